@@ -4,7 +4,7 @@ namespace Engine;
 /// Base of every engine-owned object (scene objects, components, assets). A destroyed object
 /// compares equal to null, so game code tests engine objects with == null / != null only.
 /// </summary>
-public abstract class EngineObject
+public abstract partial class EngineObject
 {
     private bool _destroyed;
 

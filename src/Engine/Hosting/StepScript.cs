@@ -1,0 +1,61 @@
+namespace Engine;
+
+/// <summary>
+/// A play written as named steps on a headless host: do something, wait until something holds,
+/// check something. A failure names the step ("step 7, tap the kettle: ...").
+/// </summary>
+public sealed class StepScript(HeadlessHost host)
+{
+    private readonly List<(string Name, Func<string?> Run)> _steps = [];
+
+    public HeadlessHost Host => host;
+
+    /// <summary>Runs an action, then one frame.</summary>
+    public StepScript Step(string name, Action action)
+    {
+        _steps.Add((name, () => { action(); host.Step(); return null; }));
+        return this;
+    }
+
+    /// <summary>Runs frames until the condition holds (at most <paramref name="maxFrames"/>).</summary>
+    public StepScript Until(string name, Func<bool> condition, int maxFrames = 600)
+    {
+        _steps.Add((name, () => host.RunUntil(condition, maxFrames) ? null : $"still false after {maxFrames} frames"));
+        return this;
+    }
+
+    /// <summary>Checks a condition without running a frame.</summary>
+    public StepScript Check(string name, Func<bool> condition)
+    {
+        _steps.Add((name, () => condition() ? null : "was false"));
+        return this;
+    }
+
+    /// <summary>Checks with a message of its own: the function answers null when all is well.</summary>
+    public StepScript Check(string name, Func<string?> problem)
+    {
+        _steps.Add((name, problem));
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="seconds"/> of game time.</summary>
+    public StepScript Wait(string name, double seconds)
+    {
+        _steps.Add((name, () => { host.StepSeconds(seconds); return null; }));
+        return this;
+    }
+
+    public void Run()
+    {
+        for (int i = 0; i < _steps.Count; i++)
+        {
+            var (name, run) = _steps[i];
+            string? problem;
+            try { problem = run(); }
+            catch (Exception ex) { problem = ex.GetType().Name + ": " + ex.Message; }
+            if (problem is not null) throw new StepFailedException($"step {i + 1}, {name}: {problem}");
+        }
+    }
+}
+
+public sealed class StepFailedException(string message) : Exception(message);
