@@ -60,6 +60,23 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, pausing briefly between frames so that worker
+    /// threads and sockets can make progress; false after <paramref name="realTimeout"/>.
+    /// </summary>
+    public bool RunUntil(Func<bool> condition, TimeSpan realTimeout)
+    {
+        var deadline = DateTime.UtcNow + realTimeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (condition()) return true;
+            if (World.QuitRequested) return false;
+            World.RunFrame(FrameTicks);
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
     public void Dispose()
     {
         World.Dispose();

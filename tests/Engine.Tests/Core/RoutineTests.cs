@@ -172,3 +172,21 @@ public class RoutineTests : IDisposable
         Assert.All(seen, s => Assert.Equal(Environment.CurrentManagedThreadId, s.Thread));
     }
 }
+
+public class BackgroundJobTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_failing_job_completes_with_its_error_on_the_main_thread()
+    {
+        var ok = BackgroundJob<int>.Run(_host.World, () => 42);
+        var bad = BackgroundJob<int>.Run(_host.World, () => throw new IOException("disk"));
+        Assert.True(_host.RunUntil(() => ok.IsDone && bad.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.Equal(42, ok.Result);
+        Assert.True(ok.Succeeded);
+        Assert.IsType<IOException>(bad.Error);
+        Assert.False(bad.Succeeded);
+    }
+}
