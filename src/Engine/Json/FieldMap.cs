@@ -63,10 +63,7 @@ internal sealed class FieldMap
         && !type.IsAbstract && !type.IsGenericTypeDefinition;
 
     private static bool IsSaved(FieldInfo field) =>
-        !field.IsInitOnly && !field.IsLiteral
-        && !field.IsDefined(typeof(NonSerializedAttribute), false)
-        && (field.IsPublic || field.IsDefined(typeof(SerializedAttribute), false))
-        && KindOf(field.FieldType) != FieldKind.Unsupported;
+        FieldCopier.IsSavedField(field) && KindOf(field.FieldType) != FieldKind.Unsupported;
 
     private static FieldKind Classify(Type type)
     {
