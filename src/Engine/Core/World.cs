@@ -15,8 +15,14 @@ public sealed partial class World : IDisposable
     private readonly List<Action> _afterFirstScene = [];
     private bool _disposed;
 
-    public World()
+    public World(WorldOptions? options = null)
     {
+        options ??= new WorldOptions();
+        Folders = DataFolders.Resolve(options.DataDirectory, options.BaseDirectory);
+        Settings = new SettingsStore(Folders.SettingsFile);
+        WallClock = options.WallClock ?? new SystemWallClock();
+        App = new AppInfo(this);
+        if (options.RandomSeed is int seed) RandomSource.ResetShared(seed);
         Clock = new GameClock();
         Input = new InputState();
         Routines = new RoutineScheduler(Clock);
@@ -44,6 +50,11 @@ public sealed partial class World : IDisposable
     public MainThreadQueue MainThread { get; } = new();
     public SceneDirectory Scenes { get; }
     public ScreenInfo Screen { get; } = new();
+    public DataFolders Folders { get; }
+    /// <summary>Engine-stored settings, persisted in the data folder.</summary>
+    public SettingsStore Settings { get; }
+    public IWallClock WallClock { get; }
+    public AppInfo App { get; }
 
     /// <summary>The scene new objects join.</summary>
     public Scene ActiveScene { get; internal set; }
