@@ -351,7 +351,7 @@ public sealed partial class World : IDisposable
     /// <summary>Asks the host to stop after this frame (the device's quit).</summary>
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Quits: sets the quitting flag, tells every behaviour, then destroys every object.</summary>
+    /// <summary>Quits: sets the quitting flag, tells every behaviour, destroys every object, then disposes the services that are disposable.</summary>
     public void Dispose()
     {
         if (_disposed) return;
@@ -363,6 +363,8 @@ public sealed partial class World : IDisposable
             scene.IsLoaded = false;
         }
         Routines.StopAll();
+        foreach (var service in _services.Values.ToArray())
+            if (service is IDisposable d) Safe.Run(d.Dispose, null, $"disposing {service.GetType().Name}");
         _disposed = true;
         if (ReferenceEquals(_current, this)) _current = null;
     }
