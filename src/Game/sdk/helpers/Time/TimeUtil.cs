@@ -1,0 +1,2 @@
+/// <summary>Kept for its callers' names; it has no operations.</summary>
+public static class TimeUtil;
