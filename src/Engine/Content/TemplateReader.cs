@@ -1,0 +1,129 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Engine;
+
+/// <summary>
+/// Reads the template format into detached prototype trees and data assets. Objects and
+/// components are built first, then every field, so references may point anywhere in the tree.
+/// Problems are reported through the context and skipped; only an unreadable document yields null.
+/// </summary>
+public static class TemplateReader
+{
+    public static SceneObject? ReadTemplate(string json, string templateName, TemplateReadContext context)
+    {
+        var doc = Parse(json, templateName, context);
+        if (doc?["root"] is not JsonObject rootNode)
+        {
+            if (doc is not null) context.Report($"{templateName}: the template has no root object");
+            return null;
+        }
+        var pending = new List<(Component Component, JsonObject Fields, string Where)>();
+        var transforms = new List<(Transform Transform, JsonObject Fields, string Where)>();
+        var root = Build(rootNode, null, context, pending, transforms, templateName);
+        context.OnStructure?.Invoke(root);
+
+        var decoder = new TemplateDecoder(root, context.Assets, context.Package, context.Types, context.Report);
+        foreach (var (t, fields, where) in transforms) { decoder.Where = where; decoder.Fill(t, fields); }
+        foreach (var (c, fields, where) in pending) { decoder.Where = where; decoder.Fill(c, fields); }
+        foreach (var (c, _, where) in pending)
+            if (c is ISerializationCallbacks cb) Safe.Run(cb.OnAfterDeserialize, c, "OnAfterDeserialize");
+        return root;
+    }
+
+    /// <summary>A data asset named <paramref name="assetName"/>, or null when the text or its type cannot be read.</summary>
+    public static DataAsset? ReadData(string json, string assetName, TemplateReadContext context)
+    {
+        var doc = Parse(json, assetName, context);
+        if (doc is null) return null;
+        var typeName = doc["type"] is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null;
+        var type = context.Types.Find(typeName);
+        if (type is null || !typeof(DataAsset).IsAssignableFrom(type))
+        {
+            context.Report($"{assetName}: unknown data asset type '{typeName}'");
+            return null;
+        }
+        var asset = (DataAsset)TemplateValues.NewInstance(type)!;
+        asset.Name = assetName;
+        if (doc["fields"] is JsonObject fields)
+            new TemplateDecoder(null, context.Assets, context.Package, context.Types, context.Report) { Where = assetName }.Fill(asset, fields);
+        if (asset is ISerializationCallbacks cb) Safe.Run(cb.OnAfterDeserialize, asset, "OnAfterDeserialize");
+        return asset;
+    }
+
+    /// <summary>The "type" of a data asset's text without reading the rest; null when there is none.</summary>
+    public static string? DataTypeName(string json)
+    {
+        try { return JsonNode.Parse(json)?["type"]?.GetValue<string>(); }
+        catch (Exception ex) when (ex is JsonException or InvalidOperationException) { return null; }
+    }
+
+    private static JsonObject? Parse(string json, string name, TemplateReadContext context)
+    {
+        JsonNode? doc;
+        try { doc = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = true }); }
+        catch (JsonException ex) { context.Report($"{name}: not valid JSON ({ex.Message})"); return null; }
+        if (doc is not JsonObject obj) { context.Report($"{name}: expected a JSON object"); return null; }
+        int format = obj["format"] is JsonValue f && f.TryGetValue<int>(out var n) ? n : 0;
+        if (format < 1 || format > TemplateWriter.FormatVersion)
+        {
+            context.Report($"{name}: format {format} is not supported (this build reads 1 to {TemplateWriter.FormatVersion})");
+            return null;
+        }
+        return obj;
+    }
+
+    private static SceneObject Build(JsonObject node, SceneObject? parent, TemplateReadContext context,
+        List<(Component, JsonObject, string)> pending, List<(Transform, JsonObject, string)> transforms, string where)
+    {
+        string name = node["name"] is JsonValue nv && nv.GetValueKind() == JsonValueKind.String ? nv.GetValue<string>() : "";
+        var obj = SceneObject.CreateDetached(name);
+        var decoder = new TemplateDecoder(null, context.Assets, context.Package, context.Types, context.Report) { Where = where };
+        if (parent is not null) obj.Transform.SetParent(parent.Transform, false);
+        foreach (var (key, value) in node)
+        {
+            switch (key)
+            {
+                case "name" or "components" or "children": break;
+                case "active": obj.SetActiveSelfRaw(value is JsonValue a && a.GetValueKind() != JsonValueKind.False); break;
+                case "tag": obj.Tag = value?.GetValue<string>() ?? "Untagged"; break;
+                case "layer": obj.Layer = value?.GetValue<string>() ?? "Default"; break;
+                case "position": obj.Transform.LocalPosition = ReadVector(value, decoder, key); break;
+                case "rotation": obj.Transform.LocalEulerAngles = ReadVector(value, decoder, key); break;
+                case "scale": obj.Transform.LocalScale = ReadVector(value, decoder, key, Vector3.One); break;
+                case "transform" when value is JsonObject fields: transforms.Add((obj.Transform, fields, $"{where}/Transform")); break;
+                default: decoder.Report($"unknown key '{key}'"); break;
+            }
+        }
+        if (node["components"] is JsonArray components)
+            foreach (var entry in components.OfType<JsonObject>())
+            {
+                var typeName = entry["type"] is JsonValue tv && tv.GetValueKind() == JsonValueKind.String ? tv.GetValue<string>() : null;
+                var type = context.Types.Find(typeName);
+                if (type is null || !typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+                {
+                    decoder.Report($"unknown component type '{typeName}'; the component is left out");
+                    continue;
+                }
+                var component = (Component)TemplateValues.NewInstance(type)!;
+                obj.AddComponentInstance(component);
+                if (component is Behaviour b && entry["enabled"] is JsonValue en && en.GetValueKind() == JsonValueKind.False) b.Enabled = false;
+                if (entry["fields"] is JsonObject fields) pending.Add((component, fields, $"{where}/{type.Name}"));
+            }
+        if (node["children"] is JsonArray children)
+            foreach (var child in children.OfType<JsonObject>())
+            {
+                var childName = child["name"] is JsonValue cn && cn.GetValueKind() == JsonValueKind.String ? cn.GetValue<string>() : "";
+                Build(child, obj, context, pending, transforms, $"{where}/{childName}");
+            }
+        return obj;
+    }
+
+    private static Vector3 ReadVector(JsonNode? node, TemplateDecoder decoder, string key, Vector3 fallback = default)
+    {
+        if (node is JsonArray arr && arr.Count == 3 && arr.All(n => n is JsonValue v && v.GetValueKind() == JsonValueKind.Number))
+            return new Vector3(arr[0]!.GetValue<float>(), arr[1]!.GetValue<float>(), arr[2]!.GetValue<float>());
+        decoder.Report($"'{key}' needs three numbers");
+        return fallback;
+    }
+}
