@@ -111,16 +111,12 @@ internal static class AssetCodec
 
     private static EngineObject? Audio(string name, byte[] bytes, Action<string> report)
     {
-        if (WavInfo.IsWav(bytes))
-            return WavInfo.TryRead(bytes, out var info) ? new AudioClip(name, info.Seconds) { EncodedSound = bytes } : Fail(report, name, "is a broken WAV");
-        if (WavInfo.IsOgg(bytes)) return new AudioClip(name, 0f) { EncodedSound = bytes };
+        if (WavDecoder.IsWav(bytes) || OggInfo.IsOgg(bytes)) return AudioClip.FromEncoded(name, bytes);
         var node = Parse(bytes, name, report);
         if (node?["tone"] is not JsonValue tone || tone.GetValueKind() != JsonValueKind.String) return Fail(report, name, "is neither a sound nor a tone");
         bool music = tone.GetValue<string>() == "music";
         float seconds = node["seconds"] is JsonValue s && s.TryGetValue<float>(out var v) && v > 0 && v <= 60 ? v : music ? ToneSynth.MusicSeconds : ToneSynth.EffectSeconds;
-        var wav = music ? ToneSynth.Music(name, seconds) : ToneSynth.Effect(name, seconds);
-        WavInfo.TryRead(wav, out var made);
-        return new AudioClip(name, made.Seconds) { EncodedSound = wav };
+        return AudioClip.FromEncoded(name, music ? ToneSynth.Music(name, seconds) : ToneSynth.Effect(name, seconds));
     }
 
     private static EngineObject? MaterialFromJson(string name, byte[] bytes, Action<string> report)

@@ -17,8 +17,14 @@ public sealed class BuiltInResources
 
     public static BuiltInResources Of(World world) => world.GetService(w => new BuiltInResources(w));
 
-    /// <summary>The built-in content folder: "Content" beside the program unless the host sets another.</summary>
-    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Content");
+    private string? _contentFolder;
+
+    /// <summary>The built-in content folder: the world's (see <see cref="DataFolders.BuiltInContent"/>) unless set.</summary>
+    public string ContentFolder
+    {
+        get => _contentFolder ?? _world.Folders.BuiltInContent;
+        set { _contentFolder = value; _package = null; _reportedMissing = false; }
+    }
 
     /// <summary>The built-in package folder inside <see cref="ContentFolder"/>.</summary>
     public string PackageFolder => Path.Combine(ContentFolder, "AssetBundles", "Android");

@@ -79,7 +79,7 @@ public sealed class ContentSet(ContentTypes types)
     public IReadOnlyDictionary<string, byte[]> BuildAll() => _packages.ToDictionary(p => p.Name, Build, StringComparer.Ordinal);
 
     private static string Extension(AssetKind kind, byte[] bytes) =>
-        PngInfo.IsPng(bytes) ? ".png" : WavInfo.IsWav(bytes) ? ".wav" : WavInfo.IsOgg(bytes) ? ".ogg" : kind == AssetKind.Text ? ".txt" : ".json";
+        PngInfo.IsPng(bytes) ? ".png" : WavDecoder.IsWav(bytes) ? ".wav" : OggInfo.IsOgg(bytes) ? ".ogg" : kind == AssetKind.Text ? ".txt" : ".json";
 
     private static void Write(ZipArchive zip, string name, byte[] bytes)
     {

@@ -9,18 +9,14 @@ namespace Engine;
 /// </summary>
 public sealed class PackageLocator(string builtInFolder, string? downloadFolder)
 {
-    /// <summary>The packages folder inside the built-in content folder, for this platform.</summary>
-    public const string PlatformFolder = "AssetBundles/Android";
-
     /// <summary>Name of the platform package that holds the <see cref="PackageManifest"/>.</summary>
     public const string PlatformName = "Android";
 
     public string BuiltInFolder { get; } = builtInFolder;
     public string? DownloadFolder { get; } = downloadFolder;
 
-    /// <summary>A locator over "&lt;content&gt;/AssetBundles/Android" and the given download folder.</summary>
-    public static PackageLocator ForContent(string builtInContentFolder, string? downloadFolder) =>
-        new(Path.Combine(builtInContentFolder, "AssetBundles", "Android"), downloadFolder);
+    /// <summary>A locator over a world's built-in package folder and its "DownRes" folder.</summary>
+    public static PackageLocator For(DataFolders folders) => new(folders.BuiltInPackages, folders.Downloads);
 
     public string? BuiltInPath(string name) => PackageName.Check(name) is { } n ? Path.Combine(BuiltInFolder, n) : null;
 

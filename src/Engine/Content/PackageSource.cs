@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Engine;
 
@@ -72,24 +71,16 @@ public sealed class PackageSource
     /// <summary>A WAV or OGG sound brought as bytes.</summary>
     public AudioClip Sound(string name, byte[] wavOrOgg)
     {
-        float seconds = WavInfo.TryRead(wavOrOgg, out var info) ? info.Seconds : 0f;
-        if (!WavInfo.IsWav(wavOrOgg) && !WavInfo.IsOgg(wavOrOgg)) throw new ArgumentException($"The sound '{name}' is neither WAV nor OGG.", nameof(wavOrOgg));
-        return Add(name, AssetKind.Audio, new AudioClip(name, seconds) { EncodedSound = wavOrOgg }, (_, _) => wavOrOgg);
+        if (!WavDecoder.IsWav(wavOrOgg) && !OggInfo.IsOgg(wavOrOgg)) throw new ArgumentException($"The sound '{name}' is neither WAV nor OGG.", nameof(wavOrOgg));
+        return Add(name, AssetKind.Audio, AudioClip.FromEncoded(name, wavOrOgg), (_, _) => wavOrOgg);
     }
 
     public TextAsset Text(string name, string text) => Text(name, new UTF8Encoding(false).GetBytes(text));
 
     public TextAsset Text(string name, byte[] bytes) => Add(name, AssetKind.Text, new TextAsset(name, bytes), (_, _) => bytes);
 
-    private static readonly JsonSerializerOptions TableJson = new()
-    {
-        IncludeFields = true,
-        WriteIndented = false,
-        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    /// <summary>A JSON table: the value's public fields and properties by their own names.</summary>
-    public TextAsset Json(string name, object value) => Text(name, JsonSerializer.Serialize(value, value.GetType(), TableJson));
+    /// <summary>A JSON table written by the engine's field mapper, as the game reads it back.</summary>
+    public TextAsset Json(string name, object value) => Text(name, FieldJson.ToJson(value));
 
     /// <summary>A template: the tree under <paramref name="root"/>, which is renamed to the asset's name.</summary>
     public SceneObject Template(string name, SceneObject root)

@@ -17,17 +17,4 @@ public static class ZipEntryName
             if (segment.Length == 0 || segment == "." || segment == "..") return false;
         return true;
     }
-
-    /// <summary>
-    /// The full path of an entry extracted below <paramref name="folder"/>, or null when the entry
-    /// name is unsafe or would resolve outside the folder.
-    /// </summary>
-    public static string? PathInside(string folder, string entryName)
-    {
-        if (!IsSafe(entryName)) return null;
-        var root = Path.GetFullPath(folder);
-        var full = Path.GetFullPath(Path.Combine(root, entryName.Replace('/', Path.DirectorySeparatorChar)));
-        var prefix = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
-        return full.StartsWith(prefix, StringComparison.Ordinal) ? full : null;
-    }
 }

@@ -93,9 +93,8 @@ public class PackageTests : IDisposable
         Assert.Same(p.LoadAsset<Sprite>("Kettle"), p.LoadAsset<EngineObject>("Kettle"));
 
         var ding = p.LoadAsset<AudioClip>("Ding")!;
-        Assert.True(WavInfo.TryRead(ding.EncodedSound!, out var wav));
+        Assert.Equal((AudioClipFormat.Pcm, ToneSynth.SampleRate), (ding.Format, ding.Frequency));
         Assert.Equal(ToneSynth.EffectSeconds, ding.Length, 0.01f);
-        Assert.Equal(ding.Length, wav.Seconds, 0.01f);
     }
 
     [Fact]
@@ -195,7 +194,6 @@ public class PackageTests : IDisposable
         var bytes = Zip(("manifest.json", Manifest), ("a.txt", "fine"), (entry, "bad"));
         Assert.Null(_loader.OpenBytes(bytes, "evil"));
         Assert.True(_host.Log.Contains("would leave the package; the package is refused"));
-        Assert.Null(ZipEntryName.PathInside(_folder.Root, entry));
     }
 
     [Fact]

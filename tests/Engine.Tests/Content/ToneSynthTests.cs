@@ -4,16 +4,14 @@ namespace Engine.Tests.Content;
 
 public class ToneSynthTests
 {
-    private static short[] Samples(byte[] wav)
+    private static float[] Samples(byte[] wav)
     {
-        Assert.True(WavInfo.TryRead(wav, out var info));
-        Assert.Equal((1, ToneSynth.SampleRate, 16), (info.Channels, info.SampleRate, info.BitsPerSample));
-        var s = new short[info.DataLength / 2];
-        for (int i = 0; i < s.Length; i++) s[i] = BitConverter.ToInt16(wav, info.DataOffset + 2 * i);
-        return s;
+        var clip = AudioClip.FromEncoded("tone", wav);
+        Assert.Equal((AudioClipFormat.Pcm, 1, ToneSynth.SampleRate), (clip.Format, clip.Channels, clip.Frequency));
+        return clip.Samples.ToArray();
     }
 
-    private static double MeasuredPitch(short[] s)
+    private static double MeasuredPitch(float[] s)
     {
         int crossings = 0;
         for (int i = 1; i < s.Length; i++) if (s[i - 1] < 0 && s[i] >= 0) crossings++;
@@ -37,9 +35,9 @@ public class ToneSynthTests
     {
         var s = Samples(ToneSynth.Music("Theme"));
         Assert.Equal((int)(ToneSynth.MusicSeconds * ToneSynth.SampleRate), s.Length);
-        Assert.True(s.Max(v => Math.Abs((int)v)) < short.MaxValue * 0.5);
+        Assert.True(s.Max(Math.Abs) < 0.5f);
         // The step from the last sample back to the first is no bigger than a step inside the loop.
-        int largestStep = Enumerable.Range(1, s.Length - 1).Max(i => Math.Abs(s[i] - s[i - 1]));
+        float largestStep = Enumerable.Range(1, s.Length - 1).Max(i => Math.Abs(s[i] - s[i - 1]));
         Assert.True(Math.Abs(s[0] - s[^1]) <= largestStep);
         Assert.NotEqual(ToneSynth.RootOf("Theme"), ToneSynth.RootOf("Title"));
     }
