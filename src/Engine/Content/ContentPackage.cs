@@ -39,6 +39,9 @@ public sealed class ContentPackage : EngineObject
     /// <summary>True when an asset of that name loads as <paramref name="type"/>.</summary>
     public bool Contains(string name, Type type) => _archive.Index.Named(name).Any(e => Fits(e, type));
 
+    /// <summary>The stored bytes of an asset's entry, as the package holds them (tools and the content lint read them).</summary>
+    public byte[] ReadEntry(PackageIndex.Entry entry) => CheckAlive() ? _archive.Read(entry.EntryName) : [];
+
     /// <summary>The objects taken from this package so far.</summary>
     public IReadOnlyCollection<EngineObject> TakenObjects => _taken.Values;
 
