@@ -135,8 +135,14 @@ public sealed class ContentPackage : EngineObject
     {
         if (_taken.TryGetValue(entry, out var known)) return known;
         if (_failed.Contains(entry)) return null;
-        var made = Build(entry);
-        if (made is null) { _failed.Add(entry); return null; }
+        EngineObject? made = null;
+        // Content may come from a download: a fault in one asset is logged and that asset is missing, nothing more.
+        if (!Safe.TryRun(() => made = Build(entry), this, $"loading '{entry.Name}'") || made is null)
+        {
+            _taken.Remove(entry);
+            _failed.Add(entry);
+            return null;
+        }
         _taken[entry] = made;
         return made;
     }

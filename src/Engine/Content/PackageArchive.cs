@@ -51,8 +51,12 @@ internal sealed class PackageArchive : IDisposable
         }
     }
 
+    /// <summary>No entry of a package is larger than this unpacked; a bigger one is treated as damage.</summary>
+    public const long MaxEntryBytes = 256L * 1024 * 1024;
+
     private static byte[] ReadAll(ZipArchiveEntry entry)
     {
+        if (entry.Length > MaxEntryBytes) throw new InvalidDataException($"the entry '{entry.FullName}' is too large ({entry.Length} bytes)");
         using var s = entry.Open();
         using var buffer = new MemoryStream(entry.Length > 0 && entry.Length < int.MaxValue ? (int)entry.Length : 0);
         s.CopyTo(buffer);

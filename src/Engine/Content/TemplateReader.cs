@@ -36,7 +36,7 @@ public static class TemplateReader
     {
         var doc = Parse(json, assetName, context);
         if (doc is null) return null;
-        var typeName = doc["type"] is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null;
+        var typeName = Text(doc["type"]);
         var type = context.Types.Find(typeName);
         if (type is null || !typeof(DataAsset).IsAssignableFrom(type))
         {
@@ -51,12 +51,7 @@ public static class TemplateReader
         return asset;
     }
 
-    /// <summary>The "type" of a data asset's text without reading the rest; null when there is none.</summary>
-    public static string? DataTypeName(string json)
-    {
-        try { return JsonNode.Parse(json)?["type"]?.GetValue<string>(); }
-        catch (Exception ex) when (ex is JsonException or InvalidOperationException) { return null; }
-    }
+    private static string? Text(JsonNode? node) => node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null;
 
     private static JsonObject? Parse(string json, string name, TemplateReadContext context)
     {
@@ -76,7 +71,7 @@ public static class TemplateReader
     private static SceneObject Build(JsonObject node, SceneObject? parent, TemplateReadContext context,
         List<(Component, JsonObject, string)> pending, List<(Transform, JsonObject, string)> transforms, string where)
     {
-        string name = node["name"] is JsonValue nv && nv.GetValueKind() == JsonValueKind.String ? nv.GetValue<string>() : "";
+        string name = Text(node["name"]) ?? "";
         var obj = SceneObject.CreateDetached(name);
         var decoder = new TemplateDecoder(null, context.Assets, context.Package, context.Types, context.Report) { Where = where };
         if (parent is not null) obj.Transform.SetParent(parent.Transform, false);
@@ -86,8 +81,8 @@ public static class TemplateReader
             {
                 case "name" or "components" or "children": break;
                 case "active": obj.SetActiveSelfRaw(value is JsonValue a && a.GetValueKind() != JsonValueKind.False); break;
-                case "tag": obj.Tag = value?.GetValue<string>() ?? "Untagged"; break;
-                case "layer": obj.Layer = value?.GetValue<string>() ?? "Default"; break;
+                case "tag": obj.Tag = Text(value) ?? "Untagged"; break;
+                case "layer": obj.Layer = Text(value) ?? "Default"; break;
                 case "position": obj.Transform.LocalPosition = ReadVector(value, decoder, key); break;
                 case "rotation": obj.Transform.LocalEulerAngles = ReadVector(value, decoder, key); break;
                 case "scale": obj.Transform.LocalScale = ReadVector(value, decoder, key, Vector3.One); break;
@@ -98,7 +93,7 @@ public static class TemplateReader
         if (node["components"] is JsonArray components)
             foreach (var entry in components.OfType<JsonObject>())
             {
-                var typeName = entry["type"] is JsonValue tv && tv.GetValueKind() == JsonValueKind.String ? tv.GetValue<string>() : null;
+                var typeName = Text(entry["type"]);
                 var type = context.Types.Find(typeName);
                 if (type is null || !typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
                 {
@@ -113,8 +108,7 @@ public static class TemplateReader
         if (node["children"] is JsonArray children)
             foreach (var child in children.OfType<JsonObject>())
             {
-                var childName = child["name"] is JsonValue cn && cn.GetValueKind() == JsonValueKind.String ? cn.GetValue<string>() : "";
-                Build(child, obj, context, pending, transforms, $"{where}/{childName}");
+                Build(child, obj, context, pending, transforms, $"{where}/{Text(child["name"])}");
             }
         return obj;
     }
