@@ -23,6 +23,7 @@ internal sealed class TemplateEncoder(
     /// <summary>The saved fields of <paramref name="obj"/> that differ from a new instance's.</summary>
     public JsonObject Fields(object obj)
     {
+        if (++_depth > MaxDepth) throw Fail($"records nest deeper than {MaxDepth} levels (a cycle?)");
         var type = obj.GetType();
         var fresh = DefaultOf(type);
         var result = new JsonObject();
@@ -31,11 +32,27 @@ internal sealed class TemplateEncoder(
         {
             Where = $"{outer}.{key}";
             var value = Value(field.GetValue(obj), field.FieldType);
-            if (fresh is not null && JsonNode.DeepEquals(value, Value(field.GetValue(fresh), field.FieldType))) continue;
+            if (fresh is not null && DefaultValue(fresh, field) is var (known, node) && known && JsonNode.DeepEquals(value, node)) continue;
             result[key] = value;
         }
         Where = outer;
+        _depth--;
         return result;
+    }
+
+    /// <summary>Records deeper than this are refused: saved data is a tree, so only a cycle gets there.</summary>
+    public const int MaxDepth = 32;
+
+    private int _depth;
+
+    /// <summary>A new instance's value of the field, when the format can say it (a constructor may make loose objects).</summary>
+    private (bool Known, JsonNode? Node) DefaultValue(object fresh, System.Reflection.FieldInfo field)
+    {
+        string where = Where;
+        int depth = _depth;
+        try { return (true, Value(field.GetValue(fresh), field.FieldType)); }
+        catch (InvalidOperationException) { return (false, null); }
+        finally { Where = where; _depth = depth; }
     }
 
     private object? DefaultOf(Type type)

@@ -2,14 +2,10 @@ using Engine;
 
 namespace Engine.Tests.Content;
 
-public class BuiltInResourcesTests : IDisposable
+public class BuiltInResourcesTests : PackageTest
 {
-    private readonly HeadlessHost _host = new();
-    private readonly PackageFolder _folder = new();
-
     public BuiltInResourcesTests()
     {
-        PackageLoader.Of(_host.World).Types = PackageFolder.Types;
         var set = new ContentSet(PackageFolder.Types);
         var resources = set.Package(BuiltInResources.FileName);
         resources.Text("adsdkconfig", "{}");
@@ -17,20 +13,14 @@ public class BuiltInResourcesTests : IDisposable
         tip.AddComponent<Panel>().Title = "适龄提示";
         resources.Template("Prefab/Pop_AgeTip", tip);
         resources.Sprite("btnChara0", new SpritePlaceholder { Label = "Chara 0" });
-        _folder.WriteAll(set);
+        Folder.WriteAll(set);
 
         var rooms = new ContentSet(PackageFolder.Types);
         var pop = SceneObject.CreateDetached("Pop");
         pop.AddComponent<Lamp>();
         rooms.Package("px_prefabs").Template("Pop_Lock", pop);
-        _folder.WriteAll(rooms, Path.Combine("AssetBundles", "Android"));
-        BuiltInResources.Of(_host.World).ContentFolder = _folder.Root;
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _folder.Dispose();
+        Folder.WriteAll(rooms, Path.Combine("AssetBundles", "Android"));
+        BuiltInResources.Of(Host.World).ContentFolder = Folder.Root;
     }
 
     [Fact]
@@ -40,20 +30,20 @@ public class BuiltInResourcesTests : IDisposable
         Assert.Equal("{}", Resources.Load<TextAsset>("adsdkconfig")!.Text);
         Assert.Null(Resources.Load<TextAsset>("CSDK/CSDKSetting"));
         var request = Resources.LoadAsync<Sprite>("btnChara0");
-        _host.Step();
+        Host.Step();
         Assert.Equal("Chara 0", request.GetAsset<Sprite>()!.Placeholder!.Label);
     }
 
     [Fact]
     public void Without_the_resources_file_every_take_is_none()
     {
-        BuiltInResources.Of(_host.World).ContentFolder = Path.Combine(_folder.Root, "nowhere");
+        BuiltInResources.Of(Host.World).ContentFolder = Path.Combine(Folder.Root, "nowhere");
         Assert.Null(Resources.Load<TextAsset>("adsdkconfig"));
         var request = Resources.LoadAsync<TextAsset>("adsdkconfig");
-        _host.Step();
+        Host.Step();
         Assert.True(request.IsDone);
         Assert.Null(request.Asset);
-        Assert.Single(_host.Log.OfKind(LogKind.Warning));
+        Assert.Single(Host.Log.OfKind(LogKind.Warning));
     }
 
     [Fact]
@@ -61,7 +51,7 @@ public class BuiltInResourcesTests : IDisposable
     {
         SceneObject? prepared = null;
         var opened = Gallery.Build("Pop_Lock", new GalleryOptions { Prepare = root => prepared = root })!;
-        _host.Step();
+        Host.Step();
         Assert.Equal("Pop_Lock", opened.Name);
         Assert.Same(prepared, opened.Transform.Parent!.GameObject);
         Assert.Equal(Gallery.RootName, prepared!.Name);
@@ -70,6 +60,6 @@ public class BuiltInResourcesTests : IDisposable
         Assert.Equal(["Pop_Lock"], Gallery.TemplateNames());
 
         Assert.Null(Gallery.Build("Nope"));
-        Assert.True(_host.Log.Contains("no package in"));
+        Assert.True(Host.Log.Contains("no package in"));
     }
 }

@@ -2,25 +2,15 @@ using Engine;
 
 namespace Engine.Tests.Content;
 
-public class PackageShelfTests : IDisposable
+public class PackageShelfTests : PackageTest
 {
-    private readonly HeadlessHost _host = new();
-    private readonly PackageFolder _folder = new();
     private readonly PackageShelf _shelf;
 
     public PackageShelfTests()
     {
-        var loader = PackageLoader.Of(_host.World);
-        loader.Types = PackageFolder.Types;
-        _folder.WriteAll(Labelled("built-in"), "builtin");
-        _folder.WriteAll(Labelled("downloaded"), "DownRes");
-        _shelf = new PackageShelf(loader, new PackageLocator(Path.Combine(_folder.Root, "builtin"), Path.Combine(_folder.Root, "DownRes")));
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _folder.Dispose();
+        Folder.WriteAll(Labelled("built-in"), "builtin");
+        Folder.WriteAll(Labelled("downloaded"), "DownRes");
+        _shelf = new PackageShelf(Loader, new PackageLocator(Path.Combine(Folder.Root, "builtin"), Path.Combine(Folder.Root, "DownRes")));
     }
 
     private static ContentSet Labelled(string where)
@@ -38,7 +28,7 @@ public class PackageShelfTests : IDisposable
         var first = _shelf.OpenAsync("px_textures");
         Assert.Same(first, _shelf.OpenAsync("px_textures"));
         Assert.True(_shelf.IsLoading);
-        _host.Step();
+        Host.Step();
         Assert.False(_shelf.IsLoading);
         Assert.True(_shelf.IsLoaded("px_textures"));
         Assert.Null(_shelf.OpenAsync("px_textures"));
@@ -58,7 +48,7 @@ public class PackageShelfTests : IDisposable
     [Fact]
     public void Without_a_download_the_built_in_copy_is_used()
     {
-        File.Delete(Path.Combine(_folder.Root, "DownRes", "px_textures"));
+        File.Delete(Path.Combine(Folder.Root, "DownRes", "px_textures"));
         _shelf.PreferDownloads = true;
         _shelf.Open("px_textures");
         Assert.Equal("built-in", KettleLabel());
@@ -68,7 +58,7 @@ public class PackageShelfTests : IDisposable
     public void Taking_from_a_package_that_is_not_loaded_logs_and_yields_none()
     {
         Assert.Null(_shelf.LoadAsset<Sprite>("px_textures", "Kettle"));
-        Assert.Equal("There is no asset with name \"Kettle\" in loadedAssetBundle px_textures", _host.Log.OfKind(LogKind.Error).Single().Text);
+        Assert.Equal("There is no asset with name \"Kettle\" in loadedAssetBundle px_textures", Host.Log.OfKind(LogKind.Error).Single().Text);
         Assert.Null(_shelf.LoadAssetAsync<Sprite>("px_textures", "Kettle"));
     }
 
@@ -76,7 +66,7 @@ public class PackageShelfTests : IDisposable
     public void A_failed_open_is_kept_as_an_empty_entry()
     {
         var request = _shelf.OpenAsync("px_missing")!;
-        _host.Step();
+        Host.Step();
         Assert.True(request.IsDone);
         Assert.True(_shelf.TryGetLoaded("px_missing", out var package));
         Assert.Null(package);

@@ -4,49 +4,37 @@ using Engine;
 
 namespace Engine.Tests.Content;
 
-public class PackageTests : IDisposable
+public class PackageTests : PackageTest
 {
-    private readonly HeadlessHost _host = new();
-    private readonly PackageFolder _folder = new();
-    private readonly PackageLoader _loader;
     private readonly string _thingsPath;
     private readonly string _othersPath;
 
     public PackageTests()
     {
-        _loader = PackageLoader.Of(_host.World);
-        _loader.Types = PackageFolder.Types;
-        var set = SampleTree.Build(out _);
-        _folder.WriteAll(set);
-        _thingsPath = Path.Combine(_folder.Root, "things");
-        _othersPath = Path.Combine(_folder.Root, "others");
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _folder.Dispose();
+        Folder.WriteAll(SampleTree.Build(out _));
+        _thingsPath = Path.Combine(Folder.Root, "things");
+        _othersPath = Path.Combine(Folder.Root, "others");
     }
 
     [Fact]
     public void An_async_open_is_shared_while_pending_and_done_in_the_next_frame()
     {
-        var first = _loader.OpenAsync(_thingsPath);
-        var second = _loader.OpenAsync(_thingsPath);
+        var first = Loader.OpenAsync(_thingsPath);
+        var second = Loader.OpenAsync(_thingsPath);
         Assert.Same(first, second);
         Assert.False(first.IsDone);
-        Assert.True(_loader.IsBusy);
+        Assert.True(Loader.IsBusy);
 
-        _host.Step();
+        Host.Step();
         Assert.True(first.IsDone);
         Assert.Equal(1f, first.Progress);
         Assert.Equal("things", first.Package!.Name);
 
         // Once open, the answer comes at once: a completed request with the same package.
-        var later = _loader.OpenAsync(_thingsPath);
+        var later = Loader.OpenAsync(_thingsPath);
         Assert.True(later.IsDone);
         Assert.Same(first.Package, later.Package);
-        Assert.Same(first.Package, _loader.Open(_thingsPath));
+        Assert.Same(first.Package, Loader.Open(_thingsPath));
     }
 
     [Fact]
@@ -65,26 +53,26 @@ public class PackageTests : IDisposable
             yield return missing;
             seen.Add($"missing {missing.Asset == null}");
         }
-        _host.Step();
-        _host.World.Routines.Start(Play());
-        _host.Step(4);
+        Host.Step();
+        Host.World.Routines.Start(Play());
+        Host.Step(4);
         Assert.Equal(["open things frame 2", "sprite 水壶 frame 3", "missing True"], seen);
     }
 
     [Fact]
     public void With_next_frame_completion_off_an_open_finishes_once_its_work_is_done()
     {
-        _loader.CompleteOnNextFrame = false;
-        var request = _loader.OpenAsync(_thingsPath);
-        Assert.True(_host.RunUntil(() => request.IsDone, TimeSpan.FromSeconds(10)));
+        Loader.CompleteOnNextFrame = false;
+        var request = Loader.OpenAsync(_thingsPath);
+        Assert.True(Host.RunUntil(() => request.IsDone, TimeSpan.FromSeconds(10)));
         Assert.NotNull(request.Package);
     }
 
     [Fact]
     public void Assets_are_taken_by_name_and_type()
     {
-        _loader.Open(_othersPath);
-        var p = _loader.Open(_thingsPath)!;
+        Loader.Open(_othersPath);
+        var p = Loader.Open(_thingsPath)!;
         Assert.Equal(["Kettle", "Cup", "Ding", "Items", "Marker", "Room"], p.AssetNames);
         Assert.NotNull(p.LoadAsset<Sprite>("Kettle"));
         Assert.Null(p.LoadAsset<AudioClip>("Kettle"));
@@ -100,7 +88,7 @@ public class PackageTests : IDisposable
     [Fact]
     public void Unloading_without_destroy_keeps_what_was_taken()
     {
-        var p = _loader.Open(_thingsPath)!;
+        var p = Loader.Open(_thingsPath)!;
         var kettle = p.LoadAsset<Sprite>("Kettle")!;
         var marker = p.LoadAsset<SceneObject>("Marker")!;
         p.Unload(false);
@@ -108,17 +96,17 @@ public class PackageTests : IDisposable
         Assert.True(p == null);
         Assert.True(kettle != null && marker != null);
         Assert.Null(p!.LoadAsset<Sprite>("Cup"));
-        Assert.Empty(_loader.OpenPackages);
+        Assert.Empty(Loader.OpenPackages);
         // The file can be opened again, giving new objects.
-        var again = _loader.Open(_thingsPath)!;
+        var again = Loader.Open(_thingsPath)!;
         Assert.NotSame(kettle, again.LoadAsset<Sprite>("Kettle"));
     }
 
     [Fact]
     public void Unloading_with_destroy_destroys_what_was_taken_but_not_instances()
     {
-        _loader.Open(_othersPath);
-        var p = _loader.Open(_thingsPath)!;
+        Loader.Open(_othersPath);
+        var p = Loader.Open(_thingsPath)!;
         var room = p.LoadAsset<SceneObject>("Room")!;
         var kettle = p.LoadAsset<Sprite>("Kettle")!;
         var copy = EngineObject.Instantiate(room);
@@ -129,7 +117,7 @@ public class PackageTests : IDisposable
         Assert.True(room == null);
         Assert.True(copy != null);
         Assert.True(copy.GetComponent<Panel>()!.Icon == null);
-        _host.Step();
+        Host.Step();
         Assert.True(pending.IsDone);
         Assert.Null(pending.Asset);
     }
@@ -137,35 +125,35 @@ public class PackageTests : IDisposable
     [Fact]
     public void Unload_all_closes_every_package()
     {
-        var a = _loader.Open(_thingsPath)!;
-        var b = _loader.Open(_othersPath)!;
+        var a = Loader.Open(_thingsPath)!;
+        var b = Loader.Open(_othersPath)!;
         var bell = b.LoadAsset<AudioClip>("Bell")!;
-        _loader.UnloadAll(true);
+        Loader.UnloadAll(true);
         Assert.True(a == null && b == null && bell == null);
-        var release = _loader.ReleaseUnused();
-        _host.Step();
+        var release = Loader.ReleaseUnused();
+        Host.Step();
         Assert.True(release.IsDone);
     }
 
     [Fact]
     public void A_missing_or_broken_file_opens_as_none_with_an_error()
     {
-        Assert.Null(_loader.Open(Path.Combine(_folder.Root, "absent")));
-        var junk = _folder.Write("junk", Encoding.UTF8.GetBytes("not a zip"));
-        var request = _loader.OpenAsync(junk);
-        _host.Step();
+        Assert.Null(Loader.Open(Path.Combine(Folder.Root, "absent")));
+        var junk = Folder.Write("junk", Encoding.UTF8.GetBytes("not a zip"));
+        var request = Loader.OpenAsync(junk);
+        Host.Step();
         Assert.True(request.IsDone);
         Assert.Null(request.Package);
-        Assert.Equal(2, _host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith("Unable to open the package")));
+        Assert.Equal(2, Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith("Unable to open the package")));
     }
 
     [Fact]
     public void The_same_package_from_a_second_file_is_refused()
     {
-        File.Copy(_thingsPath, Path.Combine(_folder.Root, "copy"));
-        Assert.NotNull(_loader.Open(_thingsPath));
-        Assert.Null(_loader.Open(Path.Combine(_folder.Root, "copy")));
-        Assert.True(_host.Log.Contains("it is already open"));
+        File.Copy(_thingsPath, Path.Combine(Folder.Root, "copy"));
+        Assert.NotNull(Loader.Open(_thingsPath));
+        Assert.Null(Loader.Open(Path.Combine(Folder.Root, "copy")));
+        Assert.True(Host.Log.Contains("it is already open"));
     }
 
     private static byte[] Zip(params (string Name, string Text)[] entries)
@@ -192,17 +180,17 @@ public class PackageTests : IDisposable
     public void A_package_with_an_escaping_entry_is_refused(string entry)
     {
         var bytes = Zip(("manifest.json", Manifest), ("a.txt", "fine"), (entry, "bad"));
-        Assert.Null(_loader.OpenBytes(bytes, "evil"));
-        Assert.True(_host.Log.Contains("would leave the package; the package is refused"));
+        Assert.Null(Loader.OpenBytes(bytes, "evil"));
+        Assert.True(Host.Log.Contains("would leave the package; the package is refused"));
     }
 
     [Fact]
     public void A_manifest_entry_without_data_is_left_out()
     {
         var manifest = """{"format":1,"package":"p","assets":[{"name":"T","type":"text","entry":"a.txt"},{"name":"U","type":"text","entry":"gone.txt"},{"name":"V","type":"code","entry":"a.txt"}]}""";
-        var p = _loader.OpenBytes(Zip(("manifest.json", manifest), ("a.txt", "fine")), "p")!;
+        var p = Loader.OpenBytes(Zip(("manifest.json", manifest), ("a.txt", "fine")), "p")!;
         Assert.Equal(["T"], p.AssetNames);
-        Assert.Equal(2, _host.Log.OfKind(LogKind.Warning).Count());
+        Assert.Equal(2, Host.Log.OfKind(LogKind.Warning).Count());
     }
 
     [Theory]
@@ -237,7 +225,7 @@ public class PackageTests : IDisposable
         pkg.Sprite("Frame", png, new Vector2(0, 1), new Vector4(1, 1, 1, 1));
         pkg.Texture("Sheet", png);
 
-        var p = _loader.OpenBytes(set.Build(pkg), "mixed")!;
+        var p = Loader.OpenBytes(set.Build(pkg), "mixed")!;
         var tuning = p.LoadAsset<Tuning>("Tuning")!;
         Assert.Equal((3, "慢慢来", "r"), (tuning.Level, tuning.Motto, tuning.Rows[0].Label));
         Assert.Same(p.LoadAsset<Sprite>("Badge"), tuning.Badge);

@@ -3,25 +3,14 @@ using Engine;
 
 namespace Engine.Tests.Content;
 
-public class TemplateTests : IDisposable
+public class TemplateTests : PackageTest
 {
-    private readonly HeadlessHost _host = new();
-    private readonly PackageLoader _loader;
-
-    public TemplateTests()
-    {
-        _loader = PackageLoader.Of(_host.World);
-        _loader.Types = PackageFolder.Types;
-    }
-
-    public void Dispose() => _host.Dispose();
-
     private (ContentPackage Things, SceneObject Room) OpenSample()
     {
         var set = SampleTree.Build(out _);
-        var others = _loader.OpenBytes(set.Build(set.Packages[1]), "others")!;
+        var others = Loader.OpenBytes(set.Build(set.Packages[1]), "others")!;
         Assert.NotNull(others);
-        var things = _loader.OpenBytes(set.Build(set.Packages[0]), "things")!;
+        var things = Loader.OpenBytes(set.Build(set.Packages[0]), "things")!;
         var room = things.LoadAsset<SceneObject>("Room")!;
         Assert.NotNull(room);
         return (things, room);
@@ -75,7 +64,7 @@ public class TemplateTests : IDisposable
         Assert.True(lamps[0].GameObject.GetComponent<Lamp>()!.On);
         panel.OnPicked.Invoke(5);
         Assert.Equal((6, "你好"), (panel.Opened, panel.Said));
-        Assert.Empty(_host.Log.OfKind(LogKind.Warning));
+        Assert.Empty(Host.Log.OfKind(LogKind.Warning));
     }
 
     [Fact]
@@ -84,7 +73,7 @@ public class TemplateTests : IDisposable
         var set = SampleTree.Build(out var source);
         var first = Encoding.UTF8.GetString(ReadEntry(set.Build(source), "Room"));
         var (things, room) = OpenSample();
-        var others = _loader.FindOpen("others")!;
+        var others = Loader.FindOpen("others")!;
         var again = TemplateWriter.WriteTemplate(room, "things", PackageFolder.Types, a => things.AddressOf(a) ?? others.AddressOf(a));
         Assert.Equal(first, again);
     }
@@ -223,10 +212,42 @@ public class TemplateTests : IDisposable
         panel.Prefab = other;
         pkg.Template("Other", other);
 
-        var opened = _loader.OpenBytes(set.Build(pkg), "self")!;
+        var opened = Loader.OpenBytes(set.Build(pkg), "self")!;
         var loop = opened.LoadAsset<SceneObject>("Loop")!;
         var otherRead = loop.GetComponent<Panel>()!.Prefab!;
         Assert.Equal("Other", otherRead.Name);
         Assert.Same(loop, otherRead.GetComponent<Panel>()!.Prefab);
+    }
+}
+
+/// <summary>A record that can be made into a loop.</summary>
+public sealed class Link
+{
+    public int Value;
+    public Link? Next;
+}
+
+public class Chain : Component
+{
+    public Link Head = new();
+    public Material Look = new("UI/Default");
+}
+
+public class TemplateWriterLimitsTests
+{
+    [Fact]
+    public void A_loop_of_records_is_refused_and_loose_defaults_are_written_when_changed()
+    {
+        var root = SceneObject.CreateDetached("C");
+        var chain = root.AddComponent<Chain>();
+        var types = ContentTypes.For(typeof(Chain).Assembly);
+        // A constructor's loose material is no asset, so it is not compared; left as it is, it cannot be written.
+        var ex = Assert.Throws<InvalidOperationException>(() => TemplateWriter.WriteTemplate(root, "p", types, _ => null));
+        Assert.Contains("Look: 'UI/Default (Material)' is neither inside this template nor an asset", ex.Message);
+
+        chain.Look = null!;
+        chain.Head.Next = chain.Head;
+        ex = Assert.Throws<InvalidOperationException>(() => TemplateWriter.WriteTemplate(root, "p", types, _ => null));
+        Assert.Contains("nest deeper than 32 levels", ex.Message);
     }
 }
