@@ -64,14 +64,12 @@ public sealed class ContentPackage : EngineObject
             if (!Fits(entry, type)) continue;
             var asset = Take(entry);
             if (asset == null) continue;
-            if (!typeof(Component).IsAssignableFrom(type) && !type.IsInstanceOfType(asset)) continue;
             if (typeof(Component).IsAssignableFrom(type))
             {
                 var component = ((SceneObject)asset!).GetComponent(type);
                 if (component != null) return component;
-                continue;
             }
-            return asset;
+            else if (type.IsInstanceOfType(asset)) return asset;
         }
         return null;
     }
