@@ -200,6 +200,26 @@ public class TemplateTests : PackageTest
     }
 
     [Fact]
+    public void An_engine_tween_read_from_a_template_calls_its_bound_end_handler()
+    {
+        var set = new ContentSet(PackageFolder.Types);
+        var pkg = set.Package("tweens");
+        var root = SceneObject.CreateDetached("Door");
+        var lamp = root.AddComponent<Lamp>();
+        var tween = root.AddComponent<TweenAnimation>();
+        tween.Target = root.Transform;
+        tween.Value = new Vector3(100, 0, 0);
+        tween.Duration = 0.5f;
+        tween.Ended.BoundCalls.Add(new BoundCall { Target = lamp, Method = nameof(Lamp.Toggle) });
+        pkg.Template("Door", root);
+
+        var door = EngineObject.Instantiate(Loader.OpenBytes(set.Build(pkg), "tweens")!.LoadAsset<SceneObject>("Door")!);
+        Host.StepSeconds(0.6);
+        Assert.Equal(new Vector3(100, 0, 0), door.Transform.LocalPosition);
+        Assert.True(door.GetComponent<Lamp>()!.On);
+    }
+
+    [Fact]
     public void A_template_can_refer_to_itself_through_its_package()
     {
         var set = new ContentSet(PackageFolder.Types);
