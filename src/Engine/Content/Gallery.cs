@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// The developer gallery: opens any template of the built-in packages alone, under a bare root,
-/// so that layouts can be checked by eye and puzzles no mission reaches can be played.
+/// The developer gallery: opens any template of the built-in packages alone, under a bare root
+/// canvas (1136 x 640 reference), so that layouts can be checked by eye and puzzles no mission
+/// reaches can be played.
 /// </summary>
 public static class Gallery
 {
@@ -27,7 +28,7 @@ public static class Gallery
             EngineLog.Warning($"Gallery: '{templateName}' is in {string.Join(", ", holders.Select(h => h.Name))}; opening the one in {holders[0].Name}.");
         var prototype = holders[0].LoadAsset<SceneObject>(templateName);
         if (prototype == null) return null;
-        var root = options?.MakeRoot?.Invoke() ?? new SceneObject(RootName);
+        var root = options?.MakeRoot?.Invoke() ?? Canvas.CreateScreenCanvas(RootName).GameObject;
         options?.Prepare?.Invoke(root);
         var instance = EngineObject.Instantiate(prototype!, root.Transform);
         instance.Name = templateName;

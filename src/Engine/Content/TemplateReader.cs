@@ -79,17 +79,17 @@ public static class TemplateReader
         {
             switch (key)
             {
-                case "name" or "components" or "children": break;
+                case "name" or "components" or "children" or "position" or "rect": break;
                 case "active": obj.SetActiveSelfRaw(value is JsonValue a && a.GetValueKind() != JsonValueKind.False); break;
                 case "tag": obj.Tag = Text(value) ?? "Untagged"; break;
                 case "layer": obj.Layer = Text(value) ?? "Default"; break;
-                case "position": obj.Transform.LocalPosition = ReadVector(value, decoder, key); break;
                 case "rotation": obj.Transform.LocalEulerAngles = ReadVector(value, decoder, key); break;
                 case "scale": obj.Transform.LocalScale = ReadVector(value, decoder, key, Vector3.One); break;
                 case "transform" when value is JsonObject fields: transforms.Add((obj.Transform, fields, $"{where}/Transform")); break;
                 default: decoder.Report($"unknown key '{key}'"); break;
             }
         }
+        Place(obj.Transform, node, decoder);
         if (node["components"] is JsonArray components)
             foreach (var entry in components.OfType<JsonObject>())
             {
@@ -111,6 +111,42 @@ public static class TemplateReader
                 Build(child, obj, context, pending, transforms, $"{where}/{Text(child["name"])}");
             }
         return obj;
+    }
+
+    /// <summary>
+    /// Places the object: with a "rect", its anchors, pivot and size first and then its anchored
+    /// position ("position" only adds depth); without, its local position.
+    /// </summary>
+    private static void Place(Transform t, JsonObject node, TemplateDecoder decoder)
+    {
+        var position = node["position"] is { } p ? ReadVector(p, decoder, "position") : Vector3.Zero;
+        if (node["rect"] is not JsonObject rectNode)
+        {
+            if (node["rect"] is not null) decoder.Report("'rect' needs an object");
+            t.LocalPosition = position;
+            return;
+        }
+        // The keys are the rectangle's property names with a lower-case first letter.
+        var fields = new JsonObject();
+        foreach (var (key, value) in rectNode)
+            fields[key.Length > 0 ? char.ToUpperInvariant(key[0]) + key[1..] : key] = value?.DeepClone();
+        var rect = new RectValues();
+        decoder.Fill(rect, fields);
+        t.AnchorMin = rect.AnchorMin;
+        t.AnchorMax = rect.AnchorMax;
+        t.Pivot = rect.Pivot;
+        t.SizeDelta = rect.SizeDelta;
+        t.AnchoredPosition3D = new Vector3(rect.AnchoredPosition.x, rect.AnchoredPosition.y, position.z);
+    }
+
+    /// <summary>The "rect" block, read through the template decoder.</summary>
+    private sealed class RectValues
+    {
+        public Vector2 AnchorMin = new(0.5f, 0.5f);
+        public Vector2 AnchorMax = new(0.5f, 0.5f);
+        public Vector2 Pivot = new(0.5f, 0.5f);
+        public Vector2 SizeDelta = Vector2.Zero;
+        public Vector2 AnchoredPosition = Vector2.Zero;
     }
 
     private static Vector3 ReadVector(JsonNode? node, TemplateDecoder decoder, string key, Vector3 fallback = default)

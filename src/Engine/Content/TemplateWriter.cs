@@ -33,6 +33,22 @@ public static class TemplateWriter
         return CompactJson.Write(doc);
     }
 
+    private static readonly Vector2 Half = new(0.5f, 0.5f);
+
+    /// <summary>The UI rectangle of a transform, or null when it is the default one (a plain object).</summary>
+    private static JsonObject? Rect(Transform t, TemplateEncoder encoder)
+    {
+        if (t.AnchorMin == Half && t.AnchorMax == Half && t.Pivot == Half && t.SizeDelta == Vector2.Zero) return null;
+        var rect = new JsonObject();
+        void Put(string key, Vector2 value, Vector2 fallback) { if (value != fallback) rect[key] = encoder.Value(value, typeof(Vector2)); }
+        Put("anchorMin", t.AnchorMin, Half);
+        Put("anchorMax", t.AnchorMax, Half);
+        Put("pivot", t.Pivot, Half);
+        Put("sizeDelta", t.SizeDelta, Vector2.Zero);
+        Put("anchoredPosition", t.AnchoredPosition, Vector2.Zero);
+        return rect;
+    }
+
     private static JsonObject Node(SceneObject obj, TemplateEncoder encoder, string where)
     {
         var t = obj.Transform;
@@ -40,7 +56,10 @@ public static class TemplateWriter
         if (!obj.ActiveSelf) node["active"] = false;
         if (obj.Tag != "Untagged") node["tag"] = obj.Tag;
         if (obj.Layer != "Default") node["layer"] = obj.Layer;
-        if (t.LocalPosition != Vector3.Zero) node["position"] = encoder.Value(t.LocalPosition, typeof(Vector3));
+        var rect = Rect(t, encoder);
+        // A rectangle places the object by its anchored position; the position then only adds depth.
+        if (rect is null ? t.LocalPosition != Vector3.Zero : t.LocalPosition.z != 0) node["position"] = encoder.Value(t.LocalPosition, typeof(Vector3));
+        if (rect is not null) node["rect"] = rect;
         if (t.LocalEulerAngles != Vector3.Zero) node["rotation"] = encoder.Value(t.LocalEulerAngles, typeof(Vector3));
         if (t.LocalScale != Vector3.One) node["scale"] = encoder.Value(t.LocalScale, typeof(Vector3));
         encoder.Where = $"{where}/Transform";

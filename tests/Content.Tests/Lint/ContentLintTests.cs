@@ -46,8 +46,8 @@ public class ContentLintTests : IDisposable
         { "format": 1, "root": { "name": "Board", "components": [
             { "type": "GameContent.Sample.SampleBoard", "fields": { "m_Ding": { "asset": "NoSuchTone" }, "m_Button": { "ref": "Gone" } } },
             { "type": "GameContent.Sample.NoSuchPart" } ],
-          "children": [ { "name": "Button", "components": [ { "type": "GameContent.Sample.SampleButton", "fields": {
-            "onClick": [ { "target": { "ref": "", "component": "GameContent.Sample.SampleBoard" }, "handler": "Btn_Missing" } ] } } ] } ] } }
+          "children": [ { "name": "Button", "components": [ { "type": "Engine.Button", "fields": {
+            "OnClick": [ { "target": { "ref": "", "component": "GameContent.Sample.SampleBoard" }, "handler": "Btn_Missing" } ] } } ] } ] } }
         """;
         WritePackage("broken", ("Board", "template", board), ("Texts", "text", "{\"En\":\"☃\"}"));
         File.WriteAllText(Path.Combine(_folder, CodepointList.FileName), CodepointList.Format(CodepointList.Basic));

@@ -130,6 +130,12 @@ public static class SampleTree
         shelf.Transform.LocalPosition = new Vector3(10, -20, 0);
         shelf.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
         shelf.Transform.LocalScale = new Vector3(2, 2, 1);
+        var frame = Child(root, "Frame");
+        frame.Transform.AnchorMin = Vector2.Zero;
+        frame.Transform.AnchorMax = Vector2.One;
+        frame.Transform.Pivot = new Vector2(0, 1);
+        frame.Transform.SizeDelta = new Vector2(-20, -20);
+        frame.Transform.AnchoredPosition3D = new Vector3(5, 6, 3);
         var lampA = a.AddComponent<Lamp>();
         var lampB = b.AddComponent<Lamp>();
         lampB.Enabled = false;

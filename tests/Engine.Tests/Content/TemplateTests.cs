@@ -36,6 +36,9 @@ public class TemplateTests : PackageTest
         Assert.Equal(("Finish", "UI"), (shelf.Tag, shelf.Layer));
         Assert.Equal((new Vector3(10, -20, 0), new Vector3(0, 0, 45), new Vector3(2, 2, 1)),
             (shelf.Transform.LocalPosition, shelf.Transform.LocalEulerAngles, shelf.Transform.LocalScale));
+        var frame = room.Transform.Find("Frame")!;
+        Assert.Equal((Vector2.Zero, Vector2.One, new Vector2(0, 1), new Vector2(-20, -20), new Vector3(5, 6, 3)),
+            (frame.AnchorMin, frame.AnchorMax, frame.Pivot, frame.SizeDelta, frame.AnchoredPosition3D));
         Assert.Same(shelf, panel.Target);
         Assert.Same(lamps[1], panel.TargetTransform);
         Assert.Same(lamps[1].GameObject.GetComponent<Lamp>(), panel.Lamp);
