@@ -1,0 +1,68 @@
+using Engine;
+
+namespace Engine.Tests.Effects;
+
+public class GuideHoleTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private static GuideHole Cover()
+    {
+        var cover = new SceneObject("Guide");
+        cover.Transform.LocalPosition = new Vector3(568, 320, 0); // centred on the 1136 x 640 screen
+        return cover.AddComponent<GuideHole>();
+    }
+
+    [Fact]
+    public void Showing_the_hole_uncovers_the_screen_at_once_then_shrinks_it_to_its_radius_in_half_a_second()
+    {
+        var guide = Cover();
+        Assert.Equal(GuideHole.NoCover, guide.Radius);
+
+        guide.Show(new Vector2(100, 50), 60f);
+        Assert.Equal(new Vector4(100, 50, 0, 0), guide.Material!.GetVector("_Center"));
+        Assert.Equal(1136f, guide.Material.GetFloat("_Silder"));
+
+        _host.Step(15);
+        Assert.Equal(1136f + (60f - 1136f) * 0.75f, guide.Radius, 2); // out-quad at half time
+        _host.Step(15);
+        Assert.Equal(60f, guide.Radius);
+        _host.Step(10);
+        Assert.Equal(60f, guide.Radius);
+
+        guide.Uncover();
+        Assert.Equal(1136f, guide.Material.GetFloat("_Silder"));
+    }
+
+    public static TheoryData<float, float, bool> Taps => new()
+    {
+        // screen point -> passes through the cover
+        { 668f, 370f, true },        // the centre of the hole
+        { 728f, 370f, true },        // on the edge, 60 away
+        { 728.5f, 370f, false },
+        { 568f, 320f, false },       // the screen centre, far from the hole
+    };
+
+    [Theory]
+    [MemberData(nameof(Taps))]
+    public void Taps_pass_the_cover_only_inside_the_hit_circle_edge_included(float x, float y, bool passes)
+    {
+        var guide = Cover();
+        guide.Show(new Vector2(100, 50), 40f, GuideHole.StandardRadius);
+
+        Assert.Equal(passes, guide.ContainsScreenPoint(new Vector2(x, y)));
+        Assert.Equal(!passes, guide.IsRaycastLocationValid(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_disabled_cover_catches_nothing()
+    {
+        var guide = Cover();
+        guide.Show(Vector2.Zero, 60f);
+        guide.Enabled = false;
+
+        Assert.True(guide.IsRaycastLocationValid(new Vector2(0, 0)));
+    }
+}
