@@ -8,13 +8,13 @@ namespace Engine;
 /// </summary>
 public sealed class ScreenCapture
 {
-    private readonly World _world;
     private readonly List<ScreenCaptureRequest> _pending = [];
+    private readonly ScreenInfo _screen;
 
     private ScreenCapture(World world)
     {
-        _world = world;
         world.AddPhaseHandler(FramePhase.Draw, Fulfil, 1000);
+        _screen = world.Screen;
     }
 
     public static ScreenCapture Of(World world) => world.GetService(w => new ScreenCapture(w));
@@ -26,7 +26,7 @@ public sealed class ScreenCapture
     public Color HeadlessFill { get; set; } = Color.Black;
 
     /// <summary>A texture of the screen's size for captures.</summary>
-    public Texture2D CreateScreenTexture() => new(_world.Screen.Width, _world.Screen.Height) { Name = "Screen" };
+    public Texture2D CreateScreenTexture() => new(_screen.Width, _screen.Height) { Name = "Screen" };
 
     /// <summary>Asks for this frame's picture in <paramref name="target"/>; wait on the request (or for the end of the frame).</summary>
     public ScreenCaptureRequest CaptureFrame(Texture2D target)

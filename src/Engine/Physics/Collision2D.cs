@@ -3,14 +3,8 @@ namespace Engine;
 /// <summary>A contact between two solid colliders as one of them sees it.</summary>
 public sealed class Collision2D
 {
-    internal Collision2D(Collider2D self, Collider2D other, Vector2 point, Vector2 normal, Vector2 relativeVelocity)
-    {
-        Self = self;
-        Other = other;
-        Point = point;
-        Normal = normal;
-        RelativeVelocity = relativeVelocity;
-    }
+    internal Collision2D(Collider2D self, Collider2D other, Vector2 point, Vector2 normal, Vector2 relativeVelocity) =>
+        (Self, Other, Point, Normal, RelativeVelocity) = (self, other, point, normal, relativeVelocity);
 
     /// <summary>The receiver's own collider.</summary>
     public Collider2D Self { get; }

@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Animation;
 
-public class AnimatorTests : IDisposable
+public class AnimatorTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     private static AnimationClip Clip(string name, float length, bool loop = false, float toX = 100f)
     {
         var clip = new AnimationClip(name, length) { WrapMode = loop ? ClipWrapMode.Loop : ClipWrapMode.Default };
@@ -34,14 +30,14 @@ public class AnimatorTests : IDisposable
         over.AddEvent(new AnimationEvent(1f, "AnimEnd"));
         var (animator, hooks) = Make(controller);
 
-        _host.StepSeconds(1.5);
+        Host.StepSeconds(1.5);
         Assert.True(animator.GetCurrentStateInfo(0).IsName("LoopDrive"));
         Assert.Equal(50f, animator.Transform.LocalPosition.x, 1);
 
         animator.Play("CarTurnedOver");
-        _host.Step(30);
+        Host.Step(30);
         animator.Play("CarTurnedOver");
-        _host.Step(45);
+        Host.Step(45);
 
         var info = animator.GetCurrentStateInfo(0);
         Assert.True(info.IsName("CarTurnedOver"));
@@ -51,7 +47,7 @@ public class AnimatorTests : IDisposable
         Assert.Equal(["AnimEnd"], hooks.Calls);
 
         animator.Play("Nope");
-        Assert.True(_host.Log.Contains("state 'Nope' could not be found"));
+        Assert.True(Host.Log.Contains("state 'Nope' could not be found"));
     }
 
     [Fact]
@@ -64,17 +60,17 @@ public class AnimatorTests : IDisposable
         var (animator, hooks) = Make(controller);
         hooks.OnPlayChat = () => animator.Speed = 0f;
 
-        _host.StepSeconds(5.0);
+        Host.StepSeconds(5.0);
         Assert.Equal(["PlayChat"], hooks.Calls);
         float held = animator.Transform.LocalPosition.x;
         Assert.InRange(held, 100f, 102f);
 
         animator.Speed = 1f;
-        _host.StepSeconds(1.2);
+        Host.StepSeconds(1.2);
         Assert.Equal(["PlayChat", "GoVkAdvance"], hooks.Calls);
 
         animator.Play("Park9_2");
-        _host.Step();
+        Host.Step();
         Assert.True(animator.GetCurrentStateInfo().IsName("Park9_2"));
     }
 
@@ -98,36 +94,36 @@ public class AnimatorTests : IDisposable
         var (animator, _) = Make(controller);
         string State() => animator.GetCurrentStateInfo().Name;
 
-        _host.Step();
+        Host.Step();
         Assert.Equal("Open", State());
-        _host.StepSeconds(0.6);
+        Host.StepSeconds(0.6);
         Assert.Equal("Unlocked", State());
 
         animator.SetBool("IsLocked", true);
-        _host.Step();
+        Host.Step();
         Assert.Equal("Locked", State());
         Assert.True(animator.GetBool("IsLocked"));
         animator.SetBool("IsLocked", false);
-        _host.Step();
+        Host.Step();
         Assert.Equal("Unlocked", State());
 
         animator.SetInteger("talk", 2);
-        _host.Step(3);
+        Host.Step(3);
         Assert.Equal("Main", State());
         animator.SetInteger("talk", 1);
         animator.SetTrigger("end");
-        _host.Step();
+        Host.Step();
         Assert.Equal("Close", State());
         Assert.False(animator.GetBool("end"));
 
         animator.SetBool("talk", true);
         animator.SetInteger("Missing", 1);
-        Assert.True(_host.Log.Contains("parameter 'talk' is a Int, not a Bool"));
-        Assert.True(_host.Log.Contains("parameter 'Missing' does not exist"));
+        Assert.True(Host.Log.Contains("parameter 'talk' is a Int, not a Bool"));
+        Assert.True(Host.Log.Contains("parameter 'Missing' does not exist"));
 
         animator.GameObject.SetActive(false);
         animator.GameObject.SetActive(true);
-        _host.Step();
+        Host.Step();
         Assert.Equal("Open", State());
         Assert.Equal(0, animator.GetInteger("talk"));
     }

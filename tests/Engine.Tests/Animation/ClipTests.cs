@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Animation;
 
-public class ClipTests : IDisposable
+public class ClipTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     private static AnimationClip Film(float length = 1f)
     {
         var clip = new AnimationClip("Film", length);
@@ -69,7 +65,7 @@ public class ClipTests : IDisposable
         var (player, hooks) = Make(Film());
         Assert.True(player.Play());
 
-        _host.StepSeconds(2.0);
+        Host.StepSeconds(2.0);
 
         Assert.Equal(["Callback:2", "PlaySound:door", "AnimEnd"], hooks.Calls);
         Assert.False(player.IsPlaying);
@@ -86,9 +82,9 @@ public class ClipTests : IDisposable
         state.Speed = 1f;
         player.Play();
 
-        _host.Step();
+        Host.Step();
         Assert.Equal(100f, player.Transform.LocalPosition.x);
-        _host.StepSeconds(1.0);
+        Host.StepSeconds(1.0);
 
         Assert.Equal(["AnimEnd"], hooks.Calls);
         Assert.False(player.IsPlaying);
@@ -99,21 +95,21 @@ public class ClipTests : IDisposable
     {
         var (player, hooks) = Make(Film());
         player.Play();
-        _host.Step(15);
+        Host.Step(15);
         Assert.Equal(25f, player.Transform.LocalPosition.x, 3);
 
         player["Film"]!.Speed = 0f;
-        _host.Step(30);
+        Host.Step(30);
         Assert.Equal(25f, player.Transform.LocalPosition.x, 3);
         player["Film"]!.Speed = 1f;
         player.Play();
-        _host.Step(15);
+        Host.Step(15);
         Assert.Equal(50f, player.Transform.LocalPosition.x, 3);
-        _host.Step(60);
+        Host.Step(60);
         Assert.False(player.IsPlaying);
 
         player.Play();
-        _host.Step(15);
+        Host.Step(15);
         Assert.Equal(25f, player.Transform.LocalPosition.x, 3);
         Assert.Equal(["Callback:2", "PlaySound:door", "AnimEnd", "Callback:2"], hooks.Calls);
     }
@@ -124,12 +120,12 @@ public class ClipTests : IDisposable
         var (player, hooks) = Make(Film(), playAutomatically: true);
         player.Enabled = false;
         player.Enabled = true;
-        _host.Step(30);
+        Host.Step(30);
         Assert.Equal(50f, player.Transform.LocalPosition.x, 3);
 
         player.GameObject.SetActive(false);
         player.GameObject.SetActive(true);
-        _host.Step(15);
+        Host.Step(15);
 
         Assert.Equal(25f, player.Transform.LocalPosition.x, 3);
         Assert.Equal(["Callback:2", "PlaySound:door", "Callback:2"], hooks.Calls);
@@ -143,7 +139,7 @@ public class ClipTests : IDisposable
         clip.AddEvent(new AnimationEvent(0.5f, "PlaySound", "tock"));
         var (player, hooks) = Make(clip, playAutomatically: true);
 
-        _host.Step(115); // 1.92 s
+        Host.Step(115); // 1.92 s
 
         Assert.Equal(["PlaySound:tick", "PlaySound:tock", "PlaySound:tick", "PlaySound:tock"], hooks.Calls);
         Assert.True(player.IsPlaying);
@@ -158,10 +154,10 @@ public class ClipTests : IDisposable
         clip.AddEvent(new AnimationEvent(0.2f, "AnimEnd", "ignored"));
         var (player, hooks) = Make(clip, playAutomatically: true);
 
-        _host.StepSeconds(1.0);
+        Host.StepSeconds(1.0);
 
         Assert.Equal(["AnimEnd"], hooks.Calls);
-        Assert.True(_host.Log.Contains("Animation event 'NotBindable' on 'Car' has no receiver."));
+        Assert.True(Host.Log.Contains("Animation event 'NotBindable' on 'Car' has no receiver."));
         Assert.False(player.Play("Nope"));
     }
 }

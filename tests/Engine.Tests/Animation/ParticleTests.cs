@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Animation;
 
-public class ParticleTests : IDisposable
+public class ParticleTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     private static ParticleEffect Effect(string name, bool loop, float delay = 0f, bool playOnAwake = false, Transform? parent = null)
     {
         var o = new SceneObject(name);
@@ -29,10 +25,10 @@ public class ParticleTests : IDisposable
         var journal = new List<string>();
         void Note() => journal.Add($"{fire.IsPlaying} {fire.IsEmitting} {fire.HasParticles}");
 
-        _host.StepSeconds(0.25); Note();
-        _host.StepSeconds(0.75); Note();
-        _host.StepSeconds(0.6); Note();
-        _host.StepSeconds(0.5); Note();
+        Host.StepSeconds(0.25); Note();
+        Host.StepSeconds(0.75); Note();
+        Host.StepSeconds(0.6); Note();
+        Host.StepSeconds(0.5); Note();
 
         Assert.Equal(["True False False", "True True True", "True False True", "False False False"], journal);
     }
@@ -43,22 +39,22 @@ public class ParticleTests : IDisposable
         var rain = Effect("Rain", loop: true);
         var splash = Effect("Splash", loop: true, parent: rain.Transform);
         rain.Play();
-        _host.StepSeconds(3.0);
+        Host.StepSeconds(3.0);
         Assert.True(rain.IsEmitting && splash.IsEmitting);
 
         rain.Pause();
         float frozen = rain.Time;
-        _host.StepSeconds(1.0);
+        Host.StepSeconds(1.0);
         Assert.Equal(frozen, rain.Time);
         Assert.False(splash.IsEmitting);
         rain.Play();
-        _host.Step();
+        Host.Step();
         Assert.True(rain.Time > frozen && splash.IsEmitting);
 
         rain.Stop();
         Assert.False(rain.IsPlaying || splash.IsPlaying);
         Assert.True(rain.HasParticles);
-        _host.StepSeconds(0.6);
+        Host.StepSeconds(0.6);
         Assert.False(rain.HasParticles);
 
         splash.Play(withChildren: false);
@@ -75,12 +71,12 @@ public class ParticleTests : IDisposable
         sparks.Material = new Material("Particles/Clipped");
         foreach (var (name, value) in new[] { ("_MinX", -568f), ("_MinY", -320f), ("_MaxX", 568f), ("_MaxY", 320f) })
             sparks.Material.SetFloat(name, value);
-        _host.StepSeconds(2.0);
+        Host.StepSeconds(2.0);
         Assert.False(sparks.IsPlaying);
 
         sparks.GameObject.SetActive(false);
         sparks.GameObject.SetActive(true);
-        _host.Step();
+        Host.Step();
 
         Assert.True(sparks.IsEmitting);
         Assert.Equal(Rect.MinMax(-568, -320, 568, 320), sparks.ClipRect);

@@ -2,12 +2,9 @@ using Engine;
 
 namespace Engine.Tests.Animation;
 
-public class SkeletalTests : IDisposable
+public class SkeletalTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
     private readonly List<string> _journal = [];
-
-    public void Dispose() => _host.Dispose();
 
     private SkeletalAnimation Figure()
     {
@@ -26,16 +23,23 @@ public class SkeletalTests : IDisposable
         return figure;
     }
 
-    [Fact]
-    public void Idle_queued_2_s_after_a_looping_Talk_starts_exactly_2_s_after_it()
+    /// <summary>The negotiation's face: "Talk" looping, then "Idle" looping queued 2 s later.</summary>
+    private SkeletalAnimation Talking()
     {
         var figure = Figure();
         figure.SetAnimation(0, "Talk", true);
         figure.AddAnimation(0, "Idle", true, 2f);
+        return figure;
+    }
 
-        _host.Step(119);
+    [Fact]
+    public void Idle_queued_2_s_after_a_looping_Talk_starts_exactly_2_s_after_it()
+    {
+        var figure = Talking();
+
+        Host.Step(119);
         Assert.Equal("Talk", figure.CurrentAnimation);
-        _host.Step();
+        Host.Step();
         Assert.Equal("Idle", figure.CurrentAnimation);
         Assert.InRange(figure.GetCurrent(0)!.TrackTime, 0.0, 1e-5);
 
@@ -48,14 +52,12 @@ public class SkeletalTests : IDisposable
     [Fact]
     public void Setting_an_animation_drops_the_queue_and_a_non_looping_one_completes_once_and_holds()
     {
-        var figure = Figure();
-        figure.SetAnimation(0, "Talk", true);
-        figure.AddAnimation(0, "Idle", true, 2f);
-        _host.Step(30);
+        var figure = Talking();
+        Host.Step(30);
         _journal.Clear();
 
         figure.SetAnimation(0, "Shock", false);
-        _host.StepSeconds(3.0);
+        Host.StepSeconds(3.0);
 
         Assert.Equal("Shock", figure.CurrentAnimation);
         Assert.Equal(["end Talk @30", "start Shock @30", "complete Shock @60"], _journal);
@@ -69,16 +71,16 @@ public class SkeletalTests : IDisposable
         figure.AddAnimation(1, "Shock", false, 0.5f);
         figure.AddAnimation(1, "Idle", false, 0f);
 
-        _host.Step(30);
+        Host.Step(30);
         Assert.Equal(0.0, figure.GetCurrent(1)!.TrackTime, 6);
-        _host.Step(29);
+        Host.Step(29);
         Assert.Equal("Shock", figure.GetCurrent(1)!.Name);
-        _host.Step(1); // Shock's 0.5 s are over at 1.0 s
+        Host.Step(1); // Shock's 0.5 s are over at 1.0 s
 
         Assert.Equal("Idle", figure.GetCurrent(1)!.Name);
         Assert.Equal("", figure.CurrentAnimation);
         Assert.Null(figure.AddAnimation(0, "Dance", true, 0f));
-        Assert.True(_host.Log.Contains("Animation not found: Dance"));
+        Assert.True(Host.Log.Contains("Animation not found: Dance"));
     }
 
     [Fact]
@@ -87,7 +89,7 @@ public class SkeletalTests : IDisposable
         var figure = Figure();
         figure.InitialAnimation = "Talk";
 
-        _host.Step(18); // 0.3 s of a 0.8 s, four-frame animation
+        Host.Step(18); // 0.3 s of a 0.8 s, four-frame animation
         Assert.Equal(1, figure.Frame);
         Assert.Equal("Role: Talk [default] 2/4", figure.Label);
 

@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Effects;
 
-public class DrunkFilterTests : IDisposable
+public class DrunkFilterTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     public static TheoryData<float, float, float, float, float, bool> Steps => new()
     {
         // old, fade, fade speed, frame time -> strength, stays on
@@ -36,16 +32,16 @@ public class DrunkFilterTests : IDisposable
     {
         var filter = new SceneObject("Camera").AddComponent<DrunkFilter>();
         filter.Enabled = false;
-        var effects = ScreenEffectStack.Of(_host.World);
+        var effects = ScreenEffectStack.Of(Host.World);
         filter.FadeIn();
         Assert.Same(filter, Assert.Single(effects.Active));
 
-        _host.StepSeconds(3.0);
+        Host.StepSeconds(3.0);
         Assert.InRange(filter.Strength, 0.94f, 0.96f); // 1 − (59/60)^180
 
         filter.FadeOut();
         var strengths = new List<float>();
-        Assert.True(_host.RunUntil(() =>
+        Assert.True(Host.RunUntil(() =>
         {
             strengths.Add(filter.Strength);
             return !filter.Enabled;

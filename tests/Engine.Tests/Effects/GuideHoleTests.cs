@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Effects;
 
-public class GuideHoleTests : IDisposable
+public class GuideHoleTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     private static GuideHole Cover()
     {
         var cover = new SceneObject("Guide");
@@ -25,11 +21,11 @@ public class GuideHoleTests : IDisposable
         Assert.Equal(new Vector4(100, 50, 0, 0), guide.Material!.GetVector("_Center"));
         Assert.Equal(1136f, guide.Material.GetFloat("_Silder"));
 
-        _host.Step(15);
+        Host.Step(15);
         Assert.Equal(1136f + (60f - 1136f) * 0.75f, guide.Radius, 2); // out-quad at half time
-        _host.Step(15);
+        Host.Step(15);
         Assert.Equal(60f, guide.Radius);
-        _host.Step(10);
+        Host.Step(10);
         Assert.Equal(60f, guide.Radius);
 
         guide.Uncover();

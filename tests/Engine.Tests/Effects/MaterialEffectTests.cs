@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Effects;
 
-public class MaterialEffectTests : IDisposable
+public class MaterialEffectTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     public static TheoryData<string, string, float> Defaults => new()
     {
         { EffectProperties.BlurShader, "_Distance", 0f },

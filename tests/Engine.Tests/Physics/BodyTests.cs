@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Physics;
 
-public class BodyTests : IDisposable
+public class BodyTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     public static TheoryData<float> GravityScales => [1f, 0.5f, 0f];
 
     [Theory]
@@ -17,7 +13,7 @@ public class BodyTests : IDisposable
         var ball = Scene2D.Circle("Ball", new Vector2(0, 1000), 10);
         var body = Scene2D.Body(ball, scale);
 
-        _host.StepSeconds(1.0); // 60 frames = exactly 50 fixed steps
+        Host.StepSeconds(1.0); // 60 frames = exactly 50 fixed steps
 
         // After n steps from rest: v = g·s·n·dt, y = y0 + g·s·dt²·n(n+1)/2, in canvas units at 100 per unit.
         const int n = 50;
@@ -45,9 +41,9 @@ public class BodyTests : IDisposable
         var body = Scene2D.Body(ball);
         var log = ball.GameObject.AddComponent<ContactLog>();
 
-        Assert.True(_host.RunUntil(() => body.Velocity.y > 0f, 120));
+        Assert.True(Host.RunUntil(() => body.Velocity.y > 0f, 120));
         float apex = float.MinValue;
-        Assert.True(_host.RunUntil(() =>
+        Assert.True(Host.RunUntil(() =>
         {
             apex = MathF.Max(apex, ball.Transform.Position.y - 10f);
             return body.Velocity.y < 0f;
@@ -69,7 +65,7 @@ public class BodyTests : IDisposable
         var body = Scene2D.Body(box);
         var log = box.GameObject.AddComponent<ContactLog>();
 
-        _host.StepSeconds(2.0);
+        Host.StepSeconds(2.0);
 
         Assert.Equal(10f, box.Transform.Position.y, 1);
         Assert.Equal(0f, body.Velocity.y, 2);
@@ -99,13 +95,13 @@ public class BodyTests : IDisposable
         body.AddForce(new Vector2(2f, 2f), ForceMode2D.Impulse);
 
         Assert.Equal(new Vector2(2.5f, 2.5f), body.Velocity);
-        Assert.True(_host.RunUntil(() => !block.GameObject.ActiveSelf, 120), "the ball breaks the block on its way up");
+        Assert.True(Host.RunUntil(() => !block.GameObject.ActiveSelf, 120), "the ball breaks the block on its way up");
         Assert.Equal(new Vector2(2.5f, -2.5f), body.Velocity);
         Assert.Equal(1, breaker.Broken);
 
-        Assert.True(_host.RunUntil(() => body.Velocity.x < 0f, 240), "the right wall turns it back");
+        Assert.True(Host.RunUntil(() => body.Velocity.x < 0f, 240), "the right wall turns it back");
         Assert.Equal(-2.5f, body.Velocity.x, 4);
-        _host.StepSeconds(10);
+        Host.StepSeconds(10);
         var p = ball.Transform.Position;
         Assert.InRange(p.x, -200f, 200f);
         Assert.InRange(p.y, -200f, 200f);
@@ -124,7 +120,7 @@ public class BodyTests : IDisposable
         var mover = magnet.GameObject.AddComponent<Mover>();
         mover.PerSecond = new Vector2(300, 0);
 
-        _host.StepSeconds(1.0);
+        Host.StepSeconds(1.0);
         // At most one frame of movement (5 units) past the wall until the next step pushes it back.
         Assert.InRange(magnet.Transform.Position.x, 65f, 75.01f);
         Assert.Equal(1, log.Count("hit:Wall"));
@@ -132,7 +128,7 @@ public class BodyTests : IDisposable
         Assert.Equal(new Vector2(-1, 0), log.LastCollision.Normal);
 
         mover.PerSecond = new Vector2(-300, 0);
-        _host.StepSeconds(0.5);
+        Host.StepSeconds(0.5);
         Assert.Equal(["hit:Wall", "part:Wall"], log.Without("touch"));
     }
 
@@ -143,18 +139,18 @@ public class BodyTests : IDisposable
         var player = Scene2D.Box("Player", new Vector2(0, 15), new Vector2(20, 20));
         var body = Scene2D.Body(player, 0f);
         var log = player.GameObject.AddComponent<ContactLog>();
-        _host.Step(2);
+        Host.Step(2);
         Assert.Equal(["enter:Platform"], log.Without("stay"));
 
         platform.IsTrigger = false;
         body.GravityScale = 0.5f;
-        _host.StepSeconds(1.0);
+        Host.StepSeconds(1.0);
 
         Assert.Equal(["enter:Platform", "exit:Platform", "hit:Platform"], log.Without("stay").Where(l => !l.StartsWith("touch")));
         Assert.Equal(20f, player.Transform.Position.y, 1);
 
         platform.IsTrigger = true;
-        _host.StepSeconds(0.5);
+        Host.StepSeconds(0.5);
         Assert.True(player.Transform.Position.y < 15f, "a trigger platform lets the player fall through");
         Assert.Contains("part:Platform", log.Lines);
     }
@@ -168,7 +164,7 @@ public class BodyTests : IDisposable
         body.Mass = 2f;
         body.AddForce(new Vector2(10f, 0f));
         Assert.Equal(Vector2.Zero, body.Velocity);
-        _host.Step(2); // one fixed step
+        Host.Step(2); // one fixed step
         Assert.Equal(0.1f, body.Velocity.x, 5);
 
         body.Velocity = Vector2.Zero;
@@ -176,7 +172,7 @@ public class BodyTests : IDisposable
         var kinematic = Scene2D.Body(pusher, 1f, RigidbodyType2D.Kinematic);
         kinematic.Velocity = new Vector2(1f, 0f);
         kinematic.AddForce(new Vector2(100f, 0f), ForceMode2D.Impulse);
-        _host.StepSeconds(1.0);
+        Host.StepSeconds(1.0);
 
         Assert.Equal(new Vector2(1f, 0f), kinematic.Velocity);
         Assert.Equal(60f, pusher.Transform.Position.x, 1);
@@ -188,7 +184,7 @@ public class BodyTests : IDisposable
     {
         var spinner = new SceneObject("Disc").AddComponent<StepCounter>();
 
-        _host.StepSeconds(1.2);
+        Host.StepSeconds(1.2);
 
         Assert.Equal(60, spinner.Steps);
         Assert.Equal(3000f, spinner.Speed);

@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Physics;
 
-public class ShapeTests : IDisposable
+public class ShapeTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     public static TheoryData<string, bool> Pairs => new()
     {
         { "boxes overlapping", true },
@@ -36,7 +32,7 @@ public class ShapeTests : IDisposable
             "box under a scaled parent" => UnderScaledParent(),
             _ => Scene2D.Box("Z", Vector2.Zero, Vector2.Zero, trigger: true),
         };
-        _host.Step(2);
+        Host.Step(2);
 
         Assert.Equal(overlap, big.IsTouching(other));
         Assert.Equal(overlap, other.IsTouching(big));

@@ -3,12 +3,8 @@ using Engine.Tests.Core;
 
 namespace Engine.Tests.Physics;
 
-public class TriggerTests : IDisposable
+public class TriggerTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_rect_moved_every_frame_enters_stays_and_exits_a_trigger_and_sees_its_name_tag_and_parent()
     {
@@ -21,9 +17,9 @@ public class TriggerTests : IDisposable
         var log = balloon.GameObject.AddComponent<ContactLog>();
         balloon.GameObject.AddComponent<Mover>().PerSecond = new Vector2(600, 0);
 
-        _host.StepSeconds(0.2);
+        Host.StepSeconds(0.2);
         Assert.Empty(log.Lines);
-        _host.StepSeconds(0.8);
+        Host.StepSeconds(0.8);
 
         Assert.Equal(["enter:激光", "exit:激光"], log.Without("stay"));
         // Overlapping from x > -60 to x < 60: 0.2 s at 600 units/s, about ten fixed steps, the first of them the enter.
@@ -44,10 +40,10 @@ public class TriggerTests : IDisposable
         var balloon = Scene2D.Box("balloon3", new Vector2(300, 300), new Vector2(50, 50), trigger: true);
         var log = balloon.GameObject.AddComponent<ContactLog>();
         var marker = Scene2D.Box("激光", new Vector2(0, 0), new Vector2(10, 10), trigger: true);
-        _host.Step(6 + offset);
+        Host.Step(6 + offset);
 
         marker.Transform.LocalPosition = new Vector3(310, 290, 0);
-        _host.Step();
+        Host.Step();
 
         Assert.Equal(["enter:激光"], log.Lines);
     }
@@ -55,17 +51,17 @@ public class TriggerTests : IDisposable
     [Fact]
     public void Without_the_refresh_a_frame_that_runs_no_fixed_step_sees_the_teleport_one_frame_late()
     {
-        PhysicsWorld2D.Of(_host.World).RefreshBetweenSteps = false;
+        PhysicsWorld2D.Of(Host.World).RefreshBetweenSteps = false;
         var zone = Scene2D.Box("Zone", Vector2.Zero, new Vector2(50, 50), trigger: true);
         var log = zone.GameObject.AddComponent<ContactLog>();
         var marker = Scene2D.Box("Marker", new Vector2(500, 0), new Vector2(10, 10), trigger: true);
         // At 60 frames and 50 steps a second, every sixth frame runs no step: frame 7 here.
-        _host.Step(6);
+        Host.Step(6);
 
         marker.Transform.LocalPosition = Vector3.Zero;
-        _host.Step();
+        Host.Step();
         Assert.Empty(log.Lines);
-        _host.Step();
+        Host.Step();
         Assert.Equal(["enter:Marker"], log.Lines);
     }
 
@@ -77,18 +73,18 @@ public class TriggerTests : IDisposable
         var a = Scene2D.Box("A", Vector2.Zero, new Vector2(10, 10));
         var aLog = a.GameObject.AddComponent<ContactLog>();
         var b = Scene2D.Circle("B", Vector2.Zero, 5);
-        _host.Step(2);
+        Host.Step(2);
         Assert.Equal(["enter:A", "enter:B"], zoneLog.Without("stay"));
 
         a.GameObject.SetActive(false);
         EngineObject.Destroy(b.GameObject);
-        _host.Step(2);
+        Host.Step(2);
 
         Assert.Equal(["enter:A", "enter:B", "exit:A", "exit:B"], zoneLog.Without("stay"));
         Assert.Equal(["enter:Zone", "exit:Zone"], aLog.Without("stay"));
         var before = zoneLog.Lines.Count;
         a.GameObject.SetActive(true);
-        _host.Step(2);
+        Host.Step(2);
         Assert.Equal("enter:A", zoneLog.Lines[before]);
     }
 
@@ -102,7 +98,7 @@ public class TriggerTests : IDisposable
         var feet = Scene2D.Box("Feet", Vector2.Zero, new Vector2(10, 10), parent: player.Transform);
         var feetLog = feet.GameObject.AddComponent<ContactLog>();
         Scene2D.Box("平路触发器", Vector2.Zero, new Vector2(40, 40), trigger: true);
-        _host.Step(2);
+        Host.Step(2);
 
         Assert.Equal("enter:平路触发器", playerLog.Lines[0]);
         Assert.Equal("enter:平路触发器", feetLog.Lines[0]);
@@ -117,9 +113,9 @@ public class TriggerTests : IDisposable
         first.OnEnter = _ => throw new InvalidOperationException("boom");
         var second = zone.GameObject.AddComponent<ContactLog>();
         Scene2D.Box("Marker", Vector2.Zero, new Vector2(10, 10));
-        _host.Step(2);
+        Host.Step(2);
 
         Assert.Contains("enter:Marker", second.Lines);
-        Assert.Contains(_host.Log.OfKind(LogKind.Exception), e => e.Text.Contains("boom"));
+        Assert.Contains(Host.Log.OfKind(LogKind.Exception), e => e.Text.Contains("boom"));
     }
 }

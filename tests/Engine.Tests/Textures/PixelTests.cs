@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Textures;
 
-public class PixelTests : IDisposable
+public class PixelTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Pixels_read_and_write_as_four_floats_rounded_to_bytes_and_a_value_read_back_writes_unchanged()
     {
@@ -59,14 +55,14 @@ public class PixelTests : IDisposable
         t.Apply();
         t.Apply();
         Assert.Equal(start, t.Revision);
-        _host.Step();
+        Host.Step();
         Assert.Equal(start + 1, t.Revision);
 
         t.SetPixel(1, 1, Color.White);
-        _host.Step();
+        Host.Step();
         Assert.Equal(start + 1, t.Revision);
         t.Apply();
-        _host.Step();
+        Host.Step();
         Assert.Equal(start + 2, t.Revision);
     }
 

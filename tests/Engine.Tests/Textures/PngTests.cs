@@ -3,12 +3,8 @@ using Engine;
 
 namespace Engine.Tests.Textures;
 
-public class PngTests : IDisposable
+public class PngTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     // Written by an independent encoder: every row filter, split image data, an ancillary chunk between.
     public static TheoryData<string, int, int, string, string> Images => new()
     {
@@ -61,7 +57,7 @@ public class PngTests : IDisposable
 
         Assert.Equal((2, 2), (texture.Width, texture.Height));
         Assert.Equal(Color.Red, texture.GetPixel(0, 0));
-        Assert.Contains(_host.Log.OfKind(LogKind.Error), e => e.Text.Contains("could not be decoded"));
+        Assert.Contains(Host.Log.OfKind(LogKind.Error), e => e.Text.Contains("could not be decoded"));
     }
 
     [Fact]

@@ -2,12 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Textures;
 
-public class SpritePixelTests : IDisposable
+public class SpritePixelTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_sprite_cut_from_a_texture_reads_only_its_rectangle()
     {
