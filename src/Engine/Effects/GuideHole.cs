@@ -8,7 +8,7 @@ namespace Engine;
 /// Centre and radii are in the picture's local units; on a screen-space canvas the picture's
 /// world units are screen pixels.
 /// </summary>
-public sealed class GuideHole : Behaviour
+public sealed class GuideHole : Behaviour, IRaycastFilter
 {
     /// <summary>The radius that leaves the whole screen uncovered: the width of the reference resolution.</summary>
     public const float NoCover = 1136f;

@@ -12,6 +12,7 @@ public sealed class PhysicsWorld2D
 {
     private readonly World _world;
     private readonly List<Collider2D> _colliders = [];
+    private readonly List<Rigidbody2D> _registeredBodies = [];
     private readonly List<Entry> _entries = [];
     private readonly List<Rigidbody2D> _bodies = [];
     private readonly List<Contact> _pendingExits = [];
@@ -75,6 +76,9 @@ public sealed class PhysicsWorld2D
         foreach (var contact in _touching.RemoveAll(c)) _pendingExits.Add(contact);
     }
 
+    internal void Register(Rigidbody2D body) { if (!_registeredBodies.Contains(body)) _registeredBodies.Add(body); }
+    internal void Unregister(Rigidbody2D body) => _registeredBodies.Remove(body);
+
     internal bool AreTouching(Collider2D a, Collider2D b) =>
         _touching.Contains(new PairKey(a, b, true)) || _touching.Contains(new PairKey(a, b, false));
 
@@ -124,13 +128,14 @@ public sealed class PhysicsWorld2D
     {
         _entries.Clear();
         _bodies.Clear();
+        foreach (var b in _registeredBodies)
+            if (b.Simulated && b.IsActiveAndEnabled) _bodies.Add(b);
         foreach (var c in _colliders)
         {
             if (!c.IsActiveAndEnabled) continue;
             var body = c.AttachedBody;
-            if (body != null && !body.Simulated) continue;
+            if (body != null && !_bodies.Contains(body)) continue;
             _entries.Add(new Entry { Collider = c, Body = body, Shape = c.BuildShape() });
-            if (body != null && !_bodies.Contains(body)) _bodies.Add(body);
         }
     }
 

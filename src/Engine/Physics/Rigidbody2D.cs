@@ -3,9 +3,10 @@ namespace Engine;
 /// <summary>
 /// A 2D body: moves its object, and the colliders on it and below it, in the fixed step.
 /// Velocities, forces and gravity are in physics units; one physics unit is
-/// <see cref="PhysicsWorld2D.UnitScale"/> canvas units. Bodies do not rotate.
+/// <see cref="PhysicsWorld2D.UnitScale"/> canvas units. Bodies do not rotate. A disabled body, like
+/// one that is not simulated, neither moves nor lets its colliders touch anything.
 /// </summary>
-public sealed class Rigidbody2D : Component
+public sealed class Rigidbody2D : Behaviour
 {
     public RigidbodyType2D BodyType = RigidbodyType2D.Dynamic;
 
@@ -57,6 +58,9 @@ public sealed class Rigidbody2D : Component
     }
 
     internal void SetVelocityRaw(Vector2 v) => _velocity = Finite(v);
+
+    protected override void OnEnable() => PhysicsWorld2D.Of(World.Of(this)).Register(this);
+    protected override void OnDisable() => PhysicsWorld2D.Of(World.Of(this)).Unregister(this);
 
     private static Vector2 Finite(Vector2 v) => float.IsFinite(v.x) && float.IsFinite(v.y) ? v : Vector2.Zero;
 }

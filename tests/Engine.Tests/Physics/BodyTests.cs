@@ -180,6 +180,22 @@ public class BodyTests : HostedTest
     }
 
     [Fact]
+    public void A_body_without_colliders_still_falls_and_a_disabled_body_neither_moves_nor_touches()
+    {
+        var bare = new SceneObject("Bare").AddComponent<Rigidbody2D>();
+        Scene2D.Box("Zone", new Vector2(0, 500), new Vector2(100, 100), trigger: true);
+        var held = Scene2D.Box("Held", new Vector2(0, 500), new Vector2(10, 10));
+        var log = held.GameObject.AddComponent<ContactLog>();
+        Scene2D.Body(held).Enabled = false;
+
+        Host.StepSeconds(1.0);
+
+        Assert.True(bare.Transform.Position.y < -400f);
+        Assert.Equal(500f, held.Transform.Position.y);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
     public void A_fixed_step_behaviour_adding_50_per_step_reaches_3000_after_60_steps()
     {
         var spinner = new SceneObject("Disc").AddComponent<StepCounter>();
