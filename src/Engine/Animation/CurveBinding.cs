@@ -7,13 +7,8 @@ namespace Engine;
 /// </summary>
 public sealed class CurveBinding
 {
-    internal CurveBinding(string path, string property, AnimationCurve? curve, ObjectKeyframe[]? objectKeys)
-    {
-        Path = path;
-        Property = property;
-        Curve = curve;
-        ObjectKeys = objectKeys;
-    }
+    internal CurveBinding(string path, string property, AnimationCurve? curve, ObjectKeyframe[]? objectKeys) =>
+        (Path, Property, Curve, ObjectKeys) = (path, property, curve, objectKeys);
 
     public string Path { get; }
     public string Property { get; }
