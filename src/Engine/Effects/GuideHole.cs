@@ -22,7 +22,7 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
     /// <summary>The cover's material (shared with its picture); created when none is given.</summary>
     public Material? Material;
 
-    private float _from = NoCover, _to = NoCover, _elapsed = ShrinkSeconds;
+    private Tween? _shrink;
 
     /// <summary>Centre of the hole and of the hit circle.</summary>
     public Vector2 Center { get; private set; }
@@ -43,16 +43,16 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
         HitRadius = hitRadius ?? radius;
         Mat.SetVector(EffectProperties.Center, new Vector4(center.x, center.y, 0f, 0f));
         Mat.SetFloat(EffectProperties.Silder, NoCover);
-        _from = NoCover;
-        _to = radius;
-        _elapsed = 0f;
+        _shrink?.Kill();
+        // The tween library's default curve, as the guides have always used.
+        _shrink = Mat.FloatTo(EffectProperties.Silder, radius, ShrinkSeconds);
     }
 
     /// <summary>Opens the hole to the whole screen at once.</summary>
     public void Uncover()
     {
-        _to = _from = NoCover;
-        _elapsed = ShrinkSeconds;
+        _shrink?.Kill();
+        _shrink = null;
         Mat.SetFloat(EffectProperties.Silder, NoCover);
     }
 
@@ -65,14 +65,4 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
 
     /// <summary>For the UI raycaster: true where the cover catches a tap (outside the hole), false where taps pass through.</summary>
     public bool IsRaycastLocationValid(Vector2 screenPoint) => !IsActiveAndEnabled || !ContainsScreenPoint(screenPoint);
-
-    protected override void Update()
-    {
-        if (_elapsed >= ShrinkSeconds) return;
-        _elapsed = MathF.Min(ShrinkSeconds, _elapsed + Time.DeltaTime);
-        float t = _elapsed / ShrinkSeconds;
-        // The tween library's default curve: out-quad.
-        float eased = 1f - (1f - t) * (1f - t);
-        Mat.SetFloat(EffectProperties.Silder, _from + (_to - _from) * eased);
-    }
 }

@@ -6,7 +6,7 @@ namespace Engine.Tests.Physics;
 public class TriggerTests : HostedTest
 {
     [Fact]
-    public void A_rect_moved_every_frame_enters_stays_and_exits_a_trigger_and_sees_its_name_tag_and_parent()
+    public void A_tweened_rect_enters_stays_in_and_exits_a_trigger_and_sees_its_name_tag_and_parent()
     {
         var gun = new SceneObject("Gun");
         gun.AddComponent<Plain>().Number = 7;
@@ -15,11 +15,11 @@ public class TriggerTests : HostedTest
         var zoneLog = laser.GameObject.AddComponent<ContactLog>();
         var balloon = Scene2D.Box("Balloon", new Vector2(-200, 0), new Vector2(20, 20));
         var log = balloon.GameObject.AddComponent<ContactLog>();
-        balloon.GameObject.AddComponent<Mover>().PerSecond = new Vector2(600, 0);
+        balloon.Transform.LocalMoveXTo(400f, 1f).Eased(Ease.Linear);
 
         Host.StepSeconds(0.2);
         Assert.Empty(log.Lines);
-        Host.StepSeconds(0.8);
+        Host.StepSeconds(0.9);
 
         Assert.Equal(["enter:激光", "exit:激光"], log.Without("stay"));
         // Overlapping from x > -60 to x < 60: 0.2 s at 600 units/s, about ten fixed steps, the first of them the enter.
