@@ -7,23 +7,17 @@ namespace Engine;
 /// </summary>
 internal sealed class AnimationDriver
 {
-    private readonly World _world;
     private readonly List<IAnimationPlayer> _players = [];
 
-    private AnimationDriver(World world)
-    {
-        _world = world;
-        world.AddPhaseHandler(FramePhase.Tweens, Run, -100);
-    }
+    private AnimationDriver(World world) => world.AddPhaseHandler(FramePhase.Tweens, () => Run(world.Clock), -100);
 
     public static AnimationDriver Of(World world) => world.GetService(w => new AnimationDriver(w));
 
     public void Add(IAnimationPlayer player) { if (!_players.Contains(player)) _players.Add(player); }
     public void Remove(IAnimationPlayer player) => _players.Remove(player);
 
-    private void Run()
+    private void Run(GameClock clock)
     {
-        var clock = _world.Clock;
         float dt = clock.DeltaTime, unscaled = clock.UnscaledDeltaTime;
         foreach (var p in _players.ToArray())
         {
