@@ -12,9 +12,10 @@ public sealed class PhysicsWorld2D
 {
     private readonly World _world;
     private readonly List<Collider2D> _colliders = [];
-    private readonly List<Rigidbody2D> _registeredBodies = [];
-    private readonly List<Entry> _entries = [];
     private readonly List<Rigidbody2D> _bodies = [];
+    // The colliders and bodies taking part in the pass that runs.
+    private readonly List<Entry> _entries = [];
+    private readonly List<Rigidbody2D> _simulated = [];
     private readonly List<Contact> _pendingExits = [];
     private Contacts _touching = new();
     private int _nextSerial;
@@ -76,8 +77,8 @@ public sealed class PhysicsWorld2D
         foreach (var contact in _touching.RemoveAll(c)) _pendingExits.Add(contact);
     }
 
-    internal void Register(Rigidbody2D body) { if (!_registeredBodies.Contains(body)) _registeredBodies.Add(body); }
-    internal void Unregister(Rigidbody2D body) => _registeredBodies.Remove(body);
+    internal void Register(Rigidbody2D body) { if (!_bodies.Contains(body)) _bodies.Add(body); }
+    internal void Unregister(Rigidbody2D body) => _bodies.Remove(body);
 
     internal bool AreTouching(Collider2D a, Collider2D b) =>
         _touching.Contains(new PairKey(a, b, true)) || _touching.Contains(new PairKey(a, b, false));
@@ -127,14 +128,14 @@ public sealed class PhysicsWorld2D
     private void Gather()
     {
         _entries.Clear();
-        _bodies.Clear();
-        foreach (var b in _registeredBodies)
-            if (b.Simulated && b.IsActiveAndEnabled) _bodies.Add(b);
+        _simulated.Clear();
+        foreach (var b in _bodies)
+            if (b.Simulated && b.IsActiveAndEnabled) _simulated.Add(b);
         foreach (var c in _colliders)
         {
             if (!c.IsActiveAndEnabled) continue;
             var body = c.AttachedBody;
-            if (body != null && !_bodies.Contains(body)) continue;
+            if (body != null && !_simulated.Contains(body)) continue;
             _entries.Add(new Entry { Collider = c, Body = body, Shape = c.BuildShape() });
         }
     }
@@ -142,12 +143,12 @@ public sealed class PhysicsWorld2D
     private void Simulate(Contacts current)
     {
         float dt = _world.Clock.FixedDeltaTime;
-        foreach (var b in _bodies) b.Accelerate(Gravity, dt);
+        foreach (var b in _simulated) b.Accelerate(Gravity, dt);
         int substeps = Substeps(dt);
         float h = dt / substeps;
         for (int s = 0; s < substeps; s++)
         {
-            foreach (var b in _bodies)
+            foreach (var b in _simulated)
                 if (b.BodyType != RigidbodyType2D.Static && b.Velocity != Vector2.Zero) Move(b, b.Velocity * (h * UnitScale));
             for (int i = 0; i < SolverIterations; i++)
             {
