@@ -4,8 +4,8 @@ namespace Engine;
 /// The properties a clip can animate on an object, by name:
 /// "position.x|y|z" (local position), "rotation.x|y|z" (local Euler angles), "scale.x|y|z"
 /// (local scale), "active" (shown while the value is above 0.5), "alpha" and "color.r|g|b|a"
-/// of the object's <see cref="IAnimatedColor"/> component, and the object property "sprite" of
-/// its <see cref="IAnimatedSprite"/> component. The table is fixed: names are checked when a
+/// of the object's <see cref="Graphic"/>, and the object property "sprite" of its
+/// <see cref="Image"/>. The table is fixed: names are checked when a
 /// clip is built, not while it plays.
 /// </summary>
 public static class AnimatedProperties
@@ -31,7 +31,7 @@ public static class AnimatedProperties
 
     private static readonly Dictionary<string, Action<SceneObject, EngineObject?>> Objects = new(StringComparer.Ordinal)
     {
-        ["sprite"] = (o, v) => { if (o.GetComponent<IAnimatedSprite>() is { } s) s.Sprite = v as Sprite; },
+        ["sprite"] = (o, v) => { if (o.GetComponent<Image>() is { } image) image.Sprite = v as Sprite; },
     };
 
     public static IEnumerable<string> FloatNames => Floats.Keys;
@@ -48,7 +48,7 @@ public static class AnimatedProperties
 
     private static void SetColor(SceneObject o, Func<Color, Color> change)
     {
-        if (o.GetComponent<IAnimatedColor>() is { } c) c.Color = change(c.Color);
+        if (o.GetComponent<Graphic>() is { } g) g.Color = change(g.Color);
     }
 
     private static Vector3 With(Vector3 v, int axis, float value) => axis switch

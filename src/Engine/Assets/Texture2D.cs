@@ -22,12 +22,13 @@ public enum TextureFormat
 /// 8-bit channels (a written float is rounded to the nearest 1/255, so a value read back and
 /// written again is unchanged). Pixel (0, 0) is the lower-left corner. <see cref="Apply"/> asks
 /// for an upload: the <see cref="Revision"/> the backend watches goes up once per frame however
-/// often the frame applies. Content textures bring their PNG (<see cref="EncodedImage"/>), which
-/// <see cref="LoadImage"/> decodes.
+/// often the frame applies. Content textures bring their PNG (<see cref="EncodedImage"/>), decoded
+/// when the pixels are first read; <see cref="LoadImage"/> decodes one at once.
 /// </summary>
 public sealed class Texture2D : Asset
 {
     private byte[]? _pixels;
+    private byte[]? _encoded;
 
     public Texture2D(int width, int height, bool mipmaps = false) : this(width, height, TextureFormat.RGBA32, mipmaps) { }
 
@@ -56,25 +57,49 @@ public sealed class Texture2D : Asset
     /// <summary>Every texture here keeps a CPU copy.</summary>
     public bool IsReadable => true;
 
-    /// <summary>Encoded image bytes (PNG) as content brought them; null for generated textures.</summary>
-    public byte[]? EncodedImage { get; set; }
+    /// <summary>
+    /// Encoded image bytes (PNG) as content brought them; null for generated textures. Setting them
+    /// takes the size from the image's header and drops the CPU pixels, which are decoded from these
+    /// bytes when first read.
+    /// </summary>
+    public byte[]? EncodedImage
+    {
+        get => _encoded;
+        set
+        {
+            _encoded = value;
+            _pixels = null;
+            if (value is not null && PngDecoder.TryReadSize(value, out int w, out int h)) (Width, Height) = (w, h);
+        }
+    }
 
     /// <summary>Uploads asked for so far, at most one per frame; the backend uploads when it changes.</summary>
     public int Revision { get; internal set; }
 
     internal bool UploadPending;
 
-    /// <summary>The pixels as RGBA bytes, rows from the bottom up; transparent black until written.</summary>
+    /// <summary>The pixels as RGBA bytes, rows from the bottom up: the decoded image, else transparent black until written.</summary>
     public ReadOnlySpan<byte> RawPixels => Pixels;
 
-    private byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
+    private byte[] Pixels => _pixels ??= DecodeOrBlank();
+
+    private byte[] DecodeOrBlank()
+    {
+        if (_encoded is not null)
+        {
+            if (PngDecoder.TryDecode(_encoded, out int w, out int h, out var rgba, out string? error) && (w, h) == (Width, Height)) return rgba;
+            error ??= $"its size {w} x {h} differs from the texture's {Width} x {Height}";
+            EngineLog.Error($"Texture '{Name}': the image could not be decoded ({error}).");
+        }
+        return new byte[Width * Height * 4];
+    }
 
     public Color GetPixel(int x, int y)
     {
+        var p = Pixels;
         x = Address(x, Width);
         y = Address(y, Height);
         int i = (y * Width + x) * 4;
-        var p = Pixels;
         return new Color(p[i] / 255f, p[i + 1] / 255f, p[i + 2] / 255f, p[i + 3] / 255f);
     }
 
@@ -129,7 +154,7 @@ public sealed class Texture2D : Asset
         Height = h;
         Format = TextureFormat.RGBA32;
         _pixels = rgba;
-        EncodedImage = png;
+        _encoded = png;
         Apply();
         return true;
     }

@@ -41,6 +41,16 @@ internal static class PngDecoder
         }
     }
 
+    /// <summary>The size an image's header gives, without decoding it; false when the bytes do not start like a PNG.</summary>
+    public static bool TryReadSize(byte[] data, out int width, out int height)
+    {
+        width = height = 0;
+        if (data.Length < 24 || !data.AsSpan(0, 8).SequenceEqual(Signature) || !data.AsSpan(12, 4).SequenceEqual("IHDR"u8)) return false;
+        width = BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(16));
+        height = BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(20));
+        return width > 0 && height > 0 && width <= MaxDimension && height <= MaxDimension;
+    }
+
     private sealed class Header
     {
         public int Width, Height, BitDepth, ColorType;

@@ -16,10 +16,3 @@ public class AnimHooks : Behaviour
     [Bindable] public void GoVkAdvance() => Calls.Add("GoVkAdvance");
     public void NotBindable() => Calls.Add("NotBindable");
 }
-
-/// <summary>A stand-in graphic: a colour and a sprite clips can animate.</summary>
-public class FakeGraphic : Behaviour, IAnimatedColor, IAnimatedSprite
-{
-    public Color Color { get; set; } = Color.White;
-    public Sprite? Sprite { get; set; }
-}

@@ -32,7 +32,7 @@ public class ClipTests : HostedTest
         wheel.Transform.SetParent(car.Transform, false);
         var light = new SceneObject("Light");
         light.Transform.SetParent(wheel.Transform, false);
-        var graphic = light.AddComponent<FakeGraphic>();
+        var graphic = light.AddComponent<Image>();
         var frame0 = Sprite.FromPlaceholder("f0", new SpritePlaceholder());
         var frame1 = Sprite.FromPlaceholder("f1", new SpritePlaceholder());
         var clip = new AnimationClip("Drive", 1f);

@@ -53,6 +53,43 @@ public class GuideHoleTests : HostedTest
     }
 
     [Fact]
+    public void On_a_canvas_a_tap_inside_the_hole_reaches_the_button_below_and_one_outside_is_caught_by_the_cover()
+    {
+        var canvas = Canvas.CreateScreenCanvas("Canvas");
+        int kettle = 0, door = 0;
+        Button("Kettle", canvas.Transform, new Vector2(100, 50)).OnClick.AddListener(() => kettle++);
+        Button("Door", canvas.Transform, new Vector2(-300, 0)).OnClick.AddListener(() => door++);
+        var cover = new SceneObject("Guide");
+        cover.Transform.SetParent(canvas.Transform, false);
+        (cover.Transform.AnchorMin, cover.Transform.AnchorMax, cover.Transform.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        cover.AddComponent<Image>();
+        var hole = cover.AddComponent<GuideHole>();
+        hole.Show(new Vector2(100, 50), 40f, GuideHole.StandardRadius);
+        var ui = Host.Ui();
+        Host.Step();
+
+        ui.TapAt(new Vector2(668, 370));
+        ui.TapAt(new Vector2(268, 320));
+        Assert.Throws<UiDriverException>(() => ui.Tap("Canvas/Door"));
+        Assert.Equal((1, 0), (kettle, door));
+
+        hole.Enabled = false;
+        cover.SetActive(false);
+        ui.Tap("Canvas/Door");
+        Assert.Equal(1, door);
+    }
+
+    private static Button Button(string name, Transform parent, Vector2 at)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(parent, false);
+        o.Transform.SizeDelta = new Vector2(80, 80);
+        o.Transform.AnchoredPosition = at;
+        o.AddComponent<Image>();
+        return o.AddComponent<Button>();
+    }
+
+    [Fact]
     public void A_disabled_cover_catches_nothing()
     {
         var guide = Cover();

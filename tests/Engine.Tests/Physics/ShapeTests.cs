@@ -74,4 +74,25 @@ public class ShapeTests : HostedTest
         Assert.Null(Physics2D.OverlapPoint(new Vector2(100, 100)));
         Assert.False(zone.OverlapPoint(new Vector2(100, 100)));
     }
+
+    [Fact]
+    public void A_box_fitted_to_its_rect_follows_the_rect_size_and_pivot_from_pass_to_pass()
+    {
+        var zone = new SceneObject("目标");
+        zone.Transform.Pivot = Vector2.Zero;
+        zone.Transform.SizeDelta = new Vector2(200, 80);
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.UseRectSize = true;
+        box.IsTrigger = true;
+        var dart = Scene2D.Box("Dart", new Vector2(150, 60), new Vector2(4, 4));
+        var log = dart.GameObject.AddComponent<ContactLog>();
+
+        Assert.Equal(new Rect(0, 0, 200, 80), box.Bounds);
+        Host.Step(2);
+        Assert.Equal(["enter:目标"], log.Without("stay"));
+
+        zone.Transform.SizeDelta = new Vector2(100, 80);
+        Host.Step(2);
+        Assert.Equal(["enter:目标", "exit:目标"], log.Without("stay"));
+    }
 }

@@ -33,4 +33,35 @@ public class SpritePixelTests : HostedTest
         Assert.Equal(Color.Red, frame.ReadableTexture().GetPixel(0, 25));
         Assert.Equal(0f, frame.ReadableTexture().GetPixel(25, 25).a);
     }
+
+    [Fact]
+    public void A_content_texture_decodes_its_png_when_first_read_and_an_image_lets_taps_through_its_transparent_pixels()
+    {
+        // A 2 x 1 picture: an opaque left pixel and a clear right one, as content would bring it.
+        var drawn = new Texture2D(2, 1);
+        drawn.SetPixel(0, 0, Color.Red);
+        var content = new Texture2D(1, 1) { Name = "Fence", EncodedImage = drawn.EncodeToPng() };
+        Assert.Equal((2, 1), (content.Width, content.Height));
+        Assert.Equal(Color.Red, content.GetPixel(0, 0));
+
+        var canvas = Canvas.CreateScreenCanvas("Canvas");
+        int below = 0;
+        var back = new SceneObject("Behind");
+        back.Transform.SetParent(canvas.Transform, false);
+        back.Transform.SizeDelta = new Vector2(200, 100);
+        back.AddComponent<Image>();
+        back.AddComponent<Button>().OnClick.AddListener(() => below++);
+        var fence = new SceneObject("Fence");
+        fence.Transform.SetParent(canvas.Transform, false);
+        fence.Transform.SizeDelta = new Vector2(200, 100);
+        var image = fence.AddComponent<Image>();
+        image.Sprite = Sprite.FromTexture("Fence", content);
+        image.AlphaHitTestMinimumThreshold = 0.5f;
+        var ui = Host.Ui();
+        Host.Step();
+
+        ui.TapAt(new Vector2(518, 320)); // over the opaque half: the fence takes it
+        ui.TapAt(new Vector2(618, 320)); // over the clear half: it reaches what lies behind
+        Assert.Equal(1, below);
+    }
 }

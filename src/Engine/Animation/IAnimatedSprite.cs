@@ -1,7 +1,0 @@
-namespace Engine;
-
-/// <summary>A component whose sprite clips can animate through "sprite" (frame animations).</summary>
-public interface IAnimatedSprite
-{
-    Sprite? Sprite { get; set; }
-}
