@@ -3,10 +3,8 @@ using Engine;
 
 namespace Engine.Tests.Core;
 
-public class FramePhaseTests : IDisposable
+public class FramePhaseTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-    public void Dispose() => _host.Dispose();
 
     private sealed class Probe : Behaviour
     {
@@ -24,13 +22,13 @@ public class FramePhaseTests : IDisposable
         var probe = new SceneObject("Probe").AddComponent<Probe>();
         var log = probe.Log;
         foreach (var phase in Enum.GetValues<FramePhase>())
-            _host.World.AddPhaseHandler(phase, () => log.Add("phase " + phase));
+            Host.World.AddPhaseHandler(phase, () => log.Add("phase " + phase));
         IEnumerator Body() { while (true) { yield return null; log.Add("routine"); } }
         IEnumerator Eof() { while (true) { yield return WaitEndOfFrame.Instance; log.Add("end-of-frame wait"); } }
         probe.StartRoutine(Body());
         probe.StartRoutine(Eof());
-        _host.FrameSeconds = 0.02f;
-        _host.Step();
+        Host.FrameSeconds = 0.02f;
+        Host.Step();
 
         Assert.Equal(
         [
@@ -47,13 +45,13 @@ public class FramePhaseTests : IDisposable
     public void Fixed_steps_accumulate_scaled_time_and_are_capped_per_frame(double frameSeconds, int[] stepsPerFrame)
     {
         int steps = 0;
-        _host.World.AddPhaseHandler(FramePhase.Fixed, () => steps++);
-        _host.FrameSeconds = (float)frameSeconds;
+        Host.World.AddPhaseHandler(FramePhase.Fixed, () => steps++);
+        Host.FrameSeconds = (float)frameSeconds;
         var seen = new List<int>();
         for (int i = 0; i < stepsPerFrame.Length; i++)
         {
             int before = steps;
-            _host.Step();
+            Host.Step();
             seen.Add(steps - before);
         }
         Assert.Equal(stepsPerFrame, seen);
