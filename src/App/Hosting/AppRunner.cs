@@ -1,0 +1,120 @@
+using App.CommandLine;
+using App.Scenes;
+using App.Scripting;
+using App.Settings;
+using App.StandIns;
+using Engine;
+using Engine.Desktop;
+
+namespace App.Hosting;
+
+/// <summary>The program: parses the command line, starts the stand-ins and runs the game in a window or headless.</summary>
+public static class AppRunner
+{
+    public const int ExitOk = 0;
+    /// <summary>A script expectation failed, or the run could not start.</summary>
+    public const int ExitFailed = 1;
+    /// <summary>The command line or the script could not be read.</summary>
+    public const int ExitUsage = 2;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    {
+        var (options, error) = CommandLineParser.Parse(args);
+        if (options is null) { stderr.WriteLine(error); return ExitUsage; }
+        if (options.Help) { stdout.WriteLine(CommandLineParser.HelpText); return ExitOk; }
+        if (options.Gallery is not null && !Galleries.Builders.ContainsKey(options.Gallery))
+        {
+            stderr.WriteLine($"No gallery '{options.Gallery}'. Galleries: {string.Join(", ", Galleries.Builders.Keys)}.");
+            return ExitUsage;
+        }
+        List<ScriptCommand>? script = null;
+        if (options.Script is not null)
+        {
+            if (!File.Exists(options.Script)) { stderr.WriteLine($"Script '{options.Script}' not found."); return ExitUsage; }
+            var (commands, errors) = ScriptCommand.ParseScript(File.ReadAllText(options.Script));
+            if (errors.Count > 0) { foreach (var e in errors) stderr.WriteLine($"{options.Script}: {e}"); return ExitUsage; }
+            script = commands;
+        }
+
+        var settings = new MemorySettings();
+        if (options.Dev) settings.SetInt(SettingKeys.DeveloperMode, 1);
+        string dataFolder;
+        try { dataFolder = DataDirectory.Resolve(options.DataDir); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            stderr.WriteLine($"The data folder cannot be used: {ex.Message}");
+            return ExitFailed;
+        }
+        var session = new DesktopSession(options, settings, dataFolder);
+        var sink = new ConsoleSink(stderr);
+        StandInServices? standIns = null;
+        EngineLog.AddSink(sink);
+        try
+        {
+            if (!options.Online)
+            {
+                standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
+                standIns.WriteEndpoints(settings);
+            }
+            return options.Headless ? RunHeadless(session, script, stdout, stderr, sink) : RunWindow(session, script, stdout, stderr);
+        }
+        finally
+        {
+            standIns?.Dispose();
+            EngineLog.RemoveSink(sink);
+        }
+    }
+
+    private static int RunHeadless(DesktopSession session, List<ScriptCommand>? script, TextWriter stdout, TextWriter stderr, ILogSink sink)
+    {
+        using var headless = new HeadlessHost(); // starts a fresh log: add the console again
+        EngineLog.AddSink(sink);
+        var world = headless.World;
+        headless.Boot(GameSetup.Prepare(world, session));
+        return Drive(new HeadlessFrameHost(headless), session.Options, script, stdout, stderr, session.Options.Frames ?? 1);
+    }
+
+    private static int RunWindow(DesktopSession session, List<ScriptCommand>? script, TextWriter stdout, TextWriter stderr)
+    {
+        var options = session.Options;
+        var fonts = FontSearch.Find(options.Font);
+        DesktopWindow window;
+        try { window = DesktopWindow.Open("Escape rooms hall"); }
+        catch (InvalidOperationException ex) { stderr.WriteLine(ex.Message + " Use --headless to run without a window."); return ExitFailed; }
+        using var _ = window;
+        var platform = new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated));
+        using var world = new World();
+        world.SetService(platform);
+        var audio = DesktopAudio.Open();
+        world.SetService(audio);
+        using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null) { Audio = audio };
+        world.Boot(GameSetup.Prepare(world, session));
+        return Drive(host, options, script, stdout, stderr, options.Frames);
+    }
+
+    /// <summary>Runs the script, or a number of frames, or (window) until the game or the user quits.</summary>
+    private static int Drive(IFrameHost host, AppOptions options, List<ScriptCommand>? script, TextWriter stdout, TextWriter stderr, int? frames)
+    {
+        int code = ExitOk;
+        if (script is not null)
+        {
+            try { new ScriptRunner(host, stdout).Run(script); }
+            catch (ScriptFailedException ex) { stderr.WriteLine($"{options.Script}: {ex.Message}"); code = ExitFailed; }
+        }
+        else if (frames is int n)
+        {
+            for (int i = 0; i < n && !host.QuitRequested; i++)
+            {
+                if (i == n - 1 && options.Screenshot is not null && host is WindowFrameHost window) window.ScreenshotNextFrame(options.Screenshot);
+                host.RunFrame();
+            }
+            if (options.Screenshot is not null && host is WindowFrameHost w && !w.LastScreenshotWritten) code = ExitFailed;
+        }
+        else
+        {
+            while (!host.QuitRequested) host.RunFrame();
+        }
+        if (options.DumpTree) stdout.Write(TreeDump.Write(host.World));
+        return code;
+    }
+}
