@@ -27,14 +27,15 @@ public static class FieldCopier
         foreach (var t in chain)
         {
             var declared = t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .Where(IsSaved)
+                .Where(IsSavedField)
                 .OrderBy(f => f.MetadataToken);
             fields.AddRange(declared);
         }
         return [.. fields];
     }
 
-    private static bool IsSaved(FieldInfo f)
+    /// <summary>The one saved-field rule that cloning, templates and the field mapper share.</summary>
+    public static bool IsSavedField(FieldInfo f)
     {
         if (f.IsInitOnly || f.IsLiteral || f.IsDefined(typeof(NonSerializedAttribute), false)) return false;
         if (typeof(Delegate).IsAssignableFrom(f.FieldType)) return false;

@@ -1,12 +1,11 @@
 namespace Engine;
 
-/// <summary>Marks a non-public field as saved by the field mapper and copied by templates and cloning.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class SerializedAttribute : Attribute { }
-
-/// <summary>Hooks a saved type runs before it is written and after it has been read.</summary>
-public interface ISerializationCallbacks
+/// <summary>
+/// Marks a non-public field as saved: the field mapper writes and reads it, and templates and
+/// cloning copy it. Public fields are saved without it; <see cref="NonSerializedAttribute"/> opts
+/// a public field out.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field, AllowMultiple = false, Inherited = true)]
+public sealed class SerializedAttribute : Attribute
 {
-    void OnBeforeSerialize();
-    void OnAfterDeserialize();
 }

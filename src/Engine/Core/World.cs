@@ -15,8 +15,14 @@ public sealed partial class World : IDisposable
     private readonly List<Action> _afterFirstScene = [];
     private bool _disposed;
 
-    public World()
+    public World(WorldOptions? options = null)
     {
+        options ??= new WorldOptions();
+        Folders = DataFolders.Resolve(options.DataDirectory, options.BaseDirectory);
+        Settings = new SettingsStore(Folders.SettingsFile);
+        WallClock = options.WallClock ?? new SystemWallClock();
+        App = new AppInfo(this);
+        if (options.RandomSeed is int seed) RandomSource.ResetShared(seed);
         Clock = new GameClock();
         Input = new InputState();
         Routines = new RoutineScheduler(Clock);
@@ -44,6 +50,11 @@ public sealed partial class World : IDisposable
     public MainThreadQueue MainThread { get; } = new();
     public SceneDirectory Scenes { get; }
     public ScreenInfo Screen { get; } = new();
+    public DataFolders Folders { get; }
+    /// <summary>Engine-stored settings, persisted in the data folder.</summary>
+    public SettingsStore Settings { get; }
+    public IWallClock WallClock { get; }
+    public AppInfo App { get; }
 
     /// <summary>The scene new objects join.</summary>
     public Scene ActiveScene { get; internal set; }
@@ -340,7 +351,7 @@ public sealed partial class World : IDisposable
     /// <summary>Asks the host to stop after this frame (the device's quit).</summary>
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Quits: sets the quitting flag, tells every behaviour, then destroys every object.</summary>
+    /// <summary>Quits: sets the quitting flag, tells every behaviour, destroys every object, then disposes the services that are disposable.</summary>
     public void Dispose()
     {
         if (_disposed) return;
@@ -352,6 +363,8 @@ public sealed partial class World : IDisposable
             scene.IsLoaded = false;
         }
         Routines.StopAll();
+        foreach (var service in _services.Values.ToArray())
+            if (service is IDisposable d) Safe.Run(d.Dispose, null, $"disposing {service.GetType().Name}");
         _disposed = true;
         if (ReferenceEquals(_current, this)) _current = null;
     }

@@ -8,15 +8,46 @@ public sealed class HeadlessHost : IDisposable
 {
     public static readonly long DefaultFrameTicks = GameClock.TicksPerSecond / 60;
 
-    public HeadlessHost()
+    /// <summary>The moment the headless wall clock starts at unless told otherwise.</summary>
+    public static readonly DateTime DefaultStart = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+
+    private readonly string? _tempDataDir;
+
+    /// <summary>
+    /// Creates a fresh world: static state reset, culture invariant, every log line captured, a
+    /// wall clock that advances with the frames, the shared random source seeded with 1 and, unless
+    /// <paramref name="options"/> names one, a new empty data folder that is deleted on Dispose.
+    /// </summary>
+    public HeadlessHost(WorldOptions? options = null)
     {
         StaticState.ResetAll();
+        CultureSetup.UseInvariant();
         EngineLog.Reset();
         Log = new CaptureSink();
         EngineLog.AddSink(Log);
-        World = new World();
+        options ??= new WorldOptions();
+        if (options.DataDirectory is null)
+        {
+            _tempDataDir = Path.Combine(Path.GetTempPath(), "engine-host-" + Guid.NewGuid().ToString("N"));
+            options = new WorldOptions { DataDirectory = _tempDataDir, BaseDirectory = options.BaseDirectory, WallClock = options.WallClock, RandomSeed = options.RandomSeed };
+        }
+        Clock = options.WallClock as FakeWallClock ?? new FakeWallClock(DefaultStart);
+        World = new World(new WorldOptions
+        {
+            DataDirectory = options.DataDirectory,
+            BaseDirectory = options.BaseDirectory,
+            WallClock = options.WallClock ?? Clock,
+            RandomSeed = options.RandomSeed ?? 1,
+        });
         World.MakeCurrent();
+        World.AddPhaseHandler(FramePhase.Begin, () => Clock.Advance(TimeSpan.FromTicks(World.Clock.UnscaledDeltaTicks * TimeSpan.TicksPerSecond / GameClock.TicksPerSecond)), int.MinValue);
     }
+
+    /// <summary>The wall clock of the world (a fake that moves with frame time unless the options gave another).</summary>
+    public FakeWallClock Clock { get; }
+
+    /// <summary>The data folder of this world.</summary>
+    public string DataDirectory => World.Folders.PersistentData;
 
     public World World { get; }
 
@@ -81,5 +112,9 @@ public sealed class HeadlessHost : IDisposable
     {
         World.Dispose();
         EngineLog.RemoveSink(Log);
+        if (_tempDataDir is not null)
+        {
+            try { Directory.Delete(_tempDataDir, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
     }
 }
