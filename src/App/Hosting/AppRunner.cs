@@ -1,7 +1,6 @@
 using App.CommandLine;
 using App.Scenes;
 using App.Scripting;
-using App.Settings;
 using App.StandIns;
 using Engine;
 using Engine.Desktop;
@@ -36,27 +35,26 @@ public static class AppRunner
             script = commands;
         }
 
-        var settings = new MemorySettings();
-        if (options.Dev) settings.SetInt(SettingKeys.DeveloperMode, 1);
-        string dataFolder;
-        try { dataFolder = DataDirectory.Resolve(options.DataDir); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        var session = new DesktopSession(options);
+        var worldOptions = new WorldOptions
         {
-            stderr.WriteLine($"The data folder cannot be used: {ex.Message}");
-            return ExitFailed;
-        }
-        var session = new DesktopSession(options, settings, dataFolder);
+            // The headless host would pick a throw-away folder; the program keeps the user's data.
+            DataDirectory = options.DataDir ?? DataFolders.DefaultDataFolder(Environment.GetEnvironmentVariable),
+        };
         var sink = new ConsoleSink(stderr);
         StandInServices? standIns = null;
         EngineLog.AddSink(sink);
         try
         {
-            if (!options.Online)
-            {
-                standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
-                standIns.WriteEndpoints(settings);
-            }
-            return options.Headless ? RunHeadless(session, script, stdout, stderr, sink) : RunWindow(session, script, stdout, stderr);
+            if (!options.Online) standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
+            return options.Headless
+                ? RunHeadless(session, worldOptions, standIns, script, stdout, stderr, sink)
+                : RunWindow(session, worldOptions, standIns, script, stdout, stderr);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            stderr.WriteLine($"The data folder cannot be used: {ex.Message}");
+            return ExitFailed;
         }
         finally
         {
@@ -65,16 +63,17 @@ public static class AppRunner
         }
     }
 
-    private static int RunHeadless(DesktopSession session, List<ScriptCommand>? script, TextWriter stdout, TextWriter stderr, ILogSink sink)
+    private static int RunHeadless(DesktopSession session, WorldOptions worldOptions, StandInServices? standIns, List<ScriptCommand>? script,
+        TextWriter stdout, TextWriter stderr, ILogSink sink)
     {
-        using var headless = new HeadlessHost(); // starts a fresh log: add the console again
+        using var headless = new HeadlessHost(worldOptions); // starts a fresh log: add the console again
         EngineLog.AddSink(sink);
-        var world = headless.World;
-        headless.Boot(GameSetup.Prepare(world, session));
+        headless.Boot(GameSetup.Prepare(headless.World, session, standIns));
         return Drive(new HeadlessFrameHost(headless), session.Options, script, stdout, stderr, session.Options.Frames ?? 1);
     }
 
-    private static int RunWindow(DesktopSession session, List<ScriptCommand>? script, TextWriter stdout, TextWriter stderr)
+    private static int RunWindow(DesktopSession session, WorldOptions worldOptions, StandInServices? standIns, List<ScriptCommand>? script,
+        TextWriter stdout, TextWriter stderr)
     {
         var options = session.Options;
         var fonts = FontSearch.Find(options.Font);
@@ -82,13 +81,12 @@ public static class AppRunner
         try { window = DesktopWindow.Open("Escape rooms hall"); }
         catch (InvalidOperationException ex) { stderr.WriteLine(ex.Message + " Use --headless to run without a window."); return ExitFailed; }
         using var _ = window;
-        var platform = new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated));
-        using var world = new World();
-        world.SetService(platform);
-        var audio = DesktopAudio.Open();
-        world.SetService(audio);
-        using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null) { Audio = audio };
-        world.Boot(GameSetup.Prepare(world, session));
+        using var world = new World(worldOptions);
+        world.MakeCurrent();
+        new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated)).Install(world.App);
+        using var audio = DesktopAudio.Install(world);
+        using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null);
+        world.Boot(GameSetup.Prepare(world, session, standIns));
         return Drive(host, options, script, stdout, stderr, options.Frames);
     }
 

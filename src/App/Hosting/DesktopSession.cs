@@ -1,7 +1,6 @@
 using App.CommandLine;
-using App.Settings;
 
 namespace App.Hosting;
 
-/// <summary>What one run of the program hands the game: its options, settings and data folder (a world service).</summary>
-public sealed record DesktopSession(AppOptions Options, IAppSettings Settings, string DataFolder);
+/// <summary>What one run of the program was asked for (a world service the game can read).</summary>
+public sealed record DesktopSession(AppOptions Options);

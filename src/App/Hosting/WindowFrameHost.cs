@@ -38,8 +38,6 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
 
     public bool QuitRequested => World.QuitRequested;
 
-    public DesktopAudio? Audio { get; init; }
-
     public void RunFrame()
     {
         if (_window.CloseRequested) { World.RequestQuit(); return; }
@@ -85,9 +83,5 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         _window.EndFrame();
     }
 
-    public void Dispose()
-    {
-        _fonts.Dispose();
-        Audio?.Dispose();
-    }
+    public void Dispose() => _fonts.Dispose();
 }

@@ -1,11 +1,8 @@
 namespace App.Settings;
 
-/// <summary>Keys of the settings the desktop program writes for the game.</summary>
+/// <summary>Keys of the engine-stored settings the desktop program writes for the game: the outside services' addresses.</summary>
 public static class SettingKeys
 {
-    /// <summary>1 when developer mode is on ("--dev").</summary>
-    public const string DeveloperMode = "DeveloperMode";
-
     /// <summary>The trusted-time client's eight HTTP providers, "endpoint.time.1" to "endpoint.time.8", in its list order.</summary>
     public static string TimeProvider(int position) => "endpoint.time." + position.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -21,4 +18,8 @@ public static class SettingKeys
 
     /// <summary>Base address of the content server; the game appends "/corvane/NAME.zip" or "/update/veskaro/NAME".</summary>
     public const string ContentServer = "endpoint.content";
+
+    /// <summary>Every endpoint key the stand-ins write.</summary>
+    public static IEnumerable<string> Endpoints =>
+        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer];
 }

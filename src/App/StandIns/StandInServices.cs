@@ -30,7 +30,7 @@ public sealed class StandInServices : IDisposable
     }
 
     /// <summary>Points every endpoint setting at the stand-ins.</summary>
-    public void WriteEndpoints(IAppSettings settings)
+    public void WriteEndpoints(SettingsStore settings)
     {
         for (int i = 0; i < TimeStandIn.ProviderPaths.Length; i++)
             settings.SetString(SettingKeys.TimeProvider(i + 1), Time.Url(TimeStandIn.ProviderPaths[i]));
@@ -39,6 +39,20 @@ public sealed class StandInServices : IDisposable
         settings.SetString(SettingKeys.HeaderTime, Time.Url("/"));
         settings.SetString(SettingKeys.NtpServers, Sntp.Address);
         settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
+    }
+
+    /// <summary>
+    /// Removes endpoint settings that still point at a loopback stand-in of an earlier run (they are
+    /// stored with the settings), so an online run falls back to the public endpoints.
+    /// </summary>
+    public static void ClearLoopbackEndpoints(SettingsStore settings)
+    {
+        foreach (var key in SettingKeys.Endpoints)
+        {
+            string value = settings.GetString(key, "");
+            if (value.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) || value.StartsWith("127.0.0.1:", StringComparison.Ordinal))
+                settings.DeleteKey(key);
+        }
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>What the desktop offers the game besides the window: the browser and the clipboard.</summary>
+/// <summary>What the desktop gives the application facts: the browser for URLs and the system clipboard.</summary>
 public sealed class DesktopPlatform(bool logOnly)
 {
     /// <summary>
@@ -18,32 +18,28 @@ public sealed class DesktopPlatform(bool logOnly)
         || !string.IsNullOrEmpty(environment("CI"))
         || (environment("XAUTHORITY") ?? "").Contains("xvfb-run", StringComparison.Ordinal);
 
-    /// <summary>Only absolute http and https addresses are opened.</summary>
-    public static bool IsOpenable(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
-
-    /// <summary>Opens a web address in the user's browser; other schemes are refused.</summary>
-    public bool OpenUrl(string url)
+    /// <summary>
+    /// Hands the world's application facts the browser (unless URLs are only logged: the facts then
+    /// log them) and, with <paramref name="systemClipboard"/>, the window's clipboard.
+    /// </summary>
+    public void Install(AppInfo app, bool systemClipboard = true)
     {
-        if (!IsOpenable(url)) { EngineLog.Warning($"Not opening '{url}': only http and https addresses are opened."); return false; }
-        if (LogOnly) { EngineLog.Info($"Open URL: {url}"); return true; }
+        app.UrlOpener = LogOnly ? null : OpenInBrowser;
+        if (!systemClipboard) return;
+        app.ClipboardReader = () => Raylib.GetClipboardText_() ?? "";
+        app.ClipboardWriter = text => Raylib.SetClipboardText(text);
+    }
+
+    private static void OpenInBrowser(Uri uri)
+    {
+        string opener = OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsWindows() ? "explorer" : "xdg-open";
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(Opener(), new Uri(url).AbsoluteUri) { UseShellExecute = false });
-            return process is not null;
+            using var process = Process.Start(new ProcessStartInfo(opener, uri.AbsoluteUri) { UseShellExecute = false });
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            EngineLog.Warning($"Could not open '{url}': {ex.Message}");
-            return false;
+            EngineLog.Warning($"Could not open '{uri.AbsoluteUri}': {ex.Message}");
         }
-    }
-
-    private static string Opener() => OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsWindows() ? "explorer" : "xdg-open";
-
-    public string Clipboard
-    {
-        get => Raylib.GetClipboardText_() ?? "";
-        set => Raylib.SetClipboardText(value ?? "");
     }
 }

@@ -1,4 +1,6 @@
 using App.Hosting;
+using App.Settings;
+using Engine;
 
 namespace Game.Tests.App.Hosting;
 
@@ -81,5 +83,19 @@ public sealed class AppRunnerTests : IDisposable
         var help = Run("--help");
         Assert.Equal(AppRunner.ExitOk, help.Code);
         Assert.Contains("--screenshot FILE", help.Out);
+    }
+
+    [Fact]
+    public void An_offline_run_stores_loopback_endpoints_and_developer_mode_and_an_online_run_drops_the_endpoints()
+    {
+        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--dev").Code);
+        var settings = new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName));
+        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
+        Assert.StartsWith("http://127.0.0.1:", settings.GetString(SettingKeys.ContentServer));
+
+        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--online").Code);
+        settings = new SettingsStore(settings.FilePath);
+        Assert.False(settings.HasKey(SettingKeys.ContentServer));
+        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
     }
 }

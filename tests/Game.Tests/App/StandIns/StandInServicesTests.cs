@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using App.Settings;
+using Engine;
 using App.StandIns;
 
 namespace Game.Tests.App.StandIns;
@@ -37,11 +38,17 @@ public sealed class StandInServicesTests : IDisposable
         Assert.Equal(IPAddress.Loopback, _services.Sntp.EndPoint.Address);
         Assert.NotEqual(0, _services.Time.Server.EndPoint.Port);
 
-        var settings = new MemorySettings();
+        var settings = new SettingsStore(Path.Combine(_outside, "settings.json"));
+        settings.SetString(SettingKeys.ContentServer, "https://downloads.example.org");
         _services.WriteEndpoints(settings);
-        string[] keys = [.. Enumerable.Range(1, 8).Select(SettingKeys.TimeProvider), SettingKeys.HubTimePlain, SettingKeys.HubTimeJson, SettingKeys.HeaderTime, SettingKeys.ContentServer];
-        Assert.All(keys, k => Assert.StartsWith("http://127.0.0.1:", settings.GetString(k)));
+        Assert.All(SettingKeys.Endpoints.Where(k => k != SettingKeys.NtpServers), k => Assert.StartsWith("http://127.0.0.1:", settings.GetString(k)));
         Assert.StartsWith("127.0.0.1:", settings.GetString(SettingKeys.NtpServers));
+
+        // The addresses are stored with the settings: an online run later drops them again.
+        settings.SetString(SettingKeys.HubTimePlain, "https://time.example.org/t");
+        StandInServices.ClearLoopbackEndpoints(new SettingsStore(settings.FilePath));
+        var reread = new SettingsStore(settings.FilePath);
+        Assert.Equal(["endpoint.hubtime.plain"], SettingKeys.Endpoints.Where(reread.HasKey));
     }
 
     [Fact]

@@ -6,23 +6,34 @@ namespace Game.Tests.EngineDesktop.Audio;
 public class DesktopAudioTests
 {
     [Fact]
-    public void Without_a_device_every_call_is_silent_and_nothing_throws()
+    public void Without_a_device_the_world_keeps_its_silent_backend_and_sounds_still_run()
     {
         using var host = new HeadlessHost();
-        var clip = new AudioClip("beep", 0.1f);
-        using (var off = DesktopAudio.Open(wanted: false))
+        // The real device where there is one; machines without a sound card stay silent.
+        using var audio = DesktopAudio.Install(host.World);
+        var system = AudioSystem.Of(host.World);
+        if (audio.HasDevice)
         {
-            Assert.False(off.HasDevice);
-            Assert.False(off.Play(clip));
-            off.Stop(clip);
-            Assert.False(off.IsPlaying(clip));
-            off.MasterVolume = 0.5f;
-            Assert.Equal(0f, off.MasterVolume);
+            Assert.IsType<RaylibAudioBackend>(system.Backend);
+            return;
         }
+        Assert.IsType<RecordingAudioBackend>(system.Backend);
+        Assert.True(host.Log.Contains("sound is off"));
 
-        // The real device where there is one; on machines without a sound card it stays silent.
-        using var audio = DesktopAudio.Open();
-        if (!audio.HasDevice) Assert.True(host.Log.Contains("sound is off"));
-        Assert.False(audio.Play(clip)); // no encoded sound: nothing to play either way
+        var source = new SceneObject("Speaker").AddComponent<AudioSource>();
+        source.Clip = new AudioClip("beep", 0.5f);
+        source.Play();
+        host.StepSeconds(1);
+        Assert.False(source.IsPlaying);
+        Assert.Empty(host.Log.OfKind(LogKind.Exception));
+    }
+
+    [Fact]
+    public void Not_wanting_sound_opens_no_device()
+    {
+        using var host = new HeadlessHost();
+        using var audio = DesktopAudio.Install(host.World, wanted: false);
+        Assert.False(audio.HasDevice);
+        Assert.IsType<RecordingAudioBackend>(AudioSystem.Of(host.World).Backend);
     }
 }

@@ -6,15 +6,6 @@ namespace Game.Tests.EngineDesktop.Platform;
 public class DesktopPlatformTests
 {
     [Theory]
-    [InlineData("https://example.org/page", true)]
-    [InlineData("http://127.0.0.1:8080/", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("/relative/path", false)]
-    [InlineData("", false)]
-    public void Only_http_and_https_addresses_open(string url, bool openable) => Assert.Equal(openable, DesktopPlatform.IsOpenable(url));
-
-    [Theory]
     [InlineData(null, null, false, false)]
     [InlineData("true", null, false, true)]
     [InlineData(null, "/tmp/xvfb-run.abc/Xauthority", false, true)]
@@ -26,12 +17,14 @@ public class DesktopPlatformTests
     }
 
     [Fact]
-    public void A_logged_url_is_not_opened_but_reported()
+    public void In_log_only_mode_no_browser_starts_and_other_schemes_stay_refused()
     {
         using var host = new HeadlessHost();
-        var platform = new DesktopPlatform(logOnly: true);
-        Assert.True(platform.OpenUrl("https://example.org/"));
-        Assert.True(host.Log.Contains("Open URL: https://example.org/"));
-        Assert.False(platform.OpenUrl("file:///etc/passwd"));
+        new DesktopPlatform(logOnly: true).Install(host.World.App, systemClipboard: false);
+        Application.OpenUrl("https://example.org/");
+        Application.OpenUrl("file:///etc/passwd");
+        Assert.True(host.Log.Contains("OpenURL: https://example.org/"));
+        Assert.True(host.Log.Contains("OpenURL refused 'file:///etc/passwd'"));
+        Assert.Equal(["https://example.org/"], host.World.App.OpenedUrls);
     }
 }
