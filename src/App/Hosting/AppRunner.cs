@@ -81,6 +81,7 @@ public static class AppRunner
         try { window = DesktopWindow.Open("Escape rooms hall"); }
         catch (InvalidOperationException ex) { stderr.WriteLine(ex.Message + " Use --headless to run without a window."); return ExitFailed; }
         using var _ = window;
+        CultureSetup.UseInvariant();
         using var world = new World(worldOptions);
         world.MakeCurrent();
         new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated)).Install(world.App);

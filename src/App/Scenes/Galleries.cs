@@ -9,6 +9,7 @@ public static class Galleries
     {
         ["placeholders"] = Placeholders,
         ["fonts"] = Fonts,
+        ["fills"] = Fills,
     };
 
     public static string SceneName(string gallery) => "Gallery/" + gallery.ToLowerInvariant();
@@ -34,6 +35,22 @@ public static class Galleries
                 string kind = kinds[k].Length == 0 ? "plain" : kinds[k];
                 var shape = StartScene.Shape(root, $"{kind}-{shapes[s]}", 160 + s * 270, 560 - k * 120, 220, 90, kinds[k], colours[k], $"{kind} {shapes[s]}", shapes[s]);
                 if (kinds[k] == "item") shape.Icon = "✓";
+            }
+    }
+
+    private static void Fills()
+    {
+        var root = new SceneObject("Gallery");
+        StartScene.Shape(root, "Background", 568, 320, 1136, 640, "background", new Color(0.28f, 0.3f, 0.34f), "", PlaceholderShape.Rectangle);
+        var kinds = Enum.GetValues<Engine.Desktop.FillKind>();
+        float[] amounts = [0.3f, 0.65f, 1f];
+        for (int k = 0; k < kinds.Length; k++)
+            for (int a = 0; a < amounts.Length; a++)
+            {
+                var shape = StartScene.Shape(root, $"{kinds[k]}-{a + 1}", 140 + k * 215, 500 - a * 180, 150, 150, "item",
+                    new Color(0.3f + 0.12f * k, 0.55f, 0.7f - 0.1f * k), $"{kinds[k]} {amounts[a].ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+                shape.Fill = kinds[k];
+                shape.FillAmount = amounts[a];
             }
     }
 

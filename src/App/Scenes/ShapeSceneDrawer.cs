@@ -37,6 +37,14 @@ public sealed class ShapeSceneDrawer(ShapePainter painter)
             var scale = s.Transform.LossyScale;
             var size = new NVector2(s.Width * Math.Abs(scale.x) * box.Scale, s.Height * Math.Abs(scale.y) * box.Scale);
             var style = PlaceholderStyle.For(s.Kind, s.Color);
+            if (s.Fill is FillKind fill)
+            {
+                var corners = s.DesignCorners.Select(d => box.WindowToScreen(box.DesignToWindow(d))).ToArray();
+                var mesh = QuadMesh.Filled(corners, new Rect(0, 0, 1, 1), fill, s.FillAmount, s.FillOrigin, s.FillClockwise);
+                MeshPainter.Draw(mesh, null, ShapePainter.ToRaylib(style.Fill, s.Alpha), box.WindowHeight);
+                painter.Draw(new NVector2(center.x, center.y), size, -s.Transform.EulerAngles.z, PlaceholderShape.Frame, style, s.Label, s.Icon, false, s.Alpha);
+                continue;
+            }
             // The engine turns counter-clockwise with y up; on the y-down window that is clockwise negative.
             painter.Draw(new NVector2(center.x, center.y), size, -s.Transform.EulerAngles.z, s.Shape, style, s.Label, s.Icon,
                 ReferenceEquals(s, hovered), s.Alpha);

@@ -52,7 +52,9 @@ public sealed class ShapePainter(DesktopFonts fonts)
         }
         if (hovered && style.Tappable)
             Raylib.DrawRectangleRoundedLinesEx(new Rectangle(box.X - 3, box.Y - 3, box.Width + 6, box.Height + 6), style.Roundness, 8, 2f, ToRaylib(new Color(1f, 1f, 1f, 0.9f), alpha));
-        DrawLabel(size, label, icon, ToRaylib(style.Label, alpha));
+        // A frame's inside shows what lies behind it, so its label takes the frame's own colour.
+        var labelColor = shape == PlaceholderShape.Frame ? style.Fill.WithAlpha(1f) : style.Label;
+        DrawLabel(size, label, icon, ToRaylib(labelColor, alpha));
         Rlgl.PopMatrix();
     }
 
@@ -78,8 +80,13 @@ public sealed class ShapePainter(DesktopFonts fonts)
     public (string Text, float Size) FitLabel(string label, float maxWidth, float maxSize)
     {
         float size = Math.Max(MinLabelSize, maxSize);
-        float width = fonts.Measure(label, size).X;
-        if (width > maxWidth) size = Math.Max(MinLabelSize, size * maxWidth / width);
+        // Glyph advances round, so shrinking by the ratio can land a hair too wide: shrink again then.
+        for (int i = 0; i < 3 && size > MinLabelSize; i++)
+        {
+            float width = fonts.Measure(label, size).X;
+            if (width <= maxWidth) break;
+            size = Math.Max(MinLabelSize, size * maxWidth / width * 0.98f);
+        }
         string text = label;
         while (text.Length > 1 && fonts.Measure(text, size).X > maxWidth)
             text = text[..^2].TrimEnd() + "…";

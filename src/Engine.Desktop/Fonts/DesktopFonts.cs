@@ -16,7 +16,11 @@ public sealed class DesktopFonts : IDisposable
     public const int AtlasSize = 48;
 
     private readonly FontChain _chain;
+    /// <summary>Atlases of very few glyphs overrun Raylib's atlas sizing; each one gets at least this many.</summary>
+    private const int MinGlyphs = 32;
+
     private RFont[] _fonts = [];
+    private bool[] _owned = [];
     private int _loadedRevision;
 
     public DesktopFonts(FontChain chain) { _chain = chain; }
@@ -32,15 +36,19 @@ public sealed class DesktopFonts : IDisposable
         if (_loadedRevision == _chain.Revision && _fonts.Length > 0) return;
         Unload();
         var fonts = new RFont[Math.Max(1, _chain.Fonts.Count)];
+        var owned = new bool[fonts.Length];
+        for (int i = 0; i < fonts.Length; i++) fonts[i] = Raylib.GetFontDefault();
         for (int i = 0; i < _chain.Fonts.Count; i++)
         {
             int[] codepoints = _chain.CodepointsFor(i);
-            if (codepoints.Length == 0) codepoints = [' '];
+            if (codepoints.Length == 0) continue; // nothing is drawn with it
+            codepoints = Padded(codepoints, _chain.Fonts[i]);
             fonts[i] = Raylib.LoadFontEx(_chain.Fonts[i].Path, AtlasSize, codepoints, codepoints.Length);
             Raylib.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
+            owned[i] = true;
         }
-        if (_chain.Fonts.Count == 0) fonts[0] = Raylib.GetFontDefault();
         _fonts = fonts;
+        _owned = owned;
         _loadedRevision = _chain.Revision;
     }
 
@@ -81,14 +89,25 @@ public sealed class DesktopFonts : IDisposable
         }
     }
 
+    /// <summary>The codepoints plus further ones the font has, up to <see cref="MinGlyphs"/>.</summary>
+    private static int[] Padded(int[] codepoints, FontCoverage font)
+    {
+        if (codepoints.Length >= MinGlyphs) return codepoints;
+        var set = new SortedSet<int>(codepoints);
+        foreach (var (first, last) in font.Ranges)
+            for (int c = Math.Max(first, 0x20); c <= last && set.Count < MinGlyphs; c++) set.Add(c);
+        return [.. set];
+    }
+
     private static float Spacing(float size) => size / 24f;
 
     private RFont FontAt(int index) => _fonts[Math.Clamp(index, 0, _fonts.Length - 1)];
 
     private void Unload()
     {
-        for (int i = 0; i < _fonts.Length && i < _chain.Fonts.Count; i++) Raylib.UnloadFont(_fonts[i]);
+        for (int i = 0; i < _fonts.Length; i++) if (_owned[i]) Raylib.UnloadFont(_fonts[i]);
         _fonts = [];
+        _owned = [];
     }
 
     public void Dispose() => Unload();
