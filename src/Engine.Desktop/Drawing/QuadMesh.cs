@@ -53,8 +53,8 @@ public static class QuadMesh
     /// The part of the quad a fill of <paramref name="amount"/> shows. Horizontal and vertical fills
     /// grow from origin 0 (left / bottom) or 1 (right / top). Radial fills sweep about a corner
     /// (90: origin 0..3 = lower-left, upper-left, upper-right, lower-right), an edge's midpoint
-    /// (180: 0..3 = bottom, left, top, right) or the centre (360: starting at 0..3 = bottom, right,
-    /// top, left), clockwise unless told otherwise.
+    /// (180: 0..3 = bottom, left, top, right) or the centre (360: starting at the same edges),
+    /// clockwise unless told otherwise.
     /// </summary>
     public static List<MeshVertex> Filled(IReadOnlyList<Vector2> corners, Rect uv, FillKind kind, float amount, int origin, bool clockwise)
     {
@@ -120,7 +120,7 @@ public static class QuadMesh
                 }
             default:
                 {
-                    float[] starts = [270, 0, 90, 180];
+                    float[] starts = [270, 180, 90, 0];
                     return (new Vector2(0.5f, 0.5f), starts[origin], 360);
                 }
         }
