@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>The object stopped being the selected object.</summary>
+public interface IDeselectHandler : IEventHandler { void OnDeselect(BaseEventData eventData); }

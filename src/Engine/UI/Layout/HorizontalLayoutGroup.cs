@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Stacks its children left to right.</summary>
+public sealed class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override bool IsVertical => false;
+}

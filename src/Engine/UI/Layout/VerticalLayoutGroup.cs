@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Stacks its children top to bottom.</summary>
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override bool IsVertical => true;
+}
