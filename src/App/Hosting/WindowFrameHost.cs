@@ -1,4 +1,3 @@
-using App.Scenes;
 using Engine;
 using Engine.Desktop;
 
@@ -7,24 +6,28 @@ namespace App.Hosting;
 /// <summary>
 /// The window as a frame host: each frame reads the window (close, focus, size), feeds the mouse
 /// and keys to the world unless a script drives it, runs the world on the measured frame time and
-/// draws the result, writing a screenshot when one is due.
+/// draws the UI's draw list inside the letterboxed design area, writing a screenshot when one is due.
 /// </summary>
 public sealed class WindowFrameHost : IFrameHost, IDisposable
 {
     private readonly DesktopWindow _window;
     private readonly DesktopFonts _fonts;
-    private readonly ShapeSceneDrawer _drawer;
+    private readonly TextureCache _textures = new();
+    private readonly DrawListRenderer _renderer;
+    private readonly DesktopFontMetrics _metrics;
     private readonly DesktopInput _input = new();
     private readonly WindowActivity _activity = new();
     private string? _pendingScreenshot;
-    private bool _lastScreenshotWritten;
+    private int _fontRevision;
 
     public WindowFrameHost(World world, DesktopWindow window, FontChain fonts, bool scripted)
     {
         World = world;
         _window = window;
         _fonts = new DesktopFonts(fonts);
-        _drawer = new ShapeSceneDrawer(new ShapePainter(_fonts));
+        _renderer = new DrawListRenderer(new ShapePainter(_fonts), _textures);
+        _metrics = new DesktopFontMetrics(_fonts);
+        UiSystem.Of(world).FontMetrics = _metrics;
         Scripted = scripted;
         UpdateScreen();
     }
@@ -52,14 +55,14 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     /// <summary>Writes the frame drawn by the next <see cref="RunFrame"/> call.</summary>
     public void ScreenshotNextFrame(string path) => _pendingScreenshot = path;
 
-    public bool LastScreenshotWritten => _lastScreenshotWritten;
+    public bool LastScreenshotWritten { get; private set; }
 
     public bool Screenshot(string path, out string? problem)
     {
         ScreenshotNextFrame(path);
         RunFrame();
-        problem = _lastScreenshotWritten ? null : $"could not write '{path}'";
-        return _lastScreenshotWritten;
+        problem = LastScreenshotWritten ? null : $"could not write '{path}'";
+        return LastScreenshotWritten;
     }
 
     private void UpdateScreen()
@@ -70,18 +73,40 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
 
     private void Draw()
     {
-        _drawer.Prepare(World);
+        var ui = UiSystem.Of(World);
+        var list = ui.DrawList;
+        _renderer.Collect(list);
         _fonts.Refresh();
+        if (_fontRevision != _fonts.Chain.Revision)
+        {
+            // New glyphs measure differently: lay texts out again with them next frame.
+            _fontRevision = _fonts.Chain.Revision;
+            ui.FontMetrics = _metrics;
+        }
+        var box = _window.Letterbox;
+        var area = box.DesignAreaInWindow;
+        var designArea = new Rect(area.x, box.WindowHeight - area.y - area.height, area.width, area.height);
         _window.BeginFrame();
-        _drawer.Draw(_window.Letterbox, World.Input.PointerPosition);
+        _renderer.Draw(list, _window.Height, designArea, Hovered(ui));
         if (_pendingScreenshot is not null)
         {
-            _lastScreenshotWritten = _window.Capture(_pendingScreenshot);
-            if (!_lastScreenshotWritten) EngineLog.Error($"Screenshot '{_pendingScreenshot}' could not be written.");
+            LastScreenshotWritten = _window.Capture(_pendingScreenshot);
+            if (!LastScreenshotWritten) EngineLog.Error($"Screenshot '{_pendingScreenshot}' could not be written.");
             _pendingScreenshot = null;
         }
         _window.EndFrame();
     }
 
-    public void Dispose() => _fonts.Dispose();
+    /// <summary>The top-most object under the pointer that takes touches, lit while hovered.</summary>
+    private SceneObject? Hovered(UiSystem ui)
+    {
+        var hits = ui.RaycastAll(World.Input.PointerPosition);
+        return hits.Count > 0 ? hits[0].GameObject : null;
+    }
+
+    public void Dispose()
+    {
+        _fonts.Dispose();
+        _textures.Dispose();
+    }
 }

@@ -1,13 +1,8 @@
-using App.Hosting;
-using App.Scenes;
 using Engine;
 
 namespace App.Scripting;
 
-/// <summary>
-/// What scripts and the tree dump ask of the scene: objects by path, whether a player sees them,
-/// their texts and where on the screen to touch them.
-/// </summary>
+/// <summary>What scripts and the tree dump ask of the scene: objects by path, whether a player sees them, and their texts.</summary>
 public static class SceneQuery
 {
     /// <summary>The active object at a path ("StartScene/PlayButton"); null when none is active there.</summary>
@@ -17,26 +12,39 @@ public static class SceneQuery
         return found != null && found.ActiveInHierarchy ? found : null;
     }
 
-    /// <summary>Active and, where it draws something, not hidden (enabled and not transparent).</summary>
+    /// <summary>
+    /// Active and, where it draws something, not hidden: its graphic is enabled and neither it nor
+    /// a canvas group above it is fully transparent.
+    /// </summary>
     public static bool IsVisible(SceneObject obj)
     {
         if (obj == null || !obj.ActiveInHierarchy) return false;
-        var shape = obj.GetComponent<LabelledShape>();
-        return shape == null || shape.IsShown;
+        var graphic = obj.GetComponent<Graphic>();
+        if (graphic == null) return true;
+        return graphic.Enabled && graphic.Color.a * graphic.TintColor.a * GroupAlpha(obj) > 0f;
     }
 
-    /// <summary>The object's own text; empty when it shows none.</summary>
+    private static float GroupAlpha(SceneObject obj)
+    {
+        float alpha = 1f;
+        for (var t = obj.Transform; t != null; t = t.Parent)
+        {
+            var group = t.GameObject.GetComponent<CanvasGroup>();
+            if (group == null || !group.Enabled) continue;
+            alpha *= group.Alpha;
+            if (group.IgnoreParentGroups) break;
+        }
+        return alpha;
+    }
+
+    /// <summary>The text the object shows: its text's content without markup, or its placeholder picture's label; empty when none.</summary>
     public static string TextOf(SceneObject obj)
     {
-        var shape = obj.GetComponent<LabelledShape>();
-        return shape != null ? shape.Label : "";
-    }
-
-    /// <summary>The screen point (origin lower-left, y up) a finger touches the object at.</summary>
-    public static Vector2 ScreenPoint(World world, SceneObject obj)
-    {
-        var shape = obj.GetComponent<LabelledShape>();
-        var design = shape != null ? shape.DesignRect.Center : (Vector2)obj.Transform.Position;
-        return DesignSpace.DesignToScreen(world.Screen, design);
+        var text = obj.GetComponent<Text>();
+        if (text != null) return text.ShownText;
+        var image = obj.GetComponent<Image>();
+        if (image == null) return "";
+        var sprite = image.ActiveSprite;
+        return sprite != null && sprite.Placeholder is { } p ? p.Label : "";
     }
 }

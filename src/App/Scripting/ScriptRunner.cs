@@ -7,12 +7,14 @@ namespace App.Scripting;
 public sealed class ScriptFailedException(string message) : Exception(message);
 
 /// <summary>
-/// Runs input scripts on any frame host, window or headless, the same way: a tap is a press and a
-/// release on the object's screen point one frame apart, a drag moves there in steps, and every
-/// expectation is checked between frames.
+/// Runs input scripts on any frame host, window or headless, the same way: taps and drags go
+/// through the UI driver (the centre of the object's rectangle, refused when something covers
+/// it), keys are pressed and released a frame apart, and every expectation is checked between frames.
 /// </summary>
 public sealed class ScriptRunner(IFrameHost host, TextWriter output)
 {
+    private readonly UiDriver _driver = new(host.World, frames => { for (int i = 0; i < frames; i++) host.RunFrame(); });
+
     /// <summary>Frames a drag takes from its press to its release.</summary>
     public const int DragSteps = 12;
 
@@ -43,42 +45,11 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
                     return null;
                 }
             case "tap":
-                {
-                    var target = Visible(c.Args[0], out var problem);
-                    if (target == null) return problem;
-                    var at = SceneQuery.ScreenPoint(World, target);
-                    World.Input.MovePointer(at);
-                    World.Input.PressButton(0);
-                    host.RunFrame();
-                    World.Input.ReleaseButton(0);
-                    host.RunFrame();
-                    return null;
-                }
+                return Drive(() => _driver.Tap(c.Args[0]));
             case "drag":
-                {
-                    var from = Visible(c.Args[0], out var problem);
-                    if (from == null) return problem;
-                    var to = Visible(c.Args[1], out problem);
-                    if (to == null) return problem;
-                    var a = SceneQuery.ScreenPoint(World, from);
-                    var b = SceneQuery.ScreenPoint(World, to);
-                    World.Input.MovePointer(a);
-                    World.Input.PressButton(0);
-                    host.RunFrame();
-                    for (int i = 1; i <= DragSteps; i++)
-                    {
-                        World.Input.MovePointer(Vector2.Lerp(a, b, i / (float)DragSteps));
-                        host.RunFrame();
-                    }
-                    World.Input.ReleaseButton(0);
-                    host.RunFrame();
-                    return null;
-                }
+                return Drive(() => _driver.Drag(c.Args[0], c.Args[1], DragSteps));
             case "key":
-                World.Input.PressKey(c.Key);
-                host.RunFrame();
-                World.Input.ReleaseKey(c.Key);
-                host.RunFrame();
+                _driver.Key(c.Key);
                 return null;
             case "type":
                 World.Input.TypeText(c.Args[0]);
@@ -108,6 +79,12 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
             default:
                 return $"unknown command '{c.Verb}'";
         }
+    }
+
+    private static string? Drive(Action act)
+    {
+        try { act(); return null; }
+        catch (UiDriverException ex) { return ex.Message; }
     }
 
     private void Frames(int count)

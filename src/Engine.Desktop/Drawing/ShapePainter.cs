@@ -22,8 +22,9 @@ public sealed class ShapePainter(DesktopFonts fonts)
     /// Draws a shape of <paramref name="size"/> centred on <paramref name="center"/>, rotated by
     /// <paramref name="degrees"/> clockwise on screen.
     /// </summary>
+    /// <param name="overPicture">The label lies over a partly drawn picture (a fill): light text with a dark shadow.</param>
     public void Draw(NVector2 center, NVector2 size, float degrees, PlaceholderShape shape, PlaceholderStyle style,
-        string label, string icon, bool hovered, float alpha = 1f)
+        string label, string icon, bool hovered, float alpha = 1f, bool overPicture = false)
     {
         if (size.X <= 0 || size.Y <= 0 || alpha <= 0f) return;
         Rlgl.PushMatrix();
@@ -53,7 +54,14 @@ public sealed class ShapePainter(DesktopFonts fonts)
         if (hovered && style.Tappable)
             Raylib.DrawRectangleRoundedLinesEx(new Rectangle(box.X - 3, box.Y - 3, box.Width + 6, box.Height + 6), style.Roundness, 8, 2f, ToRaylib(new Color(1f, 1f, 1f, 0.9f), alpha));
         // A frame's inside shows what lies behind it, so its label takes the frame's own colour.
-        var labelColor = shape == PlaceholderShape.Frame ? style.Fill.WithAlpha(1f) : style.Label;
+        var labelColor = overPicture ? new Color(0.97f, 0.97f, 0.95f) : shape == PlaceholderShape.Frame ? style.Fill.WithAlpha(1f) : style.Label;
+        if (overPicture)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(1.5f, 1.5f, 0);
+            DrawLabel(size, label, icon, ToRaylib(new Color(0, 0, 0, 0.7f), alpha));
+            Rlgl.PopMatrix();
+        }
         DrawLabel(size, label, icon, ToRaylib(labelColor, alpha));
         Rlgl.PopMatrix();
     }

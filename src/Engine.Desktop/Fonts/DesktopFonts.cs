@@ -99,6 +99,21 @@ public sealed class DesktopFonts : IDisposable
         return [.. set];
     }
 
+    /// <summary>How far one character moves the pen at a size, as <see cref="Draw"/> moves it (spacing included).</summary>
+    public float Advance(int codepoint, float size)
+    {
+        if (_fonts.Length == 0) Refresh();
+        var font = FontAt(_chain.FontFor(codepoint));
+        var glyph = Raylib.GetGlyphInfo(font, codepoint);
+        float advance = glyph.AdvanceX;
+        if (advance == 0f)
+        {
+            int index = Raylib.GetGlyphIndex(font, codepoint);
+            unsafe { advance = font.Recs[index].Width; }
+        }
+        return advance * size / Math.Max(1, font.BaseSize) + Spacing(size);
+    }
+
     private static float Spacing(float size) => size / 24f;
 
     private RFont FontAt(int index) => _fonts[Math.Clamp(index, 0, _fonts.Length - 1)];

@@ -43,7 +43,8 @@ public sealed class AppRunnerTests : IDisposable
 
     [Theory]
     [InlineData("expect StartScene/Nowhere", "line 2: expect: 'StartScene/Nowhere' is not active and visible")]
-    [InlineData("tap StartScene/Nowhere", "line 2: tap: 'StartScene/Nowhere' is not active and visible")]
+    [InlineData("tap StartScene/Nowhere", "line 2: tap: Cannot tap 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
+    [InlineData("tap StartScene/Title", "line 2: tap: Cannot tap 'StartScene/Title': nothing at its centre (568, 560) takes touches")]
     [InlineData("expect-text StartScene/Counter \"Taps: 9\"", "line 2: expect-text: 'StartScene/Counter' shows \"Taps: 0\", not \"Taps: 9\"")]
     public void A_wrong_expectation_exits_1_naming_the_line_and_the_path(string line, string message)
     {
@@ -69,6 +70,7 @@ public sealed class AppRunnerTests : IDisposable
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal("StartScene", lines[0]);
         Assert.Contains("  StartScene/Counter  \"Taps: 0\"", lines);
+        Assert.Contains("  StartScene/PlayButton  \"Play\"", lines);
         Assert.Contains("  StartScene/Background", lines);
     }
 
@@ -77,7 +79,7 @@ public sealed class AppRunnerTests : IDisposable
     {
         var (code, output, _) = Run("--headless", "--online", "--gallery", "placeholders", "--dump-tree");
         Assert.Equal(AppRunner.ExitOk, code);
-        Assert.Contains("Gallery/spot-Ellipse  \"spot Ellipse\"", output);
+        Assert.Contains("  Gallery/spot-Ellipse  \"spot Ellipse\"", output);
         Assert.DoesNotContain("StartScene", output);
 
         var help = Run("--help");

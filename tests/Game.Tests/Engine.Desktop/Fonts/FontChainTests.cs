@@ -53,15 +53,24 @@ public class FontChainTests
     {
         using var host = new HeadlessHost();
         var chain = FontSearch.Find();
+        void CollectShown()
+        {
+            host.Step();
+            foreach (var c in UiSystem.Of(host.World).DrawList.Commands)
+            {
+                if (c is TextCommand t) chain.Collect(t.Shown);
+                else if (c is SpriteCommand { Sprite: var sprite } && sprite != null && sprite.Placeholder is { } p) { chain.Collect(p.Label); chain.Collect(p.Icon); }
+            }
+        }
         foreach (var name in Galleries.Builders.Keys)
         {
             Galleries.TryRegister(host.World, name);
             host.World.Scenes.LoadNow(Galleries.SceneName(name));
-            foreach (var shape in host.World.FindObjectsOfType<LabelledShape>()) { chain.Collect(shape.Label); chain.Collect(shape.Icon); }
+            CollectShown();
         }
         StartScene.Register(host.World);
         host.World.Scenes.LoadNow(StartScene.Name);
-        foreach (var shape in host.World.FindObjectsOfType<LabelledShape>()) chain.Collect(shape.Label);
+        CollectShown();
 
         var missing = chain.Uncovered();
         if (chain.Fonts.Any(f => f.HasChineseAndJapanese))
