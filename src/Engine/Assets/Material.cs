@@ -42,4 +42,5 @@ public sealed class Material : Asset
     public IReadOnlyDictionary<string, float> Floats => _floats;
     public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
     public IReadOnlyDictionary<string, Color> Colors => _colors;
+    public IReadOnlyDictionary<string, Texture2D?> Textures => _textures;
 }

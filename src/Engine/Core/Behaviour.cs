@@ -116,7 +116,8 @@ public abstract class Behaviour : Component
         if (LiveEnabled) Lifecycle.Disable(this);
         if (Awoken) RunOnDestroy();
         StopAllRoutines();
-        if (IsAttached) World.Of(this).TimedCalls.Cancel(this, null);
+        // A template's detached behaviour may be destroyed with no world running (tools, unloads).
+        if (IsAttached && (GameObject.WorldRef ?? World.Current) is { } world) world.TimedCalls.Cancel(this, null);
         base.DestroyInternal(objectGoing);
     }
 }

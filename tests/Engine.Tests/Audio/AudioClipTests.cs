@@ -2,10 +2,8 @@ using System.Buffers.Binary;
 
 namespace Engine.Tests.Audio;
 
-public class AudioClipTests : IDisposable
+public class AudioClipTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-    public void Dispose() => _host.Dispose();
 
     /// <summary>A WAV file: a "fmt " chunk (plain or extensible) and a "data" chunk, with an optional size lie.</summary>
     private static byte[] Wav(ushort format, ushort channels, int rate, ushort bits, byte[] data, bool extensible = false, uint? dataSizeClaim = null)
@@ -75,7 +73,7 @@ public class AudioClipTests : IDisposable
     {
         var clip = AudioClip.FromEncoded(kind, file);
         Assert.Equal(0f, clip.Length);
-        Assert.Single(_host.Log.OfKind(LogKind.Error));
+        Assert.Single(Host.Log.OfKind(LogKind.Error));
         var source = new SceneObject("S").AddComponent<AudioSource>();
         source.Clip = clip;
         source.Play();

@@ -1,16 +1,14 @@
 namespace Engine.Tests.Audio;
 
-public class AudioSourceTests : IDisposable
+public class AudioSourceTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
     private readonly AudioSource _source;
     private readonly AudioClip _music = new("music", 2f);
     private readonly AudioClip _click = new("click", 1f);
 
     public AudioSourceTests() { _source = new SceneObject("Speaker").AddComponent<AudioSource>(); }
-    public void Dispose() => _host.Dispose();
 
-    private RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(_host.World).Backend;
+    private RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
     private string[] Events => Backend.Events.Select(e => e.ToString()).ToArray();
 
     [Theory]
@@ -20,12 +18,12 @@ public class AudioSourceTests : IDisposable
     {
         _source.Clip = _music;
         _source.Play();
-        _host.Step(30);
+        Host.Step(30);
         _source.Pause();
-        _host.Step(60);
+        Host.Step(60);
         Assert.Equal((false, true, 0.5f), (_source.IsPlaying, _source.IsPaused, _source.Position));
         if (resumeWithPlay) _source.Play(); else _source.UnPause();
-        _host.Step(30);
+        Host.Step(30);
         Assert.Equal(1f, _source.Position, 4);
         Assert.Equal(["Play music on Speaker at 0", "Pause music on Speaker at 0.5", "Resume music on Speaker at 0.5"], Events);
     }
@@ -35,19 +33,19 @@ public class AudioSourceTests : IDisposable
     {
         _source.Clip = _music;
         _source.Play();
-        _host.Step(6);
+        Host.Step(6);
         _source.PlayOneShot(_click, 0.5f);
-        _host.Step(30);
+        Host.Step(30);
         _source.Pause();
         Assert.Empty(Backend.Sounding);
         _source.PlayOneShot(_click);
-        _host.Step(120);
+        Host.Step(120);
         Assert.All(_source.Voices, v => Assert.True(v.IsPaused));
         Assert.Equal([0.6, 0.5, 0.0], _source.Voices.Select(v => Math.Round(v.Position, 4)));
 
         _source.UnPause();
         Assert.Equal(3, Backend.Sounding.Count);
-        _host.Step(30);
+        Host.Step(30);
         Assert.Equal(["music", "click"], _source.Voices.Select(v => v.Clip.Name));
         Assert.Contains("End click on Speaker at 1 one-shot", Events);
 
@@ -68,7 +66,7 @@ public class AudioSourceTests : IDisposable
         _source.Loop = loop;
         _source.Pitch = pitch;
         _source.Play();
-        _host.Step(frames);
+        Host.Step(frames);
         Assert.Equal(playing, _source.IsPlaying);
         double at = playing ? _source.Position : Backend.Events[^1].Position;
         Assert.Equal(position, at, 3);
@@ -95,7 +93,7 @@ public class AudioSourceTests : IDisposable
         _source.Clip = _music;
         _source.Play();
         _source.PlayOneShot(_click);
-        _host.Step(30);
+        Host.Step(30);
         _source.Play();
         Assert.Equal(0f, _source.Position);
         _source.Clip = new AudioClip("other", 3f);
@@ -112,7 +110,7 @@ public class AudioSourceTests : IDisposable
         _source.PlayOneShot(_click, 0.5f);
         Assert.Equal([0.8f, 0.4f], _source.Voices.Select(v => v.Volume));
         _source.Mute = true;
-        _host.Step(30);
+        Host.Step(30);
         Assert.All(_source.Voices, v => Assert.Equal(0f, v.Volume));
         Assert.Equal(0.5f, _source.Position, 4);
         Assert.Equal(2, Backend.Events.Count(e => e.Kind == AudioEventKind.Update && e.Position == 0));
@@ -126,7 +124,7 @@ public class AudioSourceTests : IDisposable
         _source.Enabled = false;
         Assert.False(_source.IsPlaying);
         _source.Play();
-        Assert.Contains("Can not play a disabled audio source on 'Speaker'.", _host.Log.Texts);
+        Assert.Contains("Can not play a disabled audio source on 'Speaker'.", Host.Log.Texts);
         Assert.Equal(["Play music on Speaker at 0", "Stop music on Speaker at 0"], Events);
     }
 
@@ -149,6 +147,6 @@ public class AudioSourceTests : IDisposable
         AudioListener.Volume = 0.25f;
         Assert.Equal(0.25f, Backend.MasterVolume);
         new SceneObject("Extra").AddComponent<AudioListener>();
-        Assert.Contains("There are 2 audio listeners in the scene; keep exactly one.", _host.Log.Texts);
+        Assert.Contains("There are 2 audio listeners in the scene; keep exactly one.", Host.Log.Texts);
     }
 }

@@ -1,10 +1,8 @@
 namespace Engine.Tests.Bridge;
 
-public class AndroidBridgeTests : IDisposable
+public class AndroidBridgeTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-    private AndroidBridge Bridge => AndroidBridge.Of(_host.World);
-    public void Dispose() => _host.Dispose();
+    private AndroidBridge Bridge => AndroidBridge.Of(Host.World);
 
     [Theory]
     [InlineData("appVer", "")]
@@ -41,7 +39,7 @@ public class AndroidBridgeTests : IDisposable
             foreach (var question in DesktopStandIn.AdvertReadiness)
                 Assert.False(Bridge.CallStatic<bool>(cls, question));
         Bridge.CallStatic("com.example.ads.Network", "showRewardVideo");
-        Assert.Empty(_host.Log.Entries);
+        Assert.Empty(Host.Log.Entries);
     }
 
     [Fact]
@@ -51,8 +49,8 @@ public class AndroidBridgeTests : IDisposable
         Bridge.Register("c", "bad", "forty");
         Bridge.Register("c", "throws", _ => throw new InvalidOperationException("no device"));
         Assert.Equal((42, 0, 0), (Bridge.CallStatic<int>("c", "count"), Bridge.CallStatic<int>("c", "bad"), Bridge.CallStatic<int>("c", "throws")));
-        Assert.Contains(_host.Log.Texts, t => t.Contains("answered 'forty'", StringComparison.Ordinal));
-        Assert.Contains(_host.Log.Texts, t => t.Contains("Bridge call c.throws: InvalidOperationException: no device", StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Texts, t => t.Contains("answered 'forty'", StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Texts, t => t.Contains("Bridge call c.throws: InvalidOperationException: no device", StringComparison.Ordinal));
     }
 
     public class Receiver : Behaviour
@@ -79,10 +77,10 @@ public class AndroidBridgeTests : IDisposable
         Bridge.SendMessage("Nobody", "AdLog", "y");
         Assert.Empty(receiver.Got);
 
-        _host.Step();
+        Host.Step();
         Assert.Equal(["reward 0", "log "], receiver.Got);
         Assert.Equal(Environment.CurrentManagedThreadId, receiver.Thread);
-        Assert.Contains("Native message 'Secret' for 'NativeCallBack' is lost: no receiver declares it.", _host.Log.Texts);
-        Assert.Contains("Native message 'AdLog' for 'Nobody' is lost: no active object of that name.", _host.Log.Texts);
+        Assert.Contains("Native message 'Secret' for 'NativeCallBack' is lost: no receiver declares it.", Host.Log.Texts);
+        Assert.Contains("Native message 'AdLog' for 'Nobody' is lost: no active object of that name.", Host.Log.Texts);
     }
 }

@@ -2,12 +2,10 @@ using Engine;
 
 namespace Engine.Tests.Core;
 
-public class LifecycleTests : IDisposable
+public class LifecycleTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
 
     public LifecycleTests() => Recorder.Journal.Clear();
-    public void Dispose() => _host.Dispose();
 
     private static Recorder Make(string label, SceneObject? on = null)
     {
@@ -27,11 +25,11 @@ public class LifecycleTests : IDisposable
         };
         Assert.Equal(["A.Awake", "A.OnEnable"], Recorder.Journal);
 
-        _host.Step();
+        Host.Step();
         Assert.Equal(["A.Awake", "A.OnEnable", "A.Start", "A.Update", "B.Awake", "B.OnEnable", "A.LateUpdate", "B.LateUpdate"], Recorder.Journal);
 
         Recorder.Journal.Clear();
-        _host.Step();
+        Host.Step();
         Assert.Equal(["B.Start", "A.Update", "B.Update", "A.LateUpdate", "B.LateUpdate"], Recorder.Journal);
     }
 
@@ -61,7 +59,7 @@ public class LifecycleTests : IDisposable
         var r = Make("A");
         var obj = r.GameObject;
         r.OnUpdate = _ => EngineObject.Destroy(obj);
-        _host.Step();
+        Host.Step();
         Assert.True(obj == null);
         Assert.True(r == null);
         Assert.False(obj);
@@ -70,9 +68,9 @@ public class LifecycleTests : IDisposable
 
         obj!.SetActive(true);
         obj.Name = "again";
-        Assert.Contains(_host.Log.OfKind(LogKind.Warning), e => e.Text.Contains("has been destroyed"));
+        Assert.Contains(Host.Log.OfKind(LogKind.Warning), e => e.Text.Contains("has been destroyed"));
         Assert.Null(SceneObject.Find("A"));
-        _host.Step();
+        Host.Step();
     }
 
     [Fact]
@@ -93,10 +91,10 @@ public class LifecycleTests : IDisposable
         var a = Make("A");
         a.ThrowInUpdate = true;
         Make("B");
-        _host.Step();
+        Host.Step();
         Assert.Contains("B.Update", Recorder.Journal);
         Assert.Contains("B.LateUpdate", Recorder.Journal);
-        Assert.Contains(_host.Log.OfKind(LogKind.Exception), e => e.Text.Contains("boom") && e.Text.Contains("Update"));
+        Assert.Contains(Host.Log.OfKind(LogKind.Exception), e => e.Text.Contains("boom") && e.Text.Contains("Update"));
     }
 
     [Fact]
@@ -104,10 +102,10 @@ public class LifecycleTests : IDisposable
     {
         var a = Make("A");
         a.Enabled = false;
-        _host.Step();
+        Host.Step();
         Assert.DoesNotContain("A.Start", Recorder.Journal);
         a.Enabled = true;
-        _host.Step();
+        Host.Step();
         Assert.Equal(["A.Start", "A.Update"], Recorder.Journal.Skip(4).Take(2));
     }
 
@@ -130,7 +128,7 @@ public class LifecycleTests : IDisposable
         Assert.Same(tips.Transform, root.Transform.Find("bg/TipsPanel"));
         Assert.Equal([p1, p2], root.GetComponentsInChildren<Plain>(includeInactive: true));
         Assert.Equal([p1], root.GetComponentsInChildren<Plain>());
-        Assert.Same(p1, _host.World.FindObjectOfType<Plain>());
+        Assert.Same(p1, Host.World.FindObjectOfType<Plain>());
         Assert.Equal("UIRoot/bg/TipsPanel", tips.Transform.Path);
     }
 
@@ -192,23 +190,23 @@ public class LifecycleTests : IDisposable
     [Fact]
     public void Survivors_outlive_a_scene_change_and_the_rest_is_destroyed()
     {
-        _host.World.Scenes.Register("One", _ => new SceneObject("InOne"));
-        _host.World.Scenes.Register("Two", _ => new SceneObject("InTwo"));
-        _host.Boot("One");
+        Host.World.Scenes.Register("One", _ => new SceneObject("InOne"));
+        Host.World.Scenes.Register("Two", _ => new SceneObject("InTwo"));
+        Host.Boot("One");
         var keep = new SceneObject("Keeper");
         EngineObject.KeepAcrossScenes(keep);
         var one = SceneObject.Find("InOne")!;
 
-        var op = _host.World.Scenes.LoadAsync("Two");
+        var op = Host.World.Scenes.LoadAsync("Two");
         op.AllowSceneActivation = false;
-        _host.Step(5);
+        Host.Step(5);
         Assert.Equal(0.9f, op.Progress);
         Assert.False(op.IsDone);
-        Assert.Equal("One", _host.World.Scenes.ActiveSceneName);
+        Assert.Equal("One", Host.World.Scenes.ActiveSceneName);
         op.AllowSceneActivation = true;
-        _host.Step();
+        Host.Step();
         Assert.True(op.IsDone);
-        Assert.Equal("Two", _host.World.Scenes.ActiveSceneName);
+        Assert.Equal("Two", Host.World.Scenes.ActiveSceneName);
         Assert.True(one == null);
         Assert.True(keep != null);
         Assert.NotNull(SceneObject.Find("Keeper"));
@@ -220,11 +218,11 @@ public class LifecycleTests : IDisposable
     {
         var r = Make("A");
         bool? seen = null;
-        var world = _host.World;
+        var world = Host.World;
         r.OnUpdate = _ => { };
         var probe = r.GameObject.AddComponent<QuitProbe>();
         probe.Seen = q => seen = q;
-        _host.Dispose();
+        Host.Dispose();
         Assert.True(seen);
     }
 

@@ -3,13 +3,11 @@ using Engine;
 
 namespace Engine.Tests.Core;
 
-public class RoutineTests : IDisposable
+public class RoutineTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
     private readonly Plain _owner;
 
     public RoutineTests() { _owner = new SceneObject("Owner").AddComponent<Plain>(); }
-    public void Dispose() => _host.Dispose();
 
     public static TheoryData<string, int> WaitCases => new()
     {
@@ -41,7 +39,7 @@ public class RoutineTests : IDisposable
             _ => throw new ArgumentException(kind),
         };
         _owner.StartRoutine(Routines.Marks(frames, [wait]));
-        _host.Step(40);
+        Host.Step(40);
         Assert.Equal([expectedFrame], frames);
     }
 
@@ -54,7 +52,7 @@ public class RoutineTests : IDisposable
         r.Label = "R";
         Recorder.Journal.Clear();
         r.OnUpdate = _ => { if (Time.FrameCount == 1) _owner.StartRoutine(Body()); };
-        _host.Step();
+        Host.Step();
         Assert.Equal(["start", "eof 1"], log);
         Assert.Contains("R.LateUpdate", Recorder.Journal);
     }
@@ -69,12 +67,12 @@ public class RoutineTests : IDisposable
         _owner.StartRoutine(Routines.Marks(scaled, [new WaitSeconds(0.1f)]));
         _owner.StartRoutine(Routines.Marks(real, [new WaitRealSeconds(0.1f)]));
         _owner.StartRoutine(Routines.Marks(frames, [null]));
-        _host.Step(60);
+        Host.Step(60);
         Assert.Empty(scaled);
         Assert.Equal([6], real);
         Assert.Equal([1], frames);
         Time.TimeScale = 1f;
-        _host.Step(6);
+        Host.Step(6);
         Assert.Equal([66], scaled);
     }
 
@@ -83,10 +81,10 @@ public class RoutineTests : IDisposable
     {
         var frames = new List<int>();
         _owner.StartRoutine(Routines.Marks(frames, [null, null, null, null]));
-        _host.Step(2);
+        Host.Step(2);
         _owner.GameObject.SetActive(false);
         _owner.GameObject.SetActive(true);
-        _host.Step(5);
+        Host.Step(5);
         Assert.Equal([1, 2], frames);
     }
 
@@ -98,10 +96,10 @@ public class RoutineTests : IDisposable
         _owner.StartRoutine(Routines.Marks(a, [null, null, null]));
         var other = new SceneObject("Other").AddComponent<Plain>();
         var handle = other.StartRoutine(Routines.Marks(b, [null, null, null]))!;
-        _host.Step();
+        Host.Step();
         _owner.Enabled = false;
         handle.Stop();
-        _host.Step(3);
+        Host.Step(3);
         Assert.Equal([1], a);
         Assert.Equal([1], b);
         Assert.False(handle.IsRunning);
@@ -114,18 +112,18 @@ public class RoutineTests : IDisposable
         var good = new List<int>();
         _owner.StartRoutine(Bad());
         _owner.StartRoutine(Routines.Marks(good, [null, null]));
-        _host.Step(3);
+        Host.Step(3);
         Assert.Equal([1, 2], good);
-        Assert.Contains(_host.Log.OfKind(LogKind.Exception), e => e.Text.Contains("bad step"));
+        Assert.Contains(Host.Log.OfKind(LogKind.Exception), e => e.Text.Contains("bad step"));
     }
 
     [Fact]
     public void Global_routines_outlive_destroyed_objects()
     {
         var frames = new List<int>();
-        _host.World.Routines.Start(Routines.Marks(frames, [null, null]));
+        Host.World.Routines.Start(Routines.Marks(frames, [null, null]));
         EngineObject.Destroy(_owner.GameObject);
-        _host.Step(3);
+        Host.Step(3);
         Assert.Equal([1, 2], frames);
     }
 
@@ -138,13 +136,13 @@ public class RoutineTests : IDisposable
         for (int i = 0; i < 12; i++)
         {
             int before = calls;
-            _host.Step();
+            Host.Step();
             perFrame.Add(calls - before);
         }
         // Frames 1-5 are before 0.1 s; frame 6 is at exactly 0.1 s.
         Assert.Equal([0, 0, 0, 0, 0, 1, 1, 2, 2, 1, 2, 2], perFrame);
         _owner.CancelInvoke();
-        _host.Step(3);
+        Host.Step(3);
         Assert.Equal(perFrame.Sum(), calls);
     }
 
@@ -153,8 +151,8 @@ public class RoutineTests : IDisposable
     {
         int calls = 0;
         _owner.InvokeRepeating(() => calls++, 0f, 0.001f);
-        _host.FrameSeconds = 10f;
-        _host.Step();
+        Host.FrameSeconds = 10f;
+        Host.Step();
         Assert.Equal(TimedCalls.MaxCatchUpPerFrame, calls);
     }
 
@@ -162,28 +160,26 @@ public class RoutineTests : IDisposable
     public void Worker_posts_run_on_the_main_thread_in_post_order_on_the_next_frame()
     {
         var seen = new List<(int Value, int Thread)>();
-        var queue = _host.World.MainThread;
+        var queue = Host.World.MainThread;
         var t = new Thread(() => { for (int i = 1; i <= 3; i++) { int v = i; queue.Post(() => seen.Add((v, Environment.CurrentManagedThreadId))); } });
         t.Start();
         t.Join();
         Assert.Empty(seen);
-        _host.Step();
+        Host.Step();
         Assert.Equal([1, 2, 3], seen.Select(s => s.Value));
         Assert.All(seen, s => Assert.Equal(Environment.CurrentManagedThreadId, s.Thread));
     }
 }
 
-public class BackgroundJobTests : IDisposable
+public class BackgroundJobTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_failing_job_completes_with_its_error_on_the_main_thread()
     {
-        var ok = BackgroundJob<int>.Run(_host.World, () => 42);
-        var bad = BackgroundJob<int>.Run(_host.World, () => throw new IOException("disk"));
-        Assert.True(_host.RunUntil(() => ok.IsDone && bad.IsDone, TimeSpan.FromSeconds(10)));
+        var ok = BackgroundJob<int>.Run(Host.World, () => 42);
+        var bad = BackgroundJob<int>.Run(Host.World, () => throw new IOException("disk"));
+        Assert.True(Host.RunUntil(() => ok.IsDone && bad.IsDone, TimeSpan.FromSeconds(10)));
         Assert.Equal(42, ok.Result);
         Assert.True(ok.Succeeded);
         Assert.IsType<IOException>(bad.Error);

@@ -3,10 +3,8 @@ using Engine;
 
 namespace Engine.Tests.Platform;
 
-public class AppInfoTests : IDisposable
+public class AppInfoTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
@@ -27,7 +25,7 @@ public class AppInfoTests : IDisposable
         Assert.False(Application.IsDeveloperMode);
         EngineSettings.SetString(AppInfo.LanguageSetting, "Japanese");
         EngineSettings.SetString(AppInfo.ReachabilitySetting, "carrier");
-        _host.World.App.IsDeveloperMode = true;
+        Host.World.App.IsDeveloperMode = true;
         Assert.Equal(SystemLanguage.Japanese, Application.SystemLanguage);
         Assert.Equal(NetworkReachability.ViaCarrierDataNetwork, Application.InternetReachability);
         Assert.True(Application.IsDeveloperMode);
@@ -45,7 +43,7 @@ public class AppInfoTests : IDisposable
     public void Only_http_and_https_addresses_reach_the_opener(string url, bool opened)
     {
         var seen = new List<Uri>();
-        _host.World.App.UrlOpener = seen.Add;
+        Host.World.App.UrlOpener = seen.Add;
         Application.OpenUrl(url);
         Assert.Equal(opened, seen.Count == 1);
     }
@@ -54,19 +52,19 @@ public class AppInfoTests : IDisposable
     public void Quit_is_recorded_and_stops_the_headless_frames()
     {
         Application.Quit();
-        _host.Step(5);
-        Assert.True(_host.World.QuitRequested);
-        Assert.Equal(0, _host.FrameCount);
+        Host.Step(5);
+        Assert.True(Host.World.QuitRequested);
+        Assert.Equal(0, Host.FrameCount);
     }
 
     [Fact]
     public void Settings_persist_in_the_data_folder_and_the_wall_clock_moves_with_frames()
     {
         EngineSettings.SetInt("ForceOpenLog", 1);
-        Assert.True(File.Exists(Path.Combine(_host.DataDirectory, DataFolders.SettingsFileName)));
-        Assert.Equal(1, new SettingsStore(_host.World.Folders.SettingsFile).GetInt("ForceOpenLog"));
-        var start = _host.World.WallClock.UtcNow;
-        _host.Step(60);
-        Assert.Equal(1.0, (_host.World.WallClock.UtcNow - start).TotalSeconds, 3);
+        Assert.True(File.Exists(Path.Combine(Host.DataDirectory, DataFolders.SettingsFileName)));
+        Assert.Equal(1, new SettingsStore(Host.World.Folders.SettingsFile).GetInt("ForceOpenLog"));
+        var start = Host.World.WallClock.UtcNow;
+        Host.Step(60);
+        Assert.Equal(1.0, (Host.World.WallClock.UtcNow - start).TotalSeconds, 3);
     }
 }

@@ -2,10 +2,8 @@ using Engine;
 
 namespace Engine.Tests.Tweening;
 
-public class UiTweenTests : IDisposable
+public class UiTweenTests : HostedTest
 {
-    private readonly HeadlessHost _host = new();
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Ui_targets_reach_their_ends_exactly_at_the_duration_and_are_killed_by_target()
@@ -25,7 +23,7 @@ public class UiTweenTests : IDisposable
         pic.Transform.AnchorMoveTo(new Vector2(100, 50), 0.5f);
         label.TextTo("✓", 0.5f, scramble: ScrambleMode.All);
 
-        _host.Step(30);
+        Host.Step(30);
         Assert.Equal(0.5f, image.FillAmount, 4);
         Assert.Equal(0.2f, group.Alpha, 4);
         Assert.Equal(new Vector2(100, 50), pic.Transform.AnchoredPosition);
@@ -34,7 +32,7 @@ public class UiTweenTests : IDisposable
 
         image.KillTweens(complete: false);
         float frozen = image.Color.a;
-        _host.Step(40);
+        Host.Step(40);
         Assert.Equal(frozen, image.Color.a);
     }
 }

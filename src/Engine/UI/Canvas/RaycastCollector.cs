@@ -22,7 +22,7 @@ internal sealed class RaycastCollector(Vector2 screenPoint) : ICanvasVisitor
             if (caster == null || !caster.IsActiveAndEnabled) continue;
             var camera = caster.EventCamera;
             if (!RectUtility.ScreenPointToLocalPointInRectangle(g.Transform, screenPoint, camera, out var local)) continue;
-            if (!g.Transform.Rect.Contains(local) || !g.IsRaycastLocationValid(screenPoint, camera)) continue;
+            if (!g.Transform.Rect.Contains(local) || !g.IsRaycastLocationValid(screenPoint, camera) || !FiltersAgree(obj)) continue;
             _hits.Add(new RaycastResult
             {
                 GameObject = obj,
@@ -34,6 +34,14 @@ internal sealed class RaycastCollector(Vector2 screenPoint) : ICanvasVisitor
                 Distance = camera is null ? 0f : g.Transform.Position.z - camera.Transform.Position.z,
             });
         }
+    }
+
+    /// <summary>Every <see cref="IRaycastFilter"/> on the object (a guide's cover with its hole) lets the point be caught.</summary>
+    private bool FiltersAgree(SceneObject obj)
+    {
+        foreach (var f in obj.GetComponents<IRaycastFilter>())
+            if (f is Behaviour b && b.IsActiveAndEnabled && !f.IsRaycastLocationValid(screenPoint)) return false;
+        return true;
     }
 
     public void PushClip(Rect screenRect, SceneObject mask) { }

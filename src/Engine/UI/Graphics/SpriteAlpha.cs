@@ -1,16 +1,16 @@
 namespace Engine;
 
 /// <summary>
-/// The alpha of a sprite at a pixel, for touch tests. Pictures with pixels are read through
-/// <see cref="TextureReader"/> (set by the part that owns texture pixels; until then a texture
-/// counts as opaque). Placeholder sprites answer from their shape: an ellipse is transparent
-/// outside its ellipse, a rounded rectangle in its rounded corners, other shapes nowhere.
+/// The alpha of a sprite at a pixel, for touch tests. Pictures with pixels answer from their
+/// texture's pixels (or through <see cref="TextureReader"/> when one is set). Placeholder sprites
+/// answer from their shape: an ellipse is transparent outside its ellipse, a rounded rectangle in
+/// its rounded corners, other shapes nowhere.
 /// </summary>
 public static class SpriteAlpha
 {
     static SpriteAlpha() => StaticState.OnReset(() => TextureReader = null);
 
-    /// <summary>Reads the alpha (0..1) of a texture pixel; null treats every texture as opaque.</summary>
+    /// <summary>Reads the alpha (0..1) of a texture pixel in place of the texture itself; null reads the texture.</summary>
     public static Func<Texture2D, int, int, float>? TextureReader { get; set; }
 
     /// <summary>Alpha at pixel (x, y) of the sprite's own rectangle (0,0 = its lower-left pixel).</summary>
@@ -20,10 +20,9 @@ public static class SpriteAlpha
         var texture = sprite.Texture;
         if (texture != null)
         {
-            if (TextureReader is null) return 1f;
             int px = Maths.Clamp((int)MathF.Floor(r.x + x), 0, texture!.Width - 1);
             int py = Maths.Clamp((int)MathF.Floor(r.y + y), 0, texture.Height - 1);
-            return TextureReader(texture!, px, py);
+            return TextureReader is { } read ? read(texture!, px, py) : texture.GetPixel(px, py).a;
         }
         if (sprite.Placeholder is not { } p || r.width <= 0 || r.height <= 0) return 1f;
         float u = x / r.width - 0.5f, v = y / r.height - 0.5f;

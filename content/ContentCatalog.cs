@@ -1,0 +1,20 @@
+using System.Reflection;
+using Engine;
+using GameContent.Sample;
+
+namespace GameContent;
+
+/// <summary>Every package of the content build, listed by hand (nothing is discovered by scanning).</summary>
+public static class ContentCatalog
+{
+    /// <summary>The types content may name: the engine's, the game's and the sample's.</summary>
+    public static ContentTypes Types() => ContentTypes.For(Assembly.Load("Game"), typeof(ContentCatalog).Assembly);
+
+    public static ContentSet Build(ContentTypes types)
+    {
+        var set = new ContentSet(types);
+        StartPackages.Build(set);
+        SamplePackage.Build(set);
+        return set;
+    }
+}

@@ -1,0 +1,49 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// Placeholder language tables: every language column of a row holds "[id] text", so a player
+/// sees which id a text came from, whatever language is chosen. Both table shapes the sub-games
+/// read are made: named columns (one object per row) and plain rows (one list of strings per row).
+/// </summary>
+public static class LanguageRows
+{
+    /// <summary>The named language columns, in code order 1 to 7.</summary>
+    public static readonly string[] NamedColumns = ["Ch", "En", "Ge", "Ru", "Fr", "Ja", "Rok"];
+
+    public static string Cell(string id, string text) => $"[{id}] {text}";
+
+    /// <summary>A named-column table: { rootField: [ { "ID": id, "Ch": …, …, "Rok": … }, … ] }, with extra fields per row.</summary>
+    public static string Named(IEnumerable<(string Id, string Text)> rows, string rootField = "languageText",
+        Func<string, IReadOnlyDictionary<string, object?>>? extra = null)
+    {
+        var list = new List<object?>();
+        foreach (var (id, text) in rows)
+        {
+            var row = new Dictionary<string, object?> { ["ID"] = id };
+            foreach (var column in NamedColumns) row[column] = Cell(id, text);
+            if (extra is not null) foreach (var kv in extra(id)) row[kv.Key] = kv.Value;
+            list.Add(row);
+        }
+        return PlainJson.Serialize(new Dictionary<string, object?> { [rootField] = list });
+    }
+
+    /// <summary>A plain-row table: { "Infos": [ { "Texts": [id, col1 … col7, extra …] }, … ] }; column c is language code c.</summary>
+    public static string Plain(IEnumerable<(string Id, string Text)> rows, Func<string, IEnumerable<string>>? extraColumns = null)
+    {
+        var list = new List<object?>();
+        foreach (var (id, text) in rows)
+        {
+            var texts = new List<object?> { id };
+            for (int code = 1; code <= NamedColumns.Length; code++) texts.Add(Cell(id, text));
+            if (extraColumns is not null) texts.AddRange(extraColumns(id));
+            list.Add(new Dictionary<string, object?> { ["Texts"] = texts });
+        }
+        return PlainJson.Serialize(new Dictionary<string, object?> { ["Infos"] = list });
+    }
+
+    /// <summary>Ids with an English placeholder text made from the id: ("2005", "Text 2005").</summary>
+    public static IEnumerable<(string Id, string Text)> Placeholders(IEnumerable<string> ids, string what = "Text") =>
+        ids.Select(id => (id, $"{what} {id}"));
+}

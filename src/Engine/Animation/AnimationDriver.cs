@@ -1,0 +1,28 @@
+namespace Engine;
+
+/// <summary>
+/// Advances every enabled clip player, animator and skeletal animation of a world once per frame,
+/// after Update and the routines and before the tweens and LateUpdate, in the order they were
+/// enabled. Event keys run their handlers during this pass.
+/// </summary>
+internal sealed class AnimationDriver
+{
+    private readonly List<IAnimationPlayer> _players = [];
+
+    private AnimationDriver(World world) => world.AddPhaseHandler(FramePhase.Tweens, () => Run(world.Clock), -100);
+
+    public static AnimationDriver Of(World world) => world.GetService(w => new AnimationDriver(w));
+
+    public void Add(IAnimationPlayer player) { if (!_players.Contains(player)) _players.Add(player); }
+    public void Remove(IAnimationPlayer player) => _players.Remove(player);
+
+    private void Run(GameClock clock)
+    {
+        float dt = clock.DeltaTime, unscaled = clock.UnscaledDeltaTime;
+        foreach (var p in _players.ToArray())
+        {
+            if (!_players.Contains(p)) continue;
+            Safe.Run(() => p.Tick(dt, unscaled), p as EngineObject, "animation");
+        }
+    }
+}

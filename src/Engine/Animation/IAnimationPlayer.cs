@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>A player the animation driver advances once per frame.</summary>
+internal interface IAnimationPlayer
+{
+    /// <summary>Advances by the frame's scaled and unscaled time.</summary>
+    void Tick(float deltaTime, float unscaledDeltaTime);
+}

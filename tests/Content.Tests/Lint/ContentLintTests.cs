@@ -1,0 +1,67 @@
+using System.IO.Compression;
+using System.Text;
+using Engine;
+using GameContent;
+using GameContent.Sample;
+
+namespace Content.Tests.Lint;
+
+public class ContentLintTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "lint-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
+    }
+
+    [Fact]
+    public void The_built_content_passes_the_lint()
+    {
+        var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).Run();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>A package written by hand, so it can say what no builder would write.</summary>
+    private void WritePackage(string name, params (string Asset, string Kind, string Body)[] assets)
+    {
+        var folder = Path.Combine(_folder, "AssetBundles", "Android");
+        Directory.CreateDirectory(folder);
+        using var zip = new ZipArchive(File.Create(Path.Combine(folder, name)), ZipArchiveMode.Create);
+        var manifest = new StringBuilder($"{{\"format\":1,\"package\":\"{name}\",\"assets\":[");
+        for (int i = 0; i < assets.Length; i++)
+        {
+            manifest.Append(i > 0 ? "," : "").Append($"{{\"name\":\"{assets[i].Asset}\",\"type\":\"{assets[i].Kind}\",\"entry\":\"a{i}\"}}");
+            using var s = new StreamWriter(zip.CreateEntry($"a{i}").Open());
+            s.Write(assets[i].Body);
+        }
+        using var m = new StreamWriter(zip.CreateEntry("manifest.json").Open());
+        m.Write(manifest.Append("]}"));
+    }
+
+    [Fact]
+    public void A_broken_fixture_fails_with_every_fault_named()
+    {
+        const string board = """
+        { "format": 1, "root": { "name": "Board", "components": [
+            { "type": "GameContent.Sample.SampleBoard", "fields": { "m_Ding": { "asset": "NoSuchTone" }, "m_Button": { "ref": "Gone" } } },
+            { "type": "GameContent.Sample.NoSuchPart" } ],
+          "children": [ { "name": "Button", "components": [ { "type": "Engine.Button", "fields": {
+            "OnClick": [ { "target": { "ref": "", "component": "GameContent.Sample.SampleBoard" }, "handler": "Btn_Missing" } ] } } ] } ] } }
+        """;
+        WritePackage("broken", ("Board", "template", board), ("Texts", "text", "{\"En\":\"☃\"}"));
+        File.WriteAllText(Path.Combine(_folder, CodepointList.FileName), CodepointList.Format(CodepointList.Basic));
+
+        var names = new RequiredNames().Require("broken", "Door", AssetKind.Template, "the hall scene");
+        var problems = ContentLint.Standard(_folder, ContentCatalog.Types(), names).Run().Select(p => p.ToString()).ToArray();
+
+        Assert.Collection(problems,
+            p => Assert.Contains("[assets] broken/Board: Board: unknown component type 'GameContent.Sample.NoSuchPart'", p),
+            p => Assert.Contains("Board/SampleBoard.m_Ding: no audio 'NoSuchTone' in package 'broken'", p),
+            p => Assert.Contains("[assets] broken/Board: Board/SampleBoard.m_Button: no object at path 'Gone'", p),
+            p => Assert.Contains("'Btn_Missing' (None) is not a bindable handler of SampleBoard; the binding is refused", p),
+            p => Assert.Contains("[names] broken/Door (template): missing, needed by the hall scene", p),
+            p => Assert.Contains("[font] broken/Texts: no glyph listed for ☃", p));
+        Assert.Contains(typeof(SampleBoard), ContentCatalog.Types().All);
+    }
+}
