@@ -21,11 +21,6 @@ public static class AppRunner
         var (options, error) = CommandLineParser.Parse(args);
         if (options is null) { stderr.WriteLine(error); return ExitUsage; }
         if (options.Help) { stdout.WriteLine(CommandLineParser.HelpText); return ExitOk; }
-        if (options.Gallery is not null && !Galleries.Builders.ContainsKey(options.Gallery))
-        {
-            stderr.WriteLine($"No gallery '{options.Gallery}'. Galleries: {string.Join(", ", Galleries.Builders.Keys)}.");
-            return ExitUsage;
-        }
         List<ScriptCommand>? script = null;
         if (options.Script is not null)
         {
@@ -68,7 +63,7 @@ public static class AppRunner
     {
         using var headless = new HeadlessHost(worldOptions); // starts a fresh log: add the console again
         EngineLog.AddSink(sink);
-        headless.Boot(GameSetup.Prepare(headless.World, session, standIns));
+        if (!Boot(headless.World, session, standIns, stderr)) return ExitUsage;
         return Drive(new HeadlessFrameHost(headless), session.Options, script, stdout, stderr, session.Options.Frames ?? 1);
     }
 
@@ -76,7 +71,6 @@ public static class AppRunner
         TextWriter stdout, TextWriter stderr)
     {
         var options = session.Options;
-        var fonts = FontSearch.Find(options.Font);
         DesktopWindow window;
         try { window = DesktopWindow.Open("Escape rooms hall"); }
         catch (InvalidOperationException ex) { stderr.WriteLine(ex.Message + " Use --headless to run without a window."); return ExitFailed; }
@@ -84,11 +78,25 @@ public static class AppRunner
         CultureSetup.UseInvariant();
         using var world = new World(worldOptions);
         world.MakeCurrent();
+        var fonts = FontSearch.Find(options.Font);
+        if (!fonts.CollectBuilt(world.Folders.BuiltInContent)) EngineLog.Warning("The content's character list is missing; glyphs are loaded as texts appear.");
         new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated)).Install(world.App);
         using var audio = DesktopAudio.Install(world);
         using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null);
-        world.Boot(GameSetup.Prepare(world, session, standIns));
+        if (!Boot(world, session, standIns, stderr)) return ExitUsage;
         return Drive(host, options, script, stdout, stderr, options.Frames);
+    }
+
+    private static bool Boot(World world, DesktopSession session, StandInServices? standIns, TextWriter stderr)
+    {
+        string? first = GameSetup.Prepare(world, session, standIns);
+        if (first is null)
+        {
+            stderr.WriteLine($"No gallery '{session.Options.Gallery}'. Galleries: {string.Join(", ", Galleries.Names())}.");
+            return false;
+        }
+        world.Boot(first);
+        return true;
     }
 
     /// <summary>Runs the script, or a number of frames, or (window) until the game or the user quits.</summary>

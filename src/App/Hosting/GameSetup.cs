@@ -10,8 +10,8 @@ namespace App.Hosting;
 /// </summary>
 public static class GameSetup
 {
-    /// <summary>Registers what the world needs and answers the scene to boot.</summary>
-    public static string Prepare(World world, DesktopSession session, StandInServices? standIns)
+    /// <summary>Registers what the world needs and answers the scene to boot; null when the asked gallery does not exist.</summary>
+    public static string? Prepare(World world, DesktopSession session, StandInServices? standIns)
     {
         world.SetService(session);
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
@@ -19,7 +19,7 @@ public static class GameSetup
         else StandInServices.ClearLoopbackEndpoints(world.Settings);
         StartScene.Register(world);
         string? gallery = session.Options.Gallery;
-        if (gallery is not null && Galleries.TryRegister(world, gallery)) return Galleries.SceneName(gallery);
-        return StartScene.Name;
+        if (gallery is null) return StartScene.Name;
+        return Galleries.TryRegister(world, gallery) ? Galleries.SceneName(gallery) : null;
     }
 }

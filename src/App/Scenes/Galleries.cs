@@ -13,15 +13,26 @@ public static class Galleries
         ["fills"] = Fills,
     };
 
-    public static string SceneName(string gallery) => "Gallery/" + gallery.ToLowerInvariant();
+    public static string SceneName(string gallery) => "Gallery/" + gallery;
 
-    /// <summary>Registers the gallery's scene; false when there is no gallery of that name.</summary>
+    /// <summary>
+    /// Registers the gallery's scene: one of the program's own galleries, else the content template
+    /// of that name opened alone by the engine's gallery. False when there is neither.
+    /// </summary>
     public static bool TryRegister(World world, string name)
     {
-        if (!Builders.TryGetValue(name, out var build)) return false;
-        world.Scenes.Register(SceneName(name), _ => build());
+        if (Builders.TryGetValue(name, out var build))
+        {
+            world.Scenes.Register(SceneName(name), _ => build());
+            return true;
+        }
+        if (!Gallery.TemplateNames().Contains(name, StringComparer.Ordinal)) return false;
+        world.Scenes.Register(SceneName(name), _ => Gallery.Build(name));
         return true;
     }
+
+    /// <summary>What "--gallery" can open: the program's galleries, then the content's templates.</summary>
+    public static IEnumerable<string> Names() => [.. Builders.Keys, .. Gallery.TemplateNames()];
 
     private static Transform Backdrop(Color color)
     {

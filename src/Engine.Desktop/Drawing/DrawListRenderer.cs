@@ -1,5 +1,6 @@
 using Raylib_cs;
 using NVector2 = System.Numerics.Vector2;
+using RTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Desktop;
 
@@ -97,7 +98,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
         }
         var sprite = s.Sprite;
         var texture = s.Texture != null ? s.Texture : sprite != null ? sprite.Texture : null;
-        var drawn = texture != null ? textures.Get(texture) : null;
+        RTexture? drawn = texture != null ? textures.Get(texture) : null;
         var uv = s.Texture != null ? s.Uv : SpriteUv(sprite);
         var uvBorder = sprite != null && texture != null
             ? new Vector4(sprite.Border.x / texture.Width, sprite.Border.y / texture.Height, sprite.Border.z / texture.Width, sprite.Border.w / texture.Height)

@@ -17,8 +17,8 @@ public static class MeshPainter
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         foreach (var v in mesh)
         {
-            // Texture rows run top-down; the engine's v runs bottom-up.
-            Rlgl.TexCoord2f(v.Uv.x, 1f - v.Uv.y);
+            // Textures are uploaded with their rows from the bottom up, as the engine's v runs.
+            Rlgl.TexCoord2f(v.Uv.x, v.Uv.y);
             Rlgl.Vertex2f(v.Position.x, windowHeight - v.Position.y);
         }
         Rlgl.End();

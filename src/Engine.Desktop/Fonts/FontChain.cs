@@ -45,6 +45,22 @@ public sealed class FontChain
             if (rune.Value >= 0x20 && _codepoints.Add(rune.Value)) Revision++;
     }
 
+    /// <summary>Adds codepoints to the set to load (the content build's list of every character the game shows).</summary>
+    public void Collect(IEnumerable<int> codepoints)
+    {
+        foreach (int c in codepoints)
+            if (c >= 0x20 && c <= 0x10FFFF && _codepoints.Add(c)) Revision++;
+    }
+
+    /// <summary>Loads the content build's character list from <paramref name="builtInContent"/>; false when it is missing.</summary>
+    public bool CollectBuilt(string builtInContent)
+    {
+        string path = Path.Combine(builtInContent, CodepointList.FileName);
+        if (!File.Exists(path)) return false;
+        Collect(CodepointList.Parse(File.ReadAllText(path)));
+        return true;
+    }
+
     /// <summary>The codepoints of the set that font <paramref name="index"/> draws (those no earlier font has).</summary>
     public int[] CodepointsFor(int index) => [.. _codepoints.Where(c => FontFor(c) == index)];
 

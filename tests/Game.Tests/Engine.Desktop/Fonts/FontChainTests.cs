@@ -47,12 +47,13 @@ public class FontChainTests
         Assert.True(host.Log.Contains("No font with Chinese and Japanese glyphs was found"));
     }
 
-    /// <summary>The lint: every codepoint the program's own texts use has a glyph in the fonts found here.</summary>
+    /// <summary>The lint: every codepoint the content build lists and the program's own screens show has a glyph in the fonts found here.</summary>
     [Fact]
     public void The_system_fonts_cover_every_built_codepoint()
     {
         using var host = new HeadlessHost();
         var chain = FontSearch.Find();
+        Assert.True(chain.CollectBuilt(host.World.Folders.BuiltInContent), "the content build wrote no character list");
         void CollectShown()
         {
             host.Step();
