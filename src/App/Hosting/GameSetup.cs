@@ -17,6 +17,7 @@ public static class GameSetup
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
         if (standIns is not null) standIns.WriteEndpoints(world.Settings);
         else StandInServices.ClearLoopbackEndpoints(world.Settings);
+        Log.Register(world);
         StartScene.Register(world);
         string? gallery = session.Options.Gallery;
         if (gallery is null) return StartScene.Name;
