@@ -7,16 +7,32 @@ namespace Engine;
 /// centre of their rectangle), drags over a number of frames, separate press, hold and release,
 /// a second finger, typing into input fields, keys and accelerometer samples. Acting on a path
 /// that is missing, inactive or covered by something else fails with a
-/// <see cref="UiDriverException"/> that names the path and what is in the way.
+/// <see cref="UiDriverException"/> that names the path and what is in the way. It drives any
+/// host that runs frames on request: the headless host, or the desktop window under a script.
 /// </summary>
-public sealed class UiDriver(HeadlessHost host)
+public sealed class UiDriver
 {
+    private readonly FrameStepper host;
+
+    public UiDriver(HeadlessHost host) : this(host.World, host.Step) { Host = host; }
+
+    /// <summary>A driver for a world whose frames <paramref name="step"/> runs (a number of them per call).</summary>
+    public UiDriver(World world, Action<int> step) { host = new FrameStepper(world, step); }
+
     /// <summary>Frames a drag takes from start to end when none are given.</summary>
     public int DragFrames { get; set; } = 10;
 
-    public HeadlessHost Host => host;
+    /// <summary>The headless host driven, when it is one.</summary>
+    public HeadlessHost? Host { get; }
     private InputState Input => host.Input;
     private UiSystem Ui => UiSystem.Of(host.World);
+
+    private sealed class FrameStepper(World world, Action<int> step)
+    {
+        public World World => world;
+        public InputState Input => world.Input;
+        public void Step(int frames = 1) => step(frames);
+    }
 
     // ---- points ----
 

@@ -1,0 +1,21 @@
+namespace App.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record AppOptions
+{
+    public bool Help { get; init; }
+    public string? DataDir { get; init; }
+    public bool Online { get; init; }
+    public string? Font { get; init; }
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Headless { get; init; }
+    public string? Script { get; init; }
+    public bool DumpTree { get; init; }
+    public string? Gallery { get; init; }
+    public bool Dev { get; init; }
+
+    /// <summary>A run that quits by itself: a frame count or a script.</summary>
+    public bool Automated => Frames is not null || Script is not null;
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace App.CommandLine;
+
+/// <summary>Parses the program's arguments ("--name value" or "--name=value").</summary>
+public static class CommandLineParser
+{
+    public const string HelpText =
+        """
+        Usage: App [options]
+
+          --help               show this help and exit
+          --data-dir DIR       keep the game's data in DIR instead of the per-user data folder
+          --online             use the public endpoints from the settings; start no local stand-ins
+          --font FILE          draw texts with this font first (system fonts fill its gaps)
+          --frames N           quit after N frames
+          --screenshot FILE    with --frames: write the last frame to FILE (PNG)
+          --headless           run without a window (the headless host runs the same game)
+          --script FILE        run an input script, then quit; exit code 1 when an expectation fails
+          --dump-tree          print the active objects as indented paths with their texts at the end
+          --gallery NAME       show a gallery instead of the game (placeholders, fonts)
+          --dev                turn developer mode on
+
+        Script commands, one a line ("#" starts a comment; quote paths with spaces):
+          wait SECONDS | frames N | tap PATH | drag PATH PATH | key NAME | type TEXT
+          expect PATH | expect-text PATH TEXT | screenshot FILE | dump
+
+        Keys in the window: the mouse is the finger, Escape is the back key, F3 shakes the device.
+        """;
+
+    /// <summary>The options, or an error message for the user.</summary>
+    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new AppOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { name = arg[..eq]; inline = arg[(eq + 1)..]; }
+
+            string? Value()
+            {
+                if (inline is not null) return inline;
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+
+            bool flag = inline is null;
+            switch (name)
+            {
+                case "--help" or "-h" when flag: o = o with { Help = true }; break;
+                case "--online" when flag: o = o with { Online = true }; break;
+                case "--headless" when flag: o = o with { Headless = true }; break;
+                case "--dump-tree" when flag: o = o with { DumpTree = true }; break;
+                case "--dev" when flag: o = o with { Dev = true }; break;
+                case "--data-dir": { var v = Value(); if (v is null) return Missing(name, "DIR"); o = o with { DataDir = v }; break; }
+                case "--font": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Font = v }; break; }
+                case "--screenshot": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Screenshot = v }; break; }
+                case "--script": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Script = v }; break; }
+                case "--gallery": { var v = Value(); if (v is null) return Missing(name, "NAME"); o = o with { Gallery = v }; break; }
+                case "--frames":
+                    {
+                        var v = Value();
+                        if (v is null) return Missing(name, "N");
+                        if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
+                            return (null, $"--frames needs a whole number of at least 1, not '{v}'.");
+                        o = o with { Frames = n };
+                        break;
+                    }
+                default:
+                    return (null, $"Unknown option '{arg}'. Try --help.");
+            }
+        }
+        if (o.Screenshot is not null && o.Frames is null) return (null, "--screenshot needs --frames N (the screenshot is the last frame).");
+        if (o.Screenshot is not null && o.Headless) return (null, "--screenshot needs a window; drop --headless.");
+        return (o, null);
+    }
+
+    private static (AppOptions?, string?) Missing(string option, string what) => (null, $"{option} needs {what}.");
+}

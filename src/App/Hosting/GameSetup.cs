@@ -1,0 +1,26 @@
+using App.Scenes;
+using App.StandIns;
+using Engine;
+
+namespace App.Hosting;
+
+/// <summary>
+/// Prepares a world for the run, the same for the window and headless: the session, developer
+/// mode, the endpoint settings (stand-ins or public), the scenes and the first scene.
+/// </summary>
+public static class GameSetup
+{
+    /// <summary>Registers what the world needs and answers the scene to boot; null when the asked gallery does not exist.</summary>
+    public static string? Prepare(World world, DesktopSession session, StandInServices? standIns)
+    {
+        world.SetService(session);
+        if (session.Options.Dev) world.App.IsDeveloperMode = true;
+        if (standIns is not null) standIns.WriteEndpoints(world.Settings);
+        else StandInServices.ClearLoopbackEndpoints(world.Settings);
+        Log.Register(world);
+        StartScene.Register(world);
+        string? gallery = session.Options.Gallery;
+        if (gallery is null) return StartScene.Name;
+        return Galleries.TryRegister(world, gallery) ? Galleries.SceneName(gallery) : null;
+    }
+}

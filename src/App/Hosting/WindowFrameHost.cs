@@ -1,0 +1,112 @@
+using Engine;
+using Engine.Desktop;
+
+namespace App.Hosting;
+
+/// <summary>
+/// The window as a frame host: each frame reads the window (close, focus, size), feeds the mouse
+/// and keys to the world unless a script drives it, runs the world on the measured frame time and
+/// draws the UI's draw list inside the letterboxed design area, writing a screenshot when one is due.
+/// </summary>
+public sealed class WindowFrameHost : IFrameHost, IDisposable
+{
+    private readonly DesktopWindow _window;
+    private readonly DesktopFonts _fonts;
+    private readonly TextureCache _textures = new();
+    private readonly DrawListRenderer _renderer;
+    private readonly DesktopFontMetrics _metrics;
+    private readonly DesktopInput _input = new();
+    private readonly WindowActivity _activity = new();
+    private string? _pendingScreenshot;
+    private int _fontRevision;
+
+    public WindowFrameHost(World world, DesktopWindow window, FontChain fonts, bool scripted)
+    {
+        World = world;
+        _window = window;
+        _fonts = new DesktopFonts(fonts);
+        _renderer = new DrawListRenderer(new ShapePainter(_fonts), _textures);
+        _metrics = new DesktopFontMetrics(_fonts);
+        UiSystem.Of(world).FontMetrics = _metrics;
+        Scripted = scripted;
+        UpdateScreen();
+    }
+
+    public World World { get; }
+
+    /// <summary>When true the script is the finger: the real mouse and keys are not read.</summary>
+    public bool Scripted { get; }
+
+    public double Seconds => World.Clock.UnscaledTicks / (double)GameClock.TicksPerSecond;
+
+    public bool QuitRequested => World.QuitRequested;
+
+    public void RunFrame()
+    {
+        if (_window.CloseRequested) { World.RequestQuit(); return; }
+        _activity.Update(_window.IsFocused, _window.IsMinimized, World);
+        UpdateScreen();
+        if (!Scripted) _input.Poll(World.Input, _window.Height);
+        double measured = _window.FrameSeconds;
+        World.RunFrame(FrameDelta.GameTicks(measured), FrameDelta.RealTicks(measured));
+        Draw();
+    }
+
+    /// <summary>Writes the frame drawn by the next <see cref="RunFrame"/> call.</summary>
+    public void ScreenshotNextFrame(string path) => _pendingScreenshot = path;
+
+    public bool LastScreenshotWritten { get; private set; }
+
+    public bool Screenshot(string path, out string? problem)
+    {
+        ScreenshotNextFrame(path);
+        RunFrame();
+        problem = LastScreenshotWritten ? null : $"could not write '{path}'";
+        return LastScreenshotWritten;
+    }
+
+    private void UpdateScreen()
+    {
+        World.Screen.Width = Math.Max(1, _window.Width);
+        World.Screen.Height = Math.Max(1, _window.Height);
+    }
+
+    private void Draw()
+    {
+        var ui = UiSystem.Of(World);
+        var list = ui.DrawList;
+        _renderer.Collect(list);
+        _fonts.Refresh();
+        if (_fontRevision != _fonts.Chain.Revision)
+        {
+            // New glyphs measure differently: lay texts out again with them next frame.
+            _fontRevision = _fonts.Chain.Revision;
+            ui.FontMetrics = _metrics;
+        }
+        var box = _window.Letterbox;
+        var area = box.DesignAreaInWindow;
+        var designArea = new Rect(area.x, box.WindowHeight - area.y - area.height, area.width, area.height);
+        _window.BeginFrame();
+        _renderer.Draw(list, _window.Height, designArea, Hovered(ui));
+        if (_pendingScreenshot is not null)
+        {
+            LastScreenshotWritten = _window.Capture(_pendingScreenshot);
+            if (!LastScreenshotWritten) EngineLog.Error($"Screenshot '{_pendingScreenshot}' could not be written.");
+            _pendingScreenshot = null;
+        }
+        _window.EndFrame();
+    }
+
+    /// <summary>The top-most object under the pointer that takes touches, lit while hovered.</summary>
+    private SceneObject? Hovered(UiSystem ui)
+    {
+        var hits = ui.RaycastAll(World.Input.PointerPosition);
+        return hits.Count > 0 ? hits[0].GameObject : null;
+    }
+
+    public void Dispose()
+    {
+        _fonts.Dispose();
+        _textures.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+using App.Settings;
+using Engine;
+
+namespace App.StandIns;
+
+/// <summary>
+/// The outside services the game calls, brought up on loopback for an offline run: the time
+/// service (HTTP and SNTP) and the content server. Their addresses go into the endpoint settings.
+/// </summary>
+public sealed class StandInServices : IDisposable
+{
+    private StandInServices(TimeStandIn time, SntpStandIn sntp, ContentStandIn content)
+    {
+        Time = time;
+        Sntp = sntp;
+        Content = content;
+    }
+
+    public TimeStandIn Time { get; }
+    public SntpStandIn Sntp { get; }
+    public ContentStandIn Content { get; }
+
+    /// <summary>Starts every stand-in; the content server serves <paramref name="contentFolder"/>.</summary>
+    public static StandInServices Start(string contentFolder, Func<DateTimeOffset>? clock = null)
+    {
+        Directory.CreateDirectory(contentFolder);
+        var services = new StandInServices(new TimeStandIn(clock), new SntpStandIn(clock), new ContentStandIn(contentFolder));
+        EngineLog.Info($"Stand-ins: time {services.Time.BaseUrl}, SNTP {services.Sntp.Address}, content {services.Content.BaseUrl} serving '{services.Content.RootFolder}'");
+        return services;
+    }
+
+    /// <summary>Points every endpoint setting at the stand-ins.</summary>
+    public void WriteEndpoints(SettingsStore settings)
+    {
+        for (int i = 0; i < TimeStandIn.ProviderPaths.Length; i++)
+            settings.SetString(SettingKeys.TimeProvider(i + 1), Time.Url(TimeStandIn.ProviderPaths[i]));
+        settings.SetString(SettingKeys.HubTimePlain, Time.Url(TimeStandIn.HubPlainPath));
+        settings.SetString(SettingKeys.HubTimeJson, Time.Url(TimeStandIn.HubJsonPath));
+        settings.SetString(SettingKeys.HeaderTime, Time.Url("/"));
+        settings.SetString(SettingKeys.NtpServers, Sntp.Address);
+        settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
+    }
+
+    /// <summary>
+    /// Removes endpoint settings that still point at a loopback stand-in of an earlier run (they are
+    /// stored with the settings), so an online run falls back to the public endpoints.
+    /// </summary>
+    public static void ClearLoopbackEndpoints(SettingsStore settings)
+    {
+        foreach (var key in SettingKeys.Endpoints)
+        {
+            string value = settings.GetString(key, "");
+            if (value.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) || value.StartsWith("127.0.0.1:", StringComparison.Ordinal))
+                settings.DeleteKey(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        Time.Dispose();
+        Sntp.Dispose();
+        Content.Dispose();
+    }
+}

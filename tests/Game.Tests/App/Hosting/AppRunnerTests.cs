@@ -1,0 +1,103 @@
+using App.Hosting;
+using App.Settings;
+using Engine;
+
+namespace Game.Tests.App.Hosting;
+
+/// <summary>The program run headless in-process, as a user would start it with --headless.</summary>
+public sealed class AppRunnerTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private (int Code, string Out, string Err) Run(params string[] args)
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        int code = AppRunner.Run([.. args, "--data-dir", Path.Combine(_dir, "data")], stdout, stderr);
+        return (code, stdout.ToString(), stderr.ToString());
+    }
+
+    private string Script(string text)
+    {
+        string path = Path.Combine(_dir, "script.txt");
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    [Fact]
+    public void A_right_expectation_passes_after_a_tap_changes_the_screen()
+    {
+        var (code, _, err) = Run("--headless", "--script", Script(
+            """
+            expect StartScene/PlayButton
+            tap StartScene/PlayButton
+            tap StartScene/PlayButton
+            expect-text StartScene/Counter "Taps: 2"
+            drag StartScene/Key StartScene/Door
+            wait 0.25
+            """));
+        Assert.True(code == AppRunner.ExitOk, err);
+    }
+
+    [Theory]
+    [InlineData("expect StartScene/Nowhere", "line 2: expect: 'StartScene/Nowhere' is not active and visible")]
+    [InlineData("tap StartScene/Nowhere", "line 2: tap: Cannot tap 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
+    [InlineData("tap StartScene/Title", "line 2: tap: Cannot tap 'StartScene/Title': nothing at its centre (568, 560) takes touches")]
+    [InlineData("expect-text StartScene/Counter \"Taps: 9\"", "line 2: expect-text: 'StartScene/Counter' shows \"Taps: 0\", not \"Taps: 9\"")]
+    public void A_wrong_expectation_exits_1_naming_the_line_and_the_path(string line, string message)
+    {
+        var (code, _, err) = Run("--headless", "--online", "--script", Script("frames 2\n" + line + "\nframes 1"));
+        Assert.Equal(AppRunner.ExitFailed, code);
+        Assert.Contains(message, err);
+    }
+
+    [Fact]
+    public void A_script_that_cannot_be_read_is_a_usage_error()
+    {
+        Assert.Equal(AppRunner.ExitUsage, Run("--headless", "--script", Script("frames 1\nhop")).Code);
+        Assert.Equal(AppRunner.ExitUsage, Run("--headless", "--script", Path.Combine(_dir, "none.txt")).Code);
+        Assert.Equal(AppRunner.ExitUsage, Run("--headless", "--gallery", "nothing").Code);
+        Assert.Equal(AppRunner.ExitUsage, Run("--frames", "x").Code);
+    }
+
+    [Fact]
+    public void The_tree_dump_prints_active_objects_as_indented_paths_with_their_texts()
+    {
+        var (code, output, _) = Run("--headless", "--online", "--frames", "2", "--dump-tree");
+        Assert.Equal(AppRunner.ExitOk, code);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("StartScene", lines[0]);
+        Assert.Contains("  StartScene/Counter  \"Taps: 0\"", lines);
+        Assert.Contains("  StartScene/PlayButton  \"Play\"", lines);
+        Assert.Contains("  StartScene/Background", lines);
+    }
+
+    [Fact]
+    public void A_gallery_replaces_the_start_scene_and_help_exits_0()
+    {
+        var (code, output, _) = Run("--headless", "--online", "--gallery", "placeholders", "--dump-tree");
+        Assert.Equal(AppRunner.ExitOk, code);
+        Assert.Contains("  Gallery/spot-Ellipse  \"spot Ellipse\"", output);
+        Assert.DoesNotContain("StartScene", output);
+
+        var help = Run("--help");
+        Assert.Equal(AppRunner.ExitOk, help.Code);
+        Assert.Contains("--screenshot FILE", help.Out);
+    }
+
+    [Fact]
+    public void An_offline_run_stores_loopback_endpoints_and_developer_mode_and_an_online_run_drops_the_endpoints()
+    {
+        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--dev").Code);
+        var settings = new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName));
+        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
+        Assert.StartsWith("http://127.0.0.1:", settings.GetString(SettingKeys.ContentServer));
+
+        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--online").Code);
+        settings = new SettingsStore(settings.FilePath);
+        Assert.False(settings.HasKey(SettingKeys.ContentServer));
+        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
+    }
+}
