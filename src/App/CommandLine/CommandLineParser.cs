@@ -18,7 +18,7 @@ public static class CommandLineParser
           --headless           run without a window (the headless host runs the same game)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts at the end
-          --gallery NAME       show a gallery instead of the game (placeholders, fonts, fills, or a template)
+          --gallery NAME       show a gallery instead of the game (placeholders, fonts, fills, effects, or a template)
           --dev                turn developer mode on
 
         Script commands, one a line ("#" starts a comment; quote paths with spaces):

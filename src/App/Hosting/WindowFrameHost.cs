@@ -6,7 +6,9 @@ namespace App.Hosting;
 /// <summary>
 /// The window as a frame host: each frame reads the window (close, focus, size), feeds the mouse
 /// and keys to the world unless a script drives it, runs the world on the measured frame time and
-/// draws the UI's draw list inside the letterboxed design area, writing a screenshot when one is due.
+/// paints the UI's draw list inside the letterboxed design area with the screen effects over it,
+/// writing a screenshot when one is due. Screen captures the engine asks for are painted from the
+/// frame's draw list as soon as it is built.
 /// </summary>
 public sealed class WindowFrameHost : IFrameHost, IDisposable
 {
@@ -14,6 +16,8 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     private readonly DesktopFonts _fonts;
     private readonly TextureCache _textures = new();
     private readonly DrawListRenderer _renderer;
+    private readonly EffectShaderLibrary _shaders = new(new RaylibShaderCompiler());
+    private readonly FramePainter _painter;
     private readonly DesktopFontMetrics _metrics;
     private readonly DesktopInput _input = new();
     private readonly WindowActivity _activity = new();
@@ -26,6 +30,8 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         _window = window;
         _fonts = new DesktopFonts(fonts);
         _renderer = new DrawListRenderer(new ShapePainter(_fonts), _textures);
+        _painter = new FramePainter(_renderer, _textures, _shaders);
+        ScreenCapture.Of(world).Capturer = Capture;
         _metrics = new DesktopFontMetrics(_fonts);
         UiSystem.Of(world).FontMetrics = _metrics;
         Scripted = scripted;
@@ -73,6 +79,27 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
 
     private void Draw()
     {
+        Paint(Hovered(UiSystem.Of(World)));
+        _window.BeginFrame();
+        _painter.Present();
+        if (_pendingScreenshot is not null)
+        {
+            LastScreenshotWritten = _window.Capture(_pendingScreenshot);
+            if (!LastScreenshotWritten) EngineLog.Error($"Screenshot '{_pendingScreenshot}' could not be written.");
+            _pendingScreenshot = null;
+        }
+        _window.EndFrame();
+    }
+
+    /// <summary>Fills a screen capture with the frame whose draw list was just built.</summary>
+    private void Capture(Engine.Texture2D target)
+    {
+        Paint(hovered: null);
+        _painter.CopyInto(target);
+    }
+
+    private void Paint(SceneObject? hovered)
+    {
         var ui = UiSystem.Of(World);
         var list = ui.DrawList;
         _renderer.Collect(list);
@@ -86,15 +113,7 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         var box = _window.Letterbox;
         var area = box.DesignAreaInWindow;
         var designArea = new Rect(area.x, box.WindowHeight - area.y - area.height, area.width, area.height);
-        _window.BeginFrame();
-        _renderer.Draw(list, _window.Height, designArea, Hovered(ui));
-        if (_pendingScreenshot is not null)
-        {
-            LastScreenshotWritten = _window.Capture(_pendingScreenshot);
-            if (!LastScreenshotWritten) EngineLog.Error($"Screenshot '{_pendingScreenshot}' could not be written.");
-            _pendingScreenshot = null;
-        }
-        _window.EndFrame();
+        _painter.Paint(list, ScreenEffectStack.Of(World).Active, _window.Width, _window.Height, designArea, hovered, World.Clock.Time);
     }
 
     /// <summary>The top-most object under the pointer that takes touches, lit while hovered.</summary>
@@ -106,6 +125,9 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
 
     public void Dispose()
     {
+        ScreenCapture.Of(World).Capturer = null;
+        _painter.Dispose();
+        _shaders.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
     }

@@ -11,6 +11,7 @@ public static class Galleries
         ["placeholders"] = Placeholders,
         ["fonts"] = Fonts,
         ["fills"] = Fills,
+        ["effects"] = EffectsGallery.Build,
     };
 
     public static string SceneName(string gallery) => "Gallery/" + gallery;

@@ -12,7 +12,7 @@ internal static class UiKit
     public static Transform Screen(string name)
     {
         var canvas = Canvas.CreateScreenCanvas(name);
-        canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Shrink;
+        canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand; // the smaller ratio: nothing is cut off
         return canvas.Transform;
     }
 

@@ -7,8 +7,9 @@ namespace Engine.Desktop;
 /// <summary>
 /// Draws the UI's draw list into the window, command by command in order (later on top):
 /// pictures (placeholder sprites as labelled shapes, textures whole, nine-sliced or filled, with
-/// their outline), texts run by run with their outline, lines, and nested scissor rectangles.
-/// Command coordinates are screen pixels with y up; the window's rows run down.
+/// their outline; with an effects host, through the effect their material asks for), texts run by
+/// run with their outline, lines, and nested scissor rectangles. Command coordinates are screen
+/// pixels with y up; the window's rows run down.
 /// </summary>
 public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures)
 {
@@ -17,6 +18,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
     private readonly Stack<Rect> _clips = new();
     private float _windowHeight;
     private Rect _area;
+    private IPictureEffectHost? _effects;
 
     /// <summary>Notes every character the list will draw so the glyph atlases have them; call before drawing starts.</summary>
     public void Collect(DrawList list)
@@ -38,11 +40,13 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
     /// <summary>
     /// Draws the list clipped to <paramref name="area"/> (screen pixels; the design area of the
     /// letterbox); <paramref name="hovered"/> is the object under the pointer, lit when it is tappable.
+    /// Without <paramref name="effects"/> pictures are drawn as if they had no material.
     /// </summary>
-    public void Draw(DrawList list, float windowHeight, Rect area, SceneObject? hovered)
+    public void Draw(DrawList list, float windowHeight, Rect area, SceneObject? hovered, IPictureEffectHost? effects = null)
     {
         _windowHeight = windowHeight;
         _area = area;
+        _effects = effects;
         _clips.Clear();
         ApplyClip();
         foreach (var command in list.Commands)
@@ -87,26 +91,76 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
 
     private NVector2 ToWindow(Vector2 screen) => new(screen.x, _windowHeight - screen.y);
 
+    /// <summary>A picture, through the effect of its material when there is an effects host and the effect's shader compiled.</summary>
     private void DrawSprite(SpriteCommand s, SceneObject? hovered)
+    {
+        var effect = _effects is { } host ? PictureEffects.For(s, host.Frame) : PictureEffect.Plain;
+        Shader? shader = effect.Shader is { } which ? _effects!.Shaders.Get(which) : null;
+        switch (effect.Mode)
+        {
+            case PictureEffectMode.Hidden:
+                break;
+            case PictureEffectMode.Shaded when shader is { } shaded:
+                Raylib.BeginShaderMode(shaded);
+                _effects!.Shaders.SetUniforms(shaded, effect.Uniforms);
+                DrawPicture(s, hovered);
+                Raylib.EndShaderMode();
+                break;
+            case PictureEffectMode.ShadedBackdropAfter when shader is not null:
+                DrawPicture(s, hovered);
+                DrawBackdrop(QuadMesh.Simple(s.Corners, WholeUv), Color.White, shader, effect);
+                break;
+            case PictureEffectMode.Backdrop:
+                // Without its shader the backdrop still shows, unblurred.
+                DrawBackdrop(s.Type == ImageType.Filled ? FilledMesh(s, s.Corners, WholeUv) : QuadMesh.Simple(s.Corners, WholeUv), s.Color, shader, effect);
+                break;
+            default:
+                DrawPicture(s, hovered);
+                break;
+        }
+    }
+
+    /// <summary>What is drawn so far under the mesh, through the shader when there is one, tinted.</summary>
+    private void DrawBackdrop(List<MeshVertex> mesh, Color tint, Shader? shader, PictureEffect effect)
+    {
+        var host = _effects!;
+        var backdrop = host.GrabBackdrop();
+        ApplyClip();
+        var screen = host.Frame.ScreenSize;
+        var sampled = mesh.ConvertAll(v => v with { Uv = new Vector2(v.Position.x / screen.x, v.Position.y / screen.y) });
+        if (shader is { } s)
+        {
+            Raylib.BeginShaderMode(s);
+            host.Shaders.SetUniforms(s, effect.Uniforms);
+        }
+        MeshPainter.Draw(sampled, backdrop, ShapePainter.ToRaylib(tint), _windowHeight);
+        if (shader is not null) Raylib.EndShaderMode();
+    }
+
+    private static List<MeshVertex> FilledMesh(SpriteCommand s, IReadOnlyList<Vector2> corners, Rect uv) =>
+        QuadMesh.Filled(corners, uv, (FillKind)(int)s.FillMethod, s.FillAmount, s.FillOrigin, s.FillClockwise);
+
+    private void DrawPicture(SpriteCommand s, SceneObject? hovered)
     {
         var c = s.Corners;
         var size = new Vector2((c[3] - c[0]).Magnitude, (c[1] - c[0]).Magnitude);
-        if (Placeholder(s) is { } p)
+        var replacement = PictureEffects.ReplacementTexture(s);
+        if (replacement == null && Placeholder(s) is { } p)
         {
             DrawPlaceholder(s, p, size, hovered != null && s.Owner != null && ReferenceEquals(hovered, s.Owner));
             return;
         }
-        var sprite = s.Sprite;
-        var texture = s.Texture != null ? s.Texture : sprite != null ? sprite.Texture : null;
+        var sprite = replacement != null ? null : s.Sprite;
+        var texture = replacement != null ? replacement : s.Texture != null ? s.Texture : sprite != null ? sprite.Texture : null;
         RTexture? drawn = texture != null ? textures.Get(texture) : null;
-        var uv = s.Texture != null ? s.Uv : SpriteUv(sprite);
+        var uv = replacement != null ? WholeUv : s.Texture != null ? s.Uv : SpriteUv(sprite);
         var uvBorder = sprite != null && texture != null
             ? new Vector4(sprite.Border.x / texture.Width, sprite.Border.y / texture.Height, sprite.Border.z / texture.Width, sprite.Border.w / texture.Height)
             : Vector4.Zero;
         List<MeshVertex> Mesh(IReadOnlyList<Vector2> corners) => s.Type switch
         {
             ImageType.Sliced or ImageType.Tiled => QuadMesh.Sliced(corners, size, s.Border, uv, uvBorder, s.FillCenter),
-            ImageType.Filled => QuadMesh.Filled(corners, uv, (FillKind)(int)s.FillMethod, s.FillAmount, s.FillOrigin, s.FillClockwise),
+            ImageType.Filled => FilledMesh(s, corners, uv),
             _ => QuadMesh.Simple(corners, uv),
         };
         if (s.Outline is { } outline)
@@ -125,7 +179,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
         var box = new NVector2(size.x, size.y);
         if (s.Type == ImageType.Filled && s.FillAmount < 1f)
         {
-            var mesh = QuadMesh.Filled(c, WholeUv, (FillKind)(int)s.FillMethod, s.FillAmount, s.FillOrigin, s.FillClockwise);
+            var mesh = FilledMesh(s, c, WholeUv);
             MeshPainter.Draw(mesh, null, ShapePainter.ToRaylib(style.Fill, s.Color.a), _windowHeight);
             painter.Draw(center, box, -degrees, PlaceholderShape.Frame, style, p.Label, p.Icon, hovered, s.Color.a, overPicture: true);
             return;

@@ -3,10 +3,10 @@ namespace Engine;
 /// <summary>The dissolve of a picture: <see cref="Amount"/> 1 has it gone, 0 fully shown; written to its material.</summary>
 public sealed class DissolveEffect : Behaviour
 {
-    /// <summary>The picture's material; created when none is given.</summary>
+    /// <summary>The picture's material; when none is given, the picture's own, or a new one the picture takes.</summary>
     public Material? Material;
 
-    private Material Mat => Material ??= EffectProperties.Create(EffectProperties.DissolveShader);
+    private Material Mat => Material ??= EffectProperties.PictureMaterial(this, EffectProperties.DissolveShader);
 
     public float Amount
     {

@@ -63,4 +63,18 @@ public static class EffectProperties
         }
         return m;
     }
+
+    /// <summary>
+    /// The material an effect on <paramref name="owner"/>'s object writes to: its picture's when that
+    /// has one for <paramref name="shader"/>, else a new one, which the picture takes when it has
+    /// none, so that what the effect writes is drawn.
+    /// </summary>
+    internal static Material PictureMaterial(Component owner, string shader)
+    {
+        var picture = owner.GetComponent<Graphic>();
+        if (picture != null && picture!.Material != null && picture.Material!.ShaderName == shader) return picture.Material;
+        var made = Create(shader);
+        if (picture != null && picture!.Material == null) picture.Material = made;
+        return made;
+    }
 }

@@ -19,7 +19,7 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
     /// <summary>The hit radius of the sub-games whose guides always use 60.</summary>
     public const float StandardRadius = 60f;
 
-    /// <summary>The cover's material (shared with its picture); created when none is given.</summary>
+    /// <summary>The cover's material (shared with its picture); when none is given, the picture's, or a new one the picture takes.</summary>
     public Material? Material;
 
     private Tween? _shrink;
@@ -33,7 +33,7 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
     /// <summary>The drawn radius now ("_Silder").</summary>
     public float Radius => Mat.GetFloat(EffectProperties.Silder);
 
-    private Material Mat => Material ??= EffectProperties.Create(EffectProperties.GuideHoleShader);
+    private Material Mat => Material ??= EffectProperties.PictureMaterial(this, EffectProperties.GuideHoleShader);
 
     /// <summary>Puts the hole at <paramref name="center"/>: it opens to the whole screen at once and shrinks to <paramref name="radius"/>.</summary>
     public void Show(Vector2 center, float radius, float? hitRadius = null)

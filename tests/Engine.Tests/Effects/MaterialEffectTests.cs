@@ -61,4 +61,29 @@ public class MaterialEffectTests : HostedTest
         dissolve.Amount = -1f;
         Assert.Equal(0f, material.GetFloat("_Dissolve"));
     }
+
+    [Fact]
+    public void An_effect_without_a_material_works_on_its_picture_s_taking_or_giving_one()
+    {
+        var bare = new SceneObject("Portrait");
+        var picture = bare.AddComponent<Image>();
+        var dissolve = bare.AddComponent<DissolveEffect>();
+        dissolve.Amount = 0.5f;
+        Assert.Equal(0.5f, picture.Material!.GetFloat("_Dissolve")); // the picture draws what the effect writes
+
+        var shared = EffectProperties.Create(EffectProperties.GuideHoleShader);
+        var cover = new SceneObject("Guide");
+        cover.AddComponent<Image>().Material = shared;
+        var hole = cover.AddComponent<GuideHole>();
+        hole.Show(new Vector2(10, 20), 60f);
+        Assert.Same(shared, hole.Material);
+
+        var other = new Material("UI/Default");
+        var framed = new SceneObject("Frame");
+        framed.AddComponent<Image>().Material = other;
+        var faded = framed.AddComponent<DissolveEffect>();
+        faded.Amount = 1f;
+        Assert.Same(other, framed.GetComponent<Image>()!.Material);
+        Assert.Equal(EffectProperties.DissolveShader, faded.Material!.ShaderName);
+    }
 }

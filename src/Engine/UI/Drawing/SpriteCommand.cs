@@ -8,6 +8,8 @@ namespace Engine;
 public sealed class SpriteCommand : DrawCommand
 {
     public required Vector2[] Corners { get; init; }
+    /// <summary>The picture object's local units to the screen; effect parameters given in local units go through it.</summary>
+    public Affine2D LocalToScreen { get; init; } = Affine2D.Identity;
     public Color Color { get; init; } = Color.White;
     public Sprite? Sprite { get; init; }
     /// <summary>A texture drawn directly (raw images); <see cref="Uv"/> is the part of it shown.</summary>

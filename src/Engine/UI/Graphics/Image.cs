@@ -92,6 +92,7 @@ public sealed class Image : Graphic, ILayoutElement
         builder.Add(new SpriteCommand
         {
             Owner = GameObject,
+            LocalToScreen = Transform.LocalToWorld,
             Corners = DrawListBuilder.Corners(Transform, DrawnRect(s)),
             Color = color,
             Sprite = s,

@@ -21,6 +21,7 @@ public sealed class RawImage : Graphic
         builder.Add(new SpriteCommand
         {
             Owner = GameObject,
+            LocalToScreen = Transform.LocalToWorld,
             Corners = DrawListBuilder.Corners(Transform, Transform.Rect),
             Color = color,
             Texture = Texture != null ? Texture : null,
