@@ -93,5 +93,5 @@ public static class SdkResources
     }
 
     private static Node Button(string name, string label, Sprite art, BoundCall call) =>
-        Node.Spot(name, 0, 0, 176, 44).Sprite(art).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 14));
+        Node.Spot(name, 0, 0, 176, 44).Sprite(art).OnClick(call).Add(Node.Make("Label").Stretch(2).Label(label, 12));
 }

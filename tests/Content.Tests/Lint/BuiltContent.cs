@@ -10,8 +10,12 @@ public static class BuiltContent
 
     public static ContentTypes Types => ContentCatalog.Types();
 
-    /// <summary>Names the program asks for by itself: the platform manifest and the sample's board.</summary>
+    /// <summary>Names the program asks for by itself: the platform manifest, the sample's board and the SDK's resources.</summary>
     public static RequiredNames Required() => new RequiredNames()
         .Require(PackageLocator.PlatformName, "PackageManifest", AssetKind.Data, "the package manager's start-up")
-        .Require("sample", "SampleBoard", AssetKind.Template, "the sample walkthrough");
+        .Require("sample", "SampleBoard", AssetKind.Template, "the sample walkthrough")
+        .Require(BuiltInResources.FileName, C_SDK.CSDKSetting.ResourcePath, AssetKind.Text, "the SDK's channel setting")
+        .Require(BuiltInResources.FileName, Corvane.Core.BuildSetting.ResourcePath, AssetKind.Text, "the build setting")
+        .Require(BuiltInResources.FileName, C_SDK.CorvaneDebugPanel.TemplatePath, AssetKind.Template, "the SDK debug panel")
+        .Require(BuiltInResources.FileName, C_SDK.SdkTestScene.TemplatePath, AssetKind.Template, "the SDK test scene (--sdk-test)");
 }

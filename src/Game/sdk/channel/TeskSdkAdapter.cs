@@ -71,22 +71,18 @@ public sealed class TeskSdkAdapter : IAdInterface, IAnalytics
     /// <summary>Two seconds later, asks whether a rewarded video is ready, which makes the channel load one.</summary>
     public void LoadReward() => C_SDK.DelayCallAction.Instance.DelayAction(LoadRewardDelay, () => _ = Channel?.IsRewardVideoReady());
 
-    public void LoginOut()
-    {
-        Log.i(Tag, "logged out");
-        Log.e("登出账号成功！");
-        Log.e("Account logout succeeded");
-        if (Channel is { } channel) channel.IsLogin = false;
-        EventCenter.SendEvent(EventCenterName.LoginOut);
-    }
+    public void LoginOut() => AccountLeft("logged out", "登出账号成功！", "Account logout succeeded", EventCenterName.LoginOut);
 
-    public void onSwitchAccount()
+    public void onSwitchAccount() => AccountLeft("account switched", "切换账号成功！", "Account switching succeeded", EventCenterName.SwitchAccount);
+
+    /// <summary>The account left (logout or switch): the log lines, the logged-in flag cleared, the event that sends the hub back to its start.</summary>
+    private static void AccountLeft(string line, string chinese, string english, EventCenterName raised)
     {
-        Log.i(Tag, "account switched");
-        Log.e("切换账号成功！");
-        Log.e("Account switching succeeded");
+        Log.i(Tag, line);
+        Log.e(chinese);
+        Log.e(english);
         if (Channel is { } channel) channel.IsLogin = false;
-        EventCenter.SendEvent(EventCenterName.SwitchAccount);
+        EventCenter.SendEvent(raised);
     }
 
     /// <summary>The rewarded video's result: "1" grants the reward; every result closes.</summary>

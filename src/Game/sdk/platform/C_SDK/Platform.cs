@@ -35,6 +35,9 @@ public static partial class Platform
     /// <summary>Running on an Android device with its Java layer: false on the desktop; tests may switch it on.</summary>
     public static bool IsRuntimeAndroid { get => _isRuntimeAndroid; internal set => _isRuntimeAndroid = value; }
 
+    /// <summary>The built-in content ships as a store asset pack: the build setting's flag.</summary>
+    public static bool IsAppBundle => Corvane.Core.BuildSetting.IsAppBundle;
+
     /// <summary>The channel is the Google Play store.</summary>
     public static bool IsGooglePlay => Tools.GetChannelID() == ChannelID.C_GooglePlay;
 
