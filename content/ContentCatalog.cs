@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine;
 using GameContent.Sample;
+using GameContent.Sdk;
 
 namespace GameContent;
 
@@ -15,6 +16,7 @@ public static class ContentCatalog
         var set = new ContentSet(types);
         StartPackages.Build(set);
         SamplePackage.Build(set);
+        SdkResources.Build(set);
         return set;
     }
 }

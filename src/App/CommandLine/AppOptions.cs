@@ -15,6 +15,8 @@ public sealed record AppOptions
     public bool DumpTree { get; init; }
     public string? Gallery { get; init; }
     public bool Dev { get; init; }
+    /// <summary>Open the SDK test scene instead of the game.</summary>
+    public bool SdkTest { get; init; }
 
     /// <summary>A run that quits by itself: a frame count or a script.</summary>
     public bool Automated => Frames is not null || Script is not null;

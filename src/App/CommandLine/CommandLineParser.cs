@@ -20,6 +20,7 @@ public static class CommandLineParser
           --dump-tree          print the active objects as indented paths with their texts at the end
           --gallery NAME       show a gallery instead of the game (placeholders, fonts, fills, effects, or a template)
           --dev                turn developer mode on
+          --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game
 
         Script commands, one a line ("#" starts a comment; quote paths with spaces):
           wait SECONDS | frames N | tap PATH | drag PATH PATH | key NAME | type TEXT
@@ -55,6 +56,7 @@ public static class CommandLineParser
                 case "--headless" when flag: o = o with { Headless = true }; break;
                 case "--dump-tree" when flag: o = o with { DumpTree = true }; break;
                 case "--dev" when flag: o = o with { Dev = true }; break;
+                case "--sdk-test" when flag: o = o with { SdkTest = true }; break;
                 case "--data-dir": { var v = Value(); if (v is null) return Missing(name, "DIR"); o = o with { DataDir = v }; break; }
                 case "--font": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Font = v }; break; }
                 case "--screenshot": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Screenshot = v }; break; }
@@ -74,6 +76,7 @@ public static class CommandLineParser
             }
         }
         if (o.Screenshot is not null && o.Frames is null) return (null, "--screenshot needs --frames N (the screenshot is the last frame).");
+        if (o.SdkTest && o.Gallery is not null) return (null, "--sdk-test and --gallery each choose the first screen; give one of them.");
         if (o.Screenshot is not null && o.Headless) return (null, "--screenshot needs a window; drop --headless.");
         return (o, null);
     }

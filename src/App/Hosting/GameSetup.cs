@@ -6,7 +6,7 @@ namespace App.Hosting;
 
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
-/// mode, the endpoint settings (stand-ins or public), the scenes and the first scene.
+/// mode, the endpoint settings (stand-ins or public), the content types, the scenes and the first scene.
 /// </summary>
 public static class GameSetup
 {
@@ -18,7 +18,13 @@ public static class GameSetup
         if (standIns is not null) standIns.WriteEndpoints(world.Settings);
         else StandInServices.ClearLoopbackEndpoints(world.Settings);
         Log.Register(world);
+        Game.GameContentTypes.Install(world);
         StartScene.Register(world);
+        if (session.Options.SdkTest)
+        {
+            C_SDK.SdkTestScene.Register(world);
+            return C_SDK.SdkTestScene.SceneName;
+        }
         string? gallery = session.Options.Gallery;
         if (gallery is null) return StartScene.Name;
         return Galleries.TryRegister(world, gallery) ? Galleries.SceneName(gallery) : null;

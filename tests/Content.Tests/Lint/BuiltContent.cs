@@ -10,9 +10,13 @@ public static class BuiltContent
 
     public static ContentTypes Types => ContentCatalog.Types();
 
-    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in and the sample's board.</summary>
+    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board and the SDK's resources.</summary>
     public static RequiredNames Required() => new RequiredNames()
         .Require(PackageLocator.PlatformName, "PackageManifest", AssetKind.Data, "the package manager's start-up")
         .Require(BuiltInResources.FileName, StartPackages.MaskImage, AssetKind.Sprite, "the asset library's stand-in for a missing sprite")
-        .Require("sample", "SampleBoard", AssetKind.Template, "the sample walkthrough");
+        .Require("sample", "SampleBoard", AssetKind.Template, "the sample walkthrough")
+        .Require(BuiltInResources.FileName, C_SDK.CSDKSetting.ResourcePath, AssetKind.Text, "the SDK's channel setting")
+        .Require(BuiltInResources.FileName, Corvane.Core.BuildSetting.ResourcePath, AssetKind.Text, "the build setting")
+        .Require(BuiltInResources.FileName, C_SDK.CorvaneDebugPanel.TemplatePath, AssetKind.Template, "the SDK debug panel")
+        .Require(BuiltInResources.FileName, C_SDK.SdkTestScene.TemplatePath, AssetKind.Template, "the SDK test scene (--sdk-test)");
 }

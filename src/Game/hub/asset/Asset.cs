@@ -37,7 +37,7 @@ public sealed partial class Asset : Core.MonoSingleton<Asset>
     /// <summary>In an app-bundle build, retrieves the asset pack "pack"; otherwise waits one frame.</summary>
     public static IEnumerator LoadGoogleAppBundlePack()
     {
-        if (SdkInterim.IsAppBundle)
+        if (C_SDK.Platform.IsAppBundle)
         {
             var service = World.Require().FindService<IAssetPackService>();
             if (service is null)

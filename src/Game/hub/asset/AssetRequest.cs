@@ -32,7 +32,7 @@ public sealed class AssetRequest
 
     public bool isWeb => false;
 
-    public bool isGoogleAppBundle => SdkInterim.IsAppBundle;
+    public bool isGoogleAppBundle => C_SDK.Platform.IsAppBundle;
 
     public void OnComplete() => Run(onComplete, abName, "completion");
 

@@ -18,6 +18,7 @@ public class CommandLineParserTests
         Assert.True(o!.Automated);
         Assert.True(CommandLineParser.Parse(["--headless"]).Options!.Headless);
         Assert.True(CommandLineParser.Parse(["--help"]).Options!.Help);
+        Assert.True(CommandLineParser.Parse(["--sdk-test"]).Options!.SdkTest);
     }
 
     [Theory]
@@ -30,6 +31,7 @@ public class CommandLineParserTests
     [InlineData("--dev=1")]
     [InlineData("--screenshot", "out.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "out.png")]
+    [InlineData("--sdk-test", "--gallery", "fonts")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);
@@ -40,7 +42,7 @@ public class CommandLineParserTests
     [Fact]
     public void The_help_lists_every_option_and_script_command()
     {
-        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev",
+        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test",
                      "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump" })
             Assert.Contains(word, CommandLineParser.HelpText);
     }

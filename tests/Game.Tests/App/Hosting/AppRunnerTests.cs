@@ -100,4 +100,27 @@ public sealed class AppRunnerTests : IDisposable
         Assert.False(settings.HasKey(SettingKeys.ContentServer));
         Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
     }
+
+    [Fact]
+    public void The_sdk_test_switch_opens_the_test_scene_whose_buttons_and_debug_panel_work()
+    {
+        var (code, output, err) = Run("--headless", "--online", "--sdk-test", "--dump-tree", "--script", Script(
+            """
+            frames 2
+            tap SdkTest/SdkTestScene/Buttons/Btn_IsNotificationOpen
+            expect-text SdkTest/SdkTestScene/m_Text "通知打开了"
+            tap SdkTest/SdkTestScene/Buttons/Btn_DebugPanel
+            frames 1
+            tap CorvaneDebugPanel/DebugPanel/BtnGroup/Channel
+            expect-text SdkTest/SdkTestScene/m_Text "C_GooglePlay (40)"
+            tap CorvaneDebugPanel/DebugPanel/Btn_Close
+            key Escape
+            """));
+        Assert.True(code == AppRunner.ExitOk, err);
+        Assert.Single(err.Split('\n'), line => line.Trim() == "[I] ==CSDK init1");
+        Assert.Contains("[W] ====版本:_", err);
+        Assert.DoesNotContain("CorvaneDebugPanel", output);
+        Assert.Contains("  C_SDK/NativeCallBack", output.Split('\n'));
+        Assert.False(C_SDK.Platform.IsTsk);
+    }
 }

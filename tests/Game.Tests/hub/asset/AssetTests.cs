@@ -12,7 +12,7 @@ public class AssetTests : ContentHostTest
     public AssetTests()
     {
         AssetUtility.IsAssetBundles = true;
-        C_SDK.Tools.IsDev = true;
+        File.WriteAllText(Path.Combine(Host.DataDirectory, "sbc"), "500"); // a debug install: Log.i writes
         AddBuiltIn("dv_textures");
         AddBuiltIn("dv_prefabs");
         var empty = new ContentSet(new ContentTypes());
@@ -223,7 +223,7 @@ public class AssetTests : ContentHostTest
     [InlineData(7)]
     public void An_app_bundle_build_loads_from_the_retrieved_pack_or_fails_every_load(int error)
     {
-        SdkInterim.IsAppBundle = true;
+        Corvane.Core.BuildSetting.IsAppBundle = true;
         string pack = Path.Combine(Host.DataDirectory, "pack");
         Write(Probe("dv_sounds", "from the pack"), pack);
         var service = new FakePackService(error, pack);

@@ -14,6 +14,9 @@ public class LogTests : HostTest
         Host.Boot("First");
     }
 
+    /// <summary>A debug install: the data folder's "sbc" file holds 500.</summary>
+    private void MarkDebugInstall() => File.WriteAllText(Path.Combine(Host.DataDirectory, "sbc"), "500");
+
     private bool Wrote(LogKind kind, string text) => Host.Log.OfKind(kind).Any(e => e.Text == text);
 
     public static TheoryData<int?, bool, bool> SwitchCases => new()
@@ -32,7 +35,7 @@ public class LogTests : HostTest
     public void Info_writes_on_a_dev_build_or_while_the_stored_switch_is_above_zero(int? stored, bool dev, bool writes)
     {
         if (stored is int v) Host.World.Settings.SetInt("ForceOpenLog", v);
-        C_SDK.Tools.IsDev = dev;
+        if (dev) MarkDebugInstall();
         Boot();
 
         Log.i("hello");
@@ -86,17 +89,17 @@ public class LogTests : HostTest
         }
     }
 
-    [Fact]
-    public void Tagged_errors_use_the_tag_format_and_reports_need_the_debug_flag()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tagged_errors_use_the_tag_format_and_reports_need_the_debug_flag(bool debug)
     {
+        if (debug) MarkDebugInstall();
         Log.e("Net", "timeout");
-        Log.report("hidden");
-        C_SDK.Platform.IsDebug = true;
-        Log.report("shown");
+        Log.report("report");
 
         Assert.True(Wrote(LogKind.Error, "==[Net]==:timeout"));
-        Assert.False(Wrote(LogKind.Error, "hidden"));
-        Assert.True(Wrote(LogKind.Error, "shown"));
+        Assert.Equal(debug, Wrote(LogKind.Error, "report"));
     }
 
     [Fact]

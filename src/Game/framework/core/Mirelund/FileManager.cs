@@ -44,7 +44,7 @@ public static class FileManager
     /// <summary>Writes the whole file; with <paramref name="isBase64"/> outside the editor the text is stored as Base64.</summary>
     public static bool WriteFile(string FileName, string Text, bool isBase64)
     {
-        if (isBase64 && !SdkInterim.IsEditor) Text = SdkInterim.Base64Encode(Text);
+        if (isBase64 && !C_SDK.Platform.IsEditor) Text = C_SDK.Tools.Base64Encode(Text);
         return InSaveFolder(FileName) is string path && Corvane.Core.FileUtil.WriteFileByPath(path, Text);
     }
 
@@ -56,7 +56,7 @@ public static class FileManager
         if (text.Length == 0 || text[0] == '{' || text[0] == '[') return text;
         try
         {
-            return SdkInterim.Base64Decode(text);
+            return C_SDK.Tools.Base64Decode(text);
         }
         catch (FormatException ex)
         {

@@ -10,7 +10,7 @@ public static class PackageFolders
     public const string AssetBundlesFodlerName = "AssetBundles";
 
     /// <summary>The platform's folder name: "Android" in the Android edition, null elsewhere.</summary>
-    public static string? PlatformName => SdkInterim.IsAndroid ? "Android" : null;
+    public static string? PlatformName => C_SDK.Platform.IsAndroid ? "Android" : null;
 
     /// <summary>The built-in package folder: built-in content folder, "AssetBundles", platform name.</summary>
     public static string BuiltInFolder => Path.Combine(Application.BuiltInContentPath, AssetBundlesFodlerName, PlatformName ?? "");
