@@ -17,6 +17,7 @@ public static class ContentCatalog
         StartPackages.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);
+        AdvertResources.Build(set);
         return set;
     }
 }

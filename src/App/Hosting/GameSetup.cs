@@ -1,12 +1,15 @@
 using App.Scenes;
 using App.StandIns;
 using Engine;
+using Game.Services.Analytics;
+using Game.Services.Desktop;
 
 namespace App.Hosting;
 
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
-/// mode, the endpoint settings (stand-ins or public), the content types, the scenes and the first scene.
+/// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
+/// content types, the scenes and the first scene.
 /// </summary>
 public static class GameSetup
 {
@@ -17,6 +20,7 @@ public static class GameSetup
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
         if (standIns is not null) standIns.WriteEndpoints(world.Settings);
         else StandInServices.ClearLoopbackEndpoints(world.Settings);
+        AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
         Log.Register(world);
         Game.GameContentTypes.Install(world);
         StartScene.Register(world);

@@ -62,6 +62,12 @@ public sealed class AndroidBridge
     public void CallStatic(string className, string method, params object?[] args) => Invoke(className, method, args);
 
     /// <summary>
+    /// Calls a static method that has no answer and lets an exception of its stand-in reach the
+    /// caller, as a Java exception reaches the caller on a device.
+    /// </summary>
+    public void CallStaticUnguarded(string className, string method, params object?[] args) => Invoke(className, method, args, guarded: false);
+
+    /// <summary>
     /// Sends <paramref name="message"/> to the handler <paramref name="method"/> of the active object
     /// <paramref name="objectName"/>. Any thread may send; delivery is on the main thread in the next
     /// frame's completions.
@@ -72,12 +78,13 @@ public sealed class AndroidBridge
         _world.MainThread.Post(() => Deliver(objectName, method, text));
     }
 
-    private object? Invoke(string className, string method, object?[]? args)
+    private object? Invoke(string className, string method, object?[]? args, bool guarded = true)
     {
         args ??= [];
         if (_calls.Count == MaxRecordedCalls) _calls.RemoveRange(0, MaxRecordedCalls / 2);
         _calls.Add(new BridgeCall(className, method, [.. args]));
         if (!_methods.TryGetValue((className, method), out var body)) return null;
+        if (!guarded) return body(args);
         try { return body(args); }
         catch (Exception ex)
         {

@@ -47,7 +47,7 @@ public class TeskGlueTests : BusTest
         var entry = AdManager.Instance.AdCtr!.Get(ADTYPE.A_TSK);
         Assert.IsType<TeskSdk>(entry);
         Assert.Same(TeskSdkAdapter.Adapter, entry!.m_IAd);
-        Assert.Contains(TeskSdkAdapter.Adapter!, AnalyticsGA.Registered);
+        Assert.Contains(TeskSdkAdapter.Adapter!, AnalyticsGA.regList);
 
         TeskSdkRegister.Register();
         Assert.Equal(1, AdManager.Instance.AdCtr!.Count);

@@ -18,6 +18,4 @@ public abstract class SdkSceneTest : HostTest
     }
 
     protected string Status => Host.World.Find(Scene + "m_Text")!.GetComponent<Text>()!.Content;
-
-    protected string[] TrackerLines(string prefix) => [.. Host.Log.Texts.Where(t => t.StartsWith(prefix, StringComparison.Ordinal))];
 }

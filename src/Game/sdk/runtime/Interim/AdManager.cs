@@ -31,6 +31,7 @@ public partial class AdManager : Corvane.Core.MonoSingleton<AdManager>
     {
         if (m_AdCtr != null) return;
         NativeCallBack.Create();
+        AdRandomCtr.InitRandomConfig(null);
         m_AdCtr = new AdCtr();
         EventCenter.AddEvent(this, EventCenterName.RewardComplete, _ => OnAdRewarded?.Invoke(true));
         EventCenter.AddEvent(this, EventCenterName.RewardClose, _ =>
