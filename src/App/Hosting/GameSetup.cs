@@ -1,4 +1,5 @@
 using App.Scenes;
+using App.Settings;
 using App.StandIns;
 using Engine;
 using Game.Services.Analytics;
@@ -9,7 +10,7 @@ namespace App.Hosting;
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
-/// content types, the scenes and the first scene.
+/// trusted-time fetch, the content types, the scenes and the first scene.
 /// </summary>
 public static class GameSetup
 {
@@ -18,10 +19,16 @@ public static class GameSetup
     {
         world.SetService(session);
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
-        if (standIns is not null) standIns.WriteEndpoints(world.Settings);
-        else StandInServices.ClearLoopbackEndpoints(world.Settings);
+        var endpoints = EndpointsFile.BesideProgram();
+        if (standIns is not null) standIns.WriteEndpoints(world.Settings, endpoints);
+        else
+        {
+            StandInServices.ClearLoopbackEndpoints(world.Settings);
+            endpoints.WriteTrustedTime(world.Settings, EndpointsFile.Online, new Dictionary<string, string>());
+        }
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
         Log.Register(world);
+        C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);
         StartScene.Register(world);
         if (session.Options.SdkTest)

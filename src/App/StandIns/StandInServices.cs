@@ -29,15 +29,21 @@ public sealed class StandInServices : IDisposable
         return services;
     }
 
-    /// <summary>Points every endpoint setting at the stand-ins.</summary>
-    public void WriteEndpoints(SettingsStore settings)
+    /// <summary>
+    /// Points every endpoint setting at the stand-ins; the trusted time's addresses come from the
+    /// offline set of the endpoints settings file (the one beside the program when none is given).
+    /// </summary>
+    public void WriteEndpoints(SettingsStore settings, EndpointsFile? endpoints = null)
     {
-        for (int i = 0; i < TimeStandIn.ProviderPaths.Length; i++)
-            settings.SetString(SettingKeys.TimeProvider(i + 1), Time.Url(TimeStandIn.ProviderPaths[i]));
+        var tokens = new Dictionary<string, string>
+        {
+            [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
+            [EndpointsFile.SntpStandInToken] = Sntp.Address,
+        };
+        (endpoints ?? EndpointsFile.BesideProgram()).WriteTrustedTime(settings, EndpointsFile.Offline, tokens);
         settings.SetString(SettingKeys.HubTimePlain, Time.Url(TimeStandIn.HubPlainPath));
         settings.SetString(SettingKeys.HubTimeJson, Time.Url(TimeStandIn.HubJsonPath));
         settings.SetString(SettingKeys.HeaderTime, Time.Url("/"));
-        settings.SetString(SettingKeys.NtpServers, Sntp.Address);
         settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
     }
 

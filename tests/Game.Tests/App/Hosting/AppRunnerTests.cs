@@ -13,6 +13,8 @@ public sealed class AppRunnerTests : IDisposable
 
     private (int Code, string Out, string Err) Run(params string[] args)
     {
+        // An online run in a test must not reach the public time sources: the device reports no network.
+        if (args.Contains("--online")) new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName)).SetString(AppInfo.ReachabilitySetting, "none");
         var stdout = new StringWriter();
         var stderr = new StringWriter();
         int code = AppRunner.Run([.. args, "--data-dir", Path.Combine(_dir, "data")], stdout, stderr);
@@ -88,16 +90,19 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
-    public void An_offline_run_stores_loopback_endpoints_and_developer_mode_and_an_online_run_drops_the_endpoints()
+    public void An_offline_run_stores_loopback_endpoints_and_developer_mode_and_an_online_run_the_public_ones()
     {
         Assert.Equal(AppRunner.ExitOk, Run("--headless", "--dev").Code);
         var settings = new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName));
         Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
         Assert.StartsWith("http://127.0.0.1:", settings.GetString(SettingKeys.ContentServer));
+        Assert.Matches(@"^http://127\.0\.0\.1:\d+/time/8$", settings.GetString(SettingKeys.TimeProvider(8)));
 
         Assert.Equal(AppRunner.ExitOk, Run("--headless", "--online").Code);
         settings = new SettingsStore(settings.FilePath);
         Assert.False(settings.HasKey(SettingKeys.ContentServer));
+        Assert.StartsWith("https://", settings.GetString(SettingKeys.TimeProvider(8)));
+        Assert.Equal(21, settings.GetString(SettingKeys.NtpServers).Split(';').Length);
         Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
     }
 

@@ -42,7 +42,8 @@ public sealed class StandInServicesTests : IDisposable
         settings.SetString(SettingKeys.ContentServer, "https://downloads.example.org");
         _services.WriteEndpoints(settings);
         Assert.All(SettingKeys.Endpoints.Where(k => k != SettingKeys.NtpServers), k => Assert.StartsWith("http://127.0.0.1:", settings.GetString(k)));
-        Assert.StartsWith("127.0.0.1:", settings.GetString(SettingKeys.NtpServers));
+        Assert.Equal(_services.Sntp.Address, settings.GetString(SettingKeys.NtpServers));
+        Assert.Equal(_services.Time.ProviderBase(6), settings.GetString(SettingKeys.TimeProvider(6)));
 
         // The addresses are stored with the settings: an online run later drops them again.
         settings.SetString(SettingKeys.HubTimePlain, "https://time.example.org/t");
@@ -52,25 +53,41 @@ public sealed class StandInServicesTests : IDisposable
     }
 
     [Fact]
-    public async Task The_time_service_answers_in_every_shape_the_clients_parse()
+    public async Task Each_provider_position_answers_its_path_under_its_own_base_in_its_reply_shape()
     {
         const long ms = 1709618828123, s = 1709618828;
-        string Url(string path) => _services.Time.Url(path);
+        string msText = ms.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string Url(int position) => _services.Time.ProviderBase(position) + C_SDK.HttpTimeClient.ProviderPaths[position - 1].Replace("{0}", "1234");
 
-        Assert.Equal(ms, Json(await _http.GetStringAsync(Url("//ajax/queryServerData.html"))).GetProperty("serverTime").GetInt64());
-        Assert.Contains($"<root><t>{s}</t></root>", await _http.GetStringAsync(Url("/checktime")));
-        Assert.Equal(ms, Json(await _http.GetStringAsync(Url("/api/ct.do"))).GetProperty("currentTime").GetInt64());
-        var tb = Json(await _http.GetStringAsync(Url(TimeStandIn.HubJsonPath)));
-        Assert.Equal(ms.ToString(System.Globalization.CultureInfo.InvariantCulture), tb.GetProperty("data").GetProperty("t").GetString());
+        Assert.Equal(ms, Json(await _http.GetStringAsync(Url(1))).GetProperty("serverTime").GetInt64());
+        Assert.Contains($"<root><t>{s}</t></root>", await _http.GetStringAsync(Url(2)));
+        Assert.Equal(ms, Json(await _http.GetStringAsync(Url(3))).GetProperty("currentTime").GetInt64());
+        Assert.Equal(msText, Json(await _http.GetStringAsync(Url(4))).GetProperty("data").GetProperty("t").GetString());
+        Assert.Equal(msText, (await _http.GetStringAsync(Url(5))).Split('=')[1]);
+        Assert.Equal(s, Json(await _http.GetStringAsync(Url(6))).GetProperty("time").GetInt64());
+        Assert.Equal(msText, await _http.GetStringAsync(Url(7)));
+        Assert.Equal(s, Json(await _http.GetStringAsync(Url(8))).GetProperty("time").GetInt64());
+
+        using var wrongPath = await _http.GetAsync(_services.Time.ProviderBase(6) + "/checktime");
+        Assert.Equal(HttpStatusCode.NotFound, wrongPath.StatusCode);
+        using var noPosition = await _http.GetAsync(_services.Time.Url("/time/9/time_json.php"));
+        Assert.Equal(HttpStatusCode.NotFound, noPosition.StatusCode);
+    }
+
+    [Fact]
+    public async Task The_hub_paths_answer_without_a_base_and_every_reply_carries_the_date()
+    {
+        const long ms = 1709618828123;
+        string msText = ms.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        var tb = Json(await _http.GetStringAsync(_services.Time.Url(TimeStandIn.HubJsonPath)));
+        Assert.Equal(msText, tb.GetProperty("data").GetProperty("t").GetString());
         Assert.Equal(JsonValueKind.String, tb.GetProperty("ret").ValueKind);
         Assert.Equal(JsonValueKind.String, tb.GetProperty("api").ValueKind);
         Assert.Equal(JsonValueKind.String, tb.GetProperty("v").ValueKind);
-        string plain = await _http.GetStringAsync(Url("/cgi-bin/gts/time5a.pr?a=1234"));
-        Assert.Equal(ms.ToString(System.Globalization.CultureInfo.InvariantCulture), plain.Split('=')[1]);
-        Assert.Equal(s, Json(await _http.GetStringAsync(Url("/time_json.php"))).GetProperty("time").GetInt64());
-        Assert.Equal(ms.ToString(System.Globalization.CultureInfo.InvariantCulture), await _http.GetStringAsync(Url("/play/log/timestamp")));
+        Assert.Equal(msText, (await _http.GetStringAsync(_services.Time.Url(TimeStandIn.HubPlainPath))).Split('=')[1]);
 
-        using var head = await _http.SendAsync(new HttpRequestMessage(HttpMethod.Head, Url("/")));
+        using var head = await _http.SendAsync(new HttpRequestMessage(HttpMethod.Head, _services.Time.Url("/")));
         Assert.Equal(HttpStatusCode.OK, head.StatusCode);
         Assert.Equal(new DateTimeOffset(2024, 3, 5, 6, 7, 8, TimeSpan.Zero), head.Headers.Date);
     }

@@ -10,7 +10,7 @@ public static partial class AdRandomCtr
         if (http == null) return;
         http.Get(url, (ok, request) =>
         {
-            if (!ok) return;
+            if (!ok || request == null) return;
             string text = request.Text;
             Log.i("SeverConfig:" + text);
             InitRandomConfig(text);

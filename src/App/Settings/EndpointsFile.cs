@@ -1,0 +1,82 @@
+using Engine;
+
+namespace App.Settings;
+
+/// <summary>
+/// The endpoints settings file ("endpoints.json" beside the program): for each mode, "offline"
+/// (the loopback stand-ins; "{timeStandIn}" and "{sntpStandIn}" stand for their addresses) and
+/// "online" (public services), the outside services' addresses. The program writes the set of
+/// its mode into the engine-stored settings, where the game reads them.
+/// </summary>
+public sealed class EndpointsFile
+{
+    public const string FileName = "endpoints.json";
+    public const string Offline = "offline";
+    public const string Online = "online";
+    public const string TimeStandInToken = "{timeStandIn}";
+    public const string SntpStandInToken = "{sntpStandIn}";
+
+    /// <summary>The trusted time's HTTP provider positions.</summary>
+    public const int ProviderCount = 8;
+
+    private readonly Dictionary<string, object?> _root;
+
+    private EndpointsFile(Dictionary<string, object?> root) => _root = root;
+
+    /// <summary>The file beside the program.</summary>
+    public static EndpointsFile BesideProgram() => Load(Path.Combine(AppContext.BaseDirectory, FileName));
+
+    /// <summary>Reads a file; a missing or unreadable one is empty, with a warning.</summary>
+    public static EndpointsFile Load(string path)
+    {
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The endpoints settings '{path}' cannot be read ({ex.Message}); no outside service is configured.");
+            return new EndpointsFile([]);
+        }
+        return Parse(text, path);
+    }
+
+    public static EndpointsFile Parse(string json, string source = FileName)
+    {
+        if (PlainJson.Parse(json) is Dictionary<string, object?> root) return new EndpointsFile(root);
+        EngineLog.Warning($"The endpoints settings '{source}' are not a JSON object; no outside service is configured.");
+        return new EndpointsFile([]);
+    }
+
+    /// <summary>The trusted time's provider base addresses (position order) and SNTP servers of a mode.</summary>
+    public (string[] HttpProviders, string[] NtpServers) TrustedTime(string mode)
+    {
+        var section = Section(Section(_root, mode), "trustedTime");
+        return (Texts(section, "httpProviders"), Texts(section, "ntpServers"));
+    }
+
+    /// <summary>
+    /// Writes the trusted-time addresses of <paramref name="mode"/> into the settings, each token
+    /// replaced by its value; a position or list the file leaves empty is removed from the settings.
+    /// </summary>
+    public void WriteTrustedTime(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
+    {
+        var (providers, ntp) = TrustedTime(mode);
+        for (int i = 0; i < ProviderCount; i++)
+            Write(settings, SettingKeys.TimeProvider(i + 1), i < providers.Length ? Fill(providers[i], tokens) : "");
+        Write(settings, SettingKeys.NtpServers, string.Join(";", ntp.Select(n => Fill(n, tokens)).Where(n => n.Length > 0)));
+    }
+
+    private static void Write(SettingsStore settings, string key, string value)
+    {
+        if (value.Length == 0) settings.DeleteKey(key);
+        else settings.SetString(key, value);
+    }
+
+    private static string Fill(string value, IReadOnlyDictionary<string, string> tokens) =>
+        tokens.Aggregate(value, (text, token) => text.Replace(token.Key, token.Value, StringComparison.Ordinal)).Trim();
+
+    private static Dictionary<string, object?>? Section(Dictionary<string, object?>? node, string key) =>
+        node is not null && node.TryGetValue(key, out var value) ? value as Dictionary<string, object?> : null;
+
+    private static string[] Texts(Dictionary<string, object?>? node, string key) =>
+        node is not null && node.TryGetValue(key, out var value) && value is List<object?> items ? [.. items.OfType<string>()] : [];
+}

@@ -1,0 +1,50 @@
+using App.Settings;
+using Engine;
+
+namespace Game.Tests.App.Settings;
+
+public sealed class EndpointsFileTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory().FullName;
+    private readonly SettingsStore _settings;
+
+    public EndpointsFileTests() => _settings = new SettingsStore(Path.Combine(_dir, "settings.json"));
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    [Fact]
+    public void The_shipped_file_has_eight_providers_and_21_servers_online_and_points_at_the_stand_ins_offline()
+    {
+        var file = EndpointsFile.BesideProgram();
+
+        var (online, servers) = file.TrustedTime(EndpointsFile.Online);
+        Assert.Equal(8, online.Length);
+        Assert.All(online, url => Assert.StartsWith("https://", url));
+        Assert.Equal(21, servers.Length);
+        Assert.Equal(servers[9], servers[18]);
+
+        file.WriteTrustedTime(_settings, EndpointsFile.Offline, new Dictionary<string, string>
+        {
+            [EndpointsFile.TimeStandInToken] = "http://127.0.0.1:5000",
+            [EndpointsFile.SntpStandInToken] = "127.0.0.1:6000",
+        });
+        Assert.Equal(Enumerable.Range(1, 8).Select(p => $"http://127.0.0.1:5000/time/{p}"), Enumerable.Range(1, 8).Select(p => _settings.GetString(SettingKeys.TimeProvider(p))));
+        Assert.Equal("127.0.0.1:6000", _settings.GetString(SettingKeys.NtpServers));
+    }
+
+    [Theory]
+    [InlineData("""{"online":{"trustedTime":{"httpProviders":["https://one.test"],"ntpServers":["a.test","b.test:1234"]}}}""", "https://one.test", "a.test;b.test:1234")]
+    [InlineData("""{"online":{}}""", "", "")]
+    [InlineData("not json", "", "")]
+    public void Positions_and_lists_the_file_leaves_empty_are_removed_from_the_settings(string json, string first, string ntp)
+    {
+        for (int p = 1; p <= 8; p++) _settings.SetString(SettingKeys.TimeProvider(p), "http://stale.test");
+        _settings.SetString(SettingKeys.NtpServers, "stale.test");
+
+        EndpointsFile.Parse(json).WriteTrustedTime(_settings, EndpointsFile.Online, new Dictionary<string, string>());
+
+        Assert.Equal(first, _settings.GetString(SettingKeys.TimeProvider(1)));
+        Assert.All(Enumerable.Range(2, 7), p => Assert.False(_settings.HasKey(SettingKeys.TimeProvider(p))));
+        Assert.Equal(ntp, _settings.GetString(SettingKeys.NtpServers));
+    }
+}
