@@ -17,6 +17,8 @@ public static class ContentCatalog
         StartPackages.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);
+        SoundPackages.Build(set);
+        LanguagePackages.Build(set);
         return set;
     }
 }
