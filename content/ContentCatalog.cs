@@ -18,6 +18,8 @@ public static class ContentCatalog
         SamplePackage.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
+        SoundPackages.Build(set);
+        LanguagePackages.Build(set);
         return set;
     }
 }

@@ -71,7 +71,9 @@ public class SamplePackageTests : IDisposable
     {
         var platform = ContentPackage.Open(Path.Combine(_host.World.Folders.BuiltInPackages, PackageLocator.PlatformName))!;
         var manifest = Assert.IsType<PackageManifest>(platform.MainAsset);
-        Assert.Equal(["sample", "startgamedatas", "startprefabs", "startsounds", "starttextures"], manifest.Packages);
+        var built = GameContent.ContentCatalog.Build(BuiltContent.Types).Packages.Select(p => p.Name).Where(n => n != BuiltInResources.FileName);
+        Assert.Equal(built.Order(StringComparer.Ordinal), manifest.Packages);
+        Assert.Subset(manifest.Packages.ToHashSet(), new HashSet<string> { "sample", "startgamedatas", "startprefabs", "startsounds", "starttextures" });
         Assert.All(manifest.Packages, p => Assert.True(File.Exists(Path.Combine(_host.World.Folders.BuiltInPackages, p))));
     }
 }

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The language tables of the sub-games whose language managers are built, in each copy's own
+/// format: named columns for Ostrevik and Veskaro, plain rows for Brasko and Quellin. They hold
+/// every <c>TextID</c> of the copy, the ids the framework windows ask for and a short dialogue;
+/// every column reads "[id] " and the English text.
+/// </summary>
+public static class LanguagePackages
+{
+    /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["109"] = "Skip this puzzle for [consume] gold?",
+        ["111"] = "Not enough gold.",
+        ["125"] = "Delete your progress and start again?",
+        ["202"] = "Yes",
+        ["203"] = "Cancel",
+        ["206"] = "Get gold",
+        ["208"] = "Skip",
+        ["702"] = "Skip the guide",
+        ["703"] = "Skip the dialogue",
+        ["9101"] = "Ada",
+        ["9102"] = "Lin",
+    };
+
+    /// <summary>The placeholder dialogue: line id, speaker number, the text id of the speaker's name, the line.</summary>
+    public static readonly (string Id, int Speaker, string NameId, string Text)[] Chats =
+    [
+        ("9001", 1, "9101", "Is anyone there?"),
+        ("9002", 2, "9102", "Quiet. Someone is coming."),
+    ];
+
+    /// <summary>Ids the framework windows of every copy ask for.</summary>
+    private static readonly string[] Framework = ["111", "125", "202", "203", "206"];
+
+    private static readonly string[] SpeakerNames = [.. Chats.Select(c => c.NameId).Distinct()];
+
+    public static void Build(ContentSet set)
+    {
+        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts");
+        Named(set.Package("veskarogamedata"), Ids<Veskaro.TextID>(), "chatsText", "chatsText");
+        Rows(set.Package("wd_gamedata"), Framework);
+        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"]);
+    }
+
+    private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
+        Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);
+
+    private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids) =>
+        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, Texts.GetValueOrDefault(id, "Text " + id)));
+
+    private static IEnumerable<(string Id, string Text)> ChatLines => Chats.Select(c => (c.Id, c.Text));
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot)
+    {
+        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames))));
+        package.Text(chatResource, LanguageRows.Named(ChatLines, chatRoot, id =>
+        {
+            var chat = Chats.First(c => c.Id == id);
+            return new Dictionary<string, object?>
+            {
+                ["RoleID"] = Number(chat.Speaker),
+                ["RolePlace"] = chat.Speaker % 2,
+                ["RoleNameID"] = chat.NameId,
+                ["Des"] = "",
+                ["Shake"] = 0,
+            };
+        }));
+    }
+
+    private static void Rows(PackageSource package, IEnumerable<string> ids)
+    {
+        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames))));
+        package.Text("ChatTexts", LanguageRows.Plain(ChatLines, id => [Number(Chats.First(c => c.Id == id).Speaker)]));
+    }
+}

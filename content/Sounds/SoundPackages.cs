@@ -1,0 +1,35 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The sounds packages of the hub and the sub-games whose sound managers are built: one generated
+/// clip for every sound a manager can ask for. Names with "bg" in them are music (a chord that
+/// loops without a click); every other name is a short tone with the name's own pitch.
+/// </summary>
+public static class SoundPackages
+{
+    public static void Build(ContentSet set)
+    {
+        Add(set, "startsounds", Enum.GetNames<Game.SoundName>());
+        Add(set, "veskarosounds", Enum.GetNames<Veskaro.SoundName>());
+        Add(set, "ostreviksounds", Enum.GetNames<Ostrevik.SoundName>());
+        Add(set, "wd_sounds", Enum.GetNames<Game02.SoundName>());
+        Add(set, "px_sounds", Enum.GetNames<Scrpts.Game01.SoundName>());
+        Add(set, "kwpt_sounds", Enum.GetNames<KWPT.SoundName>());
+        Add(set, "zfq7_sounds", ZFQ7.SoundManager.ClipNames);
+    }
+
+    /// <summary>True for the names that are played as music.</summary>
+    public static bool IsMusic(string name) => name.Contains("bg", StringComparison.OrdinalIgnoreCase);
+
+    private static void Add(ContentSet set, string package, IEnumerable<string> names)
+    {
+        var source = set.Package(package);
+        foreach (var name in names)
+        {
+            if (IsMusic(name)) source.Music(name);
+            else source.Tone(name);
+        }
+    }
+}

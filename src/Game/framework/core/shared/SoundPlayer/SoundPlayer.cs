@@ -1,0 +1,59 @@
+using Engine;
+
+/// <summary>
+/// The rules every sound manager plays by, on any of its sources: a track is switched, not
+/// restarted; with the sound switch off a track is only put on its source, so a later resume
+/// plays the newest one; effects and resumes need the switch on. A missing source or clip plays
+/// nothing.
+/// </summary>
+public static class SoundPlayer
+{
+    /// <summary>A new source on <paramref name="host"/> that does not play by itself.</summary>
+    public static AudioSource AddSource(SceneObject host, bool loop)
+    {
+        var source = host.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        source.Loop = loop;
+        return source;
+    }
+
+    /// <summary>
+    /// A playing source keeps a track it already plays and otherwise switches to the new one from
+    /// its start; a silent source takes the track and plays it only when the switch is on.
+    /// </summary>
+    public static void PlayTrack(AudioSource? source, AudioClip? clip, bool soundOn)
+    {
+        if (source == null) return;
+        if (source!.IsPlaying)
+        {
+            if (source.Clip == clip) return;
+            source.Clip = clip;
+            source.Play();
+            return;
+        }
+        source.Clip = clip;
+        if (soundOn) source.Play();
+    }
+
+    /// <summary>Plays the source when the switch is on: a paused track goes on where it stopped.</summary>
+    public static void Resume(AudioSource? source, bool soundOn)
+    {
+        if (soundOn && source != null) source!.Play();
+    }
+
+    /// <summary>Plays the clip once over the source when the switch is on; pausing or stopping the source does the same to it.</summary>
+    public static void PlayOnce(AudioSource? source, AudioClip? clip, bool soundOn)
+    {
+        if (soundOn && source != null) source!.PlayOneShot(clip);
+    }
+
+    public static void Pause(AudioSource? source)
+    {
+        if (source != null) source!.Pause();
+    }
+
+    public static void Stop(AudioSource? source)
+    {
+        if (source != null) source!.Stop();
+    }
+}

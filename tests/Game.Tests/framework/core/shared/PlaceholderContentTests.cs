@@ -1,0 +1,55 @@
+using Engine;
+
+namespace Game.Tests.Framework.Core.Shared;
+
+/// <summary>The built placeholder sounds and language tables, read by the managers as the window will.</summary>
+public class PlaceholderContentTests : ContentHostTest
+{
+    private RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
+
+    [Fact]
+    public void With_the_switch_on_the_hub_loops_bgm_and_a_button_clicks_over_it()
+    {
+        MakeHub();
+        AssetBundleManager.Instance.Init(GameName.None);
+        AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.startsounds);
+        DataManager.IsOpenSound = true;
+        SoundManager.Instance.Init();
+        SoundManager.Instance.PlayBGM(SoundName.bgm);
+        Host.StepSeconds(ToneSynth.MusicSeconds + 2);
+        SoundManager.BtnEffect();
+
+        Assert.Equal(["bgm", "button"], Backend.Sounding.Select(v => v.Clip.Name));
+        Assert.InRange(SoundManager.Instance.m_ASBGM!.Position, 1.9f, 2.1f);
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void Every_copy_reads_the_generated_english_texts_and_dialogue()
+    {
+        MakeHub(global::Ostrevik.AssetBundleManager.HostName, global::Veskaro.AssetBundleManager.HostName);
+        global::Ostrevik.AssetBundleManager.Instance.Init();
+        global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata);
+        global::Veskaro.AssetBundleManager.Instance.Init();
+        global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata);
+        AssetBundleManager.Instance.Init(GameName.None);
+        AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.wd_gamedata);
+        AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.px_gamedata);
+        Host.World.Settings.SetString(AppInfo.LanguageSetting, nameof(SystemLanguage.English));
+
+        global::Ostrevik.LanguageManager.Instance.Init();
+        global::Veskaro.LanguageManager.Instance.Init();
+        global::Game02.LanguageManager.Instance.Init();
+        Scrpts.Game01.LanguageManager.Instance.Init();
+
+        Assert.Equal("[202] Yes", global::Ostrevik.LanguageManager.Instance.GetText("202"));
+        Assert.Equal("[703] Skip the dialogue", global::Veskaro.LanguageManager.Instance.GetText("703"));
+        Assert.Equal("[111] Not enough gold.", global::Game02.LanguageManager.Instance.GetText("111"));
+        Assert.Equal("[208] Skip", Scrpts.Game01.LanguageManager.Instance.GetText("208"));
+        var line = global::Ostrevik.LanguageManager.Instance.GetChatRolelDataForId("9001")!;
+        Assert.Equal("[9101] Ada", global::Ostrevik.LanguageManager.Instance.GetText(line.RoleNameID));
+        Assert.Equal("[9002] Quiet. Someone is coming.", global::Veskaro.LanguageManager.Instance.GetChatRolelDataForId("9002")!.text);
+        Assert.Equal(new Dictionary<string, int> { ["9001"] = 1, ["9002"] = 2 }, global::Game02.GameDataManager.m_ChatManDic);
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+}
