@@ -15,6 +15,7 @@ public static class ContentCatalog
     {
         var set = new ContentSet(types);
         StartPackages.Build(set);
+        AgeTipResource.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);

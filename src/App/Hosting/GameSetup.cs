@@ -24,7 +24,7 @@ public static class GameSetup
         else
         {
             StandInServices.ClearLoopbackEndpoints(world.Settings);
-            endpoints.WriteTrustedTime(world.Settings, EndpointsFile.Online, new Dictionary<string, string>());
+            endpoints.Write(world.Settings, EndpointsFile.Online, new Dictionary<string, string>());
         }
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
         Log.Register(world);

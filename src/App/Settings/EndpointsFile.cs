@@ -5,8 +5,10 @@ namespace App.Settings;
 /// <summary>
 /// The endpoints settings file ("endpoints.json" beside the program): for each mode, "offline"
 /// (the loopback stand-ins; "{timeStandIn}" and "{sntpStandIn}" stand for their addresses) and
-/// "online" (public services), the outside services' addresses. The program writes the set of
-/// its mode into the engine-stored settings, where the game reads them.
+/// "online" (public services), the outside services' addresses: the trusted time's providers and
+/// SNTP servers ("trustedTime") and the two-service and header time ("hubTime": "plain" and
+/// "json" base addresses, "header" a full URL). The program writes the set of its mode into the
+/// engine-stored settings, where the game reads them.
 /// </summary>
 public sealed class EndpointsFile
 {
@@ -53,6 +55,29 @@ public sealed class EndpointsFile
         return (Texts(section, "httpProviders"), Texts(section, "ntpServers"));
     }
 
+    /// <summary>The two-service time's base addresses and the header time's URL of a mode; "" where the file has none.</summary>
+    public (string Plain, string Json, string Header) HubTime(string mode)
+    {
+        var section = Section(Section(_root, mode), "hubTime");
+        return (Text(section, "plain"), Text(section, "json"), Text(section, "header"));
+    }
+
+    /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/> and <see cref="WriteHubTime"/> do.</summary>
+    public void Write(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
+    {
+        WriteTrustedTime(settings, mode, tokens);
+        WriteHubTime(settings, mode, tokens);
+    }
+
+    /// <summary>Writes the two-service and header time addresses of <paramref name="mode"/>, tokens replaced; one the file leaves empty is removed.</summary>
+    public void WriteHubTime(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
+    {
+        var (plain, json, header) = HubTime(mode);
+        Write(settings, SettingKeys.HubTimePlain, Fill(plain, tokens));
+        Write(settings, SettingKeys.HubTimeJson, Fill(json, tokens));
+        Write(settings, SettingKeys.HeaderTime, Fill(header, tokens));
+    }
+
     /// <summary>
     /// Writes the trusted-time addresses of <paramref name="mode"/> into the settings, each token
     /// replaced by its value; a position or list the file leaves empty is removed from the settings.
@@ -76,6 +101,9 @@ public sealed class EndpointsFile
 
     private static Dictionary<string, object?>? Section(Dictionary<string, object?>? node, string key) =>
         node is not null && node.TryGetValue(key, out var value) ? value as Dictionary<string, object?> : null;
+
+    private static string Text(Dictionary<string, object?>? node, string key) =>
+        node is not null && node.TryGetValue(key, out var value) && value is string text ? text : "";
 
     private static string[] Texts(Dictionary<string, object?>? node, string key) =>
         node is not null && node.TryGetValue(key, out var value) && value is List<object?> items ? [.. items.OfType<string>()] : [];

@@ -6,12 +6,12 @@ public static class SettingKeys
     /// <summary>The base addresses of the trusted-time client's eight HTTP provider positions, "endpoint.time.1" to "endpoint.time.8".</summary>
     public static string TimeProvider(int position) => C_SDK.TimeEndpoints.ProviderKey(position);
 
-    /// <summary>The hub's two-service time fetch: the plain-text service and the JSON service.</summary>
-    public const string HubTimePlain = "endpoint.hubtime.plain";
-    public const string HubTimeJson = "endpoint.hubtime.json";
+    /// <summary>The base addresses of the two-service time fetch's plain-text and JSON services (the game appends the fixed paths).</summary>
+    public const string HubTimePlain = TimeServiceEndpoints.PlainKey;
+    public const string HubTimeJson = TimeServiceEndpoints.JsonKey;
 
     /// <summary>The address whose HEAD reply's "Date" header the header-based time fetch reads.</summary>
-    public const string HeaderTime = "endpoint.headertime";
+    public const string HeaderTime = TimeServiceEndpoints.HeaderKey;
 
     /// <summary>SNTP servers, "host:port" entries separated by ";" (port 123 when none is given).</summary>
     public const string NtpServers = C_SDK.TimeEndpoints.NtpKey;

@@ -30,8 +30,8 @@ public sealed class StandInServices : IDisposable
     }
 
     /// <summary>
-    /// Points every endpoint setting at the stand-ins; the trusted time's addresses come from the
-    /// offline set of the endpoints settings file (the one beside the program when none is given).
+    /// Points every endpoint setting at the stand-ins; the time addresses come from the offline set
+    /// of the endpoints settings file (the one beside the program when none is given).
     /// </summary>
     public void WriteEndpoints(SettingsStore settings, EndpointsFile? endpoints = null)
     {
@@ -40,10 +40,7 @@ public sealed class StandInServices : IDisposable
             [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
             [EndpointsFile.SntpStandInToken] = Sntp.Address,
         };
-        (endpoints ?? EndpointsFile.BesideProgram()).WriteTrustedTime(settings, EndpointsFile.Offline, tokens);
-        settings.SetString(SettingKeys.HubTimePlain, Time.Url(TimeStandIn.HubPlainPath));
-        settings.SetString(SettingKeys.HubTimeJson, Time.Url(TimeStandIn.HubJsonPath));
-        settings.SetString(SettingKeys.HeaderTime, Time.Url("/"));
+        (endpoints ?? EndpointsFile.BesideProgram()).Write(settings, EndpointsFile.Offline, tokens);
         settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
     }
 

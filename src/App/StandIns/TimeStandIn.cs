@@ -12,11 +12,11 @@ namespace App.StandIns;
 /// </summary>
 public sealed class TimeStandIn : IDisposable
 {
-    /// <summary>The plain-text service the hub's time fetch asks ("a=2").</summary>
-    public const string HubPlainPath = "/cgi-bin/gts/time5a.pr?a=2";
+    /// <summary>The plain-text service the hub's time fetch asks ("a=2"); it answers "t=" and the milliseconds.</summary>
+    public const string HubPlainPath = TimeServiceEndpoints.PlainPath;
 
     /// <summary>The JSON service the hub's time fetch asks.</summary>
-    public const string HubJsonPath = "/rest/api3.do?api=mtop.common.getTimestamp";
+    public const string HubJsonPath = TimeServiceEndpoints.JsonPath;
 
     private const string PositionPrefix = "/time/";
 
@@ -61,7 +61,7 @@ public sealed class TimeStandIn : IDisposable
             2 => HttpReply.Text("<?xml version=\"1.0\" encoding=\"utf-8\"?><root><t>" + s + "</t></root>", "text/xml; charset=utf-8"),
             3 => HttpReply.Json("{\"currentTime\":" + ms + ",\"code\":\"1\"}"),
             4 => HttpReply.Json("{\"api\":\"mtop.common.getTimestamp\",\"v\":\"*\",\"ret\":\"SUCCESS\",\"data\":{\"t\":\"" + ms + "\"}}"),
-            5 => HttpReply.Text("0=" + ms),
+            5 => HttpReply.Text("t=" + ms),
             6 or 8 => HttpReply.Json("{\"time\":" + s + "}"),
             _ => HttpReply.Text(ms),
         };

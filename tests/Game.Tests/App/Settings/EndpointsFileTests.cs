@@ -32,19 +32,36 @@ public sealed class EndpointsFileTests : IDisposable
         Assert.Equal("127.0.0.1:6000", _settings.GetString(SettingKeys.NtpServers));
     }
 
+    [Fact]
+    public void The_shipped_file_points_the_hub_time_at_the_time_stand_in_offline_and_at_chosen_hosts_online()
+    {
+        var file = EndpointsFile.BesideProgram();
+        file.Write(_settings, EndpointsFile.Offline, new Dictionary<string, string> { [EndpointsFile.TimeStandInToken] = "http://127.0.0.1:5000" });
+        Assert.Equal(
+            ["http://127.0.0.1:5000", "http://127.0.0.1:5000", "http://127.0.0.1:5000/"],
+            new[] { SettingKeys.HubTimePlain, SettingKeys.HubTimeJson, SettingKeys.HeaderTime }.Select(k => _settings.GetString(k)));
+
+        var (plain, json, header) = file.HubTime(EndpointsFile.Online);
+        Assert.All(new[] { plain, json, header }, url => Assert.StartsWith("https://", url));
+    }
+
     [Theory]
-    [InlineData("""{"online":{"trustedTime":{"httpProviders":["https://one.test"],"ntpServers":["a.test","b.test:1234"]}}}""", "https://one.test", "a.test;b.test:1234")]
-    [InlineData("""{"online":{}}""", "", "")]
-    [InlineData("not json", "", "")]
-    public void Positions_and_lists_the_file_leaves_empty_are_removed_from_the_settings(string json, string first, string ntp)
+    [InlineData("""{"online":{"trustedTime":{"httpProviders":["https://one.test"],"ntpServers":["a.test","b.test:1234"]},"hubTime":{"json":"https://j.test"}}}""", "https://one.test", "a.test;b.test:1234", "https://j.test")]
+    [InlineData("""{"online":{}}""", "", "", "")]
+    [InlineData("not json", "", "", "")]
+    public void Positions_and_lists_the_file_leaves_empty_are_removed_from_the_settings(string json, string first, string ntp, string hubJson)
     {
         for (int p = 1; p <= 8; p++) _settings.SetString(SettingKeys.TimeProvider(p), "http://stale.test");
         _settings.SetString(SettingKeys.NtpServers, "stale.test");
+        _settings.SetString(SettingKeys.HubTimePlain, "http://stale.test");
+        _settings.SetString(SettingKeys.HubTimeJson, "http://stale.test");
 
-        EndpointsFile.Parse(json).WriteTrustedTime(_settings, EndpointsFile.Online, new Dictionary<string, string>());
+        EndpointsFile.Parse(json).Write(_settings, EndpointsFile.Online, new Dictionary<string, string>());
 
         Assert.Equal(first, _settings.GetString(SettingKeys.TimeProvider(1)));
         Assert.All(Enumerable.Range(2, 7), p => Assert.False(_settings.HasKey(SettingKeys.TimeProvider(p))));
         Assert.Equal(ntp, _settings.GetString(SettingKeys.NtpServers));
+        Assert.Equal(hubJson, _settings.GetString(SettingKeys.HubTimeJson));
+        Assert.False(_settings.HasKey(SettingKeys.HubTimePlain));
     }
 }

@@ -85,7 +85,7 @@ public sealed class StandInServicesTests : IDisposable
         Assert.Equal(JsonValueKind.String, tb.GetProperty("ret").ValueKind);
         Assert.Equal(JsonValueKind.String, tb.GetProperty("api").ValueKind);
         Assert.Equal(JsonValueKind.String, tb.GetProperty("v").ValueKind);
-        Assert.Equal(msText, (await _http.GetStringAsync(_services.Time.Url(TimeStandIn.HubPlainPath))).Split('=')[1]);
+        Assert.Equal("t=" + msText, await _http.GetStringAsync(_services.Time.Url(TimeStandIn.HubPlainPath)));
 
         using var head = await _http.SendAsync(new HttpRequestMessage(HttpMethod.Head, _services.Time.Url("/")));
         Assert.Equal(HttpStatusCode.OK, head.StatusCode);

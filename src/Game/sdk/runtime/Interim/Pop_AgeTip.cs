@@ -1,0 +1,34 @@
+using Engine;
+
+/// <summary>The age-rating notice (a stand-in until the compliance pop-ups are built): its button closes it.</summary>
+public sealed class Pop_AgeTip : Behaviour
+{
+    /// <summary>The open notice, or null.</summary>
+    public static Pop_AgeTip? instance;
+
+    static Pop_AgeTip() => StaticState.OnReset(() => instance = null);
+
+    public Button? Btn_Know;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnEnable()
+    {
+        if (Btn_Know != null) Btn_Know!.OnClick.AddListener(OnBtn_Click);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Btn_Know != null) Btn_Know!.OnClick.RemoveListener(OnBtn_Click);
+    }
+
+    /// <summary>Closes the notice.</summary>
+    public void OnBtn_Click() => Closed();
+
+    /// <summary>Clears <see cref="instance"/> and destroys the notice.</summary>
+    public void Closed()
+    {
+        if (instance == this) instance = null;
+        Destroy(GameObject);
+    }
+}
