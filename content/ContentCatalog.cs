@@ -20,6 +20,7 @@ public static class ContentCatalog
         AdvertResources.Build(set);
         SoundPackages.Build(set);
         LanguagePackages.Build(set);
+        WindowPackages.Build(set);
         return set;
     }
 }
