@@ -9,7 +9,8 @@ namespace App.Hosting;
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
-/// content types, the scenes and the first scene.
+/// desktop advert network (before the SDK starts, so the advert manager registers it), the content
+/// types, the scenes and the first scene.
 /// </summary>
 public static class GameSetup
 {
@@ -21,6 +22,7 @@ public static class GameSetup
         if (standIns is not null) standIns.WriteEndpoints(world.Settings);
         else StandInServices.ClearLoopbackEndpoints(world.Settings);
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
+        DesktopAdvert.Install(world);
         Log.Register(world);
         Game.GameContentTypes.Install(world);
         StartScene.Register(world);
