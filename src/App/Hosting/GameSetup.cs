@@ -10,6 +10,7 @@ namespace App.Hosting;
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
+/// desktop advert network (before the SDK starts, so the advert manager registers it), the
 /// trusted-time fetch, the content types, the scenes and the first scene.
 /// </summary>
 public static class GameSetup
@@ -27,6 +28,7 @@ public static class GameSetup
             endpoints.WriteTrustedTime(world.Settings, EndpointsFile.Online, new Dictionary<string, string>());
         }
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
+        DesktopAdvert.Install(world);
         Log.Register(world);
         C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);
