@@ -10,7 +10,8 @@ namespace App.Hosting;
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
-/// trusted-time fetch, the content types, the scenes and the first scene.
+/// trusted-time fetch, the content types, the scenes (the start screen and the game's first scene
+/// "LoadScene") and the scene to boot.
 /// </summary>
 public static class GameSetup
 {
@@ -31,6 +32,7 @@ public static class GameSetup
         C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);
         StartScene.Register(world);
+        LoadScene.Register(world);
         if (session.Options.SdkTest)
         {
             C_SDK.SdkTestScene.Register(world);
