@@ -15,6 +15,9 @@ public static class ContentCatalog
     {
         var set = new ContentSet(types);
         StartPackages.Build(set);
+        GameConfigContent.Build(set);
+        LoadingOverlay.Build(set);
+        LoadSceneContent.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);

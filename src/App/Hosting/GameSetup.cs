@@ -11,7 +11,8 @@ namespace App.Hosting;
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
 /// desktop advert network (before the SDK starts, so the advert manager registers it), the
-/// trusted-time fetch, the content types, the scenes and the first scene.
+/// trusted-time fetch, the content types, the scenes (the start screen and the game's first scene
+/// "LoadScene") and the scene to boot.
 /// </summary>
 public static class GameSetup
 {
@@ -33,6 +34,7 @@ public static class GameSetup
         C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);
         StartScene.Register(world);
+        LoadScene.Register(world);
         if (session.Options.SdkTest)
         {
             C_SDK.SdkTestScene.Register(world);

@@ -35,7 +35,7 @@ public class DesktopAdvertSceneTests : SdkSceneTest
             .Check("the advert's canvas draws above every other", () =>
                 Host.World.Find("DesktopAdvert")!.GetComponent<Canvas>()!.SortingOrder == short.MaxValue)
             .Check("the scene's buttons are covered", () =>
-                Record.Exception(() => ui.Tap(Scene + "Buttons/Btn_HideBanner")) is UiDriverException e
+                Xunit.Record.Exception(() => ui.Tap(Scene + "Buttons/Btn_HideBanner")) is UiDriverException e
                 && e.Message.Contains("covered by 'DesktopAdvert/Panel'", StringComparison.Ordinal) ? null : "reachable")
             .Step("tap where the banner button is", () => ui.TapAt(ui.CenterOf(Scene + "Buttons/Btn_HideBanner")))
             .Check("the tap did not reach the scene", () => Status != "隐藏底部广告" ? null : Status)

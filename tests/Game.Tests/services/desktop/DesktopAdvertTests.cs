@@ -77,7 +77,7 @@ public class DesktopAdvertTests : HostTest
             .Check("the engine network plays it", () => Host.Log.Texts.Contains("CSDK====播放插页 A_EngineAd 广告"))
             .Check("it counts down from 3 s without a close button", () =>
                 Countdown == "Close in 3 s" && Host.World.Find(Close) == null ? null : Countdown)
-            .Check("Close cannot be tapped yet", () => Record.Exception(() => ui.Tap(Close)) is UiDriverException)
+            .Check("Close cannot be tapped yet", () => Xunit.Record.Exception(() => ui.Tap(Close)) is UiDriverException)
             .Wait("watch it", 3)
             .Step("tap Close", () => ui.Tap(Close))
             .Check("the request's callback, then the common hook", () => _journal.SequenceEqual(["closed", "OnAdClose"]) ? null : string.Join(", ", _journal))
