@@ -16,11 +16,15 @@ public static class ContentCatalog
         var set = new ContentSet(types);
         StartPackages.Build(set);
         AgeTipResource.Build(set);
+        GameConfigContent.Build(set);
+        LoadingOverlay.Build(set);
+        LoadSceneContent.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
         SoundPackages.Build(set);
         LanguagePackages.Build(set);
+        WindowPackages.Build(set);
         return set;
     }
 }

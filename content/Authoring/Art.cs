@@ -23,6 +23,10 @@ public static class Art
     public static SpritePlaceholder Panel(string label, int width, int height) =>
         Make("panel", label, width, height, new Color(0.93f, 0.90f, 0.84f), PlaceholderShape.Frame);
 
+    /// <summary>A plain unlabelled shape: covers, bar tracks and fills.</summary>
+    public static SpritePlaceholder Plain(Color color, int width = 64, int height = 16, PlaceholderShape shape = PlaceholderShape.Rectangle) =>
+        Make("", "", width, height, color, shape);
+
     private static SpritePlaceholder Make(string kind, string label, int width, int height, Color color, PlaceholderShape shape, string icon = "") =>
         new() { Kind = kind, Label = label, Width = width, Height = height, Color = color, Shape = shape, Icon = icon };
 }

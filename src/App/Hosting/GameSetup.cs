@@ -10,7 +10,9 @@ namespace App.Hosting;
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
-/// trusted-time fetch, the content types, the scenes and the first scene.
+/// desktop advert network (before the SDK starts, so the advert manager registers it), the
+/// trusted-time fetch, the content types, the scenes (the start screen and the game's first scene
+/// "LoadScene") and the scene to boot.
 /// </summary>
 public static class GameSetup
 {
@@ -27,10 +29,12 @@ public static class GameSetup
             endpoints.Write(world.Settings, EndpointsFile.Online, new Dictionary<string, string>());
         }
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
+        DesktopAdvert.Install(world);
         Log.Register(world);
         C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);
         StartScene.Register(world);
+        LoadScene.Register(world);
         if (session.Options.SdkTest)
         {
             C_SDK.SdkTestScene.Register(world);

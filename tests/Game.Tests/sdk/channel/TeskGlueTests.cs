@@ -87,6 +87,7 @@ public class TeskGlueTests : BusTest
     public void Adverts_go_to_the_channel_and_report_the_video_flag()
     {
         Log.ForceOpenLog = true;
+        GetServerTime.NTPServerTime = 1_772_000_000; // a trusted time has arrived: interstitials are not held back
         _ = CSDK.Instance;
         TeskSdkRegister.Register();
         var ads = AdManager.Instance;
@@ -103,7 +104,8 @@ public class TeskGlueTests : BusTest
         ads.ShowBannerAd();
 
         Assert.Equal("A_TSK", shownBy);
-        Assert.Equal(["IsRewardVideoReady", "IsRewardVideoReady", "IsRewardVideoReady", "ShowRewardVideo", "ShowInterstitial"], _channel.Requests);
+        // The rewarded show asks once for the automatic order and once for the channel itself.
+        Assert.Equal(["IsRewardVideoReady", "IsRewardVideoReady", "IsRewardVideoReady", "IsRewardVideoReady", "ShowRewardVideo", "ShowInterstitial"], _channel.Requests);
         Assert.Contains("===[TeskSdk]==getVideoFlag:False", Host.Log.Texts);
         Assert.Contains("===[TeskSdk]==getVideoFlag:True", Host.Log.Texts);
     }

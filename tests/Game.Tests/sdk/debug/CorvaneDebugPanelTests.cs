@@ -44,7 +44,7 @@ public class CorvaneDebugPanelTests : HostTest
             CorvaneDebugPanel.AddBtn("", null);
             CorvaneDebugPanel.AddBtn(null, null);
             CorvaneDebugPanel.AddBtn("Count", () => taps++);
-            duplicate = Record.Exception(() => CorvaneDebugPanel.AddBtn("Count", null));
+            duplicate = Xunit.Record.Exception(() => CorvaneDebugPanel.AddBtn("Count", null));
         });
         Host.Step();
 

@@ -58,6 +58,7 @@ public class SdkTestSceneTests : SdkSceneTest
         Assert.Contains(EventCenter.Registrations(nameof(EventCenterName.RewardClose)), r => ReferenceEquals(r.regTaget, AdManager.Instance));
 
         EventCenter.SendEvent(EventCenterName.RewardClose);
+        Host.Step(); // the advert manager runs close hooks at its next frame
         Assert.Equal("激励视频关闭了", Status);
         Assert.Contains(EventCenter.Registrations(nameof(EventCenterName.RewardClose)), r => ReferenceEquals(r.regTaget, AdManager.Instance));
 

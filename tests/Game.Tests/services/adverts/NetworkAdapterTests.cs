@@ -31,6 +31,26 @@ public class NetworkAdapterTests : BusTest
     }
 
     [Fact]
+    public void The_engine_network_registers_only_when_the_desktop_advert_is_in_the_bridge()
+    {
+        Log.ForceOpenLog = true;
+        var without = new AdCtr();
+        without.Init();
+        Assert.Equal(0, without.Count);
+        Assert.Contains("===使用了的广告:", Host.Log.Texts);
+
+        Game.Services.Desktop.DesktopAdvert.Install(Host.World);
+        var with = new AdCtr();
+        with.Init();
+
+        var engine = Assert.IsType<EngineAdMgr>(with.Get(ADTYPE.A_EngineAd));
+        Assert.Equal(ADTYPE.A_EngineAd, engine.adType);
+        Assert.Equal(EngineAdMgr.JavaClass, Assert.IsType<AdAndroid>(engine.m_IAd).androidCall);
+        Assert.Equal(1, with.Count);
+        Assert.Contains("===使用了的广告:A_EngineAd  ", Host.Log.Texts);
+    }
+
+    [Fact]
     public void The_networks_messages_raise_the_advert_events_and_mark_the_start_up()
     {
         var tt = new TTAdsMgr();

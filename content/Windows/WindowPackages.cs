@@ -1,0 +1,42 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The placeholder window templates of the hub and the middle sub-games: one per window name,
+/// named after it and carrying the copy's window base on a layer of depth 0. Each is a framed,
+/// filled panel (it hides the windows behind it and takes their taps) titled with the window's
+/// name, with a "Btn_Close" button bound to the close handler, until the window's own content
+/// replaces it.
+/// </summary>
+public static class WindowPackages
+{
+    /// <summary>The handler every close button is bound to.</summary>
+    public const string CloseHandler = nameof(Game.WindowBase.Btn_CloseWindow);
+
+    public static void Build(ContentSet set)
+    {
+        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"));
+        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
+        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
+        Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
+        Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
+    }
+
+    private static void Add<TName, TWindow>(PackageSource package) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
+    {
+        var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
+        var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
+        var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
+        foreach (var name in Enum.GetNames<TName>())
+        {
+            var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill).With<TWindow>(out var logic);
+            window.Add(
+                Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
+                Node.Spot("Title", 0, 130, 580, 60).Label(name, 36),
+                Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(close).OnClick(logic, CloseHandler)
+                    .Add(Node.Make("Label").Stretch().Label("Close")));
+            package.Template(name, window);
+        }
+    }
+}

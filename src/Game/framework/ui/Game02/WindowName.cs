@@ -1,0 +1,16 @@
+namespace Game02;
+
+/// <summary>The sub-game's windows, numbered from 0 in this order; each value's name is its template in "wd_prefabs".</summary>
+public enum WindowName
+{
+    Window_Start,
+    Window_Bag,
+    Window_Tips,
+    Window_Chat,
+    Window_CW,
+    Window_Common,
+    Window_Setting,
+    Window_Pause,
+    Window_Aprise,
+    Window_AlreadyBuyTip,
+}

@@ -1,0 +1,12 @@
+namespace Scrpts.Game01;
+
+/// <summary>
+/// The Quellin windows by name, from "px_prefabs" of the hub's package manager onto the root canvas's
+/// window layers. It lives on the sub-game controller's object, added on first use of
+/// <see cref="Instance"/> (null while there is no controller).
+/// </summary>
+public sealed class WindowManager() : WindowRegistry<WindowName, WindowBase>(
+    WindowProfile.Of(() => AssetBundleManager.Instance, AssetBundleNames.px_prefabs, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_WindowPanels))
+{
+    public static WindowManager Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance)!;
+}

@@ -1,0 +1,32 @@
+using Engine;
+
+/// <summary>
+/// Where one copy of the window manager takes its templates from and where it places its windows:
+/// the template package (by name, for messages), a load at once and a waitable load through the
+/// copy's package manager, and the window layers of the copy's root canvas.
+/// </summary>
+public sealed record WindowProfile(
+    string Package,
+    Func<string, SceneObject?> LoadTemplate,
+    Func<string, LoadFinishCallBack, LoadAssetOperationBase?> LoadTemplateAsync,
+    Func<Transform[]?> WindowPanels)
+{
+    /// <summary>
+    /// The profile of a copy whose templates come from <paramref name="package"/> of the package
+    /// manager <paramref name="manager"/> answers (nothing loads while it is missing).
+    /// </summary>
+    public static WindowProfile Of<TNames, THolder>(Func<PackageManagerBehaviour<TNames, THolder>?> manager, TNames package, Func<Transform[]?> windowPanels)
+        where TNames : struct, Enum where THolder : PackageHolder => new(
+            package.ToString(),
+            name =>
+            {
+                var packages = manager();
+                return packages == null ? null : packages!.LoadAsset<SceneObject>(package, name);
+            },
+            (name, done) =>
+            {
+                var packages = manager();
+                return packages == null ? null : packages!.LoadAssetAsync<SceneObject>(package, name, done);
+            },
+            windowPanels);
+}

@@ -1,0 +1,78 @@
+using Engine;
+
+namespace Game.Tests.Framework.Ui;
+
+/// <summary>The built placeholder windows, played like a player on a test root canvas.</summary>
+public class PlaceholderWindowsTests : WindowHostTest
+{
+    private static string TitleOf(Behaviour window) => window.Transform.Find("Title")!.GetComponent<Text>()!.Content;
+
+    private bool DrawnAbove(Behaviour window, Behaviour other)
+    {
+        var draws = UiSystem.Of(Host.World).DrawList;
+        return draws.IndexOf(window.GameObject) > draws.IndexOf(other.GameObject);
+    }
+
+    [Fact]
+    public void Veskaros_settings_window_opens_in_front_hides_the_finger_and_its_close_button_brings_the_finger_back()
+    {
+        Behaviour setting = null!;
+        Behaviour title = null!;
+        var manager = default(Veskaro.WindowManager)!;
+        new StepScript(Host)
+            .Step("start Veskaro with the finger hint on", () =>
+            {
+                Start("Veskaro");
+                manager = Veskaro.WindowManager.Instance;
+            })
+            .Until("the preload has every template", () => manager.m_WindowPrefabDic.Count == Copy.Names.Length)
+            .Step("open the title, then the settings", () =>
+            {
+                title = manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Start)!;
+                setting = manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Setting)!;
+            })
+            .Check("the settings sit on the layer of their depth, 0, drawn in front of the title", () =>
+                setting.Transform.Parent == Layers[0] && ((Veskaro.WindowBase)setting).m_Depth == 0 && DrawnAbove(setting, title))
+            .Check("the settings show their name", () => UiSystem.Of(Host.World).DrawList.Texts.Contains("Window_Setting"))
+            .Check("the finger is hidden", () => !FingerShows)
+            .Step("tap the settings' close button", () => Host.Ui().Tap(PathOf("Window_Setting") + "/Btn_Close"))
+            .Check("the settings are closed and the finger shows", () => !setting.GameObject.ActiveSelf && FingerShows)
+            .Step("change the settings window, then open it again", () =>
+            {
+                setting.Transform.Find("Title")!.GetComponent<Text>()!.Content = "changed";
+                manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Setting);
+            })
+            .Check("it is the same window with its state, not initialised again", () =>
+                manager.GetWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Setting) == setting && setting.GameObject.ActiveSelf &&
+                TitleOf(setting) == "changed" && manager.m_WindowDic.Count == 2 && Layers[0].ChildCount == 2)
+            .Check("the finger hid again", () => !FingerShows)
+            .Step("close it through the manager", () => manager.CloseWindow(Veskaro.WindowName.Window_Setting))
+            .Check("it is closed and the finger stays hidden", () => !setting.GameObject.ActiveSelf && !FingerShows)
+            .Run();
+    }
+
+    [Theory]
+    [MemberData(nameof(AllCopies))]
+    public void Every_placeholder_window_opens_in_front_of_the_title_shows_its_name_and_closes_on_its_button(string copy)
+    {
+        Start(copy);
+        Assert.True(Host.RunUntil(() => Copy.Templates.Count == Copy.Names.Length));
+        var title = Copy.Open(Copy.Names[0])!;
+        Assert.Equal(Copy.Names[0], TitleOf(title));
+        foreach (var name in Copy.Names[1..])
+        {
+            var window = Copy.Open(name)!;
+            Host.Step();
+            Assert.Equal(Layers[0], window.Transform.Parent);
+            Assert.True(DrawnAbove(window, title), name + " is drawn behind the title");
+            Assert.Equal(name, TitleOf(window));
+            Assert.Contains(name, UiSystem.Of(Host.World).DrawList.Texts);
+
+            Host.Ui().Tap(PathOf(name) + "/Btn_Close");
+            Assert.False(window.GameObject.ActiveSelf, name + " stayed open");
+        }
+        Assert.True(title.GameObject.ActiveSelf);
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+        Assert.Empty(Host.Log.OfKind(LogKind.Warning));
+    }
+}
