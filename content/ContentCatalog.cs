@@ -18,6 +18,7 @@ public static class ContentCatalog
         AgeTipResource.Build(set);
         GameConfigContent.Build(set);
         LoadingOverlay.Build(set);
+        HubRootCanvas.Build(set);
         LoadSceneContent.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);

@@ -17,7 +17,7 @@ public static class AgeTipResource
         {
             Kind = "", Label = "", Width = 64, Height = 64, Color = new Color(0f, 0f, 0f, 0.6f), Shape = PlaceholderShape.Rectangle,
         });
-        var panel = resources.Sprite("AgeTipPanel", Art.Panel("", 560, 320));
+        var panel = resources.Sprite("AgeTipPanel", Art.Plain(new Color(0.93f, 0.90f, 0.84f), 560, 320, PlaceholderShape.RoundedRectangle));
         var button = resources.Sprite("AgeTipButton", Art.Button("", 160, 56));
 
         var root = Node.Make("Pop_AgeTip").Stretch().Sprite(dim).With<Pop_AgeTip>(out var tip);

@@ -10,7 +10,7 @@ public static class BuiltContent
 
     public static ContentTypes Types => ContentCatalog.Types();
 
-    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list and the first scene.</summary>
+    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas and the age-rating notice.</summary>
     public static RequiredNames Required() => new RequiredNames()
         .Require(PackageLocator.PlatformName, "PackageManifest", AssetKind.Data, "the package manager's start-up")
         .Require(BuiltInResources.FileName, StartPackages.MaskImage, AssetKind.Sprite, "the asset library's stand-in for a missing sprite")
@@ -20,5 +20,7 @@ public static class BuiltContent
         .Require(BuiltInResources.FileName, C_SDK.CorvaneDebugPanel.TemplatePath, AssetKind.Template, "the SDK debug panel")
         .Require(BuiltInResources.FileName, C_SDK.SdkTestScene.TemplatePath, AssetKind.Template, "the SDK test scene (--sdk-test)")
         .Require(BuiltInResources.FileName, Game.DataManager.GameConfigResource, AssetKind.Text, "the hub's game list")
-        .Require(BuiltInResources.FileName, LoadScene.TemplatePath, AssetKind.Template, "the first scene");
+        .Require(BuiltInResources.FileName, LoadScene.TemplatePath, AssetKind.Template, "the first scene")
+        .Require(HubRootCanvas.Package, HubRootCanvas.TemplateName, AssetKind.Template, "the hub controller's root canvas")
+        .Require(BuiltInResources.FileName, Authentication_Flow.AgeTipPath, AssetKind.Template, "the age-rating badge of the hub root canvas");
 }

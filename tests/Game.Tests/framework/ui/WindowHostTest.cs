@@ -110,7 +110,9 @@ public abstract class WindowHostTest : ContentHostTest
             () => AssetBundleManager.Instance.Unload(), () => WindowManager.Instance,
             (canvas, layers) =>
             {
-                canvas.AddComponent<UIRoot>().m_WindowPanels = layers;
+                var root = canvas.AddComponent<UIRoot>();
+                root.m_WindowPanels = layers;
+                root.Init();
                 return null;
             }, null),
         "Ostrevik" => new WindowCopy<global::Ostrevik.WindowName, global::Ostrevik.WindowBase, OstrevikProbe>("Ostrevik", "ostrevikprefabs",

@@ -38,7 +38,10 @@ public static partial class Authentication_Flow
             EngineLog.Error("Authentication_Flow: the built-in template \"" + AgeTipPath + "\" is missing.");
             return;
         }
-        EngineObject.Instantiate(template!, _root);
+        // A built-in template's root carries its whole path as its name; the notice is named after
+        // the last segment, so scene paths ("UIRoot/Pop_AgeTip(Clone)/...") reach into it.
+        var notice = EngineObject.Instantiate(template!, _root);
+        notice.Name = AgeTipPath[(AgeTipPath.LastIndexOf('/') + 1)..] + "(Clone)";
     }
 
     /// <summary>Hands the text to the message callback; nothing while the flow is not initialised or has no callback.</summary>
