@@ -37,6 +37,7 @@ public sealed class UIRootTests : HostTest
     {
         var canvas = Place(width, height, init: false);
         Assert.True(UIRoot.Instance == null); // set by Init, not on waking
+        var sdkAdverts = AdManager.Instance; // the SDK starts before the hub's Init
 
         canvas.Init();
         Host.Step();
@@ -53,6 +54,8 @@ public sealed class UIRootTests : HostTest
         var adverts = Host.World.Find("ADManager")!;
         Assert.Same(Host.World.Survivors, adverts.Scene);
         Assert.NotNull(adverts.GetComponent<AdManager>());
+        Assert.NotSame(sdkAdverts, adverts.GetComponent<AdManager>());
+        Assert.Same(sdkAdverts, AdManager.Instance);
         Assert.Same(canvas.m_GameLoading, GameLoading.Instance);
         Assert.Equal(3, canvas.m_WindowPanels.Length);
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
