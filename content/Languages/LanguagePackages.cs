@@ -21,6 +21,7 @@ public static class LanguagePackages
         ["203"] = "Cancel",
         ["206"] = "Get gold",
         ["208"] = "Skip",
+        ["213"] = "Reset",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["9101"] = "Ada",
@@ -37,12 +38,15 @@ public static class LanguagePackages
     /// <summary>Ids the framework windows of every copy ask for.</summary>
     private static readonly string[] Framework = ["111", "125", "202", "203", "206"];
 
+    /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
+    private static readonly string[] RootCanvasCaptions = ["208", "213"];
+
     private static readonly string[] SpeakerNames = [.. Chats.Select(c => c.NameId).Distinct()];
 
     public static void Build(ContentSet set)
     {
         Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts");
-        Named(set.Package("veskarogamedata"), Ids<Veskaro.TextID>(), "chatsText", "chatsText");
+        Named(set.Package("veskarogamedata"), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions], "chatsText", "chatsText");
         Rows(set.Package("wd_gamedata"), Framework);
         Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"]);
     }

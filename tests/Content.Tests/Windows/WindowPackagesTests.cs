@@ -33,8 +33,9 @@ public class WindowPackagesTests
             foreach (var window in windows)
             {
                 var root = built.LoadAsset<SceneObject>(window)!;
+                var expected = WindowPackages.WindowClass(package, window, type);
                 var component = root.GetComponent(type);
-                Assert.True(component != null && component.GetType() == type && root.Name == window, $"{package}/{window} carries no {type}");
+                Assert.True(component != null && component.GetType() == expected && root.Name == window, $"{package}/{window} carries no {expected}");
                 var call = Assert.Single(root.Transform.Find("Btn_Close")!.GetComponent<Button>()!.OnClick.BoundCalls);
                 Assert.Equal(WindowPackages.CloseHandler, call.Method);
                 Assert.Same(component, call.Target);

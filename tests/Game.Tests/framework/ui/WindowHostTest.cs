@@ -131,7 +131,9 @@ public abstract class WindowHostTest : ContentHostTest
             {
                 var root = canvas.AddComponent<global::Ostrevik.UIRoot>();
                 root.m_WindowPanels = layers;
-                return root.m_fingerHint = AddFinger<global::Ostrevik.FingerHint>(canvas);
+                root.m_fingerHint = AddFinger<global::Ostrevik.FingerHint>(canvas);
+                root.Init();
+                return root.m_fingerHint;
             },
             name => global::Ostrevik.WindowManager.Instance.CloseWindow(name, true)),
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
@@ -150,7 +152,9 @@ public abstract class WindowHostTest : ContentHostTest
             {
                 var root = canvas.AddComponent<global::Veskaro.UIRoot>();
                 root.m_WindowPanels = layers;
-                return root.m_fingerHint = AddFinger<global::Veskaro.FingerHint>(canvas);
+                root.m_fingerHint = AddFinger<global::Veskaro.FingerHint>(canvas);
+                root.Init();
+                return root.m_fingerHint;
             },
             name => global::Veskaro.WindowManager.Instance.CloseWindow(name, true)),
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
@@ -164,7 +168,9 @@ public abstract class WindowHostTest : ContentHostTest
             () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance,
             (canvas, layers) =>
             {
-                canvas.AddComponent<global::Game02.UIRoot>().m_WindowPanels = layers;
+                var root = canvas.AddComponent<global::Game02.UIRoot>();
+                root.m_WindowPanels = layers;
+                root.Init();
                 return null;
             }, null),
         "Quellin" => new WindowCopy<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase, QuellinProbe>("Quellin", "px_prefabs",
@@ -178,7 +184,9 @@ public abstract class WindowHostTest : ContentHostTest
             () => AssetBundleManager.Instance.Unload(), () => Scrpts.Game01.WindowManager.Instance,
             (canvas, layers) =>
             {
-                canvas.AddComponent<Scrpts.Game01.UIRoot>().m_WindowPanels = layers;
+                var root = canvas.AddComponent<Scrpts.Game01.UIRoot>();
+                root.m_WindowPanels = layers;
+                root.Init();
                 return null;
             }, null),
         _ => throw new ArgumentOutOfRangeException(nameof(copy)),

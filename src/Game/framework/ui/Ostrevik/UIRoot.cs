@@ -2,12 +2,56 @@ using Engine;
 
 namespace Ostrevik;
 
-/// <summary>The Ostrevik root canvas (minimal: its instance, the window layers and the idle finger hint).</summary>
-public class UIRoot : LiveInstance<UIRoot>
+/// <summary>
+/// The Ostrevik root canvas (see <see cref="PuzzleRootCanvas{TSelf, TGuide, TFinger}"/>): its
+/// loading ends with a 2 s fade; the pop-up frame is always 714 x 394 and the panel takes the
+/// requested size when the frame shows; a shake starts with the shake sound.
+/// </summary>
+public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 {
-    /// <summary>Window layers by depth: a window goes under the layer whose index is its <c>m_Depth</c>.</summary>
-    public Transform[] m_WindowPanels = [];
+    private static readonly MiddleCanvasProfile Settings = new(2f, new Vector2(714, 394));
 
-    /// <summary>The idle finger hint that windows stop and start.</summary>
-    public FingerHint? m_fingerHint;
+    /// <summary>The blink overlay that one scene opens.</summary>
+    public OsMissionBlink? m_missionBlink;
+
+    /// <summary>A full-screen shade that scenes fade in and out and use as a touch blocker.</summary>
+    public Image? m_shadeImage;
+
+    private protected override MiddleCanvasProfile Profile => Settings;
+
+    /// <summary>The floating message; with <paramref name="restart"/> it rises and fades from the bottom again, without only the text changes.</summary>
+    public void ShowFloatingText(string text, bool restart) => ShowFloating(text, restart);
+
+    private protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
+
+    private protected override string GetText(string id) => LanguageManager.Instance.GetText(id);
+
+    private protected override void PlayButtonSound() => Play(SoundName.button);
+
+    private protected override void ShakeStarting() => Play(SoundName.shake_e);
+
+    private protected override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
+
+    private protected override void OpenGoldNotEnough()
+    {
+        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+        if (box != null) box!.ShowGoldNotEnough();
+    }
+
+    private protected override void CloseTopPop()
+    {
+        var missions = MissionManager.Instance;
+        if (missions != null) missions!.ClosePop();
+    }
+
+    private protected override void SetBagAndHud(bool shown) =>
+        WindowSwitch.SetActive(WindowManager.Instance, shown, WindowName.Window_Bag, WindowName.Window_Common);
+
+    private protected override void InitSdk() => SDK_Init.Init(m_Canvas);
+
+    private static void Play(SoundName name)
+    {
+        var sound = SoundManager.Instance;
+        if (sound != null) sound!.PlayEffect(name);
+    }
 }

@@ -2,9 +2,13 @@ using Engine;
 
 namespace Scrpts.Game01;
 
-/// <summary>The Quellin root canvas (minimal: its instance and the window layers).</summary>
-public class UIRoot : LiveInstance<UIRoot>
+/// <summary>
+/// The Quellin root canvas (see <see cref="HubReturnRootCanvas{TSelf}"/>): its loading ends with
+/// a 2 s fade and the pop-up frame is always 700 x 400.
+/// </summary>
+public class UIRoot : HubReturnRootCanvas<UIRoot>
 {
-    /// <summary>Window layers by depth: a window goes under the layer whose index is its <c>m_Depth</c>.</summary>
-    public Transform[] m_WindowPanels = [];
+    private static readonly MiddleCanvasProfile Settings = new(2f, new Vector2(700, 400));
+
+    private protected override MiddleCanvasProfile Profile => Settings;
 }

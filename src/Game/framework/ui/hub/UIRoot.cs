@@ -79,36 +79,13 @@ public class UIRoot : InitInstance<UIRoot>
     /// <summary>Anchors the content region to stretch over the canvas, sized to the stored region size, and frees unreferenced assets. Opens no window.</summary>
     public void ShowWindowStart()
     {
-        if (RegionResolution != null)
-        {
-            var size = Game.DataManager.rSize;
-            RegionResolution!.AnchorMin = Vector2.Zero;
-            RegionResolution.AnchorMax = Vector2.One;
-            RegionResolution.SetSizeWithCurrentAnchors(RectAxis.Horizontal, size.x);
-            RegionResolution.SetSizeWithCurrentAnchors(RectAxis.Vertical, size.y);
-        }
+        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution!);
         Resources.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();
     }
 
-    /// <summary>
-    /// Shows or hides the Brasko bag and HUD windows together, only while the Brasko sub-game
-    /// (<see cref="Game.DataManager.GameType"/> 2) runs and its controller exists; the hub never makes
-    /// a Brasko window manager, and a window not yet made is skipped.
-    /// </summary>
-    public void ShowHideBagForCommon(bool isShow)
-    {
-        if (Game.DataManager.GameType != 2) return;
-        var brasko = Game02.GameManager.Instance;
-        if (brasko == null) return;
-        var windows = brasko!.GetComponent<Game02.WindowManager>();
-        if (windows == null) return;
-        foreach (var name in new[] { Game02.WindowName.Window_Bag, Game02.WindowName.Window_Common })
-        {
-            var window = windows!.GetWindow<Game02.WindowBase>(name);
-            if (window != null) window!.GameObject.SetActive(isShow);
-        }
-    }
+    /// <summary>Shows or hides the Brasko bag and HUD windows together while Brasko runs (<see cref="BraskoBagAndHud"/>).</summary>
+    public void ShowHideBagForCommon(bool isShow) => BraskoBagAndHud.Show(isShow);
 
     /// <summary>Bound to the age-rating badge: the compliance flow opens a new notice under this canvas.</summary>
     [Bindable]

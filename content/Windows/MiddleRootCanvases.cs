@@ -1,0 +1,185 @@
+using System.Globalization;
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The root canvas "UIRoot" of each middle-generation sub-game, in its window package: a screen
+/// canvas scaled against 1136 x 640 with its raycaster. Under the content region come the scene
+/// panel, the pop-up layer (dimming mask bound to the close handler, then the node that scales in
+/// with the frame and the clipped pop-up panel), three window layers and the copy's buttons and
+/// overlays; over the region the top tip, the floating message, the black screen and the loading
+/// sign. Ostrevik and Veskaro add the skip and reset buttons, the shade, the guide and finger
+/// stand-ins and the camera shake on the region; Veskaro also the pop-up close button, the break
+/// button and the drunk filter. Every field of the canvas is wired; fades and switches start off.
+/// </summary>
+public static class MiddleRootCanvases
+{
+    public const string TemplateName = "UIRoot";
+    public const int WindowLayers = 3;
+
+    public static void Build(ContentSet set)
+    {
+        Puzzle<Ostrevik.UIRoot, Ostrevik.Guide, Ostrevik.FingerHint, Ostrevik.CameraShake>(set.Package("ostrevikprefabs"), (canvas, parts) =>
+        {
+            parts.Common.Overlays.Add(Node.Make("MissionBlink").Stretch().With<Ostrevik.OsMissionBlink>(out var blink).Hidden());
+            canvas.m_missionBlink = blink;
+            canvas.m_shadeImage = parts.Shade.Get<Image>();
+        });
+        Puzzle<Veskaro.UIRoot, Veskaro.Guide, Veskaro.FingerHint, CameraShake>(set.Package("veskaroprefabs"), (canvas, parts) =>
+        {
+            canvas.m_shadeImage = parts.Shade.Get<Image>();
+            var close = Node.Spot("Btn_ClosePop", 250, 270, 72, 72).Sprite(parts.Common.Package.Sprite("UIRoot_PopClose", Art.Button("X", 72, 72)))
+                .OnClick(canvas, nameof(Veskaro.UIRoot.Btn_ClosePop)).Hidden();
+            parts.Common.PopScale.Add(close);
+            canvas.m_PopCloseButton = close.Get<Image>();
+            canvas.m_skipText = Caption(parts.Skip, "208", "Skip");
+            canvas.m_resetText = Caption(parts.Reset, "213", "Reset");
+
+            var breakText = Node.Make("Text").Stretch().Label("", 24);
+            var breakButton = Node.Spot("BreakButton", 440, 200, 220, 60).Sprite(parts.Common.Package.Sprite("UIRoot_Break", Art.Button("", 220, 60)))
+                .OnClick(canvas, nameof(Veskaro.UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
+            parts.Common.Overlays.Add(breakButton);
+            canvas.m_breakButton = breakButton.Object;
+            canvas.m_breakText = breakText.Get<Text>();
+
+            parts.Common.Root.Add(Node.Make("DrunkFilter").With<DrunkFilter>(out var drunk));
+            drunk.Enabled = false;
+            canvas.m_Drunk = drunk;
+        });
+        HubReturn<Game02.UIRoot>(set.Package("wd_prefabs"));
+        HubReturn<Scrpts.Game01.UIRoot>(set.Package("px_prefabs"));
+    }
+
+    /// <summary>The nodes every copy has, for the copies' own additions.</summary>
+    private sealed record Parts(PackageSource Package, Node Root, Node Region, Node PopScale, Node Overlays);
+
+    /// <summary>The nodes of an Ostrevik or Veskaro canvas that the copy wires further.</summary>
+    private sealed record PuzzleParts(Parts Common, Node Skip, Node Reset, Node Shade);
+
+    private static void Puzzle<TCanvas, TGuide, TFinger, TShake>(PackageSource package, Action<TCanvas, PuzzleParts> more)
+        where TCanvas : PuzzleRootCanvas<TCanvas, TGuide, TFinger>, new()
+        where TGuide : GuideStandIn, new()
+        where TFinger : FingerHintStandIn, new()
+        where TShake : CameraShake, new()
+    {
+        var (root, canvas, parts) = Common<TCanvas>(package);
+        parts.Region.With<TShake>(out var shake);
+        canvas.m_cameraShake = shake;
+
+        var priceText = Node.Make("Price").Rect(0, -22, 150, 26).Label("0", 20);
+        priceText.Get<Text>().Enabled = false;
+        var skip = Node.Spot("SkipButton", 470, -200, 160, 72).Sprite(package.Sprite("UIRoot_Skip", Art.Button("Skip", 160, 72)))
+            .OnClick(canvas, nameof(PuzzleRootCanvas<TCanvas, TGuide, TFinger>.Btn_Skip)).Add(priceText).Hidden();
+        skip.Get<Image>().Enabled = false;
+        var reset = Node.Spot("ResetButton", 470, -280, 160, 64).Sprite(package.Sprite("UIRoot_Reset", Art.Button("Reset", 160, 64)))
+            .OnClick(canvas, nameof(PuzzleRootCanvas<TCanvas, TGuide, TFinger>.Btn_Reset)).Hidden();
+        reset.Get<Image>().Enabled = false;
+        var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite("UIRoot_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
+        shade.Get<Image>().Color = Color.Clear;
+        var guide = Node.Make("Guide").Stretch().With<TGuide>(out var guideLogic);
+        var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_Finger", Art.Spot("Finger", 80, 80)), raycastTarget: false).Hidden();
+        var fingerHint = Node.Make("FingerHint").Stretch().With<TFinger>(out var hint).Add(finger);
+        hint.fingerImage = finger.Get<Image>();
+        parts.Overlays.Add(skip, reset, shade, guide, fingerHint);
+
+        canvas.m_Guide = guideLogic;
+        canvas.m_SkipImage = skip.Get<Image>();
+        canvas.m_SkipText = priceText.Get<Text>();
+        canvas.m_ResetImage = reset.Get<Image>();
+        canvas.m_fingerHint = hint;
+        more(canvas, new PuzzleParts(parts, skip, reset, shade));
+        package.Template(TemplateName, root);
+    }
+
+    private static void HubReturn<TCanvas>(PackageSource package) where TCanvas : HubReturnRootCanvas<TCanvas>, new()
+    {
+        var (root, canvas, parts) = Common<TCanvas>(package);
+        var guide = Node.Make("Guide").Stretch().With<Game.Guide>(out var guideLogic);
+        parts.Overlays.Add(guide);
+        canvas.RegionResolution = parts.Region.Transform;
+        canvas.m_Guide = guideLogic;
+        package.Template(TemplateName, root);
+    }
+
+    /// <summary>A caption of a button whose text comes from the language table by <paramref name="textId"/>.</summary>
+    private static Veskaro.SetTextId Caption(Node button, string textId, string text)
+    {
+        var caption = Node.Make("Caption").Rect(0, 12, 150, 30).Label(text, 22).With<Veskaro.SetTextId>(out var setText);
+        setText.m_text = caption.Get<Text>();
+        setText.textId = textId;
+        button.Add(caption);
+        return setText;
+    }
+
+    /// <summary>The canvas and the parts every copy shares, wired into the canvas's shared fields.</summary>
+    private static (Node Root, TCanvas Canvas, Parts Parts) Common<TCanvas>(PackageSource package) where TCanvas : MiddleRootCanvas<TCanvas>, new()
+    {
+        var root = Node.Make(TemplateName).Stretch()
+            .With<Canvas>()
+            .With<CanvasScaler>(s => s.ReferenceResolution = new Vector2(ScreenFit.DesignWidth, ScreenFit.DesignHeight))
+            .With<UiRaycaster>(out var raycaster)
+            .With<TCanvas>(out var canvas);
+
+        var region = Node.Make("RegionResolution").Stretch();
+        var missions = Node.Make("MissionPanel").Stretch();
+        var mask = Node.Spot("PopCloseMask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+            .Sprite(package.Sprite("UIRoot_PopMask", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)))
+            .OnClick(canvas, "Btn_ClosePop");
+        mask.Get<Image>().Enabled = false;
+        var frame = Node.Spot("PopFg", 0, 0, 700, 400).Sprite(package.Sprite("UIRoot_PopFrame", Art.Panel("", 700, 400)), raycastTarget: false);
+        frame.Get<Image>().Enabled = false;
+        var popPanel = Node.Spot("PopPanel", 0, 0, 700, 400).With<RectMask>(m => m.Enabled = false);
+        var popScale = Node.Spot("PopScale", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Add(frame, popPanel);
+        popScale.Transform.LocalScale = Vector3.Zero;
+        var popLayer = Node.Make("PopLayer").Stretch().Add(mask, popScale);
+        region.Add(missions, popLayer);
+        var layers = new Transform[WindowLayers];
+        for (int i = 0; i < WindowLayers; i++)
+        {
+            var layer = Node.Make("WindowPanel" + i.ToString(CultureInfo.InvariantCulture)).Stretch();
+            region.Add(layer);
+            layers[i] = layer.Transform;
+        }
+        var overlays = Node.Make("Overlays").Stretch();
+        region.Add(overlays);
+
+        var topText = Node.Make("TopText").Stretch(12).Label("", 28);
+        topText.Get<Text>().Enabled = false;
+        var topMask = Node.Spot("TopMaskBg", 0, -45, ScreenFit.DesignWidth, 90)
+            .Sprite(package.Sprite("UIRoot_TopMask", Art.Plain(new Color(0.08f, 0.1f, 0.14f, 0.85f), 64, 64)), raycastTarget: false).Add(topText);
+        topMask.Transform.AnchorMin = topMask.Transform.AnchorMax = new Vector2(0.5f, 1f);
+        topMask.Get<Image>().Enabled = false;
+
+        var floatingText = Node.Make("FloatingText").Stretch(FloatingMessage.Padding / 2).Label("", 28);
+        floatingText.Get<Text>().HorizontalOverflow = HorizontalWrapMode.Overflow;
+        var floating = Node.Spot("FloatingBg", 0, 0, 0, 0)
+            .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
+            .Add(floatingText);
+
+        var black = Node.Spot("LoadingBg", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle, Label = "Please wait" }),
+                raycastTarget: false);
+        var sign = Node.Spot("LoadingSign", 490, -240, 96, 96)
+            .Sprite(package.Sprite("UIRoot_LoadingSign", new SpritePlaceholder { Width = 96, Height = 96, Color = new Color(0.85f, 0.88f, 0.92f), Shape = PlaceholderShape.Ellipse, Label = "Loading" }),
+                raycastTarget: false);
+        sign.Get<Image>().Enabled = false;
+
+        root.Add(region, topMask, floating, black, sign);
+
+        canvas.m_LoadingBg = black.Get<Image>();
+        canvas.m_LoadingSign = sign.Get<Image>();
+        canvas.m_FloatingBg = floating.Get<Image>();
+        canvas.m_TopMaskBg = topMask.Get<Image>();
+        canvas.m_FloatingText = floatingText.Get<Text>();
+        canvas.m_TopText = topText.Get<Text>();
+        canvas.m_MissionPanel = missions.Transform;
+        canvas.m_WindowPanels = layers;
+        canvas.m_GraphicRaycast = raycaster;
+        canvas.m_PopCloseMask = mask.Get<Image>();
+        canvas.m_PopFg = frame.Get<Image>();
+        canvas.m_PopPanel = popPanel.Transform;
+        canvas.m_PopScaleTrans = popScale.Transform;
+        return (root, canvas, new Parts(package, root, region, popScale, overlays));
+    }
+}
