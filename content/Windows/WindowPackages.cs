@@ -4,10 +4,10 @@ namespace GameContent;
 
 /// <summary>
 /// The placeholder window templates of the hub and the middle sub-games: one per window name,
-/// named after it and carrying the copy's window base on a layer of depth 0. Each is a framed,
-/// filled panel (it hides the windows behind it and takes their taps) titled with the window's
-/// name, with a "Btn_Close" button bound to the close handler, until the window's own content
-/// replaces it.
+/// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
+/// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
+/// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
+/// handler, until the window's own content replaces it.
 /// </summary>
 public static class WindowPackages
 {
@@ -16,14 +16,25 @@ public static class WindowPackages
 
     public static void Build(ContentSet set)
     {
-        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"));
+        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
     }
 
-    private static void Add<TName, TWindow>(PackageSource package) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
+    /// <summary>
+    /// The hub's layers: the title and select windows under the loading overlay, the download
+    /// windows above it, the tip windows on top.
+    /// </summary>
+    public static int HubDepth(string window) => window switch
+    {
+        nameof(Game.WindowName.Window_Down) or nameof(Game.WindowName.Window_DownTip) => 1,
+        nameof(Game.WindowName.Window_NetWorkError) or nameof(Game.WindowName.Window_ReStartTip) or nameof(Game.WindowName.Window_EndTip) => 2,
+        _ => 0,
+    };
+
+    private static void Add<TName, TWindow>(PackageSource package, Func<string, int>? depth = null) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
     {
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
@@ -31,6 +42,7 @@ public static class WindowPackages
         foreach (var name in Enum.GetNames<TName>())
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill).With<TWindow>(out var logic);
+            logic.m_Depth = depth is null ? 0 : depth(name);
             window.Add(
                 Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
                 Node.Spot("Title", 0, 130, 580, 60).Label(name, 36),

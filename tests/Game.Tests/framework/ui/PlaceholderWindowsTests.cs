@@ -7,6 +7,8 @@ public class PlaceholderWindowsTests : WindowHostTest
 {
     private static string TitleOf(Behaviour window) => window.Transform.Find("Title")!.GetComponent<Text>()!.Content;
 
+    private static int Depth(Behaviour window) => (int)window.GetType().GetField(nameof(WindowBehaviour<WindowName>.m_Depth))!.GetValue(window)!;
+
     private bool DrawnAbove(Behaviour window, Behaviour other)
     {
         var draws = UiSystem.Of(Host.World).DrawList;
@@ -63,12 +65,12 @@ public class PlaceholderWindowsTests : WindowHostTest
         {
             var window = Copy.Open(name)!;
             Host.Step();
-            Assert.Equal(Layers[0], window.Transform.Parent);
+            Assert.Equal(Layers[Depth(window)], window.Transform.Parent);
             Assert.True(DrawnAbove(window, title), name + " is drawn behind the title");
             Assert.Equal(name, TitleOf(window));
             Assert.Contains(name, UiSystem.Of(Host.World).DrawList.Texts);
 
-            Host.Ui().Tap(PathOf(name) + "/Btn_Close");
+            Host.Ui().Tap(PathOf(name, Depth(window)) + "/Btn_Close");
             Assert.False(window.GameObject.ActiveSelf, name + " stayed open");
         }
         Assert.True(title.GameObject.ActiveSelf);

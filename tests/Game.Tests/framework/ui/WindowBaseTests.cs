@@ -98,7 +98,8 @@ public class WindowBaseTests : WindowHostTest
     public void Of_two_windows_on_one_layer_the_one_opened_last_is_drawn_on_top_and_takes_the_taps(string copy)
     {
         Start(copy);
-        string first = Copy.Names[1], second = Copy.Names[2];
+        // The hub's download and tip windows sit on layers above its select window.
+        string first = Copy.Names[1], second = copy == "hub" ? nameof(WindowName.Window_Lucky) : Copy.Names[2];
         var front = Copy.Open(first)!;
         var back = Copy.Open(second)!;
         Host.Step();
