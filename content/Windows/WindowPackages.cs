@@ -7,7 +7,7 @@ namespace GameContent;
 /// named after it and carrying the copy's window base on a layer of depth 0. Each is a framed,
 /// filled panel (it hides the windows behind it and takes their taps) titled with the window's
 /// name, with a "Btn_Close" button bound to the close handler, until the window's own content
-/// replaces it.
+/// replaces it (the hub windows of <see cref="HubTipWindows"/> have theirs).
 /// </summary>
 public static class WindowPackages
 {
@@ -16,19 +16,19 @@ public static class WindowPackages
 
     public static void Build(ContentSet set)
     {
-        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"));
+        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubTipWindows.Names);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
     }
 
-    private static void Add<TName, TWindow>(PackageSource package) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
+    private static void Add<TName, TWindow>(PackageSource package, params string[] built) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
     {
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>())
+        foreach (var name in Enum.GetNames<TName>().Except(built))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill).With<TWindow>(out var logic);
             window.Add(
