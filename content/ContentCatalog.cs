@@ -27,6 +27,7 @@ public static class ContentCatalog
         SoundPackages.Build(set);
         LanguagePackages.Build(set);
         WindowPackages.Build(set);
+        HubTipWindows.Build(set);
         return set;
     }
 }

@@ -7,7 +7,8 @@ namespace GameContent;
 /// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
-/// handler, until the window's own content replaces it.
+/// handler, until the window's own content replaces it (the hub windows of
+/// <see cref="HubTipWindows"/> have theirs).
 /// </summary>
 public static class WindowPackages
 {
@@ -16,7 +17,7 @@ public static class WindowPackages
 
     public static void Build(ContentSet set)
     {
-        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth);
+        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubTipWindows.Names);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
@@ -24,22 +25,17 @@ public static class WindowPackages
     }
 
     /// <summary>
-    /// The hub's layers: the title and select windows under the loading overlay, the download
-    /// windows above it, the tip windows on top.
+    /// The hub's layers: the title and select windows under the loading overlay, the download and
+    /// tip windows above it.
     /// </summary>
-    public static int HubDepth(string window) => window switch
-    {
-        nameof(Game.WindowName.Window_Down) or nameof(Game.WindowName.Window_DownTip) => 1,
-        nameof(Game.WindowName.Window_NetWorkError) or nameof(Game.WindowName.Window_ReStartTip) or nameof(Game.WindowName.Window_EndTip) => 2,
-        _ => 0,
-    };
+    public static int HubDepth(string window) => HubTipWindows.Names.Contains(window) ? 1 : 0;
 
-    private static void Add<TName, TWindow>(PackageSource package, Func<string, int>? depth = null) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
+    private static void Add<TName, TWindow>(PackageSource package, Func<string, int>? depth = null, params string[] built) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
     {
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>())
+        foreach (var name in Enum.GetNames<TName>().Except(built))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill).With<TWindow>(out var logic);
             logic.m_Depth = depth is null ? 0 : depth(name);

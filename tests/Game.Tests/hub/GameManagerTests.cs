@@ -212,7 +212,7 @@ public sealed class GameManagerTests : HostTest
         int Order(Behaviour b) => draws.IndexOf(b.GameObject);
         Assert.True(Order(select) < Order(overlay) && Order(overlay) < Order(download), "select, overlay, download is not the drawing order");
         Assert.Throws<UiDriverException>(() => Host.Ui().Tap(Layers + "WindowPanel0/Window_Select(Clone)/Btn_Close"));
-        Host.Ui().Tap(Layers + "WindowPanel1/Window_Down(Clone)/Btn_Close");
+        Host.Ui().Tap(Layers + "WindowPanel1/Window_Down(Clone)/Panel/Btn_Close");
         Assert.False(download.GameObject.ActiveSelf);
     }
 }

@@ -59,9 +59,9 @@ public class PlaceholderWindowsTests : WindowHostTest
     {
         Start(copy);
         Assert.True(Host.RunUntil(() => Copy.Templates.Count == Copy.Names.Length));
-        var title = Copy.Open(Copy.Names[0])!;
-        Assert.Equal(Copy.Names[0], TitleOf(title));
-        foreach (var name in Copy.Names[1..])
+        var title = Copy.Open(Copy.Placeholders[0])!;
+        Assert.Equal(Copy.Placeholders[0], TitleOf(title));
+        foreach (var name in Copy.Placeholders[1..])
         {
             var window = Copy.Open(name)!;
             Host.Step();
