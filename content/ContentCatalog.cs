@@ -20,6 +20,7 @@ public static class ContentCatalog
         LoadingOverlay.Build(set);
         HubRootCanvas.Build(set);
         LoadSceneContent.Build(set);
+        GameSceneContent.Build(set);
         SamplePackage.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
@@ -27,6 +28,7 @@ public static class ContentCatalog
         LanguagePackages.Build(set);
         WindowPackages.Build(set);
         MiddleRootCanvases.Build(set);
+        HubTipWindows.Build(set);
         return set;
     }
 }

@@ -4,11 +4,13 @@ namespace GameContent;
 
 /// <summary>
 /// The placeholder window templates of the hub and the middle sub-games: one per window name,
-/// named after it and carrying the copy's window base on a layer of depth 0. Each is a framed,
-/// filled panel (it hides the windows behind it and takes their taps) titled with the window's
-/// name, with a "Btn_Close" button bound to the close handler, until the window's own content
-/// replaces it. The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead
-/// of the base; a message box adds its content line and labels its close button as its confirm.
+/// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
+/// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
+/// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
+/// handler, until the window's own content replaces it (the hub windows of
+/// <see cref="HubTipWindows"/> have theirs). The windows in <see cref="WindowClasses"/> carry their
+/// own (minimal) class instead of the base; a message box adds its content line and labels its
+/// close button as its confirm.
 /// </summary>
 public static class WindowPackages
 {
@@ -29,22 +31,29 @@ public static class WindowPackages
 
     public static void Build(ContentSet set)
     {
-        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"));
+        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubTipWindows.Names);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
     }
 
-    private static void Add<TName, TWindow>(PackageSource package) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
+    /// <summary>
+    /// The hub's layers: the title and select windows under the loading overlay, the download and
+    /// tip windows above it.
+    /// </summary>
+    public static int HubDepth(string window) => HubTipWindows.Names.Contains(window) ? 1 : 0;
+
+    private static void Add<TName, TWindow>(PackageSource package, Func<string, int>? depth = null, params string[] built) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
     {
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>())
+        foreach (var name in Enum.GetNames<TName>().Except(built))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));
+            logic.m_Depth = depth is null ? 0 : depth(name);
             window.Add(
                 Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
                 Node.Spot("Title", 0, 130, 580, 60).Label(name, 36),

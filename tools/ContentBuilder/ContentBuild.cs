@@ -1,13 +1,15 @@
 using System.IO.Compression;
 using System.Text;
 using Engine;
+using GameContent;
 
 namespace ContentBuilder;
 
 /// <summary>
 /// One run of the content build: every package of the content set into "AssetBundles/Android",
-/// the built-in resources beside it, the platform manifest package "Android", and the list of
-/// codepoints of every text in the packages and in the game's source literals.
+/// the built-in resources beside it, the platform manifest package "Android", the download zips
+/// the content stand-in serves, and the list of codepoints of every text in the packages and in
+/// the game's source literals.
 /// </summary>
 public static class ContentBuild
 {
@@ -18,17 +20,18 @@ public static class ContentBuild
     {
         var files = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
         var texts = new List<string>(sourceTexts);
-        var packaged = new List<string>();
+        var packaged = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         foreach (var (name, bytes) in set.BuildAll())
         {
             texts.AddRange(EntryTexts(bytes));
             if (name == BuiltInResources.FileName) { files[name] = bytes; continue; }
             files[$"{PackagesFolder}/{name}"] = bytes;
-            packaged.Add(name);
+            packaged[name] = bytes;
         }
+        foreach (var (path, bytes) in DownloadZips.Build(GameConfigContent.List(), packaged)) files[path] = bytes;
         var platformSet = new ContentSet(set.Types);
         var platform = platformSet.Package(PackageLocator.PlatformName);
-        platform.Data("PackageManifest", new PackageManifest { Packages = [.. packaged.Order(StringComparer.Ordinal)] });
+        platform.Data("PackageManifest", new PackageManifest { Packages = [.. packaged.Keys.Order(StringComparer.Ordinal)] });
         platform.Main = "PackageManifest";
         files[$"{PackagesFolder}/{PackageLocator.PlatformName}"] = platformSet.Build(platform);
         files[CodepointList.FileName] = Encoding.UTF8.GetBytes(CodepointList.Format(CodepointList.Collect(texts)));

@@ -11,8 +11,8 @@ namespace App.Hosting;
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
 /// desktop advert network (before the SDK starts, so the advert manager registers it), the
-/// trusted-time fetch, the content types, the scenes (the start screen and the game's first scene
-/// "LoadScene") and the scene to boot.
+/// trusted-time fetch, the content types, the game's scenes ("LoadScene", which boots first, and
+/// the hub scene "GameScene") and the scene to boot: the game's, a gallery's or the SDK test scene.
 /// </summary>
 public static class GameSetup
 {
@@ -33,15 +33,15 @@ public static class GameSetup
         Log.Register(world);
         C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);
-        StartScene.Register(world);
         LoadScene.Register(world);
+        Game.GameScene.Register(world);
         if (session.Options.SdkTest)
         {
             C_SDK.SdkTestScene.Register(world);
             return C_SDK.SdkTestScene.SceneName;
         }
         string? gallery = session.Options.Gallery;
-        if (gallery is null) return StartScene.Name;
+        if (gallery is null) return LoadScene.Name;
         return Galleries.TryRegister(world, gallery) ? Galleries.SceneName(gallery) : null;
     }
 }

@@ -12,6 +12,7 @@ public static class Galleries
         ["fonts"] = Fonts,
         ["fills"] = Fills,
         ["effects"] = EffectsGallery.Build,
+        ["start"] = StartScene.Build,
     };
 
     public static string SceneName(string gallery) => "Gallery/" + gallery;

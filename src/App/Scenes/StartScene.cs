@@ -4,8 +4,8 @@ using Engine;
 namespace App.Scenes;
 
 /// <summary>
-/// The program's own start screen, shown until the game's scenes exist: placeholder pictures of
-/// each kind, a button that counts taps, a draggable key and a line of mixed scripts.
+/// The program's own demo screen ("--gallery start"): placeholder pictures of each kind, a button
+/// that counts taps, a draggable key and a line of mixed scripts.
 /// </summary>
 public static class StartScene
 {
@@ -13,7 +13,7 @@ public static class StartScene
 
     public static void Register(World world) => world.Scenes.Register(Name, _ => Build());
 
-    private static void Build()
+    public static void Build()
     {
         var root = UiKit.Screen("StartScene");
         UiKit.Picture(root, "Background", 568, 320, 1136, 640, "background", new Color(0.22f, 0.3f, 0.38f), "", PlaceholderShape.Rectangle);

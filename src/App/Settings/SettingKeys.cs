@@ -17,7 +17,7 @@ public static class SettingKeys
     public const string NtpServers = C_SDK.TimeEndpoints.NtpKey;
 
     /// <summary>Base address of the content server; the game appends "/corvane/NAME.zip" or "/update/veskaro/NAME".</summary>
-    public const string ContentServer = "endpoint.content";
+    public const string ContentServer = global::ContentServer.BaseKey;
 
     /// <summary>Every endpoint key the stand-ins write.</summary>
     public static IEnumerable<string> Endpoints =>

@@ -36,6 +36,9 @@ public sealed class AppInfo(World world)
 
     public bool RunInBackground { get; set; }
 
+    /// <summary>Recorded only: package loads run on the thread pool whatever the priority.</summary>
+    public LoadingPriority BackgroundLoadingPriority { get; set; } = LoadingPriority.BelowNormal;
+
     public bool IsDeveloperMode
     {
         get => world.Settings.GetInt(DeveloperModeSetting, 0) > 0;

@@ -17,6 +17,7 @@ public static class Application
     public static bool IsDeveloperMode => App.IsDeveloperMode;
     public static bool IsQuitting => World.Require().IsQuitting;
     public static bool RunInBackground { get => App.RunInBackground; set => App.RunInBackground = value; }
+    public static LoadingPriority BackgroundLoadingPriority { get => App.BackgroundLoadingPriority; set => App.BackgroundLoadingPriority = value; }
     public static int TargetFrameRate { get => Time.TargetFrameRate; set => Time.TargetFrameRate = value; }
     public static string PersistentDataPath => World.Require().Folders.PersistentData;
     public static string BuiltInContentPath => World.Require().Folders.BuiltInContent;

@@ -6,6 +6,9 @@ public enum RuntimePlatform { Android, IPhonePlayer, WindowsPlayer, LinuxPlayer,
 /// <summary>How the device reaches the internet.</summary>
 public enum NetworkReachability { NotReachable, ViaCarrierDataNetwork, ViaLocalAreaNetwork }
 
+/// <summary>Priority of background loading work, as a game asks for it.</summary>
+public enum LoadingPriority { Low, BelowNormal, Normal, High }
+
 /// <summary>The device's language as the game distinguishes it.</summary>
 public enum SystemLanguage
 {

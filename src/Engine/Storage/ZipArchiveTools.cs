@@ -29,10 +29,11 @@ public static class ZipArchiveTools
     /// <summary>
     /// Unpacks <paramref name="zipPath"/> into <paramref name="targetFolder"/> (created when missing).
     /// <paramref name="mapName"/> may rename an entry or skip it (null); an existing file is replaced
-    /// only when <paramref name="overwrite"/> is set; an entry listed twice is written once.
+    /// only when <paramref name="overwrite"/> is set; an entry listed twice is written once, unless
+    /// <paramref name="skipRepeats"/> is off: then every copy is written in the archive's order.
     /// Entries whose path resolves outside the target are logged, skipped and listed in the result.
     /// </summary>
-    public static ZipResult Extract(string zipPath, string targetFolder, Action<float>? progress = null, bool overwrite = true, Func<string, string?>? mapName = null)
+    public static ZipResult Extract(string zipPath, string targetFolder, Action<float>? progress = null, bool overwrite = true, Func<string, string?>? mapName = null, bool skipRepeats = true)
     {
         var refused = new List<string>();
         int written = 0;
@@ -40,7 +41,7 @@ public static class ZipArchiveTools
         {
             Directory.CreateDirectory(targetFolder);
             using ZipArchive archive = ZipFile.OpenRead(zipPath);
-            var plan = Plan(archive, targetFolder, mapName, refused);
+            var plan = Plan(archive, targetFolder, mapName, refused, skipRepeats);
             long total = plan.Sum(p => p.Entry.Length);
             long done = 0;
             byte[] block = new byte[BlockSize];
@@ -116,7 +117,7 @@ public static class ZipArchiveTools
         }
     }
 
-    private static List<(ZipArchiveEntry Entry, string Path)> Plan(ZipArchive archive, string targetFolder, Func<string, string?>? mapName, List<string> refused)
+    private static List<(ZipArchiveEntry Entry, string Path)> Plan(ZipArchive archive, string targetFolder, Func<string, string?>? mapName, List<string> refused, bool skipRepeats)
     {
         var plan = new List<(ZipArchiveEntry, string)>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -131,7 +132,7 @@ public static class ZipArchiveTools
                 EngineLog.Warning($"ZipArchiveTools: refused entry '{entry.FullName}': it resolves outside '{targetFolder}'");
                 continue;
             }
-            if (seen.Add(path)) plan.Add((entry, path));
+            if (seen.Add(path) || !skipRepeats) plan.Add((entry, path));
         }
         return plan;
     }

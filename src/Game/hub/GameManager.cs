@@ -1,12 +1,171 @@
+using System.Collections;
+using System.Globalization;
+using C_SDK;
 using Engine;
 
 namespace Game;
 
-/// <summary>The hub controller (minimal: its instance and the game root's children, for the hub's services).</summary>
+/// <summary>
+/// The hub controller, on the main object of "GameScene": it boots the program (frame settings,
+/// the SDK, the four start packages), initialises the hub's services in order once the packages
+/// are in, hands the game list's first entry to its launcher, asks for the server time that makes
+/// the hub ready, owns the game root of the running sub-game and takes control back when a
+/// sub-game ends or the channel logs the player out. Main thread only.
+/// </summary>
 public class GameManager : LiveInstance<GameManager>
 {
+    /// <summary>The start packages, loaded in this order.</summary>
+    public static readonly AssetBundleNames[] StartBundles =
+        [AssetBundleNames.starttextures, AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.startgamedatas];
+
+    public const string UIRootName = "UIRoot";
+    public const string EventSystemPath = UIRootName + "/EventSystem";
+
+    /// <summary>Seconds between <see cref="BackToStart"/> and the select window.</summary>
+    public const float BackToStartDelay = 0.1f;
+
+    /// <summary>The old Tolvann files the hub moves once, and the setting that marks the move done.</summary>
+    public const string OldTolvannSettings = "Settings";
+    public const string OldTolvannMissions = "Missions";
+    public const string TolvannMoveKey = "TV_Move";
+
     /// <summary>Parent of the running sub-game's root object.</summary>
     public Transform? m_GameRoot;
+
+    /// <summary>Holds the hub root canvas as the child "UIRoot".</summary>
+    public Transform? m_PlatformRoot;
+
+    /// <summary>True once a server time has arrived; never cleared.</summary>
+    public bool IsGameManagerInit;
+
+    /// <summary>The sub-game last launched from the game select window.</summary>
+    public static GameName NowGame;
+
+    /// <summary>This controller started the start packages' loads and waits for them.</summary>
+    private bool _loadsStarted;
+
+    static GameManager() => StaticState.OnReset(() => NowGame = GameName.None);
+
+    /// <summary>
+    /// The boot; a controller made after the package manager was initialised stops after the SDK.
+    /// The wait for the start packages starts with the first frame (a routine cannot start while
+    /// its owner wakes), before any of the loads can have finished.
+    /// </summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        Application.TargetFrameRate = 60;
+        Application.BackgroundLoadingPriority = LoadingPriority.High;
+        Application.RunInBackground = true;
+        CSDK.Instance.Init();
+        var packages = AssetBundleManager.Instance;
+        if (packages.IsInit) return;
+        packages.Init(GameName.None);
+        foreach (var bundle in StartBundles) packages.LoadAssetBundleAsync(bundle);
+        _loadsStarted = true;
+    }
+
+    protected override void Start()
+    {
+        if (_loadsStarted) StartRoutine(WaitForLoadAllAssetBundles());
+    }
+
+    public IEnumerator WaitForLoadAllAssetBundles()
+    {
+        while (AssetBundleManager.Instance.IsLoadAseetBundle) yield return null;
+        Init();
+    }
+
+    /// <summary>Initialises the hub's services in order and shows the first entry's start window.</summary>
+    public void Init()
+    {
+        DataManager.Init();
+        RequestServerTime();
+        SoundManager.Instance.Init();
+        var canvas = HubCanvasObject();
+        if (canvas != null)
+        {
+            var root = canvas!.GetComponent<UIRoot>();
+            if (root != null) root!.Init();
+            else EngineLog.Error("The hub root canvas object has no " + nameof(UIRoot) + ".");
+            var events = m_PlatformRoot!.Find(EventSystemPath);
+            if (events != null) events!.GameObject.SetActive(false);
+        }
+        else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
+        WindowManager.Instance.Init();
+        GameAnalysis.Init();
+        StartGame();
+        EventCenter.AddEvent(this, EventCenterName.LoginOut, _ => BackToStart());
+        EventCenter.AddEvent(this, EventCenterName.SwitchAccount, _ => BackToStart());
+    }
+
+    /// <summary>Asks for the server time; the answer arrives in a later frame, or never.</summary>
+    public void RequestServerTime() => HttpRequestManager.Instance.GetServerTime(ServerTimeBack);
+
+    /// <summary>A non-zero time makes the hub ready; 0 changes nothing.</summary>
+    internal void ServerTimeBack(long time)
+    {
+        if (time == 0) return;
+        EngineLog.Info("Time:" + time.ToString(CultureInfo.InvariantCulture));
+        DataManager.ServerTime = time;
+        ServerBackInfo();
+        IsGameManagerInit = true;
+    }
+
+    /// <summary>First-run settings, once per installation.</summary>
+    public void ServerBackInfo()
+    {
+        if (DataManager.GetSetttingData("SaveInstallTime", "").Length > 0) return;
+        DataManager.SaveSetting("InstallTime", DataManager.ServerTime.ToString(CultureInfo.InvariantCulture));
+        DataManager.SaveSetting("SaveInstallTime", "1");
+        DataManager.IsOpenSound = true;
+        DataManager.LuckyCount = DataManager.BaseLuckyCount;
+    }
+
+    /// <summary>Shows the age badge and hands the game list's entry with ID 1 to its launcher; other sub-games show nothing.</summary>
+    public void StartGame()
+    {
+        ShowAgeBadge();
+        var item = DataManager.gameConfig?.GetFirstItem();
+        if (item is null) return;
+        switch (item.GameID)
+        {
+            case "PX_Game": PX_Game.Instance.ShowStartWindow(this, item); break;
+            case "KWPT_Game": KWPT_Game.Instance.ShowStartWindow(this, item); break;
+            case "OV_Game": OV_Game.Instance.ShowStartWindow(this, item); break;
+            case "VSK_Game": VSK_Game.Instance.ShowStartWindow(this, item); break;
+            case "TV_Game":
+                if (DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
+                Tolvann_Game.Instance.ShowStartWindow(this, item);
+                break;
+        }
+    }
+
+    /// <summary>Back from a sub-game: the hub canvas shows, and 0.1 s later the first entry's start window and the select window.</summary>
+    public void BackToStart()
+    {
+        var canvas = HubCanvasObject();
+        if (canvas != null) canvas!.SetActive(true);
+        DelayCallAction.Instance.DelayAction(BackToStartDelay, () =>
+        {
+            StartGame();
+            WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Select);
+        });
+        ShowAgeBadge();
+    }
+
+    /// <summary>Makes <paramref name="go"/> the game root's one child; a child of the same name stays.</summary>
+    public void AddChildToGameRoot(SceneObject go)
+    {
+        var root = m_GameRoot;
+        if (root == null) return;
+        for (int i = root!.ChildCount - 1; i >= 0; i--)
+        {
+            var child = root.GetChild(i).GameObject;
+            if (child.Name != go.Name) Destroy(child);
+        }
+        go.Transform.SetParent(root, false);
+    }
 
     /// <summary>The game root's child of that name, looked for from the last child to the first; null when there is none.</summary>
     public SceneObject? GameRootHave(string name)
@@ -19,5 +178,26 @@ public class GameManager : LiveInstance<GameManager>
             if (child.Name == name) return child.GameObject;
         }
         return null;
+    }
+
+    public void GameTimeScale(float Scale) => Time.TimeScale = Scale;
+
+    /// <summary>The data store ticks only once the server time has arrived.</summary>
+    protected override void Update()
+    {
+        if (IsGameManagerInit) DataManager.Update();
+    }
+
+    private SceneObject? HubCanvasObject()
+    {
+        if (m_PlatformRoot == null) return null;
+        var canvas = m_PlatformRoot!.Find(UIRootName);
+        return canvas != null ? canvas!.GameObject : null;
+    }
+
+    private static void ShowAgeBadge()
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj!.SetActive(true);
     }
 }

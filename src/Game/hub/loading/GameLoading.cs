@@ -1,14 +1,14 @@
 using Engine;
 
 /// <summary>
-/// The hub's loading overlay: a full-screen cover with a progress bar over a sub-game's loading.
+/// The hub's loading overlay, a hub window: a full-screen cover with a progress bar over a sub-game's loading.
 /// Progress mode (<see cref="StartLoading"/>): the bar grows at 0.5 per second up to the cap
 /// <see cref="maxValue"/> the launchers raise, and the overlay hides one frame after the bar is
 /// full. Timed mode (<see cref="ShowLoading(Action, Action)"/>): the bar fills over
 /// <see cref="m_TotalLoadingTime"/>, calling <see cref="m_BeginCall"/> when 15 % of the time is
 /// left. Fades take 0.5 s in and 0.3 s out; each one first kills the one running.
 /// </summary>
-public sealed class GameLoading : Behaviour
+public sealed class GameLoading : Game.WindowBase
 {
     public const float FadeInSeconds = 0.5f;
     public const float FadeOutSeconds = 0.3f;

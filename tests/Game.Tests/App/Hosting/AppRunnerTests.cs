@@ -31,7 +31,7 @@ public sealed class AppRunnerTests : IDisposable
     [Fact]
     public void A_right_expectation_passes_after_a_tap_changes_the_screen()
     {
-        var (code, _, err) = Run("--headless", "--script", Script(
+        var (code, _, err) = Run("--headless", "--gallery", "start", "--script", Script(
             """
             expect StartScene/PlayButton
             tap StartScene/PlayButton
@@ -50,7 +50,7 @@ public sealed class AppRunnerTests : IDisposable
     [InlineData("expect-text StartScene/Counter \"Taps: 9\"", "line 2: expect-text: 'StartScene/Counter' shows \"Taps: 0\", not \"Taps: 9\"")]
     public void A_wrong_expectation_exits_1_naming_the_line_and_the_path(string line, string message)
     {
-        var (code, _, err) = Run("--headless", "--online", "--script", Script("frames 2\n" + line + "\nframes 1"));
+        var (code, _, err) = Run("--headless", "--online", "--gallery", "start", "--script", Script("frames 2\n" + line + "\nframes 1"));
         Assert.Equal(AppRunner.ExitFailed, code);
         Assert.Contains(message, err);
     }
@@ -67,7 +67,7 @@ public sealed class AppRunnerTests : IDisposable
     [Fact]
     public void The_tree_dump_prints_active_objects_as_indented_paths_with_their_texts()
     {
-        var (code, output, _) = Run("--headless", "--online", "--frames", "2", "--dump-tree");
+        var (code, output, _) = Run("--headless", "--online", "--gallery", "start", "--frames", "2", "--dump-tree");
         Assert.Equal(AppRunner.ExitOk, code);
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal("StartScene", lines[0]);
@@ -77,12 +77,12 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_gallery_replaces_the_start_scene_and_help_exits_0()
+    public void A_gallery_replaces_the_first_scene_and_help_exits_0()
     {
         var (code, output, _) = Run("--headless", "--online", "--gallery", "placeholders", "--dump-tree");
         Assert.Equal(AppRunner.ExitOk, code);
         Assert.Contains("  Gallery/spot-Ellipse  \"spot Ellipse\"", output);
-        Assert.DoesNotContain("StartScene", output);
+        Assert.DoesNotContain("LoadScene", output);
 
         var help = Run("--help");
         Assert.Equal(AppRunner.ExitOk, help.Code);

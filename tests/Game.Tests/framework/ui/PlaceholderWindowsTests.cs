@@ -7,6 +7,8 @@ public class PlaceholderWindowsTests : WindowHostTest
 {
     private static string TitleOf(Behaviour window) => window.Transform.Find("Title")!.GetComponent<Text>()!.Content;
 
+    private static int Depth(Behaviour window) => (int)window.GetType().GetField(nameof(WindowBehaviour<WindowName>.m_Depth))!.GetValue(window)!;
+
     private bool DrawnAbove(Behaviour window, Behaviour other)
     {
         var draws = UiSystem.Of(Host.World).DrawList;
@@ -57,18 +59,18 @@ public class PlaceholderWindowsTests : WindowHostTest
     {
         Start(copy);
         Assert.True(Host.RunUntil(() => Copy.Templates.Count == Copy.Names.Length));
-        var title = Copy.Open(Copy.Names[0])!;
-        Assert.Equal(Copy.Names[0], TitleOf(title));
-        foreach (var name in Copy.Names[1..])
+        var title = Copy.Open(Copy.Placeholders[0])!;
+        Assert.Equal(Copy.Placeholders[0], TitleOf(title));
+        foreach (var name in Copy.Placeholders[1..])
         {
             var window = Copy.Open(name)!;
             Host.Step();
-            Assert.Equal(Layers[0], window.Transform.Parent);
+            Assert.Equal(Layers[Depth(window)], window.Transform.Parent);
             Assert.True(DrawnAbove(window, title), name + " is drawn behind the title");
             Assert.Equal(name, TitleOf(window));
             Assert.Contains(name, UiSystem.Of(Host.World).DrawList.Texts);
 
-            Host.Ui().Tap(PathOf(name) + "/Btn_Close");
+            Host.Ui().Tap(PathOf(name, Depth(window)) + "/Btn_Close");
             Assert.False(window.GameObject.ActiveSelf, name + " stayed open");
         }
         Assert.True(title.GameObject.ActiveSelf);

@@ -17,6 +17,9 @@ public abstract class WindowCopy(string name, string package)
     /// <summary>The window names in declaration order.</summary>
     public abstract string[] Names { get; }
 
+    /// <summary>The names whose built template is still the generic placeholder (a titled panel with a bound "Btn_Close"), in order.</summary>
+    public abstract string[] Placeholders { get; }
+
     public override string ToString() => name;
 
     public abstract void Start();
@@ -47,13 +50,14 @@ public abstract class WindowCopy(string name, string package)
 /// <summary>A copy over its manager and window types; <typeparamref name="TProbe"/> is the fixture window that counts its <c>Init</c>.</summary>
 public sealed class WindowCopy<TName, TWindow, TProbe>(
     string name, string package, Action start, Action unload, Func<WindowRegistry<TName, TWindow>> manager,
-    Func<SceneObject, Transform[], FingerHintStandIn?> attachRoot, Action<TName>? closeForGood)
+    Func<SceneObject, Transform[], FingerHintStandIn?> attachRoot, Action<TName>? closeForGood, params string[] built)
     : WindowCopy(name, package)
     where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new() where TProbe : TWindow, IInitProbe, new()
 {
     private static TName Parse(string name) => Enum.Parse<TName>(name);
 
     public override string[] Names => [.. typeof(TName).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static).Select(f => f.Name)];
+    public override string[] Placeholders => [.. Names.Except(built)];
     public override void Start() => start();
     public override FingerHintStandIn? AttachRoot(SceneObject canvas, Transform[] layers) => attachRoot(canvas, layers);
     public override void Unload() => unload();

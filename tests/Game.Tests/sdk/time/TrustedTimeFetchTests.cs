@@ -48,7 +48,10 @@ public sealed class TrustedTimeFetchTests : IDisposable
         Assert.True(_host.RunUntil(Tools.IsGetServerTime, TimeSpan.FromSeconds(20)), "no time was accepted");
 
         Assert.Equal(MomentSeconds + (long)Engine.Time.RealtimeSinceStartup, Tools.GetNowTimeStamp());
-        Assert.Equal(["===127.0.0.1 : " + MomentSeconds, "===127.0.0.1 : " + MomentSeconds], Lines("===127.0.0.1 : "));
+        // Two agreeing HTTP answers were logged; a third may arrive in the same frames (logged, stored nowhere).
+        var answers = Lines("===127.0.0.1 : ").ToArray();
+        Assert.True(answers.Length >= 2, $"{answers.Length} HTTP answers were logged");
+        Assert.All(answers, a => Assert.Equal("===127.0.0.1 : " + MomentSeconds, a));
         Assert.True(EngineSettings.HasKey(Tools.InstallDayKey));
         Assert.Equal(0, Tools.InstallDay());
         Assert.True(GetServerTime.HaveNetWork);

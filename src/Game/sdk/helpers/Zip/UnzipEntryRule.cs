@@ -22,12 +22,23 @@ internal sealed class UnzipEntryRule(string filter)
             if (name.Contains(skipped, StringComparison.Ordinal)) return null;
         }
         if (filter.Length > 0 && !name.Contains(filter, StringComparison.Ordinal)) return null;
+        string? mapped = PlainName(name);
+        if (mapped is null) return null;
+        if (!mapped[(mapped.LastIndexOf('/') + 1)..].Contains(filter, StringComparison.Ordinal)) _ended = true;
+        return mapped;
+    }
+
+    /// <summary>
+    /// The name an entry is written under when nothing is skipped by name: null for a rooted name
+    /// or one with a ".." step; a file part "Android" becomes "ZipAndroid", in any folder.
+    /// </summary>
+    public static string? PlainName(string name)
+    {
         if (LeavesTarget(name)) return null;
         int slash = name.LastIndexOf('/');
         string folder = slash >= 0 ? name[..(slash + 1)] : "";
         string file = name[(slash + 1)..];
         if (file == "Android") file = "ZipAndroid";
-        if (!file.Contains(filter, StringComparison.Ordinal)) _ended = true;
         return folder + file;
     }
 

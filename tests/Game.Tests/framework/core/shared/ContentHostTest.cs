@@ -14,6 +14,7 @@ public abstract class ContentHostTest : IDisposable
     {
         CopyFolder(Path.Combine(AppContext.BaseDirectory, "Content"), Path.Combine(_base, "Content"));
         Host = new HeadlessHost(new WorldOptions { BaseDirectory = _base });
+        Host.World.SetService(Host.Log);
     }
 
     protected HeadlessHost Host { get; }
@@ -50,10 +51,19 @@ public abstract class ContentHostTest : IDisposable
     /// <summary>The label of the "Probe" sprite, which says where its package was read from.</summary>
     protected static string? Where(Sprite? probe) => probe == null ? null : probe!.Placeholder!.Label;
 
-    /// <summary>A hub controller with a game root; <paramref name="children"/> become the game root's children.</summary>
+    /// <summary>
+    /// A hub controller with a game root; <paramref name="children"/> become the game root's
+    /// children. The hub's package manager is initialised first, so the controller only starts the
+    /// SDK and loads nothing; the SDK's start-up lines are left out of the log.
+    /// </summary>
     protected static GameManager MakeHub(params string[] children)
     {
+        AssetBundleManager.Instance.Init(GameName.None);
+        var log = World.Require().FindService<CaptureSink>()!;
+        var earlier = log.Entries;
         var hub = new SceneObject("GameManager").AddComponent<GameManager>();
+        log.Clear();
+        foreach (var entry in earlier) log.Write(entry);
         var root = new SceneObject("GameRoot");
         root.Transform.SetParent(hub.Transform, false);
         hub.m_GameRoot = root.Transform;

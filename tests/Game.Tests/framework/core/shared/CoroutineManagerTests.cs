@@ -8,6 +8,7 @@ public class CoroutineManagerTests : HostTest
 {
     private static CoroutineManager HubRunner()
     {
+        AssetBundleManager.Instance.Init(GameName.None);
         new SceneObject("GameManager").AddComponent<GameManager>();
         return CoroutineManager.Instance;
     }

@@ -1,0 +1,69 @@
+using System.IO.Compression;
+using Game;
+
+namespace GameContent;
+
+/// <summary>
+/// The zips the content stand-in serves for the downloadable sub-games: for each game-list entry
+/// with <c>NeedDown</c> set, the entry's packages that the build makes, as files at the zip root,
+/// in "Server/corvane/" of the built-in content folder under the version key in lower case plus
+/// ".zip" ("brasko1.2.zip"). An entry none of whose packages is built gets no zip. The bytes
+/// depend only on the packages, so an unchanged build leaves the zips alone.
+/// </summary>
+public static class DownloadZips
+{
+    /// <summary>The folder the content stand-in serves, relative to the built-in content folder, plus the zips' path on the server.</summary>
+    public const string Folder = "Server/corvane";
+
+    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Each launcher's sub-game and content version (its static <c>ver</c>), by <c>GameID</c>.</summary>
+    public static readonly IReadOnlyDictionary<string, (GameName Game, string Version)> Versions = new Dictionary<string, (GameName, string)>(StringComparer.Ordinal)
+    {
+        ["PX_Game"] = (GameName.Quellin, "1.2"),
+        ["WD_Game"] = (GameName.Brasko, "1.2"),
+        ["TV_Game"] = (GameName.Tolvann, "1.0"),
+        ["KWPT_Game"] = (GameName.KWPT, "1.0"),
+        ["ZF_Game"] = (GameName.Zefran, "1.0"),
+        ["OV_Game"] = (GameName.OV, "1.0"),
+        ["VSK_Game"] = (GameName.VSK, "1.0"),
+        ["Mir_Game"] = (GameName.Mir, "1.0"),
+    };
+
+    /// <summary>The version key of an entry's launcher: the sub-game's name followed by its version ("Brasko1.2").</summary>
+    public static string VersionKey(string gameId)
+    {
+        var (game, version) = Versions[gameId];
+        return game + version;
+    }
+
+    /// <summary>The zips by path relative to the built-in content folder, from the built packages by name.</summary>
+    public static SortedDictionary<string, byte[]> Build(GameConfig config, IReadOnlyDictionary<string, byte[]> packages)
+    {
+        var zips = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
+        foreach (var entry in config.list)
+        {
+            if (entry.NeedDown == 0) continue;
+            var present = entry.ABNames.Where(packages.ContainsKey).ToList();
+            if (present.Count == 0) continue;
+            zips[Folder + "/" + Window_Down.ZipName(VersionKey(entry.GameID))] = Pack(present.Select(name => (name, packages[name])));
+        }
+        return zips;
+    }
+
+    private static byte[] Pack(IEnumerable<(string Name, byte[] Bytes)> files)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, bytes) in files)
+            {
+                var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
+                entry.LastWriteTime = EntryTime;
+                using var stream = entry.Open();
+                stream.Write(bytes);
+            }
+        }
+        return memory.ToArray();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>
+/// The prompt before a download on mobile data: <c>OpenWindow(num, downCall)</c> shows the
+/// launcher's size text <c>num</c> (MB) in the prompt; download (<c>Btn_Down</c>) or cancel.
+/// </summary>
+public class Window_DownTip : TipWindow<Window_DownTip>
+{
+    public Window_DownTip() => str = "你现在正在使用非WIFI网络,下载新章节将会消耗{0}M流量";
+
+    /// <summary>Stores the action and shows the prompt with <paramref name="num"/> in it.</summary>
+    public override void SetContent(string num, Action? downCall)
+    {
+        base.SetContent(num, downCall);
+        if (m_Text != null) m_Text!.Content = string.Format(CultureInfo.InvariantCulture, str, num);
+    }
+}

@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Shown while the hub has no server time; its retry button asks again and closes (without the button sound).</summary>
+public class Window_NetWorkError : WindowBase
+{
+    [NonSerialized] public Action? onAcion;
+
+    public static Window_NetWorkError? OpenWindow(Action? action)
+    {
+        var window = WindowManager.Instance.OpenWindow<Window_NetWorkError>(WindowName.Window_NetWorkError);
+        if (window != null) window!.onAcion = action;
+        return window;
+    }
+
+    [Bindable]
+    public void Btn_ReTry()
+    {
+        onAcion?.Invoke();
+        Close();
+    }
+}
