@@ -29,6 +29,8 @@ public static class ContentCatalog
         WindowPackages.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
+        VeskaroWindows.Build(set);
+        VeskaroStatistics.Build(set);
         return set;
     }
 }

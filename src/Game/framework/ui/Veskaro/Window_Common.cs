@@ -1,7 +1,26 @@
+using Engine;
+
 namespace Veskaro;
 
-/// <summary>The HUD window (minimal stand-in: showing the gold counter does nothing yet).</summary>
+/// <summary>The HUD (stand-in): its settings button opens the settings window with the in-game row; everything else is inert.</summary>
 public class Window_Common : WindowBase
 {
+    public void RefreshName() { }
+
+    public void PlayTipsAnimation() { }
+
+    public void ShowGlodGif() { }
+
+    public void HideGlodGif() { }
+
     public void ShowGold() { }
+
+    /// <summary>Opens the settings window with its in-game row (Home).</summary>
+    [Bindable]
+    public void Btn_BackToStart()
+    {
+        PlayButtonSound();
+        var setting = WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        if (setting != null) setting!.ShowInGameRow(true);
+    }
 }
