@@ -30,7 +30,7 @@ public static class ContentCatalog
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
         VeskaroWindows.Build(set);
-        VeskaroStatistics.Build(set);
+        VeskaroPackages.Build(set);
         return set;
     }
 }
