@@ -1,0 +1,4 @@
+namespace Veskaro;
+
+/// <summary>A close-up pop-up of a scene (minimal stand-in, see <see cref="MiddlePopBase"/>).</summary>
+public class PopBase : MiddlePopBase;
