@@ -29,6 +29,7 @@ public static class ContentCatalog
         WindowPackages.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
+        TitleWindows.Build(set);
         return set;
     }
 }
