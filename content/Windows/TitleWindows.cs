@@ -61,7 +61,8 @@ public static class TitleWindows
     }
 
     /// <summary>
-    /// The mission picture with its lock and name in the middle, Start below and Back in the corner;
+    /// The mission picture with its lock and name in the middle, Start below and Back in the top right
+    /// corner (the hub's age badge takes the top left);
     /// the hidden mission panel adds the arrows beside the picture and Play and Delete under it.
     /// </summary>
     private static void Brasko(Kit art, PackageSource textures)
@@ -78,7 +79,7 @@ public static class TitleWindows
             art.Button("Btn_Delete", "Delete", 120, -150, window, nameof(Game02.Window_Start.Btn_DeleteMissionInfo)));
         root.Add(picture, lockMark, name, panel,
             art.Button("Btn_Start", "Start", 0, -240, window, nameof(Game02.Window_Start.Btn_OpenMissionPanel)),
-            art.Button("Btn_Back", "Back", -450, 260, window, nameof(Game02.Window_Start.Btn_BackMain)));
+            art.Button("Btn_Back", "Back", 450, 260, window, nameof(Game02.Window_Start.Btn_BackMain)));
         window.m_MissionImage = picture.Get<Image>();
         window.m_MissionLock = lockMark.Get<Image>();
         window.m_MissionName = name.Get<Text>();
