@@ -31,6 +31,7 @@ public static class ContentCatalog
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
+        TitleWindows.Build(set);
         return set;
     }
 }
