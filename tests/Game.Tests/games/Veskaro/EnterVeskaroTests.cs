@@ -47,6 +47,9 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
         return window == null ? null : window!.GameObject;
     }
 
+    /// <summary>Whether the object shows; null when there is none.</summary>
+    private static bool? Shows(SceneObject? target) => target == null ? null : target!.ActiveInHierarchy;
+
     private static string PathOf(SceneObject target)
     {
         var names = new List<string>();
@@ -75,13 +78,13 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
                 File.WriteAllText(bag, "{\"target\":[\"Pistol\"]}");
             })
             .Step("show the Veskaro title from the hub", () => VSK_Game.Instance.StartGame(Hub, DataManager.gameConfig!.GetItemData("VSK_Game")!, false))
-            .Until("the title shows", () => Window(Vsk.WindowName.Window_Start) is { ActiveInHierarchy: true })
+            .Until("the title shows", () => Shows(Window(Vsk.WindowName.Window_Start)) == true)
             .Check("the boot found a new chapter", () => Logged("有没有新章节True"))
             .Check("no flag was set and the bag is still on disk", () => !Vsk.GameDataManager.IsOverForChapter("P2Over") && File.Exists(bag) && Vsk.GameDataManager.LastMission == 15)
             .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap Start", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Start)!) + "/Btn_OpenMissionPanel"))
             .Check("the hub's game list opens and the title stays, with no scene started", () =>
-                SceneObject.Find(SelectWindow) is { ActiveInHierarchy: true } && Window(Vsk.WindowName.Window_Start)!.ActiveInHierarchy
+                Shows(SceneObject.Find(SelectWindow)) == true && Window(Vsk.WindowName.Window_Start)!.ActiveInHierarchy
                 && Window(Vsk.WindowName.Window_Bag) == null)
             .Run();
     }
@@ -96,8 +99,9 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
             .Check("the boot is logged, with a new chapter available", () => Logged("GameMangaer init") && Logged("有没有新章节True"))
             .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
             .Check("the title opened and closed again; bag and HUD show", () =>
-                Window(Vsk.WindowName.Window_Start) is { ActiveSelf: false } && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
-            .Check("the last mission is the tutorial", () => Vsk.GameDataManager.LastMission == 0)
+                Shows(Window(Vsk.WindowName.Window_Start)) == false && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
+            .Check("the tutorial scene is open and is the last mission", () =>
+                Vsk.MissionManager.Instance.m_MissionNow != null && Vsk.MissionManager.Instance.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
             .Step("one frame", () => Host.Step())
             .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
                 && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")
@@ -113,7 +117,7 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
                 Hub.GameRootHave(Vsk.AssetBundleManager.HostName) == null && Vsk.GameManager.Instance == null && Vsk.UIRoot.Instance == null
                 && !VeskaroPackagesOpen)
             .Wait("0.1 s", 0.11)
-            .Check("the select window is open over the hub", () => SceneObject.Find(SelectWindow) is { ActiveInHierarchy: true })
+            .Check("the select window is open over the hub", () => Shows(SceneObject.Find(SelectWindow)) == true)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

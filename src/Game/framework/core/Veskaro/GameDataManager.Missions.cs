@@ -35,6 +35,11 @@ public static partial class GameDataManager
     /// <summary>Minimal: whether the operation flag is done ("1").</summary>
     public static bool GetOperationData(string key) => Missions.Flags.GetValueOrDefault(key) == "1";
 
+    public static bool GetOpreationData(string key) => GetOperationData(key);
+
+    /// <summary>Minimal: the mission value "Chapter"; 1 while absent.</summary>
+    public static int ChapterIndex => int.TryParse(Missions.Flags.GetValueOrDefault("Chapter", ""), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 1;
+
     /// <summary>Minimal: marks the operation flag done in memory.</summary>
     public static void SaveOperationData(string key) => Missions.Flags[key] = "1";
 }

@@ -302,5 +302,8 @@ public static partial class GameDataManager
     /// <summary>Stand-in: the chapter-7 save set-up is not built yet.</summary>
     public static void SaveChater7AllOperationData() => StandIn(nameof(SaveChater7AllOperationData));
 
+    /// <summary>Stand-in: ends a replay by clearing its chapter only.</summary>
+    public static void DeleteReviewChapte() => ReviewChapterIndex = 0;
+
     private static void StandIn(string operation) => EngineLog.Warning(operation + " is not built yet; nothing changes.");
 }

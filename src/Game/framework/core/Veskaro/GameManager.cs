@@ -87,7 +87,7 @@ public class GameManager : LiveInstance<GameManager>
     public bool IsNewChapter() => GameDataManager.LastMission != HandOver || PeekNewChapterMission() != HandOver;
 
     /// <summary>The scene <see cref="CanStartNew"/> would pick, without its side effects.</summary>
-    public static int PeekNewChapterMission()
+    public int PeekNewChapterMission()
     {
         foreach (var (over, next, first) in Chapters)
             if (GameDataManager.IsOverForChapter(over) && !GameDataManager.IsOverForChapter(next)) return (int)first;

@@ -1,6 +1,6 @@
 namespace Veskaro;
 
-/// <summary>The Veskaro scenes, 0 to 87; a scene's template is named after its member.</summary>
+/// <summary>The sub-game's scenes, numbered from 0 in this order; each value's name is its scene template.</summary>
 public enum MissionName
 {
     VkPolice,

@@ -5,7 +5,7 @@ namespace Veskaro;
 /// <summary>The HUD (stand-in): its settings button opens the settings window with the in-game row; everything else is inert.</summary>
 public class Window_Common : WindowBase
 {
-    public void RefreshName() { }
+    public void RefreshName(MissionBase mission) { }
 
     public void PlayTipsAnimation() { }
 
