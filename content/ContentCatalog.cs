@@ -29,6 +29,9 @@ public static class ContentCatalog
         WindowPackages.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
+        SelectWindow.Build(set);
+        SubGameStandInContent.Build(set);
+        MinimalPackages.Build(set);
         return set;
     }
 }

@@ -26,7 +26,11 @@ public sealed class GameManagerTests : HostTest
         Host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, closed);
         Assert.True(GameScene.Build());
         Assert.True(Host.RunUntil(() => UIRoot.Instance != null, TimeSpan.FromSeconds(10)));
+        Assert.True(Host.RunUntil(LaunchEnded, TimeSpan.FromSeconds(10)), "the first entry's launch did not end");
     }
+
+    /// <summary>The start-up launch has entered Quellin and its overlay no longer takes touches.</summary>
+    private bool LaunchEnded() => Hub.GameRootHave("PX_GameManager") != null && !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts;
 
     private static GameItemData?[] LauncherEntries() =>
     [
@@ -177,7 +181,7 @@ public sealed class GameManagerTests : HostTest
     public void A_sub_game_title_under_the_game_root_takes_taps_through_the_hub_canvas_and_the_overlay_covers_it()
     {
         BuildHub();
-        var title = Canvas.CreateScreenCanvas("PX_GameManager").GameObject;
+        var title = Canvas.CreateScreenCanvas("KWPT_GameManager").GameObject;
         Hub.AddChildToGameRoot(title);
         var start = new SceneObject("Btn_Start");
         start.Transform.SetParent(title.Transform, false);
@@ -187,14 +191,14 @@ public sealed class GameManagerTests : HostTest
         start.AddComponent<Button>().OnClick.AddListener(() => taps++);
         Host.Step();
 
-        Host.Ui().Tap("GameRoot/PX_GameManager/Btn_Start");
+        Host.Ui().Tap("GameRoot/KWPT_GameManager/Btn_Start");
         Assert.Equal(1, taps);
 
         GameLoading.Instance.StartLoading(1f);
         Host.StepSeconds(0.6);
         var draws = UiSystem.Of(Host.World).DrawList;
         Assert.True(draws.IndexOf(start) < draws.IndexOf(GameLoading.Instance.GameObject), "the overlay is drawn under the sub-game");
-        Assert.Throws<UiDriverException>(() => Host.Ui().Tap("GameRoot/PX_GameManager/Btn_Start"));
+        Assert.Throws<UiDriverException>(() => Host.Ui().Tap("GameRoot/KWPT_GameManager/Btn_Start"));
     }
 
     [Fact]

@@ -114,6 +114,7 @@ public sealed class HubBootTests : HostTest, IDisposable
             .Wait("0.06 s more", 0.06)
             .Check("the select window is open over the hub and entry 1 went to its launcher again", () =>
                 SceneObject.Find(Select)!.ActiveInHierarchy && Launched(PX_Game.Instance.m_itemData))
+            .Until("the launch's overlay has run out", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap the select window's close button", () => Host.Ui().Tap(Select + "/Btn_Close"))
             .Check("the window is closed", () => !Hub.m_PlatformRoot!.Find(Select["PlatformRoot/".Length..])!.GameObject.ActiveSelf)
             .Run();

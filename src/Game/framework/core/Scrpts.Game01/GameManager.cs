@@ -1,4 +1,11 @@
 namespace Scrpts.Game01;
 
-/// <summary>The sub-game controller on the sub-game root (minimal: its instance, which hosts the sub-game's services).</summary>
-public class GameManager : LiveInstance<GameManager>;
+/// <summary>The sub-game controller on the sub-game root (minimal: its instance, which hosts the sub-game's services, and interim entries).</summary>
+public class GameManager : LiveInstance<GameManager>
+{
+    /// <summary>The title (minimal: the interim screen, whose start opens the hub's game select window).</summary>
+    public void ShowStartWindow() => SubGameStandIn.Show(this, "Quellin", SubGameStandIn.TitleEntry, () => Game.Window_Select.OpenWindow());
+
+    /// <summary>Continue (minimal: the interim screen).</summary>
+    public void StartGame() => SubGameStandIn.Show(this, "Quellin", SubGameStandIn.ContinueEntry);
+}
