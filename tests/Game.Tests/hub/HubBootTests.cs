@@ -11,8 +11,9 @@ namespace Game.Tests.Hub;
 /// <summary>
 /// The program's boot as a player meets it, prepared as the desktop program prepares it: the
 /// first scene, the hub scene, the server time from the loopback stand-in (or from nowhere), the
-/// first settings, the first entry's launcher and the way back after a channel logout. The device
-/// is pinned to UTC+8.
+/// first settings, the first entry's launcher, the game select window, a download from the
+/// loopback content stand-in (which serves the built zips) and the way back after a channel
+/// logout. The device is pinned to UTC+8.
 /// </summary>
 public sealed class HubBootTests : HostTest, IDisposable
 {
@@ -20,8 +21,12 @@ public sealed class HubBootTests : HostTest, IDisposable
     private static readonly DateTimeOffset Moment = new(2026, 12, 19, 20, 0, 0, TimeSpan.Zero);
 
     private const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
+    private const string Cells = Select + "/View/Content/";
+    private const string Down = "PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_Down(Clone)";
+    private const string QuellinTitle = "GameRoot/PX_GameManager/SubGameStandIn(Clone)";
+    private const string BraskoTitle = "GameRoot/WD_GameManager/SubGameStandIn(Clone)";
 
-    private readonly string _served = Directory.CreateTempSubdirectory().FullName;
+    private readonly string _served = Path.Combine(AppContext.BaseDirectory, "Content", "Server");
     private readonly StandInServices _standIns;
 
     public HubBootTests()
@@ -38,7 +43,6 @@ public sealed class HubBootTests : HostTest, IDisposable
     {
         _standIns.Dispose();
         base.Dispose();
-        Directory.Delete(_served, true);
     }
 
     private string DataFile(string name) => Path.Combine(Host.DataDirectory, name);
@@ -68,6 +72,12 @@ public sealed class HubBootTests : HostTest, IDisposable
         .Step("wait for the start packages and the hub's initialisation", () => Assert.True(Host.RunUntil(() => UIRoot.Instance != null, TimeSpan.FromSeconds(10))))
         .Check("entry 1 went to the Quellin launcher, hosted by the hub controller", () =>
             Launched(PX_Game.Instance.m_itemData) && PX_Game.Instance.m_Mb == Hub && Tolvann_Game.Instance.m_itemData is null);
+
+    private bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;
+
+    private string TextAt(string path) => SceneObject.Find(path)!.GetComponent<Text>()!.Content;
+
+    private bool OverlayDone() => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts;
 
     private void PointTimeAt(string address)
     {
@@ -139,6 +149,73 @@ public sealed class HubBootTests : HostTest, IDisposable
             })
             .Step("wait for the server time and the first tick", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
             .Check("the first tick has saved today's date", () => DataManager.GetSetttingData("DayTime", "") == "2026#12#20")
+            .Run();
+    }
+
+    [Fact]
+    public void From_the_Quellin_title_a_player_opens_the_list_downloads_Brasko_enters_it_and_a_relaunch_does_not_download()
+    {
+        string downRes = DataFile("DownRes");
+        Boot()
+            .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
+            .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
+            .Check("it names Quellin and its entry, with start and back", () =>
+                TextAt(QuellinTitle + "/Name") == "Quellin" && TextAt(QuellinTitle + "/Entry") == "title" && Shows(QuellinTitle + "/Btn_Start") && Shows(QuellinTitle + "/Btn_Back"))
+            .Step("tap the title's start", () => Host.Ui().Tap(QuellinTitle + "/Btn_Start"))
+            .Check("the select window lists the eight games in order, each to start, with only the right arrow", () =>
+            {
+                var names = SceneObject.Find(Select + "/View/Content")!.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.Name);
+                return names.SequenceEqual(["Quellin", "Brasko", "Tolvann", "KWPT", "ZFQ7", "Ostrevik", "Veskaro", "Mirelund"])
+                    && TextAt(Cells + "Brasko/Btn_Start/Label") == GameItem.StartLabel && Shows(Select + "/Btn_Right") && !Shows(Select + "/Btn_Left")
+                    && Shows(Select + "/Guide");
+            })
+            .Step("tap Brasko", () => Host.Ui().Tap(Cells + "Brasko"))
+            .Check("the download window opens", () => Shows(Down))
+            .Until("the go button appears after unpacking", () => Shows(Down + "/Panel/Btn_GoGame"), 600)
+            .Check("the version key is saved and the packages are in the download folder", () =>
+                DataManager.GetSetttingData("Brasko1.2", "") == "Brasko1.2"
+                && new[] { "wd_gamedata", "wd_prefabs", "wd_sounds" }.All(n => File.Exists(Path.Combine(downRes, n))))
+            .Check("analytics heard the download start and end", () =>
+            {
+                string log = File.ReadAllText(DataFile("analytics.jsonl"));
+                return log.Contains("开始下载_Brasko1.2", StringComparison.Ordinal) && log.Contains("下载成功_Brasko1.2", StringComparison.Ordinal);
+            })
+            .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"))
+            .Until("the Brasko title shows and the overlay has run out", () => Shows(BraskoTitle) && OverlayDone(), 300)
+            .Check("Brasko replaced Quellin, the list is closed and the hub runs game type 2", () =>
+                TextAt(BraskoTitle + "/Name") == "Brasko" && SceneObject.Find("GameRoot/PX_GameManager") == null && !Shows(Select)
+                && DataManager.GameType == 2 && GameManager.NowGame == GameName.Brasko)
+            .Step("tap back", () => Host.Ui().Tap(BraskoTitle + "/Btn_Back"))
+            .Until("the list is back over the Quellin title", () => Shows(Select) && Shows(QuellinTitle) && OverlayDone(), 300)
+            .Check("the first-visit hint stays hidden", () => !Shows(Select + "/Guide"))
+            .Step("tap Brasko again", () => Host.Ui().Tap(Cells + "Brasko"))
+            .Until("the Brasko title shows", () => Shows(BraskoTitle) && OverlayDone(), 300)
+            .Check("no second download was asked for", () =>
+                !Shows(Down) && Host.Log.Texts.Count(t => t.StartsWith(Window_Down.AddressLog, StringComparison.Ordinal)) == 1)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void With_the_time_stand_in_off_a_tap_on_a_game_opens_the_network_error_window_whose_retry_asks_again()
+    {
+        int Failures() => Host.Log.Texts.Count(t => t.StartsWith("Request Server Failled : ", StringComparison.Ordinal));
+        Boot(timeOff: true)
+            .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
+            .Step("wait until both time requests have failed", () => Assert.True(Host.RunUntil(() => Failures() == 2, TimeSpan.FromSeconds(10))))
+            .Step("open the list and tap Brasko", () =>
+            {
+                Host.Ui().Tap(QuellinTitle + "/Btn_Start");
+                Host.Ui().Tap(Cells + "Brasko");
+            })
+            .Check("the network-error window is open and nothing downloads", () =>
+                Shows("PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_NetWorkError(Clone)") && SceneObject.Find(Down) == null)
+            .Step("tap retry", () => Host.Ui().Tap("PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_NetWorkError(Clone)/Panel/Btn_ReTry"))
+            .Check("the window closed", () => !Shows("PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_NetWorkError(Clone)"))
+            .Step("wait for the new time requests", () => Assert.True(Host.RunUntil(() => Failures() == 4, TimeSpan.FromSeconds(10))))
+            .Step("tap Quellin", () => Host.Ui().Tap(Cells + "Quellin"))
+            .Check("it too opens the network-error window only", () =>
+                Shows("PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_NetWorkError(Clone)") && Shows(Select))
             .Run();
     }
 }
