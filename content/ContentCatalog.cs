@@ -29,8 +29,10 @@ public static class ContentCatalog
         WindowPackages.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
+        VeskaroTables.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);
+        // Last: fills in the listed packages no builder above made.
         MinimalPackages.Build(set);
         return set;
     }
