@@ -6,8 +6,7 @@ using Game.Tests.Sdk.Runtime;
 namespace Game.Tests.Hub;
 
 /// <summary>
-/// The hub controller in the hub scene built alone, its time services at a closed port so that
-/// no time arrives unless a test hands one over.
+/// The hub controller in the hub scene built alone (<see cref="HubScene"/>).
 /// </summary>
 public sealed class GameManagerTests : HostTest
 {
@@ -17,20 +16,7 @@ public sealed class GameManagerTests : HostTest
 
     private string SettingPath => Path.Combine(Host.DataDirectory, DataManager.SettingFile);
 
-    /// <summary>Builds the hub scene in this host and waits until the controller has initialised the hub.</summary>
-    private void BuildHub()
-    {
-        GameContentTypes.Install(Host.World);
-        string closed = ClosedPort.Url();
-        Host.World.Settings.SetString(TimeServiceEndpoints.PlainKey, closed);
-        Host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, closed);
-        Assert.True(GameScene.Build());
-        Assert.True(Host.RunUntil(() => UIRoot.Instance != null, TimeSpan.FromSeconds(10)));
-        Assert.True(Host.RunUntil(LaunchEnded, TimeSpan.FromSeconds(10)), "the first entry's launch did not end");
-    }
-
-    /// <summary>The start-up launch has entered Quellin and its overlay no longer takes touches.</summary>
-    private bool LaunchEnded() => Hub.GameRootHave("PX_GameManager") != null && !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts;
+    private void BuildHub() => HubScene.Build(Host);
 
     private static GameItemData?[] LauncherEntries() =>
     [
