@@ -30,6 +30,8 @@ public static class ContentCatalog
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);
+        VeskaroScenes.Build(set);
+        TitleWindows.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);
         // Last: fills in the listed packages no builder above made.
