@@ -218,4 +218,58 @@ public sealed class HubBootTests : HostTest, IDisposable
                 Shows("PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_NetWorkError(Clone)") && Shows(Select))
             .Run();
     }
+
+    /// <summary>Taps the cell, scrolling the list towards it until the tap reaches it.</summary>
+    private void TapCell(string name)
+    {
+        bool leftOfView = SceneObject.Find(Cells + name)!.Transform.WorldRect.x < SceneObject.Find(Select + "/View")!.Transform.WorldRect.x;
+        string arrow = Select + (leftOfView ? "/Btn_Left" : "/Btn_Right");
+        for (int i = 0; ; i++)
+        {
+            try
+            {
+                Host.Ui().Tap(Cells + name);
+                return;
+            }
+            catch (UiDriverException) when (i < 80)
+            {
+                Host.Ui().Tap(arrow);
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_game_of_the_list_launches_from_its_cell_downloading_where_it_must_and_leads_back_to_the_list()
+    {
+        var games = new (string Cell, string Root, bool Downloads)[]
+        {
+            ("Brasko", "WD_GameManager", true), ("Tolvann", "TolvannGameManager", true), ("KWPT", "KWPT_GameManager", false),
+            ("ZFQ7", "Zefran_GameManager", false), ("Ostrevik", "OV_GameManager", true), ("Veskaro", "VSK_GameManager", false),
+            ("Mirelund", "Mir_GameManager", false), ("Quellin", "PX_GameManager", false),
+        };
+        var script = Boot()
+            .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
+            .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
+            .Step("tap the title's start", () => Host.Ui().Tap(QuellinTitle + "/Btn_Start"));
+        foreach (var (cell, root, downloads) in games)
+        {
+            string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
+            script.Step("tap " + cell, () => TapCell(cell));
+            if (downloads)
+            {
+                script.Until(cell + " downloads and unpacks", () => Shows(Down + "/Panel/Btn_GoGame"), 600)
+                    .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"));
+            }
+            script.Until(cell + "'s screen shows and the overlay has run out", () => Shows(screen) && OverlayDone(), 600)
+                .Check("it is " + cell + "'s, alone under the game root", () =>
+                    TextAt(screen + "/Name") == cell && Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))
+                .Step("tap back", () => Host.Ui().Tap(screen + "/Btn_Back"))
+                .Until("the list is back", () => Shows(Select) && OverlayDone(), 300);
+        }
+        script.Check("three downloads, each saved its key", () =>
+                Host.Log.Texts.Count(t => t.StartsWith(Window_Down.AddressLog, StringComparison.Ordinal)) == 3
+                && new[] { "Brasko1.2", "Tolvann1.0", "OV1.0" }.All(k => DataManager.GetSetttingData(k, "") == k))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
 }
