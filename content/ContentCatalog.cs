@@ -30,6 +30,7 @@ public static class ContentCatalog
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
         VeskaroScenes.Build(set);
+        VeskaroTables.Build(set);
         return set;
     }
 }

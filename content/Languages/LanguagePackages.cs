@@ -45,8 +45,9 @@ public static class LanguagePackages
 
     public static void Build(ContentSet set)
     {
-        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts");
-        Named(set.Package("veskarogamedata"), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions], "chatsText", "chatsText");
+        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats);
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds], "chatsText", "chatsText",
+            [.. Chats, .. VeskaroTables.ChatLines]);
         Rows(set.Package("wd_gamedata"), Framework);
         Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"]);
     }
@@ -57,16 +58,19 @@ public static class LanguagePackages
     private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids) =>
         ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, Texts.GetValueOrDefault(id, "Text " + id)));
 
-    private static IEnumerable<(string Id, string Text)> ChatLines => Chats.Select(c => (c.Id, c.Text));
+    private static IEnumerable<(string Id, string Text)> ChatLines => LinesOf(Chats);
+
+    private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<(string Id, int Speaker, string NameId, string Text)> chats) => chats.Select(c => (c.Id, c.Text));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot)
+    private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot,
+        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats)
     {
         package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames))));
-        package.Text(chatResource, LanguageRows.Named(ChatLines, chatRoot, id =>
+        package.Text(chatResource, LanguageRows.Named(LinesOf(chats), chatRoot, id =>
         {
-            var chat = Chats.First(c => c.Id == id);
+            var chat = chats.First(c => c.Id == id);
             return new Dictionary<string, object?>
             {
                 ["RoleID"] = Number(chat.Speaker),
