@@ -43,6 +43,14 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
         return _missions;
     }
 
+    /// <summary>A copy by the changed rules, with the police station open.</summary>
+    private RuledMissions AtPolice(Func<MissionManagerRules, MissionManagerRules> change)
+    {
+        var missions = Start(change);
+        missions.OpenMission(MissionName.VkPolice);
+        return missions;
+    }
+
     private PopBase PopA => _missions.m_MissionDic[MissionName.VkPolice].m_Pops[0];
 
     [Theory]
@@ -88,8 +96,7 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
     [InlineData(false)]
     public void A_scene_destroyed_on_close_keeps_its_template_unless_the_rules_drop_it(bool drop)
     {
-        var missions = Start(r => r with { DropTemplateOnCloseDestroy = drop });
-        missions.OpenMission(MissionName.VkPolice);
+        var missions = AtPolice(r => r with { DropTemplateOnCloseDestroy = drop });
         missions.m_MissionNow!.m_CloseDestroy = true;
         missions.CloseMissionNow();
         Host.Step();
@@ -105,8 +112,7 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
     [InlineData(false)]
     public void A_re_opened_pop_up_is_parented_to_the_layer_again_only_by_that_rule(bool everyOpen)
     {
-        var missions = Start(r => r with { ReparentPopOnEveryOpen = everyOpen });
-        missions.OpenMission(MissionName.VkPolice);
+        var missions = AtPolice(r => r with { ReparentPopOnEveryOpen = everyOpen });
         missions.OpenPop(PopA);
         missions.ClosePop();
         var elsewhere = new SceneObject("Elsewhere").Transform;
@@ -120,12 +126,11 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
     [Fact]
     public void A_bag_close_up_that_closes_the_top_first_and_a_layer_that_hides_when_nothing_is_open()
     {
-        var missions = Start(r => r with
+        var missions = AtPolice(r => r with
         {
             ShowPopLayer = (_, _, _) => _canvas.ShowPops(true, Vector2.One, Vector2.Zero),
             BagPopClosesTopFirst = true, ClosePopHidesLayerWhenEmpty = true,
         });
-        missions.OpenMission(MissionName.VkPolice);
         missions.OpenPop(PopA);
         missions.OpenBagPop("Vk_PoliceKey");
 
