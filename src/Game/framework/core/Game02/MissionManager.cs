@@ -4,4 +4,7 @@ namespace Game02;
 public class MissionManager : MissionManagerStandIn<UIRoot>
 {
     public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+
+    /// <summary>Destroys the cached scenes (minimal: there is no cache yet).</summary>
+    public void ClearAll() { }
 }
