@@ -33,7 +33,11 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         VeskaroWindows.Build(set);
-        VeskaroPackages.Build(set);
+        VeskaroStatistics.Build(set);
+        SelectWindow.Build(set);
+        SubGameStandInContent.Build(set);
+        // Last: fills in the listed packages no builder above made.
+        MinimalPackages.Build(set);
         return set;
     }
 }

@@ -10,7 +10,7 @@ using Vsk = global::Veskaro;
 namespace Game.Tests.Games.Veskaro;
 
 /// <summary>
-/// Entering the Veskaro sub-game from the hub as the game select window's cell does it, playing
+/// Entering the Veskaro sub-game from the hub through the game select window's cell, playing
 /// on to the HUD and back to the hub through the settings window's Home.
 /// </summary>
 public sealed class EnterVeskaroTests : HostTest, IDisposable
@@ -94,7 +94,8 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
     {
         ReadyHub()
             .Check("the packages are not loaded yet", () => !VeskaroPackagesOpen)
-            .Step("tap the Veskaro cell", () => VSK_Game.Instance.StartGame(Hub, DataManager.gameConfig!.GetItemData("VSK_Game")!, true))
+            .Step("open the game list", () => Window_Select.OpenWindow())
+            .Step("tap the Veskaro cell", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
             .Until("the controller has booted", () => Vsk.GameManager.Instance != null)
             .Check("the boot is logged, with a new chapter available", () => Logged("GameMangaer init") && Logged("有没有新章节True"))
             .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)

@@ -16,4 +16,7 @@ public class GameManager : LiveInstance<GameManager>
         Destroy(GameObject);
         Game.GameManager.Instance.BackToStart();
     }
+
+    /// <summary>Opens the title (minimal: the interim screen).</summary>
+    public void StartGame() => SubGameStandIn.Show(this, "Brasko", SubGameStandIn.TitleEntry);
 }

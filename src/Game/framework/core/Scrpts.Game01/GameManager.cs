@@ -9,4 +9,10 @@ public class GameManager : LiveInstance<GameManager>
         GameDataManager.LastMission = MissionIndex;
         WindowManager.Instance.CloseWindow(WindowName.Window_Start);
     }
+
+    /// <summary>The title (minimal: the interim screen, whose start opens the hub's game select window).</summary>
+    public void ShowStartWindow() => SubGameStandIn.Show(this, "Quellin", SubGameStandIn.TitleEntry, () => Game.Window_Select.OpenWindow());
+
+    /// <summary>Continue (minimal: the interim screen).</summary>
+    public void StartGame() => SubGameStandIn.Show(this, "Quellin", SubGameStandIn.ContinueEntry);
 }

@@ -109,7 +109,7 @@ public class GameManager : LiveInstance<GameManager>
     }
 
     /// <summary>Hub entry 1: the title screen, whose start button asks <paramref name="startDelegate"/> first.</summary>
-    public void ShowStartWindow(Game.StartDelegate? startDelegate)
+    public void ShowStartWindow(StartDelegate? startDelegate)
     {
         var title = WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
         if (title != null) title!.onStartCall = startDelegate;

@@ -6,7 +6,7 @@ namespace Veskaro;
 public class Window_Start : WindowBase
 {
     /// <summary>The hub's callback; null when the title was opened otherwise.</summary>
-    public Game.StartDelegate? onStartCall;
+    public StartDelegate? onStartCall;
 
     /// <summary>The start control: <see cref="GoStartGame"/> only when the callback is set and answers true.</summary>
     [Bindable]
