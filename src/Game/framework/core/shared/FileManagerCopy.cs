@@ -12,6 +12,9 @@ public abstract class FileManagerCopy<TCopy> where TCopy : IFileManagerCopy
     /// <summary>The file's whole text; the empty text when it is missing or unreadable.</summary>
     public static string ReadFile(string FileName) => TCopy.Store.ReadFile(FileName);
 
+    /// <summary>The copy's store, for the save containers that keep their files through it.</summary>
+    public static SaveFileStore Files => TCopy.Store;
+
     /// <summary>Removes the file when it exists.</summary>
     public static void DeleteFile(string FileName) => TCopy.Store.DeleteFile(FileName);
 }

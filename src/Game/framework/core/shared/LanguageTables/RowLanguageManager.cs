@@ -28,30 +28,29 @@ public abstract class RowLanguageManager<TSelf>(LanguageProfile profile) : Langu
     }
 
     /// <summary>The rows of a table with their ids; a row without any column is logged and left out.</summary>
-    private IEnumerable<(string Id, List<string> Texts)> Rows(string resource)
+    private IEnumerable<(string Id, IReadOnlyList<string> Texts)> Rows(string resource)
     {
-        var table = LanguageTable.Read<GameDatas>(Profile.LoadText(resource), resource);
-        var rows = table?.Infos ?? [];
-        for (int i = 0; i < rows.Count; i++)
+        var table = RowTable.Read(Profile.LoadText(resource), resource);
+        for (int i = 0; i < table.Count; i++)
         {
-            var texts = rows[i]?.Texts;
-            if (texts is null || texts.Count == 0)
+            var texts = table.Cells(i);
+            if (texts.Count == 0)
             {
                 EngineLog.Error(string.Format(CultureInfo.InvariantCulture, "{0}: row {1} has no id; skipped", resource, i));
                 continue;
             }
-            yield return (texts[0] ?? "", texts);
+            yield return (table.Cell(i, 0), texts);
         }
     }
 
-    private static string? Column(string resource, string id, List<string> texts, int code)
+    private static string? Column(string resource, string id, IReadOnlyList<string> texts, int code)
     {
         if (code >= 0 && code < texts.Count && texts[code] is string text) return text;
         EngineLog.Error(string.Format(CultureInfo.InvariantCulture, "{0}: ID = {1} has no text for language {2}; skipped", resource, id, code));
         return null;
     }
 
-    private int? Speaker(string id, List<string> texts)
+    private int? Speaker(string id, IReadOnlyList<string> texts)
     {
         if (texts.Count > SpeakerColumn && int.TryParse(texts[SpeakerColumn], NumberStyles.Integer, CultureInfo.InvariantCulture, out int speaker)) return speaker;
         EngineLog.Error(string.Format(CultureInfo.InvariantCulture, "{0}: ID = {1} has no speaker number in column {2}; skipped", Profile.ChatResource, id, SpeakerColumn));

@@ -1,0 +1,12 @@
+namespace Veskaro;
+
+/// <summary>The gold price of skipping one puzzle, named by its operation.</summary>
+public sealed class SkipInfo
+{
+    public int ID;
+    public string lockName = "";
+    public int useGold;
+
+    /// <summary>Not used by the code.</summary>
+    public string say = "";
+}
