@@ -163,7 +163,7 @@ public abstract class WindowHostTest : ContentHostTest
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
-                SubGame<global::Game02.GameManager>("WD_GameManager");
+                SubGame<BraskoHost>("WD_GameManager");
                 OpenShared(AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds);
                 global::Game02.GameDataManager.IsOpenSound = true;
                 global::Game02.SoundManager.Instance.Init();
@@ -179,7 +179,7 @@ public abstract class WindowHostTest : ContentHostTest
         "Quellin" => new WindowCopy<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase, QuellinProbe>("Quellin", "px_prefabs",
             () =>
             {
-                SubGame<Scrpts.Game01.GameManager>("PX_GameManager");
+                SubGame<QuellinHost>("PX_GameManager");
                 OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds);
                 DataManager.IsOpenSound = true;
                 Scrpts.Game01.SoundManager.Instance.Init();

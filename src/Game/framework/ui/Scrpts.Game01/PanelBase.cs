@@ -1,0 +1,4 @@
+namespace Scrpts.Game01;
+
+/// <summary>A full-screen close-up panel of a scene (minimal stand-in, see <see cref="MiddlePanelBase"/>).</summary>
+public class PanelBase : MiddlePanelBase;

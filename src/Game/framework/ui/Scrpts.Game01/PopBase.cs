@@ -1,0 +1,4 @@
+namespace Scrpts.Game01;
+
+/// <summary>A close-up pop-up of a scene (minimal stand-in, see <see cref="MiddlePopBase"/>).</summary>
+public class PopBase : MiddlePopBase;
