@@ -29,6 +29,9 @@ public static class ContentCatalog
         WindowPackages.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
+        VeskaroTables.Build(set);
+        VeskaroScenes.Build(set);
+        TitleWindows.Build(set);
         return set;
     }
 }

@@ -35,6 +35,12 @@ public static class LanguagePackages
         ("9002", 2, "9102", "Quiet. Someone is coming."),
     ];
 
+    /// <summary>Brasko's own texts: its mission names (3000 + index) and its delete-save question.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["125"] = "Delete this mission's save?",
+    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1)))).ToDictionary(StringComparer.Ordinal);
+
     /// <summary>Ids the framework windows of every copy ask for.</summary>
     private static readonly string[] Framework = ["111", "125", "202", "203", "206"];
 
@@ -45,28 +51,32 @@ public static class LanguagePackages
 
     public static void Build(ContentSet set)
     {
-        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts");
-        Named(set.Package("veskarogamedata"), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions], "chatsText", "chatsText");
-        Rows(set.Package("wd_gamedata"), Framework);
+        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats);
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds], "chatsText", "chatsText",
+            [.. Chats, .. VeskaroTables.ChatLines]);
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys], BraskoTexts);
         Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"]);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);
 
-    private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids) =>
-        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, Texts.GetValueOrDefault(id, "Text " + id)));
+    private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null) =>
+        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, own?.GetValueOrDefault(id) ?? Texts.GetValueOrDefault(id, "Text " + id)));
 
-    private static IEnumerable<(string Id, string Text)> ChatLines => Chats.Select(c => (c.Id, c.Text));
+    private static IEnumerable<(string Id, string Text)> ChatLines => LinesOf(Chats);
+
+    private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<(string Id, int Speaker, string NameId, string Text)> chats) => chats.Select(c => (c.Id, c.Text));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot)
+    private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot,
+        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats)
     {
         package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames))));
-        package.Text(chatResource, LanguageRows.Named(ChatLines, chatRoot, id =>
+        package.Text(chatResource, LanguageRows.Named(LinesOf(chats), chatRoot, id =>
         {
-            var chat = Chats.First(c => c.Id == id);
+            var chat = chats.First(c => c.Id == id);
             return new Dictionary<string, object?>
             {
                 ["RoleID"] = Number(chat.Speaker),
@@ -78,9 +88,9 @@ public static class LanguagePackages
         }));
     }
 
-    private static void Rows(PackageSource package, IEnumerable<string> ids)
+    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null)
     {
-        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames))));
+        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames), own)));
         package.Text("ChatTexts", LanguageRows.Plain(ChatLines, id => [Number(Chats.First(c => c.Id == id).Speaker)]));
     }
 }

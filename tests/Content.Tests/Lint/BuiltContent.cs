@@ -22,5 +22,9 @@ public static class BuiltContent
         .Require(BuiltInResources.FileName, Game.DataManager.GameConfigResource, AssetKind.Text, "the hub's game list")
         .Require(BuiltInResources.FileName, LoadScene.TemplatePath, AssetKind.Template, "the first scene")
         .Require(HubRootCanvas.Package, HubRootCanvas.TemplateName, AssetKind.Template, "the hub controller's root canvas")
-        .Require(BuiltInResources.FileName, Authentication_Flow.AgeTipPath, AssetKind.Template, "the age-rating badge of the hub root canvas");
+        .Require(BuiltInResources.FileName, Authentication_Flow.AgeTipPath, AssetKind.Template, "the age-rating badge of the hub root canvas")
+        .Require(VeskaroTables.GameDataPackage, "BagItem", AssetKind.Text, "the Veskaro bag-item table")
+        .Require(VeskaroTables.GameDataPackage, "ChatIDs", AssetKind.Text, "the Veskaro dialogue paragraphs")
+        .Require(VeskaroTables.GameDataPackage, Veskaro.TipData.Resource, AssetKind.Text, "the Veskaro hint table")
+        .Require(VeskaroTables.GameDataPackage, Veskaro.SkipData.Resource, AssetKind.Text, "the Veskaro skip prices");
 }

@@ -18,7 +18,7 @@ public class ContentLintTests : IDisposable
     [Fact]
     public void The_built_content_passes_the_lint()
     {
-        var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).Run();
+        var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 

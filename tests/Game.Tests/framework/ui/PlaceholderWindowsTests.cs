@@ -55,13 +55,13 @@ public class PlaceholderWindowsTests : WindowHostTest
 
     [Theory]
     [MemberData(nameof(AllCopies))]
-    public void Every_placeholder_window_opens_in_front_of_the_title_shows_its_name_and_closes_on_its_button(string copy)
+    public void Every_placeholder_window_opens_in_front_of_the_title_window_shows_its_name_and_closes_on_its_button(string copy)
     {
         Start(copy);
         Assert.True(Host.RunUntil(() => Copy.Templates.Count == Copy.Names.Length));
-        var title = Copy.Open(Copy.Placeholders[0])!;
-        Assert.Equal(Copy.Placeholders[0], TitleOf(title));
-        foreach (var name in Copy.Placeholders[1..])
+        var title = Copy.Open("Window_Start")!;
+        if (Copy.Placeholders.Contains("Window_Start")) Assert.Equal("Window_Start", TitleOf(title));
+        foreach (var name in Copy.Placeholders.Except(["Window_Start"]))
         {
             var window = Copy.Open(name)!;
             Host.Step();

@@ -98,7 +98,7 @@ public class WindowBaseTests : WindowHostTest
     public void Of_two_windows_on_one_layer_the_one_opened_last_is_drawn_on_top_and_takes_the_taps(string copy)
     {
         Start(copy);
-        string first = Copy.Placeholders[1], second = Copy.Placeholders[2];
+        string first = Copy.Placeholders[^2], second = Copy.Placeholders[^1];
         var front = Copy.Open(first)!;
         var back = Copy.Open(second)!;
         Host.Step();

@@ -21,7 +21,10 @@ public abstract class WindowHostTest : ContentHostTest
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] HubWindows = ["Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip"];
+    public static readonly string[] HubWindows = ["Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
+
+    /// <summary>The title and, for Brasko, its message box, whose templates are their own.</summary>
+    public static readonly string[] QuellinWindows = ["Window_Start"], BraskoWindows = ["Window_Start", "Window_CW"];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
@@ -106,7 +109,7 @@ public abstract class WindowHostTest : ContentHostTest
             () =>
             {
                 MakeHub();
-                OpenShared(AssetBundleNames.startprefabs, AssetBundleNames.startsounds);
+                OpenShared(AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.starttextures);
                 DataManager.IsOpenSound = true;
                 SoundManager.Instance.Init();
             },
@@ -164,9 +167,11 @@ public abstract class WindowHostTest : ContentHostTest
             () =>
             {
                 SubGame<BraskoHost>("WD_GameManager");
-                OpenShared(AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds);
+                OpenShared(AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_textures, AssetBundleNames.wd_gamedata);
+                global::Game02.GameDataManager.InitSettingData();
                 global::Game02.GameDataManager.IsOpenSound = true;
                 global::Game02.SoundManager.Instance.Init();
+                global::Game02.LanguageManager.Instance.Init();
             },
             () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance,
             (canvas, layers) =>
@@ -175,12 +180,12 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null),
+            }, null, BraskoWindows),
         "Quellin" => new WindowCopy<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase, QuellinProbe>("Quellin", "px_prefabs",
             () =>
             {
                 SubGame<QuellinHost>("PX_GameManager");
-                OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds);
+                OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_textures);
                 DataManager.IsOpenSound = true;
                 Scrpts.Game01.SoundManager.Instance.Init();
             },
@@ -191,7 +196,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null),
+            }, null, QuellinWindows),
         _ => throw new ArgumentOutOfRangeException(nameof(copy)),
     };
 }

@@ -12,4 +12,7 @@ public static class SDK_Init
 
     /// <summary>Remembers the channel; the canvas is not used.</summary>
     public static void Init(Canvas? _canvas) => channel = C_SDK.Tools.GetChannelStr();
+
+    /// <summary>Reports a player level (minimal: nothing is reported yet).</summary>
+    public static void SetLevel(string condition) { }
 }

@@ -55,8 +55,8 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
 
         var shared = AssetBundleManager.Instance;
         shared.Init(GameName.None);
-        foreach (var package in new[] { AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds,
-                     AssetBundleNames.px_gamedata, AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata })
+        foreach (var package in new[] { AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.starttextures, AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds,
+                     AssetBundleNames.px_gamedata, AssetBundleNames.px_textures, AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures })
             shared.LoadAssetBundle(package);
         var ostrevik = global::Ostrevik.AssetBundleManager.Instance;
         ostrevik.Init();

@@ -259,7 +259,7 @@ public sealed class MiddleRootCanvasTests : MiddleCanvasHostTest
         var title = WindowManager.Instance.GetWindow<WindowBase>(WindowName.Window_Start)!;
         Assert.True(title.GameObject.ActiveInHierarchy);
         Assert.Same(HubCanvas.m_WindowPanels[title.m_Depth], title.Transform.Parent);
-        Assert.Contains("Window_Start", ShownTexts);
+        Assert.Contains("Hub", ShownTexts);
     }
 
     [Theory]

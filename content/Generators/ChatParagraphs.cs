@@ -1,0 +1,44 @@
+using Veskaro;
+
+namespace GameContent;
+
+/// <summary>
+/// Placeholder dialogue paragraphs: each paragraph id gets one or two lines, and each line a chat
+/// text row in the language table, so that a paragraph a scene names always has lines to show.
+/// </summary>
+public static class ChatParagraphs
+{
+    /// <summary>One paragraph with its line ids in order and what it gives or takes when it ends ("G_" / "S_" + item, or empty).</summary>
+    public sealed record Paragraph(string Id, string[] LineIds, string End = "")
+    {
+        /// <summary>A paragraph that gives the item when it ends.</summary>
+        public static Paragraph Giving(string id, string item, params string[] lineIds) => new(id, lineIds, ChatDataItem.GivePrefix + item);
+
+        /// <summary>A paragraph that takes the item away when it ends.</summary>
+        public static Paragraph Taking(string id, string item, params string[] lineIds) => new(id, lineIds, ChatDataItem.TakePrefix + item);
+    }
+
+    /// <summary>The "ChatIDs" table of the paragraphs; a paragraph must have one or two lines.</summary>
+    public static ChatData Table(IEnumerable<Paragraph> paragraphs)
+    {
+        var table = new ChatData();
+        foreach (var p in paragraphs)
+        {
+            if (p.LineIds.Length is < 1 or > 2) throw new ArgumentException($"Paragraph {p.Id} has {p.LineIds.Length} lines; placeholders have one or two.");
+            table.chatIDs.Add(new ChatDataItem { ID = p.Id, ChatID = [.. p.LineIds], EndGetSetBagItem = p.End });
+        }
+        return table;
+    }
+
+    /// <summary>The chat text rows of the paragraphs' lines, spoken in turn by the two speakers: line id, speaker number, speaker's name id, text.</summary>
+    public static IEnumerable<(string Id, int Speaker, string NameId, string Text)> Lines(IEnumerable<Paragraph> paragraphs,
+        (int Speaker, string NameId) first, (int Speaker, string NameId) second)
+    {
+        foreach (var p in paragraphs)
+            for (int i = 0; i < p.LineIds.Length; i++)
+            {
+                var (speaker, name) = i == 0 ? first : second;
+                yield return (p.LineIds[i], speaker, name, $"Paragraph {p.Id}, line {i + 1}.");
+            }
+    }
+}

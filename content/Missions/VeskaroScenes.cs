@@ -1,0 +1,119 @@
+using Engine;
+using Veskaro;
+
+namespace GameContent;
+
+/// <summary>
+/// Placeholder Veskaro scenes: "VkAdvance" in "veskaroprefabs", the chapter-1 scenes and the
+/// close-up "Vk_PoliceKey" in "mission1prefabs", chapter-2 scenes in "mission2prefabs" and the
+/// first chapter-9 scene in "mission9prefabs"; each chapter also has its (nearly empty) textures
+/// package. A scene is a full-screen background labelled with its name, door buttons on the right
+/// labelled with their target, and on the left an open button for its panel (which opens behind a
+/// black fade and has its own close button) and for its two pop-ups (named after the scene, the
+/// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on its first showing.
+/// </summary>
+public static class VeskaroScenes
+{
+    /// <summary>A door: the target scene and whether it is a back button (with the button sound).</summary>
+    private sealed record Door(MissionName Target, bool Back = false);
+
+    private static readonly (string Package, MissionName Scene, Door[] Doors)[] Scenes =
+    [
+        ("veskaroprefabs", MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
+        ("mission1prefabs", MissionName.VkPolice, [new(MissionName.VkInlet), new(MissionName.VkAdvance)]),
+        ("mission1prefabs", MissionName.VkInlet, [new(MissionName.VkFightPlane), new(MissionName.VkBeforePlaza), new(MissionName.VkPolice, Back: true)]),
+        ("mission1prefabs", MissionName.VkFightPlane, [new(MissionName.VkInlet, Back: true)]),
+        ("mission1prefabs", MissionName.VkBeforePlaza, [new(MissionName.VkPlaza), new(MissionName.VkInlet, Back: true)]),
+        ("mission1prefabs", MissionName.VkControlRoom, [new(MissionName.VkPlaza), new(MissionName.VkBeforePlaza, Back: true)]),
+        ("mission1prefabs", MissionName.VkPlaza, [new(MissionName.VkControlRoom), new(MissionName.VkCircusPostern), new(MissionName.VkBeforePlaza, Back: true)]),
+        ("mission2prefabs", MissionName.P2_2Level1, [new(MissionName.VkAmusementPostern), new(MissionName.VkCircusPostern, Back: true)]),
+        ("mission2prefabs", MissionName.VkCircusPostern, [new(MissionName.P2_2Level1), new(MissionName.VkAmusementPostern), new(MissionName.VkPlaza, Back: true)]),
+        ("mission2prefabs", MissionName.VkAmusementPostern, [new(MissionName.P2_2Level1), new(MissionName.VkNightMansionDoor), new(MissionName.VkCircusPostern, Back: true)]),
+        ("mission9prefabs", MissionName.VkNightMansionDoor, [new(MissionName.VkAmusementPostern, Back: true)]),
+    ];
+
+    /// <summary>The bag close-up of chapter 1.</summary>
+    public const string PoliceKey = "Vk_PoliceKey";
+
+    /// <summary>The pictures every scene of a package shares.</summary>
+    private sealed record Pictures(PackageSource Package, Sprite Button, Sprite Panel, Sprite Pop)
+    {
+        public static Pictures For(PackageSource package) => new(package,
+            package.Sprite("SceneButton", Art.Button("", 240, 80)),
+            package.Sprite("ScenePanel", Art.Panel("", 1136, 640)),
+            package.Sprite("ScenePop", Art.Panel("", 600, 340)));
+    }
+
+    public static void Build(ContentSet set)
+    {
+        var pictures = new Dictionary<string, Pictures>(StringComparer.Ordinal);
+        Pictures Of(string package) => pictures.TryGetValue(package, out var p) ? p : pictures[package] = Pictures.For(set.Package(package));
+        foreach (var (package, scene, doors) in Scenes) set.Package(package).Template(scene.ToString(), Scene(Of(package), scene, doors));
+        set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
+        foreach (var chapter in new[] { 1, 2, 9 })
+            set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
+    }
+
+    private static Node Scene(Pictures package, MissionName name, Door[] doors)
+    {
+        var root = Node.Make(name.ToString()).Stretch().With<MissionBase>(out var scene);
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString()))));
+
+        for (int i = 0; i < doors.Length; i++)
+        {
+            var door = doors[i];
+            var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
+            var label = (door.Back ? "Back: " : "") + door.Target;
+            root.Add(Button(package, "Door_" + door.Target, label, 430, 200 - 110 * i, Calls.To(scene, handler, door.Target.ToString())));
+        }
+
+        var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();
+        panelLogic.m_IsDrakOpenClose = [true];
+        panel.Add(
+            Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + name, 36),
+            Button(package, "Btn_ClosePanel", "Close panel", 0, -200, Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))));
+
+        var framed = Pop(package, name + "_PopB", name + ": framed pop-up", showFg: true);
+        var first = Pop(package, name + "_PopA", name + ": pop-up", showFg: false);
+        first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))));
+
+        root.Add(
+            Button(package, "Btn_OpenPanel", "Open panel", -430, 200, Calls.To(panelLogic, nameof(PanelBase.Btn_OpenPanel))),
+            Button(package, "Btn_OpenPopA", "Open PopA", -430, 90, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
+            Button(package, "Btn_OpenPopB", "Open PopB", -430, -20, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
+            panel, first, framed);
+        scene.m_Panels = [panelLogic];
+        scene.m_Pops = [first.Get<PopBase>(), framed.Get<PopBase>()];
+
+        if (name == MissionName.VkInlet)
+        {
+            var main = Node.Make(MissionBase.MainPanelName).Stretch().Sprite(package.Panel).With<PanelBase>(out var mainLogic).Hidden();
+            main.Add(
+                Node.Spot("Title", 0, 200, 800, 60).Label("Main panel of " + name, 36),
+                Button(package, "Btn_Close", "Close main panel", 0, -200, Calls.To(mainLogic, nameof(PanelBase.Btn_Close))));
+            root.Add(main);
+        }
+        return root;
+    }
+
+    private static Node Pop(Pictures package, string name, string title, bool showFg)
+    {
+        var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(package.Pop).With<PopBase>(out var logic).Hidden();
+        logic.m_ShowFg = showFg;
+        pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
+        return pop;
+    }
+
+    private static Node BagPop(Pictures package, string item)
+    {
+        var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(package.Pop).With<BagPopBase>(out var logic).Hidden();
+        logic.m_BagItemName = item;
+        logic.m_ShowFg = true;
+        pop.Add(Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+        return pop;
+    }
+
+    private static Node Button(Pictures package, string name, string label, float x, float y, BoundCall call) =>
+        Node.Spot(name, x, y, 240, 80).Sprite(package.Button).OnClick(call)
+            .Add(Node.Make("Label").Stretch().Label(label, 22));
+}

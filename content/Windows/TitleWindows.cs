@@ -1,0 +1,140 @@
+using System.Globalization;
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The title windows "Window_Start" of the hub ("startprefabs"), Quellin ("px_prefabs") and
+/// Brasko ("wd_prefabs"), and Brasko's stand-in message box "Window_CW": a full-screen backdrop
+/// that takes every tap, a labelled logo and labelled buttons bound to the window's handlers. The
+/// sound icons come from each copy's textures package, Brasko's mission pictures from "wd_textures".
+/// The developer controls are left unbound.
+/// </summary>
+public static class TitleWindows
+{
+    public const string Template = "Window_Start";
+    public const string BraskoBox = "Window_CW";
+
+    /// <summary>The Brasko mission pictures, "wd_mission1" .. "wd_mission18".</summary>
+    public const int BraskoMissions = 18;
+
+    /// <summary>Window names built here, by package; the generic placeholders leave them out.</summary>
+    public static string[] Names(string package) => package switch
+    {
+        "startprefabs" or "px_prefabs" => [Template],
+        "wd_prefabs" => [Template, BraskoBox],
+        _ => [],
+    };
+
+    public static string MissionPicture(int index) => "wd_mission" + (index + 1).ToString(CultureInfo.InvariantCulture);
+
+    public static void Build(ContentSet set)
+    {
+        Hub(new Kit(set.Package("startprefabs"), "HubTitle"), set.Package("starttextures"));
+        Quellin(new Kit(set.Package("px_prefabs"), "PxTitle"), set.Package("px_textures"));
+        var brasko = new Kit(set.Package("wd_prefabs"), "WdTitle");
+        Brasko(brasko, set.Package("wd_textures"));
+        Box(brasko);
+    }
+
+    private static void Hub(Kit art, PackageSource textures)
+    {
+        var (root, window) = art.Window<Game.Window_Start>("Hub");
+        window.m_SoundBtnSprites = SoundSprites(textures);
+        root.Add(
+            art.Button("Btn_Start", "Start", -260, -200, window, nameof(Game.Window_Start.Btn_MissionClick)),
+            SoundButton(window.m_SoundBtnSprites, 0, -200, window, nameof(Game.Window_Start.Btn_SoundClick), out window.m_SoundBtnImage),
+            art.Button("Btn_Quit", "Quit", 260, -200, window, nameof(Game.Window_Start.Btn_QuitGame)));
+        art.Package.Template(Template, root);
+    }
+
+    private static void Quellin(Kit art, PackageSource textures)
+    {
+        var (root, window) = art.Window<Scrpts.Game01.Window_Start>("Quellin");
+        window.m_SoundBtnSprites = SoundSprites(textures);
+        root.Add(
+            art.Button("Btn_Start", "Start", -390, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_MissionClick)),
+            SoundButton(window.m_SoundBtnSprites, -130, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_SoundClick), out window.m_SoundBtnImage),
+            art.Button("Btn_Restart", "Restart", 130, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_DeleteInfos)),
+            art.Button("Btn_Quit", "Quit", 390, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_QuitGame)));
+        art.Package.Template(Template, root);
+    }
+
+    /// <summary>
+    /// The mission picture with its lock and name in the middle, Start below and Back in the top right
+    /// corner (the hub's age badge takes the top left);
+    /// the hidden mission panel adds the arrows beside the picture and Play and Delete under it.
+    /// </summary>
+    private static void Brasko(Kit art, PackageSource textures)
+    {
+        var (root, window) = art.Window<Game02.Window_Start>("Brasko", logoY: 230);
+        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i => textures.Sprite(MissionPicture(i), Art.Background("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), 360, 200)))];
+        var picture = Node.Spot("MissionImage", 0, 50, 360, 200).Sprite(window.m_MissionSprites[0], raycastTarget: false);
+        var lockMark = Node.Spot("MissionLock", 0, 50, 140, 80).Sprite(art.Package.Sprite("WdTitle_Lock", Art.Spot("Locked", 140, 80)), raycastTarget: false).Hidden();
+        var name = Node.Spot("MissionName", 0, -80, 480, 44).Label("", 32);
+        var panel = Node.Make("MissionSelectPanel").Stretch().Hidden().Add(
+            art.Button("Btn_Prev", "<", -290, 50, window, nameof(Game02.Window_Start.Btn_MissionNext), -1, 100),
+            art.Button("Btn_Next", ">", 290, 50, window, nameof(Game02.Window_Start.Btn_MissionNext), 1, 100),
+            art.Button("Btn_Play", "Play", -120, -150, window, nameof(Game02.Window_Start.Btn_MissionClick)),
+            art.Button("Btn_Delete", "Delete", 120, -150, window, nameof(Game02.Window_Start.Btn_DeleteMissionInfo)));
+        root.Add(picture, lockMark, name, panel,
+            art.Button("Btn_Start", "Start", 0, -240, window, nameof(Game02.Window_Start.Btn_OpenMissionPanel)),
+            art.Button("Btn_Back", "Back", 450, 260, window, nameof(Game02.Window_Start.Btn_BackMain)));
+        window.m_MissionImage = picture.Get<Image>();
+        window.m_MissionLock = lockMark.Get<Image>();
+        window.m_MissionName = name.Get<Text>();
+        window.m_MissionSelectPanel = panel.Object;
+        art.Package.Template(Template, root);
+    }
+
+    /// <summary>Brasko's yes/no box: a dimmed screen, a panel with its title and question, Yes and No.</summary>
+    private static void Box(Kit art)
+    {
+        var root = Node.Make(BraskoBox).Stretch().Sprite(art.Package.Sprite("WdBox_Dim", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)))
+            .With<Game02.Window_CW>(out var box);
+        var title = Node.Spot("Title", 0, 130, 580, 60).Label("", 36);
+        var content = Node.Spot("Content", 0, 20, 580, 140).Label("", 30);
+        root.Add(Node.Spot("Panel", 0, 0, 640, 400).Sprite(art.Package.Sprite("WdBox_Panel", Art.Panel("", 640, 400))).Add(
+            title, content,
+            art.Button("Btn_Yes", "Yes", -130, -130, box, nameof(Game02.Window_CW.Btn_Yes)),
+            art.Button("Btn_No", "No", 130, -130, box, nameof(Game02.Window_CW.Btn_No))));
+        box.m_CWTitleText = title.Get<Text>();
+        box.m_CWContent = content.Get<Text>();
+        art.Package.Template(BraskoBox, root);
+    }
+
+    /// <summary>"sound_on" and "sound_off" of the copy's textures package, in the order the switch reads them.</summary>
+    private static Sprite[] SoundSprites(PackageSource textures) =>
+        [textures.Sprite("sound_on", Art.Button("Sound: on", 200, 72)), textures.Sprite("sound_off", Art.Button("Sound: off", 200, 72))];
+
+    /// <summary>The sound button: its picture is the switch's icon, set to the "on" picture at its native size.</summary>
+    private static Node SoundButton(Sprite[] sprites, float x, float y, EngineObject window, string handler, out Image? icon)
+    {
+        var node = Node.Spot("Btn_Sound", x, y, 200, 72).Sprite(sprites[0]).OnClick(window, handler);
+        icon = node.Get<Image>();
+        return node;
+    }
+
+    /// <summary>The pictures a copy's title shares, added to its package once.</summary>
+    private sealed class Kit(PackageSource package, string prefix)
+    {
+        public PackageSource Package { get; } = package;
+        private readonly Sprite _backdrop = package.Sprite(prefix + "_Backdrop", Art.Background("", 1136, 640));
+        private readonly Sprite _button = package.Sprite(prefix + "_Button", Art.Button("", 200, 72));
+
+        /// <summary>The full-screen root with the window on layer 0 and the logo.</summary>
+        public (Node Root, T Window) Window<T>(string logo, float logoY = 150) where T : Behaviour, new()
+        {
+            var root = Node.Make(Template).Stretch().Sprite(_backdrop).With<T>(out var window);
+            root.Add(Node.Spot("Logo", 0, logoY, 700, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", 700, 120)), raycastTarget: false)
+                .Add(Node.Make("Label").Stretch().Label(logo, 64)));
+            return (root, window);
+        }
+
+        public Node Button(string name, string label, float x, float y, EngineObject target, string handler, int? value = null, float width = 200)
+        {
+            var call = value is int v ? Calls.To(target, handler, v) : Calls.To(target, handler);
+            return Node.Spot(name, x, y, width, 72).Sprite(_button).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 30));
+        }
+    }
+}
