@@ -24,7 +24,8 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] HubWindows = ["Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
 
     /// <summary>The title and, for Brasko, its message box, whose templates are their own.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start"], BraskoWindows = ["Window_Start", "Window_CW"];
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"],
+        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common"];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];

@@ -30,7 +30,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     }
 
     /// <summary>Logs "Open Mission:" and the member name, then opens it.</summary>
-    public new void OpenMission(MissionName Name)
+    public override void OpenMission(MissionName Name)
     {
         EngineLog.Info("Open Mission:" + Name);
         base.OpenMission(Name);

@@ -23,8 +23,8 @@ public static class BagItemLabels
         {
             var label = new SceneObject(item);
             label.Transform.SetParent(list, false);
-            label.Transform.SizeDelta = new Vector2(list!.SizeDelta.x, RowHeight);
-            label.Transform.AnchoredPosition = new Vector2(0, list.SizeDelta.y / 2 - RowHeight * (row++ + 0.5f));
+            label.Transform.SizeDelta = new Vector2(list!.Rect.width, RowHeight);
+            label.Transform.AnchoredPosition = new Vector2(0, list.Rect.height / 2 - RowHeight * (row++ + 0.5f));
             var text = label.AddComponent<Text>();
             text.Content = item;
             text.FontSize = FontSize;
