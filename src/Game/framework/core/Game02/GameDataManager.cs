@@ -18,30 +18,11 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
     /// <summary>The hints of mission m have IDs from m × <see cref="TipBlock"/> + <see cref="TipBlock"/> up to, not including, the next block.</summary>
     public const int TipBlock = 1000;
 
-    public static readonly MiddleCopyProfile Profile = new()
-    {
-        RootName = "WD_GameManager",
-        WindowPackage = nameof(AssetBundleNames.wd_prefabs),
-        SettingFile = SettingFile,
-        EmptyBool = EmptyBoolRule.False,
-        DamagedNotice = DamagedFileNotice.FloatingRestart,
-        ShowFloating = (text, restart, _) => ShowFloating(text, restart),
-        SoundSwitch = SoundSwitchOwner.Own,
-        LastMissionPlace = LastMissionPlace.Own,
-        LastMissionDefault = -1,
-    };
+    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile<UIRoot>("WD_GameManager", AssetBundleNames.wd_prefabs, SettingFile,
+        EmptyBoolRule.False, SoundSwitchOwner.Own, appraiseFalse: "False");
 
-    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = new()
-    {
-        Copy = Profile,
-        Files = FileManager.Files,
-        TipFile = TipFile,
-        MissionFileOf = name => FilePrefix + name,
-        LoadTable = name => AssetBundleManager.Instance.LoadAsset<TextAsset>(AssetBundleNames.wd_gamedata, name),
-        LoadSprite = name => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.wd_textures, name),
-        MakeItem = (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big),
-        Notice = text => ShowFloating(text, true),
-    };
+    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<UIRoot, ItemInfo>(Profile, TipFile, name => FilePrefix + name,
+        AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures, (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big));
 
     static GameDataManager() => StaticState.OnReset(() =>
     {
@@ -58,12 +39,6 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
 
     /// <summary>Interstitial adverts may show.</summary>
     public static bool IsShowAd = true;
-
-    private static void ShowFloating(string text, bool restart)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.ShowFloatingText(text, restart);
-    }
 
     /// <summary>Opens mission <paramref name="index"/>: its flag file "Game2" + name and its bag file beside it are read.</summary>
     public static void GetMissionDatas(int index)

@@ -10,21 +10,15 @@ namespace Game02;
 /// continue entry, moves between its eighteen missions, returns to its title with
 /// <see cref="BackToStart"/> and to the hub with <see cref="BackToFirst"/>. Its packages stay loaded.
 /// </summary>
-public class GameManager : LiveInstance<GameManager>, IMissionMover
+public class GameManager : HubCopyGameManager<GameManager>
 {
     public const string LastMissionLog = "-----------已经是最后一关了";
 
     /// <summary>The number of missions, one per <see cref="MissionName"/> member.</summary>
     public static readonly int MissionCount = Enum.GetValues<MissionName>().Length;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        Init();
-    }
-
     /// <summary>Root canvas, save data, "Mission0", then the window, mission, sound and language managers.</summary>
-    public void Init()
+    public override void Init()
     {
         HubCopyController.MakeRootCanvas<UIRoot>(Transform, GameDataManager.Profile);
         GameDataManager.Init();
@@ -81,7 +75,7 @@ public class GameManager : LiveInstance<GameManager>, IMissionMover
     /// as the one to continue) its data, the bag rebuilt, the scene, "Mission" + i, the flag
     /// "PCM" + i + "Finish", and the title's picture when the title exists.
     /// </summary>
-    public void GoTo(int MissionIndex, bool IsSave)
+    public override void GoTo(int MissionIndex, bool IsSave)
     {
         if (MissionIndex >= MissionCount || MissionIndex < 0)
         {
@@ -106,7 +100,7 @@ public class GameManager : LiveInstance<GameManager>, IMissionMover
     }
 
     /// <summary>Back to the sub-game's title: the scene closes, the bag and HUD close, the title opens and the built scenes go.</summary>
-    public void BackToStart()
+    public override void BackToStart()
     {
         var missions = MissionManager.Instance;
         missions.CloseMissionNow();

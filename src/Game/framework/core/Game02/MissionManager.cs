@@ -12,7 +12,7 @@ namespace Game02;
 public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>, ISceneLayers
 {
     private static readonly MissionManagerRules BraskoRules = HubMissionRules.For(AssetBundleNames.wd_prefabs, () => GameDataManager.LastMission,
-        HubMissionRules.ShowPops<UIRoot>, reparentEveryOpen: true, bagPopClosesTopFirst: true, emptyCloseHidesLayer: true, beforeInstantiate: () =>
+        HubCanvas.ShowPops<UIRoot>, reparentEveryOpen: true, bagPopClosesTopFirst: true, emptyCloseHidesLayer: true, beforeInstantiate: () =>
         {
             MissionManagerEx.Instance.ClearAll();
             MissionManagerEx.Instance.OpenMission();
@@ -26,7 +26,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     public new void Init()
     {
         base.Init();
-        HubMissionRules.Preload(this, AssetBundleNames.wd_prefabs);
+        HubMissionRules.Preload(this, AssetBundleNames.wd_prefabs, PreloadNames(), CachePreloaded);
     }
 
     /// <summary>Logs "Open Mission:" and the member name, then opens it.</summary>

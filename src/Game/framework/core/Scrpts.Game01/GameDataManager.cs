@@ -16,32 +16,11 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
     public const string BagFile = "BagData_PX";
     public const string TipFile = "TipConsume_PX";
 
-    public static readonly MiddleCopyProfile Profile = new()
-    {
-        RootName = "PX_GameManager",
-        WindowPackage = nameof(AssetBundleNames.px_prefabs),
-        SettingFile = SettingFile,
-        EmptyBool = EmptyBoolRule.Default,
-        DamagedNotice = DamagedFileNotice.FloatingRestart,
-        ShowFloating = (text, restart, _) => ShowFloating(text, restart),
-        SoundSwitch = SoundSwitchOwner.Hub,
-        AppraiseFalse = "",
-        LastMissionPlace = LastMissionPlace.Own,
-        LastMissionDefault = -1,
-    };
+    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile<UIRoot>("PX_GameManager", AssetBundleNames.px_prefabs, SettingFile,
+        EmptyBoolRule.Default, SoundSwitchOwner.Hub, appraiseFalse: "");
 
-    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = new()
-    {
-        Copy = Profile,
-        Files = FileManager.Files,
-        TipFile = TipFile,
-        MissionFileOf = name => name,
-        LoadTable = name => AssetBundleManager.Instance.LoadAsset<TextAsset>(AssetBundleNames.px_gamedata, name),
-        LoadSprite = name => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.px_textures, name),
-        MakeItem = (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big),
-        Notice = text => ShowFloating(text, true),
-        Saved = () => SaveTime = true,
-    };
+    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<UIRoot, ItemInfo>(Profile, TipFile, name => name,
+        AssetBundleNames.px_gamedata, AssetBundleNames.px_textures, (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big), () => SaveTime = true);
 
     private static Dictionary<string, OrderedDictionary<string, string>> _allMissions = new(StringComparer.Ordinal);
 
@@ -62,12 +41,6 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
 
     /// <summary>The ending was reached in this run.</summary>
     public static bool HasEndGame { get; set; }
-
-    private static void ShowFloating(string text, bool restart)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.ShowFloatingText(text, restart);
-    }
 
     /// <summary>
     /// Opens mission <paramref name="index"/>: its name becomes current and the bag is read again.

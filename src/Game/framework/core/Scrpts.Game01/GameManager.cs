@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// its title, continues at the saved mission once the game was begun, moves between its nine
 /// missions and hands back to the hub. It never clears its scenes or unloads its packages.
 /// </summary>
-public class GameManager : LiveInstance<GameManager>, IMissionMover
+public class GameManager : HubCopyGameManager<GameManager>
 {
     public const string MissionFinishFormat = "Mission{0}Finish";
 
@@ -23,14 +23,8 @@ public class GameManager : LiveInstance<GameManager>, IMissionMover
     /// <summary>Set at the end of <see cref="Init"/>; read by nothing.</summary>
     public bool IsGameManagerInit;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        Init();
-    }
-
     /// <summary>Root canvas, save data, the sound, window, mission and language managers, "Mission0", the start-time step.</summary>
-    public void Init()
+    public override void Init()
     {
         HubCopyController.MakeRootCanvas<UIRoot>(Transform, GameDataManager.Profile);
         GameDataManager.Init();
@@ -88,7 +82,7 @@ public class GameManager : LiveInstance<GameManager>, IMissionMover
     }
 
     /// <summary>Moves to a mission: with saving it becomes the one to continue and "Mission{0}Finish" is set; its data, the bag, the scene, then "Mission" + i.</summary>
-    public void GoTo(int MissionIndex, bool IsSave)
+    public override void GoTo(int MissionIndex, bool IsSave)
     {
         string number = MissionIndex.ToString(CultureInfo.InvariantCulture);
         if (IsSave)
@@ -103,7 +97,7 @@ public class GameManager : LiveInstance<GameManager>, IMissionMover
     }
 
     /// <summary>Back to the hub: the scene closes, the bag and HUD close, the root goes; scenes and packages stay.</summary>
-    public void BackToStart()
+    public override void BackToStart()
     {
         MissionManager.Instance.CloseMissionNow();
         HubCopyController.Close(WindowManager.Instance, WindowName.Window_Bag, WindowName.Window_Common);

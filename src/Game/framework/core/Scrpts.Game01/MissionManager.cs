@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>, ISceneLayers
 {
     private static readonly MissionManagerRules QuellinRules = HubMissionRules.For(AssetBundleNames.px_prefabs, () => GameDataManager.LastMission,
-        HubMissionRules.ShowPops<UIRoot>, reparentEveryOpen: false, bagPopClosesTopFirst: false, emptyCloseHidesLayer: false);
+        HubCanvas.ShowPops<UIRoot>, reparentEveryOpen: false, bagPopClosesTopFirst: false, emptyCloseHidesLayer: false);
 
     public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
 
@@ -20,6 +20,6 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     public new void Init()
     {
         base.Init();
-        HubMissionRules.Preload(this, AssetBundleNames.px_prefabs);
+        HubMissionRules.Preload(this, AssetBundleNames.px_prefabs, PreloadNames(), CachePreloaded);
     }
 }

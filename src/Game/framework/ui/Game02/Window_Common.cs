@@ -15,11 +15,5 @@ public class Window_Common : WindowBase
 
     /// <summary>Back to the sub-game's title: the button sound, the controller's <see cref="GameManager.BackToStart"/>, then this window closes.</summary>
     [Bindable]
-    public void Btn_Home()
-    {
-        PlayButtonSound();
-        var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
-        Close();
-    }
+    public void Btn_Home() => GameManager.Home(PlayButtonSound, Close);
 }

@@ -7,13 +7,7 @@ public class Window_Setting : WindowBase
 {
     /// <summary>Back to the hub: the button sound, the controller's <see cref="GameManager.BackToStart"/>, then this window closes.</summary>
     [Bindable]
-    public void Btn_Home()
-    {
-        PlayButtonSound();
-        var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
-        Close();
-    }
+    public void Btn_Home() => GameManager.Home(PlayButtonSound, Close);
 
     /// <summary>Closes; the scene no longer counts as covered.</summary>
     public override void Close()

@@ -27,26 +27,13 @@ public static class HubMissionRules
         ClosePopHidesLayerWhenEmpty = emptyCloseHidesLayer,
     };
 
-    /// <summary>Starts the background loads of the templates the manager preloads; each finished one joins its cache.</summary>
-    public static void Preload<TName, TScene, TPop, TPanel, TBagPop, TCanvas>(MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> manager, AssetBundleNames package)
-        where TName : struct, Enum
-        where TScene : Behaviour, IMissionScene<TName>
-        where TPop : Behaviour, IMissionPop
-        where TPanel : Behaviour, IMissionPanel
-        where TBagPop : TPop, IMissionBagPop
-        where TCanvas : MiddleRootCanvas<TCanvas>
+    /// <summary>Starts the background loads of <paramref name="names"/> on <paramref name="host"/>; each finished one goes to <paramref name="cache"/>.</summary>
+    public static void Preload(Behaviour host, AssetBundleNames package, IEnumerable<string> names, Action<SceneObject?> cache)
     {
-        foreach (var name in manager.PreloadNames())
+        foreach (var name in names)
         {
-            var load = AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(package, name, asset => manager.CachePreloaded(asset as SceneObject));
-            if (load is not null) manager.StartRoutine(load);
+            var load = AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(package, name, asset => cache(asset as SceneObject));
+            if (load is not null) host.StartRoutine(load);
         }
-    }
-
-    /// <summary>The copy's pop layer for the top pop-up's size, when the canvas exists.</summary>
-    public static void ShowPops<TCanvas>(bool showFg, Vector2 size) where TCanvas : HubReturnRootCanvas<TCanvas>
-    {
-        var canvas = InitInstance<TCanvas>.Instance;
-        if (canvas != null) canvas!.ShowPops(showFg, size);
     }
 }
