@@ -33,6 +33,10 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         HubCopyScenes.Build(set);
+        SelectWindow.Build(set);
+        SubGameStandInContent.Build(set);
+        // Last: fills in the listed packages no builder above made.
+        MinimalPackages.Build(set);
         return set;
     }
 }

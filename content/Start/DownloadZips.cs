@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// The zips the content stand-in serves for the downloadable sub-games: for each game-list entry
-/// with <c>NeedDown</c> set, the entry's packages that the build makes, as files at the zip root,
+/// whose launcher may download (<see cref="Downloads"/>), the entry's packages that the build makes, as files at the zip root,
 /// in "Server/corvane/" of the built-in content folder under the version key in lower case plus
 /// ".zip" ("brasko1.2.zip"). An entry none of whose packages is built gets no zip. The bytes
 /// depend only on the packages, so an unchanged build leaves the zips alone.
@@ -17,25 +17,12 @@ public static class DownloadZips
 
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Each launcher's sub-game and content version (its static <c>ver</c>), by <c>GameID</c>.</summary>
-    public static readonly IReadOnlyDictionary<string, (GameName Game, string Version)> Versions = new Dictionary<string, (GameName, string)>(StringComparer.Ordinal)
-    {
-        ["PX_Game"] = (GameName.Quellin, "1.2"),
-        ["WD_Game"] = (GameName.Brasko, "1.2"),
-        ["TV_Game"] = (GameName.Tolvann, "1.0"),
-        ["KWPT_Game"] = (GameName.KWPT, "1.0"),
-        ["ZF_Game"] = (GameName.Zefran, "1.0"),
-        ["OV_Game"] = (GameName.OV, "1.0"),
-        ["VSK_Game"] = (GameName.VSK, "1.0"),
-        ["Mir_Game"] = (GameName.Mir, "1.0"),
-    };
-
     /// <summary>The version key of an entry's launcher: the sub-game's name followed by its version ("Brasko1.2").</summary>
-    public static string VersionKey(string gameId)
-    {
-        var (game, version) = Versions[gameId];
-        return game + version;
-    }
+    public static string VersionKey(string gameId) =>
+        Launchers.ByGameId(gameId)?.VersionKey ?? throw new ArgumentException("No launcher for the game list entry \"" + gameId + "\".", nameof(gameId));
+
+    /// <summary>Whether the entry's launcher may download: <c>NeedDown</c> set, or the Tolvann launcher, which ignores it.</summary>
+    public static bool Downloads(GameItemData entry) => entry.NeedDown != 0 || entry.GameID == "TV_Game";
 
     /// <summary>The zips by path relative to the built-in content folder, from the built packages by name.</summary>
     public static SortedDictionary<string, byte[]> Build(GameConfig config, IReadOnlyDictionary<string, byte[]> packages)
@@ -43,7 +30,7 @@ public static class DownloadZips
         var zips = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
         foreach (var entry in config.list)
         {
-            if (entry.NeedDown == 0) continue;
+            if (!Downloads(entry)) continue;
             var present = entry.ABNames.Where(packages.ContainsKey).ToList();
             if (present.Count == 0) continue;
             zips[Folder + "/" + Window_Down.ZipName(VersionKey(entry.GameID))] = Pack(present.Select(name => (name, packages[name])));

@@ -30,9 +30,12 @@ public static class WindowPackages
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
     public static Type WindowClass(string package, string window, Type windowBase) => WindowClasses.GetValueOrDefault((package, window), windowBase);
 
+    /// <summary>The hub windows whose templates are built elsewhere (<see cref="HubTipWindows"/>, <see cref="SelectWindow"/>).</summary>
+    public static readonly string[] HubBuilt = [.. HubTipWindows.Names, nameof(Game.WindowName.Window_Select)];
+
     public static void Build(ContentSet set)
     {
-        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubTipWindows.Names);
+        Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));

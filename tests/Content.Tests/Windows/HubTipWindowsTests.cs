@@ -48,12 +48,12 @@ public class HubTipWindowsTests
     }
 
     [Fact]
-    public void The_content_server_folder_holds_a_zip_per_downloaded_entry_with_its_built_packages_at_the_root()
+    public void The_content_server_folder_holds_a_zip_per_downloading_launcher_with_its_built_packages_at_the_root()
     {
         var folder = Path.Combine(BuiltContent.Folder, "Server", "corvane");
-        Assert.Equal(["brasko1.2.zip", "ov1.0.zip"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["brasko1.2.zip", "ov1.0.zip", "tolvann1.0.zip"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         var packages = Path.Combine(BuiltContent.Folder, "AssetBundles", "Android");
-        foreach (var (zip, prefix) in new[] { ("brasko1.2.zip", "wd_"), ("ov1.0.zip", "ostrevik") })
+        foreach (var (zip, prefix) in new[] { ("brasko1.2.zip", "wd_"), ("ov1.0.zip", "ostrevik"), ("tolvann1.0.zip", "tv_") })
         {
             using var archive = System.IO.Compression.ZipFile.OpenRead(Path.Combine(folder, zip));
             var expected = Directory.GetFiles(packages).Select(Path.GetFileName).Where(n => n!.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);

@@ -9,7 +9,7 @@ public class WindowPackagesTests
     /// <summary>Every window a built manager can open whose template is still the generic placeholder, by template package.</summary>
     private static readonly (string Package, string[] Names, Type Window, string Manager)[] Windows =
     [
-        ("startprefabs", [.. Enum.GetNames<Game.WindowName>().Except(HubTipWindows.Names).Except(TitleWindows.Names("startprefabs"))], typeof(Game.WindowBase), "the hub window manager"),
+        ("startprefabs", [.. Enum.GetNames<Game.WindowName>().Except(WindowPackages.HubBuilt).Except(TitleWindows.Names("startprefabs"))], typeof(Game.WindowBase), "the hub window manager"),
         ("ostrevikprefabs", Enum.GetNames<Ostrevik.WindowName>(), typeof(Ostrevik.WindowBase), "the Ostrevik window manager"),
         ("veskaroprefabs", Enum.GetNames<Veskaro.WindowName>(), typeof(Veskaro.WindowBase), "the Veskaro window manager"),
         ("wd_prefabs", [.. Enum.GetNames<Game02.WindowName>().Except(TitleWindows.Names("wd_prefabs")).Except(HubCopyScenes.Names("wd_prefabs"))], typeof(Game02.WindowBase), "the Brasko window manager"),

@@ -6,8 +6,7 @@ using Game.Tests.Sdk.Runtime;
 namespace Game.Tests.Hub;
 
 /// <summary>
-/// The hub controller in the hub scene built alone, its time services at a closed port so that
-/// no time arrives unless a test hands one over.
+/// The hub controller in the hub scene built alone (<see cref="HubScene"/>).
 /// </summary>
 public sealed class GameManagerTests : HostTest
 {
@@ -17,16 +16,7 @@ public sealed class GameManagerTests : HostTest
 
     private string SettingPath => Path.Combine(Host.DataDirectory, DataManager.SettingFile);
 
-    /// <summary>Builds the hub scene in this host and waits until the controller has initialised the hub.</summary>
-    private void BuildHub()
-    {
-        GameContentTypes.Install(Host.World);
-        string closed = ClosedPort.Url();
-        Host.World.Settings.SetString(TimeServiceEndpoints.PlainKey, closed);
-        Host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, closed);
-        Assert.True(GameScene.Build());
-        Assert.True(Host.RunUntil(() => UIRoot.Instance != null, TimeSpan.FromSeconds(10)));
-    }
+    private void BuildHub() => HubScene.Build(Host);
 
     private static GameItemData?[] LauncherEntries() =>
     [
@@ -61,7 +51,7 @@ public sealed class GameManagerTests : HostTest
                 Assert.Contains("Time:" + time, Host.Log.Texts);
                 first ??= File.ReadAllText(Path.Combine(data, DataManager.SettingFile), Encoding.UTF8);
             }
-            Assert.Equal("{\"keys\":[\"InstallTime\",\"SaveInstallTime\",\"OpenSound\",\"LuckyCount\"],\"values\":[\"1772442000\",\"1\",\"True\",\"5\"]}", first);
+            Assert.Equal("{\"keys\":[\"OpenSound\",\"InstallTime\",\"SaveInstallTime\",\"LuckyCount\"],\"values\":[\"True\",\"1772442000\",\"1\",\"5\"]}", first);
             Assert.Equal(first, File.ReadAllText(Path.Combine(data, DataManager.SettingFile), Encoding.UTF8));
         }
         finally
@@ -80,7 +70,7 @@ public sealed class GameManagerTests : HostTest
 
         Assert.False(Hub.IsGameManagerInit);
         Assert.Equal(0, DataManager.ServerTime);
-        Assert.False(File.Exists(SettingPath));
+        Assert.Equal("{\"keys\":[\"OpenSound\"],\"values\":[\"True\"]}", File.ReadAllText(SettingPath, Encoding.UTF8)); // Quellin's boot only
         Assert.DoesNotContain(Host.Log.Texts, t => t.StartsWith("Time:", StringComparison.Ordinal));
     }
 
@@ -177,7 +167,7 @@ public sealed class GameManagerTests : HostTest
     public void A_sub_game_title_under_the_game_root_takes_taps_through_the_hub_canvas_and_the_overlay_covers_it()
     {
         BuildHub();
-        var title = Canvas.CreateScreenCanvas("PX_GameManager").GameObject;
+        var title = Canvas.CreateScreenCanvas("KWPT_GameManager").GameObject;
         Hub.AddChildToGameRoot(title);
         var start = new SceneObject("Btn_Start");
         start.Transform.SetParent(title.Transform, false);
@@ -187,14 +177,14 @@ public sealed class GameManagerTests : HostTest
         start.AddComponent<Button>().OnClick.AddListener(() => taps++);
         Host.Step();
 
-        Host.Ui().Tap("GameRoot/PX_GameManager/Btn_Start");
+        Host.Ui().Tap("GameRoot/KWPT_GameManager/Btn_Start");
         Assert.Equal(1, taps);
 
         GameLoading.Instance.StartLoading(1f);
         Host.StepSeconds(0.6);
         var draws = UiSystem.Of(Host.World).DrawList;
         Assert.True(draws.IndexOf(start) < draws.IndexOf(GameLoading.Instance.GameObject), "the overlay is drawn under the sub-game");
-        Assert.Throws<UiDriverException>(() => Host.Ui().Tap("GameRoot/PX_GameManager/Btn_Start"));
+        Assert.Throws<UiDriverException>(() => Host.Ui().Tap("GameRoot/KWPT_GameManager/Btn_Start"));
     }
 
     [Fact]

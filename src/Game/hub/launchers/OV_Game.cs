@@ -1,2 +1,34 @@
-/// <summary>The Ostrevik launcher (minimal: its instance and the hub controller's call).</summary>
-public sealed class OV_Game : MinimalLauncher<OV_Game>;
+using Engine;
+using Game;
+
+/// <summary>The Ostrevik launcher: its packages load only from the download folder, through its own manager.</summary>
+public sealed class OV_Game : RootFirstLauncher<OV_Game>
+{
+    public const string ver = "1.0";
+
+    public const string MissingLog = "ABRes is NULL!";
+
+    public OV_Game() : base(GameName.OV, ver, "50", 6, Ostrevik.AssetBundleManager.HostName) { }
+
+    /// <summary>Every package with a file in the download folder; the others are skipped with a warning.</summary>
+    protected override void StartOwnLoads()
+    {
+        var manager = Ostrevik.AssetBundleManager.Instance;
+        manager.Init();
+        foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>())
+        {
+            string path = PackageFolders.DownloadFile(bundle.ToString());
+            if (File.Exists(path)) manager.LoadAssetBundleAsync(bundle, path);
+            else EngineLog.Warning(MissingLog);
+        }
+    }
+
+    protected override bool OwnLoadsPending => Ostrevik.AssetBundleManager.Instance.IsLoadAseetBundle;
+
+    protected override void EnterController(SceneObject root, bool continueGame)
+    {
+        var controller = Take<Ostrevik.GameManager>(root);
+        if (continueGame) controller.StartGame();
+        else controller.ShowStartWindow(StartDelegate);
+    }
+}

@@ -20,6 +20,12 @@ public abstract class WindowCopy(string name, string package)
     /// <summary>The names whose built template is still the generic placeholder (a titled panel with a bound "Btn_Close"), in order.</summary>
     public abstract string[] Placeholders { get; }
 
+    /// <summary>Built windows that also close on a bound "Btn_Close" at their root, after the placeholders.</summary>
+    public string[] AlsoClosable { get; init; } = [];
+
+    /// <summary>The placeholders, then <see cref="AlsoClosable"/>.</summary>
+    public string[] Closable => [.. Placeholders, .. AlsoClosable];
+
     public override string ToString() => name;
 
     public abstract void Start();

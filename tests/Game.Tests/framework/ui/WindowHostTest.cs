@@ -21,7 +21,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] HubWindows = ["Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
+    public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
 
     /// <summary>The title and, for Brasko, its message box, whose templates are their own.</summary>
     public static readonly string[] QuellinWindows = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"],
@@ -121,7 +121,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, HubWindows),
+            }, null, HubWindows) { AlsoClosable = ["Window_Select"] },
         "Ostrevik" => new WindowCopy<global::Ostrevik.WindowName, global::Ostrevik.WindowBase, OstrevikProbe>("Ostrevik", "ostrevikprefabs",
             () =>
             {

@@ -22,13 +22,6 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
 
     private protected override MissionManagerRules Rules => BraskoRules;
 
-    /// <summary>Takes the layers from the root canvas and preloads the last mission's template.</summary>
-    public new void Init()
-    {
-        base.Init();
-        HubMissionRules.Preload(this, AssetBundleNames.wd_prefabs, PreloadNames(), CachePreloaded);
-    }
-
     /// <summary>Logs "Open Mission:" and the member name, then opens it.</summary>
     public override void OpenMission(MissionName Name)
     {

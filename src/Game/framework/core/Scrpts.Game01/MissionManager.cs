@@ -15,11 +15,4 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
 
     private protected override MissionManagerRules Rules => QuellinRules;
-
-    /// <summary>Takes the layers from the root canvas and preloads the last mission's template.</summary>
-    public new void Init()
-    {
-        base.Init();
-        HubMissionRules.Preload(this, AssetBundleNames.px_prefabs, PreloadNames(), CachePreloaded);
-    }
 }

@@ -17,4 +17,10 @@ public class GameManager : LiveInstance<GameManager>
         missions!.CloseMissionNow();
         missions.ClearAll();
     }
+
+    /// <summary>The title (minimal: the interim screen; its start asks <paramref name="startDelegate"/>).</summary>
+    public void ShowStartWindow(StartDelegate startDelegate) => SubGameStandIn.Show(this, "Veskaro", SubGameStandIn.TitleEntry, () => startDelegate());
+
+    /// <summary>Continue (minimal: the interim screen).</summary>
+    public void StartGame() => SubGameStandIn.Show(this, "Veskaro", SubGameStandIn.ContinueEntry);
 }

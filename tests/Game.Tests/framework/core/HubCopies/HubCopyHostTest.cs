@@ -5,7 +5,7 @@ namespace Game.Tests.Framework.Core;
 /// <summary>
 /// A headless hub for the Quellin and Brasko roads: the hub's canvas under "Platform" with its
 /// windows, a hub controller with an empty game root, and every start, "px_*" and "wd_*" package
-/// open. <see cref="Launch{T}"/> does what a launcher does once the packages are in.
+/// open (as after the hub's start-up launch of Quellin). <see cref="Launch{T}"/> does what a launcher does once the packages are in.
 /// </summary>
 public abstract class HubCopyHostTest : ContentHostTest
 {
@@ -14,8 +14,8 @@ public abstract class HubCopyHostTest : ContentHostTest
     private static readonly AssetBundleNames[] Packages =
     [
         AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.starttextures, AssetBundleNames.startgamedatas,
-        AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_gamedata, AssetBundleNames.px_textures,
-        AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures,
+        AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_gamedata, AssetBundleNames.px_textures, AssetBundleNames.px_other,
+        AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures, AssetBundleNames.wd_other,
     ];
 
     protected HubCopyHostTest() => GameContentTypes.Install(Host.World);

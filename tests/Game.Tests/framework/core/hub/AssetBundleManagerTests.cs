@@ -124,6 +124,7 @@ public class AssetBundleManagerTests : ContentHostTest
     [Fact]
     public void A_missing_package_file_leaves_an_empty_holder_that_gives_nothing_without_the_not_loaded_line()
     {
+        File.Delete(Path.Combine(BuiltInFolder, nameof(AssetBundleNames.wd_other)));
         Manager.Init(GameName.Brasko);
         Manager.LoadAssetBundleAsync(AssetBundleNames.wd_other);
         Host.Step();

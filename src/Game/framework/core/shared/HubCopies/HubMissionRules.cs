@@ -12,11 +12,16 @@ public static class HubMissionRules
     public static SceneObject? LoadTemplate(string package, string name) =>
         Enum.TryParse<AssetBundleNames>(package, out var bundle) ? AssetBundleManager.Instance.LoadAsset<SceneObject>(bundle, name) : null;
 
+    /// <summary>A background load of such a template; null when the package is not a hub package or not loaded.</summary>
+    public static LoadAssetOperationBase? LoadTemplateAsync(string package, string name, LoadFinishCallBack callBack) =>
+        Enum.TryParse<AssetBundleNames>(package, out var bundle) ? AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(bundle, name, callBack) : null;
+
     public static MissionManagerRules For(AssetBundleNames package, Func<int> lastMission, Action<bool, Vector2> showPops,
         bool reparentEveryOpen, bool bagPopClosesTopFirst, bool emptyCloseHidesLayer, Action? beforeInstantiate = null) => new()
     {
         TemplatePackage = () => package.ToString(),
         LoadTemplate = LoadTemplate,
+        LoadTemplateAsync = LoadTemplateAsync,
         Preload = MissionPreload.LastMission,
         LastMission = lastMission,
         BeforeInstantiate = beforeInstantiate,
@@ -26,14 +31,4 @@ public static class HubMissionRules
         BagPopClosesTopFirst = bagPopClosesTopFirst,
         ClosePopHidesLayerWhenEmpty = emptyCloseHidesLayer,
     };
-
-    /// <summary>Starts the background loads of <paramref name="names"/> on <paramref name="host"/>; each finished one goes to <paramref name="cache"/>.</summary>
-    public static void Preload(Behaviour host, AssetBundleNames package, IEnumerable<string> names, Action<SceneObject?> cache)
-    {
-        foreach (var name in names)
-        {
-            var load = AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(package, name, asset => cache(asset as SceneObject));
-            if (load is not null) host.StartRoutine(load);
-        }
-    }
 }

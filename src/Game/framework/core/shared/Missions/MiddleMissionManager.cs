@@ -50,13 +50,26 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     /// <summary>The root canvas; null before it exists.</summary>
     private protected static TCanvas? RootCanvas => InitInstance<TCanvas>.Instance;
 
-    /// <summary>Takes the scene and pop-up parents from the root canvas; the template names to preload by the rules follow from <see cref="PreloadNames"/>.</summary>
+    /// <summary>
+    /// Takes the scene and pop-up parents from the root canvas, then starts the rules' preload:
+    /// each load is a routine of this manager whose template joins the cache when it arrives.
+    /// </summary>
     public void Init()
     {
         var canvas = RootCanvas;
-        if (canvas == null) return;
-        m_MissionPanel = canvas!.m_MissionPanel;
-        m_PopPanel = canvas.m_PopPanel;
+        if (canvas != null)
+        {
+            m_MissionPanel = canvas!.m_MissionPanel;
+            m_PopPanel = canvas.m_PopPanel;
+        }
+        var load = Rules.LoadTemplateAsync;
+        if (load is null) return;
+        var package = Rules.TemplatePackage();
+        foreach (var name in PreloadNames())
+        {
+            var operation = load(package, name, asset => CachePreloaded(asset as SceneObject));
+            if (operation is not null) StartRoutine(operation);
+        }
     }
 
     // ---- scenes ----
@@ -78,7 +91,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     }
 
     /// <summary>A preloaded template joins the cache under its object name unless that name is already there.</summary>
-    public void CachePreloaded(SceneObject? template)
+    private void CachePreloaded(SceneObject? template)
     {
         if (template == null) return;
         lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template!.Name, template);

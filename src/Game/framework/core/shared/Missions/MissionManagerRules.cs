@@ -5,7 +5,7 @@ using Engine;
 /// preloads and records, how pop-ups reach the pop layer, how bag close-ups open and how the top
 /// pop-up closes. One value per copy; every delegate reads the copy's live services when called.
 /// </summary>
-public sealed class MissionManagerRules
+public sealed record MissionManagerRules
 {
     /// <summary>The flag that keeps the pop-up <see cref="ToothbrushPopName"/> from closing until it is done.</summary>
     public const string ToothbrushLockFlag = "InletToothbrushLock";
@@ -24,6 +24,9 @@ public sealed class MissionManagerRules
 
     /// <summary>What <see cref="MiddleMissionManager{TName, TScene, TPop, TPanel, TBagPop, TCanvas}.Init"/> preloads.</summary>
     public MissionPreload Preload { get; init; }
+
+    /// <summary>A waitable load of a template by package and name that calls back when done, for the preload.</summary>
+    public Func<string, string, LoadFinishCallBack, LoadAssetOperationBase?>? LoadTemplateAsync { get; init; }
 
     /// <summary>The stored last mission, for <see cref="MissionPreload.LastMission"/>.</summary>
     public Func<int>? LastMission { get; init; }

@@ -1,0 +1,11 @@
+namespace KWPT;
+
+/// <summary>The sub-game controller on the sub-game root (minimal: its instance, which hosts the sub-game's services, and interim entries).</summary>
+public class GameManager : LiveInstance<GameManager>
+{
+    /// <summary>The title (minimal: the interim screen; its start asks <paramref name="startDelegate"/>).</summary>
+    public void ShowStartWindow(StartDelegate startDelegate) => SubGameStandIn.Show(this, "KWPT", SubGameStandIn.TitleEntry, () => startDelegate());
+
+    /// <summary>Continue (minimal: the interim screen).</summary>
+    public void StartGame() => SubGameStandIn.Show(this, "KWPT", SubGameStandIn.ContinueEntry);
+}

@@ -1,0 +1,28 @@
+using Engine;
+
+namespace Game.Tests.Framework.Core.Veskaro;
+
+using global::Veskaro;
+
+/// <summary>Moving between the placeholder scenes of chapter 1 by their doors, as a player does.</summary>
+public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
+{
+    [Fact]
+    public void Doors_lead_from_the_police_station_to_the_fight_plane_and_back_recording_the_visits()
+    {
+        new StepScript(Host)
+            .Step("open the stored scene", () => Open((MissionName)GameDataManager.LastMission))
+            .Check("the police station shows", () => Current == MissionName.VkPolice)
+            .Step("tap the door to VkInlet", () => TapInScene("Door_VkInlet"))
+            .Check("VkInlet shows with its main panel open", () => Current == MissionName.VkInlet && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
+            .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
+            .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
+            .Check("VkFightPlane shows and the last mission stays VkInlet", () =>
+                Current == MissionName.VkFightPlane && EngineSettings.GetInt("VSKNowMission", -5) == 1)
+            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Check("VkInlet again, its main panel stays shut", () => Current == MissionName.VkInlet && !Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
+            .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkPolice") && GameDataManager.GetOpreationData("VkOpenVkInlet"))
+            .Check("no error was logged", () => Errors.Length == 0 ? null : string.Join("\n", Errors))
+            .Run();
+    }
+}
