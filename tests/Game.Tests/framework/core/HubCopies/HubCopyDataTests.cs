@@ -73,4 +73,55 @@ public sealed class HubCopyDataTests : HubCopyHostTest
         Host.Step();
         Assert.Equal(["Mission1"], Scrpts.Game01.MissionManager.Instance.m_MissionPrefabDic.Keys);
     }
+
+    [Fact]
+    public void The_two_copies_read_their_settings_by_their_own_rules()
+    {
+        StartHub();
+        Game02.GameDataManager.Init();
+        Scrpts.Game01.GameDataManager.Init();
+        Assert.Equal((-1, -1, true, 1), (Game02.GameDataManager.Language, Game02.GameDataManager.LastMission, Game02.GameDataManager.IsOpenSound, Game02.GameDataManager.ChapterIndex));
+        Assert.Equal((-1, -1, false), (Scrpts.Game01.GameDataManager.Language, Scrpts.Game01.GameDataManager.LastMission, Scrpts.Game01.GameDataManager.IsAppraise));
+
+        Game02.GameDataManager.SaveSetting("Empty", "");
+        Scrpts.Game01.GameDataManager.SaveSetting("Empty", "");
+        Assert.False(Game02.GameDataManager.GetSetttingData("Empty", true));
+        Assert.True(Scrpts.Game01.GameDataManager.GetSetttingData("Empty", true));
+
+        Game02.GameDataManager.IsAppraise = false;
+        Scrpts.Game01.GameDataManager.IsAppraise = false;
+        Game02.GameDataManager.IsOpenSound = false;
+        Scrpts.Game01.GameDataManager.IsOpenSound = true;
+        Assert.Equal(("False", "False"), (Saved("Game2Setting", "Appraise"), Saved("Game2Setting", "OpenSound")));
+        Assert.Equal(("", null), (Saved("Setting_PX", "Appraise"), Saved("Setting_PX", "OpenSound")));
+        Assert.Equal("True", Saved(DataManager.SettingFile, "OpenSound"));
+    }
+
+    [Fact]
+    public void A_damaged_brasko_bag_is_announced_and_the_mission_starts_with_an_empty_bag()
+    {
+        StartHub();
+        File.WriteAllText(Path.Combine(Host.DataDirectory, "Game2G2_Mission1Bag"), "{\"target\":[");
+        Launch<Game02.GameManager>(BraskoRoot, 2).StartMission(0);
+        Assert.Empty(Game02.GameDataManager.m_BagData);
+        Assert.Equal("道具存档信息损坏！", Game02.UIRoot.Instance.m_FloatingText!.Content);
+    }
+
+    [Fact]
+    public void Brasko_registers_each_new_kind_operation_as_made_and_empties_the_registry_before_a_scene_is_built()
+    {
+        StartHub();
+        var brasko = Launch<Game02.GameManager>(BraskoRoot, 2);
+        var registry = Game02.MissionManagerEx.Instance;
+        var made = new SceneObject("Op").AddComponent<Game02.OperationBaseNew>();
+        Assert.Contains(made, registry.m_OperationsNew);
+        EngineObject.DestroyImmediate(made.GameObject);
+        registry.m_Operations.Add(null!);
+        registry.InitOperations();
+        Assert.Equal(["m_Operations is null0", "m_OperationsNew is null0"], Errors);
+
+        brasko.StartMission(0);
+        Assert.Empty(registry.m_OperationsNew);
+        Assert.Empty(registry.m_Operations);
+    }
 }
