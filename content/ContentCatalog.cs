@@ -33,6 +33,8 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         HubCopyScenes.Build(set);
+        VeskaroWindows.Build(set);
+        VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);
         // Last: fills in the listed packages no builder above made.

@@ -22,7 +22,6 @@ public static class WindowPackages
     {
         [("ostrevikprefabs", "Window_CW")] = typeof(Ostrevik.Window_CW),
         [("veskaroprefabs", "Window_CW")] = typeof(Veskaro.Window_CW),
-        [("veskaroprefabs", "Window_Common")] = typeof(Veskaro.Window_Common),
         [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
     };
@@ -37,7 +36,7 @@ public static class WindowPackages
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
-        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"));
+        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroWindows.Names);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
     }

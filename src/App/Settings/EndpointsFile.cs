@@ -62,11 +62,23 @@ public sealed class EndpointsFile
         return (Text(section, "plain"), Text(section, "json"), Text(section, "header"));
     }
 
-    /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/> and <see cref="WriteHubTime"/> do.</summary>
+    /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/> and <see cref="WriteHubTime"/> do, and the links.</summary>
     public void Write(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
     {
         WriteTrustedTime(settings, mode, tokens);
         WriteHubTime(settings, mode, tokens);
+        WriteLinks(settings);
+    }
+
+    /// <summary>
+    /// The sub-games' links and advert ids ("links", the same in both modes), each as
+    /// "link." + its name; an entry that is not a text is left out.
+    /// </summary>
+    public void WriteLinks(SettingsStore settings)
+    {
+        if (Section(_root, "links") is not { } links) return;
+        foreach (var (name, value) in links)
+            if (value is string text) Write(settings, AppLinks.Prefix + name, text.Trim());
     }
 
     /// <summary>Writes the two-service and header time addresses of <paramref name="mode"/>, tokens replaced; one the file leaves empty is removed.</summary>

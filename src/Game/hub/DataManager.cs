@@ -170,13 +170,7 @@ public static class DataManager
     /// <summary>The per-frame tick, once the hub is ready: <see cref="FunUpdate"/> at once, then about once a second.</summary>
     public static void Update()
     {
-        if (attackTimer > 0) attackTimer -= Time.DeltaTime;
-        if (attackTimer < 0) attackTimer = 0;
-        if (attackTimer == 0)
-        {
-            FunUpdate();
-            attackTimer = 1;
-        }
+        if (DailyStamp.TickDue(ref attackTimer, Time.DeltaTime)) FunUpdate();
     }
 
     /// <summary>
@@ -187,25 +181,12 @@ public static class DataManager
     public static void FunUpdate()
     {
         var now = Corvane.SDK.Tools.GetDateTime(Corvane.SDK.Tools.Timestamp);
-        string stored = GetSetttingData("DayTime", "");
-        if (stored.Length > 0)
-        {
-            string[] parts = stored.Split('#');
-            if (parts.Length == 3)
-            {
-                int year = DatePart(parts[0]), month = DatePart(parts[1]), day = DatePart(parts[2]);
-                if (now.Year > year || now.Month > month || now.Day > day) ResetLucky(now);
-                return;
-            }
-        }
-        ResetLucky(now);
+        if (DailyStamp.IsNewDay(GetSetttingData("DayTime", ""), now)) ResetLucky(now);
     }
-
-    private static int DatePart(string text) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : 0;
 
     private static void ResetLucky(DateTime now)
     {
         LuckyCount = BaseLuckyCount;
-        SaveSetting("DayTime", string.Create(CultureInfo.InvariantCulture, $"{now.Year}#{now.Month}#{now.Day}"));
+        SaveSetting("DayTime", DailyStamp.Format(now));
     }
 }

@@ -245,9 +245,9 @@ public sealed class HubBootTests : HostTest, IDisposable
     }
 
     /// <summary>
-    /// What a continue from the list shows: Brasko its title (back: its back button), Quellin its
-    /// first scene under its HUD (back: settings, then Home, once the cover has faded), the others
-    /// their interim screen (back: its back button).
+    /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
+    /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
+    /// Home, once the cover has faded), the others their interim screen (back: its back button).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -255,6 +255,13 @@ public sealed class HubBootTests : HostTest, IDisposable
         {
             case "Brasko":
                 return (BraskoTitle, () => Shows(BraskoTitle + "/Btn_Start"), () => Host.Ui().Tap(BraskoTitle + "/Btn_Back"));
+            case "Veskaro":
+                string windows = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel0/";
+                return (windows + "Window_Common(Clone)", () => true, () =>
+                {
+                    Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
+                    Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
+                });
             case "Quellin":
                 string hud = QuellinCanvas + "WindowPanel0/Window_Common(Clone)";
                 return (QuellinCanvas + "MissionPanel/Mission1(Clone)", () => Shows(hud), () =>

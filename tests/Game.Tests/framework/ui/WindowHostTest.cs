@@ -18,6 +18,9 @@ public abstract class WindowHostTest : ContentHostTest
 
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
+    /// <summary>The Veskaro windows whose templates are stand-ins of their own, not the generic placeholder.</summary>
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"];
+
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
@@ -146,7 +149,7 @@ public abstract class WindowHostTest : ContentHostTest
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {
-                SubGame<global::Veskaro.GameManager>(global::Veskaro.AssetBundleManager.HostName);
+                SubGame<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>(global::Veskaro.AssetBundleManager.HostName);
                 var packages = global::Veskaro.AssetBundleManager.Instance;
                 packages.Init();
                 packages.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskaroprefabs);
@@ -163,7 +166,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance.CloseWindow(name, true)),
+            name => global::Veskaro.WindowManager.Instance.CloseWindow(name, true), VeskaroStandIns),
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {

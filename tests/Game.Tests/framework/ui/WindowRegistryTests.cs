@@ -142,7 +142,7 @@ public class WindowRegistryTests : WindowHostTest
         EngineObject.DestroyImmediate(Veskaro.GameManager.Instance.GameObject);
         Assert.True(Veskaro.WindowManager.Instance == null);
         new SceneObject(Veskaro.AssetBundleManager.HostName).Transform.SetParent(hub.m_GameRoot!, false);
-        hub.GameRootHave(Veskaro.AssetBundleManager.HostName)!.AddComponent<Veskaro.GameManager>();
+        hub.GameRootHave(Veskaro.AssetBundleManager.HostName)!.AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
         var fresh = Veskaro.WindowManager.Instance;
         Assert.True(fresh != null && fresh != manager);
         Assert.Equal((0, 0), (fresh!.m_WindowDic.Count, fresh.m_WindowPrefabDic.Count));

@@ -120,7 +120,7 @@ public sealed class WindowSelectTests : ContentHostTest
         Open();
         Window.OnItemClick("VSK_Game");
         Assert.Equal(prompts, HubScene.Shows(Restart));
-        if (!prompts) Assert.True(Host.RunUntil(() => HubScene.Shows("GameRoot/VSK_GameManager/SubGameStandIn(Clone)"), TimeSpan.FromSeconds(5)));
+        if (!prompts) Assert.True(Host.RunUntil(() => HubScene.Shows("GameRoot/VSK_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Common(Clone)"), TimeSpan.FromSeconds(5)));
     }
 
     [Fact]

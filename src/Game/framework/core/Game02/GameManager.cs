@@ -71,15 +71,20 @@ public class GameManager : HubCopyGameManager<GameManager>
     }
 
     /// <summary>
-    /// Moves to a mission: refused with a log line at or past the last one; otherwise (with saving,
-    /// as the one to continue) its data, the bag rebuilt, the scene, "Mission" + i, the flag
-    /// "PCM" + i + "Finish", and the title's picture when the title exists.
+    /// Moves to a mission: refused with a log line at or past the last one (and, as an error, below
+    /// the first); otherwise (with saving, as the one to continue) its data, the bag rebuilt, the
+    /// scene, "Mission" + i, the flag "PCM" + i + "Finish", and the title's picture when the title exists.
     /// </summary>
     public override void GoTo(int MissionIndex, bool IsSave)
     {
-        if (MissionIndex >= MissionCount || MissionIndex < 0)
+        if (MissionIndex >= MissionCount)
         {
             EngineLog.Info(LastMissionLog);
+            return;
+        }
+        if (MissionIndex < 0)
+        {
+            EngineLog.Error("There is no mission " + MissionIndex.ToString(CultureInfo.InvariantCulture) + " to go to.");
             return;
         }
         if (IsSave) GameDataManager.LastMission = MissionIndex;

@@ -1,9 +1,10 @@
 namespace Veskaro;
 
 /// <summary>
-/// The Veskaro scenes' story chapters and content-package numbers (minimal, until the controller's
-/// table lands). Scenes 16 to 25 tell chapter 3 once "P2_2Over" is set and 49 to 57 chapter 7
-/// once "P6_2over" is set; the hand-over scene 15 and values below 0 are 0, values above 87 are 10.
+/// The Veskaro scenes' story chapters and content-package numbers. Chapters 3 and 7 have no
+/// packages of their own (their scenes live in packages 2 and 6); scenes 16 to 25 tell chapter 3
+/// once "P2_2Over" is set and 49 to 57 chapter 7 once "P6_2over" is set. The hand-over scene 15
+/// and every value below 0 are chapter and package 0; every value above 87 is 10.
 /// </summary>
 public static class ChapterTable
 {

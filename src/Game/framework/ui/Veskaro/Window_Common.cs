@@ -1,10 +1,10 @@
+using Engine;
+
 namespace Veskaro;
 
-/// <summary>The HUD window (minimal stand-in: showing the gold counter, refreshing and the hint animation do nothing yet).</summary>
+/// <summary>The HUD (stand-in): its settings button opens the settings window with the in-game row; everything else is inert.</summary>
 public class Window_Common : WindowBase
 {
-    public void ShowGold() { }
-
     public void RefreshName(MissionBase mission) { }
 
     public void PlayTipsAnimation() { }
@@ -12,4 +12,15 @@ public class Window_Common : WindowBase
     public void ShowGlodGif() { }
 
     public void HideGlodGif() { }
+
+    public void ShowGold() { }
+
+    /// <summary>Opens the settings window with its in-game row (Home).</summary>
+    [Bindable]
+    public void Btn_BackToStart()
+    {
+        PlayButtonSound();
+        var setting = WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        if (setting != null) setting!.ShowInGameRow(true);
+    }
 }

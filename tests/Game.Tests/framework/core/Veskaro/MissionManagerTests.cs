@@ -22,7 +22,7 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
         GameDataManager.LastMission = last;
         Open((MissionName)show);
         Assert.Equal((lastAfter, rdxAfter, shown), (GameDataManager.LastMission, GameDataManager.LastRDXMission, Current));
-        Assert.Equal(lastAfter, EngineSettings.GetInt("VSKNowMission", 0));
+        Assert.Equal(lastAfter, DataManager.GetInt("VSKNowMission", 0));
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     [InlineData(22, 1)]
     [InlineData(26, 2)]
     [InlineData(80, 9)]
-    [InlineData(15, 10)] // the advance would stay at the hand-over scene
+    [InlineData(15, 1)] // on a new save the advance would pick chapter 2's first scene
     public void The_chapters_finished_before_the_current_one(int last, int unlocked)
     {
         GameDataManager.LastMission = last;

@@ -13,6 +13,7 @@ public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
 {
     protected VeskaroSceneHostTest()
     {
+        GameDataManager.Init();
         Canvas = Place<UIRoot>(Veskaro);
         Missions = MissionManager.Instance;
         Missions.Init();

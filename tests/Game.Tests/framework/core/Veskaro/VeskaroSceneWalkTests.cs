@@ -18,7 +18,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
             .Check("VkFightPlane shows and the last mission stays VkInlet", () =>
-                Current == MissionName.VkFightPlane && EngineSettings.GetInt("VSKNowMission", -5) == 1)
+                Current == MissionName.VkFightPlane && Game.DataManager.GetInt("VSKNowMission", -5) == 1)
             .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
             .Check("VkInlet again, its main panel stays shut", () => Current == MissionName.VkInlet && !Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
             .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkPolice") && GameDataManager.GetOpreationData("VkOpenVkInlet"))

@@ -99,7 +99,7 @@ public class CoroutineManagerTests : HostTest
     public void A_delay_outliving_its_sub_game_never_runs_and_the_gone_controller_gets_no_new_runner()
     {
         var root = new SceneObject("VSK_GameManager");
-        root.AddComponent<global::Veskaro.GameManager>();
+        root.AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
         var runner = global::Veskaro.CoroutineManager.Instance;
         Assert.Same(root, runner.GameObject);
         bool ran = false;

@@ -51,7 +51,7 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         hub.GameRootHave(Roots[Quellin])!.AddComponent<QuellinHost>();
         hub.GameRootHave(Roots[Brasko])!.AddComponent<BraskoHost>();
         hub.GameRootHave(Roots[Ostrevik])!.AddComponent<global::Ostrevik.GameManager>();
-        hub.GameRootHave(Roots[Veskaro])!.AddComponent<global::Veskaro.GameManager>();
+        hub.GameRootHave(Roots[Veskaro])!.AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
 
         var shared = AssetBundleManager.Instance;
         shared.Init(GameName.None);

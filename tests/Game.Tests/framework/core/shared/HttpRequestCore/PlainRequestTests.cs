@@ -87,7 +87,7 @@ public sealed class PlainRequestTests : HostTest
     [MemberData(nameof(Copies))]
     public void Each_copy_logs_its_own_lines(string copy, string[] success, string[] failure)
     {
-        new SceneObject("VeskaroRoot").AddComponent<global::Veskaro.GameManager>();
+        new SceneObject("VeskaroRoot").AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
         PlainRequestManager manager = copy switch
         {
             "global" => HttpRequestManager.Instance,
@@ -120,7 +120,7 @@ public sealed class PlainRequestTests : HostTest
         Assert.Equal("HttpRequestManager", global::tolvann.HttpRequestManager.Instance.GameObject.Name);
 
         Assert.True(global::Veskaro.HttpRequestManager.Instance == null);
-        var controller = new SceneObject("VSK_GameManager").AddComponent<global::Veskaro.GameManager>()!;
+        var controller = new SceneObject("VSK_GameManager").AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>()!;
         Assert.Same(controller.GameObject, global::Veskaro.HttpRequestManager.Instance!.GameObject);
     }
 }

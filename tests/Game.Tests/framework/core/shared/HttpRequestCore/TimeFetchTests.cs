@@ -132,13 +132,13 @@ public sealed class TimeFetchTests : HostTest
         web.Map(PlainRoute, GoodPlain);
         web.Stall(JsonRoute);
 
-        var first = new SceneObject("VSK_GameManager").AddComponent<global::Veskaro.GameManager>();
+        var first = new SceneObject("VSK_GameManager").AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
         global::Veskaro.HttpRequestManager.Instance.GetServerTime(_times.Add);
         Assert.True(Wait(() => _times.Count == 1));
         EngineObject.Destroy(first.GameObject);
         Host.Step();
 
-        new SceneObject("VSK_GameManager").AddComponent<global::Veskaro.GameManager>();
+        new SceneObject("VSK_GameManager").AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
         Assert.False(global::Veskaro.HttpRequestManager.Instance.IsGetServerTime);
         global::Veskaro.HttpRequestManager.Instance.GetServerTime(_times.Add);
         Assert.True(Wait(() => _times.Count == 2));

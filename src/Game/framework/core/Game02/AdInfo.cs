@@ -1,0 +1,4 @@
+namespace Game02;
+
+/// <summary>Advert display switches (no reader).</summary>
+public sealed class AdInfo : AdInfoRecord;

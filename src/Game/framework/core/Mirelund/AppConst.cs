@@ -1,0 +1,16 @@
+using C_SDK;
+using Engine;
+
+namespace Mirelund;
+
+/// <summary>The Mirelund sub-game's store links by edition and platform, from the endpoints settings.</summary>
+public class AppConst : Behaviour
+{
+    /// <summary>The publisher edition's store, then iOS's, else Google Play's app page.</summary>
+    public static string LikeUrl => AppLinks.Get("mirelund.like." + Store);
+
+    /// <summary>The developer page chosen the same way.</summary>
+    public static string MoreGameUrl => AppLinks.Get("mirelund.moregame." + Store);
+
+    private static string Store => Platform.IsTsk ? "publisher" : Platform.IsiOS ? "ios" : "googleplay";
+}

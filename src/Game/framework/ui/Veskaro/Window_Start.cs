@@ -1,0 +1,29 @@
+using Engine;
+
+namespace Veskaro;
+
+/// <summary>The title screen (stand-in): its start control asks the hub's callback, and starting play continues at the last scene.</summary>
+public class Window_Start : WindowBase
+{
+    /// <summary>The hub's callback; null when the title was opened otherwise.</summary>
+    public StartDelegate? onStartCall;
+
+    /// <summary>The start control: <see cref="GoStartGame"/> only when the callback is set and answers true.</summary>
+    [Bindable]
+    public void Btn_OpenMissionPanel()
+    {
+        if (onStartCall is not null && onStartCall()) GoStartGame();
+    }
+
+    /// <summary>Closes the title and continues at the last scene.</summary>
+    public void GoStartGame()
+    {
+        WindowManager.Instance.CloseWindow(WindowName.Window_Start);
+        GameManager.Instance.StartMission(GameDataManager.LastMission);
+    }
+
+    /// <summary>Stand-in: no opening animation, the action runs at once.</summary>
+    public void ShowStartAnim(Action? call) => call?.Invoke();
+
+    public void RefreshMission(int MissionIndex) { }
+}
