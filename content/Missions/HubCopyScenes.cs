@@ -63,7 +63,7 @@ public static class HubCopyScenes
         var hud = kit.Hud<Scrpts.Game01.Window_Common>();
         hud.Node.Add(kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
         prefabs.Template("Window_Common", hud.Node);
-        prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>(bag => bag.m_ItemList = BagList(bag)));
+        prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
         var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
         setting.Add(
             Node.Spot("Title", 0, 130, 580, 60).Label("Settings", 36),
@@ -129,7 +129,7 @@ public static class HubCopyScenes
         var hud = kit.Hud<Game02.Window_Common>();
         hud.Node.Add(kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
         prefabs.Template("Window_Common", hud.Node);
-        prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>(bag => bag.m_ItemList = BagList(bag)));
+        prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
@@ -156,8 +156,6 @@ public static class HubCopyScenes
         foreach (var item in items) textures.Sprite(item, Art.Item(item));
         textures.Sprite(items[^1] + "Big", Art.Panel(items[^1], 600, 400));
     }
-
-    private static Transform BagList<T>(T bag) where T : Component => bag.Transform.Find("Items")!;
 
     /// <summary>The pictures and parts every scene and window of a copy's package shares.</summary>
     private sealed class Kit(PackageSource package, string prefix)
@@ -187,8 +185,8 @@ public static class HubCopyScenes
             return (hud, logic);
         }
 
-        /// <summary>The bag column along the right edge under the HUD, with its item list.</summary>
-        public Node Bag<T>(Action<T> wire) where T : Component, new()
+        /// <summary>The bag column along the right edge under the HUD, with its item list and the hidden label copied per item.</summary>
+        public Node Bag<T>(Action<T, Transform, Text> wire) where T : Component, new()
         {
             var bag = Node.Make("Window_Bag").Sprite(_strip).With<T>(out var logic);
             bag.Transform.AnchorMin = new Vector2(1, 0);
@@ -196,8 +194,11 @@ public static class HubCopyScenes
             bag.Transform.Pivot = new Vector2(1, 0.5f);
             bag.Transform.SizeDelta = new Vector2(BagWidth, -HudHeight);
             bag.Transform.AnchoredPosition = new Vector2(0, -HudHeight / 2);
-            bag.Add(Node.Spot("Title", 0, 250, BagWidth, 40).Label("Bag", 24), Node.Make("Items").Stretch(40));
-            wire(logic);
+            var items = Node.Make("Items").Stretch(40).With<VerticalLayoutGroup>(group => { group.Spacing = 8; group.ChildControlWidth = false; group.ChildControlHeight = false; });
+            var label = Node.Spot("Item", 0, 0, BagWidth - 20, 40).Label("", 20).Hidden();
+            items.Add(label);
+            bag.Add(Node.Spot("Title", 0, 250, BagWidth, 40).Label("Bag", 24), items);
+            wire(logic, items.Transform, label.Get<Text>());
             return bag;
         }
 
