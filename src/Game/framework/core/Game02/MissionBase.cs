@@ -8,7 +8,7 @@ namespace Game02;
 /// </summary>
 public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common, PopBase, PanelBase, ChapterLocks, ChapterOperationDatas>
 {
-    private static readonly HubSceneLinks<Window_Common> Scenes = new(() => MissionManager.Instance, () => GameManager.Instance,
+    private static readonly HubSceneLinks<Window_Common> Scenes = new(() => MissionManager.Instance, () => GameManager.Live,
         () => Windows<Window_Common>(WindowName.Window_Common), () => ButtonSound.Play(SoundManager.Instance));
 
     /// <summary>The bag window as the window manager held it at <see cref="HubCopyMissionBase{TName, TCanvas, THud, TPop, TPanel, TLocks, TOperations}.Init"/>.</summary>

@@ -4,6 +4,9 @@
 /// </summary>
 public abstract class HubCopyGameManager<TSelf> : LiveInstance<TSelf>, IMissionMover where TSelf : HubCopyGameManager<TSelf>
 {
+    /// <summary>The live controller; null while none exists or once it is destroyed.</summary>
+    public static TSelf? Live => Instance == null ? null : Instance;
+
     protected override void Awake()
     {
         base.Awake();
