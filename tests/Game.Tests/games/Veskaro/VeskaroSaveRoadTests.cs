@@ -1,9 +1,5 @@
 using System.Text;
-using App.CommandLine;
-using App.Hosting;
-using App.StandIns;
 using Engine;
-using Game.Tests.Sdk.Runtime;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -13,43 +9,14 @@ namespace Game.Tests.Games.Veskaro;
 /// flag saved in play is on disk at once and is back after the program starts again on the same
 /// data folder.
 /// </summary>
-public sealed class VeskaroSaveRoadTests : HostTest, IDisposable
+public sealed class VeskaroSaveRoadTests : HubEntryTest
 {
-    private static readonly DateTimeOffset Moment = new(2026, 12, 19, 20, 0, 0, TimeSpan.Zero);
-
-    private readonly string _served = Directory.CreateTempSubdirectory().FullName;
-    private readonly string _data = Directory.CreateTempSubdirectory().FullName;
-    private readonly StandInServices _standIns;
-
-    public VeskaroSaveRoadTests()
-    {
-        Host.Dispose();
-        Host = NewHost();
-        _standIns = StandInServices.Start(_served, () => Moment);
-    }
-
-    public new void Dispose()
-    {
-        _standIns.Dispose();
-        base.Dispose();
-        Directory.Delete(_served, true);
-        Directory.Delete(_data, true);
-    }
-
-    private HeadlessHost NewHost() => new(new WorldOptions
-    {
-        DataDirectory = _data,
-        WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))),
-    });
-
-    private string Saved(string file) => File.Exists(Path.Combine(_data, file)) ? File.ReadAllText(Path.Combine(_data, file), Encoding.UTF8) : "";
+    private string Saved(string file) => File.Exists(Path.Combine(DataFolder, file)) ? File.ReadAllText(Path.Combine(DataFolder, file), Encoding.UTF8) : "";
 
     private static Vsk.MissionBase? Scene => Vsk.MissionManager.Instance == null ? null : Vsk.MissionManager.Instance.m_MissionNow;
 
     /// <summary>Boots the program and continues into Veskaro from its cell, up to its first scene.</summary>
-    private StepScript Continue(StepScript script) => script
-        .Step("boot the program", () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions()), _standIns)!))
-        .Step("wait for a ready hub", () => Assert.True(Host.RunUntil(() => Game.GameManager.Instance != null && Game.GameManager.Instance.IsGameManagerInit, TimeSpan.FromSeconds(15))))
+    private StepScript Continue(StepScript script) => ReadyHub(script)
         .Step("open the game list", () => Window_Select.OpenWindow())
         .Step("tap the Veskaro cell", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
         .Until("the first scene is open", () => Scene != null, 600);
@@ -73,11 +40,7 @@ public sealed class VeskaroSaveRoadTests : HostTest, IDisposable
             })
             .Check("both are on disk at once", () =>
                 Saved("MissionPolice").Contains("\"VkGetPoliceKey\"") && Saved("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceKey\"]}")
-            .Step("the program ends", () =>
-            {
-                Host.Dispose();
-                Host = NewHost();
-            })
+            .Step("the program ends", RestartHost)
             .Run();
 
         Continue(new StepScript(Host))
