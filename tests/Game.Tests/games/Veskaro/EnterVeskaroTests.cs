@@ -59,6 +59,13 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
 
     private bool VeskaroPackagesOpen => PackageLoader.Of(Host.World).OpenPackages.Any(p => p.Name.StartsWith("veskaro", StringComparison.Ordinal));
 
+    /// <summary>The bag's shown item labels, in order.</summary>
+    private static string BagLabels()
+    {
+        var row = Vsk.Window_Bag.GetWindow()!.m_ItemParent!;
+        return string.Join(",", Enumerable.Range(0, row.ChildCount).Select(row.GetChild).Where(c => c.GameObject.ActiveSelf).Select(c => c.GetComponent<Text>()!.Content));
+    }
+
     private bool Logged(string line) => Host.Log.Texts.Contains(line);
 
     private StepScript ReadyHub() => new StepScript(Host)
@@ -103,6 +110,14 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
                 Shows(Window(Vsk.WindowName.Window_Start)) == false && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
             .Check("the tutorial scene is open and is the last mission", () =>
                 Vsk.MissionManager.Instance.m_MissionNow != null && Vsk.MissionManager.Instance.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
+            .Step("two items go into the bag", () =>
+            {
+                Vsk.GameDataManager.m_BagData.AddRange(["Pistol", "Key"]);
+                Vsk.Window_Bag.GetWindow()!.ResetBagInfo();
+            })
+            .Check("the bag shows one label per item, in order", () => BagLabels() == "Pistol,Key")
+            .Step("drop the pistol", () => Vsk.Window_Bag.GetWindow()!.DeleteItem("Pistol"))
+            .Check("only the key is left", () => BagLabels() == "Key" && Vsk.GameDataManager.m_BagData.SequenceEqual(["Key"]))
             .Step("one frame", () => Host.Step())
             .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
                 && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")

@@ -1,0 +1,63 @@
+using Engine;
+
+namespace Game.Tests.Framework.Core.Veskaro;
+
+using global::Veskaro;
+
+/// <summary>Entering play at a scene through the controller, over the placeholder windows and scenes.</summary>
+public sealed class StartMissionTests : VeskaroSceneHostTest
+{
+    private static readonly string[] TutorialFiles = [GameDataManager.strTipName, "MissionPoliceBag", "MissionPoliceBagRDZ"];
+
+    private static GameManager Controller => GameManager.Instance;
+
+    private string[] FilesLeft => [.. TutorialFiles.Where(f => File.Exists(Path.Combine(Host.DataDirectory, f)))];
+
+    private static bool Shows(WindowName name)
+    {
+        var window = WindowManager.Instance.m_WindowDic.GetValueOrDefault(name);
+        return window != null && window!.GameObject.ActiveInHierarchy;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_scene_opens_the_tutorial_whose_progress_is_discarded_until_the_work_permit_is_used(bool permit)
+    {
+        if (permit) GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
+        foreach (var file in TutorialFiles) FileManager.WriteFile(file, "{}");
+        GameDataManager.m_BagData.Add("Pistol");
+
+        Controller.StartMission(-1);
+        Host.Step();
+
+        Assert.Equal((MissionName.VkPolice, 0), (Current, GameDataManager.LastMission));
+        Assert.Equal(permit ? TutorialFiles : [], FilesLeft);
+        Assert.Equal(permit ? 1 : 0, GameDataManager.m_BagData.Count);
+        Assert.True(Shows(WindowName.Window_Bag) && Shows(WindowName.Window_Common));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_second_role_records_its_own_last_scene()
+    {
+        GameDataManager.LastMission = 1;
+        GameDataManager.RoleSwitching = 1;
+        Controller.StartMission(2);
+        Assert.Equal((1, 2), (GameDataManager.LastMission, GameDataManager.LastRDXMission));
+    }
+
+    [Fact]
+    public void The_hand_over_into_chapter_7_runs_its_save_set_up_and_a_direct_start_of_that_scene_does_not()
+    {
+        GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
+        GameDataManager.SaveOverForChapter("P6_2over");
+        Controller.StartMission(15);
+        Assert.Equal(54, GameDataManager.LastMission);
+        Assert.Single(Lines(LogKind.Warning), w => w.StartsWith(nameof(GameDataManager.SaveChater7AllOperationData), StringComparison.Ordinal));
+
+        Host.Log.Clear();
+        Controller.StartMission(54);
+        Assert.DoesNotContain(Lines(LogKind.Warning), w => w.StartsWith(nameof(GameDataManager.SaveChater7AllOperationData), StringComparison.Ordinal));
+    }
+}
