@@ -25,7 +25,11 @@ public sealed class SubGameStandIn : Behaviour
     {
         foreach (var old in controller.GameObject.GetComponentsInChildren<SubGameStandIn>(true)) Destroy(old.GameObject);
         var template = AssetBundleManager.Instance.LoadAsset<SceneObject>(AssetBundleNames.startprefabs, TemplateName);
-        if (template == null) return null;
+        if (template == null)
+        {
+            EngineLog.Error("No template \"" + TemplateName + "\" in startprefabs; " + gameName + " shows nothing.");
+            return null;
+        }
         var screen = Instantiate(template!, controller.Transform).GetComponent<SubGameStandIn>();
         if (screen == null) return null;
         if (screen!.m_NameTxt != null) screen.m_NameTxt!.Content = gameName;

@@ -45,8 +45,7 @@ public class Window_Start : WindowBase
     public void Btn_MissionClick()
     {
         PlayButtonSound();
-        var windows = Game.WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<Game.WindowBase>(Game.WindowName.Window_Select);
+        Game.Window_Select.OpenWindow();
     }
 
     /// <summary>The button sound first, then the hub's sound switch through this game's save data.</summary>

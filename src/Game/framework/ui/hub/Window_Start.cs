@@ -35,8 +35,7 @@ public class Window_Start : WindowBase
     public void Btn_MissionClick()
     {
         SoundManager.BtnEffect();
-        var windows = WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_Select);
+        Window_Select.OpenWindow();
     }
 
     /// <summary>The button sound, then the hub's sound switch.</summary>
