@@ -60,4 +60,33 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
         Controller.StartMission(54);
         Assert.DoesNotContain(Lines(LogKind.Warning), w => w.StartsWith(nameof(GameDataManager.SaveChater7AllOperationData), StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_jump_marks_the_scene_reached_and_a_title_animation_without_a_title_runs_at_once()
+    {
+        Controller.GoTo(1, true);
+        Host.Step();
+        Assert.Equal((MissionName.VkInlet, 1, "1", true), (Current, GameDataManager.LastMission, GameDataManager.GetSetttingData("Mission1", ""), GameDataManager.GetOperationData("Mission1over")));
+
+        bool ran = false;
+        Controller.ShowStartAnim(() => ran = true);
+        Assert.True(ran);
+    }
+
+    [Fact]
+    public void Leaving_with_the_bag_never_opened_closes_the_scene_unloads_destroys_the_root_and_brings_the_hub_back()
+    {
+        Controller.StartMission(0);
+        Host.Step();
+        var root = Controller.GameObject;
+        Host.Log.Clear();
+
+        Controller.BackToStart();
+        Host.Step();
+
+        Assert.True(root == null && GameManager.Instance == null);
+        Assert.DoesNotContain(PackageLoader.Of(Host.World).OpenPackages, p => p.Name.StartsWith("veskaro", StringComparison.Ordinal));
+        Host.StepSeconds(0.2);
+        Assert.Empty(Errors);
+    }
 }
