@@ -79,15 +79,21 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
     {
         string bag = Path.Combine(Host.DataDirectory, "MissionPoliceBag");
         ReadyHub()
-            .Step("the save stands at the hand-over scene with a full bag", () =>
+            .Step("the save stands at the hand-over scene with a full bag and a damaged settings file", () =>
             {
                 DataManager.SetInt(Vsk.GameDataManager.HubLastMission, 15);
                 File.WriteAllText(bag, "{\"target\":[\"Pistol\"]}");
+                File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[");
             })
             .Step("show the Veskaro title from the hub", () => VSK_Game.Instance.StartGame(Hub, DataManager.gameConfig!.GetItemData("VSK_Game")!, false))
             .Until("the title shows", () => Shows(Window(Vsk.WindowName.Window_Start)) == true)
             .Check("the boot found a new chapter", () => Logged("有没有新章节True"))
             .Check("no flag was set and the bag is still on disk", () => !Vsk.GameDataManager.IsOverForChapter("P2Over") && File.Exists(bag) && Vsk.GameDataManager.LastMission == 15)
+            .Check("the damaged file left one error line and no floating text", () =>
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith(Vsk.GameDataManager.SettingDamaged, StringComparison.Ordinal)) == 1
+                && Vsk.UIRoot.Instance.m_FloatingText!.Content.Length == 0)
+            .Step("one frame", () => Host.Step())
+            .Check("the first writes replaced it with a whole file", () => Settings.StartsWith("{\"keys\":[\"Language\",\"LuckyCount\",\"DayTime\"", StringComparison.Ordinal) ? null : Settings)
             .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap Start", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Start)!) + "/Btn_OpenMissionPanel"))
             .Check("the hub's game list opens and the title stays, with no scene started", () =>
