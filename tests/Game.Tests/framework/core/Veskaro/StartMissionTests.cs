@@ -7,11 +7,11 @@ using global::Veskaro;
 /// <summary>Entering play at a scene through the controller, over the placeholder windows and scenes.</summary>
 public sealed class StartMissionTests : VeskaroSceneHostTest
 {
-    private static readonly string[] TutorialFiles = [GameDataManager.strTipName, "MissionPoliceBag", "MissionPoliceBagRDZ"];
+    private static readonly string[] BagFiles = ["MissionPoliceBag", "MissionPoliceBagRDZ"];
 
     private static GameManager Controller => GameManager.Instance;
 
-    private string[] FilesLeft => [.. TutorialFiles.Where(f => File.Exists(Path.Combine(Host.DataDirectory, f)))];
+    private string[] BagFilesLeft => [.. BagFiles.Where(f => File.Exists(Path.Combine(Host.DataDirectory, f)))];
 
     private static bool Shows(WindowName name)
     {
@@ -24,16 +24,18 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
     [InlineData(true)]
     public void No_scene_opens_the_tutorial_whose_progress_is_discarded_until_the_work_permit_is_used(bool permit)
     {
+        const string OldTips = "{\"old\":1}";
         if (permit) GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
-        foreach (var file in TutorialFiles) FileManager.WriteFile(file, "{}");
-        GameDataManager.m_BagData.Add("Pistol");
+        FileManager.WriteFile(GameDataManager.strTipName, OldTips);
+        foreach (var bag in BagFiles) FileManager.WriteFile(bag, "{\"target\":[\"Pistol\"]}");
 
         Controller.StartMission(-1);
         Host.Step();
 
         Assert.Equal((MissionName.VkPolice, 0), (Current, GameDataManager.LastMission));
-        Assert.Equal(permit ? TutorialFiles : [], FilesLeft);
-        Assert.Equal(permit ? 1 : 0, GameDataManager.m_BagData.Count);
+        Assert.Equal(permit ? BagFiles : [], BagFilesLeft);
+        Assert.Equal(permit, FileManager.ReadFile(GameDataManager.strTipName) == OldTips);
+        Assert.Equal(permit ? ["Pistol"] : [], GameDataManager.m_BagData);
         Assert.True(Shows(WindowName.Window_Bag) && Shows(WindowName.Window_Common));
         Assert.Empty(Errors);
     }
