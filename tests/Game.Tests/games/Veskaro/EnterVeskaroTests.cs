@@ -1,10 +1,6 @@
 using System.Text;
-using App.CommandLine;
-using App.Hosting;
-using App.StandIns;
 using Engine;
 using Game.Tests.Hub;
-using Game.Tests.Sdk.Runtime;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -13,27 +9,8 @@ namespace Game.Tests.Games.Veskaro;
 /// Entering the Veskaro sub-game from the hub through the game select window's cell, playing
 /// on to the HUD and back to the hub through the settings window's Home.
 /// </summary>
-public sealed class EnterVeskaroTests : HostTest, IDisposable
+public sealed class EnterVeskaroTests : HubEntryTest
 {
-    private static readonly DateTimeOffset Moment = new(2026, 12, 19, 20, 0, 0, TimeSpan.Zero);
-
-    private readonly string _served = Directory.CreateTempSubdirectory().FullName;
-    private readonly StandInServices _standIns;
-
-    public EnterVeskaroTests()
-    {
-        Host.Dispose();
-        Host = new HeadlessHost(new WorldOptions { WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))) });
-        _standIns = StandInServices.Start(_served, () => Moment);
-    }
-
-    public new void Dispose()
-    {
-        _standIns.Dispose();
-        base.Dispose();
-        Directory.Delete(_served, true);
-    }
-
     private static Game.GameManager Hub => Game.GameManager.Instance;
 
     private string Settings => File.Exists(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr))
@@ -60,10 +37,6 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
     private bool VeskaroPackagesOpen => PackageLoader.Of(Host.World).OpenPackages.Any(p => p.Name.StartsWith("veskaro", StringComparison.Ordinal));
 
     private bool Logged(string line) => Host.Log.Texts.Contains(line);
-
-    private StepScript ReadyHub() => new StepScript(Host)
-        .Step("boot the program", () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions()), _standIns)!))
-        .Step("wait for a ready hub", () => Assert.True(Host.RunUntil(() => Hub != null && Hub.IsGameManagerInit, TimeSpan.FromSeconds(15))));
 
     private const string SelectWindow = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
 

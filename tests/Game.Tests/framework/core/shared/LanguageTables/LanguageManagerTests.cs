@@ -24,7 +24,7 @@ public class LanguageManagerTests : ContentHostTest
                 () => global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata)),
             () => global::Ostrevik.GameDataManager.Language, c => global::Ostrevik.GameDataManager.Language = c),
         "Veskaro" => Managed<global::Veskaro.LanguageManager>("veskarogamedata",
-            () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.Init(); global::Veskaro.AssetBundleManager.Instance.Init(); },
+            () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.InitSettingData(); global::Veskaro.AssetBundleManager.Instance.Init(); },
                 () => global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata)),
             () => global::Veskaro.GameDataManager.Language, c => global::Veskaro.GameDataManager.Language = c),
         "Game02" => Managed<global::Game02.LanguageManager>("wd_gamedata", () => OpenHubPackage(AssetBundleNames.wd_gamedata),
