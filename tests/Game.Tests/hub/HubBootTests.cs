@@ -175,6 +175,9 @@ public sealed class HubBootTests : HostTest, IDisposable
                     && TextAt(Cells + "Brasko/Btn_Start/Label") == GameItem.StartLabel && Shows(Select + "/Btn_Right") && !Shows(Select + "/Btn_Left")
                     && Shows(Select + "/Guide");
             })
+            .Check("each cell shows its picture and its tag", () =>
+                Window_Select.GetWindow()!.m_GameItems.All(cell => cell.m_ImgBg!.Sprite!.Name == cell.m_ItemData!.PicName
+                    && cell.m_Tag!.Sprite!.Name == (cell.m_ItemData.Tag == "Hot" ? "hot" : "new")))
             .Step("tap Brasko", () => Host.Ui().Tap(Cells + "Brasko"))
             .Check("the download window opens", () => Shows(Down))
             .Until("the go button appears after unpacking", () => Shows(Down + "/Panel/Btn_GoGame"), 600)
