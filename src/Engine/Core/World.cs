@@ -250,7 +250,14 @@ public sealed partial class World : IDisposable
     private static void DestroySubtree(SceneObject obj)
     {
         foreach (var child in obj.Transform.Children) DestroySubtree(child.GameObject);
-        foreach (var c in obj.Components.ToArray()) if (c.IsAlive) c.DestroyInternal(true);
+        // A component that a destroy hook adds to the dying object goes with it, so nothing
+        // outlives its object; a few rounds cover hooks that add while others are destroyed.
+        for (int round = 0; round < 8; round++)
+        {
+            var alive = obj.Components.Where(c => c.IsAlive).ToArray();
+            if (alive.Length == 0) break;
+            foreach (var c in alive) if (c.IsAlive) c.DestroyInternal(true);
+        }
         obj.MarkDestroyed();
     }
 

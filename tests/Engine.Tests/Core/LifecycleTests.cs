@@ -226,6 +226,17 @@ public class LifecycleTests : HostedTest
         Assert.True(seen);
     }
 
+    [Fact]
+    public void A_component_a_destroy_hook_adds_to_its_dying_object_is_destroyed_with_it()
+    {
+        var obj = new SceneObject("Dying");
+        Recorder? late = null;
+        var hook = obj.AddComponent<QuitProbe>();
+        hook.Seen = _ => late = obj.GetComponent<Recorder>() ?? obj.AddComponent<Recorder>();
+        EngineObject.DestroyImmediate(obj);
+        Assert.True(late is not null && late == null);
+    }
+
     private sealed class QuitProbe : Behaviour
     {
         public Action<bool>? Seen;

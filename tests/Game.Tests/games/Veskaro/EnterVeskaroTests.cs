@@ -116,4 +116,60 @@ public sealed class EnterVeskaroTests : HubEntryTest
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
+
+    private static Vsk.MissionManager Missions => Vsk.MissionManager.Instance;
+
+    private static bool ShowsScene(Vsk.MissionName scene) =>
+        Vsk.MissionManager.Instance != null && Missions.m_MissionNow != null && Missions.m_MissionNow!.m_MissionName == scene && Missions.m_MissionNow.GameObject.ActiveInHierarchy;
+
+    private void TapInScene(string path) => Host.Ui().Tap(PathOf(Missions.m_MissionNow!.GameObject) + "/" + path);
+
+    private void TapCell()
+    {
+        Window_Select.OpenWindow();
+        Window_Select.GetWindow()!.OnItemClick("VSK_Game");
+    }
+
+    [Fact]
+    public void With_the_tutorial_done_the_doors_lead_through_the_first_scenes_and_the_visits_outlive_a_relaunch()
+    {
+        var black = () => Vsk.UIRoot.Instance.m_LoadingBg!;
+        ReadyHub()
+            .Step("the save has the tutorial done", () => File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}"))
+            .Step("tap the Veskaro cell", TapCell)
+            .Until("the police station shows under the HUD and bag", () => ShowsScene(Vsk.MissionName.VkPolice)
+                && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy)
+            .Until("the loading overlay has run out", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Step("tap the door to VkInlet", () => TapInScene("Door_VkInlet"))
+            .Check("VkInlet shows with its main panel", () => ShowsScene(Vsk.MissionName.VkInlet) && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveInHierarchy)
+            .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
+            .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
+            .Check("VkFightPlane shows and the last mission stays VkInlet", () => ShowsScene(Vsk.MissionName.VkFightPlane) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
+            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Check("VkInlet again", () => ShowsScene(Vsk.MissionName.VkInlet) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
+            .Step("tap Open panel", () => TapInScene("Btn_OpenPanel"))
+            .Wait("the fade to black", 0.5)
+            .Check("the panel is open behind the black", () => Missions.m_MissionNow!.m_Panels[0].GameObject.ActiveInHierarchy)
+            .Wait("the fade back", 0.55)
+            .Step("tap Close panel", () => TapInScene("Panel/Btn_ClosePanel"))
+            .Wait("both fades", 1.05)
+            .Check("the panel is closed and the screen clear", () => !Missions.m_MissionNow!.m_Panels[0].GameObject.ActiveSelf && black().Color.a == 0f)
+            .Step("tap Open PopA", () => TapInScene("Btn_OpenPopA"))
+            .Wait("the pop layer scales in", 0.35)
+            .Step("tap Open PopB inside it", () => Host.Ui().Tap(PathOf(Missions.m_OpenedPops[^1].GameObject) + "/Btn_OpenPopB"))
+            .Check("both are open, PopB framed on top", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA", "VkInlet_PopB"]) && Vsk.UIRoot.Instance.m_PopFg!.Enabled)
+            .Step("tap the frame's close button", () => Host.Ui().Tap(PathOf(Vsk.UIRoot.Instance.m_PopCloseButton!.GameObject)))
+            .Check("PopB closed first", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA"]))
+            .Step("tap the dimmed screen beside PopA", () => Host.Ui().TapAt(new Vector2(60, 620)))
+            .Check("no pop-up is left", () => !Missions.isHavePop() && !Vsk.UIRoot.Instance.m_PopCloseMask!.Enabled)
+            .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
+            .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
+            .Wait("0.1 s", 0.11)
+            .Check("the hub's game list is back", () => Shows(SceneObject.Find(SelectWindow)) == true && Vsk.GameManager.Instance == null)
+            .Step("tap the Veskaro cell again", TapCell)
+            .Until("play continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
+            .Check("both visits are recorded", () => Vsk.GameDataManager.GetOpreationData("VkOpenVkPolice") && Vsk.GameDataManager.GetOpreationData("VkOpenVkInlet"))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
 }
