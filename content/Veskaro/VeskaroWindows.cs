@@ -57,7 +57,7 @@ public static class VeskaroWindows
         var logic = window.Object.AddComponent<Veskaro.Window_Common>();
         window.Add(
             Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
-            Node.Spot("Btn_BackToStart", 200, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
+            Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
                 .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)));
         package.Template(window.Object.Name, window);
     }
