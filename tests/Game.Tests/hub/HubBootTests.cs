@@ -15,7 +15,7 @@ namespace Game.Tests.Hub;
 /// loopback content stand-in (which serves the built zips) and the way back after a channel
 /// logout. The device is pinned to UTC+8.
 /// </summary>
-public sealed class HubBootTests : HostTest, IDisposable
+public sealed partial class HubBootTests : HostTest, IDisposable
 {
     /// <summary>20:00 UTC on 19 December 2026: already the 20th on the device.</summary>
     private static readonly DateTimeOffset Moment = new(2026, 12, 19, 20, 0, 0, TimeSpan.Zero);
