@@ -32,6 +32,7 @@ public static class ContentCatalog
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
+        HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);

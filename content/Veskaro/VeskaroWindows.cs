@@ -5,7 +5,7 @@ namespace GameContent;
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
 /// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// a settings button in the top right corner (its root takes no taps) and the settings window
+/// a settings button at the top (its root takes no taps) and the settings window
 /// with its in-game row holding "Home".
 /// </summary>
 public static class VeskaroWindows
@@ -32,7 +32,7 @@ public static class VeskaroWindows
         var logic = window.Object.AddComponent<Veskaro.Window_Start>();
         window.Add(
             Node.Spot("Title", 0, 160, 900, 90).Label("Veskaro", 64),
-            Node.Spot("Btn_OpenMissionPanel", 0, -150, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("Start", 260, 84)))
+            Node.Spot("Btn_OpenMissionPanel", 0, -150, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
                 .OnClick(logic, nameof(Veskaro.Window_Start.Btn_OpenMissionPanel)).Add(Node.Make("Label").Stretch().Label("Start", 36)));
         package.Template(window.Object.Name, window);
     }
@@ -42,10 +42,10 @@ public static class VeskaroWindows
         var window = Node.Spot(nameof(Veskaro.WindowName.Window_Bag), 0, -270, 1000, 90)
             .Sprite(package.Sprite("Window_Bag_Bg", Art.Panel("", 1000, 90)), raycastTarget: false);
         var logic = window.Object.AddComponent<Veskaro.Window_Bag>();
-        var row = Node.Make("Items").Stretch(10).With<HorizontalLayoutGroup>(group => { group.Spacing = 10; group.ChildControlWidth = false; group.ChildControlHeight = false; });
+        var row = Node.Spot("Items", 50, 0, 880, 70).With<HorizontalLayoutGroup>(group => { group.Spacing = 10; group.ChildControlWidth = false; group.ChildControlHeight = false; });
         var label = Node.Spot("Item", 0, 0, 120, 70).Label("", 20).Hidden();
         row.Add(label);
-        window.Add(Node.Spot("Caption", -560, 0, 100, 40).Label("Bag", 24), row);
+        window.Add(Node.Spot("Caption", -440, 0, 100, 40).Label("Bag", 24), row);
         logic.m_ItemParent = row.Transform;
         logic.m_ItemLabel = label.Get<Text>();
         package.Template(window.Object.Name, window);
@@ -57,7 +57,7 @@ public static class VeskaroWindows
         var logic = window.Object.AddComponent<Veskaro.Window_Common>();
         window.Add(
             Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
-            Node.Spot("Btn_BackToStart", 480, 270, 150, 64).Sprite(package.Sprite("Window_Common_Setting", Art.Button("Settings", 150, 64)))
+            Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
                 .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)));
         package.Template(window.Object.Name, window);
     }
@@ -67,12 +67,12 @@ public static class VeskaroWindows
         var window = Node.Spot(nameof(Veskaro.WindowName.Window_Setting), 0, 0, 640, 400).Sprite(package.Sprite("Window_Setting_Fill", Art.Background("", 640, 400)));
         var logic = window.Object.AddComponent<Veskaro.Window_Setting>();
         var row = Node.Spot("HorizontalGo", 0, 0, 560, 90).Hidden().Add(
-            Node.Spot("Btn_Home", 0, 0, 200, 64).Sprite(package.Sprite("Window_Setting_Home", Art.Button("Home", 200, 64)))
+            Node.Spot("Btn_Home", 0, 0, 200, 64).Sprite(package.Sprite("Window_Setting_Home", Art.Button("", 200, 64)))
                 .OnClick(logic, nameof(Veskaro.Window_Setting.Btn_Home)).Add(Node.Make("Label").Stretch().Label("Home", 30)));
         window.Add(
             Node.Spot("Title", 0, 130, 580, 60).Label(window.Object.Name, 36),
             row,
-            Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(package.Sprite("Window_Setting_Close", Art.Button("Close", 200, 64)))
+            Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(package.Sprite("Window_Setting_Close", Art.Button("", 200, 64)))
                 .OnClick(logic, WindowPackages.CloseHandler).Add(Node.Make("Label").Stretch().Label("Close")));
         logic.m_HorizontalGo = row.Object;
         package.Template(window.Object.Name, window);

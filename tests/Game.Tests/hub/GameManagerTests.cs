@@ -51,7 +51,7 @@ public sealed class GameManagerTests : HostTest
                 Assert.Contains("Time:" + time, Host.Log.Texts);
                 first ??= File.ReadAllText(Path.Combine(data, DataManager.SettingFile), Encoding.UTF8);
             }
-            Assert.Equal("{\"keys\":[\"InstallTime\",\"SaveInstallTime\",\"OpenSound\",\"LuckyCount\"],\"values\":[\"1772442000\",\"1\",\"True\",\"5\"]}", first);
+            Assert.Equal("{\"keys\":[\"OpenSound\",\"InstallTime\",\"SaveInstallTime\",\"LuckyCount\"],\"values\":[\"True\",\"1772442000\",\"1\",\"5\"]}", first);
             Assert.Equal(first, File.ReadAllText(Path.Combine(data, DataManager.SettingFile), Encoding.UTF8));
         }
         finally
@@ -70,7 +70,7 @@ public sealed class GameManagerTests : HostTest
 
         Assert.False(Hub.IsGameManagerInit);
         Assert.Equal(0, DataManager.ServerTime);
-        Assert.False(File.Exists(SettingPath));
+        Assert.Equal("{\"keys\":[\"OpenSound\"],\"values\":[\"True\"]}", File.ReadAllText(SettingPath, Encoding.UTF8)); // Quellin's boot only
         Assert.DoesNotContain(Host.Log.Texts, t => t.StartsWith("Time:", StringComparison.Ordinal));
     }
 

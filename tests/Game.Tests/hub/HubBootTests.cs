@@ -15,7 +15,7 @@ namespace Game.Tests.Hub;
 /// loopback content stand-in (which serves the built zips) and the way back after a channel
 /// logout. The device is pinned to UTC+8.
 /// </summary>
-public sealed class HubBootTests : HostTest, IDisposable
+public sealed partial class HubBootTests : HostTest, IDisposable
 {
     /// <summary>20:00 UTC on 19 December 2026: already the 20th on the device.</summary>
     private static readonly DateTimeOffset Moment = new(2026, 12, 19, 20, 0, 0, TimeSpan.Zero);
@@ -23,8 +23,15 @@ public sealed class HubBootTests : HostTest, IDisposable
     private const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
     private const string Cells = Select + "/View/Content/";
     private const string Down = "PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_Down(Clone)";
-    private const string QuellinTitle = "GameRoot/PX_GameManager/SubGameStandIn(Clone)";
-    private const string BraskoTitle = "GameRoot/WD_GameManager/SubGameStandIn(Clone)";
+    private const string QuellinCanvas = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/";
+    private const string QuellinTitle = QuellinCanvas + "WindowPanel0/Window_Start(Clone)";
+    private const string BraskoTitle = "GameRoot/WD_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)";
+
+    /// <summary>Long enough for a sub-game's loading cover to fade out after a scene opens.</summary>
+    private const double CoverFade = 2.1;
+
+    /// <summary>The hub settings after the Quellin boot, before any server time: its install record turned the hub's sound switch on.</summary>
+    private const string QuellinBootSettings = "{\"keys\":[\"OpenSound\"],\"values\":[\"True\"]}";
 
     private readonly string _served = Path.Combine(AppContext.BaseDirectory, "Content", "Server");
     private readonly StandInServices _standIns;
@@ -138,9 +145,9 @@ public sealed class HubBootTests : HostTest, IDisposable
             .Step("wait until both time requests have failed", () =>
                 Assert.True(Host.RunUntil(() => Host.Log.Texts.Count(t => t.StartsWith("Request Server Failled : ", StringComparison.Ordinal)) == 2, TimeSpan.FromSeconds(10))))
             .Wait("three seconds of play", 3)
-            .Check("the hub is not ready, with no time, no tick and no settings file", () =>
+            .Check("the hub is not ready, with no time, no tick and only Quellin's sound switch in the settings", () =>
                 !Hub.IsGameManagerInit && DataManager.ServerTime == 0 && !Host.Log.Texts.Any(t => t.StartsWith("Time:", StringComparison.Ordinal))
-                && !File.Exists(DataFile(DataManager.SettingFile)))
+                && SettingText == QuellinBootSettings)
             .Check("the hub canvas is there all the same", () => Host.World.Find("PlatformRoot/UIRoot/_AgeObj")!.ActiveInHierarchy)
             .Step("retry once the stand-in answers", () =>
             {
@@ -159,8 +166,7 @@ public sealed class HubBootTests : HostTest, IDisposable
         Boot()
             .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
             .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
-            .Check("it names Quellin and its entry, with start and back", () =>
-                TextAt(QuellinTitle + "/Name") == "Quellin" && TextAt(QuellinTitle + "/Entry") == "title" && Shows(QuellinTitle + "/Btn_Start") && Shows(QuellinTitle + "/Btn_Back"))
+            .Check("it is Quellin's title, with start and restart", () => Shows(QuellinTitle + "/Btn_Start") && Shows(QuellinTitle + "/Btn_Restart"))
             .Step("tap the title's start", () => Host.Ui().Tap(QuellinTitle + "/Btn_Start"))
             .Check("the select window lists the eight games in order, each to start, with only the right arrow", () =>
             {
@@ -169,6 +175,9 @@ public sealed class HubBootTests : HostTest, IDisposable
                     && TextAt(Cells + "Brasko/Btn_Start/Label") == GameItem.StartLabel && Shows(Select + "/Btn_Right") && !Shows(Select + "/Btn_Left")
                     && Shows(Select + "/Guide");
             })
+            .Check("each cell shows its picture and its tag", () =>
+                Window_Select.GetWindow()!.m_GameItems.All(cell => cell.m_ImgBg!.Sprite!.Name == cell.m_ItemData!.PicName
+                    && cell.m_Tag!.Sprite!.Name == (cell.m_ItemData.Tag == "Hot" ? "hot" : "new")))
             .Step("tap Brasko", () => Host.Ui().Tap(Cells + "Brasko"))
             .Check("the download window opens", () => Shows(Down))
             .Until("the go button appears after unpacking", () => Shows(Down + "/Panel/Btn_GoGame"), 600)
@@ -183,7 +192,7 @@ public sealed class HubBootTests : HostTest, IDisposable
             .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"))
             .Until("the Brasko title shows and the overlay has run out", () => Shows(BraskoTitle) && OverlayDone(), 300)
             .Check("Brasko replaced Quellin, the list is closed and the hub runs game type 2", () =>
-                TextAt(BraskoTitle + "/Name") == "Brasko" && SceneObject.Find("GameRoot/PX_GameManager") == null && !Shows(Select)
+                Shows(BraskoTitle + "/Btn_Start") && SceneObject.Find("GameRoot/PX_GameManager") == null && !Shows(Select)
                 && DataManager.GameType == 2 && GameManager.NowGame == GameName.Brasko)
             .Step("tap back", () => Host.Ui().Tap(BraskoTitle + "/Btn_Back"))
             .Until("the list is back over the Quellin title", () => Shows(Select) && Shows(QuellinTitle) && OverlayDone(), 300)
@@ -238,6 +247,38 @@ public sealed class HubBootTests : HostTest, IDisposable
         }
     }
 
+    /// <summary>
+    /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
+    /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
+    /// Home, once the cover has faded), the others their interim screen (back: its back button).
+    /// </summary>
+    private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
+    {
+        switch (cell)
+        {
+            case "Brasko":
+                return (BraskoTitle, () => Shows(BraskoTitle + "/Btn_Start"), () => Host.Ui().Tap(BraskoTitle + "/Btn_Back"));
+            case "Veskaro":
+                string windows = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel0/";
+                return (windows + "Window_Common(Clone)", () => true, () =>
+                {
+                    Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
+                    Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
+                });
+            case "Quellin":
+                string hud = QuellinCanvas + "WindowPanel0/Window_Common(Clone)";
+                return (QuellinCanvas + "MissionPanel/Mission1(Clone)", () => Shows(hud), () =>
+                {
+                    Host.StepSeconds(CoverFade);
+                    Host.Ui().Tap(hud + "/Btn_BackToStart");
+                    Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/Btn_Home");
+                });
+            default:
+                string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
+                return (screen, () => TextAt(screen + "/Name") == cell, () => Host.Ui().Tap(screen + "/Btn_Back"));
+        }
+    }
+
     [Fact]
     public void Every_game_of_the_list_launches_from_its_cell_downloading_where_it_must_and_leads_back_to_the_list()
     {
@@ -253,29 +294,17 @@ public sealed class HubBootTests : HostTest, IDisposable
             .Step("tap the title's start", () => Host.Ui().Tap(QuellinTitle + "/Btn_Start"));
         foreach (var (cell, root, downloads) in games)
         {
-            string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
             script.Step("tap " + cell, () => TapCell(cell));
             if (downloads)
             {
                 script.Until(cell + " downloads and unpacks", () => Shows(Down + "/Panel/Btn_GoGame"), 600)
                     .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"));
             }
-            if (cell == "Veskaro")
-            {
-                string windows = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel0/";
-                script.Until("Veskaro's HUD shows and the overlay has run out", () => Shows(windows + "Window_Common(Clone)") && OverlayDone(), 600)
-                    .Check("it is alone under the game root", () => Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))
-                    .Step("tap the HUD's settings", () => Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart"))
-                    .Step("tap Home", () => Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home"));
-            }
-            else
-            {
-                script.Until(cell + "'s screen shows and the overlay has run out", () => Shows(screen) && OverlayDone(), 600)
-                    .Check("it is " + cell + "'s, alone under the game root", () =>
-                        TextAt(screen + "/Name") == cell && Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))
-                    .Step("tap back", () => Host.Ui().Tap(screen + "/Btn_Back"));
-            }
-            script.Until("the list is back", () => Shows(Select) && OverlayDone(), 300);
+            var (screen, isIt, back) = Entered(cell, root);
+            script.Until(cell + "'s screen shows and the overlay has run out", () => Shows(screen) && OverlayDone(), 600)
+                .Check("it is " + cell + "'s, alone under the game root", () => isIt() && Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))
+                .Step("go back", back)
+                .Until("the list is back", () => Shows(Select) && OverlayDone(), 300);
         }
         script.Check("three downloads, each saved its key", () =>
                 Host.Log.Texts.Count(t => t.StartsWith(Window_Down.AddressLog, StringComparison.Ordinal)) == 3

@@ -1,48 +1,55 @@
 using Engine;
+using Game.Tests.Framework.Core;
 
 namespace Game.Tests.Framework.Ui;
 
 /// <summary>
 /// The title windows of the hub, Quellin and Brasko on their built templates, played by taps over
-/// the hub's canvas (drawn in front, as in the hub scene) and the sub-game's canvas.
+/// the hub's canvas (drawn in front, as in the hub scene) and the booted sub-game's canvas.
 /// </summary>
-public sealed class TitleWindowsTests : MiddleCanvasHostTest
+public sealed class TitleWindowsTests : HubCopyHostTest
 {
-    private const string Layer = "/RegionResolution/WindowPanel0/";
-    private const string HubLayer = "Platform/UIRoot" + Layer;
+    private const string HubLayer = "Platform/UIRoot/RegionResolution/WindowPanel0/";
     private const string HubSelect = HubLayer + "Window_Select(Clone)";
 
-    private string Title => CanvasPath + Layer + "Window_Start(Clone)";
+    private string _root = "";
+
+    private string Title => Window(_root, "Window_Start");
 
     private string Panel => Title + "/MissionSelectPanel";
 
     private IEnumerable<string> ShownTexts => UiSystem.Of(Host.World).DrawList.Texts;
 
-    private bool Shows(string path) => Host.World.Find(path) is { ActiveInHierarchy: true };
+    private RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
 
-    /// <summary>Places the copy's canvas with the hub's canvas in front of it, as the hub scene orders them.</summary>
-    private void PlaceCopy(string copy)
+    /// <summary>Clips started since the last <see cref="RecordingAudioBackend.Clear"/>, as "source/clip".</summary>
+    private string[] Played => [.. Backend.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Source + "/" + e.Clip)];
+
+    /// <summary>Starts the hub, its canvas in front of the sub-game's as the hub scene orders them, and boots the sub-game.</summary>
+    private T Boot<T>(string root, int gameType) where T : Behaviour, new()
     {
-        Place(copy);
+        StartHub();
         Host.World.Find("Platform")!.Transform.SetAsLastSibling();
+        _root = root;
+        return Launch<T>(root, gameType);
     }
 
     private Scrpts.Game01.Window_Start OpenQuellin()
     {
-        PlaceCopy(Quellin);
-        var title = Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start)!;
+        Boot<Scrpts.Game01.GameManager>(QuellinRoot, 1).ShowStartWindow();
         Host.Step();
-        return title;
+        return Scrpts.Game01.WindowManager.Instance.GetWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start)!;
     }
 
+    /// <summary>Boots Brasko with the mission to continue and the open missions given, then opens its title.</summary>
     private Game02.Window_Start OpenBrasko(int? lastMission = null, params int[] open)
     {
-        PlaceCopy(Brasko);
+        var brasko = Boot<Game02.GameManager>(BraskoRoot, 2);
         if (lastMission is int last) Game02.GameDataManager.LastMission = last;
         foreach (int i in open) Game02.GameDataManager.SaveSetting(MissionPager.UnlockKey(i), "1");
-        var title = Game02.WindowManager.Instance.OpenWindow<Game02.Window_Start>(Game02.WindowName.Window_Start)!;
+        brasko.StartGame();
         Host.Step();
-        return title;
+        return Game02.WindowManager.Instance.GetWindow<Game02.Window_Start>(Game02.WindowName.Window_Start)!;
     }
 
     private static string MissionName(int index) => $"[{3000 + index}] Mission {index + 1}";
@@ -54,7 +61,7 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
     {
         Scrpts.Game01.Window_Start title = null!;
         new StepScript(Host)
-            .Step("open the Quellin title", () => title = OpenQuellin())
+            .Step("boot Quellin and show its title", () => title = OpenQuellin())
             .Check("it shows its logo and its four buttons", () =>
                 new[] { "Quellin", "Start", "Restart", "Quit" }.All(ShownTexts.Contains) && Shows(Title + "/Btn_Sound"))
             .Check("the title music plays", () => Scrpts.Game01.SoundManager.Instance.m_ASBGM is { IsPlaying: true, Clip.Name: "bgm" })
@@ -64,20 +71,20 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
                 var draws = UiSystem.Of(Host.World).DrawList;
                 return Shows(HubSelect) && Shows(Title) && draws.IndexOf(Host.World.Find(HubSelect)!) > draws.IndexOf(title.GameObject);
             })
-            .Check("no mission was started", () => Scrpts.Game01.GameDataManager.LastMission == -1)
+            .Check("no mission was started", () => Scrpts.Game01.GameDataManager.LastMission == -1 && Host.World.Find(Scene(QuellinRoot, "Mission1")) == null)
             .Step("tap the list's close button", () => Host.Ui().Tap(HubSelect + "/Btn_Close"))
             .Check("the list is closed and the title stays", () => !Shows(HubSelect) && Shows(Title))
             .Run();
-        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+        Assert.Empty(Errors);
     }
 
-    public static TheoryData<string, bool> SoundCases() => new() { { "hub", true }, { "hub", false }, { Quellin, true }, { Quellin, false } };
+    public static TheoryData<string, bool> SoundCases() => new() { { "hub", true }, { "hub", false }, { "Quellin", true }, { "Quellin", false } };
 
     [Theory]
     [MemberData(nameof(SoundCases))]
     public void One_tap_on_the_sound_button_flips_the_hub_switch_its_icon_the_music_and_the_stored_sound(string copy, bool on)
     {
-        PlaceCopy(Quellin);
+        Boot<Scrpts.Game01.GameManager>(QuellinRoot, 1);
         DataManager.IsOpenSound = on;
         EngineSettings.SetInt(HubSoundSwitch.SoundKey, 7);
         Image icon;
@@ -113,7 +120,7 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
     [Fact]
     public void The_hub_title_opens_only_through_the_hub_window_manager_and_leads_to_the_game_list_or_quits()
     {
-        PlaceCopy(Quellin);
+        Boot<Scrpts.Game01.GameManager>(QuellinRoot, 1);
         string title = HubLayer + "Window_Start(Clone)";
         new StepScript(Host)
             .Step("open the hub title through the hub's window manager", () => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start))
@@ -144,8 +151,8 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
         Assert.Contains("Brasko", ShownTexts);
 
         Host.Ui().Tap(Title + "/Btn_Start");
-        Assert.Equal(secondOpen, Shows(Panel));
-        Assert.Equal(secondOpen, Shows(Title));
+        Host.Step();
+        Assert.Equal((secondOpen, secondOpen, !secondOpen), (Shows(Panel), Shows(Title), Shows(Scene(BraskoRoot, "G2_Mission1"))));
         Assert.Equal(secondOpen ? -1 : 0, Game02.GameDataManager.LastMission);
     }
 
@@ -181,7 +188,8 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
 
         Host.Ui().Tap(Panel + "/Btn_Prev");
         Host.Ui().Tap(Panel + "/Btn_Play");
-        Assert.Equal((1, false), (Game02.GameDataManager.LastMission, Shows(Title)));
+        Host.Step();
+        Assert.Equal((1, false, true), (Game02.GameDataManager.LastMission, Shows(Title), Shows(Scene(BraskoRoot, "G2_Mission2"))));
     }
 
     [Fact]
@@ -207,7 +215,7 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
     {
         var title = OpenBrasko(18, 0, 17);
         Assert.Equal((17, "wd_mission18", MissionName(17)), (title.m_SelectIndex, PictureOf(title.m_MissionImage), title.m_MissionName!.Content));
-        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+        Assert.Empty(Errors);
     }
 
     [Theory]
@@ -218,7 +226,7 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
         string[] files = ["Game2G2_Mission3", "Game2G2_Mission3Bag", "Game2G2_Mission4"];
         foreach (var file in files) File.WriteAllText(Path.Combine(Host.DataDirectory, file), "{}");
         var title = OpenBrasko(2, 0, 1, 2);
-        string box = CanvasPath + Layer + "Window_CW(Clone)";
+        string box = Window(BraskoRoot, "Window_CW");
 
         Host.Ui().Tap(Title + "/Btn_Start");
         Host.Ui().Tap(Panel + "/Btn_Delete");
@@ -251,33 +259,42 @@ public sealed class TitleWindowsTests : MiddleCanvasHostTest
     }
 
     [Fact]
-    public void Quellins_restart_wipes_the_bag_the_flags_and_the_ending_keeps_the_sound_switch_and_begins_the_first_mission()
+    public void Quellins_restart_wipes_the_bag_the_flags_and_the_ending_keeps_the_sound_switch_and_begins_the_first_mission_afresh()
     {
         string[] files = [Scrpts.Game01.Window_Start.BagFile, Scrpts.Game01.Window_Start.MissionFile];
-        foreach (var file in files) File.WriteAllText(Path.Combine(Host.DataDirectory, file), "{}");
-        OpenQuellin().TTTT();
-        Assert.True(Scrpts.Game01.GameDataManager.HasEndGame);
-        DataManager.IsOpenSound = false;
-        Scrpts.Game01.GameDataManager.m_BagData.Add("PX_Key");
-        Scrpts.Game01.GameDataManager.m_SettingDic[Scrpts.Game01.Window_Start.FinishKey] = "1";
-        Scrpts.Game01.GameDataManager.LastMission = 4;
-
-        Host.Ui().Tap(Title + "/Btn_Restart");
-
-        Assert.DoesNotContain(files, f => File.Exists(Path.Combine(Host.DataDirectory, f)));
-        Assert.Empty(Scrpts.Game01.GameDataManager.m_BagData);
-        Assert.False(Scrpts.Game01.GameDataManager.m_SettingDic.ContainsKey(Scrpts.Game01.Window_Start.FinishKey));
-        Assert.False(Scrpts.Game01.GameDataManager.HasEndGame);
-        Assert.False(DataManager.IsOpenSound);
-        Assert.Equal((0, false), (Scrpts.Game01.GameDataManager.LastMission, Shows(Title)));
+        new StepScript(Host)
+            .Step("boot Quellin, play a little and reach the ending", () =>
+            {
+                OpenQuellin().TTTT();
+                Scrpts.Game01.GameDataManager.GetMissionDatas(0);
+                Scrpts.Game01.GameDataManager.SaveOperationData("PX_GetKey");
+                Scrpts.Game01.GameDataManager.SaveGetBagData("PX_Key");
+                Scrpts.Game01.GameDataManager.SaveSetting(Scrpts.Game01.Window_Start.FinishKey, "1");
+                Scrpts.Game01.GameDataManager.LastMission = 4;
+                DataManager.IsOpenSound = false;
+            })
+            .Check("the bag and flag files exist and the ending is reached", () =>
+                files.All(f => File.Exists(Path.Combine(Host.DataDirectory, f))) && Scrpts.Game01.GameDataManager.HasEndGame)
+            .Step("tap Restart", () => Host.Ui().Tap(Title + "/Btn_Restart"))
+            .Wait("the cover fades", 2.1)
+            .Check("Mission1 shows and the title is hidden", () => Shows(Scene(QuellinRoot, "Mission1")) && !Shows(Title))
+            .Check("the bag and flag files are gone, the bag is empty and the flag reads not done", () =>
+                !files.Any(f => File.Exists(Path.Combine(Host.DataDirectory, f))) && Scrpts.Game01.GameDataManager.m_BagData.Count == 0
+                && !Scrpts.Game01.GameDataManager.GetOpreationData("PX_GetKey"))
+            .Check("the finish mark is gone from the saved settings, the first mission is the one to continue", () =>
+                Saved("Setting_PX", Scrpts.Game01.Window_Start.FinishKey) is null && Saved("Setting_PX", "LastMission") == "0")
+            .Check("the ending is forgotten and the sound switch stays off", () => !Scrpts.Game01.GameDataManager.HasEndGame && !DataManager.IsOpenSound)
+            .Run();
     }
 
     [Fact]
     public void Braskos_developer_control_opens_every_mission_and_continues_at_mission_17()
     {
-        OpenBrasko().Btn_OpenConsolo();
+        var title = OpenBrasko();
+        Game02.GameDataManager.GetMissionDatas(0);
+        title.Btn_OpenConsolo();
         Assert.All(Enumerable.Range(1, 18), i => Assert.True(Game02.GameDataManager.GetSetttingData("Mission" + i, false)));
-        Assert.Equal(("1", 16), (Game02.GameDataManager.m_MissionDic["Mission5"], Game02.GameDataManager.LastMission));
+        Assert.Equal(("1", 16), (Game02.GameDataManager.m_MissionDic!["Mission5"], Game02.GameDataManager.LastMission));
     }
 
     [Fact]

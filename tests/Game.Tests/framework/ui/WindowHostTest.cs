@@ -27,7 +27,8 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
 
     /// <summary>The title and, for Brasko, its message box, whose templates are their own.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start"], BraskoWindows = ["Window_Start", "Window_CW"];
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"],
+        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common"];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
@@ -169,8 +170,9 @@ public abstract class WindowHostTest : ContentHostTest
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
-                SubGame<global::Game02.GameManager>("WD_GameManager");
+                SubGame<BraskoHost>("WD_GameManager");
                 OpenShared(AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_textures, AssetBundleNames.wd_gamedata);
+                global::Game02.GameDataManager.InitSettingData();
                 global::Game02.GameDataManager.IsOpenSound = true;
                 global::Game02.SoundManager.Instance.Init();
                 global::Game02.LanguageManager.Instance.Init();
@@ -186,7 +188,7 @@ public abstract class WindowHostTest : ContentHostTest
         "Quellin" => new WindowCopy<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase, QuellinProbe>("Quellin", "px_prefabs",
             () =>
             {
-                SubGame<Scrpts.Game01.GameManager>("PX_GameManager");
+                SubGame<QuellinHost>("PX_GameManager");
                 OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_textures);
                 DataManager.IsOpenSound = true;
                 Scrpts.Game01.SoundManager.Instance.Init();

@@ -1,10 +1,6 @@
 using System.Text;
-using App.CommandLine;
-using App.Hosting;
-using App.StandIns;
 using Engine;
 using Game.Tests.Hub;
-using Game.Tests.Sdk.Runtime;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -13,27 +9,8 @@ namespace Game.Tests.Games.Veskaro;
 /// Entering the Veskaro sub-game from the hub through the game select window's cell, playing
 /// on to the HUD and back to the hub through the settings window's Home.
 /// </summary>
-public sealed class EnterVeskaroTests : HostTest, IDisposable
+public sealed class EnterVeskaroTests : HubEntryTest
 {
-    private static readonly DateTimeOffset Moment = new(2026, 12, 19, 20, 0, 0, TimeSpan.Zero);
-
-    private readonly string _served = Directory.CreateTempSubdirectory().FullName;
-    private readonly StandInServices _standIns;
-
-    public EnterVeskaroTests()
-    {
-        Host.Dispose();
-        Host = new HeadlessHost(new WorldOptions { WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))) });
-        _standIns = StandInServices.Start(_served, () => Moment);
-    }
-
-    public new void Dispose()
-    {
-        _standIns.Dispose();
-        base.Dispose();
-        Directory.Delete(_served, true);
-    }
-
     private static Game.GameManager Hub => Game.GameManager.Instance;
 
     private string Settings => File.Exists(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr))
@@ -59,11 +36,14 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
 
     private bool VeskaroPackagesOpen => PackageLoader.Of(Host.World).OpenPackages.Any(p => p.Name.StartsWith("veskaro", StringComparison.Ordinal));
 
-    private bool Logged(string line) => Host.Log.Texts.Contains(line);
+    /// <summary>The bag's shown item labels, in order.</summary>
+    private static string BagLabels()
+    {
+        var row = Vsk.Window_Bag.GetWindow()!.m_ItemParent!;
+        return string.Join(",", Enumerable.Range(0, row.ChildCount).Select(row.GetChild).Where(c => c.GameObject.ActiveSelf).Select(c => c.GetComponent<Text>()!.Content));
+    }
 
-    private StepScript ReadyHub() => new StepScript(Host)
-        .Step("boot the program", () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions()), _standIns)!))
-        .Step("wait for a ready hub", () => Assert.True(Host.RunUntil(() => Hub != null && Hub.IsGameManagerInit, TimeSpan.FromSeconds(15))));
+    private bool Logged(string line) => Host.Log.Texts.Contains(line);
 
     private const string SelectWindow = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
 
@@ -72,15 +52,21 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
     {
         string bag = Path.Combine(Host.DataDirectory, "MissionPoliceBag");
         ReadyHub()
-            .Step("the save stands at the hand-over scene with a full bag", () =>
+            .Step("the save stands at the hand-over scene with a full bag and a damaged settings file", () =>
             {
                 DataManager.SetInt(Vsk.GameDataManager.HubLastMission, 15);
                 File.WriteAllText(bag, "{\"target\":[\"Pistol\"]}");
+                File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[");
             })
             .Step("show the Veskaro title from the hub", () => VSK_Game.Instance.StartGame(Hub, DataManager.gameConfig!.GetItemData("VSK_Game")!, false))
             .Until("the title shows", () => Shows(Window(Vsk.WindowName.Window_Start)) == true)
             .Check("the boot found a new chapter", () => Logged("有没有新章节True"))
             .Check("no flag was set and the bag is still on disk", () => !Vsk.GameDataManager.IsOverForChapter("P2Over") && File.Exists(bag) && Vsk.GameDataManager.LastMission == 15)
+            .Check("the damaged file left one error line and no floating text", () =>
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith(Vsk.GameDataManager.SettingDamaged, StringComparison.Ordinal)) == 1
+                && Vsk.UIRoot.Instance.m_FloatingText!.Content.Length == 0)
+            .Step("one frame", () => Host.Step())
+            .Check("the first writes replaced it with a whole file", () => Settings.StartsWith("{\"keys\":[\"Language\",\"LuckyCount\",\"DayTime\"", StringComparison.Ordinal) ? null : Settings)
             .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap Start", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Start)!) + "/Btn_OpenMissionPanel"))
             .Check("the hub's game list opens and the title stays, with no scene started", () =>
@@ -103,6 +89,14 @@ public sealed class EnterVeskaroTests : HostTest, IDisposable
                 Shows(Window(Vsk.WindowName.Window_Start)) == false && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
             .Check("the tutorial scene is open and is the last mission", () =>
                 Vsk.MissionManager.Instance.m_MissionNow != null && Vsk.MissionManager.Instance.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
+            .Step("two items go into the bag", () =>
+            {
+                Vsk.GameDataManager.m_BagData.AddRange(["Pistol", "Key"]);
+                Vsk.Window_Bag.GetWindow()!.ResetBagInfo();
+            })
+            .Check("the bag shows one label per item, in order", () => BagLabels() == "Pistol,Key")
+            .Step("drop the pistol", () => Vsk.Window_Bag.GetWindow()!.DeleteItem("Pistol"))
+            .Check("only the key is left", () => BagLabels() == "Key" && Vsk.GameDataManager.m_BagData.SequenceEqual(["Key"]))
             .Step("one frame", () => Host.Step())
             .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
                 && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")

@@ -1,10 +1,31 @@
+using Engine;
+
 namespace Game02;
 
-/// <summary>The mission manager (minimal stand-in: it closes the top pop-up), on the sub-game controller's object; null while there is none.</summary>
-public class MissionManager : MissionManagerStandIn<UIRoot>
+/// <summary>
+/// The Brasko mission manager (see <see cref="MiddleMissionManager{TName, TScene, TPop, TPanel, TBagPop, TCanvas}"/>),
+/// on the sub-game controller's object (null while there is none): scenes and close-ups from
+/// "wd_prefabs", the last mission's template preloaded, the mission-part registry emptied before
+/// a scene is instantiated, a pop-up parented to the pop layer on every opening, a close-up that
+/// first closes the top pop-up, and closing with no pop-up open only hides the pop layer.
+/// </summary>
+public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>, ISceneLayers
 {
+    private static readonly MissionManagerRules BraskoRules = HubMissionRules.For(AssetBundleNames.wd_prefabs, () => GameDataManager.LastMission,
+        HubCanvas.ShowPops<UIRoot>, reparentEveryOpen: true, bagPopClosesTopFirst: true, emptyCloseHidesLayer: true, beforeInstantiate: () =>
+        {
+            MissionManagerEx.Instance.ClearAll();
+            MissionManagerEx.Instance.OpenMission();
+        });
+
     public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
 
-    /// <summary>Destroys the cached scenes (minimal: there is no cache yet).</summary>
-    public void ClearAll() { }
+    private protected override MissionManagerRules Rules => BraskoRules;
+
+    /// <summary>Logs "Open Mission:" and the member name, then opens it.</summary>
+    public override void OpenMission(MissionName Name)
+    {
+        EngineLog.Info("Open Mission:" + Name);
+        base.OpenMission(Name);
+    }
 }

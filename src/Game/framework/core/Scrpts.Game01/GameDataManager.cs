@@ -1,49 +1,93 @@
-using System.Globalization;
 using Engine;
+using Game.Sdk.Helpers;
 
 namespace Scrpts.Game01;
 
-/// <summary>The Quellin sub-game's save-data manager (minimal: the language code, the chat speakers, settings, bag and flags in memory until the save data is built; the sound switch is the hub's).</summary>
-public class GameDataManager
+/// <summary>
+/// The Quellin save data (see <see cref="HubCopyData{TSelf, TName, TTip, TItem}"/>): one flag file
+/// "Misssion_PX" for every mission, rewritten on every save; one bag "BagData_PX" for the whole
+/// game; the hint table in "TipConsume_PX". Beside the shared flags it keeps a flag dictionary per
+/// mission (<see cref="m_AllMissonDic"/>), reached through the overloads that take a mission.
+/// </summary>
+public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData, ItemInfo>, IHubCopyData<ItemInfo>
 {
-    static GameDataManager() => StaticState.OnReset(() => { Language = -1; m_ChatManDic = []; m_SettingDic = []; m_BagData = []; HasEndGame = false; });
+    public const string SettingFile = "Setting_PX";
+    public const string MissionFile = "Misssion_PX";
+    public const string BagFile = "BagData_PX";
+    public const string TipFile = "TipConsume_PX";
 
-    /// <summary>The language code; -1 until one is chosen.</summary>
-    public static int Language { get; set; } = -1;
+    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile<UIRoot>("PX_GameManager", AssetBundleNames.px_prefabs, SettingFile,
+        EmptyBoolRule.Default, SoundSwitchOwner.Hub, appraiseFalse: "");
 
-    /// <summary>Chat text id to speaker number, read by the dialogue window.</summary>
-    public static Dictionary<string, int> m_ChatManDic { get; private set; } = [];
+    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<UIRoot, ItemInfo>(Profile, TipFile, name => name,
+        AssetBundleNames.px_gamedata, AssetBundleNames.px_textures, (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big), () => SaveTime = true);
 
-    /// <summary>Keeps the language manager's chat speaker table.</summary>
-    public static void InitChatsManData(Dictionary<string, int> chatsMan) => m_ChatManDic = chatsMan;
+    private static Dictionary<string, OrderedDictionary<string, string>> _allMissions = new(StringComparer.Ordinal);
 
-    /// <summary>The settings (minimal: in memory).</summary>
-    public static Dictionary<string, string> m_SettingDic { get; private set; } = [];
+    static GameDataManager() => StaticState.OnReset(() =>
+    {
+        _allMissions = new(StringComparer.Ordinal);
+        SaveTime = OtherOpen = HasEndGame = false;
+    });
 
-    /// <summary>The bag's item keys (minimal: in memory).</summary>
-    public static List<string> m_BagData { get; private set; } = [];
+    /// <summary>Per-mission flag dictionaries by mission name; the open mission's entry is <see cref="HubCopyData{TSelf, TName, TTip, TItem}.m_MissionDic"/> itself.</summary>
+    public static Dictionary<string, OrderedDictionary<string, string>> m_AllMissonDic => _allMissions;
+
+    /// <summary>Progress was just saved; the HUD restarts its idle-hint timer and clears it.</summary>
+    public static bool SaveTime { get; set; }
+
+    /// <summary>A window or pop-up covers the scene; the HUD shows no idle hint meanwhile.</summary>
+    public static bool OtherOpen { get; set; }
 
     /// <summary>The ending was reached in this run.</summary>
     public static bool HasEndGame { get; set; }
 
-    /// <summary>The hub's sound switch.</summary>
-    public static bool IsOpenSound { get => Game.DataManager.IsOpenSound; set => Game.DataManager.IsOpenSound = value; }
-
-    /// <summary>The mission to continue; -1 when none.</summary>
-    public static int LastMission
+    /// <summary>
+    /// Opens mission <paramref name="index"/>: its name becomes current and the bag is read again.
+    /// The flags are read only while none are loaded: "Misssion_PX" and each other mission's own file.
+    /// </summary>
+    public static void GetMissionDatas(int index)
     {
-        get => m_SettingDic.TryGetValue("LastMission", out var text) && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : -1;
-        set => m_SettingDic["LastMission"] = value.ToString(CultureInfo.InvariantCulture);
+        m_MissionFileName = NameOf(index);
+        m_BagFileName = BagFile;
+        Data.Bag.Load(BagFile);
+        if (m_MissionDic is not null) return;
+        _allMissions = new(StringComparer.Ordinal);
+        Data.Mission.Load(MissionFile);
+        foreach (var name in Enum.GetNames<MissionName>())
+            _allMissions[name] = name == m_MissionFileName ? m_MissionDic! : ReadMissionOwn(name);
     }
 
-    /// <summary>Deletes the files named after the mission and after it followed by "Bag" (minimal: missions "Mission1" ..).</summary>
-    public static void ClearMissionDatas(int index)
+    /// <summary>A mission's own flag file; damaged, an error line only, and empty.</summary>
+    private static OrderedDictionary<string, string> ReadMissionOwn(string name) =>
+        SavedContainer.Read<Game.SerializationDictionary<string, string>>(FileManager.Files, name, global::MissionFile.DamagedMessage, _ => { })?.ToDictionary() ?? [];
+
+    /// <summary>Drops the loaded flags, so the next <see cref="GetMissionDatas"/> reads every flag file again.</summary>
+    public static void DeleteMissionDic() => Data.Mission = NewMissionFile();
+
+    /// <summary>The value as a decimal number; the default when absent or not a number.</summary>
+    public static float GetMissioFnData(string key, float defaultValue) => Data.Mission.GetFloat(key, defaultValue);
+
+    /// <summary>True when the mission's own dictionary holds exactly "1" for the key; false when it has none.</summary>
+    public static bool GetOpreationData(string key, MissionName mission) =>
+        _allMissions.TryGetValue(mission.ToString(), out var flags) && flags.TryGetValue(key, out var value) && value == global::MissionFile.Done;
+
+    /// <summary>Marks <see cref="SaveTime"/>; when the mission has a dictionary, the flag is done there and its own file rewritten.</summary>
+    public static void SaveOperationData(string key, MissionName mission)
     {
-        string name = "Mission" + (index + 1).ToString(CultureInfo.InvariantCulture);
-        FileManager.DeleteFile(name);
-        FileManager.DeleteFile(name + "Bag");
+        SaveTime = true;
+        if (!_allMissions.TryGetValue(mission.ToString(), out var flags)) return;
+        flags[key] = global::MissionFile.Done;
+        FileManager.WriteFile(mission.ToString(), SaveText.Write(new Game.SerializationDictionary<string, string>(flags)));
     }
 
-    /// <summary>Drops the in-memory mission flags (minimal: there are none yet).</summary>
-    public static void DeleteMissionDic() { }
+    /// <summary>A guide step of the settings: done when it holds "1".</summary>
+    public static bool GetQuidData(string key) => GetSetttingData(key, "") == global::MissionFile.Done;
+
+    /// <summary>Logs "SaveQuidData" and the key, and stores the step as done in the settings.</summary>
+    public static void SaveQuidData(string key)
+    {
+        EngineLog.Info("SaveQuidData" + key);
+        SaveSetting(key, global::MissionFile.Done);
+    }
 }

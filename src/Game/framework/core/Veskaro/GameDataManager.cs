@@ -242,12 +242,12 @@ public static partial class GameDataManager
     public static int LuckyCount { get => S.Setting.GetInt("LuckyCount", 0); set => S.Setting.Save("LuckyCount", value); }
     public static int LuckyTime { get => S.Setting.GetInt("LuckyTime", 0); set => S.Setting.Save("LuckyTime", value); }
 
-    public static bool IsAppraise { get => Flag("Appraise", "False"); set => SaveFlag("Appraise", value); }
+    public static bool IsAppraise { get => S.Setting.GetFlag("Appraise", false); set => S.Setting.SaveFlag("Appraise", value); }
 
     /// <summary>Sound on; on while nothing is stored.</summary>
-    public static bool IsOpenSound { get => Flag("OpenSound", "True"); set => SaveFlag("OpenSound", value); }
+    public static bool IsOpenSound { get => S.Setting.IsOpenSound; set => S.Setting.IsOpenSound = value; }
 
-    public static bool IsCompleteTwoMission { get => Flag("IsCompleteTwoMission", ""); set => SaveFlag("IsCompleteTwoMission", value); }
+    public static bool IsCompleteTwoMission { get => S.Setting.GetFlag("IsCompleteTwoMission", false); set => S.Setting.SaveFlag("IsCompleteTwoMission", value); }
 
     public static int Language { get => S.Setting.GetInt("Language", -1); set => S.Setting.Save("Language", value); }
     public static int NowChapter { get => S.Setting.GetInt("NowChapter", -1); set => S.Setting.Save("NowChapter", value); }
@@ -271,25 +271,13 @@ public static partial class GameDataManager
     public static int ReviewChapterIndex { get => S.Review.GetInt("ReviewChapterIndex", 0); set => S.Review.Save("ReviewChapterIndex", value); }
 
     /// <summary>The first role's last scene: the hub's "VSKNowMission" (0 while absent); a change goes to the hub, then to "LastMission".</summary>
-    public static int LastMission { get => HubMission(HubLastMission); set => SaveHubMission(HubLastMission, "LastMission", value); }
+    public static int LastMission { get => S.Setting.LastMission; set => S.Setting.LastMission = value; }
 
     /// <summary>The second role's last scene: the hub's "VSKRDXNowMission", mirrored into "LastRDXMission".</summary>
-    public static int LastRDXMission { get => HubMission(HubLastRDXMission); set => SaveHubMission(HubLastRDXMission, "LastRDXMission", value); }
+    public static int LastRDXMission { get => Game.DataManager.GetInt(HubLastRDXMission, 0); set => S.Setting.SaveMirrored(HubLastRDXMission, "LastRDXMission", value); }
 
     /// <summary>The hub's gold.</summary>
     public static int Gold { get => Game.DataManager.Gold; set => Game.DataManager.Gold = value; }
-
-    private static int HubMission(string hubKey) => Game.DataManager.GetInt(hubKey, Profile.LastMissionDefault);
-
-    private static void SaveHubMission(string hubKey, string mirror, int value)
-    {
-        Game.DataManager.SetInt(hubKey, value);
-        S.Setting.Save(mirror, value);
-    }
-
-    private static bool Flag(string key, string absent) => S.Setting.Get(key, absent) == Profile.AppraiseTrue;
-
-    private static void SaveFlag(string key, bool value) => S.Setting.Save(key, value ? Profile.AppraiseTrue : Profile.AppraiseFalse);
 
     // ---- checkpoints and chapter set-up (stand-ins until they are built) ----
 

@@ -17,7 +17,7 @@ public class GameManagerTests : HostTest
         Data.Init();
         _controller = new SceneObject("VSK_GameManager").AddComponent<UnbootedGameManager>();
         foreach (var file in BagFiles) global::Veskaro.FileManager.WriteFile(file, "{\"target\":[\"Pistol\"]}");
-        Data.m_BagData.Add("Pistol");
+        Data.GetMissionDatas(1);
     }
 
     private string[] BagFilesLeft => [.. BagFiles.Where(f => File.Exists(Path.Combine(Host.DataDirectory, f)))];

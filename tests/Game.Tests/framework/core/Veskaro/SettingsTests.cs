@@ -1,13 +1,19 @@
 using System.Text;
 using Engine;
-using Game.Tests.Sdk.Runtime;
 using Data = Veskaro.GameDataManager;
 
 namespace Game.Tests.Framework.Core.Veskaro;
 
-/// <summary>The Veskaro settings files as the save data reads and writes them.</summary>
-public class SettingsTests : HostTest
+/// <summary>The Veskaro settings files as the save data reads and writes them, with the sub-game's tables at hand.</summary>
+public class SettingsTests : ContentHostTest
 {
+    public SettingsTests()
+    {
+        MakeHub(global::Veskaro.AssetBundleManager.HostName);
+        global::Veskaro.AssetBundleManager.Instance.Init();
+        global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata);
+    }
+
     private string PathOf(string file) => Path.Combine(Host.DataDirectory, file);
 
     private string Text(string file) => File.ReadAllText(PathOf(file), Encoding.UTF8);

@@ -7,14 +7,16 @@ using global::Veskaro;
 
 /// <summary>
 /// The Veskaro root canvas placed and its mission manager initialised on the controller's object,
-/// with the placeholder scene packages built in, so scenes open, and are tapped, as a player meets them.
+/// with the placeholder scene packages built in and the save data loaded for the first scene, so
+/// scenes open, and are tapped, as a player meets them.
 /// </summary>
 public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
 {
     protected VeskaroSceneHostTest()
     {
-        GameDataManager.Init();
         Canvas = Place<UIRoot>(Veskaro);
+        GameDataManager.Init();
+        GameDataManager.GetMissionDatas((int)MissionName.VkPolice);
         Missions = MissionManager.Instance;
         Missions.Init();
     }

@@ -39,6 +39,8 @@ public class PlaceholderContentTests : ContentHostTest
 
         global::Ostrevik.LanguageManager.Instance.Init();
         global::Veskaro.LanguageManager.Instance.Init();
+        global::Game02.GameDataManager.InitSettingData();
+        Scrpts.Game01.GameDataManager.InitSettingData();
         global::Game02.LanguageManager.Instance.Init();
         Scrpts.Game01.LanguageManager.Instance.Init();
 

@@ -122,7 +122,7 @@ public sealed class UIRootTests : HostTest
     {
         Place();
         var bag = BraskoWindows(controller && manager);
-        if (controller && !manager) new SceneObject("WD_GameManager").AddComponent<Game02.GameManager>();
+        if (controller && !manager) new SceneObject("WD_GameManager").AddComponent<Game.Tests.Framework.Core.BraskoHost>();
         Game.DataManager.GameType = gameType;
 
         _canvas.ShowHideBagForCommon(false);
@@ -149,7 +149,7 @@ public sealed class UIRootTests : HostTest
         var names = new[] { Game02.WindowName.Window_Bag, Game02.WindowName.Window_Common };
         var objects = names.Select(n => new SceneObject(n + "(Clone)")).ToArray();
         if (!running) return objects;
-        var brasko = new SceneObject("WD_GameManager").AddComponent<Game02.GameManager>();
+        var brasko = new SceneObject("WD_GameManager").AddComponent<Game.Tests.Framework.Core.BraskoHost>();
         var manager = brasko.GameObject.AddComponent<Game02.WindowManager>();
         for (int i = 0; i < names.Length; i++) manager.m_WindowDic[names[i]] = objects[i].AddComponent<Game02.WindowBase>();
         return objects;

@@ -48,8 +48,8 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         Host.Step();
         HubCanvas.Init();
         var hub = MakeHub([.. Roots.Values]);
-        hub.GameRootHave(Roots[Quellin])!.AddComponent<Scrpts.Game01.GameManager>();
-        hub.GameRootHave(Roots[Brasko])!.AddComponent<Game02.GameManager>();
+        hub.GameRootHave(Roots[Quellin])!.AddComponent<QuellinHost>();
+        hub.GameRootHave(Roots[Brasko])!.AddComponent<BraskoHost>();
         hub.GameRootHave(Roots[Ostrevik])!.AddComponent<global::Ostrevik.GameManager>();
         hub.GameRootHave(Roots[Veskaro])!.AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
 
@@ -73,6 +73,8 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         Game02.SoundManager.Instance.Init();
         global::Ostrevik.SoundManager.Instance.Init();
         global::Veskaro.SoundManager.Instance.Init();
+        Scrpts.Game01.GameDataManager.InitSettingData();
+        Game02.GameDataManager.InitSettingData();
         Scrpts.Game01.LanguageManager.Instance.Init();
         Game02.LanguageManager.Instance.Init();
         global::Ostrevik.LanguageManager.Instance.Init();
@@ -125,13 +127,14 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         }
     }
 
-    /// <summary>A visible pop-up under the canvas's pop-up panel that lets taps through to the mask.</summary>
+    /// <summary>A visible pop-up under the canvas's pop-up panel, on top of the Quellin mission manager's open list, that lets taps through to the mask.</summary>
     protected static SceneObject OpenPopUp(Transform popPanel, string name)
     {
         var pop = new SceneObject(name);
         pop.Transform.SetParent(popPanel, false);
         pop.Transform.SizeDelta = new Vector2(300, 200);
         pop.AddComponent<Image>().RaycastTarget = false;
+        Scrpts.Game01.MissionManager.Instance.m_OpenedPops.Add(pop.AddComponent<Scrpts.Game01.PopBase>());
         return pop;
     }
 }

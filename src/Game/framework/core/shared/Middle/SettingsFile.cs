@@ -86,6 +86,42 @@ public sealed class SettingsFile
     public long GetLong(string key, long defaultValue) =>
         long.TryParse(Get(key, ""), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long value) ? value : defaultValue;
 
+    /// <summary>A true/false setting in the copy's encoding: stored as its true text; <paramref name="absent"/> while not stored.</summary>
+    public bool GetFlag(string key, bool absent) => _entries is not null && _entries.TryGetValue(key, out var value) ? value == _profile.AppraiseTrue : absent;
+
+    public void SaveFlag(string key, bool value) => Save(key, value ? _profile.AppraiseTrue : _profile.AppraiseFalse);
+
+    /// <summary>The copy's sound switch: its own "OpenSound" (on while absent) or the hub's.</summary>
+    public bool IsOpenSound
+    {
+        get => _profile.SoundSwitch == SoundSwitchOwner.Own ? GetFlag("OpenSound", true) : Game.DataManager.IsOpenSound;
+        set
+        {
+            if (_profile.SoundSwitch == SoundSwitchOwner.Own) SaveFlag("OpenSound", value);
+            else Game.DataManager.IsOpenSound = value;
+        }
+    }
+
+    /// <summary>The copy's last mission, where its profile keeps it (a hub setting mirrored into "LastMission", or its own).</summary>
+    public int LastMission
+    {
+        get => _profile.LastMissionPlace == LastMissionPlace.HubMirrored
+            ? Game.DataManager.GetInt(_profile.LastMissionKey, _profile.LastMissionDefault)
+            : GetInt(_profile.LastMissionKey, _profile.LastMissionDefault);
+        set
+        {
+            if (_profile.LastMissionPlace == LastMissionPlace.HubMirrored) SaveMirrored(_profile.LastMissionKey, "LastMission", value);
+            else Save(_profile.LastMissionKey, value);
+        }
+    }
+
+    /// <summary>Writes a hub whole-number setting, then its mirror in this file.</summary>
+    public void SaveMirrored(string hubKey, string mirrorKey, int value)
+    {
+        Game.DataManager.SetInt(hubKey, value);
+        Save(mirrorKey, value);
+    }
+
     /// <summary>Sets the key in place or appends it, then rewrites the file; nothing before <see cref="Load"/>.</summary>
     public void Save(string key, string value)
     {

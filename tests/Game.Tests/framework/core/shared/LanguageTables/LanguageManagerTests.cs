@@ -24,12 +24,12 @@ public class LanguageManagerTests : ContentHostTest
                 () => global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata)),
             () => global::Ostrevik.GameDataManager.Language, c => global::Ostrevik.GameDataManager.Language = c),
         "Veskaro" => Managed<global::Veskaro.LanguageManager>("veskarogamedata",
-            () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.Init(); global::Veskaro.AssetBundleManager.Instance.Init(); },
+            () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.InitSettingData(); global::Veskaro.AssetBundleManager.Instance.Init(); },
                 () => global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata)),
             () => global::Veskaro.GameDataManager.Language, c => global::Veskaro.GameDataManager.Language = c),
-        "Game02" => Managed<global::Game02.LanguageManager>("wd_gamedata", () => OpenHubPackage(AssetBundleNames.wd_gamedata),
+        "Game02" => Managed<global::Game02.LanguageManager>("wd_gamedata", () => OpenHubPackage(AssetBundleNames.wd_gamedata, global::Game02.GameDataManager.InitSettingData),
             () => global::Game02.GameDataManager.Language, c => global::Game02.GameDataManager.Language = c),
-        "Quellin" => Managed<Scrpts.Game01.LanguageManager>("px_gamedata", () => OpenHubPackage(AssetBundleNames.px_gamedata),
+        "Quellin" => Managed<Scrpts.Game01.LanguageManager>("px_gamedata", () => OpenHubPackage(AssetBundleNames.px_gamedata, Scrpts.Game01.GameDataManager.InitSettingData),
             () => Scrpts.Game01.GameDataManager.Language, c => Scrpts.Game01.GameDataManager.Language = c),
         _ => throw new ArgumentOutOfRangeException(nameof(copy)),
     };
@@ -42,8 +42,10 @@ public class LanguageManagerTests : ContentHostTest
         openData();
     }
 
-    private static void OpenHubPackage(AssetBundleNames package)
+    /// <summary>The hub's package manager with the copy's game data open, and the copy's settings read (the language code lives there).</summary>
+    private static void OpenHubPackage(AssetBundleNames package, Action loadSettings)
     {
+        loadSettings();
         AssetBundleManager.Instance.Init(GameName.Brasko);
         AssetBundleManager.Instance.LoadAssetBundle(package);
     }

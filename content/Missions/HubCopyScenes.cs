@@ -1,0 +1,208 @@
+using System.Globalization;
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The placeholder play of Quellin ("px_*") and Brasko ("wd_*"): every scene of each copy as a
+/// full-screen background labelled with its name and door buttons to its neighbours (bound to
+/// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
+/// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
+/// stand-in HUD is a strip along the top (Quellin: "Settings", whose window has "Home"; Brasko:
+/// "Home"), the stand-in bag a column on the right listing the items. Also the close-up "PX_Key",
+/// the bag-item, dialogue and hint tables, the item sprites and Quellin's mission pictures.
+/// </summary>
+public static class HubCopyScenes
+{
+    /// <summary>A door's object name: "To_" + the target scene.</summary>
+    public static string DoorName(string target) => "To_" + target;
+
+    public const string PxKey = "PX_Key";
+
+    public const float HudHeight = 80, BagWidth = 160;
+
+    /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
+    public static string[] Names(string package) => package switch
+    {
+        "px_prefabs" => ["Window_Bag", "Window_Common", "Window_Setting"],
+        "wd_prefabs" => ["Window_Bag", "Window_Common"],
+        _ => [],
+    };
+
+    /// <summary>Quellin's "TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
+    public sealed class QuellinTipTable
+    {
+        public List<Scrpts.Game01.TipsInfo> TipConsume = [];
+        public List<GameData> Infos = [];
+    }
+
+    public static void Build(ContentSet set)
+    {
+        Quellin(set);
+        Brasko(set);
+    }
+
+    private static void Quellin(ContentSet set)
+    {
+        var prefabs = set.Package("px_prefabs");
+        var kit = new Kit(prefabs, "Px");
+        var names = Enum.GetNames<Scrpts.Game01.MissionName>();
+        for (int i = 0; i < names.Length; i++)
+        {
+            var root = Node.Make(names[i]).Stretch().With<Scrpts.Game01.MissionBase>(out var scene);
+            kit.Scene(root, names, i, index => Calls.To(scene, nameof(Scrpts.Game01.MissionBase.Btn_GoToMission), index));
+            if (i == 0) QuellinParts(kit, root, scene);
+            prefabs.Template(names[i], root);
+        }
+        var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<Scrpts.Game01.BagPopBase>(out var close).Hidden();
+        close.m_BagItemName = PxKey;
+        close.m_ShowFg = true;
+        key.Add(Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
+        prefabs.Template(PxKey, key);
+
+        var hud = kit.Hud<Scrpts.Game01.Window_Common>();
+        hud.Node.Add(kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
+        prefabs.Template("Window_Common", hud.Node);
+        prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
+        var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
+        setting.Add(
+            Node.Spot("Title", 0, 130, 580, 60).Label("Settings", 36),
+            kit.Button("Btn_Home", "Home", 0, 0, Calls.To(settingLogic, nameof(Scrpts.Game01.Window_Setting.Btn_Home))),
+            kit.Button("Btn_Close", "Close", 0, -130, Calls.To(settingLogic, nameof(Scrpts.Game01.WindowBase.Btn_CloseWindow))));
+        prefabs.Template("Window_Setting", setting);
+
+        var data = set.Package("px_gamedata");
+        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
+        data.Json("TipConsume", new QuellinTipTable
+        {
+            TipConsume = [new Scrpts.Game01.TipsInfo { ID = 1001, picName = "tip1", useGold = 2, unlock = false, condition = "PX_GetKey" }],
+            Infos = [new GameData { Texts = ["0", "2;3", "301;302"] }],
+        });
+        var textures = set.Package("px_textures");
+        Items(textures, "PX_Key", "PX_Map");
+        for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Background(names[i], 360, 200));
+    }
+
+    /// <summary>Quellin's first scene: a panel that opens behind a black fade and closes by its button, and two pop-ups opened by buttons on the left.</summary>
+    private static void QuellinParts(Kit kit, Node root, Scrpts.Game01.MissionBase scene)
+    {
+        var panel = Node.Make("Panel").Stretch().Sprite(kit.Panel).With<Scrpts.Game01.PanelBase>(out var panelLogic).Hidden();
+        panelLogic.m_IsDrakOpenClose = [true];
+        panel.Add(
+            Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + root.Object.Name, 36),
+            kit.Button("Btn_ClosePanel", "Close panel", 0, -200, Calls.To(scene, nameof(Scrpts.Game01.MissionBase.Btn_ClosePanel))));
+        var first = QuellinPop(kit, "Mission1_PopA", "Mission1: pop-up", false);
+        var framed = QuellinPop(kit, "Mission1_PopB", "Mission1: framed pop-up", true);
+        var firstLogic = first.Get<Scrpts.Game01.PopBase>();
+        var framedLogic = framed.Get<Scrpts.Game01.PopBase>();
+        root.Add(
+            kit.Button("Btn_OpenPanel", "Open panel", -400, 150, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_OpenPanel))),
+            kit.Button("Btn_OpenPopA", "Open PopA", -400, 40, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
+            kit.Button("Btn_OpenPopB", "Open PopB", -400, -70, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
+            panel, first, framed);
+        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))));
+        scene.m_Panels = [panelLogic];
+        scene.m_Pops = [firstLogic, framedLogic];
+    }
+
+    private static Node QuellinPop(Kit kit, string name, string title, bool framed)
+    {
+        var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.Pop).With<Scrpts.Game01.PopBase>(out var logic).Hidden();
+        logic.m_ShowFg = framed;
+        pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
+        return pop;
+    }
+
+    private static void Brasko(ContentSet set)
+    {
+        var prefabs = set.Package("wd_prefabs");
+        var kit = new Kit(prefabs, "Wd");
+        var names = Enum.GetNames<Game02.MissionName>();
+        for (int i = 0; i < names.Length; i++)
+        {
+            var root = Node.Make(names[i]).Stretch().With<Game02.MissionBase>(out var scene);
+            kit.Scene(root, names, i, index => Calls.To(scene, nameof(Game02.MissionBase.Btn_GoToMission), index));
+            if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
+            prefabs.Template(names[i], root);
+        }
+        var hud = kit.Hud<Game02.Window_Common>();
+        hud.Node.Add(kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
+        prefabs.Template("Window_Common", hud.Node);
+        prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
+
+        var data = set.Package("wd_gamedata");
+        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
+        data.Json("TipConsume", new Game02.TipData
+        {
+            tipConsume =
+            [
+                new() { ID = 1001, picName = "tip1", useGold = 2, condition = "PCM0Step", unlock = 0 },
+                new() { ID = 999, picName = "tip999", useGold = 2, condition = "PCM0Before", unlock = 0 },
+                new() { ID = 1999, picName = "tip1999", useGold = 2, condition = "PCM0Last", unlock = 0 },
+                new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
+            ],
+        });
+        Items(set.Package("wd_textures"), "WD_Key", "WD_Map");
+    }
+
+    /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>
+    public static string MissionPicture(string prefix, int index) => prefix + "_mission" + (index + 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Each item's icon, and the large picture of the ones whose rows name it (the name + "Big").</summary>
+    private static void Items(PackageSource textures, params string[] items)
+    {
+        foreach (var item in items) textures.Sprite(item, Art.Item(item));
+        textures.Sprite(items[^1] + "Big", Art.Panel(items[^1], 600, 400));
+    }
+
+    /// <summary>The pictures and parts every scene and window of a copy's package shares.</summary>
+    private sealed class Kit(PackageSource package, string prefix)
+    {
+        public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
+        public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Panel("", 1136, 640));
+        public readonly Sprite Pop = package.Sprite(prefix + "Scene_Pop", Art.Panel("", 600, 340));
+        private readonly Sprite _strip = package.Sprite(prefix + "Hud_Strip", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.85f), 64, 64));
+
+        /// <summary>The background labelled with the scene's name and the doors to the scenes before and after it.</summary>
+        public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door)
+        {
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Background(names[index]))));
+            if (index > 0) root.Add(Button(DoorName(names[index - 1]), "Back to " + names[index - 1], -150, -150, door(index - 1)));
+            if (index < names.Length - 1) root.Add(Button(DoorName(names[index + 1]), "Door to " + names[index + 1], 150, -150, door(index + 1)));
+        }
+
+        /// <summary>The HUD strip along the top of the region, above the scenes and pop-ups.</summary>
+        public (Node Node, T Logic) Hud<T>() where T : Component, new()
+        {
+            var hud = Node.Make("Window_Common").Sprite(_strip).With<T>(out var logic);
+            hud.Transform.AnchorMin = new Vector2(0, 1);
+            hud.Transform.AnchorMax = Vector2.One;
+            hud.Transform.Pivot = new Vector2(0.5f, 1);
+            hud.Transform.SizeDelta = new Vector2(0, HudHeight);
+            hud.Add(Node.Spot("Title", -400, 0, 300, 60).Label("HUD", 28));
+            return (hud, logic);
+        }
+
+        /// <summary>The bag column along the right edge under the HUD, with its item list and the hidden label copied per item.</summary>
+        public Node Bag<T>(Action<T, Transform, Text> wire) where T : Component, new()
+        {
+            var bag = Node.Make("Window_Bag").Sprite(_strip).With<T>(out var logic);
+            bag.Transform.AnchorMin = new Vector2(1, 0);
+            bag.Transform.AnchorMax = Vector2.One;
+            bag.Transform.Pivot = new Vector2(1, 0.5f);
+            bag.Transform.SizeDelta = new Vector2(BagWidth, -HudHeight);
+            bag.Transform.AnchoredPosition = new Vector2(0, -HudHeight / 2);
+            var items = Node.Make("Items").Stretch(40).With<VerticalLayoutGroup>(group => { group.Spacing = 8; group.ChildControlWidth = false; group.ChildControlHeight = false; });
+            var label = Node.Spot("Item", 0, 0, BagWidth - 20, 40).Label("", 20).Hidden();
+            items.Add(label);
+            bag.Add(Node.Spot("Title", 0, 250, BagWidth, 40).Label("Bag", 24), items);
+            wire(logic, items.Transform, label.Get<Text>());
+            return bag;
+        }
+
+        public Node Button(string name, string label, float x, float y, BoundCall call) =>
+            Node.Spot(name, x, y, 200, 72).Sprite(ButtonPicture).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 22));
+    }
+}

@@ -1,0 +1,5 @@
+namespace Scrpts.Game01;
+
+/// <summary>The trigger switches of one story step.</summary>
+[Serializable]
+public class ChapterLocks : MiddleChapterLocks<ChapterLock>;

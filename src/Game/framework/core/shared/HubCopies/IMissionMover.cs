@@ -1,0 +1,5 @@
+/// <summary>A sub-game controller that moves to another mission.</summary>
+public interface IMissionMover
+{
+    void GoTo(int MissionIndex, bool IsSave);
+}

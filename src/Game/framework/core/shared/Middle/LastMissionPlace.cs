@@ -1,0 +1,9 @@
+/// <summary>Where a copy keeps its last mission.</summary>
+public enum LastMissionPlace
+{
+    /// <summary>A hub whole-number setting, mirrored into the copy's own "LastMission".</summary>
+    HubMirrored,
+
+    /// <summary>The copy's own settings only.</summary>
+    Own,
+}

@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Game02;
+
+/// <summary>The Brasko bag window (minimal stand-in: a label per item of the open mission's bag; no taps, drags or close-ups yet).</summary>
+public class Window_Bag : WindowBase
+{
+    public Transform? m_ItemParent;
+    public Text? m_ItemLabel;
+
+    public void Clear() => BagLabels.Clear(m_ItemParent, m_ItemLabel);
+
+    public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData);
+}
