@@ -111,19 +111,26 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     }
 
     [Fact]
-    public void A_scene_destroyed_on_close_drops_its_template_and_is_built_anew()
+    public void A_scene_destroyed_on_close_drops_its_template_and_its_pop_ups_and_is_built_anew()
     {
         Open(MissionName.VkInlet);
         var first = Missions.m_MissionNow!;
+        var firstPop = Pop(MissionName.VkInlet, "PopA");
+        Missions.OpenPop(firstPop);
         first.m_CloseDestroy = true;
 
         Open(MissionName.VkPolice);
-        Assert.True(first == null);
+        Assert.True(first == null && firstPop == null);
         Assert.DoesNotContain("VkInlet", Missions.m_MissionPrefabDic.Keys);
+        Assert.DoesNotContain("VkInlet_PopA", Missions.m_PopDic.Keys);
 
         Open(MissionName.VkInlet);
-        Assert.True(Missions.m_MissionNow != null && Missions.m_MissionNow != first);
+        var again = Missions.m_MissionNow!;
+        Assert.True(again != null && again != first);
         Assert.Contains("VkInlet", Missions.m_MissionPrefabDic.Keys);
+        var newPop = Pop(MissionName.VkInlet, "PopA");
+        Missions.OpenPop(newPop);
+        Assert.True(Missions.m_PopDic["VkInlet_PopA"] == newPop && newPop.Transform.Parent == Missions.m_PopPanel && newPop.GameObject.ActiveSelf);
     }
 
     [Fact]

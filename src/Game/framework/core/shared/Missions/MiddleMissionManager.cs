@@ -44,6 +44,9 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     /// <summary>Open pop-ups in opening order; the last is the top pop-up.</summary>
     public readonly List<TPop> m_OpenedPops = [];
 
+    /// <summary>The scene each registered pop-up came from, so a scene destroyed on close takes its pop-ups along.</summary>
+    private readonly Dictionary<string, TScene?> _popScenes = new(StringComparer.Ordinal);
+
     /// <summary>The copy's rules.</summary>
     private protected abstract MissionManagerRules Rules { get; }
 
@@ -181,7 +184,23 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         m_MissionDic.Remove(scene.MissionName);
         if (Rules.DropTemplateOnCloseDestroy)
             lock (m_MissionPrefabDic) m_MissionPrefabDic.Remove(scene.MissionName.ToString());
+        DestroyPopsOf(scene);
         Destroy(scene.GameObject);
+    }
+
+    /// <summary>
+    /// The pop-ups a scene moved to the pop layer go with it: otherwise they would stay under
+    /// their names and the rebuilt scene's own pop-ups would never register.
+    /// </summary>
+    private void DestroyPopsOf(TScene scene)
+    {
+        foreach (var (name, _) in _popScenes.Where(p => p.Value == scene).ToArray())
+        {
+            _popScenes.Remove(name);
+            if (!m_PopDic.Remove(name, out var pop)) continue;
+            m_OpenedPops.Remove(pop);
+            DestroyObjectOf(pop);
+        }
     }
 
     /// <summary>
@@ -196,6 +215,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         m_BagPopDic.Clear();
         m_MissionDic.Clear();
         m_PopDic.Clear();
+        _popScenes.Clear();
     }
 
     /// <summary>Empties the template cache.</summary>
@@ -263,6 +283,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         if (first)
         {
             m_PopDic[name] = PopBase;
+            _popScenes[name] = PopBase.GetComponentInParent<TScene>(includeInactive: true);
             PopBase.Transform.SetParent(m_PopPanel, false);
         }
         ShowOnTop(PopBase, reparent: Rules.ReparentPopOnEveryOpen && !first);
