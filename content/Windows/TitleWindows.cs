@@ -61,20 +61,20 @@ public static class TitleWindows
     }
 
     /// <summary>
-    /// The mission picture with its lock and name in the middle, Start below and Back in the top right
+    /// The mission picture with its lock in its corner and its name in the middle, Start below and Back in the top right
     /// corner (the hub's age badge takes the top left);
     /// the hidden mission panel adds the arrows beside the picture and Play and Delete under it.
     /// </summary>
     private static void Brasko(Kit art, PackageSource textures)
     {
-        var (root, window) = art.Window<Game02.Window_Start>("Brasko", logoY: 230);
-        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i => textures.Sprite(MissionPicture(i), Art.Background("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), 360, 200)))];
+        var (root, window) = art.Window<Game02.Window_Start>("Brasko", logoY: 230, logoWidth: 560);
+        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i => textures.Sprite(MissionPicture(i), Art.Panel("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), 360, 200)))];
         var picture = Node.Spot("MissionImage", 0, 50, 360, 200).Sprite(window.m_MissionSprites[0], raycastTarget: false);
-        var lockMark = Node.Spot("MissionLock", 0, 50, 140, 80).Sprite(art.Package.Sprite("WdTitle_Lock", Art.Spot("Locked", 140, 80)), raycastTarget: false).Hidden();
+        var lockMark = Node.Spot("MissionLock", 110, 115, 120, 50).Sprite(art.Package.Sprite("WdTitle_Lock", Art.Spot("Locked", 120, 50)), raycastTarget: false).Hidden();
         var name = Node.Spot("MissionName", 0, -80, 480, 44).Label("", 32);
         var panel = Node.Make("MissionSelectPanel").Stretch().Hidden().Add(
-            art.Button("Btn_Prev", "<", -290, 50, window, nameof(Game02.Window_Start.Btn_MissionNext), -1, 100),
-            art.Button("Btn_Next", ">", 290, 50, window, nameof(Game02.Window_Start.Btn_MissionNext), 1, 100),
+            art.Button("Btn_Prev", "Prev", -290, 50, window, nameof(Game02.Window_Start.Btn_MissionNext), -1, 140),
+            art.Button("Btn_Next", "Next", 290, 50, window, nameof(Game02.Window_Start.Btn_MissionNext), 1, 140),
             art.Button("Btn_Play", "Play", -120, -150, window, nameof(Game02.Window_Start.Btn_MissionClick)),
             art.Button("Btn_Delete", "Delete", 120, -150, window, nameof(Game02.Window_Start.Btn_DeleteMissionInfo)));
         root.Add(picture, lockMark, name, panel,
@@ -123,10 +123,10 @@ public static class TitleWindows
         private readonly Sprite _button = package.Sprite(prefix + "_Button", Art.Button("", 200, 72));
 
         /// <summary>The full-screen root with the window on layer 0 and the logo.</summary>
-        public (Node Root, T Window) Window<T>(string logo, float logoY = 150) where T : Behaviour, new()
+        public (Node Root, T Window) Window<T>(string logo, float logoY = 150, int logoWidth = 700) where T : Behaviour, new()
         {
             var root = Node.Make(Template).Stretch().Sprite(_backdrop).With<T>(out var window);
-            root.Add(Node.Spot("Logo", 0, logoY, 700, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", 700, 120)), raycastTarget: false)
+            root.Add(Node.Spot("Logo", 0, logoY, logoWidth, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", logoWidth, 120)), raycastTarget: false)
                 .Add(Node.Make("Label").Stretch().Label(logo, 64)));
             return (root, window);
         }

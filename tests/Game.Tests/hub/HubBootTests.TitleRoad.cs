@@ -31,6 +31,7 @@ public sealed partial class HubBootTests
     [Fact]
     public void A_player_walks_from_the_quellin_title_through_quellin_and_brasko_and_back_switches_the_sound_and_quits()
     {
+        float musicAt = 0;
         Boot()
             .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
             .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
@@ -38,7 +39,11 @@ public sealed partial class HubBootTests
                 TextAt(QuellinTitle + "/Logo/Label") == "Quellin" && TextAt(QuellinTitle + "/Btn_Start/Label") == "Start"
                 && PictureAt(QuellinTitle + "/Btn_Sound") == "sound_on" && TextAt(QuellinTitle + "/Btn_Restart/Label") == "Restart"
                 && TextAt(QuellinTitle + "/Btn_Quit/Label") == "Quit")
-            .Check("the title music loops", () => QuellinMusic is { IsPlaying: true, Loop: true, Clip.Name: "bgm" })
+            .Check("the title music plays on a looping source", () => QuellinMusic is { IsPlaying: true, Loop: true, Clip.Name: "bgm" })
+            .Step("note where the music stands", () => musicAt = QuellinMusic!.Position)
+            .Wait("one round of the music and half a second more", ToneSynth.MusicSeconds + 0.5)
+            .Check("it went round: still playing, half a second on from where it stood", () =>
+                QuellinMusic is { IsPlaying: true } music && Math.Abs((musicAt + 0.5f) % ToneSynth.MusicSeconds - music.Position) < 0.05f)
             .Step("1. tap Start", () => Host.Ui().Tap(QuellinTitle + "/Btn_Start"))
             .Check("2. the list is open in front of the title and no mission started", () =>
                 Shows(Select) && Shows(QuellinTitle) && DrawnAbove(Select, QuellinTitle) && SceneObject.Find(QuellinScene("Mission1")) == null)
