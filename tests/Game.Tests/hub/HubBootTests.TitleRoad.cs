@@ -101,9 +101,29 @@ public sealed partial class HubBootTests
             .Check("the icon shows on, the music goes on, the switch and \"Sound\" are on", () =>
                 PictureAt(QuellinTitle + "/Btn_Sound") == "sound_on" && QuellinMusic is { IsPlaying: true, Clip.Name: "bgm" } && DataManager.IsOpenSound
                 && Host.World.Settings.GetInt(HubSoundSwitch.SoundKey) == 1)
+            .Check("the hub's own title was never made on this road", () => !WindowManager.Instance.m_WindowDic.ContainsKey(WindowName.Window_Start))
             .Step("tap Quit", () => Host.Ui().Tap(QuellinTitle + "/Btn_Quit"))
             .Check("the program is asked to quit", () => Host.World.QuitRequested)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Theory]
+    [InlineData(false, "Mission1")]
+    [InlineData(true, "Mission3")]
+    public void Picking_quellin_in_the_list_its_title_opened_continues_at_mission_1_until_the_game_was_begun_then_at_the_saved_one(bool begun, string scene)
+    {
+        string settings = begun ? "{\"keys\":[\"FirstGame\",\"LastMission\"],\"values\":[\"1\",\"2\"]}" : "{\"keys\":[\"LastMission\"],\"values\":[\"2\"]}";
+        File.WriteAllText(DataFile(Scrpts.Game01.GameDataManager.SettingFile), settings);
+        Boot()
+            .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
+            .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
+            .Step("tap Start, then Quellin", () =>
+            {
+                Host.Ui().Tap(QuellinTitle + "/Btn_Start");
+                TapCell("Quellin");
+            })
+            .Until(scene + " shows", () => Shows(QuellinScene(scene)) && !Shows(QuellinTitle) && OverlayDone(), 300)
+            .Run();
     }
 }
