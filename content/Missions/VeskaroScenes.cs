@@ -7,7 +7,7 @@ namespace GameContent;
 /// Placeholder Veskaro scenes: "VkAdvance" in "veskaroprefabs", the chapter-1 scenes and the
 /// close-up "Vk_PoliceKey" in "mission1prefabs", chapter-2 scenes in "mission2prefabs" and the
 /// first chapter-9 scene in "mission9prefabs"; each chapter also has its (nearly empty) textures
-/// package. A scene is a full-screen background labelled with its name, door buttons on the right
+/// package. A scene is a full-screen background and a title with its name, door buttons on the right
 /// labelled with their target, and on the left an open button for its panel (which opens behind a
 /// black fade and has its own close button) and for its two pop-ups (named after the scene, the
 /// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on its first showing.
@@ -36,12 +36,14 @@ public static class VeskaroScenes
     public const string PoliceKey = "Vk_PoliceKey";
 
     /// <summary>The pictures every scene of a package shares.</summary>
-    private sealed record Pictures(PackageSource Package, Sprite Button, Sprite Panel, Sprite Pop)
+    private sealed record Pictures(PackageSource Package, Sprite Button, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
     {
         public static Pictures For(PackageSource package) => new(package,
             package.Sprite("SceneButton", Art.Button("", 240, 80)),
-            package.Sprite("ScenePanel", Art.Panel("", 1136, 640)),
-            package.Sprite("ScenePop", Art.Panel("", 600, 340)));
+            package.Sprite("ScenePanel", Art.Plain(new Color(0.26f, 0.30f, 0.36f), 1136, 640)),
+            package.Sprite("ScenePanelFrame", Art.Panel("", 1136, 640)),
+            package.Sprite("ScenePop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340)),
+            package.Sprite("ScenePopFrame", Art.Panel("", 600, 340)));
     }
 
     public static void Build(ContentSet set)
@@ -57,30 +59,33 @@ public static class VeskaroScenes
     private static Node Scene(Pictures package, MissionName name, Door[] doors)
     {
         var root = Node.Make(name.ToString()).Stretch().With<MissionBase>(out var scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString()))));
+        root.Add(
+            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString()))),
+            Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
 
         for (int i = 0; i < doors.Length; i++)
         {
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
             var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, 430, 200 - 110 * i, Calls.To(scene, handler, door.Target.ToString())));
+            root.Add(Button(package, "Door_" + door.Target, label, 430, 150 - 110 * i, Calls.To(scene, handler, door.Target.ToString())));
         }
 
         var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();
         panelLogic.m_IsDrakOpenClose = [true];
         panel.Add(
+            Node.Make("Frame").Stretch().Sprite(package.PanelFrame, raycastTarget: false),
             Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + name, 36),
-            Button(package, "Btn_ClosePanel", "Close panel", 0, -200, Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))));
+            Button(package, "Btn_ClosePanel", "Close panel", 0, -140, Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))));
 
-        var framed = Pop(package, name + "_PopB", name + ": framed pop-up", showFg: true);
-        var first = Pop(package, name + "_PopA", name + ": pop-up", showFg: false);
+        var framed = Pop(package, name + "_PopB", name + ": framed pop-up", showFg: true, 20, -20);
+        var first = Pop(package, name + "_PopA", name + ": pop-up", showFg: false, 0, 0);
         first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))));
 
         root.Add(
-            Button(package, "Btn_OpenPanel", "Open panel", -430, 200, Calls.To(panelLogic, nameof(PanelBase.Btn_OpenPanel))),
-            Button(package, "Btn_OpenPopA", "Open PopA", -430, 90, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
-            Button(package, "Btn_OpenPopB", "Open PopB", -430, -20, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
+            Button(package, "Btn_OpenPanel", "Open panel", -430, 150, Calls.To(panelLogic, nameof(PanelBase.Btn_OpenPanel))),
+            Button(package, "Btn_OpenPopA", "Open PopA", -430, 40, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
+            Button(package, "Btn_OpenPopB", "Open PopB", -430, -70, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
             panel, first, framed);
         scene.m_Panels = [panelLogic];
         scene.m_Pops = [first.Get<PopBase>(), framed.Get<PopBase>()];
@@ -89,18 +94,19 @@ public static class VeskaroScenes
         {
             var main = Node.Make(MissionBase.MainPanelName).Stretch().Sprite(package.Panel).With<PanelBase>(out var mainLogic).Hidden();
             main.Add(
+                Node.Make("Frame").Stretch().Sprite(package.PanelFrame, raycastTarget: false),
                 Node.Spot("Title", 0, 200, 800, 60).Label("Main panel of " + name, 36),
-                Button(package, "Btn_Close", "Close main panel", 0, -200, Calls.To(mainLogic, nameof(PanelBase.Btn_Close))));
+                Button(package, "Btn_Close", "Close main panel", 0, -140, Calls.To(mainLogic, nameof(PanelBase.Btn_Close))));
             root.Add(main);
         }
         return root;
     }
 
-    private static Node Pop(Pictures package, string name, string title, bool showFg)
+    private static Node Pop(Pictures package, string name, string title, bool showFg, float x, float y)
     {
-        var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(package.Pop).With<PopBase>(out var logic).Hidden();
+        var pop = Node.Spot(name, x, y, 600, 340).Sprite(package.Pop).With<PopBase>(out var logic).Hidden();
         logic.m_ShowFg = showFg;
-        pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
+        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
         return pop;
     }
 
@@ -109,7 +115,7 @@ public static class VeskaroScenes
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(package.Pop).With<BagPopBase>(out var logic).Hidden();
         logic.m_BagItemName = item;
         logic.m_ShowFg = true;
-        pop.Add(Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
         return pop;
     }
 

@@ -131,7 +131,7 @@ public sealed class EnterVeskaroTests : HubEntryTest
     }
 
     [Fact]
-    public void With_the_tutorial_done_the_doors_lead_through_the_first_scenes_and_the_visits_outlive_a_relaunch()
+    public void With_the_tutorial_done_the_doors_lead_through_the_first_scenes_and_the_visits_outlive_a_restart()
     {
         var black = () => Vsk.UIRoot.Instance.m_LoadingBg!;
         ReadyHub()
@@ -166,7 +166,16 @@ public sealed class EnterVeskaroTests : HubEntryTest
             .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
             .Wait("0.1 s", 0.11)
             .Check("the hub's game list is back", () => Shows(SceneObject.Find(SelectWindow)) == true && Vsk.GameManager.Instance == null)
+            .Check("both visits are in the mission file", () =>
+                File.ReadAllText(Path.Combine(DataFolder, Vsk.GameDataManager.MissionFilePolice), Encoding.UTF8) is var saved
+                && saved.Contains("\"VkOpenVkPolice\"", StringComparison.Ordinal) && saved.Contains("\"VkOpenVkInlet\"", StringComparison.Ordinal))
             .Step("tap the Veskaro cell again", TapCell)
+            .Until("the same program continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
+            .Step("the program ends", RestartHost)
+            .Run();
+
+        ReadyHub()
+            .Step("tap the Veskaro cell", TapCell)
             .Until("play continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
             .Check("both visits are recorded", () => Vsk.GameDataManager.GetOpreationData("VkOpenVkPolice") && Vsk.GameDataManager.GetOpreationData("VkOpenVkInlet"))
             .Run();

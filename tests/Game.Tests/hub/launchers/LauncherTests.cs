@@ -116,6 +116,14 @@ public sealed class LauncherTests : ContentHostTest
     }
 
     [Fact]
+    public void The_hubs_start_delegate_opens_the_list_and_refuses_to_start()
+    {
+        HubScene.Build(Host);
+        Assert.False(KWPT_Game.StartDelegate());
+        Assert.True(HubScene.Shows(HubScene.Layers + "WindowPanel0/Window_Select(Clone)"));
+    }
+
+    [Fact]
     public void Launching_Ostrevik_twice_keeps_one_root_and_controller_and_another_sub_game_replaces_them()
     {
         HubScene.Build(Host);

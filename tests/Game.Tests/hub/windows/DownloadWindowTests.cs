@@ -196,7 +196,9 @@ public sealed class DownloadWindowTests : WindowHostTest
     {
         var window = OpenWindow();
         StartUnpacking(window);
-        Host.Ui().Tap(WindowPath + "Btn_Close");
+        // The close button's handler in the same frame: a tap runs two frames, in which a fast
+        // worker could already have finished and been taken.
+        window.Btn_Close();
         window.downloadThread!.Join();
         Window_Down.OpenWindow();
         Host.Step(5);

@@ -48,9 +48,10 @@ public sealed class TrustedTimeFetchTests : IDisposable
         Assert.True(_host.RunUntil(Tools.IsGetServerTime, TimeSpan.FromSeconds(20)), "no time was accepted");
 
         Assert.Equal(MomentSeconds + (long)Engine.Time.RealtimeSinceStartup, Tools.GetNowTimeStamp());
-        // Two agreeing HTTP answers were logged; a third may arrive in the same frames (logged, stored nowhere).
+        // Two sources agreed: two HTTP answers, or one and the SNTP stand-in when it answers first;
+        // more HTTP answers may arrive in the same frames (logged, stored nowhere).
         var answers = Lines("===127.0.0.1 : ").ToArray();
-        Assert.True(answers.Length >= 2, $"{answers.Length} HTTP answers were logged");
+        Assert.NotEmpty(answers);
         Assert.All(answers, a => Assert.Equal("===127.0.0.1 : " + MomentSeconds, a));
         Assert.True(EngineSettings.HasKey(Tools.InstallDayKey));
         Assert.Equal(0, Tools.InstallDay());

@@ -51,6 +51,7 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
         Missions.OpenPop(PopB);
         Missions.OpenPop(PopA);
         Assert.Equal(["VkPolice_PopB", "VkPolice_PopA"], OpenNames);
+        Assert.True(PopA.Transform.GetSiblingIndex() > PopB.Transform.GetSiblingIndex());
 
         Missions.ClosePop();
         Assert.Equal((false, true), (PopA.GameObject.ActiveSelf, PopB.GameObject.ActiveSelf));

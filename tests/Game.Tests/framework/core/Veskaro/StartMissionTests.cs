@@ -91,4 +91,24 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
         Host.StepSeconds(0.2);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void The_first_hand_over_opens_chapter_2_with_an_empty_bag_and_the_next_one_stays_at_the_hand_over_scene()
+    {
+        GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
+        Controller.StartMission(0);
+        GameDataManager.SaveGetBagData("Vk_PoliceKey");
+
+        Controller.StartMission(15);
+        Host.Step();
+        Assert.Equal((MissionName.VkCircusPostern, 22), (Current, GameDataManager.LastMission));
+        Assert.True(GameDataManager.IsOverForChapter("P2Over"));
+        Assert.Empty(GameDataManager.m_BagData);
+        Assert.Empty(BagFilesLeft);
+
+        Controller.StartMission(15);
+        Host.Step();
+        Assert.Equal((MissionName.VkAdvance, 15), (Current, GameDataManager.LastMission));
+        Assert.Empty(Errors);
+    }
 }

@@ -250,7 +250,11 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
 
     // ---- pop-ups ----
 
-    /// <summary>Opens a pop-up: registered and parented to the pop layer the first time, moved to the top, the layer shown for it, then opened.</summary>
+    /// <summary>
+    /// Opens a pop-up: registered and parented to the pop layer the first time, moved to the top of
+    /// the list (and drawn on top, where the rules parent it on every opening), the layer shown for
+    /// it, then opened.
+    /// </summary>
     public void OpenPop(TPop PopBase)
     {
         if (PopBase == null) return;
@@ -304,7 +308,11 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     {
         m_OpenedPops.Remove(pop);
         m_OpenedPops.Add(pop);
-        if (reparent) pop.Transform.SetParent(m_PopPanel, false);
+        if (reparent)
+        {
+            pop.Transform.SetParent(m_PopPanel, false);
+            pop.Transform.SetAsLastSibling();
+        }
         ShowLayerFor(pop);
         pop.Open();
     }
