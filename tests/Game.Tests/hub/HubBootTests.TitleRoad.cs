@@ -24,9 +24,20 @@ public sealed partial class HubBootTests
         return draws.IndexOf(SceneObject.Find(front)!) > draws.IndexOf(SceneObject.Find(back)!);
     }
 
-    private string? PictureAt(string path) => SceneObject.Find(path)!.GetComponent<Image>()!.Sprite is { } sprite ? sprite.Name : null;
+    private string? PictureAt(string path)
+    {
+        var sprite = SceneObject.Find(path)!.GetComponent<Image>()!.Sprite;
+        return sprite == null ? null : sprite!.Name;
+    }
 
-    private static AudioSource? QuellinMusic => Scrpts.Game01.SoundManager.Instance is { } sound ? sound.m_ASBGM : null;
+    private static AudioSource? QuellinMusic
+    {
+        get
+        {
+            var sound = Scrpts.Game01.SoundManager.Instance;
+            return sound == null ? null : sound!.m_ASBGM;
+        }
+    }
 
     [Fact]
     public void A_player_walks_from_the_quellin_title_through_quellin_and_brasko_and_back_switches_the_sound_and_quits()
@@ -43,7 +54,7 @@ public sealed partial class HubBootTests
             .Step("note where the music stands", () => musicAt = QuellinMusic!.Position)
             .Wait("one round of the music and half a second more", ToneSynth.MusicSeconds + 0.5)
             .Check("it went round: still playing, half a second on from where it stood", () =>
-                QuellinMusic is { IsPlaying: true } music && Math.Abs((musicAt + 0.5f) % ToneSynth.MusicSeconds - music.Position) < 0.05f)
+                QuellinMusic is { IsPlaying: true } && Math.Abs((musicAt + 0.5f) % ToneSynth.MusicSeconds - QuellinMusic!.Position) < 0.05f)
             .Step("1. tap Start", () => Host.Ui().Tap(QuellinTitle + "/Btn_Start"))
             .Check("2. the list is open in front of the title and no mission started", () =>
                 Shows(Select) && Shows(QuellinTitle) && DrawnAbove(Select, QuellinTitle) && SceneObject.Find(QuellinScene("Mission1")) == null)
@@ -101,9 +112,29 @@ public sealed partial class HubBootTests
             .Check("the icon shows on, the music goes on, the switch and \"Sound\" are on", () =>
                 PictureAt(QuellinTitle + "/Btn_Sound") == "sound_on" && QuellinMusic is { IsPlaying: true, Clip.Name: "bgm" } && DataManager.IsOpenSound
                 && Host.World.Settings.GetInt(HubSoundSwitch.SoundKey) == 1)
+            .Check("the hub's own title was never made on this road", () => !WindowManager.Instance.m_WindowDic.ContainsKey(WindowName.Window_Start))
             .Step("tap Quit", () => Host.Ui().Tap(QuellinTitle + "/Btn_Quit"))
             .Check("the program is asked to quit", () => Host.World.QuitRequested)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Theory]
+    [InlineData(false, "Mission1")]
+    [InlineData(true, "Mission3")]
+    public void Picking_quellin_in_the_list_its_title_opened_continues_at_mission_1_until_the_game_was_begun_then_at_the_saved_one(bool begun, string scene)
+    {
+        string settings = begun ? "{\"keys\":[\"FirstGame\",\"LastMission\"],\"values\":[\"1\",\"2\"]}" : "{\"keys\":[\"LastMission\"],\"values\":[\"2\"]}";
+        File.WriteAllText(DataFile(Scrpts.Game01.GameDataManager.SettingFile), settings);
+        Boot()
+            .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
+            .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
+            .Step("tap Start, then Quellin", () =>
+            {
+                Host.Ui().Tap(QuellinTitle + "/Btn_Start");
+                TapCell("Quellin");
+            })
+            .Until(scene + " shows", () => Shows(QuellinScene(scene)) && !Shows(QuellinTitle) && OverlayDone(), 300)
+            .Run();
     }
 }

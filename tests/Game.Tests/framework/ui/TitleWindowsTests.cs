@@ -118,7 +118,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
     }
 
     [Fact]
-    public void The_hub_title_opens_only_through_the_hub_window_manager_and_leads_to_the_game_list_or_quits()
+    public void The_hub_title_opened_through_the_hub_window_manager_plays_the_hub_music_and_leads_to_the_game_list_or_quits()
     {
         Boot<Scrpts.Game01.GameManager>(QuellinRoot, 1);
         string title = HubLayer + "Window_Start(Clone)";
