@@ -57,7 +57,7 @@ public static class HubCopyScenes
         var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<Scrpts.Game01.BagPopBase>(out var close).Hidden();
         close.m_BagItemName = PxKey;
         close.m_ShowFg = true;
-        key.Add(Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
+        key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
         prefabs.Template(PxKey, key);
 
         var hud = kit.Hud<Scrpts.Game01.Window_Common>();
@@ -66,6 +66,7 @@ public static class HubCopyScenes
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
         var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
         setting.Add(
+            kit.Frame(pop: false),
             Node.Spot("Title", 0, 130, 580, 60).Label("Settings", 36),
             kit.Button("Btn_Home", "Home", 0, 0, Calls.To(settingLogic, nameof(Scrpts.Game01.Window_Setting.Btn_Home))),
             kit.Button("Btn_Close", "Close", 0, -130, Calls.To(settingLogic, nameof(Scrpts.Game01.WindowBase.Btn_CloseWindow))));
@@ -90,6 +91,7 @@ public static class HubCopyScenes
         var panel = Node.Make("Panel").Stretch().Sprite(kit.Panel).With<Scrpts.Game01.PanelBase>(out var panelLogic).Hidden();
         panelLogic.m_IsDrakOpenClose = [true];
         panel.Add(
+            kit.Frame(pop: false),
             Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + root.Object.Name, 36),
             kit.Button("Btn_ClosePanel", "Close panel", 0, -200, Calls.To(scene, nameof(Scrpts.Game01.MissionBase.Btn_ClosePanel))));
         var first = QuellinPop(kit, "Mission1_PopA", "Mission1: pop-up", false);
@@ -110,7 +112,7 @@ public static class HubCopyScenes
     {
         var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.Pop).With<Scrpts.Game01.PopBase>(out var logic).Hidden();
         logic.m_ShowFg = framed;
-        pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
+        pop.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
         return pop;
     }
 
@@ -161,8 +163,13 @@ public static class HubCopyScenes
     private sealed class Kit(PackageSource package, string prefix)
     {
         public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
-        public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Panel("", 1136, 640));
-        public readonly Sprite Pop = package.Sprite(prefix + "Scene_Pop", Art.Panel("", 600, 340));
+        public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Background("", 1136, 640));
+        public readonly Sprite Pop = package.Sprite(prefix + "Scene_Pop", Art.Background("", 600, 340));
+        private readonly Sprite _panelFrame = package.Sprite(prefix + "Scene_PanelFrame", Art.Panel("", 1136, 640));
+        private readonly Sprite _popFrame = package.Sprite(prefix + "Scene_PopFrame", Art.Panel("", 600, 340));
+
+        /// <summary>The frame drawn over a filled panel or pop-up, under its content.</summary>
+        public Node Frame(bool pop) => Node.Make("Frame").Stretch().Sprite(pop ? _popFrame : _panelFrame, raycastTarget: false);
         private readonly Sprite _strip = package.Sprite(prefix + "Hud_Strip", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.85f), 64, 64));
 
         /// <summary>The background labelled with the scene's name and the doors to the scenes before and after it.</summary>
