@@ -95,7 +95,7 @@ public static class HubTipWindows
         private readonly Sprite _dim = package.Sprite("HubTipDim", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64));
         private readonly Sprite _fill = package.Sprite("HubTipFill", Art.Background("", 640, 400));
         private readonly Sprite _frame = package.Sprite("HubTipFrame", Art.Panel("", 640, 400));
-        private readonly Sprite _button = package.Sprite("HubTipButton", Art.Button("", 200, 64));
+        private readonly Sprite _button = package.Sprite("HubTipButton", Art.Button("", 180, 64));
         public Sprite BarTrack { get; } = package.Sprite("HubTipBarTrack", Art.Plain(new Color(0.18f, 0.2f, 0.24f)));
         public Sprite BarFill { get; } = package.Sprite("HubTipBarFill", Art.Plain(new Color(0.3f, 0.72f, 0.5f)));
         public Sprite BarFrame { get; } = package.Sprite("HubTipBarFrame", Art.Plain(new Color(0.85f, 0.88f, 0.9f), 520, 28, PlaceholderShape.Frame));
@@ -114,6 +114,6 @@ public static class HubTipWindows
 
         /// <summary>A labelled button on the panel's foot whose click calls the handler.</summary>
         public Node Button(string name, string label, float x, EngineObject target, string handler) =>
-            Node.Spot(name, x, -130, 200, 64).Sprite(_button).OnClick(target, handler).Add(Node.Make("Label").Stretch().Label(label, 28));
+            Node.Spot(name, x, -130, 180, 64).Sprite(_button).OnClick(target, handler).Add(Node.Make("Label").Stretch().Label(label, 28));
     }
 }
