@@ -153,6 +153,23 @@ public class GameDataManagerMissionTests : VeskaroSaveTest
         Assert.Equal("{\"target\":[\"I\"]}", SaveText("MissionPoliceBag"));
     }
 
+    [Theory]
+    [InlineData(GameDataManager.DeleteVkScene1, "4P2删除关卡存档损坏！")]
+    [InlineData(GameDataManager.SaveVkScene1, "4P2关卡存档损坏！")]
+    [InlineData(GameDataManager.SaveVk10P1, "10P1关卡存档损坏！")]
+    public void A_damaged_checkpoint_record_is_announced_with_its_own_message_and_starts_empty(string file, string message)
+    {
+        Boot();
+        global::Veskaro.FileManager.WriteFile(file, "{\"keys\":[\"A\",\"A\"],\"values\":[\"1\",\"1\"]}");
+
+        GameDataManager.GetMissionDatas(1);
+
+        Assert.StartsWith(message, Assert.Single(Errors));
+        Assert.Equal(message, Canvas.m_FloatingText!.Content);
+        var records = new[] { GameDataManager.m_deleteVkScene1Dic, GameDataManager.m_saveVkScene1Dic, GameDataManager.m_saveVk10P1DotDic };
+        Assert.All(records, r => Assert.Empty(r!));
+    }
+
     [Fact]
     public void Writes_are_recorded_for_the_scene_checkpoint_while_it_records_and_for_chapter_ten_after_chapter_nine()
     {
