@@ -261,7 +261,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
     [Fact]
     public void Quellins_restart_wipes_the_bag_the_flags_and_the_ending_keeps_the_sound_switch_and_begins_the_first_mission_afresh()
     {
-        string[] files = [Scrpts.Game01.Window_Start.BagFile, Scrpts.Game01.Window_Start.MissionFile];
+        string[] files = [Scrpts.Game01.GameDataManager.BagFile, Scrpts.Game01.GameDataManager.MissionFile];
         new StepScript(Host)
             .Step("boot Quellin, play a little and reach the ending", () =>
             {

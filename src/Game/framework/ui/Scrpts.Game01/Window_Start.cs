@@ -10,10 +10,6 @@ namespace Scrpts.Game01;
 /// </summary>
 public class Window_Start : WindowBase
 {
-    /// <summary>The game's one bag file and one mission-flag file, deleted by the restart.</summary>
-    public const string BagFile = "BagData_PX";
-    public const string MissionFile = "Misssion_PX";
-
     /// <summary>The setting the restart removes from memory; the next settings save writes the removal.</summary>
     public const string FinishKey = "Mission1Finish";
 
@@ -77,8 +73,8 @@ public class Window_Start : WindowBase
     public void Btn_DeleteInfos()
     {
         bool sound = GameDataManager.IsOpenSound;
-        FileManager.DeleteFile(BagFile);
-        FileManager.DeleteFile(MissionFile);
+        FileManager.DeleteFile(GameDataManager.BagFile);
+        FileManager.DeleteFile(GameDataManager.MissionFile);
         GameDataManager.m_BagData.Clear();
         GameDataManager.DeleteMissionDic();
         GameDataManager.m_SettingDic.Remove(FinishKey);

@@ -52,8 +52,7 @@ public class UIRoot : InitInstance<UIRoot>
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
         {
-            var fit = ScreenFit.For(scaler!);
-            scaler.MatchWidthOrHeight = fit.Match;
+            var fit = ScreenFit.Apply(scaler!);
             m_FullScreenScale = fit.FullScreenScale;
             m_FullScreenSize = fit.FullScreenSize;
         }

@@ -40,4 +40,12 @@ public readonly record struct ScreenFit(
         var screen = World.Require().Screen;
         return For(scaler.ReferenceResolution, screen.Width, screen.Height);
     }
+
+    /// <summary>Fits <paramref name="scaler"/> to the current screen (sets its match) and gives the fit.</summary>
+    public static ScreenFit Apply(CanvasScaler scaler)
+    {
+        var fit = For(scaler);
+        scaler.MatchWidthOrHeight = fit.Match;
+        return fit;
+    }
 }

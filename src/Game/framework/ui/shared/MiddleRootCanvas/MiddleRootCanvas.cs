@@ -116,8 +116,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
         {
-            var fit = ScreenFit.For(scaler!);
-            scaler.MatchWidthOrHeight = fit.Match;
+            var fit = ScreenFit.Apply(scaler!);
             m_FullScreenScale = fit.FullScreenScale;
             m_FullScreenSize = fit.FullScreenSize;
             Fitted(fit);
