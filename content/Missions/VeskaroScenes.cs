@@ -4,10 +4,12 @@ using Veskaro;
 namespace GameContent;
 
 /// <summary>
-/// Placeholder Veskaro scenes: "VkAdvance" in "veskaroprefabs", the chapter-1 scenes and the
-/// close-up "Vk_PoliceKey" in "mission1prefabs", chapter-2 scenes in "mission2prefabs" and the
-/// first chapter-9 scene in "mission9prefabs"; each chapter also has its (nearly empty) textures
-/// package. A scene is a full-screen background and a title with its name, door buttons on the right
+/// Placeholder Veskaro scenes, one for every <see cref="MissionName"/> member, each in its chapter's
+/// package ("VkAdvance" in "veskaroprefabs", the rest in "mission" + package + "prefabs"), with the
+/// close-up "Vk_PoliceKey" in "mission1prefabs"; each chapter package also has its (nearly empty)
+/// textures package. Some scenes of the first chapters have doors listed by hand; every scene also
+/// has a door to the member after it and a back door to the one before, so the whole story can be walked.
+/// A scene is a full-screen background and a title with its name, door buttons on the right
 /// labelled with their target, and on the left an open button for its panel (which opens behind a
 /// black fade and has its own close button) and for its two pop-ups (named after the scene, the
 /// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on its first showing.
@@ -17,19 +19,19 @@ public static class VeskaroScenes
     /// <summary>A door: the target scene and whether it is a back button (with the button sound).</summary>
     private sealed record Door(MissionName Target, bool Back = false);
 
-    private static readonly (string Package, MissionName Scene, Door[] Doors)[] Scenes =
+    private static readonly (MissionName Scene, Door[] Doors)[] Linked =
     [
-        ("veskaroprefabs", MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
-        ("mission1prefabs", MissionName.VkPolice, [new(MissionName.VkInlet), new(MissionName.VkAdvance)]),
-        ("mission1prefabs", MissionName.VkInlet, [new(MissionName.VkFightPlane), new(MissionName.VkBeforePlaza), new(MissionName.VkPolice, Back: true)]),
-        ("mission1prefabs", MissionName.VkFightPlane, [new(MissionName.VkInlet, Back: true)]),
-        ("mission1prefabs", MissionName.VkBeforePlaza, [new(MissionName.VkPlaza), new(MissionName.VkInlet, Back: true)]),
-        ("mission1prefabs", MissionName.VkControlRoom, [new(MissionName.VkPlaza), new(MissionName.VkBeforePlaza, Back: true)]),
-        ("mission1prefabs", MissionName.VkPlaza, [new(MissionName.VkControlRoom), new(MissionName.VkCircusPostern), new(MissionName.VkBeforePlaza, Back: true)]),
-        ("mission2prefabs", MissionName.P2_2Level1, [new(MissionName.VkAmusementPostern), new(MissionName.VkCircusPostern, Back: true)]),
-        ("mission2prefabs", MissionName.VkCircusPostern, [new(MissionName.P2_2Level1), new(MissionName.VkAmusementPostern), new(MissionName.VkPlaza, Back: true)]),
-        ("mission2prefabs", MissionName.VkAmusementPostern, [new(MissionName.P2_2Level1), new(MissionName.VkNightMansionDoor), new(MissionName.VkCircusPostern, Back: true)]),
-        ("mission9prefabs", MissionName.VkNightMansionDoor, [new(MissionName.VkAmusementPostern, Back: true)]),
+        (MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
+        (MissionName.VkPolice, [new(MissionName.VkInlet), new(MissionName.VkAdvance)]),
+        (MissionName.VkInlet, [new(MissionName.VkFightPlane), new(MissionName.VkBeforePlaza), new(MissionName.VkPolice, Back: true)]),
+        (MissionName.VkFightPlane, [new(MissionName.VkInlet, Back: true)]),
+        (MissionName.VkBeforePlaza, [new(MissionName.VkPlaza), new(MissionName.VkInlet, Back: true)]),
+        (MissionName.VkControlRoom, [new(MissionName.VkPlaza), new(MissionName.VkBeforePlaza, Back: true)]),
+        (MissionName.VkPlaza, [new(MissionName.VkControlRoom), new(MissionName.VkCircusPostern), new(MissionName.VkBeforePlaza, Back: true)]),
+        (MissionName.P2_2Level1, [new(MissionName.VkAmusementPostern), new(MissionName.VkCircusPostern, Back: true)]),
+        (MissionName.VkCircusPostern, [new(MissionName.P2_2Level1), new(MissionName.VkAmusementPostern), new(MissionName.VkPlaza, Back: true)]),
+        (MissionName.VkAmusementPostern, [new(MissionName.P2_2Level1), new(MissionName.VkNightMansionDoor), new(MissionName.VkCircusPostern, Back: true)]),
+        (MissionName.VkNightMansionDoor, [new(MissionName.VkAmusementPostern, Back: true)]),
     ];
 
     /// <summary>The bag close-up of chapter 1.</summary>
@@ -46,13 +48,33 @@ public static class VeskaroScenes
             package.Sprite("ScenePopFrame", Art.Panel("", 600, 340)));
     }
 
+    /// <summary>Every scene with its doors: the listed ones first, then the member after it and a back door to the one before.</summary>
+    private static IEnumerable<(MissionName Scene, Door[] Doors)> Scenes()
+    {
+        var members = Enum.GetValues<MissionName>();
+        for (int i = 0; i < members.Length; i++)
+        {
+            var doors = new List<Door>(Array.Find(Linked, l => l.Scene == members[i]).Doors ?? []);
+            if (i + 1 < members.Length) doors.Add(new(members[i + 1]));
+            if (i > 0) doors.Add(new(members[i - 1], Back: true));
+            yield return (members[i], [.. doors.DistinctBy(d => d.Target)]);
+        }
+    }
+
+    /// <summary>The package that holds a scene's template.</summary>
+    public static string PackageOf(MissionName scene)
+    {
+        int package = ChapterTable.Package((int)scene);
+        return package == 0 ? nameof(Veskaro.AssetBundleNames.veskaroprefabs) : MissionManager.ChapterPackage(package, "prefabs");
+    }
+
     public static void Build(ContentSet set)
     {
         var pictures = new Dictionary<string, Pictures>(StringComparer.Ordinal);
         Pictures Of(string package) => pictures.TryGetValue(package, out var p) ? p : pictures[package] = Pictures.For(set.Package(package));
-        foreach (var (package, scene, doors) in Scenes) set.Package(package).Template(scene.ToString(), Scene(Of(package), scene, doors));
+        foreach (var (scene, doors) in Scenes()) set.Package(PackageOf(scene)).Template(scene.ToString(), Scene(Of(PackageOf(scene)), scene, doors));
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
-        foreach (var chapter in new[] { 1, 2, 9 })
+        foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }
 
@@ -68,7 +90,7 @@ public static class VeskaroScenes
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
             var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, 430, 150 - 110 * i, Calls.To(scene, handler, door.Target.ToString())));
+            root.Add(Button(package, "Door_" + door.Target, label, 430, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString())));
         }
 
         var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();

@@ -10,8 +10,8 @@ public static class BuiltContent
 
     public static ContentTypes Types => ContentCatalog.Types();
 
-    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas and the age-rating notice.</summary>
-    public static RequiredNames Required() => new RequiredNames()
+    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas, the age-rating notice, the Veskaro tables and every scene of the copies whose mission manager is built.</summary>
+    public static RequiredNames Required() => Scenes(new RequiredNames()
         .Require(PackageLocator.PlatformName, "PackageManifest", AssetKind.Data, "the package manager's start-up")
         .Require(BuiltInResources.FileName, StartPackages.MaskImage, AssetKind.Sprite, "the asset library's stand-in for a missing sprite")
         .Require("sample", "SampleBoard", AssetKind.Template, "the sample walkthrough")
@@ -26,5 +26,18 @@ public static class BuiltContent
         .Require(VeskaroTables.GameDataPackage, "BagItem", AssetKind.Text, "the Veskaro bag-item table")
         .Require(VeskaroTables.GameDataPackage, "ChatIDs", AssetKind.Text, "the Veskaro dialogue paragraphs")
         .Require(VeskaroTables.GameDataPackage, Veskaro.TipData.Resource, AssetKind.Text, "the Veskaro hint table")
-        .Require(VeskaroTables.GameDataPackage, Veskaro.SkipData.Resource, AssetKind.Text, "the Veskaro skip prices");
+        .Require(VeskaroTables.GameDataPackage, Veskaro.SkipData.Resource, AssetKind.Text, "the Veskaro skip prices"));
+
+    /// <summary>A scene template for every member of a built mission manager's enumeration, in the package it opens.</summary>
+    private static RequiredNames Scenes(RequiredNames names)
+    {
+        foreach (var scene in Enum.GetValues<Veskaro.MissionName>())
+        {
+            int package = Veskaro.ChapterTable.Package((int)scene);
+            names.Require(package == 0 ? nameof(Veskaro.AssetBundleNames.veskaroprefabs) : Veskaro.MissionManager.ChapterPackage(package, "prefabs"), scene.ToString(), AssetKind.Template, "the Veskaro mission manager");
+        }
+        foreach (var scene in Enum.GetNames<Scrpts.Game01.MissionName>()) names.Require(nameof(AssetBundleNames.px_prefabs), scene, AssetKind.Template, "the Quellin mission manager");
+        foreach (var scene in Enum.GetNames<Game02.MissionName>()) names.Require(nameof(AssetBundleNames.wd_prefabs), scene, AssetKind.Template, "the Brasko mission manager");
+        return names;
+    }
 }

@@ -58,7 +58,7 @@ public class AssetBundleManagerTests : ContentHostTest
         var manager = Start();
         Assert.True(manager.HaveABRes([]));
         Assert.True(manager.HaveABRes(["mission3prefabs"]));
-        Assert.False(manager.HaveABRes(["mission3prefabs", "mission4prefabs"]));
+        Assert.False(manager.HaveABRes(["mission3prefabs", "mission11prefabs"]));
         Assert.True(manager.haveFile(Path.Combine(BuiltInFolder, "mission3prefabs")));
 
         manager.LoadAssetBundleName("../mission3prefabs");

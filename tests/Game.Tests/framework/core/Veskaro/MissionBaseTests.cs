@@ -7,7 +7,7 @@ using global::Veskaro;
 public sealed class MissionBaseTests : VeskaroSceneHostTest
 {
     /// <summary>
-    /// A scene template for "VkTicketLobby" (a scene the placeholder package lacks): a listed panel
+    /// A scene template for "VkTicketLobby" (put in the template cache in place of the placeholder one): a listed panel
     /// whose name contains "MainPanel", then an earlier and a later unlisted one (the later inside a
     /// group), and an operation.
     /// </summary>

@@ -96,15 +96,17 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     [Fact]
     public void A_missing_template_is_named_the_cover_lifts_and_no_scene_is_current()
     {
+        // A downloaded chapter package wins over the built-in one, and this one lacks its scenes.
+        AddDownload("mission4prefabs");
         Open(MissionName.VkPolice);
         Host.StepSeconds(1.5);
-        Open(MissionName.VkTicketLobby);
+        Open(MissionName.VkScene1);
 
         Assert.Null(Current);
-        Assert.Contains(Errors, e => e.Contains("\"VkTicketLobby\"", StringComparison.Ordinal) && e.Contains("\"mission1prefabs\"", StringComparison.Ordinal));
+        Assert.Contains(Errors, e => e.Contains("\"VkScene1\"", StringComparison.Ordinal) && e.Contains("\"mission4prefabs\"", StringComparison.Ordinal));
         Assert.False(Canvas.m_LoadingBg!.RaycastTarget);
         Assert.Equal(0f, Canvas.m_LoadingBg.Color.a);
-        Assert.DoesNotContain(MissionName.VkTicketLobby, Missions.m_MissionDic.Keys);
+        Assert.DoesNotContain(MissionName.VkScene1, Missions.m_MissionDic.Keys);
 
         Open(MissionName.VkInlet);
         Assert.Equal(MissionName.VkInlet, Current);

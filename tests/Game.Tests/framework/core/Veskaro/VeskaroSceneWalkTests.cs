@@ -4,7 +4,7 @@ namespace Game.Tests.Framework.Core.Veskaro;
 
 using global::Veskaro;
 
-/// <summary>Moving between the placeholder scenes of chapter 1 by their doors, as a player does.</summary>
+/// <summary>Moving between the placeholder scenes by their doors, as a player does.</summary>
 public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
 {
     [Fact]
@@ -24,5 +24,26 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkPolice") && GameDataManager.GetOpreationData("VkOpenVkInlet"))
             .Check("no error was logged", () => Errors.Length == 0 ? null : string.Join("\n", Errors))
             .Run();
+    }
+
+    [Fact]
+    public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
+    {
+        var members = Enum.GetValues<MissionName>();
+        Open(members[0]);
+        foreach (var next in members.Skip(1))
+        {
+            Host.StepSeconds(1.5);
+            if (Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            TapInScene("Door_" + next);
+            Assert.Equal(next, Current);
+            int package = ChapterTable.Package((int)next);
+            Assert.Equal(package, GameDataManager.NowChapter);
+            if (package > 0) Assert.Contains(PackageLoader.Of(Host.World).OpenPackages, p => p.Name == MissionManager.ChapterPackage(package, "textures"));
+        }
+        Host.StepSeconds(1.5);
+        TapInScene("Door_" + members[^2]);
+        Assert.Equal(members[^2], Current);
+        Assert.Empty(Errors);
     }
 }
