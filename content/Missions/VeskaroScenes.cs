@@ -61,18 +61,15 @@ public static class VeskaroScenes
         }
     }
 
-    /// <summary>The package that holds a scene's template.</summary>
-    public static string PackageOf(MissionName scene)
-    {
-        int package = ChapterTable.Package((int)scene);
-        return package == 0 ? nameof(Veskaro.AssetBundleNames.veskaroprefabs) : MissionManager.ChapterPackage(package, "prefabs");
-    }
-
     public static void Build(ContentSet set)
     {
         var pictures = new Dictionary<string, Pictures>(StringComparer.Ordinal);
         Pictures Of(string package) => pictures.TryGetValue(package, out var p) ? p : pictures[package] = Pictures.For(set.Package(package));
-        foreach (var (scene, doors) in Scenes()) set.Package(PackageOf(scene)).Template(scene.ToString(), Scene(Of(PackageOf(scene)), scene, doors));
+        foreach (var (scene, doors) in Scenes())
+        {
+            var package = MissionManager.ScenePackage(ChapterTable.Package((int)scene));
+            set.Package(package).Template(scene.ToString(), Scene(Of(package), scene, doors));
+        }
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));

@@ -32,10 +32,7 @@ public static class BuiltContent
     private static RequiredNames Scenes(RequiredNames names)
     {
         foreach (var scene in Enum.GetValues<Veskaro.MissionName>())
-        {
-            int package = Veskaro.ChapterTable.Package((int)scene);
-            names.Require(package == 0 ? nameof(Veskaro.AssetBundleNames.veskaroprefabs) : Veskaro.MissionManager.ChapterPackage(package, "prefabs"), scene.ToString(), AssetKind.Template, "the Veskaro mission manager");
-        }
+            names.Require(Veskaro.MissionManager.ScenePackage(Veskaro.ChapterTable.Package((int)scene)), scene.ToString(), AssetKind.Template, "the Veskaro mission manager");
         foreach (var scene in Enum.GetNames<Scrpts.Game01.MissionName>()) names.Require(nameof(AssetBundleNames.px_prefabs), scene, AssetKind.Template, "the Quellin mission manager");
         foreach (var scene in Enum.GetNames<Game02.MissionName>()) names.Require(nameof(AssetBundleNames.wd_prefabs), scene, AssetKind.Template, "the Brasko mission manager");
         return names;

@@ -17,7 +17,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
 
     private static readonly MissionManagerRules Veskaro = new()
     {
-        TemplatePackage = () => GameDataManager.NowChapter >= 1 ? ChapterPackage(GameDataManager.NowChapter, "prefabs") : nameof(AssetBundleNames.veskaroprefabs),
+        TemplatePackage = () => ScenePackage(GameDataManager.NowChapter),
         LoadTemplate = (package, name) => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<SceneObject>(package, name),
         AfterOpen = () => WithHud(hud => hud.PlayTipsAnimation()),
         ReparentPopOnEveryOpen = true,
@@ -37,6 +37,9 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
 
     /// <summary>"mission" + number + kind: a chapter's "textures" or "prefabs" package.</summary>
     public static string ChapterPackage(int number, string kind) => "mission" + number.ToString(CultureInfo.InvariantCulture) + kind;
+
+    /// <summary>The package holding the scene templates of a content package number (<see cref="ChapterTable.Package"/>): "veskaroprefabs" for 0.</summary>
+    public static string ScenePackage(int package) => package >= 1 ? ChapterPackage(package, "prefabs") : nameof(AssetBundleNames.veskaroprefabs);
 
     /// <summary>Opens a scene; chapters 9 and 10 first pass the content check with the HUD hidden, which comes back only if it was shown.</summary>
     public override void OpenMission(MissionName Name)
