@@ -29,7 +29,8 @@ public sealed class PlayDriver
     /// <summary>Runs before each act and before each frame of a wait (a walkthrough closes adverts there).</summary>
     public Action? BeforeAct { get; set; }
 
-    private World World => _host.World;
+    /// <summary>The world played.</summary>
+    public World World => _host.World;
 
     /// <summary>The screen point (origin lower left, y up) of a design pixel (origin top left, y down) on the host's screen.</summary>
     public Vector2 ToScreen(Vector2 design) =>
