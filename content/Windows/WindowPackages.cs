@@ -7,8 +7,8 @@ namespace GameContent;
 /// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
-/// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>
-/// <see cref="TitleWindows"/> and <see cref="HubCopyScenes"/> have theirs). The windows in <see cref="WindowClasses"/> carry their
+/// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/> and <see cref="ChatWindows"/> have theirs). The windows in <see cref="WindowClasses"/> carry their
 /// own (minimal) class instead of the base; a message box adds its content line and labels its
 /// close button as its confirm.
 /// </summary>
@@ -22,7 +22,7 @@ public static class WindowPackages
     {
         [("ostrevikprefabs", "Window_CW")] = typeof(Ostrevik.Window_CW),
         [("veskaroprefabs", "Window_CW")] = typeof(Veskaro.Window_CW),
-        [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
+        [("ostrevikprefabs", "Window_Bag")] = typeof(Ostrevik.Window_Bag),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
     };
 
@@ -52,7 +52,8 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+                     .Except(ChatWindows.Packages.Contains(package.Name) ? [ChatWindows.Name] : []))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));

@@ -1,4 +1,50 @@
+using Engine;
+
 namespace Ostrevik;
 
-/// <summary>The sub-game's save-data manager (minimal: the sound switch and the language code, in memory until the save data is built).</summary>
-public class GameDataManager : SettingsStandIn<GameDataManager>;
+/// <summary>
+/// The sub-game's save-data manager (minimal: the sound switch and the language code, the
+/// operation flags and the bag list in memory, and the dialogue paragraphs of "ChatData", until
+/// the save data is built).
+/// </summary>
+public class GameDataManager : SettingsStandIn<GameDataManager>
+{
+    public const string ChatTable = "ChatData";
+
+    private static readonly HashSet<string> DoneFlags = new(StringComparer.Ordinal);
+    private static readonly List<string> Bag = [];
+    private static Dictionary<string, ChatDataItem>? _chats;
+
+    static GameDataManager() => StaticState.OnReset(() =>
+    {
+        DoneFlags.Clear();
+        Bag.Clear();
+        _chats = null;
+    });
+
+    private static TableReader Tables { get; } = new(PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikgamedata).Take<TextAsset>);
+
+    /// <summary>Dialogue paragraphs by id, read from "ChatData" on first use.</summary>
+    public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => _chats ??= ReadChats();
+
+    /// <summary>Reads "ChatData" again.</summary>
+    public static void InitChatsData() => _chats = ReadChats();
+
+    private static Dictionary<string, ChatDataItem> ReadChats() => TableReader.Index(ChatTable, Tables.Required<ChatData>(ChatTable).chatData, r => r.ID);
+
+    /// <summary>Marks the operation flag done (minimal: in memory).</summary>
+    public static void SaveOperationData(string key) => DoneFlags.Add(key);
+
+    /// <summary>True when the operation flag is done.</summary>
+    public static bool GetOpreationData(string key) => DoneFlags.Contains(key);
+
+    /// <summary>Item keys in the bag, in order (minimal: in memory).</summary>
+    public static List<string> m_BagData => Bag;
+
+    /// <summary>The bag item of that key; none yet (minimal: there is no bag-item table), with the error line of an unknown item.</summary>
+    public static ItemInfo? GetItemInfo(string key)
+    {
+        EngineLog.Error("没有道具:" + key + "的信息");
+        return null;
+    }
+}

@@ -10,4 +10,7 @@ public abstract class GuideStandIn : Behaviour
     public bool IsInit { get; private set; }
 
     public void Init() => IsInit = true;
+
+    /// <summary>Hides the guide's hint finger; there is none to hide yet.</summary>
+    public void HideFinger() { }
 }
