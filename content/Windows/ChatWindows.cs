@@ -17,7 +17,7 @@ public static class ChatWindows
     /// <summary>The packages whose "Window_Chat" is built here; the window placeholders leave it out.</summary>
     public static readonly string[] Packages = ["ostrevikprefabs", "veskaroprefabs", "wd_prefabs", "px_prefabs"];
 
-    public const float PictureWidth = 300, PictureHeight = 420;
+    public const float PictureWidth = 400, PictureHeight = 460;
 
     /// <summary>The parts each copy wires into its window's fields.</summary>
     public sealed record Parts(Image Mask, Image[] Pictures, Text[] Names, Transform[] Plates, Image[] PlateImages, Text Content, Transform Cursor,

@@ -106,12 +106,12 @@ public class Window_Chat : WindowBase, IChatWindow
             return null;
         }
         Chat.ShowMask(null);
-        StartChat(id, lines, isSave);
+        Chat.Start(id, lines, isSave);
         Chat.m_AddStr = addStr;
         return this;
     }
 
-    public void StartChat(string ParagraphId, IReadOnlyList<string> ChatTextsId, bool IsSave) => Chat.Start(ParagraphId, ChatTextsId, IsSave);
+    void IChatWindow.StartChat(string ParagraphId, IReadOnlyList<string> ChatTextsId, bool IsSave) => Chat.Start(ParagraphId, ChatTextsId, IsSave);
 
     /// <summary>Bound to the full-window button.</summary>
     [Bindable]
