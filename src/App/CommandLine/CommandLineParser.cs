@@ -18,7 +18,7 @@ public static class CommandLineParser
           --headless           run without a window (the headless host runs the same game)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts at the end
-          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, or a template)
+          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, or a template)
           --dev                turn developer mode on
           --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game
 
