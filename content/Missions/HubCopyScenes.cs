@@ -166,7 +166,7 @@ public static class HubCopyScenes
     /// </summary>
     private sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
-        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 120, DoorHeight = 160, BagItemHeight = 110;
+        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170, BagItemHeight = 110;
 
         public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
         public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Background("", 1136, 640));
