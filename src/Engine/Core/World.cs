@@ -53,6 +53,8 @@ public sealed partial class World : IDisposable
     public DataFolders Folders { get; }
     /// <summary>Engine-stored settings, persisted in the data folder.</summary>
     public SettingsStore Settings { get; }
+    /// <summary>The run's outside service addresses, in memory only (the program fills them at start-up).</summary>
+    public EndpointSet Endpoints { get; } = new();
     public IWallClock WallClock { get; }
     public AppInfo App { get; }
 

@@ -47,6 +47,25 @@ public sealed class SettingsStore
         }
     }
 
+    /// <summary>Every stored key, in the order keys were first stored.</summary>
+    public IReadOnlyList<string> Keys
+    {
+        get { lock (_gate) return [.. _values.Keys]; }
+    }
+
+    /// <summary>Removes every key <paramref name="match"/> accepts in one write; answers the removed keys and their values.</summary>
+    public IReadOnlyList<KeyValuePair<string, object>> DeleteKeys(Func<string, bool> match)
+    {
+        lock (_gate)
+        {
+            var removed = _values.Where(pair => match(pair.Key)).ToList();
+            if (removed.Count == 0) return removed;
+            foreach (var pair in removed) _values.Remove(pair.Key);
+            Save();
+            return removed;
+        }
+    }
+
     public void DeleteAll()
     {
         lock (_gate)

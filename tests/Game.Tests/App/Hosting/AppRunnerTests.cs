@@ -90,19 +90,24 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
-    public void An_offline_run_stores_loopback_endpoints_and_developer_mode_and_an_online_run_the_public_ones()
+    public void Neither_an_offline_nor_an_online_run_stores_an_endpoint_and_old_loopback_values_are_dropped()
     {
-        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--dev").Code);
         var settings = new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName));
-        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
-        Assert.StartsWith("http://127.0.0.1:", settings.GetString(SettingKeys.ContentServer));
-        Assert.Matches(@"^http://127\.0\.0\.1:\d+/time/8$", settings.GetString(SettingKeys.TimeProvider(8)));
+        settings.SetString(SettingKeys.ContentServer, "http://127.0.0.1:40000");
+        settings.SetString(SettingKeys.TimeProvider(8), "http://127.0.0.1:40000/time/8");
 
-        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--online").Code);
+        var (code, _, err) = Run("--headless", "--dev");
+        Assert.Equal(AppRunner.ExitOk, code);
+        Assert.Single(err.Split('\n'), line => line.Contains("Settings: dropped 2 endpoint values", StringComparison.Ordinal));
+        Assert.DoesNotContain("127.0.0.1", File.ReadAllText(settings.FilePath));
         settings = new SettingsStore(settings.FilePath);
-        Assert.False(settings.HasKey(SettingKeys.ContentServer));
-        Assert.StartsWith("https://", settings.GetString(SettingKeys.TimeProvider(8)));
-        Assert.Equal(21, settings.GetString(SettingKeys.NtpServers).Split(';').Length);
+        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
+
+        (code, _, err) = Run("--headless", "--online");
+        Assert.Equal(AppRunner.ExitOk, code);
+        Assert.DoesNotContain("Settings: dropped", err);
+        settings = new SettingsStore(settings.FilePath);
+        Assert.DoesNotContain(settings.Keys, k => k.StartsWith("endpoint.", StringComparison.Ordinal) || k.StartsWith("link.", StringComparison.Ordinal));
         Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
     }
 

@@ -29,7 +29,7 @@ public sealed class DownloadWindowTests : WindowHostTest
     private ContentStandIn Serve(string folder)
     {
         var stand = new ContentStandIn(folder);
-        EngineSettings.SetString(ContentServer.BaseKey, stand.BaseUrl);
+        Host.World.Endpoints.Set(ContentServer.BaseKey, stand.BaseUrl);
         return stand;
     }
 
@@ -108,7 +108,7 @@ public sealed class DownloadWindowTests : WindowHostTest
     {
         var window = OpenWindow();
         using var server = new LoopbackServer();
-        EngineSettings.SetString(ContentServer.BaseKey, server.Url("/stall"));
+        Host.World.Endpoints.Set(ContentServer.BaseKey, server.Url("/stall"));
         window.StartDownRes(Key, _results.Add);
         DownFile.Instance.m_fileLength = 10000;
         DownFile.Instance.m_currentLength = 4253;
