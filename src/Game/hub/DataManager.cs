@@ -124,6 +124,18 @@ public static class DataManager
     {
         var settings = m_SettingDic;
         settings[Key] = Value;
+        WriteSettings(settings);
+    }
+
+    /// <summary>Removes the key, rewrites the file whole and raises "RefreshGlod" as a save does; nothing when the key is absent.</summary>
+    public static void DeleteSetting(string Key)
+    {
+        var settings = m_SettingDic;
+        if (settings.Remove(Key)) WriteSettings(settings);
+    }
+
+    private static void WriteSettings(OrderedDictionary<string, string> settings)
+    {
         FileManager.WriteFile(SettingFile, Sdk.Helpers.SaveText.Write(new SerializationDictionary<string, string>(settings)));
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
         C_SDK.EventCenter.SendEvent(RefreshGlod);
