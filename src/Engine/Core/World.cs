@@ -19,6 +19,7 @@ public sealed partial class World : IDisposable
     {
         options ??= new WorldOptions();
         Folders = DataFolders.Resolve(options.DataDirectory, options.BaseDirectory);
+        StaleTemps.Sweep(Folders.PersistentData);
         Settings = new SettingsStore(Folders.SettingsFile);
         WallClock = options.WallClock ?? new SystemWallClock();
         App = new AppInfo(this);

@@ -6,7 +6,8 @@ namespace Engine;
 /// Engine-stored settings: int, float and string values by key, kept in one JSON file that is
 /// rewritten atomically on every change. The file maps each key to an object naming its type,
 /// in the order keys were first stored: {"Sound":{"int":1},"Volume":{"float":0.5},"Name":{"string":"x"}}.
-/// A getter answers its default for a missing key and for a key that holds another type.
+/// A getter answers its default for a missing key and for a key that holds another type. A damaged
+/// file is moved aside to NAME.bad with one error line naming it, and the store starts empty.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -123,10 +124,13 @@ public sealed class SettingsStore
         catch (Exception ex) when (ex is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
-            EngineLog.Exception(ex, $"SettingsStore: '{FilePath}' is damaged and was moved aside; starting empty");
-            MoveAside();
+            string kept = MoveAside() ? $"kept as '{Path.GetFileName(FilePath)}{DamagedSuffix}'" : "left in place";
+            EngineLog.Error($"SettingsStore: '{FilePath}' is damaged ({ex.Message}); {kept}, starting empty.");
         }
     }
+
+    /// <summary>Suffix of the copy a damaged settings file is moved to; an older copy is replaced, so the newest damage is kept.</summary>
+    public const string DamagedSuffix = ".bad";
 
     private static object ReadValue(JsonProperty entry)
     {
@@ -151,9 +155,17 @@ public sealed class SettingsStore
         throw new FormatException($"the entry '{entry.Name}' is not a typed setting");
     }
 
-    private void MoveAside()
+    private bool MoveAside()
     {
-        try { File.Move(FilePath, FilePath + ".bad", overwrite: true); }
-        catch (Exception ex) { EngineLog.Exception(ex, $"SettingsStore: could not move '{FilePath}' aside"); }
+        try
+        {
+            File.Move(FilePath, FilePath + DamagedSuffix, overwrite: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"SettingsStore: could not move '{FilePath}' aside: {ex.Message}");
+            return false;
+        }
     }
 }

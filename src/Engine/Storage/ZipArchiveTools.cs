@@ -7,7 +7,7 @@ namespace Engine;
 /// reports progress as a fraction of the bytes to write; it runs on whatever thread calls it (the
 /// download worker), so the progress callback runs there too. Nothing here throws to the caller.
 /// </summary>
-public static class ZipArchiveTools
+public static partial class ZipArchiveTools
 {
     /// <summary>Size of one copy block when an entry is written.</summary>
     public const int BlockSize = 2048;
@@ -95,6 +95,12 @@ public static class ZipArchiveTools
 
     /// <summary>Suffix of the staging folders of <see cref="ExtractWhole"/>; a run killed while unpacking leaves one.</summary>
     public const string StagingSuffix = ".unpack";
+
+    /// <summary>True for the name of a staging folder of <see cref="ExtractWhole"/>: "." + the target's name + "." + 8 hex digits + ".unpack".</summary>
+    public static bool IsStagingName(string folderName) => StagingName.IsMatch(folderName);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^\..+\.[0-9a-f]{8}\.unpack$", System.Text.RegularExpressions.RegexOptions.CultureInvariant)]
+    private static partial System.Text.RegularExpressions.Regex StagingName { get; }
 
     /// <summary>Writes the planned entries (paths inside <paramref name="planRoot"/>) below <paramref name="writeRoot"/>, checking each; answers the files written.</summary>
     private static int Write(List<(ZipArchiveEntry Entry, string Path)> plan, string planRoot, string writeRoot, bool overwrite, Action<float>? progress)

@@ -112,6 +112,27 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
+    public void A_truncated_hub_setting_at_boot_is_kept_aside_with_one_line_naming_it_and_a_stale_temporary_file_is_gone()
+    {
+        string data = Path.Combine(_dir, "data");
+        Directory.CreateDirectory(data);
+        byte[] truncated = "\uFEFF{\"keys\":[\"Gold\",\"Brasko1.2\"],\"val"u8.ToArray();
+        File.WriteAllBytes(Path.Combine(data, "Setting"), truncated);
+        File.WriteAllText(Path.Combine(data, ".Setting.1a2b3c4d.tmp"), "{\"keys\"");
+        File.WriteAllText(Path.Combine(data, "notes.tmp"), "mine");
+
+        var (code, _, err) = Run("--headless", "--frames", "600");
+
+        Assert.Equal(AppRunner.ExitOk, code);
+        string line = Assert.Single(err.Split('\n'), l => l.Contains("设置存档损坏！", StringComparison.Ordinal));
+        Assert.Contains(Path.Combine(data, "Setting") + "' is damaged: kept as 'Setting.bad'", line);
+        Assert.Equal(truncated, File.ReadAllBytes(Path.Combine(data, "Setting.bad")));
+        Assert.False(File.Exists(Path.Combine(data, ".Setting.1a2b3c4d.tmp")));
+        Assert.Contains("Removed '" + Path.Combine(data, ".Setting.1a2b3c4d.tmp") + "'", err);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(data, "notes.tmp")));
+    }
+
+    [Fact]
     public void The_sdk_test_switch_opens_the_test_scene_whose_buttons_and_debug_panel_work()
     {
         var (code, output, err) = Run("--headless", "--online", "--sdk-test", "--dump-tree", "--script", Script(
