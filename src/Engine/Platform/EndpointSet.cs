@@ -37,10 +37,4 @@ public sealed class EndpointSet
                 if (value.Trim() is { Length: > 0 } text) _values[key] = text;
         }
     }
-
-    /// <summary>A copy of every key and its address.</summary>
-    public IReadOnlyDictionary<string, string> Snapshot()
-    {
-        lock (_gate) return new Dictionary<string, string>(_values, StringComparer.Ordinal);
-    }
 }

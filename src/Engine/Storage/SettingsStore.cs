@@ -124,13 +124,9 @@ public sealed class SettingsStore
         catch (Exception ex) when (ex is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
-            string kept = MoveAside() ? $"kept as '{Path.GetFileName(FilePath)}{DamagedSuffix}'" : "left in place";
-            EngineLog.Error($"SettingsStore: '{FilePath}' is damaged ({ex.Message}); {kept}, starting empty.");
+            EngineLog.Error($"SettingsStore: '{FilePath}' is damaged ({ex.Message}); {DamagedFile.Keep(FilePath)}, starting empty.");
         }
     }
-
-    /// <summary>Suffix of the copy a damaged settings file is moved to; an older copy is replaced, so the newest damage is kept.</summary>
-    public const string DamagedSuffix = ".bad";
 
     private static object ReadValue(JsonProperty entry)
     {
@@ -153,19 +149,5 @@ public sealed class SettingsStore
             }
         }
         throw new FormatException($"the entry '{entry.Name}' is not a typed setting");
-    }
-
-    private bool MoveAside()
-    {
-        try
-        {
-            File.Move(FilePath, FilePath + DamagedSuffix, overwrite: true);
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"SettingsStore: could not move '{FilePath}' aside: {ex.Message}");
-            return false;
-        }
     }
 }

@@ -23,9 +23,6 @@ public sealed class SaveFileStore(string readWriteSeparator, string deleteSepara
         return Files.Inside(Application.PersistentDataPath, path) is null ? "" : Files.ReadFileByPath(path);
     }
 
-    /// <summary>Suffix of the copy a damaged save is moved to ("Setting.bad").</summary>
-    public const string DamagedSuffix = ".bad";
-
     /// <summary>
     /// The save container <typeparamref name="T"/> in the file; null, without a word, when the file
     /// is missing. A damaged file (empty, a byte-order mark only, text that does not parse, or a
@@ -56,24 +53,9 @@ public sealed class SaveFileStore(string readWriteSeparator, string deleteSepara
         {
             reason = ex.Message;
         }
-        string kept = MoveAside(path) ? $"kept as '{Path.GetFileName(path)}{DamagedSuffix}'" : "left in place";
-        EngineLog.Error($"{damagedMessage}{reason} (the save '{Path.GetFullPath(path)}' is damaged: {kept}; starting with defaults)");
+        EngineLog.Error($"{damagedMessage}{reason} (the save '{Path.GetFullPath(path)}' is damaged: {DamagedFile.Keep(path)}; starting with defaults)");
         notice?.Invoke(damagedMessage);
         return null;
-    }
-
-    private static bool MoveAside(string path)
-    {
-        try
-        {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"Could not move the damaged save '{path}' aside: {ex.Message}");
-            return false;
-        }
     }
 
     /// <summary>Deletes the file when it exists; a failure is logged and the file stays.</summary>
