@@ -180,8 +180,8 @@ public class Window_Down : WindowBase
     /// declared size and CRC-32), and only a whole package is moved in, replacing existing files
     /// (with <paramref name="overWrite"/> off, too: a package is installed whole or not at all); a
     /// name listed twice is written twice and a file named "Android" is written as "ZipAndroid". A
-    /// damaged entry, or one that would land outside the folder (a ".." step, a rooted or drive
-    /// path), refuses the whole package. Archives with a password are not supported.
+    /// damaged entry, or one that would land outside the folder (".." steps that climb out, a
+    /// rooted or drive path), refuses the whole package. Archives with a password are not supported.
     /// </summary>
     public static bool UnZip(string zipFile, string targetDirectory, string? password, bool overWrite)
     {
