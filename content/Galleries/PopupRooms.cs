@@ -47,8 +47,8 @@ public static class PopupRooms
         solved.Get<Image>().Color = Color.White.WithAlpha(0f);
         var desk = Node.Make("VkInletDesk").Stretch().Sprite(kit.PanelPicture).With<global::Veskaro.MissionPanelBase>(out var deskLogic).Hidden();
         desk.Add(kit.Frame(), Node.Spot("Title", 0, 250, 800, 60).Label("Desk", 36), locked, solved,
-            kit.Button("Btn_Solve", "Solve", -140, -200, Calls.To(deskLogic, nameof(global::Veskaro.MissionPanelBase.SaveOperation))),
-            kit.Button("Btn_ClosePanel", "Close", 140, -200, Calls.To(scene, nameof(global::Veskaro.MissionBase.Btn_ClosePanel))));
+            kit.Button("Btn_Solve", "Solve", -140, -140, Calls.To(deskLogic, nameof(global::Veskaro.MissionPanelBase.SaveOperation))),
+            kit.Button("Btn_ClosePanel", "Close", 140, -140, Calls.To(scene, nameof(global::Veskaro.MissionBase.Btn_ClosePanel))));
         deskLogic.m_IsDrakOpenClose = [true, false];
         deskLogic.m_OpreationName = DeskSolved;
         deskLogic.m_HideImages = [locked.Get<Image>()];
@@ -75,7 +75,7 @@ public static class PopupRooms
         var pop = Node.Spot(name, 0, 0, 690, 380).Sprite(kit.PopPicture).With(out logic).Hidden();
         logic.m_notTipsCompleteName = [DeskSolved];
         logic.m_isClosePop = isClosePop;
-        pop.Add(kit.Frame(), Node.Spot("Title", 0, 130, 600, 60).Label(title, 34), Node.Spot("Text", 0, 20, 600, 60).Label(text, 26),
+        pop.Add(Node.Spot("Title", 0, 130, 600, 60).Label(title, 34), Node.Spot("Text", 0, 20, 600, 60).Label(text, 26),
             kit.Button("Btn_Close", "Close", 0, -120, Calls.To(logic, nameof(global::Veskaro.PopBase.Btn_Close))));
         return pop;
     }
@@ -91,7 +91,7 @@ public static class PopupRooms
 
         var crate = Node.Make("WdCratePanel").Stretch().Sprite(kit.PanelPicture).With<Game02.MissionPanelBase>(out var crateLogic).Hidden();
         crate.Add(kit.Frame(), Node.Spot("Title", 0, 250, 800, 60).Label("Crate", 36), kit.Picture("Crate", "Crate", 0, 20, 320, 180),
-            kit.Button("Btn_ClosePanel", "Close", 0, -200, Calls.To(scene, nameof(Game02.MissionBase.Btn_ClosePanel))));
+            kit.Button("Btn_ClosePanel", "Close", 0, -140, Calls.To(scene, nameof(Game02.MissionBase.Btn_ClosePanel))));
         crateLogic.m_IsDrakOpenClose = [true, false];
         crateLogic.m_beginTextId = CrateText;
         crateLogic.m_closeDramaId = CrateChat;
@@ -110,7 +110,7 @@ public static class PopupRooms
     {
         var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.PopPicture).With(out logic).Hidden();
         logic.m_ShowFg = framed;
-        pop.Add(kit.Frame(), Node.Spot("Title", 0, 100, 560, 60).Label(title, 30),
+        pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30),
             kit.Button("Btn_Close", "Close", 0, -100, Calls.To(logic, nameof(Game02.PopBase.Btn_Close))));
         return pop;
     }
@@ -130,7 +130,7 @@ public static class PopupRooms
         public PackageSource Package => package;
         public readonly Sprite PanelPicture = package.Sprite("Room_Panel", Art.Plain(new Color(0.26f, 0.30f, 0.36f), 1136, 640));
         public readonly Sprite PopPicture = package.Sprite("Room_Pop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340));
-        private readonly Sprite _frame = package.Sprite("Room_Frame", Art.Panel("", 600, 340));
+        private readonly Sprite _frame = package.Sprite("Room_Frame", Art.Panel("", 1136, 640));
         private readonly Sprite _button = package.Sprite("Room_Button", Art.Button("", 200, 72));
 
         public Node Frame() => Node.Make("Frame").Stretch().Sprite(_frame, raycastTarget: false);

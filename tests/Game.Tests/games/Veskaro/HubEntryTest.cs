@@ -48,6 +48,10 @@ public abstract class HubEntryTest : HostTest, IDisposable
         WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))),
     });
 
+    /// <summary>Boots the program on the gallery <paramref name="name"/> ("--gallery NAME") instead of the hub.</summary>
+    protected StepScript BootGallery(string name, StepScript? before = null) => (before ?? new StepScript(Host))
+        .Step("boot the gallery " + name, () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions { Gallery = name }), _standIns)!));
+
     /// <summary>Boots the program and waits until the hub is ready.</summary>
     protected StepScript ReadyHub(StepScript? before = null) => (before ?? new StepScript(Host))
         .Step("boot the program", () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions()), _standIns)!))
