@@ -10,8 +10,9 @@ namespace GameContent;
 /// "VkInletDeskSolved", fades the solved picture in and closes it), and the pop-ups
 /// "VkInletDrawer" and "VkInletShelf", which have nothing left to do once the desk is solved: the
 /// drawer then no longer opens, the shelf opens framed behind its blocker.</item>
-/// <item>"Game02.Popups": an unframed pop-up, a framed one with a tip and a dialogue, and a mission
-/// panel with a top text on opening and a dialogue on closing.</item>
+/// <item>"Game02.Popups": an unframed pop-up, a framed one with a tip and a dialogue, a mission
+/// panel with a top text on opening and a dialogue on closing, and a spot that starts a guide step
+/// over the crate (a tap inside the hole opens it).</item>
 /// </list>
 /// </summary>
 public static class PopupRooms
@@ -96,11 +97,15 @@ public static class PopupRooms
         crateLogic.m_beginTextId = CrateText;
         crateLogic.m_closeDramaId = CrateChat;
 
+        var crateSpot = kit.Spot("Spot_Crate", "Crate", 330, -40, Calls.To(crateLogic, nameof(Game02.PanelBase.Btn_Open)));
+        var guide = Node.Make("Guide").With<LockGalleryGuide>(out var guideLogic);
+        guideLogic.m_Target = crateSpot.Transform;
         root.Add(
             kit.Spot("Spot_Plain", "Plain", -330, -40, Calls.To(plainLogic, nameof(Game02.PopBase.Btn_Open))),
             kit.Spot("Spot_Framed", "Framed", 0, -40, Calls.To(framedLogic, nameof(Game02.PopBase.Btn_Open))),
-            kit.Spot("Spot_Crate", "Crate", 330, -40, Calls.To(crateLogic, nameof(Game02.PanelBase.Btn_Open))),
-            crate, plain, framed);
+            crateSpot,
+            kit.Button("Btn_Guide", "Guide", -330, -200, Calls.To(guideLogic, nameof(LockGalleryGuide.Btn_StartGuide))),
+            guide, crate, plain, framed);
         scene.m_Panels = [crateLogic];
         scene.m_Pops = [plainLogic, framedLogic];
         return root;

@@ -23,6 +23,19 @@ public sealed class PopupRoomTests : HubEntryTest
 
     private void Tap(string path) => Host.Ui().Tap(path);
 
+    private bool TapCovered(string path)
+    {
+        try
+        {
+            Host.Ui().Tap(path);
+            return false;
+        }
+        catch (UiDriverException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>The value under <paramref name="key"/> in the save file as the data folder holds it; null when absent.</summary>
     private string? Saved(string file, string key)
     {
@@ -99,6 +112,16 @@ public sealed class PopupRoomTests : HubEntryTest
                 }
             })
             .Check("its closing dialogue came once", () => Said(CrateChat) == 1 && !Shows(BraskoRoom + "/WdCratePanel"))
+            .Step("tap Guide", () => Tap(BraskoRoom + "/Btn_Guide"))
+            .Wait("the hole closes in", 0.6)
+            .Check("the guide covers the room, the crate 35 units right of its hole", () => Shows(BraskoCanvas + "/RegionResolution/Overlays/Guide")
+                && canvas().m_Guide!.m_TargetPos == new Vector2(295, -40) && TapCovered(BraskoRoom + "/Spot_Plain"))
+            .Step("tap beside the hole", () => Host.Ui().TapAt(new Vector2(568 + 295 + 100, 320 - 40)))
+            .Check("nothing opened", () => !Shows(BraskoRoom + "/WdCratePanel") && Shows(BraskoCanvas + "/RegionResolution/Overlays/Guide"))
+            .Step("tap inside the hole", () => Host.Ui().TapAt(new Vector2(568 + 295, 320 - 40)))
+            .Wait("the fade", 0.6)
+            .Check("the crate opened through the hole and the step is saved", () => Shows(BraskoRoom + "/WdCratePanel")
+                && !Shows(BraskoCanvas + "/RegionResolution/Overlays/Guide") && Saved("Game2G2_Mission1", "GalleryGuideStep") == "1")
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
