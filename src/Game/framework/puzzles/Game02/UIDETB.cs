@@ -34,21 +34,15 @@ public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
-        if (string.IsNullOrEmpty(m_NeedItemName))
-        {
-            m_isEnter = true;
-            return;
-        }
-        var canvas = UIRoot.Instance;
-        if (!string.IsNullOrEmpty(m_FloatingTextId) && canvas != null) canvas.ShowTop(m_FloatingTextId);
+        if (EraseSurfaceStandIn.Press(m_NeedItemName, null, m_FloatingTextId, ShowTop)) m_isEnter = true;
     }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public void OnPointerUp(PointerEventData eventData) => EraseSurfaceStandIn.Release(ref m_isEnter, m_OperationName, GameDataManager.SaveOperationData, Complete);
+
+    private static void ShowTop(string textId)
     {
-        if (!m_isEnter) return;
-        m_isEnter = false;
-        MiddlePops.SaveIfSet(m_OperationName, GameDataManager.SaveOperationData);
-        Complete();
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowTop(textId);
     }
 
     /// <summary>The finished look: the cover goes and the surface switches off.</summary>

@@ -44,21 +44,15 @@ public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         var bag = MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-        if (string.IsNullOrEmpty(m_NeedSelectItemName) || (bag != null && bag.m_ChooseItemName == m_NeedSelectItemName))
-        {
-            m_isEnter = true;
-            return;
-        }
-        var canvas = UIRoot.Instance;
-        if (!string.IsNullOrEmpty(m_FailedTopTextId) && canvas != null) canvas.ShowTop(m_FailedTopTextId);
+        if (EraseSurfaceStandIn.Press(m_NeedSelectItemName, bag == null ? null : bag.m_ChooseItemName, m_FailedTopTextId, ShowTop)) m_isEnter = true;
     }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public void OnPointerUp(PointerEventData eventData) => EraseSurfaceStandIn.Release(ref m_isEnter, m_OperationName, GameDataManager.SaveOperationData, Complete);
+
+    private static void ShowTop(string textId)
     {
-        if (!m_isEnter) return;
-        m_isEnter = false;
-        MiddlePops.SaveIfSet(m_OperationName, GameDataManager.SaveOperationData);
-        Complete();
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowTop(textId);
     }
 
     /// <summary>The finished look: the cover goes and the surface switches off.</summary>

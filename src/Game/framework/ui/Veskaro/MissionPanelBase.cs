@@ -43,12 +43,8 @@ public class MissionPanelBase : PanelBase
         m_InVisiableImages, m_VisiableImages, m_showTexts, m_hideTexts, m_activeTrue, m_activeFlase);
 
     /// <summary>The solved look at once when the flag is done, the panel base's step, then each listed operation.</summary>
-    public override void Init()
-    {
-        if (GameDataManager.GetOpreationData(m_OpreationName)) OpenInit();
-        base.Init();
-        MiddlePanels.InitAll(m_Operations, this, nameof(m_Operations), reportEmpty: false, operation => operation.Init());
-    }
+    public override void Init() =>
+        MissionPanelLook.Init(this, m_OpreationName, GameDataManager.GetOpreationData, OpenInit, base.Init, m_Operations, reportEmpty: false);
 
     /// <summary>The panel base's opening, the button sound, the top text, the opening dialogue once, then the analytics level "EnterPanel" + flag.</summary>
     public override void Open()
@@ -72,12 +68,7 @@ public class MissionPanelBase : PanelBase
 
     /// <summary>Bound to what solves the panel: the flag is saved and the solved look fades in; with <see cref="m_isClosePane"/> the panel then closes.</summary>
     [Bindable]
-    public virtual void SaveOperation()
-    {
-        MiddlePops.SaveIfSet(m_OpreationName, GameDataManager.SaveOperationData);
-        Look.Animate();
-        if (m_isClosePane) Close();
-    }
+    public virtual void SaveOperation() => Look.Solve(m_OpreationName, GameDataManager.SaveOperationData, m_isClosePane, Close);
 
     private static void ShowTip(string textId)
     {

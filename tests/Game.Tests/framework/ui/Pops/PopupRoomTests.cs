@@ -23,19 +23,6 @@ public sealed class PopupRoomTests : HubEntryTest
 
     private void Tap(string path) => Host.Ui().Tap(path);
 
-    private bool TapCovered(string path)
-    {
-        try
-        {
-            Host.Ui().Tap(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
-    }
-
     /// <summary>The value under <paramref name="key"/> in the save file as the data folder holds it; null when absent.</summary>
     private string? Saved(string file, string key)
     {
@@ -115,7 +102,7 @@ public sealed class PopupRoomTests : HubEntryTest
             .Step("tap Guide", () => Tap(BraskoRoom + "/Btn_Guide"))
             .Wait("the hole closes in", 0.6)
             .Check("the guide covers the room, the crate 35 units right of its hole", () => Shows(BraskoCanvas + "/RegionResolution/Overlays/Guide")
-                && canvas().m_Guide!.m_TargetPos == new Vector2(295, -40) && TapCovered(BraskoRoom + "/Spot_Plain"))
+                && canvas().m_Guide!.m_TargetPos == new Vector2(295, -40) && Host.Ui().TapBlocked(BraskoRoom + "/Spot_Plain"))
             .Step("tap beside the hole", () => Host.Ui().TapAt(new Vector2(568 + 295 + 100, 320 - 40)))
             .Check("nothing opened", () => !Shows(BraskoRoom + "/WdCratePanel") && Shows(BraskoCanvas + "/RegionResolution/Overlays/Guide"))
             .Step("tap inside the hole", () => Host.Ui().TapAt(new Vector2(568 + 295, 320 - 40)))

@@ -11,6 +11,27 @@ public readonly record struct MissionPanelLook(
     Image?[]? InVisiableImages, Image?[]? VisiableImages, Text?[]? ShowTexts, Text?[]? HideTexts,
     SceneObject?[]? ActiveTrue, SceneObject?[]? ActiveFalse)
 {
+    /// <summary>
+    /// A mission panel's initialisation: the solved look at once when <paramref name="flag"/> is
+    /// done, then the panel base's step, then each listed operation (an empty slot is passed over;
+    /// with <paramref name="reportEmpty"/> it is reported).
+    /// </summary>
+    public static void Init<TOperation>(Component panel, string flag, Func<string, bool> isDone, Action openInit, Action baseInit,
+        IReadOnlyList<TOperation?>? operations, bool reportEmpty) where TOperation : MiddleOperationBase
+    {
+        if (isDone(flag)) openInit();
+        baseInit();
+        MiddlePanels.InitAll(operations, panel, "m_Operations", reportEmpty, operation => operation.Init());
+    }
+
+    /// <summary>Solving a mission panel: its flag saved, this look faded in, and with <paramref name="closes"/> the panel's own close.</summary>
+    public void Solve(string flag, Action<string> save, bool closes, Action close)
+    {
+        MiddlePops.SaveIfSet(flag, save);
+        Animate();
+        if (closes) close();
+    }
+
     /// <summary>The solved look at once, as at start-up when the flag was saved before.</summary>
     public void ApplyAtOnce()
     {
