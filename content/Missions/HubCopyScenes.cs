@@ -99,11 +99,11 @@ public static class HubCopyScenes
         var firstLogic = first.Get<Scrpts.Game01.PopBase>();
         var framedLogic = framed.Get<Scrpts.Game01.PopBase>();
         root.Add(
-            kit.Spot("Btn_OpenPanel", kit.Crate, "Open panel", -420, -180, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_OpenPanel))),
-            kit.Spot("Btn_OpenPopA", kit.Chest, "Open PopA", -290, -180, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
-            kit.Spot("Btn_OpenPopB", kit.LockedChest, "Open PopB", -160, -180, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
+            kit.Spot("Btn_OpenPanel", kit.Crate, "Open panel", -420, -180, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_Open))),
+            kit.Spot("Btn_OpenPopA", kit.Chest, "Open PopA", -290, -180, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
+            kit.Spot("Btn_OpenPopB", kit.LockedChest, "Open PopB", -160, -180, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
             panel, first, framed);
-        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))));
+        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))));
         scene.m_Panels = [panelLogic];
         scene.m_Pops = [firstLogic, framedLogic];
     }
@@ -135,7 +135,7 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]}]}""");
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =
@@ -189,7 +189,7 @@ public static class HubCopyScenes
         /// <summary>The room of the copy's palette labelled with the scene's name, and the doors to the scenes before and after it.</summary>
         public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door)
         {
-            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1))));
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
             if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1)));
             if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1)));
         }
