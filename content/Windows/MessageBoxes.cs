@@ -68,8 +68,9 @@ public static class MessageBoxes
         var no = Button(Cancel, 130, Cancel, "Cancel");
         var okRow = Node.Spot("OkRow", 0, -130, 600, 80).Add(ok);
         var yesNoRow = Node.Spot("YesNoRow", 0, -130, 600, 80).Add(yes, no).Hidden();
-        var panel = Node.Spot("Panel", 0, 0, 640, 400).Sprite(package.Sprite("CW_Panel", Art.Panel("", 640, 400)))
-            .Add(title, content, okRow, yesNoRow);
+        var panel = Node.Spot("Panel", 0, 0, 640, 400).Sprite(package.Sprite("CW_Fill", Art.Background("", 640, 400))).Add(
+            Node.Make("Frame").Stretch().Sprite(package.Sprite("CW_Frame", Art.Panel("", 640, 400)), raycastTarget: false),
+            title, content, okRow, yesNoRow);
         root.Add(mask, panel);
         wire(box, new Parts(title.Get<Text>(), content.Get<Text>(), ok.Find("Label").Get<Text>(), yes.Find("Label").Get<Text>(),
             no.Find("Label").Get<Text>(), yesNoRow.Object, okRow.Object, mask.Transform));
