@@ -13,7 +13,7 @@ public class Window_CW : WindowBase
 {
     private static readonly MessageBoxProfile Box = new()
     {
-        GetText = id => LanguageManager.Instance.GetText(id),
+        GetText = MessageBoxHooks.Text<LanguageManager>,
         SetText = ExtensionText.SetText,
         GetGold = () => GameDataManager.Gold,
         SetGold = value => GameDataManager.Gold = value,
@@ -30,17 +30,8 @@ public class Window_CW : WindowBase
         },
         MarkAppraised = () => GameDataManager.IsAppraise = true,
         CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Tips),
-        CloseLoading = () =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.CloseLoading(false);
-        },
-        OpenBox = () =>
-        {
-            var windows = WindowManager.Instance;
-            var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            return box == null ? null : box.Core;
-        },
+        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
+        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
         RefreshGoldLabel = () =>
         {
             var windows = WindowManager.Instance;
@@ -70,8 +61,7 @@ public class Window_CW : WindowBase
     public override void Init(WindowName Name)
     {
         base.Init(Name);
-        var canvas = UIRoot.Instance;
-        if (canvas != null && m_MaskTrans != null) m_MaskTrans.SizeDelta = canvas.m_FullScreenSize;
+        MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
     }
 
     /// <summary>Bound to the OK and Yes buttons.</summary>
