@@ -35,6 +35,7 @@ public static class LanguagePackages
         ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
         ["215"] = "Skip the pictures?",
+        ["535"] = "Nothing more to do here.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
@@ -49,11 +50,12 @@ public static class LanguagePackages
         ("9002", 2, "9102", "Quiet. Someone is coming."),
     ];
 
-    /// <summary>Brasko's own texts: its mission names (3000 + index) and its delete-save question.</summary>
+    /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["125"] = "Delete this mission's save?",
-    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1)))).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
+        .Concat(PopupRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -68,9 +70,9 @@ public static class LanguagePackages
         ["1200"] = "Quit the game?",
     };
 
-    /// <summary>Ids the framework windows of every copy ask for: the message box's texts and labels.</summary>
+    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
     private static readonly string[] Framework =
-        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215"];
+        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];

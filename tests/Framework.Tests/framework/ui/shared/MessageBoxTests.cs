@@ -244,7 +244,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
     private string SetLikeLink(string copy)
     {
         string url = "https://store.example/" + copy.ToLowerInvariant();
-        Host.World.Settings.SetString(AppLinks.Prefix + LikeLinks[copy], url);
+        Host.World.Endpoints.Set(AppLinks.Prefix + LikeLinks[copy], url);
         return url;
     }
 
