@@ -33,6 +33,7 @@ public static class ContentCatalog
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
+        MessageBoxes.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);
