@@ -21,6 +21,7 @@ public static class CommandLineParser
           --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, or a template)
           --dev                turn developer mode on
           --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game
+          --compliance         verify the player's real name before the hub's first title (against a local stand-in unless --online)
 
         Script commands, one a line ("#" starts a comment; quote paths with spaces):
           wait SECONDS | frames N | tap PATH | drag PATH PATH | key NAME | type TEXT
@@ -57,6 +58,7 @@ public static class CommandLineParser
                 case "--dump-tree" when flag: o = o with { DumpTree = true }; break;
                 case "--dev" when flag: o = o with { Dev = true }; break;
                 case "--sdk-test" when flag: o = o with { SdkTest = true }; break;
+                case "--compliance" when flag: o = o with { Compliance = true }; break;
                 case "--data-dir": { var v = Value(); if (v is null) return Missing(name, "DIR"); o = o with { DataDir = v }; break; }
                 case "--font": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Font = v }; break; }
                 case "--screenshot": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Screenshot = v }; break; }

@@ -7,8 +7,10 @@ namespace App.Settings;
 /// (the loopback stand-ins; "{timeStandIn}" and "{sntpStandIn}" stand for their addresses) and
 /// "online" (public services), the outside services' addresses: the trusted time's providers and
 /// SNTP servers ("trustedTime") and the two-service and header time ("hubTime": "plain" and
-/// "json" base addresses, "header" a full URL). The program writes the set of its mode into the
-/// engine-stored settings, where the game reads them.
+/// "json" base addresses, "header" a full URL) and the compliance service's base addresses
+/// ("compliance": "verifyBase", "queryBase", "testBase"; "{complianceStandIn}" stands for the
+/// compliance stand-in's address). The program writes the set of its mode into the engine-stored
+/// settings, where the game reads them.
 /// </summary>
 public sealed class EndpointsFile
 {
@@ -17,6 +19,7 @@ public sealed class EndpointsFile
     public const string Online = "online";
     public const string TimeStandInToken = "{timeStandIn}";
     public const string SntpStandInToken = "{sntpStandIn}";
+    public const string ComplianceStandInToken = "{complianceStandIn}";
 
     /// <summary>The trusted time's HTTP provider positions.</summary>
     public const int ProviderCount = 8;
@@ -62,12 +65,29 @@ public sealed class EndpointsFile
         return (Text(section, "plain"), Text(section, "json"), Text(section, "header"));
     }
 
-    /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/> and <see cref="WriteHubTime"/> do, and the links.</summary>
+    /// <summary>The compliance service's verification, query-and-report and test base addresses of a mode; "" where the file has none.</summary>
+    public (string Verify, string Query, string Test) Compliance(string mode)
+    {
+        var section = Section(Section(_root, mode), "compliance");
+        return (Text(section, "verifyBase"), Text(section, "queryBase"), Text(section, "testBase"));
+    }
+
+    /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/>, <see cref="WriteHubTime"/> and <see cref="WriteCompliance"/> do, and the links.</summary>
     public void Write(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
     {
         WriteTrustedTime(settings, mode, tokens);
         WriteHubTime(settings, mode, tokens);
+        WriteCompliance(settings, mode, tokens);
         WriteLinks(settings);
+    }
+
+    /// <summary>Writes the compliance service's base addresses of <paramref name="mode"/>, tokens replaced; one left empty is removed.</summary>
+    public void WriteCompliance(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
+    {
+        var (verify, query, test) = Compliance(mode);
+        Write(settings, SettingKeys.ComplianceVerify, Fill(verify, tokens));
+        Write(settings, SettingKeys.ComplianceQuery, Fill(query, tokens));
+        Write(settings, SettingKeys.ComplianceTest, Fill(test, tokens));
     }
 
     /// <summary>

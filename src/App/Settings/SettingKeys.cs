@@ -19,7 +19,13 @@ public static class SettingKeys
     /// <summary>Base address of the content server; the game appends "/corvane/NAME.zip" or "/update/veskaro/NAME".</summary>
     public const string ContentServer = global::ContentServer.BaseKey;
 
+    /// <summary>The compliance service's verification, query-and-report and test base addresses.</summary>
+    public const string ComplianceVerify = Corvane.Authentication.ComplianceEndpoints.VerifyKey;
+    public const string ComplianceQuery = Corvane.Authentication.ComplianceEndpoints.QueryKey;
+    public const string ComplianceTest = Corvane.Authentication.ComplianceEndpoints.TestKey;
+
     /// <summary>Every endpoint key the stand-ins write.</summary>
     public static IEnumerable<string> Endpoints =>
-        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer];
+        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer,
+            ComplianceVerify, ComplianceQuery, ComplianceTest];
 }

@@ -5,12 +5,14 @@ namespace App.StandIns;
 
 /// <summary>
 /// The outside services the game calls, brought up on loopback for an offline run: the time
-/// service (HTTP and SNTP) and the content server. Their addresses go into the endpoint settings.
+/// service (HTTP and SNTP), the content server and, for a compliance run, the compliance service.
+/// Their addresses go into the endpoint settings.
 /// </summary>
 public sealed class StandInServices : IDisposable
 {
-    private StandInServices(TimeStandIn time, SntpStandIn sntp, ContentStandIn content)
+    private StandInServices(TimeStandIn time, SntpStandIn sntp, ContentStandIn content, Func<DateTimeOffset>? clock)
     {
+        _clock = clock;
         Time = time;
         Sntp = sntp;
         Content = content;
@@ -20,13 +22,29 @@ public sealed class StandInServices : IDisposable
     public SntpStandIn Sntp { get; }
     public ContentStandIn Content { get; }
 
+    /// <summary>The compliance service; null until <see cref="StartCompliance"/>.</summary>
+    public ComplianceStandIn? Compliance { get; private set; }
+
+    private readonly Func<DateTimeOffset>? _clock;
+
     /// <summary>Starts every stand-in; the content server serves <paramref name="contentFolder"/>.</summary>
     public static StandInServices Start(string contentFolder, Func<DateTimeOffset>? clock = null)
     {
         Directory.CreateDirectory(contentFolder);
-        var services = new StandInServices(new TimeStandIn(clock), new SntpStandIn(clock), new ContentStandIn(contentFolder));
+        var services = new StandInServices(new TimeStandIn(clock), new SntpStandIn(clock), new ContentStandIn(contentFolder), clock);
         EngineLog.Info($"Stand-ins: time {services.Time.BaseUrl}, SNTP {services.Sntp.Address}, content {services.Content.BaseUrl} serving '{services.Content.RootFolder}'");
         return services;
+    }
+
+    /// <summary>Starts the compliance stand-in (once) with fresh credentials.</summary>
+    public ComplianceStandIn StartCompliance()
+    {
+        if (Compliance is null)
+        {
+            Compliance = new ComplianceStandIn(_clock);
+            EngineLog.Info($"Stand-ins: compliance {Compliance.BaseUrl}");
+        }
+        return Compliance;
     }
 
     /// <summary>
@@ -39,6 +57,8 @@ public sealed class StandInServices : IDisposable
         {
             [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
             [EndpointsFile.SntpStandInToken] = Sntp.Address,
+            // Without the compliance stand-in its addresses are left out.
+            [EndpointsFile.ComplianceStandInToken] = Compliance?.BaseUrl ?? "",
         };
         (endpoints ?? EndpointsFile.BesideProgram()).Write(settings, EndpointsFile.Offline, tokens);
         settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
@@ -63,5 +83,6 @@ public sealed class StandInServices : IDisposable
         Time.Dispose();
         Sntp.Dispose();
         Content.Dispose();
+        Compliance?.Dispose();
     }
 }

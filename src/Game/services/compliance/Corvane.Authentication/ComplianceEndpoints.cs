@@ -1,0 +1,31 @@
+using Engine;
+
+namespace Corvane.Authentication;
+
+/// <summary>
+/// The compliance service's base addresses, engine-stored settings that the program writes from
+/// its endpoints file: the verification host, the host of queries and session reports, and the
+/// test host. A request is sent only over https, or to a loopback address (the desktop stand-in).
+/// </summary>
+public static class ComplianceEndpoints
+{
+    public const string VerifyKey = "endpoint.compliance.verify";
+    public const string QueryKey = "endpoint.compliance.query";
+    public const string TestKey = "endpoint.compliance.test";
+
+    public static IReadOnlyList<string> Keys => [VerifyKey, QueryKey, TestKey];
+
+    /// <summary>The setting's base address without a trailing "/"; "" when it is absent or may not be used.</summary>
+    public static string Base(string key)
+    {
+        string value = EngineSettings.GetString(key, "").Trim().TrimEnd('/');
+        return IsAllowed(value) ? value : "";
+    }
+
+    /// <summary>True for an absolute https address, or an http address of a loopback host.</summary>
+    public static bool IsAllowed(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return false;
+        return uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    }
+}
