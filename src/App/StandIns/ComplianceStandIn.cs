@@ -43,6 +43,8 @@ public sealed class ComplianceStandIn : IDisposable
     /// <summary>The credentials the game must use with this service (handed over in memory only).</summary>
     public ComplianceSecrets Secrets { get; }
 
+    public LoopbackHttpServer Server => _server;
+
     public string BaseUrl => _server.BaseUrl;
 
     /// <summary>Answers for the next checks and queries, in order; after them the default rule holds again.</summary>

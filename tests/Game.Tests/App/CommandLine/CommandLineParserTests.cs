@@ -19,6 +19,7 @@ public class CommandLineParserTests
         Assert.True(CommandLineParser.Parse(["--headless"]).Options!.Headless);
         Assert.True(CommandLineParser.Parse(["--help"]).Options!.Help);
         Assert.True(CommandLineParser.Parse(["--sdk-test"]).Options!.SdkTest);
+        Assert.True(CommandLineParser.Parse(["--compliance"]).Options!.Compliance);
     }
 
     [Theory]
@@ -29,6 +30,7 @@ public class CommandLineParserTests
     [InlineData("--font", "--dev")]
     [InlineData("--bogus")]
     [InlineData("--dev=1")]
+    [InlineData("--compliance=1")]
     [InlineData("--screenshot", "out.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "out.png")]
     [InlineData("--sdk-test", "--gallery", "fonts")]
@@ -42,7 +44,7 @@ public class CommandLineParserTests
     [Fact]
     public void The_help_lists_every_option_and_script_command()
     {
-        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test",
+        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--compliance",
                      "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump" })
             Assert.Contains(word, CommandLineParser.HelpText);
     }

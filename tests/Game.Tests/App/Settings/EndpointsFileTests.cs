@@ -45,6 +45,18 @@ public sealed class EndpointsFileTests : IDisposable
         Assert.All(new[] { plain, json, header }, url => Assert.StartsWith("https://", url));
     }
 
+    [Fact]
+    public void The_shipped_file_points_the_compliance_service_at_its_stand_in_offline_and_at_nothing_online()
+    {
+        var file = EndpointsFile.BesideProgram();
+        file.WriteCompliance(_settings, EndpointsFile.Offline, new Dictionary<string, string> { [EndpointsFile.ComplianceStandInToken] = "http://127.0.0.1:7000" });
+        Assert.Equal(["http://127.0.0.1:7000", "http://127.0.0.1:7000", "http://127.0.0.1:7000"],
+            new[] { SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest }.Select(k => _settings.GetString(k)));
+        Assert.Equal(("", "", ""), file.Compliance(EndpointsFile.Online));
+        file.WriteCompliance(_settings, EndpointsFile.Online, new Dictionary<string, string>());
+        Assert.False(_settings.HasKey(SettingKeys.ComplianceVerify));
+    }
+
     [Theory]
     [InlineData("""{"online":{"trustedTime":{"httpProviders":["https://one.test"],"ntpServers":["a.test","b.test:1234"]},"hubTime":{"json":"https://j.test"}}}""", "https://one.test", "a.test;b.test:1234", "https://j.test")]
     [InlineData("""{"online":{}}""", "", "", "")]

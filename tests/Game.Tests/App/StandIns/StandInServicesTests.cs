@@ -40,7 +40,13 @@ public sealed class StandInServicesTests : IDisposable
 
         var settings = new SettingsStore(Path.Combine(_outside, "settings.json"));
         settings.SetString(SettingKeys.ContentServer, "https://downloads.example.org");
+        settings.SetString(SettingKeys.ComplianceVerify, "https://verify.example.org");
         _services.WriteEndpoints(settings);
+        string[] compliance = [SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest];
+        Assert.DoesNotContain(compliance, settings.HasKey);
+        Assert.Equal(IPAddress.Loopback, _services.StartCompliance().Server.EndPoint.Address);
+        _services.WriteEndpoints(settings);
+        Assert.All(compliance, k => Assert.Equal(_services.Compliance!.BaseUrl, settings.GetString(k)));
         Assert.All(SettingKeys.Endpoints.Where(k => k != SettingKeys.NtpServers), k => Assert.StartsWith("http://127.0.0.1:", settings.GetString(k)));
         Assert.Equal(_services.Sntp.Address, settings.GetString(SettingKeys.NtpServers));
         Assert.Equal(_services.Time.ProviderBase(6), settings.GetString(SettingKeys.TimeProvider(6)));

@@ -24,6 +24,9 @@ public abstract class HubEntryTest : HostTest, IDisposable
         _standIns = StandInServices.Start(_served, () => Moment);
     }
 
+    /// <summary>The loopback stand-ins every host of the test shares.</summary>
+    protected StandInServices StandIns => _standIns;
+
     /// <summary>The data folder every host of the test shares.</summary>
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory().FullName;
 
@@ -48,8 +51,8 @@ public abstract class HubEntryTest : HostTest, IDisposable
         WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))),
     });
 
-    /// <summary>Boots the program and waits until the hub is ready.</summary>
-    protected StepScript ReadyHub(StepScript? before = null) => (before ?? new StepScript(Host))
-        .Step("boot the program", () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions()), _standIns)!))
+    /// <summary>Boots the program (with <paramref name="options"/>, default none) and waits until the hub is ready.</summary>
+    protected StepScript ReadyHub(StepScript? before = null, AppOptions? options = null) => (before ?? new StepScript(Host))
+        .Step("boot the program", () => Host.Boot(GameSetup.Prepare(Host.World, new DesktopSession(options ?? new AppOptions()), _standIns)!))
         .Step("wait for a ready hub", () => Assert.True(Host.RunUntil(() => Game.GameManager.Instance != null && Game.GameManager.Instance.IsGameManagerInit, TimeSpan.FromSeconds(15))));
 }
