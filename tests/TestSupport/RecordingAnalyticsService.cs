@@ -4,7 +4,7 @@ using Game.Services.Analytics;
 namespace Game.Tests.Services.Analytics;
 
 /// <summary>An analytics service that records each call as one line, such as "OnEvent(a, {x=1})".</summary>
-internal sealed class RecordingAnalyticsService : IAnalyticsService
+public sealed class RecordingAnalyticsService : IAnalyticsService
 {
     public const string Device = "tk-device";
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using C_SDKInt;
 
 namespace Game.Tests.Sdk.Helpers;
@@ -6,7 +7,17 @@ public class BigNumberTests
 {
     private static readonly string FiftyThrees = "0." + new string('3', 50);
 
-    public static TheoryData<string, string> IntCases => new()
+    /// <summary>Rows of a computed text and the text expected, each named by the expression that computed it:
+    /// rows of equal texts stay apart (xunit skips rows whose arguments repeat).</summary>
+    public sealed class Computed : TheoryData<string, string, string>
+    {
+        public new void Add(string actual, string expected, [CallerArgumentExpression(nameof(actual))] string computed = "") => base.Add(computed, actual, expected);
+    }
+
+    private static void Gives(string computed, string actual, string expected) =>
+        Assert.True(actual == expected, $"{computed} gave \"{actual}\", not \"{expected}\"");
+
+    public static Computed IntCases => new()
     {
         { (string)new Int("  +007 "), "7" },
         { (string)new Int("-000"), "0" },
@@ -32,7 +43,7 @@ public class BigNumberTests
 
     [Theory]
     [MemberData(nameof(IntCases))]
-    public void Integers_are_canonical_texts_computed_exactly(string actual, string expected) => Assert.Equal(expected, actual);
+    public void Integers_are_canonical_texts_computed_exactly(string computed, string actual, string expected) => Gives(computed, actual, expected);
 
     [Fact]
     public void Integer_comparisons_are_numeric_while_Equals_stays_by_identity()
@@ -58,7 +69,7 @@ public class BigNumberTests
         Assert.Equal("除零错误！", Assert.Throws<DivideByZeroException>(() => new Float("1.5") / 0).Message);
     }
 
-    public static TheoryData<string, string> FloatCases => new()
+    public static Computed FloatCases => new()
     {
         { (string)new Float("1.500"), "1.5" },
         { (string)new Float("000.50"), "0.5" },
@@ -90,7 +101,7 @@ public class BigNumberTests
 
     [Theory]
     [MemberData(nameof(FloatCases))]
-    public void Fractions_are_canonical_texts_and_quotients_keep_fifty_truncated_places(string actual, string expected) => Assert.Equal(expected, actual);
+    public void Fractions_are_canonical_texts_and_quotients_keep_fifty_truncated_places(string computed, string actual, string expected) => Gives(computed, actual, expected);
 
     public static TheoryData<string, string, long, string, int, int> FloatParts => new()
     {

@@ -6,7 +6,7 @@ namespace Game.Tests.Sdk.Platform;
 /// Points a world's built-in resources at a package of its own that holds only the given text
 /// resources. A later call unloads the package of an earlier one and replaces it.
 /// </summary>
-internal static class BuiltInTexts
+public static class BuiltInTexts
 {
     public static void Use(HeadlessHost host, params (string Name, string Text)[] texts)
     {

@@ -6,7 +6,7 @@ namespace Game.Tests.Sdk.Platform;
 /// A test bridge "on a device": the runtime-Android flag forced on and the maker's helper class
 /// answering what a test registers. The calls the SDK makes are read back by method name.
 /// </summary>
-internal sealed class DeviceBridge
+public sealed class DeviceBridge
 {
     public DeviceBridge(World world)
     {
