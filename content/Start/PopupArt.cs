@@ -16,6 +16,9 @@ public sealed class PopupArt(PackageSource resources)
 
     public Sprite FieldArt { get; } = resources.Sprite("PopupField", Art.Plain(new Color(1f, 1f, 1f), 360, 56, PlaceholderShape.RoundedRectangle));
 
+    /// <summary>A clear picture: catches taps, shows nothing (the hidden log control).</summary>
+    public Sprite Hidden { get; } = resources.Sprite("PopupHidden", Art.Plain(new Color(0f, 0f, 0f, 0f), 40, 40));
+
     public Sprite FieldLabelArt { get; } = resources.Sprite("PopupFieldLabel", Art.Plain(new Color(0.80f, 0.76f, 0.68f), 150, 56, PlaceholderShape.RoundedRectangle));
 
     /// <summary>A full-screen root whose dim picture catches every tap under the pop-up.</summary>

@@ -17,7 +17,7 @@ public sealed record AppOptions
     public bool Dev { get; init; }
     /// <summary>Open the SDK test scene instead of the game.</summary>
     public bool SdkTest { get; init; }
-    /// <summary>Run the compliance steps before the hub's first title, against the compliance stand-in unless online.</summary>
+    /// <summary>Run the whole compliance flow before the hub's first title, against the compliance stand-in unless online.</summary>
     public bool Compliance { get; init; }
 
     /// <summary>A run that quits by itself: a frame count or a script.</summary>

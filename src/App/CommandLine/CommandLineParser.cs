@@ -21,7 +21,7 @@ public static class CommandLineParser
           --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, or a template)
           --dev                turn developer mode on
           --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game
-          --compliance         verify the player's real name before the hub's first title (against a local stand-in unless --online)
+          --compliance         run the whole compliance flow (consent, real-name verification, minors' play time) before the hub's first title
 
         Script commands, one a line ("#" starts a comment; quote paths with spaces):
           wait SECONDS | frames N | tap PATH | drag PATH PATH | key NAME | type TEXT

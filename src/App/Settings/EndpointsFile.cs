@@ -8,7 +8,8 @@ namespace App.Settings;
 /// "online" (public services), the outside services' addresses: the trusted time's providers and
 /// SNTP servers ("trustedTime") and the two-service and header time ("hubTime": "plain" and
 /// "json" base addresses, "header" a full URL) and the compliance service's base addresses
-/// ("compliance": "verifyBase", "queryBase", "testBase"; "{complianceStandIn}" stands for the
+/// ("compliance": "verifyBase", "queryBase", "testBase", and the holiday calendar's
+/// "calendarBase"; "{complianceStandIn}" stands for the
 /// compliance stand-in's address). The program writes the set of its mode into the engine-stored
 /// settings, where the game reads them.
 /// </summary>
@@ -65,11 +66,11 @@ public sealed class EndpointsFile
         return (Text(section, "plain"), Text(section, "json"), Text(section, "header"));
     }
 
-    /// <summary>The compliance service's verification, query-and-report and test base addresses of a mode; "" where the file has none.</summary>
-    public (string Verify, string Query, string Test) Compliance(string mode)
+    /// <summary>The compliance service's verification, query-and-report, test and calendar base addresses of a mode; "" where the file has none.</summary>
+    public (string Verify, string Query, string Test, string Calendar) Compliance(string mode)
     {
         var section = Section(Section(_root, mode), "compliance");
-        return (Text(section, "verifyBase"), Text(section, "queryBase"), Text(section, "testBase"));
+        return (Text(section, "verifyBase"), Text(section, "queryBase"), Text(section, "testBase"), Text(section, "calendarBase"));
     }
 
     /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/>, <see cref="WriteHubTime"/> and <see cref="WriteCompliance"/> do, and the links.</summary>
@@ -84,10 +85,11 @@ public sealed class EndpointsFile
     /// <summary>Writes the compliance service's base addresses of <paramref name="mode"/>, tokens replaced; one left empty is removed.</summary>
     public void WriteCompliance(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
     {
-        var (verify, query, test) = Compliance(mode);
+        var (verify, query, test, calendar) = Compliance(mode);
         Write(settings, SettingKeys.ComplianceVerify, Fill(verify, tokens));
         Write(settings, SettingKeys.ComplianceQuery, Fill(query, tokens));
         Write(settings, SettingKeys.ComplianceTest, Fill(test, tokens));
+        Write(settings, SettingKeys.ComplianceCalendar, Fill(calendar, tokens));
     }
 
     /// <summary>

@@ -24,8 +24,11 @@ public static class SettingKeys
     public const string ComplianceQuery = Corvane.Authentication.ComplianceEndpoints.QueryKey;
     public const string ComplianceTest = Corvane.Authentication.ComplianceEndpoints.TestKey;
 
+    /// <summary>Base address of the maker's web server that answers the holiday calendar.</summary>
+    public const string ComplianceCalendar = Corvane.Authentication.ComplianceEndpoints.CalendarKey;
+
     /// <summary>Every endpoint key the stand-ins write.</summary>
     public static IEnumerable<string> Endpoints =>
         [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer,
-            ComplianceVerify, ComplianceQuery, ComplianceTest];
+            ComplianceVerify, ComplianceQuery, ComplianceTest, ComplianceCalendar];
 }

@@ -11,8 +11,10 @@ namespace App.StandIns;
 /// and signature, decrypts the bodies and keeps each ai's verification in memory. By default a
 /// check of a non-empty name with a number that passes the format test is pending, and the
 /// first query of it answers verified with a new 38-character player identity; any other check
-/// fails (status 2). Tests queue other answers and read the decrypted session reports. Bodies,
-/// names and numbers are never logged; each report logs its bt.
+/// fails (status 2). It also answers the maker's holiday calendar ("/api/getHolidayDate.php"),
+/// with no holiday and no working weekend day unless <see cref="Calendar"/> says otherwise. Tests
+/// queue other answers and read the decrypted session reports. Bodies, names and numbers are
+/// never logged; each report logs its bt.
 /// </summary>
 public sealed class ComplianceStandIn : IDisposable
 {
@@ -25,6 +27,8 @@ public sealed class ComplianceStandIn : IDisposable
     private readonly Dictionary<string, string> _verified = new(StringComparer.Ordinal);
     private readonly List<ComplianceReport> _reports = [];
     private readonly List<string> _verifications = [];
+    private string _calendar = """{"holiday":[],"notrestday":[]}""";
+    private int _calendarRequests;
 
     public ComplianceStandIn(Func<DateTimeOffset>? clock = null)
     {
@@ -59,6 +63,16 @@ public sealed class ComplianceStandIn : IDisposable
     /// <summary>"check" and "query", one per verification request answered.</summary>
     public IReadOnlyList<string> Verifications { get { lock (_gate) return [.. _verifications]; } }
 
+    /// <summary>The calendar reply, as sent (a test may make it empty or unreadable).</summary>
+    public string Calendar
+    {
+        get { lock (_gate) return _calendar; }
+        set { lock (_gate) _calendar = value; }
+    }
+
+    /// <summary>How many calendar requests were answered.</summary>
+    public int CalendarRequests { get { lock (_gate) return _calendarRequests; } }
+
     /// <summary>The reply to one request; public so that the rules can be checked without a socket.</summary>
     public HttpReply Answer(HttpRequestHead request)
     {
@@ -69,6 +83,14 @@ public sealed class ComplianceStandIn : IDisposable
             return Query(request);
         if (request.Method == "POST" && (path == Authentication.ReportPath || path.StartsWith(Authentication.TestReportPath, StringComparison.Ordinal)))
             return Report(request);
+        if (request.Method == "GET" && path == Pop_NonageTip.CalendarPath)
+        {
+            lock (_gate)
+            {
+                _calendarRequests++;
+                return HttpReply.Json(_calendar);
+            }
+        }
         return HttpReply.Plain(404);
     }
 

@@ -17,10 +17,10 @@ public static class ComplianceRun
         else settings.DeleteKey(SettingKey);
     }
 
-    /// <summary>Initialises the flow under <paramref name="root"/> with the host's message output and runs the verification, then <paramref name="continuation"/>.</summary>
+    /// <summary>Initialises the flow under <paramref name="root"/> with the host's message output and runs it whole, <paramref name="continuation"/> once verified.</summary>
     public static void Start(Transform root, Action<string> showMsg, Action continuation)
     {
         Authentication_Flow.Init(root, showMsg);
-        Pop_Authentication.IfNeedOpen(new DefaultAuthentication(), root, continuation);
+        Authentication_Flow.IfNeedRun(continuation);
     }
 }

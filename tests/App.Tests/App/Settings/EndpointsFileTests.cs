@@ -50,9 +50,9 @@ public sealed class EndpointsFileTests : IDisposable
     {
         var file = EndpointsFile.BesideProgram();
         file.WriteCompliance(_settings, EndpointsFile.Offline, new Dictionary<string, string> { [EndpointsFile.ComplianceStandInToken] = "http://127.0.0.1:7000" });
-        Assert.Equal(["http://127.0.0.1:7000", "http://127.0.0.1:7000", "http://127.0.0.1:7000"],
-            new[] { SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest }.Select(k => _settings.GetString(k)));
-        Assert.Equal(("", "", ""), file.Compliance(EndpointsFile.Online));
+        Assert.Equal(["http://127.0.0.1:7000", "http://127.0.0.1:7000", "http://127.0.0.1:7000", "http://127.0.0.1:7000"],
+            new[] { SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest, SettingKeys.ComplianceCalendar }.Select(k => _settings.GetString(k)));
+        Assert.Equal(("", "", "", ""), file.Compliance(EndpointsFile.Online));
         file.WriteCompliance(_settings, EndpointsFile.Online, new Dictionary<string, string>());
         Assert.False(_settings.HasKey(SettingKeys.ComplianceVerify));
     }

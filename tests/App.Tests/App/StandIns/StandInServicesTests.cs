@@ -42,7 +42,7 @@ public sealed class StandInServicesTests : IDisposable
         settings.SetString(SettingKeys.ContentServer, "https://downloads.example.org");
         settings.SetString(SettingKeys.ComplianceVerify, "https://verify.example.org");
         _services.WriteEndpoints(settings);
-        string[] compliance = [SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest];
+        string[] compliance = [SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest, SettingKeys.ComplianceCalendar];
         Assert.DoesNotContain(compliance, settings.HasKey);
         Assert.Equal(IPAddress.Loopback, _services.StartCompliance().Server.EndPoint.Address);
         _services.WriteEndpoints(settings);

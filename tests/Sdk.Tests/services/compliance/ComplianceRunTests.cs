@@ -4,12 +4,15 @@ using Game.Tests.Games.Veskaro;
 
 namespace Game.Tests.Services.Compliance;
 
-/// <summary>The program's compliance run on the headless host: verification before the hub's first title.</summary>
+/// <summary>
+/// The program's compliance run on the headless host, at the fixed moment (04:00 of a Sunday in
+/// UTC+8): consent, then verification, before the hub's first title; the minors' notice over it.
+/// </summary>
 public sealed class ComplianceRunTests : HubEntryTest
 {
-    private const string Popup = "PlatformRoot/UIRoot/Pop_Authentication(Clone)";
-    private const string Panel = Popup + "/Panel/";
-    private const string Title = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)";
+    private const string Consent = "PlatformRoot/UIRoot/Pop_PermissionsRequest(Clone)/Panel/";
+    private const string Verify = "PlatformRoot/UIRoot/Pop_Authentication(Clone)";
+    private const string Notice = "PlatformRoot/UIRoot/Pop_NonageTip(Clone)";
 
     private static readonly AppOptions Compliance = new() { Compliance = true };
 
@@ -17,29 +20,73 @@ public sealed class ComplianceRunTests : HubEntryTest
         ? Enumerable.Range(0, layer.Transform.ChildCount).Count(i => layer.Transform.GetChild(i).Name == "Window_Start(Clone)")
         : 0;
 
+    private static bool Shows(string path) => SceneObject.Find(path) is { } found && found != null && found.ActiveInHierarchy;
+
+    private static string Floating() => UIRoot.Instance!.m_FloatingText!.Content;
+
+    /// <summary>Consent given, then the number submitted with the name "张三".</summary>
+    private StepScript AgreeAndVerify(StepScript script, string number)
+    {
+        var ui = Host.Ui();
+        return script
+            .Step("agree", () => ui.Tap(Consent + "Btn_Permissions"))
+            .Check("the consent is stored and the verification pop-up follows", () => EngineSettings.GetString(DefaultPermission.AgreementKey) == "1" && Shows(Verify))
+            .Step("type the name and commit it", () => ui.Type(Verify + "/Panel/Inpt_Name", "张三", submit: true))
+            .Step("type the number and commit it", () => ui.Type(Verify + "/Panel/Inpt_IDnumber", number, submit: true))
+            .Step("tap submit", () => ui.Tap(Verify + "/Panel/Btn_IDcheck"))
+            .Check("the pop-up goes", () => Host.RunUntil(() => SceneObject.Find(Verify) == null, TimeSpan.FromSeconds(10)))
+            .Until("the title starts", () => Titles() == 1);
+    }
+
     [Fact]
-    public void An_unverified_player_verifies_first_then_the_title_starts_once_and_a_relaunch_asks_nothing()
+    public void An_adult_consents_and_verifies_then_the_title_starts_once_and_a_relaunch_asks_nothing()
     {
         StandIns.StartCompliance();
         var ui = Host.Ui();
-        ReadyHub(options: Compliance)
-            .Check("the verification pop-up covers the hub and no title has started", () => HubShows(Popup) && Titles() == 0)
-            .Step("type the name and commit it", () => ui.Type(Panel + "Inpt_Name", "张三", submit: true))
-            .Step("type an adult's number and commit it", () => ui.Type(Panel + "Inpt_IDnumber", "440306199001010014", submit: true))
-            .Step("tap submit", () => ui.Tap(Panel + "Btn_IDcheck"))
-            .Check("the pop-up goes", () => Host.RunUntil(() => SceneObject.Find(Popup) == null, TimeSpan.FromSeconds(10)))
-            .Check("the store holds the player", () => new DefaultAuthentication().GetPi().Length == 38)
-            .Check("the login report arrives", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 1, TimeSpan.FromSeconds(10)))
-            .Until("the title starts", () => Titles() == 1)
+        var script = ReadyHub(options: Compliance)
+            .Check("the consent pop-up covers the hub with its empty section, and no title has started", () =>
+                Shows(Consent + "Tran_Empty") && !Shows(Consent + "Tran_Permission") && Titles() == 0)
+            .Step("refuse", () => ui.Tap(Consent + "Btn_Refuse"))
+            .Check("the hub's message says consent is needed and the pop-up stays", () =>
+                Floating() == "须同意才能进入游戏" && Shows(Consent + "Btn_Refuse") && EngineSettings.GetString(DefaultPermission.AgreementKey, "0") == "0");
+        AgreeAndVerify(script, "440306199001010014")
+            .Check("the verification is marked and the player reported online", () =>
+                EngineSettings.GetString(Authentication_Flow.SucKey) == "1"
+                && Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 1, TimeSpan.FromSeconds(10)))
             .Wait("a while later", 2)
-            .Check("it started once", () => Titles() == 1)
+            .Check("the title started once and no notice holds an adult", () => Titles() == 1 && !Shows(Notice))
             .Step("the program ends", RestartHost)
             .Run();
 
         ReadyHub(options: Compliance)
             .Until("the title starts at once", () => Titles() == 1)
-            .Check("no pop-up", () => SceneObject.Find(Popup) == null)
-            .Check("the stored player is reported online again", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 2, TimeSpan.FromSeconds(10)))
+            .Check("no pop-up", () => UIRoot.Instance!.Transform.Find("Pop_PermissionsRequest(Clone)") == null && SceneObject.Find(Verify) == null && !Shows(Notice))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void A_minor_outside_hour_20_sees_the_notice_over_the_started_title_and_its_button_ends_the_program()
+    {
+        StandIns.StartCompliance();
+        AgreeAndVerify(ReadyHub(options: Compliance), "110105201006150039")
+            .Check("the notice lies over the started title", () => Shows(Notice + "/Panel/Btn_Know") && Titles() == 1)
+            .Step("tap its button", () => Host.Ui().Tap(Notice + "/Panel/Btn_Know"))
+            .Check("the program ends", () => Host.World.QuitRequested)
+            .Run();
+    }
+
+    [Fact]
+    public void Going_to_the_background_and_back_reports_the_player_offline_and_online()
+    {
+        StandIns.StartCompliance();
+        AgreeAndVerify(ReadyHub(options: Compliance), "440306199001010014")
+            .Check("the login report arrives", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 1, TimeSpan.FromSeconds(10)))
+            .Step("minimise the window", () => Host.World.SetPaused(true))
+            .Check("the offline report arrives", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 2, TimeSpan.FromSeconds(10)) && StandIns.Compliance!.Reports[1].Bt == 0)
+            .Step("restore it", () => Host.World.SetPaused(false))
+            .Check("the online report arrives", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 3, TimeSpan.FromSeconds(10)) && StandIns.Compliance!.Reports[2].Bt == 1)
+            .Check("an adult sees no notice", () => !Shows(Notice))
             .Run();
     }
 
@@ -48,9 +95,7 @@ public sealed class ComplianceRunTests : HubEntryTest
     {
         ReadyHub()
             .Until("the title starts", () => Titles() == 1)
-            .Check("no pop-up", () => SceneObject.Find(Popup) == null && !Host.World.Settings.HasKey(ComplianceRun.SettingKey))
+            .Check("no pop-up", () => UIRoot.Instance!.Transform.Find("Pop_PermissionsRequest(Clone)") == null && !Host.World.Settings.HasKey(ComplianceRun.SettingKey))
             .Run();
     }
-
-    private static bool HubShows(string path) => SceneObject.Find(path) is { } found && found != null && found.ActiveInHierarchy;
 }

@@ -4,16 +4,18 @@ namespace Corvane.Authentication;
 
 /// <summary>
 /// The compliance service's base addresses, engine-stored settings that the program writes from
-/// its endpoints file: the verification host, the host of queries and session reports, and the
-/// test host. A request is sent only over https, or to a loopback address (the desktop stand-in).
+/// its endpoints file: the verification host, the host of queries and session reports, the test
+/// host, and the maker's web server of the holiday calendar. A request is sent only over https,
+/// or to a loopback address (the desktop stand-in).
 /// </summary>
 public static class ComplianceEndpoints
 {
     public const string VerifyKey = "endpoint.compliance.verify";
     public const string QueryKey = "endpoint.compliance.query";
     public const string TestKey = "endpoint.compliance.test";
+    public const string CalendarKey = "endpoint.compliance.calendar";
 
-    public static IReadOnlyList<string> Keys => [VerifyKey, QueryKey, TestKey];
+    public static IReadOnlyList<string> Keys => [VerifyKey, QueryKey, TestKey, CalendarKey];
 
     /// <summary>The setting's base address without a trailing "/"; "" when it is absent or may not be used.</summary>
     public static string Base(string key)
