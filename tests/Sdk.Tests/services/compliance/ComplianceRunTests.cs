@@ -1,6 +1,6 @@
 using App.CommandLine;
 using Engine;
-using Game.Tests.Games.Veskaro;
+using Game.Tests.Walkthrough;
 
 namespace Game.Tests.Services.Compliance;
 
@@ -8,7 +8,7 @@ namespace Game.Tests.Services.Compliance;
 /// The program's compliance run on the headless host, at the fixed moment (04:00 of a Sunday in
 /// UTC+8): consent, then verification, before the hub's first title; the minors' notice over it.
 /// </summary>
-public sealed class ComplianceRunTests : HubEntryTest
+public sealed class ComplianceRunTests : WalkthroughTest
 {
     private const string Consent = "PlatformRoot/UIRoot/Pop_PermissionsRequest(Clone)/Panel/";
     private const string Verify = "PlatformRoot/UIRoot/Pop_Authentication(Clone)";
