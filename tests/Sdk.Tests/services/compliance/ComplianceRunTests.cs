@@ -1,5 +1,6 @@
 using App.CommandLine;
 using Engine;
+using Game.Tests.Hub;
 using Game.Tests.Walkthrough;
 
 namespace Game.Tests.Services.Compliance;
@@ -20,8 +21,6 @@ public sealed class ComplianceRunTests : WalkthroughTest
         ? Enumerable.Range(0, layer.Transform.ChildCount).Count(i => layer.Transform.GetChild(i).Name == "Window_Start(Clone)")
         : 0;
 
-    private static bool Shows(string path) => SceneObject.Find(path) is { } found && found != null && found.ActiveInHierarchy;
-
     private static string Floating() => UIRoot.Instance!.m_FloatingText!.Content;
 
     /// <summary>Consent given, then the number submitted with the name "张三".</summary>
@@ -30,7 +29,7 @@ public sealed class ComplianceRunTests : WalkthroughTest
         var ui = Host.Ui();
         return script
             .Step("agree", () => ui.Tap(Consent + "Btn_Permissions"))
-            .Check("the consent is stored and the verification pop-up follows", () => EngineSettings.GetString(DefaultPermission.AgreementKey) == "1" && Shows(Verify))
+            .Check("the consent is stored and the verification pop-up follows", () => EngineSettings.GetString(DefaultPermission.AgreementKey) == "1" && HubScene.Shows(Verify))
             .Step("type the name and commit it", () => ui.Type(Verify + "/Panel/Inpt_Name", "张三", submit: true))
             .Step("type the number and commit it", () => ui.Type(Verify + "/Panel/Inpt_IDnumber", number, submit: true))
             .Step("tap submit", () => ui.Tap(Verify + "/Panel/Btn_IDcheck"))
@@ -45,22 +44,22 @@ public sealed class ComplianceRunTests : WalkthroughTest
         var ui = Host.Ui();
         var script = ReadyHub(options: Compliance)
             .Check("the consent pop-up covers the hub with its empty section, and no title has started", () =>
-                Shows(Consent + "Tran_Empty") && !Shows(Consent + "Tran_Permission") && Titles() == 0)
+                HubScene.Shows(Consent + "Tran_Empty") && !HubScene.Shows(Consent + "Tran_Permission") && Titles() == 0)
             .Step("refuse", () => ui.Tap(Consent + "Btn_Refuse"))
             .Check("the hub's message says consent is needed and the pop-up stays", () =>
-                Floating() == "须同意才能进入游戏" && Shows(Consent + "Btn_Refuse") && EngineSettings.GetString(DefaultPermission.AgreementKey, "0") == "0");
+                Floating() == "须同意才能进入游戏" && HubScene.Shows(Consent + "Btn_Refuse") && EngineSettings.GetString(DefaultPermission.AgreementKey, "0") == "0");
         AgreeAndVerify(script, "440306199001010014")
             .Check("the verification is marked and the player reported online", () =>
                 EngineSettings.GetString(Authentication_Flow.SucKey) == "1"
                 && Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 1, TimeSpan.FromSeconds(10)))
             .Wait("a while later", 2)
-            .Check("the title started once and no notice holds an adult", () => Titles() == 1 && !Shows(Notice))
+            .Check("the title started once and no notice holds an adult", () => Titles() == 1 && !HubScene.Shows(Notice))
             .Step("the program ends", RestartHost)
             .Run();
 
         ReadyHub(options: Compliance)
             .Until("the title starts at once", () => Titles() == 1)
-            .Check("no pop-up", () => UIRoot.Instance!.Transform.Find("Pop_PermissionsRequest(Clone)") == null && SceneObject.Find(Verify) == null && !Shows(Notice))
+            .Check("no pop-up", () => UIRoot.Instance!.Transform.Find("Pop_PermissionsRequest(Clone)") == null && SceneObject.Find(Verify) == null && !HubScene.Shows(Notice))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
@@ -70,7 +69,7 @@ public sealed class ComplianceRunTests : WalkthroughTest
     {
         StandIns.StartCompliance();
         AgreeAndVerify(ReadyHub(options: Compliance), "110105201006150039")
-            .Check("the notice lies over the started title", () => Shows(Notice + "/Panel/Btn_Know") && Titles() == 1)
+            .Check("the notice lies over the started title", () => HubScene.Shows(Notice + "/Panel/Btn_Know") && Titles() == 1)
             .Step("tap its button", () => Host.Ui().Tap(Notice + "/Panel/Btn_Know"))
             .Check("the program ends", () => Host.World.QuitRequested)
             .Run();
@@ -86,7 +85,7 @@ public sealed class ComplianceRunTests : WalkthroughTest
             .Check("the offline report arrives", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 2, TimeSpan.FromSeconds(10)) && StandIns.Compliance!.Reports[1].Bt == 0)
             .Step("restore it", () => Host.World.SetPaused(false))
             .Check("the online report arrives", () => Host.RunUntil(() => StandIns.Compliance!.Reports.Count == 3, TimeSpan.FromSeconds(10)) && StandIns.Compliance!.Reports[2].Bt == 1)
-            .Check("an adult sees no notice", () => !Shows(Notice))
+            .Check("an adult sees no notice", () => !HubScene.Shows(Notice))
             .Run();
     }
 

@@ -1,5 +1,6 @@
 using C_SDK;
 using Engine;
+using Game.Tests.Hub;
 
 namespace Game.Tests.Services.Compliance;
 
@@ -44,8 +45,8 @@ public sealed class PopPermissionsRequestTests : ComplianceHostTest
         Open(Camera, Write, "", Read, Phone);
         Assert.Equal(["存储"], Cells());
         Assert.Equal([Write, Read], Consent!.waiteRequest);
-        Assert.True(HubShows(Pop + "Tran_Permission/Tran_PermissionsContent/Sol_PermissionCell(Clone)"));
-        Assert.False(HubShows(Pop + "Tran_Empty"));
+        Assert.True(HubScene.Shows(Pop + "Tran_Permission/Tran_PermissionsContent/Sol_PermissionCell(Clone)"));
+        Assert.False(HubScene.Shows(Pop + "Tran_Empty"));
         Assert.Equal("保存游戏进度", Consent.solPermissionCells[0].des!.Content);
         Assert.Equal("perm_storage", Consent.solPermissionCells[0].icon!.Sprite!.Name);
 
@@ -60,8 +61,8 @@ public sealed class PopPermissionsRequestTests : ComplianceHostTest
     public void Nothing_to_ask_shows_the_empty_section_and_refusing_three_times_keeps_the_consent_missing()
     {
         Open();
-        Assert.True(HubShows(Pop + "Tran_Empty"));
-        Assert.False(HubShows(Pop + "Tran_Permission"));
+        Assert.True(HubScene.Shows(Pop + "Tran_Empty"));
+        Assert.False(HubScene.Shows(Pop + "Tran_Permission"));
         for (int i = 0; i < 3; i++) Ui.Tap(Pop + "Btn_Refuse");
         Assert.Equal(Enumerable.Repeat("须同意才能进入游戏", 3), Messages);
         Assert.Equal("0", _consent.GetIsAgreement());
@@ -151,6 +152,4 @@ public sealed class PopPermissionsRequestTests : ComplianceHostTest
         Assert.Equal(2, Host.Log.Texts.Count(t => t == UserPermissionRequest.MissingAsset));
         Assert.DoesNotContain(Host.Log.Texts, t => t.StartsWith("ShowWeb", StringComparison.Ordinal));
     }
-
-    private static bool HubShows(string path) => SceneObject.Find(path) is { } found && found != null && found.ActiveInHierarchy;
 }
