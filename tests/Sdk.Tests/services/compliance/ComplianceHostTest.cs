@@ -7,7 +7,7 @@ namespace Game.Tests.Services.Compliance;
 
 /// <summary>
 /// A headless world against the loopback compliance stand-in: its credentials handed over, its
-/// address in the three endpoint settings, a screen canvas the flow opens its pop-ups under, and
+/// address in the compliance endpoints, a screen canvas the flow opens its pop-ups under, and
 /// the flow's messages collected.
 /// </summary>
 public abstract class ComplianceHostTest : HostTest, IDisposable
@@ -19,7 +19,7 @@ public abstract class ComplianceHostTest : HostTest, IDisposable
     {
         Game.GameContentTypes.Install(Host.World);
         ComplianceSecrets.Use(Host.World, StandIn.Secrets);
-        foreach (var key in ComplianceEndpoints.Keys) Host.World.Settings.SetString(key, StandIn.BaseUrl);
+        foreach (var key in ComplianceEndpoints.Keys) Host.World.Endpoints.Set(key, StandIn.BaseUrl);
         Root = Canvas.CreateScreenCanvas("UIRoot").Transform;
         Authentication_Flow.Init(Root, Messages.Add);
     }

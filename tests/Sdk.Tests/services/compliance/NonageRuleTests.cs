@@ -90,7 +90,7 @@ public sealed class NonageRuleTests : ComplianceHostTest
     [Fact]
     public void Without_a_calendar_address_nothing_is_asked_and_the_notice_opens()
     {
-        EngineSettings.DeleteKey(Corvane.Authentication.ComplianceEndpoints.CalendarKey);
+        Host.World.Endpoints.Set(Corvane.Authentication.ComplianceEndpoints.CalendarKey, "");
         Assert.False(Decide(At(2026, 1, 3, 20, 10)));
         Assert.Equal(0, StandIn.CalendarRequests);
     }

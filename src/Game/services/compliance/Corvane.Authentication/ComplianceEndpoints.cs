@@ -3,8 +3,8 @@ using Engine;
 namespace Corvane.Authentication;
 
 /// <summary>
-/// The compliance service's base addresses, engine-stored settings that the program writes from
-/// its endpoints file: the verification host, the host of queries and session reports, the test
+/// The compliance service's base addresses among the run's endpoints (from the program's endpoints
+/// file): the verification host, the host of queries and session reports, the test
 /// host, and the maker's web server of the holiday calendar. A request is sent only over https,
 /// or to a loopback address (the desktop stand-in).
 /// </summary>
@@ -17,10 +17,10 @@ public static class ComplianceEndpoints
 
     public static IReadOnlyList<string> Keys => [VerifyKey, QueryKey, TestKey, CalendarKey];
 
-    /// <summary>The setting's base address without a trailing "/"; "" when it is absent or may not be used.</summary>
+    /// <summary>The endpoint's base address without a trailing "/"; "" when the run has none or it may not be used.</summary>
     public static string Base(string key)
     {
-        string value = EngineSettings.GetString(key, "").Trim().TrimEnd('/');
+        string value = ServiceEndpoints.Get(key).TrimEnd('/');
         return IsAllowed(value) ? value : "";
     }
 
