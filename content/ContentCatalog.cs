@@ -15,7 +15,7 @@ public static class ContentCatalog
     {
         var set = new ContentSet(types);
         StartPackages.Build(set);
-        AgeTipResource.Build(set);
+        ComplianceResources.Build(set);
         GameConfigContent.Build(set);
         LoadingOverlay.Build(set);
         HubRootCanvas.Build(set);
