@@ -14,8 +14,11 @@ public static class ChatWindows
 {
     public const string Name = "Window_Chat";
 
-    /// <summary>The packages whose "Window_Chat" is built here; the window placeholders leave it out.</summary>
+    /// <summary>The packages whose "Window_Chat" is built here.</summary>
     public static readonly string[] Packages = ["ostrevikprefabs", "veskaroprefabs", "wd_prefabs", "px_prefabs"];
+
+    /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
+    public static string[] Names(string package) => Packages.Contains(package) ? [Name] : [];
 
     public const float PictureWidth = 400, PictureHeight = 460;
 

@@ -60,12 +60,10 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
             shared.LoadAssetBundle(package);
         var ostrevik = global::Ostrevik.AssetBundleManager.Instance;
         ostrevik.Init();
-        foreach (var package in new[] { global::Ostrevik.AssetBundleNames.ostrevikprefabs, global::Ostrevik.AssetBundleNames.ostreviksounds, global::Ostrevik.AssetBundleNames.ostrevikgamedata })
-            ostrevik.LoadAssetBundle(package);
+        foreach (var package in Enum.GetValues<global::Ostrevik.AssetBundleNames>()) ostrevik.LoadAssetBundle(package);
         var veskaro = global::Veskaro.AssetBundleManager.Instance;
         veskaro.Init();
-        foreach (var package in new[] { global::Veskaro.AssetBundleNames.veskaroprefabs, global::Veskaro.AssetBundleNames.veskarosounds, global::Veskaro.AssetBundleNames.veskarogamedata })
-            veskaro.LoadAssetBundle(package);
+        foreach (var package in Enum.GetValues<global::Veskaro.AssetBundleNames>()) veskaro.LoadAssetBundle(package);
 
         DataManager.IsOpenSound = true;
         SoundManager.Instance.Init();
@@ -75,6 +73,9 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         global::Veskaro.SoundManager.Instance.Init();
         Scrpts.Game01.GameDataManager.InitSettingData();
         Game02.GameDataManager.InitSettingData();
+        Scrpts.Game01.GameDataManager.InitChatsData();
+        Game02.GameDataManager.InitChatsData();
+        global::Ostrevik.GameDataManager.InitChatsData();
         Scrpts.Game01.LanguageManager.Instance.Init();
         Game02.LanguageManager.Instance.Init();
         global::Ostrevik.LanguageManager.Instance.Init();
@@ -114,18 +115,7 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
     protected T Place<T>(string copy, int width = 1136, int height = 640) where T : Behaviour => (T)Place(copy, width, height);
 
     /// <summary>True when a tap at the centre of <paramref name="path"/> is refused because something covers it.</summary>
-    protected bool TapBlocked(string path)
-    {
-        try
-        {
-            Host.Ui().Tap(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
-    }
+    protected bool TapBlocked(string path) => Host.Ui().TapBlocked(path);
 
     /// <summary>A visible pop-up under the canvas's pop-up panel, on top of the Quellin mission manager's open list, that lets taps through to the mask.</summary>
     protected static SceneObject OpenPopUp(Transform popPanel, string name)

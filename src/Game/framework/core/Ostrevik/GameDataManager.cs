@@ -4,25 +4,31 @@ namespace Ostrevik;
 
 /// <summary>
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
-/// operation flags and the bag list in memory, and the dialogue paragraphs of "ChatData", until
-/// the save data is built).
+/// operation flags and guide steps the pop-ups, panels and guide save, the rated flag and the bag
+/// list, all in memory, and the dialogue paragraphs of "ChatData", until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
     public const string ChatTable = "ChatData";
 
     private static readonly HashSet<string> DoneFlags = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
     private static readonly List<string> Bag = [];
     private static Dictionary<string, ChatDataItem>? _chats;
 
     static GameDataManager() => StaticState.OnReset(() =>
     {
         DoneFlags.Clear();
+        GuideSteps.Clear();
         Bag.Clear();
         _chats = null;
+        IsAppraise = false;
     });
 
     private static TableReader Tables { get; } = new(PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikgamedata).Take<TextAsset>);
+
+    /// <summary>The player has rated the game (minimal: in memory).</summary>
+    public static bool IsAppraise { get; set; }
 
     /// <summary>Dialogue paragraphs by id, read from "ChatData" on first use.</summary>
     public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => _chats ??= ReadChats();
@@ -37,6 +43,16 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     /// <summary>True when the operation flag is done.</summary>
     public static bool GetOpreationData(string key) => DoneFlags.Contains(key);
+
+    /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
+    public static void SaveQuidData(string key)
+    {
+        EngineLog.Info("SaveQuidData" + key);
+        GuideSteps.Add(key);
+    }
+
+    /// <summary>True when the guide step is done.</summary>
+    public static bool GetQuidData(string key) => GuideSteps.Contains(key);
 
     /// <summary>Item keys in the bag, in order (minimal: in memory).</summary>
     public static List<string> m_BagData => Bag;

@@ -4,8 +4,7 @@ namespace Game.Tests.Framework.Ui.Dialogue;
 
 /// <summary>
 /// One copy's dialogue window on its placed root canvas (<see cref="MiddleCanvasHostTest.Place(string, int, int)"/>),
-/// with the copy's chat tables read, its speakers' pictures open and the save data of its first
-/// scene loaded, so that paragraphs start through the copy's own entries and are tapped through
+/// with the save data of its first scene loaded (Veskaro's tables too), so that paragraphs start through the copy's own entries and are tapped through
 /// "Btn_Content" as a player taps them.
 /// </summary>
 public abstract class DialogueHostTest : MiddleCanvasHostTest
@@ -22,17 +21,11 @@ public abstract class DialogueHostTest : MiddleCanvasHostTest
         Place(copy, width, height);
         switch (copy)
         {
-            case Ostrevik:
-                global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostreviktextures);
-                global::Ostrevik.GameDataManager.InitChatsData();
-                break;
             case Veskaro:
-                global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarotextures);
                 global::Veskaro.GameDataManager.Init();
                 global::Veskaro.GameDataManager.GetMissionDatas((int)global::Veskaro.MissionName.VkPolice);
                 break;
             case Brasko:
-                global::Game02.GameDataManager.InitChatsData();
                 global::Game02.GameDataManager.GetMissionDatas(0);
                 break;
             case Quellin:
