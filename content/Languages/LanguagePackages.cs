@@ -90,7 +90,7 @@ public static class LanguagePackages
     {
         ["125"] = "Delete this mission's save?",
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
-        .Concat(PopupRooms.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -122,8 +122,10 @@ public static class LanguagePackages
         {
             chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
         });
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers],
-            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines], VeskaroTexts.Concat(VeskaroTables.SpeakerNames).ToDictionary(StringComparer.Ordinal));
+        Named(set.Package(VeskaroTables.GameDataPackage),
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys],
+            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
         Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
         Rows(set.Package("px_gamedata"), Framework, Chats);

@@ -23,9 +23,12 @@ public static class VeskaroTables
         BagRows.Item("Vk_Police_Pistol"),
     ];
 
+    /// <summary>The paragraph that gives the police key.</summary>
+    public const string PoliceParagraph = "26";
+
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
-        ChatParagraphs.Paragraph.Giving("26", "Vk_PoliceKey", "2005", "2006"),
+        ChatParagraphs.Paragraph.Giving(PoliceParagraph, "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
     ];
 

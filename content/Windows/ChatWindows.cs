@@ -37,7 +37,7 @@ public static class ChatWindows
         {
             (w.m_MaskImage, w.m_ChImages, w.m_ChNameTexts, w.m_ChNameBgTrans, w.m_ContentText, w.m_CursorTrans) = Shared(p);
             w.m_chatBg = p.Bubble;
-        });
+        }, tail: true);
         Make<Game02.Window_Chat>(set.Package("wd_prefabs"), (w, p) =>
         {
             (w.m_MaskImage, w.m_ChImages, w.m_ChNameTexts, w.m_ChNameBgTrans, w.m_ContentText, w.m_CursorTrans) = Shared(p);
@@ -58,13 +58,28 @@ public static class ChatWindows
 
     private static (Image, Image?[], Text?[], Transform?[], Text, Transform) Shared(Parts p) => (p.Mask, p.Pictures, p.Names, p.Plates, p.Content, p.Cursor);
 
-    /// <summary>A speaker's placeholder picture, labelled with its name.</summary>
-    private static void Pictures(PackageSource textures, IEnumerable<string> names)
+    /// <summary>Fills of the speakers' figures, one per picture of a package, in order.</summary>
+    private static readonly Color[] FigureColours =
+    [
+        new(0.45f, 0.62f, 0.85f), new(0.85f, 0.5f, 0.4f), new(0.5f, 0.75f, 0.5f), new(0.8f, 0.7f, 0.35f),
+        new(0.7f, 0.5f, 0.8f), new(0.4f, 0.75f, 0.75f), new(0.85f, 0.6f, 0.7f),
+    ];
+
+    /// <summary>
+    /// Each speaker's placeholder figure: an unlabelled shape of its own colour, since a speaker on
+    /// the right is mirrored and a label would read backwards; the name plate says who speaks.
+    /// </summary>
+    private static void Pictures(PackageSource textures, IReadOnlyList<string> names)
     {
-        foreach (var name in names) textures.Sprite(name, Art.Spot(name, (int)PictureWidth, (int)PictureHeight));
+        for (int i = 0; i < names.Count; i++)
+            textures.Sprite(names[i], new SpritePlaceholder
+            {
+                Kind = "", Label = "", Width = (int)PictureWidth, Height = (int)PictureHeight,
+                Color = FigureColours[i % FigureColours.Length], Shape = PlaceholderShape.Ellipse,
+            });
     }
 
-    private static void Make<TWindow>(PackageSource package, Action<TWindow, Parts> wire) where TWindow : Component, new()
+    private static void Make<TWindow>(PackageSource package, Action<TWindow, Parts> wire, bool tail = false) where TWindow : Component, new()
     {
         var root = Node.Make(Name).Stretch().With<TWindow>(out var window);
         var mask = Node.Spot("Mask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
@@ -74,7 +89,9 @@ public static class ChatWindows
         var pictures = new Node[2];
         for (int side = 0; side < 2; side++)
         {
-            var picture = Node.Spot("Role" + side, 0, TableSidePlacement.PictureY, PictureWidth, PictureHeight).With<Image>(i => i.RaycastTarget = false);
+            // Flush with the screen edge of its side, where the copies that do not place their speakers keep them.
+            float x = (ScreenFit.DesignWidth - PictureWidth) / 2 * (side == 0 ? -1 : 1);
+            var picture = Node.Spot("Role" + side, x, TableSidePlacement.PictureY, PictureWidth, PictureHeight).With<Image>(i => i.RaycastTarget = false);
             picture.Transform.Pivot = new Vector2(0.5f, 0f);
             picture.Get<Image>().Color = Color.White.WithAlpha(0f);
             pictures[side] = picture;
@@ -82,9 +99,14 @@ public static class ChatWindows
         var dust = Node.Make("Dust").Stretch().Sprite(package.Sprite("Chat_Dust", Art.Plain(new Color(0.75f, 0.68f, 0.55f), 64, 64)), raycastTarget: false);
         dust.Get<Image>().Color = Color.White.WithAlpha(0f);
 
+        var bubbleColour = new Color(0.1f, 0.12f, 0.16f, 0.92f);
         var bubble = Node.Spot("ChatBg", 0, -225, 1000, 170)
-            .Sprite(package.Sprite("Chat_Bubble", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.92f), 1000, 170, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
-        var content = Node.Spot("Content", 0, -225, 900, 130).Label("", 28, TextAnchor.UpperLeft);
+            .Sprite(package.Sprite("Chat_Bubble", Art.Plain(bubbleColour, 1000, 170, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        // A tail toward the speaker, for the bubble that turns to its side.
+        if (tail) bubble.Add(Node.Spot("Tail", -250, 90, 44, 44).Turned(45).Sprite(package.Sprite("Chat_BubbleTail", Art.Plain(bubbleColour, 44, 44)), raycastTarget: false));
+        // The text stands in a holder of its own, not in the bubble, which Veskaro mirrors.
+        var content = Node.Spot("Content", 0, 0, 820, 130).Label("", 28, TextAnchor.UpperLeft);
+        var textHolder = Node.Spot("ChatText", 0, -225, 820, 130).Add(content);
         var cursor = Node.Spot("Cursor", 0, 0, 28, 28)
             .Sprite(package.Sprite("Chat_Cursor", Art.Plain(new Color(0.95f, 0.8f, 0.35f), 28, 28, PlaceholderShape.Ellipse)), raycastTarget: false);
         var cursorHolder = Node.Spot("CursorHolder", 470, -255, 28, 28).Add(cursor);
@@ -101,7 +123,7 @@ public static class ChatWindows
         var button = Node.Make("Btn_Content").Stretch().Sprite(package.Sprite("Chat_Tap", Art.Plain(Color.Clear, 16, 16)))
             .OnClick(window, "Btn_ContentClick");
 
-        root.Add(mask, pictures[0], pictures[1], dust, bubble, content, cursorHolder, plates[0], plates[1], button);
+        root.Add(mask, pictures[0], pictures[1], dust, bubble, textHolder, cursorHolder, plates[0], plates[1], button);
         wire(window, new Parts(mask.Get<Image>(), [pictures[0].Get<Image>(), pictures[1].Get<Image>()], [names[0].Get<Text>(), names[1].Get<Text>()],
             [plates[0].Transform, plates[1].Transform], [plates[0].Get<Image>(), plates[1].Get<Image>()], content.Get<Text>(), cursor.Transform,
             bubble.Get<Image>(), dust.Get<Image>()));
