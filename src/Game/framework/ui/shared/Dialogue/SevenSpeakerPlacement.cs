@@ -52,10 +52,11 @@ public sealed class SevenSpeakerPlacement(SevenSpeakerRules rules, ChatView view
         return text;
     }
 
-    /// <summary>Picture, name and name plate of the place take the colour.</summary>
+    /// <summary>Picture, name and name plate of the place take the colour; a picture without a sprite stays empty.</summary>
     private void Tint(int side, Color color)
     {
-        SpeakerLook.Tint(view.Picture(side), color);
+        var picture = view.Picture(side);
+        SpeakerLook.Tint(picture, SpeakerLook.HasSprite(picture) ? color : Color.Clear);
         SpeakerLook.Tint(view.Name(side), color);
         SpeakerLook.Tint(SpeakerLook.PlateImage(view.Plate(side)), color);
     }

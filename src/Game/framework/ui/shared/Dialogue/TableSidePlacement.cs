@@ -32,6 +32,8 @@ public sealed class TableSidePlacement(TableSideRules rules, Image? bubble = nul
             {
                 picture.Sprite = rules.Picture(line.RoleImageID);
                 picture.SetNativeSize();
+                // A picture the package lacks leaves the place empty.
+                if (picture.Sprite == null) UiFade.Set(picture, 0f);
             }
         }
         else

@@ -97,14 +97,15 @@ public sealed class SpeakerDisplayTests : DialogueHostTest
     [Theory]
     [InlineData(ChatView.Left, -368f)]
     [InlineData(ChatView.Right, 368f)]
-    public void Ostrevik_stands_a_400_wide_picture_flush_with_its_edge_and_an_empty_picture_id_hides_both_places(int side, float x)
+    public void Ostrevik_stands_a_400_wide_picture_flush_with_its_edge_an_empty_picture_id_hides_both_places_and_a_missing_picture_leaves_its_place_empty(int side, float x)
     {
         Start(MiddleCanvasHostTest.Ostrevik);
         var lines = global::Ostrevik.LanguageManager.Instance.m_chatRolelDataDic;
         lines["o1"] = new global::Ostrevik.ChatRolelData { text = "one", RoleImageID = "OsAda", RolePlace = side, RoleNameID = "9101" };
         lines["o2"] = new global::Ostrevik.ChatRolelData { text = "two", RoleImageID = "OsLin", RolePlace = 1 - side, RoleNameID = "9102" };
         lines["o3"] = new global::Ostrevik.ChatRolelData { text = "three", RoleImageID = "", RolePlace = side, RoleNameID = "9101" };
-        global::Ostrevik.GameDataManager.m_ChatParagraphDic["o"] = new global::Ostrevik.ChatDataItem { ID = "o", ChatIDS = ["o1", "o2", "o3"] };
+        lines["o4"] = new global::Ostrevik.ChatRolelData { text = "four", RoleImageID = "OsNobody", RolePlace = side, RoleNameID = "9101" };
+        global::Ostrevik.GameDataManager.m_ChatParagraphDic["o"] = new global::Ostrevik.ChatDataItem { ID = "o", ChatIDS = ["o1", "o2", "o3", "o4"] };
         global::Ostrevik.Window_Chat.ChargeStartChat("o", null, false);
         Host.Step();
         var view = Chat.View;
@@ -121,6 +122,8 @@ public sealed class SpeakerDisplayTests : DialogueHostTest
         Assert.False(view.Plate(ChatView.Left)!.GameObject.ActiveSelf || view.Plate(ChatView.Right)!.GameObject.ActiveSelf);
         Tap();
         Assert.Equal("three", Shown);
+        Tap();
+        Assert.Equal((Hidden, "[9101] Ada", true), (Speaker(side).Look, Speaker(side).Name, view.Plate(side)!.GameObject.ActiveSelf));
         Assert.Empty(Lines(LogKind.Error));
     }
 
