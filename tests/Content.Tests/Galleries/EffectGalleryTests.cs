@@ -1,8 +1,8 @@
 using Content.Tests.Lint;
 using Engine;
-using GameContent.Sample;
+using GameContent;
 
-namespace Content.Tests.Sample;
+namespace Content.Tests.Galleries;
 
 /// <summary>The galleries of the package "effectgallery" as the content build wrote them, opened as "--gallery NAME" opens them.</summary>
 public class EffectGalleryTests : IDisposable

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace GameContent.Sample;
+namespace GameContent;
 
 /// <summary>
 /// The package "effectgallery", opened with "--gallery NAME":
