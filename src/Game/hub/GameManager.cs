@@ -86,10 +86,10 @@ public class GameManager : LiveInstance<GameManager>
         if (canvas != null)
         {
             var root = canvas!.GetComponent<UIRoot>();
-            if (root != null) root!.Init();
+            if (root != null) root.Init();
             else EngineLog.Error("The hub root canvas object has no " + nameof(UIRoot) + ".");
             var events = m_PlatformRoot!.Find(EventSystemPath);
-            if (events != null) events!.GameObject.SetActive(false);
+            if (events != null) events.GameObject.SetActive(false);
         }
         else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
         WindowManager.Instance.Init();
@@ -145,7 +145,7 @@ public class GameManager : LiveInstance<GameManager>
     public void BackToStart()
     {
         var canvas = HubCanvasObject();
-        if (canvas != null) canvas!.SetActive(true);
+        if (canvas != null) canvas.SetActive(true);
         DelayCallAction.Instance.DelayAction(BackToStartDelay, () =>
         {
             StartGame();
@@ -192,12 +192,12 @@ public class GameManager : LiveInstance<GameManager>
     {
         if (m_PlatformRoot == null) return null;
         var canvas = m_PlatformRoot!.Find(UIRootName);
-        return canvas != null ? canvas!.GameObject : null;
+        return canvas != null ? canvas.GameObject : null;
     }
 
     private static void ShowAgeBadge()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj!.SetActive(true);
+        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj.SetActive(true);
     }
 }

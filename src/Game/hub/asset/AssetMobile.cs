@@ -118,7 +118,7 @@ public sealed class AssetMobile : IAssetInterface
     public void Unload(string sAbName, bool unloadAll)
     {
         if (!_ABLoaded.Remove(sAbName, out var bundle)) return;
-        if (bundle != null) bundle!.Unload(unloadAll);
+        if (bundle != null) bundle.Unload(unloadAll);
     }
 
     /// <summary>Unloads every loaded package with what was taken from it; pending loads are not touched.</summary>

@@ -27,7 +27,7 @@ public sealed class AnimationManager : Behaviour
             if (_instance == null)
             {
                 var host = SceneObject.Find(ObjectName);
-                _instance = host != null ? host!.GetComponent<AnimationManager>() : null;
+                _instance = host != null ? host.GetComponent<AnimationManager>() : null;
             }
             return _instance;
         }

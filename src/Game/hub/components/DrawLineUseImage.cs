@@ -27,7 +27,7 @@ public class DrawLineUseImage : Behaviour
         lineObjRT.Pivot = new Vector2(0f, 0.5f);
         lineObjRT.LocalScale = Vector3.One;
         lineObjImg = Line.GetComponent<Image>();
-        if (lineObjImg != null) lineObjImg!.RaycastTarget = false;
+        if (lineObjImg != null) lineObjImg.RaycastTarget = false;
         if (SetParent) lineObjRT.SetParent(Transform);
         lineObjRT.SizeDelta = Vector2.Zero;
     }

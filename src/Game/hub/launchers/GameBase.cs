@@ -162,9 +162,9 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     protected SceneObject RootObject()
     {
         var hub = GameManager.Instance;
-        var root = hub == null ? null : hub!.GameRootHave(RootName);
+        var root = hub == null ? null : hub.GameRootHave(RootName);
         if (root == null) root = new SceneObject(RootName);
-        if (hub != null) hub!.AddChildToGameRoot(root!);
+        if (hub != null) hub.AddChildToGameRoot(root!);
         return root!;
     }
 
@@ -172,7 +172,7 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     protected static TC Take<TC>(SceneObject root) where TC : Behaviour, new()
     {
         var existing = root.GetComponent<TC>();
-        return existing != null ? existing! : root.AddComponent<TC>();
+        return existing != null ? existing : root.AddComponent<TC>();
     }
 
     /// <summary>The overlay in progress mode at full opacity, capped for loading.</summary>
@@ -188,13 +188,13 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     protected static void Cap(float value)
     {
         var overlay = GameLoading.Instance;
-        if (overlay != null) overlay!.ShowLoading(value);
+        if (overlay != null) overlay.ShowLoading(value);
     }
 
     /// <summary>Runs a waiting routine on the launch's host; an error line when the host is gone.</summary>
     protected void RunOnHost(IEnumerator routine)
     {
-        if (m_Mb != null) m_Mb!.StartRoutine(routine);
+        if (m_Mb != null) m_Mb.StartRoutine(routine);
         else EngineLog.Error(GetType().Name + ": the host of the launch is gone; the sub-game does not start.");
     }
 

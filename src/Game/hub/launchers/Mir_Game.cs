@@ -33,7 +33,7 @@ public sealed class Mir_Game : RootFirstLauncher<Mir_Game>
         {
             EngineLog.Error(FailedLog);
             var overlay = GameLoading.Instance;
-            if (overlay != null) overlay!.HideLoading();
+            if (overlay != null) overlay.HideLoading();
             yield break;
         }
         Cap(LoadedCap);

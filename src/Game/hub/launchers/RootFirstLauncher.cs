@@ -42,6 +42,6 @@ public abstract class RootFirstLauncher<T> : GameBase<T> where T : RootFirstLaun
     public override void GoGame()
     {
         var watch = Stopwatch.StartNew();
-        Enter(magrObject != null ? magrObject! : RootObject(), watch);
+        Enter(magrObject != null ? magrObject : RootObject(), watch);
     }
 }

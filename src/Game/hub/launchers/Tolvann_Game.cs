@@ -45,7 +45,7 @@ public sealed class Tolvann_Game : GameBase<Tolvann_Game>
         while (AssetBundleManager.Instance.IsLoadAseetBundle) yield return null;
         LogElapsed(ElapsedLog, sw1);
         var routines = CoroutineManager.Instance;
-        if (routines != null) routines!.DelayStart(EnterDelay, GoGame);
+        if (routines != null) routines.DelayStart(EnterDelay, GoGame);
         else GoGame();
     }
 

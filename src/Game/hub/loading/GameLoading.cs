@@ -48,7 +48,7 @@ public sealed class GameLoading : Game.WindowBase
         get
         {
             var bar = Transform.Find("ProgressBar");
-            return bar != null ? bar!.GameObject.GetComponent<ProgressBar>() : null;
+            return bar != null ? bar.GameObject.GetComponent<ProgressBar>() : null;
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class GameLoading : Game.WindowBase
         maxValue = 0f;
         FadeIn(startAlpha, () =>
         {
-            if (_Text != null) _Text!.GameObject.SetActive(false);
+            if (_Text != null) _Text.GameObject.SetActive(false);
         });
     }
 
@@ -116,7 +116,7 @@ public sealed class GameLoading : Game.WindowBase
             m_IsLoading = true;
             m_NowLoadingTime = m_TotalLoadingTime;
             var bar = m_ProgressBar;
-            if (bar != null) bar!.SetActive(true);
+            if (bar != null) bar.SetActive(true);
             then?.Invoke();
         });
     }
@@ -124,7 +124,7 @@ public sealed class GameLoading : Game.WindowBase
     private void SetBar(float value)
     {
         var bar = m_ProgressBar;
-        if (bar != null) bar!.Value = value;
+        if (bar != null) bar.Value = value;
     }
 
     protected override void Update()

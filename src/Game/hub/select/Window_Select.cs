@@ -38,14 +38,14 @@ public class Window_Select : WindowBase
     public static Window_Select? OpenWindow()
     {
         var windows = WindowManager.Instance;
-        return windows == null ? null : windows!.OpenWindow<Window_Select>(WindowName.Window_Select);
+        return windows == null ? null : windows.OpenWindow<Window_Select>(WindowName.Window_Select);
     }
 
     /// <summary>The window once created, open or closed; null before.</summary>
     public static Window_Select? GetWindow()
     {
         var windows = WindowManager.Instance;
-        if (windows == null || !windows!.m_WindowDic.TryGetValue(WindowName.Window_Select, out var window) || window == null) return null;
+        if (windows == null || !windows.m_WindowDic.TryGetValue(WindowName.Window_Select, out var window) || window == null) return null;
         return window as Window_Select;
     }
 
@@ -53,7 +53,7 @@ public class Window_Select : WindowBase
     public static void CloseWindow()
     {
         var window = GetWindow();
-        if (window != null) window!.Close();
+        if (window != null) window.Close();
     }
 
     /// <summary>Builds one cell per entry; both arrows hidden for three entries or fewer, the left one always.</summary>
@@ -68,7 +68,7 @@ public class Window_Select : WindowBase
                 cell.Name = entry.GameName;
                 cell.SetActive(true);
                 var item = cell.GetComponent<GameItem>();
-                if (item != null) m_GameItems.Add(item!);
+                if (item != null) m_GameItems.Add(item);
             }
         }
         if (m_GameItems.Count <= 3)
@@ -85,7 +85,7 @@ public class Window_Select : WindowBase
         foreach (var name in new[] { TermsName, PrivacyName })
         {
             var child = FindChild(Transform, name);
-            if (child != null) child!.GameObject.SetActive(false);
+            if (child != null) child.GameObject.SetActive(false);
         }
     }
 
@@ -102,11 +102,11 @@ public class Window_Select : WindowBase
         }
         if (DataManager.GetSetttingData(FirstOpenKey, false))
         {
-            if (m_GuidObj != null) m_GuidObj!.SetActive(false);
+            if (m_GuidObj != null) m_GuidObj.SetActive(false);
         }
         else
         {
-            if (m_GuidObj != null) m_GuidObj!.SetActive(true);
+            if (m_GuidObj != null) m_GuidObj.SetActive(true);
             DataManager.SaveSetting(FirstOpenKey, "1");
         }
     }
@@ -151,7 +151,7 @@ public class Window_Select : WindowBase
         if (m_GameConfig!.GetFirstItem()?.GameID == "OV_Game" && !IsDownRes(item))
         {
             var root = hub.GameRootHave(Ostrevik.AssetBundleManager.HostName);
-            var ostrevik = root == null ? null : root!.GetComponent<Ostrevik.GameManager>();
+            var ostrevik = root == null ? null : root.GetComponent<Ostrevik.GameManager>();
             if (ostrevik != null)
             {
                 CloseWindow();
@@ -226,6 +226,6 @@ public class Window_Select : WindowBase
 
     private static void Show(Graphic? graphic, bool active)
     {
-        if (graphic != null) graphic!.GameObject.SetActive(active);
+        if (graphic != null) graphic.GameObject.SetActive(active);
     }
 }

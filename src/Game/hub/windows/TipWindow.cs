@@ -38,7 +38,7 @@ public abstract class TipWindow<TSelf> : WindowBase where TSelf : TipWindow<TSel
     public static TSelf? OpenWindow(string text, Action? action)
     {
         var window = WindowManager.Instance.OpenWindow<TSelf>(TipName);
-        if (window != null) window!.SetContent(text, action);
+        if (window != null) window.SetContent(text, action);
         return window;
     }
 }

@@ -73,7 +73,7 @@ public class Window_Down : WindowBase
         OnCallBack = callBack;
         isZipOk.Begin();
         StopDots();
-        if (m_Text != null) m_Text!.Content = "";
+        if (m_Text != null) m_Text.Content = "";
         Show(UnpackObj, false);
         Show(DownObj, true);
         Show(m_GoGameObj, false);
@@ -215,7 +215,7 @@ public class Window_Down : WindowBase
     /// <summary>The error text, the launcher told, and the retry button.</summary>
     private void ShowFailure()
     {
-        if (m_Text != null) m_Text!.Content = ErrorText;
+        if (m_Text != null) m_Text.Content = ErrorText;
         OnCallBack?.Invoke(false);
         Show(m_TryObj, true);
     }
@@ -249,7 +249,7 @@ public class Window_Down : WindowBase
 
     private void SetProgress(float value)
     {
-        if (m_ProgressBar != null) m_ProgressBar!.Value = value;
+        if (m_ProgressBar != null) m_ProgressBar.Value = value;
     }
 
     private void StopDots()
@@ -260,6 +260,6 @@ public class Window_Down : WindowBase
 
     private static void Show(SceneObject? obj, bool active)
     {
-        if (obj != null) obj!.SetActive(active);
+        if (obj != null) obj.SetActive(active);
     }
 }

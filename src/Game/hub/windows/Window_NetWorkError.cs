@@ -10,7 +10,7 @@ public class Window_NetWorkError : WindowBase
     public static Window_NetWorkError? OpenWindow(Action? action)
     {
         var window = WindowManager.Instance.OpenWindow<Window_NetWorkError>(WindowName.Window_NetWorkError);
-        if (window != null) window!.onAcion = action;
+        if (window != null) window.onAcion = action;
         return window;
     }
 

@@ -33,7 +33,7 @@ public class GameManager : HubCopyGameManager<GameManager>
     public void StartGame()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.RegionResolution != null) RegionResolutionFit.Restore(canvas.RegionResolution!);
+        if (canvas != null && canvas.RegionResolution != null) RegionResolutionFit.Restore(canvas.RegionResolution);
         WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
     }
 
@@ -101,7 +101,7 @@ public class GameManager : HubCopyGameManager<GameManager>
         GameDataManager.SaveSetting("Mission" + number, "1");
         GameDataManager.SaveOperationData("PCM" + number + "Finish");
         var title = HubCopyController.Window<WindowName, WindowBase, Window_Start>(windows, WindowName.Window_Start);
-        if (title != null) title!.RefreshMission(MissionIndex);
+        if (title != null) title.RefreshMission(MissionIndex);
     }
 
     /// <summary>Back to the sub-game's title: the scene closes, the bag and HUD close, the title opens and the built scenes go.</summary>

@@ -51,7 +51,7 @@ public class GameManager : HubCopyGameManager<GameManager>
     public void StartGame()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.RegionResolution != null)
+        if (canvas != null && canvas.RegionResolution != null)
         {
             var region = canvas.RegionResolution!;
             region.AnchorMin = region.AnchorMax = new Vector2(0.5f, 0.5f);

@@ -51,7 +51,7 @@ public class GameManager : LiveInstance<GameManager>
         GameDataManager.Init();
         var profile = GameDataManager.Profile;
         var packages = AssetBundleManager.Instance;
-        var template = packages == null ? null : packages!.LoadAsset<SceneObject>(AssetBundleNames.veskaroprefabs, profile.RootCanvasTemplate);
+        var template = packages == null ? null : packages.LoadAsset<SceneObject>(AssetBundleNames.veskaroprefabs, profile.RootCanvasTemplate);
         MiddleController.MakeRootCanvas<UIRoot>(template, Transform, profile, canvas => canvas.Init());
         WindowManager.Instance.Init();
         MissionManager.Instance.Init();
@@ -112,7 +112,7 @@ public class GameManager : LiveInstance<GameManager>
     public void ShowStartWindow(StartDelegate? startDelegate)
     {
         var title = WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.onStartCall = startDelegate;
+        if (title != null) title.onStartCall = startDelegate;
     }
 
     /// <summary>Hub entry 2: continue; straight to the last scene when the tutorial is done and the title was never made.</summary>
@@ -137,7 +137,7 @@ public class GameManager : LiveInstance<GameManager>
     public void ShowStartAnim(Action? call)
     {
         var title = WindowManager.Instance.GetWindow<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.ShowStartAnim(call);
+        if (title != null) title.ShowStartAnim(call);
         else call?.Invoke();
     }
 
@@ -170,7 +170,7 @@ public class GameManager : LiveInstance<GameManager>
         missions.OpenMission((MissionName)MissionIndex);
         missions.PlayBgSound((MissionName)MissionIndex);
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag!.ResetBagInfo();
+        if (bag != null) bag.ResetBagInfo();
         if (!advanced) return;
         if (MissionIndex == (int)MissionName.P2_2Level6) GameDataManager.SaveChapter3AllOperationData();
         else if (MissionIndex == (int)MissionName.VkApartment2Corridor) GameDataManager.SaveChater7AllOperationData();
@@ -188,7 +188,7 @@ public class GameManager : LiveInstance<GameManager>
         GameDataManager.SaveSetting(key, "1");
         GameDataManager.SaveOperationData(key + "over");
         var title = windows.GetWindow<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.RefreshMission(MissionIndex);
+        if (title != null) title.RefreshMission(MissionIndex);
     }
 
     /// <summary>Empties the bag in memory, on screen and on disk (the review bag files while a chapter is replayed).</summary>
@@ -225,14 +225,14 @@ public class GameManager : LiveInstance<GameManager>
     public void BackToStart()
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayBGM(SoundName.manBgm);
+        if (sound != null) sound.PlayBGM(SoundName.manBgm);
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.HidePops();
+        if (canvas != null) canvas.HidePops();
         var missions = MissionManager.Instance;
         missions.CloseMissionNow();
         var windows = WindowManager.Instance;
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag!.Clear();
+        if (bag != null) bag.Clear();
         windows.CloseWindow(WindowName.Window_Bag);
         windows.CloseWindow(WindowName.Window_Common);
         missions.ClearAll();
@@ -256,7 +256,7 @@ public class GameManager : LiveInstance<GameManager>
         var sound = SoundManager.Instance;
         if (sound == null) return;
         if (sound!.m_ASEffect != null) sound.m_ASEffect!.Pitch = Scale;
-        if (sound.m_ASBGM != null) sound.m_ASBGM!.Pitch = Scale;
+        if (sound.m_ASBGM != null) sound.m_ASBGM.Pitch = Scale;
     }
 
     /// <summary>Waits while packages are still loading, then <see cref="Init"/>; this copy boots without it.</summary>

@@ -19,6 +19,6 @@ public sealed class SoundManager() : MusicSourceSoundManager<SoundName>(
     public static void BtnEffect()
     {
         var manager = Instance;
-        if (manager != null) manager!.PlayButtonEffect();
+        if (manager != null) manager.PlayButtonEffect();
     }
 }

@@ -22,5 +22,5 @@ public static class HostedInstance<T> where T : Behaviour, new()
     }
 
     /// <summary>As <see cref="On"/>, hosted on the object of <paramref name="owner"/>.</summary>
-    public static T? OnObjectOf(Component? owner) => On(owner == null ? null : owner!.GameObject);
+    public static T? OnObjectOf(Component? owner) => On(owner == null ? null : owner.GameObject);
 }

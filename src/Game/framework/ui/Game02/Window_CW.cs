@@ -16,8 +16,8 @@ public class Window_CW : WindowBase
     /// <summary>An empty title and text 125; yes deletes the save of the title's shown mission.</summary>
     public void ShowDeleteSave(Window_Start Window)
     {
-        if (m_CWTitleText != null) m_CWTitleText!.Content = "";
-        if (m_CWContent != null) m_CWContent!.Content = LanguageManager.Instance.GetText("125");
+        if (m_CWTitleText != null) m_CWTitleText.Content = "";
+        if (m_CWContent != null) m_CWContent.Content = LanguageManager.Instance.GetText("125");
         _yes = Window.DeleteSave;
     }
 

@@ -9,6 +9,6 @@ public class PanelBase : MiddlePanelBase
     public void Btn_OpenPanel()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.OpenPanel(this);
+        if (missions != null) missions.OpenPanel(this);
     }
 }

@@ -9,6 +9,6 @@ public class PopBase : MiddlePopBase
     public void Btn_OpenPop()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.OpenPop(this);
+        if (missions != null) missions.OpenPop(this);
     }
 }

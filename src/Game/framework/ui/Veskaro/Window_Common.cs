@@ -21,6 +21,6 @@ public class Window_Common : WindowBase
     {
         PlayButtonSound();
         var setting = WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-        if (setting != null) setting!.ShowInGameRow(true);
+        if (setting != null) setting.ShowInGameRow(true);
     }
 }

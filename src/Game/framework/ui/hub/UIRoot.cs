@@ -47,7 +47,7 @@ public class UIRoot : InitInstance<UIRoot>
     {
         BecomeInstance();
         m_Canvas = GetComponent<Canvas>();
-        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg!.Transform : null;
+        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg.Transform : null;
 
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
@@ -64,7 +64,7 @@ public class UIRoot : InitInstance<UIRoot>
         adverts.AddComponent<AdManager>();
         KeepAcrossScenes(adverts);
 
-        if (RegionResolution != null) Game.DataManager.rSize = new Vector2(RegionResolution!.Rect.width, RegionResolution.Rect.height);
+        if (RegionResolution != null) Game.DataManager.rSize = new Vector2(RegionResolution.Rect.width, RegionResolution.Rect.height);
         GameObject.AddComponent<AudioListener>();
     }
 
@@ -78,7 +78,7 @@ public class UIRoot : InitInstance<UIRoot>
     /// <summary>Anchors the content region to stretch over the canvas, sized to the stored region size, and frees unreferenced assets. Opens no window.</summary>
     public void ShowWindowStart()
     {
-        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution!);
+        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution);
         Resources.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();
     }

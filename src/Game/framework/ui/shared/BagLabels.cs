@@ -13,7 +13,7 @@ public static class BagLabels
         for (int i = row!.ChildCount - 1; i >= 0; i--)
         {
             var child = row.GetChild(i).GameObject;
-            if (template == null || child != template!.GameObject) EngineObject.DestroyImmediate(child);
+            if (template == null || child != template.GameObject) EngineObject.DestroyImmediate(child);
         }
     }
 

@@ -9,7 +9,7 @@ public static class GoldNotice
 {
     public static void Fill<TId>(Text? title, Text? content, Text? confirm, Action<Text?, TId> setText, TId goldNotEnough, TId getGold)
     {
-        if (title != null) title!.Content = "";
+        if (title != null) title.Content = "";
         setText(content, goldNotEnough);
         setText(confirm, getGold);
     }

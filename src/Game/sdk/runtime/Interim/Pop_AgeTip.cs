@@ -14,12 +14,12 @@ public sealed class Pop_AgeTip : Behaviour
 
     protected override void OnEnable()
     {
-        if (Btn_Know != null) Btn_Know!.OnClick.AddListener(OnBtn_Click);
+        if (Btn_Know != null) Btn_Know.OnClick.AddListener(OnBtn_Click);
     }
 
     protected override void OnDisable()
     {
-        if (Btn_Know != null) Btn_Know!.OnClick.RemoveListener(OnBtn_Click);
+        if (Btn_Know != null) Btn_Know.OnClick.RemoveListener(OnBtn_Click);
     }
 
     /// <summary>Closes the notice.</summary>

@@ -63,6 +63,6 @@ public static class MiddleController
         unloadPackages();
         EngineObject.Destroy(root);
         var hub = Game.GameManager.Instance;
-        if (hub != null) hub!.BackToStart();
+        if (hub != null) hub.BackToStart();
     }
 }

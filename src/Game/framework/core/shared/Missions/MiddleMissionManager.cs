@@ -113,7 +113,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     private protected static void ShowLoadingCover()
     {
         var canvas = RootCanvas;
-        if (canvas != null) canvas!.ShowLoading(true);
+        if (canvas != null) canvas.ShowLoading(true);
     }
 
     /// <summary>
@@ -130,7 +130,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             {
                 m_MissionNow = null;
                 var canvas = RootCanvas;
-                if (canvas != null) canvas!.CloseLoading(false);
+                if (canvas != null) canvas.CloseLoading(false);
                 return null;
             }
         }
@@ -151,7 +151,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             if (!m_MissionPrefabDic.TryGetValue(name, out template) || template == null)
             {
                 template = rules.LoadTemplate(package, name);
-                if (template != null) m_MissionPrefabDic[name] = template!;
+                if (template != null) m_MissionPrefabDic[name] = template;
             }
         }
         if (template == null)
@@ -226,7 +226,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
 
     private static void DestroyObjectOf(Component? part)
     {
-        if (part != null) Destroy(part!.GameObject);
+        if (part != null) Destroy(part.GameObject);
     }
 
     // ---- panels ----
@@ -311,12 +311,12 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     {
         var package = Rules.BagPopPackage();
         var template = Rules.LoadTemplate(package, name);
-        var built = template == null ? null : Instantiate(template!);
-        var pop = built == null ? null : built!.GetComponent<TBagPop>();
+        var built = template == null ? null : Instantiate(template);
+        var pop = built == null ? null : built.GetComponent<TBagPop>();
         if (pop == null)
         {
             EngineLog.Error("The close-up template \"" + name + "\" is missing from the package \"" + package + "\".");
-            if (built != null) DestroyImmediate(built!);
+            if (built != null) DestroyImmediate(built);
             return null;
         }
         m_BagPopDic[name] = pop!;
@@ -418,6 +418,6 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     private static void HideLayer()
     {
         var canvas = RootCanvas;
-        if (canvas != null) canvas!.HidePops();
+        if (canvas != null) canvas.HidePops();
     }
 }

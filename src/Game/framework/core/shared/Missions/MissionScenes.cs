@@ -8,14 +8,14 @@ public static class MissionScenes
     {
         if (!popsFirst) InitPanels(panels);
         foreach (var pop in pops ?? [])
-            if (pop != null) pop!.Init([]);
+            if (pop != null) pop.Init([]);
         if (popsFirst) InitPanels(panels);
     }
 
     private static void InitPanels(IEnumerable<MiddlePanelBase?>? panels)
     {
         foreach (var panel in panels ?? [])
-            if (panel != null) panel!.Init();
+            if (panel != null) panel.Init();
     }
 
     /// <summary>The member whose name is exactly <paramref name="text"/>; false for any other text, numbers included.</summary>
@@ -56,7 +56,7 @@ public static class MissionScenes
             if (locks is not null && i < locks.Count)
                 foreach (var chapterLock in locks[i]?.m_Locks ?? []) chapterLock?.Init();
             foreach (var operation in slots[i]?.m_ChapterOperationDatas ?? [])
-                if (operation != null) operation!.Init();
+                if (operation != null) operation.Init();
         }
         return current;
     }

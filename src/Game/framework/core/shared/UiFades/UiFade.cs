@@ -63,5 +63,5 @@ public static class UiFade
 
     /// <summary>Types the solved mark over the label's text in half a second, the untyped part scrambled with letters and digits.</summary>
     public static TextTween? PasswordRight(Text? label) =>
-        label == null ? null : label!.TextTo(PasswordMark, PasswordSeconds, richText: true, scramble: ScrambleMode.All);
+        label == null ? null : label.TextTo(PasswordMark, PasswordSeconds, richText: true, scramble: ScrambleMode.All);
 }

@@ -109,9 +109,9 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
     {
         BecomeInstance();
         m_Canvas = GetComponent<Canvas>();
-        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg!.Transform : null;
-        m_PopFgTrans = m_PopFg != null ? m_PopFg!.Transform : null;
-        m_PopCutOutMask = m_PopPanel != null ? m_PopPanel!.GetComponent<RectMask>() : null;
+        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg.Transform : null;
+        m_PopFgTrans = m_PopFg != null ? m_PopFg.Transform : null;
+        m_PopCutOutMask = m_PopPanel != null ? m_PopPanel.GetComponent<RectMask>() : null;
 
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
@@ -128,7 +128,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
             m_LoadingBg!.Enabled = true;
             m_LoadingBg.Transform.SizeDelta = m_FullScreenSize;
         }
-        if (m_PopCloseMask != null) m_PopCloseMask!.Transform.SizeDelta = m_FullScreenSize;
+        if (m_PopCloseMask != null) m_PopCloseMask.Transform.SizeDelta = m_FullScreenSize;
         InitServices();
     }
 
@@ -250,7 +250,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         var mask = m_PopCloseMask!;
         if (!mask.Enabled) m_PopScaleTweener?.Restart();
         mask.Enabled = true;
-        if (m_PopCutOutMask != null) m_PopCutOutMask!.Enabled = MaskEnable;
+        if (m_PopCutOutMask != null) m_PopCutOutMask.Enabled = MaskEnable;
         m_PopFg!.Enabled = MaskEnable;
         PopLayerShown(MaskEnable);
 

@@ -8,7 +8,7 @@ public static class WindowSwitch
         foreach (var name in names)
         {
             var window = windows!.GetWindow<TWindow>(name);
-            if (window != null) window!.GameObject.SetActive(shown);
+            if (window != null) window.GameObject.SetActive(shown);
         }
     }
 }
