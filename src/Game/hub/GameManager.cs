@@ -159,7 +159,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var root = m_GameRoot;
         if (root == null) return;
-        for (int i = root!.ChildCount - 1; i >= 0; i--)
+        for (int i = root.ChildCount - 1; i >= 0; i--)
         {
             var child = root.GetChild(i).GameObject;
             if (child.Name != go.Name) Destroy(child);
@@ -172,7 +172,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var root = m_GameRoot;
         if (root == null) return null;
-        for (int i = root!.ChildCount - 1; i >= 0; i--)
+        for (int i = root.ChildCount - 1; i >= 0; i--)
         {
             var child = root.GetChild(i);
             if (child.Name == name) return child.GameObject;
@@ -191,7 +191,7 @@ public class GameManager : LiveInstance<GameManager>
     private SceneObject? HubCanvasObject()
     {
         if (m_PlatformRoot == null) return null;
-        var canvas = m_PlatformRoot!.Find(UIRootName);
+        var canvas = m_PlatformRoot.Find(UIRootName);
         return canvas != null ? canvas.GameObject : null;
     }
 

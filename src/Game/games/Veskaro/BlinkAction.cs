@@ -77,7 +77,7 @@ public sealed class BlinkAction : Behaviour
     private void Toggle()
     {
         if (m_Graphic == null) return;
-        var color = m_Graphic!.Color;
+        var color = m_Graphic.Color;
         m_Graphic.Color = color.WithAlpha(color.a > LowAlpha ? LowAlpha : 1f);
     }
 

@@ -47,13 +47,13 @@ public sealed class AnimationManager : Behaviour
         anim = go != null ? go.GetComponent<Animator>() : null;
         if (anim != null && clearAnimation != null)
         {
-            anim!.Play(clearAnimation!.Name);
+            anim.Play(clearAnimation.Name);
             yield return new WaitSeconds(clearAnimation.Length);
         }
         var jewel = go != null ? go.Transform.Find(JewelPicture) : null;
         if (jewel != null)
         {
-            jewel!.SetParent(null);
+            jewel.SetParent(null);
             Destroy(jewel.GameObject);
         }
         anim = null;

@@ -114,7 +114,7 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     {
         var window = Window_Down.OpenWindow();
         if (window == null) return;
-        window!.StartDownRes(VersionKey, ok =>
+        window.StartDownRes(VersionKey, ok =>
         {
             if (ok) LoadAsset(abNames);
         });
@@ -164,8 +164,8 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
         var hub = GameManager.Instance;
         var root = hub == null ? null : hub.GameRootHave(RootName);
         if (root == null) root = new SceneObject(RootName);
-        if (hub != null) hub.AddChildToGameRoot(root!);
-        return root!;
+        if (hub != null) hub.AddChildToGameRoot(root);
+        return root;
     }
 
     /// <summary>The component of type <typeparamref name="TC"/> on <paramref name="root"/>, added when it has none.</summary>
@@ -180,7 +180,7 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     {
         var overlay = GameLoading.Instance;
         if (overlay == null) return;
-        overlay!.StartLoading(1f);
+        overlay.StartLoading(1f);
         overlay.ShowLoading(LoadingCap);
     }
 

@@ -48,7 +48,7 @@ public sealed class Mir_Game : RootFirstLauncher<Mir_Game>
             controller = root.AddComponent<Mirelund.GameManager>();
             controller.Init();
         }
-        if (continueGame) controller!.StartGame();
-        else controller!.ShowStartWindow(StartDelegate);
+        if (continueGame) controller.StartGame();
+        else controller.ShowStartWindow(StartDelegate);
     }
 }

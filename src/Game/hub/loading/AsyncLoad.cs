@@ -39,7 +39,7 @@ public sealed class AsyncLoad : Behaviour
     {
         var load = operation;
         if (load is null || LoadingSlider == null) return;
-        var slider = LoadingSlider!;
+        var slider = LoadingSlider;
         _targetValue = load.Progress >= 0.9f ? 1f : load.Progress;
         if (slider.Value != _targetValue)
         {

@@ -92,7 +92,7 @@ public sealed class GameLoading : Game.WindowBase
         loading1 = false;
         var group = m_CanvasGroup;
         if (group == null) return;
-        group!.BlocksRaycasts = false;
+        group.BlocksRaycasts = false;
         group.KillTweens(false);
         group.FadeTo(0f, FadeOutSeconds).WhenDone(() =>
         {
@@ -108,7 +108,7 @@ public sealed class GameLoading : Game.WindowBase
     {
         var group = m_CanvasGroup;
         if (group == null) return;
-        group!.BlocksRaycasts = true;
+        group.BlocksRaycasts = true;
         group.KillTweens(false);
         group.Alpha = startAlpha;
         group.FadeTo(1f, FadeInSeconds).WhenDone(() =>
@@ -132,8 +132,8 @@ public sealed class GameLoading : Game.WindowBase
         if (!m_IsLoading) return;
         var bar = m_ProgressBar;
         if (bar == null) return;
-        if (loading1) AdvanceTimed(bar!);
-        else AdvanceProgress(bar!);
+        if (loading1) AdvanceTimed(bar);
+        else AdvanceProgress(bar);
     }
 
     private void AdvanceProgress(ProgressBar bar)

@@ -46,7 +46,7 @@ public sealed class ProgressBar : Behaviour
         if (m_BarImage != null) m_BarImage.GameObject.SetActive(active);
         var mask = m_MaskImage;
         if (mask == null) return;
-        mask!.GameObject.SetActive(active);
+        mask.GameObject.SetActive(active);
         GameObject.SetActive(active);
     }
 }

@@ -64,7 +64,7 @@ public class Window_Select : WindowBase
         {
             foreach (var entry in m_GameConfig.list)
             {
-                var cell = Instantiate(m_GameItem!, m_ItemPreant);
+                var cell = Instantiate(m_GameItem, m_ItemPreant);
                 cell.Name = entry.GameName;
                 cell.SetActive(true);
                 var item = cell.GetComponent<GameItem>();
@@ -115,7 +115,7 @@ public class Window_Select : WindowBase
     public void Btn_Left()
     {
         if (m_ItemPreant == null) return;
-        float x = m_ItemPreant!.AnchoredPosition.x + ScrollStep;
+        float x = m_ItemPreant.AnchoredPosition.x + ScrollStep;
         bool atStart = x >= StartX;
         if (atStart) x = StartX;
         SetRowX(x);
@@ -127,7 +127,7 @@ public class Window_Select : WindowBase
     public void Btn_Right()
     {
         if (m_ItemPreant == null) return;
-        float x = m_ItemPreant!.AnchoredPosition.x - ScrollStep;
+        float x = m_ItemPreant.AnchoredPosition.x - ScrollStep;
         float limit = StartX - (m_ItemPreant.Rect.width - VisibleWidth);
         bool atEnd = x <= limit;
         if (atEnd) x = limit;

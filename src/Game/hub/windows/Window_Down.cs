@@ -124,7 +124,7 @@ public class Window_Down : WindowBase
         StopDots();
         if (m_UnpackText != null)
         {
-            m_UnpackText!.Content = "";
+            m_UnpackText.Content = "";
             _dots = m_UnpackText.TextTo(Dots, DotsSeconds).Looped(-1, LoopKind.Restart);
         }
         m_ZipFile = zipFile;
@@ -191,7 +191,7 @@ public class Window_Down : WindowBase
         {
             SetProgress(DownFile.Instance.GetProcess());
             if (m_Text != null && m_ProgressBar != null)
-                m_Text!.Content = (m_ProgressBar!.Value * 100f).ToString("f1", CultureInfo.InvariantCulture) + "% ";
+                m_Text.Content = (m_ProgressBar.Value * 100f).ToString("f1", CultureInfo.InvariantCulture) + "% ";
             return;
         }
         switch (isZipOk.Take())

@@ -103,7 +103,7 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
             Game.DataManager.Gold = value;
             var windows = WindowManager.Instance;
             if (windows == null) return;
-            var hud = windows!.GetWindow<Window_Common>(WindowName.Window_Common);
+            var hud = windows.GetWindow<Window_Common>(WindowName.Window_Common);
             if (hud != null) hud.updateGold();
             var tips = windows.GetWindow<Window_Tips>(WindowName.Window_Tips);
             if (tips != null) tips.UpdataGold();

@@ -54,7 +54,7 @@ public class GameManager : HubCopyGameManager<GameManager>
             GameDataManager.GetMissionDatas(index);
             if (bag != null)
             {
-                bag!.Clear();
+                bag.Clear();
                 bag.ResetBagInfo();
             }
             if (store) GameDataManager.LastMission = index;
@@ -93,7 +93,7 @@ public class GameManager : HubCopyGameManager<GameManager>
         var bag = HubCopyController.Window<WindowName, WindowBase, Window_Bag>(windows, WindowName.Window_Bag);
         if (bag != null)
         {
-            bag!.Clear();
+            bag.Clear();
             bag.ResetBagInfo();
         }
         MissionManager.Instance.OpenMission((MissionName)MissionIndex);

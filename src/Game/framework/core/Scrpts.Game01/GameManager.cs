@@ -53,7 +53,7 @@ public class GameManager : HubCopyGameManager<GameManager>
         var canvas = UIRoot.Instance;
         if (canvas != null && canvas.RegionResolution != null)
         {
-            var region = canvas.RegionResolution!;
+            var region = canvas.RegionResolution;
             region.AnchorMin = region.AnchorMax = new Vector2(0.5f, 0.5f);
             region.SizeDelta = RegionSize;
         }
@@ -77,7 +77,7 @@ public class GameManager : HubCopyGameManager<GameManager>
     {
         var bag = HubCopyController.Window<WindowName, WindowBase, Window_Bag>(windows, WindowName.Window_Bag);
         if (bag == null) return;
-        bag!.Clear();
+        bag.Clear();
         bag.ResetBagInfo();
     }
 

@@ -82,7 +82,7 @@ public static class Extension
     public static BlinkAction? StopBlink(this Image? img)
     {
         if (img == null) return null;
-        var blink = img!.GetComponent<BlinkAction>();
+        var blink = img.GetComponent<BlinkAction>();
         if (blink != null) blink.Stop();
         return blink;
     }
@@ -90,9 +90,9 @@ public static class Extension
     private static BlinkAction? Blink(Graphic? graphic, float duration, int blinks, Action? onEndAction)
     {
         if (graphic == null) return null;
-        var blink = graphic!.GetComponent<BlinkAction>();
+        var blink = graphic.GetComponent<BlinkAction>();
         if (blink == null) blink = graphic.GameObject.AddComponent<BlinkAction>();
-        blink!.StartBlink(duration, blinks, onEndAction);
+        blink.StartBlink(duration, blinks, onEndAction);
         return blink;
     }
 }

@@ -130,7 +130,7 @@ public class GameManager : LiveInstance<GameManager>
             title = windows.OpenWindow<Window_Start>(WindowName.Window_Start);
             if (title == null) return;
         }
-        title!.GoStartGame();
+        title.GoStartGame();
     }
 
     /// <summary>Runs the title screen's opening animation, then <paramref name="call"/>; without a title <paramref name="call"/> at once.</summary>
@@ -206,7 +206,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;
-        bag!.Clear();
+        bag.Clear();
         bag.ResetBagInfo();
     }
 
@@ -245,7 +245,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var packages = AssetBundleManager.Instance;
         if (packages == null) return;
-        packages!.UnloadForce();
+        packages.UnloadForce();
         packages.UnloadUnusedAssets();
     }
 
@@ -255,7 +255,7 @@ public class GameManager : LiveInstance<GameManager>
         Time.TimeScale = Scale;
         var sound = SoundManager.Instance;
         if (sound == null) return;
-        if (sound!.m_ASEffect != null) sound.m_ASEffect!.Pitch = Scale;
+        if (sound.m_ASEffect != null) sound.m_ASEffect.Pitch = Scale;
         if (sound.m_ASBGM != null) sound.m_ASBGM.Pitch = Scale;
     }
 

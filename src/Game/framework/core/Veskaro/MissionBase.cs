@@ -125,14 +125,14 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         if (canvas != null) canvas.CloseLoading(true);
         if (m_Common != null)
         {
-            m_Common!.PlayTipsAnimation();
+            m_Common.PlayTipsAnimation();
             if (m_MissionName == MissionName.VkPolice) m_Common.HideGlodGif();
             else m_Common.ShowGlodGif();
         }
         SDK_Init.SetLevel("Enter" + m_MissionName);
         if (m_MainPanel != null && IsMainPanelFirstOpen)
         {
-            m_MainPanel!.Open();
+            m_MainPanel.Open();
             IsMainPanelFirstOpen = false;
         }
         GameDataManager.SaveOperationData(VisitFlag + m_MissionName);
@@ -144,7 +144,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         GameObject.SetActive(false);
         var missions = MissionManager.Instance;
         if (missions == null) return;
-        missions!.CloseAllPanel();
+        missions.CloseAllPanel();
         missions.CloseAllPop();
     }
 

@@ -16,7 +16,7 @@ public static class HostedInstance<T> where T : Behaviour, new()
     {
         if (_instance != null) return _instance;
         if (host == null) return null;
-        var existing = host!.GetComponent<T>();
+        var existing = host.GetComponent<T>();
         _instance = existing != null ? existing : host.AddComponent<T>();
         return _instance;
     }

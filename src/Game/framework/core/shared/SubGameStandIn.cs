@@ -30,9 +30,9 @@ public sealed class SubGameStandIn : Behaviour
             EngineLog.Error("No template \"" + TemplateName + "\" in startprefabs; " + gameName + " shows nothing.");
             return null;
         }
-        var screen = Instantiate(template!, controller.Transform).GetComponent<SubGameStandIn>();
+        var screen = Instantiate(template, controller.Transform).GetComponent<SubGameStandIn>();
         if (screen == null) return null;
-        if (screen!.m_NameTxt != null) screen.m_NameTxt!.Content = gameName;
+        if (screen.m_NameTxt != null) screen.m_NameTxt.Content = gameName;
         if (screen.m_EntryTxt != null) screen.m_EntryTxt.Content = entry;
         screen.OnStart = start;
         if (screen.m_StartObj != null) screen.m_StartObj.SetActive(start is not null);

@@ -135,7 +135,7 @@ public class Window_Start : WindowBase
     private void ShowName()
     {
         if (m_MissionName != null)
-            m_MissionName!.Content = LanguageManager.Instance.GetText((MissionNameText + m_SelectIndex).ToString(CultureInfo.InvariantCulture));
+            m_MissionName.Content = LanguageManager.Instance.GetText((MissionNameText + m_SelectIndex).ToString(CultureInfo.InvariantCulture));
     }
 
     private static bool IsOpen(string key) => GameDataManager.GetSetttingData(key, false);

@@ -149,10 +149,10 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     {
         var windows = WindowManager.Instance;
         if (windows == null) return;
-        var hud = windows!.GetWindow<Window_Common>(WindowName.Window_Common);
+        var hud = windows.GetWindow<Window_Common>(WindowName.Window_Common);
         if (hud != null)
         {
-            hud!.GameObject.SetActive(true);
+            hud.GameObject.SetActive(true);
             hud.ShowGold();
         }
         WindowSwitch.SetActive(windows, false, WindowName.Window_Bag);
@@ -224,7 +224,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private void FeedDrunk()
     {
         if (m_Drunk == null) return;
-        m_Drunk!.Fade = fade;
+        m_Drunk.Fade = fade;
         m_Drunk.FadeSpeed = fadeSpeed;
     }
 }

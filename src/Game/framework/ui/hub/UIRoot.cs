@@ -52,13 +52,13 @@ public class UIRoot : InitInstance<UIRoot>
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
         {
-            var fit = ScreenFit.Apply(scaler!);
+            var fit = ScreenFit.Apply(scaler);
             m_FullScreenScale = fit.FullScreenScale;
             m_FullScreenSize = fit.FullScreenSize;
         }
 
         if (m_FloatingTrans != null && m_FloatingBg != null && m_FloatingText != null)
-            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans!, m_FloatingBg!, m_FloatingText!);
+            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans, m_FloatingBg, m_FloatingText);
 
         var adverts = new SceneObject("ADManager");
         adverts.AddComponent<AdManager>();
@@ -72,7 +72,7 @@ public class UIRoot : InitInstance<UIRoot>
     public void ShowFloatingText(string text, bool restart = true)
     {
         if (m_FloatingText == null || m_FloatingTrans == null) return;
-        FloatingMessage.Show(m_FloatingText!, m_FloatingTrans!, m_FloatingTweener, text, restart);
+        FloatingMessage.Show(m_FloatingText, m_FloatingTrans, m_FloatingTweener, text, restart);
     }
 
     /// <summary>Anchors the content region to stretch over the canvas, sized to the stored region size, and frees unreferenced assets. Opens no window.</summary>

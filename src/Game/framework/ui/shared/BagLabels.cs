@@ -10,7 +10,7 @@ public static class BagLabels
     public static void Clear(Transform? row, Text? template)
     {
         if (row == null) return;
-        for (int i = row!.ChildCount - 1; i >= 0; i--)
+        for (int i = row.ChildCount - 1; i >= 0; i--)
         {
             var child = row.GetChild(i).GameObject;
             if (template == null || child != template.GameObject) EngineObject.DestroyImmediate(child);
@@ -24,7 +24,7 @@ public static class BagLabels
         if (row == null || template == null) return;
         foreach (string name in names)
         {
-            var label = EngineObject.Instantiate(template!, row!, keepWorld: false);
+            var label = EngineObject.Instantiate(template, row, keepWorld: false);
             label.GameObject.Name = name;
             label.Content = name;
             label.GameObject.SetActive(true);

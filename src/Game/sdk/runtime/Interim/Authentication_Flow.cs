@@ -40,7 +40,7 @@ public static partial class Authentication_Flow
         }
         // A built-in template's root carries its whole path as its name; the notice is named after
         // the last segment, so scene paths ("UIRoot/Pop_AgeTip(Clone)/...") reach into it.
-        var notice = EngineObject.Instantiate(template!, _root);
+        var notice = EngineObject.Instantiate(template, _root);
         notice.Name = AgeTipPath[(AgeTipPath.LastIndexOf('/') + 1)..] + "(Clone)";
     }
 

@@ -17,7 +17,7 @@ public static class HubCopyController
     {
         Time.TimeScale = Scale;
         if (sound == null) return;
-        if (sound!.m_ASBGM != null) sound.m_ASBGM!.Pitch = Scale;
+        if (sound.m_ASBGM != null) sound.m_ASBGM.Pitch = Scale;
         if (sound.m_ASEffect != null) sound.m_ASEffect.Pitch = Scale;
     }
 
@@ -36,6 +36,6 @@ public static class HubCopyController
     public static void Close<TName, TWindow>(WindowRegistry<TName, TWindow>? windows, params TName[] names) where TName : struct, Enum where TWindow : WindowBehaviour<TName>
     {
         if (windows == null) return;
-        foreach (var name in names) windows!.CloseWindow(name);
+        foreach (var name in names) windows.CloseWindow(name);
     }
 }

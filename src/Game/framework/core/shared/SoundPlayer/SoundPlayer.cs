@@ -24,7 +24,7 @@ public static class SoundPlayer
     public static void PlayTrack(AudioSource? source, AudioClip? clip, bool soundOn)
     {
         if (source == null) return;
-        if (source!.IsPlaying)
+        if (source.IsPlaying)
         {
             if (source.Clip == clip) return;
             source.Clip = clip;

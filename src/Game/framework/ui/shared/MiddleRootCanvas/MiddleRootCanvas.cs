@@ -116,7 +116,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
         {
-            var fit = ScreenFit.Apply(scaler!);
+            var fit = ScreenFit.Apply(scaler);
             m_FullScreenScale = fit.FullScreenScale;
             m_FullScreenSize = fit.FullScreenSize;
             Fitted(fit);
@@ -125,7 +125,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         BuildTweens();
         if (m_LoadingBg != null)
         {
-            m_LoadingBg!.Enabled = true;
+            m_LoadingBg.Enabled = true;
             m_LoadingBg.Transform.SizeDelta = m_FullScreenSize;
         }
         if (m_PopCloseMask != null) m_PopCloseMask.Transform.SizeDelta = m_FullScreenSize;

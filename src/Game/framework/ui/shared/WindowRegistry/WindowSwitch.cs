@@ -7,7 +7,7 @@ public static class WindowSwitch
         if (windows == null) return;
         foreach (var name in names)
         {
-            var window = windows!.GetWindow<TWindow>(name);
+            var window = windows.GetWindow<TWindow>(name);
             if (window != null) window.GameObject.SetActive(shown);
         }
     }
