@@ -81,7 +81,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         DataManager.Init();
         RequestServerTime();
-        SoundManager.Instance.Init();
+        HostedInstance<SoundManager>.OnLive(this).Init();
         var canvas = HubCanvasObject();
         if (canvas != null)
         {
@@ -92,7 +92,7 @@ public class GameManager : LiveInstance<GameManager>
             if (events != null) events.GameObject.SetActive(false);
         }
         else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
-        WindowManager.Instance.Init();
+        HostedInstance<WindowManager>.OnLive(this).Init();
         GameAnalysis.Init();
         StartGame();
         EventCenter.AddEvent(this, EventCenterName.LoginOut, _ => BackToStart());
@@ -149,7 +149,8 @@ public class GameManager : LiveInstance<GameManager>
         DelayCallAction.Instance.DelayAction(BackToStartDelay, () =>
         {
             StartGame();
-            WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Select);
+            var windows = WindowManager.Instance;
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_Select);
         });
         ShowAgeBadge();
     }

@@ -112,7 +112,7 @@ public sealed partial class HubBootTests
             .Check("the icon shows on, the music goes on, the switch and \"Sound\" are on", () =>
                 PictureAt(QuellinTitle + "/Btn_Sound") == "sound_on" && QuellinMusic is { IsPlaying: true, Clip.Name: "bgm" } && DataManager.IsOpenSound
                 && Host.World.Settings.GetInt(HubSoundSwitch.SoundKey) == 1)
-            .Check("the hub's own title was never made on this road", () => !WindowManager.Instance.m_WindowDic.ContainsKey(WindowName.Window_Start))
+            .Check("the hub's own title was never made on this road", () => !WindowManager.Instance!.m_WindowDic.ContainsKey(WindowName.Window_Start))
             .Step("tap Quit", () => Host.Ui().Tap(QuellinTitle + "/Btn_Quit"))
             .Check("the program is asked to quit", () => Host.World.QuitRequested)
             .Run();

@@ -21,7 +21,7 @@ public sealed class GameLoading : Game.WindowBase
     static GameLoading() => StaticState.OnReset(() => _instance = null);
 
     /// <summary>The hub root canvas's overlay (the last one that woke).</summary>
-    public static GameLoading Instance => _instance!;
+    public static GameLoading? Instance => _instance;
 
     public Image? m_LogoImage;
     public float m_TotalLoadingTime = 2f;

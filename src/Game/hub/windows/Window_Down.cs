@@ -58,8 +58,12 @@ public class Window_Down : WindowBase
     private Tween? _dots;
     private Routine? _pending;
 
-    /// <summary>Opens the window through the hub window manager.</summary>
-    public static Window_Down? OpenWindow() => WindowManager.Instance.OpenWindow<Window_Down>(WindowName.Window_Down);
+    /// <summary>Opens the window through the hub window manager; null without one.</summary>
+    public static Window_Down? OpenWindow()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.OpenWindow<Window_Down>(WindowName.Window_Down);
+    }
 
     /// <summary>The zip's name for a version key: the key in lower case plus ".zip".</summary>
     public static string ZipName(string gameName) => (gameName + ".zip").ToLowerInvariant();

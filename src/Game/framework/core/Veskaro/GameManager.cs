@@ -53,9 +53,9 @@ public class GameManager : LiveInstance<GameManager>
         var packages = AssetBundleManager.Instance;
         var template = packages == null ? null : packages.LoadAsset<SceneObject>(AssetBundleNames.veskaroprefabs, profile.RootCanvasTemplate);
         MiddleController.MakeRootCanvas<UIRoot>(template, Transform, profile, canvas => canvas.Init());
-        WindowManager.Instance.Init();
-        MissionManager.Instance.Init();
-        SoundManager.Instance.Init();
+        HostedInstance<WindowManager>.OnLive(this).Init();
+        HostedInstance<MissionManager>.OnLive(this).Init();
+        HostedInstance<SoundManager>.OnLive(this).Init();
         LanguageManager.Instance.Init();
         RequestServerTime();
         EngineLog.Info("有没有新章节" + (IsNewChapter() ? "True" : "False"));
@@ -64,7 +64,7 @@ public class GameManager : LiveInstance<GameManager>
     /// <summary>Lets the save data tick.</summary>
     protected override void Update() => GameDataManager.Update();
 
-    public void RequestServerTime() => HttpRequestManager.Instance.GetServerTime(ServerTimeBack);
+    public void RequestServerTime() => HostedInstance<HttpRequestManager>.OnLive(this).GetServerTime(ServerTimeBack);
 
     /// <summary>A non-zero time is kept, records the install and marks the controller ready; 0 is ignored.</summary>
     internal void ServerTimeBack(long time)
@@ -104,27 +104,27 @@ public class GameManager : LiveInstance<GameManager>
         int mission = PeekNewChapterMission();
         if (mission == HandOver) return mission;
         if (mission == (int)MissionName.VkCircusPostern) GameDataManager.SaveOverForChapter("P2Over");
-        Instance.ClearBag();
+        ClearBag();
         return mission;
     }
 
     /// <summary>Hub entry 1: the title screen, whose start button asks <paramref name="startDelegate"/> first.</summary>
     public void ShowStartWindow(StartDelegate? startDelegate)
     {
-        var title = WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
+        var title = HostedInstance<WindowManager>.OnLive(this).OpenWindow<Window_Start>(WindowName.Window_Start);
         if (title != null) title.onStartCall = startDelegate;
     }
 
     /// <summary>Hub entry 2: continue; straight to the last scene when the tutorial is done and the title was never made.</summary>
     public void StartGame()
     {
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         var title = windows.GetWindow<Window_Start>(WindowName.Window_Start);
         if (title == null)
         {
             if (GameDataManager.GetSetttingData(WorkPermit, false))
             {
-                Instance.StartMission(GameDataManager.LastMission);
+                StartMission(GameDataManager.LastMission);
                 return;
             }
             title = windows.OpenWindow<Window_Start>(WindowName.Window_Start);
@@ -136,7 +136,7 @@ public class GameManager : LiveInstance<GameManager>
     /// <summary>Runs the title screen's opening animation, then <paramref name="call"/>; without a title <paramref name="call"/> at once.</summary>
     public void ShowStartAnim(Action? call)
     {
-        var title = WindowManager.Instance.GetWindow<Window_Start>(WindowName.Window_Start);
+        var title = HostedInstance<WindowManager>.OnLive(this).GetWindow<Window_Start>(WindowName.Window_Start);
         if (title != null) title.ShowStartAnim(call);
         else call?.Invoke();
     }
@@ -150,7 +150,7 @@ public class GameManager : LiveInstance<GameManager>
         if (GameDataManager.RoleSwitching == 1) GameDataManager.LastRDXMission = MissionIndex;
         else GameDataManager.LastMission = MissionIndex;
 
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         GameDataManager.GetMissionDatas(MissionIndex);
         RebuildBag(windows);
         if (GameDataManager.LastMission == (int)MissionName.VkScene1) GameDataManager.Load4P2Dot();
@@ -166,7 +166,7 @@ public class GameManager : LiveInstance<GameManager>
         windows.CloseWindow(WindowName.Window_Start);
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
-        var missions = MissionManager.Instance;
+        var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.OpenMission((MissionName)MissionIndex);
         missions.PlayBgSound((MissionName)MissionIndex);
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
@@ -180,10 +180,10 @@ public class GameManager : LiveInstance<GameManager>
     public void GoTo(int MissionIndex, bool IsSave)
     {
         if (IsSave) GameDataManager.LastMission = MissionIndex;
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         GameDataManager.GetMissionDatas(MissionIndex);
         RebuildBag(windows);
-        MissionManager.Instance.OpenMission((MissionName)MissionIndex);
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)MissionIndex);
         string key = "Mission" + MissionIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
         GameDataManager.SaveSetting(key, "1");
         GameDataManager.SaveOperationData(key + "over");
@@ -195,7 +195,7 @@ public class GameManager : LiveInstance<GameManager>
     public void ClearBag()
     {
         GameDataManager.ClearBag();
-        RebuildBag(WindowManager.Instance);
+        RebuildBag(HostedInstance<WindowManager>.OnLive(this));
         int review = GameDataManager.ReviewChapterIndex;
         string name = review >= 1 ? "Mission" + review.ToString(System.Globalization.CultureInfo.InvariantCulture) : "MissionPolice";
         FileManager.DeleteFile(name + "Bag");
@@ -228,9 +228,9 @@ public class GameManager : LiveInstance<GameManager>
         if (sound != null) sound.PlayBGM(SoundName.manBgm);
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas.HidePops();
-        var missions = MissionManager.Instance;
+        var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.CloseMissionNow();
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
         if (bag != null) bag.Clear();
         windows.CloseWindow(WindowName.Window_Bag);
@@ -262,7 +262,8 @@ public class GameManager : LiveInstance<GameManager>
     /// <summary>Waits while packages are still loading, then <see cref="Init"/>; this copy boots without it.</summary>
     public IEnumerator WaitForLoadAllAssetBundles()
     {
-        while (AssetBundleManager.Instance.IsLoadAseetBundle) yield return null;
+        var packages = AssetBundleManager.Instance;
+        while (packages != null && packages.IsLoadAseetBundle) yield return null;
         Init();
     }
 

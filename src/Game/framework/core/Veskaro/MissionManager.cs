@@ -31,7 +31,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         DropTemplateOnCloseDestroy = true,
     };
 
-    public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+    public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => Veskaro;
 

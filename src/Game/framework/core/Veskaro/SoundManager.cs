@@ -16,7 +16,7 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(
 
     private Action? _onAdClose;
 
-    public static SoundManager Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance)!;
+    public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>Adds the three sources and becomes the advert manager's close handler, replacing any other.</summary>
     public override void Init()

@@ -23,4 +23,17 @@ public static class HostedInstance<T> where T : Behaviour, new()
 
     /// <summary>As <see cref="On"/>, hosted on the object of <paramref name="owner"/>.</summary>
     public static T? OnObjectOf(Component? owner) => On(owner == null ? null : owner.GameObject);
+
+    /// <summary>
+    /// As <see cref="On"/> for code that runs only while <paramref name="host"/> lives (the methods
+    /// of its components and what they call), where there always is one; a destroyed host is a fault.
+    /// </summary>
+    public static T OnLive(SceneObject host)
+    {
+        var found = On(host);
+        return found != null ? found : throw new InvalidOperationException(typeof(T).FullName + " was asked of a destroyed object.");
+    }
+
+    /// <summary>As <see cref="OnLive(SceneObject)"/>, hosted on the object of <paramref name="owner"/>.</summary>
+    public static T OnLive(Component owner) => OnLive(owner.GameObject);
 }

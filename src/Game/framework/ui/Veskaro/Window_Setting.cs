@@ -18,7 +18,8 @@ public class Window_Setting : WindowBase
     public void Btn_Home()
     {
         PlayButtonSound();
-        GameManager.Instance.BackToStart();
+        var game = GameManager.Instance;
+        if (game != null) game.BackToStart();
         Close();
     }
 }

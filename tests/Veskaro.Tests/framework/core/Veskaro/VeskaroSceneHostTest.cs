@@ -17,7 +17,7 @@ public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
         Canvas = Place<UIRoot>(Veskaro);
         GameDataManager.Init();
         GameDataManager.GetMissionDatas((int)MissionName.VkPolice);
-        Missions = MissionManager.Instance;
+        Missions = MissionManager.Instance!;
         Missions.Init();
     }
 
