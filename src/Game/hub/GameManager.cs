@@ -57,7 +57,8 @@ public class GameManager : LiveInstance<GameManager>
         Application.TargetFrameRate = 60;
         Application.BackgroundLoadingPriority = LoadingPriority.High;
         Application.RunInBackground = true;
-        CSDK.Instance.Init();
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.Init();
         var packages = AssetBundleManager.Instance;
         if (packages.IsInit) return;
         packages.Init(GameName.None);

@@ -203,7 +203,7 @@ public class Window_Select : WindowBase
     {
         string url = EngineSettings.GetString(key, "");
         if (url.Length == 0) EngineLog.Warning("No page address in the setting \"" + key + "\".");
-        else CSDK.Instance.ShowWeb(url);
+        else if (CSDK.Instance is var sdk && sdk != null) sdk.ShowWeb(url);
     }
 
     private void SetRowX(float x)
