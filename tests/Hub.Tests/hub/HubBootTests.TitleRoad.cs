@@ -35,7 +35,7 @@ public sealed partial class HubBootTests
         get
         {
             var sound = Scrpts.Game01.SoundManager.Instance;
-            return sound == null ? null : sound!.m_ASBGM;
+            return sound == null ? null : sound.m_ASBGM;
         }
     }
 

@@ -58,10 +58,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public void RefreshShownValue()
     {
         var option = _value >= 0 && _value < Options.Count ? Options[_value] : null;
-        if (CaptionText != null) CaptionText!.Content = option?.Text ?? "";
+        if (CaptionText != null) CaptionText.Content = option?.Text ?? "";
         if (CaptionImage != null)
         {
-            CaptionImage!.Sprite = option?.Image;
+            CaptionImage.Sprite = option?.Image;
             CaptionImage.Enabled = option?.Image != null;
         }
     }
@@ -164,7 +164,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         if (path is null) return null;
         var t = path.Length == 0 ? item : item.Find(path);
-        return t == null ? null : t!.GameObject.GetComponent<T>();
+        return t == null ? null : t.GameObject.GetComponent<T>();
     }
 
     private static string? RelativePath(Transform from, Transform to)

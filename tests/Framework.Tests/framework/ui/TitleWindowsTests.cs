@@ -54,7 +54,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
 
     private static string MissionName(int index) => $"[{3000 + index}] Mission {index + 1}";
 
-    private static string? PictureOf(Image? image) => image == null || image!.Sprite == null ? null : image.Sprite!.Name;
+    private static string? PictureOf(Image? image) => image == null || image.Sprite == null ? null : image.Sprite.Name;
 
     [Fact]
     public void Quellins_start_opens_the_hub_game_list_in_front_and_starts_no_mission()

@@ -125,7 +125,7 @@ public class WindowRegistryTests : WindowHostTest
         Host.Log.Clear();
         var fresh = Copy.Open(Names[0]);
         Assert.True(fresh != null && fresh.GameObject.ActiveSelf);
-        Assert.Equal((1, Layers[0], 1), (Inits(fresh), fresh!.Transform.Parent, Layers[0].ChildCount));
+        Assert.Equal((1, Layers[0], 1), (Inits(fresh), fresh.Transform.Parent, Layers[0].ChildCount));
         Assert.Empty(Host.Log.Entries);
     }
 

@@ -54,7 +54,7 @@ public sealed class DownloadWindowTests : WindowHostTest
         return memory.ToArray();
     }
 
-    private bool Shows(SceneObject? obj) => obj != null && obj!.ActiveInHierarchy;
+    private bool Shows(SceneObject? obj) => obj != null && obj.ActiveInHierarchy;
 
     private bool Eventually(Func<bool> condition) => Host.RunUntil(condition, TimeSpan.FromSeconds(10));
 

@@ -25,12 +25,12 @@ public sealed class EnterVeskaroTests : HubEntryTest
     }
 
     /// <summary>Whether the object shows; null when there is none.</summary>
-    private static bool? Shows(SceneObject? target) => target == null ? null : target!.ActiveInHierarchy;
+    private static bool? Shows(SceneObject? target) => target == null ? null : target.ActiveInHierarchy;
 
     private static string PathOf(SceneObject target)
     {
         var names = new List<string>();
-        for (var at = target.Transform; at != null; at = at!.Parent) names.Insert(0, at!.GameObject.Name);
+        for (var at = target.Transform; at != null; at = at.Parent) names.Insert(0, at.GameObject.Name);
         return string.Join("/", names);
     }
 
@@ -120,7 +120,7 @@ public sealed class EnterVeskaroTests : HubEntryTest
     private static Vsk.MissionManager Missions => Vsk.MissionManager.Instance!;
 
     private static bool ShowsScene(Vsk.MissionName scene) =>
-        Vsk.MissionManager.Instance != null && Missions.m_MissionNow != null && Missions.m_MissionNow!.m_MissionName == scene && Missions.m_MissionNow.GameObject.ActiveInHierarchy;
+        Vsk.MissionManager.Instance != null && Missions.m_MissionNow != null && Missions.m_MissionNow.m_MissionName == scene && Missions.m_MissionNow.GameObject.ActiveInHierarchy;
 
     private void TapInScene(string path) => Host.Ui().Tap(PathOf(Missions.m_MissionNow!.GameObject) + "/" + path);
 

@@ -88,7 +88,7 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
         Assert.Equal(["record 0", "before instantiate", "record 1", "before instantiate"], _log);
         Assert.False(missions.m_MissionDic[MissionName.VkPolice].GameObject.ActiveSelf);
         Assert.True(missions.m_MissionNow == missions.m_MissionDic[MissionName.VkInlet]);
-        Assert.True(missions.m_MissionNow!.Transform.Parent == _canvas.m_MissionPanel);
+        Assert.True(missions.m_MissionNow.Transform.Parent == _canvas.m_MissionPanel);
     }
 
     [Theory]
