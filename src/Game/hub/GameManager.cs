@@ -86,7 +86,7 @@ public class GameManager : LiveInstance<GameManager>
         var canvas = HubCanvasObject();
         if (canvas != null)
         {
-            var root = canvas!.GetComponent<UIRoot>();
+            var root = canvas.GetComponent<UIRoot>();
             if (root != null) root.Init();
             else EngineLog.Error("The hub root canvas object has no " + nameof(UIRoot) + ".");
             var events = m_PlatformRoot!.Find(EventSystemPath);

@@ -138,7 +138,7 @@ public sealed class GameManagerTests : HostTest
         Assert.Equal(60, Application.TargetFrameRate);
         Assert.False(AssetBundleManager.Instance.IsLoadAseetBundle);
         Assert.Single(EventCenter.Registrations(nameof(EventCenterName.LoginOut)));
-        Assert.True(first != null && UIRoot.Instance!.GameObject.Transform.IsChildOf(first!.m_PlatformRoot));
+        Assert.True(first != null && UIRoot.Instance!.GameObject.Transform.IsChildOf(first.m_PlatformRoot));
         // Only the first controller's time requests end meanwhile.
         Assert.DoesNotContain(Host.Log.Texts, t => !t.StartsWith("Request Server Failled : ", StringComparison.Ordinal));
     }

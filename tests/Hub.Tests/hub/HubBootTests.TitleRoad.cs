@@ -27,7 +27,7 @@ public sealed partial class HubBootTests
     private string? PictureAt(string path)
     {
         var sprite = SceneObject.Find(path)!.GetComponent<Image>()!.Sprite;
-        return sprite == null ? null : sprite!.Name;
+        return sprite == null ? null : sprite.Name;
     }
 
     private static AudioSource? QuellinMusic

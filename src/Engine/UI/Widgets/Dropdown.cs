@@ -89,12 +89,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         if (IsExpanded || !IsActiveAndEnabled || !IsInteractable() || Template == null) return;
         var canvas = GetComponentInParent<Canvas>();
         if (canvas == null) return;
-        var proto = Template!.GameObject.GetComponentInChildren<Toggle>(includeInactive: true);
+        var proto = Template.GameObject.GetComponentInChildren<Toggle>(includeInactive: true);
         if (proto == null) { EngineLog.Error($"Dropdown '{Name}': its template has no item with a toggle."); return; }
-        string? textPath = ItemText != null ? RelativePath(proto!.Transform, ItemText!.Transform) : null;
-        string? imagePath = ItemImage != null ? RelativePath(proto!.Transform, ItemImage!.Transform) : null;
+        string? textPath = ItemText != null ? RelativePath(proto.Transform, ItemText.Transform) : null;
+        string? imagePath = ItemImage != null ? RelativePath(proto.Transform, ItemImage.Transform) : null;
 
-        _blocker = CreateBlocker(canvas!.RootCanvas);
+        _blocker = CreateBlocker(canvas.RootCanvas);
         var list = Instantiate(Template.GameObject, Template.Parent);
         list.Name = "Dropdown List";
         list.SetActive(true);
@@ -113,11 +113,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             item.GameObject.SetActive(true);
             item.Transform.AnchoredPosition = protoCopy.Transform.AnchoredPosition - new Vector2(0, step * i);
             var label = Part<Text>(item.Transform, textPath);
-            if (label != null) label!.Content = Options[i].Text;
+            if (label != null) label.Content = Options[i].Text;
             var picture = Part<Image>(item.Transform, imagePath);
             if (picture != null)
             {
-                picture!.Sprite = Options[i].Image;
+                picture.Sprite = Options[i].Image;
                 picture.Enabled = Options[i].Image != null;
             }
             item.SetIsOnWithoutNotify(i == _value);

@@ -143,7 +143,7 @@ public class Window_Select : WindowBase
         if (item is null) return;
         var hub = GameManager.Instance;
         if (hub == null) return;
-        if (!hub!.IsGameManagerInit)
+        if (!hub.IsGameManagerInit)
         {
             Window_NetWorkError.OpenWindow(hub.RequestServerTime);
             return;
@@ -155,7 +155,7 @@ public class Window_Select : WindowBase
             if (ostrevik != null)
             {
                 CloseWindow();
-                ostrevik!.ShowStartAnim(() => StartGame(GameID, item));
+                ostrevik.ShowStartAnim(() => StartGame(GameID, item));
                 return;
             }
         }
@@ -174,7 +174,7 @@ public class Window_Select : WindowBase
     {
         var canvas = UIRoot.Instance;
         if (canvas == null) return;
-        if (canvas!._AgeObj != null) canvas._AgeObj!.SetActive(false);
+        if (canvas._AgeObj != null) canvas._AgeObj.SetActive(false);
         var launch = SelectLaunch.Of(GameID);
         var launcher = Launchers.ByGameId(GameID);
         if (launch is null || launcher is null) return;

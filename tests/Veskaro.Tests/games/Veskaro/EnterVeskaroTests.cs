@@ -21,7 +21,7 @@ public sealed class EnterVeskaroTests : HubEntryTest
         var controller = Vsk.GameManager.Instance;
         if (controller == null) return null;
         var window = controller!.GetComponent<Vsk.WindowManager>()!.m_WindowDic.GetValueOrDefault<Vsk.WindowName, Vsk.WindowBase>(name);
-        return window == null ? null : window!.GameObject;
+        return window == null ? null : window.GameObject;
     }
 
     /// <summary>Whether the object shows; null when there is none.</summary>

@@ -16,7 +16,7 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
     private static bool Shows(WindowName name)
     {
         var window = WindowManager.Instance!.m_WindowDic.GetValueOrDefault(name);
-        return window != null && window!.GameObject.ActiveInHierarchy;
+        return window != null && window.GameObject.ActiveInHierarchy;
     }
 
     [Theory]

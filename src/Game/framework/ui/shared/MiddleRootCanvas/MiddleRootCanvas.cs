@@ -141,22 +141,22 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
     private void BuildTweens()
     {
         if (m_FloatingTrans != null && m_FloatingText != null)
-            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans!, m_FloatingBg!, m_FloatingText!);
+            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans, m_FloatingBg!, m_FloatingText);
         if (m_LoadingSign != null)
         {
-            var sign = m_LoadingSign!;
+            var sign = m_LoadingSign;
             m_LoadingSignTweener = sign.Transform.RotateTo(new Vector3(0f, 0f, -360f), SignTurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear)
                 .WhenPlayed(() => sign.Enabled = true).WhenPaused(() => sign.Enabled = false)
                 .KeepAfterEnd().Paused();
         }
         if (m_LoadingBg != null)
         {
-            m_CloseLoadingTweener = m_LoadingBg!.FadeTo(0f, Profile.LoadingEndSeconds).KeepAfterEnd().Paused();
+            m_CloseLoadingTweener = m_LoadingBg.FadeTo(0f, Profile.LoadingEndSeconds).KeepAfterEnd().Paused();
             _black = new BlackFade(m_LoadingBg);
             m_CloseBlackTweener = _black.Tween;
         }
         if (m_PopScaleTrans != null)
-            m_PopScaleTweener = m_PopScaleTrans!.ScaleTo(Vector3.One, PopScaleSeconds).Eased(Ease.OutBack).KeepAfterEnd().Paused();
+            m_PopScaleTweener = m_PopScaleTrans.ScaleTo(Vector3.One, PopScaleSeconds).Eased(Ease.OutBack).KeepAfterEnd().Paused();
     }
 
     // ---- black screen and loading ----
