@@ -22,6 +22,7 @@ public static class ContentCatalog
         LoadSceneContent.Build(set);
         GameSceneContent.Build(set);
         SamplePackage.Build(set);
+        SampleClips.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
         SoundPackages.Build(set);

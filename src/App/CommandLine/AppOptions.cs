@@ -14,6 +14,8 @@ public sealed record AppOptions
     public string? Script { get; init; }
     public bool DumpTree { get; init; }
     public string? Gallery { get; init; }
+    /// <summary>The game list's <c>GameName</c> whose title opens at boot; null keeps the first entry (Quellin).</summary>
+    public string? Featured { get; init; }
     public bool Dev { get; init; }
     /// <summary>Open the SDK test scene instead of the game.</summary>
     public bool SdkTest { get; init; }

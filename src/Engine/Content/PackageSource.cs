@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// A package being authored: the assets content code makes (sprites, tones, texts, templates,
-/// data assets, materials), each under a name. A <see cref="ContentSet"/> turns it into a package
+/// data assets, materials, clips, animator graphs, skeleton data), each under a name. A <see cref="ContentSet"/> turns it into a package
 /// file. Every method returns the engine object it registered, so templates can refer to it.
 /// </summary>
 public sealed class PackageSource
@@ -99,5 +99,20 @@ public sealed class PackageSource
     {
         material.Name = name;
         return Add(name, AssetKind.Material, material, (_, _) => AssetCodec.MaterialJson(material));
+    }
+
+    /// <summary>A keyframe clip; its sprites must be assets of the set and its event keys bindable on their receivers.</summary>
+    public AnimationClip Clip(string name, AnimationClip clip) => Animation(name, AssetKind.Clip, clip);
+
+    /// <summary>An animator graph; the clips of its states must be assets of the set.</summary>
+    public AnimatorController Animator(string name, AnimatorController graph) => Animation(name, AssetKind.Animator, graph);
+
+    /// <summary>The animations and skins of a skeletal figure.</summary>
+    public SkeletonData Skeleton(string name, SkeletonData data) => Animation(name, AssetKind.Skeleton, data);
+
+    private T Animation<T>(string name, AssetKind kind, T asset) where T : Asset
+    {
+        asset.Name = name;
+        return Add(name, kind, asset, (set, _) => AnimationCodec.Write(asset, Name, set.Types, set.AddressOf));
     }
 }

@@ -100,7 +100,7 @@ public static class DataManager
     }
 
     /// <summary>The built-in game list; an empty list (and an error line) when it is missing or does not parse.</summary>
-    private static GameConfig ReadGameConfig()
+    public static GameConfig ReadGameConfig()
     {
         var asset = Resources.Load<TextAsset>(GameConfigResource);
         if (asset == null)

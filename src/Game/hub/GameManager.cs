@@ -8,7 +8,7 @@ namespace Game;
 /// <summary>
 /// The hub controller, on the main object of "GameScene": it boots the program (frame settings,
 /// the SDK, the four start packages), initialises the hub's services in order once the packages
-/// are in, hands the game list's first entry to its launcher, asks for the server time that makes
+/// are in, hands the featured entry of the game list to its launcher, asks for the server time that makes
 /// the hub ready, owns the game root of the running sub-game and takes control back when a
 /// sub-game ends or the channel logs the player out. Main thread only.
 /// </summary>
@@ -77,7 +77,7 @@ public class GameManager : LiveInstance<GameManager>
         Init();
     }
 
-    /// <summary>Initialises the hub's services in order and shows the first entry's start window.</summary>
+    /// <summary>Initialises the hub's services in order and shows the featured entry's start window.</summary>
     public void Init()
     {
         DataManager.Init();
@@ -123,26 +123,23 @@ public class GameManager : LiveInstance<GameManager>
         DataManager.LuckyCount = DataManager.BaseLuckyCount;
     }
 
-    /// <summary>Shows the age badge and hands the game list's entry with ID 1 to its launcher; other sub-games show nothing.</summary>
+    /// <summary>
+    /// Shows the age badge and hands the featured entry (the entry with ID 1 unless the run chose
+    /// one) to its launcher's start window. Of the entry with ID 1 only Quellin, KWPT, Ostrevik,
+    /// Veskaro and Tolvann show one; a chosen featured entry always goes to its launcher.
+    /// </summary>
     public void StartGame()
     {
         ShowAgeBadge();
-        var item = DataManager.gameConfig?.GetFirstItem();
+        var config = DataManager.gameConfig;
+        var item = config is null ? null : FeaturedGame.EntryOf(config!);
         if (item is null) return;
-        switch (item.GameID)
-        {
-            case "PX_Game": PX_Game.Instance.ShowStartWindow(this, item); break;
-            case "KWPT_Game": KWPT_Game.Instance.ShowStartWindow(this, item); break;
-            case "OV_Game": OV_Game.Instance.ShowStartWindow(this, item); break;
-            case "VSK_Game": VSK_Game.Instance.ShowStartWindow(this, item); break;
-            case "TV_Game":
-                if (DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
-                Tolvann_Game.Instance.ShowStartWindow(this, item);
-                break;
-        }
+        if (FeaturedGame.Chosen is null && item.GameID is not ("PX_Game" or "KWPT_Game" or "OV_Game" or "VSK_Game" or "TV_Game")) return;
+        if (item.GameID == "TV_Game" && DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
+        Launchers.ByGameId(item.GameID)?.ShowStartWindow(this, item);
     }
 
-    /// <summary>Back from a sub-game: the hub canvas shows, and 0.1 s later the first entry's start window and the select window.</summary>
+    /// <summary>Back from a sub-game: the hub canvas shows, and 0.1 s later the featured entry's start window and the select window.</summary>
     public void BackToStart()
     {
         var canvas = HubCanvasObject();

@@ -9,6 +9,7 @@ public class CommandLineParserTests
     {
         var (o, error) = CommandLineParser.Parse(["--data-dir", "/tmp/d", "--online", "--font=/f.ttf", "--frames", "240", "--screenshot", "out.png",
             "--script", "s.txt", "--dump-tree", "--gallery", "fonts", "--dev"]);
+        var featured = CommandLineParser.Parse(["--featured", "Brasko"]).Options!;
         Assert.Null(error);
         Assert.Equal(new AppOptions
         {
@@ -16,6 +17,8 @@ public class CommandLineParserTests
             DumpTree = true, Gallery = "fonts", Dev = true,
         }, o);
         Assert.True(o!.Automated);
+        Assert.Equal("Brasko", featured.Featured);
+        Assert.Null(CommandLineParser.Parse([]).Options!.Featured);
         Assert.True(CommandLineParser.Parse(["--headless"]).Options!.Headless);
         Assert.True(CommandLineParser.Parse(["--help"]).Options!.Help);
         Assert.True(CommandLineParser.Parse(["--sdk-test"]).Options!.SdkTest);
@@ -32,6 +35,9 @@ public class CommandLineParserTests
     [InlineData("--screenshot", "out.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "out.png")]
     [InlineData("--sdk-test", "--gallery", "fonts")]
+    [InlineData("--featured")]
+    [InlineData("--featured", "Brasko", "--gallery", "fonts")]
+    [InlineData("--featured", "Brasko", "--sdk-test")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);
@@ -42,8 +48,9 @@ public class CommandLineParserTests
     [Fact]
     public void The_help_lists_every_option_and_script_command()
     {
-        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test",
-                     "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump" })
+        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--featured",
+                     "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump", "tap-at X Y", "tap-at PATH DX DY", "drag-at",
+                     "drag-path", "hold", "wait-until", "wait-until-text", "expect-hidden", "expect-file" })
             Assert.Contains(word, CommandLineParser.HelpText);
     }
 }

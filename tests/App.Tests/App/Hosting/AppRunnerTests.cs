@@ -14,11 +14,20 @@ public sealed class AppRunnerTests : IDisposable
     private (int Code, string Out, string Err) Run(params string[] args)
     {
         // An online run in a test must not reach the public time sources: the device reports no network.
-        if (args.Contains("--online")) new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName)).SetString(AppInfo.ReachabilitySetting, "none");
+        string world = args.Contains("--gallery") ? Path.Combine(_dir, "data", AppRunner.GalleryDataFolder) : Path.Combine(_dir, "data");
+        if (args.Contains("--online")) new SettingsStore(Path.Combine(world, DataFolders.SettingsFileName)).SetString(AppInfo.ReachabilitySetting, "none");
         var stdout = new StringWriter();
         var stderr = new StringWriter();
         int code = AppRunner.Run([.. args, "--data-dir", Path.Combine(_dir, "data")], stdout, stderr);
         return (code, stdout.ToString(), stderr.ToString());
+    }
+
+    /// <summary>A save file of the player's, and one in the gallery's own data folder.</summary>
+    private void SeedSaves()
+    {
+        Directory.CreateDirectory(Path.Combine(_dir, "data", AppRunner.GalleryDataFolder));
+        File.WriteAllText(Path.Combine(_dir, "data", "Setting"), "\uFEFF{\"keys\":[\"Gold\"],\"values\":[\"900\"]}");
+        File.WriteAllText(Path.Combine(_dir, "data", AppRunner.GalleryDataFolder, "Setting"), "\uFEFF{\"keys\":[\"Gold\"],\"values\":[\"120\"]}");
     }
 
     private string Script(string text)
@@ -31,6 +40,7 @@ public sealed class AppRunnerTests : IDisposable
     [Fact]
     public void A_right_expectation_passes_after_a_tap_changes_the_screen()
     {
+        SeedSaves();
         var (code, _, err) = Run("--headless", "--gallery", "start", "--script", Script(
             """
             expect StartScene/PlayButton
@@ -39,6 +49,17 @@ public sealed class AppRunnerTests : IDisposable
             expect-text StartScene/Counter "Taps: 2"
             drag StartScene/Key StartScene/Door
             wait 0.25
+            tap-at 568 360
+            expect-text StartScene/Counter "Taps: 3"
+            tap-at StartScene/PlayButton 90 30
+            hold StartScene/PlayButton 0.3
+            wait-until-text StartScene/Counter "Taps: 5" 1
+            wait-until StartScene/Door 1
+            drag StartScene/Key StartScene/Door 0.3
+            drag-at 880 390 250 380
+            drag-path 880 390 700 200 250 380 0.4
+            expect-hidden StartScene/Nowhere
+            expect-file Setting Gold 120
             """));
         Assert.True(code == AppRunner.ExitOk, err);
     }
@@ -48,8 +69,20 @@ public sealed class AppRunnerTests : IDisposable
     [InlineData("tap StartScene/Nowhere", "line 2: tap: Cannot tap 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
     [InlineData("tap StartScene/Title", "line 2: tap: Cannot tap 'StartScene/Title': nothing at its centre (568, 560) takes touches")]
     [InlineData("expect-text StartScene/Counter \"Taps: 9\"", "line 2: expect-text: 'StartScene/Counter' shows \"Taps: 0\", not \"Taps: 9\"")]
+    [InlineData("tap-at StartScene/Nowhere 0 10", "line 2: tap-at: Cannot tap at 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
+    [InlineData("hold StartScene/Title 0.5", "line 2: hold: Cannot hold 'StartScene/Title': nothing at its centre (568, 560) takes touches")]
+    [InlineData("drag StartScene/Key StartScene/Nowhere 0.5", "line 2: drag: Cannot drag onto 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
+    [InlineData("wait-until StartScene/Nowhere 0.5",
+        "line 2: wait-until: 'StartScene/Nowhere' did not show in 0.5 s: Cannot find 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
+    [InlineData("wait-until-text StartScene/Counter \"Taps: 9\" 0.5", "line 2: wait-until-text: 'StartScene/Counter' still shows \"Taps: 0\", not \"Taps: 9\", after 0.5 s")]
+    [InlineData("expect-hidden StartScene/PlayButton", "line 2: expect-hidden: 'StartScene/PlayButton' is active, not hidden.")]
+    [InlineData("expect-file Setting Gold 900", "line 2: expect-file: 'Setting' holds Gold = \"120\", not \"900\"")]
+    [InlineData("expect-file Setting Silver 1", "line 2: expect-file: 'Setting' has no key 'Silver'")]
+    [InlineData("expect-file Missions Gold 1", "line 2: expect-file: there is no save file 'Missions' in the data folder")]
+    [InlineData("expect-file ../Setting Gold 900", "line 2: expect-file: '../Setting' is not the name of a file in the data folder")]
     public void A_wrong_expectation_exits_1_naming_the_line_and_the_path(string line, string message)
     {
+        SeedSaves();
         var (code, _, err) = Run("--headless", "--online", "--gallery", "start", "--script", Script("frames 2\n" + line + "\nframes 1"));
         Assert.Equal(AppRunner.ExitFailed, code);
         Assert.Contains(message, err);
@@ -62,6 +95,28 @@ public sealed class AppRunnerTests : IDisposable
         Assert.Equal(AppRunner.ExitUsage, Run("--headless", "--script", Path.Combine(_dir, "none.txt")).Code);
         Assert.Equal(AppRunner.ExitUsage, Run("--headless", "--gallery", "nothing").Code);
         Assert.Equal(AppRunner.ExitUsage, Run("--frames", "x").Code);
+    }
+
+    [Fact]
+    public void A_gallery_keeps_its_data_in_its_own_sub_folder_and_leaves_the_players_data_untouched()
+    {
+        SeedSaves();
+        string data = Path.Combine(_dir, "data");
+        string Snapshot() => string.Join("\n", Directory.GetFileSystemEntries(data).Order().Select(p => Path.GetFileName(p) + (File.Exists(p) ? ":" + File.ReadAllText(p) : "")));
+        string before = Snapshot();
+        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--gallery", "start", "--dev", "--frames", "3").Code);
+        Assert.Equal(before, Snapshot());
+        var gallery = new SettingsStore(Path.Combine(data, AppRunner.GalleryDataFolder, DataFolders.SettingsFileName));
+        Assert.Equal(1, gallery.GetInt(AppInfo.DeveloperModeSetting));
+        Assert.StartsWith("http://127.0.0.1:", gallery.GetString(SettingKeys.ContentServer));
+    }
+
+    [Fact]
+    public void A_featured_game_must_be_on_the_game_list()
+    {
+        var (code, _, err) = Run("--headless", "--featured", "Zork", "--frames", "1");
+        Assert.Equal(AppRunner.ExitUsage, code);
+        Assert.Contains("No game 'Zork' in the game list. Games: Quellin, Brasko, Tolvann, KWPT, ZFQ7, Ostrevik, Veskaro, Mirelund.", err);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text;
 using Engine;
 using Game.Tests.Hub;
+using Game.Tests.Walkthrough;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -9,7 +10,7 @@ namespace Game.Tests.Games.Veskaro;
 /// Entering the Veskaro sub-game from the hub through the game select window's cell, playing
 /// on to the HUD and back to the hub through the settings window's Home.
 /// </summary>
-public sealed class EnterVeskaroTests : HubEntryTest
+public sealed class EnterVeskaroTests : WalkthroughTest
 {
     private static Game.GameManager Hub => Game.GameManager.Instance!;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Engine;
+using Game.Tests.Walkthrough;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -9,7 +10,7 @@ namespace Game.Tests.Games.Veskaro;
 /// flag saved in play is on disk at once and is back after the program starts again on the same
 /// data folder.
 /// </summary>
-public sealed class VeskaroSaveRoadTests : HubEntryTest
+public sealed class VeskaroSaveRoadTests : WalkthroughTest
 {
     private string Saved(string file) => File.Exists(Path.Combine(DataFolder, file)) ? File.ReadAllText(Path.Combine(DataFolder, file), Encoding.UTF8) : "";
 

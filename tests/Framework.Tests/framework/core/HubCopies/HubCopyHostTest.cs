@@ -64,14 +64,8 @@ public abstract class HubCopyHostTest : ContentHostTest
 
     protected bool Shows(string path) => Host.World.Find(path) is { ActiveInHierarchy: true };
 
-    /// <summary>The settings value as the file in the data folder holds it; null when absent.</summary>
-    protected string? Saved(string file, string key)
-    {
-        string path = Path.Combine(Host.DataDirectory, file);
-        if (!File.Exists(path)) return null;
-        var dictionary = global::Game.Sdk.Helpers.SaveText.Read<SerializationDictionary<string, string>>(File.ReadAllText(path).TrimStart('\uFEFF'))?.ToDictionary();
-        return dictionary is not null && dictionary.TryGetValue(key, out var value) ? value : null;
-    }
+    /// <summary>The settings value as the file in the data folder holds it (read as a script's expect-file reads it); null when absent.</summary>
+    protected string? Saved(string file, string key) => global::App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _);
 
     /// <summary>Error lines of the log, for a road that must run clean.</summary>
     protected string[] Errors => Lines(LogKind.Error);
