@@ -132,7 +132,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         ShowAgeBadge();
         var config = DataManager.gameConfig;
-        var item = config is null ? null : FeaturedGame.EntryOf(config!);
+        var item = config is null ? null : FeaturedGame.EntryOf(config);
         if (item is null) return;
         if (FeaturedGame.Chosen is null && item.GameID is not ("PX_Game" or "KWPT_Game" or "OV_Game" or "VSK_Game" or "TV_Game")) return;
         if (item.GameID == "TV_Game" && DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
