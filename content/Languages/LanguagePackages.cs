@@ -22,6 +22,7 @@ public static class LanguagePackages
         ["206"] = "Get gold",
         ["208"] = "Skip",
         ["213"] = "Reset",
+        ["535"] = "Nothing more to do here.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["9101"] = "Ada",
@@ -35,14 +36,15 @@ public static class LanguagePackages
         ("9002", 2, "9102", "Quiet. Someone is coming."),
     ];
 
-    /// <summary>Brasko's own texts: its mission names (3000 + index) and its delete-save question.</summary>
+    /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["125"] = "Delete this mission's save?",
-    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1)))).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
+        .Concat(PopupRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Ids the framework windows of every copy ask for.</summary>
-    private static readonly string[] Framework = ["111", "125", "202", "203", "206"];
+    /// <summary>Ids the framework windows and close-ups of every copy ask for ("535": a close-up with nothing left to do).</summary>
+    private static readonly string[] Framework = ["111", "125", "202", "203", "206", "535"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];

@@ -99,11 +99,11 @@ public static class HubCopyScenes
         var firstLogic = first.Get<Scrpts.Game01.PopBase>();
         var framedLogic = framed.Get<Scrpts.Game01.PopBase>();
         root.Add(
-            kit.Button("Btn_OpenPanel", "Open panel", -400, 150, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_OpenPanel))),
-            kit.Button("Btn_OpenPopA", "Open PopA", -400, 40, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
-            kit.Button("Btn_OpenPopB", "Open PopB", -400, -70, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
+            kit.Button("Btn_OpenPanel", "Open panel", -400, 150, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_Open))),
+            kit.Button("Btn_OpenPopA", "Open PopA", -400, 40, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
+            kit.Button("Btn_OpenPopB", "Open PopB", -400, -70, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
             panel, first, framed);
-        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))));
+        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))));
         scene.m_Panels = [panelLogic];
         scene.m_Pops = [firstLogic, framedLogic];
     }
@@ -135,7 +135,7 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]}]}""");
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =
@@ -175,7 +175,7 @@ public static class HubCopyScenes
         /// <summary>The background labelled with the scene's name and the doors to the scenes before and after it.</summary>
         public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door)
         {
-            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Background(names[index]))));
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Background(names[index])), raycastTarget: false));
             if (index > 0) root.Add(Button(DoorName(names[index - 1]), "Back to " + names[index - 1], -150, -150, door(index - 1)));
             if (index < names.Length - 1) root.Add(Button(DoorName(names[index + 1]), "Door to " + names[index + 1], 150, -150, door(index + 1)));
         }

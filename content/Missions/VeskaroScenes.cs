@@ -79,7 +79,7 @@ public static class VeskaroScenes
     {
         var root = Node.Make(name.ToString()).Stretch().With<MissionBase>(out var scene);
         root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString()))),
+            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString())), raycastTarget: false),
             Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
 
         for (int i = 0; i < doors.Length; i++)
@@ -99,12 +99,12 @@ public static class VeskaroScenes
 
         var framed = Pop(package, name + "_PopB", name + ": framed pop-up", showFg: true, 20, -20);
         var first = Pop(package, name + "_PopA", name + ": pop-up", showFg: false, 0, 0);
-        first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))));
+        first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_Open))));
 
         root.Add(
-            Button(package, "Btn_OpenPanel", "Open panel", -430, 150, Calls.To(panelLogic, nameof(PanelBase.Btn_OpenPanel))),
-            Button(package, "Btn_OpenPopA", "Open PopA", -430, 40, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
-            Button(package, "Btn_OpenPopB", "Open PopB", -430, -70, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
+            Button(package, "Btn_OpenPanel", "Open panel", -430, 150, Calls.To(panelLogic, nameof(PanelBase.Btn_Open))),
+            Button(package, "Btn_OpenPopA", "Open PopA", -430, 40, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_Open))),
+            Button(package, "Btn_OpenPopB", "Open PopB", -430, -70, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_Open))),
             panel, first, framed);
         scene.m_Panels = [panelLogic];
         scene.m_Pops = [first.Get<PopBase>(), framed.Get<PopBase>()];

@@ -13,8 +13,8 @@ public static class HubScene
     {
         GameContentTypes.Install(host.World);
         string closed = ClosedPort.Url();
-        host.World.Settings.SetString(TimeServiceEndpoints.PlainKey, closed);
-        host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, closed);
+        host.World.Endpoints.Set(TimeServiceEndpoints.PlainKey, closed);
+        host.World.Endpoints.Set(TimeServiceEndpoints.JsonKey, closed);
         Assert.True(GameScene.Build());
         Assert.True(host.RunUntil(() => UIRoot.Instance != null, TimeSpan.FromSeconds(10)));
         Assert.True(host.RunUntil(LaunchEnded, TimeSpan.FromSeconds(10)), "the first entry's launch did not end");

@@ -114,18 +114,7 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
     protected T Place<T>(string copy, int width = 1136, int height = 640) where T : Behaviour => (T)Place(copy, width, height);
 
     /// <summary>True when a tap at the centre of <paramref name="path"/> is refused because something covers it.</summary>
-    protected bool TapBlocked(string path)
-    {
-        try
-        {
-            Host.Ui().Tap(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
-    }
+    protected bool TapBlocked(string path) => Host.Ui().TapBlocked(path);
 
     /// <summary>A visible pop-up under the canvas's pop-up panel, on top of the Quellin mission manager's open list, that lets taps through to the mask.</summary>
     protected static SceneObject OpenPopUp(Transform popPanel, string name)

@@ -11,7 +11,7 @@ public static class CommandLineParser
 
           --help               show this help and exit
           --data-dir DIR       keep the game's data in DIR instead of the per-user data folder
-          --online             use the public endpoints from the settings; start no local stand-ins
+          --online             use the online endpoints of endpoints.json; start no local stand-ins
           --font FILE          draw texts with this font first (system fonts fill its gaps)
           --frames N           quit after N frames
           --screenshot FILE    with --frames: write the last frame to FILE (PNG)

@@ -69,6 +69,7 @@ public static class AppRunner
         TextWriter stdout, TextWriter stderr, ILogSink sink)
     {
         using var headless = new HeadlessHost(worldOptions); // starts a fresh log: add the console again
+        foreach (var entry in headless.Log.Entries) sink.Write(entry); // what the world said while it was made
         EngineLog.AddSink(sink);
         if (!Boot(headless.World, session, standIns, stderr)) return ExitUsage;
         return Drive(new HeadlessFrameHost(headless), session.Options, script, stdout, stderr, session.Options.Frames ?? 1);

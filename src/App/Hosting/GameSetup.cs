@@ -9,7 +9,7 @@ namespace App.Hosting;
 
 /// <summary>
 /// Prepares a world for the run, the same for the window and headless: the session, developer
-/// mode, the endpoint settings (stand-ins or public), the analytics writer in the data folder, the
+/// mode, the run's endpoints (stand-ins or public, in memory), the analytics writer in the data folder, the
 /// desktop advert network (before the SDK starts, so the advert manager registers it), the
 /// trusted-time fetch, the featured game, the content types, the game's scenes ("LoadScene", which boots first, and
 /// the hub scene "GameScene") and the scene to boot: the game's, a gallery's or the SDK test scene.
@@ -29,13 +29,8 @@ public static class GameSetup
         world.SetService(session);
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
         if (session.Options.Featured is { } featured) Game.FeaturedGame.Install(world, featured);
-        var endpoints = EndpointsFile.BesideProgram();
-        if (standIns is not null) standIns.WriteEndpoints(world.Settings, endpoints);
-        else
-        {
-            StandInServices.ClearLoopbackEndpoints(world.Settings);
-            endpoints.Write(world.Settings, EndpointsFile.Online, new Dictionary<string, string>());
-        }
+        EndpointSetup.Apply(world, EndpointsFile.BesideProgram(), standIns is null ? EndpointsFile.Online : EndpointsFile.Offline,
+            standIns?.Tokens ?? new Dictionary<string, string>());
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
         DesktopAdvert.Install(world);
         Log.Register(world);

@@ -5,7 +5,7 @@ namespace App.StandIns;
 
 /// <summary>
 /// The outside services the game calls, brought up on loopback for an offline run: the time
-/// service (HTTP and SNTP) and the content server. Their addresses go into the endpoint settings.
+/// service (HTTP and SNTP) and the content server. Their addresses fill the offline endpoint set's tokens.
 /// </summary>
 public sealed class StandInServices : IDisposable
 {
@@ -29,34 +29,13 @@ public sealed class StandInServices : IDisposable
         return services;
     }
 
-    /// <summary>
-    /// Points every endpoint setting at the stand-ins; the time addresses come from the offline set
-    /// of the endpoints settings file (the one beside the program when none is given).
-    /// </summary>
-    public void WriteEndpoints(SettingsStore settings, EndpointsFile? endpoints = null)
+    /// <summary>The stand-ins' addresses by the endpoints file's offline tokens.</summary>
+    public IReadOnlyDictionary<string, string> Tokens => new Dictionary<string, string>
     {
-        var tokens = new Dictionary<string, string>
-        {
-            [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
-            [EndpointsFile.SntpStandInToken] = Sntp.Address,
-        };
-        (endpoints ?? EndpointsFile.BesideProgram()).Write(settings, EndpointsFile.Offline, tokens);
-        settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
-    }
-
-    /// <summary>
-    /// Removes endpoint settings that still point at a loopback stand-in of an earlier run (they are
-    /// stored with the settings), so an online run falls back to the public endpoints.
-    /// </summary>
-    public static void ClearLoopbackEndpoints(SettingsStore settings)
-    {
-        foreach (var key in SettingKeys.Endpoints)
-        {
-            string value = settings.GetString(key, "");
-            if (value.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) || value.StartsWith("127.0.0.1:", StringComparison.Ordinal))
-                settings.DeleteKey(key);
-        }
-    }
+        [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
+        [EndpointsFile.SntpStandInToken] = Sntp.Address,
+        [EndpointsFile.ContentStandInToken] = Content.BaseUrl,
+    };
 
     public void Dispose()
     {

@@ -5,7 +5,7 @@ namespace Engine;
 /// the same folder, are flushed to disk, and the temporary file then replaces the target in one
 /// rename. A failed or interrupted write keeps the previous file as it was.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     private const string TempSuffix = ".tmp";
 
@@ -37,6 +37,12 @@ public static class AtomicFile
             return false;
         }
     }
+
+    /// <summary>True for the name of this writer's temporary file: "." + the target's name + "." + 8 hex digits + ".tmp".</summary>
+    public static bool IsTempName(string fileName) => TempName.IsMatch(fileName);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^\..+\.[0-9a-f]{8}\.tmp$", System.Text.RegularExpressions.RegexOptions.CultureInvariant)]
+    private static partial System.Text.RegularExpressions.Regex TempName { get; }
 
     /// <summary>Writes <paramref name="text"/> as UTF-8, with a byte-order mark when <paramref name="withBom"/> is set.</summary>
     public static bool WriteAllText(string path, string text, bool withBom = false) =>

@@ -78,20 +78,37 @@ public class DataManagerTests : HostTest
         Assert.Equal((2, 2), (notices, events));
     }
 
-    [Fact]
-    public void A_damaged_file_is_logged_and_read_as_an_empty_store_and_kept_until_the_next_save()
+    /// <summary>Damaged hub settings as a crash, a full disk or an editor leaves them.</summary>
+    public static TheoryData<string, byte[]> DamagedSettings => new()
     {
-        FileManager.WriteFile(DataManager.SettingFile, "{\"keys\":[\"Gold\"");
+        { "truncated", "\uFEFF{\"keys\":[\"Gold\",\"Brasko1.2\"],\"values\":[\"40\","u8.ToArray() },
+        { "empty", [] },
+        { "a byte-order mark only", [0xEF, 0xBB, 0xBF] },
+        { "more keys than values", "{\"keys\":[\"Gold\",\"Brasko1.2\"],\"values\":[\"40\"]}"u8.ToArray() },
+        { "more values than keys", "{\"keys\":[\"Gold\"],\"values\":[\"40\",\"Brasko1.2\"]}"u8.ToArray() },
+        { "a key twice", "{\"keys\":[\"Gold\",\"Gold\"],\"values\":[\"40\",\"1\"]}"u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedSettings))]
+    public void A_damaged_settings_file_is_reported_once_kept_aside_read_as_defaults_and_the_next_write_is_whole(string kind, byte[] damaged)
+    {
+        File.WriteAllBytes(SettingPath + ".bad", "older damage"u8.ToArray());
+        File.WriteAllBytes(SettingPath, damaged);
+
         DataManager.Init();
+        DataManager.InitSettingData();
 
         var error = Assert.Single(Host.Log.OfKind(LogKind.Error));
-        Assert.StartsWith("设置存档损坏！", error.Text);
-        Assert.True(error.Text.Length > "设置存档损坏！".Length, "the error's own text follows");
-        Assert.Equal(0, DataManager.Gold);
-        Assert.Equal("{\"keys\":[\"Gold\"", FileText.TrimStart('\uFEFF'));
+        Assert.StartsWith(DataManager.DamagedSettingLog, error.Text);
+        Assert.Contains("'" + SettingPath + "' is damaged: kept as 'Setting.bad'", error.Text);
+        Assert.Equal(damaged, File.ReadAllBytes(SettingPath + ".bad"));
+        Assert.False(File.Exists(SettingPath), kind);
+        Assert.Equal((0, false), (DataManager.Gold, DataManager.m_SettingDic.ContainsKey("Brasko1.2")));
 
         DataManager.Gold = 1;
         Assert.Equal("{\"keys\":[\"Gold\"],\"values\":[\"1\"]}", FileText.TrimStart('\uFEFF'));
+        Assert.Equal(damaged, File.ReadAllBytes(SettingPath + ".bad"));
     }
 
     [Theory]

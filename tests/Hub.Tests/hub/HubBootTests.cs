@@ -88,8 +88,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
 
     private void PointTimeAt(string address)
     {
-        Host.World.Settings.SetString(TimeServiceEndpoints.PlainKey, address);
-        Host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, address);
+        Host.World.Endpoints.Set(TimeServiceEndpoints.PlainKey, address);
+        Host.World.Endpoints.Set(TimeServiceEndpoints.JsonKey, address);
     }
 
     private static bool Launched(GameItemData? item) => item is not null && item.ID == 1 && item.GameID == "PX_Game";

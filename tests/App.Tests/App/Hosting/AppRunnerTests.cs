@@ -108,7 +108,7 @@ public sealed class AppRunnerTests : IDisposable
         Assert.Equal(before, Snapshot());
         var gallery = new SettingsStore(Path.Combine(data, AppRunner.GalleryDataFolder, DataFolders.SettingsFileName));
         Assert.Equal(1, gallery.GetInt(AppInfo.DeveloperModeSetting));
-        Assert.StartsWith("http://127.0.0.1:", gallery.GetString(SettingKeys.ContentServer));
+        Assert.DoesNotContain("127.0.0.1", File.ReadAllText(gallery.FilePath));
     }
 
     [Fact]
@@ -145,20 +145,46 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
-    public void An_offline_run_stores_loopback_endpoints_and_developer_mode_and_an_online_run_the_public_ones()
+    public void Neither_an_offline_nor_an_online_run_stores_an_endpoint_and_old_loopback_values_are_dropped()
     {
-        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--dev").Code);
         var settings = new SettingsStore(Path.Combine(_dir, "data", DataFolders.SettingsFileName));
-        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
-        Assert.StartsWith("http://127.0.0.1:", settings.GetString(SettingKeys.ContentServer));
-        Assert.Matches(@"^http://127\.0\.0\.1:\d+/time/8$", settings.GetString(SettingKeys.TimeProvider(8)));
+        settings.SetString(SettingKeys.ContentServer, "http://127.0.0.1:40000");
+        settings.SetString(SettingKeys.TimeProvider(8), "http://127.0.0.1:40000/time/8");
 
-        Assert.Equal(AppRunner.ExitOk, Run("--headless", "--online").Code);
+        var (code, _, err) = Run("--headless", "--dev");
+        Assert.Equal(AppRunner.ExitOk, code);
+        Assert.Single(err.Split('\n'), line => line.Contains("Settings: dropped 2 endpoint values", StringComparison.Ordinal));
+        Assert.DoesNotContain("127.0.0.1", File.ReadAllText(settings.FilePath));
         settings = new SettingsStore(settings.FilePath);
-        Assert.False(settings.HasKey(SettingKeys.ContentServer));
-        Assert.StartsWith("https://", settings.GetString(SettingKeys.TimeProvider(8)));
-        Assert.Equal(21, settings.GetString(SettingKeys.NtpServers).Split(';').Length);
         Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
+
+        (code, _, err) = Run("--headless", "--online");
+        Assert.Equal(AppRunner.ExitOk, code);
+        Assert.DoesNotContain("Settings: dropped", err);
+        settings = new SettingsStore(settings.FilePath);
+        Assert.DoesNotContain(settings.Keys, k => k.StartsWith("endpoint.", StringComparison.Ordinal) || k.StartsWith("link.", StringComparison.Ordinal));
+        Assert.Equal(1, settings.GetInt(AppInfo.DeveloperModeSetting));
+    }
+
+    [Fact]
+    public void A_truncated_hub_setting_at_boot_is_kept_aside_with_one_line_naming_it_and_a_stale_temporary_file_is_gone()
+    {
+        string data = Path.Combine(_dir, "data");
+        Directory.CreateDirectory(data);
+        byte[] truncated = "\uFEFF{\"keys\":[\"Gold\",\"Brasko1.2\"],\"val"u8.ToArray();
+        File.WriteAllBytes(Path.Combine(data, "Setting"), truncated);
+        File.WriteAllText(Path.Combine(data, ".Setting.1a2b3c4d.tmp"), "{\"keys\"");
+        File.WriteAllText(Path.Combine(data, "notes.tmp"), "mine");
+
+        var (code, _, err) = Run("--headless", "--frames", "600");
+
+        Assert.Equal(AppRunner.ExitOk, code);
+        string line = Assert.Single(err.Split('\n'), l => l.Contains("设置存档损坏！", StringComparison.Ordinal));
+        Assert.Contains(Path.Combine(data, "Setting") + "' is damaged: kept as 'Setting.bad'", line);
+        Assert.Equal(truncated, File.ReadAllBytes(Path.Combine(data, "Setting.bad")));
+        Assert.False(File.Exists(Path.Combine(data, ".Setting.1a2b3c4d.tmp")));
+        Assert.Contains("Removed '" + Path.Combine(data, ".Setting.1a2b3c4d.tmp") + "'", err);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(data, "notes.tmp")));
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using App.Settings;
-using Engine;
 using App.StandIns;
 
 namespace Game.Tests.App.StandIns;
@@ -31,25 +30,18 @@ public sealed class StandInServicesTests : IDisposable
     }
 
     [Fact]
-    public void Every_stand_in_binds_to_loopback_and_the_settings_point_there()
+    public void Every_stand_in_binds_to_loopback_and_its_token_names_it()
     {
         Assert.Equal(IPAddress.Loopback, _services.Time.Server.EndPoint.Address);
         Assert.Equal(IPAddress.Loopback, _services.Content.Server.EndPoint.Address);
         Assert.Equal(IPAddress.Loopback, _services.Sntp.EndPoint.Address);
         Assert.NotEqual(0, _services.Time.Server.EndPoint.Port);
 
-        var settings = new SettingsStore(Path.Combine(_outside, "settings.json"));
-        settings.SetString(SettingKeys.ContentServer, "https://downloads.example.org");
-        _services.WriteEndpoints(settings);
-        Assert.All(SettingKeys.Endpoints.Where(k => k != SettingKeys.NtpServers), k => Assert.StartsWith("http://127.0.0.1:", settings.GetString(k)));
-        Assert.Equal(_services.Sntp.Address, settings.GetString(SettingKeys.NtpServers));
-        Assert.Equal(_services.Time.ProviderBase(6), settings.GetString(SettingKeys.TimeProvider(6)));
-
-        // The addresses are stored with the settings: an online run later drops them again.
-        settings.SetString(SettingKeys.HubTimePlain, "https://time.example.org/t");
-        StandInServices.ClearLoopbackEndpoints(new SettingsStore(settings.FilePath));
-        var reread = new SettingsStore(settings.FilePath);
-        Assert.Equal(["endpoint.hubtime.plain"], SettingKeys.Endpoints.Where(reread.HasKey));
+        var set = EndpointsFile.BesideProgram().Resolve(EndpointsFile.Offline, _services.Tokens);
+        Assert.All(SettingKeys.Endpoints.Where(k => k != SettingKeys.NtpServers), k => Assert.StartsWith("http://127.0.0.1:", set[k]));
+        Assert.Equal(_services.Sntp.Address, set[SettingKeys.NtpServers]);
+        Assert.Equal(_services.Time.ProviderBase(6), set[SettingKeys.TimeProvider(6)]);
+        Assert.Equal(_services.Content.BaseUrl, set[SettingKeys.ContentServer]);
     }
 
     [Fact]

@@ -38,19 +38,24 @@ public sealed class DownFileTests : IDisposable
         await get(Interlocked.Increment(ref _gets) - 1, q, r);
     });
 
-    /// <summary>A 206 from the asked-for byte with <paramref name="count"/> bytes of it (all that is left by default), or a stall after them.</summary>
+    /// <summary>
+    /// A 206 from the asked-for byte (a 200 to a request without a range) with <paramref name="count"/>
+    /// bytes of it (all that is left by default), or a stall after them.
+    /// </summary>
     private async Task Partial(LoopbackRequest q, LoopbackResponse r, int? count = null, bool stall = false)
     {
-        int from = int.Parse(q.Header("Range")!["bytes=".Length..].Split('-')[0], CultureInfo.InvariantCulture);
+        string? range = q.Header("Range");
+        int from = range is null ? 0 : int.Parse(range["bytes=".Length..].Split('-')[0], CultureInfo.InvariantCulture);
         int length = Payload.Length - from;
-        await r.Head(206, "Partial Content", ("Content-Length", length.ToString(CultureInfo.InvariantCulture)),
+        if (range is null) await r.Head(200, "OK", ("Content-Length", length.ToString(CultureInfo.InvariantCulture)));
+        else await r.Head(206, "Partial Content", ("Content-Length", length.ToString(CultureInfo.InvariantCulture)),
             ("Content-Range", FormattableString.Invariant($"bytes {from}-{Payload.Length - 1}/{Payload.Length}")));
         await r.Write(Payload.AsMemory(from, count ?? length));
         if (stall) await r.Stall();
     }
 
     /// <summary>Waits for the one result: true, the last GET asked for <paramref name="range"/>, the whole payload at the final path.</summary>
-    private void AssertCompletedAfterAsking(string range)
+    private void AssertCompletedAfterAsking(string? range)
     {
         WaitForResult();
         Assert.Equal([true], _results);
@@ -67,7 +72,7 @@ public sealed class DownFileTests : IDisposable
     }
 
     [Fact]
-    public void A_partial_temporary_file_asks_for_its_tail_up_to_the_total_and_replaces_the_final_file_only_at_the_end()
+    public void A_partial_temporary_file_asks_for_its_tail_from_the_first_missing_byte_and_replaces_the_final_file_only_at_the_end()
     {
         File.WriteAllBytes(TempPath, Payload[..1000]);
         File.WriteAllText(FinalPath, "old");
@@ -76,10 +81,18 @@ public sealed class DownFileTests : IDisposable
         WaitForResult();
 
         Assert.Equal([true], _results);
-        Assert.Equal("bytes=1000-5000", Assert.Single(Gets).Header("Range"));
+        Assert.Equal("bytes=1000-", Assert.Single(Gets).Header("Range"));
         Assert.Equal(Payload, File.ReadAllBytes(FinalPath));
         Assert.False(File.Exists(TempPath));
         Assert.Equal((5000L, 5000L, 1f), (Down.GetCurrentLength(), Down.GetLength(), Down.GetProcess()));
+    }
+
+    [Fact]
+    public void A_fresh_download_asks_for_the_whole_file_without_a_range_and_takes_the_full_answer_silently()
+    {
+        Start("/file");
+        AssertCompletedAfterAsking(null);
+        Assert.DoesNotContain(_host.Log.Texts, t => t.Contains("starts over", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -149,7 +162,7 @@ public sealed class DownFileTests : IDisposable
 
         _results.Clear();
         Start("/cut");
-        AssertCompletedAfterAsking("bytes=3000-5000");
+        AssertCompletedAfterAsking("bytes=3000-");
     }
 
     [Fact]
@@ -159,7 +172,7 @@ public sealed class DownFileTests : IDisposable
 
         Network("carrier");
         Assert.True(_host.RunUntil(() => Down.m_NowNetWork == DownFile.Mobile && Down.isDowning, 138), "no restart within 2.3 s");
-        AssertCompletedAfterAsking("bytes=1000-5000");
+        AssertCompletedAfterAsking("bytes=1000-");
     }
 
     [Fact]

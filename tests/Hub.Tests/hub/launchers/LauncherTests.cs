@@ -31,6 +31,13 @@ public sealed class LauncherTests : ContentHostTest
         foreach (var name in packages) File.WriteAllBytes(Path.Combine(DownloadFolder, name), [1]);
     }
 
+    /// <summary>Whole copies of built packages in "DownRes", as a finished download leaves them.</summary>
+    private void DownloadedWhole(params string[] packages)
+    {
+        Directory.CreateDirectory(DownloadFolder);
+        foreach (var name in packages) File.Copy(Path.Combine(BuiltInFolder, name), Path.Combine(DownloadFolder, name), overwrite: true);
+    }
+
     private static SceneObject GameRoot => GameManager.Instance!.m_GameRoot!.GameObject;
 
     private static string[] RootChildren => [.. GameRoot.Transform.Children.Select(c => c.Name)];
@@ -59,7 +66,7 @@ public sealed class LauncherTests : ContentHostTest
     public void Tolvann_downloads_a_missing_package_whatever_NeedDown_says_but_never_for_entry_1()
     {
         DataManager.SaveSetting("Tolvann1.0", "Tolvann1.0");
-        Downloaded("tv_gamedatas");
+        DownloadedWhole("tv_gamedatas");
         Assert.True(Tolvann_Game.Instance.IsDownRes(Entry(3, "TV_Game", 0, "tv_gamedatas", "tv_prefabs")));
         Assert.False(Tolvann_Game.Instance.IsDownRes(Entry(1, "TV_Game", 0, "tv_gamedatas", "tv_prefabs")));
         Downloaded("tv_prefabs");
@@ -175,7 +182,7 @@ public sealed class LauncherTests : ContentHostTest
     {
         HubScene.Build(Host);
         DataManager.SaveSetting("Tolvann1.0", "Tolvann1.0");
-        Downloaded("tv_gamedatas");
+        DownloadedWhole("tv_gamedatas");
         new StepScript(Host)
             .Step("show the Tolvann start window", () => Tolvann_Game.Instance.ShowStartWindow(UIRoot.Instance!, Entry(3, "TV_Game", 0, "tv_gamedatas")))
             .Until("the loads have ended", () => Host.Log.Texts.Count(t => t.StartsWith("------耗时: ", StringComparison.Ordinal)) == 1, 120)
@@ -186,6 +193,25 @@ public sealed class LauncherTests : ContentHostTest
             .Until("the overlay has run out", HubScene.OverlayDone, 300)
             .Step("tap its start", () => Host.Ui().Tap("GameRoot/TolvannGameManager/SubGameStandIn(Clone)/Btn_Start"))
             .Check("the start action opened the list", () => HubScene.Shows(HubScene.Layers + "WindowPanel0/Window_Select(Clone)"))
+            .Run();
+    }
+
+    [Fact]
+    public void A_downloaded_package_that_does_not_open_forgets_the_key_and_offers_the_download_again()
+    {
+        HubScene.Build(Host);
+        DataManager.SaveSetting("Brasko1.2", "Brasko1.2");
+        DownloadedWhole("wd_gamedata");
+        Downloaded("wd_prefabs");
+        new StepScript(Host)
+            .Step("launch Brasko, its key saved, one package damaged", () => WD_Game.Instance.StartGame(UIRoot.Instance!, Entry(2, "WD_Game", 1, "wd_gamedata", "wd_prefabs"), true))
+            .Until("the download window opens again", () => HubScene.Shows(Panels + "Window_Down(Clone)"), 300)
+            .Check("one error line names the package", () =>
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith("Brasko1.2: the downloaded package(s) wd_prefabs cannot be opened", StringComparison.Ordinal)) == 1)
+            .Check("the key is forgotten, in memory and in the file", () =>
+                !DataManager.m_SettingDic.ContainsKey("Brasko1.2") && !File.ReadAllText(Path.Combine(Host.DataDirectory, DataManager.SettingFile)).Contains("Brasko1.2"))
+            .Until("the overlay has gone", HubScene.OverlayDone, 60)
+            .Check("nothing entered Brasko", () => SceneObject.Find("GameRoot/WD_GameManager") == null)
             .Run();
     }
 

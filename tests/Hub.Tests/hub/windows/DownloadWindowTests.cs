@@ -29,7 +29,7 @@ public sealed class DownloadWindowTests : WindowHostTest
     private ContentStandIn Serve(string folder)
     {
         var stand = new ContentStandIn(folder);
-        EngineSettings.SetString(ContentServer.BaseKey, stand.BaseUrl);
+        Host.World.Endpoints.Set(ContentServer.BaseKey, stand.BaseUrl);
         return stand;
     }
 
@@ -42,17 +42,79 @@ public sealed class DownloadWindowTests : WindowHostTest
         return folder;
     }
 
-    private static byte[] Zip(params (string Name, string Text)[] entries)
+    private static byte[] Zip(params (string Name, string Text)[] entries) => Zip(CompressionLevel.Optimal, entries);
+
+    private static byte[] Zip(CompressionLevel level, params (string Name, string Text)[] entries)
     {
         using var memory = new MemoryStream();
         using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
             foreach (var (name, text) in entries)
             {
-                using var writer = new StreamWriter(zip.CreateEntry(name).Open());
+                using var writer = new StreamWriter(zip.CreateEntry(name, level).Open());
                 writer.Write(text);
             }
         return memory.ToArray();
     }
+
+    /// <summary>A whole Brasko package as the content build makes it: its packages stored at the zip root.</summary>
+    private static byte[] GoodPackage() => Zip(CompressionLevel.NoCompression, ("wd_gamedata", "gamedata"), ("wd_prefabs", "prefabs"));
+
+    private const uint LocalHeader = 0x04034b50, CentralHeader = 0x02014b50;
+
+    /// <summary>The offsets of every header with <paramref name="signature"/>.</summary>
+    private static IEnumerable<int> Headers(byte[] zip, uint signature) =>
+        Enumerable.Range(0, zip.Length - 4).Where(i => BitConverter.ToUInt32(zip, i) == signature);
+
+    /// <summary>The first entry's first data byte flipped: its stored CRC-32 no longer matches.</summary>
+    private static byte[] BadCrc(byte[] zip)
+    {
+        int data = 30 + BitConverter.ToUInt16(zip, 26) + BitConverter.ToUInt16(zip, 28);
+        zip[data] ^= 0x5A;
+        return zip;
+    }
+
+    /// <summary>The first entry declares 7 bytes more than it holds, in its local and its central header.</summary>
+    private static byte[] WrongSize(byte[] zip)
+    {
+        int local = Headers(zip, LocalHeader).First(), central = Headers(zip, CentralHeader).First();
+        uint size = BitConverter.ToUInt32(zip, local + 22) + 7;
+        BitConverter.TryWriteBytes(zip.AsSpan(local + 22), size);
+        BitConverter.TryWriteBytes(zip.AsSpan(central + 24), size);
+        return zip;
+    }
+
+    public static TheoryData<string> DamagedPackages => ["bad CRC", "truncated", "wrong declared size", "entry climbing out", "not a zip"];
+
+    private static byte[] Damaged(string kind) => kind switch
+    {
+        "bad CRC" => BadCrc(GoodPackage()),
+        "truncated" => GoodPackage()[..(GoodPackage().Length * 2 / 3)],
+        "wrong declared size" => WrongSize(Zip(("wd_gamedata", new string('g', 400)), ("wd_prefabs", "prefabs"))),
+        "entry climbing out" => Zip(("wd_gamedata", "gamedata"), ("../escape", "climb"), ("wd_prefabs", "prefabs")),
+        _ => [1, 2, 3, 4, 5, 6, 7, 8],
+    };
+
+    private const string ServedRoute = "content.test/corvane/brasko1.2.zip";
+
+    /// <summary>Serves <paramref name="zip"/> (changeable through the returned holder) with 200 through the web layer's handler.</summary>
+    private byte[][] ServeThroughWebLayer(byte[] zip)
+    {
+        var served = new[] { zip };
+        var web = Game.Tests.Framework.Core.Http.ScriptedWeb.Install(Host);
+        web.Map(ServedRoute, () =>
+        {
+            var content = new System.Net.Http.ByteArrayContent(served[0]);
+            content.Headers.ContentLength = served[0].Length;
+            return new System.Net.Http.HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = content };
+        });
+        Host.World.Endpoints.Set(ContentServer.BaseKey, "http://content.test/");
+        return served;
+    }
+
+    /// <summary>Every file and folder left in DownRes, and any staging folder beside it.</summary>
+    private string[] Installed() =>
+        [.. Directory.GetFileSystemEntries(DownloadFolder, "*", SearchOption.AllDirectories).Select(p => Path.GetRelativePath(DownloadFolder, p)),
+            .. Directory.GetDirectories(Host.DataDirectory, "*" + ZipArchiveTools.StagingSuffix)];
 
     private bool Shows(SceneObject? obj) => obj != null && obj.ActiveInHierarchy;
 
@@ -108,7 +170,7 @@ public sealed class DownloadWindowTests : WindowHostTest
     {
         var window = OpenWindow();
         using var server = new LoopbackServer();
-        EngineSettings.SetString(ContentServer.BaseKey, server.Url("/stall"));
+        Host.World.Endpoints.Set(ContentServer.BaseKey, server.Url("/stall"));
         window.StartDownRes(Key, _results.Add);
         DownFile.Instance.m_fileLength = 10000;
         DownFile.Instance.m_currentLength = 4253;
@@ -137,13 +199,29 @@ public sealed class DownloadWindowTests : WindowHostTest
         Assert.Equal("data", File.ReadAllText(DownRes("wd_gamedata")));
     }
 
+    [Theory]
+    [InlineData("../a")]
+    [InlineData("x/../../a")]
+    [InlineData("/a")]
+    [InlineData("C:\\a")]
+    public void A_package_with_an_entry_outside_the_folder_is_refused_whole(string climbing)
+    {
+        string zip = Path.Combine(Host.DataDirectory, "names.zip");
+        File.WriteAllBytes(zip, Zip(("first", "1"), (climbing, "climb"), ("last", "2")));
+
+        Assert.False(Window_Down.UnZip(zip, DownloadFolder, null, true));
+
+        Assert.Empty(Installed());
+        Assert.False(File.Exists(Path.Combine(Host.DataDirectory, "a")));
+        Assert.False(File.Exists(zip));
+    }
+
     [Fact]
-    public void Unpacking_renames_android_writes_every_entry_in_order_and_nothing_outside_the_folder()
+    public void Unpacking_renames_android_and_writes_every_entry_in_order()
     {
         string zip = Path.Combine(Host.DataDirectory, "names.zip");
         File.WriteAllBytes(zip, Zip(
-            ("Android", "root"), ("x/Android", "nested"), ("__MACOSX/kept", "kept"), ("old.txt", "new"), ("twice", "first"), ("twice", "second"),
-            ("../a", "climb"), ("x/../../a", "climb"), ("/a", "rooted"), ("C:\\a", "drive")));
+            ("Android", "root"), ("x/Android", "nested"), ("__MACOSX/kept", "kept"), ("old.txt", "new"), ("twice", "first"), ("twice", "second"), ("x/../inside", "in")));
         Directory.CreateDirectory(DownloadFolder);
         File.WriteAllText(DownRes("old.txt"), "old");
 
@@ -153,9 +231,9 @@ public sealed class DownloadWindowTests : WindowHostTest
         Assert.Equal("nested", File.ReadAllText(DownRes("x/ZipAndroid")));
         Assert.Equal(("kept", "new", "second"), (File.ReadAllText(DownRes("__MACOSX/kept")), File.ReadAllText(DownRes("old.txt")), File.ReadAllText(DownRes("twice"))));
         var written = Directory.GetFiles(DownloadFolder, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(DownloadFolder, f).Replace('\\', '/'));
-        Assert.Equal(["ZipAndroid", "__MACOSX/kept", "old.txt", "twice", "x/ZipAndroid"], written.Order(StringComparer.Ordinal));
-        Assert.False(File.Exists(Path.Combine(Host.DataDirectory, "a")));
+        Assert.Equal(["ZipAndroid", "__MACOSX/kept", "inside", "old.txt", "twice", "x/ZipAndroid"], written.Order(StringComparer.Ordinal));
         Assert.False(File.Exists(zip));
+        Assert.Empty(Directory.GetDirectories(Host.DataDirectory, "*" + ZipArchiveTools.StagingSuffix));
     }
 
     [Fact]
@@ -177,6 +255,81 @@ public sealed class DownloadWindowTests : WindowHostTest
         Assert.True(Eventually(() => Shows(window.m_GoGameObj)));
         Assert.Equal(("fixed", Key), (File.ReadAllText(DownRes("wd_prefabs")), DataManager.GetSetttingData(Key, "")));
         Assert.Equal([false], _results);
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedPackages))]
+    public void A_damaged_package_served_whole_is_refused_and_a_good_one_after_retry_installs(string kind)
+    {
+        Window_Down window = null!;
+        byte[][] served = null!;
+        new StepScript(Host)
+            .Step("serve the damaged package with 200 and start the download", () =>
+            {
+                window = OpenWindow();
+                served = ServeThroughWebLayer(Damaged(kind));
+                window.StartDownRes(Key, _results.Add);
+            })
+            .Check("the error and Retry show, Go does not", () =>
+                Eventually(() => Shows(window.m_TryObj)) && window.m_Text!.Content == Window_Down.ErrorText && !Shows(window.m_GoGameObj))
+            .Check("one line says the package was refused", () =>
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text == string.Format(Window_Down.UnpackFailedLog, Key)) == 1)
+            .Check("no version key is saved", () =>
+                !DataManager.m_SettingDic.ContainsKey(Key) && !File.ReadAllText(Path.Combine(Host.DataDirectory, DataManager.SettingFile)).Contains(Key))
+            .Check("nothing of it is in DownRes or beside it", () => Installed().Length == 0 && !File.Exists(Path.Combine(Host.DataDirectory, "escape")))
+            .Step("serve the good package and tap Retry", () =>
+            {
+                served[0] = GoodPackage();
+                Host.Ui().Tap(WindowPath + "Btn_Try");
+            })
+            .Check("Go shows", () => Eventually(() => Shows(window.m_GoGameObj)))
+            .Check("the key is saved and the packages are installed", () =>
+                DataManager.GetSetttingData(Key, "") == Key && Installed().Order(StringComparer.Ordinal).SequenceEqual(["wd_gamedata", "wd_prefabs"]) && File.ReadAllText(DownRes("wd_prefabs")) == "prefabs")
+            .Run();
+    }
+
+    [Fact]
+    public void Brasko_served_through_the_web_layer_is_asked_for_whole_and_installs()
+    {
+        var window = OpenWindow();
+        ServeThroughWebLayer(GoodPackage());
+        window.StartDownRes(Key, _results.Add);
+
+        Assert.True(Eventually(() => Shows(window.m_GoGameObj)), string.Join("\n", Host.Log.Texts));
+        Assert.True(Host.Log.Contains(Window_Down.AddressLog + "http://content.test/corvane/brasko1.2.zip"));
+        Assert.Equal((Key, "gamedata"), (DataManager.GetSetttingData(Key, ""), File.ReadAllText(DownRes("wd_gamedata"))));
+    }
+
+    [Fact]
+    public void Without_a_content_server_the_window_fails_at_once_with_retry_and_one_clear_line()
+    {
+        var window = OpenWindow();
+        Host.World.Endpoints.Set(ContentServer.BaseKey, "");
+        window.StartDownRes(Key, _results.Add);
+
+        Assert.True(Shows(window.m_TryObj) && Shows(window.m_CloseObj) && !Shows(window.m_GoGameObj));
+        Assert.Equal(Window_Down.ErrorText, window.m_Text!.Content);
+        Assert.Equal([false], _results);
+        Assert.Equal(string.Format(Window_Down.NoServerLog, Key, ContentServer.BaseKey), Assert.Single(Host.Log.OfKind(LogKind.Error)).Text);
+        Assert.Null(DownFile.Instance.m_Url);
+
+        Host.Ui().Tap(WindowPath + "Btn_Try");
+        Assert.True(Shows(window.m_TryObj));
+        Assert.Equal(2, Host.Log.OfKind(LogKind.Error).Count());
+    }
+
+    [Fact]
+    public void An_unreachable_content_server_shows_the_failure_with_retry_and_says_where_it_asked()
+    {
+        var window = OpenWindow();
+        string server = ClosedPort.Url();
+        Host.World.Endpoints.Set(ContentServer.BaseKey, server);
+        window.StartDownRes(Key, _results.Add);
+
+        Assert.True(Eventually(() => Shows(window.m_TryObj)));
+        Assert.Equal([false], _results);
+        Assert.Contains(string.Format(Window_Down.DownloadFailedLog, Key, server + "/corvane/brasko1.2.zip"), Host.Log.OfKind(LogKind.Error).Select(e => e.Text));
+        Assert.False(DataManager.m_SettingDic.ContainsKey(Key));
     }
 
     [Fact]

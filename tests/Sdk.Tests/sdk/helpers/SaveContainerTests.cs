@@ -28,16 +28,14 @@ public class SaveContainerTests : HostTest
 
     public static TheoryData<string, string[]> Loads => new()
     {
-        { """{"keys":["a","b","c"],"values":["1","2"]}""", ["a=1", "b=2"] },
-        { """{"keys":["a"],"values":["1","2","3"]}""", ["a=1"] },
         { """{"keys":[],"values":[]}""", [] },
-        { """{"values":["1"]}""", [] },
+        { """{}""", [] },
         { """{"keys":["OpenSound","Language"],"values":["True","0"],"extra":1}""", ["OpenSound=True", "Language=0"] },
     };
 
     [Theory]
     [MemberData(nameof(Loads))]
-    public void Loading_pairs_the_arrays_up_to_the_shorter_one_and_a_missing_array_reads_empty(string json, string[] entries)
+    public void Loading_pairs_the_arrays_in_order_and_ignores_other_fields(string json, string[] entries)
     {
         OrderedDictionary<string, string> loaded = Read(json)!;
 
@@ -46,9 +44,12 @@ public class SaveContainerTests : HostTest
     }
 
     [Fact]
-    public void A_key_that_occurs_twice_fails_the_whole_read_and_empty_text_gives_no_wrapper_and_no_message()
+    public void A_key_that_occurs_twice_or_arrays_of_different_lengths_fail_the_whole_read_and_empty_text_gives_no_wrapper_and_no_message()
     {
         Assert.ThrowsAny<Exception>(() => Read("""{"keys":["a","a"],"values":["1","2"]}"""));
+        Assert.Throws<FormatException>(() => Read("""{"keys":["a","b","c"],"values":["1","2"]}"""));
+        Assert.Throws<FormatException>(() => Read("""{"keys":["a"],"values":["1","2","3"]}"""));
+        Assert.Throws<FormatException>(() => Read("""{"values":["1"]}"""));
         Assert.ThrowsAny<Exception>(() => Read("not json"));
         Assert.Null(Read(""));
         Assert.Null(Read(null!));

@@ -17,7 +17,7 @@ public sealed class HttpTimeClientTests : IDisposable
 
     public HttpTimeClientTests()
     {
-        for (int p = 1; p <= 8; p++) Host.World.Settings.SetString(TimeEndpoints.ProviderKey(p), _time.ProviderBase(p));
+        for (int p = 1; p <= 8; p++) Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(p), _time.ProviderBase(p));
     }
 
     public void Dispose()
@@ -53,7 +53,7 @@ public sealed class HttpTimeClientTests : IDisposable
     {
         using var web = new FakeWebServer();
         web.StallTheRest();
-        for (int p = 1; p <= 8; p++) Host.World.Settings.SetString(TimeEndpoints.ProviderKey(p), web.Url($"/p{p}"));
+        for (int p = 1; p <= 8; p++) Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(p), web.Url($"/p{p}"));
         HttpTimeClient.sortUrls = [.. HttpTimeClient.Providers]; // position 1 first: its URL is the same every time
         for (int i = 0; i < 9; i++) Ask();
 
@@ -78,7 +78,7 @@ public sealed class HttpTimeClientTests : IDisposable
         Host.World.Settings.SetString(AppInfo.LanguageSetting, language);
         using var web = new FakeWebServer();
         web.Map("/play/log/timestamp", "1700000000123");
-        Host.World.Settings.SetString(TimeEndpoints.ProviderKey(7), web.Url(""));
+        Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(7), web.Url(""));
 
         HttpTimeClient.RequestParseTime.RequestTimeAsync(HttpTimeClient.Providers[6], _results.Add);
         if (asked) WaitFor(1);
@@ -93,8 +93,8 @@ public sealed class HttpTimeClientTests : IDisposable
     {
         using var web = new FakeWebServer();
         web.Map("/play/log/timestamp", "170000000");
-        Host.World.Settings.SetString(TimeEndpoints.ProviderKey(7), web.Url(""));
-        Host.World.Settings.SetString(TimeEndpoints.ProviderKey(8), web.Url("/missing"));
+        Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(7), web.Url(""));
+        Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(8), web.Url("/missing"));
 
         HttpTimeClient.RequestParseTime.RequestTimeAsync(HttpTimeClient.Providers[6], _results.Add);
         HttpTimeClient.RequestParseTime.RequestTimeAsync(HttpTimeClient.Providers[7], _results.Add);

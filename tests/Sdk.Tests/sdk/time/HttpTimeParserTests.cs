@@ -8,7 +8,7 @@ public class HttpTimeParserTests : HostTest
 {
     public HttpTimeParserTests()
     {
-        for (int p = 1; p <= 8; p++) Host.World.Settings.SetString(TimeEndpoints.ProviderKey(p), $"http://p{p}.test/");
+        for (int p = 1; p <= 8; p++) Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(p), $"http://p{p}.test/");
     }
 
     [Theory]
@@ -47,8 +47,8 @@ public class HttpTimeParserTests : HostTest
     [Fact]
     public void The_parser_follows_the_position_of_the_url_not_its_host()
     {
-        Host.World.Settings.SetString(TimeEndpoints.ProviderKey(6), "http://p7.test");
-        Host.World.Settings.SetString(TimeEndpoints.ProviderKey(7), "http://p6.test");
+        Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(6), "http://p7.test");
+        Host.World.Endpoints.Set(TimeEndpoints.ProviderKey(7), "http://p6.test");
 
         Assert.Equal("http://p7.test/time_json.php", HttpTimeClient.Providers[5]);
         Assert.Equal(1700000000, HttpTimeClient.RequestParseTime.ParseText("http://p7.test/time_json.php", "{\"time\":1700000000}"));

@@ -19,7 +19,7 @@ public class NtpTimeClientTests : HostTest
 
     private void Pass(bool isTest, params string[] servers)
     {
-        Host.World.Settings.SetString(TimeEndpoints.NtpKey, string.Join(";", servers));
+        Host.World.Endpoints.Set(TimeEndpoints.NtpKey, string.Join(";", servers));
         NTPTimeClient.GetTimeAsync(_results.Add, isTest);
         Assert.True(Host.RunUntil(() => _results.Count > 0, TimeSpan.FromSeconds(20)), "the pass never reported");
         Host.Step(30);

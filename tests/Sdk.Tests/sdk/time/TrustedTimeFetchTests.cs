@@ -62,8 +62,8 @@ public sealed class TrustedTimeFetchTests : IDisposable
     public void With_every_source_at_a_closed_port_the_device_time_stands_in_and_the_sources_are_asked_again_and_again()
     {
         string closed = ClosedPortBase();
-        for (int p = 1; p <= 8; p++) _host.World.Settings.SetString(TimeEndpoints.ProviderKey(p), closed);
-        _host.World.Settings.SetString(TimeEndpoints.NtpKey, FakeSntpServer.ClosedAddress());
+        for (int p = 1; p <= 8; p++) _host.World.Endpoints.Set(TimeEndpoints.ProviderKey(p), closed);
+        _host.World.Endpoints.Set(TimeEndpoints.NtpKey, FakeSntpServer.ClosedAddress());
         Log.ForceOpenLog = true;
         GetServerTime.DataStandardTime();
 

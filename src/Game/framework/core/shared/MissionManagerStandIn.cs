@@ -6,14 +6,17 @@ using Engine;
 /// </summary>
 public abstract class MissionManagerStandIn<TCanvas> : Behaviour where TCanvas : MiddleRootCanvas<TCanvas>
 {
-    /// <summary>Closes (deactivates) the top pop-up; with none left the pop-up background hides. Nothing without an open pop-up.</summary>
+    /// <summary>Closes the top pop-up (its own close, or a deactivation for an object without one); with none left the pop-up background hides. Nothing without an open pop-up.</summary>
     public void ClosePop()
     {
         var canvas = InitInstance<TCanvas>.Instance;
         if (canvas == null || canvas.m_PopPanel == null) return;
         var open = canvas.m_PopPanel.Children.Where(c => c.GameObject.ActiveSelf).ToArray();
         if (open.Length == 0) return;
-        open[^1].GameObject.SetActive(false);
+        var top = open[^1].GameObject;
+        var pop = top.GetComponents<Component>().OfType<IMissionPop>().FirstOrDefault();
+        if (pop is not null) pop.Close();
+        else top.SetActive(false);
         if (open.Length == 1) canvas.HidePops();
     }
 }

@@ -2,13 +2,10 @@ using Engine;
 
 namespace Game02;
 
-/// <summary>The dialogue window (minimal stand-in: no paragraph plays yet).</summary>
+/// <summary>The dialogue window (minimal stand-in: no paragraph plays yet, see <see cref="ChatStandIn"/>).</summary>
 public class Window_Chat : WindowBase
 {
-    /// <summary>Logs the paragraph id and answers false: nothing was started.</summary>
-    public static bool ChargeStartChat(string id, bool isSave)
-    {
-        EngineLog.Info("ChargeStartChat " + id);
-        return false;
-    }
+    /// <summary>Starts the paragraph once (saved as watched with <paramref name="isSave"/>); false when it was watched.</summary>
+    public static bool ChargeStartChat(string id, bool isSave) =>
+        ChatStandIn.Charge(id, null, isSave, GameDataManager.GetOpreationData, GameDataManager.SaveOperationData);
 }

@@ -24,4 +24,32 @@ public class Window_Bag : WindowBase
         GameDataManager.m_BagData.Remove(itemName);
         ResetBagInfo();
     }
+
+    /// <summary>The selected item's name; empty while none is selected (minimal: nothing selects by tap yet).</summary>
+    public string m_ChooseItemName = "";
+
+    /// <summary>True when the bag holds the item (minimal).</summary>
+    public bool IsContain(string itemName) => GameDataManager.IsContainBagItem(itemName);
+
+    /// <summary>Selects the item when the bag holds it, else nothing (minimal: remembers the name).</summary>
+    public void SetChooseItem(string itemName)
+    {
+        if (IsContain(itemName)) m_ChooseItemName = itemName;
+    }
+
+    /// <summary>
+    /// Puts the item into the bag (minimal: the list is rebuilt from the save data): with <paramref name="SaveData"/>
+    /// recorded as taken in the save data, with <paramref name="Floating"/> the pick-up sound and
+    /// the item's name as the floating text.
+    /// </summary>
+    public void GetItem(ItemInfo info, bool Floating, bool SaveData)
+    {
+        if (SaveData) GameDataManager.SaveGetBagData(info.m_ItemName);
+        ResetBagInfo();
+        if (!Floating) return;
+        var sound = SoundManager.Instance;
+        if (sound != null) sound.PlayEffect(SoundName.pickup);
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowFloatingText(info.m_ItemName, true, 28);
+    }
 }

@@ -21,29 +21,39 @@ public class AppConstTests : HostTest
     }
 
     [Fact]
-    public void The_shipped_links_reach_the_constants_with_their_fixed_paths_and_open_in_the_browser()
+    public void The_shipped_links_are_empty_and_a_tap_on_one_opens_nothing_with_one_line()
     {
-        EndpointsFile.BesideProgram().WriteLinks(Host.World.Settings);
+        EndpointSetup.Apply(Host.World, EndpointsFile.BesideProgram(), EndpointsFile.Online, new Dictionary<string, string>());
 
         Assert.All(new[] { global::Veskaro.AppConst.LikeUrl, global::Veskaro.AppConst.MoreGameUrl, global::Veskaro.AppConst.UrlPolicy, global::Ostrevik.AppConst.LikeUrl, Game02.AppConst.LikeUrl,
-            Scrpts.Game01.AppConst.MoreGameUrl, tolvann.AppConst.LikeUrl, KWPT.AppConst.LikeUrl, global::Mirelund.AppConst.MoreGameUrl }, url => Assert.StartsWith("https://", url));
-        Assert.EndsWith(".example/littlegame.php?gameid=78", global::Veskaro.AppConst.AdUrlCN);
-        Assert.EndsWith(".example/littlegametime.php?gameid=73&time=true", tolvann.AppConst.AdUrl);
+            Scrpts.Game01.AppConst.MoreGameUrl, tolvann.AppConst.LikeUrl, KWPT.AppConst.LikeUrl, global::Mirelund.AppConst.MoreGameUrl,
+            global::Veskaro.AppConst.AdUrlCN, tolvann.AppConst.AdUrl }, url => Assert.Equal("", url));
         Assert.Matches("^[0-9]{7}$", Game02.AppConst.EngineAdId);
         Assert.Matches("^[0-9a-f]{24}$", tolvann.AppConst.VungleId);
 
+        Host.Log.Clear();
         Scrpts.Game01.AppConst.OpenLike();
-        Assert.Equal([Scrpts.Game01.AppConst.LikeUrl], Host.World.App.OpenedUrls);
+        Assert.Empty(Host.World.App.OpenedUrls);
+        Assert.Equal(["OpenURL: empty address, nothing opened."], Host.Log.Texts);
+    }
+
+    [Fact]
+    public void A_configured_more_games_domain_gets_its_fixed_path()
+    {
+        Host.World.Endpoints.Set(AppLinks.Prefix + AppLinks.MoreGamesFirst, "https://games.test/");
+        Assert.Equal("https://games.test/littlegame.php?gameid=78", global::Veskaro.AppConst.AdUrlCN);
     }
 
     [Theory]
-    [InlineData("javascript:alert(1)")]
-    [InlineData("file:///etc/passwd")]
-    [InlineData("")]
-    public void A_link_that_is_not_http_or_https_does_not_open(string link)
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("", false)]
+    [InlineData("https://store.test/app", true)]
+    [InlineData("http://store.test/app", true)]
+    public void A_configured_link_opens_only_when_it_is_http_or_https(string link, bool opens)
     {
-        Host.World.Settings.SetString(AppLinks.Prefix + "tolvann.like.publisher", link);
-        tolvann.AppConst.OpenLike();
-        Assert.Empty(Host.World.App.OpenedUrls);
+        Host.World.Endpoints.Set(AppLinks.Prefix + "quellin.like", link);
+        Scrpts.Game01.AppConst.OpenLike();
+        Assert.Equal(opens ? [link] : [], Host.World.App.OpenedUrls);
     }
 }

@@ -106,7 +106,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
     }
 
     [Fact]
-    public void A_damaged_hint_use_file_logs_one_line_and_the_table_is_written_out_unchanged()
+    public void A_damaged_hint_use_file_is_kept_aside_with_one_error_line_and_the_table_is_written_out_unchanged()
     {
         Boot();
         global::Veskaro.FileManager.WriteFile(GameDataManager.strTipName, "{\"tipConsume\":[{\"ID\":\"x\"}]}");
@@ -115,7 +115,8 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         GameDataManager.InitTipData();
 
         Assert.Equal(before + 1, Host.Log.Entries.Count);
-        Assert.Empty(Errors);
+        Assert.Contains("is damaged: kept as '" + GameDataManager.strTipName + ".bad'", Assert.Single(Errors));
+        Assert.True(File.Exists(Path.Combine(Host.DataDirectory, GameDataManager.strTipName + ".bad")));
         Assert.Equal("{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"}]}",
             SaveText(GameDataManager.strTipName));
         Assert.NotNull(GameDataManager.tipData!.GetTipInfoByID(10001));

@@ -102,8 +102,7 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
         Missions.OpenPop(PopA);
 
         Missions.ClosePop();
-        Assert.True(PopA.GameObject.ActiveSelf && LayerShown);
-        Assert.Contains("PopBaseShake VkPolice_PopA", Lines(LogKind.Message));
+        Assert.True(PopA.GameObject.ActiveSelf && LayerShown && Missions.m_OpenedPops.Contains(PopA));
 
         GameDataManager.SaveOperationData("InletToothbrushLock");
         Missions.ClosePop();

@@ -61,7 +61,7 @@ public class SettingsTests : ContentHostTest
     }
 
     [Fact]
-    public void A_damaged_settings_file_gives_defaults_and_one_error_line_and_stays_untouched_until_the_first_write()
+    public void A_damaged_settings_file_gives_defaults_and_one_error_line_naming_it_and_is_kept_aside()
     {
         byte[] damaged = Encoding.UTF8.GetBytes("{\"keys\":[\"LuckyCount\"");
         File.WriteAllBytes(PathOf(Data.settingStr), damaged);
@@ -69,9 +69,10 @@ public class SettingsTests : ContentHostTest
 
         var error = Assert.Single(Host.Log.OfKind(LogKind.Error));
         Assert.StartsWith("设置存档损坏！", error.Text);
-        Assert.True(error.Text.Length > "设置存档损坏！".Length);
+        Assert.Contains(PathOf(Data.settingStr), error.Text);
         Assert.Equal(0, Data.LuckyCount);
-        Assert.Equal(damaged, File.ReadAllBytes(PathOf(Data.settingStr)));
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf(Data.settingStr) + ".bad"));
+        Assert.False(File.Exists(PathOf(Data.settingStr)));
 
         Data.LuckyCount = 2;
         Assert.Equal("{\"keys\":[\"LuckyCount\"],\"values\":[\"2\"]}", Text(Data.settingStr));

@@ -4,7 +4,8 @@ using Engine;
 public static class MissionScenes
 {
     /// <summary>Initialises the listed pop-ups (with an empty argument list) and panels, pop-ups first or panels first.</summary>
-    public static void InitListed(IEnumerable<MiddlePopBase?>? pops, IEnumerable<MiddlePanelBase?>? panels, bool popsFirst)
+    public static void InitListed<TPop, TPanel>(IEnumerable<TPop?>? pops, IEnumerable<TPanel?>? panels, bool popsFirst)
+        where TPop : Behaviour, IMissionPop where TPanel : Behaviour, IMissionPanel
     {
         if (!popsFirst) InitPanels(panels);
         foreach (var pop in pops ?? [])
@@ -12,7 +13,7 @@ public static class MissionScenes
         if (popsFirst) InitPanels(panels);
     }
 
-    private static void InitPanels(IEnumerable<MiddlePanelBase?>? panels)
+    private static void InitPanels<TPanel>(IEnumerable<TPanel?>? panels) where TPanel : Behaviour, IMissionPanel
     {
         foreach (var panel in panels ?? [])
             if (panel != null) panel.Init();

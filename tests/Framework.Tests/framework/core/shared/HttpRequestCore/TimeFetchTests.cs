@@ -1,3 +1,4 @@
+using App.Settings;
 using System.Net;
 using System.Net.Sockets;
 using App.StandIns;
@@ -18,8 +19,8 @@ public sealed class TimeFetchTests : HostTest
 
     private ScriptedWeb ScriptedServices()
     {
-        Host.World.Settings.SetString(TimeServiceEndpoints.PlainKey, "http://plain.test");
-        Host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, "http://json.test/");
+        Host.World.Endpoints.Set(TimeServiceEndpoints.PlainKey, "http://plain.test");
+        Host.World.Endpoints.Set(TimeServiceEndpoints.JsonKey, "http://json.test/");
         return ScriptedWeb.Install(Host);
     }
 
@@ -100,8 +101,8 @@ public sealed class TimeFetchTests : HostTest
         int port = ((IPEndPoint)closed.LocalEndpoint).Port;
         closed.Stop();
         string address = "http://127.0.0.1:" + port;
-        Host.World.Settings.SetString(TimeServiceEndpoints.PlainKey, address);
-        Host.World.Settings.SetString(TimeServiceEndpoints.JsonKey, address);
+        Host.World.Endpoints.Set(TimeServiceEndpoints.PlainKey, address);
+        Host.World.Endpoints.Set(TimeServiceEndpoints.JsonKey, address);
 
         HttpRequestManager.Instance.GetServerTime(_times.Add);
         Assert.True(Wait(() => Host.Log.Texts.Count(t => t.StartsWith("Request Server Failled : ", StringComparison.Ordinal)) == 2));
@@ -116,7 +117,7 @@ public sealed class TimeFetchTests : HostTest
     {
         var moment = new DateTimeOffset(2031, 5, 6, 7, 8, 9, 400, TimeSpan.Zero);
         using var standIns = StandInServices.Start(Path.Combine(Host.DataDirectory, "served"), () => moment);
-        standIns.WriteEndpoints(Host.World.Settings);
+        EndpointSetup.Apply(Host.World, EndpointsFile.BesideProgram(), EndpointsFile.Offline, standIns.Tokens);
 
         HttpRequestManager.Instance.GetServerTime(_times.Add);
         Assert.True(Wait(() => _times.Count == 1));

@@ -124,12 +124,41 @@ public class SaveStoreTests : HostTest
         Assert.Empty(bag.Items!);
         Assert.Equal([MissionFile.DamagedMessage, BagFile.DamagedMessage], _notices);
         Assert.Collection(Errors, e => Assert.StartsWith("关卡存档损坏！", e), e => Assert.StartsWith("道具存档信息损坏！", e));
-        Assert.Equal("{\"keys\":[\"A\"", FileText("M"));
+        Assert.Equal(("{\"keys\":[\"A\"", "{\"target\":[1,"), (FileText("M.bad"), FileText("MBag.bad")));
 
         mission.MarkDone("B");
         bag.Add("Key");
         Assert.Equal("{\"keys\":[\"B\"],\"values\":[\"1\"]}", FileText("M"));
         Assert.Equal("{\"target\":[\"Key\"]}", FileText("MBag"));
+    }
+
+    public static TheoryData<string, string> DamagedMissions => new()
+    {
+        { "truncated", "{\"keys\":[\"A\"" },
+        { "empty", "" },
+        { "a byte-order mark only", "\uFEFF" },
+        { "keys and values of different lengths", "{\"keys\":[\"A\",\"B\"],\"values\":[\"1\"]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedMissions))]
+    public void A_damaged_sub_game_save_is_reported_once_kept_aside_read_empty_and_the_next_write_is_whole(string kind, string damaged)
+    {
+        string path = Path.Combine(Host.DataDirectory, "M");
+        File.WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(damaged));
+        var mission = Mission();
+
+        mission.Load("M");
+        mission.Load("M");
+
+        Assert.Empty(mission.Data!);
+        Assert.Equal([MissionFile.DamagedMessage], _notices);
+        Assert.Contains("'" + path + "' is damaged: kept as 'M.bad'", Assert.Single(Errors));
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(damaged), File.ReadAllBytes(path + ".bad"));
+        Assert.False(File.Exists(path), kind);
+
+        mission.MarkDone("B");
+        Assert.Equal("{\"keys\":[\"B\"],\"values\":[\"1\"]}", FileText("M"));
     }
 
     [Fact]

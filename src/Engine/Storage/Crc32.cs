@@ -1,15 +1,18 @@
 namespace Engine;
 
-/// <summary>The CRC-32 of PNG chunks (ISO 3309, polynomial 0xEDB88320).</summary>
-internal static class PngCrc
+/// <summary>The CRC-32 of ISO 3309 (polynomial 0xEDB88320), as PNG chunks and zip entries carry it.</summary>
+internal static class Crc32
 {
     private static readonly uint[] Table = BuildTable();
 
-    public static uint Compute(ReadOnlySpan<byte> data)
+    public static uint Compute(ReadOnlySpan<byte> data) => Append(0, data);
+
+    /// <summary>The checksum of the bytes so far (<paramref name="crc"/>, 0 at the start) followed by <paramref name="data"/>.</summary>
+    public static uint Append(uint crc, ReadOnlySpan<byte> data)
     {
-        uint c = 0xFFFFFFFFu;
+        uint c = ~crc;
         foreach (byte b in data) c = Table[(c ^ b) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
+        return ~c;
     }
 
     private static uint[] BuildTable()

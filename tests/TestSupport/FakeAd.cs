@@ -6,7 +6,7 @@ namespace Game.Tests.Services.Adverts;
 /// An advert network whose readiness per format is a flag; its shows, hides and exits go into a
 /// journal ("reward A_TSK", "interstitial A_TSK" ...). The base still raises the SDK's play events.
 /// </summary>
-internal sealed class FakeAd : AdBase
+public sealed class FakeAd : AdBase
 {
     public bool Banner, Cube, Feed, Interstitial, FullScreen, Reward;
     public int Updates;
