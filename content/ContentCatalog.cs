@@ -38,6 +38,7 @@ public static class ContentCatalog
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);
+        ArtGalleryPackage.Build(set);
         LockGalleryContent.Build(set);
         // Last: fills in the listed packages no builder above made.
         MinimalPackages.Build(set);

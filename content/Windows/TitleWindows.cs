@@ -30,9 +30,9 @@ public static class TitleWindows
 
     public static void Build(ContentSet set)
     {
-        Hub(new Kit(set.Package("startprefabs"), "HubTitle"), set.Package("starttextures"));
-        Quellin(new Kit(set.Package("px_prefabs"), "PxTitle"), set.Package("px_textures"));
-        var brasko = new Kit(set.Package("wd_prefabs"), "WdTitle");
+        Hub(new Kit(set.Package("startprefabs"), "HubTitle", ScenePalette.Hub), set.Package("starttextures"));
+        Quellin(new Kit(set.Package("px_prefabs"), "PxTitle", ScenePalette.Quellin), set.Package("px_textures"));
+        var brasko = new Kit(set.Package("wd_prefabs"), "WdTitle", ScenePalette.Brasko);
         Brasko(brasko, set.Package("wd_textures"));
         Box(brasko);
     }
@@ -68,7 +68,8 @@ public static class TitleWindows
     private static void Brasko(Kit art, PackageSource textures)
     {
         var (root, window) = art.Window<Game02.Window_Start>("Brasko", logoY: 230, logoWidth: 560);
-        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i => textures.Sprite(MissionPicture(i), Art.Panel("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), 360, 200)))];
+        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i =>
+            textures.Sprite(MissionPicture(i), Art.Scene("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), ScenePalette.Brasko, i + 1, 360, 200)))];
         var picture = Node.Spot("MissionImage", 0, 50, 360, 200).Sprite(window.m_MissionSprites[0], raycastTarget: false);
         var lockMark = Node.Spot("MissionLock", 110, 115, 120, 50).Sprite(art.Package.Sprite("WdTitle_Lock", Art.Spot("Locked", 120, 50)), raycastTarget: false).Hidden();
         var name = Node.Spot("MissionName", 0, -80, 480, 44).Label("", 32);
@@ -115,26 +116,36 @@ public static class TitleWindows
         return node;
     }
 
-    /// <summary>The pictures a copy's title shares, added to its package once.</summary>
-    private sealed class Kit(PackageSource package, string prefix)
+    /// <summary>
+    /// The pictures a copy's title shares, added to its package once: the room of its palette behind
+    /// everything, the logo with the emblem the picture table gives prefix + "_Emblem", and the buttons
+    /// (those the table names, prefix + "_" + button name, with their icon).
+    /// </summary>
+    private sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
         public PackageSource Package { get; } = package;
-        private readonly Sprite _backdrop = package.Sprite(prefix + "_Backdrop", Art.Background("", 1136, 640));
-        private readonly Sprite _button = package.Sprite(prefix + "_Button", Art.Button("", 200, 72));
+        private readonly Sprite _backdrop = package.Sprite(prefix + "_Backdrop", Art.Scene("", palette, 2));
+        private readonly PicturedButtons _buttons = new(package, prefix + "_", package.Sprite(prefix + "_Button", Art.Button("", 200, 72)));
 
         /// <summary>The full-screen root with the window on layer 0 and the logo.</summary>
         public (Node Root, T Window) Window<T>(string logo, float logoY = 150, int logoWidth = 700) where T : Behaviour, new()
         {
             var root = Node.Make(Template).Stretch().Sprite(_backdrop).With<T>(out var window);
-            root.Add(Node.Spot("Logo", 0, logoY, logoWidth, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", logoWidth, 120)), raycastTarget: false)
-                .Add(Node.Make("Label").Stretch().Label(logo, 64)));
+            var sign = Node.Spot("Logo", 0, logoY, logoWidth, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", logoWidth, 120)), raycastTarget: false);
+            string emblem = prefix + "_Emblem";
+            if (IconTable.Standard.PictureOf(emblem) is not null)
+                sign.Add(Node.Spot("Emblem", -logoWidth / 2f + 70, 0, 100, 100).Sprite(Package.Sprite(emblem, Art.Item("")), raycastTarget: false),
+                    Node.Make("Label").Inset(120, 0, 40, 0).Label(logo, 64));
+            else sign.Add(Node.Make("Label").Stretch().Label(logo, 64));
+            root.Add(sign);
             return (root, window);
         }
 
         public Node Button(string name, string label, float x, float y, EngineObject target, string handler, int? value = null, float width = 200)
         {
             var call = value is int v ? Calls.To(target, handler, v) : Calls.To(target, handler);
-            return Node.Spot(name, x, y, width, 72).Sprite(_button).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 30));
+            return Node.Spot(name, x, y, width, 72).Sprite(_buttons.For(name, (int)width, 72)).OnClick(call)
+                .Add(_buttons.Label(name, label, 30, width, 72));
         }
     }
 }

@@ -31,6 +31,8 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Wait("the cover fades", CoverFade)
             .Check("Mission2 shows, Mission1 is closed", () => Shows(Scene(QuellinRoot, "Mission2")) && !Shows(Scene(QuellinRoot, "Mission1")))
             .Check("the bag, rebuilt, shows the key", () => Shows(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key"))
+            .Check("with the key's picture from px_textures, drawn with its icon", () =>
+                Host.World.Find(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key/" + BagLabels.PictureName)?.GetComponent<Image>()?.Sprite is { Name: "PX_Key", Picture: not null })
             .Check("\"Mission1Finish\" and \"Mission1\" are saved, Mission2 is the one to continue", () =>
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))
