@@ -21,7 +21,7 @@ public static class ArtGallery
         var root = UiKit.Screen("Gallery");
         UiKit.Picture(root, "Background", 568, 320, 1136, 640, "background", new Color(0.14f, 0.15f, 0.18f), "", PlaceholderShape.Rectangle);
         var package = Open();
-        var lines = package == null ? null : package!.LoadAsset<TextAsset>(Index);
+        var lines = package == null ? null : package.LoadAsset<TextAsset>(Index);
         if (package == null || lines == null)
         {
             UiKit.Label(root, "Missing", 568, 320, 1000, 60, $"The built content has no {Package} package with its {Index}.", 26, Color.White);

@@ -32,11 +32,11 @@ public static class BagLabels
             label.GameObject.Name = name;
             label.Content = name;
             var picture = label.Transform.Find(PictureName);
-            var image = picture == null ? null : picture!.GetComponent<Image>();
+            var image = picture == null ? null : picture.GetComponent<Image>();
             if (image != null)
             {
                 var sprite = pictureOf?.Invoke(name);
-                image!.Sprite = sprite;
+                image.Sprite = sprite;
                 image.GameObject.SetActive(sprite != null);
             }
             label.GameObject.SetActive(true);
