@@ -15,7 +15,7 @@ public static class ContentCatalog
     {
         var set = new ContentSet(types);
         StartPackages.Build(set);
-        AgeTipResource.Build(set);
+        ComplianceResources.Build(set);
         GameConfigContent.Build(set);
         LoadingOverlay.Build(set);
         HubRootCanvas.Build(set);
@@ -33,6 +33,7 @@ public static class ContentCatalog
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
+        MessageBoxes.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);

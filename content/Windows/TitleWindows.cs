@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// The title windows "Window_Start" of the hub ("startprefabs"), Quellin ("px_prefabs") and
-/// Brasko ("wd_prefabs"), and Brasko's stand-in message box "Window_CW": a full-screen backdrop
+/// Brasko ("wd_prefabs"): a full-screen backdrop
 /// that takes every tap, a labelled logo and labelled buttons bound to the window's handlers. The
 /// sound icons come from each copy's textures package, Brasko's mission pictures from "wd_textures".
 /// The developer controls are left unbound.
@@ -13,7 +13,6 @@ namespace GameContent;
 public static class TitleWindows
 {
     public const string Template = "Window_Start";
-    public const string BraskoBox = "Window_CW";
 
     /// <summary>The Brasko mission pictures, "wd_mission1" .. "wd_mission18".</summary>
     public const int BraskoMissions = 18;
@@ -21,8 +20,7 @@ public static class TitleWindows
     /// <summary>Window names built here, by package; the generic placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
-        "startprefabs" or "px_prefabs" => [Template],
-        "wd_prefabs" => [Template, BraskoBox],
+        "startprefabs" or "px_prefabs" or "wd_prefabs" => [Template],
         _ => [],
     };
 
@@ -32,9 +30,7 @@ public static class TitleWindows
     {
         Hub(new Kit(set.Package("startprefabs"), "HubTitle", ScenePalette.Hub), set.Package("starttextures"));
         Quellin(new Kit(set.Package("px_prefabs"), "PxTitle", ScenePalette.Quellin), set.Package("px_textures"));
-        var brasko = new Kit(set.Package("wd_prefabs"), "WdTitle", ScenePalette.Brasko);
-        Brasko(brasko, set.Package("wd_textures"));
-        Box(brasko);
+        Brasko(new Kit(set.Package("wd_prefabs"), "WdTitle", ScenePalette.Brasko), set.Package("wd_textures"));
     }
 
     private static void Hub(Kit art, PackageSource textures)
@@ -86,22 +82,6 @@ public static class TitleWindows
         window.m_MissionName = name.Get<Text>();
         window.m_MissionSelectPanel = panel.Object;
         art.Package.Template(Template, root);
-    }
-
-    /// <summary>Brasko's yes/no box: a dimmed screen, a panel with its title and question, Yes and No.</summary>
-    private static void Box(Kit art)
-    {
-        var root = Node.Make(BraskoBox).Stretch().Sprite(art.Package.Sprite("WdBox_Dim", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)))
-            .With<Game02.Window_CW>(out var box);
-        var title = Node.Spot("Title", 0, 130, 580, 60).Label("", 36);
-        var content = Node.Spot("Content", 0, 20, 580, 140).Label("", 30);
-        root.Add(Node.Spot("Panel", 0, 0, 640, 400).Sprite(art.Package.Sprite("WdBox_Panel", Art.Panel("", 640, 400))).Add(
-            title, content,
-            art.Button("Btn_Yes", "Yes", -130, -130, box, nameof(Game02.Window_CW.Btn_Yes)),
-            art.Button("Btn_No", "No", 130, -130, box, nameof(Game02.Window_CW.Btn_No))));
-        box.m_CWTitleText = title.Get<Text>();
-        box.m_CWContent = content.Get<Text>();
-        art.Package.Template(BraskoBox, root);
     }
 
     /// <summary>"sound_on" and "sound_off" of the copy's textures package, in the order the switch reads them.</summary>

@@ -19,15 +19,15 @@ public abstract class WindowHostTest : ContentHostTest
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
     /// <summary>The Veskaro windows whose templates are stand-ins of their own, not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW"];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
 
-    /// <summary>The title and, for Brasko, its message box, whose templates are their own.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"],
+    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the HUD and Quellin's settings.</summary>
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Setting"],
         BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common"];
 
     protected WindowCopy Copy { get; private set; } = null!;
@@ -145,7 +145,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true)),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), "Window_CW"),
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {

@@ -77,7 +77,7 @@ public class GameManager : LiveInstance<GameManager>
         Init();
     }
 
-    /// <summary>Initialises the hub's services in order and shows the featured entry's start window.</summary>
+    /// <summary>Initialises the hub's services in order and shows the featured entry's start window (under a compliance run, once the player is verified).</summary>
     public void Init()
     {
         DataManager.Init();
@@ -95,7 +95,9 @@ public class GameManager : LiveInstance<GameManager>
         else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
         HostedInstance<WindowManager>.OnLive(this).Init();
         GameAnalysis.Init();
-        StartGame();
+        var hub = UIRoot.Instance;
+        if (ComplianceRun.IsOn && hub != null) ComplianceRun.Start(hub.Transform, hub.ShowFloatingTextInFront, StartGame);
+        else StartGame();
         EventCenter.AddEvent(this, EventCenterName.LoginOut, _ => BackToStart());
         EventCenter.AddEvent(this, EventCenterName.SwitchAccount, _ => BackToStart());
     }

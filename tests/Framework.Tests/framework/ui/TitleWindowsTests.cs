@@ -52,6 +52,8 @@ public sealed class TitleWindowsTests : HubCopyHostTest
         return Game02.WindowManager.Instance!.GetWindow<Game02.Window_Start>(Game02.WindowName.Window_Start)!;
     }
 
+    private string TextAt(string path) => Host.World.Find(path)!.GetComponent<Text>()!.Content;
+
     private static string MissionName(int index) => $"[{3000 + index}] Mission {index + 1}";
 
     private static string? PictureOf(Image? image) => image == null || image.Sprite == null ? null : image.Sprite.Name;
@@ -219,20 +221,21 @@ public sealed class TitleWindowsTests : HubCopyHostTest
     }
 
     [Theory]
-    [InlineData("Btn_Yes", true)]
-    [InlineData("Btn_No", false)]
+    [InlineData("YesNoRow/Btn_CWYes", true)]
+    [InlineData("YesNoRow/Btn_CWCancel", false)]
     public void Braskos_delete_asks_first_and_yes_deletes_the_shown_missions_save_and_bag_and_the_mission_to_continue(string answer, bool deletes)
     {
         string[] files = ["Game2G2_Mission3", "Game2G2_Mission3Bag", "Game2G2_Mission4"];
         foreach (var file in files) File.WriteAllText(Path.Combine(Host.DataDirectory, file), "{}");
         var title = OpenBrasko(2, 0, 1, 2);
-        string box = Window(BraskoRoot, "Window_CW");
+        string box = InCanvas(BraskoRoot, "WindowPanel2/Window_CW(Clone)");
 
         Host.Ui().Tap(Title + "/Btn_Start");
         Host.Ui().Tap(Panel + "/Btn_Delete");
         Host.Step();
         Assert.True(Shows(box));
-        Assert.Contains("[125] Delete this mission's save?", ShownTexts);
+        Assert.Equal(("", "[125] Delete this mission's save?"), (TextAt(box + "/Panel/Title"), TextAt(box + "/Panel/Content")));
+        Assert.True(Shows(box + "/Panel/YesNoRow") && !Shows(box + "/Panel/OkRow"));
 
         Host.Ui().Tap(box + "/Panel/" + answer);
         Assert.False(Shows(box));

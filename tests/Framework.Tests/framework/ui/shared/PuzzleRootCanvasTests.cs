@@ -14,7 +14,7 @@ using WindowBase = Veskaro.WindowBase;
 public sealed class PuzzleRootCanvasTests : MiddleCanvasHostTest
 {
     private const string Overlays = "/RegionResolution/Overlays";
-    private const string GoldBox = "/RegionResolution/WindowPanel0/Window_CW(Clone)";
+    private const string GoldBox = "/RegionResolution/WindowPanel2/Window_CW(Clone)";
 
     private static string Text(string id) => LanguageManager.Instance.GetText(id);
 
@@ -48,7 +48,7 @@ public sealed class PuzzleRootCanvasTests : MiddleCanvasHostTest
         Assert.Equal(box, notice != null && notice.GameObject.ActiveSelf);
         if (!box) return;
         Assert.Equal(("", Text("111"), Text("206")), (notice!.m_CWTitleText!.Content, notice.m_CWContent!.Content, notice.m_CWOKText!.Content));
-        Host.Ui().Tap(CanvasPath + GoldBox + "/Btn_Close");
+        Host.Ui().Tap(CanvasPath + GoldBox + "/Panel/OkRow/Btn_CWOk");
         Assert.False(notice.GameObject.ActiveSelf);
     }
 

@@ -1,9 +1,9 @@
 using Engine;
 
-/// <summary>The age-rating notice (a stand-in until the compliance pop-ups are built): its button closes it.</summary>
+/// <summary>The age-rating notice the hub's badge opens through the compliance flow; its button closes it.</summary>
 public sealed class Pop_AgeTip : Behaviour
 {
-    /// <summary>The open notice, or null.</summary>
+    /// <summary>The notice opened last, or null.</summary>
     public static Pop_AgeTip? instance;
 
     static Pop_AgeTip() => StaticState.OnReset(() => instance = null);
@@ -20,6 +20,11 @@ public sealed class Pop_AgeTip : Behaviour
     protected override void OnDisable()
     {
         if (Btn_Know != null) Btn_Know.OnClick.RemoveListener(OnBtn_Click);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
     }
 
     /// <summary>Closes the notice.</summary>
