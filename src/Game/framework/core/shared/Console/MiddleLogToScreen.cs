@@ -36,10 +36,10 @@ public abstract class MiddleLogToScreen<TSelf> : ConsoleCore where TSelf : Middl
     public static TSelf? AddOrShow(Component? controller)
     {
         if (!Application.IsDeveloperMode || controller == null) return null;
-        var host = controller!.GameObject;
+        var host = controller.GameObject;
         var console = host.GetComponent<TSelf>();
         if (console == null) return host.AddComponent<TSelf>();
-        console!.m_DrawWindow = true;
+        console.m_DrawWindow = true;
         return console;
     }
 }

@@ -22,7 +22,7 @@ public abstract class HotAirCore : Behaviour
     protected override void Awake()
     {
         var image = GetComponent<Image>();
-        m_Material = image == null ? null : image!.Material;
+        m_Material = image == null ? null : image.Material;
     }
 
     protected override void Start()
@@ -33,7 +33,7 @@ public abstract class HotAirCore : Behaviour
     protected override void OnEnable()
     {
         if (m_Material == null) return;
-        var m = m_Material!;
+        var m = m_Material;
         m.SetFloat(EffectProperties.DistortionScrollY, 0f);
         m.SetFloat(EffectProperties.DistortionScrollX, 0f);
         m.SetFloat(EffectProperties.DistortionPower, m_Power);
@@ -44,6 +44,6 @@ public abstract class HotAirCore : Behaviour
     /// <summary>Stops every tween of the material where it stands; the values stay until the next enable.</summary>
     protected override void OnDisable()
     {
-        if (m_Material != null) m_Material!.KillTweens(complete: false);
+        if (m_Material != null) m_Material.KillTweens(complete: false);
     }
 }

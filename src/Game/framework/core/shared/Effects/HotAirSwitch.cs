@@ -12,7 +12,7 @@ public sealed class HotAirSwitch : Behaviour
     public void Btn_Switch()
     {
         if (m_Target == null) return;
-        m_Target!.Enabled = !m_Target.Enabled;
-        if (m_Label != null) m_Label!.Content = m_Target.Enabled ? StopCaption : StartCaption;
+        m_Target.Enabled = !m_Target.Enabled;
+        if (m_Label != null) m_Label.Content = m_Target.Enabled ? StopCaption : StartCaption;
     }
 }

@@ -13,7 +13,7 @@ public static class ShaderRecover
     {
         if (!C_SDK.Platform.IsEditor || obj == null) return 0;
         int count = 0;
-        foreach (var image in obj!.GetComponentsInChildren<Image>(includeInactive: true))
+        foreach (var image in obj.GetComponentsInChildren<Image>(includeInactive: true))
             count += Reshade(image.Material);
         foreach (var line in obj.GetComponentsInChildren<LineRenderer>(includeInactive: true))
             count += Reshade(line.Material);
@@ -26,7 +26,7 @@ public static class ShaderRecover
     private static int Reshade(Material? material)
     {
         if (material == null) return 0;
-        material!.ShaderName = FindShader(material.ShaderName);
+        material.ShaderName = FindShader(material.ShaderName);
         return 1;
     }
 
