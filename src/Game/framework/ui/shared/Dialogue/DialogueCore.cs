@@ -70,9 +70,6 @@ public sealed class DialogueCore
     /// <summary>A paragraph has started and not ended yet.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>The cursor's tween, built at <see cref="Init"/>.</summary>
-    public Tween? CursorTween => _cursor;
-
     /// <summary>Once, when the window is made: the cursor's bounce built paused, the mask sized to the screen and its sprite taken.</summary>
     public void Init()
     {

@@ -19,7 +19,7 @@ public sealed class CutSceneTests : MiddleCanvasHostTest
     {
         Place(Ostrevik);
         foreach (var (id, text) in new[] { ("a", "Alpha"), ("b", "Beta"), ("c", "Gamma") }) LanguageManager.Instance.m_TextDic[id] = text;
-        var windows = WindowManager.Instance;
+        var windows = WindowManager.Instance!;
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<WindowBase>(WindowName.Window_Common);
         (_panel, _path) = Build(UIRoot.Instance!.m_MissionPanel!);
@@ -64,7 +64,7 @@ public sealed class CutSceneTests : MiddleCanvasHostTest
 
     private float Alpha(int picture) => _panel.m_IllustrationImage[picture]!.Picture!.Color.a;
 
-    private bool BagShown => WindowManager.Instance.GetWindow<Window_Bag>(WindowName.Window_Bag)!.GameObject.ActiveSelf;
+    private bool BagShown => WindowManager.Instance!.GetWindow<Window_Bag>(WindowName.Window_Bag)!.GameObject.ActiveSelf;
 
     [Fact]
     public void Two_pictures_type_their_subtitles_change_after_a_second_in_which_taps_are_ignored_and_the_last_tap_closes_behind_the_shade()

@@ -27,7 +27,7 @@ public sealed class DialogueEndTests : DialogueHostTest
     public void Veskaros_ending_gives_its_item_once_per_ending_and_takes_nothing_that_is_not_there()
     {
         Start(Veskaro);
-        global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag);
+        global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag);
         var paragraphs = global::Veskaro.GameDataManager.m_ChatParagraphDic;
         paragraphs["take"] = new global::Veskaro.ChatDataItem { ID = "take", ChatID = ["2007"], EndGetSetBagItem = "S_Vk_PistolClip" };
         paragraphs["ghost"] = new global::Veskaro.ChatDataItem { ID = "ghost", ChatID = ["2007"], EndGetSetBagItem = "G_Vk_Ghost" };
@@ -46,8 +46,8 @@ public sealed class DialogueEndTests : DialogueHostTest
     public void Once_the_work_permit_is_used_a_dialogue_of_two_lines_offers_the_skip_button_which_ends_it_with_every_end_step()
     {
         Start(Veskaro);
-        var canvas = global::Veskaro.UIRoot.Instance;
-        var windows = global::Veskaro.WindowManager.Instance;
+        var canvas = global::Veskaro.UIRoot.Instance!;
+        var windows = global::Veskaro.WindowManager.Instance!;
         var bag = windows.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag)!;
         int calls = 0;
         string skip = CanvasPath + "/RegionResolution/Overlays/BreakButton";

@@ -41,7 +41,7 @@ public sealed class SpeakerDisplayTests : DialogueHostTest
         var right = Chat.View.Picture(ChatView.Right)!;
         Assert.Equal(("Caleb", -1f), (right.Sprite!.Name, right.Transform.LocalScale.x));
         Assert.Equal(1f, Chat.View.Picture(ChatView.Left)!.Transform.LocalScale.x);
-        Assert.Equal(SpeakerLook.Grey, global::Game02.WindowManager.Instance.GetWindow<global::Game02.Window_Chat>(global::Game02.WindowName.Window_Chat)!.m_ChNameBg[1]!.Color);
+        Assert.Equal(SpeakerLook.Grey, global::Game02.WindowManager.Instance!.GetWindow<global::Game02.Window_Chat>(global::Game02.WindowName.Window_Chat)!.m_ChNameBg[1]!.Color);
         Assert.Empty(Lines(LogKind.Error));
     }
 
@@ -76,7 +76,7 @@ public sealed class SpeakerDisplayTests : DialogueHostTest
         Assert.Equal(("R10002", 1), (line.RoleImageID, line.RolePlace));
         global::Veskaro.GameDataManager.m_ChatParagraphDic["26"].ChatID.Insert(1, "zz");
         global::Veskaro.Window_Chat.ChargeStartChat("26", null, false);
-        var window = global::Veskaro.WindowManager.Instance.GetWindow<global::Veskaro.Window_Chat>(global::Veskaro.WindowName.Window_Chat)!;
+        var window = global::Veskaro.WindowManager.Instance!.GetWindow<global::Veskaro.Window_Chat>(global::Veskaro.WindowName.Window_Chat)!;
         var bubbleAndText = new List<(float, float, string)>();
         Host.Step();
         for (int i = 0; i < 3; i++)
