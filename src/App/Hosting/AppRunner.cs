@@ -23,7 +23,11 @@ public static class AppRunner
     public static string DataFolderFor(AppOptions options, string dataFolder) =>
         options.Gallery is null ? dataFolder : Path.Combine(dataFolder, GalleryDataFolder);
 
-    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    /// <param name="thenWindow">
+    /// With a window: takes over the booted host once the script or the frames are done (the frame
+    /// bench measures there); its answer is the exit code.
+    /// </param>
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow = null)
     {
         var (options, error) = CommandLineParser.Parse(args);
         if (options is null) { stderr.WriteLine(error); return ExitUsage; }
@@ -52,7 +56,7 @@ public static class AppRunner
             if (standIns is not null && options.Compliance) standIns.StartCompliance();
             return options.Headless
                 ? RunHeadless(session, worldOptions, standIns, script, stdout, stderr, sink)
-                : RunWindow(session, worldOptions, standIns, script, stdout, stderr);
+                : RunWindow(session, worldOptions, standIns, script, stdout, stderr, thenWindow);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -77,7 +81,7 @@ public static class AppRunner
     }
 
     private static int RunWindow(DesktopSession session, WorldOptions worldOptions, StandInServices? standIns, List<ScriptCommand>? script,
-        TextWriter stdout, TextWriter stderr)
+        TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow)
     {
         var options = session.Options;
         DesktopWindow window;
@@ -93,7 +97,8 @@ public static class AppRunner
         using var audio = DesktopAudio.Install(world);
         using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null);
         if (!Boot(world, session, standIns, stderr)) return ExitUsage;
-        return Drive(host, options, script, stdout, stderr, options.Frames);
+        int code = Drive(host, options, script, stdout, stderr, options.Frames);
+        return code == ExitOk && thenWindow is not null ? thenWindow(host) : code;
     }
 
     private static bool Boot(World world, DesktopSession session, StandInServices? standIns, TextWriter stderr)

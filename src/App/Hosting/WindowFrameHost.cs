@@ -61,6 +61,9 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         Draw();
     }
 
+    /// <summary>Draws the last frame's draw list again without running the world (the frame bench).</summary>
+    public void Redraw() => Draw();
+
     /// <summary>Writes the frame drawn by the next <see cref="RunFrame"/> call.</summary>
     public void ScreenshotNextFrame(string path) => _pendingScreenshot = path;
 

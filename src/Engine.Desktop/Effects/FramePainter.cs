@@ -34,10 +34,10 @@ public sealed class FramePainter(DrawListRenderer renderer, TextureCache texture
         Frame = new EffectFrame(new Vector2(_width, _height), time);
         var scene = _targets.Get(RenderTargetUse.Scene, _width, _height);
         _drawing = scene;
-        Raylib.BeginTextureMode(scene);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawCalls.BeginTexture(scene, frameTexture: true);
+        DrawCalls.Clear(Raylib_cs.Color.Black, frameTexture: true);
         renderer.Draw(list, _height, designArea, hovered, this);
-        Raylib.EndTextureMode();
+        DrawCalls.EndTexture(frameTexture: true);
 
         var source = scene;
         foreach (var pass in ScreenPasses.For(screenEffects, Frame, designArea))
@@ -45,12 +45,12 @@ public sealed class FramePainter(DrawListRenderer renderer, TextureCache texture
             if (shaders.Get(pass.Shader) is not { } shader) continue;
             var target = source.Id == scene.Id ? _targets.Get(RenderTargetUse.Spare, _width, _height) : scene;
             RTexture? previous = pass.Previous != null ? textures.Get(pass.Previous) : null;
-            Raylib.BeginTextureMode(target);
-            Raylib.BeginShaderMode(shader);
-            shaders.SetUniforms(shader, pass.Uniforms);
-            Blit.Draw(source.Texture, _width, _height, previous is { } old ? () => shaders.SetTexture(shader, ScreenPass.PreviousSampler, old) : null);
-            Raylib.EndShaderMode();
-            Raylib.EndTextureMode();
+            DrawCalls.Recording?.NoteFrameRead();
+            DrawCalls.BeginTexture(target);
+            shaders.Begin(shader, pass.Uniforms);
+            DrawCalls.Copy(source.Texture, _width, _height, previous is { } old ? () => shaders.SetTexture(shader, ScreenPass.PreviousSampler, old) : null);
+            DrawCalls.EndShader();
+            DrawCalls.EndTexture();
             source = target;
         }
         _result = source.Texture;
@@ -60,7 +60,7 @@ public sealed class FramePainter(DrawListRenderer renderer, TextureCache texture
     /// <summary>Copies the painted frame into the window; call between BeginDrawing and EndDrawing.</summary>
     public void Present()
     {
-        if (_painted) Blit.Draw(_result, _width, _height);
+        if (_painted) DrawCalls.Copy(_result, _width, _height, frameTexture: true);
     }
 
     /// <summary>Copies the painted frame into <paramref name="target"/>, scaled to its size, opaque.</summary>
@@ -89,13 +89,14 @@ public sealed class FramePainter(DrawListRenderer renderer, TextureCache texture
 
     public RTexture GrabBackdrop()
     {
-        Raylib.EndScissorMode();
-        Raylib.EndTextureMode();
+        DrawCalls.Recording?.NoteFrameRead();
+        DrawCalls.EndScissor();
+        DrawCalls.EndTexture();
         var copy = _targets.Get(RenderTargetUse.Backdrop, _width, _height);
-        Raylib.BeginTextureMode(copy);
-        Blit.Draw(_drawing.Texture, _width, _height);
-        Raylib.EndTextureMode();
-        Raylib.BeginTextureMode(_drawing);
+        DrawCalls.BeginTexture(copy);
+        DrawCalls.Copy(_drawing.Texture, _width, _height);
+        DrawCalls.EndTexture();
+        DrawCalls.BeginTexture(_drawing);
         return copy.Texture;
     }
 
