@@ -72,18 +72,16 @@ public static class PlaceReplay
         return (CpuClock.Now() - start).TotalMilliseconds / frames;
     }
 
-    /// <summary>The bare loop's frame: the recorded calls between BeginDrawing and EndDrawing, culling off as 2D drawing wants.</summary>
+    /// <summary>The bare loop's frame: the recorded calls between BeginDrawing and EndDrawing, face culling off as 2D drawing wants.</summary>
     private static void Floor(DrawCallRecording calls, string? screenshot = null)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         calls.Replay();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
         if (screenshot is not null)
         {
+            Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
             Raylib.ExportImage(image, screenshot);
             Raylib.UnloadImage(image);

@@ -22,10 +22,8 @@ public static class MeshPainter
             _corners[i * 4 + 2] = v.Uv.x;
             _corners[i * 4 + 3] = v.Uv.y;
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling(); // fans and mirrored quads come in either winding
+        // Batched with what comes before and after; fans and mirrored quads come in either winding,
+        // which draws because the window turns face culling off (DesktopWindow.Open).
         DrawCalls.Triangles(_corners, mesh.Count, texture?.Id ?? Rlgl.GetTextureIdDefault(), tint);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 }
