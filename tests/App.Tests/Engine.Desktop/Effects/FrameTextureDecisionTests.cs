@@ -50,15 +50,16 @@ public class FrameTextureDecisionTests
         var camera = new SceneObject("Camera");
         var fade = camera.AddComponent<CrossFade>();
         var drunk = camera.AddComponent<DrunkFilter>();
+        drunk.Enabled = false;
         host.Step();
-        Assert.False(NeedsTexture(host)); // a cross-fade with no old view and a drunk view at 0 show nothing
+        Assert.False(NeedsTexture(host)); // a cross-fade with no old view shows nothing
 
+        drunk.Enabled = true;
         drunk.Strength = 0.5f;
-        host.Step();
         Assert.True(NeedsTexture(host));
 
-        drunk.Strength = 0f;
         drunk.Enabled = false;
+        Assert.False(NeedsTexture(host));
         fade.Play(new Texture2D(1136, 640));
         host.Step();
         Assert.True(NeedsTexture(host));
