@@ -31,6 +31,19 @@ public class HeadlessBenchmarks
         return 0;
     }
 
+    /// <summary>Frames of the scene in a plain loop (perf record, dotnet-trace); prints the mean.</summary>
+    public static int Loop(string[] args)
+    {
+        int frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 20_000;
+        var bench = new HeadlessBenchmarks();
+        bench.Setup();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++) bench.RunFrame();
+        Console.WriteLine($"{watch.Elapsed.TotalMilliseconds / frames:F3} ms a frame");
+        bench.Cleanup();
+        return 0;
+    }
+
     [GlobalSetup]
     public void Setup()
     {
