@@ -121,13 +121,20 @@ public static class AppRunner
         var options = session.Options;
         var world = new World(worldOptions);
         world.MakeCurrent();
-        var fonts = FontSearch.Find(options.Font);
-        if (!fonts.CollectBuilt(world.Folders.BuiltInContent)) EngineLog.Warning("The content's character list is missing; glyphs are loaded as texts appear.");
-        // Its glyphs are rasterised on a worker from here on; the first frame only uploads them.
-        var atlases = FontAtlasBake.Start(fonts);
+        // The fonts are found (their character maps read) and their glyphs rasterised beside the
+        // boot: the first frame only uploads the atlases.
+        string builtIn = world.Folders.BuiltInContent;
+        var finding = Task.Run(() =>
+        {
+            var chain = FontSearch.Find(options.Font);
+            if (!chain.CollectBuilt(builtIn)) EngineLog.Warning("The content's character list is missing; glyphs are loaded as texts appear.");
+            return (chain, FontAtlasBake.Start(chain));
+        });
         new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated)).Install(world.App);
         var audio = DesktopAudio.Install(world);
-        return (world, fonts, atlases, audio, Boot(world, session, standIns.Wait(), stderr));
+        bool booted = Boot(world, session, standIns.Wait(), stderr);
+        var (fonts, atlases) = finding.GetAwaiter().GetResult();
+        return (world, fonts, atlases, audio, booted);
     }
 
     private static bool Boot(World world, DesktopSession session, StandInServices? standIns, TextWriter stderr)
