@@ -35,13 +35,14 @@ public static class PopupRooms
     public static void Build(PackageSource package)
     {
         var kit = new Kit(package);
-        package.Template(Veskaro, VeskaroRoom(kit));
-        package.Template(Brasko, BraskoRoom(kit));
+        VeskaroRoom(kit).Build();
+        BraskoRoom(kit).Build();
     }
 
-    private static Node VeskaroRoom(Kit kit)
+    private static LockGalleryRoom VeskaroRoom(Kit kit)
     {
-        var root = Room<global::Veskaro.MissionBase>(kit, Veskaro, LockGalleryCopy.Veskaro, out var scene);
+        var room = Room<global::Veskaro.MissionBase>(kit, Veskaro, LockGalleryCopy.Veskaro, out var scene);
+        var root = room.Root;
 
         var locked = kit.Picture("DeskLocked", "Desk: locked", 0, 20, 320, 180);
         var solved = kit.Picture("DeskSolved", "Desk: solved", 0, 20, 320, 180);
@@ -67,7 +68,7 @@ public static class PopupRooms
             desk, drawer, shelf);
         scene.m_Panels = [deskLogic];
         scene.m_Pops = [drawerLogic, shelfLogic];
-        return root;
+        return room;
     }
 
     /// <summary>A pop-up of the desk's room: nothing left to do once the desk is solved.</summary>
@@ -81,9 +82,10 @@ public static class PopupRooms
         return pop;
     }
 
-    private static Node BraskoRoom(Kit kit)
+    private static LockGalleryRoom BraskoRoom(Kit kit)
     {
-        var root = Room<Game02.MissionBase>(kit, Brasko, LockGalleryCopy.Brasko, out var scene);
+        var room = Room<Game02.MissionBase>(kit, Brasko, LockGalleryCopy.Brasko, out var scene);
+        var root = room.Root;
 
         var plain = BraskoPop(kit, "WdPlainPop", "Unframed pop-up", framed: false, out var plainLogic);
         var framed = BraskoPop(kit, "WdFramedPop", "Framed pop-up", framed: true, out var framedLogic);
@@ -108,7 +110,7 @@ public static class PopupRooms
             guide, crate, plain, framed);
         scene.m_Panels = [crateLogic];
         scene.m_Pops = [plainLogic, framedLogic];
-        return root;
+        return room;
     }
 
     private static Node BraskoPop(Kit kit, string name, string title, bool framed, out Game02.PopBase logic)
@@ -120,13 +122,12 @@ public static class PopupRooms
         return pop;
     }
 
-    /// <summary>The room's root: the copy's scene base and the gallery entry, a background that takes no taps and a title.</summary>
-    private static Node Room<TScene>(Kit kit, string name, LockGalleryCopy copy, out TScene scene) where TScene : Component, new()
+    /// <summary>The room: a gallery entry (backdrop, title, Restart) whose root is the copy's scene base.</summary>
+    private static LockGalleryRoom Room<TScene>(Kit kit, string name, LockGalleryCopy copy, out TScene scene) where TScene : Component, new()
     {
-        var root = Node.Make(name).Stretch().With(out scene).With<LockGalleryEntry>(entry => entry.m_Copy = copy);
-        root.Add(Node.Make("Background").Stretch().Sprite(kit.Package.Sprite(name + "_Bg", Art.Background(name)), raycastTarget: false),
-            Node.Spot("Title", 0, 220, 700, 70).Label(name, 44));
-        return root;
+        var room = LockGallery.Room(kit.Package, name, copy);
+        room.Root.With(out scene);
+        return room;
     }
 
     /// <summary>The pictures the rooms share.</summary>

@@ -34,7 +34,11 @@ public static class LanguagePackages
     [
         ("9001", 1, "9101", "Is anyone there?"),
         ("9002", 2, "9102", "Quiet. Someone is coming."),
+        (GalleryChatLine, 1, "9101", "The lid gives way."),
     ];
+
+    /// <summary>The line of the lock gallery's dialogue in the copies that read these lines as their dialogues.</summary>
+    public const string GalleryChatLine = "9003";
 
     /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -53,18 +57,18 @@ public static class LanguagePackages
 
     public static void Build(ContentSet set)
     {
-        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats);
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds], "chatsText", "chatsText",
-            [.. Chats, .. VeskaroTables.ChatLines]);
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys], BraskoTexts);
-        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"]);
+        Named(set.Package("ostrevikgamedata"), [.. Ids<Ostrevik.TextID>(), .. LockGallery.Texts.Keys], "ChatTexts", "chatTexts", Chats);
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. LockGallery.Texts.Keys],
+            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines]);
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. LockGallery.Texts.Keys], BraskoTexts);
+        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208", .. LockGallery.Texts.Keys]);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);
 
     private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null) =>
-        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, own?.GetValueOrDefault(id) ?? Texts.GetValueOrDefault(id, "Text " + id)));
+        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, own?.GetValueOrDefault(id) ?? Texts.GetValueOrDefault(id) ?? LockGallery.Texts.GetValueOrDefault(id, "Text " + id)));
 
     private static IEnumerable<(string Id, string Text)> ChatLines => LinesOf(Chats);
 

@@ -73,7 +73,7 @@ public static class HubCopyScenes
         prefabs.Template("Window_Setting", setting);
 
         var data = set.Package("px_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
+        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
@@ -82,6 +82,7 @@ public static class HubCopyScenes
         });
         var textures = set.Package("px_textures");
         Items(textures, "PX_Key", "PX_Map");
+        textures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
         for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Background(names[i], 360, 200));
     }
 
@@ -134,8 +135,8 @@ public static class HubCopyScenes
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]}]}""");
+        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]},{"Texts":["Gallery_Chat","9003"]}]}""");
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =
@@ -146,7 +147,9 @@ public static class HubCopyScenes
                 new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
             ],
         });
-        Items(set.Package("wd_textures"), "WD_Key", "WD_Map");
+        var wdTextures = set.Package("wd_textures");
+        Items(wdTextures, "WD_Key", "WD_Map");
+        wdTextures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
     }
 
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>

@@ -21,12 +21,15 @@ public static class VeskaroTables
         BagRows.Host("Vk_PistolBody", ["Vk_PistolClip"], ["Vk_Police_Pistol"]),
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
+        BagRows.Item(LockGallery.Coin),
     ];
 
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
         ChatParagraphs.Paragraph.Giving("26", "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
+        new(LockGallery.Chat, ["9303"]),
+        new(LockEntries.LockedChat, ["9304"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue.</summary>

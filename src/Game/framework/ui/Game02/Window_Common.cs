@@ -7,6 +7,12 @@ public class Window_Common : WindowBase
 {
     public void RefreshName() { }
 
+    /// <summary>Hides the HUD's skip button (minimal: the HUD has none yet).</summary>
+    public void HideSkipBtn() { }
+
+    /// <summary>Hides the HUD's reset button (minimal: the HUD has none yet).</summary>
+    public void HideResetBtn() { }
+
     public void InitSetring() { }
 
     public void updateGold() { }

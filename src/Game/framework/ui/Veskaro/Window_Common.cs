@@ -15,6 +15,15 @@ public class Window_Common : WindowBase
 
     public void ShowGold() { }
 
+    /// <summary>Hides the HUD's skip button (minimal: the HUD has none yet).</summary>
+    public void HideSkipBtn() { }
+
+    /// <summary>Hides the HUD's reset button (minimal: the HUD has none yet).</summary>
+    public void HideReset() { }
+
+    /// <summary>Hides the HUD's games-played marker (minimal: the HUD has none yet).</summary>
+    public void HideGamesArePlayed() { }
+
     /// <summary>Opens the settings window with its in-game row (Home).</summary>
     [Bindable]
     public void Btn_BackToStart()

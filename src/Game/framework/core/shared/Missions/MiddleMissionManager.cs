@@ -399,6 +399,13 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         HideLayer();
     }
 
+    /// <summary>True when <paramref name="pop"/> is the top open pop-up.</summary>
+    public bool IsTopPop(Component pop)
+    {
+        DropDestroyedPops();
+        return m_OpenedPops.Count > 0 && m_OpenedPops[^1] == pop;
+    }
+
     /// <summary>True when a pop-up is open.</summary>
     public bool isHavePop()
     {
