@@ -54,7 +54,7 @@ public sealed class LockGalleryEntryTests : LockGalleryTest
             .Check("the flag is on disk", () => Saved(flag) == "1")
             .Check("the coin is in the bag file where the copy gives it", () => BagOnDisk().Contains("Gallery_Coin") == givesCoin)
             .Wait("until just before the close", Math.Max(0, Run.CloseSeconds - 0.1))
-            .Check("still open where the copy waits", () => Run.CloseSeconds == 0 || Shows(PopPath))
+            .Check("still open where the copy waits (a start button closes at once)", () => Run.CloseSeconds == 0 || taps.EndsWith("Btn_Go", StringComparison.Ordinal) || Shows(PopPath))
             .Wait("the close", 0.2)
             .Check("the pop-up closed", () => !Shows(PopPath))
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
