@@ -15,7 +15,7 @@ public static class ContentCatalog
     {
         var set = new ContentSet(types);
         StartPackages.Build(set);
-        AgeTipResource.Build(set);
+        ComplianceResources.Build(set);
         GameConfigContent.Build(set);
         LoadingOverlay.Build(set);
         HubRootCanvas.Build(set);
@@ -23,6 +23,7 @@ public static class ContentCatalog
         GameSceneContent.Build(set);
         SamplePackage.Build(set);
         SampleClips.Build(set);
+        EffectGallery.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
         SoundPackages.Build(set);
@@ -33,11 +34,13 @@ public static class ContentCatalog
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
+        MessageBoxes.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);
+        ArtGalleryPackage.Build(set);
         LockGalleryContent.Build(set);
         // Last: fills in the listed packages no builder above made.
         MinimalPackages.Build(set);

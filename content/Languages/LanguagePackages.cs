@@ -14,17 +14,31 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["105"] = "Use [consume] gold?",
+        ["107"] = "Today's videos are used up",
+        ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
+        ["110"] = "You got [num] gold!",
         ["111"] = "Not enough gold.",
+        ["112"] = "Connection failed",
+        ["113"] = "Check the network",
+        ["114"] = "Congratulations",
+        ["115"] = "You have finished! Rate us?",
+        ["118"] = "Rate us for [num] gold",
         ["125"] = "Delete your progress and start again?",
+        ["126"] = "Tip",
         ["202"] = "Yes",
         ["203"] = "Cancel",
         ["206"] = "Get gold",
         ["208"] = "Skip",
+        ["209"] = "Rate",
+        ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
+        ["215"] = "Skip the pictures?",
         ["535"] = "Nothing more to do here.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
+        ["705"] = "Skip the guide?",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
     };
@@ -47,8 +61,22 @@ public static class LanguagePackages
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
         .Concat(PopupRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Ids the framework windows and close-ups of every copy ask for ("535": a close-up with nothing left to do).</summary>
-    private static readonly string[] Framework = ["111", "125", "202", "203", "206", "535"];
+    /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
+    public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["118"] = "Enjoying the game? Rate us for a gift!",
+        ["558"] = "Delete this save?",
+        ["925"] = "Delete this chapter's progress?",
+        ["926"] = "Delete chapter",
+        ["1056"] = "Continue",
+        ["1113"] = "Continue this chapter, or play it again from the start?",
+        ["1114"] = "Restart",
+        ["1200"] = "Quit the game?",
+    };
+
+    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
+    private static readonly string[] Framework =
+        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
@@ -58,10 +86,10 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         Named(set.Package("ostrevikgamedata"), [.. Ids<Ostrevik.TextID>(), .. LockGallery.Texts.Keys], "ChatTexts", "chatTexts", Chats);
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. LockGallery.Texts.Keys],
-            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines]);
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. LockGallery.Texts.Keys],
+            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines], VeskaroTexts);
         Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. LockGallery.Texts.Keys], BraskoTexts);
-        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208", .. LockGallery.Texts.Keys]);
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys]);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
@@ -77,9 +105,9 @@ public static class LanguagePackages
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot,
-        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats)
+        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats, IReadOnlyDictionary<string, string>? own = null)
     {
-        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames))));
+        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames), own)));
         package.Text(chatResource, LanguageRows.Named(LinesOf(chats), chatRoot, id =>
         {
             var chat = chats.First(c => c.Id == id);

@@ -37,11 +37,11 @@ public static class VeskaroScenes
     /// <summary>The bag close-up of chapter 1.</summary>
     public const string PoliceKey = "Vk_PoliceKey";
 
-    /// <summary>The pictures every scene of a package shares.</summary>
-    private sealed record Pictures(PackageSource Package, Sprite Button, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
+    /// <summary>The pictures every scene of a package shares; buttons the picture table names ("Scene" + the button's picture key) show their icon.</summary>
+    private sealed record Pictures(PackageSource Package, PicturedButtons Buttons, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
     {
         public static Pictures For(PackageSource package) => new(package,
-            package.Sprite("SceneButton", Art.Button("", 240, 80)),
+            new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80))),
             package.Sprite("ScenePanel", Art.Plain(new Color(0.26f, 0.30f, 0.36f), 1136, 640)),
             package.Sprite("ScenePanelFrame", Art.Panel("", 1136, 640)),
             package.Sprite("ScenePop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340)),
@@ -79,7 +79,7 @@ public static class VeskaroScenes
     {
         var root = Node.Make(name.ToString()).Stretch().With<MissionBase>(out var scene);
         root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString())), raycastTarget: false),
+            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
             Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
 
         for (int i = 0; i < doors.Length; i++)
@@ -87,7 +87,7 @@ public static class VeskaroScenes
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
             var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, 430, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString())));
+            root.Add(Button(package, "Door_" + door.Target, label, 430, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
         }
 
         var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();
@@ -138,7 +138,8 @@ public static class VeskaroScenes
         return pop;
     }
 
-    private static Node Button(Pictures package, string name, string label, float x, float y, BoundCall call) =>
-        Node.Spot(name, x, y, 240, 80).Sprite(package.Button).OnClick(call)
-            .Add(Node.Make("Label").Stretch().Label(label, 22));
+    /// <summary>A button; <paramref name="picture"/> (the name when left out) is the key its picture goes by.</summary>
+    private static Node Button(Pictures package, string name, string label, float x, float y, BoundCall call, string? picture = null) =>
+        Node.Spot(name, x, y, 240, 80).Sprite(package.Buttons.For(picture ?? name, 240, 80)).OnClick(call)
+            .Add(package.Buttons.Label(picture ?? name, label, 22, 240, 80));
 }

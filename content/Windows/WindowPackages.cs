@@ -7,10 +7,9 @@ namespace GameContent;
 /// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
-/// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>
-/// <see cref="TitleWindows"/> and <see cref="HubCopyScenes"/> have theirs). The windows in <see cref="WindowClasses"/> carry their
-/// own (minimal) class instead of the base; a message box adds its content line and labels its
-/// close button as its confirm.
+/// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/> and <see cref="MessageBoxes"/> have theirs).
+/// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
 {
@@ -20,10 +19,9 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("ostrevikprefabs", "Window_CW")] = typeof(Ostrevik.Window_CW),
-        [("veskaroprefabs", "Window_CW")] = typeof(Veskaro.Window_CW),
         [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
+        [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
@@ -52,7 +50,7 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)).Except(MessageBoxes.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));
@@ -62,20 +60,7 @@ public static class WindowPackages
                 Node.Spot("Title", 0, 130, 580, 60).Label(name, 36),
                 Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(close).OnClick(logic, CloseHandler)
                     .Add(Node.Make("Label").Stretch().Label("Close")));
-            switch (logic)
-            {
-                case Ostrevik.Window_CW box: (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText) = NoticeLabels(window); break;
-                case Veskaro.Window_CW box: (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText) = NoticeLabels(window); break;
-            }
             package.Template(name, window);
         }
-    }
-
-    /// <summary>A message box's title, its new content line and its confirm label (the close button's).</summary>
-    private static (Text Title, Text Content, Text Confirm) NoticeLabels(Node window)
-    {
-        var content = Node.Spot("Content", 0, 20, 580, 140).Label("", 30);
-        window.Add(content);
-        return (window.Find("Title").Get<Text>(), content.Get<Text>(), window.Find("Btn_Close/Label").Get<Text>());
     }
 }

@@ -19,6 +19,8 @@ public sealed record AppOptions
     public bool Dev { get; init; }
     /// <summary>Open the SDK test scene instead of the game.</summary>
     public bool SdkTest { get; init; }
+    /// <summary>Run the whole compliance flow before the hub's first title, against the compliance stand-in unless online.</summary>
+    public bool Compliance { get; init; }
 
     /// <summary>A run that quits by itself: a frame count or a script.</summary>
     public bool Automated => Frames is not null || Script is not null;

@@ -18,11 +18,12 @@ public static class CommandLineParser
           --headless           run without a window (the headless host runs the same game)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts at the end
-          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, or a template);
+          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, or a template);
                                its data goes to the "gallery" sub-folder of the data folder
           --featured NAME      open this game's title at boot instead of Quellin's (a game of the list: Brasko, Veskaro, ...)
           --dev                turn developer mode on
           --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game
+          --compliance         run the whole compliance flow (consent, real-name verification, minors' play time) before the hub's first title
 
         Script commands, one a line ("#" starts a comment; quote paths and texts with spaces;
         X Y are design pixels of the 1136 x 640 area, origin top left, y down; [SECONDS] may be left out):
@@ -63,6 +64,7 @@ public static class CommandLineParser
                 case "--dump-tree" when flag: o = o with { DumpTree = true }; break;
                 case "--dev" when flag: o = o with { Dev = true }; break;
                 case "--sdk-test" when flag: o = o with { SdkTest = true }; break;
+                case "--compliance" when flag: o = o with { Compliance = true }; break;
                 case "--data-dir": { var v = Value(); if (v is null) return Missing(name, "DIR"); o = o with { DataDir = v }; break; }
                 case "--font": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Font = v }; break; }
                 case "--screenshot": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Screenshot = v }; break; }

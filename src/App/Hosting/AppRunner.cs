@@ -49,6 +49,7 @@ public static class AppRunner
         try
         {
             if (!options.Online) standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
+            if (standIns is not null && options.Compliance) standIns.StartCompliance();
             return options.Headless
                 ? RunHeadless(session, worldOptions, standIns, script, stdout, stderr, sink)
                 : RunWindow(session, worldOptions, standIns, script, stdout, stderr);

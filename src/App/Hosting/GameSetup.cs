@@ -1,6 +1,7 @@
 using App.Scenes;
 using App.Settings;
 using App.StandIns;
+using Corvane.Authentication;
 using Engine;
 using Game.Services.Analytics;
 using Game.Services.Desktop;
@@ -11,8 +12,9 @@ namespace App.Hosting;
 /// Prepares a world for the run, the same for the window and headless: the session, developer
 /// mode, the run's endpoints (stand-ins or public, in memory), the analytics writer in the data folder, the
 /// desktop advert network (before the SDK starts, so the advert manager registers it), the
-/// trusted-time fetch, the featured game, the content types, the game's scenes ("LoadScene", which boots first, and
-/// the hub scene "GameScene") and the scene to boot: the game's, a gallery's or the SDK test scene.
+/// trusted-time fetch, the featured game, the content types, the compliance run's switch and
+/// credentials, the game's scenes ("LoadScene", which boots first, and the hub scene "GameScene")
+/// and the scene to boot: the game's, a gallery's or the SDK test scene.
 /// </summary>
 public static class GameSetup
 {
@@ -33,6 +35,8 @@ public static class GameSetup
             standIns?.Tokens ?? new Dictionary<string, string>());
         AnalyticsServices.Install(world, new JsonLinesAnalyticsService(world.Folders.PersistentData, world.WallClock));
         DesktopAdvert.Install(world);
+        ComplianceRun.Write(world.Settings, session.Options.Compliance);
+        if (standIns?.Compliance is { } compliance) ComplianceSecrets.Use(world, compliance.Secrets);
         Log.Register(world);
         C_SDK.GetServerTime.Register(world);
         Game.GameContentTypes.Install(world);

@@ -8,7 +8,10 @@ namespace App.Settings;
 /// their addresses) and "online" (public services), every outside service's address: the trusted
 /// time's providers and SNTP servers ("trustedTime"), the two-service and header time ("hubTime":
 /// "plain" and "json" base addresses, "header" a full URL) and the content server's base address
-/// ("content", which may be empty); and the sub-games' "links" (the same in both modes).
+/// ("content", which may be empty), the compliance service's bases and the holiday calendar's
+/// ("compliance": "verifyBase", "queryBase", "testBase", "calendarBase"; "{complianceStandIn}"
+/// stands for the compliance stand-in, empty when it does not run); and the sub-games' "links"
+/// (the same in both modes).
 /// <see cref="Resolve"/> turns one mode into the run's endpoint set.
 /// </summary>
 public sealed class EndpointsFile
@@ -19,6 +22,7 @@ public sealed class EndpointsFile
     public const string TimeStandInToken = "{timeStandIn}";
     public const string SntpStandInToken = "{sntpStandIn}";
     public const string ContentStandInToken = "{contentStandIn}";
+    public const string ComplianceStandInToken = "{complianceStandIn}";
 
     /// <summary>The trusted time's HTTP provider positions.</summary>
     public const int ProviderCount = 8;
@@ -67,6 +71,13 @@ public sealed class EndpointsFile
     /// <summary>The content server's base address of a mode; "" where the file has none.</summary>
     public string Content(string mode) => Text(Section(_root, mode), "content");
 
+    /// <summary>The compliance service's verification, query-and-report, test and calendar base addresses of a mode; "" where the file has none.</summary>
+    public (string Verify, string Query, string Test, string Calendar) Compliance(string mode)
+    {
+        var section = Section(Section(_root, mode), "compliance");
+        return (Text(section, "verifyBase"), Text(section, "queryBase"), Text(section, "testBase"), Text(section, "calendarBase"));
+    }
+
     /// <summary>The sub-games' links and advert ids by name; an entry that is not a text is left out.</summary>
     public IEnumerable<KeyValuePair<string, string>> Links() =>
         Section(_root, "links") is { } links
@@ -76,7 +87,7 @@ public sealed class EndpointsFile
     /// <summary>
     /// The run's endpoint set for <paramref name="mode"/>, by endpoint key (<see cref="SettingKeys"/>),
     /// each token replaced by its value: the eight provider bases, the SNTP list joined by ";", the
-    /// hub time, the content base and every link as "link." + name. An address the file leaves empty
+    /// hub time, the content base, the compliance bases and every link as "link." + name. An address the file leaves empty
     /// is left out; one that still holds an unknown "{token}" is left out with a warning.
     /// </summary>
     public Dictionary<string, string> Resolve(string mode, IReadOnlyDictionary<string, string> tokens)
@@ -101,6 +112,11 @@ public sealed class EndpointsFile
         Put(SettingKeys.HubTimeJson, json);
         Put(SettingKeys.HeaderTime, header);
         Put(SettingKeys.ContentServer, Content(mode));
+        var (verify, query, test, calendar) = Compliance(mode);
+        Put(SettingKeys.ComplianceVerify, verify);
+        Put(SettingKeys.ComplianceQuery, query);
+        Put(SettingKeys.ComplianceTest, test);
+        Put(SettingKeys.ComplianceCalendar, calendar);
         foreach (var (name, value) in Links()) Put(AppLinks.Prefix + name, value);
         return set;
     }

@@ -43,6 +43,31 @@ public sealed class PackageSource
     public Sprite Sprite(string name, SpritePlaceholder placeholder) =>
         Add(name, AssetKind.Sprite, Engine.Sprite.FromPlaceholder(name, placeholder), (_, _) => AssetCodec.PlaceholderSprite(placeholder));
 
+    /// <summary>
+    /// Turns a placeholder sprite registered earlier into its icon form: the PNG goes into the
+    /// package beside the description, which names it, and <paramref name="describe"/> may set the
+    /// description's badge and caption. Templates that refer to the sprite keep referring to it.
+    /// </summary>
+    public void SetPicture(string name, byte[] png, Action<SpritePlaceholder>? describe = null)
+    {
+        if (!PngInfo.IsPng(png)) throw new ArgumentException($"The picture of '{name}' is not a PNG.", nameof(png));
+        int i = _items.FindIndex(item => item.Name == name && item.Kind == AssetKind.Sprite);
+        if (i < 0 || _items[i].Asset is not Engine.Sprite { Placeholder: { } placeholder })
+            throw new InvalidOperationException($"The package '{Name}' has no placeholder sprite named '{name}'.");
+        var described = placeholder.Copy();
+        describe?.Invoke(described);
+        _items[i] = _items[i] with
+        {
+            Write = (_, stem) =>
+            {
+                var written = described.Copy();
+                written.Picture = stem + ".png";
+                return AssetCodec.PlaceholderSprite(written);
+            },
+            Extra = png,
+        };
+    }
+
     /// <summary>A sprite of a whole PNG, with an optional pivot and nine-slice border.</summary>
     public Sprite Sprite(string name, byte[] png, Vector2? pivot = null, Vector4 border = default)
     {

@@ -32,6 +32,9 @@ public abstract class WalkthroughTest : HostTest, IDisposable
         _standIns = StandInServices.Start(ServedFolder, () => Moment);
     }
 
+    /// <summary>The loopback stand-ins every host of the test shares.</summary>
+    protected StandInServices StandIns => _standIns;
+
     /// <summary>The data folder every host of the test shares.</summary>
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory().FullName;
 

@@ -22,6 +22,7 @@ public class CommandLineParserTests
         Assert.True(CommandLineParser.Parse(["--headless"]).Options!.Headless);
         Assert.True(CommandLineParser.Parse(["--help"]).Options!.Help);
         Assert.True(CommandLineParser.Parse(["--sdk-test"]).Options!.SdkTest);
+        Assert.True(CommandLineParser.Parse(["--compliance"]).Options!.Compliance);
     }
 
     [Theory]
@@ -32,6 +33,7 @@ public class CommandLineParserTests
     [InlineData("--font", "--dev")]
     [InlineData("--bogus")]
     [InlineData("--dev=1")]
+    [InlineData("--compliance=1")]
     [InlineData("--screenshot", "out.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "out.png")]
     [InlineData("--sdk-test", "--gallery", "fonts")]
@@ -48,7 +50,7 @@ public class CommandLineParserTests
     [Fact]
     public void The_help_lists_every_option_and_script_command()
     {
-        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--featured",
+        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--featured", "--compliance",
                      "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump", "tap-at X Y", "tap-at PATH DX DY", "drag-at",
                      "drag-path", "hold", "wait-until", "wait-until-text", "expect-hidden", "expect-file" })
             Assert.Contains(word, CommandLineParser.HelpText);

@@ -58,6 +58,20 @@ public sealed class EndpointsFileTests : HostTest
         Assert.DoesNotContain(set.Values, EndpointSetup.IsLoopback);
     }
 
+    [Fact]
+    public void The_shipped_file_points_the_compliance_service_at_its_stand_in_offline_and_at_nothing_online_or_without_it()
+    {
+        string[] keys = [SettingKeys.ComplianceVerify, SettingKeys.ComplianceQuery, SettingKeys.ComplianceTest, SettingKeys.ComplianceCalendar];
+        var file = EndpointsFile.BesideProgram();
+        var running = file.Resolve(EndpointsFile.Offline, new Dictionary<string, string>(StandIns) { [EndpointsFile.ComplianceStandInToken] = "http://127.0.0.1:8000" });
+        Assert.All(keys, k => Assert.Equal("http://127.0.0.1:8000", running[k]));
+
+        var absent = file.Resolve(EndpointsFile.Offline, new Dictionary<string, string>(StandIns) { [EndpointsFile.ComplianceStandInToken] = "" });
+        Assert.All(keys, k => Assert.False(absent.ContainsKey(k)));
+        Assert.DoesNotContain(Host.Log.OfKind(LogKind.Warning), w => w.Text.Contains("unknown token", StringComparison.Ordinal));
+        Assert.All(keys, k => Assert.False(file.Resolve(EndpointsFile.Online, NoTokens).ContainsKey(k)));
+    }
+
     [Theory]
     [InlineData("""{"online":{"trustedTime":{"httpProviders":["https://one.test"],"ntpServers":["a.test","b.test:1234"]},"hubTime":{"json":"https://j.test"},"content":" https://cdn.test/ "}}""", "https://one.test", "a.test;b.test:1234", "https://j.test", "https://cdn.test/")]
     [InlineData("""{"online":{"content":"{contentStandIn}"}}""", null, null, null, null)]

@@ -3,9 +3,9 @@ using Engine;
 namespace Ostrevik;
 
 /// <summary>
-/// The sub-game's save-data manager (minimal: the sound switch and the language code, and the
-/// operation flags and guide steps the pop-ups, panels and guide save, all in memory until the
-/// save data is built).
+/// The sub-game's save-data manager (minimal: the sound switch and the language code, the
+/// operation flags and guide steps the pop-ups, panels and guide save, and the rated flag, all in
+/// memory until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
@@ -16,7 +16,11 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     {
         DoneFlags.Clear();
         GuideSteps.Clear();
+        IsAppraise = false;
     });
+
+    /// <summary>The player has rated the game (minimal: in memory).</summary>
+    public static bool IsAppraise { get; set; }
 
     /// <summary>Marks the operation flag done (minimal: in memory).</summary>
     public static void SaveOperationData(string key) => DoneFlags.Add(key);

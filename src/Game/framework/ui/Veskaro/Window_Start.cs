@@ -18,12 +18,17 @@ public class Window_Start : WindowBase
     /// <summary>Closes the title and continues at the last scene.</summary>
     public void GoStartGame()
     {
-        WindowManager.Instance.CloseWindow(WindowName.Window_Start);
-        GameManager.Instance.StartMission(GameDataManager.LastMission);
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.CloseWindow(WindowName.Window_Start);
+        var game = GameManager.Instance;
+        if (game != null) game.StartMission(GameDataManager.LastMission);
     }
 
     /// <summary>Stand-in: no opening animation, the action runs at once.</summary>
     public void ShowStartAnim(Action? call) => call?.Invoke();
 
     public void RefreshMission(int MissionIndex) { }
+
+    /// <summary>Deletes the save (minimal: the Veskaro title completes it; nothing changes yet).</summary>
+    public void DeleteSave() => EngineLog.Warning("Veskaro DeleteSave is not built yet; nothing changes.");
 }

@@ -31,6 +31,8 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Wait("the cover fades", CoverFade)
             .Check("Mission2 shows, Mission1 is closed", () => Shows(Scene(QuellinRoot, "Mission2")) && !Shows(Scene(QuellinRoot, "Mission1")))
             .Check("the bag, rebuilt, shows the key", () => Shows(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key"))
+            .Check("with the key's picture from px_textures, drawn with its icon", () =>
+                Host.World.Find(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key/" + BagLabels.PictureName)?.GetComponent<Image>()?.Sprite is { Name: "PX_Key", Picture: not null })
             .Check("\"Mission1Finish\" and \"Mission1\" are saved, Mission2 is the one to continue", () =>
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))
@@ -68,7 +70,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Step("tap the HUD's Home", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Common") + "/Btn_Home"))
             .Check("back at the Brasko title: scenes, bag and HUD gone", () =>
                 Shows(Window(BraskoRoot, "Window_Start")) && !Shows(Window(BraskoRoot, "Window_Bag")) && !Shows(Window(BraskoRoot, "Window_Common"))
-                && Game02.MissionManager.Instance.m_MissionDic.Count == 0)
+                && Game02.MissionManager.Instance!.m_MissionDic.Count == 0)
             .Step("tap the title's back", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Start") + "/Btn_Back"))
             .Step("a frame", () => Host.Step())
             .Check("the root is gone and the wd packages stay loaded", () =>

@@ -61,14 +61,14 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             (logic.m_HideImages, logic.m_ShowImages, logic.m_VisiableImages, logic.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);
             (logic.m_showTexts, logic.m_activeTrue) = ([looks.Caption], [looks.Lamp]);
             return new(logic, logic.Init, logic.SaveOperation, global::Veskaro.GameDataManager.GetOpreationData, global::Veskaro.GameDataManager.SaveOperationData,
-                () => global::Veskaro.MissionManager.Instance.OpenPanel(logic));
+                () => global::Veskaro.MissionManager.Instance!.OpenPanel(logic));
         }
         var own = looks.Panel.AddComponent<global::Ostrevik.MissionPanelBase>();
         (own.m_OpreationName, own.m_isClosePane) = (Solved, closes);
         (own.m_HideImages, own.m_ShowImages, own.m_VisiableImages, own.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);
         (own.m_showTexts, own.m_activeTrue) = ([looks.Caption], [looks.Lamp]);
         return new(own, own.Init, own.SaveOperation, global::Ostrevik.GameDataManager.GetOpreationData, global::Ostrevik.GameDataManager.SaveOperationData,
-            () => global::Ostrevik.MissionManager.Instance.OpenPanel(own));
+            () => global::Ostrevik.MissionManager.Instance!.OpenPanel(own));
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             .Wait("the rest of the second", 0.55)
             .Check("solved", () => looks.ShowsSolved)
             .Run();
-        if (copy == Veskaro) Assert.Single(global::Veskaro.MissionManager.Instance.m_PanelCloseStacks); // closed by itself, so still stacked
+        if (copy == Veskaro) Assert.Single(global::Veskaro.MissionManager.Instance!.m_PanelCloseStacks); // closed by itself, so still stacked
     }
 
     [Fact]

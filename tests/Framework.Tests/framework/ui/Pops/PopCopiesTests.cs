@@ -91,7 +91,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             {
                 global::Veskaro.GameDataManager.Init();
                 global::Veskaro.GameDataManager.GetMissionDatas(0);
-                global::Veskaro.MissionManager.Instance.Init();
+                global::Veskaro.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<global::Veskaro.PopBase>();
                 logic.Init([]);
                 (logic.m_OpenPopName, logic.m_OpenChatId) = (Flag, Chat);
@@ -100,7 +100,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             case Brasko:
             {
                 Game02.GameDataManager.GetMissionDatas(0);
-                Game02.MissionManager.Instance.Init();
+                Game02.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<Game02.PopBase>();
                 (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_OpenTipId) = (Flag, Chat, Tip);
                 return new(pop, logic.Btn_Open, logic.Btn_Close, Game02.GameDataManager.GetOpreationData, () => Game02.UIRoot.Instance!.m_PopFg!.Enabled);
@@ -108,7 +108,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             default:
             {
                 Scrpts.Game01.GameDataManager.GetMissionDatas(0);
-                Scrpts.Game01.MissionManager.Instance.Init();
+                Scrpts.Game01.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<Scrpts.Game01.PopBase>();
                 logic.m_ShowFg = true;
                 return new(pop, logic.Btn_Open, logic.Btn_Close, Scrpts.Game01.GameDataManager.GetOpreationData, () => Scrpts.Game01.UIRoot.Instance!.m_PopFg!.Enabled);

@@ -76,7 +76,7 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
     [MemberData(nameof(OpeningChatCases))]
     public void The_opening_dialogue_starts_once_only_while_its_condition_holds(string item, bool holds, string flag, bool flagDone, bool starts)
     {
-        WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
+        WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         if (holds) GameDataManager.SaveGetBagData(item);
         if (flagDone) GameDataManager.SaveOperationData(flag);
         PopA.m_OpenChatId = Chat;

@@ -9,9 +9,9 @@ internal sealed class BraskoGalleryHost : LockGalleryHost
         foreach (var bundle in new[] { AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures })
             packages.LoadAssetBundle(bundle);
         var root = CopyRoot(hub, "WD_GameManager", HubReturnRootCanvas<Game02.UIRoot>.BraskoType);
-        root.AddComponent<Game02.GameManager>();
+        var controller = root.AddComponent<Game02.GameManager>();
         Game02.GameDataManager.GetMissionDatas((int)Game02.MissionName.G2_Mission1);
-        var windows = Game02.WindowManager.Instance;
+        var windows = HostedInstance<Game02.WindowManager>.OnLive(controller);
         var bag = windows.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
         windows.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common);
@@ -24,14 +24,16 @@ internal sealed class BraskoGalleryHost : LockGalleryHost
         var scene = entry.GetComponent<Game02.MissionBase>();
         if (scene == null) return false;
         scene.Init(Game02.MissionName.G2_Mission1);
-        Game02.MissionManager.Instance.m_MissionNow = scene;
+        var missions = Game02.MissionManager.Instance;
+        if (missions != null) missions.m_MissionNow = scene;
         scene.Open();
         return true;
     }
 
     public override void OpenPop(Behaviour pop)
     {
-        if (pop is Game02.PopBase own) Game02.MissionManager.Instance.OpenPop(own);
+        var missions = Game02.MissionManager.Instance;
+        if (pop is Game02.PopBase own && missions != null) missions.OpenPop(own);
     }
 
     public override void Open(Behaviour pop)
@@ -46,7 +48,8 @@ internal sealed class BraskoGalleryHost : LockGalleryHost
     public override void Give(string item)
     {
         Game02.GameDataManager.SaveGetBagData(item);
-        var bag = Game02.WindowManager.Instance.FindWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
+        var windows = Game02.WindowManager.Instance;
+        var bag = windows == null ? null : windows.FindWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
     }
 

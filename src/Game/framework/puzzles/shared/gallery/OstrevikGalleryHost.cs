@@ -13,19 +13,19 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
     public override Transform? Boot(Game.GameManager hub)
     {
         var root = CopyRoot(hub, Ostrevik.AssetBundleManager.HostName, GameType);
-        var packages = Ostrevik.AssetBundleManager.Instance;
+        var packages = HostedInstance<Ostrevik.AssetBundleManager>.OnLive(root);
         packages.Init();
         foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
-        root.AddComponent<Ostrevik.GameManager>();
+        var controller = root.AddComponent<Ostrevik.GameManager>();
         var template = packages.LoadAsset<SceneObject>(Ostrevik.AssetBundleNames.ostrevikprefabs, "UIRoot");
         if (template == null) return null;
         var canvas = EngineObject.Instantiate(template, root.Transform).GetComponent<Ostrevik.UIRoot>();
         if (canvas == null) return null;
         canvas.Init();
-        Ostrevik.WindowManager.Instance.Init();
-        Ostrevik.SoundManager.Instance.Init();
+        var windows = HostedInstance<Ostrevik.WindowManager>.OnLive(controller);
+        windows.Init();
+        HostedInstance<Ostrevik.SoundManager>.OnLive(controller).Init();
         Ostrevik.LanguageManager.Instance.Init();
-        var windows = Ostrevik.WindowManager.Instance;
         windows.OpenWindow<Ostrevik.WindowBase>(Ostrevik.WindowName.Window_Bag);
         windows.OpenWindow<Ostrevik.WindowBase>(Ostrevik.WindowName.Window_Common);
         return canvas.m_MissionPanel;
@@ -35,7 +35,8 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
 
     public override void OpenPop(Behaviour pop)
     {
-        if (pop is Ostrevik.PopBase own) Ostrevik.MissionManager.Instance.OpenPop(own);
+        var missions = Ostrevik.MissionManager.Instance;
+        if (pop is Ostrevik.PopBase own && missions != null) missions.OpenPop(own);
     }
 
     public override void Open(Behaviour pop)

@@ -9,9 +9,9 @@ internal sealed class QuellinGalleryHost : LockGalleryHost
         foreach (var bundle in new[] { AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_gamedata, AssetBundleNames.px_textures })
             packages.LoadAssetBundle(bundle);
         var root = CopyRoot(hub, "PX_GameManager", HubReturnRootCanvas<Scrpts.Game01.UIRoot>.QuellinType);
-        root.AddComponent<Scrpts.Game01.GameManager>();
+        var controller = root.AddComponent<Scrpts.Game01.GameManager>();
         Scrpts.Game01.GameDataManager.GetMissionDatas(0);
-        var windows = Scrpts.Game01.WindowManager.Instance;
+        var windows = HostedInstance<Scrpts.Game01.WindowManager>.OnLive(controller);
         var bag = windows.OpenWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
         windows.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common);
@@ -24,14 +24,16 @@ internal sealed class QuellinGalleryHost : LockGalleryHost
         var scene = entry.GetComponent<Scrpts.Game01.MissionBase>();
         if (scene == null) return false;
         scene.Init(default);
-        Scrpts.Game01.MissionManager.Instance.m_MissionNow = scene;
+        var missions = Scrpts.Game01.MissionManager.Instance;
+        if (missions != null) missions.m_MissionNow = scene;
         scene.Open();
         return true;
     }
 
     public override void OpenPop(Behaviour pop)
     {
-        if (pop is Scrpts.Game01.PopBase own) Scrpts.Game01.MissionManager.Instance.OpenPop(own);
+        var missions = Scrpts.Game01.MissionManager.Instance;
+        if (pop is Scrpts.Game01.PopBase own && missions != null) missions.OpenPop(own);
     }
 
     /// <summary>The mission manager opens it, as Quellin's pop-ups have no open button of their own.</summary>
@@ -44,7 +46,8 @@ internal sealed class QuellinGalleryHost : LockGalleryHost
     public override void Give(string item)
     {
         Scrpts.Game01.GameDataManager.SaveGetBagData(item);
-        var bag = Scrpts.Game01.WindowManager.Instance.FindWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
+        var windows = Scrpts.Game01.WindowManager.Instance;
+        var bag = windows == null ? null : windows.FindWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
     }
 

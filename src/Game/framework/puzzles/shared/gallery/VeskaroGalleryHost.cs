@@ -9,13 +9,13 @@ internal sealed class VeskaroGalleryHost : LockGalleryHost
     public override Transform? Boot(Game.GameManager hub)
     {
         var root = CopyRoot(hub, Veskaro.AssetBundleManager.HostName, GameType);
-        var packages = Veskaro.AssetBundleManager.Instance;
+        var packages = HostedInstance<Veskaro.AssetBundleManager>.OnLive(root);
         packages.Init();
         foreach (var bundle in Enum.GetValues<Veskaro.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
         var controller = root.AddComponent<Veskaro.GameManager>();
         Veskaro.GameDataManager.GetMissionDatas((int)Veskaro.MissionName.VkPolice);
         packages.LoadAssetBundleName(controller.GetChapterTexture());
-        var windows = Veskaro.WindowManager.Instance;
+        var windows = HostedInstance<Veskaro.WindowManager>.OnLive(controller);
         var bag = windows.OpenWindow<Veskaro.Window_Bag>(Veskaro.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
         windows.OpenWindow<Veskaro.Window_Common>(Veskaro.WindowName.Window_Common);
@@ -28,14 +28,16 @@ internal sealed class VeskaroGalleryHost : LockGalleryHost
         var scene = entry.GetComponent<Veskaro.MissionBase>();
         if (scene == null) return false;
         scene.Init(Veskaro.MissionName.VkPolice);
-        Veskaro.MissionManager.Instance.m_MissionNow = scene;
+        var missions = Veskaro.MissionManager.Instance;
+        if (missions != null) missions.m_MissionNow = scene;
         scene.Open();
         return true;
     }
 
     public override void OpenPop(Behaviour pop)
     {
-        if (pop is Veskaro.PopBase own) Veskaro.MissionManager.Instance.OpenPop(own);
+        var missions = Veskaro.MissionManager.Instance;
+        if (pop is Veskaro.PopBase own && missions != null) missions.OpenPop(own);
     }
 
     public override void Open(Behaviour pop)
