@@ -25,7 +25,7 @@ public static class LockEntries
     public static readonly string[] SelectTriggers = ["star", "moon", "sun", "cloud", "leaf", "drop"];
     public static readonly string[] Letters = ["D", "O", "R", "A", "E", "T"];
 
-    private static readonly LockGalleryCopy[] Copies = [LockGalleryCopy.Veskaro, LockGalleryCopy.Brasko, LockGalleryCopy.Quellin];
+    private static readonly LockGalleryCopy[] Copies = [LockGalleryCopy.Veskaro, LockGalleryCopy.Ostrevik, LockGalleryCopy.Brasko, LockGalleryCopy.Quellin];
 
     /// <summary>The namespace an entry's name starts with.</summary>
     public static string Prefix(LockGalleryCopy copy) => copy switch
@@ -82,6 +82,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Click<Veskaro.LockClickBase>(package, copy, l => l.m_Puzzle); break;
+            case LockGalleryCopy.Ostrevik: Click<Ostrevik.LockClickBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Brasko: Click<Game02.LockClickBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Quellin: Click<Scrpts.Game01.LockClickBase>(package, copy, l => l.m_Puzzle); break;
         }
@@ -103,6 +104,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Sequence<Veskaro.LockSequenceBase>(package, copy, l => l.m_Puzzle, nameof(Veskaro.LockSequenceBase.Btn_StartClick)); break;
+            case LockGalleryCopy.Ostrevik: Sequence<Ostrevik.LockSequenceBase>(package, copy, l => l.m_Puzzle, nameof(Ostrevik.LockSequenceBase.Btn_StartClick)); break;
             case LockGalleryCopy.Brasko: Sequence<Game02.LockSequenceBase>(package, copy, l => l.m_Puzzle, nameof(Game02.LockSequenceBase.Btn_StartClick)); break;
         }
     }
@@ -124,6 +126,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Select<Veskaro.LockSelectBase>(package, copy, l => l.m_Puzzle); break;
+            case LockGalleryCopy.Ostrevik: Select<Ostrevik.LockSelectBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Brasko: Select<Game02.LockSelectBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Quellin: Select<Scrpts.Game01.LockSelectBase>(package, copy, l => l.m_Puzzle); break;
         }
@@ -145,6 +148,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Text<Veskaro.LockTextBase>(package, copy, l => l.m_Puzzle); break;
+            case LockGalleryCopy.Ostrevik: Text<Ostrevik.LockTextBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Brasko: Text<Game02.LockTextBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Quellin: Text<Scrpts.Game01.LockTextBase>(package, copy, l => l.m_Puzzle); break;
         }
@@ -188,6 +192,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Slider<Veskaro.LockSliderText>(package, copy, l => l.m_Puzzle); break;
+            case LockGalleryCopy.Ostrevik: Slider<Ostrevik.LockSliderText>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Brasko: Slider<Game02.LockSliderText>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Quellin: Slider<Scrpts.Game01.LockSliderText>(package, copy, l => l.m_Puzzle); break;
         }
@@ -228,6 +233,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Swap<Veskaro.LockSwapBase>(package, copy, l => l.m_Puzzle); break;
+            case LockGalleryCopy.Ostrevik: Swap<Ostrevik.LockSwapBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Brasko: Swap<Game02.LockSwapBase>(package, copy, l => l.m_Puzzle); break;
         }
     }
@@ -251,6 +257,7 @@ public static class LockEntries
         switch (copy)
         {
             case LockGalleryCopy.Veskaro: Word<Veskaro.LockEnglishWordBase>(package, copy, l => l.m_Puzzle); break;
+            case LockGalleryCopy.Ostrevik: Word<Ostrevik.LockEnglishWordBase>(package, copy, l => l.m_Puzzle); break;
             case LockGalleryCopy.Brasko: Word<Game02.LockEnglishWordBase>(package, copy, l => l.m_Puzzle); break;
         }
     }

@@ -22,6 +22,7 @@ public static class WindowPackages
         [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
         [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
+        [("ostrevikprefabs", "Window_Common")] = typeof(Ostrevik.Window_Common),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>

@@ -1,0 +1,136 @@
+using Engine;
+
+namespace Ostrevik;
+
+/// <summary>
+/// The base of every Ostrevik puzzle (see <see cref="MiddleLock"/>, held as <see cref="m_Lock"/>):
+/// as Veskaro's, but a solved lock closes through the mission manager one frame later, the
+/// games-played marker stays and there is no completion event.
+/// </summary>
+public class LockBase : BagPopBase, ILockPop
+{
+    private static readonly MiddleLockCopy Rules = new()
+    {
+        ResetsSolvedAtInit = true,
+        Close = LockClose.NextFrame,
+        TapSounds = LockTapSounds.Ostrevik,
+        IsDone = GameDataManager.GetOpreationData,
+        Save = GameDataManager.SaveOperationData,
+        DeleteItem = name => EngineLog.Warning("The Ostrevik bag is not built yet; " + name + " stays"),
+        GiveItem = name => EngineLog.Warning("The Ostrevik bag is not built yet; " + name + " is not given"),
+        ShowTop = id =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowTop(id);
+        },
+        StartChat = id => Window_Chat.ChargeStartChat(id, null, true),
+        Delay = (seconds, action) =>
+        {
+            var routines = CoroutineManager.Instance;
+            if (routines != null) routines.DelayStart(seconds, action);
+        },
+        NextFrame = action =>
+        {
+            var routines = CoroutineManager.Instance;
+            if (routines != null) routines.DelayStart(1, action);
+        },
+        ClosePop = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions.ClosePop();
+        },
+        IsTopPop = pop =>
+        {
+            var missions = MissionManager.Instance;
+            return missions != null && missions.IsTopPop(pop);
+        },
+        HideSkipAndReset = () =>
+        {
+            var windows = WindowManager.Instance;
+            var hud = windows == null ? null : windows.FindWindow<Window_Common>(WindowName.Window_Common);
+            if (hud != null)
+            {
+                hud.HideSkipBtn();
+                hud.HideReset();
+            }
+            var canvas = UIRoot.Instance;
+            if (canvas == null) return;
+            canvas.HideSkipBtn();
+            canvas.HideReset();
+        },
+        RestartFingerHint = () =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.BeginFingerTime();
+        },
+    };
+
+    /// <summary>The contract's fields, set in the template, and its state.</summary>
+    public MiddleLock m_Lock = new();
+
+    /// <summary>Played on success unless <see cref="SoundName.nullbgm"/>.</summary>
+    public SoundName m_soundName;
+
+    /// <summary>The sound of each tap of the code locks.</summary>
+    public SoundName m_touchSoundName = SoundName.button;
+
+    MiddleLock ILockPop.Lock => m_Lock;
+
+    /// <summary>True once the puzzle is solved or shows its solved look.</summary>
+    public bool m_LockOpend => m_Lock.m_LockOpend;
+
+    /// <summary>The puzzle's operation flag.</summary>
+    public string m_OpreationName => m_Lock.m_OpreationName;
+
+    public override void Init(List<string> itemName) => m_Lock.Init(this, Rules, () => base.Init(itemName));
+
+    public virtual void OpenInit() => m_Lock.OpenInit();
+
+    public virtual void CloseInit() => m_Lock.CloseInit();
+
+    public virtual void LockOpenInit() => m_Lock.LockOpenInit();
+
+    [Bindable]
+    public virtual void LockReset() { }
+
+    [Bindable]
+    public virtual void LockOpen() => m_Lock.LockOpen();
+
+    [Bindable]
+    public virtual void Btn_TriggerClick(int index) { }
+
+    public override void Open()
+    {
+        m_Lock.Opened();
+        base.Open();
+    }
+
+    protected override void OnDisable()
+    {
+        m_Lock.CutShort();
+        base.OnDisable();
+    }
+
+    protected override void OnDestroy()
+    {
+        m_Lock.CutShort();
+        base.OnDestroy();
+    }
+
+    void ILockPop.Play(LockSound sound)
+    {
+        switch (sound)
+        {
+            case LockSound.Touch: Play(m_touchSoundName); break;
+            case LockSound.Button: Play(SoundName.button); break;
+        }
+    }
+
+    void ILockPop.PlaySolved() => Play(m_soundName);
+
+    private static void Play(SoundName name)
+    {
+        var sound = SoundManager.Instance;
+        if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
+    }
+}
