@@ -53,6 +53,8 @@ public sealed class LockGalleryEntryTests : LockGalleryTest
             .Until("the lock opens", () => Contract.m_LockOpend, 30)
             .Check("the flag is on disk", () => Saved(flag) == "1")
             .Check("the coin is in the bag file where the copy gives it", () => BagOnDisk().Contains("Gallery_Coin") == givesCoin)
+            .Check("the finish message shows where the copy has one", () => entry.StartsWith("Scrpts.", StringComparison.Ordinal)
+                ? TopMessage() is null : TopMessage() is { } message && message.EndsWith("Solved!", StringComparison.Ordinal))
             .Wait("until just before the close", Math.Max(0, Run.CloseSeconds - 0.1))
             .Check("still open where the copy waits (a start button closes at once)", () => Run.CloseSeconds == 0 || taps.EndsWith("Btn_Go", StringComparison.Ordinal) || Shows(PopPath))
             .Wait("the close", 0.2)

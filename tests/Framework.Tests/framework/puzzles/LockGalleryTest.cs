@@ -53,6 +53,26 @@ public abstract class LockGalleryTest : WalkthroughTest
     /// <summary>The value of the key in the copy's mission file on disk; null when absent.</summary>
     protected string? Saved(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Run.MissionFile, key, out _);
 
+    /// <summary>The keys of the copy's mission file on disk, in the order the file holds them.</summary>
+    protected string[] SavedKeys()
+    {
+        var path = Path.Combine(Host.DataDirectory, Run.MissionFile);
+        if (!File.Exists(path)) return [];
+        using var json = JsonDocument.Parse(File.ReadAllText(path).TrimStart('\uFEFF'));
+        return [.. json.RootElement.GetProperty("keys").EnumerateArray().Select(e => e.GetString() ?? "")];
+    }
+
+    /// <summary>The copy canvas's top message while it shows; null otherwise.</summary>
+    protected string? TopMessage()
+    {
+        var line = Host.World.Find(CanvasPath + "/TopMaskBg/TopText");
+        var text = line == null ? null : line.GetComponent<Text>();
+        return text != null && text.Enabled ? text.Content : null;
+    }
+
+    /// <summary>Taps a button of the gallery's bar ("Btn_Skip", "Btn_Open", ...).</summary>
+    protected void TapBar(string button) => Tap("GalleryRoot/Bar/" + button);
+
     /// <summary>The items of the copy's bag file on disk; empty when there is none.</summary>
     protected string[] BagOnDisk()
     {
