@@ -98,7 +98,7 @@ public class WordLock
             .CallAt(0f, () => UiFade.Set(text, 1f))
             .CallAt(BlinkStepSeconds, () => UiFade.Set(text, 0f))
             .CallAt(2 * BlinkStepSeconds, () => UiFade.Set(text, 1f))
-            .Wait(3 * BlinkStepSeconds);
+            .Wait(BlinkStepSeconds); // a wait lengthens the timeline past its last point: 0.9 s in all
         puzzle.Run(blink, () =>
         {
             UiFade.Set(text, 1f);
