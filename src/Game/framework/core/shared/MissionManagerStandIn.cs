@@ -4,7 +4,7 @@ using Engine;
 /// The least mission manager of a middle copy (minimal, until the mission manager is built): the
 /// open pop-ups are the active children of the root canvas's pop-up panel, the last one on top.
 /// </summary>
-public abstract class MissionManagerStandIn<TCanvas> : Behaviour where TCanvas : MiddleRootCanvas<TCanvas>
+public abstract class MissionManagerStandIn<TCanvas> : Behaviour, IPopStack where TCanvas : MiddleRootCanvas<TCanvas>
 {
     /// <summary>True when <paramref name="pop"/> is the last active child of the pop-up panel, that is the top pop-up.</summary>
     public bool IsTopPop(Component pop)

@@ -29,18 +29,7 @@ public class LockBase : BagPopBase, ILockPop
             if (canvas != null) canvas.ShowTop(id);
         },
         StartChat = id => Window_Chat.ChargeStartChat(id, true),
-        Delay = (seconds, action) => DelayCallAction.Instance.DelayStart(seconds, action),
-        NextFrame = action => DelayCallAction.Instance.DelayStart(1, action),
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        IsTopPop = pop =>
-        {
-            var missions = MissionManager.Instance;
-            return missions != null && missions.IsTopPop(pop);
-        },
+        Missions = () => MissionManager.Instance,
         HideSkipAndReset = () =>
         {
             var hud = Window<Window_Common>(WindowName.Window_Common);
@@ -80,24 +69,6 @@ public class LockBase : BagPopBase, ILockPop
 
     [Bindable]
     public virtual void Btn_TriggerClick(int index) { }
-
-    public override void Open()
-    {
-        m_Lock.Opened();
-        base.Open();
-    }
-
-    protected override void OnDisable()
-    {
-        m_Lock.CutShort();
-        base.OnDisable();
-    }
-
-    protected override void OnDestroy()
-    {
-        m_Lock.CutShort();
-        base.OnDestroy();
-    }
 
     void ILockPop.Play(LockSound sound)
     {

@@ -24,26 +24,8 @@ public class LockBase : BagPopBase, ILockPop
             if (canvas != null) canvas.ShowTop(id);
         },
         StartChat = id => Window_Chat.ChargeStartChat(id, null, true),
-        Delay = (seconds, action) =>
-        {
-            var routines = CoroutineManager.Instance;
-            if (routines != null) routines.DelayStart(seconds, action);
-        },
-        NextFrame = action =>
-        {
-            var routines = CoroutineManager.Instance;
-            if (routines != null) routines.DelayStart(1, action);
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        IsTopPop = pop =>
-        {
-            var missions = MissionManager.Instance;
-            return missions != null && missions.IsTopPop(pop);
-        },
+        Routines = () => CoroutineManager.Instance,
+        Missions = () => MissionManager.Instance,
         HideSkipAndReset = () =>
         {
             var windows = WindowManager.Instance;
@@ -98,24 +80,6 @@ public class LockBase : BagPopBase, ILockPop
 
     [Bindable]
     public virtual void Btn_TriggerClick(int index) { }
-
-    public override void Open()
-    {
-        m_Lock.Opened();
-        base.Open();
-    }
-
-    protected override void OnDisable()
-    {
-        m_Lock.CutShort();
-        base.OnDisable();
-    }
-
-    protected override void OnDestroy()
-    {
-        m_Lock.CutShort();
-        base.OnDestroy();
-    }
 
     void ILockPop.Play(LockSound sound)
     {

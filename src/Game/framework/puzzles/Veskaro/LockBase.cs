@@ -36,26 +36,8 @@ public class LockBase : BagPopBase, ILockPop
         },
         StartChat = id => Window_Chat.ChargeStartChat(id, null, true),
         StartChatNoSave = id => Window_Chat.ChargeStartChatNoSave(id),
-        Delay = (seconds, action) =>
-        {
-            var routines = CoroutineManager.Instance;
-            if (routines != null) routines.DelayStart(seconds, action);
-        },
-        NextFrame = action =>
-        {
-            var routines = CoroutineManager.Instance;
-            if (routines != null) routines.DelayStart(1, action);
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        IsTopPop = pop =>
-        {
-            var missions = MissionManager.Instance;
-            return missions != null && missions.IsTopPop(pop);
-        },
+        Routines = () => CoroutineManager.Instance,
+        Missions = () => MissionManager.Instance,
         HideSkipAndReset = () =>
         {
             var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
@@ -118,24 +100,6 @@ public class LockBase : BagPopBase, ILockPop
 
     /// <summary>Ends the puzzle without success: triggers untappable, the skip and reset buttons hidden.</summary>
     public void LockOver() => m_Lock.LockOver();
-
-    public override void Open()
-    {
-        m_Lock.Opened();
-        base.Open();
-    }
-
-    protected override void OnDisable()
-    {
-        m_Lock.CutShort();
-        base.OnDisable();
-    }
-
-    protected override void OnDestroy()
-    {
-        m_Lock.CutShort();
-        base.OnDestroy();
-    }
 
     void ILockPop.Play(LockSound sound)
     {

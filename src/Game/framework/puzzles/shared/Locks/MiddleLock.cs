@@ -111,6 +111,7 @@ public class MiddleLock
         _host = pop;
         _pop = pop;
         _copy = copy;
+        LockWatch.Watch(pop.GameObject, this);
         if (copy.ResetsSolvedAtInit) m_LockOpend = false;
         if (copy.IsDone(m_OpreationName)) pop.OpenInit();
         else pop.CloseInit();
@@ -271,7 +272,8 @@ public class MiddleLock
             else EngineLog.Warning("The close of " + pop.GameObject.Name + " is dropped: it no longer shows as it was solved");
             return;
         }
-        if (sameOpening && Copy.IsTopPop(pop)) Copy.ClosePop();
+        var missions = Copy.Missions();
+        if (sameOpening && missions is not null && missions.IsTopPop(pop)) missions.ClosePop();
         else EngineLog.Warning("The close of " + pop.GameObject.Name + " is dropped: it is not the top pop-up of the opening in which it was solved");
     }
 
@@ -284,8 +286,8 @@ public class MiddleLock
 
     // ---- what the pop-up and the puzzles use ----
 
-    /// <summary>The pop-up opened once more.</summary>
-    public void Opened() => _openings++;
+    /// <summary>The pop-up shows once more (its object became active): a new opening.</summary>
+    internal void Opened() => _openings++;
 
     /// <summary>Every trigger starts or stops catching taps.</summary>
     public void SetTappable(bool tappable)

@@ -44,17 +44,11 @@ public sealed record MiddleLockCopy
     /// <summary>Starts a dialogue without saving it as watched.</summary>
     public Action<string>? StartChatNoSave { get; init; }
 
-    /// <summary>Runs the action after that many seconds (0: a later frame).</summary>
-    public required Action<float, Action> Delay { get; init; }
+    /// <summary>The copy's named and delayed routines; without, the SDK's delayed-call runner (Brasko's and Quellin's).</summary>
+    public Func<CoroutineManagerBase?>? Routines { get; init; }
 
-    /// <summary>Runs the action on the next frame.</summary>
-    public required Action<Action> NextFrame { get; init; }
-
-    /// <summary>The mission manager closes its top pop-up.</summary>
-    public required Action ClosePop { get; init; }
-
-    /// <summary>True when the pop-up is the mission manager's top pop-up.</summary>
-    public required Func<Component, bool> IsTopPop { get; init; }
+    /// <summary>The copy's mission manager, whose top pop-up a solved lock closes.</summary>
+    public required Func<IPopStack?> Missions { get; init; }
 
     /// <summary>Hides the skip and reset buttons of the HUD (when it is open) and of the root canvas.</summary>
     public required Action HideSkipAndReset { get; init; }
@@ -67,4 +61,28 @@ public sealed record MiddleLockCopy
 
     /// <summary>The sound of that moment.</summary>
     public LockSound SoundOf(LockTap tap) => TapSounds.GetValueOrDefault(tap, LockSound.None);
+
+    /// <summary>Runs the action after that many seconds (0: a later frame).</summary>
+    public void Delay(float seconds, Action action)
+    {
+        if (Routines is null)
+        {
+            DelayCallAction.Instance.DelayStart(seconds, action);
+            return;
+        }
+        var routines = Routines();
+        if (routines != null) routines.DelayStart(seconds, action);
+    }
+
+    /// <summary>Runs the action on the next frame.</summary>
+    public void NextFrame(Action action)
+    {
+        if (Routines is null)
+        {
+            DelayCallAction.Instance.DelayStart(1, action);
+            return;
+        }
+        var routines = Routines();
+        if (routines != null) routines.DelayStart(1, action);
+    }
 }
