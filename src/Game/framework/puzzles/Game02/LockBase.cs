@@ -47,6 +47,9 @@ public class LockBase : BagPopBase, ILockPop
 
     MiddleLock ILockPop.Lock => m_Lock;
 
+    /// <summary>The code lock's puzzle, whose steps the contract runs; none in the base.</summary>
+    protected virtual LockPuzzle? Puzzle => null;
+
     /// <summary>True once the puzzle is solved or shows its solved look.</summary>
     public bool m_LockOpend => m_Lock.m_LockOpend;
 
@@ -55,20 +58,20 @@ public class LockBase : BagPopBase, ILockPop
 
     public override void Init(List<string> itemName) => m_Lock.Init(this, Rules, () => base.Init(itemName));
 
-    public virtual void OpenInit() => m_Lock.OpenInit();
+    public virtual void OpenInit() => m_Lock.OpenInit(Puzzle);
 
-    public virtual void CloseInit() => m_Lock.CloseInit();
+    public virtual void CloseInit() => m_Lock.CloseInit(Puzzle);
 
     public virtual void LockOpenInit() => m_Lock.LockOpenInit();
 
     [Bindable]
-    public virtual void LockOpen() => m_Lock.LockOpen();
+    public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);
 
     [Bindable]
     public virtual void LockReset() { }
 
     [Bindable]
-    public virtual void Btn_TriggerClick(int index) { }
+    public virtual void Btn_TriggerClick(int index) => Puzzle?.Tap(m_Lock, index);
 
     void ILockPop.Play(LockSound sound)
     {

@@ -5,5 +5,5 @@ public class LockClickBase : LockBase
 {
     public ClickLock m_Puzzle = new();
 
-    public override void Btn_TriggerClick(int index) => m_Puzzle.Tap(m_Lock, index);
+    protected override LockPuzzle Puzzle => m_Puzzle;
 }

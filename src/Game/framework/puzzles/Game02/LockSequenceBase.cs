@@ -10,6 +10,8 @@ public class LockSequenceBase : LockBase
 {
     public SequenceLock m_Puzzle = new();
 
+    protected override LockPuzzle Puzzle => m_Puzzle;
+
     /// <summary>The fifth mission's scene, whose beam and key the lock moves; none elsewhere.</summary>
     public Mission5? m_mission;
 
@@ -24,8 +26,6 @@ public class LockSequenceBase : LockBase
         if (m_mission != null) m_mission.MoveBeam();
         base.OpenInit();
     }
-
-    public override void Btn_TriggerClick(int index) => m_Puzzle.Tap(m_Lock, index, openWhenContains: false);
 
     /// <summary>Bound to the start button; a solve also starts the beam's move.</summary>
     [Bindable]

@@ -5,11 +5,5 @@ public class LockSelectBase : LockBase
 {
     public SelectLock m_Puzzle = new();
 
-    public override void OpenInit()
-    {
-        SelectLock.MarkAll(m_Lock);
-        base.OpenInit();
-    }
-
-    public override void Btn_TriggerClick(int index) => m_Puzzle.Tap(m_Lock, index);
+    protected override LockPuzzle Puzzle => m_Puzzle;
 }

@@ -2,18 +2,18 @@ using Engine;
 
 namespace Ostrevik;
 
-/// <summary>A tap-order puzzle checked by its start button (see <see cref="SequenceLock"/>).</summary>
+/// <summary>A tap-order puzzle checked by its start button (see <see cref="SequenceLock"/>); every opening starts a new entry.</summary>
 public class LockSequenceBase : LockBase
 {
     public SequenceLock m_Puzzle = new();
+
+    protected override LockPuzzle Puzzle => m_Puzzle;
 
     public override void Open()
     {
         m_Puzzle.Opening();
         base.Open();
     }
-
-    public override void Btn_TriggerClick(int index) => m_Puzzle.Tap(m_Lock, index, openWhenContains: false);
 
     /// <summary>Bound to the start button.</summary>
     [Bindable]

@@ -7,11 +7,7 @@ public class LockEnglishWordBase : LockBase
 {
     public WordLock m_Puzzle = new();
 
-    public override void OpenInit()
-    {
-        m_Puzzle.ShowAnswer();
-        base.OpenInit();
-    }
+    protected override LockPuzzle Puzzle => m_Puzzle;
 
     /// <summary>Bound to a letter button with its letter.</summary>
     [Bindable]

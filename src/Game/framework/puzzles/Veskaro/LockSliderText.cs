@@ -1,21 +1,9 @@
 namespace Veskaro;
 
-/// <summary>A combination lock of sliding digit strips, across or up, with a dialogue at the winning tap (see <see cref="SliderLock"/>).</summary>
+/// <summary>A combination lock of sliding digit strips, up or across, with a dialogue at the winning tap (see <see cref="SliderLock"/>).</summary>
 public class LockSliderText : LockBase
 {
     public SliderLock m_Puzzle = new();
 
-    public override void OpenInit()
-    {
-        m_Puzzle.PlaceAnswer();
-        base.OpenInit();
-    }
-
-    public override void CloseInit()
-    {
-        m_Puzzle.Restart();
-        base.CloseInit();
-    }
-
-    public override void Btn_TriggerClick(int index) => m_Puzzle.Tap(m_Lock, index);
+    protected override LockPuzzle Puzzle => m_Puzzle;
 }

@@ -8,7 +8,7 @@ using Engine;
 /// decimal one after the other, so with two-digit indexes the test may come early or late in taps.
 /// </summary>
 [Serializable]
-public class ClickLock
+public class ClickLock : LockPuzzle
 {
     /// <summary>One pass of a trigger's blink to black; four passes there and back make 0.4 s.</summary>
     public const float BlinkSeconds = 0.1f;
@@ -21,7 +21,7 @@ public class ClickLock
     public string m_MyKey = "";
 
     /// <summary>A tap: the sound, the index appended, then at the answer's length the test.</summary>
-    public void Tap(MiddleLock puzzle, int index)
+    public override void Tap(MiddleLock puzzle, int index)
     {
         puzzle.Play(LockTap.Click);
         m_MyKey += index.ToString(CultureInfo.InvariantCulture);

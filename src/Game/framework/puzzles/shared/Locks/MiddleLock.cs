@@ -118,19 +118,29 @@ public class MiddleLock
         baseInit();
     }
 
-    /// <summary>The base solved look, at once: triggers untappable, the look lists, solved.</summary>
-    public void OpenInit()
+    /// <summary>The base solved look, at once, between the puzzle's own steps: triggers untappable, the look lists, solved.</summary>
+    public void OpenInit(LockPuzzle? puzzle)
     {
+        puzzle?.BeforeSolvedLook(this);
         SetTappable(false);
         Look.ApplyAtOnce();
         m_LockOpend = true;
+        puzzle?.AfterSolvedLook(this);
     }
 
     /// <summary>
     /// Wires trigger j's button to <c>Btn_TriggerClick</c>(j); a trigger without a button is passed
-    /// over. Wiring again replaces this lock's own listeners, so it never doubles them.
+    /// over. Wiring again replaces this lock's own listeners, so it never doubles them. The puzzle's
+    /// own steps come before and after.
     /// </summary>
-    public void CloseInit()
+    public void CloseInit(LockPuzzle? puzzle)
+    {
+        puzzle?.BeforeWiring(this);
+        Wire();
+        puzzle?.AfterWiring(this);
+    }
+
+    private void Wire()
     {
         var copy = Copy;
         if (copy.Wiring == TriggerWiring.LogsName) EngineLog.Info("====LockBase CloseInit====" + Host.GameObject.Name);
@@ -201,8 +211,8 @@ public class MiddleLock
         return true;
     }
 
-    /// <summary>The success path, in the copy's order; runs once (see <see cref="MayOpen"/>).</summary>
-    public void LockOpen()
+    /// <summary>The success path, in the copy's order, then the puzzle's own step; runs once (see <see cref="MayOpen"/>).</summary>
+    public void LockOpen(LockPuzzle? puzzle)
     {
         if (!MayOpen()) return;
         _solving = true;
@@ -214,6 +224,7 @@ public class MiddleLock
         {
             _solving = false;
         }
+        puzzle?.Solved(this);
     }
 
     private void Solve()

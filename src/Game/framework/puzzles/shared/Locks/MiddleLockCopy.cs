@@ -17,6 +17,9 @@ public sealed record MiddleLockCopy
 
     public LockClose Close { get; init; }
 
+    /// <summary>The sequence lock also opens as soon as its taps hold the answer anywhere (Veskaro's).</summary>
+    public bool SequenceOpensOnContains { get; init; }
+
     /// <summary>The sound of each moment; a moment not listed plays nothing.</summary>
     public IReadOnlyDictionary<LockTap, LockSound> TapSounds { get; init; } = new Dictionary<LockTap, LockSound>();
 

@@ -6,7 +6,7 @@ using Engine;
 /// any order. In the solved look every trigger is grey.
 /// </summary>
 [Serializable]
-public class SelectLock
+public class SelectLock : LockPuzzle
 {
     /// <summary>The engine's grey: a marked trigger.</summary>
     public static readonly Color Marked = new(0.5f, 0.5f, 0.5f, 1f);
@@ -18,6 +18,8 @@ public class SelectLock
     public List<int> m_MyKey = [];
 
     /// <summary>The solved look's part: every trigger grey.</summary>
+    public override void BeforeSolvedLook(MiddleLock puzzle) => MarkAll(puzzle);
+
     public static void MarkAll(MiddleLock puzzle)
     {
         foreach (var trigger in puzzle.m_Triggers)
@@ -25,7 +27,7 @@ public class SelectLock
     }
 
     /// <summary>A tap: the sound, the trigger toggled, then the test.</summary>
-    public void Tap(MiddleLock puzzle, int index)
+    public override void Tap(MiddleLock puzzle, int index)
     {
         puzzle.Play(LockTap.Select);
         bool mark = !m_MyKey.Remove(index);

@@ -7,7 +7,7 @@ using System.Globalization;
 /// holds the answer anywhere.
 /// </summary>
 [Serializable]
-public class SequenceLock
+public class SequenceLock : LockPuzzle
 {
     public string m_Key = "";
     public string m_MyKey = "";
@@ -15,12 +15,12 @@ public class SequenceLock
     /// <summary>The pop-up opens: a new entry.</summary>
     public void Opening() => m_MyKey = "";
 
-    /// <summary>A tap: the sound and the index appended; with <paramref name="openWhenContains"/> the containing test.</summary>
-    public void Tap(MiddleLock puzzle, int index, bool openWhenContains)
+    /// <summary>A tap: the sound and the index appended; where the copy says so, the containing test.</summary>
+    public override void Tap(MiddleLock puzzle, int index)
     {
         puzzle.Play(LockTap.SequenceTap);
         m_MyKey += index.ToString(CultureInfo.InvariantCulture);
-        if (openWhenContains && m_MyKey.Contains(m_Key, StringComparison.Ordinal)) puzzle.Host.LockOpen();
+        if (puzzle.Copy.SequenceOpensOnContains && m_MyKey.Contains(m_Key, StringComparison.Ordinal)) puzzle.Host.LockOpen();
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ using Engine;
 /// (<see cref="m_IsX"/>) and its <see cref="m_EndChatID"/> starts at the winning tap.
 /// </summary>
 [Serializable]
-public class SliderLock
+public class SliderLock : LockPuzzle
 {
     /// <summary>A strip's slide to its new digit.</summary>
     public const float SlideSeconds = 0.1f;
@@ -29,7 +29,7 @@ public class SliderLock
     public string m_EndChatID = "";
 
     /// <summary>The solved look's part: strip i at the answer's digit i, at once.</summary>
-    public void PlaceAnswer()
+    public override void BeforeSolvedLook(MiddleLock puzzle)
     {
         for (int i = 0; i < m_Key.Length && i < m_ContentTrans.Length; i++)
         {
@@ -42,14 +42,14 @@ public class SliderLock
     }
 
     /// <summary>The wiring's part: the entry at zeros (the strips keep their template places).</summary>
-    public void Restart() => m_MyKey = DigitWheels.Zeros(m_Key);
+    public override void BeforeWiring(MiddleLock puzzle) => m_MyKey = DigitWheels.Zeros(m_Key);
 
     /// <summary>
     /// A tap: the sound, wheel <paramref name="index"/> turns and its strip slides; when the answer
     /// is empty or every digit is right, the end dialogue starts and <c>LockOpen</c> follows when the
     /// slide ends. With a non-empty answer a tap past the entry or the strips is ignored.
     /// </summary>
-    public void Tap(MiddleLock puzzle, int index)
+    public override void Tap(MiddleLock puzzle, int index)
     {
         puzzle.Play(LockTap.Slider);
         bool turns = puzzle.Within(index, m_MyKey.Length, "m_MyKey") && puzzle.Within(index, m_ContentTrans.Length, "m_ContentTrans");

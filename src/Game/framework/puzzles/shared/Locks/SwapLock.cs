@@ -8,7 +8,7 @@ using Engine;
 /// against the accepted answers. The texts go clear in the solved look and fade out on the solve.
 /// </summary>
 [Serializable]
-public class SwapLock
+public class SwapLock : LockPuzzle
 {
     /// <summary>One text per tile position.</summary>
     public Text?[] m_Texts = [];
@@ -23,7 +23,7 @@ public class SwapLock
     public int[] m_MyKey = [];
 
     /// <summary>The wiring's part: tile i + 1 at position i, shown by text i.</summary>
-    public void Arrange(MiddleLock puzzle)
+    public override void AfterWiring(MiddleLock puzzle)
     {
         m_MyKey = new int[puzzle.m_Triggers.Length];
         for (int i = 0; i < m_MyKey.Length; i++)
@@ -33,8 +33,13 @@ public class SwapLock
         }
     }
 
-    /// <summary>Every text clear at once (the solved look) or faded out over a second (the solve).</summary>
-    public void HideTexts(bool fade)
+    /// <summary>The solved look's part: every text clear at once.</summary>
+    public override void AfterSolvedLook(MiddleLock puzzle) => HideTexts(fade: false);
+
+    /// <summary>After the solve: every text fades out over a second.</summary>
+    public override void Solved(MiddleLock puzzle) => HideTexts(fade: true);
+
+    private void HideTexts(bool fade)
     {
         foreach (var text in m_Texts)
         {
@@ -44,7 +49,7 @@ public class SwapLock
     }
 
     /// <summary>A tap: the sound; a first tap selects, a second swaps and tests. A tap past the tiles is ignored.</summary>
-    public void Tap(MiddleLock puzzle, int index)
+    public override void Tap(MiddleLock puzzle, int index)
     {
         puzzle.Play(LockTap.Swap);
         if (!puzzle.Within(index, m_MyKey.Length, "m_MyKey")) return;

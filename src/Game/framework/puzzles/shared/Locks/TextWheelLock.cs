@@ -7,7 +7,7 @@ using Engine;
 /// <see cref="m_failChatID"/> (not saved as watched); the other copies leave its fields unset.
 /// </summary>
 [Serializable]
-public class TextWheelLock
+public class TextWheelLock : LockPuzzle
 {
     /// <summary>One text per wheel.</summary>
     public Text?[] m_Texts = [];
@@ -32,7 +32,7 @@ public class TextWheelLock
     public string m_failChatID = "";
 
     /// <summary>The solved look's part: each text shows the answer's digit.</summary>
-    public void ShowAnswer()
+    public override void BeforeSolvedLook(MiddleLock puzzle)
     {
         for (int i = 0; i < m_Texts.Length && i < m_Key.Length; i++)
         {
@@ -42,13 +42,13 @@ public class TextWheelLock
     }
 
     /// <summary>The wiring's part: the entry at zeros (the texts keep what the template shows).</summary>
-    public void Restart() => m_MyKey = DigitWheels.Zeros(m_Key);
+    public override void BeforeWiring(MiddleLock puzzle) => m_MyKey = DigitWheels.Zeros(m_Key);
 
     /// <summary>
     /// A tap: the sound, the count, then (unless blocked) wheel <paramref name="index"/> turns and
     /// shows its digit and the entry is tested. A tap past the entry or the texts is ignored.
     /// </summary>
-    public void Tap(MiddleLock puzzle, int index)
+    public override void Tap(MiddleLock puzzle, int index)
     {
         puzzle.Play(LockTap.Text);
         m_inputCount++;

@@ -9,7 +9,7 @@ using Engine;
 /// full wrong entry.
 /// </summary>
 [Serializable]
-public class WordLock
+public class WordLock : LockPuzzle
 {
     /// <summary>One step of the wrong entry's blink: shown, hidden, shown, then cleared.</summary>
     public const float BlinkStepSeconds = 0.3f;
@@ -44,7 +44,7 @@ public class WordLock
     public bool isClear;
 
     /// <summary>The solved look's part: the entry is the answer.</summary>
-    public void ShowAnswer()
+    public override void BeforeSolvedLook(MiddleLock puzzle)
     {
         m_CorrectKeys = m_Key;
         Show();
