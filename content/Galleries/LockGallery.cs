@@ -94,8 +94,8 @@ public class LockGalleryRoom
         return button;
     }
 
-    /// <summary>Restart, the button every entry has.</summary>
-    internal void RestartButton() => BarButton("Btn_Restart", "Restart", Calls.To(Entry, nameof(LockGalleryEntry.Btn_Restart)));
+    /// <summary>Restart, the button every entry has; <see cref="Build"/> adds it to a bar that has none.</summary>
+    public void RestartButton() => BarButton("Btn_Restart", "Restart", Calls.To(Entry, nameof(LockGalleryEntry.Btn_Restart)));
 
     /// <summary>The entry's template, for a room whose parts are in.</summary>
     public void Build()

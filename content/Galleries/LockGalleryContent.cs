@@ -4,8 +4,9 @@ namespace GameContent;
 
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
-/// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>)
-/// and the pop-up rooms (<see cref="PopupRooms"/>). Entries are written with <see cref="LockGallery"/>.
+/// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
+/// the pop-up rooms (<see cref="PopupRooms"/>) and the dialogue rooms (<see cref="DialogueRooms"/>).
+/// Entries are written with <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
 {
@@ -15,6 +16,8 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
-        PopupRooms.Build(package);
+        var kit = new GalleryRoomKit(package);
+        PopupRooms.Build(kit);
+        DialogueRooms.Build(kit);
     }
 }

@@ -101,12 +101,15 @@ public sealed class CodeLockTests : LockGalleryTest
     [Fact]
     public void The_blocked_wheels_turn_three_times_then_only_say_their_dialogue_until_the_note_is_read()
     {
-        int Said() => Host.Log.Texts.Count(t => t == "ChargeStartChat Gallery_Locked");
         BootEntry("Veskaro.LockTextBase.Blocked")
             .Step("tap wheel 1 three times", () => TapAll("Wheel1 Wheel1 Wheel1"))
-            .Check("the wheel turned", () => Shown(1) == "3" && Said() == 0)
-            .Step("tap it twice more", () => TapAll("Wheel1 Wheel1"))
-            .Check("it stays, the dialogue came twice and is not saved", () => Shown(1) == "3" && Said() == 2 && Saved("WatchChatGallery_Locked") is null)
+            .Check("the wheel turned, no dialogue", () => Shown(1) == "3" && ChatShown() is null)
+            .Step("tap it again", () => Tap(Part("Wheel1")))
+            .Check("it stays and the dialogue says the wheels are locked", () => Shown(1) == "3" && ChatShown() == "Gallery_Locked")
+            .Step("tap the dialogue to its end", EndChat)
+            .Step("tap the wheel again", () => Tap(Part("Wheel1")))
+            .Check("the dialogue again, never saved as watched", () => Shown(1) == "3" && ChatShown() == "Gallery_Locked" && Saved("WatchChatGallery_Locked") is null)
+            .Step("tap the dialogue to its end", EndChat)
             .Step("tap Read note", () => TapBar("Btn_ReadNote"))
             .Step("tap wheel 1", () => Tap(Part("Wheel1")))
             .Check("it turns again, the count going on", () => Shown(1) == "4" && Wheels.m_inputCount == 6)
@@ -142,12 +145,12 @@ public sealed class CodeLockTests : LockGalleryTest
             .Step("sideways, the answer 100 and an end dialogue", () =>
             {
                 Slider.m_IsX = true;
-                Slider.m_EndChatID = "Gallery_End";
+                Slider.m_EndChatID = "Gallery_Chat";
                 Slider.m_Key = [1, 0, 0];
                 Lock.CloseInit();
             })
             .Step("tap window 1", () => Tap(Part("Window1")))
-            .Check("the dialogue started, the lock not yet open", () => Host.Log.Texts.Contains("ChargeStartChat Gallery_End") && !Contract.m_LockOpend)
+            .Check("the dialogue started, the lock not yet open", () => ChatShown() == "Gallery_Chat" && !Contract.m_LockOpend)
             .Wait("the slide", 0.12)
             .Check("the strip sits one step left, the lock open", () => Component<Transform>(Part("Window1/Strip")).AnchoredPosition.x == -SliderSpace && Contract.m_LockOpend)
             .Run();

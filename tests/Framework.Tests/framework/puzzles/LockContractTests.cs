@@ -134,8 +134,8 @@ public sealed class LockContractTests : LockGalleryTest
             })
             .Step("tap Skip on the solved lock", () => TapBar("Btn_Skip"))
             .Check("logged and ignored", () => Host.Log.Contains("ignored: it is solved"))
-            .Check("one coin, one dialogue", () => Veskaro.GameDataManager.m_BagData.Count(i => i == "Gallery_Coin") == 1
-                && Host.Log.Texts.Count(t => t == "ChargeStartChat Gallery_Chat") == 1)
+            .Check("one coin, the dialogue", () => Veskaro.GameDataManager.m_BagData.Count(i => i == "Gallery_Coin") == 1
+                && ChatShown() == "Gallery_Chat")
             .Wait("the close", 1.1)
             .Step("open it again", () => TapBar("Btn_Open"))
             .Wait("past a second close", 1.2)
@@ -148,6 +148,7 @@ public sealed class LockContractTests : LockGalleryTest
     {
         Veskaro.PopBase? other = null;
         BootEntry("Veskaro.LockClickBase")
+            .Step("no dialogue over the pop-up", () => Contract.m_DramaTextId = "")
             .Step("tap Skip", () => TapBar("Btn_Skip"))
             .Step("close the lock by hand", () => Tap(Part("Btn_Close")))
             .Step("another pop-up opens", () => other = OpenOtherPop())
@@ -161,6 +162,7 @@ public sealed class LockContractTests : LockGalleryTest
     public void A_lock_reopened_before_its_delayed_close_stays_open()
     {
         BootEntry("Veskaro.LockClickBase")
+            .Step("no dialogue over the pop-up", () => Contract.m_DramaTextId = "")
             .Step("tap Skip", () => TapBar("Btn_Skip"))
             .Step("close the lock by hand", () => Tap(Part("Btn_Close")))
             .Step("open it again", () => TapBar("Btn_Open"))

@@ -53,8 +53,9 @@ public sealed class LockGalleryEntryTests : LockGalleryTest
             .Until("the lock opens", () => Contract.m_LockOpend, 30)
             .Check("the flag is on disk", () => Saved(flag) == "1")
             .Check("the coin is in the bag file where the copy gives it", () => BagOnDisk().Contains("Gallery_Coin") == givesCoin)
-            .Check("the finish message shows where the copy has one", () => entry.StartsWith("Scrpts.", StringComparison.Ordinal)
-                ? TopMessage() is null : TopMessage() is { } message && message.EndsWith("Solved!", StringComparison.Ordinal))
+            .Check("the finish message and the dialogue where the copy has them", () => entry.StartsWith("Scrpts.", StringComparison.Ordinal)
+                ? TopMessage() is null && ChatShown() is null
+                : TopMessage() is { } message && message.EndsWith("Solved!", StringComparison.Ordinal) && ChatShown() == "Gallery_Chat")
             .Wait("until just before the close", Math.Max(0, Run.CloseSeconds - 0.1))
             .Check("still open where the copy waits (a start button closes at once)", () => Run.CloseSeconds == 0 || taps.EndsWith("Btn_Go", StringComparison.Ordinal) || Shows(PopPath))
             .Wait("the close", 0.2)
@@ -66,7 +67,7 @@ public sealed class LockGalleryEntryTests : LockGalleryTest
         BootEntry(entry)
             .Check("the solved look at once: the lid gone, the open picture and Solved! shown", () => Component<Image>(Part("Lid")).Color.a == 0f
                 && Component<Image>(Part("Open")).Color.a == 1f && Component<Text>(Part("Solved")).Color.a == 1f && Contract.m_LockOpend)
-            .Check("no dialogue started again", () => !Host.Log.Texts.Any(t => t.Contains("Gallery_Chat", StringComparison.Ordinal)))
+            .Check("no dialogue started again", () => ChatShown() is null)
             .Check("its triggers take no taps", () => Covered(Part(taps.Split(' ')[0])))
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();

@@ -70,6 +70,27 @@ public abstract class LockGalleryTest : WalkthroughTest
         return text != null && text.Enabled ? text.Content : null;
     }
 
+    protected string ChatPath => CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
+
+    /// <summary>The paragraph the copy's dialogue window shows; null while it is shut.</summary>
+    protected string? ChatShown()
+    {
+        var window = Host.World.Find(ChatPath);
+        if (window == null || !window.ActiveInHierarchy) return null;
+        return window.GetComponents<Component>().OfType<IChatWindow>().Single().Chat.m_ParagraphId;
+    }
+
+    /// <summary>Taps the dialogue on to its end.</summary>
+    protected void EndChat()
+    {
+        for (int i = 0; i < 40 && ChatShown() is not null; i++)
+        {
+            Tap(ChatPath + "/Btn_Content");
+            Host.StepSeconds(0.2);
+        }
+        if (ChatShown() is not null) throw new InvalidOperationException("The dialogue did not end.");
+    }
+
     /// <summary>Taps a button of the gallery's bar ("Btn_Skip", "Btn_Open", ...).</summary>
     protected void TapBar(string button) => Tap("GalleryRoot/Bar/" + button);
 

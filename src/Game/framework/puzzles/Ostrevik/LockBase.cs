@@ -16,7 +16,11 @@ public class LockBase : BagPopBase, ILockPop
         TapSounds = LockTapSounds.Ostrevik,
         IsDone = GameDataManager.GetOpreationData,
         Save = GameDataManager.SaveOperationData,
-        DeleteItem = name => EngineLog.Warning("The Ostrevik bag is not built yet; " + name + " stays"),
+        DeleteItem = name =>
+        {
+            var bag = Window<Window_Bag>(WindowName.Window_Bag);
+            if (bag != null) bag.DeleteItem(name);
+        },
         GiveItem = name => EngineLog.Warning("The Ostrevik bag is not built yet; " + name + " is not given"),
         ShowTop = id =>
         {
@@ -28,8 +32,7 @@ public class LockBase : BagPopBase, ILockPop
         Missions = () => MissionManager.Instance,
         HideSkipAndReset = () =>
         {
-            var windows = WindowManager.Instance;
-            var hud = windows == null ? null : windows.FindWindow<Window_Common>(WindowName.Window_Common);
+            var hud = Window<Window_Common>(WindowName.Window_Common);
             if (hud != null)
             {
                 hud.HideSkipBtn();
@@ -94,6 +97,12 @@ public class LockBase : BagPopBase, ILockPop
     }
 
     void ILockPop.PlaySolved() => Play(m_soundName);
+
+    private static T? Window<T>(WindowName name) where T : WindowBase
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.FindWindow<T>(name);
+    }
 
     private static void Play(SoundName name)
     {
