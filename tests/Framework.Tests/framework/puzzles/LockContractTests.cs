@@ -184,6 +184,47 @@ public sealed class LockContractTests : LockGalleryTest
             .Run();
     }
 
+    [Theory]
+    [InlineData("Veskaro.LockClickBase")]
+    [InlineData("Game02.LockClickBase")]
+    [InlineData("Scrpts.Game01.LockClickBase")]
+    public void The_bar_skips_the_lock_opens_it_solved_and_restart_builds_it_afresh_without_its_saves(string entry)
+    {
+        BootEntry(entry)
+            .Step("no dialogue over the pop-up", () => Contract.m_DramaTextId = "")
+            .Step("tap Skip", () => TapBar("Btn_Skip"))
+            .Check("solved and saved", () => Contract.m_LockOpend && Saved(Flag) == "1")
+            .Wait("the close", 1.2)
+            .Check("closed", () => !Shows(PopPath))
+            .Step("tap Open", () => TapBar("Btn_Open"))
+            .Wait("the pop layer scales in", 0.4)
+            .Check("open in its solved look", () => Shows(PopPath) && Component<Image>(Part("Lid")).Color.a == 0f)
+            .Step("tap Restart", () => TapBar("Btn_Restart"))
+            .Until("the entry is built again", () => Shows(PopPath) && Host.World.Find(PopPath)!.GetComponents<Component>().OfType<ILockPop>().Single() != Lock, 240)
+            .Check("unsolved, its flag gone", () => Component<Image>(Part("Lid")).Color.a == 1f && Saved(Flag) is null)
+            .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+    }
+
+    [Fact]
+    public void The_completion_event_comes_last_and_a_LockOpen_it_calls_is_ignored()
+    {
+        BootEntry("Veskaro.LockClickBase")
+            .Step("the completion event saves a flag and calls LockOpen again", () =>
+            {
+                var entry = Host.World.Find("GameManager/GameRoot/VSK_GameManager/UIRoot(Clone)/RegionResolution/MissionPanel/Veskaro.LockClickBase")!
+                    .GetComponent<LockGalleryEntry>()!;
+                var call = new Veskaro.EventTrigger();
+                call.m_CallBackEvent!.BoundCalls.Add(new BoundCall { Target = entry, Method = nameof(LockGalleryEntry.Btn_SaveFlag), Arg = BoundArg.String, StringValue = "Gallery_Called" });
+                call.m_CallBackEvent.BoundCalls.Add(new BoundCall { Target = (Component)Lock, Method = nameof(Veskaro.LockBase.LockOpen) });
+                Contract.m_CompleteCall = call;
+            })
+            .Step("tap Skip", () => TapBar("Btn_Skip"))
+            .Check("the event ran", () => Saved("Gallery_Called") == "1")
+            .Check("its LockOpen was ignored, the solve running: one coin", () => Host.Log.Contains("ignored: its solve is running") && Veskaro.GameDataManager.m_BagData.Count(i => i == "Gallery_Coin") == 1)
+            .Run();
+    }
+
     /// <summary>The skip and reset buttons of the Veskaro or Ostrevik root canvas.</summary>
     private sealed class PuzzleRootCanvasParts(Action show, Func<Image?> skip, Func<Image?> reset, Func<bool> callbacksGone)
     {
