@@ -87,6 +87,22 @@ public sealed class LockContractTests : LockGalleryTest
             .Run();
     }
 
+    [Fact]
+    public void LockOver_ends_a_Veskaro_puzzle_unsolved_its_triggers_dead_and_the_skip_and_reset_buttons_gone()
+    {
+        PuzzleRootCanvasParts? canvas = null;
+        BootEntry("Veskaro.LockClickBase")
+            .Step("the root canvas offers skip and reset", () =>
+            {
+                canvas = PuzzleRootCanvasParts.Of(Host.World.Find(CanvasPath)!);
+                canvas.Show();
+            })
+            .Step("LockOver", () => ((Veskaro.LockBase)Lock).LockOver())
+            .Check("not solved, nothing saved", () => !Contract.m_LockOpend && Saved(Flag) is null)
+            .Check("the triggers take no taps, the buttons are gone", () => Covered(Part("Red")) && !canvas!.SkipShown && !canvas.ResetShown)
+            .Run();
+    }
+
     [Theory]
     [InlineData(null, 3, "3")]
     [InlineData("5", 2, "5")]
