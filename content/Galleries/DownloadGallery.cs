@@ -23,7 +23,7 @@ public static class DownloadGallery
     public static void Build(PackageSource package)
     {
         var root = Node.Make(Name).Stretch().With<LockGalleryEntry>(entry => entry.m_Copy = LockGalleryCopy.Veskaro).With<DownloadGalleryEntry>(out var entry);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Background(Name)), raycastTarget: false),
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Background("")), raycastTarget: false),
             Node.Spot("Title", 0, 200, 800, 70).Label("Chapter downloads", 44));
         var button = package.Sprite(Name + "_Button", Art.Button("", 240, 84));
         float x = -(Buttons.Length - 1) * 130f;

@@ -45,7 +45,7 @@ public static class VeskaroDownloadWindows
         var down = DownloadPanel.Build(art.Bar, (name, label, x, handler) => art.Button(name, label, x, window, handler));
         var progress = Node.Make("DownPanel").Stretch().Sprite(art.Fill).Hidden().Add(art.Frame(),
             TipKit<WindowName>.Title("Chapter download", 40, 440),
-            art.Button("Btn_PanelClose", "Back", -250, 150, 110, 56, window, nameof(Window_Down.Btn_PanelClose)));
+            art.Button("Btn_PanelClose", "Back", -228, 148, 110, 52, window, nameof(Window_Down.Btn_PanelClose)));
         progress.Add(down.Nodes);
         panel.Add(question, progress);
 

@@ -19,7 +19,7 @@ public abstract class WindowHostTest : ContentHostTest
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
     /// <summary>The Veskaro windows whose templates are stand-ins of their own, not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW"];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Down", "Window_DownTip"];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
