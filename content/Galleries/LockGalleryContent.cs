@@ -4,8 +4,8 @@ namespace GameContent;
 
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
-/// each root carrying <see cref="LockGalleryEntry"/> (minimal: only the pop-up rooms and the
-/// chapter downloads so far).
+/// each root carrying <see cref="LockGalleryEntry"/> (minimal: only the pop-up and dialogue rooms
+/// and the chapter downloads so far).
 /// </summary>
 public static class LockGalleryContent
 {
@@ -13,8 +13,9 @@ public static class LockGalleryContent
 
     public static void Build(ContentSet set)
     {
-        var package = set.Package(Package);
-        PopupRooms.Build(package);
-        DownloadGallery.Build(package);
+        var kit = new GalleryRoomKit(set.Package(Package));
+        PopupRooms.Build(kit);
+        DialogueRooms.Build(kit);
+        DownloadGallery.Build(kit);
     }
 }
