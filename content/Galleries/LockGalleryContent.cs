@@ -5,8 +5,9 @@ namespace GameContent;
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>) and the dialogue rooms (<see cref="DialogueRooms"/>).
-/// Entries are written with <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
+/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>) and
+/// Veskaro's chapter downloads (<see cref="DownloadGallery"/>). Entries are written with
+/// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
 {
@@ -19,5 +20,6 @@ public static class LockGalleryContent
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
+        DownloadGallery.Build(kit);
     }
 }
