@@ -59,8 +59,8 @@ public static class LockGallery
 /// <summary>The root of a gallery entry, its <see cref="LockGalleryEntry"/> and its bar.</summary>
 public class LockGalleryRoom
 {
-    /// <summary>The bar's buttons, from the top.</summary>
-    private const float BarX = 62, BarTop = 170, BarStep = 70;
+    /// <summary>The bar's centre from the left edge, its half height, and its buttons' size and rows from the top (clear of every copy's bag, HUD and pop-up frame).</summary>
+    private const float BarX = 62, BarTop = 170, ButtonWidth = 110, ButtonHeight = 56, BarStep = 70;
 
     private readonly Node _bar;
     private int _barButtons;
@@ -89,7 +89,7 @@ public class LockGalleryRoom
     /// <summary>A button on the bar, under those added before.</summary>
     public Node BarButton(string name, string label, BoundCall call)
     {
-        var button = Kit.Button(name, label, 0, BarTop - 30 - BarStep * _barButtons++, 110, 56, call);
+        var button = Kit.Button(name, label, 0, BarTop - ButtonHeight / 2 - BarStep * _barButtons++, ButtonWidth, ButtonHeight, call);
         _bar.Add(button);
         return button;
     }
