@@ -4,8 +4,8 @@ namespace Ostrevik;
 
 /// <summary>
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
-/// operation flags and guide steps the pop-ups, panels and guide save, and the rated flag, all in
-/// memory until the save data is built).
+/// operation flags and guide steps the pop-ups, panels and guide save, the rated flag and the
+/// free-gold video count, all in memory until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
@@ -17,10 +17,14 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         DoneFlags.Clear();
         GuideSteps.Clear();
         IsAppraise = false;
+        AdCount = 0;
     });
 
     /// <summary>The player has rated the game (minimal: in memory).</summary>
     public static bool IsAppraise { get; set; }
+
+    /// <summary>Rewarded videos watched for gold (minimal: in memory).</summary>
+    public static int AdCount { get; set; }
 
     /// <summary>Marks the operation flag done (minimal: in memory).</summary>
     public static void SaveOperationData(string key) => DoneFlags.Add(key);
