@@ -24,6 +24,9 @@ public static class HubCopyScenes
     /// <summary>The coin beside a HUD's gold counter, and the free-gold button's name.</summary>
     public const string HudGoldPicture = "HudGold", FreeGoldButton = "Btn_FreeGold";
 
+    /// <summary>The lucky-wheel button's place in the HUD strip, left of the canvas's pop-up close button.</summary>
+    private const float LuckyX = 110;
+
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
@@ -66,7 +69,7 @@ public static class HubCopyScenes
         var hud = kit.Hud<Scrpts.Game01.Window_Common>();
         hud.Node.Add(
             kit.GoldCounter(out hud.Logic.m_GoldCount),
-            kit.Button("Btn_ShowLucky", "Lucky wheel", 260, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky))),
+            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky))),
             kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
         prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
@@ -137,8 +140,8 @@ public static class HubCopyScenes
         var hud = kit.Hud<Game02.Window_Common>();
         hud.Node.Add(
             kit.GoldCounter(out hud.Logic.m_goldText),
-            kit.FreeGold<Game02.FreeGoldControl>(50),
-            kit.Button("Btn_ShowLucky", "Lucky wheel", 260, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_ShowLucky))),
+            kit.FreeGold<Game02.FreeGoldControl>(-60),
+            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_ShowLucky))),
             kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
         prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
@@ -252,7 +255,7 @@ public static class HubCopyScenes
         {
             var number = Node.Spot("Gold", 70, 0, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
             counter = number.Get<Text>();
-            return Node.Spot("GoldCounter", -190, 0, 180, 60).Add(
+            return Node.Spot("GoldCounter", -250, 0, 180, 60).Add(
                 Node.Spot("Coin", -50, 0, 56, 56).Sprite(package.Sprite(HudGoldPicture, Art.Item("")), raycastTarget: false), number);
         }
 

@@ -59,15 +59,15 @@ public static class VeskaroWindows
         var button = package.Sprite("Window_Common_Button", Art.Button("", 180, 60));
         var buttons = new PicturedButtons(package, "Window_Common_", button);
         const string freeGold = HubCopyScenes.FreeGoldButton;
-        var free = Node.Spot(freeGold, 40, 280, 180, 60).Sprite(buttons.For(freeGold, 180, 60)).With<Veskaro.FreeGoldControl>(out var control);
+        var free = Node.Spot(freeGold, -70, 280, 180, 60).Sprite(buttons.For(freeGold, 180, 60)).With<Veskaro.FreeGoldControl>(out var control);
         free.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(buttons.Label(freeGold, "Free gold", 24, 180, 60));
-        var gold = Node.Spot("Gold", -110, 280, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
+        var gold = Node.Spot("Gold", -240, 280, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
         logic.m_GoldText = gold.Get<Text>();
         window.Add(
             Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
-            Node.Spot("Coin", -190, 280, 56, 56).Sprite(package.Sprite(HubCopyScenes.HudGoldPicture, Art.Item("")), raycastTarget: false),
+            Node.Spot("Coin", -320, 280, 56, 56).Sprite(package.Sprite(HubCopyScenes.HudGoldPicture, Art.Item("")), raycastTarget: false),
             gold, free,
-            Node.Spot("Btn_Lucky", 250, 280, 180, 60).Sprite(button).OnClick(logic, nameof(Veskaro.Window_Common.Btn_Lucky))
+            Node.Spot("Btn_Lucky", 120, 280, 180, 60).Sprite(button).OnClick(logic, nameof(Veskaro.Window_Common.Btn_Lucky))
                 .Add(Node.Make("Label").Stretch().Label("Lucky wheel", 24)),
             Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
                 .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)));

@@ -4,8 +4,8 @@ namespace GameContent;
 
 /// <summary>
 /// The lucky wheel "Window_Lucky" of the hub ("startprefabs", layer 0, over the running sub-game)
-/// and of Veskaro ("veskaroprefabs"): a dimmed screen that takes every tap, a framed panel with
-/// the disc on the left under a fixed pointer, and on the right the remaining-spins line (the
+/// and of Veskaro ("veskaroprefabs"): a dimmed screen that takes every tap, a framed panel, and
+/// over it the disc on the left under a fixed pointer and on the right the remaining-spins line (the
 /// out-of-spins line in its place), the video button, the start button in the same place and
 /// Close. The disc "node" holds six labelled 60° slices: at rest "10金币" lies under the pointer,
 /// then clockwise "1金币", "5金币", "谢谢", a slice never drawn, "2金币", so that the final turning
@@ -78,11 +78,9 @@ public static class LuckyWheelWindows
         var start = Button("Btn_Start", "Spin", -10, nameof(Game.Window_Lucky.OnStartClick)).Hidden();
         var close = Button("Btn_Close", "Close", -160, closeHandler);
 
-        var panel = Node.Spot("Panel", 0, 0, 920, 580).Sprite(package.Sprite("Lucky_Fill", Art.Background("", 920, 580))).Add(
-            Node.Make("Frame").Stretch().Sprite(package.Sprite("Lucky_Frame", Art.Panel("", 920, 580)), raycastTarget: false),
-            Node.Spot("Title", 0, 228, 600, 50).Label("Lucky wheel", 36),
-            wheel, spinsLeft, notCount, video, start, close);
-        root.Add(panel);
+        var panel = Node.Spot("Panel", 0, 0, 920, 580).Sprite(package.Sprite("Lucky_Fill", Art.Background("", 920, 580)))
+            .Add(Node.Make("Frame").Stretch().Sprite(package.Sprite("Lucky_Frame", Art.Panel("", 920, 580)), raycastTarget: false));
+        root.Add(panel, Node.Spot("Title", 0, 228, 600, 50).Label("Lucky wheel", 36), wheel, spinsLeft, notCount, video, start, close);
         wire(window, new Parts(disc.Transform, start.Get<Button>(), video.Get<Button>(), close.Get<Button>(), notCount.Get<Text>(), spinsLeft.Get<Text>(), labels));
         package.Template(Name, root);
     }
