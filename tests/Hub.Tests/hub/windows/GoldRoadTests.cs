@@ -79,7 +79,7 @@ public sealed class GoldRoadTests : WalkthroughTest
                 .Step($"spin {spin}: wait for the disc to stop", () => WaitUntil(Wheel + "/Btn_Close", 15))
                 .Check($"spin {spin}: the prize floats and joins the gold the HUD shows", () =>
                 {
-                    int prize = LuckyDraw.Amount(Lucky.GetLuckyID);
+                    int prize = LuckyDraw.Amount(Lucky.Core.GetLuckyID);
                     gold += prize;
                     string floating = TextAt("PlatformRoot/UIRoot/FloatingBg/FloatingText");
                     string? wrong = prize > 0 && floating != "获得" + prize.ToString(CultureInfo.InvariantCulture) + "金币" ? "floating " + floating : null;

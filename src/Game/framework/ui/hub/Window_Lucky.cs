@@ -59,20 +59,16 @@ public class Window_Lucky : WindowBase
 
     private LuckyWheelCore? _core;
 
+    /// <summary>The wheel itself: its state, its draw, its turning and its result.</summary>
     internal LuckyWheelCore Core => _core ??= new(this, Wheel,
         new(node, m_BtnStart, m_LockVidoBtn, m_CloseBtn, m_NotCountText, m_SyCountText, m_LuckyText), velocity, AcceleateTime, _minTime);
-
-    public int GetLuckyID => Core.GetLuckyID;
-    public LuckyWheelState CurState { get => Core.CurState; set => Core.CurState = value; }
-    public float EndAngle { get => Core.EndAngle; set => Core.EndAngle = value; }
-    public int m_Type { get => Core.m_Type; set => Core.m_Type = value; }
 
     /// <summary>Opens the wheel through the hub's window manager with that wording (1: jade, else gold); null without a hub.</summary>
     public static Window_Lucky? OpenWindow(int type)
     {
         var windows = WindowManager.Instance;
         var window = windows == null ? null : windows.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
-        if (window != null) window.SetType(type);
+        if (window != null) window.Core.SetType(type);
         return window;
     }
 
@@ -83,20 +79,11 @@ public class Window_Lucky : WindowBase
         Core.Open();
     }
 
-    public void SetType(int type) => Core.SetType(type);
-    public void OpenShow() => Core.OpenShow();
-
     [Bindable]
     public void Btn_LockVideo() => Core.Btn_LockVideo();
 
     [Bindable]
     public void OnStartClick() => Core.OnStartClick();
-
-    public void OnStopClick() => Core.OnStopClick();
-    public void OnRandomClick() => Core.OnRandomClick();
-    public void RoateEnd() => Core.RoateEnd();
-    public void StrarTimeDown() => Core.StrarTimeDown();
-    public float GetCurClockwiseAngle() => Core.GetCurClockwiseAngle();
 
     protected override void Update() => Core.Update(Time.DeltaTime);
 }
