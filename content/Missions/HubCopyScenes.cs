@@ -24,8 +24,8 @@ public static class HubCopyScenes
     /// <summary>The coin beside a HUD's gold counter, and the free-gold button's name.</summary>
     public const string HudGoldPicture = "HudGold", FreeGoldButton = "Btn_FreeGold";
 
-    /// <summary>The lucky-wheel button's place in the HUD strip, left of the canvas's pop-up close button.</summary>
-    private const float LuckyX = 110;
+    /// <summary>The lucky-wheel button's place in the HUD strip, left of the canvas's pop-up close button, and the width of it and the free-gold button.</summary>
+    private const int LuckyX = 110, HudButtonWidth = 170;
 
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
@@ -69,7 +69,7 @@ public static class HubCopyScenes
         var hud = kit.Hud<Scrpts.Game01.Window_Common>();
         hud.Node.Add(
             kit.GoldCounter(out hud.Logic.m_GoldCount),
-            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky))),
+            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky)), HudButtonWidth),
             kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
         prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
@@ -140,8 +140,8 @@ public static class HubCopyScenes
         var hud = kit.Hud<Game02.Window_Common>();
         hud.Node.Add(
             kit.GoldCounter(out hud.Logic.m_goldText),
-            kit.FreeGold<Game02.FreeGoldControl>(-60),
-            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_ShowLucky))),
+            kit.FreeGold<Game02.FreeGoldControl>(-65),
+            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_ShowLucky)), HudButtonWidth),
             kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
         prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
@@ -255,19 +255,19 @@ public static class HubCopyScenes
         {
             var number = Node.Spot("Gold", 70, 0, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
             counter = number.Get<Text>();
-            return Node.Spot("GoldCounter", -250, 0, 180, 60).Add(
+            return Node.Spot("GoldCounter", -280, 0, 180, 60).Add(
                 Node.Spot("Coin", -50, 0, 56, 56).Sprite(package.Sprite(HudGoldPicture, Art.Item("")), raycastTarget: false), number);
         }
 
         /// <summary>The free-gold button "Btn_FreeGold", bound to its own control.</summary>
         public Node FreeGold<T>(float x) where T : FreeGoldControlCore, new()
         {
-            var button = Node.Spot(FreeGoldButton, x, 0, 200, 72).Sprite(Buttons.For(FreeGoldButton, 200, 72)).With<T>(out var control);
-            return button.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(Buttons.Label(FreeGoldButton, "Free gold", 22, 200, 72));
+            var button = Node.Spot(FreeGoldButton, x, 0, HudButtonWidth, 72).Sprite(Buttons.For(FreeGoldButton, HudButtonWidth, 72)).With<T>(out var control);
+            return button.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(Buttons.Label(FreeGoldButton, "Free gold", 22, HudButtonWidth, 72));
         }
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
-        public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(Buttons.For(name, 200, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, 200, 72));
+        public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>
+            Node.Spot(name, x, y, width, 72).Sprite(Buttons.For(name, width, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, width, 72));
     }
 }

@@ -61,7 +61,7 @@ public static class VeskaroWindows
         const string freeGold = HubCopyScenes.FreeGoldButton;
         var free = Node.Spot(freeGold, -70, 280, 180, 60).Sprite(buttons.For(freeGold, 180, 60)).With<Veskaro.FreeGoldControl>(out var control);
         free.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(buttons.Label(freeGold, "Free gold", 24, 180, 60));
-        var gold = Node.Spot("Gold", -240, 280, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
+        var gold = Node.Spot("Gold", -215, 280, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
         logic.m_GoldText = gold.Get<Text>();
         window.Add(
             Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
