@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Game.Services.Analytics;
 
 /// <summary>
 /// The daily lucky wheel held by each copy's <c>Window_Lucky</c>. A rewarded video unlocks the
@@ -253,7 +254,7 @@ public sealed class LuckyWheelCore
         {
             Profile.ShowFloatingText(GotText + amount.ToString(CultureInfo.InvariantCulture) + CurrencyWord);
             Profile.SetGold(Profile.GetGold() + amount);
-            GameAnalysis.LuckyEvent(LuckyDraw.Name(GetLuckyID));
+            AnalyticsReports.LuckyEvent(LuckyDraw.Name(GetLuckyID));
         }
         Profile.AfterResult?.Invoke();
     }
