@@ -14,7 +14,9 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["104"] = "Free gold",
         ["105"] = "Use [consume] gold?",
+        ["106"] = "Watch a video for [num] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
@@ -99,6 +101,8 @@ public static class LanguagePackages
     /// <summary>Veskaro's own texts: its message box's questions, its rating offer, whose text has no amount in it, and its chapter download window.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        // Formatted with the time left as "{0}": no other braces.
+        ["107"] = "Video limit reached. Next in {0}",
         ["118"] = "Enjoying the game? Rate us for a gift!",
         ["558"] = "Delete this save?",
         ["925"] = "Delete this chapter's progress?",
@@ -116,6 +120,9 @@ public static class LanguagePackages
     private static readonly string[] Framework =
         ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
 
+    /// <summary>The title and question of the free-gold offer of the copies that ask first (Brasko, Ostrevik).</summary>
+    private static readonly string[] FreeGoldOffer = ["104", "106"];
+
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
 
@@ -124,7 +131,7 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. LockGallery.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], LockGallery.Texts);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], LockGallery.Texts);
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =
@@ -137,7 +144,7 @@ public static class LanguagePackages
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. LockGallery.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
             VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys], [.. Chats, .. BraskoChats],
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
         Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys], Chats, LockGallery.Texts);
     }
