@@ -11,7 +11,7 @@ public class Window_Start : WindowBase
     /// <summary>The hub's callback; null when the title was opened otherwise.</summary>
     public StartDelegate? onStartCall;
 
-    /// <summary>The base, then normal play: a chapter replay ends with its title (minimal: the title's other start-up steps come with it).</summary>
+    /// <summary>The base, then normal play: making the title ends any chapter replay (minimal: the title's other start-up steps come with the title itself).</summary>
     public override void Init(WindowName Name)
     {
         base.Init(Name);

@@ -136,21 +136,27 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
         Assert.DoesNotContain(Directory.GetFiles(Host.DataDirectory), f => Path.GetFileName(f).StartsWith(GameDataManager.ReviewMissionPrefix, StringComparison.Ordinal));
     }
 
+    /// <summary>A save in chapter 3 with the last scene at <paramref name="last"/>: chapter 2 chosen and Start tapped, so the box asks.</summary>
+    private void StartChapter2At(int last)
+    {
+        GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
+        Over("P2Over,P2_2Over");
+        GameDataManager.LastMission = last;
+        OpenList();
+        Tap(ListPath + "/Item2");
+        Tap(ListPath + "/Btn_Start");
+    }
+
     [Fact]
     public void Closing_starts_question_leaves_the_game_as_it_was()
     {
-        Over("P2Over,P2_2Over");
-        GameDataManager.LastMission = 21;
-        OpenList();
-        Tap(ListPath + "/Item2");
-        string review = Text(GameDataManager.reviewSettingStr);
-
-        Tap(ListPath + "/Btn_Start");
+        StartChapter2At(21);
         Assert.Equal("[126] Chapter review", WindowManager.Instance!.m_WindowDic[WindowName.Window_CW].Transform.Find("Panel/Title")!.GetComponent<Text>()!.Content);
         Tap(BoxPath + "/Panel/Btn_Close");
 
         Assert.False(WindowManager.Instance.m_WindowDic[WindowName.Window_CW].GameObject.ActiveSelf);
-        Assert.Equal((0, 21, review), (GameDataManager.ReviewChapterIndex, GameDataManager.LastMission, Text(GameDataManager.reviewSettingStr)));
+        Assert.Equal((0, 21), (GameDataManager.ReviewChapterIndex, GameDataManager.LastMission));
+        Assert.Equal("{\"keys\":[\"ReviewChapterIndex\"],\"values\":[\"0\"]}", Text(GameDataManager.reviewSettingStr));
         Assert.True(List.GameObject.ActiveInHierarchy);
         Assert.Null(Current);
     }
@@ -158,16 +164,11 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
     [Fact]
     public void Restart_deletes_only_the_chosen_chapters_replay_files_and_replays_it_after_the_fade()
     {
-        GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
-        Over("P2Over,P2_2Over");
-        GameDataManager.LastMission = 21;
         const string Old = "{\"keys\":[\"OldReplay\"],\"values\":[\"1\"]}";
         string[] others = ["VSK_ReviewMission1", "VSK_ReviewMission1Bag", "MissionPolice", "MissionPoliceBag"];
         foreach (var file in others.Concat(["VSK_ReviewMission2", "VSK_ReviewMission2Bag", "VSK_ReviewMission2BagRDZ", GameDataManager.reviewShowAdSettingStr]))
             FileManager.WriteFile(file, file.EndsWith("Bag", StringComparison.Ordinal) || file.EndsWith("RDZ", StringComparison.Ordinal) ? "{\"target\":[\"Vk_4CJ1_Key\"]}" : Old);
-        OpenList();
-        Tap(ListPath + "/Item2");
-        Tap(ListPath + "/Btn_Start");
+        StartChapter2At(21);
 
         Tap(BoxPath + "/Panel/YesNoRow/Btn_CWCancel");
         Assert.Equal(2, GameDataManager.ReviewChapterIndex);
@@ -192,13 +193,8 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
     [Fact]
     public void Continuing_where_the_last_scene_lies_in_another_chapter_ends_the_replay_at_once()
     {
-        GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
-        Over("P2Over,P2_2Over");
-        GameDataManager.LastMission = (int)MissionName.VkThePromenade1;
         GameDataManager.SaveOperationData("StoryFlag");
-        OpenList();
-        Tap(ListPath + "/Item2");
-        Tap(ListPath + "/Btn_Start");
+        StartChapter2At((int)MissionName.VkThePromenade1);
 
         Tap(BoxPath + "/Panel/YesNoRow/Btn_CWYes");
         Host.StepSeconds(1.6);
