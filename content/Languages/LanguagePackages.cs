@@ -96,7 +96,6 @@ public static class LanguagePackages
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["118"] = "Enjoying the game? Rate us for a gift!",
-        ["126"] = "Chapter review",
         ["558"] = "Delete this save?",
         ["925"] = "Delete this chapter's progress?",
         ["926"] = "Delete chapter",

@@ -74,7 +74,7 @@ public sealed class VeskaroChapterReviewTests : WalkthroughTest
             .Check("chapter 2 and its texts", () => TextOf(List + "/ChapterText") == "[1052] Chapter 2" && TextOf(List + "/ChapterName") == "[VkChapterName2] The Fairground")
             .Step("tap Start", () => Tap(List + "/Btn_Start"))
             .Check("the box asks to continue or restart the chapter's replay", () =>
-                TextOf(Box + "/Title") == "[126] Chapter review" && TextOf(Box + "/Content") == "[1113] Continue this chapter's replay, or start it again?"
+                TextOf(Box + "/Title") == "[126] Tip" && TextOf(Box + "/Content") == "[1113] Continue this chapter's replay, or start it again?"
                 && TextOf(Box + "/YesNoRow/Btn_CWYes/Label") == "[1056] Continue" && TextOf(Box + "/YesNoRow/Btn_CWCancel/Label") == "[1114] Restart")
             .Check("no replay is stored before the answer", () => Vsk.GameDataManager.ReviewChapterIndex == 0 && !Exists("VSK_ReviewMission2"))
             .Step("tap Restart", () => Tap(Box + "/YesNoRow/Btn_CWCancel"))

@@ -151,7 +151,7 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
     public void Closing_starts_question_leaves_the_game_as_it_was()
     {
         StartChapter2At(21);
-        Assert.Equal("[126] Chapter review", WindowManager.Instance!.m_WindowDic[WindowName.Window_CW].Transform.Find("Panel/Title")!.GetComponent<Text>()!.Content);
+        Assert.Equal("[126] Tip", WindowManager.Instance!.m_WindowDic[WindowName.Window_CW].Transform.Find("Panel/Title")!.GetComponent<Text>()!.Content);
         Tap(BoxPath + "/Panel/Btn_Close");
 
         Assert.False(WindowManager.Instance.m_WindowDic[WindowName.Window_CW].GameObject.ActiveSelf);
