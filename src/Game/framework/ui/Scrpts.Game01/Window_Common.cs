@@ -1,19 +1,209 @@
+using System.Globalization;
 using Engine;
 
 namespace Scrpts.Game01;
 
-/// <summary>The HUD window (minimal stand-in: the settings control; the scene names do nothing yet).</summary>
+/// <summary>
+/// The Quellin HUD over every scene: the hub's gold, refreshed each frame; the hint button; the
+/// skip (the message box asks and pays) and reset a puzzle offers; the hub's lucky wheel; settings;
+/// the close buttons of the current panel and pop-up; a burst where the scene is tapped; an ambient
+/// sound every minute; and, once the guide is done, the guide's idle finger after 30 s without
+/// progress while nothing covers the scene.
+/// </summary>
 public class Window_Common : WindowBase
 {
-    public void RefreshName() { }
+    /// <summary>A scene's id is its member's number plus this.</summary>
+    public const int MissionNameId = 121;
 
-    /// <summary>The settings control: the button sound, the settings window, and the scene counts as covered.</summary>
+    /// <summary>Seconds between two ambient sounds, and of idleness before the finger.</summary>
+    public const float SoundSeconds = 60f, FingerSeconds = 30f;
+
+    /// <summary>Where the guide's idle finger shows.</summary>
+    public static readonly Vector2 FingerAt = new(400, 250);
+
+    /// <summary>The setting that says the guide is done, after which the idle finger may show.</summary>
+    public const string HasGuideKey = "HasGuide";
+
+    public const string LuckyChild = "抽奖", NoLuckyChannel = "华为";
+
+    public Image? m_SkipImage;
+
+    /// <summary>The gold icon of the skip button.</summary>
+    public Image? m_SkipNeedGold;
+
+    public Text? m_SkipText;
+    public Transform? m_ClickEffectTrans;
+    public Sequence? m_ClickTweener => _burst?.Sequence;
+    public string m_MissionNameID = "";
+    public Action? m_SkipCallBack => _skip?.Action;
+    public int m_SkipNum => _skip?.Price ?? 0;
+    public Text? m_GoldCount;
+    public Image? m_ResetImage;
+    public Action? m_ResetCallBack => _reset?.Action;
+
+    /// <summary>Seconds to the next ambient sound.</summary>
+    [NonSerialized] public float soundTimer = SoundSeconds;
+
+    /// <summary>Seconds of idleness left before the idle finger.</summary>
+    [NonSerialized] public float fingerTimer = FingerSeconds;
+
+    private TapBurst? _burst;
+    private SkipOffer? _skip;
+    private HudOffer? _reset;
+
+    private static readonly SkipRules Skip = new(SkipPayment.Confirm, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    {
+        Confirm = (price, skip) =>
+        {
+            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+            if (box != null) box!.ShowSkipConfirm(price, skip);
+        },
+    };
+
+    /// <summary>The base, the tap burst, skip and reset hidden.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        if (m_ClickEffectTrans != null) _burst = new TapBurst(m_ClickEffectTrans!);
+        _skip = new SkipOffer(shown => HudButtons.Enable(shown, m_SkipImage, m_SkipNeedGold, m_SkipText), m_SkipText);
+        _reset = new HudOffer(shown => HudButtons.Enable(shown, m_ResetImage));
+        HideSkipBtn();
+        HideResetBtn();
+    }
+
+    /// <summary>The base; on the Huawei channel the lucky button hides.</summary>
+    public override void Open()
+    {
+        base.Open();
+        var lucky = Transform.Find(LuckyChild);
+        if (lucky != null && Corvane.SDK.Tools.GetChannelID() == NoLuckyChannel) lucky!.GameObject.SetActive(false);
+    }
+
+    /// <summary>The ambient sound, the idle finger, the gold, then the tap burst.</summary>
+    protected override void Update()
+    {
+        float dt = Time.DeltaTime;
+        if (soundTimer > 0f) soundTimer -= dt;
+        else
+        {
+            var sound = SoundManager.Instance;
+            if (sound != null) sound!.PlayEffect(SoundName.randomMusic);
+            soundTimer = SoundSeconds;
+        }
+        IdleFinger(dt);
+        RefreshTotalGold();
+        var canvas = UIRoot.Instance;
+        _burst?.Check(canvas == null ? null : canvas.m_GraphicRaycast);
+    }
+
+    /// <summary>
+    /// Once the guide is done: 30 s without progress while nothing covers the scene bring the
+    /// guide's idle finger; a saved progress starts the 30 s again, a covering window holds them.
+    /// </summary>
+    private void IdleFinger(float dt)
+    {
+        if (!GameDataManager.GetSetttingData(HasGuideKey, false)) return;
+        if (GameDataManager.SaveTime)
+        {
+            fingerTimer = FingerSeconds;
+            GameDataManager.SaveTime = false;
+            return;
+        }
+        if (GameDataManager.OtherOpen) return;
+        if (fingerTimer > 0f)
+        {
+            fingerTimer -= dt;
+            return;
+        }
+        var guide = Guide;
+        if (guide != null) guide!.TipFinger(FingerAt);
+        fingerTimer = FingerSeconds;
+    }
+
+    private static Game.Guide? Guide => UIRoot.Instance == null ? null : UIRoot.Instance.m_Guide;
+
+    // ---- gold and names ----
+
+    public void RefreshTotalGold() => HudGold.Show(m_GoldCount, GameDataManager.Gold);
+
+    /// <summary>Keeps the scene's id (its member's number + 121); no title shows.</summary>
+    public void RefreshName(MissionBase mission) =>
+        m_MissionNameID = ((int)mission.m_MissionName + MissionNameId).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Nothing in this copy.</summary>
+    public void RefreshLanguageText() { }
+
+    // ---- offers ----
+
+    /// <summary>Shows the skip button, its gold icon and its price; a tap asks first, and the box pays.</summary>
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => _skip!.Show(SkipNum, SkipCallBack);
+
+    public void HideSkipBtn() => _skip!.Hide();
+
+    public void ShowResetBtn(Action resetCallBack) => _reset!.Show(resetCallBack);
+
+    public void HideResetBtn() => _reset!.Hide();
+
+    [Bindable]
+    public void Btn_Skip()
+    {
+        PlayButtonSound();
+        _skip!.Press(Skip);
+    }
+
+    [Bindable]
+    public void Btn_Reset()
+    {
+        PlayButtonSound();
+        m_ResetCallBack?.Invoke();
+    }
+
+    // ---- buttons ----
+
+    /// <summary>The hint viewer; the idle finger hides and the scene counts as covered.</summary>
+    [Bindable]
+    public void Btn_Help()
+    {
+        PlayButtonSound();
+        var windows = WindowManager.Instance;
+        if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        Cover();
+    }
+
+    /// <summary>The hub's lucky wheel, its prizes named in gold.</summary>
+    [Bindable]
+    public void Btn_ShowLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
+
+    /// <summary>The settings window with its in-game row; the idle finger hides and the scene counts as covered.</summary>
     [Bindable]
     public void Btn_BackToStart()
     {
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        var setting = Window_Setting.OpenWindow();
+        if (setting != null && setting!.m_HorizontalGo != null) setting.m_HorizontalGo!.SetActive(true);
+        Cover();
+    }
+
+    private static void Cover()
+    {
+        var guide = Guide;
+        if (guide != null) guide!.HideFinger();
         GameDataManager.OtherOpen = true;
+    }
+
+    [Bindable]
+    public void Btn_PanelClose()
+    {
+        PlayButtonSound();
+        var missions = MissionManager.Instance;
+        if (missions != null) missions!.ClosePanel();
+    }
+
+    [Bindable]
+    public void Btn_PopClose()
+    {
+        PlayButtonSound();
+        var missions = MissionManager.Instance;
+        if (missions != null) missions!.ClosePop();
     }
 }

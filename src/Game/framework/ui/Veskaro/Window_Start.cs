@@ -27,6 +27,9 @@ public class Window_Start : WindowBase
 
     public void RefreshMission(int MissionIndex) { }
 
+    /// <summary>The title's pictures for a new language (minimal: the stand-in title has none).</summary>
+    public void RefreshLanguage() { }
+
     /// <summary>Deletes the save (minimal: the Veskaro title completes it; nothing changes yet).</summary>
     public void DeleteSave() => EngineLog.Warning("Veskaro DeleteSave is not built yet; nothing changes.");
 }
