@@ -34,6 +34,8 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         MessageBoxes.Build(set);
+        HudWindows.Build(set);
+        PlayWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);

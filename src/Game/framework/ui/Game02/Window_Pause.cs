@@ -17,12 +17,12 @@ public class Window_Pause : WindowBase
     public override void Open()
     {
         base.Open();
-        PlayWindows.ShowSquareAdvert(hideBanner: false);
+        PauseAndRating.ShowSquareAdvert(hideBanner: false);
     }
 
     public override void Close()
     {
         base.Close();
-        PlayWindows.HideSquareAdvert();
+        PauseAndRating.HideSquareAdvert();
     }
 }

@@ -19,7 +19,7 @@ public class Window_Aprise : WindowBase
     {
         base.Init(Name);
         MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
-        PlayWindows.FillRatingPrompt((label, id) => label.SetText(id.ToString(CultureInfo.InvariantCulture)), LanguageManager.Instance.GetText, m_ContentText, m_ApriseText, m_CancelText);
+        PauseAndRating.FillRatingPrompt((label, id) => label.SetText(id.ToString(CultureInfo.InvariantCulture)), LanguageManager.Instance.GetText, m_ContentText, m_ApriseText, m_CancelText);
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas!.HideBlack(true, null);
     }

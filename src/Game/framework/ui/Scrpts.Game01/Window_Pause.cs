@@ -27,7 +27,7 @@ public class Window_Pause : WindowBase
     public override void Close()
     {
         base.Close();
-        if (m_MaskImage != null && m_MaskImage!.Enabled) PlayWindows.HideSquareAdvert();
+        if (m_MaskImage != null && m_MaskImage!.Enabled) PauseAndRating.HideSquareAdvert();
     }
 
     [Bindable]

@@ -17,14 +17,14 @@ public class Window_Pause : WindowBase
     public override void Open()
     {
         base.Open();
-        PlayWindows.ShowSquareAdvert(hideBanner: true);
+        PauseAndRating.ShowSquareAdvert(hideBanner: true);
     }
 
     /// <summary>The square advert hides and the idle finger stops; its close button starts the finger again.</summary>
     public override void Close()
     {
         base.Close();
-        PlayWindows.HideSquareAdvert();
+        PauseAndRating.HideSquareAdvert();
         var canvas = UIRoot.Instance;
         if (canvas != null && canvas!.m_fingerHint != null) canvas.m_fingerHint!.stopShowFinger();
     }

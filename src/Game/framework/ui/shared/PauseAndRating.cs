@@ -1,7 +1,7 @@
 using Engine;
 
 /// <summary>What the pause and rating windows of the middle copies share.</summary>
-public static class PlayWindows
+public static class PauseAndRating
 {
     /// <summary>The rating prompt's texts: the question and its two button labels.</summary>
     public const int BtnAppraise = 209, BtnCancel = 203;
