@@ -219,9 +219,9 @@ public static class HudWindows
 
         public Node Title() => Node.Spot("MissionName", 185, RowY, 200, 44).Label("", 24);
 
-        public Node PanelClose(EngineObject hud, string handler) => Button("Btn_PanelClose", "Panel", -500, 200, 120, 50, hud, handler, picture: "Btn_Close");
+        public Node PanelClose(EngineObject hud, string handler) => Button("Btn_PanelClose", "Close panel", -480, 205, 160, 48, hud, handler);
 
-        public Node PopClose(EngineObject hud, string handler) => Button("Btn_PopClose", "Pop-up", -500, 140, 120, 50, hud, handler, picture: "Btn_Close");
+        public Node PopClose(EngineObject hud, string handler) => Button("Btn_PopClose", "Close pop-up", -480, 150, 160, 48, hud, handler);
 
         /// <summary>The tap burst, over everything; the HUD completes its animation at once, so it starts invisible.</summary>
         public Node Burst(out Transform? burst)
