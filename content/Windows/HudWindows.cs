@@ -6,8 +6,8 @@ namespace GameContent;
 /// The HUD "Window_Common" of the four middle copies, one builder: a full-screen root that takes no
 /// taps (so taps on the scene reach the HUD's burst check), a strip along the top with the gold,
 /// the hint button, the skip button with its price, the reset button, the title and the lucky
-/// button, the settings button at the right end, the close buttons of the current panel and pop-up
-/// under the strip's left end, and the burst picture over everything. The skip and reset buttons
+/// button, the close buttons of the current panel and pop-up, the settings button at the right end,
+/// and the burst picture over everything. The skip and reset buttons
 /// start hidden. Veskaro adds the gold background, the free-gold picture, the hint caption, the
 /// role switch with its shine, the finger and the how-to-play button; Brasko the countdown, the
 /// settings drawer (52 wide when closed) that holds the settings button, the level display around
@@ -99,8 +99,8 @@ public static class HudWindows
         skipGoldBg.Transform.SetAsFirstSibling();
         var reset = kit.Reset(hud, nameof(Game02.Window_Common.Btn_Reset));
         var lucky = kit.Lucky(BraskoLucky, hud, nameof(Game02.Window_Common.Btn_ShowLucky));
-        var title = Node.Spot("MissionName", 0, 0, 190, 44).Label("", 24);
-        var level = Node.Spot("LevelShow", 185, RowY, 200, 56).Sprite(kit.Sprite("Hud_Level", Art.Plain(new Color(0f, 0f, 0f, 0.35f), 200, 56, PlaceholderShape.RoundedRectangle)), raycastTarget: false).Add(title);
+        var title = Node.Spot("MissionName", 0, 0, 172, 44).Label("", 22);
+        var level = Node.Spot("LevelShow", 175, RowY, 180, 56).Sprite(kit.Sprite("Hud_Level", Art.Plain(new Color(0f, 0f, 0f, 0.35f), 180, 56, PlaceholderShape.RoundedRectangle)), raycastTarget: false).Add(title);
         var timerText = Node.Spot("TimerText", 0, 0, 200, 40).Label("", 28);
         var timer = Node.Spot("Timer", 0, 200, 220, 52).Sprite(kit.Sprite("Hud_Timer", Art.Button("", 220, 52)), raycastTarget: false).Add(timerText);
         timer.Get<Image>().Enabled = false;
@@ -119,9 +119,10 @@ public static class HudWindows
         drawer.Add(settings, toggle);
 
         var home = kit.Button("Btn_Home", "Home", 495, RowY, 130, 60, hud, nameof(Game02.Window_Common.Btn_Home));
-        root.Add(kit.Gold(out hud.m_goldText), help, skipBg, skip, reset, lucky, level, timer, drawer, home,
+        // The open drawer lies over the buttons it passes.
+        root.Add(kit.Gold(out hud.m_goldText), help, skipBg, skip, reset, lucky, level, timer,
             kit.PanelClose(hud, nameof(Game02.Window_Common.Btn_PanelClose)), kit.PopClose(hud, nameof(Game02.Window_Common.Btn_PopClose)),
-            kit.Burst(out hud.m_ClickEffectTrans));
+            drawer, home, kit.Burst(out hud.m_ClickEffectTrans));
         (hud.m_SkipImage, hud.m_SkipBg, hud.m_SkipGoldBg, hud.m_SkipCost, hud.m_ResetImage) =
             (skip.Get<Image>(), skipBg.Get<Image>(), skipGoldBg.Get<Image>(), price, reset.Get<Image>());
         (hud.m_MissionNameText, hud.m_TimerImage, hud.m_TimerText, hud.m_SettingTransform, hud.prompt, hud.LevelShow) =
@@ -217,11 +218,15 @@ public static class HudWindows
 
         public Node Settings(EngineObject hud, string handler) => Button("Btn_BackToStart", "Settings", 480, RowY, 160, 60, hud, handler);
 
-        public Node Title() => Node.Spot("MissionName", 185, RowY, 200, 44).Label("", 24);
+        public Node Title() => Node.Spot("MissionName", 175, RowY, 180, 44).Label("", 24);
 
-        public Node PanelClose(EngineObject hud, string handler) => Button("Btn_PanelClose", "Close panel", -480, 205, 160, 48, hud, handler);
+        /// <summary>The close buttons of the current panel and pop-up: icons in the strip, right of the title.</summary>
+        public Node PanelClose(EngineObject hud, string handler) => Icon("Btn_PanelClose", "Close panel", 292, hud, handler);
 
-        public Node PopClose(EngineObject hud, string handler) => Button("Btn_PopClose", "Close pop-up", -480, 150, 160, 48, hud, handler);
+        public Node PopClose(EngineObject hud, string handler) => Icon("Btn_PopClose", "Close pop-up", 342, hud, handler);
+
+        private Node Icon(string name, string label, float x, EngineObject hud, string handler) =>
+            Node.Spot(name, x, RowY, 48, 48).Sprite(Sprite("Hud_" + name, Art.Spot(label, 48, 48))).OnClick(hud, handler);
 
         /// <summary>The tap burst, over everything; the HUD completes its animation at once, so it starts invisible.</summary>
         public Node Burst(out Transform? burst)

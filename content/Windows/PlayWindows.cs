@@ -184,7 +184,7 @@ public static class PlayWindows
         panel.Add(
             Node.Spot("Title", 0, 170, 500, 50).Label("More games", 34),
             Node.Spot("Btn_BGClick", 0, 10, 520, 240).Sprite(kit.Sprite("MoreGame_Picture", Art.Spot("Another game", 520, 240))).OnClick(w, nameof(Veskaro.Window_MoreGame.Btn_BGClick)),
-            Node.Spot("Btn_Close", 275, 175, 64, 64).Sprite(kit.Sprite("Set_Corner_Close", Art.Button("X", 64, 64))).OnClick(w, nameof(Veskaro.Window_MoreGame.Btn_Close)));
+            Node.Spot("Btn_Close", 275, 175, 64, 64).Sprite(kit.Sprite("Set_Corner_Close", Art.Spot("Close", 64, 64))).OnClick(w, nameof(Veskaro.Window_MoreGame.Btn_Close)));
         kit.Package.Template(MoreGame, root);
     }
 
@@ -217,7 +217,7 @@ public static class PlayWindows
 
         /// <summary>The base close button in the panel's top-right corner.</summary>
         public Node Close(EngineObject window) =>
-            Node.Spot("Btn_Close", 275, 175, 64, 64).Sprite(Sprite("Set_Corner_Close", Art.Button("X", 64, 64))).OnClick(window, CloseHandler);
+            Node.Spot("Btn_Close", 275, 175, 64, 64).Sprite(Sprite("Set_Corner_Close", Art.Spot("Close", 64, 64))).OnClick(window, CloseHandler);
 
         /// <summary>The base close button as a labelled button.</summary>
         public Node Close(EngineObject window, float x, float y, string label) => Button("Btn_Close", label, x, y, 200, 60, window, CloseHandler);
