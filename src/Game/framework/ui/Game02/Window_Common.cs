@@ -39,12 +39,12 @@ public class Window_Common : WindowBase
     public Transform? m_ClickEffectTrans;
     public Image? m_TimerImage;
     public Text? m_TimerText;
-    public Sequence? m_ClickTweener => _burst?.Sequence;
+    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => _skip?.Action;
-    public Action? m_ResetCallBack => _reset?.Action;
+    public Action? m_SkipCallBack => Core.Skip?.Action;
+    public Action? m_ResetCallBack => Core.Reset?.Action;
     [NonSerialized] public Action? m_TimerOverCallBack;
-    public int m_SkipNum => _skip?.Price ?? 0;
+    public int m_SkipNum => Core.Skip?.Price ?? 0;
 
     /// <summary>Seconds left on the countdown.</summary>
     [NonSerialized] public int m_Timer;
@@ -70,14 +70,36 @@ public class Window_Common : WindowBase
     public Button? prompt;
     public SceneObject? LevelShow;
 
-    private TapBurst? _burst;
-    private SkipOffer? _skip;
-    private HudOffer? _reset;
-
-    private static readonly SkipRules Skip = new(SkipPayment.PriceThenAction, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.PriceThenAction, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold) { TryPay = PaidSkip.TryPay })
     {
-        TryPay = PaidSkip.TryPay,
+        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
+        ClosePanel = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions!.ClosePanel();
+        },
+        ClosePop = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions!.ClosePop();
+        },
+        OpenHelp = () =>
+        {
+            var tips = TipManager.Instance;
+            if (tips != null) tips!.showTip();
+        },
+        OpenSettings = () =>
+        {
+            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+            return setting == null ? null : setting!.m_HorizontalGo;
+        },
     };
+
+    private static WindowManager? Windows => WindowManager.Instance;
+
+    private MiddleHud? _core;
+
+    private MiddleHud Core => _core ??= new MiddleHud(Profile, PlayButtonSound);
 
     protected override void Awake() => HudGold.Listen(this, GoldRef);
 
@@ -87,11 +109,8 @@ public class Window_Common : WindowBase
     public override void Init(WindowName Name)
     {
         base.Init(Name);
-        if (m_ClickEffectTrans != null) _burst = new TapBurst(m_ClickEffectTrans!);
-        _skip = new SkipOffer(shown => HudButtons.Enable(shown, m_SkipImage, m_SkipBg, m_SkipGoldBg, m_SkipCost), m_SkipCost);
-        _reset = new HudOffer(shown => HudButtons.Enable(shown, m_ResetImage));
-        HideSkipBtn();
-        HideResetBtn();
+        Core.Init(m_ClickEffectTrans, shown => HudButtons.Enable(shown, m_SkipImage, m_SkipBg, m_SkipGoldBg, m_SkipCost), m_SkipCost,
+            shown => HudButtons.Enable(shown, m_ResetImage));
         GoldRef();
     }
 
@@ -105,8 +124,7 @@ public class Window_Common : WindowBase
 
     protected override void Update()
     {
-        var canvas = UIRoot.Instance;
-        _burst?.Check(canvas == null ? null : canvas.m_GraphicRaycast);
+        Core.Tick();
         if (!IsStartTimer || Time.Now <= nexttime) return;
         m_Timer--;
         nexttime = (int)Time.Now + 1;
@@ -186,27 +204,19 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button, its backgrounds and its price; a tap takes the price, then runs <paramref name="SkipCallBack"/>.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => _skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => _skip!.Hide();
+    public void HideSkipBtn() => Core.Skip!.Hide();
 
-    public void ShowResetBtn(Action resetCallBack) => _reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
 
-    public void HideResetBtn() => _reset!.Hide();
-
-    [Bindable]
-    public void Btn_Skip()
-    {
-        PlayButtonSound();
-        _skip!.Press(Skip);
-    }
+    public void HideResetBtn() => Core.Reset!.Hide();
 
     [Bindable]
-    public void Btn_Reset()
-    {
-        PlayButtonSound();
-        m_ResetCallBack?.Invoke();
-    }
+    public void Btn_Skip() => Core.PressSkip();
+
+    [Bindable]
+    public void Btn_Reset() => Core.PressReset();
 
     // ---- drawer, prompt and home ----
 
@@ -265,9 +275,7 @@ public class Window_Common : WindowBase
     [Bindable]
     public void Btn_Help()
     {
-        PlayButtonSound();
-        var tips = TipManager.Instance;
-        if (tips != null) tips!.showTip();
+        Core.Help();
         IsStartTimer = false;
     }
 
@@ -279,26 +287,13 @@ public class Window_Common : WindowBase
     [Bindable]
     public void Btn_BackToStart()
     {
-        PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var setting = windows == null ? null : windows!.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-        if (setting != null && setting!.m_HorizontalGo != null) setting.m_HorizontalGo!.SetActive(true);
+        Core.Settings();
         IsStartTimer = false;
     }
 
     [Bindable]
-    public void Btn_PanelClose()
-    {
-        PlayButtonSound();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePanel();
-    }
+    public void Btn_PanelClose() => Core.PanelClose();
 
     [Bindable]
-    public void Btn_PopClose()
-    {
-        PlayButtonSound();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePop();
-    }
+    public void Btn_PopClose() => Core.PopClose();
 }

@@ -5,6 +5,8 @@ namespace Game02;
 /// <summary>The pause cover: while it is open the middle square advert shows.</summary>
 public class Window_Pause : WindowBase
 {
+    private static readonly PauseAndRating.PauseProfile Profile = new(SquareAdvert: true, HidesBanner: false, () => null);
+
     public Transform? m_BgTrans;
 
     /// <summary>The base, then the background covers the whole screen.</summary>
@@ -17,12 +19,12 @@ public class Window_Pause : WindowBase
     public override void Open()
     {
         base.Open();
-        PauseAndRating.ShowSquareAdvert(hideBanner: false);
+        PauseAndRating.PauseOpened(Profile);
     }
 
     public override void Close()
     {
         base.Close();
-        PauseAndRating.HideSquareAdvert();
+        PauseAndRating.PauseClosed(Profile);
     }
 }

@@ -40,9 +40,7 @@ public class Window_Setting : WindowBase
     {
         base.Init(Name);
         MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
-        bool on = GameDataManager.IsOpenSound;
-        if (m_SoundTrigger != null && m_SoundBtnTrans != null) _knob = new KnobSwitch(m_SoundTrigger!, m_SoundBtnTrans!, KnobOffX, on);
-        if (m_SoundText != null) m_SoundText!.Content = KnobSwitch.StateText(on);
+        _knob = KnobSwitch.Build(m_SoundTrigger, m_SoundBtnTrans, m_SoundText, KnobOffX, GameDataManager.IsOpenSound);
     }
 
     public override void Open()

@@ -4,33 +4,42 @@ using Engine;
 namespace Ostrevik;
 
 /// <summary>
-/// The rating prompt: rate opens the rating page, then leaves the sub-game for the hub; cancel is
-/// the base close button and leaves the same way without a link.
+/// The rating prompt: rate opens the rating page, then leaves play for the hub; cancel is the
+/// base close button and leaves the same way without a link.
 /// </summary>
 public class Window_Aprise : WindowBase
 {
+    private static readonly PauseAndRating.RatingProfile Profile = new((label, id) => label.SetText(id.ToString(CultureInfo.InvariantCulture)), MessageBoxHooks.Text<LanguageManager>,
+        MessageBoxHooks.FitMask<UIRoot>, HideBlack, () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Chat), BackToStart);
+
     public Text? m_ContentText;
     public Text? m_ApriseText;
     public Text? m_CancelText;
     public Transform? m_MaskTrans;
 
-    /// <summary>The base, the mask over the whole screen, the question and the labels, and the black cover hidden at once.</summary>
-    public override void Init(WindowName Name)
+    private static void HideBlack()
     {
-        base.Init(Name);
-        MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
-        PauseAndRating.FillRatingPrompt((label, id) => label.SetText(id.ToString(CultureInfo.InvariantCulture)), LanguageManager.Instance.GetText, m_ContentText, m_ApriseText, m_CancelText);
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas!.HideBlack(true, null);
     }
 
-    /// <summary>The base, the dialogue window closed, then back to the hub.</summary>
+    private static void BackToStart()
+    {
+        var game = GameManager.Instance;
+        if (game != null) game!.BackToStart();
+    }
+
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        PauseAndRating.RatingInit(Profile, m_ContentText, m_ApriseText, m_CancelText, m_MaskTrans);
+    }
+
+    /// <summary>The base, then the dialogue window closes and play is left.</summary>
     public override void Close()
     {
         base.Close();
-        WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Chat);
-        var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
+        PauseAndRating.RatingLeave(Profile);
     }
 
     /// <summary>The rating page, then <see cref="Close"/>.</summary>

@@ -2,9 +2,11 @@ using Engine;
 
 namespace Ostrevik;
 
-/// <summary>The pause cover: while it is open the middle square advert shows and the bottom banner is hidden.</summary>
+/// <summary>The pause cover: while it is open the middle square advert shows and the bottom banner is hidden; closing it stops the idle finger, which its close button starts again.</summary>
 public class Window_Pause : WindowBase
 {
+    private static readonly PauseAndRating.PauseProfile Profile = new(SquareAdvert: true, HidesBanner: true, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint);
+
     public Transform? m_BgTrans;
 
     /// <summary>The base, then the background covers the whole screen.</summary>
@@ -17,15 +19,12 @@ public class Window_Pause : WindowBase
     public override void Open()
     {
         base.Open();
-        PauseAndRating.ShowSquareAdvert(hideBanner: true);
+        PauseAndRating.PauseOpened(Profile);
     }
 
-    /// <summary>The square advert hides and the idle finger stops; its close button starts the finger again.</summary>
     public override void Close()
     {
         base.Close();
-        PauseAndRating.HideSquareAdvert();
-        var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.m_fingerHint != null) canvas.m_fingerHint!.stopShowFinger();
+        PauseAndRating.PauseClosed(Profile);
     }
 }

@@ -33,13 +33,13 @@ public class Window_Common : WindowBase
 
     public Text? m_SkipText;
     public Transform? m_ClickEffectTrans;
-    public Sequence? m_ClickTweener => _burst?.Sequence;
+    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => _skip?.Action;
-    public int m_SkipNum => _skip?.Price ?? 0;
+    public Action? m_SkipCallBack => Core.Skip?.Action;
+    public int m_SkipNum => Core.Skip?.Price ?? 0;
     public Text? m_GoldCount;
     public Image? m_ResetImage;
-    public Action? m_ResetCallBack => _reset?.Action;
+    public Action? m_ResetCallBack => Core.Reset?.Action;
 
     /// <summary>Seconds to the next ambient sound.</summary>
     [NonSerialized] public float soundTimer = SoundSeconds;
@@ -47,28 +47,50 @@ public class Window_Common : WindowBase
     /// <summary>Seconds of idleness left before the idle finger.</summary>
     [NonSerialized] public float fingerTimer = FingerSeconds;
 
-    private TapBurst? _burst;
-    private SkipOffer? _skip;
-    private HudOffer? _reset;
-
-    private static readonly SkipRules Skip = new(SkipPayment.Confirm, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.Confirm, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
     {
         Confirm = (price, skip) =>
         {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
             if (box != null) box!.ShowSkipConfirm(price, skip);
         },
+    })
+    {
+        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
+        ClosePanel = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions!.ClosePanel();
+        },
+        ClosePop = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions!.ClosePop();
+        },
+        OpenHelp = () =>
+        {
+            var windows = Windows;
+            if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        },
+        OpenSettings = () =>
+        {
+            var setting = Window_Setting.OpenWindow();
+            return setting == null ? null : setting!.m_HorizontalGo;
+        },
     };
+
+    private static WindowManager? Windows => WindowManager.Instance;
+
+    private MiddleHud? _core;
+
+    private MiddleHud Core => _core ??= new MiddleHud(Profile, PlayButtonSound);
 
     /// <summary>The base, the tap burst, skip and reset hidden.</summary>
     public override void Init(WindowName Name)
     {
         base.Init(Name);
-        if (m_ClickEffectTrans != null) _burst = new TapBurst(m_ClickEffectTrans!);
-        _skip = new SkipOffer(shown => HudButtons.Enable(shown, m_SkipImage, m_SkipNeedGold, m_SkipText), m_SkipText);
-        _reset = new HudOffer(shown => HudButtons.Enable(shown, m_ResetImage));
-        HideSkipBtn();
-        HideResetBtn();
+        Core.Init(m_ClickEffectTrans, shown => HudButtons.Enable(shown, m_SkipImage, m_SkipNeedGold, m_SkipText), m_SkipText,
+            shown => HudButtons.Enable(shown, m_ResetImage));
     }
 
     /// <summary>The base; on the Huawei channel the lucky button hides.</summary>
@@ -92,8 +114,7 @@ public class Window_Common : WindowBase
         }
         IdleFinger(dt);
         RefreshTotalGold();
-        var canvas = UIRoot.Instance;
-        _burst?.Check(canvas == null ? null : canvas.m_GraphicRaycast);
+        Core.Tick();
     }
 
     /// <summary>
@@ -136,27 +157,19 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button, its gold icon and its price; a tap asks first, and the box pays.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => _skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => _skip!.Hide();
+    public void HideSkipBtn() => Core.Skip!.Hide();
 
-    public void ShowResetBtn(Action resetCallBack) => _reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
 
-    public void HideResetBtn() => _reset!.Hide();
-
-    [Bindable]
-    public void Btn_Skip()
-    {
-        PlayButtonSound();
-        _skip!.Press(Skip);
-    }
+    public void HideResetBtn() => Core.Reset!.Hide();
 
     [Bindable]
-    public void Btn_Reset()
-    {
-        PlayButtonSound();
-        m_ResetCallBack?.Invoke();
-    }
+    public void Btn_Skip() => Core.PressSkip();
+
+    [Bindable]
+    public void Btn_Reset() => Core.PressReset();
 
     // ---- buttons ----
 
@@ -164,9 +177,7 @@ public class Window_Common : WindowBase
     [Bindable]
     public void Btn_Help()
     {
-        PlayButtonSound();
-        var windows = WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        Core.Help();
         Cover();
     }
 
@@ -178,9 +189,7 @@ public class Window_Common : WindowBase
     [Bindable]
     public void Btn_BackToStart()
     {
-        PlayButtonSound();
-        var setting = Window_Setting.OpenWindow();
-        if (setting != null && setting!.m_HorizontalGo != null) setting.m_HorizontalGo!.SetActive(true);
+        Core.Settings();
         Cover();
     }
 
@@ -192,18 +201,8 @@ public class Window_Common : WindowBase
     }
 
     [Bindable]
-    public void Btn_PanelClose()
-    {
-        PlayButtonSound();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePanel();
-    }
+    public void Btn_PanelClose() => Core.PanelClose();
 
     [Bindable]
-    public void Btn_PopClose()
-    {
-        PlayButtonSound();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePop();
-    }
+    public void Btn_PopClose() => Core.PopClose();
 }

@@ -43,21 +43,21 @@ public class Window_Common : WindowBase
     public Text? m_MissionNameText;
     public Text? m_SkipText;
     public Transform? m_ClickEffectTrans;
-    public Sequence? m_ClickTweener => _burst?.Sequence;
+    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => _skip?.Action;
-    public int m_SkipNum => _skip?.Price ?? 0;
+    public Action? m_SkipCallBack => Core.Skip?.Action;
+    public int m_SkipNum => Core.Skip?.Price ?? 0;
     public Image? m_ResetImage;
-    public Action? m_ResetCallBack => _reset?.Action;
+    public Action? m_ResetCallBack => Core.Reset?.Action;
     public Text? m_GoldText;
 
     /// <summary>Engine time of the next role-switch shine (0 at first, so the first comes at once), and the time left.</summary>
     [NonSerialized] public float m_roleSwitchTimer, m_roleSwitchWaitTime;
 
-    public float m_tipsAttackTimer => _attention?.AttackTimer ?? 0f;
-    public float m_tipsInterWaitTime => _attention?.InterWaitTime ?? 0f;
-    public bool m_isShowTipAnimation => _attention?.IsShowing ?? false;
-    public Sequence? m_tipsSequence => _attention?.Sequence;
+    public float m_tipsAttackTimer => Core.Attention?.AttackTimer ?? 0f;
+    public float m_tipsInterWaitTime => Core.Attention?.InterWaitTime ?? 0f;
+    public bool m_isShowTipAnimation => Core.Attention?.IsShowing ?? false;
+    public Sequence? m_tipsSequence => Core.Attention?.Sequence;
     public Image? m_magnifierImage;
     public SceneObject? m_LuckyObj;
     public SceneObject? m_GoldCountBg;
@@ -80,19 +80,44 @@ public class Window_Common : WindowBase
     /// <summary>The text id the how-to-play window shows.</summary>
     public string m_gamePlayInfo = "";
 
-    private TapBurst? _burst;
-    private HintAttention? _attention;
-    private SkipOffer? _skip;
-    private HudOffer? _reset;
-
-    private static readonly SkipRules Skip = new(SkipPayment.ActionThenPrice, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.ActionThenPrice, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
     {
         OpenGoldNotEnough = () =>
         {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
             if (box != null) box!.ShowGoldNotEnough();
         },
+    })
+    {
+        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
+        ClosePanel = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions!.ClosePanel();
+        },
+        ClosePop = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions!.ClosePop();
+        },
+        OpenHelp = () =>
+        {
+            var windows = Windows;
+            if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        },
+        OpenSettings = () =>
+        {
+            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+            return setting == null ? null : setting!.m_HorizontalGo;
+        },
+        Attention = (AttentionPeak, AttentionBack),
     };
+
+    private static WindowManager? Windows => WindowManager.Instance;
+
+    private MiddleHud? _core;
+
+    private MiddleHud Core => _core ??= new MiddleHud(Profile, PlayButtonSound);
 
     public static Window_Common? OpenWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Common>(WindowName.Window_Common);
 
@@ -115,24 +140,17 @@ public class Window_Common : WindowBase
     public override void Init(WindowName Name)
     {
         base.Init(Name);
-        if (m_ClickEffectTrans != null) _burst = new TapBurst(m_ClickEffectTrans!);
-        _skip = new SkipOffer(shown => HudButtons.SetActive(shown, m_SkipImage, m_SkipText), m_SkipText);
-        _reset = new HudOffer(shown => HudButtons.SetActive(shown, m_ResetImage));
-        HideSkipBtn();
-        HideReset();
+        Core.Init(m_ClickEffectTrans, shown => HudButtons.SetActive(shown, m_SkipImage, m_SkipText), m_SkipText,
+            shown => HudButtons.SetActive(shown, m_ResetImage), m_magnifierImage);
         RefreshToalGold();
         RefreshLanguageText();
-        if (m_LuckyObj != null) m_LuckyObj!.SetActive(false);
         HudButtons.SetActive(false, m_FreeGoldImage);
-        if (m_LuckyObj != null && SDK_Init.channel != NoLuckyChannel) m_LuckyObj!.SetActive(true);
-        if (m_magnifierImage != null) _attention = new HintAttention(m_magnifierImage!, null, AttentionPeak, AttentionBack, armNow: true);
+        if (m_LuckyObj != null) m_LuckyObj!.SetActive(SDK_Init.channel != NoLuckyChannel);
     }
 
     protected override void Update()
     {
-        var canvas = UIRoot.Instance;
-        _burst?.Check(canvas == null ? null : canvas.m_GraphicRaycast);
-        _attention?.Tick();
+        Core.Tick();
         m_roleSwitchWaitTime = m_roleSwitchTimer - Time.Now;
         if (m_roleSwitchWaitTime < 0f)
         {
@@ -237,27 +255,27 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button and its price label; a tap runs <paramref name="SkipCallBack"/>, then takes the price.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => _skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => _skip!.Hide();
+    public void HideSkipBtn() => Core.Skip!.Hide();
 
-    public void ShowResetBtn(Action resetCallBack) => _reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
 
-    public void HideReset() => _reset!.Hide();
+    public void HideReset() => Core.Reset!.Hide();
 
     /// <summary>Unless the lock <paramref name="lockName"/> is solved, the reset, skip and how-to-play buttons show again.</summary>
     public void ShowRestSkip(string lockName)
     {
         if (GameDataManager.GetOperationData(lockName)) return;
-        _reset!.SetShown(true);
-        _skip!.SetShown(true);
+        Core.Reset!.SetShown(true);
+        Core.Skip!.SetShown(true);
         HudButtons.SetActive(true, m_GamePlayImage);
     }
 
     public void HideRestSkip()
     {
-        _reset!.SetShown(false);
-        _skip!.SetShown(false);
+        Core.Reset!.SetShown(false);
+        Core.Skip!.SetShown(false);
         HudButtons.SetActive(false, m_GamePlayImage);
     }
 
@@ -281,28 +299,20 @@ public class Window_Common : WindowBase
     }
 
     [Bindable]
-    public void Btn_Skip()
-    {
-        PlayButtonSound();
-        _skip!.Press(Skip);
-    }
+    public void Btn_Skip() => Core.PressSkip();
 
     [Bindable]
-    public void Btn_Reset()
-    {
-        PlayButtonSound();
-        m_ResetCallBack?.Invoke();
-    }
+    public void Btn_Reset() => Core.PressReset();
 
     // ---- attention ----
 
-    public void PlayTipsAnimation() => _attention?.Play();
+    public void PlayTipsAnimation() => Core.Attention?.Play();
 
-    public void StopTipsAnimation() => _attention?.Stop();
+    public void StopTipsAnimation() => Core.Attention?.Stop();
 
-    public void RestTipsInterstitialTime() => _attention?.RestInterstitial();
+    public void RestTipsInterstitialTime() => Core.Attention?.RestInterstitial();
 
-    public void ShowTipAnimation() => _attention?.Show();
+    public void ShowTipAnimation() => Core.Attention?.Show();
 
     // ---- finger and advert ----
 
@@ -331,12 +341,7 @@ public class Window_Common : WindowBase
 
     /// <summary>The step-by-step hint viewer.</summary>
     [Bindable]
-    public void Btn_Help()
-    {
-        PlayButtonSound();
-        var windows = WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
-    }
+    public void Btn_Help() => Core.Help();
 
     /// <summary>The hub's lucky wheel, its prizes named in gold.</summary>
     [Bindable]
@@ -344,29 +349,13 @@ public class Window_Common : WindowBase
 
     /// <summary>The settings window with its in-game row.</summary>
     [Bindable]
-    public void Btn_BackToStart()
-    {
-        PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var setting = windows == null ? null : windows!.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-        if (setting != null && setting!.m_HorizontalGo != null) setting.m_HorizontalGo!.SetActive(true);
-    }
+    public void Btn_BackToStart() => Core.Settings();
 
     [Bindable]
-    public void Btn_PanelClose()
-    {
-        PlayButtonSound();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePanel();
-    }
+    public void Btn_PanelClose() => Core.PanelClose();
 
     [Bindable]
-    public void Btn_PopClose()
-    {
-        PlayButtonSound();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePop();
-    }
+    public void Btn_PopClose() => Core.PopClose();
 
     // ---- test operations (bound by no template) ----
 
@@ -374,5 +363,5 @@ public class Window_Common : WindowBase
     public void GoBack() => GameDataManager.DeleteLasetData();
 
     /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
-    public void BtnSkiipRestActive(bool isActive) => HudButtons.SkipAndReset(isActive, _skip!, _reset!);
+    public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
 }

@@ -121,26 +121,18 @@ public class Window_Setting : WindowBase
     public void Btn_LanguageClick() { }
 
     [Bindable]
-    public void Btn_Like()
-    {
-        PlayButtonSound();
-        AppLinks.Open(AppConst.LikeUrl);
-    }
+    public void Btn_Like() => SettingsButtons.Link(PlayButtonSound, AppConst.LikeUrl);
 
     [Bindable]
-    public void Btn_MoreGame()
-    {
-        PlayButtonSound();
-        AppLinks.Open(AppConst.MoreGameUrl);
-    }
+    public void Btn_MoreGame() => SettingsButtons.Link(PlayButtonSound, AppConst.MoreGameUrl);
 
     /// <summary>Leaves the sub-game for the hub, then closes.</summary>
     [Bindable]
-    public void Btn_Home()
+    public void Btn_Home() => SettingsButtons.Home(PlayButtonSound, LeavePlay, Close);
+
+    private static void LeavePlay()
     {
-        PlayButtonSound();
         var game = GameManager.Instance;
         if (game != null) game!.BackToStart();
-        Close();
     }
 }

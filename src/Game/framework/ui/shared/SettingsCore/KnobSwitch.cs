@@ -22,6 +22,13 @@ public sealed class KnobSwitch
         if (!on) Tween.Complete(withCallbacks: false);
     }
 
+    /// <summary>The switch of a window's sound row, built when all its parts are there, and its state text written.</summary>
+    public static KnobSwitch? Build(Image? trigger, Transform? knob, Text? state, float offX, bool on)
+    {
+        if (state != null) state!.Content = StateText(on);
+        return trigger != null && knob != null ? new KnobSwitch(trigger!, knob!, offX, on) : null;
+    }
+
     /// <summary>The knob's slide (the window's <c>m_SoundTweener</c>).</summary>
     public Tween Tween { get; }
 
