@@ -4,7 +4,8 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
-/// full-screen title with its start control and the bag as a bottom row of item labels.
+/// full-screen title with its start control and the bag as a bottom row of item labels; and the
+/// chapter download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -12,13 +13,14 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag)];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), .. VeskaroDownloadWindows.Names];
 
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
         Title(package);
         Bag(package);
+        VeskaroDownloadWindows.Build(package);
     }
 
     private static void Title(PackageSource package)

@@ -21,20 +21,20 @@ public abstract class WindowHostTest : ContentHostTest
     /// <summary>The HUD, settings, pause and rating windows every middle copy builds itself.</summary>
     public static readonly string[] PlayWindows = ["Window_Common", "Window_Setting", "Window_Pause", "Window_Aprise"];
 
-    /// <summary>The Veskaro windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_MoreGame", .. PlayWindows];
+    /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_MoreGame", .. PlayWindows];
 
-    /// <summary>The Ostrevik windows whose templates are their own.</summary>
-    public static readonly string[] OstrevikWindows = ["Window_CW", .. PlayWindows];
+    /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
+    public static readonly string[] OstrevikWindows = ["Window_CW", "Window_Chat", .. PlayWindows];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
 
-    /// <summary>The windows whose templates are their own: the title, the message box, the bag and the play windows.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", .. PlayWindows],
-        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", .. PlayWindows];
+    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the dialogue and the play windows.</summary>
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", .. PlayWindows],
+        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", .. PlayWindows];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
@@ -121,9 +121,9 @@ public abstract class WindowHostTest : ContentHostTest
                 MakeHub();
                 OpenShared(AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.starttextures);
                 DataManager.IsOpenSound = true;
-                SoundManager.Instance.Init();
+                SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => WindowManager.Instance,
+            () => AssetBundleManager.Instance.Unload(), () => WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<UIRoot>();
@@ -135,14 +135,14 @@ public abstract class WindowHostTest : ContentHostTest
             () =>
             {
                 SubGame<global::Ostrevik.GameManager>(global::Ostrevik.AssetBundleManager.HostName);
-                var packages = global::Ostrevik.AssetBundleManager.Instance;
+                var packages = global::Ostrevik.AssetBundleManager.Instance!;
                 packages.Init();
                 packages.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikprefabs);
                 packages.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostreviksounds);
                 global::Ostrevik.GameDataManager.IsOpenSound = true;
-                global::Ostrevik.SoundManager.Instance.Init();
+                global::Ostrevik.SoundManager.Instance!.Init();
             },
-            () => global::Ostrevik.AssetBundleManager.Instance.Unload(), () => global::Ostrevik.WindowManager.Instance,
+            () => global::Ostrevik.AssetBundleManager.Instance!.Unload(), () => global::Ostrevik.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Ostrevik.UIRoot>();
@@ -151,19 +151,19 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance.CloseWindow(name, true), OstrevikWindows),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows),
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {
                 SubGame<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>(global::Veskaro.AssetBundleManager.HostName);
-                var packages = global::Veskaro.AssetBundleManager.Instance;
+                var packages = global::Veskaro.AssetBundleManager.Instance!;
                 packages.Init();
                 packages.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskaroprefabs);
                 packages.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarosounds);
                 global::Veskaro.GameDataManager.IsOpenSound = true;
-                global::Veskaro.SoundManager.Instance.Init();
+                global::Veskaro.SoundManager.Instance!.Init();
             },
-            () => global::Veskaro.AssetBundleManager.Instance.Unload(), () => global::Veskaro.WindowManager.Instance,
+            () => global::Veskaro.AssetBundleManager.Instance!.Unload(), () => global::Veskaro.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Veskaro.UIRoot>();
@@ -172,7 +172,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance.CloseWindow(name, true), VeskaroStandIns),
+            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns),
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
@@ -180,10 +180,10 @@ public abstract class WindowHostTest : ContentHostTest
                 OpenShared(AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_textures, AssetBundleNames.wd_gamedata);
                 global::Game02.GameDataManager.InitSettingData();
                 global::Game02.GameDataManager.IsOpenSound = true;
-                global::Game02.SoundManager.Instance.Init();
+                global::Game02.SoundManager.Instance!.Init();
                 global::Game02.LanguageManager.Instance.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance,
+            () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Game02.UIRoot>();
@@ -197,9 +197,9 @@ public abstract class WindowHostTest : ContentHostTest
                 SubGame<QuellinHost>("PX_GameManager");
                 OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_textures);
                 DataManager.IsOpenSound = true;
-                Scrpts.Game01.SoundManager.Instance.Init();
+                Scrpts.Game01.SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => Scrpts.Game01.WindowManager.Instance,
+            () => AssetBundleManager.Instance.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<Scrpts.Game01.UIRoot>();

@@ -4,24 +4,40 @@ namespace Ostrevik;
 
 /// <summary>
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
-/// operation flags and guide steps the pop-ups, panels and guide save, and the rated flag, all in
-/// memory until the save data is built).
+/// operation flags and guide steps the pop-ups, panels and guide save, the rated flag and the bag
+/// list, all in memory, and the dialogue paragraphs of "ChatData", until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
+    public const string ChatTable = "ChatData";
+
     /// <summary>The done flags in the order they were done.</summary>
     private static readonly List<string> DoneFlags = [];
     private static readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
+    private static readonly List<string> Bag = [];
+    private static Dictionary<string, ChatDataItem>? _chats;
 
     static GameDataManager() => StaticState.OnReset(() =>
     {
         DoneFlags.Clear();
         GuideSteps.Clear();
+        Bag.Clear();
+        _chats = null;
         IsAppraise = false;
     });
 
+    private static TableReader Tables { get; } = new(PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikgamedata).Take<TextAsset>);
+
     /// <summary>The player has rated the game (minimal: in memory).</summary>
     public static bool IsAppraise { get; set; }
+
+    /// <summary>Dialogue paragraphs by id, read from "ChatData" on first use.</summary>
+    public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => _chats ??= ReadChats();
+
+    /// <summary>Reads "ChatData" again.</summary>
+    public static void InitChatsData() => _chats = ReadChats();
+
+    private static Dictionary<string, ChatDataItem> ReadChats() => TableReader.Index(ChatTable, Tables.Required<ChatData>(ChatTable).chatData, r => r.ID);
 
     /// <summary>Marks the operation flag done (minimal: in memory).</summary>
     public static void SaveOperationData(string key)
@@ -40,7 +56,7 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         DoneFlags.RemoveAt(DoneFlags.Count - 1);
         EngineLog.Info("list =" + key);
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.ShowTopStr("删除" + key);
+        if (canvas != null) canvas.ShowTopStr("删除" + key);
     }
 
     /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
@@ -52,4 +68,14 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     /// <summary>True when the guide step is done.</summary>
     public static bool GetQuidData(string key) => GuideSteps.Contains(key);
+
+    /// <summary>Item keys in the bag, in order (minimal: in memory).</summary>
+    public static List<string> m_BagData => Bag;
+
+    /// <summary>The bag item of that key; none yet (minimal: there is no bag-item table), with the error line of an unknown item.</summary>
+    public static ItemInfo? GetItemInfo(string key)
+    {
+        EngineLog.Error("没有道具:" + key + "的信息");
+        return null;
+    }
 }

@@ -11,7 +11,7 @@ public class MissionManager : MissionManagerStandIn<UIRoot>
 {
     private readonly Stack<PanelBase> _panels = new();
 
-    public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+    public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>Parents the pop-up to the pop layer, shows the layer for it (framed as it asks) and opens it.</summary>
     public void OpenPop(PopBase PopBase)

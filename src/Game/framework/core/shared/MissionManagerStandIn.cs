@@ -11,7 +11,7 @@ public abstract class MissionManagerStandIn<TCanvas> : Behaviour where TCanvas :
     {
         var canvas = InitInstance<TCanvas>.Instance;
         if (canvas == null || canvas.m_PopPanel == null) return;
-        var open = canvas.m_PopPanel!.Children.Where(c => c.GameObject.ActiveSelf).ToArray();
+        var open = canvas.m_PopPanel.Children.Where(c => c.GameObject.ActiveSelf).ToArray();
         if (open.Length == 0) return;
         var top = open[^1].GameObject;
         var pop = top.GetComponents<Component>().OfType<IMissionPop>().FirstOrDefault();

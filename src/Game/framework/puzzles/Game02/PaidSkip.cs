@@ -9,8 +9,8 @@ public static class PaidSkip
         if (GameDataManager.Gold < price)
         {
             var windows = WindowManager.Instance;
-            var box = windows == null ? null : windows!.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box!.ShowGoldNotEnough();
+            var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+            if (box != null) box.ShowGoldNotEnough();
             return false;
         }
         GameDataManager.Gold -= price;

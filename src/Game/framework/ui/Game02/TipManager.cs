@@ -10,6 +10,6 @@ public class TipManager : Behaviour
     public void showTip()
     {
         var windows = WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
     }
 }

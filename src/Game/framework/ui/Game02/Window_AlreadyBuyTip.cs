@@ -7,6 +7,6 @@ public class Window_AlreadyBuyTip : WindowBase
     {
         base.Close();
         var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.StartTimer();
+        if (hud != null) hud.StartTimer();
     }
 }

@@ -76,22 +76,22 @@ public class Window_Common : WindowBase
         ClosePanel = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePanel();
+            if (missions != null) missions.ClosePanel();
         },
         ClosePop = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePop();
+            if (missions != null) missions.ClosePop();
         },
         OpenHelp = () =>
         {
             var tips = TipManager.Instance;
-            if (tips != null) tips!.showTip();
+            if (tips != null) tips.showTip();
         },
         OpenSettings = () =>
         {
             var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting!.m_HorizontalGo;
+            return setting == null ? null : setting.m_HorizontalGo;
         },
     };
 
@@ -119,7 +119,7 @@ public class Window_Common : WindowBase
     {
         base.Open();
         var lucky = Transform.Find(LuckyChild);
-        if (lucky != null && Corvane.SDK.Tools.GetChannelID() == NoLuckyChannel) lucky!.GameObject.SetActive(false);
+        if (lucky != null && Corvane.SDK.Tools.GetChannelID() == NoLuckyChannel) lucky.GameObject.SetActive(false);
     }
 
     protected override void Update()
@@ -186,7 +186,7 @@ public class Window_Common : WindowBase
     public void UpdateTimer(int timer)
     {
         m_Timer = timer;
-        if (m_TimerText != null) m_TimerText!.Content = TimerLabel(timer);
+        if (m_TimerText != null) m_TimerText.Content = TimerLabel(timer);
     }
 
     public static string TimerLabel(int seconds)
@@ -204,13 +204,13 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button, its backgrounds and its price; a tap takes the price, then runs <paramref name="SkipCallBack"/>.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => Core.Skip!.Hide();
+    public void HideSkipBtn() => Core.HideSkip();
 
-    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
 
-    public void HideResetBtn() => Core.Reset!.Hide();
+    public void HideResetBtn() => Core.HideReset();
 
     [Bindable]
     public void Btn_Skip() => Core.PressSkip();
@@ -235,7 +235,7 @@ public class Window_Common : WindowBase
     public void InitSetring()
     {
         if (!isOpenSetring) return;
-        if (m_SettingTransform != null) m_SettingTransform!.SizeDelta = new Vector2(DrawerClosed, m_SettingTransform.SizeDelta.y);
+        if (m_SettingTransform != null) m_SettingTransform.SizeDelta = new Vector2(DrawerClosed, m_SettingTransform.SizeDelta.y);
         isOpenSetring = false;
         PlayButtonSound();
     }
@@ -246,8 +246,8 @@ public class Window_Common : WindowBase
 
     private void ShowPrompt(bool shown)
     {
-        if (prompt != null) prompt!.GameObject.SetActive(shown);
-        if (LevelShow != null) LevelShow!.SetActive(shown);
+        if (prompt != null) prompt.GameObject.SetActive(shown);
+        if (LevelShow != null) LevelShow.SetActive(shown);
     }
 
     /// <summary>
@@ -259,7 +259,7 @@ public class Window_Common : WindowBase
     {
         PlayButtonSound();
         var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
+        if (game != null) game.BackToStart();
         Close();
         if (NeedTime && IsStartTimer)
         {

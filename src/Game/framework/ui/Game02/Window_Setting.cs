@@ -55,10 +55,10 @@ public class Window_Setting : WindowBase
         if (!TitleLanguage.Refresh(ref m_NowLanguage, GameDataManager.Language, WriteTexts)) return;
         var windows = WindowManager.Instance;
         if (windows == null) return;
-        var title = windows!.Existing<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.RefreshLanguage();
+        var title = windows.Existing<Window_Start>(WindowName.Window_Start);
+        if (title != null) title.RefreshLanguage();
         var hud = windows.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.RefreshLanguageText();
+        if (hud != null) hud.RefreshLanguageText();
     }
 
     private void WriteTexts() => SettingTexts.Write((label, id) => label.SetText(id), m_TitleText, m_LanguageTitleText, m_SoundTitleText, m_LanguageText, m_LanguageBgTrans);
@@ -70,7 +70,7 @@ public class Window_Setting : WindowBase
         bool on = !GameDataManager.IsOpenSound;
         GameDataManager.IsOpenSound = on;
         SettingsMusic.Follow(SoundManager.Instance, on);
-        if (m_soundNoImage != null) m_soundNoImage!.GameObject.SetActive(!on);
+        if (m_soundNoImage != null) m_soundNoImage.GameObject.SetActive(!on);
         PlayButtonSound();
     }
 
@@ -96,6 +96,6 @@ public class Window_Setting : WindowBase
     {
         base.Btn_CloseWindow();
         var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.StartTimer();
+        if (hud != null) hud.StartTimer();
     }
 }

@@ -22,7 +22,7 @@ public class Window_Common : WindowBase
         OpenGoldNotEnough = () =>
         {
             var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box!.ShowGoldNotEnough();
+            if (box != null) box.ShowGoldNotEnough();
         },
     })
     {
@@ -30,22 +30,22 @@ public class Window_Common : WindowBase
         ClosePanel = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePanel();
+            if (missions != null) missions.ClosePanel();
         },
         ClosePop = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePop();
+            if (missions != null) missions.ClosePop();
         },
         OpenHelp = () =>
         {
             var windows = Windows;
-            if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
         },
         OpenSettings = () =>
         {
             var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting!.m_HorizontalGo;
+            return setting == null ? null : setting.m_HorizontalGo;
         },
         Attention = (AttentionPeak, AttentionBack),
     };
@@ -85,7 +85,7 @@ public class Window_Common : WindowBase
         Core.Init(m_ClickEffectTrans, shown => HudButtons.SetActive(shown, m_SkipImage, m_SkipText), m_SkipText,
             shown => HudButtons.SetActive(shown, m_ResetImage), m_magnifierImage);
         RefreshToalGold();
-        if (m_LuckyObj != null) m_LuckyObj!.SetActive(Corvane.SDK.Tools.GetChannelID() != NoLuckyChannel);
+        if (m_LuckyObj != null) m_LuckyObj.SetActive(Corvane.SDK.Tools.GetChannelID() != NoLuckyChannel);
     }
 
     protected override void Update() => Core.Tick();
@@ -101,13 +101,13 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button and its price label; a tap runs <paramref name="SkipCallBack"/>, then takes the price.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => Core.Skip!.Hide();
+    public void HideSkipBtn() => Core.HideSkip();
 
-    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
 
-    public void HideReset() => Core.Reset!.Hide();
+    public void HideReset() => Core.HideReset();
 
     [Bindable]
     public void Btn_Skip() => Core.PressSkip();

@@ -37,7 +37,7 @@ public class Window_Setting : WindowBase
     {
         base.Init(Name);
         MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
-        if (m_SoundText != null) m_SoundText!.Content = KnobSwitch.StateText(GameDataManager.IsOpenSound);
+        if (m_SoundText != null) m_SoundText.Content = KnobSwitch.StateText(GameDataManager.IsOpenSound);
     }
 
     /// <summary>The base, the texts for the current language, and the rating and more-games buttons hidden.</summary>
@@ -45,8 +45,8 @@ public class Window_Setting : WindowBase
     {
         base.Open();
         RefreshLanguage();
-        if (m_MoreGameGo != null) m_MoreGameGo!.SetActive(false);
-        if (m_LikeGo != null) m_LikeGo!.SetActive(false);
+        if (m_MoreGameGo != null) m_MoreGameGo.SetActive(false);
+        if (m_LikeGo != null) m_LikeGo.SetActive(false);
     }
 
     /// <summary>When the language changed since the texts were written: the texts, then the HUD and the title.</summary>
@@ -55,10 +55,10 @@ public class Window_Setting : WindowBase
         if (!TitleLanguage.Refresh(ref m_NowLanguage, GameDataManager.Language, WriteTexts)) return;
         var windows = WindowManager.Instance;
         if (windows == null) return;
-        var hud = windows!.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.RefreshLanguageText();
+        var hud = windows.Existing<Window_Common>(WindowName.Window_Common);
+        if (hud != null) hud.RefreshLanguageText();
         var title = windows.Existing<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.RefreshLanguage();
+        if (title != null) title.RefreshLanguage();
     }
 
     private void WriteTexts() =>
@@ -68,13 +68,13 @@ public class Window_Setting : WindowBase
     [Bindable]
     public void Btn_SoundClick()
     {
-        if (m_SoundTrigger != null) m_SoundTrigger!.RaycastTarget = false;
+        if (m_SoundTrigger != null) m_SoundTrigger.RaycastTarget = false;
         bool on = !GameDataManager.IsOpenSound;
         GameDataManager.IsOpenSound = on;
         SettingsMusic.Follow(SoundManager.Instance, on);
-        if (m_SoundText != null) m_SoundText!.Content = KnobSwitch.StateText(on);
+        if (m_SoundText != null) m_SoundText.Content = KnobSwitch.StateText(on);
         PlayButtonSound();
-        if (m_SoundTrigger != null) m_SoundTrigger!.RaycastTarget = true;
+        if (m_SoundTrigger != null) m_SoundTrigger.RaycastTarget = true;
     }
 
     /// <summary>The next language (7 wraps to 1): the tables are read again and the texts rewritten.</summary>
@@ -100,6 +100,6 @@ public class Window_Setting : WindowBase
     private static void LeavePlay()
     {
         var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
+        if (game != null) game.BackToStart();
     }
 }

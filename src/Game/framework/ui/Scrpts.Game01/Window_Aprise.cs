@@ -19,13 +19,13 @@ public class Window_Aprise : WindowBase
     private static void HideBlack()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.HideBlack(true, null);
+        if (canvas != null) canvas.HideBlack(true, null);
     }
 
     private static void BackToStart()
     {
         var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
+        if (game != null) game.BackToStart();
     }
 
     public override void Init(WindowName Name)

@@ -52,7 +52,7 @@ public class Window_Common : WindowBase
         Confirm = (price, skip) =>
         {
             var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box!.ShowSkipConfirm(price, skip);
+            if (box != null) box.ShowSkipConfirm(price, skip);
         },
     })
     {
@@ -60,22 +60,22 @@ public class Window_Common : WindowBase
         ClosePanel = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePanel();
+            if (missions != null) missions.ClosePanel();
         },
         ClosePop = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePop();
+            if (missions != null) missions.ClosePop();
         },
         OpenHelp = () =>
         {
             var windows = Windows;
-            if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
         },
         OpenSettings = () =>
         {
             var setting = Window_Setting.OpenWindow();
-            return setting == null ? null : setting!.m_HorizontalGo;
+            return setting == null ? null : setting.m_HorizontalGo;
         },
     };
 
@@ -98,7 +98,7 @@ public class Window_Common : WindowBase
     {
         base.Open();
         var lucky = Transform.Find(LuckyChild);
-        if (lucky != null && Corvane.SDK.Tools.GetChannelID() == NoLuckyChannel) lucky!.GameObject.SetActive(false);
+        if (lucky != null && Corvane.SDK.Tools.GetChannelID() == NoLuckyChannel) lucky.GameObject.SetActive(false);
     }
 
     /// <summary>The ambient sound, the idle finger, the gold, then the tap burst.</summary>
@@ -109,7 +109,7 @@ public class Window_Common : WindowBase
         else
         {
             var sound = SoundManager.Instance;
-            if (sound != null) sound!.PlayEffect(SoundName.randomMusic);
+            if (sound != null) sound.PlayEffect(SoundName.randomMusic);
             soundTimer = SoundSeconds;
         }
         IdleFinger(dt);
@@ -137,7 +137,7 @@ public class Window_Common : WindowBase
             return;
         }
         var guide = Guide;
-        if (guide != null) guide!.TipFinger(FingerAt);
+        if (guide != null) guide.TipFinger(FingerAt);
         fingerTimer = FingerSeconds;
     }
 
@@ -157,13 +157,13 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button, its gold icon and its price; a tap asks first, and the box pays.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => Core.Skip!.Hide();
+    public void HideSkipBtn() => Core.HideSkip();
 
-    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
 
-    public void HideResetBtn() => Core.Reset!.Hide();
+    public void HideResetBtn() => Core.HideReset();
 
     [Bindable]
     public void Btn_Skip() => Core.PressSkip();
@@ -196,7 +196,7 @@ public class Window_Common : WindowBase
     private static void Cover()
     {
         var guide = Guide;
-        if (guide != null) guide!.HideFinger();
+        if (guide != null) guide.HideFinger();
         GameDataManager.OtherOpen = true;
     }
 

@@ -20,14 +20,14 @@ public class Window_Pause : WindowBase
     public override void Open()
     {
         base.Open();
-        if (m_MaskImage != null) m_MaskImage!.Enabled = true;
+        if (m_MaskImage != null) m_MaskImage.Enabled = true;
     }
 
     /// <summary>The base; the square advert hides only while the mask is on.</summary>
     public override void Close()
     {
         base.Close();
-        if (m_MaskImage != null && m_MaskImage!.Enabled) PauseAndRating.HideSquareAdvert();
+        if (m_MaskImage != null && m_MaskImage.Enabled) PauseAndRating.HideSquareAdvert();
     }
 
     [Bindable]

@@ -52,7 +52,7 @@ public class Window_Setting : WindowBase
     {
         if (!TitleLanguage.Refresh(ref m_NowLanguage, GameDataManager.Language, WriteTexts)) return;
         var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.RefreshLanguageText();
+        if (hud != null) hud.RefreshLanguageText();
     }
 
     private void WriteTexts() => SettingTexts.Write((label, id) => label.SetText(id), m_TitleText, m_LanguageTitleText, m_SoundTitleText, m_LanguageText, m_LanguageBgTrans);
@@ -64,7 +64,7 @@ public class Window_Setting : WindowBase
         bool on = !GameDataManager.IsOpenSound;
         GameDataManager.IsOpenSound = on;
         _knob?.Slide(on);
-        if (m_SoundText != null) m_SoundText!.Content = KnobSwitch.StateText(on);
+        if (m_SoundText != null) m_SoundText.Content = KnobSwitch.StateText(on);
         SettingsMusic.Follow(SoundManager.Instance, on);
         PlayButtonSound();
     }

@@ -7,13 +7,13 @@ public class Window_AlreadyBuyTip : WindowBase
     {
         base.Open();
         var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.StopTipsAnimation();
+        if (hud != null) hud.StopTipsAnimation();
     }
 
     public override void Close()
     {
         base.Close();
         var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.PlayTipsAnimation();
+        if (hud != null) hud.PlayTipsAnimation();
     }
 }

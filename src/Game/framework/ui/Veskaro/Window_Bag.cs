@@ -21,10 +21,17 @@ public class Window_Bag : WindowBase
     /// <summary>The item names in the current language (minimal: the labels are the items' names, so they are laid out again).</summary>
     public void RefreshName() => ResetBagInfo();
 
-    /// <summary>Takes the item out of the bag and the row.</summary>
+    /// <summary>Takes the item's first entry out of the bag file and the row; an item not in it changes nothing.</summary>
     public void DeleteItem(string itemName)
     {
-        GameDataManager.m_BagData.Remove(itemName);
+        GameDataManager.SaveUseBagData(itemName);
+        ResetBagInfo();
+    }
+
+    /// <summary>Puts the item into the bag file and the row (minimal: no flying icon yet).</summary>
+    public void GetItem(ItemInfo item)
+    {
+        GameDataManager.SaveGetBagData(item.m_ItemName);
         ResetBagInfo();
     }
 

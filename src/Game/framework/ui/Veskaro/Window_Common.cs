@@ -85,7 +85,7 @@ public class Window_Common : WindowBase
         OpenGoldNotEnough = () =>
         {
             var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box!.ShowGoldNotEnough();
+            if (box != null) box.ShowGoldNotEnough();
         },
     })
     {
@@ -93,22 +93,22 @@ public class Window_Common : WindowBase
         ClosePanel = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePanel();
+            if (missions != null) missions.ClosePanel();
         },
         ClosePop = () =>
         {
             var missions = MissionManager.Instance;
-            if (missions != null) missions!.ClosePop();
+            if (missions != null) missions.ClosePop();
         },
         OpenHelp = () =>
         {
             var windows = Windows;
-            if (windows != null) windows!.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
         },
         OpenSettings = () =>
         {
             var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting!.m_HorizontalGo;
+            return setting == null ? null : setting.m_HorizontalGo;
         },
         Attention = (AttentionPeak, AttentionBack),
     };
@@ -126,7 +126,7 @@ public class Window_Common : WindowBase
     public static void CloseWindow()
     {
         var windows = WindowManager.Instance;
-        if (windows != null) windows!.CloseWindow(WindowName.Window_Common);
+        if (windows != null) windows.CloseWindow(WindowName.Window_Common);
     }
 
     protected override void Awake() => HudGold.Listen(this, RefreshToalGold);
@@ -145,7 +145,7 @@ public class Window_Common : WindowBase
         RefreshToalGold();
         RefreshLanguageText();
         HudButtons.SetActive(false, m_FreeGoldImage);
-        if (m_LuckyObj != null) m_LuckyObj!.SetActive(SDK_Init.channel != NoLuckyChannel);
+        if (m_LuckyObj != null) m_LuckyObj.SetActive(SDK_Init.channel != NoLuckyChannel);
     }
 
     protected override void Update()
@@ -169,7 +169,7 @@ public class Window_Common : WindowBase
         if (m_roleSwitching != null)
         {
             bool bothRoles = BothRolesInPlay();
-            m_roleSwitching!.GameObject.SetActive(bothRoles);
+            m_roleSwitching.GameObject.SetActive(bothRoles);
             int picture = GameDataManager.RoleSwitching == 1 ? 0 : 1;
             if (bothRoles && picture < m_roleSwitchintSprite.Length) m_roleSwitching.Sprite = m_roleSwitchintSprite[picture];
         }
@@ -188,9 +188,9 @@ public class Window_Common : WindowBase
         {
             int code = GameDataManager.Language;
             int picture = code == 1 ? 0 : code == 6 ? 1 : 2;
-            if (picture < m_freeSprite.Length) m_FreeGoldImage!.Sprite = m_freeSprite[picture];
+            if (picture < m_freeSprite.Length) m_FreeGoldImage.Sprite = m_freeSprite[picture];
         }
-        if (m_helpText != null) m_helpText!.RestText();
+        if (m_helpText != null) m_helpText.RestText();
     }
 
     // ---- gold background, hint and role switch ----
@@ -198,22 +198,22 @@ public class Window_Common : WindowBase
     /// <summary>The lucky button (not on the Huawei channel) and the gold background.</summary>
     public void ShowGlodGif()
     {
-        if (m_LuckyObj != null && SDK_Init.channel != NoLuckyChannel) m_LuckyObj!.SetActive(true);
-        if (m_GoldCountBg != null) m_GoldCountBg!.SetActive(true);
+        if (m_LuckyObj != null && SDK_Init.channel != NoLuckyChannel) m_LuckyObj.SetActive(true);
+        if (m_GoldCountBg != null) m_GoldCountBg.SetActive(true);
     }
 
     /// <summary>The lucky button, the gold background and the free gold hidden.</summary>
     public void HideGlodGif()
     {
-        if (m_LuckyObj != null) m_LuckyObj!.SetActive(false);
-        if (m_GoldCountBg != null) m_GoldCountBg!.SetActive(false);
+        if (m_LuckyObj != null) m_LuckyObj.SetActive(false);
+        if (m_GoldCountBg != null) m_GoldCountBg.SetActive(false);
         HudButtons.SetActive(false, m_FreeGoldImage);
     }
 
     /// <summary>The gold background shown, the hint and role-switch buttons hidden.</summary>
     public void ShowGold()
     {
-        if (m_GoldCountBg != null) m_GoldCountBg!.SetActive(true);
+        if (m_GoldCountBg != null) m_GoldCountBg.SetActive(true);
         HudButtons.SetActive(false, m_magnifierImage, m_roleSwitching);
     }
 
@@ -224,8 +224,8 @@ public class Window_Common : WindowBase
     /// <summary>The role-switch button's shine plays once; the next is due in 5 s.</summary>
     public void RoleSwitchAction()
     {
-        var shine = m_roleSwitching == null ? null : m_roleSwitching!.GetComponent<Shine>();
-        if (shine != null) shine!.Play();
+        var shine = m_roleSwitching == null ? null : m_roleSwitching.GetComponent<Shine>();
+        if (shine != null) shine.Play();
         m_roleSwitchTimer = Time.Now + ShineSeconds;
     }
 
@@ -239,11 +239,11 @@ public class Window_Common : WindowBase
     {
         GameDataManager.RoleSwitching = (GameDataManager.RoleSwitching + 1) % 2;
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.OpenMission((MissionName)(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastRDXMission : GameDataManager.LastMission));
+        if (missions != null) missions.OpenMission((MissionName)(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastRDXMission : GameDataManager.LastMission));
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
         var bag = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;
-        bag!.Clear();
+        bag.Clear();
         bag.ResetBagInfo();
         foreach (var (done, items) in UsedUpByOtherRole)
         {
@@ -255,27 +255,25 @@ public class Window_Common : WindowBase
     // ---- offers ----
 
     /// <summary>Shows the skip button and its price label; a tap runs <paramref name="SkipCallBack"/>, then takes the price.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.Skip!.Show(SkipNum, SkipCallBack);
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
 
-    public void HideSkipBtn() => Core.Skip!.Hide();
+    public void HideSkipBtn() => Core.HideSkip();
 
-    public void ShowResetBtn(Action resetCallBack) => Core.Reset!.Show(resetCallBack);
+    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
 
-    public void HideReset() => Core.Reset!.Hide();
+    public void HideReset() => Core.HideReset();
 
     /// <summary>Unless the lock <paramref name="lockName"/> is solved, the reset, skip and how-to-play buttons show again.</summary>
     public void ShowRestSkip(string lockName)
     {
         if (GameDataManager.GetOperationData(lockName)) return;
-        Core.Reset!.SetShown(true);
-        Core.Skip!.SetShown(true);
+        Core.ShowSkipAndReset(true);
         HudButtons.SetActive(true, m_GamePlayImage);
     }
 
     public void HideRestSkip()
     {
-        Core.Reset!.SetShown(false);
-        Core.Skip!.SetShown(false);
+        Core.ShowSkipAndReset(false);
         HudButtons.SetActive(false, m_GamePlayImage);
     }
 
@@ -295,7 +293,7 @@ public class Window_Common : WindowBase
         PlayButtonSound();
         if (string.IsNullOrEmpty(m_gamePlayInfo)) return;
         var help = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
-        if (help != null) help!.ShowContent(m_gamePlayInfo);
+        if (help != null) help.ShowContent(m_gamePlayInfo);
     }
 
     [Bindable]
@@ -322,19 +320,19 @@ public class Window_Common : WindowBase
         var finger = m_FingerTrans;
         if (finger == null) return;
         UiFade.To(finger, 1f);
-        var rect = finger!.Transform;
+        var rect = finger.Transform;
         rect.KillTweens(complete: false);
         rect.AnchorMoveTo(FingerStart, FingerLegSeconds)
             .WhenDone(() => rect.AnchorMoveTo(FingerSwing, FingerLegSeconds).Eased(Ease.Linear).Looped(FingerLegs, LoopKind.Yoyo));
         var routines = CoroutineManager.Instance;
-        if (routines != null) routines!.DelayStart(FingerFadeOutAfter, () => UiFade.To(finger, 0f));
+        if (routines != null) routines.DelayStart(FingerFadeOutAfter, () => UiFade.To(finger, 0f));
     }
 
     /// <summary>An interstitial advert, the network chosen by the advert layer.</summary>
     public void OnClickAd()
     {
         var adverts = AdManager.Instance;
-        if (adverts != null) adverts!.ShowInterstitialAd();
+        if (adverts != null) adverts.ShowInterstitialAd();
     }
 
     // ---- buttons ----

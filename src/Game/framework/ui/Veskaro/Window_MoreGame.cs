@@ -19,6 +19,6 @@ public class Window_MoreGame : WindowBase
     {
         PlayButtonSound();
         var windows = WindowManager.Instance;
-        if (windows != null) windows!.CloseWindow(WindowName.Window_MoreGame);
+        if (windows != null) windows.CloseWindow(WindowName.Window_MoreGame);
     }
 }

@@ -56,14 +56,14 @@ public class Window_Setting : WindowBase
     {
         base.Open();
         RefreshLanguage();
-        if (m_MoreGameGo != null) m_MoreGameGo!.SetActive(GameDataManager.IsShowAd);
+        if (m_MoreGameGo != null) m_MoreGameGo.SetActive(GameDataManager.IsShowAd);
         if (m_QLGo != null)
         {
-            m_QLGo!.SetActive(true);
+            m_QLGo.SetActive(true);
             var language = m_QLGo.Transform.Find(LanguageButton);
-            if (language != null) language!.GameObject.SetActive(false);
+            if (language != null) language.GameObject.SetActive(false);
         }
-        if (m_NormalGo != null) m_NormalGo!.SetActive(false);
+        if (m_NormalGo != null) m_NormalGo.SetActive(false);
     }
 
     /// <summary>
@@ -78,18 +78,18 @@ public class Window_Setting : WindowBase
         var windows = WindowManager.Instance;
         if (windows != null)
         {
-            var hud = windows!.Existing<Window_Common>(WindowName.Window_Common);
-            if (hud != null) hud!.RefreshLanguageText();
+            var hud = windows.Existing<Window_Common>(WindowName.Window_Common);
+            if (hud != null) hud.RefreshLanguageText();
             var title = windows.Existing<Window_Start>(WindowName.Window_Start);
-            if (title != null) title!.RefreshLanguage();
+            if (title != null) title.RefreshLanguage();
             var bag = windows.Existing<Window_Bag>(WindowName.Window_Bag);
-            if (bag != null) bag!.RefreshName();
+            if (bag != null) bag.RefreshName();
         }
         int picture = LanguagePicture(code);
-        if (m_lanageImage != null && picture < m_lanageSprite.Length) m_lanageImage!.Sprite = m_lanageSprite[picture];
-        if (m_titleImage != null && picture < m_titleSprite.Length) m_titleImage!.Sprite = m_titleSprite[picture];
+        if (m_lanageImage != null && picture < m_lanageSprite.Length) m_lanageImage.Sprite = m_lanageSprite[picture];
+        if (m_titleImage != null && picture < m_titleSprite.Length) m_titleImage.Sprite = m_titleSprite[picture];
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.SetRestText();
+        if (canvas != null) canvas.SetRestText();
     }
 
     /// <summary>The entry of the language pictures for a code: 0 for Chinese (1), 2 for Japanese (6), else 1.</summary>
@@ -110,10 +110,10 @@ public class Window_Setting : WindowBase
     {
         int entry = on ? 0 : 1;
         if (entry >= m_soundSprite.Length) return;
-        if (m_soundImage != null) m_soundImage!.Sprite = m_soundSprite[entry];
-        var button = m_QLGo == null ? null : m_QLGo!.Transform.Find(SoundButton);
-        var image = button == null ? null : button!.GameObject.GetComponent<Image>();
-        if (image != null) image!.Sprite = m_soundSprite[entry];
+        if (m_soundImage != null) m_soundImage.Sprite = m_soundSprite[entry];
+        var button = m_QLGo == null ? null : m_QLGo.Transform.Find(SoundButton);
+        var image = button == null ? null : button.GameObject.GetComponent<Image>();
+        if (image != null) image.Sprite = m_soundSprite[entry];
     }
 
     /// <summary>Does nothing: the language follows the device.</summary>
@@ -133,6 +133,6 @@ public class Window_Setting : WindowBase
     private static void LeavePlay()
     {
         var game = GameManager.Instance;
-        if (game != null) game!.BackToStart();
+        if (game != null) game.BackToStart();
     }
 }

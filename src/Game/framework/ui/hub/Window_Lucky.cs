@@ -13,8 +13,8 @@ public class Window_Lucky : WindowBase
     public static Window_Lucky? OpenWindow(int type)
     {
         var windows = WindowManager.Instance;
-        var lucky = windows == null ? null : windows!.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
-        if (lucky != null) lucky!.SetType(type);
+        var lucky = windows == null ? null : windows.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
+        if (lucky != null) lucky.SetType(type);
         return lucky;
     }
 

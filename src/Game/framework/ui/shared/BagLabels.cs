@@ -14,10 +14,10 @@ public static class BagLabels
     public static void Clear(Transform? row, Text? template)
     {
         if (row == null) return;
-        for (int i = row!.ChildCount - 1; i >= 0; i--)
+        for (int i = row.ChildCount - 1; i >= 0; i--)
         {
             var child = row.GetChild(i).GameObject;
-            if (template == null || child != template!.GameObject) EngineObject.DestroyImmediate(child);
+            if (template == null || child != template.GameObject) EngineObject.DestroyImmediate(child);
         }
     }
 
@@ -28,15 +28,15 @@ public static class BagLabels
         if (row == null || template == null) return;
         foreach (string name in names)
         {
-            var label = EngineObject.Instantiate(template!, row!, keepWorld: false);
+            var label = EngineObject.Instantiate(template, row, keepWorld: false);
             label.GameObject.Name = name;
             label.Content = name;
             var picture = label.Transform.Find(PictureName);
-            var image = picture == null ? null : picture!.GetComponent<Image>();
+            var image = picture == null ? null : picture.GetComponent<Image>();
             if (image != null)
             {
                 var sprite = pictureOf?.Invoke(name);
-                image!.Sprite = sprite;
+                image.Sprite = sprite;
                 image.GameObject.SetActive(sprite != null);
             }
             label.GameObject.SetActive(true);

@@ -23,7 +23,7 @@ public static class PauseAndRating
         if (!profile.SquareAdvert) return;
         var adverts = AdManager.Instance;
         if (adverts == null) return;
-        adverts!.ShowClueAd();
+        adverts.ShowClueAd();
         if (profile.HidesBanner) adverts.HideBannerAd();
     }
 
@@ -32,13 +32,13 @@ public static class PauseAndRating
     {
         HideSquareAdvert();
         var finger = profile.Finger();
-        if (finger != null) finger!.stopShowFinger();
+        if (finger != null) finger.stopShowFinger();
     }
 
     public static void HideSquareAdvert()
     {
         var adverts = AdManager.Instance;
-        if (adverts != null) adverts!.HideClueAd();
+        if (adverts != null) adverts.HideClueAd();
     }
 
     /// <summary>One copy's rating prompt: its texts, its mask, and how it leaves play.</summary>
@@ -54,7 +54,7 @@ public static class PauseAndRating
         profile.FitMask(mask);
         profile.SetText(apriseLabel, BtnAppraise);
         profile.SetText(cancelLabel, BtnCancel);
-        if (content != null) content!.Content = profile.GetText(Question);
+        if (content != null) content.Content = profile.GetText(Question);
         profile.HideBlack();
         profile.AfterInit();
     }

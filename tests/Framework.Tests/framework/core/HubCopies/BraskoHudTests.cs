@@ -10,7 +10,7 @@ public sealed class BraskoHudTests : HubCopyHostTest
 
     private static string Hud => Window(BraskoRoot, "Window_Common");
 
-    private static Game02.Window_Common HudWindow => Game02.WindowManager.Instance.GetWindow<Game02.Window_Common>(Game02.WindowName.Window_Common)!;
+    private static Game02.Window_Common HudWindow => Game02.WindowManager.Instance!.GetWindow<Game02.Window_Common>(Game02.WindowName.Window_Common)!;
 
     private static Transform Drawer => HudWindow.m_SettingTransform!;
 

@@ -10,7 +10,7 @@ public sealed class QuellinHudTests : HubCopyHostTest
 
     private static string Hud => Window(QuellinRoot, "Window_Common");
 
-    private Scrpts.Game01.Window_Common HudWindow => Scrpts.Game01.WindowManager.Instance.GetWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common)!;
+    private Scrpts.Game01.Window_Common HudWindow => Scrpts.Game01.WindowManager.Instance!.GetWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common)!;
 
     private static Image? HintFinger => Scrpts.Game01.UIRoot.Instance!.m_Guide!.fingerInterval!.GetComponent<Image>();
 

@@ -14,7 +14,7 @@ public class PlaceholderContentTests : ContentHostTest
         AssetBundleManager.Instance.Init(GameName.None);
         AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.startsounds);
         DataManager.IsOpenSound = true;
-        SoundManager.Instance.Init();
+        SoundManager.Instance!.Init();
         SoundManager.Instance.PlayBGM(SoundName.bgm);
         Host.StepSeconds(ToneSynth.MusicSeconds + 2);
         SoundManager.BtnEffect();
@@ -28,9 +28,9 @@ public class PlaceholderContentTests : ContentHostTest
     public void Every_copy_reads_the_generated_english_texts_and_dialogue()
     {
         MakeHub(global::Ostrevik.AssetBundleManager.HostName, global::Veskaro.AssetBundleManager.HostName);
-        global::Ostrevik.AssetBundleManager.Instance.Init();
+        global::Ostrevik.AssetBundleManager.Instance!.Init();
         global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata);
-        global::Veskaro.AssetBundleManager.Instance.Init();
+        global::Veskaro.AssetBundleManager.Instance!.Init();
         global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata);
         AssetBundleManager.Instance.Init(GameName.None);
         AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.wd_gamedata);
@@ -51,7 +51,8 @@ public class PlaceholderContentTests : ContentHostTest
         var line = global::Ostrevik.LanguageManager.Instance.GetChatRolelDataForId("9001")!;
         Assert.Equal("[9101] Ada", global::Ostrevik.LanguageManager.Instance.GetText(line.RoleNameID));
         Assert.Equal("[9002] Quiet. Someone is coming.", global::Veskaro.LanguageManager.Instance.GetChatRolelDataForId("9002")!.text);
-        Assert.Equal(new Dictionary<string, int> { ["9001"] = 1, ["9002"] = 2 }, global::Game02.GameDataManager.m_ChatManDic);
+        Assert.Equal(new Dictionary<string, int> { ["9001"] = 1, ["9002"] = 2, ["1001"] = 0, ["1002"] = 4, ["1003"] = 0, ["1004"] = 1 },
+            global::Game02.GameDataManager.m_ChatManDic);
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
 }

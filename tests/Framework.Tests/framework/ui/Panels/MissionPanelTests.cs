@@ -61,14 +61,14 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             (logic.m_HideImages, logic.m_ShowImages, logic.m_VisiableImages, logic.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);
             (logic.m_showTexts, logic.m_activeTrue) = ([looks.Caption], [looks.Lamp]);
             return new(logic, logic.Init, logic.SaveOperation, global::Veskaro.GameDataManager.GetOpreationData, global::Veskaro.GameDataManager.SaveOperationData,
-                () => global::Veskaro.MissionManager.Instance.OpenPanel(logic));
+                () => global::Veskaro.MissionManager.Instance!.OpenPanel(logic));
         }
         var own = looks.Panel.AddComponent<global::Ostrevik.MissionPanelBase>();
         (own.m_OpreationName, own.m_isClosePane) = (Solved, closes);
         (own.m_HideImages, own.m_ShowImages, own.m_VisiableImages, own.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);
         (own.m_showTexts, own.m_activeTrue) = ([looks.Caption], [looks.Lamp]);
         return new(own, own.Init, own.SaveOperation, global::Ostrevik.GameDataManager.GetOpreationData, global::Ostrevik.GameDataManager.SaveOperationData,
-            () => global::Ostrevik.MissionManager.Instance.OpenPanel(own));
+            () => global::Ostrevik.MissionManager.Instance!.OpenPanel(own));
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             .Wait("the rest of the second", 0.55)
             .Check("solved", () => looks.ShowsSolved)
             .Run();
-        if (copy == Veskaro) Assert.Single(global::Veskaro.MissionManager.Instance.m_PanelCloseStacks); // closed by itself, so still stacked
+        if (copy == Veskaro) Assert.Single(global::Veskaro.MissionManager.Instance!.m_PanelCloseStacks); // closed by itself, so still stacked
     }
 
     [Fact]
@@ -191,21 +191,28 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
         var panel = new SceneObject("Crate");
         panel.SetActive(false);
         var logic = panel.AddComponent<Game02.MissionPanelBase>();
-        (logic.m_DramaTextId, logic.m_OpenPanelName, logic.m_beginTextId, logic.m_closeDramaId) = ("9001", "OpenCrate", "4102", "9002");
+        (logic.m_DramaTextId, logic.m_OpenPanelName, logic.m_beginTextId, logic.m_closeDramaId) = ("2", "OpenCrate", "4102", "3");
         var canvas = Game02.UIRoot.Instance!;
-        int Said(string id) => Lines(LogKind.Message).Count(l => l == "ChargeStartChat " + id);
+        void PlayedThrough(string? id)
+        {
+            Assert.Equal(id, Dialogues.Playing(Brasko));
+            Host.Step();
+            Dialogues.TapThrough(Brasko, Host.Ui().Tap);
+        }
 
         logic.Init();
         logic.Open();
         Assert.True(panel.ActiveSelf && Game02.GameDataManager.GetOpreationData("OpenCrate"));
         Assert.Equal(Game02.LanguageManager.Instance.GetText("4102"), canvas.m_TopText!.Content);
+        PlayedThrough("2");
         logic.Close();
-        Assert.Equal((1, 1), (Said("9001"), Said("9002")));
+        PlayedThrough("3");
         Assert.Equal(["WD_GameManager/button", "WD_GameManager/button"], Played);
 
         logic.Open();
+        PlayedThrough(null);
         logic.Close();
-        Assert.Equal((1, 1), (Said("9001"), Said("9002")));
+        PlayedThrough(null);
         Assert.False(panel.ActiveSelf);
     }
 }

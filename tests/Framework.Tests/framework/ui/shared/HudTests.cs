@@ -21,13 +21,13 @@ public sealed class HudTests : MiddleCanvasHostTest
     {
         switch (copy)
         {
-            case Ostrevik: return global::Ostrevik.WindowManager.Instance.OpenWindow<global::Ostrevik.Window_Common>(global::Ostrevik.WindowName.Window_Common)!;
-            case Veskaro: return global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!;
+            case Ostrevik: return global::Ostrevik.WindowManager.Instance!.OpenWindow<global::Ostrevik.Window_Common>(global::Ostrevik.WindowName.Window_Common)!;
+            case Veskaro: return global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!;
             case Brasko:
-                var brasko = Game02.WindowManager.Instance.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common)!;
+                var brasko = Game02.WindowManager.Instance!.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common)!;
                 brasko.InitSetring();
                 return brasko;
-            default: return Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common)!;
+            default: return Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common)!;
         }
     }
 

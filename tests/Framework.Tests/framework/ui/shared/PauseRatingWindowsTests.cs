@@ -18,10 +18,10 @@ public sealed class PauseRatingWindowsTests : MiddleCanvasHostTest
 
     private static dynamic Open(string copy, string window) => copy switch
     {
-        Ostrevik => global::Ostrevik.WindowManager.Instance.OpenWindow<global::Ostrevik.WindowBase>(Enum.Parse<global::Ostrevik.WindowName>(window))!,
-        Veskaro => global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.WindowBase>(Enum.Parse<global::Veskaro.WindowName>(window))!,
-        Brasko => Game02.WindowManager.Instance.OpenWindow<Game02.WindowBase>(Enum.Parse<Game02.WindowName>(window))!,
-        _ => Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.WindowBase>(Enum.Parse<Scrpts.Game01.WindowName>(window))!,
+        Ostrevik => global::Ostrevik.WindowManager.Instance!.OpenWindow<global::Ostrevik.WindowBase>(Enum.Parse<global::Ostrevik.WindowName>(window))!,
+        Veskaro => global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.WindowBase>(Enum.Parse<global::Veskaro.WindowName>(window))!,
+        Brasko => Game02.WindowManager.Instance!.OpenWindow<Game02.WindowBase>(Enum.Parse<Game02.WindowName>(window))!,
+        _ => Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.WindowBase>(Enum.Parse<Scrpts.Game01.WindowName>(window))!,
     };
 
     private void WithAdverts()
@@ -145,7 +145,7 @@ public sealed class PauseRatingWindowsTests : MiddleCanvasHostTest
     public void Veskaros_rating_prompt_hides_the_bag_and_the_hud_under_it()
     {
         Place(Veskaro);
-        var hud = global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!;
+        var hud = global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!;
         Open(Veskaro, "Window_Aprise");
         Assert.False(hud.GameObject.ActiveSelf);
     }

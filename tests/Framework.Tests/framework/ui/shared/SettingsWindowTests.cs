@@ -18,18 +18,18 @@ public sealed class SettingsWindowTests : MiddleCanvasHostTest
 
     private static dynamic OpenSetting(string copy) => copy switch
     {
-        Ostrevik => global::Ostrevik.WindowManager.Instance.OpenWindow<global::Ostrevik.Window_Setting>(global::Ostrevik.WindowName.Window_Setting)!,
-        Veskaro => global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_Setting>(global::Veskaro.WindowName.Window_Setting)!,
-        Brasko => Game02.WindowManager.Instance.OpenWindow<Game02.Window_Setting>(Game02.WindowName.Window_Setting)!,
-        _ => Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Setting>(Scrpts.Game01.WindowName.Window_Setting)!,
+        Ostrevik => global::Ostrevik.WindowManager.Instance!.OpenWindow<global::Ostrevik.Window_Setting>(global::Ostrevik.WindowName.Window_Setting)!,
+        Veskaro => global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Setting>(global::Veskaro.WindowName.Window_Setting)!,
+        Brasko => Game02.WindowManager.Instance!.OpenWindow<Game02.Window_Setting>(Game02.WindowName.Window_Setting)!,
+        _ => Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Setting>(Scrpts.Game01.WindowName.Window_Setting)!,
     };
 
     private static dynamic OpenHud(string copy) => copy switch
     {
-        Ostrevik => global::Ostrevik.WindowManager.Instance.OpenWindow<global::Ostrevik.Window_Common>(global::Ostrevik.WindowName.Window_Common)!,
-        Veskaro => global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!,
-        Brasko => Game02.WindowManager.Instance.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common)!,
-        _ => Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common)!,
+        Ostrevik => global::Ostrevik.WindowManager.Instance!.OpenWindow<global::Ostrevik.Window_Common>(global::Ostrevik.WindowName.Window_Common)!,
+        Veskaro => global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!,
+        Brasko => Game02.WindowManager.Instance!.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common)!,
+        _ => Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common)!,
     };
 
     private static bool Playing(AudioSource? music) => music != null && music.IsPlaying;
@@ -99,7 +99,7 @@ public sealed class SettingsWindowTests : MiddleCanvasHostTest
         Host.Ui().Tap(SettingPath + "/Panel/SoundTrigger");
         Assert.Equal((true, "ON"), (global::Ostrevik.GameDataManager.IsOpenSound, TextAt("Panel/SoundText")));
 
-        var window = (global::Ostrevik.Window_Setting)global::Ostrevik.WindowManager.Instance.GetWindow<global::Ostrevik.Window_Setting>(global::Ostrevik.WindowName.Window_Setting)!;
+        var window = (global::Ostrevik.Window_Setting)global::Ostrevik.WindowManager.Instance!.GetWindow<global::Ostrevik.Window_Setting>(global::Ostrevik.WindowName.Window_Setting)!;
         window.Btn_Like();
         window.Btn_MoreGame();
         Assert.Equal(["https://store.example/ostrevik"], Host.World.App.OpenedUrls);
@@ -109,7 +109,7 @@ public sealed class SettingsWindowTests : MiddleCanvasHostTest
     public void Quellins_knob_slides_to_off_while_the_music_pauses_and_a_tap_during_the_slide_does_nothing()
     {
         Place(Quellin);
-        var music = Scrpts.Game01.SoundManager.Instance;
+        var music = Scrpts.Game01.SoundManager.Instance!;
         music.PlayBGM(Scrpts.Game01.SoundName.bgm);
         var window = (Scrpts.Game01.Window_Setting)OpenSetting(Quellin);
         var knob = window.m_SoundBtnTrans!;
@@ -176,7 +176,7 @@ public sealed class SettingsWindowTests : MiddleCanvasHostTest
     {
         Place(Veskaro);
         global::Veskaro.GameDataManager.InitSettingData();
-        var music = global::Veskaro.SoundManager.Instance;
+        var music = global::Veskaro.SoundManager.Instance!;
         music.PlayBGM(global::Veskaro.SoundName.nullbgm);
         var window = (global::Veskaro.Window_Setting)OpenSetting(Veskaro);
         Host.Step();

@@ -21,7 +21,7 @@ public sealed class VeskaroEaserTipTests : VeskaroSceneHostTest
 
     public VeskaroEaserTipTests()
     {
-        global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag);
+        global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag);
         global::Veskaro.GameDataManager.SaveGetBagData(Taken);
     }
 

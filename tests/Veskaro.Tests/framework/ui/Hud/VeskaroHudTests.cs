@@ -1,7 +1,7 @@
 using Engine;
 using Game.Tests.Framework.Core.Veskaro;
 
-namespace Game.Tests.Framework.Ui.Veskaro;
+namespace Game.Tests.Framework.Ui;
 
 using global::Veskaro;
 
@@ -19,8 +19,8 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
     /// <summary>The bag and the HUD, as the controller opens them before the first scene.</summary>
     private void OpenPlay()
     {
-        WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
-        Hud = WindowManager.Instance.OpenWindow<Window_Common>(WindowName.Window_Common)!;
+        WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag);
+        Hud = WindowManager.Instance!.OpenWindow<Window_Common>(WindowName.Window_Common)!;
     }
 
     [Fact]

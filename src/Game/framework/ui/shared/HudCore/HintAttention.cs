@@ -31,14 +31,14 @@ public sealed class HintAttention
     {
         var magnifierRect = magnifier.Transform;
         var sequence = Tweens.Sequence();
-        if (glow != null) sequence.Then(glow!.FadeTo(1f, GlowSeconds));
+        if (glow != null) sequence.Then(glow.FadeTo(1f, GlowSeconds));
         for (int round = 0; round < Rounds; round++)
         {
             sequence.Then(magnifierRect.ScaleTo(peak, ScaleSeconds));
             foreach (float tilt in Tilts) sequence.Then(magnifierRect.LocalRotateTo(new Vector3(0f, 0f, tilt), TiltSeconds, RotateMode.AddLocal));
             sequence.Then(magnifierRect.ScaleTo(back, BackSeconds)).Wait(PauseSeconds);
         }
-        if (glow != null) sequence.Then(glow!.FadeTo(0f, GlowSeconds));
+        if (glow != null) sequence.Then(glow.FadeTo(0f, GlowSeconds));
         Sequence = sequence.KeepAfterEnd().WhenDone(() =>
         {
             IsShowing = false;

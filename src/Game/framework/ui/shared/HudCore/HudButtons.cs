@@ -7,26 +7,13 @@ public static class HudButtons
     public static void SetActive(bool shown, params Component?[] parts)
     {
         foreach (var part in parts)
-            if (part != null) part!.GameObject.SetActive(shown);
+            if (part != null) part.GameObject.SetActive(shown);
     }
 
     /// <summary>Enables or disables the parts' graphics; a disabled picture takes no taps.</summary>
     public static void Enable(bool shown, params Graphic?[] parts)
     {
         foreach (var part in parts)
-            if (part != null) part!.Enabled = shown;
-    }
-
-    /// <summary>The test switch: both buttons shown with what they hold, or both hidden and forgotten.</summary>
-    public static void SkipAndReset(bool shown, SkipOffer skip, HudOffer reset)
-    {
-        if (shown)
-        {
-            skip.SetShown(true);
-            reset.SetShown(true);
-            return;
-        }
-        skip.Hide();
-        reset.Hide();
+            if (part != null) part.Enabled = shown;
     }
 }

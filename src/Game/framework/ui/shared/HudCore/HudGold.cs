@@ -13,6 +13,6 @@ public static class HudGold
 
     public static void Show(Text? label, int gold)
     {
-        if (label != null) label!.Content = gold.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.Content = gold.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -29,6 +29,21 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
         if (magnifier != null && profile.Attention is var (peak, back)) Attention = new HintAttention(magnifier!, null, peak, back, armNow: true);
     }
 
+    public void ShowSkip(int price, Action skip) => Skip?.Show(price, skip);
+
+    public void HideSkip() => Skip?.Hide();
+
+    public void ShowReset(Action reset) => Reset?.Show(reset);
+
+    public void HideReset() => Reset?.Hide();
+
+    /// <summary>Shows or hides the skip and reset buttons only, keeping what they offer.</summary>
+    public void ShowSkipAndReset(bool shown)
+    {
+        Skip?.SetShown(shown);
+        Reset?.SetShown(shown);
+    }
+
     /// <summary>Each frame: the tap burst's check, then the attention countdown.</summary>
     public void Tick()
     {
@@ -59,7 +74,7 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
     {
         playSound();
         var row = profile.OpenSettings();
-        if (row != null) row!.SetActive(true);
+        if (row != null) row.SetActive(true);
     }
 
     public void PanelClose()
@@ -75,5 +90,13 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
     }
 
     /// <summary>The test switch: skip and reset shown with what they hold, or both hidden and forgotten.</summary>
-    public void SkipAndReset(bool shown) => HudButtons.SkipAndReset(shown, Skip!, Reset!);
+    public void SkipAndReset(bool shown)
+    {
+        if (shown) ShowSkipAndReset(true);
+        else
+        {
+            HideSkip();
+            HideReset();
+        }
+    }
 }

@@ -18,7 +18,7 @@ public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
     {
         _offer.Show(action);
         Price = price;
-        if (priceLabel != null) priceLabel!.Content = price.ToString(CultureInfo.InvariantCulture);
+        if (priceLabel != null) priceLabel.Content = price.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Hide() => _offer.Hide();

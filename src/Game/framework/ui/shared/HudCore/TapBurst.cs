@@ -20,7 +20,7 @@ public sealed class TapBurst
             .Then(burst.RotateTo(new Vector3(0f, 0f, -360f), TurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear))
             .At(ShrinkAt, burst.ScaleTo(Vector3.Zero, ShrinkSeconds));
         var image = burst.GameObject.GetComponent<Image>();
-        if (image != null) sequence.At(ShrinkAt, image!.FadeTo(0f, ShrinkSeconds));
+        if (image != null) sequence.At(ShrinkAt, image.FadeTo(0f, ShrinkSeconds));
         Sequence = sequence.KeepAfterEnd();
         Sequence.Complete(withCallbacks: false);
     }
@@ -38,7 +38,7 @@ public sealed class TapBurst
         var pointer = Input.MousePosition;
         if (raycaster != null)
         {
-            raycaster!.Raycast(new PointerEventData(EventSystem.Current) { Position = pointer }, _hits);
+            raycaster.Raycast(new PointerEventData(EventSystem.Current) { Position = pointer }, _hits);
             if (_hits.Count > 0) return;
         }
         // A screen canvas's world units are screen pixels, so the pointer is the world position.

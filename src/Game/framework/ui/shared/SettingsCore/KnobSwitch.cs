@@ -25,7 +25,7 @@ public sealed class KnobSwitch
     /// <summary>The switch of a window's sound row, built when all its parts are there, and its state text written.</summary>
     public static KnobSwitch? Build(Image? trigger, Transform? knob, Text? state, float offX, bool on)
     {
-        if (state != null) state!.Content = StateText(on);
+        if (state != null) state.Content = StateText(on);
         return trigger != null && knob != null ? new KnobSwitch(trigger!, knob!, offX, on) : null;
     }
 

@@ -19,6 +19,6 @@ public static class SettingTexts
         setText(soundTitle, SoundTitle);
         setText(language, Language);
         if (languageBackground != null && language != null)
-            languageBackground!.SizeDelta = new Vector2(language!.PreferredWidth + LanguagePadding, languageBackground.SizeDelta.y);
+            languageBackground.SizeDelta = new Vector2(language.PreferredWidth + LanguagePadding, languageBackground.SizeDelta.y);
     }
 }

@@ -5,7 +5,7 @@ public static class SettingsMusic
     public static void Follow<TName>(SoundManagerBase<TName>? music, bool on) where TName : struct, Enum
     {
         if (music == null) return;
-        if (on) music!.PlayBGM();
-        else music!.PauseBGM();
+        if (on) music.PlayBGM();
+        else music.PauseBGM();
     }
 }

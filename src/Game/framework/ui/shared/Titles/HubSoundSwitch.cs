@@ -29,7 +29,7 @@ public static class HubSoundSwitch
     {
         if (icon == null) return;
         int entry = on ? 0 : 1;
-        if (entry < sprites.Length) icon!.Sprite = sprites[entry];
-        icon!.SetNativeSize();
+        if (entry < sprites.Length) icon.Sprite = sprites[entry];
+        icon.SetNativeSize();
     }
 }
