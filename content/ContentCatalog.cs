@@ -38,6 +38,7 @@ public static class ContentCatalog
         MessageBoxes.Build(set);
         HudWindows.Build(set);
         PlayWindows.Build(set);
+        LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);

@@ -212,7 +212,7 @@ public static class HubCopyScenes
         }
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
-        public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(Buttons.For(name, 200, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, 200, 72));
+        public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>
+            Node.Spot(name, x, y, width, 72).Sprite(Buttons.For(name, width, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, width, 72));
     }
 }

@@ -9,7 +9,8 @@ namespace GameContent;
 /// button, the close buttons of the current panel and pop-up, the settings button at the right end,
 /// and the burst picture over everything. The skip and reset buttons
 /// start hidden. Veskaro adds the gold background, the free-gold picture, the hint caption, the
-/// role switch with its shine, the finger and the how-to-play button; Brasko the countdown, the
+/// role switch with its shine, the finger and the how-to-play button; Ostrevik, Veskaro and Brasko
+/// the free-gold button under the gold; Brasko the countdown, the
 /// settings drawer (52 wide when closed) that holds the settings button, the level display around
 /// the title and Home at the right end; Quellin the skip's gold icon. Brasko and Quellin name
 /// the lucky button "抽奖".
@@ -20,6 +21,9 @@ public static class HudWindows
 
     /// <summary>The strip's height, and where its row of buttons sits.</summary>
     public const float StripHeight = 80, RowY = 280;
+
+    /// <summary>The free-gold button of the copies that offer gold for a video (not Quellin).</summary>
+    public const string FreeGoldButton = "Btn_FreeGold";
 
     /// <summary>Brasko's lucky button object, which its HUD looks up by name.</summary>
     public const string BraskoLucky = Game02.Window_Common.LuckyChild;
@@ -43,7 +47,7 @@ public static class HudWindows
         var reset = kit.Reset(hud, nameof(Ostrevik.Window_Common.Btn_Reset));
         var lucky = kit.Lucky("Btn_Lucky", hud, nameof(Ostrevik.Window_Common.Btn_Lucky));
         var title = kit.Title();
-        root.Add(kit.Gold(out hud.m_GoldText), help, skip, reset, title, lucky,
+        root.Add(kit.Gold(out hud.m_GoldText), kit.FreeGold<Ostrevik.FreeGoldControl>(), help, skip, reset, title, lucky,
             kit.Settings(hud, nameof(Ostrevik.Window_Common.Btn_BackToStart)),
             kit.PanelClose(hud, nameof(Ostrevik.Window_Common.Btn_PanelClose)), kit.PopClose(hud, nameof(Ostrevik.Window_Common.Btn_PopClose)),
             kit.Burst(out hud.m_ClickEffectTrans));
@@ -77,7 +81,7 @@ public static class HudWindows
         var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(kit.Sprite("Hud_Finger", Art.Spot("Finger", 80, 80)), raycastTarget: false);
         finger.Get<Image>().Color = Color.Clear;
         var title = kit.Title();
-        root.Add(goldBg, kit.Gold(out hud.m_GoldText), free, help, skip, reset, title, lucky, role, gamePlay,
+        root.Add(goldBg, kit.Gold(out hud.m_GoldText), free, kit.FreeGold<Veskaro.FreeGoldControl>(), help, skip, reset, title, lucky, role, gamePlay,
             kit.Settings(hud, nameof(Veskaro.Window_Common.Btn_BackToStart)),
             kit.PanelClose(hud, nameof(Veskaro.Window_Common.Btn_PanelClose)), kit.PopClose(hud, nameof(Veskaro.Window_Common.Btn_PopClose)),
             finger, kit.Burst(out hud.m_ClickEffectTrans));
@@ -120,7 +124,7 @@ public static class HudWindows
 
         var home = kit.Button("Btn_Home", "Home", 495, RowY, 130, 60, hud, nameof(Game02.Window_Common.Btn_Home));
         // The open drawer lies over the buttons it passes.
-        root.Add(kit.Gold(out hud.m_goldText), help, skipBg, skip, reset, lucky, level, timer,
+        root.Add(kit.Gold(out hud.m_goldText), kit.FreeGold<Game02.FreeGoldControl>(), help, skipBg, skip, reset, lucky, level, timer,
             kit.PanelClose(hud, nameof(Game02.Window_Common.Btn_PanelClose)), kit.PopClose(hud, nameof(Game02.Window_Common.Btn_PopClose)),
             drawer, home, kit.Burst(out hud.m_ClickEffectTrans));
         (hud.m_SkipImage, hud.m_SkipBg, hud.m_SkipGoldBg, hud.m_SkipCost, hud.m_ResetImage) =
@@ -198,6 +202,13 @@ public static class HudWindows
             label = count.Get<Text>();
             return Node.Spot("Gold", -495, RowY, 140, 56).Add(
                 Node.Spot("Coin", -42, 0, 48, 48).Sprite(Sprite("Hud_Gold", Art.Item("Gold")), raycastTarget: false), count);
+        }
+
+        /// <summary>The free-gold button under the gold counter, bound to its own control (the message box's video offer).</summary>
+        public Node FreeGold<T>() where T : FreeGoldControlCore, new()
+        {
+            var button = Node.Spot(FreeGoldButton, -495, 212, 130, 40).Sprite(Sprite("Hud_" + FreeGoldButton, Art.Button("Free gold", 130, 40))).With<T>(out var control);
+            return button.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold));
         }
 
         /// <summary>The hint button: the magnifier that the call for attention scales and tilts.</summary>

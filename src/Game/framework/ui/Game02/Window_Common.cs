@@ -281,7 +281,7 @@ public class Window_Common : WindowBase
 
     /// <summary>The hub's lucky wheel, its prizes named in gold.</summary>
     [Bindable]
-    public void Btn_ShowLucky() => Game.Window_Lucky.OpenWindow(Game.Window_Lucky.GoldType);
+    public void Btn_ShowLucky() => MiddleHud.Lucky();
 
     /// <summary>The settings window with its in-game row; the countdown pauses.</summary>
     [Bindable]

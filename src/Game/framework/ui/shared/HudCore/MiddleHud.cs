@@ -7,6 +7,9 @@ using Engine;
 /// </summary>
 public sealed class MiddleHud(HudProfile profile, Action playSound)
 {
+    /// <summary>The hub wheel's prize type whose prizes are named in gold, as every HUD opens it.</summary>
+    public const int LuckyGoldPrizes = 2;
+
     public TapBurst? Burst { get; private set; }
 
     public HintAttention? Attention { get; private set; }
@@ -68,6 +71,9 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
         playSound();
         profile.OpenHelp();
     }
+
+    /// <summary>The hub's lucky wheel, its prizes named in gold (the wheel plays its own sound).</summary>
+    public static void Lucky() => Game.Window_Lucky.OpenWindow(LuckyGoldPrizes);
 
     /// <summary>The settings window with its in-game row shown.</summary>
     public void Settings()
