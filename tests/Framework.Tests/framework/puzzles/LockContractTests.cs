@@ -87,6 +87,54 @@ public sealed class LockContractTests : LockGalleryTest
             .Run();
     }
 
+    [Theory]
+    [InlineData("Veskaro.LockClickBase")]
+    [InlineData("Ostrevik.LockClickBase")]
+    [InlineData("Game02.LockClickBase")]
+    [InlineData("Scrpts.Game01.LockClickBase")]
+    public void A_solve_withdraws_the_HUD_s_skip_and_reset_offers(string entry)
+    {
+        (Image? Skip, Image? Reset) buttons = default;
+        bool Shown(Image? button) => button != null && button.GameObject.ActiveInHierarchy && button.Enabled;
+        BootEntry(entry)
+            .Step("the HUD offers skip and reset", () =>
+            {
+                var hud = Host.World.Find(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)")!;
+                buttons = OfferSkipAndReset(hud);
+            })
+            .Check("both show", () => Shown(buttons.Skip) && Shown(buttons.Reset))
+            .Step("tap Skip", () => TapBar("Btn_Skip"))
+            .Check("both hidden", () => !Shown(buttons.Skip) && !Shown(buttons.Reset))
+            .Run();
+    }
+
+    /// <summary>Has the copy's HUD offer a skip and a reset; its two buttons.</summary>
+    private static (Image? Skip, Image? Reset) OfferSkipAndReset(SceneObject hud)
+    {
+        if (hud.GetComponent<Veskaro.Window_Common>() is { } veskaro)
+        {
+            veskaro.ShowSkipBtn(1, () => { });
+            veskaro.ShowResetBtn(() => { });
+            return (veskaro.m_SkipImage, veskaro.m_ResetImage);
+        }
+        if (hud.GetComponent<Ostrevik.Window_Common>() is { } ostrevik)
+        {
+            ostrevik.ShowSkipBtn(1, () => { });
+            ostrevik.ShowResetBtn(() => { });
+            return (ostrevik.m_SkipImage, ostrevik.m_ResetImage);
+        }
+        if (hud.GetComponent<Game02.Window_Common>() is { } brasko)
+        {
+            brasko.ShowSkipBtn(1, () => { });
+            brasko.ShowResetBtn(() => { });
+            return (brasko.m_SkipImage, brasko.m_ResetImage);
+        }
+        var quellin = hud.GetComponent<Scrpts.Game01.Window_Common>()!;
+        quellin.ShowSkipBtn(1, () => { });
+        quellin.ShowResetBtn(() => { });
+        return (quellin.m_SkipImage, quellin.m_ResetImage);
+    }
+
     [Fact]
     public void LockOver_ends_a_Veskaro_puzzle_unsolved_its_triggers_dead_and_the_skip_and_reset_buttons_gone()
     {

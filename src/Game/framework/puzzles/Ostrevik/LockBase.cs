@@ -101,7 +101,7 @@ public class LockBase : BagPopBase, ILockPop
     private static T? Window<T>(WindowName name) where T : WindowBase
     {
         var windows = WindowManager.Instance;
-        return windows == null ? null : windows.FindWindow<T>(name);
+        return windows == null ? null : windows.Existing<T>(name);
     }
 
     private static void Play(SoundName name)

@@ -90,6 +90,6 @@ public class LockBase : BagPopBase, ILockPop
     private static T? Window<T>(WindowName name) where T : WindowBase
     {
         var windows = WindowManager.Instance;
-        return windows == null ? null : windows.FindWindow<T>(name);
+        return windows == null ? null : windows.Existing<T>(name);
     }
 }

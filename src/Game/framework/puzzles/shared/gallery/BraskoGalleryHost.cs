@@ -49,7 +49,7 @@ internal sealed class BraskoGalleryHost : LockGalleryHost
     {
         Game02.GameDataManager.SaveGetBagData(item);
         var windows = Game02.WindowManager.Instance;
-        var bag = windows == null ? null : windows.FindWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
+        var bag = windows == null ? null : windows.Existing<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
     }
 

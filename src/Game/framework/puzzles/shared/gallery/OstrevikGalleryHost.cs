@@ -3,8 +3,8 @@ using Engine;
 /// <summary>
 /// A gallery entry on the Ostrevik copy, whose controller comes later: the entry runs its boot
 /// steps itself (its own packages, the root canvas from "UIRoot", the window, sound and language
-/// managers). Its bag and HUD stay shut while they are placeholder panels that would cover the
-/// pop-up (a solved lock skips a HUD that is not open).
+/// managers), then opens the HUD. Its bag stays shut while it is a placeholder panel that would
+/// cover the pop-up.
 /// </summary>
 internal sealed class OstrevikGalleryHost : LockGalleryHost
 {
@@ -27,6 +27,7 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
         windows.Init();
         HostedInstance<Ostrevik.SoundManager>.OnLive(controller).Init();
         Ostrevik.LanguageManager.Instance.Init();
+        windows.OpenWindow<Ostrevik.Window_Common>(Ostrevik.WindowName.Window_Common);
         return canvas.m_MissionPanel;
     }
 

@@ -47,7 +47,7 @@ internal sealed class QuellinGalleryHost : LockGalleryHost
     {
         Scrpts.Game01.GameDataManager.SaveGetBagData(item);
         var windows = Scrpts.Game01.WindowManager.Instance;
-        var bag = windows == null ? null : windows.FindWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
+        var bag = windows == null ? null : windows.Existing<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
     }
 
