@@ -55,7 +55,11 @@ public static class LanguagePackages
     [
         new("9001", "1", 1, "9101", "Is anyone there?"),
         new("9002", "2", 0, "9102", "Quiet. Someone is coming."),
+        new(GalleryChatLine, "1", 1, "9101", "The lid gives way."),
     ];
+
+    /// <summary>The line of the lock gallery's dialogue "Gallery_Chat" in the copies whose dialogues read these lines.</summary>
+    public const string GalleryChatLine = "9003";
 
     /// <summary>Brasko's paragraph "901": the boy, Caleb, the boy again, then soldier A (speaker numbers 0, 4, 0, 1).</summary>
     public static readonly ChatLine[] BraskoChats =
@@ -136,18 +140,22 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], LockGallery.Texts);
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
-            chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
+            chatData =
+            [
+                new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
+                new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+            ],
         });
         Named(set.Package(VeskaroTables.GameDataPackage),
-            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys],
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. LockGallery.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys], [.. Chats, .. BraskoChats],
-            BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("px_gamedata"), Framework, Chats);
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys], [.. Chats, .. BraskoChats],
+            BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys], Chats, LockGallery.Texts);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>

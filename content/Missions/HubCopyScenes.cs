@@ -61,7 +61,7 @@ public static class HubCopyScenes
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("px_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
+        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
@@ -70,6 +70,7 @@ public static class HubCopyScenes
         });
         var textures = set.Package("px_textures");
         Items(textures, "PX_Key", "PX_Map");
+        textures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
         for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
     }
 
@@ -119,9 +120,10 @@ public static class HubCopyScenes
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
+        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
         data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
-            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))]]));
+            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
+            [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =
@@ -132,7 +134,9 @@ public static class HubCopyScenes
                 new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
             ],
         });
-        Items(set.Package("wd_textures"), "WD_Key", "WD_Map");
+        var wdTextures = set.Package("wd_textures");
+        Items(wdTextures, "WD_Key", "WD_Map");
+        wdTextures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
     }
 
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>

@@ -21,6 +21,7 @@ public static class VeskaroTables
         BagRows.Host("Vk_PistolBody", ["Vk_PistolClip"], ["Vk_Police_Pistol"]),
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
+        BagRows.Item(LockGallery.Coin),
     ];
 
     /// <summary>The paragraph that gives the police key.</summary>
@@ -30,6 +31,8 @@ public static class VeskaroTables
     [
         ChatParagraphs.Paragraph.Giving(PoliceParagraph, "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
+        new(LockGallery.Chat, ["9303"]),
+        new(LockEntries.LockedChat, ["9304"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
