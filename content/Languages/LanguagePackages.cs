@@ -14,7 +14,7 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["105"] = "Use [consume] gold?",
+        ["105"] = "Buy this hint for [consume] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
@@ -34,11 +34,14 @@ public static class LanguagePackages
         ["209"] = "Rate",
         ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
+        ["214"] = "No hint to offer here.",
         ["215"] = "Skip the pictures?",
+        ["532"] = "Free",
         ["535"] = "Nothing more to do here.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
+        ["706"] = "Free",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
     };
@@ -108,6 +111,10 @@ public static class LanguagePackages
         ["1200"] = "Quit the game?",
     };
 
+    /// <summary>The names of Quellin's mission hint list, by text id.</summary>
+    private static readonly IReadOnlyDictionary<string, string> QuellinHintNames =
+        HubCopyScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
+
     /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
     private static readonly string[] Framework =
         ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
@@ -128,10 +135,10 @@ public static class LanguagePackages
         Named(set.Package(VeskaroTables.GameDataPackage),
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(VeskaroTables.HintTexts).ToDictionary(StringComparer.Ordinal));
         Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("px_gamedata"), Framework, Chats);
+        Rows(set.Package("px_gamedata"), [.. Framework, .. QuellinHintNames.Keys], Chats, QuellinHintNames);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>

@@ -60,7 +60,9 @@ public static class VeskaroWindows
         window.Add(
             Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
             Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
-                .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)));
+                .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)),
+            Node.Spot("Btn_Help", -300, 280, 150, 60).Sprite(package.Sprite("Window_Common_Help", Art.Button("", 150, 60)))
+                .OnClick(logic, nameof(Veskaro.Window_Common.Btn_Help)).Add(Node.Make("Label").Stretch().Label("Hints", 26)));
         package.Template(window.Object.Name, window);
     }
 

@@ -18,4 +18,5 @@ public enum TextID
     BtnSkip = 208,
     BtnBackToSkip = 212,
     BtnConfirmBird = 213,
+    BtnNoHintTitle = 214,
 }

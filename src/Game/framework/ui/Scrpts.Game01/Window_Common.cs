@@ -2,7 +2,7 @@ using Engine;
 
 namespace Scrpts.Game01;
 
-/// <summary>The HUD window (minimal stand-in: the settings control; the scene names do nothing yet).</summary>
+/// <summary>The HUD window (minimal stand-in: the settings and help controls; the scene names do nothing yet).</summary>
 public class Window_Common : WindowBase
 {
     public void RefreshName() { }
@@ -14,6 +14,16 @@ public class Window_Common : WindowBase
         PlayButtonSound();
         var windows = WindowManager.Instance;
         if (windows != null) windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        GameDataManager.OtherOpen = true;
+    }
+
+    /// <summary>The help control: the button sound, the step-by-step hint viewer, and the scene counts as covered.</summary>
+    [Bindable]
+    public void Btn_Help()
+    {
+        PlayButtonSound();
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
         GameDataManager.OtherOpen = true;
     }
 }

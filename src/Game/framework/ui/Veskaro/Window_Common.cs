@@ -2,12 +2,14 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>The HUD (stand-in): its settings button opens the settings window with the in-game row; everything else is inert.</summary>
+/// <summary>The HUD (stand-in): its settings button opens the settings window with the in-game row, its help button the hint viewer; everything else is inert.</summary>
 public class Window_Common : WindowBase
 {
     public void RefreshName(MissionBase mission) { }
 
     public void PlayTipsAnimation() { }
+
+    public void StopTipsAnimation() { }
 
     public void ShowGlodGif() { }
 
@@ -23,5 +25,14 @@ public class Window_Common : WindowBase
         var windows = WindowManager.Instance;
         var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
         if (setting != null) setting.ShowInGameRow(true);
+    }
+
+    /// <summary>The help control: the button sound and the step-by-step hint viewer.</summary>
+    [Bindable]
+    public void Btn_Help()
+    {
+        PlayButtonSound();
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
     }
 }
