@@ -97,7 +97,8 @@ public static class HintWindows
         where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
     {
         var (root, window) = art.Root<TName, TWindow>(Viewer);
-        root.Add(art.Gold("Gold", 470, 280, out var rootGold));
+        // Bottom left, clear of the HUD strip along the top and of the panels.
+        root.Add(art.Gold("Gold", -490, -290, out var rootGold));
 
         var tips = art.Panel("TipsPanel", PanelWidth, PanelHeight, "Hints");
         var close = art.CloseButton(PanelWidth / 2 - 40, PanelHeight / 2 - 40, window, WindowPackages.CloseHandler);
