@@ -111,6 +111,10 @@ public static class LanguagePackages
         ["1200"] = "Quit the game?",
     };
 
+    /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
+    private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
+        HintWindows.OstrevikHints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal);
+
     /// <summary>The names of Quellin's mission hint list, by text id.</summary>
     private static readonly IReadOnlyDictionary<string, string> QuellinHintNames =
         HubCopyScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
@@ -127,7 +131,7 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], OstrevikCaptions);
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],

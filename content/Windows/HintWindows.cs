@@ -31,7 +31,7 @@ public static class HintWindows
     };
 
     /// <summary>What a copy's viewer has beyond the common parts: a caption, free labels, the no-hint panel, gold counters on the panels, a coin beside the next price.</summary>
-    private sealed record Form(bool Captions, bool FreeLabels, bool NoHintPanel, bool PanelGold, bool FirstGold, bool NextGoldIcon);
+    private sealed record Form(bool Captions, bool FreeLabels, bool NoHintPanel, bool PanelGold, bool FirstGold, bool NextGoldIcon, bool PoliceGuide = false);
 
     /// <summary>The viewer's wired parts; a part the copy's form lacks is null.</summary>
     private sealed record Parts(
@@ -64,7 +64,7 @@ public static class HintWindows
 
     private static void VeskaroWindows(ContentSet set)
     {
-        StepViewer<Veskaro.WindowName, Veskaro.Window_AlreadyBuyTip>(new Pictures(set.Package("veskaroprefabs")), new Form(true, true, true, true, true, true), (w, p) =>
+        StepViewer<Veskaro.WindowName, Veskaro.Window_AlreadyBuyTip>(new Pictures(set.Package("veskaroprefabs")), new Form(true, true, true, true, true, true, PoliceGuide: true), (w, p) =>
         {
             (w.m_TipsPanelCloseButton, w.m_yesGoldImage, w.m_freeText, w.m_TipImage, w.m_TipImageConent, w.m_BtnPreImage, w.m_BtnNextImage) =
                 (p.Close, p.FirstGoldIcon, p.Free, p.Picture, p.Content, p.Pre, p.NextArrow);
@@ -114,6 +114,12 @@ public static class HintWindows
         var next = art.Arrow("Btn_Next", Next, 350, 20, window, nameof(Veskaro.Window_AlreadyBuyTip.OnBtnNextTouch));
         var marker = art.Marker(350, -80, form.NextGoldIcon, out var nextGold, out var nextGoldIcon);
         tips.Add(close, pre, next, marker);
+        if (form.PoliceGuide)
+        {
+            // The police station's tutorial points its guide at these two; the guide hands its tap to the control that names its step.
+            close.With<Veskaro.GuideStep>(step => step.StepID = [Veskaro.PoliceTutorial.CloseStep]);
+            next.With<Veskaro.GuideStep>(step => step.StepID = [Veskaro.PoliceTutorial.NextStep]);
+        }
         Text? totalGold = null;
         if (form.PanelGold) tips.Add(art.Gold("TotalGold", -PanelWidth / 2 + 110, PanelHeight / 2 - 40, out totalGold));
 

@@ -69,7 +69,7 @@ public class Window_AlreadyBuyTip : WindowBase
         Place = () => HintPlace.Whole(SceneBlock * (CurrentScene() + 1)),
         LoadPicture = name => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.ostreviktextures, name),
         PicturePackage = () => nameof(AssetBundleNames.ostreviktextures),
-        Text = LanguageManager.Instance.GetText,
+        Text = id => LanguageManager.Instance.GetText(id),
         ShowGoldNotEnough = () =>
         {
             var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);

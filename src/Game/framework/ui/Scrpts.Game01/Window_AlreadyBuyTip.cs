@@ -66,7 +66,7 @@ public class Window_AlreadyBuyTip : WindowBase
         Place = () => HintPlace.Range(FirstHint, LastHint),
         LoadPicture = name => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.px_textures, name),
         PicturePackage = () => nameof(AssetBundleNames.px_textures),
-        Text = LanguageManager.Instance.GetText,
+        Text = id => LanguageManager.Instance.GetText(id),
         ShowGoldNotEnough = () =>
         {
             var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);

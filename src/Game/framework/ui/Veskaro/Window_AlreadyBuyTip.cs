@@ -79,7 +79,7 @@ public class Window_AlreadyBuyTip : WindowBase
         Place = () => HintPlace.Block(window.m_MissionId = PlaceBase()),
         LoadPicture = name => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(ChapterTextures(), name),
         PicturePackage = ChapterTextures,
-        Text = LanguageManager.Instance.GetText,
+        Text = id => LanguageManager.Instance.GetText(id),
         ShowGoldNotEnough = ShowGoldNotEnough,
         Captions = true,
         FreeLabels = true,
