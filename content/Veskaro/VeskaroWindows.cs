@@ -5,7 +5,7 @@ namespace GameContent;
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
 /// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// a settings button at the top (its root takes no taps) and the settings window
+/// settings and hints buttons at the top (its root takes no taps) and the settings window
 /// with its in-game row holding "Home"; and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows

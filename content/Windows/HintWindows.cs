@@ -106,7 +106,7 @@ public static class HintWindows
         Text? caption = null;
         if (form.Captions)
         {
-            var line = Node.Spot("Caption", 0, -160, 640, 40).Label("", 26);
+            var line = Node.Spot("Caption", 0, -185, 700, 40).Label("", 26);
             tips.Add(line);
             caption = line.Get<Text>();
         }

@@ -104,9 +104,7 @@ public class Window_AlreadyBuyTip : WindowBase
     {
         base.Init(Name);
         initPos = Transform.AnchoredPosition;
-        tipPanel = StepHintViewer.Child(Transform, "TipsPanel");
-        firstBuyPanel = StepHintViewer.Child(Transform, "FirstBuyPanel");
-        m_AspectRatioFitter = StepHintViewer.FitterOf(m_TipImage);
+        (tipPanel, firstBuyPanel, m_AspectRatioFitter) = StepHintViewer.FindParts(Transform, m_TipImage);
         _viewer = MakeViewer();
         _viewer.Create();
     }

@@ -88,9 +88,7 @@ public class Window_AlreadyBuyTip : WindowBase
     {
         base.Init(Name);
         initPos = Transform.AnchoredPosition + new Vector2(0, 50);
-        tipPanel = StepHintViewer.Child(Transform, "TipsPanel");
-        firstBuyPanel = StepHintViewer.Child(Transform, "FirstBuyPanel");
-        m_AspectRatioFitter = StepHintViewer.FitterOf(m_TipImage);
+        (tipPanel, firstBuyPanel, m_AspectRatioFitter) = StepHintViewer.FindParts(Transform, m_TipImage);
         info = GameDataManager.tipData;
         _viewer = MakeViewer();
         _viewer.Create();

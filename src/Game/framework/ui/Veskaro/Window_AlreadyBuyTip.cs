@@ -122,9 +122,7 @@ public class Window_AlreadyBuyTip : WindowBase
         base.Init(Name);
         var canvas = UIRoot.Instance;
         initPos = Transform.AnchoredPosition + new Vector2(0, canvas == null ? 0 : canvas.iphoneXMoveY);
-        tipPanel = StepHintViewer.Child(Transform, "TipsPanel");
-        firstBuyPanel = StepHintViewer.Child(Transform, "FirstBuyPanel");
-        m_AspectRatioFitter = StepHintViewer.FitterOf(m_TipImage);
+        (tipPanel, firstBuyPanel, m_AspectRatioFitter) = StepHintViewer.FindParts(Transform, m_TipImage);
         _viewer = MakeViewer();
         _viewer.Create();
     }

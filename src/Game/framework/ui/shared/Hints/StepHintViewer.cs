@@ -326,8 +326,11 @@ public sealed class StepHintViewer(StepHintView view, StepHintProfile profile, A
 
     private IHintRow? Row(string entry) => int.TryParse(entry, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id) ? profile.Find(id) : null;
 
-    /// <summary>The child object of that name (the templates' "TipsPanel" and "FirstBuyPanel"); null when there is none.</summary>
-    public static SceneObject? Child(Transform root, string name)
+    /// <summary>What a viewer finds at its creation: the children "TipsPanel" and "FirstBuyPanel" of its root and the fitter on its picture; null for what is missing.</summary>
+    public static (SceneObject? Tips, SceneObject? FirstBuy, AspectFitter? Fitter) FindParts(Transform root, Image? picture) =>
+        (Child(root, "TipsPanel"), Child(root, "FirstBuyPanel"), FitterOf(picture));
+
+    private static SceneObject? Child(Transform root, string name)
     {
         var child = root.Find(name);
         return child == null ? null : child.GameObject;
