@@ -37,6 +37,9 @@ public static class ContentCatalog
         TitleWindows.Build(set);
         MessageBoxes.Build(set);
         HintWindows.Build(set);
+        HudWindows.Build(set);
+        PlayWindows.Build(set);
+        LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);

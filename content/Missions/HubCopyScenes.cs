@@ -8,8 +8,7 @@ namespace GameContent;
 /// full-screen background labelled with its name and door buttons to its neighbours (bound to
 /// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
 /// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
-/// stand-in HUD is a strip along the top (Quellin: "Settings", whose window has "Home"; Brasko:
-/// "Home"; both "Hints"), the stand-in bag a column on the right listing the items. Also the close-up "PX_Key",
+/// stand-in bag is a column on the right, under the HUD, listing the items. Also the close-up "PX_Key",
 /// the bag-item, dialogue and hint tables, the item sprites and Quellin's mission pictures.
 /// </summary>
 public static class HubCopyScenes
@@ -24,8 +23,7 @@ public static class HubCopyScenes
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
-        "px_prefabs" => ["Window_Bag", "Window_Common", "Window_Setting"],
-        "wd_prefabs" => ["Window_Bag", "Window_Common"],
+        "px_prefabs" or "wd_prefabs" => ["Window_Bag"],
         _ => [],
     };
 
@@ -96,18 +94,7 @@ public static class HubCopyScenes
         key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
         prefabs.Template(PxKey, key);
 
-        var hud = kit.Hud<Scrpts.Game01.Window_Common>();
-        hud.Node.Add(kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))),
-            kit.Button("Btn_Help", "Hints", 250, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_Help))));
-        prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
-        var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
-        setting.Add(
-            kit.Frame(pop: false),
-            Node.Spot("Title", 0, 130, 580, 60).Label("Settings", 36),
-            kit.Button("Btn_Home", "Home", 0, 0, Calls.To(settingLogic, nameof(Scrpts.Game01.Window_Setting.Btn_Home))),
-            kit.Button("Btn_Close", "Close", 0, -130, Calls.To(settingLogic, nameof(Scrpts.Game01.WindowBase.Btn_CloseWindow))));
-        prefabs.Template("Window_Setting", setting);
 
         var data = set.Package("px_gamedata");
         data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
@@ -168,10 +155,6 @@ public static class HubCopyScenes
             if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
         }
-        var hud = kit.Hud<Game02.Window_Common>();
-        hud.Node.Add(kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))),
-            kit.Button("Btn_Help", "Hints", 250, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Help))));
-        prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
@@ -240,18 +223,6 @@ public static class HubCopyScenes
             Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
                 .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
 
-        /// <summary>The HUD strip along the top of the region, above the scenes and pop-ups.</summary>
-        public (Node Node, T Logic) Hud<T>() where T : Component, new()
-        {
-            var hud = Node.Make("Window_Common").Sprite(_strip).With<T>(out var logic);
-            hud.Transform.AnchorMin = new Vector2(0, 1);
-            hud.Transform.AnchorMax = Vector2.One;
-            hud.Transform.Pivot = new Vector2(0.5f, 1);
-            hud.Transform.SizeDelta = new Vector2(0, HudHeight);
-            hud.Add(Node.Spot("Title", -400, 0, 300, 60).Label("HUD", 28));
-            return (hud, logic);
-        }
-
         /// <summary>
         /// The bag column along the right edge under the HUD, with its item list and the hidden entry
         /// copied per item: the item's picture with its name under it.
@@ -274,7 +245,7 @@ public static class HubCopyScenes
         }
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
-        public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(Buttons.For(name, 200, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, 200, 72));
+        public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>
+            Node.Spot(name, x, y, width, 72).Sprite(Buttons.For(name, width, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, width, 72));
     }
 }

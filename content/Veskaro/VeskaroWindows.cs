@@ -4,9 +4,8 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
-/// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// settings and hints buttons at the top (its root takes no taps) and the settings window
-/// with its in-game row holding "Home"; and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
+/// full-screen title with its start control and its chapter list (<see cref="ChapterSelect"/>), the
+/// bag as a bottom row of item labels, and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -14,16 +13,13 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_Common), nameof(Veskaro.WindowName.Window_Setting),
-            .. VeskaroDownloadWindows.Names];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), .. VeskaroDownloadWindows.Names];
 
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
         Title(package);
         Bag(package);
-        Hud(package);
-        Setting(package);
         VeskaroDownloadWindows.Build(package);
     }
 
@@ -34,8 +30,12 @@ public static class VeskaroWindows
         var logic = window.Object.AddComponent<Veskaro.Window_Start>();
         window.Add(
             Node.Spot("Title", 0, 160, 900, 90).Label("Veskaro", 64),
-            Node.Spot("Btn_OpenMissionPanel", 0, -150, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
+            Node.Spot("Btn_OpenMissionPanel", 0, -120, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
                 .OnClick(logic, nameof(Veskaro.Window_Start.Btn_OpenMissionPanel)).Add(Node.Make("Label").Stretch().Label("Start", 36)));
+        var chapters = ChapterSelect.Add(package, window);
+        window.Add(Node.Spot("Btn_Chapters", 0, -230, 260, 72).Sprite(package.Sprite("Window_Start_Chapters", Art.Button("", 260, 72)))
+            .OnClick(chapters, nameof(Veskaro.Window_ChooseChapter.Open)).Add(Node.Make("Label").Stretch().Label("Chapters", 32)));
+        chapters.Transform.SetAsLastSibling();
         package.Template(window.Object.Name, window);
     }
 
@@ -50,35 +50,6 @@ public static class VeskaroWindows
         window.Add(Node.Spot("Caption", -440, 0, 100, 40).Label("Bag", 24), row);
         logic.m_ItemParent = row.Transform;
         logic.m_ItemLabel = label.Get<Text>();
-        package.Template(window.Object.Name, window);
-    }
-
-    private static void Hud(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Common), 0, 0, 1136, 640);
-        var logic = window.Object.AddComponent<Veskaro.Window_Common>();
-        window.Add(
-            Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
-            Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
-                .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)),
-            Node.Spot("Btn_Help", -300, 280, 150, 60).Sprite(package.Sprite("Window_Common_Help", Art.Button("", 150, 60)))
-                .OnClick(logic, nameof(Veskaro.Window_Common.Btn_Help)).Add(Node.Make("Label").Stretch().Label("Hints", 26)));
-        package.Template(window.Object.Name, window);
-    }
-
-    private static void Setting(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Setting), 0, 0, 640, 400).Sprite(package.Sprite("Window_Setting_Fill", Art.Background("", 640, 400)));
-        var logic = window.Object.AddComponent<Veskaro.Window_Setting>();
-        var row = Node.Spot("HorizontalGo", 0, 0, 560, 90).Hidden().Add(
-            Node.Spot("Btn_Home", 0, 0, 200, 64).Sprite(package.Sprite("Window_Setting_Home", Art.Button("", 200, 64)))
-                .OnClick(logic, nameof(Veskaro.Window_Setting.Btn_Home)).Add(Node.Make("Label").Stretch().Label("Home", 30)));
-        window.Add(
-            Node.Spot("Title", 0, 130, 580, 60).Label(window.Object.Name, 36),
-            row,
-            Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(package.Sprite("Window_Setting_Close", Art.Button("", 200, 64)))
-                .OnClick(logic, WindowPackages.CloseHandler).Add(Node.Make("Label").Stretch().Label("Close")));
-        logic.m_HorizontalGo = row.Object;
         package.Template(window.Object.Name, window);
     }
 }

@@ -180,11 +180,12 @@ public static class HintWindows
         var buy = Node.Spot("Btn_Buy", -130, -120, 220, 72).Sprite(art.ButtonFill).OnClick(tips, nameof(Game02.Window_Tips.OnBtnBuyPuzzles))
             .Add(Node.Spot("Gold", -50, 0, 52, 52).Sprite(art.Coin, raycastTarget: false), buyLabel);
         var cancelLabel = Node.Make("Label").Stretch().Label("Cancel", 30);
-        var cancel = Node.Spot("Btn_Cancel", 130, -120, 220, 72).Sprite(art.ButtonFill).OnClick(tips, WindowPackages.CloseHandler).Add(cancelLabel);
+        // The cancel button closes the window; it lies on the root, over the panel's foot.
+        var cancel = Node.Spot("Btn_Close", 130, -120, 220, 72).Sprite(art.ButtonFill).OnClick(tips, WindowPackages.CloseHandler).Add(cancelLabel);
         var noTip = Node.Spot("NoTip", 0, 40, 560, 120).Label("", 28).Hidden();
         var tipPic = Node.Spot("TipPicContent", -220, 40, 140, 140).Add(Node.Spot("TipPic", 0, 0, 120, 120).Sprite(art.Bulb, raycastTarget: false));
-        prompt.Add(tipPic, count, noTip, buy, cancel, art.Gold("Gold", -220, 150, out var gold));
-        tipsRoot.Add(prompt);
+        prompt.Add(tipPic, count, noTip, buy, art.Gold("Gold", -220, 150, out var gold));
+        tipsRoot.Add(prompt, cancel);
         (tips.m_TipPic, tips.m_GoldText, tips.m_CountText, tips.m_BuyBtnText, tips.m_CancelBtnText, tips.m_NoTipConentText, tips.m_TipPicContent) =
             (tipPic.Find("TipPic").Get<Image>(), gold, count.Get<Text>(), buyLabel.Get<Text>(), cancelLabel.Get<Text>(), noTip.Get<Text>(), tipPic.Transform);
         package.Template(Tips, tipsRoot);
@@ -200,8 +201,7 @@ public static class HintWindows
         var title = Node.Spot("Title", 0, PanelHeight / 2 - 40, 580, 60).Label("", 36);
         var items = Node.Spot("TipItemContent", 0, -10, PanelWidth - 60, 260)
             .With<HorizontalLayoutGroup>(group => { group.Spacing = 16; group.ChildControlWidth = false; group.ChildControlHeight = false; group.ChildAlignment = TextAnchor.MiddleCenter; });
-        selection.Add(title, items, art.Gold("Gold", -PanelWidth / 2 + 110, PanelHeight / 2 - 40, out var gold),
-            art.CloseButton(PanelWidth / 2 - 40, PanelHeight / 2 - 40, list, WindowPackages.CloseHandler));
+        selection.Add(title, items, art.Gold("Gold", -PanelWidth / 2 + 110, PanelHeight / 2 - 40, out var gold));
 
         var big = art.Panel("TipPanel", PanelWidth, PanelHeight, null);
         var title2 = Node.Spot("Title", 0, PanelHeight / 2 - 40, 580, 60).Label("", 36);
@@ -221,7 +221,8 @@ public static class HintWindows
         row.Add(thumb, name, badge);
         (item.m_Image, item.m_GoldBg, item.m_ConsumeText, item.m_NameText, item.m_Button) = (thumb.Get<Image>(), badge.Get<Image>(), consume.Get<Text>(), name.Get<Text>(), row.Get<Button>());
 
-        root.Add(selection, big.Hidden(), row.Hidden());
+        // The close button lies on the root, in the panels' top-right corner, and closes the list from either panel.
+        root.Add(selection, big.Hidden(), row.Hidden(), art.CloseButton(PanelWidth / 2 - 40, PanelHeight / 2 - 40, list, WindowPackages.CloseHandler));
         (list.m_TipPic, list.m_TitleText, list.m_TitleText2, list.m_GoldCountText, list.m_TipItemContent, list.m_TipPicContent) =
             (picture.Get<Image>(), title.Get<Text>(), title2.Get<Text>(), gold, items.Transform, content.Transform);
         (list.m_SelectionPanel, list.m_TipPanel, list.m_TipItemPrefab) = (selection.Object, big.Object, item);

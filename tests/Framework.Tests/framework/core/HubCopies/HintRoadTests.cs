@@ -82,7 +82,7 @@ public sealed class HintRoadTests : HubCopyHostTest
             {
                 Tap(tips + "/Btn_Close");
                 Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart");
-                Tap(Window(QuellinRoot, "Window_Setting") + "/Btn_Home");
+                Tap(Window(QuellinRoot, "Window_Setting") + "/HorizontalGo/Btn_Home");
                 Host.Step();
             })
             .Check("the saved table holds both purchases", () =>
