@@ -17,7 +17,7 @@ public static class LanguagePackages
         ["100"] = "English",
         ["101"] = "Settings",
         ["104"] = "Free gold",
-        ["105"] = "Use [consume] gold?",
+        ["105"] = "Buy this hint for [consume] gold?",
         ["106"] = "Watch a video for [num] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
@@ -40,11 +40,14 @@ public static class LanguagePackages
         ["209"] = "Rate",
         ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
+        ["214"] = "No hint to offer here.",
         ["215"] = "Skip the pictures?",
+        ["532"] = "Free",
         ["535"] = "Nothing more to do here.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
+        ["706"] = "Free",
         ["2049"] = "Enjoying the game? Please rate it!",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
@@ -121,6 +124,14 @@ public static class LanguagePackages
         ["1200"] = "Quit the game?",
     }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
 
+    /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
+    private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
+        HintWindows.OstrevikHints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal);
+
+    /// <summary>The names of Quellin's mission hint list, by text id.</summary>
+    private static readonly IReadOnlyDictionary<string, string> QuellinHintNames =
+        HubCopyScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
+
     /// <summary>
     /// Ids the framework windows and close-ups of every copy ask for: the message box's texts and
     /// labels, "535" (a close-up with nothing left to do), the settings window's texts (100, 101,
@@ -140,7 +151,8 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], LockGallery.Texts);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =
@@ -152,10 +164,11 @@ public static class LanguagePackages
         Named(set.Package(VeskaroTables.GameDataPackage),
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. LockGallery.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).ToDictionary(StringComparer.Ordinal));
         Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys], Chats, LockGallery.Texts);
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. QuellinHintNames.Keys], Chats,
+            LockGallery.Texts.Concat(QuellinHintNames).ToDictionary(StringComparer.Ordinal));
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>

@@ -6,11 +6,15 @@ namespace Ostrevik;
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
 /// operation flags and guide steps the pop-ups, panels and guide save, the rated flag, the
 /// free-gold video count and the bag list, all in memory, and the dialogue paragraphs of
-/// "ChatData", until the save data is built).
+/// "ChatData", until the save data is built), and the hint table with its bought marks, saved
+/// whole in "OV_TipConsume".
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
     public const string ChatTable = "ChatData";
+
+    /// <summary>The saved hint table.</summary>
+    public const string strTipName = "OV_TipConsume";
 
     /// <summary>The done flags in the order they were done.</summary>
     private static readonly List<string> DoneFlags = [];
@@ -26,6 +30,7 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         _chats = null;
         IsAppraise = false;
         AdCount = 0;
+        tipData = null;
     });
 
     private static TableReader Tables { get; } = new(PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikgamedata).Take<TextAsset>);
@@ -43,6 +48,36 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     public static void InitChatsData() => _chats = ReadChats();
 
     private static Dictionary<string, ChatDataItem> ReadChats() => TableReader.Index(ChatTable, Tables.Required<ChatData>(ChatTable).chatData, r => r.ID);
+
+    /// <summary>The hint table with its bought marks; null before <see cref="InitTipData"/> and when neither a saved copy nor the package's table exists.</summary>
+    public static TipData? tipData { get; set; }
+
+    /// <summary>
+    /// The saved copy when it reads (a damaged one is kept aside with an error line); otherwise the
+    /// package's "TipConsume", saved at once. Unlike Veskaro the two are never merged.
+    /// </summary>
+    public static void InitTipData()
+    {
+        var table = FileManager.Files.ReadSave<TipData>(strTipName, "");
+        if (table is null)
+        {
+            table = Tables.Optional<TipData>(TipData.Resource);
+            if (table is not null) WriteTips(table);
+        }
+        table?.Init();
+        tipData = table;
+    }
+
+    /// <summary>Rewrites the saved copy with the whole table and keeps it as the current one; nothing for none.</summary>
+    public static void SaveTipData(TipData? data)
+    {
+        if (data is null) return;
+        WriteTips(data);
+        data.Init();
+        tipData = data;
+    }
+
+    private static void WriteTips(TipData data) => FileManager.WriteFile(strTipName, FieldJson.ToJson(data));
 
     /// <summary>Marks the operation flag done (minimal: in memory).</summary>
     public static void SaveOperationData(string key)

@@ -62,4 +62,7 @@ public class Window_Bag : WindowBase
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas.ShowFloatingText(info.m_ItemName, true, 28);
     }
+
+    /// <summary>The bag's gold counter (minimal: the stand-in bag shows no gold).</summary>
+    public void RefreshTotalGold() { }
 }
