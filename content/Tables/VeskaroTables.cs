@@ -21,6 +21,8 @@ public static class VeskaroTables
         BagRows.Host("Vk_PistolBody", ["Vk_PistolClip"], ["Vk_Police_Pistol"]),
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
+        // The lamp the title's circus shortcut gives.
+        BagRows.Item(Veskaro.Window_Start.CircusItem),
     ];
 
     /// <summary>The paragraph that gives the police key.</summary>
