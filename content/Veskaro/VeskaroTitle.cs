@@ -68,10 +68,10 @@ public static class VeskaroTitle
             .OnClick(logic, nameof(Veskaro.Window_Start.Btn_MoreGame)).Add(trigger, buttons.Label("Btn_MoreGame", "More games", 26, 220, 56));
         var licence = Node.Spot("Licence", -430, -298, 260, 30).Label("Licence notice", 18).Hidden();
         var devRow = Node.Spot("DevRow", 0, -298, 1136, 44).With<DeveloperOnly>().Add(
-            Button("Btn_Circus", "Circus", 100, 0, nameof(Veskaro.Window_Start.Btn_Circus), 130, 44),
-            Button("Btn_AddGold", "+100", 240, 0, nameof(Veskaro.Window_Start.Btn_addGold), 130, 44),
-            Button("Btn_DeleteInfos", "Delete now", 380, 0, nameof(Veskaro.Window_Start.Btn_DeleteInfos), 130, 44),
-            Button("Btn_OpenConsolo", "Console", 520, 0, nameof(Veskaro.Window_Start.Btn_OpenConsolo), 130, 44));
+            Button("Btn_Circus", "Circus", 60, 0, nameof(Veskaro.Window_Start.Btn_Circus), 130, 44),
+            Button("Btn_AddGold", "+100", 200, 0, nameof(Veskaro.Window_Start.Btn_addGold), 130, 44),
+            Button("Btn_DeleteInfos", "Delete now", 340, 0, nameof(Veskaro.Window_Start.Btn_DeleteInfos), 130, 44),
+            Button("Btn_OpenConsolo", "Console", 480, 0, nameof(Veskaro.Window_Start.Btn_OpenConsolo), 130, 44));
 
         window.Add(light, logo, gif, test, startButton,
             Button("Btn_Setting", "Settings", -400, -160, nameof(Veskaro.Window_Start.Btn_SettingClick)),
