@@ -278,8 +278,7 @@ public class Window_Start : WindowBase
     {
         if (GameDataManager.NowChapter <= 0) return;
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = OpenBox();
         if (box == null) return;
         box.DeleteChapter(() =>
         {
@@ -311,8 +310,7 @@ public class Window_Start : WindowBase
     public void Btn_DeleteMissionInfo()
     {
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = OpenBox();
         if (box != null) box.ShowDeleteSave(this);
     }
 
@@ -426,6 +424,12 @@ public class Window_Start : WindowBase
         if (fade != null) sequence.Then(fade);
         else sequence.Wait(FadeSeconds);
         return sequence.ThenCall(then);
+    }
+
+    private static Window_CW? OpenBox()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
     }
 
     private static void SetBlocker(bool on)
