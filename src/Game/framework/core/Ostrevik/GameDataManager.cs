@@ -12,7 +12,8 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 {
     public const string ChatTable = "ChatData";
 
-    private static readonly HashSet<string> DoneFlags = new(StringComparer.Ordinal);
+    /// <summary>The done flags in the order they were done.</summary>
+    private static readonly List<string> DoneFlags = [];
     private static readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
     private static readonly List<string> Bag = [];
     private static Dictionary<string, ChatDataItem>? _chats;
@@ -44,10 +45,24 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     private static Dictionary<string, ChatDataItem> ReadChats() => TableReader.Index(ChatTable, Tables.Required<ChatData>(ChatTable).chatData, r => r.ID);
 
     /// <summary>Marks the operation flag done (minimal: in memory).</summary>
-    public static void SaveOperationData(string key) => DoneFlags.Add(key);
+    public static void SaveOperationData(string key)
+    {
+        if (!DoneFlags.Contains(key)) DoneFlags.Add(key);
+    }
 
     /// <summary>True when the operation flag is done.</summary>
     public static bool GetOpreationData(string key) => DoneFlags.Contains(key);
+
+    /// <summary>The test undo of the most recently done flag: a log line, the top text "删除" + key, and the flag undone (minimal: in memory).</summary>
+    public static void DeleteLasetData()
+    {
+        if (DoneFlags.Count == 0) return;
+        string key = DoneFlags[^1];
+        DoneFlags.RemoveAt(DoneFlags.Count - 1);
+        EngineLog.Info("list =" + key);
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowTopStr("删除" + key);
+    }
 
     /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
     public static void SaveQuidData(string key)

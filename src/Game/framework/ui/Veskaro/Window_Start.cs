@@ -131,7 +131,7 @@ public class Window_Start : WindowBase
     {
         int code = GameDataManager.Language;
         m_NowLanguage = code;
-        int logo = code switch { 1 => 0, 6 => 2, _ => 1 };
+        int logo = Window_Setting.LanguagePicture(code);
         SetShown(m_lightImage, code == 1);
         if (code == 1) SetShown(m_recommendButton, false);
         if (m_logImage3 == null) return;
@@ -331,11 +331,7 @@ public class Window_Start : WindowBase
     }
 
     [Bindable]
-    public void Btn_MoveRecommend()
-    {
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_MoreGame);
-    }
+    public void Btn_MoveRecommend() => Window_MoreGame.OpenWindow();
 
     [Bindable]
     public void Btn_Like() => OpenLink(AppConst.LikeUrl);
@@ -380,7 +376,7 @@ public class Window_Start : WindowBase
     {
         if (!Application.IsDeveloperMode) return;
         var windows = WindowManager.Instance;
-        if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_Pause);
+        if (windows != null) windows.OpenWindow<Window_Pause>(WindowName.Window_Pause);
         LogToScreen.AddOrShow(GameManager.Instance);
     }
 
