@@ -99,6 +99,15 @@ public static class LanguagePackages
         new("ov2", "OsLin", 1, "9102", "Then we go at the second bell."),
     ];
 
+    /// <summary>Ostrevik's first-start intro: paragraphs "10190" to "10193" of "ChatData", one line each.</summary>
+    public static readonly ChatLine[] OstrevikIntroChats =
+    [
+        new("ov10190", "OsAda", 0, "9101", "So this is the new block."),
+        new("ov10191", "OsLin", 1, "9102", "Pay the guard and he looks away."),
+        new("ov10192", "OsAda", 0, "9101", "That was the last of my money."),
+        new("ov10193", "OsLin", 1, "9102", "Then we get out before they ask for more."),
+    ];
+
     /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -113,8 +122,9 @@ public static class LanguagePackages
         ["107"] = "Video limit reached. Next in {0}",
         ["118"] = "Enjoying the game? Rate us for a gift!",
         ["558"] = "Delete this save?",
-        ["925"] = "Delete this chapter's progress?",
-        ["926"] = "Delete chapter",
+        ["925"] = "Restart this chapter from its start?",
+        ["926"] = "Restart chapter",
+        ["927"] = "The chapter starts again",
         ["1056"] = "Continue",
         ["1113"] = "Continue this chapter's replay, or start it again?",
         ["1114"] = "Restart",
@@ -151,7 +161,7 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats],
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
             LockGallery.Texts.Concat(OstrevikCaptions).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
@@ -159,6 +169,7 @@ public static class LanguagePackages
             [
                 new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+                .. OstrevikIntroChats.Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
         Named(set.Package(VeskaroTables.GameDataPackage),

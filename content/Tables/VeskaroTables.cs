@@ -22,6 +22,8 @@ public static class VeskaroTables
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
         BagRows.Item(LockGallery.Coin),
+        // The lamp the title's circus shortcut gives.
+        BagRows.Item(Veskaro.Window_Start.CircusItem),
     ];
 
     /// <summary>The paragraph that gives the police key.</summary>
