@@ -14,7 +14,11 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["105"] = "Use [consume] gold?",
+        ["100"] = "English",
+        ["101"] = "Settings",
+        ["104"] = "Free gold",
+        ["105"] = "Buy this hint for [consume] gold?",
+        ["106"] = "Watch a video for [num] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
@@ -25,6 +29,8 @@ public static class LanguagePackages
         ["114"] = "Congratulations",
         ["115"] = "You have finished! Rate us?",
         ["118"] = "Rate us for [num] gold",
+        ["119"] = "Language",
+        ["120"] = "Sound",
         ["125"] = "Delete your progress and start again?",
         ["126"] = "Tip",
         ["202"] = "Yes",
@@ -34,11 +40,15 @@ public static class LanguagePackages
         ["209"] = "Rate",
         ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
+        ["214"] = "No hint to offer here.",
         ["215"] = "Skip the pictures?",
+        ["532"] = "Free",
         ["535"] = "Nothing more to do here.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
+        ["706"] = "Free",
+        ["2049"] = "Enjoying the game? Please rate it!",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
     };
@@ -48,7 +58,11 @@ public static class LanguagePackages
     [
         new("9001", "1", 1, "9101", "Is anyone there?"),
         new("9002", "2", 0, "9102", "Quiet. Someone is coming."),
+        new(GalleryChatLine, "1", 1, "9101", "The lid gives way."),
     ];
+
+    /// <summary>The line of the lock gallery's dialogue "Gallery_Chat" in the copies whose dialogues read these lines.</summary>
+    public const string GalleryChatLine = "9003";
 
     /// <summary>Brasko's paragraph "901": the boy, Caleb, the boy again, then soldier A (speaker numbers 0, 4, 0, 1).</summary>
     public static readonly ChatLine[] BraskoChats =
@@ -85,6 +99,15 @@ public static class LanguagePackages
         new("ov2", "OsLin", 1, "9102", "Then we go at the second bell."),
     ];
 
+    /// <summary>Ostrevik's first-start intro: paragraphs "10190" to "10193" of "ChatData", one line each.</summary>
+    public static readonly ChatLine[] OstrevikIntroChats =
+    [
+        new("ov10190", "OsAda", 0, "9101", "So this is the new block."),
+        new("ov10191", "OsLin", 1, "9102", "Pay the guard and he looks away."),
+        new("ov10192", "OsAda", 0, "9101", "That was the last of my money."),
+        new("ov10193", "OsLin", 1, "9102", "Then we get out before they ask for more."),
+    ];
+
     /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -92,22 +115,43 @@ public static class LanguagePackages
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
         .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
+    /// <summary>Veskaro's own texts: its message box's questions, its rating offer (whose text has no amount in it), its chapter download window and its chapter list.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        // Formatted with the time left as "{0}": no other braces.
+        ["107"] = "Video limit reached. Next in {0}",
         ["118"] = "Enjoying the game? Rate us for a gift!",
         ["558"] = "Delete this save?",
-        ["925"] = "Delete this chapter's progress?",
-        ["926"] = "Delete chapter",
+        ["925"] = "Restart this chapter from its start?",
+        ["926"] = "Restart chapter",
+        ["927"] = "The chapter starts again",
         ["1056"] = "Continue",
-        ["1113"] = "Continue this chapter, or play it again from the start?",
+        ["1113"] = "Continue this chapter's replay, or start it again?",
         ["1114"] = "Restart",
+        ["1123"] = "The download failed. Try again?",
+        ["1125"] = "Size: [num]",
+        ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
-    };
+    }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
+    /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
+    private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
+        HintWindows.OstrevikHints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal);
+
+    /// <summary>The names of Quellin's mission hint list, by text id.</summary>
+    private static readonly IReadOnlyDictionary<string, string> QuellinHintNames =
+        HubCopyScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
+
+    /// <summary>
+    /// Ids the framework windows and close-ups of every copy ask for: the message box's texts and
+    /// labels, "535" (a close-up with nothing left to do), the settings window's texts (100, 101,
+    /// 119, 120) and the rating prompt's question (2049).
+    /// </summary>
     private static readonly string[] Framework =
-        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
+        ["100", "101", "105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "119", "120", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "2049"];
+
+    /// <summary>The title and question of the free-gold offer of the copies that ask first (Brasko, Ostrevik).</summary>
+    private static readonly string[] FreeGoldOffer = ["104", "106"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
@@ -117,18 +161,25 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
-            chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
+            chatData =
+            [
+                new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
+                new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+                .. OstrevikIntroChats.Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
+            ],
         });
         Named(set.Package(VeskaroTables.GameDataPackage),
-            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys],
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. LockGallery.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys], [.. Chats, .. BraskoChats],
-            BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("px_gamedata"), Framework, Chats);
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys], [.. Chats, .. BraskoChats],
+            BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. QuellinHintNames.Keys], Chats,
+            LockGallery.Texts.Concat(QuellinHintNames).ToDictionary(StringComparer.Ordinal));
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>

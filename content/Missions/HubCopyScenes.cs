@@ -8,8 +8,7 @@ namespace GameContent;
 /// full-screen background labelled with its name and door buttons to its neighbours (bound to
 /// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
 /// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
-/// stand-in HUD is a strip along the top (Quellin: "Settings", whose window has "Home"; Brasko:
-/// "Home"), the stand-in bag a column on the right listing the items. Also the close-up "PX_Key",
+/// stand-in bag is a column on the right, under the HUD, listing the items. Also the close-up "PX_Key",
 /// the bag-item, dialogue and hint tables, the item sprites and Quellin's mission pictures.
 /// </summary>
 public static class HubCopyScenes
@@ -24,10 +23,45 @@ public static class HubCopyScenes
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
-        "px_prefabs" => ["Window_Bag", "Window_Common", "Window_Setting"],
-        "wd_prefabs" => ["Window_Bag", "Window_Common"],
+        "px_prefabs" or "wd_prefabs" => ["Window_Bag"],
         _ => [],
     };
+
+    /// <summary>
+    /// Quellin's hints (until its missions' own replace them): the viewer shows 1001 to 1999, so
+    /// 1000 and 2000 never appear; the conditions are plain flag names.
+    /// </summary>
+    public static readonly HintLine[] QuellinHints =
+    [
+        new(1000, 1, "PX_Start", "Before the first step"),
+        new(1001, 2, "PX_GetKey", "The key lies under the crate"),
+        new(1002, 3, "PX_OpenChest", "Open the chest with the key"),
+        new(1003, 0, "PX_ReadMap", "Read the map in the chest"),
+        new(2000, 1, "PX_End", "After the last step"),
+    ];
+
+    /// <summary>Quellin's mission hint list: the hints of each mission by mission index, their prices and names.</summary>
+    public static readonly ListHint[][] QuellinListHints =
+    [
+        [new(2, "301", "The crate"), new(3, "302", "The chest")],
+        [new(2, "303", "The bookcase")],
+        [new(2, "304", "The stove"), new(2, "305", "The well"), new(3, "306", "The tower")],
+        [new(3, "307", "The gate")],
+        [new(3, "308", "The cellar")],
+        [new(3, "309", "The loom")],
+        [new(4, "310", "The organ")],
+        [new(4, "311", "The mirror")],
+        [new(5, "312", "The throne")],
+    ];
+
+    /// <summary>Brasko's hints of its first mission (its mission issue owns them), with one row before and one after the mission's block.</summary>
+    public static readonly HintLine[] BraskoHints =
+    [
+        new(1001, "tip1", 2, "PCM0Step", "Search the crates by the door"),
+        new(999, "tip999", 2, "PCM0Before", "Before mission 1"),
+        new(1999, "tip1999", 2, "PCM0Last", "Climb out through the skylight"),
+        new(2000, "tip2000", 2, "PCM1Step", "Mission 2's first step"),
+    ];
 
     /// <summary>Quellin's "TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
     public sealed class QuellinTipTable
@@ -60,28 +94,22 @@ public static class HubCopyScenes
         key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
         prefabs.Template(PxKey, key);
 
-        var hud = kit.Hud<Scrpts.Game01.Window_Common>();
-        hud.Node.Add(kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
-        prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
-        var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
-        setting.Add(
-            kit.Frame(pop: false),
-            Node.Spot("Title", 0, 130, 580, 60).Label("Settings", 36),
-            kit.Button("Btn_Home", "Home", 0, 0, Calls.To(settingLogic, nameof(Scrpts.Game01.Window_Setting.Btn_Home))),
-            kit.Button("Btn_Close", "Close", 0, -130, Calls.To(settingLogic, nameof(Scrpts.Game01.WindowBase.Btn_CloseWindow))));
-        prefabs.Template("Window_Setting", setting);
 
         var data = set.Package("px_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
+        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
-            TipConsume = [new Scrpts.Game01.TipsInfo { ID = 1001, picName = "tip1", useGold = 2, unlock = false, condition = "PX_GetKey" }],
-            Infos = [new GameData { Texts = ["0", "2;3", "301;302"] }],
+            TipConsume = [.. QuellinHints.Select(h => new Scrpts.Game01.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
+            Infos = [.. QuellinListHints.Select((hints, mission) => new GameData
+            {
+                Texts = [mission.ToString(CultureInfo.InvariantCulture), string.Join(";", hints.Select(h => h.Gold.ToString(CultureInfo.InvariantCulture))), string.Join(";", hints.Select(h => h.NameId))],
+            })],
         });
         var textures = set.Package("px_textures");
         Items(textures, "PX_Key", "PX_Map");
+        textures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
         for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
     }
 
@@ -128,26 +156,20 @@ public static class HubCopyScenes
             if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
         }
-        var hud = kit.Hud<Game02.Window_Common>();
-        hud.Node.Add(kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
-        prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
+        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
         data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
-            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))]]));
+            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
+            [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
         data.Json("TipConsume", new Game02.TipData
         {
-            tipConsume =
-            [
-                new() { ID = 1001, picName = "tip1", useGold = 2, condition = "PCM0Step", unlock = 0 },
-                new() { ID = 999, picName = "tip999", useGold = 2, condition = "PCM0Before", unlock = 0 },
-                new() { ID = 1999, picName = "tip1999", useGold = 2, condition = "PCM0Last", unlock = 0 },
-                new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
-            ],
+            tipConsume = [.. BraskoHints.Select(h => new Game02.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, condition = h.Condition, unlock = 0 })],
         });
-        Items(set.Package("wd_textures"), "WD_Key", "WD_Map");
+        var wdTextures = set.Package("wd_textures");
+        Items(wdTextures, "WD_Key", "WD_Map");
+        wdTextures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
     }
 
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>
@@ -205,18 +227,6 @@ public static class HubCopyScenes
             Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
                 .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
 
-        /// <summary>The HUD strip along the top of the region, above the scenes and pop-ups.</summary>
-        public (Node Node, T Logic) Hud<T>() where T : Component, new()
-        {
-            var hud = Node.Make("Window_Common").Sprite(_strip).With<T>(out var logic);
-            hud.Transform.AnchorMin = new Vector2(0, 1);
-            hud.Transform.AnchorMax = Vector2.One;
-            hud.Transform.Pivot = new Vector2(0.5f, 1);
-            hud.Transform.SizeDelta = new Vector2(0, HudHeight);
-            hud.Add(Node.Spot("Title", -400, 0, 300, 60).Label("HUD", 28));
-            return (hud, logic);
-        }
-
         /// <summary>
         /// The bag column along the right edge under the HUD, with its item list and the hidden entry
         /// copied per item: the item's picture with its name under it.
@@ -239,7 +249,7 @@ public static class HubCopyScenes
         }
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
-        public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(Buttons.For(name, 200, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, 200, 72));
+        public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>
+            Node.Spot(name, x, y, width, 72).Sprite(Buttons.For(name, width, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, width, 72));
     }
 }

@@ -77,7 +77,8 @@ public static class VeskaroScenes
 
     private static Node Scene(Pictures package, MissionName name, Door[] doors)
     {
-        var root = Node.Make(name.ToString()).Stretch().With<MissionBase>(out var scene);
+        var root = Node.Make(name.ToString()).Stretch();
+        MissionBase scene = name == MissionName.VkPolice ? root.Object.AddComponent<VkPolice>() : root.Object.AddComponent<MissionBase>();
         root.Add(
             Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
             Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));

@@ -3,10 +3,9 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
-/// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// a settings button at the top (its root takes no taps) and the settings window
-/// with its in-game row holding "Home".
+/// The Veskaro windows in "veskaroprefabs": the title and its opening (<see cref="VeskaroTitle"/>),
+/// and the stand-ins until their own content replaces them: the bag as a bottom row of item
+/// labels, and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -14,27 +13,14 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_Common), nameof(Veskaro.WindowName.Window_Setting)];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), .. VeskaroDownloadWindows.Names];
 
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
-        Title(package);
+        VeskaroTitle.Build(package);
         Bag(package);
-        Hud(package);
-        Setting(package);
-    }
-
-    private static void Title(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Start), 0, 0, 1136, 640)
-            .Sprite(package.Sprite("Window_Start_Bg", Art.Background("Veskaro")));
-        var logic = window.Object.AddComponent<Veskaro.Window_Start>();
-        window.Add(
-            Node.Spot("Title", 0, 160, 900, 90).Label("Veskaro", 64),
-            Node.Spot("Btn_OpenMissionPanel", 0, -150, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
-                .OnClick(logic, nameof(Veskaro.Window_Start.Btn_OpenMissionPanel)).Add(Node.Make("Label").Stretch().Label("Start", 36)));
-        package.Template(window.Object.Name, window);
+        VeskaroDownloadWindows.Build(package);
     }
 
     private static void Bag(PackageSource package)
@@ -48,33 +34,6 @@ public static class VeskaroWindows
         window.Add(Node.Spot("Caption", -440, 0, 100, 40).Label("Bag", 24), row);
         logic.m_ItemParent = row.Transform;
         logic.m_ItemLabel = label.Get<Text>();
-        package.Template(window.Object.Name, window);
-    }
-
-    private static void Hud(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Common), 0, 0, 1136, 640);
-        var logic = window.Object.AddComponent<Veskaro.Window_Common>();
-        window.Add(
-            Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
-            Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
-                .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)));
-        package.Template(window.Object.Name, window);
-    }
-
-    private static void Setting(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Setting), 0, 0, 640, 400).Sprite(package.Sprite("Window_Setting_Fill", Art.Background("", 640, 400)));
-        var logic = window.Object.AddComponent<Veskaro.Window_Setting>();
-        var row = Node.Spot("HorizontalGo", 0, 0, 560, 90).Hidden().Add(
-            Node.Spot("Btn_Home", 0, 0, 200, 64).Sprite(package.Sprite("Window_Setting_Home", Art.Button("", 200, 64)))
-                .OnClick(logic, nameof(Veskaro.Window_Setting.Btn_Home)).Add(Node.Make("Label").Stretch().Label("Home", 30)));
-        window.Add(
-            Node.Spot("Title", 0, 130, 580, 60).Label(window.Object.Name, 36),
-            row,
-            Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(package.Sprite("Window_Setting_Close", Art.Button("", 200, 64)))
-                .OnClick(logic, WindowPackages.CloseHandler).Add(Node.Make("Label").Stretch().Label("Close")));
-        logic.m_HorizontalGo = row.Object;
         package.Template(window.Object.Name, window);
     }
 }

@@ -8,7 +8,8 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/> and <see cref="ChatWindows"/> have theirs).
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>,
+/// <see cref="LuckyWheelWindows"/>, <see cref="HudWindows"/>, <see cref="PlayWindows"/> and <see cref="HintWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
@@ -20,21 +21,23 @@ public static class WindowPackages
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
         [("ostrevikprefabs", "Window_Bag")] = typeof(Ostrevik.Window_Bag),
-        [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
-        [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
+        [("veskaroprefabs", "Window_GamesPlayed")] = typeof(Veskaro.Window_GamesPlayed),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
     public static Type WindowClass(string package, string window, Type windowBase) => WindowClasses.GetValueOrDefault((package, window), windowBase);
 
-    /// <summary>The hub windows whose templates are built elsewhere (<see cref="HubTipWindows"/>, <see cref="SelectWindow"/>).</summary>
-    public static readonly string[] HubBuilt = [.. HubTipWindows.Names, nameof(Game.WindowName.Window_Select)];
+    /// <summary>The hub windows whose templates are built elsewhere (<see cref="HubTipWindows"/>, <see cref="SelectWindow"/>, <see cref="LuckyWheelWindows"/>).</summary>
+    public static readonly string[] HubBuilt = [.. HubTipWindows.Names, nameof(Game.WindowName.Window_Select), LuckyWheelWindows.Name];
+
+    /// <summary>The Veskaro windows whose templates are built elsewhere (<see cref="VeskaroWindows"/>, <see cref="LuckyWheelWindows"/>).</summary>
+    public static readonly string[] VeskaroBuilt = [.. VeskaroWindows.Names, LuckyWheelWindows.Name];
 
     public static void Build(ContentSet set)
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
-        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroWindows.Names);
+        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
     }
@@ -51,7 +54,8 @@ public static class WindowPackages
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
         foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
-                     .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name)))
+                     .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name))
+                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)).Except(HintWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));

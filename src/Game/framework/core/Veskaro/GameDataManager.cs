@@ -66,6 +66,7 @@ public static partial class GameDataManager
         public readonly SettingsFile ReviewShowAd = SettingsFile.Of<FileManager>(reviewShowAdSettingStr, ReviewShowAdSettingDamaged, Profile);
         public bool IsBomb;
         public bool IsShowAd = true;
+        public bool ServerBackInfo;
         public long ServerTime;
         public float attackTimer;
         public LevelData? statisticsLevelData;
@@ -101,6 +102,9 @@ public static partial class GameDataManager
 
     /// <summary>The settings window shows its more-games entry.</summary>
     public static bool IsShowAd { get => S.IsShowAd; set => S.IsShowAd = value; }
+
+    /// <summary>True once the controller has taken its time base (the first non-zero server time).</summary>
+    public static bool ServerBackInfo { get => S.ServerBackInfo; set => S.ServerBackInfo = value; }
 
     /// <summary>Trusted server time in Unix seconds as the controller received it; 0 until then.</summary>
     public static long ServerTime { get => S.ServerTime; set => S.ServerTime = value; }
@@ -278,20 +282,4 @@ public static partial class GameDataManager
 
     /// <summary>The hub's gold.</summary>
     public static int Gold { get => Game.DataManager.Gold; set => Game.DataManager.Gold = value; }
-
-    // ---- checkpoints and chapter set-up (stand-ins until they are built) ----
-
-    /// <summary>Stand-in: the chapter-4 checkpoint is not restored yet.</summary>
-    public static void Load4P2Dot() => StandIn(nameof(Load4P2Dot));
-
-    /// <summary>Stand-in: the chapter-3 save set-up is not built yet.</summary>
-    public static void SaveChapter3AllOperationData() => StandIn(nameof(SaveChapter3AllOperationData));
-
-    /// <summary>Stand-in: the chapter-7 save set-up is not built yet.</summary>
-    public static void SaveChater7AllOperationData() => StandIn(nameof(SaveChater7AllOperationData));
-
-    /// <summary>Stand-in: ends a replay by clearing its chapter only.</summary>
-    public static void DeleteReviewChapte() => ReviewChapterIndex = 0;
-
-    private static void StandIn(string operation) => EngineLog.Warning(operation + " is not built yet; nothing changes.");
 }

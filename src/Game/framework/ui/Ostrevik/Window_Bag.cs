@@ -8,4 +8,7 @@ public class Window_Bag : WindowBase
 
     /// <summary>Takes the item's first entry out of the bag; an item not in it changes nothing.</summary>
     public void DeleteItem(string itemName) => GameDataManager.m_BagData.Remove(itemName);
+
+    /// <summary>The bag's gold counter (minimal: the stand-in bag shows no gold).</summary>
+    public void RefreshTotalGold() { }
 }

@@ -18,6 +18,9 @@ public class Window_Bag : WindowBase
 
     public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData);
 
+    /// <summary>The item names in the current language (minimal: the labels are the items' names, so they are laid out again).</summary>
+    public void RefreshName() => ResetBagInfo();
+
     /// <summary>Takes the item's first entry out of the bag file and the row; an item not in it changes nothing.</summary>
     public void DeleteItem(string itemName)
     {
@@ -59,4 +62,7 @@ public class Window_Bag : WindowBase
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas.ShowFloatingText(info.m_ItemName, true, 28);
     }
+
+    /// <summary>The bag's gold counter (minimal: the stand-in bag shows no gold).</summary>
+    public void RefreshTotalGold() { }
 }
