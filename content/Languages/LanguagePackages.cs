@@ -6,8 +6,8 @@ namespace GameContent;
 /// <summary>
 /// The language tables of the sub-games whose language managers are built, in each copy's own
 /// format: named columns for Ostrevik and Veskaro, plain rows for Brasko and Quellin. They hold
-/// every <c>TextID</c> of the copy, the ids the framework windows ask for and a short dialogue;
-/// every column reads "[id] " and the English text.
+/// every <c>TextID</c> of the copy, the ids the framework windows ask for, the shown names of the
+/// bag items under their keys and a short dialogue; every column reads "[id] " and the English text.
 /// </summary>
 public static class LanguagePackages
 {
@@ -22,6 +22,10 @@ public static class LanguagePackages
         ["206"] = "Get gold",
         ["208"] = "Skip",
         ["213"] = "Reset",
+        ["584"] = "The panel is full.",
+        ["585"] = "Choose the parts to combine first.",
+        ["586"] = "These parts do not go together.",
+        ["589"] = "One more part is needed.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["9101"] = "Ada",
@@ -49,14 +53,20 @@ public static class LanguagePackages
 
     private static readonly string[] SpeakerNames = [.. Chats.Select(c => c.NameId).Distinct()];
 
+    /// <summary>The Veskaro bag's hint texts.</summary>
+    private static readonly string[] BagHints = ["584", "585", "586", "589"];
+
     public static void Build(ContentSet set)
     {
-        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats);
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds], "chatsText", "chatsText",
-            [.. Chats, .. VeskaroTables.ChatLines]);
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys], BraskoTexts);
-        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"]);
+        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats, ItemNames(BagTables.Ostrevik.Select(i => i.Name)));
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints], "chatsText", "chatsText",
+            [.. Chats, .. VeskaroTables.ChatLines], ItemNames(VeskaroTables.Items.Select(i => i.Name)));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys], BraskoTexts, ItemNames(BagTables.Brasko.Select(i => i.Name)));
+        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"], null, ItemNames(BagTables.Quellin.Select(i => i.Name)));
     }
+
+    /// <summary>The shown name of each item, under its key.</summary>
+    private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) => keys.Distinct().ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);
@@ -66,14 +76,16 @@ public static class LanguagePackages
 
     private static IEnumerable<(string Id, string Text)> ChatLines => LinesOf(Chats);
 
+    private static IEnumerable<(string Id, string Text)> Pairs(IReadOnlyDictionary<string, string> texts) => texts.Select(kv => (kv.Key, kv.Value));
+
     private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<(string Id, int Speaker, string NameId, string Text)> chats) => chats.Select(c => (c.Id, c.Text));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot,
-        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats)
+        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats, IReadOnlyDictionary<string, string> items)
     {
-        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames))));
+        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames)).Concat(Pairs(items))));
         package.Text(chatResource, LanguageRows.Named(LinesOf(chats), chatRoot, id =>
         {
             var chat = chats.First(c => c.Id == id);
@@ -88,9 +100,9 @@ public static class LanguagePackages
         }));
     }
 
-    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null)
+    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own, IReadOnlyDictionary<string, string> items)
     {
-        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames), own)));
+        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames), own).Concat(Pairs(items))));
         package.Text("ChatTexts", LanguageRows.Plain(ChatLines, id => [Number(Chats.First(c => c.Id == id).Speaker)]));
     }
 }

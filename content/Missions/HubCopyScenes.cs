@@ -9,8 +9,8 @@ namespace GameContent;
 /// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
 /// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
 /// stand-in HUD is a strip along the top (Quellin: "Settings", whose window has "Home"; Brasko:
-/// "Home"), the stand-in bag a column on the right listing the items. Also the close-up "PX_Key",
-/// the bag-item, dialogue and hint tables, the item sprites and Quellin's mission pictures.
+/// "Home"). Also the close-up "PX_Key", the bag-item (<see cref="BagTables"/>), dialogue and hint
+/// tables, the item sprites and Quellin's mission pictures; the bag is <see cref="BagWindows"/>'.
 /// </summary>
 public static class HubCopyScenes
 {
@@ -19,13 +19,13 @@ public static class HubCopyScenes
 
     public const string PxKey = "PX_Key";
 
-    public const float HudHeight = 80, BagWidth = 160;
+    public const float HudHeight = 80;
 
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
-        "px_prefabs" => ["Window_Bag", "Window_Common", "Window_Setting"],
-        "wd_prefabs" => ["Window_Bag", "Window_Common"],
+        "px_prefabs" => ["Window_Common", "Window_Setting"],
+        "wd_prefabs" => ["Window_Common"],
         _ => [],
     };
 
@@ -63,7 +63,6 @@ public static class HubCopyScenes
         var hud = kit.Hud<Scrpts.Game01.Window_Common>();
         hud.Node.Add(kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
         prefabs.Template("Window_Common", hud.Node);
-        prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
         var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
         setting.Add(
             kit.Frame(pop: false),
@@ -73,7 +72,7 @@ public static class HubCopyScenes
         prefabs.Template("Window_Setting", setting);
 
         var data = set.Package("px_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
+        data.Text("BagItems", BagTables.HubRows(BagTables.Quellin));
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
@@ -81,7 +80,7 @@ public static class HubCopyScenes
             Infos = [new GameData { Texts = ["0", "2;3", "301;302"] }],
         });
         var textures = set.Package("px_textures");
-        Items(textures, "PX_Key", "PX_Map");
+        BagTables.Sprites(textures, BagTables.Quellin, BagTables.HubBigSuffix);
         for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Background(names[i], 360, 200));
     }
 
@@ -131,11 +130,10 @@ public static class HubCopyScenes
         var hud = kit.Hud<Game02.Window_Common>();
         hud.Node.Add(kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
         prefabs.Template("Window_Common", hud.Node);
-        prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
+        data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["244","2441"]}]}""");
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =
@@ -146,18 +144,11 @@ public static class HubCopyScenes
                 new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
             ],
         });
-        Items(set.Package("wd_textures"), "WD_Key", "WD_Map");
+        BagTables.Sprites(set.Package("wd_textures"), BagTables.Brasko, BagTables.HubBigSuffix);
     }
 
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>
     public static string MissionPicture(string prefix, int index) => prefix + "_mission" + (index + 1).ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Each item's icon, and the large picture of the ones whose rows name it (the name + "Big").</summary>
-    private static void Items(PackageSource textures, params string[] items)
-    {
-        foreach (var item in items) textures.Sprite(item, Art.Item(item));
-        textures.Sprite(items[^1] + "Big", Art.Panel(items[^1], 600, 400));
-    }
 
     /// <summary>The pictures and parts every scene and window of a copy's package shares.</summary>
     private sealed class Kit(PackageSource package, string prefix)
@@ -190,23 +181,6 @@ public static class HubCopyScenes
             hud.Transform.SizeDelta = new Vector2(0, HudHeight);
             hud.Add(Node.Spot("Title", -400, 0, 300, 60).Label("HUD", 28));
             return (hud, logic);
-        }
-
-        /// <summary>The bag column along the right edge under the HUD, with its item list and the hidden label copied per item.</summary>
-        public Node Bag<T>(Action<T, Transform, Text> wire) where T : Component, new()
-        {
-            var bag = Node.Make("Window_Bag").Sprite(_strip).With<T>(out var logic);
-            bag.Transform.AnchorMin = new Vector2(1, 0);
-            bag.Transform.AnchorMax = Vector2.One;
-            bag.Transform.Pivot = new Vector2(1, 0.5f);
-            bag.Transform.SizeDelta = new Vector2(BagWidth, -HudHeight);
-            bag.Transform.AnchoredPosition = new Vector2(0, -HudHeight / 2);
-            var items = Node.Make("Items").Stretch(40).With<VerticalLayoutGroup>(group => { group.Spacing = 8; group.ChildControlWidth = false; group.ChildControlHeight = false; });
-            var label = Node.Spot("Item", 0, 0, BagWidth - 20, 40).Label("", 20).Hidden();
-            items.Add(label);
-            bag.Add(Node.Spot("Title", 0, 250, BagWidth, 40).Label("Bag", 24), items);
-            wire(logic, items.Transform, label.Get<Text>());
-            return bag;
         }
 
         public Node Button(string name, string label, float x, float y, BoundCall call) =>

@@ -5,7 +5,8 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro configuration tables in "veskarogamedata" (bag items, dialogue paragraphs, hints
-/// and skip prices) and the bag sprites of the first chapter's texture package.
+/// and skip prices), the bag's split rules and close-ups, and the bag sprites of the first
+/// chapter's texture package.
 /// </summary>
 public static class VeskaroTables
 {
@@ -21,12 +22,30 @@ public static class VeskaroTables
         BagRows.Host("Vk_PistolBody", ["Vk_PistolClip"], ["Vk_Police_Pistol"]),
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
+        BagRows.Item("Vk_Box", 1),
+        BagRows.Item("Vk_Plane", 5),
+        BagRows.WithBigPicture("Vk_Pack", 4),
+        BagRows.Item("Vk_Coin"),
+        BagRows.Item("Vk_Ticket"),
+        BagRows.Host("Vk_Flashlight", ["Vk_Battery"], ["Vk_Torch"], "Vk_Battery"),
+        BagRows.Item("Vk_Battery"),
+        BagRows.Item("Vk_Torch"),
     ];
+
+    /// <summary>The bag's split rules: the pack opens into a coin and a ticket.</summary>
+    public static readonly BagTables.Rule[] SplitRules = [new("Vk_Pack", "", ["Vk_Coin", "Vk_Ticket"])];
+
+    /// <summary>The bag's close-ups, in "mission1prefabs".</summary>
+    public static readonly string[] CloseUps = ["Vk_Box"];
 
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
         ChatParagraphs.Paragraph.Giving("26", "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
+        new(CompoundPanel<ItemInfo, BagItem>.WrongPartChat, ["10083"]),
+        new(CompoundPanel<ItemInfo, BagItem>.RightPartChat, ["10084"]),
+        new(CompoundPanel<ItemInfo, BagItem>.ForcepsChat, ["10167"]),
+        new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue.</summary>

@@ -4,9 +4,9 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
-/// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// a settings button at the top (its root takes no taps) and the settings window
-/// with its in-game row holding "Home".
+/// full-screen title with its start control, the HUD as a settings button at the top (its root
+/// takes no taps) and the settings window with its in-game row holding "Home". The bag is
+/// <see cref="BagWindows"/>'.
 /// </summary>
 public static class VeskaroWindows
 {
@@ -14,13 +14,12 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_Common), nameof(Veskaro.WindowName.Window_Setting)];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Common), nameof(Veskaro.WindowName.Window_Setting)];
 
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
         Title(package);
-        Bag(package);
         Hud(package);
         Setting(package);
     }
@@ -34,20 +33,6 @@ public static class VeskaroWindows
             Node.Spot("Title", 0, 160, 900, 90).Label("Veskaro", 64),
             Node.Spot("Btn_OpenMissionPanel", 0, -150, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
                 .OnClick(logic, nameof(Veskaro.Window_Start.Btn_OpenMissionPanel)).Add(Node.Make("Label").Stretch().Label("Start", 36)));
-        package.Template(window.Object.Name, window);
-    }
-
-    private static void Bag(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Bag), 0, -270, 1000, 90)
-            .Sprite(package.Sprite("Window_Bag_Bg", Art.Panel("", 1000, 90)), raycastTarget: false);
-        var logic = window.Object.AddComponent<Veskaro.Window_Bag>();
-        var row = Node.Spot("Items", 50, 0, 880, 70).With<HorizontalLayoutGroup>(group => { group.Spacing = 10; group.ChildControlWidth = false; group.ChildControlHeight = false; });
-        var label = Node.Spot("Item", 0, 0, 120, 70).Label("", 20).Hidden();
-        row.Add(label);
-        window.Add(Node.Spot("Caption", -440, 0, 100, 40).Label("Bag", 24), row);
-        logic.m_ItemParent = row.Transform;
-        logic.m_ItemLabel = label.Get<Text>();
         package.Template(window.Object.Name, window);
     }
 

@@ -7,10 +7,10 @@ namespace GameContent;
 /// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
-/// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>
-/// <see cref="TitleWindows"/> and <see cref="HubCopyScenes"/> have theirs). The windows in <see cref="WindowClasses"/> carry their
-/// own (minimal) class instead of the base; a message box adds its content line and labels its
-/// close button as its confirm.
+/// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/> and <see cref="BagWindows"/> have theirs). The windows in
+/// <see cref="WindowClasses"/> carry their own (minimal) class instead of the base; a message box adds its content line and
+/// labels its close button as its confirm; a stand-in dialogue window a line naming its paragraph.
 /// </summary>
 public static class WindowPackages
 {
@@ -21,8 +21,11 @@ public static class WindowPackages
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
         [("ostrevikprefabs", "Window_CW")] = typeof(Ostrevik.Window_CW),
+        [("ostrevikprefabs", "Window_Chat")] = typeof(Ostrevik.Window_Chat),
         [("veskaroprefabs", "Window_CW")] = typeof(Veskaro.Window_CW),
+        [("veskaroprefabs", "Window_Chat")] = typeof(Veskaro.Window_Chat),
         [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
+        [("px_prefabs", "Window_Chat")] = typeof(Scrpts.Game01.Window_Chat),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
     };
 
@@ -52,7 +55,8 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+                     .Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));
@@ -66,9 +70,21 @@ public static class WindowPackages
             {
                 case Ostrevik.Window_CW box: (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText) = NoticeLabels(window); break;
                 case Veskaro.Window_CW box: (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText) = NoticeLabels(window); break;
+                case Ostrevik.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
+                case Veskaro.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
+                case Game02.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
+                case Scrpts.Game01.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
             }
             package.Template(name, window);
         }
+    }
+
+    /// <summary>A stand-in dialogue window's line that names the paragraph shown.</summary>
+    private static Text ParagraphLabel(Node window)
+    {
+        var line = Node.Spot("Paragraph", 0, 20, 580, 140).Label("", 32);
+        window.Add(line);
+        return line.Get<Text>();
     }
 
     /// <summary>A message box's title, its new content line and its confirm label (the close button's).</summary>

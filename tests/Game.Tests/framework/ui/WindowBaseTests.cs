@@ -59,7 +59,7 @@ public class WindowBaseTests : WindowHostTest
         foreach (var copy in new[] { "Ostrevik", "Veskaro" })
             foreach (var name in new[] { "Window_Chat", "Window_Setting", "Window_Pause", "Window_AlreadyBuyTip", "Window_Start", "Window_Bag" })
                 foreach (var byButton in new[] { true, false })
-                    if (!byButton || copy != "Veskaro" || !VeskaroStandIns.Contains(name)) cases.Add(copy, name, byButton);
+                    if (!byButton || !(copy == "Veskaro" ? VeskaroStandIns : OstrevikBuilt).Contains(name)) cases.Add(copy, name, byButton);
         return cases;
     }
 

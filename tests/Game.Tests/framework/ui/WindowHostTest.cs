@@ -21,6 +21,9 @@ public abstract class WindowHostTest : ContentHostTest
     /// <summary>The Veskaro windows whose templates are stand-ins of their own, not the generic placeholder.</summary>
     public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting"];
 
+    /// <summary>The Ostrevik windows built by their own content.</summary>
+    public static readonly string[] OstrevikBuilt = ["Window_Bag"];
+
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
@@ -145,7 +148,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance.CloseWindow(name, true)),
+            name => global::Ostrevik.WindowManager.Instance.CloseWindow(name, true), OstrevikBuilt),
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {

@@ -2,13 +2,31 @@ using Engine;
 
 namespace Game02;
 
-/// <summary>The dialogue window (minimal stand-in: no paragraph plays yet).</summary>
+/// <summary>The dialogue window (minimal stand-in, see <see cref="ChatStandIn"/>): a paragraph shows as its id until the window is closed.</summary>
 public class Window_Chat : WindowBase
 {
-    /// <summary>Logs the paragraph id and answers false: nothing was started.</summary>
+    /// <summary>The label that shows the paragraph id.</summary>
+    public Text? m_ParagraphText;
+
+    private readonly ChatStandIn _chat = new();
+
+    /// <summary>
+    /// Starts the paragraph and answers true; false, with nothing started, when "WatchChat" + id
+    /// is saved or the dialogue table lacks the paragraph. With <paramref name="isSave"/> its close saves "WatchChat" + id.
+    /// </summary>
     public static bool ChargeStartChat(string id, bool isSave)
     {
-        EngineLog.Info("ChargeStartChat " + id);
-        return false;
+        if (GameDataManager.GetOpreationData("WatchChat" + id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id)) return false;
+        var windows = WindowManager.Instance;
+        var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
+        if (window == null) return false;
+        window._chat.Show(window.m_ParagraphText, id, null, isSave);
+        return true;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        _chat.Closed(id => GameDataManager.SaveOperationData("WatchChat" + id));
     }
 }

@@ -30,7 +30,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Step("tap the door to Mission2", () => Host.Ui().Tap(Scene(QuellinRoot, "Mission1") + "/To_Mission2"))
             .Wait("the cover fades", CoverFade)
             .Check("Mission2 shows, Mission1 is closed", () => Shows(Scene(QuellinRoot, "Mission2")) && !Shows(Scene(QuellinRoot, "Mission1")))
-            .Check("the bag, rebuilt, shows the key", () => Shows(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key"))
+            .Check("the bag, rebuilt, shows the key", () => Shows(Window(QuellinRoot, "Window_Bag") + "/Column/View/Content/PX_Key"))
             .Check("\"Mission1Finish\" and \"Mission1\" are saved, Mission2 is the one to continue", () =>
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))

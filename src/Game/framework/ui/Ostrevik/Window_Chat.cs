@@ -1,0 +1,33 @@
+using Engine;
+
+namespace Ostrevik;
+
+/// <summary>The dialogue window (minimal stand-in, see <see cref="ChatStandIn"/>): a paragraph shows as its id until the window is closed.</summary>
+public class Window_Chat : WindowBase
+{
+    /// <summary>The label that shows the paragraph id.</summary>
+    public Text? m_ParagraphText;
+
+    private readonly ChatStandIn _chat = new();
+
+    /// <summary>
+    /// Starts the paragraph and answers true; false, with nothing started and the callback never
+    /// run, when "WatchChat" + id is saved or the dialogue table lacks the paragraph. With
+    /// <paramref name="isSave"/> its close saves "WatchChat" + id; then the callback runs.
+    /// </summary>
+    public static bool ChargeStartChat(string id, Action? callback = null, bool isSave = true)
+    {
+        if (GameDataManager.GetWatchChat(id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id)) return false;
+        var windows = WindowManager.Instance;
+        var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
+        if (window == null) return false;
+        window._chat.Show(window.m_ParagraphText, id, callback, isSave);
+        return true;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        _chat.Closed(id => GameDataManager.SaveOperationData("WatchChat" + id));
+    }
+}
