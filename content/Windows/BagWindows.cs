@@ -55,7 +55,7 @@ public static class BagWindows
             p.Sprite("Bag_Slot", Art.Plain(new Color(0.92f, 0.92f, 0.92f), 100, 76, PlaceholderShape.RoundedRectangle)),
             p.Sprite("Bag_SlotSelected", Art.Plain(new Color(1f, 0.86f, 0.45f), 100, 76, PlaceholderShape.RoundedRectangle)),
             p.Sprite("Bag_Mark", Art.Plain(new Color(1f, 0.8f, 0.2f), 100, 76, PlaceholderShape.Frame)),
-            p.Sprite("Bag_Panel", Art.Panel("", 700, 480)),
+            p.Sprite("Bag_Panel", Art.Plain(new Color(0.17f, 0.19f, 0.25f), 700, 480, PlaceholderShape.RoundedRectangle)),
             p.Sprite("Bag_Button", Art.Button("", 160, 60)),
             p.Sprite("Bag_Shade", Art.Plain(new Color(0f, 0f, 0f, 0.5f), 64, 64)));
     }
@@ -239,6 +239,13 @@ public static class BagWindows
         package.Template(WindowName, parts.Root);
     }
 
+    private static T Operation<T>(Node node, string item) where T : MiddleOperationBase, new()
+    {
+        var operation = node.Object.AddComponent<T>();
+        operation.m_OperationName = CloseUpOperation(item);
+        return operation;
+    }
+
     private static string[] CloseUpNames(IEnumerable<BagTables.Item> items) => [.. items.Where(i => i.CloseUp).Select(i => i.Name)];
 
     /// <summary>Each item's close-up: a framed pop-up titled with the item, its foreground frame shown.</summary>
@@ -249,16 +256,25 @@ public static class BagWindows
         foreach (var item in items) CloseUp<TPop>(package, item, fill, frame);
     }
 
+    /// <summary>The operation inside an item's close-up: once its state is 1, the next close uses the item up.</summary>
+    public static string CloseUpOperation(string item) => item + "_Open";
+
     private static void CloseUp<TPop>(PackageSource package, string item, Sprite fill, Sprite frame) where TPop : MiddlePopBase, new()
     {
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(fill).With<TPop>(out var logic).Hidden();
         logic.m_ShowFg = true;
+        var operation = Node.Make(CloseUpOperation(item));
+        pop.Add(operation);
         switch (logic)
         {
-            case Veskaro.BagPopBase own: own.m_BagItemName = item; break;
-            case Ostrevik.BagPopBase own: own.m_BagItemName = item; break;
-            case Game02.BagPopBase own: own.m_BagItemName = item; break;
-            case Scrpts.Game01.BagPopBase own: own.m_BagItemName = item; break;
+            case Veskaro.BagPopBase own: (own.m_BagItemName, own.m_Operations) = (item, [Operation<Veskaro.OperationBase>(operation, item)]); break;
+            case Ostrevik.BagPopBase own: (own.m_BagItemName, own.m_Operations) = (item, [Operation<Ostrevik.OperationBase>(operation, item)]); break;
+            case Game02.BagPopBase own:
+                (own.m_BagItemName, own.m_Operations) = (item, [Operation<Game02.OperationBase>(operation, item)]);
+                // A Brasko operation too, which a close-up never waits for.
+                own.m_OperationsNew = [Operation<Game02.OperationBaseNew>(operation, item + "_New")];
+                break;
+            case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations) = (item, [Operation<Scrpts.Game01.OperationBase>(operation, item)]); break;
         }
         pop.Add(Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
             Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));

@@ -60,7 +60,7 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
             shared.LoadAssetBundle(package);
         var ostrevik = global::Ostrevik.AssetBundleManager.Instance;
         ostrevik.Init();
-        foreach (var package in new[] { global::Ostrevik.AssetBundleNames.ostrevikprefabs, global::Ostrevik.AssetBundleNames.ostreviksounds, global::Ostrevik.AssetBundleNames.ostrevikgamedata })
+        foreach (var package in new[] { global::Ostrevik.AssetBundleNames.ostrevikprefabs, global::Ostrevik.AssetBundleNames.ostreviksounds, global::Ostrevik.AssetBundleNames.ostrevikgamedata, global::Ostrevik.AssetBundleNames.ostreviktextures })
             ostrevik.LoadAssetBundle(package);
         var veskaro = global::Veskaro.AssetBundleManager.Instance;
         veskaro.Init();
