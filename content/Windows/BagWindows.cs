@@ -45,7 +45,13 @@ public static class BagWindows
     }
 
     /// <summary>The parts every copy's bag has.</summary>
-    private sealed record Parts(PackageSource Package, Node Root, Node View, Node Content, Node BigBg, Node BigPicture);
+    private sealed record Parts(PackageSource Package, Node Root, Node View, Node Content, Node BigBg, Node BigPicture)
+    {
+        public ScrollView Scroll => View.Get<ScrollView>();
+    }
+
+    /// <summary>The big view's handlers, which every copy's window declares.</summary>
+    private const string CloseBig = nameof(Veskaro.Window_Bag.Btn_CloseBig), BigIconClick = nameof(Veskaro.Window_Bag.Btn_BigIconClick);
 
     /// <summary>The pictures of one copy's bag.</summary>
     private sealed record Pictures(Sprite Column, Sprite Slot, Sprite SlotSelected, Sprite Mark, Sprite Panel, Sprite Button, Sprite Shade)
@@ -89,11 +95,11 @@ public static class BagWindows
     private const float ScreenFitWidth = 1136, ScreenFitHeight = 640;
 
     /// <summary>The big view's close control and the picture's tap.</summary>
-    private static void BigHandlers(Parts parts, Pictures pictures, EngineObject window, string close, string picture)
+    private static void BigHandlers(Parts parts, Pictures pictures, EngineObject window)
     {
-        parts.BigBg.Add(Node.Spot("Btn_CloseBig", 320, 210, 56, 56).Sprite(pictures.Button).OnClick(window, close)
+        parts.BigBg.Add(Node.Spot("Btn_CloseBig", 320, 210, 56, 56).Sprite(pictures.Button).OnClick(window, CloseBig)
             .Add(Node.Make("Label").Stretch().Label("X", 28)));
-        parts.BigPicture.OnClick(window, picture);
+        parts.BigPicture.OnClick(window, BigIconClick);
     }
 
     /// <summary>A slot: the background (bound to the tap) holding the outlined icon, hidden at start, and the copy's marks.</summary>
@@ -109,24 +115,25 @@ public static class BagWindows
         return slot;
     }
 
-    private static void VeskaroBag(PackageSource package)
+    private static void VeskaroBag(PackageSource package) => Bag<Veskaro.Window_Bag, Veskaro.BagItem>(package, Veskaro.Window_Bag.ItemCount,
+        (slot, trigger, icon, pictures) =>
+        {
+            var hostMark = Node.Spot("CompoundMark", 38, 26, 24, 24).Sprite(package.Sprite("Bag_HostMark", Art.Spot("+", 24, 24)), raycastTarget: false).Hidden();
+            var chosen = Node.Make("ChosenMark").Stretch().Sprite(pictures.Mark, raycastTarget: false);
+            chosen.Get<Image>().Color = Color.White.WithAlpha(0f);
+            trigger.Add(hostMark, chosen);
+            (slot.m_Trigger, slot.m_Icon, slot.m_compoundIcon, slot.m_chooseCompoundItem) = (trigger.Get<Image>(), icon, hostMark.Get<Image>(), chosen.Get<Image>());
+        },
+        (bag, parts, slot, pictures) =>
+        {
+            (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) = (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.Scroll, parts.Content.Transform, slot);
+            bag.m_SplitInfos = BagTables.Rules<Veskaro.CSInfo>(VeskaroTables.SplitRules);
+            CompoundParts(package, parts, pictures, bag);
+        });
+
+    /// <summary>The Veskaro compound panel, its result panel, their masks and light, and the bag's hint line.</summary>
+    private static void CompoundParts(PackageSource package, Parts parts, Pictures pictures, Veskaro.Window_Bag bag)
     {
-        var pictures = Pictures.For(package);
-        var slot = Slot<Veskaro.BagItem>(pictures, out var slotLogic, out var trigger, out var icon);
-        var hostMark = Node.Spot("CompoundMark", 38, 26, 24, 24).Sprite(package.Sprite("Bag_HostMark", Art.Spot("+", 24, 24)), raycastTarget: false).Hidden();
-        var chosen = Node.Make("ChosenMark").Stretch().Sprite(pictures.Mark, raycastTarget: false);
-        chosen.Get<Image>().Color = Color.White.WithAlpha(0f);
-        trigger.Add(hostMark, chosen);
-        (slotLogic.m_Trigger, slotLogic.m_Icon) = (trigger.Get<Image>(), icon);
-        (slotLogic.m_compoundIcon, slotLogic.m_chooseCompoundItem) = (hostMark.Get<Image>(), chosen.Get<Image>());
-        var template = package.Template(SlotName, slot);
-
-        var parts = Common<Veskaro.Window_Bag>(package, pictures, Veskaro.Window_Bag.ItemCount, out var bag);
-        BigHandlers(parts, pictures, bag, nameof(Veskaro.Window_Bag.Btn_CloseBig), nameof(Veskaro.Window_Bag.Btn_BigIconClick));
-        (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) =
-            (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.View.Get<ScrollView>(), parts.Content.Transform, template.GetComponent<Veskaro.BagItem>());
-        bag.m_SplitInfos = BagTables.Rules<Veskaro.CSInfo>(VeskaroTables.SplitRules);
-
         var mask = Node.Make("CompoundMask").Stretch().Sprite(pictures.Shade).Hidden();
         var light = Node.Spot("CompoundLight", -80, 0, 300, 300).Sprite(package.Sprite("Bag_Light", Art.Plain(new Color(1f, 0.9f, 0.5f, 0.5f), 300, 300, PlaceholderShape.Ellipse)), raycastTarget: false).Scaled(0);
         var panel = Node.Spot("CompoundPanel", -80, 0, 640, 400).Sprite(pictures.Panel).Scaled(0).Hidden();
@@ -166,7 +173,6 @@ public static class BagWindows
         bag.m_CompoundItemImage = [.. pictureSlots.Select(p => p.Get<Image>())];
         bag.m_compoundLightImage = light.Get<Image>();
         (bag.m_maskImage, bag.m_compoundOverMaskImage) = (mask.Get<Image>(), resultMask.Get<Image>());
-        package.Template(WindowName, parts.Root);
     }
 
     /// <summary>A compound slot: its frame, its "icon" (clear at start) and, for a part, the "deleteButton" with its "deleteIcon".</summary>
@@ -194,50 +200,53 @@ public static class BagWindows
         return picture;
     }
 
-    private static void OstrevikBag(PackageSource package)
+    /// <summary>
+    /// A copy's slot template and window: <paramref name="slotParts"/> wires the slot (its trigger and
+    /// icon made), <paramref name="wire"/> the window's template fields (its parts and the slot
+    /// template given).
+    /// </summary>
+    private static void Bag<TWindow, TSlot>(PackageSource package, int rows, Action<TSlot, Node, Image, Pictures> slotParts,
+        Action<TWindow, Parts, TSlot, Pictures> wire) where TWindow : Component, new() where TSlot : Component, new()
     {
         var pictures = Pictures.For(package);
-        var slot = Slot<Ostrevik.BagItem>(pictures, out var slotLogic, out var trigger, out var icon);
-        (slotLogic.m_Trigger, slotLogic.m_Icon, slotLogic.m_bgSprite) = (trigger.Get<Image>(), icon, [pictures.Slot, pictures.SlotSelected]);
-        var template = package.Template(SlotName, slot);
-        var parts = Common<Ostrevik.Window_Bag>(package, pictures, Ostrevik.Window_Bag.ItemCount, out var bag);
-        BigHandlers(parts, pictures, bag, nameof(Ostrevik.Window_Bag.Btn_CloseBig), nameof(Ostrevik.Window_Bag.Btn_BigIconClick));
-        (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) =
-            (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.View.Get<ScrollView>(), parts.Content.Transform, template.GetComponent<Ostrevik.BagItem>());
-        (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Ostrevik.CSInfo>(BagTables.OstrevikCombi), BagTables.Rules<Ostrevik.CSInfo>(BagTables.OstrevikSplit));
+        var slot = Slot<TSlot>(pictures, out var slotLogic, out var trigger, out var icon);
+        slotParts(slotLogic, trigger, icon, pictures);
+        var template = package.Template(SlotName, slot).GetComponent<TSlot>()!;
+        var parts = Common<TWindow>(package, pictures, rows, out var bag);
+        BigHandlers(parts, pictures, bag);
+        wire(bag, parts, template, pictures);
         package.Template(WindowName, parts.Root);
     }
 
-    private static void BraskoBag(PackageSource package)
-    {
-        var pictures = Pictures.For(package);
-        var slot = Slot<Game02.BagItem>(pictures, out var slotLogic, out var trigger, out var icon);
-        (slotLogic.m_Trigger, slotLogic.m_Icon, slotLogic.m_bgSprite) = (trigger.Get<Image>(), icon, [pictures.Slot, pictures.SlotSelected]);
-        var template = package.Template(SlotName, slot);
-        var parts = Common<Game02.Window_Bag>(package, pictures, Game02.Window_Bag.ItemCount, out var bag);
-        BigHandlers(parts, pictures, bag, nameof(Game02.Window_Bag.Btn_CloseBig), nameof(Game02.Window_Bag.Btn_BigIconClick));
-        (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) =
-            (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.View.Get<ScrollView>(), parts.Content.Transform, template.GetComponent<Game02.BagItem>());
-        (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Game02.CSInfo>(BagTables.BraskoCombi), BagTables.Rules<Game02.CSInfo>(BagTables.BraskoSplit));
-        package.Template(WindowName, parts.Root);
-    }
+    private static void OstrevikBag(PackageSource package) => Bag<Ostrevik.Window_Bag, Ostrevik.BagItem>(package, Ostrevik.Window_Bag.ItemCount,
+        (slot, trigger, icon, pictures) => (slot.m_Trigger, slot.m_Icon, slot.m_bgSprite) = (trigger.Get<Image>(), icon, [pictures.Slot, pictures.SlotSelected]),
+        (bag, parts, slot, _) =>
+        {
+            (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) = (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.Scroll, parts.Content.Transform, slot);
+            (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Ostrevik.CSInfo>(BagTables.OstrevikCombi), BagTables.Rules<Ostrevik.CSInfo>(BagTables.OstrevikSplit));
+        });
 
-    private static void QuellinBag(PackageSource package)
-    {
-        var pictures = Pictures.For(package);
-        var slot = Slot<Scrpts.Game01.BagItem>(pictures, out var slotLogic, out var trigger, out var icon);
-        var click = Node.Make("BagClick").Stretch().Sprite(pictures.Mark, raycastTarget: false);
-        click.Get<Image>().Enabled = false;
-        trigger.Add(click);
-        (slotLogic.m_Trigger, slotLogic.BagClick, slotLogic.m_Icon) = (trigger.Get<Image>(), click.Get<Image>(), icon);
-        var template = package.Template(SlotName, slot);
-        var parts = Common<Scrpts.Game01.Window_Bag>(package, pictures, Scrpts.Game01.Window_Bag.ItemCount, out var bag);
-        BigHandlers(parts, pictures, bag, nameof(Scrpts.Game01.Window_Bag.Btn_CloseBig), nameof(Scrpts.Game01.Window_Bag.Btn_BigIconClick));
-        (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) =
-            (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.View.Get<ScrollView>(), parts.Content.Transform, template.GetComponent<Scrpts.Game01.BagItem>());
-        (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Scrpts.Game01.CSInfo>(BagTables.QuellinCombi), BagTables.Rules<Scrpts.Game01.CSInfo>(BagTables.QuellinSplit));
-        package.Template(WindowName, parts.Root);
-    }
+    private static void BraskoBag(PackageSource package) => Bag<Game02.Window_Bag, Game02.BagItem>(package, Game02.Window_Bag.ItemCount,
+        (slot, trigger, icon, pictures) => (slot.m_Trigger, slot.m_Icon, slot.m_bgSprite) = (trigger.Get<Image>(), icon, [pictures.Slot, pictures.SlotSelected]),
+        (bag, parts, slot, _) =>
+        {
+            (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) = (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.Scroll, parts.Content.Transform, slot);
+            (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Game02.CSInfo>(BagTables.BraskoCombi), BagTables.Rules<Game02.CSInfo>(BagTables.BraskoSplit));
+        });
+
+    private static void QuellinBag(PackageSource package) => Bag<Scrpts.Game01.Window_Bag, Scrpts.Game01.BagItem>(package, Scrpts.Game01.Window_Bag.ItemCount,
+        (slot, trigger, icon, pictures) =>
+        {
+            var click = Node.Make("BagClick").Stretch().Sprite(pictures.Mark, raycastTarget: false);
+            click.Get<Image>().Enabled = false;
+            trigger.Add(click);
+            (slot.m_Trigger, slot.BagClick, slot.m_Icon) = (trigger.Get<Image>(), click.Get<Image>(), icon);
+        },
+        (bag, parts, slot, _) =>
+        {
+            (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) = (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.Scroll, parts.Content.Transform, slot);
+            (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Scrpts.Game01.CSInfo>(BagTables.QuellinCombi), BagTables.Rules<Scrpts.Game01.CSInfo>(BagTables.QuellinSplit));
+        });
 
     private static T Operation<T>(Node node, string item) where T : MiddleOperationBase, new()
     {

@@ -14,14 +14,14 @@ public class Window_Chat : WindowBase
     /// Starts the paragraph and answers true; false, with nothing started, when "WatchChat" + id
     /// is saved or the dialogue table lacks the paragraph. With <paramref name="isSave"/> its close saves "WatchChat" + id.
     /// </summary>
-    public static bool ChargeStartChat(string id, bool isSave)
+    public static bool ChargeStartChat(string id, bool isSave) =>
+        ChatStandIn.Start(GameDataManager.GetOpreationData("WatchChat" + id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id), Opened, id, null, isSave);
+
+    private static (ChatStandIn, Text?)? Opened()
     {
-        if (GameDataManager.GetOpreationData("WatchChat" + id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id)) return false;
         var windows = WindowManager.Instance;
         var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
-        if (window == null) return false;
-        window._chat.Show(window.m_ParagraphText, id, null, isSave);
-        return true;
+        return window == null ? null : (window._chat, window.m_ParagraphText);
     }
 
     public override void Close()

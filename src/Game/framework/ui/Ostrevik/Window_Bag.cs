@@ -7,7 +7,7 @@ namespace Ostrevik;
 /// the big view and marks "Combine_" + its first result; a close-up first closes a top pop-up
 /// that is not its own; the settings button opens the settings window without a sound.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
     public const int ItemCount = 6;
 
@@ -34,31 +34,19 @@ public class Window_Bag : WindowBase, IBagHandBack
             var player = SoundManager.Instance;
             if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
         },
-        ShowTop = id =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(id);
-        },
+        TopLine = () => UIRoot.Instance == null ? null : UIRoot.Instance,
         NextFrame = action =>
         {
             var routines = CoroutineManager.Instance;
             if (routines != null) routines.DelayStart(1, action);
         },
-        OpenBagPop = name => Missions(missions => missions.OpenBagPop(name)),
-        CloseOtherPop = name => Missions(missions => missions.CloseOtherPop(name)),
-        ClosePop = () => Missions(missions => missions.ClosePop()),
+        Missions = () => MissionManager.Instance == null ? null : MissionManager.Instance,
         OpenSettings = () =>
         {
             var windows = WindowManager.Instance;
             if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_Setting);
         },
     };
-
-    private static void Missions(Action<MissionManager> act)
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) act(missions);
-    }
 
     // ---- fields, as the template sets them ----
 
@@ -80,6 +68,8 @@ public class Window_Bag : WindowBase, IBagHandBack
     private MiddleBag<ItemInfo, BagItem>? _core;
 
     /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
         Profile, Links, slot => slot.Init(this));

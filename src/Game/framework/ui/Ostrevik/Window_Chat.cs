@@ -15,14 +15,14 @@ public class Window_Chat : WindowBase
     /// run, when "WatchChat" + id is saved or the dialogue table lacks the paragraph. With
     /// <paramref name="isSave"/> its close saves "WatchChat" + id; then the callback runs.
     /// </summary>
-    public static bool ChargeStartChat(string id, Action? callback = null, bool isSave = true)
+    public static bool ChargeStartChat(string id, Action? callback = null, bool isSave = true) =>
+        ChatStandIn.Start(GameDataManager.GetWatchChat(id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id), Opened, id, callback, isSave);
+
+    private static (ChatStandIn, Text?)? Opened()
     {
-        if (GameDataManager.GetWatchChat(id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id)) return false;
         var windows = WindowManager.Instance;
         var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
-        if (window == null) return false;
-        window._chat.Show(window.m_ParagraphText, id, callback, isSave);
-        return true;
+        return window == null ? null : (window._chat, window.m_ParagraphText);
     }
 
     public override void Close()

@@ -21,8 +21,7 @@ public class BagPopBase : PopBase, IMissionBagPop
     public override void Init(List<string> args)
     {
         base.Init(args);
-        m_BagItemName = BagPopCore.ItemName(m_BagItemName, args);
-        BagPopCore.InitAll(m_Operations);
+        m_BagItemName = BagPopCore.Init(m_BagItemName, args, m_Operations);
     }
 
     /// <summary>Marks the item used up once every operation inside is done; never clears the mark.</summary>
@@ -35,11 +34,13 @@ public class BagPopBase : PopBase, IMissionBagPop
     {
         base.Close();
         ChargeDelete();
-        var windows = WindowManager.Instance;
         var missions = MissionManager.Instance;
-        BagPopCore.HandBack(m_BagItemName, m_IsDelete, windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag), name =>
-        {
-            if (missions != null) missions.DestroyBagPop(name);
-        });
+        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Bag(), missions == null ? null : missions);
+    }
+
+    private static Window_Bag? Bag()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
     }
 }

@@ -8,7 +8,7 @@ namespace Scrpts.Game01;
 /// paired selection combines at once; the big picture opens fully opaque; the settings button
 /// opens the settings window with its in-game row. No static operations.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
     public const int ItemCount = 5;
 
@@ -22,28 +22,14 @@ public class Window_Bag : WindowBase, IBagHandBack
         Settings = BagSettingsButton.InGameRow,
     };
 
-    private static readonly BagLinks<ItemInfo> Links = new()
-    {
-        ItemInfo = GameDataManager.GetItemInfo,
-        SavedItems = () => GameDataManager.m_BagData,
-        SaveGot = GameDataManager.SaveGetBagData,
-        SaveUsed = GameDataManager.SaveUseBagData,
-        SaveFlag = GameDataManager.SaveOperationData,
-        IsFlag = GameDataManager.GetOpreationData,
-        Play = sound =>
+    private static readonly BagLinks<ItemInfo> Links = HubBagLinks.For<GameDataManager, MissionName, TipData, ItemInfo>(sound =>
         {
             var player = SoundManager.Instance;
             if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
         },
-        ShowTop = id =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(id);
-        },
-        NextFrame = action => DelayCallAction.Instance.DelayStart(1, action),
-        OpenBagPop = name => Missions(missions => missions.OpenBagPop(name)),
-        CloseOtherPop = name => Missions(missions => missions.CloseOtherPop(name)),
-        ClosePop = () => Missions(missions => missions.ClosePop()),
+        () => UIRoot.Instance == null ? null : UIRoot.Instance,
+        () => MissionManager.Instance == null ? null : MissionManager.Instance) with
+    {
         OpenSettings = () =>
         {
             var windows = WindowManager.Instance;
@@ -51,12 +37,6 @@ public class Window_Bag : WindowBase, IBagHandBack
             if (setting != null && setting.m_HorizontalGo != null) setting.m_HorizontalGo.SetActive(true);
         },
     };
-
-    private static void Missions(Action<MissionManager> act)
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) act(missions);
-    }
 
     // ---- fields, as the template sets them ----
 
@@ -78,6 +58,8 @@ public class Window_Bag : WindowBase, IBagHandBack
     private MiddleBag<ItemInfo, BagItem>? _core;
 
     /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
         Profile, Links, slot => slot.Init(this));

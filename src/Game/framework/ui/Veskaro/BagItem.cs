@@ -3,7 +3,7 @@ using Engine;
 namespace Veskaro;
 
 /// <summary>A slot of the Veskaro bag (see <see cref="BagSlot{TItem}"/>): tilted, grey until selected, with the compound host and chosen-part marks.</summary>
-public class BagItem : BagSlot<ItemInfo>
+public class BagItem : BagSlot<ItemInfo, Window_Bag>
 {
     /// <summary>Mark of a compound host item.</summary>
     public Image? m_compoundIcon;
@@ -13,16 +13,6 @@ public class BagItem : BagSlot<ItemInfo>
 
     /// <summary>Not used by this copy.</summary>
     public Sprite?[] m_bgSprite = [];
-
-    /// <summary>The owning window, set by <see cref="Init"/>.</summary>
-    public Window_Bag? m_Bag { get; private set; }
-
-    /// <summary>Once, by the window right after it made the slot.</summary>
-    public void Init(Window_Bag bag)
-    {
-        m_Bag = bag;
-        Attach(bag.Core);
-    }
 
     private protected override SlotLook MakeLook() => new TiltLook(m_Trigger, m_compoundIcon, m_chooseCompoundItem);
 }

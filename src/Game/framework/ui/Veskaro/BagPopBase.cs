@@ -25,8 +25,7 @@ public class BagPopBase : PopBase, IMissionBagPop
     public override void Init(List<string> args)
     {
         base.Init(args);
-        m_BagItemName = BagPopCore.ItemName(m_BagItemName, args);
-        BagPopCore.InitAll(m_Operations);
+        m_BagItemName = BagPopCore.Init(m_BagItemName, args, m_Operations);
     }
 
     /// <summary>Marks the item used up once every operation inside is done; never clears the mark.</summary>
@@ -40,9 +39,6 @@ public class BagPopBase : PopBase, IMissionBagPop
         base.Close();
         ChargeDelete();
         var missions = MissionManager.Instance;
-        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Window_Bag.GetWindow(), name =>
-        {
-            if (missions != null) missions.DestroyBagPop(name);
-        });
+        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Window_Bag.GetWindow(), missions == null ? null : missions);
     }
 }

@@ -8,7 +8,7 @@ namespace Veskaro;
 /// scene for its item, and the settings button with its sound. The fields are the template's;
 /// the operations forward to the core.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
     public const int ItemCount = 6;
 
@@ -32,11 +32,9 @@ public class Window_Bag : WindowBase, IBagHandBack
         SaveFlag = GameDataManager.SaveOperationData,
         IsFlag = GameDataManager.GetOpreationData,
         Play = sound => Play(sound switch { BagSound.Pickup => SoundName.pickup, BagSound.CompoundSucceed => SoundName.compound_succeed, _ => SoundName.button }),
-        ShowTop = id => Canvas(canvas => canvas.ShowTop(id)),
+        TopLine = () => UIRoot.Instance == null ? null : UIRoot.Instance,
         NextFrame = action => Routines(routines => routines.DelayStart(1, action)),
-        OpenBagPop = name => Missions(missions => missions.OpenBagPop(name)),
-        CloseOtherPop = name => Missions(missions => missions.CloseOtherPop(name)),
-        ClosePop = () => Missions(missions => missions.ClosePop()),
+        Missions = () => MissionManager.Instance == null ? null : MissionManager.Instance,
         OpenSettings = () =>
         {
             var windows = WindowManager.Instance;
@@ -130,6 +128,8 @@ public class Window_Bag : WindowBase, IBagHandBack
     private CompoundPanel<ItemInfo, BagItem>? _panel;
 
     /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= Make();
 
     private CompoundPanel<ItemInfo, BagItem> Panel => _panel ??= (CompoundPanel<ItemInfo, BagItem>)Core.Compound!;

@@ -13,6 +13,18 @@ public sealed class ChatStandIn
     /// <summary>The paragraph shown; null while none is.</summary>
     public string? Paragraph { get; private set; }
 
+    /// <summary>
+    /// A copy's paragraph start: false, with nothing started and the finish action never run, when
+    /// <paramref name="refused"/> (watched, or not in the table) or no window opens; otherwise the
+    /// window <paramref name="open"/> gives shows it.
+    /// </summary>
+    public static bool Start(bool refused, Func<(ChatStandIn Chat, Text? Label)?> open, string id, Action? finish, bool save)
+    {
+        if (refused || open() is not { } window) return false;
+        window.Chat.Show(window.Label, id, finish, save);
+        return true;
+    }
+
     /// <summary>Shows the paragraph on <paramref name="label"/>, replacing one still shown (whose finish action is dropped).</summary>
     public void Show(Text? label, string id, Action? finish, bool save)
     {

@@ -28,20 +28,14 @@ public sealed record BagLinks<TItem> where TItem : class, IBagItemInfo
 
     public required Action<BagSound> Play { get; init; }
 
-    /// <summary>The root canvas's top message line with the language text of the id.</summary>
-    public required Action<string> ShowTop { get; init; }
+    /// <summary>The root canvas, whose top message line shows an item's name; null while there is none.</summary>
+    public required Func<ITopMessage?> TopLine { get; init; }
 
     /// <summary>Runs the action one frame later.</summary>
     public required Action<Action> NextFrame { get; init; }
 
-    /// <summary>The mission manager opens the item's close-up.</summary>
-    public required Action<string> OpenBagPop { get; init; }
-
-    /// <summary>The mission manager closes the top pop-up unless it is the named item's close-up.</summary>
-    public required Action<string> CloseOtherPop { get; init; }
-
-    /// <summary>The mission manager closes the top pop-up.</summary>
-    public required Action ClosePop { get; init; }
+    /// <summary>The mission manager, which opens and closes the close-ups; null while there is none.</summary>
+    public required Func<IBagMissions?> Missions { get; init; }
 
     /// <summary>Opens the settings window; none where the copy has no settings button.</summary>
     public Action? OpenSettings { get; init; }
@@ -75,4 +69,13 @@ public sealed record BagLinks<TItem> where TItem : class, IBagItemInfo
 
     /// <summary>Tells the current mission that a combination produced the item.</summary>
     public Action<string>? MissionCompound { get; init; }
+
+    /// <summary>The language text of the id on the root canvas's top message line.</summary>
+    public void ShowTop(string id) => TopLine()?.ShowTop(id);
+
+    /// <summary>Something the mission manager does, when there is one.</summary>
+    public void WithMissions(Action<IBagMissions> act)
+    {
+        if (Missions() is IBagMissions missions) act(missions);
+    }
 }

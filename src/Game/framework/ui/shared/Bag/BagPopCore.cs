@@ -28,15 +28,26 @@ public static class BagPopCore
     /// The hand-back at a close: used up, the bag loses the item and the close-up is destroyed;
     /// otherwise the bag deselects it. Nothing without an item name.
     /// </summary>
-    public static void HandBack(string? itemName, bool isDelete, IBagHandBack? bag, Action<string> destroyPop)
+    public static void HandBack(string? itemName, bool isDelete, IBagHandBack? bag, IBagMissions? missions)
     {
         if (string.IsNullOrEmpty(itemName)) return;
         if (isDelete)
         {
             if (bag is not null) bag.DeleteItem(itemName);
-            destroyPop(itemName);
+            if (missions is not null) missions.DestroyBagPop(itemName);
             return;
         }
         if (bag is not null) bag.CloseBagPop(itemName);
+    }
+
+    /// <summary>
+    /// <c>Init</c> after the pop-up base's own: the item name (see <see cref="ItemName"/>), then
+    /// every operation list in order; returns the name.
+    /// </summary>
+    public static string? Init(string? current, IReadOnlyList<string> args, params IEnumerable<MiddleOperationBase?>?[] operations)
+    {
+        var name = ItemName(current, args);
+        foreach (var list in operations) InitAll(list);
+        return name;
     }
 }

@@ -4,7 +4,7 @@ using Engine;
 /// One row of a middle copy's bag column, the component on the slot template: it holds at most
 /// one item, shows its icon, turns a tap into the bag's selection and shows the copy's look
 /// (<see cref="SlotLook"/>) when selected. The bag decides everything else. Each copy's
-/// <c>BagItem</c> derives with its own parts and look.
+/// <c>BagItem</c> derives (through <see cref="BagSlot{TItem, TWindow}"/>) with its own parts and look.
 /// </summary>
 public abstract class BagSlot<TItem> : Behaviour where TItem : class, IBagItemInfo
 {
@@ -95,5 +95,19 @@ public abstract class BagSlot<TItem> : Behaviour where TItem : class, IBagItemIn
     private void SetOutline(bool on)
     {
         if (m_OutLine != null) m_OutLine.Enabled = on;
+    }
+}
+
+/// <summary>A copy's bag slot that knows its window, <see cref="m_Bag"/>, set by <see cref="Init"/>.</summary>
+public abstract class BagSlot<TItem, TWindow> : BagSlot<TItem> where TItem : class, IBagItemInfo where TWindow : Behaviour, IBagWindow<TItem>
+{
+    /// <summary>The owning window, set by <see cref="Init"/>.</summary>
+    public TWindow? m_Bag { get; private set; }
+
+    /// <summary>Once, by the window right after it made the slot.</summary>
+    public void Init(TWindow bag)
+    {
+        m_Bag = bag;
+        Attach(bag.SlotHost);
     }
 }

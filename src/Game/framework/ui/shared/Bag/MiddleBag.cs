@@ -387,7 +387,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
                 else if (panel.IndexOf(info.ItemName) is int index and >= 0) panel.DeleteCompoundItem(index);
             }
             else if (BigShown) CloseBig();
-            else if (kind == BagItemKind.BagPop) Links.ClosePop();
+            else if (kind == BagItemKind.BagPop) Links.WithMissions(m => m.ClosePop());
             Deselect();
             return;
         }
@@ -433,7 +433,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
         if (slot == old)
         {
             if (BigShown) CloseBig();
-            else if (kind == BagItemKind.BagPop) Links.ClosePop();
+            else if (kind == BagItemKind.BagPop) Links.WithMissions(m => m.ClosePop());
             return;
         }
         bool big = info.BigIcon != null;
@@ -504,8 +504,11 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     public void OpenBagPop(TItem info)
     {
         if (BigShown) HideBig();
-        if (Profile.ClosesOtherPopFirst) Links.CloseOtherPop(info.ItemName);
-        Links.OpenBagPop(info.ItemName);
+        Links.WithMissions(missions =>
+        {
+            if (Profile.ClosesOtherPopFirst) missions.CloseOtherPop(info.ItemName);
+            missions.OpenBagPop(info.ItemName);
+        });
     }
 
     /// <summary>The settings button of the copies that have one.</summary>
