@@ -144,6 +144,9 @@ public sealed class BagWindowTests : BagHostTest
         Host.Step();
         Host.Step();
         Assert.Equal((2, 0), (bag.Flyers, bag.Pooled));
+        var flyer = Host.World.Find(bag.Path + "/Floating")!.Transform;
+        // Brasko fits the flying icon's own size (96 x 96 placeholders) into 100 x 100.
+        Assert.Equal(copy == Brasko ? (100f / 96f, 96f) : (1f, 64f), (flyer.LocalScale.x, flyer.SizeDelta.x), new FloatPairComparer());
         Host.StepSeconds(0.3f);
         Assert.False(bag.IconShown(a));
         Host.StepSeconds(0.15f);
@@ -154,6 +157,12 @@ public sealed class BagWindowTests : BagHostTest
         Host.StepSeconds(0.5f);
         Assert.Equal((2, 2), (bag.Flyers, bag.Pooled));
         Assert.Empty(Errors);
+    }
+
+    private sealed class FloatPairComparer : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-3f;
+        public int GetHashCode((float, float) value) => 0;
     }
 
     /// <summary>The shown name the language table gives an item: its key without the copy's prefix, words split.</summary>
