@@ -15,13 +15,14 @@ public static class ContentCatalog
     {
         var set = new ContentSet(types);
         StartPackages.Build(set);
-        AgeTipResource.Build(set);
+        ComplianceResources.Build(set);
         GameConfigContent.Build(set);
         LoadingOverlay.Build(set);
         HubRootCanvas.Build(set);
         LoadSceneContent.Build(set);
         GameSceneContent.Build(set);
         SamplePackage.Build(set);
+        SampleClips.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
         SoundPackages.Build(set);
@@ -32,6 +33,7 @@ public static class ContentCatalog
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
+        MessageBoxes.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         BagWindows.Build(set);
@@ -39,6 +41,8 @@ public static class ContentCatalog
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);
+        ArtGalleryPackage.Build(set);
+        LockGalleryContent.Build(set);
         // Last: fills in the listed packages no builder above made.
         MinimalPackages.Build(set);
         return set;

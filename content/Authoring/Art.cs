@@ -11,6 +11,14 @@ public static class Art
     public static SpritePlaceholder Background(string label, int width = 1136, int height = 640) =>
         Make("background", label, width, height, new Color(0.20f, 0.24f, 0.30f), PlaceholderShape.Rectangle);
 
+    /// <summary>A scene backdrop: a room in the sub-game's palette; <paramref name="layout"/> (from 1) picks where its window or lamp is.</summary>
+    public static SpritePlaceholder Scene(string label, ScenePalette palette, int layout, int width = 1136, int height = 640)
+    {
+        var art = Make("background", label, width, height, palette.Wall, PlaceholderShape.Rectangle);
+        (art.Backdrop, art.Floor, art.Light) = (Math.Max(1, layout), palette.Floor, palette.Light);
+        return art;
+    }
+
     public static SpritePlaceholder Spot(string label, int width, int height) =>
         Make("spot", label, width, height, new Color(0.85f, 0.62f, 0.25f), PlaceholderShape.RoundedRectangle);
 

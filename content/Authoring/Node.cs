@@ -42,6 +42,15 @@ public sealed class Node
         return this;
     }
 
+    /// <summary>Fills the parent's rectangle less the given insets (left, bottom, right, top).</summary>
+    public Node Inset(float left, float bottom, float right, float top)
+    {
+        Stretch();
+        Transform.SizeDelta = new Vector2(-left - right, -bottom - top);
+        Transform.AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
+        return this;
+    }
+
     /// <summary>Shows a picture: an image with the sprite.</summary>
     public Node Sprite(Sprite sprite, bool raycastTarget = true) => With<Image>(i => { i.Sprite = sprite; i.RaycastTarget = raycastTarget; });
 

@@ -14,20 +14,35 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["105"] = "Use [consume] gold?",
+        ["107"] = "Today's videos are used up",
+        ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
+        ["110"] = "You got [num] gold!",
         ["111"] = "Not enough gold.",
+        ["112"] = "Connection failed",
+        ["113"] = "Check the network",
+        ["114"] = "Congratulations",
+        ["115"] = "You have finished! Rate us?",
+        ["118"] = "Rate us for [num] gold",
         ["125"] = "Delete your progress and start again?",
+        ["126"] = "Tip",
         ["202"] = "Yes",
         ["203"] = "Cancel",
         ["206"] = "Get gold",
         ["208"] = "Skip",
+        ["209"] = "Rate",
+        ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
+        ["215"] = "Skip the pictures?",
+        ["535"] = "Nothing more to do here.",
         ["584"] = "The panel is full.",
         ["585"] = "Choose the parts to combine first.",
         ["586"] = "These parts do not go together.",
         ["589"] = "One more part is needed.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
+        ["705"] = "Skip the guide?",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
     };
@@ -39,14 +54,29 @@ public static class LanguagePackages
         ("9002", 2, "9102", "Quiet. Someone is coming."),
     ];
 
-    /// <summary>Brasko's own texts: its mission names (3000 + index) and its delete-save question.</summary>
+    /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["125"] = "Delete this mission's save?",
-    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1)))).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
+        .Concat(PopupRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Ids the framework windows of every copy ask for.</summary>
-    private static readonly string[] Framework = ["111", "125", "202", "203", "206"];
+    /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
+    public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["118"] = "Enjoying the game? Rate us for a gift!",
+        ["558"] = "Delete this save?",
+        ["925"] = "Delete this chapter's progress?",
+        ["926"] = "Delete chapter",
+        ["1056"] = "Continue",
+        ["1113"] = "Continue this chapter, or play it again from the start?",
+        ["1114"] = "Restart",
+        ["1200"] = "Quit the game?",
+    };
+
+    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
+    private static readonly string[] Framework =
+        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
@@ -58,15 +88,22 @@ public static class LanguagePackages
 
     public static void Build(ContentSet set)
     {
-        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats, ItemNames(BagTables.Ostrevik.Select(i => i.Name)));
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints], "chatsText", "chatsText",
-            [.. Chats, .. VeskaroTables.ChatLines], ItemNames(VeskaroTables.Items.Select(i => i.Name)));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys], BraskoTexts, ItemNames(BagTables.Brasko.Select(i => i.Name)));
-        Rows(set.Package("px_gamedata"), [.. Framework, "109", "208"], null, ItemNames(BagTables.Quellin.Select(i => i.Name)));
+        var ostrevik = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
+        Named(set.Package("ostrevikgamedata"), [.. Ids<Ostrevik.TextID>(), .. ostrevik.Keys], "ChatTexts", "chatTexts", Chats, ostrevik);
+        var veskaro = With(VeskaroTexts, ItemNames(VeskaroTables.Items.Select(i => i.Name)));
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. veskaro.Keys],
+            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines], veskaro);
+        var brasko = With(BraskoTexts, ItemNames(BagTables.Brasko.Select(i => i.Name)));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. brasko.Keys], brasko);
+        var quellin = ItemNames(BagTables.Quellin.Select(i => i.Name));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. quellin.Keys], quellin);
     }
 
-    /// <summary>The shown name of each item, under its key.</summary>
+    /// <summary>The shown name of each bag item, under its key.</summary>
     private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) => keys.Distinct().ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
+
+    private static IReadOnlyDictionary<string, string> With(IReadOnlyDictionary<string, string> own, IReadOnlyDictionary<string, string> more) =>
+        own.Concat(more).ToDictionary(StringComparer.Ordinal);
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);
@@ -76,16 +113,14 @@ public static class LanguagePackages
 
     private static IEnumerable<(string Id, string Text)> ChatLines => LinesOf(Chats);
 
-    private static IEnumerable<(string Id, string Text)> Pairs(IReadOnlyDictionary<string, string> texts) => texts.Select(kv => (kv.Key, kv.Value));
-
     private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<(string Id, int Speaker, string NameId, string Text)> chats) => chats.Select(c => (c.Id, c.Text));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot,
-        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats, IReadOnlyDictionary<string, string> items)
+        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats, IReadOnlyDictionary<string, string>? own = null)
     {
-        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames)).Concat(Pairs(items))));
+        package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames), own)));
         package.Text(chatResource, LanguageRows.Named(LinesOf(chats), chatRoot, id =>
         {
             var chat = chats.First(c => c.Id == id);
@@ -100,9 +135,9 @@ public static class LanguagePackages
         }));
     }
 
-    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own, IReadOnlyDictionary<string, string> items)
+    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null)
     {
-        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames), own).Concat(Pairs(items))));
+        package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames), own)));
         package.Text("ChatTexts", LanguageRows.Plain(ChatLines, id => [Number(Chats.First(c => c.Id == id).Speaker)]));
     }
 }

@@ -45,7 +45,7 @@ public static class HubCopyScenes
     private static void Quellin(ContentSet set)
     {
         var prefabs = set.Package("px_prefabs");
-        var kit = new Kit(prefabs, "Px");
+        var kit = new Kit(prefabs, "Px", ScenePalette.Quellin);
         var names = Enum.GetNames<Scrpts.Game01.MissionName>();
         for (int i = 0; i < names.Length; i++)
         {
@@ -81,7 +81,7 @@ public static class HubCopyScenes
         });
         var textures = set.Package("px_textures");
         BagTables.Sprites(textures, BagTables.Quellin, BagTables.HubBigSuffix);
-        for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Background(names[i], 360, 200));
+        for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
     }
 
     /// <summary>Quellin's first scene: a panel that opens behind a black fade and closes by its button, and two pop-ups opened by buttons on the left.</summary>
@@ -98,11 +98,11 @@ public static class HubCopyScenes
         var firstLogic = first.Get<Scrpts.Game01.PopBase>();
         var framedLogic = framed.Get<Scrpts.Game01.PopBase>();
         root.Add(
-            kit.Button("Btn_OpenPanel", "Open panel", -400, 150, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_OpenPanel))),
-            kit.Button("Btn_OpenPopA", "Open PopA", -400, 40, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
-            kit.Button("Btn_OpenPopB", "Open PopB", -400, -70, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))),
+            kit.Spot("Btn_OpenPanel", kit.Crate, "Open panel", -420, -180, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_Open))),
+            kit.Spot("Btn_OpenPopA", kit.Chest, "Open PopA", -290, -180, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
+            kit.Spot("Btn_OpenPopB", kit.LockedChest, "Open PopB", -160, -180, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
             panel, first, framed);
-        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_OpenPop))));
+        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))));
         scene.m_Panels = [panelLogic];
         scene.m_Pops = [firstLogic, framedLogic];
     }
@@ -118,7 +118,7 @@ public static class HubCopyScenes
     private static void Brasko(ContentSet set)
     {
         var prefabs = set.Package("wd_prefabs");
-        var kit = new Kit(prefabs, "Wd");
+        var kit = new Kit(prefabs, "Wd", ScenePalette.Brasko);
         var names = Enum.GetNames<Game02.MissionName>();
         for (int i = 0; i < names.Length; i++)
         {
@@ -133,7 +133,7 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["244","2441"]}]}""");
+        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]},{"Texts":["244","2441"]}]}""");
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =
@@ -150,26 +150,50 @@ public static class HubCopyScenes
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>
     public static string MissionPicture(string prefix, int index) => prefix + "_mission" + (index + 1).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The pictures and parts every scene and window of a copy's package shares.</summary>
-    private sealed class Kit(PackageSource package, string prefix)
+    /// <summary>
+    /// The pictures and parts every scene and window of a copy's package shares: its rooms in the
+    /// copy's palette, door, crate and chest spots (drawn with the silhouettes the picture table
+    /// gives prefix + "Scene_Door" and so on) and buttons, pictured where the table names them.
+    /// </summary>
+    private sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
+        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170;
+
         public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
         public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Background("", 1136, 640));
         public readonly Sprite Pop = package.Sprite(prefix + "Scene_Pop", Art.Background("", 600, 340));
+        public readonly Sprite Crate = package.Sprite(prefix + "Scene_Crate", Art.Spot("Crate", SpotWidth, SpotHeight));
+        public readonly Sprite Chest = package.Sprite(prefix + "Scene_Chest", Art.Spot("Chest", SpotWidth, SpotHeight));
+        public readonly Sprite LockedChest = package.Sprite(prefix + "Scene_LockedChest", Art.Spot("Locked chest", SpotWidth, SpotHeight));
+        private readonly Sprite _door = package.Sprite(prefix + "Scene_Door", Art.Spot("Door", DoorWidth, DoorHeight));
+        private readonly Sprite _doorBack = package.Sprite(prefix + "Scene_DoorBack", Art.Spot("Way back", DoorWidth, DoorHeight));
         private readonly Sprite _panelFrame = package.Sprite(prefix + "Scene_PanelFrame", Art.Panel("", 1136, 640));
         private readonly Sprite _popFrame = package.Sprite(prefix + "Scene_PopFrame", Art.Panel("", 600, 340));
+        private PicturedButtons? _buttons;
+
+        private PicturedButtons Buttons => _buttons ??= new PicturedButtons(package, prefix + "Scene_", ButtonPicture);
 
         /// <summary>The frame drawn over a filled panel or pop-up, under its content.</summary>
         public Node Frame(bool pop) => Node.Make("Frame").Stretch().Sprite(pop ? _popFrame : _panelFrame, raycastTarget: false);
         private readonly Sprite _strip = package.Sprite(prefix + "Hud_Strip", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.85f), 64, 64));
 
-        /// <summary>The background labelled with the scene's name and the doors to the scenes before and after it.</summary>
+        /// <summary>The room of the copy's palette labelled with the scene's name, and the doors to the scenes before and after it.</summary>
         public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door)
         {
-            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Background(names[index]))));
-            if (index > 0) root.Add(Button(DoorName(names[index - 1]), "Back to " + names[index - 1], -150, -150, door(index - 1)));
-            if (index < names.Length - 1) root.Add(Button(DoorName(names[index + 1]), "Door to " + names[index + 1], 150, -150, door(index + 1)));
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
+            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1)));
+            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1)));
         }
+
+        /// <summary>A door in the room: its picture, tapped to go, with its label under it.</summary>
+        private static Node Door(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
+            Node.Spot(name, x, y, DoorWidth, DoorHeight).Sprite(picture).OnClick(call)
+                .Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
+
+        /// <summary>A spot in the room (a crate, a chest) with its label under it.</summary>
+        public Node Spot(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
+            Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
+                .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
 
         /// <summary>The HUD strip along the top of the region, above the scenes and pop-ups.</summary>
         public (Node Node, T Logic) Hud<T>() where T : Component, new()
@@ -183,7 +207,8 @@ public static class HubCopyScenes
             return (hud, logic);
         }
 
+        /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
         public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(ButtonPicture).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 22));
+            Node.Spot(name, x, y, 200, 72).Sprite(Buttons.For(name, 200, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, 200, 72));
     }
 }

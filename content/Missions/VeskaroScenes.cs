@@ -40,11 +40,11 @@ public static class VeskaroScenes
     /// <summary>The bag close-up of chapter 1.</summary>
     public const string PoliceKey = "Vk_PoliceKey";
 
-    /// <summary>The pictures every scene of a package shares.</summary>
-    private sealed record Pictures(PackageSource Package, Sprite Button, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
+    /// <summary>The pictures every scene of a package shares; buttons the picture table names ("Scene" + the button's picture key) show their icon.</summary>
+    private sealed record Pictures(PackageSource Package, PicturedButtons Buttons, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
     {
         public static Pictures For(PackageSource package) => new(package,
-            package.Sprite("SceneButton", Art.Button("", 240, 80)),
+            new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80))),
             package.Sprite("ScenePanel", Art.Plain(new Color(0.26f, 0.30f, 0.36f), 1136, 640)),
             package.Sprite("ScenePanelFrame", Art.Panel("", 1136, 640)),
             package.Sprite("ScenePop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340)),
@@ -83,7 +83,7 @@ public static class VeskaroScenes
         var root = Node.Make(name.ToString()).Stretch();
         MissionBase scene = name == MissionName.VkPolice ? root.Object.AddComponent<VkPolice>() : root.Object.AddComponent<MissionBase>();
         root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Background(name.ToString()))),
+            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
             Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
 
         for (int i = 0; i < doors.Length; i++)
@@ -91,7 +91,7 @@ public static class VeskaroScenes
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
             var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString())));
+            root.Add(Button(package, "Door_" + door.Target, label, DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
         }
 
         var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();
@@ -103,12 +103,12 @@ public static class VeskaroScenes
 
         var framed = Pop(package, name + "_PopB", name + ": framed pop-up", showFg: true, 20, -20);
         var first = Pop(package, name + "_PopA", name + ": pop-up", showFg: false, 0, 0);
-        first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))));
+        first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_Open))));
 
         root.Add(
-            Button(package, "Btn_OpenPanel", "Open panel", -430, 150, Calls.To(panelLogic, nameof(PanelBase.Btn_OpenPanel))),
-            Button(package, "Btn_OpenPopA", "Open PopA", -430, 40, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
-            Button(package, "Btn_OpenPopB", "Open PopB", -430, -70, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_OpenPop))),
+            Button(package, "Btn_OpenPanel", "Open panel", -430, 150, Calls.To(panelLogic, nameof(PanelBase.Btn_Open))),
+            Button(package, "Btn_OpenPopA", "Open PopA", -430, 40, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_Open))),
+            Button(package, "Btn_OpenPopB", "Open PopB", -430, -70, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_Open))),
             panel, first, framed);
         scene.m_Panels = [panelLogic];
         scene.m_Pops = [first.Get<PopBase>(), framed.Get<PopBase>()];
@@ -142,7 +142,8 @@ public static class VeskaroScenes
         return pop;
     }
 
-    private static Node Button(Pictures package, string name, string label, float x, float y, BoundCall call) =>
-        Node.Spot(name, x, y, 240, 80).Sprite(package.Button).OnClick(call)
-            .Add(Node.Make("Label").Stretch().Label(label, 22));
+    /// <summary>A button; <paramref name="picture"/> (the name when left out) is the key its picture goes by.</summary>
+    private static Node Button(Pictures package, string name, string label, float x, float y, BoundCall call, string? picture = null) =>
+        Node.Spot(name, x, y, 240, 80).Sprite(package.Buttons.For(picture ?? name, 240, 80)).OnClick(call)
+            .Add(package.Buttons.Label(picture ?? name, label, 22, 240, 80));
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Compound = CompoundPanel<Veskaro.ItemInfo, Veskaro.BagItem>;
 
 namespace GameContent;
 
@@ -139,17 +140,17 @@ public static class BagWindows
         var panel = Node.Spot("CompoundPanel", -80, 0, 640, 400).Sprite(pictures.Panel).Scaled(0).Hidden();
         var sprites = new SpriteCache(package);
         var host = CompoundSlot(sprites, "Host", -170, 40, 150, null);
-        var up = CompoundSlot(sprites, "PartUp", 80, 90, 120, Calls.To(bag, nameof(Veskaro.Window_Bag.DeleteCompoundItem), 0));
+        var up = CompoundSlot(sprites, "PartUp", 80, 90, 120, Calls.To(bag, nameof(Veskaro.Window_Bag.DeleteCompoundItem), 0), Compound.GuideTakeOut);
         var down = CompoundSlot(sprites, "PartDown", 80, -60, 120, Calls.To(bag, nameof(Veskaro.Window_Bag.DeleteCompoundItem), 1));
         var combine = Node.Spot("Btn_Compound", 200, -150, 160, 60).Sprite(pictures.Button).OnClick(bag, nameof(Veskaro.Window_Bag.CompoundButton))
-            .Add(Node.Make("Label").Stretch().Label("Combine", 26));
+            .With<Veskaro.GuideStep>(step => step.StepID = [Compound.GuideCombine]).Add(Node.Make("Label").Stretch().Label("Combine", 26));
         panel.Add(Node.Spot("Title", 0, 160, 600, 50).Label("Combine", 30), host, up, down, combine);
 
         var resultMask = Node.Make("ResultMask").Stretch().Sprite(pictures.Shade).Hidden();
         var result = Node.Spot("ResultPanel", -80, 0, 640, 400).Sprite(pictures.Panel).Scaled(0);
         var pictureSlots = Enumerable.Range(0, 3).Select(i => ResultPicture(sprites, i)).ToArray();
         var closeResult = Node.Spot("Btn_CloseResult", 0, -150, 160, 60).Sprite(pictures.Button).OnClick(bag, nameof(Veskaro.Window_Bag.CloseCompoundComplete))
-            .Add(Node.Make("Label").Stretch().Label("OK", 26));
+            .With<Veskaro.GuideStep>(step => step.StepID = [Compound.GuideClose]).Add(Node.Make("Label").Stretch().Label("OK", 26));
         result.Add(Node.Spot("Title", 0, 160, 600, 50).Label("Combined", 30));
         result.Add(pictureSlots);
         result.Add(closeResult);
@@ -175,15 +176,20 @@ public static class BagWindows
         (bag.m_maskImage, bag.m_compoundOverMaskImage) = (mask.Get<Image>(), resultMask.Get<Image>());
     }
 
-    /// <summary>A compound slot: its frame, its "icon" (clear at start) and, for a part, the "deleteButton" with its "deleteIcon".</summary>
-    private static Node CompoundSlot(SpriteCache sprites, string name, float x, float y, float size, BoundCall? delete)
+    /// <summary>
+    /// A compound slot: its frame, its "icon" (clear at start) and, for a part, the "deleteButton"
+    /// over the whole slot (clear, taking taps only while a part is in) with its "deleteIcon" in the
+    /// corner; the first part slot's button takes the tutorial's guide step.
+    /// </summary>
+    private static Node CompoundSlot(SpriteCache sprites, string name, float x, float y, float size, BoundCall? delete, params string[] guideSteps)
     {
         var frame = Node.Spot(name, x, y, size, size).Sprite(sprites.Get("Bag_CompoundSlot", Art.Plain(new Color(0.85f, 0.85f, 0.8f), 120, 120, PlaceholderShape.Frame)), raycastTarget: false);
         var icon = Node.Spot("icon", 0, 0, size - 30, size - 30).With<Image>(i => { i.RaycastTarget = false; i.Color = Color.White.WithAlpha(0f); });
         frame.Add(icon);
         if (delete is null) return frame;
-        var button = Node.Spot("deleteButton", size / 2 - 8, size / 2 - 8, 40, 40).With<Image>(i => { i.RaycastTarget = false; i.Color = Color.White.WithAlpha(0f); }).OnClick(delete);
-        var deleteIcon = Node.Make("deleteIcon").Stretch().Sprite(sprites.Get("Bag_Delete", Art.Button("X", 40, 40)), raycastTarget: false);
+        var button = Node.Make("deleteButton").Stretch().With<Image>(i => { i.RaycastTarget = false; i.Color = Color.White.WithAlpha(0f); }).OnClick(delete);
+        if (guideSteps.Length > 0) button.With<Veskaro.GuideStep>(step => step.StepID = guideSteps);
+        var deleteIcon = Node.Spot("deleteIcon", size / 2 - 8, size / 2 - 8, 40, 40).Sprite(sprites.Get("Bag_Delete", Art.Button("X", 40, 40)), raycastTarget: false);
         deleteIcon.Get<Image>().Color = Color.White.WithAlpha(0f);
         button.Add(deleteIcon);
         frame.Add(button);
@@ -258,7 +264,7 @@ public static class BagWindows
     private static string[] CloseUpNames(IEnumerable<BagTables.Item> items) => [.. items.Where(i => i.CloseUp).Select(i => i.Name)];
 
     /// <summary>Each item's close-up: a framed pop-up titled with the item, its foreground frame shown.</summary>
-    private static void CloseUps<TPop>(PackageSource package, IEnumerable<string> items) where TPop : MiddlePopBase, new()
+    private static void CloseUps<TPop>(PackageSource package, IEnumerable<string> items) where TPop : Component, new()
     {
         var fill = package.Sprite("Bag_CloseUp", Art.Background("", 600, 340));
         var frame = package.Sprite("Bag_CloseUpFrame", Art.Panel("", 600, 340));
@@ -268,22 +274,21 @@ public static class BagWindows
     /// <summary>The operation inside an item's close-up: once its state is 1, the next close uses the item up.</summary>
     public static string CloseUpOperation(string item) => item + "_Open";
 
-    private static void CloseUp<TPop>(PackageSource package, string item, Sprite fill, Sprite frame) where TPop : MiddlePopBase, new()
+    private static void CloseUp<TPop>(PackageSource package, string item, Sprite fill, Sprite frame) where TPop : Component, new()
     {
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(fill).With<TPop>(out var logic).Hidden();
-        logic.m_ShowFg = true;
         var operation = Node.Make(CloseUpOperation(item));
         pop.Add(operation);
         switch (logic)
         {
-            case Veskaro.BagPopBase own: (own.m_BagItemName, own.m_Operations) = (item, [Operation<Veskaro.OperationBase>(operation, item)]); break;
-            case Ostrevik.BagPopBase own: (own.m_BagItemName, own.m_Operations) = (item, [Operation<Ostrevik.OperationBase>(operation, item)]); break;
+            case Veskaro.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Veskaro.OperationBase>(operation, item)], true); break;
+            case Ostrevik.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Ostrevik.OperationBase>(operation, item)], true); break;
             case Game02.BagPopBase own:
-                (own.m_BagItemName, own.m_Operations) = (item, [Operation<Game02.OperationBase>(operation, item)]);
+                (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Game02.OperationBase>(operation, item)], true);
                 // A Brasko operation too, which a close-up never waits for.
                 own.m_OperationsNew = [Operation<Game02.OperationBaseNew>(operation, item + "_New")];
                 break;
-            case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations) = (item, [Operation<Scrpts.Game01.OperationBase>(operation, item)]); break;
+            case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Scrpts.Game01.OperationBase>(operation, item)], true); break;
         }
         pop.Add(Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
             Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));

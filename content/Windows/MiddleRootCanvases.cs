@@ -9,9 +9,12 @@ namespace GameContent;
 /// panel, the pop-up layer (dimming mask bound to the close handler, then the node that scales in
 /// with the frame and the clipped pop-up panel), three window layers and the copy's buttons and
 /// overlays; over the region the top tip, the floating message, the black screen and the loading
-/// sign. Ostrevik and Veskaro add the skip and reset buttons, the shade, the guide and finger
-/// stand-ins and the camera shake on the region; Veskaro also the pop-up close button, the break
-/// button and the drunk filter. Every field of the canvas is wired; fades and switches start off.
+/// sign. Every copy has the guide among its overlays: an inactive full-screen cover whose image
+/// draws through the guide-hole material, with its finger and target marker (Quellin and Brasko,
+/// on the hub's guide, also the idle hint finger; Ostrevik and Veskaro the step's line of text).
+/// Ostrevik and Veskaro add the skip and reset buttons, the shade, the finger hint stand-in and
+/// the camera shake on the region; Veskaro also the pop-up close button, the break button and
+/// the drunk filter. Every field of the canvas is wired; fades and switches start off.
 /// </summary>
 public static class MiddleRootCanvases
 {
@@ -20,13 +23,13 @@ public static class MiddleRootCanvases
 
     public static void Build(ContentSet set)
     {
-        Puzzle<Ostrevik.UIRoot, Ostrevik.Guide, Ostrevik.FingerHint, Ostrevik.CameraShake>(set.Package("ostrevikprefabs"), (canvas, parts) =>
+        Puzzle<Ostrevik.UIRoot, Ostrevik.Guide, Ostrevik.GuideStep, Ostrevik.FingerHint, Ostrevik.CameraShake>(set.Package("ostrevikprefabs"), (canvas, parts) =>
         {
             parts.Common.Overlays.Add(Node.Make("MissionBlink").Stretch().With<Ostrevik.OsMissionBlink>(out var blink).Hidden());
             canvas.m_missionBlink = blink;
             canvas.m_shadeImage = parts.Shade.Get<Image>();
         });
-        Puzzle<Veskaro.UIRoot, Veskaro.Guide, Veskaro.FingerHint, CameraShake>(set.Package("veskaroprefabs"), (canvas, parts) =>
+        Puzzle<Veskaro.UIRoot, Veskaro.Guide, Veskaro.GuideStep, Veskaro.FingerHint, CameraShake>(set.Package("veskaroprefabs"), (canvas, parts) =>
         {
             canvas.m_shadeImage = parts.Shade.Get<Image>();
             var close = Node.Spot("Btn_ClosePop", 250, 270, 72, 72).Sprite(parts.Common.Package.Sprite("UIRoot_PopClose", Art.Button("X", 72, 72)))
@@ -57,9 +60,10 @@ public static class MiddleRootCanvases
     /// <summary>The nodes of an Ostrevik or Veskaro canvas that the copy wires further.</summary>
     private sealed record PuzzleParts(Parts Common, Node Skip, Node Reset, Node Shade);
 
-    private static void Puzzle<TCanvas, TGuide, TFinger, TShake>(PackageSource package, Action<TCanvas, PuzzleParts> more)
+    private static void Puzzle<TCanvas, TGuide, TStep, TFinger, TShake>(PackageSource package, Action<TCanvas, PuzzleParts> more)
         where TCanvas : PuzzleRootCanvas<TCanvas, TGuide, TFinger>, new()
-        where TGuide : GuideStandIn, new()
+        where TGuide : AimedGuide<TGuide, TStep>, new()
+        where TStep : GuideStepCore
         where TFinger : FingerHintStandIn, new()
         where TShake : CameraShake, new()
     {
@@ -77,7 +81,10 @@ public static class MiddleRootCanvases
         reset.Get<Image>().Enabled = false;
         var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite("UIRoot_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
         shade.Get<Image>().Color = Color.Clear;
-        var guide = Node.Make("Guide").Stretch().With<TGuide>(out var guideLogic);
+        var guide = Guide<TGuide, TStep>(package, out var guideLogic);
+        var line = Node.Spot("Text", 0, 230, 900, 60).Label("", 30);
+        guide.Add(line);
+        guideLogic.m_text = line.Get<Text>();
         var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_Finger", Art.Spot("Finger", 80, 80)), raycastTarget: false).Hidden();
         var fingerHint = Node.Make("FingerHint").Stretch().With<TFinger>(out var hint).Add(finger);
         hint.fingerImage = finger.Get<Image>();
@@ -95,11 +102,33 @@ public static class MiddleRootCanvases
     private static void HubReturn<TCanvas>(PackageSource package) where TCanvas : HubReturnRootCanvas<TCanvas>, new()
     {
         var (root, canvas, parts) = Common<TCanvas>(package);
-        var guide = Node.Make("Guide").Stretch().With<Game.Guide>(out var guideLogic);
+        var guide = Guide<Game.Guide, Game.GuideStep>(package, out var guideLogic);
+        var hint = Node.Spot("FingerInterval", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_GuideHint", Art.Spot("Hint", 80, 80)), raycastTarget: false);
+        hint.Get<Image>().Color = Color.Clear;
+        guide.Add(hint);
+        guideLogic.fingerInterval = hint.Transform;
         parts.Overlays.Add(guide);
         canvas.RegionResolution = parts.Region.Transform;
         canvas.m_Guide = guideLogic;
         package.Template(TemplateName, root);
+    }
+
+    /// <summary>
+    /// The inactive guide: a cover over the design rectangle, centred (the guide sizes it to the
+    /// screen), drawn dark through the guide-hole material except inside the hole, with its target
+    /// marker and its finger anchored at the centre.
+    /// </summary>
+    private static Node Guide<TGuide, TStep>(PackageSource package, out TGuide logic) where TGuide : GuideCore<TGuide, TStep>, new() where TStep : GuideStepCore
+    {
+        var marker = Node.Spot("Pos", 0, 0, 8, 8);
+        var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_GuideFinger", Art.Spot("Tap", 80, 80)), raycastTarget: false);
+        var guide = Node.Spot("Guide", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+            .Sprite(package.Sprite("UIRoot_GuideCover", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64)))
+            .With<TGuide>(out logic).Add(marker, finger).Hidden();
+        guide.Get<Image>().Material = package.Material("UIRoot_GuideHole", EffectProperties.Create(EffectProperties.GuideHoleShader));
+        logic.m_FingerTrans = finger.Transform;
+        logic.mPos = marker.Transform;
+        return guide;
     }
 
     /// <summary>A caption of a button whose text comes from the language table by <paramref name="textId"/>.</summary>

@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// The title windows "Window_Start" of the hub ("startprefabs"), Quellin ("px_prefabs") and
-/// Brasko ("wd_prefabs"), and Brasko's stand-in message box "Window_CW": a full-screen backdrop
+/// Brasko ("wd_prefabs"): a full-screen backdrop
 /// that takes every tap, a labelled logo and labelled buttons bound to the window's handlers. The
 /// sound icons come from each copy's textures package, Brasko's mission pictures from "wd_textures".
 /// The developer controls are left unbound.
@@ -13,7 +13,6 @@ namespace GameContent;
 public static class TitleWindows
 {
     public const string Template = "Window_Start";
-    public const string BraskoBox = "Window_CW";
 
     /// <summary>The Brasko mission pictures, "wd_mission1" .. "wd_mission18".</summary>
     public const int BraskoMissions = 18;
@@ -21,8 +20,7 @@ public static class TitleWindows
     /// <summary>Window names built here, by package; the generic placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
-        "startprefabs" or "px_prefabs" => [Template],
-        "wd_prefabs" => [Template, BraskoBox],
+        "startprefabs" or "px_prefabs" or "wd_prefabs" => [Template],
         _ => [],
     };
 
@@ -30,11 +28,9 @@ public static class TitleWindows
 
     public static void Build(ContentSet set)
     {
-        Hub(new Kit(set.Package("startprefabs"), "HubTitle"), set.Package("starttextures"));
-        Quellin(new Kit(set.Package("px_prefabs"), "PxTitle"), set.Package("px_textures"));
-        var brasko = new Kit(set.Package("wd_prefabs"), "WdTitle");
-        Brasko(brasko, set.Package("wd_textures"));
-        Box(brasko);
+        Hub(new Kit(set.Package("startprefabs"), "HubTitle", ScenePalette.Hub), set.Package("starttextures"));
+        Quellin(new Kit(set.Package("px_prefabs"), "PxTitle", ScenePalette.Quellin), set.Package("px_textures"));
+        Brasko(new Kit(set.Package("wd_prefabs"), "WdTitle", ScenePalette.Brasko), set.Package("wd_textures"));
     }
 
     private static void Hub(Kit art, PackageSource textures)
@@ -68,7 +64,8 @@ public static class TitleWindows
     private static void Brasko(Kit art, PackageSource textures)
     {
         var (root, window) = art.Window<Game02.Window_Start>("Brasko", logoY: 230, logoWidth: 560);
-        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i => textures.Sprite(MissionPicture(i), Art.Panel("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), 360, 200)))];
+        window.m_MissionSprites = [.. Enumerable.Range(0, BraskoMissions).Select(i =>
+            textures.Sprite(MissionPicture(i), Art.Scene("Mission " + (i + 1).ToString(CultureInfo.InvariantCulture), ScenePalette.Brasko, i + 1, 360, 200)))];
         var picture = Node.Spot("MissionImage", 0, 50, 360, 200).Sprite(window.m_MissionSprites[0], raycastTarget: false);
         var lockMark = Node.Spot("MissionLock", 110, 115, 120, 50).Sprite(art.Package.Sprite("WdTitle_Lock", Art.Spot("Locked", 120, 50)), raycastTarget: false).Hidden();
         var name = Node.Spot("MissionName", 0, -80, 480, 44).Label("", 32);
@@ -87,22 +84,6 @@ public static class TitleWindows
         art.Package.Template(Template, root);
     }
 
-    /// <summary>Brasko's yes/no box: a dimmed screen, a panel with its title and question, Yes and No.</summary>
-    private static void Box(Kit art)
-    {
-        var root = Node.Make(BraskoBox).Stretch().Sprite(art.Package.Sprite("WdBox_Dim", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)))
-            .With<Game02.Window_CW>(out var box);
-        var title = Node.Spot("Title", 0, 130, 580, 60).Label("", 36);
-        var content = Node.Spot("Content", 0, 20, 580, 140).Label("", 30);
-        root.Add(Node.Spot("Panel", 0, 0, 640, 400).Sprite(art.Package.Sprite("WdBox_Panel", Art.Panel("", 640, 400))).Add(
-            title, content,
-            art.Button("Btn_Yes", "Yes", -130, -130, box, nameof(Game02.Window_CW.Btn_Yes)),
-            art.Button("Btn_No", "No", 130, -130, box, nameof(Game02.Window_CW.Btn_No))));
-        box.m_CWTitleText = title.Get<Text>();
-        box.m_CWContent = content.Get<Text>();
-        art.Package.Template(BraskoBox, root);
-    }
-
     /// <summary>"sound_on" and "sound_off" of the copy's textures package, in the order the switch reads them.</summary>
     private static Sprite[] SoundSprites(PackageSource textures) =>
         [textures.Sprite("sound_on", Art.Button("Sound: on", 200, 72)), textures.Sprite("sound_off", Art.Button("Sound: off", 200, 72))];
@@ -115,26 +96,36 @@ public static class TitleWindows
         return node;
     }
 
-    /// <summary>The pictures a copy's title shares, added to its package once.</summary>
-    private sealed class Kit(PackageSource package, string prefix)
+    /// <summary>
+    /// The pictures a copy's title shares, added to its package once: the room of its palette behind
+    /// everything, the logo with the emblem the picture table gives prefix + "_Emblem", and the buttons
+    /// (those the table names, prefix + "_" + button name, with their icon).
+    /// </summary>
+    private sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
         public PackageSource Package { get; } = package;
-        private readonly Sprite _backdrop = package.Sprite(prefix + "_Backdrop", Art.Background("", 1136, 640));
-        private readonly Sprite _button = package.Sprite(prefix + "_Button", Art.Button("", 200, 72));
+        private readonly Sprite _backdrop = package.Sprite(prefix + "_Backdrop", Art.Scene("", palette, 2));
+        private readonly PicturedButtons _buttons = new(package, prefix + "_", package.Sprite(prefix + "_Button", Art.Button("", 200, 72)));
 
         /// <summary>The full-screen root with the window on layer 0 and the logo.</summary>
         public (Node Root, T Window) Window<T>(string logo, float logoY = 150, int logoWidth = 700) where T : Behaviour, new()
         {
             var root = Node.Make(Template).Stretch().Sprite(_backdrop).With<T>(out var window);
-            root.Add(Node.Spot("Logo", 0, logoY, logoWidth, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", logoWidth, 120)), raycastTarget: false)
-                .Add(Node.Make("Label").Stretch().Label(logo, 64)));
+            var sign = Node.Spot("Logo", 0, logoY, logoWidth, 120).Sprite(Package.Sprite(prefix + "_Logo", Art.Panel("", logoWidth, 120)), raycastTarget: false);
+            string emblem = prefix + "_Emblem";
+            if (IconTable.Standard.PictureOf(emblem) is not null)
+                sign.Add(Node.Spot("Emblem", -logoWidth / 2f + 70, 0, 100, 100).Sprite(Package.Sprite(emblem, Art.Item("")), raycastTarget: false),
+                    Node.Make("Label").Inset(120, 0, 40, 0).Label(logo, 64));
+            else sign.Add(Node.Make("Label").Stretch().Label(logo, 64));
+            root.Add(sign);
             return (root, window);
         }
 
         public Node Button(string name, string label, float x, float y, EngineObject target, string handler, int? value = null, float width = 200)
         {
             var call = value is int v ? Calls.To(target, handler, v) : Calls.To(target, handler);
-            return Node.Spot(name, x, y, width, 72).Sprite(_button).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 30));
+            return Node.Spot(name, x, y, width, 72).Sprite(_buttons.For(name, (int)width, 72)).OnClick(call)
+                .Add(_buttons.Label(name, label, 30, width, 72));
         }
     }
 }

@@ -8,9 +8,9 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/> and <see cref="BagWindows"/> have theirs). The windows in
-/// <see cref="WindowClasses"/> carry their own (minimal) class instead of the base; a message box adds its content line and
-/// labels its close button as its confirm; a stand-in dialogue window a line naming its paragraph.
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/> and <see cref="BagWindows"/> have theirs).
+/// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base; a stand-in dialogue window
+/// adds a line naming its paragraph.
 /// </summary>
 public static class WindowPackages
 {
@@ -20,13 +20,12 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("ostrevikprefabs", "Window_CW")] = typeof(Ostrevik.Window_CW),
         [("ostrevikprefabs", "Window_Chat")] = typeof(Ostrevik.Window_Chat),
-        [("veskaroprefabs", "Window_CW")] = typeof(Veskaro.Window_CW),
         [("veskaroprefabs", "Window_Chat")] = typeof(Veskaro.Window_Chat),
         [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
         [("px_prefabs", "Window_Chat")] = typeof(Scrpts.Game01.Window_Chat),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
+        [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
@@ -55,7 +54,7 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)).Except(MessageBoxes.Names(package.Name))
                      .Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
@@ -68,8 +67,6 @@ public static class WindowPackages
                     .Add(Node.Make("Label").Stretch().Label("Close")));
             switch (logic)
             {
-                case Ostrevik.Window_CW box: (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText) = NoticeLabels(window); break;
-                case Veskaro.Window_CW box: (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText) = NoticeLabels(window); break;
                 case Ostrevik.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
                 case Veskaro.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
                 case Game02.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
@@ -85,13 +82,5 @@ public static class WindowPackages
         var line = Node.Spot("Paragraph", 0, 20, 580, 140).Label("", 32);
         window.Add(line);
         return line.Get<Text>();
-    }
-
-    /// <summary>A message box's title, its new content line and its confirm label (the close button's).</summary>
-    private static (Text Title, Text Content, Text Confirm) NoticeLabels(Node window)
-    {
-        var content = Node.Spot("Content", 0, 20, 580, 140).Label("", 30);
-        window.Add(content);
-        return (window.Find("Title").Get<Text>(), content.Get<Text>(), window.Find("Btn_Close/Label").Get<Text>());
     }
 }

@@ -14,9 +14,13 @@ public sealed record AppOptions
     public string? Script { get; init; }
     public bool DumpTree { get; init; }
     public string? Gallery { get; init; }
+    /// <summary>The game list's <c>GameName</c> whose title opens at boot; null keeps the first entry (Quellin).</summary>
+    public string? Featured { get; init; }
     public bool Dev { get; init; }
     /// <summary>Open the SDK test scene instead of the game.</summary>
     public bool SdkTest { get; init; }
+    /// <summary>Run the whole compliance flow before the hub's first title, against the compliance stand-in unless online.</summary>
+    public bool Compliance { get; init; }
 
     /// <summary>A run that quits by itself: a frame count or a script.</summary>
     public bool Automated => Frames is not null || Script is not null;

@@ -11,20 +11,27 @@ public static class CommandLineParser
 
           --help               show this help and exit
           --data-dir DIR       keep the game's data in DIR instead of the per-user data folder
-          --online             use the public endpoints from the settings; start no local stand-ins
+          --online             use the online endpoints of endpoints.json; start no local stand-ins
           --font FILE          draw texts with this font first (system fonts fill its gaps)
           --frames N           quit after N frames
           --screenshot FILE    with --frames: write the last frame to FILE (PNG)
           --headless           run without a window (the headless host runs the same game)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts at the end
-          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, or a template)
+          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, or a template);
+                               its data goes to the "gallery" sub-folder of the data folder
+          --featured NAME      open this game's title at boot instead of Quellin's (a game of the list: Brasko, Veskaro, ...)
           --dev                turn developer mode on
           --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game
+          --compliance         run the whole compliance flow (consent, real-name verification, minors' play time) before the hub's first title
 
-        Script commands, one a line ("#" starts a comment; quote paths with spaces):
-          wait SECONDS | frames N | tap PATH | drag PATH PATH | key NAME | type TEXT
-          expect PATH | expect-text PATH TEXT | screenshot FILE | dump
+        Script commands, one a line ("#" starts a comment; quote paths and texts with spaces;
+        X Y are design pixels of the 1136 x 640 area, origin top left, y down; [SECONDS] may be left out):
+          wait SECONDS | frames N | key NAME | type TEXT | screenshot FILE | dump
+          tap PATH | tap-at X Y | tap-at PATH DX DY | hold PATH SECONDS
+          drag PATH PATH [SECONDS] | drag-at X1 Y1 X2 Y2 [SECONDS] | drag-path X1 Y1 X2 Y2 ... [SECONDS]
+          wait-until PATH [SECONDS] | wait-until-text PATH TEXT [SECONDS]
+          expect PATH | expect-text PATH TEXT | expect-hidden PATH | expect-file NAME KEY VALUE
 
         Keys in the window: the mouse is the finger, Escape is the back key, F3 shakes the device.
         """;
@@ -57,11 +64,13 @@ public static class CommandLineParser
                 case "--dump-tree" when flag: o = o with { DumpTree = true }; break;
                 case "--dev" when flag: o = o with { Dev = true }; break;
                 case "--sdk-test" when flag: o = o with { SdkTest = true }; break;
+                case "--compliance" when flag: o = o with { Compliance = true }; break;
                 case "--data-dir": { var v = Value(); if (v is null) return Missing(name, "DIR"); o = o with { DataDir = v }; break; }
                 case "--font": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Font = v }; break; }
                 case "--screenshot": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Screenshot = v }; break; }
                 case "--script": { var v = Value(); if (v is null) return Missing(name, "FILE"); o = o with { Script = v }; break; }
                 case "--gallery": { var v = Value(); if (v is null) return Missing(name, "NAME"); o = o with { Gallery = v }; break; }
+                case "--featured": { var v = Value(); if (v is null) return Missing(name, "NAME"); o = o with { Featured = v }; break; }
                 case "--frames":
                     {
                         var v = Value();
@@ -77,6 +86,7 @@ public static class CommandLineParser
         }
         if (o.Screenshot is not null && o.Frames is null) return (null, "--screenshot needs --frames N (the screenshot is the last frame).");
         if (o.SdkTest && o.Gallery is not null) return (null, "--sdk-test and --gallery each choose the first screen; give one of them.");
+        if (o.Featured is not null && (o.Gallery is not null || o.SdkTest)) return (null, "--featured chooses the game's first title; it does not go with --gallery or --sdk-test.");
         if (o.Screenshot is not null && o.Headless) return (null, "--screenshot needs a window; drop --headless.");
         return (o, null);
     }

@@ -16,6 +16,13 @@ public static class AppRunner
     /// <summary>The command line or the script could not be read.</summary>
     public const int ExitUsage = 2;
 
+    /// <summary>The sub-folder of the data folder that a gallery run keeps its data in, away from the player's saves.</summary>
+    public const string GalleryDataFolder = "gallery";
+
+    /// <summary>The world's data folder for the run: <paramref name="dataFolder"/> itself, or its gallery sub-folder for a gallery.</summary>
+    public static string DataFolderFor(AppOptions options, string dataFolder) =>
+        options.Gallery is null ? dataFolder : Path.Combine(dataFolder, GalleryDataFolder);
+
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
     {
         var (options, error) = CommandLineParser.Parse(args);
@@ -34,7 +41,7 @@ public static class AppRunner
         var worldOptions = new WorldOptions
         {
             // The headless host would pick a throw-away folder; the program keeps the user's data.
-            DataDirectory = options.DataDir ?? DataFolders.DefaultDataFolder(Environment.GetEnvironmentVariable),
+            DataDirectory = DataFolderFor(options, options.DataDir ?? DataFolders.DefaultDataFolder(Environment.GetEnvironmentVariable)),
         };
         var sink = new ConsoleSink(stderr);
         StandInServices? standIns = null;
@@ -42,6 +49,7 @@ public static class AppRunner
         try
         {
             if (!options.Online) standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
+            if (standIns is not null && options.Compliance) standIns.StartCompliance();
             return options.Headless
                 ? RunHeadless(session, worldOptions, standIns, script, stdout, stderr, sink)
                 : RunWindow(session, worldOptions, standIns, script, stdout, stderr);
@@ -62,6 +70,7 @@ public static class AppRunner
         TextWriter stdout, TextWriter stderr, ILogSink sink)
     {
         using var headless = new HeadlessHost(worldOptions); // starts a fresh log: add the console again
+        foreach (var entry in headless.Log.Entries) sink.Write(entry); // what the world said while it was made
         EngineLog.AddSink(sink);
         if (!Boot(headless.World, session, standIns, stderr)) return ExitUsage;
         return Drive(new HeadlessFrameHost(headless), session.Options, script, stdout, stderr, session.Options.Frames ?? 1);
@@ -89,6 +98,11 @@ public static class AppRunner
 
     private static bool Boot(World world, DesktopSession session, StandInServices? standIns, TextWriter stderr)
     {
+        if (session.Options.Featured is { } featured && GameSetup.FeaturedProblem(featured) is { } problem)
+        {
+            stderr.WriteLine(problem);
+            return false;
+        }
         string? first = GameSetup.Prepare(world, session, standIns);
         if (first is null)
         {

@@ -47,6 +47,9 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
 
     public bool QuitRequested => World.QuitRequested;
 
+    /// <summary>Window frames take real time already.</summary>
+    public void Pause() { }
+
     public void RunFrame()
     {
         if (_window.CloseRequested) { World.RequestQuit(); return; }

@@ -13,6 +13,7 @@ public static class Galleries
         ["fills"] = Fills,
         ["effects"] = EffectsGallery.Build,
         ["start"] = StartScene.Build,
+        ["art"] = ArtGallery.Build,
     };
 
     public static string SceneName(string gallery) => "Gallery/" + gallery;

@@ -10,12 +10,28 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
 {
     public override string ToString() => Verb + (Args.Count > 0 ? " " + string.Join(' ', Args) : "");
 
-    /// <summary>Verbs and how many arguments each takes (-1: the rest of the line as one text).</summary>
-    private static readonly Dictionary<string, int> Arity = new(StringComparer.Ordinal)
+    /// <summary>How many words a verb takes; <see cref="Rest"/> and <see cref="PathAndRest"/> read the rest of the line as one text.</summary>
+    private readonly record struct Arity(int Min, int Max)
     {
-        ["wait"] = 1, ["frames"] = 1, ["tap"] = 1, ["drag"] = 2, ["key"] = 1, ["type"] = -1,
-        ["expect"] = 1, ["expect-text"] = -2, ["screenshot"] = 1, ["dump"] = 0,
+        public static readonly Arity Rest = new(-1, -1);
+        public static readonly Arity PathAndRest = new(-2, -2);
+    }
+
+    private static readonly Dictionary<string, Arity> Arities = new(StringComparer.Ordinal)
+    {
+        ["wait"] = new(1, 1), ["frames"] = new(1, 1), ["tap"] = new(1, 1), ["tap-at"] = new(2, 3),
+        ["drag"] = new(2, 3), ["drag-at"] = new(4, 5), ["drag-path"] = new(4, int.MaxValue), ["hold"] = new(2, 2),
+        ["key"] = new(1, 1), ["type"] = Arity.Rest,
+        ["expect"] = new(1, 1), ["expect-text"] = Arity.PathAndRest, ["expect-hidden"] = new(1, 1), ["expect-file"] = new(3, 3),
+        ["wait-until"] = new(1, 2), ["wait-until-text"] = new(2, 3),
+        ["screenshot"] = new(1, 1), ["dump"] = new(0, 0),
     };
+
+    /// <summary>Seconds a drag takes when its line gives none (12 frames at 60 per second).</summary>
+    public const double DefaultDragSeconds = 0.2;
+
+    /// <summary>Seconds a wait-until waits when its line gives none.</summary>
+    public const double DefaultWaitSeconds = 10;
 
     /// <summary>Parses a whole script; every problem is reported with its line number.</summary>
     public static (List<ScriptCommand> Commands, List<string> Errors) ParseScript(string text)
@@ -40,11 +56,11 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
         int space = trimmed.IndexOfAny([' ', '\t']);
         string verb = space < 0 ? trimmed : trimmed[..space];
         string rest = space < 0 ? "" : trimmed[(space + 1)..].Trim();
-        if (!Arity.TryGetValue(verb, out int arity)) return (null, $"unknown command '{verb}'");
+        if (!Arities.TryGetValue(verb, out var arity)) return (null, $"unknown command '{verb}'");
 
         List<string> args;
-        if (arity == -1) args = rest.Length > 0 ? [Unquote(rest)] : [];
-        else if (arity == -2)
+        if (arity == Arity.Rest) args = rest.Length > 0 ? [Unquote(rest)] : [];
+        else if (arity == Arity.PathAndRest)
         {
             var (first, remainder, error) = TakeToken(rest);
             if (error is not null) return (null, error);
@@ -59,11 +75,17 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
             if (error is not null) return (null, error);
             args = tokens;
         }
-        int wanted = arity switch { -1 => 1, -2 => 2, _ => arity };
-        if (args.Count != wanted) return (null, $"'{verb}' takes {wanted} argument{(wanted == 1 ? "" : "s")}, got {args.Count}");
+        var (min, max) = arity == Arity.Rest ? (1, 1) : arity == Arity.PathAndRest ? (2, 2) : (arity.Min, arity.Max);
+        if (args.Count < min || args.Count > max) return (null, $"'{verb}' takes {Words(min, max)}, got {args.Count}");
         var command = new ScriptCommand(lineNumber, verb, args);
         string? problem = command.Validate();
         return problem is null ? (command, null) : (null, problem);
+    }
+
+    private static string Words(int min, int max)
+    {
+        string count = min == max ? $"{min}" : max == int.MaxValue ? $"{min} or more" : $"{min} or {max}";
+        return count + (min == 1 && max == 1 ? " argument" : " arguments");
     }
 
     private string? Validate()
@@ -71,21 +93,74 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
         switch (Verb)
         {
             case "wait":
-                return double.TryParse(Args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s >= 0 && double.IsFinite(s)
-                    ? null : $"wait needs seconds (a number of at least 0), not '{Args[0]}'";
+                return SecondsProblem(0);
             case "frames":
                 return int.TryParse(Args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
                     ? null : $"frames needs a whole number of at least 1, not '{Args[0]}'";
             case "key":
                 return KeyMap.TryParse(Args[0], out _) ? null : $"unknown key '{Args[0]}'";
+            case "tap-at":
+                // Two numbers are a point of the design area; a path and two numbers an offset from its centre.
+                return Args.Count == 2 ? PointsProblem(0, 1) : NumberProblem(1) ?? NumberProblem(2);
+            case "drag-at":
+                return PointsProblem(0, 2) ?? (Args.Count == 5 ? SecondsProblem(4) : null);
+            case "drag-path":
+                {
+                    int points = Args.Count / 2;
+                    return PointsProblem(0, points) ?? (Args.Count % 2 == 1 ? SecondsProblem(Args.Count - 1) : null);
+                }
+            case "drag":
+                return Args.Count == 3 ? SecondsProblem(2) : null;
+            case "hold":
+                return SecondsProblem(1);
+            case "wait-until":
+                return Args.Count == 2 ? SecondsProblem(1) : null;
+            case "wait-until-text":
+                return Args.Count == 3 ? SecondsProblem(2) : null;
             default:
                 return null;
         }
     }
 
-    public double Seconds => double.Parse(Args[0], NumberStyles.Float, CultureInfo.InvariantCulture);
+    private static bool TryNumber(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
+
+    private string? NumberProblem(int index) =>
+        TryNumber(Args[index], out _) ? null : $"{Verb} needs a number, not '{Args[index]}'";
+
+    private string? SecondsProblem(int index) =>
+        TryNumber(Args[index], out double s) && s >= 0 ? null : $"{Verb} needs seconds (a number of at least 0), not '{Args[index]}'";
+
+    /// <summary>Checks <paramref name="count"/> points from <paramref name="first"/>: numbers inside the design area.</summary>
+    private string? PointsProblem(int first, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            string xs = Args[first + 2 * i], ys = Args[first + 2 * i + 1];
+            if (!TryNumber(xs, out double x) || !TryNumber(ys, out double y)) return $"{Verb} needs design pixels (numbers), not '{xs} {ys}'";
+            if (x < 0 || y < 0 || x > Letterbox.DefaultDesignWidth || y > Letterbox.DefaultDesignHeight)
+                return $"{Verb}: ({xs}, {ys}) is outside the {Letterbox.DefaultDesignWidth} x {Letterbox.DefaultDesignHeight} design area";
+        }
+        return null;
+    }
+
+    public double Seconds => Number(0);
     public int Count => int.Parse(Args[0], NumberStyles.None, CultureInfo.InvariantCulture);
     public Key Key { get { KeyMap.TryParse(Args[0], out var k); return k; } }
+
+    /// <summary>The argument at <paramref name="index"/> as a number (validated at parse).</summary>
+    public double Number(int index) => double.Parse(Args[index], NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    /// <summary>The argument at <paramref name="index"/> as seconds, or <paramref name="fallback"/> when the line stops before it.</summary>
+    public double SecondsAt(int index, double fallback) => index < Args.Count ? Number(index) : fallback;
+
+    /// <summary>The points of the line from <paramref name="first"/> (x, y pairs in design pixels, y down); an odd last number is left out (seconds).</summary>
+    public IReadOnlyList<Vector2> Points(int first)
+    {
+        var points = new List<Vector2>();
+        for (int i = first; i + 1 < Args.Count; i += 2) points.Add(new Vector2((float)Number(i), (float)Number(i + 1)));
+        return points;
+    }
 
     private static (List<string> Tokens, string? Error) Tokenize(string rest)
     {

@@ -7,16 +7,14 @@ namespace App.Scripting;
 public sealed class ScriptFailedException(string message) : Exception(message);
 
 /// <summary>
-/// Runs input scripts on any frame host, window or headless, the same way: taps and drags go
-/// through the UI driver (the centre of the object's rectangle, refused when something covers
-/// it), keys are pressed and released a frame apart, and every expectation is checked between frames.
+/// Runs input scripts on any frame host, window or headless, the same way: taps, holds and drags
+/// go through the <see cref="PlayDriver"/> (objects by the centre of their rectangle, refused when
+/// something covers them; points in design pixels; holds and strokes timed in seconds), keys are
+/// pressed and released a frame apart, and every expectation is checked between frames.
 /// </summary>
 public sealed class ScriptRunner(IFrameHost host, TextWriter output)
 {
-    private readonly UiDriver _driver = new(host.World, frames => { for (int i = 0; i < frames; i++) host.RunFrame(); });
-
-    /// <summary>Frames a drag takes from its press to its release.</summary>
-    public const int DragSteps = 12;
+    private readonly PlayDriver _play = new(host);
 
     private World World => host.World;
 
@@ -26,7 +24,9 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
         foreach (var c in commands)
         {
             if (host.QuitRequested) throw new ScriptFailedException($"line {c.Line}: {c}: the game quit before this line");
-            string? problem = Execute(c);
+            string? problem;
+            try { problem = Execute(c); }
+            catch (UiDriverException ex) { problem = ex.Message; }
             if (problem is not null) throw new ScriptFailedException($"line {c.Line}: {c.Verb}: {problem}");
         }
     }
@@ -39,21 +39,39 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
                 Frames(c.Count);
                 return null;
             case "wait":
-                {
-                    double until = host.Seconds + c.Seconds;
-                    do host.RunFrame(); while (host.Seconds < until - 1e-9 && !host.QuitRequested);
-                    return null;
-                }
+                _play.Wait(c.Seconds);
+                return null;
             case "tap":
-                return Drive(() => _driver.Tap(c.Args[0]));
+                _play.Tap(c.Args[0]);
+                return null;
+            case "tap-at":
+                if (c.Args.Count == 2) _play.TapAt((float)c.Number(0), (float)c.Number(1));
+                else _play.TapAt(c.Args[0], (float)c.Number(1), (float)c.Number(2));
+                return null;
             case "drag":
-                return Drive(() => _driver.Drag(c.Args[0], c.Args[1], DragSteps));
+                _play.Drag(c.Args[0], c.Args[1], c.SecondsAt(2, ScriptCommand.DefaultDragSeconds));
+                return null;
+            case "drag-at":
+                _play.DragAt(c.Points(0), c.SecondsAt(4, ScriptCommand.DefaultDragSeconds));
+                return null;
+            case "drag-path":
+                _play.DragAt(c.Points(0), c.Args.Count % 2 == 1 ? c.Number(c.Args.Count - 1) : ScriptCommand.DefaultDragSeconds);
+                return null;
+            case "hold":
+                _play.Hold(c.Args[0], c.Number(1));
+                return null;
             case "key":
-                _driver.Key(c.Key);
+                _play.Ui.Key(c.Key);
                 return null;
             case "type":
                 World.Input.TypeText(c.Args[0]);
                 host.RunFrame();
+                return null;
+            case "wait-until":
+                _play.WaitUntil(c.Args[0], c.SecondsAt(1, ScriptCommand.DefaultWaitSeconds));
+                return null;
+            case "wait-until-text":
+                _play.WaitUntilText(c.Args[0], c.Args[1], c.SecondsAt(2, ScriptCommand.DefaultWaitSeconds));
                 return null;
             case "expect":
                 {
@@ -67,6 +85,11 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
                     string actual = SceneQuery.TextOf(target);
                     return actual == c.Args[1] ? null : $"'{c.Args[0]}' shows \"{actual}\", not \"{c.Args[1]}\"";
                 }
+            case "expect-hidden":
+                _play.ExpectHidden(c.Args[0]);
+                return null;
+            case "expect-file":
+                return SaveFileQuery.Mismatch(World, c.Args[0], c.Args[1], c.Args[2]);
             case "screenshot":
                 {
                     if (host.Screenshot(c.Args[0], out var problem)) return null;
@@ -79,12 +102,6 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
             default:
                 return $"unknown command '{c.Verb}'";
         }
-    }
-
-    private static string? Drive(Action act)
-    {
-        try { act(); return null; }
-        catch (UiDriverException ex) { return ex.Message; }
     }
 
     private void Frames(int count)

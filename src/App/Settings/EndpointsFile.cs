@@ -4,11 +4,15 @@ namespace App.Settings;
 
 /// <summary>
 /// The endpoints settings file ("endpoints.json" beside the program): for each mode, "offline"
-/// (the loopback stand-ins; "{timeStandIn}" and "{sntpStandIn}" stand for their addresses) and
-/// "online" (public services), the outside services' addresses: the trusted time's providers and
-/// SNTP servers ("trustedTime") and the two-service and header time ("hubTime": "plain" and
-/// "json" base addresses, "header" a full URL). The program writes the set of its mode into the
-/// engine-stored settings, where the game reads them.
+/// (the loopback stand-ins; "{timeStandIn}", "{sntpStandIn}" and "{contentStandIn}" stand for
+/// their addresses) and "online" (public services), every outside service's address: the trusted
+/// time's providers and SNTP servers ("trustedTime"), the two-service and header time ("hubTime":
+/// "plain" and "json" base addresses, "header" a full URL) and the content server's base address
+/// ("content", which may be empty), the compliance service's bases and the holiday calendar's
+/// ("compliance": "verifyBase", "queryBase", "testBase", "calendarBase"; "{complianceStandIn}"
+/// stands for the compliance stand-in, empty when it does not run); and the sub-games' "links"
+/// (the same in both modes).
+/// <see cref="Resolve"/> turns one mode into the run's endpoint set.
 /// </summary>
 public sealed class EndpointsFile
 {
@@ -17,6 +21,8 @@ public sealed class EndpointsFile
     public const string Online = "online";
     public const string TimeStandInToken = "{timeStandIn}";
     public const string SntpStandInToken = "{sntpStandIn}";
+    public const string ContentStandInToken = "{contentStandIn}";
+    public const string ComplianceStandInToken = "{complianceStandIn}";
 
     /// <summary>The trusted time's HTTP provider positions.</summary>
     public const int ProviderCount = 8;
@@ -62,50 +68,57 @@ public sealed class EndpointsFile
         return (Text(section, "plain"), Text(section, "json"), Text(section, "header"));
     }
 
-    /// <summary>Writes every address of <paramref name="mode"/> into the settings, as <see cref="WriteTrustedTime"/> and <see cref="WriteHubTime"/> do, and the links.</summary>
-    public void Write(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
+    /// <summary>The content server's base address of a mode; "" where the file has none.</summary>
+    public string Content(string mode) => Text(Section(_root, mode), "content");
+
+    /// <summary>The compliance service's verification, query-and-report, test and calendar base addresses of a mode; "" where the file has none.</summary>
+    public (string Verify, string Query, string Test, string Calendar) Compliance(string mode)
     {
-        WriteTrustedTime(settings, mode, tokens);
-        WriteHubTime(settings, mode, tokens);
-        WriteLinks(settings);
+        var section = Section(Section(_root, mode), "compliance");
+        return (Text(section, "verifyBase"), Text(section, "queryBase"), Text(section, "testBase"), Text(section, "calendarBase"));
     }
+
+    /// <summary>The sub-games' links and advert ids by name; an entry that is not a text is left out.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Links() =>
+        Section(_root, "links") is { } links
+            ? links.Where(pair => pair.Value is string).Select(pair => KeyValuePair.Create(pair.Key, (string)pair.Value!))
+            : [];
 
     /// <summary>
-    /// The sub-games' links and advert ids ("links", the same in both modes), each as
-    /// "link." + its name; an entry that is not a text is left out.
+    /// The run's endpoint set for <paramref name="mode"/>, by endpoint key (<see cref="SettingKeys"/>),
+    /// each token replaced by its value: the eight provider bases, the SNTP list joined by ";", the
+    /// hub time, the content base, the compliance bases and every link as "link." + name. An address the file leaves empty
+    /// is left out; one that still holds an unknown "{token}" is left out with a warning.
     /// </summary>
-    public void WriteLinks(SettingsStore settings)
+    public Dictionary<string, string> Resolve(string mode, IReadOnlyDictionary<string, string> tokens)
     {
-        if (Section(_root, "links") is not { } links) return;
-        foreach (var (name, value) in links)
-            if (value is string text) Write(settings, AppLinks.Prefix + name, text.Trim());
-    }
+        var set = new Dictionary<string, string>(StringComparer.Ordinal);
+        void Put(string key, string value)
+        {
+            string text = Fill(value, tokens);
+            if (text.Contains('{') && text.Contains('}'))
+            {
+                EngineLog.Warning($"Endpoints: '{key}' of the {mode} set holds an unknown token ('{text}'); it is left empty.");
+                return;
+            }
+            if (text.Length > 0) set[key] = text;
+        }
 
-    /// <summary>Writes the two-service and header time addresses of <paramref name="mode"/>, tokens replaced; one the file leaves empty is removed.</summary>
-    public void WriteHubTime(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
-    {
-        var (plain, json, header) = HubTime(mode);
-        Write(settings, SettingKeys.HubTimePlain, Fill(plain, tokens));
-        Write(settings, SettingKeys.HubTimeJson, Fill(json, tokens));
-        Write(settings, SettingKeys.HeaderTime, Fill(header, tokens));
-    }
-
-    /// <summary>
-    /// Writes the trusted-time addresses of <paramref name="mode"/> into the settings, each token
-    /// replaced by its value; a position or list the file leaves empty is removed from the settings.
-    /// </summary>
-    public void WriteTrustedTime(SettingsStore settings, string mode, IReadOnlyDictionary<string, string> tokens)
-    {
         var (providers, ntp) = TrustedTime(mode);
-        for (int i = 0; i < ProviderCount; i++)
-            Write(settings, SettingKeys.TimeProvider(i + 1), i < providers.Length ? Fill(providers[i], tokens) : "");
-        Write(settings, SettingKeys.NtpServers, string.Join(";", ntp.Select(n => Fill(n, tokens)).Where(n => n.Length > 0)));
-    }
-
-    private static void Write(SettingsStore settings, string key, string value)
-    {
-        if (value.Length == 0) settings.DeleteKey(key);
-        else settings.SetString(key, value);
+        for (int i = 0; i < ProviderCount && i < providers.Length; i++) Put(SettingKeys.TimeProvider(i + 1), providers[i]);
+        Put(SettingKeys.NtpServers, string.Join(";", ntp.Select(n => n.Trim()).Where(n => n.Length > 0)));
+        var (plain, json, header) = HubTime(mode);
+        Put(SettingKeys.HubTimePlain, plain);
+        Put(SettingKeys.HubTimeJson, json);
+        Put(SettingKeys.HeaderTime, header);
+        Put(SettingKeys.ContentServer, Content(mode));
+        var (verify, query, test, calendar) = Compliance(mode);
+        Put(SettingKeys.ComplianceVerify, verify);
+        Put(SettingKeys.ComplianceQuery, query);
+        Put(SettingKeys.ComplianceTest, test);
+        Put(SettingKeys.ComplianceCalendar, calendar);
+        foreach (var (name, value) in Links()) Put(AppLinks.Prefix + name, value);
+        return set;
     }
 
     private static string Fill(string value, IReadOnlyDictionary<string, string> tokens) =>

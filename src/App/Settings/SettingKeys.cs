@@ -1,6 +1,10 @@
 namespace App.Settings;
 
-/// <summary>Keys of the engine-stored settings the desktop program writes for the game: the outside services' addresses.</summary>
+/// <summary>
+/// Keys of the run's endpoint set (<see cref="Engine.World.Endpoints"/>) the program resolves for
+/// the game: the outside services' addresses. Earlier versions stored them in the engine-stored
+/// settings; <see cref="EndpointSetup"/> drops such values.
+/// </summary>
 public static class SettingKeys
 {
     /// <summary>The base addresses of the trusted-time client's eight HTTP provider positions, "endpoint.time.1" to "endpoint.time.8".</summary>
@@ -19,7 +23,19 @@ public static class SettingKeys
     /// <summary>Base address of the content server; the game appends "/corvane/NAME.zip" or "/update/veskaro/NAME".</summary>
     public const string ContentServer = global::ContentServer.BaseKey;
 
-    /// <summary>Every endpoint key the stand-ins write.</summary>
+    /// <summary>The compliance service's verification, query-and-report and test base addresses.</summary>
+    public const string ComplianceVerify = Corvane.Authentication.ComplianceEndpoints.VerifyKey;
+    public const string ComplianceQuery = Corvane.Authentication.ComplianceEndpoints.QueryKey;
+    public const string ComplianceTest = Corvane.Authentication.ComplianceEndpoints.TestKey;
+
+    /// <summary>Base address of the maker's web server that answers the holiday calendar.</summary>
+    public const string ComplianceCalendar = Corvane.Authentication.ComplianceEndpoints.CalendarKey;
+
+    /// <summary>A setting named this prefix + an endpoint key ("override.endpoint.content") replaces that address for every run.</summary>
+    public const string OverridePrefix = "override.";
+
+    /// <summary>Every service endpoint key (the links, "link." + name, come on top).</summary>
     public static IEnumerable<string> Endpoints =>
-        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer];
+        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer,
+            ComplianceVerify, ComplianceQuery, ComplianceTest, ComplianceCalendar];
 }

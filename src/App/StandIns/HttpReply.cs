@@ -20,6 +20,9 @@ public sealed class HttpReply
 
     public long ContentLength => FilePath is null ? Body.Length : FileLength;
 
+    /// <summary>Handed back by a handler, it makes the server close the connection without an answer.</summary>
+    public static readonly HttpReply NoAnswer = new() { Status = 0 };
+
     public static HttpReply Text(string text, string contentType = "text/plain; charset=utf-8", int status = 200) =>
         new() { Status = status, ContentType = contentType, Body = Encoding.UTF8.GetBytes(text) };
 

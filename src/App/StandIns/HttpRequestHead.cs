@@ -1,8 +1,13 @@
 namespace App.StandIns;
 
-/// <summary>The head of one HTTP request as a stand-in server reads it.</summary>
+/// <summary>One HTTP request as a stand-in server reads it: its head, and its body (empty when it has none).</summary>
 public sealed record HttpRequestHead(string Method, string Target, IReadOnlyDictionary<string, string> Headers)
 {
+    /// <summary>The header names in the order they came.</summary>
+    public IReadOnlyList<string> HeaderOrder { get; init; } = [];
+
+    public byte[] Body { get; init; } = [];
+
     /// <summary>The decoded path, leading slashes collapsed to one ("//ajax/x" is "/ajax/x").</summary>
     public string Path
     {

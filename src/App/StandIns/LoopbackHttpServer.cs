@@ -8,8 +8,9 @@ namespace App.StandIns;
 
 /// <summary>
 /// A small HTTP/1.1 server on 127.0.0.1 with an ephemeral port, one request per connection. It
-/// reads the request head (bodies are read and dropped), asks the handler for the reply and adds
-/// the "Date", "Content-Length" and "Connection: close" headers. Only loopback clients can reach it.
+/// reads the request (a body of at most 1 MB, handed to the handler), asks the handler for the
+/// reply and adds the "Date", "Content-Length" and "Connection: close" headers; the reply
+/// <see cref="HttpReply.NoAnswer"/> closes the connection without one. Only loopback clients can reach it.
 /// </summary>
 public sealed class LoopbackHttpServer : IDisposable
 {
@@ -67,6 +68,7 @@ public sealed class LoopbackHttpServer : IDisposable
                 try { reply = _handler(request); }
                 catch (Exception ex) { EngineLog.Exception(ex, $"{_name}: {request.Method} {request.Target}"); reply = HttpReply.Plain(500); }
             }
+            if (ReferenceEquals(reply, HttpReply.NoAnswer)) return;
             await WriteReply(stream, reply, request?.IsHead == true, stop).ConfigureAwait(false);
         }
         catch (Exception ex) when (ex is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
@@ -97,25 +99,32 @@ public sealed class LoopbackHttpServer : IDisposable
         if (parts.Length != 3 || !parts[2].StartsWith("HTTP/1.", StringComparison.Ordinal) || parts[1].Length == 0 || parts[1][0] != '/')
             return (null, 400);
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        var order = new List<string>();
         foreach (var line in lines.Skip(1))
         {
             int colon = line.IndexOf(':');
             if (colon <= 0) return (null, 400);
-            headers[line[..colon].Trim()] = line[(colon + 1)..].Trim();
+            string name = line[..colon].Trim();
+            headers[name] = line[(colon + 1)..].Trim();
+            order.Add(name);
         }
+        byte[] body = [];
         if (headers.TryGetValue("Content-Length", out var cl))
         {
             if (!long.TryParse(cl, NumberStyles.None, CultureInfo.InvariantCulture, out long length)) return (null, 400);
             if (length > MaxBodyBytes) return (null, 413);
-            long left = length - extra.Length;
-            while (left > 0)
+            body = new byte[length];
+            int filled = (int)Math.Min(extra.Length, length);
+            extra.AsSpan(0, filled).CopyTo(body);
+            while (filled < length)
             {
-                int n = await stream.ReadAsync(buffer.AsMemory(0, (int)Math.Min(buffer.Length, left)), token).ConfigureAwait(false);
+                int n = await stream.ReadAsync(body.AsMemory(filled), token).ConfigureAwait(false);
                 if (n == 0) break;
-                left -= n;
+                filled += n;
             }
+            if (filled < length) body = body[..filled];
         }
-        return (new HttpRequestHead(parts[0].ToUpperInvariant(), parts[1], headers), 0);
+        return (new HttpRequestHead(parts[0].ToUpperInvariant(), parts[1], headers) { HeaderOrder = order, Body = body }, 0);
     }
 
     private static int IndexOfBlankLine(List<byte> bytes)

@@ -5,12 +5,16 @@ namespace App.StandIns;
 
 /// <summary>
 /// The outside services the game calls, brought up on loopback for an offline run: the time
-/// service (HTTP and SNTP) and the content server. Their addresses go into the endpoint settings.
+/// service (HTTP and SNTP), the content server and, for a compliance run, the compliance service.
+/// Their addresses fill the offline endpoint set's tokens.
 /// </summary>
 public sealed class StandInServices : IDisposable
 {
-    private StandInServices(TimeStandIn time, SntpStandIn sntp, ContentStandIn content)
+    private readonly Func<DateTimeOffset>? _clock;
+
+    private StandInServices(TimeStandIn time, SntpStandIn sntp, ContentStandIn content, Func<DateTimeOffset>? clock)
     {
+        _clock = clock;
         Time = time;
         Sntp = sntp;
         Content = content;
@@ -20,48 +24,43 @@ public sealed class StandInServices : IDisposable
     public SntpStandIn Sntp { get; }
     public ContentStandIn Content { get; }
 
+    /// <summary>The compliance service; null until <see cref="StartCompliance"/>.</summary>
+    public ComplianceStandIn? Compliance { get; private set; }
+
     /// <summary>Starts every stand-in; the content server serves <paramref name="contentFolder"/>.</summary>
     public static StandInServices Start(string contentFolder, Func<DateTimeOffset>? clock = null)
     {
         Directory.CreateDirectory(contentFolder);
-        var services = new StandInServices(new TimeStandIn(clock), new SntpStandIn(clock), new ContentStandIn(contentFolder));
+        var services = new StandInServices(new TimeStandIn(clock), new SntpStandIn(clock), new ContentStandIn(contentFolder), clock);
         EngineLog.Info($"Stand-ins: time {services.Time.BaseUrl}, SNTP {services.Sntp.Address}, content {services.Content.BaseUrl} serving '{services.Content.RootFolder}'");
         return services;
     }
 
-    /// <summary>
-    /// Points every endpoint setting at the stand-ins; the time addresses come from the offline set
-    /// of the endpoints settings file (the one beside the program when none is given).
-    /// </summary>
-    public void WriteEndpoints(SettingsStore settings, EndpointsFile? endpoints = null)
+    /// <summary>Starts the compliance stand-in (once) with fresh credentials.</summary>
+    public ComplianceStandIn StartCompliance()
     {
-        var tokens = new Dictionary<string, string>
+        if (Compliance is null)
         {
-            [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
-            [EndpointsFile.SntpStandInToken] = Sntp.Address,
-        };
-        (endpoints ?? EndpointsFile.BesideProgram()).Write(settings, EndpointsFile.Offline, tokens);
-        settings.SetString(SettingKeys.ContentServer, Content.BaseUrl);
+            Compliance = new ComplianceStandIn(_clock);
+            EngineLog.Info($"Stand-ins: compliance {Compliance.BaseUrl}");
+        }
+        return Compliance;
     }
 
-    /// <summary>
-    /// Removes endpoint settings that still point at a loopback stand-in of an earlier run (they are
-    /// stored with the settings), so an online run falls back to the public endpoints.
-    /// </summary>
-    public static void ClearLoopbackEndpoints(SettingsStore settings)
+    /// <summary>The stand-ins' addresses by the endpoints file's offline tokens (the compliance service's empty when it does not run).</summary>
+    public IReadOnlyDictionary<string, string> Tokens => new Dictionary<string, string>
     {
-        foreach (var key in SettingKeys.Endpoints)
-        {
-            string value = settings.GetString(key, "");
-            if (value.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) || value.StartsWith("127.0.0.1:", StringComparison.Ordinal))
-                settings.DeleteKey(key);
-        }
-    }
+        [EndpointsFile.TimeStandInToken] = Time.BaseUrl,
+        [EndpointsFile.SntpStandInToken] = Sntp.Address,
+        [EndpointsFile.ContentStandInToken] = Content.BaseUrl,
+        [EndpointsFile.ComplianceStandInToken] = Compliance?.BaseUrl ?? "",
+    };
 
     public void Dispose()
     {
         Time.Dispose();
         Sntp.Dispose();
         Content.Dispose();
+        Compliance?.Dispose();
     }
 }

@@ -15,6 +15,8 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
 {
     private static readonly Rect WholeUv = new(0, 0, 1, 1);
 
+    private readonly IconPainter _icons = new(painter);
+    private readonly BackdropPainter _backdrops = new(painter);
     private readonly Stack<Rect> _clips = new();
     private float _windowHeight;
     private Rect _area;
@@ -33,6 +35,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
             {
                 painter.Fonts.Collect(p.Label);
                 painter.Fonts.Collect(p.Icon);
+                painter.Fonts.Collect(p.Badge);
             }
         }
     }
@@ -169,7 +172,11 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
         MeshPainter.Draw(Mesh(c), drawn, ShapePainter.ToRaylib(s.Color), _windowHeight);
     }
 
-    /// <summary>A placeholder picture: its labelled shape tinted by the image colour; a filled one shows its share in the fill colour inside a frame.</summary>
+    /// <summary>
+    /// A placeholder picture: its labelled shape tinted by the image colour, its picture in its icon
+    /// form, or its painted room when it is a backdrop; a filled one shows its share in the fill
+    /// colour inside a frame.
+    /// </summary>
     private void DrawPlaceholder(SpriteCommand s, SpritePlaceholder p, Vector2 size, bool hovered)
     {
         var c = s.Corners;
@@ -182,6 +189,17 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
             var mesh = FilledMesh(s, c, WholeUv);
             MeshPainter.Draw(mesh, null, ShapePainter.ToRaylib(style.Fill, s.Color.a), _windowHeight);
             painter.Draw(center, box, -degrees, PlaceholderShape.Frame, style, p.Label, p.Icon, hovered, s.Color.a, overPicture: true);
+            return;
+        }
+        if (p.Backdrop != 0)
+        {
+            _backdrops.Draw(center, box, p, s.Color, s.Color.a);
+            return;
+        }
+        var picture = s.Sprite != null ? s.Sprite.Picture : null;
+        if (picture != null)
+        {
+            _icons.Draw(center, box, -degrees, p, style, textures.Get(picture), hovered, s.Color, s.Color.a);
             return;
         }
         painter.Draw(center, box, -degrees, p.Shape, style, p.Label, p.Icon, hovered, s.Color.a);

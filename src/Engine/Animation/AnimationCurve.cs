@@ -42,9 +42,12 @@ public sealed class AnimationCurve
         var b = _keys[hi];
         float span = b.Time - a.Time;
         float t = span > 0f ? (time - a.Time) / span : 1f;
+        // A frame that falls on a key shows the key's own value, not a sum that rounds near it.
+        if (t >= 1f) return b.Value;
         switch (a.Interpolation)
         {
             case KeyInterpolation.Constant: return a.Value;
+            case KeyInterpolation.Eased: return a.Value + (b.Value - a.Value) * EaseCurves.Evaluate(a.Ease, t);
             case KeyInterpolation.Smooth:
                 float t2 = t * t, t3 = t2 * t;
                 return (2 * t3 - 3 * t2 + 1) * a.Value + (t3 - 2 * t2 + t) * span * a.OutTangent

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// Advances every enabled clip player, animator and skeletal animation of a world once per frame,
 /// after Update and the routines and before the tweens and LateUpdate, in the order they were
-/// enabled. Event keys run their handlers during this pass.
+/// enabled. Event keys run their handlers during this pass. Frame times are passed exactly as the
+/// clock counts them (ticks in double precision), so frame n of a clip samples it at n/60 s.
 /// </summary>
 internal sealed class AnimationDriver
 {
@@ -18,7 +19,7 @@ internal sealed class AnimationDriver
 
     private void Run(GameClock clock)
     {
-        float dt = clock.DeltaTime, unscaled = clock.UnscaledDeltaTime;
+        double dt = clock.DeltaTicks / (double)GameClock.TicksPerSecond, unscaled = clock.UnscaledDeltaTicks / (double)GameClock.TicksPerSecond;
         foreach (var p in _players.ToArray())
         {
             if (!_players.Contains(p)) continue;

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Calls the handler an event key names on every component of the animated object that declares it.</summary>
+/// <summary>Calls the handler an event key names on every component of the animated object that declares it (of the key's receiver type, when it names one).</summary>
 internal static class AnimationEvents
 {
     public static void Send(SceneObject target, AnimationEvent e)
@@ -11,13 +11,19 @@ internal static class AnimationEvents
         {
             if (!c.IsAlive) continue;
             var type = c.GetType();
-            // A handler without argument also takes a key that carries one.
-            var arg = HandlerTable.Find(type, e.Function, e.Arg) is not null ? e.Arg
-                : HandlerTable.Find(type, e.Function, BoundArg.None) is not null ? BoundArg.None : (BoundArg?)null;
+            if (e.Receiver.Length > 0 && !IsA(type, e.Receiver)) continue;
+            var arg = e.ArgumentFor(type);
             if (arg is null) continue;
             heard = true;
             HandlerTable.TryInvoke(c, e.Function, arg.Value, e.Value);
         }
         if (!heard) EngineLog.Warning($"Animation event '{e.Function}' on '{target.Name}' has no receiver.");
+    }
+
+    private static bool IsA(Type? type, string name)
+    {
+        for (; type is not null; type = type.BaseType)
+            if (ContentTypes.NameOf(type) == name) return true;
+        return false;
     }
 }

@@ -98,9 +98,9 @@ public sealed class AnimationPlayer : Behaviour, IAnimationPlayer
 
     protected override void OnDisable() => AnimationDriver.Of(World.Of(this)).Remove(this);
 
-    void IAnimationPlayer.Tick(float deltaTime, float unscaledDeltaTime)
+    void IAnimationPlayer.Tick(double deltaTime, double unscaledDeltaTime)
     {
-        float dt = UseUnscaledTime ? unscaledDeltaTime : deltaTime;
+        double dt = UseUnscaledTime ? unscaledDeltaTime : deltaTime;
         if (_autoPlayPending && Clip != null)
         {
             Rewind(Clip.Name);

@@ -99,7 +99,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         _head.SetTime(normalizedTime * clip.Length);
     }
 
-    void IAnimationPlayer.Tick(float deltaTime, float unscaledDeltaTime)
+    void IAnimationPlayer.Tick(double deltaTime, double unscaledDeltaTime)
     {
         if (_enterDefault && _state is null && Controller != null && Controller.States.Count > 0)
         {
@@ -132,7 +132,8 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         {
             bool fromAny = t.From.Length == 0;
             if (fromAny ? t.To == _state.Name : t.From != _state.Name) continue;
-            if (t.HasExitTime && _head.NormalizedTime < t.ExitTime) continue;
+            // Within the playhead's tolerance, so that 30 frames of 1/60 s reach the end of a 0.5 s state.
+            if (t.HasExitTime && _head.Time + ClipPlayhead.Tolerance < t.ExitTime * (double)_head.Clip.Length) continue;
             if (!t.Conditions.TrueForAll(Holds)) continue;
             var target = Controller.FindState(t.To);
             if (target is null) { EngineLog.Warning($"Animator on '{Name}': transition to unknown state '{t.To}'."); continue; }

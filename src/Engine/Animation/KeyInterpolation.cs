@@ -9,4 +9,6 @@ public enum KeyInterpolation
     Constant,
     /// <summary>A cubic through both keys with the keys' tangents (value per second).</summary>
     Smooth,
+    /// <summary>Follows the key's <see cref="Keyframe.Ease"/> curve to the next key.</summary>
+    Eased,
 }

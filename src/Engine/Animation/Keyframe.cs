@@ -10,6 +10,8 @@ public struct Keyframe
     /// <summary>Slope leaving the key, for a <see cref="KeyInterpolation.Smooth"/> segment that starts here.</summary>
     public float OutTangent;
     public KeyInterpolation Interpolation;
+    /// <summary>The curve of an <see cref="KeyInterpolation.Eased"/> segment that starts here (Unset: out-quad, as for tweens).</summary>
+    public Ease Ease;
 
     public Keyframe(float time, float value, KeyInterpolation interpolation = KeyInterpolation.Linear)
     {
@@ -18,7 +20,11 @@ public struct Keyframe
         InTangent = 0f;
         OutTangent = 0f;
         Interpolation = interpolation;
+        Ease = Ease.Unset;
     }
+
+    /// <summary>A key whose segment to the next key follows <paramref name="ease"/>.</summary>
+    public Keyframe(float time, float value, Ease ease) : this(time, value, KeyInterpolation.Eased) => Ease = ease;
 
     public Keyframe(float time, float value, float inTangent, float outTangent)
     {
@@ -27,5 +33,6 @@ public struct Keyframe
         InTangent = inTangent;
         OutTangent = outTangent;
         Interpolation = KeyInterpolation.Smooth;
+        Ease = Ease.Unset;
     }
 }

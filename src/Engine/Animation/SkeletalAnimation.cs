@@ -131,7 +131,7 @@ public sealed class SkeletalAnimation : Behaviour, IAnimationPlayer
 
     protected override void OnDisable() => AnimationDriver.Of(World.Of(this)).Remove(this);
 
-    void IAnimationPlayer.Tick(float deltaTime, float unscaledDeltaTime)
+    void IAnimationPlayer.Tick(double deltaTime, double unscaledDeltaTime)
     {
         if (_startInitial && InitialAnimation.Length > 0 && GetCurrent(0) is null) SetAnimation(0, InitialAnimation, InitialLoop);
         _startInitial = false;

@@ -32,4 +32,6 @@ public sealed class Sprite : Asset
     public Vector4 Border { get; init; }
     public float PixelsPerUnit { get; init; } = 100f;
     public SpritePlaceholder? Placeholder { get; }
+    /// <summary>The picture a placeholder's icon form draws inside its shape; null for a plain shape.</summary>
+    public Texture2D? Picture { get; init; }
 }

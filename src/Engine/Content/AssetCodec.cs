@@ -85,7 +85,11 @@ internal static class AssetCodec
         {
             var placeholder = new SpritePlaceholder();
             decoder.Fill(placeholder, fields);
-            return Sprite.FromPlaceholder(name, placeholder);
+            if (placeholder.Picture.Length == 0) return Sprite.FromPlaceholder(name, placeholder);
+            return new Sprite(name, null, new Rect(0, 0, placeholder.Width, placeholder.Height), new Vector2(0.5f, 0.5f), placeholder)
+            {
+                Picture = Picture(name, placeholder.Picture, readEntry, report),
+            };
         }
         if (node["image"] is JsonValue entry && entry.GetValueKind() == JsonValueKind.String)
         {
@@ -99,6 +103,17 @@ internal static class AssetCodec
             return new Sprite(name, tex, new Rect(0, 0, tex.Width, tex.Height), holder.Pivot) { Border = holder.Border, PixelsPerUnit = holder.PixelsPerUnit };
         }
         return Fail(report, name, "is neither a placeholder nor an image sprite");
+    }
+
+    /// <summary>The PNG an icon form names; null (and a report) when the package lacks it or it is no PNG, so the plain shape shows.</summary>
+    private static Texture2D? Picture(string name, string entry, Func<string, byte[]> readEntry, Action<string> report)
+    {
+        byte[] bytes;
+        try { bytes = readEntry(entry); }
+        catch (InvalidDataException) { bytes = []; }
+        var picture = Texture(name, bytes);
+        if (picture is null) report($"The asset '{name}' names a picture '{entry}' that is not a PNG of its package.");
+        return picture;
     }
 
     /// <summary>The placement values of an image sprite, read through the template decoder.</summary>

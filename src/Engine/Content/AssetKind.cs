@@ -13,10 +13,16 @@ public enum AssetKind
     Text,
     /// <summary>An object tree; loads as a detached <see cref="SceneObject"/> prototype.</summary>
     Template,
-    /// <summary>A typed data asset (configuration, keyframe clips, animator graphs); loads as <see cref="DataAsset"/>.</summary>
+    /// <summary>A typed data asset (configuration tables); loads as <see cref="DataAsset"/>.</summary>
     Data,
     /// <summary>A shader id with parameters; loads as <see cref="Material"/>.</summary>
     Material,
+    /// <summary>Keyframe tracks and event keys; loads as <see cref="AnimationClip"/>.</summary>
+    Clip,
+    /// <summary>States, parameters and transitions over clips; loads as <see cref="AnimatorController"/>.</summary>
+    Animator,
+    /// <summary>Named animations and skins of a skeletal figure; loads as <see cref="SkeletonData"/>.</summary>
+    Skeleton,
 }
 
 /// <summary>Manifest names of the kinds and the engine type each kind loads as.</summary>
@@ -31,6 +37,9 @@ public static class AssetKinds
         AssetKind.Template => "template",
         AssetKind.Data => "data",
         AssetKind.Material => "material",
+        AssetKind.Clip => "clip",
+        AssetKind.Animator => "animator",
+        AssetKind.Skeleton => "skeleton",
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
@@ -43,6 +52,9 @@ public static class AssetKinds
         "template" => AssetKind.Template,
         "data" => AssetKind.Data,
         "material" => AssetKind.Material,
+        "clip" => AssetKind.Clip,
+        "animator" => AssetKind.Animator,
+        "skeleton" => AssetKind.Skeleton,
         _ => null,
     };
 
@@ -56,6 +68,9 @@ public static class AssetKinds
         AssetKind.Template => typeof(SceneObject),
         AssetKind.Data => typeof(DataAsset),
         AssetKind.Material => typeof(Material),
+        AssetKind.Clip => typeof(AnimationClip),
+        AssetKind.Animator => typeof(AnimatorController),
+        AssetKind.Skeleton => typeof(SkeletonData),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
@@ -69,6 +84,9 @@ public static class AssetKinds
         if (typeof(SceneObject).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type)) return AssetKind.Template;
         if (typeof(DataAsset).IsAssignableFrom(type)) return AssetKind.Data;
         if (typeof(Material).IsAssignableFrom(type)) return AssetKind.Material;
+        if (typeof(AnimationClip).IsAssignableFrom(type)) return AssetKind.Clip;
+        if (typeof(AnimatorController).IsAssignableFrom(type)) return AssetKind.Animator;
+        if (typeof(SkeletonData).IsAssignableFrom(type)) return AssetKind.Skeleton;
         return null;
     }
 }

@@ -161,6 +161,8 @@ public sealed class ContentPackage : EngineObject
                 });
             case AssetKind.Data:
                 return TemplateReader.ReadData(Encoding.UTF8.GetString(bytes), entry.Name, new TemplateReadContext(Name, _loader.Types, Resolve, _loader.Report));
+            case AssetKind.Clip or AssetKind.Animator or AssetKind.Skeleton:
+                return AnimationCodec.Read(entry.Kind, entry.Name, bytes, new TemplateReadContext(Name, _loader.Types, Resolve, _loader.Report));
             default:
                 return AssetCodec.Read(entry.Kind, entry.Name, bytes, _archive.Read, _loader.Report);
         }
@@ -187,7 +189,8 @@ public sealed class ContentPackage : EngineObject
             {
                 if (!Fits(entry, type)) continue;
                 var bytes = _archive.Read(entry.EntryName);
-                object early = entry.Kind is AssetKind.Template or AssetKind.Data
+                // Kinds that refer to other assets are built on the main thread, which owns the taken assets.
+                object early = entry.Kind is AssetKind.Template or AssetKind.Data or AssetKind.Clip or AssetKind.Animator or AssetKind.Skeleton
                     ? bytes
                     : (object?)AssetCodec.Read(entry.Kind, entry.Name, bytes, _archive.Read, _loader.Report) ?? bytes;
                 _prefetched.TryAdd(entry, early);

@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// A package being authored: the assets content code makes (sprites, tones, texts, templates,
-/// data assets, materials), each under a name. A <see cref="ContentSet"/> turns it into a package
+/// data assets, materials, clips, animator graphs, skeleton data), each under a name. A <see cref="ContentSet"/> turns it into a package
 /// file. Every method returns the engine object it registered, so templates can refer to it.
 /// </summary>
 public sealed class PackageSource
@@ -42,6 +42,31 @@ public sealed class PackageSource
     /// <summary>A placeholder picture: size, colour, shape, label (and icon), drawn by the backend.</summary>
     public Sprite Sprite(string name, SpritePlaceholder placeholder) =>
         Add(name, AssetKind.Sprite, Engine.Sprite.FromPlaceholder(name, placeholder), (_, _) => AssetCodec.PlaceholderSprite(placeholder));
+
+    /// <summary>
+    /// Turns a placeholder sprite registered earlier into its icon form: the PNG goes into the
+    /// package beside the description, which names it, and <paramref name="describe"/> may set the
+    /// description's badge and caption. Templates that refer to the sprite keep referring to it.
+    /// </summary>
+    public void SetPicture(string name, byte[] png, Action<SpritePlaceholder>? describe = null)
+    {
+        if (!PngInfo.IsPng(png)) throw new ArgumentException($"The picture of '{name}' is not a PNG.", nameof(png));
+        int i = _items.FindIndex(item => item.Name == name && item.Kind == AssetKind.Sprite);
+        if (i < 0 || _items[i].Asset is not Engine.Sprite { Placeholder: { } placeholder })
+            throw new InvalidOperationException($"The package '{Name}' has no placeholder sprite named '{name}'.");
+        var described = placeholder.Copy();
+        describe?.Invoke(described);
+        _items[i] = _items[i] with
+        {
+            Write = (_, stem) =>
+            {
+                var written = described.Copy();
+                written.Picture = stem + ".png";
+                return AssetCodec.PlaceholderSprite(written);
+            },
+            Extra = png,
+        };
+    }
 
     /// <summary>A sprite of a whole PNG, with an optional pivot and nine-slice border.</summary>
     public Sprite Sprite(string name, byte[] png, Vector2? pivot = null, Vector4 border = default)
@@ -99,5 +124,20 @@ public sealed class PackageSource
     {
         material.Name = name;
         return Add(name, AssetKind.Material, material, (_, _) => AssetCodec.MaterialJson(material));
+    }
+
+    /// <summary>A keyframe clip; its sprites must be assets of the set and its event keys bindable on their receivers.</summary>
+    public AnimationClip Clip(string name, AnimationClip clip) => Animation(name, AssetKind.Clip, clip);
+
+    /// <summary>An animator graph; the clips of its states must be assets of the set.</summary>
+    public AnimatorController Animator(string name, AnimatorController graph) => Animation(name, AssetKind.Animator, graph);
+
+    /// <summary>The animations and skins of a skeletal figure.</summary>
+    public SkeletonData Skeleton(string name, SkeletonData data) => Animation(name, AssetKind.Skeleton, data);
+
+    private T Animation<T>(string name, AssetKind kind, T asset) where T : Asset
+    {
+        asset.Name = name;
+        return Add(name, kind, asset, (set, _) => AnimationCodec.Write(asset, Name, set.Types, set.AddressOf));
     }
 }

@@ -53,7 +53,8 @@ public static class TemplateReader
 
     private static string? Text(JsonNode? node) => node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null;
 
-    private static JsonObject? Parse(string json, string name, TemplateReadContext context)
+    /// <summary>The document as an object of a supported "format"; null (and a report) otherwise.</summary>
+    internal static JsonObject? Parse(string json, string name, TemplateReadContext context)
     {
         JsonNode? doc;
         try { doc = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = true }); }

@@ -19,6 +19,7 @@ public sealed partial class World : IDisposable
     {
         options ??= new WorldOptions();
         Folders = DataFolders.Resolve(options.DataDirectory, options.BaseDirectory);
+        StaleTemps.Sweep(Folders.PersistentData);
         Settings = new SettingsStore(Folders.SettingsFile);
         WallClock = options.WallClock ?? new SystemWallClock();
         App = new AppInfo(this);
@@ -53,6 +54,8 @@ public sealed partial class World : IDisposable
     public DataFolders Folders { get; }
     /// <summary>Engine-stored settings, persisted in the data folder.</summary>
     public SettingsStore Settings { get; }
+    /// <summary>The run's outside service addresses, in memory only (the program fills them at start-up).</summary>
+    public EndpointSet Endpoints { get; } = new();
     public IWallClock WallClock { get; }
     public AppInfo App { get; }
 

@@ -4,7 +4,9 @@ namespace Engine;
 /// The guide's cover: a full-screen picture drawn dark except for a round hole. <see cref="Show"/>
 /// puts the hole's centre and, starting from <see cref="NoCover"/> (nothing covered), shrinks it to
 /// its radius in <see cref="ShrinkSeconds"/>. Taps pass only inside the hole: the UI raycaster asks
-/// <see cref="IsRaycastLocationValid"/>, which is true (the cover catches the tap) outside it.
+/// <see cref="IsRaycastLocationValid"/>, which is true (the cover catches the tap) outside it. With
+/// <see cref="PassesTaps"/> off the cover catches every tap, for an owner that hands the ones
+/// inside the hole on itself.
 /// Centre and radii are in the picture's local units; on a screen-space canvas the picture's
 /// world units are screen pixels.
 /// </summary>
@@ -21,6 +23,9 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
 
     /// <summary>The cover's material (shared with its picture); when none is given, the picture's, or a new one the picture takes.</summary>
     public Material? Material;
+
+    /// <summary>Taps inside the hole go through to what lies below; off, the cover catches them too.</summary>
+    public bool PassesTaps = true;
 
     private Tween? _shrink;
 
@@ -64,5 +69,5 @@ public sealed class GuideHole : Behaviour, IRaycastFilter
     }
 
     /// <summary>For the UI raycaster: true where the cover catches a tap (outside the hole), false where taps pass through.</summary>
-    public bool IsRaycastLocationValid(Vector2 screenPoint) => !IsActiveAndEnabled || !ContainsScreenPoint(screenPoint);
+    public bool IsRaycastLocationValid(Vector2 screenPoint) => !IsActiveAndEnabled || !PassesTaps || !ContainsScreenPoint(screenPoint);
 }

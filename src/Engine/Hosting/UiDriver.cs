@@ -153,9 +153,7 @@ public sealed class UiDriver
     // ---- finding ----
 
     /// <summary>The screen centre of the object's rectangle (no check of what covers it).</summary>
-    public Vector2 CenterOf(string path) => CenterOf(path, "find");
-
-    private Vector2 CenterOf(string path, string action)
+    public Vector2 CenterOf(string path, string action = "find")
     {
         var obj = Resolve(path, action);
         Ui.Refresh();
@@ -198,8 +196,11 @@ public sealed class UiDriver
         return found;
     }
 
-    /// <summary>The centre of the object when a press there reaches it (it or one of its children is the top-most hit).</summary>
-    private Vector2 ReachablePoint(string path, string action)
+    /// <summary>
+    /// The centre of the object when a press there reaches it (it or one of its children is the
+    /// top-most hit); otherwise a <see cref="UiDriverException"/> that says "Cannot <paramref name="action"/> ..." and why.
+    /// </summary>
+    public Vector2 ReachablePoint(string path, string action = "press")
     {
         var obj = Resolve(path, action);
         var point = CenterOf(path, action);

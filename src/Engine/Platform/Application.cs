@@ -41,3 +41,10 @@ public static class EngineSettings
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
 }
+
+/// <summary>The current world's outside service addresses (<see cref="World.Endpoints"/>), for game code.</summary>
+public static class ServiceEndpoints
+{
+    /// <summary>The address of <paramref name="key"/>; "" when the run has none.</summary>
+    public static string Get(string key) => World.Require().Endpoints.Get(key);
+}

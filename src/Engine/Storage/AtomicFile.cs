@@ -5,15 +5,18 @@ namespace Engine;
 /// the same folder, are flushed to disk, and the temporary file then replaces the target in one
 /// rename. A failed or interrupted write keeps the previous file as it was.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     private const string TempSuffix = ".tmp";
 
     /// <summary>Test seam: when set, a write stops with an I/O error after this many bytes.</summary>
     private static int _interruptAfterBytes = -1;
 
-    /// <summary>Writes <paramref name="bytes"/> as the whole content of <paramref name="path"/>; false (and one log line) on failure.</summary>
-    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Writes <paramref name="bytes"/> as the whole content of <paramref name="path"/>; false (and one log line) on failure.
+    /// With <paramref name="ownerOnly"/> the file is created readable and writable by its owner alone (where the system has file modes).
+    /// </summary>
+    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         string? temp = null;
         try
@@ -22,7 +25,10 @@ public static class AtomicFile
             string folder = Path.GetDirectoryName(full) ?? throw new IOException($"'{path}' has no folder.");
             Directory.CreateDirectory(folder);
             temp = Path.Combine(folder, "." + Path.GetFileName(full) + "." + Guid.NewGuid().ToString("N")[..8] + TempSuffix);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+            // The temporary file is born with the final mode, so the bytes are never readable by others.
+            if (ownerOnly && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var stream = new FileStream(temp, options))
             {
                 WriteBody(stream, bytes);
                 stream.Flush(flushToDisk: true);
@@ -38,9 +44,15 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>True for the name of this writer's temporary file: "." + the target's name + "." + 8 hex digits + ".tmp".</summary>
+    public static bool IsTempName(string fileName) => TempName.IsMatch(fileName);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^\..+\.[0-9a-f]{8}\.tmp$", System.Text.RegularExpressions.RegexOptions.CultureInvariant)]
+    private static partial System.Text.RegularExpressions.Regex TempName { get; }
+
     /// <summary>Writes <paramref name="text"/> as UTF-8, with a byte-order mark when <paramref name="withBom"/> is set.</summary>
-    public static bool WriteAllText(string path, string text, bool withBom = false) =>
-        WriteAllBytes(path, withBom ? TextCodec.EncodeWithBom(text) : TextCodec.Encode(text));
+    public static bool WriteAllText(string path, string text, bool withBom = false, bool ownerOnly = false) =>
+        WriteAllBytes(path, withBom ? TextCodec.EncodeWithBom(text) : TextCodec.Encode(text), ownerOnly);
 
     /// <summary>
     /// Makes every write inside the returned scope stop with an I/O error after

@@ -6,7 +6,8 @@ namespace Engine;
 /// Engine-stored settings: int, float and string values by key, kept in one JSON file that is
 /// rewritten atomically on every change. The file maps each key to an object naming its type,
 /// in the order keys were first stored: {"Sound":{"int":1},"Volume":{"float":0.5},"Name":{"string":"x"}}.
-/// A getter answers its default for a missing key and for a key that holds another type.
+/// A getter answers its default for a missing key and for a key that holds another type. A damaged
+/// file is moved aside to NAME.bad with one error line naming it, and the store starts empty.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -44,6 +45,25 @@ public sealed class SettingsStore
         lock (_gate)
         {
             if (_values.Remove(key)) Save();
+        }
+    }
+
+    /// <summary>Every stored key, in the order keys were first stored.</summary>
+    public IReadOnlyList<string> Keys
+    {
+        get { lock (_gate) return [.. _values.Keys]; }
+    }
+
+    /// <summary>Removes every key <paramref name="match"/> accepts in one write; answers the removed keys and their values.</summary>
+    public IReadOnlyList<KeyValuePair<string, object>> DeleteKeys(Func<string, bool> match)
+    {
+        lock (_gate)
+        {
+            var removed = _values.Where(pair => match(pair.Key)).ToList();
+            if (removed.Count == 0) return removed;
+            foreach (var pair in removed) _values.Remove(pair.Key);
+            Save();
+            return removed;
         }
     }
 
@@ -104,8 +124,7 @@ public sealed class SettingsStore
         catch (Exception ex) when (ex is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
-            EngineLog.Exception(ex, $"SettingsStore: '{FilePath}' is damaged and was moved aside; starting empty");
-            MoveAside();
+            EngineLog.Error($"SettingsStore: '{FilePath}' is damaged ({ex.Message}); {DamagedFile.Keep(FilePath)}, starting empty.");
         }
     }
 
@@ -130,11 +149,5 @@ public sealed class SettingsStore
             }
         }
         throw new FormatException($"the entry '{entry.Name}' is not a typed setting");
-    }
-
-    private void MoveAside()
-    {
-        try { File.Move(FilePath, FilePath + ".bad", overwrite: true); }
-        catch (Exception ex) { EngineLog.Exception(ex, $"SettingsStore: could not move '{FilePath}' aside"); }
     }
 }

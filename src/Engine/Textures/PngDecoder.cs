@@ -77,7 +77,7 @@ internal static class PngDecoder
             if (length < 0 || length > data.Length - pos - 12) throw new InvalidDataException("chunk length out of range");
             var typed = data.AsSpan(pos + 4, 4 + length);
             uint crc = BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(pos + 8 + length));
-            if (PngCrc.Compute(typed) != crc) throw new InvalidDataException("chunk checksum mismatch");
+            if (Crc32.Compute(typed) != crc) throw new InvalidDataException("chunk checksum mismatch");
             string type = System.Text.Encoding.ASCII.GetString(typed[..4]);
             var body = typed[4..];
             pos += 12 + length;

@@ -43,7 +43,7 @@ internal static class PngEncoder
         Encoding.ASCII.GetBytes(type, typed);
         data.CopyTo(typed.AsSpan(4));
         s.Write(typed);
-        BinaryPrimitives.WriteUInt32BigEndian(word, PngCrc.Compute(typed));
+        BinaryPrimitives.WriteUInt32BigEndian(word, Crc32.Compute(typed));
         s.Write(word);
     }
 }

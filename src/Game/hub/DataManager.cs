@@ -17,7 +17,7 @@ public static class DataManager
     /// <summary>The built-in text resource of the game list.</summary>
     public const string GameConfigResource = "GameConfig";
 
-    /// <summary>The error line of a settings file that does not parse, followed by the error's text.</summary>
+    /// <summary>The error line of a damaged settings file, followed by the reason and the file.</summary>
     public const string DamagedSettingLog = "设置存档损坏！";
 
     /// <summary>Signal raised on both buses by every save.</summary>
@@ -85,22 +85,12 @@ public static class DataManager
         gameConfig = ReadGameConfig();
     }
 
-    private static OrderedDictionary<string, string> ReadSettings()
-    {
-        string text = FileManager.ReadFile(SettingFile);
-        try
-        {
-            return Sdk.Helpers.SaveText.Read<SerializationDictionary<string, string>>(text)?.ToDictionary() ?? [];
-        }
-        catch (Exception e)
-        {
-            EngineLog.Error(DamagedSettingLog + e.Message);
-            return [];
-        }
-    }
+    /// <summary>The settings file's dictionary; empty when it is missing or damaged (a damaged one is kept as "Setting.bad", with one error line).</summary>
+    private static OrderedDictionary<string, string> ReadSettings() =>
+        FileManager.Files.ReadSave<SerializationDictionary<string, string>>(SettingFile, DamagedSettingLog)?.ToDictionary() ?? [];
 
     /// <summary>The built-in game list; an empty list (and an error line) when it is missing or does not parse.</summary>
-    private static GameConfig ReadGameConfig()
+    public static GameConfig ReadGameConfig()
     {
         var asset = Resources.Load<TextAsset>(GameConfigResource);
         if (asset == null)
@@ -124,6 +114,18 @@ public static class DataManager
     {
         var settings = m_SettingDic;
         settings[Key] = Value;
+        WriteSettings(settings);
+    }
+
+    /// <summary>Removes the key, rewrites the file whole and raises "RefreshGlod" as a save does; nothing when the key is absent.</summary>
+    public static void DeleteSetting(string Key)
+    {
+        var settings = m_SettingDic;
+        if (settings.Remove(Key)) WriteSettings(settings);
+    }
+
+    private static void WriteSettings(OrderedDictionary<string, string> settings)
+    {
         FileManager.WriteFile(SettingFile, Sdk.Helpers.SaveText.Write(new SerializationDictionary<string, string>(settings)));
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
         C_SDK.EventCenter.SendEvent(RefreshGlod);

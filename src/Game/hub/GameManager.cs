@@ -8,7 +8,7 @@ namespace Game;
 /// <summary>
 /// The hub controller, on the main object of "GameScene": it boots the program (frame settings,
 /// the SDK, the four start packages), initialises the hub's services in order once the packages
-/// are in, hands the game list's first entry to its launcher, asks for the server time that makes
+/// are in, hands the featured entry of the game list to its launcher, asks for the server time that makes
 /// the hub ready, owns the game root of the running sub-game and takes control back when a
 /// sub-game ends or the channel logs the player out. Main thread only.
 /// </summary>
@@ -76,7 +76,7 @@ public class GameManager : LiveInstance<GameManager>
         Init();
     }
 
-    /// <summary>Initialises the hub's services in order and shows the first entry's start window.</summary>
+    /// <summary>Initialises the hub's services in order and shows the featured entry's start window (under a compliance run, once the player is verified).</summary>
     public void Init()
     {
         DataManager.Init();
@@ -94,7 +94,9 @@ public class GameManager : LiveInstance<GameManager>
         else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
         WindowManager.Instance.Init();
         GameAnalysis.Init();
-        StartGame();
+        var hub = UIRoot.Instance;
+        if (ComplianceRun.IsOn && hub != null) ComplianceRun.Start(hub.Transform, hub.ShowFloatingTextInFront, StartGame);
+        else StartGame();
         EventCenter.AddEvent(this, EventCenterName.LoginOut, _ => BackToStart());
         EventCenter.AddEvent(this, EventCenterName.SwitchAccount, _ => BackToStart());
     }
@@ -122,26 +124,23 @@ public class GameManager : LiveInstance<GameManager>
         DataManager.LuckyCount = DataManager.BaseLuckyCount;
     }
 
-    /// <summary>Shows the age badge and hands the game list's entry with ID 1 to its launcher; other sub-games show nothing.</summary>
+    /// <summary>
+    /// Shows the age badge and hands the featured entry (the entry with ID 1 unless the run chose
+    /// one) to its launcher's start window. Of the entry with ID 1 only Quellin, KWPT, Ostrevik,
+    /// Veskaro and Tolvann show one; a chosen featured entry always goes to its launcher.
+    /// </summary>
     public void StartGame()
     {
         ShowAgeBadge();
-        var item = DataManager.gameConfig?.GetFirstItem();
+        var config = DataManager.gameConfig;
+        var item = config is null ? null : FeaturedGame.EntryOf(config!);
         if (item is null) return;
-        switch (item.GameID)
-        {
-            case "PX_Game": PX_Game.Instance.ShowStartWindow(this, item); break;
-            case "KWPT_Game": KWPT_Game.Instance.ShowStartWindow(this, item); break;
-            case "OV_Game": OV_Game.Instance.ShowStartWindow(this, item); break;
-            case "VSK_Game": VSK_Game.Instance.ShowStartWindow(this, item); break;
-            case "TV_Game":
-                if (DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
-                Tolvann_Game.Instance.ShowStartWindow(this, item);
-                break;
-        }
+        if (FeaturedGame.Chosen is null && item.GameID is not ("PX_Game" or "KWPT_Game" or "OV_Game" or "VSK_Game" or "TV_Game")) return;
+        if (item.GameID == "TV_Game" && DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
+        Launchers.ByGameId(item.GameID)?.ShowStartWindow(this, item);
     }
 
-    /// <summary>Back from a sub-game: the hub canvas shows, and 0.1 s later the first entry's start window and the select window.</summary>
+    /// <summary>Back from a sub-game: the hub canvas shows, and 0.1 s later the featured entry's start window and the select window.</summary>
     public void BackToStart()
     {
         var canvas = HubCanvasObject();

@@ -10,7 +10,7 @@ public static class BuiltContent
 
     public static ContentTypes Types => ContentCatalog.Types();
 
-    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas, the age-rating notice, the Veskaro tables and every scene of the copies whose mission manager is built.</summary>
+    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas, the age-rating notice, the art gallery's index, the Veskaro tables and every scene of the copies whose mission manager is built.</summary>
     public static RequiredNames Required() => Scenes(new RequiredNames()
         .Require(PackageLocator.PlatformName, "PackageManifest", AssetKind.Data, "the package manager's start-up")
         .Require(BuiltInResources.FileName, StartPackages.MaskImage, AssetKind.Sprite, "the asset library's stand-in for a missing sprite")
@@ -23,6 +23,7 @@ public static class BuiltContent
         .Require(BuiltInResources.FileName, LoadScene.TemplatePath, AssetKind.Template, "the first scene")
         .Require(HubRootCanvas.Package, HubRootCanvas.TemplateName, AssetKind.Template, "the hub controller's root canvas")
         .Require(BuiltInResources.FileName, Authentication_Flow.AgeTipPath, AssetKind.Template, "the age-rating badge of the hub root canvas")
+        .Require(ArtGalleryPackage.Package, ArtGalleryPackage.Index, AssetKind.Text, "the art gallery (--gallery art)")
         .Require(VeskaroTables.GameDataPackage, "BagItem", AssetKind.Text, "the Veskaro bag-item table")
         .Require(VeskaroTables.GameDataPackage, "ChatIDs", AssetKind.Text, "the Veskaro dialogue paragraphs")
         .Require(VeskaroTables.GameDataPackage, Veskaro.TipData.Resource, AssetKind.Text, "the Veskaro hint table")

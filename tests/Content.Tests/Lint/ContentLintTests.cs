@@ -18,7 +18,9 @@ public class ContentLintTests : IDisposable
     [Fact]
     public void The_built_content_passes_the_lint()
     {
-        var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro()).Run();
+        var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
+            .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
+            .With(new PackageSizeBudget()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 

@@ -61,7 +61,7 @@ public class SkeletalTests : HostedTest
 
         Assert.Equal("Shock", figure.CurrentAnimation);
         Assert.Equal(["end Talk @30", "start Shock @30", "complete Shock @60"], _journal);
-        Assert.True(figure.GetCurrent(0)!.TrackTime > 3.0);
+        Assert.Equal(3.0, figure.GetCurrent(0)!.TrackTime, 9); // runs on past the 0.5 s end, by exact frames
     }
 
     [Fact]

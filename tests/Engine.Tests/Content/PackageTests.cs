@@ -240,6 +240,32 @@ public class PackageTests : PackageTest
     }
 
     [Fact]
+    public void A_placeholder_in_its_icon_form_loads_with_its_picture_and_one_whose_picture_is_missing_stays_a_shape()
+    {
+        var set = new ContentSet(PackageFolder.Types);
+        var pkg = set.Package("icons");
+        var key = pkg.Sprite("Key", new SpritePlaceholder { Kind = "item", Label = "Key", Width = 96, Height = 96 });
+        pkg.Sprite("Plain", new SpritePlaceholder { Label = "Plain" });
+        pkg.SetPicture("Key", TinyPng(130, 130), d => (d.Badge, d.Caption) = ("2", true));
+        Assert.Throws<InvalidOperationException>(() => pkg.SetPicture("Nothing", TinyPng(4, 4)));
+        Assert.Null(key.Picture);
+
+        var p = Loader.OpenBytes(set.Build(pkg), "icons")!;
+        var loaded = p.LoadAsset<Sprite>("Key")!;
+        Assert.Equal((130, 130), (loaded.Picture!.Width, loaded.Picture.Height));
+        Assert.Equal(("Key", "2", true, 96f), (loaded.Placeholder!.Label, loaded.Placeholder.Badge, loaded.Placeholder.Caption, loaded.Rect.width));
+        Assert.Null(loaded.Texture);
+        Assert.Null(p.LoadAsset<Sprite>("Plain")!.Picture);
+
+        var manifest = """{"format":1,"package":"q","assets":[{"name":"Lost","type":"sprite","entry":"a.json"}]}""";
+        var broken = Loader.OpenBytes(Zip(("manifest.json", manifest), ("a.json", """{"placeholder":{"Label":"Lost","Picture":"assets/9.png"}}""")), "q")!;
+        var lost = broken.LoadAsset<Sprite>("Lost")!;
+        Assert.Equal("Lost", lost.Placeholder!.Label);
+        Assert.Null(lost.Picture);
+        Assert.Contains(Host.Log.OfKind(LogKind.Warning), l => l.Text.Contains("names a picture 'assets/9.png'", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Package_bytes_depend_only_on_their_content()
     {
         var one = SampleTree.Build(out var a).Build(a);

@@ -90,6 +90,17 @@ public class GuideHoleTests : HostedTest
     }
 
     [Fact]
+    public void A_cover_that_passes_no_taps_catches_them_inside_the_hole_too()
+    {
+        var guide = Cover();
+        guide.Show(new Vector2(100, 50), 40f, GuideHole.StandardRadius);
+        guide.PassesTaps = false;
+
+        Assert.True(guide.IsRaycastLocationValid(new Vector2(668, 370)));
+        Assert.True(guide.ContainsScreenPoint(new Vector2(668, 370)));
+    }
+
+    [Fact]
     public void A_disabled_cover_catches_nothing()
     {
         var guide = Cover();

@@ -60,6 +60,7 @@ public sealed class SettingsStoreTests : StorageTest
     [Theory]
     [InlineData("{not json")]
     [InlineData("")]
+    [InlineData("\uFEFF")]
     [InlineData("[1,2]")]
     [InlineData("""{"a":{"int":"7"}}""")]
     [InlineData("""{"a":{"int":1,"float":2}}""")]
@@ -71,8 +72,11 @@ public sealed class SettingsStoreTests : StorageTest
         var store = new SettingsStore(SettingsPath);
 
         Assert.False(store.HasKey("a"));
-        Assert.True(Log.Contains("is damaged"));
-        Assert.Equal(content, File.ReadAllText(SettingsPath + ".bad"));
+        var error = Assert.Single(Log.Entries);
+        Assert.Equal(LogKind.Error, error.Kind);
+        Assert.Contains($"'{SettingsPath}' is damaged", error.Text);
+        Assert.EndsWith("kept as 'engine-settings.json.bad', starting empty.", error.Text);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(content), File.ReadAllBytes(SettingsPath + ".bad"));
         Assert.False(File.Exists(SettingsPath));
 
         store.SetInt("a", 1);

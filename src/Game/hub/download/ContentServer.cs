@@ -1,14 +1,15 @@
 using Engine;
 
 /// <summary>
-/// Where the sub-games' content is downloaded from: the content server's base address, an
-/// engine-stored setting the program writes (the loopback content stand-in by default).
+/// Where the sub-games' content is downloaded from: the content server's base address among the
+/// run's endpoints (the loopback content stand-in offline; online what the endpoints file says,
+/// which may be nothing).
 /// </summary>
 public static class ContentServer
 {
-    /// <summary>Setting of the base address; the game appends "/corvane/NAME.zip".</summary>
+    /// <summary>Endpoint key of the base address; the game appends "/corvane/NAME.zip".</summary>
     public const string BaseKey = "endpoint.content";
 
-    /// <summary>The base address without a trailing "/"; empty while the setting is absent (requests then fail).</summary>
-    public static string BaseUrl() => EngineSettings.GetString(BaseKey, "").Trim().TrimEnd('/');
+    /// <summary>The base address without a trailing "/"; empty when the run has none.</summary>
+    public static string BaseUrl() => ServiceEndpoints.Get(BaseKey).TrimEnd('/');
 }

@@ -179,7 +179,8 @@ public sealed partial class DownFile : C_SDK.MonoSingleton<DownFile>
         }
 
         var get = WebRequest.Get(m_Url!);
-        get.SetRequestHeader("Range", "bytes=" + m_currentLength.ToString(CultureInfo.InvariantCulture) + "-" + total.ToString(CultureInfo.InvariantCulture));
+        // A fresh download asks for the whole file, a resume for everything from the first missing byte.
+        if (m_currentLength > 0) get.SetRequestHeader("Range", "bytes=" + m_currentLength.ToString(CultureInfo.InvariantCulture) + "-");
         get.ReleaseTakenBytes = true;
         _request = get;
         get.Send();
@@ -233,7 +234,7 @@ public sealed partial class DownFile : C_SDK.MonoSingleton<DownFile>
         }
     }
 
-    /// <summary>206 (from the byte asked for) appends; 200 starts the file over; anything else fails before a byte is written.</summary>
+    /// <summary>206 (from the byte asked for) appends; 200 fills an empty file or starts a resumed one over; anything else fails before a byte is written.</summary>
     private bool Accept(WebRequest get, out string problem)
     {
         problem = "";
@@ -246,7 +247,7 @@ public sealed partial class DownFile : C_SDK.MonoSingleton<DownFile>
             }
             return true;
         }
-        if (get.Status == 200) return StartOver("the server ignored the range", out problem);
+        if (get.Status == 200) return m_currentLength == 0 || StartOver("the server ignored the range", out problem);
         problem = $"DownFile: GET {get.Url} failed: {Describe(get)}";
         return false;
     }

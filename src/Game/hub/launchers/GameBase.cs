@@ -20,6 +20,9 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
 
     public const string TotalLog = "total: {0} ms";
 
+    /// <summary>The error line when downloaded packages do not open at launch: the version key and the packages.</summary>
+    public const string BrokenDownloadLog = "{0}: the downloaded package(s) {1} cannot be opened; the version key is forgotten and the download is offered again.";
+
     /// <summary>Host of the launcher's waiting routines (the hub controller or the hub root canvas).</summary>
     public Behaviour? m_Mb;
 
@@ -133,12 +136,37 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
         RunOnHost(WaitForLoadAllAssetBundles());
     }
 
-    /// <summary>Waits while the hub package manager has a pending load, then raises the cap and enters.</summary>
+    /// <summary>Waits while the hub package manager has a pending load, then raises the cap and enters (or offers the download again).</summary>
     public virtual IEnumerator WaitForLoadAllAssetBundles()
     {
         while (AssetBundleManager.Instance.IsLoadAseetBundle) yield return null;
+        if (OfferDownloadAgain()) yield break;
         Cap(LoadedCap);
         GoGame();
+    }
+
+    /// <summary>The package manager the sub-game's downloaded packages load through.</summary>
+    protected virtual IDownloadedPackages DownloadedPackages => AssetBundleManager.Instance;
+
+    /// <summary>
+    /// After the loads: when a package of the entry came from the download folder and did not open,
+    /// the install is damaged: one error line, the version key forgotten, the failed packages
+    /// unloaded, the overlay hidden and the download window opened again instead of an empty
+    /// sub-game. True when it did so.
+    /// </summary>
+    protected bool OfferDownloadAgain()
+    {
+        if (m_itemData is null) return false;
+        var packages = DownloadedPackages;
+        var failed = packages.FailedDownloads(m_itemData.ABNames);
+        if (failed.Count == 0) return false;
+        EngineLog.Error(string.Format(CultureInfo.InvariantCulture, BrokenDownloadLog, VersionKey, string.Join(", ", failed)));
+        DataManager.DeleteSetting(VersionKey);
+        packages.Forget(failed);
+        var overlay = GameLoading.Instance;
+        if (overlay != null) overlay!.HideLoading();
+        DownRes(m_itemData.ABNames);
+        return true;
     }
 
     /// <summary>Sets the game type, finds or makes the root and enters the sub-game.</summary>

@@ -25,6 +25,8 @@ public sealed class OV_Game : RootFirstLauncher<OV_Game>
 
     protected override bool OwnLoadsPending => Ostrevik.AssetBundleManager.Instance.IsLoadAseetBundle;
 
+    protected override IDownloadedPackages DownloadedPackages => Ostrevik.AssetBundleManager.Instance;
+
     protected override void EnterController(SceneObject root, bool continueGame)
     {
         var controller = Take<Ostrevik.GameManager>(root);

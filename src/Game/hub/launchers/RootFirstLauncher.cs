@@ -35,6 +35,7 @@ public abstract class RootFirstLauncher<T> : GameBase<T> where T : RootFirstLaun
     public override IEnumerator WaitForLoadAllAssetBundles()
     {
         while (OwnLoadsPending) yield return null;
+        if (OfferDownloadAgain()) yield break;
         Cap(LoadedCap);
         GoGame();
     }

@@ -43,6 +43,7 @@ public sealed class Tolvann_Game : GameBase<Tolvann_Game>
     public override IEnumerator WaitForLoadAllAssetBundles()
     {
         while (AssetBundleManager.Instance.IsLoadAseetBundle) yield return null;
+        if (OfferDownloadAgain()) yield break;
         LogElapsed(ElapsedLog, sw1);
         var routines = CoroutineManager.Instance;
         if (routines != null) routines!.DelayStart(EnterDelay, GoGame);

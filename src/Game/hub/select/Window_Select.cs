@@ -148,7 +148,7 @@ public class Window_Select : WindowBase
             Window_NetWorkError.OpenWindow(hub.RequestServerTime);
             return;
         }
-        if (m_GameConfig!.GetFirstItem()?.GameID == "OV_Game" && !IsDownRes(item))
+        if (FeaturedGame.EntryOf(m_GameConfig!)?.GameID == "OV_Game" && !IsDownRes(item))
         {
             var root = hub.GameRootHave(Ostrevik.AssetBundleManager.HostName);
             var ostrevik = root == null ? null : root!.GetComponent<Ostrevik.GameManager>();

@@ -9,9 +9,10 @@ namespace Game;
 /// progress bar and percentage, unpacks it into "DownRes" on a worker thread while dots animate,
 /// then offers the go button, which hands the launch back to the launcher.
 /// <para>
-/// The version key is saved only once every entry is written, so a failed or abandoned unpacking
-/// downloads again next time. A failure of the download or of the unpacking shows "错误!" with the
-/// retry button. The worker never touches scene objects: it publishes its result through
+/// The version key is saved only once the package is installed whole, every entry checked, so a
+/// failed, refused or abandoned unpacking downloads again next time. A run without a content
+/// server, a failure of the download or a refused package shows "错误!" with the retry button,
+/// with one error line saying which. The worker never touches scene objects: it publishes its result through
 /// <see cref="isZipOk"/>, which the window reads once per frame. A new download waits until an
 /// earlier worker of this window has ended, so two never write the same files.
 /// </para>
@@ -22,6 +23,15 @@ public class Window_Down : WindowBase
     public const string AddressLog = "下载文件的地址:";
     public const string StartEvent = "开始下载_";
     public const string DoneEvent = "下载成功_";
+
+    /// <summary>The error line when the run has no content server: the version key and the endpoint key.</summary>
+    public const string NoServerLog = "Window_Down: no content server is set for this run (\"{1}\" is empty in endpoints.json and has no override), so {0} cannot be downloaded; Retry tries again.";
+
+    /// <summary>The error line of a failed download (the downloader's warning before it says why): the version key and the address.</summary>
+    public const string DownloadFailedLog = "Window_Down: the download of {0} from {1} failed; Retry tries again.";
+
+    /// <summary>The error line of a refused package: the version key.</summary>
+    public const string UnpackFailedLog = "Window_Down: the package of {0} is damaged and was not installed; Retry downloads it again.";
 
     /// <summary>Path of the zips on the content server.</summary>
     public const string RemoteFolder = "/corvane/";
@@ -81,11 +91,19 @@ public class Window_Down : WindowBase
         Show(m_CloseObj, true);
 
         string fileName = ZipName(gameName);
-        string url = ContentServer.BaseUrl() + RemoteFolder + fileName;
+        string server = ContentServer.BaseUrl();
+        string url = server + RemoteFolder + fileName;
         EngineLog.Info(AddressLog + url);
-        GameAnalysis.DownEvent(StartEvent + gameName);
         StopRoutine(_pending);
         _pending = null;
+        if (server.Length == 0)
+        {
+            isStartDown = false;
+            EngineLog.Error(string.Format(CultureInfo.InvariantCulture, NoServerLog, gameName, ContentServer.BaseKey));
+            ShowFailure();
+            return;
+        }
+        GameAnalysis.DownEvent(StartEvent + gameName);
         if (downloadThread is { IsAlive: true })
         {
             _pending = StartRoutine(DownloadAfterWorker(url, fileName));
@@ -107,6 +125,7 @@ public class Window_Down : WindowBase
         DownFile.Instance.Close();
         if (!ok)
         {
+            EngineLog.Error(string.Format(CultureInfo.InvariantCulture, DownloadFailedLog, m_GameName, ContentServer.BaseUrl() + RemoteFolder + ZipName(m_GameName)));
             ShowFailure();
             return;
         }
@@ -156,11 +175,13 @@ public class Window_Down : WindowBase
     }
 
     /// <summary>
-    /// Unpacks every entry in order into <paramref name="targetDirectory"/> (created when missing)
-    /// and deletes the zip. No entry is skipped by name, except those that would land outside the
-    /// folder (a ".." step, a rooted or drive path); a file named "Android" is written as
-    /// "ZipAndroid"; with <paramref name="overWrite"/> existing files are replaced and a name
-    /// listed twice is written twice. Archives with a password are not supported.
+    /// Unpacks the zip into <paramref name="targetDirectory"/> (created when missing) all or nothing,
+    /// then deletes the zip: every entry is written in order to a staging folder and checked (its
+    /// declared size and CRC-32), and only a whole package is moved in, replacing existing files
+    /// (with <paramref name="overWrite"/> off, too: a package is installed whole or not at all); a
+    /// name listed twice is written twice and a file named "Android" is written as "ZipAndroid". A
+    /// damaged entry, or one that would land outside the folder (".." steps that climb out, a
+    /// rooted or drive path), refuses the whole package. Archives with a password are not supported.
     /// </summary>
     public static bool UnZip(string zipFile, string targetDirectory, string? password, bool overWrite)
     {
@@ -169,7 +190,7 @@ public class Window_Down : WindowBase
             EngineLog.Error("Window_Down: password-protected archives are not supported: " + zipFile);
             return false;
         }
-        var result = ZipArchiveTools.Extract(zipFile, targetDirectory, null, overWrite, C_SDK.UnzipEntryRule.PlainName, skipRepeats: false);
+        var result = ZipArchiveTools.ExtractWhole(zipFile, targetDirectory, null, C_SDK.UnzipEntryRule.RenameAndroid);
         try { File.Delete(zipFile); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -204,6 +225,7 @@ public class Window_Down : WindowBase
                 Show(m_GoGameObj, true);
                 break;
             case UnpackState.Failed:
+                EngineLog.Error(string.Format(CultureInfo.InvariantCulture, UnpackFailedLog, m_GameName));
                 StopDots();
                 Show(UnpackObj, false);
                 Show(DownObj, true);

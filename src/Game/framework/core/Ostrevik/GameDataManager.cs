@@ -4,11 +4,11 @@ using Engine;
 namespace Ostrevik;
 
 /// <summary>
-/// The Ostrevik save data (minimal, until its copy is built): the sound switch and the language
-/// code in memory; one continuous save whatever the scene, the mission file "MissionInlet" and
-/// the bag "MissionInletBag", each rewritten at once; the bag-item and dialogue tables of
-/// "ostrevikgamedata" with the item sprites of "ostreviktextures"; the last scene in the hub's
-/// "OVNowMission". Main thread only.
+/// The Ostrevik save data (minimal, until its copy is built): the sound switch, the language code,
+/// the guide steps and the rated flag in memory; one continuous save whatever the scene, the
+/// mission file "MissionInlet" and the bag "MissionInletBag", each rewritten at once; the bag-item
+/// and dialogue tables of "ostrevikgamedata" with the item sprites of "ostreviktextures"; the last
+/// scene in the hub's "OVNowMission". Main thread only.
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
@@ -28,6 +28,8 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         public readonly BagFile Bag = new(FileManager.Files, ShowDamaged);
         public Dictionary<string, BagInfo> BagItems = [];
         public Dictionary<string, ChatDataItem> ChatParagraphs = [];
+        public readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
+        public bool IsAppraise;
     }
 
     private static State S = Fresh();
@@ -121,6 +123,19 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     public static int GetMissionData(string key, int defaultValue) => S.Mission.GetInt(key, defaultValue);
 
     public static float GetMissionData(string key, float defaultValue) => S.Mission.GetFloat(key, defaultValue);
+
+    /// <summary>The player has rated the game (minimal: in memory).</summary>
+    public static bool IsAppraise { get => S.IsAppraise; set => S.IsAppraise = value; }
+
+    /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
+    public static void SaveQuidData(string key)
+    {
+        EngineLog.Info("SaveQuidData" + key);
+        S.GuideSteps.Add(key);
+    }
+
+    /// <summary>True when the guide step is done.</summary>
+    public static bool GetQuidData(string key) => S.GuideSteps.Contains(key);
 
     /// <summary>The last scene: the hub's whole-number setting "OVNowMission" (absent 0).</summary>
     public static int LastMission { get => Game.DataManager.GetInt(HubLastMission, 0); set => Game.DataManager.SetInt(HubLastMission, value); }

@@ -11,4 +11,7 @@ public class GameManager : LiveInstance<GameManager>
 
     /// <summary>The title's opening animation, then <paramref name="call"/> (minimal: no animation, the call at once).</summary>
     public void ShowStartAnim(Action? call) => call?.Invoke();
+
+    /// <summary>Leaves the sub-game for the hub (minimal: the root goes, nothing else is closed or unloaded).</summary>
+    public void BackToStart() => MiddleController.Teardown(GameObject, () => { });
 }

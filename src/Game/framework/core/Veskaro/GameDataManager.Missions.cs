@@ -226,19 +226,7 @@ public static partial class GameDataManager
     /// </summary>
     public static void InitTipData()
     {
-        TipData? table = null;
-        string text = FileManager.ReadFile(strTipName);
-        if (text.Length > 0)
-        {
-            try
-            {
-                table = ResetSave(FieldJson.FromJson<TipData>(text));
-            }
-            catch (JsonFormatException e)
-            {
-                EngineLog.Info(e.Message);
-            }
-        }
+        TipData? table = FileManager.Files.ReadSave<TipData>(strTipName, "") is { } saved ? ResetSave(saved) : null;
         if (table is null)
         {
             table = Tables.Required<TipData>(TipData.Resource);

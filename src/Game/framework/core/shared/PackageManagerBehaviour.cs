@@ -5,7 +5,7 @@ using Engine;
 /// by the copy's enumeration, opened asynchronously or at once, assets taken at once or through
 /// a waitable operation, and the completion pass once per frame.
 /// </summary>
-public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour where TNames : struct, Enum where THolder : PackageHolder
+public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour, IDownloadedPackages where TNames : struct, Enum where THolder : PackageHolder
 {
     private protected PackageManagerBehaviour(PackageProfile profile, Func<ContentPackage?, THolder> hold)
     {
@@ -36,6 +36,13 @@ public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour where
     /// <summary>An operation a routine waits on, calling <paramref name="CallBack"/> with the asset; nothing when the package is not loaded.</summary>
     public LoadAssetOperationBase? LoadAssetAsync<T>(TNames AssetBundleName, string AssetName, LoadFinishCallBack? CallBack = null) where T : class =>
         Core.LoadAssetAsync<T>(AssetBundleName.ToString(), AssetName, CallBack);
+
+    public IReadOnlyList<string> FailedDownloads(IEnumerable<string> names) => Core.FailedDownloads(names);
+
+    public void Forget(IEnumerable<string> names)
+    {
+        foreach (var name in names) Core.Unload(name, false);
+    }
 
     /// <summary>Unloads every loaded package; objects already taken stay alive.</summary>
     public void Unload() => Core.UnloadAll(false);

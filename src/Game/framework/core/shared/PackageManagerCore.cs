@@ -120,6 +120,11 @@ public sealed class PackageManagerCore<THolder>(PackageProfile profile, Func<Con
         return true;
     }
 
+    /// <summary>The named packages whose open failed (an empty holder) while a downloaded copy lies in the download folder.</summary>
+    public List<string> FailedDownloads(IEnumerable<string> names) =>
+        [.. names.Where(name => m_LoadedAssetBundles.TryGetValue(name, out var holder) && holder.m_AssetBundle == null
+            && PackageName.IsValid(name) && FileUtils.haveFile(PackageFolders.DownloadFile(name)))];
+
     /// <summary>Unloads one loaded package (an empty holder is only forgotten).</summary>
     public void Unload(string name, bool destroyTakenObjects)
     {

@@ -23,6 +23,41 @@ public sealed class SaveFileStore(string readWriteSeparator, string deleteSepara
         return Files.Inside(Application.PersistentDataPath, path) is null ? "" : Files.ReadFileByPath(path);
     }
 
+    /// <summary>
+    /// The save container <typeparamref name="T"/> in the file; null, without a word, when the file
+    /// is missing. A damaged file (empty, a byte-order mark only, text that does not parse, or a
+    /// container its reader refuses) is moved aside once to NAME.bad (an older one is replaced, so
+    /// the newest damage is kept), with one error line: <paramref name="damagedMessage"/>, the
+    /// reason and the file. The copy's <paramref name="notice"/> hears the message, and null
+    /// follows: the caller goes on with its defaults, and its next write is whole.
+    /// </summary>
+    public T? ReadSave<T>(string FileName, string damagedMessage, Action<string>? notice = null) where T : class
+    {
+        string path = FileStore.InData(readWriteSeparator, FileName);
+        if (logsReadPath) EngineLog.Info("存储路径: " + path);
+        if (Files.Inside(Application.PersistentDataPath, path) is null || !File.Exists(path)) return null;
+        string reason;
+        try
+        {
+            string text = TextCodec.Decode(File.ReadAllBytes(path));
+            if (text.Trim().Length == 0) reason = "the file is empty";
+            else if (SaveText.Read<T>(text) is { } saved) return saved;
+            else reason = "the file holds no save";
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"{damagedMessage}'{path}' cannot be read ({ex.Message}); starting with defaults.");
+            return null;
+        }
+        catch (Exception ex) when (ex is FormatException or ArgumentException)
+        {
+            reason = ex.Message;
+        }
+        EngineLog.Error($"{damagedMessage}{reason} (the save '{Path.GetFullPath(path)}' is damaged: {DamagedFile.Keep(path)}; starting with defaults)");
+        notice?.Invoke(damagedMessage);
+        return null;
+    }
+
     /// <summary>Deletes the file when it exists; a failure is logged and the file stays.</summary>
     public void DeleteFile(string FileName)
     {

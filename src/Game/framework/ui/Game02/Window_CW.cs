@@ -1,41 +1,99 @@
+using System.Globalization;
 using Engine;
 
 namespace Game02;
 
 /// <summary>
-/// The message box (minimal stand-in: only the delete-save question, a yes/no box whose yes runs
-/// the asking title's <see cref="Window_Start.DeleteSave"/>).
+/// The Brasko message and confirm box (see <see cref="MessageBoxCore"/>): the shared presets,
+/// with the hint list as the window the not-enough-gold box closes and whose gold label a payment
+/// refreshes; the rating reward also marks the flag "AppraiseGold". Its own question asks
+/// whether to skip the pictures.
 /// </summary>
 public class Window_CW : WindowBase
 {
-    public Text? m_CWTitleText, m_CWContent;
+    /// <summary>The operation flag the rating reward saves.</summary>
+    public const string AppraiseGoldFlag = "AppraiseGold";
 
-    /// <summary>What yes runs; cleared by every answer.</summary>
-    private Action? _yes;
+    private const int SkipIllustrationContent = 215;
 
-    /// <summary>An empty title and text 125; yes deletes the save of the title's shown mission.</summary>
-    public void ShowDeleteSave(Window_Start Window)
+    private static readonly MessageBoxProfile Box = new()
     {
-        if (m_CWTitleText != null) m_CWTitleText!.Content = "";
-        if (m_CWContent != null) m_CWContent!.Content = LanguageManager.Instance.GetText("125");
-        _yes = Window.DeleteSave;
+        GetText = MessageBoxHooks.Text<LanguageManager>,
+        SetText = ExtensionText.SetText,
+        GetGold = () => GameDataManager.Gold,
+        SetGold = value => GameDataManager.Gold = value,
+        ShowFloatingText = text =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowFloatingText(text, true);
+        },
+        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
+        BackToStart = () =>
+        {
+            var game = GameManager.Instance;
+            if (game != null) game.BackToStart();
+        },
+        MarkAppraised = () => GameDataManager.IsAppraise = true,
+        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Tips),
+        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
+        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
+        RefreshGoldLabel = () =>
+        {
+            var windows = WindowManager.Instance;
+            var tips = (windows == null ? null : windows.GetWindow<WindowBase>(WindowName.Window_Tips)) as Window_Tips;
+            if (tips != null && tips.GameObject.ActiveInHierarchy && tips.m_GoldText != null)
+                tips.m_GoldText.Content = GameDataManager.Gold.ToString(CultureInfo.InvariantCulture);
+        },
+        AfterRatingReward = () => GameDataManager.SaveOperationData(AppraiseGoldFlag),
+    };
+
+    public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
+    public SceneObject? m_CWYNGo, m_CWOkGo;
+    public Transform? m_MaskTrans;
+
+    private MessageBoxCore? _core;
+
+    /// <summary>Run after OK or Yes.</summary>
+    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
+
+    /// <summary>Run after No.</summary>
+    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
+
+    /// <summary>The base, then the mask covers the whole screen.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
     }
 
-    /// <summary>The button sound, the box closes, then the question's yes runs once.</summary>
+    /// <summary>Bound to the OK and Yes buttons.</summary>
     [Bindable]
-    public void Btn_Yes()
-    {
-        var yes = _yes;
-        _yes = null;
-        Btn_CloseWindow();
-        yes?.Invoke();
-    }
+    public void Btn_CWYes() => Core.PressYes();
 
-    /// <summary>The button sound and the box closes; nothing else runs.</summary>
+    /// <summary>Bound to the No button.</summary>
     [Bindable]
-    public void Btn_No()
+    public void Btn_CWCancel() => Core.PressCancel();
+
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
+    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
+    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
+    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
+    public void ShowAdEnough() => Core.ShowAdEnough();
+    public void ShowAdNotReady() => Core.ShowAdNotReady();
+    public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
+
+    /// <summary>"Skip the pictures?", Yes labelled "skip": Yes runs <paramref name="YesCallback"/>.</summary>
+    public void ShowSkipIllustrationConfirm(Action? YesCallback)
     {
-        _yes = null;
-        Btn_CloseWindow();
+        BoxPresets.YesNo(Core, "", Core.Text(SkipIllustrationContent), YesCallback);
+        Core.SetYesLabel(BoxPresets.BtnSkip);
     }
 }

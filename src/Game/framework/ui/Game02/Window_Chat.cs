@@ -8,16 +8,16 @@ public class Window_Chat : WindowBase
     /// <summary>The label that shows the paragraph id.</summary>
     public Text? m_ParagraphText;
 
-    private readonly ChatStandIn _chat = new();
+    private readonly ChatPlaceholder _chat = new();
 
     /// <summary>
     /// Starts the paragraph and answers true; false, with nothing started, when "WatchChat" + id
     /// is saved or the dialogue table lacks the paragraph. With <paramref name="isSave"/> its close saves "WatchChat" + id.
     /// </summary>
     public static bool ChargeStartChat(string id, bool isSave) =>
-        ChatStandIn.Start(GameDataManager.GetOpreationData("WatchChat" + id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id), Opened, id, null, isSave);
+        ChatStandIn.Start(GameDataManager.GetOpreationData(ChatStandIn.WatchedFlag + id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id), Opened, id, null, ChatStandIn.Watched(isSave, GameDataManager.SaveOperationData));
 
-    private static (ChatStandIn, Text?)? Opened()
+    private static (ChatPlaceholder, Text?)? Opened()
     {
         var windows = WindowManager.Instance;
         var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
@@ -27,6 +27,6 @@ public class Window_Chat : WindowBase
     public override void Close()
     {
         base.Close();
-        _chat.Closed(id => GameDataManager.SaveOperationData("WatchChat" + id));
+        _chat.Closed();
     }
 }

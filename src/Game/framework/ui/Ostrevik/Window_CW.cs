@@ -2,10 +2,81 @@ using Engine;
 
 namespace Ostrevik;
 
-/// <summary>The message box (minimal stand-in: the not-enough-gold notice, whose one confirm button is the window's close button).</summary>
+/// <summary>
+/// The Ostrevik message and confirm box (see <see cref="MessageBoxCore"/>): its presets are the
+/// shared ones; the not-enough-gold box closes the step-by-step hint viewer, and the rating
+/// reward reports to analytics.
+/// </summary>
 public class Window_CW : WindowBase
 {
-    public Text? m_CWTitleText, m_CWContent, m_CWOKText;
+    private static readonly MessageBoxProfile Box = new()
+    {
+        GetText = MessageBoxHooks.Text<LanguageManager>,
+        SetText = Extension.SetText,
+        GetGold = () => GameDataManager.Gold,
+        SetGold = value => GameDataManager.Gold = value,
+        ShowFloatingText = text =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowFloatingText(text, true);
+        },
+        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
+        BackToStart = () =>
+        {
+            var game = GameManager.Instance;
+            if (game != null) game.BackToStart();
+        },
+        MarkAppraised = () => GameDataManager.IsAppraise = true,
+        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_AlreadyBuyTip),
+        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
+        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
+        ReportsRating = true,
+    };
 
-    public void ShowGoldNotEnough() => GoldNotice.Fill(m_CWTitleText, m_CWContent, m_CWOKText, Extension.SetText, TextID.GoldNotEnough, TextID.BtnGetGold);
+    public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
+    public SceneObject? m_CWYNGo, m_CWOkGo;
+    public Transform? m_MaskTrans;
+
+    private MessageBoxCore? _core;
+
+    /// <summary>Run after OK or Yes.</summary>
+    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
+
+    /// <summary>Run after No.</summary>
+    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
+
+    /// <summary>The base, then the mask covers the whole screen.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
+    }
+
+    /// <summary>Bound to the OK and Yes buttons.</summary>
+    [Bindable]
+    public void Btn_CWYes() => Core.PressYes();
+
+    /// <summary>Bound to the No button.</summary>
+    [Bindable]
+    public void Btn_CWCancel() => Core.PressCancel();
+
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
+    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
+    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
+    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
+    public void ShowAdEnough() => Core.ShowAdEnough();
+    public void ShowAdNotReady() => Core.ShowAdNotReady();
+    public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
+    public void ConfirmChooseBird(Action? m_birdBack) => Core.ConfirmChooseBird(m_birdBack);
+    public void ShowSkipIllustration(Action? m_SkipCallBack) => Core.ShowSkipIllustration(m_SkipCallBack);
+    public void ShowPrisonBreak(Action? m_SkipCallBack) => Core.ShowPrisonBreak(m_SkipCallBack);
+    public void ShowGameOver() => Core.ShowGameOver();
 }

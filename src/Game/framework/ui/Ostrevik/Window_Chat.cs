@@ -8,7 +8,7 @@ public class Window_Chat : WindowBase
     /// <summary>The label that shows the paragraph id.</summary>
     public Text? m_ParagraphText;
 
-    private readonly ChatStandIn _chat = new();
+    private readonly ChatPlaceholder _chat = new();
 
     /// <summary>
     /// Starts the paragraph and answers true; false, with nothing started and the callback never
@@ -16,9 +16,11 @@ public class Window_Chat : WindowBase
     /// <paramref name="isSave"/> its close saves "WatchChat" + id; then the callback runs.
     /// </summary>
     public static bool ChargeStartChat(string id, Action? callback = null, bool isSave = true) =>
-        ChatStandIn.Start(GameDataManager.GetWatchChat(id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id), Opened, id, callback, isSave);
+        ChatStandIn.Start(GameDataManager.GetWatchChat(id) || !Known(id), Opened, id, callback, ChatStandIn.Watched(isSave, GameDataManager.SaveOperationData));
 
-    private static (ChatStandIn, Text?)? Opened()
+    private static bool Known(string id) => GameDataManager.m_ChatParagraphDic.ContainsKey(id);
+
+    private static (ChatPlaceholder, Text?)? Opened()
     {
         var windows = WindowManager.Instance;
         var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
@@ -28,6 +30,6 @@ public class Window_Chat : WindowBase
     public override void Close()
     {
         base.Close();
-        _chat.Closed(id => GameDataManager.SaveOperationData("WatchChat" + id));
+        _chat.Closed();
     }
 }

@@ -2,13 +2,30 @@ using Engine;
 
 namespace Scrpts.Game01;
 
-/// <summary>A full-screen close-up panel of a scene (minimal stand-in, see <see cref="MiddlePanelBase"/>); a scene button opens it on the mission manager's panel stack.</summary>
-public class PanelBase : MiddlePanelBase
+/// <summary>A panel of a Quellin scene, opened by its spot's <see cref="Btn_Open"/> on the mission manager's panel stack; closing plays the button sound and asks for a paced interstitial.</summary>
+public class PanelBase : Behaviour, IMissionPanel
 {
+    /// <summary>Entry 0: the mission manager opens and closes the panel behind a fade to black; entry 1 is not read here.</summary>
+    public bool[] m_IsDrakOpenClose = [false, false];
+
+    bool IMissionPanel.DarkOpenClose => MiddlePanels.DarkOpenClose(m_IsDrakOpenClose);
+
+    /// <summary>Bound to the spot: the mission manager stacks and opens the panel.</summary>
     [Bindable]
-    public void Btn_OpenPanel()
+    public virtual void Btn_Open()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.OpenPanel(this);
+        if (missions != null) missions.OpenPanel(this);
+    }
+
+    public virtual void Init() { }
+
+    public virtual void Open() => GameObject.SetActive(true);
+
+    public virtual void Close()
+    {
+        ButtonSound.Play(SoundManager.Instance);
+        GameObject.SetActive(false);
+        MiddlePops.Interstitial();
     }
 }

@@ -11,7 +11,7 @@ public class Window_Chat : WindowBase
     /// <summary>The label that shows the paragraph id.</summary>
     public Text? m_ParagraphText;
 
-    private readonly ChatStandIn _chat = new();
+    private readonly ChatPlaceholder _chat = new();
 
     /// <summary>The dialogue window, opened when needed; null when it cannot be made.</summary>
     public static Window_Chat? GetWindow()
@@ -34,12 +34,13 @@ public class Window_Chat : WindowBase
             Close();
             return;
         }
-        _chat.Show(m_ParagraphText, id, callback, IsSave);
+        EngineLog.Info("ChargeStartChat " + id);
+        _chat.Show(m_ParagraphText, id, callback, IsSave ? GameDataManager.SaveOperationData : null);
     }
 
     public override void Close()
     {
         base.Close();
-        _chat.Closed(GameDataManager.SaveOperationData);
+        _chat.Closed();
     }
 }

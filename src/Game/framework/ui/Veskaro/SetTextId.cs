@@ -2,15 +2,11 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>A label filled from the language table by its text id (minimal stand-in: only the relabel on request).</summary>
-public class SetTextId : Behaviour
+/// <summary>A label filled from the language table by its text id when enabled and on <see cref="RestText"/> (see <see cref="SetTextIdCore"/>).</summary>
+public class SetTextId : SetTextIdCore
 {
-    /// <summary>The label to fill.</summary>
-    public Text? m_text;
-
-    /// <summary>The text id, a short decimal string.</summary>
-    public string textId = "";
-
     /// <summary>Looks the text up again in the current language.</summary>
-    public void RestText() => m_text.SetText(textId);
+    public void RestText() => Fill();
+
+    private protected override void SetText(Text label, string id) => label.SetText(id);
 }

@@ -2,10 +2,184 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>The message box (minimal stand-in: the not-enough-gold notice, whose one confirm button is the window's close button).</summary>
+/// <summary>
+/// The Veskaro message and confirm box (see <see cref="MessageBoxCore"/>). Beside the shared
+/// presets it has a close button that closes without running anything, a background that cancels
+/// the box like No, and its own questions (quit, delete, guide, chapters, the rating offer). Every
+/// close restores its defaults: close button hidden, background cancelling, content centred,
+/// countdown off; a preset that wants otherwise says so after its mode call. The rating reward
+/// gives its gold on the frame after the tap.
+/// </summary>
 public class Window_CW : WindowBase
 {
-    public Text? m_CWTitleText, m_CWContent, m_CWOKText;
+    // Text ids of this copy's own questions.
+    private const int BackToStartContent = 1200, LookBackContent = 1113, BtnContinue = 1056, BtnRestart = 1114;
+    private const string DeleteGameSaveContent = "558", DeleteChapterTitle = "926", DeleteChapterContent = "925";
 
-    public void ShowGoldNotEnough() => GoldNotice.Fill(m_CWTitleText, m_CWContent, m_CWOKText, Extension.SetText, TextID.GoldNotEnough, TextID.BtnGetGold);
+    /// <summary>Size of the floating text this copy shows.</summary>
+    public const int FloatingFontSize = 50;
+
+    private static readonly MessageBoxProfile Box = new()
+    {
+        GetText = MessageBoxHooks.Text<LanguageManager>,
+        SetText = Extension.SetText,
+        GetGold = () => GameDataManager.Gold,
+        SetGold = value => GameDataManager.Gold = value,
+        ShowFloatingText = text =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowFloatingText(text, true, FloatingFontSize);
+        },
+        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
+        BackToStart = () =>
+        {
+            var game = GameManager.Instance;
+            if (game != null) game.BackToStart();
+        },
+        MarkAppraised = () => GameDataManager.IsAppraise = true,
+        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_AlreadyBuyTip),
+        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
+        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
+        ReportsRating = true,
+        RewardLater = action =>
+        {
+            var routines = CoroutineManager.Instance;
+            if (routines != null) routines.DelayStart(1, action);
+        },
+    };
+
+    public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
+    public SceneObject? m_CWYNGo, m_CWOkGo;
+    public Transform? m_MaskTrans;
+
+    /// <summary>The close button; hidden unless a preset shows it.</summary>
+    public SceneObject? m_closeObject;
+
+    /// <summary>A tap on the background mask cancels the box.</summary>
+    public bool m_isTouchBgClose = true;
+
+    /// <summary>The advert-cap countdown runs while the box shows.</summary>
+    public bool isUpdateTime;
+
+    private MessageBoxCore? _core;
+
+    /// <summary>Run after OK or Yes.</summary>
+    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
+
+    /// <summary>Run after No and after a cancelling background tap.</summary>
+    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
+
+    /// <summary>The base, then the mask covers the whole screen.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
+    }
+
+    /// <summary>Restores the defaults (close button hidden, background cancelling, content centred, countdown off), then closes.</summary>
+    public override void Close()
+    {
+        if (m_closeObject != null) m_closeObject.SetActive(false);
+        m_isTouchBgClose = true;
+        Align(TextAnchor.MiddleCenter);
+        isUpdateTime = false;
+        base.Close();
+    }
+
+    /// <summary>Bound to the OK and Yes buttons.</summary>
+    [Bindable]
+    public void Btn_CWYes() => Core.PressYes();
+
+    /// <summary>Bound to the No button.</summary>
+    [Bindable]
+    public void Btn_CWCancel() => Core.PressCancel();
+
+    /// <summary>Bound to the background mask: as No while the background cancels, otherwise nothing.</summary>
+    [Bindable]
+    public void Btn_BgCancel()
+    {
+        if (m_isTouchBgClose) Core.PressCancel();
+    }
+
+    /// <summary>Bound to the close button: the sound and the close, running no callback.</summary>
+    [Bindable]
+    public void Btn_Close()
+    {
+        PlayButtonSound();
+        Close();
+    }
+
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
+    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
+    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
+    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
+    public void ShowAdNotReady() => Core.ShowAdNotReady();
+    public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
+    public void ConfirmChooseBird(Action? m_birdBack) => Core.ConfirmChooseBird(m_birdBack);
+    public void ShowSkipIllustration(Action? m_SkipCallBack) => Core.ShowSkipIllustration(m_SkipCallBack);
+    public void ShowPrisonBreak(Action? m_SkipCallBack) => Core.ShowPrisonBreak(m_SkipCallBack);
+    public void ShowGameOver() => Core.ShowGameOver();
+
+    /// <summary>"Quit the game?": Yes quits the program.</summary>
+    public void ShowBackToStartConfirm() => BoxPresets.YesNo(Core, "", Core.Text(BackToStartContent), Application.Quit);
+
+    /// <summary>
+    /// The rating offer: OK labelled "rate", the text left-aligned as it stands, the close button
+    /// shown and the background not cancelling; OK gives the rating reward of 1 gold.
+    /// </summary>
+    public void ShowAppraiseConfirm()
+    {
+        var box = Core;
+        box.OpenCWOk();
+        box.SetOkLabel((int)TextID.BtnAppraise);
+        box.Fill("", box.Text(BoxPresets.AppraiseContent));
+        StayUntilAnswered();
+        Align(TextAnchor.MiddleLeft);
+        box.Yes = () => BoxPresets.RatingReward(Box, 1);
+    }
+
+    public void DeleteGameSave(Action? m_yesCallBack, Action? m_noCallBack)
+    {
+        BoxPresets.YesNo(Core, Core.Text((int)TextID.TipTitle), Core.Text(DeleteGameSaveContent), m_yesCallBack);
+        Core.Cancel = m_noCallBack;
+    }
+
+    /// <summary>"Skip the guide?": Yes runs <paramref name="callBack"/>.</summary>
+    public void ShowGuidBreak(Action? callBack) => BoxPresets.YesNo(Core, "", Core.Text((int)TextID.YesNoBreakGuid), callBack);
+
+    public void DeleteChapter(Action? m_SkipCallBack) => BoxPresets.YesNo(Core, Core.Text(DeleteChapterTitle), Core.Text(DeleteChapterContent), m_SkipCallBack);
+
+    /// <summary>
+    /// "Continue the chapter or restart it?": Yes continues, No restarts; the close button shown
+    /// (it does neither) and the background not cancelling.
+    /// </summary>
+    public void ShowLookBackChapter(Action? continueBack, Action? restartBack)
+    {
+        var box = Core;
+        BoxPresets.YesNo(box, box.Text((int)TextID.TipTitle), box.Text(LookBackContent), continueBack);
+        box.SetYesLabel(BtnContinue);
+        box.SetNoLabel(BtnRestart);
+        StayUntilAnswered();
+        box.Cancel = restartBack;
+    }
+
+    /// <summary>The close button shows and the background stops cancelling, until the next close.</summary>
+    private void StayUntilAnswered()
+    {
+        if (m_closeObject != null) m_closeObject.SetActive(true);
+        m_isTouchBgClose = false;
+    }
+
+    private void Align(TextAnchor alignment)
+    {
+        if (m_CWContent != null) m_CWContent.Alignment = alignment;
+    }
 }

@@ -8,7 +8,7 @@ public class Window_Chat : WindowBase
     /// <summary>The label that shows the paragraph id.</summary>
     public Text? m_ParagraphText;
 
-    private readonly ChatStandIn _chat = new();
+    private readonly ChatPlaceholder _chat = new();
 
     /// <summary>
     /// Starts the paragraph and answers true; false, with nothing started and the callback never
@@ -16,21 +16,27 @@ public class Window_Chat : WindowBase
     /// <paramref name="isSave"/> its close saves "WatchChat" + id; then the callback runs.
     /// </summary>
     public static bool ChargeStartChat(string id, Action? callback = null, bool isSave = true) =>
-        ChatStandIn.Start(GameDataManager.GetWatchChat(id) || !GameDataManager.m_ChatParagraphDic.ContainsKey(id), Opened, id, callback, isSave);
+        ChatStandIn.Start(GameDataManager.GetWatchChat(id) || !Known(id), Opened, id, callback, ChatStandIn.Watched(isSave, GameDataManager.SaveOperationData));
 
-    private static (ChatStandIn, Text?)? Opened()
+    /// <summary>As <see cref="ChargeStartChat"/>, not recorded as watched.</summary>
+    public static bool ChargeStartChatNoSave(string id, Action? callback = null) => ChargeStartChat(id, callback, false);
+
+    /// <summary>Starts the paragraph whether watched or not; the window, or null when the dialogue table lacks it.</summary>
+    public static Window_Chat? StartChatByID(string id, Action? callback, bool IsSave) =>
+        ChatStandIn.Start(!Known(id), Opened, id, callback, ChatStandIn.Watched(IsSave, GameDataManager.SaveOperationData)) ? WindowManager.Instance.GetWindow<Window_Chat>(WindowName.Window_Chat) : null;
+
+    private static bool Known(string id) => GameDataManager.m_ChatParagraphDic.ContainsKey(id);
+
+    private static (ChatPlaceholder, Text?)? Opened()
     {
         var windows = WindowManager.Instance;
         var window = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
         return window == null ? null : (window._chat, window.m_ParagraphText);
     }
 
-    /// <summary>As <see cref="ChargeStartChat"/>, not recorded as watched.</summary>
-    public static bool ChargeStartChatNoSave(string id, Action? callback) => ChargeStartChat(id, callback, false);
-
     public override void Close()
     {
         base.Close();
-        _chat.Closed(id => GameDataManager.SaveOperationData("WatchChat" + id));
+        _chat.Closed();
     }
 }

@@ -26,4 +26,7 @@ public class Window_Start : WindowBase
     public void ShowStartAnim(Action? call) => call?.Invoke();
 
     public void RefreshMission(int MissionIndex) { }
+
+    /// <summary>Deletes the save (minimal: the Veskaro title completes it; nothing changes yet).</summary>
+    public void DeleteSave() => EngineLog.Warning("Veskaro DeleteSave is not built yet; nothing changes.");
 }

@@ -75,6 +75,13 @@ public class UIRoot : InitInstance<UIRoot>
         FloatingMessage.Show(m_FloatingText!, m_FloatingTrans!, m_FloatingTweener, text, restart);
     }
 
+    /// <summary>The floating message in front of everything the canvas holds, pop-ups opened on it later included.</summary>
+    public void ShowFloatingTextInFront(string text)
+    {
+        if (m_FloatingTrans != null) m_FloatingTrans.SetAsLastSibling();
+        ShowFloatingText(text);
+    }
+
     /// <summary>Anchors the content region to stretch over the canvas, sized to the stored region size, and frees unreferenced assets. Opens no window.</summary>
     public void ShowWindowStart()
     {

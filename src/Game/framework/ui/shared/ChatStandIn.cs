@@ -1,48 +1,29 @@
 using Engine;
 
 /// <summary>
-/// The paragraph a stand-in dialogue window shows (minimal, until the dialogue window is built):
-/// the window is the placeholder "Window_Chat" labelled with the paragraph id; its close records
-/// the paragraph when asked and then runs the finish action, once.
+/// The dialogue start of a copy's stand-in dialogue window (minimal, until the dialogue window is
+/// built): a watched paragraph ("WatchChat" + id saved) or one the dialogue table lacks starts
+/// nothing; otherwise the placeholder window shows it (<see cref="ChatPlaceholder"/>) and the start
+/// is logged as "ChargeStartChat" + id.
 /// </summary>
-public sealed class ChatStandIn
+public static class ChatStandIn
 {
-    private Action? _finish;
-    private bool _save;
-
-    /// <summary>The paragraph shown; null while none is.</summary>
-    public string? Paragraph { get; private set; }
+    /// <summary>The operation flag that marks a paragraph as watched: this + its id.</summary>
+    public const string WatchedFlag = "WatchChat";
 
     /// <summary>
-    /// A copy's paragraph start: false, with nothing started and the finish action never run, when
-    /// <paramref name="refused"/> (watched, or not in the table) or no window opens; otherwise the
-    /// window <paramref name="open"/> gives shows it.
+    /// False, with nothing started and the finish action never run, when <paramref name="refused"/>
+    /// or no window opens; otherwise the window <paramref name="open"/> gives shows the paragraph,
+    /// and <paramref name="record"/>, when given, takes its id when it ends.
     /// </summary>
-    public static bool Start(bool refused, Func<(ChatStandIn Chat, Text? Label)?> open, string id, Action? finish, bool save)
+    public static bool Start(bool refused, Func<(ChatPlaceholder Chat, Text? Label)?> open, string id, Action? finish, Action<string>? record)
     {
         if (refused || open() is not { } window) return false;
-        window.Chat.Show(window.Label, id, finish, save);
+        EngineLog.Info("ChargeStartChat " + id);
+        window.Chat.Show(window.Label, id, finish, record);
         return true;
     }
 
-    /// <summary>Shows the paragraph on <paramref name="label"/>, replacing one still shown (whose finish action is dropped).</summary>
-    public void Show(Text? label, string id, Action? finish, bool save)
-    {
-        Paragraph = id;
-        _finish = finish;
-        _save = save;
-        if (label != null) label.Content = "Dialogue " + id;
-        EngineLog.Info("Window_Chat " + id);
-    }
-
-    /// <summary>The window closed: with saving, <paramref name="record"/> gets the paragraph id; then the finish action runs.</summary>
-    public void Closed(Action<string> record)
-    {
-        if (Paragraph is not string id) return;
-        var finish = _finish;
-        Paragraph = null;
-        _finish = null;
-        if (_save) record(id);
-        finish?.Invoke();
-    }
+    /// <summary>The record of a paragraph watched: its flag saved through <paramref name="save"/>; none without saving.</summary>
+    public static Action<string>? Watched(bool isSave, Action<string> save) => isSave ? id => save(WatchedFlag + id) : null;
 }

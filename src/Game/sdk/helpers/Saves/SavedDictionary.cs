@@ -6,9 +6,9 @@ namespace Game.Sdk.Helpers;
 /// A save file's dictionary as the field mapper writes it: {"keys":[...],"values":[...]}, the
 /// i-th value belonging to the i-th key, in the dictionary's order. The live dictionary keeps
 /// the order in which keys were first added (a removed key leaves the order, a new one goes
-/// last) and is never written itself. Reading pairs the two arrays up to the shorter one; a key
-/// that occurs twice fails the read and leaves no dictionary behind. Every framework copy's
-/// wrapper is a thin subclass.
+/// last) and is never written itself. Two arrays of different lengths, or a key that occurs
+/// twice, fail the read (the save is damaged) and leave no dictionary behind. Every framework
+/// copy's wrapper is a thin subclass.
 /// </summary>
 public abstract class SavedDictionary<TKey, TValue> : ISerializationCallbacks where TKey : notnull
 {
@@ -32,10 +32,11 @@ public abstract class SavedDictionary<TKey, TValue> : ISerializationCallbacks wh
         values = [.. target.Values];
     }
 
-    /// <summary>Builds a new dictionary from the two arrays; surplus entries of the longer one are dropped.</summary>
+    /// <summary>Builds a new dictionary from the two arrays; arrays of different lengths raise <see cref="FormatException"/>.</summary>
     public void OnAfterDeserialize()
     {
-        int count = Math.Min(keys.Count, values.Count);
+        int count = keys.Count;
+        if (values.Count != count) throw new FormatException($"the save holds {count} keys but {values.Count} values");
         var built = new OrderedDictionary<TKey, TValue>(count);
         for (int i = 0; i < count; i++) built.Add(keys[i], values[i]);
         target = built;

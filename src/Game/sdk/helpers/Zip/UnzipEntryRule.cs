@@ -32,9 +32,11 @@ internal sealed class UnzipEntryRule(string filter)
     /// The name an entry is written under when nothing is skipped by name: null for a rooted name
     /// or one with a ".." step; a file part "Android" becomes "ZipAndroid", in any folder.
     /// </summary>
-    public static string? PlainName(string name)
+    public static string? PlainName(string name) => LeavesTarget(name) ? null : RenameAndroid(name);
+
+    /// <summary>The name with a file part "Android" (in any folder) as "ZipAndroid"; every other name as it is.</summary>
+    public static string RenameAndroid(string name)
     {
-        if (LeavesTarget(name)) return null;
         int slash = name.LastIndexOf('/');
         string folder = slash >= 0 ? name[..(slash + 1)] : "";
         string file = name[(slash + 1)..];

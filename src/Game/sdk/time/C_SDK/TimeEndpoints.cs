@@ -4,7 +4,7 @@ using Engine;
 namespace C_SDK;
 
 /// <summary>
-/// Where the trusted time asks, read from the engine-stored settings that the program writes: one
+/// Where the trusted time asks, read from the run's endpoints: one
 /// base address per HTTP provider position and the SNTP server list. The path and query of each
 /// position are fixed (<see cref="HttpTimeClient.ProviderPaths"/>); a position without a base
 /// address is not configured and its turns fail without a request.
@@ -21,7 +21,7 @@ public static class TimeEndpoints
 
     public const int NtpPort = 123;
 
-    /// <summary>The setting of provider position 1 to 8 ("endpoint.time.1" ...).</summary>
+    /// <summary>The endpoint key of provider position 1 to 8 ("endpoint.time.1" ...).</summary>
     public static string ProviderKey(int position) => ProviderKeyPrefix + position.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The full URL of each position, in position order: its base address and its path; "" where no base is set.</summary>
@@ -30,7 +30,7 @@ public static class TimeEndpoints
         var urls = new string[HttpTimeClient.ProviderPaths.Length];
         for (int i = 0; i < urls.Length; i++)
         {
-            string baseAddress = EngineSettings.GetString(ProviderKey(i + 1), "").Trim().TrimEnd('/');
+            string baseAddress = ServiceEndpoints.Get(ProviderKey(i + 1)).TrimEnd('/');
             urls[i] = baseAddress.Length == 0 ? "" : baseAddress + HttpTimeClient.ProviderPaths[i];
         }
         return urls;
@@ -38,7 +38,7 @@ public static class TimeEndpoints
 
     /// <summary>The SNTP servers in list order.</summary>
     public static string[] NtpServers() =>
-        EngineSettings.GetString(NtpKey, "").Split([';', ','], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        ServiceEndpoints.Get(NtpKey).Split([';', ','], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static int NtpReceiveTimeoutMs() => Math.Max(1, EngineSettings.GetInt(NtpTimeoutKey, DatagramClient.DefaultReceiveTimeoutMs));
 }

@@ -18,7 +18,8 @@ public static partial class Tools
 
     public static void ReStart() => Java.ReStart();
 
-    public static void RequestPermissions(string permissions) { }
+    /// <summary>Asks the system for the comma-separated permissions; nothing answers off a device.</summary>
+    public static void RequestPermissions(string permissions) => PermissionGrants.Request(permissions);
 
     public static void OpenRater() { }
 

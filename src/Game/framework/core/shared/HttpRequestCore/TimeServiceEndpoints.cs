@@ -1,9 +1,9 @@
 using Engine;
 
 /// <summary>
-/// Where the two-service time fetch and the header time ask, from the engine-stored settings that
-/// the program writes. The settings hold the services' base addresses; the paths and queries are
-/// fixed. A base that is not set leaves the URL without a host, and its request fails.
+/// Where the two-service time fetch and the header time ask, from the run's endpoints. They hold
+/// the services' base addresses; the paths and queries are fixed. A base that is not set leaves
+/// the URL without a host, and its request fails.
 /// </summary>
 public static class TimeServiceEndpoints
 {
@@ -23,7 +23,7 @@ public static class TimeServiceEndpoints
 
     public static string JsonUrl() => Base(JsonKey) + JsonPath;
 
-    public static string HeaderUrl() => EngineSettings.GetString(HeaderKey, "").Trim();
+    public static string HeaderUrl() => ServiceEndpoints.Get(HeaderKey);
 
-    private static string Base(string key) => EngineSettings.GetString(key, "").Trim().TrimEnd('/');
+    private static string Base(string key) => ServiceEndpoints.Get(key).TrimEnd('/');
 }

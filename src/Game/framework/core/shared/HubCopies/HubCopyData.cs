@@ -113,21 +113,13 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     }
 
     /// <summary>
-    /// The saved hint table when the file holds one (a damaged file is an error line); otherwise
+    /// The saved hint table when the file holds one (a damaged file is kept aside with an error line); otherwise
     /// the content table "TipConsume", saved at once, so from the first start on the saved copy wins.
     /// </summary>
     public static void InitTipData()
     {
-        string text = Setup.Files.ReadFile(Setup.TipFile);
-        try
-        {
-            Data.Tips = SaveText.Read<TTip>(text);
-            if (Data.Tips is not null) return;
-        }
-        catch (Exception e) when (e is JsonFormatException or ArgumentException or FormatException)
-        {
-            EngineLog.Error(e.Message);
-        }
+        Data.Tips = Setup.Files.ReadSave<TTip>(Setup.TipFile, "");
+        if (Data.Tips is not null) return;
         Data.Tips = LanguageTable.Read<TTip>(Setup.LoadTable(TipTable), TipTable);
         if (Data.Tips is not null) SaveTipData(Data.Tips);
     }

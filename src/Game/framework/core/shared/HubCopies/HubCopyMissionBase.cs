@@ -11,8 +11,8 @@ public abstract class HubCopyMissionBase<TName, TCanvas, THud, TPop, TPanel, TLo
     where TName : struct, Enum
     where TCanvas : HubReturnRootCanvas<TCanvas>
     where THud : Component
-    where TPop : MiddlePopBase
-    where TPanel : MiddlePanelBase
+    where TPop : Behaviour, IMissionPop
+    where TPanel : Behaviour, IMissionPanel
 {
     /// <summary>Per story step, the scene operations to initialise.</summary>
     public TOperations[] m_OperationDatas = [];

@@ -6,8 +6,7 @@ using Game.Sdk.Helpers;
 /// One settings save file of a middle-generation copy: a text-to-text dictionary kept in
 /// insertion order and rewritten whole on every write. Before <see cref="Load"/> reads give their
 /// defaults and writes do nothing. A missing file loads as empty without a word; a damaged one
-/// loads as empty with an error line and the copy's notice, and stays on disk unchanged until the
-/// next write replaces it.
+/// loads as empty with an error line and the copy's notice, and is kept aside as NAME.bad.
 /// </summary>
 public sealed class SettingsFile
 {
@@ -39,17 +38,7 @@ public sealed class SettingsFile
     /// <summary>Reads the file afresh into a new live dictionary.</summary>
     public void Load()
     {
-        string text = _store.ReadFile(_fileName);
-        try
-        {
-            _entries = SaveText.Read<Game.SerializationDictionary<string, string>>(text)?.ToDictionary() ?? [];
-        }
-        catch (Exception e)
-        {
-            EngineLog.Error(_damagedMessage + e.Message);
-            Announce();
-            _entries = [];
-        }
+        _entries = _store.ReadSave<Game.SerializationDictionary<string, string>>(_fileName, _damagedMessage, _ => Announce())?.ToDictionary() ?? [];
     }
 
     private void Announce()

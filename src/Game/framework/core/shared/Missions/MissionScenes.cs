@@ -4,18 +4,19 @@ using Engine;
 public static class MissionScenes
 {
     /// <summary>Initialises the listed pop-ups (with an empty argument list) and panels, pop-ups first or panels first.</summary>
-    public static void InitListed(IEnumerable<MiddlePopBase?>? pops, IEnumerable<MiddlePanelBase?>? panels, bool popsFirst)
+    public static void InitListed<TPop, TPanel>(IEnumerable<TPop?>? pops, IEnumerable<TPanel?>? panels, bool popsFirst)
+        where TPop : Behaviour, IMissionPop where TPanel : Behaviour, IMissionPanel
     {
         if (!popsFirst) InitPanels(panels);
         foreach (var pop in pops ?? [])
-            if (pop != null) pop!.Init([]);
+            if (pop != null) pop.Init([]);
         if (popsFirst) InitPanels(panels);
     }
 
-    private static void InitPanels(IEnumerable<MiddlePanelBase?>? panels)
+    private static void InitPanels<TPanel>(IEnumerable<TPanel?>? panels) where TPanel : Behaviour, IMissionPanel
     {
         foreach (var panel in panels ?? [])
-            if (panel != null) panel!.Init();
+            if (panel != null) panel.Init();
     }
 
     /// <summary>The member whose name is exactly <paramref name="text"/>; false for any other text, numbers included.</summary>

@@ -1,0 +1,14 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
+/// each root carrying <see cref="LockGalleryEntry"/> (minimal: only the pop-up rooms so far).
+/// </summary>
+public static class LockGalleryContent
+{
+    public const string Package = "lockgallery";
+
+    public static void Build(ContentSet set) => PopupRooms.Build(set.Package(Package));
+}

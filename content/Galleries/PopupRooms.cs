@@ -1,0 +1,153 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The pop-up rooms of the lock gallery, each a scene of its copy opened alone on that copy's
+/// managers by "--gallery NAME":
+/// <list type="bullet">
+/// <item>"Veskaro.Popups": the desk panel "VkInletDesk" (behind a black fade; "Solve" saves
+/// "VkInletDeskSolved", fades the solved picture in and closes it), and the pop-ups
+/// "VkInletDrawer" and "VkInletShelf", which have nothing left to do once the desk is solved: the
+/// drawer then no longer opens, the shelf opens framed behind its blocker.</item>
+/// <item>"Game02.Popups": an unframed pop-up, a framed one with a tip and a dialogue, a mission
+/// panel with a top text on opening and a dialogue on closing, and a spot that starts a guide step
+/// over the crate (a tap inside the hole opens it).</item>
+/// </list>
+/// </summary>
+public static class PopupRooms
+{
+    public const string Veskaro = "Veskaro.Popups", Brasko = "Game02.Popups";
+
+    /// <summary>The Veskaro room's flags.</summary>
+    public const string DeskSolved = "VkInletDeskSolved", ShelfOpened = "VkOpenInletShelf";
+
+    /// <summary>The Brasko room's tip and top text ids and dialogue paragraphs.</summary>
+    public const string FramedTip = "4101", CrateText = "4102", FramedChat = "2", CrateChat = "3";
+
+    /// <summary>The English texts of the rooms' text ids.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [FramedTip] = "A note is pinned inside the lid.",
+        [CrateText] = "The crate is nailed shut.",
+    };
+
+    public static void Build(PackageSource package)
+    {
+        var kit = new Kit(package);
+        package.Template(Veskaro, VeskaroRoom(kit));
+        package.Template(Brasko, BraskoRoom(kit));
+    }
+
+    private static Node VeskaroRoom(Kit kit)
+    {
+        var root = Room<global::Veskaro.MissionBase>(kit, Veskaro, LockGalleryCopy.Veskaro, out var scene);
+
+        var locked = kit.Picture("DeskLocked", "Desk: locked", 0, 20, 320, 180);
+        var solved = kit.Picture("DeskSolved", "Desk: solved", 0, 20, 320, 180);
+        solved.Get<Image>().Color = Color.White.WithAlpha(0f);
+        var desk = Node.Make("VkInletDesk").Stretch().Sprite(kit.PanelPicture).With<global::Veskaro.MissionPanelBase>(out var deskLogic).Hidden();
+        desk.Add(kit.Frame(), Node.Spot("Title", 0, 250, 800, 60).Label("Desk", 36), locked, solved,
+            kit.Button("Btn_Solve", "Solve", -140, -140, Calls.To(deskLogic, nameof(global::Veskaro.MissionPanelBase.SaveOperation))),
+            kit.Button("Btn_ClosePanel", "Close", 140, -140, Calls.To(scene, nameof(global::Veskaro.MissionBase.Btn_ClosePanel))));
+        deskLogic.m_IsDrakOpenClose = [true, false];
+        deskLogic.m_OpreationName = DeskSolved;
+        deskLogic.m_HideImages = [locked.Get<Image>()];
+        deskLogic.m_ShowImages = [solved.Get<Image>()];
+        deskLogic.m_isClosePane = true;
+
+        var drawer = VeskaroPop(kit, "VkInletDrawer", "Drawer", "Papers, a pen, nothing else.", isClosePop: true, out var drawerLogic);
+        var shelf = VeskaroPop(kit, "VkInletShelf", "Shelf", "Dusty books on a shelf.", isClosePop: false, out var shelfLogic);
+        shelfLogic.m_OpenPopName = ShelfOpened;
+
+        root.Add(
+            kit.Spot("Spot_Desk", "Desk", -330, -40, Calls.To(deskLogic, nameof(global::Veskaro.PanelBase.Btn_Open))),
+            kit.Spot("Spot_Drawer", "Drawer", 0, -40, Calls.To(drawerLogic, nameof(global::Veskaro.PopBase.Btn_Open))),
+            kit.Spot("Spot_Shelf", "Shelf", 330, -40, Calls.To(shelfLogic, nameof(global::Veskaro.PopBase.Btn_Open))),
+            desk, drawer, shelf);
+        scene.m_Panels = [deskLogic];
+        scene.m_Pops = [drawerLogic, shelfLogic];
+        return root;
+    }
+
+    /// <summary>A pop-up of the desk's room: nothing left to do once the desk is solved.</summary>
+    private static Node VeskaroPop(Kit kit, string name, string title, string text, bool isClosePop, out global::Veskaro.PopBase logic)
+    {
+        var pop = Node.Spot(name, 0, 0, 690, 380).Sprite(kit.PopPicture).With(out logic).Hidden();
+        logic.m_notTipsCompleteName = [DeskSolved];
+        logic.m_isClosePop = isClosePop;
+        pop.Add(Node.Spot("Title", 0, 130, 600, 60).Label(title, 34), Node.Spot("Text", 0, 20, 600, 60).Label(text, 26),
+            kit.Button("Btn_Close", "Close", 0, -120, Calls.To(logic, nameof(global::Veskaro.PopBase.Btn_Close))));
+        return pop;
+    }
+
+    private static Node BraskoRoom(Kit kit)
+    {
+        var root = Room<Game02.MissionBase>(kit, Brasko, LockGalleryCopy.Brasko, out var scene);
+
+        var plain = BraskoPop(kit, "WdPlainPop", "Unframed pop-up", framed: false, out var plainLogic);
+        var framed = BraskoPop(kit, "WdFramedPop", "Framed pop-up", framed: true, out var framedLogic);
+        framedLogic.m_OpenTipId = FramedTip;
+        framedLogic.m_OpenChatId = FramedChat;
+
+        var crate = Node.Make("WdCratePanel").Stretch().Sprite(kit.PanelPicture).With<Game02.MissionPanelBase>(out var crateLogic).Hidden();
+        crate.Add(kit.Frame(), Node.Spot("Title", 0, 250, 800, 60).Label("Crate", 36), kit.Picture("Crate", "Crate", 0, 20, 320, 180),
+            kit.Button("Btn_ClosePanel", "Close", 0, -140, Calls.To(scene, nameof(Game02.MissionBase.Btn_ClosePanel))));
+        crateLogic.m_IsDrakOpenClose = [true, false];
+        crateLogic.m_beginTextId = CrateText;
+        crateLogic.m_closeDramaId = CrateChat;
+
+        var crateSpot = kit.Spot("Spot_Crate", "Crate", 330, -40, Calls.To(crateLogic, nameof(Game02.PanelBase.Btn_Open)));
+        var guide = Node.Make("Guide").With<LockGalleryGuide>(out var guideLogic);
+        guideLogic.m_Target = crateSpot.Transform;
+        root.Add(
+            kit.Spot("Spot_Plain", "Plain", -330, -40, Calls.To(plainLogic, nameof(Game02.PopBase.Btn_Open))),
+            kit.Spot("Spot_Framed", "Framed", 0, -40, Calls.To(framedLogic, nameof(Game02.PopBase.Btn_Open))),
+            crateSpot,
+            kit.Button("Btn_Guide", "Guide", -330, -200, Calls.To(guideLogic, nameof(LockGalleryGuide.Btn_StartGuide))),
+            guide, crate, plain, framed);
+        scene.m_Panels = [crateLogic];
+        scene.m_Pops = [plainLogic, framedLogic];
+        return root;
+    }
+
+    private static Node BraskoPop(Kit kit, string name, string title, bool framed, out Game02.PopBase logic)
+    {
+        var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.PopPicture).With(out logic).Hidden();
+        logic.m_ShowFg = framed;
+        pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30),
+            kit.Button("Btn_Close", "Close", 0, -100, Calls.To(logic, nameof(Game02.PopBase.Btn_Close))));
+        return pop;
+    }
+
+    /// <summary>The room's root: the copy's scene base and the gallery entry, a background that takes no taps and a title.</summary>
+    private static Node Room<TScene>(Kit kit, string name, LockGalleryCopy copy, out TScene scene) where TScene : Component, new()
+    {
+        var root = Node.Make(name).Stretch().With(out scene).With<LockGalleryEntry>(entry => entry.m_Copy = copy);
+        root.Add(Node.Make("Background").Stretch().Sprite(kit.Package.Sprite(name + "_Bg", Art.Background(name)), raycastTarget: false),
+            Node.Spot("Title", 0, 220, 700, 70).Label(name, 44));
+        return root;
+    }
+
+    /// <summary>The pictures the rooms share.</summary>
+    private sealed class Kit(PackageSource package)
+    {
+        public PackageSource Package => package;
+        public readonly Sprite PanelPicture = package.Sprite("Room_Panel", Art.Plain(new Color(0.26f, 0.30f, 0.36f), 1136, 640));
+        public readonly Sprite PopPicture = package.Sprite("Room_Pop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340));
+        private readonly Sprite _frame = package.Sprite("Room_Frame", Art.Panel("", 1136, 640));
+        private readonly Sprite _button = package.Sprite("Room_Button", Art.Button("", 200, 72));
+
+        public Node Frame() => Node.Make("Frame").Stretch().Sprite(_frame, raycastTarget: false);
+
+        public Node Picture(string name, string label, float x, float y, int width, int height) =>
+            Node.Spot(name, x, y, width, height).Sprite(package.Sprite("Room_" + name, Art.Spot(label, width, height)), raycastTarget: false);
+
+        public Node Button(string name, string label, float x, float y, BoundCall call) =>
+            Node.Spot(name, x, y, 200, 72).Sprite(_button).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 24));
+
+        /// <summary>A labelled spot of the room that opens a pop-up or panel.</summary>
+        public Node Spot(string name, string label, float x, float y, BoundCall call) =>
+            Node.Spot(name, x, y, 240, 160).Sprite(package.Sprite("Room_" + name, Art.Spot(label, 240, 160))).OnClick(call);
+    }
+}

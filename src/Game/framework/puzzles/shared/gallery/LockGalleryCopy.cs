@@ -1,0 +1,6 @@
+/// <summary>The sub-game copy whose managers a gallery entry runs on (minimal: the copies the pop-up rooms need).</summary>
+public enum LockGalleryCopy
+{
+    Veskaro,
+    Brasko,
+}

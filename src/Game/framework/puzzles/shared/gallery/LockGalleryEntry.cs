@@ -1,0 +1,92 @@
+using Engine;
+
+/// <summary>
+/// The root of a lock-gallery entry ("--gallery NAME"), which opens one room alone on its copy's
+/// managers (minimal, until the lock gallery is built: only rooms whose root is the copy's scene
+/// base, on the Veskaro and Brasko copies). With its first frame it boots the copy as the game
+/// does: the hub controller with its game root, the copy's packages, the copy's root
+/// "GameRoot/<root name>" with its controller, which makes its canvas and managers; then it loads
+/// the mission save of the copy's first scene, opens the bag and the HUD, moves the room under
+/// the mission panel and initialises and opens it as the scene it is, its pop-ups and panels
+/// opening by their spots.
+/// </summary>
+public sealed class LockGalleryEntry : Behaviour
+{
+    /// <summary>Veskaro's game type as its launcher sets it.</summary>
+    public const int VeskaroGameType = 7;
+
+    public LockGalleryCopy m_Copy;
+
+    protected override void Start()
+    {
+        var hub = Hub();
+        switch (m_Copy)
+        {
+            case LockGalleryCopy.Veskaro: OpenVeskaro(hub); break;
+            case LockGalleryCopy.Brasko: OpenBrasko(hub); break;
+        }
+    }
+
+    /// <summary>The hub controller with its game root, its package manager set up first so that it only starts the SDK.</summary>
+    private static Game.GameManager Hub()
+    {
+        var packages = AssetBundleManager.Instance;
+        packages.Init(GameName.None);
+        var hub = new SceneObject("GameManager").AddComponent<Game.GameManager>();
+        var root = new SceneObject("GameRoot");
+        root.Transform.SetParent(hub.Transform, false);
+        hub.m_GameRoot = root.Transform;
+        EventSystem.Ensure();
+        return hub;
+    }
+
+    private static SceneObject CopyRoot(Game.GameManager hub, string name, int gameType)
+    {
+        Game.DataManager.GameType = gameType;
+        var root = new SceneObject(name);
+        root.Transform.SetParent(hub.m_GameRoot, false);
+        return root;
+    }
+
+    private void OpenVeskaro(Game.GameManager hub)
+    {
+        var root = CopyRoot(hub, Veskaro.AssetBundleManager.HostName, VeskaroGameType);
+        var packages = Veskaro.AssetBundleManager.Instance;
+        packages.Init();
+        foreach (var bundle in Enum.GetValues<Veskaro.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
+        root.AddComponent<Veskaro.GameManager>();
+        Veskaro.GameDataManager.GetMissionDatas((int)Veskaro.MissionName.VkPolice);
+        var windows = Veskaro.WindowManager.Instance;
+        var bag = windows.OpenWindow<Veskaro.Window_Bag>(Veskaro.WindowName.Window_Bag);
+        if (bag != null) bag.ResetBagInfo();
+        windows.OpenWindow<Veskaro.Window_Common>(Veskaro.WindowName.Window_Common);
+        var canvas = Veskaro.UIRoot.Instance;
+        var scene = GetComponent<Veskaro.MissionBase>();
+        if (canvas == null || scene == null) return;
+        Transform.SetParent(canvas.m_MissionPanel, false);
+        scene.Init(Veskaro.MissionName.VkPolice);
+        Veskaro.MissionManager.Instance.m_MissionNow = scene;
+        scene.Open();
+    }
+
+    private void OpenBrasko(Game.GameManager hub)
+    {
+        var packages = AssetBundleManager.Instance;
+        foreach (var bundle in new[] { AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures })
+            packages.LoadAssetBundle(bundle);
+        var root = CopyRoot(hub, "WD_GameManager", HubReturnRootCanvas<Game02.UIRoot>.BraskoType);
+        root.AddComponent<Game02.GameManager>();
+        Game02.GameDataManager.GetMissionDatas(0);
+        var windows = Game02.WindowManager.Instance;
+        var bag = windows.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
+        if (bag != null) bag.ResetBagInfo();
+        windows.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common);
+        var canvas = Game02.UIRoot.Instance;
+        var scene = GetComponent<Game02.MissionBase>();
+        if (canvas == null || scene == null) return;
+        Transform.SetParent(canvas.m_MissionPanel, false);
+        scene.Init(default);
+        Game02.MissionManager.Instance.m_MissionNow = scene;
+        scene.Open();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Engine;
+
+namespace Scrpts.Game01;
+
+/// <summary>
+/// The Quellin message and confirm box (see <see cref="MessageBoxCore"/>): the shared presets,
+/// with the hint list as the window the not-enough-gold box closes and whose gold label a payment
+/// refreshes. It offers no rating: its rating question does nothing and Yes of the congratulation
+/// does what No does.
+/// </summary>
+public class Window_CW : WindowBase
+{
+    private static readonly MessageBoxProfile Box = new()
+    {
+        GetText = MessageBoxHooks.Text<LanguageManager>,
+        SetText = ExtensionText.SetText,
+        GetGold = () => GameDataManager.Gold,
+        SetGold = value => GameDataManager.Gold = value,
+        ShowFloatingText = text =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowFloatingText(text, true);
+        },
+        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
+        BackToStart = () =>
+        {
+            var game = GameManager.Instance;
+            if (game != null) game.BackToStart();
+        },
+        MarkAppraised = () => GameDataManager.IsAppraise = true,
+        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Tips),
+        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
+        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
+        RefreshGoldLabel = () =>
+        {
+            var windows = WindowManager.Instance;
+            var tips = (windows == null ? null : windows.GetWindow<WindowBase>(WindowName.Window_Tips)) as Window_Tips;
+            if (tips != null && tips.GameObject.ActiveInHierarchy && tips.m_GoldCountText != null)
+                tips.m_GoldCountText.Content = GameDataManager.Gold.ToString(CultureInfo.InvariantCulture);
+        },
+        HasRating = false,
+        CongratulationRates = false,
+    };
+
+    public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
+    public SceneObject? m_CWYNGo, m_CWOkGo;
+    public Transform? m_MaskTrans;
+
+    private MessageBoxCore? _core;
+
+    /// <summary>Run after OK or Yes.</summary>
+    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
+
+    /// <summary>Run after No.</summary>
+    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
+
+    /// <summary>The base, then the mask covers the whole screen.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        MessageBoxHooks.FitMask<UIRoot>(m_MaskTrans);
+    }
+
+    /// <summary>Bound to the OK and Yes buttons.</summary>
+    [Bindable]
+    public void Btn_CWYes() => Core.PressYes();
+
+    /// <summary>Bound to the No button.</summary>
+    [Bindable]
+    public void Btn_CWCancel() => Core.PressCancel();
+
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
+    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
+    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
+    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
+    public void ShowAdEnough() => Core.ShowAdEnough();
+    public void ShowAdNotReady() => Core.ShowAdNotReady();
+    public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
+
+    /// <summary>Asks nothing: runs <paramref name="YesCallback"/> at once. The box keeps its texts and callbacks and closes, since nothing is asked.</summary>
+    public void ShowResetConfirm(Action? YesCallback)
+    {
+        Close();
+        YesCallback?.Invoke();
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Engine;
+
+/// <summary>
+/// The guide of the Ostrevik and Veskaro copies (see <see cref="GuideCore{TSelf, TStep}"/>): every
+/// step has a line of text, <see cref="m_text"/> (hidden for an empty text id), and a step can aim
+/// at a scene object, whose centre becomes the hole's centre and, unless a radius is given, half
+/// its larger side the radius.
+/// </summary>
+public abstract class AimedGuide<TSelf, TStep> : GuideCore<TSelf, TStep>
+    where TSelf : AimedGuide<TSelf, TStep> where TStep : GuideStepCore
+{
+    /// <summary>The step's line of text.</summary>
+    public Text? m_text;
+
+    /// <summary>The copy's language text for the line.</summary>
+    private protected abstract void SetText(Text label, string textId);
+
+    /// <summary>The rectangle of the copy's root canvas, in whose local points the aimed forms measure.</summary>
+    private protected abstract Transform? RootCanvas { get; }
+
+    /// <summary>A step at a point with the line <paramref name="title"/>; the copy has no drag guide, so <paramref name="GuideType"/> is not read.</summary>
+    public void InitClick(string title, Vector2 Pos, float Radius, string guideName, Action? FinishCallBack, int GuideType)
+    {
+        if (Profile.Logs) EngineLog.Info("title" + title + "Pos" + Pos);
+        ShowTitle(title);
+        StartStep(Pos, Radius, guideName, FinishCallBack);
+    }
+
+    /// <summary>A step aimed at the centre of <paramref name="tra"/>, where the marker moves too.</summary>
+    public void InitClick(string title, Transform tra, float Radius, string guideName, Action? FinishCallBack)
+    {
+        var point = UIPointConvert(tra);
+        if (mPos != null) mPos.AnchoredPosition = point;
+        InitClick(title, point, Radius, guideName, FinishCallBack, 0);
+    }
+
+    /// <summary>A step aimed at the centre of <paramref name="tra"/> with half its larger side as the radius.</summary>
+    public void InitClick(string title, Transform tra, string guideName, Action? FinishCallBack) =>
+        InitClick(title, tra, MathF.Max(tra.Rect.width, tra.Rect.height) * 0.5f, guideName, FinishCallBack);
+
+    /// <summary>The centre of the rectangle as a local point of the root canvas (its pivot moved to the middle).</summary>
+    public Vector2 UIPointConvert(Transform transform)
+    {
+        var rect = transform.Rect;
+        var pivot = transform.Pivot;
+        var canvasRect = RootCanvas;
+        var canvas = canvasRect == null ? null : canvasRect.GetComponent<Canvas>();
+        var camera = canvas == null ? null : canvas.EventCamera;
+        var screen = RectUtility.WorldToScreenPoint(camera, transform.Position);
+        var local = Vector2.Zero;
+        if (canvasRect != null && RectUtility.ScreenPointToLocalPointInRectangle(canvasRect, screen, camera, out local) && Profile.Logs)
+            EngineLog.Info(string.Format(CultureInfo.InvariantCulture, "UIPointConvert {0}", local));
+        return new Vector2(local.x + rect.width * (0.5f - pivot.x), local.y + rect.height * (0.5f - pivot.y));
+    }
+
+    private void ShowTitle(string title)
+    {
+        if (m_text == null) return;
+        if (string.IsNullOrEmpty(title))
+        {
+            UiFade.Set(m_text, 0f);
+            return;
+        }
+        UiFade.Set(m_text, 1f);
+        SetText(m_text, title);
+    }
+}

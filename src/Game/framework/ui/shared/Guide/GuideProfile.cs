@@ -1,0 +1,35 @@
+using Engine;
+
+/// <summary>
+/// What one copy's guide does differently: where a step's point moves, whether the radius is fixed,
+/// whether the guide comes to the front and logs, the finger's path, which object a tap inside
+/// the hole goes to, where a finished step is saved and what size the overlay takes.
+/// </summary>
+public sealed record GuideProfile
+{
+    /// <summary>The point of a step as the copy uses it (the hub's moves 35 left while Brasko runs).</summary>
+    public Func<Vector2, Vector2> Shift { get; init; } = point => point;
+
+    /// <summary>The radius of every hole and hit circle, whatever a caller asks; null: the caller's.</summary>
+    public float? ForcedRadius { get; init; }
+
+    /// <summary>A step moves the guide to the last sibling position.</summary>
+    public bool ToFront { get; init; }
+
+    /// <summary>Steps and aimed points are logged.</summary>
+    public bool Logs { get; init; }
+
+    /// <summary>The finger first moves to the target plus this, then swings to the target plus <see cref="FingerSwing"/> and back without end.</summary>
+    public Vector2 FingerFirst { get; init; }
+
+    public Vector2 FingerSwing { get; init; }
+
+    /// <summary>True while a tap inside the hole goes to the second object under it, without the step search.</summary>
+    public Func<bool> TapsSecondObject { get; init; } = () => false;
+
+    /// <summary>Saves the flag of a finished step.</summary>
+    public required Action<string> Save { get; init; }
+
+    /// <summary>The canvas size the overlay takes; null keeps the template's.</summary>
+    public required Func<Vector2?> FullScreenSize { get; init; }
+}

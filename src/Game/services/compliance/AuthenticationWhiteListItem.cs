@@ -1,0 +1,6 @@
+/// <summary>One entry of the verification white list.</summary>
+public sealed class AuthenticationWhiteListItem
+{
+    public string name = "";
+    public string idNumber = "";
+}

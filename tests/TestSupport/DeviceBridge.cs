@@ -1,0 +1,33 @@
+using Engine;
+
+namespace Game.Tests.Sdk.Platform;
+
+/// <summary>
+/// A test bridge "on a device": the runtime-Android flag forced on and the maker's helper class
+/// answering what a test registers. The calls the SDK makes are read back by method name.
+/// </summary>
+public sealed class DeviceBridge
+{
+    public DeviceBridge(World world)
+    {
+        C_SDK.Platform.IsRuntimeAndroid = true;
+        Bridge = AndroidBridge.Of(world);
+    }
+
+    public AndroidBridge Bridge { get; }
+
+    public DeviceBridge Answer(string method, object answer)
+    {
+        Bridge.Register(AndroidJavaClassMgr.AppUtilsClass, method, answer);
+        return this;
+    }
+
+    public DeviceBridge Answer(string method, AndroidBridge.StaticMethod body)
+    {
+        Bridge.Register(AndroidJavaClassMgr.AppUtilsClass, method, body);
+        return this;
+    }
+
+    public BridgeCall[] CallsTo(string method) =>
+        [.. Bridge.Calls.Where(c => c.ClassName == AndroidJavaClassMgr.AppUtilsClass && c.Method == method)];
+}

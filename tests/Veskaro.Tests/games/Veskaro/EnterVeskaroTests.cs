@@ -1,0 +1,185 @@
+using System.Text;
+using Engine;
+using Game.Tests.Hub;
+using Game.Tests.Walkthrough;
+using Vsk = global::Veskaro;
+
+namespace Game.Tests.Games.Veskaro;
+
+/// <summary>
+/// Entering the Veskaro sub-game from the hub through the game select window's cell, playing
+/// on to the HUD and back to the hub through the settings window's Home.
+/// </summary>
+public sealed class EnterVeskaroTests : WalkthroughTest
+{
+    private static Game.GameManager Hub => Game.GameManager.Instance;
+
+    private string Settings => File.Exists(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr))
+        ? File.ReadAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), Encoding.UTF8) : "";
+
+    private static SceneObject? Window(Vsk.WindowName name)
+    {
+        var controller = Vsk.GameManager.Instance;
+        if (controller == null) return null;
+        var window = controller!.GetComponent<Vsk.WindowManager>()!.m_WindowDic.GetValueOrDefault<Vsk.WindowName, Vsk.WindowBase>(name);
+        return window == null ? null : window!.GameObject;
+    }
+
+    /// <summary>Whether the object shows; null when there is none.</summary>
+    private static bool? Shows(SceneObject? target) => target == null ? null : target!.ActiveInHierarchy;
+
+    private static string PathOf(SceneObject target)
+    {
+        var names = new List<string>();
+        for (var at = target.Transform; at != null; at = at!.Parent) names.Insert(0, at!.GameObject.Name);
+        return string.Join("/", names);
+    }
+
+    private bool VeskaroPackagesOpen => PackageLoader.Of(Host.World).OpenPackages.Any(p => p.Name.StartsWith("veskaro", StringComparison.Ordinal));
+
+    /// <summary>The items of the bag's filled slots, in the column's order.</summary>
+    private static string BagLabels()
+    {
+        var column = Vsk.Window_Bag.GetWindow()!.m_VerticalTrans!;
+        return string.Join(",", column.Children.Select(c => c.GetComponent<Vsk.BagItem>()!.m_Info).OfType<Vsk.ItemInfo>().Select(i => i.m_ItemName));
+    }
+
+    private bool Logged(string line) => Host.Log.Texts.Contains(line);
+
+    private const string SelectWindow = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
+
+    [Fact]
+    public void At_the_hand_over_the_boot_asks_for_a_new_chapter_without_touching_the_save_and_the_hub_title_leads_to_the_game_list()
+    {
+        string bag = Path.Combine(Host.DataDirectory, "MissionPoliceBag");
+        ReadyHub()
+            .Step("the save stands at the hand-over scene with a full bag and a damaged settings file", () =>
+            {
+                DataManager.SetInt(Vsk.GameDataManager.HubLastMission, 15);
+                File.WriteAllText(bag, "{\"target\":[\"Pistol\"]}");
+                File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[");
+            })
+            .Step("show the Veskaro title from the hub", () => VSK_Game.Instance.StartGame(Hub, DataManager.gameConfig!.GetItemData("VSK_Game")!, false))
+            .Until("the title shows", () => Shows(Window(Vsk.WindowName.Window_Start)) == true)
+            .Check("the boot found a new chapter", () => Logged("有没有新章节True"))
+            .Check("no flag was set and the bag is still on disk", () => !Vsk.GameDataManager.IsOverForChapter("P2Over") && File.Exists(bag) && Vsk.GameDataManager.LastMission == 15)
+            .Check("the damaged file left one error line and no floating text", () =>
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith(Vsk.GameDataManager.SettingDamaged, StringComparison.Ordinal)) == 1
+                && Vsk.UIRoot.Instance.m_FloatingText!.Content.Length == 0)
+            .Step("one frame", () => Host.Step())
+            .Check("the first writes replaced it with a whole file", () => Settings.StartsWith("{\"keys\":[\"Language\",\"LuckyCount\",\"DayTime\"", StringComparison.Ordinal) ? null : Settings)
+            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Step("tap Start", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Start)!) + "/Btn_OpenMissionPanel"))
+            .Check("the hub's game list opens and the title stays, with no scene started", () =>
+                Shows(SceneObject.Find(SelectWindow)) == true && Window(Vsk.WindowName.Window_Start)!.ActiveInHierarchy
+                && Window(Vsk.WindowName.Window_Bag) == null)
+            .Run();
+    }
+
+    [Fact]
+    public void Tapping_the_veskaro_cell_boots_it_continues_to_the_bag_and_hud_and_home_brings_the_hub_back()
+    {
+        ReadyHub()
+            .Check("the packages are not loaded yet", () => !VeskaroPackagesOpen)
+            .Step("open the game list", () => Window_Select.OpenWindow())
+            .Step("tap the Veskaro cell", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
+            .Until("the controller has booted", () => Vsk.GameManager.Instance != null)
+            .Check("the boot is logged, with a new chapter available", () => Logged("GameMangaer init") && Logged("有没有新章节True"))
+            .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
+            .Check("the title opened and closed again; bag and HUD show", () =>
+                Shows(Window(Vsk.WindowName.Window_Start)) == false && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
+            .Check("the tutorial scene is open and is the last mission", () =>
+                Vsk.MissionManager.Instance.m_MissionNow != null && Vsk.MissionManager.Instance.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
+            .Step("two items go into the bag", () =>
+            {
+                Vsk.GameDataManager.m_BagData.AddRange(["Vk_Police_Pistol", "Vk_PoliceKey"]);
+                Vsk.Window_Bag.GetWindow()!.ResetBagInfo();
+            })
+            .Check("the bag shows one slot per item, in order", () => BagLabels() == "Vk_Police_Pistol,Vk_PoliceKey")
+            .Step("drop the pistol", () => Vsk.Window_Bag.GetWindow()!.DeleteItem("Vk_Police_Pistol"))
+            .Check("only the key is left", () => BagLabels() == "Vk_PoliceKey" && Vsk.GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey"]))
+            .Step("one frame", () => Host.Step())
+            .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
+                && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")
+            .Step("wait for the sub-game's server time", () => Assert.True(Host.RunUntil(() => Vsk.GameManager.Instance.IsGameManagerInit, TimeSpan.FromSeconds(15))))
+            .Check("the install is recorded", () => Vsk.GameDataManager.GetSetttingData("SaveInstallTime", "") == "1"
+                && Vsk.GameDataManager.GetSetttingData("InstallTime", "") == Moment.ToUnixTimeSeconds().ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
+            .Check("the settings window shows its Home row", () => Window(Vsk.WindowName.Window_Setting)!.Transform.Find("HorizontalGo")!.GameObject.ActiveInHierarchy)
+            .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
+            .Step("one frame", () => Host.Step())
+            .Check("the sub-game's root and packages are gone", () =>
+                Hub.GameRootHave(Vsk.AssetBundleManager.HostName) == null && Vsk.GameManager.Instance == null && Vsk.UIRoot.Instance == null
+                && !VeskaroPackagesOpen)
+            .Wait("0.1 s", 0.11)
+            .Check("the select window is open over the hub", () => Shows(SceneObject.Find(SelectWindow)) == true)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    private static Vsk.MissionManager Missions => Vsk.MissionManager.Instance;
+
+    private static bool ShowsScene(Vsk.MissionName scene) =>
+        Vsk.MissionManager.Instance != null && Missions.m_MissionNow != null && Missions.m_MissionNow!.m_MissionName == scene && Missions.m_MissionNow.GameObject.ActiveInHierarchy;
+
+    private void TapInScene(string path) => Host.Ui().Tap(PathOf(Missions.m_MissionNow!.GameObject) + "/" + path);
+
+    private void TapCell()
+    {
+        Window_Select.OpenWindow();
+        Window_Select.GetWindow()!.OnItemClick("VSK_Game");
+    }
+
+    [Fact]
+    public void With_the_tutorial_done_the_doors_lead_through_the_first_scenes_and_the_visits_outlive_a_restart()
+    {
+        var black = () => Vsk.UIRoot.Instance.m_LoadingBg!;
+        ReadyHub()
+            .Step("the save has the tutorial done", () => File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}"))
+            .Step("tap the Veskaro cell", TapCell)
+            .Until("the police station shows under the HUD and bag", () => ShowsScene(Vsk.MissionName.VkPolice)
+                && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy)
+            .Until("the loading overlay has run out", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Step("tap the door to VkInlet", () => TapInScene("Door_VkInlet"))
+            .Check("VkInlet shows with its main panel", () => ShowsScene(Vsk.MissionName.VkInlet) && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveInHierarchy)
+            .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
+            .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
+            .Check("VkFightPlane shows and the last mission stays VkInlet", () => ShowsScene(Vsk.MissionName.VkFightPlane) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
+            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Check("VkInlet again", () => ShowsScene(Vsk.MissionName.VkInlet) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
+            .Step("tap Open panel", () => TapInScene("Btn_OpenPanel"))
+            .Wait("the fade to black", 0.5)
+            .Check("the panel is open behind the black", () => Missions.m_MissionNow!.m_Panels[0].GameObject.ActiveInHierarchy)
+            .Wait("the fade back", 0.55)
+            .Step("tap Close panel", () => TapInScene("Panel/Btn_ClosePanel"))
+            .Wait("both fades", 1.05)
+            .Check("the panel is closed and the screen clear", () => !Missions.m_MissionNow!.m_Panels[0].GameObject.ActiveSelf && black().Color.a == 0f)
+            .Step("tap Open PopA", () => TapInScene("Btn_OpenPopA"))
+            .Wait("the pop layer scales in", 0.35)
+            .Step("tap Open PopB inside it", () => Host.Ui().Tap(PathOf(Missions.m_OpenedPops[^1].GameObject) + "/Btn_OpenPopB"))
+            .Check("both are open, PopB framed on top", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA", "VkInlet_PopB"]) && Vsk.UIRoot.Instance.m_PopFg!.Enabled)
+            .Step("tap the frame's close button", () => Host.Ui().Tap(PathOf(Vsk.UIRoot.Instance.m_PopCloseButton!.GameObject)))
+            .Check("PopB closed first", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA"]))
+            .Step("tap the dimmed screen beside PopA", () => Host.Ui().TapAt(new Vector2(60, 620)))
+            .Check("no pop-up is left", () => !Missions.isHavePop() && !Vsk.UIRoot.Instance.m_PopCloseMask!.Enabled)
+            .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
+            .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
+            .Wait("0.1 s", 0.11)
+            .Check("the hub's game list is back", () => Shows(SceneObject.Find(SelectWindow)) == true && Vsk.GameManager.Instance == null)
+            .Check("both visits are in the mission file", () =>
+                File.ReadAllText(Path.Combine(DataFolder, Vsk.GameDataManager.MissionFilePolice), Encoding.UTF8) is var saved
+                && saved.Contains("\"VkOpenVkPolice\"", StringComparison.Ordinal) && saved.Contains("\"VkOpenVkInlet\"", StringComparison.Ordinal))
+            .Step("tap the Veskaro cell again", TapCell)
+            .Until("the same program continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
+            .Step("the program ends", RestartHost)
+            .Run();
+
+        ReadyHub()
+            .Step("tap the Veskaro cell", TapCell)
+            .Until("play continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
+            .Check("both visits are recorded", () => Vsk.GameDataManager.GetOpreationData("VkOpenVkPolice") && Vsk.GameDataManager.GetOpreationData("VkOpenVkInlet"))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+}
