@@ -23,6 +23,7 @@ public static class ContentCatalog
         GameSceneContent.Build(set);
         SamplePackage.Build(set);
         SampleClips.Build(set);
+        EffectGallery.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
         SoundPackages.Build(set);

@@ -49,7 +49,7 @@ public abstract class ContentHostTest : IDisposable
     protected void AddDownload(string package, string text = "downloaded") => Write(Probe(package, text), DownloadFolder);
 
     /// <summary>The label of the "Probe" sprite, which says where its package was read from.</summary>
-    protected static string? Where(Sprite? probe) => probe == null ? null : probe!.Placeholder!.Label;
+    protected static string? Where(Sprite? probe) => probe == null ? null : probe.Placeholder!.Label;
 
     /// <summary>
     /// A hub controller with a game root; <paramref name="children"/> become the game root's

@@ -21,9 +21,9 @@ public static class HubScene
     }
 
     /// <summary>The Quellin root is under the game root and the overlay no longer takes touches.</summary>
-    public static bool LaunchEnded() => GameManager.Instance.GameRootHave("PX_GameManager") != null && OverlayDone();
+    public static bool LaunchEnded() => GameManager.Instance!.GameRootHave("PX_GameManager") != null && OverlayDone();
 
-    public static bool OverlayDone() => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts;
+    public static bool OverlayDone() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts;
 
     /// <summary>True when the object at <paramref name="path"/> exists and is active in the hierarchy.</summary>
     public static bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;

@@ -58,27 +58,27 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         foreach (var package in new[] { AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.starttextures, AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds,
                      AssetBundleNames.px_gamedata, AssetBundleNames.px_textures, AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures })
             shared.LoadAssetBundle(package);
-        var ostrevik = global::Ostrevik.AssetBundleManager.Instance;
+        var ostrevik = global::Ostrevik.AssetBundleManager.Instance!;
         ostrevik.Init();
         foreach (var package in new[] { global::Ostrevik.AssetBundleNames.ostrevikprefabs, global::Ostrevik.AssetBundleNames.ostreviksounds, global::Ostrevik.AssetBundleNames.ostrevikgamedata, global::Ostrevik.AssetBundleNames.ostreviktextures })
             ostrevik.LoadAssetBundle(package);
-        var veskaro = global::Veskaro.AssetBundleManager.Instance;
+        var veskaro = global::Veskaro.AssetBundleManager.Instance!;
         veskaro.Init();
         foreach (var package in new[] { global::Veskaro.AssetBundleNames.veskaroprefabs, global::Veskaro.AssetBundleNames.veskarosounds, global::Veskaro.AssetBundleNames.veskarogamedata })
             veskaro.LoadAssetBundle(package);
 
         DataManager.IsOpenSound = true;
-        SoundManager.Instance.Init();
-        Scrpts.Game01.SoundManager.Instance.Init();
-        Game02.SoundManager.Instance.Init();
-        global::Ostrevik.SoundManager.Instance.Init();
-        global::Veskaro.SoundManager.Instance.Init();
+        SoundManager.Instance!.Init();
+        Scrpts.Game01.SoundManager.Instance!.Init();
+        Game02.SoundManager.Instance!.Init();
+        global::Ostrevik.SoundManager.Instance!.Init();
+        global::Veskaro.SoundManager.Instance!.Init();
         Scrpts.Game01.GameDataManager.InitSettingData();
         Game02.GameDataManager.InitSettingData();
-        Scrpts.Game01.LanguageManager.Instance.Init();
-        Game02.LanguageManager.Instance.Init();
-        global::Ostrevik.LanguageManager.Instance.Init();
-        global::Veskaro.LanguageManager.Instance.Init();
+        Scrpts.Game01.LanguageManager.Instance!.Init();
+        Game02.LanguageManager.Instance!.Init();
+        global::Ostrevik.LanguageManager.Instance!.Init();
+        global::Veskaro.LanguageManager.Instance!.Init();
         DataManager.GameType = copy == Quellin ? 1 : copy == Brasko ? 2 : 0;
 
         SceneObject? template = copy switch
@@ -123,7 +123,7 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         pop.Transform.SetParent(popPanel, false);
         pop.Transform.SizeDelta = new Vector2(300, 200);
         pop.AddComponent<Image>().RaycastTarget = false;
-        Scrpts.Game01.MissionManager.Instance.m_OpenedPops.Add(pop.AddComponent<Scrpts.Game01.PopBase>());
+        Scrpts.Game01.MissionManager.Instance!.m_OpenedPops.Add(pop.AddComponent<Scrpts.Game01.PopBase>());
         return pop;
     }
 }

@@ -106,8 +106,8 @@ public abstract class WindowHostTest : ContentHostTest
     /// <summary>Opens packages of the hub's package manager at once.</summary>
     private static void OpenShared(params AssetBundleNames[] packages)
     {
-        AssetBundleManager.Instance.Init(GameName.None);
-        foreach (var package in packages) AssetBundleManager.Instance.LoadAssetBundle(package);
+        AssetBundleManager.Instance!.Init(GameName.None);
+        foreach (var package in packages) AssetBundleManager.Instance!.LoadAssetBundle(package);
     }
 
     private static WindowCopy Of(string copy) => copy switch
@@ -118,9 +118,9 @@ public abstract class WindowHostTest : ContentHostTest
                 MakeHub();
                 OpenShared(AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.starttextures);
                 DataManager.IsOpenSound = true;
-                SoundManager.Instance.Init();
+                SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => WindowManager.Instance,
+            () => AssetBundleManager.Instance!.Unload(), () => WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<UIRoot>();
@@ -132,14 +132,14 @@ public abstract class WindowHostTest : ContentHostTest
             () =>
             {
                 SubGame<global::Ostrevik.GameManager>(global::Ostrevik.AssetBundleManager.HostName);
-                var packages = global::Ostrevik.AssetBundleManager.Instance;
+                var packages = global::Ostrevik.AssetBundleManager.Instance!;
                 packages.Init();
                 packages.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikprefabs);
                 packages.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostreviksounds);
                 global::Ostrevik.GameDataManager.IsOpenSound = true;
-                global::Ostrevik.SoundManager.Instance.Init();
+                global::Ostrevik.SoundManager.Instance!.Init();
             },
-            () => global::Ostrevik.AssetBundleManager.Instance.Unload(), () => global::Ostrevik.WindowManager.Instance,
+            () => global::Ostrevik.AssetBundleManager.Instance!.Unload(), () => global::Ostrevik.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Ostrevik.UIRoot>();
@@ -148,19 +148,19 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance.CloseWindow(name, true), OstrevikBuilt),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikBuilt),
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {
                 SubGame<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>(global::Veskaro.AssetBundleManager.HostName);
-                var packages = global::Veskaro.AssetBundleManager.Instance;
+                var packages = global::Veskaro.AssetBundleManager.Instance!;
                 packages.Init();
                 packages.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskaroprefabs);
                 packages.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarosounds);
                 global::Veskaro.GameDataManager.IsOpenSound = true;
-                global::Veskaro.SoundManager.Instance.Init();
+                global::Veskaro.SoundManager.Instance!.Init();
             },
-            () => global::Veskaro.AssetBundleManager.Instance.Unload(), () => global::Veskaro.WindowManager.Instance,
+            () => global::Veskaro.AssetBundleManager.Instance!.Unload(), () => global::Veskaro.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Veskaro.UIRoot>();
@@ -169,7 +169,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance.CloseWindow(name, true), VeskaroStandIns),
+            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns),
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
@@ -177,10 +177,10 @@ public abstract class WindowHostTest : ContentHostTest
                 OpenShared(AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_textures, AssetBundleNames.wd_gamedata);
                 global::Game02.GameDataManager.InitSettingData();
                 global::Game02.GameDataManager.IsOpenSound = true;
-                global::Game02.SoundManager.Instance.Init();
-                global::Game02.LanguageManager.Instance.Init();
+                global::Game02.SoundManager.Instance!.Init();
+                global::Game02.LanguageManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance,
+            () => AssetBundleManager.Instance!.Unload(), () => global::Game02.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Game02.UIRoot>();
@@ -194,9 +194,9 @@ public abstract class WindowHostTest : ContentHostTest
                 SubGame<QuellinHost>("PX_GameManager");
                 OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_textures);
                 DataManager.IsOpenSound = true;
-                Scrpts.Game01.SoundManager.Instance.Init();
+                Scrpts.Game01.SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => Scrpts.Game01.WindowManager.Instance,
+            () => AssetBundleManager.Instance!.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<Scrpts.Game01.UIRoot>();

@@ -21,13 +21,13 @@ public static class ArtGallery
         var root = UiKit.Screen("Gallery");
         UiKit.Picture(root, "Background", 568, 320, 1136, 640, "background", new Color(0.14f, 0.15f, 0.18f), "", PlaceholderShape.Rectangle);
         var package = Open();
-        var lines = package == null ? null : package!.LoadAsset<TextAsset>(Index);
+        var lines = package == null ? null : package.LoadAsset<TextAsset>(Index);
         if (package == null || lines == null)
         {
             UiKit.Label(root, "Missing", 568, 320, 1000, 60, $"The built content has no {Package} package with its {Index}.", 26, Color.White);
             return;
         }
-        var rows = lines!.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('\t')).ToArray();
+        var rows = lines.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('\t')).ToArray();
         var icons = rows.Where(r => r.Length >= 4 && r[0] == "icon").ToArray();
         var backdrops = rows.Where(r => r.Length >= 3 && r[0] == "backdrop").ToArray();
         string credits = rows.FirstOrDefault(r => r.Length >= 2 && r[0] == "credits")?[1] ?? "";
@@ -38,7 +38,7 @@ public static class ArtGallery
         {
             var page = UiKit.Node(root, "Page" + (p + 1).ToString(CultureInfo.InvariantCulture), 568, 320, 1136, 640);
             for (int i = p * perPage; i < Math.Min(icons.Length, (p + 1) * perPage); i++)
-                Cell(page.Transform, package!, icons[i], (i - p * perPage) % Columns, (i - p * perPage) / Columns);
+                Cell(page.Transform, package, icons[i], (i - p * perPage) % Columns, (i - p * perPage) / Columns);
             page.SetActive(p == 0);
             pages.Add(page);
         }
@@ -46,7 +46,7 @@ public static class ArtGallery
         {
             float x = 75 + i * 141;
             var room = UiKit.Node(root, "Backdrop_" + backdrops[i][2], x, 168, 128, 72).AddComponent<Image>();
-            room.Sprite = package!.LoadAsset<Sprite>(backdrops[i][1]);
+            room.Sprite = package.LoadAsset<Sprite>(backdrops[i][1]);
             room.RaycastTarget = false;
             UiKit.Label(root, "BackdropName_" + backdrops[i][2], x, 122, 136, 20, backdrops[i][2], 14, new Color(0.85f, 0.87f, 0.9f));
         }

@@ -11,7 +11,7 @@ public static class PictureEffects
     public static PictureEffect For(SpriteCommand s, EffectFrame frame)
     {
         var m = s.Material;
-        if (m == null || EffectShaders.FromName(m!.ShaderName) is not { } shader) return PictureEffect.Plain;
+        if (m == null || EffectShaders.FromName(m.ShaderName) is not { } shader) return PictureEffect.Plain;
         return shader switch
         {
             EffectShader.GuideHole => Hole(m, s.LocalToScreen),
@@ -27,7 +27,7 @@ public static class PictureEffects
     public static Texture2D? ReplacementTexture(SpriteCommand s)
     {
         var m = s.Material;
-        return m == null ? null : m!.GetTexture(EffectProperties.RendTex);
+        return m == null ? null : m.GetTexture(EffectProperties.RendTex);
     }
 
     /// <summary>Screen pixels per local unit of a (uniformly scaled) picture.</summary>

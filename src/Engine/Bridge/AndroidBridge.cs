@@ -118,7 +118,7 @@ public sealed class AndroidBridge
             return;
         }
         bool delivered = false;
-        foreach (var receiver in target!.GetComponents<Behaviour>())
+        foreach (var receiver in target.GetComponents<Behaviour>())
         {
             if (HandlerTable.Find(receiver.GetType(), method, BoundArg.String) is null) continue;
             delivered = true;

@@ -23,14 +23,14 @@ public sealed class AssetLoadRequest : ContentOperation
     /// <summary>Reads and decodes the entry's bytes off the main thread.</summary>
     internal void Prepare()
     {
-        if (_package != null) _package!.Prefetch(AssetName, _type);
+        if (_package != null) _package.Prefetch(AssetName, _type);
         SetProgress(0.9f);
     }
 
     internal override void Finish()
     {
         if (IsDone) return;
-        Asset = _package == null ? null : _package!.LoadAsset(AssetName, _type);
+        Asset = _package == null ? null : _package.LoadAsset(AssetName, _type);
         Complete();
     }
 

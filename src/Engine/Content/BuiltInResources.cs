@@ -35,7 +35,7 @@ public sealed class BuiltInResources
     public AssetLoadRequest LoadAsync<T>(string path) where T : class
     {
         var p = Package();
-        if (p != null) return p!.LoadAssetAsync<T>(path);
+        if (p != null) return p.LoadAssetAsync<T>(path);
         var empty = new AssetLoadRequest(null, path, typeof(T));
         PackageLoader.Of(_world).Start(empty, static () => { });
         return empty;

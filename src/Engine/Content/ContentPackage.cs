@@ -66,7 +66,7 @@ public sealed class ContentPackage : EngineObject
             if (asset == null) continue;
             if (typeof(Component).IsAssignableFrom(type))
             {
-                var component = ((SceneObject)asset!).GetComponent(type);
+                var component = ((SceneObject)asset).GetComponent(type);
                 if (component != null) return component;
             }
             else if (type.IsInstanceOfType(asset)) return asset;
@@ -176,7 +176,7 @@ public sealed class ContentPackage : EngineObject
             _loader.Report($"{Name}: the package '{package}' is not open, so '{name}' cannot be found");
             return null;
         }
-        return source!.LoadAsset(name, kind, wanted);
+        return source.LoadAsset(name, kind, wanted);
     }
 
     /// <summary>Off the main thread: reads the entry and, for kinds that need no scene objects, builds the asset.</summary>

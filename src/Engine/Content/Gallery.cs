@@ -30,7 +30,7 @@ public static class Gallery
         if (prototype == null) return null;
         var root = options?.MakeRoot?.Invoke() ?? Canvas.CreateScreenCanvas(RootName).GameObject;
         options?.Prepare?.Invoke(root);
-        var instance = EngineObject.Instantiate(prototype!, root.Transform);
+        var instance = EngineObject.Instantiate(prototype, root.Transform);
         instance.Name = templateName;
         return instance;
     }
@@ -55,7 +55,7 @@ public static class Gallery
             var name = Path.GetFileName(file);
             if (!PackageName.IsValid(name) || name.StartsWith('.')) continue;
             var package = loader.FindOpen(name) ?? loader.Open(file);
-            if (package != null) yield return package!;
+            if (package != null) yield return package;
         }
     }
 }

@@ -73,18 +73,18 @@ public sealed class PackageShelf(PackageLoader loader, PackageLocator locator)
             EngineLog.Error($"There is no asset with name \"{asset}\" in loadedAssetBundle {package}");
             return null;
         }
-        return p == null ? null : p!.LoadAsset<T>(asset);
+        return p == null ? null : p.LoadAsset<T>(asset);
     }
 
     /// <summary>An asynchronous take from a loaded package; null, without a message, when it is not loaded.</summary>
     public AssetLoadRequest? LoadAssetAsync<T>(string package, string asset) where T : class =>
-        _loaded.TryGetValue(package, out var p) && p != null ? p!.LoadAssetAsync<T>(asset) : null;
+        _loaded.TryGetValue(package, out var p) && p != null ? p.LoadAssetAsync<T>(asset) : null;
 
     /// <summary>Unloads one loaded package and forgets it.</summary>
     public void Unload(string name, bool destroyTakenObjects)
     {
         if (!_loaded.Remove(name, out var p)) return;
-        if (p != null) p!.Unload(destroyTakenObjects);
+        if (p != null) p.Unload(destroyTakenObjects);
     }
 
     /// <summary>Unloads every loaded package (pending opens are left alone) and forgets them.</summary>

@@ -177,7 +177,7 @@ internal sealed class TemplateDecoder(
         {
             if (root == null) throw new SkipValue("object references need a template");
             var path = Scalar(refNode).GetValue<string>();
-            var target = TemplatePath.Resolve(root!, path) ?? throw new SkipValue($"no object at path '{path}'");
+            var target = TemplatePath.Resolve(root, path) ?? throw new SkipValue($"no object at path '{path}'");
             found = PickComponent(target, obj, wanted, $"path '{path}'");
         }
         else if (obj["asset"] is JsonNode assetNode)

@@ -150,9 +150,9 @@ internal sealed class TemplateEncoder(
     {
         if (call.Target == null) throw Fail($"the bound call '{call.Method}' has no target");
         var arg = call.Arg;
-        if (HandlerTable.Find(call.Target!.GetType(), call.Method, arg) is null)
+        if (HandlerTable.Find(call.Target.GetType(), call.Method, arg) is null)
             throw Fail($"'{call.Method}' ({arg}) is not a bindable handler of {call.Target.GetType().Name}");
-        var node = new JsonObject { ["target"] = Reference(call.Target!, typeof(EngineObject)), ["handler"] = call.Method };
+        var node = new JsonObject { ["target"] = Reference(call.Target, typeof(EngineObject)), ["handler"] = call.Method };
         if (call.Dynamic) node["dynamic"] = TemplateValues.ArgName(arg);
         else if (arg != BoundArg.None)
             node[TemplateValues.ArgName(arg)] = arg switch

@@ -165,7 +165,7 @@ public sealed partial class Transform : Component
         {
             if (part.Length == 0) continue;
             Transform? next = null;
-            foreach (var c in current!._children) if (c.GameObject.Name == part) { next = c; break; }
+            foreach (var c in current._children) if (c.GameObject.Name == part) { next = c; break; }
             if (next is null) return null;
             current = next;
         }

@@ -72,9 +72,9 @@ public static class EffectProperties
     internal static Material PictureMaterial(Component owner, string shader)
     {
         var picture = owner.GetComponent<Graphic>();
-        if (picture != null && picture!.Material != null && picture.Material!.ShaderName == shader) return picture.Material;
+        if (picture != null && picture.Material != null && picture.Material.ShaderName == shader) return picture.Material;
         var made = Create(shader);
-        if (picture != null && picture!.Material == null) picture.Material = made;
+        if (picture != null && picture.Material == null) picture.Material = made;
         return made;
     }
 }

@@ -30,6 +30,6 @@ public sealed class BoundCall
             BoundArg.Bool => BoolValue,
             _ => null,
         };
-        HandlerTable.TryInvoke(Target!, Method, Arg, value);
+        HandlerTable.TryInvoke(Target, Method, Arg, value);
     }
 }

@@ -142,7 +142,7 @@ public sealed class SettingsStore
                 {
                     IntTag when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i) => i,
                     FloatTag when JsonCore.TryReadFloat(v, out float f) => f,
-                    StringTag when v.ValueKind == JsonValueKind.String => v.GetString()!,
+                    StringTag when v.ValueKind == JsonValueKind.String => v.GetString(),
                     _ => null,
                 };
                 if (value is not null && !members.MoveNext()) return value;

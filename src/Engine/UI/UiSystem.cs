@@ -52,7 +52,7 @@ public sealed class UiSystem
     {
         if (_members.Contains(member)) return;
         if (member is EventSystem && EventSystem != null)
-            EngineLog.Warning($"There is more than one event system in the world; '{EventSystem!.Name}' routes the pointer.");
+            EngineLog.Warning($"There is more than one event system in the world; '{EventSystem.Name}' routes the pointer.");
         _members.Add(member);
     }
 
@@ -63,7 +63,7 @@ public sealed class UiSystem
     private void RoutePointer()
     {
         var routing = EventSystem;
-        if (routing != null) routing!.Process(World.Input);
+        if (routing != null) routing.Process(World.Input);
     }
 
     /// <summary>Places every root canvas over the screen and brings layouts up to date.</summary>

@@ -100,7 +100,7 @@ public static class DataManager
         }
         try
         {
-            return FieldJson.FromJson<GameConfig>(asset!.Text) ?? new GameConfig();
+            return FieldJson.FromJson<GameConfig>(asset.Text) ?? new GameConfig();
         }
         catch (Exception e)
         {

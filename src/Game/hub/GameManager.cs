@@ -57,7 +57,8 @@ public class GameManager : LiveInstance<GameManager>
         Application.TargetFrameRate = 60;
         Application.BackgroundLoadingPriority = LoadingPriority.High;
         Application.RunInBackground = true;
-        CSDK.Instance.Init();
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.Init();
         var packages = AssetBundleManager.Instance;
         if (packages.IsInit) return;
         packages.Init(GameName.None);
@@ -81,18 +82,18 @@ public class GameManager : LiveInstance<GameManager>
     {
         DataManager.Init();
         RequestServerTime();
-        SoundManager.Instance.Init();
+        HostedInstance<SoundManager>.OnLive(this).Init();
         var canvas = HubCanvasObject();
         if (canvas != null)
         {
-            var root = canvas!.GetComponent<UIRoot>();
-            if (root != null) root!.Init();
+            var root = canvas.GetComponent<UIRoot>();
+            if (root != null) root.Init();
             else EngineLog.Error("The hub root canvas object has no " + nameof(UIRoot) + ".");
             var events = m_PlatformRoot!.Find(EventSystemPath);
-            if (events != null) events!.GameObject.SetActive(false);
+            if (events != null) events.GameObject.SetActive(false);
         }
         else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
-        WindowManager.Instance.Init();
+        HostedInstance<WindowManager>.OnLive(this).Init();
         GameAnalysis.Init();
         var hub = UIRoot.Instance;
         if (ComplianceRun.IsOn && hub != null) ComplianceRun.Start(hub.Transform, hub.ShowFloatingTextInFront, StartGame);
@@ -133,7 +134,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         ShowAgeBadge();
         var config = DataManager.gameConfig;
-        var item = config is null ? null : FeaturedGame.EntryOf(config!);
+        var item = config is null ? null : FeaturedGame.EntryOf(config);
         if (item is null) return;
         if (FeaturedGame.Chosen is null && item.GameID is not ("PX_Game" or "KWPT_Game" or "OV_Game" or "VSK_Game" or "TV_Game")) return;
         if (item.GameID == "TV_Game" && DataManager.GetSetttingData(TolvannMoveKey, "").Length == 0) TolvannSaveMove.Run();
@@ -144,11 +145,12 @@ public class GameManager : LiveInstance<GameManager>
     public void BackToStart()
     {
         var canvas = HubCanvasObject();
-        if (canvas != null) canvas!.SetActive(true);
+        if (canvas != null) canvas.SetActive(true);
         DelayCallAction.Instance.DelayAction(BackToStartDelay, () =>
         {
             StartGame();
-            WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Select);
+            var windows = WindowManager.Instance;
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_Select);
         });
         ShowAgeBadge();
     }
@@ -158,7 +160,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var root = m_GameRoot;
         if (root == null) return;
-        for (int i = root!.ChildCount - 1; i >= 0; i--)
+        for (int i = root.ChildCount - 1; i >= 0; i--)
         {
             var child = root.GetChild(i).GameObject;
             if (child.Name != go.Name) Destroy(child);
@@ -171,7 +173,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var root = m_GameRoot;
         if (root == null) return null;
-        for (int i = root!.ChildCount - 1; i >= 0; i--)
+        for (int i = root.ChildCount - 1; i >= 0; i--)
         {
             var child = root.GetChild(i);
             if (child.Name == name) return child.GameObject;
@@ -190,13 +192,13 @@ public class GameManager : LiveInstance<GameManager>
     private SceneObject? HubCanvasObject()
     {
         if (m_PlatformRoot == null) return null;
-        var canvas = m_PlatformRoot!.Find(UIRootName);
-        return canvas != null ? canvas!.GameObject : null;
+        var canvas = m_PlatformRoot.Find(UIRootName);
+        return canvas != null ? canvas.GameObject : null;
     }
 
     private static void ShowAgeBadge()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj!.SetActive(true);
+        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj.SetActive(true);
     }
 }

@@ -24,7 +24,7 @@ public static class GameScene
             EngineLog.Error("The hub scene's template '" + TemplatePath + "' is missing from the built-in resources.");
             return false;
         }
-        var holder = EngineObject.Instantiate(prototype!);
+        var holder = EngineObject.Instantiate(prototype);
         foreach (var root in holder.Transform.Children) root.SetParent(null, false);
         EngineObject.DestroyImmediate(holder);
         return true;

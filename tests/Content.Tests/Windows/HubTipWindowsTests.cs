@@ -41,7 +41,7 @@ public class HubTipWindowsTests
         }
 
         var down = built.LoadAsset<SceneObject>("Window_Down")!.GetComponent<Window_Down>()!;
-        Assert.True(down.m_ProgressBar != null && down.m_ProgressBar!.m_MaskImage != null && down.m_ProgressBar.m_BarImage != null);
+        Assert.True(down.m_ProgressBar != null && down.m_ProgressBar.m_MaskImage != null && down.m_ProgressBar.m_BarImage != null);
         Assert.True(down.m_Text != null && down.m_UnpackText != null && down.DownObj!.ActiveSelf && !down.UnpackObj!.ActiveSelf);
         Assert.Equal((false, true, false), (down.m_TryObj!.ActiveSelf, down.m_CloseObj!.ActiveSelf, down.m_GoGameObj!.ActiveSelf));
         Assert.Equal(HubTipWindows.NetworkErrorText, built.LoadAsset<SceneObject>("Window_NetWorkError")!.Transform.Find("Panel/Title")!.GetComponent<Text>()!.Content);

@@ -77,13 +77,13 @@ public class PackageShelfTests : PackageTest
     public void Unloading_forgets_the_package_and_honours_destroy()
     {
         _shelf.Open("px_textures");
-        var kept = _shelf.LoadAsset<Sprite>("px_textures", "Kettle")!;
+        var kept = _shelf.LoadAsset<Sprite>("px_textures", "Kettle");
         _shelf.UnloadAll(false);
         Assert.Empty(_shelf.LoadedNames);
         Assert.True(kept != null);
 
         _shelf.Open("px_textures");
-        var dropped = _shelf.LoadAsset<Sprite>("px_textures", "Kettle")!;
+        var dropped = _shelf.LoadAsset<Sprite>("px_textures", "Kettle");
         _shelf.Unload("px_textures", true);
         Assert.True(dropped == null);
     }

@@ -195,7 +195,7 @@ public class LifecycleTests : HostedTest
         Host.Boot("One");
         var keep = new SceneObject("Keeper");
         EngineObject.KeepAcrossScenes(keep);
-        var one = SceneObject.Find("InOne")!;
+        var one = SceneObject.Find("InOne");
 
         var op = Host.World.Scenes.LoadAsync("Two");
         op.AllowSceneActivation = false;

@@ -22,7 +22,7 @@ public sealed class FeaturedGameTests : WalkthroughTest
 
     private static bool NoQuellin => PX_Game.Instance.m_itemData is null && SceneObject.Find("GameRoot/PX_GameManager") == null;
 
-    private void WaitForOverlay() => Play.WaitUntil(() => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 5);
+    private void WaitForOverlay() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 5);
 
     [Fact]
     public void Featuring_Brasko_downloads_it_from_the_served_folder_at_boot_opens_its_title_and_brings_it_back_behind_the_list()
@@ -41,7 +41,7 @@ public sealed class FeaturedGameTests : WalkthroughTest
                 Shows(BraskoTitle + "/Btn_Start") && Shows(BraskoTitle + "/Btn_Back") && !Shows(Down) && NoQuellin && DataManager.GameType == 2)
             .Step("wait for a ready hub and the overlay", () =>
             {
-                Play.WaitUntil(() => GameManager.Instance.IsGameManagerInit, "a ready hub", 15);
+                Play.WaitUntil(() => GameManager.Instance != null && GameManager.Instance.IsGameManagerInit, "a ready hub", 15);
                 WaitForOverlay();
             })
             .Step("tap Back", () => Tap(BraskoTitle + "/Btn_Back"))

@@ -12,7 +12,7 @@ public sealed class GameManagerTests : HostTest
 {
     private const string Layers = "PlatformRoot/UIRoot/RegionResolution/";
 
-    private GameManager Hub => GameManager.Instance;
+    private GameManager Hub => GameManager.Instance!;
 
     private string SettingPath => Path.Combine(Host.DataDirectory, DataManager.SettingFile);
 
@@ -109,7 +109,7 @@ public sealed class GameManagerTests : HostTest
     {
         BuildHub();
         ForgetLaunches();
-        var badge = UIRoot.Instance._AgeObj!;
+        var badge = UIRoot.Instance!._AgeObj!;
         badge.SetActive(false);
         var entry = new GameItemData { ID = id, GameID = gameId };
         DataManager.gameConfig = new GameConfig { list = [new GameItemData { ID = 3, GameID = "PX_Game" }, entry] };
@@ -138,7 +138,7 @@ public sealed class GameManagerTests : HostTest
         Assert.Equal(60, Application.TargetFrameRate);
         Assert.False(AssetBundleManager.Instance.IsLoadAseetBundle);
         Assert.Single(EventCenter.Registrations(nameof(EventCenterName.LoginOut)));
-        Assert.True(first != null && UIRoot.Instance.GameObject.Transform.IsChildOf(first!.m_PlatformRoot));
+        Assert.True(first != null && UIRoot.Instance!.GameObject.Transform.IsChildOf(first.m_PlatformRoot));
         // Only the first controller's time requests end meanwhile.
         Assert.DoesNotContain(Host.Log.Texts, t => !t.StartsWith("Request Server Failled : ", StringComparison.Ordinal));
     }
@@ -180,7 +180,7 @@ public sealed class GameManagerTests : HostTest
         Host.Ui().Tap("GameRoot/KWPT_GameManager/Btn_Start");
         Assert.Equal(1, taps);
 
-        GameLoading.Instance.StartLoading(1f);
+        GameLoading.Instance!.StartLoading(1f);
         Host.StepSeconds(0.6);
         var draws = UiSystem.Of(Host.World).DrawList;
         Assert.True(draws.IndexOf(start) < draws.IndexOf(GameLoading.Instance.GameObject), "the overlay is drawn under the sub-game");
@@ -191,10 +191,10 @@ public sealed class GameManagerTests : HostTest
     public void The_loading_overlay_covers_the_select_window_and_the_download_window_covers_the_overlay()
     {
         BuildHub();
-        var windows = WindowManager.Instance;
+        var windows = WindowManager.Instance!;
         var select = windows.OpenWindow<WindowBase>(WindowName.Window_Select)!;
         var download = windows.OpenWindow<WindowBase>(WindowName.Window_Down)!;
-        var overlay = GameLoading.Instance;
+        var overlay = GameLoading.Instance!;
         overlay.StartLoading(1f);
         Host.StepSeconds(0.6);
 

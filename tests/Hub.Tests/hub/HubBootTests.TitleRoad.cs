@@ -27,7 +27,7 @@ public sealed partial class HubBootTests
     private string? PictureAt(string path)
     {
         var sprite = SceneObject.Find(path)!.GetComponent<Image>()!.Sprite;
-        return sprite == null ? null : sprite!.Name;
+        return sprite == null ? null : sprite.Name;
     }
 
     private static AudioSource? QuellinMusic
@@ -35,7 +35,7 @@ public sealed partial class HubBootTests
         get
         {
             var sound = Scrpts.Game01.SoundManager.Instance;
-            return sound == null ? null : sound!.m_ASBGM;
+            return sound == null ? null : sound.m_ASBGM;
         }
     }
 
@@ -112,7 +112,7 @@ public sealed partial class HubBootTests
             .Check("the icon shows on, the music goes on, the switch and \"Sound\" are on", () =>
                 PictureAt(QuellinTitle + "/Btn_Sound") == "sound_on" && QuellinMusic is { IsPlaying: true, Clip.Name: "bgm" } && DataManager.IsOpenSound
                 && Host.World.Settings.GetInt(HubSoundSwitch.SoundKey) == 1)
-            .Check("the hub's own title was never made on this road", () => !WindowManager.Instance.m_WindowDic.ContainsKey(WindowName.Window_Start))
+            .Check("the hub's own title was never made on this road", () => !WindowManager.Instance!.m_WindowDic.ContainsKey(WindowName.Window_Start))
             .Step("tap Quit", () => Host.Ui().Tap(QuellinTitle + "/Btn_Quit"))
             .Check("the program is asked to quit", () => Host.World.QuitRequested)
             .Run();

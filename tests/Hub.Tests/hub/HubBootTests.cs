@@ -56,7 +56,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
 
     private string SettingText => File.ReadAllText(DataFile(DataManager.SettingFile), Encoding.UTF8);
 
-    private GameManager Hub => GameManager.Instance;
+    private GameManager Hub => GameManager.Instance!;
 
     /// <summary>
     /// Prepares the world as the program does and boots its first scene; with
@@ -84,7 +84,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
 
     private string TextAt(string path) => SceneObject.Find(path)!.GetComponent<Text>()!.Content;
 
-    private bool OverlayDone() => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts;
+    private bool OverlayDone() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts;
 
     private void PointTimeAt(string address)
     {
@@ -131,7 +131,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
             .Wait("0.06 s more", 0.06)
             .Check("the select window is open over the hub and entry 1 went to its launcher again", () =>
                 SceneObject.Find(Select)!.ActiveInHierarchy && Launched(PX_Game.Instance.m_itemData))
-            .Until("the launch's overlay has run out", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Until("the launch's overlay has run out", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap the select window's close button", () => Host.Ui().Tap(Select + "/Btn_Close"))
             .Check("the window is closed", () => !Hub.m_PlatformRoot!.Find(Select["PlatformRoot/".Length..])!.GameObject.ActiveSelf)
             .Run();

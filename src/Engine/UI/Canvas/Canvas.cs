@@ -58,7 +58,7 @@ public sealed class Canvas : Behaviour
     public Camera? EventCamera => RenderMode == CanvasRenderMode.ScreenSpaceOverlay || WorldCamera == null ? null : WorldCamera;
 
     internal int DrawLayer => RenderMode == CanvasRenderMode.ScreenSpaceOverlay || EventCamera == null ? 1 : 0;
-    internal float CameraDepth => EventCamera != null ? EventCamera!.Depth : 0f;
+    internal float CameraDepth => EventCamera != null ? EventCamera.Depth : 0f;
     internal int EffectiveSortingOrder => IsRootCanvas || OverrideSorting ? SortingOrder : RootCanvas.SortingOrder;
 
     /// <summary>Places every root canvas and runs every pending layout now, as the frame's layout phase would.</summary>

@@ -17,7 +17,7 @@ internal sealed class RaycastCollector(Vector2 screenPoint) : ICanvasVisitor
             if (state.Clip is { } clip && !clip.Contains(screenPoint)) continue;
             var canvas = g.Canvas;
             if (canvas == null) continue;
-            var caster = canvas!.GetComponent<UiRaycaster>();
+            var caster = canvas.GetComponent<UiRaycaster>();
             if (caster == null) caster = canvas.RootCanvas.GetComponent<UiRaycaster>();
             if (caster == null || !caster.IsActiveAndEnabled) continue;
             var camera = caster.EventCamera;

@@ -10,7 +10,7 @@ public sealed class UiRaycaster : Behaviour
     public Canvas? Canvas => GetComponent<Canvas>();
 
     /// <summary>The camera of the canvas' events (null for overlay canvases).</summary>
-    public Camera? EventCamera => Canvas != null ? Canvas!.EventCamera : null;
+    public Camera? EventCamera => Canvas != null ? Canvas.EventCamera : null;
 
     /// <summary>The graphics of this raycaster's canvases under the event's position, top-most first.</summary>
     public void Raycast(PointerEventData eventData, List<RaycastResult> results)

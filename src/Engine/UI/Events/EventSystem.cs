@@ -22,7 +22,7 @@ public sealed class EventSystem : Behaviour
     {
         var world = World.Require();
         var existing = world.FindObjectOfType<EventSystem>(includeInactive: true);
-        if (existing != null) return existing!;
+        if (existing != null) return existing;
         return new SceneObject("EventSystem").AddComponent<EventSystem>();
     }
 

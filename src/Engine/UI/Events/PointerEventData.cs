@@ -41,9 +41,9 @@ public sealed class PointerEventData(EventSystem? eventSystem) : BaseEventData(e
     public float ClickTime { get; set; }
 
     /// <summary>The camera of the canvas the press went down on (null for overlay canvases).</summary>
-    public Camera? PressEventCamera => PointerPressRaycast.Module != null ? PointerPressRaycast.Module!.EventCamera : null;
+    public Camera? PressEventCamera => PointerPressRaycast.Module != null ? PointerPressRaycast.Module.EventCamera : null;
     /// <summary>The camera of the canvas under the pointer now.</summary>
-    public Camera? EnterEventCamera => PointerCurrentRaycast.Module != null ? PointerCurrentRaycast.Module!.EventCamera : null;
+    public Camera? EnterEventCamera => PointerCurrentRaycast.Module != null ? PointerCurrentRaycast.Module.EventCamera : null;
 
     public bool IsPointerMoving => Delta.SqrMagnitude > 0f;
 

@@ -110,14 +110,14 @@ internal sealed class PointerRouter(EventSystem owner)
         var old = data.PointerEnter != null ? data.PointerEnter : data.Hovered.LastOrDefault();
         if (ReferenceEquals(old, entered) && entered != null) return;
         var common = CommonAncestor(old, entered);
-        for (var t = old != null ? old!.Transform : null; t is not null && !ReferenceEquals(t, common); t = t.Parent)
+        for (var t = old != null ? old.Transform : null; t is not null && !ReferenceEquals(t, common); t = t.Parent)
         {
             UiEvents.Execute(t.GameObject, data, UiEvents.PointerExit);
             data.Hovered.Remove(t.GameObject);
         }
         data.PointerEnter = entered;
         var chain = new List<SceneObject>();
-        for (var t = entered != null ? entered!.Transform : null; t is not null && !ReferenceEquals(t, common); t = t.Parent) chain.Add(t.GameObject);
+        for (var t = entered != null ? entered.Transform : null; t is not null && !ReferenceEquals(t, common); t = t.Parent) chain.Add(t.GameObject);
         chain.Reverse();
         foreach (var o in chain)
         {
@@ -129,8 +129,8 @@ internal sealed class PointerRouter(EventSystem owner)
     private static Transform? CommonAncestor(SceneObject? a, SceneObject? b)
     {
         if (a == null || b == null) return null;
-        for (var t = a!.Transform; t is not null; t = t.Parent)
-            if (b!.Transform.IsChildOf(t)) return t;
+        for (var t = a.Transform; t is not null; t = t.Parent)
+            if (b.Transform.IsChildOf(t)) return t;
         return null;
     }
 

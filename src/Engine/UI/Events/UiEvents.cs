@@ -29,7 +29,7 @@ public static class UiEvents
     /// <summary>Calls the event on every live handler of <paramref name="target"/> itself; true when there was one.</summary>
     public static bool Execute<T>(SceneObject? target, BaseEventData eventData, EventFunction<T> function) where T : IEventHandler
     {
-        if (target == null || !target!.ActiveInHierarchy) return false;
+        if (target == null || !target.ActiveInHierarchy) return false;
         bool any = false;
         foreach (var c in target.Components.ToArray())
         {
@@ -52,7 +52,7 @@ public static class UiEvents
     public static SceneObject? GetEventHandler<T>(SceneObject? root) where T : IEventHandler
     {
         if (root == null) return null;
-        for (var t = root!.Transform; t is not null; t = t.Parent)
+        for (var t = root.Transform; t is not null; t = t.Parent)
             if (CanHandle<T>(t.GameObject)) return t.GameObject;
         return null;
     }

@@ -35,7 +35,7 @@ public sealed class Image : Graphic, ILayoutElement
     public float FillAmount { get => _fillAmount; set => _fillAmount = Maths.Clamp01(value); }
 
     /// <summary>True when the sprite has a nine-slice border.</summary>
-    public bool HasBorder => ActiveSprite != null && ActiveSprite!.Border != Vector4.Zero;
+    public bool HasBorder => ActiveSprite != null && ActiveSprite.Border != Vector4.Zero;
 
     private float CanvasUnitsPerPixel(Sprite s)
     {
@@ -49,9 +49,9 @@ public sealed class Image : Graphic, ILayoutElement
     {
         var s = ActiveSprite;
         if (s == null) return;
-        float k = CanvasUnitsPerPixel(s!) * PixelsPerUnitMultiplier;
+        float k = CanvasUnitsPerPixel(s) * PixelsPerUnitMultiplier;
         Transform.AnchorMax = Transform.AnchorMin;
-        Transform.SizeDelta = new Vector2(s!.Rect.width * k, s.Rect.height * k);
+        Transform.SizeDelta = new Vector2(s.Rect.width * k, s.Rect.height * k);
     }
 
     public override bool IsRaycastLocationValid(Vector2 screenPoint, Camera? eventCamera)
@@ -65,14 +65,14 @@ public sealed class Image : Graphic, ILayoutElement
         if (r.width <= 0 || r.height <= 0) return false;
         float u = (local.x - r.x) / r.width, v = (local.y - r.y) / r.height;
         if (u < 0 || u > 1 || v < 0 || v > 1) return false;
-        return SpriteAlpha.At(s!, u * s!.Rect.width, v * s.Rect.height) >= AlphaHitTestMinimumThreshold;
+        return SpriteAlpha.At(s, u * s.Rect.width, v * s.Rect.height) >= AlphaHitTestMinimumThreshold;
     }
 
     /// <summary>The local rectangle the sprite covers: the whole rectangle, or the aspect-kept part placed by the pivot.</summary>
     private Rect DrawnRect(Sprite? s)
     {
         var r = Transform.Rect;
-        if (!PreserveAspect || s == null || Type is ImageType.Sliced or ImageType.Tiled || s!.Rect.height <= 0 || r.height <= 0) return r;
+        if (!PreserveAspect || s == null || Type is ImageType.Sliced or ImageType.Tiled || s.Rect.height <= 0 || r.height <= 0) return r;
         float spriteAspect = s.Rect.width / s.Rect.height, rectAspect = r.width / r.height;
         var pivot = Transform.Pivot;
         if (spriteAspect > rectAspect)
@@ -97,7 +97,7 @@ public sealed class Image : Graphic, ILayoutElement
             Color = color,
             Sprite = s,
             Type = Type,
-            Border = s != null && Type is ImageType.Sliced or ImageType.Tiled ? ScreenBorder(s!) : Vector4.Zero,
+            Border = s != null && Type is ImageType.Sliced or ImageType.Tiled ? ScreenBorder(s) : Vector4.Zero,
             FillCenter = FillCenter,
             FillMethod = FillMethod,
             FillAmount = Type == ImageType.Filled ? _fillAmount : 1f,
@@ -129,10 +129,10 @@ public sealed class Image : Graphic, ILayoutElement
     {
         var s = ActiveSprite;
         if (s == null) return 0f;
-        float k = CanvasUnitsPerPixel(s!);
+        float k = CanvasUnitsPerPixel(s);
         if (Type is ImageType.Sliced or ImageType.Tiled)
-            return axis == RectAxis.Horizontal ? (s!.Border.x + s.Border.z) * k : (s!.Border.y + s.Border.w) * k;
-        return (axis == RectAxis.Horizontal ? s!.Rect.width : s!.Rect.height) * k * PixelsPerUnitMultiplier;
+            return axis == RectAxis.Horizontal ? (s.Border.x + s.Border.z) * k : (s.Border.y + s.Border.w) * k;
+        return (axis == RectAxis.Horizontal ? s.Rect.width : s.Rect.height) * k * PixelsPerUnitMultiplier;
     }
 
     public float MinWidth => 0f;

@@ -12,7 +12,7 @@ public sealed class RawImage : Graphic
     {
         if (Texture == null) return;
         Transform.AnchorMax = Transform.AnchorMin;
-        Transform.SizeDelta = new Vector2(Texture!.Width * UvRect.width, Texture.Height * UvRect.height);
+        Transform.SizeDelta = new Vector2(Texture.Width * UvRect.width, Texture.Height * UvRect.height);
     }
 
     internal override void Emit(DrawListBuilder builder, in WalkState state)

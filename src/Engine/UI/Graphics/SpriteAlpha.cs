@@ -20,9 +20,9 @@ public static class SpriteAlpha
         var texture = sprite.Texture;
         if (texture != null)
         {
-            int px = Maths.Clamp((int)MathF.Floor(r.x + x), 0, texture!.Width - 1);
+            int px = Maths.Clamp((int)MathF.Floor(r.x + x), 0, texture.Width - 1);
             int py = Maths.Clamp((int)MathF.Floor(r.y + y), 0, texture.Height - 1);
-            return TextureReader is { } read ? read(texture!, px, py) : texture.GetPixel(px, py).a;
+            return TextureReader is { } read ? read(texture, px, py) : texture.GetPixel(px, py).a;
         }
         if (sprite.Placeholder is not { } p || r.width <= 0 || r.height <= 0) return 1f;
         float u = x / r.width - 0.5f, v = y / r.height - 0.5f;

@@ -58,10 +58,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public void RefreshShownValue()
     {
         var option = _value >= 0 && _value < Options.Count ? Options[_value] : null;
-        if (CaptionText != null) CaptionText!.Content = option?.Text ?? "";
+        if (CaptionText != null) CaptionText.Content = option?.Text ?? "";
         if (CaptionImage != null)
         {
-            CaptionImage!.Sprite = option?.Image;
+            CaptionImage.Sprite = option?.Image;
             CaptionImage.Enabled = option?.Image != null;
         }
     }
@@ -89,12 +89,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         if (IsExpanded || !IsActiveAndEnabled || !IsInteractable() || Template == null) return;
         var canvas = GetComponentInParent<Canvas>();
         if (canvas == null) return;
-        var proto = Template!.GameObject.GetComponentInChildren<Toggle>(includeInactive: true);
+        var proto = Template.GameObject.GetComponentInChildren<Toggle>(includeInactive: true);
         if (proto == null) { EngineLog.Error($"Dropdown '{Name}': its template has no item with a toggle."); return; }
-        string? textPath = ItemText != null ? RelativePath(proto!.Transform, ItemText!.Transform) : null;
-        string? imagePath = ItemImage != null ? RelativePath(proto!.Transform, ItemImage!.Transform) : null;
+        string? textPath = ItemText != null ? RelativePath(proto.Transform, ItemText.Transform) : null;
+        string? imagePath = ItemImage != null ? RelativePath(proto.Transform, ItemImage.Transform) : null;
 
-        _blocker = CreateBlocker(canvas!.RootCanvas);
+        _blocker = CreateBlocker(canvas.RootCanvas);
         var list = Instantiate(Template.GameObject, Template.Parent);
         list.Name = "Dropdown List";
         list.SetActive(true);
@@ -113,11 +113,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             item.GameObject.SetActive(true);
             item.Transform.AnchoredPosition = protoCopy.Transform.AnchoredPosition - new Vector2(0, step * i);
             var label = Part<Text>(item.Transform, textPath);
-            if (label != null) label!.Content = Options[i].Text;
+            if (label != null) label.Content = Options[i].Text;
             var picture = Part<Image>(item.Transform, imagePath);
             if (picture != null)
             {
-                picture!.Sprite = Options[i].Image;
+                picture.Sprite = Options[i].Image;
                 picture.Enabled = Options[i].Image != null;
             }
             item.SetIsOnWithoutNotify(i == _value);
@@ -164,7 +164,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         if (path is null) return null;
         var t = path.Length == 0 ? item : item.Find(path);
-        return t == null ? null : t!.GameObject.GetComponent<T>();
+        return t == null ? null : t.GameObject.GetComponent<T>();
     }
 
     private static string? RelativePath(Transform from, Transform to)

@@ -151,7 +151,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
     private void ShowText()
     {
         if (TextComponent != null)
-            TextComponent!.Content = ContentType is InputContentType.Password or InputContentType.Pin ? new string(AsteriskChar, _text.Length) : _text;
-        if (Placeholder != null) Placeholder!.Enabled = _text.Length == 0;
+            TextComponent.Content = ContentType is InputContentType.Password or InputContentType.Pin ? new string(AsteriskChar, _text.Length) : _text;
+        if (Placeholder != null) Placeholder.Enabled = _text.Length == 0;
     }
 }

@@ -31,7 +31,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
     public Vector2 Velocity { get; set; }
     public bool IsDragging => _dragging;
 
-    private Transform ViewRect => Viewport != null ? Viewport! : Transform;
+    private Transform ViewRect => Viewport != null ? Viewport : Transform;
 
     private Rect ViewBounds => ViewRect.Rect;
 
@@ -42,7 +42,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
         {
             if (Content == null) return default;
             var view = ViewRect;
-            var corners = Content!.GetWorldCorners();
+            var corners = Content.GetWorldCorners();
             float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
             foreach (var c in corners)
             {
@@ -78,7 +78,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
         float free = axis == 0 ? content.width - view.width : content.height - view.height;
         float viewMin = axis == 0 ? view.XMin : view.YMin, contentMin = axis == 0 ? content.XMin : content.YMin;
         float wantMin = viewMin - value * free;
-        var pos = Content!.AnchoredPosition;
+        var pos = Content.AnchoredPosition;
         if (axis == 0) pos.x += wantMin - contentMin; else pos.y += wantMin - contentMin;
         Content.AnchoredPosition = pos;
     }
@@ -92,7 +92,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
         if (eventData.Button != PointerButton.Left || !IsActiveAndEnabled || Content == null) return;
         // From the press, so that the content stays under the finger across the drag threshold.
         if (!RectUtility.ScreenPointToLocalPointInRectangle(ViewRect, eventData.PressPosition, eventData.PressEventCamera, out _pointerStart)) return;
-        _contentStart = Content!.AnchoredPosition;
+        _contentStart = Content.AnchoredPosition;
         _dragging = true;
     }
 
@@ -102,7 +102,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
         if (!RectUtility.ScreenPointToLocalPointInRectangle(ViewRect, eventData.Position, eventData.PressEventCamera, out var local)) return;
         var delta = local - _pointerStart;
         var pos = _contentStart + new Vector2(Horizontal ? delta.x : 0f, Vertical ? delta.y : 0f);
-        var offset = Overshoot(pos - Content!.AnchoredPosition);
+        var offset = Overshoot(pos - Content.AnchoredPosition);
         if (MovementType == MovementType.Clamped) pos += offset;
         else if (MovementType == MovementType.Elastic)
         {
@@ -154,7 +154,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
     {
         if (Content == null) return;
         float dt = World.Of(this).Clock.UnscaledDeltaTime;
-        var pos = Content!.AnchoredPosition;
+        var pos = Content.AnchoredPosition;
         if (!_dragging && dt > 0f)
         {
             var offset = Overshoot(Vector2.Zero);

@@ -60,7 +60,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         _inside = _down = _selected = false;
         if (TargetGraphic != null)
         {
-            if (Transition == SelectionTransition.ColorTint) TargetGraphic!.CrossFadeColor(Color.White, 0f, true, true);
+            if (Transition == SelectionTransition.ColorTint) TargetGraphic.CrossFadeColor(Color.White, 0f, true, true);
             if (TargetGraphic is Image img) img.OverrideSprite = null;
         }
         _shown = null;
@@ -78,7 +78,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         if (eventData.Button != PointerButton.Left) return;
-        if (IsInteractable() && eventData.EventSystem != null) eventData.EventSystem!.SetSelected(GameObject, eventData);
+        if (IsInteractable() && eventData.EventSystem != null) eventData.EventSystem.SetSelected(GameObject, eventData);
         _down = true;
         Refresh(false);
     }
@@ -113,7 +113,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
                     SelectionState.Disabled => _colors.DisabledColor,
                     _ => _colors.NormalColor,
                 } * _colors.ColorMultiplier;
-                TargetGraphic!.CrossFadeColor(c, instant ? 0f : _colors.FadeDuration, true, true);
+                TargetGraphic.CrossFadeColor(c, instant ? 0f : _colors.FadeDuration, true, true);
                 break;
             case SelectionTransition.SpriteSwap when TargetGraphic is Image img:
                 img.OverrideSprite = state switch

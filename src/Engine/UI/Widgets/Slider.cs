@@ -63,7 +63,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         {
             var min = Vector2.Zero; var max = Vector2.One;
             if (Reversed) Set(ref min, axis, 1f - n); else Set(ref max, axis, n);
-            FillRect!.AnchorMin = min;
+            FillRect.AnchorMin = min;
             FillRect.AnchorMax = max;
         }
         if (HandleRect != null)
@@ -71,7 +71,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
             var min = Vector2.Zero; var max = Vector2.One;
             float at = Reversed ? 1f - n : n;
             Set(ref min, axis, at); Set(ref max, axis, at);
-            HandleRect!.AnchorMin = min;
+            HandleRect.AnchorMin = min;
             HandleRect.AnchorMax = max;
         }
     }
@@ -80,8 +80,8 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
 
     private void FollowPointer(PointerEventData eventData)
     {
-        var area = HandleRect != null && HandleRect!.Parent is not null ? HandleRect.Parent
-            : FillRect != null && FillRect!.Parent is not null ? FillRect.Parent : Transform;
+        var area = HandleRect != null && HandleRect.Parent is not null ? HandleRect.Parent
+            : FillRect != null && FillRect.Parent is not null ? FillRect.Parent : Transform;
         if (!RectUtility.ScreenPointToLocalPointInRectangle(area, eventData.Position, eventData.PressEventCamera, out var local)) return;
         var r = area.Rect;
         float t = Vertical ? (r.height > 0 ? (local.y - r.y) / r.height : 0f) : (r.width > 0 ? (local.x - r.x) / r.width : 0f);

@@ -25,10 +25,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         get => _group != null ? _group : null;
         set
         {
-            if (_group != null) _group!.Unregister(this);
+            if (_group != null) _group.Unregister(this);
             _group = value;
-            if (value != null && IsActiveAndEnabled) value!.Register(this);
-            if (value != null && _isOn && IsActiveAndEnabled) value!.NotifyOn(this);
+            if (value != null && IsActiveAndEnabled) value.Register(this);
+            if (value != null && _isOn && IsActiveAndEnabled) value.NotifyOn(this);
         }
     }
 
@@ -37,26 +37,26 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (_isOn == value) return;
         if (!value && Group is { AllowSwitchOff: false } g && IsActiveAndEnabled && !g.ActiveToggles().Any(t => t != this)) return;
         _isOn = value;
-        if (value && Group != null && IsActiveAndEnabled) Group!.NotifyOn(this);
+        if (value && Group != null && IsActiveAndEnabled) Group.NotifyOn(this);
         ShowMark(ToggleTransition == ToggleTransition.None);
         if (notify) OnValueChanged.Invoke(value);
     }
 
     private void ShowMark(bool instant)
     {
-        if (Graphic != null) Graphic!.CrossFadeAlpha(_isOn ? 1f : 0f, instant ? 0f : 0.1f, true);
+        if (Graphic != null) Graphic.CrossFadeAlpha(_isOn ? 1f : 0f, instant ? 0f : 0.1f, true);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (Group != null) Group!.Register(this);
+        if (Group != null) Group.Register(this);
         ShowMark(true);
     }
 
     protected override void OnDisable()
     {
-        if (Group != null) Group!.Unregister(this);
+        if (Group != null) Group.Unregister(this);
         base.OnDisable();
     }
 

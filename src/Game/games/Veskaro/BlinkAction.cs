@@ -44,7 +44,7 @@ public sealed class BlinkAction : Behaviour
         slice = blinks > 0 ? duration / blinks : 0f;
         var image = GetComponent<Image>();
         m_Graphic = image != null ? image : GetComponent<Text>();
-        m_StartAlpha = m_Graphic == null ? 1f : m_Graphic!.Color.a;
+        m_StartAlpha = m_Graphic == null ? 1f : m_Graphic.Color.a;
         if (blinks < 1)
         {
             End();
@@ -77,7 +77,7 @@ public sealed class BlinkAction : Behaviour
     private void Toggle()
     {
         if (m_Graphic == null) return;
-        var color = m_Graphic!.Color;
+        var color = m_Graphic.Color;
         m_Graphic.Color = color.WithAlpha(color.a > LowAlpha ? LowAlpha : 1f);
     }
 
@@ -92,6 +92,6 @@ public sealed class BlinkAction : Behaviour
 
     private void Restore()
     {
-        if (m_Graphic != null) m_Graphic!.Color = m_Graphic.Color.WithAlpha(m_StartAlpha);
+        if (m_Graphic != null) m_Graphic.Color = m_Graphic.Color.WithAlpha(m_StartAlpha);
     }
 }

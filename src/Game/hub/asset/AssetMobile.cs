@@ -89,7 +89,7 @@ public sealed class AssetMobile : IAssetInterface
                     Log.e("==缓存的AB资源[" + sAbName + "]为空");
                     return null;
                 }
-                var found = bundle!.LoadAsset<T>(assetName);
+                var found = bundle.LoadAsset<T>(assetName);
                 return found != null ? found : FromAnyLoaded<T>(assetName);
             }
             var elsewhere = FromAnyLoaded<T>(assetName);
@@ -108,7 +108,7 @@ public sealed class AssetMobile : IAssetInterface
         foreach (var bundle in _ABLoaded.Values)
         {
             if (bundle == null) continue;
-            var hit = bundle!.LoadAsset<T>(assetName);
+            var hit = bundle.LoadAsset<T>(assetName);
             if (hit != null) return hit;
         }
         return null;
@@ -118,7 +118,7 @@ public sealed class AssetMobile : IAssetInterface
     public void Unload(string sAbName, bool unloadAll)
     {
         if (!_ABLoaded.Remove(sAbName, out var bundle)) return;
-        if (bundle != null) bundle!.Unload(unloadAll);
+        if (bundle != null) bundle.Unload(unloadAll);
     }
 
     /// <summary>Unloads every loaded package with what was taken from it; pending loads are not touched.</summary>

@@ -8,6 +8,6 @@ public sealed class AlterBlur : Behaviour
 
     protected override void Update()
     {
-        if (blurMat != null) blurMat!.SetFloat(EffectProperties.Distance, blurNum);
+        if (blurMat != null) blurMat.SetFloat(EffectProperties.Distance, blurNum);
     }
 }

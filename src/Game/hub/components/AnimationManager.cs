@@ -27,7 +27,7 @@ public sealed class AnimationManager : Behaviour
             if (_instance == null)
             {
                 var host = SceneObject.Find(ObjectName);
-                _instance = host != null ? host!.GetComponent<AnimationManager>() : null;
+                _instance = host != null ? host.GetComponent<AnimationManager>() : null;
             }
             return _instance;
         }
@@ -47,13 +47,13 @@ public sealed class AnimationManager : Behaviour
         anim = go != null ? go.GetComponent<Animator>() : null;
         if (anim != null && clearAnimation != null)
         {
-            anim!.Play(clearAnimation!.Name);
+            anim.Play(clearAnimation.Name);
             yield return new WaitSeconds(clearAnimation.Length);
         }
         var jewel = go != null ? go.Transform.Find(JewelPicture) : null;
         if (jewel != null)
         {
-            jewel!.SetParent(null);
+            jewel.SetParent(null);
             Destroy(jewel.GameObject);
         }
         anim = null;

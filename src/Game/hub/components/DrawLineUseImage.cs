@@ -23,11 +23,11 @@ public class DrawLineUseImage : Behaviour
     protected override void Start()
     {
         if (Line == null) return;
-        lineObjRT = Line!.Transform;
+        lineObjRT = Line.Transform;
         lineObjRT.Pivot = new Vector2(0f, 0.5f);
         lineObjRT.LocalScale = Vector3.One;
         lineObjImg = Line.GetComponent<Image>();
-        if (lineObjImg != null) lineObjImg!.RaycastTarget = false;
+        if (lineObjImg != null) lineObjImg.RaycastTarget = false;
         if (SetParent) lineObjRT.SetParent(Transform);
         lineObjRT.SizeDelta = Vector2.Zero;
     }
@@ -35,9 +35,9 @@ public class DrawLineUseImage : Behaviour
     protected override void Update()
     {
         if (lineObjRT == null || Point1 == null || Point2 == null) return;
-        var line = lineObjRT!;
-        var from = Point1!.Position;
-        var to = Point2!.Position;
+        var line = lineObjRT;
+        var from = Point1.Position;
+        var to = Point2.Position;
         line.Position = from;
         line.SizeDelta = new Vector2(Vector2.Distance(Point2.AnchoredPosition, Point1.AnchoredPosition), lineWidth);
         line.EulerAngles = new Vector3(0f, 0f, MathF.Atan2(to.y - from.y, to.x - from.x) * 57.29578f);

@@ -29,7 +29,7 @@ public sealed class MakeRains : Behaviour
         float w = size.width, h = size.height;
         var template = random.Value < 0.5f ? rainType1 : rainType2;
         if (template == null) return;
-        var drop = Instantiate(template!, Transform);
+        var drop = Instantiate(template, Transform);
         float x = random.Range(-w / 2f, w / 2f);
         float r = random.Range(-h / 2f, h / 2f);
         drop.AnchoredPosition = new Vector2(x, -r);

@@ -27,7 +27,7 @@ public sealed class PlayManager : Behaviour
 
     private void Show()
     {
-        if (ScoreText != null) ScoreText!.Content = ScoreCount.ToString(CultureInfo.InvariantCulture);
-        if (_stepsText != null) _stepsText!.Content = StepsCount.ToString(CultureInfo.InvariantCulture);
+        if (ScoreText != null) ScoreText.Content = ScoreCount.ToString(CultureInfo.InvariantCulture);
+        if (_stepsText != null) _stepsText.Content = StepsCount.ToString(CultureInfo.InvariantCulture);
     }
 }

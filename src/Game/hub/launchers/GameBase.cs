@@ -117,7 +117,7 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     {
         var window = Window_Down.OpenWindow();
         if (window == null) return;
-        window!.StartDownRes(VersionKey, ok =>
+        window.StartDownRes(VersionKey, ok =>
         {
             if (ok) LoadAsset(abNames);
         });
@@ -145,8 +145,8 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
         GoGame();
     }
 
-    /// <summary>The package manager the sub-game's downloaded packages load through.</summary>
-    protected virtual IDownloadedPackages DownloadedPackages => AssetBundleManager.Instance;
+    /// <summary>The package manager the sub-game's downloaded packages load through; null when it is gone with its host.</summary>
+    protected virtual IDownloadedPackages? DownloadedPackages => AssetBundleManager.Instance;
 
     /// <summary>
     /// After the loads: when a package of the entry came from the download folder and did not open,
@@ -156,15 +156,15 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     /// </summary>
     protected bool OfferDownloadAgain()
     {
-        if (m_itemData is null) return false;
         var packages = DownloadedPackages;
+        if (m_itemData is null || packages == null) return false;
         var failed = packages.FailedDownloads(m_itemData.ABNames);
         if (failed.Count == 0) return false;
         EngineLog.Error(string.Format(CultureInfo.InvariantCulture, BrokenDownloadLog, VersionKey, string.Join(", ", failed)));
         DataManager.DeleteSetting(VersionKey);
         packages.Forget(failed);
         var overlay = GameLoading.Instance;
-        if (overlay != null) overlay!.HideLoading();
+        if (overlay != null) overlay.HideLoading();
         DownRes(m_itemData.ABNames);
         return true;
     }
@@ -190,17 +190,17 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     protected SceneObject RootObject()
     {
         var hub = GameManager.Instance;
-        var root = hub == null ? null : hub!.GameRootHave(RootName);
+        var root = hub == null ? null : hub.GameRootHave(RootName);
         if (root == null) root = new SceneObject(RootName);
-        if (hub != null) hub!.AddChildToGameRoot(root!);
-        return root!;
+        if (hub != null) hub.AddChildToGameRoot(root);
+        return root;
     }
 
     /// <summary>The component of type <typeparamref name="TC"/> on <paramref name="root"/>, added when it has none.</summary>
     protected static TC Take<TC>(SceneObject root) where TC : Behaviour, new()
     {
         var existing = root.GetComponent<TC>();
-        return existing != null ? existing! : root.AddComponent<TC>();
+        return existing != null ? existing : root.AddComponent<TC>();
     }
 
     /// <summary>The overlay in progress mode at full opacity, capped for loading.</summary>
@@ -208,7 +208,7 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     {
         var overlay = GameLoading.Instance;
         if (overlay == null) return;
-        overlay!.StartLoading(1f);
+        overlay.StartLoading(1f);
         overlay.ShowLoading(LoadingCap);
     }
 
@@ -216,13 +216,13 @@ public abstract class GameBase<T> : Singleton<T>, ILauncher where T : GameBase<T
     protected static void Cap(float value)
     {
         var overlay = GameLoading.Instance;
-        if (overlay != null) overlay!.ShowLoading(value);
+        if (overlay != null) overlay.ShowLoading(value);
     }
 
     /// <summary>Runs a waiting routine on the launch's host; an error line when the host is gone.</summary>
     protected void RunOnHost(IEnumerator routine)
     {
-        if (m_Mb != null) m_Mb!.StartRoutine(routine);
+        if (m_Mb != null) m_Mb.StartRoutine(routine);
         else EngineLog.Error(GetType().Name + ": the host of the launch is gone; the sub-game does not start.");
     }
 

@@ -17,7 +17,7 @@ public sealed class Mir_Game : RootFirstLauncher<Mir_Game>
     public Mir_Game() : base(GameName.Mir, ver, "50", 8, "Mir_GameManager") { }
 
     /// <summary>Nothing here: the waiting routine runs the library's start-up first.</summary>
-    protected override void StartOwnLoads() { }
+    protected override void StartOwnLoads(SceneObject root) { }
 
     protected override bool OwnLoadsPending => false;
 
@@ -33,7 +33,7 @@ public sealed class Mir_Game : RootFirstLauncher<Mir_Game>
         {
             EngineLog.Error(FailedLog);
             var overlay = GameLoading.Instance;
-            if (overlay != null) overlay!.HideLoading();
+            if (overlay != null) overlay.HideLoading();
             yield break;
         }
         Cap(LoadedCap);
@@ -48,7 +48,7 @@ public sealed class Mir_Game : RootFirstLauncher<Mir_Game>
             controller = root.AddComponent<Mirelund.GameManager>();
             controller.Init();
         }
-        if (continueGame) controller!.StartGame();
-        else controller!.ShowStartWindow(StartDelegate);
+        if (continueGame) controller.StartGame();
+        else controller.ShowStartWindow(StartDelegate);
     }
 }

@@ -11,9 +11,9 @@ public sealed class OV_Game : RootFirstLauncher<OV_Game>
     public OV_Game() : base(GameName.OV, ver, "50", 6, Ostrevik.AssetBundleManager.HostName) { }
 
     /// <summary>Every package with a file in the download folder; the others are skipped with a warning.</summary>
-    protected override void StartOwnLoads()
+    protected override void StartOwnLoads(SceneObject root)
     {
-        var manager = Ostrevik.AssetBundleManager.Instance;
+        var manager = HostedInstance<Ostrevik.AssetBundleManager>.OnLive(root);
         manager.Init();
         foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>())
         {
@@ -23,9 +23,9 @@ public sealed class OV_Game : RootFirstLauncher<OV_Game>
         }
     }
 
-    protected override bool OwnLoadsPending => Ostrevik.AssetBundleManager.Instance.IsLoadAseetBundle;
+    protected override bool OwnLoadsPending => Ostrevik.AssetBundleManager.Instance is var manager && manager != null && manager.IsLoadAseetBundle;
 
-    protected override IDownloadedPackages DownloadedPackages => Ostrevik.AssetBundleManager.Instance;
+    protected override IDownloadedPackages? DownloadedPackages => Ostrevik.AssetBundleManager.Instance;
 
     protected override void EnterController(SceneObject root, bool continueGame)
     {

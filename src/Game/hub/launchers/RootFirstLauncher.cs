@@ -16,8 +16,8 @@ public abstract class RootFirstLauncher<T> : GameBase<T> where T : RootFirstLaun
     protected RootFirstLauncher(GameName game, string version, string sizeText, int gameType, string rootName)
         : base(game, version, sizeText, gameType, rootName) { }
 
-    /// <summary>Starts the sub-game's own loads; the root object exists by now.</summary>
-    protected abstract void StartOwnLoads();
+    /// <summary>Starts the sub-game's own loads; <paramref name="root"/>, the root object, has just been made.</summary>
+    protected abstract void StartOwnLoads(SceneObject root);
 
     /// <summary>True while the sub-game's own manager has a pending load.</summary>
     protected abstract bool OwnLoadsPending { get; }
@@ -26,9 +26,10 @@ public abstract class RootFirstLauncher<T> : GameBase<T> where T : RootFirstLaun
     public override void LoadAsset(List<string> abNames)
     {
         DataManager.GameType = GameType;
-        magrObject = RootObject();
+        var root = RootObject();
+        magrObject = root;
         StartOverlay();
-        StartOwnLoads();
+        StartOwnLoads(root);
         RunOnHost(WaitForLoadAllAssetBundles());
     }
 
@@ -43,6 +44,6 @@ public abstract class RootFirstLauncher<T> : GameBase<T> where T : RootFirstLaun
     public override void GoGame()
     {
         var watch = Stopwatch.StartNew();
-        Enter(magrObject != null ? magrObject! : RootObject(), watch);
+        Enter(magrObject != null ? magrObject : RootObject(), watch);
     }
 }

@@ -46,7 +46,7 @@ public sealed class Tolvann_Game : GameBase<Tolvann_Game>
         if (OfferDownloadAgain()) yield break;
         LogElapsed(ElapsedLog, sw1);
         var routines = CoroutineManager.Instance;
-        if (routines != null) routines!.DelayStart(EnterDelay, GoGame);
+        if (routines != null) routines.DelayStart(EnterDelay, GoGame);
         else GoGame();
     }
 

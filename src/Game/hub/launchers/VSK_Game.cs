@@ -8,14 +8,14 @@ public sealed class VSK_Game : RootFirstLauncher<VSK_Game>
 
     public VSK_Game() : base(GameName.VSK, ver, "50", 7, Veskaro.AssetBundleManager.HostName) { }
 
-    protected override void StartOwnLoads()
+    protected override void StartOwnLoads(SceneObject root)
     {
-        var manager = Veskaro.AssetBundleManager.Instance;
+        var manager = HostedInstance<Veskaro.AssetBundleManager>.OnLive(root);
         manager.Init();
         foreach (var bundle in Enum.GetValues<Veskaro.AssetBundleNames>()) manager.LoadAssetBundleAsync(bundle);
     }
 
-    protected override bool OwnLoadsPending => Veskaro.AssetBundleManager.Instance.IsLoadAseetBundle;
+    protected override bool OwnLoadsPending => Veskaro.AssetBundleManager.Instance is var manager && manager != null && manager.IsLoadAseetBundle;
 
     protected override void EnterController(SceneObject root, bool continueGame)
     {

@@ -22,7 +22,7 @@ public sealed class AsyncLoad : Behaviour
 
     protected override void Start()
     {
-        if (LoadingSlider != null) LoadingSlider!.Value = 0f;
+        if (LoadingSlider != null) LoadingSlider.Value = 0f;
         if (World.Require().Scenes.ActiveSceneName == LoadSceneName) StartRoutine(AsyncLoading());
     }
 
@@ -39,7 +39,7 @@ public sealed class AsyncLoad : Behaviour
     {
         var load = operation;
         if (load is null || LoadingSlider == null) return;
-        var slider = LoadingSlider!;
+        var slider = LoadingSlider;
         _targetValue = load.Progress >= 0.9f ? 1f : load.Progress;
         if (slider.Value != _targetValue)
         {
@@ -47,7 +47,7 @@ public sealed class AsyncLoad : Behaviour
             if (MathF.Abs(slider.Value - _targetValue) < 0.01f) slider.Value = _targetValue;
         }
         int percent = (int)(slider.Value * 100f);
-        if (LoadingText != null) LoadingText!.Content = percent.ToString(CultureInfo.InvariantCulture) + "%";
+        if (LoadingText != null) LoadingText.Content = percent.ToString(CultureInfo.InvariantCulture) + "%";
         if (percent == 100) load.AllowSceneActivation = true;
     }
 }

@@ -21,7 +21,7 @@ public sealed class GameLoading : Game.WindowBase
     static GameLoading() => StaticState.OnReset(() => _instance = null);
 
     /// <summary>The hub root canvas's overlay (the last one that woke).</summary>
-    public static GameLoading Instance => _instance!;
+    public static GameLoading? Instance => _instance;
 
     public Image? m_LogoImage;
     public float m_TotalLoadingTime = 2f;
@@ -48,7 +48,7 @@ public sealed class GameLoading : Game.WindowBase
         get
         {
             var bar = Transform.Find("ProgressBar");
-            return bar != null ? bar!.GameObject.GetComponent<ProgressBar>() : null;
+            return bar != null ? bar.GameObject.GetComponent<ProgressBar>() : null;
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class GameLoading : Game.WindowBase
         maxValue = 0f;
         FadeIn(startAlpha, () =>
         {
-            if (_Text != null) _Text!.GameObject.SetActive(false);
+            if (_Text != null) _Text.GameObject.SetActive(false);
         });
     }
 
@@ -92,7 +92,7 @@ public sealed class GameLoading : Game.WindowBase
         loading1 = false;
         var group = m_CanvasGroup;
         if (group == null) return;
-        group!.BlocksRaycasts = false;
+        group.BlocksRaycasts = false;
         group.KillTweens(false);
         group.FadeTo(0f, FadeOutSeconds).WhenDone(() =>
         {
@@ -108,7 +108,7 @@ public sealed class GameLoading : Game.WindowBase
     {
         var group = m_CanvasGroup;
         if (group == null) return;
-        group!.BlocksRaycasts = true;
+        group.BlocksRaycasts = true;
         group.KillTweens(false);
         group.Alpha = startAlpha;
         group.FadeTo(1f, FadeInSeconds).WhenDone(() =>
@@ -116,7 +116,7 @@ public sealed class GameLoading : Game.WindowBase
             m_IsLoading = true;
             m_NowLoadingTime = m_TotalLoadingTime;
             var bar = m_ProgressBar;
-            if (bar != null) bar!.SetActive(true);
+            if (bar != null) bar.SetActive(true);
             then?.Invoke();
         });
     }
@@ -124,7 +124,7 @@ public sealed class GameLoading : Game.WindowBase
     private void SetBar(float value)
     {
         var bar = m_ProgressBar;
-        if (bar != null) bar!.Value = value;
+        if (bar != null) bar.Value = value;
     }
 
     protected override void Update()
@@ -132,8 +132,8 @@ public sealed class GameLoading : Game.WindowBase
         if (!m_IsLoading) return;
         var bar = m_ProgressBar;
         if (bar == null) return;
-        if (loading1) AdvanceTimed(bar!);
-        else AdvanceProgress(bar!);
+        if (loading1) AdvanceTimed(bar);
+        else AdvanceProgress(bar);
     }
 
     private void AdvanceProgress(ProgressBar bar)

@@ -22,7 +22,7 @@ public static class LoadScene
             return null;
         }
         EventSystem.Ensure();
-        var made = EngineObject.Instantiate(prototype!);
+        var made = EngineObject.Instantiate(prototype);
         made.Name = TemplatePath;
         return made;
     }

@@ -17,7 +17,7 @@ public sealed class ProgressBar : Behaviour
         get
         {
             var mask = Transform.Find("Mask");
-            return mask != null ? mask!.GameObject.GetComponent<Image>() : null;
+            return mask != null ? mask.GameObject.GetComponent<Image>() : null;
         }
     }
 
@@ -37,16 +37,16 @@ public sealed class ProgressBar : Behaviour
 
     public void UpdateImageFill()
     {
-        if (m_BarImage != null) m_BarImage!.FillAmount = m_Value;
+        if (m_BarImage != null) m_BarImage.FillAmount = m_Value;
     }
 
     /// <summary>Shows or hides the bar image; with a mask, the mask and the background follow it too.</summary>
     public void SetActive(bool active)
     {
-        if (m_BarImage != null) m_BarImage!.GameObject.SetActive(active);
+        if (m_BarImage != null) m_BarImage.GameObject.SetActive(active);
         var mask = m_MaskImage;
         if (mask == null) return;
-        mask!.GameObject.SetActive(active);
+        mask.GameObject.SetActive(active);
         GameObject.SetActive(active);
     }
 }

@@ -46,18 +46,18 @@ public sealed class ScreenAdaptCtrl : Behaviour
         }
 
         var scaler = GetComponent<CanvasScaler>();
-        var reference = scaler != null ? scaler!.ReferenceResolution : new Vector2(1136, 640);
+        var reference = scaler != null ? scaler.ReferenceResolution : new Vector2(1136, 640);
         float width = screen.Width, height = screen.Height;
         ScreenAspect = width / height;
         if (ScreenAspect < reference.x / reference.y)
         {
-            if (scaler != null) scaler!.MatchWidthOrHeight = 0f;
+            if (scaler != null) scaler.MatchWidthOrHeight = 0f;
             FullScreenScale = Vector3.One;
             FullScreenSize = new Vector3(reference.x, reference.y, 0f);
         }
         else
         {
-            if (scaler != null) scaler!.MatchWidthOrHeight = 1f;
+            if (scaler != null) scaler.MatchWidthOrHeight = 1f;
             float b = width / (height / 640f * 1136f);
             FullScreenScale = new Vector3(b, b, 1f);
             FullScreenSize = new Vector3(1136f * b, 640f * b, 0f);

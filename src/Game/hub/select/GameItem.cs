@@ -27,11 +27,11 @@ public sealed class GameItem : Behaviour
     {
         m_ItemData = itemData;
         OnTouchAction = action;
-        if (m_NameTxt != null) m_NameTxt!.Content = itemData.GameName;
+        if (m_NameTxt != null) m_NameTxt.Content = itemData.GameName;
         var packages = AssetBundleManager.Instance;
-        if (m_Tag != null) m_Tag!.Sprite = packages.LoadAsset<Sprite>(AssetBundleNames.starttextures, itemData.Tag == "Hot" ? "hot" : "new");
-        if (m_ImgBg != null) m_ImgBg!.Sprite = packages.LoadAsset<Sprite>(AssetBundleNames.starttextures, itemData.PicName);
-        if (m_BtnTxt != null) m_BtnTxt!.Content = ButtonLabel(itemData);
+        if (m_Tag != null) m_Tag.Sprite = packages.LoadAsset<Sprite>(AssetBundleNames.starttextures, itemData.Tag == "Hot" ? "hot" : "new");
+        if (m_ImgBg != null) m_ImgBg.Sprite = packages.LoadAsset<Sprite>(AssetBundleNames.starttextures, itemData.PicName);
+        if (m_BtnTxt != null) m_BtnTxt.Content = ButtonLabel(itemData);
     }
 
     /// <summary>

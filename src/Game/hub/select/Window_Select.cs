@@ -38,14 +38,14 @@ public class Window_Select : WindowBase
     public static Window_Select? OpenWindow()
     {
         var windows = WindowManager.Instance;
-        return windows == null ? null : windows!.OpenWindow<Window_Select>(WindowName.Window_Select);
+        return windows == null ? null : windows.OpenWindow<Window_Select>(WindowName.Window_Select);
     }
 
     /// <summary>The window once created, open or closed; null before.</summary>
     public static Window_Select? GetWindow()
     {
         var windows = WindowManager.Instance;
-        if (windows == null || !windows!.m_WindowDic.TryGetValue(WindowName.Window_Select, out var window) || window == null) return null;
+        if (windows == null || !windows.m_WindowDic.TryGetValue(WindowName.Window_Select, out var window) || window == null) return null;
         return window as Window_Select;
     }
 
@@ -53,7 +53,7 @@ public class Window_Select : WindowBase
     public static void CloseWindow()
     {
         var window = GetWindow();
-        if (window != null) window!.Close();
+        if (window != null) window.Close();
     }
 
     /// <summary>Builds one cell per entry; both arrows hidden for three entries or fewer, the left one always.</summary>
@@ -64,11 +64,11 @@ public class Window_Select : WindowBase
         {
             foreach (var entry in m_GameConfig.list)
             {
-                var cell = Instantiate(m_GameItem!, m_ItemPreant);
+                var cell = Instantiate(m_GameItem, m_ItemPreant);
                 cell.Name = entry.GameName;
                 cell.SetActive(true);
                 var item = cell.GetComponent<GameItem>();
-                if (item != null) m_GameItems.Add(item!);
+                if (item != null) m_GameItems.Add(item);
             }
         }
         if (m_GameItems.Count <= 3)
@@ -85,7 +85,7 @@ public class Window_Select : WindowBase
         foreach (var name in new[] { TermsName, PrivacyName })
         {
             var child = FindChild(Transform, name);
-            if (child != null) child!.GameObject.SetActive(false);
+            if (child != null) child.GameObject.SetActive(false);
         }
     }
 
@@ -102,11 +102,11 @@ public class Window_Select : WindowBase
         }
         if (DataManager.GetSetttingData(FirstOpenKey, false))
         {
-            if (m_GuidObj != null) m_GuidObj!.SetActive(false);
+            if (m_GuidObj != null) m_GuidObj.SetActive(false);
         }
         else
         {
-            if (m_GuidObj != null) m_GuidObj!.SetActive(true);
+            if (m_GuidObj != null) m_GuidObj.SetActive(true);
             DataManager.SaveSetting(FirstOpenKey, "1");
         }
     }
@@ -115,7 +115,7 @@ public class Window_Select : WindowBase
     public void Btn_Left()
     {
         if (m_ItemPreant == null) return;
-        float x = m_ItemPreant!.AnchoredPosition.x + ScrollStep;
+        float x = m_ItemPreant.AnchoredPosition.x + ScrollStep;
         bool atStart = x >= StartX;
         if (atStart) x = StartX;
         SetRowX(x);
@@ -127,7 +127,7 @@ public class Window_Select : WindowBase
     public void Btn_Right()
     {
         if (m_ItemPreant == null) return;
-        float x = m_ItemPreant!.AnchoredPosition.x - ScrollStep;
+        float x = m_ItemPreant.AnchoredPosition.x - ScrollStep;
         float limit = StartX - (m_ItemPreant.Rect.width - VisibleWidth);
         bool atEnd = x <= limit;
         if (atEnd) x = limit;
@@ -143,7 +143,7 @@ public class Window_Select : WindowBase
         if (item is null) return;
         var hub = GameManager.Instance;
         if (hub == null) return;
-        if (!hub!.IsGameManagerInit)
+        if (!hub.IsGameManagerInit)
         {
             Window_NetWorkError.OpenWindow(hub.RequestServerTime);
             return;
@@ -151,11 +151,11 @@ public class Window_Select : WindowBase
         if (FeaturedGame.EntryOf(m_GameConfig!)?.GameID == "OV_Game" && !IsDownRes(item))
         {
             var root = hub.GameRootHave(Ostrevik.AssetBundleManager.HostName);
-            var ostrevik = root == null ? null : root!.GetComponent<Ostrevik.GameManager>();
+            var ostrevik = root == null ? null : root.GetComponent<Ostrevik.GameManager>();
             if (ostrevik != null)
             {
                 CloseWindow();
-                ostrevik!.ShowStartAnim(() => StartGame(GameID, item));
+                ostrevik.ShowStartAnim(() => StartGame(GameID, item));
                 return;
             }
         }
@@ -174,7 +174,7 @@ public class Window_Select : WindowBase
     {
         var canvas = UIRoot.Instance;
         if (canvas == null) return;
-        if (canvas!._AgeObj != null) canvas._AgeObj!.SetActive(false);
+        if (canvas._AgeObj != null) canvas._AgeObj.SetActive(false);
         var launch = SelectLaunch.Of(GameID);
         var launcher = Launchers.ByGameId(GameID);
         if (launch is null || launcher is null) return;
@@ -203,7 +203,7 @@ public class Window_Select : WindowBase
     {
         string url = EngineSettings.GetString(key, "");
         if (url.Length == 0) EngineLog.Warning("No page address in the setting \"" + key + "\".");
-        else CSDK.Instance.ShowWeb(url);
+        else if (CSDK.Instance is var sdk && sdk != null) sdk.ShowWeb(url);
     }
 
     private void SetRowX(float x)
@@ -226,6 +226,6 @@ public class Window_Select : WindowBase
 
     private static void Show(Graphic? graphic, bool active)
     {
-        if (graphic != null) graphic!.GameObject.SetActive(active);
+        if (graphic != null) graphic.GameObject.SetActive(active);
     }
 }

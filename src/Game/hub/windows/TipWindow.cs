@@ -37,8 +37,9 @@ public abstract class TipWindow<TSelf> : WindowBase where TSelf : TipWindow<TSel
     /// <summary>Opens the tip through the hub window manager and hands it <paramref name="text"/> and <paramref name="action"/>.</summary>
     public static TSelf? OpenWindow(string text, Action? action)
     {
-        var window = WindowManager.Instance.OpenWindow<TSelf>(TipName);
-        if (window != null) window!.SetContent(text, action);
+        var windows = WindowManager.Instance;
+        var window = windows == null ? null : windows.OpenWindow<TSelf>(TipName);
+        if (window != null) window.SetContent(text, action);
         return window;
     }
 }

@@ -68,8 +68,12 @@ public class Window_Down : WindowBase
     private Tween? _dots;
     private Routine? _pending;
 
-    /// <summary>Opens the window through the hub window manager.</summary>
-    public static Window_Down? OpenWindow() => WindowManager.Instance.OpenWindow<Window_Down>(WindowName.Window_Down);
+    /// <summary>Opens the window through the hub window manager; null without one.</summary>
+    public static Window_Down? OpenWindow()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.OpenWindow<Window_Down>(WindowName.Window_Down);
+    }
 
     /// <summary>The zip's name for a version key: the key in lower case plus ".zip".</summary>
     public static string ZipName(string gameName) => (gameName + ".zip").ToLowerInvariant();
@@ -83,7 +87,7 @@ public class Window_Down : WindowBase
         OnCallBack = callBack;
         isZipOk.Begin();
         StopDots();
-        if (m_Text != null) m_Text!.Content = "";
+        if (m_Text != null) m_Text.Content = "";
         Show(UnpackObj, false);
         Show(DownObj, true);
         Show(m_GoGameObj, false);
@@ -143,7 +147,7 @@ public class Window_Down : WindowBase
         StopDots();
         if (m_UnpackText != null)
         {
-            m_UnpackText!.Content = "";
+            m_UnpackText.Content = "";
             _dots = m_UnpackText.TextTo(Dots, DotsSeconds).Looped(-1, LoopKind.Restart);
         }
         m_ZipFile = zipFile;
@@ -212,7 +216,7 @@ public class Window_Down : WindowBase
         {
             SetProgress(DownFile.Instance.GetProcess());
             if (m_Text != null && m_ProgressBar != null)
-                m_Text!.Content = (m_ProgressBar!.Value * 100f).ToString("f1", CultureInfo.InvariantCulture) + "% ";
+                m_Text.Content = (m_ProgressBar.Value * 100f).ToString("f1", CultureInfo.InvariantCulture) + "% ";
             return;
         }
         switch (isZipOk.Take())
@@ -237,7 +241,7 @@ public class Window_Down : WindowBase
     /// <summary>The error text, the launcher told, and the retry button.</summary>
     private void ShowFailure()
     {
-        if (m_Text != null) m_Text!.Content = ErrorText;
+        if (m_Text != null) m_Text.Content = ErrorText;
         OnCallBack?.Invoke(false);
         Show(m_TryObj, true);
     }
@@ -271,7 +275,7 @@ public class Window_Down : WindowBase
 
     private void SetProgress(float value)
     {
-        if (m_ProgressBar != null) m_ProgressBar!.Value = value;
+        if (m_ProgressBar != null) m_ProgressBar.Value = value;
     }
 
     private void StopDots()
@@ -282,6 +286,6 @@ public class Window_Down : WindowBase
 
     private static void Show(SceneObject? obj, bool active)
     {
-        if (obj != null) obj!.SetActive(active);
+        if (obj != null) obj.SetActive(active);
     }
 }

@@ -14,6 +14,6 @@ public class Window_DownTip : TipWindow<Window_DownTip>
     public override void SetContent(string num, Action? downCall)
     {
         base.SetContent(num, downCall);
-        if (m_Text != null) m_Text!.Content = string.Format(CultureInfo.InvariantCulture, str, num);
+        if (m_Text != null) m_Text.Content = string.Format(CultureInfo.InvariantCulture, str, num);
     }
 }

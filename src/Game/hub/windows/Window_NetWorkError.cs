@@ -9,8 +9,9 @@ public class Window_NetWorkError : WindowBase
 
     public static Window_NetWorkError? OpenWindow(Action? action)
     {
-        var window = WindowManager.Instance.OpenWindow<Window_NetWorkError>(WindowName.Window_NetWorkError);
-        if (window != null) window!.onAcion = action;
+        var windows = WindowManager.Instance;
+        var window = windows == null ? null : windows.OpenWindow<Window_NetWorkError>(WindowName.Window_NetWorkError);
+        if (window != null) window.onAcion = action;
         return window;
     }
 

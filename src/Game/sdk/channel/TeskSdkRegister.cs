@@ -15,7 +15,8 @@ public static class TeskSdkRegister
     public static void Register()
     {
         if (!Platform.IsAndroid) return;
-        CSDK.Instance.Init();
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.Init();
         Log.i(Tag, "registering the channel plug-in");
         var entry = TeskSdk.Create(ADTYPE.A_TSK);
         Log.i(Tag, "registering the channel's adverts");

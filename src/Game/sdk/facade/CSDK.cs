@@ -56,13 +56,13 @@ public sealed partial class CSDK : Behaviour
     public Action<bool, string>? OnUnZipCallBack;
 
     /// <summary>The facade; null, with the warning " CSDK is NUll", when it could not be made.</summary>
-    public static CSDK Instance
+    public static CSDK? Instance
     {
         get
         {
             EnsureClassReady();
             if (m_Instance == null) Log.w(" CSDK is NUll");
-            return m_Instance!;
+            return m_Instance;
         }
     }
 

@@ -80,7 +80,8 @@ public static class Authentication_Flow
     private static void AfterVerification()
     {
         EngineSettings.SetString(SucKey, "1");
-        CSDK.Instance.Init();
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.Init();
         if (_endCall is not null) _endCall();
         else Log.i(" == Authentication_Flow _endCall is NUll");
         Pop_NonageTip.IfNeedOpen(new DefaultAuthentication(), new DefaultServerTime(), _root, null);

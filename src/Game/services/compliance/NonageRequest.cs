@@ -22,6 +22,7 @@ public sealed class NonageRequest : Behaviour
     private void OpenPage()
     {
         Log.i("点击 未成年通知 按钮");
-        CSDK.Instance.ShowWeb(m_Url1);
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.ShowWeb(m_Url1);
     }
 }

@@ -44,6 +44,6 @@ public sealed class UserPermissionRequest : Behaviour
     {
         var asset = AuthenticationAsset.Load();
         if (asset == null) Log.e(MissingAsset);
-        else CSDK.Instance.ShowWeb(page(asset));
+        else if (CSDK.Instance is var sdk && sdk != null) sdk.ShowWeb(page(asset));
     }
 }

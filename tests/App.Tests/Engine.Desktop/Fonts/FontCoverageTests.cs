@@ -74,7 +74,7 @@ public class FontCoverageTests
         // U+4E00 + delta = 0 leaves the first code on the missing glyph.
         var ranges = FontCoverage.ReadRanges(FontWithCmap(Format4((0x41, 0x5A, -0x40), (0x4E00, 0x4E0F, unchecked((short)-0x4E00)))));
         Assert.NotNull(ranges);
-        Assert.Equal([(0x41, 0x5A), (0x4E01, 0x4E0F)], ranges!);
+        Assert.Equal([(0x41, 0x5A), (0x4E01, 0x4E0F)], ranges);
     }
 
     [Fact]

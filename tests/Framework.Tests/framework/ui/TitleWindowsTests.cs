@@ -38,7 +38,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
     {
         Boot<Scrpts.Game01.GameManager>(QuellinRoot, 1).ShowStartWindow();
         Host.Step();
-        return Scrpts.Game01.WindowManager.Instance.GetWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start)!;
+        return Scrpts.Game01.WindowManager.Instance!.GetWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start)!;
     }
 
     /// <summary>Boots Brasko with the mission to continue and the open missions given, then opens its title.</summary>
@@ -49,14 +49,14 @@ public sealed class TitleWindowsTests : HubCopyHostTest
         foreach (int i in open) Game02.GameDataManager.SaveSetting(MissionPager.UnlockKey(i), "1");
         brasko.StartGame();
         Host.Step();
-        return Game02.WindowManager.Instance.GetWindow<Game02.Window_Start>(Game02.WindowName.Window_Start)!;
+        return Game02.WindowManager.Instance!.GetWindow<Game02.Window_Start>(Game02.WindowName.Window_Start)!;
     }
 
     private string TextAt(string path) => Host.World.Find(path)!.GetComponent<Text>()!.Content;
 
     private static string MissionName(int index) => $"[{3000 + index}] Mission {index + 1}";
 
-    private static string? PictureOf(Image? image) => image == null || image!.Sprite == null ? null : image.Sprite!.Name;
+    private static string? PictureOf(Image? image) => image == null || image.Sprite == null ? null : image.Sprite.Name;
 
     [Fact]
     public void Quellins_start_opens_the_hub_game_list_in_front_and_starts_no_mission()
@@ -66,7 +66,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
             .Step("boot Quellin and show its title", () => title = OpenQuellin())
             .Check("it shows its logo and its four buttons", () =>
                 new[] { "Quellin", "Start", "Restart", "Quit" }.All(ShownTexts.Contains) && Shows(Title + "/Btn_Sound"))
-            .Check("the title music plays", () => Scrpts.Game01.SoundManager.Instance.m_ASBGM is { IsPlaying: true, Clip.Name: "bgm" })
+            .Check("the title music plays", () => Scrpts.Game01.SoundManager.Instance!.m_ASBGM is { IsPlaying: true, Clip.Name: "bgm" })
             .Step("tap Start", () => Host.Ui().Tap(Title + "/Btn_Start"))
             .Check("the hub's game list is open over the title", () =>
             {
@@ -94,13 +94,13 @@ public sealed class TitleWindowsTests : HubCopyHostTest
         string button;
         if (copy == "hub")
         {
-            var hub = WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start)!;
-            (icon, music, button) = (hub.m_SoundBtnImage!, SoundManager.Instance.m_ASBGM!, HubLayer + "Window_Start(Clone)/Btn_Sound");
+            var hub = WindowManager.Instance!.OpenWindow<Window_Start>(WindowName.Window_Start)!;
+            (icon, music, button) = (hub.m_SoundBtnImage!, SoundManager.Instance!.m_ASBGM!, HubLayer + "Window_Start(Clone)/Btn_Sound");
         }
         else
         {
-            var title = Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start)!;
-            (icon, music, button) = (title.m_SoundBtnImage!, Scrpts.Game01.SoundManager.Instance.m_ASBGM!, Title + "/Btn_Sound");
+            var title = Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start)!;
+            (icon, music, button) = (title.m_SoundBtnImage!, Scrpts.Game01.SoundManager.Instance!.m_ASBGM!, Title + "/Btn_Sound");
         }
         Host.Step();
         Assert.Equal(on ? "sound_on" : "sound_off", PictureOf(icon));
@@ -125,9 +125,9 @@ public sealed class TitleWindowsTests : HubCopyHostTest
         Boot<Scrpts.Game01.GameManager>(QuellinRoot, 1);
         string title = HubLayer + "Window_Start(Clone)";
         new StepScript(Host)
-            .Step("open the hub title through the hub's window manager", () => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start))
+            .Step("open the hub title through the hub's window manager", () => WindowManager.Instance!.OpenWindow<Window_Start>(WindowName.Window_Start))
             .Check("it shows its logo and buttons and plays the hub music", () =>
-                new[] { "Hub", "Start", "Quit" }.All(ShownTexts.Contains) && SoundManager.Instance.m_ASBGM is { IsPlaying: true, Clip.Name: "bgm" })
+                new[] { "Hub", "Start", "Quit" }.All(ShownTexts.Contains) && SoundManager.Instance!.m_ASBGM is { IsPlaying: true, Clip.Name: "bgm" })
             .Step("tap Start", () => Host.Ui().Tap(title + "/Btn_Start"))
             .Check("the game list is open in front of the title", () =>
             {
@@ -203,7 +203,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
 
         title.RefreshLanguage();
         Game02.GameDataManager.LastMission = 5;
-        Game02.WindowManager.Instance.CloseWindow(Game02.WindowName.Window_Start);
+        Game02.WindowManager.Instance!.CloseWindow(Game02.WindowName.Window_Start);
         Game02.WindowManager.Instance.OpenWindow<Game02.Window_Start>(Game02.WindowName.Window_Start);
         Assert.Equal(("kept", 3), (title.m_MissionName.Content, title.m_SelectIndex));
 
@@ -305,7 +305,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
     {
         var quellin = OpenQuellin();
         Scrpts.Game01.GameDataManager.LastMission = 3;
-        Scrpts.Game01.WindowManager.Instance.CloseWindow(Scrpts.Game01.WindowName.Window_Start);
+        Scrpts.Game01.WindowManager.Instance!.CloseWindow(Scrpts.Game01.WindowName.Window_Start);
         Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Start>(Scrpts.Game01.WindowName.Window_Start);
         Assert.Equal(3, quellin.m_SelectIndex);
         Scrpts.Game01.GameDataManager.LastMission = -1;

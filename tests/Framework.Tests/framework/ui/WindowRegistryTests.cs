@@ -125,7 +125,7 @@ public class WindowRegistryTests : WindowHostTest
         Host.Log.Clear();
         var fresh = Copy.Open(Names[0]);
         Assert.True(fresh != null && fresh.GameObject.ActiveSelf);
-        Assert.Equal((1, Layers[0], 1), (Inits(fresh), fresh!.Transform.Parent, Layers[0].ChildCount));
+        Assert.Equal((1, Layers[0], 1), (Inits(fresh), fresh.Transform.Parent, Layers[0].ChildCount));
         Assert.Empty(Host.Log.Entries);
     }
 
@@ -133,12 +133,12 @@ public class WindowRegistryTests : WindowHostTest
     public void The_manager_lives_on_the_controller_and_a_restarted_sub_game_gets_a_new_one()
     {
         Start("Veskaro", fixture: true);
-        var manager = Veskaro.WindowManager.Instance;
+        var manager = Veskaro.WindowManager.Instance!;
         Copy.Open(Names[0]);
-        Assert.Same(Veskaro.GameManager.Instance.GameObject, manager.GameObject);
+        Assert.Same(Veskaro.GameManager.Instance!.GameObject, manager.GameObject);
         Assert.Same(manager, Veskaro.WindowManager.Instance);
 
-        var hub = Game.GameManager.Instance;
+        var hub = Game.GameManager.Instance!;
         EngineObject.DestroyImmediate(Veskaro.GameManager.Instance.GameObject);
         Assert.True(Veskaro.WindowManager.Instance == null);
         new SceneObject(Veskaro.AssetBundleManager.HostName).Transform.SetParent(hub.m_GameRoot!, false);

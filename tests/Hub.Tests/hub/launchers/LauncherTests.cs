@@ -19,7 +19,7 @@ public sealed class LauncherTests : ContentHostTest
         public ProbeLauncher() : base(GameName.KWPT, "1.0", "43", 4, "Probe_GameManager") { }
 
         protected override void EnterController(SceneObject root, bool continueGame) =>
-            Entries.Add((continueGame, GameLoading.Instance.maxValue));
+            Entries.Add((continueGame, GameLoading.Instance!.maxValue));
     }
 
     private static GameItemData Entry(int id, string gameId, int needDown, params string[] packages) =>
@@ -38,7 +38,7 @@ public sealed class LauncherTests : ContentHostTest
         foreach (var name in packages) File.Copy(Path.Combine(BuiltInFolder, name), Path.Combine(DownloadFolder, name), overwrite: true);
     }
 
-    private static SceneObject GameRoot => GameManager.Instance.m_GameRoot!.GameObject;
+    private static SceneObject GameRoot => GameManager.Instance!.m_GameRoot!.GameObject;
 
     private static string[] RootChildren => [.. GameRoot.Transform.Children.Select(c => c.Name)];
 
@@ -107,16 +107,16 @@ public sealed class LauncherTests : ContentHostTest
         new StepScript(Host)
             .Step("show the start window: the overlay is capped for loading and continue is off", () =>
             {
-                probe.ShowStartWindow(UIRoot.Instance, item);
-                Assert.Equal((GameBase<ProbeLauncher>.LoadingCap, false, 0), (GameLoading.Instance.maxValue, probe.isStartMission, probe.Entries.Count));
+                probe.ShowStartWindow(UIRoot.Instance!, item);
+                Assert.Equal((GameBase<ProbeLauncher>.LoadingCap, false, 0), (GameLoading.Instance!.maxValue, probe.isStartMission, probe.Entries.Count));
             })
             .Until("the entry ran", () => probe.Entries.Count == 1, 120)
             .Check("it showed the start window with the overlay at 0.95, then the cap went to 1.1", () =>
-                probe.Entries[0] == (false, GameBase<ProbeLauncher>.LoadedCap) && GameLoading.Instance.maxValue == GameBase<ProbeLauncher>.StartedCap)
+                probe.Entries[0] == (false, GameBase<ProbeLauncher>.LoadedCap) && GameLoading.Instance!.maxValue == GameBase<ProbeLauncher>.StartedCap)
             .Check("the probe's root replaced Quellin's and the hub runs its game type", () =>
                 RootChildren.SequenceEqual(["Probe_GameManager"]) && DataManager.GameType == 4)
             .Until("the overlay has run out", HubScene.OverlayDone, 300)
-            .Step("launch with continue", () => probe.StartGame(UIRoot.Instance, item, true))
+            .Step("launch with continue", () => probe.StartGame(UIRoot.Instance!, item, true))
             .Until("the entry ran again", () => probe.Entries.Count == 2, 120)
             .Check("it continued", () => probe.Entries[1].Continue)
             .Run();
@@ -139,16 +139,16 @@ public sealed class LauncherTests : ContentHostTest
         Host.Log.Clear();
         Ostrevik.GameManager? first = null;
         new StepScript(Host)
-            .Step("launch Ostrevik", () => OV_Game.Instance.StartGame(UIRoot.Instance, item, false))
+            .Step("launch Ostrevik", () => OV_Game.Instance.StartGame(UIRoot.Instance!, item, false))
             .Check("the packages missing from the download folder were skipped with a warning", () =>
                 Host.Log.OfKind(LogKind.Warning).Count(e => e.Text == OV_Game.MissingLog) == 3)
             .Until("its title shows", () => HubScene.Shows("GameRoot/OV_GameManager/SubGameStandIn(Clone)") && HubScene.OverlayDone(), 300)
             .Step("remember its controller", () => first = GameRoot.Transform.Find("OV_GameManager")!.GameObject.GetComponent<Ostrevik.GameManager>())
-            .Step("launch it again with continue", () => OV_Game.Instance.StartGame(UIRoot.Instance, item, true))
+            .Step("launch it again with continue", () => OV_Game.Instance.StartGame(UIRoot.Instance!, item, true))
             .Until("it shows the continue entry", () => HubScene.Shows("GameRoot/OV_GameManager/SubGameStandIn(Clone)") && HubScene.TextAt("GameRoot/OV_GameManager/SubGameStandIn(Clone)/Entry") == "continue", 300)
             .Check("one root, one controller, the same one", () =>
                 RootChildren.SequenceEqual(["OV_GameManager"]) && GameRoot.GetComponentsInChildren<Ostrevik.GameManager>().Single() == first)
-            .Step("launch KWPT", () => KWPT_Game.Instance.StartGame(UIRoot.Instance, Entry(4, "KWPT_Game", 0, "kwpt_gamedatas"), true))
+            .Step("launch KWPT", () => KWPT_Game.Instance.StartGame(UIRoot.Instance!, Entry(4, "KWPT_Game", 0, "kwpt_gamedatas"), true))
             .Until("its screen shows", () => HubScene.Shows("GameRoot/KWPT_GameManager/SubGameStandIn(Clone)"), 300)
             .Check("the Ostrevik root is gone", () => RootChildren.SequenceEqual(["KWPT_GameManager"]) && first == null)
             .Run();
@@ -161,14 +161,14 @@ public sealed class LauncherTests : ContentHostTest
         Host.World.Settings.SetString(AppInfo.ReachabilitySetting, "carrier");
         const string Tip = Panels + "Window_DownTip(Clone)";
         new StepScript(Host)
-            .Step("launch Brasko, not yet downloaded", () => WD_Game.Instance.StartGame(UIRoot.Instance, Entry(2, "WD_Game", 1, "wd_gamedata"), true))
+            .Step("launch Brasko, not yet downloaded", () => WD_Game.Instance.StartGame(UIRoot.Instance!, Entry(2, "WD_Game", 1, "wd_gamedata"), true))
             .Check("the prompt names 74.8 MB", () =>
                 HubScene.Shows(Tip) && HubScene.TextAt(Tip + "/Panel/Text") == "你现在正在使用非WIFI网络,下载新章节将会消耗74.8M流量")
             .Step("cancel", () => Host.Ui().Tap(Tip + "/Panel/Btn_Cancel"))
             .Wait("a second", 1)
             .Check("nothing downloads or loads and Quellin stays", () =>
                 SceneObject.Find(Panels + "Window_Down(Clone)") == null && HubScene.OverlayDone() && RootChildren.SequenceEqual(["PX_GameManager"]))
-            .Step("launch Tolvann, not yet downloaded", () => Tolvann_Game.Instance.StartGame(UIRoot.Instance, Entry(3, "TV_Game", 0, "tv_gamedatas"), true))
+            .Step("launch Tolvann, not yet downloaded", () => Tolvann_Game.Instance.StartGame(UIRoot.Instance!, Entry(3, "TV_Game", 0, "tv_gamedatas"), true))
             .Check("the download window opens at once, no prompt, and the overlay stays off", () =>
                 HubScene.Shows(Panels + "Window_Down(Clone)") && !HubScene.Shows(Tip) && HubScene.OverlayDone())
             .Step("close the download", () => Host.Ui().Tap(Panels + "Window_Down(Clone)/Panel/Btn_Close"))
@@ -184,12 +184,12 @@ public sealed class LauncherTests : ContentHostTest
         DataManager.SaveSetting("Tolvann1.0", "Tolvann1.0");
         DownloadedWhole("tv_gamedatas");
         new StepScript(Host)
-            .Step("show the Tolvann start window", () => Tolvann_Game.Instance.ShowStartWindow(UIRoot.Instance, Entry(3, "TV_Game", 0, "tv_gamedatas")))
+            .Step("show the Tolvann start window", () => Tolvann_Game.Instance.ShowStartWindow(UIRoot.Instance!, Entry(3, "TV_Game", 0, "tv_gamedatas")))
             .Until("the loads have ended", () => Host.Log.Texts.Count(t => t.StartsWith("------耗时: ", StringComparison.Ordinal)) == 1, 120)
             .Check("the cap is still for loading and nothing entered yet", () =>
-                GameLoading.Instance.maxValue == Tolvann_Game.LoadingCap && SceneObject.Find("GameRoot/TolvannGameManager") == null)
+                GameLoading.Instance!.maxValue == Tolvann_Game.LoadingCap && SceneObject.Find("GameRoot/TolvannGameManager") == null)
             .Until("its title shows", () => HubScene.Shows("GameRoot/TolvannGameManager/SubGameStandIn(Clone)"), 12)
-            .Check("with the game type 3 and the cap 1.1", () => DataManager.GameType == 3 && GameLoading.Instance.maxValue == Tolvann_Game.StartedCap)
+            .Check("with the game type 3 and the cap 1.1", () => DataManager.GameType == 3 && GameLoading.Instance!.maxValue == Tolvann_Game.StartedCap)
             .Until("the overlay has run out", HubScene.OverlayDone, 300)
             .Step("tap its start", () => Host.Ui().Tap("GameRoot/TolvannGameManager/SubGameStandIn(Clone)/Btn_Start"))
             .Check("the start action opened the list", () => HubScene.Shows(HubScene.Layers + "WindowPanel0/Window_Select(Clone)"))
@@ -204,7 +204,7 @@ public sealed class LauncherTests : ContentHostTest
         DownloadedWhole("wd_gamedata");
         Downloaded("wd_prefabs");
         new StepScript(Host)
-            .Step("launch Brasko, its key saved, one package damaged", () => WD_Game.Instance.StartGame(UIRoot.Instance, Entry(2, "WD_Game", 1, "wd_gamedata", "wd_prefabs"), true))
+            .Step("launch Brasko, its key saved, one package damaged", () => WD_Game.Instance.StartGame(UIRoot.Instance!, Entry(2, "WD_Game", 1, "wd_gamedata", "wd_prefabs"), true))
             .Until("the download window opens again", () => HubScene.Shows(Panels + "Window_Down(Clone)"), 300)
             .Check("one error line names the package", () =>
                 Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith("Brasko1.2: the downloaded package(s) wd_prefabs cannot be opened", StringComparison.Ordinal)) == 1)
@@ -221,7 +221,7 @@ public sealed class LauncherTests : ContentHostTest
         File.Delete(Path.Combine(BuiltInFolder, nameof(Mirelund.AssetBundleNames.dv_prefabs)));
         HubScene.Build(Host);
         new StepScript(Host)
-            .Step("launch Mirelund", () => Mir_Game.Instance.StartGame(UIRoot.Instance, Entry(8, "Mir_Game", 0), true))
+            .Step("launch Mirelund", () => Mir_Game.Instance.StartGame(UIRoot.Instance!, Entry(8, "Mir_Game", 0), true))
             .Until("the failure is logged", () => Host.Log.OfKind(LogKind.Error).Any(e => e.Text == Mir_Game.FailedLog), 300)
             .Until("the overlay has gone", HubScene.OverlayDone, 60)
             .Check("no controller was added", () => GameRoot.GetComponentsInChildren<Mirelund.GameManager>().Length == 0)

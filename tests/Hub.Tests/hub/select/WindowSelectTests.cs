@@ -18,7 +18,7 @@ public sealed class WindowSelectTests : ContentHostTest
     private void Ready(int? entries = null)
     {
         HubScene.Build(Host);
-        GameManager.Instance.IsGameManagerInit = true;
+        GameManager.Instance!.IsGameManagerInit = true;
         if (entries is { } count) DataManager.gameConfig!.list = DataManager.gameConfig.list.Take(count).ToList();
     }
 
@@ -98,7 +98,7 @@ public sealed class WindowSelectTests : ContentHostTest
             .Step("cancel", () => Host.Ui().Tap(Restart + "/Panel/Btn_Cancel"))
             .Wait("a second", 1)
             .Check("the mission stays 10 and KWPT did not start", () =>
-                DataManager.GetInt("KWPTNowMission", -1) == 10 && GameManager.Instance.GameRootHave("KWPT_GameManager") == null && HubScene.Shows(Path))
+                DataManager.GetInt("KWPTNowMission", -1) == 10 && GameManager.Instance!.GameRootHave("KWPT_GameManager") == null && HubScene.Shows(Path))
             .Step("tap KWPT and confirm", () =>
             {
                 Window.OnItemClick("KWPT_Game");
@@ -131,7 +131,7 @@ public sealed class WindowSelectTests : ContentHostTest
         var ostrevik = list.Single(e => e.GameID == "OV_Game");
         (list.Single(e => e.ID == 1).ID, ostrevik.ID) = (6, 1);
         var root = new SceneObject(Ostrevik.AssetBundleManager.HostName);
-        GameManager.Instance.AddChildToGameRoot(root);
+        GameManager.Instance!.AddChildToGameRoot(root);
         root.AddComponent<Ostrevik.GameManager>();
         Open();
         new StepScript(Host)

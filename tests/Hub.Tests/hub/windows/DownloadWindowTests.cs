@@ -116,7 +116,7 @@ public sealed class DownloadWindowTests : WindowHostTest
         [.. Directory.GetFileSystemEntries(DownloadFolder, "*", SearchOption.AllDirectories).Select(p => Path.GetRelativePath(DownloadFolder, p)),
             .. Directory.GetDirectories(Host.DataDirectory, "*" + ZipArchiveTools.StagingSuffix)];
 
-    private bool Shows(SceneObject? obj) => obj != null && obj!.ActiveInHierarchy;
+    private bool Shows(SceneObject? obj) => obj != null && obj.ActiveInHierarchy;
 
     private bool Eventually(Func<bool> condition) => Host.RunUntil(condition, TimeSpan.FromSeconds(10));
 

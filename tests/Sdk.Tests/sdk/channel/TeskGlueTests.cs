@@ -42,7 +42,7 @@ public class TeskGlueTests : BusTest
         _ = CSDK.Instance;
         TeskSdkRegister.Register();
 
-        Assert.True(CSDK.Instance.IsSdkInit);
+        Assert.True(CSDK.Instance!.IsSdkInit);
         Assert.True(C_SDK.Platform.IsTsk);
         var entry = AdManager.Instance.AdCtr!.Get(ADTYPE.A_TSK);
         Assert.IsType<TeskSdk>(entry);
@@ -75,7 +75,7 @@ public class TeskGlueTests : BusTest
     public void The_back_key_without_advert_networks_does_nothing()
     {
         _ = CSDK.Instance;
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
         Host.Step();
         Host.Ui().Key(Key.Escape);
         Host.Step();

@@ -11,7 +11,7 @@ public class SdkTestSceneTests : SdkSceneTest
         var ui = Host.Ui();
         new StepScript(Host)
             .Step("open the SDK test scene", BootTestScene)
-            .Check("the SDK started with its objects", () => CSDK.Instance.IsSdkInit && SceneObject.Find("C_SDK/NativeCallBack") != null)
+            .Check("the SDK started with its objects", () => CSDK.Instance!.IsSdkInit && SceneObject.Find("C_SDK/NativeCallBack") != null)
             .Step("tap the notification button", () => ui.Tap(Scene + "Buttons/Btn_IsNotificationOpen"))
             .Check("the status says notifications are on", () => Status == "通知打开了" ? null : $"status '{Status}'")
             .Step("tap the level button three times", () =>

@@ -15,7 +15,7 @@ public class CSDKTests : HostTest
     public void Init_runs_the_start_sequence_once_and_builds_the_SDK_objects()
     {
         Log.ForceOpenLog = true;
-        var sdk = CSDK.Instance;
+        var sdk = CSDK.Instance!;
         sdk.Init();
         int lines = Host.Log.Entries.Count;
         sdk.Init();
@@ -40,7 +40,7 @@ public class CSDKTests : HostTest
     {
         Log.ForceOpenLog = true;
         var device = new DeviceBridge(Host.World);
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
         EventCenter.SendEvent(EventCenterName.PlayVideoName, "A_TSK");
         EventCenter.SendEvent(EventCenterName.PlayInterstitialName, "A_TSK");
         Assert.Contains("CSDK====播放激励 A_TSK 广告", Host.Log.Texts);
@@ -56,7 +56,7 @@ public class CSDKTests : HostTest
     public void Without_the_alert_switch_an_outage_only_clears_the_network_flag_every_three_seconds()
     {
         var device = new DeviceBridge(Host.World);
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
         Host.Step();
         SetReachability("none");
 
@@ -74,7 +74,7 @@ public class CSDKTests : HostTest
     {
         var device = new DeviceBridge(Host.World);
         Host.World.Settings.SetString(AppInfo.LanguageSetting, "English");
-        var sdk = CSDK.Instance;
+        var sdk = CSDK.Instance!;
         sdk.StartNetWorkCheck = true;
         sdk.Init();
         Host.Step();
@@ -105,7 +105,7 @@ public class CSDKTests : HostTest
         var device = new DeviceBridge(Host.World);
         Host.World.Settings.SetString(AppInfo.LanguageSetting, language);
         SetReachability("none");
-        CSDK.Instance.StartNetWorkCheck = true;
+        CSDK.Instance!.StartNetWorkCheck = true;
 
         CSDK_Factory.CheckAndShowNetworkError();
 
@@ -121,7 +121,7 @@ public class CSDKTests : HostTest
     [InlineData("true", false)]
     public void Only_the_unzip_answer_1_is_success(string answer, bool success)
     {
-        var sdk = CSDK.Instance;
+        var sdk = CSDK.Instance!;
         sdk.UnZipCallBack(answer);
         var results = new List<(bool, string)>();
         sdk.OnUnZipCallBack = (ok, text) => results.Add((ok, text));
@@ -135,7 +135,7 @@ public class CSDKTests : HostTest
     public void Consent_and_the_advertising_id_arrive_as_messages_through_the_platforms_dispatch()
     {
         Log.ForceOpenLog = true;
-        var sdk = CSDK.Instance;
+        var sdk = CSDK.Instance!;
         int accepted = 0;
         object? idfa = null;
         sdk.ShowPrivacy(null, () => accepted++, false);
@@ -183,7 +183,7 @@ public class CSDKTests : HostTest
     [Fact]
     public void Web_pages_open_in_the_browser_only_in_the_authoring_tools()
     {
-        var sdk = CSDK.Instance;
+        var sdk = CSDK.Instance!;
         sdk.ShowWeb("https://www.example.com/terms");
         Assert.Empty(Host.World.App.OpenedUrls);
         Assert.Contains("ShowWeb (no web view off a device): https://www.example.com/terms", Host.Log.Texts);

@@ -28,7 +28,7 @@ public class PlatformFlagsTests : HostTest
         Assert.Equal(("dh7vtx8iw040ycj42bc59", true, true, ""), (DeviceInfo_IOS.C_GetIdfa(), DeviceInfo_IOS.c_IsDev(), DeviceInfo_IOS.IsMessageNotificationServiceOpen(), DeviceInfo_IOS.GetAppInfo()));
         var old = CorvaneSDK.Instance;
         Assert.True(old != null && old.m_IsInitAd && !old.IsSdkInit);
-        Assert.True(SceneObject.Find("/CorvaneSDK") == old!.GameObject);
+        Assert.True(SceneObject.Find("/CorvaneSDK") == old.GameObject);
         Assert.True(old.GameObject.Scene == Host.World.Survivors);
         old.Init(null, true);
         Assert.False(old.IsSdkInit);

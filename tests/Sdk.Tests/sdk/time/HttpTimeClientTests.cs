@@ -58,7 +58,7 @@ public sealed class HttpTimeClientTests : IDisposable
         for (int i = 0; i < 9; i++) Ask();
 
         var ninth = Assert.Single(_results);
-        Assert.Equal(HttpTimeClient.sortUrls![0], ninth.url);
+        Assert.Equal(HttpTimeClient.sortUrls[0], ninth.url);
         Assert.Equal((1, "==URL [ " + ninth.url + " ] Request Error! "), (ninth.code, ninth.msg));
         Assert.True(Host.RunUntil(() => web.Requests.Count == 8, TimeSpan.FromSeconds(10)));
 

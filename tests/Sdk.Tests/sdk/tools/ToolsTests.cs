@@ -72,7 +72,7 @@ public class ToolsTests : HostTest
         var device = new DeviceBridge(Host.World);
         var ran = new List<string>();
         C_SDK.Tools.ShowNativeAlert("T", "M", "One", null, () => ran.Add("one"), () => ran.Add("two"));
-        var sdk = CSDK.Instance;
+        var sdk = CSDK.Instance!;
 
         foreach (var answer in new[] { "3", "", "2", "1" }) sdk.AlertCallBack(answer);
         C_SDK.Tools.ShowNativeAlert("T2", "M2", "Only", "", () => ran.Add("latest"), null);

@@ -96,7 +96,7 @@ public class AdAndroidTests : HostTest
 
         Assert.NotNull(ad);
         Assert.Contains(Host.Log.OfKind(LogKind.Error), e => e.Text == "==[" + JavaClass + "]==:no activity");
-        Assert.True(ad!.IsRewardAdReady(ADTYPE.A_Auto));
+        Assert.True(ad.IsRewardAdReady(ADTYPE.A_Auto));
         Assert.Equal(["init", "isRewardVideoReady"], CallsToClass());
     }
 }

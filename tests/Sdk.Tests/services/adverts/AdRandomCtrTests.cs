@@ -158,7 +158,7 @@ public class AdRandomCtrTests : HostTest
     public void The_advert_manager_loads_the_built_in_configuration_at_start()
     {
         Log.ForceOpenLog = true;
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
 
         Assert.Contains("=======使用广告默认配置!", Host.Log.Texts);
         Assert.Equal("A_EngineAd=100,A_TTAd=100", Names(AdRandomCtr.cn));

@@ -23,7 +23,7 @@ public class AnalyzeInitTests : HostTest
     [Fact]
     public void The_SDK_start_without_assets_warns_twice_for_TalkingData_and_Bugly_and_starts_nothing()
     {
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
 
         Assert.Equal(
             ["渠道 [GooglePlay] ===AnalyzeAsset 中未发现 TalkingData 未配置跳过加载", "渠道 [GooglePlay] ===AnalyzeAsset 中未发现 [Bugly] ID 跳过加载"],

@@ -43,7 +43,7 @@ public sealed class AuthenticationFlowTests : ComplianceHostTest
         Assert.Equal(2, _continued);
         Assert.Equal("1", EngineSettings.GetString(Authentication_Flow.SucKey));
         Assert.True(Authentication_Flow.isAuth);
-        Assert.True(CSDK.Instance.IsSdkInit);
+        Assert.True(CSDK.Instance!.IsSdkInit);
         Assert.Single(Host.Log.Texts, t => t == "==CSDK init1");
         Assert.Equal(0, Root.ChildCount);
         Assert.NotNull(NonageChecker.instance);

@@ -17,7 +17,7 @@ public sealed class AdvertCloserTests : WalkthroughTest
             .Step("wait for the Quellin title and the overlay", () =>
             {
                 WaitUntil(QuellinTitle + "/Btn_Start");
-                Play.WaitUntil(() => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 5);
+                Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 5);
             })
             .Step("the game shows an interstitial", () => AdManager.Instance.ShowInterstitialAd(() => closedHeard = true))
             .Check("it covers the screen", () => SceneObject.Find("DesktopAdvert") is { ActiveInHierarchy: true })

@@ -17,7 +17,7 @@ public class DesktopAdvertTests : HostTest
         Log.ForceOpenLog = true;
         GetServerTime.NTPServerTime = 1_772_000_000;
         _advert = DesktopAdvert.Install(Host.World);
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
         AdManager.OnRewardClose = () => _journal.Add("OnRewardClose");
         AdManager.OnAdClose = () => _journal.Add("OnAdClose");
         Host.Step();

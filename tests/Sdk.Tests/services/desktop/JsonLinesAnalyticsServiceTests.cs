@@ -19,7 +19,7 @@ public class JsonLinesAnalyticsServiceTests : HostTest
     {
         Host.Clock.UtcNow = new DateTime(2026, 1, 20, 10, 0, 0, DateTimeKind.Utc);
         GameSetup.Prepare(Host.World, new DesktopSession(new AppOptions { Headless = true }), null);
-        CSDK.Instance.Init();
+        CSDK.Instance!.Init();
 
         GameAnalysis.Init();
         GameAnalysis.DownEvent("开始下载_Brasko1.2");

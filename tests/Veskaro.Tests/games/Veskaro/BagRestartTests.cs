@@ -7,7 +7,7 @@ namespace Game.Tests.Games.Veskaro;
 /// <summary>The bag on the player's road: items picked up in play are in their slots, in order, after the program starts again, silently.</summary>
 public sealed class BagRestartTests : WalkthroughTest
 {
-    private static Vsk.MissionBase? Scene => Vsk.MissionManager.Instance == null ? null : Vsk.MissionManager.Instance.m_MissionNow;
+    private static Vsk.MissionBase? Scene => Vsk.MissionManager.Instance == null ? null : Vsk.MissionManager.Instance!.m_MissionNow;
 
     private StepScript Continue(StepScript script) => ReadyHub(script)
         .Step("open the game list", () => Window_Select.OpenWindow())

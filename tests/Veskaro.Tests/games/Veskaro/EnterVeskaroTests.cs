@@ -12,7 +12,7 @@ namespace Game.Tests.Games.Veskaro;
 /// </summary>
 public sealed class EnterVeskaroTests : WalkthroughTest
 {
-    private static Game.GameManager Hub => Game.GameManager.Instance;
+    private static Game.GameManager Hub => Game.GameManager.Instance!;
 
     private string Settings => File.Exists(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr))
         ? File.ReadAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), Encoding.UTF8) : "";
@@ -22,16 +22,16 @@ public sealed class EnterVeskaroTests : WalkthroughTest
         var controller = Vsk.GameManager.Instance;
         if (controller == null) return null;
         var window = controller!.GetComponent<Vsk.WindowManager>()!.m_WindowDic.GetValueOrDefault<Vsk.WindowName, Vsk.WindowBase>(name);
-        return window == null ? null : window!.GameObject;
+        return window == null ? null : window.GameObject;
     }
 
     /// <summary>Whether the object shows; null when there is none.</summary>
-    private static bool? Shows(SceneObject? target) => target == null ? null : target!.ActiveInHierarchy;
+    private static bool? Shows(SceneObject? target) => target == null ? null : target.ActiveInHierarchy;
 
     private static string PathOf(SceneObject target)
     {
         var names = new List<string>();
-        for (var at = target.Transform; at != null; at = at!.Parent) names.Insert(0, at!.GameObject.Name);
+        for (var at = target.Transform; at != null; at = at.Parent) names.Insert(0, at.GameObject.Name);
         return string.Join("/", names);
     }
 
@@ -65,10 +65,10 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Check("no flag was set and the bag is still on disk", () => !Vsk.GameDataManager.IsOverForChapter("P2Over") && File.Exists(bag) && Vsk.GameDataManager.LastMission == 15)
             .Check("the damaged file left one error line and no floating text", () =>
                 Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith(Vsk.GameDataManager.SettingDamaged, StringComparison.Ordinal)) == 1
-                && Vsk.UIRoot.Instance.m_FloatingText!.Content.Length == 0)
+                && Vsk.UIRoot.Instance!.m_FloatingText!.Content.Length == 0)
             .Step("one frame", () => Host.Step())
             .Check("the first writes replaced it with a whole file", () => Settings.StartsWith("{\"keys\":[\"Language\",\"LuckyCount\",\"DayTime\"", StringComparison.Ordinal) ? null : Settings)
-            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap Start", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Start)!) + "/Btn_OpenMissionPanel"))
             .Check("the hub's game list opens and the title stays, with no scene started", () =>
                 Shows(SceneObject.Find(SelectWindow)) == true && Window(Vsk.WindowName.Window_Start)!.ActiveInHierarchy
@@ -85,11 +85,11 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Step("tap the Veskaro cell", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
             .Until("the controller has booted", () => Vsk.GameManager.Instance != null)
             .Check("the boot is logged, with a new chapter available", () => Logged("GameMangaer init") && Logged("有没有新章节True"))
-            .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
+            .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance!.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
             .Check("the title opened and closed again; bag and HUD show", () =>
                 Shows(Window(Vsk.WindowName.Window_Start)) == false && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
             .Check("the tutorial scene is open and is the last mission", () =>
-                Vsk.MissionManager.Instance.m_MissionNow != null && Vsk.MissionManager.Instance.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
+                Vsk.MissionManager.Instance!.m_MissionNow != null && Vsk.MissionManager.Instance!.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
             .Step("two items go into the bag", () =>
             {
                 Vsk.GameDataManager.m_BagData.AddRange(["Vk_Police_Pistol", "Vk_PoliceKey"]);
@@ -101,10 +101,10 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Step("one frame", () => Host.Step())
             .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
                 && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")
-            .Step("wait for the sub-game's server time", () => Assert.True(Host.RunUntil(() => Vsk.GameManager.Instance.IsGameManagerInit, TimeSpan.FromSeconds(15))))
+            .Step("wait for the sub-game's server time", () => Assert.True(Host.RunUntil(() => Vsk.GameManager.Instance!.IsGameManagerInit, TimeSpan.FromSeconds(15))))
             .Check("the install is recorded", () => Vsk.GameDataManager.GetSetttingData("SaveInstallTime", "") == "1"
                 && Vsk.GameDataManager.GetSetttingData("InstallTime", "") == Moment.ToUnixTimeSeconds().ToString(System.Globalization.CultureInfo.InvariantCulture))
-            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
             .Check("the settings window shows its Home row", () => Window(Vsk.WindowName.Window_Setting)!.Transform.Find("HorizontalGo")!.GameObject.ActiveInHierarchy)
             .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
@@ -118,10 +118,10 @@ public sealed class EnterVeskaroTests : WalkthroughTest
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
 
-    private static Vsk.MissionManager Missions => Vsk.MissionManager.Instance;
+    private static Vsk.MissionManager Missions => Vsk.MissionManager.Instance!;
 
     private static bool ShowsScene(Vsk.MissionName scene) =>
-        Vsk.MissionManager.Instance != null && Missions.m_MissionNow != null && Missions.m_MissionNow!.m_MissionName == scene && Missions.m_MissionNow.GameObject.ActiveInHierarchy;
+        Vsk.MissionManager.Instance != null && Missions.m_MissionNow != null && Missions.m_MissionNow.m_MissionName == scene && Missions.m_MissionNow.GameObject.ActiveInHierarchy;
 
     private void TapInScene(string path) => Host.Ui().Tap(PathOf(Missions.m_MissionNow!.GameObject) + "/" + path);
 
@@ -134,13 +134,13 @@ public sealed class EnterVeskaroTests : WalkthroughTest
     [Fact]
     public void With_the_tutorial_done_the_doors_lead_through_the_first_scenes_and_the_visits_outlive_a_restart()
     {
-        var black = () => Vsk.UIRoot.Instance.m_LoadingBg!;
+        var black = () => Vsk.UIRoot.Instance!.m_LoadingBg!;
         ReadyHub()
             .Step("the save has the tutorial done", () => File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}"))
             .Step("tap the Veskaro cell", TapCell)
             .Until("the police station shows under the HUD and bag", () => ShowsScene(Vsk.MissionName.VkPolice)
                 && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy)
-            .Until("the loading overlay has run out", () => !GameLoading.Instance.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Until("the loading overlay has run out", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap the door to VkInlet", () => TapInScene("Door_VkInlet"))
             .Check("VkInlet shows with its main panel", () => ShowsScene(Vsk.MissionName.VkInlet) && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveInHierarchy)
             .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
@@ -158,11 +158,11 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Step("tap Open PopA", () => TapInScene("Btn_OpenPopA"))
             .Wait("the pop layer scales in", 0.35)
             .Step("tap Open PopB inside it", () => Host.Ui().Tap(PathOf(Missions.m_OpenedPops[^1].GameObject) + "/Btn_OpenPopB"))
-            .Check("both are open, PopB framed on top", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA", "VkInlet_PopB"]) && Vsk.UIRoot.Instance.m_PopFg!.Enabled)
-            .Step("tap the frame's close button", () => Host.Ui().Tap(PathOf(Vsk.UIRoot.Instance.m_PopCloseButton!.GameObject)))
+            .Check("both are open, PopB framed on top", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA", "VkInlet_PopB"]) && Vsk.UIRoot.Instance!.m_PopFg!.Enabled)
+            .Step("tap the frame's close button", () => Host.Ui().Tap(PathOf(Vsk.UIRoot.Instance!.m_PopCloseButton!.GameObject)))
             .Check("PopB closed first", () => Missions.m_OpenedPops.Select(p => p.GameObject.Name).SequenceEqual(["VkInlet_PopA"]))
             .Step("tap the dimmed screen beside PopA", () => Host.Ui().TapAt(new Vector2(60, 620)))
-            .Check("no pop-up is left", () => !Missions.isHavePop() && !Vsk.UIRoot.Instance.m_PopCloseMask!.Enabled)
+            .Check("no pop-up is left", () => !Missions.isHavePop() && !Vsk.UIRoot.Instance!.m_PopCloseMask!.Enabled)
             .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
             .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
             .Wait("0.1 s", 0.11)

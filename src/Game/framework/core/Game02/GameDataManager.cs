@@ -103,10 +103,10 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
             Game.DataManager.Gold = value;
             var windows = WindowManager.Instance;
             if (windows == null) return;
-            var hud = windows!.GetWindow<Window_Common>(WindowName.Window_Common);
-            if (hud != null) hud!.updateGold();
+            var hud = windows.GetWindow<Window_Common>(WindowName.Window_Common);
+            if (hud != null) hud.updateGold();
             var tips = windows.GetWindow<Window_Tips>(WindowName.Window_Tips);
-            if (tips != null) tips!.UpdataGold();
+            if (tips != null) tips.UpdataGold();
         }
     }
 
@@ -123,8 +123,8 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
     private static int OpenMission()
     {
         var missions = MissionManager.Instance;
-        var scene = missions == null ? null : missions!.m_MissionNow;
-        return scene != null ? (int)scene!.m_MissionName : LastMission;
+        var scene = missions == null ? null : missions.m_MissionNow;
+        return scene != null ? (int)scene.m_MissionName : LastMission;
     }
 
     /// <summary>The open mission's bought rows.</summary>

@@ -23,9 +23,9 @@ public class GameManager : HubCopyGameManager<GameManager>
         HubCopyController.MakeRootCanvas<UIRoot>(Transform, GameDataManager.Profile);
         GameDataManager.Init();
         GameDataManager.SaveSetting("Mission0", "1");
-        WindowManager.Instance.Init();
-        MissionManager.Instance.Init();
-        SoundManager.Instance.Init();
+        HostedInstance<WindowManager>.OnLive(this).Init();
+        HostedInstance<MissionManager>.OnLive(this).Init();
+        HostedInstance<SoundManager>.OnLive(this).Init();
         LanguageManager.Instance.Init();
     }
 
@@ -33,8 +33,8 @@ public class GameManager : HubCopyGameManager<GameManager>
     public void StartGame()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.RegionResolution != null) RegionResolutionFit.Restore(canvas.RegionResolution!);
-        WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
+        if (canvas != null && canvas.RegionResolution != null) RegionResolutionFit.Restore(canvas.RegionResolution);
+        HostedInstance<WindowManager>.OnLive(this).OpenWindow<Window_Start>(WindowName.Window_Start);
     }
 
     /// <summary>
@@ -47,14 +47,14 @@ public class GameManager : HubCopyGameManager<GameManager>
     {
         int index = Math.Clamp(MissionIndex, 0, MissionCount - 1);
         bool store = index == MissionIndex;
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         var bag = HubCopyController.Window<WindowName, WindowBase, Window_Bag>(windows, WindowName.Window_Bag);
         if (bag == null || index != GameDataManager.LastMission)
         {
             GameDataManager.GetMissionDatas(index);
             if (bag != null)
             {
-                bag!.Clear();
+                bag.Clear();
                 bag.ResetBagInfo();
             }
             if (store) GameDataManager.LastMission = index;
@@ -63,11 +63,11 @@ public class GameManager : HubCopyGameManager<GameManager>
         OpenPlay(windows, index);
     }
 
-    private static void OpenPlay(WindowManager windows, int index)
+    private void OpenPlay(WindowManager windows, int index)
     {
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
-        MissionManager.Instance.OpenMission((MissionName)index);
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)index);
     }
 
     /// <summary>
@@ -89,27 +89,27 @@ public class GameManager : HubCopyGameManager<GameManager>
         }
         if (IsSave) GameDataManager.LastMission = MissionIndex;
         GameDataManager.GetMissionDatas(MissionIndex);
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         var bag = HubCopyController.Window<WindowName, WindowBase, Window_Bag>(windows, WindowName.Window_Bag);
         if (bag != null)
         {
-            bag!.Clear();
+            bag.Clear();
             bag.ResetBagInfo();
         }
-        MissionManager.Instance.OpenMission((MissionName)MissionIndex);
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)MissionIndex);
         string number = MissionIndex.ToString(CultureInfo.InvariantCulture);
         GameDataManager.SaveSetting("Mission" + number, "1");
         GameDataManager.SaveOperationData("PCM" + number + "Finish");
         var title = HubCopyController.Window<WindowName, WindowBase, Window_Start>(windows, WindowName.Window_Start);
-        if (title != null) title!.RefreshMission(MissionIndex);
+        if (title != null) title.RefreshMission(MissionIndex);
     }
 
     /// <summary>Back to the sub-game's title: the scene closes, the bag and HUD close, the title opens and the built scenes go.</summary>
     public override void BackToStart()
     {
-        var missions = MissionManager.Instance;
+        var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.CloseMissionNow();
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         HubCopyController.Close(windows, WindowName.Window_Bag, WindowName.Window_Common);
         windows.OpenWindow<Window_Start>(WindowName.Window_Start);
         missions.ClearAll();
@@ -118,9 +118,9 @@ public class GameManager : HubCopyGameManager<GameManager>
     /// <summary>Back to the hub: the scene, bag, HUD and title close, the built scenes go, then the root; the packages stay loaded.</summary>
     public void BackToFirst()
     {
-        var missions = MissionManager.Instance;
+        var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.CloseMissionNow();
-        HubCopyController.Close(WindowManager.Instance, WindowName.Window_Bag, WindowName.Window_Common, WindowName.Window_Start);
+        HubCopyController.Close(HostedInstance<WindowManager>.OnLive(this), WindowName.Window_Bag, WindowName.Window_Common, WindowName.Window_Start);
         missions.ClearAll();
         MiddleController.Teardown(GameObject, () => { });
     }

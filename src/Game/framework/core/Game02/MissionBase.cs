@@ -27,7 +27,7 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
     {
         if (!string.IsNullOrEmpty(m_DramaTextId)) Window_Chat.ChargeStartChat(m_DramaTextId, true);
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayBGM(SoundName.gameBgm);
+        if (sound != null) sound.PlayBGM(SoundName.gameBgm);
     }
 
     private protected override void TestChapter()
@@ -42,10 +42,10 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
     {
         if (m_Common != null)
         {
-            m_Common!.RefreshName();
+            m_Common.RefreshName();
             m_Common.InitSetring();
         }
-        if (m_Bag != null) m_Bag!.ResetBagInfo();
+        if (m_Bag != null) m_Bag.ResetBagInfo();
     }
 
     /// <summary>The mission after the one to continue: stored, its flag "M" + n + "Finish" saved, then the controller moves there with saving.</summary>
@@ -56,6 +56,6 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
         GameDataManager.LastMission = next;
         GameDataManager.SaveOperationData("M" + next.ToString(System.Globalization.CultureInfo.InvariantCulture) + "Finish");
         var game = GameManager.Instance;
-        if (game != null) game!.GoTo(next, true);
+        if (game != null) game.GoTo(next, true);
     }
 }

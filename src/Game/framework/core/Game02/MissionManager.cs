@@ -18,7 +18,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
             MissionManagerEx.Instance.OpenMission();
         });
 
-    public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+    public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => BraskoRules;
 

@@ -72,7 +72,7 @@ public sealed class MissionManagerEx
         for (int i = 0; i < operations.Count; i++)
         {
             var operation = operations[i];
-            if (operation != null) operation!.Init();
+            if (operation != null) operation.Init();
             else EngineLog.Error(missing + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }

@@ -9,5 +9,5 @@ namespace Game02;
 public sealed class SoundManager() : MusicSourceSoundManager<SoundName>(
     PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.wd_sounds).Take<AudioClip>, () => GameDataManager.IsOpenSound, SoundName.button)
 {
-    public static SoundManager Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance)!;
+    public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 }

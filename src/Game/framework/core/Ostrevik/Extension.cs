@@ -92,13 +92,13 @@ public static class Extension
 
     public static void SetText(this Text? text, string TextId)
     {
-        if (text != null) text!.Content = LanguageManager.Instance.GetText(TextId);
+        if (text != null) text.Content = LanguageManager.Instance.GetText(TextId);
     }
 
     /// <summary>The image shows the picture of that number in the current language.</summary>
     public static void SetSpriteText(this Image? image, SpriteTextId SpriteId)
     {
-        if (image != null) image!.Sprite = LanguageManager.Instance.GetSpriteText(((int)SpriteId).ToString(CultureInfo.InvariantCulture));
+        if (image != null) image.Sprite = LanguageManager.Instance.GetSpriteText(((int)SpriteId).ToString(CultureInfo.InvariantCulture));
     }
 
     private static bool Missing(EngineObject? target, string warning)

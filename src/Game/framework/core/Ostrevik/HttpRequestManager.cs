@@ -8,9 +8,9 @@ namespace Ostrevik;
 /// </summary>
 public sealed class HttpRequestManager : Behaviour
 {
-    public static HttpRequestManager Instance => m_Instance;
+    public static HttpRequestManager? Instance => m_Instance;
 
-    private static HttpRequestManager m_Instance => HostedInstance<HttpRequestManager>.OnObjectOf(GameManager.Instance)!;
+    private static HttpRequestManager? m_Instance => HostedInstance<HttpRequestManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>
     /// Starts a GET whose reply is Base64 of JSON; <paramref name="FinishCallBack"/> gets it as a new

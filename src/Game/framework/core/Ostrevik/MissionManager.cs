@@ -32,7 +32,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         ToothbrushLockDone = GameDataManager.GetOpreationData,
     };
 
-    public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+    public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => OstrevikRules;
 }

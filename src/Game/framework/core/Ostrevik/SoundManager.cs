@@ -10,7 +10,7 @@ namespace Ostrevik;
 public sealed class SoundManager() : SoundManagerBase<SoundName>(
     PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostreviksounds).Take<AudioClip>, () => GameDataManager.IsOpenSound)
 {
-    public static SoundManager Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance)!;
+    public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 
     public void PlayEffect(SoundName name) => PlayOnMusic(name);
 }

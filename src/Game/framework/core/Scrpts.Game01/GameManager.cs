@@ -28,9 +28,9 @@ public class GameManager : HubCopyGameManager<GameManager>
     {
         HubCopyController.MakeRootCanvas<UIRoot>(Transform, GameDataManager.Profile);
         GameDataManager.Init();
-        SoundManager.Instance.Init();
-        WindowManager.Instance.Init();
-        MissionManager.Instance.Init();
+        HostedInstance<SoundManager>.OnLive(this).Init();
+        HostedInstance<WindowManager>.OnLive(this).Init();
+        HostedInstance<MissionManager>.OnLive(this).Init();
         LanguageManager.Instance.Init();
         GameDataManager.SaveSetting("Mission0", "1");
         ServerBackInfo();
@@ -45,15 +45,15 @@ public class GameManager : HubCopyGameManager<GameManager>
     }
 
     /// <summary>The title entry.</summary>
-    public void ShowStartWindow() => WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
+    public void ShowStartWindow() => HostedInstance<WindowManager>.OnLive(this).OpenWindow<Window_Start>(WindowName.Window_Start);
 
     /// <summary>The continue entry: the region centred at 1136 x 640; the saved mission once "FirstGame" is set, else the first.</summary>
     public void StartGame()
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.RegionResolution != null)
+        if (canvas != null && canvas.RegionResolution != null)
         {
-            var region = canvas.RegionResolution!;
+            var region = canvas.RegionResolution;
             region.AnchorMin = region.AnchorMax = new Vector2(0.5f, 0.5f);
             region.SizeDelta = RegionSize;
         }
@@ -64,20 +64,20 @@ public class GameManager : HubCopyGameManager<GameManager>
     public void StartMission(int MissionIndex)
     {
         GameDataManager.GetMissionDatas(MissionIndex);
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         RebuildBag(windows);
         GameDataManager.LastMission = MissionIndex;
         HubCopyController.Close(windows, WindowName.Window_Start);
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
-        MissionManager.Instance.OpenMission((MissionName)MissionIndex);
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)MissionIndex);
     }
 
     private static void RebuildBag(WindowManager windows)
     {
         var bag = HubCopyController.Window<WindowName, WindowBase, Window_Bag>(windows, WindowName.Window_Bag);
         if (bag == null) return;
-        bag!.Clear();
+        bag.Clear();
         bag.ResetBagInfo();
     }
 
@@ -91,16 +91,16 @@ public class GameManager : HubCopyGameManager<GameManager>
             GameDataManager.SaveSetting(string.Format(CultureInfo.InvariantCulture, MissionFinishFormat, number), "1");
         }
         GameDataManager.GetMissionDatas(MissionIndex);
-        RebuildBag(WindowManager.Instance);
-        MissionManager.Instance.OpenMission((MissionName)MissionIndex);
+        RebuildBag(HostedInstance<WindowManager>.OnLive(this));
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)MissionIndex);
         GameDataManager.SaveSetting("Mission" + number, "1");
     }
 
     /// <summary>Back to the hub: the scene closes, the bag and HUD close, the root goes; scenes and packages stay.</summary>
     public override void BackToStart()
     {
-        MissionManager.Instance.CloseMissionNow();
-        HubCopyController.Close(WindowManager.Instance, WindowName.Window_Bag, WindowName.Window_Common);
+        HostedInstance<MissionManager>.OnLive(this).CloseMissionNow();
+        HubCopyController.Close(HostedInstance<WindowManager>.OnLive(this), WindowName.Window_Bag, WindowName.Window_Common);
         MiddleController.Teardown(GameObject, () => { });
     }
 

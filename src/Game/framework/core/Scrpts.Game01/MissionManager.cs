@@ -12,7 +12,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     private static readonly MissionManagerRules QuellinRules = HubMissionRules.For(AssetBundleNames.px_prefabs, () => GameDataManager.LastMission,
         HubCanvas.ShowPops<UIRoot>, reparentEveryOpen: false, bagPopClosesTopFirst: false, emptyCloseHidesLayer: false);
 
-    public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+    public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => QuellinRules;
 }

@@ -11,7 +11,7 @@ namespace Scrpts.Game01;
 public sealed class SoundManager() : MusicSourceSoundManager<SoundName>(
     PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.px_sounds).Take<AudioClip>, () => Game.DataManager.IsOpenSound, SoundName.button)
 {
-    public static SoundManager Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance)!;
+    public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>Puts the clip on the effect source and plays it: nothing when it already plays, only put there with the switch off.</summary>
     public void PlayLoopEffect(SoundName name) => PlayOnEffectSource(name);

@@ -14,7 +14,7 @@ public sealed class AssetBundleManager : PackageManagerBehaviour<AssetBundleName
 
     public AssetBundleManager() : base(new PackageProfile { HaveResCountsBuiltIn = true }, bundle => new LoadedAssetBundle(bundle)) { }
 
-    public static AssetBundleManager Instance => HostedInstance<AssetBundleManager>.On(SubGameRoot.Find(HostName))!;
+    public static AssetBundleManager? Instance => HostedInstance<AssetBundleManager>.On(SubGameRoot.Find(HostName));
 
     /// <summary>Sets the built-in package folder.</summary>
     public void Init() => Core.Init();

@@ -41,7 +41,7 @@ public static class Extension
     public static void ShowColour(this Image? image, Color color) => UiFade.SetColour(image, color);
 
     /// <summary>True when the image's alpha is exactly 0; completes nothing.</summary>
-    public static bool IsLucency(this Image? image) => image != null && image!.Color.a == 0f;
+    public static bool IsLucency(this Image? image) => image != null && image.Color.a == 0f;
 
     public static ValueTween<float>? Show(this Text? text, float time) => UiFade.To(text, 1f, time);
 
@@ -63,13 +63,13 @@ public static class Extension
 
     public static void SetText(this Text? text, string TextId)
     {
-        if (text != null) text!.Content = LanguageManager.Instance.GetText(TextId);
+        if (text != null) text.Content = LanguageManager.Instance.GetText(TextId);
     }
 
     /// <summary>The image shows the picture of that number in the current language.</summary>
     public static void SetSpriteText(this Image? image, SpriteTextId SpriteId)
     {
-        if (image != null) image!.Sprite = LanguageManager.Instance.GetSpriteText(((int)SpriteId).ToString(CultureInfo.InvariantCulture));
+        if (image != null) image.Sprite = LanguageManager.Instance.GetSpriteText(((int)SpriteId).ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Starts <paramref name="blinks"/> blinks over <paramref name="duration"/> seconds on the image's object, reusing its <see cref="BlinkAction"/>; returns it.</summary>
@@ -82,17 +82,17 @@ public static class Extension
     public static BlinkAction? StopBlink(this Image? img)
     {
         if (img == null) return null;
-        var blink = img!.GetComponent<BlinkAction>();
-        if (blink != null) blink!.Stop();
+        var blink = img.GetComponent<BlinkAction>();
+        if (blink != null) blink.Stop();
         return blink;
     }
 
     private static BlinkAction? Blink(Graphic? graphic, float duration, int blinks, Action? onEndAction)
     {
         if (graphic == null) return null;
-        var blink = graphic!.GetComponent<BlinkAction>();
+        var blink = graphic.GetComponent<BlinkAction>();
         if (blink == null) blink = graphic.GameObject.AddComponent<BlinkAction>();
-        blink!.StartBlink(duration, blinks, onEndAction);
+        blink.StartBlink(duration, blinks, onEndAction);
         return blink;
     }
 }

@@ -189,7 +189,7 @@ public static partial class GameDataManager
         if (M.Mission.LastDoneKey() is not string key) return;
         EngineLog.Info("list =" + key);
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.ShowTopStr("删除" + key);
+        if (canvas != null) canvas.ShowTopStr("删除" + key);
         SaveMissionData(key, "0");
     }
 
@@ -210,7 +210,7 @@ public static partial class GameDataManager
         ClearMissionDatas(0);
         LastMission = 1;
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClearAll();
+        if (missions != null) missions.ClearAll();
         IsOpenSound = sound;
         ClearData();
         GetMissionDatas(LastMission);

@@ -96,8 +96,8 @@ public static partial class GameDataManager
         var controller = GameManager.Instance;
         var packages = AssetBundleManager.Instance;
         if (controller == null || packages == null) return info;
-        string textures = controller!.GetChapterTexture();
-        info.m_Sprite = packages!.LoadAsset<Sprite>(textures, row.PicName);
+        string textures = controller.GetChapterTexture();
+        info.m_Sprite = packages.LoadAsset<Sprite>(textures, row.PicName);
         if (!string.IsNullOrEmpty(row.BigPicName)) info.m_BigSprite = packages.LoadAsset<Sprite>(textures, row.BigPicName);
         return info;
     }

@@ -80,7 +80,7 @@ public static partial class GameDataManager
     private static void ShowFloatingText(string message, bool restart, int fontSize)
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.ShowFloatingText(message, restart, fontSize);
+        if (canvas != null) canvas.ShowFloatingText(message, restart, fontSize);
     }
 
     // ---- state ----

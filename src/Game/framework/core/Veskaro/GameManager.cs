@@ -51,11 +51,11 @@ public class GameManager : LiveInstance<GameManager>
         GameDataManager.Init();
         var profile = GameDataManager.Profile;
         var packages = AssetBundleManager.Instance;
-        var template = packages == null ? null : packages!.LoadAsset<SceneObject>(AssetBundleNames.veskaroprefabs, profile.RootCanvasTemplate);
+        var template = packages == null ? null : packages.LoadAsset<SceneObject>(AssetBundleNames.veskaroprefabs, profile.RootCanvasTemplate);
         MiddleController.MakeRootCanvas<UIRoot>(template, Transform, profile, canvas => canvas.Init());
-        WindowManager.Instance.Init();
-        MissionManager.Instance.Init();
-        SoundManager.Instance.Init();
+        HostedInstance<WindowManager>.OnLive(this).Init();
+        HostedInstance<MissionManager>.OnLive(this).Init();
+        HostedInstance<SoundManager>.OnLive(this).Init();
         LanguageManager.Instance.Init();
         RequestServerTime();
         EngineLog.Info("有没有新章节" + (IsNewChapter() ? "True" : "False"));
@@ -64,7 +64,7 @@ public class GameManager : LiveInstance<GameManager>
     /// <summary>Lets the save data tick.</summary>
     protected override void Update() => GameDataManager.Update();
 
-    public void RequestServerTime() => HttpRequestManager.Instance.GetServerTime(ServerTimeBack);
+    public void RequestServerTime() => HostedInstance<HttpRequestManager>.OnLive(this).GetServerTime(ServerTimeBack);
 
     /// <summary>A non-zero time is kept, records the install and marks the controller ready; 0 is ignored.</summary>
     internal void ServerTimeBack(long time)
@@ -104,40 +104,40 @@ public class GameManager : LiveInstance<GameManager>
         int mission = PeekNewChapterMission();
         if (mission == HandOver) return mission;
         if (mission == (int)MissionName.VkCircusPostern) GameDataManager.SaveOverForChapter("P2Over");
-        Instance.ClearBag();
+        ClearBag();
         return mission;
     }
 
     /// <summary>Hub entry 1: the title screen, whose start button asks <paramref name="startDelegate"/> first.</summary>
     public void ShowStartWindow(StartDelegate? startDelegate)
     {
-        var title = WindowManager.Instance.OpenWindow<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.onStartCall = startDelegate;
+        var title = HostedInstance<WindowManager>.OnLive(this).OpenWindow<Window_Start>(WindowName.Window_Start);
+        if (title != null) title.onStartCall = startDelegate;
     }
 
     /// <summary>Hub entry 2: continue; straight to the last scene when the tutorial is done and the title was never made.</summary>
     public void StartGame()
     {
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         var title = windows.GetWindow<Window_Start>(WindowName.Window_Start);
         if (title == null)
         {
             if (GameDataManager.GetSetttingData(WorkPermit, false))
             {
-                Instance.StartMission(GameDataManager.LastMission);
+                StartMission(GameDataManager.LastMission);
                 return;
             }
             title = windows.OpenWindow<Window_Start>(WindowName.Window_Start);
             if (title == null) return;
         }
-        title!.GoStartGame();
+        title.GoStartGame();
     }
 
     /// <summary>Runs the title screen's opening animation, then <paramref name="call"/>; without a title <paramref name="call"/> at once.</summary>
     public void ShowStartAnim(Action? call)
     {
-        var title = WindowManager.Instance.GetWindow<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.ShowStartAnim(call);
+        var title = HostedInstance<WindowManager>.OnLive(this).GetWindow<Window_Start>(WindowName.Window_Start);
+        if (title != null) title.ShowStartAnim(call);
         else call?.Invoke();
     }
 
@@ -150,7 +150,7 @@ public class GameManager : LiveInstance<GameManager>
         if (GameDataManager.RoleSwitching == 1) GameDataManager.LastRDXMission = MissionIndex;
         else GameDataManager.LastMission = MissionIndex;
 
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         GameDataManager.GetMissionDatas(MissionIndex);
         RebuildBag(windows);
         if (GameDataManager.LastMission == (int)MissionName.VkScene1) GameDataManager.Load4P2Dot();
@@ -166,11 +166,11 @@ public class GameManager : LiveInstance<GameManager>
         windows.CloseWindow(WindowName.Window_Start);
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
-        var missions = MissionManager.Instance;
+        var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.OpenMission((MissionName)MissionIndex);
         missions.PlayBgSound((MissionName)MissionIndex);
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag!.ResetBagInfo();
+        if (bag != null) bag.ResetBagInfo();
         if (!advanced) return;
         if (MissionIndex == (int)MissionName.P2_2Level6) GameDataManager.SaveChapter3AllOperationData();
         else if (MissionIndex == (int)MissionName.VkApartment2Corridor) GameDataManager.SaveChater7AllOperationData();
@@ -180,22 +180,22 @@ public class GameManager : LiveInstance<GameManager>
     public void GoTo(int MissionIndex, bool IsSave)
     {
         if (IsSave) GameDataManager.LastMission = MissionIndex;
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         GameDataManager.GetMissionDatas(MissionIndex);
         RebuildBag(windows);
-        MissionManager.Instance.OpenMission((MissionName)MissionIndex);
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)MissionIndex);
         string key = "Mission" + MissionIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
         GameDataManager.SaveSetting(key, "1");
         GameDataManager.SaveOperationData(key + "over");
         var title = windows.GetWindow<Window_Start>(WindowName.Window_Start);
-        if (title != null) title!.RefreshMission(MissionIndex);
+        if (title != null) title.RefreshMission(MissionIndex);
     }
 
     /// <summary>Empties the bag in memory, on screen and on disk (the review bag files while a chapter is replayed).</summary>
     public void ClearBag()
     {
         GameDataManager.ClearBag();
-        RebuildBag(WindowManager.Instance);
+        RebuildBag(HostedInstance<WindowManager>.OnLive(this));
         int review = GameDataManager.ReviewChapterIndex;
         string name = review >= 1 ? "Mission" + review.ToString(System.Globalization.CultureInfo.InvariantCulture) : "MissionPolice";
         FileManager.DeleteFile(name + "Bag");
@@ -206,7 +206,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;
-        bag!.Clear();
+        bag.Clear();
         bag.ResetBagInfo();
     }
 
@@ -225,14 +225,14 @@ public class GameManager : LiveInstance<GameManager>
     public void BackToStart()
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayBGM(SoundName.manBgm);
+        if (sound != null) sound.PlayBGM(SoundName.manBgm);
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.HidePops();
-        var missions = MissionManager.Instance;
+        if (canvas != null) canvas.HidePops();
+        var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.CloseMissionNow();
-        var windows = WindowManager.Instance;
+        var windows = HostedInstance<WindowManager>.OnLive(this);
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag!.Clear();
+        if (bag != null) bag.Clear();
         windows.CloseWindow(WindowName.Window_Bag);
         windows.CloseWindow(WindowName.Window_Common);
         missions.ClearAll();
@@ -245,7 +245,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         var packages = AssetBundleManager.Instance;
         if (packages == null) return;
-        packages!.UnloadForce();
+        packages.UnloadForce();
         packages.UnloadUnusedAssets();
     }
 
@@ -255,14 +255,15 @@ public class GameManager : LiveInstance<GameManager>
         Time.TimeScale = Scale;
         var sound = SoundManager.Instance;
         if (sound == null) return;
-        if (sound!.m_ASEffect != null) sound.m_ASEffect!.Pitch = Scale;
-        if (sound.m_ASBGM != null) sound.m_ASBGM!.Pitch = Scale;
+        if (sound.m_ASEffect != null) sound.m_ASEffect.Pitch = Scale;
+        if (sound.m_ASBGM != null) sound.m_ASBGM.Pitch = Scale;
     }
 
     /// <summary>Waits while packages are still loading, then <see cref="Init"/>; this copy boots without it.</summary>
     public IEnumerator WaitForLoadAllAssetBundles()
     {
-        while (AssetBundleManager.Instance.IsLoadAseetBundle) yield return null;
+        var packages = AssetBundleManager.Instance;
+        while (packages != null && packages.IsLoadAseetBundle) yield return null;
         Init();
     }
 

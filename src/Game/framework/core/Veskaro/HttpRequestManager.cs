@@ -7,9 +7,9 @@ namespace Veskaro;
 /// </summary>
 public sealed class HttpRequestManager : TwoServiceRequestManager<VkTBTime>
 {
-    public static HttpRequestManager Instance => m_Instance;
+    public static HttpRequestManager? Instance => m_Instance;
 
-    private static HttpRequestManager m_Instance => HostedInstance<HttpRequestManager>.OnObjectOf(GameManager.Instance)!;
+    private static HttpRequestManager? m_Instance => HostedInstance<HttpRequestManager>.OnObjectOf(GameManager.Instance);
 
     private protected override PlainRequestLog RequestLog => PlainRequestLog.UrlThenFailure;
 

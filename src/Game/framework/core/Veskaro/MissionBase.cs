@@ -58,7 +58,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     public static T? WindowOf<T>(WindowName name) where T : WindowBase
     {
         var windows = WindowManager.Instance;
-        if (windows == null || !windows!.m_WindowDic.TryGetValue(name, out var window) || window == null) return null;
+        if (windows == null || !windows.m_WindowDic.TryGetValue(name, out var window) || window == null) return null;
         return window as T;
     }
 
@@ -79,7 +79,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         foreach (var child in m_AllChildren) InitParts(child.GameObject);
 
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.m_fingerHint != null) canvas.m_fingerHint!.setShowFinger();
+        if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.setShowFinger();
     }
 
     private void InitParts(SceneObject part)
@@ -120,19 +120,19 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         if (m_ChapterIndex != GameDataManager.ChapterIndex) InitOperation();
         Transform.SetAsLastSibling();
         GameObject.SetActive(true);
-        if (m_Common != null) m_Common!.RefreshName(this);
+        if (m_Common != null) m_Common.RefreshName(this);
         var canvas = UIRoot.Instance;
-        if (canvas != null) canvas!.CloseLoading(true);
+        if (canvas != null) canvas.CloseLoading(true);
         if (m_Common != null)
         {
-            m_Common!.PlayTipsAnimation();
+            m_Common.PlayTipsAnimation();
             if (m_MissionName == MissionName.VkPolice) m_Common.HideGlodGif();
             else m_Common.ShowGlodGif();
         }
         SDK_Init.SetLevel("Enter" + m_MissionName);
         if (m_MainPanel != null && IsMainPanelFirstOpen)
         {
-            m_MainPanel!.Open();
+            m_MainPanel.Open();
             IsMainPanelFirstOpen = false;
         }
         GameDataManager.SaveOperationData(VisitFlag + m_MissionName);
@@ -144,7 +144,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         GameObject.SetActive(false);
         var missions = MissionManager.Instance;
         if (missions == null) return;
-        missions!.CloseAllPanel();
+        missions.CloseAllPanel();
         missions.CloseAllPop();
     }
 
@@ -165,7 +165,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     public virtual void Btn_OnClickOpenLasetMission()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.OpenMission((MissionName)GameDataManager.LastMission);
+        if (missions != null) missions.OpenMission((MissionName)GameDataManager.LastMission);
     }
 
     /// <summary>Scenes react to an item combined in the bag; nothing here.</summary>
@@ -181,7 +181,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     public void SetLoadingBgRaycastTarget(bool raycastTarget)
     {
         var canvas = UIRoot.Instance;
-        if (canvas != null && canvas!.m_LoadingBg != null) canvas.m_LoadingBg!.RaycastTarget = raycastTarget;
+        if (canvas != null && canvas.m_LoadingBg != null) canvas.m_LoadingBg.RaycastTarget = raycastTarget;
     }
 
     /// <summary>Starts the dialogue paragraph, recorded as seen.</summary>
@@ -193,14 +193,14 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     {
         PlayButton();
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePanel();
+        if (missions != null) missions.ClosePanel();
     }
 
     /// <summary>Drops the item from the bag window.</summary>
     [Bindable]
     public void Btn_DeleteItemName(string itemName)
     {
-        if (m_Bag != null) m_Bag!.DeleteItem(itemName);
+        if (m_Bag != null) m_Bag.DeleteItem(itemName);
     }
 
     /// <summary>With both halves of the pliers found, their dialogue.</summary>
@@ -214,7 +214,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     private static void OpenNamed(string missionName)
     {
         var missions = MissionManager.Instance;
-        if (missions != null && MissionScenes.TryParseMember<MissionName>(missionName, out var member)) missions!.OpenMission(member);
+        if (missions != null && MissionScenes.TryParseMember<MissionName>(missionName, out var member)) missions.OpenMission(member);
     }
 
     private static void PlayButton()

@@ -31,7 +31,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         DropTemplateOnCloseDestroy = true,
     };
 
-    public static MissionManager Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance)!;
+    public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => Veskaro;
 
@@ -45,14 +45,14 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     public override void OpenMission(MissionName Name)
     {
         var canvas = UIRoot.Instance;
-        bool hudShown = canvas != null && canvas!.m_isShowUi;
+        bool hudShown = canvas != null && canvas.m_isShowUi;
         int chapter = GetChapterForIndex(Name);
         if (chapter <= 8)
         {
             ShowMission(Name);
             return;
         }
-        if (canvas != null) canvas!.HideUi();
+        if (canvas != null) canvas.HideUi();
         GameFactory.CheckDownRes(chapter, [ChapterPackage(chapter, "textures"), ChapterPackage(chapter, "prefabs")], ok =>
         {
             if (!ok)
@@ -213,6 +213,6 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     private static void WithHud(Action<Window_Common> act)
     {
         var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
-        if (hud != null) act(hud!);
+        if (hud != null) act(hud);
     }
 }

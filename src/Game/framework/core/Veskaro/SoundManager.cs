@@ -16,7 +16,7 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(
 
     private Action? _onAdClose;
 
-    public static SoundManager Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance)!;
+    public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>Adds the three sources and becomes the advert manager's close handler, replacing any other.</summary>
     public override void Init()
@@ -34,7 +34,7 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(
     {
         if (name == SoundName.nullbgm || !IsSoundOn || m_ASEffect == null) return;
         var clip = m_ACDic.Get(name);
-        m_ASEffect!.Stop();
+        m_ASEffect.Stop();
         m_ASEffect.PlayOneShot(clip);
     }
 
@@ -45,7 +45,7 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(
     {
         if (name == SoundName.nullbgm || !IsSoundOn || m_ASEffect2 == null) return;
         var clip = m_ACDic.Get(name);
-        m_ASEffect2!.Loop = flagloop;
+        m_ASEffect2.Loop = flagloop;
         if (!flagloop)
         {
             m_ASEffect2.PlayOneShot(clip);

@@ -27,7 +27,7 @@ public sealed class SoundManager : InitInstance<SoundManager>
         if (m_ASBGM == null) m_ASBGM = SoundPlayer.AddSource(GameObject, loop: true);
         if (m_ASEffect == null) m_ASEffect = SoundPlayer.AddSource(GameObject, loop: false);
         for (int i = 0; i < ClipNames.Length; i++) m_ACs[i] = AssetBundleManager.Instance.LoadAsset<AudioClip>(AssetBundleNames.zfq7_sounds, ClipNames[i]);
-        m_ASBGM!.Clip = m_ACs[0];
+        m_ASBGM.Clip = m_ACs[0];
         Play();
     }
 

@@ -28,7 +28,7 @@ public sealed class AssetBundleManager : PackageManagerBehaviour<AssetBundleName
                 KeepAcrossScenes(host);
                 m_Instance = host.AddComponent<AssetBundleManager>();
             }
-            return m_Instance!;
+            return m_Instance;
         }
     }
 

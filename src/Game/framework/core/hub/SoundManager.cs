@@ -10,7 +10,7 @@ namespace Game;
 public sealed class SoundManager() : MusicSourceSoundManager<SoundName>(
     PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.startsounds).Take<AudioClip>, () => DataManager.IsOpenSound, SoundName.button)
 {
-    public static SoundManager Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance)!;
+    public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>Puts the clip on the effect source and plays it: nothing when it already plays, only put there with the switch off.</summary>
     public void PlayLoopEffect(SoundName name) => PlayOnEffectSource(name);
@@ -19,6 +19,6 @@ public sealed class SoundManager() : MusicSourceSoundManager<SoundName>(
     public static void BtnEffect()
     {
         var manager = Instance;
-        if (manager != null) manager!.PlayButtonEffect();
+        if (manager != null) manager.PlayButtonEffect();
     }
 }

@@ -8,7 +8,7 @@ public abstract class InitInstance<T> : Behaviour where T : InitInstance<T>
     static InitInstance() => StaticState.OnReset(() => _instance = null);
 
     /// <summary>The live component; null (destroyed or never made) otherwise.</summary>
-    public static T Instance => _instance!;
+    public static T? Instance => _instance;
 
     private protected void BecomeInstance() => _instance = (T)this;
 }

@@ -19,6 +19,6 @@ public static class KeptAliveInstance<T> where T : Behaviour, new()
             EngineObject.KeepAcrossScenes(host);
             _instance = host.AddComponent<T>();
         }
-        return _instance!;
+        return _instance;
     }
 }

@@ -8,7 +8,7 @@ public sealed class PackageAssets<TNames, THolder>(Func<PackageManagerBehaviour<
     public T? Take<T>(string name) where T : class
     {
         var packages = manager();
-        return packages == null ? null : packages!.LoadAsset<T>(package, name);
+        return packages == null ? null : packages.LoadAsset<T>(package, name);
     }
 }
 

@@ -96,7 +96,7 @@ public sealed class PackageManagerCore<THolder>(PackageProfile profile, Func<Con
             return null;
         }
         var bundle = holder.m_AssetBundle;
-        return bundle == null ? null : bundle!.LoadAsset<T>(asset);
+        return bundle == null ? null : bundle.LoadAsset<T>(asset);
     }
 
     /// <summary>An asynchronous take; null when the package is not loaded; one without a request (done, nothing found) for an empty holder.</summary>
@@ -104,7 +104,7 @@ public sealed class PackageManagerCore<THolder>(PackageProfile profile, Func<Con
     {
         if (!m_LoadedAssetBundles.TryGetValue(package, out var holder)) return null;
         var bundle = holder.m_AssetBundle;
-        return new LoadAssetOperation(bundle == null ? null : bundle!.LoadAssetAsync<T>(asset), callBack);
+        return new LoadAssetOperation(bundle == null ? null : bundle.LoadAssetAsync<T>(asset), callBack);
     }
 
     /// <summary>True when every named package has a downloaded copy (or, by the profile, a built-in one); an empty list gives true.</summary>
@@ -130,7 +130,7 @@ public sealed class PackageManagerCore<THolder>(PackageProfile profile, Func<Con
     {
         if (!m_LoadedAssetBundles.Remove(name, out var holder)) return;
         var bundle = holder.m_AssetBundle;
-        if (bundle != null) bundle!.Unload(destroyTakenObjects);
+        if (bundle != null) bundle.Unload(destroyTakenObjects);
     }
 
     /// <summary>Unloads every loaded package and empties the loaded map; pending opens are not touched.</summary>

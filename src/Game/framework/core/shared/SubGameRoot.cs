@@ -7,6 +7,6 @@ public static class SubGameRoot
     public static SceneObject? Find(string name)
     {
         var hub = Game.GameManager.Instance;
-        return hub == null ? null : hub!.GameRootHave(name);
+        return hub == null ? null : hub.GameRootHave(name);
     }
 }

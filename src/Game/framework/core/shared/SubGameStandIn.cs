@@ -30,12 +30,12 @@ public sealed class SubGameStandIn : Behaviour
             EngineLog.Error("No template \"" + TemplateName + "\" in startprefabs; " + gameName + " shows nothing.");
             return null;
         }
-        var screen = Instantiate(template!, controller.Transform).GetComponent<SubGameStandIn>();
+        var screen = Instantiate(template, controller.Transform).GetComponent<SubGameStandIn>();
         if (screen == null) return null;
-        if (screen!.m_NameTxt != null) screen.m_NameTxt!.Content = gameName;
-        if (screen.m_EntryTxt != null) screen.m_EntryTxt!.Content = entry;
+        if (screen.m_NameTxt != null) screen.m_NameTxt.Content = gameName;
+        if (screen.m_EntryTxt != null) screen.m_EntryTxt.Content = entry;
         screen.OnStart = start;
-        if (screen.m_StartObj != null) screen.m_StartObj!.SetActive(start is not null);
+        if (screen.m_StartObj != null) screen.m_StartObj.SetActive(start is not null);
         return screen;
     }
 
@@ -47,8 +47,8 @@ public sealed class SubGameStandIn : Behaviour
     public void Btn_Back()
     {
         var root = Transform.Parent;
-        if (root != null) Destroy(root!.GameObject);
+        if (root != null) Destroy(root.GameObject);
         var hub = Game.GameManager.Instance;
-        if (hub != null) hub!.BackToStart();
+        if (hub != null) hub.BackToStart();
     }
 }

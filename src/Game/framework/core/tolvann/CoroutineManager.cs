@@ -9,7 +9,7 @@ public sealed class CoroutineManager : CoroutineManagerBase
 
     static CoroutineManager() => StaticState.OnReset(() => _instance = null);
 
-    public static CoroutineManager Instance => _instance!;
+    public static CoroutineManager? Instance => _instance;
 
     /// <summary>Makes this component the sub-game's runner.</summary>
     public void Init() => _instance = this;

@@ -16,14 +16,14 @@ public class UIRoot : HubReturnRootCanvas<UIRoot>
 
     private protected override void Initialised()
     {
-        if (RegionResolution != null) Game.DataManager.rSize = new Vector2(RegionResolution!.Rect.width, RegionResolution.Rect.height);
+        if (RegionResolution != null) Game.DataManager.rSize = new Vector2(RegionResolution.Rect.width, RegionResolution.Rect.height);
     }
 
     private protected override void BraskoPopClosed()
     {
         var windows = WindowManager.Instance;
-        var hud = windows == null ? null : windows!.GetWindow<Window_Common>(WindowName.Window_Common);
-        if (hud != null) hud!.StartTimer();
+        var hud = windows == null ? null : windows.GetWindow<Window_Common>(WindowName.Window_Common);
+        if (hud != null) hud.StartTimer();
     }
 
     private protected override void ReturnedToHub() => AssetBundleManager.Instance.UnloadAsset();

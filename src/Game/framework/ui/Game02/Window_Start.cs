@@ -45,9 +45,9 @@ public class Window_Start : WindowBase
         int last = GameDataManager.LastMission;
         if (last != -1) m_SelectIndex = last;
         m_SelectIndex = MissionPager.Clamp(m_SelectIndex, m_MissionSprites.Length);
-        if (m_MissionImage != null && m_SelectIndex < m_MissionSprites.Length) m_MissionImage!.Sprite = m_MissionSprites[m_SelectIndex];
+        if (m_MissionImage != null && m_SelectIndex < m_MissionSprites.Length) m_MissionImage.Sprite = m_MissionSprites[m_SelectIndex];
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayBGM(SoundName.bgm);
+        if (sound != null) sound.PlayBGM(SoundName.bgm);
     }
 
     public override void Open()
@@ -74,7 +74,7 @@ public class Window_Start : WindowBase
         PlayButtonSound();
         if (IsOpen(MissionPager.UnlockKey(1)))
         {
-            if (m_MissionSelectPanel != null) m_MissionSelectPanel!.SetActive(true);
+            if (m_MissionSelectPanel != null) m_MissionSelectPanel.SetActive(true);
         }
         else StartMission(0);
     }
@@ -101,8 +101,8 @@ public class Window_Start : WindowBase
     {
         PlayButtonSound();
         var windows = WindowManager.Instance;
-        var box = windows == null ? null : windows!.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box!.ShowDeleteSave(this);
+        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        if (box != null) box.ShowDeleteSave(this);
     }
 
     /// <summary>Deletes the shown mission's save and bag files, the cached scenes and the mission to continue.</summary>
@@ -110,7 +110,7 @@ public class Window_Start : WindowBase
     {
         GameDataManager.ClearMissionDatas(m_SelectIndex);
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClearAll();
+        if (missions != null) missions.ClearAll();
         GameDataManager.LastMission = -1;
     }
 
@@ -120,7 +120,7 @@ public class Window_Start : WindowBase
     {
         PlayButtonSound();
         var game = GameManager.Instance;
-        if (game != null) game!.BackToFirst();
+        if (game != null) game.BackToFirst();
     }
 
     /// <summary>Developer control: opens every mission, saves the flag "Mission5" and continues at mission 17.</summary>
@@ -135,7 +135,7 @@ public class Window_Start : WindowBase
     private void ShowName()
     {
         if (m_MissionName != null)
-            m_MissionName!.Content = LanguageManager.Instance.GetText((MissionNameText + m_SelectIndex).ToString(CultureInfo.InvariantCulture));
+            m_MissionName.Content = LanguageManager.Instance.GetText((MissionNameText + m_SelectIndex).ToString(CultureInfo.InvariantCulture));
     }
 
     private static bool IsOpen(string key) => GameDataManager.GetSetttingData(key, false);
@@ -143,6 +143,6 @@ public class Window_Start : WindowBase
     private static void StartMission(int index)
     {
         var game = GameManager.Instance;
-        if (game != null) game!.StartMission(index);
+        if (game != null) game.StartMission(index);
     }
 }

@@ -35,13 +35,13 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private protected override void OpenGoldNotEnough()
     {
         var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box!.ShowGoldNotEnough();
+        if (box != null) box.ShowGoldNotEnough();
     }
 
     private protected override void CloseTopPop()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePop();
+        if (missions != null) missions.ClosePop();
     }
 
     private protected override void SetBagAndHud(bool shown) =>
@@ -52,6 +52,6 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private static void Play(SoundName name)
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayEffect(name);
+        if (sound != null) sound.PlayEffect(name);
     }
 }

@@ -18,7 +18,7 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
     {
         base.Close();
         var adverts = AdManager.Instance;
-        if (adverts != null) adverts!.HideBannerAd();
+        if (adverts != null) adverts.HideBannerAd();
     }
 
     private protected override FingerHintStandIn? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
@@ -26,6 +26,6 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
     private protected override void PlayButtonSound()
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayEffect(SoundName.button);
+        if (sound != null) sound.PlayEffect(SoundName.button);
     }
 }

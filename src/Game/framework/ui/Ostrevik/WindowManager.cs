@@ -8,7 +8,7 @@ namespace Ostrevik;
 public sealed class WindowManager() : WindowRegistry<WindowName, WindowBase>(
     WindowProfile.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikprefabs, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_WindowPanels))
 {
-    public static WindowManager Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance)!;
+    public static WindowManager? Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance);
 
     /// <summary>Closes the window and, with <paramref name="isDestroy"/>, destroys it: the next open makes a fresh one from the cached template.</summary>
     public void CloseWindow(WindowName name, bool isDestroy = false) => Close(name, isDestroy);

@@ -12,6 +12,6 @@ public class WindowBase : WindowBehaviour<WindowName>
     private protected override void PlayButtonSound()
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayEffect(SoundName.button);
+        if (sound != null) sound.PlayEffect(SoundName.button);
     }
 }

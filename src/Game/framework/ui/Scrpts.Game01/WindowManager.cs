@@ -8,5 +8,5 @@ namespace Scrpts.Game01;
 public sealed class WindowManager() : WindowRegistry<WindowName, WindowBase>(
     WindowProfile.Of(() => AssetBundleManager.Instance, AssetBundleNames.px_prefabs, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_WindowPanels))
 {
-    public static WindowManager Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance)!;
+    public static WindowManager? Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance);
 }

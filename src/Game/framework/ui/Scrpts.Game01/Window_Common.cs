@@ -13,7 +13,7 @@ public class Window_Common : WindowBase
     {
         PlayButtonSound();
         var windows = WindowManager.Instance;
-        if (windows != null) windows!.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        if (windows != null) windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
         GameDataManager.OtherOpen = true;
     }
 }

@@ -24,7 +24,7 @@ public class Window_Start : WindowBase
     {
         base.Init(Name);
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayBGM(SoundName.bgm);
+        if (sound != null) sound.PlayBGM(SoundName.bgm);
     }
 
     /// <summary>Takes the mission to continue (kept when there is none) and shows the switch's icon.</summary>
@@ -83,8 +83,12 @@ public class Window_Start : WindowBase
         GameDataManager.IsOpenSound = sound;
         GameDataManager.LastMission = 0;
         var game = GameManager.Instance;
-        if (game != null) game!.StartMission(0);
+        if (game != null) game.StartMission(0);
     }
+
+    /// <summary>Developer control: opens the on-screen log console on the controller's object, or shows the one there again.</summary>
+    [Bindable]
+    public void Btn_OpenConsolo() => LogToScreen.AddOrShow(GameManager.Instance);
 
     /// <summary>Developer control: marks the ending as reached.</summary>
     [Bindable]
@@ -93,6 +97,6 @@ public class Window_Start : WindowBase
     private static void ClearScenes()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClearAll();
+        if (missions != null) missions.ClearAll();
     }
 }

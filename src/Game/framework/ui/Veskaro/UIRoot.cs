@@ -65,7 +65,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private protected override void PlayButtonSound()
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayEffect(SoundName.button);
+        if (sound != null) sound.PlayEffect(SoundName.button);
     }
 
     private protected override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
@@ -75,7 +75,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private protected override void OpenGoldNotEnough()
     {
         var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box!.ShowGoldNotEnough();
+        if (box != null) box.ShowGoldNotEnough();
     }
 
     private protected override void SetBagAndHud(bool shown) =>
@@ -84,7 +84,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private protected override void CloseTopPop()
     {
         var missions = MissionManager.Instance;
-        if (missions != null) missions!.ClosePop();
+        if (missions != null) missions.ClosePop();
     }
 
     // ---- black screen, floating message, HUD ----
@@ -149,10 +149,10 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     {
         var windows = WindowManager.Instance;
         if (windows == null) return;
-        var hud = windows!.GetWindow<Window_Common>(WindowName.Window_Common);
+        var hud = windows.GetWindow<Window_Common>(WindowName.Window_Common);
         if (hud != null)
         {
-            hud!.GameObject.SetActive(true);
+            hud.GameObject.SetActive(true);
             hud.ShowGold();
         }
         WindowSwitch.SetActive(windows, false, WindowName.Window_Bag);
@@ -164,8 +164,8 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     /// <summary>Relabels the reset and skip buttons after a language change.</summary>
     public void SetRestText()
     {
-        if (m_resetText != null) m_resetText!.RestText();
-        if (m_skipText != null) m_skipText!.RestText();
+        if (m_resetText != null) m_resetText.RestText();
+        if (m_skipText != null) m_skipText.RestText();
     }
 
     // ---- break button ----
@@ -224,7 +224,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private void FeedDrunk()
     {
         if (m_Drunk == null) return;
-        m_Drunk!.Fade = fade;
+        m_Drunk.Fade = fade;
         m_Drunk.FadeSpeed = fadeSpeed;
     }
 }

@@ -17,6 +17,6 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
     private protected override void PlayButtonSound()
     {
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayEffect(SoundName.button);
+        if (sound != null) sound.PlayEffect(SoundName.button);
     }
 }

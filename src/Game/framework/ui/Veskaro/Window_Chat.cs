@@ -22,8 +22,12 @@ public class Window_Chat : WindowBase
     public static bool ChargeStartChatNoSave(string id, Action? callback = null) => ChargeStartChat(id, callback, false);
 
     /// <summary>Starts the paragraph whether watched or not; the window, or null when the dialogue table lacks it.</summary>
-    public static Window_Chat? StartChatByID(string id, Action? callback, bool IsSave) =>
-        ChatStandIn.Start(!Known(id), Opened, id, callback, ChatStandIn.Watched(IsSave, GameDataManager.SaveOperationData)) ? WindowManager.Instance.GetWindow<Window_Chat>(WindowName.Window_Chat) : null;
+    public static Window_Chat? StartChatByID(string id, Action? callback, bool IsSave)
+    {
+        if (!ChatStandIn.Start(!Known(id), Opened, id, callback, ChatStandIn.Watched(IsSave, GameDataManager.SaveOperationData))) return null;
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.GetWindow<Window_Chat>(WindowName.Window_Chat);
+    }
 
     private static bool Known(string id) => GameDataManager.m_ChatParagraphDic.ContainsKey(id);
 

@@ -20,7 +20,8 @@ public class Window_Common : WindowBase
     public void Btn_BackToStart()
     {
         PlayButtonSound();
-        var setting = WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-        if (setting != null) setting!.ShowInGameRow(true);
+        var windows = WindowManager.Instance;
+        var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        if (setting != null) setting.ShowInGameRow(true);
     }
 }

@@ -10,7 +10,7 @@ public class Window_Setting : WindowBase
 
     public void ShowInGameRow(bool show)
     {
-        if (m_HorizontalGo != null) m_HorizontalGo!.SetActive(show);
+        if (m_HorizontalGo != null) m_HorizontalGo.SetActive(show);
     }
 
     /// <summary>Leaves the sub-game, then closes the window.</summary>
@@ -18,7 +18,8 @@ public class Window_Setting : WindowBase
     public void Btn_Home()
     {
         PlayButtonSound();
-        GameManager.Instance.BackToStart();
+        var game = GameManager.Instance;
+        if (game != null) game.BackToStart();
         Close();
     }
 }

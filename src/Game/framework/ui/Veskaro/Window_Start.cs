@@ -18,8 +18,10 @@ public class Window_Start : WindowBase
     /// <summary>Closes the title and continues at the last scene.</summary>
     public void GoStartGame()
     {
-        WindowManager.Instance.CloseWindow(WindowName.Window_Start);
-        GameManager.Instance.StartMission(GameDataManager.LastMission);
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.CloseWindow(WindowName.Window_Start);
+        var game = GameManager.Instance;
+        if (game != null) game.StartMission(GameDataManager.LastMission);
     }
 
     /// <summary>Stand-in: no opening animation, the action runs at once.</summary>

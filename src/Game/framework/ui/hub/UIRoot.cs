@@ -47,24 +47,24 @@ public class UIRoot : InitInstance<UIRoot>
     {
         BecomeInstance();
         m_Canvas = GetComponent<Canvas>();
-        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg!.Transform : null;
+        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg.Transform : null;
 
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
         {
-            var fit = ScreenFit.Apply(scaler!);
+            var fit = ScreenFit.Apply(scaler);
             m_FullScreenScale = fit.FullScreenScale;
             m_FullScreenSize = fit.FullScreenSize;
         }
 
         if (m_FloatingTrans != null && m_FloatingBg != null && m_FloatingText != null)
-            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans!, m_FloatingBg!, m_FloatingText!);
+            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans, m_FloatingBg, m_FloatingText);
 
         var adverts = new SceneObject("ADManager");
         adverts.AddComponent<AdManager>();
         KeepAcrossScenes(adverts);
 
-        if (RegionResolution != null) Game.DataManager.rSize = new Vector2(RegionResolution!.Rect.width, RegionResolution.Rect.height);
+        if (RegionResolution != null) Game.DataManager.rSize = new Vector2(RegionResolution.Rect.width, RegionResolution.Rect.height);
         GameObject.AddComponent<AudioListener>();
     }
 
@@ -72,7 +72,7 @@ public class UIRoot : InitInstance<UIRoot>
     public void ShowFloatingText(string text, bool restart = true)
     {
         if (m_FloatingText == null || m_FloatingTrans == null) return;
-        FloatingMessage.Show(m_FloatingText!, m_FloatingTrans!, m_FloatingTweener, text, restart);
+        FloatingMessage.Show(m_FloatingText, m_FloatingTrans, m_FloatingTweener, text, restart);
     }
 
     /// <summary>The floating message in front of everything the canvas holds, pop-ups opened on it later included.</summary>
@@ -85,7 +85,7 @@ public class UIRoot : InitInstance<UIRoot>
     /// <summary>Anchors the content region to stretch over the canvas, sized to the stored region size, and frees unreferenced assets. Opens no window.</summary>
     public void ShowWindowStart()
     {
-        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution!);
+        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution);
         Resources.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadAsset();
     }

@@ -21,7 +21,7 @@ public class Window_Start : WindowBase
     {
         base.Init(Name);
         var sound = SoundManager.Instance;
-        if (sound != null) sound!.PlayBGM(SoundName.bgm);
+        if (sound != null) sound.PlayBGM(SoundName.bgm);
     }
 
     public override void Open()

@@ -11,6 +11,6 @@ public static class BraskoBagAndHud
         if (Game.DataManager.GameType != 2) return;
         var brasko = Game02.GameManager.Instance;
         if (brasko == null) return;
-        WindowSwitch.SetActive(brasko!.GetComponent<Game02.WindowManager>(), isShow, Game02.WindowName.Window_Bag, Game02.WindowName.Window_Common);
+        WindowSwitch.SetActive(brasko.GetComponent<Game02.WindowManager>(), isShow, Game02.WindowName.Window_Bag, Game02.WindowName.Window_Common);
     }
 }

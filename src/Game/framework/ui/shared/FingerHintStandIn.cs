@@ -28,6 +28,6 @@ public abstract class FingerHintStandIn : Behaviour
 
     private void ShowFinger(bool shown)
     {
-        if (fingerImage != null) fingerImage!.GameObject.SetActive(shown);
+        if (fingerImage != null) fingerImage.GameObject.SetActive(shown);
     }
 }

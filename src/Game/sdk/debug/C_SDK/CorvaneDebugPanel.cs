@@ -43,7 +43,7 @@ public sealed class CorvaneDebugPanel : Behaviour
             return null;
         }
         EventSystem.Ensure();
-        var made = Instantiate(prototype!);
+        var made = Instantiate(prototype);
         made.Name = TemplatePath;
         var panel = made.AddComponent<CorvaneDebugPanel>();
         panel.m_BtnItem = Child(made, ItemPath).GameObject;
@@ -81,11 +81,11 @@ public sealed class CorvaneDebugPanel : Behaviour
     public static SceneObject AddBtn(string? btnName, Action? clickAction)
     {
         var panel = self != null ? self : throw new InvalidOperationException("No debug panel is shown.");
-        var table = panel!.btns ?? throw new InvalidOperationException("The debug panel has not started yet.");
+        var table = panel.btns ?? throw new InvalidOperationException("The debug panel has not started yet.");
         if (panel.m_BtnItem == null || panel.m_BtnParent == null) throw new InvalidOperationException("The debug panel has no button template or grid.");
         string key = string.IsNullOrEmpty(btnName) ? table.Count.ToString(CultureInfo.InvariantCulture) : btnName;
         if (table.ContainsKey(key)) throw new ArgumentException($"The debug panel already has a button '{key}'.", nameof(btnName));
-        var item = Instantiate(panel.m_BtnItem!, panel.m_BtnParent!.Transform);
+        var item = Instantiate(panel.m_BtnItem, panel.m_BtnParent.Transform);
         item.Name = key;
         var label = item.GetComponentInChildren<Text>(true);
         if (label != null) label.Content = btnName ?? "";

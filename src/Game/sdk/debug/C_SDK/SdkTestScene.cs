@@ -31,7 +31,7 @@ public sealed class SdkTestScene : Behaviour
         }
         var canvas = Canvas.CreateScreenCanvas(CanvasName);
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Shrink;
-        var made = Instantiate(prototype!, canvas.Transform);
+        var made = Instantiate(prototype, canvas.Transform);
         made.Name = TemplatePath;
         return made;
     }

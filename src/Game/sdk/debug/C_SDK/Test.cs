@@ -23,7 +23,8 @@ public static class Test
     public static void Start(Text? text)
     {
         m_Text = text;
-        CSDK.Instance.Init();
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.Init();
         LocalNotification.OnNotificationClick = id =>
         {
             Log.i("============OnNotificationClick======================:" + id);
@@ -77,9 +78,17 @@ public static class Test
 
     public static void Btn_HideFeedAd() => Ads.HideExpressFeedAd();
 
-    public static void ShowPrivacy() => CSDK.Instance.ShowPrivacy(null, () => Log.i("你同意了用户协议!"), false);
+    public static void ShowPrivacy()
+    {
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.ShowPrivacy(null, () => Log.i("你同意了用户协议!"), false);
+    }
 
-    public static void ShowWeb(string Url) => CSDK.Instance.ShowWeb(Url);
+    public static void ShowWeb(string Url)
+    {
+        var sdk = CSDK.Instance;
+        if (sdk != null) sdk.ShowWeb(Url);
+    }
 
     public static void Btn_IsNotificationOpen() => Show(Tools.IsNotificationOpen() ? "通知打开了" : "通知未打开");
 

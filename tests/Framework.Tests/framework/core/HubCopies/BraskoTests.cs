@@ -12,7 +12,7 @@ public sealed class BraskoTests : HubCopyHostTest
         return Launch<Game02.GameManager>(BraskoRoot, 2);
     }
 
-    private static MissionName? Open => MissionManager.Instance.m_MissionNow == null ? null : MissionManager.Instance.m_MissionNow!.m_MissionName;
+    private static MissionName? Open => MissionManager.Instance!.m_MissionNow == null ? null : MissionManager.Instance.m_MissionNow!.m_MissionName;
 
     [Fact]
     public void Go_to_opens_the_last_mission_and_refuses_one_past_it_with_its_line()
@@ -80,11 +80,11 @@ public sealed class BraskoTests : HubCopyHostTest
     {
         var brasko = Boot();
         brasko.StartMission(0);
-        var missions = MissionManager.Instance;
+        var missions = MissionManager.Instance!;
         var pop = new SceneObject("Pop").AddComponent<PopBase>();
         missions.OpenPop(pop);
         Assert.True(pop.GameObject.ActiveSelf);
-        var canvas = Game02.UIRoot.Instance;
+        var canvas = Game02.UIRoot.Instance!;
         missions.OpenBagPop("NoSuchCloseUp");
         Assert.Single(missions.m_OpenedPops);
 

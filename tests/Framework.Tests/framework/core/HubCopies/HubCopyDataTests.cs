@@ -12,9 +12,9 @@ public sealed class HubCopyDataTests : HubCopyHostTest
 
     private static Copy Of(string copy) => copy == "Quellin"
         ? new(Scrpts.Game01.GameDataManager.TipFile, Scrpts.Game01.GameDataManager.Init, () => Scrpts.Game01.GameDataManager.tipData!.TipConsume[0].picName,
-            Scrpts.Game01.GameDataManager.GetItemInfo, () => Scrpts.Game01.MissionManager.Instance.PreloadNames(), v => Scrpts.Game01.GameDataManager.LastMission = v)
+            Scrpts.Game01.GameDataManager.GetItemInfo, () => Scrpts.Game01.MissionManager.Instance!.PreloadNames(), v => Scrpts.Game01.GameDataManager.LastMission = v)
         : new(Game02.GameDataManager.TipFile, Game02.GameDataManager.Init, () => Game02.GameDataManager.tipData!.tipConsume[0].picName,
-            Game02.GameDataManager.GetItemInfo, () => Game02.MissionManager.Instance.PreloadNames(), v => Game02.GameDataManager.LastMission = v);
+            Game02.GameDataManager.GetItemInfo, () => Game02.MissionManager.Instance!.PreloadNames(), v => Game02.GameDataManager.LastMission = v);
 
     private void Launch(string copy)
     {
@@ -71,7 +71,7 @@ public sealed class HubCopyDataTests : HubCopyHostTest
         StartHub();
         Launch<Scrpts.Game01.GameManager>(QuellinRoot, 1);
         Host.Step();
-        Assert.Equal(["Mission1"], Scrpts.Game01.MissionManager.Instance.m_MissionPrefabDic.Keys);
+        Assert.Equal(["Mission1"], Scrpts.Game01.MissionManager.Instance!.m_MissionPrefabDic.Keys);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class HubCopyDataTests : HubCopyHostTest
         File.WriteAllText(Path.Combine(Host.DataDirectory, "Game2G2_Mission1Bag"), "{\"target\":[");
         Launch<Game02.GameManager>(BraskoRoot, 2).StartMission(0);
         Assert.Empty(Game02.GameDataManager.m_BagData);
-        Assert.Equal("道具存档信息损坏！", Game02.UIRoot.Instance.m_FloatingText!.Content);
+        Assert.Equal("道具存档信息损坏！", Game02.UIRoot.Instance!.m_FloatingText!.Content);
     }
 
     [Fact]

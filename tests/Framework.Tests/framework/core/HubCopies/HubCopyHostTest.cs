@@ -37,8 +37,8 @@ public abstract class HubCopyHostTest : ContentHostTest
         Hub.m_PlatformRoot = platform.Transform;
         foreach (var package in Packages) AssetBundleManager.Instance.LoadAssetBundle(package);
         DataManager.Init();
-        SoundManager.Instance.Init();
-        WindowManager.Instance.Init();
+        SoundManager.Instance!.Init();
+        WindowManager.Instance!.Init();
         Host.Step();
     }
 

@@ -70,13 +70,13 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Step("tap the HUD's Home", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Common") + "/Btn_Home"))
             .Check("back at the Brasko title: scenes, bag and HUD gone", () =>
                 Shows(Window(BraskoRoot, "Window_Start")) && !Shows(Window(BraskoRoot, "Window_Bag")) && !Shows(Window(BraskoRoot, "Window_Common"))
-                && Game02.MissionManager.Instance.m_MissionDic.Count == 0)
+                && Game02.MissionManager.Instance!.m_MissionDic.Count == 0)
             .Step("tap the title's back", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Start") + "/Btn_Back"))
             .Step("a frame", () => Host.Step())
             .Check("the root is gone and the wd packages stay loaded", () =>
                 Host.World.Find("GameManager/GameRoot/" + BraskoRoot) == null
                 && new[] { AssetBundleNames.wd_prefabs, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures, AssetBundleNames.wd_sounds }
-                    .All(p => AssetBundleManager.Instance.GetLoadedAssetBundle(p, out var held) && held is not null))
+                    .All(p => AssetBundleManager.Instance!.GetLoadedAssetBundle(p, out var held) && held is not null))
             .Wait("0.1 s", 0.1)
             .Check("the hub's game list is open", () => Shows(HubSelect))
             .Step("launch Brasko again and open mission 2's data", () =>

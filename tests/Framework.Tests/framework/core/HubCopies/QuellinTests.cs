@@ -23,7 +23,7 @@ public sealed class QuellinTests : HubCopyHostTest
         GameDataManager.LastMission = 4;
         if (firstGame) GameDataManager.SaveSetting("FirstGame", "1");
         quellin.StartGame();
-        Assert.Equal((MissionName)opened, MissionManager.Instance.m_MissionNow!.m_MissionName);
+        Assert.Equal((MissionName)opened, MissionManager.Instance!.m_MissionNow!.m_MissionName);
         Assert.Equal(opened, GameDataManager.LastMission);
     }
 
@@ -34,7 +34,7 @@ public sealed class QuellinTests : HubCopyHostTest
         quellin.StartGame();
         quellin.GoTo(3, true);
         Assert.Equal(("1", "1", "3"), (Saved("Setting_PX", "Mission3Finish"), Saved("Setting_PX", "Mission3"), Saved("Setting_PX", "LastMission")));
-        Assert.Equal(MissionName.Mission4, MissionManager.Instance.m_MissionNow!.m_MissionName);
+        Assert.Equal(MissionName.Mission4, MissionManager.Instance!.m_MissionNow!.m_MissionName);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class QuellinTests : HubCopyHostTest
         File.WriteAllText(PathOf(GameDataManager.MissionFile), """{"keys":["Old"],"values":["1"]""");
         quellin.StartGame();
         Assert.Contains(Errors, line => line.StartsWith("关卡存档损坏！", StringComparison.Ordinal));
-        Assert.Equal("关卡存档损坏！", Scrpts.Game01.UIRoot.Instance.m_FloatingText!.Content);
+        Assert.Equal("关卡存档损坏！", Scrpts.Game01.UIRoot.Instance!.m_FloatingText!.Content);
         Assert.False(GameDataManager.GetOpreationData("Old"));
         GameDataManager.SaveOperationData("New");
         Assert.Equal(("1", null), (Saved(GameDataManager.MissionFile, "New"), Saved(GameDataManager.MissionFile, "Old")));
@@ -85,7 +85,7 @@ public sealed class QuellinTests : HubCopyHostTest
         var quellin = Boot();
         quellin.StartGame();
         Host.StepSeconds(2.1);
-        var missions = MissionManager.Instance;
+        var missions = MissionManager.Instance!;
         missions.ClosePop();
         Assert.Empty(missions.m_OpenedPops);
         Host.Ui().Tap(Scene(QuellinRoot, "Mission1") + "/Btn_OpenPopA");

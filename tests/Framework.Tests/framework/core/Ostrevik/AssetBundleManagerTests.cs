@@ -30,7 +30,7 @@ public class AssetBundleManagerTests : ContentHostTest
         AddBuiltIn("ostrevikprefabs");
         AddDownload("ostreviktextures");
         var hub = MakeHub(AssetBundleManager.HostName);
-        var manager = AssetBundleManager.Instance;
+        var manager = AssetBundleManager.Instance!;
         manager.Init();
 
         manager.LoadAssetBundleAsync(AssetBundleNames.ostreviktextures, Path.Combine(DownloadFolder, "ostreviktextures"));

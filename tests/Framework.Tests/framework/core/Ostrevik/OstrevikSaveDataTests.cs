@@ -44,7 +44,7 @@ public sealed class OstrevikSaveDataTests : MiddleCanvasHostTest
     {
         Place(Ostrevik);
         GameDataManager.Init();
-        var missions = MissionManager.Instance;
+        var missions = MissionManager.Instance!;
         missions.Init();
         missions.OpenMission(MissionName.MissionClinic);
         missions.OpenMission(MissionName.MissionSucceed);

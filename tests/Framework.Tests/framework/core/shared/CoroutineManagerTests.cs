@@ -10,7 +10,7 @@ public class CoroutineManagerTests : HostTest
     {
         AssetBundleManager.Instance.Init(GameName.None);
         new SceneObject("GameManager").AddComponent<GameManager>();
-        return CoroutineManager.Instance;
+        return CoroutineManager.Instance!;
     }
 
     private static IEnumerator Counting(List<string> log, string name)
@@ -27,7 +27,7 @@ public class CoroutineManagerTests : HostTest
     {
         Assert.True(CoroutineManager.Instance == null);
         var runner = HubRunner();
-        Assert.Same(GameManager.Instance.GameObject, runner.GameObject);
+        Assert.Same(GameManager.Instance!.GameObject, runner.GameObject);
         Assert.Same(runner, CoroutineManager.Instance);
     }
 
@@ -100,7 +100,7 @@ public class CoroutineManagerTests : HostTest
     {
         var root = new SceneObject("VSK_GameManager");
         root.AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
-        var runner = global::Veskaro.CoroutineManager.Instance;
+        var runner = global::Veskaro.CoroutineManager.Instance!;
         Assert.Same(root, runner.GameObject);
         bool ran = false;
         runner.DelayStart(1f, () => ran = true);

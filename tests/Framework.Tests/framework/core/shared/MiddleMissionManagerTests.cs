@@ -21,10 +21,10 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
     public MiddleMissionManagerTests()
     {
         _canvas = Place<UIRoot>(Veskaro);
-        AssetBundleManager.Instance.LoadAssetBundleName("mission1prefabs");
+        AssetBundleManager.Instance!.LoadAssetBundleName("mission1prefabs");
     }
 
-    private static SceneObject? Template(string package, string name) => AssetBundleManager.Instance.LoadAsset<SceneObject>(package, name);
+    private static SceneObject? Template(string package, string name) => AssetBundleManager.Instance!.LoadAsset<SceneObject>(package, name);
 
     private RuledMissions Start(Func<MissionManagerRules, MissionManagerRules>? change = null)
     {
@@ -71,7 +71,7 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
         {
             TemplatePackage = () => "veskaroprefabs",
             Preload = MissionPreload.All,
-            LoadTemplateAsync = (package, name, done) => AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(Enum.Parse<AssetBundleNames>(package), name, done),
+            LoadTemplateAsync = (package, name, done) => AssetBundleManager.Instance!.LoadAssetAsync<SceneObject>(Enum.Parse<AssetBundleNames>(package), name, done),
         });
         Assert.Empty(missions.m_MissionPrefabDic);
         Host.Step(3);
@@ -88,7 +88,7 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
         Assert.Equal(["record 0", "before instantiate", "record 1", "before instantiate"], _log);
         Assert.False(missions.m_MissionDic[MissionName.VkPolice].GameObject.ActiveSelf);
         Assert.True(missions.m_MissionNow == missions.m_MissionDic[MissionName.VkInlet]);
-        Assert.True(missions.m_MissionNow!.Transform.Parent == _canvas.m_MissionPanel);
+        Assert.True(missions.m_MissionNow.Transform.Parent == _canvas.m_MissionPanel);
     }
 
     [Theory]

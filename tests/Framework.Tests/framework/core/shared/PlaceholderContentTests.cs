@@ -14,7 +14,7 @@ public class PlaceholderContentTests : ContentHostTest
         AssetBundleManager.Instance.Init(GameName.None);
         AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.startsounds);
         DataManager.IsOpenSound = true;
-        SoundManager.Instance.Init();
+        SoundManager.Instance!.Init();
         SoundManager.Instance.PlayBGM(SoundName.bgm);
         Host.StepSeconds(ToneSynth.MusicSeconds + 2);
         SoundManager.BtnEffect();
@@ -28,9 +28,9 @@ public class PlaceholderContentTests : ContentHostTest
     public void Every_copy_reads_the_generated_english_texts_and_dialogue()
     {
         MakeHub(global::Ostrevik.AssetBundleManager.HostName, global::Veskaro.AssetBundleManager.HostName);
-        global::Ostrevik.AssetBundleManager.Instance.Init();
+        global::Ostrevik.AssetBundleManager.Instance!.Init();
         global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata);
-        global::Veskaro.AssetBundleManager.Instance.Init();
+        global::Veskaro.AssetBundleManager.Instance!.Init();
         global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata);
         AssetBundleManager.Instance.Init(GameName.None);
         AssetBundleManager.Instance.LoadAssetBundle(AssetBundleNames.wd_gamedata);

@@ -137,7 +137,7 @@ public sealed class GuideTests : MiddleCanvasHostTest
         var guide = PlaceQuellin();
         Game02.GameDataManager.GetMissionDatas(0);
         Game.DataManager.GameType = gameType;
-        if (!brasko) EngineObject.DestroyImmediate(Game02.GameManager.Instance!);
+        if (!brasko) EngineObject.DestroyImmediate(Game02.GameManager.Instance);
         guide.InitClick(new Vector2(100, 0), 40, "GuideStepDone", Finished, 0);
         Assert.Equal(brasko && gameType == 2 ? new Vector2(65, 0) : new Vector2(100, 0), guide.m_TargetPos);
 

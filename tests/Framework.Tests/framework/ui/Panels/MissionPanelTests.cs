@@ -61,7 +61,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             (logic.m_HideImages, logic.m_ShowImages, logic.m_VisiableImages, logic.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);
             (logic.m_showTexts, logic.m_activeTrue) = ([looks.Caption], [looks.Lamp]);
             return new(logic, logic.Init, logic.SaveOperation, global::Veskaro.GameDataManager.GetOpreationData, global::Veskaro.GameDataManager.SaveOperationData,
-                () => global::Veskaro.MissionManager.Instance.OpenPanel(logic));
+                () => global::Veskaro.MissionManager.Instance!.OpenPanel(logic));
         }
         global::Ostrevik.GameDataManager.Init();
         global::Ostrevik.GameDataManager.GetMissionDatas(0);
@@ -70,7 +70,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
         (own.m_HideImages, own.m_ShowImages, own.m_VisiableImages, own.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);
         (own.m_showTexts, own.m_activeTrue) = ([looks.Caption], [looks.Lamp]);
         return new(own, own.Init, own.SaveOperation, global::Ostrevik.GameDataManager.GetOpreationData, global::Ostrevik.GameDataManager.SaveOperationData,
-            () => global::Ostrevik.MissionManager.Instance.OpenPanel(own));
+            () => global::Ostrevik.MissionManager.Instance!.OpenPanel(own));
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             .Wait("the rest of the second", 0.55)
             .Check("solved", () => looks.ShowsSolved)
             .Run();
-        if (copy == Veskaro) Assert.Single(global::Veskaro.MissionManager.Instance.m_PanelCloseStacks); // closed by itself, so still stacked
+        if (copy == Veskaro) Assert.Single(global::Veskaro.MissionManager.Instance!.m_PanelCloseStacks); // closed by itself, so still stacked
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
         logic.Init();
         logic.Open();
         Assert.True(panel.ActiveSelf && Game02.GameDataManager.GetOpreationData("OpenCrate"));
-        Assert.Equal(Game02.LanguageManager.Instance.GetText("4102"), canvas.m_TopText!.Content);
+        Assert.Equal(Game02.LanguageManager.Instance!.GetText("4102"), canvas.m_TopText!.Content);
         logic.Close();
         Assert.Equal((1, 1), (Said("2"), Said("3")));
         Assert.Equal(["WD_GameManager/button", "WD_GameManager/button"], Played);

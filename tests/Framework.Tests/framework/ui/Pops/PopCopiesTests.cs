@@ -59,7 +59,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
 
         probe.Open();
         Assert.True(canvas.m_TopText!.Enabled);
-        Assert.Equal(Game02.LanguageManager.Instance.GetText(Tip), canvas.m_TopText.Content);
+        Assert.Equal(Game02.LanguageManager.Instance!.GetText(Tip), canvas.m_TopText.Content);
         probe.Close();
         Host.Ui().Tap(CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)/Btn_Close");
         probe.Open();
@@ -89,7 +89,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             {
                 global::Ostrevik.GameDataManager.Init();
                 global::Ostrevik.GameDataManager.GetMissionDatas(0);
-                global::Ostrevik.MissionManager.Instance.Init();
+                global::Ostrevik.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<global::Ostrevik.PopBase>();
                 (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_notTipsCompleteName) = (Flag, ChatOf(copy), ["ProbeToDo"]);
                 return new(pop, logic.Btn_Open, logic.Btn_Close, global::Ostrevik.GameDataManager.GetOpreationData, () => global::Ostrevik.UIRoot.Instance!.m_PopFg!.Enabled);
@@ -98,7 +98,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             {
                 global::Veskaro.GameDataManager.Init();
                 global::Veskaro.GameDataManager.GetMissionDatas(0);
-                global::Veskaro.MissionManager.Instance.Init();
+                global::Veskaro.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<global::Veskaro.PopBase>();
                 logic.Init([]);
                 (logic.m_OpenPopName, logic.m_OpenChatId) = (Flag, ChatOf(copy));
@@ -108,7 +108,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             {
                 Game02.GameDataManager.Init();
                 Game02.GameDataManager.GetMissionDatas(0);
-                Game02.MissionManager.Instance.Init();
+                Game02.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<Game02.PopBase>();
                 (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_OpenTipId) = (Flag, ChatOf(copy), Tip);
                 return new(pop, logic.Btn_Open, logic.Btn_Close, Game02.GameDataManager.GetOpreationData, () => Game02.UIRoot.Instance!.m_PopFg!.Enabled);
@@ -116,7 +116,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             default:
             {
                 Scrpts.Game01.GameDataManager.GetMissionDatas(0);
-                Scrpts.Game01.MissionManager.Instance.Init();
+                Scrpts.Game01.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<Scrpts.Game01.PopBase>();
                 logic.m_ShowFg = true;
                 return new(pop, logic.Btn_Open, logic.Btn_Close, Scrpts.Game01.GameDataManager.GetOpreationData, () => Scrpts.Game01.UIRoot.Instance!.m_PopFg!.Enabled);

@@ -38,7 +38,7 @@ public sealed class PopupRoomTests : WalkthroughTest
         BootGallery("Veskaro.Popups")
             .Until("the room shows", () => Shows(VeskaroRoom + "/Spot_Desk"), 120)
             .Wait("the loading cover clears", 1.5)
-            .Step("read the no-more text", () => nothingLeft = Veskaro.LanguageManager.Instance.GetText("535"))
+            .Step("read the no-more text", () => nothingLeft = Veskaro.LanguageManager.Instance!.GetText("535"))
             .Step("tap the desk", () => Tap(VeskaroRoom + "/Spot_Desk"))
             .Check("the screen turns black before the panel", () => !Shows(VeskaroRoom + "/VkInletDesk") && canvas().m_LoadingBg!.Color.a > 0f)
             .Wait("the fade", 0.6)
@@ -80,7 +80,7 @@ public sealed class PopupRoomTests : WalkthroughTest
             .Check("an unframed pop-up", () => Shows(BraskoPops + "/WdPlainPop") && !canvas().m_PopFg!.Enabled)
             .Step("open the framed one over it", () => Part<Game02.PopBase>(BraskoRoom, "WdFramedPop").Btn_Open())
             .Check("framed, with its tip and its dialogue", () => Shows(BraskoPops + "/WdFramedPop") && canvas().m_PopFg!.Enabled
-                && canvas().m_TopText!.Content == Game02.LanguageManager.Instance.GetText(FramedTip) && Said(FramedChat) == 1)
+                && canvas().m_TopText!.Content == Game02.LanguageManager.Instance!.GetText(FramedTip) && Said(FramedChat) == 1)
             .Step("close the dialogue over it", () => Tap(BraskoChat + "/Btn_Close"))
             .Step("tap the framed pop-up's Close", () => Tap(BraskoPops + "/WdFramedPop/Btn_Close"))
             .Check("the framed one went first, the frame with it", () => !Shows(BraskoPops + "/WdFramedPop") && Shows(BraskoPops + "/WdPlainPop") && !canvas().m_PopFg!.Enabled)

@@ -31,10 +31,10 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
     /// <summary>The box opened through the copy's window manager.</summary>
     private static Behaviour Open(string copy) => copy switch
     {
-        Ostrevik => global::Ostrevik.WindowManager.Instance.OpenWindow<global::Ostrevik.Window_CW>(global::Ostrevik.WindowName.Window_CW)!,
-        Veskaro => global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.Window_CW>(global::Veskaro.WindowName.Window_CW)!,
-        Brasko => Game02.WindowManager.Instance.OpenWindow<Game02.Window_CW>(Game02.WindowName.Window_CW)!,
-        _ => Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_CW>(Scrpts.Game01.WindowName.Window_CW)!,
+        Ostrevik => global::Ostrevik.WindowManager.Instance!.OpenWindow<global::Ostrevik.Window_CW>(global::Ostrevik.WindowName.Window_CW)!,
+        Veskaro => global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_CW>(global::Veskaro.WindowName.Window_CW)!,
+        Brasko => Game02.WindowManager.Instance!.OpenWindow<Game02.Window_CW>(Game02.WindowName.Window_CW)!,
+        _ => Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_CW>(Scrpts.Game01.WindowName.Window_CW)!,
     };
 
     /// <summary>Opens the box and calls the preset on it, the way every caller does.</summary>
@@ -189,10 +189,10 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Place(copy);
         Behaviour window = copy switch
         {
-            Ostrevik => global::Ostrevik.WindowManager.Instance.OpenWindow<global::Ostrevik.WindowBase>(Enum.Parse<global::Ostrevik.WindowName>(hints))!,
-            Veskaro => global::Veskaro.WindowManager.Instance.OpenWindow<global::Veskaro.WindowBase>(Enum.Parse<global::Veskaro.WindowName>(hints))!,
-            Brasko => Game02.WindowManager.Instance.OpenWindow<Game02.WindowBase>(Game02.WindowName.Window_Tips)!,
-            _ => Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.WindowBase>(Scrpts.Game01.WindowName.Window_Tips)!,
+            Ostrevik => global::Ostrevik.WindowManager.Instance!.OpenWindow<global::Ostrevik.WindowBase>(Enum.Parse<global::Ostrevik.WindowName>(hints))!,
+            Veskaro => global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.WindowBase>(Enum.Parse<global::Veskaro.WindowName>(hints))!,
+            Brasko => Game02.WindowManager.Instance!.OpenWindow<Game02.WindowBase>(Game02.WindowName.Window_Tips)!,
+            _ => Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.WindowBase>(Scrpts.Game01.WindowName.Window_Tips)!,
         };
         Ask(copy, "ShowGoldNotEnough");
         Host.Ui().Tap(BoxPath + "/" + Ok);
@@ -212,13 +212,13 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         label.Content = "old";
         if (copy == Brasko)
         {
-            var tips = Game02.WindowManager.Instance.OpenWindow<Game02.Window_Tips>(Game02.WindowName.Window_Tips)!;
+            var tips = Game02.WindowManager.Instance!.OpenWindow<Game02.Window_Tips>(Game02.WindowName.Window_Tips)!;
             tips.m_GoldText = label;
             if (!listOpen) tips.Close();
         }
         else
         {
-            var tips = Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Tips>(Scrpts.Game01.WindowName.Window_Tips)!;
+            var tips = Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Tips>(Scrpts.Game01.WindowName.Window_Tips)!;
             tips.m_GoldCountText = label;
             if (!listOpen) tips.Close();
         }
@@ -230,7 +230,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
 
     /// <summary>The copy's road back to its start has been taken: Brasko's title opens, the others leave their root.</summary>
     private bool ReturnedToStart(string copy) => copy == Brasko
-        ? Game02.WindowManager.Instance.m_WindowDic.ContainsKey(Game02.WindowName.Window_Start)
+        ? Game02.WindowManager.Instance!.m_WindowDic.ContainsKey(Game02.WindowName.Window_Start)
         : Host.World.Find(CanvasPath) == null;
 
     private static readonly Dictionary<string, string> LikeLinks = new()

@@ -14,7 +14,7 @@ public sealed class MiddleRootCanvasTests : MiddleCanvasHostTest
     private Transform At(string path) => Host.World.Find(CanvasPath + path)!.Transform;
 
     /// <summary>Opens Quellin's settings window, a window with a close button for tapping.</summary>
-    private static void OpenSettings() => Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.WindowBase>(Scrpts.Game01.WindowName.Window_Setting);
+    private static void OpenSettings() => Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.WindowBase>(Scrpts.Game01.WindowName.Window_Setting);
 
     [Fact]
     public void A_top_tip_shows_the_text_of_its_id_and_stays_until_three_seconds_after_the_last_one()
@@ -82,7 +82,7 @@ public sealed class MiddleRootCanvasTests : MiddleCanvasHostTest
             .Check("clear, called back once", () => black.Color.a == 0f && hidden == 1 && shown == 1)
             .Step("tap the close button", () => Host.Ui().Tap(CanvasPath + Settings + "/Btn_Close"))
             .Check("the tap reached the window", () =>
-                !Scrpts.Game01.WindowManager.Instance.GetWindow<Scrpts.Game01.WindowBase>(Scrpts.Game01.WindowName.Window_Setting)!.GameObject.ActiveSelf)
+                !Scrpts.Game01.WindowManager.Instance!.GetWindow<Scrpts.Game01.WindowBase>(Scrpts.Game01.WindowName.Window_Setting)!.GameObject.ActiveSelf)
             .Run();
     }
 
@@ -256,7 +256,7 @@ public sealed class MiddleRootCanvasTests : MiddleCanvasHostTest
         Assert.Equal((Vector2.Zero, Vector2.One, 1000f, 600f), (region.AnchorMin, region.AnchorMax, region.Rect.width, region.Rect.height));
         Assert.Equal((0, 0, 0), (canvas.m_MissionPanel!.ChildCount, canvas.m_PopPanel!.ChildCount, canvas.m_WindowPanels[0].ChildCount));
         Assert.True(kept != null);
-        var title = WindowManager.Instance.GetWindow<WindowBase>(WindowName.Window_Start)!;
+        var title = WindowManager.Instance!.GetWindow<WindowBase>(WindowName.Window_Start)!;
         Assert.True(title.GameObject.ActiveInHierarchy);
         Assert.Same(HubCanvas.m_WindowPanels[title.m_Depth], title.Transform.Parent);
         Assert.Contains("Hub", ShownTexts);

@@ -44,7 +44,7 @@ public sealed class PuzzleRootCanvasTests : MiddleCanvasHostTest
         Assert.Equal(skips ? [gold] : Array.Empty<int>(), goldSeen);
         Assert.Equal(goldAfter, DataManager.Gold);
         Assert.Equal(["VSK_GameManager/button"], Played);
-        var notice = WindowManager.Instance.m_WindowDic.GetValueOrDefault(WindowName.Window_CW) as Window_CW;
+        var notice = WindowManager.Instance!.m_WindowDic.GetValueOrDefault(WindowName.Window_CW) as Window_CW;
         Assert.Equal(box, notice != null && notice.GameObject.ActiveSelf);
         if (!box) return;
         Assert.Equal(("", Text("111"), Text("206")), (notice!.m_CWTitleText!.Content, notice.m_CWContent!.Content, notice.m_CWOKText!.Content));
@@ -90,7 +90,7 @@ public sealed class PuzzleRootCanvasTests : MiddleCanvasHostTest
     public void The_hud_switches_turn_the_bag_and_hud_windows_on_and_off_and_the_blocker_follows_its_flag()
     {
         var canvas = Place<UIRoot>(MiddleCanvasHostTest.Veskaro);
-        var windows = WindowManager.Instance;
+        var windows = WindowManager.Instance!;
         var bag = windows.OpenWindow<WindowBase>(WindowName.Window_Bag)!.GameObject;
         var hud = windows.OpenWindow<Window_Common>(WindowName.Window_Common)!.GameObject;
         (bool, bool, bool) State() => (bag.ActiveSelf, hud.ActiveSelf, canvas.m_isShowUi);

@@ -9,7 +9,7 @@ public class AssetBundleManagerTests : ContentHostTest
     private AssetBundleManager Start()
     {
         MakeHub(AssetBundleManager.HostName);
-        var manager = AssetBundleManager.Instance;
+        var manager = AssetBundleManager.Instance!;
         manager.Init();
         return manager;
     }

@@ -18,7 +18,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
     public void The_placeholder_tables_load_without_an_error_and_items_take_their_sprites_from_the_chapter_textures()
     {
         Boot();
-        global::Veskaro.AssetBundleManager.Instance.LoadAssetBundleName("mission1textures");
+        global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundleName("mission1textures");
 
         var note = GameDataManager.GetItemInfo("Vk_PoliceNote")!;
         var pistol = GameDataManager.GetItemInfo("Vk_PistolBody")!;

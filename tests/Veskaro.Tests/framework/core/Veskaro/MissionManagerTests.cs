@@ -48,7 +48,7 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     public void Two_moves_inside_a_package_unload_and_reload_it(MissionName from, MissionName to, bool unloads)
     {
         Open(from);
-        var before = Missions.m_MissionNow!;
+        var before = Missions.m_MissionNow;
         Open(to);
 
         Assert.Equal(to, Current);
@@ -139,7 +139,7 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     public void Clear_all_destroys_what_was_built_and_keeps_the_cache_the_open_list_and_the_current_scene()
     {
         Open(MissionName.VkPolice);
-        var scene = Missions.m_MissionNow!;
+        var scene = Missions.m_MissionNow;
         Missions.OpenPop(Pop(MissionName.VkPolice, "PopA"));
         Missions.OpenBagPop("Vk_PoliceKey");
 

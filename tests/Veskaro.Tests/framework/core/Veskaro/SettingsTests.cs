@@ -10,7 +10,7 @@ public class SettingsTests : ContentHostTest
     public SettingsTests()
     {
         MakeHub(global::Veskaro.AssetBundleManager.HostName);
-        global::Veskaro.AssetBundleManager.Instance.Init();
+        global::Veskaro.AssetBundleManager.Instance!.Init();
         global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata);
     }
 

@@ -9,14 +9,14 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
 {
     private static readonly string[] BagFiles = ["MissionPoliceBag", "MissionPoliceBagRDZ"];
 
-    private static GameManager Controller => GameManager.Instance;
+    private static GameManager Controller => GameManager.Instance!;
 
     private string[] BagFilesLeft => [.. BagFiles.Where(f => File.Exists(Path.Combine(Host.DataDirectory, f)))];
 
     private static bool Shows(WindowName name)
     {
-        var window = WindowManager.Instance.m_WindowDic.GetValueOrDefault(name);
-        return window != null && window!.GameObject.ActiveInHierarchy;
+        var window = WindowManager.Instance!.m_WindowDic.GetValueOrDefault(name);
+        return window != null && window.GameObject.ActiveInHierarchy;
     }
 
     [Theory]

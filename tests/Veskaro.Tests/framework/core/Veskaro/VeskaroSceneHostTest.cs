@@ -17,7 +17,7 @@ public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
         Canvas = Place<UIRoot>(Veskaro);
         GameDataManager.Init();
         GameDataManager.GetMissionDatas((int)MissionName.VkPolice);
-        Missions = MissionManager.Instance;
+        Missions = MissionManager.Instance!;
         Missions.Init();
     }
 
@@ -26,7 +26,7 @@ public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
     protected MissionManager Missions { get; }
 
     /// <summary>The current scene's member, or null.</summary>
-    protected MissionName? Current => Missions.m_MissionNow == null ? null : Missions.m_MissionNow!.m_MissionName;
+    protected MissionName? Current => Missions.m_MissionNow == null ? null : Missions.m_MissionNow.m_MissionName;
 
     /// <summary>Opens a scene and lets a frame pass.</summary>
     protected void Open(MissionName name)

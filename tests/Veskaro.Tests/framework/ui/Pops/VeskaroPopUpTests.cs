@@ -19,7 +19,7 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
 
     private PopBase PopA => Pop(MissionName.VkPolice, "PopA");
 
-    private string NothingLeft => LanguageManager.Instance.GetText("535");
+    private string NothingLeft => LanguageManager.Instance!.GetText("535");
 
     private bool TopShows(string text) => Canvas.m_TopText!.Enabled && Canvas.m_TopText.Content == text;
 
@@ -78,7 +78,7 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
     public void The_opening_dialogue_starts_once_only_while_its_condition_holds(string item, bool holds, string flag, bool flagDone, bool starts)
     {
         if (holds) GameDataManager.SaveGetBagData(item); // the bag reads its save list when it opens
-        WindowManager.Instance.OpenWindow<Window_Bag>(WindowName.Window_Bag);
+        WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         if (flagDone) GameDataManager.SaveOperationData(flag);
         PopA.m_OpenChatId = Chat;
         PopA.m_bagIncludeItemName = item;

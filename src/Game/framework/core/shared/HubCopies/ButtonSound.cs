@@ -3,6 +3,6 @@ public static class ButtonSound
 {
     public static void Play<TName>(MusicSourceSoundManager<TName>? sound) where TName : struct, Enum
     {
-        if (sound != null) sound!.PlayButtonEffect();
+        if (sound != null) sound.PlayButtonEffect();
     }
 }

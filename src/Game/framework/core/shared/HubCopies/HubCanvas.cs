@@ -7,13 +7,13 @@ public static class HubCanvas
     public static void ShowPops<TCanvas>(bool showFg, Vector2 size) where TCanvas : HubReturnRootCanvas<TCanvas>
     {
         var canvas = InitInstance<TCanvas>.Instance;
-        if (canvas != null) canvas!.ShowPops(showFg, size);
+        if (canvas != null) canvas.ShowPops(showFg, size);
     }
 
     /// <summary>The floating message, restarted or changed in place.</summary>
     public static void ShowFloating<TCanvas>(string text, bool restart) where TCanvas : HubReturnRootCanvas<TCanvas>
     {
         var canvas = InitInstance<TCanvas>.Instance;
-        if (canvas != null) canvas!.ShowFloatingText(text, restart);
+        if (canvas != null) canvas.ShowFloatingText(text, restart);
     }
 }

@@ -17,8 +17,8 @@ public static class HubCopyController
     {
         Time.TimeScale = Scale;
         if (sound == null) return;
-        if (sound!.m_ASBGM != null) sound.m_ASBGM!.Pitch = Scale;
-        if (sound.m_ASEffect != null) sound.m_ASEffect!.Pitch = Scale;
+        if (sound.m_ASBGM != null) sound.m_ASBGM.Pitch = Scale;
+        if (sound.m_ASEffect != null) sound.m_ASEffect.Pitch = Scale;
     }
 
     /// <summary>Waits while the hub's package manager has loads pending, then runs <paramref name="init"/>.</summary>
@@ -30,12 +30,12 @@ public static class HubCopyController
 
     /// <summary>The window when the copy's window manager exists and has made it; null otherwise.</summary>
     public static T? Window<TName, TWindow, T>(WindowRegistry<TName, TWindow>? windows, TName name) where TName : struct, Enum where TWindow : WindowBehaviour<TName> where T : TWindow =>
-        windows == null ? null : windows!.GetWindow<T>(name);
+        windows == null ? null : windows.GetWindow<T>(name);
 
     /// <summary>Closes the named windows that exist.</summary>
     public static void Close<TName, TWindow>(WindowRegistry<TName, TWindow>? windows, params TName[] names) where TName : struct, Enum where TWindow : WindowBehaviour<TName>
     {
         if (windows == null) return;
-        foreach (var name in names) windows!.CloseWindow(name);
+        foreach (var name in names) windows.CloseWindow(name);
     }
 }

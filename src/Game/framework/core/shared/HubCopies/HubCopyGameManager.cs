@@ -25,7 +25,7 @@ public abstract class HubCopyGameManager<TSelf> : LiveInstance<TSelf>, IMissionM
     {
         playSound();
         var game = Instance;
-        if (game != null) game!.BackToStart();
+        if (game != null) game.BackToStart();
         close();
     }
 }

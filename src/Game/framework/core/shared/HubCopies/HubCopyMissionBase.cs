@@ -64,7 +64,7 @@ public abstract class HubCopyMissionBase<TName, TCanvas, THud, TPop, TPanel, TLo
         GameObject.SetActive(true);
         Refresh();
         var canvas = Canvas;
-        if (canvas != null) canvas!.CloseLoading(true);
+        if (canvas != null) canvas.CloseLoading(true);
     }
 
     /// <summary>Runs the story set-up when the chapter moved since the scene was last shown.</summary>
@@ -87,7 +87,7 @@ public abstract class HubCopyMissionBase<TName, TCanvas, THud, TPop, TPanel, TLo
     public virtual void ShowTip(string tipId)
     {
         var canvas = Canvas;
-        if (canvas != null) canvas!.ShowTop(tipId);
+        if (canvas != null) canvas.ShowTop(tipId);
     }
 
     /// <summary>The button sound, then the top panel closes.</summary>

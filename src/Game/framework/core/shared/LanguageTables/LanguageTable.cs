@@ -9,7 +9,7 @@ public static class LanguageTable
         if (asset == null) return null;
         try
         {
-            return FieldJson.FromJson<T>(asset!.Text);
+            return FieldJson.FromJson<T>(asset.Text);
         }
         catch (JsonFormatException ex)
         {

@@ -30,14 +30,14 @@ public static class MiddleController
             EngineLog.Error($"No template \"{profile.RootCanvasTemplate}\" in package {profile.WindowPackage}");
             return null;
         }
-        var made = EngineObject.Instantiate(template!, parent);
+        var made = EngineObject.Instantiate(template, parent);
         var canvas = made.GetComponent<TCanvas>();
         if (canvas == null)
         {
             EngineLog.Error($"The template \"{profile.RootCanvasTemplate}\" has no {typeof(TCanvas).FullName}");
             return null;
         }
-        init(canvas!);
+        init(canvas);
         return canvas;
     }
 
@@ -63,6 +63,6 @@ public static class MiddleController
         unloadPackages();
         EngineObject.Destroy(root);
         var hub = Game.GameManager.Instance;
-        if (hub != null) hub!.BackToStart();
+        if (hub != null) hub.BackToStart();
     }
 }

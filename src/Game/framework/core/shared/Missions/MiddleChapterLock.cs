@@ -14,7 +14,7 @@ public abstract class MiddleChapterLock
     public void Init()
     {
         if (m_Trigger == null) return;
-        m_Trigger!.RaycastTarget = m_RayCast;
+        m_Trigger.RaycastTarget = m_RayCast;
         m_Trigger.Color = m_Color;
     }
 }

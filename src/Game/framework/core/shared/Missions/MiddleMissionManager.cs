@@ -62,7 +62,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         var canvas = RootCanvas;
         if (canvas != null)
         {
-            m_MissionPanel = canvas!.m_MissionPanel;
+            m_MissionPanel = canvas.m_MissionPanel;
             m_PopPanel = canvas.m_PopPanel;
         }
         var load = Rules.LoadTemplateAsync;
@@ -97,7 +97,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     private void CachePreloaded(SceneObject? template)
     {
         if (template == null) return;
-        lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template!.Name, template);
+        lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template.Name, template);
     }
 
     /// <summary>The generic opening: record, cover, close the current scene, build and open.</summary>
@@ -113,7 +113,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     private protected static void ShowLoadingCover()
     {
         var canvas = RootCanvas;
-        if (canvas != null) canvas!.ShowLoading(true);
+        if (canvas != null) canvas.ShowLoading(true);
     }
 
     /// <summary>
@@ -130,12 +130,12 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             {
                 m_MissionNow = null;
                 var canvas = RootCanvas;
-                if (canvas != null) canvas!.CloseLoading(false);
+                if (canvas != null) canvas.CloseLoading(false);
                 return null;
             }
         }
         m_MissionNow = scene;
-        scene!.Open();
+        scene.Open();
         Rules.AfterOpen?.Invoke();
         return scene;
     }
@@ -151,7 +151,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             if (!m_MissionPrefabDic.TryGetValue(name, out template) || template == null)
             {
                 template = rules.LoadTemplate(package, name);
-                if (template != null) m_MissionPrefabDic[name] = template!;
+                if (template != null) m_MissionPrefabDic[name] = template;
             }
         }
         if (template == null)
@@ -160,7 +160,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             return null;
         }
         rules.BeforeInstantiate?.Invoke();
-        var built = Instantiate(template!, m_MissionPanel);
+        var built = Instantiate(template, m_MissionPanel);
         var scene = built.GetComponent<TScene>();
         if (scene == null)
         {
@@ -168,7 +168,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             DestroyImmediate(built);
             return null;
         }
-        scene!.Init(Name);
+        scene.Init(Name);
         m_MissionDic[Name] = scene;
         return scene;
     }
@@ -179,7 +179,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         var scene = m_MissionNow;
         m_MissionNow = null;
         if (scene == null) return;
-        scene!.Close();
+        scene.Close();
         if (!scene.CloseDestroy) return;
         m_MissionDic.Remove(scene.MissionName);
         if (Rules.DropTemplateOnCloseDestroy)
@@ -226,7 +226,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
 
     private static void DestroyObjectOf(Component? part)
     {
-        if (part != null) Destroy(part!.GameObject);
+        if (part != null) Destroy(part.GameObject);
     }
 
     // ---- panels ----
@@ -261,7 +261,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             change();
             return;
         }
-        canvas!.ShowBlack(false, () =>
+        canvas.ShowBlack(false, () =>
         {
             if (panel != null) change();
             canvas.HideBlack(false, null);
@@ -303,7 +303,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             if (pop == null) return;
         }
         if (rules.BagPopClosesTopFirst) ClosePop();
-        ShowOnTop(pop!, reparent: true);
+        ShowOnTop(pop, reparent: true);
         rules.SaveOpenBagPopFlag?.Invoke(MissionManagerRules.OpenBagPopFlag + BagPopName);
     }
 
@@ -311,16 +311,16 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     {
         var package = Rules.BagPopPackage();
         var template = Rules.LoadTemplate(package, name);
-        var built = template == null ? null : Instantiate(template!);
-        var pop = built == null ? null : built!.GetComponent<TBagPop>();
+        var built = template == null ? null : Instantiate(template);
+        var pop = built == null ? null : built.GetComponent<TBagPop>();
         if (pop == null)
         {
             EngineLog.Error("The close-up template \"" + name + "\" is missing from the package \"" + package + "\".");
-            if (built != null) DestroyImmediate(built!);
+            if (built != null) DestroyImmediate(built);
             return null;
         }
-        m_BagPopDic[name] = pop!;
-        pop!.Init([name]);
+        m_BagPopDic[name] = pop;
+        pop.Init([name]);
         pop.Transform.SetParent(m_PopPanel, false);
         return pop;
     }
@@ -418,6 +418,6 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     private static void HideLayer()
     {
         var canvas = RootCanvas;
-        if (canvas != null) canvas!.HidePops();
+        if (canvas != null) canvas.HidePops();
     }
 }

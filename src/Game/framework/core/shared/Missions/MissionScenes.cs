@@ -57,7 +57,7 @@ public static class MissionScenes
             if (locks is not null && i < locks.Count)
                 foreach (var chapterLock in locks[i]?.m_Locks ?? []) chapterLock?.Init();
             foreach (var operation in slots[i]?.m_ChapterOperationDatas ?? [])
-                if (operation != null) operation!.Init();
+                if (operation != null) operation.Init();
         }
         return current;
     }

@@ -24,7 +24,7 @@ public static class SoundPlayer
     public static void PlayTrack(AudioSource? source, AudioClip? clip, bool soundOn)
     {
         if (source == null) return;
-        if (source!.IsPlaying)
+        if (source.IsPlaying)
         {
             if (source.Clip == clip) return;
             source.Clip = clip;
@@ -38,22 +38,22 @@ public static class SoundPlayer
     /// <summary>Plays the source when the switch is on: a paused track goes on where it stopped.</summary>
     public static void Resume(AudioSource? source, bool soundOn)
     {
-        if (soundOn && source != null) source!.Play();
+        if (soundOn && source != null) source.Play();
     }
 
     /// <summary>Plays the clip once over the source when the switch is on; pausing or stopping the source does the same to it.</summary>
     public static void PlayOnce(AudioSource? source, AudioClip? clip, bool soundOn)
     {
-        if (soundOn && source != null) source!.PlayOneShot(clip);
+        if (soundOn && source != null) source.PlayOneShot(clip);
     }
 
     public static void Pause(AudioSource? source)
     {
-        if (source != null) source!.Pause();
+        if (source != null) source.Pause();
     }
 
     public static void Stop(AudioSource? source)
     {
-        if (source != null) source!.Stop();
+        if (source != null) source.Stop();
     }
 }

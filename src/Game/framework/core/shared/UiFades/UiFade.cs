@@ -22,7 +22,7 @@ public static class UiFade
     public static ValueTween<float>? To(Graphic? graphic, float alpha, float seconds = Seconds)
     {
         if (graphic == null) return null;
-        graphic!.CompleteTweens(withCallbacks: true);
+        graphic.CompleteTweens(withCallbacks: true);
         return graphic.FadeTo(alpha, seconds);
     }
 
@@ -33,7 +33,7 @@ public static class UiFade
     public static ValueTween<float>? To(Graphic? graphic, bool raycastTarget, float alpha)
     {
         if (graphic == null) return null;
-        graphic!.RaycastTarget = raycastTarget;
+        graphic.RaycastTarget = raycastTarget;
         return To(graphic, alpha);
     }
 
@@ -41,7 +41,7 @@ public static class UiFade
     public static void Set(Graphic? graphic, float alpha)
     {
         if (graphic == null) return;
-        graphic!.CompleteTweens(withCallbacks: true);
+        graphic.CompleteTweens(withCallbacks: true);
         graphic.Color = graphic.Color.WithAlpha(alpha);
     }
 
@@ -50,18 +50,18 @@ public static class UiFade
     {
         if (graphic == null) return;
         Set(graphic, alpha);
-        graphic!.RaycastTarget = raycastTarget;
+        graphic.RaycastTarget = raycastTarget;
     }
 
     /// <summary>Completes the graphic's running tweens, then sets its whole colour at once.</summary>
     public static void SetColour(Graphic? graphic, Color color)
     {
         if (graphic == null) return;
-        graphic!.CompleteTweens(withCallbacks: true);
+        graphic.CompleteTweens(withCallbacks: true);
         graphic.Color = color;
     }
 
     /// <summary>Types the solved mark over the label's text in half a second, the untyped part scrambled with letters and digits.</summary>
     public static TextTween? PasswordRight(Text? label) =>
-        label == null ? null : label!.TextTo(PasswordMark, PasswordSeconds, richText: true, scramble: ScrambleMode.All);
+        label == null ? null : label.TextTo(PasswordMark, PasswordSeconds, richText: true, scramble: ScrambleMode.All);
 }

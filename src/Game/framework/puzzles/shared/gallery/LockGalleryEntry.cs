@@ -51,12 +51,12 @@ public sealed class LockGalleryEntry : Behaviour
     private void OpenVeskaro(Game.GameManager hub)
     {
         var root = CopyRoot(hub, Veskaro.AssetBundleManager.HostName, VeskaroGameType);
-        var packages = Veskaro.AssetBundleManager.Instance;
+        var packages = HostedInstance<Veskaro.AssetBundleManager>.OnLive(root);
         packages.Init();
         foreach (var bundle in Enum.GetValues<Veskaro.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
-        root.AddComponent<Veskaro.GameManager>();
+        var controller = root.AddComponent<Veskaro.GameManager>();
         Veskaro.GameDataManager.GetMissionDatas((int)Veskaro.MissionName.VkPolice);
-        var windows = Veskaro.WindowManager.Instance;
+        var windows = HostedInstance<Veskaro.WindowManager>.OnLive(controller);
         var bag = windows.OpenWindow<Veskaro.Window_Bag>(Veskaro.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
         windows.OpenWindow<Veskaro.Window_Common>(Veskaro.WindowName.Window_Common);
@@ -65,7 +65,7 @@ public sealed class LockGalleryEntry : Behaviour
         if (canvas == null || scene == null) return;
         Transform.SetParent(canvas.m_MissionPanel, false);
         scene.Init(Veskaro.MissionName.VkPolice);
-        Veskaro.MissionManager.Instance.m_MissionNow = scene;
+        HostedInstance<Veskaro.MissionManager>.OnLive(controller).m_MissionNow = scene;
         scene.Open();
     }
 
@@ -75,9 +75,9 @@ public sealed class LockGalleryEntry : Behaviour
         foreach (var bundle in new[] { AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures })
             packages.LoadAssetBundle(bundle);
         var root = CopyRoot(hub, "WD_GameManager", HubReturnRootCanvas<Game02.UIRoot>.BraskoType);
-        root.AddComponent<Game02.GameManager>();
+        var controller = root.AddComponent<Game02.GameManager>();
         Game02.GameDataManager.GetMissionDatas(0);
-        var windows = Game02.WindowManager.Instance;
+        var windows = HostedInstance<Game02.WindowManager>.OnLive(controller);
         var bag = windows.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
         windows.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common);
@@ -86,7 +86,7 @@ public sealed class LockGalleryEntry : Behaviour
         if (canvas == null || scene == null) return;
         Transform.SetParent(canvas.m_MissionPanel, false);
         scene.Init(default);
-        Game02.MissionManager.Instance.m_MissionNow = scene;
+        HostedInstance<Game02.MissionManager>.OnLive(controller).m_MissionNow = scene;
         scene.Open();
     }
 }

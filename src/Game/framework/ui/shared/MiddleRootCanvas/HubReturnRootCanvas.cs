@@ -30,7 +30,7 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITop
 
     private protected override void InitServices()
     {
-        if (m_Guide != null) m_Guide!.Init();
+        if (m_Guide != null) m_Guide.Init();
         Initialised();
     }
 
@@ -75,15 +75,15 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITop
         {
             case QuellinType:
                 var quellinSound = Scrpts.Game01.SoundManager.Instance;
-                if (quellinSound != null) quellinSound!.PlayButtonEffect();
+                if (quellinSound != null) quellinSound.PlayButtonEffect();
                 var quellinMissions = Scrpts.Game01.MissionManager.Instance;
-                if (quellinMissions != null) quellinMissions!.ClosePop();
+                if (quellinMissions != null) quellinMissions.ClosePop();
                 break;
             case BraskoType:
                 var braskoSound = Game02.SoundManager.Instance;
-                if (braskoSound != null) braskoSound!.PlayButtonEffect();
+                if (braskoSound != null) braskoSound.PlayButtonEffect();
                 var braskoMissions = Game02.MissionManager.Instance;
-                if (braskoMissions != null) braskoMissions!.ClosePop();
+                if (braskoMissions != null) braskoMissions.ClosePop();
                 BraskoPopClosed();
                 break;
             default:
@@ -102,14 +102,14 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITop
     /// </summary>
     public void ShowWindowStart()
     {
-        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution!);
-        if (m_MissionPanel != null) m_MissionPanel!.DestroyChildren();
-        if (m_PopPanel != null) m_PopPanel!.DestroyChildren();
+        if (RegionResolution != null) RegionResolutionFit.Restore(RegionResolution);
+        if (m_MissionPanel != null) m_MissionPanel.DestroyChildren();
+        if (m_PopPanel != null) m_PopPanel.DestroyChildren();
         foreach (var layer in m_WindowPanels)
             foreach (var child in layer.Children)
                 if (child.GameObject.Name.Contains("(Clone)", StringComparison.Ordinal)) Destroy(child.GameObject);
         var hubWindows = Game.WindowManager.Instance;
-        if (hubWindows != null) hubWindows!.OpenWindow<Game.WindowBase>(Game.WindowName.Window_Start);
+        if (hubWindows != null) hubWindows.OpenWindow<Game.WindowBase>(Game.WindowName.Window_Start);
         Resources.UnloadUnusedAssets();
         ReturnedToHub();
     }

@@ -109,14 +109,14 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
     {
         BecomeInstance();
         m_Canvas = GetComponent<Canvas>();
-        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg!.Transform : null;
-        m_PopFgTrans = m_PopFg != null ? m_PopFg!.Transform : null;
-        m_PopCutOutMask = m_PopPanel != null ? m_PopPanel!.GetComponent<RectMask>() : null;
+        m_FloatingTrans = m_FloatingBg != null ? m_FloatingBg.Transform : null;
+        m_PopFgTrans = m_PopFg != null ? m_PopFg.Transform : null;
+        m_PopCutOutMask = m_PopPanel != null ? m_PopPanel.GetComponent<RectMask>() : null;
 
         var scaler = GetComponent<CanvasScaler>();
         if (scaler != null)
         {
-            var fit = ScreenFit.Apply(scaler!);
+            var fit = ScreenFit.Apply(scaler);
             m_FullScreenScale = fit.FullScreenScale;
             m_FullScreenSize = fit.FullScreenSize;
             Fitted(fit);
@@ -125,10 +125,10 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         BuildTweens();
         if (m_LoadingBg != null)
         {
-            m_LoadingBg!.Enabled = true;
+            m_LoadingBg.Enabled = true;
             m_LoadingBg.Transform.SizeDelta = m_FullScreenSize;
         }
-        if (m_PopCloseMask != null) m_PopCloseMask!.Transform.SizeDelta = m_FullScreenSize;
+        if (m_PopCloseMask != null) m_PopCloseMask.Transform.SizeDelta = m_FullScreenSize;
         InitServices();
     }
 
@@ -141,22 +141,22 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
     private void BuildTweens()
     {
         if (m_FloatingTrans != null && m_FloatingText != null)
-            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans!, m_FloatingBg!, m_FloatingText!);
+            m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans, m_FloatingBg!, m_FloatingText);
         if (m_LoadingSign != null)
         {
-            var sign = m_LoadingSign!;
+            var sign = m_LoadingSign;
             m_LoadingSignTweener = sign.Transform.RotateTo(new Vector3(0f, 0f, -360f), SignTurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear)
                 .WhenPlayed(() => sign.Enabled = true).WhenPaused(() => sign.Enabled = false)
                 .KeepAfterEnd().Paused();
         }
         if (m_LoadingBg != null)
         {
-            m_CloseLoadingTweener = m_LoadingBg!.FadeTo(0f, Profile.LoadingEndSeconds).KeepAfterEnd().Paused();
+            m_CloseLoadingTweener = m_LoadingBg.FadeTo(0f, Profile.LoadingEndSeconds).KeepAfterEnd().Paused();
             _black = new BlackFade(m_LoadingBg);
             m_CloseBlackTweener = _black.Tween;
         }
         if (m_PopScaleTrans != null)
-            m_PopScaleTweener = m_PopScaleTrans!.ScaleTo(Vector3.One, PopScaleSeconds).Eased(Ease.OutBack).KeepAfterEnd().Paused();
+            m_PopScaleTweener = m_PopScaleTrans.ScaleTo(Vector3.One, PopScaleSeconds).Eased(Ease.OutBack).KeepAfterEnd().Paused();
     }
 
     // ---- black screen and loading ----
@@ -250,7 +250,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         var mask = m_PopCloseMask!;
         if (!mask.Enabled) m_PopScaleTweener?.Restart();
         mask.Enabled = true;
-        if (m_PopCutOutMask != null) m_PopCutOutMask!.Enabled = MaskEnable;
+        if (m_PopCutOutMask != null) m_PopCutOutMask.Enabled = MaskEnable;
         m_PopFg!.Enabled = MaskEnable;
         PopLayerShown(MaskEnable);
 

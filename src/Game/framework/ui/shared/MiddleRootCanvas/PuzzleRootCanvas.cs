@@ -94,13 +94,13 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     private protected override void RunTopTipJob(IEnumerator hide)
     {
         var routines = Routines;
-        if (routines != null) routines!.AddCoroutine(TopTipJob, hide);
+        if (routines != null) routines.AddCoroutine(TopTipJob, hide);
     }
 
     private protected override void CancelTopTipJob()
     {
         var routines = Routines;
-        if (routines != null) routines!.RemoveCoroutine(TopTipJob);
+        if (routines != null) routines.RemoveCoroutine(TopTipJob);
     }
 
     /// <summary>The pop-up background for the topmost pop-up; <paramref name="point"/> changes nothing.</summary>
@@ -199,8 +199,8 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     public void SetScreenShake(float shake, Action? action)
     {
         ShakeStarting();
-        if (m_cameraShake != null) m_cameraShake!.shake = shake;
+        if (m_cameraShake != null) m_cameraShake.shake = shake;
         var routines = Routines;
-        if (action is not null && routines != null) routines!.DelayStart(shake, action);
+        if (action is not null && routines != null) routines.DelayStart(shake, action);
     }
 }

@@ -18,8 +18,8 @@ public static class HubSoundSwitch
         ShowIcon(icon, sprites, on);
         if (music != null)
         {
-            if (on) music!.PlayBGM();
-            else music!.PauseBGM();
+            if (on) music.PlayBGM();
+            else music.PauseBGM();
         }
         EngineSettings.SetInt(SoundKey, on ? 1 : 0);
     }
@@ -33,7 +33,7 @@ public static class HubSoundSwitch
     {
         if (icon == null) return;
         int entry = on ? 0 : 1;
-        if (entry < sprites.Length) icon!.Sprite = sprites[entry];
-        icon!.SetNativeSize();
+        if (entry < sprites.Length) icon.Sprite = sprites[entry];
+        icon.SetNativeSize();
     }
 }

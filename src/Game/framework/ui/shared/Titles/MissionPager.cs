@@ -29,7 +29,7 @@ public static class MissionPager
     /// </summary>
     public static void Show(Image? picture, Image? lockMark, Sprite[] sprites, int index, Func<string, bool> isSet)
     {
-        if (picture != null) picture!.Sprite = index >= 0 && index < sprites.Length ? sprites[index] : null;
-        if (lockMark != null) lockMark!.GameObject.SetActive(!isSet(UnlockKey(index)));
+        if (picture != null) picture.Sprite = index >= 0 && index < sprites.Length ? sprites[index] : null;
+        if (lockMark != null) lockMark.GameObject.SetActive(!isSet(UnlockKey(index)));
     }
 }

@@ -18,13 +18,13 @@ public abstract class FingerWindowBehaviour<TName> : WindowBehaviour<TName> wher
     {
         base.Open();
         var finger = PausesFinger ? FingerHint : null;
-        if (finger != null) finger!.stopShowFinger();
+        if (finger != null) finger.stopShowFinger();
     }
 
     private protected override void CloseByButton()
     {
         base.CloseByButton();
         var finger = PausesFinger ? FingerHint : null;
-        if (finger != null) finger!.setShowFinger();
+        if (finger != null) finger.setShowFinger();
     }
 }

@@ -21,12 +21,12 @@ public sealed record WindowProfile(
             name =>
             {
                 var packages = manager();
-                return packages == null ? null : packages!.LoadAsset<SceneObject>(package, name);
+                return packages == null ? null : packages.LoadAsset<SceneObject>(package, name);
             },
             (name, done) =>
             {
                 var packages = manager();
-                return packages == null ? null : packages!.LoadAssetAsync<SceneObject>(package, name, done);
+                return packages == null ? null : packages.LoadAssetAsync<SceneObject>(package, name, done);
             },
             windowPanels);
 }

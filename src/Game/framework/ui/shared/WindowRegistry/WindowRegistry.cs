@@ -46,7 +46,7 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
             window = Create(name);
             if (window == null) return null;
         }
-        window!.Open();
+        window.Open();
         return (T)window;
     }
 
@@ -88,7 +88,7 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
     private void Cache(string name, SceneObject? template)
     {
         if (template == null) return;
-        lock (m_WindowPrefabDic) m_WindowPrefabDic.TryAdd(name, template!);
+        lock (m_WindowPrefabDic) m_WindowPrefabDic.TryAdd(name, template);
     }
 
     /// <summary>The cached template, else one loaded at once and cached.</summary>
@@ -99,7 +99,7 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
             if (m_WindowPrefabDic.TryGetValue(name, out var cached) && cached != null) return cached;
             var loaded = _profile.LoadTemplate(name);
             if (loaded == null) return null;
-            m_WindowPrefabDic[name] = loaded!;
+            m_WindowPrefabDic[name] = loaded;
             return loaded;
         }
     }
@@ -113,13 +113,13 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
             EngineLog.Error($"No window template \"{name}\" in package {_profile.Package}");
             return null;
         }
-        var prototype = template!.GetComponent<TWindow>();
+        var prototype = template.GetComponent<TWindow>();
         if (prototype == null)
         {
             EngineLog.Error($"Window template \"{name}\" in package {_profile.Package} has no {typeof(TWindow).FullName}");
             return null;
         }
-        var layer = Layer(prototype!.m_Depth);
+        var layer = Layer(prototype.m_Depth);
         if (layer == null)
         {
             EngineLog.Error($"No window layer {prototype.m_Depth} on the root canvas for \"{name}\"");

@@ -91,7 +91,7 @@ public sealed class PlainRequestTests : HostTest
         PlainRequestManager manager = copy switch
         {
             "global" => HttpRequestManager.Instance,
-            "Veskaro" => global::Veskaro.HttpRequestManager.Instance,
+            "Veskaro" => global::Veskaro.HttpRequestManager.Instance!,
             "Mirelund" => global::Mirelund.HttpRequestManager.Instance,
             _ => global::tolvann.HttpRequestManager.Instance,
         };

@@ -134,7 +134,7 @@ public sealed class TimeFetchTests : HostTest
         web.Stall(JsonRoute);
 
         var first = new SceneObject("VSK_GameManager").AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
-        global::Veskaro.HttpRequestManager.Instance.GetServerTime(_times.Add);
+        global::Veskaro.HttpRequestManager.Instance!.GetServerTime(_times.Add);
         Assert.True(Wait(() => _times.Count == 1));
         EngineObject.Destroy(first.GameObject);
         Host.Step();

@@ -28,7 +28,7 @@ public sealed class TypedRequestTests : HostTest
     private static global::Ostrevik.HttpRequestManager Ostrevik()
     {
         new SceneObject("OV_GameManager").AddComponent<global::Ostrevik.GameManager>();
-        return global::Ostrevik.HttpRequestManager.Instance;
+        return global::Ostrevik.HttpRequestManager.Instance!;
     }
 
     [Fact]

@@ -20,12 +20,12 @@ public class LanguageManagerTests : ContentHostTest
     private static Copy Of(string copy) => copy switch
     {
         "Ostrevik" => Managed<global::Ostrevik.LanguageManager>("ostrevikgamedata",
-            () => SubGame(global::Ostrevik.AssetBundleManager.HostName, () => global::Ostrevik.AssetBundleManager.Instance.Init(),
-                () => global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata)),
+            () => SubGame(global::Ostrevik.AssetBundleManager.HostName, () => global::Ostrevik.AssetBundleManager.Instance!.Init(),
+                () => global::Ostrevik.AssetBundleManager.Instance!.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata)),
             () => global::Ostrevik.GameDataManager.Language, c => global::Ostrevik.GameDataManager.Language = c),
         "Veskaro" => Managed<global::Veskaro.LanguageManager>("veskarogamedata",
-            () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.InitSettingData(); global::Veskaro.AssetBundleManager.Instance.Init(); },
-                () => global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata)),
+            () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.InitSettingData(); global::Veskaro.AssetBundleManager.Instance!.Init(); },
+                () => global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata)),
             () => global::Veskaro.GameDataManager.Language, c => global::Veskaro.GameDataManager.Language = c),
         "Game02" => Managed<global::Game02.LanguageManager>("wd_gamedata", () => OpenHubPackage(AssetBundleNames.wd_gamedata, global::Game02.GameDataManager.InitSettingData),
             () => global::Game02.GameDataManager.Language, c => global::Game02.GameDataManager.Language = c),

@@ -179,7 +179,7 @@ public class SaveStoreTests : HostTest
         foreach (var item in new[] { "A", "B", "A" }) bag.Add(item);
 
         bag.RemoveFirst("A");
-        Assert.Equal(["B", "A"], bag.Items!);
+        Assert.Equal(["B", "A"], bag.Items);
         Assert.Equal("{\"target\":[\"B\",\"A\"]}", FileText("Bag"));
 
         File.Delete(Path.Combine(Host.DataDirectory, "Bag"));

@@ -49,25 +49,25 @@ public class SoundManagerTests : ContentHostTest
     {
         "hub" => Enumerated<SoundName, SoundManager>("startsounds", ["bgm", "button", "button", "button"], on => DataManager.IsOpenSound = on,
             () => { MakeHub(); OpenHubPackage(AssetBundleNames.startsounds); },
-            () => SoundManager.Instance, () => AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
+            () => SoundManager.Instance!, () => AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
         "Veskaro" => Enumerated<global::Veskaro.SoundName, global::Veskaro.SoundManager>("veskarosounds", ["manBgm", "gameBg", "button", "bomb"],
             on => { global::Veskaro.GameDataManager.Init(); global::Veskaro.GameDataManager.IsOpenSound = on; },
-            () => SubGame<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>(global::Veskaro.AssetBundleManager.HostName, () => global::Veskaro.AssetBundleManager.Instance.Init(),
-                () => global::Veskaro.AssetBundleManager.Instance.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarosounds)),
-            () => global::Veskaro.SoundManager.Instance, () => global::Veskaro.AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
+            () => SubGame<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>(global::Veskaro.AssetBundleManager.HostName, () => global::Veskaro.AssetBundleManager.Instance!.Init(),
+                () => global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarosounds)),
+            () => global::Veskaro.SoundManager.Instance!, () => global::Veskaro.AssetBundleManager.Instance!.Unload(), (m, n) => m.PlayEffect(n)),
         "Ostrevik" => Enumerated<global::Ostrevik.SoundName, global::Ostrevik.SoundManager>("ostreviksounds", ["manBgm", "gameBg", "button", "tussle"],
             on => global::Ostrevik.GameDataManager.IsOpenSound = on,
-            () => SubGame<global::Ostrevik.GameManager>(global::Ostrevik.AssetBundleManager.HostName, () => global::Ostrevik.AssetBundleManager.Instance.Init(),
-                () => global::Ostrevik.AssetBundleManager.Instance.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostreviksounds)),
-            () => global::Ostrevik.SoundManager.Instance, () => global::Ostrevik.AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
+            () => SubGame<global::Ostrevik.GameManager>(global::Ostrevik.AssetBundleManager.HostName, () => global::Ostrevik.AssetBundleManager.Instance!.Init(),
+                () => global::Ostrevik.AssetBundleManager.Instance!.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostreviksounds)),
+            () => global::Ostrevik.SoundManager.Instance!, () => global::Ostrevik.AssetBundleManager.Instance!.Unload(), (m, n) => m.PlayEffect(n)),
         "Game02" => Enumerated<global::Game02.SoundName, global::Game02.SoundManager>("wd_sounds", ["bgm", "gameBgm", "button", "reset"],
             on => { global::Game02.GameDataManager.InitSettingData(); global::Game02.GameDataManager.IsOpenSound = on; },
             () => { Controller<Game.Tests.Framework.Core.BraskoHost>("WD_GameManager"); OpenHubPackage(AssetBundleNames.wd_sounds); },
-            () => global::Game02.SoundManager.Instance, () => AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
+            () => global::Game02.SoundManager.Instance!, () => AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
         "Quellin" => Enumerated<Scrpts.Game01.SoundName, Scrpts.Game01.SoundManager>("px_sounds", ["bgm", "ghostAppearBgm", "button", "Lock"],
             on => DataManager.IsOpenSound = on,
             () => { Controller<Game.Tests.Framework.Core.QuellinHost>("PX_GameManager"); OpenHubPackage(AssetBundleNames.px_sounds); },
-            () => Scrpts.Game01.SoundManager.Instance, () => AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
+            () => Scrpts.Game01.SoundManager.Instance!, () => AssetBundleManager.Instance.Unload(), (m, n) => m.PlayEffect(n)),
         "KWPT" => new("kwpt_sounds", "bgm", "bgm2", "button", "pickup", on => DataManager.IsOpenSound = on,
             () =>
             {
@@ -77,8 +77,8 @@ public class SoundManagerTests : ContentHostTest
                 return manager;
             },
             () => AssetBundleManager.Instance.Unload(),
-            n => global::KWPT.SoundManager.Instance.PlayBGM(Name<global::KWPT.SoundName>(n)), () => global::KWPT.SoundManager.Instance.Play(),
-            () => global::KWPT.SoundManager.Instance.Pause(), n => global::KWPT.SoundManager.Instance.PlayEffect(Name<global::KWPT.SoundName>(n))),
+            n => global::KWPT.SoundManager.Instance!.PlayBGM(Name<global::KWPT.SoundName>(n)), () => global::KWPT.SoundManager.Instance!.Play(),
+            () => global::KWPT.SoundManager.Instance!.Pause(), n => global::KWPT.SoundManager.Instance!.PlayEffect(Name<global::KWPT.SoundName>(n))),
         _ => throw new ArgumentOutOfRangeException(nameof(copy)),
     };
 
@@ -199,7 +199,7 @@ public class SoundManagerTests : ContentHostTest
     public void Veskaro_plays_effects_on_their_own_source_a_second_one_cutting_the_first_and_skips_nullbgm()
     {
         Start("Veskaro", soundOn: true);
-        var sound = global::Veskaro.SoundManager.Instance;
+        var sound = global::Veskaro.SoundManager.Instance!;
         sound.PlayBGM(global::Veskaro.SoundName.manBgm);
         sound.PlayEffect(global::Veskaro.SoundName.button);
         Host.Step(10);
@@ -217,7 +217,7 @@ public class SoundManagerTests : ContentHostTest
     public void Veskaros_second_effect_source_loops_or_plays_once()
     {
         Start("Veskaro", soundOn: true);
-        var sound = global::Veskaro.SoundManager.Instance;
+        var sound = global::Veskaro.SoundManager.Instance!;
         sound.PlayEffect2(global::Veskaro.SoundName.button, flagloop: true);
         Host.StepSeconds(2.5);
         Assert.Equal((true, true, "button"), (sound.m_ASEffect2!.Loop, sound.m_ASEffect2.IsPlaying, sound.m_ASEffect2.Clip!.Name));
@@ -240,7 +240,7 @@ public class SoundManagerTests : ContentHostTest
             .Step("start Veskaro and its music", () =>
             {
                 veskaro = Start("Veskaro", soundOn: true);
-                root = global::Veskaro.GameManager.Instance.GameObject;
+                root = global::Veskaro.GameManager.Instance!.GameObject;
                 veskaro.PlayBGM("manBgm");
             })
             .Step("the confirm window pauses the music, then the advert closes", () =>
@@ -254,12 +254,12 @@ public class SoundManagerTests : ContentHostTest
             .Step("the hub's music is paused, then a hub advert closes", () =>
             {
                 DataManager.IsOpenSound = true;
-                hubSound = SoundManager.Instance;
+                hubSound = SoundManager.Instance!;
                 hubSound.Init();
                 AdManager.OnAdClose?.Invoke();
             })
             .Check("nothing was added to the hub and nothing plays", () =>
-                Sounding.Length == 0 && Game.GameManager.Instance.GetComponentsInChildren<global::Veskaro.SoundManager>().Length == 0)
+                Sounding.Length == 0 && Game.GameManager.Instance!.GetComponentsInChildren<global::Veskaro.SoundManager>().Length == 0)
             .Run();
     }
 
@@ -269,7 +269,7 @@ public class SoundManagerTests : ContentHostTest
         Start("Veskaro", soundOn: true);
         Action other = () => { };
         AdManager.OnAdClose = other;
-        EngineObject.Destroy(global::Veskaro.GameManager.Instance.GameObject);
+        EngineObject.Destroy(global::Veskaro.GameManager.Instance!.GameObject);
         Host.Step();
         Assert.Same(other, AdManager.OnAdClose);
     }
@@ -285,7 +285,7 @@ public class SoundManagerTests : ContentHostTest
         SoundManager.BtnEffect();
         MakeHub();
         OpenHubPackage(AssetBundleNames.startsounds);
-        var sound = SoundManager.Instance;
+        var sound = SoundManager.Instance!;
         sound.PlayBGM(SoundName.bgm);
         sound.PlayLoopEffect(SoundName.button);
         sound.PauseBGM();
@@ -307,9 +307,9 @@ public class SoundManagerTests : ContentHostTest
     {
         var copy = Start(name, soundOn: true);
         Action<string> loop = name == "hub"
-            ? n => SoundManager.Instance.PlayLoopEffect(Name<SoundName>(n))
-            : n => Scrpts.Game01.SoundManager.Instance.PlayLoopEffect(Name<Scrpts.Game01.SoundName>(n));
-        AudioSource effect = name == "hub" ? SoundManager.Instance.m_ASEffect! : Scrpts.Game01.SoundManager.Instance.m_ASEffect!;
+            ? n => SoundManager.Instance!.PlayLoopEffect(Name<SoundName>(n))
+            : n => Scrpts.Game01.SoundManager.Instance!.PlayLoopEffect(Name<Scrpts.Game01.SoundName>(n));
+        AudioSource effect = name == "hub" ? SoundManager.Instance!.m_ASEffect! : Scrpts.Game01.SoundManager.Instance!.m_ASEffect!;
 
         loop(copy.Effect);
         Host.Step(30);
@@ -336,7 +336,7 @@ public class SoundManagerTests : ContentHostTest
         WriteSounds(copy);
         DataManager.IsOpenSound = true;
         copy.Start();
-        var sound = global::KWPT.SoundManager.Instance;
+        var sound = global::KWPT.SoundManager.Instance!;
         Assert.Empty(Sounding);
         Host.Step();
         Assert.Equal(["bgm"], Sounding);
@@ -353,7 +353,7 @@ public class SoundManagerTests : ContentHostTest
     public void Kwpt_stop_pauses_like_pause_and_the_item_sound_follows_its_flag()
     {
         Start("KWPT", soundOn: true);
-        var sound = global::KWPT.SoundManager.Instance;
+        var sound = global::KWPT.SoundManager.Instance!;
         Host.Step(30);
         sound.Stop();
         Assert.True(sound.m_ASBGM!.IsPaused);

@@ -24,7 +24,7 @@ public sealed class BagCompoundTests : BagHostTest
             };
         };
         var bag = OpenBag(Veskaro, saved);
-        Vsk.MissionManager.Instance.OpenMission(Vsk.MissionName.VkPolice);
+        Vsk.MissionManager.Instance!.OpenMission(Vsk.MissionName.VkPolice);
         Host.Step();
         Backend.Clear();
         return bag;
@@ -34,7 +34,7 @@ public sealed class BagCompoundTests : BagHostTest
 
     private string Hint => Window.m_TopText!.Enabled ? Window.m_TopText.Content : "";
 
-    private static string Text(string id) => Vsk.LanguageManager.Instance.GetText(id);
+    private static string Text(string id) => Vsk.LanguageManager.Instance!.GetText(id);
 
     private string ChatWindow => CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
 

@@ -40,10 +40,10 @@ public abstract class BagHostTest : MiddleCanvasHostTest
     {
         var template = copy switch
         {
-            Quellin => AssetBundleManager.Instance.LoadAsset<SceneObject>(AssetBundleNames.px_prefabs, "Window_Bag"),
-            Brasko => AssetBundleManager.Instance.LoadAsset<SceneObject>(AssetBundleNames.wd_prefabs, "Window_Bag"),
-            Ostrevik => global::Ostrevik.AssetBundleManager.Instance.LoadAsset<SceneObject>(global::Ostrevik.AssetBundleNames.ostrevikprefabs, "Window_Bag"),
-            _ => global::Veskaro.AssetBundleManager.Instance.LoadAsset<SceneObject>(global::Veskaro.AssetBundleNames.veskaroprefabs, "Window_Bag"),
+            Quellin => AssetBundleManager.Instance!.LoadAsset<SceneObject>(AssetBundleNames.px_prefabs, "Window_Bag"),
+            Brasko => AssetBundleManager.Instance!.LoadAsset<SceneObject>(AssetBundleNames.wd_prefabs, "Window_Bag"),
+            Ostrevik => global::Ostrevik.AssetBundleManager.Instance!.LoadAsset<SceneObject>(global::Ostrevik.AssetBundleNames.ostrevikprefabs, "Window_Bag"),
+            _ => global::Veskaro.AssetBundleManager.Instance!.LoadAsset<SceneObject>(global::Veskaro.AssetBundleNames.veskaroprefabs, "Window_Bag"),
         };
         return template!.GetComponent<T>()!;
     }
@@ -79,9 +79,9 @@ public abstract class BagHostTest : MiddleCanvasHostTest
     {
         Scrpts.Game01.GameDataManager.Init();
         Scrpts.Game01.GameDataManager.GetMissionDatas(0);
-        Scrpts.Game01.MissionManager.Instance.Init();
+        Scrpts.Game01.MissionManager.Instance!.Init();
         BeforeOpen?.Invoke();
-        var bag = Scrpts.Game01.WindowManager.Instance.OpenWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag)!;
+        var bag = Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag)!;
         return new BagProbe<Scrpts.Game01.ItemInfo, Scrpts.Game01.BagItem>(Quellin, bag.Core, bag, CanvasPath);
     }
 
@@ -89,9 +89,9 @@ public abstract class BagHostTest : MiddleCanvasHostTest
     {
         Game02.GameDataManager.Init();
         Game02.GameDataManager.GetMissionDatas(0);
-        Game02.MissionManager.Instance.Init();
+        Game02.MissionManager.Instance!.Init();
         BeforeOpen?.Invoke();
-        var bag = Game02.WindowManager.Instance.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag)!;
+        var bag = Game02.WindowManager.Instance!.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag)!;
         return new BagProbe<Game02.ItemInfo, Game02.BagItem>(Brasko, bag.Core, bag, CanvasPath);
     }
 
@@ -99,7 +99,7 @@ public abstract class BagHostTest : MiddleCanvasHostTest
     {
         global::Ostrevik.GameDataManager.Init();
         global::Ostrevik.GameDataManager.GetMissionDatas(0);
-        global::Ostrevik.MissionManager.Instance.Init();
+        global::Ostrevik.MissionManager.Instance!.Init();
         BeforeOpen?.Invoke();
         var bag = global::Ostrevik.Window_Bag.OpenWindow()!;
         return new BagProbe<global::Ostrevik.ItemInfo, global::Ostrevik.BagItem>(Ostrevik, bag.Core, bag, CanvasPath);
@@ -109,10 +109,10 @@ public abstract class BagHostTest : MiddleCanvasHostTest
     {
         global::Veskaro.GameDataManager.Init();
         global::Veskaro.GameDataManager.NowChapter = 1;
-        global::Veskaro.AssetBundleManager.Instance.LoadAssetBundleName("mission1textures");
-        global::Veskaro.AssetBundleManager.Instance.LoadAssetBundleName("mission1prefabs");
+        global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundleName("mission1textures");
+        global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundleName("mission1prefabs");
         global::Veskaro.GameDataManager.GetMissionDatas((int)global::Veskaro.MissionName.VkPolice);
-        global::Veskaro.MissionManager.Instance.Init();
+        global::Veskaro.MissionManager.Instance!.Init();
         BeforeOpen?.Invoke();
         var bag = global::Veskaro.Window_Bag.OpenWindow()!;
         return new BagProbe<global::Veskaro.ItemInfo, global::Veskaro.BagItem>(Veskaro, bag.Core, bag, CanvasPath);

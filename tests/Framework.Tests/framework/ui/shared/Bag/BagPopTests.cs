@@ -60,7 +60,7 @@ public sealed class BagPopTests : BagHostTest
     public void A_close_up_without_operations_never_uses_its_item_up_and_an_empty_list_keeps_its_name()
     {
         var bag = OpenBag(Quellin, "PX_Key");
-        var missions = Scrpts.Game01.MissionManager.Instance;
+        var missions = Scrpts.Game01.MissionManager.Instance!;
         missions.OpenBagPop("PX_Key");
         var pop = missions.m_BagPopDic["PX_Key"];
         Assert.True(pop.GameObject.ActiveInHierarchy);

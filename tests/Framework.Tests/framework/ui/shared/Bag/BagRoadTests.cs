@@ -30,7 +30,7 @@ public sealed class BagRoadTests : HubCopyHostTest
     public void Quellin_shows_five_of_six_saved_items_scrolls_to_the_sixth_opens_the_map_and_the_box_and_combines_rope_and_hook_at_once()
     {
         Scrpts.Game01.GameManager quellin = null!;
-        Scrpts.Game01.Window_Bag Bag() => Scrpts.Game01.WindowManager.Instance.GetWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag)!;
+        Scrpts.Game01.Window_Bag Bag() => Scrpts.Game01.WindowManager.Instance!.GetWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag)!;
         new StepScript(Host)
             .Step("the saved bag holds six items", () => WriteBag("BagData_PX", "PX_Key", "PX_Map", "PX_Box", "PX_Rope", "PX_Hook", "PX_Book"))
             .Step("start the hub", StartHub)
@@ -67,7 +67,7 @@ public sealed class BagRoadTests : HubCopyHostTest
     [Fact]
     public void Brasko_combines_the_torn_paper_and_the_glue_through_the_papers_big_view_and_saves_its_flags()
     {
-        Game02.Window_Bag Bag() => Game02.WindowManager.Instance.GetWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag)!;
+        Game02.Window_Bag Bag() => Game02.WindowManager.Instance!.GetWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag)!;
         new StepScript(Host)
             .Step("the first mission's saved bag holds the paper, the glue and a key", () => WriteBag("Game2G2_Mission1Bag", "M7PaperTorn", "M7Glue", "WD_Key"))
             .Step("start the hub", StartHub)

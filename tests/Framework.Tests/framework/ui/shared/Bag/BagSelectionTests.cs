@@ -72,7 +72,7 @@ public sealed class BagSelectionTests : BagHostTest
         TapSlot("Vk_Pack");
         TapSlot("Vk_Plane");
         Host.Step();
-        var scene = global::Veskaro.MissionManager.Instance.m_MissionNow;
+        var scene = global::Veskaro.MissionManager.Instance!.m_MissionNow;
         Assert.Equal((false, "Vk_Plane", global::Veskaro.MissionName.VkFightPlane), (bag.BigShown, bag.Selected, scene!.m_MissionName));
     }
 
