@@ -29,6 +29,7 @@ public static class ContentCatalog
         SoundPackages.Build(set);
         LanguagePackages.Build(set);
         WindowPackages.Build(set);
+        ChatWindows.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);

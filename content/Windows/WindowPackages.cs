@@ -8,9 +8,8 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/> and <see cref="BagWindows"/> have theirs).
-/// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base; a stand-in dialogue window
-/// adds a line naming its paragraph.
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/> and <see cref="BagWindows"/> have theirs).
+/// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
 {
@@ -20,10 +19,6 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("ostrevikprefabs", "Window_Chat")] = typeof(Ostrevik.Window_Chat),
-        [("veskaroprefabs", "Window_Chat")] = typeof(Veskaro.Window_Chat),
-        [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
-        [("px_prefabs", "Window_Chat")] = typeof(Scrpts.Game01.Window_Chat),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
         [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
     };
@@ -54,8 +49,8 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)).Except(MessageBoxes.Names(package.Name))
-                     .Except(BagWindows.Names(package.Name)))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+                     .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name)).Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));
@@ -65,22 +60,7 @@ public static class WindowPackages
                 Node.Spot("Title", 0, 130, 580, 60).Label(name, 36),
                 Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(close).OnClick(logic, CloseHandler)
                     .Add(Node.Make("Label").Stretch().Label("Close")));
-            switch (logic)
-            {
-                case Ostrevik.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
-                case Veskaro.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
-                case Game02.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
-                case Scrpts.Game01.Window_Chat chat: chat.m_ParagraphText = ParagraphLabel(window); break;
-            }
             package.Template(name, window);
         }
-    }
-
-    /// <summary>A stand-in dialogue window's line that names the paragraph shown.</summary>
-    private static Text ParagraphLabel(Node window)
-    {
-        var line = Node.Spot("Paragraph", 0, 20, 580, 140).Label("", 32);
-        window.Add(line);
-        return line.Get<Text>();
     }
 }

@@ -1,6 +1,6 @@
 namespace Ostrevik;
 
-/// <summary>The dialogue table ("ChatData").</summary>
+/// <summary>The dialogue-paragraph table ("ChatData").</summary>
 public sealed class ChatData
 {
     public List<ChatDataItem> chatData = [];

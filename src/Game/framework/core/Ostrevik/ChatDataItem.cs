@@ -1,9 +1,9 @@
 namespace Ostrevik;
 
-/// <summary>One dialogue paragraph: its id, its line ids in order, and what it gives or takes when it ends.</summary>
+/// <summary>One dialogue paragraph of "ChatData": its line ids in order and its end bag effect ("G_" / "S_" + item, or empty).</summary>
 public sealed class ChatDataItem
 {
     public string ID = "";
-    public string[] ChatIDS = [];
+    public List<string> ChatIDS = [];
     public string EndGetSetBagItem = "";
 }

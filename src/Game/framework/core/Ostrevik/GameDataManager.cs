@@ -27,7 +27,7 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         public readonly MissionFile Mission = new(FileManager.Files, ShowDamaged);
         public readonly BagFile Bag = new(FileManager.Files, ShowDamaged);
         public Dictionary<string, BagInfo> BagItems = [];
-        public Dictionary<string, ChatDataItem> ChatParagraphs = [];
+        public Dictionary<string, ChatDataItem>? ChatParagraphs;
         public readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
         public bool IsAppraise;
     }
@@ -54,8 +54,8 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     /// <summary>Bag-item rows by item name.</summary>
     public static Dictionary<string, BagInfo> m_BagItemDic => S.BagItems;
 
-    /// <summary>Dialogue paragraphs by id.</summary>
-    public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => S.ChatParagraphs;
+    /// <summary>Dialogue paragraphs by id, read on first use when <see cref="InitChatsData"/> has not run.</summary>
+    public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => S.ChatParagraphs ??= ReadChats();
 
     /// <summary>Operation flags and values; null before the first <see cref="GetMissionDatas"/>.</summary>
     public static OrderedDictionary<string, string>? m_MissionDic => S.Mission.Data;
@@ -79,10 +79,15 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     public static void InitChatsData()
     {
+        S.ChatParagraphs = ReadChats();
+        EngineLog.Info("InitChatsData");
+    }
+
+    private static Dictionary<string, ChatDataItem> ReadChats()
+    {
         var table = Tables.Optional<ChatData>(ChatTable);
         if (table is null) EngineLog.Warning(ChatTable + ": no dialogue table; no dialogue plays.");
-        S.ChatParagraphs = TableReader.Index(ChatTable, table?.chatData, r => r.ID);
-        EngineLog.Info("InitChatsData");
+        return TableReader.Index(ChatTable, table?.chatData, r => r.ID);
     }
 
     /// <summary>Loads the one save whatever the scene: the bag, then the mission file.</summary>

@@ -9,8 +9,8 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
 {
     private const string Flag = "OpenProbePop", Tip = "4101";
 
-    /// <summary>A paragraph of each copy's dialogue table, which the probe's opening starts.</summary>
-    private static string ChatOf(string copy) => copy switch { Ostrevik => "OS1", Veskaro => "27", _ => "2" };
+    /// <summary>A paragraph of the copy's placeholder chat table.</summary>
+    private static string ChatOf(string copy) => copy switch { Ostrevik => "10096", Veskaro => "26", _ => "2" };
 
     private readonly List<string> _adverts = [];
 
@@ -20,7 +20,8 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
     public static TheoryData<string, bool, bool, string[], string[]> Rows => new()
     {
         // copy, saves its flag, starts its dialogue -> adverts on opening, adverts on closing
-        { Ostrevik, true, true, ["interstitial"], ["hide banner"] },
+        // Ostrevik's dialogue hides the banner as it starts.
+        { Ostrevik, true, true, ["interstitial", "hide banner"], ["hide banner"] },
         { Veskaro, true, true, [], [] },
         { Brasko, true, true, ["banner"], ["hide banner", "interstitial"] },
         { Quellin, false, false, [], ["interstitial"] },
@@ -39,7 +40,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
         probe.Open();
         Assert.Equal([.. opening.Select(a => a + " A_TSK")], _adverts);
         Assert.Equal(saves, probe.Saved(Flag));
-        Assert.Equal(chats ? 1 : 0, Lines(LogKind.Message).Count(l => l == "ChargeStartChat " + ChatOf(copy)));
+        Assert.Equal(chats ? ChatOf(copy) : null, Dialogues.Playing(copy));
         Assert.True(probe.Framed());
 
         _adverts.Clear();
@@ -59,13 +60,15 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
 
         probe.Open();
         Assert.True(canvas.m_TopText!.Enabled);
-        Assert.Equal(Game02.LanguageManager.Instance!.GetText(Tip), canvas.m_TopText.Content);
+        Assert.Equal(Game02.LanguageManager.Instance.GetText(Tip), canvas.m_TopText.Content);
+        Assert.Equal("2", Dialogues.Playing(Brasko));
+        Host.Step();
+        Dialogues.TapThrough(Brasko, Host.Ui().Tap);
         probe.Close();
-        Host.Ui().Tap(CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)/Btn_Close");
         probe.Open();
 
-        Assert.Single(Lines(LogKind.Message), l => l == "ChargeStartChat " + ChatOf(Brasko));
-        Assert.True(Game02.GameDataManager.GetOpreationData("WatchChat" + ChatOf(Brasko)));
+        Assert.Null(Dialogues.Playing(Brasko));
+        Assert.True(Game02.GameDataManager.GetOpreationData("WatchChat2"));
     }
 
     /// <summary>The next paced interstitial may come.</summary>
@@ -106,7 +109,6 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             }
             case Brasko:
             {
-                Game02.GameDataManager.Init();
                 Game02.GameDataManager.GetMissionDatas(0);
                 Game02.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<Game02.PopBase>();

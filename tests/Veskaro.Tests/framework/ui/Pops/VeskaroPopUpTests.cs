@@ -8,7 +8,6 @@ using global::Veskaro;
 /// <summary>When a Veskaro close-up opens, what its blocker answers, and when its opening dialogue starts, tapped as a player meets them.</summary>
 public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
 {
-    /// <summary>A paragraph of the dialogue table.</summary>
     private const string Chat = "27";
 
     public VeskaroPopUpTests()
@@ -19,11 +18,10 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
 
     private PopBase PopA => Pop(MissionName.VkPolice, "PopA");
 
-    private string NothingLeft => LanguageManager.Instance!.GetText("535");
+    private string NothingLeft => LanguageManager.Instance.GetText("535");
 
     private bool TopShows(string text) => Canvas.m_TopText!.Enabled && Canvas.m_TopText.Content == text;
 
-    private int ChatStarts => Lines(LogKind.Message).Count(l => l == "ChargeStartChat " + Chat);
 
     public static TheoryData<string[]?, string[], bool, bool, bool> NothingLeftCases => new()
     {
@@ -85,12 +83,12 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
         PopA.m_completeOperationName = flag;
 
         TapInScene("Btn_OpenPopA");
-        var dialogue = CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
-        if (Host.World.Find(dialogue) is { ActiveInHierarchy: true }) Host.Ui().Tap(dialogue + "/Btn_Close");
+        Assert.Equal(starts ? Chat : null, Dialogues.Playing(Veskaro));
+        Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
         Missions.ClosePop();
         TapInScene("Btn_OpenPopA");
 
-        Assert.Equal(starts ? 1 : 0, ChatStarts);
+        Assert.Null(Dialogues.Playing(Veskaro));
         Assert.Equal(starts, GameDataManager.GetWatchChat(Chat));
     }
 

@@ -36,9 +36,15 @@ public sealed class BagCompoundTests : BagHostTest
 
     private static string Text(string id) => Vsk.LanguageManager.Instance!.GetText(id);
 
-    private string ChatWindow => CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
+    /// <summary>The paragraph the dialogue window plays; null while none plays.</summary>
+    private static string? Chat => Dialogues.Playing(Veskaro);
 
-    private string? Chat => Host.World.Find(ChatWindow) is { ActiveInHierarchy: true } chat ? chat.Transform.Find("Paragraph")!.GetComponent<Text>()!.Content : null;
+    /// <summary>Taps the dialogue through to its end, as the player does.</summary>
+    private void EndChat()
+    {
+        Host.Step();
+        Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
+    }
 
     /// <summary>The guide step shown now; null while the guide is hidden.</summary>
     private string? Guide => Vsk.UIRoot.Instance!.m_Guide is { } guide && guide.GameObject.ActiveInHierarchy ? guide.m_GuideName : null;
@@ -102,16 +108,16 @@ public sealed class BagCompoundTests : BagHostTest
         var bag = OpenInPolice(false, "Vk_PoliceKey", "Vk_PistolBody", "Vk_PistolClip");
         TapHost("Vk_PistolBody");
         TapSlot("Vk_PoliceKey");
-        Assert.Equal("Dialogue S10083", Chat);
-        Host.Ui().Tap(ChatWindow + "/Btn_Close");
+        Assert.Equal("S10083", Chat);
+        EndChat();
         Assert.Equal(("PickupDeleteChooseGoods", false), (Guide, Vsk.GameDataManager.GetWatchChat("S10083")));
         Assert.True(TapBlocked(Bag.SlotPath("Vk_PistolClip")));
 
         TapThroughGuide(Panel + "/PartUp/deleteButton");
         Assert.Equal(((string?)null, 0), (Guide, Window.m_compoundNameList.Count));
         TapSlot("Vk_PistolClip");
-        Assert.Equal("Dialogue S10084", Chat);
-        Host.Ui().Tap(ChatWindow + "/Btn_Close");
+        Assert.Equal("S10084", Chat);
+        EndChat();
         Assert.Equal("PickupCompoundButton", Guide);
 
         TapThroughGuide(Combine);
@@ -128,9 +134,9 @@ public sealed class BagCompoundTests : BagHostTest
         Assert.Equal(["Vk_PoliceKey", "Vk_Police_Pistol"], bag.Shown);
         Assert.Equal(["Vk_PoliceKey", "Vk_Police_Pistol"], bag.Saved);
         Assert.True(Vsk.GameDataManager.GetCombineBagData("Vk_Police_Pistol"));
-        Assert.Equal("Dialogue S10181", Chat);
+        Assert.Equal("S10181", Chat);
         Assert.Single(Host.Log.Texts, t => t == "VkPolice.ShowFinger");
-        Host.Ui().Tap(ChatWindow + "/Btn_Close");
+        EndChat();
         Assert.Equal(2, Host.Log.Texts.Count(t => t == "VkPolice.ShowFinger"));
         Assert.True(Vsk.GameDataManager.GetWatchChat("S10181"));
         Assert.Empty(Errors);
