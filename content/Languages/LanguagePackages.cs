@@ -14,7 +14,9 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["104"] = "Free gold",
         ["105"] = "Use [consume] gold?",
+        ["106"] = "Watch a video for [num] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
@@ -96,9 +98,11 @@ public static class LanguagePackages
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
         .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
+    /// <summary>Veskaro's own texts: its message box's questions, its rating offer, whose text has no amount in it, and its chapter download window.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        // Formatted with the time left as "{0}": no other braces.
+        ["107"] = "Video limit reached. Next in {0}",
         ["118"] = "Enjoying the game? Rate us for a gift!",
         ["558"] = "Delete this save?",
         ["925"] = "Delete this chapter's progress?",
@@ -106,12 +110,18 @@ public static class LanguagePackages
         ["1056"] = "Continue",
         ["1113"] = "Continue this chapter, or play it again from the start?",
         ["1114"] = "Restart",
+        ["1123"] = "The download failed. Try again?",
+        ["1125"] = "Size: [num]",
+        ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
     };
 
     /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
     private static readonly string[] Framework =
         ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
+
+    /// <summary>The title and question of the free-gold offer of the copies that ask first (Brasko, Ostrevik).</summary>
+    private static readonly string[] FreeGoldOffer = ["104", "106"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
@@ -125,7 +135,7 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], ostrevikItems);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], ostrevikItems);
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
@@ -136,7 +146,7 @@ public static class LanguagePackages
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
             VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
         var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
         Rows(set.Package("px_gamedata"), [.. Framework, .. quellinItems.Keys], Chats, quellinItems);

@@ -5,8 +5,9 @@ namespace Ostrevik;
 
 /// <summary>
 /// The Ostrevik save data (minimal, until its copy is built): the sound switch, the language code,
-/// the guide steps and the rated flag in memory; one continuous save whatever the scene, the
-/// mission file "MissionInlet" and the bag "MissionInletBag", each rewritten at once; the bag-item
+/// the guide steps, the rated flag and the free-gold video count in memory; one continuous save
+/// whatever the scene, the mission file "MissionInlet" and the bag "MissionInletBag", each
+/// rewritten at once; the bag-item
 /// and dialogue tables of "ostrevikgamedata" with the item sprites of "ostreviktextures"; the last
 /// scene in the hub's "OVNowMission". Main thread only.
 /// </summary>
@@ -30,6 +31,7 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         public Dictionary<string, ChatDataItem>? ChatParagraphs;
         public readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
         public bool IsAppraise;
+        public int AdCount;
     }
 
     private static State S = Fresh();
@@ -131,6 +133,9 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     /// <summary>The player has rated the game (minimal: in memory).</summary>
     public static bool IsAppraise { get => S.IsAppraise; set => S.IsAppraise = value; }
+
+    /// <summary>Rewarded videos watched for gold (minimal: in memory).</summary>
+    public static int AdCount { get => S.AdCount; set => S.AdCount = value; }
 
     /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
     public static void SaveQuidData(string key)
