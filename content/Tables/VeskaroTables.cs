@@ -30,6 +30,9 @@ public static class VeskaroTables
         BagRows.Host("Vk_Flashlight", ["Vk_Battery"], ["Vk_Torch"], "Vk_Battery"),
         BagRows.Item("Vk_Battery"),
         BagRows.Item("Vk_Torch"),
+        // the side-scroller checkpoint's items (tests/fixtures/veskaro-checkpoint)
+        BagRows.Item("Vk_4CJ1_Key"),
+        BagRows.Item("Vk_4CJ3_Pump"),
     ];
 
     /// <summary>The bag's split rules: the pack opens into a coin and a ticket.</summary>
