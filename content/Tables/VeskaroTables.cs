@@ -33,6 +33,14 @@ public static class VeskaroTables
         // the side-scroller checkpoint's items (tests/fixtures/veskaro-checkpoint)
         BagRows.Item("Vk_4CJ1_Key"),
         BagRows.Item("Vk_4CJ3_Pump"),
+        // items the other role uses up (Window_Common.UsedUpByOtherRole)
+        BagRows.Item("Vk_3HBZL_Telescope"),
+        BagRows.Item("Vk_3XSDYCTD_Bottle"),
+        BagRows.Item("Vk_3XSDYCTD_Paper"),
+        BagRows.Item("Vk_4HBZL_SodiumSolution"),
+        BagRows.Item("Vk_3HBZL2_LearningMachine"),
+        BagRows.Item("Vk_7ZL22_Clothe"),
+        BagRows.Item("Vk_7ZL33_Paper"),
     ];
 
     /// <summary>The bag's split rules: the pack opens into a coin and a ticket.</summary>

@@ -137,6 +137,16 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     /// <summary>Rewarded videos watched for gold (minimal: in memory).</summary>
     public static int AdCount { get => S.AdCount; set => S.AdCount = value; }
 
+    /// <summary>Undoes the most recently added done flag: a log line, the top text "删除" + key, and the key set to "0".</summary>
+    public static void DeleteLasetData()
+    {
+        if (S.Mission.LastDoneKey() is not string key) return;
+        EngineLog.Info("list =" + key);
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowTopStr("删除" + key);
+        SaveMissionData(key, "0");
+    }
+
     /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
     public static void SaveQuidData(string key)
     {
