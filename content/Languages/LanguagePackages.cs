@@ -59,7 +59,11 @@ public static class LanguagePackages
     [
         new("9001", "1", 1, "9101", "Is anyone there?"),
         new("9002", "2", 0, "9102", "Quiet. Someone is coming."),
+        new(GalleryChatLine, "1", 1, "9101", "The lid gives way."),
     ];
+
+    /// <summary>The line of the lock gallery's dialogue "Gallery_Chat" in the copies whose dialogues read these lines.</summary>
+    public const string GalleryChatLine = "9003";
 
     /// <summary>Brasko's paragraph "901": the boy, Caleb, the boy again, then soldier A (speaker numbers 0, 4, 0, 1).</summary>
     public static readonly ChatLine[] BraskoChats =
@@ -144,25 +148,32 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats], ostrevikItems);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats],
+            LockGallery.Texts.Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
-            chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
+            chatData =
+            [
+                new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
+                new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+            ],
         });
         var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
         Named(set.Package(VeskaroTables.GameDataPackage),
-            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. veskaroItems.Keys],
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys,
+                .. LockGallery.Texts.Keys, .. veskaroItems.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
         var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
-            BraskoTexts.Concat(BraskoSpeakers).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
+            BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. quellinItems.Keys], Chats, quellinItems);
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. quellinItems.Keys], Chats, LockGallery.Texts.Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
     }
 
-    /// <summary>The shown name of each bag item, under its key.</summary>
-    private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) => keys.Distinct().ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
+    /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>
+    private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) =>
+        keys.Distinct().Except(LockGallery.Texts.Keys).ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);

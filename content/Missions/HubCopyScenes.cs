@@ -113,7 +113,8 @@ public static class HubCopyScenes
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
         data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
-            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))]]));
+            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
+            [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =

@@ -41,6 +41,7 @@ public static class VeskaroTables
         BagRows.Item("Vk_3HBZL2_LearningMachine"),
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
+        BagRows.Item(LockGallery.Coin),
     ];
 
     /// <summary>The bag's split rules: the pack opens into a coin and a ticket.</summary>
@@ -60,6 +61,8 @@ public static class VeskaroTables
         new(CompoundPanel<ItemInfo, BagItem>.RightPartChat, ["10084"]),
         new(CompoundPanel<ItemInfo, BagItem>.ForcepsChat, ["10167"]),
         new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
+        new(LockGallery.Chat, ["9303"]),
+        new(LockEntries.LockedChat, ["9304"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
