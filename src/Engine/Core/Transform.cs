@@ -132,6 +132,7 @@ public sealed partial class Transform : Component
     {
         if (!CheckAlive()) return;
         if (_parent is null) { GameObject.SetRootSiblingIndex(index); return; }
+        NoteSceneChange(); // the draw and hit order changes
         var list = _parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
