@@ -91,11 +91,12 @@ public static class AppRunner
         TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow)
     {
         var options = session.Options;
-        // The window's graphics start up while workers collect the content types, start the stand-ins
-        // and make the world and boot the game: none needs the window, and each takes a good part of
-        // the time to the first frame.
+        // The window's graphics start up while workers collect the content types, ready the JSON
+        // readers, start the stand-ins and make the world and boot the game: none needs the window,
+        // and each takes a good part of the time to the first frame.
         CultureSetup.UseInvariant();
         Game.GameContentTypes.Prefetch();
+        Game.Sdk.Helpers.JsonText.Prefetch();
         standIns.Begin();
         var booting = Task.Run(() => BootWorld(session, worldOptions, standIns, stderr));
         DesktopWindow? window = null;
