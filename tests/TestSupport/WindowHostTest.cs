@@ -151,7 +151,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows) { AlsoClosable = ["Window_Pause"] },
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {

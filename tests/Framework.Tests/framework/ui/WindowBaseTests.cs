@@ -41,8 +41,9 @@ public class WindowBaseTests : WindowHostTest
     public void Closing_a_closed_window_changes_nothing_but_ostrevik_hides_the_banner_every_time(string copy)
     {
         Start(copy);
-        var banners = CountBanners();
         var window = Copy.Open(Copy.Closable[1])!;
+        // Counted from the first close: a window may hide the banner as it opens too.
+        var banners = CountBanners();
         Copy.Close(Copy.Closable[1]);
         int sibling = window.Transform.GetSiblingIndex();
         Host.Log.Clear();
