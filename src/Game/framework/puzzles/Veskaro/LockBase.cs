@@ -18,6 +18,14 @@ public class LockBase : BagPopBase, ILockPop
         SequenceOpensOnContains = true,
         TapSounds = LockTapSounds.Veskaro,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () =>
+        {
+            var bag = Bag();
+            return bag == null ? null : new MiddleLockBag<ItemInfo, BagItem>(bag.Core, GameDataManager.GetItemInfo);
+        },
+        Grid = GridPuzzleRules.Veskaro,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
         {
@@ -94,7 +102,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpenInit() => m_Lock.LockOpenInit();
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);
