@@ -5,7 +5,7 @@ namespace GameContent;
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>) and
+/// the grid, step and slot puzzles (<see cref="GridEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>) and
 /// Veskaro's chapter downloads (<see cref="DownloadGallery"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
@@ -17,6 +17,7 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
+        GridEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
