@@ -217,7 +217,7 @@ public static class GridEntries
         maze.m_RegionPos = MazeOrigin;
         maze.m_OffsetDis = new Vector2(MazeCell, MazeCell);
         maze.m_initIndex = 0;
-        entry.Clue(itemStage ? "Place the token,\nthen walk it\nto the goal" : "Walk the token\nto the goal");
+        entry.Clue(itemStage ? "Place the token, then walk it to the goal" : "Walk the token to the goal");
         entry.Build();
     }
 
@@ -256,7 +256,7 @@ public static class GridEntries
         }
         else move.m_MyKey = new int[MoveKey.Length];
         move.isInit = copy == LockGalleryCopy.Brasko;
-        entry.Clue("Each slider to\nits red tick");
+        entry.Clue("Each slider to its red tick");
         entry.Build();
     }
 
@@ -277,7 +277,7 @@ public static class GridEntries
         rotate.m_MaxKey = 4;
         rotate.m_Key = [.. RotateKey];
         rotate.m_MyKey = new int[RotateKey.Length];
-        entry.Clue("Card:\nright, left, down");
+        entry.Clue("Card: right, left, down");
         entry.Build();
     }
 
@@ -347,7 +347,7 @@ public static class GridEntries
             lockPart.OpenDoor = door;
         }
         entry.Entry.m_StartItems = [.. SlotItems];
-        entry.Clue(free ? "Any item in\nany slot; tap\nto take back" : "Sun, moon\nand star");
+        entry.Clue(free ? "Any item in any slot; tap to take back" : "Sun, moon and star");
         entry.Build();
     }
 }
