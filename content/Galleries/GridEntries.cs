@@ -1,4 +1,5 @@
 using Engine;
+using static GridGalleryBoards;
 
 namespace GameContent;
 
@@ -9,16 +10,6 @@ namespace GameContent;
 /// </summary>
 public static class GridEntries
 {
-    public const string FreeSetItem = "Veskaro.LockSetItemBase.Free";
-
-    /// <summary>The maze's token and the set-item slots' items, rows of every copy's item table.</summary>
-    public const string Token = "Gallery_Token", Sun = "Gallery_Sun", Moon = "Gallery_Moon", Star = "Gallery_Star";
-
-    /// <summary>The maze's hint when another item, or none, is used on its set place.</summary>
-    public const string WrongItem = "Gallery_WrongItem";
-
-    public static readonly string[] SlotItems = [Sun, Moon, Star];
-
     /// <summary>The English texts of the items, the hint and the bases' titles.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -31,30 +22,6 @@ public static class GridEntries
         [LockGallery.FlagPrefix + "LockSetItemBase"] = "Set-item lock",
     };
 
-    // ---- the boards ----
-
-    /// <summary>Chess: 3 columns, 2 rows; the cells tapped in order bring the pieces home.</summary>
-    public const int ChessColumns = 3;
-    public static readonly int[] ChessStart = [0, 2, 1, 0, 3, 4], ChessKey = [0, 1, 2, 0, 3, 4], ChessTaps = [4, 2, 1, 4, 3];
-
-    /// <summary>Maze: 3 x 3, the goal in the corner; each cell's openings (up, down, left, right).</summary>
-    public const int MazeColumns = 3, MazeGoal = 8;
-    public static readonly string[] MazeOpenings = ["R", "DLR", "L", "DR", "ULR", "L", "UR", "LR", "L"];
-    public static readonly string[] Directions = ["Up", "Down", "Left", "Right"];
-    public static readonly string[] MazeRoute = ["Right", "Down", "Left", "Down", "Right", "Right"];
-
-    /// <summary>Move: three sliders of four notches, 50 apart upwards; Veskaro's first starts on notch 1.</summary>
-    public const int Notches = 4;
-    public const float NotchStep = 50;
-    public static readonly int[] MoveKey = [2, 0, 3], VeskaroMoveStart = [1, 0, 0];
-
-    /// <summary>Rotate: three arrow dials of four positions, all up at the start.</summary>
-    public static readonly int[] RotateKey = [1, 3, 2];
-
-    /// <summary>Sprite: three tiles cycling red, green, blue, yellow; Veskaro's start green.</summary>
-    public static readonly string[] Colours = ["Red", "Green", "Blue", "Yellow"];
-    public static readonly int[] SpriteKey = [2, 0, 3], VeskaroSpriteStart = [1, 1, 1];
-
     private static readonly Color[] Paints = [new(0.90f, 0.25f, 0.25f), new(0.30f, 0.75f, 0.35f), new(0.25f, 0.45f, 0.95f), new(0.95f, 0.85f, 0.25f)];
 
     private static readonly LockGalleryCopy[] Copies = [LockGalleryCopy.Veskaro, LockGalleryCopy.Ostrevik, LockGalleryCopy.Brasko, LockGalleryCopy.Quellin];
@@ -63,9 +30,6 @@ public static class GridEntries
 
     /// <summary>Every entry's name.</summary>
     public static IEnumerable<string> Names() => Copies.SelectMany(c => Bases.Select(b => LockEntries.Prefix(c) + "." + b)).Append(FreeSetItem);
-
-    /// <summary>The taps of a cell, a direction, a slider, a dial or a tile: the trigger's name.</summary>
-    public static string Cell(int index) => "Cell" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static void Build(PackageSource package)
     {
@@ -135,8 +99,6 @@ public static class GridEntries
 
     // ---- chess ----
 
-    private static readonly Vector2 ChessOrigin = new(-170, -20), ChessStep = new(80, 80);
-
     private static void Chess<TLock>(PackageSource package, LockGalleryCopy copy, Func<TLock, ChessLock> puzzle) where TLock : Behaviour, ILockPop, new()
     {
         var entry = Entry<TLock>(package, copy);
@@ -169,8 +131,6 @@ public static class GridEntries
 
     // ---- maze ----
 
-    private static readonly Vector2 MazeOrigin = new(-210, -10);
-    private const float MazeCell = 52;
 
     private static void Maze<TLock>(PackageSource package, LockGalleryCopy copy, Func<TLock, MazeLock> puzzle) where TLock : Behaviour, ILockPop, new()
     {
@@ -223,7 +183,7 @@ public static class GridEntries
 
     // ---- move ----
 
-    private const float MoveRest = -150, SliderGap = 120;
+    private const float SliderGap = 120;
 
     private static void Move<TLock>(PackageSource package, LockGalleryCopy copy, Func<TLock, MoveLock> puzzle) where TLock : Behaviour, ILockPop, new()
     {
