@@ -8,8 +8,9 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>, <see cref="LuckyWheelWindows"/>,
-/// <see cref="HudWindows"/>, <see cref="PlayWindows"/>, <see cref="HintWindows"/> and <see cref="BagWindows"/> have theirs).
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>,
+/// <see cref="LuckyWheelWindows"/>, <see cref="HudWindows"/>, <see cref="PlayWindows"/>, <see cref="HintWindows"/> and
+/// <see cref="BagWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages

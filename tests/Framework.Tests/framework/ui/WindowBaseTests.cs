@@ -41,17 +41,17 @@ public class WindowBaseTests : WindowHostTest
     public void Closing_a_closed_window_changes_nothing_but_ostrevik_hides_the_banner_every_time(string copy)
     {
         Start(copy);
-        var window = Copy.Open(Copy.Closable[1])!;
-        // Counted from the first close: a window may hide the banner as it opens too.
         var banners = CountBanners();
+        var window = Copy.Open(Copy.Closable[1])!;
         Copy.Close(Copy.Closable[1]);
         int sibling = window.Transform.GetSiblingIndex();
+        int hides = banners.Hides;
         Host.Log.Clear();
 
         Copy.Close(Copy.Closable[1]);
         Assert.Equal((false, sibling), (window.GameObject.ActiveSelf, window.Transform.GetSiblingIndex()));
         Assert.Empty(Host.Log.Entries);
-        Assert.Equal(copy == "Ostrevik" ? 2 : 0, banners.Hides);
+        Assert.Equal(copy == "Ostrevik" ? 1 : 0, banners.Hides - hides);
     }
 
     public static TheoryData<string, string, bool> FingerCases()

@@ -7,9 +7,10 @@ namespace Ostrevik;
 /// The Ostrevik save data (minimal, until its copy is built): the sound switch, the language code,
 /// the guide steps, the rated flag and the free-gold video count in memory; one continuous save
 /// whatever the scene, the mission file "MissionInlet" and the bag "MissionInletBag", each
-/// rewritten at once; the bag-item and dialogue tables of "ostrevikgamedata" with the item sprites
-/// of "ostreviktextures"; the last scene in the hub's "OVNowMission"; the hint table with its
-/// bought marks, saved whole in "OV_TipConsume". Main thread only.
+/// rewritten at once; the bag-item
+/// and dialogue tables of "ostrevikgamedata" with the item sprites of "ostreviktextures"; the last
+/// scene in the hub's "OVNowMission"; the hint table with its bought marks, saved whole in
+/// "OV_TipConsume". Main thread only.
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
@@ -20,11 +21,11 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     public const string BagItemTable = "BagItem";
     public const string ChatTable = "ChatData";
 
-    /// <summary>The saved hint table.</summary>
-    public const string strTipName = "OV_TipConsume";
-
     /// <summary>The hub setting of the last scene.</summary>
     public const string HubLastMission = "OVNowMission";
+
+    /// <summary>The saved hint table.</summary>
+    public const string strTipName = "OV_TipConsume";
 
     private sealed class State
     {
@@ -141,31 +142,6 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     /// <summary>Rewarded videos watched for gold (minimal: in memory).</summary>
     public static int AdCount { get => S.AdCount; set => S.AdCount = value; }
 
-    /// <summary>Undoes the most recently added done flag: a log line, the top text "删除" + key, and the key set to "0".</summary>
-    public static void DeleteLasetData()
-    {
-        if (S.Mission.LastDoneKey() is not string key) return;
-        EngineLog.Info("list =" + key);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTopStr("删除" + key);
-        SaveMissionData(key, "0");
-    }
-
-    /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
-    public static void SaveQuidData(string key)
-    {
-        EngineLog.Info("SaveQuidData" + key);
-        S.GuideSteps.Add(key);
-    }
-
-    /// <summary>True when the guide step is done.</summary>
-    public static bool GetQuidData(string key) => S.GuideSteps.Contains(key);
-
-    /// <summary>The last scene: the hub's whole-number setting "OVNowMission" (absent 0).</summary>
-    public static int LastMission { get => Game.DataManager.GetInt(HubLastMission, 0); set => Game.DataManager.SetInt(HubLastMission, value); }
-
-    // ---- hints ----
-
     /// <summary>The hint table with its bought marks; null before <see cref="InitTipData"/> and when neither a saved copy nor the package's table exists.</summary>
     public static TipData? tipData { get => S.Tips; set => S.Tips = value; }
 
@@ -195,6 +171,29 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     }
 
     private static void WriteTips(TipData data) => FileManager.WriteFile(strTipName, FieldJson.ToJson(data));
+
+    /// <summary>Undoes the most recently added done flag: a log line, the top text "删除" + key, and the key set to "0".</summary>
+    public static void DeleteLasetData()
+    {
+        if (S.Mission.LastDoneKey() is not string key) return;
+        EngineLog.Info("list =" + key);
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowTopStr("删除" + key);
+        SaveMissionData(key, "0");
+    }
+
+    /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
+    public static void SaveQuidData(string key)
+    {
+        EngineLog.Info("SaveQuidData" + key);
+        S.GuideSteps.Add(key);
+    }
+
+    /// <summary>True when the guide step is done.</summary>
+    public static bool GetQuidData(string key) => S.GuideSteps.Contains(key);
+
+    /// <summary>The last scene: the hub's whole-number setting "OVNowMission" (absent 0).</summary>
+    public static int LastMission { get => Game.DataManager.GetInt(HubLastMission, 0); set => Game.DataManager.SetInt(HubLastMission, value); }
 
     // ---- bag ----
 
