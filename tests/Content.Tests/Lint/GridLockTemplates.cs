@@ -13,17 +13,7 @@ public sealed class GridLockTemplates : ILintRule
 {
     public string Name => "grid locks";
 
-    public void Check(LintContext context)
-    {
-        foreach (var package in context.Packages)
-            foreach (var entry in package.Index.Entries.Where(e => e.Kind == AssetKind.Template))
-            {
-                if (context.Load(package, entry, out _) is not SceneObject root) continue;
-                foreach (var pop in root.GetComponentsInChildren<Component>(includeInactive: true).OfType<ILockPop>())
-                    foreach (var problem in Problems(pop))
-                        context.Problem(Name, $"{package.Name}/{entry.Name} {pop.GameObject.Name}", problem);
-            }
-    }
+    public void Check(LintContext context) => LockLengths.EachLock(context, Name, Problems);
 
     /// <summary>What the lock's template breaks.</summary>
     public static IEnumerable<string> Problems(ILockPop pop)
