@@ -83,7 +83,8 @@ public class SpriteLock : LockPuzzle
 
     private static Image? Trigger(MiddleLock puzzle, int index) => index < puzzle.m_Triggers.Length ? puzzle.m_Triggers[index] : null;
 
-    private void Draw(Image? image, int picture)
+    /// <summary>Shows picture <paramref name="picture"/> of <see cref="m_Sprites"/> on the image (for derived puzzles that cycle other images); a picture past the list is logged and ignored.</summary>
+    public void Draw(Image? image, int picture)
     {
         if (image == null) return;
         if (picture >= 0 && picture < m_Sprites.Length) image.Sprite = m_Sprites[picture];
