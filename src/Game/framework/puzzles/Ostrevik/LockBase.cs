@@ -17,11 +17,7 @@ public class LockBase : BagPopBase, ILockPop
         IsDone = GameDataManager.GetOpreationData,
         ReadNumber = GameDataManager.GetMissionData,
         SaveValue = GameDataManager.SaveMissionData,
-        Bag = () =>
-        {
-            var bag = Window<Window_Bag>(WindowName.Window_Bag);
-            return bag == null ? null : new MiddleLockBag<ItemInfo, BagItem>(bag.Core, GameDataManager.GetItemInfo);
-        },
+        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
         Grid = GridPuzzleRules.Ostrevik,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>

@@ -20,11 +20,7 @@ public class LockBase : BagPopBase, ILockPop
         IsDone = GameDataManager.GetOpreationData,
         ReadNumber = GameDataManager.GetMissionData,
         SaveValue = GameDataManager.SaveMissionData,
-        Bag = () =>
-        {
-            var bag = Bag();
-            return bag == null ? null : new MiddleLockBag<ItemInfo, BagItem>(bag.Core, GameDataManager.GetItemInfo);
-        },
+        Bag = () => MiddleLockBag.Of(Bag(), bag => bag.Core, GameDataManager.GetItemInfo),
         Grid = GridPuzzleRules.Veskaro,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
