@@ -50,6 +50,9 @@ public abstract class FingerHintCore : Behaviour
     /// <summary>The countdown's length, for every hint of the run.</summary>
     public static float fingerMaxTime = DefaultMaxTime;
 
+    /// <summary>The running <see cref="DelayFingerTime"/>, if any.</summary>
+    private Routine? _delay;
+
     static FingerHintCore() => StaticState.OnReset(() => fingerMaxTime = DefaultMaxTime);
 
     /// <summary>True when the copy's settings mark the guide step done.</summary>
@@ -86,9 +89,14 @@ public abstract class FingerHintCore : Behaviour
         BeginFingerTime();
     }
 
-    /// <summary>Restarts the count: the hint is no longer due, the finger goes back to rest and fades out.</summary>
+    /// <summary>
+    /// Restarts the count: the hint is no longer due, the finger goes back to rest and fades out. A
+    /// showing's pending end is dropped, so it cannot restart the new count again.
+    /// </summary>
     public void BeginFingerTime()
     {
+        if (_delay != null) StopRoutine(_delay);
+        _delay = null;
         interstitialOK = false;
         m_fingerTimer = fingerMaxTime;
         if (fingerImage == null) return;
@@ -113,13 +121,14 @@ public abstract class FingerHintCore : Behaviour
         finger.KillTweens(complete: false);
         finger.AnchorMoveTo(targetPos + SwingOffset, SwingSeconds).WhenDone(() =>
             finger.AnchorMoveTo(targetPos, SwingSeconds).Eased(Ease.Linear).Looped(-1, LoopKind.Yoyo));
-        StartRoutine(DelayFingerTime());
+        _delay = StartRoutine(DelayFingerTime());
     }
 
     /// <summary>Waits while the finger shows, then restarts the count.</summary>
     public IEnumerator DelayFingerTime()
     {
         yield return new WaitSeconds(ShowSeconds);
+        _delay = null;
         BeginFingerTime();
     }
 }
