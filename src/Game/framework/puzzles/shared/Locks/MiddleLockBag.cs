@@ -1,27 +1,35 @@
 using Engine;
 
-/// <summary>A middle copy's bag (<see cref="MiddleBag{TItem, TSlot}"/>) as the item puzzles see it.</summary>
-public sealed class MiddleLockBag<TItem, TSlot>(MiddleBag<TItem, TSlot> bag, Func<string, TItem?> itemInfo) : ILockBag
+/// <summary>
+/// A middle copy's bag (<see cref="MiddleBag{TItem, TSlot}"/>) as the item puzzles see it; once its
+/// window is destroyed it holds nothing and takes nothing.
+/// </summary>
+public sealed class MiddleLockBag<TItem, TSlot>(Behaviour window, MiddleBag<TItem, TSlot> bag, Func<string, TItem?> itemInfo) : ILockBag
     where TItem : class, IBagItemInfo
     where TSlot : BagSlot<TItem>
 {
+    private bool Gone => window == null;
+
     public string? SelectedName
     {
         get
         {
-            var slot = bag.Selected;
+            var slot = Gone ? null : bag.Selected;
             return slot == null || slot.m_Info == null ? null : slot.m_Info.ItemName;
         }
     }
 
-    public bool IsSelect(string name) => bag.IsSelect(name);
+    public bool IsSelect(string name) => !Gone && bag.IsSelect(name);
 
-    public void UseItem(bool destroy) => bag.UseItem(destroy);
+    public void UseItem(bool destroy)
+    {
+        if (!Gone) bag.UseItem(destroy);
+    }
 
     public void GiveBack(string name)
     {
         var info = itemInfo(name);
-        if (info != null) bag.GetItem(info, true, true);
+        if (!Gone && info != null) bag.GetItem(info, true, true);
     }
 }
 
@@ -33,5 +41,5 @@ public static class MiddleLockBag
         where TWindow : Behaviour
         where TItem : class, IBagItemInfo
         where TSlot : BagSlot<TItem> =>
-        window == null ? null : new MiddleLockBag<TItem, TSlot>(bag(window), itemInfo);
+        window == null ? null : new MiddleLockBag<TItem, TSlot>(window, bag(window), itemInfo);
 }
