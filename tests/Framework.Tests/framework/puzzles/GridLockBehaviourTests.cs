@@ -141,6 +141,22 @@ public sealed class GridLockBehaviourTests : LockGalleryTest
     }
 
     [Fact]
+    public void A_saved_cell_off_the_grid_starts_the_token_on_cell_0()
+    {
+        BootEntry("Ostrevik.LockMazeBase")
+            .Step("a save whose cell is off the grid", () => Ostrevik.GameDataManager.SaveMissionData("Gallery_LockMazeBasePos", "42"))
+            .Run();
+
+        RestartHost();
+        BootEntry("Ostrevik.LockMazeBase")
+            .Check("the token on cell 0, the fault logged", () => At("Token") == At("Board/Cell0")
+                && Host.Log.OfKind(LogKind.Warning).Any(e => e.Text.Contains("saved cell 42 is off", StringComparison.Ordinal)))
+            .Step("right still moves it", () => TapAll("Right"))
+            .Check("to cell 1, saved", () => Saved("Gallery_LockMazeBasePos") == "1")
+            .Run();
+    }
+
+    [Fact]
     public void A_fast_second_press_finishes_the_first_slide_and_the_goal_reached_mid_slide_opens_at_once()
     {
         BootEntry("Veskaro.LockMazeBase")
@@ -293,6 +309,17 @@ public sealed class GridLockBehaviourTests : LockGalleryTest
             .Step("close the close-up at once", () => Tap(Part("Btn_Close")))
             .Wait("a second", 1.0)
             .Check("the lock opened on the hub's routines", () => Contract.m_LockOpend && Saved("Gallery_LockSetItemBase") == "1")
+            .Run();
+    }
+
+    [Fact]
+    public void Quellin_s_lock_without_a_door_opens_at_the_last_item()
+    {
+        BootEntry("Scrpts.Game01.LockSetItemBase")
+            .Step("a template without the door", () => ((Scrpts.Game01.LockSetItemBase)Lock).m_Puzzle.OpenDoor = null)
+            .Step("fill the slots", () => TapAll("bag:Gallery_Sun", "Slot1", "bag:Gallery_Moon", "Slot2", "bag:Gallery_Star"))
+            .Step("tap the last slot", () => Tap(Part("Slot3")))
+            .Check("open at once", () => Contract.m_LockOpend && Saved("Gallery_LockSetItemBase") == "1")
             .Run();
     }
 
