@@ -1,4 +1,7 @@
 namespace Ostrevik;
 
-/// <summary>A scene operation (minimal stand-in, see <see cref="MiddleOperationBase"/>).</summary>
-public class OperationBase : MiddleOperationBase;
+/// <summary>A scene operation of this copy: the contract's Ostrevik subset (see <see cref="MiddleOperationBase"/>).</summary>
+public class OperationBase : MiddleOperationBase
+{
+    private protected override OperationCopy Copy => SceneOperations.Copy;
+}

@@ -21,8 +21,16 @@ public static class BagLabels
         }
     }
 
-    /// <summary>Replaces the labels with one per name, each with the picture <paramref name="pictureOf"/> gives it.</summary>
-    public static void Fill(Transform? row, Text? template, IEnumerable<string> names, Func<string, Sprite?>? pictureOf = null)
+    /// <summary>The tint of the selected item's label.</summary>
+    public static readonly Color SelectedColor = new(1f, 0.85f, 0.3f);
+
+    /// <summary>
+    /// Replaces the labels with one per name, each with the picture <paramref name="pictureOf"/>
+    /// gives it; with <paramref name="choose"/> a tap on a label chooses its item, and the label of
+    /// <paramref name="chosen"/> is tinted.
+    /// </summary>
+    public static void Fill(Transform? row, Text? template, IEnumerable<string> names, Func<string, Sprite?>? pictureOf = null,
+        Action<string>? choose = null, string? chosen = null)
     {
         Clear(row, template);
         if (row == null || template == null) return;
@@ -39,7 +47,18 @@ public static class BagLabels
                 image.Sprite = sprite;
                 image.GameObject.SetActive(sprite != null);
             }
+            if (choose is not null) Choosable(label, name, choose, name == chosen);
             label.GameObject.SetActive(true);
         }
+    }
+
+    private static void Choosable(Text label, string name, Action<string> choose, bool chosen)
+    {
+        label.RaycastTarget = true;
+        label.Color = chosen ? SelectedColor : Color.White;
+        var button = label.GameObject.GetComponent<Button>();
+        if (button == null) button = label.GameObject.AddComponent<Button>();
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() => choose(name));
     }
 }
