@@ -36,12 +36,17 @@ public static class LanguagePackages
         ["213"] = "Reset",
         ["215"] = "Skip the pictures?",
         ["535"] = "Nothing more to do here.",
+        ["632"] = "That is not the right item.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
-    };
+    }.Concat(ToolkitRooms.Texts).ToDictionary(StringComparer.Ordinal);
+
+    /// <summary>Quellin's own texts: the shown names of the toolkit room's items, which its top message names by their keys.</summary>
+    public static readonly IReadOnlyDictionary<string, string> QuellinTexts =
+        ToolkitItems.Quellin.ToDictionary(i => i.Name, i => ToolkitItems.Shown(i.Name), StringComparer.Ordinal);
 
     /// <summary>The placeholder dialogue: line id, speaker number, the text id of the speaker's name, the line.</summary>
     public static readonly (string Id, int Speaker, string NameId, string Text)[] Chats =
@@ -70,9 +75,9 @@ public static class LanguagePackages
         ["1200"] = "Quit the game?",
     };
 
-    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, and "535" (a close-up with nothing left to do).</summary>
+    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, "535" (a close-up with nothing left to do) and "632" (a spot tapped with the wrong item).</summary>
     private static readonly string[] Framework =
-        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535"];
+        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "632"];
 
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
@@ -82,10 +87,10 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats);
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys],
+        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. ToolkitRooms.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines], VeskaroTexts);
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys], BraskoTexts);
-        Rows(set.Package("px_gamedata"), Framework);
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. ToolkitRooms.Texts.Keys], BraskoTexts);
+        Rows(set.Package("px_gamedata"), [.. Framework, .. QuellinTexts.Keys, .. ToolkitRooms.Texts.Keys], QuellinTexts);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>

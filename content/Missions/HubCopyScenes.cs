@@ -73,7 +73,7 @@ public static class HubCopyScenes
         prefabs.Template("Window_Setting", setting);
 
         var data = set.Package("px_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}]}""");
+        data.Text("BagItems", ItemRows("""{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}""", ToolkitItems.Quellin));
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
@@ -82,6 +82,7 @@ public static class HubCopyScenes
         });
         var textures = set.Package("px_textures");
         Items(textures, "PX_Key", "PX_Map");
+        foreach (var (name, _) in ToolkitItems.Quellin) textures.Sprite(name, Art.Item(name));
         for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
     }
 
@@ -134,7 +135,7 @@ public static class HubCopyScenes
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}]}""");
+        data.Text("BagItems", ItemRows("""{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}""", ToolkitItems.Brasko));
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]}]}""");
         data.Json("TipConsume", new Game02.TipData
         {
@@ -146,8 +147,14 @@ public static class HubCopyScenes
                 new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
             ],
         });
-        Items(set.Package("wd_textures"), "WD_Key", "WD_Map");
+        var braskoTextures = set.Package("wd_textures");
+        Items(braskoTextures, "WD_Key", "WD_Map");
+        foreach (var (name, _) in ToolkitItems.Brasko) braskoTextures.Sprite(name, Art.Item(name));
     }
+
+    /// <summary>The plain-row "BagItems" table: the given rows, then one per extra item (key, sprite, type, no large picture).</summary>
+    private static string ItemRows(string rows, IEnumerable<(string Name, int Type)> extra) =>
+        "{\"Infos\":[" + string.Join(",", extra.Select(i => $"{{\"Texts\":[\"{i.Name}\",\"{i.Name}\",\"{i.Type.ToString(CultureInfo.InvariantCulture)}\",\"\"]}}").Prepend(rows)) + "]}";
 
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>
     public static string MissionPicture(string prefix, int index) => prefix + "_mission" + (index + 1).ToString(CultureInfo.InvariantCulture);

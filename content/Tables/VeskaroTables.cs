@@ -21,12 +21,16 @@ public static class VeskaroTables
         BagRows.Host("Vk_PistolBody", ["Vk_PistolClip"], ["Vk_Police_Pistol"]),
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
+        BagRows.Item(ToolkitRooms.Office.Box),
     ];
 
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
         ChatParagraphs.Paragraph.Giving("26", "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
+        new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
+        new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
+        new(ToolkitRooms.Office.CabinetEndChat2, ["9303"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue.</summary>

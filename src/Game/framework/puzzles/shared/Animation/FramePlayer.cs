@@ -50,6 +50,7 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
     }
 
     /// <summary>Takes the image on its own object when unset and starts a playback beside any that runs.</summary>
+    [Bindable]
     public void Play()
     {
         if (m_MyImage == null) m_MyImage = GetComponent<Image>();
@@ -60,6 +61,7 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
     }
 
     /// <summary>Stops every playback; the image keeps the frame it shows and no end action runs.</summary>
+    [Bindable]
     public void Stop()
     {
         foreach (var routine in _running.ToArray()) routine.Stop();
@@ -122,6 +124,7 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
     }
 
     /// <summary>The end action, then (where the copy has them) the end event and the end callback.</summary>
+    [Bindable]
     public void End()
     {
         switch (EndAction)
@@ -139,6 +142,7 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
     }
 
     /// <summary>Shows the last frame (takes the image first when unset).</summary>
+    [Bindable]
     public void ShowLastImage()
     {
         if (m_MyImage == null) m_MyImage = GetComponent<Image>();
@@ -152,6 +156,7 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
     }
 
     /// <summary>Fades the image itself in over a second.</summary>
+    [Bindable]
     public void Show()
     {
         if (m_MyImage == null) m_MyImage = GetComponent<Image>();

@@ -59,6 +59,7 @@ public abstract class ImageAnimationCore : Behaviour
     }
 
     /// <summary>Frame 0 shown, playing forwards with the runs counted anew; the frame reached is kept, so a play started mid-run goes on after it.</summary>
+    [Bindable]
     public void Play()
     {
         if (SpriteFrames.Count > 0) SetSprite(0);
@@ -69,9 +70,11 @@ public abstract class ImageAnimationCore : Behaviour
     }
 
     /// <summary>The same as <see cref="Play"/>.</summary>
+    [Bindable]
     public void play() => Play();
 
     /// <summary>A restart from the first frame.</summary>
+    [Bindable]
     public void Rewind()
     {
         mCurFrame = 0;
@@ -85,16 +88,20 @@ public abstract class ImageAnimationCore : Behaviour
         Invoke(Play, delay);
     }
 
+    [Bindable]
     public void PlayReverse()
     {
         IsPlaying = true;
         Foward = false;
     }
 
+    [Bindable]
     public void Pause() => IsPlaying = false;
 
+    [Bindable]
     public void Resume() => IsPlaying = true;
 
+    [Bindable]
     public void Stop()
     {
         mCurFrame = 0;

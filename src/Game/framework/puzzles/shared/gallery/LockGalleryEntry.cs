@@ -3,7 +3,7 @@ using Engine;
 /// <summary>
 /// The root of a lock-gallery entry ("--gallery NAME"), which opens one room alone on its copy's
 /// managers (minimal, until the lock gallery is built: only rooms whose root is the copy's scene
-/// base, on the Veskaro and Brasko copies). With its first frame it boots the copy as the game
+/// base, on the Veskaro, Brasko and Quellin copies, and Ostrevik's canvas and bag). With its first frame it boots the copy as the game
 /// does: the hub controller with its game root, the copy's packages, the copy's root
 /// "GameRoot/<root name>" with its controller, which makes its canvas and managers; then it loads
 /// the mission save of the copy's first scene, opens the bag and the HUD, moves the room under
@@ -24,6 +24,8 @@ public sealed class LockGalleryEntry : Behaviour
         {
             case LockGalleryCopy.Veskaro: OpenVeskaro(hub); break;
             case LockGalleryCopy.Brasko: OpenBrasko(hub); break;
+            case LockGalleryCopy.Quellin: OpenQuellin(hub); break;
+            case LockGalleryCopy.Ostrevik: OpenOstrevik(hub); break;
         }
     }
 
@@ -88,5 +90,53 @@ public sealed class LockGalleryEntry : Behaviour
         scene.Init(default);
         HostedInstance<Game02.MissionManager>.OnLive(controller).m_MissionNow = scene;
         scene.Open();
+    }
+
+    private void OpenQuellin(Game.GameManager hub)
+    {
+        var packages = AssetBundleManager.Instance;
+        foreach (var bundle in new[] { AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_gamedata, AssetBundleNames.px_textures })
+            packages.LoadAssetBundle(bundle);
+        var root = CopyRoot(hub, "PX_GameManager", HubReturnRootCanvas<Scrpts.Game01.UIRoot>.QuellinType);
+        var controller = root.AddComponent<Scrpts.Game01.GameManager>();
+        Scrpts.Game01.GameDataManager.GetMissionDatas(0);
+        var windows = HostedInstance<Scrpts.Game01.WindowManager>.OnLive(controller);
+        var bag = windows.OpenWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
+        if (bag != null) bag.ResetBagInfo();
+        windows.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common);
+        var canvas = Scrpts.Game01.UIRoot.Instance;
+        var scene = GetComponent<Scrpts.Game01.MissionBase>();
+        if (canvas == null || scene == null) return;
+        Transform.SetParent(canvas.m_MissionPanel, false);
+        scene.Init(default);
+        HostedInstance<Scrpts.Game01.MissionManager>.OnLive(controller).m_MissionNow = scene;
+        scene.Open();
+    }
+
+    /// <summary>Ostrevik, whose controller comes later, boots by hand: its packages, sounds, language, canvas and bag; the room shows under the mission panel.</summary>
+    private void OpenOstrevik(Game.GameManager hub)
+    {
+        var root = CopyRoot(hub, Ostrevik.AssetBundleManager.HostName, 0);
+        root.AddComponent<Ostrevik.GameManager>();
+        var packages = Ostrevik.AssetBundleManager.Instance;
+        if (packages == null) return;
+        packages.Init();
+        foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
+        var sound = Ostrevik.SoundManager.Instance;
+        if (sound != null) sound.Init();
+        Ostrevik.LanguageManager.Instance.Init();
+        var template = packages.LoadAsset<SceneObject>(Ostrevik.AssetBundleNames.ostrevikprefabs, "UIRoot");
+        if (template == null) return;
+        var canvas = Instantiate(template, root.Transform).GetComponent<Ostrevik.UIRoot>();
+        if (canvas == null) return;
+        canvas.Init();
+        var windows = Ostrevik.WindowManager.Instance;
+        if (windows != null)
+        {
+            var bag = windows.OpenWindow<Ostrevik.Window_Bag>(Ostrevik.WindowName.Window_Bag);
+            if (bag != null) bag.ResetBagInfo();
+        }
+        Transform.SetParent(canvas.m_MissionPanel, false);
+        foreach (var operation in GetComponentsInChildren<SceneOperation>(true)) operation.Init();
     }
 }

@@ -1,0 +1,58 @@
+using Engine;
+using Game02;
+
+namespace GameContent;
+
+/// <summary>
+/// "Game02.Toolkit": Brasko's workshop (<see cref="ToolkitRooms.Brasko"/>), its spots on the
+/// newer operation base, held by a panel of the scene that sets them up: the drawer gives the
+/// torn paper and the glue; the chest takes the mended paper and gives the toolbox; the shelf
+/// lends the map; the crate's lid moves, turns, jumps and fades (Brasko's five step types, the
+/// turn the shortest way) and gives the lotion, and a second tap takes it back; a gear turns (on the sprite player,
+/// this copy having no image animation) and a lamp flickers.
+/// </summary>
+public static class BraskoToolkitRoom
+{
+    public static Node Build(ToolkitKit kit)
+    {
+        var route = ToolkitRooms.Brasko;
+        var root = kit.Room<MissionBase>(route.Entry, LockGalleryCopy.Brasko, ScenePalette.Brasko, out var scene);
+        var room = new WorkshopLayout(kit, route);
+        room.Drawer.With<OperationItem>(out var drawer);
+        room.Chest.With<OperationItem>(out var chest);
+        room.Shelf.With<OperationGetSet>(out var shelf);
+        room.Crate.With<OperationAnimaion>(out var crate);
+        WorkshopLayout.Set(drawer, room.DrawerLook);
+        WorkshopLayout.Set(chest, room.ChestLook);
+        WorkshopLayout.Set(shelf, room.ShelfLook);
+        WorkshopLayout.Set(crate, room.CrateLook);
+        var lid = room.Lid.Transform;
+        var lidImage = room.Lid.Get<Image>();
+        crate.m_AnimInfos =
+        [
+            new AnimationInfo { m_AnimType = AnimType.Move, m_Trans = lid, m_Value = new Vector3(0, 110, 0), m_Time = 0.8f },
+            new AnimationInfo { m_AnimType = AnimType.PunchRotate, m_Trans = room.Crate.Transform, m_Value = new Vector3(0, 0, 12), m_Time = 0.4f },
+            new AnimationInfo { m_AnimType = AnimType.Rotate, m_Trans = lid, m_Value = new Vector3(0, 0, 25), m_Delay = 0.4f, m_Time = 0.6f },
+            new AnimationInfo { m_AnimType = AnimType.Jump, m_Trans = lid, m_Value = new Vector3(60, 120, 0), m_Delay = 0.8f, m_Time = 0.5f },
+            new AnimationInfo { m_AnimType = AnimType.Fade, m_Image = lidImage, m_Value = new Vector3(0, 0, 0.4f), m_Delay = 0.8f, m_Time = 0.5f },
+        ];
+        // The panel holds the spots so that the scene's set-up initialises them.
+        var spots = Node.Make("Spots").Stretch().With<PanelBase>(out var panel);
+        panel.m_BaseNewOperations = [drawer, chest, shelf, crate];
+        spots.Add(room.Spots);
+        scene.m_Panels = [panel];
+        root.Add(spots, kit.GearNode<PlayFrameBySprites>(-420, -170, gear =>
+            {
+                // This copy has no image animation: its sprite player turns the gear at 5 frames a second.
+                gear.m_SpriteList = [.. kit.Gear];
+                gear.m_PlaySpd = 0.2f;
+            }),
+            kit.LampNode<PlayFrameBySprites>(-240, -170, lamp =>
+            {
+                lamp.m_SpriteList = [.. kit.Lamp];
+                lamp.m_PlayType = PlayFrameBySprites.PlayFrameType.PingPong;
+                lamp.m_PlaySpd = 0.3f;
+            }));
+        return root;
+    }
+}

@@ -1,0 +1,78 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The workshop room of <see cref="ToolkitRooms.Workshop"/> laid out once for the copies that have
+/// it: the drawer, the chest, the shelf with the item lying on it, the crate with its lid, the
+/// gear and the lamp; each copy's builder puts its own operations on the spots and fills them
+/// with <see cref="Set(MiddleOperationBase, SpotLook)"/> or its Brasko form.
+/// </summary>
+public sealed class WorkshopLayout
+{
+    /// <summary>What one spot does: its flag, the item it needs and the text without it, the items it gives and takes, and its look.</summary>
+    public sealed record SpotLook(string Flag, string Need, string FailedTop, string[] Give, string[] Take, Image[] Hide, Image[] Show, Image[] TapOff);
+
+    public WorkshopLayout(ToolkitKit kit, ToolkitRooms.Workshop route)
+    {
+        Drawer = kit.Spot("Spot_Drawer", "Drawer", -420, 70);
+        var drawerOpen = kit.DonePicture("DrawerOpen", "Drawer: open");
+        Drawer.Add(drawerOpen);
+        Chest = kit.Spot("Spot_Chest", "Chest", -240, 70);
+        var chestOpen = kit.DonePicture("ChestOpen", "Chest: open");
+        Chest.Add(chestOpen);
+        Shelf = kit.Spot("Spot_Shelf", "Shelf", -60, 70);
+        var lying = kit.Part("ItemOnShelf", route.ShelfItem, 0, 10, 80, 60);
+        Shelf.Add(lying);
+        Crate = kit.Spot("Spot_Crate", "Crate", 140, 70);
+        Lid = kit.Part("Lid", "Lid", 0, 50, 160, 40);
+        Crate.Add(Lid);
+
+        var drawer = Drawer.Get<Image>();
+        var chest = Chest.Get<Image>();
+        DrawerLook = new(route.DrawerFlag, "", "", route.DrawerItems, [], [drawer], [drawerOpen.Get<Image>()], [drawer]);
+        ChestLook = new(route.ChestFlag, route.Combined, ToolkitRooms.Workshop.ChestLockedText, [route.ChestItem], [route.Combined], [chest], [chestOpen.Get<Image>()], [chest]);
+        ShelfLook = new(route.ShelfFlag, "", "", [route.ShelfItem], [], [lying.Get<Image>()], [], []);
+        CrateLook = new(route.CrateFlag, "", ToolkitRooms.Workshop.CrateStuckText, [route.CrateItem], [], [], [], []);
+    }
+
+    public Node Drawer { get; }
+    public Node Chest { get; }
+    public Node Shelf { get; }
+    public Node Crate { get; }
+
+    /// <summary>The crate's lid, which the crate's steps move, turn and fade.</summary>
+    public Node Lid { get; }
+
+    public SpotLook DrawerLook { get; }
+    public SpotLook ChestLook { get; }
+    public SpotLook ShelfLook { get; }
+    public SpotLook CrateLook { get; }
+
+    /// <summary>The spots, for the room.</summary>
+    public Node[] Spots => [Drawer, Chest, Shelf, Crate];
+
+    public static void Set(MiddleOperationBase op, SpotLook look)
+    {
+        op.m_OperationName = look.Flag;
+        op.m_NeedSelectItemName = look.Need;
+        op.m_FailedTopTextId = look.FailedTop;
+        op.m_GetItemNames = look.Give;
+        op.m_DeleteItemNames = look.Take;
+        op.m_HideImages = look.Hide;
+        op.m_ShowImages = look.Show;
+        op.m_RayCastFalseImages = look.TapOff;
+    }
+
+    public static void Set(Game02.OperationBaseNew op, SpotLook look)
+    {
+        op.m_OperationName = look.Flag;
+        op.m_NeedSelectItemName = look.Need;
+        op.m_FailedTopTextId = look.FailedTop;
+        op.m_GetItemNames = look.Give;
+        op.m_DeleteItemNames = look.Take;
+        op.m_HideImages = look.Hide;
+        op.m_ShowImages = look.Show;
+        op.m_RayCastFalseImages = look.TapOff;
+    }
+}
