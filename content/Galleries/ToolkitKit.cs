@@ -35,7 +35,7 @@ public sealed class ToolkitKit(PackageSource package)
     {
         var root = Node.Make(name).Stretch().With(out scene).With<LockGalleryEntry>(entry => entry.m_Copy = copy);
         root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name, palette, 2)), raycastTarget: false),
-            Node.Spot("Title", -200, 260, 600, 60).Label(name, 36));
+            Node.Spot("Title", -150, 215, 600, 50).Label(name, 30));
         return root;
     }
 
