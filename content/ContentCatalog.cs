@@ -23,11 +23,13 @@ public static class ContentCatalog
         GameSceneContent.Build(set);
         SamplePackage.Build(set);
         SampleClips.Build(set);
+        EffectGallery.Build(set);
         SdkResources.Build(set);
         AdvertResources.Build(set);
         SoundPackages.Build(set);
         LanguagePackages.Build(set);
         WindowPackages.Build(set);
+        ChatWindows.Build(set);
         MiddleRootCanvases.Build(set);
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);

@@ -32,16 +32,15 @@ public static class PopupRooms
         [CrateText] = "The crate is nailed shut.",
     };
 
-    public static void Build(PackageSource package)
+    public static void Build(GalleryRoomKit kit)
     {
-        var kit = new Kit(package);
-        package.Template(Veskaro, VeskaroRoom(kit));
-        package.Template(Brasko, BraskoRoom(kit));
+        kit.Package.Template(Veskaro, VeskaroRoom(kit));
+        kit.Package.Template(Brasko, BraskoRoom(kit));
     }
 
-    private static Node VeskaroRoom(Kit kit)
+    private static Node VeskaroRoom(GalleryRoomKit kit)
     {
-        var root = Room<global::Veskaro.MissionBase>(kit, Veskaro, LockGalleryCopy.Veskaro, out var scene);
+        var root = kit.Room<global::Veskaro.MissionBase>(Veskaro, LockGalleryCopy.Veskaro, out var scene);
 
         var locked = kit.Picture("DeskLocked", "Desk: locked", 0, 20, 320, 180);
         var solved = kit.Picture("DeskSolved", "Desk: solved", 0, 20, 320, 180);
@@ -71,7 +70,7 @@ public static class PopupRooms
     }
 
     /// <summary>A pop-up of the desk's room: nothing left to do once the desk is solved.</summary>
-    private static Node VeskaroPop(Kit kit, string name, string title, string text, bool isClosePop, out global::Veskaro.PopBase logic)
+    private static Node VeskaroPop(GalleryRoomKit kit, string name, string title, string text, bool isClosePop, out global::Veskaro.PopBase logic)
     {
         var pop = Node.Spot(name, 0, 0, 690, 380).Sprite(kit.PopPicture).With(out logic).Hidden();
         logic.m_notTipsCompleteName = [DeskSolved];
@@ -81,9 +80,9 @@ public static class PopupRooms
         return pop;
     }
 
-    private static Node BraskoRoom(Kit kit)
+    private static Node BraskoRoom(GalleryRoomKit kit)
     {
-        var root = Room<Game02.MissionBase>(kit, Brasko, LockGalleryCopy.Brasko, out var scene);
+        var root = kit.Room<Game02.MissionBase>(Brasko, LockGalleryCopy.Brasko, out var scene);
 
         var plain = BraskoPop(kit, "WdPlainPop", "Unframed pop-up", framed: false, out var plainLogic);
         var framed = BraskoPop(kit, "WdFramedPop", "Framed pop-up", framed: true, out var framedLogic);
@@ -111,43 +110,12 @@ public static class PopupRooms
         return root;
     }
 
-    private static Node BraskoPop(Kit kit, string name, string title, bool framed, out Game02.PopBase logic)
+    private static Node BraskoPop(GalleryRoomKit kit, string name, string title, bool framed, out Game02.PopBase logic)
     {
         var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.PopPicture).With(out logic).Hidden();
         logic.m_ShowFg = framed;
         pop.Add(Node.Spot("Title", 0, 100, 560, 60).Label(title, 30),
             kit.Button("Btn_Close", "Close", 0, -100, Calls.To(logic, nameof(Game02.PopBase.Btn_Close))));
         return pop;
-    }
-
-    /// <summary>The room's root: the copy's scene base and the gallery entry, a background that takes no taps and a title.</summary>
-    private static Node Room<TScene>(Kit kit, string name, LockGalleryCopy copy, out TScene scene) where TScene : Component, new()
-    {
-        var root = Node.Make(name).Stretch().With(out scene).With<LockGalleryEntry>(entry => entry.m_Copy = copy);
-        root.Add(Node.Make("Background").Stretch().Sprite(kit.Package.Sprite(name + "_Bg", Art.Background(name)), raycastTarget: false),
-            Node.Spot("Title", 0, 220, 700, 70).Label(name, 44));
-        return root;
-    }
-
-    /// <summary>The pictures the rooms share.</summary>
-    private sealed class Kit(PackageSource package)
-    {
-        public PackageSource Package => package;
-        public readonly Sprite PanelPicture = package.Sprite("Room_Panel", Art.Plain(new Color(0.26f, 0.30f, 0.36f), 1136, 640));
-        public readonly Sprite PopPicture = package.Sprite("Room_Pop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340));
-        private readonly Sprite _frame = package.Sprite("Room_Frame", Art.Panel("", 1136, 640));
-        private readonly Sprite _button = package.Sprite("Room_Button", Art.Button("", 200, 72));
-
-        public Node Frame() => Node.Make("Frame").Stretch().Sprite(_frame, raycastTarget: false);
-
-        public Node Picture(string name, string label, float x, float y, int width, int height) =>
-            Node.Spot(name, x, y, width, height).Sprite(package.Sprite("Room_" + name, Art.Spot(label, width, height)), raycastTarget: false);
-
-        public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(_button).OnClick(call).Add(Node.Make("Label").Stretch().Label(label, 24));
-
-        /// <summary>A labelled spot of the room that opens a pop-up or panel.</summary>
-        public Node Spot(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 240, 160).Sprite(package.Sprite("Room_" + name, Art.Spot(label, 240, 160))).OnClick(call);
     }
 }

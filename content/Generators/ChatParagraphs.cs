@@ -30,15 +30,17 @@ public static class ChatParagraphs
         return table;
     }
 
-    /// <summary>The chat text rows of the paragraphs' lines, spoken in turn by the two speakers: line id, speaker number, speaker's name id, text.</summary>
-    public static IEnumerable<(string Id, int Speaker, string NameId, string Text)> Lines(IEnumerable<Paragraph> paragraphs,
-        (int Speaker, string NameId) first, (int Speaker, string NameId) second)
+    /// <summary>One speaker of the placeholder lines: picture id, side and name text id.</summary>
+    public sealed record Speaker(string Role, int Place, string NameId);
+
+    /// <summary>The chat text rows of the paragraphs' lines, spoken in turn by the two speakers.</summary>
+    public static IEnumerable<ChatLine> Lines(IEnumerable<Paragraph> paragraphs, Speaker first, Speaker second)
     {
         foreach (var p in paragraphs)
             for (int i = 0; i < p.LineIds.Length; i++)
             {
-                var (speaker, name) = i == 0 ? first : second;
-                yield return (p.LineIds[i], speaker, name, $"Paragraph {p.Id}, line {i + 1}.");
+                var speaker = i == 0 ? first : second;
+                yield return new ChatLine(p.LineIds[i], speaker.Role, speaker.Place, speaker.NameId, $"Paragraph {p.Id}, line {i + 1}.");
             }
     }
 }

@@ -43,6 +43,10 @@ public static class LanguageRows
         return PlainJson.Serialize(new Dictionary<string, object?> { ["Infos"] = list });
     }
 
+    /// <summary>A plain-row table of the rows' cells as they stand: { "Infos": [ { "Texts": cells }, … ] }.</summary>
+    public static string Cells(IEnumerable<IEnumerable<string>> rows) =>
+        PlainJson.Serialize(new Dictionary<string, object?> { ["Infos"] = rows.Select(r => (object?)new Dictionary<string, object?> { ["Texts"] = r.Cast<object?>().ToList() }).ToList() });
+
     /// <summary>Ids with an English placeholder text made from the id: ("2005", "Text 2005").</summary>
     public static IEnumerable<(string Id, string Text)> Placeholders(IEnumerable<string> ids, string what = "Text") =>
         ids.Select(id => (id, $"{what} {id}"));

@@ -48,11 +48,46 @@ public static class LanguagePackages
     public static readonly IReadOnlyDictionary<string, string> QuellinTexts =
         ToolkitItems.Quellin.ToDictionary(i => i.Name, i => ToolkitItems.Shown(i.Name), StringComparer.Ordinal);
 
-    /// <summary>The placeholder dialogue: line id, speaker number, the text id of the speaker's name, the line.</summary>
-    public static readonly (string Id, int Speaker, string NameId, string Text)[] Chats =
+    /// <summary>The placeholder dialogue every copy has (speaker numbers in the row tables, sides in the named ones).</summary>
+    public static readonly ChatLine[] Chats =
     [
-        ("9001", 1, "9101", "Is anyone there?"),
-        ("9002", 2, "9102", "Quiet. Someone is coming."),
+        new("9001", "1", 1, "9101", "Is anyone there?"),
+        new("9002", "2", 0, "9102", "Quiet. Someone is coming."),
+    ];
+
+    /// <summary>Brasko's paragraph "901": the boy, Caleb, the boy again, then soldier A (speaker numbers 0, 4, 0, 1).</summary>
+    public static readonly ChatLine[] BraskoChats =
+    [
+        new("1001", "0", 0, "1131", "Caleb? Is that you behind the crates?"),
+        new("1002", "4", 0, "1135", "Keep your voice down. The guards change at nine."),
+        new("1003", "0", 0, "1131", "Then we have ten minutes to find the key."),
+        new("1004", "1", 0, "1132", "Who goes there? Show yourselves!"),
+    ];
+
+    /// <summary>The paragraph of <see cref="BraskoChats"/>.</summary>
+    public const string BraskoParagraph = "901";
+
+    /// <summary>Brasko's seven speakers' names, by name text id.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BraskoSpeakers = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["1131"] = "Boy",
+        ["1132"] = "Soldier A",
+        ["1133"] = "Soldier B",
+        ["1134"] = "Headquarters",
+        ["1135"] = "Caleb",
+        ["1136"] = "Nicholas",
+        ["1130"] = "Girl",
+    };
+
+    /// <summary>Ostrevik's paragraph "10096" of "ChatData" and its speakers' pictures in "ostreviktextures".</summary>
+    public const string OstrevikParagraph = "10096";
+
+    public static readonly string[] OstrevikSpeakers = ["OsAda", "OsLin"];
+
+    public static readonly ChatLine[] OstrevikChats =
+    [
+        new("ov1", "OsAda", 0, "9101", "The warden sleeps after the bell."),
+        new("ov2", "OsLin", 1, "9102", "Then we go at the second bell."),
     ];
 
     /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
@@ -60,7 +95,7 @@ public static class LanguagePackages
     {
         ["125"] = "Delete this mission's save?",
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
-        .Concat(PopupRooms.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -86,11 +121,19 @@ public static class LanguagePackages
 
     public static void Build(ContentSet set)
     {
-        Named(set.Package("ostrevikgamedata"), Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", Chats);
-        Named(set.Package(VeskaroTables.GameDataPackage), [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. ToolkitRooms.Texts.Keys],
-            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines], VeskaroTexts);
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. ToolkitRooms.Texts.Keys], BraskoTexts);
-        Rows(set.Package("px_gamedata"), [.. Framework, .. QuellinTexts.Keys, .. ToolkitRooms.Texts.Keys], QuellinTexts);
+        var ostrevik = set.Package("ostrevikgamedata");
+        Named(ostrevik, Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
+        {
+            chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
+        });
+        Named(set.Package(VeskaroTables.GameDataPackage),
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. ToolkitRooms.Texts.Keys],
+            "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. ToolkitRooms.Texts.Keys], [.. Chats, .. BraskoChats],
+            BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. QuellinTexts.Keys, .. ToolkitRooms.Texts.Keys], Chats, QuellinTexts);
     }
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
@@ -99,14 +142,12 @@ public static class LanguagePackages
     private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null) =>
         ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, own?.GetValueOrDefault(id) ?? Texts.GetValueOrDefault(id, "Text " + id)));
 
-    private static IEnumerable<(string Id, string Text)> ChatLines => LinesOf(Chats);
-
-    private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<(string Id, int Speaker, string NameId, string Text)> chats) => chats.Select(c => (c.Id, c.Text));
+    private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<ChatLine> chats) => chats.Select(c => (c.Id, c.Text));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Named(PackageSource package, IEnumerable<string> ids, string chatResource, string chatRoot,
-        IReadOnlyList<(string Id, int Speaker, string NameId, string Text)> chats, IReadOnlyDictionary<string, string>? own = null)
+        IReadOnlyList<ChatLine> chats, IReadOnlyDictionary<string, string>? own = null)
     {
         package.Text("LanguageText", LanguageRows.Named(Lines(ids.Concat(SpeakerNames), own)));
         package.Text(chatResource, LanguageRows.Named(LinesOf(chats), chatRoot, id =>
@@ -114,8 +155,8 @@ public static class LanguagePackages
             var chat = chats.First(c => c.Id == id);
             return new Dictionary<string, object?>
             {
-                ["RoleID"] = Number(chat.Speaker),
-                ["RolePlace"] = chat.Speaker % 2,
+                ["RoleID"] = chat.Role,
+                ["RolePlace"] = chat.Place,
                 ["RoleNameID"] = chat.NameId,
                 ["Des"] = "",
                 ["Shake"] = 0,
@@ -123,9 +164,10 @@ public static class LanguagePackages
         }));
     }
 
-    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null)
+    /// <summary>The row tables: texts, and chat lines with their speaker numbers in column 8.</summary>
+    private static void Rows(PackageSource package, IEnumerable<string> ids, IReadOnlyList<ChatLine> chats, IReadOnlyDictionary<string, string>? own = null)
     {
         package.Text("LanguageText", LanguageRows.Plain(Lines(ids.Concat(SpeakerNames), own)));
-        package.Text("ChatTexts", LanguageRows.Plain(ChatLines, id => [Number(Chats.First(c => c.Id == id).Speaker)]));
+        package.Text("ChatTexts", LanguageRows.Plain(LinesOf(chats), id => [chats.First(c => c.Id == id).Role]));
     }
 }

@@ -136,7 +136,8 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", ItemRows("""{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]}""", ToolkitItems.Brasko));
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]},{"Texts":["2","9001"]},{"Texts":["3","9002"]}]}""");
+        data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
+            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))]]));
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume =

@@ -24,20 +24,34 @@ public static class VeskaroTables
         BagRows.Item(ToolkitRooms.Office.Box),
     ];
 
+    /// <summary>The paragraph that gives the police key.</summary>
+    public const string PoliceParagraph = "26";
+
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
-        ChatParagraphs.Paragraph.Giving("26", "Vk_PoliceKey", "2005", "2006"),
+        ChatParagraphs.Paragraph.Giving(PoliceParagraph, "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
         new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
         new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
         new(ToolkitRooms.Office.CabinetEndChat2, ["9303"]),
     ];
 
-    /// <summary>The two speakers of the placeholder dialogue.</summary>
-    private static readonly (int, string) First = (1, "9101"), Second = (2, "9102");
+    /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
+    public const string Officer = "R10002", Inspector = "R10001";
 
-    /// <summary>The chat text rows of the paragraphs, for the language table.</summary>
-    public static IEnumerable<(string Id, int Speaker, string NameId, string Text)> ChatLines => ChatParagraphs.Lines(Paragraphs, First, Second);
+    public static readonly string[] Speakers = [Officer, Inspector];
+
+    /// <summary>The English names of the speakers.</summary>
+    public static readonly IReadOnlyDictionary<string, string> SpeakerNames = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [Officer] = "Officer Brandt",
+        [Inspector] = "Inspector Vale",
+    };
+
+    /// <summary>The chat text rows of the paragraphs, for the language table: the officer first, then the inspector.</summary>
+    public static IEnumerable<ChatLine> ChatLines => ChatParagraphs.Lines(Paragraphs,
+        // Their sides in the rows are the opposite of where they stand: Veskaro places by the picture id, never by the row.
+        new ChatParagraphs.Speaker(Officer, 1, Officer), new ChatParagraphs.Speaker(Inspector, 0, Inspector));
 
     /// <summary>Text ids of the hint list's row.</summary>
     public static readonly string[] HintTextIds = ["301", "302"];

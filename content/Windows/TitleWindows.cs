@@ -8,7 +8,7 @@ namespace GameContent;
 /// Brasko ("wd_prefabs"): a full-screen backdrop
 /// that takes every tap, a labelled logo and labelled buttons bound to the window's handlers. The
 /// sound icons come from each copy's textures package, Brasko's mission pictures from "wd_textures".
-/// The developer controls are left unbound.
+/// Quellin's console control sits in "DevRow", which shows only in developer mode; its other developer controls are left unbound.
 /// </summary>
 public static class TitleWindows
 {
@@ -52,7 +52,9 @@ public static class TitleWindows
             art.Button("Btn_Start", "Start", -390, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_MissionClick)),
             SoundButton(window.m_SoundBtnSprites, -130, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_SoundClick), out window.m_SoundBtnImage),
             art.Button("Btn_Restart", "Restart", 130, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_DeleteInfos)),
-            art.Button("Btn_Quit", "Quit", 390, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_QuitGame)));
+            art.Button("Btn_Quit", "Quit", 390, -200, window, nameof(Scrpts.Game01.Window_Start.Btn_QuitGame)),
+            Node.Spot("DevRow", 0, -280, 1136, 72).With<DeveloperOnly>()
+                .Add(art.Button("Btn_OpenConsolo", "Console", 0, 0, window, nameof(Scrpts.Game01.Window_Start.Btn_OpenConsolo))));
         art.Package.Template(Template, root);
     }
 

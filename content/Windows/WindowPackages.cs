@@ -8,7 +8,7 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/> and <see cref="MessageBoxes"/> have theirs).
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/> and <see cref="ChatWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
@@ -19,7 +19,7 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("wd_prefabs", "Window_Chat")] = typeof(Game02.Window_Chat),
+        [("ostrevikprefabs", "Window_Bag")] = typeof(Ostrevik.Window_Bag),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
         [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
     };
@@ -50,7 +50,8 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name)).Except(MessageBoxes.Names(package.Name)))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+                     .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));

@@ -60,12 +60,10 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
             shared.LoadAssetBundle(package);
         var ostrevik = global::Ostrevik.AssetBundleManager.Instance!;
         ostrevik.Init();
-        foreach (var package in new[] { global::Ostrevik.AssetBundleNames.ostrevikprefabs, global::Ostrevik.AssetBundleNames.ostreviksounds, global::Ostrevik.AssetBundleNames.ostrevikgamedata })
-            ostrevik.LoadAssetBundle(package);
+        foreach (var package in Enum.GetValues<global::Ostrevik.AssetBundleNames>()) ostrevik.LoadAssetBundle(package);
         var veskaro = global::Veskaro.AssetBundleManager.Instance!;
         veskaro.Init();
-        foreach (var package in new[] { global::Veskaro.AssetBundleNames.veskaroprefabs, global::Veskaro.AssetBundleNames.veskarosounds, global::Veskaro.AssetBundleNames.veskarogamedata })
-            veskaro.LoadAssetBundle(package);
+        foreach (var package in Enum.GetValues<global::Veskaro.AssetBundleNames>()) veskaro.LoadAssetBundle(package);
 
         DataManager.IsOpenSound = true;
         SoundManager.Instance!.Init();
@@ -75,6 +73,9 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         global::Veskaro.SoundManager.Instance!.Init();
         Scrpts.Game01.GameDataManager.InitSettingData();
         Game02.GameDataManager.InitSettingData();
+        Scrpts.Game01.GameDataManager.InitChatsData();
+        Game02.GameDataManager.InitChatsData();
+        global::Ostrevik.GameDataManager.InitChatsData();
         Scrpts.Game01.LanguageManager.Instance.Init();
         Game02.LanguageManager.Instance.Init();
         global::Ostrevik.LanguageManager.Instance.Init();

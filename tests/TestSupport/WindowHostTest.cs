@@ -18,17 +18,20 @@ public abstract class WindowHostTest : ContentHostTest
 
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
-    /// <summary>The Veskaro windows whose templates are stand-ins of their own, not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW"];
+    /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat"];
+
+    /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
+    public static readonly string[] OstrevikWindows = ["Window_CW", "Window_Chat"];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
 
-    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the HUD and Quellin's settings.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Setting"],
-        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common"];
+    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the HUD, the dialogue and Quellin's settings.</summary>
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Setting", "Window_Chat"],
+        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Chat"];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
@@ -145,7 +148,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), "Window_CW"),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows),
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {

@@ -62,6 +62,20 @@ public static class EngineLog
     /// <summary>Sets the single game-visible receiver; null removes it.</summary>
     public static void SetReceiver(Action<string, string, LogKind>? receiver) { lock (Gate) _receiver = receiver; }
 
+    /// <summary>Removes <paramref name="receiver"/> when it is the one registered (a newer one stays); answers whether it was.</summary>
+    public static bool ClearReceiver(Action<string, string, LogKind> receiver)
+    {
+        lock (Gate)
+        {
+            if (_receiver is null || !_receiver.Equals(receiver)) return false;
+            _receiver = null;
+            return true;
+        }
+    }
+
+    /// <summary>Whether <paramref name="receiver"/> is the one registered.</summary>
+    public static bool IsReceiver(Action<string, string, LogKind> receiver) { lock (Gate) return _receiver is not null && _receiver.Equals(receiver); }
+
     /// <summary>Drops every sink and the receiver (test isolation).</summary>
     public static void Reset() { lock (Gate) { _sinks = []; _receiver = null; } }
 }

@@ -10,10 +10,14 @@ public class WindowPackagesTests
     private static readonly (string Package, string[] Names, Type Window, string Manager)[] Windows =
     [
         ("startprefabs", [.. Enum.GetNames<Game.WindowName>().Except(WindowPackages.HubBuilt).Except(TitleWindows.Names("startprefabs"))], typeof(Game.WindowBase), "the hub window manager"),
-        ("ostrevikprefabs", [.. Enum.GetNames<Ostrevik.WindowName>().Except(MessageBoxes.Names("ostrevikprefabs"))], typeof(Ostrevik.WindowBase), "the Ostrevik window manager"),
-        ("veskaroprefabs", [.. Enum.GetNames<Veskaro.WindowName>().Except(VeskaroWindows.Names).Except(MessageBoxes.Names("veskaroprefabs"))], typeof(Veskaro.WindowBase), "the Veskaro window manager"),
-        ("wd_prefabs", [.. Enum.GetNames<Game02.WindowName>().Except(TitleWindows.Names("wd_prefabs")).Except(HubCopyScenes.Names("wd_prefabs")).Except(MessageBoxes.Names("wd_prefabs"))], typeof(Game02.WindowBase), "the Brasko window manager"),
-        ("px_prefabs", [.. Enum.GetNames<Scrpts.Game01.WindowName>().Except(TitleWindows.Names("px_prefabs")).Except(HubCopyScenes.Names("px_prefabs")).Except(MessageBoxes.Names("px_prefabs"))], typeof(Scrpts.Game01.WindowBase), "the Quellin window manager"),
+        ("ostrevikprefabs", [.. Enum.GetNames<Ostrevik.WindowName>().Except(MessageBoxes.Names("ostrevikprefabs")).Except(ChatWindows.Names("ostrevikprefabs"))],
+            typeof(Ostrevik.WindowBase), "the Ostrevik window manager"),
+        ("veskaroprefabs", [.. Enum.GetNames<Veskaro.WindowName>().Except(VeskaroWindows.Names).Except(MessageBoxes.Names("veskaroprefabs")).Except(ChatWindows.Names("veskaroprefabs"))],
+            typeof(Veskaro.WindowBase), "the Veskaro window manager"),
+        ("wd_prefabs", [.. Enum.GetNames<Game02.WindowName>().Except(TitleWindows.Names("wd_prefabs")).Except(HubCopyScenes.Names("wd_prefabs")).Except(MessageBoxes.Names("wd_prefabs"))
+            .Except(ChatWindows.Names("wd_prefabs"))], typeof(Game02.WindowBase), "the Brasko window manager"),
+        ("px_prefabs", [.. Enum.GetNames<Scrpts.Game01.WindowName>().Except(TitleWindows.Names("px_prefabs")).Except(HubCopyScenes.Names("px_prefabs")).Except(MessageBoxes.Names("px_prefabs"))
+            .Except(ChatWindows.Names("px_prefabs"))], typeof(Scrpts.Game01.WindowBase), "the Quellin window manager"),
     ];
 
     [Fact]

@@ -82,4 +82,28 @@ public class GuiTests : UiFixture
         Host.Step();
         Assert.Empty(GuiLayer.Of(Host.World).Controls);
     }
+
+    private class Toolbar : Behaviour
+    {
+        protected override void OnGUI() => Gui.Window(7, new Rect(0, 0, 300, 120), _ =>
+        {
+            Gui.BeginHorizontal();
+            Gui.Button(new GuiContent("A caption far too long for its button", "tip"));
+            Gui.Toggle(false, new GuiContent("Collapse", "Hide repeated messages."), expandWidth: false);
+            Gui.EndHorizontal();
+        }, "Bar");
+    }
+
+    [Fact]
+    public void Captions_stay_on_one_line_cut_at_their_control_and_a_toggle_that_does_not_stretch_fits_its_own()
+    {
+        new SceneObject("Bar").AddComponent<Toolbar>();
+        Host.Step();
+        var texts = UiSystem.Of(Host.World).DrawList.OfType<TextCommand>().ToArray();
+        Assert.Single(texts.Single(t => t.Shown.StartsWith("A caption", StringComparison.Ordinal)).Lines);
+        Assert.Equal("Collapse", Assert.Single(texts.Single(t => t.Shown.StartsWith("Coll", StringComparison.Ordinal)).Lines).Text);
+        var button = GuiLayer.Of(Host.World).Controls.Single(c => c.Kind == "Button").ScreenRect;
+        var clips = UiSystem.Of(Host.World).DrawList.OfType<ClipCommand>().Where(c => c.IsPush).Select(c => c.Rect);
+        Assert.Contains(button, clips);
+    }
 }

@@ -20,8 +20,11 @@ public static class Gui
     public static Rect Window(int id, Rect rect, Action<int> content, string title) => Layer.Window(id, rect, content, title);
 
     public static void Label(string text) => Layer.Label(text);
+    public static void Label(string text, Color textColor) => Layer.Label(text, textColor);
     public static bool Button(string text) => Layer.Button(text);
+    public static bool Button(GuiContent content) => Layer.Button(content.Text);
     public static bool Toggle(bool value, string text, bool expandWidth = true) => Layer.Toggle(value, text, expandWidth);
+    public static bool Toggle(bool value, GuiContent content, bool expandWidth = true) => Layer.Toggle(value, content.Text, expandWidth);
     public static Vector2 BeginScrollView(Vector2 scrollPosition) => Layer.BeginScrollView(scrollPosition);
     public static void EndScrollView() => Layer.EndScrollView();
     public static void BeginHorizontal() => Layer.BeginHorizontal();

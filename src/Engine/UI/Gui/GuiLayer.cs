@@ -121,12 +121,15 @@ public sealed class GuiLayer
 
     // ---- controls ----
 
-    public void Label(string text)
+    public void Label(string text) => Label(text, null);
+
+    /// <summary>A label whose text colour is <paramref name="textColor"/> in place of the skin's (still times the content colour).</summary>
+    public void Label(string text, Color? textColor)
     {
         if (Record(Kind.Label, text, Skin.Label, true) is not { } e) return;
         var r = Shift(e.Rect);
         Note("Label", text, r);
-        AddText(Target(), r, text, e.Style, TextAnchor.UpperLeft);
+        AddText(Target(), r, text, e.Style, TextAnchor.UpperLeft, textColor);
     }
 
     public bool Button(string text)
@@ -135,7 +138,7 @@ public sealed class GuiLayer
         var r = Shift(e.Rect);
         Note("Button", text, r);
         Fill(Target(), r, e.Style.Background);
-        AddText(Target(), r, text, e.Style, TextAnchor.MiddleCenter);
+        AddCaption(r, r, text, e.Style, TextAnchor.MiddleCenter);
         return Clicked(r);
     }
 
@@ -148,7 +151,7 @@ public sealed class GuiLayer
         var boxRect = new Rect(r.x + e.Style.Padding, r.y + (r.height - box) / 2f, box, box);
         Fill(Target(), boxRect, new Color(0.85f, 0.85f, 0.85f, 1f));
         if (value) Fill(Target(), new Rect(boxRect.x + box * 0.2f, boxRect.y + box * 0.2f, box * 0.6f, box * 0.6f), new Color(0.1f, 0.5f, 0.9f, 1f));
-        AddText(Target(), new Rect(boxRect.XMax + e.Style.Padding, r.y, r.width - box - 2 * e.Style.Padding, r.height), text, e.Style, TextAnchor.MiddleLeft);
+        AddCaption(r, new Rect(boxRect.XMax + e.Style.Padding, r.y, r.width - box - 2 * e.Style.Padding, r.height), text, e.Style, TextAnchor.MiddleLeft);
         return Clicked(r) ? !value : value;
     }
 
@@ -240,7 +243,8 @@ public sealed class GuiLayer
         var s = e.Style;
         if (s.FixedWidth > 0) return s.FixedWidth;
         float text = TextSize(e.Text, s, float.PositiveInfinity).Width + 2 * s.Padding;
-        return e.Kind == Kind.Toggle ? text + s.EffectiveFontSize + s.Padding : text;
+        // A toggle's caption sits right of its box, inset by the padding on both sides.
+        return e.Kind == Kind.Toggle ? text + s.EffectiveFontSize + 2 * s.Padding : text;
     }
 
     private void ArrangeColumn(List<Entry> entries, Rect area)
@@ -326,13 +330,23 @@ public sealed class GuiLayer
 
     private void Note(string kind, string text, Rect gui) => _controls.Add(new GuiControl(_windowId, kind, text, ToScreen(gui)));
 
-    private void AddText(DrawList target, Rect gui, string text, GuiStyle style, TextAnchor alignment)
+    /// <summary>A button's or toggle's caption: one line, cut off at the control's edges where it is too long.</summary>
+    private void AddCaption(Rect control, Rect gui, string text, GuiStyle style, TextAnchor alignment)
+    {
+        var target = Target();
+        target.Add(new ClipCommand { IsPush = true, Rect = ToScreen(control) });
+        AddText(target, gui, text, style, alignment, wrap: false);
+        target.Add(new ClipCommand { IsPush = false });
+    }
+
+    private void AddText(DrawList target, Rect gui, string text, GuiStyle style, TextAnchor alignment, Color? textColor = null, bool wrap = true)
     {
         var screen = ToScreen(gui);
         var local = new Rect(0, 0, screen.width - 2 * style.Padding, screen.height - 2 * style.Padding);
-        var settings = new TextSettings(text, true, style.EffectiveFontSize, FontStyle.Normal, 1f, alignment, HorizontalWrapMode.Wrap, VerticalWrapMode.Overflow);
+        var settings = new TextSettings(text, true, style.EffectiveFontSize, FontStyle.Normal, 1f, alignment,
+            wrap ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow, VerticalWrapMode.Overflow);
         var layout = TextLayout.Build(settings, UiSystem.Of(_world).FontMetrics, local, style.EffectiveFontSize);
-        var color = style.TextColor * ContentColor;
+        var color = (textColor ?? style.TextColor) * ContentColor;
         var lines = layout.Lines.Select(l => l with { Runs = [.. l.Runs.Select(r => r with { Color = r.OwnColor ? r.Color : color })] }).ToList();
         var toScreen = Affine2D.Trs(new Vector2(screen.x + style.Padding, screen.y + style.Padding), 0f, Vector2.One);
         target.Add(new TextCommand

@@ -59,13 +59,13 @@ public class WindowBaseTests : WindowHostTest
         foreach (var copy in new[] { "Ostrevik", "Veskaro" })
             foreach (var name in new[] { "Window_Chat", "Window_Setting", "Window_Pause", "Window_AlreadyBuyTip", "Window_Start", "Window_Bag" })
                 foreach (var byButton in new[] { true, false })
-                    if (!byButton || copy != "Veskaro" || !VeskaroStandIns.Contains(name)) cases.Add(copy, name, byButton);
+                    if (!byButton || !(copy == "Veskaro" ? VeskaroStandIns : OstrevikWindows).Contains(name)) cases.Add(copy, name, byButton);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(FingerCases))]
-    public void Five_windows_stop_the_finger_when_they_open_and_only_their_close_button_starts_it_again(string copy, string name, bool byButton)
+    public void Five_windows_stop_the_finger_when_they_open_and_only_their_close_button_or_the_dialogues_close_starts_it_again(string copy, string name, bool byButton)
     {
         Start(copy);
         bool pauses = name != "Window_Bag";
@@ -78,7 +78,7 @@ public class WindowBaseTests : WindowHostTest
         if (byButton) Host.Ui().Tap(PathOf(name) + "/Btn_Close");
         else Copy.Close(name);
         Assert.False(Copy.Get(name)!.GameObject.ActiveSelf);
-        Assert.Equal(pauses && byButton, FingerShows);
+        Assert.Equal(pauses && (byButton || name == "Window_Chat"), FingerShows);
     }
 
     [Theory]

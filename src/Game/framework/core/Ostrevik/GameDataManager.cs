@@ -4,25 +4,40 @@ namespace Ostrevik;
 
 /// <summary>
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
-/// operation flags, mission values and bag the pop-ups, panels, operations and guide save, the
-/// guide steps and the rated flag, all in memory until the save data is built).
+/// operation flags, mission values and guide steps the pop-ups, panels, operations and guide
+/// save, the rated flag and the bag list, all in memory, and the dialogue paragraphs of
+/// "ChatData", until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
+    public const string ChatTable = "ChatData";
+
     private static readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
-    private static readonly List<string> Bag = [];
     private static readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
+    private static readonly List<string> Bag = [];
+    private static Dictionary<string, ChatDataItem>? _chats;
 
     static GameDataManager() => StaticState.OnReset(() =>
     {
         Values.Clear();
-        Bag.Clear();
         GuideSteps.Clear();
+        Bag.Clear();
+        _chats = null;
         IsAppraise = false;
     });
 
+    private static TableReader Tables { get; } = new(PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikgamedata).Take<TextAsset>);
+
     /// <summary>The player has rated the game (minimal: in memory).</summary>
     public static bool IsAppraise { get; set; }
+
+    /// <summary>Dialogue paragraphs by id, read from "ChatData" on first use.</summary>
+    public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => _chats ??= ReadChats();
+
+    /// <summary>Reads "ChatData" again.</summary>
+    public static void InitChatsData() => _chats = ReadChats();
+
+    private static Dictionary<string, ChatDataItem> ReadChats() => TableReader.Index(ChatTable, Tables.Required<ChatData>(ChatTable).chatData, r => r.ID);
 
     /// <summary>Marks the operation flag done (minimal: in memory).</summary>
     public static void SaveOperationData(string key) => Values[key] = "1";
@@ -37,16 +52,6 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     /// <summary>Stores the value under the key (minimal: in memory).</summary>
     public static void SaveMissionData(string key, string value) => Values[key] = value;
 
-    /// <summary>The bag: item names in the order they were added (minimal: in memory).</summary>
-    public static List<string> m_BagData => Bag;
-
-    public static void SaveGetBagData(string name) => Bag.Add(name);
-
-    public static void SaveUseBagData(string name) => Bag.Remove(name);
-
-    /// <summary>An item by its key (minimal: no table, every key is a plain item).</summary>
-    public static ItemInfo? GetItemInfo(string name) => string.IsNullOrEmpty(name) ? null : new ItemInfo(name);
-
     /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
     public static void SaveQuidData(string key)
     {
@@ -56,4 +61,18 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     /// <summary>True when the guide step is done.</summary>
     public static bool GetQuidData(string key) => GuideSteps.Contains(key);
+
+    /// <summary>Item keys in the bag, in order (minimal: in memory).</summary>
+    public static List<string> m_BagData => Bag;
+
+    public static void SaveGetBagData(string name) => Bag.Add(name);
+
+    public static void SaveUseBagData(string name) => Bag.Remove(name);
+
+    /// <summary>The bag item of that key; none yet (minimal: there is no bag-item table), with the error line of an unknown item.</summary>
+    public static ItemInfo? GetItemInfo(string key)
+    {
+        EngineLog.Error("没有道具:" + key + "的信息");
+        return null;
+    }
 }

@@ -185,6 +185,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     }
 
     /// <summary>Starts the dialogue paragraph, recorded as seen.</summary>
+    [Bindable]
     public void ShowChatId(string chatId) => Window_Chat.ChargeStartChat(chatId, null, true);
 
     /// <summary>The button sound, then the top panel closes.</summary>

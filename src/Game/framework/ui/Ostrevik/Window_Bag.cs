@@ -33,6 +33,9 @@ public class Window_Bag : WindowBase
         ResetBagInfo();
     }
 
+    /// <summary>Puts the item into the bag, saved, without the pickup presentation (a dialogue's end gives this way).</summary>
+    public void GetItem(ItemInfo item) => GetItem(item, false, true);
+
     /// <summary>Takes one item of that name out (minimal).</summary>
     public void DeleteItem(string name)
     {

@@ -86,6 +86,10 @@ public class Window_Start : WindowBase
         if (game != null) game.StartMission(0);
     }
 
+    /// <summary>Developer control: opens the on-screen log console on the controller's object, or shows the one there again.</summary>
+    [Bindable]
+    public void Btn_OpenConsolo() => LogToScreen.AddOrShow(GameManager.Instance);
+
     /// <summary>Developer control: marks the ending as reached.</summary>
     [Bindable]
     public void TTTT() => GameDataManager.HasEndGame = true;

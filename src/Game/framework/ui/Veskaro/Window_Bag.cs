@@ -22,6 +22,9 @@ public class Window_Bag : WindowBase
 
     public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData, choose: Choose, chosen: m_ChooseItemName);
 
+    /// <summary>Puts the item into the bag, saved, without the pickup presentation (a dialogue's end gives this way).</summary>
+    public void GetItem(ItemInfo item) => GetItem(item, false, true);
+
     /// <summary>Takes one item of that name out of the bag and the row.</summary>
     public void DeleteItem(string itemName)
     {

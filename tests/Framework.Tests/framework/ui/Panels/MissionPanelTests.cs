@@ -191,21 +191,28 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
         var panel = new SceneObject("Crate");
         panel.SetActive(false);
         var logic = panel.AddComponent<Game02.MissionPanelBase>();
-        (logic.m_DramaTextId, logic.m_OpenPanelName, logic.m_beginTextId, logic.m_closeDramaId) = ("9001", "OpenCrate", "4102", "9002");
+        (logic.m_DramaTextId, logic.m_OpenPanelName, logic.m_beginTextId, logic.m_closeDramaId) = ("2", "OpenCrate", "4102", "3");
         var canvas = Game02.UIRoot.Instance!;
-        int Said(string id) => Lines(LogKind.Message).Count(l => l == "ChargeStartChat " + id);
+        void PlayedThrough(string? id)
+        {
+            Assert.Equal(id, Dialogues.Playing(Brasko));
+            Host.Step();
+            Dialogues.TapThrough(Brasko, Host.Ui().Tap);
+        }
 
         logic.Init();
         logic.Open();
         Assert.True(panel.ActiveSelf && Game02.GameDataManager.GetOpreationData("OpenCrate"));
         Assert.Equal(Game02.LanguageManager.Instance.GetText("4102"), canvas.m_TopText!.Content);
+        PlayedThrough("2");
         logic.Close();
-        Assert.Equal((1, 1), (Said("9001"), Said("9002")));
+        PlayedThrough("3");
         Assert.Equal(["WD_GameManager/button", "WD_GameManager/button"], Played);
 
         logic.Open();
+        PlayedThrough(null);
         logic.Close();
-        Assert.Equal((1, 1), (Said("9001"), Said("9002")));
+        PlayedThrough(null);
         Assert.False(panel.ActiveSelf);
     }
 

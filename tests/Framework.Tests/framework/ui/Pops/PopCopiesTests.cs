@@ -7,7 +7,10 @@ namespace Game.Tests.Framework.Ui.Pops;
 /// <summary>What opening and closing a close-up brings with it in each middle copy: its saved flag, its dialogue, its tip, its adverts.</summary>
 public sealed class PopCopiesTests : MiddleCanvasHostTest
 {
-    private const string Flag = "OpenProbePop", Chat = "9001", Tip = "4101";
+    private const string Flag = "OpenProbePop", Tip = "4101";
+
+    /// <summary>A paragraph of the copy's placeholder chat table.</summary>
+    private static string ChatOf(string copy) => copy switch { Ostrevik => "10096", Veskaro => "26", _ => "2" };
 
     private readonly List<string> _adverts = [];
 
@@ -17,7 +20,8 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
     public static TheoryData<string, bool, bool, string[], string[]> Rows => new()
     {
         // copy, saves its flag, starts its dialogue -> adverts on opening, adverts on closing
-        { Ostrevik, true, true, ["interstitial"], ["hide banner"] },
+        // Ostrevik's dialogue hides the banner as it starts.
+        { Ostrevik, true, true, ["interstitial", "hide banner"], ["hide banner"] },
         { Veskaro, true, true, [], [] },
         { Brasko, true, true, ["banner"], ["hide banner", "interstitial"] },
         { Quellin, false, false, [], ["interstitial"] },
@@ -36,7 +40,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
         probe.Open();
         Assert.Equal([.. opening.Select(a => a + " A_TSK")], _adverts);
         Assert.Equal(saves, probe.Saved(Flag));
-        Assert.Equal(chats ? 1 : 0, Lines(LogKind.Message).Count(l => l == "ChargeStartChat " + Chat));
+        Assert.Equal(chats ? ChatOf(copy) : null, Dialogues.Playing(copy));
         Assert.True(probe.Framed());
 
         _adverts.Clear();
@@ -57,11 +61,14 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
         probe.Open();
         Assert.True(canvas.m_TopText!.Enabled);
         Assert.Equal(Game02.LanguageManager.Instance.GetText(Tip), canvas.m_TopText.Content);
+        Assert.Equal("2", Dialogues.Playing(Brasko));
+        Host.Step();
+        Dialogues.TapThrough(Brasko, Host.Ui().Tap);
         probe.Close();
         probe.Open();
 
-        Assert.Single(Lines(LogKind.Message), l => l == "ChargeStartChat " + Chat);
-        Assert.True(Game02.GameDataManager.GetOpreationData("WatchChat" + Chat));
+        Assert.Null(Dialogues.Playing(Brasko));
+        Assert.True(Game02.GameDataManager.GetOpreationData("WatchChat2"));
     }
 
     /// <summary>The next paced interstitial may come.</summary>
@@ -84,7 +91,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
             case Ostrevik:
             {
                 var logic = pop.AddComponent<global::Ostrevik.PopBase>();
-                (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_notTipsCompleteName) = (Flag, Chat, ["ProbeToDo"]);
+                (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_notTipsCompleteName) = (Flag, ChatOf(copy), ["ProbeToDo"]);
                 return new(pop, logic.Btn_Open, logic.Btn_Close, global::Ostrevik.GameDataManager.GetOpreationData, () => global::Ostrevik.UIRoot.Instance!.m_PopFg!.Enabled);
             }
             case Veskaro:
@@ -94,7 +101,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
                 global::Veskaro.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<global::Veskaro.PopBase>();
                 logic.Init([]);
-                (logic.m_OpenPopName, logic.m_OpenChatId) = (Flag, Chat);
+                (logic.m_OpenPopName, logic.m_OpenChatId) = (Flag, ChatOf(copy));
                 return new(pop, logic.Btn_Open, logic.Btn_Close, global::Veskaro.GameDataManager.GetOpreationData, () => global::Veskaro.UIRoot.Instance!.m_PopFg!.Enabled);
             }
             case Brasko:
@@ -102,7 +109,7 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
                 Game02.GameDataManager.GetMissionDatas(0);
                 Game02.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<Game02.PopBase>();
-                (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_OpenTipId) = (Flag, Chat, Tip);
+                (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_OpenTipId) = (Flag, ChatOf(copy), Tip);
                 return new(pop, logic.Btn_Open, logic.Btn_Close, Game02.GameDataManager.GetOpreationData, () => Game02.UIRoot.Instance!.m_PopFg!.Enabled);
             }
             default:

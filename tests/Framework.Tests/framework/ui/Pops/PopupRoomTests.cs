@@ -71,7 +71,7 @@ public sealed class PopupRoomTests : WalkthroughTest
     public void The_Brasko_room_opens_its_pop_ups_framed_as_they_ask_closes_them_top_first_and_says_its_closing_dialogue_once()
     {
         var canvas = () => Game02.UIRoot.Instance!;
-        int Said(string id) => Host.Log.Texts.Count(t => t == "ChargeStartChat " + id);
+        var said = new List<string?>();
         BootGallery("Game02.Popups")
             .Until("the room shows", () => Shows(BraskoRoom + "/Spot_Plain"), 120)
             .Wait("the loading cover clears", 1.5)
@@ -79,12 +79,13 @@ public sealed class PopupRoomTests : WalkthroughTest
             .Check("an unframed pop-up", () => Shows(BraskoPops + "/WdPlainPop") && !canvas().m_PopFg!.Enabled)
             .Step("open the framed one over it", () => Part<Game02.PopBase>(BraskoRoom, "WdFramedPop").Btn_Open())
             .Check("framed, with its tip and its dialogue", () => Shows(BraskoPops + "/WdFramedPop") && canvas().m_PopFg!.Enabled
-                && canvas().m_TopText!.Content == Game02.LanguageManager.Instance.GetText(FramedTip) && Said(FramedChat) == 1)
+                && canvas().m_TopText!.Content == Game02.LanguageManager.Instance.GetText(FramedTip) && Dialogues.Playing(MiddleCanvasHostTest.Brasko) == FramedChat)
+            .Step("tap through the dialogue", () => Dialogues.TapThrough(MiddleCanvasHostTest.Brasko, Tap))
             .Step("tap the framed pop-up's Close", () => Tap(BraskoPops + "/WdFramedPop/Btn_Close"))
             .Check("the framed one went first, the frame with it", () => !Shows(BraskoPops + "/WdFramedPop") && Shows(BraskoPops + "/WdPlainPop") && !canvas().m_PopFg!.Enabled)
             .Step("tap the plain pop-up's Close", () => Tap(BraskoPops + "/WdPlainPop/Btn_Close"))
             .Check("none open", () => !Shows(BraskoPops + "/WdPlainPop") && !canvas().m_PopCloseMask!.Enabled)
-            .Step("open the crate twice", () =>
+            .Step("open and close the crate twice, tapping through what it says", () =>
             {
                 for (int i = 0; i < 2; i++)
                 {
@@ -92,9 +93,11 @@ public sealed class PopupRoomTests : WalkthroughTest
                     Host.StepSeconds(1.1);
                     Tap(BraskoRoom + "/WdCratePanel/Btn_ClosePanel");
                     Host.StepSeconds(1.1);
+                    said.Add(Dialogues.Playing(MiddleCanvasHostTest.Brasko));
+                    Dialogues.TapThrough(MiddleCanvasHostTest.Brasko, Tap);
                 }
             })
-            .Check("its closing dialogue came once", () => Said(CrateChat) == 1 && !Shows(BraskoRoom + "/WdCratePanel"))
+            .Check("its closing dialogue came once", () => said.SequenceEqual([CrateChat, null]) && !Shows(BraskoRoom + "/WdCratePanel"))
             .Step("tap Guide", () => Tap(BraskoRoom + "/Btn_Guide"))
             .Wait("the hole closes in", 0.6)
             .Check("the guide covers the room, the crate 35 units right of its hole", () => Shows(BraskoCanvas + "/RegionResolution/Overlays/Guide")

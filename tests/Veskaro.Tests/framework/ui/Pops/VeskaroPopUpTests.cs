@@ -8,7 +8,7 @@ using global::Veskaro;
 /// <summary>When a Veskaro close-up opens, what its blocker answers, and when its opening dialogue starts, tapped as a player meets them.</summary>
 public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
 {
-    private const string Chat = "9001";
+    private const string Chat = "27";
 
     public VeskaroPopUpTests()
     {
@@ -22,7 +22,6 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
 
     private bool TopShows(string text) => Canvas.m_TopText!.Enabled && Canvas.m_TopText.Content == text;
 
-    private int ChatStarts => Lines(LogKind.Message).Count(l => l == "ChargeStartChat " + Chat);
 
     public static TheoryData<string[]?, string[], bool, bool, bool> NothingLeftCases => new()
     {
@@ -84,10 +83,12 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
         PopA.m_completeOperationName = flag;
 
         TapInScene("Btn_OpenPopA");
+        Assert.Equal(starts ? Chat : null, Dialogues.Playing(Veskaro));
+        Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
         Missions.ClosePop();
         TapInScene("Btn_OpenPopA");
 
-        Assert.Equal(starts ? 1 : 0, ChatStarts);
+        Assert.Null(Dialogues.Playing(Veskaro));
         Assert.Equal(starts, GameDataManager.GetWatchChat(Chat));
     }
 

@@ -4,7 +4,7 @@ namespace Veskaro;
 public sealed class ChatDataItem
 {
     /// <summary>Start of <see cref="EndGetSetBagItem"/> for an item given, and for an item taken away.</summary>
-    public const string GivePrefix = "G_", TakePrefix = "S_";
+    public const string GivePrefix = BagEffect.GivePrefix, TakePrefix = BagEffect.TakePrefix;
 
     public string ID = "";
     public List<string> ChatID = [];

@@ -46,8 +46,11 @@ public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) where 
     {
         if (id is not null && m_TextDic.TryGetValue(id, out var text)) return text;
         NotFound(id);
-        return Profile.MissingShowsId ? id ?? "" : "";
+        return Fallback(id);
     }
+
+    /// <summary>What the copy shows for an unknown id, without a log line: the id itself or nothing.</summary>
+    public string Fallback(string? id) => Profile.MissingShowsId ? id ?? "" : "";
 
     /// <summary>The language-dependent picture of the id; an unknown id is logged and gives none.</summary>
     public Sprite? GetSpriteText(string id)

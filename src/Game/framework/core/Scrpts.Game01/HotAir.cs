@@ -1,0 +1,7 @@
+namespace Scrpts.Game01;
+
+/// <summary>The Quellin sub-game's heat-haze component: each loop starts again at 0.</summary>
+public sealed class HotAir : HotAirCore
+{
+    protected override HotAirRules Rules => HotAirRules.RestartingRecovered;
+}

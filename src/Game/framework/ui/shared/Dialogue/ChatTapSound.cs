@@ -1,0 +1,12 @@
+/// <summary>When a copy's dialogue tap plays the button sound.</summary>
+public enum ChatTapSound
+{
+    /// <summary>Never.</summary>
+    None,
+
+    /// <summary>Once the first line is on screen, before the tap's work.</summary>
+    AfterBegin,
+
+    /// <summary>On every tap, before the first-line test.</summary>
+    BeforeBegin,
+}
