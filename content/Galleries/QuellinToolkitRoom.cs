@@ -17,14 +17,7 @@ public static class QuellinToolkitRoom
         var route = ToolkitRooms.Quellin;
         var root = kit.Room<MissionBase>(route.Entry, LockGalleryCopy.Quellin, ScenePalette.Quellin, out var scene);
         var room = new WorkshopLayout(kit, route);
-        room.Drawer.With<OperationItem>(out var drawer);
-        room.Chest.With<OperationItem>(out var chest);
-        room.Shelf.With<OperationGetSet>(out var shelf);
-        room.Crate.With<OperationAnimaion>(out var crate);
-        WorkshopLayout.Set(drawer, room.DrawerLook);
-        WorkshopLayout.Set(chest, room.ChestLook);
-        WorkshopLayout.Set(shelf, room.ShelfLook);
-        WorkshopLayout.Set(crate, room.CrateLook);
+        var (drawer, chest, shelf, crate) = room.Operations<OperationItem, OperationGetSet, OperationAnimaion, MiddleOperationBase>(WorkshopLayout.Set);
         var lid = room.Lid.Transform;
         crate.m_AnimInfos =
         [

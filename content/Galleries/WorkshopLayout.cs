@@ -52,6 +52,21 @@ public sealed class WorkshopLayout
     /// <summary>The spots, for the room.</summary>
     public Node[] Spots => [Drawer, Chest, Shelf, Crate];
 
+    /// <summary>Puts the copy's item operation on the drawer and the chest, its toggle on the shelf and its animation on the crate, each filled with its look by <paramref name="set"/>.</summary>
+    public (TItem Drawer, TItem Chest, TToggle Shelf, TAnimation Crate) Operations<TItem, TToggle, TAnimation, TBase>(Action<TBase, SpotLook> set)
+        where TItem : TBase, new() where TToggle : TBase, new() where TAnimation : TBase, new() where TBase : Component
+    {
+        Drawer.With<TItem>(out var drawer);
+        Chest.With<TItem>(out var chest);
+        Shelf.With<TToggle>(out var shelf);
+        Crate.With<TAnimation>(out var crate);
+        set(drawer, DrawerLook);
+        set(chest, ChestLook);
+        set(shelf, ShelfLook);
+        set(crate, CrateLook);
+        return (drawer, chest, shelf, crate);
+    }
+
     public static void Set(MiddleOperationBase op, SpotLook look)
     {
         op.m_OperationName = look.Flag;

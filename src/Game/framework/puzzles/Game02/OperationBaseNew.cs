@@ -72,15 +72,7 @@ public class OperationBaseNew : SceneOperation, IItemSpot
 
     public virtual void CompleteTween()
     {
-        var look = Look;
-        look.Hide(m_HideImages, nameof(m_HideImages));
-        look.Show(m_ShowImages, nameof(m_ShowImages), switchOn: true);
-        look.Visiable(m_VisiableImages, nameof(m_VisiableImages));
-        look.InVisiable(m_InVisiableImages, nameof(m_InVisiableImages));
-        look.TapTargets(m_RayCastTrueImages, nameof(m_RayCastTrueImages), true);
-        look.TapTargets(m_RayCastFalseImages, nameof(m_RayCastFalseImages), false);
-        look.Objects(m_ActiveFalse, nameof(m_ActiveFalse), false);
-        look.Objects(m_ActiveTure, nameof(m_ActiveTure), true);
+        Look.Apply(Lists, fade: true, switchShownOn: true);
         if (m_Value < 1) Services.Delay(CompleteEventDelay, () => m_EventTriggerCompleteTween.Fire());
         if (!string.IsNullOrEmpty(m_DramaTextId)) Services.StartChat(m_DramaTextId, null, true);
         if (!string.IsNullOrEmpty(m_finishTopTextId) && !string.IsNullOrEmpty(m_finishOperaionName)) Services.ShowTop(m_finishTopTextId);
@@ -88,32 +80,16 @@ public class OperationBaseNew : SceneOperation, IItemSpot
 
     public virtual void Complete()
     {
-        var look = Look;
-        look.InVisiable(m_HideImages, nameof(m_HideImages));
-        look.Visiable(m_ShowImages, nameof(m_ShowImages), switchOn: true);
-        look.Visiable(m_VisiableImages, nameof(m_VisiableImages));
-        look.InVisiable(m_InVisiableImages, nameof(m_InVisiableImages));
-        look.TapTargets(m_RayCastTrueImages, nameof(m_RayCastTrueImages), true);
-        look.TapTargets(m_RayCastFalseImages, nameof(m_RayCastFalseImages), false);
-        look.Objects(m_ActiveFalse, nameof(m_ActiveFalse), false);
-        look.Objects(m_ActiveTure, nameof(m_ActiveTure), true);
+        Look.Apply(Lists, fade: false, switchShownOn: true);
         m_EventTriggerComplete.Fire();
         if (m_soundName > 0) Services.PlaySound((int)m_soundName);
     }
 
     /// <summary>The reverse look: hidden images fade back in, shown ones out, the rest reversed.</summary>
-    public virtual void FlipTween()
-    {
-        var look = Look;
-        look.Show(m_HideImages, nameof(m_HideImages), switchOn: false);
-        look.Hide(m_ShowImages, nameof(m_ShowImages));
-        look.InVisiable(m_VisiableImages, nameof(m_VisiableImages));
-        look.Visiable(m_InVisiableImages, nameof(m_InVisiableImages));
-        look.TapTargets(m_RayCastTrueImages, nameof(m_RayCastTrueImages), false);
-        look.TapTargets(m_RayCastFalseImages, nameof(m_RayCastFalseImages), true);
-        look.Objects(m_ActiveFalse, nameof(m_ActiveFalse), true);
-        look.Objects(m_ActiveTure, nameof(m_ActiveTure), false);
-    }
+    public virtual void FlipTween() => Look.Reverse(Lists);
+
+    private LookLists Lists => new(m_HideImages, m_ShowImages, m_VisiableImages, m_InVisiableImages, m_RayCastTrueImages, m_RayCastFalseImages,
+        m_ActiveTure, m_ActiveFalse, nameof(m_ActiveTure), nameof(m_ActiveFalse));
 
     string IItemSpot.OperationName => m_OperationName;
     string IItemSpot.NeedItem => m_NeedSelectItemName;

@@ -148,17 +148,7 @@ public abstract class MiddleOperationBase : SceneOperation, IItemSpot
         var copy = Copy;
         var look = Look;
         if (copy.Has(OperationSteps.BeginSound) && m_beginSound > 0) Services.PlaySound(m_beginSound);
-        look.Hide(m_HideImages, nameof(m_HideImages));
-        look.Show(m_ShowImages, nameof(m_ShowImages), copy.Has(OperationSteps.SwitchesShownOn));
-        look.Visiable(m_VisiableImages, nameof(m_VisiableImages));
-        look.InVisiable(m_InVisiableImages, nameof(m_InVisiableImages));
-        look.TapTargets(m_RayCastTrueImages, nameof(m_RayCastTrueImages), true);
-        look.TapTargets(m_RayCastFalseImages, nameof(m_RayCastFalseImages), false);
-        if (copy.Has(OperationSteps.Objects))
-        {
-            look.Objects(m_ObjActiveTrue, nameof(m_ObjActiveTrue), true);
-            look.Objects(m_ObjActiveFalse, nameof(m_ObjActiveFalse), false);
-        }
+        look.Apply(Lists, fade: true, copy.Has(OperationSteps.SwitchesShownOn));
         if (copy.Has(OperationSteps.Texts))
         {
             look.ShowTexts(m_ShowText, nameof(m_ShowText));
@@ -199,17 +189,7 @@ public abstract class MiddleOperationBase : SceneOperation, IItemSpot
     {
         var copy = Copy;
         var look = Look;
-        look.InVisiable(m_HideImages, nameof(m_HideImages));
-        look.Visiable(m_ShowImages, nameof(m_ShowImages), copy.Has(OperationSteps.SwitchesShownOn));
-        look.Visiable(m_VisiableImages, nameof(m_VisiableImages));
-        look.InVisiable(m_InVisiableImages, nameof(m_InVisiableImages));
-        look.TapTargets(m_RayCastTrueImages, nameof(m_RayCastTrueImages), true);
-        look.TapTargets(m_RayCastFalseImages, nameof(m_RayCastFalseImages), false);
-        if (copy.Has(OperationSteps.Objects))
-        {
-            look.Objects(m_ObjActiveTrue, nameof(m_ObjActiveTrue), true);
-            look.Objects(m_ObjActiveFalse, nameof(m_ObjActiveFalse), false);
-        }
+        look.Apply(Lists, fade: false, copy.Has(OperationSteps.SwitchesShownOn));
         if (copy.Has(OperationSteps.DoneTexts))
         {
             look.VisiableTexts(m_ShowText, nameof(m_ShowText));
@@ -219,21 +199,12 @@ public abstract class MiddleOperationBase : SceneOperation, IItemSpot
     }
 
     /// <summary>The reverse look of an undo: hidden images fade back in, shown ones out (objects not switched), the rest reversed; texts stay.</summary>
-    public virtual void FlipTween()
-    {
-        var look = Look;
-        look.Show(m_HideImages, nameof(m_HideImages), switchOn: false);
-        look.Hide(m_ShowImages, nameof(m_ShowImages));
-        look.InVisiable(m_VisiableImages, nameof(m_VisiableImages));
-        look.Visiable(m_InVisiableImages, nameof(m_InVisiableImages));
-        look.TapTargets(m_RayCastTrueImages, nameof(m_RayCastTrueImages), false);
-        look.TapTargets(m_RayCastFalseImages, nameof(m_RayCastFalseImages), true);
-        if (Copy.Has(OperationSteps.Objects))
-        {
-            look.Objects(m_ObjActiveTrue, nameof(m_ObjActiveTrue), false);
-            look.Objects(m_ObjActiveFalse, nameof(m_ObjActiveFalse), true);
-        }
-    }
+    public virtual void FlipTween() => Look.Reverse(Lists);
+
+    /// <summary>The look lists, the objects only where the copy has them.</summary>
+    private LookLists Lists => Copy.Has(OperationSteps.Objects)
+        ? new(m_HideImages, m_ShowImages, m_VisiableImages, m_InVisiableImages, m_RayCastTrueImages, m_RayCastFalseImages, m_ObjActiveTrue, m_ObjActiveFalse)
+        : new(m_HideImages, m_ShowImages, m_VisiableImages, m_InVisiableImages, m_RayCastTrueImages, m_RayCastFalseImages);
 
     string IItemSpot.OperationName => m_OperationName;
     string IItemSpot.NeedItem => m_NeedSelectItemName;

@@ -50,6 +50,45 @@ public readonly struct OperationLook(Component owner, string operationName, Oper
 
     public void InVisiableTexts(Text?[]? list, string field) => Each(list, field, _images.InVisiableText);
 
+    /// <summary>
+    /// The look of a done operation: hidden images out and shown ones in (faded with
+    /// <paramref name="fade"/>, else at once; shown ones switched on first with
+    /// <paramref name="switchShownOn"/>), visible and invisible ones at once, the tap targets and,
+    /// when the lists have them, the objects.
+    /// </summary>
+    public void Apply(LookLists lists, bool fade, bool switchShownOn)
+    {
+        if (fade)
+        {
+            Hide(lists.Hide, "m_HideImages");
+            Show(lists.Show, "m_ShowImages", switchShownOn);
+        }
+        else
+        {
+            InVisiable(lists.Hide, "m_HideImages");
+            Visiable(lists.Show, "m_ShowImages", switchShownOn);
+        }
+        Visiable(lists.Visible, "m_VisiableImages");
+        InVisiable(lists.Invisible, "m_InVisiableImages");
+        TapTargets(lists.TapOn, "m_RayCastTrueImages", true);
+        TapTargets(lists.TapOff, "m_RayCastFalseImages", false);
+        Objects(lists.On, lists.OnField, true);
+        Objects(lists.Off, lists.OffField, false);
+    }
+
+    /// <summary>The reverse look of an undo: hidden images fade back in, shown ones out (objects not switched first), the rest reversed.</summary>
+    public void Reverse(LookLists lists)
+    {
+        Show(lists.Hide, "m_HideImages", switchOn: false);
+        Hide(lists.Show, "m_ShowImages");
+        InVisiable(lists.Visible, "m_VisiableImages");
+        Visiable(lists.Invisible, "m_InVisiableImages");
+        TapTargets(lists.TapOn, "m_RayCastTrueImages", false);
+        TapTargets(lists.TapOff, "m_RayCastFalseImages", true);
+        Objects(lists.On, lists.OnField, false);
+        Objects(lists.Off, lists.OffField, true);
+    }
+
     private void Each<T>(T?[]? list, string field, Action<T> act) where T : EngineObject
     {
         if (list is null) return;
@@ -65,3 +104,7 @@ public readonly struct OperationLook(Component owner, string operationName, Oper
     public static void Unset(Component owner, string operationName, string field, int index) =>
         EngineLog.Warning($"{owner.GameObject.Name} ({operationName}): {field}[{index}] is not set; skipped.");
 }
+
+/// <summary>An operation's look lists: images hidden and shown, made visible and invisible, becoming and stopping being tap targets, and objects switched on and off (none for the copies without them), with the objects' field names for warnings.</summary>
+public readonly record struct LookLists(Image?[] Hide, Image?[] Show, Image?[] Visible, Image?[] Invisible, Image?[] TapOn, Image?[] TapOff,
+    SceneObject?[]? On = null, SceneObject?[]? Off = null, string OnField = "m_ObjActiveTrue", string OffField = "m_ObjActiveFalse");
