@@ -4,7 +4,8 @@ namespace GameContent;
 
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
-/// each root carrying <see cref="LockGalleryEntry"/> (minimal: only the pop-up and dialogue rooms so far).
+/// each root carrying <see cref="LockGalleryEntry"/> (minimal: only the pop-up and dialogue rooms
+/// and the chapter downloads so far).
 /// </summary>
 public static class LockGalleryContent
 {
@@ -15,5 +16,6 @@ public static class LockGalleryContent
         var kit = new GalleryRoomKit(set.Package(Package));
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
+        DownloadGallery.Build(kit);
     }
 }

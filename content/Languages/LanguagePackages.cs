@@ -97,7 +97,7 @@ public static class LanguagePackages
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
         .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Veskaro's own texts: its message box's questions and its rating offer, whose text has no amount in it.</summary>
+    /// <summary>Veskaro's own texts: its message box's questions, its rating offer, whose text has no amount in it, and its chapter download window.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["118"] = "Enjoying the game? Rate us for a gift!",
@@ -107,6 +107,9 @@ public static class LanguagePackages
         ["1056"] = "Continue",
         ["1113"] = "Continue this chapter, or play it again from the start?",
         ["1114"] = "Restart",
+        ["1123"] = "The download failed. Try again?",
+        ["1125"] = "Size: [num]",
+        ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
     };
 

@@ -7,13 +7,21 @@ namespace GameContent;
 /// The zips the content stand-in serves for the downloadable sub-games: for each game-list entry
 /// whose launcher may download (<see cref="Downloads"/>), the entry's packages that the build makes, as files at the zip root,
 /// in "Server/corvane/" of the built-in content folder under the version key in lower case plus
-/// ".zip" ("brasko1.2.zip"). An entry none of whose packages is built gets no zip. The bytes
-/// depend only on the packages, so an unchanged build leaves the zips alone.
+/// ".zip" ("brasko1.2.zip"). An entry none of whose packages is built gets no zip. Veskaro's
+/// chapter packages 9 and 10 each get a zip of their own in "Server/update/veskaro/"
+/// ("mission9textures.zip" holding "mission9textures"). The bytes depend only on the packages,
+/// so an unchanged build leaves the zips alone.
 /// </summary>
 public static class DownloadZips
 {
     /// <summary>The folder the content stand-in serves, relative to the built-in content folder, plus the zips' path on the server.</summary>
     public const string Folder = "Server/corvane";
+
+    /// <summary>The folder of Veskaro's chapter zips, as <see cref="Folder"/>.</summary>
+    public const string VeskaroFolder = "Server/update/veskaro";
+
+    /// <summary>The Veskaro chapter packages served as zips of their own.</summary>
+    public static readonly string[] VeskaroChapters = ["mission9textures", "mission10textures"];
 
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -33,8 +41,10 @@ public static class DownloadZips
             if (!Downloads(entry)) continue;
             var present = entry.ABNames.Where(packages.ContainsKey).ToList();
             if (present.Count == 0) continue;
-            zips[Folder + "/" + Window_Down.ZipName(VersionKey(entry.GameID))] = Pack(present.Select(name => (name, packages[name])));
+            zips[Folder + "/" + DownloadWindowCore.ZipName(VersionKey(entry.GameID))] = Pack(present.Select(name => (name, packages[name])));
         }
+        foreach (var chapter in VeskaroChapters.Where(packages.ContainsKey))
+            zips[VeskaroFolder + "/" + DownloadWindowCore.ZipName(chapter)] = Pack([(chapter, packages[chapter])]);
         return zips;
     }
 

@@ -6,7 +6,7 @@ namespace GameContent;
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
 /// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
 /// a settings button at the top (its root takes no taps) and the settings window
-/// with its in-game row holding "Home".
+/// with its in-game row holding "Home"; and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -14,7 +14,8 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_Common), nameof(Veskaro.WindowName.Window_Setting)];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_Common), nameof(Veskaro.WindowName.Window_Setting),
+            .. VeskaroDownloadWindows.Names];
 
     public static void Build(ContentSet set)
     {
@@ -23,6 +24,7 @@ public static class VeskaroWindows
         Bag(package);
         Hud(package);
         Setting(package);
+        VeskaroDownloadWindows.Build(package);
     }
 
     private static void Title(PackageSource package)

@@ -19,7 +19,7 @@ public abstract class WindowHostTest : ContentHostTest
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
     /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat"];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip"];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] OstrevikWindows = ["Window_CW", "Window_Chat"];

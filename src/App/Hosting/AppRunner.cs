@@ -23,7 +23,11 @@ public static class AppRunner
     public static string DataFolderFor(AppOptions options, string dataFolder) =>
         options.Gallery is null ? dataFolder : Path.Combine(dataFolder, GalleryDataFolder);
 
-    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    /// <param name="thenWindow">
+    /// With a window: takes over the booted host once the script or the frames are done (the frame
+    /// bench measures there); its answer is the exit code.
+    /// </param>
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow = null)
     {
         var (options, error) = CommandLineParser.Parse(args);
         if (options is null) { stderr.WriteLine(error); return ExitUsage; }
@@ -52,7 +56,7 @@ public static class AppRunner
             if (standIns is not null && options.Compliance) standIns.StartCompliance();
             return options.Headless
                 ? RunHeadless(session, worldOptions, standIns, script, stdout, stderr, sink)
-                : RunWindow(session, worldOptions, standIns, script, stdout, stderr);
+                : RunWindow(session, worldOptions, standIns, script, stdout, stderr, thenWindow);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -77,23 +81,40 @@ public static class AppRunner
     }
 
     private static int RunWindow(DesktopSession session, WorldOptions worldOptions, StandInServices? standIns, List<ScriptCommand>? script,
-        TextWriter stdout, TextWriter stderr)
+        TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow)
     {
         var options = session.Options;
-        DesktopWindow window;
-        try { window = DesktopWindow.Open("Escape rooms hall"); }
-        catch (InvalidOperationException ex) { stderr.WriteLine(ex.Message + " Use --headless to run without a window."); return ExitFailed; }
-        using var _ = window;
+        // The window's graphics start up while a worker makes the world and boots the game: neither
+        // needs the other, and each takes a good part of the time to the first frame.
         CultureSetup.UseInvariant();
-        using var world = new World(worldOptions);
+        var booting = Task.Run(() => BootWorld(session, worldOptions, standIns, stderr));
+        DesktopWindow? window = null;
+        string? noWindow = null;
+        try { window = DesktopWindow.Open("Escape rooms hall"); }
+        catch (InvalidOperationException ex) { noWindow = ex.Message; }
+        using var _ = window;
+        var (world, fonts, audio, booted) = booting.GetAwaiter().GetResult();
+        using var __ = world;
+        using var ___ = audio;
+        if (window is null) { stderr.WriteLine(noWindow + " Use --headless to run without a window."); return ExitFailed; }
+        if (!booted) return ExitUsage;
+        using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null);
+        int code = Drive(host, options, script, stdout, stderr, options.Frames);
+        return code == ExitOk && thenWindow is not null ? thenWindow(host) : code;
+    }
+
+    /// <summary>The window run's world, fonts and sound, booted into its first scene (false when the boot was refused).</summary>
+    private static (World World, FontChain Fonts, IDisposable? Audio, bool Booted) BootWorld(DesktopSession session, WorldOptions worldOptions,
+        StandInServices? standIns, TextWriter stderr)
+    {
+        var options = session.Options;
+        var world = new World(worldOptions);
         world.MakeCurrent();
         var fonts = FontSearch.Find(options.Font);
         if (!fonts.CollectBuilt(world.Folders.BuiltInContent)) EngineLog.Warning("The content's character list is missing; glyphs are loaded as texts appear.");
         new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated)).Install(world.App);
-        using var audio = DesktopAudio.Install(world);
-        using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null);
-        if (!Boot(world, session, standIns, stderr)) return ExitUsage;
-        return Drive(host, options, script, stdout, stderr, options.Frames);
+        var audio = DesktopAudio.Install(world);
+        return (world, fonts, audio, Boot(world, session, standIns, stderr));
     }
 
     private static bool Boot(World world, DesktopSession session, StandInServices? standIns, TextWriter stderr)

@@ -61,6 +61,9 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         Draw();
     }
 
+    /// <summary>Draws the last frame's draw list again without running the world (the frame bench).</summary>
+    public void Redraw() => Draw();
+
     /// <summary>Writes the frame drawn by the next <see cref="RunFrame"/> call.</summary>
     public void ScreenshotNextFrame(string path) => _pendingScreenshot = path;
 
@@ -82,9 +85,10 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
 
     private void Draw()
     {
-        Paint(Hovered(UiSystem.Of(World)));
+        var hovered = Hovered(UiSystem.Of(World));
+        var list = Prepare();
         _window.BeginFrame();
-        _painter.Present();
+        _painter.Draw(list, ScreenEffectStack.Of(World).Active, _window.Width, _window.Height, DesignArea(), hovered, World.Clock.Time);
         if (_pendingScreenshot is not null)
         {
             LastScreenshotWritten = _window.Capture(_pendingScreenshot);
@@ -97,11 +101,13 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     /// <summary>Fills a screen capture with the frame whose draw list was just built.</summary>
     private void Capture(Engine.Texture2D target)
     {
-        Paint(hovered: null);
+        var list = Prepare();
+        _painter.Paint(list, ScreenEffectStack.Of(World).Active, _window.Width, _window.Height, DesignArea(), null, World.Clock.Time);
         _painter.CopyInto(target);
     }
 
-    private void Paint(SceneObject? hovered)
+    /// <summary>The frame's draw list, with glyphs loaded for every text it draws.</summary>
+    private DrawList Prepare()
     {
         var ui = UiSystem.Of(World);
         var list = ui.DrawList;
@@ -113,10 +119,15 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
             _fontRevision = _fonts.Chain.Revision;
             ui.FontMetrics = _metrics;
         }
+        return list;
+    }
+
+    /// <summary>The letterbox's design area in screen pixels (y up).</summary>
+    private Rect DesignArea()
+    {
         var box = _window.Letterbox;
         var area = box.DesignAreaInWindow;
-        var designArea = new Rect(area.x, box.WindowHeight - area.y - area.height, area.width, area.height);
-        _painter.Paint(list, ScreenEffectStack.Of(World).Active, _window.Width, _window.Height, designArea, hovered, World.Clock.Time);
+        return new Rect(area.x, box.WindowHeight - area.y - area.height, area.width, area.height);
     }
 
     /// <summary>The top-most object under the pointer that takes touches, lit while hovered.</summary>

@@ -7,8 +7,9 @@ namespace App.Settings;
 /// (the loopback stand-ins; "{timeStandIn}", "{sntpStandIn}" and "{contentStandIn}" stand for
 /// their addresses) and "online" (public services), every outside service's address: the trusted
 /// time's providers and SNTP servers ("trustedTime"), the two-service and header time ("hubTime":
-/// "plain" and "json" base addresses, "header" a full URL) and the content server's base address
-/// ("content", which may be empty), the compliance service's bases and the holiday calendar's
+/// "plain" and "json" base addresses, "header" a full URL), the content server's base address
+/// ("content", which may be empty) and the second one Veskaro's chapter downloads use in the
+/// editor or with its intranet switch ("intranetContent", empty by default), the compliance service's bases and the holiday calendar's
 /// ("compliance": "verifyBase", "queryBase", "testBase", "calendarBase"; "{complianceStandIn}"
 /// stands for the compliance stand-in, empty when it does not run); and the sub-games' "links"
 /// (the same in both modes).
@@ -71,6 +72,9 @@ public sealed class EndpointsFile
     /// <summary>The content server's base address of a mode; "" where the file has none.</summary>
     public string Content(string mode) => Text(Section(_root, mode), "content");
 
+    /// <summary>The second content server's base address of a mode (Veskaro's chapters in the editor or with its intranet switch); "" where the file has none.</summary>
+    public string IntranetContent(string mode) => Text(Section(_root, mode), "intranetContent");
+
     /// <summary>The compliance service's verification, query-and-report, test and calendar base addresses of a mode; "" where the file has none.</summary>
     public (string Verify, string Query, string Test, string Calendar) Compliance(string mode)
     {
@@ -87,7 +91,7 @@ public sealed class EndpointsFile
     /// <summary>
     /// The run's endpoint set for <paramref name="mode"/>, by endpoint key (<see cref="SettingKeys"/>),
     /// each token replaced by its value: the eight provider bases, the SNTP list joined by ";", the
-    /// hub time, the content base, the compliance bases and every link as "link." + name. An address the file leaves empty
+    /// hub time, the two content bases, the compliance bases and every link as "link." + name. An address the file leaves empty
     /// is left out; one that still holds an unknown "{token}" is left out with a warning.
     /// </summary>
     public Dictionary<string, string> Resolve(string mode, IReadOnlyDictionary<string, string> tokens)
@@ -112,6 +116,7 @@ public sealed class EndpointsFile
         Put(SettingKeys.HubTimeJson, json);
         Put(SettingKeys.HeaderTime, header);
         Put(SettingKeys.ContentServer, Content(mode));
+        Put(SettingKeys.IntranetContentServer, IntranetContent(mode));
         var (verify, query, test, calendar) = Compliance(mode);
         Put(SettingKeys.ComplianceVerify, verify);
         Put(SettingKeys.ComplianceQuery, query);

@@ -20,8 +20,11 @@ public static class SettingKeys
     /// <summary>SNTP servers, "host:port" entries separated by ";" (port 123 when none is given).</summary>
     public const string NtpServers = C_SDK.TimeEndpoints.NtpKey;
 
-    /// <summary>Base address of the content server; the game appends "/corvane/NAME.zip" or "/update/veskaro/NAME".</summary>
+    /// <summary>Base address of the content server; the game appends "/corvane/NAME.zip" or "/update/veskaro/NAME.zip".</summary>
     public const string ContentServer = global::ContentServer.BaseKey;
+
+    /// <summary>Base address of the second content server; Veskaro appends "/ABAsset/veskaro/NAME.zip" in the editor or with its intranet switch.</summary>
+    public const string IntranetContentServer = global::ContentServer.IntranetKey;
 
     /// <summary>The compliance service's verification, query-and-report and test base addresses.</summary>
     public const string ComplianceVerify = Corvane.Authentication.ComplianceEndpoints.VerifyKey;
@@ -36,6 +39,6 @@ public static class SettingKeys
 
     /// <summary>Every service endpoint key (the links, "link." + name, come on top).</summary>
     public static IEnumerable<string> Endpoints =>
-        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer,
+        [.. Enumerable.Range(1, 8).Select(TimeProvider), HubTimePlain, HubTimeJson, HeaderTime, NtpServers, ContentServer, IntranetContentServer,
             ComplianceVerify, ComplianceQuery, ComplianceTest, ComplianceCalendar];
 }

@@ -62,7 +62,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
                 case LineCommand line: DrawLine(line); break;
             }
         }
-        Raylib.EndScissorMode();
+        DrawCalls.EndScissor();
     }
 
     private void Clip(ClipCommand clip)
@@ -75,8 +75,8 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
     private void ApplyClip()
     {
         var r = _clips.Count > 0 ? Intersect(_clips.Peek(), _area) : _area;
-        Raylib.EndScissorMode();
-        Raylib.BeginScissorMode((int)MathF.Floor(r.x), (int)MathF.Floor(_windowHeight - r.YMax), (int)MathF.Ceiling(r.width), (int)MathF.Ceiling(r.height));
+        DrawCalls.EndScissor();
+        DrawCalls.Scissor((int)MathF.Floor(r.x), (int)MathF.Floor(_windowHeight - r.YMax), (int)MathF.Ceiling(r.width), (int)MathF.Ceiling(r.height));
     }
 
     public static Rect Intersect(Rect a, Rect b)
@@ -104,10 +104,9 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
             case PictureEffectMode.Hidden:
                 break;
             case PictureEffectMode.Shaded when shader is { } shaded:
-                Raylib.BeginShaderMode(shaded);
-                _effects!.Shaders.SetUniforms(shaded, effect.Uniforms);
+                _effects!.Shaders.Begin(shaded, effect.Uniforms);
                 DrawPicture(s, hovered);
-                Raylib.EndShaderMode();
+                DrawCalls.EndShader();
                 break;
             case PictureEffectMode.ShadedBackdropAfter when shader is not null:
                 DrawPicture(s, hovered);
@@ -131,13 +130,9 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
         ApplyClip();
         var screen = host.Frame.ScreenSize;
         var sampled = mesh.ConvertAll(v => v with { Uv = new Vector2(v.Position.x / screen.x, v.Position.y / screen.y) });
-        if (shader is { } s)
-        {
-            Raylib.BeginShaderMode(s);
-            host.Shaders.SetUniforms(s, effect.Uniforms);
-        }
+        if (shader is { } s) host.Shaders.Begin(s, effect.Uniforms);
         MeshPainter.Draw(sampled, backdrop, ShapePainter.ToRaylib(tint), _windowHeight);
-        if (shader is not null) Raylib.EndShaderMode();
+        if (shader is not null) DrawCalls.EndShader();
     }
 
     private static List<MeshVertex> FilledMesh(SpriteCommand s, IReadOnlyList<Vector2> corners, Rect uv) =>
@@ -249,7 +244,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
             float mid = (i + 0.5f) / segments;
             float width = Math.Max(1f, l.StartWidth + (l.EndWidth - l.StartWidth) * mid);
             var color = Color.Lerp(l.StartColor, l.EndColor, mid);
-            Raylib.DrawLineEx(ToWindow(pts[i]), ToWindow(pts[(i + 1) % pts.Length]), width, ShapePainter.ToRaylib(color));
+            DrawCalls.Line(ToWindow(pts[i]), ToWindow(pts[(i + 1) % pts.Length]), width, ShapePainter.ToRaylib(color));
         }
     }
 }

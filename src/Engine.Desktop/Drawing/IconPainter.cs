@@ -20,28 +20,28 @@ public sealed class IconPainter(ShapePainter shapes)
         if (size.X <= 0 || size.Y <= 0 || alpha <= 0f) return;
         if (SpriteIcon.KeepsShape(p.Kind)) shapes.Draw(center, size, degrees, p.Shape, style, "", "", hovered, alpha);
         var layout = SpriteIcon.For(p, size.X, size.Y);
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(center.X, center.Y, 0);
-        if (degrees != 0f) Rlgl.Rotatef(degrees, 0, 0, 1);
+        DrawCalls.PushMatrix();
+        DrawCalls.Translate(center.X, center.Y);
+        if (degrees != 0f) DrawCalls.Rotate(degrees);
         var box = Window(layout.Picture);
         bool lit = hovered && style.Tappable && !SpriteIcon.KeepsShape(p.Kind);
         if (lit)
         {
             var ring = new Rectangle(box.X - 4, box.Y - 4, box.Width + 8, box.Height + 8);
-            Raylib.DrawRectangleRounded(ring, 0.3f, 8, ShapePainter.ToRaylib(new Color(1f, 0.96f, 0.75f, 0.18f), alpha));
-            Raylib.DrawRectangleRoundedLinesEx(ring, 0.3f, 8, 2f, ShapePainter.ToRaylib(new Color(1f, 0.96f, 0.75f, 0.9f), alpha));
+            DrawCalls.RectangleRounded(ring, 0.3f, 8, ShapePainter.ToRaylib(new Color(1f, 0.96f, 0.75f, 0.18f), alpha));
+            DrawCalls.RectangleRoundedLines(ring, 0.3f, 8, 2f, ShapePainter.ToRaylib(new Color(1f, 0.96f, 0.75f, 0.9f), alpha));
         }
         // Engine textures keep their rows bottom-up: a negative source height draws them upright.
         var source = new Rectangle(0, 0, picture.Width, -picture.Height);
         var shade = lit ? Color.Lerp(tint, Color.White, 0.15f) : tint;
-        Raylib.DrawTexturePro(picture, source, box, NVector2.Zero, 0f, ShapePainter.ToRaylib(shade.WithAlpha(1f), tint.a * alpha));
+        DrawCalls.Texture(picture, source, box, ShapePainter.ToRaylib(shade.WithAlpha(1f), tint.a * alpha));
         if (p.Badge.Length > 0) DrawBadge(layout, p.Badge, alpha);
         if (p.Label.Length > 0)
         {
             if (!SpriteIcon.Alone(p.Kind)) DrawText(p.Label, Window(layout.Label), style.Label, alpha, shadow: false, share: 0.42f);
             else if (layout.Caption.height > 0) DrawText(p.Label, Window(layout.Caption), new Color(0.97f, 0.97f, 0.95f), alpha, shadow: true, share: 0.85f);
         }
-        Rlgl.PopMatrix();
+        DrawCalls.PopMatrix();
     }
 
     private void DrawBadge(SpriteIcon.Layout layout, string badge, float alpha)
@@ -50,8 +50,8 @@ public sealed class IconPainter(ShapePainter shapes)
         var at = new NVector2(c.x, -c.y);
         float r = layout.BadgeRadius;
         var dot = SpriteIcon.BadgeColor(badge);
-        Raylib.DrawCircleV(at, r + 1.5f, ShapePainter.ToRaylib(new Color(1f, 1f, 1f, 0.95f), alpha));
-        Raylib.DrawCircleV(at, r, ShapePainter.ToRaylib(dot ?? BadgeFill, alpha));
+        DrawCalls.Circle(at, r + 1.5f, ShapePainter.ToRaylib(new Color(1f, 1f, 1f, 0.95f), alpha));
+        DrawCalls.Circle(at, r, ShapePainter.ToRaylib(dot ?? BadgeFill, alpha));
         if (dot is not null) return;
         var (text, textSize) = shapes.FitLabel(badge, r * 1.6f, r * 1.3f);
         var m = shapes.Fonts.Measure(text, textSize);

@@ -7,24 +7,23 @@ namespace Engine.Desktop;
 /// <summary>Draws <see cref="QuadMesh"/> triangles (screen pixels, y up) into the window, textured or flat.</summary>
 public static class MeshPainter
 {
+    private static float[] _corners = new float[64 * 4];
+
     public static void Draw(IReadOnlyList<MeshVertex> mesh, RTexture? texture, RColor tint, float windowHeight)
     {
         if (mesh.Count < 3 || tint.A == 0) return;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling(); // fans and mirrored quads come in either winding
-        // Begin before the texture: beginning another draw mode resets the batch's texture to the default one.
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        foreach (var v in mesh)
+        if (_corners.Length < mesh.Count * 4) _corners = new float[mesh.Count * 8];
+        for (int i = 0; i < mesh.Count; i++)
         {
+            var v = mesh[i];
             // Textures are uploaded with their rows from the bottom up, as the engine's v runs.
-            Rlgl.TexCoord2f(v.Uv.x, v.Uv.y);
-            Rlgl.Vertex2f(v.Position.x, windowHeight - v.Position.y);
+            _corners[i * 4] = v.Position.x;
+            _corners[i * 4 + 1] = windowHeight - v.Position.y;
+            _corners[i * 4 + 2] = v.Uv.x;
+            _corners[i * 4 + 3] = v.Uv.y;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
+        // Batched with what comes before and after; fans and mirrored quads come in either winding,
+        // which draws because the window turns face culling off (DesktopWindow.Open).
+        DrawCalls.Triangles(_corners, mesh.Count, texture?.Id ?? Rlgl.GetTextureIdDefault(), tint);
     }
 }

@@ -27,43 +27,43 @@ public sealed class ShapePainter(DesktopFonts fonts)
         string label, string icon, bool hovered, float alpha = 1f, bool overPicture = false)
     {
         if (size.X <= 0 || size.Y <= 0 || alpha <= 0f) return;
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(center.X, center.Y, 0);
-        if (degrees != 0f) Rlgl.Rotatef(degrees, 0, 0, 1);
+        DrawCalls.PushMatrix();
+        DrawCalls.Translate(center.X, center.Y);
+        if (degrees != 0f) DrawCalls.Rotate(degrees);
         var box = new Rectangle(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var fill = ToRaylib(hovered && style.Tappable ? style.HoverFill : style.Fill, alpha);
         var outline = ToRaylib(style.Outline, alpha);
         switch (shape)
         {
             case PlaceholderShape.Ellipse:
-                Raylib.DrawEllipse(0, 0, size.X / 2, size.Y / 2, fill);
-                if (style.OutlineWidth > 0) Raylib.DrawEllipseLines(0, 0, size.X / 2, size.Y / 2, outline);
+                DrawCalls.Ellipse(0, 0, size.X / 2, size.Y / 2, fill);
+                if (style.OutlineWidth > 0) DrawCalls.EllipseLines(0, 0, size.X / 2, size.Y / 2, outline);
                 break;
             case PlaceholderShape.Frame:
-                Raylib.DrawRectangleLinesEx(box, Math.Max(2f, Math.Min(size.X, size.Y) * 0.06f), fill);
+                DrawCalls.RectangleLines(box, Math.Max(2f, Math.Min(size.X, size.Y) * 0.06f), fill);
                 break;
             case PlaceholderShape.Rectangle:
-                Raylib.DrawRectangleRec(box, fill);
-                if (style.OutlineWidth > 0) Raylib.DrawRectangleLinesEx(box, style.OutlineWidth, outline);
+                DrawCalls.Rectangle(box, fill);
+                if (style.OutlineWidth > 0) DrawCalls.RectangleLines(box, style.OutlineWidth, outline);
                 break;
             default:
-                Raylib.DrawRectangleRounded(box, style.Roundness, 8, fill);
-                if (style.OutlineWidth > 0) Raylib.DrawRectangleRoundedLinesEx(box, style.Roundness, 8, style.OutlineWidth, outline);
+                DrawCalls.RectangleRounded(box, style.Roundness, 8, fill);
+                if (style.OutlineWidth > 0) DrawCalls.RectangleRoundedLines(box, style.Roundness, 8, style.OutlineWidth, outline);
                 break;
         }
         if (hovered && style.Tappable)
-            Raylib.DrawRectangleRoundedLinesEx(new Rectangle(box.X - 3, box.Y - 3, box.Width + 6, box.Height + 6), style.Roundness, 8, 2f, ToRaylib(new Color(1f, 1f, 1f, 0.9f), alpha));
+            DrawCalls.RectangleRoundedLines(new Rectangle(box.X - 3, box.Y - 3, box.Width + 6, box.Height + 6), style.Roundness, 8, 2f, ToRaylib(new Color(1f, 1f, 1f, 0.9f), alpha));
         // A frame's inside shows what lies behind it, so its label takes the frame's own colour.
         var labelColor = overPicture ? new Color(0.97f, 0.97f, 0.95f) : shape == PlaceholderShape.Frame ? style.Fill.WithAlpha(1f) : style.Label;
         if (overPicture)
         {
-            Rlgl.PushMatrix();
-            Rlgl.Translatef(1.5f, 1.5f, 0);
+            DrawCalls.PushMatrix();
+            DrawCalls.Translate(1.5f, 1.5f);
             DrawLabel(size, label, icon, ToRaylib(new Color(0, 0, 0, 0.7f), alpha));
-            Rlgl.PopMatrix();
+            DrawCalls.PopMatrix();
         }
         DrawLabel(size, label, icon, ToRaylib(labelColor, alpha));
-        Rlgl.PopMatrix();
+        DrawCalls.PopMatrix();
     }
 
     private void DrawLabel(NVector2 size, string label, string icon, RColor color)

@@ -16,7 +16,6 @@ public static class Blit
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend(); // a copy keeps the pixels as they are, alpha included
-        Rlgl.DisableBackfaceCulling();
         bind?.Invoke();
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(texture.Id);
@@ -32,7 +31,6 @@ public static class Blit
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
-        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
     }
 }

@@ -29,9 +29,10 @@ public sealed class EffectShaderLibrary(IShaderCompiler compiler) : IDisposable
         return made;
     }
 
-    /// <summary>Hands the values to the shader; call between BeginShaderMode and the drawing.</summary>
-    public void SetUniforms(Shader shader, IReadOnlyList<ShaderUniform> uniforms)
+    /// <summary>The values as the shader takes them: each one's location and type (those the shader lacks left out).</summary>
+    public List<(int Location, float[] Value, ShaderUniformDataType Type)> Values(Shader shader, IReadOnlyList<ShaderUniform> uniforms)
     {
+        var values = new List<(int, float[], ShaderUniformDataType)>(uniforms.Count);
         foreach (var u in uniforms)
         {
             int at = Location(shader, u.Name);
@@ -43,9 +44,13 @@ public sealed class EffectShaderLibrary(IShaderCompiler compiler) : IDisposable
                 3 => ShaderUniformDataType.Vec3,
                 _ => ShaderUniformDataType.Vec4,
             };
-            Raylib.SetShaderValue(shader, at, u.Value, type);
+            values.Add((at, u.Value, type));
         }
+        return values;
     }
+
+    /// <summary>Starts drawing through the shader with the values set.</summary>
+    public void Begin(Shader shader, IReadOnlyList<ShaderUniform> uniforms) => DrawCalls.BeginShader(shader, Values(shader, uniforms));
 
     /// <summary>Binds a texture to a sampler of the shader for the next draw; call after the batch was last flushed.</summary>
     public void SetTexture(Shader shader, string name, Raylib_cs.Texture2D texture)

@@ -70,7 +70,7 @@ public sealed class DesktopFonts : IDisposable
         foreach (var (font, run) in _chain.SplitRuns(text))
         {
             var f = FontAt(font);
-            Raylib.DrawTextEx(f, run, new NVector2(x, topLeft.Y), size, Spacing(size), color);
+            DrawCalls.Text(f, run, new NVector2(x, topLeft.Y), size, Spacing(size), color);
             x += Raylib.MeasureTextEx(f, run, size, Spacing(size)).X + Spacing(size);
         }
     }
@@ -84,7 +84,7 @@ public sealed class DesktopFonts : IDisposable
         foreach (var (font, run) in _chain.SplitRuns(text))
         {
             var f = FontAt(font);
-            Raylib.DrawTextPro(f, run, origin, new NVector2(-x, -offset.Y), degrees, size, Spacing(size), color);
+            DrawCalls.TextRotated(f, run, origin, new NVector2(-x, -offset.Y), degrees, size, Spacing(size), color);
             x += Raylib.MeasureTextEx(f, run, size, Spacing(size)).X + Spacing(size);
         }
     }

@@ -21,6 +21,9 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        // Only 2D is drawn: quads and fans of either winding (mirrored pictures, fills) must show,
+        // and with culling off for good no draw has to flush the batch to switch it.
+        Rlgl.DisableBackfaceCulling();
         return new DesktopWindow { _open = true };
     }
 

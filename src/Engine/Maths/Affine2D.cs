@@ -12,9 +12,10 @@ public readonly struct Affine2D
     /// <summary>Translate, then rotate by <paramref name="degrees"/> about z, then scale.</summary>
     public static Affine2D Trs(Vector2 t, float degrees, Vector2 s)
     {
+        // Most objects are not turned: no sine and cosine for them (world matrices are rebuilt on every read).
+        if (degrees == 0f) return new(s.x, 0f, 0f, s.y, t.x, t.y);
         float rad = degrees * Maths.Deg2Rad;
         float cos = MathF.Cos(rad), sin = MathF.Sin(rad);
-        if (degrees == 0f) { cos = 1f; sin = 0f; }
         return new(cos * s.x, sin * s.x, -sin * s.y, cos * s.y, t.x, t.y);
     }
 

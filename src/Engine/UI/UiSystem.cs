@@ -19,7 +19,7 @@ public sealed class UiSystem
         world.AddPhaseHandler(FramePhase.Input, RoutePointer);
         world.AddPhaseHandler(FramePhase.Late, RunFades, 100);
         world.AddPhaseHandler(FramePhase.Layout, Refresh);
-        world.AddPhaseHandler(FramePhase.Draw, BuildDrawList);
+        world.AddPhaseHandler(FramePhase.Draw, () => BuildDrawList());
     }
 
     /// <summary>The UI of <paramref name="world"/>, created on first use.</summary>
@@ -74,7 +74,8 @@ public sealed class UiSystem
         foreach (var c in roots) LayoutPass.Run(c.Transform, force: false);
     }
 
-    private void BuildDrawList()
+    /// <summary>Builds the frame's draw list (the Draw phase; the frame bench times it alone).</summary>
+    internal DrawList BuildDrawList()
     {
         var builder = new DrawListBuilder(this);
         foreach (var line in _members.OfType<LineRenderer>().ToArray())
@@ -82,6 +83,7 @@ public sealed class UiSystem
         foreach (var group in DrawGroups()) CanvasWalker.Walk(group, builder);
         DrawList = builder.Finish(new Vector2(World.Screen.Width, World.Screen.Height), World.Clock.FrameCount);
         GuiLayer.Of(World).BeginPass(DrawList);
+        return DrawList;
     }
 
     /// <summary>

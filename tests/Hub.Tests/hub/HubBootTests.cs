@@ -200,7 +200,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
             .Step("tap Brasko again", () => Host.Ui().Tap(Cells + "Brasko"))
             .Until("the Brasko title shows", () => Shows(BraskoTitle) && OverlayDone(), 300)
             .Check("no second download was asked for", () =>
-                !Shows(Down) && Host.Log.Texts.Count(t => t.StartsWith(Window_Down.AddressLog, StringComparison.Ordinal)) == 1)
+                !Shows(Down) && Host.Log.Texts.Count(t => t.StartsWith(DownloadWindowCore.AddressLog, StringComparison.Ordinal)) == 1)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
@@ -307,7 +307,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 .Until("the list is back", () => Shows(Select) && OverlayDone(), 300);
         }
         script.Check("three downloads, each saved its key", () =>
-                Host.Log.Texts.Count(t => t.StartsWith(Window_Down.AddressLog, StringComparison.Ordinal)) == 3
+                Host.Log.Texts.Count(t => t.StartsWith(DownloadWindowCore.AddressLog, StringComparison.Ordinal)) == 3
                 && new[] { "Brasko1.2", "Tolvann1.0", "OV1.0" }.All(k => DataManager.GetSetttingData(k, "") == k))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>
@@ -8,12 +6,12 @@ namespace Game;
 /// </summary>
 public class Window_DownTip : TipWindow<Window_DownTip>
 {
-    public Window_DownTip() => str = "你现在正在使用非WIFI网络,下载新章节将会消耗{0}M流量";
+    public Window_DownTip() => str = MobileDataTip.Format;
 
     /// <summary>Stores the action and shows the prompt with <paramref name="num"/> in it.</summary>
     public override void SetContent(string num, Action? downCall)
     {
         base.SetContent(num, downCall);
-        if (m_Text != null) m_Text.Content = string.Format(CultureInfo.InvariantCulture, str, num);
+        if (m_Text != null) m_Text.Content = MobileDataTip.Text(str, num);
     }
 }

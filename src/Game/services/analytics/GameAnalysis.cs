@@ -6,7 +6,8 @@ using Game.Services.Analytics;
 
 /// <summary>
 /// The hub's own analytics calls to the TalkingData service: its start with the hub's
-/// application id, downloads, the lucky wheel, items, tutorial missions and the user level.
+/// application id and the user level; downloads, the lucky wheel, items and tutorial missions
+/// are the reports it shares with Veskaro's wrapper (<see cref="AnalyticsReports"/>).
 /// </summary>
 public static class GameAnalysis
 {
@@ -15,9 +16,6 @@ public static class GameAnalysis
 
     /// <summary>The application id used while the setting is absent.</summary>
     public const string PlaceholderAppId = "00000000000000000000000000000000";
-
-    public const string LuckyEventId = "抽奖";
-    public const string MissionEventId = "新手引导任务";
 
     /// <summary>Hub setting of the highest level reported.</summary>
     public const string UserLevelKey = "TVUserLv";
@@ -42,30 +40,19 @@ public static class GameAnalysis
         Service?.SetGameServer(AndroidJavaClassMgr.Instance.GetAppVer());
     }
 
-    /// <summary>A download event: the whole name is the event id and its key, with the value 1.</summary>
-    public static void DownEvent(string name) => Service?.OnEvent(name, new Dictionary<string, object> { [name] = 1 });
+    public static void DownEvent(string name) => AnalyticsReports.DownEvent(name);
 
-    public static void LuckyEvent(string name) => Service?.OnEvent(LuckyEventId, new Dictionary<string, object> { [LuckyEventId] = name });
+    public static void LuckyEvent(string name) => AnalyticsReports.LuckyEvent(name);
 
-    public static void OnPurchase(string item, int itemNumber, int priceInVirtualCurrency) => Service?.OnPurchase(item, itemNumber, priceInVirtualCurrency);
+    public static void OnPurchase(string item, int itemNumber, int priceInVirtualCurrency) => AnalyticsReports.OnPurchase(item, itemNumber, priceInVirtualCurrency);
 
-    public static void OnUse(string item, int itemNumber) => Service?.OnUse(item, itemNumber);
+    public static void OnUse(string item, int itemNumber) => AnalyticsReports.OnUse(item, itemNumber);
 
-    public static void OnBegin(string id)
-    {
-        EngineLog.Info("开始任务:" + id);
-        Service?.OnBegin(id);
-        MissionEvent("开始任务:" + id);
-    }
+    public static void OnBegin(string id) => AnalyticsReports.OnBegin(id);
 
-    public static void OnCompleted(string id)
-    {
-        EngineLog.Info("结束任务:" + id);
-        Service?.OnCompleted(id);
-        MissionEvent("结束任务:" + id);
-    }
+    public static void OnCompleted(string id) => AnalyticsReports.OnCompleted(id);
 
-    public static void MissionEvent(string str) => Service?.OnEvent(MissionEventId, new Dictionary<string, object> { [MissionEventId] = str });
+    public static void MissionEvent(string str) => AnalyticsReports.MissionEvent(str);
 
     /// <summary>
     /// Reports each level once per installation (hub setting "TV_" + level): a level at or above

@@ -40,7 +40,8 @@ public sealed class StandInServicesTests : IDisposable
         Assert.DoesNotContain(SettingKeys.ComplianceVerify, EndpointsFile.BesideProgram().Resolve(EndpointsFile.Offline, _services.Tokens).Keys);
         Assert.Equal(IPAddress.Loopback, _services.StartCompliance().Server.EndPoint.Address);
         var set = EndpointsFile.BesideProgram().Resolve(EndpointsFile.Offline, _services.Tokens);
-        Assert.All(SettingKeys.Endpoints.Where(k => k != SettingKeys.NtpServers), k => Assert.StartsWith("http://127.0.0.1:", set[k]));
+        Assert.All(SettingKeys.Endpoints.Where(k => k is not (SettingKeys.NtpServers or SettingKeys.IntranetContentServer)), k => Assert.StartsWith("http://127.0.0.1:", set[k]));
+        Assert.DoesNotContain(SettingKeys.IntranetContentServer, set.Keys);
         Assert.Equal(_services.Compliance!.BaseUrl, set[SettingKeys.ComplianceCalendar]);
         Assert.Equal(_services.Sntp.Address, set[SettingKeys.NtpServers]);
         Assert.Equal(_services.Time.ProviderBase(6), set[SettingKeys.TimeProvider(6)]);

@@ -26,17 +26,34 @@ public class GameAnalysisTests : HostTest
         Assert.Equal(RecordingAnalyticsService.Device, C_SDK.Tools.GetTkID());
     }
 
-    [Fact]
-    public void Downloads_the_lucky_wheel_items_and_tutorial_missions_become_their_service_calls()
+    /// <summary>The reports both wrappers send, in the order of <see cref="Reports"/>.</summary>
+    public static TheoryData<string> Wrappers => ["hub", "Veskaro"];
+
+    private static void Reports(string wrapper)
     {
-        GameAnalysis.DownEvent("开始下载_Brasko1.2");
-        GameAnalysis.LuckyEvent("10金币");
-        GameAnalysis.OnPurchase("WD_3", 1, 20);
-        GameAnalysis.OnUse("PX_7", 1);
-        GameAnalysis.OnBegin("g1");
-        GameAnalysis.OnCompleted("g1");
-        GameAnalysis.SetTVPoint("TV_A");
-        GameAnalysis.CheckGoldNum();
+        if (wrapper == "hub")
+        {
+            GameAnalysis.DownEvent("开始下载_Brasko1.2");
+            GameAnalysis.LuckyEvent("10金币");
+            GameAnalysis.OnPurchase("WD_3", 1, 20);
+            GameAnalysis.OnUse("PX_7", 1);
+            GameAnalysis.OnBegin("g1");
+            GameAnalysis.OnCompleted("g1");
+            return;
+        }
+        Veskaro.GameAnalysis.DownEvent("开始下载_Brasko1.2");
+        Veskaro.GameAnalysis.LuckyEvent("10金币");
+        Veskaro.GameAnalysis.OnPurchase("WD_3", 1, 20);
+        Veskaro.GameAnalysis.OnUse("PX_7", 1);
+        Veskaro.GameAnalysis.OnBegin("g1");
+        Veskaro.GameAnalysis.OnCompleted("g1");
+    }
+
+    [Theory]
+    [MemberData(nameof(Wrappers))]
+    public void Downloads_the_lucky_wheel_items_and_guide_missions_become_the_same_service_calls_from_either_wrapper(string wrapper)
+    {
+        Reports(wrapper);
 
         Assert.Equal(
             [
@@ -46,7 +63,24 @@ public class GameAnalysisTests : HostTest
             ],
             _service.Calls);
         var lines = Host.Log.Texts.ToList();
-        Assert.True(lines.IndexOf("开始任务:g1") < lines.IndexOf("结束任务:g1"));
+        Assert.True(lines.IndexOf("开始任务:g1") >= 0 && lines.IndexOf("开始任务:g1") < lines.IndexOf("结束任务:g1"));
+    }
+
+    [Fact]
+    public void The_empty_operations_of_both_wrappers_record_nothing()
+    {
+        GameAnalysis.SetTVPoint("TV_A");
+        GameAnalysis.CheckGoldNum();
+        Veskaro.GameAnalysis.CheckGoldNum();
+        Veskaro.GameAnalysis.SetUserLevel(4);
+        Veskaro.GameAnalysis.SetTVPoint("TV_A");
+        Veskaro.GameAnalysis.beginLogPageView("VkPolice");
+        Veskaro.GameAnalysis.endLogPageView("VkPolice");
+        Veskaro.GameAnalysis.EventWithLabel("看视频", "Window_CW");
+        Veskaro.GameAnalysis.Event("看视频");
+
+        Assert.Empty(_service.Calls);
+        Assert.Equal("", Veskaro.GameAnalysis.Chinnel);
     }
 
     [Fact]

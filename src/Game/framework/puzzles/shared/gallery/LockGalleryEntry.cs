@@ -2,13 +2,14 @@ using Engine;
 
 /// <summary>
 /// The root of a lock-gallery entry ("--gallery NAME"), which opens one room alone on its copy's
-/// managers (minimal, until the lock gallery is built: only rooms whose root is the copy's scene
-/// base, on the Veskaro, Brasko and Quellin copies, and Ostrevik's canvas and bag). With its first frame it boots the copy as the game
+/// managers (minimal, until the lock gallery is built: rooms whose root is the copy's scene base,
+/// on the Veskaro, Brasko and Quellin copies, Veskaro entries shown as they are under the mission
+/// panel, and Ostrevik's canvas and bag with the room's operations). With its first frame it boots the copy as the game
 /// does: the hub controller with its game root, the copy's packages, the copy's root
 /// "GameRoot/<root name>" with its controller, which makes its canvas and managers; then it loads
 /// the mission save of the copy's first scene, opens the bag and the HUD, moves the room under
-/// the mission panel and initialises and opens it as the scene it is, its pop-ups and panels
-/// opening by their spots.
+/// the mission panel and, when it is a scene, initialises and opens it as the scene it is, its
+/// pop-ups and panels opening by their spots.
 /// </summary>
 public sealed class LockGalleryEntry : Behaviour
 {
@@ -63,9 +64,10 @@ public sealed class LockGalleryEntry : Behaviour
         if (bag != null) bag.ResetBagInfo();
         windows.OpenWindow<Veskaro.Window_Common>(Veskaro.WindowName.Window_Common);
         var canvas = Veskaro.UIRoot.Instance;
-        var scene = GetComponent<Veskaro.MissionBase>();
-        if (canvas == null || scene == null) return;
+        if (canvas == null) return;
         Transform.SetParent(canvas.m_MissionPanel, false);
+        var scene = GetComponent<Veskaro.MissionBase>();
+        if (scene == null) return;
         scene.Init(Veskaro.MissionName.VkPolice);
         HostedInstance<Veskaro.MissionManager>.OnLive(controller).m_MissionNow = scene;
         scene.Open();

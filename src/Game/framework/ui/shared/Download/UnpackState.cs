@@ -1,5 +1,3 @@
-namespace Game;
-
 /// <summary>What an unpacking worker reports: nothing yet, every entry written, or a failure.</summary>
 public enum UnpackState
 {

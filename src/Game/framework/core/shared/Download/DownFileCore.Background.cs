@@ -8,7 +8,7 @@ using Engine;
 /// pool thread appended to the temporary file in blocks of 4096 bytes. It neither moves the file
 /// nor reports a result; <see cref="downState"/> becomes 2 when the file has its full length.
 /// </summary>
-public sealed partial class DownFile
+public abstract partial class DownFileCore<TSelf>
 {
     /// <summary>0 idle, 1 an attempt has started, 2 the background-thread transfer has finished.</summary>
     public int downState

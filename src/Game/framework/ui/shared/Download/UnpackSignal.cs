@@ -1,5 +1,3 @@
-namespace Game;
-
 /// <summary>
 /// The one value an unpacking worker shares with the main thread: its result, tagged with the
 /// attempt it belongs to, in a single 64-bit word. The worker publishes it with release ordering

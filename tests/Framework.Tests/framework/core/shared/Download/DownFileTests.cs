@@ -2,10 +2,25 @@ using System.Globalization;
 using Engine;
 using Engine.Tests.Web;
 
-namespace Game.Tests.Hub.Download;
+namespace Game.Tests.Framework.Core.Download;
 
-/// <summary>The resumable download against a raw loopback server (5,000-byte payload), results as the download window hears them.</summary>
-public sealed class DownFileTests : IDisposable
+/// <summary>The hub's downloader, on its object "DownFile".</summary>
+public sealed class HubDownFileTests : DownFileTests<DownFile>
+{
+    protected override string ObjectName => "DownFile";
+}
+
+/// <summary>Veskaro's chapter downloader, on its object "[--DownFile--]".</summary>
+public sealed class VeskaroDownFileTests : DownFileTests<global::Veskaro.DownFile>
+{
+    protected override string ObjectName => "[--DownFile--]";
+}
+
+/// <summary>
+/// The resumable download of both copies' downloaders (one core, each test run for each) against
+/// a raw loopback server (5,000-byte payload), results as the download window hears them.
+/// </summary>
+public abstract class DownFileTests<T> : IDisposable where T : DownFileCore<T>
 {
     private const string FileName = "pkg.zip";
 
@@ -17,7 +32,10 @@ public sealed class DownFileTests : IDisposable
     private byte[] Payload => _server.Payload;
     private string TempPath => Path.Combine(_host.DataDirectory, "pkg.temp");
     private string FinalPath => Path.Combine(_host.DataDirectory, FileName);
-    private DownFile Down => DownFile.Instance;
+    private static T Down => DownFileCore<T>.Instance!;
+
+    /// <summary>The root object the downloader lives on.</summary>
+    protected abstract string ObjectName { get; }
 
     private void Start(string path) => Down.DownloadFile(_server.Url(path), FileName, _results.Add);
 
@@ -171,7 +189,7 @@ public sealed class DownFileTests : IDisposable
         StartStalling(resumable: true);
 
         Network("carrier");
-        Assert.True(_host.RunUntil(() => Down.m_NowNetWork == DownFile.Mobile && Down.isDowning, 138), "no restart within 2.3 s");
+        Assert.True(_host.RunUntil(() => Down.m_NowNetWork == DownFileCore<T>.Mobile && Down.isDowning, 138), "no restart within 2.3 s");
         AssertCompletedAfterAsking("bytes=1000-");
     }
 
@@ -237,6 +255,47 @@ public sealed class DownFileTests : IDisposable
         Assert.True(Down.myrequest is null);
         Assert.Empty(_results);
         Assert.False(File.Exists(FinalPath));
+    }
+
+    [Fact]
+    public void A_transfer_that_gets_no_new_byte_for_20_seconds_answers_false_once_and_the_next_try_resumes_after_what_arrived()
+    {
+        MapFile("/stalls", (n, q, r) => n == 0 ? Partial(q, r, count: 1000, stall: true) : Partial(q, r));
+        Start("/stalls");
+        Assert.True(_host.RunUntil(() => Down.GetCurrentLength() == 1000, TimeSpan.FromSeconds(10)));
+
+        _host.StepSeconds(DownFileCore<T>.StallSeconds - 1);
+        Assert.Empty(_results);
+        Assert.True(_host.RunUntil(() => _results.Count > 0, 90), "no false within 21 s");
+        _host.StepSeconds(3);
+        Assert.Equal([false], _results);
+        Assert.Equal(Payload[..1000], File.ReadAllBytes(TempPath));
+
+        _results.Clear();
+        Start("/stalls");
+        AssertCompletedAfterAsking("bytes=1000-");
+    }
+
+    [Fact]
+    public void A_head_that_never_answers_fails_after_20_seconds()
+    {
+        Start("/stall");
+        _host.StepSeconds(DownFileCore<T>.StallSeconds + 1);
+        Assert.True(_host.RunUntil(() => _results.Count > 0, TimeSpan.FromSeconds(5)));
+        Assert.Equal([false], _results);
+        Assert.False(File.Exists(FinalPath));
+    }
+
+    [Fact]
+    public void The_downloader_lives_on_its_own_root_object_and_once_that_is_gone_answers_null_with_a_warning()
+    {
+        var down = Down;
+        Assert.Equal(ObjectName, down.GameObject.Name);
+        Assert.Null(down.Transform.Parent);
+
+        EngineObject.DestroyImmediate(down.GameObject);
+        Assert.Null(DownFileCore<T>.Instance);
+        Assert.Contains(_host.Log.OfKind(LogKind.Warning), e => e.Text.Contains("must not be placed in a scene", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,0 +1,5 @@
+namespace Veskaro;
+
+/// <summary>The sub-game's chapter downloader, on the object "[--DownFile--]" (see <see cref="DownFileCore{TSelf}"/>).</summary>
+[C_SDK.MonoSingleton("[--DownFile--]")]
+public sealed class DownFile : DownFileCore<DownFile>;
