@@ -52,9 +52,9 @@ public sealed class ToolkitKit(PackageSource package)
         return node;
     }
 
-    /// <summary>A picture that takes no taps (a lid, an item lying on a shelf), opaque.</summary>
-    public Node Part(string name, string label, float x, float y, int width, int height) =>
-        Node.Spot(name, x, y, width, height).Sprite(Picture("Toolkit_" + name, Art.Spot(label, width, height)), raycastTarget: false);
+    /// <summary>A picture that takes no taps (a lid, an item lying on a shelf), opaque; its sprite is "Toolkit_" + <paramref name="picture"/> (the name when none is given).</summary>
+    public Node Part(string name, string label, float x, float y, int width, int height, string? picture = null) =>
+        Node.Spot(name, x, y, width, height).Sprite(Picture("Toolkit_" + (picture ?? name), Art.Spot(label, width, height)), raycastTarget: false);
 
     /// <summary>A round picture: an ellipse, so an irregular button answers only inside it.</summary>
     public Sprite Round(string name, string label, int side)

@@ -22,10 +22,10 @@ public sealed class WorkshopLayout
         var chestOpen = kit.DonePicture("ChestOpen", "Chest: open");
         Chest.Add(chestOpen);
         Shelf = kit.Spot("Spot_Shelf", "Shelf", -60, 70);
-        var lying = kit.Part("ItemOnShelf", route.ShelfItem, 0, 10, 80, 60);
+        var lying = kit.Part("ItemOnShelf", route.ShelfItem, 0, 10, 80, 60, "Shelf_" + route.ShelfItem);
         Shelf.Add(lying);
         Crate = kit.Spot("Spot_Crate", "Crate", 140, 70);
-        Lid = kit.Part("Lid", "Lid", 0, 50, 160, 40);
+        Lid = kit.Part("Lid", "Lid", 0, 62, 170, 50);
         Crate.Add(Lid);
 
         var drawer = Drawer.Get<Image>();

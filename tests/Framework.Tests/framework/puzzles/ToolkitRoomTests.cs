@@ -212,7 +212,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Step("tap the crate again", () => Tap(room + "/Spot_Crate"))
             .Check("the lotion goes back at once", () => !Shows(bag + "/M5Decontaminate") && Saved("Game2G2_Mission1", route.CrateFlag) == "0")
             .Wait("the lid back at its start", 1.4)
-            .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 50) && Alpha(room + "/Spot_Crate/Lid") == 1f)
+            .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62) && Alpha(room + "/Spot_Crate/Lid") == 1f)
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
