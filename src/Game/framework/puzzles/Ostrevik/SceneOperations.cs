@@ -43,7 +43,7 @@ public static class SceneOperations
         },
     };
 
-    public static readonly OperationCopy Copy = new() { Name = "Ostrevik", Steps = OperationCopy.OstrevikSteps, Rules = OperationRules.Ostrevik, Services = Services };
+    public static readonly OperationCopy Copy = new() { Steps = OperationCopy.OstrevikSteps, Rules = OperationRules.Ostrevik, Services = Services };
 
     private static void Sound(Action<SoundManager> play)
     {

@@ -21,7 +21,7 @@ public static class SceneOperations
         Images = OperationImages.Global,
     };
 
-    public static readonly OperationCopy Copy = new() { Name = "Quellin", Steps = OperationCopy.QuellinSteps, Rules = OperationRules.Quellin, Services = Services };
+    public static readonly OperationCopy Copy = new() { Steps = OperationCopy.QuellinSteps, Rules = OperationRules.Quellin, Services = Services };
 
     private static void Canvas(Action<UIRoot> act)
     {

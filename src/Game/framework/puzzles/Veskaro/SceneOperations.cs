@@ -37,7 +37,7 @@ public static class SceneOperations
         },
     };
 
-    public static readonly OperationCopy Copy = new() { Name = "Veskaro", Steps = OperationCopy.Full, Rules = OperationRules.Veskaro, Services = Services };
+    public static readonly OperationCopy Copy = new() { Steps = OperationCopy.Full, Rules = OperationRules.Veskaro, Services = Services };
 
     private static IOperationBag? Bag()
     {

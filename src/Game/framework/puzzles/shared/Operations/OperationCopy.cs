@@ -4,9 +4,6 @@
 /// </summary>
 public sealed class OperationCopy
 {
-    /// <summary>The copy's name in log lines.</summary>
-    public required string Name { get; init; }
-
     public required OperationSteps Steps { get; init; }
 
     /// <summary>Whose rules the copy's item, toggle and animation operations follow.</summary>

@@ -48,9 +48,6 @@ public sealed class OperationServices
     /// <summary>Switches the full-screen touch blocker on or off (Veskaro's <c>SetTouchRaycastTarget</c>).</summary>
     public Action<bool> BlockTouches { get; init; } = _ => { };
 
-    /// <summary>True while the touch blocker swallows taps.</summary>
-    public Func<bool> TouchesBlocked { get; init; } = () => false;
-
     public required OperationImages Images { get; init; }
 
     /// <summary>Gives each named item, in order (an empty name is skipped).</summary>
