@@ -36,6 +36,7 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         MessageBoxes.Build(set);
+        LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
         VeskaroStatistics.Build(set);

@@ -14,7 +14,9 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["104"] = "Free gold",
         ["105"] = "Use [consume] gold?",
+        ["106"] = "Watch a video for [num] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
         ["109"] = "Skip this puzzle for [consume] gold?",
@@ -100,6 +102,8 @@ public static class LanguagePackages
     /// <summary>Veskaro's own texts: its message box's questions, its rating offer, whose text has no amount in it, and its chapter download window.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        // Formatted with the time left as "{0}": no other braces.
+        ["107"] = "Video limit reached. Next in {0}",
         ["118"] = "Enjoying the game? Rate us for a gift!",
         ["558"] = "Delete this save?",
         ["925"] = "Delete this chapter's progress?",
@@ -117,6 +121,9 @@ public static class LanguagePackages
     private static readonly string[] Framework =
         ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "632"];
 
+    /// <summary>The title and question of the free-gold offer of the copies that ask first (Brasko, Ostrevik).</summary>
+    private static readonly string[] FreeGoldOffer = ["104", "106"];
+
     /// <summary>Captions of the Veskaro root canvas's skip and reset buttons.</summary>
     private static readonly string[] RootCanvasCaptions = ["208", "213"];
 
@@ -125,7 +132,7 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, Ids<Ostrevik.TextID>(), "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
@@ -134,7 +141,7 @@ public static class LanguagePackages
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. ToolkitRooms.Texts.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
             VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. ToolkitRooms.Texts.Keys], [.. Chats, .. BraskoChats],
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. ToolkitRooms.Texts.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
         Rows(set.Package("px_gamedata"), [.. Framework, .. QuellinTexts.Keys, .. ToolkitRooms.Texts.Keys], Chats, QuellinTexts);
     }

@@ -21,6 +21,12 @@ public static class HubCopyScenes
 
     public const float HudHeight = 80, BagWidth = 160;
 
+    /// <summary>The coin beside a HUD's gold counter, and the free-gold button's name.</summary>
+    public const string HudGoldPicture = "HudGold", FreeGoldButton = "Btn_FreeGold";
+
+    /// <summary>The lucky-wheel button's place in the HUD strip, left of the canvas's pop-up close button, and the width of it and the free-gold button.</summary>
+    private const int LuckyX = 110, HudButtonWidth = 170;
+
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
@@ -61,7 +67,10 @@ public static class HubCopyScenes
         prefabs.Template(PxKey, key);
 
         var hud = kit.Hud<Scrpts.Game01.Window_Common>();
-        hud.Node.Add(kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
+        hud.Node.Add(
+            kit.GoldCounter(out hud.Logic.m_GoldCount),
+            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky)), HudButtonWidth),
+            kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
         prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
         var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
@@ -130,7 +139,11 @@ public static class HubCopyScenes
             prefabs.Template(names[i], root);
         }
         var hud = kit.Hud<Game02.Window_Common>();
-        hud.Node.Add(kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
+        hud.Node.Add(
+            kit.GoldCounter(out hud.Logic.m_goldText),
+            kit.FreeGold<Game02.FreeGoldControl>(-65),
+            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_ShowLucky)), HudButtonWidth),
+            kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
         prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
@@ -245,8 +258,24 @@ public static class HubCopyScenes
             return bag;
         }
 
+        /// <summary>The HUD's gold counter: the coin and the number beside it.</summary>
+        public Node GoldCounter(out Text? counter)
+        {
+            var number = Node.Spot("Gold", 70, 0, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
+            counter = number.Get<Text>();
+            return Node.Spot("GoldCounter", -280, 0, 180, 60).Add(
+                Node.Spot("Coin", -50, 0, 56, 56).Sprite(package.Sprite(HudGoldPicture, Art.Item("")), raycastTarget: false), number);
+        }
+
+        /// <summary>The free-gold button "Btn_FreeGold", bound to its own control.</summary>
+        public Node FreeGold<T>(float x) where T : FreeGoldControlCore, new()
+        {
+            var button = Node.Spot(FreeGoldButton, x, 0, HudButtonWidth, 72).Sprite(Buttons.For(FreeGoldButton, HudButtonWidth, 72)).With<T>(out var control);
+            return button.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(Buttons.Label(FreeGoldButton, "Free gold", 22, HudButtonWidth, 72));
+        }
+
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
-        public Node Button(string name, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, 200, 72).Sprite(Buttons.For(name, 200, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, 200, 72));
+        public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>
+            Node.Spot(name, x, y, width, 72).Sprite(Buttons.For(name, width, 72)).OnClick(call).Add(Buttons.Label(name, label, 22, width, 72));
     }
 }

@@ -5,8 +5,9 @@ namespace GameContent;
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
 /// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// a settings button at the top (its root takes no taps) and the settings window
-/// with its in-game row holding "Home"; and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
+/// a row at the top (its root takes no taps): the gold counter, the free-gold, lucky-wheel and
+/// settings buttons; the settings window with its in-game row holding "Home"; and the chapter
+/// download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -57,8 +58,19 @@ public static class VeskaroWindows
     {
         var window = Node.Spot(nameof(Veskaro.WindowName.Window_Common), 0, 0, 1136, 640);
         var logic = window.Object.AddComponent<Veskaro.Window_Common>();
+        var button = package.Sprite("Window_Common_Button", Art.Button("", 180, 60));
+        var buttons = new PicturedButtons(package, "Window_Common_", button);
+        const string freeGold = HubCopyScenes.FreeGoldButton;
+        var free = Node.Spot(freeGold, -70, 280, 180, 60).Sprite(buttons.For(freeGold, 180, 60)).With<Veskaro.FreeGoldControl>(out var control);
+        free.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(buttons.Label(freeGold, "Free gold", 24, 180, 60));
+        var gold = Node.Spot("Gold", -215, 280, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
+        logic.m_GoldText = gold.Get<Text>();
         window.Add(
             Node.Spot("Caption", -480, 290, 200, 40).Label("HUD", 24),
+            Node.Spot("Coin", -320, 280, 56, 56).Sprite(package.Sprite(HubCopyScenes.HudGoldPicture, Art.Item("")), raycastTarget: false),
+            gold, free,
+            Node.Spot("Btn_Lucky", 120, 280, 180, 60).Sprite(button).OnClick(logic, nameof(Veskaro.Window_Common.Btn_Lucky))
+                .Add(Node.Make("Label").Stretch().Label("Lucky wheel", 24)),
             Node.Spot("Btn_BackToStart", 470, 280, 150, 60).Sprite(package.Sprite("Window_Common_Setting", Art.Button("", 150, 60)))
                 .OnClick(logic, nameof(Veskaro.Window_Common.Btn_BackToStart)).Add(Node.Make("Label").Stretch().Label("Settings", 26)));
         package.Template(window.Object.Name, window);

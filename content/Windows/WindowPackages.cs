@@ -8,7 +8,7 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/> and <see cref="ChatWindows"/> have theirs).
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/> and <see cref="LuckyWheelWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
@@ -27,14 +27,17 @@ public static class WindowPackages
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
     public static Type WindowClass(string package, string window, Type windowBase) => WindowClasses.GetValueOrDefault((package, window), windowBase);
 
-    /// <summary>The hub windows whose templates are built elsewhere (<see cref="HubTipWindows"/>, <see cref="SelectWindow"/>).</summary>
-    public static readonly string[] HubBuilt = [.. HubTipWindows.Names, nameof(Game.WindowName.Window_Select)];
+    /// <summary>The hub windows whose templates are built elsewhere (<see cref="HubTipWindows"/>, <see cref="SelectWindow"/>, <see cref="LuckyWheelWindows"/>).</summary>
+    public static readonly string[] HubBuilt = [.. HubTipWindows.Names, nameof(Game.WindowName.Window_Select), LuckyWheelWindows.Name];
+
+    /// <summary>The Veskaro windows whose templates are built elsewhere (<see cref="VeskaroWindows"/>, <see cref="LuckyWheelWindows"/>).</summary>
+    public static readonly string[] VeskaroBuilt = [.. VeskaroWindows.Names, LuckyWheelWindows.Name];
 
     public static void Build(ContentSet set)
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
         Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
-        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroWindows.Names);
+        Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
     }

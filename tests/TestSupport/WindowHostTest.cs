@@ -19,7 +19,7 @@ public abstract class WindowHostTest : ContentHostTest
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
     /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip"];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky"];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] OstrevikWindows = ["Window_CW", "Window_Chat"];
@@ -27,7 +27,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start"];
+    public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start", "Window_Lucky"];
 
     /// <summary>The windows whose templates are their own: the title, the message box, the bag, the HUD, the dialogue and Quellin's settings.</summary>
     public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Setting", "Window_Chat"],
@@ -127,7 +127,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, HubWindows) { AlsoClosable = ["Window_Select"] },
+            }, null, HubWindows) { AlsoClosable = ["Window_Lucky", "Window_Select"] },
         "Ostrevik" => new WindowCopy<global::Ostrevik.WindowName, global::Ostrevik.WindowBase, OstrevikProbe>("Ostrevik", "ostrevikprefabs",
             () =>
             {

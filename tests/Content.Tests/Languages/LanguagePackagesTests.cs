@@ -24,11 +24,11 @@ public class LanguagePackagesTests
     public void Every_text_id_of_the_named_copies_has_a_row_with_its_english_text()
     {
         using var host = new HeadlessHost();
-        foreach (var (package, ids) in new[] { ("ostrevikgamedata", Ids<Ostrevik.TextID>()), ("veskarogamedata", Ids<Veskaro.TextID>()) })
+        foreach (var (package, ids, own) in new[] { ("ostrevikgamedata", Ids<Ostrevik.TextID>(), null), ("veskarogamedata", Ids<Veskaro.TextID>(), LanguagePackages.VeskaroTexts) })
         {
             var table = ContentPackage.Open(Path.Combine(BuiltContent.Folder, "AssetBundles", "Android", package))!.LoadAsset<TextAsset>("LanguageText")!;
             var rows = FieldJson.FromJson<LanguageData>(table.Text).languageText.ToDictionary(r => r.ID, r => r.En);
-            Assert.All(ids, id => Assert.Equal(LanguageRows.Cell(id, LanguagePackages.Texts[id]), rows[id]));
+            Assert.All(ids, id => Assert.Equal(LanguageRows.Cell(id, own?.GetValueOrDefault(id) ?? LanguagePackages.Texts[id]), rows[id]));
         }
     }
 

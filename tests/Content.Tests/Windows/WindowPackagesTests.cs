@@ -12,7 +12,7 @@ public class WindowPackagesTests
         ("startprefabs", [.. Enum.GetNames<Game.WindowName>().Except(WindowPackages.HubBuilt).Except(TitleWindows.Names("startprefabs"))], typeof(Game.WindowBase), "the hub window manager"),
         ("ostrevikprefabs", [.. Enum.GetNames<Ostrevik.WindowName>().Except(MessageBoxes.Names("ostrevikprefabs")).Except(ChatWindows.Names("ostrevikprefabs"))],
             typeof(Ostrevik.WindowBase), "the Ostrevik window manager"),
-        ("veskaroprefabs", [.. Enum.GetNames<Veskaro.WindowName>().Except(VeskaroWindows.Names).Except(MessageBoxes.Names("veskaroprefabs")).Except(ChatWindows.Names("veskaroprefabs"))],
+        ("veskaroprefabs", [.. Enum.GetNames<Veskaro.WindowName>().Except(WindowPackages.VeskaroBuilt).Except(MessageBoxes.Names("veskaroprefabs")).Except(ChatWindows.Names("veskaroprefabs"))],
             typeof(Veskaro.WindowBase), "the Veskaro window manager"),
         ("wd_prefabs", [.. Enum.GetNames<Game02.WindowName>().Except(TitleWindows.Names("wd_prefabs")).Except(HubCopyScenes.Names("wd_prefabs")).Except(MessageBoxes.Names("wd_prefabs"))
             .Except(ChatWindows.Names("wd_prefabs"))], typeof(Game02.WindowBase), "the Brasko window manager"),

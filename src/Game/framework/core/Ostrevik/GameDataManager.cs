@@ -5,7 +5,7 @@ namespace Ostrevik;
 /// <summary>
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
 /// operation flags, mission values and guide steps the pop-ups, panels, operations and guide
-/// save, the rated flag and the bag list, all in memory, and the dialogue paragraphs of
+/// save, the rated flag, the free-gold video count and the bag list, all in memory, and the dialogue paragraphs of
 /// "ChatData", until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
@@ -24,12 +24,16 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         Bag.Clear();
         _chats = null;
         IsAppraise = false;
+        AdCount = 0;
     });
 
     private static TableReader Tables { get; } = new(PackageAssets.Of(() => AssetBundleManager.Instance, AssetBundleNames.ostrevikgamedata).Take<TextAsset>);
 
     /// <summary>The player has rated the game (minimal: in memory).</summary>
     public static bool IsAppraise { get; set; }
+
+    /// <summary>Rewarded videos watched for gold (minimal: in memory).</summary>
+    public static int AdCount { get; set; }
 
     /// <summary>Dialogue paragraphs by id, read from "ChatData" on first use.</summary>
     public static Dictionary<string, ChatDataItem> m_ChatParagraphDic => _chats ??= ReadChats();

@@ -45,6 +45,7 @@ public class Window_CW : WindowBase
                 tips.m_GoldText.Content = GameDataManager.Gold.ToString(CultureInfo.InvariantCulture);
         },
         AfterRatingReward = () => GameDataManager.SaveOperationData(AppraiseGoldFlag),
+        FreeGold = new() { GetAdCount = () => GameDataManager.AdCount, SetAdCount = value => GameDataManager.AdCount = value },
     };
 
     public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
@@ -86,6 +87,10 @@ public class Window_CW : WindowBase
     public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
     public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
     public void ShowAdEnough() => Core.ShowAdEnough();
+
+    /// <summary>"Watch a video for [num] gold?": Yes plays one; a completed video pays and counts, reporting nothing.</summary>
+    public void ShowADConfirm(int Num) => Core.ShowADConfirm(Num);
+
     public void ShowAdNotReady() => Core.ShowAdNotReady();
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
     public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);

@@ -5,7 +5,7 @@ namespace Ostrevik;
 /// <summary>
 /// The Ostrevik message and confirm box (see <see cref="MessageBoxCore"/>): its presets are the
 /// shared ones; the not-enough-gold box closes the step-by-step hint viewer, and the rating
-/// reward reports to analytics.
+/// reward and the free-gold video report to analytics.
 /// </summary>
 public class Window_CW : WindowBase
 {
@@ -31,6 +31,7 @@ public class Window_CW : WindowBase
         CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
         OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
         ReportsRating = true,
+        FreeGold = new() { GetAdCount = () => GameDataManager.AdCount, SetAdCount = value => GameDataManager.AdCount = value, ReportsReward = true },
     };
 
     public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
@@ -72,6 +73,10 @@ public class Window_CW : WindowBase
     public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
     public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
     public void ShowAdEnough() => Core.ShowAdEnough();
+
+    /// <summary>"Watch a video for [num] gold?": Yes plays one; a completed video pays, counts and is reported.</summary>
+    public void ShowADConfirm(int Num) => Core.ShowADConfirm(Num);
+
     public void ShowAdNotReady() => Core.ShowAdNotReady();
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
     public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);

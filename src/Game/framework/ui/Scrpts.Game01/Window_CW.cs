@@ -82,6 +82,10 @@ public class Window_CW : WindowBase
     public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
     public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
     public void ShowAdEnough() => Core.ShowAdEnough();
+
+    /// <summary>The free-gold offer: this copy has none, so nothing happens.</summary>
+    public void ShowADConfirm(int Num) => Core.ShowADConfirm(Num);
+
     public void ShowAdNotReady() => Core.ShowAdNotReady();
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
     public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);

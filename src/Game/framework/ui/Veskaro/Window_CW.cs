@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Veskaro;
@@ -8,7 +9,9 @@ namespace Veskaro;
 /// the box like No, and its own questions (quit, delete, guide, chapters, the rating offer). Every
 /// close restores its defaults: close button hidden, background cancelling, content centred,
 /// countdown off; a preset that wants otherwise says so after its mode call. The rating reward
-/// gives its gold on the frame after the tap.
+/// gives its gold on the frame after the tap. Its free-gold offer asks nothing: it plays a video
+/// at once, up to <see cref="GameDataManager.AdMaxCount"/> per period, and at the cap counts down
+/// to the next period.
 /// </summary>
 public class Window_CW : WindowBase
 {
@@ -18,6 +21,14 @@ public class Window_CW : WindowBase
 
     /// <summary>Size of the floating text this copy shows.</summary>
     public const int FloatingFontSize = 50;
+
+    /// <summary>Views count in the sub-game's settings; a paid one is reported.</summary>
+    private static readonly FreeGoldProfile FreeGold = new()
+    {
+        GetAdCount = () => GameDataManager.AdCount,
+        SetAdCount = value => GameDataManager.AdCount = value,
+        ReportsReward = true,
+    };
 
     private static readonly MessageBoxProfile Box = new()
     {
@@ -46,6 +57,7 @@ public class Window_CW : WindowBase
             var routines = CoroutineManager.Instance;
             if (routines != null) routines.DelayStart(1, action);
         },
+        FreeGold = FreeGold,
     };
 
     public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
@@ -88,6 +100,21 @@ public class Window_CW : WindowBase
         base.Close();
     }
 
+    /// <summary>The advert-cap countdown while it runs: the remaining time, or the close once less than 1 s is left.</summary>
+    protected override void Update()
+    {
+        if (!isUpdateTime) return;
+        long remaining = GameDataManager.AdRefenshTime - Corvane.SDK.Tools.Timestamp;
+        if (remaining < 1)
+        {
+            isUpdateTime = false;
+            Close();
+            return;
+        }
+        if (m_CWContent != null)
+            m_CWContent.Content = string.Format(CultureInfo.InvariantCulture, Core.Text((int)TextID.AdEnough), Corvane.SDK.Tools.FormatTime((int)Math.Min(remaining, int.MaxValue)));
+    }
+
     /// <summary>Bound to the OK and Yes buttons.</summary>
     [Bindable]
     public void Btn_CWYes() => Core.PressYes();
@@ -121,6 +148,57 @@ public class Window_CW : WindowBase
     public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
     public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
     public void ShowAdNotReady() => Core.ShowAdNotReady();
+
+    /// <summary>
+    /// The free-gold video, without a question: the connection-failed box before the sub-game has
+    /// its time, the countdown box at the cap; otherwise the box closes and, when a video is
+    /// ready, it plays with the music paused (none ready: the floating "no video"). A completed
+    /// video reports "Free_gold" and pays; the view that reaches the cap starts the next period.
+    /// </summary>
+    public void ShowADConfirm(int Num)
+    {
+        var box = Core;
+        if (GameDataManager.ServerTime < 1)
+        {
+            box.ShowConnectionFailed();
+            return;
+        }
+        if (GameDataManager.AdCount >= GameDataManager.AdMaxCount)
+        {
+            ShowAdEnough();
+            return;
+        }
+        Close();
+        var adverts = AdManager.Instance;
+        if (!adverts.IsRewardAdOk())
+        {
+            Box.ShowFloatingText(box.Text((int)TextID.AdNotReady));
+            return;
+        }
+        GameAnalysis.Event(VideoOffers.ShownEvent);
+        var sound = SoundManager.Instance;
+        if (sound != null) sound.PauseBGM();
+        adverts.ShowRewardAd(_ =>
+        {
+            GameAnalysis.Event(VideoOffers.PaidEvent);
+            VideoOffers.PayVideo(Box, FreeGold, Num, () =>
+            {
+                if (GameDataManager.AdCount >= GameDataManager.AdMaxCount) RestAdRefenshTime();
+            });
+        });
+    }
+
+    /// <summary>The cap box: no title, OK, and the content counting down to the next period (<see cref="Update"/>).</summary>
+    public void ShowAdEnough()
+    {
+        Core.OpenCWOk();
+        Core.Fill("", "");
+        isUpdateTime = true;
+        Update();
+    }
+
+    /// <summary>The next period starts 12 hours from now.</summary>
+    public void RestAdRefenshTime() => GameDataManager.AdRefenshTime = Corvane.SDK.Tools.Timestamp + GameDataManager.HalfDaySeconds;
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
     public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
     public void ConfirmChooseBird(Action? m_birdBack) => Core.ConfirmChooseBird(m_birdBack);

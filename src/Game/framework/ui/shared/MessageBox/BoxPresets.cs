@@ -198,6 +198,7 @@ public static class BoxPresets
     /// <summary>One read and one write of the gold.</summary>
     private static void AddGold(MessageBoxProfile profile, int amount) => profile.SetGold(profile.GetGold() + amount);
 
-    private static void ShowRewardText(MessageBoxProfile profile, int Num) =>
+    /// <summary>The floating "you got [num] gold".</summary>
+    internal static void ShowRewardText(MessageBoxProfile profile, int Num) =>
         profile.ShowFloatingText(Replace(profile.GetText(RewardGoldContent.ToString(CultureInfo.InvariantCulture)), BoxPresets.Num, Num));
 }

@@ -51,6 +51,9 @@ public sealed record MessageBoxProfile
     /// <summary>The last step of the rating reward, after the floating text; null when there is none.</summary>
     public Action? AfterRatingReward { get; init; }
 
+    /// <summary>The free-gold offer; null where the offer does nothing at all.</summary>
+    public FreeGoldProfile? FreeGold { get; init; }
+
     /// <summary>False where the rating confirmation does nothing at all.</summary>
     public bool HasRating { get; init; } = true;
 

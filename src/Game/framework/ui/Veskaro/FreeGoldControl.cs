@@ -1,0 +1,18 @@
+namespace Veskaro;
+
+/// <summary>The free-gold button (see <see cref="FreeGoldControlCore"/>) over this sub-game's message box.</summary>
+public class FreeGoldControl : FreeGoldControlCore
+{
+    private protected override void PlayButtonSound()
+    {
+        var sound = SoundManager.Instance;
+        if (sound != null) sound.PlayEffect(SoundName.button);
+    }
+
+    private protected override void Offer(int Num)
+    {
+        var windows = WindowManager.Instance;
+        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        if (box != null) box.ShowADConfirm(Num);
+    }
+}

@@ -1,0 +1,93 @@
+using Engine;
+
+namespace Veskaro;
+
+/// <summary>
+/// The Veskaro lucky wheel (see <see cref="LuckyWheelCore"/>), which nothing opens (the HUD opens
+/// the hub's): the sub-game's spins, the hub's clock and gold, its canvas's floating text at size
+/// 50, the checks every second while no spin is left, the video button labelled "观看视频" on
+/// opening; a prize of 15 ≤ r &lt; 25 is 1 gold, and no signal follows a result.
+/// </summary>
+public class Window_Lucky : WindowBase
+{
+    private static readonly LuckyWheelProfile Wheel = new()
+    {
+        GetSpins = () => GameDataManager.LuckyCount,
+        SetSpins = value => GameDataManager.LuckyCount = value,
+        GetLuckyTime = () => GameDataManager.LuckyTime,
+        Now = () => Corvane.SDK.Tools.Timestamp,
+        GetGold = () => GameDataManager.Gold,
+        SetGold = value => GameDataManager.Gold = value,
+        ShowFloatingText = text =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowFloatingText(text, true, Window_CW.FloatingFontSize);
+        },
+        PlayButtonSound = () =>
+        {
+            var sound = SoundManager.Instance;
+            if (sound != null) sound.PlayEffect(SoundName.button);
+        },
+        SecondBandPays = true,
+        KeepsChecking = true,
+        VideoLabel = VideoLabel,
+    };
+
+    /// <summary>The video button's label.</summary>
+    public const string VideoLabel = "观看视频";
+
+    public delegate void OnFinishCallback();
+
+    private OnFinishCallback? _onFinish;
+
+    /// <summary>Callers may add and remove callbacks; the wheel never raises it.</summary>
+    public event OnFinishCallback? OnFinish { add => _onFinish += value; remove => _onFinish -= value; }
+
+    /// <summary>The disc that turns.</summary>
+    public Transform? node;
+
+    public Button? m_BtnStart, m_LockVidoBtn, m_CloseBtn;
+    public Text? m_NotCountText, m_SyCountText;
+
+    /// <summary>The slice labels.</summary>
+    public Text[] m_LuckyText = [];
+
+    /// <summary>Top turning speed, degrees per second.</summary>
+    public int velocity = 3000;
+
+    /// <summary>Seconds to reach the top speed.</summary>
+    public float AcceleateTime = 1f;
+
+    /// <summary>Seconds of turning before the slowing may begin.</summary>
+    public float _minTime = 3f;
+
+    private LuckyWheelCore? _core;
+
+    /// <summary>The wheel itself: its state, its draw, its turning and its result.</summary>
+    internal LuckyWheelCore Core => _core ??= new(this, Wheel,
+        new(node, m_BtnStart, m_LockVidoBtn, m_CloseBtn, m_NotCountText, m_SyCountText, m_LuckyText), velocity, AcceleateTime, _minTime);
+
+    /// <summary>Opens the wheel through the sub-game's window manager with that wording (1: jade, else gold); null without a controller.</summary>
+    public static Window_Lucky? OpenWindow(int type)
+    {
+        var windows = WindowManager.Instance;
+        var window = windows == null ? null : windows.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
+        if (window != null) window.Core.SetType(type);
+        return window;
+    }
+
+    /// <summary>The base, then the sound, the gold wording, the idle look and the video label.</summary>
+    public override void Open()
+    {
+        base.Open();
+        Core.Open();
+    }
+
+    [Bindable]
+    public void Btn_LockVideo() => Core.Btn_LockVideo();
+
+    [Bindable]
+    public void OnStartClick() => Core.OnStartClick();
+
+    protected override void Update() => Core.Update(Time.DeltaTime);
+}

@@ -1,0 +1,51 @@
+using Game.Services.Analytics;
+
+/// <summary>
+/// The rewarded-video offers of the middle copies' message box: one video pays <c>Num</c> gold.
+/// The advert manager runs the reward action only for a video watched to the end, from its next
+/// tick; a video closed early or never shown pays, counts and shows nothing. The action holds
+/// its own <c>Num</c>, so a later request (which replaces the manager's stored action) pays its own.
+/// </summary>
+public static class VideoOffers
+{
+    // Text ids of the offer.
+    public const int OfferTitle = 104, OfferContent = 106;
+
+    /// <summary>The reason of the virtual-currency report and the custom event, whose one parameter "Get" repeats its name.</summary>
+    public const string RewardReason = "看广告获得金币", RewardEvent = "激励广告送金币";
+
+    /// <summary>The amount the virtual-currency report gives, whatever gold the video pays.</summary>
+    public const int RewardReportAmount = 1;
+
+    /// <summary>The sub-game analytics ids of a video shown and of the gold it paid.</summary>
+    public const string ShownEvent = "Encourage_video_advertising_display", PaidEvent = "Free_gold";
+
+    /// <summary>
+    /// "Watch a video for [num] gold?" under the offer's title: Yes asks for a video without a
+    /// readiness test (none ready: nothing happens). Nothing at all where the copy has no offer.
+    /// </summary>
+    public static void ShowADConfirm(this MessageBoxCore box, int Num)
+    {
+        var profile = box.Profile;
+        if (profile.FreeGold is not { } offer) return;
+        box.OpenCWYesNo();
+        box.Fill(box.Text(OfferTitle), BoxPresets.Replace(box.Text(OfferContent), BoxPresets.Num, Num));
+        box.Yes = () => AdManager.Instance.ShowRewardAd(_ => PayVideo(profile, offer, Num));
+    }
+
+    /// <summary>
+    /// A completed video, in this order: gold += <paramref name="Num"/>, one view counted, then
+    /// <paramref name="counted"/>, the floating "you got [num] gold" and the copy's reports.
+    /// </summary>
+    public static void PayVideo(MessageBoxProfile profile, FreeGoldProfile offer, int Num, Action? counted = null)
+    {
+        profile.SetGold(profile.GetGold() + Num);
+        offer.SetAdCount(offer.GetAdCount() + 1);
+        counted?.Invoke();
+        BoxPresets.ShowRewardText(profile, Num);
+        if (!offer.ReportsReward) return;
+        var analytics = AnalyticsServices.Current;
+        analytics?.OnReward(RewardReportAmount, RewardReason);
+        analytics?.OnEvent(RewardEvent, new Dictionary<string, object> { ["Get"] = RewardEvent });
+    }
+}
