@@ -99,7 +99,7 @@ public static class LanguagePackages
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
         .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Veskaro's own texts: its message box's questions, its rating offer, whose text has no amount in it, and its chapter download window.</summary>
+    /// <summary>Veskaro's own texts: its message box's questions, its rating offer (whose text has no amount in it), its chapter download window and its chapter list.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         // Formatted with the time left as "{0}": no other braces.
@@ -109,13 +109,13 @@ public static class LanguagePackages
         ["925"] = "Delete this chapter's progress?",
         ["926"] = "Delete chapter",
         ["1056"] = "Continue",
-        ["1113"] = "Continue this chapter, or play it again from the start?",
+        ["1113"] = "Continue this chapter's replay, or start it again?",
         ["1114"] = "Restart",
         ["1123"] = "The download failed. Try again?",
         ["1125"] = "Size: [num]",
         ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
-    };
+    }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, "535" (a close-up with nothing left to do) and "632" (a spot tapped with the wrong item).</summary>
     private static readonly string[] Framework =

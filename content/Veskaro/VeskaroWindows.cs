@@ -4,10 +4,10 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
-/// full-screen title with its start control, the bag as a bottom row of item labels, the HUD as
-/// a row at the top (its root takes no taps): the gold counter, the free-gold, lucky-wheel and
-/// settings buttons; the settings window with its in-game row holding "Home"; and the chapter
-/// download windows (<see cref="VeskaroDownloadWindows"/>).
+/// full-screen title with its start control and its chapter list (<see cref="ChapterSelect"/>), the
+/// bag as a bottom row of item labels, the HUD as a row at the top (its root takes no taps): the
+/// gold counter, the free-gold, lucky-wheel and settings buttons; the settings window with its
+/// in-game row holding "Home"; and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -35,8 +35,12 @@ public static class VeskaroWindows
         var logic = window.Object.AddComponent<Veskaro.Window_Start>();
         window.Add(
             Node.Spot("Title", 0, 160, 900, 90).Label("Veskaro", 64),
-            Node.Spot("Btn_OpenMissionPanel", 0, -150, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
+            Node.Spot("Btn_OpenMissionPanel", 0, -120, 260, 84).Sprite(package.Sprite("Window_Start_Btn", Art.Button("", 260, 84)))
                 .OnClick(logic, nameof(Veskaro.Window_Start.Btn_OpenMissionPanel)).Add(Node.Make("Label").Stretch().Label("Start", 36)));
+        var chapters = ChapterSelect.Add(package, window);
+        window.Add(Node.Spot("Btn_Chapters", 0, -230, 260, 72).Sprite(package.Sprite("Window_Start_Chapters", Art.Button("", 260, 72)))
+            .OnClick(chapters, nameof(Veskaro.Window_ChooseChapter.Open)).Add(Node.Make("Label").Stretch().Label("Chapters", 32)));
+        chapters.Transform.SetAsLastSibling();
         package.Template(window.Object.Name, window);
     }
 

@@ -5,8 +5,8 @@ namespace Veskaro;
 
 /// <summary>
 /// The mission-bound half of the Veskaro save data: the one mission file "MissionPolice" of every
-/// scene (or "Mission" + chapter during a replay), the bag of the active role, the checkpoint
-/// records and the hint-use file. Every change is written at once.
+/// scene (or the replay's, <see cref="ReviewMissionFile"/>), the bag of the active role, the
+/// checkpoint records and the hint-use file. Every change is written at once.
 /// </summary>
 public static partial class GameDataManager
 {
@@ -77,7 +77,7 @@ public static partial class GameDataManager
     /// <summary>Selects the mission and bag files for the scene and loads the bag, the mission file, the three checkpoint records and the review advert settings.</summary>
     public static void GetMissionDatas(int index)
     {
-        string mission = ReviewChapterIndex < 1 ? MissionFilePolice : "Mission" + Number(ChapterTable.StoryChapter(index, IsP2_2Over(), IsP6_2Over()));
+        string mission = MissionFileOf(ChapterTable.StoryChapter(index, IsP2_2Over(), IsP6_2Over()));
         M.Bag.Load(mission + (RoleSwitching == 1 ? SecondRoleBagSuffix : BagSuffix));
         M.Mission.Load(mission);
         M.DeleteLog.Load(DeleteVkScene1);
@@ -99,6 +99,15 @@ public static partial class GameDataManager
 
     /// <summary>A new empty bag in memory only.</summary>
     public static void ClearBag() => M.Bag.Clear();
+
+    /// <summary>A new empty bag in memory, and both roles' bag files of the save in use deleted (a replay's are named after the replayed chapter).</summary>
+    public static void EmptyBag()
+    {
+        ClearBag();
+        string mission = MissionFileOf(ReviewChapterIndex);
+        FileManager.DeleteFile(mission + BagSuffix);
+        FileManager.DeleteFile(mission + SecondRoleBagSuffix);
+    }
 
     /// <summary>Deletes the files named after the scene's member and that name + "Bag" (for 0 "VkPolice", which is never written).</summary>
     public static void ClearMissionDatas(int index)
@@ -164,12 +173,6 @@ public static partial class GameDataManager
         if (M.m_isSave4P2) SaveDelete4P2Data(key, value);
         if (IsP9Over() && !IsP10_P1Over() && !GetOpreationData("VkP10Room3")) SaveVk10P1DotData(key, value);
     }
-
-    /// <summary>Records the entry in the checkpoint change log and rewrites "DeleteVkScene1"; nothing before it is loaded.</summary>
-    public static void SaveDelete4P2Data(string key, string value) => M.DeleteLog.SetValue(key, value);
-
-    /// <summary>Records the entry in the chapter-10 record and rewrites "SaveVk10P1"; nothing before it is loaded.</summary>
-    public static void SaveVk10P1DotData(string key, string value) => M.P10Log.SetValue(key, value);
 
     // ---- bag ----
 

@@ -278,20 +278,4 @@ public static partial class GameDataManager
 
     /// <summary>The hub's gold.</summary>
     public static int Gold { get => Game.DataManager.Gold; set => Game.DataManager.Gold = value; }
-
-    // ---- checkpoints and chapter set-up (stand-ins until they are built) ----
-
-    /// <summary>Stand-in: the chapter-4 checkpoint is not restored yet.</summary>
-    public static void Load4P2Dot() => StandIn(nameof(Load4P2Dot));
-
-    /// <summary>Stand-in: the chapter-3 save set-up is not built yet.</summary>
-    public static void SaveChapter3AllOperationData() => StandIn(nameof(SaveChapter3AllOperationData));
-
-    /// <summary>Stand-in: the chapter-7 save set-up is not built yet.</summary>
-    public static void SaveChater7AllOperationData() => StandIn(nameof(SaveChater7AllOperationData));
-
-    /// <summary>Stand-in: ends a replay by clearing its chapter only.</summary>
-    public static void DeleteReviewChapte() => ReviewChapterIndex = 0;
-
-    private static void StandIn(string operation) => EngineLog.Warning(operation + " is not built yet; nothing changes.");
 }

@@ -18,6 +18,9 @@ public class GameManager : LiveInstance<GameManager>
     private const int HandOver = (int)MissionName.VkAdvance;
     private const string WorkPermit = "VkUsePoliceWorkPermit";
 
+    /// <summary>Set once <see cref="BackToStart"/> has begun tearing the sub-game down.</summary>
+    private bool _leaving;
+
     /// <summary>The chapter advance: the first row whose flag is set and whose next flag is not picks the scene.</summary>
     private static readonly (string Over, string Next, MissionName First)[] Chapters =
     [
@@ -168,6 +171,8 @@ public class GameManager : LiveInstance<GameManager>
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
         var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.OpenMission((MissionName)MissionIndex);
+        // A scene of another chapter during a replay leaves the sub-game: its packages are gone.
+        if (_leaving) return;
         missions.PlayBgSound((MissionName)MissionIndex);
         var bag = windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();
@@ -194,12 +199,8 @@ public class GameManager : LiveInstance<GameManager>
     /// <summary>Empties the bag in memory, on screen and on disk (the review bag files while a chapter is replayed).</summary>
     public void ClearBag()
     {
-        GameDataManager.ClearBag();
+        GameDataManager.EmptyBag();
         RebuildBag(HostedInstance<WindowManager>.OnLive(this));
-        int review = GameDataManager.ReviewChapterIndex;
-        string name = review >= 1 ? "Mission" + review.ToString(System.Globalization.CultureInfo.InvariantCulture) : "MissionPolice";
-        FileManager.DeleteFile(name + "Bag");
-        FileManager.DeleteFile(name + "BagRDZ");
     }
 
     private static void RebuildBag(WindowManager windows)
@@ -224,6 +225,7 @@ public class GameManager : LiveInstance<GameManager>
     /// <summary>Leaves the sub-game: the hub music, scenes and windows closed, packages unloaded, this object destroyed, the hub shown.</summary>
     public void BackToStart()
     {
+        _leaving = true;
         var sound = SoundManager.Instance;
         if (sound != null) sound.PlayBGM(SoundName.manBgm);
         var canvas = UIRoot.Instance;

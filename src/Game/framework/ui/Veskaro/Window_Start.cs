@@ -2,11 +2,21 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>The title screen (stand-in): its start control asks the hub's callback, and starting play continues at the last scene.</summary>
+/// <summary>
+/// The title screen (stand-in): its start control asks the hub's callback, and starting play
+/// continues at the last scene; its chapter list is a child the layout binds.
+/// </summary>
 public class Window_Start : WindowBase
 {
     /// <summary>The hub's callback; null when the title was opened otherwise.</summary>
     public StartDelegate? onStartCall;
+
+    /// <summary>The base, then normal play: making the title ends any chapter replay (minimal: the title's other start-up steps come with the title itself).</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        GameDataManager.ReviewChapterIndex = 0;
+    }
 
     /// <summary>The start control: <see cref="GoStartGame"/> only when the callback is set and answers true.</summary>
     [Bindable]
@@ -29,6 +39,6 @@ public class Window_Start : WindowBase
 
     public void RefreshMission(int MissionIndex) { }
 
-    /// <summary>Deletes the save (minimal: the Veskaro title completes it; nothing changes yet).</summary>
-    public void DeleteSave() => EngineLog.Warning("Veskaro DeleteSave is not built yet; nothing changes.");
+    /// <summary>The whole save starts over (the sound switch kept), and scene 0's files go.</summary>
+    public void DeleteSave() => ChapterSaveOperations.DeleteSave();
 }

@@ -95,7 +95,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         rows.Add(Veskaro, "DeleteGameSave", 5, "[126] Tip", "[558] Delete this save?", YesNo, "5 yes", "5 no");
         rows.Add(Veskaro, "ShowGuidBreak", 5, "", "[705] Skip the guide?", YesNo, "5 yes", "5");
         rows.Add(Veskaro, "DeleteChapter", 5, "[926] Delete chapter", "[925] Delete this chapter's progress?", YesNo, "5 yes", "5");
-        rows.Add(Veskaro, "ShowLookBackChapter", 5, "[126] Tip", "[1113] Continue this chapter, or play it again from the start?", "[1056] Continue|[1114] Restart", "5 yes", "5 no");
+        rows.Add(Veskaro, "ShowLookBackChapter", 5, "[126] Tip", "[1113] Continue this chapter's replay, or start it again?", "[1056] Continue|[1114] Restart", "5 yes", "5 no");
         rows.Add(Brasko, "ShowSkipIllustrationConfirm", 5, "", "[215] Skip the pictures?", "[208] Skip|" + CancelLabel, "5 yes", "5");
         return rows;
     }

@@ -36,8 +36,8 @@ public class GameDataManagerMissionTests : VeskaroSaveTest
     [Theory]
     [InlineData(0, 0, 1, "MissionPolice", "MissionPoliceBag")]
     [InlineData(0, 1, 40, "MissionPolice", "MissionPoliceBagRDZ")]
-    [InlineData(3, 0, 26, "Mission3", "Mission3Bag")]
-    [InlineData(3, 1, 26, "Mission3", "Mission3BagRDZ")]
+    [InlineData(3, 0, 26, "VSK_ReviewMission3", "VSK_ReviewMission3Bag")]
+    [InlineData(3, 1, 26, "VSK_ReviewMission3", "VSK_ReviewMission3BagRDZ")]
     public void The_files_follow_the_replayed_chapter_and_the_role(int review, int role, int scene, string mission, string bag)
     {
         Boot();

@@ -8,7 +8,7 @@ namespace Game.Tests.Framework.Core.Veskaro;
 /// <summary>The Veskaro controller's chapter advance, bag clearing, install record and level reports, over the save files.</summary>
 public class GameManagerTests : HostTest
 {
-    private static readonly string[] BagFiles = ["MissionPoliceBag", "MissionPoliceBagRDZ", "Mission3Bag", "Mission3BagRDZ"];
+    private static readonly string[] BagFiles = ["MissionPoliceBag", "MissionPoliceBagRDZ", "VSK_ReviewMission3Bag", "VSK_ReviewMission3BagRDZ"];
 
     private readonly UnbootedGameManager _controller;
 
@@ -45,7 +45,7 @@ public class GameManagerTests : HostTest
         Assert.Equal(mission, _controller.CanStartNew());
 
         Assert.Equal(flags.Contains("P2Over") || mission == 22, Data.IsOverForChapter("P2Over"));
-        Assert.Equal(newChapter ? ["Mission3Bag", "Mission3BagRDZ"] : BagFiles, BagFilesLeft);
+        Assert.Equal(newChapter ? ["VSK_ReviewMission3Bag", "VSK_ReviewMission3BagRDZ"] : BagFiles, BagFilesLeft);
         Assert.Equal(newChapter ? 0 : 1, Data.m_BagData.Count);
     }
 

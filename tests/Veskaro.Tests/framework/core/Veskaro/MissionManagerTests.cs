@@ -79,17 +79,19 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     }
 
     [Fact]
-    public void A_scene_of_another_chapter_during_a_replay_opens_nothing_and_leaves_the_sub_game()
+    public void A_scene_of_another_chapter_during_a_replay_opens_nothing_ends_the_replay_and_leaves_the_sub_game()
     {
         Open(MissionName.VkCircusPostern);
         GameDataManager.ReviewChapterIndex = 2;
         GameDataManager.LastMission = 22;
+        FileManager.WriteFile("VSK_ReviewMission2", "{\"keys\":[],\"values\":[]}");
 
         Open(MissionName.VkWood);
 
         Assert.Null(Current);
         Assert.Empty(Missions.m_MissionDic);
-        Assert.Equal((0, 22), (GameDataManager.ReviewChapterIndex, GameDataManager.LastMission));
+        Assert.Equal((0, -1), (GameDataManager.ReviewChapterIndex, GameDataManager.LastMission));
+        Assert.False(File.Exists(Path.Combine(Host.DataDirectory, "VSK_ReviewMission2")));
         Assert.Empty(Errors);
     }
 

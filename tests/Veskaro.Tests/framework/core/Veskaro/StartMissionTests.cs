@@ -54,13 +54,14 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
     {
         GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
         GameDataManager.SaveOverForChapter("P6_2over");
-        Controller.StartMission(15);
-        Assert.Equal(54, GameDataManager.LastMission);
-        Assert.Single(Lines(LogKind.Warning), w => w.StartsWith(nameof(GameDataManager.SaveChater7AllOperationData), StringComparison.Ordinal));
-
-        Host.Log.Clear();
         Controller.StartMission(54);
-        Assert.DoesNotContain(Lines(LogKind.Warning), w => w.StartsWith(nameof(GameDataManager.SaveChater7AllOperationData), StringComparison.Ordinal));
+        Assert.Equal((54, 0, false), (GameDataManager.LastMission, GameDataManager.RoleSwitching, GameDataManager.GetOperationData("VkLRPhoneLock")));
+
+        Controller.StartMission(15);
+        Host.Step();
+        Assert.Equal((58, 54, 1), (GameDataManager.LastMission, GameDataManager.LastRDXMission, GameDataManager.RoleSwitching));
+        Assert.True(GameDataManager.GetOperationData("VkLRPhoneLock"));
+        Assert.Equal(MissionName.VkApartment2Corridor, Current);
     }
 
     [Fact]

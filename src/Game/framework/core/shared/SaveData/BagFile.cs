@@ -29,6 +29,14 @@ public sealed class BagFile(SaveFileStore files, Action<string> notice, string d
     /// <summary>True when an entry equals the name exactly.</summary>
     public bool Contains(string item) => Items is not null && Items.Contains(item, StringComparer.Ordinal);
 
+    /// <summary>Replaces the list by <paramref name="items"/> and rewrites the file; nothing before the first load.</summary>
+    public void Replace(List<string> items)
+    {
+        if (FileName is null) return;
+        Items = items;
+        Write();
+    }
+
     /// <summary>Appends the name and rewrites the file.</summary>
     public void Add(string item)
     {
