@@ -16,5 +16,6 @@ public static class ToolkitGalleryContent
         package.Template(ToolkitRooms.Office.Entry, VeskaroToolkitRoom.Build(kit));
         package.Template(ToolkitRooms.Quellin.Entry, QuellinToolkitRoom.Build(kit));
         package.Template(ToolkitRooms.Brasko.Entry, BraskoToolkitRoom.Build(kit));
+        package.Template(ToolkitRooms.Ostrevik.Entry, OstrevikToolkitRoom.Build(kit));
     }
 }

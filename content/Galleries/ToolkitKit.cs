@@ -33,7 +33,15 @@ public sealed class ToolkitKit(PackageSource package)
     /// <summary>The room's root: the copy's scene base and the gallery entry, a backdrop that takes no taps and a title.</summary>
     public Node Room<TScene>(string name, LockGalleryCopy copy, ScenePalette palette, out TScene scene) where TScene : Component, new()
     {
-        var root = Node.Make(name).Stretch().With(out scene).With<LockGalleryEntry>(entry => entry.m_Copy = copy);
+        var root = Room(name, copy, palette);
+        root.With(out scene);
+        return root;
+    }
+
+    /// <summary>A room shown as it is under the mission panel: the gallery entry, a backdrop that takes no taps and a title.</summary>
+    public Node Room(string name, LockGalleryCopy copy, ScenePalette palette)
+    {
+        var root = Node.Make(name).Stretch().With<LockGalleryEntry>(entry => entry.m_Copy = copy);
         root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name, palette, 2)), raycastTarget: false),
             Node.Spot("Title", -150, 215, 600, 50).Label(name, 30));
         return root;

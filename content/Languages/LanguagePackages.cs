@@ -132,7 +132,7 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. ToolkitRooms.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],

@@ -44,19 +44,7 @@ public static class VeskaroWindows
         package.Template(window.Object.Name, window);
     }
 
-    private static void Bag(PackageSource package)
-    {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_Bag), 0, -270, 1000, 90)
-            .Sprite(package.Sprite("Window_Bag_Bg", Art.Panel("", 1000, 90)), raycastTarget: false);
-        var logic = window.Object.AddComponent<Veskaro.Window_Bag>();
-        var row = Node.Spot("Items", 50, 0, 880, 70).With<HorizontalLayoutGroup>(group => { group.Spacing = 10; group.ChildControlWidth = false; group.ChildControlHeight = false; });
-        var label = Node.Spot("Item", 0, 0, 120, 70).Label("", 20).Hidden();
-        row.Add(label);
-        window.Add(Node.Spot("Caption", -440, 0, 100, 40).Label("Bag", 24), row);
-        logic.m_ItemParent = row.Transform;
-        logic.m_ItemLabel = label.Get<Text>();
-        package.Template(window.Object.Name, window);
-    }
+    private static void Bag(PackageSource package) => BagRow.Build<Veskaro.Window_Bag>(package, (bag, row, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (row, label));
 
     private static void Hud(PackageSource package)
     {

@@ -36,7 +36,10 @@ public static class WindowPackages
     public static void Build(ContentSet set)
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
-        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
+        var ostrevik = set.Package("ostrevikprefabs");
+        // Ostrevik's bag is a row of labels (minimal, until its bag window has content of its own).
+        BagRow.Build<Ostrevik.Window_Bag>(ostrevik, (bag, row, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (row, label));
+        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(ostrevik, null, BagRow.Names(ostrevik.Name));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));

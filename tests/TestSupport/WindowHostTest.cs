@@ -22,7 +22,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky"];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] OstrevikWindows = ["Window_CW", "Window_Chat"];
+    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat"];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 

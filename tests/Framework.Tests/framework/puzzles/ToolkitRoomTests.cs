@@ -19,6 +19,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
     private const string VeskaroChat = VeskaroCanvas + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
     private const string QuellinCanvas = "GameManager/GameRoot/PX_GameManager/UIRoot(Clone)";
     private const string BraskoCanvas = "GameManager/GameRoot/WD_GameManager/UIRoot(Clone)";
+    private const string OstrevikCanvas = "GameManager/GameRoot/OV_GameManager/UIRoot(Clone)";
 
     private static string Room(string canvas, string entry) => canvas + "/RegionResolution/MissionPanel/" + entry;
 
@@ -213,6 +214,42 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Check("the lotion goes back at once", () => !Shows(bag + "/M5Decontaminate") && Saved("Game2G2_Mission1", route.CrateFlag) == "0")
             .Wait("the lid back at its start", 1.4)
             .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62) && Alpha(room + "/Spot_Crate/Lid") == 1f)
+            .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+    }
+
+    [Fact]
+    public void The_Ostrevik_workshop_sounds_its_item_spots_gives_lends_and_plays_its_crate_forward_and_back()
+    {
+        var route = ToolkitRooms.Ostrevik;
+        string room = Room(OstrevikCanvas, route.Entry), bag = Bag(OstrevikCanvas);
+        string Language(string id) => Ostrevik.LanguageManager.Instance.GetText(id);
+        int Buttons() => Audio.Events.Count(e => e.Kind == AudioEventKind.Play && e.Clip == "button");
+        BootGallery(route.Entry)
+            .Until("the workshop shows", () => Shows(room + "/Spot_Drawer"), 120)
+            .Wait("the loading cover clears", 2.2)
+            .Step("tap the drawer and the chest", () =>
+            {
+                Audio.Clear();
+                Tap(room + "/Spot_Drawer");
+                Tap(room + "/Spot_Chest");
+            })
+            .Check("wire and pliers given, the chest locked, each tap with the button sound", () => Shows(bag + "/Ostrevik_Wire") && Shows(bag + "/Ostrevik_Pliers")
+                && Top(OstrevikCanvas) == Language(ToolkitRooms.Workshop.ChestLockedText) && Buttons() == 2
+                && Ostrevik.GameDataManager.GetOpreationData(route.DrawerFlag) && !Ostrevik.GameDataManager.GetOpreationData(route.ChestFlag))
+            .Step("tap the shelf twice", () =>
+            {
+                Tap(room + "/Spot_Shelf");
+                Host.StepSeconds(1.05);
+                Tap(room + "/Spot_Shelf");
+            })
+            .Check("the note came and went", () => !Shows(bag + "/Ostrevik_Note") && Ostrevik.GameDataManager.GetMissionData(route.ShelfFlag, -1) == 0)
+            .Step("tap the crate", () => Tap(room + "/Spot_Crate"))
+            .Wait("the lid's five steps", 1.4)
+            .Check("the key is given, each step's end logged", () => Shows(bag + "/Ostrevik_Key") && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
+            .Step("tap the crate again", () => Tap(room + "/Spot_Crate"))
+            .Wait("the lid back at its start", 1.4)
+            .Check("the key went back and the lid with it", () => !Shows(bag + "/Ostrevik_Key") && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }

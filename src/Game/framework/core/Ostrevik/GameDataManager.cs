@@ -73,9 +73,10 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     public static void SaveUseBagData(string name) => Bag.Remove(name);
 
-    /// <summary>The bag item of that key; none yet (minimal: there is no bag-item table), with the error line of an unknown item.</summary>
+    /// <summary>The bag item of that key (minimal: there is no bag-item table, so any key is a plain item); an empty key is the error line of an unknown item.</summary>
     public static ItemInfo? GetItemInfo(string key)
     {
+        if (!string.IsNullOrEmpty(key)) return new ItemInfo(key);
         EngineLog.Error("没有道具:" + key + "的信息");
         return null;
     }
