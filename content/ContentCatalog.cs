@@ -36,6 +36,8 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         MessageBoxes.Build(set);
+        HudWindows.Build(set);
+        PlayWindows.Build(set);
         LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);

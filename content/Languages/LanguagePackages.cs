@@ -14,6 +14,8 @@ public static class LanguagePackages
     /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["100"] = "English",
+        ["101"] = "Settings",
         ["104"] = "Free gold",
         ["105"] = "Use [consume] gold?",
         ["106"] = "Watch a video for [num] gold?",
@@ -27,6 +29,8 @@ public static class LanguagePackages
         ["114"] = "Congratulations",
         ["115"] = "You have finished! Rate us?",
         ["118"] = "Rate us for [num] gold",
+        ["119"] = "Language",
+        ["120"] = "Sound",
         ["125"] = "Delete your progress and start again?",
         ["126"] = "Tip",
         ["202"] = "Yes",
@@ -42,6 +46,7 @@ public static class LanguagePackages
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
+        ["2049"] = "Enjoying the game? Please rate it!",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
     }.Concat(ToolkitRooms.Texts).ToDictionary(StringComparer.Ordinal);
@@ -117,9 +122,13 @@ public static class LanguagePackages
         ["1200"] = "Quit the game?",
     }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Ids the framework windows and close-ups of every copy ask for: the message box's texts and labels, "535" (a close-up with nothing left to do) and "632" (a spot tapped with the wrong item).</summary>
+    /// <summary>
+    /// Ids the framework windows and close-ups of every copy ask for: the message box's texts and
+    /// labels, "535" (a close-up with nothing left to do), "632" (a spot tapped with the wrong item), the settings window's texts (100, 101,
+    /// 119, 120) and the rating prompt's question (2049).
+    /// </summary>
     private static readonly string[] Framework =
-        ["105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "632"];
+        ["100", "101", "105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "119", "120", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "632", "2049"];
 
     /// <summary>The title and question of the free-gold offer of the copies that ask first (Brasko, Ostrevik).</summary>
     private static readonly string[] FreeGoldOffer = ["104", "106"];

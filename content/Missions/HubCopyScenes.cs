@@ -8,8 +8,7 @@ namespace GameContent;
 /// full-screen background labelled with its name and door buttons to its neighbours (bound to
 /// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
 /// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
-/// stand-in HUD is a strip along the top (Quellin: "Settings", whose window has "Home"; Brasko:
-/// "Home"), the stand-in bag a column on the right listing the items. Also the close-up "PX_Key",
+/// stand-in bag is a column on the right, under the HUD, listing the items. Also the close-up "PX_Key",
 /// the bag-item, dialogue and hint tables, the item sprites and Quellin's mission pictures.
 /// </summary>
 public static class HubCopyScenes
@@ -21,17 +20,10 @@ public static class HubCopyScenes
 
     public const float HudHeight = 80, BagWidth = 160;
 
-    /// <summary>The coin beside a HUD's gold counter, and the free-gold button's name.</summary>
-    public const string HudGoldPicture = "HudGold", FreeGoldButton = "Btn_FreeGold";
-
-    /// <summary>The lucky-wheel button's place in the HUD strip, left of the canvas's pop-up close button, and the width of it and the free-gold button.</summary>
-    private const int LuckyX = 110, HudButtonWidth = 170;
-
     /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
     public static string[] Names(string package) => package switch
     {
-        "px_prefabs" => ["Window_Bag", "Window_Common", "Window_Setting"],
-        "wd_prefabs" => ["Window_Bag", "Window_Common"],
+        "px_prefabs" or "wd_prefabs" => ["Window_Bag"],
         _ => [],
     };
 
@@ -66,20 +58,7 @@ public static class HubCopyScenes
         key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
         prefabs.Template(PxKey, key);
 
-        var hud = kit.Hud<Scrpts.Game01.Window_Common>();
-        hud.Node.Add(
-            kit.GoldCounter(out hud.Logic.m_GoldCount),
-            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky)), HudButtonWidth),
-            kit.Button("Btn_BackToStart", "Settings", 470, 0, Calls.To(hud.Logic, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart))));
-        prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
-        var setting = Node.Spot("Window_Setting", 0, 0, 640, 400).Sprite(kit.Panel).With<Scrpts.Game01.Window_Setting>(out var settingLogic);
-        setting.Add(
-            kit.Frame(pop: false),
-            Node.Spot("Title", 0, 130, 580, 60).Label("Settings", 36),
-            kit.Button("Btn_Home", "Home", 0, 0, Calls.To(settingLogic, nameof(Scrpts.Game01.Window_Setting.Btn_Home))),
-            kit.Button("Btn_Close", "Close", 0, -130, Calls.To(settingLogic, nameof(Scrpts.Game01.WindowBase.Btn_CloseWindow))));
-        prefabs.Template("Window_Setting", setting);
 
         var data = set.Package("px_gamedata");
         data.Text("BagItems", ItemRows("""{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]}""", ToolkitItems.Quellin));
@@ -138,13 +117,6 @@ public static class HubCopyScenes
             if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
         }
-        var hud = kit.Hud<Game02.Window_Common>();
-        hud.Node.Add(
-            kit.GoldCounter(out hud.Logic.m_goldText),
-            kit.FreeGold<Game02.FreeGoldControl>(-65),
-            kit.Button("Btn_ShowLucky", "Lucky wheel", LuckyX, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_ShowLucky)), HudButtonWidth),
-            kit.Button("Btn_Home", "Home", 470, 0, Calls.To(hud.Logic, nameof(Game02.Window_Common.Btn_Home))));
-        prefabs.Template("Window_Common", hud.Node);
         prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
@@ -225,18 +197,6 @@ public static class HubCopyScenes
             Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
                 .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
 
-        /// <summary>The HUD strip along the top of the region, above the scenes and pop-ups.</summary>
-        public (Node Node, T Logic) Hud<T>() where T : Component, new()
-        {
-            var hud = Node.Make("Window_Common").Sprite(_strip).With<T>(out var logic);
-            hud.Transform.AnchorMin = new Vector2(0, 1);
-            hud.Transform.AnchorMax = Vector2.One;
-            hud.Transform.Pivot = new Vector2(0.5f, 1);
-            hud.Transform.SizeDelta = new Vector2(0, HudHeight);
-            hud.Add(Node.Spot("Title", -400, 0, 300, 60).Label("HUD", 28));
-            return (hud, logic);
-        }
-
         /// <summary>
         /// The bag column along the right edge under the HUD, with its item list and the hidden entry
         /// copied per item: the item's picture with its name under it.
@@ -256,22 +216,6 @@ public static class HubCopyScenes
             bag.Add(Node.Spot("Title", 0, 250, BagWidth, 40).Label("Bag", 24), items);
             wire(logic, items.Transform, label.Get<Text>());
             return bag;
-        }
-
-        /// <summary>The HUD's gold counter: the coin and the number beside it.</summary>
-        public Node GoldCounter(out Text? counter)
-        {
-            var number = Node.Spot("Gold", 70, 0, 110, 50).Label("0", 30, TextAnchor.MiddleLeft);
-            counter = number.Get<Text>();
-            return Node.Spot("GoldCounter", -280, 0, 180, 60).Add(
-                Node.Spot("Coin", -50, 0, 56, 56).Sprite(package.Sprite(HudGoldPicture, Art.Item("")), raycastTarget: false), number);
-        }
-
-        /// <summary>The free-gold button "Btn_FreeGold", bound to its own control.</summary>
-        public Node FreeGold<T>(float x) where T : FreeGoldControlCore, new()
-        {
-            var button = Node.Spot(FreeGoldButton, x, 0, HudButtonWidth, 72).Sprite(Buttons.For(FreeGoldButton, HudButtonWidth, 72)).With<T>(out var control);
-            return button.OnClick(control, nameof(FreeGoldControlCore.Btn_FreeGold)).Add(Buttons.Label(FreeGoldButton, "Free gold", 22, HudButtonWidth, 72));
         }
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>

@@ -18,20 +18,23 @@ public abstract class WindowHostTest : ContentHostTest
 
     protected WindowHostTest() => PackageLoader.Of(Host.World).Types = Types;
 
+    /// <summary>The HUD, settings, pause and rating windows every middle copy builds itself.</summary>
+    public static readonly string[] PlayWindows = ["Window_Common", "Window_Setting", "Window_Pause", "Window_Aprise"];
+
     /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_Common", "Window_Setting", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky"];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", .. PlayWindows];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat"];
+    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", .. PlayWindows];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start", "Window_Lucky"];
 
-    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the HUD, the dialogue and Quellin's settings.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Setting", "Window_Chat"],
-        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Common", "Window_Chat"];
+    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the dialogue and the play windows.</summary>
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", .. PlayWindows],
+        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", .. PlayWindows];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];

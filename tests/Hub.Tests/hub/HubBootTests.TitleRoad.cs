@@ -65,7 +65,7 @@ public sealed partial class HubBootTests
             .Step("4. tap the HUD's settings, then Home", () =>
             {
                 Host.Ui().Tap(QuellinWindow("Window_Common") + "/Btn_BackToStart");
-                Host.Ui().Tap(QuellinWindow("Window_Setting") + "/Btn_Home");
+                Host.Ui().Tap(QuellinWindow("Window_Setting") + "/HorizontalGo/Btn_Home");
             })
             .Check("at once, neither the title nor the list", () => !Shows(QuellinTitle) && !Shows(Select))
             .Until("after 0.1 s the Quellin title and the list show, the list in front", () =>

@@ -271,7 +271,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 {
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(hud + "/Btn_BackToStart");
-                    Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/Btn_Home");
+                    Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 });
             default:
                 string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";

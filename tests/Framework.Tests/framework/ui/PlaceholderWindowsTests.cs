@@ -16,9 +16,9 @@ public class PlaceholderWindowsTests : WindowHostTest
     }
 
     [Fact]
-    public void Veskaros_settings_window_opens_in_front_hides_the_finger_and_its_close_button_brings_the_finger_back()
+    public void Veskaros_hint_viewer_placeholder_opens_in_front_hides_the_finger_and_its_close_button_brings_the_finger_back()
     {
-        Behaviour setting = null!;
+        Behaviour viewer = null!;
         Behaviour title = null!;
         var manager = default(Veskaro.WindowManager)!;
         new StepScript(Host)
@@ -28,28 +28,28 @@ public class PlaceholderWindowsTests : WindowHostTest
                 manager = Veskaro.WindowManager.Instance;
             })
             .Until("the preload has every template", () => manager.m_WindowPrefabDic.Count == Copy.Names.Length)
-            .Step("open the title, then the settings", () =>
+            .Step("open the title, then the hint viewer", () =>
             {
                 title = manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Start)!;
-                setting = manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Setting)!;
+                viewer = manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip)!;
             })
-            .Check("the settings sit on the layer of their depth, 0, drawn in front of the title", () =>
-                setting.Transform.Parent == Layers[0] && ((Veskaro.WindowBase)setting).m_Depth == 0 && DrawnAbove(setting, title))
-            .Check("the settings show their name", () => UiSystem.Of(Host.World).DrawList.Texts.Contains("Window_Setting"))
+            .Check("the viewer sits on the layer of its depth, 0, drawn in front of the title", () =>
+                viewer.Transform.Parent == Layers[0] && ((Veskaro.WindowBase)viewer).m_Depth == 0 && DrawnAbove(viewer, title))
+            .Check("the viewer shows its name", () => UiSystem.Of(Host.World).DrawList.Texts.Contains("Window_AlreadyBuyTip"))
             .Check("the finger is hidden", () => !FingerShows)
-            .Step("tap the settings' close button", () => Host.Ui().Tap(PathOf("Window_Setting") + "/Btn_Close"))
-            .Check("the settings are closed and the finger shows", () => !setting.GameObject.ActiveSelf && FingerShows)
-            .Step("change the settings window, then open it again", () =>
+            .Step("tap the viewer's close button", () => Host.Ui().Tap(PathOf("Window_AlreadyBuyTip") + "/Btn_Close"))
+            .Check("the viewer is closed and the finger shows", () => !viewer.GameObject.ActiveSelf && FingerShows)
+            .Step("change the viewer, then open it again", () =>
             {
-                setting.Transform.Find("Title")!.GetComponent<Text>()!.Content = "changed";
-                manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Setting);
+                viewer.Transform.Find("Title")!.GetComponent<Text>()!.Content = "changed";
+                manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip);
             })
             .Check("it is the same window with its state, not initialised again", () =>
-                manager.GetWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_Setting) == setting && setting.GameObject.ActiveSelf &&
-                TitleOf(setting) == "changed" && manager.m_WindowDic.Count == 2 && Layers[0].ChildCount == 2)
+                manager.GetWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip) == viewer && viewer.GameObject.ActiveSelf &&
+                TitleOf(viewer) == "changed" && manager.m_WindowDic.Count == 2 && Layers[0].ChildCount == 2)
             .Check("the finger hid again", () => !FingerShows)
-            .Step("close it through the manager", () => manager.CloseWindow(Veskaro.WindowName.Window_Setting))
-            .Check("it is closed and the finger stays hidden", () => !setting.GameObject.ActiveSelf && !FingerShows)
+            .Step("close it through the manager", () => manager.CloseWindow(Veskaro.WindowName.Window_AlreadyBuyTip))
+            .Check("it is closed and the finger stays hidden", () => !viewer.GameObject.ActiveSelf && !FingerShows)
             .Run();
     }
 

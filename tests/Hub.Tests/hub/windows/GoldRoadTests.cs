@@ -46,8 +46,8 @@ public sealed class GoldRoadTests : WalkthroughTest
                 WaitUntil("GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/MissionPanel/Mission1(Clone)", 20);
                 Play.Wait(3);
             })
-            .Check("the HUD shows no gold", () => TextAt(QuellinHud + "/GoldCounter/Gold") == "0")
-            .Step("tap the HUD's lucky button", () => Tap(QuellinHud + "/Btn_ShowLucky"))
+            .Check("the HUD shows no gold", () => TextAt(QuellinHud + "/Gold/GoldText") == "0")
+            .Step("tap the HUD's lucky button", () => Tap(QuellinHud + "/" + Scrpts.Game01.Window_Common.LuckyChild))
             .Check("the wheel shows five spins and the video button over the scene", () =>
                 Shows(Wheel) && TextAt(Wheel + "/SyCountText") == "剩余抽奖次数:5" && Shows(Wheel + "/Btn_LockVideo") && !Shows(Wheel + "/Btn_Start"))
             .Step("tap the video button and close the advert at once", () =>
@@ -83,8 +83,8 @@ public sealed class GoldRoadTests : WalkthroughTest
                     gold += prize;
                     string floating = TextAt("PlatformRoot/UIRoot/FloatingBg/FloatingText");
                     string? wrong = prize > 0 && floating != "获得" + prize.ToString(CultureInfo.InvariantCulture) + "金币" ? "floating " + floating : null;
-                    return wrong ?? (DataManager.Gold == gold && TextAt(QuellinHud + "/GoldCounter/Gold") == gold.ToString(CultureInfo.InvariantCulture)
-                        ? null : $"gold {DataManager.Gold}, HUD {TextAt(QuellinHud + "/GoldCounter/Gold")}, expected {gold}");
+                    return wrong ?? (DataManager.Gold == gold && TextAt(QuellinHud + "/Gold/GoldText") == gold.ToString(CultureInfo.InvariantCulture)
+                        ? null : $"gold {DataManager.Gold}, HUD {TextAt(QuellinHud + "/Gold/GoldText")}, expected {gold}");
                 });
             script = left > 0
                 ? script.Check($"spin {spin}: the next spin waits for its video", () => Shows(Wheel + "/Btn_LockVideo") && TextAt(Wheel + "/SyCountText") == line)
@@ -126,7 +126,7 @@ public sealed class GoldRoadTests : WalkthroughTest
                 && TextAt(BraskoBox + "/Panel/Content") == "[106] Watch a video for 1 gold?" && SceneObject.Find(DesktopAdvertPanel.ObjectName) == null)
             .Step("tap Yes", () => Tap(BraskoBox + "/Panel/YesNoRow/Btn_CWYes"))
             .Check("the box closed and the advert plays", () => !Shows(BraskoBox) && Shows(DesktopAdvertPanel.ObjectName))
-            .Step("watch it to its end and close it", () => WaitUntilText(BraskoHud + "/GoldCounter/Gold", "1", 8))
+            .Step("watch it to its end and close it", () => WaitUntilText(BraskoHud + "/Gold/GoldText", "1", 8))
             .Check("one gold is paid, counted and said", () => Adverts.Closed == 1 && DataManager.Gold == 1 && Game02.GameDataManager.AdCount == 1
                 && TextAt(BraskoCanvas + "/FloatingBg/FloatingText") == "[110] You got 1 gold!")
             .Run();

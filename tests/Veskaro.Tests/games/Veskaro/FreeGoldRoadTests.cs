@@ -56,10 +56,10 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
                 Play.WaitUntil(() => Vsk.GameManager.Instance!.IsGameManagerInit, "the sub-game's time", 15);
                 Play.Wait(4);
             })
-            .Check("no gold yet", () => TextAt(Hud + "/Gold") == "0")
+            .Check("no gold yet", () => TextAt(Hud + "/Gold/GoldText") == "0")
             .Step("tap free gold", () => Tap(Hud + "/Btn_FreeGold"))
             .Check("the advert plays at once, with no box", () => Shows(DesktopAdvertPanel.ObjectName) && !Shows(Box))
-            .Step("watch it to its end and close it", () => WaitUntilText(Hud + "/Gold", "1", 8))
+            .Step("watch it to its end and close it", () => WaitUntilText(Hud + "/Gold/GoldText", "1", 8))
             .Check("one gold, one view, and the text at size 50", () =>
                 DataManager.Gold == 1 && Vsk.GameDataManager.AdCount == 1 && TextAt(Canvas + "/FloatingBg/FloatingText") == "[110] You got 1 gold!"
                 && SceneObject.Find(Canvas + "/FloatingBg/FloatingText")!.GetComponent<Text>()!.FontSize == 50)
@@ -67,7 +67,7 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
             .Step("tap free gold and watch the tenth", () =>
             {
                 Tap(Hud + "/Btn_FreeGold");
-                WaitUntilText(Hud + "/Gold", "2", 8);
+                WaitUntilText(Hud + "/Gold/GoldText", "2", 8);
             })
             .Check("the tenth pays and starts a period of 12 hours", () =>
                 Vsk.GameDataManager.AdCount == 10 && Vsk.GameDataManager.AdRefenshTime - Corvane.SDK.Tools.Timestamp is >= 43199 and <= 43200)

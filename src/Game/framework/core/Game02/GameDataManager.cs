@@ -104,7 +104,7 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
             var windows = WindowManager.Instance;
             if (windows == null) return;
             var hud = windows.GetWindow<Window_Common>(WindowName.Window_Common);
-            if (hud != null) hud.updateGold();
+            if (hud != null) hud.updateGold(value);
             var tips = windows.GetWindow<Window_Tips>(WindowName.Window_Tips);
             if (tips != null) tips.UpdataGold();
         }

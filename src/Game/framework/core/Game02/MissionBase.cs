@@ -42,7 +42,7 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
     {
         if (m_Common != null)
         {
-            m_Common.RefreshName();
+            m_Common.RefreshName(this);
             m_Common.InitSetring();
         }
         if (m_Bag != null) m_Bag.ResetBagInfo();

@@ -5,14 +5,15 @@ namespace Ostrevik;
 /// <summary>
 /// The sub-game's save-data manager (minimal: the sound switch and the language code, the
 /// operation flags, mission values and guide steps the pop-ups, panels, operations and guide
-/// save, the rated flag, the free-gold video count and the bag list, all in memory, and the dialogue paragraphs of
-/// "ChatData", until the save data is built).
+/// save, the rated flag, the free-gold video count and the bag list, all in memory, and the
+/// dialogue paragraphs of "ChatData", until the save data is built).
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
     public const string ChatTable = "ChatData";
 
-    private static readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
+    /// <summary>The flags and mission values in the order they were first set.</summary>
+    private static readonly OrderedDictionary<string, string> Values = new(StringComparer.Ordinal);
     private static readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
     private static readonly List<string> Bag = [];
     private static Dictionary<string, ChatDataItem>? _chats;
@@ -55,6 +56,17 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     /// <summary>Stores the value under the key (minimal: in memory).</summary>
     public static void SaveMissionData(string key, string value) => Values[key] = value;
+
+    /// <summary>The test undo of the most recently done flag: a log line, the top text "删除" + key, and the flag undone (minimal: in memory).</summary>
+    public static void DeleteLasetData()
+    {
+        string? key = Values.LastOrDefault(entry => entry.Value == "1").Key;
+        if (key is null) return;
+        Values.Remove(key);
+        EngineLog.Info("list =" + key);
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowTopStr("删除" + key);
+    }
 
     /// <summary>Logs "SaveQuidData" and the key and marks the guide step done (minimal: in memory).</summary>
     public static void SaveQuidData(string key)

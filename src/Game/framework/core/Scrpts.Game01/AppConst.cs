@@ -9,6 +9,9 @@ public class AppConst : Behaviour
 
     public static string MoreGameUrl => AppLinks.Get("quellin.moregame");
 
+    /// <summary>The store page of another game of the maker that the pause window's advert button opens.</summary>
+    public static string AdClickUrl => AppLinks.Get("quellin.adclick");
+
     public static void OpenLike() => AppLinks.Open(LikeUrl);
 
     public static void OpenMoreGame() => AppLinks.Open(MoreGameUrl);

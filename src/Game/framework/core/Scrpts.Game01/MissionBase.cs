@@ -24,6 +24,6 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
 
     private protected override void Refresh()
     {
-        if (m_Common != null) m_Common.RefreshName();
+        if (m_Common != null) m_Common.RefreshName(this);
     }
 }

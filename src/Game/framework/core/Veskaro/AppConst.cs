@@ -21,4 +21,7 @@ public class AppConst : Behaviour
 
     /// <summary>The maker's developer page on the same store.</summary>
     public static string MoreGameUrl => AppLinks.Get("veskaro.moregame");
+
+    /// <summary>The store page of the game the more-games window shows.</summary>
+    public static string MoreGameBgUrl => AppLinks.Get("veskaro.bgclick");
 }

@@ -22,6 +22,9 @@ public class Window_Bag : WindowBase
 
     public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData, choose: Choose, chosen: m_ChooseItemName);
 
+    /// <summary>The item names in the current language (minimal: the labels are the items' names, so they are laid out again).</summary>
+    public void RefreshName() => ResetBagInfo();
+
     /// <summary>Puts the item into the bag, saved, without the pickup presentation (a dialogue's end gives this way).</summary>
     public void GetItem(ItemInfo item) => GetItem(item, false, true);
 

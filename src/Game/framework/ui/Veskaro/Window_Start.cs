@@ -39,6 +39,9 @@ public class Window_Start : WindowBase
 
     public void RefreshMission(int MissionIndex) { }
 
+    /// <summary>The title's pictures for a new language (minimal: the stand-in title has none).</summary>
+    public void RefreshLanguage() { }
+
     /// <summary>The whole save starts over (the sound switch kept), and scene 0's files go.</summary>
     public void DeleteSave() => ChapterSaveOperations.DeleteSave();
 }

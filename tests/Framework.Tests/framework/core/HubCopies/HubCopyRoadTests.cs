@@ -37,7 +37,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))
             .Check("the settings window covers the scene", () => Shows(Window(QuellinRoot, "Window_Setting")) && Scrpts.Game01.GameDataManager.OtherOpen)
-            .Step("tap Home", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Setting") + "/Btn_Home"))
+            .Step("tap Home", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Setting") + "/HorizontalGo/Btn_Home"))
             .Step("a frame", () => Host.Step())
             .Check("the Quellin root is gone", () => Host.World.Find("GameManager/GameRoot/" + QuellinRoot) == null && !Scrpts.Game01.GameDataManager.OtherOpen)
             .Wait("0.1 s", 0.1)

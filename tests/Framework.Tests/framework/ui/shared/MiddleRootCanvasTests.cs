@@ -7,7 +7,7 @@ namespace Game.Tests.Framework.Ui;
 public sealed class MiddleRootCanvasTests : MiddleCanvasHostTest
 {
     private const string Region = "/RegionResolution";
-    private const string Settings = Region + "/WindowPanel0/Window_Setting(Clone)";
+    private const string Settings = Region + "/WindowPanel0/Window_Setting(Clone)/Panel";
 
     private IEnumerable<string> ShownTexts => UiSystem.Of(Host.World).DrawList.Texts;
 

@@ -16,11 +16,7 @@ public static class HubSoundSwitch
         bool on = !isOn();
         setOn(on);
         ShowIcon(icon, sprites, on);
-        if (music != null)
-        {
-            if (on) music.PlayBGM();
-            else music.PauseBGM();
-        }
+        SettingsMusic.Follow(music, on);
         EngineSettings.SetInt(SoundKey, on ? 1 : 0);
     }
 

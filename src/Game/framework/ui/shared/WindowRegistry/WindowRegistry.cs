@@ -58,6 +58,9 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
         return null;
     }
 
+    /// <summary>The created window, open or closed, as <typeparamref name="T"/>; null, without a word, when there is none or it is of another class.</summary>
+    public T? Existing<T>(TName name) where T : TWindow => TryGetLive(name, out var window) ? window as T : null;
+
     /// <summary>Closes the window; a warning and nothing else when there is none.</summary>
     public void CloseWindow(TName name) => Close(name, false);
 

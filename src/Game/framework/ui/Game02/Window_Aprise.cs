@@ -1,0 +1,51 @@
+using Engine;
+
+namespace Game02;
+
+/// <summary>
+/// The rating prompt: rate opens the rating page, then leaves play for the sub-game's title; cancel is the
+/// base close button and leaves the same way without a link.
+/// </summary>
+public class Window_Aprise : WindowBase
+{
+    private static readonly PauseAndRating.RatingProfile Profile = new((label, id) => label.SetText(id), MessageBoxHooks.Text<LanguageManager>,
+        MessageBoxHooks.FitMask<UIRoot>, HideBlack, () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Chat), BackToStart);
+
+    public Text? m_ContentText;
+    public Text? m_ApriseText;
+    public Text? m_CancelText;
+    public Transform? m_MaskTrans;
+
+    private static void HideBlack()
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.HideBlack(true, null);
+    }
+
+    private static void BackToStart()
+    {
+        var game = GameManager.Instance;
+        if (game != null) game.BackToStart();
+    }
+
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        PauseAndRating.RatingInit(Profile, m_ContentText, m_ApriseText, m_CancelText, m_MaskTrans);
+    }
+
+    /// <summary>The base, then the dialogue window closes and play is left.</summary>
+    public override void Close()
+    {
+        base.Close();
+        PauseAndRating.RatingLeave(Profile);
+    }
+
+    /// <summary>The rating page, then <see cref="Close"/>.</summary>
+    [Bindable]
+    public void Btn_Aprise()
+    {
+        AppLinks.Open(AppConst.LikeUrl);
+        Close();
+    }
+}

@@ -1,0 +1,155 @@
+using Engine;
+
+namespace Ostrevik;
+
+/// <summary>
+/// The Ostrevik HUD over every scene (see <see cref="MiddleHud"/>): the hub's gold, refreshed on
+/// "RefreshGlod"; the hint button with its call for attention a quiet minute after the last scene,
+/// panel or pop-up opening; the skip (paid after it runs) and reset a puzzle offers; the hub's
+/// lucky wheel; settings; the close buttons of the current panel and pop-up; and a burst where
+/// the scene is tapped.
+/// </summary>
+public class Window_Common : WindowBase
+{
+    /// <summary>Scale of the magnifier at each round's top, and the one it returns to.</summary>
+    public const float AttentionPeak = 1.5f, AttentionBack = 1f;
+
+    /// <summary>The channel whose edition has no lucky wheel.</summary>
+    public const string NoLuckyChannel = "华为";
+
+    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.ActionThenPrice, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    {
+        OpenGoldNotEnough = () =>
+        {
+            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+            if (box != null) box.ShowGoldNotEnough();
+        },
+    })
+    {
+        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
+        ClosePanel = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions.ClosePanel();
+        },
+        ClosePop = () =>
+        {
+            var missions = MissionManager.Instance;
+            if (missions != null) missions.ClosePop();
+        },
+        OpenHelp = () =>
+        {
+            var windows = Windows;
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        },
+        OpenSettings = () =>
+        {
+            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+            return setting == null ? null : setting.m_HorizontalGo;
+        },
+        Attention = (AttentionPeak, AttentionBack),
+    };
+
+    private static WindowManager? Windows => WindowManager.Instance;
+
+    public Image? m_SkipImage;
+    public Text? m_MissionNameText;
+    public Text? m_SkipText;
+    public Transform? m_ClickEffectTrans;
+    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
+    public string m_MissionNameID = "";
+    public Action? m_SkipCallBack => Core.Skip?.Action;
+    public int m_SkipNum => Core.Skip?.Price ?? 0;
+    public Image? m_ResetImage;
+    public Action? m_ResetCallBack => Core.Reset?.Action;
+    public Text? m_GoldText;
+    public float m_tipsAttackTimer => Core.Attention?.AttackTimer ?? 0f;
+    public float m_tipsInterWaitTime => Core.Attention?.InterWaitTime ?? 0f;
+    public bool m_isShowTipAnimation => Core.Attention?.IsShowing ?? false;
+    public Sequence? m_tipsSequence => Core.Attention?.Sequence;
+    public Image? m_magnifierImage;
+    public SceneObject? m_LuckyObj;
+
+    private MiddleHud? _core;
+
+    private MiddleHud Core => _core ??= new MiddleHud(Profile, PlayButtonSound);
+
+    protected override void Awake() => HudGold.Listen(this, RefreshToalGold);
+
+    protected override void OnDestroy() => HudGold.Stop(this);
+
+    /// <summary>The base, the tap burst, skip and reset hidden, the gold, the attention armed for a minute from now, the lucky button by channel.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        Core.Init(m_ClickEffectTrans, shown => HudButtons.SetActive(shown, m_SkipImage, m_SkipText), m_SkipText,
+            shown => HudButtons.SetActive(shown, m_ResetImage), m_magnifierImage);
+        RefreshToalGold();
+        if (m_LuckyObj != null) m_LuckyObj.SetActive(Corvane.SDK.Tools.GetChannelID() != NoLuckyChannel);
+    }
+
+    protected override void Update() => Core.Tick();
+
+    public void RefreshToalGold() => HudGold.Show(m_GoldText, GameDataManager.Gold);
+
+    /// <summary>Nothing in this copy.</summary>
+    public void RefreshName(Behaviour scene) { }
+
+    /// <summary>Nothing in this copy.</summary>
+    public void RefreshLanguageText() { }
+
+    // ---- offers ----
+
+    /// <summary>Shows the skip button and its price label; a tap runs <paramref name="SkipCallBack"/>, then takes the price.</summary>
+    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
+
+    public void HideSkipBtn() => Core.HideSkip();
+
+    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
+
+    public void HideReset() => Core.HideReset();
+
+    [Bindable]
+    public void Btn_Skip() => Core.PressSkip();
+
+    [Bindable]
+    public void Btn_Reset() => Core.PressReset();
+
+    // ---- attention ----
+
+    public void PlayTipsAnimation() => Core.Attention?.Play();
+
+    public void StopTipsAnimation() => Core.Attention?.Stop();
+
+    public void RestTipsInterstitialTime() => Core.Attention?.RestInterstitial();
+
+    public void ShowTipAnimation() => Core.Attention?.Show();
+
+    // ---- buttons ----
+
+    /// <summary>The step-by-step hint viewer.</summary>
+    [Bindable]
+    public void Btn_Help() => Core.Help();
+
+    /// <summary>The hub's lucky wheel, its prizes named in gold.</summary>
+    [Bindable]
+    public void Btn_Lucky() => MiddleHud.Lucky();
+
+    /// <summary>The settings window with its in-game row.</summary>
+    [Bindable]
+    public void Btn_BackToStart() => Core.Settings();
+
+    [Bindable]
+    public void Btn_PanelClose() => Core.PanelClose();
+
+    [Bindable]
+    public void Btn_PopClose() => Core.PopClose();
+
+    // ---- test operations (bound by no template) ----
+
+    /// <summary>Undoes the last done operation flag.</summary>
+    public void GoBack() => GameDataManager.DeleteLasetData();
+
+    /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
+    public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
+}

@@ -1,0 +1,48 @@
+using Engine;
+
+/// <summary>
+/// The burst a HUD shows where the player taps the scene: one sequence on the burst's rectangle,
+/// built once and kept, that turns it a full turn backwards in 0.5 s while it shrinks and fades
+/// out from 0.1 s on. It is completed at once, so the burst starts invisible; <see cref="Check"/>
+/// replays it at the pointer on a press that hits no UI.
+/// </summary>
+public sealed class TapBurst
+{
+    public const float TurnSeconds = 0.5f, ShrinkAt = 0.1f, ShrinkSeconds = 0.4f;
+
+    private readonly Transform _burst;
+    private readonly List<RaycastResult> _hits = [];
+
+    public TapBurst(Transform burst)
+    {
+        _burst = burst;
+        var sequence = Tweens.Sequence()
+            .Then(burst.RotateTo(new Vector3(0f, 0f, -360f), TurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear))
+            .At(ShrinkAt, burst.ScaleTo(Vector3.Zero, ShrinkSeconds));
+        var image = burst.GameObject.GetComponent<Image>();
+        if (image != null) sequence.At(ShrinkAt, image.FadeTo(0f, ShrinkSeconds));
+        Sequence = sequence.KeepAfterEnd();
+        Sequence.Complete(withCallbacks: false);
+    }
+
+    /// <summary>The burst's sequence (the HUD's <c>m_ClickTweener</c>).</summary>
+    public Sequence Sequence { get; }
+
+    /// <summary>
+    /// Each frame: when the primary button went down in this frame and <paramref name="raycaster"/>
+    /// finds no UI under the pointer, the burst moves to the pointer (z 0) and plays from its start.
+    /// </summary>
+    public void Check(UiRaycaster? raycaster)
+    {
+        if (!Input.GetMouseButtonDown(0)) return;
+        var pointer = Input.MousePosition;
+        if (raycaster != null)
+        {
+            raycaster.Raycast(new PointerEventData(EventSystem.Current) { Position = pointer }, _hits);
+            if (_hits.Count > 0) return;
+        }
+        // A screen canvas's world units are screen pixels, so the pointer is the world position.
+        _burst.Position = new Vector3(pointer.x, pointer.y, 0f);
+        Sequence.Restart();
+    }
+}
