@@ -18,23 +18,13 @@ public static class OstrevikToolkitRoom
         var root = kit.Room(route.Entry, LockGalleryCopy.Ostrevik, ScenePalette.Ostrevik);
         var room = new WorkshopLayout(kit, route);
         var (_, _, _, crate) = room.Operations<OperationItem, OperationGetSet, OperationAnimaion, MiddleOperationBase>(WorkshopLayout.Set);
-        var lid = room.Lid.Transform;
-        crate.m_AnimInfos =
-        [
-            new AnimationInfo { m_AnimType = AnimType.Move, m_Trans = lid, m_Value = new Vector3(0, 110, 0), m_Time = 0.8f },
-            new AnimationInfo { m_AnimType = AnimType.PunchRotate, m_Trans = room.Crate.Transform, m_Value = new Vector3(0, 0, 12), m_Time = 0.4f },
-            new AnimationInfo { m_AnimType = AnimType.Rotate, m_Trans = lid, m_Value = new Vector3(0, 0, 25), m_Delay = 0.4f, m_Time = 0.6f },
-            new AnimationInfo { m_AnimType = AnimType.Jump, m_Trans = lid, m_Value = new Vector3(60, 120, 0), m_Delay = 0.8f, m_Time = 0.5f },
-            new AnimationInfo { m_AnimType = AnimType.Fade, m_Image = room.Lid.Get<Image>(), m_Value = new Vector3(0, 0, 0.4f), m_Delay = 0.8f, m_Time = 0.5f },
-        ];
+        crate.m_AnimInfos = [.. room.CrateSteps(quellin: false).Select(step => new AnimationInfo
+        {
+            m_AnimType = (AnimType)step.Type, m_Trans = step.Target.Transform, m_Image = step.Target.Get<Image>(), m_Value = step.Value, m_Delay = step.Delay, m_Time = step.Time,
+        })];
         root.Add(room.Spots);
         root.Add(kit.GearNode<UIImageAnimation>(-420, -170),
-            kit.LampNode<PlayFrameBySprites>(-240, -170, lamp =>
-            {
-                lamp.m_SpriteList = [.. kit.Lamp];
-                lamp.m_PlayType = PlayFrameBySprites.PlayFrameType.PingPong;
-                lamp.m_PlaySpd = 0.3f;
-            }));
+            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
         return root;
     }
 }

@@ -86,7 +86,16 @@ public sealed class ToolkitKit(PackageSource package)
     public Node GearNode<TPlayer>(float x, float y, Action<TPlayer> turn) where TPlayer : Behaviour, new() =>
         Node.Spot("Gear", x, y, 96, 96).Sprite(Gear[0], raycastTarget: false).With(turn).Add(Node.Spot("Label", 0, -62, 160, 26).Label("Gear", 18));
 
-    /// <summary>A lamp flickering by itself: off, dim, lit and back, endlessly.</summary>
+    /// <summary>A lamp flickering by itself on the copy's sprite player: off, dim, lit and back, endlessly, 0.3 s a frame.</summary>
+    public Node PingPongLamp<TPlayer, TPlay, TEnd>(float x, float y, TPlay pingPong) where TPlayer : FramePlayer<TPlay, TEnd>, new()
+        where TPlay : struct, Enum where TEnd : struct, Enum => LampNode<TPlayer>(x, y, lamp =>
+    {
+        lamp.m_SpriteList = [.. Lamp];
+        lamp.m_PlayType = pingPong;
+        lamp.m_PlaySpd = 0.3f;
+    });
+
+    /// <summary>A lamp played by <paramref name="play"/>.</summary>
     public Node LampNode<TPlayer>(float x, float y, Action<TPlayer> pingPong) where TPlayer : Behaviour, new() =>
         Node.Spot("Lamp", x, y, 96, 96).Sprite(Lamp[0], raycastTarget: false).With<TPlayer>(lamp => pingPong(lamp))
             .Add(Node.Spot("Label", 0, -62, 160, 26).Label("Lamp", 18));

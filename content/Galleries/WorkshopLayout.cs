@@ -44,6 +44,21 @@ public sealed class WorkshopLayout
     /// <summary>The crate's lid, which the crate's steps move, turn and fade.</summary>
     public Node Lid { get; }
 
+    /// <summary>One step of the crate's timeline: its type number, the part it moves, its value, start and length.</summary>
+    public readonly record struct Step(int Type, Node Target, Vector3 Value, float Delay, float Time);
+
+    /// <summary>
+    /// The crate's steps: the lid slides up while the crate shakes, the lid turns, then it jumps off
+    /// and fades; Quellin, whose fourth type is the fade, fades it there instead (its alpha in z).
+    /// </summary>
+    public Step[] CrateSteps(bool quellin)
+    {
+        Step[] start = [new(0, Lid, new Vector3(0, 110, 0), 0f, 0.8f), new(1, Crate, new Vector3(0, 0, 12), 0f, 0.4f), new(2, Lid, new Vector3(0, 0, 25), 0.4f, 0.6f)];
+        return quellin
+            ? [.. start, new(3, Lid, new Vector3(0, 0, 0.4f), 0.6f, 0.6f)]
+            : [.. start, new(3, Lid, new Vector3(60, 120, 0), 0.8f, 0.5f), new(4, Lid, new Vector3(0, 0, 0.4f), 0.8f, 0.5f)];
+    }
+
     public SpotLook DrawerLook { get; }
     public SpotLook ChestLook { get; }
     public SpotLook ShelfLook { get; }
