@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using App.CommandLine;
 using App.Hosting;
 using App.StandIns;
@@ -55,6 +57,15 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     private string DataFile(string name) => Path.Combine(Host.DataDirectory, name);
 
     private string SettingText => File.ReadAllText(DataFile(DataManager.SettingFile), Encoding.UTF8);
+
+    /// <summary>The hub settings file's keys paired with its values.</summary>
+    private Dictionary<string, string> SettingPairs()
+    {
+        using var json = JsonDocument.Parse(SettingText.TrimStart('\uFEFF'));
+        var keys = json.RootElement.GetProperty("keys").EnumerateArray().Select(k => k.GetString()!).ToList();
+        var values = json.RootElement.GetProperty("values").EnumerateArray().Select(v => v.GetString()!).ToList();
+        return keys.Zip(values).ToDictionary(p => p.First, p => p.Second);
+    }
 
     private GameManager Hub => GameManager.Instance!;
 
@@ -113,9 +124,14 @@ public sealed partial class HubBootTests : HostTest, IDisposable
             .Check("the log shows the time", () => Host.Log.Texts.Contains("Time:" + seconds))
             .Check("after the first tick the settings hold the first-run keys and today's date", () =>
             {
-                string expected = "{\"keys\":[\"InstallTime\",\"SaveInstallTime\",\"OpenSound\",\"LuckyCount\",\"DayTime\"],"
-                    + "\"values\":[\"" + seconds + "\",\"1\",\"True\",\"5\",\"2026#12#20\"]}";
-                return SettingText == expected ? null : "the file holds " + SettingText;
+                // Quellin's sound switch is written when its controller boots, which may come before
+                // or after the time's first-run keys: the order of the keys is the order of a race.
+                var expected = new Dictionary<string, string>
+                {
+                    ["InstallTime"] = seconds.ToString(CultureInfo.InvariantCulture), ["SaveInstallTime"] = "1",
+                    ["OpenSound"] = "True", ["LuckyCount"] = "5", ["DayTime"] = "2026#12#20",
+                };
+                return SettingPairs().OrderBy(p => p.Key).SequenceEqual(expected.OrderBy(p => p.Key)) ? null : "the file holds " + SettingText;
             })
             .Check("the data folder holds saves only, the hub's with a byte-order mark", () =>
                 Directory.GetDirectories(Host.DataDirectory).All(d => Path.GetFileName(d) == "DownRes")
