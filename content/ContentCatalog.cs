@@ -41,6 +41,8 @@ public static class ContentCatalog
         LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
+        BagWindows.Build(set);
+        OstrevikTables.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);

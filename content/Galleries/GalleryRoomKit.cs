@@ -11,13 +11,12 @@ public sealed class GalleryRoomKit(PackageSource package)
     private readonly Sprite _frame = package.Sprite("Room_Frame", Art.Panel("", 1136, 640));
     private readonly Sprite _button = package.Sprite("Room_Button", Art.Button("", 200, 72));
 
-    /// <summary>The room's root: the copy's scene base and the gallery entry, a background that takes no taps and a title.</summary>
+    /// <summary>The room's root: a gallery entry (a background that takes no taps, a title, a bar with Restart) whose root is the copy's scene base.</summary>
     public Node Room<TScene>(string name, LockGalleryCopy copy, out TScene scene) where TScene : Component, new()
     {
-        var root = Node.Make(name).Stretch().With(out scene).With<LockGalleryEntry>(entry => entry.m_Copy = copy);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Background(name)), raycastTarget: false),
-            Node.Spot("Title", 0, 220, 700, 70).Label(name, 44));
-        return root;
+        var room = LockGallery.Room(package, name, copy);
+        room.RestartButton();
+        return room.Root.With(out scene);
     }
 
     public Node Frame() => Node.Make("Frame").Stretch().Sprite(_frame, raycastTarget: false);

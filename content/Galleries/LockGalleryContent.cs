@@ -4,16 +4,20 @@ namespace GameContent;
 
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
-/// each root carrying <see cref="LockGalleryEntry"/> (minimal: only the pop-up and dialogue rooms
-/// and the chapter downloads so far).
+/// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
+/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>) and
+/// Veskaro's chapter downloads (<see cref="DownloadGallery"/>). Entries are written with
+/// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
 {
-    public const string Package = "lockgallery";
+    public const string Package = LockGallery.Package;
 
     public static void Build(ContentSet set)
     {
-        var kit = new GalleryRoomKit(set.Package(Package));
+        var package = set.Package(Package);
+        LockEntries.Build(package);
+        var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
         DownloadGallery.Build(kit);

@@ -6,9 +6,11 @@ namespace GameContent;
 
 /// <summary>
 /// "Veskaro.Toolkit", the police office of <see cref="ToolkitRooms.Office"/>: the drawer gives the
-/// key, the locker the note and the box; the cabinet, once the drawer is open, takes the key and
-/// gives the clip with two closing dialogues and a top message, refusing the note with a dialogue,
-/// the box with a text and any other item with "632"; the desk plays one step of each of the nine
+/// key, the locker the note, the ticket, the coin and the box (which the bag opens in its close-up); the
+/// cabinet, at the left edge where the bag's big view and compound panel leave it reachable, once
+/// the drawer is open takes the key and gives the clip with two closing dialogues and a top
+/// message, refusing the note with a dialogue, the ticket with a text and any other item with
+/// "632"; the desk plays one step of each of the nine
 /// types behind the touch blocker and gives the pistol body, and a second tap plays it back and
 /// takes the body again; a button held for a second starts the lamp; a round alarm answers only
 /// inside its circle.
@@ -21,18 +23,18 @@ public static class VeskaroToolkitRoom
     {
         var root = kit.Room<MissionBase>(Office.Entry, LockGalleryCopy.Veskaro, ScenePalette.Veskaro, out _);
 
-        var drawerSpot = kit.Spot("Spot_Drawer", "Drawer", -440, 110).With<OperationItem>(out var drawer);
+        var drawerSpot = kit.Spot("Spot_Drawer", "Drawer", -320, 110).With<OperationItem>(out var drawer);
         var drawerOpen = kit.DonePicture("DrawerOpen", "Drawer: open");
         drawerSpot.Add(drawerOpen);
         Item(drawer, Office.DrawerFlag, [Office.Key], drawerSpot, drawerOpen);
 
-        var lockerSpot = kit.Spot("Spot_Locker", "Locker", -260, 110).With<OperationItem>(out var locker);
+        var lockerSpot = kit.Spot("Spot_Locker", "Locker", -150, 110).With<OperationItem>(out var locker);
         var lockerOpen = kit.DonePicture("LockerOpen", "Locker: open");
         lockerSpot.Add(lockerOpen);
-        Item(locker, Office.LockerFlag, [Office.Note, Office.Box], lockerSpot, lockerOpen);
+        Item(locker, Office.LockerFlag, [Office.Note, Office.Ticket, Office.Coin, Office.Box], lockerSpot, lockerOpen);
 
-        var cabinetSpot = kit.Spot("Spot_Cabinet", "Cabinet", -80, 110).With<OperationItem>(out var cabinet);
-        var cabinetOpen = kit.DonePicture("CabinetOpen", "Cabinet: open");
+        var cabinetSpot = kit.Spot("Spot_Cabinet", "Cabinet", -490, 110, 130).With<OperationItem>(out var cabinet);
+        var cabinetOpen = kit.DonePicture("CabinetOpen", "Cabinet: open", 130);
         cabinetSpot.Add(cabinetOpen);
         Item(cabinet, Office.CabinetFlag, [Office.Clip], cabinetSpot, cabinetOpen);
         cabinet.m_lastOperationName = Office.DrawerFlag;
@@ -41,8 +43,8 @@ public static class VeskaroToolkitRoom
         cabinet.m_FailedTopTextId = Office.CabinetLockedText;
         cabinet.m_assignFailedSelectItemName = Office.Note;
         cabinet.m_assignFailedChatId = Office.NoteRefusedChat;
-        cabinet.m_assignFailedSelectOtherItemName = [Office.Box];
-        cabinet.m_assignFailedSelectOtherTopId = [Office.BoxRefusedText];
+        cabinet.m_assignFailedSelectOtherItemName = [Office.Ticket];
+        cabinet.m_assignFailedSelectOtherTopId = [Office.TicketRefusedText];
         cabinet.m_EndChat = Office.CabinetEndChat;
         cabinet.m_EndChat2 = Office.CabinetEndChat2;
         cabinet.m_EndTopId = Office.CabinetOpenText;

@@ -6,8 +6,8 @@ namespace GameContent;
 /// <summary>
 /// The language tables of the sub-games whose language managers are built, in each copy's own
 /// format: named columns for Ostrevik and Veskaro, plain rows for Brasko and Quellin. They hold
-/// every <c>TextID</c> of the copy, the ids the framework windows ask for and a short dialogue;
-/// every column reads "[id] " and the English text.
+/// every <c>TextID</c> of the copy, the ids the framework windows ask for, the shown names of the
+/// bag items under their keys and a short dialogue; every column reads "[id] " and the English text.
 /// </summary>
 public static class LanguagePackages
 {
@@ -42,6 +42,10 @@ public static class LanguagePackages
         ["213"] = "Reset",
         ["215"] = "Skip the pictures?",
         ["535"] = "Nothing more to do here.",
+        ["584"] = "The panel is full.",
+        ["585"] = "Choose the parts to combine first.",
+        ["586"] = "These parts do not go together.",
+        ["589"] = "One more part is needed.",
         ["632"] = "That is not the right item.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
@@ -51,16 +55,16 @@ public static class LanguagePackages
         ["9102"] = "Lin",
     }.Concat(ToolkitRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
-    /// <summary>Quellin's own texts: the shown names of the toolkit room's items, which its top message names by their keys.</summary>
-    public static readonly IReadOnlyDictionary<string, string> QuellinTexts =
-        ToolkitItems.Quellin.ToDictionary(i => i.Name, i => ToolkitItems.Shown(i.Name), StringComparer.Ordinal);
-
     /// <summary>The placeholder dialogue every copy has (speaker numbers in the row tables, sides in the named ones).</summary>
     public static readonly ChatLine[] Chats =
     [
         new("9001", "1", 1, "9101", "Is anyone there?"),
         new("9002", "2", 0, "9102", "Quiet. Someone is coming."),
+        new(GalleryChatLine, "1", 1, "9101", "The lid gives way."),
     ];
+
+    /// <summary>The line of the lock gallery's dialogue "Gallery_Chat" in the copies whose dialogues read these lines.</summary>
+    public const string GalleryChatLine = "9003";
 
     /// <summary>Brasko's paragraph "901": the boy, Caleb, the boy again, then soldier A (speaker numbers 0, 4, 0, 1).</summary>
     public static readonly ChatLine[] BraskoChats =
@@ -138,22 +142,39 @@ public static class LanguagePackages
 
     private static readonly string[] SpeakerNames = [.. Chats.Select(c => c.NameId).Distinct()];
 
+    /// <summary>The Veskaro bag's hint texts.</summary>
+    private static readonly string[] BagHints = ["584", "585", "586", "589"];
+
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. ToolkitRooms.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats]);
+        var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats],
+            LockGallery.Texts.Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
-            chatData = [new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" }],
+            chatData =
+            [
+                new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
+                new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+            ],
         });
+        var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
         Named(set.Package(VeskaroTables.GameDataPackage),
-            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. ToolkitRooms.Texts.Keys],
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys,
+                .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. veskaroItems.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. ToolkitRooms.Texts.Keys], [.. Chats, .. BraskoChats],
-            BraskoTexts.Concat(BraskoSpeakers).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. QuellinTexts.Keys, .. ToolkitRooms.Texts.Keys], Chats, QuellinTexts);
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
+        var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
+            BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
+        var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. quellinItems.Keys], Chats, LockGallery.Texts.Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
     }
+
+    /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>
+    private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) =>
+        keys.Distinct().Except(LockGallery.Texts.Keys).ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);

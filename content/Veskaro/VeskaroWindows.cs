@@ -4,8 +4,9 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro stand-in windows in "veskaroprefabs", until their own content replaces them: a
-/// full-screen title with its start control and its chapter list (<see cref="ChapterSelect"/>), the
-/// bag as a bottom row of item labels, and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
+/// full-screen title with its start control and its chapter list (<see cref="ChapterSelect"/>), and the
+/// chapter download windows (<see cref="VeskaroDownloadWindows"/>). The HUD and settings are
+/// <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag <see cref="BagWindows"/>'.
 /// </summary>
 public static class VeskaroWindows
 {
@@ -13,13 +14,12 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), .. VeskaroDownloadWindows.Names];
+        [nameof(Veskaro.WindowName.Window_Start), .. VeskaroDownloadWindows.Names];
 
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
         Title(package);
-        Bag(package);
         VeskaroDownloadWindows.Build(package);
     }
 
@@ -38,6 +38,4 @@ public static class VeskaroWindows
         chapters.Transform.SetAsLastSibling();
         package.Template(window.Object.Name, window);
     }
-
-    private static void Bag(PackageSource package) => BagRow.Build<Veskaro.Window_Bag>(package, (bag, row, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (row, label));
 }

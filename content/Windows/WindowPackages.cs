@@ -8,8 +8,8 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>,
-/// <see cref="LuckyWheelWindows"/>, <see cref="HudWindows"/> and <see cref="PlayWindows"/> have theirs).
+/// <see cref="TitleWindows"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>, <see cref="LuckyWheelWindows"/>,
+/// <see cref="HudWindows"/>, <see cref="PlayWindows"/> and <see cref="BagWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
@@ -20,7 +20,6 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("ostrevikprefabs", "Window_Bag")] = typeof(Ostrevik.Window_Bag),
         [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
         [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
         [("ostrevikprefabs", "Window_AlreadyBuyTip")] = typeof(Ostrevik.Window_AlreadyBuyTip),
@@ -42,10 +41,7 @@ public static class WindowPackages
     public static void Build(ContentSet set)
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
-        var ostrevik = set.Package("ostrevikprefabs");
-        // Ostrevik's bag is a row of labels (minimal, until its bag window has content of its own).
-        BagRow.Build<Ostrevik.Window_Bag>(ostrevik, (bag, row, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (row, label));
-        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(ostrevik, null, BagRow.Names(ostrevik.Name));
+        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
@@ -62,9 +58,9 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name))
                      .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name))
-                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)))
+                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)).Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));

@@ -109,8 +109,8 @@ public abstract class WindowHostTest : ContentHostTest
     /// <summary>Opens packages of the hub's package manager at once.</summary>
     private static void OpenShared(params AssetBundleNames[] packages)
     {
-        AssetBundleManager.Instance.Init(GameName.None);
-        foreach (var package in packages) AssetBundleManager.Instance.LoadAssetBundle(package);
+        AssetBundleManager.Instance!.Init(GameName.None);
+        foreach (var package in packages) AssetBundleManager.Instance!.LoadAssetBundle(package);
     }
 
     private static WindowCopy Of(string copy) => copy switch
@@ -123,7 +123,7 @@ public abstract class WindowHostTest : ContentHostTest
                 DataManager.IsOpenSound = true;
                 SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => WindowManager.Instance!,
+            () => AssetBundleManager.Instance!.Unload(), () => WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<UIRoot>();
@@ -181,9 +181,9 @@ public abstract class WindowHostTest : ContentHostTest
                 global::Game02.GameDataManager.InitSettingData();
                 global::Game02.GameDataManager.IsOpenSound = true;
                 global::Game02.SoundManager.Instance!.Init();
-                global::Game02.LanguageManager.Instance.Init();
+                global::Game02.LanguageManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance!,
+            () => AssetBundleManager.Instance!.Unload(), () => global::Game02.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Game02.UIRoot>();
@@ -199,7 +199,7 @@ public abstract class WindowHostTest : ContentHostTest
                 DataManager.IsOpenSound = true;
                 Scrpts.Game01.SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
+            () => AssetBundleManager.Instance!.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<Scrpts.Game01.UIRoot>();

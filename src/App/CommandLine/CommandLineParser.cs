@@ -18,8 +18,9 @@ public static class CommandLineParser
           --headless           run without a window (the headless host runs the same game)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts at the end
-          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, or a template);
-                               its data goes to the "gallery" sub-folder of the data folder
+          --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, an entry of
+                               the lock gallery such as Veskaro.LockClickBase, or a template); its data goes to the
+                               "gallery" sub-folder of the data folder
           --featured NAME      open this game's title at boot instead of Quellin's (a game of the list: Brasko, Veskaro, ...)
           --dev                turn developer mode on
           --sdk-test           open the SDK test scene (adverts, privacy, trackers, debug panel) instead of the game

@@ -20,9 +20,21 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void A_lock_with_fewer_texts_or_digits_than_triggers_is_named()
+    {
+        var root = new SceneObject("Pop");
+        var text = root.AddComponent<Veskaro.LockTextBase>();
+        var trigger = new SceneObject("Trigger").AddComponent<Image>();
+        text.m_Lock.m_Triggers = [trigger, trigger, null];
+        text.m_Puzzle.m_Texts = [null, null];
+        text.m_Puzzle.m_Key = [1, 2, 3];
+        Assert.Equal(["a trigger slot is empty", "3 triggers but 2 texts (m_Texts)"], LockLengths.Problems(text));
     }
 
     /// <summary>A package written by hand, so it can say what no builder would write.</summary>

@@ -77,7 +77,7 @@ public sealed class AnimationOperationTests : OperationHostTest
         TapSpot(open);
         Assert.Equal(("1", false), (Value("Desk"), Blocking));
 
-        var kept = Spot<global::Veskaro.OperationAnimaion>("Kept", 200);
+        var kept = Spot<global::Veskaro.OperationAnimaion>("Kept");
         kept.m_OperationName = "Kept";
         kept.m_isCompleteTweenBgRay = true;
         kept.Init();

@@ -5,7 +5,7 @@ namespace Game.Tests.Framework.Puzzles;
 /// <summary>The item and toggle operations tapped with what the bag holds and selects: refusals, the needed item, the prerequisite, the gated removals, and the copies' rules.</summary>
 public sealed class ItemOperationTests : OperationHostTest
 {
-    private const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Box = "Vk_Box", Body = "Vk_PistolBody", Clip = "Vk_PistolClip";
+    private const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Ticket = "Vk_Ticket", Coin = "Vk_Coin", Body = "Vk_PistolBody", Clip = "Vk_PistolClip";
 
     /// <summary>A dialogue paragraph the Veskaro table has.</summary>
     private const string Chat = "27";
@@ -31,8 +31,8 @@ public sealed class ItemOperationTests : OperationHostTest
         // A refused item without texts goes on: needed here, so it opens.
         { "refused note without texts, also the needed item", Note, "opened" },
         { "nothing selected", "", "top 4211" },
-        { "another item", Body, "top 632" },
-        { "a further refused item with its text", Box, "top 4212" },
+        { "another item", Coin, "top 632" },
+        { "a further refused item with its text", Ticket, "top 4212" },
         { "a further refused item whose text is missing", Clip, "top 632" },
         { "the key", Key, "opened" },
     };
@@ -42,11 +42,11 @@ public sealed class ItemOperationTests : OperationHostTest
     public void A_Veskaro_item_spot_refuses_explains_or_opens_by_what_is_selected(string row, string selected, string outcome)
     {
         Start(Veskaro);
-        Have(Key, Note, Body, Box, Clip);
+        Have(Key, Note, Coin, Ticket, Clip);
         var op = Cabinet(op =>
         {
             op.m_assignFailedSelectItemName = Note;
-            op.m_assignFailedSelectOtherItemName = [Box, Clip];
+            op.m_assignFailedSelectOtherItemName = [Ticket, Clip];
             op.m_assignFailedSelectOtherTopId = ["4212"];
             if (row.StartsWith("refused note", StringComparison.Ordinal))
             {
@@ -162,7 +162,7 @@ public sealed class ItemOperationTests : OperationHostTest
         CloseChat();
         Assert.Null(Value("WatchChat" + op.m_FailedChatId));
 
-        var later = Spot<global::Ostrevik.OperationItem>("Later", 200);
+        var later = Spot<global::Ostrevik.OperationItem>("Later");
         later.m_OperationName = "Later";
         later.m_lastOperationName = "Door";
         later.m_FailedTopTextId = "632";

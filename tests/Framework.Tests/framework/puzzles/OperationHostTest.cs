@@ -1,41 +1,22 @@
 using Engine;
-using Game.Tests.Framework.Ui;
+using Game.Tests.Framework.Ui.Bag;
 
 namespace Game.Tests.Framework.Puzzles;
 
 /// <summary>
 /// A middle copy's canvas placed with its mission save loaded and its bag open, where a test puts
 /// scene operations on spots under the mission panel and plays them by taps: on a spot, and on the
-/// bag's labels to choose an item.
+/// bag's slots to choose an item.
 /// </summary>
-public abstract class OperationHostTest : MiddleCanvasHostTest
+public abstract class OperationHostTest : BagHostTest
 {
     protected string Copy { get; private set; } = "";
 
-    /// <summary>The copy's canvas, its mission save and its bag (none for Ostrevik yet).</summary>
+    /// <summary>The copy's canvas, its mission save, its mission manager and its bag.</summary>
     protected void Start(string copy)
     {
         Copy = copy;
-        Place(copy);
-        switch (copy)
-        {
-            case Veskaro:
-                global::Veskaro.GameDataManager.Init();
-                global::Veskaro.GameDataManager.GetMissionDatas((int)global::Veskaro.MissionName.VkPolice);
-                global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag);
-                break;
-            case Quellin:
-                Scrpts.Game01.GameDataManager.Init();
-                Scrpts.Game01.GameDataManager.GetMissionDatas(0);
-                Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
-                break;
-            case Brasko:
-                Game02.GameDataManager.Init();
-                Game02.GameDataManager.GetMissionDatas(0);
-                Game02.WindowManager.Instance!.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
-                break;
-        }
-        Host.Step();
+        OpenBag(copy);
     }
 
     protected Transform MissionPanel => Copy switch
@@ -46,13 +27,19 @@ public abstract class OperationHostTest : MiddleCanvasHostTest
         _ => global::Ostrevik.UIRoot.Instance!.m_MissionPanel!,
     };
 
-    /// <summary>A tappable spot with the operation <typeparamref name="T"/> under the mission panel, at (x, y).</summary>
-    protected T Spot<T>(string name, float x = 0, float y = 0) where T : Component, new()
+    private int _spots;
+
+    /// <summary>
+    /// A tappable spot with the operation <typeparamref name="T"/> under the mission panel. Spots
+    /// stand one under another along the left edge, where neither the bag's big view nor its
+    /// compound panel covers them while an item is selected.
+    /// </summary>
+    protected T Spot<T>(string name) where T : Component, new()
     {
         var spot = new SceneObject(name);
         spot.Transform.SetParent(MissionPanel, false);
         spot.Transform.SizeDelta = new Vector2(120, 100);
-        spot.Transform.AnchoredPosition = new Vector2(x, y);
+        spot.Transform.AnchoredPosition = new Vector2(-495, 180 - 110 * _spots++);
         spot.AddComponent<Image>();
         return spot.AddComponent<T>();
     }
@@ -88,28 +75,12 @@ public abstract class OperationHostTest : MiddleCanvasHostTest
     /// <summary>Puts the items into the copy's bag, saved and without the pickup presentation.</summary>
     protected void Have(params string[] items)
     {
-        foreach (var item in items)
-            switch (Copy)
-            {
-                case Veskaro: global::Veskaro.Window_Bag.GetWindow()!.GetItem(global::Veskaro.GameDataManager.GetItemInfo(item), false, true); break;
-                case Quellin: Scrpts.Game01.Window_Bag.GetWindow()!.GetItem(Scrpts.Game01.GameDataManager.GetItemInfo(item), false, true); break;
-                case Brasko: Game02.Window_Bag.GetWindow()!.GetItem(Game02.GameDataManager.GetItemInfo(item), false, true); break;
-            }
+        foreach (var item in items) Bag.Give(item);
         Host.Step();
     }
 
-    /// <summary>Chooses the item by a tap on its label in the bag.</summary>
-    protected void Choose(string item)
-    {
-        var bag = Copy switch
-        {
-            Veskaro => global::Veskaro.Window_Bag.GetWindow()!.m_ItemParent!,
-            Quellin => Scrpts.Game01.Window_Bag.GetWindow()!.m_ItemParent!,
-            _ => Game02.Window_Bag.GetWindow()!.m_ItemParent!,
-        };
-        Host.Ui().Tap(bag.Path + "/" + item);
-        Host.Step();
-    }
+    /// <summary>Chooses the item by a tap on its slot in the bag.</summary>
+    protected void Choose(string item) => TapSlot(item);
 
     /// <summary>The copy's bag save list.</summary>
     protected List<string> BagItems => Copy switch

@@ -15,7 +15,8 @@ public sealed class ToolkitRoomTests : WalkthroughTest
 {
     private const string VeskaroCanvas = "GameManager/GameRoot/VSK_GameManager/UIRoot(Clone)";
     private const string OfficeRoom = VeskaroCanvas + "/RegionResolution/MissionPanel/" + Office.Entry;
-    private const string VeskaroBag = VeskaroCanvas + "/RegionResolution/WindowPanel0/Window_Bag(Clone)/Items";
+    private const string VeskaroBag = VeskaroCanvas + "/RegionResolution/WindowPanel0/Window_Bag(Clone)";
+    private const string PopPanel = VeskaroCanvas + "/RegionResolution/PopLayer/PopScale/PopPanel";
     private const string VeskaroChat = VeskaroCanvas + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
     private const string QuellinCanvas = "GameManager/GameRoot/PX_GameManager/UIRoot(Clone)";
     private const string BraskoCanvas = "GameManager/GameRoot/WD_GameManager/UIRoot(Clone)";
@@ -23,7 +24,13 @@ public sealed class ToolkitRoomTests : WalkthroughTest
 
     private static string Room(string canvas, string entry) => canvas + "/RegionResolution/MissionPanel/" + entry;
 
-    private static string Bag(string canvas) => canvas + "/RegionResolution/WindowPanel0/Window_Bag(Clone)/Items";
+    private static string Bag(string canvas) => canvas + "/RegionResolution/WindowPanel0/Window_Bag(Clone)";
+
+    /// <summary>The bag's slot of the item (a filled slot is named after its item).</summary>
+    private static string Slot(string bag, string item) => bag + "/Column/View/Content/" + item;
+
+    /// <summary>Taps the item's slot in the bag, as a finger chooses it.</summary>
+    private void Choose(string bag, string item) => Tap(Slot(bag, item) + "/Trigger");
 
     private StepScript BootGallery(string name) => Boot(options: new AppOptions { Gallery = name });
 
@@ -55,7 +62,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
         string Language(string id) => Veskaro.LanguageManager.Instance.GetText(id);
         File.WriteAllText(Path.Combine(Host.DataDirectory, "VSK_Setting"),
             "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}");
-        void Choose(string item) => Tap(VeskaroBag + "/" + item);
+        void Choose(string item) => this.Choose(VeskaroBag, item);
         BootGallery(Office.Entry)
             .Until("the office shows", () => Shows(OfficeRoom + "/Spot_Drawer"), 120)
             .Wait("the loading cover clears", 1.5)
@@ -67,7 +74,8 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 Tap(OfficeRoom + "/Spot_Locker");
             })
             .Wait("the fades", 1.05)
-            .Check("the key, the note and the box are in the bag and saved", () => BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceKey\",\"Vk_PoliceNote\",\"Vk_Box\"]}"
+            .Check("the key, the note, the ticket, the coin and the box are in the bag and saved",
+                () => BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceKey\",\"Vk_PoliceNote\",\"Vk_Ticket\",\"Vk_Coin\",\"Vk_Box\"]}"
                 && Saved("MissionPolice", Office.DrawerFlag) == "1" && Alpha(OfficeRoom + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(OfficeRoom + "/Spot_Drawer") == 0f)
             .Check("the open drawer no longer takes taps", () => !Part<Image>(OfficeRoom + "/Spot_Drawer").RaycastTarget)
             .Step("choose the note and tap the cabinet", () =>
@@ -80,12 +88,19 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 && Saved("MissionPolice", Office.CabinetFlag) is null)
             .Step("close the dialogue", () => Tap(VeskaroChat + "/Btn_Content"))
             .Until("it closed", () => !Shows(VeskaroChat), 60)
-            .Step("choose the box and tap the cabinet", () =>
+            .Step("choose the ticket and tap the cabinet", () =>
             {
-                Choose(Office.Box);
+                Choose(Office.Ticket);
                 Tap(OfficeRoom + "/Spot_Cabinet");
             })
-            .Check("the box's own text", () => Top(VeskaroCanvas) == Language(Office.BoxRefusedText))
+            .Check("the ticket's own text", () => Top(VeskaroCanvas) == Language(Office.TicketRefusedText))
+            .Step("choose the box", () => Choose(Office.Box))
+            .Check("its close-up opens", () => Shows(PopPanel + "/Vk_Box(Clone)"))
+            .Step("tap the box's lid", () => Tap(PopPanel + "/Vk_Box(Clone)/Vk_Box_Open"))
+            .Wait("the lid fades", 1.05)
+            .Check("the lid is open and saved", () => Saved("MissionPolice", "Vk_Box_Open") == "1" && !Part<Image>(PopPanel + "/Vk_Box(Clone)/Vk_Box_Open").RaycastTarget)
+            .Step("tap beside the close-up", () => TapAt(VeskaroCanvas + "/RegionResolution/PopLayer/PopCloseMask", -450, -150))
+            .Until("it closed and the box is used up", () => !Shows(PopPanel + "/Vk_Box(Clone)") && !BagFile("MissionPoliceBag").Contains(Office.Box, StringComparison.Ordinal), 60)
             .Step("tap the desk", () => Tap(OfficeRoom + "/Spot_Desk"))
             .Wait("a second of its steps", 1)
             .Check("the blocker swallows taps while it plays", () => Host.Ui().TapBlocked(OfficeRoom + "/Spot_Cabinet"))
@@ -94,9 +109,9 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 && Saved("MissionPolice", Office.DeskFlag) == "1" && !Blocking)
             .Check("every step reached its end: the bar is full, the paper has jumped and grown", () => Part<Image>(OfficeRoom + "/Spot_Desk/DeskBar").FillAmount == 1f
                 && Part<Transform>(OfficeRoom + "/Spot_Desk/DeskPaper").LocalScale.x == 1.3f)
-            .Step("choose the body and tap the cabinet", () =>
+            .Step("choose the coin and tap the cabinet", () =>
             {
-                Choose(Office.Body);
+                Choose(Office.Coin);
                 Tap(OfficeRoom + "/Spot_Cabinet");
             })
             .Check("\"632\" for another item", () => Top(VeskaroCanvas) == Language("632"))
@@ -106,7 +121,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 Tap(OfficeRoom + "/Spot_Cabinet");
             })
             .Check("the cabinet takes the key, gives the clip, says its end and records its dialogue", () => Saved("MissionPolice", Office.CabinetFlag) == "1"
-                && BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceNote\",\"Vk_Box\",\"Vk_PistolBody\",\"Vk_PistolClip\"]}"
+                && BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceNote\",\"Vk_Ticket\",\"Vk_Coin\",\"Vk_PistolBody\",\"Vk_PistolClip\"]}"
                 && Top(VeskaroCanvas) == Language(Office.CabinetOpenText) && Shows(VeskaroChat))
             .Step("the closing dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "[9302] Paragraph 4302, line 1.", 3))
             .Step("close the dialogue", () => Tap(VeskaroChat + "/Btn_Content"))
@@ -134,12 +149,12 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 && Alpha(OfficeRoom + "/Spot_Cabinet/CabinetOpen") == 1f && Alpha(OfficeRoom + "/Spot_Cabinet") == 0f && !Part<Image>(OfficeRoom + "/Spot_Cabinet").RaycastTarget
                 && Alpha(OfficeRoom + "/Btn_Alarm/AlarmOn") == 1f && Part<Image>(OfficeRoom + "/Spot_Desk/DeskBar").FillAmount == 0f)
             .Check("nothing sounded, no dialogue, and the bag is as it was", () => !PlayedAny && !Shows(VeskaroChat)
-                && BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceNote\",\"Vk_Box\",\"Vk_PistolClip\"]}")
+                && BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceNote\",\"Vk_Ticket\",\"Vk_Coin\",\"Vk_PistolClip\"]}")
             .Run();
     }
 
     [Fact]
-    public void The_Quellin_workshop_gives_names_and_lends_its_items_slides_its_lid_once_and_a_second_run_shows_it_done_silently()
+    public void The_Quellin_workshop_gives_names_combines_and_lends_its_items_slides_its_lid_once_and_a_second_run_shows_it_done_silently()
     {
         var route = ToolkitRooms.Quellin;
         string room = Room(QuellinCanvas, route.Entry), bag = Bag(QuellinCanvas);
@@ -152,20 +167,35 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Wait("a frame of the gear", 0.25)
             .Check("the gear turns and the lamp flickers by themselves", () => Label(room + "/Gear") != gear && Part<Scrpts.Game01.UIImageAnimation>(room + "/Gear").IsPlaying)
             .Step("tap the drawer", () => Tap(room + "/Spot_Drawer"))
-            .Check("rope and hook are given, the hook named last at the top", () => Shows(bag + "/PX_Rope") && Shows(bag + "/PX_Hook")
+            .Check("rope and hook are given, the hook named last at the top", () => Shows(Slot(bag, "PX_Rope")) && Shows(Slot(bag, "PX_Hook"))
                 && Top(QuellinCanvas) == Language("PX_Hook") && BagFile("BagData_PX") == "{\"target\":[\"PX_Rope\",\"PX_Hook\"]}" && Saved("Misssion_PX", route.DrawerFlag) == "1")
             .Wait("the fades", 1.05)
             .Check("the drawer stands open and takes no more taps", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && !Part<Image>(room + "/Spot_Drawer").RaycastTarget)
             .Step("tap the chest", () => Tap(room + "/Spot_Chest"))
             .Check("locked without the grapple", () => Top(QuellinCanvas) == Language(ToolkitRooms.Workshop.ChestLockedText) && Saved("Misssion_PX", route.ChestFlag) is null)
+            .Step("tap the rope, then the hook", () =>
+            {
+                Choose(bag, "PX_Rope");
+                Choose(bag, "PX_Hook");
+            })
+            .Check("the bag combines them into the grapple", () => BagFile("BagData_PX") == "{\"target\":[\"PX_Grapple\"]}" && Shows(Slot(bag, "PX_Grapple")))
+            .Step("choose the grapple and tap the chest", () =>
+            {
+                Choose(bag, "PX_Grapple");
+                Tap(room + "/Spot_Chest");
+            })
+            .Check("the chest takes the grapple and gives the note", () => BagFile("BagData_PX") == "{\"target\":[\"PX_Note\"]}"
+                && Saved("Misssion_PX", route.ChestFlag) == "1" && Top(QuellinCanvas) == Language("PX_Note"))
+            .Wait("the chest opens", 1.05)
+            .Check("the chest stands open and takes no more taps", () => Alpha(room + "/Spot_Chest/ChestOpen") == 1f && !Part<Image>(room + "/Spot_Chest").RaycastTarget)
             .Step("tap the shelf", () => Tap(room + "/Spot_Shelf"))
-            .Check("it lends the book", () => Shows(bag + "/PX_Book") && Saved("Misssion_PX", route.ShelfFlag) == "1")
+            .Check("it lends the book", () => Shows(Slot(bag, "PX_Book")) && Saved("Misssion_PX", route.ShelfFlag) == "1")
             .Wait("the book leaves the shelf", 1.05)
             .Step("tap the shelf again, nothing chosen", () => Tap(room + "/Spot_Shelf"))
             .Wait("the book comes back", 1.05)
-            .Check("the book is back on the shelf", () => !Shows(bag + "/PX_Book") && Alpha(room + "/Spot_Shelf/ItemOnShelf") == 1f && Saved("Misssion_PX", route.ShelfFlag) == "0")
+            .Check("the book is back on the shelf", () => !Shows(Slot(bag, "PX_Book")) && Alpha(room + "/Spot_Shelf/ItemOnShelf") == 1f && Saved("Misssion_PX", route.ShelfFlag) == "0")
             .Step("tap the crate", () => Tap(room + "/Spot_Crate"))
-            .Check("the bundle comes at the tap and the crate takes no more", () => Shows(bag + "/PX_Bundle") && Saved("Misssion_PX", route.CrateFlag) == "1"
+            .Check("the bundle comes at the tap and the crate takes no more", () => Shows(Slot(bag, "PX_Bundle")) && Saved("Misssion_PX", route.CrateFlag) == "1"
                 && !Part<Image>(room + "/Spot_Crate").RaycastTarget)
             .Wait("the lid's steps", 1.3)
             .Check("the lid slid up, turned and faded", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 110)
@@ -178,14 +208,15 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Step("forget the boot's sounds", () => Audio.Clear())
             .Until("the workshop shows again", () => Shows(room + "/Spot_Drawer"), 120)
             .Wait("the first story step", 0.2)
-            .Check("drawer and crate done at once, the lid where it ended", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(room + "/Spot_Drawer") == 0f
+            .Check("drawer, chest and crate done at once, the lid where it ended", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(room + "/Spot_Drawer") == 0f
+                && Alpha(room + "/Spot_Chest/ChestOpen") == 1f
                 && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 110))
-            .Check("silently, nothing given again", () => !PlayedAny && BagFile("BagData_PX") == "{\"target\":[\"PX_Rope\",\"PX_Hook\",\"PX_Bundle\"]}")
+            .Check("silently, nothing given again", () => !PlayedAny && BagFile("BagData_PX") == "{\"target\":[\"PX_Note\",\"PX_Bundle\"]}")
             .Run();
     }
 
     [Fact]
-    public void The_Brasko_workshop_on_the_newer_base_gives_lends_and_plays_its_crate_forward_and_back()
+    public void The_Brasko_workshop_on_the_newer_base_gives_combines_lends_and_plays_its_crate_forward_and_back()
     {
         var route = ToolkitRooms.Brasko;
         string room = Room(BraskoCanvas, route.Entry) + "/Spots", bag = Bag(BraskoCanvas);
@@ -198,20 +229,30 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 && Saved("Game2G2_Mission1", route.DrawerFlag) == "1")
             .Step("tap the chest", () => Tap(room + "/Spot_Chest"))
             .Check("locked without the mended paper", () => Top(BraskoCanvas) == Language(ToolkitRooms.Workshop.ChestLockedText))
+            .Step("pair the torn paper with the glue in the big view", () =>
+            {
+                Choose(bag, "M7PaperTorn");
+                Choose(bag, "M7Glue");
+                Tap(bag + "/BigPicture");
+            })
+            .Check("the mended paper comes chosen", () => BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M7Paper\"]}")
+            .Step("tap the chest with it", () => Tap(room + "/Spot_Chest"))
+            .Check("the chest takes the paper and gives the toolbox", () => BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M9Toolbox\"]}"
+                && Saved("Game2G2_Mission1", route.ChestFlag) == "1")
             .Step("tap the shelf twice", () =>
             {
                 Tap(room + "/Spot_Shelf");
                 Host.StepSeconds(1.05);
                 Tap(room + "/Spot_Shelf");
             })
-            .Check("the map came and went", () => !Shows(bag + "/WD_Map") && Saved("Game2G2_Mission1", route.ShelfFlag) == "0")
+            .Check("the map came and went", () => !Shows(Slot(bag, "WD_Map")) && Saved("Game2G2_Mission1", route.ShelfFlag) == "0")
             .Step("tap the crate", () => Tap(room + "/Spot_Crate"))
-            .Check("nothing given before the lid's steps end", () => !Shows(bag + "/M5Decontaminate"))
+            .Check("nothing given before the lid's steps end", () => !Shows(Slot(bag, "M5Decontaminate")))
             .Wait("the lid's five steps", 1.4)
-            .Check("the lotion is given and the crate saved, each step's end logged", () => Shows(bag + "/M5Decontaminate") && Saved("Game2G2_Mission1", route.CrateFlag) == "1"
+            .Check("the lotion is given and the crate saved, each step's end logged", () => Shows(Slot(bag, "M5Decontaminate")) && Saved("Game2G2_Mission1", route.CrateFlag) == "1"
                 && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
             .Step("tap the crate again", () => Tap(room + "/Spot_Crate"))
-            .Check("the lotion goes back at once", () => !Shows(bag + "/M5Decontaminate") && Saved("Game2G2_Mission1", route.CrateFlag) == "0")
+            .Check("the lotion goes back at once", () => !Shows(Slot(bag, "M5Decontaminate")) && Saved("Game2G2_Mission1", route.CrateFlag) == "0")
             .Wait("the lid back at its start", 1.4)
             .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62) && Alpha(room + "/Spot_Crate/Lid") == 1f)
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
@@ -219,7 +260,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
     }
 
     [Fact]
-    public void The_Ostrevik_workshop_sounds_its_item_spots_gives_lends_and_plays_its_crate_forward_and_back()
+    public void The_Ostrevik_workshop_sounds_its_item_spots_combines_gives_lends_plays_its_crate_forward_and_back_and_a_second_run_reads_its_files()
     {
         var route = ToolkitRooms.Ostrevik;
         string room = Room(OstrevikCanvas, route.Entry), bag = Bag(OstrevikCanvas);
@@ -234,23 +275,43 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 Tap(room + "/Spot_Drawer");
                 Tap(room + "/Spot_Chest");
             })
-            .Check("wire and pliers given, the chest locked, each tap with the button sound", () => Shows(bag + "/Ostrevik_Wire") && Shows(bag + "/Ostrevik_Pliers")
+            .Check("wire and pliers given, the chest locked, each tap with the button sound", () => Shows(Slot(bag, "Ostrevik_Wire")) && Shows(Slot(bag, "Ostrevik_Pliers"))
                 && Top(OstrevikCanvas) == Language(ToolkitRooms.Workshop.ChestLockedText) && Buttons() == 2
-                && Ostrevik.GameDataManager.GetOpreationData(route.DrawerFlag) && !Ostrevik.GameDataManager.GetOpreationData(route.ChestFlag))
+                && Saved("MissionInlet", route.DrawerFlag) == "1" && Saved("MissionInlet", route.ChestFlag) is null
+                && BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Wire\",\"Ostrevik_Pliers\"]}")
+            .Step("pair the wire with the pliers in the big view", () =>
+            {
+                Choose(bag, "Ostrevik_Wire");
+                Choose(bag, "Ostrevik_Pliers");
+                Tap(bag + "/BigPicture");
+            })
+            .Check("the hook comes chosen", () => BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Hook\"]}")
+            .Step("tap the chest with it", () => Tap(room + "/Spot_Chest"))
+            .Check("the chest takes the hook and gives the kit, saved on the mission file", () => BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Kit\"]}"
+                && Saved("MissionInlet", route.ChestFlag) == "1")
             .Step("tap the shelf twice", () =>
             {
                 Tap(room + "/Spot_Shelf");
                 Host.StepSeconds(1.05);
                 Tap(room + "/Spot_Shelf");
             })
-            .Check("the note came and went", () => !Shows(bag + "/Ostrevik_Note") && Ostrevik.GameDataManager.GetMissionData(route.ShelfFlag, -1) == 0)
+            .Check("the note came and went", () => !Shows(Slot(bag, "Ostrevik_Note")) && Saved("MissionInlet", route.ShelfFlag) == "0")
             .Step("tap the crate", () => Tap(room + "/Spot_Crate"))
             .Wait("the lid's five steps", 1.4)
-            .Check("the key is given, each step's end logged", () => Shows(bag + "/Ostrevik_Key") && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
+            .Check("the key is given, each step's end logged", () => Shows(Slot(bag, "Ostrevik_Key")) && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
             .Step("tap the crate again", () => Tap(room + "/Spot_Crate"))
             .Wait("the lid back at its start", 1.4)
-            .Check("the key went back and the lid with it", () => !Shows(bag + "/Ostrevik_Key") && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
+            .Check("the key went back and the lid with it", () => !Shows(Slot(bag, "Ostrevik_Key")) && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+
+        RestartHost();
+        BootGallery(route.Entry)
+            .Step("forget the boot's sounds", () => Audio.Clear())
+            .Until("the workshop shows again", () => Shows(room + "/Spot_Drawer"), 120)
+            .Check("drawer and chest done at once from the mission file", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(room + "/Spot_Chest/ChestOpen") == 1f
+                && !Part<Image>(room + "/Spot_Chest").RaycastTarget)
+            .Check("silently, the bag as it was", () => !PlayedAny && BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Kit\"]}" && Shows(Slot(bag, "Ostrevik_Kit")))
             .Run();
     }
 }

@@ -2,56 +2,166 @@ using Engine;
 
 namespace Ostrevik;
 
-/// <summary>The bag window (minimal stand-in: a label with the picture of each item of the bag; a tap on a label selects its item, see <see cref="BagStandIn"/>; no drags or close-ups yet).</summary>
-public class Window_Bag : WindowBase
+/// <summary>
+/// The Ostrevik bag (see <see cref="MiddleBag{TItem, TSlot}"/>): six rows; combining goes through
+/// the big view and marks "Combine_" + its first result; a close-up first closes a top pop-up
+/// that is not its own; the settings button opens the settings window without a sound.
+/// </summary>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
-    public Transform? m_ItemParent;
-    public Text? m_ItemLabel;
+    public const int ItemCount = 6;
 
-    private BagStandIn? _bag;
-
-    private BagStandIn Bag => _bag ??= new BagStandIn(() => GameDataManager.m_BagData, GameDataManager.SaveGetBagData, GameDataManager.SaveUseBagData, PickedUp);
-
-    /// <summary>The bag window when it is open; null otherwise.</summary>
-    public static Window_Bag? GetWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<Window_Bag>(WindowName.Window_Bag);
-
-    public void Clear() => BagLabels.Clear(m_ItemParent, m_ItemLabel);
-
-    public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData, choose: Choose, chosen: Bag.Chosen);
-
-    /// <summary>True when that item is the selected one (minimal).</summary>
-    public bool IsSelect(string name) => Bag.IsSelect(name);
-
-    /// <summary>True when some item is selected (minimal).</summary>
-    public bool IsSelectItem() => Bag.IsSelectItem;
-
-    /// <summary>Adds the item: saved with <paramref name="SaveData"/>, with the pickup sound with <paramref name="Floating"/> (minimal).</summary>
-    public void GetItem(ItemInfo? Info, bool Floating, bool SaveData)
+    private static readonly BagProfile Profile = new()
     {
-        if (Info is null) return;
-        Bag.Give(Info.m_ItemName, Floating, SaveData);
-        ResetBagInfo();
+        Rows = ItemCount,
+        Pickup = BagPickup.SoundFlightName,
+        Selection = BagSelection.RuleTable,
+        ClosesOtherPopFirst = true,
+        MarksCombination = true,
+        Settings = BagSettingsButton.Silent,
+    };
+
+    private static readonly BagLinks<ItemInfo> Links = new()
+    {
+        ItemInfo = GameDataManager.GetItemInfo,
+        SavedItems = () => GameDataManager.m_BagData,
+        SaveGot = GameDataManager.SaveGetBagData,
+        SaveUsed = GameDataManager.SaveUseBagData,
+        SaveFlag = GameDataManager.SaveOperationData,
+        IsFlag = GameDataManager.GetOpreationData,
+        Play = sound =>
+        {
+            var player = SoundManager.Instance;
+            if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
+        },
+        TopLine = () => UIRoot.Instance == null ? null : UIRoot.Instance,
+        NextFrame = action =>
+        {
+            var routines = CoroutineManager.Instance;
+            if (routines != null) routines.DelayStart(1, action);
+        },
+        Missions = () => MissionManager.Instance == null ? null : MissionManager.Instance,
+        OpenSettings = () =>
+        {
+            var windows = WindowManager.Instance;
+            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_Setting);
+        },
+    };
+
+    // ---- fields, as the template sets them ----
+
+    public CSInfo[] m_CombiInfos = [];
+    public CSInfo[] m_SplitInfos = [];
+    public Image? m_CSBg;
+    public Image? m_CSIcon;
+    public ScrollView? m_ScroolRect;
+    public Transform? m_VerticalTrans;
+    public BagItem? m_BagItemPrefab;
+
+    public BagItem? m_SelectedItem => Core.Selected;
+    public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
+    public List<BagItem> m_ItemList => Core.Slots;
+    public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }
+    public int m_ItemCount => Core.Count;
+    public int m_ItemSpacing => Core.Spacing;
+
+    private MiddleBag<ItemInfo, BagItem>? _core;
+
+    /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
+    internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
+        new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
+        Profile, Links, slot => slot.Init(this));
+
+    /// <summary>The window's own set-up, then the six slots and the saved bag.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        Core.Init();
     }
 
-    /// <summary>Puts the item into the bag, saved, without the pickup presentation (a dialogue's end gives this way).</summary>
-    public void GetItem(ItemInfo item) => GetItem(item, false, true);
+    // ---- items ----
 
-    /// <summary>Takes one item of that name out (minimal).</summary>
-    public void DeleteItem(string name)
+    /// <summary>The bag opened through the window manager.</summary>
+    public static Window_Bag? OpenWindow()
     {
-        Bag.Remove(name);
-        ResetBagInfo();
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
     }
 
-    private void Choose(string name)
+    /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
+    public static Window_Bag? GetWindow()
     {
-        Bag.Tap(name);
-        ResetBagInfo();
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
     }
 
-    private static void PickedUp(string name)
+    /// <summary>Closes the bag without destroying it.</summary>
+    public static void CloseWindow()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.pickup);
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.CloseWindow(WindowName.Window_Bag);
     }
+
+    public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
+
+    public void SelectItem(BagItem Item) => Core.SelectItem(Item);
+
+    public bool IsSelectItem() => Core.IsSelectItem;
+
+    public bool IsSelect(string name) => Core.IsSelect(name);
+
+    public bool HasItem(string name) => Core.HasItem(name);
+
+    public bool IsContain(string name) => Core.HasItem(name);
+
+    /// <summary>The first slot in creation order holding an item of that name.</summary>
+    public bool GetItem(string name, out BagItem? item)
+    {
+        item = Core.Find(name);
+        return item != null;
+    }
+
+    public void UseItem(bool Destroy) => Core.UseItem(Destroy);
+
+    public bool DeleteItem(string name) => Core.DeleteItem(name);
+
+    public void RemoveItemForName(string name) => Core.RemoveItemForName(name);
+
+    public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
+
+    public void Clear() => Core.Clear();
+
+    public void ResetBagInfo() => Core.ResetBagInfo();
+
+    public void Sort() => Core.Sort();
+
+    // ---- big view and combining ----
+
+    public void OpenBig(ItemInfo Info) => Core.OpenBig(Info);
+
+    public void CloseBig() => Core.CloseBig();
+
+    [Bindable]
+    public void Btn_CloseBig() => Core.Btn_CloseBig();
+
+    [Bindable]
+    public void Btn_BigIconClick() => Core.Rules.Btn_BigIconClick();
+
+    public bool ContaionCombiInfo(BagItem last, BagItem now) => Core.Rules.ContaionCombiInfo(last, now);
+
+    public bool GetCSInfo(out CSInfo? info)
+    {
+        bool found = Core.Rules.GetCSInfo(out var rule);
+        info = rule as CSInfo;
+        return found;
+    }
+
+    /// <summary>Has no effect.</summary>
+    public void RefreshTotalGold() { }
+
+    /// <summary>The settings button: the settings window, without a sound.</summary>
+    [Bindable]
+    public void OnClickSetting() => Core.OnClickSetting();
 }

@@ -44,6 +44,6 @@ public class PanelBase : GameBase, IMissionPanel
     [Bindable]
     public void Btn_Close() => Close();
 
-    /// <summary>Starts the dialogue paragraph whether watched or not and answers the dialogue window.</summary>
-    public Window_Chat? StartChat(string ChatID, Action? finishedCallBack, bool IsSave) => Window_Chat.StartChatByID(ChatID, finishedCallBack, IsSave);
+    /// <summary>Starts the dialogue paragraph whether watched or not and answers the dialogue window (the panels' own form, unlike <see cref="GameBase.StartChat"/>).</summary>
+    public new Window_Chat? StartChat(string ChatID, Action? finishedCallBack, bool IsSave) => Window_Chat.StartChatByID(ChatID, finishedCallBack, IsSave);
 }

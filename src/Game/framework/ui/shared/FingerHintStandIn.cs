@@ -26,6 +26,9 @@ public abstract class FingerHintStandIn : Behaviour
         ShowFinger(false);
     }
 
+    /// <summary>Restarts the idle countdown and hides the finger (minimal: there is no countdown yet, so only the finger hides).</summary>
+    public void BeginFingerTime() => ShowFinger(false);
+
     private void ShowFinger(bool shown)
     {
         if (fingerImage != null) fingerImage.GameObject.SetActive(shown);

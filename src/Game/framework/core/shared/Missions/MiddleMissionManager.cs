@@ -7,7 +7,7 @@ using Engine;
 /// (the last one on top) shown through the root canvas's pop layer, and bag close-ups built by
 /// name on first use. Everything a copy does differently is its <see cref="Rules"/>.
 /// </summary>
-public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> : Behaviour
+public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> : Behaviour, IBagMissions, IPopStack
     where TName : struct, Enum
     where TScene : Behaviour, IMissionScene<TName>
     where TPop : Behaviour, IMissionPop
@@ -397,6 +397,13 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             if (pop != null) pop.Close();
         m_OpenedPops.Clear();
         HideLayer();
+    }
+
+    /// <summary>True when <paramref name="pop"/> is the top open pop-up.</summary>
+    public bool IsTopPop(Component pop)
+    {
+        DropDestroyedPops();
+        return m_OpenedPops.Count > 0 && m_OpenedPops[^1] == pop;
     }
 
     /// <summary>True when a pop-up is open.</summary>

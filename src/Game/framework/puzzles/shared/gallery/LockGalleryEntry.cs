@@ -1,33 +1,56 @@
 using Engine;
 
 /// <summary>
-/// The root of a lock-gallery entry ("--gallery NAME"), which opens one room alone on its copy's
-/// managers (minimal, until the lock gallery is built: rooms whose root is the copy's scene base,
-/// on the Veskaro, Brasko and Quellin copies, Veskaro entries shown as they are under the mission
-/// panel, and Ostrevik's canvas and bag with the room's operations). With its first frame it boots the copy as the game
-/// does: the hub controller with its game root, the copy's packages, the copy's root
-/// "GameRoot/<root name>" with its controller, which makes its canvas and managers; then it loads
-/// the mission save of the copy's first scene, opens the bag and the HUD, moves the room under
-/// the mission panel and, when it is a scene, initialises and opens it as the scene it is, its
-/// pop-ups and panels opening by their spots.
+/// The root of a lock-gallery entry ("--gallery NAME"), which opens one puzzle, pop-up or room
+/// alone on its copy's managers. With its first frame it boots the copy as the game does (the hub
+/// controller with its game root, the copy's packages, "GameRoot/&lt;root name&gt;" with its
+/// controller, which makes its canvas and managers), stops before the title, loads the mission save
+/// of the copy's first scene and opens the bag and the HUD (<see cref="LockGalleryHost"/>). Then:
+/// <list type="bullet">
+/// <item>a root that is the copy's scene base opens as that scene;</item>
+/// <item>otherwise the entry is shown under the mission panel; with a lock (<see cref="m_Lock"/>)
+/// it initialises the lock as a scene does its pop-ups, gives <see cref="m_StartItems"/> once and
+/// opens it through the mission manager; without, its pop-ups open by their own buttons.</item>
+/// </list>
+/// Its bar (<see cref="m_Bar"/>) stays on the gallery's canvas, drawn over the copy's: Open (the
+/// pop-up's open button), Reset (<c>LockReset</c>), Skip (<c>LockOpen</c>, as a skip button
+/// does) and Restart (the copy's saves deleted, everything built again).
 /// </summary>
 public sealed class LockGalleryEntry : Behaviour
 {
-    /// <summary>Veskaro's game type as its launcher sets it.</summary>
-    public const int VeskaroGameType = 7;
+    /// <summary>The flag that marks the start items as given.</summary>
+    public const string StartItemsGiven = "LockGalleryStartItems";
+
+    /// <summary>Where the gallery's canvas draws among the canvases: over the copy's.</summary>
+    public const int BarSortingOrder = 100;
 
     public LockGalleryCopy m_Copy;
+
+    /// <summary>The lock the entry opens (a copy's <c>LockBase</c>); none for an entry that is not a lock.</summary>
+    public Behaviour? m_Lock;
+
+    /// <summary>Items the bag gets at the first boot.</summary>
+    public string[] m_StartItems = [];
+
+    /// <summary>The bar of gallery buttons; left on the gallery's canvas when the entry moves into the copy's.</summary>
+    public Transform? m_Bar;
+
+    [NonSerialized] private LockGalleryHost? _host;
+
+    private LockGalleryHost Host => _host ??= LockGalleryHost.For(m_Copy);
 
     protected override void Start()
     {
         var hub = Hub();
-        switch (m_Copy)
-        {
-            case LockGalleryCopy.Veskaro: OpenVeskaro(hub); break;
-            case LockGalleryCopy.Brasko: OpenBrasko(hub); break;
-            case LockGalleryCopy.Quellin: OpenQuellin(hub); break;
-            case LockGalleryCopy.Ostrevik: OpenOstrevik(hub); break;
-        }
+        var panel = Host.Boot(hub);
+        KeepBarOnTop();
+        if (panel == null) return;
+        Transform.SetParent(panel, false);
+        if (Host.OpenAsScene(this)) return;
+        if (m_Lock == null) return;
+        if (m_Lock is IMissionPop pop) pop.Init([]);
+        GiveStartItems();
+        Host.OpenPop(m_Lock);
     }
 
     /// <summary>The hub controller with its game root, its package manager set up first so that it only starts the SDK.</summary>
@@ -43,102 +66,51 @@ public sealed class LockGalleryEntry : Behaviour
         return hub;
     }
 
-    private static SceneObject CopyRoot(Game.GameManager hub, string name, int gameType)
+    /// <summary>The bar stays on the gallery's canvas, which draws over the copy's.</summary>
+    private void KeepBarOnTop()
     {
-        Game.DataManager.GameType = gameType;
-        var root = new SceneObject(name);
-        root.Transform.SetParent(hub.m_GameRoot, false);
-        return root;
+        var gallery = Transform.Parent;
+        if (m_Bar == null || gallery == null) return;
+        m_Bar.SetParent(gallery, false);
+        var canvas = gallery.GameObject.GetComponent<Canvas>();
+        if (canvas != null) canvas.SortingOrder = BarSortingOrder;
     }
 
-    private void OpenVeskaro(Game.GameManager hub)
+    private void GiveStartItems()
     {
-        var root = CopyRoot(hub, Veskaro.AssetBundleManager.HostName, VeskaroGameType);
-        var packages = HostedInstance<Veskaro.AssetBundleManager>.OnLive(root);
-        packages.Init();
-        foreach (var bundle in Enum.GetValues<Veskaro.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
-        var controller = root.AddComponent<Veskaro.GameManager>();
-        Veskaro.GameDataManager.GetMissionDatas((int)Veskaro.MissionName.VkPolice);
-        var windows = HostedInstance<Veskaro.WindowManager>.OnLive(controller);
-        var bag = windows.OpenWindow<Veskaro.Window_Bag>(Veskaro.WindowName.Window_Bag);
-        if (bag != null) bag.ResetBagInfo();
-        windows.OpenWindow<Veskaro.Window_Common>(Veskaro.WindowName.Window_Common);
-        var canvas = Veskaro.UIRoot.Instance;
-        if (canvas == null) return;
-        Transform.SetParent(canvas.m_MissionPanel, false);
-        var scene = GetComponent<Veskaro.MissionBase>();
-        if (scene == null) return;
-        scene.Init(Veskaro.MissionName.VkPolice);
-        HostedInstance<Veskaro.MissionManager>.OnLive(controller).m_MissionNow = scene;
-        scene.Open();
+        if (m_StartItems.Length == 0 || Host.IsDone(StartItemsGiven)) return;
+        foreach (var item in m_StartItems) Host.Give(item);
+        Host.Save(StartItemsGiven);
     }
 
-    private void OpenBrasko(Game.GameManager hub)
+    private ILockPop? Lock => m_Lock as ILockPop;
+
+    /// <summary>Bound to the bar's Open: the pop-up's open button.</summary>
+    [Bindable]
+    public void Btn_Open()
     {
-        var packages = AssetBundleManager.Instance;
-        foreach (var bundle in new[] { AssetBundleNames.wd_prefabs, AssetBundleNames.wd_sounds, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures })
-            packages.LoadAssetBundle(bundle);
-        var root = CopyRoot(hub, "WD_GameManager", HubReturnRootCanvas<Game02.UIRoot>.BraskoType);
-        var controller = root.AddComponent<Game02.GameManager>();
-        Game02.GameDataManager.GetMissionDatas(0);
-        var windows = HostedInstance<Game02.WindowManager>.OnLive(controller);
-        var bag = windows.OpenWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag);
-        if (bag != null) bag.ResetBagInfo();
-        windows.OpenWindow<Game02.Window_Common>(Game02.WindowName.Window_Common);
-        var canvas = Game02.UIRoot.Instance;
-        var scene = GetComponent<Game02.MissionBase>();
-        if (canvas == null || scene == null) return;
-        Transform.SetParent(canvas.m_MissionPanel, false);
-        scene.Init(default);
-        HostedInstance<Game02.MissionManager>.OnLive(controller).m_MissionNow = scene;
-        scene.Open();
+        if (m_Lock != null) Host.Open(m_Lock);
     }
 
-    private void OpenQuellin(Game.GameManager hub)
-    {
-        var packages = AssetBundleManager.Instance;
-        foreach (var bundle in new[] { AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_gamedata, AssetBundleNames.px_textures })
-            packages.LoadAssetBundle(bundle);
-        var root = CopyRoot(hub, "PX_GameManager", HubReturnRootCanvas<Scrpts.Game01.UIRoot>.QuellinType);
-        var controller = root.AddComponent<Scrpts.Game01.GameManager>();
-        Scrpts.Game01.GameDataManager.GetMissionDatas(0);
-        var windows = HostedInstance<Scrpts.Game01.WindowManager>.OnLive(controller);
-        var bag = windows.OpenWindow<Scrpts.Game01.Window_Bag>(Scrpts.Game01.WindowName.Window_Bag);
-        if (bag != null) bag.ResetBagInfo();
-        windows.OpenWindow<Scrpts.Game01.Window_Common>(Scrpts.Game01.WindowName.Window_Common);
-        var canvas = Scrpts.Game01.UIRoot.Instance;
-        var scene = GetComponent<Scrpts.Game01.MissionBase>();
-        if (canvas == null || scene == null) return;
-        Transform.SetParent(canvas.m_MissionPanel, false);
-        scene.Init(default);
-        HostedInstance<Scrpts.Game01.MissionManager>.OnLive(controller).m_MissionNow = scene;
-        scene.Open();
-    }
+    /// <summary>Bound to the bar's Reset: the lock's <c>LockReset</c>.</summary>
+    [Bindable]
+    public void Btn_Reset() => Lock?.LockReset();
 
-    /// <summary>Ostrevik, whose controller comes later, boots by hand: its packages, sounds, language, canvas and bag; the room shows under the mission panel.</summary>
-    private void OpenOstrevik(Game.GameManager hub)
+    /// <summary>Bound to the bar's Skip: the lock's <c>LockOpen</c>.</summary>
+    [Bindable]
+    public void Btn_Skip() => Lock?.LockOpen();
+
+    /// <summary>Bound to a bar button that saves a flag of the copy (a clue read, a condition met).</summary>
+    [Bindable]
+    public void Btn_SaveFlag(string flag) => Host.Save(flag);
+
+    /// <summary>Bound to the bar's Restart: the copy's saves deleted and forgotten, then the gallery built again from its template.</summary>
+    [Bindable]
+    public void Btn_Restart()
     {
-        var root = CopyRoot(hub, Ostrevik.AssetBundleManager.HostName, 0);
-        root.AddComponent<Ostrevik.GameManager>();
-        var packages = Ostrevik.AssetBundleManager.Instance;
-        if (packages == null) return;
-        packages.Init();
-        foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
-        var sound = Ostrevik.SoundManager.Instance;
-        if (sound != null) sound.Init();
-        Ostrevik.LanguageManager.Instance.Init();
-        var template = packages.LoadAsset<SceneObject>(Ostrevik.AssetBundleNames.ostrevikprefabs, "UIRoot");
-        if (template == null) return;
-        var canvas = Instantiate(template, root.Transform).GetComponent<Ostrevik.UIRoot>();
-        if (canvas == null) return;
-        canvas.Init();
-        var windows = Ostrevik.WindowManager.Instance;
-        if (windows != null)
-        {
-            var bag = windows.OpenWindow<Ostrevik.Window_Bag>(Ostrevik.WindowName.Window_Bag);
-            if (bag != null) bag.ResetBagInfo();
-        }
-        Transform.SetParent(canvas.m_MissionPanel, false);
-        foreach (var operation in GetComponentsInChildren<SceneOperation>(true)) operation.Init();
+        foreach (var file in Host.SaveFiles) Host.Delete(file);
+        Host.Forget();
+        var scenes = World.Require().Scenes;
+        scenes.Load(scenes.ActiveSceneName);
     }
 }

@@ -37,9 +37,11 @@ public static class ToolkitRooms
     public static readonly Workshop Ostrevik = new("Ostrevik.Toolkit", "Os", ["Ostrevik_Wire", "Ostrevik_Pliers"], "Ostrevik_Hook", "Ostrevik_Kit", "Ostrevik_Note", "Ostrevik_Key");
 
     /// <summary>
-    /// Veskaro's police office: a drawer with the key; a locker with a note and a box; a cabinet
-    /// that opens once the drawer is open, with the key, and gives the clip, refusing the note with
-    /// a dialogue and the box with a text; a desk whose nine-step timeline gives the pistol body
+    /// Veskaro's police office: a drawer with the key; a locker with a note, a ticket, a coin and a
+    /// box (the box opens in its close-up); a cabinet that opens once the drawer is open, with the key,
+    /// and gives the clip, refusing the note with a dialogue and the ticket with a text (it stands
+    /// at the left edge, clear of the bag's big view and compound panel, so that a chosen item
+    /// reaches it); a desk whose nine-step timeline gives the pistol body
     /// (the bag's compound panel makes the pistol); a button held for a second that starts a lamp;
     /// a round alarm button that answers only inside its circle.
     /// </summary>
@@ -50,10 +52,10 @@ public static class ToolkitRooms
         public const string DrawerFlag = "VkToolkitDrawer", LockerFlag = "VkToolkitLocker", CabinetFlag = "VkToolkitCabinet",
             DeskFlag = "VkToolkitDesk", AlarmFlag = "VkToolkitAlarm";
 
-        public const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Box = "Vk_Box", Clip = "Vk_PistolClip", Body = "Vk_PistolBody";
+        public const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Ticket = "Vk_Ticket", Coin = "Vk_Coin", Box = "Vk_Box", Clip = "Vk_PistolClip", Body = "Vk_PistolBody";
 
-        /// <summary>Top messages: the cabinet tapped with nothing selected, the box refused, the cabinet opened.</summary>
-        public const string CabinetLockedText = "4211", BoxRefusedText = "4212", CabinetOpenText = "4213";
+        /// <summary>Top messages: the cabinet tapped with nothing selected, the ticket refused, the cabinet opened.</summary>
+        public const string CabinetLockedText = "4211", TicketRefusedText = "4212", CabinetOpenText = "4213";
 
         /// <summary>Dialogues: the note refused, and the cabinet's two closing ones (the second when the first was watched).</summary>
         public const string NoteRefusedChat = "4301", CabinetEndChat = "4302", CabinetEndChat2 = "4303";
@@ -68,7 +70,7 @@ public static class ToolkitRooms
         [Workshop.ChestLockedText] = "The chest is locked. Something to pull the lid?",
         [Workshop.CrateStuckText] = "That does not fit here.",
         [Office.CabinetLockedText] = "The cabinet is locked.",
-        [Office.BoxRefusedText] = "The box is no use on the cabinet.",
+        [Office.TicketRefusedText] = "The ticket is no use on the cabinet.",
         [Office.CabinetOpenText] = "The cabinet is open.",
     };
 }

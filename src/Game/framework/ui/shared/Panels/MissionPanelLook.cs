@@ -1,16 +1,19 @@
 using Engine;
 
 /// <summary>
-/// The solved look of a mission panel, as its ten lists give it: pictures hidden and shown (faded
-/// when the panel is solved in play), texts shown and hidden (likewise), pictures made visible and
-/// invisible, pictures that start or stop catching taps, objects switched on and off. Missing
-/// lists and empty slots are passed over.
+/// The solved look of a mission panel or a lock, as its lists give it: pictures hidden and shown
+/// (faded when it is solved in play), texts shown and hidden (likewise), pictures made half
+/// transparent (a lock's; likewise), pictures made visible and invisible, pictures that start or
+/// stop catching taps, objects switched on and off. Missing lists and empty slots are passed over.
 /// </summary>
 public readonly record struct MissionPanelLook(
     Image?[]? HideImages, Image?[]? RayCastFalseImages, Image?[]? ShowImages, Image?[]? RayCastTrueImages,
     Image?[]? InVisiableImages, Image?[]? VisiableImages, Text?[]? ShowTexts, Text?[]? HideTexts,
-    SceneObject?[]? ActiveTrue, SceneObject?[]? ActiveFalse)
+    SceneObject?[]? ActiveTrue, SceneObject?[]? ActiveFalse, Image?[]? TranslucentImages = null)
 {
+    /// <summary>The alpha of a half-transparent picture.</summary>
+    public const float Translucent = 0.5f;
+
     /// <summary>
     /// A mission panel's initialisation: the solved look at once when <paramref name="flag"/> is
     /// done, then the panel base's step, then each listed operation (an empty slot is passed over;
@@ -39,6 +42,7 @@ public readonly record struct MissionPanelLook(
         Each(ShowImages, image => UiFade.Set(image, 1f));
         Each(ShowTexts, text => UiFade.Set(text, 1f));
         Each(HideTexts, text => UiFade.Set(text, 0f));
+        Each(TranslucentImages, image => UiFade.Set(image, Translucent));
         ApplyRest();
     }
 
@@ -49,6 +53,7 @@ public readonly record struct MissionPanelLook(
         Each(ShowImages, image => UiFade.To(image, 1f));
         Each(ShowTexts, text => UiFade.To(text, 1f));
         Each(HideTexts, text => UiFade.To(text, 0f));
+        Each(TranslucentImages, image => UiFade.To(image, Translucent));
         ApplyRest();
     }
 

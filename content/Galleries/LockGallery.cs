@@ -1,0 +1,106 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// How an entry of the lock gallery ("--gallery NAME") is written: one call makes its root, which
+/// carries <see cref="LockGalleryEntry"/>, a backdrop, a title and the bar of gallery buttons.
+/// <list type="bullet">
+/// <item><see cref="Lock{TLock}"/>: a puzzle of a copy's lock class in a pop-up with a lid
+/// (<c>m_HideImages</c>), an open picture (<c>m_ShowImages</c>), "Solved!" (<c>m_showTexts</c>) and a
+/// close button, the gallery's flag, close, coin, message and dialogue set as the copy has them,
+/// and a bar of Open, Reset, Skip and Restart. Add triggers, a clue and the puzzle's own fields,
+/// then <see cref="LockEntry{TLock}.Build"/>.</item>
+/// <item><see cref="Room"/>: anything else (a room, a pop-up, a panel, a dialogue), with only
+/// Restart on its bar; add its parts to <see cref="LockGalleryRoom.Root"/> and template it.</item>
+/// </list>
+/// </summary>
+public static class LockGallery
+{
+    public const string Package = "lockgallery";
+
+    /// <summary>The flag of a lock entry is this + its base's name.</summary>
+    public const string FlagPrefix = "Gallery_";
+
+    /// <summary>What every lock entry gives, says and starts on success.</summary>
+    public const string Coin = "Gallery_Coin", SolvedMessage = "Gallery_Solved", Chat = "Gallery_Chat";
+
+    /// <summary>Seconds before a solved lock closes (where its copy waits).</summary>
+    public const float CloseSeconds = 1f;
+
+    /// <summary>The text shown in the pop-up once the lock is solved.</summary>
+    public const string SolvedText = "Solved!";
+
+    /// <summary>The English texts of the gallery's text ids in every copy's language table: the message, the coin's name and each base's title.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [SolvedMessage] = SolvedText,
+        [Coin] = "Coin",
+        [FlagPrefix + "LockClickBase"] = "Click lock",
+        [FlagPrefix + "LockSequenceBase"] = "Sequence lock",
+        [FlagPrefix + "LockSelectBase"] = "Selection lock",
+        [FlagPrefix + "LockTextBase"] = "Text lock",
+        [FlagPrefix + "LockSliderText"] = "Slider lock",
+        [FlagPrefix + "LockSwapBase"] = "Swap lock",
+        [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
+    };
+
+    /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
+    public static string Title(string lockBase) => Texts[FlagPrefix + lockBase];
+
+    /// <summary>A lock entry named <paramref name="name"/> ("Veskaro.LockClickBase"), its flag <see cref="FlagPrefix"/> + <paramref name="flagName"/>.</summary>
+    public static LockEntry<TLock> Lock<TLock>(PackageSource package, string name, LockGalleryCopy copy, string title, string flagName)
+        where TLock : Behaviour, ILockPop, new() => new(package, name, copy, title, FlagPrefix + flagName);
+
+    /// <summary>An entry that is not a lock: its root with a backdrop, a title and a bar with Restart.</summary>
+    public static LockGalleryRoom Room(PackageSource package, string name, LockGalleryCopy copy) => new(package, name, copy);
+}
+
+/// <summary>The root of a gallery entry, its <see cref="LockGalleryEntry"/> and its bar.</summary>
+public class LockGalleryRoom
+{
+    /// <summary>The bar's centre from the left edge, its half height, and its buttons' size and rows from the top (clear of every copy's bag, HUD and pop-up frame).</summary>
+    private const float BarX = 62, BarTop = 170, ButtonWidth = 110, ButtonHeight = 56, BarStep = 70;
+
+    private readonly Node _bar;
+    private int _barButtons;
+
+    internal LockGalleryRoom(PackageSource package, string name, LockGalleryCopy copy)
+    {
+        Package = package;
+        Kit = LockGalleryKit.Of(package);
+        Root = Node.Make(name).Stretch().With(out LockGalleryEntry entry);
+        Entry = entry;
+        entry.m_Copy = copy;
+        _bar = Node.Make("Bar");
+        _bar.Transform.AnchorMin = _bar.Transform.AnchorMax = new Vector2(0f, 0.5f);
+        _bar.Transform.SizeDelta = new Vector2(2 * BarX, 2 * BarTop);
+        _bar.Transform.AnchoredPosition = new Vector2(BarX, 0f);
+        entry.m_Bar = _bar.Transform;
+        Root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Background(name)), raycastTarget: false),
+            Node.Spot("Title", 0, 220, 700, 70).Label(name, 44), _bar);
+    }
+
+    public PackageSource Package { get; }
+    public Node Root { get; }
+    public LockGalleryEntry Entry { get; }
+    internal LockGalleryKit Kit { get; }
+
+    /// <summary>A button on the bar, under those added before.</summary>
+    public Node BarButton(string name, string label, BoundCall call)
+    {
+        var button = Kit.Button(name, label, 0, BarTop - ButtonHeight / 2 - BarStep * _barButtons++, ButtonWidth, ButtonHeight, call);
+        _bar.Add(button);
+        return button;
+    }
+
+    /// <summary>Restart, the button every entry has; <see cref="Build"/> adds it to a bar that has none.</summary>
+    public void RestartButton() => BarButton("Btn_Restart", "Restart", Calls.To(Entry, nameof(LockGalleryEntry.Btn_Restart)));
+
+    /// <summary>The entry's template, for a room whose parts are in.</summary>
+    public void Build()
+    {
+        if (_barButtons == 0) RestartButton();
+        Package.Template(Root.Object.Name, Root);
+    }
+}

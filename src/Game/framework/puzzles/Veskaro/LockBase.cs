@@ -1,0 +1,128 @@
+using Engine;
+
+namespace Veskaro;
+
+/// <summary>
+/// The base of every Veskaro puzzle (see <see cref="MiddleLock"/>, held as <see cref="m_Lock"/>):
+/// the solved look at once when its flag is saved, else wired triggers; <see cref="LockOpen"/>
+/// gives items, starts its dialogue, closes after <c>delayedTime</c> (a window-shown lock closes
+/// itself), hides the HUD's and the root canvas's skip and reset buttons and the games-played
+/// marker, restarts the finger hint and raises <c>m_CompleteCall</c>.
+/// </summary>
+public class LockBase : BagPopBase, ILockPop
+{
+    private static readonly MiddleLockCopy Rules = new()
+    {
+        ResetsSolvedAtInit = true,
+        Close = LockClose.AfterDelayedTime,
+        SequenceOpensOnContains = true,
+        TapSounds = LockTapSounds.Veskaro,
+        IsDone = GameDataManager.GetOpreationData,
+        Save = GameDataManager.SaveOperationData,
+        DeleteItem = name =>
+        {
+            var bag = Bag();
+            if (bag != null) bag.DeleteItem(name);
+        },
+        GiveItem = name =>
+        {
+            var bag = Bag();
+            var info = GameDataManager.GetItemInfo(name);
+            if (bag != null && info != null) bag.GetItem(info, true, true);
+        },
+        ShowTop = id =>
+        {
+            var canvas = Canvas();
+            if (canvas != null) canvas.ShowTop(id);
+        },
+        StartChat = id => Window_Chat.ChargeStartChat(id, null, true),
+        StartChatNoSave = id => Window_Chat.ChargeStartChatNoSave(id),
+        Routines = () => CoroutineManager.Instance,
+        Missions = () => MissionManager.Instance,
+        HideSkipAndReset = () =>
+        {
+            var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
+            if (hud != null)
+            {
+                hud.HideSkipBtn();
+                hud.HideReset();
+                hud.HideGamesArePlayed();
+            }
+            var canvas = Canvas();
+            if (canvas == null) return;
+            canvas.HideSkipBtn();
+            canvas.HideReset();
+        },
+        RestartFingerHint = () =>
+        {
+            var canvas = Canvas();
+            if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.BeginFingerTime();
+        },
+        BlockTouches = block =>
+        {
+            var canvas = Canvas();
+            if (canvas != null) canvas.SetTouchRaycastTarget(block);
+        },
+    };
+
+    /// <summary>The contract's fields, set in the template, and its state.</summary>
+    public MiddleLock m_Lock = new();
+
+    /// <summary>Played on success unless <see cref="SoundName.nullbgm"/>.</summary>
+    public SoundName m_soundName;
+
+    /// <summary>The sound of each tap of the code locks.</summary>
+    public SoundName m_touchSoundName = SoundName.button;
+
+    MiddleLock ILockPop.Lock => m_Lock;
+
+    /// <summary>The code lock's puzzle, whose steps the contract runs; none in the base.</summary>
+    protected virtual LockPuzzle? Puzzle => null;
+
+    /// <summary>True once the puzzle is solved or shows its solved look.</summary>
+    public bool m_LockOpend => m_Lock.m_LockOpend;
+
+    /// <summary>The puzzle's operation flag.</summary>
+    public string m_OpreationName => m_Lock.m_OpreationName;
+
+    public override void Init(List<string> itemName) => m_Lock.Init(this, Rules, () => base.Init(itemName));
+
+    public virtual void OpenInit() => m_Lock.OpenInit(Puzzle);
+
+    public virtual void CloseInit() => m_Lock.CloseInit(Puzzle);
+
+    public virtual void LockOpenInit() => m_Lock.LockOpenInit();
+
+    [Bindable]
+    public virtual void LockReset() { }
+
+    [Bindable]
+    public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);
+
+    [Bindable]
+    public virtual void Btn_TriggerClick(int index) => Puzzle?.Tap(m_Lock, index);
+
+    /// <summary>Ends the puzzle without success: triggers untappable, the skip and reset buttons hidden.</summary>
+    public void LockOver() => m_Lock.LockOver();
+
+    void ILockPop.Play(LockSound sound)
+    {
+        switch (sound)
+        {
+            case LockSound.Touch: Play(m_touchSoundName); break;
+            case LockSound.Button: Play(SoundName.button); break;
+        }
+    }
+
+    void ILockPop.PlaySolved() => Play(m_soundName);
+
+    private static void Play(SoundName name)
+    {
+        var sound = SoundManager.Instance;
+        if (sound != null) sound.PlayEffect(name);
+    }
+
+    private static Window_Bag? Bag() => MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
+
+    private static UIRoot? Canvas() => UIRoot.Instance;
+}

@@ -1,0 +1,30 @@
+/// <summary>A sound a lock asks its copy for; each copy's lock maps it to its own <c>SoundName</c>.</summary>
+public enum LockSound
+{
+    None,
+    /// <summary>The lock's <c>m_touchSoundName</c>.</summary>
+    Touch,
+    /// <summary>The copy's <c>button</c>.</summary>
+    Button,
+    /// <summary>Brasko's <c>missionButton</c>.</summary>
+    MissionButton,
+    /// <summary>Quellin's <c>gear</c>.</summary>
+    Gear,
+}
+
+/// <summary>The moments of the code locks at which a copy may play a sound (its <see cref="MiddleLockCopy.TapSounds"/>).</summary>
+public enum LockTap
+{
+    Click,
+    /// <summary>After the click lock's <c>LockOpen</c>.</summary>
+    ClickSolved,
+    SequenceTap,
+    SequenceStart,
+    Select,
+    Slider,
+    Swap,
+    Text,
+    Letter,
+    Delete,
+    Clear,
+}

@@ -1,0 +1,74 @@
+using Engine;
+
+/// <summary>
+/// A gallery entry on the Ostrevik copy, whose controller comes later: the entry runs its boot
+/// steps itself (its own packages and tables, the one save "MissionInlet", the root canvas from
+/// "UIRoot", the window, mission, sound and language managers), then opens the bag and the HUD.
+/// </summary>
+internal sealed class OstrevikGalleryHost : LockGalleryHost
+{
+    /// <summary>Ostrevik's game type as its launcher sets it.</summary>
+    public const int GameType = 6;
+
+    public override Transform? Boot(Game.GameManager hub)
+    {
+        var root = CopyRoot(hub, Ostrevik.AssetBundleManager.HostName, GameType);
+        var packages = HostedInstance<Ostrevik.AssetBundleManager>.OnLive(root);
+        packages.Init();
+        foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
+        var controller = root.AddComponent<Ostrevik.GameManager>();
+        Ostrevik.GameDataManager.Init();
+        Ostrevik.GameDataManager.GetMissionDatas(0);
+        var template = packages.LoadAsset<SceneObject>(Ostrevik.AssetBundleNames.ostrevikprefabs, "UIRoot");
+        if (template == null) return null;
+        var canvas = EngineObject.Instantiate(template, root.Transform).GetComponent<Ostrevik.UIRoot>();
+        if (canvas == null) return null;
+        canvas.Init();
+        var windows = HostedInstance<Ostrevik.WindowManager>.OnLive(controller);
+        windows.Init();
+        HostedInstance<Ostrevik.MissionManager>.OnLive(controller).Init();
+        HostedInstance<Ostrevik.SoundManager>.OnLive(controller).Init();
+        Ostrevik.LanguageManager.Instance.Init();
+        windows.OpenWindow<Ostrevik.Window_Bag>(Ostrevik.WindowName.Window_Bag);
+        windows.OpenWindow<Ostrevik.Window_Common>(Ostrevik.WindowName.Window_Common);
+        return canvas.m_MissionPanel;
+    }
+
+    /// <summary>
+    /// This copy has no scene base yet: a room without a lock whose spots are scene operations is
+    /// set up as a scene sets its spots up, each operation initialised in order.
+    /// </summary>
+    public override bool OpenAsScene(LockGalleryEntry entry)
+    {
+        if (entry.m_Lock != null) return false;
+        var operations = entry.GetComponentsInChildren<SceneOperation>(true);
+        foreach (var operation in operations) operation.Init();
+        return operations.Length > 0;
+    }
+
+    public override void OpenPop(Behaviour pop)
+    {
+        var missions = Ostrevik.MissionManager.Instance;
+        if (pop is Ostrevik.PopBase own && missions != null) missions.OpenPop(own);
+    }
+
+    public override void Open(Behaviour pop)
+    {
+        if (pop is Ostrevik.PopBase own) own.Btn_Open();
+    }
+
+    public override bool IsDone(string flag) => Ostrevik.GameDataManager.GetOpreationData(flag);
+
+    public override void Save(string flag) => Ostrevik.GameDataManager.SaveOperationData(flag);
+
+    public override void Give(string item)
+    {
+        Ostrevik.GameDataManager.SaveGetBagData(item);
+        var bag = Ostrevik.Window_Bag.GetWindow();
+        if (bag != null) bag.ResetBagInfo();
+    }
+
+    public override IEnumerable<string> SaveFiles => [Ostrevik.GameDataManager.MissionFileName, Ostrevik.GameDataManager.MissionFileName + Ostrevik.GameDataManager.BagSuffix];
+
+    public override void Delete(string file) => Ostrevik.FileManager.DeleteFile(file);
+}

@@ -1,0 +1,130 @@
+using System.Text.Json;
+using App.CommandLine;
+using Engine;
+using Game.Tests.Walkthrough;
+
+namespace Game.Tests.Framework.Puzzles;
+
+/// <summary>
+/// The program booted on an entry of the lock gallery, as "--gallery NAME" boots it, with what the
+/// lock tests read: the entry's lock and pop-up, its copy's save files on disk, the sounds played.
+/// An entry is named after its copy's namespace and its base ("Game02.LockSwapBase").
+/// </summary>
+public abstract class LockGalleryTest : WalkthroughTest
+{
+    /// <summary>What a copy's entries run on: its root object, the files of its first scene and how long a solved lock waits before it closes.</summary>
+    protected sealed record CopyRun(string Root, string MissionFile, string BagFile, double CloseSeconds);
+
+    protected static CopyRun CopyOf(string entry) => entry.Split('.')[0] switch
+    {
+        "Veskaro" => new("VSK_GameManager", "MissionPolice", "MissionPoliceBag", 1),
+        "Game02" => new("WD_GameManager", "Game2G2_Mission1", "Game2G2_Mission1Bag", 1),
+        "Ostrevik" => new("OV_GameManager", "MissionInlet", "MissionInletBag", 0),
+        _ => new("PX_GameManager", "Misssion_PX", "BagData_PX", 0),
+    };
+
+    protected string Entry { get; private set; } = "";
+
+    protected CopyRun Run => CopyOf(Entry);
+
+    protected string CanvasPath => "GameManager/GameRoot/" + Run.Root + "/UIRoot(Clone)";
+
+    protected string PopPath => CanvasPath + "/RegionResolution/PopLayer/PopScale/PopPanel/" + Entry + "_Pop";
+
+    /// <summary>The path of a part of the pop-up.</summary>
+    protected string Part(string name) => PopPath + "/" + name;
+
+    protected bool Shows(string path) => Host.World.Find(path) is { ActiveInHierarchy: true };
+
+    protected T Component<T>(string path) where T : Component => Host.World.Find(path)!.GetComponent<T>()!;
+
+    private ILockPop? _lock;
+
+    /// <summary>The entry's lock, as the last boot made it.</summary>
+    protected ILockPop Lock => _lock ?? throw new InvalidOperationException("No entry is booted.");
+
+    protected MiddleLock Contract => Lock.Lock;
+
+    protected RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
+
+    /// <summary>The clips started since the last clear.</summary>
+    protected string[] Played => [.. Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip)];
+
+    /// <summary>The value of the key in the copy's mission file on disk; null when absent.</summary>
+    protected string? Saved(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Run.MissionFile, key, out _);
+
+    /// <summary>The keys of the copy's mission file on disk, in the order the file holds them.</summary>
+    protected string[] SavedKeys()
+    {
+        var path = Path.Combine(Host.DataDirectory, Run.MissionFile);
+        if (!File.Exists(path)) return [];
+        using var json = JsonDocument.Parse(File.ReadAllText(path).TrimStart('\uFEFF'));
+        return [.. json.RootElement.GetProperty("keys").EnumerateArray().Select(e => e.GetString() ?? "")];
+    }
+
+    /// <summary>The copy canvas's top message while it shows; null otherwise.</summary>
+    protected string? TopMessage()
+    {
+        var line = Host.World.Find(CanvasPath + "/TopMaskBg/TopText");
+        var text = line == null ? null : line.GetComponent<Text>();
+        return text != null && text.Enabled ? text.Content : null;
+    }
+
+    protected string ChatPath => CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
+
+    /// <summary>The paragraph the copy's dialogue window shows; null while it is shut.</summary>
+    protected string? ChatShown()
+    {
+        var window = Host.World.Find(ChatPath);
+        if (window == null || !window.ActiveInHierarchy) return null;
+        return window.GetComponents<Component>().OfType<IChatWindow>().Single().Chat.m_ParagraphId;
+    }
+
+    /// <summary>Taps the dialogue on to its end.</summary>
+    protected void EndChat()
+    {
+        for (int i = 0; i < 40 && ChatShown() is not null; i++)
+        {
+            Tap(ChatPath + "/Btn_Content");
+            Host.StepSeconds(0.2);
+        }
+        if (ChatShown() is not null) throw new InvalidOperationException("The dialogue did not end.");
+    }
+
+    /// <summary>Taps a button of the gallery's bar ("Btn_Skip", "Btn_Open", ...).</summary>
+    protected void TapBar(string button) => Tap("GalleryRoot/Bar/" + button);
+
+    /// <summary>The items of the copy's bag file on disk; empty when there is none.</summary>
+    protected string[] BagOnDisk()
+    {
+        var path = Path.Combine(Host.DataDirectory, Run.BagFile);
+        if (!File.Exists(path)) return [];
+        using var json = JsonDocument.Parse(File.ReadAllText(path).TrimStart('\uFEFF'));
+        return [.. json.RootElement.GetProperty("target").EnumerateArray().Select(e => e.GetString() ?? "")];
+    }
+
+    /// <summary>Boots the program on the entry and waits until its pop-up shows and takes taps.</summary>
+    protected StepScript BootEntry(string entry, StepScript? before = null)
+    {
+        Entry = entry;
+        return Boot(before, new AppOptions { Gallery = entry })
+            .Until("the pop-up shows", () => Shows(PopPath), 180)
+            .Step("find its lock", () => _lock = Host.World.Find(PopPath)!.GetComponents<Component>().OfType<ILockPop>().Single())
+            .Wait("the pop layer scales in", 0.4)
+            .Until("the pop-up takes taps", () => !Covered(PopPath + "/Btn_Close"), 240);
+    }
+
+    /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
+    protected bool Covered(string path)
+    {
+        try
+        {
+            Play.Ui.ReachablePoint(path);
+            return false;
+        }
+        catch (UiDriverException)
+        {
+            return true;
+        }
+    }
+}
