@@ -36,6 +36,7 @@ public static class ContentCatalog
         VeskaroScenes.Build(set);
         TitleWindows.Build(set);
         MessageBoxes.Build(set);
+        HintWindows.Build(set);
         HudWindows.Build(set);
         PlayWindows.Build(set);
         LuckyWheelWindows.Build(set);

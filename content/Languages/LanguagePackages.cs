@@ -17,7 +17,7 @@ public static class LanguagePackages
         ["100"] = "English",
         ["101"] = "Settings",
         ["104"] = "Free gold",
-        ["105"] = "Use [consume] gold?",
+        ["105"] = "Buy this hint for [consume] gold?",
         ["106"] = "Watch a video for [num] gold?",
         ["107"] = "Today's videos are used up",
         ["108"] = "No video ready",
@@ -40,7 +40,9 @@ public static class LanguagePackages
         ["209"] = "Rate",
         ["212"] = "Skip the pictures?",
         ["213"] = "Reset",
+        ["214"] = "No hint to offer here.",
         ["215"] = "Skip the pictures?",
+        ["532"] = "Free",
         ["535"] = "Nothing more to do here.",
         ["584"] = "The panel is full.",
         ["585"] = "Choose the parts to combine first.",
@@ -50,6 +52,7 @@ public static class LanguagePackages
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
+        ["706"] = "Free",
         ["2049"] = "Enjoying the game? Please rate it!",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
@@ -101,6 +104,15 @@ public static class LanguagePackages
         new("ov2", "OsLin", 1, "9102", "Then we go at the second bell."),
     ];
 
+    /// <summary>Ostrevik's first-start intro: paragraphs "10190" to "10193" of "ChatData", one line each.</summary>
+    public static readonly ChatLine[] OstrevikIntroChats =
+    [
+        new("ov10190", "OsAda", 0, "9101", "So this is the new block."),
+        new("ov10191", "OsLin", 1, "9102", "Pay the guard and he looks away."),
+        new("ov10192", "OsAda", 0, "9101", "That was the last of my money."),
+        new("ov10193", "OsLin", 1, "9102", "Then we get out before they ask for more."),
+    ];
+
     /// <summary>Brasko's own texts: its mission names (3000 + index), its delete-save question and the texts of its pop-up room.</summary>
     public static readonly IReadOnlyDictionary<string, string> BraskoTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -115,8 +127,9 @@ public static class LanguagePackages
         ["107"] = "Video limit reached. Next in {0}",
         ["118"] = "Enjoying the game? Rate us for a gift!",
         ["558"] = "Delete this save?",
-        ["925"] = "Delete this chapter's progress?",
-        ["926"] = "Delete chapter",
+        ["925"] = "Restart this chapter from its start?",
+        ["926"] = "Restart chapter",
+        ["927"] = "The chapter starts again",
         ["1056"] = "Continue",
         ["1113"] = "Continue this chapter's replay, or start it again?",
         ["1114"] = "Restart",
@@ -125,6 +138,14 @@ public static class LanguagePackages
         ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
     }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
+
+    /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
+    private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
+        HintWindows.OstrevikHints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal);
+
+    /// <summary>The names of Quellin's mission hint list, by text id.</summary>
+    private static readonly IReadOnlyDictionary<string, string> QuellinHintNames =
+        HubCopyScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
 
     /// <summary>
     /// Ids the framework windows and close-ups of every copy ask for: the message box's texts and
@@ -149,14 +170,15 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats],
-            LockGallery.Texts.Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =
             [
                 new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+                .. OstrevikIntroChats.Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
         var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
@@ -164,12 +186,13 @@ public static class LanguagePackages
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys,
                 .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. veskaroItems.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
         var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
         Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. quellinItems.Keys], Chats, LockGallery.Texts.Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys], Chats,
+            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
     }
 
     /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>

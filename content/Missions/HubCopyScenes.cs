@@ -21,6 +21,42 @@ public static class HubCopyScenes
 
     public const float HudHeight = 80;
 
+    /// <summary>
+    /// Quellin's hints (until its missions' own replace them): the viewer shows 1001 to 1999, so
+    /// 1000 and 2000 never appear; the conditions are plain flag names.
+    /// </summary>
+    public static readonly HintLine[] QuellinHints =
+    [
+        new(1000, 1, "PX_Start", "Before the first step"),
+        new(1001, 2, "PX_GetKey", "The key lies under the crate"),
+        new(1002, 3, "PX_OpenChest", "Open the chest with the key"),
+        new(1003, 0, "PX_ReadMap", "Read the map in the chest"),
+        new(2000, 1, "PX_End", "After the last step"),
+    ];
+
+    /// <summary>Quellin's mission hint list: the hints of each mission by mission index, their prices and names.</summary>
+    public static readonly ListHint[][] QuellinListHints =
+    [
+        [new(2, "301", "The crate"), new(3, "302", "The chest")],
+        [new(2, "303", "The bookcase")],
+        [new(2, "304", "The stove"), new(2, "305", "The well"), new(3, "306", "The tower")],
+        [new(3, "307", "The gate")],
+        [new(3, "308", "The cellar")],
+        [new(3, "309", "The loom")],
+        [new(4, "310", "The organ")],
+        [new(4, "311", "The mirror")],
+        [new(5, "312", "The throne")],
+    ];
+
+    /// <summary>Brasko's hints of its first mission (its mission issue owns them), with one row before and one after the mission's block.</summary>
+    public static readonly HintLine[] BraskoHints =
+    [
+        new(1001, "tip1", 2, "PCM0Step", "Search the crates by the door"),
+        new(999, "tip999", 2, "PCM0Before", "Before mission 1"),
+        new(1999, "tip1999", 2, "PCM0Last", "Climb out through the skylight"),
+        new(2000, "tip2000", 2, "PCM1Step", "Mission 2's first step"),
+    ];
+
     /// <summary>Quellin's "TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
     public sealed class QuellinTipTable
     {
@@ -58,8 +94,11 @@ public static class HubCopyScenes
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
-            TipConsume = [new Scrpts.Game01.TipsInfo { ID = 1001, picName = "tip1", useGold = 2, unlock = false, condition = "PX_GetKey" }],
-            Infos = [new GameData { Texts = ["0", "2;3", "301;302"] }],
+            TipConsume = [.. QuellinHints.Select(h => new Scrpts.Game01.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
+            Infos = [.. QuellinListHints.Select((hints, mission) => new GameData
+            {
+                Texts = [mission.ToString(CultureInfo.InvariantCulture), string.Join(";", hints.Select(h => h.Gold.ToString(CultureInfo.InvariantCulture))), string.Join(";", hints.Select(h => h.NameId))],
+            })],
         });
         var textures = set.Package("px_textures");
         BagTables.Sprites(textures, BagTables.Quellin, BagTables.HubBigSuffix);
@@ -117,13 +156,7 @@ public static class HubCopyScenes
             [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
         data.Json("TipConsume", new Game02.TipData
         {
-            tipConsume =
-            [
-                new() { ID = 1001, picName = "tip1", useGold = 2, condition = "PCM0Step", unlock = 0 },
-                new() { ID = 999, picName = "tip999", useGold = 2, condition = "PCM0Before", unlock = 0 },
-                new() { ID = 1999, picName = "tip1999", useGold = 2, condition = "PCM0Last", unlock = 0 },
-                new() { ID = 2000, picName = "tip2000", useGold = 2, condition = "PCM1Step", unlock = 0 },
-            ],
+            tipConsume = [.. BraskoHints.Select(h => new Game02.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, condition = h.Condition, unlock = 0 })],
         });
         BagTables.Sprites(set.Package("wd_textures"), BagTables.Brasko, BagTables.HubBigSuffix);
     }

@@ -42,6 +42,8 @@ public static class VeskaroTables
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
+        // The lamp the title's circus shortcut gives.
+        BagRows.Item(Veskaro.Window_Start.CircusItem),
     ];
 
     /// <summary>The bag's split rules: the pack opens into a coin and a ticket.</summary>
@@ -85,8 +87,22 @@ public static class VeskaroTables
         // Their sides in the rows are the opposite of where they stand: Veskaro places by the picture id, never by the row.
         new ChatParagraphs.Speaker(Officer, 1, Officer), new ChatParagraphs.Speaker(Inspector, 0, Inspector));
 
+    /// <summary>The first chapter's hints (its scenes' own replace them): each picture's name is also its caption's text id.</summary>
+    public static readonly HintLine[] Hints =
+    [
+        new(10001, 5, "Vk_UsePoliceKey", "Open the desk drawer with the police key"),
+        new(10002, 3, "Vk_OpenPoliceLock", "The lock's code is on the note"),
+    ];
+
     /// <summary>Text ids of the hint list's row.</summary>
-    public static readonly string[] HintTextIds = ["301", "302"];
+    public static readonly string[] ListNameIds = ["301", "302"];
+
+    /// <summary>Text ids of the hint list's row, the viewer's free label and its captions.</summary>
+    public static readonly string[] HintTextIds = [.. ListNameIds, "532", .. Hints.Select(h => h.Picture)];
+
+    /// <summary>The English texts of the captions and the free label.</summary>
+    public static readonly IReadOnlyDictionary<string, string> HintTexts =
+        Hints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal);
 
     /// <summary>"TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
     public sealed class TipTable
@@ -102,8 +118,8 @@ public static class VeskaroTables
         data.Json("ChatIDs", ChatParagraphs.Table(Paragraphs));
         data.Json(Veskaro.TipData.Resource, new TipTable
         {
-            tipConsume = [new Veskaro.TipsInfo { ID = 10001, picName = "tip10001", useGold = 5, unlock = false, condition = "Vk_UsePoliceKey" }],
-            Infos = [new GameData { Texts = ["0", "5;5", string.Join(";", HintTextIds)] }],
+            tipConsume = [.. Hints.Select(h => new Veskaro.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
+            Infos = [new GameData { Texts = ["0", "5;5", string.Join(";", ListNameIds)] }],
         });
         data.Json(SkipData.Resource, new SkipData { skipConsume = [new SkipInfo { ID = 1, lockName = "VkPoliceLock", useGold = 3, say = "" }] });
         BagRows.Sprites(set.Package(Textures), Items);

@@ -8,8 +8,9 @@ namespace GameContent;
 /// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
-/// <see cref="TitleWindows"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>, <see cref="LuckyWheelWindows"/>,
-/// <see cref="HudWindows"/>, <see cref="PlayWindows"/> and <see cref="BagWindows"/> have theirs).
+/// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>,
+/// <see cref="LuckyWheelWindows"/>, <see cref="HudWindows"/>, <see cref="PlayWindows"/>, <see cref="HintWindows"/> and
+/// <see cref="BagWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
@@ -20,13 +21,7 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("wd_prefabs", "Window_Tips")] = typeof(Game02.Window_Tips),
-        [("px_prefabs", "Window_Tips")] = typeof(Scrpts.Game01.Window_Tips),
-        [("ostrevikprefabs", "Window_AlreadyBuyTip")] = typeof(Ostrevik.Window_AlreadyBuyTip),
-        [("veskaroprefabs", "Window_AlreadyBuyTip")] = typeof(Veskaro.Window_AlreadyBuyTip),
         [("veskaroprefabs", "Window_GamesPlayed")] = typeof(Veskaro.Window_GamesPlayed),
-        [("wd_prefabs", "Window_AlreadyBuyTip")] = typeof(Game02.Window_AlreadyBuyTip),
-        [("px_prefabs", "Window_AlreadyBuyTip")] = typeof(Scrpts.Game01.Window_AlreadyBuyTip),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
@@ -60,7 +55,8 @@ public static class WindowPackages
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
         foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name))
                      .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name))
-                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)).Except(BagWindows.Names(package.Name)))
+                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)).Except(HintWindows.Names(package.Name))
+                     .Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));

@@ -22,19 +22,19 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] PlayWindows = ["Window_Common", "Window_Setting", "Window_Pause", "Window_Aprise"];
 
     /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", .. PlayWindows];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_AlreadyBuyTip", .. PlayWindows];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", .. PlayWindows];
+    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
     /// <summary>The hub windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] HubWindows = ["Window_Select", "Window_Down", "Window_DownTip", "Window_NetWorkError", "Window_ReStartTip", "Window_EndTip", "Window_Start", "Window_Lucky"];
 
-    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the dialogue and the play windows.</summary>
-    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", .. PlayWindows],
-        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", .. PlayWindows];
+    /// <summary>The windows whose templates are their own: the title, the message box, the bag, the dialogue, the play windows and the hint windows.</summary>
+    public static readonly string[] QuellinWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", "Window_Tips", "Window_AlreadyBuyTip", .. PlayWindows],
+        BraskoWindows = ["Window_Start", "Window_CW", "Window_Bag", "Window_Chat", "Window_Tips", "Window_AlreadyBuyTip", .. PlayWindows];
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
@@ -151,7 +151,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows) { AlsoClosable = ["Window_Pause"] },
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {
@@ -190,14 +190,16 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, BraskoWindows),
+            }, null, BraskoWindows) { AlsoClosable = ["Window_Tips", "Window_Pause"] },
         "Quellin" => new WindowCopy<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase, QuellinProbe>("Quellin", "px_prefabs",
             () =>
             {
                 SubGame<QuellinHost>("PX_GameManager");
-                OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_textures);
+                OpenShared(AssetBundleNames.px_prefabs, AssetBundleNames.px_sounds, AssetBundleNames.px_textures, AssetBundleNames.px_gamedata);
                 DataManager.IsOpenSound = true;
                 Scrpts.Game01.SoundManager.Instance!.Init();
+                Scrpts.Game01.GameDataManager.InitSettingData();
+                Scrpts.Game01.LanguageManager.Instance.Init();
             },
             () => AssetBundleManager.Instance!.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
             (canvas, layers) =>
@@ -206,7 +208,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, QuellinWindows),
+            }, null, QuellinWindows) { AlsoClosable = ["Window_Tips", "Window_Pause"] },
         _ => throw new ArgumentOutOfRangeException(nameof(copy)),
     };
 }

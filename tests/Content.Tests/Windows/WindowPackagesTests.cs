@@ -20,8 +20,8 @@ public class WindowPackagesTests
             .Except(ChatWindows.Names("px_prefabs")).Except(Own("px_prefabs"))], typeof(Scrpts.Game01.WindowBase), "the Quellin window manager"),
     ];
 
-    /// <summary>The HUD, settings, pause, rating, more-games and bag windows built by their own builders.</summary>
-    private static string[] Own(string package) => [.. HudWindows.Names(package), .. PlayWindows.Names(package), .. BagWindows.Names(package)];
+    /// <summary>The HUD, settings, pause, rating, more-games, hint and bag windows built by their own builders.</summary>
+    private static string[] Own(string package) => [.. HudWindows.Names(package), .. PlayWindows.Names(package), .. HintWindows.Names(package), .. BagWindows.Names(package)];
 
     [Fact]
     public void Every_window_name_of_every_copy_has_a_template_with_the_copys_window_and_a_bound_close_button()

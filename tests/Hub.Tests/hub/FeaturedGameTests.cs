@@ -64,7 +64,7 @@ public sealed class FeaturedGameTests : WalkthroughTest
     {
         const string title = "GameRoot/VSK_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)";
         ReadyHub(options: Featuring("Veskaro"))
-            .Step("wait for the Veskaro title", () => WaitUntilText(title + "/Title", "Veskaro"))
+            .Step("wait for the Veskaro title", () => WaitUntilText(title + "/Logo", "VESKARO"))
             .Check("no scene started", () => Veskaro.MissionManager.Instance == null || Veskaro.MissionManager.Instance.m_MissionNow == null)
             .Check("Quellin never started", () => NoQuellin)
             .Step("wait for the overlay", WaitForOverlay)

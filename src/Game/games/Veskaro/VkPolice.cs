@@ -12,6 +12,8 @@ public class VkPolice : MissionBase
     /// <summary>The analytics level of the pistol combination.</summary>
     public const string CombinationLevel = "CombinationHandgun";
 
+    public const string CloseBuyTipLog = "VkPolice.PickupCloseBuyTip";
+
     public override void Open()
     {
         base.Open();
@@ -21,6 +23,9 @@ public class VkPolice : MissionBase
 
     /// <summary>The pointing finger at the next item to collect (minimal: a log line).</summary>
     public void ShowFinger() => EngineLog.Info("VkPolice.ShowFinger");
+
+    /// <summary>The tutorial's step after the hint viewer closed (minimal: a log line).</summary>
+    public void PickupCloseBuyTip() => EngineLog.Info(CloseBuyTipLog);
 
     public override void BagItemCompound(string itemName)
     {

@@ -16,16 +16,18 @@ public class PlaceholderWindowsTests : WindowHostTest
     }
 
     [Fact]
-    public void Veskaros_hint_viewer_placeholder_opens_in_front_hides_the_finger_and_its_close_button_brings_the_finger_back()
+    public void Veskaros_hint_viewer_opens_in_front_hides_the_finger_and_its_close_button_brings_the_finger_back()
     {
         Behaviour viewer = null!;
         Behaviour title = null!;
         var manager = default(Veskaro.WindowManager)!;
         new StepScript(Host)
-            .Step("start Veskaro with the finger hint on", () =>
+            .Step("start Veskaro with the finger hint on and a hint bought", () =>
             {
                 Start("Veskaro");
                 manager = Veskaro.WindowManager.Instance;
+                Veskaro.GameDataManager.tipData = new Veskaro.TipData { tipConsume = [new Veskaro.TipsInfo { ID = 10001, picName = "tip10001", unlock = true, condition = "X" }] };
+                Veskaro.GameDataManager.tipData.Init();
             })
             .Until("the preload has every template", () => manager.m_WindowPrefabDic.Count == Copy.Names.Length)
             .Step("open the title, then the hint viewer", () =>
@@ -35,18 +37,14 @@ public class PlaceholderWindowsTests : WindowHostTest
             })
             .Check("the viewer sits on the layer of its depth, 0, drawn in front of the title", () =>
                 viewer.Transform.Parent == Layers[0] && ((Veskaro.WindowBase)viewer).m_Depth == 0 && DrawnAbove(viewer, title))
-            .Check("the viewer shows its name", () => UiSystem.Of(Host.World).DrawList.Texts.Contains("Window_AlreadyBuyTip"))
+            .Check("the viewer shows the bought hint", () => UiSystem.Of(Host.World).DrawList.Texts.Contains("10001"))
             .Check("the finger is hidden", () => !FingerShows)
-            .Step("tap the viewer's close button", () => Host.Ui().Tap(PathOf("Window_AlreadyBuyTip") + "/Btn_Close"))
+            .Step("tap the tips panel's close button", () => Host.Ui().Tap(PathOf("Window_AlreadyBuyTip") + "/TipsPanel/Btn_Close"))
             .Check("the viewer is closed and the finger shows", () => !viewer.GameObject.ActiveSelf && FingerShows)
-            .Step("change the viewer, then open it again", () =>
-            {
-                viewer.Transform.Find("Title")!.GetComponent<Text>()!.Content = "changed";
-                manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip);
-            })
-            .Check("it is the same window with its state, not initialised again", () =>
-                manager.GetWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip) == viewer && viewer.GameObject.ActiveSelf &&
-                TitleOf(viewer) == "changed" && manager.m_WindowDic.Count == 2 && Layers[0].ChildCount == 2)
+            .Step("open it again", () => manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip))
+            .Check("it is the same window, not made again", () =>
+                manager.GetWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip) == viewer && viewer.GameObject.ActiveSelf
+                && manager.m_WindowDic.Count == 2 && Layers[0].ChildCount == 2)
             .Check("the finger hid again", () => !FingerShows)
             .Step("close it through the manager", () => manager.CloseWindow(Veskaro.WindowName.Window_AlreadyBuyTip))
             .Check("it is closed and the finger stays hidden", () => !viewer.GameObject.ActiveSelf && !FingerShows)

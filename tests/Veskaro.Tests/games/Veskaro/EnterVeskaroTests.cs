@@ -67,7 +67,7 @@ public sealed class EnterVeskaroTests : WalkthroughTest
                 Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith(Vsk.GameDataManager.SettingDamaged, StringComparison.Ordinal)) == 1
                 && Vsk.UIRoot.Instance!.m_FloatingText!.Content.Length == 0)
             .Step("one frame", () => Host.Step())
-            .Check("the first writes replaced it with a whole file", () => Settings.StartsWith("{\"keys\":[\"Language\",\"LuckyCount\",\"DayTime\"", StringComparison.Ordinal) ? null : Settings)
+            .Check("the first writes replaced it with a whole file", () => Settings.StartsWith("{\"keys\":[\"Language\",\"BeginGame\",\"NowChapter\",\"LuckyCount\",\"DayTime\"", StringComparison.Ordinal) ? null : Settings)
             .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap Start", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Start)!) + "/Btn_OpenMissionPanel"))
             .Check("the hub's game list opens and the title stays, with no scene started", () =>
@@ -85,9 +85,10 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Step("tap the Veskaro cell", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
             .Until("the controller has booted", () => Vsk.GameManager.Instance != null)
             .Check("the boot is logged, with a new chapter available", () => Logged("GameMangaer init") && Logged("有没有新章节True"))
-            .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance!.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
-            .Check("the title opened and closed again; bag and HUD show", () =>
-                Shows(Window(Vsk.WindowName.Window_Start)) == false && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy)
+            .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
+            .Until("on a first play the opening hands over: the title is gone, bag and HUD show", () =>
+                Window(Vsk.WindowName.Window_Start) == null && Window(Vsk.WindowName.Window_Bag) is { ActiveInHierarchy: true } && Window(Vsk.WindowName.Window_Common) is { ActiveInHierarchy: true })
+            .Check("the opening began the game", () => Logged("BeginGame"))
             .Check("the tutorial scene is open and is the last mission", () =>
                 Vsk.MissionManager.Instance!.m_MissionNow != null && Vsk.MissionManager.Instance!.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
             .Step("two items go into the bag", () =>

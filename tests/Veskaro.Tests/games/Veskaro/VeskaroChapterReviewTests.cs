@@ -1,7 +1,4 @@
-using System.Text;
-using App.CommandLine;
 using Engine;
-using Game.Tests.Walkthrough;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -12,41 +9,15 @@ namespace Game.Tests.Games.Veskaro;
 /// on files of its own and ended by walking into chapter 3; and the side-scroller's checkpoint
 /// restored when play continues at it from the hub. Every step checks the files on disk.
 /// </summary>
-public sealed class VeskaroChapterReviewTests : WalkthroughTest
+public sealed class VeskaroChapterReviewTests : VeskaroWalkthrough
 {
-    private const string Root = "GameRoot/VSK_GameManager/UIRoot(Clone)/RegionResolution";
-    private const string Title = Root + "/WindowPanel0/Window_Start(Clone)";
     private const string List = Title + "/Window_ChooseChapter";
-    private const string Box = Root + "/WindowPanel2/Window_CW(Clone)/Panel";
-    private const string Scenes = Root + "/MissionPanel";
-    private const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
 
     private static readonly string[] ReplayFiles = ["VSK_ReviewMission2", "VSK_ReviewMission2Bag", "VSK_ReviewMission2BagRDZ", Vsk.GameDataManager.reviewShowAdSettingStr];
 
     private byte[] _story = [];
 
-    /// <summary>Copies the seeded data folder <paramref name="name"/> into the test's data folder.</summary>
-    private void Seed(string name)
-    {
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", name)))
-            File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), true);
-    }
-
-    private string Saved(string file) => File.Exists(Path.Combine(DataFolder, file)) ? File.ReadAllText(Path.Combine(DataFolder, file), Encoding.UTF8) : "";
-
-    private bool Exists(string file) => File.Exists(Path.Combine(DataFolder, file));
-
     private bool StoryUntouched => File.ReadAllBytes(Path.Combine(DataFolder, Vsk.GameDataManager.MissionFilePolice)).SequenceEqual(_story);
-
-    private static string TextOf(string path) => App.Scripting.SceneQuery.TextOf(SceneObject.Find(path)!);
-
-    private static bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;
-
-    private static bool ShowsScene(Vsk.MissionName scene) => Vsk.MissionManager.Instance is { } missions && missions.m_MissionNow != null
-        && missions.m_MissionNow.m_MissionName == scene && missions.m_MissionNow.GameObject.ActiveInHierarchy;
-
-    private void WaitForCovers() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts
-        && Vsk.UIRoot.Instance is { } canvas && !canvas.m_LoadingBg!.RaycastTarget && canvas.m_LoadingBg.Color.a == 0f, "the covers have run out", 10);
 
     /// <summary>Taps the door from the open scene to <paramref name="to"/> once the covers are gone.</summary>
     private StepScript Walk(StepScript script, Vsk.MissionName from, Vsk.MissionName to) => script
@@ -58,9 +29,7 @@ public sealed class VeskaroChapterReviewTests : WalkthroughTest
     {
         Seed("veskaro-chapters");
         _story = File.ReadAllBytes(Path.Combine(DataFolder, Vsk.GameDataManager.MissionFilePolice));
-        var script = ReadyHub(options: new AppOptions { Featured = "Veskaro" })
-            .Step("wait for the title's Chapters", () => WaitUntil(Title + "/Btn_Chapters", 20))
-            .Step("wait for the covers", WaitForCovers)
+        var script = TitleReady()
             .Step("tap Chapters", () => Tap(Title + "/Btn_Chapters"))
             .Check("chapter 1 is shown with its name and description", () =>
                 TextOf(List + "/ChapterText") == "[1052] Chapter 1" && TextOf(List + "/ChapterName") == "[VkChapterName1] The Police Station"

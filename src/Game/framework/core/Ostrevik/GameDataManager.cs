@@ -9,7 +9,8 @@ namespace Ostrevik;
 /// whatever the scene, the mission file "MissionInlet" and the bag "MissionInletBag", each
 /// rewritten at once; the bag-item
 /// and dialogue tables of "ostrevikgamedata" with the item sprites of "ostreviktextures"; the last
-/// scene in the hub's "OVNowMission". Main thread only.
+/// scene in the hub's "OVNowMission"; the hint table with its bought marks, saved whole in
+/// "OV_TipConsume". Main thread only.
 /// </summary>
 public class GameDataManager : SettingsStandIn<GameDataManager>
 {
@@ -23,6 +24,9 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
     /// <summary>The hub setting of the last scene.</summary>
     public const string HubLastMission = "OVNowMission";
 
+    /// <summary>The saved hint table.</summary>
+    public const string strTipName = "OV_TipConsume";
+
     private sealed class State
     {
         public readonly MissionFile Mission = new(FileManager.Files, ShowDamaged);
@@ -32,6 +36,7 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
         public readonly HashSet<string> GuideSteps = new(StringComparer.Ordinal);
         public bool IsAppraise;
         public int AdCount;
+        public TipData? Tips;
     }
 
     private static State S = Fresh();
@@ -136,6 +141,36 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     /// <summary>Rewarded videos watched for gold (minimal: in memory).</summary>
     public static int AdCount { get => S.AdCount; set => S.AdCount = value; }
+
+    /// <summary>The hint table with its bought marks; null before <see cref="InitTipData"/> and when neither a saved copy nor the package's table exists.</summary>
+    public static TipData? tipData { get => S.Tips; set => S.Tips = value; }
+
+    /// <summary>
+    /// The saved copy when it reads (a damaged one is kept aside with an error line); otherwise the
+    /// package's "TipConsume", saved at once. Unlike Veskaro the two are never merged.
+    /// </summary>
+    public static void InitTipData()
+    {
+        var table = FileManager.Files.ReadSave<TipData>(strTipName, "");
+        if (table is null)
+        {
+            table = Tables.Optional<TipData>(TipData.Resource);
+            if (table is not null) WriteTips(table);
+        }
+        table?.Init();
+        tipData = table;
+    }
+
+    /// <summary>Rewrites the saved copy with the whole table and keeps it as the current one; nothing for none.</summary>
+    public static void SaveTipData(TipData? data)
+    {
+        if (data is null) return;
+        WriteTips(data);
+        data.Init();
+        tipData = data;
+    }
+
+    private static void WriteTips(TipData data) => FileManager.WriteFile(strTipName, FieldJson.ToJson(data));
 
     /// <summary>Undoes the most recently added done flag: a log line, the top text "删除" + key, and the key set to "0".</summary>
     public static void DeleteLasetData()

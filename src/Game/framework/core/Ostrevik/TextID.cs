@@ -23,4 +23,5 @@ public enum TextID
     BtnAppraise = 209,
     BtnBackToSkip = 212,
     BtnConfirmBird = 213,
+    BtnNoHintTitle = 214,
 }

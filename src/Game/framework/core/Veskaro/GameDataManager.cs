@@ -66,6 +66,7 @@ public static partial class GameDataManager
         public readonly SettingsFile ReviewShowAd = SettingsFile.Of<FileManager>(reviewShowAdSettingStr, ReviewShowAdSettingDamaged, Profile);
         public bool IsBomb;
         public bool IsShowAd = true;
+        public bool ServerBackInfo;
         public long ServerTime;
         public float attackTimer;
         public LevelData? statisticsLevelData;
@@ -101,6 +102,9 @@ public static partial class GameDataManager
 
     /// <summary>The settings window shows its more-games entry.</summary>
     public static bool IsShowAd { get => S.IsShowAd; set => S.IsShowAd = value; }
+
+    /// <summary>True once the controller has taken its time base (the first non-zero server time).</summary>
+    public static bool ServerBackInfo { get => S.ServerBackInfo; set => S.ServerBackInfo = value; }
 
     /// <summary>Trusted server time in Unix seconds as the controller received it; 0 until then.</summary>
     public static long ServerTime { get => S.ServerTime; set => S.ServerTime = value; }

@@ -74,6 +74,7 @@ public class GameManager : LiveInstance<GameManager>
     {
         if (time == 0) return;
         GameDataManager.ServerTime = time;
+        GameDataManager.ServerBackInfo = true;
         ServerBackInfo();
         IsGameManagerInit = true;
     }

@@ -19,7 +19,9 @@ public enum TextID
     BtnAppraise = 209,
     BtnBackToSkip = 212,
     BtnConfirmBird = 213,
+    BtnNoHintTitle = 214,
     BreakGuid = 702,
     BreakChat = 703,
     YesNoBreakGuid = 705,
+    FreeStr = 706,
 }

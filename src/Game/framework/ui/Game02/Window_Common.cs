@@ -83,11 +83,7 @@ public class Window_Common : WindowBase
             var missions = MissionManager.Instance;
             if (missions != null) missions.ClosePop();
         },
-        OpenHelp = () =>
-        {
-            var tips = TipManager.Instance;
-            if (tips != null) tips.showTip();
-        },
+        OpenHelp = TipManager.showTip,
         OpenSettings = () =>
         {
             var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);

@@ -1,12 +1,100 @@
+using System.Globalization;
 using Engine;
 
 namespace Game02;
 
-/// <summary>The hint window (minimal stand-in: its gold label, which the message box refreshes; showing the gold does nothing yet).</summary>
+/// <summary>
+/// The Brasko hint window: it offers the open mission's next hint for its price; buying takes
+/// the gold, marks the row bought, saves it, closes and opens the step-by-step viewer on it.
+/// While it is open the banner shows, and closing it lets the HUD's countdown run again.
+/// </summary>
 public class Window_Tips : WindowBase
 {
+    public const string PriceText = "105", CancelText = "202", NoTipText = "212";
+
+    /// <summary>The picture of the prompt, set in the template.</summary>
+    public Image? m_TipPic;
+
     /// <summary>The gold counter.</summary>
     public Text? m_GoldText;
 
-    public void UpdataGold() { }
+    /// <summary>The price sentence.</summary>
+    public Text? m_CountText;
+
+    /// <summary>The price on the buy button.</summary>
+    public Text? m_BuyBtnText;
+
+    public Text? m_CancelBtnText;
+    public Text? m_NoTipConentText;
+    public Transform? m_TipPicContent;
+
+    /// <summary>The row on offer; null until one is given.</summary>
+    [NonSerialized] public TipsInfo? showTipsInfo;
+
+    public override void Open()
+    {
+        base.Open();
+        var adverts = AdManager.Instance;
+        if (adverts != null) adverts.ShowBannerAd();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        var adverts = AdManager.Instance;
+        if (adverts != null) adverts.HideBannerAd();
+        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        if (hud != null) hud.StartTimer();
+    }
+
+    /// <summary>Offers the row: the gold, the price sentence (text 105) and the price on the button.</summary>
+    public void setTipData(TipsInfo info)
+    {
+        showTipsInfo = info;
+        UpdataGold();
+        string price = info.useGold.ToString(CultureInfo.InvariantCulture);
+        if (m_CountText != null) m_CountText.Content = LanguageManager.Instance.GetText(PriceText).Replace(StepHintViewer.PriceMark, price, StringComparison.Ordinal);
+        if (m_BuyBtnText != null) m_BuyBtnText.Content = price;
+    }
+
+    /// <summary>The buy button: too little gold opens the not-enough box; otherwise the price is paid and the hint opens.</summary>
+    [Bindable]
+    public void OnBtnBuyPuzzles()
+    {
+        PlayButtonSound();
+        int price = showTipsInfo?.useGold ?? 0;
+        if (GameDataManager.Gold < price)
+        {
+            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+            if (box != null) box.ShowGoldNotEnough();
+            return;
+        }
+        GameDataManager.Gold -= price;
+        OpenTip();
+    }
+
+    /// <summary>The row on offer is marked bought and saved, this window closes and the viewer opens.</summary>
+    public void OpenTip()
+    {
+        if (showTipsInfo == null) return;
+        showTipsInfo.unlock = 1;
+        GameDataManager.SaveTipData(showTipsInfo);
+        Close();
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
+    }
+
+    /// <summary>The gold counter; the gold setter calls it while the window exists.</summary>
+    public void UpdataGold()
+    {
+        if (m_GoldText != null) m_GoldText.Content = GameDataManager.Gold.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void RefreshLanguage()
+    {
+        if (m_CancelBtnText != null) m_CancelBtnText.Content = LanguageManager.Instance.GetText(CancelText);
+        if (m_NoTipConentText != null) m_NoTipConentText.Content = LanguageManager.Instance.GetText(NoTipText);
+    }
+
+    public void updatTipImageStr() { }
 }

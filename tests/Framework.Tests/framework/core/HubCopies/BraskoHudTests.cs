@@ -84,7 +84,7 @@ public sealed class BraskoHudTests : HubCopyHostTest
             .Step("tap the hint button", () => Host.Ui().Tap(Hud + "/Btn_Help"))
             .Wait("3 s", 3)
             .Check("paused at 28", () => HudWindow.m_Timer == 28 && !HudWindow.IsStartTimer)
-            .Step("close the hint viewer", () => Host.Ui().Tap(Window(BraskoRoot, "Window_AlreadyBuyTip") + "/Btn_Close"))
+            .Step("close the hint window, which offers the first hint", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Tips") + "/Btn_Close"))
             .Wait("1.01 s", 1.01)
             .Check("it runs on", () => HudWindow.IsStartTimer && HudWindow.m_Timer is 27 or 26)
             .Step("tap Home while it counts", () => Host.Ui().Tap(Hud + "/Btn_Home"))

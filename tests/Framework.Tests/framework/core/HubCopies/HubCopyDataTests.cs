@@ -30,9 +30,10 @@ public sealed class HubCopyDataTests : HubCopyHostTest
         Launch(copy);
         var c = Of(copy);
         string path = Path.Combine(Host.DataDirectory, c.TipFile);
-        Assert.Equal("tip1", c.FirstTip());
+        string first = copy == "Quellin" ? "tip1000" : "tip1";
+        Assert.Equal(first, c.FirstTip());
         string saved = File.ReadAllText(path);
-        File.WriteAllText(path, saved.Replace("\"tip1\"", "\"tipSaved\"", StringComparison.Ordinal));
+        File.WriteAllText(path, saved.Replace("\"" + first + "\"", "\"tipSaved\"", StringComparison.Ordinal));
         c.Init();
         Assert.Equal("tipSaved", c.FirstTip());
     }

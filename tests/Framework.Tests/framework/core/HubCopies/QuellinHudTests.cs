@@ -76,7 +76,7 @@ public sealed class QuellinHudTests : HubCopyHostTest
             .Check("the scene counts as covered", () => Scrpts.Game01.GameDataManager.OtherOpen)
             .Wait("a minute", 60)
             .Check("the countdown stood still", () => HudWindow.fingerTimer > 29.9f && !FingerShows)
-            .Step("close the hint viewer", () => Host.Ui().Tap(Window(QuellinRoot, "Window_AlreadyBuyTip") + "/Btn_Close"))
+            .Step("close the hint viewer's first-buy panel", () => Host.Ui().Tap(Window(QuellinRoot, "Window_AlreadyBuyTip") + "/FirstBuyPanel/Btn_Close"))
             .Wait("5 s", 5)
             .Check("it counts again", () => !Scrpts.Game01.GameDataManager.OtherOpen && HudWindow.fingerTimer < 26f)
             .Run();

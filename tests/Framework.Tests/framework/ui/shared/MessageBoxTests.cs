@@ -79,8 +79,8 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         foreach (var copy in new[] { Ostrevik, Veskaro, Brasko, Quellin })
         {
             rows.Add(copy, "ShowConnectionFailed", 5, "[112] Connection failed", "[113] Check the network", YesLabel, "5", "");
-            rows.Add(copy, "ShowUseGoldConfirm", 5, "", "[105] Use 3 gold?", YesNo, "2 yes", "5");
-            rows.Add(copy, "ShowUseGoldConfirm", 3, "", "[105] Use 3 gold?", YesNo, "0 yes", "3");
+            rows.Add(copy, "ShowUseGoldConfirm", 5, "", "[105] Buy this hint for 3 gold?", YesNo, "2 yes", "5");
+            rows.Add(copy, "ShowUseGoldConfirm", 3, "", "[105] Buy this hint for 3 gold?", YesNo, "0 yes", "3");
             rows.Add(copy, "ShowUseGoldConfirm", 2, "", GoldShort, GetGold, "2", "");
             rows.Add(copy, "ShowGoldNotEnough", 2, "", GoldShort, GetGold, "2", "");
             rows.Add(copy, "ShowRewardGold", 5, "[114] Congratulations", "[110] You got 3 gold!", YesLabel, "8", "");
@@ -94,7 +94,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         }
         rows.Add(Veskaro, "DeleteGameSave", 5, "[126] Tip", "[558] Delete this save?", YesNo, "5 yes", "5 no");
         rows.Add(Veskaro, "ShowGuidBreak", 5, "", "[705] Skip the guide?", YesNo, "5 yes", "5");
-        rows.Add(Veskaro, "DeleteChapter", 5, "[926] Delete chapter", "[925] Delete this chapter's progress?", YesNo, "5 yes", "5");
+        rows.Add(Veskaro, "DeleteChapter", 5, "[926] Restart chapter", "[925] Restart this chapter from its start?", YesNo, "5 yes", "5");
         rows.Add(Veskaro, "ShowLookBackChapter", 5, "[126] Tip", "[1113] Continue this chapter's replay, or start it again?", "[1056] Continue|[1114] Restart", "5 yes", "5 no");
         rows.Add(Brasko, "ShowSkipIllustrationConfirm", 5, "", "[215] Skip the pictures?", "[208] Skip|" + CancelLabel, "5 yes", "5");
         return rows;
@@ -205,7 +205,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
     [InlineData(Brasko, false)]
     [InlineData(Quellin, true)]
     [InlineData(Quellin, false)]
-    public void Brasko_and_quellin_pay_with_the_hint_list_closed_and_refresh_its_gold_label_only_while_it_is_open(string copy, bool listOpen)
+    public void Brasko_and_quellin_pay_with_the_hint_list_closed_and_refresh_its_gold_label_while_it_is_open_brasko_while_it_exists(string copy, bool listOpen)
     {
         Place(copy);
         var label = new SceneObject("GoldLabel").AddComponent<Text>();
@@ -225,7 +225,8 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Gold = 7;
         Ask(copy, "ShowUseGoldConfirm");
         Host.Ui().Tap(BoxPath + "/" + Yes);
-        Assert.Equal((4, listOpen ? "4" : "old"), (Gold, label.Content));
+        // Brasko's gold setter also refreshes the hint window's label while the window exists, open or not.
+        Assert.Equal((4, listOpen || copy == Brasko ? "4" : "old"), (Gold, label.Content));
     }
 
     /// <summary>The copy's road back to its start has been taken: Brasko's title opens, the others leave their root.</summary>

@@ -34,7 +34,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.Equal(["Vk_PistolClip"], pistol.m_SecondaryCompound);
         Assert.Equal("Vk_Police_Pistol", pistol.m_compoundName);
         Assert.Null(pistol.m_BigSprite);
-        Assert.Equal("{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"}]}",
+        Assert.Equal(PlaceholderTipFile,
             SaveText(GameDataManager.strTipName));
     }
 
@@ -105,6 +105,10 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(1002)!.unlock);
     }
 
+    /// <summary>The placeholder hint table as it is written out.</summary>
+    private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"},"
+        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":3,\"unlock\":false,\"condition\":\"Vk_OpenPoliceLock\"}]}";
+
     [Fact]
     public void A_damaged_hint_use_file_is_kept_aside_with_one_error_line_and_the_table_is_written_out_unchanged()
     {
@@ -117,7 +121,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.Equal(before + 1, Host.Log.Entries.Count);
         Assert.Contains("is damaged: kept as '" + GameDataManager.strTipName + ".bad'", Assert.Single(Errors));
         Assert.True(File.Exists(Path.Combine(Host.DataDirectory, GameDataManager.strTipName + ".bad")));
-        Assert.Equal("{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"}]}",
+        Assert.Equal(PlaceholderTipFile,
             SaveText(GameDataManager.strTipName));
         Assert.NotNull(GameDataManager.tipData!.GetTipInfoByID(10001));
     }

@@ -1,0 +1,150 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The Veskaro title "Window_Start" and its opening "StartCG" in "veskaroprefabs". The title: the
+/// room behind everything (taking every tap), the logo by language with the light of the Chinese
+/// one, a pulsing decoration, Start with its light that slides down onto it, the chapter list
+/// (<see cref="ChapterSelect"/>), the settings, save, recommend and link buttons, the licence
+/// notice, the developer row (shown only in developer mode), an unlabelled test control in the
+/// logo's corner, the hidden test window and the shade. The opening: a canvas of its own over the
+/// sub-game's, so the title under it takes no taps, whose cut-scene child shows a full-screen
+/// picture with a caption that a 3 s clip fades in and out; the clip's end event hands over.
+/// </summary>
+public static class VeskaroTitle
+{
+    public const string Prefix = "VkTitle_";
+
+    /// <summary>The logos by language: Chinese, the others, Japanese.</summary>
+    public static readonly (string Sprite, string Label, int Width)[] Logos =
+        [("Logo_Zh", "维斯卡罗", 520), ("Logo_En", "VESKARO", 640), ("Logo_Ja", "ヴェスカロ", 600)];
+
+    /// <summary>The opening's clip and how long it plays.</summary>
+    public const string OpeningClip = "StartCG_Opening";
+
+    public const float OpeningSeconds = 3f;
+
+    public static void Build(PackageSource package)
+    {
+        Title(package);
+        Opening(package);
+    }
+
+    private static void Title(PackageSource package)
+    {
+        var window = Node.Make(nameof(Veskaro.WindowName.Window_Start)).Stretch()
+            .Sprite(package.Sprite(Prefix + "Backdrop", Art.Scene("", ScenePalette.Veskaro, 3)));
+        var logic = window.Object.AddComponent<Veskaro.Window_Start>();
+        var buttons = new PicturedButtons(package, Prefix, package.Sprite(Prefix + "Button", Art.Button("", 240, 64)));
+        Node Button(string name, string label, float x, float y, string handler, int width = 250, int height = 64) =>
+            Node.Spot(name, x, y, width, height).Sprite(buttons.For(name, width, height)).OnClick(logic, handler)
+                .Add(buttons.Label(name, label, 24, width, height));
+
+        logic.m_titleSprite = [.. Logos.Select(l => package.Sprite(l.Sprite, Art.Panel(l.Label, l.Width, 130)))];
+        var light = Node.Spot("Light", 0, 190, 780, 190)
+            .Sprite(package.Sprite(Prefix + "Light", Art.Plain(new Color(1f, 0.85f, 0.45f, 0.35f), 780, 190, PlaceholderShape.Ellipse)), raycastTarget: false);
+        var logo = Node.Spot("Logo", 0, 190, 640, 130).Sprite(logic.m_titleSprite[1], raycastTarget: false);
+        var gif = Node.Spot("Gif", -420, 190, 96, 96).Sprite(package.Sprite(Prefix + "Gif", Art.Item("", "★")), raycastTarget: false)
+            .With<AnimationPlayer>(p => p.Clip = Pulse(package)).Hidden();
+        var test = Node.Spot("TestButton", 340, 240, 90, 70).With<Image>(i => i.Color = Color.Clear)
+            .OnClick(logic, nameof(Veskaro.Window_Start.TestButton));
+
+        var startLight = Node.Spot("BtnStartLight", 0, 0, 360, 120)
+            .Sprite(package.Sprite(Prefix + "StartLight", Art.Plain(new Color(1f, 0.9f, 0.55f, 0.4f), 360, 120, PlaceholderShape.Ellipse)), raycastTarget: false);
+        const string start = nameof(Veskaro.Window_Start.Btn_OpenMissionPanel);
+        // The button's own image is a plate under its picture, so the light passes between them; the
+        // light starts one rail above the button and comes to rest on it at the rail's -240.
+        var plate = package.Sprite(Prefix + "StartPlate", Art.Plain(new Color(0f, 0f, 0f, 0.3f), 280, 84, PlaceholderShape.RoundedRectangle));
+        var startButton = Node.Spot(start, 0, 30, 280, 84).Sprite(plate).OnClick(logic, start).Add(
+            Node.Spot("LightRail", 0, -Veskaro.Window_Start.StartLightY, 0, 0).Add(startLight),
+            Node.Make("Picture").Stretch().Sprite(buttons.For(start, 280, 84), raycastTarget: false),
+            buttons.Label(start, "Start", 36, 280, 84));
+
+        var restart = Button("Btn_RestartChapter", "Restart chapter", 135, -160, nameof(Veskaro.Window_Start.OnClickDeleteChapter));
+        var recommend = Button("Btn_Recommend", "Recommend", 400, -160, nameof(Veskaro.Window_Start.Btn_MoveRecommend));
+        var trigger = Node.Make("Trigger").Stretch().With<Image>(i => i.Color = Color.Clear);
+        var moreGames = Node.Spot("Btn_MoreGame", 0, -235, 220, 56).Sprite(buttons.For("Btn_MoreGame", 220, 56), raycastTarget: false)
+            .OnClick(logic, nameof(Veskaro.Window_Start.Btn_MoreGame)).Add(trigger, buttons.Label("Btn_MoreGame", "More games", 26, 220, 56));
+        var licence = Node.Spot("Licence", -430, -298, 260, 30).Label("Licence notice", 18).Hidden();
+        var devRow = Node.Spot("DevRow", 0, -298, 1136, 44).With<DeveloperOnly>().Add(
+            Button("Btn_Circus", "Circus", 60, 0, nameof(Veskaro.Window_Start.Btn_Circus), 130, 44),
+            Button("Btn_AddGold", "+100", 200, 0, nameof(Veskaro.Window_Start.Btn_addGold), 130, 44),
+            Button("Btn_DeleteInfos", "Delete now", 340, 0, nameof(Veskaro.Window_Start.Btn_DeleteInfos), 130, 44),
+            Button("Btn_OpenConsolo", "Console", 480, 0, nameof(Veskaro.Window_Start.Btn_OpenConsolo), 130, 44));
+
+        window.Add(light, logo, gif, test, startButton,
+            Button("Btn_Setting", "Settings", -400, -160, nameof(Veskaro.Window_Start.Btn_SettingClick)),
+            Button("Btn_DeleteSave", "Delete save", -135, -160, nameof(Veskaro.Window_Start.Btn_DeleteMissionInfo)),
+            restart, recommend,
+            Button("Btn_Like", "Like", -260, -235, nameof(Veskaro.Window_Start.Btn_Like), 220, 56),
+            moreGames,
+            Button("Btn_Privacy", "Privacy", 260, -235, nameof(Veskaro.Window_Start.Btn_OpenPolicy), 220, 56),
+            licence, devRow);
+
+        var chapters = ChapterSelect.Add(package, window);
+        window.Add(Node.Spot("Btn_Chapters", 0, -70, 260, 64).Sprite(buttons.For("Btn_Chapters", 260, 64)).OnClick(chapters, nameof(Veskaro.Window_ChooseChapter.Open))
+            .Add(buttons.Label("Btn_Chapters", "Chapters", 26, 260, 64)));
+        chapters.Transform.SetAsLastSibling();
+        var testWindow = TestWindow(package, buttons);
+        var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite(Prefix + "Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
+        shade.Get<Image>().Color = Color.Clear;
+        window.Add(testWindow, shade);
+
+        logic.m_MoreGameTrigger = trigger.Get<Image>();
+        logic.m_BgTrans = window.Transform;
+        logic.m_shadeImage = shade.Get<Image>();
+        logic.m_BanHaoObj = licence.Object;
+        logic.m_gifObject = gif.Object;
+        logic.BtnStartLight = startLight.Transform;
+        logic.m_logImage3 = logo.Get<Image>();
+        logic.m_lightImage = light.Get<Image>();
+        logic.m_skip = testWindow.Get<Veskaro.WindowTest>();
+        logic.m_recommendButton = recommend.Get<Image>();
+        logic.m_deleteIcon = restart.Get<Image>();
+        package.Template(window.Object.Name, window);
+    }
+
+    /// <summary>The hidden test window (minimal, as its class): a panel with its name and a close button.</summary>
+    private static Node TestWindow(PackageSource package, PicturedButtons buttons)
+    {
+        var window = Node.Spot("WindowTest", 0, 0, 560, 320).Sprite(package.Sprite(Prefix + "TestWindow", Art.Panel("", 560, 320))).Hidden()
+            .With<Veskaro.WindowTest>(out var logic);
+        window.Add(Node.Spot("Title", 0, 100, 500, 50).Label("Test window", 34),
+            Node.Spot("Btn_Close", 0, -100, 200, 64).Sprite(buttons.For("Btn_Close", 200, 64)).OnClick(logic, nameof(Veskaro.WindowTest.Btn_Close))
+                .Add(buttons.Label("Btn_Close", "Close", 28, 200, 64)));
+        return window;
+    }
+
+    /// <summary>The decoration's slow pulse.</summary>
+    private static AnimationClip Pulse(PackageSource package) => ClipBuilder.Make(Prefix + "GifPulse", 2f).Looped()
+        .Scale("", 0f, 1f).Scale("", 1f, 1.15f, Ease.InOutSine).Scale("", 2f, 1f, Ease.InOutSine)
+        .AddTo(package);
+
+    /// <summary>
+    /// "StartCG": its own canvas; the child "ParkStartAnim" (off until the title switches it on)
+    /// holds the picture "Opening", whose clip fades the caption in and out and at its end calls
+    /// the picture's <see cref="Veskaro.ParkStartEnd"/>, and the cut-scene's shade over it.
+    /// </summary>
+    private static void Opening(PackageSource package)
+    {
+        var clip = ClipBuilder.Make(OpeningClip, OpeningSeconds)
+            .Fade("Caption", 0f, 0f).Fade("Caption", 1f, 1f, Ease.InOutSine).Fade("Caption", 2f, 1f).Fade("Caption", OpeningSeconds, 0f, Ease.InOutSine)
+            .Event<Veskaro.ParkStartEnd>(OpeningSeconds, nameof(EndHook.AnimEnd))
+            .AddTo(package);
+        var root = Node.Make(Veskaro.Window_Start.OpeningTemplate).Stretch()
+            .With<Canvas>()
+            .With<CanvasScaler>(s => s.ReferenceResolution = new Vector2(ScreenFit.DesignWidth, ScreenFit.DesignHeight))
+            .With<UiRaycaster>();
+        var picture = Node.Make("Opening").Stretch().Sprite(package.Sprite("StartCG_Picture", Art.Scene("Opening", ScenePalette.Veskaro, 4)))
+            .With<AnimationPlayer>(p => p.Clip = clip).With<Veskaro.ParkStartEnd>(out var end);
+        picture.Add(Node.Spot("Caption", 0, 0, 900, 80).Label("The night shift begins.", 44));
+        var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite("StartCG_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
+        var scene = Node.Make(Veskaro.Window_Start.OpeningChild).Stretch().Hidden().With<Veskaro.ParkStartAnim>(out var cut).Add(picture, shade);
+        root.Add(scene);
+        cut.m_parkStartEnd = end;
+        cut.m_shadeImage = shade.Get<Image>();
+        cut.m_shadeImage.Color = Color.Clear;
+        package.Template(root.Object.Name, root);
+    }
+}
