@@ -216,7 +216,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
     }
 
     [Fact]
-    public void The_Brasko_workshop_on_the_newer_base_gives_combines_lends_and_plays_its_crate_forward_and_back()
+    public void The_Brasko_workshop_on_the_newer_base_gives_combines_lends_plays_its_crate_forward_and_back_and_a_second_run_shows_it_done()
     {
         var route = ToolkitRooms.Brasko;
         string room = Room(BraskoCanvas, route.Entry) + "/Spots", bag = Bag(BraskoCanvas);
@@ -256,6 +256,16 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Wait("the lid back at its start", 1.4)
             .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62) && Alpha(room + "/Spot_Crate/Lid") == 1f)
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+
+        RestartHost();
+        BootGallery(route.Entry)
+            .Step("forget the boot's sounds", () => Audio.Clear())
+            .Until("the workshop shows again", () => Shows(room + "/Spot_Drawer"), 120)
+            .Wait("the scene's set-up", 0.2)
+            .Check("drawer and chest done at once, the crate shut", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(room + "/Spot_Chest/ChestOpen") == 1f
+                && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
+            .Check("silently, the bag as it was", () => !PlayedAny && BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M9Toolbox\"]}")
             .Run();
     }
 
