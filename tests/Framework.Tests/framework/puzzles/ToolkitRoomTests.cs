@@ -215,66 +215,22 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Run();
     }
 
-    [Fact]
-    public void The_Brasko_workshop_on_the_newer_base_gives_combines_lends_plays_its_crate_forward_and_back_and_a_second_run_shows_it_done()
+    /// <summary>
+    /// Brasko's workshop (its spots on the newer base, held by a panel) and Ostrevik's (shown under
+    /// the mission panel, every item spot sounding the button): the same road on each copy's files.
+    /// </summary>
+    [Theory]
+    [InlineData("Brasko")]
+    [InlineData("Ostrevik")]
+    public void A_workshop_gives_combines_in_the_big_view_lends_plays_its_crate_forward_and_back_and_a_second_run_shows_it_done(string copy)
     {
-        var route = ToolkitRooms.Brasko;
-        string room = Room(BraskoCanvas, route.Entry) + "/Spots", bag = Bag(BraskoCanvas);
-        string Language(string id) => Game02.LanguageManager.Instance.GetText(id);
-        BootGallery(route.Entry)
-            .Until("the workshop shows", () => Shows(room + "/Spot_Drawer"), 120)
-            .Wait("the loading cover clears", 2.2)
-            .Step("tap the drawer", () => Tap(room + "/Spot_Drawer"))
-            .Check("torn paper and glue given and saved", () => BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M7PaperTorn\",\"M7Glue\"]}"
-                && Saved("Game2G2_Mission1", route.DrawerFlag) == "1")
-            .Step("tap the chest", () => Tap(room + "/Spot_Chest"))
-            .Check("locked without the mended paper", () => Top(BraskoCanvas) == Language(ToolkitRooms.Workshop.ChestLockedText))
-            .Step("pair the torn paper with the glue in the big view", () =>
-            {
-                Choose(bag, "M7PaperTorn");
-                Choose(bag, "M7Glue");
-                Tap(bag + "/BigPicture");
-            })
-            .Check("the mended paper comes chosen", () => BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M7Paper\"]}")
-            .Step("tap the chest with it", () => Tap(room + "/Spot_Chest"))
-            .Check("the chest takes the paper and gives the toolbox", () => BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M9Toolbox\"]}"
-                && Saved("Game2G2_Mission1", route.ChestFlag) == "1")
-            .Step("tap the shelf twice", () =>
-            {
-                Tap(room + "/Spot_Shelf");
-                Host.StepSeconds(1.05);
-                Tap(room + "/Spot_Shelf");
-            })
-            .Check("the map came and went", () => !Shows(Slot(bag, "WD_Map")) && Saved("Game2G2_Mission1", route.ShelfFlag) == "0")
-            .Step("tap the crate", () => Tap(room + "/Spot_Crate"))
-            .Check("nothing given before the lid's steps end", () => !Shows(Slot(bag, "M5Decontaminate")))
-            .Wait("the lid's five steps", 1.4)
-            .Check("the lotion is given and the crate saved, each step's end logged", () => Shows(Slot(bag, "M5Decontaminate")) && Saved("Game2G2_Mission1", route.CrateFlag) == "1"
-                && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
-            .Step("tap the crate again", () => Tap(room + "/Spot_Crate"))
-            .Check("the lotion goes back at once", () => !Shows(Slot(bag, "M5Decontaminate")) && Saved("Game2G2_Mission1", route.CrateFlag) == "0")
-            .Wait("the lid back at its start", 1.4)
-            .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62) && Alpha(room + "/Spot_Crate/Lid") == 1f)
-            .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
-            .Run();
-
-        RestartHost();
-        BootGallery(route.Entry)
-            .Step("forget the boot's sounds", () => Audio.Clear())
-            .Until("the workshop shows again", () => Shows(room + "/Spot_Drawer"), 120)
-            .Wait("the scene's set-up", 0.2)
-            .Check("drawer and chest done at once, the crate shut", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(room + "/Spot_Chest/ChestOpen") == 1f
-                && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
-            .Check("silently, the bag as it was", () => !PlayedAny && BagFile("Game2G2_Mission1Bag") == "{\"target\":[\"M9Toolbox\"]}")
-            .Run();
-    }
-
-    [Fact]
-    public void The_Ostrevik_workshop_sounds_its_item_spots_combines_gives_lends_plays_its_crate_forward_and_back_and_a_second_run_reads_its_files()
-    {
-        var route = ToolkitRooms.Ostrevik;
-        string room = Room(OstrevikCanvas, route.Entry), bag = Bag(OstrevikCanvas);
-        string Language(string id) => Ostrevik.LanguageManager.Instance.GetText(id);
+        bool brasko = copy == "Brasko";
+        var route = brasko ? ToolkitRooms.Brasko : ToolkitRooms.Ostrevik;
+        string canvas = brasko ? BraskoCanvas : OstrevikCanvas;
+        string room = Room(canvas, route.Entry) + (brasko ? "/Spots" : ""), bag = Bag(canvas);
+        string missionFile = brasko ? "Game2G2_Mission1" : "MissionInlet", bagFile = missionFile + "Bag";
+        string Language(string id) => brasko ? Game02.LanguageManager.Instance.GetText(id) : Ostrevik.LanguageManager.Instance.GetText(id);
+        string Holding(params string[] items) => "{\"target\":[" + string.Join(",", items.Select(i => "\"" + i + "\"")) + "]}";
         int Buttons() => Audio.Events.Count(e => e.Kind == AudioEventKind.Play && e.Clip == "button");
         BootGallery(route.Entry)
             .Until("the workshop shows", () => Shows(room + "/Spot_Drawer"), 120)
@@ -285,33 +241,35 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 Tap(room + "/Spot_Drawer");
                 Tap(room + "/Spot_Chest");
             })
-            .Check("wire and pliers given, the chest locked, each tap with the button sound", () => Shows(Slot(bag, "Ostrevik_Wire")) && Shows(Slot(bag, "Ostrevik_Pliers"))
-                && Top(OstrevikCanvas) == Language(ToolkitRooms.Workshop.ChestLockedText) && Buttons() == 2
-                && Saved("MissionInlet", route.DrawerFlag) == "1" && Saved("MissionInlet", route.ChestFlag) is null
-                && BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Wire\",\"Ostrevik_Pliers\"]}")
-            .Step("pair the wire with the pliers in the big view", () =>
+            .Check("both items given and saved, the chest locked", () => BagFile(bagFile) == Holding(route.DrawerItems)
+                && Saved(missionFile, route.DrawerFlag) == "1" && Saved(missionFile, route.ChestFlag) is null
+                && Top(canvas) == Language(ToolkitRooms.Workshop.ChestLockedText))
+            .Check("Ostrevik sounds the button at each tap of an item spot", () => Buttons() == (brasko ? 0 : 2))
+            .Step("pair them in the big view", () =>
             {
-                Choose(bag, "Ostrevik_Wire");
-                Choose(bag, "Ostrevik_Pliers");
+                Choose(bag, route.DrawerItems[0]);
+                Choose(bag, route.DrawerItems[1]);
                 Tap(bag + "/BigPicture");
             })
-            .Check("the hook comes chosen", () => BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Hook\"]}")
+            .Check("their combination comes", () => BagFile(bagFile) == Holding(route.Combined) && Shows(Slot(bag, route.Combined)))
             .Step("tap the chest with it", () => Tap(room + "/Spot_Chest"))
-            .Check("the chest takes the hook and gives the kit, saved on the mission file", () => BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Kit\"]}"
-                && Saved("MissionInlet", route.ChestFlag) == "1")
+            .Check("the chest takes it and gives its own item", () => BagFile(bagFile) == Holding(route.ChestItem) && Saved(missionFile, route.ChestFlag) == "1")
             .Step("tap the shelf twice", () =>
             {
                 Tap(room + "/Spot_Shelf");
                 Host.StepSeconds(1.05);
                 Tap(room + "/Spot_Shelf");
             })
-            .Check("the note came and went", () => !Shows(Slot(bag, "Ostrevik_Note")) && Saved("MissionInlet", route.ShelfFlag) == "0")
+            .Check("its item came and went", () => !Shows(Slot(bag, route.ShelfItem)) && Saved(missionFile, route.ShelfFlag) == "0")
             .Step("tap the crate", () => Tap(room + "/Spot_Crate"))
+            .Check("nothing given before the lid's steps end", () => !Shows(Slot(bag, route.CrateItem)))
             .Wait("the lid's five steps", 1.4)
-            .Check("the key is given, each step's end logged", () => Shows(Slot(bag, "Ostrevik_Key")) && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
+            .Check("the crate's item is given and the crate saved, each step's end logged", () => Shows(Slot(bag, route.CrateItem)) && Saved(missionFile, route.CrateFlag) == "1"
+                && Host.Log.Texts.Count(t => t.StartsWith("Tweener ", StringComparison.Ordinal)) == 5)
             .Step("tap the crate again", () => Tap(room + "/Spot_Crate"))
+            .Check("the item goes back at once", () => !Shows(Slot(bag, route.CrateItem)) && Saved(missionFile, route.CrateFlag) == "0")
             .Wait("the lid back at its start", 1.4)
-            .Check("the key went back and the lid with it", () => !Shows(Slot(bag, "Ostrevik_Key")) && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
+            .Check("the lid is back", () => Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62) && Alpha(room + "/Spot_Crate/Lid") == 1f)
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
 
@@ -319,9 +277,11 @@ public sealed class ToolkitRoomTests : WalkthroughTest
         BootGallery(route.Entry)
             .Step("forget the boot's sounds", () => Audio.Clear())
             .Until("the workshop shows again", () => Shows(room + "/Spot_Drawer"), 120)
-            .Check("drawer and chest done at once from the mission file", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f && Alpha(room + "/Spot_Chest/ChestOpen") == 1f
-                && !Part<Image>(room + "/Spot_Chest").RaycastTarget)
-            .Check("silently, the bag as it was", () => !PlayedAny && BagFile("MissionInletBag") == "{\"target\":[\"Ostrevik_Kit\"]}" && Shows(Slot(bag, "Ostrevik_Kit")))
+            .Wait("the set-up", 0.2)
+            .Check("drawer and chest done at once from the mission file, the crate shut", () => Alpha(room + "/Spot_Drawer/DrawerOpen") == 1f
+                && Alpha(room + "/Spot_Chest/ChestOpen") == 1f && !Part<Image>(room + "/Spot_Chest").RaycastTarget
+                && Part<Transform>(room + "/Spot_Crate/Lid").AnchoredPosition == new Vector2(0, 62))
+            .Check("silently, the bag as it was", () => !PlayedAny && BagFile(bagFile) == Holding(route.ChestItem) && Shows(Slot(bag, route.ChestItem)))
             .Run();
     }
 }
