@@ -278,7 +278,7 @@ public static class BagWindows
     {
         var fill = package.Sprite("Bag_CloseUp", Art.Background("", 600, 340));
         var frame = package.Sprite("Bag_CloseUpFrame", Art.Panel("", 600, 340));
-        var lid = package.Sprite("Bag_CloseUpLid", Art.Spot("Lid", 260, 120));
+        var lid = package.Sprite("Bag_CloseUpLid", Art.Spot("Lid", 240, 100));
         foreach (var item in items) CloseUp<TPop>(package, item, fill, frame, lid);
     }
 
@@ -289,7 +289,7 @@ public static class BagWindows
     {
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(fill).With<TPop>(out var logic).Hidden();
         // The lid inside: tapped, it opens and the item is used up at the next close.
-        var lid = Node.Spot(CloseUpOperation(item), 0, -30, 260, 120).Sprite(lidPicture);
+        var lid = Node.Spot(CloseUpOperation(item), 0, -90, 240, 100).Sprite(lidPicture);
         pop.Add(lid);
         switch (logic)
         {
