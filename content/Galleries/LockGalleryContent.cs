@@ -5,7 +5,7 @@ namespace GameContent;
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>) and
+/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>) and
 /// Veskaro's chapter downloads (<see cref="DownloadGallery"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
@@ -21,5 +21,6 @@ public static class LockGalleryContent
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
         DownloadGallery.Build(kit);
+        EndingRooms.Build(kit);
     }
 }

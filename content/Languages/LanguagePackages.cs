@@ -132,7 +132,7 @@ public static class LanguagePackages
         ["1125"] = "Size: [num]",
         ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
-    }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(ChapterSelect.Texts).Concat(EndScreens.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
     private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
@@ -161,8 +161,8 @@ public static class LanguagePackages
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
-            LockGallery.Texts.Concat(OstrevikCaptions).ToDictionary(StringComparer.Ordinal));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys, .. EndScreens.StoryTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(EndScreens.StoryTexts).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =

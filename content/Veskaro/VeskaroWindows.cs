@@ -5,7 +5,7 @@ namespace GameContent;
 /// <summary>
 /// The Veskaro windows in "veskaroprefabs": the title and its opening (<see cref="VeskaroTitle"/>),
 /// and the stand-ins until their own content replaces them: the bag as a bottom row of item
-/// labels, and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
+/// labels, the chapter download windows (<see cref="VeskaroDownloadWindows"/>) and the credits (<see cref="EndScreens"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -13,7 +13,7 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), .. VeskaroDownloadWindows.Names];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_End), .. VeskaroDownloadWindows.Names];
 
     public static void Build(ContentSet set)
     {
@@ -21,6 +21,7 @@ public static class VeskaroWindows
         VeskaroTitle.Build(package);
         Bag(package);
         VeskaroDownloadWindows.Build(package);
+        EndScreens.Build(package);
     }
 
     private static void Bag(PackageSource package)
