@@ -68,7 +68,7 @@ public static class EndScreens
         }
         var content = Node.Spot("Content", 0, 0, 1000, ContentHeight).Add(heading, lines);
         var close = Button("Btn_Close", "Close", 430, -260, nameof(Window_End.Btn_Close)).Hidden();
-        var moreGame = Button("Btn_MoreGame", "More games", 0, -260, nameof(Window_End.Btn_MoreGame)).Hidden();
+        var moreGame = Button("Btn_MoreGame", "More games", 50, -260, nameof(Window_End.Btn_MoreGame)).Hidden();
         window.Add(content,
             Button("Btn_Taptap", "TapTap", -430, -260, nameof(Window_End.Btn_Taptap)),
             Button("Btn_Weibo", "Weibo", -190, -260, nameof(Window_End.Btn_Weibo)),

@@ -124,9 +124,10 @@ public static class VeskaroTitle
     {
         const int columns = 6, width = 176, height = 52;
         const float stepX = 186, stepY = 64, left = -stepX * (columns - 1) / 2f, top = 150;
-        var window = Node.Spot("WindowTest", 0, 0, 1120, 480).Sprite(package.Sprite(Prefix + "TestWindow", Art.Panel("", 1120, 480))).Hidden()
+        var window = Node.Spot("WindowTest", 0, 0, 1120, 480).Sprite(package.Sprite(Prefix + "TestWindowBg", Art.Plain(new Color(0.10f, 0.12f, 0.16f), 64, 64))).Hidden()
             .With<Veskaro.WindowTest>(out var logic);
-        window.Add(Node.Spot("Title", 0, 205, 600, 44).Label("Test window", 30));
+        window.Add(Node.Make("Frame").Stretch().Sprite(package.Sprite(Prefix + "TestWindow", Art.Panel("", 1120, 480)), raycastTarget: false),
+            Node.Spot("Title", 0, 205, 600, 44).Label("Test window", 30));
         var rows = new List<(string Name, string Label, BoundCall Call)>();
         for (int i = 0; i < JumpLabels.Length; i++)
             rows.Add(("Btn_Jump" + i, JumpLabels[i], Calls.To(logic, nameof(Veskaro.WindowTest.OnClickButton), i)));
