@@ -21,9 +21,14 @@ public sealed class VeskaroFrameworkWalkthroughTests : VeskaroRoute
 
     private StepScript NoErrors(StepScript script, string leg) => script.Check($"{leg}: no error line", () => !Host.Log.OfKind(LogKind.Error).Any());
 
+    /// <summary>How many Veskaro controllers have started so far.</summary>
+    private int Starts => Host.Log.Texts.Count(t => t == "GameMangaer init");
+
     [Fact]
     public void The_framework_plays_from_the_title_through_a_jump_and_a_replay_to_the_credits_and_back_to_the_hub()
     {
+        int starts = 0;
+
         // 1. Opening
         var script = PlayOpening(BootRoute())
             .Check("the title's and the opening's levels are saved and the story stands at scene 0", () =>
@@ -73,13 +78,18 @@ public sealed class VeskaroFrameworkWalkthroughTests : VeskaroRoute
         script = WaitForCredits(script)
             .Check("the gold counter shows", () => Shows(Hud))
             .Step("tap the credits' Close", () => Tap(SceneOf(Vsk.MissionName.VkAdvance) + "/Window_End/Btn_Close"))
-            .Step("tap Game over twice", () =>
+            .Step("tap Game over", () =>
             {
-                Tap(SceneOf(Vsk.MissionName.VkAdvance) + "/Btn_GameOver");
+                starts = Starts;
                 Tap(SceneOf(Vsk.MissionName.VkAdvance) + "/Btn_GameOver");
             })
+            .Wait("half the fade", 0.5)
+            .Step("tap Game over again during the fade", () => Tap(SceneOf(Vsk.MissionName.VkAdvance) + "/Btn_GameOver"))
             .Step("wait for the game list", () => WaitUntil(Select + "/View/Content/Veskaro", 10))
-            .Check("the sub-game left once and the story's end is kept", () => Setting("P10_P2Over") == "1");
-        NoErrors(BackAtTitle(script), "ending").Run();
+            .Check("the story's end is kept", () => Setting("P10_P2Over") == "1");
+        script = BackAtTitle(script)
+            .Wait("past a second return", 3)
+            .Check("the sub-game left once: one new Veskaro controller", () => Starts == starts + 1 && Vsk.GameManager.Instance != null);
+        NoErrors(script, "ending").Run();
     }
 }

@@ -109,4 +109,19 @@ public sealed class EndScreensTests : VeskaroSceneHostTest
         Assert.True(Hud.GameObject.ActiveInHierarchy && Bag.GameObject.ActiveInHierarchy && Hud.m_magnifierImage.GameObject.ActiveSelf);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void Game_over_fades_the_shade_once_however_often_it_is_tapped()
+    {
+        HudAndBag();
+        Open(MissionName.VkAdvance);
+        var shade = Canvas.m_shadeImage!;
+        TapInScene("Btn_GameOver");
+        Host.StepSeconds(0.5);
+        TapInScene("Btn_GameOver");
+        Assert.Equal(1, Tweens.PlayingCount(shade));
+        Host.StepSeconds(0.6);
+        Assert.Equal(1f, shade.Color.a);
+        Assert.Empty(Errors);
+    }
 }

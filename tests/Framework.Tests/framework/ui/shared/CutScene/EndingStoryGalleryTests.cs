@@ -14,6 +14,8 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
     private const string OvRoom = OvRegion + "/MissionPanel/Ostrevik.IllustrationOver";
     private const string OvPanel = OvRoom + "/Ending";
 
+    private const string Box = "/WindowPanel2/Window_CW(Clone)/Panel";
+
     private bool Shows(string path) => Host.World.Find(path) is { ActiveInHierarchy: true };
 
     private string TextOf(string path) => Host.World.Find(path)!.GetComponent<Text>()!.Content;
@@ -102,11 +104,10 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
                 Tap(OvPanel + "/Btn_Content");
             })
             .Check("the step is pending", () => Scene(OvPanel).m_NowIndex == 1 && !Panel().isSkip)
-            .Step("skip asks first; tap Yes", () =>
-            {
-                Panel().SkipWindows();
-                Tap(OvRegion + "/WindowPanel2/Window_CW(Clone)/Panel/YesNoRow/Btn_CWYes");
-            })
+            .Step("skip", () => Panel().SkipWindows())
+            .Check("the box asks with 126 and 212", () =>
+                TextOf(OvRegion + Box + "/Title").StartsWith("[126]", StringComparison.Ordinal) && TextOf(OvRegion + Box + "/Content").StartsWith("[212]", StringComparison.Ordinal))
+            .Step("tap Yes", () => Tap(OvRegion + Box + "/YesNoRow/Btn_CWYes"))
             .Check("the closing phase", () => Panel().isSkip)
             .Wait("past the pending step", 2.5)
             .Check("the pending step did nothing: no picture came back and the subtitle stays empty", () =>
