@@ -92,4 +92,25 @@ public sealed class VeskaroFrameworkWalkthroughTests : VeskaroRoute
             .Check("the sub-game left once: one new Veskaro controller", () => Starts == starts + 1 && Vsk.GameManager.Instance != null);
         NoErrors(script, "ending").Run();
     }
+
+    [Fact]
+    public void The_test_windows_credits_and_advert_show_and_its_last_chapter_part_continues_in_the_second_role_at_scene_85()
+    {
+        const string credits = Region + "/WindowPanel0/Window_End(Clone)";
+        var script = OpenTestWindow(BootRoute());
+        script = TapTest(script, "Btn_OpenEnd")
+            .Check("the credits open from the top, their close button hidden", () =>
+                Shows(credits + "/Content/Heading") && !Shows(credits + "/Btn_Close") && SceneObject.Find(credits + "/Content")!.Transform.AnchoredPosition.y == 0f)
+            .Step("wait for the close button after the wait and the scroll", () => WaitUntil(credits + "/Btn_Close", 15))
+            .Step("tap the credits' Close", () => Tap(credits + "/Btn_Close"))
+            .Check("the test window stands under them", () => !Shows(credits) && Shows(TestWindow));
+        script = TapTest(script, "Btn_Ad1")
+            .Check("the desktop interstitial covers the screen", () => Shows("DesktopAdvert/Panel"));
+        script = TapTest(script, "Btn_Jump16")
+            .Check("the advert was closed first, then the window closes", () => Adverts.Closed == 1 && !Shows(TestWindow) && TopLine == Vsk.WindowTest.JumpTop);
+        script = Continue(script, (Vsk.MissionName)85)
+            .Check("in the second role, the first waiting at 82", () =>
+                Setting("RoleSwitching") == "1" && Hub(Vsk.GameDataManager.HubLastRDXMission) == "85" && Hub("VSKNowMission") == "82" && Setting("P10_P1Over") == "1");
+        NoErrors(script, "test window").Run();
+    }
 }
