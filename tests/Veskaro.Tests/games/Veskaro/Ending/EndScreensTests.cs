@@ -124,4 +124,29 @@ public sealed class EndScreensTests : VeskaroSceneHostTest
         Assert.Equal(1f, shade.Color.a);
         Assert.Empty(Errors);
     }
+
+    [Theory]
+    [InlineData(ChannelID.C_IOS, "https://apps.example/maker")]
+    [InlineData(ChannelID.C_GooglePlay, "https://play.example/maker")]
+    [InlineData(ChannelID.C_HuaWei, "https://taptap.example/maker")]
+    public void The_credits_links_open_the_configured_pages_by_channel_and_only_as_http_or_https(ChannelID channel, string moreGames)
+    {
+        foreach (var (key, url) in new[] { ("veskaro.taptap", "https://taptap.example/maker"), ("veskaro.weibo", "javascript:alert(1)"),
+                     ("veskaro.appstore", "https://apps.example/maker"), ("veskaro.googleplay", "https://play.example/maker") })
+            Host.World.Endpoints.Set(AppLinks.Prefix + key, url);
+        Tools.SetChannelID(channel);
+        try
+        {
+            var end = Window_End.OpenWindow()!;
+            end.m_moreGame!.GameObject.SetActive(true);
+            Host.Step();
+            foreach (var button in new[] { "Btn_Weibo", "Btn_Taptap", "Btn_MoreGame" }) Host.Ui().Tap(end.Transform.Path + "/" + button);
+            Assert.Equal(["https://taptap.example/maker", moreGames], Host.World.App.OpenedUrls);
+            Assert.Equal(3, Played.Count(p => p.EndsWith("/button", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Tools.SetChannelID(ChannelID.C_None);
+        }
+    }
 }
