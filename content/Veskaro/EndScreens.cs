@@ -95,8 +95,8 @@ public static class EndScreens
         var taptap = Button("Btn_TapTap", "TapTap", -250, -60, nameof(VkAdvance.OnClickTapTap));
         var weibo = Button("Btn_Sina", "Weibo", 0, -60, nameof(VkAdvance.OnClickSina));
         var link = Button("Btn_Like", "Like", 250, -60, nameof(VkAdvance.Btn_Like));
-        var recommend = Button("Btn_Recommend", "Recommend", -130, -150, nameof(VkAdvance.Btn_MoveRecommend));
-        var gameOver = Button("Btn_GameOver", "Game over", 130, -150, nameof(VkAdvance.OnClickGameOver));
+        var recommend = Button("Btn_Recommend", "Recommend", -270, -150, nameof(VkAdvance.Btn_MoveRecommend));
+        var gameOver = Button("Btn_GameOver", "Game over", -20, -150, nameof(VkAdvance.OnClickGameOver));
         var credits = CreditsWindow(package, out var end).Hidden();
         root.Add(text1, text2, text3, taptap, weibo, link, recommend, gameOver, credits);
         (scene.m_Text1, scene.m_Text2, scene.m_Text3) = (text1.Get<Text>(), text2.Get<Text>(), text3.Get<Text>());
