@@ -42,6 +42,10 @@ public static class VeskaroTables
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
+        BagRows.Item(GridGalleryBoards.Token),
+        BagRows.Item(GridGalleryBoards.Sun),
+        BagRows.Item(GridGalleryBoards.Moon),
+        BagRows.Item(GridGalleryBoards.Star),
         // The lamp the title's circus shortcut gives.
         BagRows.Item(Veskaro.Window_Start.CircusItem),
     ];
@@ -65,6 +69,9 @@ public static class VeskaroTables
         new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
         new(LockGallery.Chat, ["9303"]),
         new(LockEntries.LockedChat, ["9304"]),
+        new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
+        new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
+        new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>

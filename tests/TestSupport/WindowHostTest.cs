@@ -22,7 +22,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] PlayWindows = ["Window_Common", "Window_Setting", "Window_Pause", "Window_Aprise"];
 
     /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_AlreadyBuyTip", .. PlayWindows];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_End", "Window_AlreadyBuyTip", .. PlayWindows];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
@@ -38,7 +38,7 @@ public abstract class WindowHostTest : ContentHostTest
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
-    protected FingerHintStandIn? Finger { get; private set; }
+    protected FingerHintCore? Finger { get; private set; }
 
     protected RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
 
@@ -66,8 +66,8 @@ public abstract class WindowHostTest : ContentHostTest
         return Copy;
     }
 
-    /// <summary>True while the finger of the hint shows.</summary>
-    protected bool FingerShows => Finger!.fingerImage!.GameObject.ActiveSelf;
+    /// <summary>True while the idle finger hint is switched on (its countdown runs).</summary>
+    protected bool FingerOn => Finger!.isShowFinger;
 
     private void WriteFixture(WindowCopy copy)
     {
@@ -89,7 +89,7 @@ public abstract class WindowHostTest : ContentHostTest
         return obj;
     }
 
-    private static T AddFinger<T>(SceneObject canvas) where T : FingerHintStandIn, new()
+    private static T AddFinger<T>(SceneObject canvas) where T : FingerHintCore, new()
     {
         var hint = new SceneObject("FingerHint");
         hint.Transform.SetParent(canvas.Transform, false);
@@ -172,7 +172,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns),
+            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns) { AlsoClosable = ["Window_Pause"] },
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
