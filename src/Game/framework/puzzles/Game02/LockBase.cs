@@ -68,7 +68,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void Btn_TriggerClick(int index) => Puzzle?.Tap(m_Lock, index);

@@ -13,6 +13,7 @@ public class LockBase : BagPopBase, ILockPop
     {
         ResetsSolvedAtInit = true,
         Close = LockClose.NextFrame,
+        LogsValues = true,
         TapSounds = LockTapSounds.Ostrevik,
         IsDone = GameDataManager.GetOpreationData,
         Save = GameDataManager.SaveOperationData,
@@ -79,7 +80,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpenInit() => m_Lock.LockOpenInit();
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);

@@ -66,7 +66,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void CloseInit() => m_Lock.CloseInit(Puzzle);
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);

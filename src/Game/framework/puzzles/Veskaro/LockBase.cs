@@ -94,7 +94,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpenInit() => m_Lock.LockOpenInit();
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);

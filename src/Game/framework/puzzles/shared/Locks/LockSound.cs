@@ -27,4 +27,10 @@ public enum LockTap
     Letter,
     Delete,
     Clear,
+    /// <summary>A symbol wheel of the equation lock.</summary>
+    Equation,
+    /// <summary>A piece of the exchange lock.</summary>
+    Exchange,
+    /// <summary>A dial of the rotating locks.</summary>
+    Dial,
 }

@@ -211,13 +211,14 @@ public class MiddleLock
         return true;
     }
 
-    /// <summary>The success path, in the copy's order, then the puzzle's own step; runs once (see <see cref="MayOpen"/>).</summary>
+    /// <summary>The success path: the puzzle's solved pieces, the common steps in the copy's order, then the puzzle's last step; runs once (see <see cref="MayOpen"/>).</summary>
     public void LockOpen(LockPuzzle? puzzle)
     {
         if (!MayOpen()) return;
         _solving = true;
         try
         {
+            puzzle?.Solving(this);
             Solve();
         }
         finally
