@@ -43,6 +43,11 @@ public static class LockGallery
         [FlagPrefix + "LockSliderText"] = "Slider lock",
         [FlagPrefix + "LockSwapBase"] = "Swap lock",
         [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
+        [FlagPrefix + "LockTextSymbolBase"] = "Equation lock",
+        [FlagPrefix + "ExchangeLock"] = "Exchange lock",
+        [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
+        [FlagPrefix + "LockRotateNewBase"] = "Dial lock, turn by turn",
+        [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
     };
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -5,7 +5,8 @@ namespace GameContent;
 /// <summary>
 /// The Veskaro windows in "veskaroprefabs": the title and its opening (<see cref="VeskaroTitle"/>),
 /// and the stand-ins until their own content replaces them: the bag as a bottom row of item
-/// labels, and the chapter download windows (<see cref="VeskaroDownloadWindows"/>).
+/// labels, the chapter download windows (<see cref="VeskaroDownloadWindows"/>) and the how-to-play
+/// window with its help texts (<see cref="HelpTexts"/>).
 /// </summary>
 public static class VeskaroWindows
 {
@@ -13,7 +14,14 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), .. VeskaroDownloadWindows.Names];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_Bag), nameof(Veskaro.WindowName.Window_GamesPlayed), .. VeskaroDownloadWindows.Names];
+
+    /// <summary>The puzzles' how-to-play texts by id.</summary>
+    public static readonly IReadOnlyDictionary<string, string> HelpTexts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["VkHowToEquation"] = "Turn the wheels until the sum is true.",
+        ["VkHowToDials"] = "Tap a dial to turn it one mark. Set each arrow to the number on the note.",
+    };
 
     public static void Build(ContentSet set)
     {
@@ -21,6 +29,23 @@ public static class VeskaroWindows
         VeskaroTitle.Build(package);
         Bag(package);
         VeskaroDownloadWindows.Build(package);
+        GamesPlayed(package);
+    }
+
+    /// <summary>The how-to-play window: a panel with the help text and a close button.</summary>
+    private static void GamesPlayed(PackageSource package)
+    {
+        var window = Node.Spot(nameof(Veskaro.WindowName.Window_GamesPlayed), 0, 0, 640, 360).Sprite(package.Sprite("Window_GamesPlayed_Bg", Art.Panel("", 640, 360)));
+        var logic = window.Object.AddComponent<Veskaro.Window_GamesPlayed>();
+        var ink = new Color(0.12f, 0.12f, 0.15f);
+        var content = Node.Spot("Content", 0, 20, 560, 180).Label("", 30);
+        var title = Node.Spot("Title", 0, 135, 560, 50).Label("How to play", 36);
+        content.Get<Text>().Color = title.Get<Text>().Color = ink;
+        window.Add(title, content,
+            Node.Spot("Btn_Close", 0, -125, 200, 64).Sprite(package.Sprite("Window_GamesPlayed_Close", Art.Button("Close", 200, 64)))
+                .OnClick(logic, nameof(Veskaro.WindowBase.Btn_CloseWindow)));
+        logic.m_contentText = content.Get<Text>();
+        package.Template(window.Object.Name, window);
     }
 
     private static void Bag(PackageSource package)

@@ -21,7 +21,6 @@ public static class WindowPackages
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
         [("ostrevikprefabs", "Window_Bag")] = typeof(Ostrevik.Window_Bag),
-        [("veskaroprefabs", "Window_GamesPlayed")] = typeof(Veskaro.Window_GamesPlayed),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
