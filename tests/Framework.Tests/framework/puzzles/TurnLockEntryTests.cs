@@ -46,12 +46,12 @@ public sealed class TurnLockEntryTests : LockGalleryTest
                 TapAll(taps);
             })
             .Check("each tap played the touch sound, the hexagon none", () => Played.Count(c => c == "button") == sounds)
-            .Until("the lock opens", () => Contract.m_LockOpend, 30)
+            .Check("the last tap opened the lock", () => Contract.m_LockOpend)
+            .Check("the solved pieces", () => ShowsSolved(entry))
             .Check("the flag is on disk", () => Saved(flag) == "1")
             .Check("the Ostrevik copies log their values", () => logLine.Length == 0
                 ? !Host.Log.Texts.Any(t => t.StartsWith("Equation ", StringComparison.Ordinal) || t.StartsWith("Dial ", StringComparison.Ordinal))
                 : Host.Log.Texts.Contains(logLine))
-            .Check("the solved pieces", () => ShowsSolved(entry))
             .Wait("the close", 1.2)
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
@@ -73,11 +73,14 @@ public sealed class TurnLockEntryTests : LockGalleryTest
         _ => DialAngles() == "-90 -210 -330",
     };
 
-    private string WheelsRead() => string.Concat(Enumerable.Range(1, 5).Select(i => Component<Text>(Part("Wheel" + i + "/Label")).Content));
+    /// <summary>A part of the pop-up, found even once it has closed (Ostrevik closes it a frame after the solve).</summary>
+    private T Of<T>(string path) where T : Component => Lock.GameObject.Transform.Find(path)!.GameObject.GetComponent<T>()!;
 
-    private string PiecesRead() => string.Concat(Enumerable.Range(1, 4).Select(i => Component<Image>(Part("Piece" + i)).Sprite!.Name[^1]));
+    private string WheelsRead() => string.Concat(Enumerable.Range(1, 5).Select(i => Of<Text>("Wheel" + i + "/Label").Content));
+
+    private string PiecesRead() => string.Concat(Enumerable.Range(1, 4).Select(i => Of<Image>("Piece" + i).Sprite!.Name[^1]));
 
     private string DialAngles() => string.Join(" ", Enumerable.Range(1, 3).Select(i => Angle(i).ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
-    private float Angle(int dial) => MathF.Round(Host.World.Find(Part("Dial" + dial + "/Hand"))!.Transform.LocalRotationZ, 3);
+    private float Angle(int dial) => MathF.Round(Lock.GameObject.Transform.Find("Dial" + dial + "/Hand")!.LocalRotationZ, 3);
 }
