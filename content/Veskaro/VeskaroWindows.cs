@@ -34,13 +34,14 @@ public static class VeskaroWindows
     /// <summary>The how-to-play window: a panel with the help text and a close button.</summary>
     private static void GamesPlayed(PackageSource package)
     {
-        var window = Node.Spot(nameof(Veskaro.WindowName.Window_GamesPlayed), 0, 0, 640, 360).Sprite(package.Sprite("Window_GamesPlayed_Bg", Art.Panel("", 640, 360)));
+        var window = Node.Spot(nameof(Veskaro.WindowName.Window_GamesPlayed), 0, 0, 640, 360)
+            .Sprite(package.Sprite("Window_GamesPlayed_Bg", Art.Plain(new Color(0.93f, 0.90f, 0.84f), 640, 360, PlaceholderShape.RoundedRectangle)));
         var logic = window.Object.AddComponent<Veskaro.Window_GamesPlayed>();
         var ink = new Color(0.12f, 0.12f, 0.15f);
         var content = Node.Spot("Content", 0, 20, 560, 180).Label("", 30);
         var title = Node.Spot("Title", 0, 135, 560, 50).Label("How to play", 36);
         content.Get<Text>().Color = title.Get<Text>().Color = ink;
-        window.Add(title, content,
+        window.Add(Node.Make("Frame").Stretch().Sprite(package.Sprite("Window_GamesPlayed_Frame", Art.Panel("", 640, 360)), raycastTarget: false), title, content,
             Node.Spot("Btn_Close", 0, -125, 200, 64).Sprite(package.Sprite("Window_GamesPlayed_Close", Art.Button("Close", 200, 64)))
                 .OnClick(logic, nameof(Veskaro.WindowBase.Btn_CloseWindow)));
         logic.m_contentText = content.Get<Text>();
