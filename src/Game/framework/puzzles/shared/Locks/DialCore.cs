@@ -85,11 +85,7 @@ public class DialCore : LockPuzzle
     /// <summary>A tap: the sound, the position on, the dial turned a step, then the test. Without positions, or past the dials, it is logged and ignored.</summary>
     public override void Tap(MiddleLock puzzle, int index)
     {
-        if (m_MaxKey <= 0)
-        {
-            EngineLog.Warning("A tap on a dial with m_MaxKey " + m_MaxKey.ToString(CultureInfo.InvariantCulture) + " is ignored");
-            return;
-        }
+        if (!DigitWheels.HasPositions(m_MaxKey, "a dial")) return;
         puzzle.Play(LockTap.Dial);
         if (!puzzle.Within(index, m_MyKey.Length, "m_MyKey")) return;
         m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;

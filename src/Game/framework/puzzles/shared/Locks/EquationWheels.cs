@@ -54,11 +54,7 @@ public class EquationWheels : LockPuzzle
     /// <summary>A tap: the sound, wheel <paramref name="index"/> on a symbol, then the test. With no positions, or past the wheels, it is logged and ignored.</summary>
     public override void Tap(MiddleLock puzzle, int index)
     {
-        if (m_MaxKey <= 0)
-        {
-            EngineLog.Warning("A tap on an equation wheel with m_MaxKey " + m_MaxKey.ToString(CultureInfo.InvariantCulture) + " is ignored");
-            return;
-        }
+        if (!DigitWheels.HasPositions(m_MaxKey, "an equation wheel")) return;
         puzzle.Play(LockTap.Equation);
         if (!puzzle.Within(index, m_MyKey.Length, "m_MyKey")) return;
         m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
