@@ -4,7 +4,7 @@ namespace Game.Tests.Framework.Puzzles;
 
 /// <summary>
 /// The equation, exchange, dial and hexagon entries of the lock gallery booted as the program
-/// boots them and solved by taps: the flag on disk, the taps' sounds, the solved look after the
+/// boots them and solved by taps: the flag and the coin on disk, the taps' sounds, the solved look after the
 /// program starts again, and the Ostrevik copies' log lines.
 /// </summary>
 public sealed class TurnLockEntryTests : LockGalleryTest
@@ -49,6 +49,7 @@ public sealed class TurnLockEntryTests : LockGalleryTest
             .Check("the last tap opened the lock", () => Contract.m_LockOpend)
             .Check("the solved pieces", () => ShowsSolved(entry))
             .Check("the flag is on disk", () => Saved(flag) == "1")
+            .Check("the coin is in the bag file", () => BagOnDisk().Contains("Gallery_Coin"))
             .Check("the Ostrevik copies log their values", () => logLine.Length == 0
                 ? !Host.Log.Texts.Any(t => t.StartsWith("Equation ", StringComparison.Ordinal) || t.StartsWith("Dial ", StringComparison.Ordinal))
                 : Host.Log.Texts.Contains(logLine))
