@@ -46,7 +46,7 @@ public static class LockGallery
         [FlagPrefix + "LockTextSymbolBase"] = "Equation lock",
         [FlagPrefix + "ExchangeLock"] = "Exchange lock",
         [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
-        [FlagPrefix + "LockRotateNewBase"] = "Dial lock, turn by turn",
+        [FlagPrefix + "LockRotateNewBase"] = "Stepped dials",
         [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
     };
 

@@ -244,9 +244,9 @@ public static class TurnLockEntries
 
         // The clue: the target board in small, with its caption.
         var clue = entry.Clue("");
-        clue.Find("Text").Transform.AnchoredPosition = new Vector2(0, 58);
+        clue.Find("Text").Transform.AnchoredPosition = new Vector2(-140, 0);
         clue.Find("Text").Get<Text>().Content = "Target";
-        var small = DotPositions(17, new Vector2(0, -12));
+        var small = DotPositions(17, new Vector2(70, 0));
         for (int d = 0; d < DotCount; d++)
             clue.Add(Node.Spot("Target" + Number(d + 1), small[d].x, small[d].y, 14, 14).Sprite(colours[HexagonKey[d] - 1], raycastTarget: false));
         entry.Build();

@@ -20,7 +20,7 @@ public static class VeskaroWindows
     public static readonly IReadOnlyDictionary<string, string> HelpTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["VkHowToEquation"] = "Turn the wheels until the sum is true.",
-        ["VkHowToDials"] = "Tap a dial to turn it one mark. Set each arrow to the number on the note.",
+        ["VkHowToDials"] = "Tap a dial to turn it one hour on. Set the arrows to 3, 7 and 11.",
     };
 
     public static void Build(ContentSet set)

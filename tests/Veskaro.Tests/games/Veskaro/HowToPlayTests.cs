@@ -61,11 +61,34 @@ public sealed class HowToPlayTests : WalkthroughTest
             .Until("the help button shows without reopening", () => Shows(HelpButton), 10)
             .Step("tap it", () => Tap(HelpButton))
             .Until("the help window shows the dials' text", () => Shows(Help)
-                && Host.World.Find(Help + "/Content")!.GetComponent<Text>()!.Content.Contains("Tap a dial", StringComparison.Ordinal), 60)
+                && Host.World.Find(Help + "/Content")!.GetComponent<Text>()!.Content.Contains("Set the arrows to 3, 7 and 11.", StringComparison.Ordinal), 60)
             .Step("tap its Close", () => Tap(Help + "/Btn_Close"))
             .Until("it is shut", () => !Shows(Help), 60);
         ClosePop(script, "Dials")
             .Check("closing hid the button", () => !Shows(HelpButton))
+            .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+    }
+
+    [Fact]
+    public void A_puzzle_without_a_help_text_offers_none_and_the_button_with_no_text_opens_nothing()
+    {
+        var script = Boot(null, new AppOptions { Gallery = "Veskaro.GamesPlayed" })
+            .Until("the room shows", () => Shows(Room + "/Spot_Equation"), 180)
+            .Wait("the loading settles", 0.5)
+            .Step("the equation loses its help text", () => Host.World.Find(Canvas)!
+                .GetComponentsInChildren<global::Veskaro.ComponentGamesPlayed>(includeInactive: true).First(c => c.m_infoStr == "VkHowToEquation").m_infoStr = "");
+        OpenPop(script, "Equation")
+            .Check("no help button", () => !Shows(HelpButton))
+            .Step("the HUD's button shown with no text, then tapped", () =>
+            {
+                var hud = global::Veskaro.MissionBase.WindowOf<global::Veskaro.Window_Common>(global::Veskaro.WindowName.Window_Common)!;
+                hud.m_gamePlayInfo = "";
+                hud.m_GamePlayImage!.GameObject.SetActive(true);
+                Tap(HelpButton);
+            })
+            .Wait("a moment", 0.3)
+            .Check("no help window", () => !Shows(Help))
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
