@@ -7,7 +7,7 @@ namespace GameContent;
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>), the
 /// equation, exchange, dial and hexagon entries (<see cref="TurnLockEntries"/>),
 /// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>), Veskaro's chapter downloads
-/// (<see cref="DownloadGallery"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
+/// (<see cref="DownloadGallery"/>), its aperture and widgets (<see cref="WidgetRooms"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -23,6 +23,7 @@ public static class LockGalleryContent
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
         DownloadGallery.Build(kit);
+        WidgetRooms.Build(kit);
         HelpRoom.Build(kit);
     }
 }
