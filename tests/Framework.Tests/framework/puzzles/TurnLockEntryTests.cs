@@ -14,11 +14,6 @@ public sealed class TurnLockEntryTests : LockGalleryTest
     private const string Dials = "Dial1 Dial1 Dial1 Dial2 Dial2 Dial2 Dial2 Dial2 Dial2 Dial2 Dial3 Dial3 Dial3 Dial3 Dial3 Dial3 Dial3 Dial3 Dial3 Dial3 Dial3";
     private const string Hexagon = "Ring1 Btn_Right Ring3 Btn_Left Ring4 Btn_Right";
 
-    private void TapAll(string taps)
-    {
-        foreach (var part in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Tap(Part(part));
-    }
-
     /// <summary>An entry, its taps, how many touch sounds they play and the last log line the copy writes ("" for none).</summary>
     public static TheoryData<string, string, int, string> Entries => new()
     {

@@ -5,11 +5,6 @@ namespace Game.Tests.Framework.Puzzles;
 /// <summary>The equation, exchange, dial and hexagon locks' own rules, played on their gallery entries.</summary>
 public sealed class TurnLockTests : LockGalleryTest
 {
-    private void TapAll(string taps)
-    {
-        foreach (var part in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Tap(Part(part));
-    }
-
     private static string Times(string part, int count) => string.Join(" ", Enumerable.Repeat(part, count));
 
     // ---- equation ----
