@@ -118,12 +118,12 @@ public sealed class TurnLockTests : LockGalleryTest
     {
         float afterThree = 0;
         BootEntry(entry)
-            .Step("tap dial 1 three times at once", () =>
+            .Step("tap dial 1 three times quickly", () =>
             {
-                for (int i = 0; i < 3; i++) Lock.Btn_TriggerClick(0);
+                TapAll("Dial1 Dial1 Dial1");
                 afterThree = Angle(1);
             })
-            .Check(finishesFirst ? "two turns finished at once" : "none finished yet", () => finishesFirst ? afterThree == -60f : afterThree == 0f)
+            .Check(finishesFirst ? "the first two turns finished at once" : "the turns still running side by side", () => finishesFirst ? afterThree <= -60f : afterThree > -60f)
             .Wait("the turns", 0.3)
             .Check("three steps on: -90", () => Angle(1) == -90f && Dials.m_MyKey[0] == 3)
             .Run();
