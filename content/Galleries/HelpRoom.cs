@@ -6,7 +6,7 @@ namespace GameContent;
 /// The lock gallery's room "Veskaro.GamesPlayed": a Veskaro scene under the copy's HUD with two
 /// puzzles that carry a how-to-play text (<see cref="Veskaro.ComponentGamesPlayed"/>): "Equation"
 /// (help <see cref="EquationHelp"/>, offered as soon as it opens) and "Dials" (help
-/// <see cref="DialsHelp"/>, offered only once its "Note" has been read, <see cref="ReadNote"/>).
+/// <see cref="DialsHelp"/>, offered only once its "Note", a scene operation, has saved <see cref="ReadNote"/>).
 /// While a puzzle is open and unsolved the HUD's "How to play" opens the text.
 /// </summary>
 public static class HelpRoom
@@ -21,7 +21,6 @@ public static class HelpRoom
     public static void Build(GalleryRoomKit kit)
     {
         var root = kit.Room<Veskaro.MissionBase>(Name, LockGalleryCopy.Veskaro, out var scene);
-        var entry = root.Get<LockGalleryEntry>();
         var locks = LockGalleryKit.Of(kit.Package);
 
         var equation = Pop<Veskaro.LockTextSymbolBase>(kit, "Equation", EquationFlag, out var equationLogic, out var equationTriggers);
@@ -33,8 +32,8 @@ public static class HelpRoom
         TurnLockEntries.DialRow(kit.Package, Maker(locks, dials, dialsTriggers), dialsLogic.m_Puzzle, -50);
         Help(dials, dialsLogic, DialsHelp, ReadNote);
         dialsLogic.m_Lock.m_Triggers = [.. dialsTriggers];
-        var note = Node.Spot("Note", -250, 90, 150, 80).Sprite(kit.Package.Sprite("Room_Note", Art.Spot("Note", 150, 80)))
-            .OnClick(Calls.To(entry, nameof(LockGalleryEntry.Btn_SaveFlag), ReadNote));
+        var note = Node.Spot("Note", -250, 90, 150, 80).Sprite(kit.Package.Sprite("Room_Note", Art.Spot("Note", 150, 80))).With<Veskaro.OperationItem>(out var read);
+        read.m_OperationName = ReadNote;
         dials.Add(note);
 
         root.Add(
