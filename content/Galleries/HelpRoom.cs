@@ -34,6 +34,7 @@ public static class HelpRoom
         dialsLogic.m_Lock.m_Triggers = [.. dialsTriggers];
         var note = Node.Spot("Note", -250, 90, 150, 80).Sprite(kit.Package.Sprite("Room_Note", Art.Spot("Note", 150, 80))).With<Veskaro.OperationItem>(out var read);
         read.m_OperationName = ReadNote;
+        read.m_RayCastFalseImages = [note.Get<Image>()];
         dials.Add(note);
 
         root.Add(
