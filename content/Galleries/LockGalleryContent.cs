@@ -6,7 +6,8 @@ namespace GameContent;
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>), the
 /// equation, exchange, dial and hexagon entries (<see cref="TurnLockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>), Veskaro's chapter downloads
+/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>),
+/// the ending picture stories (<see cref="EndingRooms"/>), Veskaro's chapter downloads
 /// (<see cref="DownloadGallery"/>), its aperture and widgets (<see cref="WidgetRooms"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
@@ -24,6 +25,7 @@ public static class LockGalleryContent
         DialogueRooms.Build(kit);
         DownloadGallery.Build(kit);
         WidgetRooms.Build(kit);
+        EndingRooms.Build(kit);
         HelpRoom.Build(kit);
     }
 }

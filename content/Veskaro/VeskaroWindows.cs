@@ -4,8 +4,8 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro windows in "veskaroprefabs": the title and its opening (<see cref="VeskaroTitle"/>),
-/// the chapter download windows (<see cref="VeskaroDownloadWindows"/>) and the how-to-play window
-/// with its help texts (<see cref="HelpTexts"/>). The HUD and settings are
+/// the chapter download windows (<see cref="VeskaroDownloadWindows"/>), the credits (<see cref="EndScreens"/>) and the
+/// how-to-play window with its help texts (<see cref="HelpTexts"/>). The HUD and settings are
 /// <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag <see cref="BagWindows"/>'.
 /// </summary>
 public static class VeskaroWindows
@@ -14,7 +14,7 @@ public static class VeskaroWindows
 
     /// <summary>The windows built here; the generic placeholders skip them.</summary>
     public static readonly string[] Names =
-        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_GamesPlayed), .. VeskaroDownloadWindows.Names];
+        [nameof(Veskaro.WindowName.Window_Start), nameof(Veskaro.WindowName.Window_End), nameof(Veskaro.WindowName.Window_GamesPlayed), .. VeskaroDownloadWindows.Names];
 
     /// <summary>The puzzles' how-to-play texts by id.</summary>
     public static readonly IReadOnlyDictionary<string, string> HelpTexts = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -28,6 +28,7 @@ public static class VeskaroWindows
         var package = set.Package(Package);
         VeskaroTitle.Build(package);
         VeskaroDownloadWindows.Build(package);
+        EndScreens.Build(package);
         GamesPlayed(package);
     }
 
