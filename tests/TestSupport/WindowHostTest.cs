@@ -172,7 +172,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns) { AlsoClosable = ["Window_Pause", "Window_GamesPlayed"] },
+            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns) { AlsoClosable = ["Window_GamesPlayed", "Window_Pause"] },
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
