@@ -4,11 +4,12 @@ namespace GameContent;
 
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
-/// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>), the
-/// equation, exchange, dial and hexagon entries (<see cref="TurnLockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>),
-/// the ending picture stories (<see cref="EndingRooms"/>), Veskaro's chapter downloads
-/// (<see cref="DownloadGallery"/>), its aperture and widgets (<see cref="WidgetRooms"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
+/// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
+/// the grid, step and slot puzzles (<see cref="GridEntries"/>), the equation, exchange, dial and
+/// hexagon entries (<see cref="TurnLockEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
+/// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
+/// Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
+/// (<see cref="WidgetRooms"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -19,6 +20,7 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
+        GridEntries.Build(package);
         TurnLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);

@@ -16,6 +16,10 @@ public class LockBase : BagPopBase, ILockPop
         LogsValues = true,
         TapSounds = LockTapSounds.Ostrevik,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
+        Grid = GridPuzzleRules.Ostrevik,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
         {

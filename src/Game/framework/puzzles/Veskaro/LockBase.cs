@@ -18,6 +18,10 @@ public class LockBase : BagPopBase, ILockPop
         SequenceOpensOnContains = true,
         TapSounds = LockTapSounds.Veskaro,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () => MiddleLockBag.Of(Bag(), bag => bag.Core, GameDataManager.GetItemInfo),
+        Grid = GridPuzzleRules.Veskaro,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
         {

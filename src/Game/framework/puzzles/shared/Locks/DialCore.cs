@@ -77,7 +77,7 @@ public class DialCore : LockPuzzle
     }
 
     /// <summary>A solve sets every dial on its key.</summary>
-    public override void Solving(MiddleLock puzzle)
+    public override void BeforeSolve(MiddleLock puzzle)
     {
         for (int i = 0; i < m_Key.Length; i++) SetAt(i, m_Key[i]);
     }

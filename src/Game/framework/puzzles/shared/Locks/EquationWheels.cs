@@ -49,7 +49,7 @@ public class EquationWheels : LockPuzzle
     }
 
     /// <summary>A solve shows the answer's symbols, not the player's.</summary>
-    public override void Solving(MiddleLock puzzle) => ShowKey();
+    public override void BeforeSolve(MiddleLock puzzle) => ShowKey();
 
     /// <summary>A tap: the sound, wheel <paramref name="index"/> on a symbol, then the test. With no positions, or past the wheels, it is logged and ignored.</summary>
     public override void Tap(MiddleLock puzzle, int index)

@@ -52,7 +52,7 @@ public class ExchangeCore : LockPuzzle
     }
 
     /// <summary>A solve shows the key arrangement.</summary>
-    public override void Solving(MiddleLock puzzle) => ShowAll(puzzle, m_Key);
+    public override void BeforeSolve(MiddleLock puzzle) => ShowAll(puzzle, m_Key);
 
     /// <summary>A tap: the sound; pick up, or put down and exchange; then the comparison. A tap past the pieces is ignored.</summary>
     public override void Tap(MiddleLock puzzle, int index)

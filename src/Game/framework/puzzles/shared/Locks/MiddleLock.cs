@@ -91,6 +91,9 @@ public class MiddleLock
     /// <summary>The copy's profile; set by <see cref="Init"/>.</summary>
     public MiddleLockCopy Copy => _copy ?? throw new InvalidOperationException("The lock has not been initialised.");
 
+    /// <summary>True once <see cref="Init"/> has run.</summary>
+    public bool Initialised => _copy != null;
+
     /// <summary>The lock pop-up; set by <see cref="Init"/>.</summary>
     public ILockPop Host => _host ?? throw new InvalidOperationException("The lock has not been initialised.");
 
@@ -211,14 +214,14 @@ public class MiddleLock
         return true;
     }
 
-    /// <summary>The success path: the puzzle's solved pieces, the common steps in the copy's order, then the puzzle's last step; runs once (see <see cref="MayOpen"/>).</summary>
+    /// <summary>The success path, in the copy's order, then the puzzle's own step; runs once (see <see cref="MayOpen"/>).</summary>
     public void LockOpen(LockPuzzle? puzzle)
     {
         if (!MayOpen()) return;
+        puzzle?.BeforeSolve(this);
         _solving = true;
         try
         {
-            puzzle?.Solving(this);
             Solve();
         }
         finally
