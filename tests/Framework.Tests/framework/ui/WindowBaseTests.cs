@@ -43,6 +43,7 @@ public class WindowBaseTests : WindowHostTest
         Start(copy);
         var banners = CountBanners();
         var window = Copy.Open(Copy.Closable[1])!;
+        int opened = banners.Hides; // a window may hide the banner when it opens as well
         Copy.Close(Copy.Closable[1]);
         int sibling = window.Transform.GetSiblingIndex();
         Host.Log.Clear();
@@ -50,7 +51,7 @@ public class WindowBaseTests : WindowHostTest
         Copy.Close(Copy.Closable[1]);
         Assert.Equal((false, sibling), (window.GameObject.ActiveSelf, window.Transform.GetSiblingIndex()));
         Assert.Empty(Host.Log.Entries);
-        Assert.Equal(copy == "Ostrevik" ? 2 : 0, banners.Hides);
+        Assert.Equal(opened + (copy == "Ostrevik" ? 2 : 0), banners.Hides);
     }
 
     public static TheoryData<string, string, bool> FingerCases()
