@@ -83,6 +83,15 @@ public abstract class OstrevikRoute : WalkthroughTest
         .Step("Download: tap the Ostrevik cell", TapCell)
         .Step("Download: wait for Go", () => WaitUntil(Go, 30));
 
+    public const string Title = Windows + "/Window_Start(Clone)";
+
+    /// <summary>Boots with Ostrevik featured, which downloads it; Go opens its title, every cover run out.</summary>
+    protected StepScript TitleReady(StepScript? before = null) => ReadyHub(before, new App.CommandLine.AppOptions { Featured = "Ostrevik" })
+        .Step("Title: wait for Go", () => WaitUntil(Go, 30))
+        .Step("Title: tap Go", () => Tap(Go))
+        .Step("Title: wait for the title", () => WaitUntil(Title + "/Btn_OpenMissionPanel", 15))
+        .Step("Title: wait for the overlay", WaitForOverlay);
+
     /// <summary>"Enter": Go, then the last scene under the HUD and the bag with every cover gone.</summary>
     protected StepScript Enter(StepScript script) => script
         .Step("Enter: tap Go", () => Tap(Go))

@@ -1,0 +1,69 @@
+using Engine;
+using Ov = global::Ostrevik;
+
+namespace Game.Tests.Games.Ostrevik;
+
+/// <summary>The Ostrevik controller from its title: where play starts, the tutorial's fresh start in memory, and leaving and coming back in one run.</summary>
+public sealed class OstrevikControllerTests : OstrevikRoute
+{
+    private static Ov.GameManager Game => Ov.GameManager.Instance!;
+
+    [Theory]
+    [InlineData(3, Ov.MissionName.MissionClinic)]
+    [InlineData(-1, Ov.MissionName.MissionInlet)]
+    public void Play_starts_at_the_stored_scene_whatever_the_argument_and_at_the_hall_when_none_is_stored(int stored, Ov.MissionName expected)
+    {
+        TitleReady()
+            .Step("the hub holds the last scene", () => global::Game.DataManager.SetInt(Ov.GameDataManager.HubLastMission, stored))
+            .Step("start play at scene 7", () => Game.StartMission(7))
+            .Check("the stored scene opens under the HUD and the bag, the title gone", () => Current == expected && Shows(Hud) && Shows(Bag) && !Shows(Title))
+            .Check("it is the last scene now", () => Ov.GameDataManager.LastMission == (int)expected)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Until_the_first_guide_step_is_saved_play_starts_from_an_empty_state_in_memory_while_the_files_keep_theirs(bool stepSaved)
+    {
+        Seed(flags: ["OsSeen"], bag: ["Ostrevik_Key"], settings: stepSaved ? [(Ov.GameManager.PickupHint, "1")] : []);
+        TitleReady()
+            .Step("tap Start, then the Ostrevik cell", () =>
+            {
+                Tap(Title + "/Btn_OpenMissionPanel");
+                TapCell();
+            })
+            .Step("wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet, "the hall", 10))
+            .Check("the flag and the item are in memory only once the step is saved", () =>
+                Ov.GameDataManager.GetOpreationData("OsSeen") == stepSaved && Ov.Window_Bag.GetWindow()!.HasItem("Ostrevik_Key") == stepSaved
+                && Ov.GameDataManager.m_BagData.Count == (stepSaved ? 1 : 0))
+            .Check("the files still hold them", () => Saved("MissionInlet").Contains("OsSeen") && Saved("MissionInletBag").Contains("Ostrevik_Key"))
+            .Run();
+    }
+
+    [Fact]
+    public void Leaving_from_the_title_with_the_bag_never_opened_returns_to_the_hub_and_the_next_launch_boots_again()
+    {
+        Ov.GameManager? first = null;
+        TitleReady()
+            .Step("leave from the title", () =>
+            {
+                first = Game;
+                Game.BackToStart();
+            })
+            .Check("the sub-game's root and packages are gone", () => SceneObject.Find(Root) == null
+                && !PackageLoader.Of(Host.World).OpenPackages.Any(p => p.Name.StartsWith("ostrevik", StringComparison.Ordinal)))
+            .Step("the hub launches its featured game again: wait for the title", () => WaitUntil(Title + "/Btn_OpenMissionPanel", 15))
+            .Check("a new controller booted", () => Ov.GameManager.Instance != null && !ReferenceEquals(Ov.GameManager.Instance, first))
+            .Step("tap Start, then the Ostrevik cell", () =>
+            {
+                Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the hub's overlay", 10);
+                Tap(Title + "/Btn_OpenMissionPanel");
+                TapCell();
+            })
+            .Step("wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet && Shows(Hud), "the hall", 15))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+}
