@@ -3,7 +3,7 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The Veskaro windows in "veskaroprefabs": the title and its opening (<see cref="VeskaroTitle"/>),
+/// The Veskaro windows in "veskaroprefabs": the title and its opening (<see cref="VeskaroTitle"/>)
 /// and the chapter download windows (<see cref="VeskaroDownloadWindows"/>). The HUD and settings are
 /// <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag <see cref="BagWindows"/>'.
 /// </summary>

@@ -14,9 +14,6 @@ public class VkPolice : MissionBase
 
     public const string CloseBuyTipLog = "VkPolice.PickupCloseBuyTip";
 
-    /// <summary>The tutorial's step after the hint viewer closed (minimal: a log line).</summary>
-    public void PickupCloseBuyTip() => EngineLog.Info(CloseBuyTipLog);
-
     public override void Open()
     {
         base.Open();
@@ -26,6 +23,9 @@ public class VkPolice : MissionBase
 
     /// <summary>The pointing finger at the next item to collect (minimal: a log line).</summary>
     public void ShowFinger() => EngineLog.Info("VkPolice.ShowFinger");
+
+    /// <summary>The tutorial's step after the hint viewer closed (minimal: a log line).</summary>
+    public void PickupCloseBuyTip() => EngineLog.Info(CloseBuyTipLog);
 
     public override void BagItemCompound(string itemName)
     {

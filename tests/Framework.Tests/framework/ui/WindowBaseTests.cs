@@ -43,15 +43,15 @@ public class WindowBaseTests : WindowHostTest
         Start(copy);
         var banners = CountBanners();
         var window = Copy.Open(Copy.Closable[^1])!;
-        int opened = banners.Hides; // a window may hide the banner when it opens as well
         Copy.Close(Copy.Closable[^1]);
         int sibling = window.Transform.GetSiblingIndex();
+        int hides = banners.Hides;
         Host.Log.Clear();
 
         Copy.Close(Copy.Closable[^1]);
         Assert.Equal((false, sibling), (window.GameObject.ActiveSelf, window.Transform.GetSiblingIndex()));
         Assert.Empty(Host.Log.Entries);
-        Assert.Equal(opened + (copy == "Ostrevik" ? 2 : 0), banners.Hides);
+        Assert.Equal(copy == "Ostrevik" ? 1 : 0, banners.Hides - hides);
     }
 
     public static TheoryData<string, string, bool> FingerCases()
@@ -71,7 +71,7 @@ public class WindowBaseTests : WindowHostTest
         Start(copy);
         bool pauses = name != "Window_Bag";
         Copy.Open(name);
-        Assert.Equal(!pauses, FingerShows);
+        Assert.Equal(!pauses, FingerOn);
         Assert.Equal(!pauses, Finger!.isShowFinger);
 
         Finger.stopShowFinger();
@@ -79,7 +79,7 @@ public class WindowBaseTests : WindowHostTest
         if (byButton) Host.Ui().Tap(PathOf(name) + "/Btn_Close");
         else Copy.Close(name);
         Assert.False(Copy.Get(name)!.GameObject.ActiveSelf);
-        Assert.Equal(pauses && (byButton || name == "Window_Chat"), FingerShows);
+        Assert.Equal(pauses && (byButton || name == "Window_Chat"), FingerOn);
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public class WindowBaseTests : WindowHostTest
         Copy.Open("Window_Pause");
         Finger!.setShowFinger();
         Copy.Open("Window_Pause");
-        Assert.False(FingerShows);
+        Assert.False(FingerOn);
     }
 
     [Theory]
