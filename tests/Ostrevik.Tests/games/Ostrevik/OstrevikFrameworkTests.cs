@@ -6,7 +6,8 @@ namespace Game.Tests.Games.Ostrevik;
 
 /// <summary>
 /// The Ostrevik framework as a player meets it: the hub's list downloads it, Go enters the hall
-/// under the HUD and bag, a spot's flag and item are saved in the one save, a door leads into the
+/// under the HUD and bag, a spot's flag and item are saved in the one save, the item is selected, a
+/// dialogue is played out and recorded, a door leads into the
 /// room, Home returns to the list and the cell continues in the room; a restart of the program
 /// comes back to the same scene, flag and item.
 /// </summary>
@@ -27,7 +28,12 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             .Check("the title is gone", () => !Shows(Windows + "/Window_Start(Clone)"))
             .Step("a spot lies on the open hall", () => DemoSpot.Place(Ov.MissionManager.Instance!.m_MissionNow!))
             .Step("tap the spot", () => Tap(Scene(Ov.MissionName.MissionInlet) + "/" + OstrevikStory.DemoSpot))
-            .Check("its flag is done and its item is in the bag", () => Ov.GameDataManager.GetOpreationData(OstrevikStory.DemoSpot) && BagShows(OstrevikStory.DemoItem));
+            .Check("its flag is done and its item is in the bag", () => Ov.GameDataManager.GetOpreationData(OstrevikStory.DemoSpot) && BagShows(OstrevikStory.DemoItem))
+            .Step("select the item in the bag", () => SelectBagItem(OstrevikStory.DemoItem))
+            .Check("it is the selected item", () => Ov.Window_Bag.GetWindow()!.IsSelect(OstrevikStory.DemoItem))
+            .Step("a dialogue starts", () => Ov.Window_Chat.ChargeStartChat(LockGallery.Chat, null, true))
+            .Step("play it out", PlayDialogueOut)
+            .Check("it is recorded as seen", () => Ov.GameDataManager.GetWatchChat(LockGallery.Chat));
         Walk(first, Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom)
             .Check("the room is the hub's \"OVNowMission\" 1", () => Game.DataManager.GetInt(Ov.GameDataManager.HubLastMission, -9) == 1 && Saved("Setting").Contains("OVNowMission"));
         Home(first)
