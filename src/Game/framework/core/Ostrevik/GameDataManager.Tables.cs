@@ -56,17 +56,7 @@ public static partial class GameDataManager
     }
 
     /// <summary>The skip prices; without the table a warning and an empty one, so that a skip offer still has its price.</summary>
-    public static void IniSkipData()
-    {
-        var table = Tables.Optional<SkipData>(SkipData.Resource);
-        if (table is null)
-        {
-            EngineLog.Warning(SkipData.Resource + ": no skip table; every puzzle costs " + SkipData.UnlistedPrice);
-            table = new SkipData();
-        }
-        table.Init();
-        T.Skips = table;
-    }
+    public static void IniSkipData() => T.Skips = SkipData.Load<SkipData>(Tables);
 
     /// <summary>
     /// A fresh record of the bag item, its type the row's whole number (0 when it is not one) and

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Engine;
 
@@ -10,26 +9,13 @@ namespace Ostrevik;
 /// answers the hub's two entries (title or continue), enters play at the last scene of the one
 /// continuous save, moves between scenes and hands control back to the hub. Main thread only.
 /// </summary>
-public class GameManager : LiveInstance<GameManager>
+public class GameManager : MiddleGameManager<GameManager>
 {
     /// <summary>The guide step after which a start keeps the saved progress; until then each start begins from an empty state in memory.</summary>
     public const string PickupHint = "PickupHint";
 
-    protected override void Awake()
-    {
-        base.Awake();
-        Boot();
-    }
-
-    /// <summary>The boot at creation: the frame settings, then <see cref="Init"/>.</summary>
-    private protected virtual void Boot()
-    {
-        MiddleController.BootFlags();
-        Init();
-    }
-
     /// <summary>Boots the save data, the root canvas and the services in order, records the install, then opens the title.</summary>
-    public void Init()
+    public override void Init()
     {
         GameDataManager.Init();
         var profile = GameDataManager.Profile;
@@ -145,9 +131,16 @@ public class GameManager : LiveInstance<GameManager>
         MiddleController.Teardown(GameObject, UnloadPackages);
     }
 
-    protected override void OnDestroy() => UnloadPackages();
+    private protected override bool PackagesLoading
+    {
+        get
+        {
+            var packages = AssetBundleManager.Instance;
+            return packages != null && packages.IsLoadAseetBundle;
+        }
+    }
 
-    private static void UnloadPackages()
+    private protected override void UnloadPackages()
     {
         var packages = AssetBundleManager.Instance;
         if (packages == null) return;
@@ -157,12 +150,4 @@ public class GameManager : LiveInstance<GameManager>
 
     /// <summary>The game and its music and effects at <paramref name="Scale"/>.</summary>
     public void GameTimeScale(float Scale) => HubCopyController.GameTimeScale(Scale, SoundManager.Instance);
-
-    /// <summary>Waits while packages are still loading, then <see cref="Init"/>; this copy boots without it.</summary>
-    public IEnumerator WaitForLoadAllAssetBundles()
-    {
-        var packages = AssetBundleManager.Instance;
-        while (packages != null && packages.IsLoadAseetBundle) yield return null;
-        Init();
-    }
 }

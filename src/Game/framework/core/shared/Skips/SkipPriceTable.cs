@@ -23,6 +23,19 @@ public abstract class SkipPriceTable<TRow> where TRow : SkipPriceRow
     /// <summary>Rebuilds the index; a repeated name keeps its first row.</summary>
     public void Init() => m_Dic = TableReader.Index(Resource, skipConsume, r => r.lockName ?? "", name => IndexesEmptyNames || name.Length > 0, StringComparer.Ordinal);
 
+    /// <summary>The copy's table from its package, indexed; without one a warning and an empty table, so that a skip offer still has its price.</summary>
+    public static TTable Load<TTable>(TableReader tables) where TTable : SkipPriceTable<TRow>, new()
+    {
+        var table = tables.Optional<TTable>(Resource);
+        if (table is null)
+        {
+            EngineLog.Warning(Resource + ": no skip table; every puzzle costs " + UnlistedPrice);
+            table = new TTable();
+        }
+        table.Init();
+        return table;
+    }
+
     /// <summary>The gold price of skipping that puzzle; 1 when it is not listed.</summary>
     public int GetSkipInfoByNameForGold(string name) => m_Dic.TryGetValue(name, out var row) ? row.useGold : UnlistedPrice;
 }
