@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Services.Analytics;
 using Ov = global::Ostrevik;
 
 namespace Game.Tests.Games.Ostrevik;
@@ -63,6 +64,28 @@ public sealed class OstrevikControllerTests : OstrevikRoute
                 TapCell();
             })
             .Step("wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet && Shows(Hud), "the hall", 15))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void Going_to_a_scene_with_saving_records_it_and_marks_it_reached_so_its_openings_report_no_level()
+    {
+        RecordingAnalyticsService? analytics = null;
+        TitleReady()
+            .Step("record the analytics", () => analytics = RecordingAnalyticsService.Install(Host))
+            .Step("start play", () => Game.StartMission(0))
+            .Step("go to the workshop with saving", () => Game.GoTo((int)Ov.MissionName.MissionWorkshop, true))
+            .Check("the workshop shows and is the last scene", () => Current == Ov.MissionName.MissionWorkshop && Ov.GameDataManager.LastMission == 5)
+            .Check("\"Mission5\" is set and \"Mission5over\" done", () =>
+                Ov.GameDataManager.GetSetttingData("Mission5", "") == "1" && Ov.GameDataManager.GetOpreationData("Mission5over"))
+            .Step("open the hall and the workshop again", () =>
+            {
+                analytics!.Calls.Clear();
+                Ov.MissionManager.Instance!.OpenMission(Ov.MissionName.MissionInlet);
+                Ov.MissionManager.Instance!.OpenMission(Ov.MissionName.MissionWorkshop);
+            })
+            .Check("only the hall reports its level", () => analytics!.Calls.Where(c => c.StartsWith("SetLevel", StringComparison.Ordinal)).SequenceEqual(["SetLevel(1)"]))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

@@ -65,4 +65,27 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
+
+    [Fact]
+    public void The_doors_of_the_route_lead_through_all_fourteen_scenes()
+    {
+        Ov.MissionName[] road =
+        [
+            Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom, Ov.MissionName.MissionInlet, Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionWorkshop,
+            Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2,
+            Ov.MissionName.MissionClinic, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionSuperintendentRoom, Ov.MissionName.SecondFloorPassage2,
+            Ov.MissionName.MissionBrigRoom, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionMonitoRoom, Ov.MissionName.MissionFail2,
+            Ov.MissionName.MissionInlet, Ov.MissionName.MissionSucceed, Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1,
+            Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1, Ov.MissionName.MissionInlet,
+        ];
+        var seen = new HashSet<Ov.MissionName>();
+        var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
+        for (int i = 1; i < road.Length; i++)
+            Walk(script, road[i - 1], road[i]).Step("note " + road[i], () => seen.Add(Current!.Value));
+        script
+            .Check("every member of the scenes was shown", () => seen.SetEquals(Enum.GetValues<Ov.MissionName>()))
+            .Check("the escape success was never recorded as the last scene", () => Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionInlet)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
 }
