@@ -228,21 +228,13 @@ public class GameManager : MiddleGameManager<GameManager>
         MiddleController.Teardown(GameObject, UnloadPackages);
     }
 
-    private protected override bool PackagesLoading
+    private protected override ISubGamePackages? Packages
     {
         get
         {
             var packages = AssetBundleManager.Instance;
-            return packages != null && packages.IsLoadAseetBundle;
+            return packages == null ? null : packages;
         }
-    }
-
-    private protected override void UnloadPackages()
-    {
-        var packages = AssetBundleManager.Instance;
-        if (packages == null) return;
-        packages.UnloadForce();
-        packages.UnloadUnusedAssets();
     }
 
     /// <summary>The game and its music and effects at <paramref name="Scale"/>.</summary>

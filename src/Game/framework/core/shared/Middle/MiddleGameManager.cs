@@ -24,18 +24,24 @@ public abstract class MiddleGameManager<TSelf> : LiveInstance<TSelf> where TSelf
     /// <summary>Boots the copy's save data, root canvas and services.</summary>
     public abstract void Init();
 
-    /// <summary>Whether the copy's package manager still has loads pending.</summary>
-    private protected abstract bool PackagesLoading { get; }
+    /// <summary>The copy's package manager; null while there is none.</summary>
+    private protected abstract ISubGamePackages? Packages { get; }
 
     /// <summary>Unloads every package of the copy and every asset no longer referenced.</summary>
-    private protected abstract void UnloadPackages();
+    private protected void UnloadPackages()
+    {
+        var packages = Packages;
+        if (packages is null) return;
+        packages.UnloadForce();
+        packages.UnloadUnusedAssets();
+    }
 
     protected override void OnDestroy() => UnloadPackages();
 
     /// <summary>Waits while packages are still loading, then <see cref="Init"/>; the copies boot without it.</summary>
     public IEnumerator WaitForLoadAllAssetBundles()
     {
-        while (PackagesLoading) yield return null;
+        while (Packages is { IsLoadAseetBundle: true }) yield return null;
         Init();
     }
 }
