@@ -89,4 +89,16 @@ public sealed class OstrevikControllerTests : OstrevikRoute
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
+
+    [Fact]
+    public void A_damaged_settings_file_is_read_before_the_canvas_exists_so_it_logs_once_and_shows_no_notice_and_the_boot_rewrites_it()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, Ov.GameDataManager.settingStr), "{\"keys\":[");
+        TitleReady()
+            .Check("one error line names the damage", () =>
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith(Ov.GameDataManager.SettingDamaged, StringComparison.Ordinal)) == 1)
+            .Check("the canvas shows no floating notice", () => Ov.UIRoot.Instance!.m_FloatingText!.Content.Length == 0)
+            .Check("the install record replaced it with a whole file", () => Saved(Ov.GameDataManager.settingStr).Contains("\"SaveInstallTime\""))
+            .Run();
+    }
 }

@@ -18,8 +18,11 @@ public sealed class OstrevikSaveDataTests : MiddleCanvasHostTest
         GameDataManager.SaveGetBagData("Ostrevik_Key");
         Assert.False(File.Exists(Path.Combine(Host.DataDirectory, "MissionInlet")));
 
-        GameDataManager.GetMissionDatas((int)MissionName.MissionPlayground);
-        Assert.Equal(("MissionInlet", "MissionInletBag"), (GameDataManager.m_MissionFileName, GameDataManager.m_BagFileName));
+        foreach (var scene in new[] { MissionName.MissionInlet, MissionName.MissionWorkshop, MissionName.MissionSucceed })
+        {
+            GameDataManager.GetMissionDatas((int)scene);
+            Assert.Equal(("MissionInlet", "MissionInletBag"), (GameDataManager.m_MissionFileName, GameDataManager.m_BagFileName));
+        }
         GameDataManager.SaveOperationData("Later");
         GameDataManager.SaveGetBagData("Ostrevik_Key");
         Assert.Equal("{\"keys\":[\"Later\"],\"values\":[\"1\"]}", File.ReadAllText(Path.Combine(Host.DataDirectory, "MissionInlet")).TrimStart('\uFEFF'));
@@ -66,18 +69,6 @@ public sealed class OstrevikSaveDataTests : MiddleCanvasHostTest
         if (file == GameDataManager.settingStr) Assert.Empty(GameDataManager.m_SettingDic!);
         Assert.Equal(message, UIRoot.Instance!.m_FloatingText!.Content);
         Assert.True(File.Exists(DataFile(file + ".bad")));
-    }
-
-    [Fact]
-    public void A_damaged_settings_file_read_before_the_canvas_exists_shows_no_notice()
-    {
-        Place(Ostrevik);
-        var canvas = UIRoot.Instance!;
-        canvas.GameObject.SetActive(false);
-        EngineObject.DestroyImmediate(canvas.GameObject);
-        File.WriteAllText(DataFile(GameDataManager.settingStr), "{\"keys\":[");
-        GameDataManager.InitSettingData();
-        Assert.Single(Host.Log.OfKind(LogKind.Error), e => e.Text.StartsWith(GameDataManager.SettingDamaged, StringComparison.Ordinal));
     }
 
     [Fact]
