@@ -45,6 +45,7 @@ public static class ContentCatalog
         BagWindows.Build(set);
         OstrevikTables.Build(set);
         OstrevikScenes.Build(set);
+        EndingScenes.Build(set);
         TitleWindow.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
