@@ -54,7 +54,7 @@ public static class TitleWindow
         const string start = nameof(Ov.Window_Start.Btn_OpenMissionPanel);
         var startButton = Handler(start, "Start", 0, 20, start, 280, 84)
             .With<AnimationPlayer>(p => p.Clip = Pulse(package));
-        var sound = Node.Spot("Btn_Sound", -500, 260, 80, 80).Sprite(logic.soundSprite[0]).OnClick(logic, nameof(Ov.Window_Start.Btn_SoundClick));
+        var sound = Node.Spot("Btn_Sound", 500, 260, 80, 80).Sprite(logic.soundSprite[0]).OnClick(logic, nameof(Ov.Window_Start.Btn_SoundClick));
         var trigger = Node.Make("Trigger").Stretch().With<Image>(i => i.Color = Color.Clear);
         var moreGames = Handler("Btn_MoreGame", "More games", 380, -230, nameof(Ov.Window_Start.Btn_MoreGame)).Add(trigger);
         var licence = Node.Spot("Licence", -400, -298, 320, 30).Label("Licence notice", 18).Hidden();
