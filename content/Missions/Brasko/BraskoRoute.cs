@@ -33,7 +33,7 @@ public static class BraskoRoute
         public string LineId => "M" + Paragraph;
     }
 
-    public static class Mission1
+    public static class M1
     {
         public const string Scene = "G2_Mission1";
 
@@ -116,9 +116,9 @@ public static class BraskoRoute
         /// <summary>Brasko's texts of this mission: the subtitles, the top texts and the gift's floating text.</summary>
         public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
         {
-            ["1201"] = "[1201] The morning light came through a locked window.",
-            ["1202"] = "[1202] A fan turned slowly in the wall.",
-            ["1203"] = "[1203] Behind its blades, something glinted.",
+            ["1201"] = "The morning light came through a locked window.",
+            ["1202"] = "A fan turned slowly in the wall.",
+            ["1203"] = "Behind its blades, something glinted.",
             ["2001"] = "The fan spins too fast to reach in.",
             ["2010"] = "The clock says ten past six.",
             ["2011"] = "Stop the fan: a card hides behind it",
