@@ -36,16 +36,22 @@ public abstract class BraskoWalkTest : WalkthroughTest
     protected void WaitForOverlay() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 8);
 
     /// <summary>From the boot to the Brasko title: the Quellin title's Start, the Brasko cell, the download, its go button.</summary>
-    protected StepScript OpenBrasko(StepScript? before = null) => ReadyHub(before)
-        .Step("wait for the Quellin title", () => WaitUntil(QuellinTitle + "/Btn_Start", 20))
-        .Step("wait for the overlay", WaitForOverlay)
-        .Step("tap Start", () => Tap(QuellinTitle + "/Btn_Start"))
-        .Step("wait for the list", () => WaitUntil(Select + "/View/Content/Brasko"))
-        .Step("tap the Brasko cell's picture", () => TapAt(Select + "/View/Content/Brasko", 0, -40))
-        .Step("wait for the download", () => WaitUntil(GoGame, 30))
-        .Step("hold the go button", () => Hold(GoGame, 0.4))
-        .Step("wait for the Brasko title", () => WaitUntilText(Title + "/MissionName", "[3000] Mission 1", 20))
-        .Step("wait for the title's cover", () => Play.Wait(4));
+    protected StepScript OpenBrasko(StepScript? before = null, bool downloaded = false)
+    {
+        var script = ReadyHub(before)
+            .Step("wait for the Quellin title", () => WaitUntil(QuellinTitle + "/Btn_Start", 20))
+            .Step("wait for the overlay", WaitForOverlay)
+            .Step("tap Start", () => Tap(QuellinTitle + "/Btn_Start"))
+            .Step("wait for the list", () => WaitUntil(Select + "/View/Content/Brasko"))
+            .Step("tap the Brasko cell's picture", () => TapAt(Select + "/View/Content/Brasko", 0, -40));
+        if (!downloaded)
+            script = script
+                .Step("wait for the download", () => WaitUntil(GoGame, 30))
+                .Step("hold the go button", () => Hold(GoGame, 0.4));
+        return script
+            .Step("wait for the Brasko title", () => WaitUntil(Title + "/MissionName", 20))
+            .Step("wait for the title's cover", () => Play.Wait(4));
+    }
 
     /// <summary>The title's Start (at the bottom centre of the design area), then the room.</summary>
     protected StepScript StartMission(StepScript script, string room) => script
@@ -56,12 +62,16 @@ public abstract class BraskoWalkTest : WalkthroughTest
     /// <summary>Plays the open dialogue through: each line's first tap completes it, the second moves on.</summary>
     protected StepScript CloseDialogue(StepScript script, string paragraph) => script
         .Step($"dialogue {paragraph}: wait for it", () => WaitUntil(Chat + "/Btn_Content", 5))
-        .Step($"dialogue {paragraph}: tap its line through", () =>
+        .Step($"dialogue {paragraph}: tap its line through (a line still typing takes two taps, a whole one one)", () =>
         {
             Tap(Chat + "/Btn_Content");
-            Tap(Chat + "/Btn_Content");
+            if (Shows(Chat) && TextAt(Chat + "/ChatText/Content") == LineOf(paragraph)) Tap(Chat + "/Btn_Content");
         })
-        .Check($"dialogue {paragraph}: it closed", () => !Shows(Chat));
+        .Step($"dialogue {paragraph}: wait until its line is gone", () => Play.WaitUntil(() => !Shows(Chat) || TextAt(Chat + "/ChatText/Content") != LineOf(paragraph),
+            $"dialogue {paragraph} closed", 2));
+
+    /// <summary>The shown line of a paragraph of the route.</summary>
+    protected static string LineOf(string paragraph) => BraskoRoute.M1.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
 
     /// <summary>Taps the opening pictures through, checking each subtitle.</summary>
     protected StepScript PlayPictures(StepScript script)

@@ -33,7 +33,7 @@ public sealed class Mission1WalkTests : BraskoWalkTest
     {
         var script = PlayToDialogue103(StartMission(OpenBrasko(), BraskoRoute.M1.Scene))
             .Step("stop the program and start it again", RestartHost);
-        script = StartMission(OpenBrasko(script), BraskoRoute.M1.Scene)
+        script = StartMission(OpenBrasko(script, downloaded: true), BraskoRoute.M1.Scene)
             .Check("no opening plays again", () => !Shows(Room1 + "/Opening"));
         script = GuideStep(script, "guid04")
             .Step("the next hole is the flower pot's", () => WaitUntil(Guide, 5))
