@@ -19,11 +19,14 @@ public static class BraskoSeed
             "guid13", "guid14", "UseBroomDoFan", "M1OpenDoor"];
 
     /// <summary>Writes mission 1's file, done, into the data folder.</summary>
-    public static void Mission1(string dataDirectory)
+    public static void Mission1(string dataDirectory) => Mission1(dataDirectory, Mission1Done);
+
+    /// <summary>Writes mission 1's file with those flags saved.</summary>
+    public static void Mission1(string dataDirectory, IReadOnlyList<string> flags)
     {
         Directory.CreateDirectory(dataDirectory);
-        string keys = string.Join(",", Mission1Done.Select(k => "\"" + k + "\""));
-        string values = string.Join(",", Mission1Done.Select(_ => "\"1\""));
+        string keys = string.Join(",", flags.Select(k => "\"" + k + "\""));
+        string values = string.Join(",", flags.Select(_ => "\"1\""));
         File.WriteAllText(Path.Combine(dataDirectory, Mission1File), "{\"keys\":[" + keys + "],\"values\":[" + values + "]}", new UTF8Encoding(true));
     }
 }
