@@ -117,8 +117,31 @@ public abstract class BraskoWalkTest : WalkthroughTest
                 var at = HolePixel(step);
                 TapAt(at.x, at.y);
             })
-            .Check($"{step}: its name is saved", () => GameDataManager.GetOpreationData(row.Saved));
+            .Check($"{step}: its name is saved", () => GameDataManager.GetOpreationData(row.Saved))
+            .Check($"{step}: the tap reached {Reached[step].Target}", Reached[step].Done);
     }
+
+    private static bool Flag(string flag) => GameDataManager.GetOpreationData(flag);
+
+    /// <summary>What each hole points at, and what shows that the tap in it reached that object.</summary>
+    private static readonly Dictionary<string, (string Target, Func<bool> Done)> Reached = new(StringComparer.Ordinal)
+    {
+        ["guid01_1"] = ("the clock", () => Flag(BraskoRoute.M1.LookClock)),
+        ["guid01"] = ("the clock", () => Flag(BraskoRoute.M1.LookClock)),
+        ["guid02"] = ("the broom", () => Flag(BraskoRoute.M1.GetBroom) && Shows(Bag + "/" + BraskoRoute.M1.Broom)),
+        ["guid03"] = ("the rug", () => GameDataManager.GetMissionData(BraskoRoute.M1.MoveRug, 0) == 1),
+        ["guid04"] = ("the dresser", () => Flag(BraskoRoute.M1.OpenDresser)),
+        ["guid05"] = ("the flower pot", () => Flag(BraskoRoute.M1.BreakPot)),
+        ["guid06"] = ("the poster", () => Flag(BraskoRoute.M1.LookPoster)),
+        ["guid07"] = ("the bin", () => Flag(BraskoRoute.M1.LookBin)),
+        ["guid08"] = ("the clock", () => Flag(BraskoRoute.M1.LookClock)),
+        ["guid09"] = ("the curtain", () => Flag(BraskoRoute.M1.OpenCurtain)),
+        ["guid10"] = ("the rug, back", () => GameDataManager.GetMissionData(BraskoRoute.M1.MoveRug, 0) == 0),
+        ["guid11"] = ("the fan", () => Shows(Room1 + "/" + BraskoRoute.M1.FanPanel)),
+        ["guid12"] = ("the broom's bag slot", () => Window_Bag.GetWindow() is { } bag && bag.IsSelect(BraskoRoute.M1.Broom)),
+        ["guid13"] = ("the grille", () => Flag(BraskoRoute.M1.FanStopped)),
+        ["guid14"] = ("the card", () => Flag(BraskoRoute.M1.GetCard)),
+    };
 
     /// <summary>
     /// Mission 1 from its room's opening: the pictures, dialogues "11" and "1", the tutorial to its
