@@ -8,6 +8,9 @@ public sealed class BraskoSpotTests : OperationHostTest
 {
     private const string Key = "M1Key", Knife = "M1Knife", Hat = "M1Hat";
 
+    /// <summary>A one-line paragraph of the Brasko table.</summary>
+    private const string Chat = "111";
+
     private GetOrSetItem Tin(Action<GetOrSetItem>? setup = null)
     {
         Start(Brasko);
@@ -151,6 +154,26 @@ public sealed class BraskoSpotTests : OperationHostTest
         panel.m_EventTriggerComplete.m_CallBackEvent!.AddListener(() => raised++);
         panel.Init();
         Assert.Equal((restored ? 1 : 0, restored ? 1f : 0f), (raised, shown.Color.a));
+    }
+
+    [Fact]
+    public void A_watched_completion_dialogue_still_registers_its_closing_event_for_the_next_dialogue_to_close()
+    {
+        Start(Brasko);
+        GameDataManager.SaveOperationData("WatchChat" + Chat);
+        var panel = Spot<OperationBaseNew>("Panel");
+        int raised = 0;
+        (panel.m_OperationName, panel.m_DramaTextId) = ("M1Panel", Chat);
+        panel.m_EventChatComplete = new Game02.EventTrigger();
+        panel.m_EventChatComplete.m_CallBackEvent!.AddListener(() => raised++);
+        panel.Init();
+        panel.CompleteTween();
+        Host.Step();
+        Assert.Equal(0, raised);
+        // The dialogue window runs its pending finish actions when the next dialogue closes.
+        Assert.NotNull(Window_Chat.m_FinishedCallBack);
+        Window_Chat.m_FinishedCallBack!.Invoke();
+        Assert.Equal(1, raised);
     }
 
     [Fact]
