@@ -43,6 +43,9 @@ public static class LockGallery
         [FlagPrefix + "LockSliderText"] = "Slider lock",
         [FlagPrefix + "LockSwapBase"] = "Swap lock",
         [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
+        [FlagPrefix + "LockHanoiTowerBase"] = "Hanoi tower",
+        [FlagPrefix + "LockRockerBase"] = "Rocker",
+        [FlagPrefix + "LockJigsawBase"] = "Jigsaw",
     };
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

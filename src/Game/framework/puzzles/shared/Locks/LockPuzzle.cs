@@ -18,6 +18,9 @@ public abstract class LockPuzzle
     /// <summary>After the triggers are wired.</summary>
     public virtual void AfterWiring(MiddleLock puzzle) { }
 
+    /// <summary>Before the common success path, once the solve is allowed to run (<c>LockOpen</c>).</summary>
+    public virtual void BeforeSolve(MiddleLock puzzle) { }
+
     /// <summary>After a solve that ran (<c>LockOpen</c>).</summary>
     public virtual void Solved(MiddleLock puzzle) { }
 

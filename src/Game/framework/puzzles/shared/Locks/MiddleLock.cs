@@ -218,6 +218,7 @@ public class MiddleLock
         _solving = true;
         try
         {
+            puzzle?.BeforeSolve(this);
             Solve();
         }
         finally
