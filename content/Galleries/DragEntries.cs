@@ -154,7 +154,8 @@ public static class DragEntries
         var panel = Node.Spot("Panel", 0, -20, PictureSize.x, PictureSize.y);
         var picture = Node.Make("Picture").Stretch().Sprite(Picture(package, "Gallery_Picture", new Color(0.93f, 0.90f, 0.80f), 400, 240), raycastTarget: false);
         picture.Add(Labelled(Node.Spot("Code", CodeAt.x, CodeAt.y, 60, 12), Code, 8));
-        var big = Node.Spot("BigPicture", 0, 0, BigSize.x, BigSize.y).Sprite(Picture(package, "Gallery_Picture", new Color(0.93f, 0.90f, 0.80f), 400, 240), raycastTarget: false);
+        // A shade lighter than the picture, so the lens shows where it enlarges.
+        var big = Node.Spot("BigPicture", 0, 0, BigSize.x, BigSize.y).Sprite(Picture(package, "Gallery_BigPicture", new Color(1f, 0.98f, 0.90f), 800, 480), raycastTarget: false);
         big.Add(Labelled(Node.Spot("Code", CodeAt.x * Rate.x, CodeAt.y * Rate.y, 120, 24), Code, 16));
         var mask = Node.Spot("Mask", 0, 0, MaskSize.x, MaskSize.y).With<RectMask>().Add(big);
         var glass = Node.Spot("Lens", 0, 0, MaskSize.x, MaskSize.y).Sprite(Picture(package, "Gallery_Lens", new Color(0.2f, 0.25f, 0.35f), 120, 120, PlaceholderShape.Frame)).With(out TLens part);
