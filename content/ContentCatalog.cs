@@ -42,6 +42,8 @@ public static class ContentCatalog
         LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
         VeskaroWindows.Build(set);
+        BagWindows.Build(set);
+        OstrevikTables.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);

@@ -16,8 +16,8 @@ public static class BagRows
     /// <summary>A plain item (type 0), or another type without a large picture.</summary>
     public static BagInfo Item(string name, int type = 0) => new() { Name = name, Type = type, PicName = name };
 
-    /// <summary>An item with a large picture (type 2).</summary>
-    public static BagInfo WithBigPicture(string name) => new() { Name = name, Type = 2, PicName = name, BigPicName = name + BigSuffix };
+    /// <summary>An item with a large picture (type 2 unless given).</summary>
+    public static BagInfo WithBigPicture(string name, int type = 2) => new() { Name = name, Type = type, PicName = name, BigPicName = name + BigSuffix };
 
     /// <summary>The host of a multi-part combination (type 3): the parts it consumes, the items it yields (the first names it) and those handed back.</summary>
     public static BagInfo Host(string name, string[] parts, string[] yields, params string[] retained) => new()

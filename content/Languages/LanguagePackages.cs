@@ -6,8 +6,8 @@ namespace GameContent;
 /// <summary>
 /// The language tables of the sub-games whose language managers are built, in each copy's own
 /// format: named columns for Ostrevik and Veskaro, plain rows for Brasko and Quellin. They hold
-/// every <c>TextID</c> of the copy, the ids the framework windows ask for and a short dialogue;
-/// every column reads "[id] " and the English text.
+/// every <c>TextID</c> of the copy, the ids the framework windows ask for, the shown names of the
+/// bag items under their keys and a short dialogue; every column reads "[id] " and the English text.
 /// </summary>
 public static class LanguagePackages
 {
@@ -44,6 +44,10 @@ public static class LanguagePackages
         ["215"] = "Skip the pictures?",
         ["532"] = "Free",
         ["535"] = "Nothing more to do here.",
+        ["584"] = "The panel is full.",
+        ["585"] = "Choose the parts to combine first.",
+        ["586"] = "These parts do not go together.",
+        ["589"] = "One more part is needed.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
@@ -158,11 +162,15 @@ public static class LanguagePackages
 
     private static readonly string[] SpeakerNames = [.. Chats.Select(c => c.NameId).Distinct()];
 
+    /// <summary>The Veskaro bag's hint texts.</summary>
+    private static readonly string[] BagHints = ["584", "585", "586", "589"];
+
     public static void Build(ContentSet set)
     {
         var ostrevik = set.Package("ostrevikgamedata");
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
-            LockGallery.Texts.Concat(OstrevikCaptions).ToDictionary(StringComparer.Ordinal));
+        var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =
@@ -172,15 +180,23 @@ public static class LanguagePackages
                 .. OstrevikIntroChats.Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
+        var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
         Named(set.Package(VeskaroTables.GameDataPackage),
-            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys, .. LockGallery.Texts.Keys],
+            [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys,
+                .. LockGallery.Texts.Keys, .. veskaroItems.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys], [.. Chats, .. BraskoChats],
-            BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. QuellinHintNames.Keys], Chats,
-            LockGallery.Texts.Concat(QuellinHintNames).ToDictionary(StringComparer.Ordinal));
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
+        var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
+            BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
+        var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys], Chats,
+            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
     }
+
+    /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>
+    private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) =>
+        keys.Distinct().Except(LockGallery.Texts.Keys).ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);

@@ -8,8 +8,9 @@ namespace GameContent;
 /// full-screen background labelled with its name and door buttons to its neighbours (bound to
 /// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
 /// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
-/// stand-in bag is a column on the right, under the HUD, listing the items. Also the close-up "PX_Key",
-/// the bag-item, dialogue and hint tables, the item sprites and Quellin's mission pictures.
+/// stand-in HUD and settings are <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag
+/// <see cref="BagWindows"/>'. Also the close-up "PX_Key", the bag-item (<see cref="BagTables"/>),
+/// dialogue and hint tables, the item sprites and Quellin's mission pictures.
 /// </summary>
 public static class HubCopyScenes
 {
@@ -18,14 +19,7 @@ public static class HubCopyScenes
 
     public const string PxKey = "PX_Key";
 
-    public const float HudHeight = 80, BagWidth = 160;
-
-    /// <summary>The windows built here, by package; the window placeholders leave them out.</summary>
-    public static string[] Names(string package) => package switch
-    {
-        "px_prefabs" or "wd_prefabs" => ["Window_Bag"],
-        _ => [],
-    };
+    public const float HudHeight = 80;
 
     /// <summary>
     /// Quellin's hints (until its missions' own replace them): the viewer shows 1001 to 1999, so
@@ -94,10 +88,9 @@ public static class HubCopyScenes
         key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
         prefabs.Template(PxKey, key);
 
-        prefabs.Template("Window_Bag", kit.Bag<Scrpts.Game01.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("px_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["PX_Key","PX_Key","0",""]},{"Texts":["PX_Map","PX_Map","2","PX_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
+        data.Text("BagItems", BagTables.HubRows(BagTables.Quellin));
         data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
         data.Json("TipConsume", new QuellinTipTable
         {
@@ -108,8 +101,7 @@ public static class HubCopyScenes
             })],
         });
         var textures = set.Package("px_textures");
-        Items(textures, "PX_Key", "PX_Map");
-        textures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
+        BagTables.Sprites(textures, BagTables.Quellin, BagTables.HubBigSuffix);
         for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
     }
 
@@ -156,10 +148,9 @@ public static class HubCopyScenes
             if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
         }
-        prefabs.Template("Window_Bag", kit.Bag<Game02.Window_Bag>((bag, list, label) => (bag.m_ItemParent, bag.m_ItemLabel) = (list, label)));
 
         var data = set.Package("wd_gamedata");
-        data.Text("BagItems", """{"Infos":[{"Texts":["WD_Key","WD_Key","0",""]},{"Texts":["WD_Map","WD_Map","2","WD_MapBig"]},{"Texts":["Gallery_Coin","Gallery_Coin","0",""]}]}""");
+        data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
         data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
             [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
             [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
@@ -167,20 +158,11 @@ public static class HubCopyScenes
         {
             tipConsume = [.. BraskoHints.Select(h => new Game02.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, condition = h.Condition, unlock = 0 })],
         });
-        var wdTextures = set.Package("wd_textures");
-        Items(wdTextures, "WD_Key", "WD_Map");
-        wdTextures.Sprite(LockGallery.Coin, Art.Item(LockGallery.Coin));
+        BagTables.Sprites(set.Package("wd_textures"), BagTables.Brasko, BagTables.HubBigSuffix);
     }
 
     /// <summary>A mission picture's sprite name: the copy's prefix, "_mission" and the mission's number from 1.</summary>
     public static string MissionPicture(string prefix, int index) => prefix + "_mission" + (index + 1).ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Each item's icon, and the large picture of the ones whose rows name it (the name + "Big").</summary>
-    private static void Items(PackageSource textures, params string[] items)
-    {
-        foreach (var item in items) textures.Sprite(item, Art.Item(item));
-        textures.Sprite(items[^1] + "Big", Art.Panel(items[^1], 600, 400));
-    }
 
     /// <summary>
     /// The pictures and parts every scene and window of a copy's package shares: its rooms in the
@@ -189,7 +171,7 @@ public static class HubCopyScenes
     /// </summary>
     private sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
-        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170, BagItemHeight = 110;
+        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170;
 
         public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
         public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Background("", 1136, 640));
@@ -226,27 +208,6 @@ public static class HubCopyScenes
         public Node Spot(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
             Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
                 .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
-
-        /// <summary>
-        /// The bag column along the right edge under the HUD, with its item list and the hidden entry
-        /// copied per item: the item's picture with its name under it.
-        /// </summary>
-        public Node Bag<T>(Action<T, Transform, Text> wire) where T : Component, new()
-        {
-            var bag = Node.Make("Window_Bag").Sprite(_strip).With<T>(out var logic);
-            bag.Transform.AnchorMin = new Vector2(1, 0);
-            bag.Transform.AnchorMax = Vector2.One;
-            bag.Transform.Pivot = new Vector2(1, 0.5f);
-            bag.Transform.SizeDelta = new Vector2(BagWidth, -HudHeight);
-            bag.Transform.AnchoredPosition = new Vector2(0, -HudHeight / 2);
-            var items = Node.Make("Items").Inset(10, 40, 10, 40).With<VerticalLayoutGroup>(group => { group.Spacing = 8; group.ChildControlWidth = false; group.ChildControlHeight = false; });
-            var label = Node.Spot("Item", 0, 0, BagWidth - 20, BagItemHeight).Label("", 18, TextAnchor.LowerCenter).Hidden()
-                .Add(Node.Spot(BagLabels.PictureName, 0, 12, 84, 84).With<Image>(i => i.RaycastTarget = false));
-            items.Add(label);
-            bag.Add(Node.Spot("Title", 0, 250, BagWidth, 40).Label("Bag", 24), items);
-            wire(logic, items.Transform, label.Get<Text>());
-            return bag;
-        }
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
         public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>

@@ -10,7 +10,7 @@ namespace GameContent;
 /// textures package. Some scenes of the first chapters have doors listed by hand; every scene also
 /// has a door to the member after it and a back door to the one before, so the whole story can be walked.
 /// A scene is a full-screen background and a title with its name, door buttons on the right
-/// labelled with their target, and on the left an open button for its panel (which opens behind a
+/// labelled with their target (left of the bag column), and on the left an open button for its panel (which opens behind a
 /// black fade and has its own close button) and for its two pop-ups (named after the scene, the
 /// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on its first showing.
 /// </summary>
@@ -33,6 +33,9 @@ public static class VeskaroScenes
         (MissionName.VkAmusementPostern, [new(MissionName.P2_2Level1), new(MissionName.VkNightMansionDoor), new(MissionName.VkCircusPostern, Back: true)]),
         (MissionName.VkNightMansionDoor, [new(MissionName.VkAmusementPostern, Back: true)]),
     ];
+
+    /// <summary>Where the doors stand: clear of the bag column along the right edge.</summary>
+    private const float DoorX = 290;
 
     /// <summary>The bag close-up of chapter 1.</summary>
     public const string PoliceKey = "Vk_PoliceKey";
@@ -88,7 +91,7 @@ public static class VeskaroScenes
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
             var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, 430, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
+            root.Add(Button(package, "Door_" + door.Target, label, DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
         }
 
         var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();

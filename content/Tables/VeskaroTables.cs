@@ -5,7 +5,8 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro configuration tables in "veskarogamedata" (bag items, dialogue paragraphs, hints
-/// and skip prices) and the bag sprites of the first chapter's texture package.
+/// and skip prices), the bag's split rules and close-ups, and the bag sprites of the first
+/// chapter's texture package.
 /// </summary>
 public static class VeskaroTables
 {
@@ -21,10 +22,35 @@ public static class VeskaroTables
         BagRows.Host("Vk_PistolBody", ["Vk_PistolClip"], ["Vk_Police_Pistol"]),
         BagRows.Item("Vk_PistolClip"),
         BagRows.Item("Vk_Police_Pistol"),
+        BagRows.Item("Vk_Box", 1),
+        BagRows.Item("Vk_Plane", 5),
+        BagRows.WithBigPicture("Vk_Pack", 4),
+        BagRows.Item("Vk_Coin"),
+        BagRows.Item("Vk_Ticket"),
+        BagRows.Host("Vk_Flashlight", ["Vk_Battery"], ["Vk_Torch"], "Vk_Battery"),
+        BagRows.Item("Vk_Battery"),
+        BagRows.Item("Vk_Torch"),
+        // the side-scroller checkpoint's items (tests/fixtures/veskaro-checkpoint)
+        BagRows.Item("Vk_4CJ1_Key"),
+        BagRows.Item("Vk_4CJ3_Pump"),
+        // items the other role uses up (Window_Common.UsedUpByOtherRole)
+        BagRows.Item("Vk_3HBZL_Telescope"),
+        BagRows.Item("Vk_3XSDYCTD_Bottle"),
+        BagRows.Item("Vk_3XSDYCTD_Paper"),
+        BagRows.Item("Vk_4HBZL_SodiumSolution"),
+        BagRows.Item("Vk_3HBZL2_LearningMachine"),
+        BagRows.Item("Vk_7ZL22_Clothe"),
+        BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
         // The lamp the title's circus shortcut gives.
         BagRows.Item(Veskaro.Window_Start.CircusItem),
     ];
+
+    /// <summary>The bag's split rules: the pack opens into a coin and a ticket.</summary>
+    public static readonly BagTables.Rule[] SplitRules = [new("Vk_Pack", "", ["Vk_Coin", "Vk_Ticket"])];
+
+    /// <summary>The bag's close-ups, in "mission1prefabs".</summary>
+    public static readonly string[] CloseUps = ["Vk_Box"];
 
     /// <summary>The paragraph that gives the police key.</summary>
     public const string PoliceParagraph = "26";
@@ -33,6 +59,10 @@ public static class VeskaroTables
     [
         ChatParagraphs.Paragraph.Giving(PoliceParagraph, "Vk_PoliceKey", "2005", "2006"),
         new("27", ["2007"]),
+        new(CompoundPanel<ItemInfo, BagItem>.WrongPartChat, ["10083"]),
+        new(CompoundPanel<ItemInfo, BagItem>.RightPartChat, ["10084"]),
+        new(CompoundPanel<ItemInfo, BagItem>.ForcepsChat, ["10167"]),
+        new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
         new(LockGallery.Chat, ["9303"]),
         new(LockEntries.LockedChat, ["9304"]),
     ];

@@ -9,7 +9,8 @@ namespace GameContent;
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
 /// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>,
-/// <see cref="LuckyWheelWindows"/>, <see cref="HudWindows"/>, <see cref="PlayWindows"/> and <see cref="HintWindows"/> have theirs).
+/// <see cref="LuckyWheelWindows"/>, <see cref="HudWindows"/>, <see cref="PlayWindows"/>, <see cref="HintWindows"/> and
+/// <see cref="BagWindows"/> have theirs).
 /// The windows in <see cref="WindowClasses"/> carry their own (minimal) class instead of the base.
 /// </summary>
 public static class WindowPackages
@@ -20,7 +21,6 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("ostrevikprefabs", "Window_Bag")] = typeof(Ostrevik.Window_Bag),
         [("veskaroprefabs", "Window_GamesPlayed")] = typeof(Veskaro.Window_GamesPlayed),
     };
 
@@ -53,9 +53,10 @@ public static class WindowPackages
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
         var close = package.Sprite("Btn_Close", Art.Button("Close", 200, 64));
-        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name)).Except(HubCopyScenes.Names(package.Name))
+        foreach (var name in Enum.GetNames<TName>().Except(built).Except(TitleWindows.Names(package.Name))
                      .Except(MessageBoxes.Names(package.Name)).Except(ChatWindows.Names(package.Name))
-                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)).Except(HintWindows.Names(package.Name)))
+                     .Except(HudWindows.Names(package.Name)).Except(PlayWindows.Names(package.Name)).Except(HintWindows.Names(package.Name))
+                     .Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
             var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));

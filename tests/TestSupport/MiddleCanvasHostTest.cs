@@ -76,10 +76,10 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         Scrpts.Game01.GameDataManager.InitChatsData();
         Game02.GameDataManager.InitChatsData();
         global::Ostrevik.GameDataManager.InitChatsData();
-        Scrpts.Game01.LanguageManager.Instance.Init();
-        Game02.LanguageManager.Instance.Init();
-        global::Ostrevik.LanguageManager.Instance.Init();
-        global::Veskaro.LanguageManager.Instance.Init();
+        Scrpts.Game01.LanguageManager.Instance!.Init();
+        Game02.LanguageManager.Instance!.Init();
+        global::Ostrevik.LanguageManager.Instance!.Init();
+        global::Veskaro.LanguageManager.Instance!.Init();
         DataManager.GameType = copy == Quellin ? 1 : copy == Brasko ? 2 : 0;
 
         SceneObject? template = copy switch

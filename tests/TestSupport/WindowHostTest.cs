@@ -25,7 +25,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_AlreadyBuyTip", .. PlayWindows];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] OstrevikWindows = ["Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
+    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
@@ -109,8 +109,8 @@ public abstract class WindowHostTest : ContentHostTest
     /// <summary>Opens packages of the hub's package manager at once.</summary>
     private static void OpenShared(params AssetBundleNames[] packages)
     {
-        AssetBundleManager.Instance.Init(GameName.None);
-        foreach (var package in packages) AssetBundleManager.Instance.LoadAssetBundle(package);
+        AssetBundleManager.Instance!.Init(GameName.None);
+        foreach (var package in packages) AssetBundleManager.Instance!.LoadAssetBundle(package);
     }
 
     private static WindowCopy Of(string copy) => copy switch
@@ -123,7 +123,7 @@ public abstract class WindowHostTest : ContentHostTest
                 DataManager.IsOpenSound = true;
                 SoundManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => WindowManager.Instance!,
+            () => AssetBundleManager.Instance!.Unload(), () => WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<UIRoot>();
@@ -151,7 +151,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows),
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows) { AlsoClosable = ["Window_Pause"] },
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {
@@ -181,9 +181,9 @@ public abstract class WindowHostTest : ContentHostTest
                 global::Game02.GameDataManager.InitSettingData();
                 global::Game02.GameDataManager.IsOpenSound = true;
                 global::Game02.SoundManager.Instance!.Init();
-                global::Game02.LanguageManager.Instance.Init();
+                global::Game02.LanguageManager.Instance!.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => global::Game02.WindowManager.Instance!,
+            () => AssetBundleManager.Instance!.Unload(), () => global::Game02.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<global::Game02.UIRoot>();
@@ -201,7 +201,7 @@ public abstract class WindowHostTest : ContentHostTest
                 Scrpts.Game01.GameDataManager.InitSettingData();
                 Scrpts.Game01.LanguageManager.Instance.Init();
             },
-            () => AssetBundleManager.Instance.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
+            () => AssetBundleManager.Instance!.Unload(), () => Scrpts.Game01.WindowManager.Instance!,
             (canvas, layers) =>
             {
                 var root = canvas.AddComponent<Scrpts.Game01.UIRoot>();

@@ -14,14 +14,14 @@ public class WindowPackagesTests
             typeof(Ostrevik.WindowBase), "the Ostrevik window manager"),
         ("veskaroprefabs", [.. Enum.GetNames<Veskaro.WindowName>().Except(WindowPackages.VeskaroBuilt).Except(MessageBoxes.Names("veskaroprefabs")).Except(ChatWindows.Names("veskaroprefabs"))
             .Except(Own("veskaroprefabs"))], typeof(Veskaro.WindowBase), "the Veskaro window manager"),
-        ("wd_prefabs", [.. Enum.GetNames<Game02.WindowName>().Except(TitleWindows.Names("wd_prefabs")).Except(HubCopyScenes.Names("wd_prefabs")).Except(MessageBoxes.Names("wd_prefabs"))
+        ("wd_prefabs", [.. Enum.GetNames<Game02.WindowName>().Except(TitleWindows.Names("wd_prefabs")).Except(MessageBoxes.Names("wd_prefabs"))
             .Except(ChatWindows.Names("wd_prefabs")).Except(Own("wd_prefabs"))], typeof(Game02.WindowBase), "the Brasko window manager"),
-        ("px_prefabs", [.. Enum.GetNames<Scrpts.Game01.WindowName>().Except(TitleWindows.Names("px_prefabs")).Except(HubCopyScenes.Names("px_prefabs")).Except(MessageBoxes.Names("px_prefabs"))
+        ("px_prefabs", [.. Enum.GetNames<Scrpts.Game01.WindowName>().Except(TitleWindows.Names("px_prefabs")).Except(MessageBoxes.Names("px_prefabs"))
             .Except(ChatWindows.Names("px_prefabs")).Except(Own("px_prefabs"))], typeof(Scrpts.Game01.WindowBase), "the Quellin window manager"),
     ];
 
-    /// <summary>The HUD, settings, pause, rating, more-games and hint windows built by their own builders.</summary>
-    private static string[] Own(string package) => [.. HudWindows.Names(package), .. PlayWindows.Names(package), .. HintWindows.Names(package)];
+    /// <summary>The HUD, settings, pause, rating, more-games, hint and bag windows built by their own builders.</summary>
+    private static string[] Own(string package) => [.. HudWindows.Names(package), .. PlayWindows.Names(package), .. HintWindows.Names(package), .. BagWindows.Names(package)];
 
     [Fact]
     public void Every_window_name_of_every_copy_has_a_template_with_the_copys_window_and_a_bound_close_button()

@@ -45,12 +45,13 @@ public class WindowBaseTests : WindowHostTest
         var window = Copy.Open(Copy.Closable[1])!;
         Copy.Close(Copy.Closable[1]);
         int sibling = window.Transform.GetSiblingIndex();
+        int hides = banners.Hides;
         Host.Log.Clear();
 
         Copy.Close(Copy.Closable[1]);
         Assert.Equal((false, sibling), (window.GameObject.ActiveSelf, window.Transform.GetSiblingIndex()));
         Assert.Empty(Host.Log.Entries);
-        Assert.Equal(copy == "Ostrevik" ? 2 : 0, banners.Hides);
+        Assert.Equal(copy == "Ostrevik" ? 1 : 0, banners.Hides - hides);
     }
 
     public static TheoryData<string, string, bool> FingerCases()

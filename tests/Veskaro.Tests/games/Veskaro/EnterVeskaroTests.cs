@@ -37,11 +37,11 @@ public sealed class EnterVeskaroTests : WalkthroughTest
 
     private bool VeskaroPackagesOpen => PackageLoader.Of(Host.World).OpenPackages.Any(p => p.Name.StartsWith("veskaro", StringComparison.Ordinal));
 
-    /// <summary>The bag's shown item labels, in order.</summary>
+    /// <summary>The items of the bag's filled slots, in the column's order.</summary>
     private static string BagLabels()
     {
-        var row = Vsk.Window_Bag.GetWindow()!.m_ItemParent!;
-        return string.Join(",", Enumerable.Range(0, row.ChildCount).Select(row.GetChild).Where(c => c.GameObject.ActiveSelf).Select(c => c.GetComponent<Text>()!.Content));
+        var column = Vsk.Window_Bag.GetWindow()!.m_VerticalTrans!;
+        return string.Join(",", column.Children.Select(c => c.GetComponent<Vsk.BagItem>()!.m_Info).OfType<Vsk.ItemInfo>().Select(i => i.m_ItemName));
     }
 
     private bool Logged(string line) => Host.Log.Texts.Contains(line);
@@ -90,15 +90,15 @@ public sealed class EnterVeskaroTests : WalkthroughTest
                 Window(Vsk.WindowName.Window_Start) == null && Window(Vsk.WindowName.Window_Bag) is { ActiveInHierarchy: true } && Window(Vsk.WindowName.Window_Common) is { ActiveInHierarchy: true })
             .Check("the opening began the game", () => Logged("BeginGame"))
             .Check("the tutorial scene is open and is the last mission", () =>
-                Vsk.MissionManager.Instance!.m_MissionNow != null && Vsk.MissionManager.Instance.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
+                Vsk.MissionManager.Instance!.m_MissionNow != null && Vsk.MissionManager.Instance!.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
             .Step("two items go into the bag", () =>
             {
-                Vsk.GameDataManager.m_BagData.AddRange(["Pistol", "Key"]);
+                Vsk.GameDataManager.m_BagData.AddRange(["Vk_Police_Pistol", "Vk_PoliceKey"]);
                 Vsk.Window_Bag.GetWindow()!.ResetBagInfo();
             })
-            .Check("the bag shows one label per item, in order", () => BagLabels() == "Pistol,Key")
-            .Step("drop the pistol", () => Vsk.Window_Bag.GetWindow()!.DeleteItem("Pistol"))
-            .Check("only the key is left", () => BagLabels() == "Key" && Vsk.GameDataManager.m_BagData.SequenceEqual(["Key"]))
+            .Check("the bag shows one slot per item, in order", () => BagLabels() == "Vk_Police_Pistol,Vk_PoliceKey")
+            .Step("drop the pistol", () => Vsk.Window_Bag.GetWindow()!.DeleteItem("Vk_Police_Pistol"))
+            .Check("only the key is left", () => BagLabels() == "Vk_PoliceKey" && Vsk.GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey"]))
             .Step("one frame", () => Host.Step())
             .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
                 && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")

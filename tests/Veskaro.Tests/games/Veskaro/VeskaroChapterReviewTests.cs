@@ -84,7 +84,7 @@ public sealed class VeskaroChapterReviewTests : VeskaroWalkthrough
             .Until("the side-scroller opens", () => ShowsScene(Vsk.MissionName.VkScene1), 600)
             .Check("the bag holds the checkpoint's item only", () =>
                 Vsk.GameDataManager.m_BagData.SequenceEqual(["Vk_4CJ1_Key"]) && Saved("MissionPoliceBag") == "{\"target\":[\"Vk_4CJ1_Key\"]}"
-                && Vsk.Window_Bag.GetWindow()!.m_ItemParent!.Find("Vk_4CJ1_Key") != null && Vsk.Window_Bag.GetWindow()!.m_ItemParent!.Find("Vk_4CJ3_Pump") == null)
+                && Vsk.Window_Bag.GetWindow()!.HasItem("Vk_4CJ1_Key") && !Vsk.Window_Bag.GetWindow()!.HasItem("Vk_4CJ3_Pump"))
             .Check("the write after the checkpoint is undone and the log is empty", () =>
                 !Saved("MissionPolice").Contains("VkTestKey", StringComparison.Ordinal) && Saved("MissionPolice").Contains("\"VkOpenVkWood\"", StringComparison.Ordinal)
                 && Saved(Vsk.GameDataManager.DeleteVkScene1) == "{\"keys\":[],\"values\":[]}")

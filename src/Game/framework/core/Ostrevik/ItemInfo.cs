@@ -1,7 +1,11 @@
+using Engine;
+
 namespace Ostrevik;
 
-/// <summary>A bag item as the framework passes it around (minimal: its name, until the bag is built).</summary>
-public sealed class ItemInfo(string name)
+/// <summary>A bag item: its key, its kind and its pictures (see <see cref="RowItemInfo{TType}"/>).</summary>
+public sealed class ItemInfo : RowItemInfo<ItemType>
 {
-    public string m_ItemName = name;
+    public ItemInfo(string name, ItemType type) : base(name, type) { }
+
+    public ItemInfo(string name, Sprite? sprite, ItemType type, Sprite? bigSprite) : base(name, sprite, type, bigSprite) { }
 }

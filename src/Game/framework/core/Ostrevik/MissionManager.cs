@@ -3,36 +3,36 @@ using Engine;
 namespace Ostrevik;
 
 /// <summary>
-/// The mission manager (minimal stand-in: it opens pop-ups on the pop layer and closes the top
-/// one, and opens and closes panels on a stack, without fades), on the sub-game controller's
-/// object; null while there is none.
+/// The Ostrevik mission manager (see <see cref="MiddleMissionManager{TName, TScene, TPop, TPanel, TBagPop, TCanvas}"/>),
+/// on the sub-game controller's object (null while there is none): scenes and close-ups from
+/// "ostrevikprefabs", every opening but the escape success recorded as the last scene, a pop-up
+/// parented to the pop layer only when it is first registered, an opened close-up saves
+/// "openBagPop" + its name, and the toothbrush lock shakes until it is done. Nothing is preloaded yet.
 /// </summary>
-public class MissionManager : MissionManagerStandIn<UIRoot>
+public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>
 {
-    private readonly Stack<PanelBase> _panels = new();
+    private const string Package = nameof(AssetBundleNames.ostrevikprefabs);
+
+    private static readonly MissionManagerRules OstrevikRules = new()
+    {
+        TemplatePackage = () => Package,
+        LoadTemplate = (package, name) => package == Package && AssetBundleManager.Instance != null
+            ? AssetBundleManager.Instance.LoadAsset<SceneObject>(AssetBundleNames.ostrevikprefabs, name) : null,
+        RecordOpening = index =>
+        {
+            if (index != (int)MissionName.MissionSucceed) GameDataManager.LastMission = index;
+        },
+        ShowPopLayer = (foreground, size, at) =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null) canvas.ShowPops(foreground, size, at);
+        },
+        BagPopPackage = () => Package,
+        SaveOpenBagPopFlag = GameDataManager.SaveOperationData,
+        ToothbrushLockDone = GameDataManager.GetOpreationData,
+    };
 
     public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
-    /// <summary>Parents the pop-up to the pop layer, shows the layer for it (framed as it asks) and opens it.</summary>
-    public void OpenPop(PopBase PopBase)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas == null || canvas.m_PopPanel == null) return;
-        if (PopBase.Transform.Parent != canvas.m_PopPanel) PopBase.Transform.SetParent(canvas.m_PopPanel, false);
-        canvas.ShowPops(PopBase.m_ShowFg, PopBase.Transform.SizeDelta, PopBase.Transform.AnchoredPosition);
-        PopBase.Open();
-    }
-
-    /// <summary>Stacks and opens the panel.</summary>
-    public void OpenPanel(PanelBase PanelBase)
-    {
-        _panels.Push(PanelBase);
-        PanelBase.Open();
-    }
-
-    /// <summary>Closes the top panel; nothing without one.</summary>
-    public void ClosePanel()
-    {
-        if (_panels.TryPop(out var panel) && panel != null) panel.Close();
-    }
+    private protected override MissionManagerRules Rules => OstrevikRules;
 }

@@ -85,7 +85,7 @@ public static partial class GameDataManager
             return null;
         }
         string[] products = (row.CompoundName ?? "").Split(',');
-        var info = new ItemInfo(name, row.Type)
+        var info = new ItemInfo(name, (ItemType)row.Type)
         {
             m_HostCompound = row.Type == 3,
             m_SecondaryCompound = [.. row.SecondaryCompound ?? []],

@@ -11,9 +11,6 @@ namespace Game02;
 /// </summary>
 public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>The operation flag saved on completion.</summary>
-    public string m_OperationName = "";
-
     /// <summary>The bag item that must be selected for a stroke; none when empty.</summary>
     public string m_NeedItemName = "";
 

@@ -21,7 +21,12 @@ public class LockBase : BagPopBase, ILockPop
             var bag = Window<Window_Bag>(WindowName.Window_Bag);
             if (bag != null) bag.DeleteItem(name);
         },
-        GiveItem = name => EngineLog.Warning("The Ostrevik bag is not built yet; " + name + " is not given"),
+        GiveItem = name =>
+        {
+            var bag = Window<Window_Bag>(WindowName.Window_Bag);
+            var info = GameDataManager.GetItemInfo(name);
+            if (bag != null && info != null) bag.GetItem(info, true, true);
+        },
         ShowTop = id =>
         {
             var canvas = UIRoot.Instance;

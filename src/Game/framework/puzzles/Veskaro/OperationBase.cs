@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Veskaro;
 
-/// <summary>A scene operation (minimal stand-in, see <see cref="MiddleOperationBase"/>): it only carries the item lists that surfaces give and remove.</summary>
+/// <summary>A scene operation (minimal stand-in, see <see cref="MiddleOperationBase"/>): its state, and the item lists that surfaces give and remove.</summary>
 public class OperationBase : MiddleOperationBase
 {
     /// <summary>Items given to the bag when the operation is done.</summary>
@@ -8,4 +10,10 @@ public class OperationBase : MiddleOperationBase
 
     /// <summary>Items taken from the bag when the operation is done.</summary>
     public string[] m_DeleteItemNames = [];
+
+    public override int m_Value
+    {
+        get => GameDataManager.GetMissionData(m_OperationName, 0);
+        set => GameDataManager.SaveMissionData(m_OperationName, value.ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -11,9 +11,6 @@ namespace Veskaro;
 /// </summary>
 public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>The operation flag saved on completion.</summary>
-    public string m_OperationName = "";
-
     /// <summary>The bag item that must be selected for a stroke; none when empty.</summary>
     public string m_NeedSelectItemName = "";
 
@@ -44,7 +41,8 @@ public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         var bag = MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-        if (EraseSurfaceStandIn.Press(m_NeedSelectItemName, bag == null ? null : bag.m_ChooseItemName, m_FailedTopTextId, ShowTop)) m_isEnter = true;
+        var chosen = bag == null || bag.m_SelectedItem == null || bag.m_SelectedItem.m_Info == null ? null : bag.m_SelectedItem.m_Info.m_ItemName;
+        if (EraseSurfaceStandIn.Press(m_NeedSelectItemName, chosen, m_FailedTopTextId, ShowTop)) m_isEnter = true;
     }
 
     public void OnPointerUp(PointerEventData eventData) => EraseSurfaceStandIn.Release(ref m_isEnter, m_OperationName, GameDataManager.SaveOperationData, Complete);

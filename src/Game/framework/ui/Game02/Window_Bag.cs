@@ -2,20 +2,144 @@ using Engine;
 
 namespace Game02;
 
-/// <summary>The Brasko bag window (minimal stand-in: a label with the picture of each item of the open mission's bag; no taps, drags or close-ups yet).</summary>
-public class Window_Bag : WindowBase
+/// <summary>
+/// The Brasko bag (see <see cref="MiddleBag{TItem, TSlot}"/>): six rows; a pickup shows the
+/// item's name first, its flying icon fits a 100 x 100 box and thirteen items also mark a flag; a
+/// rebuilt bag ends at the top; combining goes through the big view, and four results start a
+/// dialogue or mark a flag of their own. No settings button and no static operations.
+/// </summary>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
-    public Transform? m_ItemParent;
-    public Text? m_ItemLabel;
+    public const int ItemCount = 6;
 
-    public void Clear() => BagLabels.Clear(m_ItemParent, m_ItemLabel);
-
-    public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData, name => GameDataManager.GetItemInfo(name)?.m_Sprite);
-
-    /// <summary>Takes the item out of the bag and its save list (minimal: the row is rebuilt); nothing when the bag lacks it.</summary>
-    public void DeleteItem(string name)
+    /// <summary>Items whose saved pickup also marks a flag.</summary>
+    public static readonly IReadOnlyDictionary<string, string> PickupFlags = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        GameDataManager.SaveUseBagData(name);
-        ResetBagInfo();
+        ["M5Decontaminate"] = "PCM5GetDecontaminate",
+        ["M6StaveDebrisDirty"] = "PCM6GetStaveDebrisDirty",
+        ["M6StaveDebris"] = "PCM6GetM6StaveDebris",
+        ["M7Paper"] = "PCM7GetPaper",
+        ["M7Key"] = "PCM7Key",
+        ["M9Boltdriver"] = "PCM9GetBoltdriver",
+        ["M11Switchnozzle"] = "PCM11GetM11Switchnozzle",
+        ["M11Tartaricacidsolvent10"] = "PCM11GetTartaricacidsolvent10",
+        ["M11Pistolwithasilencer"] = "PCM11GetPistolwithasilencer",
+        ["M12Selfiestickwithamirror"] = "PCM12GetSelfiestickwithamirror",
+        ["PC_M13_Hairdryer02"] = "PCM13GetHairdryer02",
+        ["PC_M17FishhookString"] = "PCM17FishhookString",
+        ["PCM18Key"] = "PCM18GetKey",
+    };
+
+    private static readonly BagProfile Profile = new()
+    {
+        Rows = ItemCount,
+        Pickup = BagPickup.NameSoundFlight,
+        FlightFitsBox = true,
+        ResetEndsAtTop = true,
+        PickupFlags = PickupFlags,
+        Selection = BagSelection.RuleTable,
+        ResultChats = new Dictionary<string, string>(StringComparer.Ordinal) { ["M11Pistolwithasilencer"] = "244" },
+        ResultFlags = new Dictionary<string, string>(StringComparer.Ordinal)
+        {
+            ["M7Paper"] = "M7Paper",
+            ["M9Boltdriver"] = "M9Ready",
+            ["M11Tartaricacidsolvent10"] = "M11GetWater",
+        },
+    };
+
+    private static readonly BagLinks<ItemInfo> Links = HubBagLinks.For<GameDataManager, MissionName, TipData, ItemInfo>(sound =>
+        {
+            var player = SoundManager.Instance;
+            if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
+        },
+        () => UIRoot.Instance == null ? null : UIRoot.Instance,
+        () => MissionManager.Instance == null ? null : MissionManager.Instance) with
+    {
+        StartChat = (id, _, save) => Window_Chat.ChargeStartChat(id, save),
+    };
+
+    // ---- fields, as the template sets them ----
+
+    public CSInfo[] m_CombiInfos = [];
+    public CSInfo[] m_SplitInfos = [];
+    public Image? m_CSBg;
+    public Image? m_CSIcon;
+    public ScrollView? m_ScroolRect;
+    public Transform? m_VerticalTrans;
+    public BagItem? m_BagItemPrefab;
+
+    public BagItem? m_SelectedItem => Core.Selected;
+    public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
+    public List<BagItem> m_ItemList => Core.Slots;
+    public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }
+    public int m_ItemCount => Core.Count;
+    public int m_ItemSpacing => Core.Spacing;
+
+    private MiddleBag<ItemInfo, BagItem>? _core;
+
+    /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
+    internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
+        new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
+        Profile, Links, slot => slot.Init(this));
+
+    /// <summary>The window's own set-up, then the six slots and the saved bag.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        Core.Init();
+    }
+
+    // ---- items ----
+
+    public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
+
+    public void SelectItem(BagItem Item) => Core.SelectItem(Item);
+
+    public bool IsSelectItem() => Core.IsSelectItem;
+
+    public bool IsSelect(string name) => Core.IsSelect(name);
+
+    public bool IsContain(string name) => Core.HasItem(name);
+
+    /// <summary>The first slot in creation order holding an item of that name.</summary>
+    public bool GetItem(string name, out BagItem? item)
+    {
+        item = Core.Find(name);
+        return item != null;
+    }
+
+    public void UseItem(bool Destroy) => Core.UseItem(Destroy);
+
+    public bool DeleteItem(string name) => Core.DeleteItem(name);
+
+    public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
+
+    public void Clear() => Core.Clear();
+
+    public void ResetBagInfo() => Core.ResetBagInfo();
+
+    public void Sort() => Core.Sort();
+
+    // ---- big view and combining ----
+
+    public void OpenBig(ItemInfo Info) => Core.OpenBig(Info);
+
+    public void CloseBig() => Core.CloseBig();
+
+    [Bindable]
+    public void Btn_CloseBig() => Core.Btn_CloseBig();
+
+    [Bindable]
+    public void Btn_BigIconClick() => Core.Rules.Btn_BigIconClick();
+
+    public bool ContaionCombiInfo(BagItem last, BagItem now) => Core.Rules.ContaionCombiInfo(last, now);
+
+    public bool GetCSInfo(out CSInfo? info)
+    {
+        bool found = Core.Rules.GetCSInfo(out var rule);
+        info = rule as CSInfo;
+        return found;
     }
 }

@@ -121,7 +121,7 @@ public class Window_Chat : WindowBase, IChatWindow
         var info = GameDataManager.GetItemInfo(item);
         if (info is null) return;
         var bag = Bag;
-        if (bag != null) bag.GetItem(info);
+        if (bag != null) bag.GetItem(info, true, true);
     }
 
     private static void PlayEffect(SoundName name)

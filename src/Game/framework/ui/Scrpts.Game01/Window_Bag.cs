@@ -2,20 +2,129 @@ using Engine;
 
 namespace Scrpts.Game01;
 
-/// <summary>The Quellin bag window (minimal stand-in: a label with the picture of each item of the game's one bag; no taps, drags or close-ups yet).</summary>
-public class Window_Bag : WindowBase
+/// <summary>
+/// The Quellin bag (see <see cref="MiddleBag{TItem, TSlot}"/>): five rows; a pickup past them
+/// only stops the column's spring, the name shows on selection only; a combinable item tapped on a
+/// paired selection combines at once; the big picture opens fully opaque; the settings button
+/// opens the settings window with its in-game row. No static operations.
+/// </summary>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
-    public Transform? m_ItemParent;
-    public Text? m_ItemLabel;
+    public const int ItemCount = 5;
 
-    public void Clear() => BagLabels.Clear(m_ItemParent, m_ItemLabel);
-
-    public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData, name => GameDataManager.GetItemInfo(name)?.m_Sprite);
-
-    /// <summary>Takes the item out of the bag and its save list (minimal: the row is rebuilt); nothing when the bag lacks it.</summary>
-    public void DeleteItem(string name)
+    private static readonly BagProfile Profile = new()
     {
-        GameDataManager.SaveUseBagData(name);
-        ResetBagInfo();
+        Rows = ItemCount,
+        ScrollOnPickup = false,
+        Pickup = BagPickup.SoundFlight,
+        Selection = BagSelection.Direct,
+        OpaqueBigPicture = true,
+        Settings = BagSettingsButton.InGameRow,
+    };
+
+    private static readonly BagLinks<ItemInfo> Links = HubBagLinks.For<GameDataManager, MissionName, TipData, ItemInfo>(sound =>
+        {
+            var player = SoundManager.Instance;
+            if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
+        },
+        () => UIRoot.Instance == null ? null : UIRoot.Instance,
+        () => MissionManager.Instance == null ? null : MissionManager.Instance) with
+    {
+        OpenSettings = () =>
+        {
+            var windows = WindowManager.Instance;
+            var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+            if (setting != null && setting.m_HorizontalGo != null) setting.m_HorizontalGo.SetActive(true);
+        },
+    };
+
+    // ---- fields, as the template sets them ----
+
+    public CSInfo[] m_CombiInfos = [];
+    public CSInfo[] m_SplitInfos = [];
+    public Image? m_CSBg;
+    public Image? m_CSIcon;
+    public ScrollView? m_ScroolRect;
+    public Transform? m_VerticalTrans;
+    public BagItem? m_BagItemPrefab;
+
+    public BagItem? m_SelectedItem => Core.Selected;
+    public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
+    public List<BagItem> m_ItemList => Core.Slots;
+    public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }
+    public int m_ItemCount => Core.Count;
+    public int m_ItemSpacing => Core.Spacing;
+
+    private MiddleBag<ItemInfo, BagItem>? _core;
+
+    /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
+    internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
+        new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
+        Profile, Links, slot => slot.Init(this));
+
+    /// <summary>The window's own set-up, then the five slots and the saved bag.</summary>
+    public override void Init(WindowName Name)
+    {
+        base.Init(Name);
+        Core.Init();
     }
+
+    // ---- items ----
+
+    public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
+
+    public void SelectItem(BagItem Item) => Core.SelectItem(Item);
+
+    public bool IsSelect(string name) => Core.IsSelect(name);
+
+    public bool hasItemByName(string name) => Core.HasItem(name);
+
+    /// <summary>The first slot in creation order holding an item of that name.</summary>
+    public bool GetItem(string name, out BagItem? item)
+    {
+        item = Core.Find(name);
+        return item != null;
+    }
+
+    public void UseItem(bool Destroy) => Core.UseItem(Destroy);
+
+    public bool DeleteItem(string name) => Core.DeleteItem(name);
+
+    /// <summary>The same as <see cref="DeleteItem"/>.</summary>
+    public bool deleteItemByName(string name) => Core.DeleteItem(name);
+
+    public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
+
+    public void Clear() => Core.Clear();
+
+    public void ResetBagInfo() => Core.ResetBagInfo();
+
+    public void Sort() => Core.Sort();
+
+    // ---- big view and combining ----
+
+    public void OpenBig(ItemInfo Info) => Core.OpenBig(Info);
+
+    public void CloseBig() => Core.CloseBig();
+
+    [Bindable]
+    public void Btn_CloseBig() => Core.Btn_CloseBig();
+
+    [Bindable]
+    public void Btn_BigIconClick() => Core.Rules.Btn_BigIconClick();
+
+    public bool ContaionCombiInfo(BagItem last, BagItem now) => Core.Rules.ContaionCombiInfo(last, now);
+
+    public bool GetCSInfo(out CSInfo? info)
+    {
+        bool found = Core.Rules.GetCSInfo(out var rule);
+        info = rule as CSInfo;
+        return found;
+    }
+
+    /// <summary>The settings button: the button sound, then the settings window with its in-game row.</summary>
+    [Bindable]
+    public void Btn_BackToStart() => Core.OnClickSetting();
 }

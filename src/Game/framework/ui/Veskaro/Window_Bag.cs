@@ -2,67 +2,290 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>The bag (stand-in): one label per item of the save data's bag.</summary>
-public class Window_Bag : WindowBase
+/// <summary>
+/// The Veskaro bag (see <see cref="MiddleBag{TItem, TSlot}"/>): six rows, the compound panel for
+/// combinable items (<see cref="CompoundPanel{TItem, TSlot}"/>), its own hint line, the fight-plane
+/// scene for its item, and the settings button with its sound. The fields are the template's;
+/// the operations forward to the core.
+/// </summary>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
 {
-    /// <summary>The row that holds the labels.</summary>
-    public Transform? m_ItemParent;
+    public const int ItemCount = 6;
 
-    /// <summary>The hidden label copied once per item.</summary>
-    public Text? m_ItemLabel;
+    private static readonly BagProfile Profile = new()
+    {
+        Rows = ItemCount,
+        Pickup = BagPickup.SoundFlightName,
+        ClearHidesExtraSlots = true,
+        Selection = BagSelection.Compound,
+        ClosesOtherPopFirst = true,
+        MarksCombination = true,
+        Settings = BagSettingsButton.WithSound,
+    };
+
+    private static readonly BagLinks<ItemInfo> Links = new()
+    {
+        ItemInfo = GameDataManager.GetItemInfo,
+        SavedItems = () => GameDataManager.m_BagData,
+        SaveGot = GameDataManager.SaveGetBagData,
+        SaveUsed = GameDataManager.SaveUseBagData,
+        SaveFlag = GameDataManager.SaveOperationData,
+        IsFlag = GameDataManager.GetOpreationData,
+        Play = sound => Play(sound switch { BagSound.Pickup => SoundName.pickup, BagSound.CompoundSucceed => SoundName.compound_succeed, _ => SoundName.button }),
+        TopLine = () => UIRoot.Instance == null ? null : UIRoot.Instance,
+        NextFrame = action => Routines(routines => routines.DelayStart(1, action)),
+        Missions = () => MissionManager.Instance == null ? null : MissionManager.Instance,
+        OpenSettings = () =>
+        {
+            var windows = WindowManager.Instance;
+            if (windows != null) windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        },
+        OpenFightPlane = () => Missions(missions => missions.OpenMission(MissionName.VkFightPlane)),
+        Named = (name, routine) => Routines(routines => routines.AddCoroutine(name, routine)),
+        Text = id => LanguageManager.Instance.GetText(id),
+        StartChat = Window_Chat.ChargeStartChat,
+        Guide = (target, name) => Canvas(canvas =>
+        {
+            if (canvas.m_Guide != null) canvas.m_Guide.InitClick("", target, 40, name, null);
+        }),
+        BlockTouches = block => Canvas(canvas => canvas.SetTouchRaycastTarget(block)),
+        ResultSprite = name => GameManager.Instance == null || AssetBundleManager.Instance == null ? null
+            : AssetBundleManager.Instance.LoadAsset<Sprite>(GameManager.Instance.GetChapterTexture(), name),
+        Setting = GameDataManager.GetSetttingData,
+        MissionCompound = name => Missions(missions =>
+        {
+            if (missions.m_MissionNow != null) missions.m_MissionNow.BagItemCompound(name);
+        }),
+        FirstSceneFinger = () => Missions(missions =>
+        {
+            if (missions.m_MissionNow is VkPolice police) police.ShowFinger();
+        }),
+    };
+
+    private static void Play(SoundName name)
+    {
+        var sound = SoundManager.Instance;
+        if (sound != null) sound.PlayEffect(name);
+    }
+
+    private static void Canvas(Action<UIRoot> act)
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null) act(canvas);
+    }
+
+    private static void Routines(Action<CoroutineManager> act)
+    {
+        var routines = CoroutineManager.Instance;
+        if (routines != null) act(routines);
+    }
+
+    private static void Missions(Action<MissionManager> act)
+    {
+        var missions = MissionManager.Instance;
+        if (missions != null) act(missions);
+    }
+
+    // ---- fields, as the template sets them ----
+
+    public CSInfo[] m_CombiInfos = [];
+    public CSInfo[] m_SplitInfos = [];
+    public Image? m_CSBg;
+    public Image? m_CSIcon;
+    public ScrollView? m_ScroolRect;
+    public Transform? m_VerticalTrans;
+    public BagItem? m_BagItemPrefab;
+
+    public BagItem? m_SelectedItem => Core.Selected;
+    public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
+    public List<BagItem> m_ItemList => Core.Slots;
+    public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }
+    public int m_ItemCount => Core.Count;
+    public int m_ItemSpacing => Core.Spacing;
+
+    /// <summary>Run once after the next big-view combination (scene scripts set it).</summary>
+    public Action? m_CombineAction { get => Core.CombineAction; set => Core.CombineAction = value; }
+
+    public SceneObject? m_compoundObject;
+    public Image? m_hostCompoundIcon;
+    public Image? m_secondaryCompoundUpIcon;
+    public Image? m_secondaryCompoundDownIcon;
+    public bool m_isCompound => Panel.IsOpen;
+    public Transform? m_compoundButton;
+    public SceneObject? m_compoundCompleteObject;
+    public Transform? m_compoundCompleteCloseButton;
+    public List<string> m_compoundNameList => Panel.Names;
+    public Text? m_TopText;
+    public Image? m_TopMaskBg;
+    public Image?[] m_CompoundItemImage = [];
+    public Image? m_compoundLightImage;
+    public bool m_isDeleteOne => Panel.IsDeleteOne;
+    public Image? m_maskImage;
+    public Image? m_compoundOverMaskImage;
+    public SetTextId?[] m_textId = [];
+
+    private MiddleBag<ItemInfo, BagItem>? _core;
+    private CompoundPanel<ItemInfo, BagItem>? _panel;
+
+    /// <summary>The bag's core, made from the template fields on first use.</summary>
+    IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
+
+    internal MiddleBag<ItemInfo, BagItem> Core => _core ??= Make();
+
+    private CompoundPanel<ItemInfo, BagItem> Panel => _panel ??= (CompoundPanel<ItemInfo, BagItem>)Core.Compound!;
+
+    private MiddleBag<ItemInfo, BagItem> Make()
+    {
+        var core = new MiddleBag<ItemInfo, BagItem>(this,
+            new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
+            Profile, Links, slot => slot.Init(this));
+        core.Compound = new CompoundPanel<ItemInfo, BagItem>(core, new CompoundParts(m_compoundObject, m_hostCompoundIcon,
+            m_secondaryCompoundUpIcon, m_secondaryCompoundDownIcon, m_compoundButton, m_compoundCompleteObject, m_compoundCompleteCloseButton,
+            m_CompoundItemImage, m_compoundLightImage, m_maskImage, m_compoundOverMaskImage, m_TopText, m_TopMaskBg));
+        return core;
+    }
+
+    // ---- window ----
+
+    /// <summary>The bag opened through the window manager.</summary>
+    public static Window_Bag? OpenWindow()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
+    }
 
     /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
-    public static Window_Bag? GetWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<Window_Bag>(WindowName.Window_Bag);
-
-    public void Clear() => BagLabels.Clear(m_ItemParent, m_ItemLabel);
-
-    public void ResetBagInfo() => BagLabels.Fill(m_ItemParent, m_ItemLabel, GameDataManager.m_BagData);
-
-    /// <summary>The item names in the current language (minimal: the labels are the items' names, so they are laid out again).</summary>
-    public void RefreshName() => ResetBagInfo();
-
-    /// <summary>Takes the item's first entry out of the bag file and the row; an item not in it changes nothing.</summary>
-    public void DeleteItem(string itemName)
+    public static Window_Bag? GetWindow()
     {
-        GameDataManager.SaveUseBagData(itemName);
-        ResetBagInfo();
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
     }
 
-    /// <summary>Puts the item into the bag file and the row (minimal: no flying icon yet).</summary>
-    public void GetItem(ItemInfo item)
+    /// <summary>Closes the bag without destroying it.</summary>
+    public static void CloseWindow()
     {
-        GameDataManager.SaveGetBagData(item.m_ItemName);
-        ResetBagInfo();
+        var windows = WindowManager.Instance;
+        if (windows != null) windows.CloseWindow(WindowName.Window_Bag);
     }
 
-    /// <summary>The selected item's name; empty while none is selected (minimal: nothing selects by tap yet).</summary>
-    public string m_ChooseItemName = "";
-
-    /// <summary>True when the bag holds the item (minimal).</summary>
-    public bool IsContain(string itemName) => GameDataManager.IsContainBagItem(itemName);
-
-    /// <summary>Selects the item when the bag holds it, else nothing (minimal: remembers the name).</summary>
-    public void SetChooseItem(string itemName)
+    /// <summary>The window's own set-up, then the six slots, the saved bag and the result lights.</summary>
+    public override void Init(WindowName Name)
     {
-        if (IsContain(itemName)) m_ChooseItemName = itemName;
+        base.Init(Name);
+        Core.Init();
     }
 
-    /// <summary>
-    /// Puts the item into the bag (minimal: the list is rebuilt from the save data): with <paramref name="SaveData"/>
-    /// recorded as taken in the save data, with <paramref name="Floating"/> the pick-up sound and
-    /// the item's name as the floating text.
-    /// </summary>
-    public void GetItem(ItemInfo info, bool Floating, bool SaveData)
+    // ---- items ----
+
+    public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
+
+    public BagItem? GetItemId(string itemName, bool Floating, bool SaveData) => Core.GetItemId(itemName, Floating, SaveData);
+
+    public void SelectItem(BagItem Item) => Core.SelectItem(Item);
+
+    public bool IsSelectItem() => Core.IsSelectItem;
+
+    public bool IsSelect(string name) => Core.IsSelect(name);
+
+    public bool HasItem(string name) => Core.HasItem(name);
+
+    public bool IsContain(string name) => Core.HasItem(name);
+
+    /// <summary>The first slot in creation order holding an item of that name.</summary>
+    public bool GetItem(string name, out BagItem? item)
     {
-        if (SaveData) GameDataManager.SaveGetBagData(info.m_ItemName);
-        ResetBagInfo();
-        if (!Floating) return;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.pickup);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowFloatingText(info.m_ItemName, true, 28);
+        item = Core.Find(name);
+        return item != null;
     }
 
-    /// <summary>The bag's gold counter (minimal: the stand-in bag shows no gold).</summary>
+    public BagItem? GetChooseItemForName(string name) => Core.Find(name);
+
+    public void SetChooseItem(string name) => Core.SetChooseItem(name);
+
+    public void UseItem(bool Destroy) => Core.UseItem(Destroy);
+
+    public bool DeleteItem(string name) => Core.DeleteItem(name);
+
+    public void RemoveItemForName(string name) => Core.RemoveItemForName(name);
+
+    public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
+
+    public void Clear() => Core.Clear();
+
+    public void ResetBagInfo() => Core.ResetBagInfo();
+
+    public void Sort() => Core.Sort();
+
+    // ---- big view and combining ----
+
+    public void OpenBig(ItemInfo Info) => Core.OpenBig(Info);
+
+    public void CloseBig() => Core.CloseBig();
+
+    [Bindable]
+    public void Btn_CloseBig() => Core.Btn_CloseBig();
+
+    [Bindable]
+    public void Btn_BigIconClick() => Core.Rules.Btn_BigIconClick();
+
+    public bool ContaionCombiInfo(BagItem last, BagItem now) => Core.Rules.ContaionCombiInfo(last, now);
+
+    public bool GetCSInfo(out CSInfo? info)
+    {
+        bool found = Core.Rules.GetCSInfo(out var rule);
+        info = rule as CSInfo;
+        return found;
+    }
+
+    // ---- compound panel ----
+
+    public void OpenCompound(ItemInfo Info) => Panel.Open(Info);
+
+    public void CloseCompound() => Panel.Close();
+
+    public bool IsFullAddSecondaryCompound(ItemInfo Info) => Panel.IsFullAddSecondaryCompound(Info);
+
+    public bool isCompound() => Panel.isCompound;
+
+    [Bindable]
+    public void DeleteCompoundItem(int index) => Panel.DeleteCompoundItem(index);
+
+    public int getCompoundNameListForIndex(string name) => Panel.getCompoundNameListForIndex(name);
+
+    public void DeleteAllCompoundItem() => Panel.DeleteAllCompoundItem();
+
+    public void ShowIcon(Image image, Sprite? iconSprite) => CompoundPanel<ItemInfo, BagItem>.ShowIcon(image, iconSprite);
+
+    public void DeleteIcon(Image image) => CompoundPanel<ItemInfo, BagItem>.DeleteIcon(image);
+
+    public BagItem? GetBagItemForName(string name) => Core.Find(name);
+
+    [Bindable]
+    public void CompoundButton() => Panel.CompoundButton();
+
+    public void OpenCompoundComplete(ItemInfo info) => Panel.OpenCompoundComplete(info);
+
+    [Bindable]
+    public void CloseCompoundComplete() => Panel.CloseCompoundComplete();
+
+    public void LightRotate() => Panel.LightRotate();
+
+    // ---- other ----
+
+    /// <summary>The bag's own hint line with the language text of the id, for 3 s.</summary>
+    public void ShowTop(string ID) => Panel.ShowTop(ID);
+
+    /// <summary>The window's language-bound texts read their texts again.</summary>
+    public void RefreshName()
+    {
+        foreach (var text in m_textId)
+            if (text != null) text.RestText();
+    }
+
+    /// <summary>Has no effect.</summary>
     public void RefreshTotalGold() { }
+
+    /// <summary>The settings button: the button sound, then the settings window.</summary>
+    [Bindable]
+    public void OnClickSetting() => Core.OnClickSetting();
 }

@@ -139,6 +139,6 @@ public class Window_Chat : WindowBase, IChatWindow
         var info = GameDataManager.GetItemInfo(item);
         if (info is null) return;
         var bag = MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag.GetItem(info);
+        if (bag != null) bag.GetItem(info, true, true);
     }
 }

@@ -30,9 +30,9 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Step("tap the door to Mission2", () => Host.Ui().Tap(Scene(QuellinRoot, "Mission1") + "/To_Mission2"))
             .Wait("the cover fades", CoverFade)
             .Check("Mission2 shows, Mission1 is closed", () => Shows(Scene(QuellinRoot, "Mission2")) && !Shows(Scene(QuellinRoot, "Mission1")))
-            .Check("the bag, rebuilt, shows the key", () => Shows(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key"))
+            .Check("the bag, rebuilt, shows the key", () => Shows(Window(QuellinRoot, "Window_Bag") + "/Column/View/Content/PX_Key"))
             .Check("with the key's picture from px_textures, drawn with its icon", () =>
-                Host.World.Find(Window(QuellinRoot, "Window_Bag") + "/Items/PX_Key/" + BagLabels.PictureName)?.GetComponent<Image>()?.Sprite is { Name: "PX_Key", Picture: not null })
+                Host.World.Find(Window(QuellinRoot, "Window_Bag") + "/Column/View/Content/PX_Key/Trigger/Icon")?.GetComponent<Image>()?.Sprite is { Name: "PX_Key", Picture: not null })
             .Check("\"Mission1Finish\" and \"Mission1\" are saved, Mission2 is the one to continue", () =>
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))
@@ -76,7 +76,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Check("the root is gone and the wd packages stay loaded", () =>
                 Host.World.Find("GameManager/GameRoot/" + BraskoRoot) == null
                 && new[] { AssetBundleNames.wd_prefabs, AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures, AssetBundleNames.wd_sounds }
-                    .All(p => AssetBundleManager.Instance.GetLoadedAssetBundle(p, out var held) && held is not null))
+                    .All(p => AssetBundleManager.Instance!.GetLoadedAssetBundle(p, out var held) && held is not null))
             .Wait("0.1 s", 0.1)
             .Check("the hub's game list is open", () => Shows(HubSelect))
             .Step("launch Brasko again and open mission 2's data", () =>

@@ -63,6 +63,8 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
             return new(logic, logic.Init, logic.SaveOperation, global::Veskaro.GameDataManager.GetOpreationData, global::Veskaro.GameDataManager.SaveOperationData,
                 () => global::Veskaro.MissionManager.Instance!.OpenPanel(logic));
         }
+        global::Ostrevik.GameDataManager.Init();
+        global::Ostrevik.GameDataManager.GetMissionDatas(0);
         var own = looks.Panel.AddComponent<global::Ostrevik.MissionPanelBase>();
         (own.m_OpreationName, own.m_isClosePane) = (Solved, closes);
         (own.m_HideImages, own.m_ShowImages, own.m_VisiableImages, own.m_RayCastTrueImages) = ([looks.Locked], [looks.Picture], [looks.Visible], [looks.Target]);

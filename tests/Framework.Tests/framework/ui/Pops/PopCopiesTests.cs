@@ -90,6 +90,9 @@ public sealed class PopCopiesTests : MiddleCanvasHostTest
         {
             case Ostrevik:
             {
+                global::Ostrevik.GameDataManager.Init();
+                global::Ostrevik.GameDataManager.GetMissionDatas(0);
+                global::Ostrevik.MissionManager.Instance!.Init();
                 var logic = pop.AddComponent<global::Ostrevik.PopBase>();
                 (logic.m_OpenPopName, logic.m_OpenChatId, logic.m_notTipsCompleteName) = (Flag, ChatOf(copy), ["ProbeToDo"]);
                 return new(pop, logic.Btn_Open, logic.Btn_Close, global::Ostrevik.GameDataManager.GetOpreationData, () => global::Ostrevik.UIRoot.Instance!.m_PopFg!.Enabled);

@@ -200,6 +200,7 @@ public sealed class HudTests : MiddleCanvasHostTest
     {
         var canvas = Place<global::Ostrevik.UIRoot>(Ostrevik);
         var hud = (global::Ostrevik.Window_Common)OpenHud(Ostrevik);
+        global::Ostrevik.GameDataManager.GetMissionDatas(0); // flags are kept once the mission file is loaded
         global::Ostrevik.GameDataManager.SaveOperationData("OsFirst");
         global::Ostrevik.GameDataManager.SaveOperationData("OsSecond");
         hud.GoBack();

@@ -29,7 +29,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.Equal(5, GameDataManager.tipData!.GetTipInfoByID(10001)!.useGold);
         Assert.Equal("Vk_PoliceNote", note.m_Sprite!.Placeholder!.Label);
         Assert.NotNull(note.m_BigSprite);
-        Assert.Equal(2, note.m_ItemType);
+        Assert.Equal(ItemType.Tip, note.m_ItemType);
         Assert.True(pistol.m_HostCompound);
         Assert.Equal(["Vk_PistolClip"], pistol.m_SecondaryCompound);
         Assert.Equal("Vk_Police_Pistol", pistol.m_compoundName);
@@ -52,7 +52,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.Equal(["Part"], host.m_SecondaryCompound);
         Assert.Equal(["Kept"], host.m_GetRetainName);
         Assert.False(plain.m_HostCompound);
-        Assert.Equal(1, plain.m_ItemType);
+        Assert.Equal(ItemType.BagPop, plain.m_ItemType);
         Assert.Equal("", plain.m_compoundName);
         Assert.Equal([""], plain.m_GetItemName);
         Assert.NotSame(host, GameDataManager.GetItemInfo("Host"));

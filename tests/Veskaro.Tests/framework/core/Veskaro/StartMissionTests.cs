@@ -27,7 +27,7 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
         const string OldTips = "{\"old\":1}";
         if (permit) GameDataManager.SaveSetting("VkUsePoliceWorkPermit", "1");
         FileManager.WriteFile(GameDataManager.strTipName, OldTips);
-        foreach (var bag in BagFiles) FileManager.WriteFile(bag, "{\"target\":[\"Pistol\"]}");
+        foreach (var bag in BagFiles) FileManager.WriteFile(bag, "{\"target\":[\"Vk_Police_Pistol\"]}");
 
         Controller.StartMission(-1);
         Host.Step();
@@ -35,7 +35,7 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
         Assert.Equal((MissionName.VkPolice, 0), (Current, GameDataManager.LastMission));
         Assert.Equal(permit ? BagFiles : [], BagFilesLeft);
         Assert.Equal(permit, FileManager.ReadFile(GameDataManager.strTipName) == OldTips);
-        Assert.Equal(permit ? ["Pistol"] : [], GameDataManager.m_BagData);
+        Assert.Equal(permit ? ["Vk_Police_Pistol"] : [], GameDataManager.m_BagData);
         Assert.True(Shows(WindowName.Window_Bag) && Shows(WindowName.Window_Common));
         Assert.Empty(Errors);
     }

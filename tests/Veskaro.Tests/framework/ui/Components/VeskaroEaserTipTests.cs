@@ -21,8 +21,8 @@ public sealed class VeskaroEaserTipTests : VeskaroSceneHostTest
 
     public VeskaroEaserTipTests()
     {
+        global::Veskaro.GameDataManager.SaveGetBagData(Taken); // the bag reads its save list when it opens
         global::Veskaro.WindowManager.Instance!.OpenWindow<global::Veskaro.Window_Bag>(global::Veskaro.WindowName.Window_Bag);
-        global::Veskaro.GameDataManager.SaveGetBagData(Taken);
     }
 
     private int Held(string item) => global::Veskaro.GameDataManager.m_BagData.Count(i => i == item);

@@ -75,8 +75,8 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
     [MemberData(nameof(OpeningChatCases))]
     public void The_opening_dialogue_starts_once_only_while_its_condition_holds(string item, bool holds, string flag, bool flagDone, bool starts)
     {
+        if (holds) GameDataManager.SaveGetBagData(item); // the bag reads its save list when it opens
         WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag);
-        if (holds) GameDataManager.SaveGetBagData(item);
         if (flagDone) GameDataManager.SaveOperationData(flag);
         PopA.m_OpenChatId = Chat;
         PopA.m_bagIncludeItemName = item;

@@ -3,13 +3,8 @@ using Engine;
 namespace Veskaro;
 
 /// <summary>A bag item as the framework passes it around, built fresh from its bag-item row and the current sprites.</summary>
-public sealed class ItemInfo
+public sealed class ItemInfo : RowItemInfo<ItemType>, ICompoundItem
 {
-    public string m_ItemName = "";
-    public int m_ItemType;
-    public Sprite? m_Sprite;
-    public Sprite? m_BigSprite;
-
     /// <summary>True for a host of a multi-part combination (type 3).</summary>
     public bool m_HostCompound;
 
@@ -23,15 +18,13 @@ public sealed class ItemInfo
 
     public string[] m_GetRetainName = [];
 
-    public ItemInfo(string name, int type)
-    {
-        m_ItemName = name;
-        m_ItemType = type;
-    }
+    public ItemInfo(string name, ItemType type) : base(name, type) { }
 
-    public ItemInfo(string name, Sprite? sprite, int type, Sprite? bigSprite) : this(name, type)
-    {
-        m_Sprite = sprite;
-        m_BigSprite = bigSprite;
-    }
+    public ItemInfo(string name, Sprite? sprite, ItemType type, Sprite? bigSprite) : base(name, sprite, type, bigSprite) { }
+
+    bool ICompoundItem.HostCompound => m_HostCompound;
+    IReadOnlyList<string> ICompoundItem.SecondaryCompound => m_SecondaryCompound;
+    string ICompoundItem.CompoundName => m_compoundName;
+    IReadOnlyList<string> ICompoundItem.GetItemName => m_GetItemName;
+    IReadOnlyList<string> ICompoundItem.GetRetainName => m_GetRetainName;
 }

@@ -1,4 +1,8 @@
-/// <summary>A combination rule set on a bag window's template: two parts, whether each is used up, and what they make.</summary>
+/// <summary>
+/// A combination or split rule set on a bag window's template: two parts, whether each is used
+/// up, and what they make (first result first). A split rule names the split item as
+/// <see cref="m_Part1Name"/> and leaves <see cref="m_Part2Name"/> empty.
+/// </summary>
 public abstract class CombinationRule
 {
     public string m_Part1Name = "";

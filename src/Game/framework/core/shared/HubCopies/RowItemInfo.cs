@@ -1,7 +1,8 @@
+using System.Globalization;
 using Engine;
 
-/// <summary>A bag item of the copies that read row tables (Brasko, Quellin): its key, its kind and its pictures.</summary>
-public abstract class RowItemInfo<TType> where TType : struct, Enum
+/// <summary>A bag item of the middle copies: its key, its kind and its pictures; Veskaro adds its compound fields.</summary>
+public abstract class RowItemInfo<TType> : IBagItemInfo where TType : struct, Enum
 {
     public string m_ItemName;
     public TType m_ItemType;
@@ -19,4 +20,9 @@ public abstract class RowItemInfo<TType> where TType : struct, Enum
         m_Sprite = sprite;
         m_BigSprite = bigSprite;
     }
+
+    string IBagItemInfo.ItemName => m_ItemName;
+    BagItemKind IBagItemInfo.Kind => (BagItemKind)Convert.ToInt32(m_ItemType, CultureInfo.InvariantCulture);
+    Sprite? IBagItemInfo.Icon => m_Sprite;
+    Sprite? IBagItemInfo.BigIcon => m_BigSprite;
 }

@@ -2,9 +2,8 @@ using Engine;
 
 /// <summary>
 /// A gallery entry on the Ostrevik copy, whose controller comes later: the entry runs its boot
-/// steps itself (its own packages, the root canvas from "UIRoot", the window, sound and language
-/// managers), then opens the HUD. Its bag stays shut while it is a placeholder panel that would
-/// cover the pop-up.
+/// steps itself (its own packages and tables, the one save "MissionInlet", the root canvas from
+/// "UIRoot", the window, mission, sound and language managers), then opens the bag and the HUD.
 /// </summary>
 internal sealed class OstrevikGalleryHost : LockGalleryHost
 {
@@ -18,6 +17,8 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
         packages.Init();
         foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
         var controller = root.AddComponent<Ostrevik.GameManager>();
+        Ostrevik.GameDataManager.Init();
+        Ostrevik.GameDataManager.GetMissionDatas(0);
         var template = packages.LoadAsset<SceneObject>(Ostrevik.AssetBundleNames.ostrevikprefabs, "UIRoot");
         if (template == null) return null;
         var canvas = EngineObject.Instantiate(template, root.Transform).GetComponent<Ostrevik.UIRoot>();
@@ -25,8 +26,10 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
         canvas.Init();
         var windows = HostedInstance<Ostrevik.WindowManager>.OnLive(controller);
         windows.Init();
+        HostedInstance<Ostrevik.MissionManager>.OnLive(controller).Init();
         HostedInstance<Ostrevik.SoundManager>.OnLive(controller).Init();
         Ostrevik.LanguageManager.Instance.Init();
+        windows.OpenWindow<Ostrevik.Window_Bag>(Ostrevik.WindowName.Window_Bag);
         windows.OpenWindow<Ostrevik.Window_Common>(Ostrevik.WindowName.Window_Common);
         return canvas.m_MissionPanel;
     }
@@ -48,9 +51,14 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
 
     public override void Save(string flag) => Ostrevik.GameDataManager.SaveOperationData(flag);
 
-    public override void Give(string item) => EngineLog.Warning("The Ostrevik bag is not built yet; " + item + " is not given");
+    public override void Give(string item)
+    {
+        Ostrevik.GameDataManager.SaveGetBagData(item);
+        var bag = Ostrevik.Window_Bag.GetWindow();
+        if (bag != null) bag.ResetBagInfo();
+    }
 
-    public override IEnumerable<string> SaveFiles => [];
+    public override IEnumerable<string> SaveFiles => [Ostrevik.GameDataManager.MissionFileName, Ostrevik.GameDataManager.MissionFileName + Ostrevik.GameDataManager.BagSuffix];
 
     public override void Delete(string file) => Ostrevik.FileManager.DeleteFile(file);
 }

@@ -8,7 +8,7 @@ using Engine;
 /// hides on the SDK's delayed-call runner, and <see cref="ShowWindowStart"/> leads back to the
 /// hub's title.
 /// </summary>
-public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf> where TSelf : HubReturnRootCanvas<TSelf>
+public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITopMessage where TSelf : HubReturnRootCanvas<TSelf>
 {
     public const int QuellinType = 1;
     public const int BraskoType = 2;

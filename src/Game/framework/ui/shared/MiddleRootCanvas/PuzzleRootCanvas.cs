@@ -8,7 +8,7 @@ using Engine;
 /// puzzle shown in a pop-up, the screen shake, the idle finger hint and the guide. Texts come
 /// from the copy's language manager and the top tip hides on the copy's named routines.
 /// </summary>
-public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>
+public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>, ITopMessage
     where TSelf : PuzzleRootCanvas<TSelf, TGuide, TFinger> where TGuide : Behaviour, ICanvasGuide where TFinger : FingerHintStandIn
 {
     /// <summary>Length of <see cref="SetScreenShake(Action)"/>.</summary>

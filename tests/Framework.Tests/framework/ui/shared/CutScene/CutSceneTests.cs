@@ -18,6 +18,8 @@ public sealed class CutSceneTests : MiddleCanvasHostTest
     public CutSceneTests()
     {
         Place(Ostrevik);
+        GameDataManager.Init();
+        GameDataManager.GetMissionDatas(0); // flags are kept only once the mission file is loaded
         foreach (var (id, text) in new[] { ("a", "Alpha"), ("b", "Beta"), ("c", "Gamma") }) LanguageManager.Instance.m_TextDic[id] = text;
         var windows = WindowManager.Instance!;
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);

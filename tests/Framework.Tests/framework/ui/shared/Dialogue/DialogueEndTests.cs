@@ -69,7 +69,7 @@ public sealed class DialogueEndTests : DialogueHostTest
             .Check("the skip button shows the text 703", () => canvas.m_breakButton!.ActiveSelf && canvas.m_breakText!.Content == global::Veskaro.LanguageManager.Instance.GetText("703"))
             .Step("tap the skip button", () => Host.Ui().Tap(skip))
             .Check("the dialogue ended at once: closed, saved, the key given, the callback run, the button hidden", () =>
-                !ChatOpen && global::Veskaro.GameDataManager.GetOpreationData("WatchChat26") && bag.m_ItemParent!.Find("Vk_PoliceKey") != null &&
+                !ChatOpen && global::Veskaro.GameDataManager.GetOpreationData("WatchChat26") && bag.HasItem("Vk_PoliceKey") &&
                 calls == 1 && !canvas.m_breakButton!.ActiveSelf)
             .Check("the bag file holds the key", () => BagFile().SequenceEqual(["Vk_PoliceKey"]))
             .Run();

@@ -129,7 +129,7 @@ public sealed class DialogueGalleryTests : WalkthroughTest
                 Tap(VeskaroChat + "/Btn_Content");
             })
             .Check("the key is in the bag row and the bag file, the paragraph watched", () =>
-                Shows(VeskaroRegion + "/WindowPanel0/Window_Bag(Clone)/Items/Vk_PoliceKey") && Saved("MissionPolice", "WatchChat26") == "1"
+                Shows(VeskaroRegion + "/WindowPanel0/Window_Bag(Clone)/Column/View/Content/Vk_PoliceKey/Trigger") && Saved("MissionPolice", "WatchChat26") == "1"
                 && File.ReadAllText(Path.Combine(DataFolder, "MissionPoliceBag")).Contains("Vk_PoliceKey", StringComparison.Ordinal))
             .Step("tap Story, complete a, tap for b, complete b", () =>
             {
@@ -173,7 +173,7 @@ public sealed class DialogueGalleryTests : WalkthroughTest
             .Check("the skip button shows 703", () => Shows(skip) && TextOf(skip + "/Text") == global::Veskaro.LanguageManager.Instance.GetText("703"))
             .Step("tap it", () => Tap(skip))
             .Check("the dialogue ended at once, watched, the key given, the button hidden", () => !Shows(VeskaroChat) && !Shows(skip)
-                && Saved("MissionPolice", "WatchChat26") == "1" && Shows(VeskaroRegion + "/WindowPanel0/Window_Bag(Clone)/Items/Vk_PoliceKey"))
+                && Saved("MissionPolice", "WatchChat26") == "1" && Shows(VeskaroRegion + "/WindowPanel0/Window_Bag(Clone)/Column/View/Content/Vk_PoliceKey/Trigger"))
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }

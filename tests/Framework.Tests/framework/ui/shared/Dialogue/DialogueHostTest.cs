@@ -4,7 +4,7 @@ namespace Game.Tests.Framework.Ui.Dialogue;
 
 /// <summary>
 /// One copy's dialogue window on its placed root canvas (<see cref="MiddleCanvasHostTest.Place(string, int, int)"/>),
-/// with the save data of its first scene loaded (Veskaro's tables too), so that paragraphs start through the copy's own entries and are tapped through
+/// with the save data of its first scene loaded (Veskaro's and Ostrevik's tables too), so that paragraphs start through the copy's own entries and are tapped through
 /// "Btn_Content" as a player taps them.
 /// </summary>
 public abstract class DialogueHostTest : MiddleCanvasHostTest
@@ -24,6 +24,10 @@ public abstract class DialogueHostTest : MiddleCanvasHostTest
             case Veskaro:
                 global::Veskaro.GameDataManager.Init();
                 global::Veskaro.GameDataManager.GetMissionDatas((int)global::Veskaro.MissionName.VkPolice);
+                break;
+            case Ostrevik:
+                global::Ostrevik.GameDataManager.Init();
+                global::Ostrevik.GameDataManager.GetMissionDatas(0);
                 break;
             case Brasko:
                 global::Game02.GameDataManager.GetMissionDatas(0);

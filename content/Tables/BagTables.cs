@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Text;
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The bag items and combination rules of the placeholder Quellin, Brasko and Ostrevik roads
+/// (Veskaro's are in <see cref="VeskaroTables"/>): one row per item with its type, whether it has a
+/// large picture ("<c>name</c>Big" in the hub copies, "<c>name</c>_Big" in Ostrevik) and whether
+/// it has a close-up; the rules go on each bag window's template. The item tables, the sprites,
+/// the close-ups, the language rows and the bag windows all read these.
+/// </summary>
+public static class BagTables
+{
+    /// <summary>An item: its key (also its sprite's name), its type number, a large picture, a close-up template.</summary>
+    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false);
+
+    /// <summary>A rule: two parts (the second empty for a split), the results, and whether the second part is used up.</summary>
+    public sealed record Rule(string Part1, string Part2, string[] Results, bool Destroy2 = true);
+
+    public static readonly Item[] Quellin =
+    [
+        new("PX_Key", 0), new("PX_Map", 2, Big: true), new("PX_Box", 1, CloseUp: true), new("PX_Rope", 3), new("PX_Hook", 3),
+        new("PX_Grapple", 0), new("PX_Bundle", 4, Big: true), new("PX_Coin", 0), new("PX_Note", 0), new("PX_Book", 0),
+        new(LockGallery.Coin, 0), // the lock gallery's reward
+    ];
+
+    public static readonly Rule[] QuellinCombi = [new("PX_Rope", "PX_Hook", ["PX_Grapple"])];
+    public static readonly Rule[] QuellinSplit = [new("PX_Bundle", "", ["PX_Coin", "PX_Note"])];
+
+    public static readonly Item[] Brasko =
+    [
+        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M5Decontaminate", 0), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
+        new("M7Paper", 0), new("M9Toolbox", 4, Big: true), new("M9Boltdriver", 0), new("M9Wrench", 0), new("G2_Box", 1, CloseUp: true),
+        new(LockGallery.Coin, 0), // the lock gallery's reward
+    ];
+
+    public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"])];
+    public static readonly Rule[] BraskoSplit = [new("M9Toolbox", "", ["M9Boltdriver", "M9Wrench"])];
+
+    public static readonly Item[] Ostrevik =
+    [
+        new("Ostrevik_Key", 0), new("Ostrevik_Note", 2, Big: true), new("Ostrevik_Box", 1, CloseUp: true), new("Ostrevik_Wire", 3, Big: true),
+        new("Ostrevik_Pliers", 3), new("Ostrevik_Hook", 0), new("Ostrevik_Kit", 4, Big: true), new("Ostrevik_Pen", 0), new("Ostrevik_Coin", 0),
+        new(LockGallery.Coin, 0), // the lock gallery's reward
+    ];
+
+    public static readonly Rule[] OstrevikCombi = [new("Ostrevik_Wire", "Ostrevik_Pliers", ["Ostrevik_Hook"])];
+    public static readonly Rule[] OstrevikSplit = [new("Ostrevik_Kit", "", ["Ostrevik_Pen", "Ostrevik_Coin"])];
+
+    /// <summary>The suffix of a hub copy's large picture.</summary>
+    public const string HubBigSuffix = "Big";
+
+    /// <summary>The plain-row "BagItems" table of a hub copy: key, sprite, type, large picture (or empty).</summary>
+    public static string HubRows(IEnumerable<Item> items) => PlainJson.Serialize(new Dictionary<string, object?>
+    {
+        ["Infos"] = items.Select(i => new Dictionary<string, object?>
+        {
+            ["Texts"] = new List<object?> { i.Name, i.Name, i.Type.ToString(CultureInfo.InvariantCulture), i.Big ? i.Name + HubBigSuffix : "" },
+        }).ToList<object?>(),
+    });
+
+    /// <summary>Ostrevik's "BagItem" table, its large pictures named as Veskaro's.</summary>
+    public static global::Ostrevik.BagData OstrevikRows() => new()
+    {
+        bagItem = [.. Ostrevik.Select((item, i) => new global::Ostrevik.BagInfo
+        {
+            ID = (i + 1).ToString(CultureInfo.InvariantCulture), Name = item.Name, Type = item.Type.ToString(CultureInfo.InvariantCulture),
+            PicName = item.Name, BigPicName = item.Big ? item.Name + BagRows.BigSuffix : "",
+        })],
+    };
+
+    /// <summary>A labelled icon per item and a labelled panel per large picture.</summary>
+    public static void Sprites(PackageSource textures, IEnumerable<Item> items, string bigSuffix)
+    {
+        foreach (var item in items)
+        {
+            textures.Sprite(item.Name, Art.Item(item.Name));
+            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.Name, 600, 400));
+        }
+    }
+
+    /// <summary>The rules as a copy's rule records.</summary>
+    public static T[] Rules<T>(IEnumerable<Rule> rules) where T : CombinationRule, new() =>
+        [.. rules.Select(r => new T { m_Part1Name = r.Part1, m_Part2Name = r.Part2, m_CombiName = r.Results, m_Destroy2 = r.Destroy2 })];
+
+    /// <summary>Every item key of the four copies with its shown name, for the language tables.</summary>
+    public static IEnumerable<string> Keys(IEnumerable<Item> items) => items.Select(i => i.Name);
+
+    /// <summary>An item's shown name: its key without the copy prefix, words split ("Vk_Police_Pistol" → "Police Pistol").</summary>
+    public static string Shown(string key)
+    {
+        foreach (var prefix in new[] { "PX_", "WD_", "Vk_", "Ostrevik_", "G2_", "PC_" })
+            if (key.StartsWith(prefix, StringComparison.Ordinal)) { key = key[prefix.Length..]; break; }
+        var words = new StringBuilder();
+        for (int i = 0; i < key.Length; i++)
+        {
+            char c = key[i];
+            if (c == '_') { words.Append(' '); continue; }
+            if (i > 0 && char.IsUpper(c) && key[i - 1] != '_' && !char.IsUpper(key[i - 1])) words.Append(' ');
+            words.Append(c);
+        }
+        return words.ToString();
+    }
+}

@@ -1,0 +1,18 @@
+using Engine;
+
+namespace Veskaro;
+
+/// <summary>A slot of the Veskaro bag (see <see cref="BagSlot{TItem}"/>): tilted, grey until selected, with the compound host and chosen-part marks.</summary>
+public class BagItem : BagSlot<ItemInfo, Window_Bag>
+{
+    /// <summary>Mark of a compound host item.</summary>
+    public Image? m_compoundIcon;
+
+    /// <summary>Mark of a part chosen into the compound panel.</summary>
+    public Image? m_chooseCompoundItem;
+
+    /// <summary>Not used by this copy.</summary>
+    public Sprite?[] m_bgSprite = [];
+
+    private protected override SlotLook MakeLook() => new TiltLook(m_Trigger, m_compoundIcon, m_chooseCompoundItem);
+}
