@@ -46,6 +46,10 @@ public static class LockGallery
         [FlagPrefix + "LockHanoiTowerBase"] = "Hanoi tower",
         [FlagPrefix + "LockRockerBase"] = "Rocker",
         [FlagPrefix + "LockJigsawBase"] = "Jigsaw",
+        [JigsawEntries.PieceItem + "1"] = "Piece 1",
+        [JigsawEntries.PieceItem + "2"] = "Piece 2",
+        [JigsawEntries.PieceItem + "3"] = "Piece 3",
+        [JigsawEntries.PieceItem + "4"] = "Piece 4",
     };
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -18,6 +18,7 @@ public static class LockGalleryContent
         var package = set.Package(Package);
         LockEntries.Build(package);
         DragEntries.Build(package);
+        JigsawEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

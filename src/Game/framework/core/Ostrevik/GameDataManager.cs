@@ -136,6 +136,8 @@ public class GameDataManager : SettingsStandIn<GameDataManager>
 
     public static float GetMissionData(string key, float defaultValue) => S.Mission.GetFloat(key, defaultValue);
 
+    public static string GetMissionData(string key, string defaultValue) => S.Mission.GetText(key, defaultValue);
+
     /// <summary>The player has rated the game (minimal: in memory).</summary>
     public static bool IsAppraise { get => S.IsAppraise; set => S.IsAppraise = value; }
 
