@@ -30,6 +30,41 @@ public static class JigsawEntries
         Jigsaw<Ostrevik.LockJigsawBase, Ostrevik.JigsawPart>(package, LockGalleryCopy.Ostrevik, l => l.m_Puzzle, (p, l) => p.m_Controller = l, nameof(Ostrevik.LockJigsawBase.Btn_SetPart), fromBag: true);
         Jigsaw<Veskaro.LockJigsawBase, Veskaro.JigsawPart>(package, LockGalleryCopy.Veskaro, l => l.m_Puzzle, (p, l) => p.m_Controller = l, nameof(Veskaro.LockJigsawBase.Btn_SetPart), fromBag: false);
         Jigsaw<Game02.LockJigsawBase, Game02.JigsawPart>(package, LockGalleryCopy.Brasko, l => l.m_Puzzle, (p, l) => p.m_Controller = l, nameof(Game02.LockJigsawBase.Btn_SetPart), fromBag: false);
+        Seven(package);
+    }
+
+    /// <summary>The seven-piece jigsaw: its pieces (triggers 0 to 6) in a shuffled row above the row of their numbered outlines.</summary>
+    public static readonly int[] SevenOrder = [4, 1, 6, 3, 7, 2, 5];
+    public const float SevenStep = 76, SevenPieceY = -20, SevenOutlineY = -115, SevenSize = 64;
+
+    /// <summary>The target of the seven-piece jigsaw's piece n (1 to 7).</summary>
+    public static Vector2 SevenTarget(int n) => new((n - 4) * SevenStep, SevenOutlineY);
+
+    private static void Seven(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Scrpts.Game01.LockJigsawBase>(package, "Scrpts.Game01.LockJigsawBase", LockGalleryCopy.Quellin, LockGallery.Title("LockJigsawBase"), "LockJigsawBase");
+        entry.Lock.m_OpreationName = SevenFlag;
+        var kit = LockGalleryKit.Of(package);
+        for (int n = 1; n <= 7; n++)
+        {
+            var at = SevenTarget(n);
+            entry.Pop.Add(Node.Spot("Outline" + Number(n), at.x, at.y, SevenSize, SevenSize)
+                .Sprite(kit.Sprite("Gallery_SevenOutline" + Number(n), () => Art.Panel(Number(n), (int)SevenSize, (int)SevenSize)), raycastTarget: false));
+        }
+        // Triggers in piece order, each placed at its slot of the shuffled row.
+        for (int n = 1; n <= 7; n++)
+        {
+            int slot = Array.IndexOf(SevenOrder, n);
+            var piece = entry.Trigger("Piece" + Number(n), Number(n), (slot - 3) * SevenStep, SevenPieceY, SevenSize, SevenSize);
+            piece.Get<Image>().Color = new Color(1f, 0.85f, 0.55f);
+            piece.With(out Scrpts.Game01.LockJigsawDragItem item);
+            item.m_TargetPos = SevenTarget(n);
+            item.m_MinPos = new Vector2(-SevenBound, -SevenBound);
+            item.m_MaxPos = new Vector2(SevenBound, SevenBound);
+        }
+        entry.Logic.m_Tolerance = SevenTolerance;
+        entry.Clue("Drag each piece onto its number");
+        entry.Build();
     }
 
     /// <summary>The target of piece n (1 to 4): the outlines run left to right, top to bottom.</summary>
