@@ -6,7 +6,8 @@ namespace Content.Tests.Lint;
 /// Every lock of every template has a part for each of its triggers: no empty trigger slot; a text
 /// lock a text and an answer digit per trigger, a slider a strip and an answer digit per trigger
 /// (unless its answer is empty), a swap lock a text per trigger. A tap past them is only logged
-/// and ignored while playing, so the puzzle could not be solved.
+/// and ignored while playing, so the puzzle could not be solved. A Hanoi tower's target keys each
+/// name one of its discs, or its solved look would leave that disc out.
 /// </summary>
 public sealed class LockLengths : ILintRule
 {
@@ -43,6 +44,9 @@ public sealed class LockLengths : ILintRule
                 break;
             case SwapLock swap:
                 if (swap.m_Texts.Length < count) yield return $"{count} triggers but {swap.m_Texts.Length} texts (m_Texts)";
+                break;
+            case ITowerKeys tower:
+                foreach (var problem in tower.KeyProblems()) yield return problem;
                 break;
         }
     }

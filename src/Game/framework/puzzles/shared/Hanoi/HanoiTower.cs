@@ -14,7 +14,7 @@ using Engine;
 /// </para>
 /// </summary>
 [Serializable]
-public class HanoiTower<TPart> : LockPuzzle where TPart : MiddleDragBase, IHanoiPart
+public class HanoiTower<TPart> : LockPuzzle, ITowerKeys where TPart : MiddleDragBase, IHanoiPart
 {
     /// <summary>The columns, left to right.</summary>
     public LockHaoiTowerInfo<TPart>[] m_Infos = [];
@@ -131,6 +131,15 @@ public class HanoiTower<TPart> : LockPuzzle where TPart : MiddleDragBase, IHanoi
             }
         }
         _lock?.Host.LockOpen();
+    }
+
+    /// <summary>The template's faults the solved look could not show: target keys that name no disc.</summary>
+    public IEnumerable<string> KeyProblems()
+    {
+        for (int c = 0; c < m_Infos.Length; c++)
+            foreach (int key in m_Infos[c].m_Key)
+                if (key < 0 || key >= m_Parts.Length || m_Parts[key] == null)
+                    yield return $"column {c}'s target key {key} names no disc of m_Parts ({m_Parts.Length})";
     }
 
     /// <summary>The pieces of each column as "c0: keys | c1: keys ...", bottom first (for logs and checks).</summary>
