@@ -4,7 +4,7 @@ namespace Game02;
 /// A jigsaw whose pieces keep their places and states across visits (see <see cref="JigsawBoard{TPart}"/>):
 /// a locked piece comes back at its saved drop spot; the last lock saves the flag, then opens it.
 /// </summary>
-public class LockJigsawBase : LockBase
+public class LockJigsawBase : LockBase, IJigsawLock
 {
     private static readonly JigsawCopy Rules = new()
     {

@@ -5,7 +5,7 @@ namespace Ostrevik;
 /// a locked piece shows on its target below the loose ones; the puzzle sets itself up at creation
 /// unless <c>m_Init</c>, and success locks every piece.
 /// </summary>
-public class LockJigsawBase : LockBase
+public class LockJigsawBase : LockBase, IJigsawLock
 {
     private static readonly JigsawCopy Rules = new()
     {

@@ -5,7 +5,7 @@ namespace Veskaro;
 /// brought from the bag shows every piece on later visits, the pieces show locked once the puzzle
 /// is solved, nothing else is saved; the reset sends every piece back to its start.
 /// </summary>
-public class LockJigsawBase : LockBase
+public class LockJigsawBase : LockBase, IJigsawLock
 {
     private static readonly JigsawCopy Rules = new()
     {

@@ -16,3 +16,9 @@ public interface IJigsawBoard
     /// <summary>A drag of the piece ended.</summary>
     void DroppedPiece(MiddleDragBase part);
 }
+
+/// <summary>A copy's jigsaw lock: its puzzle test, which a drop runs (an override in a scene's subclass included).</summary>
+public interface IJigsawLock
+{
+    void ChargeCorrect();
+}

@@ -102,7 +102,8 @@ public class JigsawBoard<TPart> : LockPuzzle, IJigsawBoard where TPart : MiddleD
             copy.Write(piece.m_KeyName + "PosY", at.y.ToString("R", CultureInfo.InvariantCulture));
         }
         if (piece.Near(part.Transform.AnchoredPosition)) Lock(part);
-        ChargeCorrect();
+        if (_host is IJigsawLock owner) owner.ChargeCorrect();
+        else ChargeCorrect();
     }
 
     /// <summary>Opens the lock when every piece is locked (the copy that saves its flag first does so).</summary>
