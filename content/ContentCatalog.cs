@@ -49,6 +49,7 @@ public static class ContentCatalog
         SubGameStandInContent.Build(set);
         ArtGalleryPackage.Build(set);
         LockGalleryContent.Build(set);
+        ToolkitGalleryContent.Build(set);
         // Last: fills in the listed packages no builder above made.
         MinimalPackages.Build(set);
         return set;

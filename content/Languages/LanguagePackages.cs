@@ -48,6 +48,7 @@ public static class LanguagePackages
         ["585"] = "Choose the parts to combine first.",
         ["586"] = "These parts do not go together.",
         ["589"] = "One more part is needed.",
+        ["632"] = "That is not the right item.",
         ["702"] = "Skip the guide",
         ["703"] = "Skip the dialogue",
         ["705"] = "Skip the guide?",
@@ -55,7 +56,7 @@ public static class LanguagePackages
         ["2049"] = "Enjoying the game? Please rate it!",
         ["9101"] = "Ada",
         ["9102"] = "Lin",
-    };
+    }.Concat(ToolkitRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The placeholder dialogue every copy has (speaker numbers in the row tables, sides in the named ones).</summary>
     public static readonly ChatLine[] Chats =
@@ -136,7 +137,7 @@ public static class LanguagePackages
         ["1125"] = "Size: [num]",
         ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
-    }.Concat(ChapterSelect.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(ChapterSelect.Texts).Concat(WidgetRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
     private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
@@ -148,11 +149,11 @@ public static class LanguagePackages
 
     /// <summary>
     /// Ids the framework windows and close-ups of every copy ask for: the message box's texts and
-    /// labels, "535" (a close-up with nothing left to do), the settings window's texts (100, 101,
+    /// labels, "535" (a close-up with nothing left to do), "632" (a spot tapped with the wrong item), the settings window's texts (100, 101,
     /// 119, 120) and the rating prompt's question (2049).
     /// </summary>
     private static readonly string[] Framework =
-        ["100", "101", "105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "119", "120", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "2049"];
+        ["100", "101", "105", "107", "108", "109", "110", "111", "112", "113", "114", "115", "118", "119", "120", "125", "126", "202", "203", "206", "208", "209", "212", "213", "215", "535", "632", "2049"];
 
     /// <summary>The title and question of the free-gold offer of the copies that ask first (Brasko, Ostrevik).</summary>
     private static readonly string[] FreeGoldOffer = ["104", "106"];
@@ -169,7 +170,7 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
             LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
@@ -183,14 +184,14 @@ public static class LanguagePackages
         var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
         Named(set.Package(VeskaroTables.GameDataPackage),
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys,
-                .. LockGallery.Texts.Keys, .. veskaroItems.Keys],
+                .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. veskaroItems.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
             VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
         var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys], Chats,
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys], Chats,
             LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
     }
 

@@ -65,6 +65,9 @@ public static class VeskaroTables
         new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
         new(LockGallery.Chat, ["9303"]),
         new(LockEntries.LockedChat, ["9304"]),
+        new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
+        new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
+        new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>

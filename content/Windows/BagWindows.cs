@@ -254,10 +254,20 @@ public static class BagWindows
             (bag.m_CombiInfos, bag.m_SplitInfos) = (BagTables.Rules<Scrpts.Game01.CSInfo>(BagTables.QuellinCombi), BagTables.Rules<Scrpts.Game01.CSInfo>(BagTables.QuellinSplit));
         });
 
-    private static T Operation<T>(Node node, string item) where T : MiddleOperationBase, new()
+    /// <summary>Puts the operation on the close-up's spot under its state's key.</summary>
+    private static T Operation<T>(Node spot, string operationName) where T : SceneOperation, new()
     {
-        var operation = node.Object.AddComponent<T>();
-        operation.m_OperationName = CloseUpOperation(item);
+        var operation = spot.Object.AddComponent<T>();
+        operation.m_OperationName = operationName;
+        return operation;
+    }
+
+    /// <summary>A tapped lid: the item operation's done look hides the lid and stops its taps.</summary>
+    private static T Lid<T>(Node lid, string item) where T : MiddleOperationBase, new()
+    {
+        var operation = Operation<T>(lid, CloseUpOperation(item));
+        var image = lid.Get<Image>();
+        (operation.m_HideImages, operation.m_RayCastFalseImages) = ([image], [image]);
         return operation;
     }
 
@@ -268,27 +278,30 @@ public static class BagWindows
     {
         var fill = package.Sprite("Bag_CloseUp", Art.Background("", 600, 340));
         var frame = package.Sprite("Bag_CloseUpFrame", Art.Panel("", 600, 340));
-        foreach (var item in items) CloseUp<TPop>(package, item, fill, frame);
+        var lid = package.Sprite("Bag_CloseUpLid", Art.Spot("Lid", 240, 100));
+        foreach (var item in items) CloseUp<TPop>(package, item, fill, frame, lid);
     }
 
     /// <summary>The operation inside an item's close-up: once its state is 1, the next close uses the item up.</summary>
     public static string CloseUpOperation(string item) => item + "_Open";
 
-    private static void CloseUp<TPop>(PackageSource package, string item, Sprite fill, Sprite frame) where TPop : Component, new()
+    private static void CloseUp<TPop>(PackageSource package, string item, Sprite fill, Sprite frame, Sprite lidPicture) where TPop : Component, new()
     {
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(fill).With<TPop>(out var logic).Hidden();
-        var operation = Node.Make(CloseUpOperation(item));
-        pop.Add(operation);
+        // The lid inside: tapped, it opens and the item is used up at the next close.
+        var lid = Node.Spot(CloseUpOperation(item), 0, -90, 240, 100).Sprite(lidPicture);
+        pop.Add(lid);
         switch (logic)
         {
-            case Veskaro.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Veskaro.OperationBase>(operation, item)], true); break;
-            case Ostrevik.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Ostrevik.OperationBase>(operation, item)], true); break;
+            case Veskaro.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Veskaro.OperationItem>(lid, item)], true); break;
+            case Ostrevik.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Ostrevik.OperationItem>(lid, item)], true); break;
             case Game02.BagPopBase own:
-                (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Game02.OperationBase>(operation, item)], true);
-                // A Brasko operation too, which a close-up never waits for.
-                own.m_OperationsNew = [Operation<Game02.OperationBaseNew>(operation, item + "_New")];
+                // The older base has no item operation of its own: the lid is wiped off (a stroke opens it).
+                var surface = Operation<Game02.UIDETB>(lid, CloseUpOperation(item));
+                surface.m_Image = lid.Get<Image>();
+                (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [surface], true);
                 break;
-            case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Operation<Scrpts.Game01.OperationBase>(operation, item)], true); break;
+            case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Scrpts.Game01.OperationItem>(lid, item)], true); break;
         }
         pop.Add(Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
             Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));

@@ -12,7 +12,7 @@ namespace GameContent;
 /// sign. Every copy has the guide among its overlays: an inactive full-screen cover whose image
 /// draws through the guide-hole material, with its finger and target marker (Quellin and Brasko,
 /// on the hub's guide, also the idle hint finger; Ostrevik and Veskaro the step's line of text).
-/// Ostrevik and Veskaro add the skip and reset buttons, the shade, the finger hint stand-in and
+/// Ostrevik and Veskaro add the skip and reset buttons, the shade, the idle finger hint (its finger "Finger" transparent at rest) and
 /// the camera shake on the region; Veskaro also the pop-up close button, the break button and
 /// the drunk filter. Every field of the canvas is wired; fades and switches start off.
 /// </summary>
@@ -64,7 +64,7 @@ public static class MiddleRootCanvases
         where TCanvas : PuzzleRootCanvas<TCanvas, TGuide, TFinger>, new()
         where TGuide : AimedGuide<TGuide, TStep>, new()
         where TStep : GuideStepCore
-        where TFinger : FingerHintStandIn, new()
+        where TFinger : FingerHintCore, new()
         where TShake : CameraShake, new()
     {
         var (root, canvas, parts) = Common<TCanvas>(package);
@@ -85,7 +85,9 @@ public static class MiddleRootCanvases
         var line = Node.Spot("Text", 0, 230, 900, 60).Label("", 30);
         guide.Add(line);
         guideLogic.m_text = line.Get<Text>();
-        var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_Finger", Art.Spot("Finger", 80, 80)), raycastTarget: false).Hidden();
+        var rest = FingerHintCore.RestPosition;
+        var finger = Node.Spot("Finger", rest.x, rest.y, 80, 80).Sprite(package.Sprite("UIRoot_Finger", Art.Spot("☞", 80, 80)), raycastTarget: false);
+        finger.Get<Image>().Color = Color.White.WithAlpha(0f);
         var fingerHint = Node.Make("FingerHint").Stretch().With<TFinger>(out var hint).Add(finger);
         hint.fingerImage = finger.Get<Image>();
         parts.Overlays.Add(skip, reset, shade, guide, fingerHint);

@@ -31,7 +31,7 @@ public abstract class WindowCopy(string name, string package)
     public abstract void Start();
 
     /// <summary>Puts the copy's root canvas on <paramref name="canvas"/> with the layers; the finger hint, for the copies that have one.</summary>
-    public abstract FingerHintStandIn? AttachRoot(SceneObject canvas, Transform[] layers);
+    public abstract FingerHintCore? AttachRoot(SceneObject canvas, Transform[] layers);
 
     /// <summary>A detached template: a 640 x 400 panel with the window component and a "Btn_Close" bound to the close handler.</summary>
     public abstract SceneObject Template(string name, Sprite frame, bool probe, int depth);
@@ -56,7 +56,7 @@ public abstract class WindowCopy(string name, string package)
 /// <summary>A copy over its manager and window types; <typeparamref name="TProbe"/> is the fixture window that counts its <c>Init</c>.</summary>
 public sealed class WindowCopy<TName, TWindow, TProbe>(
     string name, string package, Action start, Action unload, Func<WindowRegistry<TName, TWindow>> manager,
-    Func<SceneObject, Transform[], FingerHintStandIn?> attachRoot, Action<TName>? closeForGood, params string[] built)
+    Func<SceneObject, Transform[], FingerHintCore?> attachRoot, Action<TName>? closeForGood, params string[] built)
     : WindowCopy(name, package)
     where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new() where TProbe : TWindow, IInitProbe, new()
 {
@@ -65,7 +65,7 @@ public sealed class WindowCopy<TName, TWindow, TProbe>(
     public override string[] Names => [.. typeof(TName).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static).Select(f => f.Name)];
     public override string[] Placeholders => [.. Names.Except(built)];
     public override void Start() => start();
-    public override FingerHintStandIn? AttachRoot(SceneObject canvas, Transform[] layers) => attachRoot(canvas, layers);
+    public override FingerHintCore? AttachRoot(SceneObject canvas, Transform[] layers) => attachRoot(canvas, layers);
     public override void Unload() => unload();
 
     public override SceneObject Template(string name, Sprite frame, bool probe, int depth)

@@ -38,7 +38,7 @@ public abstract class WindowHostTest : ContentHostTest
 
     protected WindowCopy Copy { get; private set; } = null!;
     protected Transform[] Layers { get; private set; } = [];
-    protected FingerHintStandIn? Finger { get; private set; }
+    protected FingerHintCore? Finger { get; private set; }
 
     protected RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
 
@@ -66,8 +66,8 @@ public abstract class WindowHostTest : ContentHostTest
         return Copy;
     }
 
-    /// <summary>True while the finger of the hint shows.</summary>
-    protected bool FingerShows => Finger!.fingerImage!.GameObject.ActiveSelf;
+    /// <summary>True while the idle finger hint is switched on (its countdown runs).</summary>
+    protected bool FingerOn => Finger!.isShowFinger;
 
     private void WriteFixture(WindowCopy copy)
     {
@@ -89,7 +89,7 @@ public abstract class WindowHostTest : ContentHostTest
         return obj;
     }
 
-    private static T AddFinger<T>(SceneObject canvas) where T : FingerHintStandIn, new()
+    private static T AddFinger<T>(SceneObject canvas) where T : FingerHintCore, new()
     {
         var hint = new SceneObject("FingerHint");
         hint.Transform.SetParent(canvas.Transform, false);

@@ -5,7 +5,7 @@ namespace Engine;
 /// content first, then listeners added by code. It can be added at run time; it then shows its
 /// state on the image of its object.
 /// </summary>
-public sealed class Button : Selectable, IPointerClickHandler
+public class Button : Selectable, IPointerClickHandler
 {
     public EventHook OnClick = new();
 

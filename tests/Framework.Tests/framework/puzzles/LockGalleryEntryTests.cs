@@ -34,6 +34,13 @@ public sealed class LockGalleryEntryTests : LockGalleryTest
         { "Game02.LockSwapBase", "Tile1 Tile4 Tile3 Tile4", "button", 0 },
         { "Veskaro.LockEnglishWordBase", "D O O R", "button", 4 },
         { "Game02.LockEnglishWordBase", "D O O R", "button", 0 },
+        { "Ostrevik.LockClickBase", "Blue Red Yellow Green", "button", 4 },
+        { "Ostrevik.LockSequenceBase", "D B A C Btn_Go", "button", 5 },
+        { "Ostrevik.LockSelectBase", "moon leaf drop", "button", 3 },
+        { "Ostrevik.LockTextBase", Wheels, "button", 11 },
+        { "Ostrevik.LockSliderText", Strips, "button", 15 },
+        { "Ostrevik.LockSwapBase", "Tile1 Tile4 Tile3 Tile4", "button", 4 },
+        { "Ostrevik.LockEnglishWordBase", "D O O R", "button", 0 },
     };
 
     [Theory]

@@ -38,16 +38,16 @@ public class PlaceholderWindowsTests : WindowHostTest
             .Check("the viewer sits on the layer of its depth, 0, drawn in front of the title", () =>
                 viewer.Transform.Parent == Layers[0] && ((Veskaro.WindowBase)viewer).m_Depth == 0 && DrawnAbove(viewer, title))
             .Check("the viewer shows the bought hint", () => UiSystem.Of(Host.World).DrawList.Texts.Contains("10001"))
-            .Check("the finger is hidden", () => !FingerShows)
+            .Check("the finger hint is off", () => !FingerOn)
             .Step("tap the tips panel's close button", () => Host.Ui().Tap(PathOf("Window_AlreadyBuyTip") + "/TipsPanel/Btn_Close"))
-            .Check("the viewer is closed and the finger shows", () => !viewer.GameObject.ActiveSelf && FingerShows)
+            .Check("the viewer is closed and the finger hint is on", () => !viewer.GameObject.ActiveSelf && FingerOn)
             .Step("open it again", () => manager.OpenWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip))
             .Check("it is the same window, not made again", () =>
                 manager.GetWindow<Veskaro.WindowBase>(Veskaro.WindowName.Window_AlreadyBuyTip) == viewer && viewer.GameObject.ActiveSelf
                 && manager.m_WindowDic.Count == 2 && Layers[0].ChildCount == 2)
-            .Check("the finger hid again", () => !FingerShows)
+            .Check("the finger hint is off again", () => !FingerOn)
             .Step("close it through the manager", () => manager.CloseWindow(Veskaro.WindowName.Window_AlreadyBuyTip))
-            .Check("it is closed and the finger stays hidden", () => !viewer.GameObject.ActiveSelf && !FingerShows)
+            .Check("it is closed and the finger hint stays off", () => !viewer.GameObject.ActiveSelf && !FingerOn)
             .Run();
     }
 

@@ -71,7 +71,7 @@ public class WindowBaseTests : WindowHostTest
         Start(copy);
         bool pauses = name != "Window_Bag";
         Copy.Open(name);
-        Assert.Equal(!pauses, FingerShows);
+        Assert.Equal(!pauses, FingerOn);
         Assert.Equal(!pauses, Finger!.isShowFinger);
 
         Finger.stopShowFinger();
@@ -79,7 +79,7 @@ public class WindowBaseTests : WindowHostTest
         if (byButton) Host.Ui().Tap(PathOf(name) + "/Btn_Close");
         else Copy.Close(name);
         Assert.False(Copy.Get(name)!.GameObject.ActiveSelf);
-        Assert.Equal(pauses && (byButton || name == "Window_Chat"), FingerShows);
+        Assert.Equal(pauses && (byButton || name == "Window_Chat"), FingerOn);
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public class WindowBaseTests : WindowHostTest
         Copy.Open("Window_Pause");
         Finger!.setShowFinger();
         Copy.Open("Window_Pause");
-        Assert.False(FingerShows);
+        Assert.False(FingerOn);
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed class MissionManagerEx
         InitEach(made, "m_OperationsNew is null");
     }
 
-    private static void InitEach(IReadOnlyList<MiddleOperationBase?> operations, string missing)
+    private static void InitEach(IReadOnlyList<SceneOperation?> operations, string missing)
     {
         for (int i = 0; i < operations.Count; i++)
         {

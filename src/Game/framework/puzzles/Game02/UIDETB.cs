@@ -11,12 +11,6 @@ namespace Game02;
 /// </summary>
 public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>The bag item that must be selected for a stroke; none when empty.</summary>
-    public string m_NeedItemName = "";
-
-    /// <summary>Top text of a press without the needed item; none when empty.</summary>
-    public string m_FloatingTextId = "";
-
     /// <summary>The surface image; the component's own when unset.</summary>
     public Image? m_Image;
 

@@ -1,13 +1,7 @@
-using System.Globalization;
-
 namespace Ostrevik;
 
-/// <summary>A scene operation (minimal stand-in, see <see cref="MiddleOperationBase"/>).</summary>
+/// <summary>A scene operation of this copy: the contract's Ostrevik subset (see <see cref="MiddleOperationBase"/>).</summary>
 public class OperationBase : MiddleOperationBase
 {
-    public override int m_Value
-    {
-        get => GameDataManager.GetMissionData(m_OperationName, 0);
-        set => GameDataManager.SaveMissionData(m_OperationName, value.ToString(CultureInfo.InvariantCulture));
-    }
+    private protected override OperationCopy Copy => SceneOperations.Copy;
 }

@@ -1,13 +1,10 @@
-using System.Globalization;
-
 namespace Scrpts.Game01;
 
-/// <summary>A scene operation (minimal stand-in, see <see cref="MiddleOperationBase"/>).</summary>
+/// <summary>A scene operation of this copy: the contract's six image lists only (see <see cref="MiddleOperationBase"/>); its done look takes no type and raises nothing.</summary>
 public class OperationBase : MiddleOperationBase
 {
-    public override int m_Value
-    {
-        get => GameDataManager.GetMissionData(m_OperationName, 0);
-        set => GameDataManager.SaveMissionData(m_OperationName, value.ToString(CultureInfo.InvariantCulture));
-    }
+    private protected override OperationCopy Copy => SceneOperations.Copy;
+
+    /// <summary>The done look at once.</summary>
+    public virtual void Complete() => Complete(1);
 }

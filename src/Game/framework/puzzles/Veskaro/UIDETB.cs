@@ -11,12 +11,6 @@ namespace Veskaro;
 /// </summary>
 public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>The bag item that must be selected for a stroke; none when empty.</summary>
-    public string m_NeedSelectItemName = "";
-
-    /// <summary>Top text of a press without the needed item; none when empty.</summary>
-    public string m_FailedTopTextId = "";
-
     /// <summary>The surface image; the component's own when unset.</summary>
     public Image? m_Image;
 

@@ -21,7 +21,7 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
         if (adverts != null) adverts.HideBannerAd();
     }
 
-    private protected override FingerHintStandIn? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
+    private protected override FingerHintCore? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
 
     private protected override void PlayButtonSound()
     {

@@ -35,12 +35,6 @@ public class BagPopBase : PopBase, IMissionBagPop
         base.Close();
         ChargeDelete();
         var missions = MissionManager.Instance;
-        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Bag(), missions == null ? null : missions);
-    }
-
-    private static Window_Bag? Bag()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
+        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Window_Bag.GetWindow(), missions == null ? null : missions);
     }
 }

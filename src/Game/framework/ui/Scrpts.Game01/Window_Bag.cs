@@ -64,6 +64,13 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
         Profile, Links, slot => slot.Init(this));
 
+    /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
+    public static Window_Bag? GetWindow()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
+    }
+
     /// <summary>The window's own set-up, then the five slots and the saved bag.</summary>
     public override void Init(WindowName Name)
     {

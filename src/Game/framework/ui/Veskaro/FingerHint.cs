@@ -1,4 +1,4 @@
 namespace Veskaro;
 
-/// <summary>The root canvas's idle finger hint (minimal stand-in: shows and hides the finger).</summary>
-public class FingerHint : FingerHintStandIn;
+/// <summary>The root canvas's idle finger hint (see <see cref="FingerHintCore"/>), gated on Veskaro's settings.</summary>
+public class FingerHint : FingerHintCore { private protected override bool StepDone(string step) => GameDataManager.GetQuidData(step); }

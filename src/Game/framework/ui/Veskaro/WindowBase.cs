@@ -12,7 +12,7 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
     [Bindable]
     public void Btn_CloseWindow() => CloseByButton();
 
-    private protected override FingerHintStandIn? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
+    private protected override FingerHintCore? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
 
     private protected override void PlayButtonSound()
     {

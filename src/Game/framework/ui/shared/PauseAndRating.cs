@@ -16,7 +16,7 @@ public static class PauseAndRating
     /// that hides the bottom banner, and the root canvas's idle finger hint that its close stops
     /// (none in Brasko and Quellin).
     /// </summary>
-    public sealed record PauseProfile(bool SquareAdvert, bool HidesBanner, Func<FingerHintStandIn?> Finger);
+    public sealed record PauseProfile(bool SquareAdvert, bool HidesBanner, Func<FingerHintCore?> Finger);
 
     public static void PauseOpened(PauseProfile profile)
     {

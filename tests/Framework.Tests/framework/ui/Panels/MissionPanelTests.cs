@@ -146,15 +146,15 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
     {
         Place(copy);
         var panel = new SceneObject("Cupboard");
-        MiddleOperationBase Operation(string name)
+        SceneOperation Operation(string name)
         {
             var o = new SceneObject(name);
             o.Transform.SetParent(panel.Transform, false);
             return copy switch
             {
-                Veskaro => o.AddComponent<global::Veskaro.OperationBase>(),
-                Ostrevik => o.AddComponent<global::Ostrevik.OperationBase>(),
-                _ => o.AddComponent<Game02.OperationBase>(),
+                Veskaro => o.AddComponent<VkProbe>(),
+                Ostrevik => o.AddComponent<OsProbe>(),
+                _ => o.AddComponent<WdProbe>(),
             };
         }
         var first = Operation("First");
@@ -179,7 +179,7 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
                 break;
         }
 
-        Assert.True(first.isInit && last.isInit);
+        Assert.True(Inited(first) && Inited(last));
         var errors = Lines(LogKind.Error);
         if (reported) Assert.Equal("The panel \"Cupboard\" has no operation in slot 1 of m_Operations; it is passed over.", Assert.Single(errors));
         else Assert.Empty(errors);
@@ -216,5 +216,42 @@ public sealed class MissionPanelTests : MiddleCanvasHostTest
         logic.Close();
         PlayedThrough(null);
         Assert.False(panel.ActiveSelf);
+    }
+
+    private static bool Inited(SceneOperation operation) => operation is IInitProbe { Inited: true };
+
+    private interface IInitProbe
+    {
+        bool Inited { get; }
+    }
+
+    /// <summary>Operations that note their set-up, one per copy.</summary>
+    private sealed class VkProbe : global::Veskaro.OperationBase, IInitProbe
+    {
+        public bool Inited { get; private set; }
+
+        public override void Init()
+        {
+            Inited = true;
+            base.Init();
+        }
+    }
+
+    private sealed class OsProbe : global::Ostrevik.OperationBase, IInitProbe
+    {
+        public bool Inited { get; private set; }
+
+        public override void Init()
+        {
+            Inited = true;
+            base.Init();
+        }
+    }
+
+    private sealed class WdProbe : Game02.OperationBase, IInitProbe
+    {
+        public bool Inited { get; private set; }
+
+        public override void Init() => Inited = true;
     }
 }

@@ -87,7 +87,7 @@ public sealed class PauseRatingWindowsTests : MiddleCanvasHostTest
     public void Closing_the_pause_by_its_button_starts_the_idle_finger_again_and_a_close_alone_leaves_it_off(string copy)
     {
         var canvas = Place(copy);
-        FingerHintStandIn finger = ((dynamic)canvas).m_fingerHint;
+        FingerHintCore finger = ((dynamic)canvas).m_fingerHint;
         finger.setShowFinger();
         dynamic pause = Open(copy, "Window_Pause");
         Host.Step();

@@ -1,5 +1,5 @@
 /// <summary>The scene operations of one story step.</summary>
-public abstract class MiddleChapterOperationDatas<TOperation> where TOperation : MiddleOperationBase
+public abstract class MiddleChapterOperationDatas<TOperation> where TOperation : SceneOperation
 {
     public List<TOperation> m_ChapterOperationDatas = [];
 }

@@ -49,7 +49,7 @@ public static class MissionScenes
     /// </summary>
     public static int ApplyStorySteps<TLock, TOperation>(int from, int current,
         IReadOnlyList<MiddleChapterLocks<TLock>?>? locks, IReadOnlyList<MiddleChapterOperationDatas<TOperation>?>? operations)
-        where TLock : MiddleChapterLock where TOperation : MiddleOperationBase
+        where TLock : MiddleChapterLock where TOperation : SceneOperation
     {
         var slots = operations ?? [];
         for (int i = Math.Max(from, 0); i < current && i < slots.Count; i++)

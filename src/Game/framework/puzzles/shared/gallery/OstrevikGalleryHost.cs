@@ -34,7 +34,17 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
         return canvas.m_MissionPanel;
     }
 
-    public override bool OpenAsScene(LockGalleryEntry entry) => false;
+    /// <summary>
+    /// This copy has no scene base yet: a room without a lock whose spots are scene operations is
+    /// set up as a scene sets its spots up, each operation initialised in order.
+    /// </summary>
+    public override bool OpenAsScene(LockGalleryEntry entry)
+    {
+        if (entry.m_Lock != null) return false;
+        var operations = entry.GetComponentsInChildren<SceneOperation>(true);
+        foreach (var operation in operations) operation.Init();
+        return operations.Length > 0;
+    }
 
     public override void OpenPop(Behaviour pop)
     {

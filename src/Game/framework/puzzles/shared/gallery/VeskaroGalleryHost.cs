@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>A gallery entry on the Veskaro copy: its own packages and controller, the first scene's chapter textures, "MissionPolice".</summary>
+/// <summary>A gallery entry on the Veskaro copy: its own packages and controller, the first scene's chapter textures and templates, "MissionPolice".</summary>
 internal sealed class VeskaroGalleryHost : LockGalleryHost
 {
     /// <summary>Veskaro's game type as its launcher sets it.</summary>
@@ -15,6 +15,8 @@ internal sealed class VeskaroGalleryHost : LockGalleryHost
         var controller = root.AddComponent<Veskaro.GameManager>();
         Veskaro.GameDataManager.GetMissionDatas((int)Veskaro.MissionName.VkPolice);
         packages.LoadAssetBundleName(controller.GetChapterTexture());
+        // The chapter's templates hold its items' close-ups.
+        packages.LoadAssetBundleName(controller.GetChapterPrefab());
         var windows = HostedInstance<Veskaro.WindowManager>.OnLive(controller);
         var bag = windows.OpenWindow<Veskaro.Window_Bag>(Veskaro.WindowName.Window_Bag);
         if (bag != null) bag.ResetBagInfo();

@@ -11,7 +11,7 @@ public static class BagPopCore
     public static string? ItemName(string? current, IReadOnlyList<string> args) => args.Count > 0 ? args[0] : current;
 
     /// <summary>Initialises every operation in order; empty entries are skipped.</summary>
-    public static void InitAll(IEnumerable<MiddleOperationBase?>? operations)
+    public static void InitAll(IEnumerable<SceneOperation?>? operations)
     {
         foreach (var operation in operations ?? [])
             if (operation != null) operation.Init();
@@ -21,7 +21,7 @@ public static class BagPopCore
     /// Whether the item is used up: true when there are operations and each, tested in order, is
     /// done (value 1); the test stops at the first that is not. No operations: false.
     /// </summary>
-    public static bool AllDone(IReadOnlyList<MiddleOperationBase?>? operations) =>
+    public static bool AllDone(IReadOnlyList<SceneOperation?>? operations) =>
         operations is { Count: > 0 } && operations.All(o => o != null && o.m_Value == 1);
 
     /// <summary>
@@ -44,7 +44,7 @@ public static class BagPopCore
     /// <c>Init</c> after the pop-up base's own: the item name (see <see cref="ItemName"/>), then
     /// every operation list in order; returns the name.
     /// </summary>
-    public static string? Init(string? current, IReadOnlyList<string> args, params IEnumerable<MiddleOperationBase?>?[] operations)
+    public static string? Init(string? current, IReadOnlyList<string> args, params IEnumerable<SceneOperation?>?[] operations)
     {
         var name = ItemName(current, args);
         foreach (var list in operations) InitAll(list);

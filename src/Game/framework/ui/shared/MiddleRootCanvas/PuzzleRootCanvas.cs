@@ -9,7 +9,7 @@ using Engine;
 /// from the copy's language manager and the top tip hides on the copy's named routines.
 /// </summary>
 public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>, ITopMessage
-    where TSelf : PuzzleRootCanvas<TSelf, TGuide, TFinger> where TGuide : Behaviour, ICanvasGuide where TFinger : FingerHintStandIn
+    where TSelf : PuzzleRootCanvas<TSelf, TGuide, TFinger> where TGuide : Behaviour, ICanvasGuide where TFinger : FingerHintCore
 {
     /// <summary>Length of <see cref="SetScreenShake(Action)"/>.</summary>
     public const float ShortShakeSeconds = 0.3f;

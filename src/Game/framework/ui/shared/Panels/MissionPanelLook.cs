@@ -20,7 +20,7 @@ public readonly record struct MissionPanelLook(
     /// with <paramref name="reportEmpty"/> it is reported).
     /// </summary>
     public static void Init<TOperation>(Component panel, string flag, Func<string, bool> isDone, Action openInit, Action baseInit,
-        IReadOnlyList<TOperation?>? operations, bool reportEmpty) where TOperation : MiddleOperationBase
+        IReadOnlyList<TOperation?>? operations, bool reportEmpty) where TOperation : SceneOperation
     {
         if (isDone(flag)) openInit();
         baseInit();

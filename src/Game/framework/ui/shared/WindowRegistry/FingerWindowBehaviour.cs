@@ -10,7 +10,7 @@ public abstract class FingerWindowBehaviour<TName> : WindowBehaviour<TName> wher
         [.. new[] { "Window_Chat", "Window_Setting", "Window_Pause", "Window_AlreadyBuyTip", "Window_Start" }.Select(Enum.Parse<TName>)];
 
     /// <summary>The root canvas's finger hint; null while there is none.</summary>
-    private protected abstract FingerHintStandIn? FingerHint { get; }
+    private protected abstract FingerHintCore? FingerHint { get; }
 
     private bool PausesFinger => FingerWindows.Contains(m_WindowName);
 

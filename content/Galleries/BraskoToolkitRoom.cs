@@ -1,0 +1,40 @@
+using Engine;
+using Game02;
+
+namespace GameContent;
+
+/// <summary>
+/// "Game02.Toolkit": Brasko's workshop (<see cref="ToolkitRooms.Brasko"/>), its spots on the
+/// newer operation base, held by a panel of the scene that sets them up: the drawer gives the
+/// torn paper and the glue; the chest takes the mended paper and gives the toolbox; the shelf
+/// lends the map; the crate's lid moves, turns, jumps and fades (Brasko's five step types, the
+/// turn the shortest way) and gives the lotion, and a second tap takes it back; a gear turns (on the sprite player,
+/// this copy having no image animation) and a lamp flickers.
+/// </summary>
+public static class BraskoToolkitRoom
+{
+    public static Node Build(ToolkitKit kit)
+    {
+        var route = ToolkitRooms.Brasko;
+        var root = kit.Room<MissionBase>(route.Entry, LockGalleryCopy.Brasko, ScenePalette.Brasko, out var scene);
+        var room = new WorkshopLayout(kit, route);
+        var (drawer, chest, shelf, crate) = room.Operations<OperationItem, OperationGetSet, OperationAnimaion, OperationBaseNew>(WorkshopLayout.Set);
+        crate.m_AnimInfos = [.. room.CrateSteps(quellin: false).Select(step => new AnimationInfo
+        {
+            m_AnimType = (AnimType)step.Type, m_Trans = step.Target.Transform, m_Image = step.Target.Get<Image>(), m_Value = step.Value, m_Delay = step.Delay, m_Time = step.Time,
+        })];
+        // The panel holds the spots so that the scene's set-up initialises them.
+        var spots = Node.Make("Spots").Stretch().With<PanelBase>(out var panel);
+        panel.m_BaseNewOperations = [drawer, chest, shelf, crate];
+        spots.Add(room.Spots);
+        scene.m_Panels = [panel];
+        root.Add(spots, kit.GearNode<PlayFrameBySprites>(-420, -170, gear =>
+            {
+                // This copy has no image animation: its sprite player turns the gear at 5 frames a second.
+                gear.m_SpriteList = [.. kit.Gear];
+                gear.m_PlaySpd = 0.2f;
+            }),
+            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
+        return root;
+    }
+}

@@ -1,0 +1,31 @@
+using Engine;
+using Scrpts.Game01;
+
+namespace GameContent;
+
+/// <summary>
+/// "Scrpts.Game01.Toolkit": Quellin's workshop (<see cref="ToolkitRooms.Quellin"/>). The drawer
+/// gives the rope and the hook, each named at the top; the chest takes their grapple and gives
+/// the note; the shelf lends the book; the crate's lid slides, turns and fades (Quellin's four
+/// step types) and the crate gives the bundle once; a gear turns and a lamp flickers. The scene's
+/// first story step sets the spots up.
+/// </summary>
+public static class QuellinToolkitRoom
+{
+    public static Node Build(ToolkitKit kit)
+    {
+        var route = ToolkitRooms.Quellin;
+        var root = kit.Room<MissionBase>(route.Entry, LockGalleryCopy.Quellin, ScenePalette.Quellin, out var scene);
+        var room = new WorkshopLayout(kit, route);
+        var (drawer, chest, shelf, crate) = room.Operations<OperationItem, OperationGetSet, OperationAnimaion, MiddleOperationBase>(WorkshopLayout.Set);
+        crate.m_AnimInfos = [.. room.CrateSteps(quellin: true).Select(step => new AnimationInfo
+        {
+            m_AnimType = (AnimType)step.Type, m_Trans = step.Target.Transform, m_Value = step.Value, m_Alpha = step.Value.z, m_Delay = step.Delay, m_Time = step.Time,
+        })];
+        scene.m_OperationDatas = [new ChapterOperationDatas { m_ChapterOperationDatas = [drawer, chest, shelf, crate] }];
+        root.Add(room.Spots);
+        root.Add(kit.GearNode<UIImageAnimation>(-420, -170),
+            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
+        return root;
+    }
+}

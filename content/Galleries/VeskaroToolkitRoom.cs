@@ -1,0 +1,128 @@
+using Engine;
+using Veskaro;
+using Office = ToolkitRooms.Office;
+
+namespace GameContent;
+
+/// <summary>
+/// "Veskaro.Toolkit", the police office of <see cref="ToolkitRooms.Office"/>: the drawer gives the
+/// key, the locker the note, the ticket, the coin and the box (which the bag opens in its close-up); the
+/// cabinet, at the left edge where the bag's big view and compound panel leave it reachable, once
+/// the drawer is open takes the key and gives the clip with two closing dialogues and a top
+/// message, refusing the note with a dialogue, the ticket with a text and any other item with
+/// "632"; the desk plays one step of each of the nine
+/// types behind the touch blocker and gives the pistol body, and a second tap plays it back and
+/// takes the body again; a button held for a second starts the lamp; a round alarm answers only
+/// inside its circle.
+/// </summary>
+public static class VeskaroToolkitRoom
+{
+    public const int DeskWidth = 200, DeskHeight = 150;
+
+    public static Node Build(ToolkitKit kit)
+    {
+        var root = kit.Room<MissionBase>(Office.Entry, LockGalleryCopy.Veskaro, ScenePalette.Veskaro, out _);
+
+        var drawerSpot = kit.Spot("Spot_Drawer", "Drawer", -320, 110).With<OperationItem>(out var drawer);
+        var drawerOpen = kit.DonePicture("DrawerOpen", "Drawer: open");
+        drawerSpot.Add(drawerOpen);
+        Item(drawer, Office.DrawerFlag, [Office.Key], drawerSpot, drawerOpen);
+
+        var lockerSpot = kit.Spot("Spot_Locker", "Locker", -150, 110).With<OperationItem>(out var locker);
+        var lockerOpen = kit.DonePicture("LockerOpen", "Locker: open");
+        lockerSpot.Add(lockerOpen);
+        Item(locker, Office.LockerFlag, [Office.Note, Office.Ticket, Office.Coin, Office.Box], lockerSpot, lockerOpen);
+
+        var cabinetSpot = kit.Spot("Spot_Cabinet", "Cabinet", -490, 110, 130).With<OperationItem>(out var cabinet);
+        var cabinetOpen = kit.DonePicture("CabinetOpen", "Cabinet: open", 130);
+        cabinetSpot.Add(cabinetOpen);
+        Item(cabinet, Office.CabinetFlag, [Office.Clip], cabinetSpot, cabinetOpen);
+        cabinet.m_lastOperationName = Office.DrawerFlag;
+        cabinet.m_NeedSelectItemName = Office.Key;
+        cabinet.m_DeleteItemNames = [Office.Key];
+        cabinet.m_FailedTopTextId = Office.CabinetLockedText;
+        cabinet.m_assignFailedSelectItemName = Office.Note;
+        cabinet.m_assignFailedChatId = Office.NoteRefusedChat;
+        cabinet.m_assignFailedSelectOtherItemName = [Office.Ticket];
+        cabinet.m_assignFailedSelectOtherTopId = [Office.TicketRefusedText];
+        cabinet.m_EndChat = Office.CabinetEndChat;
+        cabinet.m_EndChat2 = Office.CabinetEndChat2;
+        cabinet.m_EndTopId = Office.CabinetOpenText;
+
+        root.Add(drawerSpot, lockerSpot, cabinetSpot, Desk(kit));
+
+        var lamp = kit.LampNode<PlayFrameBySprites>(-260, -110, player =>
+        {
+            player.m_SpriteList = [kit.Lamp[0], kit.Lamp[2]];
+            player.m_PlayOnEnable = false;
+            player.m_PlaySpd = 0.25f;
+            player.m_RepeatTime = 3;
+            player.m_EndType = PlayFrameBySprites.PlayFrameEndType.ShowLast;
+        });
+        var hold = kit.Spot("Btn_Hold", "Hold 1 s", -440, -110, 150, 90).With<RepeatButton>(button =>
+        {
+            button.interval = Office.HoldSeconds;
+            button.invokeOnce = true;
+            button.onPress.BoundCalls.Add(Calls.To(lamp.Get<PlayFrameBySprites>(), nameof(PlayFrameBySprites.Play)));
+        });
+
+        var alarm = Node.Spot("Btn_Alarm", -80, -110, 140, 140).Sprite(kit.Round("Btn_Alarm", "Alarm", 140)).With<global::Veskaro.IrregularButton>().With<OperationGetSet>(out var toggle)
+            .Add(Node.Spot("Label", 0, -84, 220, 26).Label("Alarm", 18));
+        var ringing = Node.Spot("AlarmOn", 0, 0, 140, 140).Sprite(kit.Round("AlarmOn", "Ringing", 140), raycastTarget: false);
+        ringing.Get<Image>().Color = Color.White.WithAlpha(0f);
+        alarm.Add(ringing);
+        toggle.m_OperationName = Office.AlarmFlag;
+        toggle.m_ShowImages = [ringing.Get<Image>()];
+
+        root.Add(hold, lamp, alarm);
+        return root;
+    }
+
+    /// <summary>An item spot that shows itself open: its own picture fades out and stops taking taps, its open picture fades in.</summary>
+    private static void Item(OperationItem op, string flag, string[] gives, Node spot, Node open)
+    {
+        var own = spot.Get<Image>();
+        op.m_OperationName = flag;
+        op.m_GetItemNames = gives;
+        op.m_HideImages = [own];
+        op.m_RayCastFalseImages = [own];
+        op.m_ShowImages = [open.Get<Image>()];
+    }
+
+    /// <summary>The desk: one step of each type on its parts, over about two seconds; it gives the pistol body and stays tappable, so the next tap plays it back.</summary>
+    private static Node Desk(ToolkitKit kit)
+    {
+        var desk = kit.Spot("Spot_Desk", "Desk", 160, 110, DeskWidth, DeskHeight).With<OperationAnimaion>(out var op);
+        var drawer = kit.Part("DeskDrawer", "Drawer", -50, -40, 80, 30);
+        var lamp = kit.Part("DeskLamp", "Lamp", 60, 40, 50, 50);
+        var fan = kit.Part("DeskFan", "Fan", -60, 40, 40, 40);
+        var paper = kit.Part("DeskPaper", "Paper", 0, 20, 50, 36);
+        var cover = kit.Part("DeskCover", "Cover", 40, -40, 60, 30);
+        var bar = kit.Part("DeskBar", "", 0, -66, 180, 12);
+        var fill = bar.Get<Image>();
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        desk.Add(drawer, lamp, fan, paper, cover, bar);
+        op.m_OperationName = Office.DeskFlag;
+        op.m_GetItemNames = [Office.Body];
+        op.m_AnimInfos =
+        [
+            Step(AnimType.Move, drawer, new Vector3(-50, -70, 0), 0f, 0.5f),
+            Step(AnimType.PunchRotate, lamp, new Vector3(0, 0, 20), 0.2f, 0.6f),
+            Step(AnimType.Rotate, fan, new Vector3(0, 0, 180), 0.3f, 1f),
+            Step(AnimType.Jump, paper, new Vector3(20, 50, 0), 0.5f, 0.6f),
+            Step(AnimType.Fade, cover, new Vector3(0, 0, 0.2f), 0.8f, 0.5f),
+            Step(AnimType.Scale, paper, new Vector3(1.3f, 1.3f, 1f), 1.1f, 0.4f),
+            Step(AnimType.Size, drawer, new Vector3(110, 36, 0), 1.2f, 0.4f),
+            Step(AnimType.Color, lamp, new Vector3(255, 220, 120), 1.3f, 0.5f),
+            Step(AnimType.FillAmount, bar, new Vector3(0, 0, 1f), 0f, 2f),
+        ];
+        return desk;
+    }
+
+    private static AnimationInfo Step(AnimType type, Node target, Vector3 value, float delay, float time) => new()
+    {
+        m_AnimType = type, m_Trans = target.Transform, m_Image = target.Get<Image>(), m_Value = value, m_Delay = delay, m_Time = time,
+    };
+}

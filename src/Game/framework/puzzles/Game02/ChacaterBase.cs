@@ -1,0 +1,4 @@
+namespace Game02;
+
+/// <summary>An animated character (see <see cref="CharacterTimer"/>).</summary>
+public class ChacaterBase : CharacterTimer;

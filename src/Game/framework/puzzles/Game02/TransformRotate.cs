@@ -1,0 +1,5 @@
+namespace Game02;
+
+/// <summary>An image and three angles (see <see cref="RotateRecord"/>).</summary>
+[Serializable]
+public class TransformRotate : RotateRecord;

@@ -1,0 +1,4 @@
+namespace Ostrevik;
+
+/// <summary>A button that reacts only where it is drawn (see <see cref="global::IrregularButton"/>).</summary>
+public class IrregularButton : global::IrregularButton;

@@ -1,0 +1,4 @@
+namespace Scrpts.Game01;
+
+/// <summary>An animated character (see <see cref="CharacterTimer"/>).</summary>
+public class ChacaterBase : CharacterTimer;

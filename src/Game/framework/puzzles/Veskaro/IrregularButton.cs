@@ -1,0 +1,4 @@
+namespace Veskaro;
+
+/// <summary>A button that reacts only where it is drawn (see <see cref="global::IrregularButton"/>).</summary>
+public class IrregularButton : global::IrregularButton;

@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Veskaro;
+
+/// <summary>An item spot: a tap with the right item gives and takes items, records itself and completes; otherwise it explains the refusal (see <see cref="ItemTap"/>).</summary>
+public class OperationItem : OperationBase, IPointerClickHandler
+{
+    /// <summary>Further refused items.</summary>
+    public List<string> m_assignFailedSelectOtherItemName = [];
+
+    /// <summary>Entry i is the top message for item i of <see cref="m_assignFailedSelectOtherItemName"/>; a missing entry counts as empty.</summary>
+    public List<string> m_assignFailedSelectOtherTopId = [];
+
+    public virtual void OnPointerClick(PointerEventData eventData) => ItemTap.Tap(this, Copy, m_assignFailedSelectOtherItemName, m_assignFailedSelectOtherTopId);
+}

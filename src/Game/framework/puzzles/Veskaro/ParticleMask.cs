@@ -1,0 +1,4 @@
+namespace Veskaro;
+
+/// <summary>Clips a particle effect to its rectangle (see <see cref="global::ParticleMask"/>).</summary>
+public class ParticleMask : global::ParticleMask;

@@ -1,0 +1,5 @@
+namespace Veskaro;
+
+/// <summary>An image and three angles (see <see cref="RotateRecord"/>).</summary>
+[Serializable]
+public class TransformRotate : RotateRecord;

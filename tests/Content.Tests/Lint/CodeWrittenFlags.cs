@@ -1,0 +1,38 @@
+namespace Content.Tests.Lint;
+
+/// <summary>
+/// The flags code writes by itself, by sub-game (the namespace of its classes): whole names, and
+/// the prefixes of the names it forms. Content may read them without a writer of its own. Later
+/// issues extend the lists when their code saves a flag that content reads.
+/// </summary>
+public static class CodeWrittenFlags
+{
+    public sealed record Flags(string[] Names, string[] Prefixes)
+    {
+        public bool Writes(string flag) => Names.Contains(flag) || Prefixes.Any(p => flag.StartsWith(p, StringComparison.Ordinal));
+    }
+
+    /// <summary>The prefixes every middle copy forms: a watched dialogue, an opened close-up, a combination.</summary>
+    private static readonly string[] Middle = ["WatchChat", "openBagPop", "Combine_"];
+
+    public static readonly IReadOnlyDictionary<string, Flags> All = new Dictionary<string, Flags>(StringComparer.Ordinal)
+    {
+        // The police scene's finger hint; the item given for the work permit; a scene's visit.
+        ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
+        ["Ostrevik"] = new([], Middle),
+        // A finished mission.
+        ["Game02"] = new([], [.. Middle, "M"]),
+        ["Scrpts.Game01"] = new([], Middle),
+    };
+
+    /// <summary>
+    /// Conditions of the placeholder hint rows, which no scene writes yet: their scenes' issues
+    /// replace the rows, and the names leave this list with them.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string[]> PlaceholderConditions = new Dictionary<string, string[]>(StringComparer.Ordinal)
+    {
+        ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last", "PCM1Step"],
+        ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_OpenChest", "PX_ReadMap", "PX_End"],
+        ["Veskaro"] = ["Vk_OpenPoliceLock"],
+    };
+}

@@ -1,0 +1,31 @@
+using Engine;
+
+namespace Content.Tests.Lint;
+
+/// <summary>
+/// An item operation never tests its own state, so a done spot stops taking taps only through its
+/// look: each item spot's own image, the one the player taps, must be in its <c>m_RayCastFalseImages</c>.
+/// Otherwise a second tap gives its items again.
+/// </summary>
+public sealed class ItemSpotsStopTaking : ILintRule
+{
+    public string Name => "item-spots";
+
+    public void Check(LintContext context)
+    {
+        foreach (var package in context.Packages)
+            foreach (var entry in package.Index.Entries)
+            {
+                if (entry.Kind != AssetKind.Template || context.Load(package, entry, out _) is not SceneObject root) continue;
+                foreach (var component in root.GetComponentsInChildren<Component>(true))
+                {
+                    if (component == null || component.GetType().Name != "OperationItem") continue;
+                    var off = component.GetType().GetField("m_RayCastFalseImages")?.GetValue(component) as Image?[];
+                    var own = component.GetComponent<Image>();
+                    var where = $"{package.Name}/{entry.Name}: {component.GameObject.Transform.Path}";
+                    if (own == null) context.Problem(Name, where, "the item spot has no image to tap");
+                    else if (off is null || !off.Contains(own)) context.Problem(Name, where, "the item spot's own image is not in its m_RayCastFalseImages, so a done spot still takes taps");
+                }
+            }
+    }
+}
