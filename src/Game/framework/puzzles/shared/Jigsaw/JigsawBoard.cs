@@ -125,12 +125,12 @@ public class JigsawBoard<TPart> : LockPuzzle, IJigsawBoard where TPart : MiddleD
         var name = bag?.SelectedItemName;
         if (bag is null || name is null || m_PartName.Length == 0 || !name.StartsWith(m_PartName, StringComparison.Ordinal)) return;
         var number = name.Replace(m_PartName, "", StringComparison.Ordinal);
-        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1 || n > m_Parts.Length || m_Parts[n - 1] == null)
+        var part = int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= m_Parts.Length ? m_Parts[n - 1] : null;
+        if (part == null)
         {
             EngineLog.Warning("Jigsaw " + (_host == null ? "" : _host.GameObject.Name) + ": the item " + name + " names no piece; ignored");
             return;
         }
-        var part = m_Parts[n - 1]!;
         Copy.MarkDone("Set" + part.Piece.m_KeyName);
         bag.UseItem(true);
         UiFade.To(part.Piece.m_Trigger, raycastTarget: true, 1f);
