@@ -6,7 +6,8 @@ namespace GameContent;
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
 /// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>),
-/// Veskaro's chapter downloads (<see cref="DownloadGallery"/>) and its aperture and widgets (<see cref="WidgetRooms"/>). Entries are written with
+/// the ending picture stories (<see cref="EndingRooms"/>), Veskaro's chapter downloads
+/// (<see cref="DownloadGallery"/>) and its aperture and widgets (<see cref="WidgetRooms"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -24,5 +25,6 @@ public static class LockGalleryContent
         DialogueRooms.Build(kit);
         DownloadGallery.Build(kit);
         WidgetRooms.Build(kit);
+        EndingRooms.Build(kit);
     }
 }
