@@ -50,7 +50,7 @@ public static class LockGallery
         [JigsawEntries.PieceItem + "2"] = "Piece 2",
         [JigsawEntries.PieceItem + "3"] = "Piece 3",
         [JigsawEntries.PieceItem + "4"] = "Piece 4",
-    };
+    }.Concat(GridEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
     public static string Title(string lockBase) => Texts[FlagPrefix + lockBase];

@@ -5,9 +5,10 @@ namespace GameContent;
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>),
-/// the ending picture stories (<see cref="EndingRooms"/>), Veskaro's chapter downloads
-/// (<see cref="DownloadGallery"/>) and its aperture and widgets (<see cref="WidgetRooms"/>). Entries are written with
+/// the grid, step and slot puzzles (<see cref="GridEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
+/// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
+/// Veskaro's chapter downloads (<see cref="DownloadGallery"/>) and its aperture and widgets
+/// (<see cref="WidgetRooms"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -20,6 +21,7 @@ public static class LockGalleryContent
         LockEntries.Build(package);
         DragEntries.Build(package);
         JigsawEntries.Build(package);
+        GridEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

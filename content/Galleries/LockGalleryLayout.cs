@@ -8,10 +8,10 @@ namespace GameContent;
 /// </summary>
 internal sealed record LockGalleryLayout(Vector2 PopSize, Vector2 CluePosition, Vector2 ClueSize)
 {
-    /// <summary>Veskaro forces its pop-up panel to 690 x 380 left of the middle; the bag runs down the right, so the clue goes under the panel.</summary>
+    /// <summary>Veskaro forces its pop-up panel to 690 x 380 left of the middle; the bag runs down the right, so the clue goes below.</summary>
     private static readonly LockGalleryLayout Veskaro = new(new Vector2(690, 380), new Vector2(-70, -262), new Vector2(440, 90));
 
-    /// <summary>Ostrevik's frame is 714 x 394 in the middle; the bag runs down the right, so the clue goes under the frame.</summary>
+    /// <summary>Ostrevik's frame is 714 x 394 in the middle; the bag runs down the right, so the clue goes below.</summary>
     private static readonly LockGalleryLayout Ostrevik = new(new Vector2(640, 360), new Vector2(-100, -262), new Vector2(440, 90));
 
     /// <summary>Brasko's and Quellin's frame is 700 x 400; the HUD runs along the top and the bag down the right.</summary>

@@ -13,15 +13,18 @@ public sealed class LockLengths : ILintRule
 {
     public string Name => "locks";
 
-    public void Check(LintContext context)
+    public void Check(LintContext context) => EachLock(context, Name, Problems);
+
+    /// <summary>Reports under <paramref name="rule"/> each problem of each lock of every template.</summary>
+    public static void EachLock(LintContext context, string rule, Func<ILockPop, IEnumerable<string>> problems)
     {
         foreach (var package in context.Packages)
             foreach (var entry in package.Index.Entries.Where(e => e.Kind == AssetKind.Template))
             {
                 if (context.Load(package, entry, out _) is not SceneObject root) continue;
                 foreach (var pop in root.GetComponentsInChildren<Component>(includeInactive: true).OfType<ILockPop>())
-                    foreach (var problem in Problems(pop))
-                        context.Problem(Name, $"{package.Name}/{entry.Name} {pop.GameObject.Name}", problem);
+                    foreach (var problem in problems(pop))
+                        context.Problem(rule, $"{package.Name}/{entry.Name} {pop.GameObject.Name}", problem);
             }
     }
 
