@@ -94,7 +94,7 @@ public static class JigsawEntries
         {
             var start = Starts[n - 1];
             var piece = Node.Spot("Piece" + Number(n), start.x, start.y, PieceSize, PieceSize)
-                .Sprite(kit.Sprite("Gallery_Piece" + Number(n), () => Art.Spot(Number(n), (int)PieceSize, (int)PieceSize)))
+                .Sprite(kit.Sprite("Gallery_JigsawPiece" + Number(n), () => Art.Spot(Number(n), (int)PieceSize, (int)PieceSize)))
                 .With(out TPart part);
             if (fromBag)
             {

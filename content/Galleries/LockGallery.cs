@@ -50,6 +50,11 @@ public static class LockGallery
         [JigsawEntries.PieceItem + "2"] = "Piece 2",
         [JigsawEntries.PieceItem + "3"] = "Piece 3",
         [JigsawEntries.PieceItem + "4"] = "Piece 4",
+        [FlagPrefix + "LockTextSymbolBase"] = "Equation lock",
+        [FlagPrefix + "ExchangeLock"] = "Exchange lock",
+        [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
+        [FlagPrefix + "LockRotateNewBase"] = "Stepped dials",
+        [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
     }.Concat(GridEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
