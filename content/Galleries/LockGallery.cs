@@ -43,7 +43,7 @@ public static class LockGallery
         [FlagPrefix + "LockSliderText"] = "Slider lock",
         [FlagPrefix + "LockSwapBase"] = "Swap lock",
         [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
-    }.Concat(GridEntries.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(GridEntries.Texts).Concat(VeskaroLockEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
     public static string Title(string lockBase) => Texts[FlagPrefix + lockBase];

@@ -20,6 +20,7 @@ public static class LockGalleryContent
         var package = set.Package(Package);
         LockEntries.Build(package);
         GridEntries.Build(package);
+        VeskaroLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
