@@ -196,6 +196,30 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
             .Run();
     }
 
+    /// <summary>The blocking sequences free their blocker when the pop-up goes away before they end.</summary>
+    [Theory]
+    [InlineData("Veskaro.LockEnglishNumberWordBase", "Key_D Key_O1 Key_R Key_R")]
+    [InlineData("Veskaro.VkMazeLockBase", "Right")]
+    public void A_blocking_sequence_cut_short_by_the_pop_up_going_away_frees_the_touches(string entry, string taps)
+    {
+        BootEntry(entry)
+            .Step("start the sequence", () =>
+            {
+                TapAll(taps, 0.15);
+                if (Lock is VkMazeLockBase maze) maze.GameOver();
+            })
+            .Check("the blocker is up", () => global::Veskaro.UIRoot.Instance!.m_LoadingBg!.RaycastTarget)
+            .Step("the pop-up goes away", () => Lock.GameObject.SetActive(false))
+            .Check("taps are free", () => !global::Veskaro.UIRoot.Instance!.m_LoadingBg!.RaycastTarget)
+            .Check("the entry is empty, the token home", () => Lock switch
+            {
+                LockEnglishNumberWordBase word => word.m_CorrectKeys == "",
+                VkMazeLockBase maze => maze.m_Puzzle.m_NowIndex == 0 && !maze.IsCaught,
+                _ => false,
+            })
+            .Run();
+    }
+
     [Fact]
     public void The_guards_pace_on_after_the_solve_but_a_pop_up_built_after_it_has_no_patrols()
     {
