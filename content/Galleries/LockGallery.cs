@@ -43,6 +43,11 @@ public static class LockGallery
         [FlagPrefix + "LockSliderText"] = "Slider lock",
         [FlagPrefix + "LockSwapBase"] = "Swap lock",
         [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
+        [FlagPrefix + "LockTextSymbolBase"] = "Equation lock",
+        [FlagPrefix + "ExchangeLock"] = "Exchange lock",
+        [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
+        [FlagPrefix + "LockRotateNewBase"] = "Stepped dials",
+        [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
     }.Concat(GridEntries.Texts).Concat(VeskaroLockEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -35,6 +35,13 @@ public class ContentLintTests : IDisposable
         text.m_Puzzle.m_Texts = [null, null];
         text.m_Puzzle.m_Key = [1, 2, 3];
         Assert.Equal(["a trigger slot is empty", "3 triggers but 2 texts (m_Texts)"], LockLengths.Problems(text));
+
+        var dials = root.AddComponent<Veskaro.LockRotateTriggerBase>();
+        dials.m_Lock.m_Triggers = [trigger];
+        Assert.Equal(["m_MaxKey 0", "1 triggers but 0 dials (m_Trans), 0 starts (m_initKey), 0 keys (m_Key)"], LockLengths.Problems(dials));
+        var equation = root.AddComponent<Veskaro.LockTextSymbolBase>();
+        equation.m_Puzzle.m_textSprite = ["?", "+"];
+        Assert.Equal(["m_MaxKey 10 for 2 symbols", "1 wheels but 0 positions (m_MyKey) and 0 labels (m_Texts)"], LockLengths.Problems(equation));
     }
 
     [Fact]

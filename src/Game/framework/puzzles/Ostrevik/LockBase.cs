@@ -13,6 +13,7 @@ public class LockBase : BagPopBase, ILockPop
     {
         ResetsSolvedAtInit = true,
         Close = LockClose.NextFrame,
+        LogsValues = true,
         TapSounds = LockTapSounds.Ostrevik,
         IsDone = GameDataManager.GetOpreationData,
         ReadNumber = GameDataManager.GetMissionData,

@@ -12,7 +12,7 @@ namespace Game.Tests.Games.VeskaroLocks;
 /// </summary>
 public sealed class VkLockBehaviourTests : LockGalleryTest
 {
-    private void TapAll(string parts, double pause = 0.05)
+    private void TapEach(string parts, double pause = 0.05)
     {
         foreach (var part in parts.Split(' '))
         {
@@ -35,7 +35,7 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
     public void A_wrong_word_flashes_behind_the_blocker_for_0_9_s_then_empties_and_starts_its_dialogue_unsaved()
     {
         BootEntry("Veskaro.LockEnglishNumberWordBase")
-            .Step("type D O R R", () => TapAll("Key_D Key_O1 Key_R Key_R", 0))
+            .Step("type D O R R", () => TapEach("Key_D Key_O1 Key_R Key_R", 0))
             .Check("the wrong word shows behind the blocker", () => Slots() == "DORR" && Covered(Part("Key_D")))
             .Wait("into the off step", 0.4)
             .Check("the slots are off", () => !Shows(Part("Slot1/Text")))
@@ -55,18 +55,18 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
         BootEntry(NoFlicker)
             .Step("type D O R R, then 2", () =>
             {
-                TapAll("Key_D Key_O1 Key_R Key_R");
+                TapEach("Key_D Key_O1 Key_R Key_R");
                 Audio.Clear();
-                TapAll("Key_2");
+                TapEach("Key_2");
             })
             .Check("the word stays, the key sounded", () => Slots() == "DORR" && Logic<LockEnglishNumberWordBase>().m_CorrectKeys == "DORR" && Clips("button") == 1)
             .Wait("past the flash's time", 1.2)
             .Check("still there, taps free", () => Slots() == "DORR" && !Covered(Part("Key_D")))
             .Step("delete four times, then once more", () =>
             {
-                TapAll("Btn_Delete Btn_Delete Btn_Delete Btn_Delete");
+                TapEach("Btn_Delete Btn_Delete Btn_Delete Btn_Delete");
                 Audio.Clear();
-                TapAll("Btn_Delete");
+                TapEach("Btn_Delete");
             })
             .Check("empty, the last delete only sounded", () => Slots() == "" && Clips("button") == 1 && !Contract.m_LockOpend)
             .Run();
@@ -84,7 +84,7 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
         var lines = Enumerable.Range(0, 20).Select(i => "VLine" + i).Concat(Enumerable.Range(0, 20).Where(i => i % 5 != 4).Select(i => "HLine" + i)).ToArray();
         BootEntry("Veskaro.LockClickChess")
             .Check("no line at the start", () => lines.All(l => Line(l) == 0f))
-            .Step("tap cell 1 (black)", () => TapAll("Cell1"))
+            .Step("tap cell 1 (black)", () => TapEach("Cell1"))
             .Check("the black stone joins the fixed black one below it with a black line", () => LineColour("VLine1") == Color.Black)
             .Check("white stones side by side get white lines", () => LineColour("HLine2") == Color.White && LineColour("VLine0") == Color.White)
             .Check("colours that differ get none", () => Line("HLine0") == 0f && Line("HLine1") == 0f)
@@ -106,7 +106,7 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
     public void The_mirror_rows_follow_a_piece_only_where_they_have_its_entry_and_a_reset_redraws_all_three()
     {
         BootEntry("Veskaro.LockNewSpriteBase")
-            .Step("tap piece 3 and piece 1", () => TapAll("Piece3 Piece1"))
+            .Step("tap piece 3 and piece 1", () => TapEach("Piece3 Piece1"))
             .Check("piece 3 and its shown image moved on; the short row has no third", () =>
                 Picture("Piece3") == Tile(3) && Picture("Shown3") == Tile(3) && Host.World.Find(Part("Mirror3")) == null)
             .Check("piece 1 moved on in all three rows", () => Picture("Piece1") == Tile(1) && Picture("Shown1") == Tile(1) && Picture("Mirror1") == Tile(1))
@@ -130,13 +130,13 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
     {
         BootEntry("Veskaro.VkMazeLockBase")
             .Check("facing right", () => Token.LocalScale.x == 1f)
-            .Step("left into the wall", () => TapAll("Left", 0.15))
+            .Step("left into the wall", () => TapEach("Left", 0.15))
             .Check("facing left on the start cell", () => Token.LocalScale.x == -1f && Token.AnchoredPosition == MazeAt(0))
-            .Step("up and down into walls", () => TapAll("Up Down", 0.15))
+            .Step("up and down into walls", () => TapEach("Up Down", 0.15))
             .Check("still facing left", () => Token.LocalScale.x == -1f)
-            .Step("right", () => TapAll("Right", 0.15))
+            .Step("right", () => TapEach("Right", 0.15))
             .Check("facing right on cell 1", () => Token.LocalScale.x == 1f && Token.AnchoredPosition == MazeAt(1))
-            .Step("down", () => TapAll("Down", 0.15))
+            .Step("down", () => TapEach("Down", 0.15))
             .Check("the facing kept", () => Token.LocalScale.x == 1f)
             .Run();
     }
@@ -150,7 +150,7 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
             .Step("right", () =>
             {
                 start = Enemies();
-                TapAll("Right", 0.15);
+                TapEach("Right", 0.15);
             })
             .Check("the guards pace", () => !Enemies().SequenceEqual(start))
             .Step("down, into the first guard's corridor", () => Tap(Part("Down")))
@@ -205,7 +205,7 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
         BootEntry(entry)
             .Step("start the sequence", () =>
             {
-                TapAll(taps, 0.15);
+                TapEach(taps, 0.15);
                 if (Lock is VkMazeLockBase maze) maze.GameOver();
             })
             .Check("the blocker is up", () => global::Veskaro.UIRoot.Instance!.m_LoadingBg!.RaycastTarget)
@@ -246,7 +246,7 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
     {
         BootEntry("Veskaro.VkColorBox")
             .Check("the scene's text", () => Shown("Wheel2/Label") == "-")
-            .Step("tap wheel 2", () => TapAll("Wheel2"))
+            .Step("tap wheel 2", () => TapEach("Wheel2"))
             .Check("1", () => Shown("Wheel2/Label") == "1")
             .Run();
     }
@@ -259,15 +259,15 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
     public void Connectors_that_are_not_neighbours_clear_the_pick_and_a_neighbour_exchanges_the_picked_ones_row()
     {
         BootEntry("Veskaro.VkDistributionBox")
-            .Step("top 1", () => TapAll("Plug1"))
+            .Step("top 1", () => TapEach("Plug1"))
             .Check("picked, grey", () => Box.m_chooseIndex == 0 && Component<Image>(Part("Plug1")).Color == VkDistributionBox.PickedTint)
-            .Step("bottom 2", () => TapAll("Plug4"))
+            .Step("bottom 2", () => TapEach("Plug4"))
             .Check("only the pick cleared", () => Box.m_chooseIndex == -1 && Rows() == "10/10" && Component<Image>(Part("Plug1")).Color == Color.White)
-            .Step("top 2, then bottom 1", () => TapAll("Plug2 Plug3"))
+            .Step("top 2, then bottom 1", () => TapEach("Plug2 Plug3"))
             .Check("the top row exchanged", () => Rows() == "01/10")
             .Wait("the wires settle", 2.1)
             .Check("the yellow wires lit, the blue ones out", () => Component<Image>(Part("Wire0")).Color.a == 1f && Component<Image>(Part("Wire2")).Color.a == 0f)
-            .Step("bottom 1, then top 2", () => TapAll("Plug3 Plug2"))
+            .Step("bottom 1, then top 2", () => TapEach("Plug3 Plug2"))
             .Check("the bottom row exchanged: open", () => Rows() == "01/01" && Contract.m_LockOpend)
             .Run();
     }
@@ -283,9 +283,9 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
             })
             .Wait("a while", 0.5)
             .Check("still shut", () => !Contract.m_LockOpend)
-            .Step("top 1, top 2", () => TapAll("Plug1 Plug2"))
+            .Step("top 1, top 2", () => TapEach("Plug1 Plug2"))
             .Check("crossed, shut", () => Rows() == "10/01" && !Contract.m_LockOpend)
-            .Step("top 2, top 1", () => TapAll("Plug2 Plug1"))
+            .Step("top 2, top 1", () => TapEach("Plug2 Plug1"))
             .Check("open", () => Contract.m_LockOpend)
             .Run();
     }
@@ -298,14 +298,14 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
         BootEntry("Veskaro.VkTvColorLock")
             .Step("red, and green during its press", () =>
             {
-                TapAll("BtnRed", 0.2);
-                TapAll("BtnGreen", 0.9);
+                TapEach("BtnRed", 0.2);
+                TapEach("BtnGreen", 0.9);
             })
             .Check("only red entered, one mark", () => Tv.m_MyKey == "0" && Shows(Part("Mark1")) && !Shows(Part("Mark2")) && !Tv.m_isAction)
             .Step("green, then blue", () =>
             {
-                TapAll("BtnGreen", 1.05);
-                TapAll("BtnBlue", 0.9);
+                TapEach("BtnGreen", 1.05);
+                TapEach("BtnBlue", 0.9);
             })
             .Check("the third mark lit before the press ends", () => Shows(Part("Mark3")) && Tv.m_MyKey == "01")
             .Wait("the press ends", 0.15)
@@ -317,18 +317,18 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
     public void Reopening_the_television_discards_a_half_entry_and_a_press_cut_short_by_the_close()
     {
         BootEntry("Veskaro.VkTvColorLock")
-            .Step("blue", () => TapAll("BtnBlue", 1.05))
+            .Step("blue", () => TapEach("BtnBlue", 1.05))
             .Check("one mark", () => Tv.m_MyKey == "2" && Shows(Part("Mark1")))
             .Step("red, and close during its press", () =>
             {
-                TapAll("BtnRed", 0.3);
+                TapEach("BtnRed", 0.3);
                 Tap(Part("Btn_Close"));
                 Host.StepSeconds(0.5);
                 TapBar("Btn_Open");
             })
             .Wait("the pop-up scales in", 0.5)
             .Check("a fresh entry, no mark, presses taken", () => Tv.m_MyKey == "" && !Tv.m_isAction && !Shows(Part("Mark1")))
-            .Step("blue, red, yellow", () => TapAll("BtnBlue BtnRed BtnYellow", 1.05))
+            .Step("blue, red, yellow", () => TapEach("BtnBlue BtnRed BtnYellow", 1.05))
             .Check("open", () => Contract.m_LockOpend)
             .Run();
     }

@@ -39,4 +39,10 @@ public enum LockTap
     /// <summary>After the sprite lock's <c>LockOpen</c>.</summary>
     SpriteSolved,
     SetItem,
+    /// <summary>A symbol wheel of the equation lock.</summary>
+    Equation,
+    /// <summary>A piece of the exchange lock.</summary>
+    Exchange,
+    /// <summary>A dial of the rotating locks.</summary>
+    Dial,
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// Which sound each copy's code locks play at each moment. Veskaro and Ostrevik play the lock's
-/// <c>m_touchSoundName</c> (Ostrevik's letter keys none), a sequence lock's start the button sound;
+/// <c>m_touchSoundName</c> (Ostrevik's letter keys none; the hexagon lock plays nothing), a sequence lock's start the button sound;
 /// Brasko plays its button sound on the click, sequence, text, move and sprite locks,
 /// <c>rotateSwitch</c> on the rotate lock and <c>missionButton</c> on the word lock's delete and
 /// clear, nothing on the others; Quellin plays nothing but its <c>gear</c> after a click or sprite
@@ -48,6 +48,9 @@ public static class LockTapSounds
             [LockTap.Rotate] = LockSound.Touch,
             [LockTap.Sprite] = LockSound.Touch,
             [LockTap.SetItem] = LockSound.Touch,
+            [LockTap.Equation] = LockSound.Touch,
+            [LockTap.Exchange] = LockSound.Touch,
+            [LockTap.Dial] = LockSound.Touch,
         };
         if (letters)
         {

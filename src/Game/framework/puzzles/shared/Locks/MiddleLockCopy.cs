@@ -20,6 +20,9 @@ public sealed record MiddleLockCopy
     /// <summary>The sequence lock also opens as soon as its taps hold the answer anywhere (Veskaro's).</summary>
     public bool SequenceOpensOnContains { get; init; }
 
+    /// <summary>The equation lock logs each side's value and the trigger dials each new position (Ostrevik's).</summary>
+    public bool LogsValues { get; init; }
+
     /// <summary>The sound of each moment; a moment not listed plays nothing.</summary>
     public IReadOnlyDictionary<LockTap, LockSound> TapSounds { get; init; } = new Dictionary<LockTap, LockSound>();
 
