@@ -229,23 +229,7 @@ public static class VeskaroLockEntries
     {
         var entry = Entry<Veskaro.VkMazeLockBase>(package);
         entry.MoveLid(200);
-        var board = Node.Make("Board").Stretch();
-        var wall = new Color(0.15f, 0.12f, 0.10f);
-        const float Bar = 6;
-        for (int c = 0; c < MazeOpenings.Length; c++)
-        {
-            var at = MazeAt(c);
-            string open = MazeOpenings[c];
-            var square = Plain(package, GridGalleryBoards.Cell(c), at.x, at.y, MazeCell, MazeCell,
-                c == MazeGoal ? new Color(0.95f, 0.85f, 0.45f) : open.Length == 0 ? new Color(0.45f, 0.40f, 0.35f) : new Color(0.90f, 0.86f, 0.76f));
-            float half = MazeCell / 2 - Bar / 2;
-            if (!open.Contains('U')) square.Add(Plain(package, "WallUp", 0, half, MazeCell, Bar, wall));
-            if (!open.Contains('D')) square.Add(Plain(package, "WallDown", 0, -half, MazeCell, Bar, wall));
-            if (!open.Contains('L')) square.Add(Plain(package, "WallLeft", -half, 0, Bar, MazeCell, wall));
-            if (!open.Contains('R')) square.Add(Plain(package, "WallRight", half, 0, Bar, MazeCell, wall));
-            if (c == MazeGoal) square.Add(Label("Label", 0, 0, MazeCell, MazeCell, "Goal", 16, Ink));
-            board.Add(square);
-        }
+        var board = GridEntries.MazeBoard(package, MazeOpenings, MazeColumns, MazeGoal, MazeOrigin, MazeCell);
         var token = Node.Spot("Token", MazeOrigin.x, MazeOrigin.y, 36, 36)
             .Sprite(Kit(package).Sprite(GridGalleryBoards.Token, () => Art.Item(GridGalleryBoards.Token)), raycastTarget: false)
             .With<BoxCollider2D>(box => { box.IsTrigger = true; box.Size = new Vector2(30, 30); })
@@ -270,14 +254,7 @@ public static class VeskaroLockEntries
         for (int d = 0; d < GridGalleryBoards.Directions.Length; d++) entry.Trigger(GridGalleryBoards.Directions[d], GridGalleryBoards.Directions[d], pad[d].X, pad[d].Y, 76, 46);
         var logic = entry.Logic;
         player.m_base = logic;
-        var maze = logic.m_Puzzle;
-        maze.m_ItemImage = token.Get<Image>();
-        maze.m_MazeInfos = [.. MazeOpenings.Select(open => new MazePointInfo { m_CanMove = [open.Contains('U'), open.Contains('D'), open.Contains('L'), open.Contains('R')] })];
-        maze.m_ColDount = MazeColumns;
-        maze.m_FinishIndex = MazeGoal;
-        maze.m_RegionPos = MazeOrigin;
-        maze.m_OffsetDis = new Vector2(MazeCell, MazeCell);
-        maze.m_initIndex = 0;
+        GridEntries.FillMaze(logic.m_Puzzle, token.Get<Image>(), MazeOpenings, MazeColumns, MazeGoal, MazeOrigin, MazeCell);
         logic.m_enemyImage = [.. enemies];
         logic.m_enemyInitVec = [.. EnemyHome.Select(MazeAt)];
         logic.m_enemyMoveVec = [.. EnemyFar.Select(MazeAt)];
