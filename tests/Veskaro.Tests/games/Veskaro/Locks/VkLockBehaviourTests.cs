@@ -84,7 +84,13 @@ public sealed class VkLockBehaviourTests : LockGalleryTest
         var lines = Enumerable.Range(0, 20).Select(i => "VLine" + i).Concat(Enumerable.Range(0, 20).Where(i => i % 5 != 4).Select(i => "HLine" + i)).ToArray();
         BootEntry("Veskaro.LockClickChess")
             .Check("no line at the start", () => lines.All(l => Line(l) == 0f))
-            .Step("tap cell 1 (black)", () => TapEach("Cell1"))
+            .Step("tap cell 1 (black) with another touch sound set", () =>
+            {
+                Logic<LockClickChess>().m_touchSoundName = global::Veskaro.SoundName.pickup;
+                Audio.Clear();
+                TapEach("Cell1");
+            })
+            .Check("the tap played the button sound", () => Clips("button") == 1 && Clips("pickup") == 0)
             .Check("the black stone joins the fixed black one below it with a black line", () => LineColour("VLine1") == Color.Black)
             .Check("white stones side by side get white lines", () => LineColour("HLine2") == Color.White && LineColour("VLine0") == Color.White)
             .Check("colours that differ get none", () => Line("HLine0") == 0f && Line("HLine1") == 0f)
