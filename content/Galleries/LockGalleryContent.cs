@@ -24,6 +24,7 @@ public static class LockGalleryContent
         JigsawEntries.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
+        VeskaroLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -120,6 +120,12 @@ public class LockBase : BagPopBase, ILockPop
 
     void ILockPop.PlaySolved() => Play(m_soundName);
 
+    /// <summary>Plays the lock's touch sound (for the locks that run their own taps).</summary>
+    protected void PlayTouchSound() => Play(m_touchSoundName);
+
+    /// <summary>Plays the sub-game's "button" sound, whatever the touch sound is.</summary>
+    protected static void PlayButtonSound() => Play(SoundName.button);
+
     private static void Play(SoundName name)
     {
         var sound = SoundManager.Instance;
