@@ -13,6 +13,13 @@ public static class QuellinRoad
     /// <summary>Speaker codes: the hero (on the right), the stranger, and a line without a speaker.</summary>
     public const int Hero = 3001, Stranger = 2001, Nobody = 0;
 
+    /// <summary>The speakers' names, under their codes (the dialogue window names a speaker by its code).</summary>
+    public static readonly IReadOnlyDictionary<string, string> SpeakerNames = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["3001"] = "Me",
+        ["2001"] = "Stranger",
+    };
+
     /// <summary>A line of a dialogue: its text id, speaker code and placeholder text.</summary>
     public sealed record Line(string Id, int Speaker, string Text);
 

@@ -184,9 +184,14 @@ public class BeginGame : Behaviour
         }
         else
         {
-            windows.CloseWindow(WindowName.Window_Bag);
-            windows.CloseWindow(WindowName.Window_Common);
+            CloseIfOpen(windows, windows.Existing<Window_Bag>(WindowName.Window_Bag));
+            CloseIfOpen(windows, windows.Existing<Window_Common>(WindowName.Window_Common));
         }
+    }
+
+    private static void CloseIfOpen(WindowManager windows, WindowBase? window)
+    {
+        if (window != null && window.GameObject.ActiveSelf) windows.CloseWindow(window.m_WindowName);
     }
 
     internal static void SpotsClickable(params Image?[] spots)
