@@ -87,18 +87,25 @@ public static class HubCopyScenes
         public Node Frame(bool pop) => Node.Make("Frame").Stretch().Sprite(pop ? _popFrame : _panelFrame, raycastTarget: false);
         private readonly Sprite _strip = package.Sprite(prefix + "Hud_Strip", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.85f), 64, 64));
 
-        /// <summary>The room of the copy's palette labelled with the scene's name, and the doors to the scenes before and after it.</summary>
-        public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door)
+        /// <summary>
+        /// The room of the copy's palette labelled with the scene's name, and the doors to the
+        /// scenes before and after it; <paramref name="doorParts"/> adds a door's own components
+        /// (given the target's index) before its tap handler, so they see the tap before the scene changes.
+        /// </summary>
+        public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door, Action<Node, int>? doorParts = null)
         {
             root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
-            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1)));
-            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1)));
+            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1), node => doorParts?.Invoke(node, index - 1)));
+            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1), node => doorParts?.Invoke(node, index + 1)));
         }
 
-        /// <summary>A door in the room: its picture, tapped to go, with its label under it.</summary>
-        private static Node Door(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, DoorWidth, DoorHeight).Sprite(picture).OnClick(call)
-                .Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
+        /// <summary>A door in the room: its picture, its own parts, tapped to go, with its label under it.</summary>
+        private static Node Door(string name, Sprite picture, string label, float x, float y, BoundCall call, Action<Node> parts)
+        {
+            var door = Node.Spot(name, x, y, DoorWidth, DoorHeight).Sprite(picture);
+            parts(door);
+            return door.OnClick(call).Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
+        }
 
         /// <summary>A spot in the room (a crate, a chest) with its label under it.</summary>
         public Node Spot(string name, Sprite picture, string label, float x, float y, BoundCall call) =>

@@ -62,11 +62,9 @@ public static class QuellinScenes
         {
             var root = Node.Make(names[i]).Stretch();
             var scene = Root(root, (MissionName)i);
-            kit.Scene(root, names, i, index => Calls.To(scene, nameof(MissionBase.Btn_GoToMission), index));
-            foreach (int target in new[] { i - 1, i + 1 }.Where(t => t >= 0 && t < names.Length))
-                root.Find(HubCopyScenes.DoorName(names[target]))
-                    .With<ComponentSetChapter>(c => c.m_ChapterIndex = QuellinRoad.DoorChapter(target))
-                    .With<ComponentSetTipIndex>(c => c.m_TipIndex = QuellinRoad.DoorTipIndex(target));
+            kit.Scene(root, names, i, index => Calls.To(scene, nameof(MissionBase.Btn_GoToMission), index), (door, target) => door
+                .With<ComponentSetChapter>(c => c.m_ChapterIndex = QuellinRoad.DoorChapter(target))
+                .With<ComponentSetTipIndex>(c => c.m_TipIndex = QuellinRoad.DoorTipIndex(target)));
             if (i == 0) QuellinOpening.Build(kit, prefabs, root, scene);
             prefabs.Template(names[i], root);
         }
