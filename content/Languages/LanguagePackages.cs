@@ -137,7 +137,7 @@ public static class LanguagePackages
         ["1125"] = "Size: [num]",
         ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
-    }.Concat(ChapterSelect.Texts).Concat(WidgetRooms.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(ChapterSelect.Texts).Concat(WidgetRooms.Texts).Concat(EndScreens.Texts).Concat(VeskaroWindows.HelpTexts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
     private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =
@@ -170,8 +170,8 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
-            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).ToDictionary(StringComparer.Ordinal));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =

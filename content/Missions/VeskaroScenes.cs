@@ -12,7 +12,8 @@ namespace GameContent;
 /// A scene is a full-screen background and a title with its name, door buttons on the right
 /// labelled with their target (left of the bag column), and on the left an open button for its panel (which opens behind a
 /// black fade and has its own close button) and for its two pop-ups (named after the scene, the
-/// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on its first showing.
+/// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on
+/// its first showing; "VkAdvance" has its notice, links and credits (<see cref="EndScreens"/>).
 /// </summary>
 public static class VeskaroScenes
 {
@@ -81,7 +82,12 @@ public static class VeskaroScenes
     private static Node Scene(Pictures package, MissionName name, Door[] doors)
     {
         var root = Node.Make(name.ToString()).Stretch();
-        MissionBase scene = name == MissionName.VkPolice ? root.Object.AddComponent<VkPolice>() : root.Object.AddComponent<MissionBase>();
+        MissionBase scene = name switch
+        {
+            MissionName.VkPolice => root.Object.AddComponent<VkPolice>(),
+            MissionName.VkAdvance => root.Object.AddComponent<VkAdvance>(),
+            _ => root.Object.AddComponent<MissionBase>(),
+        };
         root.Add(
             Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
             Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
@@ -122,6 +128,7 @@ public static class VeskaroScenes
                 Button(package, "Btn_Close", "Close main panel", 0, -140, Calls.To(mainLogic, nameof(PanelBase.Btn_Close))));
             root.Add(main);
         }
+        if (scene is VkAdvance advance) EndScreens.Advance(package.Package, root, advance);
         return root;
     }
 

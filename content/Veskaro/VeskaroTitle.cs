@@ -86,7 +86,7 @@ public static class VeskaroTitle
         window.Add(Node.Spot("Btn_Chapters", 0, -70, 260, 64).Sprite(buttons.For("Btn_Chapters", 260, 64)).OnClick(chapters, nameof(Veskaro.Window_ChooseChapter.Open))
             .Add(buttons.Label("Btn_Chapters", "Chapters", 26, 260, 64)));
         chapters.Transform.SetAsLastSibling();
-        var testWindow = TestWindow(package, buttons);
+        var testWindow = TestWindow(package);
         var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite(Prefix + "Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
         shade.Get<Image>().Color = Color.Clear;
         window.Add(testWindow, shade);
@@ -105,14 +105,49 @@ public static class VeskaroTitle
         package.Template(window.Object.Name, window);
     }
 
-    /// <summary>The hidden test window (minimal, as its class): a panel with its name and a close button.</summary>
-    private static Node TestWindow(PackageSource package, PicturedButtons buttons)
+    /// <summary>The labels of the test window's seventeen chapter jumps, by index.</summary>
+    public static readonly string[] JumpLabels =
+    [
+        "Chapter 1", "Chapter 2", "Chapter 2 part 1", "Chapter 2 part 2", "Chapter 3", "Chapter 4 part 1", "Chapter 4 part 2",
+        "Chapter 4 part 3", "Chapter 5 part 1", "Chapter 5 part 2", "Chapter 6 part 1", "Chapter 6 part 2", "Chapter 7", "Chapter 8",
+        "Chapter 9", "Chapter 10 part 1", "Chapter 10 part 2",
+    ];
+
+    /// <summary>The story's end for "End story": the set-up of chapter 11, every chapter over.</summary>
+    public const int EndStoryIndex = 10;
+
+    /// <summary>
+    /// The hidden test window: a grid of labelled buttons, the seventeen jumps ("Btn_Jump0".."16")
+    /// first, then Game, +100, End story, Delete save, Credits, Advert 0..2, Settings and Close.
+    /// </summary>
+    private static Node TestWindow(PackageSource package)
     {
-        var window = Node.Spot("WindowTest", 0, 0, 560, 320).Sprite(package.Sprite(Prefix + "TestWindow", Art.Panel("", 560, 320))).Hidden()
+        const int columns = 6, width = 176, height = 52;
+        const float stepX = 186, stepY = 64, left = -stepX * (columns - 1) / 2f, top = 150;
+        var window = Node.Spot("WindowTest", 0, 0, 1120, 480).Sprite(package.Sprite(Prefix + "TestWindowBg", Art.Plain(new Color(0.10f, 0.12f, 0.16f), 64, 64))).Hidden()
             .With<Veskaro.WindowTest>(out var logic);
-        window.Add(Node.Spot("Title", 0, 100, 500, 50).Label("Test window", 34),
-            Node.Spot("Btn_Close", 0, -100, 200, 64).Sprite(buttons.For("Btn_Close", 200, 64)).OnClick(logic, nameof(Veskaro.WindowTest.Btn_Close))
-                .Add(buttons.Label("Btn_Close", "Close", 28, 200, 64)));
+        window.Add(Node.Make("Frame").Stretch().Sprite(package.Sprite(Prefix + "TestWindow", Art.Panel("", 1120, 480)), raycastTarget: false),
+            Node.Spot("Title", 0, 205, 600, 44).Label("Test window", 30));
+        var rows = new List<(string Name, string Label, BoundCall Call)>();
+        for (int i = 0; i < JumpLabels.Length; i++)
+            rows.Add(("Btn_Jump" + i, JumpLabels[i], Calls.To(logic, nameof(Veskaro.WindowTest.OnClickButton), i)));
+        rows.Add(("Btn_Game", "Game", Calls.To(logic, nameof(Veskaro.WindowTest.Btn_Game))));
+        rows.Add(("Btn_addGold", "+100", Calls.To(logic, nameof(Veskaro.WindowTest.Btn_addGold))));
+        rows.Add(("Btn_OverGame", "End story", Calls.To(logic, nameof(Veskaro.WindowTest.Btn_OverGame), EndStoryIndex)));
+        rows.Add(("Btn_DeleteSave", "Delete save", Calls.To(logic, nameof(Veskaro.WindowTest.DeleteSave))));
+        rows.Add(("Btn_OpenEnd", "Credits", Calls.To(logic, nameof(Veskaro.WindowTest.OpenEnd))));
+        for (int i = 0; i < 3; i++)
+            rows.Add(("Btn_Ad" + i, "Advert " + i, Calls.To(logic, nameof(Veskaro.WindowTest.OpenAd), i)));
+        rows.Add(("Btn_Setting", "Settings", Calls.To(logic, nameof(Veskaro.WindowTest.Btn_Setting))));
+        rows.Add(("Btn_Close", "Close", Calls.To(logic, nameof(Veskaro.WindowTest.Btn_Close))));
+        var plate = package.Sprite(Prefix + "TestWindowButton", Art.Button("", width, height));
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var (name, label, call) = rows[i];
+            window.Add(Node.Spot(name, left + stepX * (i % columns), top - stepY * (i / columns), width, height)
+                .Sprite(plate).OnClick(call)
+                .Add(Node.Make("Label").Stretch().Label(label, 20)));
+        }
         return window;
     }
 

@@ -21,7 +21,6 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
-        [("veskaroprefabs", "Window_GamesPlayed")] = typeof(Veskaro.Window_GamesPlayed),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
@@ -36,7 +35,7 @@ public static class WindowPackages
     public static void Build(ContentSet set)
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
-        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"));
+        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"), null, OstrevikTitle.Names);
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));

@@ -1,0 +1,87 @@
+using Engine;
+
+namespace Ostrevik;
+
+/// <summary>
+/// The ending picture story (see <see cref="EndingStory"/>): the scene binds <see cref="Open"/> or
+/// <see cref="StartShow"/> with its ending index, 0 for the wrong ending, any other for the right one.
+/// </summary>
+public class IllustrationOver : Window_Illustration
+{
+    private static readonly EndingStoryProfile Profile = new()
+    {
+        Text = id => LanguageManager.Instance.GetText(id),
+        Top = id => { if (UIRoot.Instance != null) UIRoot.Instance.ShowTop(id); },
+        BagAndHud = shown => { if (UIRoot.Instance != null) UIRoot.Instance.ShowHideBagForCommon(shown); },
+        Opened = () =>
+        {
+            var canvas = UIRoot.Instance;
+            if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.stopShowFinger();
+            MiddlePops.Banner(false);
+        },
+        AskSkip = yes =>
+        {
+            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+            if (box != null) box.ShowSkipIllustration(yes);
+        },
+        ButtonSound = () => { if (SoundManager.Instance != null) SoundManager.Instance.PlayEffect(SoundName.button); },
+        LikeUrl = () => AppConst.LikeUrl,
+        MoreGameUrl = () => AppConst.MoreGameUrl,
+        Home = () => { if (GameManager.Instance != null) GameManager.Instance.BackToStart(); },
+    };
+
+    /// <summary>The closing text.</summary>
+    public Text? m_hintText;
+
+    /// <summary>Full-screen background; it takes taps only at the end of the wrong ending (what a tap does is bound in the layout).</summary>
+    public Image? m_bgImage3;
+
+    /// <summary>The marks shown with the last picture.</summary>
+    public Image? m_rightImage, m_errorImage;
+
+    /// <summary>0: the wrong ending; any other value: the right one.</summary>
+    public int illustrationIndex { get => Story.illustrationIndex; set => Story.illustrationIndex = value; }
+
+    /// <summary>The skip control, kept hidden.</summary>
+    public Image? m_SkipImage;
+
+    /// <summary>The closing text has started.</summary>
+    public bool isSkip { get => Story.isSkip; set => Story.isSkip = value; }
+
+    public Image? m_hintBgImage;
+
+    /// <summary>The end buttons.</summary>
+    public SceneObject? m_buttonObject;
+
+    private EndingStory? _story;
+
+    public EndingStory Story => _story ??= new EndingStory(this, this, Scene,
+        new EndingStoryView(m_hintText, m_bgImage3, m_rightImage, m_errorImage, m_SkipImage, m_hintBgImage, m_buttonObject), Profile);
+
+    [Bindable]
+    public void Open(int index) => Story.Open(index, m_beginTextId);
+
+    [Bindable]
+    public void StartShow(int index) => Story.StartShow(index);
+
+    public void initWindow() => Story.InitWindow();
+
+    public override void SetContentText() => Story.SetContentText();
+
+    [Bindable]
+    public override void Btn_ContentClick() => Story.Tap();
+
+    [Bindable]
+    public override void SkipWindows() => Story.AskSkip();
+
+    public void ShowGameText() => Story.ShowGameText();
+
+    [Bindable]
+    public void Btn_Like() => Story.Like();
+
+    [Bindable]
+    public void Btn_MoreGame() => Story.MoreGame();
+
+    [Bindable]
+    public void Btn_Home() => Story.Home();
+}
