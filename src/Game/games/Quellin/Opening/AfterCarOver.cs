@@ -3,7 +3,7 @@ using Engine;
 namespace Scrpts.Game01;
 
 /// <summary>On the eyes animation: its end key opens the HUD and bag and starts dialogue "2", whose end starts the tutorial.</summary>
-public class AfterCarOver : Behaviour
+public class AfterCarOver : TutorialHandlers
 {
     public const string EyeName = "Eye", FirstMaskName = "FirstMask";
 
@@ -35,12 +35,4 @@ public class AfterCarOver : Behaviour
         var chat = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Chat>(WindowName.Window_Chat);
         if (chat != null) chat.HideDust();
     }
-
-    [Bindable] public void guide01() => TutorialChain.Start("guide01");
-    [Bindable] public void guide02() => TutorialChain.Start("guide02");
-    [Bindable] public void guide03(string paragraphId) => TutorialChain.Start("guide03");
-    [Bindable] public void guide04() => TutorialChain.Start("guide04");
-    [Bindable] public void guide05(string paragraphId) => TutorialChain.Start("guide05");
-    [Bindable] public void guide06() => TutorialChain.Start("guide06");
-    [Bindable] public void guide07(string paragraphId) => TutorialChain.Start("guide07");
 }

@@ -9,7 +9,7 @@ namespace Scrpts.Game01;
 /// drive with dialogue "1", the overturn, the eyes) or the tutorial at the first unfinished step.
 /// Each step is a saved flag, so nothing plays twice.
 /// </summary>
-public class BeginGame : Behaviour
+public class BeginGame : TutorialHandlers
 {
     public const string GiftKey = "AddGold", GiftText = "获得赠送金币x3";
     public const int Gift = 3;
@@ -157,20 +157,12 @@ public class BeginGame : Behaviour
         if (Eyes != null) Eyes.SetActive(false);
     }
 
-    /// <summary>Bound in the content but reached by nothing: dialogue "2" ends in <see cref="Scrpts.Game01.AfterCarOver.CharacterDust"/>.</summary>
+    /// <summary>Bindable, but nothing binds it: dialogue "2" ends in <see cref="Scrpts.Game01.AfterCarOver.CharacterDust"/>.</summary>
     [Bindable]
     public void CharacterDust(string paragraphId)
     {
         if (GameDataManager.GetSetttingData(TutorialChain.HasGuide, "").Length == 0) guide01();
     }
-
-    [Bindable] public void guide01() => TutorialChain.Start("guide01");
-    [Bindable] public void guide02() => TutorialChain.Start("guide02");
-    [Bindable] public void guide03(string paragraphId) => TutorialChain.Start("guide03");
-    [Bindable] public void guide04() => TutorialChain.Start("guide04");
-    [Bindable] public void guide05(string paragraphId) => TutorialChain.Start("guide05");
-    [Bindable] public void guide06() => TutorialChain.Start("guide06");
-    [Bindable] public void guide07(string paragraphId) => TutorialChain.Start("guide07");
 
     /// <summary>The bag and the HUD windows open or closed.</summary>
     internal static void ShowBagAndHud(bool shown)
