@@ -50,7 +50,16 @@ public static class ToolkitRooms
         public const string Entry = "Veskaro.Toolkit";
 
         public const string DrawerFlag = "VkToolkitDrawer", LockerFlag = "VkToolkitLocker", CabinetFlag = "VkToolkitCabinet",
-            DeskFlag = "VkToolkitDesk", AlarmFlag = "VkToolkitAlarm";
+            DeskFlag = "VkToolkitDesk", AlarmFlag = "VkToolkitAlarm", TicketFlag = "VkToolkitTicket", MirrorFlag = "VkToolkitMirror";
+
+        /// <summary>The ticket's scratch-off cover (a PNG, so its pixels are read), and the mirror painted in by finger.</summary>
+        public const string TicketCover = "VkTicketCover", Mirror = "VkMirror";
+
+        /// <summary>Top messages of the cover: pressed without the coin, rubbed off.</summary>
+        public const string CoverNeedsCoinText = "4214", CoverOffText = "4215";
+
+        /// <summary>The dialogue of the cover pressed with the note.</summary>
+        public const string CoverNoteChat = "4304";
 
         public const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Ticket = "Vk_Ticket", Coin = "Vk_Coin", Box = "Vk_Box", Clip = "Vk_PistolClip", Body = "Vk_PistolBody";
 
@@ -72,5 +81,7 @@ public static class ToolkitRooms
         [Office.CabinetLockedText] = "The cabinet is locked.",
         [Office.TicketRefusedText] = "The ticket is no use on the cabinet.",
         [Office.CabinetOpenText] = "The cabinet is open.",
+        [Office.CoverNeedsCoinText] = "The cover is scratched off with a coin.",
+        [Office.CoverOffText] = "Under the cover: 3 1 4.",
     };
 }
