@@ -43,7 +43,12 @@ public static class LockGallery
         [FlagPrefix + "LockSliderText"] = "Slider lock",
         [FlagPrefix + "LockSwapBase"] = "Swap lock",
         [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
-    };
+        [FlagPrefix + "LockTextSymbolBase"] = "Equation lock",
+        [FlagPrefix + "ExchangeLock"] = "Exchange lock",
+        [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
+        [FlagPrefix + "LockRotateNewBase"] = "Stepped dials",
+        [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
+    }.Concat(GridEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
     public static string Title(string lockBase) => Texts[FlagPrefix + lockBase];

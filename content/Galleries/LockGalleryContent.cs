@@ -5,9 +5,11 @@ namespace GameContent;
 /// <summary>
 /// The package "lockgallery", whose entries "--gallery NAME" opens alone on their copy's managers,
 /// each root carrying <see cref="LockGalleryEntry"/>: the code-lock entries (<see cref="LockEntries"/>),
-/// the pop-up rooms (<see cref="PopupRooms"/>), the dialogue rooms (<see cref="DialogueRooms"/>),
-/// the ending picture stories (<see cref="EndingRooms"/>), Veskaro's chapter downloads
-/// (<see cref="DownloadGallery"/>) and its aperture and widgets (<see cref="WidgetRooms"/>). Entries are written with
+/// the grid, step and slot puzzles (<see cref="GridEntries"/>), the equation, exchange, dial and
+/// hexagon entries (<see cref="TurnLockEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
+/// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
+/// Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
+/// (<see cref="WidgetRooms"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -18,11 +20,14 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
+        GridEntries.Build(package);
+        TurnLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
         DownloadGallery.Build(kit);
         WidgetRooms.Build(kit);
         EndingRooms.Build(kit);
+        HelpRoom.Build(kit);
     }
 }

@@ -137,7 +137,7 @@ public static class LanguagePackages
         ["1125"] = "Size: [num]",
         ["1126"] = "Download chapter [num]?",
         ["1200"] = "Quit the game?",
-    }.Concat(ChapterSelect.Texts).Concat(WidgetRooms.Texts).Concat(EndScreens.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(ChapterSelect.Texts).Concat(WidgetRooms.Texts).Concat(EndScreens.Texts).Concat(VeskaroWindows.HelpTexts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The captions of Ostrevik's hint pictures, by their picture names.</summary>
     private static readonly IReadOnlyDictionary<string, string> OstrevikCaptions =

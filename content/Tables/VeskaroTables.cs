@@ -42,6 +42,10 @@ public static class VeskaroTables
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
+        BagRows.Item(GridGalleryBoards.Token),
+        BagRows.Item(GridGalleryBoards.Sun),
+        BagRows.Item(GridGalleryBoards.Moon),
+        BagRows.Item(GridGalleryBoards.Star),
         // The lamp the title's circus shortcut gives.
         BagRows.Item(Veskaro.Window_Start.CircusItem),
     ];

@@ -22,7 +22,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] PlayWindows = ["Window_Common", "Window_Setting", "Window_Pause", "Window_Aprise"];
 
     /// <summary>The Veskaro windows whose templates are their own (stand-ins or built), not the generic placeholder.</summary>
-    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_End", "Window_AlreadyBuyTip", .. PlayWindows];
+    public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_End", "Window_AlreadyBuyTip", "Window_GamesPlayed", .. PlayWindows];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
     public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
@@ -172,7 +172,7 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns) { AlsoClosable = ["Window_Pause"] },
+            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns) { AlsoClosable = ["Window_GamesPlayed", "Window_Pause"] },
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {

@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -35,6 +35,38 @@ public class ContentLintTests : IDisposable
         text.m_Puzzle.m_Texts = [null, null];
         text.m_Puzzle.m_Key = [1, 2, 3];
         Assert.Equal(["a trigger slot is empty", "3 triggers but 2 texts (m_Texts)"], LockLengths.Problems(text));
+
+        var dials = root.AddComponent<Veskaro.LockRotateTriggerBase>();
+        dials.m_Lock.m_Triggers = [trigger];
+        Assert.Equal(["m_MaxKey 0", "1 triggers but 0 dials (m_Trans), 0 starts (m_initKey), 0 keys (m_Key)"], LockLengths.Problems(dials));
+        var equation = root.AddComponent<Veskaro.LockTextSymbolBase>();
+        equation.m_Puzzle.m_textSprite = ["?", "+"];
+        Assert.Equal(["m_MaxKey 10 for 2 symbols", "1 wheels but 0 positions (m_MyKey) and 0 labels (m_Texts)"], LockLengths.Problems(equation));
+    }
+
+    [Fact]
+    public void Grid_puzzles_whose_templates_break_their_rules_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var chess = root.AddComponent<Game02.LockChessMoveBase>();
+        chess.m_Puzzle.m_ColCount = 3;
+        chess.m_Puzzle.m_MyKey = [0, 1, 2, 3];
+        chess.m_Puzzle.m_Key = [0, 1, 2, 3];
+        chess.m_Puzzle.m_MoveTrans = [null, null];
+        Assert.Equal(["4 cells are not whole rows of 3", "piece 3 but 2 pictures (m_MoveTrans)"], GridLockTemplates.Problems(chess));
+
+        var maze = root.AddComponent<Ostrevik.LockMazeBase>();
+        maze.m_Puzzle.m_ColDount = 2;
+        maze.m_Puzzle.m_MazeInfos = [new MazePointInfo { m_CanMove = [true, false, false, true] }, new MazePointInfo()];
+        maze.m_Puzzle.m_FinishIndex = 2;
+        Assert.Equal(["cell 0 opens off the grid (direction 0)", "the goal 2 is off the 2 cells"], GridLockTemplates.Problems(maze));
+
+        var rotate = root.AddComponent<Veskaro.LockRotateBase>();
+        rotate.m_Puzzle.m_MaxKey = 0;
+        Assert.Equal(["0 positions (m_MaxKey); at least 1"], GridLockTemplates.Problems(rotate));
+
+        var sprite = root.AddComponent<Scrpts.Game01.LockSpriteBase>();
+        Assert.Equal(["no pictures (m_Sprites)"], GridLockTemplates.Problems(sprite));
     }
 
     /// <summary>A package written by hand, so it can say what no builder would write.</summary>

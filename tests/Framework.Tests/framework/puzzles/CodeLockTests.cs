@@ -5,11 +5,6 @@ namespace Game.Tests.Framework.Puzzles;
 /// <summary>The selection, digit-wheel, swap and word locks played on their gallery entries.</summary>
 public sealed class CodeLockTests : LockGalleryTest
 {
-    private void TapAll(string taps)
-    {
-        foreach (var part in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Tap(Part(part));
-    }
-
     // ---- selection: star 0, moon 1, sun 2, cloud 3, leaf 4, drop 5 ----
 
     /// <summary>Taps, and whether the lock is open after them, with the answer given (moon, leaf, drop unless said).</summary>

@@ -91,6 +91,12 @@ public abstract class LockGalleryTest : WalkthroughTest
         if (ChatShown() is not null) throw new InvalidOperationException("The dialogue did not end.");
     }
 
+    /// <summary>Taps the pop-up's parts named in <paramref name="taps"/>, in order, separated by spaces.</summary>
+    protected void TapAll(string taps)
+    {
+        foreach (var part in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Tap(Part(part));
+    }
+
     /// <summary>Taps a button of the gallery's bar ("Btn_Skip", "Btn_Open", ...).</summary>
     protected void TapBar(string button) => Tap("GalleryRoot/Bar/" + button);
 

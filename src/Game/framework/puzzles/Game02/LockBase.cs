@@ -17,6 +17,10 @@ public class LockBase : BagPopBase, ILockPop
         Close = LockClose.AfterTimeClose,
         TapSounds = LockTapSounds.Brasko,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
+        Grid = GridPuzzleRules.Brasko,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
         {
@@ -68,7 +72,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void Btn_TriggerClick(int index) => Puzzle?.Tap(m_Lock, index);
@@ -79,6 +83,7 @@ public class LockBase : BagPopBase, ILockPop
         {
             case LockSound.Button: Play(SoundName.button); break;
             case LockSound.MissionButton: Play(SoundName.missionButton); break;
+            case LockSound.RotateSwitch: Play(SoundName.rotateSwitch); break;
         }
     }
 

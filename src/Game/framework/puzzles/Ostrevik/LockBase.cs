@@ -13,8 +13,13 @@ public class LockBase : BagPopBase, ILockPop
     {
         ResetsSolvedAtInit = true,
         Close = LockClose.NextFrame,
+        LogsValues = true,
         TapSounds = LockTapSounds.Ostrevik,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
+        Grid = GridPuzzleRules.Ostrevik,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
         {
@@ -84,7 +89,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpenInit() => m_Lock.LockOpenInit();
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);

@@ -22,6 +22,10 @@ public class LockBase : BagPopBase, ILockPop
         Close = LockClose.NextFrame,
         TapSounds = LockTapSounds.Quellin,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
+        Grid = GridPuzzleRules.Quellin,
         Save = GameDataManager.SaveOperationData,
         ReadTipIndex = () => GameDataManager.GetMissionData(TipIndexKey, 1),
         SaveTipIndex = step => GameDataManager.SaveMissionData(TipIndexKey, step.ToString(System.Globalization.CultureInfo.InvariantCulture)),
@@ -66,7 +70,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void CloseInit() => m_Lock.CloseInit(Puzzle);
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);

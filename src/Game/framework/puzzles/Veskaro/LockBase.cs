@@ -18,6 +18,10 @@ public class LockBase : BagPopBase, ILockPop
         SequenceOpensOnContains = true,
         TapSounds = LockTapSounds.Veskaro,
         IsDone = GameDataManager.GetOpreationData,
+        ReadNumber = GameDataManager.GetMissionData,
+        SaveValue = GameDataManager.SaveMissionData,
+        Bag = () => MiddleLockBag.Of(Bag(), bag => bag.Core, GameDataManager.GetItemInfo),
+        Grid = GridPuzzleRules.Veskaro,
         Save = GameDataManager.SaveOperationData,
         DeleteItem = name =>
         {
@@ -94,7 +98,7 @@ public class LockBase : BagPopBase, ILockPop
     public virtual void LockOpenInit() => m_Lock.LockOpenInit();
 
     [Bindable]
-    public virtual void LockReset() { }
+    public virtual void LockReset() => Puzzle?.Reset(m_Lock);
 
     [Bindable]
     public virtual void LockOpen() => m_Lock.LockOpen(Puzzle);

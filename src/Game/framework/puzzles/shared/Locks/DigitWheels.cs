@@ -17,4 +17,12 @@ public static class DigitWheels
     public static bool Matches(int[] entry, int[] key) => entry.AsSpan().SequenceEqual(key);
 
     public static string Digit(int digit) => digit.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>True when a wheel or dial has positions to step through; otherwise the tap on <paramref name="what"/> is logged as ignored.</summary>
+    public static bool HasPositions(int max, string what)
+    {
+        if (max > 0) return true;
+        Engine.EngineLog.Warning("A tap on " + what + " with m_MaxKey " + Digit(max) + " is ignored");
+        return false;
+    }
 }

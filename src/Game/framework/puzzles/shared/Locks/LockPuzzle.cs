@@ -18,9 +18,15 @@ public abstract class LockPuzzle
     /// <summary>After the triggers are wired.</summary>
     public virtual void AfterWiring(MiddleLock puzzle) { }
 
+    /// <summary>Before a solve that runs (<c>LockOpen</c>), ahead of the common steps.</summary>
+    public virtual void BeforeSolve(MiddleLock puzzle) { }
+
     /// <summary>After a solve that ran (<c>LockOpen</c>).</summary>
     public virtual void Solved(MiddleLock puzzle) { }
 
     /// <summary>A tap on trigger <paramref name="index"/> (<c>Btn_TriggerClick</c>).</summary>
     public virtual void Tap(MiddleLock puzzle, int index) { }
+
+    /// <summary>The reset button (<c>LockReset</c>): the puzzle's own parts back to the start; nothing unless the puzzle has a reset.</summary>
+    public virtual void Reset(MiddleLock puzzle) { }
 }

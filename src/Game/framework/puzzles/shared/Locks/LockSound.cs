@@ -10,6 +10,8 @@ public enum LockSound
     MissionButton,
     /// <summary>Quellin's <c>gear</c>.</summary>
     Gear,
+    /// <summary>Brasko's <c>rotateSwitch</c>.</summary>
+    RotateSwitch,
 }
 
 /// <summary>The moments of the code locks at which a copy may play a sound (its <see cref="MiddleLockCopy.TapSounds"/>).</summary>
@@ -27,4 +29,20 @@ public enum LockTap
     Letter,
     Delete,
     Clear,
+    /// <summary>A tap on a chess cell, free and blocked cells included.</summary>
+    Chess,
+    /// <summary>A press of a maze direction, a wall included.</summary>
+    Maze,
+    Move,
+    Rotate,
+    Sprite,
+    /// <summary>After the sprite lock's <c>LockOpen</c>.</summary>
+    SpriteSolved,
+    SetItem,
+    /// <summary>A symbol wheel of the equation lock.</summary>
+    Equation,
+    /// <summary>A piece of the exchange lock.</summary>
+    Exchange,
+    /// <summary>A dial of the rotating locks.</summary>
+    Dial,
 }

@@ -91,6 +91,9 @@ public class MiddleLock
     /// <summary>The copy's profile; set by <see cref="Init"/>.</summary>
     public MiddleLockCopy Copy => _copy ?? throw new InvalidOperationException("The lock has not been initialised.");
 
+    /// <summary>True once <see cref="Init"/> has run.</summary>
+    public bool Initialised => _copy != null;
+
     /// <summary>The lock pop-up; set by <see cref="Init"/>.</summary>
     public ILockPop Host => _host ?? throw new InvalidOperationException("The lock has not been initialised.");
 
@@ -215,6 +218,7 @@ public class MiddleLock
     public void LockOpen(LockPuzzle? puzzle)
     {
         if (!MayOpen()) return;
+        puzzle?.BeforeSolve(this);
         _solving = true;
         try
         {

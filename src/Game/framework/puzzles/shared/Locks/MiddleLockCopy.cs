@@ -20,6 +20,9 @@ public sealed record MiddleLockCopy
     /// <summary>The sequence lock also opens as soon as its taps hold the answer anywhere (Veskaro's).</summary>
     public bool SequenceOpensOnContains { get; init; }
 
+    /// <summary>The equation lock logs each side's value and the trigger dials each new position (Ostrevik's).</summary>
+    public bool LogsValues { get; init; }
+
     /// <summary>The sound of each moment; a moment not listed plays nothing.</summary>
     public IReadOnlyDictionary<LockTap, LockSound> TapSounds { get; init; } = new Dictionary<LockTap, LockSound>();
 
@@ -31,6 +34,18 @@ public sealed record MiddleLockCopy
     /// <summary>The hint step reached ("TipIndex", 1 when absent) and its save, for the copies whose locks move it on.</summary>
     public Func<int>? ReadTipIndex { get; init; }
     public Action<int>? SaveTipIndex { get; init; }
+
+    /// <summary>A whole number of the mission save (the default when absent, empty or not a number).</summary>
+    public required Func<string, int, int> ReadNumber { get; init; }
+
+    /// <summary>Saves a text value in the mission save (the mission file is rewritten at once).</summary>
+    public required Action<string, string> SaveValue { get; init; }
+
+    /// <summary>The open bag window as the item puzzles use it; null while there is none.</summary>
+    public required Func<ILockBag?> Bag { get; init; }
+
+    /// <summary>How the copy's grid, step and slot puzzles differ.</summary>
+    public GridPuzzleRules Grid { get; init; } = new();
 
     /// <summary>Takes the item out of the bag; nothing when the bag lacks it.</summary>
     public required Action<string> DeleteItem { get; init; }
@@ -75,6 +90,17 @@ public sealed record MiddleLockCopy
         }
         var routines = Routines();
         if (routines != null) routines.DelayStart(seconds, action);
+    }
+
+    /// <summary>
+    /// Runs the action after that many seconds on the copy's routines (Brasko's and Quellin's: the
+    /// hub's), which outlive a close-up that is shut in the meantime.
+    /// </summary>
+    public void Later(float seconds, Action action)
+    {
+        var routines = Routines is null ? global::CoroutineManager.Instance : Routines();
+        if (routines != null) routines.DelayStart(seconds, action);
+        else Delay(seconds, action);
     }
 
     /// <summary>Runs the action on the next frame.</summary>

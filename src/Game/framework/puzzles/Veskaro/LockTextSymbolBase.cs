@@ -1,0 +1,9 @@
+namespace Veskaro;
+
+/// <summary>An equation lock: symbol wheels between fixed numbers, opened by any true equation (see <see cref="EquationWheels"/>).</summary>
+public class LockTextSymbolBase : LockBase
+{
+    public EquationWheels m_Puzzle = new();
+
+    protected override LockPuzzle Puzzle => m_Puzzle;
+}
