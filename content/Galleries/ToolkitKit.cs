@@ -64,6 +64,10 @@ public sealed class ToolkitKit(PackageSource package)
     public Node Part(string name, string label, float x, float y, int width, int height, string? picture = null) =>
         Node.Spot(name, x, y, width, height).Sprite(Picture("Toolkit_" + (picture ?? name), Art.Spot(label, width, height)), raycastTarget: false);
 
+    /// <summary>A pointing arrow over a spot; it takes no taps, so the spot under it still does.</summary>
+    public Node Arrow<TArrow>(float x, float y, Action<TArrow> point) where TArrow : Behaviour, new() =>
+        Node.Spot("Arrow", x, y, 44, 44).Sprite(Picture("Toolkit_Arrow", Art.Item("Arrow")), raycastTarget: false).With(point);
+
     /// <summary>A round picture: an ellipse, so an irregular button answers only inside it.</summary>
     public Sprite Round(string name, string label, int side)
     {

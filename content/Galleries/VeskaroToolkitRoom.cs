@@ -75,7 +75,7 @@ public static class VeskaroToolkitRoom
         toggle.m_ShowImages = [ringing.Get<Image>()];
 
         root.Add(hold, lamp, alarm);
-        root.Add(Ticket(kit), MirrorNode(kit));
+        root.Add(Ticket(kit), MirrorNode(kit), Poster(kit), kit.Arrow<ComponentCursorMove>(-320, 200, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.Down));
         return root;
     }
 
@@ -100,6 +100,11 @@ public static class VeskaroToolkitRoom
         surface.m_EndTopId = Office.CoverOffText;
         return ticket;
     }
+
+    /// <summary>A poster at the left edge, clear of the note's big view: its hint, or with the note selected a dialogue.</summary>
+    private static Node Poster(ToolkitKit kit) =>
+        kit.Spot("Spot_Poster", "Poster", -480, -262, 110, 80).With<ComponentFloatingText>(poster =>
+            (poster.m_TextId, poster.m_needItem, poster.m_needItemChat) = (Office.PosterText, Office.Note, Office.PosterNoteChat));
 
     /// <summary>A misted mirror: the bare finger paints its hidden picture in; done, it gives the note.</summary>
     private static Node MirrorNode(ToolkitKit kit)
