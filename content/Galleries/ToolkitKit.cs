@@ -22,6 +22,13 @@ public sealed class ToolkitKit(PackageSource package)
         return sprite;
     }
 
+    /// <summary>The package's sprite of a PNG picture of that name, made once.</summary>
+    public Sprite PngPicture(string name, Func<byte[]> png)
+    {
+        if (!_pictures.TryGetValue(name, out var sprite)) _pictures[name] = sprite = package.Sprite(name, png());
+        return sprite;
+    }
+
     /// <summary>The gear's frames: one picture per step of its turn.</summary>
     public readonly Sprite[] Gear = [.. Enumerable.Range(1, GearFrames).Select(i => package.Sprite(GearFrame(i), Art.Item("Gear " + i)))];
 

@@ -19,6 +19,7 @@ public static class ToolkitRooms
         public string ChestFlag => Prefix + "ToolkitChest";
         public string ShelfFlag => Prefix + "ToolkitShelf";
         public string CrateFlag => Prefix + "ToolkitCrate";
+        public string ScratchFlag => Prefix + "ToolkitScratch";
 
         /// <summary>The top message of the chest tapped without the combined item.</summary>
         public const string ChestLockedText = "4201";
