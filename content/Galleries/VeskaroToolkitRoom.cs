@@ -75,7 +75,8 @@ public static class VeskaroToolkitRoom
         toggle.m_ShowImages = [ringing.Get<Image>()];
 
         root.Add(hold, lamp, alarm);
-        root.Add(Ticket(kit), MirrorNode(kit), Poster(kit), kit.Arrow<ComponentCursorMove>(-320, 200, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.Down));
+        var board = kit.Spot("Spot_Board", "Notice board", 360, 30, 100, 70).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_tipsId) = (Office.BoardChat, Office.BoardTip));
+        root.Add(Ticket(kit), MirrorNode(kit), Poster(kit), board, kit.Arrow<ComponentCursorMove>(-320, 200, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.Down));
         return root;
     }
 

@@ -65,6 +65,9 @@ public static class ToolkitRooms
         /// <summary>The poster's hint, and its dialogue while the note is selected.</summary>
         public const string PosterText = "4216", PosterNoteChat = "4305";
 
+        /// <summary>The notice board's paragraph (once), then its tip.</summary>
+        public const string BoardChat = "4306", BoardTip = "4217";
+
         public const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Ticket = "Vk_Ticket", Coin = "Vk_Coin", Box = "Vk_Box", Clip = "Vk_PistolClip", Body = "Vk_PistolBody";
 
         /// <summary>Top messages: the cabinet tapped with nothing selected, the ticket refused, the cabinet opened.</summary>
@@ -88,5 +91,6 @@ public static class ToolkitRooms
         [Office.CoverNeedsCoinText] = "The cover is scratched off with a coin.",
         [Office.CoverOffText] = "Under the cover: 3 1 4.",
         [Office.PosterText] = "Wanted: whoever left a note in the locker.",
+        [Office.BoardTip] = "Nothing new on the board.",
     };
 }
