@@ -20,6 +20,8 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
+        DragEntries.Build(package);
+        JigsawEntries.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);

@@ -45,6 +45,15 @@ public class ContentLintTests : IDisposable
     }
 
     [Fact]
+    public void A_hanoi_target_key_that_names_no_disc_is_named()
+    {
+        var tower = new SceneObject("Pop").AddComponent<Game02.LockHanoiTowerBase>();
+        tower.m_Puzzle.m_Parts = [new SceneObject("Disc0").AddComponent<Game02.HanoiTowerPart>(), null];
+        tower.m_Puzzle.m_Infos = [new() { m_Key = [0] }, new() { m_Key = [1, 2] }];
+        Assert.Equal(["column 1's target key 1 names no disc of m_Parts (2)", "column 1's target key 2 names no disc of m_Parts (2)"], LockLengths.Problems(tower));
+    }
+
+    [Fact]
     public void Grid_puzzles_whose_templates_break_their_rules_are_named()
     {
         var root = new SceneObject("Pop");

@@ -126,7 +126,8 @@ public class LockBase : BagPopBase, ILockPop
         if (sound != null) sound.PlayEffect(name);
     }
 
-    private static Window_Bag? Bag() => MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
+    /// <summary>The bag window, when it is open.</summary>
+    protected static Window_Bag? Bag() => MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
 
     private static UIRoot? Canvas() => UIRoot.Instance;
 }
