@@ -73,6 +73,9 @@ public static class VeskaroTables
         new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
         new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
         new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
+        new(ToolkitRooms.Office.CoverNoteChat, ["9306"]),
+        new(ToolkitRooms.Office.PosterNoteChat, ["9307"]),
+        new(ToolkitRooms.Office.BoardChat, ["9308"]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
