@@ -29,5 +29,6 @@ public static class LockGalleryContent
         WidgetRooms.Build(kit);
         EndingRooms.Build(kit);
         HelpRoom.Build(kit);
+        ExtraOperationRoom.Build(kit);
     }
 }

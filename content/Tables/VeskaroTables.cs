@@ -42,6 +42,7 @@ public static class VeskaroTables
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
+        .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item)),
         BagRows.Item(GridGalleryBoards.Token),
         BagRows.Item(GridGalleryBoards.Sun),
         BagRows.Item(GridGalleryBoards.Moon),
@@ -72,6 +73,8 @@ public static class VeskaroTables
         new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
         new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
         new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
+        new(ExtraOperationRooms.TalkChat, [ExtraOperationRooms.TalkLine]),
+        new(ExtraOperationRooms.SayChat, [ExtraOperationRooms.SayLine]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
