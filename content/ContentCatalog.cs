@@ -44,6 +44,8 @@ public static class ContentCatalog
         VeskaroWindows.Build(set);
         BagWindows.Build(set);
         OstrevikTables.Build(set);
+        OstrevikScenes.Build(set);
+        OstrevikTitle.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);

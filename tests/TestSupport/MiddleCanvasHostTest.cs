@@ -50,7 +50,7 @@ public abstract class MiddleCanvasHostTest : ContentHostTest
         var hub = MakeHub([.. Roots.Values]);
         hub.GameRootHave(Roots[Quellin])!.AddComponent<QuellinHost>();
         hub.GameRootHave(Roots[Brasko])!.AddComponent<BraskoHost>();
-        hub.GameRootHave(Roots[Ostrevik])!.AddComponent<global::Ostrevik.GameManager>();
+        hub.GameRootHave(Roots[Ostrevik])!.AddComponent<Game.Tests.Framework.Core.Ostrevik.UnbootedGameManager>();
         hub.GameRootHave(Roots[Veskaro])!.AddComponent<Game.Tests.Framework.Core.Veskaro.UnbootedGameManager>();
 
         var shared = AssetBundleManager.Instance;

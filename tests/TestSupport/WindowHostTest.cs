@@ -25,7 +25,7 @@ public abstract class WindowHostTest : ContentHostTest
     public static readonly string[] VeskaroStandIns = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_Down", "Window_DownTip", "Window_Lucky", "Window_MoreGame", "Window_End", "Window_AlreadyBuyTip", "Window_GamesPlayed", .. PlayWindows];
 
     /// <summary>The Ostrevik windows whose templates are their own, not the generic placeholder.</summary>
-    public static readonly string[] OstrevikWindows = ["Window_Bag", "Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
+    public static readonly string[] OstrevikWindows = ["Window_Start", "Window_Bag", "Window_CW", "Window_Chat", "Window_AlreadyBuyTip", .. PlayWindows];
 
     public static TheoryData<string> AllCopies => ["hub", "Ostrevik", "Veskaro", "Brasko", "Quellin"];
 
@@ -134,7 +134,7 @@ public abstract class WindowHostTest : ContentHostTest
         "Ostrevik" => new WindowCopy<global::Ostrevik.WindowName, global::Ostrevik.WindowBase, OstrevikProbe>("Ostrevik", "ostrevikprefabs",
             () =>
             {
-                SubGame<global::Ostrevik.GameManager>(global::Ostrevik.AssetBundleManager.HostName);
+                SubGame<Game.Tests.Framework.Core.Ostrevik.UnbootedGameManager>(global::Ostrevik.AssetBundleManager.HostName);
                 var packages = global::Ostrevik.AssetBundleManager.Instance!;
                 packages.Init();
                 packages.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikprefabs);

@@ -101,8 +101,14 @@ public class HeadlessBenchmarks
     [Benchmark(Description = "layout (forced), 2,000 objects")]
     public void Layout() => LayoutPass.ForceRebuild(_canvas);
 
-    [Benchmark(Description = "raycast at the centre")]
+    [Benchmark(Description = "raycast at the centre, pointer still")]
     public int Raycast() => _ui.RaycastAll(_point).Count;
+
+    private int _moves;
+
+    // A moving pointer finds nothing kept from the last raycast: every canvas is walked again.
+    [Benchmark(Description = "raycast, pointer moved")]
+    public int RaycastMoved() => _ui.RaycastAll(_point + new Vector2((++_moves & 1) * 3, 0)).Count;
 
     [Benchmark(Description = "draw list build")]
     public int DrawListBuild() => _ui.BuildDrawList().Commands.Count;

@@ -27,10 +27,13 @@ public static class StartCommand
             ready.Add(Read(game, "hub-ready"));
         }
         double b = CpuClock.Median(bare), f = CpuClock.Median(first), h = CpuClock.Median(ready);
+        // Each run's program against the bare window just before it: the machine's load moves
+        // both alike, so the median of these ratios is steadier than the ratio of the medians.
+        double paired = CpuClock.Median(first.Select((v, i) => v / bare[i]));
         Console.WriteLine("| from the process's start | median ms | runs (ms) |");
         Console.WriteLine("|---|---:|---|");
         Console.WriteLine($"| bare Raylib window, first frame | {FramesCommand.Ms(b)} | {Join(bare)} |");
-        Console.WriteLine($"| program, first frame | {FramesCommand.Ms(f)} ({(f / b).ToString("F2", CultureInfo.InvariantCulture)}x) | {Join(first)} |");
+        Console.WriteLine($"| program, first frame | {FramesCommand.Ms(f)} ({Ratio(f / b)} the median; {Ratio(paired)} the median of each run's ratio) | {Join(first)} |");
         Console.WriteLine($"| program, interactive hub | {FramesCommand.Ms(h)} | {Join(ready)} |");
         return 0;
     }
@@ -71,6 +74,8 @@ public static class StartCommand
         var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(what + " ", StringComparison.Ordinal));
         return line is null ? double.NaN : double.Parse(line[(what.Length + 1)..], CultureInfo.InvariantCulture);
     }
+
+    private static string Ratio(double r) => r.ToString("F2", CultureInfo.InvariantCulture) + "x";
 
     private static string Join(IEnumerable<double> values) => string.Join(", ", values.Select(FramesCommand.Ms));
 }

@@ -48,14 +48,12 @@ public static class AppRunner
             DataDirectory = DataFolderFor(options, options.DataDir ?? DataFolders.DefaultDataFolder(Environment.GetEnvironmentVariable)),
         };
         var sink = new ConsoleSink(stderr);
-        StandInServices? standIns = null;
+        using var standIns = new StandInLaunch(() => StartStandIns(options));
         EngineLog.AddSink(sink);
         try
         {
-            if (!options.Online) standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
-            if (standIns is not null && options.Compliance) standIns.StartCompliance();
             return options.Headless
-                ? RunHeadless(session, worldOptions, standIns, script, stdout, stderr, sink)
+                ? RunHeadless(session, worldOptions, standIns.Wait(), script, stdout, stderr, sink)
                 : RunWindow(session, worldOptions, standIns, script, stdout, stderr, thenWindow);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -65,9 +63,18 @@ public static class AppRunner
         }
         finally
         {
-            standIns?.Dispose();
+            standIns.Dispose();
             EngineLog.RemoveSink(sink);
         }
+    }
+
+    /// <summary>The loopback stand-ins of the outside services (none online), the compliance one when the run asks for it.</summary>
+    private static StandInServices? StartStandIns(AppOptions options)
+    {
+        if (options.Online) return null;
+        var standIns = StandInServices.Start(Path.Combine(AppContext.BaseDirectory, "Content", "Server"));
+        if (options.Compliance) standIns.StartCompliance();
+        return standIns;
     }
 
     private static int RunHeadless(DesktopSession session, WorldOptions worldOptions, StandInServices? standIns, List<ScriptCommand>? script,
@@ -80,41 +87,55 @@ public static class AppRunner
         return Drive(new HeadlessFrameHost(headless), session.Options, script, stdout, stderr, session.Options.Frames ?? 1);
     }
 
-    private static int RunWindow(DesktopSession session, WorldOptions worldOptions, StandInServices? standIns, List<ScriptCommand>? script,
+    private static int RunWindow(DesktopSession session, WorldOptions worldOptions, StandInLaunch standIns, List<ScriptCommand>? script,
         TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow)
     {
         var options = session.Options;
-        // The window's graphics start up while a worker makes the world and boots the game: neither
-        // needs the other, and each takes a good part of the time to the first frame.
+        // The window's graphics start up while workers collect the content types, ready the JSON
+        // readers, start the stand-ins and make the world and boot the game: none needs the window,
+        // and each takes a good part of the time to the first frame.
         CultureSetup.UseInvariant();
+        Game.GameContentTypes.Prefetch();
+        Game.Sdk.Helpers.JsonText.Prefetch();
+        standIns.Begin();
         var booting = Task.Run(() => BootWorld(session, worldOptions, standIns, stderr));
         DesktopWindow? window = null;
         string? noWindow = null;
         try { window = DesktopWindow.Open("Escape rooms hall"); }
         catch (InvalidOperationException ex) { noWindow = ex.Message; }
         using var _ = window;
-        var (world, fonts, audio, booted) = booting.GetAwaiter().GetResult();
+        var (world, fonts, atlases, audio, booted) = booting.GetAwaiter().GetResult();
         using var __ = world;
         using var ___ = audio;
+        using var ____ = atlases; // frees them when the fonts never take them
         if (window is null) { stderr.WriteLine(noWindow + " Use --headless to run without a window."); return ExitFailed; }
         if (!booted) return ExitUsage;
-        using var host = new WindowFrameHost(world, window, fonts, scripted: script is not null);
+        using var host = new WindowFrameHost(world, window, fonts, atlases, scripted: script is not null);
         int code = Drive(host, options, script, stdout, stderr, options.Frames);
         return code == ExitOk && thenWindow is not null ? thenWindow(host) : code;
     }
 
     /// <summary>The window run's world, fonts and sound, booted into its first scene (false when the boot was refused).</summary>
-    private static (World World, FontChain Fonts, IDisposable? Audio, bool Booted) BootWorld(DesktopSession session, WorldOptions worldOptions,
-        StandInServices? standIns, TextWriter stderr)
+    private static (World World, FontChain Fonts, FontAtlasBake Atlases, IDisposable? Audio, bool Booted) BootWorld(DesktopSession session, WorldOptions worldOptions,
+        StandInLaunch standIns, TextWriter stderr)
     {
         var options = session.Options;
         var world = new World(worldOptions);
         world.MakeCurrent();
-        var fonts = FontSearch.Find(options.Font);
-        if (!fonts.CollectBuilt(world.Folders.BuiltInContent)) EngineLog.Warning("The content's character list is missing; glyphs are loaded as texts appear.");
+        // The fonts are found (their character maps read) and their glyphs rasterised beside the
+        // boot: the first frame only uploads the atlases.
+        string builtIn = world.Folders.BuiltInContent;
+        var finding = Task.Run(() =>
+        {
+            var chain = FontSearch.Find(options.Font);
+            if (!chain.CollectBuilt(builtIn)) EngineLog.Warning("The content's character list is missing; glyphs are loaded as texts appear.");
+            return (chain, FontAtlasBake.Start(chain));
+        });
         new DesktopPlatform(DesktopPlatform.ShouldOnlyLog(Environment.GetEnvironmentVariable, options.Automated)).Install(world.App);
         var audio = DesktopAudio.Install(world);
-        return (world, fonts, audio, Boot(world, session, standIns, stderr));
+        bool booted = Boot(world, session, standIns.Wait(), stderr);
+        var (fonts, atlases) = finding.GetAwaiter().GetResult();
+        return (world, fonts, atlases, audio, booted);
     }
 
     private static bool Boot(World world, DesktopSession session, StandInServices? standIns, TextWriter stderr)

@@ -28,6 +28,8 @@ public static class GameSetup
     /// <summary>Registers what the world needs and answers the scene to boot; null when the asked gallery does not exist.</summary>
     public static string? Prepare(World world, DesktopSession session, StandInServices? standIns)
     {
+        // First: the content types are collected on a worker while the rest is set up.
+        Game.GameContentTypes.Install(world);
         world.SetService(session);
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
         if (session.Options.Featured is { } featured) Game.FeaturedGame.Install(world, featured);
@@ -39,7 +41,6 @@ public static class GameSetup
         if (standIns?.Compliance is { } compliance) ComplianceSecrets.Use(world, compliance.Secrets);
         Log.Register(world);
         C_SDK.GetServerTime.Register(world);
-        Game.GameContentTypes.Install(world);
         LoadScene.Register(world);
         Game.GameScene.Register(world);
         if (session.Options.SdkTest)

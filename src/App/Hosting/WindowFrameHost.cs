@@ -24,11 +24,12 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     private string? _pendingScreenshot;
     private int _fontRevision;
 
-    public WindowFrameHost(World world, DesktopWindow window, FontChain fonts, bool scripted)
+    /// <param name="atlases">The chain's glyph atlases baked while the window opened (the first frame takes them when they still fit).</param>
+    public WindowFrameHost(World world, DesktopWindow window, FontChain fonts, FontAtlasBake? atlases, bool scripted)
     {
         World = world;
         _window = window;
-        _fonts = new DesktopFonts(fonts);
+        _fonts = new DesktopFonts(fonts, atlases);
         _renderer = new DrawListRenderer(new ShapePainter(_fonts), _textures);
         _painter = new FramePainter(_renderer, _textures, _shaders);
         ScreenCapture.Of(world).Capturer = Capture;

@@ -22,8 +22,10 @@ public sealed class DesktopFonts : IDisposable
     private RFont[] _fonts = [];
     private bool[] _owned = [];
     private int _loadedRevision;
+    private FontAtlasBake? _bake;
 
-    public DesktopFonts(FontChain chain) { _chain = chain; }
+    /// <param name="bake">Atlases baked for the chain while the window opened, taken by the first <see cref="Refresh"/> when they still fit.</param>
+    public DesktopFonts(FontChain chain, FontAtlasBake? bake = null) { _chain = chain; _bake = bake; }
 
     public FontChain Chain => _chain;
 
@@ -35,15 +37,20 @@ public sealed class DesktopFonts : IDisposable
     {
         if (_loadedRevision == _chain.Revision && _fonts.Length > 0) return;
         Unload();
+        var baked = _bake?.Take(_chain.Revision);
+        _bake = null;
         var fonts = new RFont[Math.Max(1, _chain.Fonts.Count)];
         var owned = new bool[fonts.Length];
         for (int i = 0; i < fonts.Length; i++) fonts[i] = Raylib.GetFontDefault();
         for (int i = 0; i < _chain.Fonts.Count; i++)
         {
-            int[] codepoints = _chain.CodepointsFor(i);
-            if (codepoints.Length == 0) continue; // nothing is drawn with it
-            codepoints = Padded(codepoints, _chain.Fonts[i]);
-            fonts[i] = Raylib.LoadFontEx(_chain.Fonts[i].Path, AtlasSize, codepoints, codepoints.Length);
+            if (baked?[i] is { } atlas) { fonts[i] = atlas.Upload(); }
+            else
+            {
+                int[] codepoints = AtlasCodepoints(_chain, i);
+                if (codepoints.Length == 0) continue; // nothing is drawn with it
+                fonts[i] = Raylib.LoadFontEx(_chain.Fonts[i].Path, AtlasSize, codepoints, codepoints.Length);
+            }
             Raylib.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
             owned[i] = true;
         }
@@ -89,6 +96,13 @@ public sealed class DesktopFonts : IDisposable
         }
     }
 
+    /// <summary>The codepoints font <paramref name="index"/> of the chain gets an atlas for (none when it draws none of the chain's characters).</summary>
+    internal static int[] AtlasCodepoints(FontChain chain, int index)
+    {
+        int[] codepoints = chain.CodepointsFor(index);
+        return codepoints.Length == 0 ? codepoints : Padded(codepoints, chain.Fonts[index]);
+    }
+
     /// <summary>The codepoints plus further ones the font has, up to <see cref="MinGlyphs"/>.</summary>
     private static int[] Padded(int[] codepoints, FontCoverage font)
     {
@@ -125,5 +139,10 @@ public sealed class DesktopFonts : IDisposable
         _owned = [];
     }
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        _bake?.Dispose();
+        _bake = null;
+        Unload();
+    }
 }

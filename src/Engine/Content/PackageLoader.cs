@@ -13,9 +13,12 @@ public sealed class PackageLoader
     private readonly List<ContentPackage> _open = [];
     private readonly Dictionary<string, PackageOpenRequest> _opening = new(StringComparer.Ordinal);
     private readonly List<ContentOperation> _inFlight = [];
+    private readonly object _typesGate = new();
+    private ContentTypes? _types;
+    private Task<ContentTypes>? _collectingTypes;
 
     /// <summary>A loader outside any world; asynchronous calls complete before they return.</summary>
-    public PackageLoader(ContentTypes? types = null) { Types = types ?? new ContentTypes(); }
+    public PackageLoader(ContentTypes? types = null) { _types = types; }
 
     private PackageLoader(World world) : this()
     {
@@ -26,8 +29,48 @@ public sealed class PackageLoader
     /// <summary>The world's loader.</summary>
     public static PackageLoader Of(World world) => world.GetService(w => new PackageLoader(w));
 
-    /// <summary>Component and data-asset types templates may name; the program sets it once at start-up.</summary>
-    public ContentTypes Types { get; set; }
+    /// <summary>
+    /// Component and data-asset types templates may name; the program sets it once at start-up (or
+    /// has it collected, <see cref="CollectTypes"/>). The engine's own types until then.
+    /// </summary>
+    public ContentTypes Types
+    {
+        get
+        {
+            lock (_typesGate)
+            {
+                if (_types is not null) return _types;
+                if (_collectingTypes is { } collecting)
+                {
+                    _types = collecting.GetAwaiter().GetResult();
+                    _collectingTypes = null;
+                }
+                else _types = new ContentTypes();
+                return _types;
+            }
+        }
+        set
+        {
+            lock (_typesGate)
+            {
+                _types = value;
+                _collectingTypes = null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Has <paramref name="collect"/> make the types on a worker from now on: a scan of the program's
+    /// assemblies that start-up need not wait for; the first use of <see cref="Types"/> does.
+    /// </summary>
+    public void CollectTypes(Func<ContentTypes> collect)
+    {
+        lock (_typesGate)
+        {
+            _types = null;
+            _collectingTypes = Task.Run(collect);
+        }
+    }
 
     /// <summary>Finish every asynchronous operation in the frame after it started (on by default).</summary>
     public bool CompleteOnNextFrame { get; set; } = true;

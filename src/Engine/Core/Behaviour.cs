@@ -52,10 +52,11 @@ public abstract class Behaviour : Component
     internal void RunAwake() => Safe.Run(Awake, this, nameof(Awake));
     internal void RunOnEnable() => Safe.Run(OnEnable, this, nameof(OnEnable));
     internal void RunStart() => Safe.Run(Start, this, nameof(Start));
-    internal void RunFixedUpdate() => Safe.Run(FixedUpdate, this, nameof(FixedUpdate));
-    internal void RunUpdate() => Safe.Run(Update, this, nameof(Update));
-    internal void RunLateUpdate() => Safe.Run(LateUpdate, this, nameof(LateUpdate));
-    internal void RunOnGUI() => Safe.Run(OnGUI, this, nameof(OnGUI));
+    // The per-frame hooks catch for themselves: no delegate made per call.
+    internal void RunFixedUpdate() { try { FixedUpdate(); } catch (Exception ex) { Safe.Report(ex, this, nameof(FixedUpdate)); } }
+    internal void RunUpdate() { try { Update(); } catch (Exception ex) { Safe.Report(ex, this, nameof(Update)); } }
+    internal void RunLateUpdate() { try { LateUpdate(); } catch (Exception ex) { Safe.Report(ex, this, nameof(LateUpdate)); } }
+    internal void RunOnGUI() { try { OnGUI(); } catch (Exception ex) { Safe.Report(ex, this, nameof(OnGUI)); } }
     internal void RunOnDisable() => Safe.Run(OnDisable, this, nameof(OnDisable));
     internal void RunOnDestroy() => Safe.Run(OnDestroy, this, nameof(OnDestroy));
     internal void RunOnApplicationPause(bool paused) => Safe.Run(() => OnApplicationPause(paused), this, nameof(OnApplicationPause));

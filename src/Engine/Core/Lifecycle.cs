@@ -19,6 +19,7 @@ internal static class Lifecycle
     {
         var world = World.Of(b);
         b.LiveEnabled = true;
+        world.NoteSceneChange();
         world.FrameLists.Register(b);
         b.RunOnEnable();
         if (!b.Started && !b.StartQueued && b.IsAlive)
@@ -31,6 +32,7 @@ internal static class Lifecycle
     public static void Disable(Behaviour b)
     {
         b.LiveEnabled = false;
+        b.GameObject.NoteSceneChange();
         b.StopAllRoutines();
         b.RunOnDisable();
     }

@@ -15,6 +15,9 @@ public static class Safe
         catch (Exception ex) { EngineLog.Exception(ex, Describe(owner, what)); return false; }
     }
 
+    /// <summary>Logs an exception that game code threw, as <see cref="Run"/> does.</summary>
+    internal static void Report(Exception ex, EngineObject? owner, string? what) => EngineLog.Exception(ex, Describe(owner, what));
+
     private static string? Describe(EngineObject? owner, string? what)
     {
         if (owner is null) return what;

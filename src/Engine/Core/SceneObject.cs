@@ -34,6 +34,7 @@ public sealed class SceneObject : EngineObject
             WorldRef = scene.World;
             _rootScene = scene;
             scene.RootList.Add(this);
+            NoteSceneChange();
             RefreshActiveState();
         }
     }
@@ -89,6 +90,8 @@ public sealed class SceneObject : EngineObject
         if (!CheckAlive()) return component;
         component.Attach(this);
         _components.Add(component);
+        Kinds |= ComponentKind.Of(component);
+        NoteSceneChange();
         if (component is Behaviour b && _activeInHierarchy) Lifecycle.Activate(b);
         return component;
     }
@@ -175,7 +178,22 @@ public sealed class SceneObject : EngineObject
         return [.. list];
     }
 
-    internal void RemoveComponentInternal(Component c) => _components.Remove(c);
+    internal void RemoveComponentInternal(Component c)
+    {
+        NoteSceneChange();
+        _components.Remove(c);
+        Kinds = ComponentKinds.None;
+        foreach (var left in _components) Kinds |= ComponentKind.Of(left);
+    }
+
+    /// <summary>The kinds of the components on the object (see <see cref="ComponentKinds"/>).</summary>
+    internal ComponentKinds Kinds { get; private set; }
+
+    /// <summary>Whether a component of any of <paramref name="kinds"/> may be on the object.</summary>
+    internal bool MayHave(ComponentKinds kinds) => (Kinds & kinds) != 0;
+
+    /// <summary>Tells the object's world that something the UI draws or hits may have changed (<see cref="World.SceneRevision"/>).</summary>
+    internal void NoteSceneChange() => WorldRef?.NoteSceneChange();
 
     // ---- finding ----
 
@@ -194,6 +212,7 @@ public sealed class SceneObject : EngineObject
     internal void SetRootSiblingIndex(int index)
     {
         if (_rootScene is null) return;
+        NoteSceneChange();
         var list = _rootScene.RootList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
@@ -230,11 +249,13 @@ public sealed class SceneObject : EngineObject
         _rootScene = scene;
         scene.RootList.Add(this);
         SetWorldRecursive(scene.World);
+        NoteSceneChange();
         RefreshActiveState();
     }
 
     internal void LeaveScene()
     {
+        NoteSceneChange();
         _rootScene?.RootList.Remove(this);
         _rootScene = null;
     }
@@ -255,6 +276,7 @@ public sealed class SceneObject : EngineObject
             return;
         }
         _activeInHierarchy = now;
+        NoteSceneChange();
         if (now)
         {
             foreach (var c in _components.ToArray())
@@ -269,5 +291,9 @@ public sealed class SceneObject : EngineObject
             if (child.IsAlive) child.GameObject.RefreshActiveState();
     }
 
-    internal void ForceActiveInHierarchy(bool value) => _activeInHierarchy = value;
+    internal void ForceActiveInHierarchy(bool value)
+    {
+        _activeInHierarchy = value;
+        NoteSceneChange();
+    }
 }

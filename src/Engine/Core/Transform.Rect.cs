@@ -35,6 +35,11 @@ public sealed partial class Transform
     private Rect _lastRect;
     private EventHook? _sizeChanged;
 
+    // The rectangle's size, kept until its anchors or size delta, or a size above it, change
+    // (stale implies every descendant stale, as with the world matrix).
+    private Vector2 _size;
+    private bool _sizeStale = true;
+
     /// <summary>Lower-left anchor as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set { if (CheckAlive() && value != _anchorMin) { _anchorMin = value; RectSettingsChanged(); } } }
 
@@ -175,8 +180,24 @@ public sealed partial class Transform
 
     private Vector2 RectSize()
     {
+        if (!_sizeStale) return _size;
         var parentSize = ParentSize();
-        return new Vector2(parentSize.x * (_anchorMax.x - _anchorMin.x) + _sizeDelta.x, parentSize.y * (_anchorMax.y - _anchorMin.y) + _sizeDelta.y);
+        _size = new Vector2(parentSize.x * (_anchorMax.x - _anchorMin.x) + _sizeDelta.x, parentSize.y * (_anchorMax.y - _anchorMin.y) + _sizeDelta.y);
+        _sizeStale = false;
+        return _size;
+    }
+
+    private partial void InvalidateSize()
+    {
+        NoteSceneChange();
+        MarkSizeStale();
+    }
+
+    private void MarkSizeStale()
+    {
+        if (_sizeStale) return;
+        _sizeStale = true;
+        foreach (var c in _children) c.MarkSizeStale();
     }
 
     private Vector2 ParentSize() => _parent is null ? Vector2.Zero : _parent.RectSize();
@@ -195,6 +216,7 @@ public sealed partial class Transform
         var r = AnchorReference();
         _localPosition.x = r.x + _anchoredPosition.x;
         _localPosition.y = r.y + _anchoredPosition.y;
+        InvalidateWorld();
     }
 
     private void SyncAnchoredFromLocal()
@@ -205,6 +227,7 @@ public sealed partial class Transform
 
     private void RectSettingsChanged()
     {
+        InvalidateSize();
         SyncLocalFromAnchored();
         Touch();
         PropagateRect();
@@ -245,6 +268,8 @@ public sealed partial class Transform
         _anchorMin = Vector2.Zero; _anchorMax = Vector2.Zero; _pivot = Half; _sizeDelta = size;
         _localScale = localScale;
         _localEuler = Vector3.Zero;
+        InvalidateSize();
+        InvalidateWorld();
         Position = new Vector3(worldCentre.x, worldCentre.y, world.z);
         PropagateRect();
     }
@@ -278,10 +303,12 @@ public sealed partial class Transform
         _pivot = src._pivot;
         _sizeDelta = src._sizeDelta;
         _anchoredPosition = src._anchoredPosition;
+        InvalidateSize();
         // The copy starts without a parent; it takes the source's anchored position as its local one
         // so that parenting it without keeping the world placement lands it where the source sat.
         _localPosition.x = _anchoredPosition.x;
         _localPosition.y = _anchoredPosition.y;
+        InvalidateWorld();
         _lastRect = Rect;
     }
 }

@@ -13,6 +13,11 @@ public sealed partial class Transform : Component
     private Vector3 _localEuler;
     private Vector3 _localScale = Vector3.One;
 
+    // The world matrix, kept until the placement of this transform or of one above it changes.
+    // A transform whose cache is stale has every descendant stale too, so marking stops there.
+    private Affine2D _localToWorld;
+    private bool _worldStale = true;
+
     internal Transform() { }
 
     public Transform? Parent => _parent;
@@ -27,7 +32,27 @@ public sealed partial class Transform : Component
 
     /// <summary>Raised after the position, rotation, scale or parent of this transform changed.</summary>
     internal int Version { get; private set; }
-    private void Touch() => Version++;
+    private void Touch() { Version++; InvalidateWorld(); }
+
+    /// <summary>Marks the world matrices of this subtree stale (the local placement or the parent changed).</summary>
+    private void InvalidateWorld()
+    {
+        NoteSceneChange();
+        MarkWorldStale();
+    }
+
+    private void MarkWorldStale()
+    {
+        if (_worldStale) return;
+        _worldStale = true;
+        foreach (var c in _children) c.MarkWorldStale();
+    }
+
+    /// <summary>Tells the world that something the UI draws or hits may have changed.</summary>
+    private void NoteSceneChange()
+    {
+        if (IsAttached) GameObject.NoteSceneChange();
+    }
 
     public Vector3 LocalPosition
     {
@@ -50,13 +75,16 @@ public sealed partial class Transform : Component
     /// <summary>Rotation about z in degrees, the angle the 2D world draws.</summary>
     public float LocalRotationZ { get => _localEuler.z; set => LocalEulerAngles = new Vector3(_localEuler.x, _localEuler.y, value); }
 
-    /// <summary>Local-to-world matrix: parent's matrix times translate, rotate z, scale.</summary>
+    /// <summary>Local-to-world matrix: parent's matrix times translate, rotate z, scale (cached until the chain's placement changes).</summary>
     public Affine2D LocalToWorld
     {
         get
         {
+            if (!_worldStale) return _localToWorld;
             var local = Affine2D.Trs(new Vector2(_localPosition.x, _localPosition.y), _localEuler.z, new Vector2(_localScale.x, _localScale.y));
-            return _parent is null ? local : _parent.LocalToWorld * local;
+            _localToWorld = _parent is null ? local : _parent.LocalToWorld * local;
+            _worldStale = false;
+            return _localToWorld;
         }
     }
 
@@ -104,6 +132,7 @@ public sealed partial class Transform : Component
     {
         if (!CheckAlive()) return;
         if (_parent is null) { GameObject.SetRootSiblingIndex(index); return; }
+        NoteSceneChange(); // the draw and hit order changes
         var list = _parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
@@ -137,6 +166,8 @@ public sealed partial class Transform : Component
         var old = _parent;
         GameObject.DetachForReparent();
         _parent = parent;
+        InvalidateWorld();
+        InvalidateSize();
         if (parent is not null) parent._children.Add(this);
         GameObject.AttachAfterReparent();
 
@@ -144,6 +175,7 @@ public sealed partial class Transform : Component
         {
             var ps = parent is null ? Vector3.One : parent.LossyScale;
             _localScale = new Vector3(Div(worldScale.x, ps.x), Div(worldScale.y, ps.y), Div(worldScale.z, ps.z));
+            InvalidateWorld();
             EulerAngles = worldEuler;
             Position = worldPos;
         }
@@ -190,18 +222,26 @@ public sealed partial class Transform : Component
         foreach (var c in Children) Destroy(c.GameObject);
     }
 
-    internal void RemoveChildInternal(Transform child) => _children.Remove(child);
-    internal void ClearParentInternal() => _parent = null;
+    internal void RemoveChildInternal(Transform child) { NoteSceneChange(); _children.Remove(child); }
+
+    internal void ClearParentInternal()
+    {
+        _parent = null;
+        InvalidateWorld();
+        InvalidateSize();
+    }
 
     internal void CopyPlacementFrom(Transform src)
     {
         _localPosition = src._localPosition;
         _localEuler = src._localEuler;
         _localScale = src._localScale;
+        InvalidateWorld();
         CopyRectFrom(src);
     }
 
     // Hooks for the UI part of this class.
+    private partial void InvalidateSize();
     partial void OnPlacementChanged();
     partial void OnParentChanged();
     partial void OnChildrenChanged();

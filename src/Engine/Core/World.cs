@@ -76,6 +76,18 @@ public sealed partial class World : IDisposable
     /// <summary>The phase running now (Begin between frames).</summary>
     public FramePhase Phase { get; private set; }
 
+    /// <summary>
+    /// Bumped whenever a placement, the hierarchy, an object's activity, a component or a
+    /// behaviour's enabled state changes in this world: the UI compares it to know when what it
+    /// found last (the object under a still pointer) may no longer hold.
+    /// </summary>
+    internal int SceneRevision { get; private set; }
+
+    internal void NoteSceneChange() => SceneRevision++;
+
+    /// <summary>The world's UI, kept at hand: it is asked for on every label and frame.</summary>
+    internal UiSystem? Ui;
+
     // ---- services of other engine parts (UI events, tweens, physics, audio ...) ----
 
     /// <summary>Gets the world's service of type T, creating it with <paramref name="create"/> on first use.</summary>

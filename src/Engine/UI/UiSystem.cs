@@ -11,6 +11,7 @@ public sealed class UiSystem
     /// <summary>Enabled canvases, cameras, event systems and line renderers, in the order they were enabled.</summary>
     private readonly List<Behaviour> _members = [];
     private readonly List<ColorFade> _fades = [];
+    private readonly List<LineRenderer> _lines = [];
     private IFontMetrics _fontMetrics = FixedAdvanceMetrics.Instance;
 
     private UiSystem(World world)
@@ -23,7 +24,7 @@ public sealed class UiSystem
     }
 
     /// <summary>The UI of <paramref name="world"/>, created on first use.</summary>
-    public static UiSystem Of(World world) => world.GetService(w => new UiSystem(w));
+    public static UiSystem Of(World world) => world.Ui ??= world.GetService(w => new UiSystem(w));
 
     internal static UiSystem Of(Component c) => Of(World.Of(c));
 
@@ -77,8 +78,11 @@ public sealed class UiSystem
     /// <summary>Builds the frame's draw list (the Draw phase; the frame bench times it alone).</summary>
     internal DrawList BuildDrawList()
     {
-        var builder = new DrawListBuilder(this);
-        foreach (var line in _members.OfType<LineRenderer>().ToArray())
+        // Room for last frame's commands (and the GUI's), so the list is not grown step by step.
+        var builder = new DrawListBuilder(this, DrawList.Commands.Count + 16);
+        _lines.Clear();
+        foreach (var m in _members) if (m is LineRenderer l) _lines.Add(l);
+        foreach (var line in _lines)
             if (line.IsActiveAndEnabled && line.GetComponentInParent<Canvas>() == null) line.Emit(builder, WalkState.Root);
         foreach (var group in DrawGroups()) CanvasWalker.Walk(group, builder);
         DrawList = builder.Finish(new Vector2(World.Screen.Width, World.Screen.Height), World.Clock.FrameCount);
@@ -125,10 +129,21 @@ public sealed class UiSystem
     /// <summary>Every raycast target under a screen point, top-most first.</summary>
     public List<RaycastResult> RaycastAll(Vector2 screenPoint)
     {
+        // A still pointer over a still scene: only the graphics found under it last time can be hit.
+        if (_lastRaycast is { } last && last.Holds(screenPoint, World.SceneRevision, _members))
+            return RaycastCollector.Recheck(screenPoint, last.Candidates);
+        int revision = World.SceneRevision;
         var caster = new RaycastCollector(screenPoint);
-        foreach (var group in DrawGroups()) CanvasWalker.Walk(group, caster);
+        foreach (var group in DrawGroups())
+        {
+            caster.BeginGroup(group.Transform);
+            CanvasWalker.Walk(group, caster);
+        }
+        _lastRaycast = new RaycastMemo(screenPoint, revision, RaycastMemo.CanvasSettings(_members), caster.Candidates);
         return caster.Results();
     }
+
+    private RaycastMemo? _lastRaycast;
 
     // ---- colour fades of graphics ----
 

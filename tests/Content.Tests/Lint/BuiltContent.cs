@@ -27,7 +27,10 @@ public static class BuiltContent
         .Require(VeskaroTables.GameDataPackage, "BagItem", AssetKind.Text, "the Veskaro bag-item table")
         .Require(VeskaroTables.GameDataPackage, "ChatIDs", AssetKind.Text, "the Veskaro dialogue paragraphs")
         .Require(VeskaroTables.GameDataPackage, Veskaro.TipData.Resource, AssetKind.Text, "the Veskaro hint table")
-        .Require(VeskaroTables.GameDataPackage, Veskaro.SkipData.Resource, AssetKind.Text, "the Veskaro skip prices"));
+        .Require(VeskaroTables.GameDataPackage, Veskaro.SkipData.Resource, AssetKind.Text, "the Veskaro skip prices")
+        .Require(OstrevikTables.GameDataPackage, Ostrevik.GameDataManager.BagItemTable, AssetKind.Text, "the Ostrevik bag-item table")
+        .Require(OstrevikTables.GameDataPackage, Ostrevik.SkipData.Resource, AssetKind.Text, "the Ostrevik skip prices")
+        .Require(OstrevikScenes.Package, "UIRoot", AssetKind.Template, "the Ostrevik controller's root canvas"));
 
     /// <summary>A scene template for every member of a built mission manager's enumeration, in the package it opens.</summary>
     private static RequiredNames Scenes(RequiredNames names)
@@ -36,6 +39,7 @@ public static class BuiltContent
             names.Require(Veskaro.MissionManager.ScenePackage(Veskaro.ChapterTable.Package((int)scene)), scene.ToString(), AssetKind.Template, "the Veskaro mission manager");
         foreach (var scene in Enum.GetNames<Scrpts.Game01.MissionName>()) names.Require(nameof(AssetBundleNames.px_prefabs), scene, AssetKind.Template, "the Quellin mission manager");
         foreach (var scene in Enum.GetNames<Game02.MissionName>()) names.Require(nameof(AssetBundleNames.wd_prefabs), scene, AssetKind.Template, "the Brasko mission manager");
+        foreach (var scene in Enum.GetNames<Ostrevik.MissionName>()) names.Require(OstrevikScenes.Package, scene, AssetKind.Template, "the Ostrevik mission manager");
         return names;
     }
 }

@@ -79,7 +79,7 @@ public sealed class FeaturedGameTests : WalkthroughTest
         Boot(options: Featuring("Ostrevik"))
             .Step("wait for the download's go button", () => WaitUntil(GoButton, 30))
             .Step("tap go", () => Tap(GoButton))
-            .Step("wait for the Ostrevik screen, entered at its title", () => WaitUntilText("GameRoot/OV_GameManager/SubGameStandIn(Clone)/Entry", "title", 20))
+            .Step("wait for the Ostrevik title", () => WaitUntil("GameRoot/OV_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_OpenMissionPanel", 20))
             .Check("Quellin never started", () => NoQuellin)
             .Run();
     }

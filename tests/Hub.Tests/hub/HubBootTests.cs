@@ -281,6 +281,14 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 });
+            case "Ostrevik":
+                string ostrevik = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/";
+                return (ostrevik + "MissionPanel/MissionInlet(Clone)", () => Shows(ostrevik + "WindowPanel0/Window_Common(Clone)"), () =>
+                {
+                    Host.StepSeconds(CoverFade);
+                    Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Common(Clone)/Btn_BackToStart");
+                    Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
+                });
             case "Quellin":
                 string hud = QuellinCanvas + "WindowPanel0/Window_Common(Clone)";
                 return (QuellinCanvas + "MissionPanel/Mission1(Clone)", () => Shows(hud), () =>

@@ -19,9 +19,11 @@ public sealed class CanvasGroup : Behaviour
     {
         for (var t = o.Transform; t is not null; t = t.Parent)
         {
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            if (!t.GameObject.MayHave(ComponentKinds.CanvasGroup)) continue;
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (!g.IsActiveAndEnabled) continue;
+                if (components[i] is not CanvasGroup g || !g.IsActiveAndEnabled) continue;
                 if (!g.Interactable) return false;
                 if (g.IgnoreParentGroups) return true;
             }

@@ -13,30 +13,49 @@ internal static class CanvasWalker
     {
         var o = t.GameObject;
         if (!o.ActiveInHierarchy) return;
-        if (!ReferenceEquals(t, root) && o.GetComponent<Canvas>() is { IsActiveAndEnabled: true, OverrideSorting: true }) return;
 
+        // One look at the components finds what the walk needs of them: the first live canvas and
+        // rect mask (as GetComponent finds them) and whether there are canvas groups.
         var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        Canvas? canvas = null;
+        RectMask? mask = null;
+        bool grouped = false;
+        int count = o.MayHave(ComponentKinds.Canvas | ComponentKinds.CanvasGroup | ComponentKinds.RectMask) ? components.Count : 0;
+        for (int i = 0; i < count; i++)
         {
-            if (components[i] is not CanvasGroup g || !g.IsActiveAndEnabled) continue;
-            state = g.IgnoreParentGroups
-                ? state with { Alpha = g.Alpha, BlocksRaycasts = g.BlocksRaycasts }
-                : state with { Alpha = state.Alpha * g.Alpha, BlocksRaycasts = state.BlocksRaycasts && g.BlocksRaycasts };
+            var c = components[i];
+            if (c is Canvas cv) { if (canvas is null && cv.IsAlive) canvas = cv; }
+            else if (c is CanvasGroup) grouped = true;
+            else if (c is RectMask m && mask is null && m.IsAlive) mask = m;
+        }
+        if (canvas is not null)
+        {
+            if (!ReferenceEquals(t, root) && canvas.IsActiveAndEnabled && canvas.OverrideSorting) return;
+            state = state with { Canvas = canvas };
+        }
+        if (grouped)
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not CanvasGroup g || !g.IsActiveAndEnabled) continue;
+                state = g.IgnoreParentGroups
+                    ? state with { Alpha = g.Alpha, BlocksRaycasts = g.BlocksRaycasts }
+                    : state with { Alpha = state.Alpha * g.Alpha, BlocksRaycasts = state.BlocksRaycasts && g.BlocksRaycasts };
+            }
         }
         visitor.Visit(o, state);
 
-        var mask = o.GetComponent<RectMask>();
-        bool clipping = mask != null && mask.IsActiveAndEnabled;
-        if (clipping)
+        var clip = mask is not null && mask.IsActiveAndEnabled ? mask : null;
+        if (clip is not null)
         {
-            var r = mask!.ScreenRect;
+            var r = clip.ScreenRect;
             if (state.Clip is { } outer) r = Intersect(outer, r);
             state = state with { Clip = r };
             visitor.PushClip(r, o);
         }
         var children = t.ChildList;
         for (int i = 0; i < children.Count; i++) Walk(children[i], root, state, visitor);
-        if (clipping) visitor.PopClip();
+        if (clip is not null) visitor.PopClip();
     }
 
     private static Rect Intersect(Rect a, Rect b)

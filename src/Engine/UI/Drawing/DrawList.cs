@@ -5,12 +5,21 @@ namespace Engine;
 /// front (its objects in sibling order), then the immediate-mode GUI. The desktop backend draws
 /// it without knowing the components; headless tests read it.
 /// </summary>
-public sealed class DrawList(Vector2 screenSize, int frame)
+public sealed class DrawList
 {
-    private readonly List<DrawCommand> _commands = [];
+    private readonly List<DrawCommand> _commands;
 
-    public Vector2 ScreenSize { get; } = screenSize;
-    public int Frame { get; } = frame;
+    public DrawList(Vector2 screenSize, int frame) : this(screenSize, frame, []) { }
+
+    internal DrawList(Vector2 screenSize, int frame, List<DrawCommand> commands)
+    {
+        ScreenSize = screenSize;
+        Frame = frame;
+        _commands = commands;
+    }
+
+    public Vector2 ScreenSize { get; }
+    public int Frame { get; }
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
     internal void Add(DrawCommand command) => _commands.Add(command);

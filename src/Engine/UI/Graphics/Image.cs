@@ -10,6 +10,8 @@ public sealed class Image : Graphic, ILayoutElement
 {
     [Serialized] private Sprite? _sprite;
     [Serialized] private float _fillAmount = 1f;
+    private SpriteCommand? _drawn;
+    private Rect _drawnRect;
 
     public ImageType Type = ImageType.Simple;
     public bool PreserveAspect;
@@ -88,24 +90,40 @@ public sealed class Image : Graphic, ILayoutElement
     {
         var s = ActiveSprite;
         var color = DrawColor(state.Alpha);
-        var shine = GetComponent<Shine>();
-        builder.Add(new SpriteCommand
+        var shine = GameObject.MayHave(ComponentKinds.Shine) ? GetComponent<Shine>() : null;
+        var toScreen = Transform.LocalToWorld;
+        var rect = DrawnRect(s);
+        var border = s != null && Type is ImageType.Sliced or ImageType.Tiled ? ScreenBorder(s) : Vector4.Zero;
+        float fill = Type == ImageType.Filled ? _fillAmount : 1f;
+        var outline = DrawListBuilder.OutlineOf(GameObject, color);
+        var shineStyle = shine != null && shine.IsActiveAndEnabled ? shine.CurrentStyle() : null;
+        // A still picture gives the command it gave last frame (commands never change once made).
+        if (_drawn is { } last && Exact.Same(_drawnRect, rect) && Exact.Same(last.LocalToScreen, toScreen) && Exact.Same(last.Color, color)
+            && ReferenceEquals(last.Sprite, s) && last.Type == Type && Exact.Same(last.Border, border) && last.FillCenter == FillCenter
+            && last.FillMethod == FillMethod && Exact.Same(last.FillAmount, fill) && last.FillOrigin == FillOrigin && last.FillClockwise == FillClockwise
+            && ReferenceEquals(last.Material, Material) && Exact.Same(last.Outline, outline) && Exact.Same(last.Shine, shineStyle))
+        {
+            builder.Add(last);
+            return;
+        }
+        _drawnRect = rect;
+        builder.Add(_drawn = new SpriteCommand
         {
             Owner = GameObject,
-            LocalToScreen = Transform.LocalToWorld,
-            Corners = DrawListBuilder.Corners(Transform, DrawnRect(s)),
+            LocalToScreen = toScreen,
+            Corners = DrawListBuilder.Corners(toScreen, rect),
             Color = color,
             Sprite = s,
             Type = Type,
-            Border = s != null && Type is ImageType.Sliced or ImageType.Tiled ? ScreenBorder(s) : Vector4.Zero,
+            Border = border,
             FillCenter = FillCenter,
             FillMethod = FillMethod,
-            FillAmount = Type == ImageType.Filled ? _fillAmount : 1f,
+            FillAmount = fill,
             FillOrigin = FillOrigin,
             FillClockwise = FillClockwise,
             Material = Material,
-            Outline = DrawListBuilder.OutlineOf(GameObject, color),
-            Shine = shine != null && shine.IsActiveAndEnabled ? shine.CurrentStyle() : null,
+            Outline = outline,
+            Shine = shineStyle,
         });
     }
 

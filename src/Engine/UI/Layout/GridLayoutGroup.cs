@@ -47,12 +47,11 @@ public sealed class GridLayoutGroup : LayoutGroup
     private static int Ceil(int a, int b) => (a + b - 1) / b;
     private static int Fit(float space, float cell, float spacing) => cell + spacing <= 0 ? 1 : (int)MathF.Floor((space + spacing + 0.001f) / (cell + spacing));
 
-    internal override List<ChildPlacement> Arrange()
+    internal override void Arrange(List<ChildPlacement> result)
     {
-        var children = LayoutChildren();
-        var result = new List<ChildPlacement>(children.Count);
+        var children = ArrangedChildren();
         var (cols, rows) = Shape(children.Count);
-        if (children.Count == 0) return result;
+        if (children.Count == 0) return;
         var inner = InnerSize;
         float blockW = cols * CellSize.x + (cols - 1) * Spacing.x, blockH = rows * CellSize.y + (rows - 1) * Spacing.y;
         float startX = Padding.Left + (inner.x - blockW) * AnchorMaths.Horizontal(ChildAlignment);
@@ -67,7 +66,6 @@ public sealed class GridLayoutGroup : LayoutGroup
             if (flipY) y = rows - 1 - y;
             result.Add(new ChildPlacement(children[i], new Vector2(startX + x * (CellSize.x + Spacing.x), startY + y * (CellSize.y + Spacing.y)), CellSize));
         }
-        return result;
     }
 
     private float Extent(int cells, float cell, float spacing, int padding) => padding + (cells <= 0 ? 0 : cells * cell + (cells - 1) * spacing);

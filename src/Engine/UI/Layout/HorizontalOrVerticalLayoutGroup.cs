@@ -28,16 +28,18 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private float ChildSize(Transform c, RectAxis axis, bool preferred) =>
         Controls(axis) ? (preferred ? LayoutUtility.GetPreferredSize(c, axis) : LayoutUtility.GetMinSize(c, axis)) : Along(c.Rect.Size, axis);
 
-    internal override List<ChildPlacement> Arrange()
+    private float[] _sizes = [], _flex = [];
+
+    internal override void Arrange(List<ChildPlacement> result)
     {
-        var children = LayoutChildren();
-        var result = new List<ChildPlacement>(children.Count);
-        if (children.Count == 0) return result;
+        var children = ArrangedChildren();
+        if (children.Count == 0) return;
         bool v = IsVertical;
         float innerMain = Along(InnerSize, Main), innerCross = Along(InnerSize, Cross);
 
-        var sizes = new float[children.Count];
-        var flex = new float[children.Count];
+        if (_sizes.Length < children.Count) { _sizes = new float[children.Count]; _flex = new float[children.Count]; }
+        var sizes = _sizes;
+        var flex = _flex;
         float total = Spacing * (children.Count - 1), flexTotal = 0;
         for (int i = 0; i < children.Count; i++)
         {
@@ -68,7 +70,6 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             result.Add(new ChildPlacement(c, Make(mainPos, crossPos, v), Make(size, cross, v)));
             pos += slot + Spacing;
         }
-        return result;
     }
 
     private float MainAlignment => IsVertical ? AnchorMaths.DownFromTop(ChildAlignment) : AnchorMaths.Horizontal(ChildAlignment);

@@ -14,13 +14,19 @@ public static class LayoutPass
     {
         var o = t.GameObject;
         if (!o.ActiveInHierarchy) return;
-        foreach (var c in o.Components)
+        if (o.MayHave(ComponentKinds.Fitter))
         {
-            if (c is AspectFitter a && a.IsActiveAndEnabled) a.Apply();
-            else if (c is ContentSizeFitter f && f.IsActiveAndEnabled) f.Apply();
+            foreach (var c in o.Components)
+            {
+                if (c is AspectFitter a && a.IsActiveAndEnabled) a.Apply();
+                else if (c is ContentSizeFitter f && f.IsActiveAndEnabled) f.Apply();
+            }
         }
-        foreach (var c in o.Components)
-            if (c is LayoutGroup g && g.IsActiveAndEnabled) g.Apply(force);
+        if (o.MayHave(ComponentKinds.LayoutGroup))
+        {
+            foreach (var c in o.Components)
+                if (c is LayoutGroup g && g.IsActiveAndEnabled) g.Apply(force);
+        }
         var children = t.ChildList;
         for (int i = 0; i < children.Count; i++) Run(children[i], force);
     }

@@ -17,6 +17,7 @@ public static class LayoutUtility
     public static bool IsIgnored(Transform t)
     {
         if (!t.GameObject.ActiveInHierarchy) return true;
+        if (!t.GameObject.MayHave(ComponentKinds.LayoutElement)) return false;
         var e = t.GameObject.GetComponent<LayoutElement>();
         return e != null && e.IsActiveAndEnabled && e.IgnoreLayout;
     }

@@ -30,6 +30,8 @@ public sealed class Text : Graphic, ILayoutElement
     private (TextSettings Settings, float Width, int Metrics) _preferredKey;
     private (float Width, float Height) _preferred;
     private bool _hasPreferred;
+    private TextCommand? _drawn;
+    private TextLayout? _drawnLayout;
 
     /// <summary>The text, markup included.</summary>
     public string Content { get => _content; set => _content = value ?? ""; }
@@ -111,16 +113,28 @@ public sealed class Text : Graphic, ILayoutElement
     {
         var layout = Layout;
         var color = DrawColor(state.Alpha);
+        var toScreen = Transform.LocalToWorld;
+        var rect = Transform.Rect;
+        var outline = DrawListBuilder.OutlineOf(GameObject, color);
+        // A still label gives the command it gave last frame (commands never change once made).
+        if (_drawn is { } last && ReferenceEquals(_drawnLayout, layout) && Exact.Same(last.Color, color) && Exact.Same(last.LocalToScreen, toScreen)
+            && Exact.Same(last.LocalRect, rect) && string.Equals(last.Font, Font, StringComparison.Ordinal) && last.Alignment == Alignment
+            && ReferenceEquals(last.Material, Material) && Exact.Same(last.Outline, outline))
+        {
+            builder.Add(last);
+            return;
+        }
         float alpha = color.a;
         var lines = new List<TextLine>(layout.Lines.Count);
         foreach (var line in layout.Lines)
             lines.Add(line with { Runs = [.. line.Runs.Select(r => r with { Color = r.OwnColor ? r.Color.WithAlpha(r.Color.a * alpha) : color })] });
-        builder.Add(new TextCommand
+        _drawnLayout = layout;
+        builder.Add(_drawn = new TextCommand
         {
             Owner = GameObject,
-            Corners = DrawListBuilder.Corners(Transform, Transform.Rect),
-            LocalToScreen = Transform.LocalToWorld,
-            LocalRect = Transform.Rect,
+            Corners = DrawListBuilder.Corners(toScreen, rect),
+            LocalToScreen = toScreen,
+            LocalRect = rect,
             Lines = lines,
             Shown = string.Join('\n', lines.Select(l => l.Text)),
             Font = Font,
@@ -128,7 +142,7 @@ public sealed class Text : Graphic, ILayoutElement
             Alignment = Alignment,
             Color = color,
             Material = Material,
-            Outline = DrawListBuilder.OutlineOf(GameObject, color),
+            Outline = outline,
         });
     }
 }

@@ -19,6 +19,18 @@ public static class GameContentTypes
     private static bool IsContent(Type t) =>
         !t.IsAbstract && !t.ContainsGenericParameters && (typeof(Component).IsAssignableFrom(t) || typeof(DataAsset).IsAssignableFrom(t));
 
-    /// <summary>Makes the world's content loader resolve types through <see cref="Create"/>.</summary>
-    public static void Install(World world) => PackageLoader.Of(world).Types = Create();
+    private static Task<ContentTypes>? _prefetched;
+
+    /// <summary>Starts collecting the types on a worker now, for the next world that installs them (the window's start).</summary>
+    public static void Prefetch() => Interlocked.CompareExchange(ref _prefetched, Task.Run(Create), null);
+
+    /// <summary>
+    /// Makes the world's content loader resolve types through <see cref="Create"/>: collected on a
+    /// worker, ready by the first load; a world takes the prefetched registry when there is one.
+    /// </summary>
+    public static void Install(World world)
+    {
+        var prefetched = Interlocked.Exchange(ref _prefetched, null);
+        PackageLoader.Of(world).CollectTypes(prefetched is null ? Create : () => prefetched.GetAwaiter().GetResult());
+    }
 }

@@ -26,10 +26,10 @@ public class WindowBaseTests : WindowHostTest
     public void The_close_button_plays_the_copys_button_sound_and_closes_the_window(string copy)
     {
         Start(copy);
-        var window = Copy.Open(Copy.Closable[1])!;
+        var window = Copy.Open(Copy.Closable[^1])!;
         Host.Step();
         Backend.Clear();
-        Host.Ui().Tap(PathOf(Copy.Closable[1]) + "/Btn_Close");
+        Host.Ui().Tap(PathOf(Copy.Closable[^1]) + "/Btn_Close");
 
         Assert.False(window.GameObject.ActiveSelf);
         Assert.Equal(["button"], Played);
@@ -42,13 +42,13 @@ public class WindowBaseTests : WindowHostTest
     {
         Start(copy);
         var banners = CountBanners();
-        var window = Copy.Open(Copy.Closable[1])!;
-        Copy.Close(Copy.Closable[1]);
+        var window = Copy.Open(Copy.Closable[^1])!;
+        Copy.Close(Copy.Closable[^1]);
         int sibling = window.Transform.GetSiblingIndex();
         int hides = banners.Hides;
         Host.Log.Clear();
 
-        Copy.Close(Copy.Closable[1]);
+        Copy.Close(Copy.Closable[^1]);
         Assert.Equal((false, sibling), (window.GameObject.ActiveSelf, window.Transform.GetSiblingIndex()));
         Assert.Empty(Host.Log.Entries);
         Assert.Equal(copy == "Ostrevik" ? 1 : 0, banners.Hides - hides);
@@ -99,6 +99,8 @@ public class WindowBaseTests : WindowHostTest
     public void Of_two_windows_on_one_layer_the_one_opened_last_is_drawn_on_top_and_takes_the_taps(string copy)
     {
         Start(copy);
+        // Ostrevik builds every window but its pause cover, so it has no second window closed at its root.
+        if (Copy.Closable.Length < 2) return;
         string first = Copy.Closable[^2], second = Copy.Closable[^1];
         var front = Copy.Open(first)!;
         var back = Copy.Open(second)!;

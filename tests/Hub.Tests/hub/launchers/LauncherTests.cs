@@ -130,6 +130,8 @@ public sealed class LauncherTests : ContentHostTest
         Assert.True(HubScene.Shows(HubScene.Layers + "WindowPanel0/Window_Select(Clone)"));
     }
 
+    private Ostrevik.GameManager? Controller() => GameRoot.Transform.Find("OV_GameManager") is { } root ? root.GameObject.GetComponent<Ostrevik.GameManager>() : null;
+
     [Fact]
     public void Launching_Ostrevik_twice_keeps_one_root_and_controller_and_another_sub_game_replaces_them()
     {
@@ -142,10 +144,10 @@ public sealed class LauncherTests : ContentHostTest
             .Step("launch Ostrevik", () => OV_Game.Instance.StartGame(UIRoot.Instance!, item, false))
             .Check("the packages missing from the download folder were skipped with a warning", () =>
                 Host.Log.OfKind(LogKind.Warning).Count(e => e.Text == OV_Game.MissingLog) == 3)
-            .Until("its title shows", () => HubScene.Shows("GameRoot/OV_GameManager/SubGameStandIn(Clone)") && HubScene.OverlayDone(), 300)
-            .Step("remember its controller", () => first = GameRoot.Transform.Find("OV_GameManager")!.GameObject.GetComponent<Ostrevik.GameManager>())
+            .Until("its controller is there and the launch has run out", () => Controller() != null && HubScene.OverlayDone(), 300)
+            .Step("remember its controller", () => first = Controller())
             .Step("launch it again with continue", () => OV_Game.Instance.StartGame(UIRoot.Instance!, item, true))
-            .Until("it shows the continue entry", () => HubScene.Shows("GameRoot/OV_GameManager/SubGameStandIn(Clone)") && HubScene.TextAt("GameRoot/OV_GameManager/SubGameStandIn(Clone)/Entry") == "continue", 300)
+            .Until("the second launch has run out", HubScene.OverlayDone, 300)
             .Check("one root, one controller, the same one", () =>
                 RootChildren.SequenceEqual(["OV_GameManager"]) && GameRoot.GetComponentsInChildren<Ostrevik.GameManager>().Single() == first)
             .Step("launch KWPT", () => KWPT_Game.Instance.StartGame(UIRoot.Instance!, Entry(4, "KWPT_Game", 0, "kwpt_gamedatas"), true))

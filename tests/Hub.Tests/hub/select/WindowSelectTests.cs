@@ -132,7 +132,7 @@ public sealed class WindowSelectTests : ContentHostTest
         (list.Single(e => e.ID == 1).ID, ostrevik.ID) = (6, 1);
         var root = new SceneObject(Ostrevik.AssetBundleManager.HostName);
         GameManager.Instance!.AddChildToGameRoot(root);
-        root.AddComponent<Ostrevik.GameManager>();
+        root.AddComponent<Game.Tests.Framework.Core.Ostrevik.UnbootedGameManager>();
         Open();
         new StepScript(Host)
             .Step("tap KWPT", () =>

@@ -43,17 +43,7 @@ public static partial class GameDataManager
     public static void InitChatsData() => M.m_ChatParagraphDic = TableReader.Index(ChatTable, Tables.Required<ChatData>(ChatTable).chatIDs, r => r.ID);
 
     /// <summary>The skip prices; without the table a warning and an empty one, so that a skip offer still has its price.</summary>
-    public static void IniSkipData()
-    {
-        var table = Tables.Optional<SkipData>(SkipData.Resource);
-        if (table is null)
-        {
-            EngineLog.Warning(SkipData.Resource + ": no skip table; every puzzle costs " + SkipData.UnlistedPrice);
-            table = new SkipData();
-        }
-        table.Init();
-        M.skipData = table;
-    }
+    public static void IniSkipData() => M.skipData = SkipData.Load<SkipData>(Tables);
 
     public static void InitLevelData()
     {

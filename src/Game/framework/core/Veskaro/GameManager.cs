@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace Veskaro;
@@ -9,7 +8,7 @@ namespace Veskaro;
 /// entries (title or continue), picks the scene to open and the next chapter's first scene, ticks
 /// the save data and hands control back to the hub. Main thread only.
 /// </summary>
-public class GameManager : LiveInstance<GameManager>
+public class GameManager : MiddleGameManager<GameManager>
 {
     /// <summary>True once a non-zero server time has arrived.</summary>
     public bool IsGameManagerInit;
@@ -34,21 +33,8 @@ public class GameManager : LiveInstance<GameManager>
         ("P2_2Over", "P3_over", MissionName.P2_2Level6),
     ];
 
-    protected override void Awake()
-    {
-        base.Awake();
-        Boot();
-    }
-
-    /// <summary>The boot at creation: the frame settings, then <see cref="Init"/>.</summary>
-    private protected virtual void Boot()
-    {
-        MiddleController.BootFlags();
-        Init();
-    }
-
     /// <summary>Boots the save data, the root canvas and the services in order, then asks for the server time.</summary>
-    public void Init()
+    public override void Init()
     {
         EngineLog.Info("GameMangaer init");
         GameDataManager.Init();
@@ -242,14 +228,13 @@ public class GameManager : LiveInstance<GameManager>
         MiddleController.Teardown(GameObject, UnloadPackages);
     }
 
-    protected override void OnDestroy() => UnloadPackages();
-
-    private static void UnloadPackages()
+    private protected override ISubGamePackages? Packages
     {
-        var packages = AssetBundleManager.Instance;
-        if (packages == null) return;
-        packages.UnloadForce();
-        packages.UnloadUnusedAssets();
+        get
+        {
+            var packages = AssetBundleManager.Instance;
+            return packages == null ? null : packages;
+        }
     }
 
     /// <summary>The game and its music and effects at <paramref name="Scale"/>.</summary>
@@ -260,14 +245,6 @@ public class GameManager : LiveInstance<GameManager>
         if (sound == null) return;
         if (sound.m_ASEffect != null) sound.m_ASEffect.Pitch = Scale;
         if (sound.m_ASBGM != null) sound.m_ASBGM.Pitch = Scale;
-    }
-
-    /// <summary>Waits while packages are still loading, then <see cref="Init"/>; this copy boots without it.</summary>
-    public IEnumerator WaitForLoadAllAssetBundles()
-    {
-        var packages = AssetBundleManager.Instance;
-        while (packages != null && packages.IsLoadAseetBundle) yield return null;
-        Init();
     }
 
     public void ShowPrivacy() { }

@@ -5,7 +5,7 @@ using Engine;
 /// by the copy's enumeration, opened asynchronously or at once, assets taken at once or through
 /// a waitable operation, and the completion pass once per frame.
 /// </summary>
-public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour, IDownloadedPackages where TNames : struct, Enum where THolder : PackageHolder
+public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour, IDownloadedPackages, ISubGamePackages where TNames : struct, Enum where THolder : PackageHolder
 {
     private protected PackageManagerBehaviour(PackageProfile profile, Func<ContentPackage?, THolder> hold)
     {

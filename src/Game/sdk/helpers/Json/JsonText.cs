@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Engine;
 
 namespace Game.Sdk.Helpers;
 
@@ -19,6 +20,24 @@ public static class JsonText
     public static string Write(object obj, bool indented) => JsonSerializer.Serialize(obj, obj.GetType(), indented ? Indented : Compact);
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact);
+
+    /// <summary>
+    /// Readies the JSON machinery on a worker: its first use (the reader, the document, the
+    /// mapper's converters) costs tens of milliseconds, which the start's first reads then do not wait for.
+    /// </summary>
+    public static void Prefetch() => Task.Run(() =>
+    {
+        PlainJson.Parse("""{"a":[1,2.5,"b",true,null]}""");
+        Read<Sample>("""{"Count":1,"On":true,"Name":"x","Items":[1]}""");
+    });
+
+    private sealed class Sample
+    {
+        public int Count { get; set; }
+        public bool On { get; set; }
+        public string? Name { get; set; }
+        public List<int>? Items { get; set; }
+    }
 
     private static JsonSerializerOptions Create(bool indented)
     {

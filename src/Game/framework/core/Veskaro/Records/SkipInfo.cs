@@ -1,12 +1,4 @@
 namespace Veskaro;
 
-/// <summary>The gold price of skipping one puzzle, named by its operation.</summary>
-public sealed class SkipInfo
-{
-    public int ID;
-    public string lockName = "";
-    public int useGold;
-
-    /// <summary>Not used by the code.</summary>
-    public string say = "";
-}
+/// <summary>The gold price of skipping one puzzle (see <see cref="SkipPriceRow"/>).</summary>
+public sealed class SkipInfo : SkipPriceRow;

@@ -6,4 +6,7 @@ public enum LastMissionPlace
 
     /// <summary>The copy's own settings only.</summary>
     Own,
+
+    /// <summary>A hub whole-number setting only, with no copy in the copy's settings.</summary>
+    Hub,
 }

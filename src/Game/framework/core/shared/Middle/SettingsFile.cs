@@ -91,16 +91,20 @@ public sealed class SettingsFile
         }
     }
 
-    /// <summary>The copy's last mission, where its profile keeps it (a hub setting mirrored into "LastMission", or its own).</summary>
+    /// <summary>The copy's last mission, where its profile keeps it (a hub setting, mirrored into "LastMission" or not, or its own).</summary>
     public int LastMission
     {
-        get => _profile.LastMissionPlace == LastMissionPlace.HubMirrored
-            ? Game.DataManager.GetInt(_profile.LastMissionKey, _profile.LastMissionDefault)
-            : GetInt(_profile.LastMissionKey, _profile.LastMissionDefault);
+        get => _profile.LastMissionPlace == LastMissionPlace.Own
+            ? GetInt(_profile.LastMissionKey, _profile.LastMissionDefault)
+            : Game.DataManager.GetInt(_profile.LastMissionKey, _profile.LastMissionDefault);
         set
         {
-            if (_profile.LastMissionPlace == LastMissionPlace.HubMirrored) SaveMirrored(_profile.LastMissionKey, "LastMission", value);
-            else Save(_profile.LastMissionKey, value);
+            switch (_profile.LastMissionPlace)
+            {
+                case LastMissionPlace.HubMirrored: SaveMirrored(_profile.LastMissionKey, "LastMission", value); break;
+                case LastMissionPlace.Hub: Game.DataManager.SetInt(_profile.LastMissionKey, value); break;
+                default: Save(_profile.LastMissionKey, value); break;
+            }
         }
     }
 

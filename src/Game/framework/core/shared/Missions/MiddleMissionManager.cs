@@ -100,12 +100,14 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template.Name, template);
     }
 
-    /// <summary>The generic opening: record, cover, close the current scene, build and open.</summary>
+    /// <summary>The generic opening: record, cover, close the current scene, the rules' report, build and open.</summary>
     public virtual void OpenMission(TName Name)
     {
-        Rules.RecordOpening?.Invoke(Convert.ToInt32(Name, System.Globalization.CultureInfo.InvariantCulture));
+        int index = Convert.ToInt32(Name, System.Globalization.CultureInfo.InvariantCulture);
+        Rules.RecordOpening?.Invoke(index);
         ShowLoadingCover();
         if (m_MissionNow != null) CloseMissionNow();
+        Rules.AfterCurrentClosed?.Invoke(index);
         BuildAndOpen(Name);
     }
 

@@ -34,6 +34,9 @@ public sealed record MissionManagerRules
     /// <summary>What an opening records before the scene is shown (nothing when null).</summary>
     public Action<int>? RecordOpening { get; init; }
 
+    /// <summary>Runs once the current scene is closed, before the asked one is built or shown (the scene's index).</summary>
+    public Action<int>? AfterCurrentClosed { get; init; }
+
     /// <summary>Runs just before a template is instantiated (a registry of the scene's parts emptied).</summary>
     public Action? BeforeInstantiate { get; init; }
 

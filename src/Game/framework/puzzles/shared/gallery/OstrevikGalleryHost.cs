@@ -1,9 +1,9 @@
 using Engine;
 
 /// <summary>
-/// A gallery entry on the Ostrevik copy, whose controller comes later: the entry runs its boot
-/// steps itself (its own packages and tables, the one save "MissionInlet", the root canvas from
-/// "UIRoot", the window, mission, sound and language managers), then opens the bag and the HUD.
+/// A gallery entry on the Ostrevik copy: its own packages and controller (which boots the save
+/// data, the root canvas and the services and opens its title, closed again here), the one save
+/// "MissionInlet", then the bag and the HUD.
 /// </summary>
 internal sealed class OstrevikGalleryHost : LockGalleryHost
 {
@@ -17,27 +17,16 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
         packages.Init();
         foreach (var bundle in Enum.GetValues<Ostrevik.AssetBundleNames>()) packages.LoadAssetBundle(bundle);
         var controller = root.AddComponent<Ostrevik.GameManager>();
-        Ostrevik.GameDataManager.Init();
-        Ostrevik.GameDataManager.GetMissionDatas(0);
-        var template = packages.LoadAsset<SceneObject>(Ostrevik.AssetBundleNames.ostrevikprefabs, "UIRoot");
-        if (template == null) return null;
-        var canvas = EngineObject.Instantiate(template, root.Transform).GetComponent<Ostrevik.UIRoot>();
-        if (canvas == null) return null;
-        canvas.Init();
         var windows = HostedInstance<Ostrevik.WindowManager>.OnLive(controller);
-        windows.Init();
-        HostedInstance<Ostrevik.MissionManager>.OnLive(controller).Init();
-        HostedInstance<Ostrevik.SoundManager>.OnLive(controller).Init();
-        Ostrevik.LanguageManager.Instance.Init();
+        windows.CloseWindow(Ostrevik.WindowName.Window_Start, true);
+        Ostrevik.GameDataManager.GetMissionDatas(0);
         windows.OpenWindow<Ostrevik.Window_Bag>(Ostrevik.WindowName.Window_Bag);
         windows.OpenWindow<Ostrevik.Window_Common>(Ostrevik.WindowName.Window_Common);
-        return canvas.m_MissionPanel;
+        var canvas = Ostrevik.UIRoot.Instance;
+        return canvas == null ? null : canvas.m_MissionPanel;
     }
 
-    /// <summary>
-    /// This copy has no scene base yet: a room without a lock whose spots are scene operations is
-    /// set up as a scene sets its spots up, each operation initialised in order.
-    /// </summary>
+    /// <summary>A room without a lock whose spots are scene operations is set up as a scene sets its spots up, each operation initialised in order.</summary>
     public override bool OpenAsScene(LockGalleryEntry entry)
     {
         if (entry.m_Lock != null) return false;

@@ -27,7 +27,7 @@ public sealed class TypedRequestTests : HostTest
 
     private static global::Ostrevik.HttpRequestManager Ostrevik()
     {
-        new SceneObject("OV_GameManager").AddComponent<global::Ostrevik.GameManager>();
+        new SceneObject("OV_GameManager").AddComponent<Game.Tests.Framework.Core.Ostrevik.UnbootedGameManager>();
         return global::Ostrevik.HttpRequestManager.Instance!;
     }
 

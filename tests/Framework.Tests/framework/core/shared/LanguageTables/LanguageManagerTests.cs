@@ -21,8 +21,12 @@ public class LanguageManagerTests : ContentHostTest
     {
         "Ostrevik" => Managed<global::Ostrevik.LanguageManager>("ostrevikgamedata",
             () => SubGame(global::Ostrevik.AssetBundleManager.HostName, () => global::Ostrevik.AssetBundleManager.Instance!.Init(),
-                () => global::Ostrevik.AssetBundleManager.Instance!.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata)),
-            () => global::Ostrevik.GameDataManager.Language, c => global::Ostrevik.GameDataManager.Language = c),
+                () =>
+                {
+                    global::Ostrevik.AssetBundleManager.Instance!.LoadAssetBundle(global::Ostrevik.AssetBundleNames.ostrevikgamedata);
+                    global::Ostrevik.GameDataManager.InitSettingData();
+                }),
+            () => global::Ostrevik.GameDataManager.Language, c => { global::Ostrevik.GameDataManager.InitSettingData(); global::Ostrevik.GameDataManager.Language = c; }),
         "Veskaro" => Managed<global::Veskaro.LanguageManager>("veskarogamedata",
             () => SubGame(global::Veskaro.AssetBundleManager.HostName, () => { global::Veskaro.GameDataManager.InitSettingData(); global::Veskaro.AssetBundleManager.Instance!.Init(); },
                 () => global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundle(global::Veskaro.AssetBundleNames.veskarogamedata)),

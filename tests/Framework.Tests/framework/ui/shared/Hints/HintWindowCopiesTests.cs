@@ -26,8 +26,7 @@ public sealed class HintWindowCopiesTests : MiddleCanvasHostTest
     public void Without_a_hint_table_ostrevik_shows_the_no_hint_panel()
     {
         Place(Ostrevik);
-        Ov.GameDataManager.InitTipData();
-        Assert.Null(Ov.GameDataManager.tipData);
+        Ov.GameDataManager.tipData = null;
         OpenOstrevik();
         string first = WindowPath("Window_AlreadyBuyTip") + "/FirstBuyPanel";
         Assert.True(Shows(first + "/NoHintPanel"));

@@ -1,0 +1,49 @@
+using Engine;
+using Ostrevik;
+
+namespace GameContent;
+
+/// <summary>
+/// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member
+/// until its own builder replaces it: a painted, labelled background and the doors of
+/// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
+/// with "Back: " and the button sound).
+/// </summary>
+public static class OstrevikScenes
+{
+    public const string Package = "ostrevikprefabs";
+
+    /// <summary>Where the doors stand: clear of the bag column along the right edge.</summary>
+    private const float DoorX = 290;
+
+    /// <summary>The first door's height and the step down to the next; six doors fit under the HUD strip.</summary>
+    private const float DoorTop = 170, DoorStep = 88;
+
+    public static void Build(ContentSet set)
+    {
+        var package = set.Package(Package);
+        var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
+        foreach (var scene in Enum.GetValues<MissionName>())
+            package.Template(scene.ToString(), Scene(package, buttons, scene));
+    }
+
+    private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
+    {
+        var root = Node.Make(name.ToString()).Stretch();
+        var scene = root.Object.AddComponent<MissionBase>();
+        root.Add(
+            Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
+            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+        var doors = OstrevikStory.DoorsOf(name);
+        for (int i = 0; i < doors.Length; i++)
+        {
+            var door = doors[i];
+            var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
+            var picture = door.Back ? "DoorBack" : "Door";
+            root.Add(Node.Spot(door.Name, DoorX, DoorTop - DoorStep * i, 240, 80).Sprite(buttons.For(picture, 240, 80))
+                .OnClick(Calls.To(scene, handler, door.Target.ToString()))
+                .Add(buttons.Label(picture, (door.Back ? "Back: " : "") + door.Target, 20, 240, 80)));
+        }
+        return root;
+    }
+}

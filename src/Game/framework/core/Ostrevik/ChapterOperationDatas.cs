@@ -1,0 +1,5 @@
+namespace Ostrevik;
+
+/// <summary>The scene operations of one story chapter.</summary>
+[Serializable]
+public class ChapterOperationDatas : MiddleChapterOperationDatas<OperationBase>;
