@@ -22,9 +22,8 @@ public static class ExtraOperationRoom
         room.RestartButton();
         var root = room.Root.With<MissionBase>();
         var package = kit.Package;
-        Node Spot(string label, float x, float y) =>
-            Node.Spot("Spot_" + label, x, y, Width, Height).Sprite(package.Sprite("Extra_" + label, Art.Spot(label, Width, Height)))
-                .Add(Node.Spot("Label", 0, -Height / 2f - 14, 200, 26).Label(label, 18));
+        var pictures = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        Node Spot(string label, float x, float y) => LabelledSpot(package, pictures, label, x, y);
         T Op<T>(Node spot, string label) where T : MiddleOperationBase, new()
         {
             spot.With(out T op);
@@ -98,6 +97,33 @@ public static class ExtraOperationRoom
 
         var caption = Node.Spot("Caption", 0, 170, 500, 34).Label(R.Caption, 24).With<LanguageText>(text => text.m_LanguageKey = R.Caption);
         root.Add(supplies, shelf, door, lever, hatch, sign, crate, bin, bell, guard, talk, caption);
+        room.Build();
+        Ostrevik(kit, pictures);
+    }
+
+    /// <summary>A tappable spot with its picture (one per label, shared by the two rooms) and its label under it.</summary>
+    private static Node LabelledSpot(PackageSource package, Dictionary<string, Sprite> pictures, string label, float x, float y)
+    {
+        if (!pictures.TryGetValue(label, out var picture)) pictures[label] = picture = package.Sprite("Extra_" + label, Art.Spot(label, Width, Height));
+        return Node.Spot("Spot_" + label, x, y, Width, Height).Sprite(picture).Add(Node.Spot("Label", 0, -Height / 2f - 14, 200, 26).Label(label, 18));
+    }
+
+    /// <summary>"Ostrevik.ExtraOperations": the shelf and the guard on the Ostrevik copy.</summary>
+    private static void Ostrevik(GalleryRoomKit kit, Dictionary<string, Sprite> pictures)
+    {
+        var room = LockGallery.Room(kit.Package, R.Ostrevik, LockGalleryCopy.Ostrevik);
+        room.RestartButton();
+        Node Spot(string label, float x, float y) => LabelledSpot(kit.Package, pictures, label, x, y);
+        var shelf = Spot(R.Shelf, -180, 60).With<global::Ostrevik.OperationGetOne>(out var shelfOp);
+        shelfOp.m_OperationName = R.Flag(R.Shelf);
+        shelfOp.m_GetItemNames = [R.Coin];
+        var guard = Spot(R.Guard, 60, 60).With<global::Ostrevik.OperationChat>(out var guardOp);
+        guardOp.m_OperationName = R.Flag(R.Guard);
+        guardOp.m_ChatID = R.TalkChat;
+        guardOp.m_GetItemNames = [R.Note];
+        guardOp.m_HideImages = [guard.Get<Image>()];
+        guardOp.m_RayCastFalseImages = [guard.Get<Image>()];
+        room.Root.Add(shelf, guard);
         room.Build();
     }
 }

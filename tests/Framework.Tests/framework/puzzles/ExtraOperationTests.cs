@@ -337,4 +337,30 @@ public sealed class ExtraOperationTests : OperationHostTest
         bare.Refresh(null);
         Assert.Null(bare.m_Text);
     }
+
+    /// <summary>Bag item, flag done → the paragraph the close-up opens with (null: none).</summary>
+    [Theory]
+    [InlineData("", false, Chat)]
+    [InlineData("", true, "26")]
+    [InlineData(Coin, false, null)]
+    [InlineData(KeyA, true, Chat)]
+    public void A_plot_close_up_opens_with_its_paragraph_by_flag_or_only_while_the_bag_holds_its_item(string bagItem, bool flagDone, string? expected)
+    {
+        Start(Veskaro);
+        Have(KeyA);
+        if (flagDone) Done("Lever");
+        var pop = Spot<V.BagPopBasePlot>("Plot");
+        pop.m_OpenChatId = Chat;
+        pop.m_OpenChatId2 = "26";
+        pop.m_OpenCompleteName = "Lever";
+        pop.m_bagIncludeItemName = bagItem;
+        pop.m_OpenPopName = "PlotOpened";
+        pop.OpenWindow();
+        Host.Step();
+        Assert.Equal(expected is not null, ChatOpen);
+        CloseChat();
+        Assert.Equal("1", Value("PlotOpened"));
+        if (expected is not null) Assert.Equal("1", Value("WatchChat" + expected));
+        Assert.Null(Value("WatchChat" + (expected == Chat ? "26" : Chat)));
+    }
 }

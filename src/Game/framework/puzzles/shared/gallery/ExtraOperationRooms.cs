@@ -5,7 +5,7 @@
 /// </summary>
 public static class ExtraOperationRooms
 {
-    public const string Veskaro = "Veskaro.ExtraOperations";
+    public const string Veskaro = "Veskaro.ExtraOperations", Ostrevik = "Ostrevik.ExtraOperations";
 
     public const string Prefix = "Gallery_";
 
