@@ -25,16 +25,7 @@ public class OperationButton : OperationBase, IPointerClickHandler
         var s = Services;
         s.PlayButton();
         if (OperationFeedback.RefusedByTop(this, s)) return;
-        if (!OperationFeedback.ItemMet(this, s))
-        {
-            OperationFeedback.MissingItem(this, s);
-            return;
-        }
-        if (!OperationFeedback.StepMet(this, s))
-        {
-            OperationFeedback.MissingStep(this, s);
-            return;
-        }
+        if (!OperationFeedback.Met(this, s)) return;
         m_CompleteCall.Fire();
         if (m_CompleteCall != null) m_action = true;
         Invoke(EndDelay, m_delayedButtonTime);

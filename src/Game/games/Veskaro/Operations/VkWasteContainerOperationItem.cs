@@ -34,16 +34,7 @@ public class VkWasteContainerOperationItem : OperationItem
     {
         var s = Services;
         if (_claw != null || OperationFeedback.Refused(this, s)) return;
-        if (!OperationFeedback.ItemMet(this, s))
-        {
-            OperationFeedback.MissingItem(this, s);
-            return;
-        }
-        if (!OperationFeedback.StepMet(this, s))
-        {
-            OperationFeedback.MissingStep(this, s);
-            return;
-        }
+        if (!OperationFeedback.Met(this, s)) return;
         var claw = m_clampImage == null ? null : m_clampImage.Transform;
         if (claw == null)
         {

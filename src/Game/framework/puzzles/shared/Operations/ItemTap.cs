@@ -17,16 +17,7 @@ public static class ItemTap
         {
             case OperationRules.Veskaro:
                 if (OperationFeedback.Refused(op, s) || OtherRefused(s, otherRefused, otherRefusedTop)) return;
-                if (!OperationFeedback.ItemMet(op, s))
-                {
-                    OperationFeedback.MissingItem(op, s);
-                    return;
-                }
-                if (!OperationFeedback.StepMet(op, s))
-                {
-                    OperationFeedback.MissingStep(op, s);
-                    return;
-                }
+                if (!OperationFeedback.Met(op, s)) return;
                 OperationFeedback.Give(op, s);
                 OperationFeedback.Delete(op, s);
                 RemoveGated(op, s);

@@ -39,6 +39,19 @@ public static class OperationFeedback
         if (!string.IsNullOrEmpty(op.m_FailedChatId)) s.StartChat(op.m_FailedChatId, null, false);
     }
 
+    /// <summary>The item requirement, then the step requirement, each with its feedback when missing. True when both are met.</summary>
+    public static bool Met(MiddleOperationBase op, OperationServices s)
+    {
+        if (!ItemMet(op, s))
+        {
+            MissingItem(op, s);
+            return false;
+        }
+        if (StepMet(op, s)) return true;
+        MissingStep(op, s);
+        return false;
+    }
+
     /// <summary>The item requirement: none needed, or it is the selected one.</summary>
     public static bool ItemMet(MiddleOperationBase op, OperationServices s) => !NeedMissing(op.m_NeedSelectItemName, s);
 
