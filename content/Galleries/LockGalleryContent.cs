@@ -20,8 +20,11 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
+        DragEntries.Build(package);
+        JigsawEntries.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
+        VeskaroLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

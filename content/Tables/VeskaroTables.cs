@@ -70,6 +70,7 @@ public static class VeskaroTables
         new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
         new(LockGallery.Chat, ["9303"]),
         new(LockEntries.LockedChat, ["9304"]),
+        new(VkLockBoards.WrongWordChat, ["9306"]),
         new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
         new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
         new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
