@@ -178,6 +178,7 @@ public static class LanguagePackages
             [
                 new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+                new Ostrevik.ChatDataItem { ID = ExtraOperationRooms.TalkChat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
                 .. OstrevikIntroChats.Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
