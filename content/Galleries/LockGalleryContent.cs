@@ -32,5 +32,6 @@ public static class LockGalleryContent
         WidgetRooms.Build(kit);
         EndingRooms.Build(kit);
         HelpRoom.Build(kit);
+        ExtraOperationRoom.Build(kit);
     }
 }

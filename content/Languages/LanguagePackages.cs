@@ -148,7 +148,7 @@ public static class LanguagePackages
 
     /// <summary>The names of Quellin's mission hint list, by text id.</summary>
     private static readonly IReadOnlyDictionary<string, string> QuellinHintNames =
-        HubCopyScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
+        QuellinScenes.QuellinListHints.SelectMany(hints => hints).ToDictionary(h => h.NameId, h => h.Name, StringComparer.Ordinal);
 
     /// <summary>
     /// Ids the framework windows and close-ups of every copy ask for: the message box's texts and
@@ -181,6 +181,7 @@ public static class LanguagePackages
             [
                 new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
+                new Ostrevik.ChatDataItem { ID = ExtraOperationRooms.TalkChat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
                 .. OstrevikIntroChats.Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
@@ -194,8 +195,8 @@ public static class LanguagePackages
         Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats, .. BraskoRoute.M1.Lines.Select(l => new ChatLine(l.LineId, l.Speaker.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, LanguagePackages.BraskoSpeakerName(l.Speaker), l.Text))],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys], Chats,
-            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys], [.. Chats, .. QuellinScenes.ChatLines],
+            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).ToDictionary(StringComparer.Ordinal));
     }
 
     /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>

@@ -144,7 +144,11 @@ public static class HudWindows
     private static void QuellinHud(Kit kit)
     {
         var (root, hud) = kit.Root<Scrpts.Game01.Window_Common>();
-        var help = kit.Help(hud, nameof(Scrpts.Game01.Window_Common.Btn_Help));
+        // The tutorial's guide points at the help button and the pop-up close here, below the strip, with nothing under them.
+        var help = kit.Help(hud, nameof(Scrpts.Game01.Window_Common.Btn_Help)).With<Game.GuideStep>(s => s.StepID = ["guide01"]);
+        Place(help, Scrpts.Game01.TutorialChain.Step("guide01").Point);
+        var popClose = kit.PopClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PopClose)).With<Game.GuideStep>(s => s.StepID = ["guide07"]);
+        Place(popClose, Scrpts.Game01.TutorialChain.Step("guide07").Point);
         var (skip, price) = kit.Skip(hud, nameof(Scrpts.Game01.Window_Common.Btn_Skip));
         var needGold = Node.Spot("NeedGold", 30, -16, 22, 22).Sprite(kit.Sprite("Hud_SkipGold", Art.Item("Gold")), raycastTarget: false);
         skip.Add(needGold);
@@ -152,13 +156,15 @@ public static class HudWindows
         var lucky = kit.Lucky(Scrpts.Game01.Window_Common.LuckyChild, hud, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky));
         root.Add(kit.Gold(out hud.m_GoldCount), help, skip, reset, lucky,
             kit.Settings(hud, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart)),
-            kit.PanelClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PanelClose)), kit.PopClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PopClose)),
+            kit.PanelClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PanelClose)), popClose,
             kit.Burst(out hud.m_ClickEffectTrans));
         (hud.m_SkipImage, hud.m_SkipNeedGold, hud.m_SkipText, hud.m_ResetImage) = (skip.Get<Image>(), needGold.Get<Image>(), price, reset.Get<Image>());
         foreach (var part in new[] { skip, needGold, reset }) part.Get<Image>().Enabled = false;
         price!.Enabled = false;
         kit.Package.Template(Name, root);
     }
+
+    private static void Place(Node node, Vector2 point) => node.Transform.AnchoredPosition = point;
 
     /// <summary>Places a child of the right-pivoted drawer at <paramref name="x"/> from its right edge.</summary>
     private static void AtRightEnd(Node child, float x)

@@ -13,10 +13,10 @@ namespace GameContent;
 public static class BraskoScenes
 {
     /// <summary>The builder of a mission index; null keeps the labelled scene.</summary>
-    public static Func<HubCopyScenes.Kit, Node, Game02.MissionBase>? For(int index) => index == 0 ? Mission1Room : null;
+    internal static Func<HubCopyScenes.Kit, Node, Game02.MissionBase>? For(int index) => index == 0 ? Mission1Room : null;
 
     /// <summary>The script type of a mission index.</summary>
-    public static bool Built(int index) => For(index) != null;
+    internal static bool Built(int index) => For(index) != null;
 
     private static Game02.MissionBase Mission1Room(HubCopyScenes.Kit kit, Node root)
     {

@@ -21,7 +21,7 @@ public class ContentLintTests : IDisposable
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
             .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new VeskaroLockTemplates())
-            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new BraskoItemsAndChats()).Run();
+            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
@@ -91,6 +91,18 @@ public class ContentLintTests : IDisposable
 
         var sprite = root.AddComponent<Scrpts.Game01.LockSpriteBase>();
         Assert.Equal(["no pictures (m_Sprites)"], GridLockTemplates.Problems(sprite));
+    }
+
+    [Fact]
+    public void A_Veskaro_rub_surface_without_a_needed_item_is_named()
+    {
+        var root = new SceneObject("Room");
+        var surface = root.AddComponent<Veskaro.UIDETB>();
+        Assert.NotNull(RubSurfaceItems.Problem(surface));
+        surface.m_NeedSelectItemName = "Vk_Coin";
+        Assert.Null(RubSurfaceItems.Problem(surface));
+        Assert.Null(RubSurfaceItems.Problem(root.AddComponent<Veskaro.OperationDrawEraser>()));
+        Assert.Null(RubSurfaceItems.Problem(root.AddComponent<Game02.UIDETB>()));
     }
 
     /// <summary>A package written by hand, so it can say what no builder would write.</summary>

@@ -27,7 +27,7 @@ public static class SceneOperations
         {
             var bag = Window_Bag.GetWindow();
             if (bag == null) return null;
-            return new OperationBag(bag.IsSelect, bag.IsSelectItem, name => Give(bag, name), name => bag.DeleteItem(name));
+            return new OperationBag(bag.IsSelect, bag.IsSelectItem, name => Give(bag, name), name => bag.DeleteItem(name), bag.IsContain);
         },
         Delay = (seconds, action) => DelayCallAction.Instance.DelayStart(seconds, action),
         Images = OperationImages.Global,

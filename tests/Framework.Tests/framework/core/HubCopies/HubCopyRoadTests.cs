@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Framework.Ui;
 
 namespace Game.Tests.Framework.Core;
 
@@ -35,6 +36,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
                 Host.World.Find(Window(QuellinRoot, "Window_Bag") + "/Column/View/Content/PX_Key/Trigger/Icon")?.GetComponent<Image>()?.Sprite is { Name: "PX_Key", Picture: not null })
             .Check("\"Mission1Finish\" and \"Mission1\" are saved, Mission2 is the one to continue", () =>
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
+            .Step("play mission 2's entry dialogue through", () => Dialogues.TapThrough(MiddleCanvasHostTest.Quellin, Host.Ui().Tap))
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))
             .Check("the settings window covers the scene", () => Shows(Window(QuellinRoot, "Window_Setting")) && Scrpts.Game01.GameDataManager.OtherOpen)
             .Step("tap Home", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Setting") + "/HorizontalGo/Btn_Home"))
