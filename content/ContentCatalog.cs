@@ -41,6 +41,7 @@ public static class ContentCatalog
         PlayWindows.Build(set);
         LuckyWheelWindows.Build(set);
         HubCopyScenes.Build(set);
+        QuellinScenes.Build(set);
         VeskaroWindows.Build(set);
         BagWindows.Build(set);
         OstrevikTables.Build(set);

@@ -8,7 +8,7 @@ namespace GameContent;
 /// newer operation base, held by a panel of the scene that sets them up: the drawer gives the
 /// torn paper and the glue; the chest takes the mended paper and gives the toolbox; the shelf
 /// lends the map; the crate's lid moves, turns, jumps and fades (Brasko's five step types, the
-/// turn the shortest way) and gives the lotion, and a second tap takes it back; a gear turns (on the sprite player,
+/// turn the shortest way) and gives the lotion, and a second tap takes it back; a scratch card is rubbed off with the lotion, which it uses up; a gear turns (on the sprite player,
 /// this copy having no image animation) and a lamp flickers.
 /// </summary>
 public static class BraskoToolkitRoom
@@ -27,6 +27,11 @@ public static class BraskoToolkitRoom
         var spots = Node.Make("Spots").Stretch().With<PanelBase>(out var panel);
         panel.m_BaseNewOperations = [drawer, chest, shelf, crate];
         spots.Add(room.Spots);
+        // The scratch card is rubbed with the lotion, which it uses up.
+        var card = WorkshopLayout.ScratchCard<UIDETB>(kit, surface => (surface.m_OperationName, surface.m_NeedItemName, surface.m_ItemDestroy, surface.m_FloatingTextId, surface.m_BrushScale)
+            = (route.ScratchFlag, route.CrateItem, true, ToolkitRooms.Workshop.CrateStuckText, 40), out var scratch);
+        panel.m_BaseOperations = [scratch];
+        spots.Add(card);
         scene.m_Panels = [panel];
         root.Add(spots, kit.GearNode<PlayFrameBySprites>(-420, -170, gear =>
             {

@@ -137,22 +137,7 @@ public static class GridEntries
         var entry = Entry<TLock>(package, copy);
         entry.MoveLid(110);
         bool itemStage = copy != LockGalleryCopy.Veskaro;
-        var board = Node.Make("Board").Stretch();
-        var wall = new Color(0.15f, 0.12f, 0.10f);
-        const float Bar = 6;
-        for (int c = 0; c < MazeOpenings.Length; c++)
-        {
-            var at = GridMath.Cell(MazeOrigin, new Vector2(MazeCell, MazeCell), MazeColumns, c);
-            var square = Plain(package, Cell(c), at.x, at.y, MazeCell, MazeCell, c == MazeGoal ? new Color(0.95f, 0.85f, 0.45f) : new Color(0.90f, 0.86f, 0.76f));
-            string open = MazeOpenings[c];
-            float half = MazeCell / 2 - Bar / 2;
-            if (!open.Contains('U')) square.Add(Plain(package, "WallUp", 0, half, MazeCell, Bar, wall));
-            if (!open.Contains('D')) square.Add(Plain(package, "WallDown", 0, -half, MazeCell, Bar, wall));
-            if (!open.Contains('L')) square.Add(Plain(package, "WallLeft", -half, 0, Bar, MazeCell, wall));
-            if (!open.Contains('R')) square.Add(Plain(package, "WallRight", half, 0, Bar, MazeCell, wall));
-            if (c == MazeGoal) square.Add(Dark(Node.Make("Label").Stretch().Label("Goal", 16)));
-            board.Add(square);
-        }
+        var board = MazeBoard(package, MazeOpenings, MazeColumns, MazeGoal, MazeOrigin, MazeCell);
         var token = Node.Spot("Token", MazeOrigin.x, MazeOrigin.y, 36, 36)
             .Sprite(Kit(package).Sprite(Token, () => Art.Item(Token)), raycastTarget: false);
         if (itemStage) token.Get<Image>().Color = Color.White.WithAlpha(0f);
@@ -170,15 +155,48 @@ public static class GridEntries
             maze.m_SetFloatingTextId = WrongItem;
             entry.Entry.m_StartItems = [Token];
         }
-        maze.m_ItemImage = token.Get<Image>();
-        maze.m_MazeInfos = [.. MazeOpenings.Select(open => new MazePointInfo { m_CanMove = [open.Contains('U'), open.Contains('D'), open.Contains('L'), open.Contains('R')] })];
-        maze.m_ColDount = MazeColumns;
-        maze.m_FinishIndex = MazeGoal;
-        maze.m_RegionPos = MazeOrigin;
-        maze.m_OffsetDis = new Vector2(MazeCell, MazeCell);
-        maze.m_initIndex = 0;
+        FillMaze(maze, token.Get<Image>(), MazeOpenings, MazeColumns, MazeGoal, MazeOrigin, MazeCell);
         entry.Clue(itemStage ? "Place the token, then walk it to the goal" : "Walk the token to the goal");
         entry.Build();
+    }
+
+    /// <summary>
+    /// A maze's board: one square per cell (of <paramref name="columns"/> columns from
+    /// <paramref name="origin"/>) with a wall on each side it does not open ("U", "D", "L", "R"
+    /// of its openings), the goal marked and cells with no opening dark.
+    /// </summary>
+    internal static Node MazeBoard(PackageSource package, string[] openings, int columns, int goal, Vector2 origin, float cell)
+    {
+        var board = Node.Make("Board").Stretch();
+        var wall = new Color(0.15f, 0.12f, 0.10f);
+        const float Bar = 6;
+        for (int c = 0; c < openings.Length; c++)
+        {
+            var at = GridMath.Cell(origin, new Vector2(cell, cell), columns, c);
+            string open = openings[c];
+            var square = Plain(package, Cell(c), at.x, at.y, cell, cell,
+                c == goal ? new Color(0.95f, 0.85f, 0.45f) : open.Length == 0 ? new Color(0.45f, 0.40f, 0.35f) : new Color(0.90f, 0.86f, 0.76f));
+            float half = cell / 2 - Bar / 2;
+            if (!open.Contains('U')) square.Add(Plain(package, "WallUp", 0, half, cell, Bar, wall));
+            if (!open.Contains('D')) square.Add(Plain(package, "WallDown", 0, -half, cell, Bar, wall));
+            if (!open.Contains('L')) square.Add(Plain(package, "WallLeft", -half, 0, Bar, cell, wall));
+            if (!open.Contains('R')) square.Add(Plain(package, "WallRight", half, 0, Bar, cell, wall));
+            if (c == goal) square.Add(Dark(Node.Make("Label").Stretch().Label("Goal", 16)));
+            board.Add(square);
+        }
+        return board;
+    }
+
+    /// <summary>The maze puzzle's token, cells, goal and placement as <see cref="MazeBoard"/> draws them; it starts on cell 0.</summary>
+    internal static void FillMaze(MazeLock maze, Image token, string[] openings, int columns, int goal, Vector2 origin, float cell)
+    {
+        maze.m_ItemImage = token;
+        maze.m_MazeInfos = [.. openings.Select(open => new MazePointInfo { m_CanMove = [open.Contains('U'), open.Contains('D'), open.Contains('L'), open.Contains('R')] })];
+        maze.m_ColDount = columns;
+        maze.m_FinishIndex = goal;
+        maze.m_RegionPos = origin;
+        maze.m_OffsetDis = new Vector2(cell, cell);
+        maze.m_initIndex = 0;
     }
 
     // ---- move ----

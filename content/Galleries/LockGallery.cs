@@ -43,12 +43,19 @@ public static class LockGallery
         [FlagPrefix + "LockSliderText"] = "Slider lock",
         [FlagPrefix + "LockSwapBase"] = "Swap lock",
         [FlagPrefix + "LockEnglishWordBase"] = "Word lock",
+        [FlagPrefix + "LockHanoiTowerBase"] = "Hanoi tower",
+        [FlagPrefix + "LockRockerBase"] = "Rocker",
+        [FlagPrefix + "LockJigsawBase"] = "Jigsaw",
+        [JigsawEntries.PieceItem + "1"] = "Piece 1",
+        [JigsawEntries.PieceItem + "2"] = "Piece 2",
+        [JigsawEntries.PieceItem + "3"] = "Piece 3",
+        [JigsawEntries.PieceItem + "4"] = "Piece 4",
         [FlagPrefix + "LockTextSymbolBase"] = "Equation lock",
         [FlagPrefix + "ExchangeLock"] = "Exchange lock",
         [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
         [FlagPrefix + "LockRotateNewBase"] = "Stepped dials",
         [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
-    }.Concat(GridEntries.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(GridEntries.Texts).Concat(VeskaroLockEntries.Texts).Concat(ExtraOperationRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
     public static string Title(string lockBase) => Texts[FlagPrefix + lockBase];

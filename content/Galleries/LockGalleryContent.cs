@@ -20,8 +20,11 @@ public static class LockGalleryContent
     {
         var package = set.Package(Package);
         LockEntries.Build(package);
+        DragEntries.Build(package);
+        JigsawEntries.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
+        VeskaroLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
@@ -30,5 +33,6 @@ public static class LockGalleryContent
         EndingRooms.Build(kit);
         EndingScenes.Gallery(package);
         HelpRoom.Build(kit);
+        ExtraOperationRoom.Build(kit);
     }
 }

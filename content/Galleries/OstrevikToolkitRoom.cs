@@ -8,7 +8,7 @@ namespace GameContent;
 /// mission panel, its spots set up by the gallery entry: the drawer gives the wire and the pliers;
 /// the chest takes their hook and gives the kit; the shelf lends the note; the crate's lid moves,
 /// turns, jumps and fades (Ostrevik's five step types) and gives the key, and a second tap takes it
-/// back; a gear turns and a lamp flickers. Every tap of an item spot sounds the button.
+/// back; a scratch card is rubbed off by finger; a gear turns and a lamp flickers. Every tap of an item spot sounds the button.
 /// </summary>
 public static class OstrevikToolkitRoom
 {
@@ -23,6 +23,7 @@ public static class OstrevikToolkitRoom
             m_AnimType = (AnimType)step.Type, m_Trans = step.Target.Transform, m_Image = step.Target.Get<Image>(), m_Value = step.Value, m_Delay = step.Delay, m_Time = step.Time,
         })];
         root.Add(room.Spots);
+        root.Add(WorkshopLayout.ScratchCard<OperationDrawEraser>(kit, card => (card.m_OperationName, card.m_BrushScale) = (route.ScratchFlag, 40), out _));
         root.Add(kit.GearNode<UIImageAnimation>(-420, -170),
             kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
         return root;

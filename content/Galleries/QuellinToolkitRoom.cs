@@ -7,7 +7,7 @@ namespace GameContent;
 /// "Scrpts.Game01.Toolkit": Quellin's workshop (<see cref="ToolkitRooms.Quellin"/>). The drawer
 /// gives the rope and the hook, each named at the top; the chest takes their grapple and gives
 /// the note; the shelf lends the book; the crate's lid slides, turns and fades (Quellin's four
-/// step types) and the crate gives the bundle once; a gear turns and a lamp flickers. The scene's
+/// step types) and the crate gives the bundle once; a scratch card is rubbed off by finger; a gear turns and a lamp flickers. The scene's
 /// first story step sets the spots up.
 /// </summary>
 public static class QuellinToolkitRoom
@@ -22,8 +22,10 @@ public static class QuellinToolkitRoom
         {
             m_AnimType = (AnimType)step.Type, m_Trans = step.Target.Transform, m_Value = step.Value, m_Alpha = step.Value.z, m_Delay = step.Delay, m_Time = step.Time,
         })];
-        scene.m_OperationDatas = [new ChapterOperationDatas { m_ChapterOperationDatas = [drawer, chest, shelf, crate] }];
+        var card = WorkshopLayout.ScratchCard<OperationDrawEraser>(kit, card => (card.m_OperationName, card.m_BrushScale) = (route.ScratchFlag, 40), out var scratch);
+        scene.m_OperationDatas = [new ChapterOperationDatas { m_ChapterOperationDatas = [drawer, chest, shelf, crate, scratch] }];
         root.Add(room.Spots);
+        root.Add(card);
         root.Add(kit.GearNode<UIImageAnimation>(-420, -170),
             kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
         return root;

@@ -22,6 +22,13 @@ public sealed class ToolkitKit(PackageSource package)
         return sprite;
     }
 
+    /// <summary>The package's sprite of a PNG picture of that name, made once.</summary>
+    public Sprite PngPicture(string name, Func<byte[]> png)
+    {
+        if (!_pictures.TryGetValue(name, out var sprite)) _pictures[name] = sprite = package.Sprite(name, png());
+        return sprite;
+    }
+
     /// <summary>The gear's frames: one picture per step of its turn.</summary>
     public readonly Sprite[] Gear = [.. Enumerable.Range(1, GearFrames).Select(i => package.Sprite(GearFrame(i), Art.Item("Gear " + i)))];
 
@@ -63,6 +70,10 @@ public sealed class ToolkitKit(PackageSource package)
     /// <summary>A picture that takes no taps (a lid, an item lying on a shelf), opaque; its sprite is "Toolkit_" + <paramref name="picture"/> (the name when none is given).</summary>
     public Node Part(string name, string label, float x, float y, int width, int height, string? picture = null) =>
         Node.Spot(name, x, y, width, height).Sprite(Picture("Toolkit_" + (picture ?? name), Art.Spot(label, width, height)), raycastTarget: false);
+
+    /// <summary>A pointing arrow over a spot; it takes no taps, so the spot under it still does.</summary>
+    public Node Arrow<TArrow>(float x, float y, Action<TArrow> point) where TArrow : Behaviour, new() =>
+        Node.Spot("Arrow", x, y, 44, 44).Sprite(Picture("Toolkit_Arrow", Art.Item("Arrow")), raycastTarget: false).With(point);
 
     /// <summary>A round picture: an ellipse, so an irregular button answers only inside it.</summary>
     public Sprite Round(string name, string label, int side)

@@ -75,7 +75,50 @@ public static class VeskaroToolkitRoom
         toggle.m_ShowImages = [ringing.Get<Image>()];
 
         root.Add(hold, lamp, alarm);
+        var board = kit.Spot("Spot_Board", "Notice board", 360, 30, 100, 70).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_tipsId) = (Office.BoardChat, Office.BoardTip));
+        root.Add(Ticket(kit), MirrorNode(kit), Poster(kit), board, kit.Arrow<ComponentCursorMove>(-320, 200, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.Down));
         return root;
+    }
+
+    public const int CoverWidth = 128, CoverHeight = 64, MirrorWidth = 160, MirrorHeight = 120;
+
+    /// <summary>
+    /// The ticket under its scratch-off cover, on the bottom strip clear of the bag's big view: the
+    /// coin rubs it away, the note is refused with a dialogue, anything else with its text.
+    /// </summary>
+    private static Node Ticket(ToolkitKit kit)
+    {
+        var ticket = kit.Part("Ticket", "3 1 4", -300, -272, CoverWidth, CoverHeight)
+            .Add(Node.Spot("Label", 0, CoverHeight / 2f + 12, 220, 24).Label("Ticket", 18));
+        var cover = Node.Spot(Office.TicketCover, 0, 0, CoverWidth, CoverHeight)
+            .Sprite(kit.Package.Sprite(Office.TicketCover, SurfacePictures.Cover(CoverWidth, CoverHeight))).With<UIDETB>(out var surface);
+        ticket.Add(cover);
+        surface.m_OperationName = Office.TicketFlag;
+        (surface.m_DrawShape, surface.m_DrawType, surface.m_BrushScale) = (UIDETB.DrawShape.Circle, UIDETB.DrawType.Eraser, 24);
+        surface.m_NeedSelectItemName = Office.Coin;
+        surface.m_FailedTopTextId = Office.CoverNeedsCoinText;
+        (surface.m_assignFailedSelectItemName, surface.m_assignFailedChatId) = (Office.Note, Office.CoverNoteChat);
+        surface.m_EndTopId = Office.CoverOffText;
+        return ticket;
+    }
+
+    /// <summary>A poster at the left edge, clear of the note's big view: its hint, or with the note selected a dialogue.</summary>
+    private static Node Poster(ToolkitKit kit) =>
+        kit.Spot("Spot_Poster", "Poster", -480, -262, 110, 80).With<ComponentFloatingText>(poster =>
+            (poster.m_TextId, poster.m_needItem, poster.m_needItemChat) = (Office.PosterText, Office.Note, Office.PosterNoteChat));
+
+    /// <summary>A misted mirror: the bare finger paints its hidden picture in; done, it gives the note.</summary>
+    private static Node MirrorNode(ToolkitKit kit)
+    {
+        var frame = kit.Part("MirrorFrame", "Mirror", 300, -110, MirrorWidth + 16, MirrorHeight + 16)
+            .Add(Node.Spot("Label", 0, -MirrorHeight / 2f - 22, 220, 24).Label("Misted mirror", 18));
+        var glass = Node.Spot(Office.Mirror, 0, 0, MirrorWidth, MirrorHeight)
+            .Sprite(kit.Package.Sprite(Office.Mirror, SurfacePictures.MirrorPicture(MirrorWidth, MirrorHeight))).With<OperationDrawEraser>(out var mirror);
+        frame.Add(glass);
+        mirror.m_OperationName = Office.MirrorFlag;
+        (mirror.m_DrawShape, mirror.m_DrawType, mirror.m_BrushScale) = (OperationDrawEraser.DrawShape.Circle, OperationDrawEraser.DrawType.Draw, 60);
+        mirror.m_GetItemNames = [Office.Note];
+        return frame;
     }
 
     /// <summary>An item spot that shows itself open: its own picture fades out and stops taking taps, its open picture fades in.</summary>

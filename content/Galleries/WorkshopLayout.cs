@@ -82,6 +82,23 @@ public sealed class WorkshopLayout
         return (drawer, chest, shelf, crate);
     }
 
+    public const int CardWidth = 128, CardHeight = 64;
+
+    /// <summary>
+    /// A scratch card on the bottom row: its prize under a silver cover that <paramref name="set"/>
+    /// makes a rub surface (its flag is the route's scratch flag).
+    /// </summary>
+    public static Node ScratchCard<TSurface>(ToolkitKit kit, Action<TSurface> set, out TSurface surface) where TSurface : Component, new()
+    {
+        var card = kit.Part("Card", "Prize!", 60, -170, CardWidth, CardHeight)
+            .Add(Node.Spot("Label", 0, -CardHeight / 2f - 14, 220, 24).Label("Scratch card", 18));
+        var cover = Node.Spot("ScratchCover", 0, 0, CardWidth, CardHeight)
+            .Sprite(kit.PngPicture("Toolkit_ScratchCover", () => SurfacePictures.Cover(CardWidth, CardHeight))).With(out surface);
+        set(surface);
+        card.Add(cover);
+        return card;
+    }
+
     public static void Set(MiddleOperationBase op, SpotLook look)
     {
         op.m_OperationName = look.Flag;

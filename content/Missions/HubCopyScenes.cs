@@ -4,49 +4,19 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The placeholder play of Quellin ("px_*") and Brasko ("wd_*"): every scene of each copy as a
-/// full-screen background labelled with its name and door buttons to its neighbours (bound to
-/// <c>Btn_GoToMission</c>, labelled with the target); Quellin's "Mission1" also has a panel behind a
-/// black fade and two pop-ups (the second framed), and Brasko's last scene a "Next" button. The
-/// stand-in HUD and settings are <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag
-/// <see cref="BagWindows"/>'. Also the close-up "PX_Key", the bag-item (<see cref="BagTables"/>),
-/// dialogue and hint tables, the item sprites and Quellin's mission pictures.
+/// The placeholder play of Brasko ("wd_*"): every scene as a full-screen background labelled with
+/// its name and door buttons to its neighbours (bound to <c>Btn_GoToMission</c>, labelled with the
+/// target), and a "Next" button in its last scene. The stand-in HUD and settings are
+/// <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag <see cref="BagWindows"/>'.
+/// Also the bag-item (<see cref="BagTables"/>), dialogue and hint tables and the item sprites.
+/// Quellin's scenes (<see cref="QuellinScenes"/>) share its <see cref="Kit"/>.
 /// </summary>
 public static class HubCopyScenes
 {
     /// <summary>A door's object name: "To_" + the target scene.</summary>
     public static string DoorName(string target) => "To_" + target;
 
-    public const string PxKey = "PX_Key";
-
     public const float HudHeight = 80;
-
-    /// <summary>
-    /// Quellin's hints (until its missions' own replace them): the viewer shows 1001 to 1999, so
-    /// 1000 and 2000 never appear; the conditions are plain flag names.
-    /// </summary>
-    public static readonly HintLine[] QuellinHints =
-    [
-        new(1000, 1, "PX_Start", "Before the first step"),
-        new(1001, 2, "PX_GetKey", "The key lies under the crate"),
-        new(1002, 3, "PX_OpenChest", "Open the chest with the key"),
-        new(1003, 0, "PX_ReadMap", "Read the map in the chest"),
-        new(2000, 1, "PX_End", "After the last step"),
-    ];
-
-    /// <summary>Quellin's mission hint list: the hints of each mission by mission index, their prices and names.</summary>
-    public static readonly ListHint[][] QuellinListHints =
-    [
-        [new(2, "301", "The crate"), new(3, "302", "The chest")],
-        [new(2, "303", "The bookcase")],
-        [new(2, "304", "The stove"), new(2, "305", "The well"), new(3, "306", "The tower")],
-        [new(3, "307", "The gate")],
-        [new(3, "308", "The cellar")],
-        [new(3, "309", "The loom")],
-        [new(4, "310", "The organ")],
-        [new(4, "311", "The mirror")],
-        [new(5, "312", "The throne")],
-    ];
 
     /// <summary>Brasko's hints of its first mission (its mission issue owns them), with one row before and one after the mission's block.</summary>
     public static readonly HintLine[] BraskoHints =
@@ -57,83 +27,9 @@ public static class HubCopyScenes
         new(2000, "tip2000", 2, "PCM1Step", "Mission 2's first step"),
     ];
 
-    /// <summary>Quellin's "TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
-    public sealed class QuellinTipTable
-    {
-        public List<Scrpts.Game01.TipsInfo> TipConsume = [];
-        public List<GameData> Infos = [];
-    }
-
     public static void Build(ContentSet set)
     {
-        Quellin(set);
         Brasko(set);
-    }
-
-    private static void Quellin(ContentSet set)
-    {
-        var prefabs = set.Package("px_prefabs");
-        var kit = new Kit(prefabs, "Px", ScenePalette.Quellin);
-        var names = Enum.GetNames<Scrpts.Game01.MissionName>();
-        for (int i = 0; i < names.Length; i++)
-        {
-            var root = Node.Make(names[i]).Stretch().With<Scrpts.Game01.MissionBase>(out var scene);
-            kit.Scene(root, names, i, index => Calls.To(scene, nameof(Scrpts.Game01.MissionBase.Btn_GoToMission), index));
-            if (i == 0) QuellinParts(kit, root, scene);
-            prefabs.Template(names[i], root);
-        }
-        var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<Scrpts.Game01.BagPopBase>(out var close).Hidden();
-        close.m_BagItemName = PxKey;
-        close.m_ShowFg = true;
-        key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
-        prefabs.Template(PxKey, key);
-
-
-        var data = set.Package("px_gamedata");
-        data.Text("BagItems", BagTables.HubRows(BagTables.Quellin));
-        data.Text("Chats", """{"Infos":[{"Texts":["1","101;102"]}]}""");
-        data.Json("TipConsume", new QuellinTipTable
-        {
-            TipConsume = [.. QuellinHints.Select(h => new Scrpts.Game01.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
-            Infos = [.. QuellinListHints.Select((hints, mission) => new GameData
-            {
-                Texts = [mission.ToString(CultureInfo.InvariantCulture), string.Join(";", hints.Select(h => h.Gold.ToString(CultureInfo.InvariantCulture))), string.Join(";", hints.Select(h => h.NameId))],
-            })],
-        });
-        var textures = set.Package("px_textures");
-        BagTables.Sprites(textures, BagTables.Quellin, BagTables.HubBigSuffix);
-        for (int i = 0; i < names.Length; i++) textures.Sprite(MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
-    }
-
-    /// <summary>Quellin's first scene: a panel that opens behind a black fade and closes by its button, and two pop-ups opened by buttons on the left.</summary>
-    private static void QuellinParts(Kit kit, Node root, Scrpts.Game01.MissionBase scene)
-    {
-        var panel = Node.Make("Panel").Stretch().Sprite(kit.Panel).With<Scrpts.Game01.PanelBase>(out var panelLogic).Hidden();
-        panelLogic.m_IsDrakOpenClose = [true];
-        panel.Add(
-            kit.Frame(pop: false),
-            Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + root.Object.Name, 36),
-            kit.Button("Btn_ClosePanel", "Close panel", 0, -200, Calls.To(scene, nameof(Scrpts.Game01.MissionBase.Btn_ClosePanel))));
-        var first = QuellinPop(kit, "Mission1_PopA", "Mission1: pop-up", false);
-        var framed = QuellinPop(kit, "Mission1_PopB", "Mission1: framed pop-up", true);
-        var firstLogic = first.Get<Scrpts.Game01.PopBase>();
-        var framedLogic = framed.Get<Scrpts.Game01.PopBase>();
-        root.Add(
-            kit.Spot("Btn_OpenPanel", kit.Crate, "Open panel", -420, -180, Calls.To(panelLogic, nameof(Scrpts.Game01.PanelBase.Btn_Open))),
-            kit.Spot("Btn_OpenPopA", kit.Chest, "Open PopA", -290, -180, Calls.To(firstLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
-            kit.Spot("Btn_OpenPopB", kit.LockedChest, "Open PopB", -160, -180, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))),
-            panel, first, framed);
-        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(Scrpts.Game01.PopBase.Btn_Open))));
-        scene.m_Panels = [panelLogic];
-        scene.m_Pops = [firstLogic, framedLogic];
-    }
-
-    private static Node QuellinPop(Kit kit, string name, string title, bool framed)
-    {
-        var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.Pop).With<Scrpts.Game01.PopBase>(out var logic).Hidden();
-        logic.m_ShowFg = framed;
-        pop.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
-        return pop;
     }
 
     private static void Brasko(ContentSet set)
@@ -143,7 +39,15 @@ public static class HubCopyScenes
         var names = Enum.GetNames<Game02.MissionName>();
         for (int i = 0; i < names.Length; i++)
         {
-            var root = Node.Make(names[i]).Stretch().With<Game02.MissionBase>(out var scene);
+            var root = Node.Make(names[i]).Stretch();
+            if (BraskoScenes.For(i) is { } build)
+            {
+                kit.Background(root, names, i);
+                build(kit, root);
+                prefabs.Template(names[i], root);
+                continue;
+            }
+            root.With<Game02.MissionBase>(out var scene);
             kit.Scene(root, names, i, index => Calls.To(scene, nameof(Game02.MissionBase.Btn_GoToMission), index));
             if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
@@ -151,9 +55,10 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
-        data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
+        data.Text("Chats", LanguageRows.Cells([["2", "9001"], ["3", "9002"],
             [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
-            [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
+            [LockGallery.Chat, LanguagePackages.GalleryChatLine],
+            .. BraskoRoute.M1.Lines.Select(l => new[] { l.Paragraph, l.LineId })]));
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume = [.. BraskoHints.Select(h => new Game02.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, condition = h.Condition, unlock = 0 })],
@@ -169,7 +74,7 @@ public static class HubCopyScenes
     /// copy's palette, door, crate and chest spots (drawn with the silhouettes the picture table
     /// gives prefix + "Scene_Door" and so on) and buttons, pictured where the table names them.
     /// </summary>
-    private sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
+    internal sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
         public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170;
 
@@ -191,18 +96,35 @@ public static class HubCopyScenes
         public Node Frame(bool pop) => Node.Make("Frame").Stretch().Sprite(pop ? _popFrame : _panelFrame, raycastTarget: false);
         private readonly Sprite _strip = package.Sprite(prefix + "Hud_Strip", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.85f), 64, 64));
 
-        /// <summary>The room of the copy's palette labelled with the scene's name, and the doors to the scenes before and after it.</summary>
-        public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door)
+        /// <summary>
+        /// The room of the copy's palette labelled with the scene's name, and the doors to the
+        /// scenes before and after it; <paramref name="doorParts"/> adds a door's own components
+        /// (given the target's index) before its tap handler, so they see the tap before the scene changes.
+        /// </summary>
+        public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door, Action<Node, int>? doorParts = null)
         {
-            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
-            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1)));
-            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1)));
+            Background(root, names, index);
+            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1), node => doorParts?.Invoke(node, index - 1)));
+            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1), node => doorParts?.Invoke(node, index + 1)));
         }
 
-        /// <summary>A door in the room: its picture, tapped to go, with its label under it.</summary>
-        private static Node Door(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, DoorWidth, DoorHeight).Sprite(picture).OnClick(call)
-                .Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
+        /// <summary>The room of the copy's palette labelled with the scene's name.</summary>
+        public void Background(Node root, string[] names, int index) =>
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
+
+        public PackageSource Package => package;
+
+        /// <summary>A labelled picture of its own sprite <paramref name="sprite"/> (made once), taking taps unless <paramref name="raycast"/> is off.</summary>
+        public Node Picture(string name, string sprite, string label, float x, float y, float width, float height, bool raycast = true) =>
+            Node.Spot(name, x, y, width, height).Sprite(package.Sprite(sprite, Art.Spot(label, (int)width, (int)height)), raycast);
+
+        /// <summary>A door in the room: its picture, its own parts, tapped to go, with its label under it.</summary>
+        private static Node Door(string name, Sprite picture, string label, float x, float y, BoundCall call, Action<Node> parts)
+        {
+            var door = Node.Spot(name, x, y, DoorWidth, DoorHeight).Sprite(picture);
+            parts(door);
+            return door.OnClick(call).Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
+        }
 
         /// <summary>A spot in the room (a crate, a chest) with its label under it.</summary>
         public Node Spot(string name, Sprite picture, string label, float x, float y, BoundCall call) =>

@@ -42,6 +42,7 @@ public static class VeskaroTables
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
+        .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item)),
         BagRows.Item(GridGalleryBoards.Token),
         BagRows.Item(GridGalleryBoards.Sun),
         BagRows.Item(GridGalleryBoards.Moon),
@@ -69,9 +70,15 @@ public static class VeskaroTables
         new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
         new(LockGallery.Chat, ["9303"]),
         new(LockEntries.LockedChat, ["9304"]),
+        new(VkLockBoards.WrongWordChat, ["9306"]),
         new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
         new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
         new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
+        new(ToolkitRooms.Office.CoverNoteChat, ["9313"]),
+        new(ToolkitRooms.Office.PosterNoteChat, ["9314"]),
+        new(ToolkitRooms.Office.BoardChat, ["9315"]),
+        new(ExtraOperationRooms.TalkChat, [ExtraOperationRooms.TalkLine]),
+        new(ExtraOperationRooms.SayChat, [ExtraOperationRooms.SayLine]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>

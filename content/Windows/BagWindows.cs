@@ -296,9 +296,11 @@ public static class BagWindows
             case Veskaro.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Veskaro.OperationItem>(lid, item)], true); break;
             case Ostrevik.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Ostrevik.OperationItem>(lid, item)], true); break;
             case Game02.BagPopBase own:
-                // The older base has no item operation of its own: the lid is wiped off (a stroke opens it).
+                // The older base has no item operation of its own: the lid is wiped off. Its brush is wider
+                // than the lid's diagonal, so one press from its middle clears it.
                 var surface = Operation<Game02.UIDETB>(lid, CloseUpOperation(item));
                 surface.m_Image = lid.Get<Image>();
+                surface.m_BrushScale = 280;
                 (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [surface], true);
                 break;
             case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Scrpts.Game01.OperationItem>(lid, item)], true); break;

@@ -26,8 +26,8 @@ public static class ChatWindows
     public sealed record Parts(Image Mask, Image[] Pictures, Text[] Names, Transform[] Plates, Image[] PlateImages, Text Content, Transform Cursor,
         Image Bubble, Image Dust);
 
-    /// <summary>Quellin's speaker pictures in "px_textures": the two codes of its fixtures and the picture of a place without a speaker.</summary>
-    public static readonly string[] QuellinPictures = ["3001", "3002", Scrpts.Game01.Window_Chat.EmptyPicture];
+    /// <summary>Quellin's speaker pictures in "px_textures": the hero, the codes of its fixtures, the stranger and the picture of a place without a speaker.</summary>
+    public static readonly string[] QuellinPictures = ["3001", "3002", "2001", Scrpts.Game01.Window_Chat.EmptyPicture];
 
     public static void Build(ContentSet set)
     {

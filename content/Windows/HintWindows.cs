@@ -31,7 +31,7 @@ public static class HintWindows
     };
 
     /// <summary>What a copy's viewer has beyond the common parts: a caption, free labels, the no-hint panel, gold counters on the panels, a coin beside the next price.</summary>
-    private sealed record Form(bool Captions, bool FreeLabels, bool NoHintPanel, bool PanelGold, bool FirstGold, bool NextGoldIcon, bool PoliceGuide = false);
+    private sealed record Form(bool Captions, bool FreeLabels, bool NoHintPanel, bool PanelGold, bool FirstGold, bool NextGoldIcon, bool PoliceGuide = false, bool QuellinTutorial = false);
 
     /// <summary>The viewer's wired parts; a part the copy's form lacks is null.</summary>
     private sealed record Parts(
@@ -52,13 +52,13 @@ public static class HintWindows
     private static void QuellinWindows(ContentSet set)
     {
         var art = new Pictures(set.Package("px_prefabs"));
-        StepViewer<Scrpts.Game01.WindowName, Scrpts.Game01.Window_AlreadyBuyTip>(art, new Form(false, false, false, false, false, false), (w, p) =>
+        StepViewer<Scrpts.Game01.WindowName, Scrpts.Game01.Window_AlreadyBuyTip>(art, new Form(false, false, false, false, false, false, QuellinTutorial: true), (w, p) =>
         {
             (w.m_TipImage, w.m_TipImageConent, w.m_BtnPreImage, w.m_BtnNextImage, w.m_PicName, w.m_MaskImage) = (p.Picture, p.Content, p.Pre, p.NextArrow, p.PicName, p.Mask);
             (w.m_NextTipGold, w.m_TotalGoldText, w.m_buyNextImage, w.firstCcontentText, w.m_firstBuyBtnText, w.m_OkImage) =
                 (p.NextGold, p.RootGold, p.NextBuy, p.FirstContent, p.FirstPrice, p.Completed);
         });
-        HintPictures(set.Package("px_textures"), HubCopyScenes.QuellinHints.Where(h => h.ID is > 1000 and < 2000));
+        HintPictures(set.Package("px_textures"), QuellinScenes.QuellinHints.Where(h => h.ID is > 1000 and < 2000));
         MissionList(set, art);
     }
 
@@ -120,6 +120,7 @@ public static class HintWindows
             close.With<Veskaro.GuideStep>(step => step.StepID = [Veskaro.PoliceTutorial.CloseStep]);
             next.With<Veskaro.GuideStep>(step => step.StepID = [Veskaro.PoliceTutorial.NextStep]);
         }
+        if (form.QuellinTutorial) QuellinGuideMarks(close, tips.Find("Mask"), content);
         Text? totalGold = null;
         if (form.PanelGold) tips.Add(art.Gold("TotalGold", -PanelWidth / 2 + 110, PanelHeight / 2 - 40, out totalGold));
 
@@ -137,6 +138,7 @@ public static class HintWindows
             free = label.Get<Text>();
         }
         first.Add(firstContent, buy, art.CloseButton(290, 170, window, nameof(Veskaro.Window_AlreadyBuyTip.Btn_FirstPanelClose)));
+        if (form.QuellinTutorial) buy.With<Game.GuideStep>(s => s.StepID = ["guide02"]);
         Text? firstGold = null;
         if (form.FirstGold) first.Add(art.Gold("FirstTotalGold", -220, 150, out firstGold));
         SceneObject? noHint = null;
@@ -154,6 +156,18 @@ public static class HintWindows
             pre.Get<Image>(), next.Get<Image>(), marker.Get<Image>(), nextGold, nextGoldIcon,
             firstContent.Get<Text>(), price.Get<Text>(), goldIcon.Get<Image>(), free, firstGold, noHint, noHintTitle));
         art.Package.Template(Viewer, root);
+    }
+
+    /// <summary>
+    /// The tutorial's marks on Quellin's viewer: the close of the tips panel moved to its guide
+    /// point, and the picture's plate made the scroll view the drag step hands its drag to.
+    /// </summary>
+    private static void QuellinGuideMarks(Node close, Node plate, Transform content)
+    {
+        close.With<Game.GuideStep>(s => s.StepID = ["guide04"]);
+        close.Transform.AnchoredPosition = Scrpts.Game01.TutorialChain.Step("guide04").Point;
+        plate.Get<Image>().RaycastTarget = true;
+        plate.With<ScrollView>(s => { s.Content = content; s.Horizontal = false; });
     }
 
     private static void BraskoWindows(ContentSet set)
@@ -229,13 +243,13 @@ public static class HintWindows
         art.Package.Template(Tips, root);
 
         var textures = set.Package("px_textures");
-        for (int mission = 0; mission < HubCopyScenes.QuellinListHints.Length; mission++)
+        for (int mission = 0; mission < QuellinScenes.QuellinListHints.Length; mission++)
         {
-            for (int i = 0; i < HubCopyScenes.QuellinListHints[mission].Length; i++)
+            for (int i = 0; i < QuellinScenes.QuellinListHints[mission].Length; i++)
             {
                 string label = "Mission " + Number(mission + 1) + ", hint " + Number(i + 1);
                 textures.Sprite(Scrpts.Game01.Window_Tips.Key(mission, "Cover", i), Art.Panel(label, 160, 120));
-                textures.Sprite(Scrpts.Game01.Window_Tips.Key(mission, "Tip", i), Art.Panel(label + ": " + HubCopyScenes.QuellinListHints[mission][i].Name, (int)PictureWidth, (int)PictureHeight));
+                textures.Sprite(Scrpts.Game01.Window_Tips.Key(mission, "Tip", i), Art.Panel(label + ": " + QuellinScenes.QuellinListHints[mission][i].Name, (int)PictureWidth, (int)PictureHeight));
             }
         }
     }

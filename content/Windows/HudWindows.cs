@@ -22,6 +22,9 @@ public static class HudWindows
     /// <summary>The strip's height, and where its row of buttons sits.</summary>
     public const float StripHeight = 80, RowY = 280;
 
+    /// <summary>Where Brasko's settings drawer ends on the right (it grows leftwards).</summary>
+    public const float DrawerRightEnd = 320;
+
     /// <summary>The free-gold button of the copies that offer gold for a video (not Quellin).</summary>
     public const string FreeGoldButton = "Btn_FreeGold";
 
@@ -115,7 +118,8 @@ public static class HudWindows
             .Sprite(kit.Sprite("Hud_Drawer", Art.Plain(new Color(0.16f, 0.19f, 0.26f, 0.95f), 64, 64, PlaceholderShape.RoundedRectangle))).With<RectMask>();
         drawer.Transform.AnchorMin = drawer.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         drawer.Transform.Pivot = new Vector2(1f, 0.5f);
-        drawer.Transform.AnchoredPosition = new Vector2(420, RowY);
+        // Its right end stands left of the first room's clock, which the tutorial's first hole points at.
+        drawer.Transform.AnchoredPosition = new Vector2(DrawerRightEnd, RowY);
         var toggle = kit.Button("Btn_OpenSetting", "", 0, 0, 52, 56, hud, nameof(Game02.Window_Common.Btn_OpenSetting));
         AtRightEnd(toggle, -26);
         var settings = kit.Settings(hud, nameof(Game02.Window_Common.Btn_BackToStart));
@@ -140,7 +144,11 @@ public static class HudWindows
     private static void QuellinHud(Kit kit)
     {
         var (root, hud) = kit.Root<Scrpts.Game01.Window_Common>();
-        var help = kit.Help(hud, nameof(Scrpts.Game01.Window_Common.Btn_Help));
+        // The tutorial's guide points at the help button and the pop-up close here, below the strip, with nothing under them.
+        var help = kit.Help(hud, nameof(Scrpts.Game01.Window_Common.Btn_Help)).With<Game.GuideStep>(s => s.StepID = ["guide01"]);
+        Place(help, Scrpts.Game01.TutorialChain.Step("guide01").Point);
+        var popClose = kit.PopClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PopClose)).With<Game.GuideStep>(s => s.StepID = ["guide07"]);
+        Place(popClose, Scrpts.Game01.TutorialChain.Step("guide07").Point);
         var (skip, price) = kit.Skip(hud, nameof(Scrpts.Game01.Window_Common.Btn_Skip));
         var needGold = Node.Spot("NeedGold", 30, -16, 22, 22).Sprite(kit.Sprite("Hud_SkipGold", Art.Item("Gold")), raycastTarget: false);
         skip.Add(needGold);
@@ -148,13 +156,15 @@ public static class HudWindows
         var lucky = kit.Lucky(Scrpts.Game01.Window_Common.LuckyChild, hud, nameof(Scrpts.Game01.Window_Common.Btn_ShowLucky));
         root.Add(kit.Gold(out hud.m_GoldCount), help, skip, reset, lucky,
             kit.Settings(hud, nameof(Scrpts.Game01.Window_Common.Btn_BackToStart)),
-            kit.PanelClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PanelClose)), kit.PopClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PopClose)),
+            kit.PanelClose(hud, nameof(Scrpts.Game01.Window_Common.Btn_PanelClose)), popClose,
             kit.Burst(out hud.m_ClickEffectTrans));
         (hud.m_SkipImage, hud.m_SkipNeedGold, hud.m_SkipText, hud.m_ResetImage) = (skip.Get<Image>(), needGold.Get<Image>(), price, reset.Get<Image>());
         foreach (var part in new[] { skip, needGold, reset }) part.Get<Image>().Enabled = false;
         price!.Enabled = false;
         kit.Package.Template(Name, root);
     }
+
+    private static void Place(Node node, Vector2 point) => node.Transform.AnchoredPosition = point;
 
     /// <summary>Places a child of the right-pivoted drawer at <paramref name="x"/> from its right edge.</summary>
     private static void AtRightEnd(Node child, float x)

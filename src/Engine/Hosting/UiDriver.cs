@@ -97,6 +97,25 @@ public sealed class UiDriver
         DragAt(start, end, frames);
     }
 
+    /// <summary>
+    /// Presses the object at <paramref name="path"/>, crosses the drag threshold in the direction of
+    /// <paramref name="delta"/> (rightwards when it is zero), then moves by exactly <paramref name="delta"/>
+    /// over the frames and releases. A drag takes its grab where the threshold is crossed, so the
+    /// object moves by <paramref name="delta"/> alone.
+    /// </summary>
+    public void DragBy(string path, Vector2 delta, int? frames = null)
+    {
+        var start = ReachablePoint(path, "drag");
+        var es = Ui.EventSystem;
+        float threshold = (es == null ? 10 : es.PixelDragThreshold) + 1;
+        var direction = delta.SqrMagnitude > 0 ? delta / MathF.Sqrt(delta.SqrMagnitude) : new Vector2(1, 0);
+        var crossed = start + direction * threshold;
+        Press(start);
+        MoveTo(crossed);
+        MoveTo(crossed + delta, frames ?? DragFrames);
+        Release();
+    }
+
     /// <summary>Taps an input field, types <paramref name="text"/> into it, and with <paramref name="submit"/> presses Enter.</summary>
     public void Type(string path, string text, bool submit = false)
     {

@@ -20,8 +20,8 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates())
-            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).Run();
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new VeskaroLockTemplates())
+            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
@@ -42,6 +42,30 @@ public class ContentLintTests : IDisposable
         var equation = root.AddComponent<Veskaro.LockTextSymbolBase>();
         equation.m_Puzzle.m_textSprite = ["?", "+"];
         Assert.Equal(["m_MaxKey 10 for 2 symbols", "1 wheels but 0 positions (m_MyKey) and 0 labels (m_Texts)"], LockLengths.Problems(equation));
+    }
+
+    [Fact]
+    public void A_hanoi_target_key_that_names_no_disc_is_named()
+    {
+        var tower = new SceneObject("Pop").AddComponent<Game02.LockHanoiTowerBase>();
+        tower.m_Puzzle.m_Parts = [new SceneObject("Disc0").AddComponent<Game02.HanoiTowerPart>(), null];
+        tower.m_Puzzle.m_Infos = [new() { m_Key = [0] }, new() { m_Key = [1, 2] }];
+        Assert.Equal(["column 1's target key 1 names no disc of m_Parts (2)", "column 1's target key 2 names no disc of m_Parts (2)"], LockLengths.Problems(tower));
+    }
+
+    [Fact]
+    public void Veskaro_locks_without_choices_values_or_pictures_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var wheels = root.AddComponent<Veskaro.LockEnglishDifferentBase>();
+        wheels.m_numberMax = [2, 0];
+        wheels.m_contentStr = ["A"];
+        Assert.Equal(["wheel 1 has 0 choices (m_numberMax); at least 1", "2 choices but 1 texts (m_contentStr)"], VeskaroLockTemplates.Problems(wheels));
+        var box = root.AddComponent<Veskaro.VkColorBox>();
+        box.m_MaxKey = 0;
+        Assert.Equal(["0 values per wheel (m_MaxKey); at least 1"], VeskaroLockTemplates.Problems(box));
+        Assert.Equal(["0 stone pictures (m_Sprites); at least 2"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockClickChess>()));
+        Assert.Equal(["no pictures (m_Sprites)"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockNewSpriteBase>()));
     }
 
     [Fact]
@@ -67,6 +91,18 @@ public class ContentLintTests : IDisposable
 
         var sprite = root.AddComponent<Scrpts.Game01.LockSpriteBase>();
         Assert.Equal(["no pictures (m_Sprites)"], GridLockTemplates.Problems(sprite));
+    }
+
+    [Fact]
+    public void A_Veskaro_rub_surface_without_a_needed_item_is_named()
+    {
+        var root = new SceneObject("Room");
+        var surface = root.AddComponent<Veskaro.UIDETB>();
+        Assert.NotNull(RubSurfaceItems.Problem(surface));
+        surface.m_NeedSelectItemName = "Vk_Coin";
+        Assert.Null(RubSurfaceItems.Problem(surface));
+        Assert.Null(RubSurfaceItems.Problem(root.AddComponent<Veskaro.OperationDrawEraser>()));
+        Assert.Null(RubSurfaceItems.Problem(root.AddComponent<Game02.UIDETB>()));
     }
 
     /// <summary>A package written by hand, so it can say what no builder would write.</summary>

@@ -9,7 +9,8 @@ namespace Content.Tests.Lint;
 /// position and no more than its symbols, a position and a label per wheel between its numbers; an
 /// exchange lock a position, key and overlay per piece; a dial lock at least one position and a dial,
 /// start and key per trigger; a hexagon lock four rings of six dots on its board and a key of its
-/// size. A tap past them is only logged and ignored while playing, so the puzzle could not be solved.
+/// size; a Hanoi tower's target keys each name one of its discs, or its solved look would leave
+/// that disc out. A tap past them is only logged and ignored while playing, so the puzzle could not be solved.
 /// </summary>
 public sealed class LockLengths : ILintRule
 {
@@ -49,6 +50,9 @@ public sealed class LockLengths : ILintRule
                 break;
             case SwapLock swap:
                 if (swap.m_Texts.Length < count) yield return $"{count} triggers but {swap.m_Texts.Length} texts (m_Texts)";
+                break;
+            case ITowerKeys tower:
+                foreach (var problem in tower.KeyProblems()) yield return problem;
                 break;
             case EquationWheels equation:
                 int between = Math.Min(equation.number.Length, equation.m_textSprite.Length - 1);

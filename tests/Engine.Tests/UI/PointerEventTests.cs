@@ -67,6 +67,18 @@ public class PointerEventTests : UiFixture
     }
 
     [Fact]
+    public void DragBy_begins_the_drag_past_the_threshold_along_the_delta_then_moves_by_exactly_the_delta()
+    {
+        var bar = Box("Bar", 0, 0, 200, 200).GameObject.AddComponent<PointerProbe>();
+        Host.Step();
+        var centre = Ui.CenterOf("Canvas/Bar");
+        Ui.DragBy("Canvas/Bar", new Vector2(0, -40), frames: 4);
+        Assert.Equal(centre + new Vector2(0, -11), bar.Last!.PressPosition + bar.DragDeltas[0]);
+        Assert.Equal(new Vector2(0, -40), bar.DragDeltas.Skip(1).Aggregate(Vector2.Zero, (a, d) => a + d));
+        Assert.Equal(5, bar.DragDeltas.Count);
+    }
+
+    [Fact]
     public void Exactly_the_threshold_starts_a_drag_and_a_press_of_a_camera_canvas_keeps_its_camera()
     {
         var cameraObj = new SceneObject("UICamera") { Tag = Camera.MainCameraTag };

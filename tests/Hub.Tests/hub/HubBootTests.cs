@@ -46,6 +46,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
             WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))),
         });
         _standIns = StandInServices.Start(_served, () => Moment);
+        // Quellin's roads here check the hub and the hand-over, not the opening.
+        QuellinSeed.FinishedOpening(Host.DataDirectory);
     }
 
     public new void Dispose()

@@ -18,6 +18,9 @@ public sealed class GoldRoadTests : WalkthroughTest
     private const string AdvertClose = DesktopAdvertPanel.ObjectName + "/" + DesktopAdvertPanel.CloseName;
     private const string BraskoCanvas = "GameRoot/WD_GameManager/UIRoot(Clone)";
     private const string BraskoHud = BraskoCanvas + "/RegionResolution/WindowPanel0/Window_Common(Clone)";
+
+    /// <summary>These roads check the gold and the wheel, not Quellin's opening.</summary>
+    public GoldRoadTests() => QuellinSeed.FinishedOpening(DataFolder);
     private const string BraskoBox = BraskoCanvas + "/RegionResolution/WindowPanel2/Window_CW(Clone)";
 
     private static bool Shows(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true };
@@ -104,6 +107,7 @@ public sealed class GoldRoadTests : WalkthroughTest
     [Fact]
     public void Braskos_free_gold_asks_first_and_pays_one_gold_for_a_video_watched_to_its_end()
     {
+        BraskoSeed.Mission1(DataFolder);
         ToCell("Brasko")
             .Step("download and go", () =>
             {

@@ -89,6 +89,8 @@ public static partial class GameDataManager
 
     public static float GetMissionData(string key, float defaultValue) => M.Mission.GetFloat(key, defaultValue);
 
+    public static string GetMissionData(string key, string defaultValue) => M.Mission.GetText(key, defaultValue);
+
     /// <summary>Mission key "Chapter" (absent 1).</summary>
     public static int ChapterIndex
     {

@@ -108,6 +108,9 @@ public class LockBase : BagPopBase, ILockPop
 
     void ILockPop.PlaySolved() => Play(m_soundName);
 
+    /// <summary>The bag window, when it is open.</summary>
+    protected static Window_Bag? Bag() => Window<Window_Bag>(WindowName.Window_Bag);
+
     private static T? Window<T>(WindowName name) where T : WindowBase
     {
         var windows = WindowManager.Instance;

@@ -15,7 +15,7 @@ public static class SceneOperations
         {
             var bag = Window_Bag.GetWindow();
             if (bag == null) return null;
-            return new OperationBag(bag.IsSelect, () => bag.Core.IsSelectItem, name => bag.GetItem(GameDataManager.GetItemInfo(name), true, true), name => bag.DeleteItem(name));
+            return new OperationBag(bag.IsSelect, () => bag.Core.IsSelectItem, name => bag.GetItem(GameDataManager.GetItemInfo(name), true, true), name => bag.DeleteItem(name), bag.Core.HasItem);
         },
         Delay = (seconds, action) => DelayCallAction.Instance.DelayStart(seconds, action),
         Images = OperationImages.Global,

@@ -2,19 +2,25 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>
-/// The drag base of Veskaro's draggable pieces (minimal, until the drag toolkit is built: the
-/// clamp rectangle, the drag position and an overridable drag step that does nothing).
-/// </summary>
-public class DragBase : Behaviour, IDragHandler
+/// <summary>A UI element the player drags inside its parent (see <see cref="MiddleDragBase"/>), on the axes its switches allow.</summary>
+public class DragBase : MiddleDragBase
 {
-    /// <summary>Upper and lower limits of the anchored position; ±9999 leaves them inactive.</summary>
-    public Vector2 m_Max = new(9999f, 9999f);
-    public Vector2 m_Min = new(-9999f, -9999f);
+    /// <summary>The element follows the finger horizontally.</summary>
+    public bool m_IsMoveX = true;
 
-    /// <summary>The last position a drag step computed, after clamping.</summary>
-    public Vector2 m_NowPos;
+    /// <summary>The element follows the finger vertically.</summary>
+    public bool m_IsMoveY = true;
 
-    /// <summary>One step of a drag.</summary>
-    public virtual void OnDrag(PointerEventData eventData) { }
+    public override Canvas? RootCanvas
+    {
+        get
+        {
+            var root = UIRoot.Instance;
+            return root == null ? null : root.m_Canvas;
+        }
+    }
+
+    protected override bool MovesX => m_IsMoveX;
+
+    protected override bool MovesY => m_IsMoveY;
 }

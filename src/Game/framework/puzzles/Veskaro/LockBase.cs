@@ -120,13 +120,20 @@ public class LockBase : BagPopBase, ILockPop
 
     void ILockPop.PlaySolved() => Play(m_soundName);
 
+    /// <summary>Plays the lock's touch sound (for the locks that run their own taps).</summary>
+    protected void PlayTouchSound() => Play(m_touchSoundName);
+
+    /// <summary>Plays the sub-game's "button" sound, whatever the touch sound is.</summary>
+    protected static void PlayButtonSound() => Play(SoundName.button);
+
     private static void Play(SoundName name)
     {
         var sound = SoundManager.Instance;
         if (sound != null) sound.PlayEffect(name);
     }
 
-    private static Window_Bag? Bag() => MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
+    /// <summary>The bag window, when it is open.</summary>
+    protected static Window_Bag? Bag() => MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
 
     private static UIRoot? Canvas() => UIRoot.Instance;
 }

@@ -43,7 +43,7 @@ public static class SceneOperations
     {
         var bag = Window_Bag.GetWindow();
         if (bag == null) return null;
-        return new OperationBag(bag.IsSelect, bag.IsSelectItem, name => bag.GetItem(GameDataManager.GetItemInfo(name), true, true), name => bag.DeleteItem(name));
+        return new OperationBag(bag.IsSelect, bag.IsSelectItem, name => bag.GetItem(GameDataManager.GetItemInfo(name), true, true), name => bag.DeleteItem(name), bag.IsContain);
     }
 
     private static bool EffectPlaying()

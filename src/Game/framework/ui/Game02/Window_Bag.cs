@@ -8,7 +8,7 @@ namespace Game02;
 /// rebuilt bag ends at the top; combining goes through the big view, and four results start a
 /// dialogue or mark a flag of their own. No settings button and no static operations.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSelection
 {
     public const int ItemCount = 6;
 
@@ -69,6 +69,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
     public BagItem? m_BagItemPrefab;
 
     public BagItem? m_SelectedItem => Core.Selected;
+
+    string? IBagSelection.SelectedItemName => Core.SelectedName;
     public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
     public List<BagItem> m_ItemList => Core.Slots;
     public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }

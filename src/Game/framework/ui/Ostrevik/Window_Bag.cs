@@ -7,7 +7,7 @@ namespace Ostrevik;
 /// the big view and marks "Combine_" + its first result; a close-up first closes a top pop-up
 /// that is not its own; the settings button opens the settings window without a sound.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSelection
 {
     public const int ItemCount = 6;
 
@@ -59,6 +59,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
     public BagItem? m_BagItemPrefab;
 
     public BagItem? m_SelectedItem => Core.Selected;
+
+    string? IBagSelection.SelectedItemName => Core.SelectedName;
     public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
     public List<BagItem> m_ItemList => Core.Slots;
     public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }

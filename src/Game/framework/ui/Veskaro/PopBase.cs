@@ -105,13 +105,16 @@ public class PopBase : GameBase, IMissionPop
     }
 
     /// <summary>Shows the pop-up on top, saves its flag, starts its opening dialogue when it may and asks the HUD for its hint animation.</summary>
-    public virtual void OpenWindow()
+    public virtual void OpenWindow() => ShowOpening(!string.IsNullOrEmpty(m_OpenChatId) && OpeningChatMayStart() ? m_OpenChatId : "");
+
+    /// <summary>The opening steps: on top and shown, the paced advert asked, the flag saved, the opening paragraph (when set) started and saved, the HUD's hint animation restarted.</summary>
+    protected void ShowOpening(string chat)
     {
         MiddlePops.ShowOnTop(this);
         var game = GameManager.Instance;
         if (game != null) game.ShowAd();
         MiddlePops.SaveIfSet(m_OpenPopName, GameDataManager.SaveOperationData);
-        if (!string.IsNullOrEmpty(m_OpenChatId) && OpeningChatMayStart()) Window_Chat.ChargeStartChat(m_OpenChatId, null, true);
+        if (!string.IsNullOrEmpty(chat)) Window_Chat.ChargeStartChat(chat, null, true);
         var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.PlayTipsAnimation();
     }

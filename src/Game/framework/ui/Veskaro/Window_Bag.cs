@@ -8,7 +8,7 @@ namespace Veskaro;
 /// scene for its item, and the settings button with its sound. The fields are the template's;
 /// the operations forward to the core.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
+public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSelection
 {
     public const int ItemCount = 6;
 
@@ -97,6 +97,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
     public BagItem? m_BagItemPrefab;
 
     public BagItem? m_SelectedItem => Core.Selected;
+
+    string? IBagSelection.SelectedItemName => Core.SelectedName;
     public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
     public List<BagItem> m_ItemList => Core.Slots;
     public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }

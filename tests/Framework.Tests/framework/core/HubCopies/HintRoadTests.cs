@@ -42,8 +42,8 @@ public sealed class HintRoadTests : HubCopyHostTest
             .Step("Quellin starts at Mission1", () => StartQuellin(ref quellin))
             .Wait("the cover fades", CoverFade)
             .Step("tap the HUD's help", () => Tap(Window(QuellinRoot, "Window_Common") + "/Btn_Help"))
-            .Check("the first-buy panel offers hint 1001 for 2 gold and the scene counts as covered", () =>
-                Shows(first) && !Shows(tips) && Text(first + "/Content") == "[105] Buy this hint for 2 gold?" && Scrpts.Game01.GameDataManager.OtherOpen)
+            .Check("the first-buy panel offers hint 1001 for 1 gold and the scene counts as covered", () =>
+                Shows(first) && !Shows(tips) && Text(first + "/Content") == "[105] Buy this hint for 1 gold?" && Scrpts.Game01.GameDataManager.OtherOpen)
             .Step("tap buy with no gold", () => Tap(first + "/Btn_Buy"))
             .Check("the not-enough box shows and the viewer is closed, nothing bought", () =>
                 Shows(InCanvas(QuellinRoot, Box)) && Text(InCanvas(QuellinRoot, Box) + "/Panel/Content") == "[111] Not enough gold." && !Shows(Viewer(QuellinRoot))
@@ -61,18 +61,18 @@ public sealed class HintRoadTests : HubCopyHostTest
             .Check("the tips panel shows hint 1001's picture and ID and offers 1002 for 3", () =>
                 Shows(tips) && !Shows(first) && Text(tips + "/PicName") == "1001" && Text(tips + "/NextBuy/NextTipGold") == "3"
                 && Host.World.Find(tips + "/TipImageContent/TipImage")!.GetComponent<Image>()!.Sprite is { Name: "tip1001" })
-            .Check("2 gold are spent and the item use reported", () => DataManager.Gold == 8 && _analytics.Calls.Contains("OnUse(PX_1001, 1)"))
+            .Check("1 gold is spent and the item use reported", () => DataManager.Gold == 9 && _analytics.Calls.Contains("OnUse(PX_1001, 1)"))
             .Step("tap next past the last", () => Tap(tips + "/Btn_Next"))
             .Check("1002 is bought and shown, the free 1003 is offered", () =>
-                Text(tips + "/PicName") == "1002" && DataManager.Gold == 5 && Text(tips + "/NextBuy/NextTipGold") == "0" && _analytics.Calls.Contains("OnUse(PX_1002, 1)"))
+                Text(tips + "/PicName") == "1002" && DataManager.Gold == 6 && Text(tips + "/NextBuy/NextTipGold") == "0" && _analytics.Calls.Contains("OnUse(PX_1002, 1)"))
             .Step("tap previous, then next", () => Tap(tips + "/Btn_Pre"))
             .Check("1001 shows without a previous control", () => Text(tips + "/PicName") == "1001" && !Shows(tips + "/Btn_Pre") && !Shows(tips + "/NextBuy"))
             .Step("tap next", () => Tap(tips + "/Btn_Next"))
-            .Check("1002 shows and nothing more was bought", () => Text(tips + "/PicName") == "1002" && DataManager.Gold == 5)
+            .Check("1002 shows and nothing more was bought", () => Text(tips + "/PicName") == "1002" && DataManager.Gold == 6)
             .Step("close, and 1001's step is done", () =>
             {
                 Tap(tips + "/Btn_Close");
-                Scrpts.Game01.GameDataManager.SaveOperationData("PX_GetKey");
+                Scrpts.Game01.GameDataManager.SaveOperationData(Scrpts.Game01.QuellinRoad.GetShovel);
             })
             .Step("tap help again", () => Tap(Window(QuellinRoot, "Window_Common") + "/Btn_Help"))
             .Check("the viewer opens on 1002, the first hint whose step is open", () => Text(tips + "/PicName") == "1002" && !Shows(tips + "/Completed"))
@@ -116,6 +116,7 @@ public sealed class HintRoadTests : HubCopyHostTest
         new StepScript(Host)
             .Step("start the hub with exactly the first hint's price", () =>
             {
+                BraskoSeed.Mission1(Host.DataDirectory);
                 StartHub();
                 _analytics = RecordingAnalyticsService.Install(Host);
                 DataManager.Gold = 2;

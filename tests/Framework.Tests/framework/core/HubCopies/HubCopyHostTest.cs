@@ -22,9 +22,18 @@ public abstract class HubCopyHostTest : ContentHostTest
 
     protected GameManager Hub { get; private set; } = null!;
 
-    /// <summary>Starts the hub on a 1136 x 640 screen.</summary>
-    protected void StartHub()
+    /// <summary>
+    /// Starts the hub on a 1136 x 640 screen, Quellin's opening and tutorial seeded as done
+    /// (<see cref="QuellinSeed"/>; with guideSetting off, the steps without the setting
+    /// "HasGuide"), so its first scene is free to play.
+    /// </summary>
+    protected void StartHub() => StartHub(guideSetting: true);
+
+    /// <inheritdoc cref="StartHub()"/>
+    protected void StartHub(bool guideSetting)
     {
+        if (guideSetting) QuellinSeed.FinishedOpening(Host.World.Folders.PersistentData);
+        else QuellinSeed.StepsWithoutGuideSetting(Host.World.Folders.PersistentData);
         Host.World.Screen.Width = 1136;
         Host.World.Screen.Height = 640;
         var platform = new SceneObject("Platform");

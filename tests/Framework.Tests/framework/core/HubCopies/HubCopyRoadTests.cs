@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Framework.Ui;
 
 namespace Game.Tests.Framework.Core;
 
@@ -35,6 +36,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
                 Host.World.Find(Window(QuellinRoot, "Window_Bag") + "/Column/View/Content/PX_Key/Trigger/Icon")?.GetComponent<Image>()?.Sprite is { Name: "PX_Key", Picture: not null })
             .Check("\"Mission1Finish\" and \"Mission1\" are saved, Mission2 is the one to continue", () =>
                 Saved("Setting_PX", "Mission1Finish") == "1" && Saved("Setting_PX", "Mission1") == "1" && Saved("Setting_PX", "LastMission") == "1")
+            .Step("play mission 2's entry dialogue through", () => Dialogues.TapThrough(MiddleCanvasHostTest.Quellin, Host.Ui().Tap))
             .Step("tap the HUD's settings", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Common") + "/Btn_BackToStart"))
             .Check("the settings window covers the scene", () => Shows(Window(QuellinRoot, "Window_Setting")) && Scrpts.Game01.GameDataManager.OtherOpen)
             .Step("tap Home", () => Host.Ui().Tap(Window(QuellinRoot, "Window_Setting") + "/HorizontalGo/Btn_Home"))
@@ -51,6 +53,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
     {
         Game02.GameManager brasko = null!;
         new StepScript(Host)
+            .Step("mission 1 was played through before", () => BraskoSeed.Mission1(Host.DataDirectory))
             .Step("start the hub", StartHub)
             .Step("the launcher adds the Brasko controller and continues", () =>
             {
@@ -62,7 +65,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Wait("the cover fades", CoverFade)
             .Check("G2_Mission1 shows with the bag and the HUD", () =>
                 Shows(Scene(BraskoRoot, "G2_Mission1")) && Shows(Window(BraskoRoot, "Window_Bag")) && Shows(Window(BraskoRoot, "Window_Common")))
-            .Step("tap the door to G2_Mission2", () => Host.Ui().Tap(Scene(BraskoRoot, "G2_Mission1") + "/To_G2_Mission2"))
+            .Step("tap the open door", () => Host.Ui().Tap(Scene(BraskoRoot, "G2_Mission1") + "/" + BraskoSeed.DoorOpen))
             .Wait("the cover fades", CoverFade)
             .Check("G2_Mission2 shows", () => Shows(Scene(BraskoRoot, "G2_Mission2")))
             .Check("\"PCM1Finish\" is in \"Game2G2_Mission2\", \"Mission1\" in the settings", () =>

@@ -18,10 +18,10 @@ public sealed class QuellinHudTests : HubCopyHostTest
 
     private int AmbientSounds => ((RecordingAudioBackend)AudioSystem.Of(Host.World).Backend).Events.Count(e => e.Kind == AudioEventKind.Play && e.Clip == "randomMusic");
 
-    private StepScript ToMission1() => new StepScript(Host)
+    private StepScript ToMission1(bool guideSetting = true) => new StepScript(Host)
         .Step("start the hub, the sound on", () =>
         {
-            StartHub();
+            StartHub(guideSetting);
             DataManager.IsOpenSound = true;
         })
         .Step("launch Quellin and pick it in the list", () => Launch<Scrpts.Game01.GameManager>(QuellinRoot, 1).StartGame())
@@ -58,7 +58,7 @@ public sealed class QuellinHudTests : HubCopyHostTest
     [Fact]
     public void Once_the_guide_is_done_30_idle_seconds_bring_the_guides_finger_a_save_restarts_them_and_a_covering_window_holds_them()
     {
-        ToMission1()
+        ToMission1(guideSetting: false)
             .Wait("40 s without the guide done", 40)
             .Check("no finger ever", () => !FingerShows)
             .Step("the guide is done", () => Scrpts.Game01.GameDataManager.SaveSetting(Scrpts.Game01.Window_Common.HasGuideKey, "1"))

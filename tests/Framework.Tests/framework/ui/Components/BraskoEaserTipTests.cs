@@ -23,7 +23,9 @@ public sealed class BraskoEaserTipTests : MiddleCanvasHostTest
         revealed.RaycastTarget = false;
         var cover = Picture("Cover", 1f);
         var surface = Picture("Surface", 1f);
+        surface.Sprite = Sprite.FromPlaceholder("Surface", new SpritePlaceholder { Width = 300, Height = 200 });
         var tip = surface.GameObject.AddComponent<Game02.EaserTip>();
+        tip.m_BrushScale = 800; // one press clears the whole surface
         (tip.m_OperationName, tip.m_NeedItemName, tip.m_FloatingTextId) = ("WdScrubbed", "WD_Key", "4101");
         (tip.m_HideImages, tip.m_ShowImages, tip.m_RayCastTrueImages, tip.m_RayCastFalseImages) = ([cover], [revealed], [revealed], [cover]);
         tip.Init();

@@ -12,10 +12,12 @@ public sealed class VeskaroEaserTipTests : VeskaroSceneHostTest
     {
         var o = new SceneObject("Surface");
         o.Transform.SetParent(parent, false);
-        o.Transform.SizeDelta = new Vector2(300, 200);
-        o.AddComponent<Image>();
+        o.Transform.SizeDelta = new Vector2(120, 100);
+        o.Transform.AnchoredPosition = new Vector2(-500, 150); // clear of the bag's big view of the selected item
+        o.AddComponent<Image>().Sprite = Sprite.FromPlaceholder("Cover", new SpritePlaceholder { Width = 120, Height = 100 });
         var tip = o.AddComponent<global::Veskaro.EaserTip>();
-        (tip.m_OperationName, tip.m_GetItemNames, tip.m_DeleteItemNames) = (Flag, [Given], [Taken]);
+        (tip.m_OperationName, tip.m_NeedSelectItemName, tip.m_GetItemNames, tip.m_DeleteItemNames) = (Flag, Taken, [Given], [Taken]);
+        tip.m_BrushScale = 400; // one press clears the whole cover
         return tip;
     }
 
@@ -34,6 +36,7 @@ public sealed class VeskaroEaserTipTests : VeskaroSceneHostTest
         tip.Init();
         Host.Step();
 
+        Host.Ui().Tap(global::Veskaro.Window_Bag.GetWindow()!.Transform.Path + "/Column/View/Content/" + Taken + "/Trigger");
         Host.Ui().Tap(tip.Transform.Path);
         Assert.True(global::Veskaro.GameDataManager.GetOpreationData(Flag));
         Assert.Equal((1, 0), (Held(Given), Held(Taken)));

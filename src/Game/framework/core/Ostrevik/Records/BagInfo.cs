@@ -10,7 +10,7 @@ public sealed class BagInfo
     public string Name = "";
 
     /// <summary>The type number as text; text that is not a whole number counts as 0.</summary>
-    public string Type = "";
+    public string Type = "0";
 
     /// <summary>Sprite of the bag icon in "ostreviktextures".</summary>
     public string PicName = "";

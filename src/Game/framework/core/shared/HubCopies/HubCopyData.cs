@@ -152,6 +152,9 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     /// <summary>The value as a whole number; the default when absent or not a number.</summary>
     public static int GetMissionData(string key, int defaultValue) => Data.Mission.GetInt(key, defaultValue);
 
+    /// <summary>The stored text; the default when absent.</summary>
+    public static string GetMissionData(string key, string defaultValue) => Data.Mission.GetText(key, defaultValue);
+
     /// <summary>Stores the value and rewrites the mission file.</summary>
     public static void SaveMissionData(string key, string value) => Data.Mission.SetValue(key, value);
 

@@ -84,10 +84,13 @@ public class SpriteLock : LockPuzzle
     private static Image? Trigger(MiddleLock puzzle, int index) => index < puzzle.m_Triggers.Length ? puzzle.m_Triggers[index] : null;
 
     /// <summary>Shows picture <paramref name="picture"/> of <see cref="m_Sprites"/> on the image (for derived puzzles that cycle other images); a picture past the list is logged and ignored.</summary>
-    public void Draw(Image? image, int picture)
+    public void Draw(Image? image, int picture) => Draw(m_Sprites, image, picture);
+
+    /// <summary>Shows picture <paramref name="picture"/> of <paramref name="sprites"/> on the image; a picture past the list is logged and ignored.</summary>
+    public static void Draw(Sprite?[] sprites, Image? image, int picture)
     {
         if (image == null) return;
-        if (picture >= 0 && picture < m_Sprites.Length) image.Sprite = m_Sprites[picture];
-        else EngineLog.Warning("The sprite lock has no picture " + picture + " (" + m_Sprites.Length + " pictures); ignored");
+        if (picture >= 0 && picture < sprites.Length) image.Sprite = sprites[picture];
+        else EngineLog.Warning("The sprite lock has no picture " + picture + " (" + sprites.Length + " pictures); ignored");
     }
 }

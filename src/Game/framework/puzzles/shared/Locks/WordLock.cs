@@ -67,7 +67,7 @@ public class WordLock : LockPuzzle
         {
             if (m_CorrectKeys.Length >= m_maxKey) return;
             Type(key);
-            if (string.Equals(m_CorrectKeys.ToLowerInvariant(), m_Key.ToLowerInvariant(), StringComparison.Ordinal))
+            if (CodeEntry.Matches(m_CorrectKeys, m_Key))
             {
                 puzzle.Host.LockOpen();
                 return;
@@ -139,8 +139,5 @@ public class WordLock : LockPuzzle
         Show();
     }
 
-    private void Show()
-    {
-        if (m_ContentText != null) m_ContentText.Content = m_CorrectKeys;
-    }
+    private void Show() => CodeEntry.Show(m_ContentText, m_CorrectKeys);
 }

@@ -16,35 +16,25 @@ public static class ItemTap
         switch (copy.Rules)
         {
             case OperationRules.Veskaro:
-                if (Refused(op, s) || OtherRefused(s, otherRefused, otherRefusedTop) || Missing(op, s)) return;
-                if (Ready(op, s))
-                {
-                    s.GiveAll(op.m_GetItemNames);
-                    s.RemoveAll(op.m_DeleteItemNames);
-                    RemoveGated(op, s);
-                    Done(op);
-                    return;
-                }
-                s.Top(op.m_FailedTopTextId);
-                if (!string.IsNullOrEmpty(op.m_FailedChatId)) s.StartChat(op.m_FailedChatId, null, false);
+                if (OperationFeedback.Refused(op, s) || OtherRefused(s, otherRefused, otherRefusedTop)) return;
+                if (!OperationFeedback.Met(op, s)) return;
+                OperationFeedback.Give(op, s);
+                OperationFeedback.Delete(op, s);
+                RemoveGated(op, s);
+                Done(op);
                 return;
 
             case OperationRules.Ostrevik:
                 s.PlayButton();
-                if (s.Selected(op.m_assignFailedSelectItemName) && !string.IsNullOrEmpty(op.m_assignFailedTopId))
+                if (OperationFeedback.RefusedByTop(op, s)) return;
+                if (!OperationFeedback.ItemMet(op, s))
                 {
-                    s.ShowTop(op.m_assignFailedTopId);
+                    OperationFeedback.MissingStep(op, s);
                     return;
                 }
-                if (NeedMissing(op.m_NeedSelectItemName, s))
-                {
-                    s.Top(op.m_FailedTopTextId);
-                    if (!string.IsNullOrEmpty(op.m_FailedChatId)) s.StartChat(op.m_FailedChatId, null, false);
-                    return;
-                }
-                if (!Ready(op, s)) return;
-                s.GiveAll(op.m_GetItemNames);
-                s.RemoveAll(op.m_DeleteItemNames);
+                if (!OperationFeedback.StepMet(op, s)) return;
+                OperationFeedback.Give(op, s);
+                OperationFeedback.Delete(op, s);
                 Done(op);
                 return;
 
@@ -81,24 +71,10 @@ public static class ItemTap
     }
 
     /// <summary>True when an item is needed and it is not the selected one.</summary>
-    public static bool NeedMissing(string? need, OperationServices s) => !string.IsNullOrEmpty(need) && !s.Selected(need);
+    public static bool NeedMissing(string? need, OperationServices s) => OperationFeedback.NeedMissing(need, s);
 
     /// <summary>The prerequisite: none, or its flag done.</summary>
-    public static bool Ready(MiddleOperationBase op, OperationServices s) => string.IsNullOrEmpty(op.m_lastOperationName) || s.IsDone(op.m_lastOperationName);
-
-    /// <summary>The refused item selected: its dialogue (not recorded) and stop, else its text and stop, else on.</summary>
-    private static bool Refused(MiddleOperationBase op, OperationServices s)
-    {
-        if (!s.Selected(op.m_assignFailedSelectItemName)) return false;
-        if (!string.IsNullOrEmpty(op.m_assignFailedChatId))
-        {
-            s.StartChat(op.m_assignFailedChatId, null, false);
-            return true;
-        }
-        if (string.IsNullOrEmpty(op.m_assignFailedTopId)) return false;
-        s.ShowTop(op.m_assignFailedTopId);
-        return true;
-    }
+    public static bool Ready(MiddleOperationBase op, OperationServices s) => OperationFeedback.StepMet(op, s);
 
     /// <summary>A further refused item selected whose text is set: its text and stop. A missing text entry counts as empty.</summary>
     private static bool OtherRefused(OperationServices s, IReadOnlyList<string>? items, IReadOnlyList<string>? tops)
@@ -111,15 +87,6 @@ public static class ItemTap
             return true;
         }
         return false;
-    }
-
-    /// <summary>The needed item missing: the failure dialogue when it starts; else "632" for another item or the failure text for none. Stops the tap.</summary>
-    private static bool Missing(MiddleOperationBase op, OperationServices s)
-    {
-        if (!NeedMissing(op.m_NeedSelectItemName, s)) return false;
-        if (!string.IsNullOrEmpty(op.m_FailedChatId) && s.StartChat(op.m_FailedChatId, static () => { }, op.m_failedIsSave)) return true;
-        s.Top(s.AnySelected() ? op.m_bagNotChooseItemTipId : op.m_FailedTopTextId);
-        return true;
     }
 
     /// <summary>The gated removals: the one item under its flag, and the other items once per done flag (an item no longer held is skipped).</summary>

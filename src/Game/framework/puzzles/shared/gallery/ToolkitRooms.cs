@@ -19,6 +19,7 @@ public static class ToolkitRooms
         public string ChestFlag => Prefix + "ToolkitChest";
         public string ShelfFlag => Prefix + "ToolkitShelf";
         public string CrateFlag => Prefix + "ToolkitCrate";
+        public string ScratchFlag => Prefix + "ToolkitScratch";
 
         /// <summary>The top message of the chest tapped without the combined item.</summary>
         public const string ChestLockedText = "4201";
@@ -50,7 +51,22 @@ public static class ToolkitRooms
         public const string Entry = "Veskaro.Toolkit";
 
         public const string DrawerFlag = "VkToolkitDrawer", LockerFlag = "VkToolkitLocker", CabinetFlag = "VkToolkitCabinet",
-            DeskFlag = "VkToolkitDesk", AlarmFlag = "VkToolkitAlarm";
+            DeskFlag = "VkToolkitDesk", AlarmFlag = "VkToolkitAlarm", TicketFlag = "VkToolkitTicket", MirrorFlag = "VkToolkitMirror";
+
+        /// <summary>The ticket's scratch-off cover (a PNG, so its pixels are read), and the mirror painted in by finger.</summary>
+        public const string TicketCover = "VkTicketCover", Mirror = "VkMirror";
+
+        /// <summary>Top messages of the cover: pressed without the coin, rubbed off.</summary>
+        public const string CoverNeedsCoinText = "4214", CoverOffText = "4215";
+
+        /// <summary>The dialogue of the cover pressed with the note.</summary>
+        public const string CoverNoteChat = "4304";
+
+        /// <summary>The poster's hint, and its dialogue while the note is selected.</summary>
+        public const string PosterText = "4216", PosterNoteChat = "4305";
+
+        /// <summary>The notice board's paragraph (once), then its tip.</summary>
+        public const string BoardChat = "4306", BoardTip = "4217";
 
         public const string Key = "Vk_PoliceKey", Note = "Vk_PoliceNote", Ticket = "Vk_Ticket", Coin = "Vk_Coin", Box = "Vk_Box", Clip = "Vk_PistolClip", Body = "Vk_PistolBody";
 
@@ -72,5 +88,9 @@ public static class ToolkitRooms
         [Office.CabinetLockedText] = "The cabinet is locked.",
         [Office.TicketRefusedText] = "The ticket is no use on the cabinet.",
         [Office.CabinetOpenText] = "The cabinet is open.",
+        [Office.CoverNeedsCoinText] = "The cover is scratched off with a coin.",
+        [Office.CoverOffText] = "Under the cover: 3 1 4.",
+        [Office.PosterText] = "Wanted: whoever left a note in the locker.",
+        [Office.BoardTip] = "Nothing new on the board.",
     };
 }

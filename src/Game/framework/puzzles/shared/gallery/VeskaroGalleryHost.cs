@@ -29,6 +29,10 @@ internal sealed class VeskaroGalleryHost : LockGalleryHost
     {
         var scene = entry.GetComponent<Veskaro.MissionBase>();
         if (scene == null) return false;
+        // A chapter builds its scene after the save is loaded; the entry was built before, so its
+        // parts that read the save when enabled are enabled again now that it is loaded.
+        scene.GameObject.SetActive(false);
+        scene.GameObject.SetActive(true);
         scene.Init(Veskaro.MissionName.VkPolice);
         var missions = Veskaro.MissionManager.Instance;
         if (missions != null) missions.m_MissionNow = scene;

@@ -58,6 +58,9 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     /// <summary>The selected slot, or none.</summary>
     public TSlot? Selected { get; private set; }
 
+    /// <summary>The key of the selected slot's item; null when none is selected.</summary>
+    public string? SelectedName => Selected != null && Selected.m_Info != null ? Selected.m_Info.ItemName : null;
+
     /// <summary>The first item of a combination in progress, or the compound panel's host.</summary>
     public TSlot? LastSelected { get; set; }
 

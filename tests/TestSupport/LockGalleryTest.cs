@@ -120,6 +120,21 @@ public abstract class LockGalleryTest : WalkthroughTest
             .Until("the pop-up takes taps", () => !Covered(PopPath + "/Btn_Close"), 240);
     }
 
+    /// <summary>The path of an entry that is not a lock (a room under the mission panel).</summary>
+    protected string RoomPath => CanvasPath + "/RegionResolution/MissionPanel/" + Entry;
+
+    /// <summary>Boots the program on an entry that is not a lock and waits until its room shows.</summary>
+    protected StepScript BootRoom(string entry, StepScript? before = null)
+    {
+        Entry = entry;
+        return Boot(before, new AppOptions { Gallery = entry })
+            .Until("the room shows", () => Shows(RoomPath), 180)
+            .Wait("the canvas settles", 0.5);
+    }
+
+    /// <summary>Drags the object by exactly <paramref name="delta"/> screen pixels once the drag threshold is crossed (y up).</summary>
+    protected void DragBy(string path, float dx, float dy) => Play.Ui.DragBy(path, new Vector2(dx, dy));
+
     /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
     protected bool Covered(string path)
     {

@@ -1,0 +1,9 @@
+namespace Ostrevik;
+
+/// <summary>A magnifying glass dragged over a picture (see <see cref="MagnifierLens"/>).</summary>
+public class MagnifierBase : DragBase
+{
+    public MagnifierLens m_Lens = new();
+
+    protected override DragRole Role => m_Lens;
+}

@@ -1,0 +1,112 @@
+using Engine;
+
+namespace Scrpts.Game01;
+
+/// <summary>
+/// The seven-piece jigsaw (mini-game 7 of the hall): the pieces, triggers 0 to 6 with a
+/// <see cref="LockJigsawDragItem"/> each, lie on the board; a piece follows the finger's raw
+/// movement within its bounds, and one dropped within <see cref="m_Tolerance"/> of its target on
+/// both axes glides there in 0.25 s and locks. The puzzle opens when a glide ends with every piece
+/// locked. Nothing of a visit is saved; the fixed flag "LockGame7" shows the pieces on their
+/// targets from the first frame. Two glides ending together open it once (the contract's guard).
+/// </summary>
+public class LockJigsawBase : LockBase
+{
+    /// <summary>The flag that shows the solved pieces from the first frame.</summary>
+    public const string SolvedFlag = "LockGame7";
+
+    public const int PieceCount = 7;
+
+    /// <summary>How long a locking piece glides onto its target.</summary>
+    public const float GlideSeconds = 0.25f;
+
+    /// <summary>The snapping tolerance per axis.</summary>
+    public float m_Tolerance;
+
+    /// <summary>The piece being dragged.</summary>
+    public Transform? m_DragItemTrans;
+
+    /// <summary>
+    /// The pieces' starting places, recorded before the first frame as anchored positions: world
+    /// positions taken then would all be the pop-up's middle while its layer scales in from nothing.
+    /// </summary>
+    public Vector2[] beginPos = new Vector2[PieceCount];
+
+    public override void Init(List<string> itemName)
+    {
+        base.Init(itemName);
+        foreach (var item in Items())
+            if (item != null) item.Init(this);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        var pieces = Pieces();
+        for (int i = 0; i < pieces.Length && i < beginPos.Length; i++)
+        {
+            var piece = pieces[i];
+            if (piece != null) beginPos[i] = piece.Transform.AnchoredPosition;
+        }
+        if (GameDataManager.GetOpreationData(SolvedFlag)) PlaceOnTargets();
+    }
+
+    public void DragBegin(LockJigsawDragItem Item)
+    {
+        m_DragItemTrans = Item.Transform;
+        Item.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>Adds the pointer's movement as it is (screen pixels, unscaled), then clamps x and y to the piece's bounds.</summary>
+    public void DragMove(LockJigsawDragItem Item, Vector2 Delta)
+    {
+        var at = Item.Transform.AnchoredPosition + Delta;
+        Item.Transform.AnchoredPosition = new Vector2(
+            Math.Clamp(at.x, Item.m_MinPos.x, Math.Max(Item.m_MinPos.x, Item.m_MaxPos.x)),
+            Math.Clamp(at.y, Item.m_MinPos.y, Math.Max(Item.m_MinPos.y, Item.m_MaxPos.y)));
+    }
+
+    public void DragEnd(LockJigsawDragItem Item)
+    {
+        var at = Item.Transform.AnchoredPosition;
+        if (MathF.Abs(at.x - Item.m_TargetPos.x) > m_Tolerance || MathF.Abs(at.y - Item.m_TargetPos.y) > m_Tolerance) return;
+        var image = Item.GetComponent<Image>();
+        if (image != null) image.RaycastTarget = false;
+        Item.Transform.AnchorMoveTo(Item.m_TargetPos, GlideSeconds).Eased(Ease.Linear).WhenDone(() =>
+        {
+            if (m_Lock.m_Triggers.All(t => t == null || !t.RaycastTarget)) LockOpen();
+        });
+    }
+
+    public override void LockOpen()
+    {
+        if (!m_Lock.MayOpen()) return;
+        base.LockOpen();
+        PlaceOnTargets();
+    }
+
+    /// <summary>Every piece back on its recorded start, touchable again; a glide still running is dropped, so it cannot carry the piece off again.</summary>
+    public override void LockReset()
+    {
+        var pieces = Pieces();
+        for (int i = 0; i < pieces.Length && i < beginPos.Length; i++)
+        {
+            var piece = pieces[i];
+            if (piece == null) continue;
+            piece.Transform.KillTweens(complete: false);
+            piece.Transform.AnchoredPosition = beginPos[i];
+            piece.RaycastTarget = true;
+        }
+    }
+
+    private void PlaceOnTargets()
+    {
+        foreach (var item in Items())
+            if (item != null) item.Transform.AnchoredPosition = item.m_TargetPos;
+    }
+
+    /// <summary>The seven pieces: the first triggers.</summary>
+    private Image?[] Pieces() => [.. m_Lock.m_Triggers.Take(PieceCount)];
+
+    private LockJigsawDragItem?[] Items() => [.. Pieces().Select(p => p == null ? null : p.GetComponent<LockJigsawDragItem>())];
+}

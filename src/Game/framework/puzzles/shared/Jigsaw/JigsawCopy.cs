@@ -1,0 +1,33 @@
+/// <summary>
+/// How one copy runs the jigsaw (<see cref="JigsawBoard{TPart}"/>): its key stem, what it saves,
+/// where a locked piece shows, and its save file. One value per copy, held by its <c>LockJigsawBase</c>.
+/// </summary>
+public sealed record JigsawCopy
+{
+    /// <summary>The key stem is the puzzle's operation flag (one "Set" flag and one locked state for the whole puzzle), not the object names.</summary>
+    public bool KeysByOperation { get; init; }
+
+    /// <summary>Each piece's position after a drag and its "Complete" flag are saved.</summary>
+    public bool SavesPieces { get; init; } = true;
+
+    /// <summary>A locked piece shows at its saved drop spot (and a locking piece keeps its sibling place), not on its target as the first child.</summary>
+    public bool LockedAtSavedSpot { get; init; }
+
+    /// <summary>The success path first locks every piece.</summary>
+    public bool LocksAllOnOpen { get; init; } = true;
+
+    /// <summary>The last lock saves the operation flag before the success path.</summary>
+    public bool SavesFlagFirst { get; init; }
+
+    /// <summary>Pieces record their start (<c>m_initPost</c>) and the solved look sets them up again (the copy that resets its pieces).</summary>
+    public bool KeepsStarts { get; init; }
+
+    public required Func<string, bool> IsDone { get; init; }
+
+    public required Action<string> MarkDone { get; init; }
+
+    /// <summary>A saved text value; null when absent.</summary>
+    public required Func<string, string?> Read { get; init; }
+
+    public required Action<string, string> Write { get; init; }
+}

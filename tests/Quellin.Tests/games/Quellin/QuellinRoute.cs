@@ -1,0 +1,131 @@
+using System.Text;
+using App.Scripting;
+using Engine;
+using Game.Tests.Framework.Ui;
+using Game.Tests.Walkthrough;
+using Scrpts.Game01;
+
+namespace Game.Tests.Games.Quellin;
+
+/// <summary>
+/// The ground of every Quellin walkthrough: its paths, its save files on disk, and the legs of
+/// its road as a player walks them, each appended to a step script so that a later leg can be
+/// inserted between them: "Title" (the boot, the title's Start and the list's Quellin cell),
+/// "Opening" (the loop drive, dialogue "1", the overturn, the eyes, dialogue "2"), "Tutorial" (the
+/// seven guide steps by taps and a drag on their points) and "Road" (every door forward to the
+/// last mission, each first visit's dialogue played through; adverts are closed as they come).
+/// </summary>
+public abstract class QuellinRoute : WalkthroughTest
+{
+    protected const string Region = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution";
+    protected const string Windows = Region + "/WindowPanel0";
+    protected const string Title = Windows + "/Window_Start(Clone)";
+    protected const string Hud = Windows + "/Window_Common(Clone)";
+    protected const string Bag = Windows + "/Window_Bag(Clone)";
+    protected const string Chat = Windows + "/Window_Chat(Clone)";
+    protected const string Viewer = Windows + "/Window_AlreadyBuyTip(Clone)";
+    protected const string GuideOverlay = Region + "/Overlays/Guide";
+    protected const string Pops = Region + "/PopLayer/PopScale/PopPanel";
+    protected const string Floating = "GameRoot/PX_GameManager/UIRoot(Clone)/FloatingBg/FloatingText";
+    protected const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
+
+    /// <summary>A scene's loading cover fades this long after it opens.</summary>
+    protected const double CoverFade = 2.5;
+
+    protected static string Scene(MissionName mission) => Region + "/MissionPanel/" + mission + "(Clone)";
+
+    protected static bool Shows(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true };
+
+    protected static string? TextOf(string path) => SceneObject.Find(path) is { } found ? SceneQuery.TextOf(found) : null;
+
+    /// <summary>The key's value in a key-value save file of the data folder; null when the file or key is missing.</summary>
+    protected string? Saved(string file, string key) => SaveFileQuery.Read(Host.World, file, key, out _);
+
+    protected bool Exists(string file) => File.Exists(Path.Combine(DataFolder, file));
+
+    protected string FileText(string file) => Exists(file) ? File.ReadAllText(Path.Combine(DataFolder, file), Encoding.UTF8) : "";
+
+    /// <summary>The step the guide shows, or null while it is hidden.</summary>
+    protected static (string Name, Vector2 Point, float Radius)? GuideShown =>
+        Scrpts.Game01.UIRoot.Instance is { m_Guide: { } guide } && guide.GameObject.ActiveInHierarchy ? (guide.m_GuideName, guide.m_TargetPos, guide.m_TargetRadius) : null;
+
+    /// <summary>The design pixel (top left origin, y down) of a guide point (centre origin, y up) on 1136 x 640.</summary>
+    protected static Vector2 Pixel(Vector2 point) => new(568 + point.x, 320 - point.y);
+
+    /// <summary>Does a tutorial step as the finger does: a tap on its point, or a drag up from it.</summary>
+    protected void DoStep(TutorialStep step)
+    {
+        var at = Pixel(step.Point);
+        if (step.Kind == GuideKind.Drag) DragAt(0.5, at, at - new Vector2(0, 120));
+        else TapAt(at.x, at.y);
+    }
+
+    /// <summary>Plays the open dialogue to its end by taps on its window.</summary>
+    protected void PlayDialogue() => Dialogues.TapThrough(MiddleCanvasHostTest.Quellin, Tap);
+
+    protected static string? Playing => Dialogues.Playing(MiddleCanvasHostTest.Quellin);
+
+    // ---- the legs ----
+
+    /// <summary>"Title": the hub ready, the Quellin title's Start, the list's Quellin cell.</summary>
+    protected StepScript TitleLeg(StepScript? before = null) => ReadyHub(before)
+        .Step("wait for the Quellin title", () => WaitUntil(Title + "/Btn_Start", 20))
+        .Wait("the hub's overlay runs out", 4)
+        .Step("tap Start", () => Tap(Title + "/Btn_Start"))
+        .Step("wait for the list", () => WaitUntil(Select + "/View/Content/Quellin"))
+        .Step("tap the Quellin cell", () => Tap(Select + "/View/Content/Quellin"));
+
+    /// <summary>"Opening": a new save's crash scene up to the end of dialogue "2".</summary>
+    protected StepScript OpeningLeg(StepScript script) => script
+        .Step("wait for the loop drive", () => WaitUntil(Scene(MissionName.Mission1) + "/LoopDrive"))
+        .Check("no HUD and no bag while the car drives", () => !Shows(Hud) && !Shows(Bag))
+        .Step("the start gift's text shows", () => WaitUntilText(Floating, BeginGame.GiftText, 2))
+        .Step("dialogue \"1\" starts after 4 s", () => Play.WaitUntil(() => Playing == BeginGame.FirstChat, "dialogue 1", 5))
+        .Step("play dialogue \"1\" through", PlayDialogue)
+        .Check("the car overturns, still no HUD or bag", () => Shows(Scene(MissionName.Mission1) + "/CarOver") && !Shows(Hud) && !Shows(Bag))
+        .Step("the eyes open and dialogue \"2\" starts", () => Play.WaitUntil(() => Playing == BeginGame.WakeChat, "dialogue 2", 6))
+        .Check("the HUD and the bag show, the eyelids are gone", () => Shows(Hud) && Shows(Bag)
+            && !Shows(Scene(MissionName.Mission1) + "/Eyes/Eye") && !Shows(Scene(MissionName.Mission1) + "/Eyes/FirstMask"))
+        .Step("play dialogue \"2\" through", PlayDialogue);
+
+    /// <summary>"Tutorial": the seven steps, each shown by the guide at its point and done there; the explanations played through.</summary>
+    protected StepScript TutorialLeg(StepScript script)
+    {
+        foreach (var step in TutorialChain.Steps)
+        {
+            script = script
+                .Step($"the guide shows \"{step.Name}\"", () => Play.WaitUntil(() => GuideShown?.Name == step.Name, step.Name, 3))
+                .Check($"\"{step.Name}\" lights its point", () => GuideShown is var (_, point, radius) && (point - step.Point).Magnitude < 0.5f && radius == step.Radius)
+                .Wait("the hole closes onto it", 0.6)
+                .Step($"do \"{step.Name}\"", () => DoStep(step));
+            if (step.Dialogue.Length > 0)
+                script = script.Step($"play dialogue \"{step.Dialogue}\" through", () =>
+                {
+                    Play.WaitUntil(() => Playing == step.Dialogue, "dialogue " + step.Dialogue, 2);
+                    PlayDialogue();
+                });
+        }
+        return script.Check("the guide is gone", () => GuideShown is null);
+    }
+
+    /// <summary>"Road": from the crash scene through every door forward to the last mission.</summary>
+    protected StepScript RoadLeg(StepScript script)
+    {
+        var names = Enum.GetValues<MissionName>();
+        for (int i = 0; i + 1 < names.Length; i++)
+        {
+            var (from, to) = (names[i], names[i + 1]);
+            script = script
+                .Wait("the cover fades", CoverFade)
+                .Step($"tap the door to {to}", () => Tap(Scene(from) + "/To_" + to))
+                .Step($"{to} shows", () => WaitUntil(Scene(to)))
+                .Wait("the cover fades", CoverFade)
+                .Step($"play {to}'s entry dialogue, if any", () =>
+                {
+                    Adverts.CloseShown();
+                    if (Playing is not null) PlayDialogue();
+                });
+        }
+        return script;
+    }
+}
