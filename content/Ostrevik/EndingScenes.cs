@@ -108,7 +108,7 @@ public static class EndingScenes
     /// <summary>One crowd image: four frames of a fist raised and lowered, played when the riot starts.</summary>
     private static Node Crowd(PackageSource package, int index)
     {
-        string[] poses = ["✊", "✋", "✊", "👐"];
+        string[] poses = ["\\o/", "_o_", "\\o/", "/o\\"];
         var frames = poses.Select((pose, f) => package.Sprite(Prefix + "Crowd" + index + "_" + f, Art.Item("", pose))).ToArray();
         var node = Node.Spot("Crowd" + index, -250 + 250 * index, -230, 110, 110).Sprite(frames[0], raycastTarget: false);
         node.With<Ov.PlayFrameBySprites>(p =>
