@@ -100,13 +100,14 @@ public static class TitleWindow
     /// <summary>The hidden mission panel: the picture with its lock, the two arrows and close.</summary>
     private static Node MissionPanel(PackageSource package, PicturedButtons buttons, Ov.Window_Start logic)
     {
-        var panel = Node.Spot("MissionPanel", 0, 0, 760, 500).Sprite(package.Sprite(Prefix + "Panel", Art.Panel("", 760, 500))).Hidden();
+        var panel = Node.Spot("MissionPanel", 0, 0, 760, 500).Sprite(package.Sprite(Prefix + "PanelFill", Art.Plain(new Color(0.12f, 0.14f, 0.18f), 64, 64))).Hidden()
+            .Add(Node.Make("Frame").Stretch().Sprite(package.Sprite(Prefix + "Panel", Art.Panel("", 760, 500)), raycastTarget: false));
         var picture = Node.Spot("MissionImage", 0, 30, 560, 320).Sprite(logic.m_MissionSprites[0], raycastTarget: false);
         var lockMark = Node.Spot("Lock", 0, 30, 120, 120).Sprite(package.Sprite(Prefix + "Lock", Art.Item("Locked", "🔒")), raycastTarget: false);
         Node Arrow(string name, string label, float x, int value) =>
             Node.Spot(name, x, 30, 80, 80).Sprite(buttons.For(name, 80, 80)).OnClick(Calls.To(logic, nameof(Ov.Window_Start.Btn_MissionNext), value))
                 .Add(buttons.Label(name, label, 36, 80, 80));
-        panel.Add(picture, lockMark, Arrow("Btn_Prev", "<", -330, -1), Arrow("Btn_Next", ">", 330, 1),
+        panel.Add(picture, lockMark, Arrow("Btn_Prev", "◀", -330, -1), Arrow("Btn_Next", "▶", 330, 1),
             Node.Spot("Btn_Close", 0, -200, 200, 60).Sprite(buttons.For("Btn_Close", 200, 60)).OnClick(logic, nameof(Ov.Window_Start.Btn_CloseMissionPanel))
                 .Add(buttons.Label("Btn_Close", "Close", 24, 200, 60)));
         logic.m_MissionSelectPanel = panel.Object;
