@@ -30,6 +30,8 @@ public sealed class ExtraOperationRoomTests : WalkthroughTest
 
     private RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
 
+    private int Plays => Audio.Events.Count(e => e.Kind == AudioEventKind.Play);
+
     private string Top => Host.World.Find(Canvas + "/TopMaskBg/TopText")!.GetComponent<Text>()!.Content;
 
     private static string Language(string id) => Veskaro.LanguageManager.Instance.GetText(id);
@@ -91,11 +93,24 @@ public sealed class ExtraOperationRoomTests : WalkthroughTest
                 && BagFile == "{\"target\":[\"Gallery_KeyB\",\"Gallery_Coin\",\"Gallery_Note\",\"Gallery_Waste\"]}")
             .Step("ring the bell twice at once", () =>
             {
+                Audio.Clear();
                 Tap(Spot(R.Bell));
                 Tap(Spot(R.Bell));
             })
+            .Check("it sounded once: the second tap fell in its busy second", () => Plays == 1)
             .Wait("its second", 1.1)
-            .Check("it says it rang, saving nothing", () => Top == Language(R.BellDone) && Saved(R.Flag(R.Bell)) is null)
+            .Check("it says it rang with its end sound, saving nothing", () => Top == Language(R.BellDone) && Plays == 2 && Saved(R.Flag(R.Bell)) is null)
+            .Step("ring it again", () => Tap(Spot(R.Bell)))
+            .Check("it sounded again", () => Plays == 3)
+            .Step("tap the talk button", () => Tap(Spot(R.Talk)))
+            .Until("it talks, its tip on top", () => Shows(Chat) && Top == Language(R.SayTip), 60)
+            .Wait("the line", 2.5)
+            .Step("close the dialogue", () => Tap(Chat + "/Btn_Content"))
+            .Until("its paragraph is watched", () => !Shows(Chat) && Saved("WatchChat" + R.SayChat) == "1", 120)
+            .Check("the guard, done, takes no more taps", () => !Picture(Spot(R.Guard)).RaycastTarget)
+            .Step("tap the talk button again", () => Tap(Spot(R.Talk)))
+            .Wait("a moment", 0.5)
+            .Check("its watched paragraph does not start again, one note in the bag", () => !Shows(Chat) && BagFile.Split(R.Note).Length == 2)
             .Step("open the note again, the lever done", () => Choose(R.Note))
             .Until("its close-up opens with the second paragraph", () => Shows(NoteCloseUp) && Shows(Chat), 60)
             .Wait("the line", 2.5)
