@@ -34,6 +34,7 @@ public static class QuellinRoad
         Chat("6", (Stranger, "You should not have come this far."), (Hero, "Who are you?")),
         Chat("10", (Hero, "An old hall. The door was left open.")),
         Chat("13", (Hero, "The bridge is gone behind me. Only forward now.")),
+        Chat("28", (Hero, "The fence gave way. The road beyond is open.")),
         Chat("50", (Nobody, "The first hint is a gift. Drag the picture to see all of it.")),
         Chat("51", (Nobody, "Open the help button whenever you are stuck.")),
         Chat("52", (Hero, "A shovel. That may get me through the fence.")),
@@ -68,6 +69,19 @@ public static class QuellinRoad
     /// <summary>The hint the tutorial buys with the start gift.</summary>
     public const int FirstHint = 1001, FirstHintPrice = 1;
     public const string FirstHintText = "Open the trunk and take the shovel", FirstHintPicture = "tip1001";
+
+    // ---- the story chain ----
+
+    /// <summary>Mission 1's fence: broken with the shovel (kept); without it the top text <see cref="FenceFailText"/>.</summary>
+    public const string BreakFence = "BreakM1Fence", FenceFailText = "2005";
+
+    public static readonly Vector2 FenceSpot = new(365, 40);
+
+    /// <summary>The route's own texts, by text id.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [FenceFailText] = "The fence is too strong for bare hands.",
+    };
 
     // ---- doors ----
 

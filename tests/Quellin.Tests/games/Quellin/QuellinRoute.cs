@@ -12,8 +12,9 @@ namespace Game.Tests.Games.Quellin;
 /// its road as a player walks them, each appended to a step script so that a later leg can be
 /// inserted between them: "Title" (the boot, the title's Start and the list's Quellin cell),
 /// "Opening" (the loop drive, dialogue "1", the overturn, the eyes, dialogue "2"), "Tutorial" (the
-/// seven guide steps by taps and a drag on their points) and "Road" (every door forward to the
-/// last mission, each first visit's dialogue played through; adverts are closed as they come).
+/// seven guide steps by taps and a drag on their points) and "Story" (mission 1's fence broken
+/// with the shovel, its blink and dialogue "28", then every door forward to the last mission, each
+/// first visit's dialogue played through; adverts are closed as they come).
 /// </summary>
 public abstract class QuellinRoute : WalkthroughTest
 {
@@ -27,6 +28,7 @@ public abstract class QuellinRoute : WalkthroughTest
     protected const string GuideOverlay = Region + "/Overlays/Guide";
     protected const string Pops = Region + "/PopLayer/PopScale/PopPanel";
     protected const string Floating = "GameRoot/PX_GameManager/UIRoot(Clone)/FloatingBg/FloatingText";
+    protected const string TopText = "GameRoot/PX_GameManager/UIRoot(Clone)/TopMaskBg/TopText";
     protected const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
 
     /// <summary>A scene's loading cover fades this long after it opens.</summary>
@@ -108,8 +110,40 @@ public abstract class QuellinRoute : WalkthroughTest
         return script.Check("the guide is gone", () => GuideShown is null);
     }
 
-    /// <summary>"Road": from the crash scene through every door forward to the last mission.</summary>
-    protected StepScript RoadLeg(StepScript script)
+    /// <summary>The bag slot of an item; a tap on it selects the item.</summary>
+    protected static string Slot(string item) => Bag + "/Column/View/Content/" + item + "/Trigger";
+
+    /// <summary>The blink (six half-cycles of 0.5 s), the layers' fade and the broken fence's 1 s fade, with room to spare.</summary>
+    protected const double BlinkSeconds = M1BgBlink.BlinkHalves * M1BgBlink.BlinkSeconds + 1.2 + 0.5;
+
+    /// <summary>The door forward, shown but untappable until its step is done.</summary>
+    protected static bool DoorOpen(MissionName from, MissionName to) => SceneObject.Find(Scene(from) + "/To_" + to)?.GetComponent<Image>() is { RaycastTarget: true };
+
+    /// <summary>"Story": mission 1's fence, then every door forward to the last mission.</summary>
+    protected StepScript StoryLeg(StepScript script) => RoadDoors(FenceLeg(script));
+
+    /// <summary>Mission 1: the shut door; the fence refuses bare hands; with the shovel selected it breaks, the background blinks, dialogue "28", the door opens.</summary>
+    protected StepScript FenceLeg(StepScript script) => script
+        .Wait("the cover fades", CoverFade)
+        .Check("the door to Mission2 takes no taps yet", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2))
+        .Step("tap the fence with nothing selected", () => TapAt(Pixel(QuellinRoad.FenceSpot).x, Pixel(QuellinRoad.FenceSpot).y))
+        .Step("the top notice says the fence is too strong", () => WaitUntilText(TopText, $"[{QuellinRoad.FenceFailText}] {QuellinRoad.Texts[QuellinRoad.FenceFailText]}", 2))
+        .Check("the fence is not broken", () => Saved(GameDataManager.MissionFile, QuellinRoad.BreakFence) is null or "0")
+        .Step("select the shovel in the bag", () => Tap(Slot(QuellinRoad.Shovel)))
+        .Step("tap the fence", () => TapAt(Pixel(QuellinRoad.FenceSpot).x, Pixel(QuellinRoad.FenceSpot).y))
+        .Wait("the fence's shake ends", 0.7)
+        .Check("the fence is saved broken, \"PlayBlink\" too, the shovel kept", () => Saved(GameDataManager.MissionFile, QuellinRoad.BreakFence) == "1"
+            && Saved(GameDataManager.MissionFile, M1BgBlink.Flag) == "1" && FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.Shovel + "\"", StringComparison.Ordinal))
+        .Check("the door still waits for the blink", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2))
+        .Step("dialogue \"28\" after the blink", () => Play.WaitUntil(() => Playing == M1BgBlink.Chat, "dialogue 28", BlinkSeconds))
+        .Step("play dialogue \"28\" through", PlayDialogue)
+        .Wait("the broken fence's 1 s fade, begun with the dialogue", 1.1)
+        .Check("the broken fence shows, the door to Mission2 takes taps, \"Chat28\" saved", () =>
+            SceneObject.Find(Scene(MissionName.Mission1) + "/FenceOut")?.GetComponent<Image>() is { Color.a: > 0.99f }
+            && DoorOpen(MissionName.Mission1, MissionName.Mission2) && Saved(GameDataManager.MissionFile, M1BgBlink.ChatFlag) == "1");
+
+    /// <summary>From the crash scene through every door forward to the last mission.</summary>
+    private StepScript RoadDoors(StepScript script)
     {
         var names = Enum.GetValues<MissionName>();
         for (int i = 0; i + 1 < names.Length; i++)
