@@ -77,10 +77,27 @@ public static class QuellinRoad
 
     public static readonly Vector2 FenceSpot = new(365, 40);
 
+    /// <summary>Mission 1's badges: the green one in the car, the purple one in the trunk.</summary>
+    public const string GreenBadge = "M1GreenBadge", PurpleBadge = "M1PurpleBadge", GetGreenBadge = "GetM1GreenBadge", GetPurpleBadge = "GetM1PurpleBadge";
+
+    /// <summary>Spots in the car's and the trunk's close-ups (centre origin): the badges and the car's photo.</summary>
+    public static readonly Vector2 GreenBadgeSpot = new(-180, -40), PurpleBadgeSpot = new(180, -40), PhotoSpot = new(180, -40);
+
+    /// <summary>The five story panels' texts, by text id ("2027" is the car's photo).</summary>
+    public static readonly string[] Stories =
+    [
+        "A photo of the family: the same hills behind them, years ago.",
+        "A carving on the cliff: a figure crossing a river.",
+        "The map shows a bridge that should not hold much longer.",
+        "The mural tells of two halves joined to open the way.",
+        "The book's last pages: the door opens for the one who brings all three.",
+    ];
+
     /// <summary>The route's own texts, by text id.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [FenceFailText] = "The fence is too strong for bare hands.",
+        ["2027"] = Stories[0], ["2028"] = Stories[1], ["2029"] = Stories[2], ["2030"] = Stories[3], ["2031"] = Stories[4],
     };
 
     // ---- doors ----

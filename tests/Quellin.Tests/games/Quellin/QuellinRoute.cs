@@ -12,7 +12,8 @@ namespace Game.Tests.Games.Quellin;
 /// its road as a player walks them, each appended to a step script so that a later leg can be
 /// inserted between them: "Title" (the boot, the title's Start and the list's Quellin cell),
 /// "Opening" (the loop drive, dialogue "1", the overturn, the eyes, dialogue "2"), "Tutorial" (the
-/// seven guide steps by taps and a drag on their points) and "Story" (mission 1's fence broken
+/// seven guide steps by taps and a drag on their points) and "Story" (mission 1's badges from the
+/// car and the trunk, the car's photo typing its story once, the fence broken
 /// with the shovel, its blink and dialogue "28", then every door forward to the last mission, each
 /// first visit's dialogue played through; adverts are closed as they come).
 /// </summary>
@@ -120,7 +121,40 @@ public abstract class QuellinRoute : WalkthroughTest
     protected static bool DoorOpen(MissionName from, MissionName to) => SceneObject.Find(Scene(from) + "/To_" + to)?.GetComponent<Image>() is { RaycastTarget: true };
 
     /// <summary>"Story": mission 1's fence, then every door forward to the last mission.</summary>
-    protected StepScript StoryLeg(StepScript script) => RoadDoors(FenceLeg(script));
+    protected StepScript StoryLeg(StepScript script) => RoadDoors(FenceLeg(CarLeg(script)));
+
+    private static string Photo => Pops + "/" + QuellinRoad.CarPop + "/PhotoSpot";
+
+    /// <summary>Closes the open close-up by the HUD's close button.</summary>
+    protected void ClosePop() => TapAt(68, 570);
+
+    /// <summary>Mission 1's close-ups: the green badge and the photo's story in the car, the purple badge in the trunk.</summary>
+    protected StepScript CarLeg(StepScript script) => script
+        .Wait("the cover fades", CoverFade)
+        .Step("tap the car door", () => TapAt(Pixel(QuellinRoad.CarSpot).x, Pixel(QuellinRoad.CarSpot).y))
+        .Step("the car's close-up opens", () => WaitUntil(Pops + "/" + QuellinRoad.CarPop, 2))
+        .Step("tap the green badge", () => Tap(Pops + "/" + QuellinRoad.CarPop + "/" + QuellinRoad.GetGreenBadge))
+        .Check("it is in the bag and saved taken", () => FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.GreenBadge + "\"", StringComparison.Ordinal)
+            && Saved(GameDataManager.MissionFile, QuellinRoad.GetGreenBadge) == "1")
+        .Wait("the badge's picture fades", 1.1)
+        .Step("tap the photo", () => Tap(Photo + "/Photo"))
+        .Check("its page opens and types: not whole at once", () => Shows(Photo + "/PhotoStory") && TextOf(Photo + "/PhotoStory/Text") != QuellinRoad.Stories[0])
+        .Step("the story has typed within 5 s", () => WaitUntilText(Photo + "/PhotoStory/Text", $"[2027] {QuellinRoad.Stories[0]}", StoryPanel.TypeSeconds + 0.3))
+        .Check("\"PlayStory\" is saved", () => Saved(GameDataManager.MissionFile, "PlayStory") == "1")
+        .Step("tap the page", () => Tap(Photo + "/PhotoStory"))
+        .Check("it closes", () => !Shows(Photo + "/PhotoStory"))
+        .Step("tap the photo again", () => Tap(Photo + "/Photo"))
+        .Check("the whole story shows at once", () => TextOf(Photo + "/PhotoStory/Text") == $"[2027] {QuellinRoad.Stories[0]}")
+        .Step("tap the page", () => Tap(Photo + "/PhotoStory"))
+        .Step("close the car", ClosePop)
+        .Wait("the close-up closes", 0.6)
+        .Step("tap the trunk", () => TapAt(Pixel(QuellinRoad.TrunkSpot).x, Pixel(QuellinRoad.TrunkSpot).y))
+        .Step("the trunk's close-up opens", () => WaitUntil(Pops + "/" + QuellinRoad.TrunkPop, 2))
+        .Step("tap the purple badge", () => Tap(Pops + "/" + QuellinRoad.TrunkPop + "/" + QuellinRoad.GetPurpleBadge))
+        .Check("it is in the bag", () => FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.PurpleBadge + "\"", StringComparison.Ordinal))
+        .Step("close the trunk", ClosePop)
+        .Wait("the close-up closes", 0.6)
+        .Check("no close-up is open", () => !Shows(Pops + "/" + QuellinRoad.TrunkPop) && !Shows(Pops + "/" + QuellinRoad.CarPop));
 
     /// <summary>Mission 1: the shut door; the fence refuses bare hands; with the shovel selected it breaks, the background blinks, dialogue "28", the door opens.</summary>
     protected StepScript FenceLeg(StepScript script) => script
