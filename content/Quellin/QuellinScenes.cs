@@ -70,6 +70,7 @@ public static class QuellinScenes
                 QuellinOpening.Build(kit, prefabs, root, scene);
                 QuellinStory.Mission1(prefabs, root, scene);
             }
+            if (i == 1) QuellinStory.Mission2(kit, prefabs, root, scene);
             prefabs.Template(names[i], root);
         }
         var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<BagPopBase>(out var close).Hidden();

@@ -37,6 +37,17 @@ internal static class QuellinStory
         scene.m_OperationDatas[0].m_ChapterOperationDatas = [.. scene.m_OperationDatas[0].m_ChapterOperationDatas, breakFence, green, purple];
     }
 
+    /// <summary>Mission 2: the cliff's close-up "M2Cliff" with its carving's story.</summary>
+    public static void Mission2(HubCopyScenes.Kit kit, PackageSource package, Node root, MissionBase scene)
+    {
+        var cliff = QuellinOpening.Pop(kit, QuellinRoad.CliffPop, "The cliff: a carving", framed: true);
+        cliff.Add(Story<PlayStory2>(package, "Carving", Vector2.Zero));
+        var spot = Node.Spot("BtnCliff", QuellinRoad.CliffSpot.x, QuellinRoad.CliffSpot.y, 110, 100).Sprite(package.Sprite("PxM2_Cliff", Art.Spot("Cliff", 110, 100)))
+            .OnClick(cliff.Get<PopAd>(), nameof(PopAd.Btn_Open));
+        root.Add(spot, cliff);
+        scene.m_Pops = [.. scene.m_Pops, cliff.Get<PopAd>()];
+    }
+
     /// <summary>An item lying in a close-up: a tap takes it, and its picture goes for good.</summary>
     private static OperationItem Take(PackageSource package, Node pop, string operation, string item, Vector2 at)
     {
@@ -56,7 +67,7 @@ internal static class QuellinStory
     private static Node Story<T>(PackageSource package, string name, Vector2 at) where T : StoryPanel, new()
     {
         var text = Node.Spot("Text", 0, 0, 520, 240).Label("", 26).With<T>(out var panel);
-        var page = Node.Spot(name + "Story", 0, 0, 600, 340).Sprite(package.Sprite("PxStoryPage", Art.Plain(new Color(0.1f, 0.1f, 0.12f, 0.92f), 16, 16)))
+        var page = Node.Spot(name + "Story", 0, 0, 600, 340).Sprite(package.Sprite("PxStoryPage_" + name, Art.Plain(new Color(0.1f, 0.1f, 0.12f, 0.92f), 16, 16)))
             .OnClick(panel, nameof(StoryPanel.GoStory)).Add(text).Hidden();
         panel.BtnBack = page.Object;
         var spot = Node.Spot(name, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + name, Art.Spot(name, 100, 90))).OnClick(panel, nameof(StoryPanel.GoStory));

@@ -83,6 +83,11 @@ public static class QuellinRoad
     /// <summary>Spots in the car's and the trunk's close-ups (centre origin): the badges and the car's photo.</summary>
     public static readonly Vector2 GreenBadgeSpot = new(-180, -40), PurpleBadgeSpot = new(180, -40), PhotoSpot = new(180, -40);
 
+    /// <summary>Mission 2's cliff and its close-up, whose carving tells story "2028".</summary>
+    public const string CliffPop = "M2Cliff";
+
+    public static readonly Vector2 CliffSpot = new(-300, 60);
+
     /// <summary>The five story panels' texts, by text id ("2027" is the car's photo).</summary>
     public static readonly string[] Stories =
     [
