@@ -78,6 +78,15 @@ public static class ToolkitRooms
 
         /// <summary>The hold time of the button, in seconds.</summary>
         public const float HoldSeconds = 1f;
+
+        /// <summary>
+        /// The safe's tap-order lock (its flag is its row in the skip table, price 3): the keys 1..4,
+        /// tapped as the ticket says (3 1 4). Its skip shows on the root canvas at once; its reset once
+        /// the drawer is open; its lock-chat plays when it is solved.
+        /// </summary>
+        public const string PoliceLock = "VkPoliceLock", PoliceLockKey = "203", PoliceLockChat = "4307";
+
+        public static readonly string[] PoliceLockKeys = ["1", "2", "3", "4"];
     }
 
     /// <summary>The English texts of the rooms' text ids.</summary>
