@@ -105,16 +105,23 @@ public static class VeskaroToolkitRoom
     }
 
     /// <summary>
-    /// The safe and its pop-up "VkPoliceLock": four keys tapped in the ticket's order; the root
-    /// canvas's skip at the table's price and, once the drawer is open, its reset.
+    /// The safe and its pop-up "VkPoliceLock": three dials set to the ticket's numbers; the root
+    /// canvas's skip at the table's price and, once the drawer is open, its reset (the dials back to 12).
     /// </summary>
     private static (Node Spot, Node Pop) Safe(ToolkitKit kit)
     {
         var pop = Node.Spot(Office.PoliceLock, 0, 0, 600, 340).Sprite(kit.Picture("Toolkit_SafePop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340)))
-            .With<LockClickBase>(out var safe).Hidden();
+            .With<LockRotateTriggerBase>(out var safe).Hidden();
         pop.Add(Node.Spot("Title", -120, 135, 320, 50).Label("Safe", 30));
-        var keys = Office.PoliceLockKeys.Select((label, i) => Plate(kit, "Key" + label, label, (i - 1.5f) * 120, 0, 100, 80)).ToArray();
-        pop.Add(keys);
+        var dials = new List<Image>();
+        TurnLockEntries.DialRow(kit.Package, (name, label, x, y, width, height) =>
+        {
+            var dial = Plate(kit, name, label, x, y, (int)width, (int)height);
+            dials.Add(dial.Get<Image>());
+            pop.Add(dial);
+            return dial;
+        }, safe.m_Puzzle, 10);
+        safe.m_Puzzle.m_Key = [.. Office.PoliceLockKey];
         pop.Add(Plate(kit, "Btn_Close", "Close", 230, 135, 100, 50).OnClick(Calls.To(safe, nameof(LockBase.Btn_Close))));
         var lid = kit.Part("SafeShut", "Safe: shut", 0, -115, 200, 60);
         var open = kit.Part("SafeOpen", "Safe: open", 0, -115, 200, 60);
@@ -122,13 +129,12 @@ public static class VeskaroToolkitRoom
         pop.Add(lid, open);
         var contract = safe.m_Lock;
         contract.m_OpreationName = Office.PoliceLock;
-        contract.m_Triggers = [.. keys.Select(k => k.Get<Image>())];
+        contract.m_Triggers = [.. dials];
         contract.m_HideImages = [lid.Get<Image>()];
         contract.m_ShowImages = [open.Get<Image>()];
         contract.m_CompleteClose = true;
         contract.delayedTime = 1f;
         contract.timeClose = 1f;
-        safe.m_Puzzle.m_Key = Office.PoliceLockKey;
         pop.With<ComponentSkip>(skip => skip.m_Lock = safe);
         pop.With<ComponentReset>(reset => (reset.m_Lock, reset.m_NeedPreOperation) = (safe, Office.DrawerFlag));
         var spot = kit.Spot("Spot_Safe", "Safe", 100, -272, 110, 80).OnClick(Calls.To(safe, nameof(PopBase.Btn_Open)));

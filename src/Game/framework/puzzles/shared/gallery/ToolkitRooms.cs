@@ -80,13 +80,12 @@ public static class ToolkitRooms
         public const float HoldSeconds = 1f;
 
         /// <summary>
-        /// The safe's tap-order lock (its flag is its row in the skip table, price 3): the keys 1..4,
-        /// tapped as the ticket says (3 1 4). Its skip shows on the root canvas at once; its reset once
-        /// the drawer is open; its lock-chat plays when it is solved.
+        /// The safe's dials (its flag is its row in the skip table, price 3), set to the hours the
+        /// ticket shows (3 1 4). Its skip shows on the root canvas at once, its reset once the drawer is open.
         /// </summary>
-        public const string PoliceLock = "VkPoliceLock", PoliceLockKey = "203", PoliceLockChat = "4307";
+        public const string PoliceLock = "VkPoliceLock";
 
-        public static readonly string[] PoliceLockKeys = ["1", "2", "3", "4"];
+        public static readonly int[] PoliceLockKey = [3, 1, 4];
     }
 
     /// <summary>The English texts of the rooms' text ids.</summary>
