@@ -116,7 +116,7 @@ public static class VeskaroToolkitRoom
         var dials = new List<Image>();
         TurnLockEntries.DialRow(kit.Package, (name, label, x, y, width, height) =>
         {
-            var dial = Plate(kit, name, label, x, y, (int)width, (int)height);
+            var dial = Plate(kit, name, label, x, y, (int)width, (int)height).With<Button>();
             dials.Add(dial.Get<Image>());
             pop.Add(dial);
             return dial;
