@@ -17,7 +17,8 @@ public sealed class OfferComponentTests : LockGalleryTest
     private Behaviour? _skip, _reset;
     private RecordingAnalyticsService? _analytics;
 
-    private string Copy => Entry.Split('.')[0];
+    /// <summary>The copy's namespace: the entry's name without its lock.</summary>
+    private string Copy => Prefix(Entry);
 
     /// <summary>Boots the entry, closes its pop-up, fits the offers to it and opens it again by the bar's Open.</summary>
     private StepScript Fitted(string entry, bool isPop, int price = 1, string pre = "", int gold = 5, bool reset = true) =>
@@ -109,15 +110,6 @@ public sealed class OfferComponentTests : LockGalleryTest
 
     private string[] Purchases => [.. _analytics!.Calls.Where(c => c.StartsWith("OnPurchase", StringComparison.Ordinal))];
 
-    private string MyKey => Host.World.Find(PopPath)!.GetComponents<Component>().Select(c => c switch
-    {
-        Veskaro.LockClickBase v => v.m_Puzzle.m_MyKey,
-        Ostrevik.LockClickBase o => o.m_Puzzle.m_MyKey,
-        Game02.LockClickBase b => b.m_Puzzle.m_MyKey,
-        Scrpts.Game01.LockClickBase q => q.m_Puzzle.m_MyKey,
-        _ => null,
-    }).First(k => k != null)!;
-
     /// <summary>A skip offered at once: the copy's button, its payment (Quellin asks first), the solve saved, a purchase reported by Veskaro only.</summary>
     [Theory]
     [InlineData("Veskaro.LockClickBase", true, 1, true)]
@@ -131,14 +123,17 @@ public sealed class OfferComponentTests : LockGalleryTest
         Fitted(entry, isPop, price)
             .Check("the copy's skip and reset show", () => Shown(Buttons(isPop).Skip) && Shown(Buttons(isPop).Reset))
             .Step("tap the skip", () => TapButton(Buttons(isPop).Skip))
+            .Wait("a box may open", 0.5)
             .Step("answer yes where the copy asks", () =>
             {
                 if (Copy != "Scrpts.Game01") return;
                 var box = OpenBox();
                 Tap(box!.Transform.Path + "/Panel/YesNoRow/Btn_CWYes");
             })
-            .Wait("the solve", 0.3)
-            .Check("the lock is solved and saved, the gold paid", () => Contract.m_LockOpend && Saved(Flag) == "1" && DataManager.Gold == 5 - price)
+            .Wait("the box closes, the solve", 1.0)
+            .Check("the lock is solved", () => Contract.m_LockOpend)
+            .Check("its flag is saved", () => Saved(Flag) == "1")
+            .Check("the gold is paid", () => DataManager.Gold == 5 - price)
             .Check("both buttons are gone", () => !Shown(Buttons(isPop).Skip) && !Shown(Buttons(isPop).Reset))
             .Check(reports ? "one purchase report" : "no purchase report",
                 () => Purchases.SequenceEqual(reports ? ["OnPurchase(谜题跳过" + Flag + ", 1, 1)"] : []))
@@ -154,7 +149,7 @@ public sealed class OfferComponentTests : LockGalleryTest
             .Check("nothing is offered", () => !Shown(Buttons(isPop).Skip) && !Shown(Buttons(isPop).Reset))
             .Step("the prerequisite is saved, a frame passes", () =>
             {
-                Host.World.Find("GalleryRoot")!.GetComponentInChildren<LockGalleryEntry>(true)!.Btn_SaveFlag(Pre);
+                Host.World.Find(CanvasPath)!.GetComponentInChildren<LockGalleryEntry>(true)!.Btn_SaveFlag(Pre);
                 Host.Step();
             })
             .Check("skip and reset show", () => Shown(Buttons(isPop).Skip) && Shown(Buttons(isPop).Reset))
@@ -164,27 +159,55 @@ public sealed class OfferComponentTests : LockGalleryTest
             .Run();
     }
 
-    /// <summary>Every press resets the taps; nothing is saved or paid; Brasko logs its offer once.</summary>
+    /// <summary>
+    /// Every press calls the lock's reset (the dials go back to their start; the click lock has no
+    /// reset, so its taps stay); nothing is saved or paid; Brasko logs its offer once.
+    /// </summary>
     [Theory]
-    [InlineData("Veskaro.LockClickBase", true)]
-    [InlineData("Ostrevik.LockClickBase", true)]
-    [InlineData("Game02.LockClickBase", false)]
-    [InlineData("Scrpts.Game01.LockClickBase", false)]
-    public void The_reset_clears_the_taps_every_time_and_saves_and_pays_nothing(string entry, bool isPop)
+    [InlineData("Veskaro.LockRotateTriggerBase", true, "Dial1", true)]
+    [InlineData("Ostrevik.LockRotateTriggerBase", true, "Dial1", true)]
+    [InlineData("Game02.LockClickBase", false, "Red", false)]
+    [InlineData("Scrpts.Game01.LockClickBase", false, "Red", false)]
+    public void Every_reset_press_calls_the_lock_s_reset_and_saves_and_pays_nothing(string entry, bool isPop, string trigger, bool resets)
     {
-        var script = Fitted(entry, isPop);
+        var script = Fitted(entry, isPop).Step("close the Brasko settings drawer, which covers the HUD's reset while open", () =>
+        {
+            if (Copy == "Game02") Tap(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)/SettingDrawer/Btn_OpenSetting");
+        }).Wait("the drawer", 0.6);
         for (int press = 1; press <= 2; press++)
         {
             script = script
-                .Step("tap the first key", () => Tap(Part("Red")))
-                .Check("the tap is held", () => MyKey == "0")
+                .Step("tap the first trigger", () => Tap(Part(trigger)))
+                .Wait("its turn", 0.2)
+                .Check("the tap is held", () => Taps() == 1)
                 .Step("tap the reset", () => TapButton(Buttons(isPop).Reset))
-                .Check("the taps are gone, the reset still offered", () => MyKey == "" && Shown(Buttons(isPop).Reset));
+                .Check(resets ? "back to the start, the reset still offered" : "unchanged, the reset still offered",
+                    () => Taps() == (resets ? 0 : 1) && Shown(Buttons(isPop).Reset));
+            if (!resets) script = script.Step("undo the tap by hand for the next round", ClearClickTaps);
         }
         script
-            .Check("nothing saved or paid", () => Saved(Flag) is null && DataManager.Gold == 5)
+            .Check("nothing saved or paid", () => Saved(entry.Split('.')[^1]) is null && DataManager.Gold == 5)
             .Check("Brasko logs its offer once", () => Host.Log.Entries.Count(e => e.Text == "emmmmmmmmmmmmmmm") == (Copy == "Game02" ? 1 : 0))
             .Run();
+    }
+
+    /// <summary>The taps the lock holds: the first dial's position, or the click lock's entry length.</summary>
+    private int Taps() => Host.World.Find(PopPath)!.GetComponents<Component>().Select(c => c switch
+    {
+        Veskaro.LockRotateTriggerBase v => v.m_Puzzle.m_MyKey[0],
+        Ostrevik.LockRotateTriggerBase o => o.m_Puzzle.m_MyKey[0],
+        Game02.LockClickBase b => b.m_Puzzle.m_MyKey.Length,
+        Scrpts.Game01.LockClickBase q => q.m_Puzzle.m_MyKey.Length,
+        _ => -1,
+    }).First(k => k >= 0);
+
+    private void ClearClickTaps()
+    {
+        foreach (var c in Host.World.Find(PopPath)!.GetComponents<Component>())
+        {
+            if (c is Game02.LockClickBase b) b.m_Puzzle.m_MyKey = "";
+            if (c is Scrpts.Game01.LockClickBase q) q.m_Puzzle.m_MyKey = "";
+        }
     }
 
     [Theory]
@@ -199,7 +222,7 @@ public sealed class OfferComponentTests : LockGalleryTest
             .Run();
     }
 
-    private static string Prefix(string entry) => entry.Split('.')[0];
+    private static string Prefix(string entry) => entry[..entry.LastIndexOf('.')];
 
     [Theory]
     [InlineData("Veskaro.LockClickBase", true)]
@@ -223,16 +246,18 @@ public sealed class OfferComponentTests : LockGalleryTest
     [Fact]
     public void A_HUD_offer_with_the_HUD_closed_shows_nothing()
     {
+        Image? skip = null;
         Fitted("Game02.LockClickBase", false, reset: false)
-            .Step("close the HUD, reopen the pop-up", () =>
+            .Step("close the pop-up, then the HUD", () =>
             {
-                Buttons(false).Skip!.GameObject.GetComponentInParent<Game02.Window_Common>()!.GameObject.SetActive(false);
+                skip = Buttons(false).Skip;
                 Tap(Part("Btn_Close"));
+                skip!.GameObject.GetComponentInParent<Game02.Window_Common>()!.GameObject.SetActive(false);
             })
             .Wait("it closes", 0.6)
             .Step("tap Open", () => TapBar("Btn_Open"))
             .Wait("it opens", 0.6)
-            .Check("no error, nothing shown", () => !Host.Log.OfKind(LogKind.Error).Any() && !Buttons(false).Skip!.Enabled)
+            .Check("no error, nothing shown", () => !Host.Log.OfKind(LogKind.Error).Any() && !skip!.Enabled)
             .Run();
     }
 }
