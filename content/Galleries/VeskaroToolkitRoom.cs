@@ -106,7 +106,8 @@ public static class VeskaroToolkitRoom
 
     /// <summary>
     /// The safe and its pop-up "VkPoliceLock": three dials set to the ticket's numbers; the root
-    /// canvas's skip at the table's price and, once the drawer is open, its reset (the dials back to 12).
+    /// canvas's skip at the table's price and, once the drawer is open, its reset (the dials back to 12);
+    /// its paragraph when it is solved.
     /// </summary>
     private static (Node Spot, Node Pop) Safe(ToolkitKit kit)
     {
@@ -137,6 +138,7 @@ public static class VeskaroToolkitRoom
         contract.timeClose = 1f;
         pop.With<ComponentSkip>(skip => skip.m_Lock = safe);
         pop.With<ComponentReset>(reset => (reset.m_Lock, reset.m_NeedPreOperation) = (safe, Office.DrawerFlag));
+        pop.With<ComponentLockChat>(chat => (chat.m_Lock, chat.m_ParagraphId) = (safe, Office.PoliceLockChat));
         var spot = kit.Spot("Spot_Safe", "Safe", 100, -272, 110, 80).OnClick(Calls.To(safe, nameof(PopBase.Btn_Open)));
         return (spot, pop);
     }
