@@ -37,6 +37,7 @@ public static class BagTables
         new("M7Paper", 0), new("M9Toolbox", 4, Big: true), new("M9Boltdriver", 0), new("M9Wrench", 0), new("G2_Box", 1, CloseUp: true),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
+        .. BraskoRoute.M1.Items.Select(i => new Item(i.Key, 0)),
     ];
 
     public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"])];
@@ -44,7 +45,7 @@ public static class BagTables
 
     public static readonly Item[] Ostrevik =
     [
-        new("Ostrevik_Key", 0), new("Ostrevik_Note", 2, Big: true), new("Ostrevik_Box", 1, CloseUp: true), new("Ostrevik_Wire", 3, Big: true),
+        new("Ostrevik_Key", 0), new("Ostrevik_Warden_Keystrings", 0), new("Ostrevik_Note", 2, Big: true), new("Ostrevik_Box", 1, CloseUp: true), new("Ostrevik_Wire", 3, Big: true),
         new("Ostrevik_Pliers", 3), new("Ostrevik_Hook", 0), new("Ostrevik_Kit", 4, Big: true), new("Ostrevik_Pen", 0), new("Ostrevik_Coin", 0),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         .. ExtraOperationRooms.Items.Select(item => new Item(item, 0)), // the extra spots room's items
