@@ -33,7 +33,12 @@ public sealed class OfferComponentTests : LockGalleryTest
             .Wait("it closes", 0.6)
             .Step("fit the skip and reset", () => (_skip, _reset) = Fit(_pop!, isPop, price, pre, reset))
             .Step("tap Open", () => TapBar("Btn_Open"))
-            .Wait("it opens", 0.6);
+            .Wait("it opens", 0.6)
+            .Step("close the Brasko settings drawer, which covers the HUD's skip and reset while open", () =>
+            {
+                if (Copy == "Game02") Tap(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)/SettingDrawer/Btn_OpenSetting");
+            })
+            .Wait("the drawer", 0.6);
 
     private (Behaviour Skip, Behaviour? Reset) Fit(SceneObject pop, bool isPop, int price, string pre, bool withReset)
     {
@@ -170,10 +175,7 @@ public sealed class OfferComponentTests : LockGalleryTest
     [InlineData("Scrpts.Game01.LockClickBase", false, "Red", false)]
     public void Every_reset_press_calls_the_lock_s_reset_and_saves_and_pays_nothing(string entry, bool isPop, string trigger, bool resets)
     {
-        var script = Fitted(entry, isPop).Step("close the Brasko settings drawer, which covers the HUD's reset while open", () =>
-        {
-            if (Copy == "Game02") Tap(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)/SettingDrawer/Btn_OpenSetting");
-        }).Wait("the drawer", 0.6);
+        var script = Fitted(entry, isPop);
         for (int press = 1; press <= 2; press++)
         {
             script = script
