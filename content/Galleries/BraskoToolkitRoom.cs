@@ -39,7 +39,9 @@ public static class BraskoToolkitRoom
                 gear.m_SpriteList = [.. kit.Gear];
                 gear.m_PlaySpd = 0.2f;
             }),
-            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
+            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong),
+            // This copy turns its slanted arrows 45° in their own frame.
+            kit.Arrow<ComponentCursorMove>(-420, 165, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.DownLeft));
         return root;
     }
 }

@@ -25,7 +25,8 @@ public static class OstrevikToolkitRoom
         root.Add(room.Spots);
         root.Add(WorkshopLayout.ScratchCard<OperationDrawEraser>(kit, card => (card.m_OperationName, card.m_BrushScale) = (route.ScratchFlag, 40), out _));
         root.Add(kit.GearNode<UIImageAnimation>(-420, -170),
-            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong));
+            kit.PingPongLamp<PlayFrameBySprites, PlayFrameBySprites.PlayFrameType, PlayFrameBySprites.PlayFrameEndType>(-240, -170, PlayFrameBySprites.PlayFrameType.PingPong),
+            kit.Arrow<ComponentCursorMove>(-420, 165, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.Down));
         return root;
     }
 }

@@ -76,6 +76,8 @@ public static class VeskaroToolkitRoom
 
         root.Add(hold, lamp, alarm);
         var board = kit.Spot("Spot_Board", "Notice board", 360, 30, 100, 70).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_tipsId) = (Office.BoardChat, Office.BoardTip));
+        var (safe, safePop) = Safe(kit);
+        root.Add(safe, safePop);
         root.Add(Ticket(kit), MirrorNode(kit), Poster(kit), board, kit.Arrow<ComponentCursorMove>(-320, 200, arrow => arrow.m_Direction = ComponentCursorMove.CursorDirection.Down));
         return root;
     }
@@ -101,6 +103,48 @@ public static class VeskaroToolkitRoom
         surface.m_EndTopId = Office.CoverOffText;
         return ticket;
     }
+
+    /// <summary>
+    /// The safe and its pop-up "VkPoliceLock": three dials set to the ticket's numbers; the root
+    /// canvas's skip at the table's price and, once the drawer is open, its reset (the dials back to 12);
+    /// its paragraph when it is solved.
+    /// </summary>
+    private static (Node Spot, Node Pop) Safe(ToolkitKit kit)
+    {
+        var pop = Node.Spot(Office.PoliceLock, 0, 0, 600, 340).Sprite(kit.Picture("Toolkit_SafePop", Art.Plain(new Color(0.30f, 0.36f, 0.46f), 600, 340)))
+            .With<LockRotateTriggerBase>(out var safe).Hidden();
+        pop.Add(Node.Spot("Title", -120, 135, 320, 50).Label("Safe", 30));
+        var dials = new List<Image>();
+        TurnLockEntries.DialRow(kit.Package, (name, label, x, y, width, height) =>
+        {
+            var dial = Plate(kit, name, label, x, y, (int)width, (int)height).With<Button>();
+            dials.Add(dial.Get<Image>());
+            pop.Add(dial);
+            return dial;
+        }, safe.m_Puzzle, 10);
+        safe.m_Puzzle.m_Key = [.. Office.PoliceLockKey];
+        pop.Add(Plate(kit, "Btn_Close", "Close", 230, 135, 100, 50).OnClick(Calls.To(safe, nameof(LockBase.Btn_Close))));
+        var lid = kit.Part("SafeShut", "Safe: shut", 0, -115, 200, 60);
+        var open = kit.Part("SafeOpen", "Safe: open", 0, -115, 200, 60);
+        open.Get<Image>().Color = Color.White.WithAlpha(0f);
+        pop.Add(lid, open);
+        var contract = safe.m_Lock;
+        contract.m_OpreationName = Office.PoliceLock;
+        contract.m_Triggers = [.. dials];
+        contract.m_HideImages = [lid.Get<Image>()];
+        contract.m_ShowImages = [open.Get<Image>()];
+        contract.m_CompleteClose = true;
+        contract.delayedTime = 1f;
+        contract.timeClose = 1f;
+        pop.With<ComponentSkip>(skip => skip.m_Lock = safe);
+        pop.With<ComponentReset>(reset => (reset.m_Lock, reset.m_NeedPreOperation) = (safe, Office.DrawerFlag));
+        pop.With<ComponentLockChat>(chat => (chat.m_Lock, chat.m_ParagraphId) = (safe, Office.PoliceLockChat));
+        var spot = kit.Spot("Spot_Safe", "Safe", 100, -272, 110, 80).OnClick(Calls.To(safe, nameof(PopBase.Btn_Open)));
+        return (spot, pop);
+    }
+
+    private static Node Plate(ToolkitKit kit, string name, string label, float x, float y, int width, int height) =>
+        Node.Spot(name, x, y, width, height).Sprite(kit.Picture("Toolkit_" + name, Art.Spot(label, width, height)));
 
     /// <summary>A poster at the left edge, clear of the note's big view: its hint, or with the note selected a dialogue.</summary>
     private static Node Poster(ToolkitKit kit) =>

@@ -78,6 +78,7 @@ public static class VeskaroTables
         new(ToolkitRooms.Office.CoverNoteChat, ["9313"]),
         new(ToolkitRooms.Office.PosterNoteChat, ["9314"]),
         new(ToolkitRooms.Office.BoardChat, ["9315"]),
+        new(ToolkitRooms.Office.PoliceLockChat, ["9318"]),
         new(ExtraOperationRooms.TalkChat, [ExtraOperationRooms.TalkLine]),
         new(ExtraOperationRooms.SayChat, [ExtraOperationRooms.SayLine]),
         new(ExtraOperationRooms.PlotA, [ExtraOperationRooms.PlotALine]),

@@ -78,6 +78,15 @@ public static class ToolkitRooms
 
         /// <summary>The hold time of the button, in seconds.</summary>
         public const float HoldSeconds = 1f;
+
+        /// <summary>
+        /// The safe's dials (its flag is its row in the skip table, price 3), set to the hours the
+        /// ticket shows (3 1 4). Its skip shows on the root canvas at once, its reset once the drawer is
+        /// open; solved with its pop-up open, it plays its paragraph once.
+        /// </summary>
+        public const string PoliceLock = "VkPoliceLock", PoliceLockChat = "4307";
+
+        public static readonly int[] PoliceLockKey = [3, 1, 4];
     }
 
     /// <summary>The English texts of the rooms' text ids.</summary>
