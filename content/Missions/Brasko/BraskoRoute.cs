@@ -139,4 +139,17 @@ public static class BraskoRoute
             (1004, "tip5", 2, OpenDoor, "The door opens with the copied key"),
         ];
     }
+    public static class M2
+    {
+        public const string Scene = "G2_Mission2";
+
+        /// <summary>The pipes' flag, positions per turn, keys (shown on the wall diagram) and which pipes are straight.</summary>
+        public const string PipesFlag = "PCM2UserWaterPipelineLock";
+        public const int PipePositions = 4;
+        public static readonly int[] PipeKey = [1, 0, 2, 3];
+        public static readonly bool[] StraightPipe = [false, true, true, false];
+
+        /// <summary>The wall diagram's text.</summary>
+        public static string Diagram => string.Join(" ", PipeKey);
+    }
 }
