@@ -55,10 +55,10 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
-        data.Text("Chats", LanguageRows.Cells([["2", "9001"], ["3", "9002"],
+        data.Text("Chats", LanguageRows.Cells([["3", "9002"],
             [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
             [LockGallery.Chat, LanguagePackages.GalleryChatLine],
-            .. BraskoRoute.M1.Lines.Select(l => new[] { l.Paragraph, l.LineId })]));
+            .. BraskoRoute.Lines.Select(l => new[] { l.Paragraph, l.LineId })]));
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume = [.. BraskoHints.Select(h => new Game02.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, condition = h.Condition, unlock = 0 })],

@@ -1,0 +1,39 @@
+using Engine;
+using static GameContent.BraskoRoute;
+
+namespace GameContent;
+
+/// <summary>
+/// The Brasko mission puzzles shown alone: "Game02.WaterPipelineLock", the pipes of mission 2 with
+/// the route's keys, their water pictures and the paid skip.
+/// </summary>
+public static class BraskoMissionEntries
+{
+    public const string Pipes = "Game02.WaterPipelineLock";
+
+    public static void Build(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Game02.WaterPipelineLock>(package, Pipes, LockGalleryCopy.Brasko, "Water pipes", "WaterPipelineLock");
+        var kit = LockGalleryKit.Of(package);
+        var water = kit.Sprite("Gallery_Water", () => Art.Plain(new Color(0.25f, 0.55f, 0.95f), 64, 16));
+        var flow = new List<Image>();
+        var pipes = entry.Row([.. M2.PipeKey.Select((_, i) => "Pipe" + (i + 1))], -60, step: 120, width: 90, height: 90);
+        for (int i = 0; i < pipes.Length; i++)
+        {
+            // The bar shows which way the pipe points: up at position 0, a quarter turn clockwise per tap.
+            var bar = Node.Spot("Bar", 0, 22, 14, 46).Sprite(kit.Sprite("Gallery_PipeBar", () => Art.Plain(new Color(0.3f, 0.3f, 0.35f), 16, 48)), raycastTarget: false);
+            pipes[i].Add(bar);
+            if (M2.StraightPipe[i]) pipes[i].Add(Node.Spot("BarBack", 0, -22, 14, 46).Sprite(kit.Sprite("Gallery_PipeBar", () => Art.Plain(new Color(0.3f, 0.3f, 0.35f), 16, 48)), raycastTarget: false));
+            var stream = Node.Spot("Flow" + (i + 1), pipes[i].Transform.AnchoredPosition.x, 20, 100, 14).Sprite(water, raycastTarget: false);
+            stream.Get<Image>().Color = Color.White.WithAlpha(0f);
+            entry.Pop.Add(stream);
+            flow.Add(stream.Get<Image>());
+        }
+        var skip = entry.Button("Btn_Break", "Skip (2 gold)", 0, -140, Calls.To(entry.Logic, nameof(Game02.WaterPipelineLock.SwitchBreak)), width: 200, height: 50);
+        var logic = entry.Logic;
+        (logic.m_Puzzle.m_MaxKey, logic.m_Puzzle.m_Key, logic.m_Puzzle.m_MyKey) = (M2.PipePositions, [.. M2.PipeKey], new int[M2.PipeKey.Length]);
+        (logic.isStraightPipe, logic.m_flowImage, logic.m_breakButton) = ([.. M2.StraightPipe], [.. flow], skip.Get<Button>());
+        entry.Clue("Wall diagram: " + M2.Diagram);
+        entry.Build();
+    }
+}
