@@ -25,6 +25,7 @@ public static class LockGalleryContent
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
+        OstrevikInletEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
