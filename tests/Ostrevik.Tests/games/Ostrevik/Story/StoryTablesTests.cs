@@ -102,4 +102,37 @@ public sealed class StoryTablesTests
         Assert.NotNull(table);
         Assert.Equal(expected, Answer(table, done));
     }
+
+    [Theory]
+    [InlineData(false, "", null)]
+    [InlineData(false, "PickupPenGuide PickupSignature", null)]
+    [InlineData(true, "", "PickupPenGuide")]
+    [InlineData(true, "PickupPenGuide", "PickupNotebookGuide")]
+    [InlineData(true, "PickupPenGuide PickupNotebookGuide PickupChooseGoods", "PickupNotebookGuide")]
+    [InlineData(true, "PickupPenGuide PickupSignature", null)]
+    [InlineData(true, "PickupPenGuide PickupSignature PickupMainPanelKey", null)]
+    public void The_tutorial_resumes_at_the_pen_or_the_notebook_and_never_at_the_key(bool watched10001, string saved, string? resumes)
+    {
+        var steps = saved.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet(StringComparer.Ordinal);
+        Assert.Equal(resumes, Ov.InletGuide.Resume(Flags(watched10001 ? [K.Watched("10001")] : []), steps.Contains));
+    }
+
+    [Fact]
+    public void The_guide_chain_runs_pen_to_signature_then_key_gate_and_hint()
+    {
+        var chain = new List<string>();
+        for (var step = Ov.InletGuide.Step(Ov.InletGuide.Pen); ; step = Ov.InletGuide.Step(step.Next!))
+        {
+            chain.Add(step.Name + ":" + step.Title);
+            if (step.Next == null) break;
+        }
+        Assert.Equal("PickupPenGuide:514 PickupNotebookGuide:515 PickupChooseGoods:516 PickupSignature:517", string.Join(" ", chain));
+        chain.Clear();
+        for (var step = Ov.InletGuide.Step(Ov.InletGuide.MainPanelKey); ; step = Ov.InletGuide.Step(step.Next!))
+        {
+            chain.Add(step.Name + ":" + step.Then);
+            if (step.Next == null) break;
+        }
+        Assert.Equal("PickupMainPanelKey:NextStep PickupPanelKey:ChatThenNextStep PickupHint:SaveFirstAnim", string.Join(" ", chain));
+    }
 }
