@@ -93,6 +93,9 @@ public static class LanguagePackages
         ["1130"] = "Girl",
     };
 
+    /// <summary>The name text id of Brasko's speaker of that number.</summary>
+    public static string BraskoSpeakerName(int speaker) => Game02.Window_Chat.SpeakerNames[speaker];
+
     /// <summary>Ostrevik's paragraph "10096" of "ChatData" and its speakers' pictures in "ostreviktextures".</summary>
     public const string OstrevikParagraph = "10096";
 
@@ -118,7 +121,7 @@ public static class LanguagePackages
     {
         ["125"] = "Delete this mission's save?",
     }.Concat(Enumerable.Range(0, 18).Select(i => KeyValuePair.Create(Number(3000 + i), "Mission " + Number(i + 1))))
-        .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(PopupRooms.Texts).Concat(DialogueRooms.Texts).Concat(BraskoRoute.M1.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>Veskaro's own texts: its message box's questions, its rating offer (whose text has no amount in it), its chapter download window and its chapter list.</summary>
     public static readonly IReadOnlyDictionary<string, string> VeskaroTexts = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -189,7 +192,7 @@ public static class LanguagePackages
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
             VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
         var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
-        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats],
+        Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats, .. BraskoRoute.M1.Lines.Select(l => new ChatLine(l.LineId, l.Speaker.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, LanguagePackages.BraskoSpeakerName(l.Speaker), l.Text))],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
         Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys], [.. Chats, .. QuellinScenes.ChatLines],

@@ -39,7 +39,15 @@ public static class HubCopyScenes
         var names = Enum.GetNames<Game02.MissionName>();
         for (int i = 0; i < names.Length; i++)
         {
-            var root = Node.Make(names[i]).Stretch().With<Game02.MissionBase>(out var scene);
+            var root = Node.Make(names[i]).Stretch();
+            if (BraskoScenes.For(i) is { } build)
+            {
+                kit.Background(root, names, i);
+                build(kit, root);
+                prefabs.Template(names[i], root);
+                continue;
+            }
+            root.With<Game02.MissionBase>(out var scene);
             kit.Scene(root, names, i, index => Calls.To(scene, nameof(Game02.MissionBase.Btn_GoToMission), index));
             if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
@@ -47,9 +55,10 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
-        data.Text("Chats", LanguageRows.Cells([["1", "101;102"], ["2", "9001"], ["3", "9002"],
+        data.Text("Chats", LanguageRows.Cells([["2", "9001"], ["3", "9002"],
             [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
-            [LockGallery.Chat, LanguagePackages.GalleryChatLine]]));
+            [LockGallery.Chat, LanguagePackages.GalleryChatLine],
+            .. BraskoRoute.M1.Lines.Select(l => new[] { l.Paragraph, l.LineId })]));
         data.Json("TipConsume", new Game02.TipData
         {
             tipConsume = [.. BraskoHints.Select(h => new Game02.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, condition = h.Condition, unlock = 0 })],
@@ -94,10 +103,20 @@ public static class HubCopyScenes
         /// </summary>
         public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door, Action<Node, int>? doorParts = null)
         {
-            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
+            Background(root, names, index);
             if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1), node => doorParts?.Invoke(node, index - 1)));
             if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1), node => doorParts?.Invoke(node, index + 1)));
         }
+
+        /// <summary>The room of the copy's palette labelled with the scene's name.</summary>
+        public void Background(Node root, string[] names, int index) =>
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
+
+        public PackageSource Package => package;
+
+        /// <summary>A labelled picture of its own sprite <paramref name="sprite"/> (made once), taking taps unless <paramref name="raycast"/> is off.</summary>
+        public Node Picture(string name, string sprite, string label, float x, float y, float width, float height, bool raycast = true) =>
+            Node.Spot(name, x, y, width, height).Sprite(package.Sprite(sprite, Art.Spot(label, (int)width, (int)height)), raycast);
 
         /// <summary>A door in the room: its picture, its own parts, tapped to go, with its label under it.</summary>
         private static Node Door(string name, Sprite picture, string label, float x, float y, BoundCall call, Action<Node> parts)

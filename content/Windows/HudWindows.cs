@@ -22,6 +22,9 @@ public static class HudWindows
     /// <summary>The strip's height, and where its row of buttons sits.</summary>
     public const float StripHeight = 80, RowY = 280;
 
+    /// <summary>Where Brasko's settings drawer ends on the right (it grows leftwards).</summary>
+    public const float DrawerRightEnd = 320;
+
     /// <summary>The free-gold button of the copies that offer gold for a video (not Quellin).</summary>
     public const string FreeGoldButton = "Btn_FreeGold";
 
@@ -115,7 +118,8 @@ public static class HudWindows
             .Sprite(kit.Sprite("Hud_Drawer", Art.Plain(new Color(0.16f, 0.19f, 0.26f, 0.95f), 64, 64, PlaceholderShape.RoundedRectangle))).With<RectMask>();
         drawer.Transform.AnchorMin = drawer.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         drawer.Transform.Pivot = new Vector2(1f, 0.5f);
-        drawer.Transform.AnchoredPosition = new Vector2(420, RowY);
+        // Its right end stands left of the first room's clock, which the tutorial's first hole points at.
+        drawer.Transform.AnchoredPosition = new Vector2(DrawerRightEnd, RowY);
         var toggle = kit.Button("Btn_OpenSetting", "", 0, 0, 52, 56, hud, nameof(Game02.Window_Common.Btn_OpenSetting));
         AtRightEnd(toggle, -26);
         var settings = kit.Settings(hud, nameof(Game02.Window_Common.Btn_BackToStart));

@@ -3,13 +3,17 @@ using Engine;
 namespace Content.Tests.Lint;
 
 /// <summary>
-/// An item operation never tests its own state, so a done spot stops taking taps only through its
+/// An item operation (or a Brasko spot that gives items) never tests its own state, so a done spot stops taking taps only through its
 /// look: each item spot's own image, the one the player taps, must be in its <c>m_RayCastFalseImages</c>.
 /// Otherwise a second tap gives its items again.
 /// </summary>
 public sealed class ItemSpotsStopTaking : ILintRule
 {
     public string Name => "item-spots";
+
+    /// <summary>The toolkit's item operation, and a Brasko spot that gives items.</summary>
+    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem"
+        || component is Game02.GetOrSetItem { m_GetItemName.Length: > 0 };
 
     public void Check(LintContext context)
     {
@@ -19,7 +23,7 @@ public sealed class ItemSpotsStopTaking : ILintRule
                 if (entry.Kind != AssetKind.Template || context.Load(package, entry, out _) is not SceneObject root) continue;
                 foreach (var component in root.GetComponentsInChildren<Component>(true))
                 {
-                    if (component == null || component.GetType().Name != "OperationItem") continue;
+                    if (component == null || !IsItemSpot(component)) continue;
                     var off = component.GetType().GetField("m_RayCastFalseImages")?.GetValue(component) as Image?[];
                     var own = component.GetComponent<Image>();
                     var where = $"{package.Name}/{entry.Name}: {component.GameObject.Transform.Path}";

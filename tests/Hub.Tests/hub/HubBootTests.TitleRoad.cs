@@ -43,6 +43,7 @@ public sealed partial class HubBootTests
     public void A_player_walks_from_the_quellin_title_through_quellin_and_brasko_and_back_switches_the_sound_and_quits()
     {
         float musicAt = 0;
+        BraskoSeed.Mission1(Host.DataDirectory);
         Boot()
             .Step("wait for the server time", () => Assert.True(Host.RunUntil(() => Hub.IsGameManagerInit, TimeSpan.FromSeconds(10))))
             .Until("the Quellin title shows and the overlay has run out", () => Shows(QuellinTitle) && OverlayDone(), 300)
@@ -79,7 +80,7 @@ public sealed partial class HubBootTests
             .Step("tap Start", () => Host.Ui().Tap(BraskoTitle + "/Btn_Start"))
             .Until("G2_Mission1 begins at once, with no mission panel", () =>
                 Shows(BraskoScene("G2_Mission1")) && !Shows(BraskoTitle) && OverlayDone(), 300)
-            .Step("tap the door to mission 2", () => Host.Ui().Tap(BraskoScene("G2_Mission1") + "/To_G2_Mission2"))
+            .Step("tap the open door", () => Host.Ui().Tap(BraskoScene("G2_Mission1") + "/" + BraskoSeed.DoorOpen))
             .Until("G2_Mission2 shows", () => Shows(BraskoScene("G2_Mission2")) && OverlayDone(), 300)
             .Step("tap the HUD's Home", () => Host.Ui().Tap(BraskoWindow("Window_Common") + "/Btn_Home"))
             .Check("the Brasko title is back", () => Shows(BraskoTitle) && !Shows(BraskoScene("G2_Mission2")))

@@ -107,6 +107,7 @@ public sealed class GoldRoadTests : WalkthroughTest
     [Fact]
     public void Braskos_free_gold_asks_first_and_pays_one_gold_for_a_video_watched_to_its_end()
     {
+        BraskoSeed.Mission1(DataFolder);
         ToCell("Brasko")
             .Step("download and go", () =>
             {

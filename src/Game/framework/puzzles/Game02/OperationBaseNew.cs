@@ -4,11 +4,11 @@ using Engine;
 namespace Game02;
 
 /// <summary>
-/// The newer operation base of this copy, under its item, toggle and animation operations
-/// (minimal: the members those read, until the sub-game's own operations complete it). Its
-/// completion fades its image lists and switches its tap targets and objects, raises
-/// <see cref="m_EventTriggerCompleteTween"/> 0.1 s later while the state is still below 1, starts
-/// its closing dialogue and shows its finish text; its done look sets the same at once, raises
+/// The newer operation base of this copy, under its item, toggle and animation operations and
+/// the mission pieces that derive from it directly. Its completion fades its image lists and
+/// switches its tap targets and objects, raises <see cref="m_EventTriggerCompleteTween"/> 0.1 s
+/// later while the state is still below 1, starts its closing dialogue (whose closing raises
+/// <see cref="m_EventChatComplete"/>) and shows its finish text; its done look sets the same at once, raises
 /// <see cref="m_EventTriggerComplete"/> and plays its sound. Every one made joins the mission-part registry.
 /// </summary>
 public class OperationBaseNew : SceneOperation, IItemSpot
@@ -40,6 +40,9 @@ public class OperationBaseNew : SceneOperation, IItemSpot
 
     /// <summary>Raised by the done look.</summary>
     public EventTrigger? m_EventTriggerComplete;
+
+    /// <summary>Raised when the completion dialogue closes.</summary>
+    public EventTrigger? m_EventChatComplete;
 
     /// <summary>Dialogue started on completion, recorded as watched.</summary>
     public string m_DramaTextId = "";
@@ -73,8 +76,13 @@ public class OperationBaseNew : SceneOperation, IItemSpot
     public virtual void CompleteTween()
     {
         Look.Apply(Lists, fade: true, switchShownOn: true);
-        if (m_Value < 1) Services.Delay(CompleteEventDelay, () => m_EventTriggerCompleteTween.Fire());
-        if (!string.IsNullOrEmpty(m_DramaTextId)) Services.StartChat(m_DramaTextId, null, true);
+        if (m_Value < 1) Services.Delay(CompleteEventDelay, () => { if (IsAlive) m_EventTriggerCompleteTween.Fire(); });
+        if (!string.IsNullOrEmpty(m_DramaTextId))
+        {
+            Services.StartChat(m_DramaTextId, null, true);
+            // Registered even when the dialogue was watched and does not start: the next dialogue to close runs it.
+            Window_Chat.SetFinishCallBack(() => { if (IsAlive) m_EventChatComplete.Fire(); });
+        }
         if (!string.IsNullOrEmpty(m_finishTopTextId) && !string.IsNullOrEmpty(m_finishOperaionName)) Services.ShowTop(m_finishTopTextId);
     }
 
@@ -84,6 +92,9 @@ public class OperationBaseNew : SceneOperation, IItemSpot
         m_EventTriggerComplete.Fire();
         if (m_soundName > 0) Services.PlaySound((int)m_soundName);
     }
+
+    /// <summary>Has no effect.</summary>
+    public void CompleteShowChat() { }
 
     /// <summary>The reverse look: hidden images fade back in, shown ones out, the rest reversed.</summary>
     public virtual void FlipTween() => Look.Reverse(Lists);

@@ -27,9 +27,17 @@ public static class SceneOperations
         {
             var bag = Window_Bag.GetWindow();
             if (bag == null) return null;
-            return new OperationBag(bag.IsSelect, bag.IsSelectItem, name => bag.GetItem(GameDataManager.GetItemInfo(name), true, true), name => bag.DeleteItem(name), bag.IsContain);
+            return new OperationBag(bag.IsSelect, bag.IsSelectItem, name => Give(bag, name), name => bag.DeleteItem(name), bag.IsContain);
         },
         Delay = (seconds, action) => DelayCallAction.Instance.DelayStart(seconds, action),
         Images = OperationImages.Global,
     };
+
+    /// <summary>Gives the item of that key; a key without a "BagItems" row is logged and skipped, never handed to the bag as none.</summary>
+    private static void Give(Window_Bag bag, string key)
+    {
+        var info = GameDataManager.GetItemInfo(key);
+        if (info == null) EngineLog.Error("Item '" + key + "' has no row in BagItems; nothing given.");
+        else bag.GetItem(info, true, true);
+    }
 }

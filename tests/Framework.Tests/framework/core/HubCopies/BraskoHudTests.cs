@@ -46,6 +46,7 @@ public sealed class BraskoHudTests : HubCopyHostTest
     private string? TimerLabel => HudWindow.m_TimerText!.Enabled ? HudWindow.m_TimerText.Content : null;
 
     private StepScript ToMission1() => new StepScript(Host)
+        .Step("mission 1 was played through before", () => BraskoSeed.Mission1(Host.DataDirectory))
         .Step("start the hub", StartHub)
         .Step("the launcher adds the Brasko controller and continues", () => Launch<Game02.GameManager>(BraskoRoot, 2).StartGame())
         .Step("tap Start", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Start") + "/Btn_Start"))

@@ -116,6 +116,7 @@ public sealed class HintRoadTests : HubCopyHostTest
         new StepScript(Host)
             .Step("start the hub with exactly the first hint's price", () =>
             {
+                BraskoSeed.Mission1(Host.DataDirectory);
                 StartHub();
                 _analytics = RecordingAnalyticsService.Install(Host);
                 DataManager.Gold = 2;

@@ -53,6 +53,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
     {
         Game02.GameManager brasko = null!;
         new StepScript(Host)
+            .Step("mission 1 was played through before", () => BraskoSeed.Mission1(Host.DataDirectory))
             .Step("start the hub", StartHub)
             .Step("the launcher adds the Brasko controller and continues", () =>
             {
@@ -64,7 +65,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Wait("the cover fades", CoverFade)
             .Check("G2_Mission1 shows with the bag and the HUD", () =>
                 Shows(Scene(BraskoRoot, "G2_Mission1")) && Shows(Window(BraskoRoot, "Window_Bag")) && Shows(Window(BraskoRoot, "Window_Common")))
-            .Step("tap the door to G2_Mission2", () => Host.Ui().Tap(Scene(BraskoRoot, "G2_Mission1") + "/To_G2_Mission2"))
+            .Step("tap the open door", () => Host.Ui().Tap(Scene(BraskoRoot, "G2_Mission1") + "/" + BraskoSeed.DoorOpen))
             .Wait("the cover fades", CoverFade)
             .Check("G2_Mission2 shows", () => Shows(Scene(BraskoRoot, "G2_Mission2")))
             .Check("\"PCM1Finish\" is in \"Game2G2_Mission2\", \"Mission1\" in the settings", () =>

@@ -70,6 +70,7 @@ public sealed class BagRoadTests : HubCopyHostTest
         Game02.Window_Bag Bag() => Game02.WindowManager.Instance!.GetWindow<Game02.Window_Bag>(Game02.WindowName.Window_Bag)!;
         new StepScript(Host)
             .Step("the first mission's saved bag holds the paper, the glue and a key", () => WriteBag("Game2G2_Mission1Bag", "M7PaperTorn", "M7Glue", "WD_Key"))
+            .Step("mission 1 was played through before", () => BraskoSeed.Mission1(Host.DataDirectory))
             .Step("start the hub", StartHub)
             .Step("the launcher adds the Brasko controller and continues", () => Launch<Game02.GameManager>(BraskoRoot, 2).StartGame())
             .Step("tap Start", () => Tap(Window(BraskoRoot, "Window_Start") + "/Btn_Start"))
