@@ -55,4 +55,14 @@ public static class OstrevikStory
 
     /// <summary>The guide step after which a start keeps the saved progress (the hall's tutorial saves it).</summary>
     public const string KeepProgressStep = GameManager.PickupHint;
+
+    // ---- arrival hall ----
+
+    /// <summary>The bag items of the arrival hall and its close-ups, with the clinic's model parts the pool soaks.</summary>
+    public static readonly string[] InletItems =
+    [
+        Ostrevik.OsKeys.Pen, Ostrevik.OsKeys.GateKey, Ostrevik.OsKeys.Towel, Ostrevik.OsKeys.Toothbrush, Ostrevik.OsKeys.Soap,
+        Ostrevik.OsKeys.KeySoap, Ostrevik.OsKeys.Coin, Ostrevik.OsKeys.ClinicCloth, Ostrevik.OsKeys.CleanCloth,
+        .. Ostrevik.OsInletPool.Soaks.SelectMany(s => new[] { s.Part, s.Soaked }),
+    ];
 }
