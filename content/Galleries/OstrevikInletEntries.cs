@@ -31,6 +31,7 @@ public static class OstrevikInletEntries
         var swap = entry.Logic.m_Puzzle;
         swap.m_MyKey = [.. SwapStart];
         swap.m_Key = [.. SwapKey];
+        entry.Extra("Btn_TowelRack", "Towel rack", Calls.To(entry.Logic, nameof(Ostrevik.InletToothbrushLock.OnClickTowelRack)));
         entry.Clue("1 2 3 4");
         entry.Build();
     }

@@ -27,6 +27,7 @@ public class InletToothbrushLock : LockBase
     public override void PopBaseShake() => Window_Chat.ChargeStartChatNoSave("10052");
 
     /// <summary>The towel rack: a short shake of the screen without its sound, then a remark a second later.</summary>
+    [Bindable]
     public void OnClickTowelRack()
     {
         var canvas = UIRoot.Instance;

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Ostrevik;
 
 /// <summary>
@@ -16,6 +18,7 @@ public class OsInletPool : BagPopBase
         new("Ostrevik_Clinic_Humanmodel_righthand", "OsGetHumanmodelRighthand", "Ostrevik_Clinic_Blood_Humanmodel_righthand"),
     ];
 
+    [Bindable]
     public void OnClickPool()
     {
         var bag = Window_Bag.GetWindow();

@@ -10,5 +10,6 @@ public class TowelPanle : BagPopBase
     public Image? m_towelImage;
     public Image? m_towel4Image;
 
+    [Bindable]
     public void OnClickTowelRack() => Window_Chat.ChargeStartChatNoSave("10054");
 }

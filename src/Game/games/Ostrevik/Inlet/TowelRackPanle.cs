@@ -7,6 +7,7 @@ public class TowelRackPanle : BagPopBase
 {
     public Text? m_text;
 
+    [Bindable]
     public void SetRackText(string text)
     {
         if (m_text != null) m_text.Content = text;

@@ -9,6 +9,9 @@ public sealed class InletToothbrushLockTests : LockGalleryTest
 {
     private const string Washroom = "Ostrevik.InletToothbrushLock";
 
+    /// <summary>Opening the washroom starts "10005".</summary>
+    protected override bool EndsOpeningChat => true;
+
     private Ov.InletSwapPuzzle Swap => ((Ov.InletToothbrushLock)Lock).m_Puzzle;
 
     /// <summary>The digits the tiles show (read off the tiles, which outlive the pop-up closing on the solve).</summary>
@@ -43,6 +46,7 @@ public sealed class InletToothbrushLockTests : LockGalleryTest
             .Step("tap Reset", () => TapBar("Btn_Reset"))
             .Check("the start row, not the previous one", () => Row() == "3 1 4 2" ? null : Row())
             .Check("the selection cleared and tile 2 white", () => Swap.chooseIndex == -1 && Tint(2) == Color.White)
+            .Check("the opening's \"10005\" was played and saved", () => Saved(Ov.OsKeys.Watched("10005")) == "1")
             .Check("no error lines", () => string.Join("; ", Host.Log.OfKind(LogKind.Error).Select(l => l.Text)) is var e && e.Length == 0 ? null : e)
             .Run();
     }
@@ -55,6 +59,22 @@ public sealed class InletToothbrushLockTests : LockGalleryTest
             .Step("tap tile 3", () => TapAll("Tile3"))
             .Check("open, showing the key", () => Contract.m_LockOpend && Row() == "1 2 3 4")
             .Check("the tile went back to white", () => Tint(3) == Color.White)
+            .Run();
+    }
+
+    [Fact]
+    public void The_towel_rack_shakes_the_screen_silently_and_remarks_a_second_later()
+    {
+        int shakes = 0;
+        int Shakes() => Played.Count(p => p.EndsWith("/" + nameof(Ov.SoundName.shake_e), StringComparison.Ordinal));
+        BootEntry(Washroom)
+            .Step("count the shakes so far", () => shakes = Shakes())
+            .Step("tap the towel rack", () => TapBar("Btn_TowelRack"))
+            .Wait("half a second", 0.5)
+            .Check("no remark yet", () => ChatShown() == null)
+            .Wait("past the second", 0.7)
+            .Check("\"10054\" shows", () => ChatShown() == "10054" ? null : ChatShown())
+            .Check("the shake played no sound", () => Shakes() == shakes)
             .Run();
     }
 }
