@@ -46,7 +46,8 @@ public static class ContentCatalog
         BagWindows.Build(set);
         OstrevikTables.Build(set);
         OstrevikScenes.Build(set);
-        OstrevikTitle.Build(set);
+        EndingScenes.Build(set);
+        TitleWindow.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);

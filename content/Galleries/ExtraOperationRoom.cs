@@ -5,9 +5,9 @@ using R = ExtraOperationRooms;
 namespace GameContent;
 
 /// <summary>
-/// "Veskaro.ExtraOperations" (<see cref="ExtraOperationRooms"/>): the supplies give the two keys and
-/// the claw once; the shelf gives the coin while the bag lacks it; door A opens with either key and
-/// takes only the selected one; the lever (a plain item spot) shows the hatch and hides the sign
+/// "Veskaro.ExtraOperations" (<see cref="ExtraOperationRooms"/>): the bag starts with the two keys
+/// and the claw, given once; the shelf gives the coin while the bag lacks it; door A opens with either
+/// key and takes the selected one and the coin; the lever (a plain item spot) shows the hatch and hides the sign
 /// from their next enable; the crate goes dead at once and fades later; the bin's claw lifts its
 /// waste; the bell rings again and again; the guard talks, then gives the note; the talk button
 /// talks once. The caption keeps itself in the current language.
@@ -34,9 +34,7 @@ public static class ExtraOperationRoom
             return op;
         }
 
-        var supplies = Spot(R.Supplies, -330, 130);
-        Op<OperationGetOne>(supplies, R.Supplies).m_GetItemNames = [R.KeyA, R.KeyB, R.Claw];
-
+        room.Entry.m_StartItems = R.StartItems;
         var shelf = Spot(R.Shelf, -180, 130).With<OperationGetOne>(out var shelfOp);
         shelfOp.m_OperationName = R.Flag(R.Shelf);
         shelfOp.m_GetItemNames = [R.Coin];
@@ -45,8 +43,9 @@ public static class ExtraOperationRoom
         var doorOp = Op<OperationItemForTwo>(door, R.DoorA);
         doorOp.m_NeedSelectItemName = R.KeyA;
         doorOp.m_NeedSelectItemName2 = R.KeyB;
-        doorOp.m_DeleteItemNames = [R.KeyA];
-        doorOp.m_DeleteItemNames2 = [R.KeyB];
+        // The door takes the coin as well as the chosen key, so the shelf can give the coin again.
+        doorOp.m_DeleteItemNames = [R.KeyA, R.Coin];
+        doorOp.m_DeleteItemNames2 = [R.KeyB, R.Coin];
         doorOp.m_FailedTopTextId = "632";
 
         var lever = Spot(R.Lever, 120, 130);
@@ -96,7 +95,7 @@ public static class ExtraOperationRoom
         talk.OnClick(Calls.To(say, nameof(SayChat.Say)));
 
         var caption = Node.Spot("Caption", 0, 170, 500, 34).Label(R.Caption, 24).With<LanguageText>(text => text.m_LanguageKey = R.Caption);
-        root.Add(supplies, shelf, door, lever, hatch, sign, crate, bin, bell, guard, talk, caption);
+        root.Add(shelf, door, lever, hatch, sign, crate, bin, bell, guard, talk, caption);
         room.Build();
         Ostrevik(kit, pictures);
     }

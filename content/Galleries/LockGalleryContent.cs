@@ -32,6 +32,7 @@ public static class LockGalleryContent
         DownloadGallery.Build(kit);
         WidgetRooms.Build(kit);
         EndingRooms.Build(kit);
+        EndingScenes.Gallery(package);
         HelpRoom.Build(kit);
         ExtraOperationRoom.Build(kit);
     }

@@ -4,7 +4,8 @@ using Ostrevik;
 namespace GameContent;
 
 /// <summary>
-/// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member
+/// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member but the endings
+/// (<see cref="EndingScenes"/>)
 /// until its own builder replaces it: a painted, labelled background and the doors of
 /// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
 /// with "Back: " and the button sound).
@@ -23,7 +24,7 @@ public static class OstrevikScenes
     {
         var package = set.Package(Package);
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
-        foreach (var scene in Enum.GetValues<MissionName>())
+        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names))
             package.Template(scene.ToString(), Scene(package, buttons, scene));
     }
 

@@ -12,7 +12,7 @@ public static class OstrevikStory
     /// <summary>A door from one scene to another; each also gets a back door from the target.</summary>
     public sealed record Passage(MissionName From, MissionName To);
 
-    /// <summary>The doors along the story graph; the endings lead back to the hall.</summary>
+    /// <summary>The doors along the story graph; the endings' skips lead back to the hall (<see cref="EndingScenes"/>).</summary>
     public static readonly Passage[] Passages =
     [
         new(MissionName.MissionInlet, MissionName.MissionRoom),
@@ -27,9 +27,6 @@ public static class OstrevikStory
         new(MissionName.SecondFloorPassage2, MissionName.MissionBrigRoom),
         new(MissionName.MissionPlayground, MissionName.MissionFail1),
         new(MissionName.MissionMonitoRoom, MissionName.MissionFail2),
-        new(MissionName.MissionFail1, MissionName.MissionInlet),
-        new(MissionName.MissionFail2, MissionName.MissionInlet),
-        new(MissionName.MissionSucceed, MissionName.MissionInlet),
     ];
 
     /// <summary>A door of a scene: its object name is <see cref="DoorPrefix"/> + the target; a back door plays the button sound.</summary>

@@ -42,7 +42,8 @@ public static class VeskaroTables
         BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item("Vk_7ZL33_Paper"),
         BagRows.Item(LockGallery.Coin),
-        .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item)),
+        // the note opens a close-up (type 1)
+        .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item, item == ExtraOperationRooms.Note ? 1 : 0)),
         BagRows.Item(GridGalleryBoards.Token),
         BagRows.Item(GridGalleryBoards.Sun),
         BagRows.Item(GridGalleryBoards.Moon),
@@ -79,6 +80,8 @@ public static class VeskaroTables
         new(ToolkitRooms.Office.BoardChat, ["9315"]),
         new(ExtraOperationRooms.TalkChat, [ExtraOperationRooms.TalkLine]),
         new(ExtraOperationRooms.SayChat, [ExtraOperationRooms.SayLine]),
+        new(ExtraOperationRooms.PlotA, [ExtraOperationRooms.PlotALine]),
+        new(ExtraOperationRooms.PlotB, [ExtraOperationRooms.PlotBLine]),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>

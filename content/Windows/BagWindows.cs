@@ -31,7 +31,8 @@ public static class BagWindows
         BraskoBag(set.Package("wd_prefabs"));
         QuellinBag(set.Package("px_prefabs"));
 
-        CloseUps<Veskaro.BagPopBase>(set.Package("mission1prefabs"), VeskaroTables.CloseUps);
+        var (fill, frame) = CloseUps<Veskaro.BagPopBase>(set.Package("mission1prefabs"), VeskaroTables.CloseUps);
+        PlotCloseUp(set.Package("mission1prefabs"), fill, frame);
         CloseUps<Ostrevik.BagPopBase>(set.Package("ostrevikprefabs"), CloseUpNames(BagTables.Ostrevik));
         CloseUps<Game02.BagPopBase>(set.Package("wd_prefabs"), CloseUpNames(BagTables.Brasko));
         CloseUps<Scrpts.Game01.BagPopBase>(set.Package("px_prefabs"), CloseUpNames(BagTables.Quellin));
@@ -274,12 +275,25 @@ public static class BagWindows
     private static string[] CloseUpNames(IEnumerable<BagTables.Item> items) => [.. items.Where(i => i.CloseUp).Select(i => i.Name)];
 
     /// <summary>Each item's close-up: a framed pop-up titled with the item, its foreground frame shown.</summary>
-    private static void CloseUps<TPop>(PackageSource package, IEnumerable<string> items) where TPop : Component, new()
+    private static (Sprite Fill, Sprite Frame) CloseUps<TPop>(PackageSource package, IEnumerable<string> items) where TPop : Component, new()
     {
         var fill = package.Sprite("Bag_CloseUp", Art.Background("", 600, 340));
         var frame = package.Sprite("Bag_CloseUpFrame", Art.Panel("", 600, 340));
         var lid = package.Sprite("Bag_CloseUpLid", Art.Spot("Lid", 240, 100));
         foreach (var item in items) CloseUp<TPop>(package, item, fill, frame, lid);
+        return (fill, frame);
+    }
+
+    /// <summary>The extra spots room's note: a close-up with nothing inside, whose opening dialogue follows the lever's flag.</summary>
+    private static void PlotCloseUp(PackageSource package, Sprite fill, Sprite frame)
+    {
+        var item = ExtraOperationRooms.Note;
+        var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(fill).With<Veskaro.BagPopBasePlot>(out var plot).Hidden();
+        (plot.m_BagItemName, plot.m_ShowFg) = (item, true);
+        (plot.m_OpenChatId, plot.m_OpenChatId2, plot.m_OpenCompleteName) = (ExtraOperationRooms.PlotA, ExtraOperationRooms.PlotB, ExtraOperationRooms.Flag(ExtraOperationRooms.Lever));
+        pop.Add(Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
+            Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+        package.Template(item, pop);
     }
 
     /// <summary>The operation inside an item's close-up: once its state is 1, the next close uses the item up.</summary>

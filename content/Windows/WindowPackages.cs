@@ -35,7 +35,7 @@ public static class WindowPackages
     public static void Build(ContentSet set)
     {
         Add<Game.WindowName, Game.WindowBase>(set.Package("startprefabs"), HubDepth, HubBuilt);
-        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"), null, OstrevikTitle.Names);
+        Add<Ostrevik.WindowName, Ostrevik.WindowBase>(set.Package("ostrevikprefabs"), null, TitleWindow.Names);
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));

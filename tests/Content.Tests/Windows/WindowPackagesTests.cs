@@ -10,7 +10,7 @@ public class WindowPackagesTests
     private static readonly (string Package, string[] Names, Type Window, string Manager)[] Windows =
     [
         ("startprefabs", [.. Enum.GetNames<Game.WindowName>().Except(WindowPackages.HubBuilt).Except(TitleWindows.Names("startprefabs"))], typeof(Game.WindowBase), "the hub window manager"),
-        ("ostrevikprefabs", [.. Enum.GetNames<Ostrevik.WindowName>().Except(OstrevikTitle.Names).Except(MessageBoxes.Names("ostrevikprefabs")).Except(ChatWindows.Names("ostrevikprefabs")).Except(Own("ostrevikprefabs"))],
+        ("ostrevikprefabs", [.. Enum.GetNames<Ostrevik.WindowName>().Except(TitleWindow.Names).Except(MessageBoxes.Names("ostrevikprefabs")).Except(ChatWindows.Names("ostrevikprefabs")).Except(Own("ostrevikprefabs"))],
             typeof(Ostrevik.WindowBase), "the Ostrevik window manager"),
         ("veskaroprefabs", [.. Enum.GetNames<Veskaro.WindowName>().Except(WindowPackages.VeskaroBuilt).Except(MessageBoxes.Names("veskaroprefabs")).Except(ChatWindows.Names("veskaroprefabs"))
             .Except(Own("veskaroprefabs"))], typeof(Veskaro.WindowBase), "the Veskaro window manager"),

@@ -305,6 +305,18 @@ public sealed partial class HubBootTests : HostTest, IDisposable
         }
     }
 
+    /// <summary>Ostrevik's first start: every dialogue of its intro tapped through until its hall shows.</summary>
+    private void PlayOstrevikIntro(string root)
+    {
+        string hall = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/MissionPanel/MissionInlet(Clone)";
+        const string copy = Game.Tests.Framework.Ui.MiddleCanvasHostTest.Ostrevik;
+        for (int i = 0; i < 10 && !Shows(hall); i++)
+        {
+            Assert.True(Host.RunUntil(() => Shows(hall) || Game.Tests.Framework.Ui.Dialogues.Playing(copy) is not null, 1800), "neither the hall nor a dialogue of the intro");
+            Game.Tests.Framework.Ui.Dialogues.TapThrough(copy, path => Host.Ui().Tap(path));
+        }
+    }
+
     [Fact]
     public void Every_game_of_the_list_launches_from_its_cell_downloading_where_it_must_and_leads_back_to_the_list()
     {
@@ -326,6 +338,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 script.Until(cell + " downloads and unpacks", () => Shows(Down + "/Panel/Btn_GoGame"), 600)
                     .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"));
             }
+            if (cell == "Ostrevik") script.Step("play Ostrevik's first-start intro through", () => PlayOstrevikIntro(root));
             var (screen, isIt, back) = Entered(cell, root);
             script.Until(cell + "'s screen shows and the overlay has run out", () => Shows(screen) && OverlayDone(), 600)
                 .Check("it is " + cell + "'s, alone under the game root", () => isIt() && Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))

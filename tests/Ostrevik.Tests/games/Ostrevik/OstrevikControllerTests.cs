@@ -35,6 +35,7 @@ public sealed class OstrevikControllerTests : OstrevikRoute
                 Tap(Title + "/Btn_OpenMissionPanel");
                 TapCell();
             })
+            .Step("play the intro through", PlayIntro)
             .Step("wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet, "the hall", 10))
             .Check("the flag and the item are in memory only once the step is saved", () =>
                 Ov.GameDataManager.GetOpreationData("OsSeen") == stepSaved && Ov.Window_Bag.GetWindow()!.HasItem("Ostrevik_Key") == stepSaved
@@ -63,6 +64,7 @@ public sealed class OstrevikControllerTests : OstrevikRoute
                 Tap(Title + "/Btn_OpenMissionPanel");
                 TapCell();
             })
+            .Step("play the intro through", PlayIntro)
             .Step("wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet && Shows(Hud), "the hall", 15))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));

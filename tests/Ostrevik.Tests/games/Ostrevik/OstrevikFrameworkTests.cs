@@ -59,6 +59,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
                 Tap(QuellinStart);
             })
             .Step("tap the Ostrevik cell, downloaded already", TapCell)
+            .Step("play the intro through", PlayIntro)
             .Step("wait for the scene", () => Play.WaitUntil(() => Current is not null, "an Ostrevik scene", 15))
             .Check("the same scene, flag and item come back", () =>
                 Current == Ov.MissionName.MissionRoom && Ov.GameDataManager.GetOpreationData(OstrevikStory.DemoSpot) && BagShows(OstrevikStory.DemoItem))
@@ -67,7 +68,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
     }
 
     [Fact]
-    public void The_doors_of_the_route_lead_through_all_fourteen_scenes()
+    public void The_doors_of_the_route_lead_through_every_scene_but_the_success_ending()
     {
         Ov.MissionName[] road =
         [
@@ -75,15 +76,23 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2,
             Ov.MissionName.MissionClinic, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionSuperintendentRoom, Ov.MissionName.SecondFloorPassage2,
             Ov.MissionName.MissionBrigRoom, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionMonitoRoom, Ov.MissionName.MissionFail2,
-            Ov.MissionName.MissionInlet, Ov.MissionName.MissionSucceed, Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1,
-            Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1, Ov.MissionName.MissionInlet,
+            Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1,
+            Ov.MissionName.MissionInlet,
         ];
         var seen = new HashSet<Ov.MissionName>();
         var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
         for (int i = 1; i < road.Length; i++)
-            Walk(script, road[i - 1], road[i]).Step("note " + road[i], () => seen.Add(Current!.Value));
+        {
+            // A failure scene's way back to the hall is its skip.
+            if (road[i - 1] is Ov.MissionName.MissionFail1 or Ov.MissionName.MissionFail2)
+                script.Step("Walk: tap the skip of " + road[i - 1], () => Tap(Scene(Current!.Value) + "/Btn_Skip"))
+                    .Step("Walk: wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet, "the hall", 5))
+                    .Step("Walk: wait for the cover", WaitForCovers);
+            else Walk(script, road[i - 1], road[i]);
+            script.Step("note " + road[i], () => seen.Add(Current!.Value));
+        }
         script
-            .Check("every member of the scenes was shown", () => seen.SetEquals(Enum.GetValues<Ov.MissionName>()))
+            .Check("every member of the scenes but the success ending was shown", () => seen.SetEquals(Enum.GetValues<Ov.MissionName>().Except([Ov.MissionName.MissionSucceed])))
             .Check("the escape success was never recorded as the last scene", () => Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionInlet)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));

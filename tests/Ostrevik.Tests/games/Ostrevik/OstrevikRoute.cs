@@ -92,16 +92,43 @@ public abstract class OstrevikRoute : WalkthroughTest
         .Step("Title: wait for the title", () => WaitUntil(Title + "/Btn_OpenMissionPanel", 15))
         .Step("Title: wait for the overlay", WaitForOverlay);
 
-    /// <summary>"Enter": Go, then the last scene under the HUD and the bag with every cover gone.</summary>
-    protected StepScript Enter(StepScript script) => script
-        .Step("Enter: tap Go", () => Tap(Go))
+    /// <summary>"Enter": Go, the intro played through when it runs ("Intro"), then the last scene under the HUD and the bag with every cover gone.</summary>
+    protected StepScript Enter(StepScript script) => Intro(script.Step("Enter: tap Go", () => Tap(Go)))
         .Step("Enter: wait for the scene", () => Play.WaitUntil(() => Current is not null && Shows(Hud) && Shows(Bag), "an Ostrevik scene under the HUD and bag", 15))
         .Step("Enter: wait for the covers", WaitForCovers);
+
+    /// <summary>The paragraphs the intro and the endings played, in order, as the player tapped them through.</summary>
+    protected readonly List<string> Played = [];
+
+    /// <summary>"Intro": until a scene shows, every dialogue that plays (the first-start intro's) is tapped through and noted.</summary>
+    protected StepScript Intro(StepScript script) => script.Step("Intro: tap through its dialogues until a scene shows", PlayIntro);
+
+    /// <summary>Taps every dialogue through until a scene shows.</summary>
+    protected void PlayIntro()
+    {
+        for (int i = 0; i < 10 && Current is null; i++)
+        {
+            Play.WaitUntil(() => Current is not null || Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is not null, "a scene or a dialogue", 30);
+            PlayDialoguesOut(() => Current is not null);
+        }
+    }
+
+    /// <summary>Taps every dialogue through as it comes, noting each paragraph, until <paramref name="done"/>.</summary>
+    protected void PlayDialoguesOut(Func<bool> done, float seconds = 20)
+    {
+        while (Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is { } paragraph)
+        {
+            Played.Add(paragraph);
+            PlayParagraphOut(paragraph);
+            Play.WaitUntil(() => done() || Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is not null, "the next dialogue", seconds);
+        }
+    }
 
     /// <summary>Back in the list: the Ostrevik cell continues (no download any more) into the last scene.</summary>
     protected StepScript EnterAgain(StepScript script) => script
         .Step("Enter: wait for the overlay", WaitForOverlay)
         .Step("Enter: tap the Ostrevik cell", TapCell)
+        .Step("Intro: tap through its dialogues until a scene shows", PlayIntro)
         .Step("Enter: wait for the scene", () => Play.WaitUntil(() => Current is not null && Shows(Hud), "an Ostrevik scene under the HUD", 15))
         .Step("Enter: wait for the covers", WaitForCovers);
 
@@ -142,6 +169,16 @@ public abstract class OstrevikRoute : WalkthroughTest
         var bag = Ov.Window_Bag.GetWindow() ?? throw new InvalidOperationException("the bag is not open");
         if (!bag.GetItem(item, out var slot) || slot == null) throw new InvalidOperationException("the bag holds no " + item);
         Tap(slot.Transform.Path + "/Trigger");
+    }
+
+    /// <summary>Taps the dialogue on until <paramref name="paragraph"/> no longer plays (the next one, started at its close, is left playing).</summary>
+    protected void PlayParagraphOut(string paragraph)
+    {
+        for (int taps = 0; Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) == paragraph; taps++)
+        {
+            if (taps >= 40) throw new InvalidOperationException("the dialogue " + paragraph + " did not end after 40 taps");
+            Tap(Dialogues.Window(MiddleCanvasHostTest.Ostrevik)!.Transform.Path + "/Btn_Content");
+        }
     }
 
     /// <summary>Taps the dialogue on until it ends.</summary>

@@ -7,10 +7,11 @@ using Engine;
 /// controller, which makes its canvas and managers), stops before the title, loads the mission save
 /// of the copy's first scene and opens the bag and the HUD (<see cref="LockGalleryHost"/>). Then:
 /// <list type="bullet">
-/// <item>a root that is the copy's scene base opens as that scene;</item>
+/// <item>a root that is the copy's scene base opens as that scene and gives <see cref="m_StartItems"/> once;</item>
 /// <item>otherwise the entry is shown under the mission panel; with a lock (<see cref="m_Lock"/>)
 /// it initialises the lock as a scene does its pop-ups, gives <see cref="m_StartItems"/> once and
-/// opens it through the mission manager; without, its pop-ups open by their own buttons.</item>
+/// opens it through the mission manager; without, it gives <see cref="m_StartItems"/> once and its
+/// pop-ups open by their own buttons.</item>
 /// </list>
 /// Its bar (<see cref="m_Bar"/>) stays on the gallery's canvas, drawn over the copy's: Open (the
 /// pop-up's open button), Reset (<c>LockReset</c>), Skip (<c>LockOpen</c>, as a skip button
@@ -46,11 +47,14 @@ public sealed class LockGalleryEntry : Behaviour
         KeepBarOnTop();
         if (panel == null) return;
         Transform.SetParent(panel, false);
-        if (Host.OpenAsScene(this)) return;
-        if (m_Lock == null) return;
+        if (Host.OpenAsScene(this))
+        {
+            GiveStartItems();
+            return;
+        }
         if (m_Lock is IMissionPop pop) pop.Init([]);
         GiveStartItems();
-        Host.OpenPop(m_Lock);
+        if (m_Lock != null) Host.OpenPop(m_Lock);
     }
 
     /// <summary>The hub controller with its game root, its package manager set up first so that it only starts the SDK.</summary>
