@@ -87,7 +87,7 @@ internal static class QuellinOpening
     private static AnimatorController Graph(PackageSource package, string name, string state, ClipBuilder clip) =>
         package.Animator(name, new AnimatorController(name) { DefaultState = state }.AddState(state, clip.AddTo(package)));
 
-    private static Node Pop(HubCopyScenes.Kit kit, string name, string title, bool framed)
+    internal static Node Pop(HubCopyScenes.Kit kit, string name, string title, bool framed)
     {
         var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.Pop).With<PopAd>(out var logic).Hidden();
         logic.m_ShowFg = framed;

@@ -65,7 +65,12 @@ public static class QuellinScenes
             kit.Scene(root, names, i, index => Calls.To(scene, nameof(MissionBase.Btn_GoToMission), index), (door, target) => door
                 .With<ComponentSetChapter>(c => c.m_ChapterIndex = QuellinRoad.DoorChapter(target))
                 .With<ComponentSetTipIndex>(c => c.m_TipIndex = QuellinRoad.DoorTipIndex(target)));
-            if (i == 0) QuellinOpening.Build(kit, prefabs, root, scene);
+            if (i == 0)
+            {
+                QuellinOpening.Build(kit, prefabs, root, scene);
+                QuellinStory.Mission1(prefabs, root, scene);
+            }
+            if (i == 1) QuellinStory.Mission2(kit, prefabs, root, scene);
             prefabs.Template(names[i], root);
         }
         var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<BagPopBase>(out var close).Hidden();

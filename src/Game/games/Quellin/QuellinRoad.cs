@@ -34,6 +34,7 @@ public static class QuellinRoad
         Chat("6", (Stranger, "You should not have come this far."), (Hero, "Who are you?")),
         Chat("10", (Hero, "An old hall. The door was left open.")),
         Chat("13", (Hero, "The bridge is gone behind me. Only forward now.")),
+        Chat("28", (Hero, "The fence gave way. The road beyond is open.")),
         Chat("50", (Nobody, "The first hint is a gift. Drag the picture to see all of it.")),
         Chat("51", (Nobody, "Open the help button whenever you are stuck.")),
         Chat("52", (Hero, "A shovel. That may get me through the fence.")),
@@ -68,6 +69,41 @@ public static class QuellinRoad
     /// <summary>The hint the tutorial buys with the start gift.</summary>
     public const int FirstHint = 1001, FirstHintPrice = 1;
     public const string FirstHintText = "Open the trunk and take the shovel", FirstHintPicture = "tip1001";
+
+    // ---- the story chain ----
+
+    /// <summary>Mission 1's fence: broken with the shovel (kept); without it the top text <see cref="FenceFailText"/>.</summary>
+    public const string BreakFence = "BreakM1Fence", FenceFailText = "2005";
+
+    public static readonly Vector2 FenceSpot = new(365, 40);
+
+    /// <summary>Mission 1's badges: the green one in the car, the purple one in the trunk.</summary>
+    public const string GreenBadge = "M1GreenBadge", PurpleBadge = "M1PurpleBadge", GetGreenBadge = "GetM1GreenBadge", GetPurpleBadge = "GetM1PurpleBadge";
+
+    /// <summary>Spots in the car's and the trunk's close-ups (centre origin): the badges and the car's photo.</summary>
+    public static readonly Vector2 GreenBadgeSpot = new(-180, -40), PurpleBadgeSpot = new(180, -40), PhotoSpot = new(180, -40);
+
+    /// <summary>Mission 2's cliff and its close-up, whose carving tells story "2028".</summary>
+    public const string CliffPop = "M2Cliff";
+
+    public static readonly Vector2 CliffSpot = new(-300, 60);
+
+    /// <summary>The five story panels' texts, by text id ("2027" is the car's photo).</summary>
+    public static readonly string[] Stories =
+    [
+        "A photo of the family: the same hills behind them, years ago.",
+        "A carving on the cliff: a figure crossing a river.",
+        "The map shows a bridge that should not hold much longer.",
+        "The mural tells of two halves joined to open the way.",
+        "The book's last pages: the door opens for the one who brings all three.",
+    ];
+
+    /// <summary>The route's own texts, by text id.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [FenceFailText] = "The fence is too strong for bare hands.",
+        ["2027"] = Stories[0], ["2028"] = Stories[1], ["2029"] = Stories[2], ["2030"] = Stories[3], ["2031"] = Stories[4],
+    };
 
     // ---- doors ----
 

@@ -12,8 +12,10 @@ namespace Game.Tests.Games.Quellin;
 /// its road as a player walks them, each appended to a step script so that a later leg can be
 /// inserted between them: "Title" (the boot, the title's Start and the list's Quellin cell),
 /// "Opening" (the loop drive, dialogue "1", the overturn, the eyes, dialogue "2"), "Tutorial" (the
-/// seven guide steps by taps and a drag on their points) and "Road" (every door forward to the
-/// last mission, each first visit's dialogue played through; adverts are closed as they come).
+/// seven guide steps by taps and a drag on their points) and "Story" (mission 1's badges from the
+/// car and the trunk, the car's photo typing its story once, the fence broken
+/// with the shovel, its blink and dialogue "28", then every door forward to the last mission, each
+/// first visit's dialogue played through; adverts are closed as they come).
 /// </summary>
 public abstract class QuellinRoute : WalkthroughTest
 {
@@ -27,6 +29,7 @@ public abstract class QuellinRoute : WalkthroughTest
     protected const string GuideOverlay = Region + "/Overlays/Guide";
     protected const string Pops = Region + "/PopLayer/PopScale/PopPanel";
     protected const string Floating = "GameRoot/PX_GameManager/UIRoot(Clone)/FloatingBg/FloatingText";
+    protected const string TopText = "GameRoot/PX_GameManager/UIRoot(Clone)/TopMaskBg/TopText";
     protected const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
 
     /// <summary>A scene's loading cover fades this long after it opens.</summary>
@@ -108,8 +111,73 @@ public abstract class QuellinRoute : WalkthroughTest
         return script.Check("the guide is gone", () => GuideShown is null);
     }
 
-    /// <summary>"Road": from the crash scene through every door forward to the last mission.</summary>
-    protected StepScript RoadLeg(StepScript script)
+    /// <summary>The bag slot of an item; a tap on it selects the item.</summary>
+    protected static string Slot(string item) => Bag + "/Column/View/Content/" + item + "/Trigger";
+
+    /// <summary>The blink (six half-cycles of 0.5 s), the layers' fade and the broken fence's 1 s fade, with room to spare.</summary>
+    protected const double BlinkSeconds = M1BgBlink.BlinkHalves * M1BgBlink.BlinkSeconds + 1.2 + 0.5;
+
+    /// <summary>The door forward, shown but untappable until its step is done.</summary>
+    protected static bool DoorOpen(MissionName from, MissionName to) => SceneObject.Find(Scene(from) + "/To_" + to)?.GetComponent<Image>() is { RaycastTarget: true };
+
+    /// <summary>"Story": mission 1's fence, then every door forward to the last mission.</summary>
+    protected StepScript StoryLeg(StepScript script) => RoadDoors(FenceLeg(CarLeg(script)));
+
+    private static string Photo => Pops + "/" + QuellinRoad.CarPop + "/PhotoSpot";
+
+    /// <summary>Closes the open close-up by the HUD's close button.</summary>
+    protected void ClosePop() => TapAt(68, 570);
+
+    /// <summary>Mission 1's close-ups: the green badge and the photo's story in the car, the purple badge in the trunk.</summary>
+    protected StepScript CarLeg(StepScript script) => script
+        .Wait("the cover fades", CoverFade)
+        .Step("tap the car door", () => TapAt(Pixel(QuellinRoad.CarSpot).x, Pixel(QuellinRoad.CarSpot).y))
+        .Step("the car's close-up opens", () => WaitUntil(Pops + "/" + QuellinRoad.CarPop, 2))
+        .Step("tap the green badge", () => Tap(Pops + "/" + QuellinRoad.CarPop + "/" + QuellinRoad.GetGreenBadge))
+        .Check("it is in the bag and saved taken", () => FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.GreenBadge + "\"", StringComparison.Ordinal)
+            && Saved(GameDataManager.MissionFile, QuellinRoad.GetGreenBadge) == "1")
+        .Wait("the badge's picture fades", 1.1)
+        .Step("tap the photo", () => Tap(Photo + "/Photo"))
+        .Check("its page opens and types: not whole at once", () => Shows(Photo + "/PhotoStory") && TextOf(Photo + "/PhotoStory/Text") != QuellinRoad.Stories[0])
+        .Step("the story has typed within 5 s", () => WaitUntilText(Photo + "/PhotoStory/Text", $"[2027] {QuellinRoad.Stories[0]}", StoryPanel.TypeSeconds + 0.3))
+        .Check("\"PlayStory\" is saved", () => Saved(GameDataManager.MissionFile, "PlayStory") == "1")
+        .Step("tap the page", () => Tap(Photo + "/PhotoStory"))
+        .Check("it closes", () => !Shows(Photo + "/PhotoStory"))
+        .Step("tap the photo again", () => Tap(Photo + "/Photo"))
+        .Check("the whole story shows at once", () => TextOf(Photo + "/PhotoStory/Text") == $"[2027] {QuellinRoad.Stories[0]}")
+        .Step("tap the page", () => Tap(Photo + "/PhotoStory"))
+        .Step("close the car", ClosePop)
+        .Wait("the close-up closes", 0.6)
+        .Step("tap the trunk", () => TapAt(Pixel(QuellinRoad.TrunkSpot).x, Pixel(QuellinRoad.TrunkSpot).y))
+        .Step("the trunk's close-up opens", () => WaitUntil(Pops + "/" + QuellinRoad.TrunkPop, 2))
+        .Step("tap the purple badge", () => Tap(Pops + "/" + QuellinRoad.TrunkPop + "/" + QuellinRoad.GetPurpleBadge))
+        .Check("it is in the bag", () => FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.PurpleBadge + "\"", StringComparison.Ordinal))
+        .Step("close the trunk", ClosePop)
+        .Wait("the close-up closes", 0.6)
+        .Check("no close-up is open", () => !Shows(Pops + "/" + QuellinRoad.TrunkPop) && !Shows(Pops + "/" + QuellinRoad.CarPop));
+
+    /// <summary>Mission 1: the shut door; the fence refuses bare hands; with the shovel selected it breaks, the background blinks, dialogue "28", the door opens.</summary>
+    protected StepScript FenceLeg(StepScript script) => script
+        .Wait("the cover fades", CoverFade)
+        .Check("the door to Mission2 takes no taps yet", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2))
+        .Step("tap the fence with nothing selected", () => TapAt(Pixel(QuellinRoad.FenceSpot).x, Pixel(QuellinRoad.FenceSpot).y))
+        .Step("the top notice says the fence is too strong", () => WaitUntilText(TopText, $"[{QuellinRoad.FenceFailText}] {QuellinRoad.Texts[QuellinRoad.FenceFailText]}", 2))
+        .Check("the fence is not broken", () => Saved(GameDataManager.MissionFile, QuellinRoad.BreakFence) is null or "0")
+        .Step("select the shovel in the bag", () => Tap(Slot(QuellinRoad.Shovel)))
+        .Step("tap the fence", () => TapAt(Pixel(QuellinRoad.FenceSpot).x, Pixel(QuellinRoad.FenceSpot).y))
+        .Wait("the fence's shake ends", 0.7)
+        .Check("the fence is saved broken, \"PlayBlink\" too, the shovel kept", () => Saved(GameDataManager.MissionFile, QuellinRoad.BreakFence) == "1"
+            && Saved(GameDataManager.MissionFile, M1BgBlink.Flag) == "1" && FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.Shovel + "\"", StringComparison.Ordinal))
+        .Check("the door still waits for the blink", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2))
+        .Step("dialogue \"28\" after the blink", () => Play.WaitUntil(() => Playing == M1BgBlink.Chat, "dialogue 28", BlinkSeconds))
+        .Step("play dialogue \"28\" through", PlayDialogue)
+        .Wait("the broken fence's 1 s fade, begun with the dialogue", 1.1)
+        .Check("the broken fence shows, the door to Mission2 takes taps, \"Chat28\" saved", () =>
+            SceneObject.Find(Scene(MissionName.Mission1) + "/FenceOut")?.GetComponent<Image>() is { Color.a: > 0.99f }
+            && DoorOpen(MissionName.Mission1, MissionName.Mission2) && Saved(GameDataManager.MissionFile, M1BgBlink.ChatFlag) == "1");
+
+    /// <summary>From the crash scene through every door forward to the last mission.</summary>
+    private StepScript RoadDoors(StepScript script)
     {
         var names = Enum.GetValues<MissionName>();
         for (int i = 0; i + 1 < names.Length; i++)

@@ -17,9 +17,10 @@ public sealed class QuellinWalkthroughTests : QuellinRoute
         script = TutorialLeg(script)
             .Check("the gift bought hint 1001: 3 gold less its price", () => Saved("Setting", "Gold") == (BeginGame.Gift - QuellinRoad.FirstHintPrice).ToString(System.Globalization.CultureInfo.InvariantCulture))
             .Check("the shovel is in the bag", () => FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.Shovel + "\"", StringComparison.Ordinal));
-        script = RoadLeg(script)
+        script = StoryLeg(script)
             .Check("the opening, the steps, the dialogues and every first visit are saved in \"Misssion_PX\"", () => Missing(GameDataManager.MissionFile,
-                [BeginGame.LoopDriveEnd, BeginGame.CarMove, BeginGame.EyesEnd, .. TutorialChain.Steps.Select(s => s.Name), "1", "2", "50", "51", "52", .. FirstVisitFlags]))
+                [BeginGame.LoopDriveEnd, BeginGame.CarMove, BeginGame.EyesEnd, .. TutorialChain.Steps.Select(s => s.Name), "1", "2", "50", "51", "52", "28",
+                 QuellinRoad.GetGreenBadge, QuellinRoad.GetPurpleBadge, "PlayStory", QuellinRoad.BreakFence, M1BgBlink.Flag, M1BgBlink.ChatFlag, .. FirstVisitFlags]))
             .Check("the settings hold the gift, the first game, the tutorial and each mission left", () => Missing(GameDataManager.SettingFile,
                 ["AddGold", "FirstGame", "HasGuide", .. Enumerable.Range(1, 8).Select(n => $"Mission{n}Finish")]))
             .Check("the last mission is the one to continue", () => Saved(GameDataManager.SettingFile, "LastMission") == "8")

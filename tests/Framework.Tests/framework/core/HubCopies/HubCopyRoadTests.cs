@@ -16,6 +16,7 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
     {
         Scrpts.Game01.GameManager quellin = null!;
         new StepScript(Host)
+            .Step("the fence of Mission1 is broken: its door takes taps", () => QuellinSeed.Add(Host.World.Folders.PersistentData, "Misssion_PX", ["PlayBlink"]))
             .Step("start the hub", StartHub)
             .Step("the launcher adds the Quellin controller", () => quellin = Launch<Scrpts.Game01.GameManager>(QuellinRoot, 1))
             .Check("booted: \"Setting_PX\" holds \"Mission0\" and the install record", () =>
