@@ -117,8 +117,15 @@ public abstract class LockGalleryTest : WalkthroughTest
             .Until("the pop-up shows", () => Shows(PopPath), 180)
             .Step("find its lock", () => _lock = Host.World.Find(PopPath)!.GetComponents<Component>().OfType<ILockPop>().Single())
             .Wait("the pop layer scales in", 0.4)
+            .Step("tap through the dialogue its opening starts", () =>
+            {
+                if (EndsOpeningChat) EndChat();
+            })
             .Until("the pop-up takes taps", () => !Covered(PopPath + "/Btn_Close"), 240);
     }
+
+    /// <summary>True for entries whose opening starts a dialogue, which the boot then taps through.</summary>
+    protected virtual bool EndsOpeningChat => false;
 
     /// <summary>The path of an entry that is not a lock (a room under the mission panel).</summary>
     protected string RoomPath => CanvasPath + "/RegionResolution/MissionPanel/" + Entry;
