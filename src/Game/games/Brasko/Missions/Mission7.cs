@@ -72,7 +72,11 @@ public class Mission7 : MissionBase
         m_IllustrationObject.Open();
     }
 
-    /// <summary>After the pictures: the HUD without its prompt, the cover off, the step saved, the climb, dialogue "200" and an interstitial.</summary>
+    /// <summary>
+    /// After the pictures: the HUD without its prompt, the cover off, the step saved, the climb,
+    /// dialogue "200" and an interstitial. The pictures bring the bag back as they close, so a climb
+    /// still to do hides it again.
+    /// </summary>
     public void OverIllustration()
     {
         var hud = Hud;
@@ -84,6 +88,8 @@ public class Mission7 : MissionBase
         if (m_BlackImage != null) m_BlackImage.GameObject.SetActive(false);
         GameDataManager.SaveQuidData(PicturesStep);
         if (m_Pop != null) m_Pop.SetActive(true);
+        var bag = Window_Bag.GetWindow();
+        if (bag != null && !GameDataManager.GetOpreationData(ClimbedIn)) bag.Close();
         Window_Chat.ChargeStartChat(AfterPictures, true);
         Interstitial();
     }
