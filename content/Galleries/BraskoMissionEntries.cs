@@ -5,11 +5,12 @@ namespace GameContent;
 
 /// <summary>
 /// The Brasko mission puzzles shown alone: "Game02.WaterPipelineLock", the pipes of mission 2 with
-/// the route's keys, their water pictures and the paid skip.
+/// the route's keys, their water pictures and the paid skip; "Game02.CarGamePanel", mission 6's
+/// braking game behind its Drive spot; "Game02.BGmag", mission 7's wall climb, shown at once.
 /// </summary>
 public static class BraskoMissionEntries
 {
-    public const string Pipes = "Game02.WaterPipelineLock";
+    public const string Pipes = "Game02.WaterPipelineLock", Car = "Game02.CarGamePanel", Climb = "Game02.BGmag";
 
     public static void Build(PackageSource package)
     {
@@ -35,5 +36,28 @@ public static class BraskoMissionEntries
         (logic.isStraightPipe, logic.m_flowImage, logic.m_breakButton) = ([.. M2.StraightPipe], [.. flow], skip.Get<Button>());
         entry.Clue("Wall diagram: " + M2.Diagram);
         entry.Build();
+        var rooms = new HubCopyScenes.Kit(package, "GalleryWd", ScenePalette.Brasko);
+        CarRoom(package, rooms);
+        ClimbRoom(package, rooms);
+    }
+
+    private static void CarRoom(PackageSource package, HubCopyScenes.Kit kit)
+    {
+        var room = LockGallery.Room(package, Car, LockGalleryCopy.Brasko);
+        room.Root.With(out Game02.MissionBase scene);
+        var game = BraskoMiniGames.CarGame(kit, out var panel, out var story);
+        room.Root.Add(kit.Button("Spot_Drive", "Drive", 0, -60, Calls.To(panel, nameof(Game02.PanelBase.Btn_Open))), game);
+        scene.m_Panels = [panel, story];
+        room.Build();
+    }
+
+    private static void ClimbRoom(PackageSource package, HubCopyScenes.Kit kit)
+    {
+        var room = LockGallery.Room(package, Climb, LockGalleryCopy.Brasko);
+        room.Root.With(out Game02.MissionBase _);
+        var pop = BraskoMiniGames.Climb(kit, out _);
+        pop.Object.SetActive(true);
+        room.Root.Add(pop);
+        room.Build();
     }
 }
