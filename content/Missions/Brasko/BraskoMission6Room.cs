@@ -48,7 +48,7 @@ internal static class BraskoMission6Room
         (useKey.m_RayCastFalseImages, useKey.m_RayCastTrueImages, useKey.m_VisiableImages) = ([car.Get<Image>()], [drive.Get<Image>()], [drive.Get<Image>()]);
         spots.Add(useKey);
 
-        var road = kit.Picture("Road", "WdM6_Road", "Road out", M6.RoadAt.X, M6.RoadAt.Y, 150, 170).With<GetOrSetItem>(out var next);
+        var road = kit.Picture("Road", "WdM6_Road", "Road out", M6.RoadAt.X, M6.RoadAt.Y, 130, 170).With<GetOrSetItem>(out var next);
         (next.m_OperationName, next.m_NeedOperationName, next.m_NeedOperatioTextId) = (M6.Road, M6.CarPictures, "2603");
         spots.Add(next);
 

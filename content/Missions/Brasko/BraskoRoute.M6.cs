@@ -50,7 +50,7 @@ public static partial class BraskoRoute
         public static Spot SpotOf(string name) => Spots.Single(s => s.Name == name);
 
         /// <summary>Where the piece case, the wall case, the car, its Drive button and the road stand.</summary>
-        public static readonly (float X, float Y) CaseAt = (-40, 60), WallCaseAt = (180, 200), CarAt = (300, -130), DriveAt = (300, -250), RoadAt = (430, 90);
+        public static readonly (float X, float Y) CaseAt = (-40, 60), WallCaseAt = (150, 150), CarAt = (260, -130), DriveAt = (260, -250), RoadAt = (350, 60);
 
         /// <summary>The fountain's pictures: eight, 0.3 s apart.</summary>
         public const int FountainPictures = 8;

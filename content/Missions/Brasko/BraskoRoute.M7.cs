@@ -39,7 +39,7 @@ public static partial class BraskoRoute
         public const int SkipGold = 1;
 
         /// <summary>Where the bedside, the flower, the truck case and the door stand in the room.</summary>
-        public static readonly (float X, float Y) BedAt = (-380, -170), FlowerAt = (-60, 60), TruckAt = (180, -200), DoorAt = (380, 90);
+        public static readonly (float X, float Y) BedAt = (-380, -170), FlowerAt = (-60, 60), TruckAt = (180, -200), DoorAt = (330, 90);
 
         public static readonly (string Label, string Subtitle)[] Story = [("A wall under a dark window", "2702"), ("The window is far above", "2703")];
 
