@@ -48,6 +48,13 @@ public static class BraskoSeed
         Write(dataDirectory, HubFile, [("Gold", gold.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
     }
 
+    /// <summary>A mission's bag file ("Game2" + scene + "Bag") holding those items.</summary>
+    public static void Bag(string dataDirectory, string missionFile, params string[] items)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        File.WriteAllText(Path.Combine(dataDirectory, missionFile + "Bag"), "{\"target\":[" + string.Join(",", items.Select(i => "\"" + i + "\"")) + "]}", new UTF8Encoding(true));
+    }
+
     /// <summary>A key-value save file as the game writes it.</summary>
     public static void Write(string dataDirectory, string file, IReadOnlyList<(string Key, string Value)> pairs)
     {
