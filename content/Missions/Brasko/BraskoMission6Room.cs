@@ -60,13 +60,10 @@ internal static class BraskoMission6Room
         return mission;
     }
 
-    private static Node Pop(HubCopyScenes.Kit kit, string name, string title) =>
-        Node.Spot(name, 0, 0, 690, 380).Sprite(kit.Pop).Hidden().Add(kit.Frame(pop: true), Node.Spot("Title", 0, 150, 600, 50).Label(title, 30));
-
     /// <summary>The piece case: three places (empty, then placed) that take the pieces chosen in the bag.</summary>
     private static Node PieceCase(HubCopyScenes.Kit kit, out StaffMapCaseLock logic)
     {
-        var pop = Pop(kit, "StaffMapCase", "Lay the three pieces").With(out logic);
+        var pop = BraskoScenes.Pop(kit, "StaffMapCase", "Lay the three pieces").With(out logic);
         var empty = kit.Package.Sprite("WdM6_PlaceEmpty", Art.Spot("Empty", 150, 110));
         var placed = kit.Package.Sprite("WdM6_PlacePiece", Art.Spot("Map piece", 150, 110));
         var places = new Image[M6.CasePieces.Length];
@@ -87,7 +84,7 @@ internal static class BraskoMission6Room
     /// <summary>The wall case: four digits over the lid, the car key behind it (a spot once the case is open), and the same digits on its face in the room.</summary>
     private static Node WallCase(HubCopyScenes.Kit kit, out M6WallCaseLock logic, out GetOrSetItem carKey, out Node faceDigits)
     {
-        var pop = Pop(kit, "WallCasePop", "Wall case").With(out logic);
+        var pop = BraskoScenes.Pop(kit, "WallCasePop", "Wall case").With(out logic);
         var digits = new Image[M6.WallCode.Length];
         var texts = new Text[digits.Length];
         faceDigits = Node.Spot("Face", 0, 25, 150, 30);

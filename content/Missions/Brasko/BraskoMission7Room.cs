@@ -57,13 +57,10 @@ internal static class BraskoMission7Room
         return mission;
     }
 
-    private static Node Pop(HubCopyScenes.Kit kit, string name, string title) =>
-        Node.Spot(name, 0, 0, 690, 380).Sprite(kit.Pop).Hidden().Add(kit.Frame(pop: true), Node.Spot("Title", 0, 150, 600, 50).Label(title, 30));
-
     /// <summary>The bedside close-up: the bed, the space below it and the watering can there.</summary>
     private static Node Bedside(HubCopyScenes.Kit kit, out BesideOfBed logic)
     {
-        var pop = Pop(kit, "BesideOfBed", "By the bed").With(out logic);
+        var pop = BraskoScenes.Pop(kit, "BesideOfBed", "By the bed").With(out logic);
         var can = kit.Picture("WateringCan", "WdM7_WateringCan", "Watering can", 150, -60, 120, 80).With<GetOrSetItem>(out var take);
         (take.m_OperationName, take.m_GetItemName, take.m_HideImages, take.m_RayCastFalseImages) = (M7.GetCan, [M7.WateringCan], [can.Get<Image>()], [can.Get<Image>()]);
         pop.Add(kit.Picture("Bed", "WdM7_Bed", "Bed", -120, 40, 260, 110).OnClick(logic, nameof(BesideOfBed.IClickBed)),
@@ -76,7 +73,7 @@ internal static class BraskoMission7Room
     /// <summary>The truck case: three digits, its card (shown by its button), an empty tray, the hint, and the door key it reveals.</summary>
     private static Node Truck(HubCopyScenes.Kit kit, out TruckCaseLock logic)
     {
-        var pop = Pop(kit, "TruckCase", "Truck case").With(out logic);
+        var pop = BraskoScenes.Pop(kit, "TruckCase", "Truck case").With(out logic);
         var digits = new Image[M7.TruckCode.Length];
         var texts = new Text[digits.Length];
         for (int i = 0; i < digits.Length; i++)

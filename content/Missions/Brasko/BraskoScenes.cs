@@ -159,6 +159,10 @@ public static class BraskoScenes
         return operation;
     }
 
+    /// <summary>A framed close-up of a room, hidden, with its title.</summary>
+    internal static Node Pop(HubCopyScenes.Kit kit, string name, string title) =>
+        Node.Spot(name, 0, 0, 690, 380).Sprite(kit.Pop).Hidden().Add(kit.Frame(pop: true), Node.Spot("Title", 0, 150, 600, 50).Label(title, 30));
+
     internal static Node Faded(Node node)
     {
         node.Get<Image>().Color = Color.White.WithAlpha(0f);

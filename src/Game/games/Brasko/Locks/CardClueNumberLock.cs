@@ -18,7 +18,7 @@ public abstract class CardClueNumberLock : LockTextBase
     /// <summary>The button sound; the card shows.</summary>
     protected void ShowCard()
     {
-        Play(SoundName.button);
+        BraskoSounds.Effect(SoundName.button);
         if (Card != null) Card.SetActive(true);
     }
 
@@ -33,7 +33,7 @@ public abstract class CardClueNumberLock : LockTextBase
     {
         if (!m_Lock.MayOpen()) return;
         HideCard();
-        Play(Profile.Sound);
+        BraskoSounds.Effect(Profile.Sound);
         base.LockOpen();
     }
 
@@ -58,11 +58,5 @@ public abstract class CardClueNumberLock : LockTextBase
     private void HideCard()
     {
         if (Card != null) Card.SetActive(false);
-    }
-
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
     }
 }

@@ -126,6 +126,4 @@ public sealed class CarGamePanelTests : LockGalleryTest
             .Check("the pictures never showed their subtitles", () => TextAt(RoomPath + "/CarGame/CarPictures/Subtitle") == "")
             .Run();
     }
-
-    private string TextAt(string path) => Host.World.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : "";
 }

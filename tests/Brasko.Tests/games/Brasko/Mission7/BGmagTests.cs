@@ -101,6 +101,4 @@ public sealed class BGmagTests : LockGalleryTest
                 : Shows(CanvasPath + "/RegionResolution/WindowPanel2/Window_CW(Clone)") && Shows(Pop) && Saved(Mission7.ClimbedIn) == null)
             .Run();
     }
-
-    private string TextAt(string path) => Host.World.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : "";
 }

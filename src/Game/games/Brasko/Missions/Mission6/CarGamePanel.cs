@@ -87,7 +87,7 @@ public class CarGamePanel : MissionPanelBase
         if (!IsAlive) return;
         SetX(m_carImage, PassCarFrom);
         SetX(m_triangleImage, PassMarkerFrom);
-        Play(SoundName.carWhistle);
+        BraskoSounds.Effect(SoundName.carWhistle);
         m_carType = CarType.CarTypeMotion;
     }
 
@@ -163,7 +163,7 @@ public class CarGamePanel : MissionPanelBase
     [Bindable]
     public void BreakButtonTouch()
     {
-        Play(SoundName.button);
+        BraskoSounds.Effect(SoundName.button);
         if (PaidSkip.TryPay(BrakeGold)) touchBreakCar();
     }
 
@@ -191,11 +191,5 @@ public class CarGamePanel : MissionPanelBase
         if (graphic == null) return;
         var place = graphic.Transform.LocalPosition;
         graphic.Transform.LocalPosition = place with { x = x };
-    }
-
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
     }
 }

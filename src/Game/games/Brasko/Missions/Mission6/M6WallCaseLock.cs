@@ -48,7 +48,7 @@ public class M6WallCaseLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         if (_opening || m_LockOpend || index < 0 || index >= m_MyKey.Length) return;
-        Play(SoundName.button);
+        BraskoSounds.Effect(SoundName.button);
         int digit = m_MyKey[index] = (m_MyKey[index] + 1) % m_MaxKey;
         Show(m_Texts, index, digit);
         Show(m_main_Texts, index, digit);
@@ -67,7 +67,7 @@ public class M6WallCaseLock : LockBase
             if (image != null) image.RaycastTarget = false;
         foreach (var trigger in m_Lock.m_Triggers) UiFade.To(trigger, 0f);
         foreach (var text in m_Texts) UiFade.To(text, 0f);
-        Play(SoundName.openSwitch);
+        BraskoSounds.Effect(SoundName.openSwitch);
         var open = new Sequence();
         if (m_lib != null) open.Then(m_lib.FadeTo(0f, LidSeconds));
         if (m_keyImage != null) open.Then(m_keyImage.Transform.LocalMoveTo(new Vector3(KeyOpenAt.x, KeyOpenAt.y, 0f), KeySeconds));
@@ -95,11 +95,5 @@ public class M6WallCaseLock : LockBase
     {
         var text = index < texts.Length ? texts[index] : null;
         if (text != null) text.Content = digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
     }
 }

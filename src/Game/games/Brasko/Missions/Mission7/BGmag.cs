@@ -100,7 +100,7 @@ public class BGmag : Behaviour
     {
         if (NumberLayer == 0)
         {
-            Play(SoundName.button);
+            BraskoSounds.Effect(SoundName.button);
             var canvas = UIRoot.Instance;
             if (canvas != null) canvas.ShowTop(WrongStartText);
             return;
@@ -121,7 +121,7 @@ public class BGmag : Behaviour
     {
         var hold = At(handler, NumberLayer);
         if (hold == null) return;
-        Play(SoundName.button);
+        BraskoSounds.Effect(SoundName.button);
         if (hold.Left) ShowLeftHand(hold.Brick);
         else ShowRightHand(hold.Brick);
         if (hold.Result == Grip.Break)
@@ -197,7 +197,7 @@ public class BGmag : Behaviour
     private static void Crumble(Image? brick)
     {
         UiFade.To(brick, 0f);
-        Play(SoundName.BrokenStone);
+        BraskoSounds.Effect(SoundName.BrokenStone);
     }
 
     /// <summary>The scroll: the running one discarded, then 1.3 s later to the height of the layer found then.</summary>
@@ -230,7 +230,7 @@ public class BGmag : Behaviour
     [Bindable]
     public void GoRoom()
     {
-        Play(SoundName.button);
+        BraskoSounds.Effect(SoundName.button);
         CancelInvoke();
         if (bag != null) bag.Open();
         if (common != null) common.ShowPrompt();
@@ -245,7 +245,7 @@ public class BGmag : Behaviour
     [Bindable]
     public void ICostGold()
     {
-        Play(SoundName.button);
+        BraskoSounds.Effect(SoundName.button);
         if (PaidSkip.TryPay(SkipGold)) GoRoom();
     }
 
@@ -280,10 +280,4 @@ public class BGmag : Behaviour
     }
 
     private static Image? Of(Image?[] images, int index) => index >= 0 && index < images.Length ? images[index] : null;
-
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
-    }
 }
