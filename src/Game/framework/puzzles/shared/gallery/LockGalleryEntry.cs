@@ -73,6 +73,9 @@ public sealed class LockGalleryEntry : Behaviour
         hub.m_GameRoot = root.Transform;
         hub.m_PlatformRoot = HubCanvas(packages);
         hub.InitCanvas();
+        // A sub-game runs: the age badge is hidden, as the game list hides it when it launches one.
+        var canvas = UIRoot.Instance;
+        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj.SetActive(false);
         EventSystem.Ensure();
         return hub;
     }
