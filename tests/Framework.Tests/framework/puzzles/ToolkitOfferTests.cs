@@ -9,7 +9,9 @@ namespace Game.Tests.Framework.Puzzles;
 /// The strongbox of the Quellin, Brasko and Ostrevik workshops, played by taps over program
 /// restarts on the same data: its skip and reset offered as each copy offers them, the
 /// prerequisite read back from the saved file, the paid skip's solve and gold kept, and a box
-/// solved in an earlier run offering nothing. Also Brasko's slanted arrow as the room shows it.
+/// solved in an earlier run offering nothing, beside a scratch card rubbed off in the first run
+/// that comes back finished, silently, without a work texture. Also Brasko's slanted arrow as
+/// the room shows it.
 /// </summary>
 public sealed class ToolkitOfferTests : WalkthroughTest
 {
@@ -51,9 +53,12 @@ public sealed class ToolkitOfferTests : WalkthroughTest
 
     private bool OffersOff => Host.World.Find(Pop)!.GetComponents<Behaviour>().Where(c => c.GetType().Name is "ComponentSkip" or "ComponentReset").All(c => !c.Enabled);
 
-    private StepScript BootRoom(StepScript? before = null) => Boot(before, new AppOptions { Gallery = _copy.Route.Entry })
-        .Until("the workshop shows", () => Shows(Room + "/Spot_Box"), 120)
-        .Wait("the loading cover clears", 2.2);
+    private StepScript BootRoom() => Booted().Wait("the loading cover clears", 2.2);
+
+    /// <summary>Boots the workshop; <paramref name="afterBoot"/> runs right after the boot step (before its first frame).</summary>
+    private StepScript Booted(Action? afterBoot = null) => Boot(options: new AppOptions { Gallery = _copy.Route.Entry })
+        .Step("after the boot", () => afterBoot?.Invoke())
+        .Until("the workshop shows", () => Shows(Room + "/Spot_Box"), 120);
 
     private StepScript OpenBox(StepScript script) => script
         .Step("tap the strongbox", () => Tap(Room + "/Spot_Box"))
@@ -63,13 +68,13 @@ public sealed class ToolkitOfferTests : WalkthroughTest
     [InlineData("Quellin")]
     [InlineData("Brasko")]
     [InlineData("Ostrevik")]
-    public void The_strongbox_offers_its_reset_after_a_restart_from_the_saved_drawer_and_once_paid_and_solved_offers_nothing_after_another(string copy)
+    public void The_strongbox_offers_its_reset_after_a_restart_from_the_saved_drawer_and_once_paid_and_solved_offers_nothing_after_another_beside_the_finished_card(string copy)
     {
         _copy = Of(copy);
         RecordingAnalyticsService? analytics = null;
-        OpenBox(BootRoom()
+        OpenBox(Rub(BootRoom()
             .Step("tap the drawer", () => Tap(Room + _copy.Spots + "/Spot_Drawer"))
-            .Wait("it opens", 1.2))
+            .Wait("it opens", 1.2)))
             .Check("skip and reset offered, the skip at 2", () => Offered && Text(Buttons().Skip) == "2")
             .Step("tap Close", () => Tap(Pop + "/Btn_Close"))
             .Wait("it closes", 0.8)
@@ -96,13 +101,42 @@ public sealed class ToolkitOfferTests : WalkthroughTest
             .Run();
 
         RestartHost();
-        OpenBox(BootRoom())
+        OpenBox(Booted(afterBoot: () => Audio.Clear())
+            .Wait("the set-up", 0.2)
+            .Check("the card's cover is gone at once, silently, with no work texture built", () =>
+                !Host.World.Find(Cover)!.GetComponent<Image>()!.Enabled && Stroke() is null && !Audio.Events.Any(e => e.Kind == AudioEventKind.Play))
+            .Wait("the loading cover clears", 2))
             .Check("the box shows itself open, nothing is offered and both offers are off", () =>
                 Host.World.Find(Pop + "/BoxOpen")!.GetComponent<Image>()!.Color.a == 1f && !Shown(Buttons().Skip) && !Shown(Buttons().Reset) && OffersOff)
             .Check("the gold is as it was left", () => DataManager.Gold == 1)
             .Check("no error", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
+
+    private string Cover => Room + _copy.Spots + "/Card/ScratchCover";
+
+    private RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
+
+    /// <summary>The cover's work texture stroke; null while none is built.</summary>
+    private BrushStroke? Stroke() => Host.World.Find(Cover)!.GetComponents<Component>().Select(c => c switch
+    {
+        Game02.UIDETB b => b.m_Stroke,
+        Ostrevik.OperationDrawEraser o => o.m_Stroke,
+        Scrpts.Game01.OperationDrawEraser q => q.m_Stroke,
+        _ => null,
+    }).FirstOrDefault(s => s is not null);
+
+    /// <summary>The scratch card rubbed off (by finger; on Brasko with the crate's lotion chosen), its flag saved.</summary>
+    private StepScript Rub(StepScript script) => script
+        .Step("Brasko: take the lotion from the crate and choose it", () =>
+        {
+            if (_copy.Route != ToolkitRooms.Brasko) return;
+            Tap(Room + _copy.Spots + "/Spot_Crate");
+            Host.StepSeconds(1.6);
+            Tap(Canvas + "/RegionResolution/WindowPanel0/Window_Bag(Clone)/Column/View/Content/" + _copy.Route.CrateItem + "/Trigger");
+        })
+        .Step("rub the scratch card", () => DragAt(1, new Vector2(570, 475), new Vector2(686, 475), new Vector2(686, 505), new Vector2(570, 505)))
+        .Check("its flag is saved", () => Saved(_copy.Route.ScratchFlag) == "1");
 
     private string Text(Image? button) => button!.GameObject.Transform.Find("Price")!.GameObject.GetComponent<Text>()!.Content;
 
