@@ -119,19 +119,8 @@ public sealed class WorkshopLayout
             pop.Add(key);
         }
         pop.Add(Node.Spot("Btn_Close", 230, 135, 100, 50).Sprite(kit.Picture("Toolkit_BoxClose", Art.Spot("Close", 100, 50))).OnClick(Calls.To(box, "Btn_Close")));
-        var shut = kit.Part("BoxShut", "Box: shut", 0, -115, 200, 60);
-        var open = kit.Part("BoxOpen", "Box: open", 0, -115, 200, 60);
-        open.Get<Image>().Color = Color.White.WithAlpha(0f);
-        pop.Add(shut, open);
         puzzle(box).m_Key = ToolkitRooms.Workshop.BoxKey;
-        var contract = box.Lock;
-        contract.m_OpreationName = route.BoxFlag;
-        contract.m_Triggers = [.. keys];
-        contract.m_HideImages = [shut.Get<Image>()];
-        contract.m_ShowImages = [open.Get<Image>()];
-        contract.m_CompleteClose = true;
-        contract.delayedTime = 1f;
-        contract.timeClose = 1f;
+        kit.WireLock(pop, box.Lock, route.BoxFlag, keys, "Box");
         var spot = kit.Spot("Spot_Box", "Strongbox", 250, -170, 130, 90).OnClick(Calls.To(box, "Btn_Open"));
         return (spot, pop);
     }
