@@ -73,6 +73,27 @@ public sealed class Mission6RoomTests : BraskoWalkTest
             .Run();
     }
 
+    [Fact]
+    public void The_fountain_flickers_through_its_eight_pictures_and_pauses_while_the_yard_lives()
+    {
+        var seen = new HashSet<string>();
+        int off = 0;
+        BraskoSeed.Mission6(DataFolder);
+        EnterFromPanel(OpenBrasko(), M6.Scene)
+            .Step("watch the fountain for a loop", () =>
+            {
+                var water = SceneObject.Find(Room6 + "/Room")!.Transform.Find("FountainWater")!.GameObject;
+                for (int i = 0; i < 60; i++)
+                {
+                    if (water.ActiveSelf) seen.Add(water.GetComponent<Image>()!.Sprite!.Name);
+                    else off++;
+                    Host.StepSeconds(0.1);
+                }
+            })
+            .Check("all eight pictures showed, and it was off for a while", () => seen.Count == Mission6.FountainPictures && off >= 25)
+            .Run();
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.3, 1)]
