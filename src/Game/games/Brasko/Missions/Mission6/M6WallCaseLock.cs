@@ -28,8 +28,6 @@ public class M6WallCaseLock : LockBase
 
     [NonSerialized] private bool _opening;
 
-    public override void Init(List<string> itemName) => base.Init(itemName);
-
     /// <summary>A solved case's key is put where it slid to; then the pop-up opens.</summary>
     [Bindable]
     public override void Btn_Open()
