@@ -103,7 +103,7 @@ internal static class BraskoMiniGames
         wall.Add(leftHold, rightHold, leftHand, rightHand, window);
         (logic.Lefthand, logic.Righthand, logic.LeftHold, logic.RightHold, logic.window) =
             (leftHand.Get<Image>(), rightHand.Get<Image>(), leftHold.Get<Image>(), rightHold.Get<Image>(), window.Get<Image>());
-        var skip = kit.Button("Btn_Skip", "Skip: 1 gold", 420, -250, Calls.To(logic, nameof(BGmag.ICostGold)), 220);
+        var skip = kit.Button("Btn_Skip", "Skip: 1 gold", 320, -250, Calls.To(logic, nameof(BGmag.ICostGold)), 220);
         var (shadow, text) = Lost(kit, "WdM7_", logic, nameof(BGmag.TouchShadow));
         pop.Add(wall, skip, Node.Spot("Hint", -380, -250, 360, 40).Label("Climb by the whole bricks", 22), shadow, text);
         (logic.m_ShadowImage, logic.m_GameOverText) = (shadow.Get<Image>(), text.Get<Text>());
