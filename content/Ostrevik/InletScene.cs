@@ -91,7 +91,7 @@ public static class InletScene
             (penOp.m_HideImages, penOp.m_RayCastFalseImages) = ([pen.Get<Image>()], [pen.Get<Image>()]);
 
             var book = Picture(Inlet.Book, "Sign-in book", -340, -30, 140, 80).With<GuideStep>(s => s.StepID = [InletGuide.Notebook]).With<OperationItem>(out var bookOp);
-            bookOp.m_OperationName = Inlet.Book;
+            (bookOp.m_OperationName, bookOp.m_RayCastFalseImages) = (Inlet.Book, [book.Get<Image>()]);
 
             var signature = Picture(Inlet.Signature, "Sign here", -380, -135, 220, 64)
                 .With<GuideStep>(s => s.StepID = [InletGuide.Signature]).With<MissionInletSignature>(out var sign);

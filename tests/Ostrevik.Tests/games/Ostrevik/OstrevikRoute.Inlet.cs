@@ -31,9 +31,9 @@ public abstract partial class OstrevikRoute
         Ov.OsKeys.Watched(Ov.MissionInlet.FirstChat), Ov.OsKeys.HandPanel, Ov.OsKeys.Blade, Ov.OsKeys.Star, Ov.OsKeys.SewingMachine, Ov.OsKeys.OpenOpposite,
     ];
 
-    /// <summary>Seeds <see cref="OpenHall"/> with the tutorial's last step saved, so the progress is kept.</summary>
+    /// <summary>Seeds <see cref="OpenHall"/> with every guide step saved (the last one keeps the progress), so no guide resumes.</summary>
     protected void SeedOpenHall(IEnumerable<string>? bag = null, params (string Key, string Value)[] settings) =>
-        Seed(flags: OpenHall, bag: bag, settings: [(OstrevikStory.KeepProgressStep, "1"), .. settings]);
+        Seed(flags: OpenHall, bag: bag, settings: [.. Ov.InletGuide.Steps.Select(step => (step.Name, "1")), .. settings]);
 
     protected static Ov.Guide HallGuide => Ov.UIRoot.Instance!.m_Guide!;
 
