@@ -38,8 +38,13 @@ public static class InletScene
             root.Add(backdrop);
             var gate = GateView(backdrop);
             root.Add(Exits());
-            root.Add(Desk());
-            root.Add(GateLock(backdrop, gate));
+            // The hall's operations sit in a panel that sets them up (their done looks) when the hall is built.
+            var room = Node.Make(Inlet.Room).Stretch().With<MissionPanelBase>(out var spots);
+            room.Add(Desk());
+            room.Add(GateLock(backdrop, gate));
+            spots.m_Operations = [.. room.Object.GetComponentsInChildren<OperationBase>(true)];
+            _panels.Add(spots);
+            root.Add(room);
             root.Add(CellDoor(), Opposite(), PoliceRoom());
             root.Add(Washroom(), Towel(), CodeCase(), Pool());
             root.Add(HandPanel());

@@ -65,6 +65,9 @@ public static partial class OstrevikStory
         /// <summary>The failure dialogue of the signature without the pen.</summary>
         public const string NeedPenChat = "10056";
 
+        /// <summary>The panel holding the hall's own operations (the desk, the key, the gate's lock).</summary>
+        public const string Room = "Room";
+
         // Spots of the hall (object names; a spot with an operation is named after its flag).
         public const string Pen = "OsInletGetPen", Book = "OsInletLookBook", Signature = "OsInletSignature";
         public const string Key = "MissionInletKey", KeyTouch = GetGateKey, Gate = "OsInletUseGateKey", Guard = "Guard";

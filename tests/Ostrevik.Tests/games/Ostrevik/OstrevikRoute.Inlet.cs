@@ -19,6 +19,9 @@ public abstract partial class OstrevikRoute
 
     public static string InHall(string child) => Hall + "/" + child;
 
+    /// <summary>A spot of the hall's own operations' panel.</summary>
+    public static string InRoom(string child) => InHall(I.Room + "/" + child);
+
     public const string GuidePath = Region + "/Overlays/Guide";
 
     /// <summary>
@@ -77,17 +80,17 @@ public abstract partial class OstrevikRoute
         .Step("Tutorial: play \"10001\" out", () => PlayOut(Ov.MissionInlet.FirstChat))
         .Step("Tutorial: wait for the pen step", () => WaitForGuide(Ov.InletGuide.Pen))
         .Check("Tutorial: the pen step's title is \"514\"", () => HallGuide.m_text!.Content == "[514] Take the pen from the counter.")
-        .Step("Tutorial: tap the pen through the guide", () => TapThroughGuide(InHall(I.Pen)))
+        .Step("Tutorial: tap the pen through the guide", () => TapThroughGuide(InRoom(I.Pen)))
         .Check("Tutorial: the pen is in the bag", () => InBag(Ov.OsKeys.Pen))
         .Step("Tutorial: wait for the book step", () => WaitForGuide(Ov.InletGuide.Notebook))
-        .Step("Tutorial: tap the book through the guide", () => TapThroughGuide(InHall(I.Book)))
+        .Step("Tutorial: tap the book through the guide", () => TapThroughGuide(InRoom(I.Book)))
         .Step("Tutorial: wait for the bag step", () => WaitForGuide(Ov.InletGuide.ChooseGoods))
         .Check("Tutorial: its hole lies on the bag's first slot", () =>
             Vector2.Distance(HallGuide.m_TargetPos, HallGuide.UIPointConvert(Ov.Window_Bag.GetWindow()!.m_ItemList[0].Transform)) < Ov.InletGuide.Radius)
         .Step("Tutorial: tap the first slot through the guide", () => TapThroughGuide(FirstSlot))
         .Check("Tutorial: the pen is selected", () => Ov.Window_Bag.GetWindow()!.IsSelect(Ov.OsKeys.Pen))
         .Step("Tutorial: wait for the signature step", () => WaitForGuide(Ov.InletGuide.Signature))
-        .Step("Tutorial: tap the signature through the guide", () => TapThroughGuide(InHall(I.Signature)))
+        .Step("Tutorial: tap the signature through the guide", () => TapThroughGuide(InRoom(I.Signature)))
         .Check("Tutorial: the pen writes with every touch blocked", () => TouchesBlocked && GuideShows is null);
 
     /// <summary>"Tutorial" from the signature: the key's flight, "10002", the key, the gate, "10095" and the hint button; "FirstAnim" saved.</summary>
@@ -99,10 +102,10 @@ public abstract partial class OstrevikRoute
         .Check("Tutorial: the signature took the pen", () => !InBag(Ov.OsKeys.Pen) && Ov.GameDataManager.GetOpreationData(I.Signature))
         .Step("Tutorial: play \"10002\" out", () => PlayOut(Ov.MissionInlet.KeyChat))
         .Step("Tutorial: wait for the key step", () => WaitForGuide(Ov.InletGuide.MainPanelKey))
-        .Step("Tutorial: tap the key through the guide", () => TapThroughGuide(InHall(I.KeyTouch)))
+        .Step("Tutorial: tap the key through the guide", () => TapThroughGuide(InRoom(I.KeyTouch)))
         .Check("Tutorial: the gate key is in the bag", () => InBag(Ov.OsKeys.GateKey))
         .Step("Tutorial: wait for the gate step", () => WaitForGuide(Ov.InletGuide.PanelKey))
-        .Step("Tutorial: tap the gate through the guide", () => TapThroughGuide(InHall(I.Gate)))
+        .Step("Tutorial: tap the gate through the guide", () => TapThroughGuide(InRoom(I.Gate)))
         .Step("Tutorial: wait for \"10095\"", () => WaitForDialogue(Ov.InletGuide.GateChat))
         .Check("Tutorial: the gate opens with every touch blocked", () => TouchesBlocked)
         .Step("Tutorial: wait for the gate to open", () => Play.WaitUntil(() => !TouchesBlocked, "the touches freed", 10))

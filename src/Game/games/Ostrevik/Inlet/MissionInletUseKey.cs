@@ -22,6 +22,15 @@ public class MissionInletUseKey : OperationItem
 
     [NonSerialized] private Sequence? _opening;
 
+    /// <summary>The done look at once; an opened gate also keeps the view closed in on the guard.</summary>
+    public override void Init()
+    {
+        base.Init();
+        if (m_Value != 1 || m_bgImage == null) return;
+        m_bgImage.Transform.LocalPosition = ZoomTo;
+        m_bgImage.Transform.LocalScale = new Vector3(ZoomScale, ZoomScale, ZoomScale);
+    }
+
     public override void OnPointerClick(PointerEventData eventData)
     {
         if (_opening != null) return;

@@ -82,7 +82,7 @@ public sealed class InletHallTests : OstrevikRoute
         Enter(Download())
             .Check("the key at (-147, -139), its touch area taking taps", () =>
                 TheHall.m_missionInletKey!.Transform.AnchoredPosition == Ov.MissionInlet.KeyRest && TheHall.m_missionInletKey.Color.a == 1f && TheHall.m_missionInletTouchKey!.RaycastTarget)
-            .Step("tap the key", () => Tap(InHall(I.KeyTouch)))
+            .Step("tap the key", () => Tap(InRoom(I.KeyTouch)))
             .Check("the gate key is in the bag and the key is gone", () => InBag(Ov.OsKeys.GateKey) && TheHall.m_missionInletKey!.Color.a == 0f && !TheHall.m_missionInletTouchKey!.RaycastTarget)
             .Run();
     }
@@ -92,12 +92,12 @@ public sealed class InletHallTests : OstrevikRoute
     {
         EnterWith([]);
         Enter(Download())
-            .Step("tap the signature with nothing selected", () => Tap(InHall(I.Signature)))
+            .Step("tap the signature with nothing selected", () => Tap(InRoom(I.Signature)))
             .Check("the failure text shows", () => Ov.UIRoot.Instance!.m_TopText!.Content.EndsWith("I need something to write with.", StringComparison.Ordinal))
-            .Check("the touches stay free and the ink is untouched", () => !TouchesBlocked && SceneObject.Find(InHall(I.Signature + "/Ink"))!.GetComponent<Image>()!.FillAmount == 0f)
+            .Check("the touches stay free and the ink is untouched", () => !TouchesBlocked && SceneObject.Find(InRoom(I.Signature + "/Ink"))!.GetComponent<Image>()!.FillAmount == 0f)
             .Step("the failure dialogue plays, unsaved", () => PlayOut(I.NeedPenChat))
             .Check("it was not saved", () => !Ov.GameDataManager.GetWatchChat(I.NeedPenChat))
-            .Step("tap the gate", () => Tap(InHall(I.Gate)))
+            .Step("tap the gate", () => Tap(InRoom(I.Gate)))
             .Check("the gate is done at the tap, every touch blocked", () => TouchesBlocked && Ov.GameDataManager.GetMissionData(I.Gate, 0) == 1)
             .Step("wait for the gate to open", () => Play.WaitUntil(() => !TouchesBlocked, "the touches freed", 10))
             .Check("the guard takes taps", () => SceneObject.Find(InHall("Background/" + I.Guard))!.GetComponent<Image>()!.RaycastTarget)
