@@ -15,23 +15,20 @@ public sealed class OstrevikHallRules : ILintRule
 
     public void Check(LintContext context)
     {
-        foreach (var package in context.Packages)
-            foreach (var entry in package.Index.Entries)
+        foreach (var (where, root) in context.Templates())
+        {
+            foreach (var signature in root.GetComponentsInChildren<Ostrevik.MissionInletSignature>(true))
             {
-                if (entry.Kind != AssetKind.Template || context.Load(package, entry, out _) is not SceneObject root) continue;
-                foreach (var signature in root.GetComponentsInChildren<Ostrevik.MissionInletSignature>(true))
-                {
-                    var calls = signature.m_CompleteCall?.m_CallBackEvent?.BoundCalls ?? [];
-                    if (!calls.Any(call => call.Method == nameof(Ostrevik.MissionInlet.KeyAnimation) && call.Target is Ostrevik.MissionInlet))
-                        context.Problem(Name, $"{package.Name}/{entry.Name}: {signature.Transform.Path}",
-                            "the signature's completion call does not name the hall's KeyAnimation, the only release of its touch block");
-                }
-                // The gallery shows the tiles alone, free to close; the hall's must not.
-                if (root.GetComponent<Ostrevik.MissionInlet>() == null) continue;
-                foreach (var tiles in root.GetComponentsInChildren<Ostrevik.InletToothbrushLock>(true))
-                    if (tiles.m_OpenPopName != MissionManagerRules.ToothbrushPopName)
-                        context.Problem(Name, $"{package.Name}/{entry.Name}: {tiles.Transform.Path}",
-                            $"the washroom tiles' open flag is '{tiles.m_OpenPopName}', not '{MissionManagerRules.ToothbrushPopName}', so they close unsolved");
+                var calls = signature.m_CompleteCall?.m_CallBackEvent?.BoundCalls ?? [];
+                if (!calls.Any(call => call.Method == nameof(Ostrevik.MissionInlet.KeyAnimation) && call.Target is Ostrevik.MissionInlet))
+                    context.Problem(Name, $"{where}: {signature.Transform.Path}", "the signature's completion call does not name the hall's KeyAnimation, the only release of its touch block");
             }
+            // The gallery shows the tiles alone, free to close; the hall's must not.
+            if (root.GetComponent<Ostrevik.MissionInlet>() == null) continue;
+            foreach (var tiles in root.GetComponentsInChildren<Ostrevik.InletToothbrushLock>(true))
+                if (tiles.m_OpenPopName != MissionManagerRules.ToothbrushPopName)
+                    context.Problem(Name, $"{where}: {tiles.Transform.Path}",
+                        $"the washroom tiles' open flag is '{tiles.m_OpenPopName}', not '{MissionManagerRules.ToothbrushPopName}', so they close unsolved");
+        }
     }
 }

@@ -76,10 +76,13 @@ public sealed class InletHallTests : OstrevikRoute
     }
 
     [Fact]
-    public void A_key_that_flew_but_was_not_picked_up_lies_beside_the_gate_on_the_next_start()
+    public void A_key_that_flew_but_was_not_picked_up_lies_beside_the_gate_on_the_next_start_and_done_spots_stay_done()
     {
-        EnterWith([Ov.OsKeys.KeyFly]);
+        EnterWith([I.Pen, I.Signature, Ov.OsKeys.KeyFly]);
         Enter(Download())
+            .Check("the pen taken and the signature done stay so: neither takes taps", () =>
+                SceneObject.Find(InRoom(I.Pen))!.GetComponent<Image>() is { RaycastTarget: false } pen && pen.Color.a == 0f
+                && !SceneObject.Find(InRoom(I.Signature))!.GetComponent<Image>()!.RaycastTarget)
             .Check("the key at (-147, -139), its touch area taking taps", () =>
                 TheHall.m_missionInletKey!.Transform.AnchoredPosition == Ov.MissionInlet.KeyRest && TheHall.m_missionInletKey.Color.a == 1f && TheHall.m_missionInletTouchKey!.RaycastTarget)
             .Step("tap the key", () => Tap(InRoom(I.KeyTouch)))
