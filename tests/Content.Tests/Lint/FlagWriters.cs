@@ -63,11 +63,14 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
             if (component == null) continue;
             var type = component.GetType();
             string? game = type.Namespace;
-            foreach (var (holder, field) in Fields(component))
+            // A puzzle's own flags live in its contract, not on the component.
+            var contract = component is ILockPop pop ? (object)pop.Lock : null;
+            foreach (var (owner, field) in type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => ((object)component, f))
+                .Concat(contract is null ? [] : typeof(MiddleLock).GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => (contract, f))))
             {
-                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name);
+                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name) || (owner == contract && field.Name == nameof(MiddleLock.m_OpreationCompleteName));
                 if (!reader && !writer) continue;
-                foreach (var flag in Names(field.GetValue(holder)))
+                foreach (var flag in Names(field.GetValue(owner)))
                 {
                     if (writer)
                     {
@@ -81,17 +84,6 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
                     if (reader && game is not null) reads.Add(new Read(game, $"{where}: {component.GameObject.Transform.Path}/{type.Name}.{field.Name}", flag));
                 }
             }
-        }
-    }
-
-    /// <summary>A component's public fields, and those of the lock contract it holds (a lock's flag lives there).</summary>
-    private static IEnumerable<(object Holder, FieldInfo Field)> Fields(Component component)
-    {
-        foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
-        {
-            yield return (component, field);
-            if (field.GetValue(component) is MiddleLock contract)
-                foreach (var inner in typeof(MiddleLock).GetFields(BindingFlags.Instance | BindingFlags.Public)) yield return (contract, inner);
         }
     }
 
