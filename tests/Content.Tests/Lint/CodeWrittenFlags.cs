@@ -32,7 +32,7 @@ public static class CodeWrittenFlags
     public static readonly IReadOnlyDictionary<string, string[]> PlaceholderConditions = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
         ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last", "PCM1Step"],
-        ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_OpenChest", "PX_ReadMap", "PX_End"],
+        ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_End"],
         ["Veskaro"] = ["Vk_OpenPoliceLock"],
     };
 }
