@@ -92,6 +92,8 @@ internal static partial class QuellinChain
         gateLock.m_Lock.m_Triggers = [.. triggers];
         gateLock.m_Lock.m_RayCastTrueImages = [door];
         gateLock.m_Lock.m_ShowImages = [open.Get<Image>()];
+        // Solved, every badge shows in its slot.
+        gateLock.m_Lock.m_VisiableImages = [.. triggers];
         gateLock.m_Puzzle.m_ItemNames = [.. badges];
         gateLock.m_FailedTopTextId = R.GateFailText;
         gateLock.imagesAnim = [.. wheels.Select(w => (Image?)w.Get<Image>())];

@@ -59,6 +59,7 @@ internal static partial class QuellinChain
             slots.Add(slot.Get<Image>());
         }
         organLock.m_Lock.m_Triggers = [.. slots];
+        organLock.m_Lock.m_VisiableImages = [.. slots];
         organLock.m_Lock.m_RayCastTrueImages = [door];
     }
 

@@ -140,6 +140,10 @@ internal static partial class QuellinChain
             slots.Add(slot.Get<Image>());
         }
         door.m_Lock.m_Triggers = [.. slots];
+        // Solved, each half shows in its own slot.
+        var halves = LockSetItemSound.Halves.Select((h, i) => Node.Spot("Solved" + h, -90 + 180 * i, -20, 120, 120).Sprite(c.Sprite("PxHalf_" + h, Art.Item(h)), raycastTarget: false)).ToArray();
+        pop.Add(halves);
+        door.m_Lock.m_VisiableImages = [.. halves.Select(QuellinChainKit.Clear)];
         door.m_Lock.m_RayCastTrueImages = [forward];
         pop.With<SetColor>(out var hits);
         (hits.yin, hits.yang) = (slots[0], slots[1]);

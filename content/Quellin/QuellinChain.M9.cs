@@ -49,6 +49,7 @@ internal static partial class QuellinChain
             slots.Add(slot.Get<Image>());
         }
         setItem.m_Lock.m_Triggers = [.. slots];
+        setItem.m_Lock.m_VisiableImages = [.. slots];
         var tone = board.Object.AddComponent<AudioSource>();
         (tone.Clip, tone.PlayOnAwake) = (c.Package.Tone("OpenDoor"), false);
         setItem.m_Puzzle.OpenDoor = tone;
@@ -61,7 +62,8 @@ internal static partial class QuellinChain
 
         var bedroom = Node.Make(R.BedroomPop).Stretch().Sprite(c.Sprite("PxM9_Bedroom", Art.Background("The bedroom"))).With<PopAd>(out var bedroomPop).Hidden();
         bedroomPop.m_ShowFg = false;
-        bedroom.Add(Node.Spot("Title", 0, 200, 700, 70).Label("The bedroom", 44));
+        bedroom.Add(Node.Spot("Title", 0, 200, 700, 70).Label("The bedroom", 44),
+            Node.Spot("Btn_Back", -440, 220, 140, 60).Sprite(c.Sprite("PxM9_BedroomBack", Art.Button("Back", 140, 60))).OnClick(bedroomPop, nameof(PopBase.Btn_Close)));
         var way = Node.Spot(R.ToBedroom, Room(5, 0).x, Room(5, 0).y, 120, 150).Sprite(c.Sprite("PxM9_Way", Art.Spot("To the bedroom", 120, 150))).OnClick(bedroomPop, nameof(PopBase.Btn_Open))
             .With<ToM4Ray>(out var ray);
         way.Get<Image>().RaycastTarget = false;

@@ -30,6 +30,15 @@ public static class QuellinSeed
         Add(folder, "Setting_PX", ["AddGold"]);
     }
 
+    /// <summary>Mission 1 done (the tutorial, the badges, the car's story, the fence and its blink): the game continues at Mission2's door, the shovel and both badges in the bag.</summary>
+    public static void AtMission2(string folder)
+    {
+        Add(folder, "Misssion_PX", [.. OpeningFlags, .. TutorialSteps, "1", "2", "50", "51", "52", "28", "GetM1Shovel", "GetM1GreenBadge", "GetM1PurpleBadge", "PlayStory",
+            "BreakM1Fence", "PlayBlink", "Chat28"]);
+        Add(folder, "Setting_PX", [.. OpeningSettings, "FirstGame", "LastMission", "Mission1Finish"]);
+        File.WriteAllText(Path.Combine(folder, "BagData_PX"), "{\"target\":[\"M1Shovel\",\"M1GreenBadge\",\"M1PurpleBadge\"]}", new UTF8Encoding(true));
+    }
+
     /// <summary>Sets each key to "1" in the key-value save file, made when missing.</summary>
     public static void Add(string folder, string file, IEnumerable<string> keys)
     {
