@@ -22,7 +22,8 @@ public static class CodeWrittenFlags
         ["Ostrevik"] = new([], Middle),
         // A finished mission.
         ["Game02"] = new([], [.. Middle, "M"]),
-        ["Scrpts.Game01"] = new([], Middle),
+        // The blast, the collapse and the phonograph's sequence: story pieces, not operations.
+        ["Scrpts.Game01"] = new(["Ignite", "BrokenBridage", "PhonographGame"], Middle),
     };
 
     /// <summary>
