@@ -112,6 +112,19 @@ public abstract partial class QuellinRoute
 
     private static string Pop(string name) => Pops + "/" + name;
 
+    /// <summary>Taps control <paramref name="prefix"/> + i as often as <paramref name="times"/>[i] says, each tap's move given <paramref name="settle"/> seconds.</summary>
+    private StepScript TapTimes(StepScript script, string prefix, int[] times, double settle)
+    {
+        for (int i = 0; i < times.Length; i++)
+            for (int t = 0; t < times[i]; t++)
+            {
+                string control = prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                script = script.Step($"tap {control[(control.LastIndexOf('/') + 1)..]}", () => Tap(control));
+                if (settle > 0) script = script.Wait("it moves", settle);
+            }
+        return script;
+    }
+
     /// <summary>Two angles in degrees are the same turn, within half a degree.</summary>
     protected static bool Near(float degrees, float expected) => MathF.Abs(((degrees - expected) % 360 + 540) % 360 - 180) < 0.5f;
 
@@ -245,12 +258,7 @@ public abstract partial class QuellinRoute
     {
         string disks = Pop(M5.DisksPop);
         script = OpenIn(script, MissionName.Mission5, M5.DisksPop);
-        for (int d = 0; d < M5.DiskKey.Length; d++)
-            for (int t = 0; t < M5.DiskKey[d]; t++)
-            {
-                int disk = d;
-                script = script.Step($"turn disk {disk}", () => Tap(disks + "/Disk" + disk)).Wait("it turns", 0.15);
-            }
+        script = TapTimes(script, disks + "/Disk", M5.DiskKey, 0.15);
         script = script.Wait("the lights come on", 1.1)
             .Check("the disks are solved, at -45 degrees a step", () => Done(M5.Disks)
                 ?? (SceneObject.Find(disks + "/Disk1") is { } d && Near(d.Transform.LocalEulerAngles.z, -45 * 5) ? null : "disk 1 is not at -225"));
@@ -263,12 +271,7 @@ public abstract partial class QuellinRoute
 
         string box = Pop(M5.BoxPop);
         script = OpenIn(script, MissionName.Mission5, M5.BoxPop);
-        for (int w = 0; w < M5.BoxKey.Length; w++)
-            for (int t = 0; t < M5.BoxKey[w]; t++)
-            {
-                int window = w;
-                script = script.Step($"turn wheel {window}", () => Tap(box + "/Window" + window)).Wait("it slides", 0.12);
-            }
+        script = TapTimes(script, box + "/Window", M5.BoxKey, 0.12);
         script = script.Check("the box is open", () => Done(M5.Box));
         script = Take(script, box, M5.GetOrgan23, "M5Organ2", "M5Organ3");
         script = Close(script, M5.BoxPop);
@@ -368,22 +371,12 @@ public abstract partial class QuellinRoute
 
         script = OpenIn(script, MissionName.Mission7, M7.CabinetPop);
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.LeftLock, M7.LeftLock);
-        for (int tile = 0; tile < M7.TileKey.Length; tile++)
-            for (int t = 0; t < M7.TileKey[tile]; t++)
-            {
-                int at = tile;
-                script = script.Step($"tap tile {at}", () => Tap(Pop(M7.LeftLock) + "/Tile" + at));
-            }
+        script = TapTimes(script, Pop(M7.LeftLock) + "/Tile", M7.TileKey, 0);
         script = script.Check("the left lock is open", () => Done(M7.LeftLock));
         script = Take(script, Pop(M7.LeftLock), M7.GetSulphur, M7.Sulphur);
         script = Close(script, M7.LeftLock);
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.RightLock, M7.RightLock);
-        for (int w = 0; w < M7.RightKey.Length; w++)
-            for (int t = 0; t < M7.RightKey[w]; t++)
-            {
-                int window = w;
-                script = script.Step($"turn wheel {window}", () => Tap(Pop(M7.RightLock) + "/Window" + window)).Wait("it slides", 0.12);
-            }
+        script = TapTimes(script, Pop(M7.RightLock) + "/Window", M7.RightKey, 0.12);
         script = script.Check("the right lock is open", () => Done(M7.RightLock));
         script = Take(script, Pop(M7.RightLock), M7.GetSaltpetre, M7.Saltpetre);
         script = Close(Close(script, M7.RightLock), M7.CabinetPop);
