@@ -3,6 +3,7 @@ using Scrpts.Game01;
 using M5 = Scrpts.Game01.QuellinRoad.M5;
 using M6 = Scrpts.Game01.QuellinRoad.M6;
 using M7 = Scrpts.Game01.QuellinRoad.M7;
+using M9 = Scrpts.Game01.QuellinRoad.M9;
 
 namespace Game.Tests.Games.Quellin;
 
@@ -85,5 +86,19 @@ public sealed class QuellinChainSceneTests : QuellinRoute
                 ?? powders.Append(M7.Recipe).Where(Has).Select(i => i + " is still in the bag").FirstOrDefault()
                 ?? (Has(QuellinRoad.Match) && SceneObject.Find(Pops + "/" + M7.RockPop + "/" + M7.GetYin)?.GetComponent<Image>() is { RaycastTarget: true } ? null : "no match or no yin spot"))
             .Run();
+    }
+
+    [Fact]
+    public void The_last_board_closed_within_its_door_sound_still_opens_a_second_later_and_wakes_the_gap()
+    {
+        string board = Pops + "/" + M9.BoardPop;
+        var script = OpenIn(InMission(MissionName.Mission9, [], [.. M9.Props]), MissionName.Mission9, M9.BoardPop);
+        for (int i = 0; i < M9.Props.Length; i++) script = Use(script, M9.Props[i], board + "/Prop" + i);
+        script = script.Step("close it at once", ClosePop)
+            .Check("not open yet", () => Saved(GameDataManager.MissionFile, M9.Board) is null)
+            .Wait("the door sound's second", 1.1)
+            .Check("open, the props used up, the gap takes taps", () => Done(M9.Board) ?? M9.Props.Where(Has).Select(p => p + " is still in the bag").FirstOrDefault()
+                ?? (SceneObject.Find(Scene(MissionName.Mission9) + "/" + M9.Gap)?.GetComponent<Image>() is { RaycastTarget: true } ? null : "the gap is asleep"));
+        script.Run();
     }
 }
