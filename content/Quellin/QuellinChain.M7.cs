@@ -46,7 +46,7 @@ internal static partial class QuellinChain
         var rock = c.Pop<M7MakeExplosive>(R.RockPop, "The rock: a mixing place", Room(4, 0), "Rock", out var explosive);
         Rock(c, rock, explosive);
 
-        var yinYang = c.Pop<LockSetItemSound>(R.DoorPop, "The door: two halves", Room(5, 0), "Door", out var halves);
+        var yinYang = c.Pop<LockSetItemSound>(R.DoorPop, "The door: two halves", Room(5, 1), "Door", out var halves);
         YinYang(c, yinYang, halves, door);
         room.Add(mask);
     }

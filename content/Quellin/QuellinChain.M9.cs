@@ -64,7 +64,7 @@ internal static partial class QuellinChain
         bedroomPop.m_ShowFg = false;
         bedroom.Add(Node.Spot("Title", 0, 200, 700, 70).Label("The bedroom", 44),
             Node.Spot("Btn_Back", -440, 220, 140, 60).Sprite(c.Sprite("PxM9_BedroomBack", Art.Button("Back", 140, 60))).OnClick(bedroomPop, nameof(PopBase.Btn_Close)));
-        var way = Node.Spot(R.ToBedroom, Room(5, 0).x, Room(5, 0).y, 120, 150).Sprite(c.Sprite("PxM9_Way", Art.Spot("To the bedroom", 120, 150))).OnClick(bedroomPop, nameof(PopBase.Btn_Open))
+        var way = Node.Spot(R.ToBedroom, Room(5, 1).x, Room(5, 1).y, 120, 150).Sprite(c.Sprite("PxM9_Way", Art.Spot("To the bedroom", 120, 150))).OnClick(bedroomPop, nameof(PopBase.Btn_Open))
             .With<ToM4Ray>(out var ray);
         way.Get<Image>().RaycastTarget = false;
         ray.ToM4 = way.Get<Image>();
