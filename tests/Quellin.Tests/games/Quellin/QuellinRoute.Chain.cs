@@ -112,6 +112,10 @@ public abstract partial class QuellinRoute
 
     private static string Pop(string name) => Pops + "/" + name;
 
+    /// <summary>Opens a close-up of the room, takes what lies there and closes it.</summary>
+    protected StepScript TakeFrom(StepScript script, MissionName mission, string pop, string operation, params string[] items) =>
+        Close(Take(OpenIn(script, mission, pop), Pop(pop), operation, items), pop);
+
     /// <summary>Taps control <paramref name="prefix"/> + i as often as <paramref name="times"/>[i] says, each tap's move given <paramref name="settle"/> seconds.</summary>
     private StepScript TapTimes(StepScript script, string prefix, int[] times, double settle)
     {
@@ -149,16 +153,12 @@ public abstract partial class QuellinRoute
         script = Take(script, Pop(M3.HutPop), M3.GetRocker, M3.Rocker);
         script = Take(script, Pop(M3.HutPop), M3.GetMatch, QuellinRoad.Match);
         script = Close(script, M3.HutPop);
-        script = OpenIn(script, MissionName.Mission3, M3.RiverPop);
-        script = Take(script, Pop(M3.RiverPop), M3.GetPipe, M3.Pipe);
-        script = Close(script, M3.RiverPop);
+        script = TakeFrom(script, MissionName.Mission3, M3.RiverPop, M3.GetPipe, M3.Pipe);
         script = Use(script, M3.Pipe, Scene(MissionName.Mission3) + "/" + M3.PutPipe)
             .Check("the pipe is used up, the handle shows and takes taps", () => Done(M3.PutPipe) ?? (Has(M3.Pipe) ? "the pipe is still in the bag" : null)
                 ?? (SceneObject.Find(Scene(MissionName.Mission3) + "/" + M3.GetWater)?.GetComponent<Image>() is { RaycastTarget: true, Color.a: > 0.99f } ? null : "no handle"));
         script = Take(script, Scene(MissionName.Mission3), M3.GetWater, QuellinRoad.Water);
-        script = OpenIn(script, MissionName.Mission3, M3.PhonePop);
-        script = Take(script, Pop(M3.PhonePop), M3.GetPhone, M3.Phone);
-        script = Close(script, M3.PhonePop);
+        script = TakeFrom(script, MissionName.Mission3, M3.PhonePop, M3.GetPhone, M3.Phone);
         script = StarsLeg(OpenIn(script, MissionName.Mission3, M3.StarsPop));
         script = Take(script, Pop(M3.StarsPop), M3.GetDagger, M3.Dagger);
         script = Close(script, M3.StarsPop);
@@ -200,9 +200,7 @@ public abstract partial class QuellinRoute
     {
         script = script.Check("the door to Mission5, the well and the gate take no taps", () =>
             !DoorOpen(MissionName.Mission4, MissionName.Mission5) && SceneObject.Find(Scene(MissionName.Mission4) + "/Btn" + M4.WellPop)?.GetComponent<Image>() is { RaycastTarget: false });
-        script = OpenIn(script, MissionName.Mission4, M4.ShopPop);
-        script = Take(script, Pop(M4.ShopPop), M4.GetOil, M4.Oil);
-        script = Close(script, M4.ShopPop);
+        script = TakeFrom(script, MissionName.Mission4, M4.ShopPop, M4.GetOil, M4.Oil);
         return EngineLeg(OpenIn(script, MissionName.Mission4, M4.EnginePop));
     }
 
@@ -225,9 +223,7 @@ public abstract partial class QuellinRoute
             .Step("5 s after the crank the close-up closes", () => Play.WaitUntil(() => !Shows(engine), "the engine closes", OnsetAnim.DropSeconds + 0.5))
             .Wait("the stone drops", 1)
             .Check("the stone has dropped", () => SceneObject.Find(Scene(MissionName.Mission4) + "/Stone")!.Transform.AnchoredPosition.y < stoneAt.y - 50);
-        script = OpenIn(script, MissionName.Mission4, M4.WellPop);
-        script = Take(script, Pop(M4.WellPop), M4.GetBadge, M4.Badge);
-        return Close(script, M4.WellPop);
+        return TakeFrom(script, MissionName.Mission4, M4.WellPop, M4.GetBadge, M4.Badge);
     }
 
     /// <summary>The gate: a badge in a wrong slot stays selected, then the four in their own; the wheels turn, "44", the door to Mission5 wakes.</summary>
@@ -265,9 +261,7 @@ public abstract partial class QuellinRoute
         script = Close(script, M5.DisksPop).Check("the coffin wakes, the taiji shows", () =>
             SceneObject.Find(Scene(MissionName.Mission5) + "/Btn" + M5.CoffinPop)?.GetComponent<Image>() is { RaycastTarget: true }
             && SceneObject.Find(Scene(MissionName.Mission5) + "/TaiJi")?.GetComponent<Image>() is { Color.a: > 0.99f });
-        script = OpenIn(script, MissionName.Mission5, M5.CoffinPop);
-        script = Take(script, Pop(M5.CoffinPop), M5.GetNecklace, M5.Necklace);
-        script = Close(script, M5.CoffinPop);
+        script = TakeFrom(script, MissionName.Mission5, M5.CoffinPop, M5.GetNecklace, M5.Necklace);
 
         string box = Pop(M5.BoxPop);
         script = OpenIn(script, MissionName.Mission5, M5.BoxPop);
@@ -365,9 +359,7 @@ public abstract partial class QuellinRoute
             .Step("it types", () => WaitUntilText(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory/Text", $"[2030] {QuellinRoad.Stories[3]}", StoryPanel.TypeSeconds + 0.5))
             .Step("tap the page", () => Tap(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory"));
         script = Close(script, M7.MuralPop);
-        script = OpenIn(script, MissionName.Mission7, M7.StonePop);
-        script = Take(script, Pop(M7.StonePop), M7.GetYang, M7.Yang);
-        script = Close(script, M7.StonePop);
+        script = TakeFrom(script, MissionName.Mission7, M7.StonePop, M7.GetYang, M7.Yang);
 
         script = OpenIn(script, MissionName.Mission7, M7.CabinetPop);
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.LeftLock, M7.LeftLock);
@@ -383,9 +375,7 @@ public abstract partial class QuellinRoute
 
         script = Use(script, QuellinRoad.Shovel, room + "/" + M7.Threshold)
             .Check("the threshold gives charcoal, the shovel kept", () => Done(M7.Threshold) ?? (Has(M7.Charcoal) && Has(QuellinRoad.Shovel) ? null : "no charcoal or no shovel"));
-        script = OpenIn(script, MissionName.Mission7, M7.ShoesPop);
-        script = Take(script, Pop(M7.ShoesPop), M7.GetRecipe, M7.Recipe);
-        script = Close(script, M7.ShoesPop);
+        script = TakeFrom(script, MissionName.Mission7, M7.ShoesPop, M7.GetRecipe, M7.Recipe);
         script = RockLeg(OpenIn(script, MissionName.Mission7, M7.RockPop));
         script = Take(script, Pop(M7.RockPop), M7.GetYin, M7.Yin);
         script = Close(script, M7.RockPop);
