@@ -23,8 +23,8 @@ public class LaserDragItem : Behaviour, IBeginDragHandler, IDragHandler, IEndDra
     public int m_Type = 2;
     public bool IsGetType;
 
-    /// <summary>The board the drag goes to, set when it initialises.</summary>
-    public LaserGrid? Board { get; set; }
+    /// <summary>The lock the drag goes to, set when its board is built.</summary>
+    public ILaserLock? Owner { get; set; }
 
     public Transform Picture => rect != null ? rect : Transform;
 
@@ -35,9 +35,9 @@ public class LaserDragItem : Behaviour, IBeginDragHandler, IDragHandler, IEndDra
         return m_Dir;
     }
 
-    public void OnBeginDrag(PointerEventData eventData) => Board?.DragBegin(this);
+    public void OnBeginDrag(PointerEventData eventData) => Owner?.DragBegin(this);
 
-    public void OnDrag(PointerEventData eventData) => Board?.DragMove(this, eventData.Delta.x, eventData.Delta.y);
+    public void OnDrag(PointerEventData eventData) => Owner?.DragMove(this, eventData.Delta.x, eventData.Delta.y);
 
-    public void OnEndDrag(PointerEventData eventData) => Board?.DragEnd(this);
+    public void OnEndDrag(PointerEventData eventData) => Owner?.DragEnd(this);
 }

@@ -132,7 +132,7 @@ public sealed class LaserGrid(ILaserLock owner, bool keepsLit)
         foreach (var piece in _pieces)
         {
             if (piece == null) continue;
-            piece.Board = this;
+            piece.Owner = owner;
             if (InBoard(piece.m_PosX, piece.m_PosY)) Items[piece.m_PosX, piece.m_PosY] = piece;
             Mark(piece, 1);
         }
@@ -171,4 +171,7 @@ public interface ILaserLock
     Transform? Start { get; }
     Transform? Parent { get; }
     SceneObject? Template(LaserTemplate kind);
+    void DragBegin(LaserDragItem piece);
+    void DragMove(LaserDragItem piece, float dx, float dy);
+    void DragEnd(LaserDragItem piece);
 }
