@@ -150,9 +150,16 @@ public class LockKlotskiBase : LockBase
         }
     }
 
+    /// <summary>
+    /// The target bar onto the marker: by anchored position when they are siblings, since on the
+    /// first frame the pop-up may still be scaled to nothing and a world position says nothing then.
+    /// </summary>
     private void PlaceTarget()
     {
-        if (m_TargetItem != null && TrueTrans != null) m_TargetItem.Transform.Position = TrueTrans.Position;
+        if (m_TargetItem == null || TrueTrans == null) return;
+        var bar = m_TargetItem.Transform;
+        if (bar.Parent == TrueTrans.Parent) bar.AnchoredPosition = TrueTrans.AnchoredPosition;
+        else bar.Position = TrueTrans.Position;
     }
 
     private void Mark(LockKlotskiDragItem item, int value) => _board.Mark(item.m_PosX, item.m_PosY, item.m_SizeX, item.m_SizeY, value);
