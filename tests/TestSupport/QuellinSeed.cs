@@ -30,23 +30,41 @@ public static class QuellinSeed
         Add(folder, "Setting_PX", ["AddGold"]);
     }
 
+    /// <summary>
+    /// Mission 7 as the story chain leaves it when the mini-games start: the opening and tutorial
+    /// done, mission 7 the one to continue with its first visit (and mission 8's advert) behind it,
+    /// the door's two halves "M7Yin" and "M7Yang" in the bag, and <paramref name="gold"/> gold.
+    /// </summary>
+    public static void AtMission7(string folder, int gold = 0)
+    {
+        FinishedOpening(folder, [.. TutorialSteps, "GoMission7", "GoMission7VideoAd", "GoMission8VideoAd"]);
+        Add(folder, "Setting_PX", [.. Enumerable.Range(0, 8).Select(i => "Mission" + i), .. Enumerable.Range(1, 6).Select(i => $"Mission{i}Finish")]);
+        Add(folder, "Setting_PX", ["FirstGame"]);
+        Put(folder, "Setting_PX", "LastMission", "6");
+        Put(folder, "Setting", "Gold", gold.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        File.WriteAllText(Path.Combine(folder, "BagData_PX"), "{\"target\":[\"M7Yin\",\"M7Yang\"]}", new UTF8Encoding(true));
+    }
+
     /// <summary>Sets each key to "1" in the key-value save file, made when missing.</summary>
     public static void Add(string folder, string file, IEnumerable<string> keys)
+    {
+        foreach (var key in keys) Put(folder, file, key, "1");
+    }
+
+    /// <summary>Sets one key to <paramref name="value"/> in the key-value save file, made when missing.</summary>
+    public static void Put(string folder, string file, string key, string value)
     {
         Directory.CreateDirectory(folder);
         string path = Path.Combine(folder, file);
         var saved = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : new JsonObject { ["keys"] = new JsonArray(), ["values"] = new JsonArray() };
         var names = saved["keys"]!.AsArray();
         var values = saved["values"]!.AsArray();
-        foreach (var key in keys)
+        int at = names.Select(n => n!.GetValue<string>()).ToList().IndexOf(key);
+        if (at >= 0) values[at] = value;
+        else
         {
-            int at = names.Select(n => n!.GetValue<string>()).ToList().IndexOf(key);
-            if (at >= 0) values[at] = "1";
-            else
-            {
-                names.Add(key);
-                values.Add("1");
-            }
+            names.Add(key);
+            values.Add(value);
         }
         File.WriteAllText(path, saved.ToJsonString(new JsonSerializerOptions()), new UTF8Encoding(true));
     }

@@ -17,7 +17,7 @@ namespace Game.Tests.Games.Quellin;
 /// with the shovel, its blink and dialogue "28", then every door forward to the last mission, each
 /// first visit's dialogue played through; adverts are closed as they come).
 /// </summary>
-public abstract class QuellinRoute : WalkthroughTest
+public abstract partial class QuellinRoute : WalkthroughTest
 {
     protected const string Region = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution";
     protected const string Windows = Region + "/WindowPanel0";
