@@ -101,10 +101,14 @@ public class LockGearBase : LockBase, ITargetDragLock
         }
     }
 
+    /// <summary>Every trigger invisible at once, its labels with it.</summary>
     private void HideGears()
     {
         foreach (var trigger in m_Lock.m_Triggers)
-            if (trigger != null) trigger.Color = trigger.Color.WithAlpha(0f);
+        {
+            if (trigger == null) continue;
+            foreach (var graphic in trigger.GetComponentsInChildren<Graphic>(true)) graphic.Color = graphic.Color.WithAlpha(0f);
+        }
     }
 
     private void Turn()
