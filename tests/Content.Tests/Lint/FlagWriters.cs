@@ -61,25 +61,32 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
         foreach (var component in root.GetComponentsInChildren<Component>(true))
         {
             if (component == null) continue;
-            var type = component.GetType();
-            string? game = type.Namespace;
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            string? game = component.GetType().Namespace;
+            string at = $"{where}: {component.GameObject.Transform.Path}/{component.GetType().Name}";
+            Scan(component, game, at, written, shared, reads);
+            // A lock keeps its flag fields in its contract.
+            if (component is ILockPop pop) Scan(pop.Lock, game, at, written, shared, reads);
+        }
+    }
+
+    private static void Scan(object holder, string? game, string at, Dictionary<string, HashSet<string>> written, HashSet<string> shared, List<Read> reads)
+    {
+        foreach (var field in holder.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name);
+            if (!reader && !writer) continue;
+            foreach (var flag in Names(field.GetValue(holder)))
             {
-                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name);
-                if (!reader && !writer) continue;
-                foreach (var flag in Names(field.GetValue(component)))
+                if (writer)
                 {
-                    if (writer)
+                    if (game is null) shared.Add(flag);
+                    else
                     {
-                        if (game is null) shared.Add(flag);
-                        else
-                        {
-                            if (!written.TryGetValue(game, out var set)) written[game] = set = new HashSet<string>(StringComparer.Ordinal);
-                            set.Add(flag);
-                        }
+                        if (!written.TryGetValue(game, out var set)) written[game] = set = new HashSet<string>(StringComparer.Ordinal);
+                        set.Add(flag);
                     }
-                    if (reader && game is not null) reads.Add(new Read(game, $"{where}: {component.GameObject.Transform.Path}/{type.Name}.{field.Name}", flag));
                 }
+                if (reader && game is not null) reads.Add(new Read(game, $"{at}.{field.Name}", flag));
             }
         }
     }
