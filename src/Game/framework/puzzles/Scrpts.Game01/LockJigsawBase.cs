@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// locked. Nothing of a visit is saved; the fixed flag "LockGame7" shows the pieces on their
 /// targets from the first frame. Two glides ending together open it once (the contract's guard).
 /// </summary>
-public class LockJigsawBase : LockBase, ITargetDragLock
+public class LockJigsawBase : TargetDragLock
 {
     /// <summary>The flag that shows the solved pieces from the first frame.</summary>
     public const string SolvedFlag = "LockGame7";
@@ -19,12 +19,6 @@ public class LockJigsawBase : LockBase, ITargetDragLock
 
     /// <summary>How long a locking piece glides onto its target.</summary>
     public const float GlideSeconds = TargetDrag.GlideSeconds;
-
-    /// <summary>The snapping tolerance per axis.</summary>
-    public float m_Tolerance;
-
-    /// <summary>The piece being dragged.</summary>
-    public Transform? m_DragItemTrans;
 
     /// <summary>
     /// The pieces' starting places, recorded before the first frame as anchored positions: world
@@ -50,17 +44,6 @@ public class LockJigsawBase : LockBase, ITargetDragLock
         }
         if (GameDataManager.GetOpreationData(SolvedFlag)) PlaceOnTargets();
     }
-
-    public void DragBegin(TargetDragItem Item)
-    {
-        m_DragItemTrans = Item.Transform;
-        TargetDrag.Begin(Item);
-    }
-
-    /// <summary>Adds the pointer's movement as it is (screen pixels, unscaled), then clamps x and y to the piece's bounds.</summary>
-    public void DragMove(TargetDragItem Item, Vector2 Delta) => TargetDrag.Move(Item, Delta);
-
-    public void DragEnd(TargetDragItem Item) => TargetDrag.End(Item, m_Tolerance, m_Lock, LockOpen);
 
     public override void LockOpen()
     {

@@ -66,12 +66,7 @@ public abstract class LaserLockBase : LockBase, ILaserLock
     protected override void Start()
     {
         base.Start();
-        var triggers = m_Lock.m_Triggers;
-        for (int i = 0; i < triggers.Length && i < Capacity; i++)
-        {
-            var trigger = triggers[i];
-            if (trigger != null) BeginPos[i] = trigger.Transform.AnchoredPosition;
-        }
+        StartPlaces.Record(m_Lock.m_Triggers, BeginPos);
         Trace();
     }
 
@@ -87,12 +82,7 @@ public abstract class LaserLockBase : LockBase, ILaserLock
     /// <summary>Every piece back at its start place and cell, the beam traced anew; nothing saved.</summary>
     public override void LockReset()
     {
-        var triggers = m_Lock.m_Triggers;
-        for (int i = 0; i < triggers.Length && i < Capacity; i++)
-        {
-            var trigger = triggers[i];
-            if (trigger != null) trigger.Transform.AnchoredPosition = BeginPos[i];
-        }
+        StartPlaces.Restore(m_Lock.m_Triggers, BeginPos);
         Grid.ClearBeam();
         Grid.BackToStartCells(BeginX, BeginY);
         OwnPieces();

@@ -8,7 +8,7 @@ namespace Scrpts.Game01;
 /// and when the last glide ends the gears vanish and the axles' gears turn (<see cref="RotateAnim"/>).
 /// Fixed flag "LockGame3".
 /// </summary>
-public class LockGearBase : LockBase, ITargetDragLock
+public class LockGearBase : TargetDragLock
 {
     public const string SolvedFlag = "LockGame3";
 
@@ -29,10 +29,6 @@ public class LockGearBase : LockBase, ITargetDragLock
 
     /// <summary>The gears' turning, played forward when solved.</summary>
     public TweenAnimation?[] RotateAnim = [];
-
-    public float m_Tolerance = 20;
-
-    public Transform? m_DragItemTrans;
 
     /// <summary>Not used by the code.</summary>
     public Vector2[] beginPos = new Vector2[Capacity];
@@ -62,16 +58,6 @@ public class LockGearBase : LockBase, ITargetDragLock
             if (trigger != null) m_BeginTrans[i] = trigger.Transform.AnchoredPosition;
         }
     }
-
-    public void DragBegin(TargetDragItem Item)
-    {
-        m_DragItemTrans = Item.Transform;
-        TargetDrag.Begin(Item);
-    }
-
-    public void DragMove(TargetDragItem Item, Vector2 Delta) => TargetDrag.Move(Item, Delta);
-
-    public void DragEnd(TargetDragItem Item) => TargetDrag.End(Item, m_Tolerance, m_Lock, LockOpen);
 
     public override void LockOpen()
     {

@@ -60,12 +60,7 @@ public class LockKlotskiBase : LockBase
     protected override void Start()
     {
         base.Start();
-        var triggers = m_Lock.m_Triggers;
-        for (int i = 0; i < triggers.Length && i < Capacity; i++)
-        {
-            var trigger = triggers[i];
-            if (trigger != null) BeginPos[i] = trigger.Transform.AnchoredPosition;
-        }
+        StartPlaces.Record(m_Lock.m_Triggers, BeginPos);
         if (GameDataManager.GetOpreationData(SolvedFlag)) PlaceTarget();
     }
 
@@ -132,12 +127,7 @@ public class LockKlotskiBase : LockBase
     /// <summary>Every bar back at its start place and cell; nothing saved, no solved test.</summary>
     public override void LockReset()
     {
-        var triggers = m_Lock.m_Triggers;
-        for (int i = 0; i < triggers.Length && i < Capacity; i++)
-        {
-            var trigger = triggers[i];
-            if (trigger != null) trigger.Transform.AnchoredPosition = BeginPos[i];
-        }
+        StartPlaces.Restore(m_Lock.m_Triggers, BeginPos);
         _board.Clear();
         for (int i = 0; i < _items.Length; i++)
         {
