@@ -66,6 +66,23 @@ public sealed class DragMiniGameTests : LockGalleryTest
             .Run();
     }
 
+    [Fact]
+    public void Releasing_the_fixed_piece_moves_nothing_but_runs_the_test_which_reads_the_key_bar_alone()
+    {
+        Vector2 at = default;
+        BootEntry(Blocks)
+            .Step("drag the fixed piece 40 right", () =>
+            {
+                at = Anchored(Piece("Bar5"));
+                Shove(Part("Bar5"), new Vector2(40, 0));
+            })
+            .Check("it did not move; unsolved", () => Near(Anchored(Piece("Bar5")), at) && !Contract.m_LockOpend)
+            .Step("the key bar's cell set on the exit (its picture stays)", () => Board.m_TargetItem!.m_PosX = QuellinRoad.Blocks.Target.Column)
+            .Step("drag the fixed piece again", () => Shove(Part("Bar5"), new Vector2(40, 0)))
+            .Check("solved: the key bar put at the marker", () => Contract.m_LockOpend && Saved("LockGame1") == "1" && Near(Anchored(Piece("Bar0")), Board.TrueTrans!.AnchoredPosition))
+            .Run();
+    }
+
     // ---- gears ----
 
     private LockGearBase Placement => (LockGearBase)Lock;

@@ -87,4 +87,27 @@ public sealed class LaserGalleryTests : LockGalleryTest
             .Check("open", () => Contract.m_LockOpend)
             .Run();
     }
+
+    [Fact]
+    public void The_older_grid_on_a_looping_board_stops_at_50_segments_with_one_error_line_naming_the_lock()
+    {
+        BootEntry("Scrpts.Game01.LaserBase")
+            .Step("four mirrors in a loop, every other piece off the board, traced", () =>
+            {
+                var grid = ((LaserBase)Lock).Grid;
+                (int X, int Y, LaserType Dir)[] loop = [(6, 1, LaserType.Left), (1, 1, LaserType.Down), (1, 4, LaserType.Right), (6, 4, LaserType.Up)];
+                for (int i = 0; i < grid.Pieces.Count; i++)
+                {
+                    var piece = grid.Pieces[i]!;
+                    (piece.m_PosX, piece.m_PosY, piece.m_MoveType) = i < loop.Length ? (loop[i].X, loop[i].Y, 0) : (-1, -1, 0);
+                    if (i < loop.Length) (piece.m_Dir, piece.m_Type) = (loop[i].Dir, 2);
+                }
+                grid.Init(new int[LaserLockBase.Capacity], new int[LaserLockBase.Capacity]);
+                ((LaserBase)Lock).Trace();
+            })
+            .Check("50 segments, one error line naming the lock, not open", () =>
+                ((LaserBase)Lock).kk == LaserTrace.MaxSegments && !Contract.m_LockOpend
+                && Host.Log.OfKind(LogKind.Error).Count(e => e.Text.Contains("Scrpts.Game01.LaserBase_Pop", StringComparison.Ordinal) && e.Text.Contains("50 segments", StringComparison.Ordinal)) == 1)
+            .Run();
+    }
 }
