@@ -37,8 +37,10 @@ internal static class QuellinHall
             .Sprite(package.Sprite("PxM7_Gears", Art.Spot("Gears", 130, 100))).OnClick(maze, nameof(PopBase.Btn_Open));
         root.Add(gearsSpot, gears);
         scene.m_Pops = [.. scene.m_Pops, maze];
-        var found = root.Object.Transform.Find(DoorSpotName);
-        var doorSpot = found != null ? root.Find(DoorSpotName) : DoorStandIn(kit, package, root, scene);
+        bool hasDoor = root.Object.Transform.Find(QuellinRoad.DoorPop) != null, hasSpot = root.Object.Transform.Find(DoorSpotName) != null;
+        // The story chain's door, once it is built, brings its own spot; the maze must find it by this name.
+        if (hasDoor != hasSpot) throw new InvalidOperationException($"Mission7 has {(hasDoor ? "the door '" + QuellinRoad.DoorPop + "' but no spot '" + DoorSpotName + "'" : "a spot '" + DoorSpotName + "' but no door '" + QuellinRoad.DoorPop + "'")} for the gear maze to wake");
+        var doorSpot = hasSpot ? root.Find(DoorSpotName) : DoorStandIn(kit, package, root, scene);
         var image = doorSpot.Get<Image>();
         // The door lies behind the maze: untappable until the maze is solved (then at every load, by its solved look).
         image.RaycastTarget = false;
