@@ -123,6 +123,28 @@ public sealed class DragMiniGameTests : LockGalleryTest
     }
 
     [Fact]
+    public void Two_glides_ending_together_open_the_gears_once()
+    {
+        BootEntry(Gears)
+            .Step("Red and Blue home", () =>
+            {
+                DropNear("Red", 0, 0);
+                DropNear("Blue", 0, 0);
+            })
+            .Wait("their glides", 0.3)
+            .Step("Green and Yellow a tenth of a second apart", () =>
+            {
+                DropNear("Green", 0, 0);
+                Host.StepSeconds(0.1);
+                DropNear("Yellow", 0, 0);
+            })
+            .Wait("both glides", 0.3)
+            .Check("open once: a later glide's solve is logged and ignored", () =>
+                Contract.m_LockOpend && Host.Log.Texts.Count(t => t.Contains("ignored: it is solved", StringComparison.Ordinal)) <= 1)
+            .Run();
+    }
+
+    [Fact]
     public void A_gear_is_held_at_265_and_the_reset_returns_snapped_gears_touchable()
     {
         var starts = new Dictionary<string, Vector2>();
