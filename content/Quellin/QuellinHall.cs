@@ -142,12 +142,14 @@ internal static class QuellinHall
         return spot;
     }
 
-    private static readonly Dictionary<(PackageSource, string), Sprite> Made = [];
+    /// <summary>The pictures made so far, by package: the close-ups share them, and a package takes each name once.</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<PackageSource, Dictionary<string, Sprite>> Made = [];
 
     private static Sprite Sprite(PackageSource package, string name, Func<SpritePlaceholder> art)
     {
-        if (!Made.TryGetValue((package, name), out var made)) Made[(package, name)] = made = package.Sprite(name, art());
-        return made;
+        var made = Made.GetOrCreateValue(package);
+        if (!made.TryGetValue(name, out var sprite)) made[name] = sprite = package.Sprite(name, art());
+        return sprite;
     }
 
     /// <summary>The parts builder for a scene close-up, its triggers collected in order.</summary>

@@ -62,7 +62,7 @@ internal sealed class QuellinMiniGames(Func<string, Func<SpritePlaceholder>, Spr
         float cell = QuellinRoad.Laser.Cell;
         pop.Add(Node.Spot("Board", at.x, at.y, 7 * cell, 7 * cell).Sprite(Plain("LaserBoard", BoardColor, 96, 96), raycastTarget: false));
         Grid(pop, "LaserCell", at, 7, 7, cell);
-        var clue = new List<Image>();
+        var solvedBeam = new List<Image>();
         if (hall)
         {
             foreach (var (x, y) in LaserTrace.ClueCells)
@@ -88,7 +88,7 @@ internal sealed class QuellinMiniGames(Func<string, Func<SpritePlaceholder>, Spr
                     .Turned(MathF.Atan2(to.y - from.y, to.x - from.x) * 180f / MathF.PI);
                 line.Get<Image>().Color = new Color(1f, 0.4f, 0.3f, 0f);
                 pop.Add(line);
-                clue.Add(line.Get<Image>());
+                solvedBeam.Add(line.Get<Image>());
             }
         }
         var beam = Node.Make("Beam").Stretch();
@@ -124,7 +124,7 @@ internal sealed class QuellinMiniGames(Func<string, Func<SpritePlaceholder>, Spr
         if (logic is M8Game6 six6)
         {
             six6.IfSkipPos = [.. places];
-            six6.SkipImage = [.. clue];
+            six6.SkipImage = [.. solvedBeam];
         }
     }
 
