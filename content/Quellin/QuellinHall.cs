@@ -91,6 +91,7 @@ internal static class QuellinHall
             var spot = Node.Spot(QuellinRoad.HallSpot(game), at.x, at.y, size.x, size.y)
                 .Sprite(package.Sprite("PxM8_" + QuellinRoad.HallSpot(game), Art.Spot("Game " + game.ToString(CultureInfo.InvariantCulture), (int)size.x, (int)size.y)), raycastTarget: locks.ContainsKey(game));
             if (locks.TryGetValue(game, out var logic)) spot.OnClick(logic, nameof(PopBase.Btn_Open));
+            else spot.Get<Image>().Color = new Color(0.65f, 0.65f, 0.68f); // not playable yet: dimmed
             root.Add(spot);
         }
         root.Add([.. pops]);
