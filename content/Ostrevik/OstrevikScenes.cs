@@ -24,9 +24,13 @@ public static class OstrevikScenes
     {
         var package = set.Package(Package);
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
-        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names))
+        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names).Except(OwnBuilders))
             package.Template(scene.ToString(), Scene(package, buttons, scene));
+        ClinicScene.Build(package, buttons);
     }
+
+    /// <summary>The scenes whose own builders make them.</summary>
+    private static readonly MissionName[] OwnBuilders = [MissionName.MissionClinic];
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
     {
@@ -35,6 +39,13 @@ public static class OstrevikScenes
         root.Add(
             Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
             Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+        AddDoors(root, buttons, name, scene);
+        return root;
+    }
+
+    /// <summary>The doors of the scene in a column on the right, labelled with their target (back doors with "Back: ").</summary>
+    public static void AddDoors(Node root, PicturedButtons buttons, MissionName name, MissionBase scene)
+    {
         var doors = OstrevikStory.DoorsOf(name);
         for (int i = 0; i < doors.Length; i++)
         {
@@ -45,6 +56,5 @@ public static class OstrevikScenes
                 .OnClick(Calls.To(scene, handler, door.Target.ToString()))
                 .Add(buttons.Label(picture, (door.Back ? "Back: " : "") + door.Target, 20, 240, 80)));
         }
-        return root;
     }
 }
