@@ -132,15 +132,17 @@ public abstract class OstrevikRoute : WalkthroughTest
         .Step("Enter: wait for the scene", () => Play.WaitUntil(() => Current is not null && Shows(Hud), "an Ostrevik scene under the HUD", 15))
         .Step("Enter: wait for the covers", WaitForCovers);
 
-    /// <summary>"Walk": through the doors from scene to scene, each scene waited for.</summary>
+    /// <summary>"Walk": through the doors from scene to scene, each scene waited for, what a door or an entry says played out.</summary>
     protected StepScript Walk(StepScript script, params Ov.MissionName[] scenes)
     {
         for (int i = 1; i < scenes.Length; i++)
         {
             var (from, to) = (scenes[i - 1], scenes[i]);
             script.Step("Walk: tap the door from " + from + " to " + to, () => Tap(Door(from, to)))
+                .Step("Walk: play out what the door says", () => PlayDialoguesOut(() => Current == to))
                 .Step("Walk: wait for " + to, () => Play.WaitUntil(() => Current == to, to.ToString(), 5))
-                .Step("Walk: wait for the cover", WaitForCovers);
+                .Step("Walk: wait for the cover", WaitForCovers)
+                .Step("Walk: play out what " + to + " says on entry", () => PlayDialoguesOut(() => true));
         }
         return script;
     }
