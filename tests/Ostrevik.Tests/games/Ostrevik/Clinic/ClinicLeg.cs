@@ -1,0 +1,107 @@
+using System.Text;
+using Engine;
+using Game.Tests.Framework.Ui;
+using GameContent;
+using Ov = global::Ostrevik;
+
+namespace Game.Tests.Games.Ostrevik;
+
+/// <summary>
+/// The clinic legs of the Ostrevik road, each from its own seed so it runs without the earlier
+/// legs: "Clinic" (day 1 after the first night: the thermometer, the flask, the doctor, the
+/// cabinet, the model, the microscope, the laser cube, the way out) and "Reagent" (day 3: the
+/// doctor gone, the tube). The upper floor's passages are still placeholders, so the seeds enter
+/// the clinic directly as the last scene.
+/// </summary>
+public abstract class ClinicLeg : OstrevikRoute
+{
+    public static readonly string Clinic = Scene(Ov.MissionName.MissionClinic);
+    public const string Pops = Region + "/PopLayer/PopScale/PopPanel";
+
+    public static string Pop(string name) => Pops + "/" + name;
+
+    public static string Spot(string name) => Clinic + "/" + name;
+
+    /// <summary>The arrival hall done and the first night slept: the toiletries handed over, the cell reached.</summary>
+    public static readonly string[] Day1Flags =
+    [
+        .. Ov.OsKeys.Toiletries, Ov.OsKeys.GetGateKey, Ov.OsKeys.KeyFly,
+        Ov.OsKeys.Watched("10001"), Ov.OsKeys.Watched("10002"), Ov.OsKeys.Watched("10005"), Ov.OsKeys.Watched("10007"),
+    ];
+
+    /// <summary>Day 3: the clinic's day-1 work done (the doctor accepted the thermometer, the blade taken), the microscope read, the stove key taken.</summary>
+    public static readonly string[] Day3Flags =
+    [
+        .. Day1Flags, Ov.OsKeys.Watched(Ov.ClinicKeys.EnterChat), Ov.ClinicKeys.GetThermometer, Ov.ClinicKeys.UsedThermometer,
+        Ov.OsKeys.Blade, Ov.ClinicKeys.GetGlue, Ov.ClinicKeys.Microscope, Ov.OsKeys.StoveKey,
+    ];
+
+    /// <summary>Writes the seed: the flags and bag, the tutorial's guide step and the title animation seen, the clinic as the hub's last scene.</summary>
+    protected void SeedClinic(string[] flags, string[]? bag = null)
+    {
+        Seed(flags, bag ?? [], [(OstrevikStory.KeepProgressStep, "1"), ("FirstAnim", "1")]);
+        File.WriteAllText(Path.Combine(DataFolder, "Setting"),
+            "{\"keys\":[\"" + Ov.GameDataManager.HubLastMission + "\"],\"values\":[\"" + (int)Ov.MissionName.MissionClinic + "\"]}", new UTF8Encoding(true));
+    }
+
+    /// <summary>Download, Go, into the clinic with every cover gone.</summary>
+    protected StepScript EnterClinic() => Enter(Download())
+        .Check("the clinic shows", () => Current == Ov.MissionName.MissionClinic);
+
+    protected static bool Bagged(string item) => Ov.Window_Bag.GetWindow() is { } bag && bag.HasItem(item);
+
+    protected static bool Done(string flag) => Ov.GameDataManager.GetOpreationData(flag);
+
+    protected static Image Picture(string path) => SceneObject.Find(path)!.GetComponent<Image>()!;
+
+    protected static float Alpha(string spot) => Picture(Spot(spot)).Color.a;
+
+    protected static bool Touchable(string spot) => Picture(Spot(spot)).RaycastTarget;
+
+    protected static string? Chat => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik);
+
+    protected void PlayOut(string paragraph)
+    {
+        Play.WaitUntil(() => Chat == paragraph, "the dialogue " + paragraph, 5);
+        Played.Add(paragraph);
+        PlayParagraphOut(paragraph);
+    }
+
+    /// <summary>Opens a close-up by its spot and waits until it has scaled in and takes taps.</summary>
+    protected void OpenCloseUp(string spot, string pop)
+    {
+        Tap(Spot(spot));
+        WaitUntil(Pop(pop), 3);
+        Play.Ui.Hold(PopScaleFrames);
+        Play.WaitUntil(() => !Covers(Pop(pop) + "/Btn_Close"), "the close-up takes taps", 3);
+    }
+
+    /// <summary>The pop layer's scale-in: a tap while it runs can press one part and lift over another.</summary>
+    private const int PopScaleFrames = 24;
+
+    protected void CloseCloseUp(string pop)
+    {
+        Tap(Pop(pop) + "/Btn_Close");
+        Play.WaitUntil(() => !Shows(Pop(pop)), "the close-up is closed", 3);
+    }
+
+    private bool Covers(string path)
+    {
+        try
+        {
+            Play.Ui.ReachablePoint(path);
+            return false;
+        }
+        catch (UiDriverException)
+        {
+            return true;
+        }
+    }
+
+    protected string MissionFile => Saved(Ov.GameDataManager.MissionFileName);
+
+    protected string BagFile => Saved(Ov.GameDataManager.MissionFileName + Ov.GameDataManager.BagSuffix);
+
+    /// <summary>The saved value of a key in "MissionInlet" on disk; null when absent.</summary>
+    protected string? SavedValue(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Ov.GameDataManager.MissionFileName, key, out _);
+}
