@@ -43,7 +43,7 @@ public static class ClinicScene
         Hide(stand);
         var chart = Spot(package, DoctorChat, "Doctor's chart", -220, -170, 130, 56).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.DoctorChat, false));
 
-        var openDoor = Spot(package, "GlassDoor_Open", "Glass door: open", 110, 40, 70, 210);
+        var openDoor = Spot(package, "GlassDoor_Open", "Open", 100, 40, 50, 210);
         Hide(openDoor);
         var cabinet = Spot(package, Cabinet, "Cabinet", 0, 40, 140, 200);
         cabinet.Get<Image>().RaycastTarget = false;
@@ -53,8 +53,8 @@ public static class ClinicScene
 
         var reagentSpot = Spot(package, Reagent, "Reagent shelf", 170, -200, 160, 64);
         reagentSpot.Get<Image>().RaycastTarget = false;
-        var reagentChat = Spot(package, ReagentChat, "Reagents", 170, -200, 160, 64).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.ReagentChat, false));
-        var microscopeSpot = Spot(package, Microscope, "Microscope", 170, -50, 110, 110).OnClick(Calls.To(scene, nameof(MissionClinic.OnClickOpenMicroscopeLock)));
+        var reagentChat = Spot(package, ReagentChat, "Reagent shelf", 170, -200, 160, 64).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.ReagentChat, false));
+        var microscopeSpot = Spot(package, Microscope, "Microscope", 200, -50, 100, 100).OnClick(Calls.To(scene, nameof(MissionClinic.OnClickOpenMicroscopeLock)));
         var model = Spot(package, Model, "Anatomical model", 330, -60, 100, 150);
         var laser = Spot(package, Laser, "Laser box", -420, 170, 120, 80);
         root.Add(desk, flask, sit, stand, chart, openDoor, cabinet, closedDoor, doorChat, reagentSpot, reagentChat, microscopeSpot, model, laser);
