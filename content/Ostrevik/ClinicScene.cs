@@ -26,7 +26,7 @@ public static class ClinicScene
     public const string Cup = "Cup", Thermometer = "Thermometer", ReadingPanel = "ReadingPanel", ReadingText = "Reading";
 
     /// <summary>The cabinet's and the model's spots, each named after the flag it saves.</summary>
-    public const string BladeSpot = OsKeys.Blade, GlueSpot = ClinicKeys.GetGlue;
+    public const string BladeSpot = OsKeys.Blade, GlueSpot = OsKeys.Clinic.GetGlue;
 
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
@@ -35,7 +35,7 @@ public static class ClinicScene
             Node.Spot("Title", 0, 200, 640, 70).Label(Name, 44));
 
         var desk = Spot(package, Desk, "Desk", -420, -200, 150, 80).With<OperationItem>(out var deskOp);
-        ItemSpot(deskOp, desk, ClinicKeys.GetThermometer, [ClinicKeys.Thermometer]);
+        ItemSpot(deskOp, desk, OsKeys.Clinic.GetThermometer, [OsKeys.Clinic.Thermometer]);
 
         var flask = Spot(package, Flask, "Vacuum flask", -420, 20, 100, 140);
         var sit = Spot(package, SitDoctor, "Doctor (seated)", -220, 0, 140, 220).OnClick(Calls.To(scene, nameof(MissionClinic.OnClickDoctor)));
@@ -61,18 +61,18 @@ public static class ClinicScene
 
         var flaskPop = FlaskCloseUp(package, out var cup);
         var cabinetPop = ItemsCloseUp(package, CabinetPop, "Cabinet", out var cabinetUp, scene, null,
-            (BladeSpot, "Blade", [ClinicKeys.Blade]), (GlueSpot, "Glue", [ClinicKeys.Glue]));
+            (BladeSpot, "Blade", [OsKeys.Clinic.Blade]), (GlueSpot, "Glue", [OsKeys.Clinic.Glue]));
         var modelPop = ItemsCloseUp(package, ModelPop, "Anatomical model", out var modelUp, scene, nameof(MissionClinic.OnClickPickUpHand),
-            [.. ClinicKeys.ModelFlags.Select((flag, i) => (flag, new[] { "Head", "Left hand", "Right hand" }[i], new[] { ClinicKeys.ModelParts[i] }))]);
-        var microscopePop = LockPop<OsClinicMicroscopeLock>(package, ClinicKeys.Microscope, "Microscope", out var microscope, (pop, logic, trigger) => ClinicLocks.Microscope(package, pop, logic, trigger));
+            [.. OsKeys.Clinic.ModelFlags.Select((flag, i) => (flag, new[] { "Head", "Left hand", "Right hand" }[i], new[] { OsKeys.Clinic.ModelParts[i] }))]);
+        var microscopePop = LockPop<OsClinicMicroscopeLock>(package, OsKeys.Clinic.Microscope, "Microscope", out var microscope, (pop, logic, trigger) => ClinicLocks.Microscope(package, pop, logic, trigger));
         microscopePop.With<ComponentSkip>(skip => skip.m_Lock = microscope);
         microscopePop.With<ComponentReset>(reset => reset.m_Lock = microscope);
-        var reagentPop = LockPop<OsCliniReagent>(package, ClinicKeys.Reagent, "Reagent tube", out var reagent, (pop, logic, trigger) => ClinicLocks.Reagent(package, pop, logic, trigger));
-        reagent.m_Lock.m_GetItemName = [ClinicKeys.Drugs];
-        reagent.m_Lock.m_OpreationCompleteName = [ClinicKeys.GetDrugs];
+        var reagentPop = LockPop<OsCliniReagent>(package, OsKeys.Clinic.Reagent, "Reagent tube", out var reagent, (pop, logic, trigger) => ClinicLocks.Reagent(package, pop, logic, trigger));
+        reagent.m_Lock.m_GetItemName = [OsKeys.Clinic.Drugs];
+        reagent.m_Lock.m_OpreationCompleteName = [OsKeys.Clinic.GetDrugs];
         reagent.m_Lock.m_DeleteItemNames = [OsKeys.CleanCloth];
-        var laserPop = LockPop<OsClinicLockLaserIntersect>(package, ClinicKeys.Laser, "Laser box", out var cube, (pop, logic, trigger) => ClinicLocks.Laser(package, pop, logic, trigger, new Vector2(0, -20), 0.75f));
-        cube.m_Lock.m_GetItemName = [ClinicKeys.Cloth];
+        var laserPop = LockPop<OsClinicLockLaserIntersect>(package, OsKeys.Clinic.Laser, "Laser box", out var cube, (pop, logic, trigger) => ClinicLocks.Laser(package, pop, logic, trigger, new Vector2(0, -20), 0.75f));
+        cube.m_Lock.m_GetItemName = [OsKeys.Clinic.Cloth];
         laserPop.With<ComponentReset>(reset => reset.m_Lock = cube);
         root.Add(flaskPop, cabinetPop, modelPop, microscopePop, reagentPop, laserPop);
 

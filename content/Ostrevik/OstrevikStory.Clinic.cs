@@ -6,7 +6,7 @@ namespace GameContent;
 public static partial class OstrevikStory
 {
     /// <summary>The clinic's bag items (the cloth is the hall's row, the model's parts are given here and soaked by the hall's pool).</summary>
-    public static readonly string[] ClinicItems = [ClinicKeys.Thermometer, ClinicKeys.Blade, ClinicKeys.Glue, ClinicKeys.Drugs];
+    public static readonly string[] ClinicItems = [OsKeys.Clinic.Thermometer, OsKeys.Clinic.Blade, OsKeys.Clinic.Glue, OsKeys.Clinic.Drugs];
 
     /// <summary>The doctor speaks these paragraphs; the player the others.</summary>
     public const string Doctor = "OsDoctor", DoctorName = "9103";

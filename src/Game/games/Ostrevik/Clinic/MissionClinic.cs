@@ -37,16 +37,16 @@ public class MissionClinic : MissionBase
 
     public override void Open()
     {
-        Window_Chat.ChargeStartChat(ClinicKeys.EnterChat, null, true);
+        Window_Chat.ChargeStartChat(OsKeys.Clinic.EnterChat, null, true);
         Touchable(m_reagentChat, false);
-        bool used = GameDataManager.GetOpreationData(ClinicKeys.UsedThermometer);
+        bool used = GameDataManager.GetOpreationData(OsKeys.Clinic.UsedThermometer);
         bool gone = GameDataManager.GetOpreationData(OsKeys.StoveKey);
         if (used && !gone) StandUp(animated: false);
         else if (gone) Gone();
         // A thermometer used up on a wrong reading comes back on the next entry, so the player can always try again.
         var bag = m_Bag;
-        if (!used && GameDataManager.GetWatchChat(ClinicKeys.EnterChat) && bag != null && !bag.IsContain(ClinicKeys.Thermometer))
-            bag.GetItem(GameDataManager.GetItemInfo(ClinicKeys.Thermometer), true, true);
+        if (!used && GameDataManager.GetWatchChat(OsKeys.Clinic.EnterChat) && bag != null && !bag.IsContain(OsKeys.Clinic.Thermometer))
+            bag.GetItem(GameDataManager.GetItemInfo(OsKeys.Clinic.Thermometer), true, true);
         base.Open();
     }
 
@@ -54,8 +54,8 @@ public class MissionClinic : MissionBase
     public override void Btn_OnClickBack(string missionName)
     {
         // A missing paragraph leaves at once, so the exit never dead-ends.
-        if (missionName == ClinicKeys.Passage2 && !GameDataManager.GetWatchChat(ClinicKeys.ExitChat)
-            && Window_Chat.ChargeStartChat(ClinicKeys.ExitChat, () => base.Btn_OnClickBack(missionName), true))
+        if (missionName == OsKeys.Clinic.Passage2 && !GameDataManager.GetWatchChat(OsKeys.Clinic.ExitChat)
+            && Window_Chat.ChargeStartChat(OsKeys.Clinic.ExitChat, () => base.Btn_OnClickBack(missionName), true))
             return;
         base.Btn_OnClickBack(missionName);
     }
@@ -65,16 +65,16 @@ public class MissionClinic : MissionBase
     public void OnClickDoctor()
     {
         var bag = m_Bag;
-        if (bag == null || !bag.IsSelect(ClinicKeys.Thermometer))
+        if (bag == null || !bag.IsSelect(OsKeys.Clinic.Thermometer))
         {
-            if (!GameDataManager.GetOpreationData(ClinicKeys.UsedThermometer)) Window_Chat.ChargeStartChatNoSave(ClinicKeys.NotNowChat);
+            if (!GameDataManager.GetOpreationData(OsKeys.Clinic.UsedThermometer)) Window_Chat.ChargeStartChatNoSave(OsKeys.Clinic.NotNowChat);
             return;
         }
         bag.UseItem(true);
-        var row = DoctorReading.Judge(GameDataManager.GetMissionData(ClinicKeys.Reading, 0f));
-        if (row.Accepts) GameDataManager.SaveOperationData(ClinicKeys.UsedThermometer);
+        var row = DoctorReading.Judge(GameDataManager.GetMissionData(OsKeys.Clinic.Reading, 0f));
+        if (row.Accepts) GameDataManager.SaveOperationData(OsKeys.Clinic.UsedThermometer);
         Action? then = row.Accepts ? () => StandUp(animated: true)
-            : row.Cools ? () => GameDataManager.SaveMissionData(ClinicKeys.Reading, DoctorReading.Cooled)
+            : row.Cools ? () => GameDataManager.SaveMissionData(OsKeys.Clinic.Reading, DoctorReading.Cooled)
             : null;
         Window_Chat.ChargeStartChat(row.Paragraph, then, false);
     }
@@ -89,9 +89,9 @@ public class MissionClinic : MissionBase
     [Bindable]
     public void OnClickPickUpHand()
     {
-        foreach (var flag in ClinicKeys.ModelFlags)
+        foreach (var flag in OsKeys.Clinic.ModelFlags)
             if (!GameDataManager.GetOpreationData(flag)) return;
-        Window_Chat.ChargeStartChat(ClinicKeys.ModelChat, null, true);
+        Window_Chat.ChargeStartChat(OsKeys.Clinic.ModelChat, null, true);
     }
 
     /// <summary>The doctor stood up: the standing look (a spot), the glass door open, the cabinet and the reagent remark touchable.</summary>

@@ -72,14 +72,14 @@ public class OsClinicVacuumCup : BagPopBase
             return;
         }
         var bag = Bag();
-        if (bag == null || !bag.IsSelect(ClinicKeys.Thermometer))
+        if (bag == null || !bag.IsSelect(OsKeys.Clinic.Thermometer))
         {
-            Window_Chat.ChargeStartChatNoSave(ClinicKeys.FlaskRefusesChat);
+            Window_Chat.ChargeStartChatNoSave(OsKeys.Clinic.FlaskRefusesChat);
             return;
         }
         bag.UseItem(true);
         PutInThermometer(true);
-        GameDataManager.SaveOperationData(ClinicKeys.PutIn);
+        GameDataManager.SaveOperationData(OsKeys.Clinic.PutIn);
     }
 
     /// <summary>The thermometer goes in at 30.0 and sinks; its panel and reading fade in (at once without animation).</summary>
@@ -108,9 +108,9 @@ public class OsClinicVacuumCup : BagPopBase
             return;
         }
         var bag = Bag();
-        if (bag != null) bag.GetItem(GameDataManager.GetItemInfo(ClinicKeys.Thermometer), true, true);
-        GameDataManager.SaveMissionData(ClinicKeys.Reading, Format(m_temperature));
-        if (m_temperature > RightAbove && m_temperature < RightBelow) GameDataManager.SaveOperationData(ClinicKeys.RightReading);
+        if (bag != null) bag.GetItem(GameDataManager.GetItemInfo(OsKeys.Clinic.Thermometer), true, true);
+        GameDataManager.SaveMissionData(OsKeys.Clinic.Reading, Format(m_temperature));
+        if (m_temperature > RightAbove && m_temperature < RightBelow) GameDataManager.SaveOperationData(OsKeys.Clinic.RightReading);
         if (m_thermometerImage != null) m_thermometerImage.RaycastTarget = false;
         Fade(m_thermometerImage2, 0f, 1f);
         Fade(m_thermometerText, 0f, 1f);

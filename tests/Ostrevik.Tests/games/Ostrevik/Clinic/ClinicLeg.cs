@@ -32,8 +32,8 @@ public abstract class ClinicLeg : OstrevikRoute
     /// <summary>Day 3: the clinic's day-1 work done (the doctor accepted the thermometer, the blade taken), the microscope read, the stove key taken.</summary>
     public static readonly string[] Day3Flags =
     [
-        .. Day1Flags, Ov.OsKeys.Watched(Ov.ClinicKeys.EnterChat), Ov.ClinicKeys.GetThermometer, Ov.ClinicKeys.UsedThermometer,
-        Ov.OsKeys.Blade, Ov.ClinicKeys.GetGlue, Ov.ClinicKeys.Microscope, Ov.OsKeys.StoveKey,
+        .. Day1Flags, Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat), Ov.OsKeys.Clinic.GetThermometer, Ov.OsKeys.Clinic.UsedThermometer,
+        Ov.OsKeys.Blade, Ov.OsKeys.Clinic.GetGlue, Ov.OsKeys.Clinic.Microscope, Ov.OsKeys.StoveKey,
     ];
 
     /// <summary>Writes the seed: the flags and bag, the tutorial's guide step and the title animation seen, the clinic as the hub's last scene.</summary>
