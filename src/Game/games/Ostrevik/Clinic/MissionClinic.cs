@@ -115,7 +115,6 @@ public class MissionClinic : MissionBase
         Touchable(m_openCabinet, false);
         Show(m_sitDoctorImage, false, 0f);
         Show(m_standDoctorImage, false, 0f);
-        Touchable(m_sitDoctorImage, false);
         Touchable(m_doctorChat, false);
         Touchable(m_standDoctorImage, false);
         Show(m_closeGlassDoor, false, 0f);

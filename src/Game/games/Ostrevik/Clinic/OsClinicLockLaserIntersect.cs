@@ -43,20 +43,21 @@ public class OsClinicLockLaserIntersect : LockBase
     /// <summary>The nodes' start positions, captured when the unsolved lock is built; a reset returns to them.</summary>
     public Vector2[] m_initTriggerVector2 = [];
 
-    private bool _itemsBound;
+    /// <summary>The first activation hands every node's drags to this lock.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        foreach (var trigger in m_Lock.m_Triggers)
+        {
+            var item = trigger == null ? null : trigger.GetComponent<OsClinicLockIntersectItem>();
+            if (item != null) item.m_Lock = this;
+        }
+    }
 
+    /// <summary>Every activation shows the beams as the nodes stand.</summary>
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!_itemsBound)
-        {
-            _itemsBound = true;
-            foreach (var trigger in m_Lock.m_Triggers)
-            {
-                var item = trigger == null ? null : trigger.GetComponent<OsClinicLockIntersectItem>();
-                if (item != null) item.m_Lock = this;
-            }
-        }
         if (Type != CubeType) return;
         Type1Change();
         TypeImage();

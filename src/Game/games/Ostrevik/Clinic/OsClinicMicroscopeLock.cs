@@ -7,7 +7,8 @@ namespace Ostrevik;
 /// The clinic's microscope: two knobs of <see cref="m_MaxKey"/> steps each bring the blurred view
 /// into focus when they show the same step. Triggers 0 and 1 turn knob 0 on and back, 2 and 3
 /// knob 1. The knobs' steps are saved under the flag + "MyKey" + knob when the lock is solved or
-/// skipped; a knob's rotation is <see cref="m_Power"/> degrees a step, its template rotation step 0.
+/// skipped; a knob turns <see cref="m_Power"/> degrees a step from its template rotation (step 0);
+/// a reset or a skip sets it to <see cref="m_Power"/> × its step.
 /// </summary>
 public class OsClinicMicroscopeLock : LockBase
 {
@@ -46,14 +47,15 @@ public class OsClinicMicroscopeLock : LockBase
         base.CloseInit();
     }
 
-    /// <summary>Each knob at its saved step (default: the start step, or <paramref name="fallback"/> when not negative).</summary>
+    /// <summary>Each knob at its saved step (default: the start step, or <paramref name="fallback"/> when not negative), turned from its template rotation.</summary>
     private void Place(int fallback)
     {
         m_Power = -360 / Math.Max(1, m_MaxKey);
         for (int i = 0; i < m_MyKey.Length; i++)
         {
             m_MyKey[i] = GameDataManager.GetMissionData(KeyName(i), fallback >= 0 ? fallback : m_initKey[i]);
-            Turn(i);
+            var knob = Knob(i);
+            if (knob != null) knob.LocalRotationZ += m_Power * m_MyKey[i];
         }
     }
 
