@@ -23,44 +23,24 @@ public static class OstrevikClinicEntries
 
     public static void Build(PackageSource package)
     {
-        Laser(package);
-        Microscope(package);
-        Reagent(package);
+        Entry<OsClinicLockLaserIntersect>(package, "Drag the nodes: no beam may cross", skip: false, reset: true,
+            (pop, cube, trigger) => ClinicLocks.Laser(package, pop, cube, trigger, CubeCentre, CubeScale));
+        Entry<OsClinicMicroscopeLock>(package, "Both knobs on one step", skip: true, reset: true,
+            (pop, scope, trigger) => ClinicLocks.Microscope(package, pop, scope, trigger));
+        Entry<OsCliniReagent>(package, ClinicLocks.MixText, skip: false, reset: false,
+            (pop, tube, trigger) => ClinicLocks.Reagent(package, pop, tube, trigger));
     }
 
-    private static LockEntry<T> Entry<T>(PackageSource package) where T : LockBase, new()
+    /// <summary>The entry named after the lock's class: its parts right of the lid, its offers, its clue.</summary>
+    private static void Entry<T>(PackageSource package, string clue, bool skip, bool reset, Action<Node, T, Action<Image>> parts) where T : LockBase, new()
     {
         string name = typeof(T).Name;
-        return LockGallery.Lock<T>(package, "Ostrevik." + name, LockGalleryCopy.Ostrevik, LockGallery.Title(name), name);
-    }
-
-    private static void Laser(PackageSource package)
-    {
-        var entry = Entry<OsClinicLockLaserIntersect>(package);
+        var entry = LockGallery.Lock<T>(package, "Ostrevik." + name, LockGalleryCopy.Ostrevik, LockGallery.Title(name), name);
         entry.MoveLid(-200);
-        ClinicLocks.Laser(package, entry.Pop, entry.Logic, entry.Trigger, CubeCentre, CubeScale);
-        entry.Pop.With<ComponentReset>(reset => reset.m_Lock = entry.Logic);
-        entry.Clue("Drag the nodes: no beam may cross");
-        entry.Build();
-    }
-
-    private static void Microscope(PackageSource package)
-    {
-        var entry = Entry<OsClinicMicroscopeLock>(package);
-        entry.MoveLid(-200);
-        ClinicLocks.Microscope(package, entry.Pop, entry.Logic, entry.Trigger);
-        entry.Pop.With<ComponentSkip>(skip => skip.m_Lock = entry.Logic);
-        entry.Pop.With<ComponentReset>(reset => reset.m_Lock = entry.Logic);
-        entry.Clue("Both knobs on one step");
-        entry.Build();
-    }
-
-    private static void Reagent(PackageSource package)
-    {
-        var entry = Entry<OsCliniReagent>(package);
-        entry.MoveLid(-200);
-        ClinicLocks.Reagent(package, entry.Pop, entry.Logic, entry.Trigger);
-        entry.Clue(ClinicLocks.MixText);
+        parts(entry.Pop, entry.Logic, entry.Trigger);
+        if (skip) entry.Pop.With<ComponentSkip>(offer => offer.m_Lock = entry.Logic);
+        if (reset) entry.Pop.With<ComponentReset>(offer => offer.m_Lock = entry.Logic);
+        entry.Clue(clue);
         entry.Build();
     }
 }

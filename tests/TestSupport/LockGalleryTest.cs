@@ -141,18 +141,4 @@ public abstract class LockGalleryTest : WalkthroughTest
 
     /// <summary>Drags the object by exactly <paramref name="delta"/> screen pixels once the drag threshold is crossed (y up).</summary>
     protected void DragBy(string path, float dx, float dy) => Play.Ui.DragBy(path, new Vector2(dx, dy));
-
-    /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
-    protected bool Covered(string path)
-    {
-        try
-        {
-            Play.Ui.ReachablePoint(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
-    }
 }

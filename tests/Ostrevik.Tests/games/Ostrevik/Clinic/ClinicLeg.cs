@@ -73,7 +73,7 @@ public abstract class ClinicLeg : OstrevikRoute
         Tap(Spot(spot));
         WaitUntil(Pop(pop), 3);
         Play.Ui.Hold(PopScaleFrames);
-        Play.WaitUntil(() => !Covers(Pop(pop) + "/Btn_Close"), "the close-up takes taps", 3);
+        Play.WaitUntil(() => !Covered(Pop(pop) + "/Btn_Close"), "the close-up takes taps", 3);
     }
 
     /// <summary>The pop layer's scale-in: a tap while it runs can press one part and lift over another.</summary>
@@ -83,19 +83,6 @@ public abstract class ClinicLeg : OstrevikRoute
     {
         Tap(Pop(pop) + "/Btn_Close");
         Play.WaitUntil(() => !Shows(Pop(pop)), "the close-up is closed", 3);
-    }
-
-    private bool Covers(string path)
-    {
-        try
-        {
-            Play.Ui.ReachablePoint(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
     }
 
     protected string MissionFile => Saved(Ov.GameDataManager.MissionFileName);
