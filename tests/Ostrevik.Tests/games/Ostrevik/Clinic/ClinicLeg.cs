@@ -1,4 +1,4 @@
-using System.Text;
+using System.Text.Json;
 using Engine;
 using Game.Tests.Framework.Ui;
 using GameContent;
@@ -10,8 +10,8 @@ namespace Game.Tests.Games.Ostrevik;
 /// The clinic legs of the Ostrevik road, each from its own seed so it runs without the earlier
 /// legs: "Clinic" (day 1 after the first night: the thermometer, the flask, the doctor, the
 /// cabinet, the model, the microscope, the laser cube, the way out) and "Reagent" (day 3: the
-/// doctor gone, the tube). The upper floor's passages are still placeholders, so the seeds enter
-/// the clinic directly as the last scene.
+/// doctor gone, the tube). The upper floor's passages are still placeholders, so the seed (the
+/// clinic script's) enters the clinic directly as the last scene.
 /// </summary>
 public abstract class ClinicLeg : OstrevikRoute
 {
@@ -22,26 +22,29 @@ public abstract class ClinicLeg : OstrevikRoute
 
     public static string Spot(string name) => Clinic + "/" + name;
 
-    /// <summary>The arrival hall done and the first night slept: the toiletries handed over, the cell reached.</summary>
-    public static readonly string[] Day1Flags =
-    [
-        .. Ov.OsKeys.Toiletries, Ov.OsKeys.GetGateKey, Ov.OsKeys.KeyFly,
-        Ov.OsKeys.Watched("10001"), Ov.OsKeys.Watched("10002"), Ov.OsKeys.Watched("10005"), Ov.OsKeys.Watched("10007"),
-    ];
+    /// <summary>The seed of the script "ostrevik-clinic", copied beside the tests.</summary>
+    public const string SeedFolder = "ostrevik-clinic";
 
-    /// <summary>Day 3: the clinic's day-1 work done (the doctor accepted the thermometer, the blade taken), the microscope read, the stove key taken.</summary>
+    /// <summary>Day 3 on top of the seed: the clinic's day-1 work done (the doctor accepted the thermometer, the blade taken), the microscope read, the stove key taken.</summary>
     public static readonly string[] Day3Flags =
     [
-        .. Day1Flags, Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat), Ov.OsKeys.Clinic.GetThermometer, Ov.OsKeys.Clinic.UsedThermometer,
+        Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat), Ov.OsKeys.Clinic.GetThermometer, Ov.OsKeys.Clinic.UsedThermometer,
         Ov.OsKeys.Blade, Ov.OsKeys.Clinic.GetGlue, Ov.OsKeys.Clinic.Microscope, Ov.OsKeys.StoveKey,
     ];
 
-    /// <summary>Writes the seed: the flags and bag, the tutorial's guide step and the title animation seen, the clinic as the hub's last scene.</summary>
-    protected void SeedClinic(string[] flags, string[]? bag = null)
+    /// <summary>
+    /// The seed of the clinic script (day 1 after the first night, the tutorial's guide step and the
+    /// title animation seen, the clinic as the hub's last scene), with <paramref name="moreFlags"/>
+    /// added to its flags and <paramref name="bag"/> as its bag.
+    /// </summary>
+    protected void SeedClinic(string[] moreFlags, string[]? bag = null)
     {
-        Seed(flags, bag ?? [], [(OstrevikStory.KeepProgressStep, "1"), ("FirstAnim", "1")]);
-        File.WriteAllText(Path.Combine(DataFolder, "Setting"),
-            "{\"keys\":[\"" + Ov.GameDataManager.HubLastMission + "\"],\"values\":[\"" + (int)Ov.MissionName.MissionClinic + "\"]}", new UTF8Encoding(true));
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", SeedFolder)))
+            File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), true);
+        if (moreFlags.Length == 0 && bag is null) return;
+        using var seeded = JsonDocument.Parse(Saved(Ov.GameDataManager.MissionFileName).TrimStart('\uFEFF'));
+        var flags = seeded.RootElement.GetProperty("keys").EnumerateArray().Select(k => k.GetString() ?? "");
+        Seed([.. flags, .. moreFlags], bag ?? []);
     }
 
     /// <summary>Download, Go, into the clinic with every cover gone.</summary>

@@ -29,7 +29,7 @@ public sealed class ClinicLegTests : ClinicLeg
     [Fact]
     public void Leg_Clinic()
     {
-        SeedClinic(Day1Flags);
+        SeedClinic([]);
         EnterClinic()
             .Check("Clinic: entering played \"10011\"", () => Played.Contains(Ov.OsKeys.Clinic.EnterChat) && Done(Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat)) ? null : string.Join(" ", Played))
             .Check("Clinic: the doctor sits, the glass door is shut, the cabinet takes no taps", () =>
@@ -142,7 +142,7 @@ public sealed class ClinicLegTests : ClinicLeg
     [InlineData("gone", true, true, 0f, 0f)]
     public void Every_entry_recomputes_the_doctor_from_the_flags(string _, bool used, bool stove, float sits, float stands)
     {
-        SeedClinic([.. Day1Flags, Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat), .. used ? new[] { Ov.OsKeys.Clinic.UsedThermometer } : [], .. stove ? new[] { Ov.OsKeys.StoveKey } : []]);
+        SeedClinic([Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat), .. used ? new[] { Ov.OsKeys.Clinic.UsedThermometer } : [], .. stove ? new[] { Ov.OsKeys.StoveKey } : []]);
         EnterClinic()
             .Check("the doctor's looks", () => Alpha(ClinicScene.SitDoctor) == sits && Alpha(ClinicScene.StandDoctor) == stands ? null : Alpha(ClinicScene.SitDoctor) + " " + Alpha(ClinicScene.StandDoctor))
             .Check("the cabinet takes taps only while he stands", () => Touchable(ClinicScene.Cabinet) == (used && !stove))
@@ -154,7 +154,7 @@ public sealed class ClinicLegTests : ClinicLeg
     [Fact]
     public void A_thermometer_left_in_the_flask_comes_back_as_a_second_one_and_the_first_exit_speaks_once()
     {
-        SeedClinic([.. Day1Flags, Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat)]);
+        SeedClinic([Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat)]);
         EnterClinic()
             .Check("a first entry with \"10011\" watched returns the thermometer", () => Bagged(Ov.OsKeys.Clinic.Thermometer))
             .Step("open the flask", () => OpenCloseUp(ClinicScene.Flask, ClinicScene.FlaskPop))
