@@ -152,6 +152,15 @@ public sealed class ClinicLegTests : ClinicLeg
     }
 
     [Fact]
+    public void A_thermometer_already_in_the_bag_is_not_given_twice()
+    {
+        SeedClinic([Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat)], [Ov.OsKeys.Clinic.Thermometer]);
+        EnterClinic()
+            .Check("one thermometer in the bag", () => Ov.Window_Bag.GetWindow()!.m_ItemList.Count(slot => slot.m_Info is { } info && info.m_ItemName == Ov.OsKeys.Clinic.Thermometer) == 1)
+            .Run();
+    }
+
+    [Fact]
     public void A_thermometer_left_in_the_flask_comes_back_as_a_second_one_and_the_first_exit_speaks_once()
     {
         SeedClinic([Ov.OsKeys.Watched(Ov.OsKeys.Clinic.EnterChat)]);
