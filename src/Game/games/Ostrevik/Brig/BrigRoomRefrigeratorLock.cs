@@ -12,9 +12,9 @@ public class BrigRoomRefrigeratorLock : LockBase, IBeginDragHandler, IDragHandle
 {
     public static readonly string[] OpenChats = ["10200", "10201", "10202"];
 
-    public SpellPad m_Spell = new() { Bands = SpellBands.Cells };
+    public SpellPad m_Spell = new();
 
-    public bool GetPos(Vector2 screen, out int x, out int y) => m_Spell.GetPos(screen, out x, out y);
+    public bool GetPos(Vector2 screen, out int x, out int y) => m_Spell.GetPos(screen, SpellBands.Cells, out x, out y);
 
     public void OnBeginDrag(PointerEventData eventData)
     {
@@ -23,7 +23,7 @@ public class BrigRoomRefrigeratorLock : LockBase, IBeginDragHandler, IDragHandle
         m_Spell.Start(x, y);
     }
 
-    public void OnDrag(PointerEventData eventData) => m_Spell.Drag(eventData.Position);
+    public void OnDrag(PointerEventData eventData) => m_Spell.Drag(eventData.Position, SpellBands.Cells);
 
     public void OnEndDrag(PointerEventData eventData)
     {

@@ -8,14 +8,14 @@ namespace Ostrevik;
 /// </summary>
 public class DrawSpell : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
-    public SpellPad m_Spell = new() { Bands = SpellBands.Points };
+    public SpellPad m_Spell = new();
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (m_Spell.GetPos(eventData.Position, out int x, out int y)) m_Spell.Start(x, y);
+        if (m_Spell.GetPos(eventData.Position, SpellBands.Points, out int x, out int y)) m_Spell.Start(x, y);
     }
 
-    public void OnDrag(PointerEventData eventData) => m_Spell.Drag(eventData.Position);
+    public void OnDrag(PointerEventData eventData) => m_Spell.Drag(eventData.Position, SpellBands.Points);
 
     public void OnEndDrag(PointerEventData eventData)
     {

@@ -26,7 +26,8 @@ public sealed class SpellGrid
     public int m_preX, m_preY, m_prePos;
     public string m_myKey = "";
     public string[] m_Key = [.. DefaultKeys];
-    public Dictionary<int, string> m_Values = Letters();
+    /// <summary>The step letters; the fixed table, not a template value.</summary>
+    public Dictionary<int, string> m_Values { get; set; } = Letters();
     public bool m_StartDraw;
 
     /// <summary>A step the stroke took: the cell reached, its letter and the offset from the last cell in grid units.</summary>

@@ -4,7 +4,7 @@ using Engine;
 /// A path grid on the canvas (<see cref="SpellGrid"/>): the area <see cref="m_Trans"/> whose centre
 /// is the middle cell, nine lights (entry n − 1 lights cell n) that fade in over a second, and the
 /// stroke as a line under <see cref="m_LineTrans"/>, one vertex per step. Components feed it their
-/// drag events; its <see cref="Bands"/> say where cells lie.
+/// drag events with the bands (<see cref="SpellBands"/>) that say where their cells lie.
 /// </summary>
 [Serializable]
 public sealed class SpellPad
@@ -19,12 +19,10 @@ public sealed class SpellPad
     public Image?[] m_lightImage = [];
     public SpellGrid m_Grid = new();
 
-    public SpellBands Bands = SpellBands.Cells;
-
     public bool Drawing => m_Grid.m_StartDraw;
 
     /// <summary>The cell under a screen point, through the canvas's camera; false when none.</summary>
-    public bool GetPos(Vector2 screen, out int x, out int y)
+    public bool GetPos(Vector2 screen, SpellBands bands, out int x, out int y)
     {
         x = y = 0;
         var trans = m_Trans;
@@ -32,7 +30,7 @@ public sealed class SpellPad
         var canvas = trans.GameObject.GetComponentInParent<Canvas>();
         var camera = canvas == null ? null : canvas.EventCamera;
         if (!RectUtility.ScreenPointToLocalPointInRectangle(trans, screen, camera, out var local)) return false;
-        return Bands.Axis(local.x, out x) & Bands.Axis(local.y, out y);
+        return bands.Axis(local.x, out x) & bands.Axis(local.y, out y);
     }
 
     /// <summary>A stroke starts on cell (x, y): the line's object moves there, its light comes on.</summary>
@@ -45,9 +43,9 @@ public sealed class SpellPad
     }
 
     /// <summary>The pointer moved: a step to a neighbouring cell lights it and adds a vertex.</summary>
-    public void Drag(Vector2 screen)
+    public void Drag(Vector2 screen, SpellBands bands)
     {
-        if (!Drawing || !GetPos(screen, out int x, out int y)) return;
+        if (!Drawing || !GetPos(screen, bands, out int x, out int y)) return;
         if (m_Grid.Reach(x, y) is not { } move) return;
         Light(move.Cell, 1f);
         var line = m_Line;
