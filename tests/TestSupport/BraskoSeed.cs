@@ -21,6 +21,22 @@ public static class BraskoSeed
     /// <summary>Writes mission 1's file, done, into the data folder.</summary>
     public static void Mission1(string dataDirectory) => Mission1(dataDirectory, Mission1Done);
 
+    public const string SettingsFile = "Game2Setting";
+
+    /// <summary>
+    /// Writes the settings file of a player who has reached mission index <paramref name="last"/>:
+    /// missions 2 to <paramref name="last"/> + 1 open ("Mission1" ..), that one to continue, so
+    /// the title's Start opens the mission panel on it.
+    /// </summary>
+    public static void AtMission(string dataDirectory, int last)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        var keys = Enumerable.Range(1, last).Select(i => "Mission" + i).Append("LastMission");
+        var values = Enumerable.Repeat("1", last).Append(last.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        File.WriteAllText(Path.Combine(dataDirectory, SettingsFile),
+            "{\"keys\":[" + string.Join(",", keys.Select(k => "\"" + k + "\"")) + "],\"values\":[" + string.Join(",", values.Select(v => "\"" + v + "\"")) + "]}", new UTF8Encoding(true));
+    }
+
     /// <summary>Writes mission 1's file with those flags saved.</summary>
     public static void Mission1(string dataDirectory, IReadOnlyList<string> flags)
     {

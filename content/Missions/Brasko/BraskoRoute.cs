@@ -5,7 +5,7 @@ namespace GameContent;
 /// stand, the flag each saves, what it needs and gives), its dialogues and texts. The scene
 /// builders, the tables and the walkthrough all read this one table; later missions add theirs.
 /// </summary>
-public static class BraskoRoute
+public static partial class BraskoRoute
 {
     /// <summary>A bag item: its key and the name the bag shows.</summary>
     public sealed record Item(string Key, string Name);
@@ -39,6 +39,9 @@ public static class BraskoRoute
     public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines);
 
     public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts);
+
+    /// <summary>The hint rows of every built mission from mission 2 on.</summary>
+    public static IEnumerable<HintLine> Hints => M2.Hints;
 
     public static class M1
     {
@@ -145,39 +148,5 @@ public static class BraskoRoute
             (1003, "tip4", 2, CutBrand, "Copy the door key with the card"),
             (1004, "tip5", 2, OpenDoor, "The door opens with the copied key"),
         ];
-    }
-    public static class M2
-    {
-        public const string Scene = "G2_Mission2";
-
-        /// <summary>The pipes' flag, positions per turn, keys (shown on the wall diagram) and which pipes are straight.</summary>
-        public const string PipesFlag = "PCM2UserWaterPipelineLock";
-        public const int PipePositions = 4;
-        public static readonly int[] PipeKey = [1, 0, 2, 3];
-        public static readonly bool[] StraightPipe = [false, true, true, false];
-
-        /// <summary>The wall diagram's text.</summary>
-        public static string Diagram => string.Join(" ", PipeKey);
-
-        public const string Kettle = "M2Kettle", PowerLine = "M2PowerLine", KettleWater = "M2KettleWater";
-
-        public static readonly Item[] Items = [new(Kettle, "Electric kettle"), new(PowerLine, "Power cord"), new(KettleWater, "Kettle of water")];
-
-        /// <summary>The first entry's dialogue.</summary>
-        public static readonly Line[] Lines = [new("2", 0, "A bathroom. The pipes on the wall are all turned the wrong way.")];
-
-        /// <summary>The word the steam leaves on the mirror: the door's code.</summary>
-        public const string MirrorWord = "471";
-
-        public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
-        {
-            ["2200"] = "The handle turns, but the pipes are broken.",
-            ["2201"] = "The valve is stuck until the pipes are mended.",
-            ["2202"] = "A diagram of the pipes: 1 0 2 3",
-            ["2203"] = "The door needs a three-digit code.",
-            ["2204"] = "A kettle would fit under the tap.",
-            ["2205"] = "No water comes. Open the valve first.",
-            ["2206"] = "The kettle's base has no power. Find its cord.",
-        };
     }
 }

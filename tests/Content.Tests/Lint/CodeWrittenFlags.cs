@@ -31,7 +31,7 @@ public static class CodeWrittenFlags
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string[]> PlaceholderConditions = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
-        ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last", "PCM1Step"],
+        ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last"],
         ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_OpenChest", "PX_ReadMap", "PX_End"],
         ["Veskaro"] = ["Vk_OpenPoliceLock"],
     };

@@ -12,7 +12,7 @@ namespace Game.Tests.Brasko;
 /// a tap inside it to what lies below); the route's spots and items come from <see cref="BraskoRoute"/>.
 /// Later missions add their own <c>PlayMissionN</c>.
 /// </summary>
-public abstract class BraskoWalkTest : WalkthroughTest
+public abstract partial class BraskoWalkTest : WalkthroughTest
 {
     public const string QuellinTitle = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)";
     public const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
@@ -24,6 +24,9 @@ public abstract class BraskoWalkTest : WalkthroughTest
     public const string Bag = Region + "/WindowPanel0/Window_Bag(Clone)/Column/View/Content";
     public const string Hud = Region + "/WindowPanel0/Window_Common(Clone)";
     public const string Guide = Region + "/Overlays/Guide";
+
+    /// <summary>Where a room's close-ups go when first opened.</summary>
+    public const string Pops = Region + "/PopLayer/PopScale/PopPanel";
     public const string Room1 = Region + "/MissionPanel/" + BraskoRoute.M1.Scene + "(Clone)";
 
     /// <summary>The bag slot the tutorial points at lies in the lower half of its hole: the tap goes that far below the hole's middle.</summary>
@@ -71,7 +74,37 @@ public abstract class BraskoWalkTest : WalkthroughTest
             $"dialogue {paragraph} closed", 2));
 
     /// <summary>The shown line of a paragraph of the route.</summary>
-    protected static string LineOf(string paragraph) => BraskoRoute.M1.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
+    protected static string LineOf(string paragraph) => BraskoRoute.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
+
+    /// <summary>The title's Start opens the mission panel on the mission to continue; its Play opens the room.</summary>
+    protected StepScript PlayFromPanel(StepScript script, string room) => script
+        .Step("tap the title's Start", () => TapAt(568, 560))
+        .Step("wait for the mission panel", () => WaitUntil(Title + "/MissionSelectPanel/Btn_Play", 5))
+        .Step("tap Play", () => Tap(Title + "/MissionSelectPanel/Btn_Play"))
+        .Step("wait for " + room, () => WaitUntil(Region + "/MissionPanel/" + room + "(Clone)", 10))
+        .Step("wait for the scene's cover", () => Play.Wait(2.5));
+
+    /// <summary>The top bar's text, which starts with its id in brackets.</summary>
+    protected static bool TopSays(string id) => Game02.UIRoot.Instance is { m_TopText: { } top } && top.Content.StartsWith("[" + id + "]", StringComparison.Ordinal);
+
+    /// <summary>Taps a spot of a room and waits out its animation; its flag must then be saved and its items be in the bag.</summary>
+    protected StepScript SpotStep(StepScript script, string room, BraskoRoute.Spot spot, double seconds = 0.5)
+    {
+        if (spot.NeedItem.Length > 0) script = script.Step($"{spot.Name}: select {spot.NeedItem}", () => SelectItem(spot.NeedItem));
+        return script
+            .Step($"{spot.Name}: tap it", () => Tap(room + "/Room/" + spot.Name))
+            .Wait($"{spot.Name}: its result", seconds)
+            .Check($"{spot.Name}: {spot.Flag} is saved and its items are in the bag", () =>
+                GameDataManager.GetOpreationData(spot.Flag) && spot.Items.All(item => Shows(Bag + "/" + item)));
+    }
+
+    /// <summary>Taps a lock's trigger that many times, as a finger would, a little apart.</summary>
+    protected StepScript TapTimes(StepScript script, string path, int times, string what)
+    {
+        for (int i = 0; i < times; i++)
+            script = script.Step($"{what}: tap {i + 1} of {times}", () => Tap(path)).Wait($"{what}: it turns", 0.15);
+        return script;
+    }
 
     /// <summary>Taps the opening pictures through, checking each subtitle.</summary>
     protected StepScript PlayPictures(StepScript script)

@@ -1,0 +1,21 @@
+using Engine;
+using GameContent;
+
+namespace Game.Tests.Brasko;
+
+/// <summary>Brasko played from the program's boot through every built mission, leg after leg, and what each leg leaves in the save files.</summary>
+public sealed class BraskoWalkthroughTests : BraskoWalkTest
+{
+    private string Saved(string file, string key) => App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _) ?? "";
+
+    [Fact]
+    public void Brasko_plays_from_startup_through_mission_2()
+    {
+        var script = PlayMission1(StartMission(OpenBrasko(), BraskoRoute.M1.Scene));
+        PlayMission2(script)
+            .Check("the pipes are saved in mission 2's file", () => Saved("Game2G2_Mission2", BraskoRoute.M2.PipesFlag) == "1")
+            .Check("two missions are done", () => Saved("Game2Setting", "IsCompleteTwoMission") == "True")
+            .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+    }
+}
