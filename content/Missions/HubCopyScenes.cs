@@ -55,8 +55,7 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
-        data.Text("Chats", LanguageRows.Cells([["3", "9002"],
-            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
+        data.Text("Chats", LanguageRows.Cells([[LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
             [LockGallery.Chat, LanguagePackages.GalleryChatLine],
             .. BraskoRoute.Lines.Select(l => new[] { l.Paragraph, l.LineId })]));
         data.Json("TipConsume", new Game02.TipData

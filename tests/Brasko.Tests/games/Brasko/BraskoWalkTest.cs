@@ -34,6 +34,9 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
 
     protected static bool Shows(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true };
 
+    /// <summary>Active and drawn: its picture not faded out.</summary>
+    protected static bool Seen(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true } found && (found.GetComponent<Image>() is not { } image || image.Color.a > 0.5f);
+
     protected static string TextAt(string path) => SceneObject.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : "";
 
     protected void WaitForOverlay() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 8);
