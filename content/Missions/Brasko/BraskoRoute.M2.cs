@@ -45,6 +45,9 @@ public static partial class BraskoRoute
         public const string MirrorWord = "471";
         public static readonly int[] DoorKey = [4, 7, 1];
 
+        /// <summary>The keypad's close-up (close-ups are known by name across the missions).</summary>
+        public const string Keypad = "M2DoorKeypad";
+
         /// <summary>The door's open picture in the room, bound to the exit.</summary>
         public const string DoorOpen = "DoorOpen";
 

@@ -34,14 +34,14 @@ public static partial class BraskoRoute
     }
 
     /// <summary>The items, dialogue lines and texts of every built mission, for the tables.</summary>
-    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items);
+    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items).Concat(M4.Items);
 
-    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M3.Lines);
+    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M3.Lines).Concat(M4.Lines);
 
-    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M3.Texts);
+    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts);
 
     /// <summary>The hint rows of every built mission from mission 2 on.</summary>
-    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints);
+    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints);
 
     public static class M1
     {

@@ -41,7 +41,7 @@ public static partial class BraskoScenes
 
         var pipesPop = PipesPop(kit);
         var pipes = kit.Picture("Pipes", "WdM2_Pipes", "Pipes", M2.PipesAt.X, M2.PipesAt.Y, 220, 110).OnClick(pipesPop.Get<WaterPipelineLock>(), nameof(PopBase.Btn_Open));
-        var keypad = Keypad(kit, "DoorKeypad", M2.DoorKey, M2.DoorFlag, "2203");
+        var keypad = Keypad(kit, M2.Keypad, M2.DoorKey, M2.DoorFlag, "2203");
         var door = kit.Picture("Door", "WdM2_Door", "Door: keypad", M2.DoorAt.X, M2.DoorAt.Y, 120, 150).OnClick(keypad.Get<LockTextBase>(), nameof(PopBase.Btn_Open));
         var open = Faded(kit.Picture(M2.DoorOpen, "WdM2_DoorOpen", "Open door: out", 0, 0, 120, 150)).OnClick(mission, nameof(Mission2.Btn_Next));
         open.Get<Image>().RaycastTarget = false;

@@ -18,6 +18,7 @@ public static partial class BraskoScenes
         0 => Mission1Room,
         1 => Mission2Room,
         2 => Mission3Room,
+        3 => Mission4Room,
         _ => null,
     };
 

@@ -42,12 +42,12 @@ public abstract partial class BraskoWalkTest
             .Check("the cord and the water left the bag", () => !Shows(Bag + "/" + M2.PowerLine) && !Shows(Bag + "/" + M2.KettleWater))
             .Check("the mirror reads " + M2.MirrorWord, () => TextAt(Room2 + "/Room/Mirror/MirrorWord/Word") == M2.MirrorWord && Shows(Room2 + "/Room/Mirror/MirrorWord/Word"))
             .Step("open the door's keypad", () => Tap(Room2 + "/Room/Door"))
-            .Step("wait for it", () => WaitUntil(Pops + "/DoorKeypad/Wheel1", 3))
+            .Step("wait for it", () => WaitUntil(Pops + "/" + M2.Keypad + "/Wheel1", 3))
             .Wait("it grows to its size", PopGrows);
-        for (int i = 0; i < M2.DoorKey.Length; i++) script = TapTimes(script, Pops + "/DoorKeypad/Wheel" + (i + 1), M2.DoorKey[i], "wheel " + (i + 1));
+        for (int i = 0; i < M2.DoorKey.Length; i++) script = TapTimes(script, Pops + "/" + M2.Keypad + "/Wheel" + (i + 1), M2.DoorKey[i], "wheel " + (i + 1));
         return script
             .Wait("the door opens and the keypad closes", 1.8)
-            .Check("the door's flag is saved and the keypad closed", () => GameDataManager.GetOpreationData(M2.DoorFlag) && !Shows(Pops + "/DoorKeypad"))
+            .Check("the door's flag is saved and the keypad closed", () => GameDataManager.GetOpreationData(M2.DoorFlag) && !Shows(Pops + "/" + M2.Keypad))
             .Step("tap the open door", () => Tap(Room2 + "/Room/Door/" + M2.DoorOpen))
             .Step("wait for mission 3", () => WaitUntil(Room3, 5));
     }
