@@ -14,7 +14,7 @@ namespace GameContent;
 public static class BagTables
 {
     /// <summary>An item: its key (also its sprite's name), its type number, a large picture, a close-up template.</summary>
-    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false);
+    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false, string? BigLabel = null);
 
     /// <summary>A rule: two parts (the second empty for a split), the results, and whether the second part is used up.</summary>
     public sealed record Rule(string Part1, string Part2, string[] Results, bool Destroy2 = true);
@@ -33,11 +33,12 @@ public static class BagTables
 
     public static readonly Item[] Brasko =
     [
-        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M5Decontaminate", 0), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
+        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
         new("M7Paper", 0), new("M9Toolbox", 4, Big: true), new("M9Boltdriver", 0), new("M9Wrench", 0), new("G2_Box", 1, CloseUp: true),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
-        .. BraskoRoute.Items.Select(i => new Item(i.Key, 0)),
+        // the route's items; one read in its big view is a tip item with its picture
+        .. BraskoRoute.Items.Select(i => i.BigView == null ? new Item(i.Key, 0) : new Item(i.Key, (int)Game02.ItemType.Tip, Big: true, BigLabel: i.BigView)),
     ];
 
     public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"])];
@@ -86,7 +87,7 @@ public static class BagTables
         foreach (var item in items)
         {
             textures.Sprite(item.Name, Art.Item(item.Name));
-            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.Name, 600, 400));
+            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigLabel ?? item.Name, 600, 400));
         }
     }
 

@@ -19,6 +19,7 @@ public static partial class BraskoScenes
         1 => Mission2Room,
         2 => Mission3Room,
         3 => Mission4Room,
+        4 => Mission5Room,
         _ => null,
     };
 
