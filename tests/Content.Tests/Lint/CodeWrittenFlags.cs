@@ -20,8 +20,8 @@ public static class CodeWrittenFlags
         // The police scene's finger hint; the item given for the work permit; a scene's visit.
         ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
         ["Ostrevik"] = new([], Middle),
-        // A finished mission.
-        ["Game02"] = new([], [.. Middle, "M"]),
+        // The living room's television code and computer page; a finished mission.
+        ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers"], [.. Middle, "M"]),
         ["Scrpts.Game01"] = new([], Middle),
     };
 

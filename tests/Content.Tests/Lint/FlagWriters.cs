@@ -63,11 +63,11 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
             if (component == null) continue;
             var type = component.GetType();
             string? game = type.Namespace;
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            foreach (var (field, value) in Fields(component))
             {
                 bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name);
                 if (!reader && !writer) continue;
-                foreach (var flag in Names(field.GetValue(component)))
+                foreach (var flag in Names(value))
                 {
                     if (writer)
                     {
@@ -81,6 +81,18 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
                     if (reader && game is not null) reads.Add(new Read(game, $"{where}: {component.GameObject.Transform.Path}/{type.Name}.{field.Name}", flag));
                 }
             }
+        }
+    }
+
+    /// <summary>A component's public fields with their values, and those of a lock's contract it holds (its flags are the lock's).</summary>
+    private static IEnumerable<(FieldInfo Field, object? Value)> Fields(object owner)
+    {
+        foreach (var field in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            var value = field.GetValue(owner);
+            if (value is MiddleLock contract)
+                foreach (var inner in Fields(contract)) yield return inner;
+            else yield return (field, value);
         }
     }
 
