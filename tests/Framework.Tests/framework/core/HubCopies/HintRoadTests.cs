@@ -168,7 +168,8 @@ public sealed class HintRoadTests : HubCopyHostTest
         Assert.Equal((true, 2001), (prompt.GameObject.ActiveSelf, prompt.showTipsInfo!.ID));
         prompt.Close();
 
-        foreach (var hint in GameContent.BraskoRoute.M2.Hints) Game02.GameDataManager.SaveOperationData(hint.Condition);
+        foreach (var hint in Game02.GameDataManager.getMissionTipData(1))
+            foreach (var flag in hint.condition.Split(',')) Game02.GameDataManager.SaveOperationData(flag);
         Game02.TipManager.showTip();
         Assert.False(prompt.GameObject.ActiveSelf);
         Assert.Null(Game02.WindowManager.Instance!.Existing<Game02.Window_AlreadyBuyTip>(Game02.WindowName.Window_AlreadyBuyTip));
