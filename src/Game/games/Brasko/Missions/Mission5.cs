@@ -7,7 +7,7 @@ namespace Game02;
 /// beam that slides and drops the exit key (in place on a later entry), and the exit to mission
 /// 6, which finishes mission 5 in mission 6's file and in the settings.
 /// </summary>
-public class Mission5 : MissionBase
+public class Mission5 : RoomMission
 {
     /// <summary>Where the beam and the key end.</summary>
     public const float BeamEndX = 0f, KeyEndY = -240f;
@@ -30,12 +30,11 @@ public class Mission5 : MissionBase
         if (GameDataManager.GetOpreationData(RockerFlag) && GameDataManager.GetOpreationData(JuiceFlag)) base.ShowTip(tipId);
     }
 
-    /// <summary>Mission 6 opens with saving; "M5Finish" then lands in its file, which the change made current.</summary>
-    [Bindable]
-    public void Btn_Next()
+    private protected override int NextMission => 5;
+
+    /// <summary>"M5Finish" lands in mission 6's file, which the change made current.</summary>
+    private protected override void Exited()
     {
-        var game = GameManager.Instance;
-        if (game != null) game.GoTo(5, true);
         GameDataManager.SaveOperationData(FinishFlag);
         GameDataManager.SaveSetting(FinishSetting, FinishValue);
     }
