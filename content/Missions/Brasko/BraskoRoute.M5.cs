@@ -49,7 +49,7 @@ public static partial class BraskoRoute
 
         /// <summary>The case, the wire box, the note, the grid, the gears, the levers and the beam's holder (design units from the centre).</summary>
         public static readonly (float X, float Y) CaseAt = (-430, 30), WiresAt = (-290, 160), NoteAt = (-160, 170), GridAt = (20, 20), GearsAt = (20, -190),
-            LeversAt = (170, 20), BeamAt = (260, 190);
+            LeversAt = (170, 20), BeamAt = (200, 190);
 
         /// <summary>The case's shapes, its key (a shape per dial) and the poster that shows it.</summary>
         public static readonly string[] Shapes = ["Circle", "Square", "Triangle", "Star"];

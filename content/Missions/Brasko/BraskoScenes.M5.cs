@@ -167,15 +167,15 @@ public static partial class BraskoScenes
         string[] names = ["A", "B"];
         for (int g = 0; g < names.Length; g++)
         {
-            float x = g == 0 ? -130 : 130;
-            var gear = Node.Spot("Gear" + names[g], x, 20, 120, 120).Sprite(kit.Package.Sprite("WdM5_Gear" + names[g], Art.Spot("Gear " + names[g], 120, 120)), raycastTarget: false);
+            float x = g == 0 ? -140 : 140;
+            var gear = Node.Spot("Gear" + names[g], x, 40, 110, 110).Sprite(kit.Package.Sprite("WdM5_Gear" + names[g], Art.Spot("Gear " + names[g], 110, 110)), raycastTarget: false);
             gear.Add(Node.Spot("Bar", 0, 30, 14, 50).Sprite(bar, raycastTarget: false));
             pop.Add(gear,
-                kit.Button("Left" + names[g], "◄", x - 60, -100, Calls.To(logic, nameof(GearLock.Btn_TriggerLeftClick), g), width: 100),
-                kit.Button("Right" + names[g], "►", x + 60, -100, Calls.To(logic, nameof(GearLock.Btn_TriggerRightClick), g), width: 100));
+                kit.Button("Left" + names[g], "◄", x - 55, -90, Calls.To(logic, nameof(GearLock.Btn_TriggerLeftClick), g), width: 100),
+                kit.Button("Right" + names[g], "►", x + 55, -90, Calls.To(logic, nameof(GearLock.Btn_TriggerRightClick), g), width: 100));
             triggers.Add(gear.Get<Image>());
         }
-        pop.Add(kit.Button("Btn_Close", "Close", 0, -100, Calls.To(logic, nameof(PopBase.Btn_Close)), width: 100));
+        pop.Add(kit.Button("Btn_Close", "Close", 190, 125, Calls.To(logic, nameof(PopBase.Btn_Close)), width: 140));
         (logic.m_MaxKey, logic.m_Key) = (M5.GearSteps, [.. M5.GearKey]);
         Contract(logic.m_Lock, M5.Gears, triggers);
         return pop;
@@ -185,7 +185,7 @@ public static partial class BraskoScenes
     private static Node Beam(HubCopyScenes.Kit kit, Mission5 mission, Node key)
     {
         var holder = Node.Spot("Beam", M5.BeamAt.X, M5.BeamAt.Y, 200, 40).Sprite(kit.Package.Sprite("WdM5_Beam", Art.Spot("Beam", 200, 40)), raycastTarget: false);
-        var slide = Node.Spot("Slide", 120, 0, 120, 30).Sprite(kit.Package.Sprite("WdM5_BeamSlide", Art.Spot("Bolt", 120, 30)), raycastTarget: false);
+        var slide = Node.Spot("Slide", 100, 0, 120, 30).Sprite(kit.Package.Sprite("WdM5_BeamSlide", Art.Spot("Bolt", 120, 30)), raycastTarget: false);
         key.Transform.AnchoredPosition = new Vector2(0, -40);
         holder.Add(slide, key);
         (mission.m_beamImage2, mission.m_keyImage) = (slide.Get<Image>(), key.Get<Image>());
