@@ -62,9 +62,12 @@ public sealed class Mission5WalkTests : BraskoWalkTest
     }
 
     [Fact]
-    public void The_wires_want_the_tongs_and_a_wrong_cut_stays_until_the_box_is_reopened()
+    public void The_note_waits_for_the_rocker_and_the_juice_and_the_wires_want_the_tongs_and_a_wrong_cut_stays_until_the_box_is_reopened()
     {
-        var script = OpenPop(Enter(), Room5 + "/Room/WireBox", "WiresPop/WireRed")
+        var script = Enter()
+            .Step("read the note before the rocker and the juice are found", () => Tap(Room5 + "/Room/Note"))
+            .Check("it says nothing yet", () => !TopSays("2506"));
+        script = OpenPop(script, Room5 + "/Room/WireBox", "WiresPop/WireRed")
             .Step("cut the red wire without the tongs", () => Tap(Pops + "/WiresPop/WireRed"))
             .Check("the top bar says 2500", () => TopSays("2500") && Pop<DistributionBoxPanel>("WiresPop").m_MyKey.All(k => k == 0))
             .Step("give the tongs", () => SpotServices.Services.GiveAll([M5.Tongs]))
