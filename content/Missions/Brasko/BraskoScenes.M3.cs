@@ -77,7 +77,7 @@ public static partial class BraskoScenes
     {
         var pop = Node.Spot("DishPop", 0, 0, 600, 340).Sprite(kit.Pop).With<ToningUtensilPop>(out var logic).Hidden();
         var plate = kit.Picture("Utensil", "WdM3_Utensil", "", 0, 10, 260, 160).OnClick(logic, nameof(ToningUtensilPop.OnClickUtensil));
-        plate.Add(Node.Spot("Label", 0, -95, 300, 30).Label("Tap the dish with a colour", 22));
+        plate.Add(Node.Spot("Label", -120, -130, 260, 30).Label("Tap the dish with a colour", 22));
         var lump = Node.Spot("Colour", 0, 10, 180, 100).Sprite(kit.Package.Sprite("WdM3_Colour", Art.Plain(Color.White, 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
         lump.Get<Image>().Color = Color.Clear;
         pop.Add(kit.Frame(pop: true), Node.Spot("Title", -150, 140, 260, 44).Label("Mixing dish", 28), plate, lump,
