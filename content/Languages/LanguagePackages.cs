@@ -195,8 +195,8 @@ public static class LanguagePackages
         Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats, .. BraskoRoute.Lines.Select(l => new ChatLine(l.LineId, l.Speaker.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, LanguagePackages.BraskoSpeakerName(l.Speaker), l.Text))],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys, .. Scrpts.Game01.QuellinRoad.Texts.Keys], [.. Chats, .. QuellinScenes.ChatLines],
-            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys, .. Scrpts.Game01.QuellinRoad.Texts.Keys, .. Scrpts.Game01.QuellinRoad.HallTexts.Keys], [.. Chats, .. QuellinScenes.ChatLines],
+            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).Concat(Scrpts.Game01.QuellinRoad.HallTexts).ToDictionary(StringComparer.Ordinal));
     }
 
     /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>

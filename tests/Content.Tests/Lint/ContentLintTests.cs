@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new VeskaroLockTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -42,6 +42,25 @@ public class ContentLintTests : IDisposable
         var equation = root.AddComponent<Veskaro.LockTextSymbolBase>();
         equation.m_Puzzle.m_textSprite = ["?", "+"];
         Assert.Equal(["m_MaxKey 10 for 2 symbols", "1 wheels but 0 positions (m_MyKey) and 0 labels (m_Texts)"], LockLengths.Problems(equation));
+    }
+
+    [Fact]
+    public void Mini_games_past_their_capacities_or_without_drag_items_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var bar = new SceneObject("Bar").AddComponent<Image>();
+        var item = bar.GameObject.AddComponent<Scrpts.Game01.LockKlotskiDragItem>();
+        (item.m_PosX, item.m_SizeX) = (5, 2);
+        var blocks = root.AddComponent<Scrpts.Game01.LockKlotskiBase>();
+        blocks.m_Lock.m_Triggers = [.. Enumerable.Repeat(bar, 12)];
+        blocks.m_TargetItem = item;
+        Assert.Equal(["12 bars; a board holds at most 11", .. Enumerable.Range(0, 12).Select(i => $"bar {i} leaves the 6 x 6 board")], Scrpts.Game01.LockKlotskiBase.Capacity == 11 ? MiniGameCapacities.Problems(blocks) : []);
+        var gears = root.AddComponent<Scrpts.Game01.LockGearBase>();
+        gears.m_Lock.m_Triggers = [.. Enumerable.Repeat(bar, 8)];
+        Assert.Equal("8 gears; at most 7", MiniGameCapacities.Problems(gears).First());
+        var laser = root.AddComponent<Scrpts.Game01.M8Game6>();
+        laser.m_Lock.m_Triggers = [.. Enumerable.Repeat(bar, 21)];
+        Assert.Equal(["21 pieces; a grid holds at most 20", "trigger 0 has no LaserDragItem"], MiniGameCapacities.Problems(laser).Take(2));
     }
 
     [Fact]
