@@ -16,7 +16,6 @@ public static partial class BraskoScenes
         root.With<Mission3>(out var mission);
         var room = Node.Make("Room").Stretch().With<PanelBase>(out var roomPanel);
         var spots = new List<OperationBase>();
-        Node? card = null;
         foreach (var spot in M3.Spots)
         {
             var node = kit.Picture(spot.Name, "WdM3_" + spot.Name, spot.Label, spot.X, spot.Y, spot.Width, spot.Height);
@@ -32,11 +31,10 @@ public static partial class BraskoScenes
             operation.m_OperationName = spot.Flag;
             spots.Add(operation);
             room.Add(node);
-            if (spot.Name == "Magcard") card = node;
         }
         roomPanel.m_BaseOperations = [.. spots];
         // The card lies behind the channels until they are filled.
-        var cardImage = card!.Get<Image>();
+        var cardImage = room.Find("Magcard").Get<Image>();
         (cardImage.Color, cardImage.RaycastTarget) = (Color.White.WithAlpha(0f), false);
 
         var dish = DishPop(kit);
