@@ -49,6 +49,7 @@ public abstract partial class BraskoWalkTest
             .Wait("the door opens and the keypad closes", 1.8)
             .Check("the door's flag is saved and the keypad closed", () => GameDataManager.GetOpreationData(M2.DoorFlag) && !Shows(Pops + "/" + M2.Keypad))
             .Step("tap the open door", () => Tap(Room2 + "/Room/Door/" + M2.DoorOpen))
-            .Step("wait for mission 3", () => WaitUntil(Room3, 5));
+            .Step("wait for mission 3", () => WaitUntil(Room3, 5))
+            .Wait("its cover fades", SceneCover);
     }
 }

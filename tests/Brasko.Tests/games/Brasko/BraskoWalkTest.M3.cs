@@ -80,6 +80,7 @@ public abstract partial class BraskoWalkTest
         return script
             .Step("wait for the open door", () => WaitUntil(Room3 + "/Room/Door/" + M3.DoorOpen, 3))
             .Step("tap the open door", () => Tap(Room3 + "/Room/Door/" + M3.DoorOpen))
-            .Step("wait for mission 4", () => WaitUntil(Room4, 5));
+            .Step("wait for mission 4", () => WaitUntil(Room4, 5))
+            .Wait("its cover fades", SceneCover);
     }
 }

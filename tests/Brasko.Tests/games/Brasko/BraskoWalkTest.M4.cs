@@ -68,6 +68,7 @@ public abstract partial class BraskoWalkTest
             .Wait("the door opens and the keypad closes", 1.8)
             .Check("the door's flag is saved", () => GameDataManager.GetOpreationData(M4.DoorFlag))
             .Step("tap the open door", () => Tap(Room4 + "/Room/Door/" + M4.DoorOpen))
-            .Step("wait for mission 5", () => WaitUntil(Room5, 5));
+            .Step("wait for mission 5", () => WaitUntil(Room5, 5))
+            .Wait("its cover fades", SceneCover);
     }
 }

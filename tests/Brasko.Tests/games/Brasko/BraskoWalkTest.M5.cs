@@ -74,7 +74,8 @@ public abstract partial class BraskoWalkTest
             .Step("open the door", () => Tap(Room5 + "/Room/Door"))
             .Step("wait for the open door", () => WaitUntil(Room5 + "/Room/Door/" + M5.DoorOpen, 3))
             .Step("tap the open door", () => Tap(Room5 + "/Room/Door/" + M5.DoorOpen))
-            .Step("wait for mission 6", () => WaitUntil(Room6, 5));
+            .Step("wait for mission 6", () => WaitUntil(Room6, 5))
+            .Wait("its cover fades", SceneCover);
     }
 
     /// <summary>Taps a spot that opens a close-up and waits until the close-up has grown in.</summary>

@@ -85,7 +85,14 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
         .Step("wait for the mission panel", () => WaitUntil(Title + "/MissionSelectPanel/Btn_Play", 5))
         .Step("tap Play", () => Tap(Title + "/MissionSelectPanel/Btn_Play"))
         .Step("wait for " + room, () => WaitUntil(Region + "/MissionPanel/" + room + "(Clone)", 10))
-        .Step("wait for the scene's cover", () => Play.Wait(2.5));
+        .Step("wait for the scene's cover", () => Play.Wait(SceneCover));
+
+    /// <summary>
+    /// A room's loading cover fades this long. Every leg from mission 2 on starts as
+    /// <see cref="PlayFromPanel"/> leaves it and ends the same way on the next room: just opened,
+    /// its cover gone, its first dialogue not yet closed.
+    /// </summary>
+    public const double SceneCover = 2.5;
 
     /// <summary>The top bar's text, which starts with its id in brackets.</summary>
     protected static bool TopSays(string id) => Game02.UIRoot.Instance is { m_TopText: { } top } && top.Content.StartsWith("[" + id + "]", StringComparison.Ordinal);
