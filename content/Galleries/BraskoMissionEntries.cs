@@ -5,13 +5,35 @@ namespace GameContent;
 
 /// <summary>
 /// The Brasko mission puzzles shown alone: "Game02.WaterPipelineLock", the pipes of mission 2 with
-/// the route's keys, their water pictures and the paid skip.
+/// the route's keys, their water pictures and the paid skip; "Game02.SudokuLock", mission 5's
+/// number grid with its paid solve and reset.
 /// </summary>
 public static class BraskoMissionEntries
 {
-    public const string Pipes = "Game02.WaterPipelineLock";
+    public const string Pipes = "Game02.WaterPipelineLock", Grid = "Game02.SudokuLock";
 
     public static void Build(PackageSource package)
+    {
+        BuildPipes(package);
+        BuildGrid(package);
+    }
+
+    private static void BuildGrid(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Game02.SudokuLock>(package, Grid, LockGalleryCopy.Brasko, "Number grid", "SudokuLock");
+        var cells = entry.Row([.. M5.GridKey.Select((_, i) => "Cell" + (i + 1))], -40, step: 105, width: 90, height: 90);
+        var logic = entry.Logic;
+        var texts = cells.Select(c => c.Find("Label").Get<Text>()).ToArray();
+        foreach (var text in texts) (text.Content, text.FontSize) = ("", 44);
+        var solve = entry.Button("Btn_Break", "Solve (2 gold)", -150, -140, Calls.To(logic, nameof(Game02.SudokuLock.BreakButton)), width: 200, height: 50);
+        var reset = entry.Button("Btn_ResetGrid", "Reset", 100, -140, Calls.To(logic, nameof(Game02.SudokuLock.ResetButton)), width: 150, height: 50);
+        (logic.m_Puzzle.m_Texts, logic.m_Puzzle.m_Key, logic.m_Puzzle.m_MaxKey, logic.m_Puzzle.m_isShowZero) = ([.. texts], [.. M5.GridKey], M5.GridMax, false);
+        (logic.m_breakButton, logic.m_resetButton) = (solve.Get<Button>(), reset.Get<Button>());
+        entry.Clue("Clean panel: " + string.Join(" ", M5.GridKey));
+        entry.Build();
+    }
+
+    private static void BuildPipes(PackageSource package)
     {
         var entry = LockGallery.Lock<Game02.WaterPipelineLock>(package, Pipes, LockGalleryCopy.Brasko, "Water pipes", "WaterPipelineLock");
         var kit = LockGalleryKit.Of(package);
