@@ -6,16 +6,39 @@ namespace GameContent;
 /// <summary>
 /// The Brasko mission puzzles shown alone: "Game02.WaterPipelineLock", the pipes of mission 2 with
 /// the route's keys, their water pictures and the paid skip; "Game02.SudokuLock", mission 5's
-/// number grid with its paid solve and reset.
+/// number grid with its paid solve and reset; "Game02.GearLock", its gears, locked until the bar's
+/// "Grid done" saves the grid's flag.
 /// </summary>
 public static class BraskoMissionEntries
 {
-    public const string Pipes = "Game02.WaterPipelineLock", Grid = "Game02.SudokuLock";
+    public const string Pipes = "Game02.WaterPipelineLock", Grid = "Game02.SudokuLock", Gears = "Game02.GearLock";
 
     public static void Build(PackageSource package)
     {
         BuildPipes(package);
         BuildGrid(package);
+        BuildGears(package);
+    }
+
+    private static void BuildGears(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Game02.GearLock>(package, Gears, LockGalleryCopy.Brasko, "Gears", "GearLock");
+        var kit = LockGalleryKit.Of(package);
+        var bar = kit.Sprite("Gallery_PipeBar", () => Art.Plain(new Color(0.3f, 0.3f, 0.35f), 16, 48));
+        var gears = entry.Row(["GearA", "GearB"], -20, step: 260, width: 100, height: 100);
+        var logic = entry.Logic;
+        for (int g = 0; g < gears.Length; g++)
+        {
+            // The bar shows the gear's turn: left turns are anticlockwise.
+            gears[g].Add(Node.Spot("Bar", 0, 26, 14, 46).Sprite(bar, raycastTarget: false));
+            float x = gears[g].Transform.AnchoredPosition.x;
+            entry.Button("Left" + (char)('A' + g), "◄", x - 55, -120, Calls.To(logic, nameof(Game02.GearLock.Btn_TriggerLeftClick), g), width: 100, height: 50);
+            entry.Button("Right" + (char)('A' + g), "►", x + 55, -120, Calls.To(logic, nameof(Game02.GearLock.Btn_TriggerRightClick), g), width: 100, height: 50);
+        }
+        (logic.m_MaxKey, logic.m_Key) = (M5.GearSteps, [.. M5.GearKey]);
+        entry.Clue("Rocker: " + M5.RockerCard);
+        entry.Extra("Btn_GridDone", "Grid done", Calls.To(entry.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), M5.Grid));
+        entry.Build();
     }
 
     private static void BuildGrid(PackageSource package)
