@@ -152,18 +152,4 @@ public abstract class LockGalleryTest : WalkthroughTest
         int frames = Math.Max(1, (int)(MathF.Sqrt(by.SqrMagnitude) / 12));
         Play.Ui.DragAt(start, start + by, frames);
     }
-
-    /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
-    protected bool Covered(string path)
-    {
-        try
-        {
-            Play.Ui.ReachablePoint(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
-    }
 }
