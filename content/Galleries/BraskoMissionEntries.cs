@@ -7,17 +7,52 @@ namespace GameContent;
 /// The Brasko mission puzzles shown alone: "Game02.WaterPipelineLock", the pipes of mission 2 with
 /// the route's keys, their water pictures and the paid skip; "Game02.SudokuLock", mission 5's
 /// number grid with its paid solve and reset; "Game02.GearLock", its gears, locked until the bar's
-/// "Grid done" saves the grid's flag.
+/// "Grid done" saves the grid's flag; "Game02.WaterChannelPanel", mission 3's channels, with the
+/// four beakers in the bag.
 /// </summary>
 public static class BraskoMissionEntries
 {
-    public const string Pipes = "Game02.WaterPipelineLock", Grid = "Game02.SudokuLock", Gears = "Game02.GearLock";
+    public const string Pipes = "Game02.WaterPipelineLock", Grid = "Game02.SudokuLock", Gears = "Game02.GearLock", Channels = "Game02.WaterChannelPanel";
 
     public static void Build(PackageSource package)
     {
         BuildPipes(package);
         BuildGrid(package);
         BuildGears(package);
+        BuildChannels(package);
+    }
+
+    private static void BuildChannels(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Game02.WaterChannelPanel>(package, Channels, LockGalleryCopy.Brasko, "Channels", "WaterChannelPanel");
+        var kit = LockGalleryKit.Of(package);
+        var water = kit.Sprite("Gallery_Water", () => Art.Plain(new Color(0.25f, 0.55f, 0.95f), 64, 16));
+        var white = kit.Sprite("Gallery_WhiteWater", () => Art.Plain(Color.White, 64, 16));
+        var inlets = entry.Row([.. M3.Dots.Select((_, i) => "Inlet" + (i + 1))], -30, step: 120, width: 100, height: 70);
+        var logic = entry.Logic;
+        var inletWater = new List<Image>();
+        var channels = new List<Image>();
+        for (int i = 0; i < inlets.Length; i++)
+        {
+            inlets[i].Find("Label").Get<Text>().Content = M3.Dots[i];
+            float x = inlets[i].Transform.AnchoredPosition.x;
+            var poured = Node.Spot("Water" + (i + 1), x, 20, 90, 16).Sprite(white, raycastTarget: false);
+            var channel = Node.Spot("Channel" + (i + 1), x, -90, 100, 20).Sprite(water, raycastTarget: false);
+            poured.Get<Image>().Color = channel.Get<Image>().Color = Color.Clear;
+            entry.Pop.Add(poured, channel);
+            inletWater.Add(poured.Get<Image>());
+            channels.Add(channel.Get<Image>());
+        }
+        // The pour's places are the lock's own (x -341 .. 205 of a wider close-up): scaled in to fit this one.
+        var area = Node.Spot("Area", 0, -20, 1000, 400).Scaled(0.55f);
+        var pouring = Node.Spot("PouringWater", 0, 0, 30, 100).Sprite(white, raycastTarget: false);
+        pouring.Get<Image>().Color = Color.Clear;
+        entry.Pop.Add(area.Add(pouring));
+        (logic.m_utensilWaterImage, logic.m_waterImage, logic.m_waterChannelImage, logic.m_Key) = (pouring.Get<Image>(), [.. inletWater], [.. channels], [.. M3.ChannelKey]);
+        logic.m_waterColorSprite = [.. Enumerable.Range(0, 4).Select(c => kit.Sprite("Gallery_Channel" + c, () => Art.Plain(Game02.Pigments.Of((Game02.WaterColor)c), 64, 16)))];
+        entry.Entry.m_StartItems = [.. Game02.Pigments.Beakers.Select(b => b.Beaker)];
+        entry.Clue("Dots: " + string.Join(" ", M3.Dots));
+        entry.Build();
     }
 
     private static void BuildGears(PackageSource package)
