@@ -15,7 +15,6 @@ public static partial class BraskoScenes
     {
         root.With<Mission2>(out var mission);
         var room = Node.Make("Room").Stretch().With<PanelBase>(out var roomPanel);
-        var spots = new List<OperationBase>();
         var mirror = kit.Picture("Mirror", "WdM2_Mirror", "Mirror", M2.MirrorAt.X, M2.MirrorAt.Y, 180, 110, raycast: false);
         var word = Faded(kit.Picture("MirrorWord", "WdM2_MirrorWord", M2.MirrorWord, 0, 0, 120, 60, raycast: false));
         // The word's text shows once the steam has written it, so a road can read it.
@@ -23,21 +22,13 @@ public static partial class BraskoScenes
         word.Add(wordText);
         mirror.Add(word);
         room.Add(mirror);
-        foreach (var spot in M2.Spots)
+        var spots = RoomSpots(kit, room, "WdM2_", M2.Spots, (spot, node) => spot.Name switch
         {
-            var node = kit.Picture(spot.Name, "WdM2_" + spot.Name, spot.Label, spot.X, spot.Y, spot.Width, spot.Height);
-            GetOrSetItem operation = spot.Name switch
-            {
-                "Sink" => Sink(kit, node),
-                "KettleBase" => KettleBase(kit, node, word.Get<Image>(), wordText),
-                _ => ItemSpot(kit, node, spot),
-            };
-            if (operation is AnimatedItemSpot) Wire(operation, spot, node.Get<Image>());
-            operation.m_OperationName = spot.Flag;
-            spots.Add(operation);
-            room.Add(node);
-        }
-        roomPanel.m_BaseOperations = [.. spots];
+            "Sink" => Sink(kit, node),
+            "KettleBase" => KettleBase(kit, node, word.Get<Image>(), wordText),
+            _ => null,
+        });
+        roomPanel.m_BaseOperations = [.. spots.Select(s => s.Spot)];
 
         var pipesPop = PipesPop(kit);
         var pipes = kit.Picture("Pipes", "WdM2_Pipes", "Pipes", M2.PipesAt.X, M2.PipesAt.Y, 220, 110).OnClick(pipesPop.Get<WaterPipelineLock>(), nameof(PopBase.Btn_Open));

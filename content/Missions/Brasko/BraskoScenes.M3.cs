@@ -15,24 +15,10 @@ public static partial class BraskoScenes
     {
         root.With<Mission3>(out var mission);
         var room = Node.Make("Room").Stretch().With<PanelBase>(out var roomPanel);
-        var spots = new List<OperationBase>();
-        foreach (var spot in M3.Spots)
-        {
-            var node = kit.Picture(spot.Name, "WdM3_" + spot.Name, spot.Label, spot.X, spot.Y, spot.Width, spot.Height);
-            GetOrSetItem operation;
-            if (spot.Name == "Reagent")
-            {
-                operation = Reagent(kit, node);
-                Wire(operation, spot, node.Get<Image>());
-            }
-            else operation = ItemSpot(kit, node, spot);
-            // The glass keeps its picture: only the print leaves it.
-            if (spot.Name == "Glass") operation.m_HideImages = [];
-            operation.m_OperationName = spot.Flag;
-            spots.Add(operation);
-            room.Add(node);
-        }
-        roomPanel.m_BaseOperations = [.. spots];
+        var spots = RoomSpots(kit, room, "WdM3_", M3.Spots, (spot, node) => spot.Name == "Reagent" ? Reagent(kit, node) : null);
+        // The glass keeps its picture: only the print leaves it.
+        spots.Single(s => s.Node.Object.Name == "Glass").Spot.m_HideImages = [];
+        roomPanel.m_BaseOperations = [.. spots.Select(s => s.Spot)];
         // The card lies behind the channels until they are filled.
         var cardImage = room.Find("Magcard").Get<Image>();
         (cardImage.Color, cardImage.RaycastTarget) = (Color.White.WithAlpha(0f), false);

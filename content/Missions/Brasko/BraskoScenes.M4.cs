@@ -15,26 +15,8 @@ public static partial class BraskoScenes
     {
         root.With<Mission4>(out var mission);
         var room = Node.Make("Room").Stretch().With<PanelBase>(out var roomPanel);
-        var spots = new List<OperationBase>();
-        foreach (var spot in M4.Spots)
-        {
-            var node = kit.Picture(spot.Name, "WdM4_" + spot.Name, spot.Label, spot.X, spot.Y, spot.Width, spot.Height);
-            GetOrSetItem operation;
-            if (spot.Name == "CoffeeMachine")
-            {
-                var pour = Faded(kit.Picture("Pour", "WdM4_Pour", "Coffee", 0, -20, 40, 50, raycast: false));
-                node.Add(pour);
-                node.With<HotCupSetItem>(out var machine);
-                machine.m_pourImage = pour.Get<Image>();
-                Wire(machine, spot, node.Get<Image>());
-                operation = machine;
-            }
-            else operation = ItemSpot(kit, node, spot);
-            operation.m_OperationName = spot.Flag;
-            spots.Add(operation);
-            room.Add(node);
-        }
-        roomPanel.m_BaseOperations = [.. spots];
+        var spots = RoomSpots(kit, room, "WdM4_", M4.Spots, (spot, node) => spot.Name == "CoffeeMachine" ? CoffeeMachine(kit, node) : null);
+        roomPanel.m_BaseOperations = [.. spots.Select(s => s.Spot)];
 
         var computer = ComputerPanel(kit, mission);
         var computerSpot = kit.Picture("Computer", "WdM4_Computer", "Computer", M4.ComputerAt.X, M4.ComputerAt.Y, 150, 110)
@@ -65,6 +47,16 @@ public static partial class BraskoScenes
         mission.m_Panels = [roomPanel, computer.Get<ComputersPanel>(), tv.Get<M4WatchTv>()];
         mission.m_Pops = [larder.Get<LarderPlanel>(), keypad.Get<LockTextBase>()];
         return mission;
+    }
+
+    /// <summary>The coffee machine: the coffee pours into the cup, stays and stops.</summary>
+    private static HotCupSetItem CoffeeMachine(HubCopyScenes.Kit kit, Node node)
+    {
+        var pour = Faded(kit.Picture("Pour", "WdM4_Pour", "Coffee", 0, -20, 40, 50, raycast: false));
+        node.Add(pour);
+        node.With<HotCupSetItem>(out var machine);
+        machine.m_pourImage = pour.Get<Image>();
+        return machine;
     }
 
     /// <summary>The computer's screen: its page in a scroll view, read to the end by dragging it up, and the close button.</summary>

@@ -15,16 +15,8 @@ public static partial class BraskoScenes
     {
         root.With<Mission5>(out var mission);
         var room = Node.Make("Room").Stretch().With<PanelBase>(out var roomPanel);
-        var spots = new List<OperationBase>();
-        var nodes = new Dictionary<string, Node>(StringComparer.Ordinal);
-        foreach (var spot in M5.Spots)
-        {
-            var node = kit.Picture(spot.Name, "WdM5_" + spot.Name, spot.Label, spot.X, spot.Y, spot.Width, spot.Height);
-            var operation = ItemSpot(kit, node, spot);
-            operation.m_OperationName = spot.Flag;
-            spots.Add(operation);
-            nodes[spot.Name] = node;
-        }
+        var spots = RoomSpots(kit, room, "WdM5_", M5.Spots);
+        var nodes = spots.ToDictionary(s => s.Node.Object.Name, s => s.Node, StringComparer.Ordinal);
         // The tongs, the rocker and the key stay out of sight and reach until their locks give them.
         foreach (var name in new[] { "Tongs", "Rocker", "ExitKey" })
         {
@@ -34,11 +26,11 @@ public static partial class BraskoScenes
         var door = nodes["Door"];
         var open = kit.Picture(M5.DoorOpen, "WdM5_DoorOpen", "Open door: out", 0, 0, 100, 130).OnClick(mission, nameof(Mission5.Btn_Next)).Hidden();
         door.Add(open);
-        spots.OfType<GetOrSetItem>().Single(s => s.m_OperationName == M5.DoorFlag).m_ShowImages = [open.Get<Image>()];
+        spots.Single(s => s.Spot.m_OperationName == M5.DoorFlag).Spot.m_ShowImages = [open.Get<Image>()];
 
         // The spray spot lies over the panel's surface: once used it lets the rubs through.
         var dirt = DirtyPanel(kit, nodes["Spray"], out var surface);
-        roomPanel.m_BaseOperations = [.. spots, surface];
+        roomPanel.m_BaseOperations = [.. spots.Select(s => (OperationBase)s.Spot), surface];
         var sprayImage = nodes["Spray"].Get<Image>();
         sprayImage.Color = Color.White.WithAlpha(0.01f);
         nodes["Spray"].Add(Node.Spot("Label", 0, -58, 200, 24).Label("Dirty panel", 18));
@@ -54,9 +46,10 @@ public static partial class BraskoScenes
         var beam = Beam(kit, mission, nodes["ExitKey"]);
         var levers = LeverPop(kit, mission, nodes["ExitKey"].Get<Image>(), out var leverSpot);
         room.Add(caseSpot, wireSpot, note, gridSpot, gearSpot, leverSpot, beam);
-        foreach (var spot in M5.Spots)
-            if (spot.Name is not ("ExitKey" or "Spray")) room.Add(nodes[spot.Name]);
-        room.Add(nodes["Spray"]);
+        // The spots stand over the close-ups' spots, the spray over the panel's surface.
+        foreach (var (node, _) in spots)
+            if (node.Object.Name != "ExitKey") node.Transform.SetAsLastSibling();
+        nodes["Spray"].Transform.SetAsLastSibling();
         root.Add(room, casePop, wires, grid, gears, levers);
         mission.m_Panels = [roomPanel];
         mission.m_Pops = [casePop.Get<M5CodeCaseLock>(), wires.Get<DistributionBoxPanel>(), grid.Get<SudokuLock>(), gears.Get<GearLock>(), levers.Get<LockSequenceBase>()];
