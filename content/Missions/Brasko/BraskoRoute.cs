@@ -7,8 +7,11 @@ namespace GameContent;
 /// </summary>
 public static partial class BraskoRoute
 {
-    /// <summary>A bag item: its key, the name the bag shows, and for an item read in its big view, what that view shows.</summary>
-    public sealed record Item(string Key, string Name, string? BigView = null);
+    /// <summary>A bag item: its key and the name the bag shows; one that <paramref name="Reads"/> something is a note whose big view shows that text.</summary>
+    public sealed record Item(string Key, string Name, string Reads = "")
+    {
+        public bool IsNote => Reads.Length > 0;
+    }
 
     /// <summary>What a spot is built as.</summary>
     public enum SpotKind { Item, LookOnly, MoveBack, Dresser, BrokenFlower, Larder, CopyKey, PutTake }
@@ -34,14 +37,15 @@ public static partial class BraskoRoute
     }
 
     /// <summary>The items, dialogue lines and texts of every built mission, for the tables.</summary>
-    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items).Concat(M4.Items).Concat(M5.Items);
+    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items).Concat(M4.Items).Concat(M5.Items).Concat(M6.Items).Concat(M7.Items);
 
-    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M3.Lines).Concat(M4.Lines);
+    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M3.Lines).Concat(M4.Lines).Concat(M6.Lines).Concat(M7.Lines);
 
-    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts).Concat(M5.Texts);
+    public static IEnumerable<KeyValuePair<string, string>> Texts =>
+        M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts).Concat(M5.Texts).Concat(M6.Texts).Concat(M7.Texts);
 
     /// <summary>The hint rows of every built mission from mission 2 on.</summary>
-    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints);
+    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints).Concat(M6.Hints).Concat(M7.Hints);
 
     public static class M1
     {

@@ -21,13 +21,13 @@ public abstract partial class BraskoWalkTest
     protected StepScript PlayMission3(StepScript script)
     {
         script = CloseDialogue(script, "3");
-        script = SpotStep(script, Room3, M3.SpotOf("SyringeTray"));
-        script = SpotStep(script, Room3, M3.SpotOf("Reagent"), 3.5);
-        foreach (var name in new[] { "Yellow", "Magenta", "Chart" }) script = SpotStep(script, Room3, M3.SpotOf(name));
+        script = UseSpot(script, Room3, M3.SpotOf("SyringeTray"));
+        script = UseSpot(script, Room3, M3.SpotOf("Reagent"), 3.5);
+        foreach (var name in new[] { "Yellow", "Magenta", "Chart" }) script = UseSpot(script, Room3, M3.SpotOf(name));
         script = script
             .Step("open the dish", () => Tap(Room3 + "/Room/Dish"))
             .Step("wait for it", () => WaitUntil(Pops + "/DishPop/Utensil", 3))
-            .Wait("it grows to its size", PopGrows);
+            .Wait("it grows to its size", PopScalesIn);
         foreach (var (first, second, beaker) in M3.Mixes)
             script = script
                 .Step($"pour {first} into the dish", () =>
@@ -47,11 +47,11 @@ public abstract partial class BraskoWalkTest
             .Wait("the dish closes", 0.5)
             .Check("all four made: the pigments and the syringe are gone and the dish is closed", () => GameDataManager.GetOpreationData(Pigments.AllOver)
                 && !Shows(Bag + "/" + Pigments.Syringe) && !Shows(Bag + "/" + Pigments.Yellow) && !Shows(Pops + "/DishPop"));
-        script = SpotStep(SpotStep(script, Room3, M3.SpotOf("Tape")), Room3, M3.SpotOf("Glass"));
+        script = UseSpot(UseSpot(script, Room3, M3.SpotOf("Tape")), Room3, M3.SpotOf("Glass"));
         script = script
             .Step("open the channels", () => Tap(Room3 + "/Room/Channels"))
             .Step("wait for them", () => WaitUntil(Pops + "/ChannelsPop/Area/Inlet1", 3))
-            .Wait("they grow to their size", PopGrows);
+            .Wait("they grow to their size", PopScalesIn);
         for (int i = 0; i < M3.ChannelKey.Length; i++)
         {
             string beaker = Pigments.Beakers.Select(b => b.Beaker).Single(b => (int)Pigments.WaterOf(b) == M3.ChannelKey[i]);
@@ -65,10 +65,10 @@ public abstract partial class BraskoWalkTest
             .Wait("the channels close", 1.2)
             .Check("the channels are filled, the beakers used up and the card shows", () => GameDataManager.GetOpreationData(M3.Channels)
                 && !Shows(Bag + "/" + Pigments.BeakerGreen) && !Shows(Pops + "/ChannelsPop") && Seen(Room3 + "/Room/Magcard"));
-        script = SpotStep(script, Room3, M3.SpotOf("Magcard"))
+        script = UseSpot(script, Room3, M3.SpotOf("Magcard"))
             .Step("open the reader", () => Tap(Room3 + "/Room/Door"))
             .Step("wait for it", () => WaitUntil(Pops + "/ReaderPop/Btn_Reader", 3))
-            .Wait("it grows to its size", PopGrows)
+            .Wait("it grows to its size", PopScalesIn)
             .Step("select the print", () => SelectItem(Pigments.FingerprintTape))
             .Step("tap the reader's button", () => Tap(Pops + "/ReaderPop/Btn_Reader"))
             .Wait("the tape is pressed on", 1.8)

@@ -31,7 +31,7 @@ public abstract partial class BraskoWalkTest
         script = script
             .Check("the page is read", () => GameDataManager.GetOpreationData(M4.Computer))
             .Step("close the computer", () => Tap(Room4 + "/ComputerPanel/Btn_ClosePanel"));
-        script = SpotStep(script, Room4, M4.SpotOf("Guide"))
+        script = UseSpot(script, Room4, M4.SpotOf("Guide"))
             .Step("open the television", () => Tap(Room4 + "/Room/Television"))
             .Step("wait for it", () => WaitUntil(Room4 + "/TvPanel/Switch", 3))
             .Step("switch it on", () => Tap(Room4 + "/TvPanel/Switch"))
@@ -41,11 +41,11 @@ public abstract partial class BraskoWalkTest
         script = script
             .Check("the code is shown and saved", () => GameDataManager.GetOpreationData(M4.TvCode) && ShowsCodeFrame(Room4))
             .Step("close the television", () => Tap(Room4 + "/TvPanel/Btn_ClosePanel"));
-        foreach (var name in new[] { "Vodka", "Rum", "EmptyCup" }) script = SpotStep(script, Room4, M4.SpotOf(name));
-        script = SpotStep(script, Room4, M4.SpotOf("CoffeeMachine"), 3)
+        foreach (var name in new[] { "Vodka", "Rum", "EmptyCup" }) script = UseSpot(script, Room4, M4.SpotOf(name));
+        script = UseSpot(script, Room4, M4.SpotOf("CoffeeMachine"), 3)
             .Step("open the larder", () => Tap(Room4 + "/Room/Larder"))
             .Step("wait for it", () => WaitUntil(Pops + "/LarderPop/Cup1", 3))
-            .Wait("it grows to its size", PopGrows);
+            .Wait("it grows to its size", PopScalesIn);
         string[] drinks = [LarderPlanel.Vodka, LarderPlanel.Rum, LarderPlanel.Coffee];
         for (int i = 0; i < drinks.Length; i++)
         {
@@ -62,7 +62,7 @@ public abstract partial class BraskoWalkTest
                 && !Shows(Bag + "/" + LarderPlanel.Vodka) && !Shows(Pops + "/LarderPop"))
             .Step("open the door's keypad", () => Tap(Room4 + "/Room/Door"))
             .Step("wait for it", () => WaitUntil(Pops + "/" + M4.Keypad + "/Wheel1", 3))
-            .Wait("it grows to its size", PopGrows);
+            .Wait("it grows to its size", PopScalesIn);
         for (int i = 0; i < M4.DoorKey.Length; i++) script = TapTimes(script, Pops + "/" + M4.Keypad + "/Wheel" + (i + 1), M4.DoorKey[i], "wheel " + (i + 1));
         return script
             .Wait("the door opens and the keypad closes", 1.8)

@@ -7,9 +7,6 @@ namespace Game.Tests.Brasko;
 
 public abstract partial class BraskoWalkTest
 {
-    /// <summary>Where mission 5's leg ends and mission 6's begins.</summary>
-    public const string Room6 = Region + "/MissionPanel/G2_Mission6(Clone)";
-
     /// <summary>The dirty panel's rows, rubbed left to right and back (design pixels: the panel is 200 x 90 around (588, 170)).</summary>
     protected static Vector2[] RubPath()
     {
@@ -31,24 +28,24 @@ public abstract partial class BraskoWalkTest
     /// </summary>
     protected StepScript PlayMission5(StepScript script)
     {
-        script = SpotStep(script, Room5, M5.SpotOf("Poster"));
+        script = UseSpot(script, Room5, M5.SpotOf("Poster"));
         script = OpenPop(script, Room5 + "/Room/Case", "CasePop/Dial1");
         for (int i = 0; i < M5.CaseKey.Length; i++) script = TapTimes(script, Pops + "/CasePop/Dial" + (i + 1), M5.CaseKey[i], "dial " + (i + 1));
         script = script
             .Wait("the case opens and closes", 1.5)
             .Check("the case is open and the tongs show", () => GameDataManager.GetOpreationData(M5.Case) && Seen(Room5 + "/Room/Tongs"));
-        script = OpenPop(SpotStep(script, Room5, M5.SpotOf("Tongs")), Room5 + "/Room/WireBox", "WiresPop/WireRed")
+        script = OpenPop(UseSpot(script, Room5, M5.SpotOf("Tongs")), Room5 + "/Room/WireBox", "WiresPop/WireRed")
             .Step("select the tongs", () => SelectItem(M5.Tongs))
             .Step("cut the red wire", () => Tap(Pops + "/WiresPop/WireRed"))
             .Step("cut the blue wire", () => Tap(Pops + "/WiresPop/WireBlue"))
             .Wait("the box opens and closes", 1.5)
             .Check("the wires are cut, the tongs used up and the rocker shows", () => GameDataManager.GetOpreationData(M5.Wires) && !Shows(Bag + "/" + M5.Tongs)
                 && Seen(Room5 + "/Room/Rocker"));
-        foreach (var name in new[] { "Rocker", "Lemon", "Juicer", "Cleaner" }) script = SpotStep(script, Room5, M5.SpotOf(name));
+        foreach (var name in new[] { "Rocker", "Lemon", "Juicer", "Cleaner" }) script = UseSpot(script, Room5, M5.SpotOf(name));
         script = script
             .Step("read the note", () => Tap(Room5 + "/Room/Note"))
             .Check("the top bar says 2506", () => TopSays("2506"));
-        script = SpotStep(script, Room5, M5.SpotOf("Spray"))
+        script = UseSpot(script, Room5, M5.SpotOf("Spray"))
             .Step("rub the panel clean", () => DragAt(1.2, RubPath()))
             .Wait("the dirt fades", 1.2)
             .Check("the panel is clean", () => GameDataManager.GetOpreationData(M5.Clean));
@@ -82,5 +79,5 @@ public abstract partial class BraskoWalkTest
     protected StepScript OpenPop(StepScript script, string spot, string part) => script
         .Step($"open {spot[(spot.LastIndexOf('/') + 1)..]}", () => Tap(spot))
         .Step("wait for it", () => WaitUntil(Pops + "/" + part, 3))
-        .Wait("it grows to its size", PopGrows);
+        .Wait("it grows to its size", PopScalesIn);
 }

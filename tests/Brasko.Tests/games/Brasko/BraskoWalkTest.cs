@@ -24,9 +24,6 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
     public const string Bag = Region + "/WindowPanel0/Window_Bag(Clone)/Column/View/Content";
     public const string Hud = Region + "/WindowPanel0/Window_Common(Clone)";
     public const string Guide = Region + "/Overlays/Guide";
-
-    /// <summary>Where a room's close-ups go when first opened.</summary>
-    public const string Pops = Region + "/PopLayer/PopScale/PopPanel";
     public const string Room1 = Region + "/MissionPanel/" + BraskoRoute.M1.Scene + "(Clone)";
 
     /// <summary>The bag slot the tutorial points at lies in the lower half of its hole: the tap goes that far below the hole's middle.</summary>
@@ -79,34 +76,15 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
     /// <summary>The shown line of a paragraph of the route.</summary>
     protected static string LineOf(string paragraph) => BraskoRoute.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
 
-    /// <summary>The title's Start opens the mission panel on the mission to continue; its Play opens the room.</summary>
-    protected StepScript PlayFromPanel(StepScript script, string room) => script
-        .Step("tap the title's Start", () => TapAt(568, 560))
-        .Step("wait for the mission panel", () => WaitUntil(Title + "/MissionSelectPanel/Btn_Play", 5))
-        .Step("tap Play", () => Tap(Title + "/MissionSelectPanel/Btn_Play"))
-        .Step("wait for " + room, () => WaitUntil(Region + "/MissionPanel/" + room + "(Clone)", 10))
-        .Step("wait for the scene's cover", () => Play.Wait(SceneCover));
-
     /// <summary>
     /// A room's loading cover fades this long. Every leg from mission 2 on starts as
-    /// <see cref="PlayFromPanel"/> leaves it and ends the same way on the next room: just opened,
+    /// <see cref="EnterFromPanel"/> leaves it and ends the same way on the next room: just opened,
     /// its cover gone, its first dialogue not yet closed.
     /// </summary>
     public const double SceneCover = 2.5;
 
     /// <summary>The top bar's text, which starts with its id in brackets.</summary>
     protected static bool TopSays(string id) => Game02.UIRoot.Instance is { m_TopText: { } top } && top.Content.StartsWith("[" + id + "]", StringComparison.Ordinal);
-
-    /// <summary>Taps a spot of a room and waits out its animation; its flag must then be saved and its items be in the bag.</summary>
-    protected StepScript SpotStep(StepScript script, string room, BraskoRoute.Spot spot, double seconds = 0.5)
-    {
-        if (spot.NeedItem.Length > 0) script = script.Step($"{spot.Name}: select {spot.NeedItem}", () => SelectItem(spot.NeedItem));
-        return script
-            .Step($"{spot.Name}: tap it", () => Tap(room + "/Room/" + spot.Name))
-            .Wait($"{spot.Name}: its result", seconds)
-            .Check($"{spot.Name}: {spot.Flag} is saved and its items are in the bag", () =>
-                GameDataManager.GetOpreationData(spot.Flag) && spot.Items.All(item => Shows(Bag + "/" + item)));
-    }
 
     /// <summary>Taps a lock's trigger that many times, as a finger would, a little apart.</summary>
     protected StepScript TapTimes(StepScript script, string path, int times, string what)
@@ -117,16 +95,18 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
     }
 
     /// <summary>Taps the opening pictures through, checking each subtitle.</summary>
-    protected StepScript PlayPictures(StepScript script)
+    protected StepScript PlayPictures(StepScript script) => PlayStory(script, Room1 + "/Opening", "the opening", BraskoRoute.M1.Pictures);
+
+    /// <summary>Taps a picture story through, checking each subtitle: a tap starts it, a second moves past it once whole.</summary>
+    protected StepScript PlayStory(StepScript script, string story, string name, (string Label, string Subtitle)[] pictures)
     {
-        string story = Room1 + "/Opening";
-        script = script.Step("the opening: wait for it", () => WaitUntil(story + "/Btn_Content", 5));
-        foreach (var (_, subtitle) in BraskoRoute.M1.Pictures)
+        script = script.Step($"{name}: wait for it", () => WaitUntil(story + "/Btn_Content", 5));
+        foreach (var (_, subtitle) in pictures)
         {
             script = script
-                .Step($"the opening: tap to subtitle {subtitle}", () => Tap(story + "/Btn_Content"))
-                .Step($"the opening: wait for subtitle {subtitle} whole", () => WaitUntilText(story + "/Subtitle", "[" + subtitle + "] " + BraskoRoute.M1.Texts[subtitle], 5))
-                .Step($"the opening: tap past subtitle {subtitle}", () => Tap(story + "/Btn_Content"));
+                .Step($"{name}: tap to subtitle {subtitle}", () => Tap(story + "/Btn_Content"))
+                .Step($"{name}: wait for subtitle {subtitle} whole", () => WaitUntilText(story + "/Subtitle", "[" + subtitle + "] " + BraskoRoute.Texts.Single(t => t.Key == subtitle).Value, 5))
+                .Step($"{name}: tap past subtitle {subtitle}", () => Tap(story + "/Btn_Content"));
         }
         return script;
     }
@@ -164,7 +144,7 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
             .Check($"{step}: the tap reached {Reached[step].Target}", Reached[step].Done);
     }
 
-    private static bool Flag(string flag) => GameDataManager.GetOpreationData(flag);
+    protected static bool Flag(string flag) => GameDataManager.GetOpreationData(flag);
 
     /// <summary>What each hole points at, and what shows that the tap in it reached that object.</summary>
     private static readonly Dictionary<string, (string Target, Func<bool> Done)> Reached = new(StringComparer.Ordinal)

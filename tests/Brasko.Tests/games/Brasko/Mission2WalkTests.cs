@@ -9,12 +9,10 @@ namespace Game.Tests.Brasko;
 /// <summary>Brasko's second mission, entered from the title's mission panel on a seeded settings file: the bathroom played by taps to the door, and its refusals.</summary>
 public sealed class Mission2WalkTests : BraskoWalkTest
 {
-    private string Saved(string file, string key) => App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _) ?? "";
-
     private StepScript Enter()
     {
         BraskoSeed.AtMission(DataFolder, 1);
-        return PlayFromPanel(OpenBrasko(), M2.Scene);
+        return EnterFromPanel(OpenBrasko(), M2.Scene);
     }
 
     [Fact]
@@ -22,8 +20,8 @@ public sealed class Mission2WalkTests : BraskoWalkTest
     {
         PlayMission2(Enter())
             .Check("the pipes are saved in mission 2's file and two missions are done", () =>
-                Saved("Game2G2_Mission2", M2.PipesFlag) == "1" && Saved("Game2Setting", "IsCompleteTwoMission") == "True")
-            .Check("mission 3 is open on the title", () => Saved("Game2Setting", "Mission2") == "1")
+                SavedIn("Game2G2_Mission2", M2.PipesFlag) == "1" && SavedIn("Game2Setting", "IsCompleteTwoMission") == "True")
+            .Check("mission 3 is open on the title", () => SavedIn("Game2Setting", "Mission2") == "1")
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
@@ -37,8 +35,8 @@ public sealed class Mission2WalkTests : BraskoWalkTest
             .Step("mend the pipes", () => GameDataManager.SaveOperationData(M2.PipesFlag))
             .Step("tap the sink before the valve", () => Tap(Room2 + "/Room/Sink"))
             .Check("the top bar says 2205", () => TopSays("2205"));
-        script = SpotStep(SpotStep(script, Room2, M2.SpotOf("Shelf")), Room2, M2.SpotOf("Valve"));
-        script = SpotStep(script, Room2, M2.SpotOf("Sink"), 3.5)
+        script = UseSpot(UseSpot(script, Room2, M2.SpotOf("Shelf")), Room2, M2.SpotOf("Valve"));
+        script = UseSpot(script, Room2, M2.SpotOf("Sink"), 3.5)
             .Step("select the full kettle and tap the base without the cord", () =>
             {
                 SelectItem(M2.KettleWater);
@@ -47,7 +45,7 @@ public sealed class Mission2WalkTests : BraskoWalkTest
             .Check("the top bar says 2206 and the kettle stays in the bag", () => TopSays("2206") && Shows(Bag + "/" + M2.KettleWater));
         script.Run();
         RestartHost();
-        PlayFromPanel(OpenBrasko(downloaded: true), M2.Scene)
+        EnterFromPanel(OpenBrasko(downloaded: true), M2.Scene)
             .Wait("a dialogue would have started", 1)
             .Check("no dialogue plays again", () => !Shows(Chat))
             .Check("the pipes stay mended and the kettle full", () => GameDataManager.GetOpreationData(M2.PipesFlag) && Shows(Bag + "/" + M2.KettleWater))

@@ -8,12 +8,10 @@ namespace Game.Tests.Brasko;
 /// <summary>Brasko's laboratory, entered from the title's mission panel on a seeded settings file.</summary>
 public sealed class Mission3WalkTests : BraskoWalkTest
 {
-    private string Saved(string file, string key) => App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _) ?? "";
-
     private StepScript Enter()
     {
         BraskoSeed.AtMission(DataFolder, 2);
-        return PlayFromPanel(OpenBrasko(), M3.Scene);
+        return EnterFromPanel(OpenBrasko(), M3.Scene);
     }
 
     [Fact]
@@ -21,8 +19,8 @@ public sealed class Mission3WalkTests : BraskoWalkTest
     {
         PlayMission3(Enter())
             .Check("the dish's five flags are in mission 3's file", () =>
-                Pigments.Beakers.All(b => Saved("Game2G2_Mission3", b.Flag) == "1") && Saved("Game2G2_Mission3", Pigments.AllOver) == "1")
-            .Check("mission 4 is open on the title", () => Saved("Game2Setting", "Mission3") == "1")
+                Pigments.Beakers.All(b => SavedIn("Game2G2_Mission3", b.Flag) == "1") && SavedIn("Game2G2_Mission3", Pigments.AllOver) == "1")
+            .Check("mission 4 is open on the title", () => SavedIn("Game2Setting", "Mission3") == "1")
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
@@ -33,7 +31,7 @@ public sealed class Mission3WalkTests : BraskoWalkTest
     private StepScript Open(StepScript script, string spot, string part) => script
         .Step($"open the {spot}", () => Tap(Room3 + "/Room/" + spot))
         .Step("wait for it", () => WaitUntil(Pops + "/" + part, 3))
-        .Wait("it grows to its size", PopGrows);
+        .Wait("it grows to its size", PopScalesIn);
 
     [Theory]
     [InlineData(true)]

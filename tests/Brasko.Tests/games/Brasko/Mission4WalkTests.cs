@@ -8,12 +8,10 @@ namespace Game.Tests.Brasko;
 /// <summary>Brasko's living room, entered from the title's mission panel on a seeded settings file.</summary>
 public sealed class Mission4WalkTests : BraskoWalkTest
 {
-    private string Saved(string file, string key) => App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _) ?? "";
-
     private StepScript Enter(StepScript? before = null, bool downloaded = false)
     {
         BraskoSeed.AtMission(DataFolder, 3);
-        return PlayFromPanel(OpenBrasko(before, downloaded), M4.Scene);
+        return EnterFromPanel(OpenBrasko(before, downloaded), M4.Scene);
     }
 
     private M4WatchTv Tv => SceneObject.Find(Room4 + "/TvPanel")!.GetComponent<M4WatchTv>()!;
@@ -22,13 +20,13 @@ public sealed class Mission4WalkTests : BraskoWalkTest
     public void Mission_4_plays_from_the_panel_to_mission_5_and_a_restart_shows_the_code_at_once()
     {
         PlayMission4(Enter())
-            .Check("the code is in mission 4's file", () => Saved("Game2G2_Mission4", M4.TvCode) == "1")
-            .Check("mission 5 is open on the title", () => Saved("Game2Setting", "Mission4") == "1")
+            .Check("the code is in mission 4's file", () => SavedIn("Game2G2_Mission4", M4.TvCode) == "1")
+            .Check("mission 5 is open on the title", () => SavedIn("Game2Setting", "Mission4") == "1")
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
         RestartHost();
         BraskoSeed.AtMission(DataFolder, 3);
-        PlayFromPanel(OpenBrasko(downloaded: true), M4.Scene)
+        EnterFromPanel(OpenBrasko(downloaded: true), M4.Scene)
             .Step("open the television", () => Tap(Room4 + "/Room/Television"))
             .Step("wait for it", () => WaitUntil(Room4 + "/TvPanel/Switch", 3))
             .Check("it shows the code's frames at once", () => Tv.m_state == M4WatchTv.CodeShown && ShowsCodeFrame(Room4))
@@ -70,7 +68,7 @@ public sealed class Mission4WalkTests : BraskoWalkTest
             .Wait("they float in", 1)
             .Step("open the larder", () => Tap(Room4 + "/Room/Larder"))
             .Step("wait for it", () => WaitUntil(Pops + "/LarderPop/Cup1", 3))
-            .Wait("it grows to its size", PopGrows)
+            .Wait("it grows to its size", PopScalesIn)
             .Step("pour vodka into cup 1", () => { SelectItem(LarderPlanel.Vodka); Tap(Pops + "/LarderPop/Cup1"); })
             .Check("cup 1 holds vodka, in the room too", () => Larder.m_MyKey[0] == 1 && SceneObject.Find(Room4 + "/Room/Larder/Cup1")!.GetComponent<Image>()!.Sprite!.Name == "WdM4_Cup1_vodka")
             .Step("vodka again", () => Tap(Pops + "/LarderPop/Cup1"))
