@@ -7,7 +7,7 @@ namespace GameContent;
 /// items the story's pieces agree on. The scene builders and the walkthroughs read it; each later
 /// piece of the story adds its rows here.
 /// </summary>
-public static class OstrevikStory
+public static partial class OstrevikStory
 {
     /// <summary>A door from one scene to another; each also gets a back door from the target.</summary>
     public sealed record Passage(MissionName From, MissionName To);
