@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member but the endings
-/// (<see cref="EndingScenes"/>)
+/// (<see cref="EndingScenes"/>) and the cell (<see cref="CellScene"/>)
 /// until its own builder replaces it: a painted, labelled background and the doors of
 /// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
 /// with "Back: " and the button sound).
@@ -24,7 +24,7 @@ public static class OstrevikScenes
     {
         var package = set.Package(Package);
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
-        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names))
+        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names).Except([MissionName.MissionRoom]))
             package.Template(scene.ToString(), Scene(package, buttons, scene));
     }
 
@@ -45,6 +45,8 @@ public static class OstrevikScenes
                 .OnClick(Calls.To(scene, handler, door.Target.ToString()))
                 .Add(buttons.Label(picture, (door.Back ? "Back: " : "") + door.Target, 20, 240, 80)));
         }
+        // The placeholder hall carries the opposite cell's close-up until the hall's own builder places it.
+        if (name == MissionName.MissionInlet) OppositeCell.OnHall(package, root, scene);
         return root;
     }
 }

@@ -13,8 +13,8 @@ namespace GameContent;
 /// </summary>
 public static class BagTables
 {
-    /// <summary>An item: its key (also its sprite's name), its type number, a large picture, a close-up template.</summary>
-    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false);
+    /// <summary>An item: its key (also its sprite's name), its type number, a large picture (with its own text, else the key), a close-up template.</summary>
+    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false, string? BigText = null);
 
     /// <summary>A rule: two parts (the second empty for a split), the results, and whether the second part is used up.</summary>
     public sealed record Rule(string Part1, string Part2, string[] Results, bool Destroy2 = true);
@@ -48,6 +48,7 @@ public static class BagTables
         new("Ostrevik_Key", 0), new("Ostrevik_Warden_Keystrings", 0), new("Ostrevik_Note", 2, Big: true), new("Ostrevik_Box", 1, CloseUp: true), new("Ostrevik_Wire", 3, Big: true),
         new("Ostrevik_Pliers", 3), new("Ostrevik_Hook", 0), new("Ostrevik_Kit", 4, Big: true), new("Ostrevik_Pen", 0), new("Ostrevik_Coin", 0),
         .. OstrevikStory.InletItems.Select(item => new Item(item, 0)),
+        .. OstrevikStory.CellItems,
         new(LockGallery.Coin, 0), // the lock gallery's reward
         .. ExtraOperationRooms.Items.Select(item => new Item(item, 0)), // the extra spots room's items
         // the gallery jigsaw's pieces, brought from the bag
@@ -86,7 +87,7 @@ public static class BagTables
         foreach (var item in items)
         {
             textures.Sprite(item.Name, Art.Item(item.Name));
-            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.Name, 600, 400));
+            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigText ?? item.Name, 600, 400));
         }
     }
 
