@@ -25,8 +25,8 @@ public static class CellScene
 
     public static void Build(ContentSet set)
     {
-        var package = set.Package(OstrevikScenes.Package);
-        var buttons = new PicturedButtons(package, Prefix, package.Sprite(Prefix + "Button", Art.Button("", 200, 64)));
+        var package = new Pictures(set.Package(OstrevikScenes.Package));
+        var buttons = new PicturedButtons(package.Package, Prefix, package.Sprite(Prefix + "Button", Art.Button("", 200, 64)));
         const string name = nameof(Ov.MissionName.MissionRoom);
         var root = Node.Make(name).Stretch().With<Ov.MissionRoom>(out var scene);
         root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("The cell", ScenePalette.Ostrevik, 2)), raycastTarget: false));
@@ -39,7 +39,7 @@ public static class CellScene
         scene.m_doorImage = door.Get<Image>();
         scene.m_doorAnyChat = area.Get<Image>();
         var back = OstrevikStory.DoorsOf(Ov.MissionName.MissionRoom).Single();
-        var exit = Node.Spot(back.Name, 430, 170, 200, 64).Sprite(buttons.For("Back", 200, 64))
+        var exit = Node.Spot(back.Name, 290, 170, 200, 64).Sprite(buttons.For("Back", 200, 64))
             .OnClick(Calls.To(scene, nameof(Ov.MissionRoom.Btn_OnClickBack), back.Target.ToString()))
             .Add(buttons.Label("Back", "Back: " + back.Target, 20, 200, 64));
 
@@ -69,13 +69,13 @@ public static class CellScene
 
         root.Add(door, area, exit, chair, ladder, bunk, poster, notebook, lamp, shadeTap, chairPop, upperPanel, posterPop, notebookPanel);
         scene.m_Pops = [chairLogic, upperLogic, posterLogic, notebookLogic];
-        package.Template(name, root);
+        package.Package.Template(name, root);
     }
 
     /// <summary>The ladder spot's name is its flag.</summary>
     private const string OsKeysLadder = Ov.OsKeys.LadderUp;
 
-    private static Node ChairClose(PackageSource package, Ov.MissionRoom scene, out Ov.BagPopBase logic)
+    private static Node ChairClose(Pictures package, Ov.MissionRoom scene, out Ov.BagPopBase logic)
     {
         var pop = Pop<Ov.BagPopBase>(package, ChairPop, "The chair", out logic);
         var sticks = new Ov.OperationItem[2];
@@ -96,7 +96,7 @@ public static class CellScene
         return pop;
     }
 
-    private static Node UpperClose(PackageSource package, Node notebookSpot, out Ov.RoomUpperPanel logic)
+    private static Node UpperClose(Pictures package, Node notebookSpot, out Ov.RoomUpperPanel logic)
     {
         var pop = Pop<Ov.RoomUpperPanel>(package, UpperPanel, "The upper bunk", out logic);
         var mattress = Spot(package, Ov.OsKeys.UpperUseBlade, "Mattress", 0, -10, 320, 140);
@@ -111,7 +111,7 @@ public static class CellScene
         return pop;
     }
 
-    private static Node PosterClose(PackageSource package, Ov.MissionRoom scene, out Ov.OsRoomPoster logic)
+    private static Node PosterClose(Pictures package, Ov.MissionRoom scene, out Ov.OsRoomPoster logic)
     {
         var pop = Pop<Ov.OsRoomPoster>(package, PosterPop, "The poster", out logic);
         var chips = new Node[Ov.OsKeys.Chips.Length];
@@ -145,7 +145,7 @@ public static class CellScene
         return pop;
     }
 
-    private static Node NotebookClose(PackageSource package, Ov.MissionRoom scene, out Ov.RoomNoteBookPanel logic)
+    private static Node NotebookClose(Pictures package, Ov.MissionRoom scene, out Ov.RoomNoteBookPanel logic)
     {
         var pop = Pop<Ov.RoomNoteBookPanel>(package, NotebookPanel, "The notebook", out logic);
         logic.m_notTipsCompleteName = [Ov.OsKeys.Star];
@@ -193,7 +193,7 @@ public static class CellScene
     }
 
     /// <summary>The lamp: its spark flickers and its smoke rises in the smoke effect's loop.</summary>
-    private static Node SmokingLamp(PackageSource package)
+    private static Node SmokingLamp(Pictures package)
     {
         var spark = Node.Spot("Spark", 0, 40, 40, 40).Sprite(package.Sprite(Prefix + "Spark", Art.Spot("✦", 40, 40)), raycastTarget: false);
         spark.Get<Image>().Color = Color.White.WithAlpha(0f);
@@ -208,7 +208,7 @@ public static class CellScene
         player.m_PlayOnEnable = false;
         player.m_RepeatTime = 3;
         player.m_EndType = Ov.PlayFrameBySprites.PlayFrameEndType.Show;
-        var lamp = Node.Spot(Lamp, 420, -200, 90, 110).Sprite(package.Sprite(Prefix + "Lamp", Art.Spot("Lamp", 90, 110)), raycastTarget: false)
+        var lamp = Node.Spot(Lamp, 330, -225, 90, 110).Sprite(package.Sprite(Prefix + "Lamp", Art.Spot("Lamp", 90, 110)), raycastTarget: false)
             .With<Ov.OsSmokIng>(out var effect).Add(spark, smoke);
         effect.m_sparkImage = spark.Get<Image>();
         effect.m_smokingImage = player;
@@ -216,7 +216,7 @@ public static class CellScene
     }
 
     /// <summary>A close-up of the cell: its frame, title and close button; hidden until opened.</summary>
-    private static Node Pop<T>(PackageSource package, string name, string title, out T logic) where T : Ov.PopBase, new()
+    private static Node Pop<T>(Pictures package, string name, string title, out T logic) where T : Ov.PopBase, new()
     {
         var pop = Node.Spot(name, 0, 0, PopWidth, PopHeight).Sprite(package.Sprite(Prefix + "Pop", Art.Panel("", (int)PopWidth, (int)PopHeight))).With(out logic).Hidden();
         pop.Add(Node.Spot("Title", 0, 160, 600, 40).Label(title, 28),
@@ -225,8 +225,18 @@ public static class CellScene
     }
 
     /// <summary>A labelled spot with its own picture.</summary>
-    private static Node Spot(PackageSource package, string name, string label, float x, float y, float width, float height) =>
+    private static Node Spot(Pictures package, string name, string label, float x, float y, float width, float height) =>
         Node.Spot(name, x, y, width, height).Sprite(package.Sprite(Prefix + name, Art.Spot(label, (int)width, (int)height)));
+
+    /// <summary>The package, with each shared picture made once.</summary>
+    private sealed class Pictures(PackageSource package)
+    {
+        private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+
+        public PackageSource Package => package;
+
+        public Sprite Sprite(string name, SpritePlaceholder art) => _sprites.TryGetValue(name, out var made) ? made : _sprites[name] = package.Sprite(name, art);
+    }
 
     private static Ov.EventTrigger Call(EngineObject target, string handler)
     {

@@ -61,7 +61,11 @@ public class OsMissionBlink : MissionBase
             _initialised = true;
             Init(MissionName.MissionRoom);
         }
+        // The scene base lifts the loading cover by replaying its fade; over a clear cover that would flash it.
+        var canvas = UIRoot.Instance;
+        bool clear = canvas != null && canvas.m_LoadingBg != null && canvas.m_LoadingBg.Color.a == 0f;
         base.Open();
+        if (clear && canvas != null) canvas.m_CloseLoadingTweener?.Complete(true);
         _sequence?.Kill();
         _sequence = Tweens.Sequence()
             .CallAt(0f, () => SetActionBlink(OpenHeight, StepSeconds))
