@@ -112,6 +112,8 @@ public sealed class CellLegs : CellRoute
                 Done(K.Star) && Done(K.Watched("10018")) && !InBag(K.Notebook) && !Saved("MissionInletBag").Contains(K.Notebook))
             .Step("Night2: tap the notebook again", () => TapRoom(CellScene.NotebookSpot))
             .Check("Night2: nothing more in the notebook", () => TopText.Contains("[535]"))
+            .Step("Night2: tap the bunk again", () => TapRoom(CellScene.Bunk))
+            .Check("Night2: nothing more in the bunk", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.UpperPanel)))
             .Step("Night2: tap the exit", () => TapRoom(Exit))
             .Until("Night2: the hall opens", () => Current == Ov.MissionName.MissionInlet)
             .Run();
