@@ -48,12 +48,17 @@ public static class CellScene
         var chair = Spot(package, Chair, "Chair", -200, -190, 130, 110).OnClick(scene, nameof(Ov.MissionRoom.OpenChair));
 
         var ladder = Spot(package, OsKeysLadder, "Broken ladder", -240, 60, 110, 220);
+        var repaired = Node.Make("Repaired").Stretch().Sprite(package.Sprite(Prefix + "LadderRepaired", Art.Spot("Ladder", 110, 220)), raycastTarget: false);
+        repaired.Get<Image>().Color = Color.White.WithAlpha(0f);
+        ladder.Add(repaired);
         ladder.With<Ov.OperationItem>(out var ladderItem);
         ladderItem.m_OperationName = Ov.OsKeys.LadderUp;
         ladderItem.m_NeedSelectItemName = Ov.OsKeys.Woodstick1;
         ladderItem.m_lastOperationName = Ov.OsKeys.GetWoodstick2;
         ladderItem.m_DeleteItemNames = [Ov.OsKeys.Woodstick1, Ov.OsKeys.Woodstick2];
         ladderItem.m_RayCastFalseImages = [ladder.Get<Image>()];
+        ladderItem.m_HideImages = [ladder.Get<Image>()];
+        ladderItem.m_ShowImages = [repaired.Get<Image>()];
         ladderItem.m_CompleteCall = Call(scene, nameof(Ov.MissionRoom.RepairLadder));
 
         var notebookPanel = NotebookClose(package, scene, out var notebookLogic);
