@@ -8,9 +8,6 @@ namespace Game.Tests.Games.Ostrevik;
 /// <summary>The cell and the opposite cell on seeded saves, past the main road: the edge cases of their rules.</summary>
 public sealed class CellBehaviourTests : CellRoute
 {
-    private StepScript EnterAt(Ov.MissionName scene) => Download().Step("tap Go", () => Tap(Go))
-        .Step("wait for " + scene, () => Play.WaitUntil(() => Current == scene, scene.ToString(), 15));
-
     private static Ov.MissionRoom TheRoom => (Ov.MissionRoom)Ov.MissionManager.Instance!.m_MissionDic[Ov.MissionName.MissionRoom];
 
     private string[] ShakeSounds => [.. ((RecordingAudioBackend)AudioSystem.Of(Host.World).Backend).Events

@@ -15,10 +15,6 @@ public sealed class CellLegs : CellRoute
 {
     private const string Exit = OstrevikStory.DoorPrefix + nameof(Ov.MissionName.MissionInlet);
 
-    /// <summary>"Enter" into a seeded scene past the intro: Go, until that scene is on screen (a night may already hide the HUD).</summary>
-    private StepScript EnterAt(Ov.MissionName scene) => Download().Step("Enter: tap Go", () => Tap(Go))
-        .Step("Enter: wait for " + scene, () => Play.WaitUntil(() => Current == scene, scene.ToString(), 15));
-
     private static bool HudShown => Shows(Hud) && Shows(Bag);
 
     [Fact]

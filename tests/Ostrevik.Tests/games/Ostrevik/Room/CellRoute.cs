@@ -45,6 +45,10 @@ public abstract class CellRoute : OstrevikRoute
             "{\"keys\":[\"" + Ov.GameDataManager.HubLastMission + "\"],\"values\":[\"" + (int)scene + "\"]}", new UTF8Encoding(true));
     }
 
+    /// <summary>"Enter" into a seeded scene past the intro: Go, until that scene is on screen (a night may already hide the HUD).</summary>
+    protected StepScript EnterAt(Ov.MissionName scene) => Download().Step("Enter: tap Go", () => Tap(Go))
+        .Step("Enter: wait for " + scene, () => Play.WaitUntil(() => Current == scene, scene.ToString(), 15));
+
     protected static bool Done(string flag) => Ov.GameDataManager.GetOpreationData(flag);
 
     protected static bool InBag(string item) => Ov.Window_Bag.GetWindow() is { } bag && bag.HasItem(item);
