@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Framework.Ui;
 using GameContent;
 using Ov = global::Ostrevik;
 
@@ -35,7 +36,12 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             .Step("play it out", PlayDialogueOut)
             .Check("it is recorded as seen", () => Ov.GameDataManager.GetWatchChat(LockGallery.Chat));
         Walk(first, Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom)
-            .Check("the room is the hub's \"OVNowMission\" 1", () => Game.DataManager.GetInt(Ov.GameDataManager.HubLastMission, -9) == 1 && Saved("Setting").Contains("OVNowMission"));
+            .Check("the room is the hub's \"OVNowMission\" 1", () => Game.DataManager.GetInt(Ov.GameDataManager.HubLastMission, -9) == 1 && Saved("Setting").Contains("OVNowMission"))
+            .Step("the locked cell says so: play it out", () =>
+            {
+                Play.WaitUntil(() => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) == "10062", "10062", 5);
+                PlayDialogueOut();
+            });
         Home(first)
             .Check("the sub-game's root is gone", () => SceneObject.Find(Root) == null);
         EnterAgain(first)
@@ -79,6 +85,8 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1,
             Ov.MissionName.MissionInlet,
         ];
+        // The cell lets the player out once its first night is over.
+        Seed(flags: [Ov.OsKeys.LadderUp, Ov.OsKeys.Watched("10009")], settings: [(OstrevikStory.KeepProgressStep, "1")]);
         var seen = new HashSet<Ov.MissionName>();
         var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
         for (int i = 1; i < road.Length; i++)
