@@ -169,6 +169,7 @@ public class MissionRoom : MissionBase
     // ---- scene controls ----
 
     /// <summary>The notebook's star: "10017", then the night.</summary>
+    [Bindable]
     public void OnClickStar() => Window_Chat.ChargeStartChat("10017", RepairLadder, false);
 
     /// <summary>A tap on the shade: it lifts over 1 s, "10018" starts 1 s later, and its close leaves the shade untouchable.</summary>

@@ -137,12 +137,12 @@ public sealed class CellLegs : CellRoute
             .Run();
     }
 
-    private static string Opposite => Pop(OppositeCell.Name);
+    private static string Across => Pop(OppositeCell.Name);
 
-    private void TapBars() => Tap(Opposite + "/" + OppositeCell.Bars);
+    private void TapBars() => Tap(Across + "/" + OppositeCell.Bars);
 
     [Fact]
-    public void Opposite_leg()
+    public void Opposite()
     {
         string[] flags = [.. Day3, K.Watched("10074"), K.RoomUseWorkshopKey, K.Watched("10088"), K.Watched("10024"), .. K.ChipsUsed, K.OppositeRoomKey];
         SeedAt(Ov.MissionName.MissionInlet, flags, [K.Drugs, K.Bone, K.Keystrings]);
@@ -150,18 +150,18 @@ public sealed class CellLegs : CellRoute
             .Step("Opposite: open the opposite cell", () =>
             {
                 Tap(Hall + "/" + OppositeCell.OpenSpot);
-                WaitUntil(Opposite, 2);
+                WaitUntil(Across, 2);
             })
             .Wait("Opposite: the close-up scales in", 0.5)
             .Step("Opposite: tap the bars", TapBars)
             .Check("Opposite: the reveal runs under the touch block", () => Ov.UIRoot.Instance!.m_LoadingBg!.RaycastTarget && Done(K.BloodPaperShow))
             .Step("Opposite: hear the reveal", () => Hear("10027"))
             .Check("Opposite: the block is lifted, the paper shown and touchable", () =>
-                !Ov.UIRoot.Instance!.m_LoadingBg!.RaycastTarget && SceneObject.Find(Opposite + "/" + K.GetBloodPaper)!.GetComponent<Image>()!.RaycastTarget)
+                !Ov.UIRoot.Instance!.m_LoadingBg!.RaycastTarget && SceneObject.Find(Across + "/" + K.GetBloodPaper)!.GetComponent<Image>()!.RaycastTarget)
             .Step("Opposite: tap the bars with nothing selected", TapBars)
             .Check("Opposite: no second reveal; he asks for a clean cloth", () => Talking == "10176")
             .Step("Opposite: play it out", PlayDialogueOut)
-            .Step("Opposite: take the blood paper", () => Tap(Opposite + "/" + K.GetBloodPaper))
+            .Step("Opposite: take the blood paper", () => Tap(Across + "/" + K.GetBloodPaper))
             .Check("Opposite: the paper is in the bag", () => InBag(K.BloodPaper) && Done(K.GetBloodPaper))
             .Step("Opposite: hand over the drugs", () => { Choose(K.Drugs); TapBars(); })
             .Check("Opposite: the drugs are gone and the button written at the tap", () =>
