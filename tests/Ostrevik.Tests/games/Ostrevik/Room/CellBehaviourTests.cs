@@ -106,16 +106,13 @@ public sealed class CellBehaviourTests : CellRoute
             .Run();
     }
 
-    private static string Opposite => Pop(OppositeCell.Name);
-
     [Fact]
     public void The_drugs_before_the_reveal_play_the_chip_remark_then_the_exchange_a_second_later()
     {
         SeedAt(Ov.MissionName.MissionInlet, [.. Night1Done, .. K.ChipsTaken], [K.Drugs]);
         Enter(Download())
-            .Step("open the opposite cell", () => { Tap(Hall + "/" + OppositeCell.OpenSpot); WaitUntil(Opposite, 2); })
-            .Wait("it scales in", 0.5)
-            .Step("hand the drugs through the bars", () => { Choose(K.Drugs); Tap(Opposite + "/" + OppositeCell.Bars); })
+            .Step("open the opposite cell", OpenOppositeCell)
+            .Step("hand the drugs through the bars", () => { Choose(K.Drugs); Tap(Across + "/" + OppositeCell.Bars); })
             .Check("the chip remark first, the drugs already gone", () => Talking == "10026" && !InBag(K.Drugs) && Done(K.UseDrugs))
             .Wait("a second", 1.05)
             .Check("the exchange's answer replaces it", () => Talking == "10028")
@@ -123,14 +120,13 @@ public sealed class CellBehaviourTests : CellRoute
             .Check("the button in the bag", () => InBag(K.WorkshopButton))
             .Step("close and open the close-up again", () =>
             {
-                Tap(Opposite + "/Btn_Close");
-                Play.WaitUntil(() => !Shows(Opposite), "closed", 2);
-                Tap(Hall + "/" + OppositeCell.OpenSpot);
-                WaitUntil(Opposite, 2);
+                Tap(Across + "/Btn_Close");
+                Play.WaitUntil(() => !Shows(Across), "closed", 2);
+                OpenOppositeCell();
             })
             .Check("the eye watches while the number door is shut", () =>
-                SceneObject.Find(Opposite + "/" + OppositeCell.Eye)!.GetComponent<Image>()!.Color.a == 1f
-                && SceneObject.Find(Opposite + "/" + OppositeCell.BloodHand)!.GetComponent<Image>()!.Color.a == 0f)
+                SceneObject.Find(Across + "/" + OppositeCell.Eye)!.GetComponent<Image>()!.Color.a == 1f
+                && SceneObject.Find(Across + "/" + OppositeCell.BloodHand)!.GetComponent<Image>()!.Color.a == 0f)
             .Run();
     }
 }

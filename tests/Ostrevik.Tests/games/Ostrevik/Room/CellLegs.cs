@@ -137,8 +137,6 @@ public sealed class CellLegs : CellRoute
             .Run();
     }
 
-    private static string Across => Pop(OppositeCell.Name);
-
     private void TapBars() => Tap(Across + "/" + OppositeCell.Bars);
 
     [Fact]
@@ -147,12 +145,7 @@ public sealed class CellLegs : CellRoute
         string[] flags = [.. Day3, K.Watched("10074"), K.RoomUseWorkshopKey, K.Watched("10088"), K.Watched("10024"), .. K.ChipsUsed, K.OppositeRoomKey];
         SeedAt(Ov.MissionName.MissionInlet, flags, [K.Drugs, K.Bone, K.Keystrings]);
         Enter(Download())
-            .Step("Opposite: open the opposite cell", () =>
-            {
-                Tap(Hall + "/" + OppositeCell.OpenSpot);
-                WaitUntil(Across, 2);
-            })
-            .Wait("Opposite: the close-up scales in", 0.5)
+            .Step("Opposite: open the opposite cell", OpenOppositeCell)
             .Step("Opposite: tap the bars", TapBars)
             .Check("Opposite: the reveal runs under the touch block", () => Ov.UIRoot.Instance!.m_LoadingBg!.RaycastTarget && Done(K.BloodPaperShow))
             .Step("Opposite: hear the reveal", () => Hear("10027"))

@@ -75,6 +75,17 @@ public abstract class CellRoute : OstrevikRoute
         Play.WaitUntil(() => SceneObject.Find(Pops)!.Transform.Parent!.LocalScale.x >= 1f, "the close-up scaled in", 2);
     }
 
+    /// <summary>The opposite cell's close-up, once open.</summary>
+    public static string Across => Pop(OppositeCell.Name);
+
+    /// <summary>Opens the opposite cell's close-up from the hall and waits until it has scaled in.</summary>
+    protected void OpenOppositeCell()
+    {
+        Tap(Hall + "/" + OppositeCell.OpenSpot);
+        WaitUntil(Across, 2);
+        Play.WaitUntil(() => SceneObject.Find(Pops)!.Transform.Parent!.LocalScale.x >= 1f, "the close-up scaled in", 2);
+    }
+
     protected void TapPop(string pop, string spot) => Tap(Pop(pop) + "/" + spot);
 
     /// <summary>Selects the item by a tap on its slot, unless it is selected already (a second tap would let it go).</summary>
