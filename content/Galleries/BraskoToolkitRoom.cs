@@ -8,7 +8,8 @@ namespace GameContent;
 /// newer operation base, held by a panel of the scene that sets them up: the drawer gives the
 /// torn paper and the glue; the chest takes the mended paper and gives the toolbox; the shelf
 /// lends the map; the crate's lid moves, turns, jumps and fades (Brasko's five step types, the
-/// turn the shortest way) and gives the lotion, and a second tap takes it back; a scratch card is rubbed off with the lotion, which it uses up; a gear turns (on the sprite player,
+/// turn the shortest way) and gives the lotion, and a second tap takes it back; a scratch card is rubbed off with the lotion, which it uses up, showing the strongbox's code; the
+/// strongbox offers the HUD's skip, paid first, and once the drawer is open its reset; a gear turns (on the sprite player,
 /// this copy having no image animation) and a lamp flickers.
 /// </summary>
 public static class BraskoToolkitRoom
@@ -33,6 +34,12 @@ public static class BraskoToolkitRoom
         panel.m_BaseOperations = [scratch];
         spots.Add(card);
         scene.m_Panels = [panel];
+        // The strongbox's skip on the HUD, paid first; its reset once the drawer is open.
+        var (boxSpot, boxPop) = WorkshopLayout.Strongbox<LockClickBase>(kit, route, box => box.m_Puzzle, out var box);
+        boxPop.With<ComponentSkip>(skip => (skip.m_Lock, skip.m_Num) = (box, ToolkitRooms.Workshop.BoxPrice));
+        boxPop.With<ComponentReset>(reset => (reset.m_Lock, reset.m_NeedPreOperation) = (box, route.DrawerFlag));
+        scene.m_Pops = [box];
+        root.Add(boxSpot, boxPop);
         root.Add(spots, kit.GearNode<PlayFrameBySprites>(-420, -170, gear =>
             {
                 // This copy has no image animation: its sprite player turns the gear at 5 frames a second.

@@ -71,6 +71,26 @@ public sealed class ToolkitKit(PackageSource package)
     public Node Part(string name, string label, float x, float y, int width, int height, string? picture = null) =>
         Node.Spot(name, x, y, width, height).Sprite(Picture("Toolkit_" + (picture ?? name), Art.Spot(label, width, height)), raycastTarget: false);
 
+    /// <summary>
+    /// Wires a room's lock pop-up as the rooms wire theirs: its flag and triggers, a lid picture
+    /// ("<paramref name="lid"/>Shut") hidden and an open one ("<paramref name="lid"/>Open") shown by
+    /// the solve, which closes the pop-up a second later.
+    /// </summary>
+    public void WireLock(Node pop, MiddleLock contract, string flag, IEnumerable<Image> triggers, string lid)
+    {
+        var shut = Part(lid + "Shut", lid + ": shut", 0, -115, 200, 60);
+        var open = Part(lid + "Open", lid + ": open", 0, -115, 200, 60);
+        open.Get<Image>().Color = Color.White.WithAlpha(0f);
+        pop.Add(shut, open);
+        contract.m_OpreationName = flag;
+        contract.m_Triggers = [.. triggers];
+        contract.m_HideImages = [shut.Get<Image>()];
+        contract.m_ShowImages = [open.Get<Image>()];
+        contract.m_CompleteClose = true;
+        contract.delayedTime = 1f;
+        contract.timeClose = 1f;
+    }
+
     /// <summary>A pointing arrow over a spot; it takes no taps, so the spot under it still does.</summary>
     public Node Arrow<TArrow>(float x, float y, Action<TArrow> point) where TArrow : Behaviour, new() =>
         Node.Spot("Arrow", x, y, 44, 44).Sprite(Picture("Toolkit_Arrow", Art.Item("Arrow")), raycastTarget: false).With(point);

@@ -85,18 +85,44 @@ public sealed class WorkshopLayout
     public const int CardWidth = 128, CardHeight = 64;
 
     /// <summary>
-    /// A scratch card on the bottom row: its prize under a silver cover that <paramref name="set"/>
-    /// makes a rub surface (its flag is the route's scratch flag).
+    /// A scratch card on the bottom row: the strongbox's code under a silver cover that
+    /// <paramref name="set"/> makes a rub surface (its flag is the route's scratch flag).
     /// </summary>
     public static Node ScratchCard<TSurface>(ToolkitKit kit, Action<TSurface> set, out TSurface surface) where TSurface : Component, new()
     {
-        var card = kit.Part("Card", "Prize!", 60, -170, CardWidth, CardHeight)
+        var card = kit.Part("Card", "Box: " + ToolkitRooms.Workshop.BoxCode, 60, -170, CardWidth, CardHeight)
             .Add(Node.Spot("Label", 0, -CardHeight / 2f - 14, 220, 24).Label("Scratch card", 18));
         var cover = Node.Spot("ScratchCover", 0, 0, CardWidth, CardHeight)
             .Sprite(kit.PngPicture("Toolkit_ScratchCover", () => SurfacePictures.Cover(CardWidth, CardHeight))).With(out surface);
         set(surface);
         card.Add(cover);
         return card;
+    }
+
+    /// <summary>
+    /// The strongbox: its spot on the bottom row, which opens its pop-up, and the pop-up (hidden)
+    /// with <typeparamref name="TLock"/>, keys 1, 2, 3 to press in the card's order, a lid that opens
+    /// and a close button. Each copy's builder adds its skip and reset offers to the pop-up.
+    /// </summary>
+    public static (Node Spot, Node Pop) Strongbox<TLock>(ToolkitKit kit, ToolkitRooms.Workshop route, Func<TLock, ClickLock> puzzle, out TLock box)
+        where TLock : Behaviour, ILockPop, new()
+    {
+        var pop = Node.Spot(route.BoxFlag, 0, 0, 600, 340).Sprite(kit.Picture("Toolkit_BoxPop", Art.Plain(new Color(0.36f, 0.32f, 0.28f), 600, 340)))
+            .With(out box).Hidden();
+        pop.Add(Node.Spot("Title", -120, 135, 320, 50).Label("Strongbox", 30));
+        var keys = new List<Image>();
+        for (int i = 0; i < 3; i++)
+        {
+            string digit = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var key = Node.Spot("Key" + digit, (i - 1) * 140, 20, 110, 90).Sprite(kit.Picture("Toolkit_BoxKey" + digit, Art.Spot(digit, 110, 90))).With<Button>();
+            keys.Add(key.Get<Image>());
+            pop.Add(key);
+        }
+        pop.Add(Node.Spot("Btn_Close", 230, 135, 100, 50).Sprite(kit.Picture("Toolkit_BoxClose", Art.Spot("Close", 100, 50))).OnClick(Calls.To(box, "Btn_Close")));
+        puzzle(box).m_Key = ToolkitRooms.Workshop.BoxKey;
+        kit.WireLock(pop, box.Lock, route.BoxFlag, keys, "Box");
+        var spot = kit.Spot("Spot_Box", "Strongbox", 250, -170, 130, 90).OnClick(Calls.To(box, "Btn_Open"));
+        return (spot, pop);
     }
 
     public static void Set(MiddleOperationBase op, SpotLook look)

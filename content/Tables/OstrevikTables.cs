@@ -13,7 +13,7 @@ public static class OstrevikTables
     public const string GameDataPackage = "ostrevikgamedata", Textures = "ostreviktextures";
 
     /// <summary>The skip prices of the listed puzzles.</summary>
-    public static readonly (string Lock, int Gold)[] SkipPrices = [("InletToothbrushLock", 2)];
+    public static readonly (string Lock, int Gold)[] SkipPrices = [("InletToothbrushLock", 2), (ToolkitRooms.Ostrevik.BoxFlag, ToolkitRooms.Workshop.BoxPrice)];
 
     public static void Build(ContentSet set)
     {

@@ -52,7 +52,7 @@ public static class MiddleRootCanvases
             parts.Common.Root.Add(Node.Make("DrunkFilter").With<DrunkFilter>(out var drunk));
             drunk.Enabled = false;
             canvas.m_Drunk = drunk;
-        });
+        }, captioned: true);
         HubReturn<Game02.UIRoot>(set.Package("wd_prefabs"));
         HubReturn<Scrpts.Game01.UIRoot>(set.Package("px_prefabs"));
     }
@@ -63,7 +63,8 @@ public static class MiddleRootCanvases
     /// <summary>The nodes of an Ostrevik or Veskaro canvas that the copy wires further.</summary>
     private sealed record PuzzleParts(Parts Common, Node Skip, Node Reset, Node Shade);
 
-    private static void Puzzle<TCanvas, TGuide, TStep, TFinger, TShake>(PackageSource package, Action<TCanvas, PuzzleParts> more)
+    /// <param name="captioned">The copy writes its own captions on the skip and reset buttons, so their pictures carry none.</param>
+    private static void Puzzle<TCanvas, TGuide, TStep, TFinger, TShake>(PackageSource package, Action<TCanvas, PuzzleParts> more, bool captioned = false)
         where TCanvas : PuzzleRootCanvas<TCanvas, TGuide, TFinger>, new()
         where TGuide : AimedGuide<TGuide, TStep>, new()
         where TStep : GuideStepCore
@@ -76,10 +77,10 @@ public static class MiddleRootCanvases
 
         var priceText = Node.Make("Price").Rect(0, -22, 150, 26).Label("0", 20);
         priceText.Get<Text>().Enabled = false;
-        var skip = Node.Spot("SkipButton", 470, -200, 160, 72).Sprite(package.Sprite("UIRoot_Skip", Art.Button("Skip", 160, 72)))
+        var skip = Node.Spot("SkipButton", 470, -200, 160, 72).Sprite(package.Sprite("UIRoot_Skip", Art.Button(captioned ? "" : "Skip", 160, 72)))
             .OnClick(canvas, nameof(PuzzleRootCanvas<TCanvas, TGuide, TFinger>.Btn_Skip)).Add(priceText).Hidden();
         skip.Get<Image>().Enabled = false;
-        var reset = Node.Spot("ResetButton", 470, -280, 160, 64).Sprite(package.Sprite("UIRoot_Reset", Art.Button("Reset", 160, 64)))
+        var reset = Node.Spot("ResetButton", 470, -280, 160, 64).Sprite(package.Sprite("UIRoot_Reset", Art.Button(captioned ? "" : "Reset", 160, 64)))
             .OnClick(canvas, nameof(PuzzleRootCanvas<TCanvas, TGuide, TFinger>.Btn_Reset)).Hidden();
         reset.Get<Image>().Enabled = false;
         var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite("UIRoot_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);

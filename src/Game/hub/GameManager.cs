@@ -19,7 +19,7 @@ public class GameManager : LiveInstance<GameManager>
         [AssetBundleNames.starttextures, AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.startgamedatas];
 
     public const string UIRootName = "UIRoot";
-    public const string EventSystemPath = UIRootName + "/EventSystem";
+    public const string EventSystemName = "EventSystem", EventSystemPath = UIRootName + "/" + EventSystemName;
 
     /// <summary>Seconds between <see cref="BackToStart"/> and the select window.</summary>
     public const float BackToStartDelay = 0.1f;
@@ -83,16 +83,7 @@ public class GameManager : LiveInstance<GameManager>
         DataManager.Init();
         RequestServerTime();
         HostedInstance<SoundManager>.OnLive(this).Init();
-        var canvas = HubCanvasObject();
-        if (canvas != null)
-        {
-            var root = canvas.GetComponent<UIRoot>();
-            if (root != null) root.Init();
-            else EngineLog.Error("The hub root canvas object has no " + nameof(UIRoot) + ".");
-            var events = m_PlatformRoot!.Find(EventSystemPath);
-            if (events != null) events.GameObject.SetActive(false);
-        }
-        else EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
+        InitCanvas();
         HostedInstance<WindowManager>.OnLive(this).Init();
         GameAnalysis.Init();
         var hub = UIRoot.Instance;
@@ -100,6 +91,22 @@ public class GameManager : LiveInstance<GameManager>
         else StartGame();
         EventCenter.AddEvent(this, EventCenterName.LoginOut, _ => BackToStart());
         EventCenter.AddEvent(this, EventCenterName.SwitchAccount, _ => BackToStart());
+    }
+
+    /// <summary>The hub canvas under the platform root initialised, its own event system off (the scene's routes the taps).</summary>
+    public void InitCanvas()
+    {
+        var canvas = HubCanvasObject();
+        if (canvas == null)
+        {
+            EngineLog.Error("The hub controller has no \"" + UIRootName + "\" under its platform root.");
+            return;
+        }
+        var root = canvas.GetComponent<UIRoot>();
+        if (root != null) root.Init();
+        else EngineLog.Error("The hub root canvas object has no " + nameof(UIRoot) + ".");
+        var events = canvas.Transform.Find(EventSystemName);
+        if (events != null) events.GameObject.SetActive(false);
     }
 
     /// <summary>Asks for the server time; the answer arrives in a later frame, or never.</summary>
@@ -142,7 +149,7 @@ public class GameManager : LiveInstance<GameManager>
     }
 
     /// <summary>Back from a sub-game: the hub canvas shows, and 0.1 s later the featured entry's start window and the select window.</summary>
-    public void BackToStart()
+    public virtual void BackToStart()
     {
         var canvas = HubCanvasObject();
         if (canvas != null) canvas.SetActive(true);

@@ -50,6 +50,22 @@ public sealed class OstrevikTitleTests : OstrevikRoute
     }
 
     [Fact]
+    public void A_first_start_with_a_saved_last_scene_plays_the_intro_then_opens_that_scene()
+    {
+        var title = TitleReady()
+            .Step("the hub holds scene 5 as the last one", () => global::Game.DataManager.SetInt(Ov.GameDataManager.HubLastMission, (int)Ov.MissionName.MissionWorkshop))
+            .Step("Title: tap Start", () => Tap(Title + "/Btn_OpenMissionPanel"))
+            .Step("Title: tap the Ostrevik cell", TapCell);
+        Intro(title)
+            .Step("Enter: wait for the workshop", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionWorkshop && Shows(Hud), "the workshop", 10))
+            .Check("Intro: its four dialogues played first", () => Played.SequenceEqual(FirstStartIntro.Paragraphs))
+            .Check("the title window is destroyed and the workshop is still the last scene", () =>
+                TitleWindow is null && Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionWorkshop)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
     public void A_later_start_plays_the_title_and_a_shade_into_the_saved_scene_without_the_intro()
     {
         Seed(settings: [(Ov.Window_Start.FirstAnim, "1"), (OstrevikStory.KeepProgressStep, "1")]);

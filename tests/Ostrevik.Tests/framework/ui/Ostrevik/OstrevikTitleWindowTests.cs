@@ -28,6 +28,30 @@ public sealed class OstrevikTitleWindowTests : OstrevikRoute
             .Run();
     }
 
+    /// <summary>Each opening: the more-games area takes taps only with the server's answer and adverts on; the finger hint stops; the shade is clear.</summary>
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void Opening_the_title_sets_its_more_games_area_by_the_server_answer_and_adverts_stops_the_finger_and_clears_the_shade(bool answered, bool adverts, bool moreGames)
+    {
+        TitleReady()
+            .Step("the finger hint is on, the shade dark; close the title", () =>
+            {
+                Ov.UIRoot.Instance!.m_fingerHint!.setShowFinger();
+                Window.m_shadeImage!.Color = Window.m_shadeImage.Color.WithAlpha(1f);
+                Ov.WindowManager.Instance!.CloseWindow(Ov.WindowName.Window_Start);
+            })
+            .Step("the server " + (answered ? "answered" : "did not answer") + ", adverts " + (adverts ? "on" : "off") + "; open the title again", () =>
+            {
+                (Ov.GameDataManager.ServerBackInfo, Ov.GameDataManager.IsShowAd) = (answered, adverts);
+                Ov.WindowManager.Instance!.OpenWindow<Ov.Window_Start>(Ov.WindowName.Window_Start);
+            })
+            .Check(moreGames ? "the more-games area takes taps" : "the more-games area takes none", () => Window.m_MoreGameTrigger!.Enabled == moreGames)
+            .Check("the finger hint is off and the shade clear", () => !Ov.UIRoot.Instance!.m_fingerHint!.isShowFinger && Window.m_shadeImage!.Color.a == 0f)
+            .Run();
+    }
+
     [Fact]
     public void The_title_animation_plays_once_per_window_and_a_new_title_plays_it_again()
     {

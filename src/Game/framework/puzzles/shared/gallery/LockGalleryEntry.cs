@@ -57,17 +57,46 @@ public sealed class LockGalleryEntry : Behaviour
         if (m_Lock != null) Host.OpenPop(m_Lock);
     }
 
-    /// <summary>The hub controller with its game root, its package manager set up first so that it only starts the SDK.</summary>
+    /// <summary>
+    /// The hub controller with its game root, its package manager set up first so that it only
+    /// starts the SDK; then its start prefabs and its canvas, on which the hub's windows open (the
+    /// end notice a sub-game's last scene asks for).
+    /// </summary>
     private static Game.GameManager Hub()
     {
         var packages = AssetBundleManager.Instance;
         packages.Init(GameName.None);
-        var hub = new SceneObject("GameManager").AddComponent<Game.GameManager>();
+        packages.LoadAssetBundle(AssetBundleNames.startprefabs);
+        var hub = new SceneObject("GameManager").AddComponent<LockGalleryHub>();
         var root = new SceneObject("GameRoot");
         root.Transform.SetParent(hub.Transform, false);
         hub.m_GameRoot = root.Transform;
+        hub.m_PlatformRoot = HubCanvas(packages);
+        hub.InitCanvas();
+        // A sub-game runs: the age badge is hidden, as the game list hides it when it launches one.
+        var canvas = UIRoot.Instance;
+        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj.SetActive(false);
         EventSystem.Ensure();
         return hub;
+    }
+
+    /// <summary>
+    /// "PlatformRoot" holding the hub's canvas made from its template, made after the game root so
+    /// that it draws over the copy's canvas as in the game. The canvas's own event system stays off
+    /// from the start: the gallery's routes the taps.
+    /// </summary>
+    private static Transform HubCanvas(AssetBundleManager packages)
+    {
+        var platform = new SceneObject("PlatformRoot");
+        var template = packages.LoadAsset<SceneObject>(AssetBundleNames.startprefabs, Game.GameManager.UIRootName);
+        if (template == null) return platform.Transform;
+        platform.SetActive(false);
+        var canvas = Instantiate(template, platform.Transform);
+        canvas.Name = Game.GameManager.UIRootName;
+        var events = canvas.Transform.Find(Game.GameManager.EventSystemName);
+        if (events != null) events.GameObject.SetActive(false);
+        platform.SetActive(true);
+        return platform.Transform;
     }
 
     /// <summary>The bar stays on the gallery's canvas, which draws over the copy's.</summary>

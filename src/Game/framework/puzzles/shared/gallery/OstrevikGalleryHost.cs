@@ -26,13 +26,15 @@ internal sealed class OstrevikGalleryHost : LockGalleryHost
         return canvas == null ? null : canvas.m_MissionPanel;
     }
 
-    /// <summary>A room without a lock whose spots are scene operations is set up as a scene sets its spots up, each operation initialised in order.</summary>
+    /// <summary>A room without a lock whose spots are scene operations is set up as a scene sets its spots up: its pop-ups initialised, then each operation in order.</summary>
     public override bool OpenAsScene(LockGalleryEntry entry)
     {
         if (entry.m_Lock != null) return false;
         var operations = entry.GetComponentsInChildren<SceneOperation>(true);
+        if (operations.Length == 0) return false;
+        foreach (var pop in entry.GetComponentsInChildren<Ostrevik.PopBase>(true)) pop.Init([]);
         foreach (var operation in operations) operation.Init();
-        return operations.Length > 0;
+        return true;
     }
 
     public override void OpenPop(Behaviour pop)

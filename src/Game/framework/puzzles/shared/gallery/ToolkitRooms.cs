@@ -11,7 +11,8 @@ public static class ToolkitRooms
     /// The workshop of Quellin, Brasko and Ostrevik: a drawer that gives two items and shows itself
     /// open; a chest that takes their combination and gives a third; a shelf that lends an item and
     /// takes it back; a crate whose lid slides off (the copy's step types) and gives a fourth; a
-    /// turning gear and a flickering lamp.
+    /// scratch card that shows the code of a strongbox, whose pop-up offers the copy's skip and
+    /// reset; a turning gear and a flickering lamp.
     /// </summary>
     public sealed record Workshop(string Entry, string Prefix, string[] DrawerItems, string Combined, string ChestItem, string ShelfItem, string CrateItem)
     {
@@ -20,6 +21,18 @@ public static class ToolkitRooms
         public string ShelfFlag => Prefix + "ToolkitShelf";
         public string CrateFlag => Prefix + "ToolkitCrate";
         public string ScratchFlag => Prefix + "ToolkitScratch";
+
+        /// <summary>The strongbox's flag, also its row in a skip table.</summary>
+        public string BoxFlag => Prefix + "ToolkitBox";
+
+        /// <summary>
+        /// The strongbox's keys 1, 2, 3 pressed in the order the scratch card shows (3 1 2: the
+        /// trigger indexes 2, 0, 1). Its skip costs <see cref="BoxPrice"/> gold; its reset shows once
+        /// the drawer is open.
+        /// </summary>
+        public const string BoxKey = "201", BoxCode = "3 1 2";
+
+        public const int BoxPrice = 2;
 
         /// <summary>The top message of the chest tapped without the combined item.</summary>
         public const string ChestLockedText = "4201";

@@ -16,6 +16,9 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
 
     private const string Box = "/WindowPanel2/Window_CW(Clone)/Panel";
 
+    /// <summary>The sub-game's root as Home found it; the gallery's way back to the start destroys it and boots the entry again.</summary>
+    private SceneObject? left;
+
     private bool Shows(string path) => Host.World.Find(path) is { ActiveInHierarchy: true };
 
     private string TextOf(string path) => Host.World.Find(path)!.GetComponent<Text>()!.Content;
@@ -58,8 +61,12 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
             .Check("the closing phase: pictures fading out, the backdrop in", () => Host.World.Find(VkPanel)!.GetComponent<global::Veskaro.IllustrationOver>()!.isSkip)
             .Until("the closing text has typed and the buttons show", () => Shows(VkPanel + "/Buttons/Btn_Home"), 20 * 60)
             .Check("the right ending's text; the background takes no taps", () => TextOf(VkPanel + "/HintText") == "[10281] You got out." && !TakesTaps(VkPanel + "/Bg3"))
-            .Step("tap Home", () => Tap(VkPanel + "/Buttons/Btn_Home"))
-            .Until("the sub-game is gone", () => Host.World.Find("GameManager/GameRoot/VSK_GameManager") == null, 120)
+            .Step("tap Home", () =>
+            {
+                left = Host.World.Find("GameManager/GameRoot/VSK_GameManager");
+                Tap(VkPanel + "/Buttons/Btn_Home");
+            })
+            .Until("the sub-game left and the gallery's start is back", () => left == null && Shows(VkRoom + "/Btn_Right") && !Shows(VkPanel), 120)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
@@ -75,8 +82,12 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
                 Host.World.Find(OvPanel)!.GetComponent<global::Ostrevik.IllustrationOver>()!.isSkip && Alpha(OvPanel + "/ErrorMark") == 0f && Scene(OvPanel).m_NowIndex == 0)
             .Until("the background takes taps once the text has typed", () => TakesTaps(OvPanel + "/Bg3"), 20 * 60)
             .Check("the wrong ending's text and no buttons", () => TextOf(OvPanel + "/HintText") == "[10280] You did not get out." && !Shows(OvPanel + "/Buttons"))
-            .Step("tap the background", () => Tap(OvPanel + "/Bg3"))
-            .Until("the sub-game is gone", () => Host.World.Find("GameManager/GameRoot/OV_GameManager") == null, 120)
+            .Step("tap the background", () =>
+            {
+                left = Host.World.Find("GameManager/GameRoot/OV_GameManager");
+                Tap(OvPanel + "/Bg3");
+            })
+            .Until("the sub-game left and the gallery's start is back", () => left == null && Shows(OvRoom + "/Btn_Right") && !Shows(OvPanel), 120)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
