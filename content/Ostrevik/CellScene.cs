@@ -158,7 +158,9 @@ public static class CellScene
         for (int i = 0; i < pages.Length; i++)
         {
             pages[i] = Node.Spot("Page" + (i + 1), 60, -10, 440, 300)
-                .Sprite(package.Sprite(Prefix + "Page" + (i + 1), Art.Panel("Page " + (i + 1), 440, 300)), raycastTarget: false);
+                .Sprite(package.Sprite(Prefix + "Page", Art.Plain(new Color(0.93f, 0.9f, 0.82f))), raycastTarget: false)
+                .Add(Node.Spot("Number", -150, 125, 120, 30).Label("Page " + (i + 1), 20));
+            pages[i].Find("Number").Get<Text>().Color = new Color(0.25f, 0.22f, 0.2f);
             if (i > 0) pages[i].Hidden();
         }
         var target = OstrevikStory.CardTarget;
@@ -223,7 +225,7 @@ public static class CellScene
     /// <summary>A close-up of the cell: its frame, title and close button; hidden until opened.</summary>
     private static Node Pop<T>(Pictures package, string name, string title, out T logic) where T : Ov.PopBase, new()
     {
-        var pop = Node.Spot(name, 0, 0, PopWidth, PopHeight).Sprite(package.Sprite(Prefix + "Pop", Art.Panel("", (int)PopWidth, (int)PopHeight))).With(out logic).Hidden();
+        var pop = Node.Spot(name, 0, 0, PopWidth, PopHeight).Sprite(package.Sprite(Prefix + "Pop", Art.Plain(new Color(0.17f, 0.19f, 0.2f)))).With(out logic).Hidden();
         pop.Add(Node.Spot("Title", 0, 160, 600, 40).Label(title, 28),
             Node.Spot("Btn_Close", 290, 150, 80, 60).Sprite(package.Sprite(Prefix + "Close", Art.Button("X", 80, 60))).OnClick(logic, nameof(Ov.PopBase.Btn_Close)));
         return pop;

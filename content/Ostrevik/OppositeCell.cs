@@ -22,8 +22,8 @@ public static class OppositeCell
 
     public static Node CloseUp(PackageSource package, out Ov.OsMissionInletOpposite logic)
     {
-        var pop = Node.Spot(Name, 0, 0, 690, 380).Sprite(package.Sprite(Prefix + "Bg", Art.Panel("", 690, 380))).With(out logic).Hidden();
-        var bars = Node.Spot(Bars, 0, -10, 560, 300).Sprite(package.Sprite(Prefix + "Bars", Art.Spot("| | | | | | |", 560, 300))).OnClick(logic, nameof(Ov.OsMissionInletOpposite.OnClickOppositeRoom));
+        var pop = Node.Spot(Name, 0, 0, 690, 380).Sprite(package.Sprite(Prefix + "Bg", Art.Plain(new Color(0.12f, 0.12f, 0.14f)))).With(out logic).Hidden();
+        var bars = Node.Spot(Bars, 0, -10, 560, 300).Sprite(package.Sprite(Prefix + "Bars", Art.Panel("|   |   |   |   |   |   |", 560, 300))).OnClick(logic, nameof(Ov.OsMissionInletOpposite.OnClickOppositeRoom));
         var eye = Picture(package, Eye, "Eye", -120, 60, 120, 70);
         var hand = Picture(package, BloodHand, "Bloody hand", 90, -60, 170, 120);
         var password = Picture(package, PasswordHand, "Hand", -160, -90, 150, 110);
