@@ -47,7 +47,7 @@ public static class CellScene
         scene.m_chairPop = chairLogic;
         var chair = Spot(package, Chair, "Chair", -200, -190, 130, 110).OnClick(scene, nameof(Ov.MissionRoom.OpenChair));
 
-        var ladder = Spot(package, OsKeysLadder, "Broken ladder", -240, 60, 110, 220);
+        var ladder = Spot(package, Ov.OsKeys.LadderUp, "Broken ladder", -240, 60, 110, 220);
         var repaired = Node.Make("Repaired").Stretch().Sprite(package.Sprite(Prefix + "LadderRepaired", Art.Spot("Ladder", 110, 220)), raycastTarget: false);
         repaired.Get<Image>().Color = Color.White.WithAlpha(0f);
         ladder.Add(repaired);
@@ -76,9 +76,6 @@ public static class CellScene
         scene.m_Pops = [chairLogic, upperLogic, posterLogic, notebookLogic];
         package.Package.Template(name, root);
     }
-
-    /// <summary>The ladder spot's name is its flag.</summary>
-    private const string OsKeysLadder = Ov.OsKeys.LadderUp;
 
     private static Node ChairClose(Pictures package, Ov.MissionRoom scene, out Ov.BagPopBase logic)
     {
