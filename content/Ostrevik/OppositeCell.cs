@@ -6,8 +6,8 @@ namespace GameContent;
 /// <summary>
 /// The opposite cell's close-up, a pop-up of the arrival hall (its <c>m_opposite</c>): the bars
 /// bound to the prisoner's trades, his eye, the bloody hand holding the blood paper (a spot giving
-/// "Ostrevik_Inlet_BloodPaper", whose big picture shows the code) and the password hand. The hall's
-/// builder places it with <see cref="CloseUp"/>.
+/// "Ostrevik_Inlet_BloodPaper", whose big picture shows the code) and the password hand, placed
+/// by the hall's builder.
 /// </summary>
 public static class OppositeCell
 {
@@ -16,9 +16,6 @@ public static class OppositeCell
     public const string Name = "OsMissionInletOpposite";
 
     public const string Bars = "Bars", Eye = "Eye", BloodHand = "BloodHand", PasswordHand = "PasswordHand";
-
-    /// <summary>The hall's spot that opens the close-up while the hall's own builder has none.</summary>
-    public const string OpenSpot = "Btn_OppositeRoom";
 
     public static Node CloseUp(PackageSource package, out Ov.OsMissionInletOpposite logic)
     {
@@ -44,15 +41,6 @@ public static class OppositeCell
         logic.m_passwordHandImage = password.Get<Image>();
         logic.m_Operations = [take];
         return pop;
-    }
-
-    /// <summary>Places the close-up on a hall without its own and a spot that opens it.</summary>
-    public static void OnHall(PackageSource package, Node hall, Ov.MissionBase scene)
-    {
-        var pop = CloseUp(package, out var logic);
-        hall.Add(Node.Spot(OpenSpot, -300, -40, 200, 120).Sprite(package.Sprite(Prefix + "Door", Art.Spot("Opposite cell", 200, 120)))
-            .OnClick(logic, nameof(Ov.PopBase.Btn_Open)), pop);
-        scene.m_Pops = [.. scene.m_Pops, logic];
     }
 
     private static Node Picture(PackageSource package, string name, string label, float x, float y, float width, float height)

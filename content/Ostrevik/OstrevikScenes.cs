@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member but the endings
-/// (<see cref="EndingScenes"/>) and the cell (<see cref="CellScene"/>)
+/// (<see cref="EndingScenes"/>) and those of <see cref="Built"/>
 /// until its own builder replaces it: a painted, labelled background and the doors of
 /// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
 /// with "Back: " and the button sound).
@@ -20,12 +20,16 @@ public static class OstrevikScenes
     /// <summary>The first door's height and the step down to the next; six doors fit under the HUD strip.</summary>
     private const float DoorTop = 170, DoorStep = 88;
 
+    /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom];
+
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
-        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names).Except([MissionName.MissionRoom]))
+        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names).Except(Built))
             package.Template(scene.ToString(), Scene(package, buttons, scene));
+        InletScene.Build(package);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
@@ -45,8 +49,6 @@ public static class OstrevikScenes
                 .OnClick(Calls.To(scene, handler, door.Target.ToString()))
                 .Add(buttons.Label(picture, (door.Back ? "Back: " : "") + door.Target, 20, 240, 80)));
         }
-        // The placeholder hall carries the opposite cell's close-up until the hall's own builder places it.
-        if (name == MissionName.MissionInlet) OppositeCell.OnHall(package, root, scene);
         return root;
     }
 }

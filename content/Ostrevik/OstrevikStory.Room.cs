@@ -32,15 +32,12 @@ public static partial class OstrevikStory
         new(OsKeys.BloodPaper, 2, Big: true, BigText: BloodPaperCode),
     ];
 
-    /// <summary>The cell's top texts ("535": a close-up with nothing left to do), and the night captions it shows.</summary>
+    /// <summary>The cell's top texts ("535": a close-up with nothing left to do); its night captions are the hall's.</summary>
     public static readonly IReadOnlyDictionary<string, string> CellTexts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["533"] = "The door is locked. The workshop key would open it.",
         ["534"] = "Not now. It is time to sleep.",
         ["535"] = "Nothing more to do here.",
-        ["536"] = "Day 1",
-        ["537"] = "Day 2",
-        ["538"] = "Day 3",
     };
 
     /// <summary>The paragraphs of the cell and the opposite cell, one line each ("ov" + the paragraph id).</summary>

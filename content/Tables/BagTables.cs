@@ -24,6 +24,8 @@ public static class BagTables
         new("PX_Key", 0), new("PX_Map", 2, Big: true), new("PX_Box", 1, CloseUp: true), new("PX_Rope", 3), new("PX_Hook", 3),
         new("PX_Grapple", 0), new("PX_Bundle", 4, Big: true), new("PX_Coin", 0), new("PX_Note", 0), new("PX_Book", 0),
         new(Scrpts.Game01.QuellinRoad.Shovel, 0), new(Scrpts.Game01.QuellinRoad.GreenBadge, 0), new(Scrpts.Game01.QuellinRoad.PurpleBadge, 0),
+        // the story chain's items; a clue's item (type 2) shows it as its big picture
+        .. Scrpts.Game01.QuellinRoad.ChainItems.Select(i => i.Clue is null ? new Item(i.Item, 0) : new Item(i.Item, 2, Big: true, BigText: i.Clue)),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
     ];

@@ -63,11 +63,11 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
             if (component == null) continue;
             var type = component.GetType();
             string? game = type.Namespace;
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            foreach (var (field, owner) in Fields(component))
             {
-                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name);
+                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name) || (owner is not Component && field.Name == nameof(MiddleLock.m_OpreationCompleteName));
                 if (!reader && !writer) continue;
-                foreach (var flag in Names(field.GetValue(component)))
+                foreach (var flag in Names(field.GetValue(owner)))
                 {
                     if (writer)
                     {
@@ -82,6 +82,14 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
                 }
             }
         }
+    }
+
+    /// <summary>The component's public fields, and those of the lock contract a lock pop-up holds (its flag lives there).</summary>
+    private static IEnumerable<(FieldInfo Field, object Owner)> Fields(Component component)
+    {
+        foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)) yield return (field, component);
+        if (component is not ILockPop pop) yield break;
+        foreach (var field in pop.Lock.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)) yield return (field, pop.Lock);
     }
 
     private static IEnumerable<string> Names(object? value) => value switch

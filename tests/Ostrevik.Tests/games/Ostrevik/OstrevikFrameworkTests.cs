@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Framework.Ui;
 using GameContent;
 using Ov = global::Ostrevik;
 
@@ -23,7 +22,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
     [Fact]
     public void The_hall_a_door_home_and_a_restart_keep_one_save_of_scene_flag_and_item()
     {
-        Seed(settings: [(OstrevikStory.KeepProgressStep, "1")]);
+        SeedOpenHall();
         var first = Enter(Download())
             .Check("the hall shows under the HUD and the bag", () => Current == Ov.MissionName.MissionInlet && Shows(Scene(Ov.MissionName.MissionInlet)))
             .Check("the title is gone", () => !Shows(Windows + "/Window_Start(Clone)"))
@@ -36,12 +35,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             .Step("play it out", PlayDialogueOut)
             .Check("it is recorded as seen", () => Ov.GameDataManager.GetWatchChat(LockGallery.Chat));
         Walk(first, Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom)
-            .Check("the room is the hub's \"OVNowMission\" 1", () => Game.DataManager.GetInt(Ov.GameDataManager.HubLastMission, -9) == 1 && Saved("Setting").Contains("OVNowMission"))
-            .Step("the locked cell says so: play it out", () =>
-            {
-                Play.WaitUntil(() => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) == "10062", "10062", 5);
-                PlayDialogueOut();
-            });
+            .Check("the room is the hub's \"OVNowMission\" 1", () => Game.DataManager.GetInt(Ov.GameDataManager.HubLastMission, -9) == 1 && Saved("Setting").Contains("OVNowMission"));
         Home(first)
             .Check("the sub-game's root is gone", () => SceneObject.Find(Root) == null);
         EnterAgain(first)
@@ -85,8 +79,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1,
             Ov.MissionName.MissionInlet,
         ];
-        // The cell lets the player out once its first night is over.
-        Seed(flags: [Ov.OsKeys.LadderUp, Ov.OsKeys.Watched("10009")], settings: [(OstrevikStory.KeepProgressStep, "1")]);
+        SeedOpenHall();
         var seen = new HashSet<Ov.MissionName>();
         var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
         for (int i = 1; i < road.Length; i++)

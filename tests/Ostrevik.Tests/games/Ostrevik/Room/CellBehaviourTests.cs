@@ -29,7 +29,7 @@ public sealed class CellBehaviourTests : CellRoute
     [Fact]
     public void The_third_night_shakes_with_its_sound_and_a_later_entry_shows_the_unlocked_door_untouchable()
     {
-        SeedAt(Ov.MissionName.MissionRoom, [.. Day3, K.RoomUseWorkshopKey], []);
+        SeedAt(Ov.MissionName.MissionRoom, [.. Day3, K.RoomUseWorkshopKey, K.Watched("10024")], []);
         EnterAt(Ov.MissionName.MissionRoom)
             .Step("sleep through the third night", () => SleepThrough(3))
             .Check("the shake sound played once", () => ShakeSounds.Length == 1)
@@ -109,7 +109,7 @@ public sealed class CellBehaviourTests : CellRoute
     [Fact]
     public void The_drugs_before_the_reveal_play_the_chip_remark_then_the_exchange_a_second_later()
     {
-        SeedAt(Ov.MissionName.MissionInlet, [.. Night1Done, .. K.ChipsTaken], [K.Drugs]);
+        SeedAt(Ov.MissionName.MissionInlet, [.. Night1Done, .. K.ChipsTaken, K.Watched("10024")], [K.Drugs]);
         Enter(Download())
             .Step("open the opposite cell", OpenOppositeCell)
             .Step("hand the drugs through the bars", () => { Choose(K.Drugs); Tap(Across + "/" + OppositeCell.Bars); })

@@ -15,7 +15,6 @@ namespace Game.Tests.Games.Ostrevik;
 public abstract class CellRoute : OstrevikRoute
 {
     public static string Room => Scene(Ov.MissionName.MissionRoom);
-    public static string Hall => Scene(Ov.MissionName.MissionInlet);
     public const string Pops = Region + "/PopLayer/PopScale/PopPanel";
     public const string DayText = Region + "/Overlays/Shade/" + Ov.MissionRoom.DayTextName;
 
@@ -34,13 +33,13 @@ public abstract class CellRoute : OstrevikRoute
     public static readonly string[] Day3 =
     [
         .. Day2, K.Watched("10091"), K.UpperUseBlade, K.PaddlePoster, .. K.ChipsTaken, K.UseCardPaper, K.Page8, K.CardMove, K.Star, K.Watched("10018"),
-        K.SewingMachine, K.StoveKey,
+        K.OpenOpposite, K.SewingMachine, K.StoveKey,
     ];
 
-    /// <summary>The save before boot, entering <paramref name="scene"/>: flags, bag and the settings past the tutorial.</summary>
+    /// <summary>The save before boot, entering <paramref name="scene"/>: flags, bag and the settings past the tutorial (every guide step saved).</summary>
     protected void SeedAt(Ov.MissionName scene, IEnumerable<string> flags, IEnumerable<string> bag)
     {
-        Seed(flags, bag, [("FirstAnim", "1"), (OstrevikStory.KeepProgressStep, "1")]);
+        Seed(flags, bag, [("FirstAnim", "1"), .. Ov.InletGuide.Steps.Select(step => (step.Name, "1"))]);
         File.WriteAllText(Path.Combine(DataFolder, "Setting"),
             "{\"keys\":[\"" + Ov.GameDataManager.HubLastMission + "\"],\"values\":[\"" + (int)scene + "\"]}", new UTF8Encoding(true));
     }
@@ -50,8 +49,6 @@ public abstract class CellRoute : OstrevikRoute
         .Step("Enter: wait for " + scene, () => Play.WaitUntil(() => Current == scene, scene.ToString(), 15));
 
     protected static bool Done(string flag) => Ov.GameDataManager.GetOpreationData(flag);
-
-    protected static bool InBag(string item) => Ov.Window_Bag.GetWindow() is { } bag && bag.HasItem(item);
 
     protected static string? Talking => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik);
 
@@ -81,7 +78,7 @@ public abstract class CellRoute : OstrevikRoute
     /// <summary>Opens the opposite cell's close-up from the hall and waits until it has scaled in.</summary>
     protected void OpenOppositeCell()
     {
-        Tap(Hall + "/" + OppositeCell.OpenSpot);
+        Tap(InHall(OstrevikStory.Inlet.OppositeDoor + "/" + OstrevikStory.Inlet.OppositePeek));
         WaitUntil(Across, 2);
         Play.WaitUntil(() => SceneObject.Find(Pops)!.Transform.Parent!.LocalScale.x >= 1f, "the close-up scaled in", 2);
     }
