@@ -66,7 +66,7 @@ public class OsMissionInletOpposite : BagPopBase
     /// <summary>Under the touch block: the flag, the eye over 1 s, 1 s later hand and paper over 1 s, the paper touchable, the paragraph, the block released.</summary>
     private void Reveal(string paragraph)
     {
-        Block(true);
+        InletTouches.Block(true);
         GameDataManager.SaveOperationData(OsKeys.BloodPaperShow);
         var sequence = Tweens.Sequence();
         var eye = UiFade.To(m_eyeImage, 1f, EyeSeconds);
@@ -82,7 +82,7 @@ public class OsMissionInletOpposite : BagPopBase
         {
             if (m_bloodPaperImage != null) m_bloodPaperImage.RaycastTarget = true;
             Window_Chat.ChargeStartChatNoSave(paragraph);
-            Block(false);
+            InletTouches.Block(false);
         });
     }
 
@@ -130,11 +130,5 @@ public class OsMissionInletOpposite : BagPopBase
     {
         var bag = Window_Bag.GetWindow();
         if (bag != null) bag.DeleteItem(item);
-    }
-
-    private static void Block(bool block)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null && canvas.m_LoadingBg != null) canvas.m_LoadingBg.RaycastTarget = block;
     }
 }
