@@ -22,12 +22,14 @@ public static class LockGalleryContent
         LockEntries.Build(package);
         DragEntries.Build(package);
         JigsawEntries.Build(package);
+        QuellinMiniGameEntries.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
         BraskoMissionEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
+        OstrevikClinicEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -104,7 +104,7 @@ public static class CellScene
         var mattress = Spot(package, Ov.OsKeys.UpperUseBlade, "Mattress", 0, -10, 320, 140);
         mattress.With<Ov.OperationItem>(out var cut);
         cut.m_OperationName = Ov.OsKeys.UpperUseBlade;
-        cut.m_NeedSelectItemName = Ov.OsKeys.BladeItem;
+        cut.m_NeedSelectItemName = Ov.OsKeys.Clinic.Blade;
         cut.m_GetItemNames = [Ov.OsKeys.Notebook, Ov.OsKeys.Paper];
         cut.m_RayCastFalseImages = [mattress.Get<Image>()];
         cut.m_ObjActiveTrue = [notebookSpot.Object];
@@ -134,7 +134,7 @@ public static class CellScene
         var paper = Spot(package, Ov.OsKeys.PaddlePoster, "Poster: a smiling warden", 0, -20, 600, 200);
         paper.With<Ov.OperationItem>(out var slit);
         slit.m_OperationName = Ov.OsKeys.PaddlePoster;
-        slit.m_NeedSelectItemName = Ov.OsKeys.BladeItem;
+        slit.m_NeedSelectItemName = Ov.OsKeys.Clinic.Blade;
         slit.m_lastOperationName = Ov.OsKeys.UpperUseBlade;
         slit.m_HideImages = [paper.Get<Image>()];
         slit.m_RayCastFalseImages = [paper.Get<Image>()];

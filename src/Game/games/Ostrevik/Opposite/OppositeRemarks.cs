@@ -22,13 +22,13 @@ public static class OppositeRemarks
 
     /// <summary>Step 3: the selected item, else (once the paper was shown) the first thing still missing.</summary>
     public static readonly RemarkLadder HandOver = new(
-        new(f => Holds(f, OsKeys.Drugs), "10028", Then: RemarkFollowUp.TakeDrugs),
+        new(f => Holds(f, OsKeys.Clinic.Drugs), "10028", Then: RemarkFollowUp.TakeDrugs),
         new(f => Holds(f, OsKeys.Bone), "10035", Save: true, Then: RemarkFollowUp.TakeBone),
         new(f => Holds(f, OsKeys.Keystrings) && f[OsKeys.ComputerMonitor] && f[OsKeys.SuperintendentFM], "10161", Then: RemarkFollowUp.TakeKeystrings),
         Remark.Say(f => Holds(f, OsKeys.Keystrings) && f[OsKeys.ComputerMonitor], "10160"),
         Remark.Say(f => Holds(f, OsKeys.Keystrings), "10159"),
         Remark.Silent(f => !Shown(f)),
-        Remark.Say(f => !f[OsKeys.UseDrugs] && f[OsKeys.GetDrugs], "10195"),
+        Remark.Say(f => !f[OsKeys.UseDrugs] && f[OsKeys.Clinic.GetDrugs], "10195"),
         Remark.Say(f => !f[OsKeys.UseDrugs] && !f[OsKeys.PoolCleanCloth], "10176"),
         Remark.Say(f => !f[OsKeys.UseDrugs], "10177"),
         Remark.Say(f => !f[OsKeys.UseBone], "10167"),

@@ -92,7 +92,7 @@ public class OsMissionInletOpposite : BagPopBase
         m_eyeImage.InVisiable();
         m_bloodPaperImage.InVisiable(false);
         m_bloodHandImage.InVisiable();
-        Hand(OsKeys.Drugs, OsKeys.UseDrugs, row, OsKeys.WorkshopButton, afterEye: true);
+        Hand(OsKeys.Clinic.Drugs, OsKeys.UseDrugs, row, OsKeys.WorkshopButton, afterEye: true);
     }
 
     /// <summary>

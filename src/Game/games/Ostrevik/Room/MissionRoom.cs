@@ -216,14 +216,14 @@ public class MissionRoom : MissionBase
     {
         DeleteBlade();
         Window_Chat.ChargeStartChat(GameDataManager.GetWatchChat("10024") ? "10083" : "10082", null, true);
-        if (GameDataManager.GetOpreationData(OsKeys.UpperUseBlade)) RemoveItem(OsKeys.BladeItem);
+        if (GameDataManager.GetOpreationData(OsKeys.UpperUseBlade)) RemoveItem(OsKeys.Clinic.Blade);
     }
 
     /// <summary>The blade leaves the bag once the poster is slit.</summary>
     [Bindable]
     public void DeleteBlade()
     {
-        if (GameDataManager.GetOpreationData(OsKeys.PaddlePoster)) RemoveItem(OsKeys.BladeItem);
+        if (GameDataManager.GetOpreationData(OsKeys.PaddlePoster)) RemoveItem(OsKeys.Clinic.Blade);
     }
 
     // ---- the door ----

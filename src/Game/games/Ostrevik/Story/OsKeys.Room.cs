@@ -15,7 +15,6 @@ public static partial class OsKeys
     public const string Woodstick1 = "Ostrevik_Prisonroom_Woodstick1";
     public const string Woodstick2 = "Ostrevik_Prisonroom_Woodstick2";
     public const string WorkshopKey = "Ostrevik_Workshop_Key";
-    public const string BladeItem = "Ostrevik_Clinic_blade";
     public const string Notebook = "Ostrevik_Prisonroom_notebook";
     public const string Paper = "Ostrevik_Prisonroom_paper";
 
@@ -26,7 +25,6 @@ public static partial class OsKeys
     // The opposite cell.
     public const string BloodPaperShow = "OsPrisonroomGetBloodPaperShow";
     public const string GetBloodPaper = "OsInletGetBloodPaper";
-    public const string GetDrugs = "OsClinicGetdispensedDrugs";
     public const string UseDrugs = "OsClinicUseDispensedDrugs";
     public const string PoolCleanCloth = "OsInletPoolCleanCloth";
     public const string UseBone = "OstrevikGuardhouseUseBone";
@@ -36,7 +34,6 @@ public static partial class OsKeys
     public const string NumberDoor = "DoorNumberPasswordLock";
     public const string GameOver = "OsGameOver";
 
-    public const string Drugs = "Ostrevik_Clinic_dispensedDrugs";
     public const string Bone = "Ostrevik_Guardhouse_Bone";
     public const string Keystrings = "Ostrevik_Warden_Keystrings";
     public const string WorkshopButton = "Ostrevik_Workshop_Button";

@@ -48,15 +48,15 @@ public sealed class CellBehaviourTests : CellRoute
     [Fact]
     public void The_exit_ignores_any_target_but_the_hall_and_the_poster_speaks_of_the_opposite_cell_once_it_has_spoken()
     {
-        SeedAt(Ov.MissionName.MissionRoom, [.. Night1Done, K.Blade, K.Watched("10091"), K.UpperUseBlade, K.Watched("10024")], [K.BladeItem]);
+        SeedAt(Ov.MissionName.MissionRoom, [.. Night1Done, K.Blade, K.Watched("10091"), K.UpperUseBlade, K.Watched("10024")], [K.Clinic.Blade]);
         EnterAt(Ov.MissionName.MissionRoom)
             .Step("wait for the covers", WaitForCovers)
             .Step("ask the exit for the dining room", () => TheRoom.Btn_OnClickBack(nameof(Ov.MissionName.MissionDiningRoom)))
             .Wait("a moment", 0.5)
             .Check("nothing happens", () => Current == Ov.MissionName.MissionRoom && Talking is null && TopText == "")
             .Step("open the poster", () => OpenPop(CellScene.Poster, CellScene.PosterPop))
-            .Step("slit it with the blade", () => Use(K.BladeItem, Pop(CellScene.PosterPop) + "/" + K.PaddlePoster))
-            .Check("10083 plays and the blade is gone", () => Talking == "10083" && !InBag(K.BladeItem))
+            .Step("slit it with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.PosterPop) + "/" + K.PaddlePoster))
+            .Check("10083 plays and the blade is gone", () => Talking == "10083" && !InBag(K.Clinic.Blade))
             .Run();
     }
 
@@ -109,11 +109,11 @@ public sealed class CellBehaviourTests : CellRoute
     [Fact]
     public void The_drugs_before_the_reveal_play_the_chip_remark_then_the_exchange_a_second_later()
     {
-        SeedAt(Ov.MissionName.MissionInlet, [.. Night1Done, .. K.ChipsTaken, K.Watched("10024")], [K.Drugs]);
+        SeedAt(Ov.MissionName.MissionInlet, [.. Night1Done, .. K.ChipsTaken, K.Watched("10024")], [K.Clinic.Drugs]);
         Enter(Download())
             .Step("open the opposite cell", OpenOppositeCell)
-            .Step("hand the drugs through the bars", () => { Choose(K.Drugs); Tap(Across + "/" + OppositeCell.Bars); })
-            .Check("the chip remark first, the drugs already gone", () => Talking == "10026" && !InBag(K.Drugs) && Done(K.UseDrugs))
+            .Step("hand the drugs through the bars", () => { Choose(K.Clinic.Drugs); Tap(Across + "/" + OppositeCell.Bars); })
+            .Check("the chip remark first, the drugs already gone", () => Talking == "10026" && !InBag(K.Clinic.Drugs) && Done(K.UseDrugs))
             .Wait("a second", 1.05)
             .Check("the exchange's answer replaces it", () => Talking == "10028")
             .Step("play it out", () => PlayParagraphOut("10028"))

@@ -56,21 +56,21 @@ public sealed class CellLegs : CellRoute
     [Fact]
     public void Night2()
     {
-        SeedAt(Ov.MissionName.MissionRoom, Day2, [K.KeySoap, K.BladeItem]);
+        SeedAt(Ov.MissionName.MissionRoom, Day2, [K.KeySoap, K.Clinic.Blade]);
         EnterAt(Ov.MissionName.MissionRoom)
             .Step("Night2: the blade makes her think of the bunk", () => Hear("10091"))
             .Step("Night2: wait for the covers", WaitForCovers)
             .Step("Night2: tap the exit", () => TapRoom(Exit))
             .Check("Night2: not before the night: 534", () => TopText.Contains("[534]") && Current == Ov.MissionName.MissionRoom)
             .Step("Night2: open the bunk", () => OpenPop(CellScene.Bunk, CellScene.UpperPanel))
-            .Step("Night2: cut the mattress with the blade", () => Use(K.BladeItem, Pop(CellScene.UpperPanel) + "/" + K.UpperUseBlade))
-            .Check("Night2: notebook and paper in the bag, the blade kept", () => InBag(K.Notebook) && InBag(K.Paper) && InBag(K.BladeItem))
+            .Step("Night2: cut the mattress with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.UpperPanel) + "/" + K.UpperUseBlade))
+            .Check("Night2: notebook and paper in the bag, the blade kept", () => InBag(K.Notebook) && InBag(K.Paper) && InBag(K.Clinic.Blade))
             .Step("Night2: close the bunk", () => TapPop(CellScene.UpperPanel, "Btn_Close"))
             .Check("Night2: the notebook lies in the cell", () => Shows(Room + "/" + CellScene.NotebookSpot))
             .Step("Night2: open the poster", () => OpenPop(CellScene.Poster, CellScene.PosterPop))
-            .Step("Night2: slit the poster with the blade", () => Use(K.BladeItem, Pop(CellScene.PosterPop) + "/" + K.PaddlePoster))
+            .Step("Night2: slit the poster with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.PosterPop) + "/" + K.PaddlePoster))
             .Step("Night2: hear the chips behind it", () => Hear("10082"))
-            .Check("Night2: the blade is gone", () => !InBag(K.BladeItem) && !Saved("MissionInletBag").Contains(K.BladeItem))
+            .Check("Night2: the blade is gone", () => !InBag(K.Clinic.Blade) && !Saved("MissionInletBag").Contains(K.Clinic.Blade))
             .Step("Night2: take the four chips", () =>
             {
                 foreach (var chip in K.ChipsTaken) TapPop(CellScene.PosterPop, chip);
@@ -143,7 +143,7 @@ public sealed class CellLegs : CellRoute
     public void Opposite()
     {
         string[] flags = [.. Day3, K.Watched("10074"), K.RoomUseWorkshopKey, K.Watched("10088"), K.Watched("10024"), .. K.ChipsUsed, K.OppositeRoomKey];
-        SeedAt(Ov.MissionName.MissionInlet, flags, [K.Drugs, K.Bone, K.Keystrings]);
+        SeedAt(Ov.MissionName.MissionInlet, flags, [K.Clinic.Drugs, K.Bone, K.Keystrings]);
         Enter(Download())
             .Step("Opposite: open the opposite cell", OpenOppositeCell)
             .Step("Opposite: tap the bars", TapBars)
@@ -156,9 +156,9 @@ public sealed class CellLegs : CellRoute
             .Step("Opposite: play it out", PlayDialogueOut)
             .Step("Opposite: take the blood paper", () => Tap(Across + "/" + K.GetBloodPaper))
             .Check("Opposite: the paper is in the bag", () => InBag(K.BloodPaper) && Done(K.GetBloodPaper))
-            .Step("Opposite: hand over the drugs", () => { Choose(K.Drugs); TapBars(); })
+            .Step("Opposite: hand over the drugs", () => { Choose(K.Clinic.Drugs); TapBars(); })
             .Check("Opposite: the drugs are gone and the button written at the tap", () =>
-                Done(K.UseDrugs) && !InBag(K.Drugs) && Saved("MissionInletBag").Contains(K.WorkshopButton) && !InBag(K.WorkshopButton))
+                Done(K.UseDrugs) && !InBag(K.Clinic.Drugs) && Saved("MissionInletBag").Contains(K.WorkshopButton) && !InBag(K.WorkshopButton))
             .Step("Opposite: hear the answer", () => Hear("10028"))
             .Check("Opposite: the button arrives in the bag, once", () =>
                 InBag(K.WorkshopButton) && Ov.GameDataManager.m_BagData.Count(i => i == K.WorkshopButton) == 1)

@@ -54,7 +54,7 @@ public sealed class CellTablesTests
         { "after the second night", Night2, "- save=False then=Leave" },
         { "day 3 locked", Night3, "533 save=False then=TopText" },
         { "day 3 with the workshop key selected", [.. Night3, K.Selected(K.WorkshopKey)], "10088 save=True then=UseWorkshopKey" },
-        { "day 3 with another item selected", [.. Night3, K.Selected(K.BladeItem)], "533 save=False then=TopText" },
+        { "day 3 with another item selected", [.. Night3, K.Selected(K.Clinic.Blade)], "533 save=False then=TopText" },
         { "day 3 unlocked", [.. Night3, K.RoomUseWorkshopKey], "- save=False then=Leave" },
     };
 
@@ -89,10 +89,10 @@ public sealed class CellTablesTests
         { "chips taken, nothing selected", Taken, "10026 | - save=False then=None" },
         { "three chips used", [.. Taken, .. Used[..3]], "10026 | - save=False then=None" },
         { "all chips used: the reveal only", [.. Taken, .. Used], "reveal 10027" },
-        { "all chips used with the drugs selected: still the reveal", [.. Taken, .. Used, K.Selected(K.Drugs)], "reveal 10027" },
-        { "the drugs before the reveal", [K.Selected(K.Drugs)], "10025 | 10028 save=False then=TakeDrugs" },
+        { "all chips used with the drugs selected: still the reveal", [.. Taken, .. Used, K.Selected(K.Clinic.Drugs)], "reveal 10027" },
+        { "the drugs before the reveal", [K.Selected(K.Clinic.Drugs)], "10025 | 10028 save=False then=TakeDrugs" },
         { "the bone before the reveal", [.. Taken, K.Selected(K.Bone)], "10026 | 10035 save=True then=TakeBone" },
-        { "after the reveal, nothing selected, the drugs found", [.. Shown, K.GetDrugs], "- | 10195 save=False then=None" },
+        { "after the reveal, nothing selected, the drugs found", [.. Shown, K.Clinic.GetDrugs], "- | 10195 save=False then=None" },
         { "after the reveal, no clean cloth", Shown, "- | 10176 save=False then=None" },
         { "after the reveal, the cloth cleaned", [.. Shown, K.PoolCleanCloth], "- | 10177 save=False then=None" },
         { "the drugs handed over", [.. Shown, K.UseDrugs], "- | 10167 save=False then=None" },
@@ -105,8 +105,8 @@ public sealed class CellTablesTests
         { "key strings before the radio", [.. Shown, K.ComputerMonitor, K.Selected(K.Keystrings)], "- | 10160 save=False then=None" },
         { "key strings with both done", [.. Shown, K.ComputerMonitor, K.SuperintendentFM, K.Selected(K.Keystrings)], "- | 10161 save=False then=TakeKeystrings" },
         { "the radio without the monitor room", [.. Shown, K.SuperintendentFM, K.Selected(K.Keystrings)], "- | 10159 save=False then=None" },
-        { "another item after the reveal", [.. Shown, K.UseDrugs, K.Selected(K.BladeItem)], "- | 10167 save=False then=None" },
-        { "another item before the reveal", [K.Selected(K.BladeItem)], "10025 | - save=False then=None" },
+        { "another item after the reveal", [.. Shown, K.UseDrugs, K.Selected(K.Clinic.Blade)], "- | 10167 save=False then=None" },
+        { "another item before the reveal", [K.Selected(K.Clinic.Blade)], "10025 | - save=False then=None" },
     };
 
     [Theory]
