@@ -22,6 +22,7 @@ public static class LockGalleryContent
         LockEntries.Build(package);
         DragEntries.Build(package);
         JigsawEntries.Build(package);
+        QuellinTapGameEntries.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);

@@ -8,7 +8,7 @@ namespace Scrpts.Game01;
 /// their speakers, each mission's first-visit rule, the crash scene's spots, items and hint, and
 /// what each door records. The tutorial's steps are <see cref="TutorialChain.Steps"/>.
 /// </summary>
-public static class QuellinRoad
+public static partial class QuellinRoad
 {
     /// <summary>Speaker codes: the hero (on the right), the stranger, and a line without a speaker.</summary>
     public const int Hero = 3001, Stranger = 2001, Nobody = 0;
