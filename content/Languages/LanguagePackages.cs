@@ -173,8 +173,8 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys, .. TitleWindow.Texts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats, .. EndingScenes.Chats, .. OstrevikStory.InletChats],
-            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).Concat(TitleWindow.Texts).ToDictionary(StringComparer.Ordinal));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys, .. TitleWindow.Texts.Keys, .. OstrevikStory.InletTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats, .. EndingScenes.Chats, .. OstrevikStory.InletChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).Concat(TitleWindow.Texts).Concat(OstrevikStory.InletTexts).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =

@@ -20,12 +20,16 @@ public static class OstrevikScenes
     /// <summary>The first door's height and the step down to the next; six doors fit under the HUD strip.</summary>
     private const float DoorTop = 170, DoorStep = 88;
 
+    /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
+    public static readonly MissionName[] Built = [MissionName.MissionInlet];
+
     public static void Build(ContentSet set)
     {
         var package = set.Package(Package);
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
-        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names))
+        foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names).Except(Built))
             package.Template(scene.ToString(), Scene(package, buttons, scene));
+        InletScene.Build(package);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

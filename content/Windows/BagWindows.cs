@@ -226,7 +226,12 @@ public static class BagWindows
     }
 
     private static void OstrevikBag(PackageSource package) => Bag<Ostrevik.Window_Bag, Ostrevik.BagItem>(package, Ostrevik.Window_Bag.ItemCount,
-        (slot, trigger, icon, pictures) => (slot.m_Trigger, slot.m_Icon, slot.m_bgSprite) = (trigger.Get<Image>(), icon, [pictures.Slot, pictures.SlotSelected]),
+        (slot, trigger, icon, pictures) =>
+        {
+            (slot.m_Trigger, slot.m_Icon, slot.m_bgSprite) = (trigger.Get<Image>(), icon, [pictures.Slot, pictures.SlotSelected]);
+            // The hall's bag step points at the first slot; every slot may take the step's tap, only the first lies under its hole.
+            trigger.With<Ostrevik.GuideStep>(step => step.StepID = [Ostrevik.InletGuide.ChooseGoods]);
+        },
         (bag, parts, slot, _) =>
         {
             (bag.m_CSBg, bag.m_CSIcon, bag.m_ScroolRect, bag.m_VerticalTrans, bag.m_BagItemPrefab) = (parts.BigBg.Get<Image>(), parts.BigPicture.Get<Image>(), parts.Scroll, parts.Content.Transform, slot);

@@ -45,7 +45,8 @@ public static class HudWindows
     private static void OstrevikHud(Kit kit)
     {
         var (root, hud) = kit.Root<Ostrevik.Window_Common>();
-        var help = kit.Help(hud, nameof(Ostrevik.Window_Common.Btn_Help));
+        // The hall's last guide step hands its tap to the hint button.
+        var help = kit.Help(hud, nameof(Ostrevik.Window_Common.Btn_Help)).With<Ostrevik.GuideStep>(s => s.StepID = [Ostrevik.InletGuide.Hint]);
         var (skip, price) = kit.Skip(hud, nameof(Ostrevik.Window_Common.Btn_Skip));
         var reset = kit.Reset(hud, nameof(Ostrevik.Window_Common.Btn_Reset));
         var lucky = kit.Lucky("Btn_Lucky", hud, nameof(Ostrevik.Window_Common.Btn_Lucky));

@@ -63,11 +63,14 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
             if (component == null) continue;
             var type = component.GetType();
             string? game = type.Namespace;
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            // A puzzle's own flags live in its contract, not on the component.
+            var contract = component is ILockPop pop ? (object)pop.Lock : null;
+            foreach (var (owner, field) in type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => ((object)component, f))
+                .Concat(contract is null ? [] : typeof(MiddleLock).GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => (contract, f))))
             {
-                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name);
+                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name) || (owner == contract && field.Name == nameof(MiddleLock.m_OpreationCompleteName));
                 if (!reader && !writer) continue;
-                foreach (var flag in Names(field.GetValue(component)))
+                foreach (var flag in Names(field.GetValue(owner)))
                 {
                     if (writer)
                     {

@@ -49,6 +49,14 @@ public sealed class LintContext
     public bool Has(string package, string name, AssetKind kind) =>
         Packages.Any(p => p.Name == package && p.Index.Named(name).Any(e => e.Kind == kind));
 
+    /// <summary>Every template that loads, as "package/name" and its root.</summary>
+    public IEnumerable<(string Where, SceneObject Root)> Templates()
+    {
+        foreach (var p in Packages)
+            foreach (var e in p.Index.Entries)
+                if (e.Kind == AssetKind.Template && Load(p, e, out _) is SceneObject root) yield return ($"{p.Name}/{e.Name}", root);
+    }
+
     /// <summary>Every text the player can be shown: text assets and the strings of templates and data assets.</summary>
     public IEnumerable<(string Where, string Text)> Texts()
     {

@@ -22,7 +22,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
     [Fact]
     public void The_hall_a_door_home_and_a_restart_keep_one_save_of_scene_flag_and_item()
     {
-        Seed(settings: [(OstrevikStory.KeepProgressStep, "1")]);
+        SeedOpenHall();
         var first = Enter(Download())
             .Check("the hall shows under the HUD and the bag", () => Current == Ov.MissionName.MissionInlet && Shows(Scene(Ov.MissionName.MissionInlet)))
             .Check("the title is gone", () => !Shows(Windows + "/Window_Start(Clone)"))
@@ -79,6 +79,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1,
             Ov.MissionName.MissionInlet,
         ];
+        SeedOpenHall();
         var seen = new HashSet<Ov.MissionName>();
         var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
         for (int i = 1; i < road.Length; i++)

@@ -14,7 +14,7 @@ namespace Game.Tests.Games.Ostrevik;
 /// a seeded save written before boot so a test starts at any story point, and the player's steps:
 /// tap, drag, select a bag item, play a dialogue out, Home. Later pieces of the story extend it.
 /// </summary>
-public abstract class OstrevikRoute : WalkthroughTest
+public abstract partial class OstrevikRoute : WalkthroughTest
 {
     public const string Root = "GameRoot/" + Ov.AssetBundleManager.HostName;
     public const string Region = Root + "/UIRoot(Clone)/RegionResolution";
@@ -113,10 +113,10 @@ public abstract class OstrevikRoute : WalkthroughTest
         }
     }
 
-    /// <summary>Taps every dialogue through as it comes, noting each paragraph, until <paramref name="done"/>.</summary>
+    /// <summary>Taps every dialogue through as it comes, noting each paragraph, until <paramref name="done"/> (a dialogue that starts after it, the scene's own, is left playing).</summary>
     protected void PlayDialoguesOut(Func<bool> done, float seconds = 20)
     {
-        while (Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is { } paragraph)
+        while (!done() && Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is { } paragraph)
         {
             Played.Add(paragraph);
             PlayParagraphOut(paragraph);

@@ -80,7 +80,7 @@ public sealed class OstrevikTitleTests : OstrevikRoute
     [Fact]
     public void The_failure_skips_land_in_the_hall_the_first_with_the_warden_s_key_strings()
     {
-        Seed(settings: [(Ov.Window_Start.FirstAnim, "1"), (OstrevikStory.KeepProgressStep, "1")]);
+        SeedOpenHall(settings: (Ov.Window_Start.FirstAnim, "1"));
         Enter(Download())
             .Step("Ending: the first failure scene opens (fixture)", () => Ov.MissionManager.Instance!.OpenMission(Ov.MissionName.MissionFail2))
             .Step("Ending: tap Try again", () => Tap(Scene(Ov.MissionName.MissionFail2) + "/Btn_Skip"))
@@ -96,7 +96,7 @@ public sealed class OstrevikTitleTests : OstrevikRoute
     [Fact]
     public void The_success_ending_plays_its_seven_dialogues_then_the_end_notice_leads_to_the_list()
     {
-        Seed(settings: [(Ov.Window_Start.FirstAnim, "1"), (OstrevikStory.KeepProgressStep, "1")]);
+        SeedOpenHall(settings: (Ov.Window_Start.FirstAnim, "1"));
         var recorder = new List<string>();
         string Succeed(string child) => Scene(Ov.MissionName.MissionSucceed) + "/" + child;
         Walk(Enter(Download()), Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom)

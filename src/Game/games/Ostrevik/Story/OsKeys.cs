@@ -46,6 +46,9 @@ public static class OsKeys
     public const string ClinicCloth = "Ostrevik_Clinic_Cloth";
     public const string CleanCloth = "Ostrevik_Inlet_CleanCloth";
 
+    /// <summary>The toiletries the soap hand-over takes from the bag.</summary>
+    public static readonly string[] HandedOver = [Towel, Toothbrush, Soap];
+
     /// <summary>The flag a paragraph started with saving leaves once it has been shown.</summary>
     public static string Watched(string paragraph) => "WatchChat" + paragraph;
 }

@@ -23,14 +23,12 @@ public sealed class InletPoolTests : OstrevikRoute
         node.AddComponent<Button>().OnClick.AddListener(pool.OnClickPool);
     }
 
-    private static bool InBag(string item) => Ov.Window_Bag.GetWindow() is { } bag && bag.HasItem(item);
-
     [Fact]
     public void Each_part_is_soaked_once_per_selection_and_other_selections_do_nothing()
     {
         var head = Ov.OsInletPool.Soaks[0];
         var left = Ov.OsInletPool.Soaks[1];
-        Seed(settings: [(OstrevikStory.KeepProgressStep, "1")], bag: [head.Part, left.Part, Ov.OsKeys.Pen]);
+        SeedOpenHall(bag: [head.Part, left.Part, Ov.OsKeys.Pen]);
         Enter(Download())
             .Step("the pool lies on the open hall", () => PlacePool(Ov.MissionManager.Instance!.m_MissionNow!))
             .Step("tap the pool with nothing selected", () => Tap(PoolPath))
