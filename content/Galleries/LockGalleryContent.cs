@@ -23,6 +23,7 @@ public static class LockGalleryContent
         DragEntries.Build(package);
         JigsawEntries.Build(package);
         QuellinTapGameEntries.Build(package);
+        QuellinEmblemRoom.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
