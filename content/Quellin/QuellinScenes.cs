@@ -16,15 +16,14 @@ public static class QuellinScenes
     public const string PxKey = "PX_Key";
 
     /// <summary>
-    /// Quellin's hints (until its missions' own replace them): the viewer shows 1001 to 1999, so
-    /// 1000 and 2000 never appear; the conditions are plain flag names. 1001 is the tutorial's.
+    /// Quellin's hints: the viewer shows 1001 to 1999, so 1000 and 2000 never appear; the
+    /// conditions are plain flag names. 1001 is the tutorial's, 1002 on the story chain's.
     /// </summary>
     public static readonly HintLine[] QuellinHints =
     [
         new(1000, 1, "PX_Start", "Before the first step"),
         new(QuellinRoad.FirstHint, QuellinRoad.FirstHintPicture, QuellinRoad.FirstHintPrice, QuellinRoad.GetShovel, QuellinRoad.FirstHintText),
-        new(1002, 3, "PX_OpenChest", "Open the chest with the key"),
-        new(1003, 0, "PX_ReadMap", "Read the map in the chest"),
+        .. QuellinRoad.ChainHints.Select(h => new HintLine(h.Id, h.Price, h.Flag, h.Answer)),
         new(2000, 1, "PX_End", "After the last step"),
     ];
 
@@ -71,6 +70,7 @@ public static class QuellinScenes
                 QuellinStory.Mission1(prefabs, root, scene);
             }
             if (i == 1) QuellinStory.Mission2(kit, prefabs, root, scene);
+            QuellinChain.Build(kit, prefabs, root, scene, (MissionName)i);
             prefabs.Template(names[i], root);
         }
         var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<BagPopBase>(out var close).Hidden();

@@ -64,13 +64,17 @@ internal static class QuellinStory
     /// A spot that opens a story page over its close-up: the page ("&lt;name&gt;Story", the panel's
     /// back button) holds the typing text, and a tap on the page closes it again.
     /// </summary>
-    private static Node Story<T>(PackageSource package, string name, Vector2 at) where T : StoryPanel, new()
+    private static Node Story<T>(PackageSource package, string name, Vector2 at) where T : StoryPanel, new() => Story<T>(package, name, at, out _);
+
+    /// <summary>As <see cref="Story{T}(PackageSource, string, Vector2)"/>, handing out the panel for other controls to open.</summary>
+    internal static Node Story<T>(PackageSource package, string name, Vector2 at, out T panel) where T : StoryPanel, new()
     {
-        var text = Node.Spot("Text", 0, 0, 520, 240).Label("", 26).With<T>(out var panel);
+        var text = Node.Spot("Text", 0, 0, 520, 240).Label("", 26).With(out panel);
         var page = Node.Spot(name + "Story", 0, 0, 600, 340).Sprite(package.Sprite("PxStoryPage_" + name, Art.Plain(new Color(0.1f, 0.1f, 0.12f, 0.92f), 16, 16)))
             .OnClick(panel, nameof(StoryPanel.GoStory)).Add(text).Hidden();
-        panel.BtnBack = page.Object;
-        var spot = Node.Spot(name, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + name, Art.Spot(name, 100, 90))).OnClick(panel, nameof(StoryPanel.GoStory));
+        var opened = panel;
+        opened.BtnBack = page.Object;
+        var spot = Node.Spot(name, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + name, Art.Spot(name, 100, 90))).OnClick(opened, nameof(StoryPanel.GoStory));
         return Node.Make(name + "Spot").Stretch().Add(spot, page);
     }
 }

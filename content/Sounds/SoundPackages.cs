@@ -15,7 +15,8 @@ public static class SoundPackages
         Add(set, "veskarosounds", Enum.GetNames<Veskaro.SoundName>());
         Add(set, "ostreviksounds", Enum.GetNames<Ostrevik.SoundName>());
         Add(set, "wd_sounds", Enum.GetNames<Game02.SoundName>());
-        Add(set, "px_sounds", Enum.GetNames<Scrpts.Game01.SoundName>());
+        // The last room's door and the bridge's collapse are audio sources' own clips.
+        Add(set, "px_sounds", [.. Enum.GetNames<Scrpts.Game01.SoundName>(), "OpenDoor", "bridge"]);
         Add(set, "kwpt_sounds", Enum.GetNames<KWPT.SoundName>());
         Add(set, "zfq7_sounds", ZFQ7.SoundManager.ClipNames);
     }

@@ -14,7 +14,7 @@ namespace GameContent;
 public static class BagTables
 {
     /// <summary>An item: its key (also its sprite's name), its type number, a large picture, a close-up template.</summary>
-    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false);
+    public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false, string? BigText = null);
 
     /// <summary>A rule: two parts (the second empty for a split), the results, and whether the second part is used up.</summary>
     public sealed record Rule(string Part1, string Part2, string[] Results, bool Destroy2 = true);
@@ -24,6 +24,8 @@ public static class BagTables
         new("PX_Key", 0), new("PX_Map", 2, Big: true), new("PX_Box", 1, CloseUp: true), new("PX_Rope", 3), new("PX_Hook", 3),
         new("PX_Grapple", 0), new("PX_Bundle", 4, Big: true), new("PX_Coin", 0), new("PX_Note", 0), new("PX_Book", 0),
         new(Scrpts.Game01.QuellinRoad.Shovel, 0), new(Scrpts.Game01.QuellinRoad.GreenBadge, 0), new(Scrpts.Game01.QuellinRoad.PurpleBadge, 0),
+        // the story chain's items; a clue's item (type 2) shows it as its big picture
+        .. Scrpts.Game01.QuellinRoad.ChainItems.Select(i => i.Clue is null ? new Item(i.Item, 0) : new Item(i.Item, 2, Big: true, BigText: i.Clue)),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
     ];
@@ -86,7 +88,7 @@ public static class BagTables
         foreach (var item in items)
         {
             textures.Sprite(item.Name, Art.Item(item.Name));
-            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.Name, 600, 400));
+            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigText ?? item.Name, 600, 400));
         }
     }
 

@@ -30,23 +30,49 @@ public static class QuellinSeed
         Add(folder, "Setting_PX", ["AddGold"]);
     }
 
+    /// <summary>Mission 1 done (the tutorial, the badges, the car's story, the fence and its blink): the game continues at Mission2's door, the shovel and both badges in the bag.</summary>
+    public static void AtMission2(string folder)
+    {
+        Add(folder, "Misssion_PX", [.. OpeningFlags, .. TutorialSteps, "1", "2", "50", "51", "52", "28", "GetM1Shovel", "GetM1GreenBadge", "GetM1PurpleBadge", "PlayStory",
+            "BreakM1Fence", "PlayBlink", "Chat28"]);
+        Add(folder, "Setting_PX", [.. OpeningSettings, "FirstGame", "LastMission", "Mission1Finish"]);
+        File.WriteAllText(Path.Combine(folder, "BagData_PX"), "{\"target\":[\"M1Shovel\",\"M1GreenBadge\",\"M1PurpleBadge\"]}", new UTF8Encoding(true));
+    }
+
+    /// <summary>
+    /// The game begun and left in mission <paramref name="index"/> (from 0) with its first visit
+    /// seen, <paramref name="flags"/> saved and <paramref name="bag"/> in the bag: a new program
+    /// continues there.
+    /// </summary>
+    public static void InMission(string folder, int index, string[] flags, string[] bag)
+    {
+        string number = (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Add(folder, "Misssion_PX", [.. OpeningFlags, .. TutorialSteps, "GoMission" + number, "GoMission" + number + "VideoAd", .. flags]);
+        Add(folder, "Setting_PX", [.. OpeningSettings, "FirstGame"]);
+        Set(folder, "Setting_PX", "LastMission", index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        File.WriteAllText(Path.Combine(folder, "BagData_PX"), "{\"target\":[" + string.Join(",", bag.Select(i => "\"" + i + "\"")) + "]}", new UTF8Encoding(true));
+    }
+
     /// <summary>Sets each key to "1" in the key-value save file, made when missing.</summary>
     public static void Add(string folder, string file, IEnumerable<string> keys)
+    {
+        foreach (var key in keys) Set(folder, file, key, "1");
+    }
+
+    /// <summary>Sets the key to <paramref name="value"/> in the key-value save file, made when missing.</summary>
+    public static void Set(string folder, string file, string key, string value)
     {
         Directory.CreateDirectory(folder);
         string path = Path.Combine(folder, file);
         var saved = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : new JsonObject { ["keys"] = new JsonArray(), ["values"] = new JsonArray() };
         var names = saved["keys"]!.AsArray();
         var values = saved["values"]!.AsArray();
-        foreach (var key in keys)
+        int at = names.Select(n => n!.GetValue<string>()).ToList().IndexOf(key);
+        if (at >= 0) values[at] = value;
+        else
         {
-            int at = names.Select(n => n!.GetValue<string>()).ToList().IndexOf(key);
-            if (at >= 0) values[at] = "1";
-            else
-            {
-                names.Add(key);
-                values.Add("1");
-            }
+            names.Add(key);
+            values.Add(value);
         }
         File.WriteAllText(path, saved.ToJsonString(new JsonSerializerOptions()), new UTF8Encoding(true));
     }

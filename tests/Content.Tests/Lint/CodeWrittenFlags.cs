@@ -22,7 +22,8 @@ public static class CodeWrittenFlags
         ["Ostrevik"] = new([], Middle),
         // A finished mission.
         ["Game02"] = new([], [.. Middle, "M"]),
-        ["Scrpts.Game01"] = new([], Middle),
+        // The blast, the collapse and the phonograph's sequence: story pieces, not operations.
+        ["Scrpts.Game01"] = new(["Ignite", "BrokenBridage", "PhonographGame"], Middle),
     };
 
     /// <summary>
@@ -32,7 +33,7 @@ public static class CodeWrittenFlags
     public static readonly IReadOnlyDictionary<string, string[]> PlaceholderConditions = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
         ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last", "PCM1Step"],
-        ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_OpenChest", "PX_ReadMap", "PX_End"],
+        ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_End"],
         ["Veskaro"] = ["Vk_OpenPoliceLock"],
     };
 }

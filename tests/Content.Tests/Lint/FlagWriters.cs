@@ -63,12 +63,9 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
             if (component == null) continue;
             var type = component.GetType();
             string? game = type.Namespace;
-            // A puzzle's own flags live in its contract, not on the component.
-            var contract = component is ILockPop pop ? (object)pop.Lock : null;
-            foreach (var (owner, field) in type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => ((object)component, f))
-                .Concat(contract is null ? [] : typeof(MiddleLock).GetFields(BindingFlags.Instance | BindingFlags.Public).Select(f => (contract, f))))
+            foreach (var (field, owner) in Fields(component))
             {
-                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name) || (owner == contract && field.Name == nameof(MiddleLock.m_OpreationCompleteName));
+                bool reader = ReaderFields.Contains(field.Name), writer = WriterFields.Contains(field.Name) || (owner is not Component && field.Name == nameof(MiddleLock.m_OpreationCompleteName));
                 if (!reader && !writer) continue;
                 foreach (var flag in Names(field.GetValue(owner)))
                 {
@@ -85,6 +82,14 @@ public sealed class FlagWriters(IReadOnlyDictionary<string, CodeWrittenFlags.Fla
                 }
             }
         }
+    }
+
+    /// <summary>The component's public fields, and those of the lock contract a lock pop-up holds (its flag lives there).</summary>
+    private static IEnumerable<(FieldInfo Field, object Owner)> Fields(Component component)
+    {
+        foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)) yield return (field, component);
+        if (component is not ILockPop pop) yield break;
+        foreach (var field in pop.Lock.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)) yield return (field, pop.Lock);
     }
 
     private static IEnumerable<string> Names(object? value) => value switch

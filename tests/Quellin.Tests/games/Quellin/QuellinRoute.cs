@@ -14,10 +14,10 @@ namespace Game.Tests.Games.Quellin;
 /// "Opening" (the loop drive, dialogue "1", the overturn, the eyes, dialogue "2"), "Tutorial" (the
 /// seven guide steps by taps and a drag on their points) and "Story" (mission 1's badges from the
 /// car and the trunk, the car's photo typing its story once, the fence broken
-/// with the shovel, its blink and dialogue "28", then every door forward to the last mission, each
-/// first visit's dialogue played through; adverts are closed as they come).
+/// with the shovel, its blink and dialogue "28", then the story chain of missions 2 to 9 up to the
+/// bedroom's doorway, each first visit's dialogue played through; adverts are closed as they come).
 /// </summary>
-public abstract class QuellinRoute : WalkthroughTest
+public abstract partial class QuellinRoute : WalkthroughTest
 {
     protected const string Region = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution";
     protected const string Windows = Region + "/WindowPanel0";
@@ -120,8 +120,8 @@ public abstract class QuellinRoute : WalkthroughTest
     /// <summary>The door forward, shown but untappable until its step is done.</summary>
     protected static bool DoorOpen(MissionName from, MissionName to) => SceneObject.Find(Scene(from) + "/To_" + to)?.GetComponent<Image>() is { RaycastTarget: true };
 
-    /// <summary>"Story": mission 1's fence, then every door forward to the last mission.</summary>
-    protected StepScript StoryLeg(StepScript script) => RoadDoors(FenceLeg(CarLeg(script)));
+    /// <summary>"Story": mission 1's fence, then the chain through every mission to the last room's bedroom.</summary>
+    protected StepScript StoryLeg(StepScript script) => ChainLeg(Through(FenceLeg(CarLeg(script)), MissionName.Mission1, MissionName.Mission2));
 
     private static string Photo => Pops + "/" + QuellinRoad.CarPop + "/PhotoSpot";
 
@@ -175,25 +175,4 @@ public abstract class QuellinRoute : WalkthroughTest
         .Check("the broken fence shows, the door to Mission2 takes taps, \"Chat28\" saved", () =>
             SceneObject.Find(Scene(MissionName.Mission1) + "/FenceOut")?.GetComponent<Image>() is { Color.a: > 0.99f }
             && DoorOpen(MissionName.Mission1, MissionName.Mission2) && Saved(GameDataManager.MissionFile, M1BgBlink.ChatFlag) == "1");
-
-    /// <summary>From the crash scene through every door forward to the last mission.</summary>
-    private StepScript RoadDoors(StepScript script)
-    {
-        var names = Enum.GetValues<MissionName>();
-        for (int i = 0; i + 1 < names.Length; i++)
-        {
-            var (from, to) = (names[i], names[i + 1]);
-            script = script
-                .Wait("the cover fades", CoverFade)
-                .Step($"tap the door to {to}", () => Tap(Scene(from) + "/To_" + to))
-                .Step($"{to} shows", () => WaitUntil(Scene(to)))
-                .Wait("the cover fades", CoverFade)
-                .Step($"play {to}'s entry dialogue, if any", () =>
-                {
-                    Adverts.CloseShown();
-                    if (Playing is not null) PlayDialogue();
-                });
-        }
-        return script;
-    }
 }

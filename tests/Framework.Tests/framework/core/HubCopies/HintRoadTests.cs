@@ -21,6 +21,11 @@ public sealed class HintRoadTests : HubCopyHostTest
 
     private RecordingAnalyticsService _analytics = null!;
 
+    /// <summary>Quellin's hints after the tutorial's: the story chain's first two.</summary>
+    private static readonly Scrpts.Game01.QuellinRoad.ChainHint Second = Scrpts.Game01.QuellinRoad.ChainHints[0], Third = Scrpts.Game01.QuellinRoad.ChainHints[1];
+
+    private static string Gold(Scrpts.Game01.QuellinRoad.ChainHint hint) => hint.Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private void StartQuellin(ref Scrpts.Game01.GameManager quellin)
     {
         quellin = Launch<Scrpts.Game01.GameManager>(QuellinRoot, 1);
@@ -58,17 +63,17 @@ public sealed class HintRoadTests : HubCopyHostTest
                 Tap(Window(QuellinRoot, "Window_Common") + "/Btn_Help");
                 Tap(first + "/Btn_Buy");
             })
-            .Check("the tips panel shows hint 1001's picture and ID and offers 1002 for 3", () =>
-                Shows(tips) && !Shows(first) && Text(tips + "/PicName") == "1001" && Text(tips + "/NextBuy/NextTipGold") == "3"
+            .Check("the tips panel shows hint 1001's picture and ID and offers 1002 at its price", () =>
+                Shows(tips) && !Shows(first) && Text(tips + "/PicName") == "1001" && Text(tips + "/NextBuy/NextTipGold") == Gold(Second)
                 && Host.World.Find(tips + "/TipImageContent/TipImage")!.GetComponent<Image>()!.Sprite is { Name: "tip1001" })
             .Check("1 gold is spent and the item use reported", () => DataManager.Gold == 9 && _analytics.Calls.Contains("OnUse(PX_1001, 1)"))
             .Step("tap next past the last", () => Tap(tips + "/Btn_Next"))
-            .Check("1002 is bought and shown, the free 1003 is offered", () =>
-                Text(tips + "/PicName") == "1002" && DataManager.Gold == 6 && Text(tips + "/NextBuy/NextTipGold") == "0" && _analytics.Calls.Contains("OnUse(PX_1002, 1)"))
+            .Check("1002 is bought and shown, 1003 is offered at its price", () =>
+                Text(tips + "/PicName") == "1002" && DataManager.Gold == 9 - Second.Price && Text(tips + "/NextBuy/NextTipGold") == Gold(Third) && _analytics.Calls.Contains("OnUse(PX_1002, 1)"))
             .Step("tap previous, then next", () => Tap(tips + "/Btn_Pre"))
             .Check("1001 shows without a previous control", () => Text(tips + "/PicName") == "1001" && !Shows(tips + "/Btn_Pre") && !Shows(tips + "/NextBuy"))
             .Step("tap next", () => Tap(tips + "/Btn_Next"))
-            .Check("1002 shows and nothing more was bought", () => Text(tips + "/PicName") == "1002" && DataManager.Gold == 6)
+            .Check("1002 shows and nothing more was bought", () => Text(tips + "/PicName") == "1002" && DataManager.Gold == 9 - Second.Price)
             .Step("close, and 1001's step is done", () =>
             {
                 Tap(tips + "/Btn_Close");
@@ -86,7 +91,7 @@ public sealed class HintRoadTests : HubCopyHostTest
                 Host.Step();
             })
             .Check("the saved table holds both purchases", () =>
-                SavedText(Scrpts.Game01.GameDataManager.TipFile).Contains("\"ID\":1002,\"picName\":\"tip1002\",\"useGold\":3,\"unlock\":true", StringComparison.Ordinal))
+                SavedText(Scrpts.Game01.GameDataManager.TipFile).Contains("\"ID\":1002,\"picName\":\"tip1002\",\"useGold\":" + Gold(Second) + ",\"unlock\":true", StringComparison.Ordinal))
             .Wait("the hub's title and game list come back", 0.2)
             .Step("the player picks Quellin in the list: the new controller continues", () => Scrpts.Game01.GameManager.Instance!.StartGame())
             .Wait("the cover fades", CoverFade)
@@ -105,7 +110,7 @@ public sealed class HintRoadTests : HubCopyHostTest
         quellin.StartGame();
         foreach (var row in Scrpts.Game01.GameDataManager.tipData!.TipConsume) row.unlock = true;
         var viewer = Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_AlreadyBuyTip>(Scrpts.Game01.WindowName.Window_AlreadyBuyTip)!;
-        Assert.Equal(["1001", "1002", "1003"], viewer.Viewer.imageStrList);
+        Assert.Equal(["1001", .. Scrpts.Game01.QuellinRoad.ChainHints.Select(h => h.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))], viewer.Viewer.imageStrList);
         Assert.Null(viewer.Viewer.CheckBuy());
     }
 
