@@ -123,7 +123,7 @@ public static partial class QuellinRoad
     }
 
     /// <summary>The tap mini-games' hint captions, by text id.</summary>
-    public static readonly IReadOnlyDictionary<string, string> TapTexts = new Dictionary<string, string>(StringComparer.Ordinal)
+    private static Dictionary<string, string> TapTexts => new(StringComparer.Ordinal)
     {
         ["2206"] = "Slide the tiles along the paths until they match the small map",
         ["2207"] = "Tap lamps 0, 4, 7 and 30 to put every lamp out",
