@@ -14,34 +14,38 @@ internal static class QuellinEnding
 
     public const string Heroine = "FirstHeroine", Bowl = "Rouse", Woman = "Women", Zzz = "Sleep", CarDoor = "CarDoor", Car = "DriveCar", Black = "DoBlack", Closing = "m_Text", Back = "BackStart";
 
-    public static readonly Vector2 HeroineAt = new(-330, -20), BowlAt = new(-120, -170), WomanAt = new(90, -40), CarDoorAt = new(400, -60);
+    /// <summary>Places inside the bedroom, which fills the pop-up's panel (700 x 400).</summary>
+    public static readonly Vector2 HeroineAt = new(-255, -30), BowlAt = new(-100, -135), WomanAt = new(50, -20), CarDoorAt = new(255, -60);
+
+    /// <summary>Larger than any screen, so the black-out covers the room round the panel too.</summary>
+    private const float BlackSize = 3000;
 
     public static void Bedroom(QuellinChainKit c, Node bedroom)
     {
         bedroom.With(out Dialogue ending);
-        var heroine = c.Trigger(bedroom, Heroine, "The heroine", HeroineAt.x, HeroineAt.y, 130, 200).OnClick(ending, nameof(Dialogue.FirstClickHeroine));
-        var woman = c.Trigger(bedroom, Woman, "A sleeping woman", WomanAt.x, WomanAt.y, 240, 120).OnClick(ending, nameof(Dialogue.HasGiveWater));
-        var sleep = c.Picture(Zzz, "Zzz", WomanAt.x + 90, WomanAt.y + 80, 80, 50);
+        var heroine = c.Trigger(bedroom, Heroine, "The heroine", HeroineAt.x, HeroineAt.y, 120, 180).OnClick(ending, nameof(Dialogue.FirstClickHeroine));
+        var woman = c.Trigger(bedroom, Woman, "A sleeping woman", WomanAt.x, WomanAt.y, 210, 100).OnClick(ending, nameof(Dialogue.HasGiveWater));
+        var sleep = c.Picture(Zzz, "Zzz", WomanAt.x + 80, WomanAt.y + 75, 80, 50);
         bedroom.Add(sleep);
         c.Op<GaveWater>(bedroom, Bowl, BowlAt, "Bedside bowl", need: QuellinRoad.Water, takes: [QuellinRoad.Water], itemGoes: false);
-        c.Trigger(bedroom, CarDoor, "Car door", CarDoorAt.x, CarDoorAt.y, 160, 120).OnClick(ending, nameof(Dialogue.GameEnd));
+        c.Trigger(bedroom, CarDoor, "Car door", CarDoorAt.x, CarDoorAt.y, 140, 110).OnClick(ending, nameof(Dialogue.GameEnd));
 
-        var car = Node.Make(Car).Stretch().Add(Node.Spot("Car", CarDoorAt.x, CarDoorAt.y, 220, 110).Sprite(c.Sprite("PxM9_DriveCar", Art.Spot("The car", 220, 110)), raycastTarget: false))
+        var car = Node.Make(Car).Stretch().Add(Node.Spot("Car", CarDoorAt.x, CarDoorAt.y, 200, 100).Sprite(c.Sprite("PxM9_DriveCar", Art.Spot("The car", 220, 110)), raycastTarget: false))
             .With<Animator>(a => a.Controller = c.Package.Animator("PxM9_Drive", new AnimatorController("PxM9_Drive") { DefaultState = "Drive" }
                 .AddState("Drive", ClipBuilder.Make("PxM9_DriveClip", DriveSeconds).Held()
                     .Move("Car", 0f, CarDoorAt.x, CarDoorAt.y).Move("Car", DriveSeconds, 900, CarDoorAt.y, Ease.InQuad).AddTo(c.Package))))
             .Hidden();
-        var black = Node.Make(Black).Stretch().Sprite(c.Sprite("PxM9_Black", Art.Plain(Color.Black, 16, 16))).Hidden();
+        var black = Node.Spot(Black, 0, 0, BlackSize, BlackSize).Sprite(c.Sprite("PxM9_Black", Art.Plain(Color.Black, 16, 16))).Hidden();
         black.Get<Image>().Color = Color.Black.WithAlpha(0f);
         var fade = QuellinChainKit.Tween(black, TweenAnimationKind.GraphicFade, new Vector3(BlackAlpha, 0, 0), BlackSeconds);
         fade.Ended.BoundCalls.Add(Calls.To(ending, nameof(Dialogue.OnComplete)));
 
-        var closing = Node.Spot(Closing, 0, 60, 900, 220).Label("", 40).Hidden();
+        var closing = Node.Spot(Closing, 0, 50, 680, 200).Label("", 36).Hidden();
         closing.Get<Text>().Color = Color.White;
-        var back = Node.Spot(Back, 0, -170, 220, 70).Sprite(c.Sprite("PxM9_BackStart", Art.Button("Back to the start", 220, 70))).OnClick(ending, nameof(Dialogue.BtnBackStart));
+        var back = Node.Spot(Back, 0, -140, 220, 70).Sprite(c.Sprite("PxM9_BackStart", Art.Button("Back to the start", 220, 70))).OnClick(ending, nameof(Dialogue.BtnBackStart));
         back.Add(
-            Node.Spot("Like", -260, 0, 160, 70).Sprite(c.Sprite("PxM9_Like", Art.Button("Like", 160, 70))).OnClick(ending, nameof(Dialogue.Like)),
-            Node.Spot("MoreGame", 260, 0, 160, 70).Sprite(c.Sprite("PxM9_MoreGame", Art.Button("More games", 160, 70))).OnClick(ending, nameof(Dialogue.MoreGame)));
+            Node.Spot("Like", -235, 0, 150, 70).Sprite(c.Sprite("PxM9_Like", Art.Button("Like", 150, 70))).OnClick(ending, nameof(Dialogue.Like)),
+            Node.Spot("MoreGame", 235, 0, 150, 70).Sprite(c.Sprite("PxM9_MoreGame", Art.Button("More games", 150, 70))).OnClick(ending, nameof(Dialogue.MoreGame)));
         foreach (var image in back.Object.GetComponentsInChildren<Image>(includeInactive: true))
         {
             image.Color = image.Color.WithAlpha(0f);

@@ -23,6 +23,6 @@ public static partial class QuellinRoad
 
     private static IEnumerable<KeyValuePair<string, string>> EndingTexts => new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        [ClosingText] = "<b>The end</b>\nThey made it home before dawn.",
+        [ClosingText] = "<b>The end.</b> They made it home before dawn.",
     }.Concat(TapTexts);
 }
