@@ -22,6 +22,7 @@ public static class LockGalleryContent
         LockEntries.Build(package);
         DragEntries.Build(package);
         JigsawEntries.Build(package);
+        QuellinMiniGameEntries.Build(package);
         QuellinTapGameEntries.Build(package);
         QuellinEmblemRoom.Build(package);
         GridEntries.Build(package);
@@ -30,6 +31,7 @@ public static class LockGalleryContent
         BraskoMissionEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
+        OstrevikClinicEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -99,7 +99,7 @@ public static class LanguagePackages
     /// <summary>Ostrevik's paragraph "10096" of "ChatData" and its speakers' pictures in "ostreviktextures".</summary>
     public const string OstrevikParagraph = "10096";
 
-    public static readonly string[] OstrevikSpeakers = ["OsAda", "OsLin"];
+    public static readonly string[] OstrevikSpeakers = ["OsAda", "OsLin", OstrevikStory.Doctor];
 
     public static readonly ChatLine[] OstrevikChats =
     [
@@ -173,8 +173,8 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys, .. TitleWindow.Texts.Keys, .. OstrevikStory.InletTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats, .. EndingScenes.Chats, .. OstrevikStory.InletChats],
-            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).Concat(TitleWindow.Texts).Concat(OstrevikStory.InletTexts).ToDictionary(StringComparer.Ordinal));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys, .. TitleWindow.Texts.Keys, .. OstrevikStory.InletTexts.Keys, .. OstrevikStory.ClinicTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats, .. EndingScenes.Chats, .. OstrevikStory.InletChats, .. OstrevikStory.ClinicChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).Concat(TitleWindow.Texts).Concat(OstrevikStory.InletTexts).Concat(OstrevikStory.ClinicTexts).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =
@@ -182,7 +182,7 @@ public static class LanguagePackages
                 new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = ExtraOperationRooms.TalkChat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
-                .. OstrevikIntroChats.Concat(EndingScenes.Chats).Concat(OstrevikStory.InletChats).Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
+                .. OstrevikIntroChats.Concat(EndingScenes.Chats).Concat(OstrevikStory.InletChats).Concat(OstrevikStory.ClinicChats).Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
         var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
@@ -195,8 +195,8 @@ public static class LanguagePackages
         Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats, .. BraskoRoute.Lines.Select(l => new ChatLine(l.LineId, l.Speaker.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, LanguagePackages.BraskoSpeakerName(l.Speaker), l.Text))],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
-        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys, .. Scrpts.Game01.QuellinRoad.Texts.Keys], [.. Chats, .. QuellinScenes.ChatLines],
-            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).ToDictionary(StringComparer.Ordinal));
+        Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys, .. Scrpts.Game01.QuellinRoad.Texts.Keys, .. Scrpts.Game01.QuellinRoad.HallTexts.Keys], [.. Chats, .. QuellinScenes.ChatLines],
+            LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).Concat(Scrpts.Game01.QuellinRoad.HallTexts).ToDictionary(StringComparer.Ordinal));
     }
 
     /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>

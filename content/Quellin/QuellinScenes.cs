@@ -25,6 +25,7 @@ public static class QuellinScenes
         new(QuellinRoad.FirstHint, QuellinRoad.FirstHintPicture, QuellinRoad.FirstHintPrice, QuellinRoad.GetShovel, QuellinRoad.FirstHintText),
         .. QuellinRoad.ChainHints.Select(h => new HintLine(h.Id, h.Price, h.Flag, h.Answer)),
         new(2000, 1, "PX_End", "After the last step"),
+        .. QuellinHall.Hints,
     ];
 
     /// <summary>Quellin's mission hint list: the hints of each mission by mission index, their prices and names.</summary>
@@ -71,6 +72,8 @@ public static class QuellinScenes
             }
             if (i == 1) QuellinStory.Mission2(kit, prefabs, root, scene);
             QuellinChain.Build(kit, prefabs, root, scene, (MissionName)i);
+            if (i == 6) QuellinHall.Mission7(kit, prefabs, root, scene);
+            if (i == 7) QuellinHall.Mission8(prefabs, root, scene);
             prefabs.Template(names[i], root);
         }
         var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<BagPopBase>(out var close).Hidden();

@@ -58,7 +58,7 @@ public static class HintWindows
             (w.m_NextTipGold, w.m_TotalGoldText, w.m_buyNextImage, w.firstCcontentText, w.m_firstBuyBtnText, w.m_OkImage) =
                 (p.NextGold, p.RootGold, p.NextBuy, p.FirstContent, p.FirstPrice, p.Completed);
         });
-        HintPictures(set.Package("px_textures"), QuellinScenes.QuellinHints.Where(h => h.ID is > 1000 and < 2000));
+        HintPictures(set.Package("px_textures"), QuellinScenes.QuellinHints.Where(h => h.ID % 1000 != 0)); // a place's x000 row is never shown
         MissionList(set, art);
     }
 

@@ -142,17 +142,14 @@ public abstract class LockGalleryTest : WalkthroughTest
     /// <summary>Drags the object by exactly <paramref name="delta"/> screen pixels once the drag threshold is crossed (y up).</summary>
     protected void DragBy(string path, float dx, float dy) => Play.Ui.DragBy(path, new Vector2(dx, dy));
 
-    /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
-    protected bool Covered(string path)
+    /// <summary>
+    /// Moves the finger from the object's centre by <paramref name="by"/> (y up) in steps of at least
+    /// the drag threshold, so every pixel of it reaches a piece that adds the raw pointer delta.
+    /// </summary>
+    protected void Shove(string path, Vector2 by)
     {
-        try
-        {
-            Play.Ui.ReachablePoint(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
+        var start = Play.Ui.ReachablePoint(path);
+        int frames = Math.Max(1, (int)(MathF.Sqrt(by.SqrMagnitude) / 12));
+        Play.Ui.DragAt(start, start + by, frames);
     }
 }

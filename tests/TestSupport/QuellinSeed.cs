@@ -53,6 +53,21 @@ public static class QuellinSeed
         File.WriteAllText(Path.Combine(folder, "BagData_PX"), "{\"target\":[" + string.Join(",", bag.Select(i => "\"" + i + "\"")) + "]}", new UTF8Encoding(true));
     }
 
+    /// <summary>
+    /// Mission 7 as the story chain leaves it when the mini-games start: the opening and tutorial
+    /// done, mission 7 the one to continue with its first visit (and mission 8's advert) behind it,
+    /// the door's two halves "M7Yin" and "M7Yang" in the bag, and <paramref name="gold"/> gold.
+    /// </summary>
+    public static void AtMission7(string folder, int gold = 0)
+    {
+        FinishedOpening(folder, [.. TutorialSteps, "GoMission7", "GoMission7VideoAd", "GoMission8VideoAd"]);
+        Add(folder, "Setting_PX", [.. Enumerable.Range(0, 8).Select(i => "Mission" + i), .. Enumerable.Range(1, 6).Select(i => $"Mission{i}Finish")]);
+        Add(folder, "Setting_PX", ["FirstGame"]);
+        Set(folder, "Setting_PX", "LastMission", "6");
+        Set(folder, "Setting", "Gold", gold.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        File.WriteAllText(Path.Combine(folder, "BagData_PX"), "{\"target\":[\"M7Yin\",\"M7Yang\"]}", new UTF8Encoding(true));
+    }
+
     /// <summary>Sets each key to "1" in the key-value save file, made when missing.</summary>
     public static void Add(string folder, string file, IEnumerable<string> keys)
     {

@@ -110,7 +110,7 @@ public abstract partial class QuellinRoute
         .Check($"{string.Join(", ", items)} in the bag, \"{operation}\" saved", () => Done(operation) ?? items.Where(i => !Has(i)).Select(i => i + " is not in the bag").FirstOrDefault())
         .Wait("its picture fades", 1.1);
 
-    private static string Pop(string name) => Pops + "/" + name;
+    protected static string Pop(string name) => Pops + "/" + name;
 
     /// <summary>Opens a close-up of the room, takes what lies there and closes it.</summary>
     protected StepScript TakeFrom(StepScript script, MissionName mission, string pop, string operation, params string[] items) =>
@@ -381,6 +381,7 @@ public abstract partial class QuellinRoute
         script = Close(script, M7.RockPop);
 
         string door = Pop(M7.DoorPop);
+        script = MazeLeg(script);
         script = OpenIn(script, MissionName.Mission7, M7.DoorPop);
         // Free mode: a half in the wrong slot shows there and comes back on a tap.
         script = Use(script, M7.Yang, door + "/Half0").Check("the yang half sits in slot 0", () => !Has(M7.Yang) ? null : "still in the bag")

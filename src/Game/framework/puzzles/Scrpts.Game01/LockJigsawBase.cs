@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// locked. Nothing of a visit is saved; the fixed flag "LockGame7" shows the pieces on their
 /// targets from the first frame. Two glides ending together open it once (the contract's guard).
 /// </summary>
-public class LockJigsawBase : LockBase
+public class LockJigsawBase : TargetDragLock
 {
     /// <summary>The flag that shows the solved pieces from the first frame.</summary>
     public const string SolvedFlag = "LockGame7";
@@ -18,13 +18,7 @@ public class LockJigsawBase : LockBase
     public const int PieceCount = 7;
 
     /// <summary>How long a locking piece glides onto its target.</summary>
-    public const float GlideSeconds = 0.25f;
-
-    /// <summary>The snapping tolerance per axis.</summary>
-    public float m_Tolerance;
-
-    /// <summary>The piece being dragged.</summary>
-    public Transform? m_DragItemTrans;
+    public const float GlideSeconds = TargetDrag.GlideSeconds;
 
     /// <summary>
     /// The pieces' starting places, recorded before the first frame as anchored positions: world
@@ -49,33 +43,6 @@ public class LockJigsawBase : LockBase
             if (piece != null) beginPos[i] = piece.Transform.AnchoredPosition;
         }
         if (GameDataManager.GetOpreationData(SolvedFlag)) PlaceOnTargets();
-    }
-
-    public void DragBegin(LockJigsawDragItem Item)
-    {
-        m_DragItemTrans = Item.Transform;
-        Item.Transform.SetAsLastSibling();
-    }
-
-    /// <summary>Adds the pointer's movement as it is (screen pixels, unscaled), then clamps x and y to the piece's bounds.</summary>
-    public void DragMove(LockJigsawDragItem Item, Vector2 Delta)
-    {
-        var at = Item.Transform.AnchoredPosition + Delta;
-        Item.Transform.AnchoredPosition = new Vector2(
-            Math.Clamp(at.x, Item.m_MinPos.x, Math.Max(Item.m_MinPos.x, Item.m_MaxPos.x)),
-            Math.Clamp(at.y, Item.m_MinPos.y, Math.Max(Item.m_MinPos.y, Item.m_MaxPos.y)));
-    }
-
-    public void DragEnd(LockJigsawDragItem Item)
-    {
-        var at = Item.Transform.AnchoredPosition;
-        if (MathF.Abs(at.x - Item.m_TargetPos.x) > m_Tolerance || MathF.Abs(at.y - Item.m_TargetPos.y) > m_Tolerance) return;
-        var image = Item.GetComponent<Image>();
-        if (image != null) image.RaycastTarget = false;
-        Item.Transform.AnchorMoveTo(Item.m_TargetPos, GlideSeconds).Eased(Ease.Linear).WhenDone(() =>
-        {
-            if (m_Lock.m_Triggers.All(t => t == null || !t.RaycastTarget)) LockOpen();
-        });
     }
 
     public override void LockOpen()
