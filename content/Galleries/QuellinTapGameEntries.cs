@@ -13,9 +13,6 @@ public static class QuellinTapGameEntries
 {
     public static readonly string[] Names = [.. new[] { "LockLightOn", "M8Game2Move", "M8Game5", "M8Game8" }.Select(n => "Scrpts.Game01." + n)];
 
-    /// <summary>The close-ups' size and their middle's offset from the screen's (clear of the HUD along the top).</summary>
-    public static readonly Vector2 PopSize = new(780, 540), PopAt = new(-40, -40);
-
     public static void Build(PackageSource package)
     {
         Entry<LockLightOn>(package, "Lamps", QuellinRoad.Lamps.Flag, (parts, entry) => parts.Lamps(entry.Pop, entry.Logic));
@@ -29,31 +26,9 @@ public static class QuellinTapGameEntries
         var entry = LockGallery.Lock<T>(package, "Scrpts.Game01." + typeof(T).Name, LockGalleryCopy.Quellin, title, typeof(T).Name);
         entry.Lock.m_OpreationName = flag;
         entry.Lock.m_CompleteClose = false;
-        Enlarge(entry);
+        QuellinMiniGameEntries.Enlarge(entry);
         var kit = LockGalleryKit.Of(package);
         fill(new QuellinTapGames(kit.Sprite, (name, label, x, y, width, height, tint) => entry.Trigger(name, label, x, y, width, height, tint)), entry);
         entry.Build();
-    }
-
-    /// <summary>The pop-up at the hall's size and place; its title, close button, lid and solved picture moved to its edges.</summary>
-    private static void Enlarge<T>(LockEntry<T> entry) where T : LockBase, new()
-    {
-        var pop = entry.Pop.Transform;
-        var old = pop.SizeDelta;
-        pop.SizeDelta = PopSize;
-        pop.AnchoredPosition = PopAt;
-        float dx = (PopSize.x - old.x) / 2, dy = (PopSize.y - old.y) / 2;
-        foreach (var name in new[] { "Title", "Btn_Close", "Solved" })
-        {
-            var part = entry.Pop.Find(name).Transform;
-            var p = part.AnchoredPosition;
-            part.AnchoredPosition = new Vector2(p.x + MathF.Sign(p.x) * dx, p.y + dy);
-        }
-        foreach (var name in new[] { "Lid", "Open" })
-        {
-            var part = entry.Pop.Find(name).Transform;
-            part.SizeDelta = new Vector2(150, 70);
-            part.AnchoredPosition = new Vector2(PopSize.x / 2 - 90, PopSize.y / 2 - 110);
-        }
     }
 }

@@ -13,8 +13,8 @@ internal static class QuellinEmblem
 {
     public const float Size = 180, PartSeconds = 0.5f, TurnSeconds = 2f, Part = 20;
 
-    /// <summary>Adds the emblem at (<paramref name="x"/>, <paramref name="y"/>) to <paramref name="parent"/>; <paramref name="exit"/> is the exit's tap.</summary>
-    public static AllGameComplete Build(PackageSource package, Node parent, float x, float y, BoundCall? exit)
+    /// <summary>Adds the emblem at (<paramref name="x"/>, <paramref name="y"/>) to <paramref name="parent"/>; <paramref name="exit"/> is the exit's tap, <paramref name="door"/> fits the exit out as a door.</summary>
+    public static AllGameComplete Build(PackageSource package, Node parent, float x, float y, BoundCall? exit, Action<Node>? door = null)
     {
         var holder = Node.Spot("TaiJi", x, y, Size + 80, Size + 80).With(out AllGameComplete hall);
         var frame = Node.Spot("Frame", 0, 0, Size + 40, Size + 40).Sprite(package.Sprite("PxHall_EmblemFrame", Art.Plain(new Color(0.5f, 0.42f, 0.3f), 96, 96, PlaceholderShape.Frame)), raycastTarget: false);
@@ -23,6 +23,8 @@ internal static class QuellinEmblem
         var picture = toM9.Get<Image>();
         picture.Color = Color.White.WithAlpha(0f);
         picture.RaycastTarget = false;
+        // The door's parts hear the tap before the button leaves the scene.
+        door?.Invoke(toM9);
         if (exit != null) toM9.OnClick(exit);
         var turn = Node.Spot("Emblem", 0, 0, Size, Size);
         turn.With<TweenAnimation>(t => (t.Kind, t.Value, t.RotateMode, t.Duration, t.PlayOnStart, t.Target) = (TweenAnimationKind.LocalRotate, new Vector3(0, 0, -360), RotateMode.Beyond360, TurnSeconds, false, turn.Transform));

@@ -10,11 +10,8 @@ namespace GameContent;
 /// with its arrows and target, and the swapped pieces over their whole picture. Boards and places
 /// are <see cref="QuellinRoad"/>'s; a caller gives the pictures and how a trigger is made.
 /// </summary>
-internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Sprite> sprite, QuellinTapGames.TriggerMaker trigger)
+internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Sprite> sprite, QuellinMiniGames.TriggerMaker trigger)
 {
-    /// <summary>Makes the lock's next trigger (a plate with a button) in the close-up and returns it.</summary>
-    public delegate Node TriggerMaker(string name, string label, float x, float y, float width, float height, Color tint);
-
     private static readonly Color BoardColor = new(0.18f, 0.2f, 0.26f), PathColor = new(0.55f, 0.58f, 0.66f);
 
     private Sprite Plain(string name, Color color, int width, int height, PlaceholderShape shape = PlaceholderShape.Rectangle) =>
@@ -26,6 +23,14 @@ internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Spri
 
     private static Node Picture(string name, float x, float y, float width, float height, Sprite picture) =>
         Node.Spot(name, x, y, width, height).Sprite(picture, raycastTarget: false);
+
+    /// <summary>The lock's next trigger, in the close-up (a maker that places it itself is left so).</summary>
+    private Node Trig(Node pop, string name, string label, float x, float y, float width, float height, Color tint)
+    {
+        var node = trigger(name, label, x, y, width, height, tint);
+        if (node.Transform.Parent == null) pop.Add(node);
+        return node;
+    }
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -43,7 +48,7 @@ internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Spri
         {
             var place = QuellinRoad.Lamps.Place(i);
             // Every lamp starts dark; the first frame switches the start lamps on.
-            var lamp = trigger(QuellinRoad.Lamps.Name(i), Number(i), place.x, place.y, size, size, Color.White);
+            var lamp = Trig(pop, QuellinRoad.Lamps.Name(i), Number(i), place.x, place.y, size, size, Color.White);
             lamp.Get<Image>().Sprite = dark;
             var label = lamp.Find("Label").Get<Text>();
             label.FontSize = 18;
@@ -71,7 +76,7 @@ internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Spri
         for (int k = 0; k < M8Game2Move.TileCount; k++)
         {
             var at = QuellinRoad.JoinedTiles.Place(M8Game2Move.StartPlace(k));
-            trigger(QuellinRoad.JoinedTiles.Tile(k), Number(k), at.x, at.y, tile, tile, new Color(0.95f, 0.8f, 0.5f));
+            Trig(pop, QuellinRoad.JoinedTiles.Tile(k), Number(k), at.x, at.y, tile, tile, new Color(0.95f, 0.8f, 0.5f));
         }
         // The target: a small copy of the board with each tile's number on its target place.
         var map = QuellinRoad.JoinedTiles.MapAt;
@@ -130,7 +135,7 @@ internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Spri
         {
             var place = QuellinRoad.ShiftGrid.ArrowAt(button);
             string arrow = (button / QuellinRoad.ShiftGrid.Size) switch { 0 => "↑", 1 => "←", 2 => "→", _ => "↓" };
-            trigger(QuellinRoad.ShiftGrid.Arrow(button), arrow, place.x, place.y, 50, 50, new Color(0.8f, 0.85f, 0.95f));
+            Trig(pop, QuellinRoad.ShiftGrid.Arrow(button), arrow, place.x, place.y, 50, 50, new Color(0.8f, 0.85f, 0.95f));
         }
         var map = QuellinRoad.ShiftGrid.MapAt;
         float mapCell = QuellinRoad.ShiftGrid.MapCell;
@@ -162,7 +167,7 @@ internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Spri
         {
             // Placed in its start slot by the first frame; built on its target slot.
             var at = QuellinRoad.SwapTiles.SlotAt(t);
-            var piece = trigger(QuellinRoad.SwapTiles.Tile(t), Number(t + 1), at.x, at.y, slot - 8, slot - 8, Color.White);
+            var piece = Trig(pop, QuellinRoad.SwapTiles.Tile(t), Number(t + 1), at.x, at.y, slot - 8, slot - 8, Color.White);
             piece.Get<Image>().Sprite = Lettered("Piece" + Number(t), "", Hue(t), 96);
         }
         logic.key = [.. QuellinRoad.SwapTiles.Start];
