@@ -62,8 +62,10 @@ internal static partial class QuellinHall
         if (root.Object.Transform.Find(forward) is { } door) door.GameObject.SetActive(false);
         int target = (int)MissionName.Mission9;
         // As the plain door did: the chapter and the hint stage of mission 9.
-        QuellinEmblem.Build(package, root, EmblemAt.x, EmblemAt.y, Calls.To(scene, nameof(MissionBase.Btn_GoToMission), target), exit => exit
+        var hall = QuellinEmblem.Build(package, root, EmblemAt.x, EmblemAt.y, Calls.To(scene, nameof(MissionBase.Btn_GoToMission), target), exit => exit
             .With<ComponentSetChapter>(c => c.m_ChapterIndex = QuellinRoad.DoorChapter(target))
             .With<ComponentSetTipIndex>(c => c.m_TipIndex = QuellinRoad.DoorTipIndex(target)));
+        // Just over the backdrop: the slid halves then lie under the spots and the doors, never over them.
+        hall.Transform.SetSiblingIndex(1);
     }
 }
