@@ -103,13 +103,7 @@ public class Dialogue : Behaviour
         {
             var chat = Window_Chat.GetWindow();
             if (chat == null) return;
-            var portrait = chat.m_ChImages.FirstOrDefault();
-            if (portrait != null) portrait.Enabled = false;
-            var plate = chat.m_ChNameBgTrans.FirstOrDefault();
-            var plateImage = plate == null ? null : plate.GetComponent<Image>();
-            if (plateImage != null) plateImage.Enabled = false;
-            var name = chat.m_ChNameTexts.FirstOrDefault();
-            if (name != null) name.Enabled = false;
+            chat.ShowFirstSlot(false);
             chat.StartChat(LastChat, playText, true);
         }
         if (black == null) Last();
