@@ -77,4 +77,34 @@ public abstract partial class QuellinRoute
             .Step("the Quellin title and the game list", () => WaitUntil(Select + "/View/Content/Quellin", 10))
             .Check("the Quellin title under it, the last scene gone", () => Shows(Title) ? (Shows(Scene(MissionName.Mission9)) ? "mission 9 still shows" : null) : "no Quellin title");
     }
+
+    /// <summary>
+    /// "Second run": after the ending, the list closed and the title's Restart: a new game's
+    /// opening with the first speaker's portrait back, no gift paid again, no tutorial, the end
+    /// mark cleared and the hub's "PX_Over" kept.
+    /// </summary>
+    protected StepScript SecondRunLeg(StepScript script)
+    {
+        string gold = "";
+        return script
+            .Wait("the hub's overlay runs out", 4)
+            .Step("close the list", () =>
+            {
+                gold = Saved("Setting", "Gold") ?? "";
+                Tap(Select + "/Btn_Close");
+            })
+            .Wait("it closes", 0.5)
+            .Step("tap Restart", () => Tap(Title + "/Btn_Restart"))
+            .Step("the loop drive again", () => WaitUntil(Scene(MissionName.Mission1) + "/LoopDrive", 6))
+            .Check("the end mark cleared, the hub's finished flag kept", () => !GameDataManager.HasEndGame && Saved("Setting", Dialogue.OverKey) == "1" ? null : "end mark or PX_Over wrong")
+            .Step("dialogue \"1\" starts", () => Play.WaitUntil(() => Playing == BeginGame.FirstChat, "dialogue 1", 6))
+            .Check("with the first speaker's portrait", FirstSlotShown)
+            .Step("play it through", PlayDialogue)
+            .Step("dialogue \"2\" as the eyes open", () => Play.WaitUntil(() => Playing == BeginGame.WakeChat, "dialogue 2", 6))
+            .Step("play it through", PlayDialogue)
+            .Wait("a moment for a tutorial that must not come", 1)
+            .Check("no tutorial, no second gift", () => GuideShown is null && Saved(GameDataManager.SettingFile, TutorialChain.HasGuide) == "1" && (Saved("Setting", "Gold") ?? "") == gold
+                ? null : $"guide {GuideShown}, gold {Saved("Setting", "Gold")} (was {gold})")
+            .Check("no per-mission flag files", () => Enum.GetNames<MissionName>().All(name => !Exists(name)));
+    }
 }
