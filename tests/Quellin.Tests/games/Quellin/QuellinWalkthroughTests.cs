@@ -24,13 +24,12 @@ public sealed class QuellinWalkthroughTests : QuellinRoute
             .Check("the settings hold the gift, the first game, the tutorial and each mission left", () => Missing(GameDataManager.SettingFile,
                 ["AddGold", "FirstGame", "HasGuide", .. Enumerable.Range(1, 8).Select(n => $"Mission{n}Finish")]))
             .Check("the last mission is the one to continue", () => Saved(GameDataManager.SettingFile, "LastMission") == "8")
-            .Check("the doors raised the chapter to the last mission's and set its first hint", () =>
-                Saved(GameDataManager.MissionFile, ComponentSetChapter.Key) == "9" && Saved(GameDataManager.MissionFile, ComponentSetTipIndex.Key) == "9001")
+            .Check("the doors raised the chapter to the last mission's and set its first hint", () => Saved(GameDataManager.MissionFile, ComponentSetChapter.Key) + "/" + Saved(GameDataManager.MissionFile, ComponentSetTipIndex.Key) is var v && v == "9/9001" ? null : v)
             .Step("back through the door to Mission8", () => Tap(Scene(MissionName.Mission9) + "/To_Mission8"))
             .Wait("the cover fades", CoverFade)
             .Check("no dialogue and no advert again; the chapter stays, the hint stage goes down", () =>
                 Playing is null && Saved(GameDataManager.MissionFile, ComponentSetChapter.Key) == "9" && Saved(GameDataManager.MissionFile, ComponentSetTipIndex.Key) == "8001")
-            .Step("and forward again", () => Tap(Scene(MissionName.Mission8) + "/To_Mission9"))
+            .Step("and forward again, through the hall's open exit", () => Tap(Hall + "/TaiJi/toM9"))
             .Wait("the cover fades", CoverFade)
             .Check("no per-mission flag files are written", () => Enum.GetNames<MissionName>().All(name => !Exists(name)))
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text).FirstOrDefault())
