@@ -107,10 +107,10 @@ internal static class QuellinVoices
         On(EndIn(Find(c, R.M3.HutPop), R.M3.GetBoard), script, nameof(M3ShowTop.GetM2Board));
         OnTap(Find(c, "Btn" + R.M3.StarsPop), script, nameof(M3ShowTop.M3BtnTopDagger));
 
-        var river = Find(c, R.M3.RiverPop);
-        var sound = river.Object.AddComponent<M3RiverSound>();
-        OnTap(Find(c, "Btn" + R.M3.RiverPop), sound, nameof(M3RiverSound.PlayRiverMusic));
-        On(river.Get<PopAd>().m_Closed, sound, nameof(M3RiverSound.StopRiverMusic));
+        // On the opener: a call to an object still hidden would be skipped.
+        var opener = Find(c, "Btn" + R.M3.RiverPop).With<M3RiverSound>(out var sound);
+        OnTap(opener, sound, nameof(M3RiverSound.PlayRiverMusic));
+        On(Closed(c, R.M3.RiverPop), sound, nameof(M3RiverSound.StopRiverMusic));
 
         Phone(c, Find(c, R.M3.PhonePop));
     }
@@ -120,9 +120,9 @@ internal static class QuellinVoices
     {
         var phone = Node.Spot("Handset", -210, 40, 110, 150).Sprite(c.Sprite("PxM3_Handset", Art.Spot("Phone", 110, 150))).With<GetPhone>(out var script);
         var dark = c.Picture("BlackMask", "Dark screen", 0, 0, 90, 120).Hidden();
-        var video = c.Picture("Video", "Video", 0, 10, 90, 80);
+        var video = c.Picture("Video", "Video", 0, 35, 90, 60);
         var low = c.Picture("LowPower", "Low battery", 0, -50, 90, 30);
-        var play = Node.Spot("Play", 0, 10, 50, 40).Sprite(c.Sprite("PxM3_Play", Art.Button("▶", 50, 40))).OnClick(script, nameof(GetPhone.PlayChat7));
+        var play = Node.Spot("Play", 0, 35, 44, 34).Sprite(c.Sprite("PxM3_Play", Art.Button("▶", 50, 40))).OnClick(script, nameof(GetPhone.PlayChat7));
         QuellinChainKit.Clear(low);
         phone.Add(dark, video, low, play);
         phone.OnClick(script, nameof(GetPhone.FirstGetPhone));
