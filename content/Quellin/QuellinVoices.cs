@@ -28,14 +28,16 @@ internal static class QuellinVoices
         }
     }
 
-    /// <summary>The lowest row of a room's spots (centre origin), clear of the chain's two rows.</summary>
-    private static Vector2 Low(int column) => new(-420 + 150 * column, -90);
+    /// <summary>Slots for the voices' spots (centre origin) below the chain's two rows: beside the doors, then on the floor clear of the HUD.</summary>
+    private static readonly Vector2[] Slots = [new(-480, -90), new(-350, -90), new(265, -90), new(380, -90), new(-380, -200), new(-250, -200)];
+
+    private static Vector2 Low(int slot) => Slots[slot];
 
     private static T Script<T>(QuellinChainKit c, MissionName mission) where T : SceneScript, new()
     {
         c.Root.With<T>(out var script);
         foreach (var (spot, i) in R.NoticeSpots.Where(s => s.Mission == mission).Select((s, i) => (s, i)))
-            c.Root.Add(Node.Spot(spot.Name, Low(i).x, Low(i).y, 110, 80).Sprite(c.Sprite("PxNotice_" + spot.Name, Art.Spot(spot.Label, 110, 80))).OnClick(script, spot.Handler));
+            c.Root.Add(Node.Spot(spot.Name, Low(i).x, Low(i).y, 100, 70).Sprite(c.Sprite("PxNotice_" + spot.Name, Art.Spot(spot.Label, 100, 70))).OnClick(script, spot.Handler));
         return script;
     }
 
@@ -192,9 +194,9 @@ internal static class QuellinVoices
     private static void Mission9(QuellinChainKit c)
     {
         var script = Script<M9FirstSound>(c, MissionName.Mission9);
-        var board = Node.Spot(R.EmptyBoard, Low(2).x, Low(2).y, 110, 80).Sprite(c.Sprite("PxM9_EmptyBoard", Art.Spot("Empty board", 110, 80))).OnClick(script, nameof(M9FirstSound.BtnChat2009));
-        var door = Node.Spot(R.LockedDoor, Low(3).x, Low(3).y, 110, 80).Sprite(c.Sprite("PxM9_LockedDoor", Art.Spot("Locked door", 110, 80))).OnClick(script, nameof(M9FirstSound.BtnShowTop2039));
-        var mirror = Node.Spot("BlackMirror", Low(4).x, Low(4).y, 110, 80).Sprite(c.Sprite("PxM9_Mirror", Art.Spot("Black mirror", 110, 80))).OnClick(script, nameof(M9FirstSound.GetM9Black));
+        var board = Node.Spot(R.EmptyBoard, Low(2).x, Low(2).y, 100, 70).Sprite(c.Sprite("PxM9_EmptyBoard", Art.Spot("Empty board", 100, 70))).OnClick(script, nameof(M9FirstSound.BtnChat2009));
+        var door = Node.Spot(R.LockedDoor, Low(3).x, Low(3).y, 100, 70).Sprite(c.Sprite("PxM9_LockedDoor", Art.Spot("Locked door", 100, 70))).OnClick(script, nameof(M9FirstSound.BtnShowTop2039));
+        var mirror = Node.Spot("BlackMirror", Low(4).x, Low(4).y, 100, 70).Sprite(c.Sprite("PxM9_Mirror", Art.Spot("Black mirror", 100, 70))).OnClick(script, nameof(M9FirstSound.GetM9Black));
         var mask = Node.Make(R.BeginMask).Stretch().Sprite(c.Sprite("PxM9_BeginMask", Art.Plain(Color.Clear, 16, 16)));
         foreach (var spot in new[] { board, door }) spot.Get<Image>().RaycastTarget = false;
         c.Root.Add(board, door, mirror, mask);

@@ -280,6 +280,7 @@ public abstract partial class QuellinRoute
         script = Close(script, M5.DisksPop).Check("the coffin wakes, the taiji shows", () =>
             SceneObject.Find(Scene(MissionName.Mission5) + "/Btn" + M5.CoffinPop)?.GetComponent<Image>() is { RaycastTarget: true }
             && SceneObject.Find(Scene(MissionName.Mission5) + "/TaiJi")?.GetComponent<Image>() is { Color.a: > 0.99f });
+        script = TaijiLeg(script);
         script = Heard(OpenIn(script, MissionName.Mission5, M5.CoffinPop), "34");
         script = Heard(Take(script, Pop(M5.CoffinPop), M5.GetNecklace, M5.Necklace), "35");
         script = Close(script, M5.CoffinPop);

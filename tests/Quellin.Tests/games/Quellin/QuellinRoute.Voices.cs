@@ -51,7 +51,7 @@ public abstract partial class QuellinRoute
     /// <summary>The flags the voices save on the walk to the bedroom's doorway.</summary>
     protected static readonly string[] VoiceFlags =
     [
-        M1ShowTop.VideoFlag, M1ShowTop.BadgeFlag, "Chat22", "Chat21", GetPhone.PickFlag, GetPhone.VideoFlag, GoToM4Chat.ChatFlag,
+        "Chat22", "Chat21", GetPhone.PickFlag, GetPhone.VideoFlag, GoToM4Chat.ChatFlag,
         "M4FirstOpenDoor", "M4FirstOpenWell", "M5FirstOpenCoffin", "M5FirstGetNeck", M5ShowTop.TaijiFlag, "OnlyClickM5NL",
         M6Chat.FirstFlag, M6Chat.ChatFlag, M6Chat.GoneFlag, "M6FirstMap", "M7FirstOpenStone1",
         M9FirstSound.Flag, M9FirstSound.LanternFlag, M9FirstSound.BothFlag, "OpenFutureBook", "FirstToPast", "FirstToFuture",
@@ -120,7 +120,24 @@ public abstract partial class QuellinRoute
             .Step("tap the video's play", () => Tap(Car + "/Play"));
         script = Heard(script, M1ShowTop.VideoChat)
             .Check("the video sounds, its play button is gone", () => HeardEffect(Sound.Phonevideobackground)
-                ?? (SceneObject.Find(Car + "/Play")?.GetComponent<Image>() is { RaycastTarget: false, Color.a: < 0.01f } ? null : "the play button still shows"));
+                ?? (SceneObject.Find(Car + "/Play")?.GetComponent<Image>() is { RaycastTarget: false, Color.a: < 0.01f } ? null : "the play button still shows")
+                ?? Done(M1ShowTop.VideoFlag));
         return Close(script, QuellinRoad.CarPop);
+    }
+
+    /// <summary>The taiji, shown by the solved disks: tapped, it turns and opens the coffin, "45" 10 s later, once.</summary>
+    protected StepScript TaijiLeg(StepScript script)
+    {
+        string taiji = Scene(MissionName.Mission5) + "/TaiJi";
+        script = ClearAudio(script)
+            .Step("tap the taiji", () => Tap(taiji))
+            .Check("\"OnlyClickM5Tj\" saved at once, the taiji turns", () => Done(M5ShowTop.TaijiFlag) ?? HeardEffect(Sound.TaijiRotation))
+            .Wait("5 s", M5ShowTop.TaijiStepSeconds + 0.1)
+            .Check("the coffin opens, no dialogue yet", () => HeardEffect(Sound.Openthecoffin) ?? (Playing is null ? null : "dialogue " + Playing));
+        script = Heard(script, M5ShowTop.TaijiChat, M5ShowTop.TaijiStepSeconds + 0.5)
+            .Step("tap the taiji again", () => Tap(taiji))
+            .Wait("10 s", 2 * M5ShowTop.TaijiStepSeconds + 0.2)
+            .Check("nothing repeats", () => Playing);
+        return script;
     }
 }

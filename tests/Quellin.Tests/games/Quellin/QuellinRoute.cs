@@ -156,6 +156,7 @@ public abstract partial class QuellinRoute : WalkthroughTest
             Play.WaitUntil(() => Playing == M1ShowTop.BadgeChat, "dialogue 9", 2);
             PlayDialogue();
         })
+        .Check("\"OpenBox2Chat\" saved", () => Saved(GameDataManager.MissionFile, M1ShowTop.BadgeFlag) == "1")
         .Step("close the trunk", ClosePop)
         .Wait("the close-up closes", 0.6)
         .Check("no close-up is open", () => !Shows(Pops + "/" + QuellinRoad.TrunkPop) && !Shows(Pops + "/" + QuellinRoad.CarPop));
