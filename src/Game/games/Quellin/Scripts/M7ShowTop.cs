@@ -12,8 +12,8 @@ public class M7ShowTop : SceneScript
     {
         Effect(SoundName.footSteps);
         if (!Has(M7MakeExplosive.Flag)) return;
-        var stone = SceneObject.Find(Broken);
-        if (stone != null) QuellinPlay.Shown(stone.GetComponent<Image>(), true);
+        // The rubble lies in a close-up that is still hidden: looked up in the scene, hidden objects included.
+        QuellinPlay.Shown(GameObject.GetComponentsInChildren<Image>(true).FirstOrDefault(i => i.GameObject.Name == Broken), true);
     }
 
     [Bindable] public void M7BtnTop1() => Notice("2020");
