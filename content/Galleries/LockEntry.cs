@@ -75,6 +75,9 @@ public sealed class LockEntry<TLock> : LockGalleryRoom where TLock : Behaviour, 
         return trigger;
     }
 
+    /// <summary>A tappable part made inside a group of the pop-up (the next trigger index).</summary>
+    public void Trigger(Image made) => _triggers.Add(made);
+
     /// <summary>Triggers in a row, spaced <paramref name="step"/> apart and centred, at height <paramref name="y"/>.</summary>
     public Node[] Row(string[] labels, float y, float step = 120, float width = 110, float height = 70) =>
         [.. labels.Select((label, i) => Trigger(label, label, (i - (labels.Length - 1) / 2f) * step, y, width, height))];

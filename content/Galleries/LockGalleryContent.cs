@@ -29,6 +29,7 @@ public static class LockGalleryContent
         BraskoMissionEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
+        OstrevikClinicEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

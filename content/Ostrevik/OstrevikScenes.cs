@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member but the endings
-/// (<see cref="EndingScenes"/>)
+/// (<see cref="EndingScenes"/>) and those of <see cref="Built"/>
 /// until its own builder replaces it: a painted, labelled background and the doors of
 /// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
 /// with "Back: " and the button sound).
@@ -21,7 +21,7 @@ public static class OstrevikScenes
     private const float DoorTop = 170, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.MissionInlet];
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic];
 
     public static void Build(ContentSet set)
     {
@@ -30,6 +30,7 @@ public static class OstrevikScenes
         foreach (var scene in Enum.GetValues<MissionName>().Except(EndingScenes.Names).Except(Built))
             package.Template(scene.ToString(), Scene(package, buttons, scene));
         InletScene.Build(package);
+        ClinicScene.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
@@ -39,6 +40,13 @@ public static class OstrevikScenes
         root.Add(
             Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
             Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+        AddDoors(root, buttons, name, scene);
+        return root;
+    }
+
+    /// <summary>The doors of the scene in a column on the right, labelled with their target (back doors with "Back: ").</summary>
+    public static void AddDoors(Node root, PicturedButtons buttons, MissionName name, MissionBase scene)
+    {
         var doors = OstrevikStory.DoorsOf(name);
         for (int i = 0; i < doors.Length; i++)
         {
@@ -49,6 +57,5 @@ public static class OstrevikScenes
                 .OnClick(Calls.To(scene, handler, door.Target.ToString()))
                 .Add(buttons.Label(picture, (door.Back ? "Back: " : "") + door.Target, 20, 240, 80)));
         }
-        return root;
     }
 }

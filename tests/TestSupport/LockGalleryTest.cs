@@ -38,6 +38,9 @@ public abstract class LockGalleryTest : WalkthroughTest
 
     protected T Component<T>(string path) where T : Component => Host.World.Find(path)!.GetComponent<T>()!;
 
+    /// <summary>What the label at the path shows; empty when there is none.</summary>
+    protected string TextAt(string path) => Host.World.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : "";
+
     private ILockPop? _lock;
 
     /// <summary>The entry's lock, as the last boot made it.</summary>
@@ -151,19 +154,5 @@ public abstract class LockGalleryTest : WalkthroughTest
         var start = Play.Ui.ReachablePoint(path);
         int frames = Math.Max(1, (int)(MathF.Sqrt(by.SqrMagnitude) / 12));
         Play.Ui.DragAt(start, start + by, frames);
-    }
-
-    /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
-    protected bool Covered(string path)
-    {
-        try
-        {
-            Play.Ui.ReachablePoint(path);
-            return false;
-        }
-        catch (UiDriverException)
-        {
-            return true;
-        }
     }
 }

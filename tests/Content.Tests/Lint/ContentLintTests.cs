@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -85,6 +85,37 @@ public class ContentLintTests : IDisposable
         Assert.Equal(["0 values per wheel (m_MaxKey); at least 1"], VeskaroLockTemplates.Problems(box));
         Assert.Equal(["0 stone pictures (m_Sprites); at least 2"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockClickChess>()));
         Assert.Equal(["no pictures (m_Sprites)"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockNewSpriteBase>()));
+    }
+
+    [Fact]
+    public void Clinic_locks_whose_templates_break_their_rules_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var scope = root.AddComponent<Ostrevik.OsClinicMicroscopeLock>();
+        scope.m_MaxKey = 0;
+        Assert.Equal(["0 steps per knob (m_MaxKey); at least 1"], OstrevikClinicTemplates.Problems(scope));
+        var tube = root.AddComponent<Ostrevik.OsCliniReagent>();
+        tube.m_Key = [0, 1, 0, 2];
+        tube.m_colorTrigger = new Image?[5];
+        Assert.Equal(["a mix of 4 layers (m_Key); the tube holds 5"], OstrevikClinicTemplates.Problems(tube));
+
+        var cube = new SceneObject("Cube").AddComponent<Ostrevik.OsClinicLockLaserIntersect>();
+        var nodes = Enumerable.Range(0, 8).Select(i => new SceneObject("Node" + i)).ToArray();
+        foreach (var node in nodes) node.Transform.SetParent(cube.Transform);
+        cube.m_TriggerRect = [.. nodes.Select(n => n.Transform)];
+        var edges = Ostrevik.OsClinicLockLaserIntersect.Cube.Edges;
+        cube.TypeLine = new Image?[edges.Length];
+        for (int k = 0; k < edges.Length; k++)
+        {
+            var holder = new SceneObject("Beam" + k);
+            holder.Transform.SetParent(cube.Transform);
+            var line = new SceneObject("Line");
+            line.Transform.SetParent(holder.Transform);
+            cube.TypeLine[k] = line.AddComponent<Image>();
+            var draw = holder.AddComponent<Ostrevik.OsClinicDrawLineUseImage>();
+            (draw.Point1, draw.Point2, draw.Line) = (nodes[edges[k].A].Transform, nodes[k == 3 ? 2 : edges[k].B].Transform, line);
+        }
+        Assert.Equal(["beam 3 does not join nodes 0 and 3"], OstrevikClinicTemplates.Problems(cube));
     }
 
     [Fact]

@@ -97,6 +97,20 @@ public abstract class WalkthroughTest : HostTest, IDisposable
     /// <summary>Runs frames until the object at <paramref name="path"/> shows, failing after <paramref name="seconds"/>.</summary>
     protected void WaitUntil(string path, double seconds = ScriptCommand.DefaultWaitSeconds) => Play.WaitUntil(path, seconds);
 
+    /// <summary>True when a tap at the object's centre would not reach it (covered, inactive, missing); nothing is tapped.</summary>
+    protected bool Covered(string path)
+    {
+        try
+        {
+            Play.Ui.ReachablePoint(path);
+            return false;
+        }
+        catch (UiDriverException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>Runs frames until the object at <paramref name="path"/> shows <paramref name="text"/>, failing after <paramref name="seconds"/>.</summary>
     protected void WaitUntilText(string path, string text, double seconds = ScriptCommand.DefaultWaitSeconds) => Play.WaitUntilText(path, text, seconds);
 }

@@ -124,6 +124,17 @@ public abstract partial class OstrevikRoute : WalkthroughTest
         }
     }
 
+    /// <summary>Taps through the dialogue playing now and each one that follows it straight away, noting each paragraph.</summary>
+    protected void PlayWhilePlaying()
+    {
+        while (Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is { } paragraph)
+        {
+            Played.Add(paragraph);
+            PlayParagraphOut(paragraph);
+            Play.Ui.Hold(2);
+        }
+    }
+
     /// <summary>Back in the list: the Ostrevik cell continues (no download any more) into the last scene.</summary>
     protected StepScript EnterAgain(StepScript script) => script
         .Step("Enter: wait for the overlay", WaitForOverlay)
@@ -132,15 +143,17 @@ public abstract partial class OstrevikRoute : WalkthroughTest
         .Step("Enter: wait for the scene", () => Play.WaitUntil(() => Current is not null && Shows(Hud), "an Ostrevik scene under the HUD", 15))
         .Step("Enter: wait for the covers", WaitForCovers);
 
-    /// <summary>"Walk": through the doors from scene to scene, each scene waited for.</summary>
+    /// <summary>"Walk": through the doors from scene to scene, each scene waited for, what a door or an entry says played out.</summary>
     protected StepScript Walk(StepScript script, params Ov.MissionName[] scenes)
     {
         for (int i = 1; i < scenes.Length; i++)
         {
             var (from, to) = (scenes[i - 1], scenes[i]);
             script.Step("Walk: tap the door from " + from + " to " + to, () => Tap(Door(from, to)))
+                .Step("Walk: play out what the door says", () => PlayDialoguesOut(() => Current == to))
                 .Step("Walk: wait for " + to, () => Play.WaitUntil(() => Current == to, to.ToString(), 5))
-                .Step("Walk: wait for the cover", WaitForCovers);
+                .Step("Walk: wait for the cover", WaitForCovers)
+                .Step("Walk: play out what " + to + " says on entry", PlayWhilePlaying);
         }
         return script;
     }

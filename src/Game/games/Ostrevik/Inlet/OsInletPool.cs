@@ -13,9 +13,9 @@ public class OsInletPool : BagPopBase
 
     public static readonly Soak[] Soaks =
     [
-        new("Ostrevik_Clinic_Humanmodel_head", "OsGetHumanmodelHead", "Ostrevik_Clinic_Blood_Humanmodel_head"),
-        new("Ostrevik_Clinic_Humanmodel_lefthand", "OsGetHumanmodelLefthand", "Ostrevik_Clinic_Blood_Humanmodel_lefthand"),
-        new("Ostrevik_Clinic_Humanmodel_righthand", "OsGetHumanmodelRighthand", "Ostrevik_Clinic_Blood_Humanmodel_righthand"),
+        new(OsKeys.Clinic.ModelParts[0], "OsGetHumanmodelHead", "Ostrevik_Clinic_Blood_Humanmodel_head"),
+        new(OsKeys.Clinic.ModelParts[1], "OsGetHumanmodelLefthand", "Ostrevik_Clinic_Blood_Humanmodel_lefthand"),
+        new(OsKeys.Clinic.ModelParts[2], "OsGetHumanmodelRighthand", "Ostrevik_Clinic_Blood_Humanmodel_righthand"),
     ];
 
     [Bindable]

@@ -4,7 +4,7 @@ namespace Ostrevik;
 /// The progress flags, items and paragraph ids the Ostrevik scenes read, spelled once. Keys are
 /// case-sensitive: a wood chip is saved "Woodchiptriangle" when taken and "WoodchipTriangle" when used.
 /// </summary>
-public static class OsKeys
+public static partial class OsKeys
 {
     // Arrival hall.
     public const string GetTowel = "OsInletGetTowel";

@@ -1,0 +1,45 @@
+using Engine;
+
+namespace Content.Tests.Lint;
+
+/// <summary>
+/// The clinic's locks whose templates play cannot do without: the microscope's knobs have at least
+/// one step, the reagent's mix and tube have their five layers, and every beam of the laser cube
+/// joins the two nodes of its edge (a beam drawn elsewhere would show crossings the rule never tests).
+/// </summary>
+public sealed class OstrevikClinicTemplates : ILintRule
+{
+    public string Name => "Ostrevik clinic locks";
+
+    public void Check(LintContext context) => LockLengths.EachLock(context, Name, Problems);
+
+    public static IEnumerable<string> Problems(ILockPop pop) => pop switch
+    {
+        Ostrevik.OsClinicMicroscopeLock scope when scope.m_MaxKey < 1 => [$"{scope.m_MaxKey} steps per knob (m_MaxKey); at least 1"],
+        Ostrevik.OsCliniReagent tube => Tube(tube),
+        Ostrevik.OsClinicLockLaserIntersect cube => Beams(cube),
+        _ => [],
+    };
+
+    private static IEnumerable<string> Tube(Ostrevik.OsCliniReagent tube)
+    {
+        if (tube.m_Key.Length != Ostrevik.OsCliniReagent.Layers) yield return $"a mix of {tube.m_Key.Length} layers (m_Key); the tube holds {Ostrevik.OsCliniReagent.Layers}";
+        if (tube.m_colorTrigger.Length != Ostrevik.OsCliniReagent.Layers) yield return $"{tube.m_colorTrigger.Length} layers in the tube (m_colorTrigger); {Ostrevik.OsCliniReagent.Layers} wanted";
+    }
+
+    private static IEnumerable<string> Beams(Ostrevik.OsClinicLockLaserIntersect cube)
+    {
+        var edges = Ostrevik.OsClinicLockLaserIntersect.Cube.Edges;
+        if (cube.TypeLine.Length != edges.Length) yield return $"{cube.TypeLine.Length} beams (TypeLine); the cube has {edges.Length} edges";
+        if (cube.m_TriggerRect.Length != 8) yield return $"{cube.m_TriggerRect.Length} nodes (m_TriggerRect); the cube has 8";
+        var draws = cube.GetComponentsInChildren<Ostrevik.OsClinicDrawLineUseImage>(true);
+        for (int k = 0; k < cube.TypeLine.Length && k < edges.Length && cube.m_TriggerRect.Length == 8; k++)
+        {
+            var beam = cube.TypeLine[k];
+            var draw = beam == null ? null : draws.FirstOrDefault(d => d.Line == beam.GameObject);
+            var (a, b) = (cube.m_TriggerRect[edges[k].A], cube.m_TriggerRect[edges[k].B]);
+            if (draw == null) yield return $"beam {k} is drawn by no line";
+            else if (draw.Point1 != a || draw.Point2 != b) yield return $"beam {k} does not join nodes {edges[k].A} and {edges[k].B}";
+        }
+    }
+}
