@@ -200,4 +200,24 @@ public sealed class QuellinVoiceTests : QuellinRoute
                 .FirstOrDefault(image => image.GameObject.Name == M7ShowTop.Broken) is { } stone ? (stone.Color.a > 0.99f ? null : "the rubble is clear at " + stone.Transform.Path) : "no rubble")
             .Run();
     }
+
+    public static TheoryData<MissionName, string[], string, string, string> FirstLooks => new()
+    {
+        // mission, flags that wake the close-up, close-up, its dialogue, the flag it saves
+        { MissionName.Mission4, [], QuellinRoad.M4.ShopPop, "29", "M4FirstOpenDoor" },
+        { MissionName.Mission4, [QuellinRoad.M4.UseRocker], QuellinRoad.M4.WellPop, "31", "M4FirstOpenWell" },
+        { MissionName.Mission5, [QuellinRoad.M5.Disks], QuellinRoad.M5.CoffinPop, "34", "M5FirstOpenCoffin" },
+        { MissionName.Mission6, [M6Chat.FirstFlag, M6Chat.ChatFlag, M6Chat.GoneFlag, QuellinRoad.M6.FallenWood], QuellinRoad.M6.MapPop, "36", "M6FirstMap" },
+        { MissionName.Mission9, [M9FirstSound.Flag], QuellinRoad.M9.PastPop, "40", "FirstToPast" },
+        { MissionName.Mission9, [M9FirstSound.Flag], QuellinRoad.M9.FuturePop, "41", "FirstToFuture" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstLooks))]
+    public void A_close_up_opens_with_its_dialogue_the_first_time_only(MissionName mission, string[] flags, string pop, string chat, string flag)
+    {
+        var script = Heard(OpenIn(InMission(mission, flags), mission, pop), chat).Check($"\"{flag}\" saved", () => Done(flag));
+        script = OpenIn(Close(script, pop), mission, pop).Wait("a moment", 0.5).Check("no dialogue the second time", () => Playing);
+        script.Run();
+    }
 }
