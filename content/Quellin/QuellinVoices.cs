@@ -14,19 +14,14 @@ internal static class QuellinVoices
 {
     public static void Build(HubCopyScenes.Kit kit, PackageSource package, Node root, MissionBase scene, MissionName mission)
     {
-        var c = new QuellinChainKit(kit, package, root, scene);
-        switch (mission)
-        {
-            case MissionName.Mission1: Mission1(c); break;
-            case MissionName.Mission2: Mission2(c); break;
-            case MissionName.Mission3: Mission3(c); break;
-            case MissionName.Mission4: Mission4(c); break;
-            case MissionName.Mission5: Mission5(c); break;
-            case MissionName.Mission6: Mission6(c); break;
-            case MissionName.Mission7: Mission7(c); break;
-            case MissionName.Mission9: Mission9(c); break;
-        }
+        if (Missions.TryGetValue(mission, out var build)) build(new QuellinChainKit(kit, package, root, scene));
     }
+
+    private static readonly Dictionary<MissionName, Action<QuellinChainKit>> Missions = new()
+    {
+        [MissionName.Mission1] = Mission1, [MissionName.Mission2] = Mission2, [MissionName.Mission3] = Mission3, [MissionName.Mission4] = Mission4,
+        [MissionName.Mission5] = Mission5, [MissionName.Mission6] = Mission6, [MissionName.Mission7] = Mission7, [MissionName.Mission9] = Mission9,
+    };
 
     /// <summary>Slots for the voices' spots (centre origin) below the chain's two rows: beside the doors, then on the floor clear of the HUD.</summary>
     private static readonly Vector2[] Slots = [new(-480, -90), new(-350, -90), new(265, -90), new(380, -90), new(-380, -200), new(-250, -200)];
