@@ -337,7 +337,11 @@ public abstract partial class QuellinRoute
             .Wait("1.5 s after the tap", 0.6)
             .Check("the board is in the bag, the push saved", () => Done(M6.FallenWood) ?? (Has(M6.Board) ? null : "no board"))
             .Wait("the push ends", 0.6)
-            .Check("the map wakes", () => SceneObject.Find(room + "/Btn" + M6.MapPop)?.GetComponent<Image>() is { RaycastTarget: true });
+            .Check("the map wakes", () => SceneObject.Find(room + "/Btn" + M6.MapPop)?.GetComponent<Image>() is { RaycastTarget: true })
+            .Step("tap the pushed wood", () => Tap(room + "/Logs"))
+            .Step("it knocks and dialogue \"37\" plays", () => Play.WaitUntil(() => Playing == "37", "dialogue 37", 2))
+            .Check("the knock", () => HeardEffect(Sound.knockOnWood))
+            .Step("play it through", PlayDialogue);
     }
 
     /// <summary>The map cut down with the dagger: its story types; then the bridge collapses, "12", and its end opens Mission7.</summary>
@@ -388,7 +392,7 @@ public abstract partial class QuellinRoute
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.LeftLock, M7.LeftLock);
         script = TapTimes(script, Pop(M7.LeftLock) + "/Tile", M7.TileKey, 0);
         script = script.Check("the left lock is open", () => Done(M7.LeftLock));
-        script = Take(script, Pop(M7.LeftLock), M7.GetSulphur, M7.Sulphur);
+        script = Take(script, Pop(M7.LeftLock), M7.GetSulphur, M7.Sulphur).Check("the compartment's gears", () => HeardEffect(Sound.gear));
         script = Close(script, M7.LeftLock);
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.RightLock, M7.RightLock);
         script = TapTimes(script, Pop(M7.RightLock) + "/Window", M7.RightKey, 0.12);
@@ -397,6 +401,7 @@ public abstract partial class QuellinRoute
         script = Close(Close(script, M7.RightLock), M7.CabinetPop);
 
         script = Use(script, QuellinRoad.Shovel, room + "/" + M7.Threshold)
+            .Check("the dig", () => HeardEffect(Sound.Hedug))
             .Check("the threshold gives charcoal, the shovel kept", () => Done(M7.Threshold) ?? (Has(M7.Charcoal) && Has(QuellinRoad.Shovel) ? null : "no charcoal or no shovel"));
         script = TakeFrom(script, MissionName.Mission7, M7.ShoesPop, M7.GetRecipe, M7.Recipe);
         script = RockLeg(OpenIn(script, MissionName.Mission7, M7.RockPop));

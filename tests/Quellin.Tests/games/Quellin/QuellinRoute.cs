@@ -173,7 +173,8 @@ public abstract partial class QuellinRoute : WalkthroughTest
         .Wait("the fence's shake ends", 0.7)
         .Check("the fence is saved broken, \"PlayBlink\" too, the shovel kept", () => Saved(GameDataManager.MissionFile, QuellinRoad.BreakFence) == "1"
             && Saved(GameDataManager.MissionFile, M1BgBlink.Flag) == "1" && FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.Shovel + "\"", StringComparison.Ordinal))
-        .Check("the door still waits for the blink", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2))
+        .Check("the door still waits for the blink; the fence was pried", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2)
+            && EffectsHeard.Contains(nameof(Scrpts.Game01.SoundName.PryWoodenFence)))
         .Step("dialogue \"28\" after the blink", () => Play.WaitUntil(() => Playing == M1BgBlink.Chat, "dialogue 28", BlinkSeconds))
         .Step("play dialogue \"28\" through", PlayDialogue)
         .Wait("the broken fence's 1 s fade, begun with the dialogue", 1.1)
