@@ -2,14 +2,13 @@ using Ostrevik;
 
 namespace GameContent;
 
-/// <summary>The workshop's rows of the route: its items and its paragraphs. The turntable is used later upstairs.</summary>
+/// <summary>The workshop's rows of the route: its items (the button is the cell's row) and its paragraphs. The turntable is used later upstairs.</summary>
 public static partial class OstrevikStory
 {
     public static readonly BagTables.Item[] WorkshopItems =
     [
         .. OsKeys.Workshop.Papers.Select(paper => new BagTables.Item(paper, 0)),
-        new(OsKeys.Workshop.Figuline, 0), new(OsKeys.Workshop.Turntable, 0), new(OsKeys.Workshop.Bone, 0),
-        new(OsKeys.Workshop.Button, 0), new(OsKeys.Workshop.Key, 0),
+        new(OsKeys.Workshop.Figuline, 0), new(OsKeys.Workshop.Turntable, 0), new(OsKeys.Workshop.Bone, 0), new(OsKeys.Workshop.Key, 0),
     ];
 
     /// <summary>The remark at the workshop's window about going home.</summary>

@@ -41,7 +41,7 @@ public abstract partial class OstrevikRoute
     protected static string? Chat => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik);
 
     /// <summary>Taps a spot and waits until its close-up has scaled in and takes taps.</summary>
-    protected void OpenPop(string spotPath, string pop)
+    protected void OpenCloseUpAt(string spotPath, string pop)
     {
         Tap(spotPath);
         WaitUntil(Pop(pop), 3);

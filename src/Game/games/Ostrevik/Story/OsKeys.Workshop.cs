@@ -18,12 +18,12 @@ public static partial class OsKeys
         public const string PatternCountSuffix = "m_keyIndex", ColouringSuffix = "keyIndex";
 
         /// <summary>The fingerprint papers by matched colouring: green, yellow, red.</summary>
-        public static readonly string[] Papers = ["Ostrevik_Workshop_FingerprintPaperGreen", "Ostrevik_Workshop_FingerprintPaperYellow", "Ostrevik_Workshop_FingerprintPaperRed"];
+        public static readonly string[] Papers = ["Ostrevik_Workshop_FingerprintPaperGreen", "Ostrevik_Workshop_FingerprintPaperYellow", OsKeys.FingerprintPaperRed];
         public const string Figuline = "Ostrevik_Workshop_Figuline";
         public const string Turntable = "Ostrevik_Workshop_Turntable";
-        public const string Bone = "Ostrevik_Guardhouse_Bone";
-        public const string Button = "Ostrevik_Workshop_Button";
-        public const string Key = "Ostrevik_Workshop_Key";
+        public const string Bone = OsKeys.Bone;
+        public const string Button = OsKeys.WorkshopButton;
+        public const string Key = OsKeys.WorkshopKey;
 
         public const string SewFirstChat = "10021", FigulineFirstChat = "10072", StoveFirstChat = "10073", StoveChat = "10087", NoButtonChat = "10120", WrongStitchChat = "10184";
 

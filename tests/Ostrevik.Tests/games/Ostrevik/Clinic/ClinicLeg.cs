@@ -44,5 +44,5 @@ public abstract class ClinicLeg : OstrevikRoute
     protected static bool Touchable(string spot) => Picture(Spot(spot)).RaycastTarget;
 
     /// <summary>Opens a close-up by its spot and waits until it has scaled in and takes taps.</summary>
-    protected void OpenCloseUp(string spot, string pop) => OpenPop(Spot(spot), pop);
+    protected void OpenCloseUp(string spot, string pop) => OpenCloseUpAt(Spot(spot), pop);
 }

@@ -28,7 +28,7 @@ public sealed class WorkshopLegTests : WorkshopLeg
             .Check("Dining: the glue is used", () => Done(Ov.OsKeys.Dining.UseGlue) && !Bagged(Ov.OsKeys.Clinic.Glue) && !Picture(DiningSpot(DiningScene.Hatch)).RaycastTarget)
             .Step("Dining: tap the guard", () => Tap(DiningSpot(DiningScene.Guard)))
             .Step("Dining: play out \"10071\"", () => PlayOut(Ov.OsKeys.Dining.GuardGluedChat))
-            .Step("Dining: open the serving window", () => OpenPop(DiningSpot(DiningScene.Window), Order))
+            .Step("Dining: open the serving window", () => OpenCloseUpAt(DiningSpot(DiningScene.Window), Order))
             .Step("Dining: tap Confirm on the empty board", () => Tap(Board(Order, WorkshopLocks.Confirm)))
             .Check("Dining: still shut", () => !Done(Order) && Shows(Pop(Order)))
             .Step("Dining: fill the meal code's rows", FillMealOrder)
@@ -50,7 +50,7 @@ public sealed class WorkshopLegTests : WorkshopLeg
         SeedWorkshop(DiningDone, [Ov.OsKeys.Dining.MealcodeBad, Ov.OsKeys.Dining.Paperstrip]);
         EnterWorkshop()
             .Step("Workshop: the way back before the sewing", () => RefusedExit(WorkshopRoom, DiningRoom, Ov.OsKeys.Workshop.SewFirstChat))
-            .Step("Workshop: open the sewing machine", () => OpenPop(WorkshopSpot(WorkshopScene.Machine), Ov.OsKeys.SewingMachine))
+            .Step("Workshop: open the sewing machine", () => OpenCloseUpAt(WorkshopSpot(WorkshopScene.Machine), Ov.OsKeys.SewingMachine))
             .Step("Workshop: sew A to C", () => Sew("AC"))
             .Check("Workshop: the stitch is red", () => Machine.m_lineList.Count == 1 && Machine.m_lineList[0].Sprite == Machine.m_lineSprite[Ov.OsWorkshopSewingMachineLock.WrongSprite])
             .Step("Workshop: play out \"10184\"", () => PlayOut(Ov.OsKeys.Workshop.WrongStitchChat))
@@ -68,7 +68,7 @@ public sealed class WorkshopLegTests : WorkshopLeg
             .Step("Workshop: select the strip", () => SelectBagItem(Ov.OsKeys.Dining.Paperstrip))
             .Step("Workshop: tap the strip tray", () => Tap(WorkshopSpot(WorkshopScene.Tray)))
             .Check("Workshop: the strip lies in the tray", () => Done(Ov.OsKeys.Workshop.SetPaperstrip) && !Bagged(Ov.OsKeys.Dining.Paperstrip) && Picture(WorkshopSpot(WorkshopScene.Strip)).RaycastTarget)
-            .Step("Workshop: open the strip", () => OpenPop(WorkshopSpot(WorkshopScene.Strip), Ov.OsKeys.Workshop.ScrapsOfPaper))
+            .Step("Workshop: open the strip", () => OpenCloseUpAt(WorkshopSpot(WorkshopScene.Strip), Ov.OsKeys.Workshop.ScrapsOfPaper))
             .Step("Workshop: green on the first cell", () =>
             {
                 Tap(Board(Ov.OsKeys.Workshop.ScrapsOfPaper, WorkshopLocks.PenName(1)));
@@ -80,7 +80,7 @@ public sealed class WorkshopLegTests : WorkshopLeg
             .Step("Workshop: tap the scanner drawer", () => Tap(WorkshopSpot(WorkshopScene.Drawer)))
             .Check("Workshop: the figuline is in the bag", () => Done(Ov.OsKeys.Workshop.GetFiguline) && Bagged(Ov.OsKeys.Workshop.Figuline) && !Bagged(Ov.OsKeys.Workshop.Papers[0]))
             .Step("Workshop: the way back before the stove", () => RefusedExit(WorkshopRoom, DiningRoom, Ov.OsKeys.Workshop.StoveFirstChat))
-            .Step("Workshop: open the first locker", () => OpenPop(WorkshopSpot(WorkshopScene.Locker1), Ov.OsKeys.Workshop.Locker1))
+            .Step("Workshop: open the first locker", () => OpenCloseUpAt(WorkshopSpot(WorkshopScene.Locker1), Ov.OsKeys.Workshop.Locker1))
             .Step("Workshop: push, then next", () => PressLocker(Ov.OsKeys.Workshop.Locker1, 1, 2))
             .Check("Workshop: the turntable is in the bag", () => Done(Ov.OsKeys.Workshop.Locker1) && Bagged(Ov.OsKeys.Workshop.Turntable))
             .Step("Workshop: wait for the locker to close", () => Play.WaitUntil(() => !Shows(Pop(Ov.OsKeys.Workshop.Locker1)), "the locker closes", 3))
@@ -116,7 +116,7 @@ public sealed class WorkshopLegTests : WorkshopLeg
             .Step("Locker385: select the button", () => SelectBagItem(Ov.OsKeys.Workshop.Button))
             .Step("Locker385: tap the socket", () => Tap(WorkshopSpot(WorkshopScene.Socket)))
             .Check("Locker385: the button is set", () => Done(Ov.OsKeys.Workshop.SetButton) && !Bagged(Ov.OsKeys.Workshop.Button))
-            .Step("Locker385: open the second locker again", () => OpenPop(WorkshopSpot(WorkshopScene.Locker385), locker))
+            .Step("Locker385: open the second locker again", () => OpenCloseUpAt(WorkshopSpot(WorkshopScene.Locker385), locker))
             .Check("Locker385: it says nothing now", () => Chat == null)
             .Step("Locker385: push, next, push", () => PressLocker(locker, 1, 2, 1))
             .Check("Locker385: the bone is in the bag", () => Done(locker) && Bagged(Ov.OsKeys.Workshop.Bone))
