@@ -8,7 +8,7 @@ namespace Game.Tests.Games.Ostrevik;
 /// <summary>The meal order, the sewing machine and the colour strip on their gallery entries, played by taps.</summary>
 public sealed class WorkshopLockTests : LockGalleryTest
 {
-    private const string Order = "Ostrevik.OsDiningOrderLock", Machine = "Ostrevik.OsWorkshopSewingMachineLock", Strip = "Ostrevik.OsWorkshopScrapsOfPaper";
+    private const string Order = "Ostrevik.OsDiningOrderLock", Machine = "Ostrevik.OsWorkshopSewingMachineLock", Strip = "Ostrevik.OsWorkshopScrapsOfPaper", Pins = "Ostrevik.MissionWorkshopLockerLock";
 
     private string BoardPart(string name) => Part(WorkshopLocks.Board + "/" + name);
 
@@ -143,6 +143,24 @@ public sealed class WorkshopLockTests : LockGalleryTest
                 Tap(BoardPart(WorkshopLocks.CellName(1)));
             })
             .Check("index 0 saved", () => Saved(Contract.m_OpreationName + "keyIndex") == "0" ? null : Saved(Contract.m_OpreationName + "keyIndex"))
+            .Run();
+    }
+
+    [Fact]
+    public void A_skipped_locker_moves_every_pin_to_its_key_place_and_reset_brings_them_home()
+    {
+        Ov.MissionWorkshopLockerLock Locker() => (Ov.MissionWorkshopLockerLock)Lock;
+        string Places() => string.Join(" ", Locker().m_MoveTrans.Select((pin, i) => (pin!.AnchoredPosition - Locker().m_RegionPos[i]).y));
+        BootEntry(Pins)
+            .Step("tap Push", () => Tap(BoardPart(WorkshopLocks.LockerButtons[1])))
+            .Wait("the pins move", 0.2)
+            .Check("pins 1 and 3 moved: row A down, row B up", () => Places() == "-30 0 30 0" ? null : Places())
+            .Step("tap Reset", () => TapBar("Btn_Reset"))
+            .Wait("the pins move", 0.2)
+            .Check("every pin home", () => Places() == "0 0 0 0" && Locker().m_MyKey.All(k => k == 0) ? null : Places())
+            .Step("tap Skip", () => TapBar("Btn_Skip"))
+            .Wait("the pins move", 0.2)
+            .Check("every pin at its key place", () => Places() == "0 -30 0 30" && Contract.m_LockOpend ? null : Places())
             .Run();
     }
 }
