@@ -10,6 +10,8 @@ public enum RemarkFollowUp
     OpenRoom,
     OpenCodeCase,
     OpenPrizeCodeCase,
+    /// <summary>The row's id is a top text, not a paragraph.</summary>
+    TopText,
 }
 
 /// <summary>
