@@ -51,6 +51,7 @@ public static class BagTables
         new("Ostrevik_Pliers", 3), new("Ostrevik_Hook", 0), new("Ostrevik_Kit", 4, Big: true), new("Ostrevik_Pen", 0), new("Ostrevik_Coin", 0),
         .. OstrevikStory.InletItems.Select(item => new Item(item, 0)),
         .. OstrevikStory.ClinicItems.Select(item => new Item(item, 0)),
+        .. OstrevikStory.UpstairsItems,
         new(LockGallery.Coin, 0), // the lock gallery's reward
         .. ExtraOperationRooms.Items.Select(item => new Item(item, 0)), // the extra spots room's items
         // the gallery jigsaw's pieces, brought from the bag

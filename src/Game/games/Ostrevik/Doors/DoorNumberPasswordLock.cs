@@ -59,6 +59,7 @@ public class DoorNumberPasswordLock : DoorPasswordLock
         _flash = flash.CallAt(FlashSeconds, () => Show(m_CorrectKeys));
     }
 
+    [Bindable]
     public override void Close()
     {
         base.Close();

@@ -157,6 +157,7 @@ public class OsComputerMonitor : BagPopBase
         }, false);
     }
 
+    [Bindable]
     public override void Close()
     {
         KillAlarm();
