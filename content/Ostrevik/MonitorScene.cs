@@ -55,7 +55,7 @@ public static class MonitorScene
     /// <summary>The surveillance close-up: four monitors in a row, each a countdown ring held through its hold control, the alarm light and the black cover.</summary>
     public static Node Surveillance(PackageSource package, out OsComputerMonitor monitor)
     {
-        var pop = PassageScenes.Pop(package, K.Monitor, "Surveillance: hold each lit screen", out monitor, closeControl: true);
+        var pop = PassageScenes.Pop(package, K.Monitor, "Surveillance", out monitor, closeControl: true);
         var screen = UpstairsLocks.Picture(package, "OsMonitorScreen", Art.Plain(new Color(0.10f, 0.14f, 0.16f), 140, 110, PlaceholderShape.RoundedRectangle));
         var ring = UpstairsLocks.Picture(package, "OsMonitorRing", Round(150, new Color(0.35f, 0.90f, 0.95f)));
         var backdrop = UpstairsLocks.Picture(package, "OsMonitorHoldBackdrop", Round(90, new Color(0.15f, 0.15f, 0.18f)));
@@ -65,8 +65,9 @@ public static class MonitorScene
         {
             float x = -240 + 160 * i;
             var node = Node.Spot(MonitorName(i), x, -20, 150, 150);
-            node.Add(Node.Spot("Screen", 0, 0, 140, 110).Sprite(screen, raycastTarget: false)
-                .Add(Node.Make("Label").Stretch().Label("Camera " + (i + 1), 20)));
+            // The screen sits inside the countdown ring, which shows as a border filling around it.
+            var screenNode = Node.Spot("Screen", 0, 0, 130, 110).Sprite(screen, raycastTarget: false)
+                .Add(Node.Make("Label").Stretch().Label("Camera " + (i + 1), 20));
             var ringNode = Node.Spot(Ring, 0, 0, 150, 150).Sprite(ring).With(out OsComputerMonitorItem item).With(out RepeatButton button);
             var ringImage = ringNode.Get<Image>();
             ringImage.Type = ImageType.Filled;
@@ -79,7 +80,7 @@ public static class MonitorScene
             progressImage.Type = ImageType.Filled;
             progressImage.FillAmount = 0f;
             progressImage.Color = Color.White.WithAlpha(0f);
-            ringNode.Add(back, progress);
+            ringNode.Add(screenNode, back, progress);
             node.Add(ringNode);
             pop.Add(node);
             item.m_circleImage = back.Get<Image>();
