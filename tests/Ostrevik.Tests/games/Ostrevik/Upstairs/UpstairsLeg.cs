@@ -1,0 +1,100 @@
+using System.Text.Json;
+using Engine;
+using Game.Tests.Framework.Ui;
+using GameContent;
+using Ov = global::Ostrevik;
+using K = global::Ostrevik.OsKeys.Upstairs;
+
+namespace Game.Tests.Games.Ostrevik;
+
+/// <summary>
+/// The upper floor's legs of the Ostrevik road, each from the seed of the script "ostrevik-upper"
+/// (day 3: the blade, the workshop key used, the stove key, the tutorial and title seen) with the
+/// scene it starts in and what it adds: "Overlooks" (the first passage, the four chips thrown),
+/// "Keypads" (the second passage's number keypad into the monitor room and the picture keypad
+/// into the brig room) and "Monitor" (the surveillance game and the clock).
+/// </summary>
+public abstract class UpstairsLeg : OstrevikRoute
+{
+    public const string Pops = Region + "/PopLayer/PopScale/PopPanel";
+
+    public static string Pop(string name) => Pops + "/" + name;
+
+    public static string In(Ov.MissionName scene, string part) => Scene(scene) + "/" + part;
+
+    /// <summary>A door close-up of the second passage: shown in the scene itself, not in the pop layer.</summary>
+    public static string DoorPart(string door, string part) => In(Ov.MissionName.SecondFloorPassage2, door + "/" + part);
+
+    public const string SeedFolder = "ostrevik-upper";
+
+    /// <summary>The seed, started in <paramref name="scene"/>, with <paramref name="moreFlags"/> added and <paramref name="bag"/> as the bag.</summary>
+    protected void SeedUpstairs(Ov.MissionName scene, string[]? moreFlags = null, string[]? bag = null)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", SeedFolder)))
+            File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), true);
+        File.WriteAllText(Path.Combine(DataFolder, "Setting"), "{\"keys\":[\"OVNowMission\"],\"values\":[\"" + (int)scene + "\"]}", new System.Text.UTF8Encoding(true));
+        using var seeded = JsonDocument.Parse(Saved(Ov.GameDataManager.MissionFileName).TrimStart('\uFEFF'));
+        var flags = seeded.RootElement.GetProperty("keys").EnumerateArray().Select(k => k.GetString() ?? "");
+        Seed([.. flags.Concat(moreFlags ?? []).Distinct()], bag ?? []);
+    }
+
+    /// <summary>Download, Go, into the seeded scene with every cover gone and what it says on entry played out.</summary>
+    protected StepScript EnterUpstairs(Ov.MissionName scene) => Enter(Download())
+        .Step("Upstairs: play out what plays on entry", PlayWhilePlaying)
+        .Check("the seeded scene shows", () => Current == scene ? null : Current?.ToString());
+
+    protected static bool Bagged(string item) => Ov.Window_Bag.GetWindow() is { } bag && bag.HasItem(item);
+
+    protected static bool Done(string flag) => Ov.GameDataManager.GetOpreationData(flag);
+
+    protected static T Part<T>(string path) where T : Component => SceneObject.Find(path)!.GetComponent<T>()!;
+
+    protected static string? Chat => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik);
+
+    /// <summary>The pop layer's scale-in: a tap while it runs can press one part and lift over another.</summary>
+    protected const int PopScaleFrames = 24;
+
+    /// <summary>Taps a spot and waits until the close-up it opens (in the pop layer) has scaled in.</summary>
+    protected void OpenCloseUp(string spot, string pop)
+    {
+        Tap(spot);
+        WaitUntil(Pop(pop), 3);
+        Play.Ui.Hold(PopScaleFrames);
+    }
+
+    protected string MissionFile => Saved(Ov.GameDataManager.MissionFileName);
+
+    protected string BagFile => Saved(Ov.GameDataManager.MissionFileName + Ov.GameDataManager.BagSuffix);
+
+    /// <summary>The saved value of a key in "MissionInlet" on disk; null when absent.</summary>
+    protected string? SavedValue(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Ov.GameDataManager.MissionFileName, key, out _);
+
+    /// <summary>The scene the settings file names as the last one, on disk.</summary>
+    protected string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
+
+    protected static string? Missing(string file, params string[] keys)
+    {
+        var missing = keys.Where(k => !file.Contains("\"" + k + "\"", StringComparison.Ordinal)).ToArray();
+        return missing.Length == 0 ? null : "missing " + string.Join(", ", missing);
+    }
+
+    // ---- the monitors ----
+
+    public static string Monitor(int i) => Pop(K.Monitor) + "/" + MonitorScene.MonitorName(i) + "/" + MonitorScene.Ring;
+
+    protected static Ov.OsComputerMonitorItem MonitorItem(int i) => Part<Ov.OsComputerMonitorItem>(Monitor(i));
+
+    /// <summary>The monitors whose countdown ring shows: the lit ones, as the player sees them.</summary>
+    protected static int[] Lit() => [.. Enumerable.Range(0, K.MonitorCount).Where(i => MonitorItem(i).Countdown!.Color.a > 0f)];
+
+    /// <summary>Frames a hold takes: the control's interval, then a hundred held frames, and a few more.</summary>
+    protected const int HoldFrames = 12 + 100 + 4;
+
+    /// <summary>Presses monitor <paramref name="i"/>, keeps it held for <paramref name="frames"/> and releases it.</summary>
+    protected void HoldMonitor(int i, int frames = HoldFrames)
+    {
+        Play.Ui.Press(Monitor(i));
+        Play.Ui.Hold(frames);
+        Play.Ui.Release();
+    }
+}
