@@ -27,21 +27,33 @@ public abstract class UpstairsLeg : OstrevikRoute
 
     public const string SeedFolder = "ostrevik-upper";
 
-    /// <summary>The seed, started in <paramref name="scene"/>, with <paramref name="moreFlags"/> added and <paramref name="bag"/> as the bag.</summary>
-    protected void SeedUpstairs(Ov.MissionName scene, string[]? moreFlags = null, string[]? bag = null)
+    /// <summary>The seed, started in <paramref name="scene"/>, with <paramref name="moreFlags"/> added, <paramref name="without"/> taken out and <paramref name="bag"/> as the bag.</summary>
+    protected void SeedUpstairs(Ov.MissionName scene, string[]? moreFlags = null, string[]? bag = null, string[]? without = null)
     {
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", SeedFolder)))
             File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), true);
         File.WriteAllText(Path.Combine(DataFolder, "Setting"), "{\"keys\":[\"OVNowMission\"],\"values\":[\"" + (int)scene + "\"]}", new System.Text.UTF8Encoding(true));
         using var seeded = JsonDocument.Parse(Saved(Ov.GameDataManager.MissionFileName).TrimStart('\uFEFF'));
         var flags = seeded.RootElement.GetProperty("keys").EnumerateArray().Select(k => k.GetString() ?? "");
-        Seed([.. flags.Concat(moreFlags ?? []).Distinct()], bag ?? []);
+        Seed([.. flags.Concat(moreFlags ?? []).Except(without ?? [])], bag ?? []);
     }
 
     /// <summary>Download, Go, into the seeded scene with every cover gone and what it says on entry played out.</summary>
     protected StepScript EnterUpstairs(Ov.MissionName scene) => Enter(Download())
         .Step("Upstairs: play out what plays on entry", PlayWhilePlaying)
         .Check("the seeded scene shows", () => Current == scene ? null : Current?.ToString());
+
+    /// <summary>Day 1 and day 2 (the blade, no workshop key yet): the stage flags the seed's day 3 takes out.</summary>
+    public static readonly string[] Day3Only = [Ov.OsKeys.StoveKey, Ov.OsKeys.UseWorkshopKey, Ov.OsKeys.Watched(K.HallDay3Chat)];
+    public static readonly string[] AfterDay1 = [Ov.OsKeys.Blade, .. Day3Only];
+
+    /// <summary>The top bar's message while it shows; null otherwise.</summary>
+    protected static string? TopLine()
+    {
+        var line = SceneObject.Find(Root + "/UIRoot(Clone)/TopMaskBg/TopText");
+        var text = line == null ? null : line.GetComponent<Text>();
+        return text != null && text.Enabled ? text.Content : null;
+    }
 
     protected static bool Bagged(string item) => Ov.Window_Bag.GetWindow() is { } bag && bag.HasItem(item);
 
