@@ -94,7 +94,10 @@ public abstract class UpstairsLeg : OstrevikRoute
 
     public static string Monitor(int i) => Pop(K.Monitor) + "/" + MonitorScene.MonitorName(i) + "/" + MonitorScene.Ring;
 
-    protected static Ov.OsComputerMonitorItem MonitorItem(int i) => Part<Ov.OsComputerMonitorItem>(Monitor(i));
+    /// <summary>The surveillance close-up of the monitor room, found through the scene also while it is closed.</summary>
+    protected static Ov.OsComputerMonitor MonitorGame => SceneObject.Find(Scene(Ov.MissionName.MissionMonitoRoom))!.GetComponent<Ov.MissionMonitoRoom>()!.m_Pops.OfType<Ov.OsComputerMonitor>().Single();
+
+    protected static Ov.OsComputerMonitorItem MonitorItem(int i) => MonitorGame.m_monitorItems[i]!;
 
     /// <summary>The monitors whose countdown ring shows: the lit ones, as the player sees them.</summary>
     protected static int[] Lit() => [.. Enumerable.Range(0, K.MonitorCount).Where(i => MonitorItem(i).Countdown!.Color.a > 0f)];

@@ -103,6 +103,11 @@ public sealed class UpstairsLegTests : UpstairsLeg
             .Step("Keypads: back to the second passage", () => Tap(Door(Room, P2)))
             .Step("Keypads: wait for the passage", () => Play.WaitUntil(() => Current == P2, "the second passage", 5))
             .Step("Keypads: wait for the cover", WaitForCovers)
+           .Step("Keypads: tap the number keypad door again", () => Tap(In(P2, PassageScenes.NumberSpot)))
+            .Check("Keypads: solved, it shows its key and the Enter control", () =>
+                Display(K.NumberLock) == K.NumberKey && Part<Image>(DoorPart(K.NumberLock, PassageScenes.Enter)).Color.a == 1f ? null : Display(K.NumberLock))
+            .Check("Keypads: its keys take no taps", () => Covered(DoorPart(K.NumberLock, UpstairsLocks.NumberKey(1))))
+            .Step("Keypads: tap Back", () => Tap(DoorPart(K.NumberLock, PassageScenes.Back)))
             .Step("Keypads: tap the picture keypad door", () => Tap(In(P2, PassageScenes.GraphSpot)))
             .Step("Keypads: type the code paper's seven symbols", () => Keys(K.GraphLock, Symbol, K.GraphKey))
             .Step("Keypads: wait for the brig room", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionBrigRoom, "the brig room", 5))
