@@ -25,6 +25,7 @@ public static class HubCopyScenes
         new(999, "tip999", 2, "PCM0Before", "Before mission 1"),
         new(1999, "tip1999", 2, "PCM0Last", "Climb out through the skylight"),
         new(2000, "tip2000", 2, "PCM1Step", "Mission 2's first step"),
+        .. BraskoRoute.Hints,
     ];
 
     public static void Build(ContentSet set)

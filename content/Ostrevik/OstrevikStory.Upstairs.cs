@@ -9,13 +9,8 @@ public static partial class OstrevikStory
     /// <summary>The code paper's big picture: the picture keypad's seven symbols in order.</summary>
     public static string CodePaperText => string.Join(" ", K.GraphKey.Select(c => K.Symbols[c - '0']));
 
-    /// <summary>The upper floor's bag items. The chips and the fingerprint paper are given by the cell and the workshop; they stand here until those land.</summary>
-    public static readonly BagTables.Item[] UpstairsItems =
-    [
-        .. K.Chips.Select(chip => new BagTables.Item(chip, 0)),
-        new(K.FingerprintPaper, 0),
-        new(K.CodePaper, 2, Big: true, BigText: "The code paper: " + CodePaperText),
-    ];
+    /// <summary>The upper floor's own bag item (the chips and the fingerprint paper are the cell's rows).</summary>
+    public static readonly BagTables.Item[] UpstairsItems = [new(K.CodePaper, 2, Big: true, BigText: "The code paper: " + CodePaperText)];
 
     /// <summary>The clock's clue on the monitor room's wall.</summary>
     public const string ClockClueChat = "11401";

@@ -38,6 +38,9 @@ public abstract class LockGalleryTest : WalkthroughTest
 
     protected T Component<T>(string path) where T : Component => Host.World.Find(path)!.GetComponent<T>()!;
 
+    /// <summary>What the label at the path shows; empty when there is none.</summary>
+    protected string TextAt(string path) => Host.World.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : "";
+
     private ILockPop? _lock;
 
     /// <summary>The entry's lock, as the last boot made it.</summary>

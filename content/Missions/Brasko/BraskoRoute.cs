@@ -5,10 +5,13 @@ namespace GameContent;
 /// stand, the flag each saves, what it needs and gives), its dialogues and texts. The scene
 /// builders, the tables and the walkthrough all read this one table; later missions add theirs.
 /// </summary>
-public static class BraskoRoute
+public static partial class BraskoRoute
 {
-    /// <summary>A bag item: its key and the name the bag shows.</summary>
-    public sealed record Item(string Key, string Name);
+    /// <summary>A bag item: its key and the name the bag shows; one that <paramref name="Reads"/> something is a note whose big view shows that text.</summary>
+    public sealed record Item(string Key, string Name, string Reads = "")
+    {
+        public bool IsNote => Reads.Length > 0;
+    }
 
     /// <summary>What a spot is built as.</summary>
     public enum SpotKind { Item, LookOnly, MoveBack, Dresser, BrokenFlower, Larder, CopyKey, PutTake }
@@ -34,11 +37,14 @@ public static class BraskoRoute
     }
 
     /// <summary>The items, dialogue lines and texts of every built mission, for the tables.</summary>
-    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items);
+    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M6.Items).Concat(M7.Items);
 
-    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines);
+    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M6.Lines).Concat(M7.Lines);
 
-    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts);
+    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M6.Texts).Concat(M7.Texts);
+
+    /// <summary>The hint rows of every built mission.</summary>
+    public static IEnumerable<HintLine> Hints => M6.Hints.Concat(M7.Hints);
 
     public static class M1
     {

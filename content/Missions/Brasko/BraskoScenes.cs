@@ -13,7 +13,13 @@ namespace GameContent;
 public static class BraskoScenes
 {
     /// <summary>The builder of a mission index; null keeps the labelled scene.</summary>
-    internal static Func<HubCopyScenes.Kit, Node, Game02.MissionBase>? For(int index) => index == 0 ? Mission1Room : null;
+    internal static Func<HubCopyScenes.Kit, Node, Game02.MissionBase>? For(int index) => index switch
+    {
+        0 => Mission1Room,
+        5 => BraskoMission6Room.Build,
+        6 => BraskoMission7Room.Build,
+        _ => null,
+    };
 
     /// <summary>The script type of a mission index.</summary>
     internal static bool Built(int index) => For(index) != null;
@@ -83,7 +89,7 @@ public static class BraskoScenes
         mission.m_fanImage = fan.Get<Image>();
 
         var black = Node.Make("Black").Stretch().Sprite(kit.Package.Sprite("WdM1_Black", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
-        var story = Opening(kit, out var illustration);
+        var story = Story(kit, "Opening", "WdM1_", M1.Pictures, "M1Opening", out var illustration);
         root.Add(room, fanPanel, black, story);
         mission.m_blackImage = black.Get<Image>();
         mission.m_IllustrationObject = illustration;
@@ -93,7 +99,7 @@ public static class BraskoScenes
     }
 
     /// <summary>An item spot of the room: its kind's class, its needs, gifts and texts; one that acts once stops taking taps.</summary>
-    private static GetOrSetItem ItemSpot(HubCopyScenes.Kit kit, Node node, Spot spot)
+    internal static GetOrSetItem ItemSpot(HubCopyScenes.Kit kit, Node node, Spot spot)
     {
         var image = node.Get<Image>();
         GetOrSetItem operation;
@@ -153,7 +159,11 @@ public static class BraskoScenes
         return operation;
     }
 
-    private static Node Faded(Node node)
+    /// <summary>A framed close-up of a room, hidden, with its title.</summary>
+    internal static Node Pop(HubCopyScenes.Kit kit, string name, string title) =>
+        Node.Spot(name, 0, 0, 690, 380).Sprite(kit.Pop).Hidden().Add(kit.Frame(pop: true), Node.Spot("Title", 0, 150, 600, 50).Label(title, 30));
+
+    internal static Node Faded(Node node)
     {
         node.Get<Image>().Color = Color.White.WithAlpha(0f);
         return node;
@@ -179,29 +189,29 @@ public static class BraskoScenes
         return panel;
     }
 
-    /// <summary>The opening pictures: three labelled pictures with their subtitles, advanced by taps on "Btn_Content".</summary>
-    private static Node Opening(HubCopyScenes.Kit kit, out Window_Illustration logic)
+    /// <summary>A picture story (its sprites named <paramref name="prefix"/> + part): labelled pictures with their subtitles, advanced by taps on "Btn_Content"; it plays until <paramref name="flag"/> is saved.</summary>
+    internal static Node Story(HubCopyScenes.Kit kit, string name, string prefix, (string Label, string Subtitle)[] shown, string flag, out Window_Illustration logic)
     {
-        var story = Node.Make("Opening").Stretch().Sprite(kit.Panel).With(out logic).Hidden();
-        var pictures = new Node[M1.Pictures.Length];
+        var story = Node.Make(name).Stretch().Sprite(kit.Panel).With(out logic).Hidden();
+        var pictures = new Node[shown.Length];
         var images = new IllustrationImage[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
             pictures[i] = Faded(Node.Spot("Picture" + (i + 1), 0, 50, 900, 400)
-                .Sprite(kit.Package.Sprite("WdM1_Opening" + (i + 1), Art.Scene(M1.Pictures[i].Label, ScenePalette.Brasko, i + 1, 900, 400)), raycastTarget: false));
+                .Sprite(kit.Package.Sprite(prefix + name + (i + 1), Art.Scene(shown[i].Label, ScenePalette.Brasko, i + 1, 900, 400)), raycastTarget: false));
             images[i] = pictures[i].Object.AddComponent<IllustrationImage>();
-            (images[i].m_subtitleId, images[i].m_image) = ([M1.Pictures[i].Subtitle], pictures[i].Get<Image>());
+            (images[i].m_subtitleId, images[i].m_image) = ([shown[i].Subtitle], pictures[i].Get<Image>());
         }
-        var band = Node.Spot("SubtitleBg", 0, -230, 1000, 84).Sprite(kit.Package.Sprite("WdM1_Band", Art.Plain(new Color(0.08f, 0.09f, 0.12f, 0.9f), 64, 32)), raycastTarget: false);
+        var band = Node.Spot("SubtitleBg", 0, -230, 1000, 84).Sprite(kit.Package.Sprite(prefix + "Band", Art.Plain(new Color(0.08f, 0.09f, 0.12f, 0.9f), 64, 32)), raycastTarget: false);
         var subtitle = Node.Spot("Subtitle", 0, -230, 940, 70).Label("", 28);
-        var move = Faded(Node.Spot("Move", -470, -230, 40, 40).Sprite(kit.Package.Sprite("WdM1_Move", Art.Plain(new Color(0.95f, 0.8f, 0.35f), 40, 40, PlaceholderShape.Ellipse)), raycastTarget: false));
-        var content = Node.Make("Btn_Content").Stretch().Sprite(kit.Package.Sprite("WdM1_Tap", Art.Plain(Color.Clear, 16, 16))).OnClick(logic, nameof(Window_Illustration.Btn_ContentClick));
-        var shade = Node.Make("Shade").Stretch().Sprite(kit.Package.Sprite("WdM1_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
+        var move = Faded(Node.Spot("Move", -470, -230, 40, 40).Sprite(kit.Package.Sprite(prefix + "Move", Art.Plain(new Color(0.95f, 0.8f, 0.35f), 40, 40, PlaceholderShape.Ellipse)), raycastTarget: false));
+        var content = Node.Make("Btn_Content").Stretch().Sprite(kit.Package.Sprite(prefix + "Tap", Art.Plain(Color.Clear, 16, 16))).OnClick(logic, nameof(Window_Illustration.Btn_ContentClick));
+        var shade = Node.Make("Shade").Stretch().Sprite(kit.Package.Sprite(prefix + "Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
         shade.Get<Image>().Color = Color.Black.WithAlpha(0f);
         story.Add([.. pictures, band, subtitle, move, content, shade]);
         (logic.m_IllustrationImage, logic.m_subtitleText, logic.m_subtitleBgImage, logic.m_moveImage, logic.m_shadeImage) =
             (images, subtitle.Get<Text>(), band.Get<Image>(), move.Get<Image>(), shade.Get<Image>());
-        (logic.m_topImage, logic.isShade, logic.m_OpreationName, logic.m_soundName) = ([shade.Transform], true, "M1Opening", SoundName.bgm);
+        (logic.m_topImage, logic.isShade, logic.m_OpreationName, logic.m_soundName) = ([shade.Transform], true, flag, SoundName.bgm);
         return story;
     }
 }

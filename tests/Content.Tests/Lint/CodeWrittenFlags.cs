@@ -20,8 +20,8 @@ public static class CodeWrittenFlags
         // The police scene's finger hint; the item given for the work permit; a scene's visit.
         ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
         ["Ostrevik"] = new([], Middle),
-        // A finished mission.
-        ["Game02"] = new([], [.. Middle, "M"]),
+        // The climb's way in; a finished mission.
+        ["Game02"] = new(["GoRoom"], [.. Middle, "M"]),
         // The blast, the collapse and the phonograph's sequence: story pieces, not operations.
         ["Scrpts.Game01"] = new(["Ignite", "BrokenBridage", "PhonographGame"], Middle),
     };

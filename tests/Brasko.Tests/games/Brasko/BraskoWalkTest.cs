@@ -12,7 +12,7 @@ namespace Game.Tests.Brasko;
 /// a tap inside it to what lies below); the route's spots and items come from <see cref="BraskoRoute"/>.
 /// Later missions add their own <c>PlayMissionN</c>.
 /// </summary>
-public abstract class BraskoWalkTest : WalkthroughTest
+public abstract partial class BraskoWalkTest : WalkthroughTest
 {
     public const string QuellinTitle = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)";
     public const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
@@ -71,19 +71,21 @@ public abstract class BraskoWalkTest : WalkthroughTest
             $"dialogue {paragraph} closed", 2));
 
     /// <summary>The shown line of a paragraph of the route.</summary>
-    protected static string LineOf(string paragraph) => BraskoRoute.M1.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
+    protected static string LineOf(string paragraph) => BraskoRoute.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
 
     /// <summary>Taps the opening pictures through, checking each subtitle.</summary>
-    protected StepScript PlayPictures(StepScript script)
+    protected StepScript PlayPictures(StepScript script) => PlayStory(script, Room1 + "/Opening", "the opening", BraskoRoute.M1.Pictures);
+
+    /// <summary>Taps a picture story through, checking each subtitle: a tap starts it, a second moves past it once whole.</summary>
+    protected StepScript PlayStory(StepScript script, string story, string name, (string Label, string Subtitle)[] pictures)
     {
-        string story = Room1 + "/Opening";
-        script = script.Step("the opening: wait for it", () => WaitUntil(story + "/Btn_Content", 5));
-        foreach (var (_, subtitle) in BraskoRoute.M1.Pictures)
+        script = script.Step($"{name}: wait for it", () => WaitUntil(story + "/Btn_Content", 5));
+        foreach (var (_, subtitle) in pictures)
         {
             script = script
-                .Step($"the opening: tap to subtitle {subtitle}", () => Tap(story + "/Btn_Content"))
-                .Step($"the opening: wait for subtitle {subtitle} whole", () => WaitUntilText(story + "/Subtitle", "[" + subtitle + "] " + BraskoRoute.M1.Texts[subtitle], 5))
-                .Step($"the opening: tap past subtitle {subtitle}", () => Tap(story + "/Btn_Content"));
+                .Step($"{name}: tap to subtitle {subtitle}", () => Tap(story + "/Btn_Content"))
+                .Step($"{name}: wait for subtitle {subtitle} whole", () => WaitUntilText(story + "/Subtitle", "[" + subtitle + "] " + BraskoRoute.Texts.Single(t => t.Key == subtitle).Value, 5))
+                .Step($"{name}: tap past subtitle {subtitle}", () => Tap(story + "/Btn_Content"));
         }
         return script;
     }
@@ -121,7 +123,7 @@ public abstract class BraskoWalkTest : WalkthroughTest
             .Check($"{step}: the tap reached {Reached[step].Target}", Reached[step].Done);
     }
 
-    private static bool Flag(string flag) => GameDataManager.GetOpreationData(flag);
+    protected static bool Flag(string flag) => GameDataManager.GetOpreationData(flag);
 
     /// <summary>What each hole points at, and what shows that the tap in it reached that object.</summary>
     private static readonly Dictionary<string, (string Target, Func<bool> Done)> Reached = new(StringComparer.Ordinal)

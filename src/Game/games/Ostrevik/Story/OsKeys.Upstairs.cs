@@ -18,13 +18,12 @@ public static partial class OsKeys
         public static readonly string[] Overlooks = ["OsOverlook1", "OsOverlook2", "OsOverlook3", "OsOverlook4"];
 
         /// <summary>The wood chips the cell gives, in the order of <see cref="ChipsUsed"/>.</summary>
-        public static readonly string[] Chips =
-            ["Ostrevik_Prisonroom_Woodchipround", "Ostrevik_Prisonroom_WoodchipSquare", "Ostrevik_Prisonroom_Woodchiptriangle", "Ostrevik_Prisonroom_WoodchipStars"];
+        public static string[] Chips => OsKeys.Chips;
 
         // The second passage's doors.
         public const string Fingerprint = "OsDoorFingerprint";
-        public const string FingerprintPaper = "Ostrevik_Workshop_FingerprintPaperRed";
-        public const string NumberLock = "DoorNumberPasswordLock", NumberKey = "4713";
+        public const string FingerprintPaper = FingerprintPaperRed;
+        public const string NumberLock = NumberDoor, NumberKey = "4713";
         public const string GraphLock = "DoorGraphPasswordLock";
 
         /// <summary>The picture keypad's symbols by key index, and its code (the code paper's seven symbols in order).</summary>
@@ -32,7 +31,7 @@ public static partial class OsKeys
         public const string GraphKey = "5203164";
 
         // The monitor room.
-        public const string Monitor = "OsComputerMonitor";
+        public const string Monitor = ComputerMonitor;
         public const string Clock = "OsMonitoClockLock";
         public const string CodePaper = "Ostrevik_Monitor_CodePaper";
 
