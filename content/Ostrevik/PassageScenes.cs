@@ -129,13 +129,15 @@ public static class PassageScenes
         return pop;
     }
 
-    /// <summary>A door's Back control (its own close, as the pop manager does not close it) and its Enter control, hidden until the door is open.</summary>
+    /// <summary>A door's Back control (its own close, as the pop manager does not close it) and its Enter control (close, then the room), hidden until the door is open.</summary>
     private static void DoorControls(PackageSource package, Node pop, PopBase door, MissionBase scene, MissionName room, out Image enter)
     {
         var back = Node.Spot(Back, PopWidth / 2 - 70, PopHeight / 2 - 30, 110, 50).Sprite(UpstairsLocks.Picture(package, "OsDoorBack", Art.Button("Back", 110, 50)))
             .OnClick(Calls.To(door, nameof(PopBase.Close)));
+        // Enter closes the door behind the player, so the passage is clear on the way back.
         var enterNode = Node.Spot(Enter, PopWidth / 2 - 100, -PopHeight / 2 + 40, 170, 56).Sprite(UpstairsLocks.Picture(package, "OsDoorEnter", Art.Button("Enter", 170, 56)))
-            .OnClick(Calls.To(scene, nameof(MissionBase.Btn_OnClickOpenMission), room.ToString()));
+            .OnClick(Calls.To(door, nameof(PopBase.Close)));
+        enterNode.Get<Button>().OnClick.BoundCalls.Add(Calls.To(scene, nameof(MissionBase.Btn_OnClickOpenMission), room.ToString()));
         enter = enterNode.Get<Image>();
         enter.Color = enter.Color.WithAlpha(0f);
         enter.RaycastTarget = false;
