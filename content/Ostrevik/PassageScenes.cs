@@ -70,6 +70,7 @@ public static class PassageScenes
         op.m_NeedSelectItemName = K.Chips[i];
         op.m_DeleteItemNames = [K.Chips[i]];
         op.m_ShowImages = [chip.Get<Image>()];
+        op.m_RayCastFalseImages = [railing.Get<Image>()];
         op.m_CompleteCall = new EventTrigger();
         op.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(overlook, nameof(SecondFloorPassageOverlook.TouchButton)));
         overlook.m_Operations = [op];
@@ -98,6 +99,7 @@ public static class PassageScenes
         print.m_Operations = [scan];
         DoorControls(package, fingerprint, print, scene, MissionName.MissionSuperintendentRoom, out var printEnter);
         scan.m_ShowImages = [printEnter];
+        scan.m_RayCastFalseImages = [scanner.Get<Image>()];
         scan.m_RayCastTrueImages = [printEnter];
 
         var number = LockDoor<DoorNumberPasswordLock>(package, K.NumberLock, "Number keypad", scene, MissionName.MissionMonitoRoom, out var numberPad,
