@@ -1,3 +1,4 @@
+using Engine;
 using GameContent;
 using Ov = global::Ostrevik;
 using K = global::Ostrevik.OsKeys.Upstairs;
@@ -74,6 +75,8 @@ public sealed class PassageStageTests : UpstairsLeg
             .Check("the door shows in the passage, no pop-up opened", () => Shows(In(P2, K.Fingerprint)) && !Ov.MissionManager.Instance!.isHavePop())
             .Step("tap its Back", () => Tap(DoorPart(K.Fingerprint, PassageScenes.Back)))
             .Check("it is gone", () => !Shows(In(P2, K.Fingerprint)))
+            .Step("(a door index no spot is bound to)", () => SceneObject.Find(Scene(P2))!.GetComponent<Ov.SecondFloorPassage2>()!.OnClickOpenDoor(3))
+            .Check("nothing opens, nothing is said", () => Chat == null && !Shows(In(P2, K.Fingerprint)) && !Shows(In(P2, K.NumberLock)) && !Shows(In(P2, K.GraphLock)))
             .Run();
     }
 }

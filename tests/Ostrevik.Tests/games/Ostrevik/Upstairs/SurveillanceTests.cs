@@ -22,6 +22,9 @@ public sealed class SurveillanceTests : UpstairsLeg
 
     private static string SkipButton => Ov.UIRoot.Instance!.m_SkipImage!.Transform.Path;
 
+    /// <summary>The clip of the last track started (not a one-shot sound).</summary>
+    private string Music => ((RecordingAudioBackend)AudioSystem.Of(Host.World).Backend).Events.Last(e => e.Kind == AudioEventKind.Play && !e.OneShot).Clip;
+
     private StepScript Opened(int gold = 0)
     {
         SeedUpstairs(Room, [Ov.OsKeys.Watched(K.MonitorEnterChat)]);
@@ -111,9 +114,10 @@ public sealed class SurveillanceTests : UpstairsLeg
     public void The_wave_survives_a_close_and_a_close_during_the_alarm_starts_nothing_behind_the_player()
     {
         Opened()
+            .Check("the music is \"monitoring\"", () => Music.Contains("monitoring", StringComparison.Ordinal) ? null : Music)
             .Step("clear the first wave", ClearWave)
             .Step("close", () => Tap(Pop(K.Monitor) + "/Btn_Close"))
-            .Check("every monitor out, no skip offered", () => Lit().Length == 0 && !Shows(SkipButton))
+            .Check("every monitor out, no skip offered, the music back to \"gameBg\"", () => Lit().Length == 0 && !Shows(SkipButton) && Music.Contains("gameBg", StringComparison.Ordinal) ? null : Music)
             .Step("open again", () => OpenCloseUp(In(Room, MonitorScene.MonitorsSpot), K.Monitor))
             .Check("the second wave, chosen afresh: two lit", () => Lit().Length == 2 && Game.m_randIndex == 1)
             .Wait("its 10 s run out", 10.1)
