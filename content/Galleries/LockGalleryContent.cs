@@ -23,6 +23,8 @@ public static class LockGalleryContent
         DragEntries.Build(package);
         JigsawEntries.Build(package);
         QuellinMiniGameEntries.Build(package);
+        QuellinTapGameEntries.Build(package);
+        QuellinEmblemRoom.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);

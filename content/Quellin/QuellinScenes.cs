@@ -26,6 +26,7 @@ public static class QuellinScenes
         .. QuellinRoad.ChainHints.Select(h => new HintLine(h.Id, h.Price, h.Flag, h.Answer)),
         new(2000, 1, "PX_End", "After the last step"),
         .. QuellinHall.Hints,
+        .. QuellinHall.TapHints,
     ];
 
     /// <summary>Quellin's mission hint list: the hints of each mission by mission index, their prices and names.</summary>

@@ -35,7 +35,7 @@ public static class BagTables
 
     public static readonly Item[] Brasko =
     [
-        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M5Decontaminate", 0), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
+        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
         new("M9Toolbox", 4, Big: true), new("M9Boltdriver", 0), new("M9Wrench", 0), new("G2_Box", 1, CloseUp: true),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items

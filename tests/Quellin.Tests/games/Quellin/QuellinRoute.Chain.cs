@@ -38,7 +38,9 @@ public abstract partial class QuellinRoute
         script = Through(script, MissionName.Mission5, MissionName.Mission6);
         script = BridgeLeg(Mission6Leg(script));
         script = Mission7Leg(script);
-        script = Through(Through(script, MissionName.Mission7, MissionName.Mission8), MissionName.Mission8, MissionName.Mission9);
+        script = Through(script, MissionName.Mission7, MissionName.Mission8);
+        // Mission 9 lies past the hall: its eight mini-games and the emblem.
+        script = HallIILeg(DragGamesLeg(script));
         return Mission9Leg(script);
     }
 
