@@ -73,6 +73,7 @@ public static class QuellinScenes
             }
             if (i == 1) QuellinStory.Mission2(kit, prefabs, root, scene);
             QuellinChain.Build(kit, prefabs, root, scene, (MissionName)i);
+            QuellinVoices.Build(kit, prefabs, root, scene, (MissionName)i);
             if (i == 6) QuellinHall.Mission7(kit, prefabs, root, scene);
             if (i == 7) QuellinHall.Mission8(prefabs, root, scene);
             prefabs.Template(names[i], root);

@@ -54,7 +54,11 @@ public abstract partial class QuellinRoute
             .Step("through the exit to Mission9", () => Tap(Hall + "/TaiJi/toM9"))
             .Step("Mission9 shows", () => WaitUntil(Scene(MissionName.Mission9)))
             .Wait("the cover fades", CoverFade)
-            .Step("close an advert, if any", () => Adverts.CloseShown());
+            .Step("close an advert and play Mission9's entry dialogue, if any", () =>
+            {
+                Adverts.CloseShown();
+                if (Playing is not null) PlayDialogue();
+            });
     }
 
     /// <summary>The emblem's 2 s turn, and a frame.</summary>
