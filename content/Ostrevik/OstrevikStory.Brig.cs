@@ -8,15 +8,11 @@ public static partial class OstrevikStory
     /// <summary>The start-up password of the superintendent's computer, which the exchange lock's note shows.</summary>
     public const string ComputerPassword = "2024117";
 
-    /// <summary>
-    /// The brig room's bag items (the warden's key strings are the copy's own row). The turntable is
-    /// the workshop's item, listed here until the workshop's rows land.
-    /// </summary>
+    /// <summary>The brig room's bag items (the warden's key strings are the copy's own row, the turntable the workshop's).</summary>
     public static readonly BagTables.Item[] BrigItems =
     [
         new(OsKeys.Brig.Bar, 0),
         new(OsKeys.Brig.PasswordNote, 2, Big: true, BigText: "Computer password: " + ComputerPassword),
-        new(OsKeys.Brig.Turntable, 0),
     ];
 
     public static readonly ChatLine[] BrigChats =

@@ -19,11 +19,8 @@ public static partial class OsKeys
         public const string Bar = "Ostrevik_Brig_Bar";
         public const string PasswordNote = "Ostrevik_Superintendent_PasswordNote";
 
-        /// <summary>The workshop's locker gives it; spelled here until the workshop's rows land.</summary>
-        public const string Turntable = "Ostrevik_Workshop_Turntable";
-
-        /// <summary>The upper floor's picture keypad, which opens the brig room; spelled here until the upper floor's rows land.</summary>
-        public const string PictureKeypad = "DoorGraphPasswordLock";
+        /// <summary>The workshop's locker gives it; the operating table takes it.</summary>
+        public const string Turntable = Workshop.Turntable;
 
         /// <summary>The chair's slots: 0 the head, 1 and 2 the hands.</summary>
         public static readonly string[] PlainFlags = ["OsBrigChainHead", "OsBrigChainLefthand", "OsBrigChainRighthand"];
