@@ -63,12 +63,12 @@ public static class BrigScene
         var bar = Spot(OsKeys.Brig.GetBar, "Bar", -60, 0, 100, 40).With<OperationItem>(out var barOp);
         bar.Get<Image>().RaycastTarget = false;
         ItemSpot(barOp, bar, OsKeys.Brig.GetBar, [OsKeys.Brig.Bar]);
-        barOp.m_RayCastFalseImages = [];
         var turntable = Spot(OsKeys.Brig.UseTurntable, "Turntable socket", 60, 0, 100, 40).With<OperationItem>(out var turntableOp);
         turntable.Get<Image>().RaycastTarget = false;
         turntableOp.m_OperationName = OsKeys.Brig.UseTurntable;
         turntableOp.m_NeedSelectItemName = OsKeys.Brig.Turntable;
         turntableOp.m_DeleteItemNames = [OsKeys.Brig.Turntable];
+        turntableOp.m_RayCastFalseImages = [turntable.Get<Image>()];
         turntableOp.m_ShowImages = [exchange.Get<Image>()];
         turntableOp.m_RayCastTrueImages = [exchange.Get<Image>()];
         slot.Add(bar, turntable);
