@@ -29,6 +29,7 @@ public static class LockGalleryContent
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
         BraskoMissionEntries.Build(package);
+        BraskoMission11Entries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);
