@@ -12,7 +12,7 @@ public static partial class BraskoRoute
 
         /// <summary>The first attempt's places: soldier 1 high, soldier 2 low, the crosshair between, all on one line.</summary>
         public const float LineX = -421.2f;
-        public static readonly (float X, float Y) ShootAt = (380, -180), SkipAt = (380, -260), BarAt = (380, 180), BulletsAt = (380, 80);
+        public static readonly (float X, float Y) ShootAt = (160, -170), SkipAt = (160, -255), BarAt = (120, 170), BulletsAt = (180, 80);
 
         public static readonly Line[] Lines =
         [

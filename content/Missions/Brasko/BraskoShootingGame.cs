@@ -29,7 +29,7 @@ internal static class BraskoShootingGame
             .Sprite(kit.Package.Sprite("WdM11_Sight", Art.Plain(Color.White, 30, 30, PlaceholderShape.Ellipse)), raycastTarget: false);
         // The body pictures sit by the buttons as the count of soldiers still standing.
         var standing = kit.Package.Sprite("WdM11_Body", Art.Plain(new Color(0.35f, 0.45f, 0.3f), 20, 26, PlaceholderShape.Ellipse));
-        Node Body(string name, float y) => Node.Spot(name, M11.BulletsAt.X - 60, y, 40, 52).Sprite(standing, raycastTarget: false);
+        Node Body(string name, float y) => Node.Spot(name, M11.BulletsAt.X - 90, y, 40, 52).Sprite(standing, raycastTarget: false);
         var body1 = Body("Soldier1Body", M11.BarAt.Y + 70);
         var body2 = Body("Soldier2Body", M11.BarAt.Y + 10);
         var bullet = kit.Package.Sprite("WdM11_Bullet", Art.Plain(new Color(0.85f, 0.7f, 0.3f), 12, 30));
@@ -51,7 +51,7 @@ internal static class BraskoShootingGame
         lost.Get<Text>().Color = Color.White.WithAlpha(0f);
         game.Add(line, soldier1, soldier2, sight, body1, body2);
         game.Add(bullets);
-        game.Add(bar, Node.Spot("Hint", M11.BarAt.X + 60, M11.BarAt.Y + 40, 360, 30).Label("Hit both soldiers", 22), shoot, skip, shadow, lost);
+        game.Add(bar, Node.Spot("Hint", M11.BarAt.X + 60, M11.BarAt.Y + 50, 360, 30).Label("Hit both soldiers", 22), shoot, skip, shadow, lost);
         (logic.Soldier1, logic.Soldier2, logic.Sight, logic.LastTime) = (soldier1.Get<Image>(), soldier2.Get<Image>(), sight.Get<Image>(), barImage);
         (logic.m_Soldier1Body, logic.m_Soldier2Body, logic.m_ShadowImage, logic.m_GameOverText) = (body1.Get<Image>(), body2.Get<Image>(), shadow.Get<Image>(), lost.Get<Text>());
         logic.m_Bullet = [.. bullets.Select(b => (Image?)b.Get<Image>())];
