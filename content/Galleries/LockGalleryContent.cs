@@ -30,6 +30,7 @@ public static class LockGalleryContent
         VeskaroLockEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
+        BraskoMission12Entries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);

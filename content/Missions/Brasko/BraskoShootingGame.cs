@@ -29,9 +29,9 @@ internal static class BraskoShootingGame
             .Sprite(kit.Package.Sprite("WdM11_Sight", Art.Plain(Color.White, 30, 30, PlaceholderShape.Ellipse)), raycastTarget: false);
         // The body pictures sit by the buttons as the count of soldiers still standing.
         var standing = kit.Package.Sprite("WdM11_Body", Art.Plain(new Color(0.35f, 0.45f, 0.3f), 20, 26, PlaceholderShape.Ellipse));
-        Node Body(string name, float y) => Node.Spot(name, M11.BulletsAt.X - 90, y, 40, 52).Sprite(standing, raycastTarget: false);
-        var body1 = Body("Soldier1Body", M11.BarAt.Y + 70);
-        var body2 = Body("Soldier2Body", M11.BarAt.Y + 10);
+        Node Body(string name, float y) => Node.Spot(name, M11.BulletsAt.X + 150, y, 40, 52).Sprite(standing, raycastTarget: false);
+        var body1 = Body("Soldier1Body", M11.BulletsAt.Y + 30);
+        var body2 = Body("Soldier2Body", M11.BulletsAt.Y - 30);
         var bullet = kit.Package.Sprite("WdM11_Bullet", Art.Plain(new Color(0.85f, 0.7f, 0.3f), 12, 30));
         var bullets = new Node[KillGamePanel.Bullets];
         for (int i = 0; i < bullets.Length; i++)
