@@ -17,7 +17,7 @@ public static class BraskoMission12Entries
         red.Build();
         var green = LockGallery.Lock<Game02.GreenMgr>(package, Green, LockGalleryCopy.Brasko, "Green barrier lines", "GreenMgr");
         green.Pop.Add(BraskoBarrierLines.Board(package, "WdM12Green_", green.Logic, new Color(0.25f, 0.85f, 0.3f)));
-        green.Button("Btn_GoldSkip", "Skip: 2 gold", 0, -200, Calls.To(green.Logic, nameof(Game02.GreenMgr.ICostGold)), 200);
+        green.Button("Btn_GoldSkip", "Skip: 2 gold", 0, -120, Calls.To(green.Logic, nameof(Game02.GreenMgr.ICostGold)), 200);
         green.Build();
     }
 }

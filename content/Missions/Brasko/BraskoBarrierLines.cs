@@ -12,7 +12,7 @@ namespace GameContent;
 internal static class BraskoBarrierLines
 {
     /// <summary>The line's start on the board, and the board's scale in the pop-up.</summary>
-    public const float LineFrom = -200f, BoardScale = 1.8f;
+    public const float LineFrom = -200f, BoardScale = 1.4f;
 
     public static Node Board(PackageSource package, string prefix, BarrierLineGame logic, Color colour)
     {
