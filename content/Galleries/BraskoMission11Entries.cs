@@ -2,10 +2,13 @@ using Engine;
 
 namespace GameContent;
 
-/// <summary>Mission 11's pieces shown alone: "Game02.KillGamePanel", the shooting game, running at once.</summary>
+/// <summary>
+/// Mission 11's pieces shown alone: "Game02.KillGamePanel", the shooting game, running at once;
+/// "Game02.LockNumberWordBase", the digit places with the staff code, ten digits, Delete and Clear.
+/// </summary>
 public static class BraskoMission11Entries
 {
-    public const string Shooting = "Game02.KillGamePanel";
+    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase";
 
     public static void Build(PackageSource package)
     {
@@ -16,5 +19,29 @@ public static class BraskoMission11Entries
         game.Object.SetActive(true);
         room.Root.Add(game);
         room.Build();
+        BuildDigitPlaces(package);
+    }
+
+    private static void BuildDigitPlaces(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Game02.LockNumberWordBase>(package, DigitPlaces, LockGalleryCopy.Brasko, "Digit places", "LockNumberWordBase");
+        var code = BraskoRoute.M11.StaffCode;
+        var places = new Text[code.Length];
+        for (int i = 0; i < code.Length; i++)
+        {
+            var place = Node.Spot("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), (i - (code.Length - 1) / 2f) * 70 - 50, 90, 60, 60).Label(Game02.LockNumberWordBase.Empty, 40);
+            entry.Pop.Add(place);
+            places[i] = place.Get<Text>();
+        }
+        for (int digit = 0; digit < 10; digit++)
+        {
+            string d = digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            entry.Trigger("Digit" + d, d, (digit % 5 - 2) * 80 - 50, digit < 5 ? 0 : -80, 70, 64);
+        }
+        entry.Button("Btn_Delete", "Delete", 220, 0, Calls.To(entry.Logic, nameof(Game02.LockNumberWordBase.Btn_Delete)), 120);
+        entry.Button("Btn_Clear", "Clear", 220, -80, Calls.To(entry.Logic, nameof(Game02.LockNumberWordBase.Btn_Clear)), 120);
+        entry.Clue(BraskoRoute.M11.StaffCodeReads);
+        (entry.Logic.m_Texts, entry.Logic.m_Key) = (places, [.. code]);
+        entry.Build();
     }
 }

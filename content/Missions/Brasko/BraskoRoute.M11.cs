@@ -10,6 +10,11 @@ public static partial class BraskoRoute
     {
         public const string Scene = "G2_Mission11";
 
+        /// <summary>The digit computer's code, the staff code on the right computer's screen.</summary>
+        public static readonly int[] StaffCode = [4, 0, 7, 1];
+
+        public static string StaffCodeReads => "Staff code " + string.Concat(StaffCode);
+
         /// <summary>The first attempt's places: soldier 1 high, soldier 2 low, the crosshair between, all on one line.</summary>
         public const float LineX = -421.2f;
         public static readonly (float X, float Y) ShootAt = (160, -170), SkipAt = (160, -255), BarAt = (120, 170), BulletsAt = (180, 80);
