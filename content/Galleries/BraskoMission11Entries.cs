@@ -4,11 +4,12 @@ namespace GameContent;
 
 /// <summary>
 /// Mission 11's pieces shown alone: "Game02.KillGamePanel", the shooting game, running at once;
-/// "Game02.LockNumberWordBase", the digit places with the staff code, ten digits, Delete and Clear.
+/// "Game02.LockNumberWordBase", the digit places with the staff code, ten digits, Delete and Clear;
+/// "Game02.LeftComputerPop", the same with Enter.
 /// </summary>
 public static class BraskoMission11Entries
 {
-    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase";
+    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase", DigitComputer = "Game02.LeftComputerPop";
 
     public static void Build(PackageSource package)
     {
@@ -24,7 +25,15 @@ public static class BraskoMission11Entries
 
     private static void BuildDigitPlaces(PackageSource package)
     {
-        var entry = LockGallery.Lock<Game02.LockNumberWordBase>(package, DigitPlaces, LockGalleryCopy.Brasko, "Digit places", "LockNumberWordBase");
+        DigitPlacesOn<Game02.LockNumberWordBase>(package, DigitPlaces, "Digit places", "LockNumberWordBase").Build();
+        var computer = DigitPlacesOn<Game02.LeftComputerPop>(package, DigitComputer, "Digit computer", "LeftComputerPop");
+        computer.Button("Btn_Enter", "Enter", 220, -160, Calls.To(computer.Logic, nameof(Game02.LeftComputerPop.IClickEnterBut)), 120);
+        computer.Build();
+    }
+
+    private static LockEntry<T> DigitPlacesOn<T>(PackageSource package, string name, string title, string flag) where T : Game02.LockNumberWordBase, new()
+    {
+        var entry = LockGallery.Lock<T>(package, name, LockGalleryCopy.Brasko, title, flag);
         var code = BraskoRoute.M11.StaffCode;
         var places = new Text[code.Length];
         for (int i = 0; i < code.Length; i++)
@@ -42,6 +51,6 @@ public static class BraskoMission11Entries
         entry.Button("Btn_Clear", "Clear", 220, -80, Calls.To(entry.Logic, nameof(Game02.LockNumberWordBase.Btn_Clear)), 120);
         entry.Clue(BraskoRoute.M11.StaffCodeReads);
         (entry.Logic.m_Texts, entry.Logic.m_Key) = (places, [.. code]);
-        entry.Build();
+        return entry;
     }
 }

@@ -16,6 +16,9 @@ public class LockNumberWordBase : LockBase
     [NonSerialized] public string[] m_MyKey = [];
     [NonSerialized] public int Number;
 
+    /// <summary>Whether filling the last place compares at once (a lock with an enter key compares only there).</summary>
+    protected virtual bool ComparesOnLastPlace => true;
+
     /// <summary>Whether the entered places, read as numbers, are the key.</summary>
     public static bool Matches(string[] entered, int[] key) =>
         entered.Length == key.Length && entered.Zip(key).All(p => int.TryParse(p.First, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int d) && d == p.Second);
@@ -44,7 +47,7 @@ public class LockNumberWordBase : LockBase
         BraskoSounds.Effect(SoundName.button);
         Place(Number, index.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Number++;
-        if (Number == m_Key.Length && Matches(m_MyKey, m_Key)) LockOpen();
+        if (ComparesOnLastPlace && Number == m_Key.Length && Matches(m_MyKey, m_Key)) LockOpen();
     }
 
     [Bindable]

@@ -44,4 +44,16 @@ public sealed class LockNumberWordBaseTests : LockGalleryTest
             .Check("nothing to delete", () => Places.Number == 0);
         Press(script, "7").Check("the first place", () => Shown == "7---").Run();
     }
+
+    [Fact]
+    public void The_digit_computer_ignores_a_fifth_digit_opens_only_on_enter_and_a_short_entry_clears()
+    {
+        var script = Press(BootEntry(BraskoMission11Entries.DigitComputer), "407")
+            .Step("tap Enter with three digits", () => Tap(Part("Btn_Enter")))
+            .Check("cleared to \"-\", shut", () => Shown == "----" && Places.Number == 0 && !Contract.m_LockOpend);
+        script = Press(script, "40719")
+            .Check("the fifth digit is ignored, and the full code waits for Enter", () => Shown == "4071" && !Contract.m_LockOpend)
+            .Step("tap Enter", () => Tap(Part("Btn_Enter")));
+        script.Check("open", () => Contract.m_LockOpend).Run();
+    }
 }
