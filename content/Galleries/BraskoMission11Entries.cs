@@ -5,11 +5,12 @@ namespace GameContent;
 /// <summary>
 /// Mission 11's pieces shown alone: "Game02.KillGamePanel", the shooting game, running at once;
 /// "Game02.LockNumberWordBase", the digit places with the staff code, ten digits, Delete and Clear;
-/// "Game02.LeftComputerPop", the same with Enter.
+/// "Game02.LeftComputerPop", the same with Enter; "Game02.PianoPop", the piano's spot, close-up,
+/// compartment and silencer.
 /// </summary>
 public static class BraskoMission11Entries
 {
-    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase", DigitComputer = "Game02.LeftComputerPop";
+    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase", DigitComputer = "Game02.LeftComputerPop", Piano = "Game02.PianoPop";
 
     public static void Build(PackageSource package)
     {
@@ -21,6 +22,17 @@ public static class BraskoMission11Entries
         room.Root.Add(game);
         room.Build();
         BuildDigitPlaces(package);
+        BuildPiano(package, kit);
+    }
+
+    private static void BuildPiano(PackageSource package, HubCopyScenes.Kit kit)
+    {
+        var room = LockGallery.Room(package, Piano, LockGalleryCopy.Brasko);
+        room.Root.With(out Game02.MissionBase scene);
+        var (pop, spot, compartment, silencer) = BraskoPiano.Build(kit, out var piano);
+        room.Root.Add(spot, compartment, silencer, pop);
+        scene.m_Pops = [piano];
+        room.Build();
     }
 
     private static void BuildDigitPlaces(PackageSource package)

@@ -15,6 +15,16 @@ public static partial class BraskoRoute
 
         public static string StaffCodeReads => "Staff code " + string.Concat(StaffCode);
 
+        /// <summary>The piano's tune (key indices of its 18 keys) and the sheet that gives it.</summary>
+        public static readonly int[] Tune = [0, 10, 1, 11, 2];
+
+        public const int PianoKeys = 18;
+
+        public static string SheetReads => string.Join(" ", Tune);
+
+        /// <summary>The piano's spot, its compartment and where the silencer lies once out.</summary>
+        public static readonly (float X, float Y) PianoAt = (-300, -60), SilencerAt = (-466.4f, -175.6f);
+
         /// <summary>The first attempt's places: soldier 1 high, soldier 2 low, the crosshair between, all on one line.</summary>
         public const float LineX = -421.2f;
         public static readonly (float X, float Y) ShootAt = (160, -170), SkipAt = (160, -255), BarAt = (120, 170), BulletsAt = (180, 80);
@@ -23,11 +33,12 @@ public static partial class BraskoRoute
         [
             new("245", 0, "They saw me. I have to try again."),
             new("246", 0, "Both down. The yard is clear; on to the next building."),
+            new("271", 0, "Something clicked inside the piano."),
         ];
 
         public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
         {
-            ["21100"] = "Hit both soldiers with three bullets.",
+            ["21100"] = "An old piano. A sheet of music lies on it.",
         };
     }
 }
