@@ -6,11 +6,11 @@ namespace GameContent;
 /// Mission 11's pieces shown alone: "Game02.KillGamePanel", the shooting game, running at once;
 /// "Game02.LockNumberWordBase", the digit places with the staff code, ten digits, Delete and Clear;
 /// "Game02.LeftComputerPop", the same with Enter; "Game02.PianoPop", the piano's spot, close-up,
-/// compartment and silencer.
+/// compartment and silencer; "Game02.RightComputerPop", the word computer with its letter keys.
 /// </summary>
 public static class BraskoMission11Entries
 {
-    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase", DigitComputer = "Game02.LeftComputerPop", Piano = "Game02.PianoPop";
+    public const string Shooting = "Game02.KillGamePanel", DigitPlaces = "Game02.LockNumberWordBase", DigitComputer = "Game02.LeftComputerPop", Piano = "Game02.PianoPop", WordComputer = "Game02.RightComputerPop";
 
     public static void Build(PackageSource package)
     {
@@ -23,6 +23,22 @@ public static class BraskoMission11Entries
         room.Build();
         BuildDigitPlaces(package);
         BuildPiano(package, kit);
+        BuildWordComputer(package);
+    }
+
+    private static void BuildWordComputer(PackageSource package)
+    {
+        var entry = LockGallery.Lock<Game02.RightComputerPop>(package, WordComputer, LockGalleryCopy.Brasko, "Word computer", "RightComputerPop");
+        var screen = Node.Spot("Entry", -40, 90, 420, 50).Label(Game02.RightComputerPop.EmptyText, 28);
+        entry.Pop.Add(screen);
+        var letters = BraskoRoute.M11.Letters;
+        for (int i = 0; i < letters.Length; i++)
+            entry.Button("Letter" + letters[i], letters[i], (i % 4 - 1.5f) * 90 - 60, i < 4 ? 10 : -70, Calls.To(entry.Logic, nameof(Game02.RightComputerPop.Btn_TriggerClick), letters[i]), 80);
+        entry.Button("Btn_Enter", "Enter", 220, 10, Calls.To(entry.Logic, nameof(Game02.RightComputerPop.ClickEnterBut)), 120);
+        entry.Button("Btn_Clear", "Clear", 220, -70, Calls.To(entry.Logic, nameof(Game02.RightComputerPop.Btn_Clear)), 120);
+        entry.Clue(BraskoRoute.M11.Password.ToLowerInvariant() + " (the badge)");
+        (entry.Logic.m_Puzzle.m_ContentText, entry.Logic.m_Puzzle.m_Key) = (screen.Get<Text>(), BraskoRoute.M11.Password);
+        entry.Build();
     }
 
     private static void BuildPiano(PackageSource package, HubCopyScenes.Kit kit)

@@ -10,6 +10,11 @@ public static partial class BraskoRoute
     {
         public const string Scene = "G2_Mission11";
 
+        /// <summary>The word computer's password (on the girl's badge) and its letter keys.</summary>
+        public const string Password = "ROSE";
+
+        public static readonly string[] Letters = ["A", "D", "E", "N", "O", "R", "S", "T"];
+
         /// <summary>The digit computer's code, the staff code on the right computer's screen.</summary>
         public static readonly int[] StaffCode = [4, 0, 7, 1];
 
@@ -33,6 +38,8 @@ public static partial class BraskoRoute
         [
             new("245", 0, "They saw me. I have to try again."),
             new("246", 0, "Both down. The yard is clear; on to the next building."),
+            new("241", 0, "The company's logo. Nothing useful."),
+            new("247", 0, "A word password. Someone here must know it."),
             new("271", 0, "Something clicked inside the piano."),
         ];
 
