@@ -18,6 +18,7 @@ public static class BraskoScenes
         0 => Mission1Room,
         5 => BraskoMission6Room.Build,
         6 => BraskoMission7Room.Build,
+        7 => BraskoMission8Room.Build,
         _ => null,
     };
 
