@@ -43,8 +43,9 @@ internal static class BraskoMission8Room
         (draw.m_ShowImage, draw.m_RayCastTrueImages) = ([finished1, finished2, camera.Get<Image>()], [camera.Get<Image>()]);
 
         var stairs = kit.Picture("Stairs", "WdM8_Stairs", "Stairs down", M8.StairAt.X, M8.StairAt.Y, 150, 110, raycast: false).OnClick(mission, nameof(Mission8.OnClickStair));
-        var line1 = RedLine(kit, "RedLine1", M8.RedLine1At, 360, mission);
-        var line2 = RedLine(kit, "RedLine2", M8.RedLine2At, 300, mission);
+        var red = kit.Package.Sprite("WdM8_RedLine", Art.Plain(new Color(0.95f, 0.1f, 0.1f), 64, 8));
+        var line1 = RedLine(red, "RedLine1", M8.RedLine1At, 360, mission);
+        var line2 = RedLine(red, "RedLine2", M8.RedLine2At, 300, mission);
         var view = CameraView(kit, out var showRedLine, out var safe);
         spots.Add(safe);
         (showRedLine.m_MyImageRaycastTrue, showRedLine.m_MyTouchBut) = ([stairs.Get<Image>(), line1.Get<Image>(), line2.Get<Image>()], touch.Get<Image>());
@@ -73,12 +74,9 @@ internal static class BraskoMission8Room
         return mission;
     }
 
-    private static Node RedLine(HubCopyScenes.Kit kit, string name, (float X, float Y) at, float width, Mission8 mission)
-    {
-        var line = Node.Spot(name, at.X, at.Y, width, 14).Sprite(kit.Package.Sprite("WdM8_RedLine", Art.Plain(new Color(0.95f, 0.1f, 0.1f), 64, 8)), raycastTarget: false)
-            .OnClick(mission, nameof(Mission8.OnClickRedLine));
-        return line;
-    }
+    /// <summary>A red line across the room: it takes taps only once the camera has shown it.</summary>
+    private static Node RedLine(Sprite picture, string name, (float X, float Y) at, float width, Mission8 mission) =>
+        Node.Spot(name, at.X, at.Y, width, 14).Sprite(picture, raycastTarget: false).OnClick(mission, nameof(Mission8.OnClickRedLine));
 
     /// <summary>A spot in a close-up that gives an item once.</summary>
     private static Node Gift(HubCopyScenes.Kit kit, string name, string label, float x, float y, string flag, string item, out GetOrSetItem take)
