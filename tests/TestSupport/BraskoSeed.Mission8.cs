@@ -26,4 +26,16 @@ public static partial class BraskoSeed
         Write(dataDirectory, Mission8File, [.. Mission8Entered.Select(f => (f, "1"))]);
         Write(dataDirectory, HubFile, [("Gold", gold.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
     }
+
+    /// <summary>The settings after mission 8's stairs: mission 9 open and to continue, mission 8 recorded as finished.</summary>
+    public static readonly (string Key, string Value)[] Mission9Settings =
+        [.. Mission8Settings.Where(s => s.Key is not ("LastMission" or "Mission1Finish")), ("Mission8", "1"), ("LastMission", "8"), ("Mission1Finish", "8")];
+
+    /// <summary>Writes the start of mission 9 as mission 8's stairs leave it (its file knows mission 8 is done; the bag is empty).</summary>
+    public static void Mission9(string dataDirectory, int gold = 2)
+    {
+        Mission8(dataDirectory, gold);
+        Write(dataDirectory, SettingFile, Mission9Settings);
+        Write(dataDirectory, Mission9File, [("PCM8Finish", "1")]);
+    }
 }

@@ -37,14 +37,14 @@ public static partial class BraskoRoute
     }
 
     /// <summary>The items, dialogue lines and texts of every built mission, for the tables.</summary>
-    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M6.Items).Concat(M7.Items).Concat(M8.Items);
+    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M6.Items).Concat(M7.Items).Concat(M8.Items).Concat(M9.Items);
 
-    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M6.Lines).Concat(M7.Lines).Concat(M8.Lines);
+    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M6.Lines).Concat(M7.Lines).Concat(M8.Lines).Concat(M9.Lines);
 
-    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts);
+    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts).Concat(M9.Texts);
 
     /// <summary>The hint rows of every built mission.</summary>
-    public static IEnumerable<HintLine> Hints => M6.Hints.Concat(M7.Hints).Concat(M8.Hints);
+    public static IEnumerable<HintLine> Hints => M6.Hints.Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints);
 
     public static class M1
     {

@@ -19,6 +19,7 @@ public static class BraskoScenes
         5 => BraskoMission6Room.Build,
         6 => BraskoMission7Room.Build,
         7 => BraskoMission8Room.Build,
+        8 => BraskoMission9Room.Build,
         _ => null,
     };
 
