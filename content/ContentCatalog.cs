@@ -47,6 +47,7 @@ public static class ContentCatalog
         OstrevikTables.Build(set);
         OstrevikScenes.Build(set);
         EndingScenes.Build(set);
+        CellScene.Build(set);
         TitleWindow.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);

@@ -18,13 +18,12 @@ public static class HubCopyScenes
 
     public const float HudHeight = 80;
 
-    /// <summary>Brasko's hints of its first mission (its mission issue owns them), with one row before and one after the mission's block.</summary>
+    /// <summary>Brasko's hints: placeholder rows of its first mission (its mission issue owns them), with one row before the mission's block, then the route's.</summary>
     public static readonly HintLine[] BraskoHints =
     [
         new(1001, "tip1", 2, "PCM0Step", "Search the crates by the door"),
         new(999, "tip999", 2, "PCM0Before", "Before mission 1"),
         new(1999, "tip1999", 2, "PCM0Last", "Climb out through the skylight"),
-        new(2000, "tip2000", 2, "PCM1Step", "Mission 2's first step"),
         .. BraskoRoute.Hints,
     ];
 
@@ -56,8 +55,7 @@ public static class HubCopyScenes
 
         var data = set.Package("wd_gamedata");
         data.Text("BagItems", BagTables.HubRows(BagTables.Brasko));
-        data.Text("Chats", LanguageRows.Cells([["3", "9002"],
-            [LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
+        data.Text("Chats", LanguageRows.Cells([[LanguagePackages.BraskoParagraph, string.Join(";", LanguagePackages.BraskoChats.Select(c => c.Id))],
             [LockGallery.Chat, LanguagePackages.GalleryChatLine],
             .. BraskoRoute.Lines.Select(l => new[] { l.Paragraph, l.LineId })]));
         data.Json("TipConsume", new Game02.TipData

@@ -153,8 +153,9 @@ public static class InletScene
             var peek = _buttons.For(Inlet.OppositePeek, 110, 44);
             door.Add(Node.Spot(Inlet.OppositePeek, 0, -80, 110, 44).Sprite(peek).OnClick(_hall, nameof(MissionInlet.OnClickOpenOppositeRoom))
                 .Add(_buttons.Label(Inlet.OppositePeek, "Peek in", 20, 110, 44)));
-            var pop = LabelledPop(Inlet.OppositePop, "Opposite cell: a voice behind the bars");
-            _hall.m_opposite = pop;
+            _popNodes.Add(OppositeCell.CloseUp(package, out var opposite));
+            _pops.Add(opposite);
+            _hall.m_opposite = opposite;
             return door;
         }
 

@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member but the endings
-/// (<see cref="EndingScenes"/>)
+/// (<see cref="EndingScenes"/>) and those of <see cref="Built"/>
 /// until its own builder replaces it: a painted, labelled background and the doors of
 /// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
 /// with "Back: " and the button sound).
@@ -21,7 +21,7 @@ public static class OstrevikScenes
     private const float DoorTop = 170, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionClinic];
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic];
 
     public static void Build(ContentSet set)
     {

@@ -81,7 +81,7 @@ public static partial class OstrevikStory
         public const string WashroomPop = nameof(InletToothbrushLock), TowelPop = nameof(TowelPanle), RackPop = nameof(TowelRackPanle);
         public const string CodeCasePop = nameof(OsMissionInletCodeCase), PrizePop = OsKeys.PrizeDoor, PoolPop = nameof(OsInletPool);
         public const string HandPanel = nameof(OsInletHandPanel), OppositePop = "OsMissionInletOpposite", PoliceRoomPop = "OsInletPoliceRoom";
-        public const string PoolCloth = "OsInletPoolCleanCloth";
+        public const string PoolCloth = OsKeys.PoolCleanCloth;
 
         /// <summary>The washroom's open flag: while its puzzle is unsolved the close-up refuses to close.</summary>
         public const string WashroomOpenFlag = MissionManagerRules.ToothbrushPopName;

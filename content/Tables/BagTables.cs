@@ -13,7 +13,7 @@ namespace GameContent;
 /// </summary>
 public static class BagTables
 {
-    /// <summary>An item: its key (also its sprite's name), its type number, a large picture, a close-up template.</summary>
+    /// <summary>An item: its key (also its sprite's name), its type number, a large picture (with its own text, else the key), a close-up template.</summary>
     public sealed record Item(string Name, int Type, bool Big = false, bool CloseUp = false, string? BigText = null);
 
     /// <summary>A rule: two parts (the second empty for a split), the results, and whether the second part is used up.</summary>
@@ -35,7 +35,7 @@ public static class BagTables
 
     public static readonly Item[] Brasko =
     [
-        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M5Decontaminate", 0), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
+        new("WD_Key", 0), new("WD_Map", 2, Big: true), new("M7PaperTorn", 3, Big: true), new("M7Glue", 3),
         new("M9Toolbox", 4, Big: true), new("M9Boltdriver", 0), new("M9Wrench", 0), new("G2_Box", 1, CloseUp: true),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
@@ -53,6 +53,7 @@ public static class BagTables
         new("Ostrevik_Pliers", 3), new("Ostrevik_Hook", 0), new("Ostrevik_Kit", 4, Big: true), new("Ostrevik_Pen", 0), new("Ostrevik_Coin", 0),
         .. OstrevikStory.InletItems.Select(item => new Item(item, 0)),
         .. OstrevikStory.ClinicItems.Select(item => new Item(item, 0)),
+        .. OstrevikStory.CellItems,
         new(LockGallery.Coin, 0), // the lock gallery's reward
         .. ExtraOperationRooms.Items.Select(item => new Item(item, 0)), // the extra spots room's items
         // the gallery jigsaw's pieces, brought from the bag

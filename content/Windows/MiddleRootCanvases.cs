@@ -25,9 +25,12 @@ public static class MiddleRootCanvases
     {
         Puzzle<Ostrevik.UIRoot, Ostrevik.Guide, Ostrevik.GuideStep, Ostrevik.FingerHint, Ostrevik.CameraShake>(set.Package("ostrevikprefabs"), (canvas, parts) =>
         {
-            parts.Common.Overlays.Add(Node.Make("MissionBlink").Stretch().With<Ostrevik.OsMissionBlink>(out var blink).Hidden());
+            parts.Common.Overlays.Add(Blink(parts.Common.Package, out var blink));
             canvas.m_missionBlink = blink;
             canvas.m_shadeImage = parts.Shade.Get<Image>();
+            var dayText = Node.Spot(Ostrevik.MissionRoom.DayTextName, 0, 0, 800, 80).Label("", 44);
+            dayText.Get<Text>().Color = Color.White.WithAlpha(0f);
+            parts.Shade.Add(dayText);
         });
         Puzzle<Veskaro.UIRoot, Veskaro.Guide, Veskaro.GuideStep, Veskaro.FingerHint, CameraShake>(set.Package("veskaroprefabs"), (canvas, parts) =>
         {
@@ -100,6 +103,24 @@ public static class MiddleRootCanvases
         canvas.m_fingerHint = hint;
         more(canvas, new PuzzleParts(parts, skip, reset, shade));
         package.Template(TemplateName, root);
+    }
+
+    /// <summary>
+    /// Ostrevik's blink overlay: the open band between two black lids that meet at the middle of
+    /// the screen, the first lid above it (bottom edge on its pivot), the second below it; shut at rest.
+    /// </summary>
+    private static Node Blink(PackageSource package, out Ostrevik.OsMissionBlink logic)
+    {
+        var lidSprite = package.Sprite("UIRoot_BlinkLid", Art.Plain(Color.Black, 64, 64));
+        var band = Node.Spot("Band", 0, 0, ScreenFit.DesignWidth, 0).Sprite(package.Sprite("UIRoot_BlinkBand", Art.Plain(new Color(0f, 0f, 0f, 0.25f), 64, 64)));
+        var top = Node.Spot("LidTop", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Sprite(lidSprite);
+        top.Transform.Pivot = new Vector2(0.5f, 0f);
+        var bottom = Node.Spot("LidBottom", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Sprite(lidSprite);
+        bottom.Transform.Pivot = new Vector2(0.5f, 1f);
+        var root = Node.Make("MissionBlink").Stretch().With(out logic).Add(band, top, bottom).Hidden();
+        logic.m_blinkImage = band.Get<Image>();
+        logic.m_keepOutImage = [top.Get<Image>(), bottom.Get<Image>()];
+        return root;
     }
 
     private static void HubReturn<TCanvas>(PackageSource package) where TCanvas : HubReturnRootCanvas<TCanvas>, new()

@@ -36,6 +36,15 @@ public static partial class BraskoSeed
     /// <summary>Writes mission 1's file, done, into the data folder.</summary>
     public static void Mission1(string dataDirectory) => Mission1(dataDirectory, Mission1Done);
 
+    /// <summary>
+    /// Writes the settings file of a player who has reached mission index <paramref name="last"/>:
+    /// missions 2 to <paramref name="last"/> + 1 open ("Mission1" ..), that one to continue, so
+    /// the title's Start opens the mission panel on it.
+    /// </summary>
+    public static void AtMission(string dataDirectory, int last) =>
+        Write(dataDirectory, SettingFile, [.. Enumerable.Range(1, last).Select(i => ("Mission" + i, "1")),
+            ("LastMission", last.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
+
     /// <summary>Writes mission 1's file with those flags saved.</summary>
     public static void Mission1(string dataDirectory, IReadOnlyList<string> flags) => Write(dataDirectory, Mission1File, [.. flags.Select(f => (f, "1"))]);
 

@@ -37,14 +37,15 @@ public static partial class BraskoRoute
     }
 
     /// <summary>The items, dialogue lines and texts of every built mission, for the tables.</summary>
-    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M6.Items).Concat(M7.Items).Concat(M8.Items).Concat(M9.Items);
+    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items).Concat(M4.Items).Concat(M5.Items).Concat(M6.Items).Concat(M7.Items).Concat(M8.Items).Concat(M9.Items);
 
-    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M6.Lines).Concat(M7.Lines).Concat(M8.Lines).Concat(M9.Lines);
+    public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M3.Lines).Concat(M4.Lines).Concat(M6.Lines).Concat(M7.Lines).Concat(M8.Lines).Concat(M9.Lines);
 
-    public static IEnumerable<KeyValuePair<string, string>> Texts => M1.Texts.Concat(M2.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts).Concat(M9.Texts);
+    public static IEnumerable<KeyValuePair<string, string>> Texts =>
+        M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts).Concat(M5.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts).Concat(M9.Texts);
 
-    /// <summary>The hint rows of every built mission.</summary>
-    public static IEnumerable<HintLine> Hints => M6.Hints.Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints);
+    /// <summary>The hint rows of every built mission from mission 2 on.</summary>
+    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints).Concat(M6.Hints).Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints);
 
     public static class M1
     {
@@ -151,39 +152,5 @@ public static partial class BraskoRoute
             (1003, "tip4", 2, CutBrand, "Copy the door key with the card"),
             (1004, "tip5", 2, OpenDoor, "The door opens with the copied key"),
         ];
-    }
-    public static class M2
-    {
-        public const string Scene = "G2_Mission2";
-
-        /// <summary>The pipes' flag, positions per turn, keys (shown on the wall diagram) and which pipes are straight.</summary>
-        public const string PipesFlag = "PCM2UserWaterPipelineLock";
-        public const int PipePositions = 4;
-        public static readonly int[] PipeKey = [1, 0, 2, 3];
-        public static readonly bool[] StraightPipe = [false, true, true, false];
-
-        /// <summary>The wall diagram's text.</summary>
-        public static string Diagram => string.Join(" ", PipeKey);
-
-        public const string Kettle = "M2Kettle", PowerLine = "M2PowerLine", KettleWater = "M2KettleWater";
-
-        public static readonly Item[] Items = [new(Kettle, "Electric kettle"), new(PowerLine, "Power cord"), new(KettleWater, "Kettle of water")];
-
-        /// <summary>The first entry's dialogue.</summary>
-        public static readonly Line[] Lines = [new("2", 0, "A bathroom. The pipes on the wall are all turned the wrong way.")];
-
-        /// <summary>The word the steam leaves on the mirror: the door's code.</summary>
-        public const string MirrorWord = "471";
-
-        public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
-        {
-            ["2200"] = "The handle turns, but the pipes are broken.",
-            ["2201"] = "The valve is stuck until the pipes are mended.",
-            ["2202"] = "A diagram of the pipes: 1 0 2 3",
-            ["2203"] = "The door needs a three-digit code.",
-            ["2204"] = "A kettle would fit under the tap.",
-            ["2205"] = "No water comes. Open the valve first.",
-            ["2206"] = "The kettle's base has no power. Find its cord.",
-        };
     }
 }

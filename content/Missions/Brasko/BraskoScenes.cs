@@ -10,12 +10,16 @@ namespace GameContent;
 /// room's spots held by the "Room" panel that sets them up, the fan and its close-up panel, the
 /// black cover and the open door bound to the exit.
 /// </summary>
-public static class BraskoScenes
+public static partial class BraskoScenes
 {
     /// <summary>The builder of a mission index; null keeps the labelled scene.</summary>
     internal static Func<HubCopyScenes.Kit, Node, Game02.MissionBase>? For(int index) => index switch
     {
         0 => Mission1Room,
+        1 => Mission2Room,
+        2 => Mission3Room,
+        3 => Mission4Room,
+        4 => Mission5Room,
         5 => BraskoMission6Room.Build,
         6 => BraskoMission7Room.Build,
         7 => BraskoMission8Room.Build,
@@ -153,12 +157,18 @@ public static class BraskoScenes
                 node.With<GetOrSetItem>(out operation);
                 break;
         }
-        (operation.m_NeedItemName, operation.m_ItemDestroy, operation.m_FloatingTextId) = (spot.NeedItem, spot.Destroy, spot.RefuseText);
-        (operation.m_NeedOperationName, operation.m_NeedOperatioTextId, operation.m_GetItemName, operation.m_finishTextId) = (spot.NeedFlag, spot.NeedFlagText, spot.Items, spot.FinishText);
-        if (spot.Kind != SpotKind.LookOnly) operation.m_RayCastFalseImages = [image];
+        Wire(operation, spot, image);
         // A spot that gives its own thing lets its picture go.
         if (spot.Kind == SpotKind.Item && (spot.Items.Length > 0 || spot.Name == "Curtain")) operation.m_HideImages = [image];
         return operation;
+    }
+
+    /// <summary>A spot's needs, gifts and texts from its row; one that acts once stops taking taps.</summary>
+    private static void Wire(GetOrSetItem operation, Spot spot, Image image)
+    {
+        (operation.m_NeedItemName, operation.m_ItemDestroy, operation.m_FloatingTextId) = (spot.NeedItem, spot.Destroy, spot.RefuseText);
+        (operation.m_NeedOperationName, operation.m_NeedOperatioTextId, operation.m_GetItemName, operation.m_finishTextId) = (spot.NeedFlag, spot.NeedFlagText, spot.Items, spot.FinishText);
+        if (spot.Kind != SpotKind.LookOnly) operation.m_RayCastFalseImages = [image];
     }
 
     /// <summary>A framed close-up of a room, hidden, with its title.</summary>

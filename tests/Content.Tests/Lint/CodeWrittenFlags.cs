@@ -20,8 +20,8 @@ public static class CodeWrittenFlags
         // The police scene's finger hint; the item given for the work permit; a scene's visit.
         ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
         ["Ostrevik"] = new([], Middle),
-        // The climb's way in; a finished mission.
-        ["Game02"] = new(["GoRoom"], [.. Middle, "M"]),
+        // The living room's television code and computer page; the climb's way in; a finished mission.
+        ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers", "GoRoom"], [.. Middle, "M"]),
         // The blast, the collapse and the phonograph's sequence: story pieces, not operations.
         ["Scrpts.Game01"] = new(["Ignite", "BrokenBridage", "PhonographGame"], Middle),
     };
@@ -32,7 +32,7 @@ public static class CodeWrittenFlags
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string[]> PlaceholderConditions = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
-        ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last", "PCM1Step"],
+        ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last"],
         ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_End"],
         ["Veskaro"] = ["Vk_OpenPoliceLock"],
     };

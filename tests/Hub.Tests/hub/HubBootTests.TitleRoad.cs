@@ -82,6 +82,11 @@ public sealed partial class HubBootTests
                 Shows(BraskoScene("G2_Mission1")) && !Shows(BraskoTitle) && OverlayDone(), 300)
             .Step("tap the open door", () => Host.Ui().Tap(BraskoScene("G2_Mission1") + "/" + BraskoSeed.DoorOpen))
             .Until("G2_Mission2 shows", () => Shows(BraskoScene("G2_Mission2")) && OverlayDone(), 300)
+            .Step("close mission 2's first dialogue (a line still typing takes two taps)", () =>
+            {
+                Host.Ui().Tap(BraskoWindow("Window_Chat") + "/Btn_Content");
+                if (Shows(BraskoWindow("Window_Chat"))) Host.Ui().Tap(BraskoWindow("Window_Chat") + "/Btn_Content");
+            })
             .Step("tap the HUD's Home", () => Host.Ui().Tap(BraskoWindow("Window_Common") + "/Btn_Home"))
             .Check("the Brasko title is back", () => Shows(BraskoTitle) && !Shows(BraskoScene("G2_Mission2")))
             .Step("tap Start", () => Host.Ui().Tap(BraskoTitle + "/Btn_Start"))

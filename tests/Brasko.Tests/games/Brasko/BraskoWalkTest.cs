@@ -31,6 +31,9 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
 
     protected static bool Shows(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true };
 
+    /// <summary>Active and drawn: its picture not faded out.</summary>
+    protected static bool Seen(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true } found && (found.GetComponent<Image>() is not { } image || image.Color.a > 0.5f);
+
     protected static string TextAt(string path) => SceneObject.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : "";
 
     protected void WaitForOverlay() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 8);
@@ -72,6 +75,24 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
 
     /// <summary>The shown line of a paragraph of the route.</summary>
     protected static string LineOf(string paragraph) => BraskoRoute.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
+
+    /// <summary>
+    /// A room's loading cover fades this long. Every leg from mission 2 on starts as
+    /// <see cref="EnterFromPanel"/> leaves it and ends the same way on the next room: just opened,
+    /// its cover gone, its first dialogue not yet closed.
+    /// </summary>
+    public const double SceneCover = 2.5;
+
+    /// <summary>The top bar's text, which starts with its id in brackets.</summary>
+    protected static bool TopSays(string id) => Game02.UIRoot.Instance is { m_TopText: { } top } && top.Content.StartsWith("[" + id + "]", StringComparison.Ordinal);
+
+    /// <summary>Taps a lock's trigger that many times, as a finger would, a little apart.</summary>
+    protected StepScript TapTimes(StepScript script, string path, int times, string what)
+    {
+        for (int i = 0; i < times; i++)
+            script = script.Step($"{what}: tap {i + 1} of {times}", () => Tap(path)).Wait($"{what}: it turns", 0.15);
+        return script;
+    }
 
     /// <summary>Taps the opening pictures through, checking each subtitle.</summary>
     protected StepScript PlayPictures(StepScript script) => PlayStory(script, Room1 + "/Opening", "the opening", BraskoRoute.M1.Pictures);

@@ -129,24 +129,24 @@ public sealed class TapOrderLockTests : LockGalleryTest
     public void On_the_fifth_mission_the_sequence_lock_puts_the_beam_in_place_when_solved_before_and_moves_it_when_solved()
     {
         Game02.Mission5? mission = null;
-        var beamAt = () => new Vector2(mission!.m_Beam!.LocalPosition.x, mission.m_BeamKey!.LocalPosition.y);
+        var beamAt = () => new Vector2(mission!.m_beamImage2!.Transform.LocalPosition.x, mission.m_keyImage!.Transform.LocalPosition.y);
         BootEntry("Game02.LockSequenceBase")
             .Step("the lock on a fifth mission's beam and key", () =>
             {
                 var scene = new SceneObject("Mission5");
                 mission = scene.AddComponent<Game02.Mission5>();
-                mission.m_Beam = new SceneObject("Beam").Transform;
-                mission.m_BeamKey = new SceneObject("BeamKey").Transform;
-                mission.m_Beam.LocalPosition = new Vector3(300, 0, 0);
-                mission.m_BeamKey.LocalPosition = new Vector3(0, 100, 0);
+                mission.m_beamImage2 = new SceneObject("Beam").AddComponent<Image>();
+                mission.m_keyImage = new SceneObject("BeamKey").AddComponent<Image>();
+                mission.m_beamImage2.Transform.LocalPosition = new Vector3(300, 0, 0);
+                mission.m_keyImage.Transform.LocalPosition = new Vector3(0, 100, 0);
                 ((Game02.LockSequenceBase)Lock).m_mission = mission;
             })
             .Step("the solved look", () => Lock.OpenInit())
             .Check("beam at x 0 and key at y -240 at once", () => beamAt() == new Vector2(0, -240))
             .Step("move them back", () =>
             {
-                mission!.m_Beam!.LocalPosition = new Vector3(300, 0, 0);
-                mission.m_BeamKey!.LocalPosition = new Vector3(0, 100, 0);
+                mission!.m_beamImage2!.Transform.LocalPosition = new Vector3(300, 0, 0);
+                mission.m_keyImage!.Transform.LocalPosition = new Vector3(0, 100, 0);
                 Contract.m_LockOpend = false;
                 Contract.SetTappable(true);
             })

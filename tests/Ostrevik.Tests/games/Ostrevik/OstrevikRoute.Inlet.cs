@@ -25,13 +25,15 @@ public abstract partial class OstrevikRoute
     public const string GuidePath = Region + "/Overlays/Guide";
 
     /// <summary>
-    /// A hall the story has moved past (day 2, the hand-over, the star and the sewing machine done,
-    /// the opposite cell shown): every exit is open, the cell door leads into the cell and no
-    /// dialogue starts on entry.
+    /// A hall the story has moved past (day 2, the hand-over, the cell's two nights, the star and the
+    /// sewing machine done, the opposite cell shown): every exit is open, the cell door leads into the
+    /// cell and no dialogue starts on entry, there or in the cell.
     /// </summary>
     public static readonly string[] OpenHall =
     [
         Ov.OsKeys.Watched(Ov.MissionInlet.FirstChat), Ov.OsKeys.HandPanel, Ov.OsKeys.Blade, Ov.OsKeys.Star, Ov.OsKeys.SewingMachine, Ov.OsKeys.OpenOpposite,
+        // The cell's two nights are over, so it neither replays one nor keeps the player in.
+        Ov.OsKeys.LadderUp, Ov.OsKeys.Watched("10009"), Ov.OsKeys.Watched("10018"),
     ];
 
     /// <summary>Seeds <see cref="OpenHall"/> with every guide step saved (the last one keeps the progress), so no guide resumes.</summary>

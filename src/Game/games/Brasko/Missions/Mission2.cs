@@ -1,23 +1,13 @@
-using Engine;
-
 namespace Game02;
 
 /// <summary>The second Brasko room: dialogue "2" on the first entry only, and the exit to mission 3, which marks two missions done.</summary>
-public class Mission2 : MissionBase
+public class Mission2 : RoomMission
 {
     public const string EntryDialogue = "2";
 
-    public override void Init(MissionName Name)
-    {
-        base.Init(Name);
-        Window_Chat.ChargeStartChat(EntryDialogue, true);
-    }
+    private protected override int NextMission => 2;
 
-    [Bindable]
-    public void Btn_Next()
-    {
-        var game = GameManager.Instance;
-        if (game != null) game.GoTo(2, true);
-        GameDataManager.IsCompleteTwoMission = true;
-    }
+    private protected override string EntryChat => EntryDialogue;
+
+    private protected override void Exited() => GameDataManager.IsCompleteTwoMission = true;
 }

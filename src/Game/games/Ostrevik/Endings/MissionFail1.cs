@@ -6,7 +6,7 @@ namespace Ostrevik;
 public class MissionFail1 : MissionBase
 {
     /// <summary>The item the skip gives.</summary>
-    public const string KeyStrings = "Ostrevik_Warden_Keystrings";
+    public const string KeyStrings = OsKeys.Keystrings;
 
     [Bindable]
     public void OnClickSkip()

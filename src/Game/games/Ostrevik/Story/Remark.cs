@@ -10,6 +10,32 @@ public enum RemarkFollowUp
     OpenRoom,
     OpenCodeCase,
     OpenPrizeCodeCase,
+
+    // The cell and the opposite cell.
+    /// <summary>The night sequence.</summary>
+    Night,
+    /// <summary>The cell door shut: hidden, its touch area untouchable.</summary>
+    DoorShut,
+    /// <summary>The cell door shown; its touch area untouchable.</summary>
+    DoorShownLocked,
+    /// <summary>The cell door shown at once, nothing else changed.</summary>
+    DoorShown,
+    /// <summary>The cell door shown, the door and its touch area touchable.</summary>
+    DoorOpen,
+    /// <summary>The row's id is a top text, not a paragraph.</summary>
+    TopText,
+    /// <summary>The scene is left for the hall.</summary>
+    Leave,
+    /// <summary>The selected workshop key unlocks the cell door, then the scene is left once the paragraph closes.</summary>
+    UseWorkshopKey,
+    /// <summary>The prisoner shows the blood paper.</summary>
+    RevealBloodPaper,
+    /// <summary>The drugs go through the bars; the button comes back.</summary>
+    TakeDrugs,
+    /// <summary>The bone goes through the bars; the red fingerprint paper comes back.</summary>
+    TakeBone,
+    /// <summary>The warden's key strings go through the bars: the escape is set in motion.</summary>
+    TakeKeystrings,
 }
 
 /// <summary>

@@ -170,15 +170,16 @@ public sealed class HintRoadTests : HubCopyHostTest
         brasko.StartMission(1);
         Game02.TipManager.showTip();
         var prompt = Game02.WindowManager.Instance!.Existing<Game02.Window_Tips>(Game02.WindowName.Window_Tips)!;
-        Assert.Equal((true, 2000), (prompt.GameObject.ActiveSelf, prompt.showTipsInfo!.ID));
+        Assert.Equal((true, 2001), (prompt.GameObject.ActiveSelf, prompt.showTipsInfo!.ID));
         prompt.Close();
 
-        Game02.GameDataManager.SaveOperationData("PCM1Step");
+        foreach (var hint in Game02.GameDataManager.getMissionTipData(1))
+            foreach (var flag in hint.condition.Split(',')) Game02.GameDataManager.SaveOperationData(flag);
         Game02.TipManager.showTip();
         Assert.False(prompt.GameObject.ActiveSelf);
         Assert.Null(Game02.WindowManager.Instance!.Existing<Game02.Window_AlreadyBuyTip>(Game02.WindowName.Window_AlreadyBuyTip));
 
-        Game02.GameDataManager.tipData!.tipConsume.First(r => r.ID == 2000).unlock = 1;
+        Game02.GameDataManager.tipData!.tipConsume.First(r => r.ID == 2001).unlock = 1;
         Game02.TipManager.showTip();
         Assert.True(Game02.WindowManager.Instance!.Existing<Game02.Window_AlreadyBuyTip>(Game02.WindowName.Window_AlreadyBuyTip)!.GameObject.ActiveSelf);
         Assert.False(prompt.GameObject.ActiveSelf);

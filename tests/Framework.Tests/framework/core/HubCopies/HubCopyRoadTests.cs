@@ -71,6 +71,11 @@ public sealed class HubCopyRoadTests : HubCopyHostTest
             .Check("G2_Mission2 shows", () => Shows(Scene(BraskoRoot, "G2_Mission2")))
             .Check("\"PCM1Finish\" is in \"Game2G2_Mission2\", \"Mission1\" in the settings", () =>
                 Saved("Game2G2_Mission2", "PCM1Finish") == "1" && Saved("Game2Setting", "Mission1") == "1")
+            .Step("close mission 2's first dialogue (a line still typing takes two taps)", () =>
+            {
+                Host.Ui().Tap(Window(BraskoRoot, "Window_Chat") + "/Btn_Content");
+                if (Shows(Window(BraskoRoot, "Window_Chat"))) Host.Ui().Tap(Window(BraskoRoot, "Window_Chat") + "/Btn_Content");
+            })
             .Step("tap the HUD's Home", () => Host.Ui().Tap(Window(BraskoRoot, "Window_Common") + "/Btn_Home"))
             .Check("back at the Brasko title: scenes, bag and HUD gone", () =>
                 Shows(Window(BraskoRoot, "Window_Start")) && !Shows(Window(BraskoRoot, "Window_Bag")) && !Shows(Window(BraskoRoot, "Window_Common"))
