@@ -139,7 +139,7 @@ internal static class BraskoMission8Room
     }
 
     /// <summary>The painting in the room: its five regions (tinted with the close-up's) and the finished painting over them, faded out.</summary>
-    private static Node Painting(HubCopyScenes.Kit kit, Draw draw, out Image finished1, out Image finished2)
+    internal static Node Painting(HubCopyScenes.Kit kit, Draw draw, out Image finished1, out Image finished2)
     {
         var painting = kit.Picture("Painting", "WdM8_Painting", "", M8.DrawAt.X, M8.DrawAt.Y, 220, 130).OnClick(draw, nameof(Draw.Btn_Open));
         var small = new Image[M8.Regions.Length];
@@ -160,7 +160,7 @@ internal static class BraskoMission8Room
     }
 
     /// <summary>The painting's close-up: five labelled regions, opaque shapes that take taps only where they are drawn.</summary>
-    private static Node DrawPop(HubCopyScenes.Kit kit, out Draw logic)
+    internal static Node DrawPop(HubCopyScenes.Kit kit, out Draw logic)
     {
         var pop = BraskoScenes.Pop(kit, "Draw", "The painting").With(out logic);
         var big = new Image[M8.Regions.Length];
