@@ -56,15 +56,24 @@ public class LightingPanel : LockBase
         return at + 1;
     }
 
+    /// <summary>The left slider at its start at once (its move, ending this very frame, is stopped first so it cannot land after).</summary>
     public void ResetLeft()
     {
-        if (m_LeftLine != null) m_LeftLine.LocalPosition = Vector3.Zero;
+        if (m_LeftLine != null)
+        {
+            m_LeftLine.KillTweens(complete: false);
+            m_LeftLine.LocalPosition = Vector3.Zero;
+        }
         i = 0;
     }
 
     public void ResetRight()
     {
-        if (m_RightLine != null) m_RightLine.LocalPosition = RightStart;
+        if (m_RightLine != null)
+        {
+            m_RightLine.KillTweens(complete: false);
+            m_RightLine.LocalPosition = RightStart;
+        }
         j = 0;
     }
 
