@@ -112,6 +112,34 @@ public sealed class DarkRoomGalleryTests : LockGalleryTest
             .Run();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void F9_going_down_with_a_knob_tap_opens_the_cabinet_only_in_developer_mode(bool developer)
+    {
+        Locked? knobs = null;
+        BootRoom(BraskoDarkRoomEntries.Knobs)
+            .Step(developer ? "developer mode on (as --dev sets it)" : "developer mode off", () => Host.World.App.IsDeveloperMode = developer)
+            .Step("open the cabinet and tap its dialogue through", () =>
+            {
+                Tap(RoomPath + "/Room/Cabinet");
+                EndChat();
+                Host.StepSeconds(0.6);
+                knobs = Component<Locked>(Pops + "/KnobCabinet");
+            })
+            .Step("press knob 1, then release it with F9 going down in that frame", () =>
+            {
+                Play.Ui.Press(Pops + "/KnobCabinet/Knob1");
+                Host.Input.PressKey(Locked.Shortcut);
+                Play.Ui.Release();
+                Host.Input.ReleaseKey(Locked.Shortcut);
+            })
+            .Check(developer ? "opened at once, the knobs as they were" : "no shortcut: the other knobs turned, still shut", () => developer
+                ? knobs!.m_LockOpend && knobs.m_Puzzle.m_MyKey.All(v => v == 0)
+                : !knobs!.m_LockOpend && knobs.m_Puzzle.m_MyKey.SequenceEqual([0, 1, 1]))
+            .Run();
+    }
+
     private string Maze => RoomPath + "/MazeChest";
 
     private Transform MagnetAt => Component<Magnet>(Maze + "/Maze/Magnet").Transform;
