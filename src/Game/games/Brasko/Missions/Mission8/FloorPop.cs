@@ -1,14 +1,9 @@
 namespace Game02;
 
 /// <summary>The floor's close-up: it saves "M8LookFloor" the first time it opens.</summary>
-public class FloorPop : BagPopBase
+public class FloorPop : LookOncePop
 {
-    public const string Looked = "M8LookFloor";
+    public const string Flag = "M8LookFloor";
 
-    [Engine.Bindable]
-    public override void Btn_Open()
-    {
-        if (!GameDataManager.GetOpreationData(Looked)) GameDataManager.SaveOperationData(Looked);
-        base.Btn_Open();
-    }
+    protected override string Looked => Flag;
 }

@@ -10,17 +10,13 @@ public class BigChestPop : BagPopBase
     public Image? m_Tool;
     [NonSerialized] public Window_Bag? bag;
 
+    /// <summary>Its spot shows the open text as it opens it.</summary>
+    public BigChestPop() => m_OpenTipId = OpenText;
+
     protected override void Awake()
     {
         base.Awake();
         bag = Window_Bag.GetWindow();
-    }
-
-    [Bindable]
-    public override void Btn_Open()
-    {
-        ShowTip(OpenText);
-        base.Btn_Open();
     }
 
     public override void Init(List<string> args)

@@ -17,11 +17,12 @@ public abstract class MoveBase : Behaviour, IPointerDownHandler, IPointerUpHandl
     /// <summary>The unit direction this button moves along.</summary>
     public abstract Vector2 Direction { get; }
 
-    /// <summary>The button's own held flag.</summary>
-    protected abstract bool Held { get; }
+    /// <summary>The button's own held flag, set before the base's steps and cleared before them on release.</summary>
+    protected abstract bool Held { get; set; }
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
+        Held = true;
         BraskoSounds.Effect(SoundName.button);
         if (m_MyButton != null) m_MyButton.Color = Color.Black;
         IsDown = true;
@@ -29,6 +30,7 @@ public abstract class MoveBase : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     public virtual void OnPointerUp(PointerEventData eventData)
     {
+        Held = false;
         BraskoSounds.Effect(SoundName.button);
         if (m_MyButton != null) m_MyButton.Color = Color.White;
         IsDown = false;

@@ -13,17 +13,13 @@ public class SpeakersPop : BagPopBase
     public Image? OpenBut, GetMagnetBut;
     public SceneObject? SpeakerNull;
 
+    /// <summary>Its spot shows the open text as it opens it.</summary>
+    public SpeakersPop() => m_OpenTipId = OpenText;
+
     protected override void Awake()
     {
         base.Awake();
         bag = Window_Bag.GetWindow();
-    }
-
-    [Bindable]
-    public override void Btn_Open()
-    {
-        ShowTip(OpenText);
-        base.Btn_Open();
     }
 
     public override void Init(List<string> args)
