@@ -23,6 +23,8 @@ public static class LockGalleryContent
         DragEntries.Build(package);
         JigsawEntries.Build(package);
         QuellinMiniGameEntries.Build(package);
+        QuellinTapGameEntries.Build(package);
+        QuellinEmblemRoom.Build(package);
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
@@ -31,6 +33,7 @@ public static class LockGalleryContent
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);
+        OstrevikWorkshopEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -35,7 +35,7 @@ public static class QuellinMiniGameEntries
     }
 
     /// <summary>The pop-up at the hall's size and place; its title, close button, lid and solved picture moved to its edges.</summary>
-    private static void Enlarge<T>(LockEntry<T> entry) where T : LockBase, new()
+    internal static void Enlarge<T>(LockEntry<T> entry) where T : LockBase, new()
     {
         var (size, at) = (QuellinRoad.MiniGamePopSize, QuellinRoad.MiniGamePopAt);
         var pop = entry.Pop.Transform;

@@ -21,7 +21,7 @@ public static class OstrevikScenes
     private const float DoorTop = 170, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic];
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop];
 
     public static void Build(ContentSet set)
     {
@@ -31,6 +31,8 @@ public static class OstrevikScenes
             package.Template(scene.ToString(), Scene(package, buttons, scene));
         InletScene.Build(package);
         ClinicScene.Build(package, buttons);
+        DiningScene.Build(package, buttons);
+        WorkshopScene.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

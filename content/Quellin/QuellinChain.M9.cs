@@ -69,6 +69,7 @@ internal static partial class QuellinChain
         way.Get<Image>().RaycastTarget = false;
         ray.ToM4 = way.Get<Image>();
         QuellinChainKit.Wakes(gap, way.Get<Image>());
+        QuellinEnding.Bedroom(c, bedroom);
         room.Add(way, bedroom);
         var scene = room.Get<MissionBase>();
         scene.m_Pops = [.. scene.m_Pops, bedroomPop];

@@ -7,11 +7,12 @@ namespace GameContent;
 /// <summary>
 /// Quellin's drag mini-games in their scenes: mission 7's gear maze "M7Gears" in front of the
 /// yin-yang door "M7Door" (whose spot the maze wakes), and mission 8's hall of eight spots
-/// "Game1".."Game8", of which 1, 3, 6 and 7 open "M8Game1", "M8Game3", "M8Game6" and "M8Game7";
-/// the other four stay pictures. Every close-up offers the HUD's reset and its skip for 2 gold.
+/// "Game1".."Game8", of which 1, 3, 6 and 7 open "M8Game1", "M8Game3", "M8Game6" and "M8Game7"
+/// (2, 4, 5 and 8, the tap mini-games, and the emblem are in QuellinHall.Taps). Every close-up
+/// offers the HUD's reset and its skip for 2 gold.
 /// Places and levels are <see cref="QuellinRoad"/>'s.
 /// </summary>
-internal static class QuellinHall
+internal static partial class QuellinHall
 {
     /// <summary>The spot that opens the door's close-up.</summary>
     public const string DoorSpotName = "BtnM7Door";
@@ -84,6 +85,7 @@ internal static class QuellinHall
             locks[game] = logic;
             pops.Add(pop);
         }
+        TapGames(package, locks, pops);
         for (int game = 1; game <= 8; game++)
         {
             var at = QuellinRoad.HallSpotAt(game);
@@ -95,6 +97,7 @@ internal static class QuellinHall
         }
         root.Add([.. pops]);
         scene.m_Pops = [.. scene.m_Pops, .. locks.Values];
+        Emblem(package, root, scene);
     }
 
     /// <summary>A mini-game's close-up: a lock named after its flag, a title, and a "Solved" line shown once solved.</summary>
@@ -111,14 +114,14 @@ internal static class QuellinHall
     }
 
     /// <summary>The HUD's free reset and its skip for <see cref="QuellinRoad.MiniGameSkipPrice"/> gold while the close-up is open.</summary>
-    private static void Offers(Node pop, LockBase logic) => pop
+    internal static void Offers(Node pop, LockBase logic) => pop
         .With<ComponentReset>(c => c.m_Lock = logic)
         .With<ComponentSkip>(c => (c.m_Lock, c.m_Num) = (logic, QuellinRoad.MiniGameSkipPrice));
 
     /// <summary>The pictures made so far, by package: the close-ups share them, and a package takes each name once.</summary>
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<PackageSource, Dictionary<string, Sprite>> Made = [];
 
-    private static Sprite Sprite(PackageSource package, string name, Func<SpritePlaceholder> art)
+    internal static Sprite Sprite(PackageSource package, string name, Func<SpritePlaceholder> art)
     {
         var made = Made.GetOrCreateValue(package);
         if (!made.TryGetValue(name, out var sprite)) made[name] = sprite = package.Sprite(name, art());
@@ -126,11 +129,14 @@ internal static class QuellinHall
     }
 
     /// <summary>The parts builder for a scene close-up, its triggers collected in order.</summary>
-    private static QuellinMiniGames Parts(PackageSource package, out List<Image> triggers)
+    private static QuellinMiniGames Parts(PackageSource package, out List<Image> triggers) => new((name, art) => Sprite(package, name, art), Triggers(package, out triggers));
+
+    /// <summary>How a scene close-up makes its triggers: plates with a dark label, collected in order.</summary>
+    internal static QuellinMiniGames.TriggerMaker Triggers(PackageSource package, out List<Image> triggers)
     {
         var list = triggers = [];
         var plate = Sprite(package, "PxMini_Plate", () => Art.Plain(new Color(0.92f, 0.92f, 0.9f), 120, 80, PlaceholderShape.RoundedRectangle));
-        return new QuellinMiniGames((name, art) => Sprite(package, name, art), (name, label, x, y, width, height, tint) =>
+        return (name, label, x, y, width, height, tint) =>
         {
             var node = Node.Spot(name, x, y, width, height).Sprite(plate).With<Button>();
             node.Get<Image>().Color = tint;
@@ -139,6 +145,6 @@ internal static class QuellinHall
             node.Add(text);
             list.Add(node.Get<Image>());
             return node;
-        });
+        };
     }
 }

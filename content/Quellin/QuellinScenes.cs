@@ -26,6 +26,7 @@ public static class QuellinScenes
         .. QuellinRoad.ChainHints.Select(h => new HintLine(h.Id, h.Price, h.Flag, h.Answer)),
         new(2000, 1, "PX_End", "After the last step"),
         .. QuellinHall.Hints,
+        .. QuellinHall.TapHints,
     ];
 
     /// <summary>Quellin's mission hint list: the hints of each mission by mission index, their prices and names.</summary>
@@ -72,6 +73,7 @@ public static class QuellinScenes
             }
             if (i == 1) QuellinStory.Mission2(kit, prefabs, root, scene);
             QuellinChain.Build(kit, prefabs, root, scene, (MissionName)i);
+            QuellinVoices.Build(kit, prefabs, root, scene, (MissionName)i);
             if (i == 6) QuellinHall.Mission7(kit, prefabs, root, scene);
             if (i == 7) QuellinHall.Mission8(prefabs, root, scene);
             prefabs.Template(names[i], root);

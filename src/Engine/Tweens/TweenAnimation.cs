@@ -90,6 +90,12 @@ public sealed class TweenAnimation : Behaviour
                 _ => Shape(Material.FloatTo(Property, Value.x, Duration)),
             };
         }
+        if (Kind == TweenAnimationKind.GraphicFade)
+        {
+            var graphic = t.GetComponent<Graphic>();
+            if (graphic == null) { EngineLog.Warning($"Tween animation on '{Name}' has no graphic to fade."); return null; }
+            return Shape(graphic.FadeTo(Value.x, Duration));
+        }
         return Kind switch
         {
             TweenAnimationKind.Move => Shape(t.MoveTo(Value, Duration)),

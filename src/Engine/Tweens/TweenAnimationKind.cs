@@ -28,4 +28,6 @@ public enum TweenAnimationKind
     MaterialFade,
     /// <summary>The material's float parameter to <c>Value.x</c>.</summary>
     MaterialFloat,
+    /// <summary>The alpha of the target's UI graphic (image or text) to <c>Value.x</c>.</summary>
+    GraphicFade,
 }

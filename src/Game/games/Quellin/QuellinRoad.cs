@@ -39,6 +39,8 @@ public static partial class QuellinRoad
         Chat("51", (Nobody, "Open the help button whenever you are stuck.")),
         Chat("52", (Hero, "A shovel. That may get me through the fence.")),
         .. ChainDialogues,
+        .. EndingDialogues,
+        .. ScriptDialogues,
     ];
 
     /// <summary>The first-visit rules of the missions that have one (mission 1's is its opening, mission 6's its scene script's).</summary>
@@ -104,7 +106,7 @@ public static partial class QuellinRoad
     {
         [FenceFailText] = "The fence is too strong for bare hands.",
         ["2027"] = Stories[0], ["2028"] = Stories[1], ["2029"] = Stories[2], ["2030"] = Stories[3], ["2031"] = Stories[4],
-    }.Concat(ChainTexts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(ChainTexts).Concat(EndingTexts).Concat(ScriptTexts).ToDictionary(StringComparer.Ordinal);
 
     // ---- doors ----
 

@@ -54,7 +54,7 @@ public sealed class QuellinChainSceneTests : QuellinRoute
     [Fact]
     public void The_pushed_wood_gives_its_board_after_1_5_s_even_when_the_player_leaves_at_once()
     {
-        InMission(MissionName.Mission6, [], [])
+        InMission(MissionName.Mission6, [M6Chat.FirstFlag, M6Chat.ChatFlag, M6Chat.GoneFlag], [])
             .Step("push the fallen wood", () => Tap(Scene(MissionName.Mission6) + "/" + M6.FallenWood))
             .Step("and go back to Mission5 at once", () => Tap(Scene(MissionName.Mission6) + "/To_Mission5"))
             .Step("Mission5 shows", () => WaitUntil(Scene(MissionName.Mission5)))

@@ -41,6 +41,11 @@ public sealed class QuellinFenceTests : QuellinRoute
             })
             .Step("tap the cliff", () => TapAt(Pixel(QuellinRoad.CliffSpot).x, Pixel(QuellinRoad.CliffSpot).y))
             .Step("its close-up opens", () => WaitUntil(Cliff, 2))
+            .Step("dialogue \"21\" 0.4 s later, played through", () =>
+            {
+                Play.WaitUntil(() => Playing == "21", "dialogue 21", 1);
+                PlayDialogue();
+            })
             .Step("tap the carving", () => Tap(Cliff + "/CarvingSpot/Carving"))
             .Step("its story types within 5 s", () => WaitUntilText(Cliff + "/CarvingSpot/CarvingStory/Text", $"[2028] {QuellinRoad.Stories[1]}", StoryPanel.TypeSeconds + 0.3))
             .Check("\"PlayStory2\" is saved", () => Saved(GameDataManager.MissionFile, "PlayStory2") == "1")

@@ -11,6 +11,8 @@ using M9 = Scrpts.Game01.QuellinRoad.M9;
 
 namespace Game.Tests.Games.Quellin;
 
+using Sound = Scrpts.Game01.SoundName;
+
 /// <summary>
 /// The story chain as a player walks it from mission 2's first visit: each close-up opened by its
 /// spot, items selected in the bag (dragging the bag's list to reach them) and used by taps,
@@ -38,7 +40,9 @@ public abstract partial class QuellinRoute
         script = Through(script, MissionName.Mission5, MissionName.Mission6);
         script = BridgeLeg(Mission6Leg(script));
         script = Mission7Leg(script);
-        script = Through(Through(script, MissionName.Mission7, MissionName.Mission8), MissionName.Mission8, MissionName.Mission9);
+        script = Through(script, MissionName.Mission7, MissionName.Mission8);
+        // Mission 9 lies past the hall: its eight mini-games and the emblem.
+        script = HallIILeg(DragGamesLeg(script));
         return Mission9Leg(script);
     }
 
@@ -136,7 +140,10 @@ public abstract partial class QuellinRoute
 
     private StepScript FirePitFirst(StepScript script)
     {
-        script = OpenIn(script, MissionName.Mission2, M2.StonePop);
+        script = Notices(script, MissionName.Mission2);
+        script = OpenIn(script, MissionName.Mission2, M2.StonePop)
+            .Step("the stone's notice shows", () => WaitUntilText(TopText, $"[2033] {QuellinRoad.Texts["2033"]}", 2));
+        script = Heard(script, "22");
         script = Take(script, Pop(M2.StonePop), M2.GetScript, M2.Script);
         return Close(script, M2.StonePop)
             .Step("tap the wood with nothing selected", () => Tap(Scene(MissionName.Mission2) + "/" + M2.Wood))
@@ -148,23 +155,30 @@ public abstract partial class QuellinRoute
     {
         script = Through(script, MissionName.Mission2, MissionName.Mission3)
             .Check("the door to Mission4 takes no taps yet", () => !DoorOpen(MissionName.Mission3, MissionName.Mission4));
-        script = OpenIn(script, MissionName.Mission3, M3.HutPop);
-        script = Take(script, Pop(M3.HutPop), M3.GetBoard, M3.Board);
+        script = Notices(script, MissionName.Mission3);
+        script = Notice(script, Scene(MissionName.Mission3) + "/Btn" + M3.StarsPop, "2007");
+        script = Close(script, M3.StarsPop);
+        script = OpenIn(ClearAudio(script), MissionName.Mission3, M3.HutPop);
+        script = Take(script, Pop(M3.HutPop), M3.GetBoard, M3.Board).Check("the board knocks", () => HeardEffect(Sound.knockOnWood));
         script = Take(script, Pop(M3.HutPop), M3.GetRocker, M3.Rocker);
         script = Take(script, Pop(M3.HutPop), M3.GetMatch, QuellinRoad.Match);
         script = Close(script, M3.HutPop);
-        script = TakeFrom(script, MissionName.Mission3, M3.RiverPop, M3.GetPipe, M3.Pipe);
+        script = OpenIn(script, MissionName.Mission3, M3.RiverPop).Check("the river loops while its close-up is open", () => Loops(Sound.river));
+        script = Close(Take(script, Pop(M3.RiverPop), M3.GetPipe, M3.Pipe), M3.RiverPop).Check("and stops when it closes", () => Looping is null);
         script = Use(script, M3.Pipe, Scene(MissionName.Mission3) + "/" + M3.PutPipe)
             .Check("the pipe is used up, the handle shows and takes taps", () => Done(M3.PutPipe) ?? (Has(M3.Pipe) ? "the pipe is still in the bag" : null)
                 ?? (SceneObject.Find(Scene(MissionName.Mission3) + "/" + M3.GetWater)?.GetComponent<Image>() is { RaycastTarget: true, Color.a: > 0.99f } ? null : "no handle"));
-        script = Take(script, Scene(MissionName.Mission3), M3.GetWater, QuellinRoad.Water);
-        script = TakeFrom(script, MissionName.Mission3, M3.PhonePop, M3.GetPhone, M3.Phone);
+        script = Take(script, Scene(MissionName.Mission3), M3.GetWater, QuellinRoad.Water)
+            .Check("the pump and the water sound", () => HeardEffect(Sound.waterPumping) ?? HeardEffect(Sound.fetchWater));
+        script = Heard(script, "46");
+        script = PhoneLeg(OpenIn(script, MissionName.Mission3, M3.PhonePop));
         script = StarsLeg(OpenIn(script, MissionName.Mission3, M3.StarsPop));
         script = Take(script, Pop(M3.StarsPop), M3.GetDagger, M3.Dagger);
         script = Close(script, M3.StarsPop);
-        return Use(script, M3.Board, Scene(MissionName.Mission3) + "/" + M3.Bridge)
-            .Check("the board bridges the stream, used up; the door to Mission4 takes taps", () => Done(M3.Bridge) ?? (Has(M3.Board) ? "the board is still in the bag" : null)
-                ?? (DoorOpen(MissionName.Mission3, MissionName.Mission4) ? null : "the door is shut"));
+        script = Use(script, M3.Board, Scene(MissionName.Mission3) + "/" + M3.Bridge)
+            .Check("the board bridges the stream, used up; the door to Mission4 still shut", () => Done(M3.Bridge) ?? (Has(M3.Board) ? "the board is still in the bag" : null)
+                ?? (DoorOpen(MissionName.Mission3, MissionName.Mission4) ? "the door is open" : null));
+        return GhostLeg(script);
     }
 
     /// <summary>A wrong try (five taps on star 2: "25"), then the answer, one tap per picture change.</summary>
@@ -190,7 +204,10 @@ public abstract partial class QuellinRoute
     {
         string room = Scene(MissionName.Mission2);
         script = Use(script, QuellinRoad.Match, room + "/" + M2.Wood).Check("the wood burns, the match kept", () => Done(M2.Wood) ?? (Has(QuellinRoad.Match) ? null : "the match is gone"));
+        script = Heard(script, "23").Check("the fire crackles on a loop", () => Loops(Sound.ignition));
+        script = FireLoopLeg(script);
         script = Use(script, QuellinRoad.Water, room + "/" + M2.Fire).Check("the fire is out, the water kept", () => Done(M2.Fire) ?? (Has(QuellinRoad.Water) ? null : "the water is gone"));
+        script = Heard(script, "43").Check("the hiss, and looping is off", () => HeardEffect(Sound.putOutFire) ?? (Scrpts.Game01.SoundManager.Instance!.m_ASEffect!.Loop ? "still looping" : null));
         return Take(script, room, M2.GetBadge, M2.Badge);
     }
 
@@ -200,7 +217,9 @@ public abstract partial class QuellinRoute
     {
         script = script.Check("the door to Mission5, the well and the gate take no taps", () =>
             !DoorOpen(MissionName.Mission4, MissionName.Mission5) && SceneObject.Find(Scene(MissionName.Mission4) + "/Btn" + M4.WellPop)?.GetComponent<Image>() is { RaycastTarget: false });
-        script = TakeFrom(script, MissionName.Mission4, M4.ShopPop, M4.GetOil, M4.Oil);
+        script = Notices(script, MissionName.Mission4);
+        script = Heard(OpenIn(script, MissionName.Mission4, M4.ShopPop), "29");
+        script = Close(Take(script, Pop(M4.ShopPop), M4.GetOil, M4.Oil), M4.ShopPop);
         return EngineLeg(OpenIn(script, MissionName.Mission4, M4.EnginePop));
     }
 
@@ -223,7 +242,8 @@ public abstract partial class QuellinRoute
             .Step("5 s after the crank the close-up closes", () => Play.WaitUntil(() => !Shows(engine), "the engine closes", OnsetAnim.DropSeconds + 0.5))
             .Wait("the stone drops", 1)
             .Check("the stone has dropped", () => SceneObject.Find(Scene(MissionName.Mission4) + "/Stone")!.Transform.AnchoredPosition.y < stoneAt.y - 50);
-        return TakeFrom(script, MissionName.Mission4, M4.WellPop, M4.GetBadge, M4.Badge);
+        script = Heard(OpenIn(script, MissionName.Mission4, M4.WellPop), "31");
+        return Close(Take(script, Pop(M4.WellPop), M4.GetBadge, M4.Badge), M4.WellPop);
     }
 
     /// <summary>The gate: a badge in a wrong slot stays selected, then the four in their own; the wheels turn, "44", the door to Mission5 wakes.</summary>
@@ -253,6 +273,7 @@ public abstract partial class QuellinRoute
     private StepScript Mission5Leg(StepScript script)
     {
         string disks = Pop(M5.DisksPop);
+        script = Notices(script, MissionName.Mission5);
         script = OpenIn(script, MissionName.Mission5, M5.DisksPop);
         script = TapTimes(script, disks + "/Disk", M5.DiskKey, 0.15);
         script = script.Wait("the lights come on", 1.1)
@@ -261,7 +282,10 @@ public abstract partial class QuellinRoute
         script = Close(script, M5.DisksPop).Check("the coffin wakes, the taiji shows", () =>
             SceneObject.Find(Scene(MissionName.Mission5) + "/Btn" + M5.CoffinPop)?.GetComponent<Image>() is { RaycastTarget: true }
             && SceneObject.Find(Scene(MissionName.Mission5) + "/TaiJi")?.GetComponent<Image>() is { Color.a: > 0.99f });
-        script = TakeFrom(script, MissionName.Mission5, M5.CoffinPop, M5.GetNecklace, M5.Necklace);
+        script = TaijiLeg(script);
+        script = Heard(OpenIn(script, MissionName.Mission5, M5.CoffinPop), "34");
+        script = Heard(Take(script, Pop(M5.CoffinPop), M5.GetNecklace, M5.Necklace), "35");
+        script = Close(script, M5.CoffinPop);
 
         string box = Pop(M5.BoxPop);
         script = OpenIn(script, MissionName.Mission5, M5.BoxPop);
@@ -284,10 +308,11 @@ public abstract partial class QuellinRoute
 
     private StepScript NecklaceLeg(StepScript script)
     {
+        script = script.Check("with the fire out, Mission2 is silent", () => Looping);
         script = OpenIn(script, MissionName.Mission2, M2.StonePop);
         script = Use(script, M5.Necklace, Pop(M2.StonePop) + "/" + M2.PutNecklace).Check("the necklace is used up", () => Done(M2.PutNecklace) ?? (Has(M5.Necklace) ? "still in the bag" : null));
-        script = Take(script, Pop(M2.StonePop), M2.GetOrgan1, "M5Organ1");
-        return Close(script, M2.StonePop);
+        script = Take(script, Pop(M2.StonePop), M2.GetOrgan1, "M5Organ1").Check("the stone moved", () => HeardEffect(Sound.stoneMobile));
+        return script.Check("the piece taken closes the stone's close-up", () => !Shows(Pop(M2.StonePop)));
     }
 
     private StepScript OrganLeg(StepScript script)
@@ -306,7 +331,7 @@ public abstract partial class QuellinRoute
     private StepScript Mission6Leg(StepScript script)
     {
         string room = Scene(MissionName.Mission6);
-        return script
+        return AppearanceLeg(script)
             .Check("no plain door to Mission7", () => !Shows(room + "/To_Mission7"))
             .Step("push the fallen wood", () => Tap(room + "/" + M6.FallenWood))
             .Wait("1 s", 1)
@@ -314,14 +339,18 @@ public abstract partial class QuellinRoute
             .Wait("1.5 s after the tap", 0.6)
             .Check("the board is in the bag, the push saved", () => Done(M6.FallenWood) ?? (Has(M6.Board) ? null : "no board"))
             .Wait("the push ends", 0.6)
-            .Check("the map wakes", () => SceneObject.Find(room + "/Btn" + M6.MapPop)?.GetComponent<Image>() is { RaycastTarget: true });
+            .Check("the map wakes", () => SceneObject.Find(room + "/Btn" + M6.MapPop)?.GetComponent<Image>() is { RaycastTarget: true })
+            .Step("tap the pushed wood", () => Tap(room + "/Logs"))
+            .Step("it knocks and dialogue \"37\" plays", () => Play.WaitUntil(() => Playing == "37", "dialogue 37", 2))
+            .Check("the knock", () => HeardEffect(Sound.knockOnWood))
+            .Step("play it through", PlayDialogue);
     }
 
     /// <summary>The map cut down with the dagger: its story types; then the bridge collapses, "12", and its end opens Mission7.</summary>
     protected StepScript BridgeLeg(StepScript script)
     {
         string room = Scene(MissionName.Mission6), map = Pop(M6.MapPop) + "/MapTextSpot";
-        script = OpenIn(script, MissionName.Mission6, M6.MapPop);
+        script = Heard(OpenIn(script, MissionName.Mission6, M6.MapPop), "36");
         script = Use(script, QuellinRoad.M3.Dagger, Pop(M6.MapPop) + "/" + M6.Map)
             .Step("the map's story types", () => WaitUntilText(map + "/MapTextStory/Text", $"[2029] {QuellinRoad.Stories[2]}", StoryPanel.TypeSeconds + 0.5))
             .Check("\"BreakdownMap\" and \"PlayStory3\" are saved", () => Done(M6.Map, "PlayStory3"))
@@ -354,7 +383,7 @@ public abstract partial class QuellinRoute
             .Check("the black interlude shows", () => Shows(room + "/BlackMask"))
             .Wait("it fades", 2.2)
             .Check("and goes", () => !Shows(room + "/BlackMask"));
-        script = OpenIn(script, MissionName.Mission7, M7.MuralPop)
+        script = OpenIn(Notices(script, MissionName.Mission7), MissionName.Mission7, M7.MuralPop)
             .Step("tap the mural's story", () => Tap(Pop(M7.MuralPop) + "/MuralTextSpot/MuralText"))
             .Step("it types", () => WaitUntilText(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory/Text", $"[2030] {QuellinRoad.Stories[3]}", StoryPanel.TypeSeconds + 0.5))
             .Step("tap the page", () => Tap(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory"));
@@ -365,7 +394,7 @@ public abstract partial class QuellinRoute
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.LeftLock, M7.LeftLock);
         script = TapTimes(script, Pop(M7.LeftLock) + "/Tile", M7.TileKey, 0);
         script = script.Check("the left lock is open", () => Done(M7.LeftLock));
-        script = Take(script, Pop(M7.LeftLock), M7.GetSulphur, M7.Sulphur);
+        script = Take(script, Pop(M7.LeftLock), M7.GetSulphur, M7.Sulphur).Check("the compartment's gears", () => HeardEffect(Sound.gear));
         script = Close(script, M7.LeftLock);
         script = Open(script, Pop(M7.CabinetPop) + "/Btn" + M7.RightLock, M7.RightLock);
         script = TapTimes(script, Pop(M7.RightLock) + "/Window", M7.RightKey, 0.12);
@@ -374,6 +403,7 @@ public abstract partial class QuellinRoute
         script = Close(Close(script, M7.RightLock), M7.CabinetPop);
 
         script = Use(script, QuellinRoad.Shovel, room + "/" + M7.Threshold)
+            .Check("the dig", () => HeardEffect(Sound.Hedug))
             .Check("the threshold gives charcoal, the shovel kept", () => Done(M7.Threshold) ?? (Has(M7.Charcoal) && Has(QuellinRoad.Shovel) ? null : "no charcoal or no shovel"));
         script = TakeFrom(script, MissionName.Mission7, M7.ShoesPop, M7.GetRecipe, M7.Recipe);
         script = RockLeg(OpenIn(script, MissionName.Mission7, M7.RockPop));
@@ -417,18 +447,24 @@ public abstract partial class QuellinRoute
     private StepScript Mission9Leg(StepScript script)
     {
         string room = Scene(MissionName.Mission9);
-        script = OpenIn(script, MissionName.Mission9, M9.PastPop);
+        script = Notices(script, MissionName.Mission9);
+        script = Heard(OpenIn(script, MissionName.Mission9, M9.PastPop), "40");
         script = Use(script, QuellinRoad.Match, Pop(M9.PastPop) + "/" + M9.LightRed).Check("the red lamp is lit", () => Done(M9.LightRed));
+        script = Heard(script.Step("tap its beam", () => Tap(Pop(M9.PastPop) + "/Beam")), "39").Check("\"LightLantern\" saved", () => Done(M9FirstSound.LanternFlag));
         script = Take(script, Pop(M9.PastPop), M9.GetProp2, M9.Props[1]);
         script = Close(script, M9.PastPop);
-        script = OpenIn(script, MissionName.Mission9, M9.FuturePop)
-            .Step("light the yellow lamp", () => Tap(Pop(M9.FuturePop) + "/" + M9.LightYellow));
+        script = Heard(OpenIn(script, MissionName.Mission9, M9.FuturePop), "41")
+            .Step("light the yellow lamp", () => Tap(Pop(M9.FuturePop) + "/" + M9.LightYellow))
+            .Wait("it lights", 1.1)
+            .Step("tap its beam", () => Tap(Pop(M9.FuturePop) + "/Beam"))
+            .Check("both lanterns: \"LightTwoLantern\" saved, no dialogue", () => Done(M9FirstSound.BothFlag) ?? (Playing is null ? null : "dialogue " + Playing));
         script = Take(script, Pop(M9.FuturePop), M9.GetProp3, M9.Props[2]);
         script = Close(script, M9.FuturePop)
             .Step("open the book", () => Tap(room + "/" + M9.Book))
             .Wait("1.5 s", 1.6)
             .Check("its prop is in the bag", () => Done(M9.Book) ?? (Has(M9.Props[0]) ? null : "no prop"))
             .Step("tap its pages", () => Tap(room + "/PagesSpot/Pages"))
+            .Check("\"OpenFutureBook\" saved", () => Done("OpenFutureBook"))
             .Step("their story types", () => WaitUntilText(room + "/PagesSpot/PagesStory/Text", $"[2031] {QuellinRoad.Stories[4]}", StoryPanel.TypeSeconds + 0.5))
             .Step("tap the page", () => Tap(room + "/PagesSpot/PagesStory"));
         string board = Pop(M9.BoardPop);
@@ -448,6 +484,7 @@ public abstract partial class QuellinRoute
             .Wait("it fades in", 0.4)
             .Step("tap its back button", () => Tap(Pop(M9.BedroomPop) + "/Btn_Back"))
             .Wait("it closes", 0.6);
-        return script.Check("the bedroom is closed", () => !Shows(Pop(M9.BedroomPop)));
+        return script.Check("the bedroom is closed", () => !Shows(Pop(M9.BedroomPop)))
+            .Check("every voice's flag is saved", () => Done(VoiceFlags));
     }
 }

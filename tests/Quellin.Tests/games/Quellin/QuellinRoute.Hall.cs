@@ -48,7 +48,6 @@ public abstract partial class QuellinRoute
     /// <summary>"Hall I": from mission 7 to the four drag mini-games of the hall solved.</summary>
     protected StepScript HallILeg(StepScript script)
     {
-        var blocks = QuellinRoad.Blocks.Bars;
         script = script
             .Step("mission 7 shows", () => WaitUntil(Scene(MissionName.Mission7), 10))
             .Wait("the cover fades", CoverFade)
@@ -66,8 +65,15 @@ public abstract partial class QuellinRoute
             .Step("the hall shows", () => WaitUntil(Scene(MissionName.Mission8)))
             .Wait("the cover fades", CoverFade)
             .Step("close an advert, if any", () => Adverts.CloseShown())
-            .Check("spots 2, 4, 5 and 8 are pictures only", () => new[] { 2, 4, 5, 8 }.All(g => SceneObject.Find(Scene(MissionName.Mission8) + "/" + QuellinRoad.HallSpot(g))?.GetComponent<Image>() is { RaycastTarget: false }));
+            .Check("the exit to Mission9 shut", () => SceneObject.Find(Scene(MissionName.Mission8) + "/TaiJi/toM9")?.GetComponent<Image>() is { RaycastTarget: false });
 
+        return DragGamesLeg(script);
+    }
+
+    /// <summary>The hall's drag mini-games 1, 3, 6 and 7, each by drags only.</summary>
+    protected StepScript DragGamesLeg(StepScript script)
+    {
+        var blocks = QuellinRoad.Blocks.Bars;
         script = Game(script, 1, "the sliding blocks", () =>
         {
             foreach (var (bar, cells) in QuellinRoad.Blocks.Solution)
@@ -105,11 +111,11 @@ public abstract partial class QuellinRoute
     }
 
     /// <summary>Opens the hall's spot, plays its close-up, checks its flag and closes it.</summary>
-    private StepScript Game(StepScript script, int game, string what, Action play, string flag) => script
+    protected StepScript Game(StepScript script, int game, string what, Action play, string flag) => script
         .Step($"tap spot {game}", () => Tap(Scene(MissionName.Mission8) + "/" + QuellinRoad.HallSpot(game)))
-        .Step($"{what} open", () => WaitUntil(Pop(QuellinRoad.HallPops[game]), 2))
+        .Step($"{what} open", () => WaitUntil(Pop(QuellinRoad.HallPops.GetValueOrDefault(game) ?? QuellinRoad.TapPops[game]), 2))
         .Wait("it scales in", 0.5)
-        .Step($"play {what} by drags", play)
+        .Step($"play {what}", play)
         .Check($"\"{flag}\" is saved", () => Solved(flag))
         .Step("close it", ClosePop)
         .Wait("the close-up closes", 0.6);

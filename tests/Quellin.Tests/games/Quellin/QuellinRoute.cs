@@ -129,8 +129,7 @@ public abstract partial class QuellinRoute : WalkthroughTest
     protected void ClosePop() => TapAt(68, 570);
 
     /// <summary>Mission 1's close-ups: the green badge and the photo's story in the car, the purple badge in the trunk.</summary>
-    protected StepScript CarLeg(StepScript script) => script
-        .Wait("the cover fades", CoverFade)
+    protected StepScript CarLeg(StepScript script) => VideoLeg(Notices(script.Wait("the cover fades", CoverFade), MissionName.Mission1))
         .Step("tap the car door", () => TapAt(Pixel(QuellinRoad.CarSpot).x, Pixel(QuellinRoad.CarSpot).y))
         .Step("the car's close-up opens", () => WaitUntil(Pops + "/" + QuellinRoad.CarPop, 2))
         .Step("tap the green badge", () => Tap(Pops + "/" + QuellinRoad.CarPop + "/" + QuellinRoad.GetGreenBadge))
@@ -152,6 +151,12 @@ public abstract partial class QuellinRoute : WalkthroughTest
         .Step("the trunk's close-up opens", () => WaitUntil(Pops + "/" + QuellinRoad.TrunkPop, 2))
         .Step("tap the purple badge", () => Tap(Pops + "/" + QuellinRoad.TrunkPop + "/" + QuellinRoad.GetPurpleBadge))
         .Check("it is in the bag", () => FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.PurpleBadge + "\"", StringComparison.Ordinal))
+        .Step("dialogue \"9\" on the badge, played through", () =>
+        {
+            Play.WaitUntil(() => Playing == M1ShowTop.BadgeChat, "dialogue 9", 2);
+            PlayDialogue();
+        })
+        .Check("\"OpenBox2Chat\" saved", () => Saved(GameDataManager.MissionFile, M1ShowTop.BadgeFlag) == "1")
         .Step("close the trunk", ClosePop)
         .Wait("the close-up closes", 0.6)
         .Check("no close-up is open", () => !Shows(Pops + "/" + QuellinRoad.TrunkPop) && !Shows(Pops + "/" + QuellinRoad.CarPop));
@@ -168,7 +173,8 @@ public abstract partial class QuellinRoute : WalkthroughTest
         .Wait("the fence's shake ends", 0.7)
         .Check("the fence is saved broken, \"PlayBlink\" too, the shovel kept", () => Saved(GameDataManager.MissionFile, QuellinRoad.BreakFence) == "1"
             && Saved(GameDataManager.MissionFile, M1BgBlink.Flag) == "1" && FileText(GameDataManager.BagFile).Contains("\"" + QuellinRoad.Shovel + "\"", StringComparison.Ordinal))
-        .Check("the door still waits for the blink", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2))
+        .Check("the door still waits for the blink; the fence was pried", () => !DoorOpen(MissionName.Mission1, MissionName.Mission2)
+            && EffectsHeard.Contains(nameof(Scrpts.Game01.SoundName.PryWoodenFence)))
         .Step("dialogue \"28\" after the blink", () => Play.WaitUntil(() => Playing == M1BgBlink.Chat, "dialogue 28", BlinkSeconds))
         .Step("play dialogue \"28\" through", PlayDialogue)
         .Wait("the broken fence's 1 s fade, begun with the dialogue", 1.1)

@@ -3,13 +3,13 @@ using Scrpts.Game01;
 
 namespace Game.Tests.Games.Quellin;
 
-/// <summary>Quellin from a new save as a player plays it: the title, the opening, the tutorial and the road through the nine missions, then the program again.</summary>
+/// <summary>Quellin from a new save as a player plays it: the title, the opening, the tutorial and the road through the nine missions, the program again, the ending, and a second run.</summary>
 public sealed class QuellinWalkthroughTests : QuellinRoute
 {
     private static readonly string[] FirstVisitFlags = [.. QuellinRoad.Entries.Values.SelectMany(r => new[] { r.EntryFlag, r.AdvertFlag }).Where(f => f.Length > 0)];
 
     [Fact]
-    public void A_new_save_plays_the_opening_and_the_tutorial_walks_to_the_last_mission_and_continues_there_after_a_restart()
+    public void A_new_save_plays_the_opening_the_tutorial_and_the_nine_missions_continues_after_a_restart_plays_the_ending_and_begins_anew()
     {
         string missionsBefore = "";
         var script = TitleLeg();
@@ -24,13 +24,12 @@ public sealed class QuellinWalkthroughTests : QuellinRoute
             .Check("the settings hold the gift, the first game, the tutorial and each mission left", () => Missing(GameDataManager.SettingFile,
                 ["AddGold", "FirstGame", "HasGuide", .. Enumerable.Range(1, 8).Select(n => $"Mission{n}Finish")]))
             .Check("the last mission is the one to continue", () => Saved(GameDataManager.SettingFile, "LastMission") == "8")
-            .Check("the doors raised the chapter to the last mission's and set its first hint", () =>
-                Saved(GameDataManager.MissionFile, ComponentSetChapter.Key) == "9" && Saved(GameDataManager.MissionFile, ComponentSetTipIndex.Key) == "9001")
+            .Check("the doors raised the chapter to the last mission's and set its first hint", () => Saved(GameDataManager.MissionFile, ComponentSetChapter.Key) + "/" + Saved(GameDataManager.MissionFile, ComponentSetTipIndex.Key) is var v && v == "9/9001" ? null : v)
             .Step("back through the door to Mission8", () => Tap(Scene(MissionName.Mission9) + "/To_Mission8"))
             .Wait("the cover fades", CoverFade)
             .Check("no dialogue and no advert again; the chapter stays, the hint stage goes down", () =>
                 Playing is null && Saved(GameDataManager.MissionFile, ComponentSetChapter.Key) == "9" && Saved(GameDataManager.MissionFile, ComponentSetTipIndex.Key) == "8001")
-            .Step("and forward again", () => Tap(Scene(MissionName.Mission8) + "/To_Mission9"))
+            .Step("and forward again, through the hall's open exit", () => Tap(Hall + "/TaiJi/toM9"))
             .Wait("the cover fades", CoverFade)
             .Check("no per-mission flag files are written", () => Enum.GetNames<MissionName>().All(name => !Exists(name)))
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text).FirstOrDefault())
@@ -39,13 +38,19 @@ public sealed class QuellinWalkthroughTests : QuellinRoute
 
         // A step script plays on its own host, so the second program gets a script of its own.
         RestartHost();
-        TitleLeg()
+        script = TitleLeg()
             .Step("the last mission shows", () => WaitUntil(Scene(MissionName.Mission9), 10))
             .Wait("the cover fades", CoverFade)
             .Check("nothing replays: no dialogue, the first scene not made, the mission file as it was", () =>
                 Playing is null && SceneObject.Find(Scene(MissionName.Mission1)) == null && FileText(GameDataManager.MissionFile) == missionsBefore)
             .Check("the HUD and the bag show", () => Shows(Hud) && Shows(Bag))
-            .Check("still no error line", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text).FirstOrDefault())
+            .Check("still no error line", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text).FirstOrDefault());
+        script = EndingLeg(script)
+            .Check("the hall's eight games, its exit and the bedroom's steps are saved", () => Missing(GameDataManager.MissionFile,
+                [.. Enumerable.Range(1, 8).Select(n => "LockGame" + n), "LockToM9", "FirstClickHeroine", "Rouse", "HasGaveWater", "GameOver", "M9OutDoor"]))
+            .Check("the hub's \"PX_Over\" is saved", () => Saved("Setting", Dialogue.OverKey) == "1");
+        SecondRunLeg(script)
+            .Check("no error line in the whole run", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text).FirstOrDefault())
             .Run();
     }
 

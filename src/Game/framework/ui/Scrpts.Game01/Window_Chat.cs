@@ -82,6 +82,18 @@ public class Window_Chat : WindowBase, IChatWindow
     }
 
     /// <summary>Opens the window (made on first use) and answers it; null when it cannot be made.</summary>
+    /// <summary>Switches the first speaker's portrait, plate and name on or off (the ending speaks without them; a new game's opening brings them back).</summary>
+    public void ShowFirstSlot(bool shown)
+    {
+        var portrait = m_ChImages.FirstOrDefault();
+        if (portrait != null) portrait.Enabled = shown;
+        var plate = m_ChNameBgTrans.FirstOrDefault();
+        var plateImage = plate == null ? null : plate.GetComponent<Image>();
+        if (plateImage != null) plateImage.Enabled = shown;
+        var name = m_ChNameTexts.FirstOrDefault();
+        if (name != null) name.Enabled = shown;
+    }
+
     public static Window_Chat? GetWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
 
     /// <summary>

@@ -91,20 +91,9 @@ public class BeginGame : TutorialHandlers
         yield return new WaitSeconds(FirstChatDelay);
         var chat = Window_Chat.GetWindow();
         if (chat == null) yield break;
-        FirstSlotOn(chat);
+        // The ending switches the first speaker's portrait, plate and name off; the opening needs them.
+        chat.ShowFirstSlot(true);
         chat.StartChat(FirstChat, CarTurnedOver, true);
-    }
-
-    /// <summary>The ending switches the first speaker's portrait, plate and name off; the opening needs them.</summary>
-    private static void FirstSlotOn(Window_Chat chat)
-    {
-        var portrait = chat.m_ChImages.FirstOrDefault();
-        if (portrait != null) portrait.Enabled = true;
-        var plate = chat.m_ChNameBgTrans.FirstOrDefault();
-        var plateImage = plate == null ? null : plate.GetComponent<Image>();
-        if (plateImage != null) plateImage.Enabled = true;
-        var name = chat.m_ChNameTexts.FirstOrDefault();
-        if (name != null) name.Enabled = true;
     }
 
     /// <summary>End of dialogue "1": the car overturns.</summary>
