@@ -34,6 +34,7 @@ public static class LockGalleryContent
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);
         OstrevikWorkshopEntries.Build(package);
+        OstrevikUpstairsEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

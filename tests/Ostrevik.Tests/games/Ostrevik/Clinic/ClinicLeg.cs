@@ -9,8 +9,8 @@ namespace Game.Tests.Games.Ostrevik;
 /// The clinic legs of the Ostrevik road, each from its own seed so it runs without the earlier
 /// legs: "Clinic" (day 1 after the first night: the thermometer, the flask, the doctor, the
 /// cabinet, the model, the microscope, the laser cube, the way out) and "Reagent" (day 3: the
-/// doctor gone, the tube). The upper floor's passages are still placeholders, so the seed (the
-/// clinic script's) enters the clinic directly as the last scene.
+/// doctor gone, the tube). The seed (the clinic script's) enters the clinic directly as the last
+/// scene.
 /// </summary>
 public abstract class ClinicLeg : OstrevikRoute
 {
