@@ -12,7 +12,7 @@ namespace GameContent;
 /// </summary>
 internal static class BraskoStealthGame
 {
-    public const float DoorX = 75, DoorY = 265;
+    
 
     /// <summary>The game (hidden), its exit "Btn_Next" bound to the host's <paramref name="exit"/>.</summary>
     public static Node LittleGame(HubCopyScenes.Kit kit, Func<MovePosMgr, BoundCall> exit, out MovePosMgr logic)
@@ -44,7 +44,7 @@ internal static class BraskoStealthGame
             (points[i], rings[i], targets[i], taps[i]) = (data, ring.Get<Image>(), target.Get<Image>(), tap.Get<Image>());
             board.Add(point);
         }
-        var door = kit.Picture("Door", "WdM10_Door", "Door", DoorX, DoorY, 110, 90, raycast: false);
+        var door = kit.Picture("Door", "WdM10_Door", "Door", M10.Points[StealthBoard.Door].X, M10.Points[StealthBoard.Door].Y, 84, 104, raycast: false);
         var bottles = new[] { StealthBoard.Bottle1Point, StealthBoard.Bottle2Point }.Select((p, i) =>
             kit.Picture("Bottle" + (i + 1), "WdM10_Bottle" + (i + 1), "Bottle", M10.Points[p].X, M10.Points[p].Y + 30, 46, 70, raycast: false)).ToArray();
         var broken = Enumerable.Range(1, 2).Select(i => Faded(kit.Picture("Broken" + i, "WdM10_Broken" + i, "Broken", 0, -2000, 70, 50, raycast: false))).ToArray();
@@ -75,9 +75,9 @@ internal static class BraskoStealthGame
         board.Add(ripples);
         board.Add(guards);
         board.Add(role);
-        var next = kit.Button("Btn_Next", "Out through the door", 360, -290, exit(logic), 300).Hidden();
-        var retry = kit.Button("Btn_Retry", "Retry", -440, -290, Calls.To(logic, nameof(MovePosMgr.IResetGame)), 160);
-        var hint = Node.Spot("Hint", -60, 290, 700, 36).Label("Reach the door unseen; throw the bottles to draw the guards", 22);
+        var next = kit.Button("Btn_Next", "Out through the door", 220, -30, exit(logic), 300).Hidden();
+        var retry = kit.Button("Btn_Retry", "Retry", -200, -30, Calls.To(logic, nameof(MovePosMgr.IResetGame)), 160);
+        var hint = Node.Spot("Hint", 0, 50, 800, 36).Label("Reach the door unseen; throw the bottles to draw the guards", 22);
         var (shadow, text) = BraskoMiniGames.Lost(kit, "WdM10_", logic, nameof(MovePosMgr.TouchShadow));
         game.Add(board, next, retry, hint, shadow, text);
         (logic.Role, logic.m_IClickPos, logic.m_IClickPosImage, logic.m_BottleGoPoint, logic.m_MyBotton) = (role.Get<Image>(), points, rings, targets, taps);

@@ -234,9 +234,20 @@ public class MovePosMgr : Behaviour
     public void ResetRotate()
     {
         foreach (int p in Board.Reachable) if (p < m_RotateControl.Length) m_RotateControl[p] = true;
+        ShowHighlights();
     }
 
-    public void StopRotate() => Array.Clear(m_RotateControl);
+    public void StopRotate()
+    {
+        Array.Clear(m_RotateControl);
+        ShowHighlights();
+    }
+
+    /// <summary>Only the spinning highlights show, so the player sees where a step may go.</summary>
+    private void ShowHighlights()
+    {
+        for (int i = 0; i < m_IClickPosImage.Length; i++) Active(m_IClickPosImage[i], i < m_RotateControl.Length && m_RotateControl[i]);
+    }
 
     public void SetLightScale()
     {
