@@ -30,6 +30,7 @@ public static class BraskoMissionEntries
         BuildChannels(package);
         BuildMissions6And7(package);
         BraskoStealthEntry.Build(package);
+        BraskoWaterEntry.Build(package);
     }
 
     private static void BuildMissions6And7(PackageSource package)

@@ -3,7 +3,7 @@ namespace GameContent;
 public static partial class BraskoRoute
 {
     /// <summary>
-    /// Mission 10, the kitchen; so far its stealth game: twelve points (0-5 along the bottom, 6-11
+    /// Mission 10, the kitchen; so far its water cups and its stealth game: twelve points (0-5 along the bottom, 6-11
     /// along the top, 9 the door), each with its reach list (where the player walks on) and its
     /// hearing list (where a bottle can be thrown, and who hears it land), and the winning taps.
     /// </summary>
@@ -25,12 +25,21 @@ public static partial class BraskoRoute
         /// <summary>The taps that come back after a throw, and after a step.</summary>
         public const float ThrowPause = 2.5f, StepPause = 0.6f;
 
-        public const string HintDialogue = "231", LostDialogue = "272";
+        public const string HintDialogue = "231", LostDialogue = "272", CupsDoneDialogue = "277";
+
+        /// <summary>The measured water (its key is the code's spelling).</summary>
+        public const string Water = "M1050mlwater";
+
+        public static readonly Item[] Items = [new(Water, "5 units of water")];
+
+        /// <summary>The eight pours that measure 5 units, as (from, to) cups: 0 big, 1 medium, 2 small.</summary>
+        public static readonly (int From, int To)[] Pours = [(0, 1), (1, 2), (2, 0), (1, 2), (2, 0), (1, 2), (0, 1), (1, 2)];
 
         public static readonly Line[] Lines =
         [
             new(HintDialogue, 0, "Lure the door guard far to the right."),
             new(LostDialogue, 0, "A light fell on me. They saw me!"),
+            new(CupsDoneDialogue, 0, "I have the water I need already."),
         ];
 
         public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal);
