@@ -32,6 +32,8 @@ public static class LockGalleryContent
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);
+        OstrevikWorkshopEntries.Build(package);
+        OstrevikUpstairsEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

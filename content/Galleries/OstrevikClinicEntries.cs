@@ -31,8 +31,8 @@ public static class OstrevikClinicEntries
             (pop, tube, trigger) => ClinicLocks.Reagent(package, pop, tube, trigger));
     }
 
-    /// <summary>The entry named after the lock's class: its parts right of the lid, its offers, its clue.</summary>
-    private static void Entry<T>(PackageSource package, string clue, bool skip, bool reset, Action<Node, T, Action<Image>> parts) where T : LockBase, new()
+    /// <summary>An Ostrevik lock entry named after the lock's class: its parts right of the lid, its offers, its clue.</summary>
+    public static void Entry<T>(PackageSource package, string clue, bool skip, bool reset, Action<Node, T, Action<Image>> parts) where T : LockBase, new()
     {
         string name = typeof(T).Name;
         var entry = LockGallery.Lock<T>(package, "Ostrevik." + name, LockGalleryCopy.Ostrevik, LockGallery.Title(name), name);

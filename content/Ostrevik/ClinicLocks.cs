@@ -1,5 +1,6 @@
 using Engine;
 using Ostrevik;
+using static GameContent.OstrevikCloseUps;
 
 namespace GameContent;
 
@@ -165,19 +166,4 @@ public static class ClinicLocks
 
     private static Node Button(PackageSource package, string name, string label, float x, float y) =>
         Node.Spot(name, x, y, 60, 50).Sprite(package.Sprite("OsClinic" + name, Art.Button(label, 60, 50))).With<Button>();
-
-    private static SpritePlaceholder Round(string label, int side, Color color)
-    {
-        var art = Art.Spot(label, side, side);
-        art.Shape = PlaceholderShape.Ellipse;
-        art.Color = color;
-        return art;
-    }
-
-    private static SpritePlaceholder Tinted(string label, int width, int height, Color color)
-    {
-        var art = Art.Spot(label, width, height);
-        art.Color = color;
-        return art;
-    }
 }

@@ -21,7 +21,7 @@ public static class OstrevikScenes
     private const float DoorTop = 170, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic];
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop, .. PassageScenes.Names, MonitorScene.Mission];
 
     public static void Build(ContentSet set)
     {
@@ -31,6 +31,10 @@ public static class OstrevikScenes
             package.Template(scene.ToString(), Scene(package, buttons, scene));
         InletScene.Build(package);
         ClinicScene.Build(package, buttons);
+        DiningScene.Build(package, buttons);
+        WorkshopScene.Build(package, buttons);
+        PassageScenes.Build(package, buttons);
+        MonitorScene.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
@@ -44,14 +48,18 @@ public static class OstrevikScenes
         return root;
     }
 
-    /// <summary>The doors of the scene in a column on the right, labelled with their target (back doors with "Back: ").</summary>
-    public static void AddDoors(Node root, PicturedButtons buttons, MissionName name, MissionBase scene)
+    /// <summary>
+    /// The doors of the scene in a column on the right, labelled with their target (back doors with "Back: "), but for
+    /// those to <paramref name="elsewhere"/> (reached through spots of the scene). A <paramref name="gated"/> scene
+    /// answers every door through its <see cref="MissionBase.Btn_OnClickBack"/>.
+    /// </summary>
+    public static void AddDoors(Node root, PicturedButtons buttons, MissionName name, MissionBase scene, bool gated = false, params MissionName[] elsewhere)
     {
-        var doors = OstrevikStory.DoorsOf(name);
+        var doors = OstrevikStory.DoorsOf(name).Where(d => !elsewhere.Contains(d.Target)).ToArray();
         for (int i = 0; i < doors.Length; i++)
         {
             var door = doors[i];
-            var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
+            var handler = door.Back || gated ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
             var picture = door.Back ? "DoorBack" : "Door";
             root.Add(Node.Spot(door.Name, DoorX, DoorTop - DoorStep * i, 240, 80).Sprite(buttons.For(picture, 240, 80))
                 .OnClick(Calls.To(scene, handler, door.Target.ToString()))

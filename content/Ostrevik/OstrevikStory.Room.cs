@@ -19,16 +19,15 @@ public static partial class OstrevikStory
     public const string BloodPaperCode = "4 7 1 3";
 
     /// <summary>
-    /// The items of the cell and the opposite cell (the blade and the drugs are the clinic's rows).
-    /// The bone comes from the guard house and the workshop key from the workshop: their rows stand
-    /// here until those scenes bring them.
+    /// The items of the cell and the opposite cell (the blade and the drugs are the clinic's rows,
+    /// the workshop key, the bone and the fingerprint papers the workshop's). The button's row
+    /// stands here until the scene that gives it brings it.
     /// </summary>
     public static readonly BagTables.Item[] CellItems =
     [
         new(OsKeys.Woodstick1, 0), new(OsKeys.Woodstick2, 0), new(OsKeys.Notebook, 0), new(OsKeys.Paper, 0),
         .. OsKeys.Chips.Select(chip => new BagTables.Item(chip, 0)),
-        new(OsKeys.WorkshopKey, 0), new(OsKeys.Bone, 0),
-        new(OsKeys.WorkshopButton, 0), new(OsKeys.FingerprintPaperRed, 0),
+        new(OsKeys.WorkshopButton, 0),
         new(OsKeys.BloodPaper, 2, Big: true, BigText: BloodPaperCode),
     ];
 

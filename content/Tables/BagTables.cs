@@ -53,6 +53,8 @@ public static class BagTables
         .. OstrevikStory.InletItems.Select(item => new Item(item, 0)),
         .. OstrevikStory.ClinicItems.Select(item => new Item(item, 0)),
         .. OstrevikStory.CellItems,
+        .. OstrevikStory.DiningItems, .. OstrevikStory.WorkshopItems,
+        .. OstrevikStory.UpstairsItems,
         new(LockGallery.Coin, 0), // the lock gallery's reward
         .. ExtraOperationRooms.Items.Select(item => new Item(item, 0)), // the extra spots room's items
         // the gallery jigsaw's pieces, brought from the bag

@@ -19,7 +19,8 @@ public static class CodeWrittenFlags
     {
         // The police scene's finger hint; the item given for the work permit; a scene's visit.
         ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
-        ["Ostrevik"] = new([], Middle),
+        // The surveillance game, won or skipped.
+        ["Ostrevik"] = new(["OsComputerMonitor"], Middle),
         // The living room's television code and computer page; the climb's way in; a finished mission.
         ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers", "GoRoom"], [.. Middle, "M"]),
         // The blast, the collapse and the phonograph's sequence: story pieces, not operations.

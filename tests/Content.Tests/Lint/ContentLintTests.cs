@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -116,6 +116,22 @@ public class ContentLintTests : IDisposable
             (draw.Point1, draw.Point2, draw.Line) = (nodes[edges[k].A].Transform, nodes[k == 3 ? 2 : edges[k].B].Transform, line);
         }
         Assert.Equal(["beam 3 does not join nodes 0 and 3"], OstrevikClinicTemplates.Problems(cube));
+    }
+
+    [Fact]
+    public void Workshop_locks_whose_templates_break_their_rules_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var machine = root.AddComponent<Ostrevik.OsWorkshopSewingMachineLock>();
+        machine.m_dotKey = ["A", "B"];
+        machine.m_Lock.m_Triggers = new Image?[2];
+        machine.m_lineSprite = new Sprite?[3];
+        machine.m_Key1 = ["AB", "BC", "AA"];
+        Assert.Equal(["the stitch BC does not join two dots of m_dotKey", "the stitch AA does not join two dots of m_dotKey"], OstrevikWorkshopTemplates.Problems(machine));
+        var locker = root.AddComponent<Ostrevik.MissionWorkshopLockerLock>();
+        locker.m_Key = [0, 1, 0];
+        locker.m_MoveTrans = new Transform?[3];
+        Assert.Equal(["3 pins (m_Key); two rows need an even number"], OstrevikWorkshopTemplates.Problems(locker));
     }
 
     [Fact]

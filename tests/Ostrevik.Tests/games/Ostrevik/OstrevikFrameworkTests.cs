@@ -72,14 +72,14 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
     {
         Ov.MissionName[] road =
         [
-            Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom, Ov.MissionName.MissionInlet, Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionWorkshop,
-            Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2,
+            Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom, Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2,
             Ov.MissionName.MissionClinic, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionSuperintendentRoom, Ov.MissionName.SecondFloorPassage2,
             Ov.MissionName.MissionBrigRoom, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionMonitoRoom, Ov.MissionName.MissionFail2,
             Ov.MissionName.MissionInlet, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground, Ov.MissionName.MissionFail1,
-            Ov.MissionName.MissionInlet,
+            // Last: the workshop's way back waits for its three tasks.
+            Ov.MissionName.MissionInlet, Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionWorkshop,
         ];
-        SeedOpenHall();
+        Seed(flags: [.. OpenHall, .. UpperFloorOpen], settings: [.. Ov.InletGuide.Steps.Select(step => (step.Name, "1"))]);
         var seen = new HashSet<Ov.MissionName>();
         var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
         for (int i = 1; i < road.Length; i++)
@@ -94,7 +94,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
         }
         script
             .Check("every member of the scenes but the success ending was shown", () => seen.SetEquals(Enum.GetValues<Ov.MissionName>().Except([Ov.MissionName.MissionSucceed])))
-            .Check("the escape success was never recorded as the last scene", () => Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionInlet)
+            .Check("the escape success was never recorded as the last scene", () => Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionWorkshop)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

@@ -118,9 +118,6 @@ public abstract partial class OstrevikRoute
         .Step("Tutorial: tap the hint button through the guide", () => TapThroughGuide(Hud + "/Btn_Help"))
         .Check("Tutorial: \"FirstAnim\" is saved", () => Ov.GameDataManager.GetSetttingData(Ov.InletGuide.FirstAnim, "") == "1");
 
-    /// <summary>A close-up of the hall, which the pop layer holds once it has opened.</summary>
-    private static string Pop(string name) => Region + "/PopLayer/PopScale/PopPanel/" + name;
-
     /// <summary>Taps a digit wheel of a code case until it shows <paramref name="digit"/>.</summary>
     private void Dial(string pop, int wheel, int digit)
     {

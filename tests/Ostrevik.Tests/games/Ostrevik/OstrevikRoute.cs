@@ -149,7 +149,7 @@ public abstract partial class OstrevikRoute : WalkthroughTest
         for (int i = 1; i < scenes.Length; i++)
         {
             var (from, to) = (scenes[i - 1], scenes[i]);
-            script.Step("Walk: tap the door from " + from + " to " + to, () => Tap(Door(from, to)))
+            script.Step("Walk: tap the door from " + from + " to " + to, () => TapWay(from, to))
                 .Step("Walk: play out what the door says", () => PlayDialoguesOut(() => Current == to))
                 .Step("Walk: wait for " + to, () => Play.WaitUntil(() => Current == to, to.ToString(), 5))
                 .Step("Walk: wait for the cover", WaitForCovers)

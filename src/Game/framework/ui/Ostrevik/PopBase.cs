@@ -65,7 +65,8 @@ public class PopBase : Behaviour, IMissionPop
         if (!string.IsNullOrEmpty(m_OpenChatId)) Window_Chat.ChargeStartChat(m_OpenChatId, null, true);
     }
 
-    /// <summary>Hides the pop-up and the banner.</summary>
+    /// <summary>Hides the pop-up and the banner; bound by close-ups shown outside the mission manager (the upper floor's doors).</summary>
+    [Bindable]
     public virtual void Close()
     {
         GameObject.SetActive(false);

@@ -31,8 +31,7 @@ public class MissionClinic : MissionBase
     public override void Init(MissionName Name)
     {
         base.Init(Name);
-        foreach (var operation in GetComponentsInChildren<SceneOperation>(true))
-            if (operation.GetComponentInParent<PopBase>(true) == null) operation.Init();
+        SceneSpots.InitOwn(this);
     }
 
     public override void Open()

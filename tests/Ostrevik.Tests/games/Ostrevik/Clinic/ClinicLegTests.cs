@@ -192,10 +192,4 @@ public sealed class ClinicLegTests : ClinicLeg
         var text = line == null ? null : line.GetComponent<Text>();
         return text != null && text.Enabled ? text.Content : null;
     }
-
-    private static string? Missing(string file, params string[] keys)
-    {
-        var missing = keys.Where(k => !file.Contains("\"" + k + "\"", StringComparison.Ordinal)).ToArray();
-        return missing.Length == 0 ? null : "missing " + string.Join(", ", missing);
-    }
 }

@@ -15,10 +15,7 @@ namespace Game.Tests.Games.Ostrevik;
 public abstract class CellRoute : OstrevikRoute
 {
     public static string Room => Scene(Ov.MissionName.MissionRoom);
-    public const string Pops = Region + "/PopLayer/PopScale/PopPanel";
     public const string DayText = Region + "/Overlays/Shade/" + Ov.MissionRoom.DayTextName;
-
-    public static string Pop(string pop) => Pops + "/" + pop;
 
     /// <summary>The hall's flags just after the soap hand-over.</summary>
     public static readonly string[] HandedOver =
@@ -47,8 +44,6 @@ public abstract class CellRoute : OstrevikRoute
     /// <summary>"Enter" into a seeded scene past the intro: Go, until that scene is on screen (a night may already hide the HUD).</summary>
     protected StepScript EnterAt(Ov.MissionName scene) => Download().Step("Enter: tap Go", () => Tap(Go))
         .Step("Enter: wait for " + scene, () => Play.WaitUntil(() => Current == scene, scene.ToString(), 15));
-
-    protected static bool Done(string flag) => Ov.GameDataManager.GetOpreationData(flag);
 
     protected static string? Talking => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik);
 

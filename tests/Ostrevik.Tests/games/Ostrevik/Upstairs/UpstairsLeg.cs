@@ -1,0 +1,92 @@
+using System.Text.Json;
+using Engine;
+using Game.Tests.Framework.Ui;
+using GameContent;
+using Ov = global::Ostrevik;
+using K = global::Ostrevik.OsKeys.Upstairs;
+
+namespace Game.Tests.Games.Ostrevik;
+
+/// <summary>
+/// The upper floor's legs of the Ostrevik road, each from the seed of the script "ostrevik-upper"
+/// (day 3: the blade, the workshop key used, the stove key, the tutorial and title seen) with the
+/// scene it starts in and what it adds: "Overlooks" (the first passage, the four chips thrown),
+/// "Keypads" (the second passage's number keypad into the monitor room and the picture keypad
+/// into the brig room) and "Monitor" (the surveillance game and the clock).
+/// </summary>
+public abstract class UpstairsLeg : OstrevikRoute
+{
+    public static string In(Ov.MissionName scene, string part) => Scene(scene) + "/" + part;
+
+    /// <summary>A door close-up of the second passage: shown in the scene itself, not in the pop layer.</summary>
+    public static string DoorPart(string door, string part) => In(Ov.MissionName.SecondFloorPassage2, door + "/" + part);
+
+    public const string SeedFolder = "ostrevik-upper";
+
+    /// <summary>The seed, started in <paramref name="scene"/>, with <paramref name="moreFlags"/> added, <paramref name="without"/> taken out and <paramref name="bag"/> as the bag.</summary>
+    protected void SeedUpstairs(Ov.MissionName scene, string[]? moreFlags = null, string[]? bag = null, string[]? without = null)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", SeedFolder)))
+            File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), true);
+        File.WriteAllText(Path.Combine(DataFolder, "Setting"), "{\"keys\":[\"OVNowMission\"],\"values\":[\"" + (int)scene + "\"]}", new System.Text.UTF8Encoding(true));
+        using var seeded = JsonDocument.Parse(Saved(Ov.GameDataManager.MissionFileName).TrimStart('\uFEFF'));
+        var flags = seeded.RootElement.GetProperty("keys").EnumerateArray().Select(k => k.GetString() ?? "");
+        Seed([.. flags.Concat(moreFlags ?? []).Except(without ?? [])], bag ?? []);
+    }
+
+    /// <summary>Download, Go, into the seeded scene with every cover gone and what it says on entry played out.</summary>
+    protected StepScript EnterUpstairs(Ov.MissionName scene) => Enter(Download())
+        .Step("Upstairs: play out what plays on entry", PlayWhilePlaying)
+        .Check("the seeded scene shows", () => Current == scene ? null : Current?.ToString());
+
+    /// <summary>Day 1 and day 2 (the blade, no workshop key yet): the stage flags the seed's day 3 takes out.</summary>
+    public static readonly string[] Day3Only = [Ov.OsKeys.StoveKey, Ov.OsKeys.UseWorkshopKey, Ov.OsKeys.Watched(K.HallDay3Chat)];
+    public static readonly string[] AfterDay1 = [Ov.OsKeys.Blade, .. Day3Only];
+
+    /// <summary>The top bar's message while it shows; null otherwise.</summary>
+    protected static string? TopLine()
+    {
+        var line = SceneObject.Find(Root + "/UIRoot(Clone)/TopMaskBg/TopText");
+        var text = line == null ? null : line.GetComponent<Text>();
+        return text != null && text.Enabled ? text.Content : null;
+    }
+
+    protected static T Part<T>(string path) where T : Component => SceneObject.Find(path)!.GetComponent<T>()!;
+
+    /// <summary>The pop layer's scale-in: a tap while it runs can press one part and lift over another.</summary>
+    protected const int PopScaleFrames = 24;
+
+    /// <summary>Taps a spot and waits until the close-up it opens (in the pop layer) has scaled in.</summary>
+    protected void OpenCloseUp(string spot, string pop)
+    {
+        Tap(spot);
+        WaitUntil(Pop(pop), 3);
+        Play.Ui.Hold(PopScaleFrames);
+    }
+
+    /// <summary>The scene the settings file names as the last one, on disk.</summary>
+    protected string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
+
+    // ---- the monitors ----
+
+    public static string Monitor(int i) => Pop(K.Monitor) + "/" + MonitorScene.MonitorName(i) + "/" + MonitorScene.Ring;
+
+    /// <summary>The surveillance close-up of the monitor room, found through the scene also while it is closed.</summary>
+    protected static Ov.OsComputerMonitor MonitorGame => SceneObject.Find(Scene(Ov.MissionName.MissionMonitoRoom))!.GetComponent<Ov.MissionMonitoRoom>()!.m_Pops.OfType<Ov.OsComputerMonitor>().Single();
+
+    protected static Ov.OsComputerMonitorItem MonitorItem(int i) => MonitorGame.m_monitorItems[i]!;
+
+    /// <summary>The monitors whose countdown ring shows: the lit ones, as the player sees them.</summary>
+    protected static int[] Lit() => [.. Enumerable.Range(0, K.MonitorCount).Where(i => MonitorItem(i).Countdown!.Color.a > 0f)];
+
+    /// <summary>Frames a hold takes: the control's interval, then a hundred held frames, and a few more.</summary>
+    protected const int HoldFrames = 12 + 100 + 4;
+
+    /// <summary>Presses monitor <paramref name="i"/>, keeps it held for <paramref name="frames"/> and releases it.</summary>
+    protected void HoldMonitor(int i, int frames = HoldFrames)
+    {
+        Play.Ui.Press(Monitor(i));
+        Play.Ui.Hold(frames);
+        Play.Ui.Release();
+    }
+}
