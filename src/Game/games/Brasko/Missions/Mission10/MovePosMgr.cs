@@ -286,6 +286,7 @@ public class MovePosMgr : Behaviour
     {
         if (marker == null) return;
         Active(marker, true);
+        marker.KillTweens(false);
         marker.Transform.LocalScale = Vector3.One;
         marker.Transform.ScaleTo(new Vector3(PulseScale, PulseScale, 1f), PulseSeconds).Looped(Tween.Endless, LoopKind.Yoyo);
     }
