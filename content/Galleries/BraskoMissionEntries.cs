@@ -29,6 +29,8 @@ public static class BraskoMissionEntries
         BuildGears(package);
         BuildChannels(package);
         BuildMissions6And7(package);
+        BraskoStealthEntry.Build(package);
+        BraskoWaterEntry.Build(package);
     }
 
     private static void BuildMissions6And7(PackageSource package)

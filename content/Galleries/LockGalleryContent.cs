@@ -29,6 +29,9 @@ public static class LockGalleryContent
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
         BraskoMissionEntries.Build(package);
+        BraskoMission11Entries.Build(package);
+        BraskoMission12Entries.Build(package);
+        BraskoDarkRoomEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);

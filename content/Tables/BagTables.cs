@@ -39,11 +39,12 @@ public static class BagTables
         new("M9Toolbox", 4, Big: true), new("M9Boltdriver", 0), new("M9Wrench", 0), new("G2_Box", 1, CloseUp: true),
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
+        new(BraskoRoute.M9.ScrewdriverHead, 3, Big: true), new(BraskoRoute.M9.Handle, 3), // mission 9's tool parts, combined in the head's big view
         // the route's notes are read in their big view
         .. BraskoRoute.Items.Select(i => i.IsNote ? new Item(i.Key, (int)Game02.ItemType.Tip, Big: true, BigText: i.Reads) : new Item(i.Key, 0)),
     ];
 
-    public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"])];
+    public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"]), new(BraskoRoute.M9.ScrewdriverHead, BraskoRoute.M9.Handle, [BraskoRoute.M9.Boltdriver])];
     public static readonly Rule[] BraskoSplit = [new("M9Toolbox", "", ["M9Boltdriver", "M9Wrench"])];
 
     public static readonly Item[] Ostrevik =

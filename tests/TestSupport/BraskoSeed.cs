@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// door open, so a road through the room leaves by "DoorOpen"), and the start of mission 6 as
 /// mission 5's exit leaves it. The scripts' seeds hold the same files.
 /// </summary>
-public static class BraskoSeed
+public static partial class BraskoSeed
 {
     public const string Mission1File = "Game2G2_Mission1", Mission6File = "Game2G2_Mission6", SettingFile = "Game2Setting", HubFile = "Setting";
 

@@ -45,7 +45,7 @@ internal static class BraskoMiniGames
     }
 
     /// <summary>The lost screen: a dimming image that takes no taps until it is up, and its text, both transparent.</summary>
-    private static (Node Shadow, Node Text) Lost(HubCopyScenes.Kit kit, string prefix, Behaviour logic, string touch)
+    internal static (Node Shadow, Node Text) Lost(HubCopyScenes.Kit kit, string prefix, Behaviour logic, string touch)
     {
         var shadow = Node.Make("Shadow").Stretch().Sprite(kit.Package.Sprite(prefix + "Shadow", Art.Plain(Color.Black.WithAlpha(0.75f), 16, 16)), raycastTarget: false)
             .OnClick(logic, touch);

@@ -22,6 +22,8 @@ public static partial class BraskoScenes
         4 => Mission5Room,
         5 => BraskoMission6Room.Build,
         6 => BraskoMission7Room.Build,
+        7 => BraskoMission8Room.Build,
+        8 => BraskoMission9Room.Build,
         _ => null,
     };
 

@@ -7,12 +7,12 @@ namespace Game.Tests.Brasko;
 /// Brasko played from the program's boot through every built mission, leg after leg, and what
 /// each leg leaves in the save files. Each <c>PlayMissionN</c> starts where the one before ends
 /// (its room just opened, its dialogue not yet closed) and ends on the next mission's room: the
-/// last leg here ends as mission 8's room opens.
+/// last leg here ends as mission 10's room opens.
 /// </summary>
 public sealed class BraskoWalkthroughTests : BraskoWalkTest
 {
     [Fact]
-    public void Brasko_plays_from_startup_through_mission_7()
+    public void Brasko_plays_from_startup_through_mission_9()
     {
         var script = PlayMission1(StartMission(OpenBrasko(), BraskoRoute.M1.Scene));
         script = PlayMission2(script)
@@ -27,11 +27,14 @@ public sealed class BraskoWalkthroughTests : BraskoWalkTest
             .Check("the grid is in mission 5's file", () => SavedIn("Game2G2_Mission5", BraskoRoute.M5.Grid) == "1")
             .Check("mission 5's finish is in mission 6's file", () => SavedIn("Game2G2_Mission6", Game02.Mission5.FinishFlag) == "1")
             .Check("the settings say five missions are finished", () => SavedIn("Game2Setting", "Mission1Finish") == "5");
-        PlayMission7(PlayMission6(script))
+        script = PlayMission7(PlayMission6(script))
             .Check("mission 6's car pictures are in its file", () => SavedIn("Game2G2_Mission6", BraskoRoute.M6.CarPictures) == "1")
             .Check("mission 7's climb and pictures are in its file; mission 8 knows mission 7 is done", () =>
                 SavedIn("Game2" + BraskoRoute.M7.Scene, BraskoRoute.M7.GoRoom) == "1" && SavedIn("Game2" + BraskoRoute.M7.Scene, BraskoRoute.M7.Pictures) == "1"
-                && SavedIn("Game2G2_Mission8", "PCM7Finish") == "1")
+                && SavedIn("Game2G2_Mission8", "PCM7Finish") == "1");
+        PlayMission9(PlayMission8(script))
+            .Check("\"M9Finish\" lands in mission 10's file and \"Mission1Finish\" is 9", () =>
+                SavedIn("Game2G2_Mission10", Game02.Mission9.Finish) == "1" && SavedIn("Game2Setting", Game02.Mission9.FinishSetting) == "9")
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }

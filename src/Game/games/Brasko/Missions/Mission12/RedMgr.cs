@@ -1,0 +1,41 @@
+using Engine;
+
+namespace Game02;
+
+/// <summary>The red barrier lines, the first game: its pass opens the green game. Once solved it never shows again: made, it switches the green game on instead.</summary>
+public class RedMgr : BarrierLineGame
+{
+    public const string Flag = "PCM12RedMgr";
+
+    public static readonly LineWidths Red = new(8f, [40f, 110f, 187f, 260f, 342f], [91.46f, 165.89f, 233f, 309f, 399.46f]);
+
+    public PopBase? m_MyGreen;
+
+    public override LineWidths Widths => Red;
+
+    [Bindable] public void ResetAll() => Restart();
+
+    public override void Init(List<string> itemName)
+    {
+        base.Init(itemName);
+        if (!GameDataManager.GetOpreationData(Flag)) return;
+        if (m_MyGreen != null) m_MyGreen.GameObject.SetActive(true);
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>This pop-up closed, the green game open, the flag saved.</summary>
+    public override void NextLevel()
+    {
+        if (UIRoot.Instance != null) UIRoot.Instance.Btn_ClosePop();
+        if (m_MyGreen != null) m_MyGreen.Btn_Open();
+        GameDataManager.SaveOperationData(Flag);
+    }
+
+    /// <summary>The HUD's skip: the base's opening first, then the hand-over.</summary>
+    [Bindable]
+    public override void LockOpen()
+    {
+        base.LockOpen();
+        NextLevel();
+    }
+}
