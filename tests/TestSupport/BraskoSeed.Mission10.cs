@@ -5,7 +5,7 @@ public static partial class BraskoSeed
     public const string Mission10File = "Game2G2_Mission10", Mission11File = "Game2G2_Mission11";
 
     /// <summary>The settings after mission 9's door: mission 10 open and to continue, mission 9 recorded as finished.</summary>
-    public static readonly (string Key, string Value)[] Mission10Settings =
+    public static (string Key, string Value)[] Mission10Settings =>
         [.. Mission9Settings.Where(s => s.Key is not ("LastMission" or "Mission1Finish")), ("Mission9", "1"), ("LastMission", "9"), ("Mission1Finish", "9")];
 
     /// <summary>Mission 10's file as mission 9's door leaves it; its bag is empty.</summary>
