@@ -60,7 +60,7 @@ internal static class BraskoMission10Room
         var doorway = BraskoScenes.Faded(kit.Picture("Doorway", "WdM10_Doorway", "Open doorway: out", 0, 0, 150, 230, raycast: false));
         wayOut.Add(doorway);
         var door = kit.Picture("Door", "WdM10_KitchenDoor", "Door", M10.DoorAt.X, M10.DoorAt.Y, 150, 230, raycast: false);
-        var chain = kit.Picture("Chain", "WdM10_Chain", "Chain", 0, 0, 110, 60).OnClick(mission, nameof(Mission10.IClickCutBut));
+        var chain = kit.Picture("Chain", "WdM10_Chain", "Chain", 0, 45, 110, 60).OnClick(mission, nameof(Mission10.IClickCutBut));
         door.Add(chain);
 
         var cabinetSpot = kit.Picture("Cabinet", "WdM10_Cabinet", "Cabinet", M10.CabinetAt.X, M10.CabinetAt.Y, 140, 100).OnClick(cabinetLogic, nameof(PopBase.Btn_Open));
