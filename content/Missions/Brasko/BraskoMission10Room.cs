@@ -113,8 +113,9 @@ internal static class BraskoMission10Room
     private static Node Pan(HubCopyScenes.Kit kit, out PanMgrPop logic)
     {
         var pop = BraskoScenes.Pop(kit, "PanMgrPop", "Pan").With(out logic);
-        // The spot first: it sees the water selected before the pan uses it up.
-        var add = kit.Picture("AddBut", "WdM10_PanBig", "Pan: tap with an ingredient", 0, -10, 380, 230).With<GetOrSetItem>(out var waterIn)
+        var panPicture = kit.Picture("PanPicture", "WdM10_PanBig", "", 0, -10, 380, 230, raycast: false);
+        // The spot first: it sees the water selected before the pan uses it up. The tap area goes with the finished dish; the pan stays.
+        var add = Node.Spot("AddBut", 0, -10, 380, 230).Sprite(kit.Package.Sprite("WdM10_PanTap", Art.Plain(Color.Clear, 16, 16))).With<GetOrSetItem>(out var waterIn)
             .OnClick(logic, nameof(PanMgrPop.IClickPan));
         (waterIn.m_OperationName, waterIn.m_NeedItemName) = (M10.WaterInPan, M10.Water);
         var water = BraskoScenes.Faded(Node.Spot("Water", 0, -10, 300, 170)
@@ -133,7 +134,7 @@ internal static class BraskoMission10Room
             beef.Add(piece);
             pieces[i] = piece.Get<Image>();
         }
-        pop.Add(add, water, egg, soy, seed, beef, kit.Button("Btn_Close", "Close", 250, -150, Calls.To(logic, nameof(PopBase.Btn_Close)), 140));
+        pop.Add(panPicture, add, water, egg, soy, seed, beef, Node.Spot("Hint", 0, -140, 400, 30).Label("Tap the pan with an ingredient", 20), kit.Button("Btn_Close", "Close", 250, -150, Calls.To(logic, nameof(PopBase.Btn_Close)), 140));
         (logic.m_Beef, logic.m_Egg, logic.AddWater, logic.AddSoybean, logic.BridSeed, logic.AddBut) =
             (pieces, egg.Get<Image>(), water.Get<Image>(), soy.Get<Image>(), seed.Get<Image>(), add.Get<Image>());
         (push.m_Beef1, push.m_Beef2, push.m_Beef3, push.m_Beef4, push.m_Beef5) = (pieces[0], pieces[1], pieces[2], pieces[3], pieces[4]);
