@@ -99,16 +99,17 @@ public static partial class BraskoRoute
             ["21009"] = "It is too dark at the table. Light the stove first.",
         };
 
+        /// <summary>The hints, each done with a flag the kitchen's spots save.</summary>
         public static readonly HintLine[] Hints =
         [
-            new(10001, 2, Game02.Mission10.Fired, "Take the match from the drawer and light the stove"),
-            new(10002, 2, Game02.Refrigerator.BeefTaken, "Open the refrigerator: take the egg and the beef"),
-            new(10003, 2, Game02.Feather.Burnt, "Burn the feather on the table with the match"),
-            new(10004, 2, Game02.Knife.Opened, "Saw the sewer grating with the file"),
-            new(10005, 2, SewerBox, "Open the sewer's box: dials 3, 1, 2"),
-            new(10006, 2, Game02.GetWater.SolvedFlag, "Pour the cups until one holds 5 units"),
-            new(10007, 2, Game02.PanMgrPop.AllIn, "Cook: water first, egg 3, soy 4, beef 2"),
-            new(10008, 2, Game02.Mission10.CutDoor, "Push the beef 2-4-1-5-3, feed the bird, cut the chain"),
+            new(10001, 2, OpenDrawer, "A match lies in the drawer"),
+            new(10002, 2, Fired, "Light the stove with the match"),
+            new(10003, 2, GetFile, "Burn the table's feather with the match; take the file"),
+            new(10004, 2, SewerBox, "Saw the sewer grating with the file; its box opens on 3, 1, 2"),
+            new(10005, 2, WaterInPan, "Pour the cabinet's cups until one holds 5 units; put it in the pan"),
+            new(10006, 2, GetSeed, "Cook egg x3, soy x4, beef x2; push the beef 2-4-1-5-3"),
+            new(10007, 2, FeedBird, "Feed the bird seed to the bird"),
+            new(10008, 2, Game02.Mission10.CutDoor, "Cut the door's chain with the pliers"),
         ];
     }
 }
