@@ -24,15 +24,14 @@ public class Feather : Behaviour
 
     public void IClickFeather()
     {
-        var bag = Window_Bag.GetWindow();
-        if (bag == null || !bag.IsSelect(Match))
+        if (!SpotServices.Services.Selected(Match))
         {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(NoMatchTip);
+            SpotServices.Services.Top(NoMatchTip);
             return;
         }
         BraskoSounds.Effect(SoundName.UseMatch);
-        bag.DeleteItem(Match);
+        var bag = SpotServices.Bag;
+        if (bag != null) bag.DeleteItem(Match);
         // The burning feather takes no second tap.
         var own = GetComponent<Image>();
         if (own != null) own.RaycastTarget = false;

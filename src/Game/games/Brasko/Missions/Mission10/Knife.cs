@@ -23,11 +23,9 @@ public class Knife : Behaviour
     [Bindable]
     public void OpenSewer()
     {
-        var bag = Window_Bag.GetWindow();
-        if (bag == null || !bag.IsSelect(File))
+        if (!SpotServices.Services.Selected(File))
         {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(NoFileTip);
+            SpotServices.Services.Top(NoFileTip);
             return;
         }
         if (m_Animation != null) m_Animation.PlayForward();
