@@ -177,4 +177,47 @@ public sealed class Mission10RoomTests : BraskoWalkTest
             .Check("no stealth game on the way, nothing paid", () => Game.DataManager.Gold == 2)
             .Run();
     }
+
+    private static bool Touchable(string path) => SceneObject.Find(path)!.GetComponent<Image>()!.RaycastTarget;
+
+    [Fact]
+    public void The_refrigerator_s_empty_shelves_answer_278_only_while_open_and_the_recipe_s_buttons_stop_at_its_ends()
+    {
+        string fridge = Pops + "/Refrigerator", recipe = Pops + "/RecipePop";
+        var script = Enter([])
+            .Step("open the refrigerator and its door", () =>
+            {
+                Tap(Room10 + "/Room/Refrigerator");
+                Play.Wait(PopScalesIn);
+                Tap(fridge + "/FridgeDoor");
+            })
+            .Check("the shelves take no taps while the egg and beef lie there", () => !Touchable(fridge + "/Shelves"))
+            .Step("take both", () =>
+            {
+                Tap(fridge + "/Egg");
+                Tap(fridge + "/Beef");
+            })
+            .Step("tap the empty shelves", () => Tap(fridge + "/Shelves"))
+            .Wait("the dialogue opens", 0.3)
+            .Check("278 plays", () => ChatSays(Refrigerator.EmptyChat));
+        script = CloseDialogue(script, Refrigerator.EmptyChat)
+            .Step("close its door", () => Tap(fridge + "/OpenDoor"))
+            .Check("the shelves are gone and take no taps; the closed door opens again", () =>
+                !Shows(fridge + "/Shelves") && !SceneObject.Find(fridge)!.GetComponent<Refrigerator>()!.NullBut!.RaycastTarget && Touchable(fridge + "/FridgeDoor"));
+        script = ClosePop(script, "Refrigerator")
+            .Step("open the recipe", () => Tap(Room10 + "/Room/Recipe"))
+            .Check("21007 on top, the left button off", () => TopSays(RecipePop.OpenTip) && !Touchable(recipe + "/Btn_Left"))
+            .Wait("it scales in", PopScalesIn)
+            .Step("turn to page 2", () => Tap(recipe + "/Btn_Right"))
+            .Check("the left button is on", () => Touchable(recipe + "/Btn_Left") && Shows(recipe + "/Page2") && !Shows(recipe + "/Page1"))
+            .Step("turn to the last page", () =>
+            {
+                Tap(recipe + "/Btn_Right");
+                Tap(recipe + "/Btn_Right");
+            })
+            .Check("the right button is off and the last page saved", () => !Touchable(recipe + "/Btn_Right") && Shows(recipe + "/Page4") && Flag(RecipePop.Bottom))
+            .Step("turn back once", () => Tap(recipe + "/Btn_Left"))
+            .Check("the right button is on again", () => Touchable(recipe + "/Btn_Right") && Shows(recipe + "/Page3"));
+        script.Run();
+    }
 }
