@@ -72,6 +72,8 @@ internal static class BraskoMission10Room
         roomPanel.m_BaseOperations = [.. spots];
 
         var game = BraskoStealthGame.LittleGame(kit, _ => Calls.To(mission, nameof(Mission10.M10Btn_Next)), out _);
+        // The yard takes the taps that miss the board, so none reaches the kitchen under it.
+        game.Get<Image>().RaycastTarget = true;
         game.Add(kit.Button("Btn_Skip", "Skip: " + M10.GameSkipGold + " gold", -20, -30, Calls.To(mission, nameof(Mission10.IClickCostBut)), 180));
         root.Add(room, fridge, pan, recipe, table, sewer, cabinet, cups, game);
 

@@ -149,6 +149,10 @@ public sealed class Mission10RoomTests : BraskoWalkTest
         var script = Enter([Mission10.CutDoor, "WatchChat" + M10.HintDialogue], gold)
             .Step("tap the way out", () => Tap(Room10 + "/Room/WayOut"))
             .Check("the stealth game shows, the bag is hidden", () => Shows(Stealth) && !Shows(Bag) && !Shows(Chat))
+            // Why (0, 100): the cabinet's right edge there lies between the board's top points.
+            .Step("tap the yard where the kitchen's cabinet lies below", () => TapAt(ScreenFit.DesignWidth / 2f, ScreenFit.DesignHeight / 2f - 100))
+            .Wait("a pop-up would scale in", PopScalesIn)
+            .Check("the cabinet stays shut", () => !Shows(Pops + "/CabinetPop"))
             .Step("tap the skip", () => Tap(Stealth + "/Btn_Skip"));
         (gold == 2
             ? script.Step("wait for mission 11", () => WaitUntil(Room11, 5))
