@@ -1,5 +1,4 @@
 using Engine;
-
 using GameContent;
 using Ov = global::Ostrevik;
 using B = global::Ostrevik.OsKeys.Brig;
@@ -67,12 +66,10 @@ public abstract class BrigLeg : OstrevikRoute
     protected Vector2 GridPoint(string grid, float x, float y)
     {
         var centre = Play.Ui.CenterOf(GridCell(grid, 5));
-        var right = (Play.Ui.CenterOf(GridCell(grid, 6)) - centre) * (1f / SpellGridStep);
-        var up = (Play.Ui.CenterOf(GridCell(grid, 2)) - centre) * (1f / SpellGridStep);
+        var right = (Play.Ui.CenterOf(GridCell(grid, 6)) - centre) * (1f / SpellGrid.Step);
+        var up = (Play.Ui.CenterOf(GridCell(grid, 2)) - centre) * (1f / SpellGrid.Step);
         return centre + right * x + up * y;
     }
-
-    private const float SpellGridStep = SpellGrid.Step;
 
     /// <summary>The cells whose light is on (or fading in) at the moment.</summary>
     protected static string LitCells(string grid) => string.Join(" ", Enumerable.Range(1, 9).Where(n => Picture(grid + "/" + BrigLocks.LightName(n)).Color.a > 0f));
