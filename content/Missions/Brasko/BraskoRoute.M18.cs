@@ -30,7 +30,7 @@ public static partial class BraskoRoute
         public const string EndText = "1114";
 
         /// <summary>Where the piano, its sheet, the floor and the door stand.</summary>
-        public static readonly (float X, float Y) PianoAt = (-330, -60), SheetAt = (-330, 140), FloorAt = (40, -220), DoorAt = (380, 40);
+        public static readonly (float X, float Y) PianoAt = (-330, -60), SheetAt = (-330, 160), FloorAt = (40, -220), DoorAt = (330, -70);
 
         /// <summary>The closing pictures' labels and subtitles.</summary>
         public static readonly (string Label, string Subtitle)[] Story =

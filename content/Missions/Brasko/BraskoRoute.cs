@@ -45,7 +45,7 @@ public static partial class BraskoRoute
         M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts).Concat(M5.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts).Concat(M9.Texts).Concat(M11.Texts).Concat(M18.Texts);
 
     /// <summary>The hint rows of every built mission from mission 2 on.</summary>
-    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints).Concat(M6.Hints).Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints);
+    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints).Concat(M6.Hints).Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints).Concat(M18.Hints);
 
     public static class M1
     {
