@@ -13,8 +13,6 @@ namespace GameContent;
 /// </summary>
 internal static class BraskoMission18Room
 {
-    public const string PianoPop = "PianoPanel", Story = "Pictures", EndPanel = "EndPanel";
-
     public static Game02.MissionBase Build(HubCopyScenes.Kit kit, Node root)
     {
         root.With<Mission18>(out var mission);
@@ -35,7 +33,7 @@ internal static class BraskoMission18Room
             sheet, floor, key, door);
         roomPanel.m_BaseOperations = [floorSpot, takeKey, useKey];
 
-        var pictures = BraskoScenes.Story(kit, Story, "WdM18_", M18.Story, M18.Pictures, out var story);
+        var pictures = BraskoScenes.Story(kit, M18.Story, "WdM18_", M18.StoryPictures, M18.Pictures, out var story);
         pictures.Add(kit.Button("Btn_Skip", "Skip", 460, 270, Calls.To(story, nameof(Window_Illustration.SkipWindows)), 140));
         var end = End(kit, mission);
         root.Add(room, piano, pictures, end);
@@ -51,7 +49,7 @@ internal static class BraskoMission18Room
     /// <summary>The piano's close-up: ten keys in a row, the hammer it reveals when played to the sheet, the close button.</summary>
     internal static Node Piano(HubCopyScenes.Kit kit, out PCM18PianoPanel logic)
     {
-        var pop = BraskoScenes.Pop(kit, PianoPop, "Piano").With(out logic);
+        var pop = BraskoScenes.Pop(kit, M18.PianoPop, "Piano").With(out logic);
         var keyPicture = kit.Package.Sprite("WdM18_PianoKey", Art.Plain(new Color(0.96f, 0.95f, 0.9f), 24, 64));
         var keys = new Image[M18.PianoKeys];
         for (int i = 0; i < keys.Length; i++)
@@ -91,7 +89,7 @@ internal static class BraskoMission18Room
     /// <summary>The end screen: its text, typed in, and the buttons that come on after it.</summary>
     private static Node End(HubCopyScenes.Kit kit, Mission18 mission)
     {
-        var panel = Node.Make(EndPanel).Stretch().Sprite(kit.Panel).With(out MissionPanelBase logic).Hidden();
+        var panel = Node.Make(M18.EndPanel).Stretch().Sprite(kit.Panel).With(out MissionPanelBase logic).Hidden();
         var text = Node.Spot("WaitText", 0, 80, 900, 200).Label("", 40);
         var buttons = Node.Make("Buttons").Stretch().Hidden().Add(
             kit.Button("Btn_Like", "Like", -300, -170, Calls.To(mission, nameof(Mission18.Btn_Like))),

@@ -26,6 +26,9 @@ public static partial class BraskoRoute
         /// <summary>The dialogue at the final door.</summary>
         public const string DoorChat = "PCM18_2";
 
+        /// <summary>The piano's close-up, the closing pictures and the end screen, by object name.</summary>
+        public const string PianoPop = "PianoPanel", Story = "Pictures", EndPanel = "EndPanel";
+
         /// <summary>The end screen's text.</summary>
         public const string EndText = "1114";
 
@@ -33,7 +36,7 @@ public static partial class BraskoRoute
         public static readonly (float X, float Y) PianoAt = (-330, -60), SheetAt = (-330, 160), FloorAt = (40, -220), DoorAt = (330, -70);
 
         /// <summary>The closing pictures' labels and subtitles.</summary>
-        public static readonly (string Label, string Subtitle)[] Story =
+        public static readonly (string Label, string Subtitle)[] StoryPictures =
         [
             ("The door swings open", "21800"), ("A long corridor to the light", "21801"), ("Outside at last", "21802"),
         ];
