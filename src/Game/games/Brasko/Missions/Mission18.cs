@@ -58,6 +58,14 @@ public class Mission18 : MissionBase
         });
     }
 
+    /// <summary>An end screen still running stops with the room.</summary>
+    protected override void OnDestroy()
+    {
+        m_EndSequence?.Kill();
+        m_EndSequence = null;
+        base.OnDestroy();
+    }
+
     /// <summary>The game's own store page.</summary>
     [Bindable]
     public void Btn_Like()
