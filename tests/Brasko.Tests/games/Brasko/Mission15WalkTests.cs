@@ -1,0 +1,22 @@
+using Engine;
+using Game02;
+using static GameContent.BraskoRoute;
+
+namespace Game.Tests.Brasko;
+
+/// <summary>Brasko's mission 15 from the boot, on the saves mission 14's exit leaves, to mission 16's entry.</summary>
+public sealed class Mission15WalkTests : BraskoWalkTest
+{
+    [Fact]
+    public void Mission_15_is_won_by_the_colour_sequence_and_left_by_the_chickens_key()
+    {
+        BraskoSeed.Mission15(DataFolder);
+        PlayMission15(EnterFromPanel(OpenBrasko(), M15.Scene))
+            .Check("mission 15's file holds the battle, the chicken, the door and \"M15Finish\"", () =>
+                new[] { M15.Won, M15.FeedChicken, M15.OpenDoor, "M15Finish" }.All(f => SavedIn(BraskoSeed.Mission15File, f) == "1"))
+            .Check("\"PCM15Finish\" lands in mission 16's file, mission 16 the one to continue", () =>
+                SavedIn(BraskoSeed.Mission16File, "PCM15Finish") == "1" && SavedIn(BraskoSeed.SettingFile, "LastMission") == "15")
+            .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+    }
+}
