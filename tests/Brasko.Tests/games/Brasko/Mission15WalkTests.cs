@@ -19,4 +19,19 @@ public sealed class Mission15WalkTests : BraskoWalkTest
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
+
+    [Fact]
+    public void Once_won_the_room_opens_without_the_battle_and_the_corn_is_there()
+    {
+        BraskoSeed.Mission15(DataFolder);
+        BraskoSeed.Write(DataFolder, BraskoSeed.Mission15File, [("PCM14Finish", "1"), (M15.Won, "1")]);
+        EnterFromPanel(OpenBrasko(), M15.Scene)
+            .Wait("past the battle's delay", Mission15.ChatDelay + 0.5)
+            .Check("no dialogue, no battle, no shade; the bag shows", () =>
+                !Shows(Chat) && !Shows(Battle15) && !Seen(Room15 + "/Shade") && Shows(Region + "/WindowPanel0/Window_Bag(Clone)"))
+            .Step("the corn: take it", () => Tap(Room15 + "/Room/Corn"))
+            .Wait("it flies to the bag", 1)
+            .Check("the corn is in the bag", () => Shows(Bag + "/" + M15.Corn))
+            .Run();
+    }
 }

@@ -24,8 +24,8 @@ public class Mission15 : MissionBase
         if (GameDataManager.GetOpreationData(PCM15Game.WinFlag)) return;
         UiFade.Set(m_shadowImage, 1f, raycastTarget: true);
         if (m_Bag != null) m_Bag.Close();
-        var hud = LostScreen.Hud;
-        if (hud != null) hud.HidePrompt();
+        if (m_Common != null) m_Common.HidePrompt();
+        CancelInvoke(StartBattle);
         Invoke(StartBattle, ChatDelay);
     }
 
