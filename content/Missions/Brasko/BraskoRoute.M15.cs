@@ -34,7 +34,7 @@ public static partial class BraskoRoute
         public const int SkipGold = 2;
 
         /// <summary>Where the corn, the chicken and the door stand.</summary>
-        public static readonly (float X, float Y) CornAt = (-300, -220), ChickenAt = (-40, -150), DoorAt = (400, 60);
+        public static readonly (float X, float Y) CornAt = (-300, -220), ChickenAt = (-40, -150), DoorAt = (330, 60);
 
         public static readonly Line[] Lines =
         [
