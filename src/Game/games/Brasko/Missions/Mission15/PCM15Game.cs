@@ -61,7 +61,12 @@ public class PCM15Game : BagPopBase
         UpdateHaemal();
         UpdateRound();
         foreach (var cell in m_chunkList)
-            if (cell != null) Destroy(cell.GameObject);
+        {
+            if (cell == null) continue;
+            // Off at once: the grid lays out only the new board while the old cells wait for the end of the frame.
+            cell.GameObject.SetActive(false);
+            Destroy(cell.GameObject);
+        }
         m_chunkList.Clear();
         m_nowChunkList.Clear();
         if (m_chunkObject == null || m_chunkGroup == null) return;
