@@ -34,4 +34,25 @@ public sealed class Mission15WalkTests : BraskoWalkTest
             .Check("the corn is in the bag", () => Shows(Bag + "/" + M15.Corn))
             .Run();
     }
+
+    [Fact]
+    public void The_chicken_eats_the_corn_in_three_seconds_and_takes_no_taps_meanwhile()
+    {
+        BraskoSeed.Mission15(DataFolder);
+        BraskoSeed.Write(DataFolder, BraskoSeed.Mission15File, [("PCM14Finish", "1"), (M15.Won, "1"), (M15.GetCorn, "1")]);
+        BraskoSeed.Bag(DataFolder, BraskoSeed.Mission15File, M15.Corn);
+        float Grains() => SceneObject.Find(Room15 + "/Room/Chicken/Maize")!.GetComponent<Image>()!.Color.a;
+        EnterFromPanel(OpenBrasko(), M15.Scene)
+            .Step("the chicken: select the corn", () => SelectItem(M15.Corn))
+            .Step("the chicken: feed it", () => Tap(Room15 + "/Room/Chicken"))
+            .Check("the key is given and the flag saved at the tap; the chicken takes no more taps", () =>
+                Flag(M15.FeedChicken) && !SceneObject.Find(Room15 + "/Room/Chicken")!.GetComponent<Image>()!.RaycastTarget)
+            .Wait("the grains fade in", Use_PC_M15Corn.FadeSeconds + 0.1)
+            .Check("the grains show", () => Grains() > 0.95f)
+            .Wait("they stay a second", Use_PC_M15Corn.HoldSeconds)
+            .Check("still there, no finish text yet", () => Grains() > 0.6f && !TopSays("21502"))
+            .Wait("they fade out", Use_PC_M15Corn.FadeSeconds)
+            .Check("gone, then the finish text; the key in the bag", () => Grains() < 0.05f && TopSays("21502") && Shows(Bag + "/" + M15.Key))
+            .Run();
+    }
 }
