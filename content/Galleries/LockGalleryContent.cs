@@ -33,6 +33,7 @@ public static class LockGalleryContent
         BraskoMission12Entries.Build(package);
         BraskoDarkRoomEntries.Build(package);
         BraskoTuneEntries.Build(package);
+        BraskoBattleEntry.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);
