@@ -2,7 +2,7 @@ namespace Game.Tests;
 
 public static partial class BraskoSeed
 {
-    public const string Mission10File = "Game2G2_Mission10", Mission11File = "Game2G2_Mission11";
+    public const string Mission10File = "Game2G2_Mission10";
 
     /// <summary>The settings after mission 9's door: mission 10 open and to continue, mission 9 recorded as finished.</summary>
     public static (string Key, string Value)[] Mission10Settings =>

@@ -16,7 +16,7 @@ public sealed class Mission10WalkTests : BraskoWalkTest
                 new[] { PanMgrPop.AllIn, PanMgrPop.SeedFound, Feather.Burnt, Knife.Opened, Mission10.CutDoor, M10.Fired, GetWater.DoneFlag, Mission10.OutAround }
                     .All(f => SavedIn(BraskoSeed.Mission10File, f) == "1"))
             .Check("mission 11 knows mission 10 is done; mission 10 is recorded as finished and mission 11 to continue", () =>
-                SavedIn(BraskoSeed.Mission11File, "PCM10Finish") == "1" && SavedIn(BraskoSeed.SettingFile, Mission10.FinishSetting) == "10"
+                SavedIn("Game2G2_Mission11", "PCM10Finish") == "1" && SavedIn(BraskoSeed.SettingFile, Mission10.FinishSetting) == "10"
                 && SavedIn(BraskoSeed.SettingFile, "LastMission") == "10")
             .Check("nothing was paid", () => Game.DataManager.Gold == 2)
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
