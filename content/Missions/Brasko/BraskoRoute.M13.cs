@@ -31,7 +31,7 @@ public static partial class BraskoRoute
         public const string WindowRefuse = "21300", NoteText = "21301", WrongPassword = Game02.PCM13ComputerEnter.WrongText;
 
         /// <summary>Where the desk, the computer, the drawer, the window and the door stand.</summary>
-        public static readonly (float X, float Y) DeskAt = (-380, -170), ComputerAt = (-150, 40), DrawerAt = (-150, -190), WindowAt = (150, 170), DoorAt = (410, 20);
+        public static readonly (float X, float Y) DeskAt = (-380, -170), ComputerAt = (-150, 40), DrawerAt = (-150, -190), WindowAt = (150, 170), DoorAt = (330, 20);
 
         public static readonly (string Label, string Subtitle)[] Story =
         [
