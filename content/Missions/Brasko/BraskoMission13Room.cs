@@ -52,7 +52,7 @@ internal static class BraskoMission13Room
     private static Node DeskPanel(HubCopyScenes.Kit kit, Mission13 mission, out M13PanelBase logic)
     {
         var panel = Node.Make("DeskPanel").Stretch().Sprite(kit.Panel).With(out logic).Hidden();
-        var note = kit.Picture("StickyNote", "WdM13_StickyNote", "Sticky note", 0, 40, 200, 160).With<GetOrSetItem>(out var look);
+        var note = kit.Picture("StickyNote", "WdM13_StickyNote", "Sticky note", 200, 40, 160, 140).With<GetOrSetItem>(out var look);
         (look.m_OperationName, look.m_finishTextId) = (M13.LookNote, M13.NoteText);
         panel.Add(kit.Frame(pop: false), kit.Picture("DeskTop", "WdM13_DeskTop", "The desk top", 0, -10, 700, 330, raycast: false), note,
             kit.Button("Btn_ClosePanel", "Close", 0, -250, Calls.To(mission, nameof(Game02.MissionBase.Btn_ClosePanel))));
