@@ -24,6 +24,7 @@ public static partial class BraskoScenes
         6 => BraskoMission7Room.Build,
         7 => BraskoMission8Room.Build,
         8 => BraskoMission9Room.Build,
+        9 => BraskoMission10Room.Build,
         12 => BraskoMission13Room.Build,
         13 => BraskoMission14Room.Build,
         14 => BraskoMission15Room.Build,
