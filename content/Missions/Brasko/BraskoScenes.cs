@@ -24,6 +24,8 @@ public static partial class BraskoScenes
         6 => BraskoMission7Room.Build,
         7 => BraskoMission8Room.Build,
         8 => BraskoMission9Room.Build,
+        10 => BraskoMission11Room.Build,
+        11 => BraskoMission12Room.Build,
         _ => null,
     };
 
