@@ -27,9 +27,10 @@ internal static class BraskoMission12Room
         var chest = kit.Picture("GlassChest", "WdM12_GlassChest", "Glass chest", M12.ChestAt.X, M12.ChestAt.Y, 160, 120).OnClick(mission, nameof(Mission12.IClickBut));
         var glass = Node.Spot("Glass", 0, 0, 160, 120).Sprite(kit.Package.Sprite("WdM12_Glass", Art.Plain(new Color(0.7f, 0.85f, 0.95f, 0.45f), 16, 16)), raycastTarget: false);
         var shards = BraskoScenes.Faded(Node.Spot("Shards", 0, -50, 170, 30).Sprite(kit.Package.Sprite("WdM12_Shards", Art.Spot("Shards", 170, 30)), raycastTarget: false));
-        var dagger = BraskoScenes.Faded(kit.Picture("Dagger", "WdM12_DaggerSpot", "Dagger", 0, 5, 100, 50, raycast: false)).With<GetOrSetItem>(out var takeDagger);
+        // The dagger lies over the chest beside it, not in it: a tap on a child would press the chest's button.
+        var dagger = BraskoScenes.Faded(kit.Picture("Dagger", "WdM12_DaggerSpot", "Dagger", M12.ChestAt.X, M12.ChestAt.Y + 5, 100, 50, raycast: false)).With<GetOrSetItem>(out var takeDagger);
         (takeDagger.m_OperationName, takeDagger.m_GetItemName, takeDagger.m_HideImages, takeDagger.m_RayCastFalseImages) = (M12.GetDagger, [M12.Dagger], [dagger.Get<Image>()], [dagger.Get<Image>()]);
-        chest.Add(glass, shards, dagger);
+        chest.Add(glass, shards);
 
         var wire = kit.Picture("Wire", "WdM12_Wire", "Wire", M12.WireAt.X, M12.WireAt.Y, 160, 50).OnClick(mission, nameof(Mission12.IClickWire));
 
@@ -63,7 +64,7 @@ internal static class BraskoMission12Room
         (colourLogic.m_MyImageHide, colourLogic.m_MyImageShow, colourLogic.m_MyImageRaycastTrue, colourLogic.m_MyImageRaycastFalse) = (hide, show, show, spots);
         (numberLogic.m_MyImageHide, numberLogic.m_MyImageShow, numberLogic.m_MyImageRaycastTrue, numberLogic.m_MyImageRaycastFalse) = (hide, show, show, spots);
 
-        room.Add(floor, chest, wire,
+        room.Add(floor, chest, dagger, wire,
             kit.Picture("Star", "WdM12_Star", "Star niche", M12.StarAt.X, M12.StarAt.Y, 110, 100).OnClick(starLogic, nameof(StarPop.Btn_Open)),
             kit.Picture("Board", "WdM12_Board", "Board", M12.BoardAt.X, M12.BoardAt.Y, 150, 110).OnClick(boardLogic, nameof(PopBase.Btn_Open)),
             kit.Picture("Lighting", "WdM12_Lighting", "Lighting box", M12.LightingAt.X, M12.LightingAt.Y, 150, 90).OnClick(lightingLogic, nameof(PopBase.Btn_Open)),

@@ -24,8 +24,8 @@ public static partial class BraskoRoute
             FitNozzle = "PCM11FitNozzle", DiluteAcid = "M11DiluteAcid", OpenBox = "M11OpenRustedBox", GetSilencer = "M11GetSilencer";
 
         /// <summary>Where the girl, the man, the two computers, the dispenser, the acid shelf and the yard door stand.</summary>
-        public static readonly (float X, float Y) GirlAt = (-470, 170), ManAt = (-60, -210), RightComputerAt = (150, 170), LeftComputerAt = (-140, 170),
-            DispenserAt = (290, -60), ShelfAt = (470, 170), YardDoorAt = (470, -110);
+        public static readonly (float X, float Y) GirlAt = (-430, 170), ManAt = (-40, -210), RightComputerAt = (60, 170), LeftComputerAt = (-170, 170),
+            DispenserAt = (150, -60), ShelfAt = (280, 170), YardDoorAt = (360, -100);
 
         /// <summary>The badge's text, which reads the password.</summary>
         public const string BadgeText = "21102";
@@ -59,7 +59,7 @@ public static partial class BraskoRoute
             new("240", 0, "Two bodies, two computers and a piano. The yard is guarded outside."),
             new("242", 0, "The screen asks for a word."),
             new("243", 0, "The screen asks for digits."),
-            new("244", 0, "Water alone will not open that rust."),
+            new("244", 0, "The silencer fits. Now nobody will hear the shots."),
             new("248", 0, "She wears a badge with a name on it."),
             new("249", 0, "He lies on something. His hand is stiff."),
             new("250", 0, "Out there, unarmed? They would hear me at once."),

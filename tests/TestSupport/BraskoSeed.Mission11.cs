@@ -1,0 +1,22 @@
+namespace Game.Tests;
+
+public static partial class BraskoSeed
+{
+    public const string Mission10File = "Game2G2_Mission10", Mission11File = "Game2G2_Mission11", Mission12File = "Game2G2_Mission12", Mission13File = "Game2G2_Mission13";
+
+    /// <summary>
+    /// The settings after mission 10's exit (the standard next-mission button): missions 1 to 11
+    /// open on the title ("Mission" + index 0 to 10), mission 11 (index 10) the one to continue,
+    /// mission 9 the last recorded as finished (that button records none).
+    /// </summary>
+    public static (string Key, string Value)[] Mission11Settings =>
+        [.. Mission9Settings.Where(s => s.Key is not "LastMission"), ("Mission9", "1"), ("Mission10", "1"), ("LastMission", "10")];
+
+    /// <summary>Writes the start of mission 11 as mission 10's exit leaves it: "M10Finish" in mission 10's file, mission 11's file and bag empty.</summary>
+    public static void Mission11(string dataDirectory, int gold = 2)
+    {
+        Mission9(dataDirectory, gold);
+        Write(dataDirectory, SettingFile, Mission11Settings);
+        Write(dataDirectory, Mission10File, [("M9Finish", "1"), ("M10Finish", "1")]);
+    }
+}
