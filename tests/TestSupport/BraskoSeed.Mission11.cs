@@ -10,7 +10,7 @@ public static partial class BraskoSeed
     /// mission 9 the last recorded as finished (that button records none).
     /// </summary>
     public static (string Key, string Value)[] Mission11Settings =>
-        [.. Mission9Settings.Where(s => s.Key is not "LastMission"), ("Mission9", "1"), ("Mission10", "1"), ("LastMission", "10")];
+        [.. Mission9Settings.Where(s => s.Key is not ("LastMission" or "Mission1Finish")), ("Mission9", "1"), ("Mission10", "1"), ("LastMission", "10"), ("Mission1Finish", "9")];
 
     /// <summary>Writes the start of mission 11 as mission 10's exit leaves it: "M10Finish" in mission 10's file, mission 11's file and bag empty.</summary>
     public static void Mission11(string dataDirectory, int gold = 2)

@@ -86,8 +86,8 @@ internal static class BraskoMission11Room
         var screen = Node.Spot("Entry", -110, 95, 380, 44).Label(RightComputerPop.EmptyText, 24);
         var letters = M11.Letters;
         var keys = letters.Select((letter, i) => kit.Button("Letter" + letter, letter, (i % 4 - 1.5f) * 84 - 150, i < 4 ? 30 : -40, Calls.To(computer, nameof(RightComputerPop.Btn_TriggerClick), letter), 76)).ToArray();
-        var logo = kit.Picture("Logo", "WdM11_Logo", "Company logo", 200, 80, 200, 60).OnClick(logic, nameof(RightComputerPop.IClickLogoImage));
-        var introduce = Node.Spot("Introduce", 210, 60, 220, 80).Sprite(kit.Package.Sprite("WdM11_Introduce", Art.Panel(M11.StaffCodeReads, 220, 80))).OnClick(logic, nameof(RightComputerPop.IClickIntroduceImage));
+        var logo = kit.Picture("Logo", "WdM11_Logo", "Company logo", 195, 100, 200, 50).OnClick(logic, nameof(RightComputerPop.IClickLogoImage));
+        var introduce = Node.Spot("Introduce", 215, 45, 220, 80).Sprite(kit.Package.Sprite("WdM11_Introduce", Art.Panel(M11.StaffCodeReads, 220, 80))).OnClick(logic, nameof(RightComputerPop.IClickIntroduceImage));
         var nozzle = BraskoScenes.Faded(kit.Picture("Nozzle", "WdM11_Nozzle", "Nozzle", 220, -50, 100, 60, raycast: false)).With<GetOrSetItem>(out var take);
         (take.m_OperationName, take.m_GetItemName, take.m_HideImages, take.m_RayCastFalseImages) = (M11.GetNozzle, [M11.Nozzle], [nozzle.Get<Image>()], [nozzle.Get<Image>()]);
         pop.Add(screen);
