@@ -19,4 +19,16 @@ public static partial class BraskoSeed
         Write(dataDirectory, SettingFile, Mission11Settings);
         Write(dataDirectory, Mission10File, [("M9Finish", "1"), ("M10Finish", "1")]);
     }
+
+    /// <summary>The settings after mission 11's win: mission 12 open and to continue, mission 11 recorded as finished.</summary>
+    public static (string Key, string Value)[] Mission12Settings =>
+        [.. Mission11Settings.Where(s => s.Key is not ("LastMission" or "Mission1Finish")), ("Mission11", "1"), ("LastMission", "11"), ("Mission1Finish", "11")];
+
+    /// <summary>Writes the start of mission 12 as mission 11's win leaves it, with <paramref name="flags"/> saved in mission 12's file too.</summary>
+    public static void Mission12(string dataDirectory, int gold = 2, params string[] flags)
+    {
+        Mission11(dataDirectory, gold);
+        Write(dataDirectory, SettingFile, Mission12Settings);
+        Write(dataDirectory, Mission12File, [("M11Finish", "1"), .. flags.Select(f => (f, "1"))]);
+    }
 }
