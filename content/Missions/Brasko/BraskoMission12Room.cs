@@ -42,13 +42,11 @@ internal static class BraskoMission12Room
         var red = BraskoScenes.Pop(kit, "RedMgr", "Red line").With(out RedMgr redLogic);
         var green = BraskoScenes.Pop(kit, "GreenMgr", "Green line").With(out GreenMgr greenLogic);
         var lighting = Lighting(kit, redLogic, greenLogic, paintingSpot.Get<Image>(), numbers, out var lightingLogic);
-        red.Add(BraskoBarrierLines.Board(kit.Package, "WdM12Red_", redLogic, Red),
-            kit.Button("Btn_Reset", "Reset", -120, -150, Calls.To(redLogic, nameof(RedMgr.ResetAll)), 160),
-            kit.Button("Btn_Close", "Close", 120, -150, Calls.To(redLogic, nameof(PopBase.Btn_Close)), 160));
+        // Both games offer the HUD's reset; only the green one has its own paid skip.
+        red.Add(BraskoBarrierLines.Board(kit.Package, "WdM12Red_", redLogic, Red), Close(kit, redLogic)).With<ComponentReset>(reset => reset.m_Lock = redLogic);
         green.Add(BraskoBarrierLines.Board(kit.Package, "WdM12Green_", greenLogic, Green),
-            kit.Button("Btn_GoldSkip", "Skip: 2 gold", -200, -150, Calls.To(greenLogic, nameof(GreenMgr.ICostGold)), 200),
-            kit.Button("Btn_Reset", "Reset", 10, -150, Calls.To(greenLogic, nameof(GreenMgr.ResetGreen)), 160),
-            kit.Button("Btn_Close", "Close", 200, -150, Calls.To(greenLogic, nameof(PopBase.Btn_Close)), 160));
+            kit.Button("Btn_GoldSkip", "Skip: 2 gold", -120, -150, Calls.To(greenLogic, nameof(GreenMgr.ICostGold)), 200),
+            kit.Button("Btn_Close", "Close", 120, -150, Calls.To(greenLogic, nameof(PopBase.Btn_Close)), 160)).With<ComponentReset>(reset => reset.m_Lock = greenLogic);
         redLogic.m_MyGreen = greenLogic;
         (greenLogic.m_LightPop, greenLogic.m_Light, greenLogic.m_MyFixBut) = (lightingLogic, lightingLogic.m_Light, lightingLogic.m_TouchBut);
         (redLogic.m_Lock.m_OpreationName, greenLogic.m_Lock.m_OpreationName) = (RedMgr.Flag, GreenMgr.Flag);
