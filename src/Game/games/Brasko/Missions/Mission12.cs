@@ -105,16 +105,7 @@ public class Mission12 : MissionBase
         PlayIllustration();
     }
 
-    public void PlayIllustration()
-    {
-        if (m_IllustrationObject == null)
-        {
-            OverIllustration();
-            return;
-        }
-        m_IllustrationObject.m_completeAction = OverIllustration;
-        m_IllustrationObject.Open();
-    }
+    public void PlayIllustration() => Window_Illustration.Play(m_IllustrationObject, OverIllustration);
 
     /// <summary>"PCM12ActionFinish" in this room's file, then mission 13.</summary>
     public void OverIllustration()
@@ -152,14 +143,7 @@ public class Mission12 : MissionBase
         if (start != null && start.m_MissionSelectPanel != null) start.m_MissionSelectPanel.SetActive(false);
     }
 
-    private void BreakChest()
-    {
-        foreach (var image in m_HideImage) UiFade.To(image, 0f);
-        foreach (var image in m_ShowImage) UiFade.To(image, 1f);
-        foreach (var image in m_RaycastTrue)
-            if (image != null) image.RaycastTarget = true;
-        if (m_ChestBut != null) m_ChestBut.RaycastTarget = false;
-    }
+    private void BreakChest() => new MissionPanelLook(m_HideImage, [m_ChestBut], m_ShowImage, m_RaycastTrue, null, null, null, null, null, null).Animate();
 
     private static void GoOn()
     {

@@ -29,8 +29,7 @@ public class WaterDispenserPop : BagPopBase
     [Bindable]
     public override void Btn_Open()
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(OpenText);
+        ShowTip(OpenText);
         base.Btn_Open();
     }
 
@@ -62,13 +61,5 @@ public class WaterDispenserPop : BagPopBase
         if (!GameDataManager.GetOpreationData(FullFlag)) GameDataManager.SaveOperationData(FullFlag);
     }
 
-    public void NextDo()
-    {
-        foreach (var image in m_ShowImage) UiFade.To(image, 1f);
-        foreach (var image in m_HideImage) UiFade.To(image, 0f);
-        foreach (var image in m_RaycastTrue)
-            if (image != null) image.RaycastTarget = true;
-        foreach (var image in m_RaycastFalse)
-            if (image != null) image.RaycastTarget = false;
-    }
+    public void NextDo() => new MissionPanelLook(m_HideImage, m_RaycastFalse, m_ShowImage, m_RaycastTrue, null, null, null, null, null, null).Animate();
 }

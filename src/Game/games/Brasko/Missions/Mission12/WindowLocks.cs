@@ -13,12 +13,7 @@ public static class WindowLocks
     public static void AfterSolve(Image?[] hide, Image?[] show, Image?[] raycastTrue, Image?[] raycastFalse)
     {
         if (!BothOpen) return;
-        foreach (var image in hide) UiFade.To(image, 0f);
-        foreach (var image in show) UiFade.To(image, 1f);
-        foreach (var image in raycastTrue)
-            if (image != null) image.RaycastTarget = true;
-        foreach (var image in raycastFalse)
-            if (image != null) image.RaycastTarget = false;
+        new MissionPanelLook(hide, raycastFalse, show, raycastTrue, null, null, null, null, null, null).Animate();
         var missions = MissionManager.Instance;
         if (missions != null) missions.ClosePop();
         Window_Chat.ChargeStartChat(OpenChat, true);
