@@ -12,12 +12,16 @@ public static partial class BraskoSeed
     public static (string Key, string Value)[] Mission11Settings =>
         [.. Mission9Settings.Where(s => s.Key is not ("LastMission" or "Mission1Finish")), ("Mission9", "1"), ("Mission10", "1"), ("LastMission", "10"), ("Mission1Finish", "9")];
 
-    /// <summary>Writes the start of mission 11 as mission 10's exit leaves it: "M10Finish" in mission 10's file, mission 11's file and bag empty.</summary>
+    /// <summary>
+    /// Writes the start of mission 11 as mission 10's exit leaves it: mission 10's file knows its
+    /// entry and both finishes, mission 11's holds the change's "PCM10Finish"; its bag is empty.
+    /// </summary>
     public static void Mission11(string dataDirectory, int gold = 2)
     {
         Mission9(dataDirectory, gold);
         Write(dataDirectory, SettingFile, Mission11Settings);
-        Write(dataDirectory, Mission10File, [("M9Finish", "1"), ("M10Finish", "1")]);
+        Write(dataDirectory, Mission10File, [("PCM9Finish", "1"), ("M9Finish", "1"), ("M10Finish", "1")]);
+        Write(dataDirectory, Mission11File, [("PCM10Finish", "1")]);
     }
 
     /// <summary>The settings after mission 11's win: mission 12 open and to continue, mission 11 recorded as finished.</summary>
@@ -29,6 +33,6 @@ public static partial class BraskoSeed
     {
         Mission11(dataDirectory, gold);
         Write(dataDirectory, SettingFile, Mission12Settings);
-        Write(dataDirectory, Mission12File, [("M11Finish", "1"), .. flags.Select(f => (f, "1"))]);
+        Write(dataDirectory, Mission12File, [("PCM11Finish", "1"), ("M11Finish", "1"), .. flags.Select(f => (f, "1"))]);
     }
 }

@@ -19,6 +19,7 @@ public sealed class Missions11And12WalkTests : BraskoWalkTest
         PlayMission12(script)
             .Check("mission 12's file holds both lines, both locks and the way out", () =>
                 new[] { RedMgr.Flag, GreenMgr.Flag, WindowLocks.ColourFlag, WindowLocks.NumberFlag, Mission12.ActionFinish }.All(f => SavedIn(BraskoSeed.Mission12File, f) == "1"))
+            .Check("mission 13's file knows mission 12 is done", () => SavedIn(BraskoSeed.Mission13File, "PCM12Finish") == "1")
             .Check("nothing was paid", () => Game.DataManager.Gold == 2)
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();

@@ -14,7 +14,7 @@ public sealed class Mission11RoomTests : BraskoWalkTest
     private StepScript Enter(params string[] flags)
     {
         BraskoSeed.Mission11(DataFolder);
-        if (flags.Length > 0) BraskoSeed.Write(DataFolder, BraskoSeed.Mission11File, [.. flags.Select(f => (f, "1"))]);
+        if (flags.Length > 0) BraskoSeed.Write(DataFolder, BraskoSeed.Mission11File, [("PCM10Finish", "1"), .. flags.Select(f => (f, "1"))]);
         return CloseDialogue(EnterFromPanel(OpenBrasko(), M11.Scene), Mission11.EntryChat);
     }
 
