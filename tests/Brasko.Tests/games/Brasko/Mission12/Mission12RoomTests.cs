@@ -44,7 +44,9 @@ public sealed class Mission12RoomTests : BraskoWalkTest
     {
         string[] flags = redSolved ? [LightingPop.CableFlag, RedMgr.Flag] : [LightingPop.CableFlag];
         string game = opened == RedMgr.Flag ? "RedMgr" : "GreenMgr", other = game == "RedMgr" ? "GreenMgr" : "RedMgr";
-        OpenPop(Enter(flags), Room12, "Lighting", "LightingPop", "Btn_Fix")
+        var script = Enter(flags)
+            .Check("neither game stands over the room at the entry", () => !Shows(Room12 + "/RedMgr") && !Shows(Room12 + "/GreenMgr") && !Shows(Pops + "/GreenMgr"));
+        OpenPop(script, Room12, "Lighting", "LightingPop", "Btn_Fix")
             .Step("repair", () => Tap(Pops + "/LightingPop/Btn_Fix"))
             .Step($"wait for the {game} game", () => WaitUntil(Pops + "/" + game + "/Board/StartBarrier", 3))
             .Check("the lighting box closed and the other game stays shut", () => !Shows(Pops + "/LightingPop") && !Shows(Pops + "/" + other))
