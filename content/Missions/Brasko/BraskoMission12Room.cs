@@ -61,6 +61,9 @@ internal static class BraskoMission12Room
         Image?[] hide = [window.Get<Image>(), colourSpot.Get<Image>(), numberSpot.Get<Image>()], show = [open.Get<Image>()], spots = [colourSpot.Get<Image>(), numberSpot.Get<Image>()];
         (colourLogic.m_MyImageHide, colourLogic.m_MyImageShow, colourLogic.m_MyImageRaycastTrue, colourLogic.m_MyImageRaycastFalse) = (hide, show, show, spots);
         (numberLogic.m_MyImageHide, numberLogic.m_MyImageShow, numberLogic.m_MyImageRaycastTrue, numberLogic.m_MyImageRaycastFalse) = (hide, show, show, spots);
+        // A solved lock's spot goes (at once when the room is built again).
+        (colourLogic.m_Lock.m_HideImages, colourLogic.m_Lock.m_RayCastFalseImages) = ([colourSpot.Get<Image>()], [colourSpot.Get<Image>()]);
+        (numberLogic.m_Lock.m_HideImages, numberLogic.m_Lock.m_RayCastFalseImages) = ([numberSpot.Get<Image>()], [numberSpot.Get<Image>()]);
 
         room.Add(floor, chest, dagger, wire,
             kit.Picture("Star", "WdM12_Star", "Star niche", M12.StarAt.X, M12.StarAt.Y, 110, 100).OnClick(starLogic, nameof(StarPop.Btn_Open)),

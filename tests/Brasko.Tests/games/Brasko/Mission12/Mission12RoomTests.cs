@@ -95,6 +95,8 @@ public sealed class Mission12RoomTests : BraskoWalkTest
     public void The_window_once_used_leads_straight_to_mission_13()
     {
         Enter(WindowLocks.ColourFlag, WindowLocks.NumberFlag, Mission12.ActionFinish)
+            .Check("the room is built with the window open and the locks gone", () =>
+                Seen(Room12 + "/Room/WindowOpen") && !Seen(Room12 + "/Room/Window") && !Seen(Room12 + "/Room/ColourLock") && !Seen(Room12 + "/Room/NumberLock"))
             .Step("the open window: go out", () => Tap(Room12 + "/Room/WindowOpen"))
             .Check("no dialogue 261", () => Playing == null)
             .Step("wait for mission 13", () => WaitUntil(Region + "/MissionPanel/G2_Mission13(Clone)", 5))
