@@ -26,6 +26,8 @@ public static partial class BraskoScenes
         8 => BraskoMission9Room.Build,
         10 => BraskoMission11Room.Build,
         11 => BraskoMission12Room.Build,
+        12 => BraskoMission13Room.Build,
+        13 => BraskoMission14Room.Build,
         14 => BraskoMission15Room.Build,
         17 => BraskoMission18Room.Build,
         _ => null,

@@ -77,7 +77,7 @@ public abstract partial class BraskoWalkTest
             .Wait("the window opens", 1.1)
             .Step("the window: go out", () => Tap(Room12 + "/Room/WindowOpen"));
         script = PlayStory(CloseDialogue(script, Mission12.ExitChat), Room12 + "/Pictures", "the way out", M12.Pictures);
-        return script.Step("wait for mission 13", () => WaitUntil(Region + "/MissionPanel/G2_Mission13(Clone)", 5));
+        return script.Step("wait for mission 13", () => WaitUntil(Region + "/MissionPanel/G2_Mission13(Clone)", 5)).Wait("its cover fades", SceneCover);
     }
 
     /// <summary>A barrier game played in its solving order; the hand-over follows 0.3 s after the last tap.</summary>
