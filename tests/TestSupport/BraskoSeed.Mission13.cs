@@ -2,7 +2,7 @@ namespace Game.Tests;
 
 public static partial class BraskoSeed
 {
-    public const string Mission13File = "Game2G2_Mission13", Mission14File = "Game2G2_Mission14", Mission15File = "Game2G2_Mission15";
+    public const string Mission13File = "Game2G2_Mission13", Mission14File = "Game2G2_Mission14";
 
     /// <summary>
     /// Mission 13's file as mission 12's window exit leaves it: the mission change saved mission
