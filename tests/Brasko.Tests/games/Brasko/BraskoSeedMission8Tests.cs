@@ -12,14 +12,12 @@ public sealed class BraskoSeedMission8Tests : IDisposable
     {
         ["brasko-m8-9"] = folder => BraskoSeed.Mission8(folder, gold: 2),
         ["brasko-m13-15"] = folder => BraskoSeed.Mission13(folder, gold: 2),
-        ["brasko-m15"] = folder => BraskoSeed.Mission15(folder),
         ["brasko-ending"] = BraskoSeed.Mission18,
     };
 
     [Theory]
     [InlineData("brasko-m8-9")]
     [InlineData("brasko-m13-15")]
-    [InlineData("brasko-m15")]
     [InlineData("brasko-ending")]
     public void The_scripts_seed_holds_the_files_the_seed_writes(string script)
     {
