@@ -25,6 +25,8 @@ public static partial class BraskoScenes
         7 => BraskoMission8Room.Build,
         8 => BraskoMission9Room.Build,
         9 => BraskoMission10Room.Build,
+        10 => BraskoMission11Room.Build,
+        11 => BraskoMission12Room.Build,
         12 => BraskoMission13Room.Build,
         13 => BraskoMission14Room.Build,
         14 => BraskoMission15Room.Build,
