@@ -2,7 +2,7 @@ namespace Game.Tests;
 
 public static partial class BraskoSeed
 {
-    public const string Mission10File = "Game2G2_Mission10", Mission11File = "Game2G2_Mission11", Mission12File = "Game2G2_Mission12";
+    public const string Mission11File = "Game2G2_Mission11", Mission12File = "Game2G2_Mission12";
 
     /// <summary>
     /// The settings after mission 10's exit (the standard next-mission button): missions 1 to 11

@@ -14,7 +14,7 @@ namespace Game.Tests.Brasko;
 /// </summary>
 public abstract partial class BraskoWalkTest
 {
-    public const string Room10 = Region + "/MissionPanel/" + M10.Scene + "(Clone)", Room11 = Region + "/MissionPanel/G2_Mission11(Clone)";
+    public const string Room10 = Region + "/MissionPanel/" + M10.Scene + "(Clone)";
     public const string Stealth = Room10 + "/LittleGame";
 
     /// <summary>The feather: the match flares and the flame burns 3.6 s, then the secret fades in for a second.</summary>
