@@ -117,9 +117,10 @@ internal static class BraskoMission16Room
         var pop = BraskoScenes.Pop(kit, "CodeCase", "Code case").With(out logic);
         var digits = new Image[M16.Code.Length];
         var texts = new Text[digits.Length];
+        var wheel = kit.Package.Sprite("WdM16_Digit", Art.Spot("", 90, 70));
         for (int i = 0; i < digits.Length; i++)
         {
-            var digit = Node.Spot("Digit" + (i + 1), (i - 1) * 110, 70, 90, 70).Sprite(kit.Package.Sprite("WdM16_Digit", Art.Spot("", 90, 70))).With<Button>();
+            var digit = Node.Spot("Digit" + (i + 1), (i - 1) * 110, 70, 90, 70).Sprite(wheel).With<Button>();
             var label = Node.Make("Text").Stretch().Label("0", 34);
             pop.Add(digit.Add(label));
             (digits[i], texts[i]) = (digit.Get<Image>(), label.Get<Text>());

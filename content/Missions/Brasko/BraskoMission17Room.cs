@@ -50,7 +50,8 @@ internal static class BraskoMission17Room
             (handleHole.Get<Image>(), [handle.Get<Image>()], [handleHole.Get<Image>()], [monitor.Get<Image>()]);
 
         var door = kit.Picture("Door", Prefix + "Door", "Way out: shut", M17.DoorAt.X, M17.DoorAt.Y, 110, 160, raycast: false);
-        var open = BraskoScenes.Faded(kit.Picture("DoorOpen", Prefix + "DoorOpen", "Open door: out", 0, 0, 110, 160)).OnClick(mission, nameof(Game02.MissionBase.Btn_NextMission)).Hidden();
+        // Faded and untouchable until the bass's solved look fades it in and lets it take taps.
+        var open = BraskoScenes.Faded(kit.Picture("DoorOpen", Prefix + "DoorOpen", "Open door: out", 0, 0, 110, 160, raycast: false)).OnClick(mission, nameof(Game02.MissionBase.Btn_NextMission));
         door.Add(open);
         var bass = BassPanel(kit, open.Get<Image>(), out var bassLogic);
 

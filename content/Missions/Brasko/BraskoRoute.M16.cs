@@ -42,8 +42,8 @@ public static partial class BraskoRoute
         public const int DrawingSkipGold = 2;
 
         /// <summary>Where the spots stand in the room.</summary>
-        public static readonly (float X, float Y) ShelfAt = (-480, 150), CurtainAt = (430, 130), TableAt = (300, -200), CodeCaseAt = (40, 190),
-            DrawingAt = (-230, 190), DoorAt = (450, -70);
+        public static readonly (float X, float Y) ShelfAt = (-480, 50), CurtainAt = (340, 130), TableAt = (300, -200), CodeCaseAt = (40, 190),
+            DrawingAt = (-230, 190), DoorAt = (370, -40);
 
         public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
         {

@@ -39,8 +39,8 @@ public static partial class BraskoRoute
         public const int BassStrings = 4;
         public const string BassTune = "2031";
 
-        public static readonly (float X, float Y) PosterAt = (-470, 170), StaffAt = (-310, 170), WheelsAt = (-120, 170), HoleAt = (-390, -190),
-            BearAt = (-170, -180), SafeAt = (40, -180), HandleHoleAt = (220, -200), MonitorAt = (250, 70), BassAt = (440, -150), DoorAt = (450, 120);
+        public static readonly (float X, float Y) PosterAt = (-470, 80), StaffAt = (-310, 170), WheelsAt = (-120, 170), HoleAt = (-390, -190),
+            BearAt = (-220, -180), SafeAt = (-40, -180), HandleHoleAt = (110, -200), MonitorAt = (200, 70), BassAt = (300, -170), DoorAt = (370, 110);
 
         public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
         {
