@@ -32,6 +32,7 @@ public static class LockGalleryContent
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
         BraskoDarkRoomEntries.Build(package);
+        BraskoStandAloneEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);
