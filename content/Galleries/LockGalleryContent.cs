@@ -38,6 +38,7 @@ public static class LockGalleryContent
         OstrevikClinicEntries.Build(package);
         OstrevikWorkshopEntries.Build(package);
         OstrevikUpstairsEntries.Build(package);
+        OstrevikBrigEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -59,6 +59,11 @@ public sealed class LockLengths : ILintRule
                 if (equation.m_MaxKey < 1 || equation.m_MaxKey > equation.m_textSprite.Length) yield return $"m_MaxKey {equation.m_MaxKey} for {equation.m_textSprite.Length} symbols";
                 if (equation.m_MyKey.Length < between || equation.m_Texts.Length < between) yield return $"{between} wheels but {equation.m_MyKey.Length} positions (m_MyKey) and {equation.m_Texts.Length} labels (m_Texts)";
                 break;
+            case ExchangeCore exchange when pop is Ostrevik.EXChanageLock mirrored:
+                // It tints the picked piece rather than showing an overlay, and mirrors each piece on its second row.
+                if (exchange.m_MyKey.Length < count || exchange.m_Key.Length < count || mirrored.m_FullTriggers.Length < count)
+                    yield return $"{count} pieces but {exchange.m_MyKey.Length} positions (m_MyKey), {exchange.m_Key.Length} keys (m_Key), {mirrored.m_FullTriggers.Length} mirrors (m_FullTriggers)";
+                break;
             case ExchangeCore exchange:
                 if (exchange.m_MyKey.Length < count || exchange.m_Key.Length < count || exchange.m_shadow.Length < count)
                     yield return $"{count} pieces but {exchange.m_MyKey.Length} positions (m_MyKey), {exchange.m_Key.Length} keys (m_Key), {exchange.m_shadow.Length} overlays (m_shadow)";
