@@ -170,7 +170,9 @@ internal static class BraskoMission16Room
     private static void CloseUps(HubCopyScenes.Kit kit)
     {
         var novel = BraskoScenes.Pop(kit, M16.Fiction, "Novel").With(out PC_M16Fiction page);
-        novel.Add(Node.Spot("Page", 0, 20, 520, 160).Sprite(kit.Package.Sprite("WdM16_Page", Art.Panel(M16.FictionPage, 520, 160)), raycastTarget: false),
+        var text = Node.Make("Text").Stretch(16).Label(M16.FictionPage, 28);
+        text.Get<Text>().Color = new Color(0.15f, 0.12f, 0.1f);
+        novel.Add(Node.Spot("Page", 0, 20, 520, 160).Sprite(kit.Package.Sprite("WdM16_Page", Art.Plain(new Color(0.96f, 0.93f, 0.82f), 52, 16)), raycastTarget: false).Add(text),
             kit.Button("Btn_Close", "Close", 0, -150, Calls.To(page, nameof(PopBase.Btn_Close))));
         page.m_BagItemName = M16.Fiction;
         kit.Package.Template(M16.Fiction, novel);
