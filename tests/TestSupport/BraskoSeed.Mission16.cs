@@ -16,4 +16,13 @@ public static partial class BraskoSeed
         Write(dataDirectory, Mission16File, [("PCM15Finish", "1")]);
         Write(dataDirectory, HubFile, [("Gold", gold.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
     }
+
+    /// <summary>Writes the start of mission 17 as mission 16's door leaves it, the bag holding <paramref name="items"/>.</summary>
+    public static void Mission17(string dataDirectory, params string[] items)
+    {
+        Mission16(dataDirectory);
+        Write(dataDirectory, SettingFile, [.. Mission16Settings.Where(s => s.Key != "LastMission"), ("Mission16", "1"), ("LastMission", "16")]);
+        Write(dataDirectory, Mission17File, [("PCM16Finish", "1")]);
+        Bag(dataDirectory, Mission17File, items);
+    }
 }

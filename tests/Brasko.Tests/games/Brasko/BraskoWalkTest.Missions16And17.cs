@@ -16,6 +16,11 @@ public abstract partial class BraskoWalkTest
     public const string Room16 = Region + "/MissionPanel/" + M16.Scene + "(Clone)", Room17 = Region + "/MissionPanel/" + M17.Scene + "(Clone)",
         Room18 = Region + "/MissionPanel/G2_Mission18(Clone)";
 
+    protected RecordingAudioBackend Recorded => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
+
+    /// <summary>The table's knock has played since the last clear.</summary>
+    private bool Knocked => Recorded.Events.Any(e => e.Kind == AudioEventKind.Play && e.Clip == nameof(Game02.SoundName.pc_billiards));
+
     /// <summary>A bag close-up is built from its template under the pop layer.</summary>
     protected static string CloseUp(string item) => Pops + "/" + item + "(Clone)";
 
@@ -55,10 +60,15 @@ public abstract partial class BraskoWalkTest
             .Step("the ball: hit it with the cue", () =>
             {
                 SelectItem(M16.Cue);
+                Recorded.Clear();
                 Tap(Pops + "/TablePopup/Ball");
             })
             .Check("the clip plays", () => SceneObject.Find(Pops + "/TablePopup")!.GetComponent<AnimationPlayer>()!.IsPlayingClip(M16TouchBall.Clip))
-            .Wait("the clip and the result", M16TouchBall.ResultAfter + 0.3)
+            .Wait("just before the knock", M16.BallKnock - 0.1)
+            .Check("no knock yet", () => !Knocked)
+            .Wait("the knock", 0.2)
+            .Check("the clip's event played the table's knock", () => Knocked)
+            .Wait("the clip and the result", M16TouchBall.ResultAfter - M16.BallKnock + 0.2)
             .Check("the code shows on the cloth", () => Shows(Pops + "/TablePopup/Code") && TextAt(Pops + "/TablePopup/Code/Text") == M16.CodeShown && Flag(M16.HitBall));
         script = ClosePop(script, "TablePopup")
             .Step("the code case: open it", () => Tap(Room16 + "/Room/CodeCase"))
