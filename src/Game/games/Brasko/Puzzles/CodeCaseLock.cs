@@ -24,10 +24,7 @@ public class CodeCaseLock : LockTextBase
     {
         if (_opening || !m_Lock.MayOpen()) return;
         _opening = true;
-        LockOpenInit();
-        m_Lock.SetTappable(false);
-        foreach (var image in m_Lock.m_RayCastFalseImages)
-            if (image != null) image.RaycastTarget = false;
+        Freeze();
         BraskoSounds.Effect(SoundName.openSwitch);
         var open = Tweens.Sequence();
         if (m_linkImage != null) open.Then(m_linkImage.Transform.LocalMoveXTo(LinkX, LinkSeconds));
