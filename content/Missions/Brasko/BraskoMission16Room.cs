@@ -160,6 +160,7 @@ internal static class BraskoMission16Room
         pop.Add(drawer, skip, kit.Button("Btn_Close", "Close", 0, -150, Calls.To(logic, nameof(PopBase.Btn_Close)), 160));
         (logic.m_Sprites, logic.m_Key, logic.m_MyKey, logic.m_shadow, logic.m_breakButton, logic.m_drawImage) =
             (sprites, [.. M16.DrawingKey], [.. M16.DrawingStart], shades, skip.Object, drawer.Get<Image>());
+        logic.m_OpenTipId = "21606";
         (logic.m_Lock.m_OpreationName, logic.m_Lock.m_Triggers, logic.m_Lock.m_ShowImages, logic.m_Lock.m_RayCastTrueImages) =
             (M16.Drawing, tiles, [key.Get<Image>()], [key.Get<Image>()]);
         logic.m_Operations = [take];

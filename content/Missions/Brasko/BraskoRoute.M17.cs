@@ -48,7 +48,6 @@ public static partial class BraskoRoute
             ["21701"] = "The bear's seam is stitched tight.",
             ["21702"] = "The monitor has no power.",
             ["21703"] = "The monitor has a slot for a stick.",
-            ["21704"] = "The way out is shut.",
         };
 
         public static readonly HintLine[] Hints =
