@@ -32,6 +32,8 @@ public static class LockGalleryContent
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
         BraskoDarkRoomEntries.Build(package);
+        BraskoTuneEntries.Build(package);
+        BraskoBattleEntry.Build(package);
         BraskoStandAloneEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);

@@ -1,4 +1,3 @@
-using Engine;
 using GameContent;
 using Ov = global::Ostrevik;
 using B = global::Ostrevik.OsKeys.Brig;
@@ -11,38 +10,8 @@ namespace Game.Tests.Games.Ostrevik;
 /// through the keypad's door into the brig room, the chain chair, the switch, the refrigerator's
 /// path, the operating table and the exchange lock.
 /// </summary>
-public sealed class BrigLegTests : OstrevikRoute
+public sealed class BrigLegTests : BrigLeg
 {
-    public const string SeedFolder = "ostrevik-brig";
-
-    private static readonly Ov.MissionName P2 = Ov.MissionName.SecondFloorPassage2, Brig = Ov.MissionName.MissionBrigRoom;
-
-    public static string Spot(string name) => Scene(Brig) + "/" + name;
-
-    private static string ChairPart(string part) => Pop(BrigScene.ChairPop) + "/" + part;
-
-    private static string GridCell(string pop, int cell) => Pop(pop) + "/" + BrigLocks.GridName + "/Dot" + cell;
-
-    /// <summary>One pressed stroke through the cells: pressed on the first, over the drag threshold inside it, then cell by cell, released.</summary>
-    private void Stroke(string pop, params int[] cells)
-    {
-        var ui = Play.Ui;
-        var start = ui.CenterOf(GridCell(pop, cells[0]));
-        ui.Press(start);
-        ui.MoveTo(start + new Vector2(12, 0));
-        foreach (var cell in cells[1..]) ui.MoveTo(ui.CenterOf(GridCell(pop, cell)), 3);
-        ui.Release();
-    }
-
-    /// <summary>Selects the item (a second tap on a selected slot would put it down) and taps the chair's slot.</summary>
-    private void Offer(string item, int slot)
-    {
-        if (Ov.Window_Bag.GetWindow() is not { } bag || !bag.IsSelect(item)) SelectBagItem(item);
-        Tap(ChairPart(BrigLocks.SlotName(slot)));
-    }
-
-    private string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
-
     [Fact]
     public void Leg_Brig()
     {
@@ -83,9 +52,9 @@ public sealed class BrigLegTests : OstrevikRoute
             .Step("Brig: close the chair", () => CloseCloseUp(BrigScene.ChairPop))
             .Check("Brig: the refrigerator shows", () => Done(B.Switch) && Picture(Spot(BrigScene.Fridge)).RaycastTarget && Picture(Spot(BrigScene.Fridge)).Color.a > 0f)
             .Step("Brig: open the refrigerator", () => OpenCloseUpAt(Spot(BrigScene.Fridge), B.Refrigerator))
-            .Step("Brig: draw 1-4-7-4-5", () => Stroke(B.Refrigerator, 1, 4, 7, 4, 5))
+            .Step("Brig: draw 1-4-7-4-5", () => Stroke(FridgeGrid, 1, 4, 7, 4, 5))
             .Check("Brig: four steps open nothing", () => !Done(B.Refrigerator))
-            .Step("Brig: draw 1-4-7-4-5-8", () => Stroke(B.Refrigerator, 1, 4, 7, 4, 5, 8))
+            .Step("Brig: draw 1-4-7-4-5-8", () => Stroke(FridgeGrid, 1, 4, 7, 4, 5, 8))
             .Step("Brig: play out \"10200\", \"10201\" and \"10202\"", () =>
             {
                 foreach (var chat in Ov.BrigRoomRefrigeratorLock.OpenChats) PlayOut(chat);
