@@ -31,6 +31,7 @@ public static class LockGalleryContent
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
+        BraskoLockBaseEntries.Build(package);
         BraskoDarkRoomEntries.Build(package);
         BraskoTuneEntries.Build(package);
         BraskoBattleEntry.Build(package);

@@ -2,7 +2,7 @@ namespace Game.Tests;
 
 public static partial class BraskoSeed
 {
-    public const string Mission16File = "Game2G2_Mission16", Mission17File = "Game2G2_Mission17";
+    public const string Mission17File = "Game2G2_Mission17";
 
     /// <summary>The settings at the start of mission 16: missions 2 to 16 open ("Mission1" .. "Mission15"), mission 16 (index 15) to continue.</summary>
     public static readonly (string Key, string Value)[] Mission16Settings =

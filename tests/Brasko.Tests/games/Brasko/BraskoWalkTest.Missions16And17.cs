@@ -13,8 +13,7 @@ namespace Game.Tests.Brasko;
 /// </summary>
 public abstract partial class BraskoWalkTest
 {
-    public const string Room16 = Region + "/MissionPanel/" + M16.Scene + "(Clone)", Room17 = Region + "/MissionPanel/" + M17.Scene + "(Clone)",
-        Room18 = Region + "/MissionPanel/G2_Mission18(Clone)";
+    public const string Room16 = Region + "/MissionPanel/" + M16.Scene + "(Clone)", Room17 = Region + "/MissionPanel/" + M17.Scene + "(Clone)";
 
     protected RecordingAudioBackend Recorded => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
 
