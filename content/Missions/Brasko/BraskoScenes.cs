@@ -30,6 +30,8 @@ public static partial class BraskoScenes
         12 => BraskoMission13Room.Build,
         13 => BraskoMission14Room.Build,
         14 => BraskoMission15Room.Build,
+        15 => BraskoMission16Room.Build,
+        16 => BraskoMission17Room.Build,
         17 => BraskoMission18Room.Build,
         _ => null,
     };
