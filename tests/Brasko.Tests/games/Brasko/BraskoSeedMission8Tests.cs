@@ -13,7 +13,8 @@ public sealed class BraskoSeedMission8Tests : IDisposable
         ["brasko-m8-9"] = folder => BraskoSeed.Mission8(folder, gold: 2),
         ["brasko-m10"] = folder => BraskoSeed.Mission10(folder),
         ["brasko-m13-15"] = folder => BraskoSeed.Mission13(folder, gold: 2),
-        ["brasko-ending"] = BraskoSeed.Mission18,
+        ["brasko-ending"] = folder => BraskoSeed.Mission16(folder),
+        ["brasko-end-screen"] = BraskoSeed.Mission18,
     };
 
     [Theory]
@@ -21,6 +22,7 @@ public sealed class BraskoSeedMission8Tests : IDisposable
     [InlineData("brasko-m10")]
     [InlineData("brasko-m13-15")]
     [InlineData("brasko-ending")]
+    [InlineData("brasko-end-screen")]
     public void The_scripts_seed_holds_the_files_the_seed_writes(string script)
     {
         Seeds[script](_folder);
