@@ -21,7 +21,7 @@ public static class OstrevikScenes
     private const float DoorTop = 170, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop, .. PassageScenes.Names, MonitorScene.Mission, MissionName.MissionBrigRoom];
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop, .. PassageScenes.Names, MonitorScene.Mission, MissionName.MissionBrigRoom, SuperintendentScene.Mission, PlaygroundScene.Mission];
 
     public static void Build(ContentSet set)
     {
@@ -36,6 +36,8 @@ public static class OstrevikScenes
         PassageScenes.Build(package, buttons);
         MonitorScene.Build(package, buttons);
         BrigScene.Build(package, buttons);
+        SuperintendentScene.Build(package, buttons);
+        PlaygroundScene.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
