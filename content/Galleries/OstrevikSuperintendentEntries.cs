@@ -23,7 +23,7 @@ public static class OstrevikSuperintendentEntries
 
     /// <summary>Right of the lid, which moves left; the wide boards drawn smaller.</summary>
     private static readonly Vector2 PartsAt = new(120, -10);
-    private const float Wide = 0.55f, Narrow = 0.7f;
+    private const float Wide = 0.62f, Narrow = 0.7f;
 
     public static void Build(PackageSource package)
     {

@@ -34,6 +34,8 @@ public static class PlaygroundScene
         climb.m_NeedSelectItemName = OsKeys.Keystrings;
         climb.m_DeleteItemNames = [OsKeys.Keystrings];
         climb.m_FailedTopTextId = FenceShutText;
+        // Climbed once: the failure scene's skip gives the key strings back for the opposite cell.
+        climb.m_RayCastFalseImages = [fence.Get<Image>()];
         climb.m_CompleteCall = new EventTrigger();
         climb.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(scene, nameof(MissionBase.Btn_OnClickOpenMission), nameof(MissionName.MissionFail1)));
         root.Add(radio, notice, fence);

@@ -116,7 +116,7 @@ public static class SuperintendentLocks
     public static void SafeBox(PackageSource package, Node pop, SuperintendentRoomSafeBox safe, Action<Image> trigger, Vector2 at, float scale = 1f)
     {
         var board = Board(pop, at, scale);
-        var gear = Picture(package, "OsSuperGear", () => Round("", 110, new Color(0.55f, 0.55f, 0.6f)));
+        var gear = Picture(package, "OsSuperGear", () => Round("", 100, new Color(0.55f, 0.55f, 0.6f)));
         var tooth = Picture(package, "OsSuperGearMark", () => Art.Plain(new Color(0.9f, 0.3f, 0.25f), 12, 44));
         var gears = new Transform?[OstrevikStory.GearKey.Length];
         for (int i = 0; i < gears.Length; i++)
@@ -125,10 +125,10 @@ public static class SuperintendentLocks
             for (int p = 0; p < OstrevikStory.GearSteps; p++)
             {
                 double angle = Math.PI / 180 * (SuperintendentRoomSafeBox.PowerOf(OstrevikStory.GearSteps) * p);
-                board.Add(Node.Spot("Step" + Number(i) + "_" + Number(p), x - (float)(Math.Sin(angle) * 72), 20 + (float)(Math.Cos(angle) * 72), 28, 24).Label(Number(p), 18));
+                board.Add(Node.Spot("Step" + Number(i) + "_" + Number(p), x - (float)(Math.Sin(angle) * 64), 20 + (float)(Math.Cos(angle) * 64), 28, 24).Label(Number(p), 18));
             }
-            var node = Node.Spot(GearName(i), x, 20, 110, 110).Sprite(gear).With(out RepeatButton hold)
-                .Add(Node.Spot("Tooth", 0, 30, 12, 44).Sprite(tooth, raycastTarget: false));
+            var node = Node.Spot(GearName(i), x, 20, 100, 100).Sprite(gear).With(out RepeatButton hold)
+                .Add(Node.Spot("Tooth", 0, 26, 12, 40).Sprite(tooth, raycastTarget: false));
             hold.interval = 0f;
             hold.onClickDown.BoundCalls.Add(Calls.To(safe, nameof(SuperintendentRoomSafeBox.TouchGearTurn), i));
             hold.onRelease.BoundCalls.Add(Calls.To(safe, nameof(SuperintendentRoomSafeBox.TouchExitGearTurn), i));
