@@ -1,0 +1,79 @@
+using Engine;
+using GameContent;
+using Ov = global::Ostrevik;
+using S = global::Ostrevik.OsKeys.Superintendent;
+
+namespace Game.Tests.Games.Ostrevik;
+
+/// <summary>
+/// The legs "Superintendent" and "Playground" from the upper floor's seed (day 3 in the second
+/// passage), and "Escape" and "Ending" from the escape script's seed ("OsGameOver" saved, the
+/// superintendent's room the last scene), each played by taps, holds and the bag.
+/// </summary>
+public sealed class SuperintendentLegTests : OstrevikRoute
+{
+    private const string UpperSeed = "ostrevik-upper";
+
+    [Fact]
+    public void Leg_Superintendent_then_a_second_visit_plays_no_10175()
+    {
+        SeedFrom(UpperSeed, [], [Ov.OsKeys.FingerprintPaperRed, Ov.OsKeys.Brig.PasswordNote]);
+        var script = Enter(Download()).Step("Superintendent: play out what plays on entry", PlayWhilePlaying);
+        Superintendent(script);
+        Walk(script, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionSuperintendentRoom)
+            .Check("a second visit: no dialogue, the puzzles' flags on disk", () =>
+                Played.Count(p => p == S.EnterChat) == 1 && Chat is null ? null : string.Join(",", Played))
+            .Check("\"MissionInlet\" holds the five puzzles", () => Missing(MissionFile, S.Bookrack, S.Radio, S.Secretaire, S.SafeBox, S.Computer, Ov.OsKeys.Upstairs.Fingerprint))
+            .Check("the radio wrote no dial settings", () => Saved(Ov.GameDataManager.settingStr).Contains("MyKey") ? Saved(Ov.GameDataManager.settingStr) : null)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void Leg_Playground_with_its_dials_kept_over_a_restart()
+    {
+        SeedFrom(UpperSeed, [], [Ov.OsKeys.Keystrings]);
+        var script = Enter(Download()).Step("Playground: play out what plays on entry", PlayWhilePlaying);
+        Walk(script, Ov.MissionName.SecondFloorPassage2, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground)
+            .Step("open the radio", () => OpenCloseUpAt(Scene(Ov.MissionName.MissionPlayground) + "/" + PlaygroundScene.Radio, S.PlaygroundRadio))
+            .Step("dial 3 two steps on", () =>
+            {
+                Tap(OnBoard(S.PlaygroundRadio, SuperintendentLocks.KnobName(3)));
+                Tap(OnBoard(S.PlaygroundRadio, SuperintendentLocks.KnobName(3)));
+            })
+            .Check("kept: 4", () => SavedDial(3) == "4" ? null : SavedDial(3))
+            .Step("close the radio", () => CloseCloseUp(S.PlaygroundRadio));
+        // Leaving from the first passage: a launch into the playground (10 and on) offers the hub's restart.
+        Walk(script, Ov.MissionName.MissionPlayground, Ov.MissionName.SecondFloorPassage1).Run();
+        RestartHost();
+        Played.Clear();
+        var again = Relaunch().Step("play out what plays on entry", PlayWhilePlaying)
+            .Check("back in the first passage", () => Current == Ov.MissionName.SecondFloorPassage1 ? null : Current?.ToString());
+        Walk(again, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.MissionPlayground)
+            .Check("no \"10171\" again", () => !Played.Contains(S.PlaygroundChat) ? null : string.Join(",", Played))
+            .Step("open the radio", () => OpenCloseUpAt(Scene(Ov.MissionName.MissionPlayground) + "/" + PlaygroundScene.Radio, S.PlaygroundRadio))
+            .Check("the dials at 3, 1, 6, 4 after the restart, dial 3 drawn at 4 steps", () =>
+                YardRadio.m_MyKey.SequenceEqual([3, 1, 6, 4]) && YardRadio.m_Trans[3]!.LocalRotationZ == 4 * -45f ? null : string.Join(",", YardRadio.m_MyKey))
+            .Step("put dial 3 back to 2 and close", () =>
+            {
+                Tap(OnBoard(S.PlaygroundRadio, SuperintendentLocks.BackName(3)));
+                Tap(OnBoard(S.PlaygroundRadio, SuperintendentLocks.BackName(3)));
+                CloseCloseUp(S.PlaygroundRadio);
+            });
+        Walk(again, Ov.MissionName.MissionPlayground, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2);
+        Playground(again, firstVisit: false).Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void Leg_Escape_and_Ending()
+    {
+        SeedFrom(EscapeSeed, []);
+        Ending(Escape(Enter(Download())))
+            .Check("\"OV_Setting\": \"OsPassMission\" 1; the hub's \"OVNowMission\" 0", () =>
+                SavedValue(Ov.MissionSucceed.PassKey, Ov.GameDataManager.settingStr) == "1" && SavedValue("OVNowMission", "Setting") == "0"
+                    ? null : Saved(Ov.GameDataManager.settingStr) + Saved("Setting"))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+}
