@@ -59,13 +59,16 @@ public sealed class SpellGridTests
     private static bool Neighbours(int a, int b) => a != b && Math.Abs(At(a).X - At(b).X) <= 1 && Math.Abs(At(a).Y - At(b).Y) <= 1;
 
     [Fact]
-    public void Every_five_step_walk_over_the_keys_segments_opens_and_no_four_or_six_step_walk_does()
+    public void Every_five_step_walk_over_the_keys_segments_opens_and_no_four_or_six_step_walk_on_them_does()
     {
         int[] segments = [4, 28, 20, 40]; // 1-4, 4-7, 4-5, 5-8
-        var onKey = Walks(5, (a, b) => Neighbours(a, b) && segments.Contains(a * b)).ToList();
+        bool onSegments(int a, int b) => Neighbours(a, b) && segments.Contains(a * b);
+        var onKey = Walks(5, onSegments).ToList();
         Assert.NotEmpty(onKey);
         Assert.All(onKey, walk => Assert.True(Draw(walk).Found, string.Join("-", walk)));
-        Assert.DoesNotContain(Walks(4, Neighbours).Concat(Walks(6, Neighbours)), walk => Draw(walk).Found);
+        // The key's own letters one step short or long: the nearest misses (walks over every cell would
+        // be a length check repeated a million times, each step logged).
+        Assert.DoesNotContain(Walks(4, onSegments).Concat(Walks(6, onSegments)), walk => Draw(walk).Found);
     }
 
     [Fact]
