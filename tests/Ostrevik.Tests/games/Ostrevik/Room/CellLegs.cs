@@ -13,44 +13,11 @@ namespace Game.Tests.Games.Ostrevik;
 /// </summary>
 public sealed class CellLegs : CellRoute
 {
-    private const string Exit = OstrevikStory.DoorPrefix + nameof(Ov.MissionName.MissionInlet);
-
-    private static bool HudShown => Shows(Hud) && Shows(Bag);
-
     [Fact]
     public void Night1()
     {
         SeedAt(Ov.MissionName.MissionRoom, HandedOver, [K.KeySoap]);
-        EnterAt(Ov.MissionName.MissionRoom)
-            .Step("Night1: the cell says its ladder is broken", () => Hear("10062"))
-            .Step("Night1: wait for the covers", WaitForCovers)
-            .Step("Night1: tap the exit", () => TapRoom(Exit))
-            .Check("Night1: the cell keeps the player with 10062", () => Talking == "10062" && Current == Ov.MissionName.MissionRoom)
-            .Step("Night1: play it out", PlayDialogueOut)
-            .Step("Night1: open the chair", () => OpenPop(CellScene.Chair, CellScene.ChairPop))
-            .Step("Night1: tap the first stick", () => TapPop(CellScene.ChairPop, K.GetWoodstick1))
-            .Check("Night1: the chair stays open with one stick taken", () => Shows(Pop(CellScene.ChairPop)) && InBag(K.Woodstick1))
-            .Step("Night1: tap the second stick", () => TapPop(CellScene.ChairPop, K.GetWoodstick2))
-            .Until("Night1: the chair closes", () => !Shows(Pop(CellScene.ChairPop)))
-            .Check("Night1: both sticks are in the bag", () => InBag(K.Woodstick1) && InBag(K.Woodstick2))
-            .Step("Night1: tap the chair again", () => TapRoom(CellScene.Chair))
-            .Check("Night1: nothing more to do there", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.ChairPop)))
-            .Step("Night1: lay the first stick on the ladder", () => Use(K.Woodstick1, Room + "/" + K.LadderUp))
-            .Check("Night1: the ladder is climbed with both sticks, HUD and bag hidden", () =>
-                Done(K.LadderUp) && !InBag(K.Woodstick1) && !InBag(K.Woodstick2) && !HudShown)
-            .Step("Night1: wait for the caption", () => WaitUntilText(DayText, "[536] Day 1", 3))
-            .Step("Night1: wait for the blink", () => Play.WaitUntil(() => Ov.UIRoot.Instance!.m_missionBlink!.IsBlinking, "the blink", 4))
-            .Check("Night1: the HUD and bag stay hidden while the eyes open", () => !HudShown)
-            .Step("Night1: wait for the morning remark", () => Play.WaitUntil(() => Talking == "10009", "10009", 5))
-            .Check("Night1: the HUD and bag are back, the lids shut", () => HudShown && Ov.UIRoot.Instance!.m_missionBlink!.m_blinkImage!.Transform.SizeDelta.y == 0)
-            .Step("Night1: play 10009 out", () => PlayParagraphOut("10009"))
-            .Wait("Night1: the door fades in", 1.1)
-            .Check("Night1: the door shows and its touch area takes taps", () =>
-                Ov.MissionManager.Instance!.m_MissionNow is Ov.MissionRoom room && room.m_doorImage!.Color.a == 1f && room.m_doorAnyChat!.RaycastTarget)
-            .Check("Night1: 10009 is saved", () => Done(K.Watched("10009")))
-            .Step("Night1: tap the open door", () => TapRoom(CellScene.DoorArea))
-            .Until("Night1: the hall opens", () => Current == Ov.MissionName.MissionInlet)
-            .Run();
+        PlayNight1(EnterAt(Ov.MissionName.MissionRoom)).Run();
     }
 
     [Fact]
@@ -60,7 +27,7 @@ public sealed class CellLegs : CellRoute
         EnterAt(Ov.MissionName.MissionRoom)
             .Step("Night2: the blade makes her think of the bunk", () => Hear("10091"))
             .Step("Night2: wait for the covers", WaitForCovers)
-            .Step("Night2: tap the exit", () => TapRoom(Exit))
+            .Step("Night2: tap the exit", () => TapRoom(CellExit))
             .Check("Night2: not before the night: 534", () => TopText.Contains("[534]") && Current == Ov.MissionName.MissionRoom)
             .Step("Night2: open the bunk", () => OpenPop(CellScene.Bunk, CellScene.UpperPanel))
             .Step("Night2: cut the mattress with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.UpperPanel) + "/" + K.UpperUseBlade))
@@ -110,7 +77,7 @@ public sealed class CellLegs : CellRoute
             .Check("Night2: nothing more in the notebook", () => TopText.Contains("[535]"))
             .Step("Night2: tap the bunk again", () => TapRoom(CellScene.Bunk))
             .Check("Night2: nothing more in the bunk", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.UpperPanel)))
-            .Step("Night2: tap the exit", () => TapRoom(Exit))
+            .Step("Night2: tap the exit", () => TapRoom(CellExit))
             .Until("Night2: the hall opens", () => Current == Ov.MissionName.MissionInlet)
             .Run();
     }
@@ -127,9 +94,9 @@ public sealed class CellLegs : CellRoute
             .Wait("Night3: the door fades out", 1.1)
             .Check("Night3: the door is shut, its touch area dead", () =>
                 Ov.MissionManager.Instance!.m_MissionNow is Ov.MissionRoom room && room.m_doorImage!.Color.a == 0f && !room.m_doorAnyChat!.RaycastTarget)
-            .Step("Night3: tap the exit", () => TapRoom(Exit))
+            .Step("Night3: tap the exit", () => TapRoom(CellExit))
             .Check("Night3: locked: 533", () => TopText.Contains("[533]") && Current == Ov.MissionName.MissionRoom)
-            .Step("Night3: select the workshop key and tap the exit", () => Use(K.WorkshopKey, Room + "/" + Exit))
+            .Step("Night3: select the workshop key and tap the exit", () => Use(K.WorkshopKey, Room + "/" + CellExit))
             .Check("Night3: the key is used at the tap", () => Done(K.RoomUseWorkshopKey) && !InBag(K.WorkshopKey) && !Saved("MissionInletBag").Contains(K.WorkshopKey))
             .Step("Night3: hear the key turn", () => Hear("10088"))
             .Until("Night3: the hall opens", () => Current == Ov.MissionName.MissionInlet)

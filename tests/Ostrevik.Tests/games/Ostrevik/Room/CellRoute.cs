@@ -101,4 +101,39 @@ public abstract class CellRoute : OstrevikRoute
         Play.WaitUntil(() => !Ov.UIRoot.Instance!.m_missionBlink!.GameObject.ActiveSelf, "the blink's end", 5);
         Hear(Ov.RoomRemarks.NightChat(day));
     }
+
+    protected const string CellExit = OstrevikStory.DoorPrefix + nameof(Ov.MissionName.MissionInlet);
+
+    protected static bool HudShown => Shows(Hud) && Shows(Bag);
+
+    /// <summary>"Night1": in the cell just after the soap hand-over: the chair's sticks, the ladder, the first night, the door into the hall.</summary>
+    protected StepScript PlayNight1(StepScript script) => script
+            .Step("Night1: the cell says its ladder is broken", () => Hear("10062"))
+            .Step("Night1: wait for the covers", WaitForCovers)
+            .Step("Night1: tap the exit", () => TapRoom(CellExit))
+            .Check("Night1: the cell keeps the player with 10062", () => Talking == "10062" && Current == Ov.MissionName.MissionRoom)
+            .Step("Night1: play it out", PlayDialogueOut)
+            .Step("Night1: open the chair", () => OpenPop(CellScene.Chair, CellScene.ChairPop))
+            .Step("Night1: tap the first stick", () => TapPop(CellScene.ChairPop, K.GetWoodstick1))
+            .Check("Night1: the chair stays open with one stick taken", () => Shows(Pop(CellScene.ChairPop)) && InBag(K.Woodstick1))
+            .Step("Night1: tap the second stick", () => TapPop(CellScene.ChairPop, K.GetWoodstick2))
+            .Until("Night1: the chair closes", () => !Shows(Pop(CellScene.ChairPop)))
+            .Check("Night1: both sticks are in the bag", () => InBag(K.Woodstick1) && InBag(K.Woodstick2))
+            .Step("Night1: tap the chair again", () => TapRoom(CellScene.Chair))
+            .Check("Night1: nothing more to do there", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.ChairPop)))
+            .Step("Night1: lay the first stick on the ladder", () => Use(K.Woodstick1, Room + "/" + K.LadderUp))
+            .Check("Night1: the ladder is climbed with both sticks, HUD and bag hidden", () =>
+                Done(K.LadderUp) && !InBag(K.Woodstick1) && !InBag(K.Woodstick2) && !HudShown)
+            .Step("Night1: wait for the caption", () => WaitUntilText(DayText, "[536] Day 1", 3))
+            .Step("Night1: wait for the blink", () => Play.WaitUntil(() => Ov.UIRoot.Instance!.m_missionBlink!.IsBlinking, "the blink", 4))
+            .Check("Night1: the HUD and bag stay hidden while the eyes open", () => !HudShown)
+            .Step("Night1: wait for the morning remark", () => Play.WaitUntil(() => Talking == "10009", "10009", 5))
+            .Check("Night1: the HUD and bag are back, the lids shut", () => HudShown && Ov.UIRoot.Instance!.m_missionBlink!.m_blinkImage!.Transform.SizeDelta.y == 0)
+            .Step("Night1: play 10009 out", () => PlayParagraphOut("10009"))
+            .Wait("Night1: the door fades in", 1.1)
+            .Check("Night1: the door shows and its touch area takes taps", () =>
+                Ov.MissionManager.Instance!.m_MissionNow is Ov.MissionRoom room && room.m_doorImage!.Color.a == 1f && room.m_doorAnyChat!.RaycastTarget)
+            .Check("Night1: 10009 is saved", () => Done(K.Watched("10009")))
+            .Step("Night1: tap the open door", () => TapRoom(CellScene.DoorArea))
+            .Until("Night1: the hall opens", () => Current == Ov.MissionName.MissionInlet);
 }

@@ -14,19 +14,19 @@ namespace Game.Tests.Games.Ostrevik;
 /// "Keypads" (the second passage's number keypad into the monitor room and the picture keypad
 /// into the brig room) and "Monitor" (the surveillance game and the clock).
 /// </summary>
-public abstract class UpstairsLeg : OstrevikRoute
+public abstract class UpstairsLeg : WorkshopLeg
 {
     public static string In(Ov.MissionName scene, string part) => Scene(scene) + "/" + part;
 
     /// <summary>A door close-up of the second passage: shown in the scene itself, not in the pop layer.</summary>
     public static string DoorPart(string door, string part) => In(Ov.MissionName.SecondFloorPassage2, door + "/" + part);
 
-    public const string SeedFolder = "ostrevik-upper";
+    public const string UpperSeedFolder = "ostrevik-upper";
 
     /// <summary>The seed, started in <paramref name="scene"/>, with <paramref name="moreFlags"/> added, <paramref name="without"/> taken out and <paramref name="bag"/> as the bag.</summary>
     protected void SeedUpstairs(Ov.MissionName scene, string[]? moreFlags = null, string[]? bag = null, string[]? without = null)
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", SeedFolder)))
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Seeds", UpperSeedFolder)))
             File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), true);
         File.WriteAllText(Path.Combine(DataFolder, "Setting"), "{\"keys\":[\"OVNowMission\"],\"values\":[\"" + (int)scene + "\"]}", new System.Text.UTF8Encoding(true));
         using var seeded = JsonDocument.Parse(Saved(Ov.GameDataManager.MissionFileName).TrimStart('\uFEFF'));
@@ -57,7 +57,7 @@ public abstract class UpstairsLeg : OstrevikRoute
     protected const int PopScaleFrames = 24;
 
     /// <summary>Taps a spot and waits until the close-up it opens (in the pop layer) has scaled in.</summary>
-    protected void OpenCloseUp(string spot, string pop)
+    protected void OpenCloseUpOf(string spot, string pop)
     {
         Tap(spot);
         WaitUntil(Pop(pop), 3);

@@ -8,7 +8,7 @@ namespace Game.Tests.Games.Ostrevik;
 /// <summary>The legs "Overlooks", "Keypads" and "Monitor" played by taps, holds and waits from the day-3 seed.</summary>
 public sealed class UpstairsLegTests : UpstairsLeg
 {
-    private static readonly Ov.MissionName P1 = Ov.MissionName.SecondFloorPassage1, P2 = Ov.MissionName.SecondFloorPassage2, Room = Ov.MissionName.MissionMonitoRoom;
+    private static readonly Ov.MissionName P1 = Ov.MissionName.SecondFloorPassage1, P2 = Ov.MissionName.SecondFloorPassage2, MonitorRoom = Ov.MissionName.MissionMonitoRoom;
 
     /// <summary>Each overlook's random pick (of 0 .. n − 1) and where its chip lands.</summary>
     private static readonly (Func<int, int> Pick, int X, int Y)[] Throws =
@@ -23,7 +23,7 @@ public sealed class UpstairsLegTests : UpstairsLeg
 
     private static string Landed(int i) => Chip(i).LocalPosition.x + "," + Chip(i).LocalPosition.y + " x" + Chip(i).LocalScale.x;
 
-    private void OpenOverlook(int i) => OpenCloseUp(In(P1, PassageScenes.OverlookSpot(i)), K.Overlooks[i]);
+    private void OpenOverlook(int i) => OpenCloseUpOf(In(P1, PassageScenes.OverlookSpot(i)), K.Overlooks[i]);
 
     private void CloseOverlook(int i)
     {
@@ -95,12 +95,12 @@ public sealed class UpstairsLegTests : UpstairsLeg
             .Wait("Keypads: the flash runs out", 1.6)
             .Check("Keypads: dark again, the label empty", () => Part<Image>(DoorPart(K.NumberLock, UpstairsLocks.Red)).Color.a == 0f && Display(K.NumberLock) == "")
             .Step("Keypads: type 4 7 1 3", () => Keys(K.NumberLock, Number, K.NumberKey))
-            .Step("Keypads: wait for the monitor room", () => Play.WaitUntil(() => Current == Room, "the monitor room", 5))
+            .Step("Keypads: wait for the monitor room", () => Play.WaitUntil(() => Current == MonitorRoom, "the monitor room", 5))
             .Check("Keypads: the keypad is gone, its flag saved, the monitor room the last scene (9)", () =>
                 !Shows(In(P2, K.NumberLock)) && Done(K.NumberLock) && SavedScene == "9" ? null : SavedScene)
             .Step("Keypads: play out \"10170\"", () => PlayOut(K.MonitorEnterChat))
             .Step("Keypads: wait for the cover", WaitForCovers)
-            .Step("Keypads: back to the second passage", () => Tap(Door(Room, P2)))
+            .Step("Keypads: back to the second passage", () => Tap(Door(MonitorRoom, P2)))
             .Step("Keypads: wait for the passage", () => Play.WaitUntil(() => Current == P2, "the second passage", 5))
             .Step("Keypads: wait for the cover", WaitForCovers)
            .Step("Keypads: tap the number keypad door again", () => Tap(In(P2, PassageScenes.NumberSpot)))
@@ -119,9 +119,9 @@ public sealed class UpstairsLegTests : UpstairsLeg
     [Fact]
     public void Leg_Monitor()
     {
-        SeedUpstairs(Room, [Ov.OsKeys.Watched(K.MonitorEnterChat), K.NumberLock]);
-        var script = EnterUpstairs(Room)
-            .Step("Monitor: open the monitor wall", () => OpenCloseUp(In(Room, MonitorScene.MonitorsSpot), K.Monitor));
+        SeedUpstairs(MonitorRoom, [Ov.OsKeys.Watched(K.MonitorEnterChat), K.NumberLock]);
+        var script = EnterUpstairs(MonitorRoom)
+            .Step("Monitor: open the monitor wall", () => OpenCloseUpOf(In(MonitorRoom, MonitorScene.MonitorsSpot), K.Monitor));
         for (int w = 0; w < K.Waves.Length; w++)
         {
             int wave = w;
@@ -139,7 +139,7 @@ public sealed class UpstairsLegTests : UpstairsLeg
             .Check("Monitor: won, every monitor out", () => Done(K.Monitor) && Lit().Length == 0)
             .Step("Monitor: play out \"10157\"", () => PlayOut(K.WonChat))
             .Step("Monitor: every close-up closes", () => Play.WaitUntil(() => !Shows(Pop(K.Monitor)), "the monitor wall closed", 3))
-            .Step("Monitor: open the clock", () => OpenCloseUp(In(Room, MonitorScene.ClockSpot), K.Clock))
+            .Step("Monitor: open the clock", () => OpenCloseUpOf(In(MonitorRoom, MonitorScene.ClockSpot), K.Clock))
             .Step("Monitor: the hour hand three steps, the minute hand nine", () =>
             {
                 for (int hand = 0; hand < 2; hand++)

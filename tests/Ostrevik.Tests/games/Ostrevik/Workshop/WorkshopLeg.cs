@@ -10,7 +10,7 @@ namespace Game.Tests.Games.Ostrevik;
 /// they run without the earlier legs: "Dining", "Workshop" (the dining room's work done) and
 /// "Locker385" (day 3).
 /// </summary>
-public abstract class WorkshopLeg : OstrevikRoute
+public abstract class WorkshopLeg : ClinicLeg
 {
     public static readonly string Dining = Scene(Ov.MissionName.MissionDiningRoom);
     public static readonly string Workshop = Scene(Ov.MissionName.MissionWorkshop);
@@ -19,7 +19,7 @@ public abstract class WorkshopLeg : OstrevikRoute
 
     public static string WorkshopSpot(string name) => Workshop + "/" + name;
 
-    public const string SeedFolder = "ostrevik-workshop";
+    public const string WorkshopSeedFolder = "ostrevik-workshop";
 
     /// <summary>The dining room's work done: the meal code, the glue used, the meal order solved and the strip taken.</summary>
     public static readonly string[] DiningDone =
@@ -32,7 +32,7 @@ public abstract class WorkshopLeg : OstrevikRoute
         Ov.OsKeys.Workshop.Locker1, Ov.OsKeys.Watched(Ov.OsKeys.Workshop.StoveChat), Ov.OsKeys.StoveKey,
     ];
 
-    protected void SeedWorkshop(string[] moreFlags, string[]? bag = null) => SeedFrom(SeedFolder, moreFlags, bag);
+    protected void SeedWorkshop(string[] moreFlags, string[]? bag = null) => SeedFrom(WorkshopSeedFolder, moreFlags, bag);
 
     /// <summary>Download, Go, into the dining room with every cover gone and what it says played out.</summary>
     protected StepScript EnterDining() => Enter(Download())
