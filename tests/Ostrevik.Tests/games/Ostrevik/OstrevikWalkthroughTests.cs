@@ -17,7 +17,22 @@ public sealed class OstrevikWalkthroughTests : UpstairsLeg
             .Step("Title: tap Start", () => Tap(Title + "/Btn_OpenMissionPanel")))
         .Step("Intro: wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet && Shows(Hud), "the hall", 10));
 
-    private const Ov.MissionName Hall_ = Ov.MissionName.MissionInlet, P1_ = Ov.MissionName.SecondFloorPassage1, P2_ = Ov.MissionName.SecondFloorPassage2;
+    private const Ov.MissionName Hall_ = Ov.MissionName.MissionInlet, Cell_ = Ov.MissionName.MissionRoom, P1_ = Ov.MissionName.SecondFloorPassage1, P2_ = Ov.MissionName.SecondFloorPassage2,
+        Dining_ = Ov.MissionName.MissionDiningRoom, Workshop_ = Ov.MissionName.MissionWorkshop;
+
+    /// <summary>The covers run out, then what the scene says as it opens is played out.</summary>
+    private StepScript Settle(StepScript script) => script
+        .Step("Walk: wait for the covers", WaitForCovers)
+        .Step("Walk: play out what the scene says", () =>
+        {
+            Play.Ui.Hold(30);
+            PlayWhilePlaying();
+        });
+
+    /// <summary>Through one door into a scene whose leg hears what it says on entry itself.</summary>
+    private StepScript Into(StepScript script, Ov.MissionName from, Ov.MissionName to) => script
+        .Step("Walk: tap the door from " + from + " to " + to, () => TapWay(from, to))
+        .Step("Walk: wait for " + to, () => Play.WaitUntil(() => Current == to, to.ToString(), 5));
 
     [Fact]
     public void Ostrevik_from_its_title_to_its_ending()
@@ -27,6 +42,14 @@ public sealed class OstrevikWalkthroughTests : UpstairsLeg
         Washroom(script);
         PlayNight1(script);
         PlayClinic(Walk(script, Hall_, P1_, P2_, Ov.MissionName.MissionClinic));
+        PlayNight2(Into(Walk(script, P2_, P1_, Hall_), Hall_, Cell_));
+        PlayDining(Walk(Settle(script), Hall_, Dining_));
+        PlayWorkshop(Settle(script));
+        script.Run();
+        // A new start of the program goes on in the saved scene.
+        RestartHost();
+        script = Relaunch();
+        PlayNight3(Into(Walk(Settle(script), Dining_, Hall_), Hall_, Cell_));
         script.Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

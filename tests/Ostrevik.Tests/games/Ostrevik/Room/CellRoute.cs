@@ -136,4 +136,78 @@ public abstract class CellRoute : OstrevikRoute
             .Check("Night1: 10009 is saved", () => Done(K.Watched("10009")))
             .Step("Night1: tap the open door", () => TapRoom(CellScene.DoorArea))
             .Until("Night1: the hall opens", () => Current == Ov.MissionName.MissionInlet);
+
+    /// <summary>"Night2": in the cell on day 2 with the blade: the bunk, the poster, the notebook, the card, the star, the second night, out to the hall.</summary>
+    protected StepScript PlayNight2(StepScript script) => script
+            .Step("Night2: the blade makes her think of the bunk", () => Hear("10091"))
+            .Step("Night2: wait for the covers", WaitForCovers)
+            .Step("Night2: tap the exit", () => TapRoom(CellExit))
+            .Check("Night2: not before the night: 534", () => TopText.Contains("[534]") && Current == Ov.MissionName.MissionRoom)
+            .Step("Night2: open the bunk", () => OpenPop(CellScene.Bunk, CellScene.UpperPanel))
+            .Step("Night2: cut the mattress with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.UpperPanel) + "/" + K.UpperUseBlade))
+            .Check("Night2: notebook and paper in the bag, the blade kept", () => InBag(K.Notebook) && InBag(K.Paper) && InBag(K.Clinic.Blade))
+            .Step("Night2: close the bunk", () => TapPop(CellScene.UpperPanel, "Btn_Close"))
+            .Check("Night2: the notebook lies in the cell", () => Shows(Room + "/" + CellScene.NotebookSpot))
+            .Step("Night2: open the poster", () => OpenPop(CellScene.Poster, CellScene.PosterPop))
+            .Step("Night2: slit the poster with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.PosterPop) + "/" + K.PaddlePoster))
+            .Step("Night2: hear the chips behind it", () => Hear("10082"))
+            .Check("Night2: the blade is gone", () => !InBag(K.Clinic.Blade) && !Saved("MissionInletBag").Contains(K.Clinic.Blade))
+            .Step("Night2: take the four chips", () =>
+            {
+                foreach (var chip in K.ChipsTaken) TapPop(CellScene.PosterPop, chip);
+            })
+            .Check("Night2: the four chip flags and chips", () => K.ChipsTaken.All(Done) && K.Chips.All(InBag))
+            .Step("Night2: close the poster and tap it again", () =>
+            {
+                TapPop(CellScene.PosterPop, "Btn_Close");
+                TapRoom(CellScene.Poster);
+            })
+            .Check("Night2: nothing more behind the poster", () => TopText.Contains("[535]"))
+            .Step("Night2: open the notebook", () => OpenPop(CellScene.NotebookSpot, CellScene.NotebookPanel))
+            .Check("Night2: on its first page only the next button shows", () =>
+                !Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.UpPage) && Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.NextPage))
+            .Step("Night2: tap the card area without the paper", () => TapPop(CellScene.NotebookPanel, CellScene.CardArea))
+            .Check("Night2: one of the pocket remarks", () => Ov.RoomRemarks.NoPaperChats.Contains(Talking))
+            .Step("Night2: play it out", PlayDialogueOut)
+            .Step("Night2: lay the paper into the card area", () => Use(K.Paper, Pop(CellScene.NotebookPanel) + "/" + CellScene.CardArea))
+            .Check("Night2: the paper is used and the card shows", () => Done(K.UseCardPaper) && !InBag(K.Paper) && Shows(Pop(CellScene.NotebookPanel) + "/" + K.CardMove))
+            .Step("Night2: turn to the fourth page", () =>
+            {
+                for (int i = 0; i < 3; i++) TapPop(CellScene.NotebookPanel, CellScene.NextPage);
+            })
+            .Check("Night2: page 4 is saved; only the previous button shows", () =>
+                Done(K.Page8) && Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.UpPage) && !Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.NextPage))
+            .Step("Night2: drag the card onto its outline", () =>
+                Drag(Pop(CellScene.NotebookPanel) + "/" + K.CardMove, Pop(CellScene.NotebookPanel) + "/Page4/" + CellScene.Outline))
+            .Check("Night2: the card snaps and the star shows", () =>
+                Done(K.CardMove) && SceneObject.Find(Pop(CellScene.NotebookPanel) + "/" + K.CardMove)!.Transform.AnchoredPosition == OstrevikStory.CardTarget)
+            .Wait("Night2: the star fades in", 1.1)
+            .Step("Night2: tap the star", () => TapPop(CellScene.NotebookPanel, K.Star))
+            .Step("Night2: hear the star", () => Hear("10017"))
+            .Step("Night2: sleep through the second night", () => SleepThrough(2))
+            .Check("Night2: star and night saved, the notebook gone", () =>
+                Done(K.Star) && Done(K.Watched("10018")) && !InBag(K.Notebook) && !Saved("MissionInletBag").Contains(K.Notebook))
+            .Step("Night2: tap the notebook again", () => TapRoom(CellScene.NotebookSpot))
+            .Check("Night2: nothing more in the notebook", () => TopText.Contains("[535]"))
+            .Step("Night2: tap the bunk again", () => TapRoom(CellScene.Bunk))
+            .Check("Night2: nothing more in the bunk", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.UpperPanel)))
+            .Step("Night2: tap the exit", () => TapRoom(CellExit))
+            .Until("Night2: the hall opens", () => Current == Ov.MissionName.MissionInlet);
+
+    /// <summary>"Night3": in the cell on day 3 with the workshop key: the third night, the locked door opened with the key.</summary>
+    protected StepScript PlayNight3(StepScript script) => script
+            .Step("Night3: wait for the caption", () => WaitUntilText(DayText, "[538] Day 3", 6))
+            .Step("Night3: wait for the blink", () => Play.WaitUntil(() => Ov.UIRoot.Instance!.m_missionBlink!.IsBlinking, "the blink", 4))
+            .Check("Night3: the screen shakes", () => Ov.UIRoot.Instance!.m_cameraShake!.shake > 0f)
+            .Step("Night3: hear the night", () => Hear("10074"))
+            .Wait("Night3: the door fades out", 1.1)
+            .Check("Night3: the door is shut, its touch area dead", () =>
+                Ov.MissionManager.Instance!.m_MissionNow is Ov.MissionRoom room && room.m_doorImage!.Color.a == 0f && !room.m_doorAnyChat!.RaycastTarget)
+            .Step("Night3: tap the exit", () => TapRoom(CellExit))
+            .Check("Night3: locked: 533", () => TopText.Contains("[533]") && Current == Ov.MissionName.MissionRoom)
+            .Step("Night3: select the workshop key and tap the exit", () => Use(K.WorkshopKey, Room + "/" + CellExit))
+            .Check("Night3: the key is used at the tap", () => Done(K.RoomUseWorkshopKey) && !InBag(K.WorkshopKey) && !Saved("MissionInletBag").Contains(K.WorkshopKey))
+            .Step("Night3: hear the key turn", () => Hear("10088"))
+            .Until("Night3: the hall opens", () => Current == Ov.MissionName.MissionInlet)
+            .Check("Night3: 10088 saved", () => Done(K.Watched("10088")));
 }
