@@ -50,6 +50,8 @@ public sealed class OstrevikWalkthroughTests : UpstairsLeg
         RestartHost();
         script = Relaunch();
         PlayNight3(Into(Walk(Settle(script), Dining_, Hall_), Hall_, Cell_));
+        PlayPool(Settle(script));
+        PlayOverlooks(Walk(script, Hall_, P1_));
         script.Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

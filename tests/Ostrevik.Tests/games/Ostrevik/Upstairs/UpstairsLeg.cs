@@ -89,4 +89,60 @@ public abstract class UpstairsLeg : WorkshopLeg
         Play.Ui.Hold(frames);
         Play.Ui.Release();
     }
+
+    /// <summary>Each overlook's random pick (of 0 .. n − 1) and where its chip lands.</summary>
+    protected static readonly (Func<int, int> Pick, int X, int Y)[] Throws =
+    [
+        (_ => 0, -100, 0),
+        (n => n - 1, 87, 99),
+        (n => n / 2, -6, 50),
+        (n => n / 4, -53, 25),
+    ];
+
+    protected static Transform Chip(int i) => SceneObject.Find(Pop(K.Overlooks[i]) + "/" + PassageScenes.Chip)!.Transform;
+
+    protected static string Landed(int i) => Chip(i).LocalPosition.x + "," + Chip(i).LocalPosition.y + " x" + Chip(i).LocalScale.x;
+
+    protected void OpenOverlook(int i) => OpenCloseUpOf(In(Ov.MissionName.SecondFloorPassage1, PassageScenes.OverlookSpot(i)), K.Overlooks[i]);
+
+    protected void CloseOverlook(int i)
+    {
+        Tap(Pop(K.Overlooks[i]) + "/Btn_Close");
+        Play.WaitUntil(() => !Shows(Pop(K.Overlooks[i])), "the overlook is closed", 3);
+    }
+
+    /// <summary>"Overlooks": in the first passage with the four chips: each thrown from its overlook (the throw's random picks fixed), "10169" after the fourth.</summary>
+    protected StepScript PlayOverlooks(StepScript script)
+    {
+        for (int i = 0; i < Throws.Length; i++)
+        {
+            int n = i;
+            var (pick, x, y) = Throws[i];
+            script = script
+                .Step($"Overlooks: open overlook {n + 1}", () => OpenOverlook(n))
+                .Check($"Overlooks: its chip waits at (0, -220), not yet shown", () =>
+                    Landed(n) == "0,-220 x1" && Part<Image>(Pop(K.Overlooks[n]) + "/" + PassageScenes.Chip).Color.a == 0f ? null : Landed(n))
+                .Step($"Overlooks: (the throw's random picks {x}, {y})", () => Part<Ov.SecondFloorPassageOverlook>(Pop(K.Overlooks[n])).Random = pick)
+                .Step($"Overlooks: select chip {n + 1}", () => SelectBagItem(K.Chips[n]))
+                .Step("Overlooks: tap the railing", () => Tap(Pop(K.Overlooks[n]) + "/" + PassageScenes.Railing))
+                .Check("Overlooks: the chip is used and its landing point saved", () =>
+                    !Bagged(K.Chips[n]) && Done(Ov.OsKeys.ChipsUsed[n]) && SavedValue(K.Overlooks[n] + "x") == x.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                    && SavedValue(K.Overlooks[n] + "y") == y.ToString(System.Globalization.CultureInfo.InvariantCulture) ? null : SavedValue(K.Overlooks[n] + "x"))
+                .Wait("Overlooks: the chip jumps down", 2.1)
+                .Check("Overlooks: it lies where it fell, small", () => Landed(n) == $"{x},{y} x0.3" ? null : Landed(n));
+            if (n < Throws.Length - 1)
+                script = script
+                    .Wait("Overlooks: a second passes", 1.1)
+                    .Check("Overlooks: no remark while chips are left", () => Chat == null && !Done(Ov.OsKeys.Watched(K.ChipsDownChat)))
+                    .Step("Overlooks: close it", () => CloseOverlook(n));
+        }
+        return script
+            .Step("Overlooks: play out \"10169\" a second after the fourth throw", () => PlayOut(K.ChipsDownChat))
+            .Step("Overlooks: close the fourth", () => CloseOverlook(3))
+            .Step("Overlooks: open overlook 1 again", () => OpenOverlook(0))
+            .Check("Overlooks: its chip is shown where it fell", () =>
+                Landed(0) == "-100,0 x0.3" && Part<Image>(Pop(K.Overlooks[0]) + "/" + PassageScenes.Chip).Color.a == 1f ? null : Landed(0))
+            .Check("Overlooks: \"MissionInlet\" holds the four landing points, the chips' flags and \"WatchChat10169\"", () => Missing(MissionFile,
+                [.. K.Overlooks.SelectMany(o => new[] { o + "x", o + "y" }), .. Ov.OsKeys.ChipsUsed, "WatchChat" + K.ChipsDownChat]));
+    }
 }
