@@ -187,7 +187,7 @@ public abstract partial class OstrevikRoute : WalkthroughTest
     }
 
     /// <summary>Drags the bag's column, as a finger does, until the slot at <paramref name="trigger"/> is in view.</summary>
-    private void ScrollBagTo(string trigger)
+    protected void ScrollBagTo(string trigger)
     {
         string view = Bag + "/Column/View";
         for (int drags = 0; drags < 12 && Covered(trigger); drags++)

@@ -18,7 +18,7 @@ public sealed class OstrevikWalkthroughTests : UpstairsLeg
         .Step("Intro: wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet && Shows(Hud), "the hall", 10));
 
     private const Ov.MissionName Hall_ = Ov.MissionName.MissionInlet, Cell_ = Ov.MissionName.MissionRoom, P1_ = Ov.MissionName.SecondFloorPassage1, P2_ = Ov.MissionName.SecondFloorPassage2,
-        Dining_ = Ov.MissionName.MissionDiningRoom, Workshop_ = Ov.MissionName.MissionWorkshop;
+        Dining_ = Ov.MissionName.MissionDiningRoom, Workshop_ = Ov.MissionName.MissionWorkshop, Clinic_ = Ov.MissionName.MissionClinic;
 
     /// <summary>The covers run out, then what the scene says as it opens is played out.</summary>
     private StepScript Settle(StepScript script) => script
@@ -51,7 +51,12 @@ public sealed class OstrevikWalkthroughTests : UpstairsLeg
         script = Relaunch();
         PlayNight3(Into(Walk(Settle(script), Dining_, Hall_), Hall_, Cell_));
         PlayPool(Settle(script));
-        PlayOverlooks(Walk(script, Hall_, P1_));
+        PlayOverlooks(Walk(script, Hall_, P1_)).Step("Overlooks: close overlook 1", () => CloseOverlook(0));
+        PlayOpposite(Walk(script, P1_, Hall_), "10177");
+        PlayReagent(Walk(script, Hall_, P1_, P2_, Clinic_));
+        PlayTradeDrugs(Walk(script, Clinic_, P2_, P1_, Hall_));
+        PlayLocker385(Walk(script, Hall_, Dining_, Workshop_));
+        PlayTradeBone(Walk(script, Workshop_, Dining_, Hall_));
         script.Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

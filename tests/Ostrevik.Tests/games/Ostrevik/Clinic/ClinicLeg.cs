@@ -143,4 +143,33 @@ public abstract class ClinicLeg : CellRoute
             .Check("Clinic: \"MissionInletBag\" holds blade, glue and cloth", () => Missing(BagFile, Ov.OsKeys.Clinic.Blade, Ov.OsKeys.Clinic.Glue, Ov.OsKeys.Clinic.Cloth))
             .Check("Clinic: the doctor's remarks saved no watched flag", () => !MissionFile.Contains("WatchChat10014") ? null : MissionFile)
             .Check("Clinic: no error lines", () => string.Join("; ", Host.Log.OfKind(LogKind.Error).Select(l => l.Text)) is var e && e.Length == 0 ? null : e);
+
+    /// <summary>"Reagent": in the clinic on day 3 with the clean cloth: the doctor gone, a wrong mix, the microscope's mix: the drugs.</summary>
+    protected StepScript PlayReagent(StepScript script) => script
+            .Check("Reagent: the doctor is gone, the reagent shelf takes taps and the cabinet none", () =>
+                Alpha(ClinicScene.SitDoctor) == 0f && Alpha(ClinicScene.StandDoctor) == 0f && Touchable(ClinicScene.Reagent) && !Touchable(ClinicScene.Cabinet)
+                && !Touchable(ClinicScene.ReagentChat) && Alpha("GlassDoor_Open") == 1f)
+            .Step("Reagent: open the tube", () => OpenCloseUp(ClinicScene.Reagent, Ov.OsKeys.Clinic.Reagent))
+            .Step("Reagent: drop a wrong mix", () => Drops("RRRRR"))
+            .Step("Reagent: play out \"10172\"", () => PlayOut(Ov.OsCliniReagent.SmokeChat))
+            .Check("Reagent: the tube is empty", () => Tube.m_colorIndex == 0 && Tube.m_MyKey.All(k => k == -1))
+            .Step("Reagent: drop the microscope's mix", () => Drops("RBRGY"))
+            .Check("Reagent: the drugs are in the bag and the clean cloth is taken", () => Bagged(Ov.OsKeys.Clinic.Drugs) && !Bagged(Ov.OsKeys.CleanCloth))
+            .Step("Reagent: wait for the tube to close", () => Play.WaitUntil(() => !Shows(Pop(Ov.OsKeys.Clinic.Reagent)), "the tube closes", 3))
+            .Check("Reagent: \"MissionInlet\" holds the drugs' flag, the bag the drugs", () =>
+                Missing(MissionFile, Ov.OsKeys.Clinic.GetDrugs, Ov.OsKeys.Clinic.Reagent) ?? Missing(BagFile, Ov.OsKeys.Clinic.Drugs));
+
+    protected static T ClinicCloseUp<T>() where T : Ov.PopBase => SceneObject.Find(Clinic)!.GetComponent<Ov.MissionClinic>()!.m_Pops.OfType<T>().Single();
+
+    protected static Ov.OsCliniReagent Tube => ClinicCloseUp<Ov.OsCliniReagent>();
+
+    protected void Drops(string colours)
+    {
+        var tube = Pop(Ov.OsKeys.Clinic.Reagent);
+        foreach (char c in colours)
+        {
+            Tap(tube + "/" + ClinicLocks.BottleName("RBGY".IndexOf(c)));
+            Tap(tube + "/" + ClinicLocks.TubeName);
+        }
+    }
 }

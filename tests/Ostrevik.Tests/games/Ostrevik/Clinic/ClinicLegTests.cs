@@ -18,34 +18,7 @@ public sealed class ClinicLegTests : ClinicLeg
     public void Leg_Reagent()
     {
         SeedClinic(Day3Flags, [Ov.OsKeys.CleanCloth]);
-        EnterClinic()
-            .Check("Reagent: the doctor is gone, the reagent shelf takes taps and the cabinet none", () =>
-                Alpha(ClinicScene.SitDoctor) == 0f && Alpha(ClinicScene.StandDoctor) == 0f && Touchable(ClinicScene.Reagent) && !Touchable(ClinicScene.Cabinet)
-                && !Touchable(ClinicScene.ReagentChat) && Alpha("GlassDoor_Open") == 1f)
-            .Step("Reagent: open the tube", () => OpenCloseUp(ClinicScene.Reagent, Ov.OsKeys.Clinic.Reagent))
-            .Step("Reagent: drop a wrong mix", () => Drops("RRRRR"))
-            .Step("Reagent: play out \"10172\"", () => PlayOut(Ov.OsCliniReagent.SmokeChat))
-            .Check("Reagent: the tube is empty", () => Tube.m_colorIndex == 0 && Tube.m_MyKey.All(k => k == -1))
-            .Step("Reagent: drop the microscope's mix", () => Drops("RBRGY"))
-            .Check("Reagent: the drugs are in the bag and the clean cloth is taken", () => Bagged(Ov.OsKeys.Clinic.Drugs) && !Bagged(Ov.OsKeys.CleanCloth))
-            .Step("Reagent: wait for the tube to close", () => Play.WaitUntil(() => !Shows(Pop(Ov.OsKeys.Clinic.Reagent)), "the tube closes", 3))
-            .Check("Reagent: \"MissionInlet\" holds the drugs' flag, the bag the drugs", () =>
-                Missing(MissionFile, Ov.OsKeys.Clinic.GetDrugs, Ov.OsKeys.Clinic.Reagent) ?? Missing(BagFile, Ov.OsKeys.Clinic.Drugs))
-            .Run();
-    }
-
-    private static T CloseUp<T>() where T : Ov.PopBase => SceneObject.Find(Clinic)!.GetComponent<Ov.MissionClinic>()!.m_Pops.OfType<T>().Single();
-
-    private static Ov.OsCliniReagent Tube => CloseUp<Ov.OsCliniReagent>();
-
-    private void Drops(string colours)
-    {
-        var tube = Pop(Ov.OsKeys.Clinic.Reagent);
-        foreach (char c in colours)
-        {
-            Tap(tube + "/" + ClinicLocks.BottleName("RBGY".IndexOf(c)));
-            Tap(tube + "/" + ClinicLocks.TubeName);
-        }
+        PlayReagent(EnterClinic()).Run();
     }
 
     [Theory]
@@ -89,7 +62,7 @@ public sealed class ClinicLegTests : ClinicLeg
             .Step("tap the door back into the clinic", () => Tap(Door(Ov.MissionName.SecondFloorPassage2, Ov.MissionName.MissionClinic)))
             .Step("wait for the clinic", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionClinic, "the clinic", 5))
             .Check("a second thermometer is in the bag while the first sits in the flask", () =>
-                Bagged(Ov.OsKeys.Clinic.Thermometer) && CloseUp<Ov.OsClinicVacuumCup>().m_cupInThermometer)
+                Bagged(Ov.OsKeys.Clinic.Thermometer) && ClinicCloseUp<Ov.OsClinicVacuumCup>().m_cupInThermometer)
             .Step("wait for the cover", WaitForCovers)
             .Step("tap the way out again", () => Tap(Door(Ov.MissionName.MissionClinic, Ov.MissionName.SecondFloorPassage2)))
             .Check("it leaves at once, saying nothing", () => Chat == null)

@@ -210,4 +210,69 @@ public abstract class CellRoute : OstrevikRoute
             .Step("Night3: hear the key turn", () => Hear("10088"))
             .Until("Night3: the hall opens", () => Current == Ov.MissionName.MissionInlet)
             .Check("Night3: 10088 saved", () => Done(K.Watched("10088")));
+
+    protected void TapBars() => Tap(Across + "/" + OppositeCell.Bars);
+
+    protected void CloseOppositeCell()
+    {
+        Tap(Across + "/Btn_Close");
+        Play.WaitUntil(() => !Shows(Across), "the opposite cell closed", 3);
+    }
+
+    /// <summary>
+    /// "Opposite": in the hall with the four chips thrown: the bars show the blood paper, the next tap
+    /// asks for what is missing (<paramref name="missing"/>), the paper is taken; the cell closed again.
+    /// </summary>
+    protected StepScript PlayOpposite(StepScript script, string missing) => script
+        .Step("Opposite: open the opposite cell", OpenOppositeCell)
+        .Step("Opposite: tap the bars", TapBars)
+        .Check("Opposite: the reveal runs under the touch block", () => Ov.UIRoot.Instance!.m_LoadingBg!.RaycastTarget && Done(K.BloodPaperShow))
+        .Step("Opposite: hear the reveal", () => Hear("10027"))
+        .Check("Opposite: the block is lifted, the paper shown and touchable", () =>
+            !Ov.UIRoot.Instance!.m_LoadingBg!.RaycastTarget && SceneObject.Find(Across + "/" + K.GetBloodPaper)!.GetComponent<Image>()!.RaycastTarget)
+        .Step("Opposite: tap the bars with nothing selected", () =>
+        {
+            if (Ov.Window_Bag.GetWindow() is { m_SelectedItem: { } held })
+            {
+                // A second tap on the selected slot lets it go.
+                ScrollBagTo(held.Transform.Path + "/Trigger");
+                Tap(held.Transform.Path + "/Trigger");
+            }
+            TapBars();
+        })
+        .Check("Opposite: no second reveal; he asks for " + missing, () => Talking == missing ? null : Talking)
+        .Step("Opposite: play it out", PlayDialogueOut)
+        .Step("Opposite: take the blood paper", () => Tap(Across + "/" + K.GetBloodPaper))
+        .Check("Opposite: the paper is in the bag", () => InBag(K.BloodPaper) && Done(K.GetBloodPaper))
+        .Step("Opposite: close it", CloseOppositeCell);
+
+    /// <summary>"Trades", the drugs: handed through the bars, the workshop's button back.</summary>
+    protected StepScript PlayTradeDrugs(StepScript script) => script
+        .Step("Opposite: open the opposite cell", OpenOppositeCell)
+        .Step("Opposite: hand over the drugs", () => { Choose(K.Clinic.Drugs); TapBars(); })
+        .Check("Opposite: the drugs are gone and the button written at the tap", () =>
+            Done(K.UseDrugs) && !InBag(K.Clinic.Drugs) && Saved("MissionInletBag").Contains(K.WorkshopButton) && !InBag(K.WorkshopButton))
+        .Step("Opposite: hear the answer", () => Hear("10028"))
+        .Check("Opposite: the button arrives in the bag, once", () =>
+            InBag(K.WorkshopButton) && Ov.GameDataManager.m_BagData.Count(i => i == K.WorkshopButton) == 1)
+        .Step("Opposite: close it", CloseOppositeCell);
+
+    /// <summary>"Trades", the bone: handed through the bars, the red fingerprint paper back.</summary>
+    protected StepScript PlayTradeBone(StepScript script) => script
+        .Step("Opposite: open the opposite cell", OpenOppositeCell)
+        .Step("Opposite: hand over the bone", () => { Choose(K.Bone); TapBars(); })
+        .Step("Opposite: hear the answer", () => Hear("10035"))
+        .Check("Opposite: the red fingerprint paper", () => Done(K.UseBone) && !InBag(K.Bone) && InBag(K.FingerprintPaperRed) && Done(K.Watched("10035")))
+        .Step("Opposite: close it", CloseOppositeCell);
+
+    /// <summary>The key strings handed over once the monitor room is won and the radio tuned: the escape is set in motion ("OsGameOver").</summary>
+    protected StepScript PlayEscapeTrigger(StepScript script) => script
+        .Step("Opposite: open the opposite cell", OpenOppositeCell)
+        .Step("Opposite: hand over the key strings", () => { Choose(K.Keystrings); TapBars(); })
+        .Check("Opposite: the escape is set in motion", () => Done(K.GameOver) && !InBag(K.Keystrings) && Talking == "10161")
+        .Step("Opposite: play it out", PlayDialogueOut)
+        .Step("Opposite: tap the bars with nothing selected", TapBars)
+        .Check("Opposite: 10161 again", () => Talking == "10161")
+        .Step("Opposite: play it out", PlayDialogueOut)
+        .Step("Opposite: close it", CloseOppositeCell);
 }

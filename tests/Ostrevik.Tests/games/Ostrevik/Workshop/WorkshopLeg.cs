@@ -175,4 +175,25 @@ public abstract class WorkshopLeg : ClinicLeg
                 ?? (SavedValue("OsWorkshopScrapsOfPaperkeyIndex") == "0" ? null : SavedValue("OsWorkshopScrapsOfPaperkeyIndex")))
             .Check("Workshop: \"MissionInletBag\" holds the turntable and the key", () => Missing(BagFile, Ov.OsKeys.Workshop.Turntable, Ov.OsKeys.Workshop.Key))
             .Check("Workshop: no error lines", () => string.Join("; ", Host.Log.OfKind(LogKind.Error).Select(l => l.Text)) is var e && e.Length == 0 ? null : e);
+
+    /// <summary>"Locker385": in the workshop on day 3 with the prisoner's button: the second locker without it, the button set, push, next, push: the bone.</summary>
+    protected StepScript PlayLocker385(StepScript script)
+    {
+        var locker = Ov.OsKeys.Workshop.Locker385;
+        string push = Board(locker, WorkshopLocks.LockerButtons[1]);
+        return script
+            .Step("Locker385: tap the second locker", () => Tap(WorkshopSpot(WorkshopScene.Locker385)))
+            .Step("Locker385: play out \"10120\" over it", () => PlayOut(Ov.OsKeys.Workshop.NoButtonChat))
+            .Step("Locker385: wait until it takes taps", () => Play.WaitUntil(() => Shows(Pop(locker)) && !Covered(Pop(locker) + "/Btn_Close"), "the locker takes taps", 3))
+            .Check("Locker385: it has no push button", () => Picture(push).Color.a == 0f && !Picture(push).RaycastTarget)
+            .Step("Locker385: close it", () => CloseCloseUp(locker))
+            .Step("Locker385: select the button", () => SelectBagItem(Ov.OsKeys.Workshop.Button))
+            .Step("Locker385: tap the socket", () => Tap(WorkshopSpot(WorkshopScene.Socket)))
+            .Check("Locker385: the button is set", () => Done(Ov.OsKeys.Workshop.SetButton) && !Bagged(Ov.OsKeys.Workshop.Button))
+            .Step("Locker385: open the second locker again", () => OpenCloseUpAt(WorkshopSpot(WorkshopScene.Locker385), locker))
+            .Check("Locker385: it says nothing now", () => Chat == null)
+            .Step("Locker385: push, next, push", () => PressLocker(locker, 1, 2, 1))
+            .Check("Locker385: the bone is in the bag", () => Done(locker) && Bagged(Ov.OsKeys.Workshop.Bone))
+            .Check("Locker385: \"MissionInlet\" and \"MissionInletBag\"", () => Missing(MissionFile, Ov.OsKeys.Workshop.SetButton, locker) ?? Missing(BagFile, Ov.OsKeys.Workshop.Bone, Ov.OsKeys.Workshop.Turntable));
+    }
 }

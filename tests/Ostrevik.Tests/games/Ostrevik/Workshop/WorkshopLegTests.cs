@@ -25,23 +25,7 @@ public sealed class WorkshopLegTests : WorkshopLeg
     public void Leg_Locker385()
     {
         SeedWorkshop([.. DiningDone, .. WorkshopDone], [Ov.OsKeys.Dining.MealcodeBad, Ov.OsKeys.Workshop.Turntable, Ov.OsKeys.Workshop.Key, Ov.OsKeys.Workshop.Button]);
-        var locker = Ov.OsKeys.Workshop.Locker385;
-        string push = Board(locker, WorkshopLocks.LockerButtons[1]);
-        EnterWorkshop()
-            .Step("Locker385: tap the second locker", () => Tap(WorkshopSpot(WorkshopScene.Locker385)))
-            .Step("Locker385: play out \"10120\" over it", () => PlayOut(Ov.OsKeys.Workshop.NoButtonChat))
-            .Step("Locker385: wait until it takes taps", () => Play.WaitUntil(() => Shows(Pop(locker)) && !Covered(Pop(locker) + "/Btn_Close"), "the locker takes taps", 3))
-            .Check("Locker385: it has no push button", () => Picture(push).Color.a == 0f && !Picture(push).RaycastTarget)
-            .Step("Locker385: close it", () => CloseCloseUp(locker))
-            .Step("Locker385: select the button", () => SelectBagItem(Ov.OsKeys.Workshop.Button))
-            .Step("Locker385: tap the socket", () => Tap(WorkshopSpot(WorkshopScene.Socket)))
-            .Check("Locker385: the button is set", () => Done(Ov.OsKeys.Workshop.SetButton) && !Bagged(Ov.OsKeys.Workshop.Button))
-            .Step("Locker385: open the second locker again", () => OpenCloseUpAt(WorkshopSpot(WorkshopScene.Locker385), locker))
-            .Check("Locker385: it says nothing now", () => Chat == null)
-            .Step("Locker385: push, next, push", () => PressLocker(locker, 1, 2, 1))
-            .Check("Locker385: the bone is in the bag", () => Done(locker) && Bagged(Ov.OsKeys.Workshop.Bone))
-            .Check("Locker385: \"MissionInlet\" and \"MissionInletBag\"", () => Missing(MissionFile, Ov.OsKeys.Workshop.SetButton, locker) ?? Missing(BagFile, Ov.OsKeys.Workshop.Bone, Ov.OsKeys.Workshop.Turntable, Ov.OsKeys.Workshop.Key))
-            .Run();
+        PlayLocker385(EnterWorkshop()).Run();
     }
 
     [Fact]
