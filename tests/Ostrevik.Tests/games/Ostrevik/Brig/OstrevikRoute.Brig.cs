@@ -11,20 +11,16 @@ namespace Game.Tests.Games.Ostrevik;
 /// through the keypad's door into the brig room, the chain chair, the switch, the refrigerator's
 /// path, the operating table and the exchange lock.
 /// </summary>
-public sealed class BrigLegTests : OstrevikRoute
+public abstract partial class OstrevikRoute
 {
-    public const string SeedFolder = "ostrevik-brig";
+    public static string BrigSpot(string name) => Scene(Ov.MissionName.MissionBrigRoom) + "/" + name;
 
-    private static readonly Ov.MissionName P2 = Ov.MissionName.SecondFloorPassage2, Brig = Ov.MissionName.MissionBrigRoom;
+    protected static string ChairPart(string part) => Pop(BrigScene.ChairPop) + "/" + part;
 
-    public static string Spot(string name) => Scene(Brig) + "/" + name;
-
-    private static string ChairPart(string part) => Pop(BrigScene.ChairPop) + "/" + part;
-
-    private static string GridCell(string pop, int cell) => Pop(pop) + "/" + BrigLocks.GridName + "/Dot" + cell;
+    protected static string GridCell(string pop, int cell) => Pop(pop) + "/" + BrigLocks.GridName + "/Dot" + cell;
 
     /// <summary>One pressed stroke through the cells: pressed on the first, over the drag threshold inside it, then cell by cell, released.</summary>
-    private void Stroke(string pop, params int[] cells)
+    protected void Stroke(string pop, params int[] cells)
     {
         var ui = Play.Ui;
         var start = ui.CenterOf(GridCell(pop, cells[0]));
@@ -35,35 +31,23 @@ public sealed class BrigLegTests : OstrevikRoute
     }
 
     /// <summary>Selects the item (a second tap on a selected slot would put it down) and taps the chair's slot.</summary>
-    private void Offer(string item, int slot)
+    protected void Offer(string item, int slot)
     {
         if (Ov.Window_Bag.GetWindow() is not { } bag || !bag.IsSelect(item)) SelectBagItem(item);
         Tap(ChairPart(BrigLocks.SlotName(slot)));
     }
 
-    private string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
-
-    [Fact]
-    public void Leg_Brig()
+    /// <summary>"Brig": from the picture keypad's door into the brig room: "10029", the chain chair, the switch, the refrigerator's path, the operating table and the exchange lock.</summary>
+    protected StepScript PlayBrig(StepScript script)
     {
         var blood = B.BloodParts;
-        SeedFrom(SeedFolder, []);
-        Enter(Download())
-            .Step("Brig: play out what plays on entry", PlayWhilePlaying)
-            .Check("Brig: the second passage shows", () => Current == P2 ? null : Current?.ToString())
-            .Step("Brig: tap the picture keypad door", () => Tap(Scene(P2) + "/" + PassageScenes.GraphSpot))
-            .Step("Brig: tap Enter", () =>
-            {
-                WaitUntil(Scene(P2) + "/" + Ov.OsKeys.Upstairs.GraphLock + "/" + PassageScenes.Enter, 3);
-                Play.Ui.Hold(24);
-                Tap(Scene(P2) + "/" + Ov.OsKeys.Upstairs.GraphLock + "/" + PassageScenes.Enter);
-            })
-            .Step("Brig: wait for the brig room", () => Play.WaitUntil(() => Current == Brig, "the brig room", 5))
+        return script
+            .Step("Brig: wait for the brig room", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionBrigRoom, "the brig room", 5))
             .Step("Brig: play out \"10029\"", () => PlayOut(B.EnterChat))
             .Step("Brig: wait for the cover", WaitForCovers)
             .Check("Brig: \"10029\" saved, the refrigerator and the tray hidden", () =>
-                Done(Ov.OsKeys.Watched(B.EnterChat)) && !Picture(Spot(BrigScene.Fridge)).RaycastTarget && !Picture(Spot(BrigScene.Exchange)).RaycastTarget)
-            .Step("Brig: open the chair", () => OpenCloseUpAt(Spot(BrigScene.Chair), BrigScene.ChairPop))
+                Done(Ov.OsKeys.Watched(B.EnterChat)) && !Picture(BrigSpot(BrigScene.Fridge)).RaycastTarget && !Picture(BrigSpot(BrigScene.Exchange)).RaycastTarget)
+            .Step("Brig: open the chair", () => OpenCloseUpAt(BrigSpot(BrigScene.Chair), BrigScene.ChairPop))
             .Step("Brig: the soaked head on the head", () => Offer(blood[0], 0))
             .Check("Brig: the head sits, its flag saved", () => Done(B.BloodFlags[0]) && !Bagged(blood[0]))
             .Step("Brig: the soaked left hand on the right hand's slot", () => Offer(blood[1], 2))
@@ -81,8 +65,8 @@ public sealed class BrigLegTests : OstrevikRoute
                     ? null : Picture(ChairPart(BrigLocks.ChairChain)).Transform.LocalPosition.y.ToString(System.Globalization.CultureInfo.InvariantCulture))
             .Step("Brig: tap the switch", () => Tap(ChairPart(B.Switch)))
             .Step("Brig: close the chair", () => CloseCloseUp(BrigScene.ChairPop))
-            .Check("Brig: the refrigerator shows", () => Done(B.Switch) && Picture(Spot(BrigScene.Fridge)).RaycastTarget && Picture(Spot(BrigScene.Fridge)).Color.a > 0f)
-            .Step("Brig: open the refrigerator", () => OpenCloseUpAt(Spot(BrigScene.Fridge), B.Refrigerator))
+            .Check("Brig: the refrigerator shows", () => Done(B.Switch) && Picture(BrigSpot(BrigScene.Fridge)).RaycastTarget && Picture(BrigSpot(BrigScene.Fridge)).Color.a > 0f)
+            .Step("Brig: open the refrigerator", () => OpenCloseUpAt(BrigSpot(BrigScene.Fridge), B.Refrigerator))
             .Step("Brig: draw 1-4-7-4-5", () => Stroke(B.Refrigerator, 1, 4, 7, 4, 5))
             .Check("Brig: four steps open nothing", () => !Done(B.Refrigerator))
             .Step("Brig: draw 1-4-7-4-5-8", () => Stroke(B.Refrigerator, 1, 4, 7, 4, 5, 8))
@@ -92,7 +76,7 @@ public sealed class BrigLegTests : OstrevikRoute
             })
             .Check("Brig: open, the key strings in the bag", () => Done(B.Refrigerator) && Bagged(B.Keystrings))
             .Step("Brig: wait until the refrigerator closes", () => Play.WaitUntil(() => !Shows(Pop(B.Refrigerator)), "the refrigerator closes", 3))
-            .Step("Brig: open the operating table", () => OpenCloseUpAt(Spot(BrigScene.Table), BrigScene.TablePop))
+            .Step("Brig: open the operating table", () => OpenCloseUpAt(BrigSpot(BrigScene.Table), BrigScene.TablePop))
             .Step("Brig: tap its slot with the turntable", () =>
             {
                 SelectBagItem(B.Turntable);
@@ -100,7 +84,7 @@ public sealed class BrigLegTests : OstrevikRoute
             })
             .Check("Brig: the turntable is in, the bar not taken", () => Done(B.UseTurntable) && !Bagged(B.Turntable) && !Done(B.GetBar))
             .Step("Brig: close the table", () => CloseCloseUp(BrigScene.TablePop))
-            .Step("Brig: open the exchange lock", () => OpenCloseUpAt(Spot(BrigScene.Exchange), B.ExchangeLock))
+            .Step("Brig: open the exchange lock", () => OpenCloseUpAt(BrigSpot(BrigScene.Exchange), B.ExchangeLock))
             .Step("Brig: swap 1-2, 2-4, 3-4", () =>
             {
                 foreach (var (a, b) in new[] { (0, 1), (1, 3), (2, 3) })
@@ -116,7 +100,33 @@ public sealed class BrigLegTests : OstrevikRoute
             .Check("Brig: \"MissionInlet\" holds the slots, the chains, the switch, the locks and the table", () =>
                 Missing(MissionFile, [.. B.BloodFlags, B.Chain, Ov.OsKeys.Watched(B.OpenChat), B.Switch, B.Refrigerator, B.UseTurntable, B.ExchangeLock]))
             .Check("Brig: \"MissionInletBag\" holds the key strings, not the parts", () =>
-                BagFile.Contains(B.Keystrings, StringComparison.Ordinal) && !blood.Any(p => BagFile.Contains(p, StringComparison.Ordinal)) ? null : BagFile)
+                BagFile.Contains(B.Keystrings, StringComparison.Ordinal) && !blood.Any(p => BagFile.Contains(p, StringComparison.Ordinal)) ? null : BagFile);
+    }
+}
+
+/// <summary>The leg "Brig" from the seed of the script "ostrevik-brig" (day 3 in the second passage, the picture keypad solved, the three soaked parts and the turntable in the bag).</summary>
+public sealed class BrigLegTests : OstrevikRoute
+{
+    public const string SeedFolder = "ostrevik-brig";
+
+    private static readonly Ov.MissionName P2 = Ov.MissionName.SecondFloorPassage2;
+
+    private string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
+
+    [Fact]
+    public void Leg_Brig()
+    {
+        SeedFrom(SeedFolder, []);
+        PlayBrig(Enter(Download())
+            .Step("Brig: play out what plays on entry", PlayWhilePlaying)
+            .Check("Brig: the second passage shows", () => Current == P2 ? null : Current?.ToString())
+            .Step("Brig: tap the picture keypad door", () => Tap(Scene(P2) + "/" + PassageScenes.GraphSpot))
+            .Step("Brig: tap Enter", () =>
+            {
+                WaitUntil(Scene(P2) + "/" + Ov.OsKeys.Upstairs.GraphLock + "/" + PassageScenes.Enter, 3);
+                Play.Ui.Hold(24);
+                Tap(Scene(P2) + "/" + Ov.OsKeys.Upstairs.GraphLock + "/" + PassageScenes.Enter);
+            }))
             .Check("Brig: the brig room is the last scene (6)", () => SavedScene == "6" ? null : SavedScene)
             .Run();
     }
