@@ -7,8 +7,8 @@ namespace Game.Tests.Games.Ostrevik;
 
 /// <summary>
 /// The legs "Superintendent" and "Playground" from the upper floor's seed (day 3 in the second
-/// passage), and "Escape" and "Ending" from the escape script's seed ("OsGameOver" saved, the
-/// superintendent's room the last scene), each played by taps, holds and the bag.
+/// passage), played by taps, holds and the bag ("Escape" and "Ending" from the escape script's seed
+/// are played in <see cref="OstrevikTitleTests"/>).
 /// </summary>
 public sealed class SuperintendentLegTests : OstrevikRoute
 {
@@ -62,18 +62,6 @@ public sealed class SuperintendentLegTests : OstrevikRoute
             });
         Walk(again, Ov.MissionName.MissionPlayground, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2);
         Playground(again, firstVisit: false).Run();
-        Assert.Empty(Host.Log.OfKind(LogKind.Error));
-    }
-
-    [Fact]
-    public void Leg_Escape_and_Ending()
-    {
-        SeedFrom(EscapeSeed, []);
-        Ending(Escape(Enter(Download())))
-            .Check("\"OV_Setting\": \"OsPassMission\" 1; the hub's \"OVNowMission\" 0", () =>
-                SavedValue(Ov.MissionSucceed.PassKey, Ov.GameDataManager.settingStr) == "1" && SavedValue("OVNowMission", "Setting") == "0"
-                    ? null : Saved(Ov.GameDataManager.settingStr) + Saved("Setting"))
-            .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
 }
