@@ -105,6 +105,31 @@ public sealed class PlayDriver
                 ? $"'{path}' still shows \"{SceneQuery.TextOf(obj)}\", not \"{text}\", after {waited}"
                 : $"'{path}' did not show in {waited}: {WhyNotShown(path)}");
 
+    /// <summary>
+    /// Runs frames until a tap on the object at <paramref name="path"/> would reach it (shown, and
+    /// nothing such as a fading loading cover over its centre); fails after <paramref name="seconds"/>
+    /// with why the tap is still refused.
+    /// </summary>
+    public void WaitUntilTappable(string path, double seconds = ScriptCommand.DefaultWaitSeconds)
+    {
+        double start = _host.Seconds;
+        while (true)
+        {
+            try
+            {
+                Ui.ReachablePoint(path, "tap");
+                return;
+            }
+            catch (UiDriverException ex)
+            {
+                double waited = _host.Seconds - start;
+                if (_host.QuitRequested) throw new UiDriverException($"The game quit after {Span(waited)} of waiting to tap '{path}'.");
+                if (waited >= seconds - 1e-9) throw new UiDriverException($"Still not tappable after {Span(waited)}: {ex.Message}");
+            }
+            Frame();
+        }
+    }
+
     /// <summary>Runs frames until <paramref name="condition"/> holds; fails after <paramref name="seconds"/> naming <paramref name="what"/>.</summary>
     public void WaitUntil(Func<bool> condition, string what, double seconds = ScriptCommand.DefaultWaitSeconds)
     {

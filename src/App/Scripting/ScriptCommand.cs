@@ -23,7 +23,7 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
         ["drag"] = new(2, 3), ["drag-at"] = new(4, 5), ["drag-path"] = new(4, int.MaxValue), ["hold"] = new(2, 2),
         ["key"] = new(1, 1), ["type"] = Arity.Rest,
         ["expect"] = new(1, 1), ["expect-text"] = Arity.PathAndRest, ["expect-hidden"] = new(1, 1), ["expect-file"] = new(3, 3),
-        ["wait-until"] = new(1, 2), ["wait-until-text"] = new(2, 3),
+        ["wait-until"] = new(1, 2), ["wait-tappable"] = new(1, 2), ["wait-until-text"] = new(2, 3),
         ["screenshot"] = new(1, 1), ["dump"] = new(0, 0),
     };
 
@@ -114,6 +114,7 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
             case "hold":
                 return SecondsProblem(1);
             case "wait-until":
+            case "wait-tappable":
                 return Args.Count == 2 ? SecondsProblem(1) : null;
             case "wait-until-text":
                 return Args.Count == 3 ? SecondsProblem(2) : null;

@@ -70,6 +70,9 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
             case "wait-until":
                 _play.WaitUntil(c.Args[0], c.SecondsAt(1, ScriptCommand.DefaultWaitSeconds));
                 return null;
+            case "wait-tappable":
+                _play.WaitUntilTappable(c.Args[0], c.SecondsAt(1, ScriptCommand.DefaultWaitSeconds));
+                return null;
             case "wait-until-text":
                 _play.WaitUntilText(c.Args[0], c.Args[1], c.SecondsAt(2, ScriptCommand.DefaultWaitSeconds));
                 return null;

@@ -55,6 +55,7 @@ public sealed class AppRunnerTests : IDisposable
             hold StartScene/PlayButton 0.3
             wait-until-text StartScene/Counter "Taps: 5" 1
             wait-until StartScene/Door 1
+            wait-tappable StartScene/PlayButton 1
             drag StartScene/Key StartScene/Door 0.3
             drag-at 880 390 250 380
             drag-path 880 390 700 200 250 380 0.4
@@ -75,6 +76,8 @@ public sealed class AppRunnerTests : IDisposable
     [InlineData("wait-until StartScene/Nowhere 0.5",
         "line 2: wait-until: 'StartScene/Nowhere' did not show in 0.5 s: Cannot find 'StartScene/Nowhere': there is no 'Nowhere' under 'StartScene'.")]
     [InlineData("wait-until-text StartScene/Counter \"Taps: 9\" 0.5", "line 2: wait-until-text: 'StartScene/Counter' still shows \"Taps: 0\", not \"Taps: 9\", after 0.5 s")]
+    [InlineData("wait-tappable StartScene/Title 0.5",
+        "line 2: wait-tappable: Still not tappable after 0.5 s: Cannot tap 'StartScene/Title': nothing at its centre (568, 560) takes touches")]
     [InlineData("expect-hidden StartScene/PlayButton", "line 2: expect-hidden: 'StartScene/PlayButton' is active, not hidden.")]
     [InlineData("expect-file Setting Gold 900", "line 2: expect-file: 'Setting' holds Gold = \"120\", not \"900\"")]
     [InlineData("expect-file Setting Silver 1", "line 2: expect-file: 'Setting' has no key 'Silver'")]

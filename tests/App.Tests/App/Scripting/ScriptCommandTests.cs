@@ -67,6 +67,7 @@ public class ScriptCommandTests
     [InlineData("hold StartScene/Key long", "hold needs seconds")]
     [InlineData("wait-until A B C", "'wait-until' takes 1 or 2 arguments, got 3")]
     [InlineData("wait-until A soon", "wait-until needs seconds")]
+    [InlineData("wait-tappable A soon", "wait-tappable needs seconds")]
     [InlineData("wait-until-text A \"Taps: 1\" later", "wait-until-text needs seconds")]
     [InlineData("expect-hidden", "'expect-hidden' takes 1 argument, got 0")]
     [InlineData("expect-file Setting Gold", "'expect-file' takes 3 arguments, got 2")]

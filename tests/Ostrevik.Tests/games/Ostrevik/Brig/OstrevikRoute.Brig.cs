@@ -5,35 +5,48 @@ using B = global::Ostrevik.OsKeys.Brig;
 
 namespace Game.Tests.Games.Ostrevik;
 
-/// <summary>
-/// The leg "Brig" of the Ostrevik road, from the seed of the script "ostrevik-brig" (day 3 in the
-/// second passage, the picture keypad solved, the three soaked parts and the turntable in the bag):
-/// through the keypad's door into the brig room, the chain chair, the switch, the refrigerator's
-/// path, the operating table and the exchange lock.
-/// </summary>
+/// <summary>The brig room's leg "Brig" and the player's steps it takes: a part offered to a chair slot, a stroke pressed through a grid's cells.</summary>
 public abstract partial class OstrevikRoute
 {
     public static string BrigSpot(string name) => Scene(Ov.MissionName.MissionBrigRoom) + "/" + name;
 
     protected static string ChairPart(string part) => Pop(BrigScene.ChairPop) + "/" + part;
 
-    protected static string GridCell(string pop, int cell) => Pop(pop) + "/" + BrigLocks.GridName + "/Dot" + cell;
+    /// <summary>The refrigerator's grid, in its close-up.</summary>
+    protected static string FridgeGrid => Pop(B.Refrigerator) + "/" + BrigLocks.GridName;
 
-    /// <summary>One pressed stroke through the cells: pressed on the first, over the drag threshold inside it, then cell by cell, released.</summary>
-    protected void Stroke(string pop, params int[] cells)
+    protected static string GridCell(string grid, int cell) => grid + "/Dot" + cell;
+
+    /// <summary>Presses on the grid's cell and moves over the drag threshold inside it, which starts the stroke there.</summary>
+    protected void PressOn(string grid, int cell) => PressAt(Play.Ui.CenterOf(GridCell(grid, cell)), new Vector2(12, 0));
+
+    /// <summary>Presses at <paramref name="point"/> and moves by <paramref name="nudge"/> (over the drag threshold): the drag starts where the nudge ends.</summary>
+    protected void PressAt(Vector2 point, Vector2 nudge)
     {
-        var ui = Play.Ui;
-        var start = ui.CenterOf(GridCell(pop, cells[0]));
-        ui.Press(start);
-        ui.MoveTo(start + new Vector2(12, 0));
-        foreach (var cell in cells[1..]) ui.MoveTo(ui.CenterOf(GridCell(pop, cell)), 3);
-        ui.Release();
+        Play.Ui.Press(point);
+        Play.Ui.MoveTo(point + nudge);
     }
 
-    /// <summary>Selects the item (a second tap on a selected slot would put it down) and taps the chair's slot.</summary>
-    protected void Offer(string item, int slot)
+    /// <summary>Moves the held finger to the cell's centre over <paramref name="frames"/> pointer events.</summary>
+    protected void MoveOver(string grid, int cell, int frames = 3) => Play.Ui.MoveTo(Play.Ui.CenterOf(GridCell(grid, cell)), frames);
+
+    /// <summary>One pressed stroke through the cells: pressed on the first, over the drag threshold inside it, then cell by cell, released.</summary>
+    protected void Stroke(string grid, params int[] cells)
     {
-        if (Ov.Window_Bag.GetWindow() is not { } bag || !bag.IsSelect(item)) SelectBagItem(item);
+        PressOn(grid, cells[0]);
+        foreach (var cell in cells[1..]) MoveOver(grid, cell);
+        Play.Ui.Release();
+    }
+
+    /// <summary>Selects the item (a second tap on a selected slot would put it down), or puts down any selection for none, and taps the chair's slot.</summary>
+    protected void Offer(string? item, int slot)
+    {
+        var bag = Ov.Window_Bag.GetWindow();
+        if (item == null)
+        {
+            if (bag is { m_SelectedItem: { } selected }) Tap(selected.Transform.Path + "/Trigger");
+        }
+        else if (bag == null || !bag.IsSelect(item)) SelectBagItem(item);
         Tap(ChairPart(BrigLocks.SlotName(slot)));
     }
 
@@ -67,9 +80,9 @@ public abstract partial class OstrevikRoute
             .Step("Brig: close the chair", () => CloseCloseUp(BrigScene.ChairPop))
             .Check("Brig: the refrigerator shows", () => Done(B.Switch) && Picture(BrigSpot(BrigScene.Fridge)).RaycastTarget && Picture(BrigSpot(BrigScene.Fridge)).Color.a > 0f)
             .Step("Brig: open the refrigerator", () => OpenCloseUpAt(BrigSpot(BrigScene.Fridge), B.Refrigerator))
-            .Step("Brig: draw 1-4-7-4-5", () => Stroke(B.Refrigerator, 1, 4, 7, 4, 5))
+            .Step("Brig: draw 1-4-7-4-5", () => Stroke(FridgeGrid, 1, 4, 7, 4, 5))
             .Check("Brig: four steps open nothing", () => !Done(B.Refrigerator))
-            .Step("Brig: draw 1-4-7-4-5-8", () => Stroke(B.Refrigerator, 1, 4, 7, 4, 5, 8))
+            .Step("Brig: draw 1-4-7-4-5-8", () => Stroke(FridgeGrid, 1, 4, 7, 4, 5, 8))
             .Step("Brig: play out \"10200\", \"10201\" and \"10202\"", () =>
             {
                 foreach (var chat in Ov.BrigRoomRefrigeratorLock.OpenChats) PlayOut(chat);
@@ -101,33 +114,5 @@ public abstract partial class OstrevikRoute
                 Missing(MissionFile, [.. B.BloodFlags, B.Chain, Ov.OsKeys.Watched(B.OpenChat), B.Switch, B.Refrigerator, B.UseTurntable, B.ExchangeLock]))
             .Check("Brig: \"MissionInletBag\" holds the key strings, not the parts", () =>
                 BagFile.Contains(B.Keystrings, StringComparison.Ordinal) && !blood.Any(p => BagFile.Contains(p, StringComparison.Ordinal)) ? null : BagFile);
-    }
-}
-
-/// <summary>The leg "Brig" from the seed of the script "ostrevik-brig" (day 3 in the second passage, the picture keypad solved, the three soaked parts and the turntable in the bag).</summary>
-public sealed class BrigLegTests : OstrevikRoute
-{
-    public const string SeedFolder = "ostrevik-brig";
-
-    private static readonly Ov.MissionName P2 = Ov.MissionName.SecondFloorPassage2;
-
-    private string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
-
-    [Fact]
-    public void Leg_Brig()
-    {
-        SeedFrom(SeedFolder, []);
-        PlayBrig(Enter(Download())
-            .Step("Brig: play out what plays on entry", PlayWhilePlaying)
-            .Check("Brig: the second passage shows", () => Current == P2 ? null : Current?.ToString())
-            .Step("Brig: tap the picture keypad door", () => Tap(Scene(P2) + "/" + PassageScenes.GraphSpot))
-            .Step("Brig: tap Enter", () =>
-            {
-                WaitUntil(Scene(P2) + "/" + Ov.OsKeys.Upstairs.GraphLock + "/" + PassageScenes.Enter, 3);
-                Play.Ui.Hold(24);
-                Tap(Scene(P2) + "/" + Ov.OsKeys.Upstairs.GraphLock + "/" + PassageScenes.Enter);
-            }))
-            .Check("Brig: the brig room is the last scene (6)", () => SavedScene == "6" ? null : SavedScene)
-            .Run();
     }
 }
