@@ -23,9 +23,7 @@ public static class PlaygroundScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         string name = Mission.ToString();
-        var root = Node.Make(name).Stretch().With(out MissionPlayground scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name, ScenePalette.Ostrevik, (int)Mission + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name, 44));
+        var root = OstrevikScenes.Room(package, Mission, out MissionPlayground scene);
         var radio = Spot(Radio, "Radio", -330, -130, 160, 90);
         var notice = Spot(Notice, "Notice: tune " + OstrevikStory.RadioClue, -330, 60, 220, 120);
         notice.Get<Image>().RaycastTarget = false;

@@ -25,9 +25,7 @@ public static class SuperintendentScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         string name = Mission.ToString();
-        var root = Node.Make(name).Stretch().With(out MissionSuperintendentRoom scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name, ScenePalette.Ostrevik, (int)Mission + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name, 44));
+        var root = OstrevikScenes.Room(package, Mission, out MissionSuperintendentRoom scene);
         var rack = Spot(Bookrack, "Bookrack", -390, -20, 150, 260);
         var radio = Spot(Radio, "Radio", -200, -150, 150, 80);
         var secretaire = Spot(Secretaire, "Secretaire", -200, 30, 150, 150);
