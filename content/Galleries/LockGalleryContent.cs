@@ -31,7 +31,10 @@ public static class LockGalleryContent
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
+        BraskoLockBaseEntries.Build(package);
         BraskoDarkRoomEntries.Build(package);
+        BraskoTuneEntries.Build(package);
+        BraskoBattleEntry.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);

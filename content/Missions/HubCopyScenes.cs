@@ -6,7 +6,7 @@ namespace GameContent;
 /// <summary>
 /// The placeholder play of Brasko ("wd_*"): every scene as a full-screen background labelled with
 /// its name and door buttons to its neighbours (bound to <c>Btn_GoToMission</c>, labelled with the
-/// target), and a "Next" button in its last scene. The stand-in HUD and settings are
+/// target), for each mission without a room of its own. The stand-in HUD and settings are
 /// <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag <see cref="BagWindows"/>'.
 /// Also the bag-item (<see cref="BagTables"/>), dialogue and hint tables and the item sprites.
 /// Quellin's scenes (<see cref="QuellinScenes"/>) share its <see cref="Kit"/>.
@@ -49,7 +49,6 @@ public static class HubCopyScenes
             }
             root.With<Game02.MissionBase>(out var scene);
             kit.Scene(root, names, i, index => Calls.To(scene, nameof(Game02.MissionBase.Btn_GoToMission), index));
-            if (i == names.Length - 1) root.Add(kit.Button("Btn_NextMission", "Next", 300, -150, Calls.To(scene, nameof(Game02.MissionBase.Btn_NextMission))));
             prefabs.Template(names[i], root);
         }
 

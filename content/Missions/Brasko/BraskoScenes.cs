@@ -24,6 +24,10 @@ public static partial class BraskoScenes
         6 => BraskoMission7Room.Build,
         7 => BraskoMission8Room.Build,
         8 => BraskoMission9Room.Build,
+        12 => BraskoMission13Room.Build,
+        13 => BraskoMission14Room.Build,
+        14 => BraskoMission15Room.Build,
+        17 => BraskoMission18Room.Build,
         _ => null,
     };
 

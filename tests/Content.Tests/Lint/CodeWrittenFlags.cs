@@ -21,8 +21,8 @@ public static class CodeWrittenFlags
         ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
         // The surveillance game, won or skipped.
         ["Ostrevik"] = new(["OsComputerMonitor"], Middle),
-        // The living room's television code and computer page; the climb's way in; missions 8 and 9's open door, painting, camera, chest, loudspeaker and maze; a finished mission.
-        ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers", "GoRoom", "PCM8DoorOpen", "PaintingRightColor", "PCM8UseVideocamera", "PCM9GetToolPart2", "OpenTheSpeaker", "PCM9UseKMagnet"], [.. Middle, "M"]),
+        // The living room's television code and computer page; the climb's way in; missions 8 and 9's open door, painting, camera, chest, loudspeaker and maze; mission 15's battle; a finished mission.
+        ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers", "GoRoom", "PCM8DoorOpen", "PaintingRightColor", "PCM8UseVideocamera", "PCM9GetToolPart2", "OpenTheSpeaker", "PCM9UseKMagnet", "PCM15PlayGame"], [.. Middle, "M"]),
         // The blast, the collapse and the phonograph's sequence: story pieces, not operations.
         ["Scrpts.Game01"] = new(["Ignite", "BrokenBridage", "PhonographGame"], Middle),
     };

@@ -21,7 +21,7 @@ public class ContentLintTests : IDisposable
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
             .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
-            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).Run();
+            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
@@ -42,6 +42,23 @@ public class ContentLintTests : IDisposable
         var equation = root.AddComponent<Veskaro.LockTextSymbolBase>();
         equation.m_Puzzle.m_textSprite = ["?", "+"];
         Assert.Equal(["m_MaxKey 10 for 2 symbols", "1 wheels but 0 positions (m_MyKey) and 0 labels (m_Texts)"], LockLengths.Problems(equation));
+    }
+
+    [Theory]
+    [InlineData("2 3 1", "")]
+    [InlineData("2 3 4", "")]
+    [InlineData("1 3 2", "the counts 1, 3, 2 hold a 1 that is not the last one alone")]
+    [InlineData("2 1 1", "the counts 2, 1, 1 hold a 1 that is not the last one alone")]
+    [InlineData("2 0 1", "a count below 1 in 2, 0, 1")]
+    [InlineData("2 3", "3 buttons but 2 counts (m_Key)")]
+    public void A_tap_machine_whose_counts_cannot_all_be_tapped_is_named(string counts, string problem)
+    {
+        var root = new SceneObject("Pop");
+        var machine = root.AddComponent<Game02.LockClickFixedOrder>();
+        var button = new SceneObject("Button").AddComponent<Image>();
+        machine.m_Lock.m_Triggers = [button, button, button];
+        machine.m_Key = [.. counts.Split(' ').Select(int.Parse)];
+        Assert.Equal(problem.Length == 0 ? [] : [problem], BraskoLockTemplates.Problems(machine));
     }
 
     [Fact]

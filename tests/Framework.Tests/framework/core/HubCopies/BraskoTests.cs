@@ -31,10 +31,28 @@ public sealed class BraskoTests : HubCopyHostTest
         Assert.Equal(settings, File.ReadAllText(Path.Combine(Host.DataDirectory, "Game2Setting")));
     }
 
+    /// <summary>
+    /// A fixture scene in place of the last mission's template (whose room has no exit): a bare
+    /// scene with only a "Btn_NextMission" button bound to the scene base's handler.
+    /// </summary>
+    private static void LastMissionWithNextButton()
+    {
+        var template = new SceneObject("G2_Mission18");
+        template.SetActive(false);
+        var scene = template.AddComponent<MissionBase>();
+        var next = new SceneObject("Btn_NextMission");
+        next.Transform.SetParent(template.Transform, false);
+        next.Transform.SizeDelta = new Vector2(200, 80);
+        next.AddComponent<Image>();
+        next.AddComponent<Button>().OnClick.BoundCalls.Add(new BoundCall { Target = scene, Method = nameof(MissionBase.Btn_NextMission) });
+        MissionManager.Instance!.m_MissionPrefabDic["G2_Mission18"] = template;
+    }
+
     [Fact]
     public void Next_on_the_last_mission_stores_one_past_it_and_a_later_start_opens_the_last_mission_keeping_that_value()
     {
         var brasko = Boot();
+        LastMissionWithNextButton();
         brasko.StartMission(17);
         Host.StepSeconds(2.1);
         Host.Ui().Tap(Scene(BraskoRoot, "G2_Mission18") + "/Btn_NextMission");

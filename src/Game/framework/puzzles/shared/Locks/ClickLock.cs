@@ -38,18 +38,21 @@ public class ClickLock : LockPuzzle
 
     /// <summary>
     /// Every trigger stops being tappable and tweens its colour to black and back twice (linear),
-    /// then is tappable again; a blink cut short ends the same way.
+    /// then runs <paramref name="ended"/> with its index and is tappable again; a blink cut short
+    /// ends the same way.
     /// </summary>
-    public static void Blink(MiddleLock puzzle)
+    public static void Blink(MiddleLock puzzle, Action<int>? ended = null)
     {
-        foreach (var trigger in puzzle.m_Triggers)
+        for (int i = 0; i < puzzle.m_Triggers.Length; i++)
         {
-            if (trigger == null) continue;
-            var picture = trigger;
+            var picture = puzzle.m_Triggers[i];
+            if (picture == null) continue;
+            int index = i;
             picture.RaycastTarget = false;
             var blink = picture.ColorTo(Color.Black, BlinkSeconds).Looped(BlinkLoops, LoopKind.Yoyo).Eased(Ease.Linear);
             puzzle.Run(blink, () =>
             {
+                ended?.Invoke(index);
                 if (picture != null) picture.RaycastTarget = true;
             });
         }

@@ -145,14 +145,14 @@ public class KillGamePanel : Behaviour
         UiFade.To(m_Soldier1Body, 0f);
         UiFade.To(m_Soldier2Body, 0f);
         GameDataManager.SaveOperationData(WinFlag);
-        AfterChat(WinDialogue, true, GoOn);
+        ChatThen.Start(this, WinDialogue, true, GoOn);
     }
 
     /// <summary>The loss: dialogue "245" every time, then the lost screen and a fresh attempt.</summary>
     public void YouLost()
     {
         IsDecided = true;
-        AfterChat(LostDialogue, false, () =>
+        ChatThen.Start(this, LostDialogue, false, () =>
         {
             GameOver();
             ResetAttempt();
@@ -205,16 +205,6 @@ public class KillGamePanel : Behaviour
         if (game != null) game.GoTo(NextMission, true);
         GameDataManager.SaveOperationData(FinishFlag);
         GameDataManager.SaveSetting(FinishSetting, NextMission.ToString(System.Globalization.CultureInfo.InvariantCulture));
-    }
-
-    /// <summary>Runs <paramref name="then"/> when the dialogue closes, or at once when it does not start (seen, or not in the table).</summary>
-    private void AfterChat(string paragraph, bool once, Action then)
-    {
-        Window_Chat.SetFinishCallBack(() => { if (IsAlive) then(); });
-        if (Window_Chat.ChargeStartChat(paragraph, once)) return;
-        var pending = Window_Chat.m_FinishedCallBack;
-        Window_Chat.m_FinishedCallBack = null;
-        pending?.Invoke();
     }
 
     private static void Fall(Image? soldier, Image? body, out bool dead, out float distance)
