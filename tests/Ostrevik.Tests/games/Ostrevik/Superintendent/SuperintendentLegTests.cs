@@ -7,7 +7,7 @@ namespace Game.Tests.Games.Ostrevik;
 
 /// <summary>
 /// The legs "Superintendent" and "Playground" from the upper floor's seed (day 3 in the second
-/// passage), played by taps, holds and the bag ("Escape" and "Ending" from the escape script's seed
+/// passage), played by taps, holds and the bag, and the escape replayed on a second entry ("Escape" and "Ending" from the escape script's seed
 /// are played in <see cref="OstrevikTitleTests"/>).
 /// </summary>
 public sealed class SuperintendentLegTests : OstrevikRoute
@@ -62,6 +62,26 @@ public sealed class SuperintendentLegTests : OstrevikRoute
             });
         Walk(again, Ov.MissionName.MissionPlayground, Ov.MissionName.SecondFloorPassage1, Ov.MissionName.SecondFloorPassage2);
         Playground(again, firstVisit: false).Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void With_the_escape_set_in_motion_every_entry_into_the_room_plays_10196_into_the_ending()
+    {
+        SeedFrom(EscapeSeed, []);
+        var script = Escape(Enter(Download()))
+            .Step("Ending: play its first dialogue out", () =>
+            {
+                WaitForDialogue(Ov.MissionSucceed.Paragraphs[0], 12);
+                PlayOut(Ov.MissionSucceed.Paragraphs[0]);
+            })
+            .Wait("Ending: into the cut to the stand-off", 0.3)
+            .Step("Ending: tap Home between the dialogues", () => Tap(Scene(Ov.MissionName.MissionSucceed) + "/Btn_Home"))
+            .Step("wait for the list", () => WaitUntil(Cell, 10))
+            .Check("the room is still the last scene", () => SavedValue("OVNowMission", "Setting") == "4" ? null : Saved("Setting"));
+        Escape(EnterAgain(script))
+            .Check("\"10196\" played on both entries", () => Played.Count(p => p == S.EscapeChat) == 2 ? null : string.Join(",", Played))
+            .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
 }
