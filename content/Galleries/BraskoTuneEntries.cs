@@ -11,9 +11,9 @@ public static class BraskoTuneEntries
 {
     public const string Bass = "Game02.M17BassPanel", Piano = "Game02.PCM18PianoPanel";
 
-    /// <summary>The bass's tune and strings (mission 17's room places the same panel).</summary>
-    public const string BassTune = "2031";
-    public const int BassStrings = 4;
+    /// <summary>The bass's tune and strings, as mission 17's room places the same panel.</summary>
+    public const string BassTune = BraskoRoute.M17.BassTune;
+    public const int BassStrings = BraskoRoute.M17.BassStrings;
 
     public static void Build(PackageSource package)
     {

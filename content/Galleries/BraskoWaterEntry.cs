@@ -17,6 +17,15 @@ public static class BraskoWaterEntry
         var kit = LockGalleryKit.Of(package);
         var glass = kit.Sprite("Gallery_Cup", () => Art.Plain(new Color(0.85f, 0.92f, 0.98f, 0.55f), 32, 32, PlaceholderShape.RoundedRectangle));
         var water = kit.Sprite("Gallery_Water", () => Art.Plain(new Color(0.25f, 0.5f, 0.95f, 0.85f), 32, 32));
+        Cups(entry.Pop, entry.Logic, glass, water);
+        entry.Clue("Measure 5 units");
+        entry.Extra("Btn_PanDone", "In the pan", Calls.To(entry.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), GetWater.DoneFlag));
+        entry.Build();
+    }
+
+    /// <summary>The three cups at their resting places, each tapped to lift or pour, its water rising from its bottom; wired to <paramref name="logic"/>.</summary>
+    internal static void Cups(Node pop, GetWater logic, Sprite glass, Sprite water)
+    {
         string[] names = ["BigCup", "MediumCup", "SmallCup"];
         string[] taps = [nameof(GetWater.IColickBig), nameof(GetWater.IColickMedium), nameof(GetWater.IColickSmall)];
         var cups = new Image[3];
@@ -28,14 +37,11 @@ public static class BraskoWaterEntry
             level.Transform.Pivot = new Vector2(0.5f, 0f);
             level.Transform.SizeDelta = GetWater.Levels[i][GetWater.StartWater[i]];
             var label = Node.Spot("Label", 0, -size.y / 2 - 18, 160, 30).Label(GetWater.Capacity[i] + " units", 20);
-            var cup = Node.Spot(names[i], at.x, at.y, size.x, size.y).Sprite(glass).OnClick(Calls.To(entry.Logic, taps[i])).Add(level, label);
-            entry.Pop.Add(cup);
+            var cup = Node.Spot(names[i], at.x, at.y, size.x, size.y).Sprite(glass).OnClick(Calls.To(logic, taps[i])).Add(level, label);
+            pop.Add(cup);
             (cups[i], levels[i]) = (cup.Get<Image>(), level.Get<Image>());
         }
-        (entry.Logic.BigCup, entry.Logic.MediumCup, entry.Logic.SmallCup) = (cups[0], cups[1], cups[2]);
-        (entry.Logic.m_BigCupWater, entry.Logic.m_MediumWater, entry.Logic.m_SmallWater) = (levels[0], levels[1], levels[2]);
-        entry.Clue("Measure 5 units");
-        entry.Extra("Btn_PanDone", "In the pan", Calls.To(entry.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), GetWater.DoneFlag));
-        entry.Build();
+        (logic.BigCup, logic.MediumCup, logic.SmallCup) = (cups[0], cups[1], cups[2]);
+        (logic.m_BigCupWater, logic.m_MediumWater, logic.m_SmallWater) = (levels[0], levels[1], levels[2]);
     }
 }

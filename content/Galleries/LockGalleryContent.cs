@@ -35,6 +35,7 @@ public static class LockGalleryContent
         BraskoDarkRoomEntries.Build(package);
         BraskoTuneEntries.Build(package);
         BraskoBattleEntry.Build(package);
+        BraskoStandAloneEntries.Build(package);
         OstrevikInletEntries.Build(package);
         QuellinStoryEntries.Build(package);
         OstrevikClinicEntries.Build(package);

@@ -40,11 +40,14 @@ public static class BagTables
         new(LockGallery.Coin, 0), // the lock gallery's reward
         new(GridGalleryBoards.Token, 0), new(GridGalleryBoards.Sun, 0), new(GridGalleryBoards.Moon, 0), new(GridGalleryBoards.Star, 0), // its maze token and slot items
         new(BraskoRoute.M9.ScrewdriverHead, 3, Big: true), new(BraskoRoute.M9.Handle, 3), // mission 9's tool parts, combined in the head's big view
-        // the route's notes are read in their big view
-        .. BraskoRoute.Items.Select(i => i.IsNote ? new Item(i.Key, (int)Game02.ItemType.Tip, Big: true, BigText: i.Reads) : new Item(i.Key, 0)),
+        new(BraskoRoute.M11.Pistol, 3, Big: true), new(BraskoRoute.M11.Silencer, 3), // mission 11's pistol and silencer, combined in the pistol's big view
+        // the route's notes are read in their big view; its close-up items open the room builders' close-ups
+        .. BraskoRoute.Items.Select(i => i.IsNote ? new Item(i.Key, (int)Game02.ItemType.Tip, Big: true, BigText: i.Reads)
+            : new Item(i.Key, i.OpensCloseUp ? (int)Game02.ItemType.BagPop : 0)),
     ];
 
-    public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"]), new(BraskoRoute.M9.ScrewdriverHead, BraskoRoute.M9.Handle, [BraskoRoute.M9.Boltdriver])];
+    public static readonly Rule[] BraskoCombi = [new("M7PaperTorn", "M7Glue", ["M7Paper"]), new(BraskoRoute.M9.ScrewdriverHead, BraskoRoute.M9.Handle, [BraskoRoute.M9.Boltdriver]),
+        new(BraskoRoute.M11.Pistol, BraskoRoute.M11.Silencer, [BraskoRoute.M11.PistolWithSilencer])];
     public static readonly Rule[] BraskoSplit = [new("M9Toolbox", "", ["M9Boltdriver", "M9Wrench"])];
 
     public static readonly Item[] Ostrevik =

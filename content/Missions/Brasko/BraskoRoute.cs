@@ -7,8 +7,8 @@ namespace GameContent;
 /// </summary>
 public static partial class BraskoRoute
 {
-    /// <summary>A bag item: its key and the name the bag shows; one that <paramref name="Reads"/> something is a note whose big view shows that text.</summary>
-    public sealed record Item(string Key, string Name, string Reads = "")
+    /// <summary>A bag item: its key and the name the bag shows; one that <paramref name="Reads"/> something is a note whose big view shows that text; one that <paramref name="OpensCloseUp"/> opens its own close-up template, named after it.</summary>
+    public sealed record Item(string Key, string Name, string Reads = "", bool OpensCloseUp = false)
     {
         public bool IsNote => Reads.Length > 0;
     }
@@ -37,15 +37,15 @@ public static partial class BraskoRoute
     }
 
     /// <summary>The items, dialogue lines and texts of every built mission, for the tables.</summary>
-    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items).Concat(M4.Items).Concat(M5.Items).Concat(M6.Items).Concat(M7.Items).Concat(M8.Items).Concat(M9.Items).Concat(M10.Items).Concat(M13.Items).Concat(M14.Items).Concat(M15.Items).Concat(M18.Items);
+    public static IEnumerable<Item> Items => M1.Items.Concat(M2.Items).Concat(M3.Items).Concat(M4.Items).Concat(M5.Items).Concat(M6.Items).Concat(M7.Items).Concat(M8.Items).Concat(M9.Items).Concat(M10.Items).Concat(M11.Items).Concat(M12.Items).Concat(M13.Items).Concat(M14.Items).Concat(M15.Items).Concat(M16.Items).Concat(M17.Items).Concat(M18.Items);
 
     public static IEnumerable<Line> Lines => M1.Lines.Concat(M2.Lines).Concat(M3.Lines).Concat(M4.Lines).Concat(M6.Lines).Concat(M7.Lines).Concat(M8.Lines).Concat(M9.Lines).Concat(M10.Lines).Concat(M11.Lines).Concat(M12.Lines).Concat(M13.Lines).Concat(M14.Lines).Concat(M15.Lines).Concat(M18.Lines);
 
     public static IEnumerable<KeyValuePair<string, string>> Texts =>
-        M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts).Concat(M5.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts).Concat(M9.Texts).Concat(M11.Texts).Concat(M13.Texts).Concat(M14.Texts).Concat(M15.Texts).Concat(M18.Texts);
+        M1.Texts.Concat(M2.Texts).Concat(M3.Texts).Concat(M4.Texts).Concat(M5.Texts).Concat(M6.Texts).Concat(M7.Texts).Concat(M8.Texts).Concat(M9.Texts).Concat(M10.Texts).Concat(M11.Texts).Concat(M12.Texts).Concat(M13.Texts).Concat(M14.Texts).Concat(M15.Texts).Concat(M16.Texts).Concat(M17.Texts).Concat(M18.Texts);
 
     /// <summary>The hint rows of every built mission from mission 2 on.</summary>
-    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints).Concat(M6.Hints).Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints).Concat(M13.Hints).Concat(M14.Hints).Concat(M15.Hints).Concat(M18.Hints);
+    public static IEnumerable<HintLine> Hints => M2.Hints.Concat(M3.Hints).Concat(M4.Hints).Concat(M5.Hints).Concat(M6.Hints).Concat(M7.Hints).Concat(M8.Hints).Concat(M9.Hints).Concat(M10.Hints).Concat(M11.Hints).Concat(M12.Hints).Concat(M13.Hints).Concat(M14.Hints).Concat(M15.Hints).Concat(M16.Hints).Concat(M17.Hints).Concat(M18.Hints);
 
     public static class M1
     {

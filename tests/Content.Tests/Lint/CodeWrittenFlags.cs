@@ -22,7 +22,9 @@ public static class CodeWrittenFlags
         // The surveillance game, won or skipped.
         ["Ostrevik"] = new(["OsComputerMonitor"], Middle),
         // The living room's television code and computer page; the climb's way in; missions 8 and 9's open door, painting, camera, chest, loudspeaker and maze; mission 15's battle; a finished mission.
-        ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers", "GoRoom", "PCM8DoorOpen", "PaintingRightColor", "PCM8UseVideocamera", "PCM9GetToolPart2", "OpenTheSpeaker", "PCM9UseKMagnet", "PCM15PlayGame"], [.. Middle, "M"]),
+        ["Game02"] = new(["PCM4TVShowCode", "PCM4LookComputers", "GoRoom", "PCM8DoorOpen", "PaintingRightColor", "PCM8UseVideocamera", "PCM9GetToolPart2", "OpenTheSpeaker", "PCM9UseKMagnet", "PCM15PlayGame",
+            // missions 11 and 12: the filled cup, the fitted pistol, the broken chest, the cut wire, the board's mirror
+            "PCM11FullWater", "PCM11GetPistolwithasilencer", "PCM12ChestBroken", "PCM12GetWire", "PCM12UseRightItem"], [.. Middle, "M"]),
         // The blast, the collapse and the phonograph's sequence: story pieces, not operations.
         ["Scrpts.Game01"] = new(["Ignite", "BrokenBridage", "PhonographGame"], Middle),
     };

@@ -1,6 +1,6 @@
 namespace Game.Tests.Brasko;
 
-/// <summary>The scripts of missions 8 and 9, of missions 13 to 15 and of the ending start on the same saves as the walkthrough's legs.</summary>
+/// <summary>The scripts of missions 8 and 9, of mission 10, of missions 13 to 15 and of the ending start on the same saves as the walkthrough's legs.</summary>
 public sealed class BraskoSeedMission8Tests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
@@ -11,12 +11,14 @@ public sealed class BraskoSeedMission8Tests : IDisposable
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
         ["brasko-m8-9"] = folder => BraskoSeed.Mission8(folder, gold: 2),
+        ["brasko-m10"] = folder => BraskoSeed.Mission10(folder),
         ["brasko-m13-15"] = folder => BraskoSeed.Mission13(folder, gold: 2),
         ["brasko-ending"] = BraskoSeed.Mission18,
     };
 
     [Theory]
     [InlineData("brasko-m8-9")]
+    [InlineData("brasko-m10")]
     [InlineData("brasko-m13-15")]
     [InlineData("brasko-ending")]
     public void The_scripts_seed_holds_the_files_the_seed_writes(string script)

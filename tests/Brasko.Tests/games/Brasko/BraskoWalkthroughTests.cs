@@ -38,4 +38,19 @@ public sealed class BraskoWalkthroughTests : BraskoWalkTest
             .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
             .Run();
     }
+
+    [Fact]
+    public void Brasko_plays_from_startup_through_mission_10()
+    {
+        var script = PlayMission7(PlayMission6(PlayMission5(PlayMission4(PlayMission3(PlayMission2(PlayMission1(StartMission(OpenBrasko(), BraskoRoute.M1.Scene))))))));
+        PlayMission10(PlayMission9(PlayMission8(script)))
+            .Check("mission 10's file holds the dish, the seed, the feather, the sewer, the door and the restore flags", () =>
+                new[] { Game02.PanMgrPop.AllIn, Game02.PanMgrPop.SeedFound, Game02.Feather.Burnt, Game02.Knife.Opened, Game02.Mission10.CutDoor,
+                    BraskoRoute.M10.Fired, Game02.GetWater.DoneFlag }.All(f => SavedIn("Game2G2_Mission10", f) == "1"))
+            .Check("\"M10OutAround\" is in mission 10's file and \"PCM10Finish\" in mission 11's", () =>
+                SavedIn("Game2G2_Mission10", Game02.Mission10.OutAround) == "1" && SavedIn("Game2G2_Mission11", "PCM10Finish") == "1")
+            .Check("\"Mission1Finish\" is 10", () => SavedIn("Game2Setting", Game02.Mission10.FinishSetting) == "10")
+            .Check("no error was logged", () => !Host.Log.OfKind(LogKind.Error).Any())
+            .Run();
+    }
 }

@@ -95,6 +95,15 @@ public class LockBase : BagPopBase, ILockPop
         if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
     }
 
+    /// <summary>Before a solve's own animation: the triggers frozen and untappable, and the lock's untouchable pictures stop taking taps.</summary>
+    protected void Freeze()
+    {
+        LockOpenInit();
+        m_Lock.SetTappable(false);
+        foreach (var image in m_Lock.m_RayCastFalseImages)
+            if (image != null) image.RaycastTarget = false;
+    }
+
     /// <summary>The bag window, when it is open.</summary>
     protected static Window_Bag? Bag() => Window<Window_Bag>(WindowName.Window_Bag);
 

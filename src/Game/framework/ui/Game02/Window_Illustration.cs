@@ -88,6 +88,18 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 
     public void SetCompleteAction(Action action) => m_completeAction = action;
 
+    /// <summary>Opens the story with <paramref name="complete"/> as its end; without a story, runs it at once.</summary>
+    public static void Play(Window_Illustration? story, Action complete)
+    {
+        if (story == null)
+        {
+            complete();
+            return;
+        }
+        story.m_completeAction = complete;
+        story.Open();
+    }
+
     string ICutScenePanel.SeenFlag => m_OpreationName;
     bool ICutScenePanel.Shade { get => isShade; set => isShade = value; }
     Action? ICutScenePanel.CompleteAction => m_completeAction;

@@ -61,16 +61,7 @@ public class Mission7 : MissionBase
         else PlayIllustration();
     }
 
-    public void PlayIllustration()
-    {
-        if (m_IllustrationObject == null)
-        {
-            OverIllustration();
-            return;
-        }
-        m_IllustrationObject.m_completeAction = OverIllustration;
-        m_IllustrationObject.Open();
-    }
+    public void PlayIllustration() => Window_Illustration.Play(m_IllustrationObject, OverIllustration);
 
     /// <summary>
     /// After the pictures: the HUD without its prompt, the cover off, the step saved, the climb,

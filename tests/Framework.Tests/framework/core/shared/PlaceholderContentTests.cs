@@ -53,7 +53,8 @@ public class PlaceholderContentTests : ContentHostTest
         Assert.Equal("[9002] Quiet. Someone is coming.", global::Veskaro.LanguageManager.Instance.GetChatRolelDataForId("9002")!.text);
         var speakers = new Dictionary<string, int> { ["9001"] = 1, ["9002"] = 2, ["9003"] = 1, ["1001"] = 0, ["1002"] = 4, ["1003"] = 0, ["1004"] = 1 };
         // Brasko's built missions: one line a paragraph, said by the boy.
-        foreach (var paragraph in new[] { "1", "11", "2", "3", "5", "6", "200", "201", "202", "203", "209", "210", "211", "213", "216", "218", "268", "269", "270", "220", "221", "222", "223", "225", "273", "276", "231", "272", "277", "241", "245", "246", "247", "271", "265", "PCM13_1", "PCM13_1282", "PCM14_1", "PCM15_1", "PCM15_2", "PCM15_3", "PCM15_4", "PCM18_2" }.Concat(Enumerable.Range(100, 12).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)))) speakers["M" + paragraph] = 0;
+        foreach (var paragraph in new[] { "1", "11", "2", "3", "5", "6", "200", "201", "202", "203", "209", "210", "211", "213", "216", "218", "268", "269", "270", "220", "221", "222", "223", "225", "273", "276", "231", "272", "277", "241", "245", "246", "247", "271", "265", "PCM13_1", "PCM13_1282", "PCM14_1", "PCM15_1", "PCM15_2", "PCM15_3", "PCM15_4", "PCM18_2", "230", "232", "233", "278", "281", "282",
+            "240", "242", "243", "244", "248", "249", "250", "274", "260", "261", "262", "263", "264", "266", "267", "279", "280" }.Concat(Enumerable.Range(100, 12).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)))) speakers["M" + paragraph] = 0;
         Assert.Equal(speakers, global::Game02.GameDataManager.m_ChatManDic);
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

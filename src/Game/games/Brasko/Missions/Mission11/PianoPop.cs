@@ -37,8 +37,7 @@ public class PianoPop : BagPopBase
     [Bindable]
     public override void Btn_Open()
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(OpenText);
+        ShowTip(OpenText);
         base.Btn_Open();
     }
 

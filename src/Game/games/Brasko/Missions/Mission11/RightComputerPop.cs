@@ -22,7 +22,7 @@ public class RightComputerPop : LockEnglishWordBase
     {
         if (!GameDataManager.GetOpreationData(m_OpreationName) && !GameDataManager.GetOpreationData(TakeOverFlag))
         {
-            Window_Chat.ChargeStartChat(FirstDialogue, true);
+            Window_Chat.ChargeStartChat(FirstDialogue, false);
             GameDataManager.SaveOperationData(TakeOverFlag);
         }
         base.Btn_Open();

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game02;
 
-/// <summary>The red barrier lines, the first game: its pass opens the green game. Once solved it never shows again: made, it switches the green game on instead.</summary>
+/// <summary>The red barrier lines, the first game: its pass opens the green game. Once solved it never shows again (the lighting close-up opens the green game instead).</summary>
 public class RedMgr : BarrierLineGame
 {
     public const string Flag = "PCM12RedMgr";
@@ -18,9 +18,8 @@ public class RedMgr : BarrierLineGame
     public override void Init(List<string> itemName)
     {
         base.Init(itemName);
-        if (!GameDataManager.GetOpreationData(Flag)) return;
-        if (m_MyGreen != null) m_MyGreen.GameObject.SetActive(true);
-        GameObject.SetActive(false);
+        // The green game is a pop-up of its own, opened by the lighting close-up: switching it on here would stand it over the room.
+        if (GameDataManager.GetOpreationData(Flag)) GameObject.SetActive(false);
     }
 
     /// <summary>This pop-up closed, the green game open, the flag saved.</summary>

@@ -59,10 +59,7 @@ public class M6WallCaseLock : LockBase
     {
         if (_opening || !m_Lock.MayOpen()) return;
         _opening = true;
-        LockOpenInit();
-        m_Lock.SetTappable(false);
-        foreach (var image in m_Lock.m_RayCastFalseImages)
-            if (image != null) image.RaycastTarget = false;
+        Freeze();
         foreach (var trigger in m_Lock.m_Triggers) UiFade.To(trigger, 0f);
         foreach (var text in m_Texts) UiFade.To(text, 0f);
         BraskoSounds.Effect(SoundName.openSwitch);
