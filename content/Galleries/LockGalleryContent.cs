@@ -42,6 +42,7 @@ public static class LockGalleryContent
         OstrevikWorkshopEntries.Build(package);
         OstrevikUpstairsEntries.Build(package);
         OstrevikBrigEntries.Build(package);
+        OstrevikSuperintendentEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -173,8 +173,8 @@ public static class LanguagePackages
     {
         var ostrevik = set.Package("ostrevikgamedata");
         var ostrevikItems = ItemNames(BagTables.Ostrevik.Select(i => i.Name));
-        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys, .. TitleWindow.Texts.Keys, .. OstrevikStory.InletTexts.Keys, .. OstrevikStory.ClinicTexts.Keys, .. OstrevikStory.CellTexts.Keys, .. OstrevikStory.UpstairsTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats, .. EndingScenes.Chats, .. OstrevikStory.InletChats, .. OstrevikStory.ClinicChats, .. OstrevikStory.CellChats, .. OstrevikStory.DiningChats, .. OstrevikStory.WorkshopChats, .. OstrevikStory.UpstairsChats, .. OstrevikStory.BrigChats],
-            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).Concat(TitleWindow.Texts).Concat(OstrevikStory.InletTexts).Concat(OstrevikStory.ClinicTexts).Concat(OstrevikStory.CellTexts).Concat(OstrevikStory.UpstairsTexts).ToDictionary(StringComparer.Ordinal));
+        Named(ostrevik, [.. Ids<Ostrevik.TextID>(), .. FreeGoldOffer, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. OstrevikCaptions.Keys, .. ostrevikItems.Keys, .. EndScreens.StoryTexts.Keys, .. TitleWindow.Texts.Keys, .. OstrevikStory.InletTexts.Keys, .. OstrevikStory.ClinicTexts.Keys, .. OstrevikStory.CellTexts.Keys, .. OstrevikStory.UpstairsTexts.Keys, .. OstrevikStory.SuperintendentTexts.Keys], "ChatTexts", "chatTexts", [.. Chats, .. OstrevikChats, .. OstrevikIntroChats, .. EndingScenes.Chats, .. OstrevikStory.InletChats, .. OstrevikStory.ClinicChats, .. OstrevikStory.CellChats, .. OstrevikStory.DiningChats, .. OstrevikStory.WorkshopChats, .. OstrevikStory.UpstairsChats, .. OstrevikStory.BrigChats, .. OstrevikStory.SuperintendentChats],
+            LockGallery.Texts.Concat(OstrevikCaptions).Concat(ostrevikItems).Concat(EndScreens.StoryTexts).Concat(TitleWindow.Texts).Concat(OstrevikStory.InletTexts).Concat(OstrevikStory.ClinicTexts).Concat(OstrevikStory.CellTexts).Concat(OstrevikStory.UpstairsTexts).Concat(OstrevikStory.SuperintendentTexts).ToDictionary(StringComparer.Ordinal));
         ostrevik.Json(Ostrevik.GameDataManager.ChatTable, new Ostrevik.ChatData
         {
             chatData =
@@ -182,7 +182,7 @@ public static class LanguagePackages
                 new Ostrevik.ChatDataItem { ID = OstrevikParagraph, ChatIDS = [.. OstrevikChats.Select(c => c.Id)], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = LockGallery.Chat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
                 new Ostrevik.ChatDataItem { ID = ExtraOperationRooms.TalkChat, ChatIDS = [GalleryChatLine], EndGetSetBagItem = "" },
-                .. OstrevikIntroChats.Concat(EndingScenes.Chats).Concat(OstrevikStory.InletChats).Concat(OstrevikStory.ClinicChats).Concat(OstrevikStory.CellChats).Concat(OstrevikStory.DiningChats).Concat(OstrevikStory.WorkshopChats).Concat(OstrevikStory.UpstairsChats).Concat(OstrevikStory.BrigChats).Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
+                .. OstrevikIntroChats.Concat(EndingScenes.Chats).Concat(OstrevikStory.InletChats).Concat(OstrevikStory.ClinicChats).Concat(OstrevikStory.CellChats).Concat(OstrevikStory.DiningChats).Concat(OstrevikStory.WorkshopChats).Concat(OstrevikStory.UpstairsChats).Concat(OstrevikStory.BrigChats).Concat(OstrevikStory.SuperintendentChats).Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
         var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));

@@ -21,7 +21,7 @@ public static class OstrevikScenes
     private const float DoorTop = 170, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop, .. PassageScenes.Names, MonitorScene.Mission, MissionName.MissionBrigRoom];
+    public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop, .. PassageScenes.Names, MonitorScene.Mission, MissionName.MissionBrigRoom, SuperintendentScene.Mission, PlaygroundScene.Mission];
 
     public static void Build(ContentSet set)
     {
@@ -36,17 +36,24 @@ public static class OstrevikScenes
         PassageScenes.Build(package, buttons);
         MonitorScene.Build(package, buttons);
         BrigScene.Build(package, buttons);
+        SuperintendentScene.Build(package, buttons);
+        PlaygroundScene.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
     {
-        var root = Node.Make(name.ToString()).Stretch();
-        var scene = root.Object.AddComponent<MissionBase>();
-        root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+        var root = Room(package, name, out MissionBase scene);
         AddDoors(root, buttons, name, scene);
         return root;
+    }
+
+    /// <summary>A scene's root with its script <typeparamref name="T"/>, its painted, labelled background and its title.</summary>
+    public static Node Room<T>(PackageSource package, MissionName name, out T scene) where T : MissionBase, new()
+    {
+        var root = Node.Make(name.ToString()).Stretch().With(out scene);
+        return root.Add(
+            Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
+            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
     }
 
     /// <summary>

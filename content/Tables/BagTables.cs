@@ -60,6 +60,7 @@ public static class BagTables
         .. OstrevikStory.DiningItems, .. OstrevikStory.WorkshopItems,
         .. OstrevikStory.UpstairsItems,
         .. OstrevikStory.BrigItems,
+        .. OstrevikStory.SuperintendentItems,
         new(LockGallery.Coin, 0), // the lock gallery's reward
         .. ExtraOperationRooms.Items.Select(item => new Item(item, 0)), // the extra spots room's items
         // the gallery jigsaw's pieces, brought from the bag

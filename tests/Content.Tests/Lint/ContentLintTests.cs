@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -149,6 +149,18 @@ public class ContentLintTests : IDisposable
         locker.m_Key = [0, 1, 0];
         locker.m_MoveTrans = new Transform?[3];
         Assert.Equal(["3 pins (m_Key); two rows need an even number"], OstrevikWorkshopTemplates.Problems(locker));
+    }
+
+    [Fact]
+    public void Dial_and_gear_locks_without_positions_or_with_an_answer_past_them_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var radio = root.AddComponent<Ostrevik.OsPlaygroundFM>();
+        (radio.m_MaxKey, radio.m_Key, radio.m_Lock.m_Triggers) = (0, [1, 2], new Image?[2]);
+        Assert.Equal(["0 positions (m_MaxKey); at least 1"], OstrevikDialTemplates.Problems(radio));
+        var safe = root.AddComponent<Ostrevik.SuperintendentRoomSafeBox>();
+        (safe.m_MaxKey, safe.m_Key, safe.m_roatateTrans) = (4, [1, 4], new Transform?[3]);
+        Assert.Equal(["3 gears but an answer of 2 (m_Key)", "an answer outside the 4 positions (m_Key)"], OstrevikDialTemplates.Problems(safe));
     }
 
     [Fact]

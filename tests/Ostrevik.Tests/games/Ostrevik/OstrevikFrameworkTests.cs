@@ -79,7 +79,7 @@ public sealed class OstrevikFrameworkTests : OstrevikRoute
             // Last: the workshop's way back waits for its three tasks.
             Ov.MissionName.MissionInlet, Ov.MissionName.MissionDiningRoom, Ov.MissionName.MissionWorkshop,
         ];
-        Seed(flags: [.. OpenHall, .. UpperFloorOpen], settings: [.. Ov.InletGuide.Steps.Select(step => (step.Name, "1"))]);
+        Seed(flags: [.. OpenHall, .. UpperFloorOpen], bag: [Ov.OsKeys.Keystrings], settings: [.. Ov.InletGuide.Steps.Select(step => (step.Name, "1"))]);
         var seen = new HashSet<Ov.MissionName>();
         var script = Enter(Download()).Step("note the hall", () => seen.Add(Current!.Value));
         for (int i = 1; i < road.Length; i++)

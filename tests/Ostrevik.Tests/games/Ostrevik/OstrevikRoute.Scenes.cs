@@ -63,7 +63,10 @@ public abstract partial class OstrevikRoute
     protected string BagFile => Saved(Ov.GameDataManager.MissionFileName + Ov.GameDataManager.BagSuffix);
 
     /// <summary>The saved value of a key in "MissionInlet" on disk; null when absent.</summary>
-    protected string? SavedValue(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Ov.GameDataManager.MissionFileName, key, out _);
+    protected string? SavedValue(string key) => SavedValue(key, Ov.GameDataManager.MissionFileName);
+
+    /// <summary>The saved value of a key in a key-value save file on disk; null when absent.</summary>
+    protected string? SavedValue(string key, string file) => App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _);
 
     /// <summary>The first of the keys the save file does not hold; null when it holds them all.</summary>
     protected static string? Missing(string file, params string[] keys)

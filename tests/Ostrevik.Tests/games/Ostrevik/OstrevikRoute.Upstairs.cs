@@ -12,9 +12,16 @@ public abstract partial class OstrevikRoute
         Ov.OsKeys.Upstairs.Fingerprint, Ov.OsKeys.Upstairs.NumberLock, Ov.OsKeys.Upstairs.GraphLock,
     ];
 
-    /// <summary>Takes the way from one scene to the next: its door, or for the rooms behind the second passage's doors, the door's spot and its Enter control.</summary>
+    /// <summary>Takes the way from one scene to the next: its door; for the rooms behind the second passage's doors, the door's spot and its Enter control; out of the playground, its fence with the key strings.</summary>
     protected void TapWay(Ov.MissionName from, Ov.MissionName to)
     {
+        if (from == Ov.MissionName.MissionPlayground && to == Ov.MissionName.MissionFail1)
+        {
+            // The playground's way out is its fence, climbed with the warden's key strings.
+            SelectBagItem(Ov.OsKeys.Keystrings);
+            Tap(Scene(from) + "/" + Ov.OsKeys.Superintendent.Fence);
+            return;
+        }
         int door = Array.IndexOf(PassageScenes.BehindDoors, to);
         if (from != Ov.MissionName.SecondFloorPassage2 || door < 0)
         {

@@ -9,7 +9,7 @@ namespace Game.Tests.Games.Ostrevik;
 /// Both ends of Ostrevik as a player meets them: the featured title ("Title"), its start through
 /// the hub's list, the typed text and the first-start intro ("Intro"), a later start straight into
 /// the saved scene, and the endings ("Ending"): the failure scenes' skips and the success
-/// cut-scene to the hub's end notice.
+/// cut-scene, entered by the escape, to the hub's end notice.
 /// </summary>
 public sealed class OstrevikTitleTests : OstrevikRoute
 {
@@ -96,14 +96,14 @@ public sealed class OstrevikTitleTests : OstrevikRoute
     [Fact]
     public void The_success_ending_plays_its_seven_dialogues_then_the_end_notice_leads_to_the_list()
     {
-        SeedOpenHall(settings: (Ov.Window_Start.FirstAnim, "1"));
+        SeedFrom(EscapeSeed, []);
         var recorder = new List<string>();
         string Succeed(string child) => Scene(Ov.MissionName.MissionSucceed) + "/" + child;
-        Walk(Enter(Download()), Ov.MissionName.MissionInlet, Ov.MissionName.MissionRoom)
-            .Step("Ending: the success scene opens (fixture, until the escape leads there)", () => Ov.MissionManager.Instance!.OpenMission(Ov.MissionName.MissionSucceed))
-            .Check("Ending: entering leaves the last scene as it was", () => Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionRoom)
+        Escape(Enter(Download()))
+            .Check("Ending: entering leaves the last scene as it was", () => Ov.GameDataManager.LastMission == (int)Ov.MissionName.MissionSuperintendentRoom)
             .Step("Ending: tap every dialogue through", () =>
             {
+                Played.Clear();
                 Play.WaitUntil(() => Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is not null, "the first dialogue", 5);
                 while (Dialogues.Playing(MiddleCanvasHostTest.Ostrevik) is { } paragraph)
                 {
@@ -122,7 +122,7 @@ public sealed class OstrevikTitleTests : OstrevikRoute
             .Step("Ending: wait for the end notice", () => WaitUntil(EndOk, 5))
             .Check("Ending: \"OsPassMission\" 1 and the hall as the last scene", () =>
                 Ov.GameDataManager.IsPassMission() && Ov.GameDataManager.LastMission == 0
-                && Saved(Ov.GameDataManager.settingStr).Contains(Ov.MissionSucceed.PassKey) && Saved("Setting").Contains("\"OVNowMission\""))
+                && SavedValue(Ov.MissionSucceed.PassKey, Ov.GameDataManager.settingStr) == "1" && SavedValue("OVNowMission", "Setting") == "0")
             .Step("Ending: tap OK", () => Tap(EndOk))
             .Step("Ending: wait for the list", () => WaitUntil(Cell, 10))
             .Check("Ending: the sub-game is gone", () => SceneObject.Find(Root) is null)

@@ -90,9 +90,10 @@ public class GameManager : MiddleGameManager<GameManager>
         windows.CloseWindow(WindowName.Window_Start);
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
-        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)index);
+        // The game music first, so a scene that opens with music of its own (the escape) keeps it.
         var sound = SoundManager.Instance;
         if (sound != null) sound.PlayBGM(SoundName.gameBg);
+        HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)index);
     }
 
     /// <summary>Jumps to a scene (kept as the last one with <paramref name="IsSave"/>) and marks it reached.</summary>

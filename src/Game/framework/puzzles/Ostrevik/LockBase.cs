@@ -108,6 +108,9 @@ public class LockBase : BagPopBase, ILockPop
 
     void ILockPop.PlaySolved() => Play(m_soundName);
 
+    /// <summary>The lock's tap sound (<see cref="m_touchSoundName"/>).</summary>
+    protected void PlayTouch() => Play(m_touchSoundName);
+
     /// <summary>The bag window, when it is open.</summary>
     protected static Window_Bag? Bag() => Window<Window_Bag>(WindowName.Window_Bag);
 

@@ -17,17 +17,10 @@ public abstract class BrigLeg : OstrevikRoute
 
     protected static readonly Ov.MissionName P2 = Ov.MissionName.SecondFloorPassage2, Brig = Ov.MissionName.MissionBrigRoom;
 
-    public static string Spot(string name) => Scene(Brig) + "/" + name;
-
-    protected static string ChairPart(string part) => Pop(BrigScene.ChairPop) + "/" + part;
-
-    /// <summary>The refrigerator's grid, in its close-up.</summary>
-    protected static string FridgeGrid => Pop(B.Refrigerator) + "/" + BrigLocks.GridName;
+    public static string Spot(string name) => BrigSpot(name);
 
     /// <summary>The chalk grid, in the room.</summary>
     protected static string ChalkGrid => Spot("ChalkGrid/" + BrigLocks.GridName);
-
-    protected static string GridCell(string grid, int cell) => grid + "/Dot" + cell;
 
     /// <summary>The seed started in the brig room, "10029" seen, with <paramref name="moreFlags"/> added and <paramref name="bag"/> as the bag.</summary>
     protected void SeedInBrig(string[]? moreFlags = null, string[]? bag = null)
@@ -40,27 +33,6 @@ public abstract class BrigLeg : OstrevikRoute
     protected StepScript EnterBrig() => Enter(Download())
         .Step("Brig: play out what plays on entry", PlayWhilePlaying)
         .Check("Brig: the brig room shows", () => Current == Brig ? null : Current?.ToString());
-
-    /// <summary>Presses on the grid's cell and moves over the drag threshold inside it, which starts the stroke there.</summary>
-    protected void PressOn(string grid, int cell) => PressAt(Play.Ui.CenterOf(GridCell(grid, cell)), new Vector2(12, 0));
-
-    /// <summary>Presses at <paramref name="point"/> and moves by <paramref name="nudge"/> (over the drag threshold): the drag starts where the nudge ends.</summary>
-    protected void PressAt(Vector2 point, Vector2 nudge)
-    {
-        Play.Ui.Press(point);
-        Play.Ui.MoveTo(point + nudge);
-    }
-
-    /// <summary>Moves the held finger to the cell's centre over <paramref name="frames"/> pointer events.</summary>
-    protected void MoveOver(string grid, int cell, int frames = 3) => Play.Ui.MoveTo(Play.Ui.CenterOf(GridCell(grid, cell)), frames);
-
-    /// <summary>One pressed stroke through the cells: pressed on the first, over the drag threshold inside it, then cell by cell, released.</summary>
-    protected void Stroke(string grid, params int[] cells)
-    {
-        PressOn(grid, cells[0]);
-        foreach (var cell in cells[1..]) MoveOver(grid, cell);
-        Play.Ui.Release();
-    }
 
     /// <summary>The screen point of a local point of the grid (its centre the middle cell, y up), read off its dots.</summary>
     protected Vector2 GridPoint(string grid, float x, float y)
@@ -79,18 +51,6 @@ public abstract class BrigLeg : OstrevikRoute
 
     /// <summary>How many log lines so far start with <paramref name="prefix"/>.</summary>
     protected int LogCount(string prefix) => Host.Log.Texts.Count(t => t.StartsWith(prefix, StringComparison.Ordinal));
-
-    /// <summary>Selects the item (a second tap on a selected slot would put it down), or puts down any selection for none, and taps the chair's slot.</summary>
-    protected void Offer(string? item, int slot)
-    {
-        var bag = Ov.Window_Bag.GetWindow();
-        if (item == null)
-        {
-            if (bag is { m_SelectedItem: { } selected }) Tap(selected.Transform.Path + "/Trigger");
-        }
-        else if (bag == null || !bag.IsSelect(item)) SelectBagItem(item);
-        Tap(ChairPart(BrigLocks.SlotName(slot)));
-    }
 
     protected string? SavedScene => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "OVNowMission", out _);
 }

@@ -8,7 +8,7 @@ namespace Game.Tests.Games.Ostrevik;
 /// <summary>The surveillance close-up in the monitor room, held through its monitors' hold controls: countdowns, fingers, failures, the skip, closes and reopens.</summary>
 public sealed class SurveillanceTests : UpstairsLeg
 {
-    private static readonly Ov.MissionName Room = Ov.MissionName.MissionMonitoRoom;
+    private static readonly Ov.MissionName MonitorRoom = Ov.MissionName.MissionMonitoRoom;
 
     private static Ov.OsComputerMonitor Game => MonitorGame;
 
@@ -27,10 +27,10 @@ public sealed class SurveillanceTests : UpstairsLeg
 
     private StepScript Opened(int gold = 0)
     {
-        SeedUpstairs(Room, [Ov.OsKeys.Watched(K.MonitorEnterChat)]);
-        return EnterUpstairs(Room)
+        SeedUpstairs(MonitorRoom, [Ov.OsKeys.Watched(K.MonitorEnterChat)]);
+        return EnterUpstairs(MonitorRoom)
             .Step($"(the player has {gold} gold)", () => Ov.GameDataManager.Gold = gold)
-            .Step("open the monitor wall", () => OpenCloseUp(In(Room, MonitorScene.MonitorsSpot), K.Monitor))
+            .Step("open the monitor wall", () => OpenCloseUpOf(In(MonitorRoom, MonitorScene.MonitorsSpot), K.Monitor))
             .Check("one monitor lit, its countdown running", () => Lit().Length == 1 && Countdown(Lit()[0]) > 0f ? null : string.Join(" ", Lit()));
     }
 
@@ -103,7 +103,7 @@ public sealed class SurveillanceTests : UpstairsLeg
                 !Game.Alarming && Chat == K.WonChat && !Logged("onClickTimeOver") && Game.m_blackImage!.Color.a == 1f)
             .Step("play out \"10157\"", () => PlayOut(K.WonChat))
             .Step("every close-up closes", () => Play.WaitUntil(() => !Shows(Pop(K.Monitor)), "the wall closed", 3))
-            .Step("tap the monitor wall again", () => Tap(In(Room, MonitorScene.MonitorsSpot)))
+            .Step("tap the monitor wall again", () => Tap(In(MonitorRoom, MonitorScene.MonitorsSpot)))
             .Check("nothing left to do: no close-up", () => !Shows(Pop(K.Monitor)) && TopLine() != null)
             .Step("(opened by code after the win)", () => Game.Open())
             .Check("it lights nothing and offers no skip", () => Lit().Length == 0 && !Shows(SkipButton))
@@ -118,14 +118,14 @@ public sealed class SurveillanceTests : UpstairsLeg
             .Step("clear the first wave", ClearWave)
             .Step("close", () => Tap(Pop(K.Monitor) + "/Btn_Close"))
             .Check("every monitor out, no skip offered, the music back to \"gameBg\"", () => Lit().Length == 0 && !Shows(SkipButton) && Music.Contains("gameBg", StringComparison.Ordinal) ? null : Music)
-            .Step("open again", () => OpenCloseUp(In(Room, MonitorScene.MonitorsSpot), K.Monitor))
+            .Step("open again", () => OpenCloseUpOf(In(MonitorRoom, MonitorScene.MonitorsSpot), K.Monitor))
             .Check("the second wave, chosen afresh: two lit", () => Lit().Length == 2 && Game.m_randIndex == 1)
             .Wait("its 10 s run out", 10.1)
             .Check("the alarm", () => Game.Alarming)
             .Step("close during the alarm", () => Tap(Pop(K.Monitor) + "/Btn_Close"))
             .Wait("longer than the alarm", 2.5)
             .Check("no remark, no alarm, nothing lit", () => Chat == null && !Game.Alarming && Alarm == 0f && Lit().Length == 0)
-            .Step("open again", () => OpenCloseUp(In(Room, MonitorScene.MonitorsSpot), K.Monitor))
+            .Step("open again", () => OpenCloseUpOf(In(MonitorRoom, MonitorScene.MonitorsSpot), K.Monitor))
             .Check("the wave where it stood", () => Lit().Length == 2)
             .Run();
     }
