@@ -89,7 +89,7 @@ public static class HintWindows
         HintPictures(set.Package("ostreviktextures"), OstrevikHints);
     }
 
-    /// <summary>The pictures of Ostrevik's hints (its table is a test fixture until its scenes are built).</summary>
+    /// <summary>Ostrevik's hints: one sequence for the whole game, a scene's first hint from 1000 × (its number + 1).</summary>
     public static readonly HintLine[] OstrevikHints =
         [new(1001, 2, "OV_Step1", "The first cell"), new(1002, 3, "OV_Step2", "The corridor"), new(1003, 0, "OV_Step3", "The yard")];
 

@@ -88,8 +88,13 @@ public class Window_AlreadyBuyTip : WindowBase
         },
     };
 
-    /// <summary>The current scene's number (minimal: 0, the first scene, until the scenes are built).</summary>
-    private static int CurrentScene() => 0;
+    /// <summary>The open scene's <see cref="MissionName"/> value; 0 (the hall) while none is open.</summary>
+    private static int CurrentScene()
+    {
+        var missions = MissionManager.Instance;
+        var now = missions != null ? missions.m_MissionNow : null;
+        return now != null ? (int)now.m_MissionName : 0;
+    }
 
     private static void PlayButton()
     {

@@ -92,6 +92,32 @@ public sealed class CellBehaviourTests : CellRoute
     }
 
     [Fact]
+    public void The_hint_viewer_offers_the_first_hint_of_the_scene_it_opens_in()
+    {
+        SeedAt(Ov.MissionName.MissionRoom, Night1Done, [K.Notebook]);
+        // One hint in the hall's block (from 1000) and one in the cell's (from 2000).
+        static Ov.TipsInfo Row(int id, int gold) => new() { ID = id, picName = "tip" + id, useGold = gold, condition = "OV" + id };
+        File.WriteAllText(Path.Combine(DataFolder, Ov.GameDataManager.strTipName), FieldJson.ToJson(new Ov.TipData { tipConsume = [Row(1001, 2), Row(2001, 3)] }));
+        string offer = Windows + "/Window_AlreadyBuyTip(Clone)/FirstBuyPanel/Content";
+        string OfferText() => SceneObject.Find(offer)?.GetComponent<Text>()?.Content ?? "";
+        EnterAt(Ov.MissionName.MissionRoom)
+            .Step("wait for the covers", WaitForCovers)
+            .Step("tap the hint button in the cell", () => Tap(Hud + "/Btn_Help"))
+            .Step("wait for the offer", () => Play.WaitUntil(() => Shows(offer), "the first-buy offer", 3))
+            .Check("the cell's hint is offered (3 gold)", () => OfferText() == "[105] Buy this hint for 3 gold?" ? null : OfferText())
+            .Step("close the viewer", CloseHintWindow)
+            .Step("play its remark out", () => PlayOut(Ov.Window_AlreadyBuyTip.CloseChat))
+            .Step("leave for the hall", () => TapRoom(CellScene.DoorArea))
+            .Until("the hall opens", () => Current == Ov.MissionName.MissionInlet)
+            .Step("play out what plays on entry", PlayWhilePlaying)
+            .Step("wait for the covers", WaitForCovers)
+            .Step("tap the hint button in the hall", () => Tap(Hud + "/Btn_Help"))
+            .Step("wait for the offer", () => Play.WaitUntil(() => Shows(offer), "the first-buy offer", 3))
+            .Check("the hall's hint is offered (2 gold)", () => OfferText() == "[105] Buy this hint for 2 gold?" ? null : OfferText())
+            .Run();
+    }
+
+    [Fact]
     public void The_star_outside_the_cell_changes_nothing()
     {
         SeedAt(Ov.MissionName.MissionRoom, Night1Done, [K.Notebook]);
