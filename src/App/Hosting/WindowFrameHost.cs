@@ -19,7 +19,7 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     private readonly EffectShaderLibrary _shaders = new(new RaylibShaderCompiler());
     private readonly FramePainter _painter;
     private readonly DesktopFontMetrics _metrics;
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput _input = new(new RaylibInputDevice());
     private readonly WindowActivity _activity = new();
     private string? _pendingScreenshot;
     private int _fontRevision;
