@@ -20,7 +20,7 @@ namespace App.Hosting;
 public static class GameSetup
 {
     /// <summary>Beside the game's, the assemblies whose types the content names: the gallery's (its entries' harness and parts).</summary>
-    public static readonly Assembly[] ContentAssemblies = [typeof(Galleries).Assembly];
+    public static Assembly[] ContentAssemblies => [typeof(Galleries).Assembly];
 
     /// <summary>Null when the built-in game list has an entry of that name; otherwise the message for the user, naming the games there are.</summary>
     public static string? FeaturedProblem(string gameName)
