@@ -59,13 +59,16 @@ public sealed class HanoiTowerTests : LockGalleryTest
     }
 
     /// <summary>
-    /// A drop of the small disc at a point relative to a column's zone (its middle ± 70 across, ± 180
-    /// up and down), after a change of the layout: where the disc ends.
+    /// A finger drop of the small disc at a point relative to a column's zone (its middle ± 70 across,
+    /// ± 180 up and down), after a change of the layout: where the disc ends.
     /// </summary>
     [Theory]
     [InlineData("left edge of column 1", 1, -70, 0, "", "2,1 | 0 | ")]
     [InlineData("just left of column 1", 1, -71, 0, "", "2,1,0 |  | ")]
+    [InlineData("right edge of column 1", 1, 70, 0, "", "2,1 | 0 | ")]
+    [InlineData("just right of column 1", 1, 71, 0, "", "2,1,0 |  | ")]
     [InlineData("top edge of column 2", 2, 0, 180, "", "2,1 |  | 0")]
+    [InlineData("bottom edge of column 2", 2, 0, -180, "", "2,1 |  | 0")]
     [InlineData("x in column 1, y above it", 1, 0, 181, "", "2,1,0 |  | ")]
     [InlineData("x in column 1, y below it", 1, 0, -181, "", "2,1,0 |  | ")]
     [InlineData("where columns 1 and 2 overlap", 1, 60, 0, "overlap", "2,1 |  | 0")]
@@ -78,17 +81,14 @@ public sealed class HanoiTowerTests : LockGalleryTest
                 // Column 2 moved 150 to the left: its zone starts 20 left of column 1's right edge.
                 if (change == "overlap") Host.World.Find(Column(2))!.Transform.AnchoredPosition += new Vector2(-150, 0);
             })
-            .Step("drop the small disc: " + what, () =>
+            .Step("drag the small disc and lift the finger: " + what, () =>
             {
-                var disc = Host.World.Find(Disc(0, 0))!.Transform;
+                var disc = Host.World.Find(Disc(0, 0))!.Transform.Position;
                 var zone = Host.World.Find(Column(column))!.Transform.Position;
-                disc.GetComponent<LayoutElement>()!.IgnoreLayout = true;
-                disc.Position = new Vector3(zone.x + dx, zone.y + dy, 0);
-                ((Veskaro.LockHanoiTowerBase)Lock).ChargeMove(disc.GetComponent<Veskaro.HanoiTowerPart>()!);
-                disc.GetComponent<LayoutElement>()!.IgnoreLayout = false;
+                DragBy(Disc(0, 0), zone.x + dx - disc.x, zone.y + dy - disc.y);
             })
-            .Check("the stacks", () => Stacks == stacks ? null : "stacks are " + Stacks)
-            .Check("one top disc per column touchable", () => Touchable == (stacks.StartsWith("2,1,0", StringComparison.Ordinal) ? "T--" : "TT-"))
+            .Check("the stacks", () => Stacks == stacks)
+            .Check("the top disc of each column touchable", () => Touchable == (stacks == "2,1,0 |  | " ? "T--" : "TT-"))
             .Run();
     }
 
