@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>
@@ -31,6 +34,21 @@ public sealed class StepScript(HeadlessHost host)
         return this;
     }
 
+    /// <summary>
+    /// Checks that the value <paramref name="found"/> reads equals <paramref name="expected"/> (two
+    /// sequences item by item), without running a frame; a failure says what it found beside what it
+    /// expected.
+    /// </summary>
+    public StepScript Check<T>(string name, Func<T> found, T expected)
+    {
+        _steps.Add((name, () =>
+        {
+            var value = found();
+            return Same(value, expected) ? null : $"found {Shown(value)}, expected {Shown(expected)}";
+        }));
+        return this;
+    }
+
     /// <summary>Checks with a message of its own: the function answers null when all is well.</summary>
     public StepScript Check(string name, Func<string?> problem)
     {
@@ -44,6 +62,22 @@ public sealed class StepScript(HeadlessHost host)
         _steps.Add((name, () => { host.StepSeconds(seconds); return null; }));
         return this;
     }
+
+    private static bool Same<T>(T a, T b) =>
+        a is IEnumerable first and not string && b is IEnumerable second and not string
+            ? first.Cast<object?>().SequenceEqual(second.Cast<object?>())
+            : EqualityComparer<T>.Default.Equals(a, b);
+
+    /// <summary>A value as a literal: text quoted, numbers in the invariant culture, a sequence as "[a, b]".</summary>
+    private static string Shown(object? value) => value switch
+    {
+        null => "null",
+        string s => "\"" + s + "\"",
+        bool b => b ? "true" : "false",
+        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+        IEnumerable items => "[" + string.Join(", ", items.Cast<object?>().Select(Shown)) + "]",
+        _ => value.ToString() ?? value.GetType().Name,
+    };
 
     public void Run()
     {
