@@ -28,33 +28,39 @@ public sealed class HanoiTowerTests : LockGalleryTest
     /// <summary>Which discs take touches, by key.</summary>
     private string Touchable => string.Concat(Tower.m_Parts.Select(p => p!.m_Piece.m_Trigger!.RaycastTarget ? "T" : "-"));
 
+    /// <summary>The keys of the right column's discs from the lowest up, as "2,1,0".</summary>
+    private string RightFromTheBottom => string.Join(",", Enumerable.Range(0, 3).OrderBy(key => Host.World.Find(Disc(2, key))!.Transform.Position.y));
+
     [Fact]
     public void Only_top_discs_drag_any_disc_goes_on_any_disc_and_five_moves_open_it_then_a_second_run_shows_the_stacks_bottom_disc_lowest()
     {
         BootEntry("Veskaro.LockHanoiTowerBase")
-            .Check("all on the left, only the small one touchable", () => Stacks == "2,1,0 |  | " && Touchable == "T--")
-            .Check("the covered medium disc cannot be dragged", () => Covered(Disc(0, 1)))
+            .Check("all on the left", () => Stacks, "2,1,0 |  | ")
+            .Check("only the small one touchable", () => Touchable, "T--")
+            .Check("the covered medium disc cannot be dragged", () => Covered(Disc(0, 1)), true)
             .Step("small onto the middle", () => Move(0, 0, 1))
-            .Check("medium is now on top and touchable", () => Stacks == "2,1 | 0 | " && Touchable == "TT-")
+            .Check("the small one in the middle", () => Stacks, "2,1 | 0 | ")
+            .Check("medium is now on top and touchable", () => Touchable, "TT-")
             .Step("medium onto the small one", () => Move(0, 1, 1))
-            .Check("a larger disc on a smaller one; the small one is covered", () => Stacks == "2 | 0,1 | " && Touchable == "-TT")
+            .Check("a larger disc on a smaller one", () => Stacks, "2 | 0,1 | ")
+            .Check("the small one is covered", () => Touchable, "-TT")
             .Step("large, medium, small onto the right", () =>
             {
                 Move(0, 2, 2);
                 Move(1, 1, 2);
             })
-            .Check("not open before the last move", () => !Contract.m_LockOpend)
+            .Check("not open before the last move", () => Contract.m_LockOpend, false)
             .Step("the last move", () => Move(1, 0, 2))
-            .Check("open and saved, no disc touchable", () => Contract.m_LockOpend && Saved("Gallery_LockHanoiTowerBase") == "1" && Touchable == "---")
+            .Check("open", () => Contract.m_LockOpend, true)
+            .Check("saved", () => Saved("Gallery_LockHanoiTowerBase"), "1")
+            .Check("no disc touchable", () => Touchable, "---")
             .Run();
         RestartHost();
         BootEntry("Veskaro.LockHanoiTowerBase")
-            .Check("the solved look: all on the right, none touchable", () => Contract.m_LockOpend && Touchable == "---" && Shows(Disc(2, 0)) && Shows(Disc(2, 2)))
-            .Check("bottom disc lowest", () =>
-            {
-                float Y(int key) => Host.World.Find(Disc(2, key))!.Transform.Position.y;
-                return Y(2) < Y(1) && Y(1) < Y(0);
-            })
+            .Check("the solved look", () => Contract.m_LockOpend, true)
+            .Check("no disc touchable in it", () => Touchable, "---")
+            .Check("the discs showing on the right", () => Enumerable.Range(0, 3).Count(key => Shows(Disc(2, key))), 3)
+            .Check("the bottom disc lowest", () => RightFromTheBottom, "2,1,0")
             .Run();
     }
 
@@ -87,8 +93,8 @@ public sealed class HanoiTowerTests : LockGalleryTest
                 var zone = Host.World.Find(Column(column))!.Transform.Position;
                 DragBy(Disc(0, 0), zone.x + dx - disc.x, zone.y + dy - disc.y);
             })
-            .Check("the stacks", () => Stacks == stacks)
-            .Check("the top disc of each column touchable", () => Touchable == (stacks == "2,1,0 |  | " ? "T--" : "TT-"))
+            .Check("the stacks", () => Stacks, stacks)
+            .Check("the top disc of each column touchable", () => Touchable, stacks == "2,1,0 |  | " ? "T--" : "TT-")
             .Run();
     }
 
@@ -101,7 +107,7 @@ public sealed class HanoiTowerTests : LockGalleryTest
                 Tower.m_Infos[2].m_Key = [2, 7, 1, 0];
                 Lock.OpenInit();
             })
-            .Check("the three discs are on the right", () => Host.World.Find(Column(2))!.Transform.ChildCount == 3)
+            .Check("the three discs are on the right", () => Host.World.Find(Column(2))!.Transform.ChildCount, 3)
             .Check("the bad key is logged", () => Host.Log.Texts.Any(t => t.Contains("target key 7 is not a part", StringComparison.Ordinal)))
             .Run();
     }
@@ -120,7 +126,8 @@ public sealed class HanoiTowerTests : LockGalleryTest
                     Move(1, 1, 2);
                     Move(1, 0, 2);
                 })
-                .Check(entry + " is open and saved", () => Contract.m_LockOpend && Saved("Gallery_LockHanoiTowerBase") == "1")
+                .Check(entry + " is open", () => Contract.m_LockOpend, true)
+                .Check(entry + " is saved", () => Saved("Gallery_LockHanoiTowerBase"), "1")
                 .Run();
             RestartHost();
         }
