@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -39,12 +40,16 @@ public sealed class StepScript(HeadlessHost host)
     /// sequences item by item), without running a frame; a failure says what it found beside what it
     /// expected.
     /// </summary>
-    public StepScript Check<T>(string name, Func<T> found, T expected)
+    [OverloadResolutionPriority(1)] // a null expectation is a value, not a missing reader
+    public StepScript Check<T>(string name, Func<T> found, T expected) => Check(name, found, () => expected);
+
+    /// <summary>Checks a value against one read when the step runs (a text of the game's tables, say).</summary>
+    public StepScript Check<T>(string name, Func<T> found, Func<T> expected)
     {
         _steps.Add((name, () =>
         {
-            var value = found();
-            return Same(value, expected) ? null : $"found {Shown(value)}, expected {Shown(expected)}";
+            var (value, wanted) = (found(), expected());
+            return Same(value, wanted) ? null : $"found {Shown(value)}, expected {Shown(wanted)}";
         }));
         return this;
     }
