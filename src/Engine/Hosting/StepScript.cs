@@ -28,10 +28,14 @@ public sealed class StepScript(HeadlessHost host)
         return this;
     }
 
-    /// <summary>Checks a condition without running a frame.</summary>
-    public StepScript Check(string name, Func<bool> condition)
+    /// <summary>
+    /// Checks a condition without running a frame; a failure quotes the condition. A check of a value
+    /// says more: <see cref="Check{T}(string, Func{T}, T)"/> reports what it found.
+    /// </summary>
+    public StepScript Check(string name, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string source = "")
     {
-        _steps.Add((name, () => condition() ? null : "was false"));
+        string quoted = string.Join(' ', source.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        _steps.Add((name, () => condition() ? null : quoted.Length == 0 ? "was false" : "was false: " + quoted));
         return this;
     }
 

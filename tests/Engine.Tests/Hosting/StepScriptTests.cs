@@ -22,4 +22,13 @@ public sealed class StepScriptTests : HostedTest
         Assert.Equal("step 2, the amounts: found [3, 7, 0], expected [10, 0, 0]", Failure(s => s.Check("the amounts", () => new[] { 3, 7, 0 }, [10, 0, 0])));
         Assert.Equal("step 2, the names: found [\"a\"], expected [\"a\", \"b\"]", Failure(s => s.Check("the names", () => new[] { "a" }, ["a", "b"])));
     }
+
+    [Fact]
+    public void A_condition_check_quotes_its_condition_on_one_line()
+    {
+        int cells = 2;
+        Assert.Equal("step 2, the bar moved: was false: () => cells == 3 && cells > 0",
+            Failure(s => s.Check("the bar moved", () => cells == 3
+                && cells > 0)));
+    }
 }
