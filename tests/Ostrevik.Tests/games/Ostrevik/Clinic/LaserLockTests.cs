@@ -128,11 +128,12 @@ public sealed class LaserLockTests : LockGalleryTest
                 Cube.Type1Key = new int[12];
             })
             .Step("drag node 4 and lift the finger", () => Move(4, -30, 0))
-            .Check("shut, nothing saved", () => !Contract.m_LockOpend && Saved(Contract.m_OpreationName) == null)
-            .Check("the template error is logged", () => Host.Log.Texts.Count(t => t.Contains("7 of 8 nodes wired (m_TriggerRect)")) == 1)
+            .Check("shut", () => Contract.m_LockOpend, false)
+            .Check("nothing saved", () => Saved(Contract.m_OpreationName), null)
+            .Check("the template error is logged", () => Host.Log.Texts.Count(t => t.Contains("7 of 8 nodes wired (m_TriggerRect)")), 1)
             .Step("drag node 4 back", () => Move(4, 30, 0))
-            .Check("still shut", () => !Contract.m_LockOpend)
-            .Check("logged once", () => Host.Log.Texts.Count(t => t.Contains("7 of 8 nodes wired (m_TriggerRect)")) == 1)
+            .Check("still shut", () => Contract.m_LockOpend, false)
+            .Check("logged once", () => Host.Log.Texts.Count(t => t.Contains("7 of 8 nodes wired (m_TriggerRect)")), 1)
             .Run();
     }
 
