@@ -94,6 +94,11 @@ public static class AppRunner
         TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow)
     {
         var options = session.Options;
+        if (!DisplayProbe.Available())
+        {
+            stderr.WriteLine(DisplayProbe.NoDisplayText);
+            return ExitFailed;
+        }
         // The window's graphics start up while workers collect the content types, ready the JSON
         // readers, start the stand-ins and make the world and boot the game: none needs the window,
         // and each takes a good part of the time to the first frame.
