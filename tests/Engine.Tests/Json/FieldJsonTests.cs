@@ -103,6 +103,19 @@ public sealed class FieldJsonTests
         Assert.Throws<JsonFormatException>(() => FieldJson.FromJson<SaveFile>("{\"level\":"));
     }
 
+    [Theory]
+    [InlineData("null", "the text holds null, not a record")]
+    [InlineData("{}", "the text names none of the record's fields")]
+    [InlineData("""{"keys":["a","b"],"values":[0,1]}""", "the text names none of the record's fields")]
+    [InlineData("""{"Name":"x"}""", "the text names none of the record's fields")]
+    [InlineData("""{"name":"x","other":1}""", null)]
+    public void A_saved_record_must_be_an_object_that_names_one_of_its_fields(string json, string? refusal)
+    {
+        Assert.NotNull(FieldJson.FromJson<SaveFile>(json));
+        if (refusal is null) Assert.Equal("x", FieldJson.FromSavedJson<SaveFile>(json).name);
+        else Assert.Equal(refusal, Assert.Throws<JsonFormatException>(() => FieldJson.FromSavedJson<SaveFile>(json)).Message);
+    }
+
     [Fact]
     public void A_self_referencing_type_stops_at_the_depth_limit()
     {
