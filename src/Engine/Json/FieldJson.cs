@@ -31,10 +31,9 @@ public static class FieldJson
     public static T FromJson<T>(string json) => Read<T>(json, saved: false);
 
     /// <summary>
-    /// As <see cref="FromJson{T}"/>, for a record read back from a save file, which the writer always
-    /// gives every saved field: a top-level null, or an object that names none of
-    /// <typeparamref name="T"/>'s saved fields (another file's content), raises instead of reading
-    /// as a default record.
+    /// As <see cref="FromJson{T}"/>, for a record read back from a save file: a top-level null, or an
+    /// object whose members are all unknown to <typeparamref name="T"/> (another file's content),
+    /// raises instead of reading as a default record. The empty object still reads as one.
     /// </summary>
     public static T FromSavedJson<T>(string json) => Read<T>(json, saved: true);
 
@@ -54,9 +53,13 @@ public static class FieldJson
     {
         if (root.ValueKind == JsonValueKind.Null) throw new JsonFormatException("the text holds null, not a record");
         if (root.ValueKind != JsonValueKind.Object || map.Fields.Count == 0) return;
+        bool named = false;
         foreach (JsonProperty property in root.EnumerateObject())
+        {
             if (map.Find(property.Name) is not null) return;
-        throw new JsonFormatException("the text names none of the record's fields");
+            named = true;
+        }
+        if (named) throw new JsonFormatException("the text names none of the record's fields");
     }
 
     /// <summary>Overwrites the fields of <paramref name="target"/> named in <paramref name="json"/>; on a mismatch nothing is changed.</summary>
