@@ -18,7 +18,7 @@ internal sealed class PackageArchive : IDisposable
 
     /// <summary>
     /// Opens package bytes; throws <see cref="InvalidDataException"/> for a broken or unsafe package,
-    /// and with <paramref name="checkPictures"/> for one whose pictures do not all decode.
+    /// and with <paramref name="checkPictures"/> for one with a picture that fails its checks.
     /// </summary>
     public static PackageArchive Open(byte[] bytes, string label, Action<string> report, bool checkPictures = false)
     {
