@@ -109,10 +109,23 @@ public sealed class SaveStoreTests : MirelundSaveTest
     [Theory]
     [InlineData("{\"data\":{\"A\":{\"Value\":\"1\"}}}")]
     [InlineData("eyJkYXRhIjp7IkEiOnsiVmFsdWUiOiIxIn19fQ==")]
+    [InlineData("{\"data\":{\"A\":{\"Value\":\"1\"}},\"note\":\"kept by hand\"}")]
     public void Plain_and_wrapped_files_read_alike(string text)
     {
         WriteRaw(Probe, text);
         Assert.Equal("1", Open().GetData("A", ""));
+        Assert.Empty(Host.Log.Entries);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"data\":null}")]
+    public void An_empty_file_or_store_opens_empty_without_a_word_and_stays(string text)
+    {
+        WriteRaw(Probe, text);
+        Assert.Empty(Open().data);
+        Assert.Equal((text, false), (Raw(Probe), File.Exists(PathOf(Probe + ".bad"))));
         Assert.Empty(Host.Log.Entries);
     }
 
@@ -122,6 +135,7 @@ public sealed class SaveStoreTests : MirelundSaveTest
         { TextCodec.ToBase64("{\"data\":{\"A\":"), false },
         { "{\"data\":[\"K\"]}", false },
         { "null", false },
+        { "{\"keys\":[\"A\"],\"values\":[\"1\"]}", false },
         { "{\"data\":{\"A\":{}}}", true },
         { TextCodec.ToBase64("[1]"), true },
     };

@@ -12,6 +12,9 @@ namespace Mirelund;
 /// </summary>
 public abstract class DataBase
 {
+    /// <summary>The one member of a store file.</summary>
+    private const string DataMember = "data";
+
     /// <summary>The file the store belongs to; set when the store is opened.</summary>
     [JsonIgnore]
     public string m_DataFileName = "";
@@ -28,12 +31,22 @@ public abstract class DataBase
     /// <summary>An asset of the sub-game's packages: the named package first, then any loaded one.</summary>
     public static T? Load<T>(string bundle, string assetName) where T : EngineObject => AssetBundleManager.Instance.LoadAsset<T>(bundle, assetName);
 
-    /// <summary>The store of kind <typeparamref name="T"/> held by the JSON text; a text that holds none raises a <see cref="FormatException"/>.</summary>
+    /// <summary>
+    /// The store of kind <typeparamref name="T"/> held by the JSON text. A text that holds none
+    /// raises a <see cref="FormatException"/>: not JSON, members of the wrong shape, null, or an
+    /// object without "data" among members it has (another file's content); "{}" is an empty store.
+    /// </summary>
     public static T Parse<T>(string json) where T : DataBase
     {
         T? store;
         try
         {
+            using (var document = JsonDocument.Parse(json))
+            {
+                var root = document.RootElement;
+                if (root.ValueKind == JsonValueKind.Object && root.EnumerateObject().Any() && !root.TryGetProperty(DataMember, out _))
+                    throw new FormatException("the text has no member \"" + DataMember + "\"");
+            }
             store = JsonText.Read<T>(json);
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException)
