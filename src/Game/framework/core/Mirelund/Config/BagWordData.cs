@@ -20,10 +20,15 @@ public sealed class BagWordData
     public static BagWordData? Create(string name)
     {
         string text = ConfigData.ReadText(name);
+        if (text.Length == 0)
+        {
+            EngineLog.Error(ReadError + "no text in \"" + name + "\"");
+            return null;
+        }
         BagWordData? table;
         try
         {
-            table = text.Length == 0 ? null : JsonText.Read<BagWordData>(text);
+            table = JsonText.Read<BagWordData>(text);
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException)
         {
