@@ -83,7 +83,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 Choose(Office.Note);
                 Tap(OfficeRoom + "/Spot_Cabinet");
             })
-            .Step("the refusal dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "[9301] Paragraph 4301, line 1.", 3))
+            .Step("the refusal dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "#9301", 3))
             .Check("not recorded as watched, the cabinet still shut", () => Saved("MissionPolice", "WatchChat" + Office.NoteRefusedChat) is null
                 && Saved("MissionPolice", Office.CabinetFlag) is null)
             .Step("close the dialogue", () => Tap(VeskaroChat + "/Btn_Content"))
@@ -123,7 +123,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Check("the cabinet takes the key, gives the clip, says its end and records its dialogue", () => Saved("MissionPolice", Office.CabinetFlag) == "1"
                 && BagFile("MissionPoliceBag") == "{\"target\":[\"Vk_PoliceNote\",\"Vk_Ticket\",\"Vk_Coin\",\"Vk_PistolBody\",\"Vk_PistolClip\"]}"
                 && Top(VeskaroCanvas) == Language(Office.CabinetOpenText) && Shows(VeskaroChat))
-            .Step("the closing dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "[9302] Paragraph 4302, line 1.", 3))
+            .Step("the closing dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "#9302", 3))
             .Step("close the dialogue", () => Tap(VeskaroChat + "/Btn_Content"))
             .Until("it closed and is recorded", () => !Shows(VeskaroChat) && Saved("MissionPolice", "WatchChat" + Office.CabinetEndChat) == "1", 60)
             .Step("tap the desk again", () => Tap(OfficeRoom + "/Spot_Desk"))
