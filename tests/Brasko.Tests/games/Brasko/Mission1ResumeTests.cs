@@ -70,7 +70,7 @@ public sealed class Mission1ResumeTests : BraskoWalkTest
     public void Left_during_dialogue_11_the_next_entry_closes_the_pictures_at_once_and_plays_11_again()
     {
         var script = Enter("M1Opening")
-            .Step("wait for dialogue 11", () => WaitUntilText(Chat + "/ChatText/Content", LineOf("11"), 5))
+            .Step("wait for dialogue 11", () => WaitUntilText(Chat + "/ChatText/Content", "#" + LineOf("11"), 5))
             .Check("the pictures are closed", () => !Shows(Room1 + "/Opening"));
         CloseDialogue(CloseDialogue(script, "11").Wait("the cover fades", 0.5), "1")
             .Check("the opening is saved now", () => GameDataManager.GetOpreationData(Mission1.OpeningFlag))

@@ -43,12 +43,12 @@ public sealed class DialogueGalleryTests : WalkthroughTest
         BootGallery(Brasko)
             .Until("the dialogue shows", () => Shows(BraskoChat + "/Btn_Content"), 120)
             .Wait("the loading cover clears", 2)
-            .Step("tap through the four lines, reading the places on each", () =>
+            .Step("tap through the four lines, reading the places on each (a tap completes a line still typing, the next moves on)", () =>
             {
                 for (int line = 0; line < 4; line++)
                 {
                     places.Add(Places(BraskoChat));
-                    Tap(BraskoChat + "/Btn_Content");
+                    if (Host.World.Find(BraskoChat)!.GetComponents<Component>().OfType<IChatWindow>().Single().Chat.m_IsTypeWord) Tap(BraskoChat + "/Btn_Content");
                     Tap(BraskoChat + "/Btn_Content");
                 }
             })
