@@ -89,15 +89,14 @@ public static class VeskaroScenes
             _ => root.Object.AddComponent<MissionBase>(),
         };
         root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
+            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
+            Node.Spot("Title", 0, 200, 600, 70).Label(VeskaroRooms.Names[name].Name, 44));
 
         for (int i = 0; i < doors.Length; i++)
         {
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
-            var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
+            root.Add(Button(package, "Door_" + door.Target, VeskaroRooms.Names.Door(door.Target, door.Back), DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
         }
 
         var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();
@@ -145,7 +144,7 @@ public static class VeskaroScenes
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(package.Pop).With<BagPopBase>(out var logic).Hidden();
         logic.m_BagItemName = item;
         logic.m_ShowFg = true;
-        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 0, 560, 60).Label(ItemNames.Shown(item), 30));
         return pop;
     }
 

@@ -149,8 +149,8 @@ public static class PassageScenes
     private static Node Root<TScene>(PackageSource package, MissionName name, out TScene scene) where TScene : MissionBase, new()
     {
         var root = Node.Make(name.ToString()).Stretch().With(out scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(UpstairsLocks.Picture(package, name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(UpstairsLocks.Picture(package, name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
+            Node.Spot("Title", 0, 200, 640, 70).Label(OstrevikRooms.Names[name].Name, 44));
         return root;
     }
 

@@ -4,60 +4,23 @@ using System.Text.RegularExpressions;
 namespace GameContent;
 
 /// <summary>
-/// The names a player reads for the bag items of every copy: the key in words, without the tags
-/// only the code needs (the copy's prefix, a mission's "M7" or "PCM14", a room's "Clinic_"), in
-/// sentence case ("M1DoorKey" → "Door key"), or, where the key's words do not make a name, the
-/// name written out here.
+/// The names a player reads for the bag items of every copy: the name its route's table gives
+/// (Brasko's items), else the key in words, without the tags only the code needs (the copy's
+/// prefix, a mission's "M7" or "PCM14", a room's "Clinic_"), in sentence case ("M1DoorKey" →
+/// "Door key"), or, where the key's words do not make a name, the name written out here.
 /// </summary>
 public static partial class ItemNames
 {
     /// <summary>Names written out: keys whose words run together, are misspelt or read better reordered.</summary>
     private static readonly Dictionary<string, string> Written = new(StringComparer.Ordinal)
     {
-        ["M1050mlwater"] = "50 ml of water",
-        ["M10Beefshredded"] = "Shredded beef",
-        ["M10Soyabeanpowder"] = "Soya bean powder",
-        ["M11Cupfilledwithwater"] = "Cup of water",
-        ["M11Pistolwithasilencer"] = "Pistol with a silencer",
-        ["M11Switchnozzle"] = "Switch nozzle",
-        ["M11Tartaricacidsolvent10"] = "Tartaric acid solvent",
-        ["M11Watercup"] = "Empty cup",
-        ["M12Selfiestickwithamirror"] = "Selfie stick with a mirror",
-        ["M2KettleWater"] = "Kettle of water",
-        ["M3BeakerBlue"] = "Blue beaker",
-        ["M3BeakerGreen"] = "Green beaker",
-        ["M3BeakerRed"] = "Red beaker",
-        ["M3BeakerViolet"] = "Violet beaker",
-        ["M3Magcard"] = "Magnetic card",
-        ["M3NullSyringe"] = "Empty syringe",
-        ["M3PigmentMagenta"] = "Magenta pigment",
-        ["M3PigmentOrange"] = "Orange pigment",
-        ["M3PigmentYellow"] = "Yellow pigment",
-        ["M5Decontaminate"] = "Decontaminant",
         ["M5Organ1"] = "Organ pipe 1",
         ["M5Organ2"] = "Organ pipe 2",
         ["M5Organ3"] = "Organ pipe 3",
         ["M5Organ4"] = "Organ pipe 4",
-        ["M6StaveDebris"] = "Stave piece",
-        ["M6StaveDebrisB"] = "Stave piece B",
-        ["M6StaveDebrisC"] = "Stave piece C",
-        ["M6StaveDebrisD"] = "Stave piece D",
-        ["M6StaveDebrisDirty"] = "Dirty stave piece",
         ["M7PaperTorn"] = "Torn paper",
         ["M7Scrip"] = "Scrap of paper",
         ["M7Sltpeter"] = "Saltpetre",
-        ["M8Bluepencil"] = "Blue pencil",
-        ["M8Greygreenpencil"] = "Grey-green pencil",
-        ["M8Greypencil"] = "Grey pencil",
-        ["M8Purplepencil"] = "Purple pencil",
-        ["M8Videocamera"] = "Video camera",
-        ["M8Yellowpencil"] = "Yellow pencil",
-        ["M9Boltdriver"] = "Screwdriver",
-        ["M9Screwdriverhead"] = "Screwdriver head",
-        ["PC_M13_Hairdryer02"] = "Hair dryer",
-        ["PC_M16Fiction"] = "Novel",
-        ["PC_M17FishhookString"] = "Fishhook on a string",
-        ["PC_M17UDisk"] = "USB stick",
         ["Ostrevik_Canteen_MealcodeBad"] = "Smudged meal code",
         ["Ostrevik_Clinic_Blood_Humanmodel_head"] = "Bloody model head",
         ["Ostrevik_Clinic_Blood_Humanmodel_lefthand"] = "Bloody model left hand",
@@ -98,10 +61,13 @@ public static partial class ItemNames
     [GeneratedRegex(@"^(?:Inlet|Clinic|Brig|Canteen|Guardhouse|Monitor|Prisonroom|Superintendent|Workshop)_")]
     private static partial Regex RoomTag();
 
+    /// <summary>Brasko's items by key, as its route names them.</summary>
+    private static readonly Dictionary<string, string> Route = BraskoRoute.Items.DistinctBy(i => i.Key).ToDictionary(i => i.Key, i => i.Name, StringComparer.Ordinal);
+
     /// <summary>The item's name as a player reads it.</summary>
     public static string Shown(string key)
     {
-        if (Written.TryGetValue(key, out var written)) return written;
+        if (Route.TryGetValue(key, out var named) || Written.TryGetValue(key, out named)) return named;
         string rest = key;
         foreach (var prefix in CopyPrefixes)
             if (rest.StartsWith(prefix, StringComparison.Ordinal)) { rest = rest[prefix.Length..]; break; }
