@@ -74,14 +74,11 @@ public static class HubCopyScenes
     /// </summary>
     internal sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
-        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170;
+        public const int DoorWidth = 170, DoorHeight = 170;
 
         public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
         public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Background("", 1136, 640));
         public readonly Sprite Pop = package.Sprite(prefix + "Scene_Pop", Art.Background("", 600, 340));
-        public readonly Sprite Crate = package.Sprite(prefix + "Scene_Crate", Art.Spot("Crate", SpotWidth, SpotHeight));
-        public readonly Sprite Chest = package.Sprite(prefix + "Scene_Chest", Art.Spot("Chest", SpotWidth, SpotHeight));
-        public readonly Sprite LockedChest = package.Sprite(prefix + "Scene_LockedChest", Art.Spot("Locked chest", SpotWidth, SpotHeight));
         private readonly Sprite _door = package.Sprite(prefix + "Scene_Door", Art.Spot("Door", DoorWidth, DoorHeight));
         private readonly Sprite _doorBack = package.Sprite(prefix + "Scene_DoorBack", Art.Spot("Way back", DoorWidth, DoorHeight));
         private readonly Sprite _panelFrame = package.Sprite(prefix + "Scene_PanelFrame", Art.Panel("", 1136, 640));
@@ -124,11 +121,6 @@ public static class HubCopyScenes
             parts(door);
             return door.OnClick(call).Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
         }
-
-        /// <summary>A spot in the room (a crate, a chest) with its label under it.</summary>
-        public Node Spot(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
-                .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
         public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>
