@@ -60,7 +60,7 @@ public static class PassageScenes
         var cells = Node.Spot("Cells", 0, 40, 560, 200).Sprite(UpstairsLocks.Picture(package, "OsOverlookCells", Art.Plain(new Color(0.18f, 0.20f, 0.24f), 560, 200)), raycastTarget: false);
         var railing = Spot(package, Railing, "Railing: throw the chip", 0, -150, 300, 60).With<OperationItem>(out var op);
         var chip = Node.Spot(Chip, SecondFloorPassageOverlook.StartX, SecondFloorPassageOverlook.StartY, 80, 80)
-            .Sprite(UpstairsLocks.Picture(package, K.Chips[i], Art.Item(K.Chips[i])), raycastTarget: false);
+            .Sprite(UpstairsLocks.Picture(package, K.Chips[i], Art.Item(ItemNames.Shown(K.Chips[i]))), raycastTarget: false);
         chip.Get<Image>().Color = Color.White.WithAlpha(0f);
         pop.Add(cells, railing, chip);
         overlook.m_OpenPopName = K.Overlooks[i];

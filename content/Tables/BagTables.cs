@@ -92,13 +92,13 @@ public static class BagTables
         })],
     };
 
-    /// <summary>A labelled icon per item and a labelled panel per large picture.</summary>
+    /// <summary>An icon per item and a panel per large picture, each captioned with the item's name in words.</summary>
     public static void Sprites(PackageSource textures, IEnumerable<Item> items, string bigSuffix)
     {
         foreach (var item in items)
         {
-            textures.Sprite(item.Name, Art.Item(item.Name));
-            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigText ?? item.Name, 600, 400));
+            textures.Sprite(item.Name, Art.Item(ItemNames.Shown(item.Name)));
+            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigText ?? ItemNames.Shown(item.Name), 600, 400));
         }
     }
 

@@ -19,6 +19,8 @@ public static partial class ItemNames
         ["M5Organ3"] = "Organ pipe 3",
         ["M5Organ4"] = "Organ pipe 4",
         ["M7PaperTorn"] = "Torn paper",
+        ["M9Boltdriver"] = "Screwdriver",
+        ["M9Screwdriverhead"] = "Screwdriver head",
         ["M7Scrip"] = "Scrap of paper",
         ["M7Sltpeter"] = "Saltpetre",
         ["Ostrevik_Canteen_MealcodeBad"] = "Smudged meal code",
