@@ -90,7 +90,7 @@ public static class VeskaroScenes
         };
         root.Add(
             Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 600, 70).Label(VeskaroRooms.Names[name].Name, 44));
+            RoomTitle.Of(VeskaroRooms.Names[name].Name));
 
         for (int i = 0; i < doors.Length; i++)
         {

@@ -22,7 +22,7 @@ public static class DiningScene
     {
         var root = Node.Make(Name).Stretch().With(out MissionDiningRoom scene);
         root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)MissionName.MissionDiningRoom + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(OstrevikRooms.Names[MissionName.MissionDiningRoom].Name, 44));
+            RoomTitle.Of(OstrevikRooms.Names[MissionName.MissionDiningRoom].Name));
 
         var guard = Spot(package, Guard, "Guard", -430, 0, 130, 240).OnClick(Calls.To(scene, nameof(MissionDiningRoom.OnClickPolice)));
         var window = Spot(package, Window, "Serving window", -200, 70, 200, 130).OnClick(Calls.To(scene, nameof(MissionDiningRoom.OnClickOrderWindows)));

@@ -15,7 +15,7 @@ public static class OstrevikRooms
         [MissionName.MissionWorkshop] = "Workshop",
         [MissionName.MissionBrigRoom] = "Brig",
         [MissionName.SecondFloorPassage1] = "Upper passage",
-        [MissionName.SecondFloorPassage2] = "Passage of locked doors",
+        [MissionName.SecondFloorPassage2] = "Corridor of doors",
         [MissionName.MissionMonitoRoom] = "Monitor room",
         [MissionName.MissionPlayground] = "Playground",
         [MissionName.MissionFail1] = "Caught in the yard",

@@ -54,7 +54,7 @@ public static class OstrevikScenes
         var root = Node.Make(name.ToString()).Stretch().With(out scene);
         return root.Add(
             Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(OstrevikRooms.Names[name].Name, 44));
+            RoomTitle.Of(OstrevikRooms.Names[name].Name));
     }
 
     /// <summary>

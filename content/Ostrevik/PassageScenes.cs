@@ -150,7 +150,7 @@ public static class PassageScenes
     {
         var root = Node.Make(name.ToString()).Stretch().With(out scene);
         root.Add(Node.Make("Background").Stretch().Sprite(UpstairsLocks.Picture(package, name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(OstrevikRooms.Names[name].Name, 44));
+            RoomTitle.Of(OstrevikRooms.Names[name].Name));
         return root;
     }
 
