@@ -72,7 +72,7 @@ public sealed class QuellinChainSceneTests : QuellinRoute
         var script = InMission(MissionName.Mission7, ["13"], [.. powders, QuellinRoad.Match, M7.Recipe]);
         script = OpenIn(script, MissionName.Mission7, M7.RockPop)
             .Step("tap the mixing place with nothing selected", () => Tap(place))
-            .Step("the notice asks for powder", () => WaitUntilText(TopText, $"[{M7.RockFailText}] {QuellinRoad.Texts[M7.RockFailText]}", 2));
+            .Step("the notice asks for powder", () => WaitUntilText(TopText, "#" + M7.RockFailText, 2));
         foreach (char digit in M7MakeExplosive.Key + "2") script = Use(script, powders[digit - '0'], place);
         script = Use(script, QuellinRoad.Match, place)
             .Step("dialogue \"19\"", () => Play.WaitUntil(() => Playing == M7MakeExplosive.FailChat, "dialogue 19", 2))

@@ -171,10 +171,10 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
         Seed("veskaro-chapters");
         TitleReady()
             .Step("tap Restart chapter", () => Tap(Title + "/Btn_RestartChapter"))
-            .Check("the box asks", () => TextOf(Box + "/Title") == "[926] Restart chapter" && TextOf(Box + "/Content") == "[925] Restart this chapter from its start?")
+            .Check("the box asks", () => TextOf(Box + "/Title") == "Restart chapter" && TextOf(Box + "/Content") == "Restart this chapter from its start?")
             .Step("tap Yes", () => Tap(Box + "/YesNoRow/Btn_CWYes"))
             .Check("the top tip says so and the title stays", () =>
-                TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText") == "[927] The chapter starts again" && Shows(Title) && !Shows(Box))
+                TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText") == "The chapter starts again" && Shows(Title) && !Shows(Box))
             .Check("the mission file holds the two chapter-1 keys and the chapter-3 seed list only", () =>
                 KeysOf(Vsk.GameDataManager.MissionFilePolice).SequenceEqual(
                     ["Vk_UsePoliceKey", "Combine_Vk_Police_Pistol", .. Vsk.GameDataManager.Chapter3Operations.Distinct()]))
