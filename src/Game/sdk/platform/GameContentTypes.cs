@@ -21,6 +21,8 @@ public static class GameContentTypes
 
     private static Task<ContentTypes>? _prefetched;
 
+    static GameContentTypes() => StaticState.OnReset(() => _prefetched = null);
+
     /// <summary>Starts collecting the types on a worker now, for the next world that installs them (the window's start).</summary>
     public static void Prefetch() => Interlocked.CompareExchange(ref _prefetched, Task.Run(Create), null);
 

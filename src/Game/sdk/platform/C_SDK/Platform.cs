@@ -15,7 +15,7 @@ public static partial class Platform
     private static bool _isRuntimeAndroid;
     private static PlatformEnum _platformEnum;
 
-    static Platform() => SdkStatics.Register(() =>
+    static Platform() => Engine.StaticState.OnReset(() =>
     {
         _IsDebug = isCheck = _isEditor = _isRuntimeAndroid = false;
         IsVorn_overseas = IsTsk = false;

@@ -24,7 +24,7 @@ public sealed class Loom : Behaviour
 
     internal const int FullPoolWaitMs = 100;
 
-    static Loom() => SdkStatics.Register(() =>
+    static Loom() => StaticState.OnReset(() =>
     {
         _current = null;
         initialized = false;

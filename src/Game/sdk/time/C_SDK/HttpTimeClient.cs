@@ -33,7 +33,7 @@ public static partial class HttpTimeClient
     private static string[]? _providers;
     private static readonly HashSet<string> Pending = new(StringComparer.Ordinal);
 
-    static HttpTimeClient() => SdkStatics.Register(() =>
+    static HttpTimeClient() => Engine.StaticState.OnReset(() =>
     {
         sortUrls = null;
         index = 0;

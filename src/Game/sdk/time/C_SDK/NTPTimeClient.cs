@@ -21,7 +21,7 @@ public static partial class NTPTimeClient
     private static bool _listsRead;
     private static CancellationTokenSource _run = new();
 
-    static NTPTimeClient() => SdkStatics.Register(() =>
+    static NTPTimeClient() => StaticState.OnReset(() =>
     {
         timeUrl_CN = [];
         timeUrl = [];

@@ -40,7 +40,7 @@ public static partial class AdRandomCtr
     /// <summary>Test seam: the shuffle of <see cref="GetItemRandom3"/>; null uses the SDK's list shuffle.</summary>
     internal static Func<List<ItemRandomObject>, List<ItemRandomObject>>? ShuffleSeam;
 
-    static AdRandomCtr() => SdkStatics.Register(() =>
+    static AdRandomCtr() => StaticState.OnReset(() =>
     {
         cn = [];
         other = [];
