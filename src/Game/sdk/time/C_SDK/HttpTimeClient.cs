@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace C_SDK;
 
 /// <summary>
@@ -9,7 +11,7 @@ namespace C_SDK;
 public static partial class HttpTimeClient
 {
     /// <summary>Path and query of each provider position (1 to 8), appended to the position's base address.</summary>
-    public static readonly string[] ProviderPaths =
+    public static readonly ImmutableArray<string> ProviderPaths =
     [
         "//ajax/queryServerData.html",
         "/checktime",
