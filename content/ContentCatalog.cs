@@ -8,8 +8,8 @@ namespace GameContent;
 /// <summary>Every package of the content build, listed by hand (nothing is discovered by scanning).</summary>
 public static class ContentCatalog
 {
-    /// <summary>The types content may name: the engine's, the game's and the sample's.</summary>
-    public static ContentTypes Types() => ContentTypes.For(Assembly.Load("Game"), typeof(ContentCatalog).Assembly);
+    /// <summary>The types content may name: the engine's, the game's, the gallery's and the sample's.</summary>
+    public static ContentTypes Types() => ContentTypes.For(Assembly.Load("Game"), Assembly.Load("Gallery"), typeof(ContentCatalog).Assembly);
 
     public static ContentSet Build(ContentTypes types)
     {

@@ -38,7 +38,7 @@ public static class Program
                 target.Add(Credits.FileName, Credits.Read(art));
                 pictures = $", {painter.Pictured} pictures ({icons.Drawn} drawn, {icons.Reused} from the cache)";
             }
-            var literals = sources is null ? [] : ContentBuild.SourceTexts([Path.Combine(sources, "src", "Game"), Path.Combine(sources, "src", "App")]);
+            var literals = sources is null ? [] : ContentBuild.SourceTexts([Path.Combine(sources, "src", "Game"), Path.Combine(sources, "src", "Gallery"), Path.Combine(sources, "src", "App")]);
             foreach (var (path, bytes) in ContentBuild.Files(set, literals)) target.Add(path, bytes);
             var (written, unchanged, removed) = target.Commit();
             Console.WriteLine($"ContentBuilder: {set.Packages.Count} packages into {target.Folder}: {written} written, {unchanged} unchanged, {removed} removed{pictures}.");

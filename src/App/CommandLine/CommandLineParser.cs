@@ -27,14 +27,16 @@ public static class CommandLineParser
           --compliance         run the whole compliance flow (consent, real-name verification, minors' play time) before the hub's first title
 
         Script commands, one a line ("#" starts a comment; quote paths and texts with spaces;
-        X Y are design pixels of the 1136 x 640 area, origin top left, y down; [SECONDS] may be left out):
+        X Y are design pixels of the 1136 x 640 area, origin top left, y down; [SECONDS] may be left out;
+        docs/scripts.md says what each does):
           wait SECONDS | frames N | key NAME | type TEXT | screenshot FILE | dump
           tap PATH | tap-at X Y | tap-at PATH DX DY | hold PATH SECONDS
           drag PATH PATH [SECONDS] | drag-at X1 Y1 X2 Y2 [SECONDS] | drag-path X1 Y1 X2 Y2 ... [SECONDS]
-          wait-until PATH [SECONDS] | wait-until-text PATH TEXT [SECONDS]
+          wait-until PATH [SECONDS] | wait-tappable PATH [SECONDS] | wait-until-text PATH TEXT [SECONDS]
           expect PATH | expect-text PATH TEXT | expect-hidden PATH | expect-file NAME KEY VALUE
 
         Keys in the window: the mouse is the finger, Escape is the back key, F3 shakes the device.
+        The window needs a display (on a machine without one, run under xvfb-run or use --headless).
         """;
 
     /// <summary>The options, or an error message for the user.</summary>

@@ -1,9 +1,9 @@
 using App.CommandLine;
-using App.Scenes;
 using App.Scripting;
 using App.StandIns;
 using Engine;
 using Engine.Desktop;
+using GalleryScenes;
 
 namespace App.Hosting;
 
@@ -22,6 +22,9 @@ public static class AppRunner
     /// <summary>The world's data folder for the run: <paramref name="dataFolder"/> itself, or its gallery sub-folder for a gallery.</summary>
     public static string DataFolderFor(AppOptions options, string dataFolder) =>
         options.Gallery is null ? dataFolder : Path.Combine(dataFolder, GalleryDataFolder);
+
+    /// <summary>The run's data folder as given (<c>--data-dir</c>, else the per-user one), before a gallery's sub-folder.</summary>
+    private static string RunFolder(AppOptions options) => options.DataDir ?? DataFolders.DefaultDataFolder(Environment.GetEnvironmentVariable);
 
     /// <param name="thenWindow">
     /// With a window: takes over the booted host once the script or the frames are done (the frame
@@ -45,7 +48,7 @@ public static class AppRunner
         var worldOptions = new WorldOptions
         {
             // The headless host would pick a throw-away folder; the program keeps the user's data.
-            DataDirectory = DataFolderFor(options, options.DataDir ?? DataFolders.DefaultDataFolder(Environment.GetEnvironmentVariable)),
+            DataDirectory = DataFolderFor(options, RunFolder(options)),
         };
         var sink = new ConsoleSink(stderr);
         using var standIns = new StandInLaunch(() => StartStandIns(options));
@@ -91,11 +94,16 @@ public static class AppRunner
         TextWriter stdout, TextWriter stderr, Func<WindowFrameHost, int>? thenWindow)
     {
         var options = session.Options;
+        if (!DisplayProbe.Available())
+        {
+            stderr.WriteLine(DisplayProbe.NoDisplayText);
+            return ExitFailed;
+        }
         // The window's graphics start up while workers collect the content types, ready the JSON
         // readers, start the stand-ins and make the world and boot the game: none needs the window,
         // and each takes a good part of the time to the first frame.
         CultureSetup.UseInvariant();
-        Game.GameContentTypes.Prefetch();
+        Game.GameContentTypes.Prefetch(GameSetup.ContentAssemblies);
         Game.Sdk.Helpers.JsonText.Prefetch();
         standIns.Begin();
         var booting = Task.Run(() => BootWorld(session, worldOptions, standIns, stderr));
@@ -161,7 +169,8 @@ public static class AppRunner
         int code = ExitOk;
         if (script is not null)
         {
-            try { new ScriptRunner(host, stdout).Run(script); }
+            // A script's screenshots go with its run, into the data folder, wherever the program was started.
+            try { new ScriptRunner(host, stdout, RunFolder(options)).Run(script); }
             catch (ScriptFailedException ex) { stderr.WriteLine($"{options.Script}: {ex.Message}"); code = ExitFailed; }
         }
         else if (frames is int n)

@@ -1,8 +1,9 @@
-using App.Scenes;
+using System.Reflection;
 using App.Settings;
 using App.StandIns;
 using Corvane.Authentication;
 using Engine;
+using GalleryScenes;
 using Game.Services.Analytics;
 using Game.Services.Desktop;
 
@@ -18,6 +19,9 @@ namespace App.Hosting;
 /// </summary>
 public static class GameSetup
 {
+    /// <summary>Beside the game's, the assemblies whose types the content names: the gallery's (its entries' harness and parts).</summary>
+    public static Assembly[] ContentAssemblies => [typeof(Galleries).Assembly];
+
     /// <summary>Null when the built-in game list has an entry of that name; otherwise the message for the user, naming the games there are.</summary>
     public static string? FeaturedProblem(string gameName)
     {
@@ -29,7 +33,7 @@ public static class GameSetup
     public static string? Prepare(World world, DesktopSession session, StandInServices? standIns)
     {
         // First: the content types are collected on a worker while the rest is set up.
-        Game.GameContentTypes.Install(world);
+        Game.GameContentTypes.Install(world, ContentAssemblies);
         world.SetService(session);
         if (session.Options.Dev) world.App.IsDeveloperMode = true;
         if (session.Options.Featured is { } featured) Game.FeaturedGame.Install(world, featured);

@@ -19,7 +19,7 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     private readonly EffectShaderLibrary _shaders = new(new RaylibShaderCompiler());
     private readonly FramePainter _painter;
     private readonly DesktopFontMetrics _metrics;
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput? _input;
     private readonly WindowActivity _activity = new();
     private string? _pendingScreenshot;
     private int _fontRevision;
@@ -36,6 +36,7 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         _metrics = new DesktopFontMetrics(_fonts);
         UiSystem.Of(world).FontMetrics = _metrics;
         Scripted = scripted;
+        if (!scripted) _input = new DesktopInput(new RaylibInputDevice());
         UpdateScreen();
     }
 
@@ -56,7 +57,7 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         if (_window.CloseRequested) { World.RequestQuit(); return; }
         _activity.Update(_window.IsFocused, _window.IsMinimized, World);
         UpdateScreen();
-        if (!Scripted) _input.Poll(World.Input, _window.Height);
+        _input?.Poll(World.Input, _window.Height);
         double measured = _window.FrameSeconds;
         World.RunFrame(FrameDelta.GameTicks(measured), FrameDelta.RealTicks(measured));
         Draw();

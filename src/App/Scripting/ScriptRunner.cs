@@ -10,9 +10,10 @@ public sealed class ScriptFailedException(string message) : Exception(message);
 /// Runs input scripts on any frame host, window or headless, the same way: taps, holds and drags
 /// go through the <see cref="PlayDriver"/> (objects by the centre of their rectangle, refused when
 /// something covers them; points in design pixels; holds and strokes timed in seconds), keys are
-/// pressed and released a frame apart, and every expectation is checked between frames.
+/// pressed and released a frame apart, and every expectation is checked between frames. A
+/// screenshot's relative file name is taken in <paramref name="shotFolder"/>.
 /// </summary>
-public sealed class ScriptRunner(IFrameHost host, TextWriter output)
+public sealed class ScriptRunner(IFrameHost host, TextWriter output, string shotFolder)
 {
     private readonly PlayDriver _play = new(host);
 
@@ -95,7 +96,7 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output)
                 return SaveFileQuery.Mismatch(World, c.Args[0], c.Args[1], c.Args[2]);
             case "screenshot":
                 {
-                    if (host.Screenshot(c.Args[0], out var problem)) return null;
+                    if (host.Screenshot(Path.Combine(shotFolder, c.Args[0]), out var problem)) return null;
                     output.WriteLine($"line {c.Line}: screenshot skipped: {problem}");
                     return null;
                 }

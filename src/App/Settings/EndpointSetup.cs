@@ -14,16 +14,19 @@ public static class EndpointSetup
     public static void Apply(World world, EndpointsFile file, string mode, IReadOnlyDictionary<string, string> tokens)
     {
         var set = file.Resolve(mode, tokens);
+        var cleared = new List<(string Target, string Setting)>();
         foreach (string key in world.Settings.Keys.Where(k => k.StartsWith(SettingKeys.OverridePrefix, StringComparison.Ordinal)))
         {
             string target = key[SettingKeys.OverridePrefix.Length..];
             string value = world.Settings.GetString(key, "").Trim();
             set[target] = value;
+            if (value.Length == 0) cleared.Add((target, key));
             EngineLog.Info(value.Length > 0
                 ? $"Endpoints: '{target}' is '{value}' by the setting '{key}'."
                 : $"Endpoints: '{target}' is empty by the setting '{key}'.");
         }
         world.Endpoints.Replace(set);
+        foreach (var (target, setting) in cleared) world.Endpoints.Clear(target, setting);
         DropStored(world.Settings);
     }
 

@@ -1,3 +1,7 @@
+using System.Collections;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -24,10 +28,33 @@ public sealed class StepScript(HeadlessHost host)
         return this;
     }
 
-    /// <summary>Checks a condition without running a frame.</summary>
-    public StepScript Check(string name, Func<bool> condition)
+    /// <summary>
+    /// Checks a condition without running a frame; a failure quotes the condition. A check of a value
+    /// says more: <see cref="Check{T}(string, Func{T}, T)"/> reports what it found.
+    /// </summary>
+    public StepScript Check(string name, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string source = "")
     {
-        _steps.Add((name, () => condition() ? null : "was false"));
+        string quoted = string.Join(' ', source.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        _steps.Add((name, () => condition() ? null : quoted.Length == 0 ? "was false" : "was false: " + quoted));
+        return this;
+    }
+
+    /// <summary>
+    /// Checks that the value <paramref name="found"/> reads equals <paramref name="expected"/> (two
+    /// sequences item by item), without running a frame; a failure says what it found beside what it
+    /// expected.
+    /// </summary>
+    [OverloadResolutionPriority(1)] // a null expectation is a value, not a missing reader
+    public StepScript Check<T>(string name, Func<T> found, T expected) => Check(name, found, () => expected);
+
+    /// <summary>Checks a value against one read when the step runs (a text of the game's tables, say).</summary>
+    public StepScript Check<T>(string name, Func<T> found, Func<T> expected)
+    {
+        _steps.Add((name, () =>
+        {
+            var (value, wanted) = (found(), expected());
+            return Same(value, wanted) ? null : $"found {Shown(value)}, expected {Shown(wanted)}";
+        }));
         return this;
     }
 
@@ -44,6 +71,22 @@ public sealed class StepScript(HeadlessHost host)
         _steps.Add((name, () => { host.StepSeconds(seconds); return null; }));
         return this;
     }
+
+    private static bool Same<T>(T a, T b) =>
+        a is IEnumerable first and not string && b is IEnumerable second and not string
+            ? first.Cast<object?>().SequenceEqual(second.Cast<object?>())
+            : EqualityComparer<T>.Default.Equals(a, b);
+
+    /// <summary>A value as a literal: text quoted, numbers in the invariant culture, a sequence as "[a, b]".</summary>
+    private static string Shown(object? value) => value switch
+    {
+        null => "null",
+        string s => "\"" + s + "\"",
+        bool b => b ? "true" : "false",
+        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+        IEnumerable items => "[" + string.Join(", ", items.Cast<object?>().Select(Shown)) + "]",
+        _ => value.ToString() ?? value.GetType().Name,
+    };
 
     public void Run()
     {

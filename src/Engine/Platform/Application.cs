@@ -47,4 +47,7 @@ public static class ServiceEndpoints
 {
     /// <summary>The address of <paramref name="key"/>; "" when the run has none.</summary>
     public static string Get(string key) => World.Require().Endpoints.Get(key);
+
+    /// <summary>The setting that emptied <paramref name="key"/> for this run; null when none did.</summary>
+    public static string? ClearedBy(string key) => World.Require().Endpoints.ClearedBy(key);
 }

@@ -51,7 +51,7 @@ public static partial class ZipArchiveTools
         catch (Exception ex)
         {
             EngineLog.Exception(ex, $"ZipArchiveTools: unpacking '{zipPath}' failed");
-            return ZipResult.Failed(ex.Message, written, refused);
+            return ZipResult.Failed(ex, written, refused);
         }
     }
 
@@ -61,9 +61,12 @@ public static partial class ZipArchiveTools
     /// twice, the last copy wins) goes to a hidden staging folder beside the target, checked as in
     /// <see cref="Extract"/>, and only once every entry is whole are the files moved into the
     /// target, replacing what is there. An archive with an entry that would land outside the target
-    /// is refused as a whole. On a failure the staging folder is removed and the target is untouched.
+    /// is refused as a whole. On a failure the staging folder is removed and the target is untouched;
+    /// <see cref="ZipResult.DiskFull"/> tells a full disk from a damaged package.
+    /// <paramref name="createFile"/> opens each staged file for writing (a new file stream by default).
     /// </summary>
-    public static ZipResult ExtractWhole(string zipPath, string targetFolder, Action<float>? progress = null, Func<string, string?>? mapName = null)
+    public static ZipResult ExtractWhole(string zipPath, string targetFolder, Action<float>? progress = null, Func<string, string?>? mapName = null,
+        Func<string, Stream>? createFile = null)
     {
         var refused = new List<string>();
         string target = Path.TrimEndingDirectorySeparator(Path.GetFullPath(targetFolder));
@@ -74,14 +77,14 @@ public static partial class ZipArchiveTools
             var plan = Plan(archive, target, mapName, refused, skipRepeats: false);
             if (refused.Count > 0) throw new InvalidDataException($"the entry '{refused[0]}' would be written outside '{target}'; the package is refused");
             Directory.CreateDirectory(staging);
-            int written = Write(plan, target, staging, overwrite: true, progress);
+            int written = Write(plan, target, staging, overwrite: true, progress, createFile);
             MoveIn(staging, target);
             return new ZipResult(true, "", written, refused);
         }
         catch (Exception ex)
         {
             EngineLog.Exception(ex, $"ZipArchiveTools: unpacking '{zipPath}' failed; nothing of it was installed");
-            return ZipResult.Failed(ex.Message, 0, refused);
+            return ZipResult.Failed(ex, 0, refused);
         }
         finally
         {
@@ -103,8 +106,10 @@ public static partial class ZipArchiveTools
     private static partial System.Text.RegularExpressions.Regex StagingName { get; }
 
     /// <summary>Writes the planned entries (paths inside <paramref name="planRoot"/>) below <paramref name="writeRoot"/>, checking each; answers the files written.</summary>
-    private static int Write(List<(ZipArchiveEntry Entry, string Path)> plan, string planRoot, string writeRoot, bool overwrite, Action<float>? progress)
+    private static int Write(List<(ZipArchiveEntry Entry, string Path)> plan, string planRoot, string writeRoot, bool overwrite, Action<float>? progress,
+        Func<string, Stream>? createFile = null)
     {
+        createFile ??= CreateFile;
         string root = Path.GetFullPath(planRoot);
         long total = plan.Sum(p => p.Entry.Length);
         long done = 0;
@@ -127,7 +132,7 @@ public static partial class ZipArchiveTools
             long count = 0;
             uint crc = 0;
             using (Stream source = entry.Open())
-            using (var target = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (Stream target = createFile(path))
             {
                 int read;
                 while ((read = source.Read(block, 0, block.Length)) > 0)
@@ -146,6 +151,8 @@ public static partial class ZipArchiveTools
         progress?.Invoke(1f);
         return written;
     }
+
+    private static Stream CreateFile(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
 
     /// <summary>Moves every folder and file of <paramref name="staging"/> into <paramref name="target"/>, replacing files there.</summary>
     private static void MoveIn(string staging, string target)
@@ -201,7 +208,7 @@ public static partial class ZipArchiveTools
         {
             EngineLog.Exception(ex, $"ZipArchiveTools: packing '{folder}' failed");
             try { File.Delete(temp); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { /* nothing more to clean */ }
-            return ZipResult.Failed(ex.Message, 0, []);
+            return ZipResult.Failed(ex, 0, []);
         }
     }
 

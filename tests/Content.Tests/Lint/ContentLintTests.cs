@@ -133,6 +133,12 @@ public class ContentLintTests : IDisposable
             (draw.Point1, draw.Point2, draw.Line) = (nodes[edges[k].A].Transform, nodes[k == 3 ? 2 : edges[k].B].Transform, line);
         }
         Assert.Equal(["beam 3 does not join nodes 0 and 3"], OstrevikClinicTemplates.Problems(cube));
+        cube.m_TriggerRect = [.. cube.m_TriggerRect.Take(7)];
+        Assert.Equal(["7 nodes (m_TriggerRect); the cube has 8"], OstrevikClinicTemplates.Problems(cube));
+        cube.m_TriggerRect = [.. nodes.Select(n => n.Transform)];
+        cube.m_TriggerRect[5] = null;
+        cube.Type1Key = new int[11];
+        Assert.Equal(["node 5 is not wired (m_TriggerRect)", "11 beam keys (Type1Key); the cube has 12 edges", "beam 3 does not join nodes 0 and 3", "beam 4 does not join nodes 4 and 5", "beam 5 does not join nodes 5 and 6", "beam 9 does not join nodes 1 and 5"], OstrevikClinicTemplates.Problems(cube));
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Content.Tests.Lint;
 
 /// <summary>
 /// The clinic's locks whose templates play cannot do without: the microscope's knobs have at least
-/// one step, the reagent's mix and tube have their five layers, and every beam of the laser cube
-/// joins the two nodes of its edge (a beam drawn elsewhere would show crossings the rule never tests).
+/// one step, the reagent's mix and tube have their five layers, the laser cube wires its eight nodes
+/// (a cube short of one never opens) and every beam joins the two nodes of its edge (a beam drawn
+/// elsewhere would show crossings the rule never tests).
 /// </summary>
 public sealed class OstrevikClinicTemplates : ILintRule
 {
@@ -32,6 +33,9 @@ public sealed class OstrevikClinicTemplates : ILintRule
         var edges = Ostrevik.OsClinicLockLaserIntersect.Cube.Edges;
         if (cube.TypeLine.Length != edges.Length) yield return $"{cube.TypeLine.Length} beams (TypeLine); the cube has {edges.Length} edges";
         if (cube.m_TriggerRect.Length != 8) yield return $"{cube.m_TriggerRect.Length} nodes (m_TriggerRect); the cube has 8";
+        for (int i = 0; i < cube.m_TriggerRect.Length; i++)
+            if (cube.m_TriggerRect[i] == null) yield return $"node {i} is not wired (m_TriggerRect)";
+        if (cube.Type1Key.Length != edges.Length) yield return $"{cube.Type1Key.Length} beam keys (Type1Key); the cube has {edges.Length} edges";
         var draws = cube.GetComponentsInChildren<Ostrevik.OsClinicDrawLineUseImage>(true);
         for (int k = 0; k < cube.TypeLine.Length && k < edges.Length && cube.m_TriggerRect.Length == 8; k++)
         {

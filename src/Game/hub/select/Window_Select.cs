@@ -56,6 +56,17 @@ public class Window_Select : WindowBase
         if (window != null) window.Close();
     }
 
+    /// <summary>
+    /// After a launch was given up (the download window or the mobile-data prompt closed), the
+    /// list shows: a launch from the list has it open below, but the featured title's launch at
+    /// boot has none, and nothing else would take a tap.
+    /// </summary>
+    public static void ShowAfterAbandonedLaunch()
+    {
+        var window = GetWindow();
+        if (window == null || !window.GameObject.ActiveInHierarchy) OpenWindow();
+    }
+
     /// <summary>Builds one cell per entry; both arrows hidden for three entries or fewer, the left one always.</summary>
     protected override void Awake()
     {

@@ -31,8 +31,16 @@ public abstract class TipWindow<TSelf> : WindowBase where TSelf : TipWindow<TSel
         CloseByButton();
     }
 
+    /// <summary>Cancel: closes, then <see cref="Cancelled"/>.</summary>
     [Bindable]
-    public void Btn_Cancel() => CloseByButton();
+    public void Btn_Cancel()
+    {
+        CloseByButton();
+        Cancelled();
+    }
+
+    /// <summary>What a cancel leads to besides closing; nothing by default.</summary>
+    protected virtual void Cancelled() { }
 
     /// <summary>Opens the tip through the hub window manager and hands it <paramref name="text"/> and <paramref name="action"/>.</summary>
     public static TSelf? OpenWindow(string text, Action? action)

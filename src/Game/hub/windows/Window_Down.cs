@@ -69,11 +69,15 @@ public class Window_Down : WindowBase
     [Bindable]
     public void Btn_OnTry() => Core.Retry();
 
-    /// <summary>The close button: the download stops (its temporary file stays) and the window closes without a sound; an unpacking goes on.</summary>
+    /// <summary>
+    /// The close button: the download stops (its temporary file stays) and the window closes
+    /// without a sound; an unpacking goes on. The launch is given up, so the game list shows.
+    /// </summary>
     [Bindable]
     public void Btn_Close()
     {
         Core.Stop();
         Close();
+        Window_Select.ShowAfterAbandonedLaunch();
     }
 }

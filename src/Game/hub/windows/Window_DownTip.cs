@@ -14,4 +14,7 @@ public class Window_DownTip : TipWindow<Window_DownTip>
         base.SetContent(num, downCall);
         if (m_Text != null) m_Text.Content = MobileDataTip.Text(str, num);
     }
+
+    /// <summary>No download: the launch is given up, so the game list shows.</summary>
+    protected override void Cancelled() => Window_Select.ShowAfterAbandonedLaunch();
 }

@@ -10,8 +10,11 @@ namespace Game.Services.Desktop;
 /// The desktop's analytics service: each call appends one UTF-8 JSON line to "analytics.jsonl"
 /// in the data folder, such as
 /// {"time":"2026-01-20T10:00:00Z","service":"TalkingData","call":"OnEvent","id":"x","params":{"x":1}}.
-/// Times are UTC; non-ASCII text is written as is. A failed write is logged once and never thrown.
-/// The device id is the SDK's persistent device id.
+/// Times are UTC; non-ASCII text is written as is. A line is written whole or not at all: a write
+/// that fails part-way (a full disk) cuts the file back to its length before it, and a last line
+/// left without its end of line (a run killed mid-write) is cut off when the service starts, with
+/// one warning. A failed write is logged once and never thrown. The device id is the SDK's
+/// persistent device id.
 /// </summary>
 public sealed class JsonLinesAnalyticsService : IAnalyticsService
 {
@@ -21,13 +24,17 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService
 
     private readonly IWallClock _clock;
     private readonly Func<string> _deviceId;
+    private readonly Func<string, Stream> _openForAppend;
     private bool _failureLogged;
 
-    public JsonLinesAnalyticsService(string dataFolder, IWallClock clock, Func<string>? deviceId = null)
+    /// <param name="openForAppend">Opens the file for appending, positioned at its end (an unbuffered file stream by default).</param>
+    public JsonLinesAnalyticsService(string dataFolder, IWallClock clock, Func<string>? deviceId = null, Func<string, Stream>? openForAppend = null)
     {
         FilePath = Path.Combine(dataFolder, FileName);
         _clock = clock;
         _deviceId = deviceId ?? C_SDK.Tools.GetDeviceID;
+        _openForAppend = openForAppend ?? OpenForAppend;
+        CutTornLine();
     }
 
     public string FilePath { get; }
@@ -100,15 +107,67 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using var file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
-            file.Write(line);
+            using var file = _openForAppend(FilePath);
+            long before = file.Length;
+            try
+            {
+                file.Write(line);
+                file.Flush();
+            }
+            catch (IOException)
+            {
+                file.SetLength(before);
+                throw;
+            }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            if (_failureLogged) return;
-            _failureLogged = true;
-            EngineLog.Warning("Analytics cannot be written to '" + FilePath + "' (" + ex.Message + "); further lines are dropped silently.");
+            LogFailureOnce(ex);
         }
+    }
+
+    private void LogFailureOnce(Exception ex)
+    {
+        if (_failureLogged) return;
+        _failureLogged = true;
+        EngineLog.Warning("Analytics cannot be written to '" + FilePath + "' (" + ex.Message + "); further lines are dropped silently.");
+    }
+
+    /// <summary>No buffer: what a write could not put down never reaches the file later, when the stream closes.</summary>
+    private static Stream OpenForAppend(string path) => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>Cuts off a last line that has no end of line, so the next line starts on a line of its own.</summary>
+    private void CutTornLine()
+    {
+        try
+        {
+            using var file = new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+            long length = file.Length, end = WholeLinesLength(file);
+            if (end == length) return;
+            file.SetLength(end);
+            EngineLog.Warning($"Analytics: the last line of '{FilePath}' had no end of line ({length - end} bytes, left by a write that failed); it was cut off.");
+        }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException) { /* no file yet: nothing to cut */ }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            LogFailureOnce(ex);
+        }
+    }
+
+    /// <summary>The length of the file up to and including its last end of line (0 when it has none).</summary>
+    private static long WholeLinesLength(FileStream file)
+    {
+        byte[] block = new byte[4096];
+        for (long end = file.Length; end > 0;)
+        {
+            int count = (int)Math.Min(block.Length, end);
+            file.Position = end - count;
+            file.ReadExactly(block, 0, count);
+            int newline = Array.LastIndexOf(block, (byte)'\n', count - 1, count);
+            if (newline >= 0) return end - count + newline + 1;
+            end -= count;
+        }
+        return 0;
     }
 
     private byte[] Line(string service, string call, Action<Utf8JsonWriter> fields)

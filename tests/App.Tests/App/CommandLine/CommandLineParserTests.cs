@@ -52,7 +52,7 @@ public class CommandLineParserTests
     {
         foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--featured", "--compliance",
                      "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump", "tap-at X Y", "tap-at PATH DX DY", "drag-at",
-                     "drag-path", "hold", "wait-until", "wait-until-text", "expect-hidden", "expect-file" })
+                     "drag-path", "hold", "wait-until", "wait-tappable", "wait-until-text", "expect-hidden", "expect-file", "docs/scripts.md" })
             Assert.Contains(word, CommandLineParser.HelpText);
     }
 }

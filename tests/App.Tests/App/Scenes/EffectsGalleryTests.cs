@@ -1,6 +1,6 @@
-using App.Scenes;
 using Engine;
 using Engine.Desktop;
+using GalleryScenes;
 
 namespace Game.Tests.App.Scenes;
 

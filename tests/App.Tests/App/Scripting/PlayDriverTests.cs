@@ -1,7 +1,7 @@
 using App.Hosting;
-using App.Scenes;
 using App.Scripting;
 using Engine;
+using GalleryScenes;
 
 namespace Game.Tests.App.Scripting;
 

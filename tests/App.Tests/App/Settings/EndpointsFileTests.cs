@@ -118,6 +118,8 @@ public sealed class EndpointsFileTests : HostTest
         Assert.Equal(["Sound", SettingKeys.OverridePrefix + SettingKeys.ContentServer, SettingKeys.OverridePrefix + SettingKeys.HubTimePlain], reread.Keys);
         Assert.Equal("http://127.0.0.1:8000", ContentServer.BaseUrl());
         Assert.Equal("", ServiceEndpoints.Get(SettingKeys.HubTimePlain));
+        Assert.Equal(SettingKeys.OverridePrefix + SettingKeys.HubTimePlain, ServiceEndpoints.ClearedBy(SettingKeys.HubTimePlain));
+        Assert.Null(ServiceEndpoints.ClearedBy(SettingKeys.ContentServer));
         Assert.Equal("https://a.jd.com", ServiceEndpoints.Get(Provider(1)));
 
         Host.Log.Clear();

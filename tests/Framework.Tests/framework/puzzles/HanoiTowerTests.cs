@@ -28,44 +28,53 @@ public sealed class HanoiTowerTests : LockGalleryTest
     /// <summary>Which discs take touches, by key.</summary>
     private string Touchable => string.Concat(Tower.m_Parts.Select(p => p!.m_Piece.m_Trigger!.RaycastTarget ? "T" : "-"));
 
+    /// <summary>The keys of the right column's discs from the lowest up, as "2,1,0".</summary>
+    private string RightFromTheBottom => string.Join(",", Enumerable.Range(0, 3).OrderBy(key => Host.World.Find(Disc(2, key))!.Transform.Position.y));
+
     [Fact]
     public void Only_top_discs_drag_any_disc_goes_on_any_disc_and_five_moves_open_it_then_a_second_run_shows_the_stacks_bottom_disc_lowest()
     {
         BootEntry("Veskaro.LockHanoiTowerBase")
-            .Check("all on the left, only the small one touchable", () => Stacks == "2,1,0 |  | " && Touchable == "T--")
-            .Check("the covered medium disc cannot be dragged", () => Covered(Disc(0, 1)))
+            .Check("all on the left", () => Stacks, "2,1,0 |  | ")
+            .Check("only the small one touchable", () => Touchable, "T--")
+            .Check("the covered medium disc cannot be dragged", () => Covered(Disc(0, 1)), true)
             .Step("small onto the middle", () => Move(0, 0, 1))
-            .Check("medium is now on top and touchable", () => Stacks == "2,1 | 0 | " && Touchable == "TT-")
+            .Check("the small one in the middle", () => Stacks, "2,1 | 0 | ")
+            .Check("medium is now on top and touchable", () => Touchable, "TT-")
             .Step("medium onto the small one", () => Move(0, 1, 1))
-            .Check("a larger disc on a smaller one; the small one is covered", () => Stacks == "2 | 0,1 | " && Touchable == "-TT")
+            .Check("a larger disc on a smaller one", () => Stacks, "2 | 0,1 | ")
+            .Check("the small one is covered", () => Touchable, "-TT")
             .Step("large, medium, small onto the right", () =>
             {
                 Move(0, 2, 2);
                 Move(1, 1, 2);
             })
-            .Check("not open before the last move", () => !Contract.m_LockOpend)
+            .Check("not open before the last move", () => Contract.m_LockOpend, false)
             .Step("the last move", () => Move(1, 0, 2))
-            .Check("open and saved, no disc touchable", () => Contract.m_LockOpend && Saved("Gallery_LockHanoiTowerBase") == "1" && Touchable == "---")
+            .Check("open", () => Contract.m_LockOpend, true)
+            .Check("saved", () => Saved("Gallery_LockHanoiTowerBase"), "1")
+            .Check("no disc touchable", () => Touchable, "---")
             .Run();
         RestartHost();
         BootEntry("Veskaro.LockHanoiTowerBase")
-            .Check("the solved look: all on the right, none touchable", () => Contract.m_LockOpend && Touchable == "---" && Shows(Disc(2, 0)) && Shows(Disc(2, 2)))
-            .Check("bottom disc lowest", () =>
-            {
-                float Y(int key) => Host.World.Find(Disc(2, key))!.Transform.Position.y;
-                return Y(2) < Y(1) && Y(1) < Y(0);
-            })
+            .Check("the solved look", () => Contract.m_LockOpend, true)
+            .Check("no disc touchable in it", () => Touchable, "---")
+            .Check("the discs showing on the right", () => Enumerable.Range(0, 3).Count(key => Shows(Disc(2, key))), 3)
+            .Check("the bottom disc lowest", () => RightFromTheBottom, "2,1,0")
             .Run();
     }
 
     /// <summary>
-    /// A drop of the small disc at a point relative to a column's zone (its middle ± 70 across, ± 180
-    /// up and down), after a change of the layout: where the disc ends.
+    /// A finger drop of the small disc at a point relative to a column's zone (its middle ± 70 across,
+    /// ± 180 up and down), after a change of the layout: where the disc ends.
     /// </summary>
     [Theory]
     [InlineData("left edge of column 1", 1, -70, 0, "", "2,1 | 0 | ")]
     [InlineData("just left of column 1", 1, -71, 0, "", "2,1,0 |  | ")]
+    [InlineData("right edge of column 1", 1, 70, 0, "", "2,1 | 0 | ")]
+    [InlineData("just right of column 1", 1, 71, 0, "", "2,1,0 |  | ")]
     [InlineData("top edge of column 2", 2, 0, 180, "", "2,1 |  | 0")]
+    [InlineData("bottom edge of column 2", 2, 0, -180, "", "2,1 |  | 0")]
     [InlineData("x in column 1, y above it", 1, 0, 181, "", "2,1,0 |  | ")]
     [InlineData("x in column 1, y below it", 1, 0, -181, "", "2,1,0 |  | ")]
     [InlineData("where columns 1 and 2 overlap", 1, 60, 0, "overlap", "2,1 |  | 0")]
@@ -78,17 +87,14 @@ public sealed class HanoiTowerTests : LockGalleryTest
                 // Column 2 moved 150 to the left: its zone starts 20 left of column 1's right edge.
                 if (change == "overlap") Host.World.Find(Column(2))!.Transform.AnchoredPosition += new Vector2(-150, 0);
             })
-            .Step("drop the small disc: " + what, () =>
+            .Step("drag the small disc and lift the finger: " + what, () =>
             {
-                var disc = Host.World.Find(Disc(0, 0))!.Transform;
+                var disc = Host.World.Find(Disc(0, 0))!.Transform.Position;
                 var zone = Host.World.Find(Column(column))!.Transform.Position;
-                disc.GetComponent<LayoutElement>()!.IgnoreLayout = true;
-                disc.Position = new Vector3(zone.x + dx, zone.y + dy, 0);
-                ((Veskaro.LockHanoiTowerBase)Lock).ChargeMove(disc.GetComponent<Veskaro.HanoiTowerPart>()!);
-                disc.GetComponent<LayoutElement>()!.IgnoreLayout = false;
+                DragBy(Disc(0, 0), zone.x + dx - disc.x, zone.y + dy - disc.y);
             })
-            .Check("the stacks", () => Stacks == stacks ? null : "stacks are " + Stacks)
-            .Check("one top disc per column touchable", () => Touchable == (stacks.StartsWith("2,1,0", StringComparison.Ordinal) ? "T--" : "TT-"))
+            .Check("the stacks", () => Stacks, stacks)
+            .Check("the top disc of each column touchable", () => Touchable, stacks == "2,1,0 |  | " ? "T--" : "TT-")
             .Run();
     }
 
@@ -101,7 +107,7 @@ public sealed class HanoiTowerTests : LockGalleryTest
                 Tower.m_Infos[2].m_Key = [2, 7, 1, 0];
                 Lock.OpenInit();
             })
-            .Check("the three discs are on the right", () => Host.World.Find(Column(2))!.Transform.ChildCount == 3)
+            .Check("the three discs are on the right", () => Host.World.Find(Column(2))!.Transform.ChildCount, 3)
             .Check("the bad key is logged", () => Host.Log.Texts.Any(t => t.Contains("target key 7 is not a part", StringComparison.Ordinal)))
             .Run();
     }
@@ -120,7 +126,8 @@ public sealed class HanoiTowerTests : LockGalleryTest
                     Move(1, 1, 2);
                     Move(1, 0, 2);
                 })
-                .Check(entry + " is open and saved", () => Contract.m_LockOpend && Saved("Gallery_LockHanoiTowerBase") == "1")
+                .Check(entry + " is open", () => Contract.m_LockOpend, true)
+                .Check(entry + " is saved", () => Saved("Gallery_LockHanoiTowerBase"), "1")
                 .Run();
             RestartHost();
         }

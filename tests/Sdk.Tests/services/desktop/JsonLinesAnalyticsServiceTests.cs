@@ -78,4 +78,44 @@ public class JsonLinesAnalyticsServiceTests : HostTest
         var warning = Assert.Single(Host.Log.OfKind(LogKind.Warning), e => e.Text.StartsWith("Analytics cannot be written", StringComparison.Ordinal));
         Assert.Contains(JsonLinesAnalyticsService.FileName, warning.Text);
     }
+
+    [Fact]
+    public void A_write_that_fails_part_way_leaves_the_file_as_it_was_and_later_lines_stay_whole()
+    {
+        new JsonLinesAnalyticsService(Host.DataDirectory, Host.Clock, () => "").SetLevel(1);
+        string before = File.ReadAllText(FilePath);
+        int opens = 0; // the disk is full for the first write only: 40 bytes of its line fit
+        var service = new JsonLinesAnalyticsService(Host.DataDirectory, Host.Clock, () => "",
+            path => new FullDiskStream(new FileStream(path, FileMode.Append, FileAccess.Write), opens++ == 0 ? 40 : long.MaxValue));
+
+        service.SetLevel(2);
+        Assert.Equal(before, File.ReadAllText(FilePath));
+        service.SetLevel(3);
+        service.SetLevel(4);
+
+        Assert.Equal([1, 3, 4], Lines().Select(l => JsonDocument.Parse(l).RootElement.GetProperty("level").GetInt32()));
+        var warning = Assert.Single(Host.Log.OfKind(LogKind.Warning)).Text;
+        Assert.StartsWith("Analytics cannot be written", warning);
+        Assert.Contains("No space left on device", warning);
+    }
+
+    [Theory]
+    [InlineData("{\"call\":\"A\"}\n{\"call\":\"B\"}\n", "{\"call\":\"C\",\"i", 0)]
+    [InlineData("{\"call\":\"A\"}\n", "{\"call\":\"C\",\"id\":\"", 5000)] // a torn line longer than one read block
+    [InlineData("", "{\"call\":\"C\",\"i", 0)]
+    [InlineData("{\"call\":\"A\"}\n", "", 0)]
+    public void A_last_line_without_its_end_of_line_is_cut_off_at_start_with_one_warning(string kept, string torn, int padding)
+    {
+        File.WriteAllText(FilePath, kept + torn + new string('x', padding));
+        int cut = torn.Length + padding;
+
+        var service = new JsonLinesAnalyticsService(Host.DataDirectory, Host.Clock, () => "");
+
+        Assert.Equal(kept, File.ReadAllText(FilePath));
+        var warnings = Host.Log.OfKind(LogKind.Warning).Select(w => w.Text).ToArray();
+        if (cut == 0) Assert.Empty(warnings);
+        else Assert.Equal($"Analytics: the last line of '{FilePath}' had no end of line ({cut} bytes, left by a write that failed); it was cut off.", Assert.Single(warnings));
+        service.SetLevel(5);
+        Assert.Equal(5, JsonDocument.Parse(Lines()[^1]).RootElement.GetProperty("level").GetInt32());
+    }
 }

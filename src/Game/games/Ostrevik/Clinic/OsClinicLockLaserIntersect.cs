@@ -17,6 +17,9 @@ public class OsClinicLockLaserIntersect : LockBase
         new(0, 4), new(1, 5), new(2, 6), new(3, 7),
     ]);
 
+    /// <summary>The cube's corners.</summary>
+    public const int Nodes = 8;
+
     /// <summary>The only rule there is: the cube. Any other <see cref="Type"/> drags without a rule.</summary>
     public const int CubeType = 1;
 
@@ -42,6 +45,8 @@ public class OsClinicLockLaserIntersect : LockBase
 
     /// <summary>The nodes' start positions, captured when the unsolved lock is built; a reset returns to them.</summary>
     public Vector2[] m_initTriggerVector2 = [];
+
+    private bool _unwiredLogged;
 
     /// <summary>The first activation hands every node's drags to this lock.</summary>
     protected override void Awake()
@@ -104,10 +109,10 @@ public class OsClinicLockLaserIntersect : LockBase
         TypeImage();
     }
 
-    /// <summary>At release, with no beam crossing, the base opens the lock.</summary>
+    /// <summary>At release, with no beam crossing, the base opens the lock; a cube its template does not wire never opens.</summary>
     public void DragEnd(OsClinicLockIntersectItem item)
     {
-        if (Type != CubeType) return;
+        if (Type != CubeType || !Wired()) return;
         foreach (int crossing in Type1Key)
             if (crossing != 0) return;
         LockOpen();
@@ -116,7 +121,7 @@ public class OsClinicLockLaserIntersect : LockBase
     /// <summary>Recomputes which beams cross at the nodes' current positions.</summary>
     public void Type1Change()
     {
-        if (m_TriggerRect.Length < 8 || Type1Key.Length < Cube.Edges.Length) return;
+        if (!Wired()) return;
         var nodes = new Vector2[m_TriggerRect.Length];
         for (int i = 0; i < nodes.Length; i++)
         {
@@ -124,6 +129,23 @@ public class OsClinicLockLaserIntersect : LockBase
             nodes[i] = node == null ? Vector2.Zero : node.AnchoredPosition;
         }
         Cube.Crossings(nodes, Type1Key);
+    }
+
+    /// <summary>
+    /// True when the template gives every node of the cube and a key per edge. Without them no
+    /// crossing can be computed and the all-clear key would open the lock at the first release, so
+    /// the lock stays shut and says why, once.
+    /// </summary>
+    private bool Wired()
+    {
+        int wired = m_TriggerRect.Take(Nodes).Count(node => node != null);
+        if (wired == Nodes && Type1Key.Length >= Cube.Edges.Length) return true;
+        if (!_unwiredLogged)
+        {
+            _unwiredLogged = true;
+            EngineLog.Error($"OsClinicLockLaserIntersect {GameObject.Name}: {wired} of {Nodes} nodes wired (m_TriggerRect) and {Type1Key.Length} of {Cube.Edges.Length} beam keys (Type1Key); the template is broken and the lock stays shut.");
+        }
+        return false;
     }
 
     /// <summary>Each beam shows the crossing picture while its edge crosses, else the clear one.</summary>

@@ -110,7 +110,7 @@ public sealed class LaserGrid(ILaserLock owner, bool keepsLit)
         if (piece.m_MoveType == LaserDragItem.Sliding)
         {
             var t = piece.Transform;
-            var steps = SlideBoard.Steps(t.AnchoredPosition.y - _drag.Start.y, owner.GridSize);
+            var steps = _drag.Release(t.AnchoredPosition.y - _drag.Start.y, owner.GridSize);
             if (steps is int n)
             {
                 t.AnchoredPosition = _drag.Start + new Vector2(0, owner.GridSize * n);

@@ -93,7 +93,7 @@ public class LockKlotskiBase : LockBase
         }
         var t = item.Transform;
         float d = vertical ? t.AnchoredPosition.y - _drag.Start.y : t.AnchoredPosition.x - _drag.Start.x;
-        var steps = SlideBoard.Steps(d, m_GridSize);
+        var steps = _drag.Release(d, m_GridSize);
         if (steps is not int n)
         {
             t.AnchoredPosition = _drag.Start;

@@ -25,20 +25,24 @@ public sealed class GetWaterTests : LockGalleryTest
     [Fact]
     public void The_eight_pours_of_the_route_end_at_2_5_3_and_only_the_last_holds_5()
     {
-        int[] amounts = [.. GetWater.StartWater];
+        int[] amounts = [10, 0, 0];
         var holding5 = new List<int>();
         for (int i = 0; i < BraskoRoute.M10.Pours.Length; i++)
         {
             amounts = GetWater.Pour(BraskoRoute.M10.Pours[i].From, BraskoRoute.M10.Pours[i].To, amounts);
-            if (amounts.Contains(GetWater.Goal)) holding5.Add(i);
+            if (amounts.Contains(5)) holding5.Add(i);
         }
         Assert.Equal([2, 5, 3], amounts);
-        Assert.Equal([BraskoRoute.M10.Pours.Length - 1], holding5);
+        Assert.Equal([7], holding5);
     }
 
     private string Cup(int cup) => Part(new[] { "BigCup", "MediumCup", "SmallCup" }[cup]);
 
     private GetWater Cups => Component<GetWater>(PopPath);
+
+    private Engine.Vector2 CupAt(int cup) => Component<Engine.Image>(Cup(cup)).Transform.AnchoredPosition;
+
+    private int Waters => BagOnDisk().Count(i => i == GetWater.Reward);
 
     private int _mark;
 
@@ -49,27 +53,32 @@ public sealed class GetWaterTests : LockGalleryTest
     {
         BootEntry(BraskoWaterEntry.Name)
             .Step("tap the small cup", () => Tap(Cup(GetWater.Small)))
-            .Check("it is lifted", () => Cups.LiftedCup == GetWater.Small && Component<Engine.Image>(Cup(GetWater.Small)).Transform.AnchoredPosition == GetWater.Lifted[GetWater.Small])
+            .Check("the small cup is lifted", () => Cups.LiftedCup, GetWater.Small)
+            .Check("it stands 40 above its rest", () => CupAt(GetWater.Small), new Engine.Vector2(210.57f, 12.7f))
             .Step("tap it again", () => Tap(Cup(GetWater.Small)))
-            .Check("it is down and nothing moved", () => Cups.LiftedCup == -1 && Cups.Amounts.SequenceEqual(GetWater.StartWater))
+            .Check("no cup is lifted", () => Cups.LiftedCup, -1)
+            .Check("nothing moved", () => Cups.Amounts, [10, 0, 0])
             .Step("pour the empty small cup into the big one", () =>
             {
                 _mark = Played.Length;
                 Tap(Cup(GetWater.Small));
                 Tap(Cup(GetWater.Big));
             })
-            .Check("no pouring sound, nothing moved, no cup lifted", () =>
-                !PouredSinceMark && Cups.Amounts.SequenceEqual(GetWater.StartWater) && Cups.LiftedCup == -1)
+            .Check("no pouring sound", () => PouredSinceMark, false)
+            .Check("nothing moved by the empty pour", () => Cups.Amounts, [10, 0, 0])
+            .Check("no cup lifted after it", () => Cups.LiftedCup, -1)
             .Step("pour big into medium and lift the medium", () =>
             {
                 Tap(Cup(GetWater.Big));
                 Tap(Cup(GetWater.Medium));
                 Tap(Cup(GetWater.Medium));
             })
-            .Check("3 and 7, the pour sounded", () => Cups.Amounts.SequenceEqual([3, 7, 0]) && PouredSinceMark)
+            .Check("3 and 7", () => Cups.Amounts, [3, 7, 0])
+            .Check("the pour sounded", () => PouredSinceMark, true)
             .Step("tap the bar's Reset", () => TapBar("Btn_Reset"))
-            .Check("10, 0, 0, every cup down", () => Cups.Amounts.SequenceEqual(GetWater.StartWater) && Cups.LiftedCup == -1
-                && Component<Engine.Image>(Cup(GetWater.Medium)).Transform.AnchoredPosition == GetWater.Resting[GetWater.Medium])
+            .Check("10, 0, 0 again", () => Cups.Amounts, [10, 0, 0])
+            .Check("every cup down", () => Cups.LiftedCup, -1)
+            .Check("the medium cup at its rest", () => CupAt(GetWater.Medium), new Engine.Vector2(23.65f, -7.55f))
             .Run();
     }
 
@@ -84,11 +93,13 @@ public sealed class GetWaterTests : LockGalleryTest
                 Tap(Cup(to));
             });
         script.Wait("the water floats into the bag", 1.5)
-            .Check("one water in the bag, the play flag saved, the cups closed", () =>
-                BagOnDisk().Count(i => i == GetWater.Reward) == 1 && Saved(GetWater.SolvedFlag) == "1" && !Shows(PopPath))
+            .Check("one water in the bag", () => Waters, 1)
+            .Check("the play flag saved", () => Saved(GetWater.SolvedFlag), "1")
+            .Check("the cups closed", () => Shows(PopPath), false)
             .Step("tap the bar's Skip", () => TapBar("Btn_Skip"))
             .Wait("a while", 1.5)
-            .Check("still one water, and the lock's own flag unsaved", () => BagOnDisk().Count(i => i == GetWater.Reward) == 1 && Saved(Contract.m_OpreationName) is null)
+            .Check("still one water", () => Waters, 1)
+            .Check("the lock's own flag unsaved", () => Saved(Contract.m_OpreationName), null)
             .Run();
     }
 
@@ -100,24 +111,23 @@ public sealed class GetWaterTests : LockGalleryTest
             .Step("find the cups", () => cups = Cups)
             .Step("tap the bar's Skip", () => TapBar("Btn_Skip"))
             .Wait("the water floats into the bag", 1.5)
-            .Check("the water, both flags, the big level at its 5-unit size", () =>
-                BagOnDisk().Count(i => i == GetWater.Reward) == 1 && Saved(GetWater.SolvedFlag) == "1" && Saved(Contract.m_OpreationName) == "1"
-                && cups!.m_BigCupWater!.Transform.SizeDelta == GetWater.Levels[GetWater.Big][GetWater.Goal])
+            .Check("the water in the bag", () => Waters, 1)
+            .Check("the play flag saved", () => Saved(GetWater.SolvedFlag), "1")
+            .Check("the lock's flag saved", () => Saved(Contract.m_OpreationName), "1")
+            .Check("the big cup's water at its 5-unit size", () => cups!.m_BigCupWater!.Transform.SizeDelta, new Engine.Vector2(113, 82.76f))
             .Run();
     }
 
     [Fact]
     public void Once_the_water_is_in_the_pan_the_cups_button_plays_277_and_stays_shut()
     {
-        GetWater? cups = null;
         BootEntry(BraskoWaterEntry.Name)
-            .Step("find the cups", () => cups = Cups)
             .Step("close the cups", () => Tap(Part("Btn_Close")))
             .Wait("they close", 0.6)
             .Step("the bar's In the pan saves the flag", () => TapBar("Btn_PanDone"))
-            .Step("the kitchen's cups button", () => cups!.Btn_Open())
-            .Until("277 plays", () => ChatShown() == GetWater.DoneDialogue, 30)
-            .Check("the cups stay shut", () => !Shows(PopPath))
+            .Step("tap the bar's Open, the cups' button", () => TapBar("Btn_Open"))
+            .Until("277 plays", () => ChatShown() == "277", 30)
+            .Check("the cups stay shut", () => Shows(PopPath), false)
             .Run();
     }
 }

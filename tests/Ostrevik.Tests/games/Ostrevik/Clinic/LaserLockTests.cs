@@ -118,5 +118,24 @@ public sealed class LaserLockTests : LockGalleryTest
             .Run();
     }
 
+    [Fact]
+    public void A_cube_wired_with_seven_nodes_logs_its_template_error_and_never_opens()
+    {
+        BootEntry(Laser)
+            .Step("a template that wires seven nodes, its beam keys as built", () =>
+            {
+                Cube.m_TriggerRect = [.. Cube.m_TriggerRect.Take(7)];
+                Cube.Type1Key = new int[12];
+            })
+            .Step("drag node 4 and lift the finger", () => Move(4, -30, 0))
+            .Check("shut", () => Contract.m_LockOpend, false)
+            .Check("nothing saved", () => Saved(Contract.m_OpreationName), null)
+            .Check("the template error is logged", () => Host.Log.Texts.Count(t => t.Contains("7 of 8 nodes wired (m_TriggerRect)")), 1)
+            .Step("drag node 4 back", () => Move(4, 30, 0))
+            .Check("still shut", () => Contract.m_LockOpend, false)
+            .Check("logged once", () => Host.Log.Texts.Count(t => t.Contains("7 of 8 nodes wired (m_TriggerRect)")), 1)
+            .Run();
+    }
+
     private static bool Near(Vector2 a, Vector2 b) => MathF.Abs(a.x - b.x) < 0.01f && MathF.Abs(a.y - b.y) < 0.01f;
 }

@@ -51,4 +51,33 @@ public sealed class SlideBoardTests
         Assert.Equal(60f, held);
         Assert.Equal(1, SlideBoard.Steps(held, 60));
     }
+
+    /// <summary>A bar of one cell in the middle of a column of three (one free row each way), and a bar of two at the right end of a row of four (two free columns left, none right).</summary>
+    [Theory]
+    [InlineData(true, 60.01f, 1)]
+    [InlineData(true, -60.01f, -1)]
+    [InlineData(true, 200f, 1)]
+    [InlineData(true, -200f, -1)]
+    [InlineData(true, 9f, null)]
+    [InlineData(false, 10f, 0)]
+    [InlineData(false, 130f, 0)]
+    [InlineData(false, -61f, -2)]
+    [InlineData(false, -120.5f, -2)]
+    public void A_release_past_the_free_cells_of_the_drag_begin_stops_at_the_last_free_cell(bool vertical, float d, int? steps)
+    {
+        SlideDrag drag;
+        if (vertical)
+        {
+            var column = new SlideBoard(1, 3);
+            column.Mark(0, 1, 1, 1, 1);
+            drag = SlideDrag.Vertical(new(0, 0), column, 0, 1, 1, 60);
+        }
+        else
+        {
+            var row = new SlideBoard(4, 1);
+            row.Mark(2, 0, 2, 1, 1);
+            drag = SlideDrag.Horizontal(new(0, 0), row, 2, 0, 2, 60);
+        }
+        Assert.Equal(steps, drag.Release(d, 60));
+    }
 }

@@ -25,11 +25,17 @@ public sealed class DownloadWindowCore
     /// <summary>The error line when the run has no server for the download: the name and the endpoint key.</summary>
     public const string NoServerLog = "Window_Down: no content server is set for this run (\"{1}\" is empty in endpoints.json and has no override), so {0} cannot be downloaded; Retry tries again.";
 
+    /// <summary>The error line when a setting of the player emptied the server: the name, the endpoint key and the setting.</summary>
+    public const string ClearedServerLog = "Window_Down: no content server is set for this run (the setting \"{2}\" is empty and clears \"{1}\" of endpoints.json), so {0} cannot be downloaded; Retry tries again.";
+
     /// <summary>The error line of a failed download (the downloader's warning before it says why): the name and the address.</summary>
     public const string DownloadFailedLog = "Window_Down: the download of {0} from {1} failed; Retry tries again.";
 
     /// <summary>The error line of a refused package: the name.</summary>
     public const string UnpackFailedLog = "Window_Down: the package of {0} is damaged and was not installed; Retry downloads it again.";
+
+    /// <summary>The error line of an unpacking stopped by a full disk: the name.</summary>
+    public const string DiskFullLog = "Window_Down: the disk is full, so the package of {0} could not be unpacked; what was unpacked is removed. Free some space, then Retry downloads it again.";
 
     public const string Dots = "......";
     public const float DotsSeconds = 1.2f;
@@ -93,15 +99,17 @@ public sealed class DownloadWindowCore
         var server = _profile.Server();
         string address = ContentServer.Address(server.EndpointKey);
         _url = address + server.Folder + fileName;
-        EngineLog.Info(AddressLog + _url);
         StopPending();
         if (address.Length == 0)
         {
             isStartDown = false;
-            EngineLog.Error(string.Format(CultureInfo.InvariantCulture, NoServerLog, gameName, server.EndpointKey));
+            EngineLog.Error(ServiceEndpoints.ClearedBy(server.EndpointKey) is { } setting
+                ? string.Format(CultureInfo.InvariantCulture, ClearedServerLog, gameName, server.EndpointKey, setting)
+                : string.Format(CultureInfo.InvariantCulture, NoServerLog, gameName, server.EndpointKey));
             ShowFailure();
             return;
         }
+        EngineLog.Info(AddressLog + _url);
         _profile.DownEvent(StartEvent + gameName);
         if (downloadThread is { IsAlive: true })
         {
@@ -172,17 +180,17 @@ public sealed class DownloadWindowCore
         downloadThread.Start();
     }
 
-    /// <summary>The worker's body: unpack, then publish ok or failed. Nothing escapes it.</summary>
+    /// <summary>The worker's body: unpack, then publish the outcome. Nothing escapes it.</summary>
     private void unzipfile(int attempt, string zipFile, string targetDirectory)
     {
-        bool ok;
-        try { ok = UnZip(zipFile, targetDirectory, null, true); }
+        UnpackState state;
+        try { state = Unpack(zipFile, targetDirectory, null); }
         catch (Exception ex)
         {
             EngineLog.Exception(ex, "Window_Down: unpacking failed");
-            ok = false;
+            state = DiskSpace.IsFull(ex) ? UnpackState.DiskFull : UnpackState.Failed;
         }
-        isZipOk.Publish(attempt, ok ? UnpackState.Ok : UnpackState.Failed);
+        isZipOk.Publish(attempt, state);
     }
 
     /// <summary>
@@ -194,20 +202,24 @@ public sealed class DownloadWindowCore
     /// damaged entry, or one that would land outside the folder (".." steps that climb out, a
     /// rooted or drive path), refuses the whole package. Archives with a password are not supported.
     /// </summary>
-    public static bool UnZip(string zipFile, string targetDirectory, string? password, bool overWrite)
+    public static bool UnZip(string zipFile, string targetDirectory, string? password, bool overWrite) =>
+        Unpack(zipFile, targetDirectory, password) == UnpackState.Ok;
+
+    /// <summary><see cref="UnZip"/> with its outcome: installed, refused, or stopped by a full disk.</summary>
+    public static UnpackState Unpack(string zipFile, string targetDirectory, string? password, Func<string, Stream>? createFile = null)
     {
         if (!string.IsNullOrEmpty(password))
         {
             EngineLog.Error("Window_Down: password-protected archives are not supported: " + zipFile);
-            return false;
+            return UnpackState.Failed;
         }
-        var result = ZipArchiveTools.ExtractWhole(zipFile, targetDirectory, null, C_SDK.UnzipEntryRule.RenameAndroid);
+        var result = ZipArchiveTools.ExtractWhole(zipFile, targetDirectory, null, C_SDK.UnzipEntryRule.RenameAndroid, createFile);
         try { File.Delete(zipFile); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"Window_Down: cannot delete '{zipFile}': {ex.Message}");
         }
-        return result.Success;
+        return result.Success ? UnpackState.Ok : result.DiskFull ? UnpackState.DiskFull : UnpackState.Failed;
     }
 
     /// <summary>The window's frame: the bar and percentage while downloading, then the unpacking's result once.</summary>
@@ -220,7 +232,8 @@ public sealed class DownloadWindowCore
                 _parts.Percent.Content = string.Format(CultureInfo.InvariantCulture, "{0:f1}", _parts.Bar.Value * 100f) + "% ";
             return;
         }
-        switch (isZipOk.Take())
+        var state = isZipOk.Take();
+        switch (state)
         {
             case UnpackState.Ok:
                 _dots?.Complete(true);
@@ -230,8 +243,8 @@ public sealed class DownloadWindowCore
                 Show(_parts.GoObj, true);
                 if (_profile.HideCloseWhenDone) Show(_parts.CloseObj, false);
                 break;
-            case UnpackState.Failed:
-                EngineLog.Error(string.Format(CultureInfo.InvariantCulture, UnpackFailedLog, m_GameName));
+            case UnpackState.Failed or UnpackState.DiskFull:
+                EngineLog.Error(string.Format(CultureInfo.InvariantCulture, state == UnpackState.DiskFull ? DiskFullLog : UnpackFailedLog, m_GameName));
                 StopDots();
                 Show(_parts.UnpackObj, false);
                 Show(_parts.DownObj, true);

@@ -181,13 +181,19 @@ public sealed class DownloadWindowTests : WindowHostTest
     {
         string zip = Path.Combine(Host.DataDirectory, s.ZipFile);
         File.WriteAllBytes(zip, Zip(("wd_gamedata", "data")));
+        ShowProgress(s);
+        s.Window.StartRoutine(s.Core.UnZipFile(zip, DownloadFolder, null, true));
+    }
+
+    /// <summary>The window's progress panel shown for the subject's name, as a started download leaves it.</summary>
+    private static void ShowProgress(Subject s)
+    {
         if (s.Window is global::Veskaro.Window_Down veskaro)
         {
             veskaro.OpenWaitDown(9, s.Name, VeskaroSave, null);
             veskaro.m_DownPanel!.SetActive(true);
         }
         s.Core.m_GameName = s.Name;
-        s.Window.StartRoutine(s.Core.UnZipFile(zip, DownloadFolder, null, true));
     }
 
     [Theory]
@@ -385,12 +391,58 @@ public sealed class DownloadWindowTests : WindowHostTest
         Assert.Equal(s.Failure, s.Parts.Percent!.Content);
         Assert.Equal([false], _results);
         Assert.Equal(string.Format(DownloadWindowCore.NoServerLog, s.Name, ContentServer.BaseKey), Assert.Single(Host.Log.OfKind(LogKind.Error)).Text);
+        Assert.DoesNotContain(Host.Log.Texts, t => t.StartsWith(DownloadWindowCore.AddressLog, StringComparison.Ordinal));
         Assert.Null(s.DownloadingUrl());
 
         Host.Ui().Tap(s.Buttons + "Btn_Try");
         Assert.True(Shows(s.Parts.TryObj));
         Assert.Equal(2, Host.Log.OfKind(LogKind.Error).Count());
         Assert.Equal([false, false], _results);
+    }
+
+    [Fact]
+    public void A_content_server_emptied_by_a_setting_names_that_setting()
+    {
+        var s = Open("hub");
+        Host.World.Endpoints.Clear(ContentServer.BaseKey, "override.endpoint.content");
+        s.Start(_results.Add);
+
+        Assert.Equal(
+            "Window_Down: no content server is set for this run (the setting \"override.endpoint.content\" is empty and clears \"endpoint.content\" of endpoints.json), so Brasko1.2 cannot be downloaded; Retry tries again.",
+            Assert.Single(Host.Log.OfKind(LogKind.Error)).Text);
+        Assert.True(Shows(s.Parts.TryObj));
+    }
+
+    [Fact]
+    public void A_disk_that_fills_while_unpacking_is_the_cause_given_and_nothing_of_the_package_stays()
+    {
+        string zip = Path.Combine(Host.DataDirectory, "full.zip");
+        File.WriteAllBytes(zip, Zip(("wd_gamedata", new string('g', 5000)), ("wd_prefabs", "prefabs")));
+        Directory.CreateDirectory(DownloadFolder);
+        File.WriteAllText(DownRes("old.txt"), "old");
+
+        var state = DownloadWindowCore.Unpack(zip, DownloadFolder, null, path => new FullDiskStream(new FileStream(path, FileMode.Create), 3000));
+
+        Assert.Equal(UnpackState.DiskFull, state);
+        Assert.Equal(["old.txt"], Installed());
+        Assert.False(File.Exists(zip));
+    }
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void An_unpacking_stopped_by_a_full_disk_says_the_disk_is_full_and_offers_retry(string copy)
+    {
+        var s = Open(copy);
+        ShowProgress(s);
+        s.Core.isZipOk.Publish(s.Core.isZipOk.Begin(), UnpackState.DiskFull);
+        Host.Step();
+
+        var error = Assert.Single(Host.Log.OfKind(LogKind.Error)).Text;
+        Assert.StartsWith("Window_Down: the disk is full, so the package of " + s.Name + " could not be unpacked", error);
+        Assert.True(Shows(s.Parts.TryObj), "Retry is hidden");
+        Assert.False(Shows(s.Parts.GoObj), "Go shows");
+        Assert.True(s.NothingSaved(), "the package is marked installed");
+        Assert.Equal(s.Failure, s.Parts.Percent!.Content);
     }
 
     [Theory]

@@ -38,7 +38,7 @@ public sealed class StepHintViewerTests : HostTest
                 Place = () => Place,
                 LoadPicture = name => Pictures.GetValueOrDefault(name),
                 PicturePackage = () => "tiptextures",
-                Text = id => id == StepHintViewer.FirstBuyText ? "Buy for [consume]?" : "[" + id + "]",
+                Text = id => id == "105" ? "Buy for [consume]?" : "[" + id + "]",
                 ShowGoldNotEnough = () => Boxes++,
                 Captions = true,
                 FreeLabels = true,
@@ -130,7 +130,7 @@ public sealed class StepHintViewerTests : HostTest
 
     public static TheoryData<string[], int, bool, bool, bool> Openings => new()
     {
-        // the bought rows' conditions ("D" is done), the hint shown first, previous, next, mask dimmed
+        // the bought rows' conditions ("D" is done), the hint shown first, previous, next, mask dimmed to 100 of 255
         { ["X"], 0, false, true, true },
         { ["X", "X", "X"], 0, false, true, false },
         { ["D", "X", "X"], 1, true, true, false },
@@ -153,7 +153,7 @@ public sealed class StepHintViewerTests : HostTest
         Assert.Equal((shown, (20001 + shown).ToString(System.Globalization.CultureInfo.InvariantCulture)), (rig.Viewer.nowIndex, rig.PicName.Content));
         Assert.Equal((previous, next), (On(rig.Pre), On(rig.Next)));
         Assert.Equal(conditions[shown] == "D", On(rig.Completed));
-        Assert.Equal(dimmed, rig.Mask.Color.a == StepHintViewer.LastMaskAlpha);
+        Assert.Equal(dimmed ? 100f / 255f : 1f, rig.Mask.Color.a);
         Assert.Equal(shown == conditions.Length - 1, rig.NextBuy.ActiveSelf);
     }
 

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace App.Scenes;
+namespace GalleryScenes;
 
 /// <summary>
 /// "--gallery effects": a cell for each picture effect (the guide's hole, blur, dissolve, heat

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace App.Scenes;
+namespace GalleryScenes;
 
 /// <summary>
 /// "--gallery art": every picture of the picture table with its name and source set, a page at a

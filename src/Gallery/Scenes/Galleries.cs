@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace App.Scenes;
+namespace GalleryScenes;
 
 /// <summary>Screens that show one thing at a time for checking by eye ("--gallery NAME").</summary>
 public static class Galleries

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace App.Scenes;
+namespace GalleryScenes;
 
 /// <summary>
 /// Builds the program's own screens from UI parts: a canvas fitted like the letterbox (the whole

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace App.Scenes;
+namespace GalleryScenes;
 
 /// <summary>
 /// The program's own demo screen ("--gallery start"): placeholder pictures of each kind, a button

@@ -3,7 +3,7 @@ using System.Collections;
 using System.Globalization;
 using Engine;
 
-namespace App.Scenes;
+namespace GalleryScenes;
 
 /// <summary>
 /// Animates the effects gallery: the guide's hole moves to the next target every 1.5 s, the
