@@ -6,10 +6,21 @@ namespace App.Scripting;
 
 /// <summary>
 /// One value of a key-value save file in the data folder ("Setting", "Game2G2_Mission2"), read the
-/// way the game reads it: the hub's save-file store, then the keys-and-values wrapper.
+/// way the game reads it: the hub's save-file store, then the keys-and-values wrapper. A name
+/// beginning "Mirelund_" is a Mirelund store in its own folder, unwrapped (plain or Base64) as the
+/// game unwraps it; a check never moves a player's file or writes a log line, and a store that does
+/// not unwrap or parse fails the check. A bag store answers the key "data": its items joined by ",".
 /// </summary>
 public static class SaveFileQuery
 {
+    private const string MirelundPrefix = "Mirelund_";
+
+    /// <summary>The Mirelund stores' folder under the data folder (the game's own path is empty until the sub-game starts).</summary>
+    private const string MirelundFolder = "corvane/data/mirelund";
+
+    /// <summary>The key a bag store answers.</summary>
+    private const string BagKey = "data";
+
     /// <summary>The value of <paramref name="key"/> in the file <paramref name="name"/>; otherwise null and what stands in the way.</summary>
     public static string? Read(World world, string name, string key, out string? problem)
     {
@@ -20,6 +31,7 @@ public static class SaveFileQuery
             problem = $"'{name}' is not the name of a file in the data folder";
             return null;
         }
+        if (name.StartsWith(MirelundPrefix, StringComparison.Ordinal)) return ReadMirelund(world, name, key, out problem);
         if (!File.Exists(Path.Combine(world.Folders.PersistentData, name)))
         {
             problem = $"there is no save file '{name}' in the data folder";
@@ -38,6 +50,55 @@ public static class SaveFileQuery
         if (values is not null && values.TryGetValue(key, out var value)) return value;
         problem = $"'{name}' has no key '{key}'";
         return null;
+    }
+
+    private static string? ReadMirelund(World world, string name, string key, out string? problem)
+    {
+        problem = null;
+        string path = Path.Combine(world.Folders.PersistentData, MirelundFolder, name);
+        if (!File.Exists(path))
+        {
+            problem = $"there is no save file '{name}' in the data folder's {MirelundFolder}";
+            return null;
+        }
+        string json;
+        try
+        {
+            json = Mirelund.FileManager.Unwrap(TextCodec.Decode(File.ReadAllBytes(path)));
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            problem = $"'{name}' does not read as a Mirelund store ({e.Message})";
+            return null;
+        }
+        try
+        {
+            var store = Mirelund.DataBase.Parse<Mirelund.TemplateData>(json);
+            if (store.data is not null && store.data.TryGetValue(key, out var item))
+            {
+                if (item?.Value is string value) return value;
+                problem = $"'{name}' holds no text at '{key}'";
+                return null;
+            }
+            problem = $"'{name}' has no key '{key}'";
+            return null;
+        }
+        catch (FormatException)
+        {
+            // not a key-value store: a bag store, or no store at all
+        }
+        try
+        {
+            var bag = Mirelund.DataBase.Parse<Mirelund.Save_BagData>(json);
+            if (key == BagKey) return string.Join(",", bag.data ?? []);
+            problem = $"'{name}' is a bag store: ask its key '{BagKey}'";
+            return null;
+        }
+        catch (FormatException e)
+        {
+            problem = $"'{name}' is not a Mirelund store ({e.Message})";
+            return null;
+        }
     }
 
     /// <summary>Null when the file holds <paramref name="expected"/> at <paramref name="key"/>; otherwise what it holds instead.</summary>

@@ -16,8 +16,11 @@ internal sealed class PackageArchive : IDisposable
 
     public PackageIndex Index { get; }
 
-    /// <summary>Opens package bytes; throws <see cref="InvalidDataException"/> for a broken or unsafe package.</summary>
-    public static PackageArchive Open(byte[] bytes, string label, Action<string> report)
+    /// <summary>
+    /// Opens package bytes; throws <see cref="InvalidDataException"/> for a broken or unsafe package,
+    /// and with <paramref name="checkPictures"/> for one with a picture that fails its checks.
+    /// </summary>
+    public static PackageArchive Open(byte[] bytes, string label, Action<string> report, bool checkPictures = false)
     {
         ZipArchive zip;
         try { zip = new ZipArchive(new MemoryStream(bytes, writable: false), ZipArchiveMode.Read); }
@@ -33,12 +36,29 @@ internal sealed class PackageArchive : IDisposable
             }
             var manifest = zip.GetEntry(PackageIndex.ManifestEntry) ?? throw new InvalidDataException($"{label}: no {PackageIndex.ManifestEntry}");
             var index = PackageIndex.Parse(Encoding.UTF8.GetString(ReadAll(manifest)), names, label, report);
+            if (checkPictures) CheckPictures(zip, label);
             return new PackageArchive(zip, index);
         }
         catch
         {
             zip.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Checks every picture entry, so that damage the zip reader does not notice (it checks no
+    /// entry's CRC-32) is caught by what the picture carries: its chunk checksums and its zlib checksum.
+    /// </summary>
+    private static void CheckPictures(ZipArchive zip, string label)
+    {
+        foreach (var entry in zip.Entries)
+        {
+            if (!entry.FullName.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) continue;
+            string? error;
+            try { PngDecoder.TryCheck(ReadAll(entry), out error); }
+            catch (InvalidDataException ex) { error = ex.Message; }
+            if (error is not null) throw new InvalidDataException($"{label}: the picture '{entry.FullName}' is damaged ({error}); the package is refused");
         }
     }
 

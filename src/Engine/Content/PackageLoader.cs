@@ -90,8 +90,12 @@ public sealed class PackageLoader
         return null;
     }
 
-    /// <summary>Opens a package file at once; null (and an error line) when it is missing, broken or refused.</summary>
-    public ContentPackage? Open(string path)
+    /// <summary>
+    /// Opens a package file at once; null (and an error line) when it is missing, broken or refused.
+    /// With <paramref name="checkPictures"/> (a file that lay on disk outside the program's own
+    /// content, such as a download) every picture is checked first, and one that fails refuses it.
+    /// </summary>
+    public ContentPackage? Open(string path, bool checkPictures = false)
     {
         var full = Path.GetFullPath(path);
         if (FindOpenFile(full) is { } open) return open;
@@ -102,7 +106,7 @@ public sealed class PackageLoader
             pending.Finish();
             return pending.Package;
         }
-        var request = new PackageOpenRequest(this, full);
+        var request = new PackageOpenRequest(this, full, checkPictures);
         request.ReadFile();
         request.Finish();
         return request.Package;
@@ -116,15 +120,16 @@ public sealed class PackageLoader
     }
 
     /// <summary>
-    /// Opens a package file in the background. While that open is pending, asking again returns
-    /// the same request; once the package is open the answer is an already completed request.
+    /// Opens a package file in the background (checking its pictures as <see cref="Open"/> does).
+    /// While that open is pending, asking again returns the same request; once the package is open
+    /// the answer is an already completed request.
     /// </summary>
-    public PackageOpenRequest OpenAsync(string path)
+    public PackageOpenRequest OpenAsync(string path, bool checkPictures = false)
     {
         var full = Path.GetFullPath(path);
         if (FindOpenFile(full) is { } open) return new PackageOpenRequest(this, open);
         if (_opening.TryGetValue(full, out var pending)) return pending;
-        var request = new PackageOpenRequest(this, full);
+        var request = new PackageOpenRequest(this, full, checkPictures);
         _opening[full] = request;
         Start(request, request.ReadFile);
         return request;

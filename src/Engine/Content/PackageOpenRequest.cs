@@ -7,10 +7,13 @@ public sealed class PackageOpenRequest : ContentOperation
     private PackageArchive? _archive;
     private Exception? _error;
 
-    internal PackageOpenRequest(PackageLoader loader, string path)
+    private readonly bool _checkPictures;
+
+    internal PackageOpenRequest(PackageLoader loader, string path, bool checkPictures = false)
     {
         _loader = loader;
         FilePath = path;
+        _checkPictures = checkPictures;
     }
 
     /// <summary>A request that is already complete (the package was open when it was asked for).</summary>
@@ -32,7 +35,7 @@ public sealed class PackageOpenRequest : ContentOperation
         {
             var bytes = File.ReadAllBytes(FilePath);
             SetProgress(0.5f);
-            _archive = PackageArchive.Open(bytes, Path.GetFileName(FilePath), _loader.Report);
+            _archive = PackageArchive.Open(bytes, Path.GetFileName(FilePath), _loader.Report, _checkPictures);
             SetProgress(0.9f);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)

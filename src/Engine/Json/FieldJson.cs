@@ -28,15 +28,38 @@ public static class FieldJson
     }
 
     /// <summary>A new <typeparamref name="T"/> from its parameterless constructor, overwritten with the fields in <paramref name="json"/>.</summary>
-    public static T FromJson<T>(string json)
+    public static T FromJson<T>(string json) => Read<T>(json, saved: false);
+
+    /// <summary>
+    /// As <see cref="FromJson{T}"/>, for a record read back from a save file: a top-level null, or an
+    /// object whose members are all unknown to <typeparamref name="T"/> (another file's content),
+    /// raises instead of reading as a default record. The empty object still reads as one.
+    /// </summary>
+    public static T FromSavedJson<T>(string json) => Read<T>(json, saved: true);
+
+    private static T Read<T>(string json, bool saved)
     {
         Type type = typeof(T);
         RequireRecordType(type);
         if (typeof(EngineObject).IsAssignableFrom(type))
             throw new JsonFormatException($"'{type.Name}' is an engine object: create it through its owner and use FromJsonOverwrite.");
         using JsonDocument document = Parse(json);
+        if (saved) RequireSavedRecord(document.RootElement, FieldMap.For(type));
         ReadObject(document.RootElement, type, null, apply: false, type.Name);
         return (T)ReadObject(document.RootElement, type, FieldMap.Create(type), apply: true, type.Name)!;
+    }
+
+    private static void RequireSavedRecord(JsonElement root, FieldMap map)
+    {
+        if (root.ValueKind == JsonValueKind.Null) throw new JsonFormatException("the text holds null, not a record");
+        if (root.ValueKind != JsonValueKind.Object || map.Fields.Count == 0) return;
+        bool named = false;
+        foreach (JsonProperty property in root.EnumerateObject())
+        {
+            if (map.Find(property.Name) is not null) return;
+            named = true;
+        }
+        if (named) throw new JsonFormatException("the text names none of the record's fields");
     }
 
     /// <summary>Overwrites the fields of <paramref name="target"/> named in <paramref name="json"/>; on a mismatch nothing is changed.</summary>

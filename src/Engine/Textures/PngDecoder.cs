@@ -6,8 +6,9 @@ namespace Engine;
 /// <summary>
 /// Decodes PNG images into RGBA bytes (rows from the bottom up, the way textures keep them):
 /// every colour type and bit depth of the format, palettes with transparency, and interlacing.
-/// Untrusted bytes are checked as they are read: chunk lengths and checksums, header values,
-/// and a bound on the image size, so a damaged or hostile file fails instead of exhausting memory.
+/// Untrusted bytes are checked as they are read: chunk lengths and checksums, header values, the
+/// zlib checksum of the image data, and a bound on the image size, so a damaged or hostile file
+/// fails instead of exhausting memory or showing wrong pixels.
 /// </summary>
 internal static class PngDecoder
 {
@@ -27,10 +28,29 @@ internal static class PngDecoder
         rgba = [];
         try
         {
-            var image = Read(data);
+            var image = Read(data, pixels: true);
             width = image.Width;
             height = image.Height;
             rgba = image.Pixels;
+            error = null;
+            return true;
+        }
+        catch (Exception ex) when (ex is InvalidDataException or IOException)
+        {
+            error = ex.Message;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Checks what the format carries without making pixels: the chunks and their checksums, the
+    /// header, and the image data inflated to its expected size against its zlib checksum.
+    /// </summary>
+    public static bool TryCheck(byte[] data, out string? error)
+    {
+        try
+        {
+            Read(data, pixels: false);
             error = null;
             return true;
         }
@@ -61,7 +81,7 @@ internal static class PngDecoder
         public int Stride(int w) => (int)((w * (long)BitsPerPixel + 7) / 8);
     }
 
-    private static (int Width, int Height, byte[] Pixels) Read(byte[] data)
+    private static (int Width, int Height, byte[] Pixels) Read(byte[] data, bool pixels)
     {
         if (data.Length < 8 || !data.AsSpan(0, 8).SequenceEqual(Signature)) throw new InvalidDataException("not a PNG file");
         Header? header = null;
@@ -106,8 +126,9 @@ internal static class PngDecoder
         if (header is null) throw new InvalidDataException("no header");
         if (header.ColorType == 3 && palette is null) throw new InvalidDataException("palette image without palette");
         var raw = Inflate(compressed.ToArray(), ExpectedSize(header));
-        var pixels = new byte[header.Width * header.Height * 4];
-        var decoder = new Decoder(header, palette, paletteAlpha, transparent, pixels);
+        if (!pixels) return (header.Width, header.Height, []);
+        var rgba = new byte[header.Width * header.Height * 4];
+        var decoder = new Decoder(header, palette, paletteAlpha, transparent, rgba);
         if (!header.Interlaced) decoder.Pass(raw, 0, 0, 0, 1, 1, header.Width, header.Height);
         else
         {
@@ -120,7 +141,7 @@ internal static class PngDecoder
                 offset += h * (1 + header.Stride(w));
             }
         }
-        return (header.Width, header.Height, pixels);
+        return (header.Width, header.Height, rgba);
     }
 
     private static Header ReadHeader(ReadOnlySpan<byte> body)
@@ -160,18 +181,33 @@ internal static class PngDecoder
         return total;
     }
 
-    /// <summary>Inflates exactly <paramref name="expected"/> bytes; less is an error, more is never read.</summary>
+    /// <summary>
+    /// Inflates exactly <paramref name="expected"/> bytes (less is an error, more is never read) and
+    /// checks them against the zlib stream's Adler-32, the last four bytes of the image data.
+    /// </summary>
     private static byte[] Inflate(byte[] compressed, long expected)
     {
+        if (compressed.Length < 6) throw new InvalidDataException("image data too short for a zlib stream");
         var output = new byte[expected];
-        using var z = new ZLibStream(new MemoryStream(compressed), CompressionMode.Decompress);
         int read = 0;
-        while (read < output.Length)
+        try
         {
-            int n = z.Read(output, read, output.Length - read);
-            if (n == 0) throw new InvalidDataException("image data ends early");
-            read += n;
+            using var z = new ZLibStream(new MemoryStream(compressed), CompressionMode.Decompress);
+            while (read < output.Length)
+            {
+                int n = z.Read(output, read, output.Length - read);
+                if (n == 0) break;
+                read += n;
+            }
         }
+        catch (InvalidDataException ex)
+        {
+            // The inflater's own words name a zip entry's compression method; say what is wrong here.
+            throw new InvalidDataException("image data is not a valid zlib stream", ex);
+        }
+        if (read < output.Length) throw new InvalidDataException("image data ends early");
+        if (Adler32.Compute(output) != BinaryPrimitives.ReadUInt32BigEndian(compressed.AsSpan(compressed.Length - 4)))
+            throw new InvalidDataException("image data fails its zlib checksum");
         return output;
     }
 

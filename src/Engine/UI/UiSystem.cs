@@ -13,6 +13,7 @@ public sealed class UiSystem
     private readonly List<ColorFade> _fades = [];
     private readonly List<LineRenderer> _lines = [];
     private IFontMetrics _fontMetrics = FixedAdvanceMetrics.Instance;
+    private bool _toldRouting;
 
     private UiSystem(World world)
     {
@@ -52,8 +53,12 @@ public sealed class UiSystem
     internal void Add(Behaviour member)
     {
         if (_members.Contains(member)) return;
-        if (member is EventSystem && EventSystem != null)
-            EngineLog.Warning($"There is more than one event system in the world; '{EventSystem.Name}' routes the pointer.");
+        if (member is EventSystem && EventSystem is { } routing && !_toldRouting)
+        {
+            // Scenes may carry a spare event system on purpose (the hub's canvas has one it switches off): said once, as a note.
+            _toldRouting = true;
+            EngineLog.Info($"More than one event system is enabled; '{routing.Transform.Path}' routes the pointer, not '{member.Transform.Path}'.");
+        }
         _members.Add(member);
     }
 

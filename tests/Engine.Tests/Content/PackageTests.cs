@@ -266,6 +266,27 @@ public class PackageTests : PackageTest
     }
 
     [Fact]
+    public void A_damaged_picture_refuses_the_package_where_pictures_are_checked_and_whole_ones_pass()
+    {
+        var set = new ContentSet(PackageFolder.Types);
+        var pkg = set.Package("pictures");
+        byte[] whole = new Texture2D(3, 2).EncodeToPng(), damaged = (byte[])whole.Clone();
+        damaged[^20] ^= 0x40; // inside the image data, before the end chunk and the data's own checksum
+        pkg.Sprite("Whole", whole);
+        string good = Folder.Write("good", set.Build(pkg));
+        pkg.Sprite("Damaged", damaged);
+        string bad = Folder.Write("bad", set.Build(pkg));
+
+        Assert.NotNull(Loader.Open(good, checkPictures: true));
+        Loader.UnloadAll(false);
+        var request = Loader.OpenAsync(bad, checkPictures: true);
+        Host.Step();
+        Assert.Null(request.Package);
+        Assert.EndsWith("bad: the picture 'assets/1.png' is damaged (chunk checksum mismatch); the package is refused", Assert.Single(Host.Log.OfKind(LogKind.Error)).Text);
+        Assert.NotNull(Loader.Open(bad));
+    }
+
+    [Fact]
     public void Package_bytes_depend_only_on_their_content()
     {
         var one = SampleTree.Build(out var a).Build(a);

@@ -103,6 +103,19 @@ public sealed class FieldJsonTests
         Assert.Throws<JsonFormatException>(() => FieldJson.FromJson<SaveFile>("{\"level\":"));
     }
 
+    [Theory]
+    [InlineData("null", "the text holds null, not a record")]
+    [InlineData("""{"keys":["a","b"],"values":[0,1]}""", "the text names none of the record's fields")]
+    [InlineData("""{"Name":"x"}""", "the text names none of the record's fields")]
+    [InlineData("""{"name":"x","other":1}""", null)]
+    [InlineData("{}", null)]
+    public void A_saved_record_is_not_null_nor_an_object_of_unknown_members_only(string json, string? refusal)
+    {
+        Assert.NotNull(FieldJson.FromJson<SaveFile>(json));
+        if (refusal is null) Assert.NotNull(FieldJson.FromSavedJson<SaveFile>(json));
+        else Assert.Equal(refusal, Assert.Throws<JsonFormatException>(() => FieldJson.FromSavedJson<SaveFile>(json)).Message);
+    }
+
     [Fact]
     public void A_self_referencing_type_stops_at_the_depth_limit()
     {

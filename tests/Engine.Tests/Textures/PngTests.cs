@@ -35,7 +35,7 @@ public class PngTests : HostedTest
         }
     }
 
-    public static TheoryData<string> Damaged => ["not a png", "bad checksum", "truncated", "too large", "missing palette"];
+    public static TheoryData<string> Damaged => ["not a png", "bad checksum", "bad zlib checksum", "image data cut before its zlib checksum", "truncated", "too large", "missing palette"];
 
     [Theory]
     [MemberData(nameof(Damaged))]
@@ -46,6 +46,8 @@ public class PngTests : HostedTest
         {
             "not a png" => "GIF89a"u8.ToArray(),
             "bad checksum" => Flip(good, 30),
+            "bad zlib checksum" => WithLastImageData(good, data => data[^1] ^= 0x01),
+            "image data cut before its zlib checksum" => WithLastImageData(good, data => data.RemoveRange(data.Count - 4, 4)),
             "truncated" => good[..(good.Length / 2)],
             "too large" => WithHeader(good, 1 << 20, 1 << 20, 6),
             _ => WithHeader(good, 3, 2, 3),
@@ -78,6 +80,25 @@ public class PngTests : HostedTest
         var copy = (byte[])png.Clone();
         copy[at] ^= 0x55;
         return copy;
+    }
+
+    /// <summary>The image with the data of its last image-data chunk changed (and the chunk's checksum made right again).</summary>
+    private static byte[] WithLastImageData(byte[] png, Action<List<byte>> change)
+    {
+        int last = -1;
+        for (int at = 8; at < png.Length; at += 12 + System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)))
+            if (png.AsSpan(at + 4, 4).SequenceEqual("IDAT"u8)) last = at;
+        int length = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(last));
+        var data = png.AsSpan(last + 8, length).ToArray().ToList();
+        change(data);
+        var chunk = new List<byte>(new byte[4]);
+        chunk.AddRange("IDAT"u8.ToArray());
+        chunk.AddRange(data);
+        var bytes = chunk.ToArray();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes, data.Count);
+        var crc = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(bytes.AsSpan(4)));
+        return [.. png[..last], .. bytes, .. crc, .. png[(last + 12 + length)..]];
     }
 
     /// <summary>The image with its header replaced (and its checksum made right again).</summary>

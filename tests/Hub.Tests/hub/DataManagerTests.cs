@@ -87,6 +87,7 @@ public class DataManagerTests : HostTest
         { "more keys than values", "{\"keys\":[\"Gold\",\"Brasko1.2\"],\"values\":[\"40\"]}"u8.ToArray() },
         { "more values than keys", "{\"keys\":[\"Gold\"],\"values\":[\"40\",\"Brasko1.2\"]}"u8.ToArray() },
         { "a key twice", "{\"keys\":[\"Gold\",\"Gold\"],\"values\":[\"40\",\"1\"]}"u8.ToArray() },
+        { "a byte-order mark and null", "\uFEFFnull"u8.ToArray() },
     };
 
     [Theory]

@@ -115,6 +115,13 @@ public sealed partial class HubBootTests : HostTest, IDisposable
         Boot()
             .Check("the hub canvas shows the age badge and its own event system is off", () =>
                 Host.World.Find("PlatformRoot/UIRoot/_AgeObj")!.ActiveInHierarchy && !Hub.m_PlatformRoot!.Find(GameManager.EventSystemPath)!.GameObject.ActiveSelf)
+            .Check("the scene's event system routes, and the two were one note, no warning", () =>
+            {
+                string[] said = [.. Host.Log.Entries.Where(e => e.Text.Contains("event system", StringComparison.Ordinal)).Select(e => e.Kind + " " + e.Text)];
+                string expected = "Message More than one event system is enabled; 'PlatformRoot/UIRoot/EventSystem' routes the pointer, not 'EventSystem'.";
+                return EventSystem.Current!.Transform.Path == "EventSystem" && said.SequenceEqual([expected])
+                    ? null : EventSystem.Current!.Transform.Path + " routes; said: " + string.Join(" | ", said);
+            })
             .Check("entry 1 went to the Quellin launcher, hosted by the hub controller", () =>
                 Launched(PX_Game.Instance.m_itemData) && PX_Game.Instance.m_Mb == Hub && Tolvann_Game.Instance.m_itemData is null)
             .Check("analytics started for the hub with the anonymous account", () =>

@@ -8,7 +8,7 @@ using Engine;
 /// The real-name verification pop-up: the player commits a name and an ID number and submits;
 /// the check goes to the compliance service, a pending answer is queried again every 0.5 s (at
 /// most ten times), and a verified player is stored, reported online and let through. Failures
-/// leave it open with the texts kept. The submit button stays off while a submission runs (the
+/// (a verified player that cannot be stored included) leave it open with the texts kept. The submit button stays off while a submission runs (the
 /// native loading indicator shows nothing off a device), and only the latest submission's replies
 /// count. Also the checks on ID numbers and the session reports others use.
 /// </summary>
@@ -28,6 +28,9 @@ public sealed class Pop_Authentication : Behaviour
     public const string NetworkFailed = "实名认证失败，请检查您的网络";
     public const string WrongData = "实名认证失败，请检查姓名与身份证号码";
     public const string StillPending = "实名认证失败，请检查姓名与身份证号";
+
+    /// <summary>Shown when a verified player cannot be stored (the key of the personal settings cannot be written).</summary>
+    public const string StoreFailed = "实名认证失败，认证结果无法保存";
 
     /// <summary>The 35 province-level region codes, joined with "x".</summary>
     private const string RegionCodes = "11x12x13x14x15x21x22x23x31x32x33x34x35x36x37x41x42x43x44x45x46x50x51x52x53x54x61x62x63x64x65x71x81x82x91";
@@ -126,9 +129,7 @@ public sealed class Pop_Authentication : Behaviour
         isInWhiteList = InWhiteList(idNumber, name);
         if (isInWhiteList)
         {
-            saveAuthentication?.SaveAuthentication(name, idNumber);
-            saveAuthentication?.SavePi("0");
-            Close();
+            if (TryStore("0")) Close();
             return;
         }
         int age = Pop_NonageTip.CalculateAge(idNumber);
@@ -154,8 +155,7 @@ public sealed class Pop_Authentication : Behaviour
         {
             case 0:
                 HideLoading();
-                saveAuthentication?.SaveAuthentication(name, idNumber);
-                saveAuthentication?.SavePi(data.pi);
+                if (!TryStore(data.pi)) break;
                 LoginReport(saveAuthentication);
                 Close();
                 break;
@@ -177,6 +177,26 @@ public sealed class Pop_Authentication : Behaviour
                 ShowMsg(WithCode(WrongData, 0));
                 Log.w(string.Format(CultureInfo.InvariantCulture, "未知的认证结果类型:{0}", data.status));
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Stores the committed name and number and the player identity; false when the store cannot be
+    /// written: one error line and the failure text, and the pop-up stays for another submission.
+    /// </summary>
+    private bool TryStore(string pi)
+    {
+        try
+        {
+            saveAuthentication?.SaveAuthentication(name, idNumber);
+            saveAuthentication?.SavePi(pi);
+            return true;
+        }
+        catch (IOException ex)
+        {
+            Log.e("The verified player could not be stored: " + ex.Message);
+            ShowMsg(StoreFailed);
+            return false;
         }
     }
 

@@ -64,6 +64,10 @@ public sealed class RunScriptsTests : IDisposable
         Write("gallery-start.txt", "expect-file Setting Gold 120\nexpect StartScene/PlayButton\n");
         Write("gallery-start.data/Setting", seed);
         Write("plain.txt", "expect-file Setting Gold 120\n");
+        // A Mirelund store lies in its own folder of the seed, Base64-wrapped.
+        Write("mirelund.txt", "expect-file Mirelund_Mission1 C1BedRoom 1\nexpect-file Mirelund_Bag1 data MRL_1YC_CupboardKey\n");
+        Write("mirelund.data/corvane/data/mirelund/Mirelund_Mission1", "eyJkYXRhIjp7IkMxQmVkUm9vbSI6eyJWYWx1ZSI6IjEifX19");
+        Write("mirelund.data/corvane/data/mirelund/Mirelund_Bag1", "eyJkYXRhIjpbIk1STF8xWUNfQ3VwYm9hcmRLZXkiXX0=");
         string before = Snapshot();
 
         var (code, output) = RunScripts();
@@ -72,8 +76,9 @@ public sealed class RunScriptsTests : IDisposable
         Assert.Contains("script featured (headless): ok in ", output);
         Assert.Contains("script gallery-start (headless): ok in ", output);
         Assert.Contains("script plain (headless): FAILED in ", output);
+        Assert.Contains("script mirelund (headless): ok in ", output);
         Assert.Contains("expect-file: there is no save file 'Setting' in the data folder", output);
-        Assert.Contains("run-scripts: 1 of 3 failed: plain", output);
+        Assert.Contains("run-scripts: 1 of 4 failed: plain", output);
         Assert.Equal(before, Snapshot());
     }
 }

@@ -198,18 +198,46 @@ public sealed class LauncherTests : ContentHostTest
             .Run();
     }
 
-    [Fact]
-    public void A_downloaded_package_that_does_not_open_forgets_the_key_and_offers_the_download_again()
+    /// <summary>64 bytes flipped inside the first picture of the downloaded package: the zip stays whole (its entry's CRC-32 is written anew), only the picture's own checksums tell.</summary>
+    private void FlipInsideAPicture(string package)
+    {
+        using var zip = System.IO.Compression.ZipFile.Open(Path.Combine(DownloadFolder, package), System.IO.Compression.ZipArchiveMode.Update);
+        var entry = zip.Entries.First(e => e.FullName.EndsWith(".png", StringComparison.Ordinal));
+        byte[] picture;
+        using (var read = new MemoryStream())
+        {
+            using (var s = entry.Open()) s.CopyTo(read);
+            picture = read.ToArray();
+        }
+        for (int i = picture.Length / 2; i < picture.Length / 2 + 64; i++) picture[i] ^= 0xFF;
+        string name = entry.FullName;
+        entry.Delete();
+        using var write = zip.CreateEntry(name).Open();
+        write.Write(picture);
+    }
+
+    public static TheoryData<string, string> BrokenDownloads => new()
+    {
+        // the damage, the package it is in
+        { "a package cut to one byte", "wd_prefabs" },
+        { "64 bytes flipped inside a picture", "wd_textures" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenDownloads))]
+    public void A_downloaded_package_that_does_not_open_forgets_the_key_and_offers_the_download_again(string damage, string package)
     {
         HubScene.Build(Host);
         DataManager.SaveSetting("Brasko1.2", "Brasko1.2");
-        DownloadedWhole("wd_gamedata");
-        Downloaded("wd_prefabs");
+        DownloadedWhole("wd_gamedata", "wd_prefabs", "wd_textures");
+        if (package == "wd_prefabs") Downloaded(package);
+        else FlipInsideAPicture(package);
         new StepScript(Host)
-            .Step("launch Brasko, its key saved, one package damaged", () => WD_Game.Instance.StartGame(UIRoot.Instance!, Entry(2, "WD_Game", 1, "wd_gamedata", "wd_prefabs"), true))
+            .Step($"launch Brasko, its key saved, {damage}", () => WD_Game.Instance.StartGame(UIRoot.Instance!, Entry(2, "WD_Game", 1, "wd_gamedata", "wd_prefabs", "wd_textures"), true))
             .Until("the download window opens again", () => HubScene.Shows(Panels + "Window_Down(Clone)"), 300)
             .Check("one error line names the package", () =>
-                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith("Brasko1.2: the downloaded package(s) wd_prefabs cannot be opened", StringComparison.Ordinal)) == 1)
+                Host.Log.OfKind(LogKind.Error).Count(e => e.Text.StartsWith($"Brasko1.2: the downloaded package(s) {package} cannot be opened", StringComparison.Ordinal)) == 1
+                    ? null : string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)))
             .Check("the key is forgotten, in memory and in the file", () =>
                 !DataManager.m_SettingDic.ContainsKey("Brasko1.2") && !File.ReadAllText(Path.Combine(Host.DataDirectory, DataManager.SettingFile)).Contains("Brasko1.2"))
             .Until("the overlay has gone", HubScene.OverlayDone, 60)

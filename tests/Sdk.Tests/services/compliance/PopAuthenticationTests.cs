@@ -67,6 +67,55 @@ public sealed class PopAuthenticationTests : ComplianceHostTest
             .Run();
     }
 
+    [Fact]
+    public void A_verified_player_that_cannot_be_stored_is_told_so_and_the_next_submission_stores_them()
+    {
+        string folder = Host.World.Folders.PersistentData, key = Host.World.Folders.DataFile(SettingCipher.KeyFileName);
+        try
+        {
+            new StepScript(Host)
+                .Step("the data folder turns read-only", () =>
+                {
+                    // Modes do not stop root, so a folder also stands where the key file goes: no one can write it.
+                    Directory.CreateDirectory(Path.Combine(key, "blocked"));
+                    Writable(folder, false);
+                })
+                .Step("open the pop-up, type an adult and submit", () =>
+                {
+                    Open();
+                    Submit("张三", Adult);
+                })
+                .Check("the submission ends with the submit button usable", () => SubmissionEnds())
+                .Check("the failure text shows once", () => Messages.SequenceEqual([Pop_Authentication.StoreFailed]) ? null : string.Join(" | ", Messages))
+                .Check("one error line says the player could not be stored", () =>
+                    Host.Log.OfKind(LogKind.Error).Select(e => e.Text).ToArray() is [var line] && line.StartsWith("The verified player could not be stored: ", StringComparison.Ordinal)
+                        ? null : string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)))
+                .Check("the pop-up stays with both texts, nothing is stored or reported and the game waits", () =>
+                    Popup != null && Popup.name == "张三" && Popup.idNumber == Adult && new DefaultAuthentication().GetPi() == "" && StandIn.Reports.Count == 0 && _continued == 0)
+                .Step("the folder is writable again", () =>
+                {
+                    Writable(folder, true);
+                    Directory.Delete(key, recursive: true);
+                })
+                .Step("tap submit again", () => Ui.Tap(Panel + "Btn_IDcheck"))
+                .Check("the pop-up closes and the game goes on once", () => Within(() => Popup == null) && _continued == 1)
+                .Check("the player is stored", () => new DefaultAuthentication() is var s && s.GetName() == "张三" && s.GetIDNumber() == Adult && s.GetPi().Length == 38)
+                .Run();
+        }
+        finally
+        {
+            Writable(folder, true);
+        }
+    }
+
+    /// <summary>The owner's write permission on the folder (where the system has modes).</summary>
+    private static void Writable(string folder, bool writable)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var mode = File.GetUnixFileMode(folder);
+        File.SetUnixFileMode(folder, writable ? mode | UnixFileMode.UserWrite : mode & ~UnixFileMode.UserWrite);
+    }
+
     [Theory]
     [InlineData("张三", "11010519491231002")]
     [InlineData("张三", "1101051949123100200")]

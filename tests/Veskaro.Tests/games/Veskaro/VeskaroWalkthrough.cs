@@ -57,8 +57,11 @@ public abstract class VeskaroWalkthrough : WalkthroughTest
         .Step("wait for the covers", WaitForCovers);
 
     /// <summary>The title's Start, which opens the hub's game list, then the list's Veskaro cell (the list moved to its end first), which continues into the game.</summary>
-    protected StepScript StartFromTitle(StepScript script) => script
-        .Step("tap Start", () => Tap(Title + "/Btn_OpenMissionPanel"))
+    protected StepScript StartFromTitle(StepScript script) => ContinueFromList(script
+        .Step("tap Start", () => Tap(Title + "/Btn_OpenMissionPanel")));
+
+    /// <summary>The hub's game list, once it opens, moved to its end and its Veskaro cell tapped: the hub's continue into the game.</summary>
+    protected StepScript ContinueFromList(StepScript script) => script
         .Step("wait for the game list", () => WaitUntil(Select + "/View/Content/Veskaro"))
         .Step("move the list on to the Veskaro cell and tap it", () =>
         {

@@ -5,9 +5,10 @@ namespace Mirelund;
 
 /// <summary>
 /// The Mirelund sub-game's save files, in a folder of its own ("corvane/data/mirelund" of the
-/// persistent data folder), without a byte-order mark, and outside the editor wrapped in Base64.
-/// Reads take plain JSON and Base64 alike; text that is neither reads as the empty text with an
-/// error line. Writes answer the file utility's real result.
+/// persistent data folder), without a byte-order mark, and outside the editor (the copy's
+/// <see cref="INewestCopyServices.IsEditor"/>) wrapped in Base64. Reads take plain JSON and Base64
+/// alike; text that is neither reads as the empty text with an error line. Writes answer the file
+/// utility's real result.
 /// </summary>
 public static class FileManager
 {
@@ -44,26 +45,40 @@ public static class FileManager
     /// <summary>Writes the whole file; with <paramref name="isBase64"/> outside the editor the text is stored as Base64.</summary>
     public static bool WriteFile(string FileName, string Text, bool isBase64)
     {
-        if (isBase64 && !C_SDK.Platform.IsEditor) Text = C_SDK.Tools.Base64Encode(Text);
+        if (isBase64 && !GameDataManager.Services.IsEditor) Text = C_SDK.Tools.Base64Encode(Text);
         return InSaveFolder(FileName) is string path && Corvane.Core.FileUtil.WriteFileByPath(path, Text);
     }
 
     /// <summary>The file's text, decoded from Base64 unless it starts with "{" or "["; the empty text when missing or undecodable.</summary>
     public static string ReadFile(string FileName)
     {
+        string text = ReadStored(FileName, out string? problem);
+        if (problem is not null) EngineLog.Error(problem);
+        return text;
+    }
+
+    /// <summary>As <see cref="ReadFile"/>, without the error line: a text that does not unwrap reads "" and <paramref name="problem"/> says why.</summary>
+    public static string ReadStored(string FileName, out string? problem)
+    {
+        problem = null;
         if (InSaveFolder(FileName) is not string path) return "";
-        string text = Corvane.Core.FileUtil.ReadFileByPath(path);
-        if (text.Length == 0 || text[0] == '{' || text[0] == '[') return text;
         try
         {
-            return C_SDK.Tools.Base64Decode(text);
+            return Unwrap(Corvane.Core.FileUtil.ReadFileByPath(path));
         }
         catch (FormatException ex)
         {
-            EngineLog.Error($"The save file '{path}' is neither JSON nor Base64: {ex.Message}");
+            problem = $"The save file '{path}' is neither JSON nor Base64: {ex.Message}";
             return "";
         }
     }
+
+    /// <summary>A stored text unwrapped: "", or text starting with "{" or "[", as it is; anything else Base64-decoded as UTF-8 (a <see cref="FormatException"/> when it is not Base64).</summary>
+    public static string Unwrap(string text) =>
+        text.Length == 0 || text[0] == '{' || text[0] == '[' ? text : C_SDK.Tools.Base64Decode(text);
+
+    /// <summary>Moves a damaged file aside to NAME.bad (an older one replaced) and says where it went.</summary>
+    public static string KeepDamaged(string FileName) => InSaveFolder(FileName) is string path ? DamagedFile.Keep(path) : "left in place";
 
     /// <summary>Deletes the file when it exists; a failure writes an error line.</summary>
     public static void DeleteFile(string FileName)

@@ -280,6 +280,9 @@ public static partial class GameDataManager
     /// <summary>The second role's last scene: the hub's "VSKRDXNowMission", mirrored into "LastRDXMission".</summary>
     public static int LastRDXMission { get => Game.DataManager.GetInt(HubLastRDXMission, 0); set => S.Setting.SaveMirrored(HubLastRDXMission, "LastRDXMission", value); }
 
+    /// <summary>The active role's last scene, where a continue starts: <see cref="LastRDXMission"/> while <see cref="RoleSwitching"/> is 1, else <see cref="LastMission"/>.</summary>
+    public static int ActiveRoleLastMission => RoleSwitching == 1 ? LastRDXMission : LastMission;
+
     /// <summary>The hub's gold.</summary>
     public static int Gold { get => Game.DataManager.Gold; set => Game.DataManager.Gold = value; }
 }

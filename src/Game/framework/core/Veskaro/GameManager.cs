@@ -105,7 +105,7 @@ public class GameManager : MiddleGameManager<GameManager>
         if (title != null) title.onStartCall = startDelegate;
     }
 
-    /// <summary>Hub entry 2: continue; straight to the last scene when the tutorial is done and the title was never made.</summary>
+    /// <summary>Hub entry 2: continue; straight to the active role's last scene when the tutorial is done and the title was never made.</summary>
     public void StartGame()
     {
         var windows = HostedInstance<WindowManager>.OnLive(this);
@@ -114,7 +114,8 @@ public class GameManager : MiddleGameManager<GameManager>
         {
             if (GameDataManager.GetSetttingData(WorkPermit, false))
             {
-                StartMission(GameDataManager.LastMission);
+                // The title's own continue rule: the first role's scene would not fit the second role's flags and bag.
+                StartMission(GameDataManager.ActiveRoleLastMission);
                 return;
             }
             title = windows.OpenWindow<Window_Start>(WindowName.Window_Start);

@@ -57,7 +57,7 @@ public sealed class PackageManagerCore<THolder>(PackageProfile profile, Func<Con
         if (m_LoadedAssetBundles.ContainsKey(name)) return null;
         if (m_AssetBundleRequests.TryGetValue(name, out var pending)) return pending;
         if ((path ?? FileFor(name, downloadFirst)) is not { } file) return null;
-        var request = PackageLoader.Of(World.Require()).OpenAsync(file);
+        var request = PackageLoader.Of(World.Require()).OpenAsync(file, IsDownload(name, file));
         m_AssetBundleRequests[name] = request;
         return request;
     }
@@ -67,8 +67,15 @@ public sealed class PackageManagerCore<THolder>(PackageProfile profile, Func<Con
     {
         if (m_LoadedAssetBundles.ContainsKey(name) || m_AssetBundleRequests.ContainsKey(name)) return;
         if ((path ?? FileFor(name, downloadFirst)) is not { } file) return;
-        m_LoadedAssetBundles[name] = hold(PackageLoader.Of(World.Require()).Open(file));
+        m_LoadedAssetBundles[name] = hold(PackageLoader.Of(World.Require()).Open(file, IsDownload(name, file)));
     }
+
+    /// <summary>
+    /// Whether the file is the package's downloaded copy: such a file may have been damaged on disk
+    /// since it was unpacked, so its pictures are checked as it opens and a damaged one fails the open.
+    /// </summary>
+    private static bool IsDownload(string name, string file) =>
+        string.Equals(Path.GetFullPath(file), Path.GetFullPath(PackageFolders.DownloadFile(name)), StringComparison.Ordinal);
 
     /// <summary>Moves every completed open into the loaded map; the pending map changes only after the walk.</summary>
     public void CompletionPass()

@@ -25,8 +25,8 @@ public sealed class SaveFileStore(string readWriteSeparator, string deleteSepara
 
     /// <summary>
     /// The save container <typeparamref name="T"/> in the file; null, without a word, when the file
-    /// is missing. A damaged file (empty, a byte-order mark only, text that does not parse, or a
-    /// container its reader refuses) is moved aside once to NAME.bad (an older one is replaced, so
+    /// is missing. A damaged file (empty, a byte-order mark only, text that does not parse, null,
+    /// an object of none but unknown members, or a container its reader refuses) is moved aside once to NAME.bad (an older one is replaced, so
     /// the newest damage is kept), with one error line: <paramref name="damagedMessage"/>, the
     /// reason and the file. The copy's <paramref name="notice"/> hears the message, and null
     /// follows: the caller goes on with its defaults, and its next write is whole.

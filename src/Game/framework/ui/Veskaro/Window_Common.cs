@@ -239,7 +239,7 @@ public class Window_Common : WindowBase
     {
         GameDataManager.RoleSwitching = (GameDataManager.RoleSwitching + 1) % 2;
         var missions = MissionManager.Instance;
-        if (missions != null) missions.OpenMission((MissionName)(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastRDXMission : GameDataManager.LastMission));
+        if (missions != null) missions.OpenMission((MissionName)(GameDataManager.ActiveRoleLastMission));
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
         var bag = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;

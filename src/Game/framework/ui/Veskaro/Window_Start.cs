@@ -202,7 +202,7 @@ public class Window_Start : WindowBase
         FadeShade(() =>
         {
             var game = GameManager.Instance;
-            if (game != null) game.StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastRDXMission : GameDataManager.LastMission);
+            if (game != null) game.StartMission(GameDataManager.ActiveRoleLastMission);
             SetBlocker(false);
             CloseForGood();
         });

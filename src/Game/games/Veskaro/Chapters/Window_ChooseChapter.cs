@@ -109,7 +109,7 @@ public class Window_ChooseChapter : WindowBase
         {
             SetMissionData();
             var game = GameManager.Instance;
-            if (game != null) game.StartMission(GameDataManager.RoleSwitching == 1 ? GameDataManager.LastRDXMission : GameDataManager.LastMission);
+            if (game != null) game.StartMission(GameDataManager.ActiveRoleLastMission);
             var windows = WindowManager.Instance;
             if (windows != null) windows.CloseWindow(WindowName.Window_Start, true);
             Close();

@@ -11,7 +11,7 @@ public static class SaveText
     /// <summary>The wrapper's compact text.</summary>
     public static string Write(object wrapper) => FieldJson.ToJson(wrapper);
 
-    /// <summary>The wrapper held by <paramref name="json"/>; null for an empty text; raises on damaged text.</summary>
+    /// <summary>The wrapper held by <paramref name="json"/>; null for an empty text; raises on damaged text, "null" and an object of none but the wrapper's unknown members included.</summary>
     public static T? Read<T>(string? json) where T : class =>
-        string.IsNullOrEmpty(json) ? null : FieldJson.FromJson<T>(json);
+        string.IsNullOrEmpty(json) ? null : FieldJson.FromSavedJson<T>(json);
 }

@@ -16,9 +16,11 @@ public sealed class HubCopyDataTests : HubCopyHostTest
         : new(Game02.GameDataManager.TipFile, Game02.GameDataManager.Init, () => Game02.GameDataManager.tipData!.tipConsume[0].picName,
             Game02.GameDataManager.GetItemInfo, () => Game02.MissionManager.Instance!.PreloadNames(), v => Game02.GameDataManager.LastMission = v);
 
-    private void Launch(string copy)
+    /// <summary>Starts the hub, runs <paramref name="beforeEntry"/> and enters the copy.</summary>
+    private void Launch(string copy, Action? beforeEntry = null)
     {
         StartHub();
+        beforeEntry?.Invoke();
         if (copy == "Quellin") Launch<Scrpts.Game01.GameManager>(QuellinRoot, 1);
         else Launch<Game02.GameManager>(BraskoRoot, 2);
     }
@@ -96,6 +98,23 @@ public sealed class HubCopyDataTests : HubCopyHostTest
         Assert.Equal(("False", "False"), (Saved("Game2Setting", "Appraise"), Saved("Game2Setting", "OpenSound")));
         Assert.Equal(("", null), (Saved("Setting_PX", "Appraise"), Saved("Setting_PX", "OpenSound")));
         Assert.Equal("True", Saved(DataManager.SettingFile, "OpenSound"));
+    }
+
+    [Theory]
+    [InlineData("Quellin", "Setting_PX")]
+    [InlineData("Brasko", "Game2Setting")]
+    public void A_settings_file_holding_null_is_kept_aside_with_one_error_line_when_the_copy_is_entered(string copy, string file)
+    {
+        string path = Path.Combine(Host.DataDirectory, file);
+        byte[] damaged = "\uFEFFnull"u8.ToArray();
+
+        Launch(copy, () => File.WriteAllBytes(path, damaged));
+
+        string error = Assert.Single(Errors);
+        Assert.StartsWith("设置存档损坏！", error);
+        Assert.Contains("'" + path + "' is damaged: kept as '" + file + ".bad'", error);
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
+        Assert.StartsWith("{\"keys\":[", File.ReadAllText(path).TrimStart('\uFEFF'));
     }
 
     [Fact]

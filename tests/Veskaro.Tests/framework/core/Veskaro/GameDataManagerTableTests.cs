@@ -109,6 +109,24 @@ public class GameDataManagerTableTests : VeskaroSaveTest
     private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"},"
         + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":3,\"unlock\":false,\"condition\":\"Vk_OpenPoliceLock\"}]}";
 
+    [Theory]
+    [InlineData(GameDataManager.MissionFilePolice, "\uFEFFnull", "关卡存档损坏！")]
+    [InlineData(GameDataManager.strTipName, "{\"keys\":[\"a\",\"b\"],\"values\":[0,1]}", "the text names none")]
+    public void A_file_that_does_not_read_as_its_save_is_kept_aside_with_one_error_line_when_play_starts(string file, string damaged, string reason)
+    {
+        string path = Path.Combine(Host.DataDirectory, file);
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(damaged);
+        File.WriteAllBytes(path, bytes);
+
+        Boot();
+        GameDataManager.GetMissionDatas(0);
+
+        string error = Assert.Single(Errors);
+        Assert.StartsWith(reason, error);
+        Assert.Contains("'" + path + "' is damaged: kept as '" + file + ".bad'", error);
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".bad"));
+    }
+
     [Fact]
     public void A_damaged_hint_use_file_is_kept_aside_with_one_error_line_and_the_table_is_written_out_unchanged()
     {

@@ -138,6 +138,8 @@ public class SaveStoreTests : HostTest
         { "empty", "" },
         { "a byte-order mark only", "\uFEFF" },
         { "keys and values of different lengths", "{\"keys\":[\"A\",\"B\"],\"values\":[\"1\"]}" },
+        { "a byte-order mark and null", "\uFEFFnull" },
+        { "a bag's content", "{\"target\":[\"Key\"]}" },
     };
 
     [Theory]

@@ -1,0 +1,8 @@
+namespace Mirelund;
+
+/// <summary>The Mirelund analytics wrapper (minimal: its save hook does nothing yet).</summary>
+public static class GameAnalysis
+{
+    /// <summary>The hook every mission-store write runs with its key (minimal: nothing).</summary>
+    public static void SaveData(string key) { }
+}

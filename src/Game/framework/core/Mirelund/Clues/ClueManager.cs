@@ -1,0 +1,12 @@
+namespace Mirelund;
+
+/// <summary>The clue manager (minimal: the save-data manager starts it; it holds nothing yet).</summary>
+public sealed class ClueManager
+{
+    public static ClueManager Instance { get; } = new();
+
+    private ClueManager() { }
+
+    /// <summary>Loads its tables (minimal: nothing).</summary>
+    public void Init() { }
+}

@@ -1,0 +1,20 @@
+namespace Mirelund;
+
+/// <summary>One row of a Mirelund language table: a text id and its text in each of the four columns.</summary>
+public class LanguageInfo
+{
+    public string ID = "";
+    public string Ch = "";
+    public string En = "";
+    public string Ja = "";
+    public string Ch_TW = "";
+
+    /// <summary>The column of the current language, read at each call: 1 <see cref="Ch"/>, 3 <see cref="Ja"/>, 4 <see cref="Ch_TW"/>, any other code <see cref="En"/>.</summary>
+    public string GetText() => GameDataManager.Language switch
+    {
+        1 => Ch,
+        3 => Ja,
+        4 => Ch_TW,
+        _ => En,
+    };
+}

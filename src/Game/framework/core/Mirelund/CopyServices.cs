@@ -1,0 +1,42 @@
+namespace Mirelund;
+
+/// <summary>
+/// What the newest generation's save layer reaches in Mirelund (see <see cref="INewestCopyServices"/>):
+/// the one place that names the copy's platform flag, save hook, root canvas and windows.
+/// </summary>
+public sealed class CopyServices : INewestCopyServices
+{
+    public static CopyServices Shared { get; } = new();
+
+    private CopyServices() { }
+
+    public bool IsEditor => C_SDK.Platform.IsEditor;
+
+    public void MissionSaved(string key) => GameAnalysis.SaveData(key);
+
+    public void ShowFloatingText(string text)
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowFloatingText(text);
+    }
+
+    public void RefreshClueRedDot()
+    {
+        var hud = Window_Common.GetWindow();
+        if (hud != null) hud.UpdateRedDot();
+    }
+
+    public void RefreshGold()
+    {
+        var viewer = Window_AlreadyBuyTip.GetWindow();
+        if (viewer != null) viewer.RefreshTotalGold();
+        var hud = Window_Common.GetWindow();
+        if (hud != null) hud.RefreshTotalGold();
+    }
+
+    public void RefreshBag()
+    {
+        var bag = Window_Bag.GetWindow();
+        if (bag != null) bag.ResetBagInfo();
+    }
+}

@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Mirelund;
+
+/// <summary>A bag item as the Mirelund framework passes it around, built fresh from its bag-item row and the chapter's pictures.</summary>
+public sealed class ItemInfo : RowItemInfo<ItemType>
+{
+    /// <summary>The parts a combination on this item consumes.</summary>
+    public string[] m_SecondaryCompound = [];
+
+    /// <summary>The combination's result.</summary>
+    public string m_compoundName = "";
+
+    /// <summary>The dialogue paragraph that starts once a combination on this item completes.</summary>
+    public string m_ChatId = "";
+
+    /// <summary>The item's category, which scene operations compare to show a near-miss hint.</summary>
+    public int m_TipType;
+
+    public ItemInfo(string name, ItemType type) : base(name, type) { }
+
+    public ItemInfo(string name, Sprite? sprite, ItemType type, Sprite? bigSprite) : base(name, sprite, type, bigSprite) { }
+}

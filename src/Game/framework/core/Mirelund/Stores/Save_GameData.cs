@@ -1,0 +1,4 @@
+namespace Mirelund;
+
+/// <summary>The game store ("Mirelund_Game"): flags that outlive the chapters.</summary>
+public sealed class Save_GameData : TemplateData;

@@ -1,0 +1,4 @@
+namespace Mirelund;
+
+/// <summary>The negotiation store ("Mirelund_Negotiate"), emptied whenever a chapter opens.</summary>
+public sealed class Save_NegotiateData : TemplateData;

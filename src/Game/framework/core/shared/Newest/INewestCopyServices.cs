@@ -1,0 +1,27 @@
+/// <summary>
+/// What the newest generation's save layer (Mirelund's stores, progress facade and save-data
+/// manager) reaches outside itself: the platform's editor flag, the save hook of the mission store,
+/// and the root canvas and windows it refreshes. The copy implements it once, in its own
+/// <c>CopyServices</c> (the one place that names those singletons); each member reads them live
+/// when called and does nothing while the one it needs is missing. Main thread only.
+/// </summary>
+public interface INewestCopyServices
+{
+    /// <summary>Running inside the authoring tools, where save files stay plain JSON.</summary>
+    bool IsEditor { get; }
+
+    /// <summary>The save hook: runs for every write to the mission store, changed or not, open or not.</summary>
+    void MissionSaved(string key);
+
+    /// <summary>The root canvas's floating message, when the canvas exists.</summary>
+    void ShowFloatingText(string text);
+
+    /// <summary>The HUD shows the clue button's red dot again, when the HUD exists.</summary>
+    void RefreshClueRedDot();
+
+    /// <summary>The hint viewer and the HUD show the gold again, each when it exists.</summary>
+    void RefreshGold();
+
+    /// <summary>The bag window rebuilds its slots from the bag store, when it exists.</summary>
+    void RefreshBag();
+}

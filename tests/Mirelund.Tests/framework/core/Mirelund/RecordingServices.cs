@@ -1,0 +1,30 @@
+namespace Game.Tests.Framework.Core.Mirelund;
+
+using global::Mirelund;
+
+/// <summary>The save layer's services as a test gives them: the editor flag of its choice, and every hook and refresh recorded.</summary>
+public sealed class RecordingServices : INewestCopyServices
+{
+    public bool IsEditor { get; init; }
+
+    /// <summary>The keys the save hook ran with, in order.</summary>
+    public List<string> Saved { get; } = [];
+
+    public List<string> FloatingTexts { get; } = [];
+
+    public int RedDotRefreshes { get; private set; }
+
+    public int GoldRefreshes { get; private set; }
+
+    public int BagRefreshes { get; private set; }
+
+    public void MissionSaved(string key) => Saved.Add(key);
+
+    public void ShowFloatingText(string text) => FloatingTexts.Add(text);
+
+    public void RefreshClueRedDot() => RedDotRefreshes++;
+
+    public void RefreshGold() => GoldRefreshes++;
+
+    public void RefreshBag() => BagRefreshes++;
+}
