@@ -13,11 +13,18 @@ namespace GameContent;
 /// <item>"Game02.Popups": an unframed pop-up, a framed one with a tip and a dialogue, a mission
 /// panel with a top text on opening and a dialogue on closing, and a spot that starts a guide step
 /// over the crate (a tap inside the hole opens it).</item>
+/// <item>"Scrpts.Game01.Popups" and "Veskaro.ScenePopups": the scene pop-up stack of Quellin and
+/// Veskaro: a panel that opens behind a black fade and closes by its button, the unframed pop-up
+/// "PopA", from which the framed "PopB" opens over it, each with its own close button, and Escape
+/// closing the top one (<see cref="GalleryBackKey"/>).</item>
 /// </list>
 /// </summary>
 public static class PopupRooms
 {
-    public const string Veskaro = "Veskaro.Popups", Brasko = "Game02.Popups";
+    public const string Veskaro = "Veskaro.Popups", Brasko = "Game02.Popups", QuellinStack = "Scrpts.Game01.Popups", VeskaroStack = "Veskaro.ScenePopups";
+
+    /// <summary>The parts of the stack rooms: the panel, the two pop-ups and the spots and button that open them.</summary>
+    public const string StackPanel = "Panel", PopA = "PopA", PopB = "PopB", OpenPanel = "Btn_OpenPanel", OpenPopA = "Btn_OpenPopA", OpenPopB = "Btn_OpenPopB";
 
     /// <summary>The Veskaro room's flags.</summary>
     public const string DeskSolved = "VkInletDeskSolved", ShelfOpened = "VkOpenInletShelf";
@@ -36,6 +43,48 @@ public static class PopupRooms
     {
         kit.Package.Template(Veskaro, VeskaroRoom(kit));
         kit.Package.Template(Brasko, BraskoRoom(kit));
+        kit.Package.Template(QuellinStack, StackRoom<Scrpts.Game01.MissionBase, Scrpts.Game01.PanelBase, Scrpts.Game01.PopBase>(kit, QuellinStack, LockGalleryCopy.Quellin,
+            panel => panel.m_IsDrakOpenClose = [true], (pop, framed) => pop.m_ShowFg = framed,
+            (scene, panel, pops) => { scene.m_Panels = [panel]; scene.m_Pops = [.. pops]; }));
+        kit.Package.Template(VeskaroStack, StackRoom<global::Veskaro.MissionBase, global::Veskaro.PanelBase, global::Veskaro.PopBase>(kit, VeskaroStack, LockGalleryCopy.Veskaro,
+            panel => panel.m_IsDrakOpenClose = [true], (pop, framed) => pop.m_ShowFg = framed,
+            (scene, panel, pops) => { scene.m_Panels = [panel]; scene.m_Pops = [.. pops]; }));
+    }
+
+    /// <summary>
+    /// A stack room on a copy whose scene, panel and pop-up bases are <typeparamref name="TScene"/>,
+    /// <typeparamref name="TPanel"/> and <typeparamref name="TPop"/>: the copies name their open and
+    /// close handlers alike, and <paramref name="fade"/>, <paramref name="frame"/> and
+    /// <paramref name="register"/> set what each copy's own fields say.
+    /// </summary>
+    private static Node StackRoom<TScene, TPanel, TPop>(GalleryRoomKit kit, string name, LockGalleryCopy copy,
+        Action<TPanel> fade, Action<TPop, bool> frame, Action<TScene, TPanel, TPop[]> register)
+        where TScene : Component, new() where TPanel : Component, new() where TPop : Component, new()
+    {
+        const string open = nameof(global::Veskaro.PopBase.Btn_Open), close = nameof(global::Veskaro.PopBase.Btn_Close);
+        var root = kit.Room<TScene>(name, copy, out var scene).With<GalleryBackKey>();
+        var panel = Node.Make(StackPanel).Stretch().Sprite(kit.PanelPicture).With<TPanel>(out var panelLogic).Hidden();
+        fade(panelLogic);
+        panel.Add(kit.Frame(), Node.Spot("Title", 0, 200, 800, 60).Label("A panel behind a black fade", 36),
+            kit.Button("Btn_ClosePanel", "Close", 0, -140, Calls.To(scene, nameof(global::Veskaro.MissionBase.Btn_ClosePanel))));
+
+        Node Pop(string popName, string title, float x, float y, bool framed, out TPop logic)
+        {
+            var pop = Node.Spot(popName, x, y, 600, 340).Sprite(kit.PopPicture).With(out logic).Hidden();
+            frame(logic, framed);
+            return pop.Add(Node.Spot("Title", 0, 110, 560, 60).Label(title, 30), kit.Button("Btn_Close", "Close", 140, -100, Calls.To(logic, close)));
+        }
+        var framedPop = Pop(PopB, "A framed pop-up", 20, -20, framed: true, out var framedLogic);
+        var firstPop = Pop(PopA, "A pop-up", 0, 0, framed: false, out var firstLogic);
+        firstPop.Add(kit.Button(OpenPopB, "Framed one", -140, -100, Calls.To(framedLogic, open)));
+
+        root.Add(
+            kit.Spot(OpenPanel, "Panel", -330, -40, Calls.To(panelLogic, open)),
+            kit.Spot(OpenPopA, "Pop-up", 0, -40, Calls.To(firstLogic, open)),
+            kit.Spot(OpenPopB, "Framed pop-up", 330, -40, Calls.To(framedLogic, open)),
+            panel, firstPop, framedPop);
+        register(scene, panelLogic, [firstLogic, framedLogic]);
+        return root;
     }
 
     private static Node VeskaroRoom(GalleryRoomKit kit)

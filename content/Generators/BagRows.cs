@@ -39,8 +39,8 @@ public static class BagRows
     {
         foreach (var row in rows)
         {
-            textures.Sprite(row.PicName, Art.Item(row.Name));
-            if (row.BigPicName.Length > 0) textures.Sprite(row.BigPicName, Art.Panel(row.Name, 600, 400));
+            textures.Sprite(row.PicName, Art.Item(ItemNames.Shown(row.Name)));
+            if (row.BigPicName.Length > 0) textures.Sprite(row.BigPicName, Art.Panel(ItemNames.Shown(row.Name), 600, 400));
         }
     }
 }

@@ -3,19 +3,24 @@ using Veskaro;
 namespace GameContent;
 
 /// <summary>
-/// Placeholder dialogue paragraphs: each paragraph id gets one or two lines, and each line a chat
-/// text row in the language table, so that a paragraph a scene names always has lines to show.
+/// Dialogue paragraphs: each paragraph id gets one or two lines, and each line a chat text row
+/// in the language table, so that a paragraph a scene names always has lines to show.
 /// </summary>
 public static class ChatParagraphs
 {
-    /// <summary>One paragraph with its line ids in order and what it gives or takes when it ends ("G_" / "S_" + item, or empty).</summary>
-    public sealed record Paragraph(string Id, string[] LineIds, string End = "")
+    /// <summary>A line of a paragraph: its text id and its English words.</summary>
+    public sealed record Line(string Id, string Text);
+
+    /// <summary>One paragraph with its lines in order and what it gives or takes when it ends ("G_" / "S_" + item, or empty).</summary>
+    public sealed record Paragraph(string Id, Line[] Lines, string End = "")
     {
+        public Paragraph(string id, string lineId, string text) : this(id, [new Line(lineId, text)]) { }
+
         /// <summary>A paragraph that gives the item when it ends.</summary>
-        public static Paragraph Giving(string id, string item, params string[] lineIds) => new(id, lineIds, ChatDataItem.GivePrefix + item);
+        public static Paragraph Giving(string id, string item, params Line[] lines) => new(id, lines, ChatDataItem.GivePrefix + item);
 
         /// <summary>A paragraph that takes the item away when it ends.</summary>
-        public static Paragraph Taking(string id, string item, params string[] lineIds) => new(id, lineIds, ChatDataItem.TakePrefix + item);
+        public static Paragraph Taking(string id, string item, params Line[] lines) => new(id, lines, ChatDataItem.TakePrefix + item);
     }
 
     /// <summary>The "ChatIDs" table of the paragraphs; a paragraph must have one or two lines.</summary>
@@ -24,8 +29,8 @@ public static class ChatParagraphs
         var table = new ChatData();
         foreach (var p in paragraphs)
         {
-            if (p.LineIds.Length is < 1 or > 2) throw new ArgumentException($"Paragraph {p.Id} has {p.LineIds.Length} lines; placeholders have one or two.");
-            table.chatIDs.Add(new ChatDataItem { ID = p.Id, ChatID = [.. p.LineIds], EndGetSetBagItem = p.End });
+            if (p.Lines.Length is < 1 or > 2) throw new ArgumentException($"Paragraph {p.Id} has {p.Lines.Length} lines; placeholders have one or two.");
+            table.chatIDs.Add(new ChatDataItem { ID = p.Id, ChatID = [.. p.Lines.Select(l => l.Id)], EndGetSetBagItem = p.End });
         }
         return table;
     }
@@ -37,10 +42,10 @@ public static class ChatParagraphs
     public static IEnumerable<ChatLine> Lines(IEnumerable<Paragraph> paragraphs, Speaker first, Speaker second)
     {
         foreach (var p in paragraphs)
-            for (int i = 0; i < p.LineIds.Length; i++)
+            for (int i = 0; i < p.Lines.Length; i++)
             {
                 var speaker = i == 0 ? first : second;
-                yield return new ChatLine(p.LineIds[i], speaker.Role, speaker.Place, speaker.NameId, $"Paragraph {p.Id}, line {i + 1}.");
+                yield return new ChatLine(p.Lines[i].Id, speaker.Role, speaker.Place, speaker.NameId, p.Lines[i].Text);
             }
     }
 }

@@ -3,18 +3,17 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// Placeholder language tables: every language column of a row holds "[id] text", so a player
-/// sees which id a text came from, whatever language is chosen. Both table shapes the sub-games
-/// read are made: named columns (one object per row) and plain rows (one list of strings per row).
+/// Placeholder language tables: every language column of a row holds the English line alone (a
+/// player never sees a text id; scripts and tests find a line by its id through the game's
+/// language managers). Both table shapes the sub-games read are made: named columns (one object
+/// per row) and plain rows (one list of strings per row).
 /// </summary>
 public static class LanguageRows
 {
     /// <summary>The named language columns, in code order 1 to 7.</summary>
     public static readonly string[] NamedColumns = ["Ch", "En", "Ge", "Ru", "Fr", "Ja", "Rok"];
 
-    public static string Cell(string id, string text) => $"[{id}] {text}";
-
-    /// <summary>A named-column table: { rootField: [ { "ID": id, "Ch": …, …, "Rok": … }, … ] }, with extra fields per row.</summary>
+    /// <summary>A named-column table: { rootField: [ { "ID": id, "Ch": text, …, "Rok": text }, … ] }, with extra fields per row.</summary>
     public static string Named(IEnumerable<(string Id, string Text)> rows, string rootField = "languageText",
         Func<string, IReadOnlyDictionary<string, object?>>? extra = null)
     {
@@ -22,7 +21,7 @@ public static class LanguageRows
         foreach (var (id, text) in rows)
         {
             var row = new Dictionary<string, object?> { ["ID"] = id };
-            foreach (var column in NamedColumns) row[column] = Cell(id, text);
+            foreach (var column in NamedColumns) row[column] = text;
             if (extra is not null) foreach (var kv in extra(id)) row[kv.Key] = kv.Value;
             list.Add(row);
         }
@@ -40,7 +39,7 @@ public static class LanguageRows
         foreach (var (id, text) in rows)
         {
             var texts = new List<object?> { id };
-            for (int code = 1; code <= NamedColumns.Length; code++) texts.Add(Cell(id, text));
+            for (int code = 1; code <= NamedColumns.Length; code++) texts.Add(text);
             if (extraColumns is not null) texts.AddRange(extraColumns(id));
             list.Add(new Dictionary<string, object?> { ["Texts"] = texts });
         }
@@ -50,8 +49,4 @@ public static class LanguageRows
     /// <summary>A plain-row table of the rows' cells as they stand: { "Infos": [ { "Texts": cells }, … ] }.</summary>
     public static string Cells(IEnumerable<IEnumerable<string>> rows) =>
         PlainJson.Serialize(new Dictionary<string, object?> { ["Infos"] = rows.Select(r => (object?)new Dictionary<string, object?> { ["Texts"] = r.Cast<object?>().ToList() }).ToList() });
-
-    /// <summary>Ids with an English placeholder text made from the id: ("2005", "Text 2005").</summary>
-    public static IEnumerable<(string Id, string Text)> Placeholders(IEnumerable<string> ids, string what = "Text") =>
-        ids.Select(id => (id, $"{what} {id}"));
 }

@@ -7,11 +7,11 @@ namespace GameContent;
 /// The language tables of the sub-games whose language managers are built, in each copy's own
 /// format: named columns for Ostrevik and Veskaro, plain rows for Brasko and Quellin. They hold
 /// every <c>TextID</c> of the copy, the ids the framework windows ask for, the shown names of the
-/// bag items under their keys and a short dialogue; every column reads "[id] " and the English text.
+/// bag items under their keys and a short dialogue; every column holds the English line alone.
 /// </summary>
 public static class LanguagePackages
 {
-    /// <summary>English texts by id; an id without one here reads "Text" and the id.</summary>
+    /// <summary>English texts by id; a copy's own texts come first, and an id with no line anywhere stops the build.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["100"] = "English",
@@ -206,13 +206,14 @@ public static class LanguagePackages
 
     /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>
     private static IReadOnlyDictionary<string, string> ItemNames(IEnumerable<string> keys) =>
-        keys.Distinct().Except(LockGallery.Texts.Keys).ToDictionary(k => k, BagTables.Shown, StringComparer.Ordinal);
+        keys.Distinct().Except(LockGallery.Texts.Keys).ToDictionary(k => k, GameContent.ItemNames.Shown, StringComparer.Ordinal);
 
     private static IEnumerable<string> Ids<TTextId>() where TTextId : struct, Enum =>
         Enum.GetValues<TTextId>().Select(v => Convert.ToInt32(v, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)).Concat(Framework);
 
     private static IEnumerable<(string Id, string Text)> Lines(IEnumerable<string> ids, IReadOnlyDictionary<string, string>? own = null) =>
-        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, own?.GetValueOrDefault(id) ?? Texts.GetValueOrDefault(id, "Text " + id)));
+        ids.Distinct().Order(StringComparer.Ordinal).Select(id => (id, own?.GetValueOrDefault(id) ?? Texts.GetValueOrDefault(id)
+            ?? throw new InvalidOperationException($"Text id {id} has no English line; a player would read a stub.")));
 
     private static IEnumerable<(string Id, string Text)> LinesOf(IEnumerable<ChatLine> chats) => chats.Select(c => (c.Id, c.Text));
 

@@ -4,9 +4,9 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The placeholder play of Brasko ("wd_*"): every scene as a full-screen background labelled with
-/// its name and door buttons to its neighbours (bound to <c>Btn_GoToMission</c>, labelled with the
-/// target), for each mission without a room of its own. The stand-in HUD and settings are
+/// The placeholder play of Brasko ("wd_*"): every scene as a full-screen background and door buttons
+/// to its neighbours (bound to <c>Btn_GoToMission</c>, labelled with the target's name from
+/// <see cref="BraskoRooms"/>), for each mission without a room of its own. The stand-in HUD and settings are
 /// <see cref="HudWindows"/>' and <see cref="PlayWindows"/>', the bag <see cref="BagWindows"/>'.
 /// Also the bag-item (<see cref="BagTables"/>), dialogue and hint tables and the item sprites.
 /// Quellin's scenes (<see cref="QuellinScenes"/>) share its <see cref="Kit"/>.
@@ -48,7 +48,7 @@ public static class HubCopyScenes
                 continue;
             }
             root.With<Game02.MissionBase>(out var scene);
-            kit.Scene(root, names, i, index => Calls.To(scene, nameof(Game02.MissionBase.Btn_GoToMission), index));
+            kit.Scene(root, names, BraskoRooms.Names.InOrder(), i, index => Calls.To(scene, nameof(Game02.MissionBase.Btn_GoToMission), index));
             prefabs.Template(names[i], root);
         }
 
@@ -74,14 +74,11 @@ public static class HubCopyScenes
     /// </summary>
     internal sealed class Kit(PackageSource package, string prefix, ScenePalette palette)
     {
-        public const int SpotWidth = 120, SpotHeight = 110, DoorWidth = 170, DoorHeight = 170;
+        public const int DoorWidth = 170, DoorHeight = 170;
 
         public readonly Sprite ButtonPicture = package.Sprite(prefix + "Scene_Button", Art.Button("", 200, 72));
         public readonly Sprite Panel = package.Sprite(prefix + "Scene_Panel", Art.Background("", 1136, 640));
         public readonly Sprite Pop = package.Sprite(prefix + "Scene_Pop", Art.Background("", 600, 340));
-        public readonly Sprite Crate = package.Sprite(prefix + "Scene_Crate", Art.Spot("Crate", SpotWidth, SpotHeight));
-        public readonly Sprite Chest = package.Sprite(prefix + "Scene_Chest", Art.Spot("Chest", SpotWidth, SpotHeight));
-        public readonly Sprite LockedChest = package.Sprite(prefix + "Scene_LockedChest", Art.Spot("Locked chest", SpotWidth, SpotHeight));
         private readonly Sprite _door = package.Sprite(prefix + "Scene_Door", Art.Spot("Door", DoorWidth, DoorHeight));
         private readonly Sprite _doorBack = package.Sprite(prefix + "Scene_DoorBack", Art.Spot("Way back", DoorWidth, DoorHeight));
         private readonly Sprite _panelFrame = package.Sprite(prefix + "Scene_PanelFrame", Art.Panel("", 1136, 640));
@@ -95,20 +92,21 @@ public static class HubCopyScenes
         private readonly Sprite _strip = package.Sprite(prefix + "Hud_Strip", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.85f), 64, 64));
 
         /// <summary>
-        /// The room of the copy's palette labelled with the scene's name, and the doors to the
-        /// scenes before and after it; <paramref name="doorParts"/> adds a door's own components
-        /// (given the target's index) before its tap handler, so they see the tap before the scene changes.
+        /// The room of the copy's palette, and the doors to the scenes before and after it, captioned
+        /// with their names in <paramref name="rooms"/> ("Back to the crash site", "Old camp");
+        /// <paramref name="doorParts"/> adds a door's own components (given the target's index)
+        /// before its tap handler, so they see the tap before the scene changes.
         /// </summary>
-        public void Scene(Node root, string[] names, int index, Func<int, BoundCall> door, Action<Node, int>? doorParts = null)
+        public void Scene(Node root, string[] names, IReadOnlyList<RoomName> rooms, int index, Func<int, BoundCall> door, Action<Node, int>? doorParts = null)
         {
             Background(root, names, index);
-            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, "Back to " + names[index - 1], -150, -120, door(index - 1), node => doorParts?.Invoke(node, index - 1)));
-            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, "Door to " + names[index + 1], 150, -120, door(index + 1), node => doorParts?.Invoke(node, index + 1)));
+            if (index > 0) root.Add(Door(DoorName(names[index - 1]), _doorBack, rooms[index - 1].Back, -150, -120, door(index - 1), node => doorParts?.Invoke(node, index - 1)));
+            if (index < names.Length - 1) root.Add(Door(DoorName(names[index + 1]), _door, rooms[index + 1].Name, 150, -120, door(index + 1), node => doorParts?.Invoke(node, index + 1)));
         }
 
-        /// <summary>The room of the copy's palette labelled with the scene's name.</summary>
+        /// <summary>The room of the copy's palette; it has no caption, as these scenes have no title of their own.</summary>
         public void Background(Node root, string[] names, int index) =>
-            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene(names[index], palette, index + 1)), raycastTarget: false));
+            root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(names[index] + "_Bg", Art.Scene("", palette, index + 1)), raycastTarget: false));
 
         public PackageSource Package => package;
 
@@ -123,11 +121,6 @@ public static class HubCopyScenes
             parts(door);
             return door.OnClick(call).Add(Node.Spot("Label", 0, -DoorHeight / 2f - 16, 240, 30).Label(label, 20));
         }
-
-        /// <summary>A spot in the room (a crate, a chest) with its label under it.</summary>
-        public Node Spot(string name, Sprite picture, string label, float x, float y, BoundCall call) =>
-            Node.Spot(name, x, y, SpotWidth, SpotHeight).Sprite(picture).OnClick(call)
-                .Add(Node.Spot("Label", 0, -SpotHeight / 2f - 14, 200, 26).Label(label, 18));
 
         /// <summary>A button; one the picture table names shows its icon beside its label.</summary>
         public Node Button(string name, string label, float x, float y, BoundCall call, int width = 200) =>

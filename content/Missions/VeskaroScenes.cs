@@ -9,11 +9,11 @@ namespace GameContent;
 /// close-up "Vk_PoliceKey" in "mission1prefabs"; each chapter package also has its (nearly empty)
 /// textures package. Some scenes of the first chapters have doors listed by hand; every scene also
 /// has a door to the member after it and a back door to the one before, so the whole story can be walked.
-/// A scene is a full-screen background and a title with its name, door buttons on the right
-/// labelled with their target (left of the bag column), and on the left an open button for its panel (which opens behind a
-/// black fade and has its own close button) and for its two pop-ups (named after the scene, the
-/// second framed, and openable from the first too). "VkInlet" also has a "MainPanel" that opens on
-/// its first showing; "VkAdvance" has its notice, links and credits (<see cref="EndScreens"/>).
+/// A scene is a full-screen background, a title with its name from <see cref="VeskaroRooms"/>, and
+/// door buttons on the right captioned with their target's name (left of the bag column). "VkInlet"
+/// also has a "MainPanel" that opens on its first showing; "VkAdvance" has its notice, links and
+/// credits (<see cref="EndScreens"/>). The panel and pop-up stack is shown in the gallery entry
+/// "Veskaro.ScenePopups", not in play.
 /// </summary>
 public static class VeskaroScenes
 {
@@ -89,55 +89,27 @@ public static class VeskaroScenes
             _ => root.Object.AddComponent<MissionBase>(),
         };
         root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 600, 70).Label(name.ToString(), 44));
+            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
+            RoomTitle.Of(VeskaroRooms.Names[name].Name));
 
         for (int i = 0; i < doors.Length; i++)
         {
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
-            var label = (door.Back ? "Back: " : "") + door.Target;
-            root.Add(Button(package, "Door_" + door.Target, label, DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
+            root.Add(Button(package, "Door_" + door.Target, VeskaroRooms.Names.Door(door.Target, door.Back), DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
         }
-
-        var panel = Node.Make("Panel").Stretch().Sprite(package.Panel).With<PanelBase>(out var panelLogic).Hidden();
-        panelLogic.m_IsDrakOpenClose = [true];
-        panel.Add(
-            Node.Make("Frame").Stretch().Sprite(package.PanelFrame, raycastTarget: false),
-            Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + name, 36),
-            Button(package, "Btn_ClosePanel", "Close panel", 0, -140, Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))));
-
-        var framed = Pop(package, name + "_PopB", name + ": framed pop-up", showFg: true, 20, -20);
-        var first = Pop(package, name + "_PopA", name + ": pop-up", showFg: false, 0, 0);
-        first.Add(Button(package, "Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_Open))));
-
-        root.Add(
-            Button(package, "Btn_OpenPanel", "Open panel", -430, 150, Calls.To(panelLogic, nameof(PanelBase.Btn_Open))),
-            Button(package, "Btn_OpenPopA", "Open PopA", -430, 40, Calls.To(first.Get<PopBase>(), nameof(PopBase.Btn_Open))),
-            Button(package, "Btn_OpenPopB", "Open PopB", -430, -70, Calls.To(framed.Get<PopBase>(), nameof(PopBase.Btn_Open))),
-            panel, first, framed);
-        scene.m_Panels = [panelLogic];
-        scene.m_Pops = [first.Get<PopBase>(), framed.Get<PopBase>()];
 
         if (name == MissionName.VkInlet)
         {
             var main = Node.Make(MissionBase.MainPanelName).Stretch().Sprite(package.Panel).With<PanelBase>(out var mainLogic).Hidden();
             main.Add(
                 Node.Make("Frame").Stretch().Sprite(package.PanelFrame, raycastTarget: false),
-                Node.Spot("Title", 0, 200, 800, 60).Label("Main panel of " + name, 36),
-                Button(package, "Btn_Close", "Close main panel", 0, -140, Calls.To(mainLogic, nameof(PanelBase.Btn_Close))));
+                Node.Spot("Title", 0, 200, 800, 60).Label(VeskaroRooms.Names[name].Name, 36),
+                Button(package, "Btn_Close", "Close", 0, -140, Calls.To(mainLogic, nameof(PanelBase.Btn_Close))));
             root.Add(main);
         }
         if (scene is VkAdvance advance) EndScreens.Advance(package.Package, root, advance);
         return root;
-    }
-
-    private static Node Pop(Pictures package, string name, string title, bool showFg, float x, float y)
-    {
-        var pop = Node.Spot(name, x, y, 600, 340).Sprite(package.Pop).With<PopBase>(out var logic).Hidden();
-        logic.m_ShowFg = showFg;
-        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
-        return pop;
     }
 
     private static Node BagPop(Pictures package, string item)
@@ -145,7 +117,7 @@ public static class VeskaroScenes
         var pop = Node.Spot(item, 0, 0, 600, 340).Sprite(package.Pop).With<BagPopBase>(out var logic).Hidden();
         logic.m_BagItemName = item;
         logic.m_ShowFg = true;
-        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+        pop.Add(Node.Make("Frame").Stretch().Sprite(package.PopFrame, raycastTarget: false), Node.Spot("Title", 0, 0, 560, 60).Label(ItemNames.Shown(item), 30));
         return pop;
     }
 

@@ -23,8 +23,8 @@ public static class BrigScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         var root = Node.Make(Name).Stretch().With(out MissionBrigRoom scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene(Name, ScenePalette.Ostrevik, (int)MissionName.MissionBrigRoom + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(Name, 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)MissionName.MissionBrigRoom + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[MissionName.MissionBrigRoom].Name));
 
         var chair = Spot(Chair, "Chain chair", -380, -40, 170, 220);
         var fridge = Spot(Fridge, "Refrigerator", -150, 0, 130, 240);

@@ -29,7 +29,7 @@ public static class CellScene
         var buttons = new PicturedButtons(package.Package, Prefix, package.Sprite(Prefix + "Button", Art.Button("", 200, 64)));
         const string name = nameof(Ov.MissionName.MissionRoom);
         var root = Node.Make(name).Stretch().With<Ov.MissionRoom>(out var scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("The cell", ScenePalette.Ostrevik, 2)), raycastTarget: false));
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(OstrevikRooms.Names[Ov.MissionName.MissionRoom].Name, ScenePalette.Ostrevik, 2)), raycastTarget: false));
 
         // The door: its open picture and the touch area over it both ask the exit.
         var door = Node.Spot(DoorName, -430, 40, 170, 300).Sprite(package.Sprite(Prefix + "Door", Art.Panel("Open door", 170, 300)))
@@ -41,7 +41,7 @@ public static class CellScene
         var back = OstrevikStory.DoorsOf(Ov.MissionName.MissionRoom).Single();
         var exit = Node.Spot(back.Name, 290, 170, 200, 64).Sprite(buttons.For("Back", 200, 64))
             .OnClick(Calls.To(scene, nameof(Ov.MissionRoom.Btn_OnClickBack), back.Target.ToString()))
-            .Add(buttons.Label("Back", "Back: " + back.Target, 20, 200, 64));
+            .Add(buttons.Label("Back", OstrevikRooms.Names.Back(back.Target), 20, 200, 64));
 
         var chairPop = ChairClose(package, scene, out var chairLogic);
         scene.m_chairPop = chairLogic;

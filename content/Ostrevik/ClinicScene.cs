@@ -32,8 +32,8 @@ public static class ClinicScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         var root = Node.Make(Name).Stretch().With(out MissionClinic scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene(Name, ScenePalette.Ostrevik, (int)MissionName.MissionClinic + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(Name, 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)MissionName.MissionClinic + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[MissionName.MissionClinic].Name));
 
         var desk = Spot(package, Desk, "Desk", -420, -200, 150, 80).With<OperationItem>(out var deskOp);
         ItemSpot(deskOp, desk, OsKeys.Clinic.GetThermometer, [OsKeys.Clinic.Thermometer]);

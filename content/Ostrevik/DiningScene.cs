@@ -21,8 +21,8 @@ public static class DiningScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         var root = Node.Make(Name).Stretch().With(out MissionDiningRoom scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("Dining room", ScenePalette.Ostrevik, (int)MissionName.MissionDiningRoom + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(Name, 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)MissionName.MissionDiningRoom + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[MissionName.MissionDiningRoom].Name));
 
         var guard = Spot(package, Guard, "Guard", -430, 0, 130, 240).OnClick(Calls.To(scene, nameof(MissionDiningRoom.OnClickPolice)));
         var window = Spot(package, Window, "Serving window", -200, 70, 200, 130).OnClick(Calls.To(scene, nameof(MissionDiningRoom.OnClickOrderWindows)));

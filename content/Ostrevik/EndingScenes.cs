@@ -35,16 +35,16 @@ public static class EndingScenes
     {
         var package = set.Package(OstrevikScenes.Package);
         var buttons = new PicturedButtons(package, Prefix, package.Sprite(Prefix + "Button", Art.Button("", 200, 64)));
-        Fail<Ov.MissionFail1>(package, buttons, Ov.MissionName.MissionFail1, "Caught in the yard", nameof(Ov.MissionFail1.OnClickSkip));
-        Fail<Ov.MissionFail2>(package, buttons, Ov.MissionName.MissionFail2, "Seen on the monitors", nameof(Ov.MissionFail2.OnClickSkip));
+        Fail<Ov.MissionFail1>(package, buttons, Ov.MissionName.MissionFail1, nameof(Ov.MissionFail1.OnClickSkip));
+        Fail<Ov.MissionFail2>(package, buttons, Ov.MissionName.MissionFail2, nameof(Ov.MissionFail2.OnClickSkip));
         Succeed(package, buttons);
     }
 
-    private static void Fail<TScene>(PackageSource package, PicturedButtons buttons, Ov.MissionName name, string caption, string skip) where TScene : Ov.MissionBase, new()
+    private static void Fail<TScene>(PackageSource package, PicturedButtons buttons, Ov.MissionName name, string skip) where TScene : Ov.MissionBase, new()
     {
         var root = Node.Make(name.ToString()).Stretch().With<TScene>(out var scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(caption, ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44),
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
+            Node.Spot("Title", 0, 200, 640, 70).Label(OstrevikRooms.Names[name].Name, 44),
             Button(buttons, "Btn_Skip", "Try again", 0, -200, Calls.To(scene, skip)));
         package.Template(name.ToString(), root);
     }
@@ -56,7 +56,7 @@ public static class EndingScenes
     {
         const string name = nameof(Ov.MissionName.MissionSucceed);
         var root = Node.Make(name).Stretch().With<Ov.MissionSucceed>(out var scene);
-        var yard = Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("The yard", ScenePalette.Ostrevik, 14)), raycastTarget: false);
+        var yard = Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(OstrevikRooms.Names[Ov.MissionName.MissionSucceed].Name, ScenePalette.Ostrevik, 14)), raycastTarget: false);
         var speak = Node.Spot("SpeakPeople", -200, -40, 360, 300).Sprite(package.Sprite(Prefix + "Speak", Art.Panel("Ada and Lin", 360, 300)), raycastTarget: false);
         var police = Picture(package, "WeaponPolice", "Baton", 160, -120);
         var prisoner = Picture(package, "WeaponPrisoner", "Pipe", 420, -120);

@@ -34,7 +34,7 @@ public static class InletScene
         {
             var root = Node.Make(nameof(MissionName.MissionInlet)).Stretch().With(out _hall);
             var backdrop = Node.Make("Background").Stretch()
-                .Sprite(package.Sprite("MissionInlet_Bg", Art.Scene("Arrival hall", ScenePalette.Ostrevik, 1)), raycastTarget: false);
+                .Sprite(package.Sprite("MissionInlet_Bg", Art.Scene(OstrevikRooms.Names[MissionName.MissionInlet].Name, ScenePalette.Ostrevik, 1)), raycastTarget: false);
             root.Add(backdrop);
             var gate = GateView(backdrop);
             root.Add(Exits());

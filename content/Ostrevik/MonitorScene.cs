@@ -27,8 +27,8 @@ public static class MonitorScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         var root = Node.Make(Mission.ToString()).Stretch().With(out MissionMonitoRoom scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Mission + "_Bg", Art.Scene(Mission.ToString(), ScenePalette.Ostrevik, (int)Mission + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(Mission.ToString(), 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Mission + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)Mission + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[Mission].Name));
         var wall = PassageScenes.Spot(package, MonitorsSpot, "Monitor wall", -280, 0, 280, 200);
         var clockSpot = PassageScenes.Spot(package, ClockSpot, "Clock", 80, 60, 140, 140);
         var clue = PassageScenes.Spot(package, ClueSpot, "Scratches", 80, -70, 140, 50)

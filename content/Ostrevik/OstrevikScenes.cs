@@ -6,9 +6,10 @@ namespace GameContent;
 /// <summary>
 /// Placeholder Ostrevik scenes in "ostrevikprefabs", one for every <see cref="MissionName"/> member but the endings
 /// (<see cref="EndingScenes"/>) and those of <see cref="Built"/>
-/// until its own builder replaces it: a painted, labelled background and the doors of
-/// <see cref="OstrevikStory"/> in a column on the right, labelled with their target (back doors
-/// with "Back: " and the button sound).
+/// until its own builder replaces it: a painted background, the room's name from
+/// <see cref="OstrevikRooms"/> as its title and the doors of <see cref="OstrevikStory"/> in a
+/// column on the right, captioned with their target's name (back doors "Back to ..." and with the
+/// button sound).
 /// </summary>
 public static class OstrevikScenes
 {
@@ -47,17 +48,17 @@ public static class OstrevikScenes
         return root;
     }
 
-    /// <summary>A scene's root with its script <typeparamref name="T"/>, its painted, labelled background and its title.</summary>
+    /// <summary>A scene's root with its script <typeparamref name="T"/>, its painted background and its title, the room's name.</summary>
     public static Node Room<T>(PackageSource package, MissionName name, out T scene) where T : MissionBase, new()
     {
         var root = Node.Make(name.ToString()).Stretch().With(out scene);
         return root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+            Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[name].Name));
     }
 
     /// <summary>
-    /// The doors of the scene in a column on the right, labelled with their target (back doors with "Back: "), but for
+    /// The doors of the scene in a column on the right, captioned with their target's name ("Back to the clinic" for a back door), but for
     /// those to <paramref name="elsewhere"/> (reached through spots of the scene). A <paramref name="gated"/> scene
     /// answers every door through its <see cref="MissionBase.Btn_OnClickBack"/>.
     /// </summary>
@@ -71,7 +72,7 @@ public static class OstrevikScenes
             var picture = door.Back ? "DoorBack" : "Door";
             root.Add(Node.Spot(door.Name, DoorX, DoorTop - DoorStep * i, 240, 80).Sprite(buttons.For(picture, 240, 80))
                 .OnClick(Calls.To(scene, handler, door.Target.ToString()))
-                .Add(buttons.Label(picture, (door.Back ? "Back: " : "") + door.Target, 20, 240, 80)));
+                .Add(buttons.Label(picture, OstrevikRooms.Names.Door(door.Target, door.Back), 20, 240, 80)));
         }
     }
 }

@@ -60,7 +60,7 @@ public static class PassageScenes
         var cells = Node.Spot("Cells", 0, 40, 560, 200).Sprite(UpstairsLocks.Picture(package, "OsOverlookCells", Art.Plain(new Color(0.18f, 0.20f, 0.24f), 560, 200)), raycastTarget: false);
         var railing = Spot(package, Railing, "Railing: throw the chip", 0, -150, 300, 60).With<OperationItem>(out var op);
         var chip = Node.Spot(Chip, SecondFloorPassageOverlook.StartX, SecondFloorPassageOverlook.StartY, 80, 80)
-            .Sprite(UpstairsLocks.Picture(package, K.Chips[i], Art.Item(K.Chips[i])), raycastTarget: false);
+            .Sprite(UpstairsLocks.Picture(package, K.Chips[i], Art.Item(ItemNames.Shown(K.Chips[i]))), raycastTarget: false);
         chip.Get<Image>().Color = Color.White.WithAlpha(0f);
         pop.Add(cells, railing, chip);
         overlook.m_OpenPopName = K.Overlooks[i];
@@ -149,8 +149,8 @@ public static class PassageScenes
     private static Node Root<TScene>(PackageSource package, MissionName name, out TScene scene) where TScene : MissionBase, new()
     {
         var root = Node.Make(name.ToString()).Stretch().With(out scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(UpstairsLocks.Picture(package, name + "_Bg", Art.Scene(name.ToString(), ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(name.ToString(), 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(UpstairsLocks.Picture(package, name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[name].Name));
         return root;
     }
 

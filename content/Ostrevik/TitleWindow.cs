@@ -45,7 +45,7 @@ public static class TitleWindow
 
         logic.m_titleSprite = [package.Sprite("OvTitleCh", Art.Panel("奥斯特维克", 560, 130)), package.Sprite("OvTitle", Art.Panel("OSTREVIK", 620, 130))];
         logic.soundSprite = [package.Sprite(Prefix + "SoundOn", Art.Item("Sound on", "♪")), package.Sprite(Prefix + "SoundOff", Art.Item("Sound off", "×"))];
-        logic.m_MissionSprites = [.. MissionPictures.Select((p, i) => package.Sprite(p, Art.Scene(((Ov.MissionName)i).ToString(), ScenePalette.Ostrevik, i + 1, 560, 320)))];
+        logic.m_MissionSprites = [.. MissionPictures.Select((p, i) => package.Sprite(p, Art.Scene(OstrevikRooms.Names[(Ov.MissionName)i].Name, ScenePalette.Ostrevik, i + 1, 560, 320)))];
 
         var glow = Node.Spot("Glow", 0, 180, 820, 200)
             .Sprite(package.Sprite(Prefix + "Glow", Art.Plain(new Color(1f, 0.9f, 0.6f, 0.35f), 820, 200, PlaceholderShape.Ellipse)), raycastTarget: false);

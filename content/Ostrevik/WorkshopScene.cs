@@ -26,8 +26,8 @@ public static class WorkshopScene
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         var root = Node.Make(Name).Stretch().With(out MissionWorkshop scene);
-        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("Workshop", ScenePalette.Ostrevik, (int)MissionName.MissionWorkshop + 1)), raycastTarget: false),
-            Node.Spot("Title", 0, 200, 640, 70).Label(Name, 44));
+        root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)MissionName.MissionWorkshop + 1)), raycastTarget: false),
+            RoomTitle.Of(OstrevikRooms.Names[MissionName.MissionWorkshop].Name));
 
         var window = Spot(package, Window, "Window", -430, 150, 140, 90).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.WorkshopGoHomeChat, false));
         var cloth = Spot(package, ClothPicture, "Cloth: " + string.Join(" / ", WorkshopLocks.Patterns.Select(p => string.Join(" ", p))), -430, 10, 150, 120);

@@ -76,7 +76,7 @@ internal static partial class QuellinChain
         {
             float x = -210 + 140 * i;
             gate.Add(c.Picture("Outline" + i, badges[i][2..^5] + " slot", x, -70, 96, 96));
-            var slot = c.Trigger(gate, "Slot" + i, badges[i], x, -70, 80, 80, c.Sprite("PxGateBadge" + i, Art.Item(badges[i])));
+            var slot = c.Trigger(gate, "Slot" + i, badges[i], x, -70, 80, 80, c.Sprite("PxGateBadge" + i, Art.Item(ItemNames.Shown(badges[i]))));
             slot.Get<Image>().Color = Color.White.WithAlpha(0f);
             triggers.Add(slot.Get<Image>());
         }

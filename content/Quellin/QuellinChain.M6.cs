@@ -33,7 +33,7 @@ internal static partial class QuellinChain
         QuellinChainKit.Wakes(push, c.Opener(R.MapPop));
         var cut = c.Op<River>(map, R.Map, InPop(1), "Map: cut it down", need: QuellinRoad.M3.Dagger, itemGoes: false);
         // The cut map opens its story; its spot, woken with the cut, reads it again.
-        var page = QuellinStory.Story<PlayStory3>(c.Package, "MapText", InPop(2), out var story);
+        var page = QuellinStory.Story<PlayStory3>(c.Package, "MapText", "Writing on the map", InPop(2), out var story);
         map.Add(page);
         var reread = page.Find("MapText").Get<Image>();
         reread.RaycastTarget = false;

@@ -25,7 +25,7 @@ internal static partial class QuellinChain
         room.Add(Node.Spot("Tunnel", Room(0, 1).x, Room(0, 1).y, 110, 100).Sprite(c.Sprite("PxM7_Tunnel", Art.Spot("Tunnel", 110, 100))).OnClick(interlude, nameof(InterludeAnim.PlayAnim)));
 
         var mural = c.Pop(R.MuralPop, "The mural", Room(0, 0), "Mural");
-        mural.Add(QuellinStory.Story<PlayStory4>(c.Package, "MuralText", InPop(0), out _));
+        mural.Add(QuellinStory.Story<PlayStory4>(c.Package, "MuralText", "Writing on the mural", InPop(0), out _));
         mural.Add(Node.Spot("TileKey", 100, 0, 300, 60).Label("Tiles: " + string.Join(" ", R.TileKey), 30));
 
         var stone = c.Pop(R.StonePop, "A stone, scratched: " + R.StoneClue, Room(1, 0), "Stone");
@@ -109,7 +109,7 @@ internal static partial class QuellinChain
         rock.Add(place, added);
         explosive.m_SetIcon = place.Get<Image>();
         explosive.SetIconImage = added.Get<Image>();
-        explosive.m_SetSprites = [.. M7MakeExplosive.Powders.Select(p => (Sprite?)c.Sprite("PxPowder_" + p, Art.Item(p)))];
+        explosive.m_SetSprites = [.. M7MakeExplosive.Powders.Select(p => (Sprite?)c.Sprite("PxPowder_" + p, Art.Item(ItemNames.Shown(p))))];
         explosive.m_FailedTopTextId = R.RockFailText;
         c.Op<OperationItem>(rock, R.GetYin, new Vector2(220, -100), "", gives: [R.Yin], awake: false);
         explosive.BtnStone3 = rock.Find(R.GetYin).Get<Image>();
@@ -130,7 +130,7 @@ internal static partial class QuellinChain
         door.m_FailedTopTextId = R.DoorFailText;
         door.m_Puzzle.m_CanGet = true;
         door.m_Puzzle.m_ItemNames = [.. LockSetItemSound.Halves];
-        door.m_Puzzle.m_ItemSprites = [.. LockSetItemSound.Halves.Select(h => (Sprite?)c.Sprite("PxHalf_" + h, Art.Item(h)))];
+        door.m_Puzzle.m_ItemSprites = [.. LockSetItemSound.Halves.Select(h => (Sprite?)c.Sprite("PxHalf_" + h, Art.Item(ItemNames.Shown(h))))];
         var slots = new List<Image>();
         for (int i = 0; i < LockSetItemSound.Halves.Length; i++)
         {
@@ -141,7 +141,7 @@ internal static partial class QuellinChain
         }
         door.m_Lock.m_Triggers = [.. slots];
         // Solved, each half shows in its own slot.
-        var halves = LockSetItemSound.Halves.Select((h, i) => Node.Spot("Solved" + h, -90 + 180 * i, -20, 120, 120).Sprite(c.Sprite("PxHalf_" + h, Art.Item(h)), raycastTarget: false)).ToArray();
+        var halves = LockSetItemSound.Halves.Select((h, i) => Node.Spot("Solved" + h, -90 + 180 * i, -20, 120, 120).Sprite(c.Sprite("PxHalf_" + h, Art.Item(ItemNames.Shown(h))), raycastTarget: false)).ToArray();
         pop.Add(halves);
         door.m_Lock.m_VisiableImages = [.. halves.Select(QuellinChainKit.Clear)];
         door.m_Lock.m_RayCastTrueImages = [forward];

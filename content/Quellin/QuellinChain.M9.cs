@@ -30,7 +30,7 @@ internal static partial class QuellinChain
             new AnimationInfo1 { m_AnimType1 = AnimType1.Alpha, m_Trans = cover.Transform, m_Alpha = 0.4f, m_Delay = 0.6f, m_Time = 0.6f },
         ];
         c.List(open);
-        var pages = QuellinStory.Story<PlayStory5>(c.Package, R.Pages, Room(2, 1), out _);
+        var pages = QuellinStory.Story<PlayStory5>(c.Package, R.Pages, "Last pages", Room(2, 1), out _);
         room.Add(pages);
         var pagesSpot = pages.Find(R.Pages).Get<Image>();
         pagesSpot.RaycastTarget = false;

@@ -57,7 +57,7 @@ internal sealed class QuellinChainKit(HubCopyScenes.Kit kit, PackageSource packa
     public T Op<T>(Node parent, string operation, Vector2 at, string label, string need = "", string[]? gives = null, string[]? takes = null,
         string failText = "", bool itemGoes = true, bool awake = true) where T : OperationBase, new()
     {
-        var picture = gives is [var item, ..] && itemGoes ? Art.Item(item) : Art.Spot(label, (int)SpotSize, (int)SpotSize);
+        var picture = gives is [var item, ..] && itemGoes ? Art.Item(ItemNames.Shown(item)) : Art.Spot(label, (int)SpotSize, (int)SpotSize);
         var spot = Node.Spot(operation, at.x, at.y, SpotSize, SpotSize).Sprite(Sprite("PxChainOp_" + operation, picture)).With(out T op);
         op.m_OperationName = operation;
         op.m_NeedSelectItemName = need;

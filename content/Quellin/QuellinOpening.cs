@@ -7,8 +7,8 @@ namespace GameContent;
 /// The crash scene "Mission1": the fence (two intact halves, the broken one invisible), the
 /// wrecked car with its inside ("M1Car", a road map) and its trunk ("M1Trunk", whose shovel is
 /// the tutorial's item), the looping drive, the overturn and the eyes opening as animator
-/// graphs whose end keys call the opening's classes, the input blocker of the opening, and the
-/// older demo panel and pop-ups. The tutorial's targets carry the guide's step marks.
+/// graphs whose end keys call the opening's classes and the input blocker of the opening. The
+/// tutorial's targets carry the guide's step marks.
 /// </summary>
 internal static class QuellinOpening
 {
@@ -56,7 +56,6 @@ internal static class QuellinOpening
         root.Add(mask, bg1, bg2, fenceOut, wreck, inCar, trunkSpot, loopDrive, carOver);
         // Over the room's background only: the opening blocks taps on the bare room, never the spots and doors.
         mask.Transform.SetSiblingIndex(1);
-        DemoParts(kit, root, scene);
         root.Add(car, trunk, eyes);
         scene.m_Pops = [.. scene.m_Pops, car.Get<PopAd>(), trunk.Get<PopAd>()];
         scene.m_OperationDatas = [new ChapterOperationDatas { m_ChapterOperationDatas = [take] }];
@@ -94,36 +93,4 @@ internal static class QuellinOpening
         pop.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 130, 560, 50).Label(title, 30));
         return pop;
     }
-
-    /// <summary>The older demo: a panel that opens behind a black fade and closes by its button, and two pop-ups opened by spots at the bottom left.</summary>
-    private static void DemoParts(HubCopyScenes.Kit kit, Node root, MissionBase scene)
-    {
-        var panel = Node.Make("Panel").Stretch().Sprite(kit.Panel).With<PanelBase>(out var panelLogic).Hidden();
-        panelLogic.m_IsDrakOpenClose = [true];
-        panel.Add(
-            kit.Frame(pop: false),
-            Node.Spot("Title", 0, 200, 800, 60).Label("Panel of " + root.Object.Name, 36),
-            kit.Button("Btn_ClosePanel", "Close panel", 0, -200, Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))));
-        var first = QuellinPop(kit, "Mission1_PopA", "Mission1: pop-up", false);
-        var framed = QuellinPop(kit, "Mission1_PopB", "Mission1: framed pop-up", true);
-        var firstLogic = first.Get<PopBase>();
-        var framedLogic = framed.Get<PopBase>();
-        root.Add(
-            kit.Spot("Btn_OpenPanel", kit.Crate, "Open panel", -420, -180, Calls.To(panelLogic, nameof(PanelBase.Btn_Open))),
-            kit.Spot("Btn_OpenPopA", kit.Chest, "Open PopA", -290, -180, Calls.To(firstLogic, nameof(PopBase.Btn_Open))),
-            kit.Spot("Btn_OpenPopB", kit.LockedChest, "Open PopB", -160, -180, Calls.To(framedLogic, nameof(PopBase.Btn_Open))),
-            panel, first, framed);
-        first.Add(kit.Button("Btn_OpenPopB", "Open PopB", 0, -100, Calls.To(framedLogic, nameof(PopBase.Btn_Open))));
-        scene.m_Panels = [panelLogic];
-        scene.m_Pops = [firstLogic, framedLogic];
-    }
-
-    private static Node QuellinPop(HubCopyScenes.Kit kit, string name, string title, bool framed)
-    {
-        var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.Pop).With<PopBase>(out var logic).Hidden();
-        logic.m_ShowFg = framed;
-        pop.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 100, 560, 60).Label(title, 30));
-        return pop;
-    }
-
 }

@@ -6,8 +6,8 @@ namespace GameContent;
 
 /// <summary>
 /// Quellin's play ("px_*"): its nine scenes on the shared <see cref="HubCopyScenes.Kit"/>, each a
-/// room labelled with its name whose doors lead to its neighbours and record the target's chapter
-/// and first hint; the crash scene "Mission1" (<see cref="QuellinOpening"/>); the close-up
+/// room whose doors, captioned from <see cref="QuellinRooms"/>, lead to its neighbours and record
+/// the target's chapter and first hint; the crash scene "Mission1" (<see cref="QuellinOpening"/>); the close-up
 /// "PX_Key"; the bag-item, dialogue and hint tables, the item sprites and the mission pictures.
 /// The route's items, dialogues and first-visit rules are <see cref="QuellinRoad"/>'s.
 /// </summary>
@@ -63,7 +63,7 @@ public static class QuellinScenes
         {
             var root = Node.Make(names[i]).Stretch();
             var scene = Root(root, (MissionName)i);
-            kit.Scene(root, names, i, index => Calls.To(scene, nameof(MissionBase.Btn_GoToMission), index), (door, target) => door
+            kit.Scene(root, names, QuellinRooms.Names.InOrder(), i, index => Calls.To(scene, nameof(MissionBase.Btn_GoToMission), index), (door, target) => door
                 .With<ComponentSetChapter>(c => c.m_ChapterIndex = QuellinRoad.DoorChapter(target))
                 .With<ComponentSetTipIndex>(c => c.m_TipIndex = QuellinRoad.DoorTipIndex(target)));
             if (i == 0)
@@ -81,7 +81,7 @@ public static class QuellinScenes
         var key = Node.Spot(PxKey, 0, 0, 600, 340).Sprite(kit.Pop).With<BagPopBase>(out var close).Hidden();
         close.m_BagItemName = PxKey;
         close.m_ShowFg = true;
-        key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + PxKey, 30));
+        key.Add(kit.Frame(pop: true), Node.Spot("Title", 0, 0, 560, 60).Label(ItemNames.Shown(PxKey), 30));
         prefabs.Template(PxKey, key);
 
         var data = set.Package("px_gamedata");
@@ -97,7 +97,7 @@ public static class QuellinScenes
         });
         var textures = set.Package("px_textures");
         BagTables.Sprites(textures, BagTables.Quellin, BagTables.HubBigSuffix);
-        for (int i = 0; i < names.Length; i++) textures.Sprite(HubCopyScenes.MissionPicture("px", i), Art.Scene(names[i], ScenePalette.Quellin, i + 1, 360, 200));
+        for (int i = 0; i < names.Length; i++) textures.Sprite(HubCopyScenes.MissionPicture("px", i), Art.Scene(QuellinRooms.Names[(MissionName)i].Name, ScenePalette.Quellin, i + 1, 360, 200));
     }
 
     /// <summary>The mission's own root class on the scene's top object.</summary>

@@ -33,7 +33,7 @@ internal static class QuellinStory
         var (car, trunk) = (root.Find(QuellinRoad.CarPop), root.Find(QuellinRoad.TrunkPop));
         var green = Take(package, car, QuellinRoad.GetGreenBadge, QuellinRoad.GreenBadge, QuellinRoad.GreenBadgeSpot);
         var purple = Take(package, trunk, QuellinRoad.GetPurpleBadge, QuellinRoad.PurpleBadge, QuellinRoad.PurpleBadgeSpot);
-        car.Add(Story<PlayStory>(package, "Photo", QuellinRoad.PhotoSpot));
+        car.Add(Story<PlayStory>(package, "Photo", "Photo", QuellinRoad.PhotoSpot));
         scene.m_OperationDatas[0].m_ChapterOperationDatas = [.. scene.m_OperationDatas[0].m_ChapterOperationDatas, breakFence, green, purple];
     }
 
@@ -41,7 +41,7 @@ internal static class QuellinStory
     public static void Mission2(HubCopyScenes.Kit kit, PackageSource package, Node root, MissionBase scene)
     {
         var cliff = QuellinOpening.Pop(kit, QuellinRoad.CliffPop, "The cliff: a carving", framed: true);
-        cliff.Add(Story<PlayStory2>(package, "Carving", Vector2.Zero));
+        cliff.Add(Story<PlayStory2>(package, "Carving", "Carving", Vector2.Zero));
         var spot = Node.Spot("BtnCliff", QuellinRoad.CliffSpot.x, QuellinRoad.CliffSpot.y, 110, 100).Sprite(package.Sprite("PxM2_Cliff", Art.Spot("Cliff", 110, 100)))
             .OnClick(cliff.Get<PopAd>(), nameof(PopAd.Btn_Open));
         root.Add(spot, cliff);
@@ -51,7 +51,7 @@ internal static class QuellinStory
     /// <summary>An item lying in a close-up: a tap takes it, and its picture goes for good.</summary>
     private static OperationItem Take(PackageSource package, Node pop, string operation, string item, Vector2 at)
     {
-        var spot = Node.Spot(operation, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + item, Art.Item(item))).With<OperationItem>(out var take);
+        var spot = Node.Spot(operation, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + item, Art.Item(ItemNames.Shown(item)))).With<OperationItem>(out var take);
         take.m_OperationName = operation;
         take.m_GetItemNames = [item];
         take.m_HideImages = [spot.Get<Image>()];
@@ -64,17 +64,17 @@ internal static class QuellinStory
     /// A spot that opens a story page over its close-up: the page ("&lt;name&gt;Story", the panel's
     /// back button) holds the typing text, and a tap on the page closes it again.
     /// </summary>
-    private static Node Story<T>(PackageSource package, string name, Vector2 at) where T : StoryPanel, new() => Story<T>(package, name, at, out _);
+    private static Node Story<T>(PackageSource package, string name, string caption, Vector2 at) where T : StoryPanel, new() => Story<T>(package, name, caption, at, out _);
 
-    /// <summary>As <see cref="Story{T}(PackageSource, string, Vector2)"/>, handing out the panel for other controls to open.</summary>
-    internal static Node Story<T>(PackageSource package, string name, Vector2 at, out T panel) where T : StoryPanel, new()
+    /// <summary>As <see cref="Story{T}(PackageSource, string, string, Vector2)"/>, handing out the panel for other controls to open.</summary>
+    internal static Node Story<T>(PackageSource package, string name, string caption, Vector2 at, out T panel) where T : StoryPanel, new()
     {
         var text = Node.Spot("Text", 0, 0, 520, 240).Label("", 26).With(out panel);
         var page = Node.Spot(name + "Story", 0, 0, 600, 340).Sprite(package.Sprite("PxStoryPage_" + name, Art.Plain(new Color(0.1f, 0.1f, 0.12f, 0.92f), 16, 16)))
             .OnClick(panel, nameof(StoryPanel.GoStory)).Add(text).Hidden();
         var opened = panel;
         opened.BtnBack = page.Object;
-        var spot = Node.Spot(name, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + name, Art.Spot(name, 100, 90))).OnClick(opened, nameof(StoryPanel.GoStory));
+        var spot = Node.Spot(name, at.x, at.y, 100, 90).Sprite(package.Sprite("PxSpot_" + name, Art.Spot(caption, 100, 90))).OnClick(opened, nameof(StoryPanel.GoStory));
         return Node.Make(name + "Spot").Stretch().Add(spot, page);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Engine;
 
 namespace GameContent;
@@ -93,13 +92,13 @@ public static class BagTables
         })],
     };
 
-    /// <summary>A labelled icon per item and a labelled panel per large picture.</summary>
+    /// <summary>An icon per item and a panel per large picture, each captioned with the item's name in words.</summary>
     public static void Sprites(PackageSource textures, IEnumerable<Item> items, string bigSuffix)
     {
         foreach (var item in items)
         {
-            textures.Sprite(item.Name, Art.Item(item.Name));
-            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigText ?? item.Name, 600, 400));
+            textures.Sprite(item.Name, Art.Item(ItemNames.Shown(item.Name)));
+            if (item.Big) textures.Sprite(item.Name + bigSuffix, Art.Panel(item.BigText ?? ItemNames.Shown(item.Name), 600, 400));
         }
     }
 
@@ -109,20 +108,4 @@ public static class BagTables
 
     /// <summary>Every item key of the four copies with its shown name, for the language tables.</summary>
     public static IEnumerable<string> Keys(IEnumerable<Item> items) => items.Select(i => i.Name);
-
-    /// <summary>An item's shown name: its key without the copy prefix, words split ("Vk_Police_Pistol" → "Police Pistol").</summary>
-    public static string Shown(string key)
-    {
-        foreach (var prefix in new[] { "PX_", "WD_", "Vk_", "Ostrevik_", "G2_", "PC_" })
-            if (key.StartsWith(prefix, StringComparison.Ordinal)) { key = key[prefix.Length..]; break; }
-        var words = new StringBuilder();
-        for (int i = 0; i < key.Length; i++)
-        {
-            char c = key[i];
-            if (c == '_') { words.Append(' '); continue; }
-            if (i > 0 && char.IsUpper(c) && key[i - 1] != '_' && !char.IsUpper(key[i - 1])) words.Append(' ');
-            words.Append(c);
-        }
-        return words.ToString();
-    }
 }

@@ -63,26 +63,26 @@ public static class VeskaroTables
 
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
-        ChatParagraphs.Paragraph.Giving(PoliceParagraph, "Vk_PoliceKey", "2005", "2006"),
-        new("27", ["2007"]),
-        new(CompoundPanel<ItemInfo, BagItem>.WrongPartChat, ["10083"]),
-        new(CompoundPanel<ItemInfo, BagItem>.RightPartChat, ["10084"]),
-        new(CompoundPanel<ItemInfo, BagItem>.ForcepsChat, ["10167"]),
-        new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, ["10181"]),
-        new(LockGallery.Chat, ["9303"]),
-        new(LockEntries.LockedChat, ["9304"]),
-        new(VkLockBoards.WrongWordChat, ["9306"]),
-        new(ToolkitRooms.Office.NoteRefusedChat, ["9301"]),
-        new(ToolkitRooms.Office.CabinetEndChat, ["9302"]),
-        new(ToolkitRooms.Office.CabinetEndChat2, ["9305"]),
-        new(ToolkitRooms.Office.CoverNoteChat, ["9313"]),
-        new(ToolkitRooms.Office.PosterNoteChat, ["9314"]),
-        new(ToolkitRooms.Office.BoardChat, ["9315"]),
-        new(ToolkitRooms.Office.PoliceLockChat, ["9318"]),
-        new(ExtraOperationRooms.TalkChat, [ExtraOperationRooms.TalkLine]),
-        new(ExtraOperationRooms.SayChat, [ExtraOperationRooms.SayLine]),
-        new(ExtraOperationRooms.PlotA, [ExtraOperationRooms.PlotALine]),
-        new(ExtraOperationRooms.PlotB, [ExtraOperationRooms.PlotBLine]),
+        ChatParagraphs.Paragraph.Giving(PoliceParagraph, "Vk_PoliceKey", new("2005", "The night shift left the desk locked, Inspector."), new("2006", "Then take my key and see what they kept in it.")),
+        new("27", "2007", "The key turns. Someone was here before us."),
+        new(CompoundPanel<ItemInfo, BagItem>.WrongPartChat, "10083", "These two do not fit together."),
+        new(CompoundPanel<ItemInfo, BagItem>.RightPartChat, "10084", "That part fits. Now put them together."),
+        new(CompoundPanel<ItemInfo, BagItem>.ForcepsChat, "10167", "With the forceps I can reach into tight places."),
+        new(CompoundPanel<ItemInfo, BagItem>.CombinedChat, "10181", "Done. The two make one tool now."),
+        new(LockGallery.Chat, "9303", "The lid gives way."),
+        new(LockEntries.LockedChat, "9304", "It is locked. The code must be somewhere near."),
+        new(VkLockBoards.WrongWordChat, "9306", "That word does not open it."),
+        new(ToolkitRooms.Office.NoteRefusedChat, "9301", "The note does not open the cabinet."),
+        new(ToolkitRooms.Office.CabinetEndChat, "9302", "The cabinet is open. Nothing else in it."),
+        new(ToolkitRooms.Office.CabinetEndChat2, "9305", "Empty again, as before."),
+        new(ToolkitRooms.Office.CoverNoteChat, "9313", "The note will not scratch the cover off."),
+        new(ToolkitRooms.Office.PosterNoteChat, "9314", "The note matches nothing on the poster."),
+        new(ToolkitRooms.Office.BoardChat, "9315", "Old notices. One of them lists a code."),
+        new(ToolkitRooms.Office.PoliceLockChat, "9318", "The police lock wants a number."),
+        new(ExtraOperationRooms.TalkChat, ExtraOperationRooms.TalkLine, "Move along. Nobody passes here."),
+        new(ExtraOperationRooms.SayChat, ExtraOperationRooms.SayLine, "Is someone there? I heard the bell."),
+        new(ExtraOperationRooms.PlotA, ExtraOperationRooms.PlotALine, "The note is smudged. Something about a lever."),
+        new(ExtraOperationRooms.PlotB, ExtraOperationRooms.PlotBLine, "With the lever pulled, the note makes sense now."),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
@@ -115,9 +115,10 @@ public static class VeskaroTables
     /// <summary>Text ids of the hint list's row, the viewer's free label and its captions.</summary>
     public static readonly string[] HintTextIds = [.. ListNameIds, "532", .. Hints.Select(h => h.Picture)];
 
-    /// <summary>The English texts of the captions and the free label.</summary>
+    /// <summary>The English texts of the captions and of the hint list's row: the desk drawer, then the police lock.</summary>
     public static readonly IReadOnlyDictionary<string, string> HintTexts =
-        Hints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal);
+        Hints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal)
+            .Concat([KeyValuePair.Create(ListNameIds[0], "The desk drawer"), KeyValuePair.Create(ListNameIds[1], "The police lock")]).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>"TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
     public sealed class TipTable

@@ -297,7 +297,7 @@ public static class BagWindows
         (plot.m_BagItemName, plot.m_ShowFg) = (item, true);
         (plot.m_OpenChatId, plot.m_OpenChatId2, plot.m_OpenCompleteName) = (ExtraOperationRooms.PlotA, ExtraOperationRooms.PlotB, ExtraOperationRooms.Flag(ExtraOperationRooms.Lever));
         pop.Add(Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
-            Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+            Node.Spot("Title", 0, 0, 560, 60).Label(ItemNames.Shown(item), 30));
         package.Template(item, pop);
     }
 
@@ -325,7 +325,7 @@ public static class BagWindows
             case Scrpts.Game01.BagPopBase own: (own.m_BagItemName, own.m_Operations, own.m_ShowFg) = (item, [Lid<Scrpts.Game01.OperationItem>(lid, item)], true); break;
         }
         pop.Add(Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
-            Node.Spot("Title", 0, 0, 560, 60).Label("Close-up: " + item, 30));
+            Node.Spot("Title", 0, 0, 560, 60).Label(ItemNames.Shown(item), 30));
         package.Template(item, pop);
     }
 }

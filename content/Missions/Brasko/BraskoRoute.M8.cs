@@ -26,7 +26,7 @@ public static partial class BraskoRoute
         public static readonly Item[] Items =
         [
             new(Yellow, "Yellow pencil"), new(Purple, "Purple pencil"), new(Grey, "Grey pencil"), new(Blue, "Blue pencil"),
-            new(GreyGreen, "Grey-green pencil"), new(Eraser, "Eraser"), new(Camera, "Videocamera"),
+            new(GreyGreen, "Grey-green pencil"), new(Eraser, "Eraser"), new(Camera, "Video camera"),
         ];
 
         /// <summary>The flags of the spots and locks; the camera view's restore flag is the one the mission reads.</summary>

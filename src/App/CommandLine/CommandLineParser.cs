@@ -17,7 +17,7 @@ public static class CommandLineParser
           --screenshot FILE    with --frames: write the last frame to FILE (PNG)
           --headless           run without a window (the headless host runs the same game)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
-          --dump-tree          print the active objects as indented paths with their texts at the end
+          --dump-tree          print the active objects as indented paths with their texts (and text ids) at the end
           --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, an entry of
                                the lock gallery such as Veskaro.LockClickBase, or a template); its data goes to the
                                "gallery" sub-folder of the data folder

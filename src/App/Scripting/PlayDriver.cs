@@ -98,12 +98,15 @@ public sealed class PlayDriver
     public void WaitUntil(string path, double seconds = ScriptCommand.DefaultWaitSeconds) =>
         WaitFor(path, seconds, obj => obj != null, waited => $"'{path}' did not show in {waited}: {WhyNotShown(path)}");
 
-    /// <summary>Runs frames until the object at <paramref name="path"/> shows <paramref name="text"/>; fails after <paramref name="seconds"/>.</summary>
-    public void WaitUntilText(string path, string text, double seconds = ScriptCommand.DefaultWaitSeconds) =>
-        WaitFor(path, seconds, obj => obj != null && SceneQuery.TextOf(obj) == text, waited =>
+    /// <summary>Runs frames until the object at <paramref name="path"/> shows <paramref name="text"/> (words, or "#ID" for a text id's line); fails after <paramref name="seconds"/>.</summary>
+    public void WaitUntilText(string path, string text, double seconds = ScriptCommand.DefaultWaitSeconds)
+    {
+        var expected = new ShownText(text);
+        WaitFor(path, seconds, obj => obj != null && expected.Matches(SceneQuery.TextOf(obj)), waited =>
             Shown(path) is var obj && obj != null
-                ? $"'{path}' still shows \"{SceneQuery.TextOf(obj)}\", not \"{text}\", after {waited}"
+                ? $"'{path}' still shows \"{SceneQuery.TextOf(obj)}\", not {expected}, after {waited}"
                 : $"'{path}' did not show in {waited}: {WhyNotShown(path)}");
+    }
 
     /// <summary>
     /// Runs frames until a tap on the object at <paramref name="path"/> would reach it (shown, and

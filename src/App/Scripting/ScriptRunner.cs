@@ -87,7 +87,8 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output, string shot
                     var target = Visible(c.Args[0], out var problem);
                     if (target == null) return problem;
                     string actual = SceneQuery.TextOf(target);
-                    return actual == c.Args[1] ? null : $"'{c.Args[0]}' shows \"{actual}\", not \"{c.Args[1]}\"";
+                    var expected = new ShownText(c.Args[1]);
+                    return expected.Matches(actual) ? null : $"'{c.Args[0]}' shows \"{actual}\", not {expected}";
                 }
             case "expect-hidden":
                 _play.ExpectHidden(c.Args[0]);

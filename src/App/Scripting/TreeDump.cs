@@ -3,7 +3,7 @@ using Engine;
 
 namespace App.Scripting;
 
-/// <summary>The active objects as indented paths, each with its text in quotes when it has one.</summary>
+/// <summary>The active objects as indented paths, each with its text in quotes when it has one and the "#ID" of every language line that text is.</summary>
 public static class TreeDump
 {
     public static string Write(World world)
@@ -21,6 +21,7 @@ public static class TreeDump
         text.Append(' ', depth * 2).Append(obj.Transform.Path);
         string own = SceneQuery.TextOf(obj);
         if (own.Length > 0) text.Append("  \"").Append(Escape(own)).Append('"');
+        foreach (var id in TextIds.IdsOf(own)) text.Append(' ').Append(TextIds.Mark).Append(id);
         text.Append('\n');
         foreach (var child in obj.Transform.Children) Write(child.GameObject, depth + 1, text);
     }

@@ -28,7 +28,7 @@ public class LanguagePackagesTests
         {
             var table = ContentPackage.Open(Path.Combine(BuiltContent.Folder, "AssetBundles", "Android", package))!.LoadAsset<TextAsset>("LanguageText")!;
             var rows = FieldJson.FromJson<LanguageData>(table.Text).languageText.ToDictionary(r => r.ID, r => r.En);
-            Assert.All(ids, id => Assert.Equal(LanguageRows.Cell(id, own?.GetValueOrDefault(id) ?? LanguagePackages.Texts[id]), rows[id]));
+            Assert.All(ids, id => Assert.Equal(own?.GetValueOrDefault(id) ?? LanguagePackages.Texts[id], rows[id]));
         }
     }
 

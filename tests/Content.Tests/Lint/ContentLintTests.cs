@@ -21,7 +21,7 @@ public class ContentLintTests : IDisposable
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
             .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
-            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).Run();
+            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).With(new WordsOnScreen()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
@@ -247,5 +247,21 @@ public class ContentLintTests : IDisposable
             p => Assert.Contains("[names] broken/Door (template): missing, needed by the hall scene", p),
             p => Assert.Contains("[font] broken/Texts: no glyph listed for ☃", p));
         Assert.Contains(typeof(SampleBoard), ContentCatalog.Types().All);
+    }
+
+    [Fact]
+    public void A_text_id_in_a_cell_and_a_scene_code_name_on_a_door_are_named()
+    {
+        const string door = """
+        { "format": 1, "root": { "name": "Door", "children": [
+            { "name": "Label", "components": [ { "type": "Engine.Text", "fields": { "_content": "Back: MissionClinic" } } ] },
+            { "name": "Sign", "components": [ { "type": "Engine.Text", "fields": { "_content": "Mission 1, the clinic" } } ] } ] } }
+        """;
+        WritePackage("rooms", ("Door", "template", door), ("LanguageText", "text", "{\"languageText\":[{\"ID\":\"3009\",\"En\":\"[3009] Mission\"},{\"ID\":\"3010\",\"En\":\"Mission 11\"}]}"));
+
+        var problems = new ContentLint(_folder, ContentCatalog.Types()).With(new WordsOnScreen()).Run().Select(p => p.ToString()).ToArray();
+
+        Assert.Equal(["[words] rooms/LanguageText: a language cell starts with its id: \"[3009] …",
+            "[words] rooms/Door/Door/Label: shows the scene name MissionClinic in \"Back: MissionClinic\"; its names table has words for it"], problems);
     }
 }

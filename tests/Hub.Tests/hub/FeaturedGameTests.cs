@@ -36,7 +36,7 @@ public sealed class FeaturedGameTests : WalkthroughTest
                 DataManager.GetSetttingData("Brasko1.2", "") == "Brasko1.2"
                 && new[] { "wd_gamedata", "wd_prefabs", "wd_sounds", "wd_textures" }.All(n => File.Exists(Path.Combine(downRes, n))))
             .Step("hold go", () => Hold(GoButton, 0.3))
-            .Step("wait for the Brasko title", () => WaitUntilText(BraskoTitle + "/MissionName", "[3000] Mission 1", 20))
+            .Step("wait for the Brasko title", () => WaitUntilText(BraskoTitle + "/MissionName", "Mission 1", 20))
             .Check("it is Brasko's title, the download window closed and Quellin never started", () =>
                 Shows(BraskoTitle + "/Btn_Start") && Shows(BraskoTitle + "/Btn_Back") && !Shows(Down) && NoQuellin && DataManager.GameType == 2)
             .Step("wait for a ready hub and the overlay", () =>

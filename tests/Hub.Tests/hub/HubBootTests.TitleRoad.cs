@@ -76,7 +76,7 @@ public sealed partial class HubBootTests
             .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"))
             .Until("the Brasko title shows and the overlay has run out", () => Shows(BraskoTitle) && OverlayDone(), 300)
             .Check("it shows mission 1's picture and text 3000", () =>
-                PictureAt(BraskoTitle + "/MissionImage") == "wd_mission1" && TextAt(BraskoTitle + "/MissionName") == "[3000] Mission 1")
+                PictureAt(BraskoTitle + "/MissionImage") == "wd_mission1" && TextAt(BraskoTitle + "/MissionName") == "Mission 1")
             .Step("tap Start", () => Host.Ui().Tap(BraskoTitle + "/Btn_Start"))
             .Until("G2_Mission1 begins at once, with no mission panel", () =>
                 Shows(BraskoScene("G2_Mission1")) && !Shows(BraskoTitle) && OverlayDone(), 300)
@@ -91,18 +91,18 @@ public sealed partial class HubBootTests
             .Check("the Brasko title is back", () => Shows(BraskoTitle) && !Shows(BraskoScene("G2_Mission2")))
             .Step("tap Start", () => Host.Ui().Tap(BraskoTitle + "/Btn_Start"))
             .Check("now the mission panel opens on mission 2, open", () =>
-                Shows(BraskoPanel) && TextAt(BraskoTitle + "/MissionName") == "[3001] Mission 2" && !Shows(BraskoTitle + "/MissionLock"))
+                Shows(BraskoPanel) && TextAt(BraskoTitle + "/MissionName") == "Mission 2" && !Shows(BraskoTitle + "/MissionLock"))
             .Step("tap the left arrow twice", () =>
             {
                 Host.Ui().Tap(BraskoPanel + "/Btn_Prev");
                 Host.Ui().Tap(BraskoPanel + "/Btn_Prev");
             })
             .Check("it wrapped to mission 18, locked", () =>
-                PictureAt(BraskoTitle + "/MissionImage") == "wd_mission18" && TextAt(BraskoTitle + "/MissionName") == "[3017] Mission 18" && Shows(BraskoTitle + "/MissionLock"))
+                PictureAt(BraskoTitle + "/MissionImage") == "wd_mission18" && TextAt(BraskoTitle + "/MissionName") == "Mission 18" && Shows(BraskoTitle + "/MissionLock"))
             .Step("tap Play on the locked mission", () => Host.Ui().Tap(BraskoPanel + "/Btn_Play"))
             .Check("nothing starts", () => Shows(BraskoTitle) && SceneObject.Find(BraskoCanvas + "MissionPanel")!.Transform.ChildCount == 0)
             .Step("tap the right arrow", () => Host.Ui().Tap(BraskoPanel + "/Btn_Next"))
-            .Check("it wrapped to mission 1, open", () => TextAt(BraskoTitle + "/MissionName") == "[3000] Mission 1" && !Shows(BraskoTitle + "/MissionLock"))
+            .Check("it wrapped to mission 1, open", () => TextAt(BraskoTitle + "/MissionName") == "Mission 1" && !Shows(BraskoTitle + "/MissionLock"))
             .Step("tap Back", () => Host.Ui().Tap(BraskoTitle + "/Btn_Back"))
             .Until("the hub shows the Quellin title and the list again", () =>
                 Shows(QuellinTitle) && Shows(Select) && DrawnAbove(Select, QuellinTitle) && SceneObject.Find("GameRoot/WD_GameManager") == null && OverlayDone(), 300)

@@ -41,6 +41,9 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The content without markup, as it shows when nothing is cut off.</summary>
     public string ShownText => SupportRichText ? RichText.Strip(_content) : _content;
 
+    /// <summary>A text as a label with rich text on shows it: the markup of the subset taken out.</summary>
+    public static string WithoutMarkup(string content) => RichText.Strip(content);
+
     private TextSettings Settings => new(_content, SupportRichText, _fontSize, FontStyle, LineSpacing, Alignment, HorizontalOverflow, VerticalOverflow);
 
     private IFontMetrics Metrics => IsAttached ? UiSystem.Of(this).FontMetrics : FixedAdvanceMetrics.Instance;

@@ -92,6 +92,26 @@ public sealed class AppRunnerTests : IDisposable
     }
 
     [Fact]
+    public void A_text_id_names_a_line_of_the_running_sub_game_in_scripts_and_in_the_tree_dump()
+    {
+        const string room = "\"GameManager/GameRoot/WD_GameManager/UIRoot(Clone)/RegionResolution/MissionPanel/Game02.Popups/Spot_Framed\"";
+        const string top = "GameManager/GameRoot/WD_GameManager/UIRoot(Clone)/TopMaskBg/TopText";
+        string Opened(string then) => Script($"wait-tappable {room} 10\ntap {room}\nwait-until-text \"{top}\" #4101 2\n" + then);
+
+        var (code, output, err) = Run("--headless", "--gallery", "Game02.Popups", "--script", Opened("expect-text \"" + top + "\" #4101\ndump"));
+        Assert.True(code == AppRunner.ExitOk, err);
+        Assert.Contains(top + "  \"A note is pinned inside the lid.\" #4101", output);
+
+        (code, _, err) = Run("--headless", "--gallery", "Game02.Popups", "--script", Opened("expect-text \"" + top + "\" #4102"));
+        Assert.Equal(AppRunner.ExitFailed, code);
+        Assert.Contains($"line 4: expect-text: '{top}' shows \"A note is pinned inside the lid.\", not #4102 (\"The crate is nailed shut.\")", err);
+
+        (code, _, err) = Run("--headless", "--gallery", "Game02.Popups", "--script", Opened("wait-until-text \"" + top + "\" #NoSuchLine 0.2"));
+        Assert.Equal(AppRunner.ExitFailed, code);
+        Assert.Contains($"line 4: wait-until-text: '{top}' still shows \"A note is pinned inside the lid.\", not #NoSuchLine (no language line has this id), after 0.2 s", err);
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_read_is_a_usage_error()
     {
         Assert.Equal(AppRunner.ExitUsage, Run("--headless", "--script", Script("frames 1\nhop")).Code);

@@ -68,13 +68,13 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
         .Step($"dialogue {paragraph}: tap its line through (a line still typing takes two taps, a whole one one)", () =>
         {
             Tap(Chat + "/Btn_Content");
-            if (Shows(Chat) && TextAt(Chat + "/ChatText/Content") == LineOf(paragraph)) Tap(Chat + "/Btn_Content");
+            if (Shows(Chat) && TextIds.Shows(TextAt(Chat + "/ChatText/Content"), LineOf(paragraph))) Tap(Chat + "/Btn_Content");
         })
-        .Step($"dialogue {paragraph}: wait until its line is gone", () => Play.WaitUntil(() => !Shows(Chat) || TextAt(Chat + "/ChatText/Content") != LineOf(paragraph),
+        .Step($"dialogue {paragraph}: wait until its line is gone", () => Play.WaitUntil(() => !Shows(Chat) || !TextIds.Shows(TextAt(Chat + "/ChatText/Content"), LineOf(paragraph)),
             $"dialogue {paragraph} closed", 2));
 
-    /// <summary>The shown line of a paragraph of the route.</summary>
-    protected static string LineOf(string paragraph) => BraskoRoute.Lines.Single(l => l.Paragraph == paragraph) is var line ? "[" + line.LineId + "] " + line.Text : "";
+    /// <summary>The text id of the line of a paragraph of the route.</summary>
+    protected static string LineOf(string paragraph) => BraskoRoute.Lines.Single(l => l.Paragraph == paragraph).LineId;
 
     /// <summary>
     /// A room's loading cover fades this long. Every leg from mission 2 on starts as
@@ -83,8 +83,8 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
     /// </summary>
     public const double SceneCover = 2.5;
 
-    /// <summary>The top bar's text, which starts with its id in brackets.</summary>
-    protected static bool TopSays(string id) => Game02.UIRoot.Instance is { m_TopText: { } top } && top.Content.StartsWith("[" + id + "]", StringComparison.Ordinal);
+    /// <summary>The top bar shows the line of the text id.</summary>
+    protected static bool TopSays(string id) => Game02.UIRoot.Instance is { m_TopText: { } top } && TextIds.Shows(top.ShownText, id);
 
     /// <summary>Taps a lock's trigger that many times, as a finger would, a little apart.</summary>
     protected StepScript TapTimes(StepScript script, string path, int times, string what)
@@ -105,7 +105,7 @@ public abstract partial class BraskoWalkTest : WalkthroughTest
         {
             script = script
                 .Step($"{name}: tap to subtitle {subtitle}", () => Tap(story + "/Btn_Content"))
-                .Step($"{name}: wait for subtitle {subtitle} whole", () => WaitUntilText(story + "/Subtitle", "[" + subtitle + "] " + BraskoRoute.Texts.Single(t => t.Key == subtitle).Value, 5))
+                .Step($"{name}: wait for subtitle {subtitle} whole", () => WaitUntilText(story + "/Subtitle", "#" + subtitle, 5))
                 .Step($"{name}: tap past subtitle {subtitle}", () => Tap(story + "/Btn_Content"));
         }
         return script;

@@ -30,7 +30,7 @@ public sealed class Mission1ResumeTests : BraskoWalkTest
             .Check("no opening plays", () => !Shows(Room1 + "/Opening"))
             .Check($"the step is {(step.Length == 0 ? "none" : step)}", () => Room.m_StepNow == step)
             .Check(dialogue.Length == 0 ? "no dialogue and no overlay" : $"dialogue {dialogue} shows", () =>
-                dialogue.Length == 0 ? !Shows(Chat) && !Shows(Guide) : TextAt(Chat + "/ChatText/Content").StartsWith("[M" + dialogue + "]", StringComparison.Ordinal))
+                dialogue.Length == 0 ? !Shows(Chat) && !Shows(Guide) : ShownLines.Typing(TextAt(Chat + "/ChatText/Content"), "M" + dialogue))
             .Run();
     }
 
@@ -56,7 +56,7 @@ public sealed class Mission1ResumeTests : BraskoWalkTest
             .Step("open the fan's close-up", () => Tap(Room1 + "/Room/Fan"))
             .Step("wait for it", () => WaitUntil(Room1 + "/FanPanel/Grille", 3))
             .Step("tap the grille with nothing selected", () => Tap(Room1 + "/FanPanel/Grille"))
-            .Check("the top bar says 2001", () => Game02.UIRoot.Instance!.m_TopText!.Content.StartsWith("[2001]", StringComparison.Ordinal))
+            .Check("the top bar says 2001", () => TextIds.Shows(Game02.UIRoot.Instance!.m_TopText!.ShownText, "2001"))
             .Check("the fan is not stopped", () => !GameDataManager.GetOpreationData(Mission1.FanFlag));
         script.Run();
         RestartHost();
@@ -70,7 +70,7 @@ public sealed class Mission1ResumeTests : BraskoWalkTest
     public void Left_during_dialogue_11_the_next_entry_closes_the_pictures_at_once_and_plays_11_again()
     {
         var script = Enter("M1Opening")
-            .Step("wait for dialogue 11", () => WaitUntilText(Chat + "/ChatText/Content", LineOf("11"), 5))
+            .Step("wait for dialogue 11", () => WaitUntilText(Chat + "/ChatText/Content", "#" + LineOf("11"), 5))
             .Check("the pictures are closed", () => !Shows(Room1 + "/Opening"));
         CloseDialogue(CloseDialogue(script, "11").Wait("the cover fades", 0.5), "1")
             .Check("the opening is saved now", () => GameDataManager.GetOpreationData(Mission1.OpeningFlag))

@@ -57,7 +57,7 @@ public sealed class Missions6And7WalkTests : BraskoWalkTest
             .Wait("the mission change", 1);
         if (!driven)
             script = script
-                .Check("the road refuses with 2603 and the yard stays", () => Shows(Room6) && TextAt(Canvas + "/TopMaskBg/TopText") == "[2603] " + M6.Texts["2603"])
+                .Check("the road refuses with 2603 and the yard stays", () => Shows(Room6) && TextIds.Shows(TextAt(Canvas + "/TopMaskBg/TopText"), "2603"))
                 .Check("nothing is finished", () => SavedIn(BraskoSeed.SettingFile, Mission6.FinishSetting) == "5");
         else
             script = script

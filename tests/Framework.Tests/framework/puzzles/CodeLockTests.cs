@@ -237,7 +237,7 @@ public sealed class CodeLockTests : LockGalleryTest
                 Word.tipsId = "535";
             })
             .Step("type D O T E", () => TapAll("D O T E"))
-            .Check("cleared at once, the hint on top, no blocker", () => Word.m_CorrectKeys == "" && TopMessage() is { } top && top.Contains("535", StringComparison.Ordinal)
+            .Check("cleared at once, the hint on top, no blocker", () => Word.m_CorrectKeys == "" && TopMessage() is { } top && TextIds.Shows(top, "535")
                 && !Covered(Part("D")) == true)
             .Run();
     }

@@ -86,7 +86,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
                 Choose(Office.Note);
                 Tap(OfficeRoom + "/Spot_Cabinet");
             })
-            .Step("the refusal dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "[9301] Paragraph 4301, line 1.", 3))
+            .Step("the refusal dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "#9301", 3))
             .Check("not recorded as watched", () => Saved("MissionPolice", "WatchChat" + Office.NoteRefusedChat), null)
             .Check("the cabinet still shut", () => Saved("MissionPolice", Office.CabinetFlag), null)
             .Step("close the dialogue", () => Tap(VeskaroChat + "/Btn_Content"))
@@ -129,7 +129,7 @@ public sealed class ToolkitRoomTests : WalkthroughTest
             .Check("it took the key and gave the clip", () => BagFile("MissionPoliceBag"), "{\"target\":[\"Vk_PoliceNote\",\"Vk_Ticket\",\"Vk_Coin\",\"Vk_PistolBody\",\"Vk_PistolClip\"]}")
             .Check("it says its end", () => Top(VeskaroCanvas), () => Language(Office.CabinetOpenText))
             .Check("its dialogue shows", () => Shows(VeskaroChat), true)
-            .Step("the closing dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "[9302] Paragraph 4302, line 1.", 3))
+            .Step("the closing dialogue says its line", () => WaitUntilText(VeskaroChat + "/ChatText/Content", "#9302", 3))
             .Step("close the dialogue", () => Tap(VeskaroChat + "/Btn_Content"))
             .Until("it closed and is recorded", () => !Shows(VeskaroChat) && Saved("MissionPolice", "WatchChat" + Office.CabinetEndChat) == "1", 60)
             .Step("tap the desk again", () => Tap(OfficeRoom + "/Spot_Desk"))

@@ -54,7 +54,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
 
     private string TextAt(string path) => Host.World.Find(path)!.GetComponent<Text>()!.Content;
 
-    private static string MissionName(int index) => $"[{3000 + index}] Mission {index + 1}";
+    private static string MissionName(int index) => $"Mission {index + 1}";
 
     private static string? PictureOf(Image? image) => image == null || image.Sprite == null ? null : image.Sprite.Name;
 
@@ -234,7 +234,7 @@ public sealed class TitleWindowsTests : HubCopyHostTest
         Host.Ui().Tap(Panel + "/Btn_Delete");
         Host.Step();
         Assert.True(Shows(box));
-        Assert.Equal(("", "[125] Delete this mission's save?"), (TextAt(box + "/Panel/Title"), TextAt(box + "/Panel/Content")));
+        Assert.Equal(("", "Delete this mission's save?"), (TextAt(box + "/Panel/Title"), TextAt(box + "/Panel/Content")));
         Assert.True(Shows(box + "/Panel/YesNoRow") && !Shows(box + "/Panel/OkRow"));
 
         Host.Ui().Tap(box + "/Panel/" + answer);

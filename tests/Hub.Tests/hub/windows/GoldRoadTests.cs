@@ -116,7 +116,7 @@ public sealed class GoldRoadTests : WalkthroughTest
             })
             .Step("wait for the Brasko title", () =>
             {
-                WaitUntilText(BraskoCanvas + "/RegionResolution/WindowPanel0/Window_Start(Clone)/MissionName", "[3000] Mission 1", 20);
+                WaitUntilText(BraskoCanvas + "/RegionResolution/WindowPanel0/Window_Start(Clone)/MissionName", "Mission 1", 20);
                 Play.Wait(4);
             })
             .Step("tap Start", () => Tap(BraskoCanvas + "/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start"))
@@ -126,13 +126,13 @@ public sealed class GoldRoadTests : WalkthroughTest
                 Play.Wait(2.5);
             })
             .Step("tap the HUD's free gold", () => Tap(BraskoHud + "/Btn_FreeGold"))
-            .Check("the box asks first", () => Shows(BraskoBox) && TextAt(BraskoBox + "/Panel/Title") == "[104] Free gold"
-                && TextAt(BraskoBox + "/Panel/Content") == "[106] Watch a video for 1 gold?" && SceneObject.Find(DesktopAdvertPanel.ObjectName) == null)
+            .Check("the box asks first", () => Shows(BraskoBox) && TextAt(BraskoBox + "/Panel/Title") == "Free gold"
+                && TextAt(BraskoBox + "/Panel/Content") == "Watch a video for 1 gold?" && SceneObject.Find(DesktopAdvertPanel.ObjectName) == null)
             .Step("tap Yes", () => Tap(BraskoBox + "/Panel/YesNoRow/Btn_CWYes"))
             .Check("the box closed and the advert plays", () => !Shows(BraskoBox) && Shows(DesktopAdvertPanel.ObjectName))
             .Step("watch it to its end and close it", () => WaitUntilText(BraskoHud + "/Gold/GoldText", "1", 8))
             .Check("one gold is paid, counted and said", () => Adverts.Closed == 1 && DataManager.Gold == 1 && Game02.GameDataManager.AdCount == 1
-                && TextAt(BraskoCanvas + "/FloatingBg/FloatingText") == "[110] You got 1 gold!")
+                && TextAt(BraskoCanvas + "/FloatingBg/FloatingText") == "You got 1 gold!")
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

@@ -81,7 +81,7 @@ public abstract partial class OstrevikRoute
     protected StepScript SignIn(StepScript script) => script
         .Step("Tutorial: play \"10001\" out", () => PlayOut(Ov.MissionInlet.FirstChat))
         .Step("Tutorial: wait for the pen step", () => WaitForGuide(Ov.InletGuide.Pen))
-        .Check("Tutorial: the pen step's title is \"514\"", () => HallGuide.m_text!.Content == "[514] Take the pen from the counter.")
+        .Check("Tutorial: the pen step's title is \"514\"", () => HallGuide.m_text!.Content == "Take the pen from the counter.")
         .Step("Tutorial: tap the pen through the guide", () => TapThroughGuide(InRoom(I.Pen)))
         .Check("Tutorial: the pen is in the bag", () => InBag(Ov.OsKeys.Pen))
         .Step("Tutorial: wait for the book step", () => WaitForGuide(Ov.InletGuide.Notebook))

@@ -36,8 +36,8 @@ public sealed class OstrevikTitleTests : OstrevikRoute
             .Check("Title: the hub's list opens and play has not started", () => Shows(Cell) && Current is null)
             .Step("Title: tap the Ostrevik cell", TapCell)
             .Step("Intro: wait for the typed text", () => Play.WaitUntil(() =>
-                typed |= SceneObject.Find(Title + "/TypeText")?.GetComponent<Text>()?.Content == "[541] The night of the transfer.",
-                "\"[541] ...\" typed out", 20));
+                typed |= SceneObject.Find(Title + "/TypeText")?.GetComponent<Text>()?.Content == "The night of the transfer.",
+                "line 541 typed out", 20));
         Intro(title)
             .Step("Enter: wait for the hall", () => Play.WaitUntil(() => Current == Ov.MissionName.MissionInlet && Shows(Hud), "the hall", 10))
             .Check("Intro: its four dialogues played in order", () => Played.SequenceEqual(FirstStartIntro.Paragraphs))

@@ -67,12 +67,12 @@ public sealed class QuellinChainSceneTests : QuellinRoute
     [Fact]
     public void The_rock_fails_on_a_tenth_powder_and_keeps_everything_then_blasts_on_the_recipe()
     {
-        string[] powders = M7MakeExplosive.Powders;
+        string[] powders = [.. M7MakeExplosive.Powders];
         string place = Pops + "/" + M7.RockPop + "/SetIcon";
         var script = InMission(MissionName.Mission7, ["13"], [.. powders, QuellinRoad.Match, M7.Recipe]);
         script = OpenIn(script, MissionName.Mission7, M7.RockPop)
             .Step("tap the mixing place with nothing selected", () => Tap(place))
-            .Step("the notice asks for powder", () => WaitUntilText(TopText, $"[{M7.RockFailText}] {QuellinRoad.Texts[M7.RockFailText]}", 2));
+            .Step("the notice asks for powder", () => WaitUntilText(TopText, "#" + M7.RockFailText, 2));
         foreach (char digit in M7MakeExplosive.Key + "2") script = Use(script, powders[digit - '0'], place);
         script = Use(script, QuellinRoad.Match, place)
             .Step("dialogue \"19\"", () => Play.WaitUntil(() => Playing == M7MakeExplosive.FailChat, "dialogue 19", 2))

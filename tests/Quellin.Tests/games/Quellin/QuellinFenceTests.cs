@@ -47,7 +47,7 @@ public sealed class QuellinFenceTests : QuellinRoute
                 PlayDialogue();
             })
             .Step("tap the carving", () => Tap(Cliff + "/CarvingSpot/Carving"))
-            .Step("its story types within 5 s", () => WaitUntilText(Cliff + "/CarvingSpot/CarvingStory/Text", $"[2028] {QuellinRoad.Stories[1]}", StoryPanel.TypeSeconds + 0.3))
+            .Step("its story types within 5 s", () => WaitUntilText(Cliff + "/CarvingSpot/CarvingStory/Text", "#2028", StoryPanel.TypeSeconds + 0.3))
             .Check("\"PlayStory2\" is saved", () => Saved(GameDataManager.MissionFile, "PlayStory2") == "1")
             .Step("tap the page", () => Tap(Cliff + "/CarvingSpot/CarvingStory"))
             .Check("it closes; no error line", () => Shows(Cliff + "/CarvingSpot/CarvingStory") ? "still open" : Host.Log.OfKind(LogKind.Error).Select(e => e.Text).FirstOrDefault())

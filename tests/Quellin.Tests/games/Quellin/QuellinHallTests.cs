@@ -89,7 +89,7 @@ public sealed class QuellinHallTests : QuellinRoute
             .Step("tap the HUD's reset", () => Tap(Hud + "/Btn_Reset"))
             .Check("every bar back on its place and cells", () => places.Select((p, i) => Bar(i) == p).All(b => b) && Blocks().m_CheckBoard.Cast<int>().SequenceEqual(cells))
             .Step("tap the HUD's skip", () => Tap(Hud + "/Btn_Skip"))
-            .Step("it asks first", () => WaitUntilText(Box + "/Panel/Content", "[109] Skip this puzzle for 2 gold?", 2))
+            .Step("it asks first", () => WaitUntilText(Box + "/Panel/Content", "Skip this puzzle for 2 gold?", 2))
             .Check("nothing paid or solved yet", () => Saved("Setting", "Gold") == "5" && !Solved(QuellinRoad.Blocks.Flag))
             .Step("yes", () => Tap(Box + "/Panel/YesNoRow/Btn_CWYes"))
             .Wait("the box closes", 0.5)

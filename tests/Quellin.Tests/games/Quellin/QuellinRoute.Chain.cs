@@ -121,9 +121,9 @@ public abstract partial class QuellinRoute
         Close(Take(OpenIn(script, mission, pop), Pop(pop), operation, items), pop);
 
     /// <summary>Taps control <paramref name="prefix"/> + i as often as <paramref name="times"/>[i] says, each tap's move given <paramref name="settle"/> seconds.</summary>
-    private StepScript TapTimes(StepScript script, string prefix, int[] times, double settle)
+    private StepScript TapTimes(StepScript script, string prefix, IReadOnlyList<int> times, double settle)
     {
-        for (int i = 0; i < times.Length; i++)
+        for (int i = 0; i < times.Count; i++)
             for (int t = 0; t < times[i]; t++)
             {
                 string control = prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -142,7 +142,7 @@ public abstract partial class QuellinRoute
     {
         script = Notices(script, MissionName.Mission2);
         script = OpenIn(script, MissionName.Mission2, M2.StonePop)
-            .Step("the stone's notice shows", () => WaitUntilText(TopText, $"[2033] {QuellinRoad.Texts["2033"]}", 2));
+            .Step("the stone's notice shows", () => WaitUntilText(TopText, "#2033", 2));
         script = Heard(script, "22");
         script = Take(script, Pop(M2.StonePop), M2.GetScript, M2.Script);
         return Close(script, M2.StonePop)
@@ -252,7 +252,7 @@ public abstract partial class QuellinRoute
         string gate = Pop(M4.GatePop);
         script = OpenIn(script, MissionName.Mission4, M4.GatePop)
             .Step("tap a slot with nothing selected", () => Tap(gate + "/Slot0"))
-            .Step("the top notice asks for colours", () => WaitUntilText(TopText, $"[{M4.GateFailText}] {QuellinRoad.Texts[M4.GateFailText]}", 2));
+            .Step("the top notice asks for colours", () => WaitUntilText(TopText, "#" + M4.GateFailText, 2));
         script = Use(script, M4.Badge, gate + "/Slot1").Check("the red badge stays in the bag, selected", () => Has(M4.Badge) && Window_Bag.GetWindow()!.IsSelect(M4.Badge));
         for (int i = 0; i < LockSetItemAnim.Badges.Length; i++)
         {
@@ -352,12 +352,12 @@ public abstract partial class QuellinRoute
         string room = Scene(MissionName.Mission6), map = Pop(M6.MapPop) + "/MapTextSpot";
         script = Heard(OpenIn(script, MissionName.Mission6, M6.MapPop), "36");
         script = Use(script, QuellinRoad.M3.Dagger, Pop(M6.MapPop) + "/" + M6.Map)
-            .Step("the map's story types", () => WaitUntilText(map + "/MapTextStory/Text", $"[2029] {QuellinRoad.Stories[2]}", StoryPanel.TypeSeconds + 0.5))
+            .Step("the map's story types", () => WaitUntilText(map + "/MapTextStory/Text", "#2029", StoryPanel.TypeSeconds + 0.5))
             .Check("\"BreakdownMap\" and \"PlayStory3\" are saved", () => Done(M6.Map, "PlayStory3"))
             .Step("tap the page", () => Tap(map + "/MapTextStory"));
         script = Close(script, M6.MapPop)
             .Step("tap the sign", () => Tap(room + "/BridgeSign"))
-            .Step("it says the bridge is closed", () => WaitUntilText(TopText, $"[{BridgeAnim.SignText}] {QuellinRoad.Texts[BridgeAnim.SignText]}", 2))
+            .Step("it says the bridge is closed", () => WaitUntilText(TopText, "#" + BridgeAnim.SignText, 2))
             .Step("tap the bridge", () => Tap(room + "/Bridge"))
             .Wait("3.9 s of pictures", 3.9)
             .Check("no dialogue yet, still in Mission6", () => Playing is null && Saved(MissionFile, BridgeAnim.Flag) is null)
@@ -385,7 +385,7 @@ public abstract partial class QuellinRoute
             .Check("and goes", () => !Shows(room + "/BlackMask"));
         script = OpenIn(Notices(script, MissionName.Mission7), MissionName.Mission7, M7.MuralPop)
             .Step("tap the mural's story", () => Tap(Pop(M7.MuralPop) + "/MuralTextSpot/MuralText"))
-            .Step("it types", () => WaitUntilText(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory/Text", $"[2030] {QuellinRoad.Stories[3]}", StoryPanel.TypeSeconds + 0.5))
+            .Step("it types", () => WaitUntilText(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory/Text", "#2030", StoryPanel.TypeSeconds + 0.5))
             .Step("tap the page", () => Tap(Pop(M7.MuralPop) + "/MuralTextSpot/MuralTextStory"));
         script = Close(script, M7.MuralPop);
         script = TakeFrom(script, MissionName.Mission7, M7.StonePop, M7.GetYang, M7.Yang);
@@ -465,12 +465,12 @@ public abstract partial class QuellinRoute
             .Check("its prop is in the bag", () => Done(M9.Book) ?? (Has(M9.Props[0]) ? null : "no prop"))
             .Step("tap its pages", () => Tap(room + "/PagesSpot/Pages"))
             .Check("\"OpenFutureBook\" saved", () => Done("OpenFutureBook"))
-            .Step("their story types", () => WaitUntilText(room + "/PagesSpot/PagesStory/Text", $"[2031] {QuellinRoad.Stories[4]}", StoryPanel.TypeSeconds + 0.5))
+            .Step("their story types", () => WaitUntilText(room + "/PagesSpot/PagesStory/Text", "#2031", StoryPanel.TypeSeconds + 0.5))
             .Step("tap the page", () => Tap(room + "/PagesSpot/PagesStory"));
         string board = Pop(M9.BoardPop);
         script = OpenIn(script, MissionName.Mission9, M9.BoardPop)
             .Step("tap a slot with nothing selected", () => Tap(board + "/Prop0"))
-            .Step("the top notice asks for three things", () => WaitUntilText(TopText, $"[{M9.BoardFailText}] {QuellinRoad.Texts[M9.BoardFailText]}", 2));
+            .Step("the top notice asks for three things", () => WaitUntilText(TopText, "#" + M9.BoardFailText, 2));
         for (int i = 0; i < M9.Props.Length; i++) script = Use(script, M9.Props[i], board + "/Prop" + i);
         script = script.Check("not open at the door's sound", () => Saved(MissionFile, M9.Board) is null)
             .Wait("a second later", 1.1)

@@ -65,7 +65,7 @@ public abstract partial class QuellinRoute
             .Check("the way back takes no taps during the typing", () => !Tappable(Bedroom + "/BackStart"))
             .Wait("the typing and the way back's fade", 2.05 + 1.05)
             .Check("the closing text typed, the way back shows and takes taps", () =>
-                TextOf(Bedroom + "/m_Text") is { } typed && typed.StartsWith("[" + QuellinRoad.ClosingText + "] The end", StringComparison.Ordinal) && Tappable(Bedroom + "/BackStart") ? null : "shows: " + TextOf(Bedroom + "/m_Text") + ", the way back tappable: " + Tappable(Bedroom + "/BackStart"))
+                TextOf(Bedroom + "/m_Text") is { } typed && ShownLines.Typing(typed, QuellinRoad.ClosingText) && typed.StartsWith("The end", StringComparison.Ordinal) && Tappable(Bedroom + "/BackStart") ? null : "shows: " + TextOf(Bedroom + "/m_Text") + ", the way back tappable: " + Tappable(Bedroom + "/BackStart"))
             .Step("tap Like and More games", () =>
             {
                 Tap(Bedroom + "/BackStart/Like");

@@ -29,7 +29,7 @@ public abstract partial class QuellinRoute
 
     protected StepScript Notice(StepScript script, string path, string text) => script
         .Step($"tap {path[(path.LastIndexOf('/') + 1)..]}", () => Tap(path))
-        .Step($"the notice \"{text}\" shows", () => WaitUntilText(TopText, $"[{text}] {QuellinRoad.Texts[text]}", 2));
+        .Step($"the notice \"{text}\" shows", () => WaitUntilText(TopText, "#" + text, 2));
 
     /// <summary>The effects (one-shot clips) heard since the last clear.</summary>
     protected static string LoopState => Scrpts.Game01.SoundManager.Instance is { m_ASEffect: { } e } ? $"clip {e.Clip?.Name ?? "none"}, loop {e.Loop}, playing {e.IsPlaying}" : "no effect source";

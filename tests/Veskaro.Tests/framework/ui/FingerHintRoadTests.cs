@@ -41,9 +41,10 @@ public sealed class FingerHintRoadTests : VeskaroSceneHostTest
             .Step("open the police station", () => Open(MissionName.VkPolice))
             .Check("no finger", () => !FingerShows && Canvas.m_fingerHint!.isShowFinger)
             .Wait("20 s", 20)
-            .Step("tap the scene's pop-up button and close the pop-up", () =>
+            .Step("tap the scene where nothing is, and open and close a pop-up of the scene", () =>
             {
-                TapInScene("Btn_OpenPopA");
+                Host.Ui().TapAt(new Vector2(400, 320));
+                Missions.OpenPop(Pop(MissionName.VkPolice, "PopA"));
                 Host.StepSeconds(1);
                 Missions.ClosePop();
             })

@@ -23,7 +23,7 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
 
     private static string TextAt(string path) => SceneObject.Find(path)!.GetComponent<Text>()!.Content;
 
-    [GeneratedRegex(@"^\[107\] Video limit reached\. Next in (\d\d):(\d\d):(\d\d)$")]
+    [GeneratedRegex(@"^Video limit reached\. Next in (\d\d):(\d\d):(\d\d)$")]
     private static partial Regex Countdown();
 
     /// <summary>The seconds the box's countdown shows; -1 when it shows none.</summary>
@@ -61,7 +61,7 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
             .Check("the advert plays at once, with no box", () => Shows(DesktopAdvertPanel.ObjectName) && !Shows(Box))
             .Step("watch it to its end and close it", () => WaitUntilText(Hud + "/Gold/GoldText", "1", 8))
             .Check("one gold, one view, and the text at size 50", () =>
-                DataManager.Gold == 1 && Vsk.GameDataManager.AdCount == 1 && TextAt(Canvas + "/FloatingBg/FloatingText") == "[110] You got 1 gold!"
+                DataManager.Gold == 1 && Vsk.GameDataManager.AdCount == 1 && TextAt(Canvas + "/FloatingBg/FloatingText") == "You got 1 gold!"
                 && SceneObject.Find(Canvas + "/FloatingBg/FloatingText")!.GetComponent<Text>()!.FontSize == 50)
             .Step("nine views are counted in this period", () => Vsk.GameDataManager.AdCount = 9)
             .Step("tap free gold and watch the tenth", () =>

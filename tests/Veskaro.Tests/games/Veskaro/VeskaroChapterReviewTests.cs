@@ -32,19 +32,19 @@ public sealed class VeskaroChapterReviewTests : VeskaroWalkthrough
         var script = TitleReady()
             .Step("tap Chapters", () => Tap(Title + "/Btn_Chapters"))
             .Check("chapter 1 is shown with its name and description", () =>
-                TextOf(List + "/ChapterText") == "[1052] Chapter 1" && TextOf(List + "/ChapterName") == "[VkChapterName1] The Police Station"
-                && TextOf(List + "/ChapterContent").StartsWith("[VkChapterText1] ", StringComparison.Ordinal))
+                TextOf(List + "/ChapterText") == "Chapter 1" && TextOf(List + "/ChapterName") == "The Police Station"
+                && TextIds.Shows(TextOf(List + "/ChapterContent"), "VkChapterText1"))
             .Check("entries 1 and 2 show their numbers, 3 to 10 their locks", () =>
                 Enumerable.Range(1, 10).All(i => Shows($"{List}/Item{i}/Number") == (i <= 2) && Shows($"{List}/Item{i}/Lock") == (i > 2))
                 && TextOf(List + "/Item2/Number") == "2")
             .Step("tap entry 5", () => Tap(List + "/Item5"))
-            .Check("nothing changes", () => TextOf(List + "/ChapterText") == "[1052] Chapter 1")
+            .Check("nothing changes", () => TextOf(List + "/ChapterText") == "Chapter 1")
             .Step("tap entry 2", () => Tap(List + "/Item2"))
-            .Check("chapter 2 and its texts", () => TextOf(List + "/ChapterText") == "[1052] Chapter 2" && TextOf(List + "/ChapterName") == "[VkChapterName2] The Fairground")
+            .Check("chapter 2 and its texts", () => TextOf(List + "/ChapterText") == "Chapter 2" && TextOf(List + "/ChapterName") == "The Fairground")
             .Step("tap Start", () => Tap(List + "/Btn_Start"))
             .Check("the box asks to continue or restart the chapter's replay", () =>
-                TextOf(Box + "/Title") == "[126] Tip" && TextOf(Box + "/Content") == "[1113] Continue this chapter's replay, or start it again?"
-                && TextOf(Box + "/YesNoRow/Btn_CWYes/Label") == "[1056] Continue" && TextOf(Box + "/YesNoRow/Btn_CWCancel/Label") == "[1114] Restart")
+                TextOf(Box + "/Title") == "Tip" && TextOf(Box + "/Content") == "Continue this chapter's replay, or start it again?"
+                && TextOf(Box + "/YesNoRow/Btn_CWYes/Label") == "Continue" && TextOf(Box + "/YesNoRow/Btn_CWCancel/Label") == "Restart")
             .Check("no replay is stored before the answer", () => Vsk.GameDataManager.ReviewChapterIndex == 0 && !Exists("VSK_ReviewMission2"))
             .Step("tap Restart", () => Tap(Box + "/YesNoRow/Btn_CWCancel"))
             .Wait("most of the fade", 1.4)

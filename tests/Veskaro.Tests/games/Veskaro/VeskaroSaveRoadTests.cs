@@ -33,7 +33,7 @@ public sealed class VeskaroSaveRoadTests : WalkthroughTest
                 && Vsk.GameDataManager.m_BagData.Count == 0 && !Host.Log.OfKind(LogKind.Error).Any())
             .Check("the tables are loaded and an item takes its sprites from the first chapter's textures", () =>
                 Vsk.GameDataManager.GetItemInfo("Vk_PoliceNote") is { m_Sprite: not null, m_BigSprite: not null } note
-                && note.m_Sprite.Placeholder!.Label == "Vk_PoliceNote" && Vsk.GameManager.Instance!.GetChapterTexture() == "mission1textures")
+                && note.m_Sprite.Name == "Vk_PoliceNote" && Vsk.GameManager.Instance!.GetChapterTexture() == "mission1textures")
             .Step("a puzzle saves its flag and the bag gains the key", () =>
             {
                 Vsk.GameDataManager.SaveOperationData("VkGetPoliceKey");

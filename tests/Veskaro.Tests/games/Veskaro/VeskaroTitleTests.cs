@@ -140,7 +140,7 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
     public void A_content_check_that_refuses_leaves_the_title_open_and_touchable()
     {
         StartFromTitle(TitleReady(new StepScript(Host).Step("seed a save in chapter 9", () => SeedSave(72, (Vsk.Window_Start.WorkPermit, "1"))))
-            .Step("the content check refuses", () => Vsk.GameFactory.Check = (_, _, back, _) => back(false)))
+            .Step("the content check refuses", () => Vsk.ChapterContentCheck.Install(Host.World, (_, _, back, _) => back(false))))
             .Until("the refusal is logged", () => Logged("下载失败"), 60)
             .Wait("a second", 1)
             .Check("no scene opened and the title stays clear", () => Vsk.MissionManager.Instance!.m_MissionNow == null && Shows(Title) && ShadeAlpha == 0f && !TapsHeld)
@@ -171,10 +171,10 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
         Seed("veskaro-chapters");
         TitleReady()
             .Step("tap Restart chapter", () => Tap(Title + "/Btn_RestartChapter"))
-            .Check("the box asks", () => TextOf(Box + "/Title") == "[926] Restart chapter" && TextOf(Box + "/Content") == "[925] Restart this chapter from its start?")
+            .Check("the box asks", () => TextOf(Box + "/Title") == "Restart chapter" && TextOf(Box + "/Content") == "Restart this chapter from its start?")
             .Step("tap Yes", () => Tap(Box + "/YesNoRow/Btn_CWYes"))
             .Check("the top tip says so and the title stays", () =>
-                TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText") == "[927] The chapter starts again" && Shows(Title) && !Shows(Box))
+                TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText") == "The chapter starts again" && Shows(Title) && !Shows(Box))
             .Check("the mission file holds the two chapter-1 keys and the chapter-3 seed list only", () =>
                 KeysOf(Vsk.GameDataManager.MissionFilePolice).SequenceEqual(
                     ["Vk_UsePoliceKey", "Combine_Vk_Police_Pistol", .. Vsk.GameDataManager.Chapter3Operations.Distinct()]))

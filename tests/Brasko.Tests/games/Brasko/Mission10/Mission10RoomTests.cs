@@ -25,7 +25,7 @@ public sealed class Mission10RoomTests : BraskoWalkTest
     private static PanMgrPop PanLogic => SceneObject.Find(Pops + "/" + Pan)!.GetComponent<PanMgrPop>()!;
 
     /// <summary>The open dialogue is that paragraph's (its line id shows at once; its text types on).</summary>
-    private static bool ChatSays(string paragraph) => Shows(Chat) && TextAt(Chat + "/ChatText/Content").StartsWith("[M" + paragraph + "]", StringComparison.Ordinal);
+    private static bool ChatSays(string paragraph) => Shows(Chat) && ShownLines.Typing(TextAt(Chat + "/ChatText/Content"), "M" + paragraph);
 
     /// <summary>Ingredient letters: W water, E egg, S soy powder, B beef.</summary>
     private static string Item(char letter) => letter switch { 'W' => M10.Water, 'E' => M10.Egg, 'S' => M10.Soy, _ => M10.Beef };

@@ -43,7 +43,7 @@ public sealed class MovePosMgrTests : LockGalleryTest
                 .Step($"{name}: tap it through", EndChat)
                 .Wait($"{name}: the lost screen fades in", 1.1)
                 .Check($"{name}: 1115 shows, the HUD is hidden and the board is back at its start", () =>
-                    TextAt(Game + "/LostText") == "[1115] " + BraskoRoute.M6.Texts["1115"] && !Shows(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)")
+                    TextIds.Shows(TextAt(Game + "/LostText"), "1115") && !Shows(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)")
                     && Logic.id == StealthBoard.Start && Logic.Board.Enemies.Select(e => e.Pos).SequenceEqual(StealthBoard.GuardStart))
                 .Step($"{name}: tap the lost screen", () => Tap(Game + "/Shadow"))
                 .Wait($"{name}: it fades", 1.1)

@@ -68,7 +68,7 @@ public sealed class KillGamePanelTests : LockGalleryTest
             .Step("end the dialogue", EndChat)
             .Wait("the fades", 1.1)
             .Check("the lost screen 1115, soldiers and crosshair at their starts, three bullets, the bar full and the countdown gone", () =>
-                TextAt(Game + "/LostText") == "[1115] " + BraskoRoute.M6.Texts["1115"] && Logic.IShootTimes == 0 && Logic.IShootNumber == 0 && !Logic.IsInvoking()
+                TextIds.Shows(TextAt(Game + "/LostText"), "1115") && Logic.IShootTimes == 0 && Logic.IShootNumber == 0 && !Logic.IsInvoking()
                 && ImageAt("LastTime").FillAmount > 0.99f && Logic.m_Bullet.All(b => b!.Color.a > 0.99f) && Shows(Game + "/Soldier1") && Shows(Game + "/Soldier2"))
             .Step("tap the lost screen", () => Tap(Game + "/Shadow"))
             .Wait("it fades", 1.1)

@@ -43,7 +43,7 @@ public sealed class PCM15GameTests : LockGalleryTest
             .Check("the opponent's bar and label at 151 of 160, the counter at 1", () =>
                 TextAt(Battle + "/Opponent/OpponentHp") == "151/160"
                 && Math.Abs(Component<Transform>(Battle + "/Opponent/OpponentBarBack/OpponentBar").SizeDelta.x - 151f / 160 * PCM15Game.BarWidth) < 0.01f
-                && TextAt(Battle + "/Round") == "[127] Strike in 1")
+                && TextAt(Battle + "/Round") == "Strike in 1")
             .Run();
     }
 
@@ -65,7 +65,7 @@ public sealed class PCM15GameTests : LockGalleryTest
             .Step("tap the dialogue through", EndChat)
             .Check("a fresh board: full healths, the counter at 3, 196 new cells, the last colour kept", () =>
                 TextAt(Battle + "/Player/PlayerHp") == "100/100" && TextAt(Battle + "/Opponent/OpponentHp") == "160/160"
-                && TextAt(Battle + "/Round") == "[127] Strike in 3" && Logic.m_chunkList.Count == PCM15Board.Cells
+                && TextAt(Battle + "/Round") == "Strike in 3" && Logic.m_chunkList.Count == PCM15Board.Cells
                 && Host.World.Find(Battle + "/Board")!.Transform.ChildCount == PCM15Board.Cells && Logic.oneColor == 2)
             .Step("lose again the same way", () =>
             {

@@ -64,7 +64,7 @@ public sealed class CarGamePanelTests : LockGalleryTest
             .Step("tap to brake", () => Tap(Panel + "/TapArea"))
             .Wait("the lost screen fades in", 1.1)
             .Check("lost: the text 1115, the HUD hidden, the car stopped", () =>
-                TextAt(Panel + "/LostText") == "[1115] " + BraskoRoute.M6.Texts["1115"] && !Shows(Hud) && !Game.carSeq!.IsPlaying)
+                TextIds.Shows(TextAt(Panel + "/LostText"), "1115") && !Shows(Hud) && !Game.carSeq!.IsPlaying)
             .Step("tap the lost screen", () => Tap(Panel + "/Shadow"))
             .Step("two frames", () => Host.Step(2))
             .Check("the car starts again from the right", () => CarX > 1100 ? null : "the car is at " + CarX)

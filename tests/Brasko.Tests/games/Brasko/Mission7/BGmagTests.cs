@@ -75,7 +75,7 @@ public sealed class BGmagTests : LockGalleryTest
             .Step("grip the cracked left 3", () => Tap(Brick("Left3")))
             .Wait("the lost screen", 1.05)
             .Check("lost: 1115 shows and the HUD is hidden", () =>
-                TextAt(Pop + "/LostText") == "[1115] " + BraskoRoute.M6.Texts["1115"] && !Shows(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)"))
+                TextIds.Shows(TextAt(Pop + "/LostText"), "1115") && !Shows(CanvasPath + "/RegionResolution/WindowPanel0/Window_Common(Clone)"))
             .Wait("the reset, 1.2 s after the loss, and its fades", 1.2)
             .Check("layer 0, no breaks, the four cracked bricks and their targets back, the wall at the bottom", () =>
                 Climb.NumberLayer == 0 && Climb.TouchBroken == 0 && new[] { "Left1", "Right2", "Left3", "Right4" }.All(b => Shows(Brick(b)))

@@ -31,9 +31,9 @@ public sealed class Mission7RoomTests : BraskoWalkTest
             .Step("wait for it", () => WaitUntil(Pops + "/BesideOfBed/Bed", 3))
             .Wait("it scales in", PopScalesIn)
             .Step("tap the bed", () => Tap(Pops + "/BesideOfBed/Bed"))
-            .Check("2700", () => Top == "[2700] " + M7.Texts["2700"])
+            .Check("2700", () => TextIds.Shows(Top, "2700"))
             .Step("tap below it", () => Tap(Pops + "/BesideOfBed/BelowBed"))
-            .Check("2701", () => Top == "[2701] " + M7.Texts["2701"])
+            .Check("2701", () => TextIds.Shows(Top, "2701"))
             .Run();
     }
 
@@ -52,7 +52,7 @@ public sealed class Mission7RoomTests : BraskoWalkTest
             .Wait("past 2.4 s", 0.3)
             .Check("the paper takes taps and a dialogue starts", () => Picture(Room7 + "/Room/Paper").RaycastTarget && Shows(Chat))
             .Wait("its line types", 1)
-            .Check("it is 202", () => TextAt(Chat + "/ChatText/Content").StartsWith("[M" + WaterFlower.WateredDialogue + "]", StringComparison.Ordinal));
+            .Check("it is 202", () => ShownLines.Typing(TextAt(Chat + "/ChatText/Content"), "M" + WaterFlower.WateredDialogue));
         CloseDialogue(script, WaterFlower.WateredDialogue)
             .Check("the flower no longer takes taps, and 202 is saved as watched", () =>
                 !Picture(Room7 + "/Room/Flower").RaycastTarget && SavedIn(Mission7File, "WatchChat" + WaterFlower.WateredDialogue) == "1")

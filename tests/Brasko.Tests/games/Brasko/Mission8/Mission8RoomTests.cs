@@ -24,7 +24,7 @@ public sealed class Mission8RoomTests : BraskoWalkTest
 
     private static Image Picture(string path) => SceneObject.Find(path)!.GetComponent<Image>()!;
 
-    private bool LostShows => Picture(Room8 + "/Shadow").Color.a > 0.9f && TextAt(Room8 + "/LostText") == "[1115] " + M6.Texts["1115"];
+    private bool LostShows => Picture(Room8 + "/Shadow").Color.a > 0.9f && TextIds.Shows(TextAt(Room8 + "/LostText"), "1115");
 
     [Theory]
     [InlineData("100", 101)]

@@ -63,7 +63,7 @@ public sealed class Mission9RoomTests : BraskoWalkTest
     {
         Enter([Seen220, M9.Lighting, BigChestPop.Taken])
             .Step("open the chest", () => Tap(Room9 + "/Room/Chest"))
-            .Check("2900 on top", () => TextAt(Canvas + "/TopMaskBg/TopText") == "[2900] " + M9.Texts["2900"])
+            .Check("2900 on top", () => TextIds.Shows(TextAt(Canvas + "/TopMaskBg/TopText"), "2900"))
             .Wait("it scales in", PopScalesIn)
             .Step("tap the tool part", () => Tap(Pops + "/BigChest/ToolPart"))
             .Check("276 plays and nothing is given", () => Shows(Chat) && !Shows(Bag + "/" + M9.ScrewdriverHead))

@@ -171,7 +171,7 @@ public sealed class StandAlonePuzzleTests : LockGalleryTest
     public void The_code_case_opens_its_link_and_lid_and_shows_its_tip_only_while_unsolved()
     {
         Open(BraskoStandAloneEntries.CodeCase, "CodeCase")
-            .Check("its tip shows", () => TopMessage()?.Contains("21604", StringComparison.Ordinal) == true)
+            .Check("its tip shows", () => TopMessage() is { } tip && TextIds.Shows(tip, "21604"))
             .Step("type 5 2 8", () =>
             {
                 for (int d = 0; d < M16.Code.Length; d++)
@@ -188,7 +188,7 @@ public sealed class StandAlonePuzzleTests : LockGalleryTest
             })
             .Step("open it again", () => Tap(RoomPath + "/Room/CodeCase"))
             .Wait("it scales in", 0.6)
-            .Check("no tip now", () => TopMessage()?.Contains("21604", StringComparison.Ordinal) != true)
+            .Check("no tip now", () => !(TopMessage() is { } tip && TextIds.Shows(tip, "21604")))
             .Run();
     }
 

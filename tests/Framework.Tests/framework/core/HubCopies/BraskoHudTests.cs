@@ -56,7 +56,7 @@ public sealed class BraskoHudTests : HubCopyHostTest
     public void The_hud_titles_the_scene_and_its_drawer_is_closed_at_first_and_slides_open_to_590_in_half_a_second()
     {
         ToMission1()
-            .Check("the title", () => Host.World.Find(Hud + "/LevelShow/MissionName")!.GetComponent<Text>()!.Content == "[3000] Mission 1")
+            .Check("the title", () => Host.World.Find(Hud + "/LevelShow/MissionName")!.GetComponent<Text>()!.Content == "Mission 1")
             .Check("the drawer is closed, the settings button clipped away", () =>
                 Drawer.SizeDelta.x == Game02.Window_Common.DrawerClosed && !HudWindow.isOpenSetring && !Reachable(Hud + "/SettingDrawer/Btn_BackToStart"))
             .Step("tap the drawer's button", () => Host.Ui().Tap(Hud + "/SettingDrawer/Btn_OpenSetting"))

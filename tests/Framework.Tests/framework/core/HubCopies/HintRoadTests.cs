@@ -48,10 +48,10 @@ public sealed class HintRoadTests : HubCopyHostTest
             .Wait("the cover fades", CoverFade)
             .Step("tap the HUD's help", () => Tap(Window(QuellinRoot, "Window_Common") + "/Btn_Help"))
             .Check("the first-buy panel offers hint 1001 for 1 gold and the scene counts as covered", () =>
-                Shows(first) && !Shows(tips) && Text(first + "/Content") == "[105] Buy this hint for 1 gold?" && Scrpts.Game01.GameDataManager.OtherOpen)
+                Shows(first) && !Shows(tips) && Text(first + "/Content") == "Buy this hint for 1 gold?" && Scrpts.Game01.GameDataManager.OtherOpen)
             .Step("tap buy with no gold", () => Tap(first + "/Btn_Buy"))
             .Check("the not-enough box shows and the viewer is closed, nothing bought", () =>
-                Shows(InCanvas(QuellinRoot, Box)) && Text(InCanvas(QuellinRoot, Box) + "/Panel/Content") == "[111] Not enough gold." && !Shows(Viewer(QuellinRoot))
+                Shows(InCanvas(QuellinRoot, Box)) && Text(InCanvas(QuellinRoot, Box) + "/Panel/Content") == "Not enough gold." && !Shows(Viewer(QuellinRoot))
                 && !Scrpts.Game01.GameDataManager.tipData!.GetTipInfoByID(1001)!.unlock && !Scrpts.Game01.GameDataManager.OtherOpen)
             .Step("tap OK and earn 10 gold", () =>
             {
@@ -134,7 +134,7 @@ public sealed class HintRoadTests : HubCopyHostTest
             .Wait("the cover fades", CoverFade)
             .Step("tap the HUD's help", () => Tap(help))
             .Check("the prompt offers hint 1001 for 2 gold", () =>
-                Shows(prompt) && !Shows(Viewer(BraskoRoot)) && Text(prompt + "/Count") == "[105] Buy this hint for 2 gold?" && Text(prompt + "/Gold/Amount") == "2"
+                Shows(prompt) && !Shows(Viewer(BraskoRoot)) && Text(prompt + "/Count") == "Buy this hint for 2 gold?" && Text(prompt + "/Gold/Amount") == "2"
                 && Text(prompt + "/Btn_Buy/Price") == "2")
             .Step("tap buy", () => Tap(prompt + "/Btn_Buy"))
             .Check("the gold is spent, the prompt closed and the viewer shows 1001 offering 1999 for 2", () =>

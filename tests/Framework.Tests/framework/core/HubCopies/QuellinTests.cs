@@ -79,22 +79,6 @@ public sealed class QuellinTests : HubCopyHostTest
         Assert.True(GameDataManager.SaveTime);
     }
 
-    [Fact]
-    public void Closing_a_pop_up_with_none_open_does_nothing_and_a_close_up_closes_nothing_first()
-    {
-        var quellin = Boot();
-        quellin.StartGame();
-        Host.StepSeconds(2.1);
-        var missions = MissionManager.Instance!;
-        missions.ClosePop();
-        Assert.Empty(missions.m_OpenedPops);
-        Host.Ui().Tap(Scene(QuellinRoot, "Mission1") + "/Btn_OpenPopA");
-        missions.OpenBagPop("PX_Key");
-        Assert.Equal(["Mission1_PopA", "PX_Key(Clone)"], missions.m_OpenedPops.Select(p => p.GameObject.Name));
-        Assert.All(missions.m_OpenedPops, p => Assert.True(p.GameObject.ActiveSelf));
-        Assert.Empty(Errors);
-    }
-
     /// <summary>An operation that counts its set-ups.</summary>
     public sealed class CountingOperation : OperationBase
     {

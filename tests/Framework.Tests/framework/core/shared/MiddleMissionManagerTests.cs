@@ -51,7 +51,16 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
         return missions;
     }
 
-    private PopBase PopA => _missions.m_MissionDic[MissionName.VkPolice].m_Pops[0];
+    private PopBase? _popA;
+
+    /// <summary>An unframed pop-up of the police station, made once: wherever it is parented after.</summary>
+    private PopBase PopA => _popA ??= Unframed(FixturePops.Under<PopBase>(_missions.m_MissionDic[MissionName.VkPolice], "VkPolice_PopA"));
+
+    private static PopBase Unframed(PopBase pop)
+    {
+        pop.m_ShowFg = false;
+        return pop;
+    }
 
     [Theory]
     [InlineData(MissionPreload.None, 5, "")]

@@ -44,13 +44,13 @@ public class PlaceholderContentTests : ContentHostTest
         global::Game02.LanguageManager.Instance.Init();
         Scrpts.Game01.LanguageManager.Instance.Init();
 
-        Assert.Equal("[202] Yes", global::Ostrevik.LanguageManager.Instance.GetText("202"));
-        Assert.Equal("[703] Skip the dialogue", global::Veskaro.LanguageManager.Instance.GetText("703"));
-        Assert.Equal("[111] Not enough gold.", global::Game02.LanguageManager.Instance.GetText("111"));
-        Assert.Equal("[208] Skip", Scrpts.Game01.LanguageManager.Instance.GetText("208"));
+        Assert.Equal("Yes", global::Ostrevik.LanguageManager.Instance.GetText("202"));
+        Assert.Equal("Skip the dialogue", global::Veskaro.LanguageManager.Instance.GetText("703"));
+        Assert.Equal("Not enough gold.", global::Game02.LanguageManager.Instance.GetText("111"));
+        Assert.Equal("Skip", Scrpts.Game01.LanguageManager.Instance.GetText("208"));
         var line = global::Ostrevik.LanguageManager.Instance.GetChatRolelDataForId("9001")!;
-        Assert.Equal("[9101] Ada", global::Ostrevik.LanguageManager.Instance.GetText(line.RoleNameID));
-        Assert.Equal("[9002] Quiet. Someone is coming.", global::Veskaro.LanguageManager.Instance.GetChatRolelDataForId("9002")!.text);
+        Assert.Equal("Ada", global::Ostrevik.LanguageManager.Instance.GetText(line.RoleNameID));
+        Assert.Equal("Quiet. Someone is coming.", global::Veskaro.LanguageManager.Instance.GetChatRolelDataForId("9002")!.text);
         var speakers = new Dictionary<string, int> { ["9001"] = 1, ["9002"] = 2, ["9003"] = 1, ["1001"] = 0, ["1002"] = 4, ["1003"] = 0, ["1004"] = 1 };
         // Brasko's built missions: one line a paragraph, said by the boy.
         foreach (var paragraph in new[] { "1", "11", "2", "3", "5", "6", "200", "201", "202", "203", "209", "210", "211", "213", "216", "218", "268", "269", "270", "220", "221", "222", "223", "225", "273", "276", "231", "272", "277", "241", "245", "246", "247", "271", "265", "PCM13_1", "PCM13_1282", "PCM14_1", "PCM15_1", "PCM15_2", "PCM15_3", "PCM15_4", "PCM18_2", "230", "232", "233", "278", "281", "282",

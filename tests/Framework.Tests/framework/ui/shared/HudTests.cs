@@ -110,12 +110,12 @@ public sealed class HudTests : MiddleCanvasHostTest
         Host.Step();
         if (copy == Quellin)
         {
-            Assert.Equal("[109] Skip this puzzle for 3 gold?", TextAt(BoxPath + "/Panel/Content"));
+            Assert.Equal("Skip this puzzle for 3 gold?", TextAt(BoxPath + "/Panel/Content"));
             seen.Add("asked");
             Host.Ui().Tap(BoxPath + "/Panel/YesNoRow/Btn_CWYes");
             Host.Step();
         }
-        if (Shows(BoxPath) && TextAt(BoxPath + "/Panel/Content") == "[111] Not enough gold.") seen.Add("box");
+        if (Shows(BoxPath) && TextAt(BoxPath + "/Panel/Content") == "Not enough gold.") seen.Add("box");
         Assert.Equal(expected, string.Join(" ", [.. seen, Gold.ToString(CultureInfo.InvariantCulture)]));
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

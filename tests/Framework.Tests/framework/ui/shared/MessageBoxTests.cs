@@ -65,7 +65,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         return box;
     }
 
-    private const string GoldShort = "[111] Not enough gold.", GetGold = "[206] Get gold", YesLabel = "[202] Yes", CancelLabel = "[203] Cancel";
+    private const string GoldShort = "Not enough gold.", GetGold = "Get gold", YesLabel = "Yes", CancelLabel = "Cancel";
 
     private const string YesNo = YesLabel + "|" + CancelLabel;
 
@@ -78,25 +78,25 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         var rows = new TheoryData<string, string, int, string, string, string, string, string>();
         foreach (var copy in new[] { Ostrevik, Veskaro, Brasko, Quellin })
         {
-            rows.Add(copy, "ShowConnectionFailed", 5, "[112] Connection failed", "[113] Check the network", YesLabel, "5", "");
-            rows.Add(copy, "ShowUseGoldConfirm", 5, "", "[105] Buy this hint for 3 gold?", YesNo, "2 yes", "5");
-            rows.Add(copy, "ShowUseGoldConfirm", 3, "", "[105] Buy this hint for 3 gold?", YesNo, "0 yes", "3");
+            rows.Add(copy, "ShowConnectionFailed", 5, "Connection failed", "Check the network", YesLabel, "5", "");
+            rows.Add(copy, "ShowUseGoldConfirm", 5, "", "Buy this hint for 3 gold?", YesNo, "2 yes", "5");
+            rows.Add(copy, "ShowUseGoldConfirm", 3, "", "Buy this hint for 3 gold?", YesNo, "0 yes", "3");
             rows.Add(copy, "ShowUseGoldConfirm", 2, "", GoldShort, GetGold, "2", "");
             rows.Add(copy, "ShowGoldNotEnough", 2, "", GoldShort, GetGold, "2", "");
-            rows.Add(copy, "ShowRewardGold", 5, "[114] Congratulations", "[110] You got 3 gold!", YesLabel, "8", "");
-            rows.Add(copy, "ShowAdNotReady", 5, "", "[108] No video ready", YesLabel, "5", "");
-            rows.Add(copy, "ShowSkipConfirm", 5, "", "[109] Skip this puzzle for 3 gold?", "[208] Skip|" + CancelLabel, "2 yes", "5");
-            if (copy != Veskaro) rows.Add(copy, "ShowAdEnough", 5, "", "[107] Today's videos are used up", YesLabel, "5", "");
+            rows.Add(copy, "ShowRewardGold", 5, "Congratulations", "You got 3 gold!", YesLabel, "8", "");
+            rows.Add(copy, "ShowAdNotReady", 5, "", "No video ready", YesLabel, "5", "");
+            rows.Add(copy, "ShowSkipConfirm", 5, "", "Skip this puzzle for 3 gold?", "Skip|" + CancelLabel, "2 yes", "5");
+            if (copy != Veskaro) rows.Add(copy, "ShowAdEnough", 5, "", "Today's videos are used up", YesLabel, "5", "");
             if (copy is not (Ostrevik or Veskaro)) continue;
-            rows.Add(copy, "ConfirmChooseBird", 5, "[126] Tip", "[213] Reset", YesNo, "5 yes", "5");
-            rows.Add(copy, "ShowSkipIllustration", 5, "[126] Tip", "[212] Skip the pictures?", YesNo, "5 yes", "5");
+            rows.Add(copy, "ConfirmChooseBird", 5, "Tip", "Reset", YesNo, "5 yes", "5");
+            rows.Add(copy, "ShowSkipIllustration", 5, "Tip", "Skip the pictures?", YesNo, "5 yes", "5");
             rows.Add(copy, "ShowPrisonBreak", 5, "", "是否现在需要越狱！", YesNo, "5 yes", "5");
         }
-        rows.Add(Veskaro, "DeleteGameSave", 5, "[126] Tip", "[558] Delete this save?", YesNo, "5 yes", "5 no");
-        rows.Add(Veskaro, "ShowGuidBreak", 5, "", "[705] Skip the guide?", YesNo, "5 yes", "5");
-        rows.Add(Veskaro, "DeleteChapter", 5, "[926] Restart chapter", "[925] Restart this chapter from its start?", YesNo, "5 yes", "5");
-        rows.Add(Veskaro, "ShowLookBackChapter", 5, "[126] Tip", "[1113] Continue this chapter's replay, or start it again?", "[1056] Continue|[1114] Restart", "5 yes", "5 no");
-        rows.Add(Brasko, "ShowSkipIllustrationConfirm", 5, "", "[215] Skip the pictures?", "[208] Skip|" + CancelLabel, "5 yes", "5");
+        rows.Add(Veskaro, "DeleteGameSave", 5, "Tip", "Delete this save?", YesNo, "5 yes", "5 no");
+        rows.Add(Veskaro, "ShowGuidBreak", 5, "", "Skip the guide?", YesNo, "5 yes", "5");
+        rows.Add(Veskaro, "DeleteChapter", 5, "Restart chapter", "Restart this chapter from its start?", YesNo, "5 yes", "5");
+        rows.Add(Veskaro, "ShowLookBackChapter", 5, "Tip", "Continue this chapter's replay, or start it again?", "Continue|Restart", "5 yes", "5 no");
+        rows.Add(Brasko, "ShowSkipIllustrationConfirm", 5, "", "Skip the pictures?", "Skip|" + CancelLabel, "5 yes", "5");
         return rows;
     }
 
@@ -134,7 +134,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Gold = 5;
         Ask(copy, "ShowSkipConfirm");
         dynamic box = Ask(copy, "ShowAdNotReady");
-        Assert.Equal(("[108] No video ready", true, false), (TextOf("Panel/Content"), Shows("Panel/OkRow"), Shows("Panel/YesNoRow")));
+        Assert.Equal(("No video ready", true, false), (TextOf("Panel/Content"), Shows("Panel/OkRow"), Shows("Panel/YesNoRow")));
         Host.Ui().Tap(BoxPath + "/" + Ok);
         Assert.Equal((5, 0), (Gold, _calls.Count));
 
@@ -291,7 +291,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         dynamic box = Open(copy);
         box.ShowAppraiseConfirm(4);
         Host.Step();
-        Assert.Equal(("", copy == Veskaro ? "[118] Enjoying the game? Rate us for a gift!" : "[118] Rate us for 4 gold", true),
+        Assert.Equal(("", copy == Veskaro ? "Enjoying the game? Rate us for a gift!" : "Rate us for 4 gold", true),
             (TextOf("Panel/Title"), TextOf("Panel/Content"), Shows("Panel/YesNoRow")));
 
         Host.Ui().Tap(BoxPath + "/" + Yes);
@@ -301,7 +301,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Assert.Equal(nextFrame ? 5 : 9, Gold);
         Host.Step();
         Assert.Equal(9, Gold);
-        Assert.Equal("[110] You got 4 gold!", FloatingText(canvas));
+        Assert.Equal("You got 4 gold!", FloatingText(canvas));
         if (copy == Brasko)
         {
             Assert.True(Game02.GameDataManager.GetOpreationData("AppraiseGold"));
@@ -333,10 +333,10 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Gold = 5;
         dynamic box = Ask(Quellin, "ShowAdNotReady");
         box.ShowAppraiseConfirm(4);
-        Assert.Equal(("[108] No video ready", true, 5), (TextOf("Panel/Content"), Shows("Panel/OkRow"), Gold));
+        Assert.Equal(("No video ready", true, 5), (TextOf("Panel/Content"), Shows("Panel/OkRow"), Gold));
 
         box.ShowResetConfirm(Record("reset"));
-        Assert.Equal(("reset", false, "[108] No video ready"), (string.Join(",", _calls), Shows(""), (string)box.m_CWContent.Content));
+        Assert.Equal(("reset", false, "No video ready"), (string.Join(",", _calls), Shows(""), (string)box.m_CWContent.Content));
     }
 
     [Fact]
@@ -369,7 +369,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         var box = (global::Veskaro.Window_CW)Open(Veskaro);
         box.ShowAppraiseConfirm();
         Host.Step();
-        Assert.Equal(("", "[118] Enjoying the game? Rate us for a gift!", "[209] Rate", true, false, true),
+        Assert.Equal(("", "Enjoying the game? Rate us for a gift!", "Rate", true, false, true),
             (TextOf("Panel/Title"), TextOf("Panel/Content"), TextOf(Ok + "/Label"), Shows("Panel/OkRow"), box.m_isTouchBgClose, Shows("Panel/Btn_Close")));
         Assert.Equal(TextAnchor.MiddleLeft, box.m_CWContent!.Alignment);
 
@@ -377,7 +377,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Assert.Equal((5, true, 2), (Gold, global::Veskaro.GameDataManager.IsAppraise, analytics.Calls.Count));
         box.ShowAdNotReady();
         Host.Step();
-        Assert.Equal((6, "[110] You got 1 gold!"), (Gold, FloatingText(canvas)));
+        Assert.Equal((6, "You got 1 gold!"), (Gold, FloatingText(canvas)));
 
         Open(Veskaro);
         box.ShowAdNotReady();

@@ -131,7 +131,7 @@ public sealed class PauseRatingWindowsTests : MiddleCanvasHostTest
         Open(copy, "Window_Aprise");
         Host.Step();
         string prompt = WindowPath("Window_Aprise") + "/Panel";
-        Assert.Equal(("[2049] Enjoying the game? Please rate it!", "[209] Rate", "[203] Cancel"),
+        Assert.Equal(("Enjoying the game? Please rate it!", "Rate", "Cancel"),
             (TextAt(prompt + "/Content"), TextAt(prompt + "/Btn_Aprise/Label"), TextAt(prompt + "/Btn_Cancel/Label")));
 
         Host.Ui().Tap(prompt + "/" + button);

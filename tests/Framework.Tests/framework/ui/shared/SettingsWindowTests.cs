@@ -64,7 +64,7 @@ public sealed class SettingsWindowTests : MiddleCanvasHostTest
         Place(copy);
         dynamic window = OpenSetting(copy);
         Host.Step();
-        Assert.Equal(("[101] Settings", "[119] Language", "[120] Sound", "[100] English"),
+        Assert.Equal(("Settings", "Language", "Sound", "English"),
             (TextAt("Panel/Title"), TextAt("Panel/LanguageTitle"), TextAt("Panel/SoundTitle"), TextAt("Panel/LanguageBg/LanguageText")));
         Text name = window.m_LanguageText;
         Transform background = window.m_LanguageBgTrans;
@@ -82,7 +82,7 @@ public sealed class SettingsWindowTests : MiddleCanvasHostTest
         Host.Step();
         window.m_TitleText!.Content = "stale";
         Host.Ui().Tap(SettingPath + "/Panel/LanguageBg");
-        Assert.Equal((to, to, "[101] Settings"), (global::Ostrevik.GameDataManager.Language, window.m_NowLanguage, window.m_TitleText.Content));
+        Assert.Equal((to, to, "Settings"), (global::Ostrevik.GameDataManager.Language, window.m_NowLanguage, window.m_TitleText.Content));
     }
 
     [Fact]

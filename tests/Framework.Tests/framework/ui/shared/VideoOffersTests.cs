@@ -11,7 +11,7 @@ namespace Game.Tests.Framework.Ui;
 public sealed class VideoOffersTests : AdvertCanvasHostTest
 {
     private const string Yes = "Panel/YesNoRow/Btn_CWYes", No = "Panel/YesNoRow/Btn_CWCancel", Ok = "Panel/OkRow/Btn_CWOk";
-    private const string Paid = "[110] You got 1 gold!", FreeGoldButton = "Btn_FreeGold";
+    private const string Paid = "You got 1 gold!", FreeGoldButton = "Btn_FreeGold";
 
     private static readonly string[] Reports = ["OnReward(1, 看广告获得金币)", "OnEvent(激励广告送金币, {Get=\"激励广告送金币\"})"];
 
@@ -50,8 +50,8 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
     /// <summary>Veskaro's state before the offer: whether its time has come, the views counted, whether a video is ready; what the offer shows.</summary>
     public static TheoryData<bool, int, bool, string, string, bool> VeskaroStarts() => new()
     {
-        { false, 0, true, "[112] Connection failed", "[113] Check the network", false },
-        { true, 10, true, "", "[107] Video limit reached. Next in 03:20:00", false },
+        { false, 0, true, "Connection failed", "Check the network", false },
+        { true, 10, true, "", "Video limit reached. Next in 03:20:00", false },
         { true, 0, false, "", "", false },
         { true, 9, true, "", "", true },
     };
@@ -71,7 +71,7 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
         bool boxed = content.Length > 0;
         Assert.Equal((boxed, plays), (BoxShows, Advert.Shown != null));
         if (boxed) Assert.Equal((title, content, true), (TextOf("Panel/Title"), TextOf("Panel/Content"), Host.World.Find(BoxPath + "/Panel/OkRow")!.ActiveInHierarchy));
-        if (!fill) Assert.Equal(("[108] No video ready", 50), (Floating, Host.World.Find(CanvasPath + "/FloatingBg/FloatingText")!.GetComponent<Text>()!.FontSize));
+        if (!fill) Assert.Equal(("No video ready", 50), (Floating, Host.World.Find(CanvasPath + "/FloatingBg/FloatingText")!.GetComponent<Text>()!.FontSize));
         Assert.Equal(views, AdCount(Veskaro));
         Assert.Empty(Analytics.Calls);
     }
@@ -92,14 +92,14 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
 
         Offer(Veskaro);
         Assert.True(BoxShows);
-        Assert.Matches(@"^\[107\] Video limit reached\. Next in 1[12]:\d\d:\d\d$", TextOf("Panel/Content"));
+        Assert.Matches(@"^Video limit reached\. Next in 1[12]:\d\d:\d\d$", TextOf("Panel/Content"));
         Assert.Null(Advert.Shown);
 
         Vsk.GameDataManager.AdRefenshTime = Now + 2;
         Host.Step();
-        Assert.Equal("[107] Video limit reached. Next in 00:00:02", TextOf("Panel/Content"));
+        Assert.Equal("Video limit reached. Next in 00:00:02", TextOf("Panel/Content"));
         Host.StepSeconds(1);
-        Assert.Equal("[107] Video limit reached. Next in 00:00:01", TextOf("Panel/Content"));
+        Assert.Equal("Video limit reached. Next in 00:00:01", TextOf("Panel/Content"));
         Host.StepSeconds(1);
         Assert.Equal((false, false), (BoxShows, Vsk.WindowManager.Instance!.GetWindow<Vsk.Window_CW>(Vsk.WindowName.Window_CW)!.isUpdateTime));
         Host.StepSeconds(1.5);
@@ -116,7 +116,7 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
         Vsk.GameDataManager.AdCount = 10;
         Vsk.GameDataManager.AdRefenshTime = Now + 100;
         Offer(Veskaro);
-        Assert.Equal("[107] Video limit reached. Next in 00:01:40", TextOf("Panel/Content"));
+        Assert.Equal("Video limit reached. Next in 00:01:40", TextOf("Panel/Content"));
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
         PlaceWithAdverts(copy);
         DataManager.Gold = 4;
         Offer(copy, 2);
-        Assert.Equal(("[104] Free gold", "[106] Watch a video for 2 gold?", true), (TextOf("Panel/Title"), TextOf("Panel/Content"), Host.World.Find(BoxPath + "/Panel/YesNoRow")!.ActiveInHierarchy));
+        Assert.Equal(("Free gold", "Watch a video for 2 gold?", true), (TextOf("Panel/Title"), TextOf("Panel/Content"), Host.World.Find(BoxPath + "/Panel/YesNoRow")!.ActiveInHierarchy));
         Host.Ui().Tap(BoxPath + "/" + No);
         Assert.Equal((false, null), (BoxShows, Advert.Shown));
 
@@ -140,7 +140,7 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
         Host.Ui().Tap(BoxPath + "/" + Yes);
         Assert.False(BoxShows);
         WatchAdvert();
-        Assert.Equal((6, 1, "[110] You got 2 gold!"), (DataManager.Gold, AdCount(copy), Floating));
+        Assert.Equal((6, 1, "You got 2 gold!"), (DataManager.Gold, AdCount(copy), Floating));
         Assert.Equal(reports ? Reports : [], Analytics.Calls);
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }
@@ -152,7 +152,7 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
         var box = Scrpts.Game01.WindowManager.Instance!.OpenWindow<Scrpts.Game01.Window_CW>(Scrpts.Game01.WindowName.Window_CW)!;
         box.ShowAdNotReady();
         Offer(Quellin);
-        Assert.Equal(("[108] No video ready", true, null), (TextOf("Panel/Content"), BoxShows, Advert.Shown));
+        Assert.Equal(("No video ready", true, null), (TextOf("Panel/Content"), BoxShows, Advert.Shown));
         Host.Ui().Tap(BoxPath + "/" + Ok);
         Assert.Equal((0, null), (DataManager.Gold, Advert.Shown));
     }
@@ -181,6 +181,6 @@ public sealed class VideoOffersTests : AdvertCanvasHostTest
         Host.Ui().Tap(CanvasPath + "/" + FreeGoldButton);
         Assert.Equal(["button"], Played.Select(p => p[(p.LastIndexOf('/') + 1)..]));
         if (copy == Veskaro) Assert.Equal((false, true), (BoxShows, Advert.Shown != null));
-        else Assert.Equal(("[106] Watch a video for 1 gold?", null), (TextOf("Panel/Content"), Advert.Shown));
+        else Assert.Equal(("Watch a video for 1 gold?", null), (TextOf("Panel/Content"), Advert.Shown));
     }
 }

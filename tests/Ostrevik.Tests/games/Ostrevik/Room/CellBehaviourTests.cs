@@ -104,7 +104,7 @@ public sealed class CellBehaviourTests : CellRoute
             .Step("wait for the covers", WaitForCovers)
             .Step("tap the hint button in the cell", () => Tap(Hud + "/Btn_Help"))
             .Step("wait for the offer", () => Play.WaitUntil(() => Shows(offer), "the first-buy offer", 3))
-            .Check("the cell's hint is offered (3 gold)", () => OfferText() == "[105] Buy this hint for 3 gold?" ? null : OfferText())
+            .Check("the cell's hint is offered (3 gold)", () => OfferText() == "Buy this hint for 3 gold?" ? null : OfferText())
             .Step("close the viewer", CloseHintWindow)
             .Step("play its remark out", () => PlayOut(Ov.Window_AlreadyBuyTip.CloseChat))
             .Step("leave for the hall", () => TapRoom(CellScene.DoorArea))
@@ -113,7 +113,7 @@ public sealed class CellBehaviourTests : CellRoute
             .Step("wait for the covers", WaitForCovers)
             .Step("tap the hint button in the hall", () => Tap(Hud + "/Btn_Help"))
             .Step("wait for the offer", () => Play.WaitUntil(() => Shows(offer), "the first-buy offer", 3))
-            .Check("the hall's hint is offered (2 gold)", () => OfferText() == "[105] Buy this hint for 2 gold?" ? null : OfferText())
+            .Check("the hall's hint is offered (2 gold)", () => OfferText() == "Buy this hint for 2 gold?" ? null : OfferText())
             .Run();
     }
 

@@ -96,7 +96,7 @@ public abstract class CellRoute : OstrevikRoute
     /// <summary>Waits for the night of <paramref name="day"/>: its caption shows, the blink runs and ends, then the night's paragraph plays out.</summary>
     protected void SleepThrough(int day)
     {
-        WaitUntilText(DayText, "[" + Ov.StoryDay.Caption(day) + "] Day " + day, 6);
+        WaitUntilText(DayText, "#" + Ov.StoryDay.Caption(day), 6);
         Play.WaitUntil(() => Ov.UIRoot.Instance!.m_missionBlink!.IsBlinking, "the blink", 4);
         Play.WaitUntil(() => !Ov.UIRoot.Instance!.m_missionBlink!.GameObject.ActiveSelf, "the blink's end", 5);
         Hear(Ov.RoomRemarks.NightChat(day));
@@ -120,11 +120,11 @@ public abstract class CellRoute : OstrevikRoute
             .Until("Night1: the chair closes", () => !Shows(Pop(CellScene.ChairPop)))
             .Check("Night1: both sticks are in the bag", () => InBag(K.Woodstick1) && InBag(K.Woodstick2))
             .Step("Night1: tap the chair again", () => TapRoom(CellScene.Chair))
-            .Check("Night1: nothing more to do there", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.ChairPop)))
+            .Check("Night1: nothing more to do there", () => TextIds.Shows(TopText, "535") && !Shows(Pop(CellScene.ChairPop)))
             .Step("Night1: lay the first stick on the ladder", () => Use(K.Woodstick1, Room + "/" + K.LadderUp))
             .Check("Night1: the ladder is climbed with both sticks, HUD and bag hidden", () =>
                 Done(K.LadderUp) && !InBag(K.Woodstick1) && !InBag(K.Woodstick2) && !HudShown)
-            .Step("Night1: wait for the caption", () => WaitUntilText(DayText, "[536] Day 1", 3))
+            .Step("Night1: wait for the caption", () => WaitUntilText(DayText, "Day 1", 3))
             .Step("Night1: wait for the blink", () => Play.WaitUntil(() => Ov.UIRoot.Instance!.m_missionBlink!.IsBlinking, "the blink", 4))
             .Check("Night1: the HUD and bag stay hidden while the eyes open", () => !HudShown)
             .Step("Night1: wait for the morning remark", () => Play.WaitUntil(() => Talking == "10009", "10009", 5))
@@ -142,7 +142,7 @@ public abstract class CellRoute : OstrevikRoute
             .Step("Night2: the blade makes her think of the bunk", () => Hear("10091"))
             .Step("Night2: wait for the covers", WaitForCovers)
             .Step("Night2: tap the exit", () => TapRoom(CellExit))
-            .Check("Night2: not before the night: 534", () => TopText.Contains("[534]") && Current == Ov.MissionName.MissionRoom)
+            .Check("Night2: not before the night: 534", () => TextIds.Shows(TopText, "534") && Current == Ov.MissionName.MissionRoom)
             .Step("Night2: open the bunk", () => OpenPop(CellScene.Bunk, CellScene.UpperPanel))
             .Step("Night2: cut the mattress with the blade", () => Use(K.Clinic.Blade, Pop(CellScene.UpperPanel) + "/" + K.UpperUseBlade))
             .Check("Night2: notebook and paper in the bag, the blade kept", () => InBag(K.Notebook) && InBag(K.Paper) && InBag(K.Clinic.Blade))
@@ -162,12 +162,12 @@ public abstract class CellRoute : OstrevikRoute
                 TapPop(CellScene.PosterPop, "Btn_Close");
                 TapRoom(CellScene.Poster);
             })
-            .Check("Night2: nothing more behind the poster", () => TopText.Contains("[535]"))
+            .Check("Night2: nothing more behind the poster", () => TextIds.Shows(TopText, "535"))
             .Step("Night2: open the notebook", () => OpenPop(CellScene.NotebookSpot, CellScene.NotebookPanel))
             .Check("Night2: on its first page only the next button shows", () =>
                 !Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.UpPage) && Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.NextPage))
             .Step("Night2: tap the card area without the paper", () => TapPop(CellScene.NotebookPanel, CellScene.CardArea))
-            .Check("Night2: one of the pocket remarks", () => Ov.RoomRemarks.NoPaperChats.Contains(Talking))
+            .Check("Night2: one of the pocket remarks", () => Ov.RoomRemarks.NoPaperChats.AsEnumerable().Contains(Talking))
             .Step("Night2: play it out", PlayDialogueOut)
             .Step("Night2: lay the paper into the card area", () => Use(K.Paper, Pop(CellScene.NotebookPanel) + "/" + CellScene.CardArea))
             .Check("Night2: the paper is used and the card shows", () => Done(K.UseCardPaper) && !InBag(K.Paper) && Shows(Pop(CellScene.NotebookPanel) + "/" + K.CardMove))
@@ -188,15 +188,15 @@ public abstract class CellRoute : OstrevikRoute
             .Check("Night2: star and night saved, the notebook gone", () =>
                 Done(K.Star) && Done(K.Watched("10018")) && !InBag(K.Notebook) && !Saved("MissionInletBag").Contains(K.Notebook))
             .Step("Night2: tap the notebook again", () => TapRoom(CellScene.NotebookSpot))
-            .Check("Night2: nothing more in the notebook", () => TopText.Contains("[535]"))
+            .Check("Night2: nothing more in the notebook", () => TextIds.Shows(TopText, "535"))
             .Step("Night2: tap the bunk again", () => TapRoom(CellScene.Bunk))
-            .Check("Night2: nothing more in the bunk", () => TopText.Contains("[535]") && !Shows(Pop(CellScene.UpperPanel)))
+            .Check("Night2: nothing more in the bunk", () => TextIds.Shows(TopText, "535") && !Shows(Pop(CellScene.UpperPanel)))
             .Step("Night2: tap the exit", () => TapRoom(CellExit))
             .Until("Night2: the hall opens", () => Current == Ov.MissionName.MissionInlet);
 
     /// <summary>"Night3": in the cell on day 3 with the workshop key: the third night, the locked door opened with the key.</summary>
     protected StepScript PlayNight3(StepScript script) => script
-            .Step("Night3: wait for the caption", () => WaitUntilText(DayText, "[538] Day 3", 6))
+            .Step("Night3: wait for the caption", () => WaitUntilText(DayText, "Day 3", 6))
             .Step("Night3: wait for the blink", () => Play.WaitUntil(() => Ov.UIRoot.Instance!.m_missionBlink!.IsBlinking, "the blink", 4))
             .Check("Night3: the screen shakes", () => Ov.UIRoot.Instance!.m_cameraShake!.shake > 0f)
             .Step("Night3: hear the night", () => Hear("10074"))
@@ -204,7 +204,7 @@ public abstract class CellRoute : OstrevikRoute
             .Check("Night3: the door is shut, its touch area dead", () =>
                 Ov.MissionManager.Instance!.m_MissionNow is Ov.MissionRoom room && room.m_doorImage!.Color.a == 0f && !room.m_doorAnyChat!.RaycastTarget)
             .Step("Night3: tap the exit", () => TapRoom(CellExit))
-            .Check("Night3: locked: 533", () => TopText.Contains("[533]") && Current == Ov.MissionName.MissionRoom)
+            .Check("Night3: locked: 533", () => TextIds.Shows(TopText, "533") && Current == Ov.MissionName.MissionRoom)
             .Step("Night3: select the workshop key and tap the exit", () => Use(K.WorkshopKey, Room + "/" + CellExit))
             .Check("Night3: the key is used at the tap", () => Done(K.RoomUseWorkshopKey) && !InBag(K.WorkshopKey) && !Saved("MissionInletBag").Contains(K.WorkshopKey))
             .Step("Night3: hear the key turn", () => Hear("10088"))

@@ -27,7 +27,7 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.Equal(["2005", "2006"], GameDataManager.m_ChatParagraphDic["26"].ChatID);
         Assert.Equal(3, GameDataManager.skipData!.GetSkipInfoByNameForGold("VkPoliceLock"));
         Assert.Equal(5, GameDataManager.tipData!.GetTipInfoByID(10001)!.useGold);
-        Assert.Equal("Vk_PoliceNote", note.m_Sprite!.Placeholder!.Label);
+        Assert.Equal("Vk_PoliceNote", note.m_Sprite!.Name);
         Assert.NotNull(note.m_BigSprite);
         Assert.Equal(ItemType.Tip, note.m_ItemType);
         Assert.True(pistol.m_HostCompound);

@@ -1,44 +1,58 @@
 using Engine;
+using Game.Tests.Framework.Ui.Pops;
 
 namespace Game.Tests.Framework.Core.Veskaro;
 
 using global::Veskaro;
 
-/// <summary>The pop-up list, the bag close-ups and the panel stack of a Veskaro scene.</summary>
-public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
+/// <summary>The pop-up list, the bag close-ups and the panel stack of a Veskaro scene, on the gallery's scene pop-up room.</summary>
+public sealed class ScenePopUpAndPanelTests : ScenePopsGalleryTest
 {
     private const string Key = "Vk_PoliceKey";
-
-    private PopBase PopA => Pop(MissionName.VkPolice, "PopA");
-    private PopBase PopB => Pop(MissionName.VkPolice, "PopB");
 
     private string[] OpenNames => [.. Missions.m_OpenedPops.Select(p => p is BagPopBase bag ? bag.m_BagItemName! : p.GameObject.Name)];
 
     private bool LayerShown => Canvas.m_PopCloseMask!.Enabled;
     private bool Framed => Canvas.m_PopFg!.Enabled;
 
-    public ScenePopUpAndPanelTests() => Open(MissionName.VkPolice);
-
     [Fact]
-    public void Two_pop_ups_open_by_taps_framed_and_close_top_first()
+    public void Two_pop_ups_open_by_taps_framed_and_close_top_first_by_the_layer_Escape_and_their_own_buttons()
     {
         new StepScript(Host)
-            .Step("tap Open PopA", () => TapInScene("Btn_OpenPopA"))
+            .Step("tap Open PopA", () => TapInRoom("Btn_OpenPopA"))
             .Check("PopA is open on the pop layer, unframed", () => PopA.GameObject.ActiveInHierarchy && PopA.Transform.Parent == Missions.m_PopPanel && LayerShown && !Framed)
             .Step("tap Open PopB inside PopA", () =>
             {
                 Host.Ui().Tap(PopA.Transform.Path + "/Btn_OpenPopB");
                 Host.Step();
             })
-            .Check("PopB is on top and framed", () => OpenNames.SequenceEqual(["VkPolice_PopA", "VkPolice_PopB"]) && Framed)
+            .Check("PopB is on top and framed", () => OpenNames.SequenceEqual(["PopA", "PopB"]) && Framed)
             .Step("tap the layer's close button", () =>
             {
                 Host.Ui().Tap(Canvas.m_PopCloseButton!.Transform.Path);
                 Host.Step();
             })
             .Check("PopB closed, PopA stays, the frame goes", () => !PopB.GameObject.ActiveSelf && PopA.GameObject.ActiveSelf && !Framed && LayerShown)
-            .Step("close the top pop-up", Missions.ClosePop)
+            .Step("tap Open PopB inside PopA again, then press Escape", () =>
+            {
+                Host.Ui().Tap(PopA.Transform.Path + "/Btn_OpenPopB");
+                Host.Ui().Key(Engine.Key.Escape);
+                Host.Step();
+            })
+            .Check("Escape closed PopB, PopA stays", () => OpenNames.SequenceEqual(["PopA"]) && !PopB.GameObject.ActiveSelf && PopA.GameObject.ActiveSelf)
+            .Step("tap PopA's own close button", () =>
+            {
+                Host.Ui().Tap(PopA.Transform.Path + "/Btn_Close");
+                Host.Step();
+            })
             .Check("none open, the layer hides", () => !Missions.isHavePop() && !LayerShown && !PopA.GameObject.ActiveSelf)
+            .Step("tap Open PopA, then the dimmed screen beside it", () =>
+            {
+                TapInRoom("Btn_OpenPopA");
+                Host.StepSeconds(0.35);
+                Host.Ui().TapAt(new Vector2(60, 620));
+            })
+            .Check("no pop-up is left", () => !Missions.isHavePop() && !LayerShown)
             .Step("close with none open", Missions.ClosePop)
             .Check("nothing changes", () => !LayerShown)
             .Run();
@@ -50,7 +64,7 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
         Missions.OpenPop(PopA);
         Missions.OpenPop(PopB);
         Missions.OpenPop(PopA);
-        Assert.Equal(["VkPolice_PopB", "VkPolice_PopA"], OpenNames);
+        Assert.Equal(["PopB", "PopA"], OpenNames);
         Assert.True(PopA.Transform.GetSiblingIndex() > PopB.Transform.GetSiblingIndex());
 
         Missions.ClosePop();
@@ -82,10 +96,10 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
         Missions.OpenBagPop(Key);
         Missions.OpenPop(PopA);
         Assert.True(Missions.GetBagPopForName(Key) == Missions.m_BagPopDic[Key]);
-        Assert.Null(Missions.GetBagPopForName("VkPolice_PopA"));
+        Assert.Null(Missions.GetBagPopForName("PopA"));
 
         Missions.OpenBagPop("Vk_NoSuchItem");
-        Assert.Equal([Key, "VkPolice_PopA"], OpenNames);
+        Assert.Equal([Key, "PopA"], OpenNames);
         Assert.DoesNotContain("Vk_NoSuchItem", Missions.m_BagPopDic.Keys);
         Assert.Contains(Errors, e => e.Contains("\"Vk_NoSuchItem\"", StringComparison.Ordinal));
 
@@ -118,7 +132,7 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
         Assert.True(Framed);
 
         Missions.Close2Pop();
-        Assert.Equal(["VkPolice_PopA"], OpenNames);
+        Assert.Equal(["PopA"], OpenNames);
         Assert.False(PopB.GameObject.ActiveSelf);
         Assert.True(Framed); // not refitted, although no open pop-up asks for the frame
 
@@ -129,17 +143,17 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
     [Fact]
     public void A_panel_opens_and_closes_behind_a_black_fade_by_taps()
     {
-        var panel = Missions.m_MissionNow!.m_Panels[0];
+        var panel = Panel;
         var black = Canvas.m_LoadingBg!;
         new StepScript(Host)
             .Step("wait for the loading cover to clear", () => Host.StepSeconds(1.5))
-            .Step("tap Open panel", () => TapInScene("Btn_OpenPanel"))
+            .Step("tap Open panel", () => TapInRoom("Btn_OpenPanel"))
             .Check("the screen goes dark first", () => !panel.GameObject.ActiveSelf && black.Color.a > 0f)
             .Wait("0.5 s", 0.5)
             .Check("black: the panel is open", () => panel.GameObject.ActiveSelf)
             .Wait("0.5 s more", 0.5)
             .Check("clear again", () => black.Color.a == 0f && !black.RaycastTarget)
-            .Step("tap Close panel", () => TapInScene("Panel/Btn_ClosePanel"))
+            .Step("tap Close panel", () => TapInRoom("Panel/Btn_ClosePanel"))
             .Wait("0.5 s", 0.5)
             .Check("the panel is closed behind the black", () => !panel.GameObject.ActiveSelf && Missions.m_PanelCloseStacks.Count == 0)
             .Wait("0.5 s more", 0.5)
@@ -151,12 +165,13 @@ public sealed class ScenePopUpAndPanelTests : VeskaroSceneHostTest
     [Fact]
     public void Leaving_a_scene_closes_its_panels_and_pop_ups_at_once()
     {
-        var panel = Missions.m_MissionNow!.m_Panels[0];
+        var panel = Panel;
         panel.m_IsDrakOpenClose = [false];
         Missions.OpenPanel(panel);
         Missions.OpenPop(PopA);
 
-        Open(MissionName.VkInlet);
+        Missions.OpenMission(MissionName.VkInlet);
+        Host.Step();
 
         Assert.False(panel.GameObject.ActiveSelf || PopA.GameObject.ActiveSelf || LayerShown);
         Assert.Empty(Missions.m_PanelCloseStacks);

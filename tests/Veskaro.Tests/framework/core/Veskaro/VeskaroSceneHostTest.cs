@@ -42,8 +42,17 @@ public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
         Host.Step();
     }
 
-    /// <summary>A pop-up listed by a built scene, by its name inside the scene ("PopA", "PopB"), wherever it is parented now.</summary>
-    protected PopBase Pop(MissionName scene, string name) => Missions.m_MissionDic[scene].m_Pops.First(p => p.GameObject.Name == scene + "_" + name);
+    /// <summary>
+    /// A pop-up of a built scene named scene + "_" + <paramref name="name"/>, wherever it is parented
+    /// now: the one opened before, else an unframed fixture put under the scene (its placeholder has none).
+    /// </summary>
+    protected PopBase Pop(MissionName scene, string name)
+    {
+        if (Missions.m_PopDic.TryGetValue(scene + "_" + name, out var opened) && opened != null) return opened;
+        var pop = FixturePops.Under<PopBase>(Missions.m_MissionDic[scene], scene + "_" + name);
+        pop.m_ShowFg = false;
+        return pop;
+    }
 
     protected string[] Errors => Lines(LogKind.Error);
 }

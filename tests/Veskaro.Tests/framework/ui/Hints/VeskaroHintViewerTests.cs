@@ -49,11 +49,11 @@ public sealed class VeskaroHintViewerTests : VeskaroSceneHostTest
         Open(MissionName.VkPolice);
         Open();
         Host.Step();
-        Assert.Equal(("[105] Buy this hint for 5 gold?", "5", "8"), (Text(first + "/Content"), Text(first + "/Btn_Buy/Price"), Text(first + "/FirstTotalGold/Amount")));
+        Assert.Equal(("Buy this hint for 5 gold?", "5", "8"), (Text(first + "/Content"), Text(first + "/Btn_Buy/Price"), Text(first + "/FirstTotalGold/Amount")));
 
         Host.Ui().Tap(first + "/Btn_Buy");
         Assert.True(Shows(tips) && !Shows(first));
-        Assert.Equal(("10001", "[tip10001] Open the desk drawer with the police key", "3"), (Text(tips + "/PicName"), Text(tips + "/Caption"), Text(tips + "/TotalGold/Amount")));
+        Assert.Equal(("10001", "Open the desk drawer with the police key", "3"), (Text(tips + "/PicName"), Text(tips + "/Caption"), Text(tips + "/TotalGold/Amount")));
         Assert.Equal("tip10001", Host.World.Find(tips + "/TipImageContent/TipImage")!.GetComponent<Image>()!.Sprite!.Name);
         Assert.Contains("OnPurchase(提示ID10001, 1, 5)", analytics.Calls);
 
@@ -76,10 +76,10 @@ public sealed class VeskaroHintViewerTests : VeskaroSceneHostTest
         DataManager.Gold = 1;
         Open();
         string first = Viewer + "/FirstBuyPanel", tips = Viewer + "/TipsPanel";
-        Assert.Equal(("[532] Free", 1f, 0f), (Text(first + "/Btn_Buy/Free"), Host.World.Find(first + "/Btn_Buy/Free")!.GetComponent<Text>()!.Color.a,
+        Assert.Equal(("Free", 1f, 0f), (Text(first + "/Btn_Buy/Free"), Host.World.Find(first + "/Btn_Buy/Free")!.GetComponent<Text>()!.Color.a,
             Host.World.Find(first + "/Btn_Buy/Price")!.GetComponent<Text>()!.Color.a));
         Host.Ui().Tap(first + "/Btn_Buy");
-        Assert.Equal("[706] Free", Text(tips + "/NextBuy/NextTipGold"));
+        Assert.Equal("Free", Text(tips + "/NextBuy/NextTipGold"));
         Assert.False(Shows(tips + "/NextBuy/NextTipGoldImage"));
     }
 

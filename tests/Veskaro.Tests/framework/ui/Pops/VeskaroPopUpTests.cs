@@ -1,22 +1,13 @@
 using Engine;
-using Game.Tests.Framework.Core.Veskaro;
 
 namespace Game.Tests.Framework.Ui.Pops;
 
 using global::Veskaro;
 
-/// <summary>When a Veskaro close-up opens, what its blocker answers, and when its opening dialogue starts, tapped as a player meets them.</summary>
-public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
+/// <summary>When a Veskaro close-up opens, what its blocker answers, and when its opening dialogue starts, tapped as a player meets them in the gallery's scene pop-up room.</summary>
+public sealed class VeskaroPopUpTests : ScenePopsGalleryTest
 {
     private const string Chat = "27";
-
-    public VeskaroPopUpTests()
-    {
-        Open(MissionName.VkPolice);
-        Host.StepSeconds(1.5); // the loading cover clears
-    }
-
-    private PopBase PopA => Pop(MissionName.VkPolice, "PopA");
 
     private string NothingLeft => LanguageManager.Instance.GetText("535");
 
@@ -43,21 +34,21 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
         foreach (var flag in done) GameDataManager.SaveOperationData(flag);
 
         new StepScript(Host)
-            .Step("tap Open PopA", () => TapInScene("Btn_OpenPopA"))
+            .Step("tap Open PopA", () => TapInRoom("Btn_OpenPopA"))
             .Check(opens ? "PopA is open" : "PopA stays shut", () => PopA.GameObject.ActiveInHierarchy == opens && Missions.m_OpenedPops.Contains(PopA) == opens)
             .Check(opens ? "no text yet" : "the no-more text shows", () => TopShows(NothingLeft) != opens)
             .Run();
         if (!opens) return;
 
         string inside = PopA.Transform.Path + "/Btn_OpenPopB";
-        Assert.Equal(blocked, TapBlocked(inside));
+        Assert.Equal(blocked, Host.Ui().TapBlocked(inside));
         if (blocked)
         {
             Host.Ui().Tap(PopA.Transform.Path);
             Assert.True(TopShows(NothingLeft));
             Assert.Single(Missions.m_OpenedPops);
         }
-        else Assert.Equal(["VkPolice_PopA", "VkPolice_PopB"], Missions.m_OpenedPops.Select(p => p.GameObject.Name));
+        else Assert.Equal(["PopA", "PopB"], Missions.m_OpenedPops.Select(p => p.GameObject.Name));
         Assert.Empty(Errors);
     }
 
@@ -75,20 +66,20 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
     [MemberData(nameof(OpeningChatCases))]
     public void The_opening_dialogue_starts_once_only_while_its_condition_holds(string item, bool holds, string flag, bool flagDone, bool starts)
     {
-        if (holds) GameDataManager.SaveGetBagData(item); // the bag reads its save list when it opens
-        WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag);
+        if (holds) GameDataManager.SaveGetBagData(item);
+        WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag)!.ResetBagInfo(); // the bag reads its save list again
         if (flagDone) GameDataManager.SaveOperationData(flag);
         PopA.m_OpenChatId = Chat;
         PopA.m_bagIncludeItemName = item;
         PopA.m_completeOperationName = flag;
 
-        TapInScene("Btn_OpenPopA");
-        Assert.Equal(starts ? Chat : null, Dialogues.Playing(Veskaro));
-        Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
+        TapInRoom("Btn_OpenPopA");
+        Assert.Equal(starts ? Chat : null, Dialogues.Playing(MiddleCanvasHostTest.Veskaro));
+        Dialogues.TapThrough(MiddleCanvasHostTest.Veskaro, Host.Ui().Tap);
         Missions.ClosePop();
-        TapInScene("Btn_OpenPopA");
+        TapInRoom("Btn_OpenPopA");
 
-        Assert.Null(Dialogues.Playing(Veskaro));
+        Assert.Null(Dialogues.Playing(MiddleCanvasHostTest.Veskaro));
         Assert.Equal(starts, GameDataManager.GetWatchChat(Chat));
     }
 
@@ -96,11 +87,11 @@ public sealed class VeskaroPopUpTests : VeskaroSceneHostTest
     public void Opening_saves_the_pop_ups_flag_and_the_spot_and_the_opening_both_sound()
     {
         PopA.m_OpenPopName = "VkOpenPopA";
-        Backend.Clear();
+        Audio.Clear();
 
-        TapInScene("Btn_OpenPopA");
+        TapInRoom("Btn_OpenPopA");
 
         Assert.True(GameDataManager.GetOpreationData("VkOpenPopA"));
-        Assert.Equal(["VSK_GameManager/button", "VSK_GameManager/button"], Played);
+        Assert.Equal(["button", "button"], Played);
     }
 }

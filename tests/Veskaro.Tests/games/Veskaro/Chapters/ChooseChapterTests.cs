@@ -59,13 +59,13 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
         OpenList();
 
         Assert.Equal(open, List.m_nowChapte);
-        Assert.Equal("[1052] Chapter 1", Shown("ChapterText"));
-        Assert.Equal("[VkChapterName1] The Police Station", Shown("ChapterName"));
+        Assert.Equal("Chapter 1", Shown("ChapterText"));
+        Assert.Equal("The Police Station", Shown("ChapterName"));
         for (int entry = 1; entry <= 10; entry++) Assert.Equal((entry <= open, entry > open), (NumberShows(entry), LockShows(entry)));
         if (open < 10)
         {
             Tap(ListPath + "/Item" + (open + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Assert.Equal((0, "[1052] Chapter 1"), (List.chooseChapter, Shown("ChapterText")));
+            Assert.Equal((0, "Chapter 1"), (List.chooseChapter, Shown("ChapterText")));
         }
         Assert.Equal(Window_ChooseChapterItem.Chosen, List.m_choaperItem[0].m_chooseImage!.Color);
         Assert.Empty(Errors);
@@ -78,12 +78,12 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
         GameDataManager.LastMission = 21;
         OpenList();
         Tap(ListPath + "/Item2");
-        Assert.Equal("[VkChapterText2] Behind the circus gate the rides still turn, with nobody on them.", Shown("ChapterContent"));
+        Assert.Equal("Behind the circus gate the rides still turn, with nobody on them.", Shown("ChapterContent"));
         Tap(ListPath + "/Btn_Close");
         Assert.False(List.GameObject.ActiveInHierarchy);
 
         OpenList();
-        Assert.Equal((1, "[1052] Chapter 2"), (List.chooseChapter, Shown("ChapterText")));
+        Assert.Equal((1, "Chapter 2"), (List.chooseChapter, Shown("ChapterText")));
         Assert.Equal((Color.White, Window_ChooseChapterItem.Chosen), (List.m_choaperItem[0].m_chooseImage!.Color, List.m_choaperItem[1].m_chooseImage!.Color));
     }
 
@@ -151,7 +151,7 @@ public sealed class ChooseChapterTests : VeskaroSceneHostTest
     public void Closing_starts_question_leaves_the_game_as_it_was()
     {
         StartChapter2At(21);
-        Assert.Equal("[126] Tip", WindowManager.Instance!.m_WindowDic[WindowName.Window_CW].Transform.Find("Panel/Title")!.GetComponent<Text>()!.Content);
+        Assert.Equal("Tip", WindowManager.Instance!.m_WindowDic[WindowName.Window_CW].Transform.Find("Panel/Title")!.GetComponent<Text>()!.Content);
         Tap(BoxPath + "/Panel/Btn_Close");
 
         Assert.False(WindowManager.Instance.m_WindowDic[WindowName.Window_CW].GameObject.ActiveSelf);

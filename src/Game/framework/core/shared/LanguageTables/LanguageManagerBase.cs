@@ -6,14 +6,20 @@ using Engine;
 /// the text of the current language. <see cref="Init"/> picks a code from the device when none is
 /// stored and reads the tables; <see cref="GetLanguageInfo"/> reads them again after a change.
 /// </summary>
-public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) where TSelf : LanguageManagerBase<TSelf>, new()
+public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) : ILanguageLines where TSelf : LanguageManagerBase<TSelf>, new()
 {
     private static TSelf? m_Instance;
 
     static LanguageManagerBase() => StaticState.OnReset(() => m_Instance = null);
 
     /// <summary>The single manager, made on first use.</summary>
-    public static TSelf Instance => m_Instance ??= new TSelf();
+    public static TSelf Instance => m_Instance ?? Made(new TSelf());
+
+    private static TSelf Made(TSelf manager)
+    {
+        TextIds.Add(manager);
+        return m_Instance = manager;
+    }
 
     /// <summary>Text id to the text of the current language.</summary>
     public readonly Dictionary<string, string> m_TextDic = new(StringComparer.Ordinal);
@@ -51,6 +57,12 @@ public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) where 
 
     /// <summary>What the copy shows for an unknown id, without a log line: the id itself or nothing.</summary>
     public string Fallback(string? id) => Profile.MissingShowsId ? id ?? "" : "";
+
+    /// <summary>The text or dialogue line of the id in the current language; null when the tables have none.</summary>
+    public virtual string? LineOf(string id) => m_TextDic.GetValueOrDefault(id);
+
+    /// <summary>Every text and dialogue line of the current language by id.</summary>
+    public virtual IEnumerable<KeyValuePair<string, string>> Lines => m_TextDic;
 
     /// <summary>The language-dependent picture of the id; an unknown id is logged and gives none.</summary>
     public Sprite? GetSpriteText(string id)

@@ -10,12 +10,16 @@ public abstract class NamedLanguageManager<TSelf, TChat>(LanguageProfile profile
     /// <summary>Dialogue id to its line in the current language and its speaker data.</summary>
     public readonly Dictionary<string, TChat> m_chatRolelDataDic = new(StringComparer.Ordinal);
 
+    /// <summary>Dialogue id to its line in the current language, as the entries were made from.</summary>
+    private readonly Dictionary<string, string> _chatLines = new(StringComparer.Ordinal);
+
     /// <summary>The dialogue entry built from a chat row and its text in the current language.</summary>
     private protected abstract TChat MakeChat(ChatText row, string text);
 
     private protected override void ReadTables(int code)
     {
         m_chatRolelDataDic.Clear();
+        _chatLines.Clear();
         var texts = LanguageTable.Read<LanguageData>(Profile.LoadText(Profile.TextResource), Profile.TextResource);
         foreach (var row in texts?.languageText ?? [])
         {
@@ -33,9 +37,14 @@ public abstract class NamedLanguageManager<TSelf, TChat>(LanguageProfile profile
         foreach (var row in ChatsText)
         {
             if (row is null || string.IsNullOrEmpty(row.ID)) continue;
-            LanguageTable.TryAdd(m_chatRolelDataDic, row.ID, MakeChat(row, row.Text(code, Profile.Columns)));
+            string text = row.Text(code, Profile.Columns);
+            if (LanguageTable.TryAdd(m_chatRolelDataDic, row.ID, MakeChat(row, text))) _chatLines[row.ID] = text;
         }
     }
+
+    public override string? LineOf(string id) => base.LineOf(id) ?? _chatLines.GetValueOrDefault(id);
+
+    public override IEnumerable<KeyValuePair<string, string>> Lines => base.Lines.Concat(_chatLines);
 
     /// <summary>The dialogue entry of the id; an unknown id is logged and gives none.</summary>
     public TChat? GetChatRolelDataForId(string id)

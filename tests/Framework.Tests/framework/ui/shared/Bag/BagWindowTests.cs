@@ -171,6 +171,6 @@ public sealed class BagWindowTests : BagHostTest
         "PX_Map" => "Map",
         "WD_Map" => "Map",
         "Ostrevik_Note" => "Note",
-        _ => "Police Note",
+        _ => "Police note",
     };
 }

@@ -46,21 +46,21 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
                 Shows(VkPanel) && !Shows(VkRegion + "/WindowPanel0/Window_Bag(Clone)") && !Shows(VkRegion + "/WindowPanel0/Window_Common(Clone)") && Scene(VkPanel).m_IsTypeWord);
         script = TapStory(script, VkPanel, "complete 10060")
             .Check("10060 shows whole; the right mark is not shown yet", () =>
-                TextOf(VkPanel + "/Subtitle") == "[10060] The corridor ended at a heavy door." && Alpha(VkPanel + "/RightMark") == 0f);
+                TextOf(VkPanel + "/Subtitle") == "The corridor ended at a heavy door." && Alpha(VkPanel + "/RightMark") == 0f);
         script = TapStory(script, VkPanel, "move on")
             .Check("picture 1 has no more subtitles: the subtitle empties and picture 2 waits", () => TextOf(VkPanel + "/Subtitle") == "" && Scene(VkPanel).m_NowIndex == 1)
             .Wait("the 2 s step", 2.1)
             .Check("picture 2 types 10063 unswapped", () => Scene(VkPanel).m_IsTypeWord);
         script = TapStory(script, VkPanel, "complete 10063")
             .Check("the last picture's subtitle and the right mark", () =>
-                TextOf(VkPanel + "/Subtitle") == "[10063] The lock turned, and the door opened." && Alpha(VkPanel + "/ErrorMark") == 0f)
+                TextOf(VkPanel + "/Subtitle") == "The lock turned, and the door opened." && Alpha(VkPanel + "/ErrorMark") == 0f)
             .Wait("the mark fades in", 1.1)
             .Check("the right mark shows", () => Alpha(VkPanel + "/RightMark") == 1f);
         TapStory(script, VkPanel, "move on")
             .Wait("the 2 s step to the closing text", 2.1)
             .Check("the closing phase: pictures fading out, the backdrop in", () => Host.World.Find(VkPanel)!.GetComponent<global::Veskaro.IllustrationOver>()!.isSkip)
             .Until("the closing text has typed and the buttons show", () => Shows(VkPanel + "/Buttons/Btn_Home"), 20 * 60)
-            .Check("the right ending's text; the background takes no taps", () => TextOf(VkPanel + "/HintText") == "[10281] You got out." && !TakesTaps(VkPanel + "/Bg3"))
+            .Check("the right ending's text; the background takes no taps", () => TextOf(VkPanel + "/HintText") == "You got out." && !TakesTaps(VkPanel + "/Bg3"))
             .Step("tap Home", () =>
             {
                 left = Host.World.Find("GameManager/GameRoot/VSK_GameManager");
@@ -81,7 +81,7 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
             .Check("straight to the closing phase, with no wrong mark: the first picture is not the last", () =>
                 Host.World.Find(OvPanel)!.GetComponent<global::Ostrevik.IllustrationOver>()!.isSkip && Alpha(OvPanel + "/ErrorMark") == 0f && Scene(OvPanel).m_NowIndex == 0)
             .Until("the background takes taps once the text has typed", () => TakesTaps(OvPanel + "/Bg3"), 20 * 60)
-            .Check("the wrong ending's text and no buttons", () => TextOf(OvPanel + "/HintText") == "[10280] You did not get out." && !Shows(OvPanel + "/Buttons"))
+            .Check("the wrong ending's text and no buttons", () => TextOf(OvPanel + "/HintText") == "You did not get out." && !Shows(OvPanel + "/Buttons"))
             .Step("tap the background", () =>
             {
                 left = Host.World.Find("GameManager/GameRoot/OV_GameManager");
@@ -107,7 +107,7 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
             .Step("tap to complete it", () => Tap(OvPanel + "/Btn_Content"))
             .Wait("the mark fades in", 1.1)
             .Check("10063 reads as 10062 and the wrong mark shows", () =>
-                TextOf(OvPanel + "/Subtitle") == "[10062] The lock did not move." && Alpha(OvPanel + "/ErrorMark") == 1f && Alpha(OvPanel + "/RightMark") == 0f)
+                TextOf(OvPanel + "/Subtitle") == "The lock did not move." && Alpha(OvPanel + "/ErrorMark") == 1f && Alpha(OvPanel + "/RightMark") == 0f)
             .Step("the right ending from picture 1 again; a picture without subtitles leaves a 2 s step pending", () =>
             {
                 Panel().Open(1);
@@ -117,7 +117,7 @@ public sealed class EndingStoryGalleryTests : WalkthroughTest
             .Check("the step is pending", () => Scene(OvPanel).m_NowIndex == 1 && !Panel().isSkip)
             .Step("skip", () => Panel().SkipWindows())
             .Check("the box asks with 126 and 212", () =>
-                TextOf(OvRegion + Box + "/Title").StartsWith("[126]", StringComparison.Ordinal) && TextOf(OvRegion + Box + "/Content").StartsWith("[212]", StringComparison.Ordinal))
+                TextIds.Shows(TextOf(OvRegion + Box + "/Title"), "126") && TextIds.Shows(TextOf(OvRegion + Box + "/Content"), "212"))
             .Step("tap Yes", () => Tap(OvRegion + Box + "/YesNoRow/Btn_CWYes"))
             .Check("the closing phase", () => Panel().isSkip)
             .Wait("past the pending step", 2.5)

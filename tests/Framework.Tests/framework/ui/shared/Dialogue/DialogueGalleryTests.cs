@@ -43,21 +43,21 @@ public sealed class DialogueGalleryTests : WalkthroughTest
         BootGallery(Brasko)
             .Until("the dialogue shows", () => Shows(BraskoChat + "/Btn_Content"), 120)
             .Wait("the loading cover clears", 2)
-            .Step("tap through the four lines, reading the places on each", () =>
+            .Step("tap through the four lines, reading the places on each (a tap completes a line still typing, the next moves on)", () =>
             {
                 for (int line = 0; line < 4; line++)
                 {
                     places.Add(Places(BraskoChat));
-                    Tap(BraskoChat + "/Btn_Content");
+                    if (Host.World.Find(BraskoChat)!.GetComponents<Component>().OfType<IChatWindow>().Single().Chat.m_IsTypeWord) Tap(BraskoChat + "/Btn_Content");
                     Tap(BraskoChat + "/Btn_Content");
                 }
             })
             .Check("0 left, 4 right, 0 again with 4 grey, then 1 in 0's place", () => places.SequenceEqual(
             [
-                "[1131] Boy lit |  hidden",
-                "[1131] Boy grey | [1135] Caleb lit",
-                "[1131] Boy lit | [1135] Caleb grey",
-                "[1132] Soldier A lit | [1135] Caleb grey",
+                "Boy lit |  hidden",
+                "Boy grey | Caleb lit",
+                "Boy lit | Caleb grey",
+                "Soldier A lit | Caleb grey",
             ]))
             .Check("the window closed and the paragraph is marked watched", () => !Shows(BraskoChat) && Saved("Game2G2_Mission1", "WatchChat901") == "1")
             .Step("tap the story", () => Tap(BraskoRoom + "/Btn_Story"))
@@ -69,7 +69,7 @@ public sealed class DialogueGalleryTests : WalkthroughTest
                 Tap(BraskoStory + "/Btn_Content");
                 Tap(BraskoStory + "/Btn_Content");
             })
-            .Check("2102 on picture 1", () => TextOf(BraskoStory + "/Subtitle") == "[2102] Only one window was still lit.")
+            .Check("2102 on picture 1", () => TextOf(BraskoStory + "/Subtitle") == "Only one window was still lit.")
             .Step("tap", () => Tap(BraskoStory + "/Btn_Content"))
             .Check("with no gap, picture 2 and 2103 at once, on a black band in white", () =>
                 Game02Scene.m_NowIndex == 1 && Game02Scene.m_IsTypeWord && Host.World.Find(BraskoStory + "/SubtitleBg")!.GetComponent<Image>()!.Color == Color.Black
@@ -115,14 +115,14 @@ public sealed class DialogueGalleryTests : WalkthroughTest
             .Wait("the loading cover clears", 1.5)
             .Step("tap Talk", () => Tap(VeskaroRoom + "/Btn_Talk"))
             .Check("the officer speaks on the left, the bubble toward him", () =>
-                TextOf(VeskaroChat + "/NamePlate0/Name") == "[R10002] Officer Brandt" && Host.World.Find(bubble)!.Transform.LocalScale.x == 1f)
+                TextOf(VeskaroChat + "/NamePlate0/Name") == "Officer Brandt" && Host.World.Find(bubble)!.Transform.LocalScale.x == 1f)
             .Step("complete his line and take the next", () =>
             {
                 Tap(VeskaroChat + "/Btn_Content");
                 Tap(VeskaroChat + "/Btn_Content");
             })
             .Check("the inspector speaks on the right, the bubble mirrored toward him", () =>
-                TextOf(VeskaroChat + "/NamePlate1/Name") == "[R10001] Inspector Vale" && Host.World.Find(bubble)!.Transform.LocalScale.x == -1f)
+                TextOf(VeskaroChat + "/NamePlate1/Name") == "Inspector Vale" && Host.World.Find(bubble)!.Transform.LocalScale.x == -1f)
             .Step("complete it and end", () =>
             {
                 Tap(VeskaroChat + "/Btn_Content");
@@ -138,7 +138,7 @@ public sealed class DialogueGalleryTests : WalkthroughTest
                 Tap(VeskaroStory + "/Btn_Content");
                 Tap(VeskaroStory + "/Btn_Content");
             })
-            .Check("b on picture 1, the bag away", () => TextOf(VeskaroStory + "/Subtitle") == "[2102] Only one window was still lit." && !Shows(VeskaroRegion + "/WindowPanel0/Window_Bag(Clone)"))
+            .Check("b on picture 1, the bag away", () => TextOf(VeskaroStory + "/Subtitle") == "Only one window was still lit." && !Shows(VeskaroRegion + "/WindowPanel0/Window_Bag(Clone)"))
             .Step("tap, then tap twice more in the gap", () =>
             {
                 Tap(VeskaroStory + "/Btn_Content");

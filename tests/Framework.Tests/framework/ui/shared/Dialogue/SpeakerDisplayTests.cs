@@ -87,9 +87,9 @@ public sealed class SpeakerDisplayTests : DialogueHostTest
         }
 
         string officer = global::Veskaro.LanguageManager.Instance.GetText("R10002"), inspector = global::Veskaro.LanguageManager.Instance.GetText("R10001");
-        Assert.Equal("[R10002] Officer Brandt", officer);
+        Assert.Equal("Officer Brandt", officer);
         Assert.Equal(((inspector, Lit), (officer, Grey)), (Speaker(ChatView.Right), Speaker(ChatView.Left)));
-        Assert.Equal([(1f, 66f, "[2005] Paragraph 26, line 1."), (1f, 66f, "zz"), (-1f, -66f, "[2006] Paragraph 26, line 2.")], bubbleAndText);
+        Assert.Equal([(1f, 66f, "The night shift left the desk locked, Inspector."), (1f, 66f, "zz"), (-1f, -66f, "Then take my key and see what they kept in it.")], bubbleAndText);
         Assert.Equal(["ID = zz Language Not Found"], Lines(LogKind.Warning));
         Assert.Equal("R10002", Chat.View.Picture(ChatView.Left)!.Sprite!.Name);
     }
@@ -123,7 +123,7 @@ public sealed class SpeakerDisplayTests : DialogueHostTest
         Tap();
         Assert.Equal("three", Shown);
         Tap();
-        Assert.Equal((Hidden, "[9101] Ada", true), (Speaker(side).Look, Speaker(side).Name, view.Plate(side)!.GameObject.ActiveSelf));
+        Assert.Equal((Hidden, "Ada", true), (Speaker(side).Look, Speaker(side).Name, view.Plate(side)!.GameObject.ActiveSelf));
         Assert.Empty(Lines(LogKind.Error));
     }
 

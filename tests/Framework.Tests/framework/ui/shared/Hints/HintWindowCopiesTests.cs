@@ -30,7 +30,7 @@ public sealed class HintWindowCopiesTests : MiddleCanvasHostTest
         OpenOstrevik();
         string first = WindowPath("Window_AlreadyBuyTip") + "/FirstBuyPanel";
         Assert.True(Shows(first + "/NoHintPanel"));
-        Assert.Equal("[214] No hint to offer here.", Text(first + "/NoHintPanel/Title"));
+        Assert.Equal("No hint to offer here.", Text(first + "/NoHintPanel/Title"));
         Assert.False(File.Exists(Path.Combine(Host.DataDirectory, Ov.GameDataManager.strTipName)));
     }
 
@@ -47,11 +47,11 @@ public sealed class HintWindowCopiesTests : MiddleCanvasHostTest
 
         OpenOstrevik();
         Assert.True(Shows(first) && !Shows(tips));
-        Assert.Equal("[105] Buy this hint for 2 gold?", Text(first + "/Content"));
+        Assert.Equal("Buy this hint for 2 gold?", Text(first + "/Content"));
 
         Host.Ui().Tap(first + "/Btn_Buy");
         Assert.True(Shows(tips));
-        Assert.Equal(("1001", "[tip1001] The first cell", "4"), (Text(tips + "/PicName"), Text(tips + "/Caption"), Text(tips + "/TotalGold/Amount")));
+        Assert.Equal(("1001", "The first cell", "4"), (Text(tips + "/PicName"), Text(tips + "/Caption"), Text(tips + "/TotalGold/Amount")));
         Assert.Equal("1", Text(tips + "/NextBuy/NextTipGold"));
         Assert.Contains("OnPurchase(提示ID1001, 1, 2)", analytics.Calls);
 
@@ -98,15 +98,15 @@ public sealed class HintWindowCopiesTests : MiddleCanvasHostTest
         Place(Quellin);
         Px.GameDataManager.SaveSetting("Level2Tip1", "1");
         var list = OpenList(2);
-        Assert.Equal(("[126] Tip", "2 [304] The stove", "bought [305] The well", "3 [306] The tower"), (list.m_TitleText!.Content, Look(0), Look(1), Look(2)));
+        Assert.Equal(("Tip", "2 The stove", "bought The well", "3 The tower"), (list.m_TitleText!.Content, Look(0), Look(1), Look(2)));
 
         list.Close();
         OpenList(1);
-        Assert.Equal(("2 [303] The bookcase", "hidden", "hidden"), (Look(0), Look(1), Look(2)));
+        Assert.Equal(("2 The bookcase", "hidden", "hidden"), (Look(0), Look(1), Look(2)));
 
         list.Close();
         OpenList(2);
-        Assert.Equal(("2 [304] The stove", "bought [305] The well", "3 [306] The tower"), (Look(0), Look(1), Look(2)));
+        Assert.Equal(("2 The stove", "bought The well", "3 The tower"), (Look(0), Look(1), Look(2)));
         Assert.Equal(3, list.m_TipItemPool.Count);
     }
 
@@ -119,7 +119,7 @@ public sealed class HintWindowCopiesTests : MiddleCanvasHostTest
         Assert.Equal("5", Text(WindowPath("Window_Tips") + "/SelectionPanel/Gold/Amount"));
 
         Host.Ui().Tap(Row(1));
-        Assert.Equal("[105] Buy this hint for 3 gold?", Text(BoxPath + "/Panel/Content"));
+        Assert.Equal("Buy this hint for 3 gold?", Text(BoxPath + "/Panel/Content"));
         Host.Ui().Tap(BoxPath + "/Panel/YesNoRow/Btn_CWYes");
 
         Assert.Equal((2, "1"), (DataManager.Gold, Px.GameDataManager.GetSetttingData("Level0Tip1", "")));
@@ -127,7 +127,7 @@ public sealed class HintWindowCopiesTests : MiddleCanvasHostTest
         Assert.Equal("Level0Tip1", list.m_TipPic!.Sprite!.Name);
 
         Host.Ui().Tap(WindowPath("Window_Tips") + "/TipPanel/Btn_CloseTip");
-        Assert.Equal(("2 [301] The crate", "bought [302] The chest"), (Look(0), Look(1)));
+        Assert.Equal(("2 The crate", "bought The chest"), (Look(0), Look(1)));
 
         Host.Ui().Tap(Row(1));
         Assert.False(Shows(BoxPath));

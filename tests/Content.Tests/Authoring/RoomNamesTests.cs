@@ -1,0 +1,26 @@
+using GameContent;
+
+namespace Content.Tests.Authoring;
+
+/// <summary>The names tables: every scene of the built sub-games has words, and a door back says where it leads.</summary>
+public class RoomNamesTests
+{
+    [Fact]
+    public void Every_scene_of_the_built_sub_games_has_a_name()
+    {
+        var unnamed = QuellinRooms.Names.Unnamed.Select(s => "Quellin " + s)
+            .Concat(BraskoRooms.Names.Unnamed.Select(s => "Brasko " + s))
+            .Concat(OstrevikRooms.Names.Unnamed.Select(s => "Ostrevik " + s))
+            .Concat(VeskaroRooms.Names.Unnamed.Select(s => "Veskaro " + s));
+        Assert.Empty(unnamed);
+    }
+
+    [Fact]
+    public void Doors_read_the_room_and_doors_back_say_where_they_lead()
+    {
+        Assert.Equal(("Clinic", "Back to the arrival hall", "Back to your cell"),
+            (OstrevikRooms.Names.Door(Ostrevik.MissionName.MissionClinic), OstrevikRooms.Names.Back(Ostrevik.MissionName.MissionInlet), OstrevikRooms.Names.Door(Ostrevik.MissionName.MissionRoom, back: true)));
+        var names = new RoomNames<Ostrevik.MissionName>(new Dictionary<Ostrevik.MissionName, RoomName> { [Ostrevik.MissionName.MissionInlet] = "Hall" });
+        Assert.Equal("Ostrevik.MissionName.MissionClinic has no name in its names table.", Assert.Throws<KeyNotFoundException>(() => names.Door(Ostrevik.MissionName.MissionClinic)).Message);
+    }
+}
