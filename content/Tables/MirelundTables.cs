@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 using Mirelund;
 
@@ -19,7 +20,7 @@ public static class MirelundTables
     /// <summary>A sample item: its key (also its picture's name), <see cref="ItemType"/>, display name, chapter, and as a combination host its partners and result.</summary>
     public sealed record Item(string Name, ItemType Type, string Shown, int Chapter = 0, string[]? Partners = null, string Result = "");
 
-    public static readonly Item[] Items =
+    public static readonly ImmutableArray<Item> Items =
     [
         new("MRL_0DM_Key", ItemType.Normal, "Key"),
         new("MRL_0DM_Box", ItemType.BagPop, "Box"),
@@ -40,7 +41,7 @@ public static class MirelundTables
     }
 
     /// <summary>The detective (the player's role), the narration's main role, and one role of each sample chapter.</summary>
-    public static readonly Role[] Roles =
+    public static readonly ImmutableArray<Role> Roles =
     [
         new("Role01", "The detective", 0),
         new("Role03", "The narrator", 1),
@@ -49,14 +50,13 @@ public static class MirelundTables
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
-    public static readonly ChatParagraphs.Paragraph[] Paragraphs = [new("D0_DM_000", ["D0_DM_000_1", "D0_DM_000_2"])];
-
-    /// <summary>The words of the sample lines.</summary>
-    public static readonly IReadOnlyDictionary<string, string> LineTexts = new Dictionary<string, string>(StringComparer.Ordinal)
-    {
-        ["D0_DM_000_1"] = "You are the detective they sent? The street has been quiet since the fire.",
-        ["D0_DM_000_2"] = "Quiet streets keep the best secrets. Let me look around.",
-    };
+    public static readonly ImmutableArray<ChatParagraphs.Paragraph> Paragraphs =
+    [
+        new("D0_DM_000", [
+            new("D0_DM_000_1", "You are the detective they sent? The street has been quiet since the fire."),
+            new("D0_DM_000_2", "Quiet streets keep the best secrets. Let me look around."),
+        ]),
+    ];
 
     /// <summary>The texts the Mirelund framework names and the roles' names, by text id.</summary>
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -102,7 +102,7 @@ public static class MirelundTables
     private static IEnumerable<Mirelund.ChatText> LineRows(IEnumerable<ChatParagraphs.Paragraph> paragraphs) =>
         ChatParagraphs.Lines(paragraphs, Speaker(Roles[2]), Speaker(Roles[0])).Select(line =>
         {
-            var row = LanguageRows.FourColumn<Mirelund.ChatText>(line.Id, LineTexts[line.Id]);
+            var row = LanguageRows.FourColumn<Mirelund.ChatText>(line.Id, line.Text);
             row.RoleID = line.Role;
             return row;
         });
