@@ -1,6 +1,9 @@
 /// <summary>What the bag and its close-ups ask of a copy's mission manager.</summary>
 public interface IBagMissions
 {
+    /// <summary>Opens the scene of that <c>MissionName</c> member; nothing for a name that is no member.</summary>
+    void OpenMission(string name);
+
     /// <summary>Opens the item's close-up, built from its template on first use.</summary>
     void OpenBagPop(string BagPopName);
 

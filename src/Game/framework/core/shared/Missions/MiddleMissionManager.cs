@@ -100,6 +100,11 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template.Name, template);
     }
 
+    void IBagMissions.OpenMission(string name)
+    {
+        if (Enum.TryParse<TName>(name, out var mission) && Enum.IsDefined(mission)) OpenMission(mission);
+    }
+
     /// <summary>The generic opening: record, cover, close the current scene, the rules' report, build and open.</summary>
     public virtual void OpenMission(TName Name)
     {

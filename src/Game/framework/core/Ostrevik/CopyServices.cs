@@ -1,0 +1,31 @@
+namespace Ostrevik;
+
+/// <summary>
+/// What the shared cores reach in Ostrevik (see <see cref="MiddleCopyServices{TItem, TWindowName, TWindow, TSoundName}"/>):
+/// the one place that names its singletons. Effects play on the music source; the settings
+/// window is the game's own.
+/// </summary>
+public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+{
+    public static CopyServices Shared { get; } = new();
+
+    private CopyServices() { }
+
+    protected override MissionFile MissionSave => GameDataManager.MissionSave;
+    protected override BagFile BagSave => GameDataManager.BagSave;
+    protected override SettingsFile SettingsSave => GameDataManager.SettingFile;
+    protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
+    protected override SoundManagerBase<SoundName>? Sounds => SoundManager.Instance;
+    protected override ITopMessage? Canvas => UIRoot.Instance;
+    protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
+    protected override IBagMissions? Scenes => MissionManager.Instance;
+    protected override WindowName SettingsWindow => WindowName.Window_Setting;
+
+    public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
+
+    public override string Text(string id) => LanguageManager.Instance.GetText(id);
+
+    public override bool StartChat(string id, Action? finished, bool save) => Window_Chat.ChargeStartChat(id, finished, save);
+
+    protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.pickup : SoundName.button;
+}

@@ -1,0 +1,161 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// <see cref="IMiddleCopyServices{TItem}"/> written once over what a copy names: its save files,
+/// item table, window manager, sound manager, root canvas, routines, mission manager, language
+/// texts and dialogue start. A copy's <c>CopyServices</c> derives from this and only names its
+/// singletons; the null checks of those singletons are made here. What only some copies have
+/// (the guide, the input cover, chapter pictures, scenes that listen) does nothing until a copy
+/// overrides it.
+/// </summary>
+public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName> : IMiddleCopyServices<TItem>
+    where TItem : class, IBagItemInfo
+    where TWindowName : struct, Enum
+    where TWindow : WindowBehaviour<TWindowName>
+    where TSoundName : struct, Enum
+{
+    // ---- what the copy names ----
+
+    /// <summary>The loaded mission's save file.</summary>
+    protected abstract MissionFile MissionSave { get; }
+
+    /// <summary>The loaded mission's bag file.</summary>
+    protected abstract BagFile BagSave { get; }
+
+    /// <summary>The copy's settings file.</summary>
+    protected abstract SettingsFile SettingsSave { get; }
+
+    /// <summary>The window manager; null while there is none.</summary>
+    protected abstract WindowRegistry<TWindowName, TWindow>? Windows { get; }
+
+    /// <summary>The sound manager; null while there is none.</summary>
+    protected abstract SoundManagerBase<TSoundName>? Sounds { get; }
+
+    /// <summary>The root canvas; null while there is none.</summary>
+    protected abstract ITopMessage? Canvas { get; }
+
+    /// <summary>The copy's named and delayed routines; null while there are none.</summary>
+    protected abstract CoroutineManagerBase? Routines { get; }
+
+    /// <summary>The copy's one-frame delays run on the SDK's delayed-call runner rather than on <see cref="Routines"/> (Brasko's and Quellin's).</summary>
+    protected virtual bool SdkDelays => false;
+
+    /// <summary>The mission manager, which holds the scenes; null while there is none.</summary>
+    protected abstract IBagMissions? Scenes { get; }
+
+    public abstract TItem? ItemInfo(string name);
+
+    public abstract string Text(string id);
+
+    public abstract bool StartChat(string id, Action? finished, bool save);
+
+    /// <summary>The effect of a bag moment in the copy's sound names.</summary>
+    protected abstract TSoundName SoundOf(BagSound sound);
+
+    /// <summary>The window the settings button opens.</summary>
+    protected abstract TWindowName SettingsWindow { get; }
+
+    // ---- save data and flags ----
+
+    public bool IsFlag(string name) => MissionSave.IsDone(name);
+
+    public void SaveFlag(string name) => MissionSave.MarkDone(name);
+
+    public bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
+
+    // ---- bag data ----
+
+    public IReadOnlyList<string> SavedItems => BagSave.Items ?? [];
+
+    public virtual void SaveGot(string name) => BagSave.Add(name);
+
+    public virtual void SaveUsed(string name) => BagSave.RemoveFirst(name);
+
+    // ---- sounds ----
+
+    public void Play(BagSound sound) => PlayEffect(SoundOf(sound));
+
+    /// <summary>Plays one of the copy's effects.</summary>
+    public void PlayEffect(TSoundName name)
+    {
+        var sounds = Sounds;
+        if (sounds != null) sounds.PlayEffect(name);
+    }
+
+    // ---- windows ----
+
+    /// <summary>Opens the window (made on first use); null, with the manager's error line, when it cannot be made.</summary>
+    public T? OpenWindow<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.OpenWindow<T>(name);
+    }
+
+    /// <summary>The window when it exists; null (with the manager's warning) otherwise.</summary>
+    public T? GetWindow<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.GetWindow<T>(name);
+    }
+
+    /// <summary>The window when it exists, without a warning; null otherwise.</summary>
+    public T? Existing<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.Existing<T>(name);
+    }
+
+    /// <summary>Closes the window without destroying it.</summary>
+    public void CloseWindow(TWindowName name)
+    {
+        var windows = Windows;
+        if (windows != null) windows.CloseWindow(name);
+    }
+
+    public virtual SceneObject? OpenSettings()
+    {
+        OpenWindow<TWindow>(SettingsWindow);
+        return null;
+    }
+
+    // ---- the root canvas ----
+
+    public void ShowTop(string id) => Live(Canvas)?.ShowTop(id);
+
+    public virtual void BlockTouches(bool block) { }
+
+    public virtual void Guide(Transform target, string name) { }
+
+    public virtual Sprite? ChapterPicture(string name) => null;
+
+    // ---- routines ----
+
+    public void NextFrame(Action action)
+    {
+        if (SdkDelays)
+        {
+            DelayCallAction.Instance.DelayStart(1, action);
+            return;
+        }
+        var routines = Routines;
+        if (routines != null) routines.DelayStart(1, action);
+    }
+
+    public void StartNamed(string name, IEnumerator routine)
+    {
+        var routines = Routines;
+        if (routines != null) routines.AddCoroutine(name, routine);
+    }
+
+    // ---- missions ----
+
+    public IBagMissions? Missions => Live(Scenes);
+
+    public virtual void MissionCompound(string itemName) { }
+
+    public virtual void SceneFinger() { }
+
+    /// <summary>The object, or null where it is a destroyed scene object.</summary>
+    protected static T? Live<T>(T? value) where T : class => value is EngineObject engine && engine == null ? null : value;
+}
