@@ -5,7 +5,7 @@ namespace Game02;
 /// <summary>
 /// What the shared cores reach in Brasko (see <see cref="MiddleCopyServices{TItem, TWindowName, TWindow, TSoundName}"/>):
 /// the one place that names its singletons. Its save data is the hub-kept copy data, its delays
-/// run on the SDK's runner and its dialogues take their finish callback once started.
+/// run on the SDK's runner and its dialogue start takes no finish callback.
 /// </summary>
 public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
 {
@@ -18,10 +18,12 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     protected override SettingsFile SettingsSave => GameDataManager.Settings;
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override SoundManagerBase<SoundName>? Sounds => SoundManager.Instance;
-    protected override ITopMessage? Canvas => UIRoot.Instance;
+    protected override IMiddleCanvas? Canvas => UIRoot.Instance;
     protected override CoroutineManagerBase? Routines => global::CoroutineManager.Instance;
     protected override bool SdkDelays => true;
-    protected override IBagMissions? Scenes => MissionManager.Instance;
+    protected override IMiddleMissions? Scenes => MissionManager.Instance;
+    protected override WindowName BagWindow => WindowName.Window_Bag;
+    protected override WindowName HudWindow => WindowName.Window_Common;
     protected override WindowName SettingsWindow => WindowName.Window_Setting;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
@@ -32,12 +34,8 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 
-    public override bool StartChat(string id, Action? finished, bool save)
-    {
-        if (!Window_Chat.ChargeStartChat(id, save)) return false;
-        if (finished is not null) Window_Chat.SetFinishCallBack(finished);
-        return true;
-    }
+    /// <summary>This copy's dialogue start takes no finish callback: <paramref name="finished"/> is not run.</summary>
+    public override bool StartChat(string id, Action? finished, bool save) => Window_Chat.ChargeStartChat(id, save);
 
     protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.pickup : SoundName.button;
 

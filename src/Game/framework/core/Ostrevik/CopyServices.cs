@@ -16,9 +16,11 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     protected override SettingsFile SettingsSave => GameDataManager.SettingFile;
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override SoundManagerBase<SoundName>? Sounds => SoundManager.Instance;
-    protected override ITopMessage? Canvas => UIRoot.Instance;
+    protected override IMiddleCanvas? Canvas => UIRoot.Instance;
     protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
-    protected override IBagMissions? Scenes => MissionManager.Instance;
+    protected override IMiddleMissions? Scenes => MissionManager.Instance;
+    protected override WindowName BagWindow => WindowName.Window_Bag;
+    protected override WindowName HudWindow => WindowName.Window_Common;
     protected override WindowName SettingsWindow => WindowName.Window_Setting;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);

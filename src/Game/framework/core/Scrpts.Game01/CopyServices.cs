@@ -19,10 +19,12 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     protected override SettingsFile SettingsSave => GameDataManager.Settings;
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override SoundManagerBase<SoundName>? Sounds => SoundManager.Instance;
-    protected override ITopMessage? Canvas => UIRoot.Instance;
+    protected override IMiddleCanvas? Canvas => UIRoot.Instance;
     protected override CoroutineManagerBase? Routines => global::CoroutineManager.Instance;
     protected override bool SdkDelays => true;
-    protected override IBagMissions? Scenes => MissionManager.Instance;
+    protected override IMiddleMissions? Scenes => MissionManager.Instance;
+    protected override WindowName BagWindow => WindowName.Window_Bag;
+    protected override WindowName HudWindow => WindowName.Window_Common;
     protected override WindowName SettingsWindow => WindowName.Window_Setting;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);

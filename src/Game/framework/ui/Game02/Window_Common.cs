@@ -10,7 +10,7 @@ namespace Game02;
 /// leaves for the sub-game's title; the countdown of the timed scenes; and a burst where the scene
 /// is tapped.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>A scene's title id is its member's number plus this.</summary>
     public const int MissionNameText = 3000;
@@ -292,4 +292,10 @@ public class Window_Common : WindowBase
 
     [Bindable]
     public void Btn_PopClose() => Core.PopClose();
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideResetBtn();
+    }
 }

@@ -9,7 +9,7 @@ namespace Ostrevik;
 /// lucky wheel; settings; the close buttons of the current panel and pop-up; and a burst where
 /// the scene is tapped.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>Scale of the magnifier at each round's top, and the one it returns to.</summary>
     public const float AttentionPeak = 1.5f, AttentionBack = 1f;
@@ -152,4 +152,10 @@ public class Window_Common : WindowBase
 
     /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
     public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideReset();
+    }
 }

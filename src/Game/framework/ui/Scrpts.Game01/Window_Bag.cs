@@ -44,6 +44,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
     /// <summary>The bag's core, made from the template fields on first use.</summary>
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
+    IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
         Profile, CopyServices.Shared, slot => slot.Init(this));

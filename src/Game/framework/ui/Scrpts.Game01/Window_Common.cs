@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// sound every minute; and, once the guide is done, the guide's idle finger after 30 s without
 /// progress while nothing covers the scene.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>A scene's id is its member's number plus this.</summary>
     public const int MissionNameId = 121;
@@ -205,4 +205,10 @@ public class Window_Common : WindowBase
 
     [Bindable]
     public void Btn_PopClose() => Core.PopClose();
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideResetBtn();
+    }
 }

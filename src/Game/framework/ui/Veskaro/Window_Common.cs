@@ -9,7 +9,7 @@ namespace Veskaro;
 /// lucky wheel, the role switch while both roles are in play (its shine every 5 s), settings, the
 /// close buttons of the current panel and pop-up, a pointing finger and a burst where the scene is tapped.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>Scale of the magnifier at each round's top, and the one it returns to.</summary>
     public const float AttentionPeak = 1.1f, AttentionBack = 0.85f;
@@ -362,4 +362,11 @@ public class Window_Common : WindowBase
 
     /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
     public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideReset();
+        HideGamesArePlayed();
+    }
 }

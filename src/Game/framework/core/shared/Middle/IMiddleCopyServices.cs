@@ -19,6 +19,12 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Marks an operation flag done; the mission file is rewritten at once.</summary>
     void SaveFlag(string name);
 
+    /// <summary>A whole number of the mission save; the default when absent, empty or not a number.</summary>
+    int ReadNumber(string key, int fallback);
+
+    /// <summary>Stores a text value in the mission save; the mission file is rewritten at once.</summary>
+    void SaveValue(string key, string value);
+
     /// <summary>The bool form of a setting, with its default.</summary>
     bool Setting(string key, bool fallback);
 
@@ -36,10 +42,25 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Removes the first equal entry from the bag save list and rewrites the bag file.</summary>
     void SaveUsed(string name);
 
+    /// <summary>The bag window as the item puzzles see it; null, without a word, while it does not exist.</summary>
+    ILockBag? LockBag();
+
+    /// <summary>The bag window as the scene operations see it; null, with the window manager's warning, while it does not exist.</summary>
+    IOperationBag? OperationBag();
+
     // ---- sounds ----
 
-    /// <summary>Plays the copy's effect of that name.</summary>
+    /// <summary>Plays the copy's effect of a bag moment.</summary>
     void Play(BagSound sound);
+
+    /// <summary>Plays the copy's effect of that <c>SoundName</c> value.</summary>
+    void PlayEffect(int sound);
+
+    /// <summary>True while the copy's effect source plays.</summary>
+    bool EffectPlaying { get; }
+
+    /// <summary>The <c>SoundName</c> value of a member name; null for a name that is no member.</summary>
+    int? SoundByName(string name);
 
     // ---- texts and languages ----
 
@@ -50,6 +71,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>Opens the settings window; answers its in-game row where the copy's window has one, otherwise null.</summary>
     SceneObject? OpenSettings();
+
+    /// <summary>Hides the skip and reset buttons of the HUD (when it exists) and of the root canvas (where it has them).</summary>
+    void HideSkipAndReset();
 
     // ---- the root canvas and its top line ----
 
@@ -62,13 +86,22 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The root canvas's click guide over a target, under a guide name.</summary>
     void Guide(Transform target, string name);
 
+    /// <summary>Restarts the root canvas's idle finger hint, where it has one.</summary>
+    void RestartFingerHint();
+
     /// <summary>A picture of the current chapter's texture package; null where the copy has no chapters.</summary>
     Sprite? ChapterPicture(string name);
 
     // ---- routines and next-frame calls ----
 
-    /// <summary>Runs the action one frame later.</summary>
+    /// <summary>Runs the action one frame later (Brasko and Quellin: a second later, on the SDK's runner).</summary>
     void NextFrame(Action action);
+
+    /// <summary>Runs the action after that many seconds of game time (Brasko and Quellin: on the SDK's runner).</summary>
+    void Delay(float seconds, Action action);
+
+    /// <summary>Runs the action after that many seconds on the copy's routines, which outlive a close-up shut in the meantime.</summary>
+    void Later(float seconds, Action action);
 
     /// <summary>Starts a routine under a name, replacing a running one of that name.</summary>
     void StartNamed(string name, IEnumerator routine);
@@ -76,7 +109,7 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     // ---- missions ----
 
     /// <summary>The mission manager, which opens and closes scenes and close-ups; null while there is none.</summary>
-    IBagMissions? Missions { get; }
+    IMiddleMissions? Missions { get; }
 
     /// <summary>Tells the current scene that a combination produced the item (the scenes that listen).</summary>
     void MissionCompound(string itemName);

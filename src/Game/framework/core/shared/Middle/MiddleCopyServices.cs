@@ -3,11 +3,11 @@ using Engine;
 
 /// <summary>
 /// <see cref="IMiddleCopyServices{TItem}"/> written once over what a copy names: its save files,
-/// item table, window manager, sound manager, root canvas, routines, mission manager, language
-/// texts and dialogue start. A copy's <c>CopyServices</c> derives from this and only names its
-/// singletons; the null checks of those singletons are made here. What only some copies have
-/// (the guide, the input cover, chapter pictures, scenes that listen) does nothing until a copy
-/// overrides it.
+/// item table, window manager, sound manager, root canvas, HUD, routines, mission manager,
+/// language texts and dialogue start. A copy's <c>CopyServices</c> derives from this and only
+/// names its singletons; the null checks of those singletons are made here. What only some copies
+/// have (the guide, the input cover, chapter pictures, scenes that listen) does nothing until a
+/// copy overrides it.
 /// </summary>
 public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName> : IMiddleCopyServices<TItem>
     where TItem : class, IBagItemInfo
@@ -33,16 +33,25 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     protected abstract SoundManagerBase<TSoundName>? Sounds { get; }
 
     /// <summary>The root canvas; null while there is none.</summary>
-    protected abstract ITopMessage? Canvas { get; }
+    protected abstract IMiddleCanvas? Canvas { get; }
 
     /// <summary>The copy's named and delayed routines; null while there are none.</summary>
     protected abstract CoroutineManagerBase? Routines { get; }
 
-    /// <summary>The copy's one-frame delays run on the SDK's delayed-call runner rather than on <see cref="Routines"/> (Brasko's and Quellin's).</summary>
+    /// <summary>
+    /// The copy's one-frame and timed delays run on the SDK's delayed-call runner rather than on
+    /// <see cref="Routines"/> (Brasko's and Quellin's). That runner counts seconds, so their "next
+    /// frame" is a second later, as these copies have always run it.
+    /// </summary>
     protected virtual bool SdkDelays => false;
 
     /// <summary>The mission manager, which holds the scenes; null while there is none.</summary>
-    protected abstract IBagMissions? Scenes { get; }
+    protected abstract IMiddleMissions? Scenes { get; }
+
+    /// <summary>The names of the bag, HUD and settings windows.</summary>
+    protected abstract TWindowName BagWindow { get; }
+    protected abstract TWindowName HudWindow { get; }
+    protected abstract TWindowName SettingsWindow { get; }
 
     public abstract TItem? ItemInfo(string name);
 
@@ -53,14 +62,15 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     /// <summary>The effect of a bag moment in the copy's sound names.</summary>
     protected abstract TSoundName SoundOf(BagSound sound);
 
-    /// <summary>The window the settings button opens.</summary>
-    protected abstract TWindowName SettingsWindow { get; }
-
     // ---- save data and flags ----
 
     public bool IsFlag(string name) => MissionSave.IsDone(name);
 
     public void SaveFlag(string name) => MissionSave.MarkDone(name);
+
+    public int ReadNumber(string key, int fallback) => MissionSave.GetInt(key, fallback);
+
+    public void SaveValue(string key, string value) => MissionSave.SetValue(key, value);
 
     public bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
 
@@ -72,6 +82,19 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public virtual void SaveUsed(string name) => BagSave.RemoveFirst(name);
 
+    public ILockBag? LockBag()
+    {
+        var window = Existing<TWindow>(BagWindow);
+        return window is IBagWindow<TItem> bag ? new MiddleLockBag(window, bag.Bag) : null;
+    }
+
+    public IOperationBag? OperationBag()
+    {
+        if (GetWindow<TWindow>(BagWindow) is not IBagWindow<TItem> window) return null;
+        var bag = window.Bag;
+        return new OperationBag(bag.IsSelect, () => bag.IsSelectItem, bag.Give, name => bag.DeleteItem(name), bag.HasItem);
+    }
+
     // ---- sounds ----
 
     public void Play(BagSound sound) => PlayEffect(SoundOf(sound));
@@ -82,6 +105,20 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         var sounds = Sounds;
         if (sounds != null) sounds.PlayEffect(name);
     }
+
+    public void PlayEffect(int sound) => PlayEffect((TSoundName)Enum.ToObject(typeof(TSoundName), sound));
+
+    public bool EffectPlaying
+    {
+        get
+        {
+            var sounds = Sounds;
+            return sounds != null && sounds.m_ASEffect != null && sounds.m_ASEffect.IsPlaying;
+        }
+    }
+
+    public int? SoundByName(string name) =>
+        Enum.TryParse<TSoundName>(name, out var sound) && Enum.IsDefined(sound) ? Convert.ToInt32(sound, System.Globalization.CultureInfo.InvariantCulture) : null;
 
     // ---- windows ----
 
@@ -119,9 +156,17 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         return null;
     }
 
+    public void HideSkipAndReset()
+    {
+        if (Existing<TWindow>(HudWindow) is IHudWindow hud) hud.HideSkipAndReset();
+        Live(Canvas)?.HideSkipAndReset();
+    }
+
     // ---- the root canvas ----
 
     public void ShowTop(string id) => Live(Canvas)?.ShowTop(id);
+
+    public void RestartFingerHint() => Live(Canvas)?.RestartFingerHint();
 
     public virtual void BlockTouches(bool block) { }
 
@@ -142,6 +187,24 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         if (routines != null) routines.DelayStart(1, action);
     }
 
+    public void Delay(float seconds, Action action)
+    {
+        if (SdkDelays)
+        {
+            DelayCallAction.Instance.DelayStart(seconds, action);
+            return;
+        }
+        var routines = Routines;
+        if (routines != null) routines.DelayStart(seconds, action);
+    }
+
+    public void Later(float seconds, Action action)
+    {
+        var routines = Routines;
+        if (routines != null) routines.DelayStart(seconds, action);
+        else Delay(seconds, action);
+    }
+
     public void StartNamed(string name, IEnumerator routine)
     {
         var routines = Routines;
@@ -150,7 +213,7 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     // ---- missions ----
 
-    public IBagMissions? Missions => Live(Scenes);
+    public IMiddleMissions? Missions => Live(Scenes);
 
     public virtual void MissionCompound(string itemName) { }
 

@@ -7,7 +7,7 @@ using Engine;
 /// (the last one on top) shown through the root canvas's pop layer, and bag close-ups built by
 /// name on first use. Everything a copy does differently is its <see cref="Rules"/>.
 /// </summary>
-public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> : Behaviour, IBagMissions, IPopStack
+public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> : Behaviour, IMiddleMissions
     where TName : struct, Enum
     where TScene : Behaviour, IMissionScene<TName>
     where TPop : Behaviour, IMissionPop

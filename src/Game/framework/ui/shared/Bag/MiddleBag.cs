@@ -11,7 +11,7 @@ using Engine;
 /// differently is its <see cref="BagProfile"/>, what they reach is the copy's <see cref="IMiddleCopyServices{TItem}"/>.
 /// Main thread only. Slots and flying icons are never destroyed while the window lives.
 /// </summary>
-public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
+public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     where TItem : class, IBagItemInfo where TSlot : BagSlot<TItem>
 {
     /// <summary>Length of the column's scroll.</summary>
@@ -135,6 +135,13 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
         if (Floating) Present(slot, Info);
         else if (slot.m_Icon != null) slot.m_Icon.Enabled = true;
         return slot;
+    }
+
+    public void Give(string name)
+    {
+        var info = Services.ItemInfo(name);
+        if (info is null) EngineLog.Error("Item '" + name + "' has no row in BagItems; nothing given.");
+        else GetItem(info, true, true);
     }
 
     /// <summary>As <see cref="GetItem(TItem?, bool, bool)"/> with the record the save data gives for the name.</summary>

@@ -8,7 +8,7 @@ using Engine;
 /// hides on the SDK's delayed-call runner, and <see cref="ShowWindowStart"/> leads back to the
 /// hub's title.
 /// </summary>
-public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITopMessage where TSelf : HubReturnRootCanvas<TSelf>
+public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMiddleCanvas where TSelf : HubReturnRootCanvas<TSelf>
 {
     public const int QuellinType = 1;
     public const int BraskoType = 2;
@@ -56,6 +56,12 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITop
 
     /// <summary>The same as <see cref="ShowTop"/>.</summary>
     public void ShowTopItem(string ID) => ShowTop(ID);
+
+    /// <summary>This canvas has no skip or reset button of its own.</summary>
+    void IMiddleCanvas.HideSkipAndReset() { }
+
+    /// <summary>This canvas has no finger hint.</summary>
+    void IMiddleCanvas.RestartFingerHint() { }
 
     private protected override void RunTopTipJob(IEnumerator hide) => DelayCallAction.Instance.AddCoroutine(TopTipJob, hide);
 

@@ -8,7 +8,7 @@ using Engine;
 /// puzzle shown in a pop-up, the screen shake, the idle finger hint and the guide. Texts come
 /// from the copy's language manager and the top tip hides on the copy's named routines.
 /// </summary>
-public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>, ITopMessage
+public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>, IMiddleCanvas
     where TSelf : PuzzleRootCanvas<TSelf, TGuide, TFinger> where TGuide : Behaviour, ICanvasGuide where TFinger : FingerHintCore
 {
     /// <summary>Length of <see cref="SetScreenShake(Action)"/>.</summary>
@@ -156,6 +156,17 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
         }
         skip();
         Gold -= price;
+    }
+
+    void IMiddleCanvas.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideReset();
+    }
+
+    void IMiddleCanvas.RestartFingerHint()
+    {
+        if (m_fingerHint != null) m_fingerHint.BeginFingerTime();
     }
 
     /// <summary>Shows the reset button; a tap runs <paramref name="resetCallBack"/>.</summary>

@@ -1,0 +1,4 @@
+/// <summary>A middle copy's mission manager as its services give it to the shared cores.</summary>
+public interface IMiddleMissions : IBagMissions
+{
+}

@@ -1,0 +1,6 @@
+/// <summary>A middle copy's HUD window as its services reach it.</summary>
+public interface IHudWindow
+{
+    /// <summary>Hides the skip and reset buttons (and whatever else a solved puzzle hides on the HUD).</summary>
+    void HideSkipAndReset();
+}
