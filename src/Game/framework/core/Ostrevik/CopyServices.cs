@@ -19,9 +19,15 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     protected override IMiddleCanvas? Canvas => UIRoot.Instance;
     protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
-    protected override WindowName BagWindow => WindowName.Window_Bag;
-    protected override WindowName HudWindow => WindowName.Window_Common;
-    protected override WindowName SettingsWindow => WindowName.Window_Setting;
+    protected override IMiddleGame? Game => GameManager.Instance;
+
+    public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
+
+    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
+
+    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
+
+    public override string LikeUrl => AppConst.LikeUrl;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 

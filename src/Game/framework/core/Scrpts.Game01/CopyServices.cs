@@ -23,9 +23,15 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     protected override CoroutineManagerBase? Routines => global::CoroutineManager.Instance;
     protected override bool SdkDelays => true;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
-    protected override WindowName BagWindow => WindowName.Window_Bag;
-    protected override WindowName HudWindow => WindowName.Window_Common;
-    protected override WindowName SettingsWindow => WindowName.Window_Setting;
+    protected override IMiddleGame? Game => GameManager.Instance;
+
+    public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
+
+    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
+
+    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
+
+    public override string LikeUrl => AppConst.LikeUrl;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
@@ -43,9 +49,5 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.pickup : SoundName.button;
 
-    public override SceneObject? OpenSettings()
-    {
-        var setting = Window_Setting.OpenWindow();
-        return setting == null ? null : setting.m_HorizontalGo;
-    }
+    protected override WindowName GoldWindow => WindowName.Window_Tips;
 }

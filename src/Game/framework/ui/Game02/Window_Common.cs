@@ -70,28 +70,10 @@ public class Window_Common : WindowBase, IHudWindow
     public Button? prompt;
     public SceneObject? LevelShow;
 
-    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.PriceThenAction, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold) { TryPay = PaidSkip.TryPay })
+    private static readonly HudProfile Profile = new(SkipPayment.PriceThenAction)
     {
-        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
-        ClosePanel = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePanel();
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        OpenHelp = TipManager.showTip,
-        OpenSettings = () =>
-        {
-            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting.m_HorizontalGo;
-        },
+        Services = CopyServices.Shared,
     };
-
-    private static WindowManager? Windows => WindowManager.Instance;
 
     private MiddleHud? _core;
 

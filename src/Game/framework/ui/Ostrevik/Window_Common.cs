@@ -17,40 +17,11 @@ public class Window_Common : WindowBase, IHudWindow
     /// <summary>The channel whose edition has no lucky wheel.</summary>
     public const string NoLuckyChannel = "华为";
 
-    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.ActionThenPrice, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(SkipPayment.ActionThenPrice)
     {
-        OpenGoldNotEnough = () =>
-        {
-            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
-        },
-    })
-    {
-        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
-        ClosePanel = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePanel();
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        OpenHelp = () =>
-        {
-            var windows = Windows;
-            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
-        },
-        OpenSettings = () =>
-        {
-            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting.m_HorizontalGo;
-        },
+        Services = CopyServices.Shared,
         Attention = (AttentionPeak, AttentionBack),
     };
-
-    private static WindowManager? Windows => WindowManager.Instance;
 
     public Image? m_SkipImage;
     public Text? m_MissionNameText;

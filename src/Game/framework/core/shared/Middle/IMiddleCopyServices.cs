@@ -28,6 +28,20 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The bool form of a setting, with its default.</summary>
     bool Setting(string key, bool fallback);
 
+    /// <summary>Rewarded videos watched for gold.</summary>
+    int AdCount { get; set; }
+
+    /// <summary>Records that the player has rated the game.</summary>
+    void MarkAppraised();
+
+    // ---- gold ----
+
+    /// <summary>The gold the copy spends (a write saves it and tells the gold displays).</summary>
+    int Gold { get; set; }
+
+    /// <summary>Takes the price from the gold and answers true; below the price the not-enough-gold box opens and nothing is taken.</summary>
+    bool Pay(int price);
+
     // ---- bag data and item infos ----
 
     /// <summary>A fresh record of the item; null (with the save data's error line) for a name the table lacks.</summary>
@@ -67,10 +81,34 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The language text of an id.</summary>
     string Text(string id);
 
+    /// <summary>Writes the language text of an id into a label; a missing label is skipped.</summary>
+    void SetText(Text? label, string id);
+
     // ---- windows ----
 
-    /// <summary>Opens the settings window; answers its in-game row where the copy's window has one, otherwise null.</summary>
+    /// <summary>Opens the settings window and answers its row of in-game entries (null without one), which the caller may show.</summary>
     SceneObject? OpenSettings();
+
+    /// <summary>Opens the message box; null when it cannot be opened.</summary>
+    MessageBoxCore? OpenBox();
+
+    /// <summary>The message box's not-enough-gold question.</summary>
+    void ShowGoldNotEnough();
+
+    /// <summary>Opens the hint window of the HUD's help button.</summary>
+    void OpenHints();
+
+    /// <summary>Closes the hint window the not-enough-gold box stands for, when it is open.</summary>
+    void CloseGoldWindow();
+
+    /// <summary>Writes the gold into that hint window's gold label, when it shows one.</summary>
+    void ShowHintGold();
+
+    /// <summary>Leaves the scenes for the title screen.</summary>
+    void BackToStart();
+
+    /// <summary>The store page of the sub-game.</summary>
+    string LikeUrl { get; }
 
     /// <summary>Hides the skip and reset buttons of the HUD (when it exists) and of the root canvas (where it has them).</summary>
     void HideSkipAndReset();
@@ -79,6 +117,18 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>The language text of the id on the root canvas's top message line.</summary>
     void ShowTop(string id);
+
+    /// <summary>The root canvas's floating message, risen again from the bottom.</summary>
+    void ShowFloating(string text);
+
+    /// <summary>Closes the root canvas's loading overlay at once.</summary>
+    void CloseLoading();
+
+    /// <summary>The root canvas's raycaster; null while there is none.</summary>
+    UiRaycaster? Raycaster { get; }
+
+    /// <summary>The size of the whole screen in canvas units; null while there is no root canvas.</summary>
+    Vector2? FullScreenSize { get; }
 
     /// <summary>The root canvas's input cover on or off.</summary>
     void BlockTouches(bool block);

@@ -48,10 +48,26 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     /// <summary>The mission manager, which holds the scenes; null while there is none.</summary>
     protected abstract IMiddleMissions? Scenes { get; }
 
-    /// <summary>The names of the bag, HUD and settings windows.</summary>
-    protected abstract TWindowName BagWindow { get; }
-    protected abstract TWindowName HudWindow { get; }
-    protected abstract TWindowName SettingsWindow { get; }
+    /// <summary>The controller; null while there is none.</summary>
+    protected abstract IMiddleGame? Game { get; }
+
+    /// <summary>The shared windows, under the names the middle copies all give them.</summary>
+    protected virtual TWindowName BagWindow => Named("Window_Bag");
+    protected virtual TWindowName HudWindow => Named("Window_Common");
+    protected virtual TWindowName SettingsWindow => Named("Window_Setting");
+    protected virtual TWindowName BoxWindow => Named("Window_CW");
+
+    /// <summary>The hint window of the HUD's help button.</summary>
+    protected virtual TWindowName HelpWindow => Named("Window_AlreadyBuyTip");
+
+    /// <summary>The hint window the not-enough-gold box closes.</summary>
+    protected virtual TWindowName GoldWindow => HelpWindow;
+
+    public abstract int AdCount { get; set; }
+
+    public abstract void MarkAppraised();
+
+    public abstract string LikeUrl { get; }
 
     public abstract TItem? ItemInfo(string name);
 
@@ -73,6 +89,28 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public void SaveValue(string key, string value) => MissionSave.SetValue(key, value);
 
     public bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
+
+    // ---- gold ----
+
+    public abstract int Gold { get; set; }
+
+    public bool Pay(int price)
+    {
+        if (Gold < price)
+        {
+            ShowGoldNotEnough();
+            return false;
+        }
+        Gold -= price;
+        return true;
+    }
+
+    // ---- texts ----
+
+    public void SetText(Text? label, string id)
+    {
+        if (label != null) label.Content = Text(id);
+    }
 
     // ---- bag data ----
 
@@ -150,11 +188,22 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         if (windows != null) windows.CloseWindow(name);
     }
 
-    public virtual SceneObject? OpenSettings()
+    public SceneObject? OpenSettings() => OpenWindow<TWindow>(SettingsWindow) is ISettingsWindow setting ? setting.InGameRow : null;
+
+    public MessageBoxCore? OpenBox() => OpenWindow<TWindow>(BoxWindow) is IMessageBoxWindow box ? box.Box : null;
+
+    public void ShowGoldNotEnough() => OpenBox()?.ShowGoldNotEnough();
+
+    public virtual void OpenHints() => OpenWindow<TWindow>(HelpWindow);
+
+    public void CloseGoldWindow() => WindowSwitch.CloseIfOpen(Windows, GoldWindow);
+
+    public void ShowHintGold()
     {
-        OpenWindow<TWindow>(SettingsWindow);
-        return null;
+        if (GetWindow<TWindow>(GoldWindow) is IGoldLabelWindow window) window.ShowGold(Gold);
     }
+
+    public void BackToStart() => Live(Game)?.BackToStart();
 
     public void HideSkipAndReset()
     {
@@ -167,6 +216,14 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public void ShowTop(string id) => Live(Canvas)?.ShowTop(id);
 
     public void RestartFingerHint() => Live(Canvas)?.RestartFingerHint();
+
+    public virtual void ShowFloating(string text) => Live(Canvas)?.ShowFloatingText(text, true);
+
+    public void CloseLoading() => Live(Canvas)?.CloseLoading(false);
+
+    public UiRaycaster? Raycaster => Live(Canvas)?.Raycaster;
+
+    public Vector2? FullScreenSize => Live(Canvas)?.FullScreenSize;
 
     public virtual void BlockTouches(bool block) { }
 
@@ -218,6 +275,9 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public virtual void MissionCompound(string itemName) { }
 
     public virtual void SceneFinger() { }
+
+    /// <summary>The copy's member of that window name.</summary>
+    private static TWindowName Named(string name) => Enum.Parse<TWindowName>(name);
 
     /// <summary>The object, or null where it is a destroyed scene object.</summary>
     protected static T? Live<T>(T? value) where T : class => value is EngineObject engine && engine == null ? null : value;

@@ -57,6 +57,10 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMid
     /// <summary>The same as <see cref="ShowTop"/>.</summary>
     public void ShowTopItem(string ID) => ShowTop(ID);
 
+    UiRaycaster? IMiddleCanvas.Raycaster => m_GraphicRaycast;
+
+    Vector2 IMiddleCanvas.FullScreenSize => m_FullScreenSize;
+
     /// <summary>This canvas has no skip or reset button of its own.</summary>
     void IMiddleCanvas.HideSkipAndReset() { }
 

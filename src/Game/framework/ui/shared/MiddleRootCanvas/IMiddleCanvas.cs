@@ -1,6 +1,20 @@
+using Engine;
+
 /// <summary>A middle copy's root canvas as its services reach it.</summary>
 public interface IMiddleCanvas : ITopMessage
 {
+    /// <summary>The canvas's raycaster, which finds what a tap hits.</summary>
+    UiRaycaster? Raycaster { get; }
+
+    /// <summary>The size of the whole screen in canvas units.</summary>
+    Vector2 FullScreenSize { get; }
+
+    /// <summary>The floating message; with <paramref name="restart"/> it rises and fades from the bottom again.</summary>
+    void ShowFloatingText(string text, bool restart);
+
+    /// <summary>Closes the loading overlay, at once or with a fade.</summary>
+    void CloseLoading(bool Fade);
+
     /// <summary>Hides the canvas's own skip and reset buttons, where it has them.</summary>
     void HideSkipAndReset();
 

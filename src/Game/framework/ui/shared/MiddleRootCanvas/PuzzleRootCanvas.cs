@@ -83,6 +83,8 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     // ---- floating message, top tip, pop-ups, windows ----
 
     /// <summary>The floating message of the text of that id.</summary>
+    public void ShowFloatingText(string text, bool restart) => ShowFloating(text, restart);
+
     public void ShowFloatingText(int textId, bool restart) => ShowFloating(GetText(textId.ToString(CultureInfo.InvariantCulture)), restart);
 
     /// <summary>The top tip of the language text of <paramref name="ID"/>.</summary>
@@ -157,6 +159,10 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
         skip();
         Gold -= price;
     }
+
+    UiRaycaster? IMiddleCanvas.Raycaster => m_GraphicRaycast;
+
+    Vector2 IMiddleCanvas.FullScreenSize => m_FullScreenSize;
 
     void IMiddleCanvas.HideSkipAndReset()
     {
