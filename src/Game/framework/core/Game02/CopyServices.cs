@@ -38,6 +38,10 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
 
+    public override Sprite? Picture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.wd_textures, name);
+
+    public override string TexturePackage => nameof(AssetBundleNames.wd_textures);
+
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 
     /// <summary>This copy's dialogue start takes no finish callback: <paramref name="finished"/> is not run.</summary>

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Ostrevik;
 
 /// <summary>
@@ -30,6 +32,14 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     public override string LikeUrl => AppConst.LikeUrl;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
+
+    public override Sprite? Picture(string name)
+    {
+        var packages = AssetBundleManager.Instance;
+        return packages == null ? null : packages.LoadAsset<Sprite>(AssetBundleNames.ostreviktextures, name);
+    }
+
+    public override string TexturePackage => nameof(AssetBundleNames.ostreviktextures);
 
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 

@@ -39,6 +39,10 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
 
+    public override Sprite? Picture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.px_textures, name);
+
+    public override string TexturePackage => nameof(AssetBundleNames.px_textures);
+
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 
     public override bool StartChat(string id, Action? finished, bool save)

@@ -37,6 +37,14 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
+    public override Sprite? Picture(string name)
+    {
+        var packages = AssetBundleManager.Instance;
+        return packages == null ? null : packages.LoadAsset<Sprite>(AssetBundleNames.veskarotextures, name);
+    }
+
+    public override string TexturePackage => nameof(AssetBundleNames.veskarotextures);
+
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 
     public override bool StartChat(string id, Action? finished, bool save) => Window_Chat.ChargeStartChat(id, finished, save);
@@ -73,6 +81,8 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
         var packages = AssetBundleManager.Instance;
         return controller == null || packages == null ? null : packages.LoadAsset<Sprite>(controller.GetChapterTexture(), name);
     }
+
+    public override string ChapterPackage => GameManager.Instance == null ? "" : GameManager.Instance.GetChapterTexture();
 
     public override void MissionCompound(string itemName)
     {

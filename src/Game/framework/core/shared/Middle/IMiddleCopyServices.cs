@@ -139,8 +139,17 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Restarts the root canvas's idle finger hint, where it has one.</summary>
     void RestartFingerHint();
 
+    /// <summary>A picture of the copy's texture package; null when the package is not there or lacks it.</summary>
+    Sprite? Picture(string name);
+
+    /// <summary>The copy's texture package.</summary>
+    string TexturePackage { get; }
+
     /// <summary>A picture of the current chapter's texture package; null where the copy has no chapters.</summary>
     Sprite? ChapterPicture(string name);
+
+    /// <summary>The current chapter's texture package; empty where the copy has no chapters.</summary>
+    string ChapterPackage { get; }
 
     // ---- routines and next-frame calls ----
 

@@ -229,7 +229,13 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public virtual void Guide(Transform target, string name) { }
 
+    public abstract Sprite? Picture(string name);
+
+    public abstract string TexturePackage { get; }
+
     public virtual Sprite? ChapterPicture(string name) => null;
+
+    public virtual string ChapterPackage => "";
 
     // ---- routines ----
 

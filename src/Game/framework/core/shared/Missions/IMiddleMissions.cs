@@ -3,4 +3,7 @@ public interface IMiddleMissions : IBagMissions
 {
     /// <summary>Closes the top panel.</summary>
     void ClosePanel();
+
+    /// <summary>The <c>MissionName</c> value of the scene open now; null while none is open.</summary>
+    int? CurrentMission { get; }
 }

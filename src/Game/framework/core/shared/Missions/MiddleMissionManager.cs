@@ -100,6 +100,8 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
         lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template.Name, template);
     }
 
+    int? IMiddleMissions.CurrentMission => m_MissionNow != null ? Convert.ToInt32(m_MissionNow.MissionName, System.Globalization.CultureInfo.InvariantCulture) : null;
+
     void IBagMissions.OpenMission(string name)
     {
         if (Enum.TryParse<TName>(name, out var mission) && Enum.IsDefined(mission)) OpenMission(mission);
