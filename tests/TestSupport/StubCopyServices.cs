@@ -47,6 +47,12 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public void ShowHintGold() { }
     public void BackToStart() { }
     public string LikeUrl => "";
+    public string MoreGameUrl => "";
+    public void BagAndHudWindows(bool open) { }
+    public void CloseBoxIfShown() { }
+    public void ShowBagAndHud(bool shown) { }
+    public void ShowFingerHint(bool shown) { }
+    public void HideBanner() { }
     public void HideSkipAndReset() { }
     public void ShowTop(string id) { }
     public void ShowFloating(string text) { }

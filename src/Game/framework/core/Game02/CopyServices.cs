@@ -32,6 +32,8 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override string LikeUrl => AppConst.LikeUrl;
 
+    public override string MoreGameUrl => AppConst.MoreGameUrl;
+
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
     public override void SaveGot(string name) => GameDataManager.SaveGetBagData(name);

@@ -35,6 +35,8 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override string LikeUrl => AppConst.LikeUrl;
 
+    public override string MoreGameUrl => AppConst.MoreGameUrl;
+
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
     public override Sprite? Picture(string name)

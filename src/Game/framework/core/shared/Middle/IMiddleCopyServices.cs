@@ -110,6 +110,15 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The store page of the sub-game.</summary>
     string LikeUrl { get; }
 
+    /// <summary>The maker's more-games page.</summary>
+    string MoreGameUrl { get; }
+
+    /// <summary>Closes the bag and HUD windows, or opens them again.</summary>
+    void BagAndHudWindows(bool open);
+
+    /// <summary>Closes the message box when it shows.</summary>
+    void CloseBoxIfShown();
+
     /// <summary>Hides the skip and reset buttons of the HUD (when it exists) and of the root canvas (where it has them).</summary>
     void HideSkipAndReset();
 
@@ -129,6 +138,12 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>The size of the whole screen in canvas units; null while there is no root canvas.</summary>
     Vector2? FullScreenSize { get; }
+
+    /// <summary>The bag and the HUD shown or hidden together on the root canvas.</summary>
+    void ShowBagAndHud(bool shown);
+
+    /// <summary>Lets the root canvas's idle finger hint count down again, or stops it, where it has one.</summary>
+    void ShowFingerHint(bool shown);
 
     /// <summary>The root canvas's input cover on or off.</summary>
     void BlockTouches(bool block);
@@ -175,6 +190,11 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>The current scene's pointing finger, when that scene has one.</summary>
     void SceneFinger();
+
+    // ---- adverts ----
+
+    /// <summary>Hides the banner advert, when the advert manager exists.</summary>
+    void HideBanner();
 
     // ---- dialogues ----
 

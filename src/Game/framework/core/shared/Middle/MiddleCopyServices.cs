@@ -69,6 +69,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public abstract string LikeUrl { get; }
 
+    public abstract string MoreGameUrl { get; }
+
     public abstract TItem? ItemInfo(string name);
 
     public abstract string Text(string id);
@@ -136,6 +138,13 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     // ---- sounds ----
 
     public void Play(BagSound sound) => PlayEffect(SoundOf(sound));
+
+    /// <summary>Plays one of the copy's tracks as the music.</summary>
+    public void PlayMusic(TSoundName name)
+    {
+        var sounds = Sounds;
+        if (sounds != null) sounds.PlayBGM(name);
+    }
 
     /// <summary>Plays one of the copy's effects.</summary>
     public void PlayEffect(TSoundName name)
@@ -205,6 +214,19 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public void BackToStart() => Live(Game)?.BackToStart();
 
+    public void BagAndHudWindows(bool open)
+    {
+        foreach (var name in (ReadOnlySpan<TWindowName>)[BagWindow, HudWindow])
+            if (open) OpenWindow<TWindow>(name);
+            else CloseWindow(name);
+    }
+
+    public void CloseBoxIfShown()
+    {
+        var box = Existing<TWindow>(BoxWindow);
+        if (box != null && box.GameObject.ActiveSelf) CloseWindow(BoxWindow);
+    }
+
     public void HideSkipAndReset()
     {
         if (Existing<TWindow>(HudWindow) is IHudWindow hud) hud.HideSkipAndReset();
@@ -220,6 +242,10 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public virtual void ShowFloating(string text) => Live(Canvas)?.ShowFloatingText(text, true);
 
     public void CloseLoading() => Live(Canvas)?.CloseLoading(false);
+
+    public void ShowBagAndHud(bool shown) => Live(Canvas)?.ShowHideBagForCommon(shown);
+
+    public void ShowFingerHint(bool shown) => Live(Canvas)?.ShowFingerHint(shown);
 
     public UiRaycaster? Raycaster => Live(Canvas)?.Raycaster;
 
@@ -281,6 +307,10 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public virtual void MissionCompound(string itemName) { }
 
     public virtual void SceneFinger() { }
+
+    // ---- adverts ----
+
+    public void HideBanner() => MiddlePops.Banner(false);
 
     /// <summary>The copy's member of that window name.</summary>
     private static TWindowName Named(string name) => Enum.Parse<TWindowName>(name);

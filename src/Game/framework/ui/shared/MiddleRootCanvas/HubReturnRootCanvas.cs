@@ -67,6 +67,8 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMid
     /// <summary>This canvas has no finger hint.</summary>
     void IMiddleCanvas.RestartFingerHint() { }
 
+    void IMiddleCanvas.ShowFingerHint(bool shown) { }
+
     private protected override void RunTopTipJob(IEnumerator hide) => DelayCallAction.Instance.AddCoroutine(TopTipJob, hide);
 
     private protected override void CancelTopTipJob() => DelayCallAction.Instance.RemoveCoroutine(TopTipJob);

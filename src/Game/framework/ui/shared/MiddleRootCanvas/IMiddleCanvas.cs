@@ -20,4 +20,10 @@ public interface IMiddleCanvas : ITopMessage
 
     /// <summary>Restarts the idle finger hint, where the canvas has one.</summary>
     void RestartFingerHint();
+
+    /// <summary>Lets the idle finger hint count down again, or stops it, where the canvas has one.</summary>
+    void ShowFingerHint(bool shown);
+
+    /// <summary>The bag and the HUD shown or hidden together.</summary>
+    void ShowHideBagForCommon(bool isShow);
 }

@@ -175,6 +175,13 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
         if (m_fingerHint != null) m_fingerHint.BeginFingerTime();
     }
 
+    void IMiddleCanvas.ShowFingerHint(bool shown)
+    {
+        if (m_fingerHint == null) return;
+        if (shown) m_fingerHint.setShowFinger();
+        else m_fingerHint.stopShowFinger();
+    }
+
     /// <summary>Shows the reset button; a tap runs <paramref name="resetCallBack"/>.</summary>
     public void ShowResetBtn(Action resetCallBack)
     {
