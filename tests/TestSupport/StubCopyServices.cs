@@ -53,6 +53,9 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public void ShowBagAndHud(bool shown) { }
     public void ShowFingerHint(bool shown) { }
     public void HideBanner() { }
+    public void CloseChat() { }
+    public void HideBlack() { }
+    public void FitMask(Transform? mask) { }
     public void HideSkipAndReset() { }
     public void ShowTop(string id) { }
     public void ShowFloating(string text) { }

@@ -119,6 +119,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Closes the message box when it shows.</summary>
     void CloseBoxIfShown();
 
+    /// <summary>Closes the dialogue window when it is open.</summary>
+    void CloseChat();
+
     /// <summary>Hides the skip and reset buttons of the HUD (when it exists) and of the root canvas (where it has them).</summary>
     void HideSkipAndReset();
 
@@ -129,6 +132,12 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>The root canvas's floating message, risen again from the bottom.</summary>
     void ShowFloating(string text);
+
+    /// <summary>Clears the root canvas's black cover at once.</summary>
+    void HideBlack();
+
+    /// <summary>Sizes a mask to the whole screen, when the root canvas and the mask exist.</summary>
+    void FitMask(Transform? mask);
 
     /// <summary>Closes the root canvas's loading overlay at once.</summary>
     void CloseLoading();

@@ -56,6 +56,7 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     protected virtual TWindowName HudWindow => Named("Window_Common");
     protected virtual TWindowName SettingsWindow => Named("Window_Setting");
     protected virtual TWindowName BoxWindow => Named("Window_CW");
+    protected virtual TWindowName ChatWindow => Named("Window_Chat");
 
     /// <summary>The hint window of the HUD's help button.</summary>
     protected virtual TWindowName HelpWindow => Named("Window_AlreadyBuyTip");
@@ -227,6 +228,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         if (box != null && box.GameObject.ActiveSelf) CloseWindow(BoxWindow);
     }
 
+    public void CloseChat() => WindowSwitch.CloseIfOpen(Windows, ChatWindow);
+
     public void HideSkipAndReset()
     {
         if (Existing<TWindow>(HudWindow) is IHudWindow hud) hud.HideSkipAndReset();
@@ -242,6 +245,13 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public virtual void ShowFloating(string text) => Live(Canvas)?.ShowFloatingText(text, true);
 
     public void CloseLoading() => Live(Canvas)?.CloseLoading(false);
+
+    public void HideBlack() => Live(Canvas)?.HideBlack(true, null);
+
+    public void FitMask(Transform? mask)
+    {
+        if (mask != null && FullScreenSize is Vector2 size) mask.SizeDelta = size;
+    }
 
     public void ShowBagAndHud(bool shown) => Live(Canvas)?.ShowHideBagForCommon(shown);
 

@@ -12,6 +12,9 @@ public interface IMiddleCanvas : ITopMessage
     /// <summary>The floating message; with <paramref name="restart"/> it rises and fades from the bottom again.</summary>
     void ShowFloatingText(string text, bool restart);
 
+    /// <summary>Clears the black cover, at once or after a fade out, then <paramref name="callback"/>.</summary>
+    void HideBlack(bool RightNow, Action? callback);
+
     /// <summary>Closes the loading overlay, at once or with a fade.</summary>
     void CloseLoading(bool Fade);
 
