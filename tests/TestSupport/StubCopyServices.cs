@@ -54,6 +54,12 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public void ShowFingerHint(bool shown) { }
     public void HideBanner() { }
     public void CloseChat() { }
+    public void ShowSkip(bool onCanvas, int price, Action skip) { }
+    public void HideSkip(bool onCanvas) { }
+    public void ShowReset(bool onCanvas, Action reset) { }
+    public void HideReset(bool onCanvas) { }
+    public int? SkipPrice(string flag) => null;
+    public void ReportPurchase(string item, int count, int gold) { }
     public void HideBlack() { }
     public void FitMask(Transform? mask) { }
     public void HideSkipAndReset() { }

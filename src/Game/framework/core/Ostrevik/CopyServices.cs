@@ -33,6 +33,9 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override string MoreGameUrl => AppConst.MoreGameUrl;
 
+    public override int? SkipPrice(string flag) =>
+        GameDataManager.skipData is { } table ? table.GetSkipInfoByNameForGold(flag) : SkipPriceTable<SkipInfo>.UnlistedPrice;
+
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
     public override Sprite? Picture(string name)

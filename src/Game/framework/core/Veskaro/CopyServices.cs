@@ -37,6 +37,9 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override string MoreGameUrl => AppConst.MoreGameUrl;
 
+    public override int? SkipPrice(string flag) =>
+        GameDataManager.skipData is { } table ? table.GetSkipInfoByNameForGold(flag) : SkipPriceTable<SkipInfo>.UnlistedPrice;
+
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
     public override Sprite? Picture(string name)
@@ -64,6 +67,8 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas.ShowFloatingText(text, true, Window_CW.FloatingFontSize);
     }
+
+    public override void ReportPurchase(string item, int count, int gold) => GameAnalysis.OnPurchase(item, count, gold);
 
     public override void BlockTouches(bool block)
     {

@@ -20,6 +20,9 @@ public class LockBase : BagPopBase, ILockPop
         Services = CopyServices.Shared,
     };
 
+    /// <summary>How this copy's skip and reset components offer their buttons.</summary>
+    public static readonly PuzzleOfferRules Offers = new() { Services = CopyServices.Shared, LogsDirectReset = true };
+
     /// <summary>The contract's fields, set in the template, and its state.</summary>
     public MiddleLock m_Lock = new();
 

@@ -24,6 +24,9 @@ public class LockBase : BagPopBase, ILockPop
         Services = CopyServices.Shared,
     };
 
+    /// <summary>How this copy's skip and reset components offer their buttons.</summary>
+    public static readonly PuzzleOfferRules Offers = new() { Services = CopyServices.Shared, SkipSolvedBySave = true, ResetSolvedBySave = true, SkipHidesAfterDirect = true, ReportsDirectSkip = true };
+
     /// <summary>The contract's fields, set in the template, and its state.</summary>
     public MiddleLock m_Lock = new();
 

@@ -275,6 +275,8 @@ public class Window_Common : WindowBase, IHudWindow
     [Bindable]
     public void Btn_PopClose() => Core.PopClose();
 
+    MiddleHud IHudWindow.Offers => Core;
+
     void IHudWindow.HideSkipAndReset()
     {
         HideSkipBtn();

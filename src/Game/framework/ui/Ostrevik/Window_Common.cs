@@ -124,6 +124,8 @@ public class Window_Common : WindowBase, IHudWindow
     /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
     public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
 
+    MiddleHud IHudWindow.Offers => Core;
+
     void IHudWindow.HideSkipAndReset()
     {
         HideSkipBtn();

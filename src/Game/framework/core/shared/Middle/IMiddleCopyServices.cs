@@ -122,6 +122,19 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Closes the dialogue window when it is open.</summary>
     void CloseChat();
 
+    /// <summary>A puzzle's skip at that price on the root canvas's button or, when the HUD is open, on the HUD's.</summary>
+    void ShowSkip(bool onCanvas, int price, Action skip);
+
+    void HideSkip(bool onCanvas);
+
+    /// <summary>A puzzle's reset on the root canvas's button or, when the HUD is open, on the HUD's.</summary>
+    void ShowReset(bool onCanvas, Action reset);
+
+    void HideReset(bool onCanvas);
+
+    /// <summary>The gold price of skipping the puzzle of that flag; null where the copy's templates set their prices.</summary>
+    int? SkipPrice(string flag);
+
     /// <summary>Hides the skip and reset buttons of the HUD (when it exists) and of the root canvas (where it has them).</summary>
     void HideSkipAndReset();
 
@@ -204,6 +217,11 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>Hides the banner advert, when the advert manager exists.</summary>
     void HideBanner();
+
+    // ---- analytics ----
+
+    /// <summary>Reports a purchase with gold, where the copy reports them.</summary>
+    void ReportPurchase(string item, int count, int gold);
 
     // ---- dialogues ----
 

@@ -230,6 +230,39 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public void CloseChat() => WindowSwitch.CloseIfOpen(Windows, ChatWindow);
 
+    public void ShowSkip(bool onCanvas, int price, Action skip)
+    {
+        if (onCanvas) Live(Canvas)?.ShowSkipBtn(price, skip);
+        else OpenHud()?.ShowSkip(price, skip);
+    }
+
+    public void HideSkip(bool onCanvas)
+    {
+        if (onCanvas) Live(Canvas)?.HideSkipBtn();
+        else OpenHud()?.HideSkip();
+    }
+
+    public void ShowReset(bool onCanvas, Action reset)
+    {
+        if (onCanvas) Live(Canvas)?.ShowResetBtn(reset);
+        else OpenHud()?.ShowReset(reset);
+    }
+
+    public void HideReset(bool onCanvas)
+    {
+        if (onCanvas) Live(Canvas)?.HideReset();
+        else OpenHud()?.HideReset();
+    }
+
+    public virtual int? SkipPrice(string flag) => null;
+
+    /// <summary>The HUD's shared part while the HUD is open (its object active); a closed HUD shows and hides nothing.</summary>
+    private MiddleHud? OpenHud()
+    {
+        var hud = Existing<TWindow>(HudWindow);
+        return hud != null && hud.GameObject.ActiveInHierarchy && hud is IHudWindow window ? window.Offers : null;
+    }
+
     public void HideSkipAndReset()
     {
         if (Existing<TWindow>(HudWindow) is IHudWindow hud) hud.HideSkipAndReset();
@@ -321,6 +354,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     // ---- adverts ----
 
     public void HideBanner() => MiddlePops.Banner(false);
+
+    public virtual void ReportPurchase(string item, int count, int gold) { }
 
     /// <summary>The copy's member of that window name.</summary>
     private static TWindowName Named(string name) => Enum.Parse<TWindowName>(name);

@@ -69,6 +69,15 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMid
 
     void IMiddleCanvas.ShowFingerHint(bool shown) { }
 
+    /// <summary>This canvas's puzzles offer their skip and reset on the HUD only.</summary>
+    void IMiddleCanvas.ShowSkipBtn(int SkipNum, Action SkipCallBack) { }
+
+    void IMiddleCanvas.HideSkipBtn() { }
+
+    void IMiddleCanvas.ShowResetBtn(Action resetCallBack) { }
+
+    void IMiddleCanvas.HideReset() { }
+
     private protected override void RunTopTipJob(IEnumerator hide) => DelayCallAction.Instance.AddCoroutine(TopTipJob, hide);
 
     private protected override void CancelTopTipJob() => DelayCallAction.Instance.RemoveCoroutine(TopTipJob);

@@ -18,6 +18,16 @@ public interface IMiddleCanvas : ITopMessage
     /// <summary>Closes the loading overlay, at once or with a fade.</summary>
     void CloseLoading(bool Fade);
 
+    /// <summary>The canvas's own skip button with its price, where it has one; a tap pays and runs <paramref name="SkipCallBack"/>.</summary>
+    void ShowSkipBtn(int SkipNum, Action SkipCallBack);
+
+    void HideSkipBtn();
+
+    /// <summary>The canvas's own reset button, where it has one.</summary>
+    void ShowResetBtn(Action resetCallBack);
+
+    void HideReset();
+
     /// <summary>Hides the canvas's own skip and reset buttons, where it has them.</summary>
     void HideSkipAndReset();
 
