@@ -54,6 +54,8 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public void ShowFingerHint(bool shown) { }
     public void HideBanner() { }
     public void CloseChat() { }
+    public IChatWindow? OpenChat() => null;
+    public void ShakeScreen() { }
     public void ShowSkip(bool onCanvas, int price, Action skip) { }
     public void HideSkip(bool onCanvas) { }
     public void ShowReset(bool onCanvas, Action reset) { }

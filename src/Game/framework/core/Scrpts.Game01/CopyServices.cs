@@ -56,4 +56,12 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.pickup : SoundName.button;
 
     protected override WindowName GoldWindow => WindowName.Window_Tips;
+
+    /// <summary>As each dialogue starts: the tutorial's pointing finger hides and the other windows count as open.</summary>
+    public void DialogueStarting()
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null && canvas.m_Guide != null) canvas.m_Guide.HideFinger();
+        GameDataManager.OtherOpen = true;
+    }
 }

@@ -119,6 +119,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Closes the message box when it shows.</summary>
     void CloseBoxIfShown();
 
+    /// <summary>Opens the dialogue window (made on first use); null when it cannot be made.</summary>
+    IChatWindow? OpenChat();
+
     /// <summary>Closes the dialogue window when it is open.</summary>
     void CloseChat();
 
@@ -160,6 +163,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>The size of the whole screen in canvas units; null while there is no root canvas.</summary>
     Vector2? FullScreenSize { get; }
+
+    /// <summary>A short shake of the screen, where the root canvas has one.</summary>
+    void ShakeScreen();
 
     /// <summary>The bag and the HUD shown or hidden together on the root canvas.</summary>
     void ShowBagAndHud(bool shown);

@@ -228,6 +228,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         if (box != null && box.GameObject.ActiveSelf) CloseWindow(BoxWindow);
     }
 
+    public IChatWindow? OpenChat() => OpenWindow<TWindow>(ChatWindow) as IChatWindow;
+
     public void CloseChat() => WindowSwitch.CloseIfOpen(Windows, ChatWindow);
 
     public void ShowSkip(bool onCanvas, int price, Action skip)
@@ -287,6 +289,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     }
 
     public void ShowBagAndHud(bool shown) => Live(Canvas)?.ShowHideBagForCommon(shown);
+
+    public void ShakeScreen() => Live(Canvas)?.ShakeScreen();
 
     public void ShowFingerHint(bool shown) => Live(Canvas)?.ShowFingerHint(shown);
 

@@ -10,7 +10,7 @@ public interface IMiddleBag
 
     bool HasItem(string name);
 
-    /// <summary>Gives the item with its pickup flight, saved; a key the item table lacks is logged and gives nothing.</summary>
+    /// <summary>Gives the item with its pickup flight, saved; a key the item table lacks gives nothing (the table's lookup logs it).</summary>
     void Give(string name);
 
     /// <summary>Takes the first slot of that item out; false when the bag has none.</summary>

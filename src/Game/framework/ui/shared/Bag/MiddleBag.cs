@@ -137,12 +137,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         return slot;
     }
 
-    public void Give(string name)
-    {
-        var info = Services.ItemInfo(name);
-        if (info is null) EngineLog.Error("Item '" + name + "' has no row in BagItems; nothing given.");
-        else GetItem(info, true, true);
-    }
+    public void Give(string name) => GetItem(Services.ItemInfo(name), true, true);
 
     /// <summary>As <see cref="GetItem(TItem?, bool, bool)"/> with the record the save data gives for the name.</summary>
     public TSlot? GetItemId(string itemName, bool Floating, bool SaveData) => GetItem(Services.ItemInfo(itemName), Floating, SaveData);

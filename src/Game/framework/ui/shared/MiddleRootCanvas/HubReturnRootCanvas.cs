@@ -69,6 +69,8 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMid
 
     void IMiddleCanvas.ShowFingerHint(bool shown) { }
 
+    void IMiddleCanvas.ShakeScreen() { }
+
     /// <summary>This canvas's puzzles offer their skip and reset on the HUD only.</summary>
     void IMiddleCanvas.ShowSkipBtn(int SkipNum, Action SkipCallBack) { }
 

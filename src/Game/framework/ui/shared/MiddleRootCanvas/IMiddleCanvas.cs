@@ -37,6 +37,9 @@ public interface IMiddleCanvas : ITopMessage
     /// <summary>Lets the idle finger hint count down again, or stops it, where the canvas has one.</summary>
     void ShowFingerHint(bool shown);
 
+    /// <summary>A short shake of the screen, where the canvas has one.</summary>
+    void ShakeScreen();
+
     /// <summary>The bag and the HUD shown or hidden together.</summary>
     void ShowHideBagForCommon(bool isShow);
 }

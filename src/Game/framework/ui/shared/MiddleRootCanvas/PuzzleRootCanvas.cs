@@ -175,6 +175,8 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
         if (m_fingerHint != null) m_fingerHint.BeginFingerTime();
     }
 
+    void IMiddleCanvas.ShakeScreen() => SetScreenShake(null);
+
     void IMiddleCanvas.ShowFingerHint(bool shown)
     {
         if (m_fingerHint == null) return;
