@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Engine;
 
@@ -25,7 +26,7 @@ public static partial class QuellinRoad
 
     public sealed record Dialogue(string Id, Line[] Lines);
 
-    public static readonly Dialogue[] Dialogues =
+    public static readonly ImmutableArray<Dialogue> Dialogues =
     [
         Chat("1", (Hero, "The road goes on and on. Nearly there."), (Nobody, "The car skids on the wet bend.")),
         Chat("2", (Hero, "My head... The car rolled over. I have to get out of here.")),
@@ -92,7 +93,7 @@ public static partial class QuellinRoad
     public static readonly Vector2 CliffSpot = new(-300, 60);
 
     /// <summary>The five story panels' texts, by text id ("2027" is the car's photo).</summary>
-    public static readonly string[] Stories =
+    public static readonly ImmutableArray<string> Stories =
     [
         "A photo of the family: the same hills behind them, years ago.",
         "A carving on the cliff: a figure crossing a river.",

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Ostrevik;
 
@@ -12,7 +13,7 @@ namespace Ostrevik;
 public class MissionSucceed : MissionBase
 {
     /// <summary>The seven paragraphs in the order they play.</summary>
-    public static readonly string[] Paragraphs = ["10162", "10197", "10198", "10199", "10164", "10165", "10166"];
+    public static readonly ImmutableArray<string> Paragraphs = ["10162", "10197", "10198", "10199", "10164", "10165", "10166"];
 
     /// <summary>The setting that marks the sub-game finished.</summary>
     public const string PassKey = "OsPassMission";
