@@ -26,13 +26,13 @@ public static class VeskaroOpening
     /// <summary>The newspapers' headlines by language, in the order of <see cref="ParkStartAnim.m_Newspaper1Sprite"/>: Chinese, English (every other language), Japanese.</summary>
     private static readonly (string Suffix, string First, string Second)[] Papers =
     [
-        ("_Zh", "晚报\n游乐园夜班保安失踪", "城市先驱报\n警方追问：是谁关掉了灯？"),
-        ("_En", "THE EVENING POST\nNight guard missing at the fairground", "CITY HERALD\nPolice ask: who turned the lights out?"),
-        ("_Ja", "夕刊\n遊園地の夜警が行方不明", "シティ・ヘラルド\n警察「誰が明かりを消したのか」"),
+        ("_Zh", "晚报：游乐园夜班保安失踪", "城市先驱报：警方追问是谁关掉了灯"),
+        ("_En", "The Evening Post: night guard missing at the fairground", "City Herald: police ask who turned the lights out"),
+        ("_Ja", "夕刊：遊園地の夜警が行方不明", "シティ・ヘラルド：明かりを消したのは誰か"),
     ];
 
     /// <summary>Where the newspapers come to rest (x mirrored for the second), and where they slide in from.</summary>
-    private const float PaperX = 280, PaperY = 175, PaperOffX = 900;
+    private const float PaperX = 310, PaperY = 175, PaperOffX = 900;
 
     private static readonly Color Dark = new(0.32f, 0.32f, 0.40f);
 
@@ -45,11 +45,11 @@ public static class VeskaroOpening
         var scene = Node.Make(Window_Start.OpeningChild).Stretch().Hidden().With<ParkStartAnim>(out var cut);
         root.Add(scene);
 
-        // The hall takes every tap, so nothing under the cut-scene does.
-        var room = Node.Make(Room).Stretch().Sprite(package.Sprite("StartCG_Room", Art.Scene("", ScenePalette.Veskaro, 2)));
+        // The hall takes every tap, so nothing under the cut-scene does; its lamp (layout 7) hangs between the newspapers.
+        var room = Node.Make(Room).Stretch().Sprite(package.Sprite("StartCG_Room", Art.Scene("", ScenePalette.Veskaro, 7)));
         room.Get<Image>().Color = Dark;
         var lift = Node.Spot(Lift, 330, -120, 200, 260).Sprite(package.Sprite("StartCG_LiftClosed", Art.Spot("Lift", 200, 260)), raycastTarget: false);
-        var liftOpen = package.Sprite("StartCG_LiftOpen", Art.Panel("The lift is open", 200, 260));
+        var liftOpen = package.Sprite("StartCG_LiftOpen", Filled(Art.Panel("The lift is open", 200, 260), new Color(1f, 0.88f, 0.6f)));
         var phone = Node.Spot(Phone, -330, -150, 110, 110).Sprite(package.Sprite("StartCG_Phone", Art.Item("Telephone")), raycastTarget: false);
         var paper1 = Paper(package, Newspaper1, -PaperOffX, Papers.Select(p => p.First), out var sprites1);
         var paper2 = Paper(package, Newspaper2, PaperOffX, Papers.Select(p => p.Second), out var sprites2);
@@ -97,10 +97,17 @@ public static class VeskaroOpening
         package.Template(root.Object.Name, root);
     }
 
+    /// <summary>A panel painted whole in <paramref name="color"/>, so nothing behind shows through.</summary>
+    private static SpritePlaceholder Filled(SpritePlaceholder art, Color color)
+    {
+        (art.Shape, art.Color) = (PlaceholderShape.Rectangle, color);
+        return art;
+    }
+
     /// <summary>A newspaper off-screen at <paramref name="fromX"/>, showing the English picture until the cut-scene starts; its pictures by language.</summary>
     private static Node Paper(PackageSource package, string name, float fromX, IEnumerable<string> headlines, out Sprite?[] sprites)
     {
-        sprites = [.. Papers.Zip(headlines, (p, headline) => package.Sprite(name + p.Suffix, Art.Panel(headline, 420, 210)))];
+        sprites = [.. Papers.Zip(headlines, (p, headline) => package.Sprite(name + p.Suffix, Filled(Art.Panel(headline, 420, 210), new Color(0.93f, 0.90f, 0.84f))))];
         return Node.Spot(name, fromX, PaperY, 420, 210).Sprite(sprites[ParkStartAnim.Other]!, raycastTarget: false);
     }
 }
