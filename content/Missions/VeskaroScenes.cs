@@ -6,8 +6,7 @@ namespace GameContent;
 
 /// <summary>
 /// The Veskaro scenes, one for every <see cref="MissionName"/> member, each in its chapter's
-/// package ("VkPolice" and "VkAdvance" in "veskaroprefabs", the rest in "mission" + package +
-/// "prefabs"), with the close-up "Vk_PoliceKey" in "mission1prefabs"; each chapter package also
+/// package ("VkAdvance" in "veskaroprefabs", the rest in "mission" + package + "prefabs"), with the close-up "Vk_PoliceKey" in "mission1prefabs"; each chapter package also
 /// has its textures package. A member of <see cref="Built"/> is made by its own builder
 /// (content/Veskaro/ChapterNScenes.cs, on <see cref="Room"/>, <see cref="AddDoors"/> and
 /// <see cref="VeskaroCloseUps"/>); every other member gets a labelled placeholder: the room with its
