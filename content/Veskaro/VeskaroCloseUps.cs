@@ -26,17 +26,8 @@ public static class VeskaroCloseUps
     }
 
     /// <summary>A lock's pop-up under its flag: the parts <paramref name="parts"/> puts in (their triggers in order); it closes itself once solved.</summary>
-    public static Node LockPop<TLock>(VeskaroScenes.Pictures pictures, string flag, string title, out TLock logic, Action<Node, TLock, Action<Image>> parts) where TLock : LockBase, new()
-    {
-        var pop = Pop(pictures, flag, title, out logic);
-        var triggers = new List<Image>();
-        parts(pop, logic, triggers.Add);
-        var contract = logic.m_Lock;
-        contract.m_OpreationName = flag;
-        contract.m_Triggers = [.. triggers.Cast<Image?>()];
-        contract.m_CompleteClose = true;
-        return pop;
-    }
+    public static Node LockPop<TLock>(VeskaroScenes.Pictures pictures, string flag, string title, out TLock logic, Action<Node, TLock, Action<Image>> parts) where TLock : LockBase, new() =>
+        LockParts.Wire(Pop(pictures, flag, title, out logic), logic, flag, parts);
 
     /// <summary>A labelled spot; its picture is named after it.</summary>
     public static Node Spot(VeskaroScenes.Pictures pictures, string name, string label, float x, float y, int width, int height) =>
