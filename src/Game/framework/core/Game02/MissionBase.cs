@@ -19,7 +19,7 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
 
     private protected override HubSceneLinks<Window_Common> Links => Scenes;
 
-    private static T? Windows<T>(WindowName name) where T : WindowBase => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<T>(name);
+    private static T? Windows<T>(WindowName name) where T : WindowBase => CopyServices.Shared.GetWindow<T>(name);
 
     private protected override void FindWindows() => m_Bag = Windows<Window_Bag>(WindowName.Window_Bag);
 

@@ -115,8 +115,7 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
     [Bindable]
     public void ShowTip(string tipId)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(tipId);
+        CopyServices.Shared.ShowTop(tipId);
     }
 
     /// <summary>The button sound, then the top panel closes.</summary>
@@ -124,8 +123,7 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
     public void Btn_ClosePanel()
     {
         PlayButton();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePanel();
+        CopyServices.Shared.Missions?.ClosePanel();
     }
 
     /// <summary>Drops the item from the bag window.</summary>
@@ -143,7 +141,6 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
 
     private static void PlayButton()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

@@ -193,8 +193,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     public void Btn_ClosePanel()
     {
         PlayButton();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePanel();
+        CopyServices.Shared.Missions?.ClosePanel();
     }
 
     /// <summary>Drops the item from the bag window.</summary>
@@ -220,6 +219,6 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
 
     private static void PlayButton()
     {
-        if (SoundManager.Instance != null) SoundManager.Instance.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

@@ -44,8 +44,7 @@ public class PopBase : Behaviour, IMissionPop
     public virtual void Btn_Close()
     {
         PlayButton();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     /// <summary>The button sound; shows the pop-up on top, the banner when framed, and saves its flag.</summary>
@@ -73,8 +72,7 @@ public class PopBase : Behaviour, IMissionPop
     [Bindable]
     public virtual void ShowTip(string tipId)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(tipId);
+        CopyServices.Shared.ShowTop(tipId);
     }
 
     private static void PlayButton() => ButtonSound.Play(SoundManager.Instance);

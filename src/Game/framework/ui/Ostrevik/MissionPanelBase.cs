@@ -45,8 +45,7 @@ public class MissionPanelBase : PanelBase
         base.Open();
         PlayButton();
         if (string.IsNullOrEmpty(m_beginTextId)) return;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(m_beginTextId);
+        CopyServices.Shared.ShowTop(m_beginTextId);
     }
 
     /// <summary>The panel base's closing, then the button sound.</summary>
@@ -65,7 +64,6 @@ public class MissionPanelBase : PanelBase
 
     private static void PlayButton()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

@@ -37,8 +37,7 @@ public class PopBase : Behaviour, IMissionPop
     [Bindable]
     public virtual void Btn_Open()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
         if (MiddlePops.NothingLeft(m_notTipsCompleteName, GameDataManager.GetOpreationData))
         {
             ShowTop(NothingLeftText);
@@ -52,8 +51,7 @@ public class PopBase : Behaviour, IMissionPop
     [Bindable]
     public virtual void Btn_Close()
     {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     /// <summary>Shows the pop-up on top, asks for a paced interstitial, saves its flag and starts its dialogue once.</summary>
@@ -80,7 +78,6 @@ public class PopBase : Behaviour, IMissionPop
     [Bindable]
     public virtual void ShowTop(string textId)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(textId);
+        CopyServices.Shared.ShowTop(textId);
     }
 }

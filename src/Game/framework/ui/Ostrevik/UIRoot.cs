@@ -33,14 +33,12 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override void OpenGoldNotEnough()
     {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGoldNotEnough();
+        CopyServices.Shared.ShowGoldNotEnough();
     }
 
     private protected override void CloseTopPop()
     {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     private protected override void SetBagAndHud(bool shown) =>
@@ -50,7 +48,6 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private static void Play(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
+        CopyServices.Shared.PlayEffect(name);
     }
 }

@@ -25,7 +25,6 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
 
     private protected override void PlayButtonSound()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

@@ -101,7 +101,6 @@ public class Window_Setting : WindowBase, ISettingsWindow
 
     private static void LeavePlay()
     {
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
+        CopyServices.Shared.BackToStart();
     }
 }

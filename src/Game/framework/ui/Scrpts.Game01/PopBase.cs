@@ -29,8 +29,7 @@ public class PopBase : Behaviour, IMissionPop
     [Bindable]
     public virtual void Btn_Close()
     {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     public virtual void Open() => MiddlePops.ShowOnTop(this);

@@ -11,7 +11,6 @@ public class WindowBase : WindowBehaviour<WindowName>
 
     private protected override void PlayButtonSound()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

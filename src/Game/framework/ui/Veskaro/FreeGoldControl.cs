@@ -5,8 +5,7 @@ public class FreeGoldControl : FreeGoldControlCore
 {
     private protected override void PlayButtonSound()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 
     private protected override void Offer(int Num)

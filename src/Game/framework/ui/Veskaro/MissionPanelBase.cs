@@ -72,13 +72,11 @@ public class MissionPanelBase : PanelBase
 
     private static void ShowTip(string textId)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(textId);
+        CopyServices.Shared.ShowTop(textId);
     }
 
     private static void PlayButton()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

@@ -92,8 +92,7 @@ public class PopBase : GameBase, IMissionPop
     [Bindable]
     public virtual void Btn_Close()
     {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     /// <summary>The mission manager's opening: the button sound (again, after the spot's), the nothing-left check, then <see cref="OpenWindow"/>.</summary>
@@ -152,8 +151,7 @@ public class PopBase : GameBase, IMissionPop
     [Bindable]
     public virtual void ShowTop(string textId)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(textId);
+        CopyServices.Shared.ShowTop(textId);
     }
 
     /// <summary>Plays the effect whose <see cref="SoundName"/> member has that name; any other text plays nothing.</summary>
@@ -165,8 +163,7 @@ public class PopBase : GameBase, IMissionPop
 
     private static void PlaySound(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
+        CopyServices.Shared.PlayEffect(name);
     }
 
     /// <summary>Keeps a found clue for the chapter-8 note.</summary>

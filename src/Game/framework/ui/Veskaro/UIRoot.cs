@@ -64,8 +64,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override void PlayButtonSound()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 
     private protected override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
@@ -74,8 +73,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override void OpenGoldNotEnough()
     {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGoldNotEnough();
+        CopyServices.Shared.ShowGoldNotEnough();
     }
 
     private protected override void SetBagAndHud(bool shown) =>
@@ -83,8 +81,7 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override void CloseTopPop()
     {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     // ---- black screen, floating message, HUD ----

@@ -25,8 +25,7 @@ public class Window_Lucky : WindowBase
         },
         PlayButtonSound = () =>
         {
-            var sound = SoundManager.Instance;
-            if (sound != null) sound.PlayEffect(SoundName.button);
+            CopyServices.Shared.PlayEffect(SoundName.button);
         },
         SecondBandPays = true,
         KeepsChecking = true,
