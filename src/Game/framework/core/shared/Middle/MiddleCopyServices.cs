@@ -80,6 +80,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public abstract int ReadNumber(string key, int fallback);
 
+    public abstract string ReadText(string key, string fallback);
+
     public abstract void SaveValue(string key, string value);
 
     public abstract bool Setting(string key, bool fallback);

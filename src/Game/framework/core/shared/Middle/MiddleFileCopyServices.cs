@@ -24,6 +24,8 @@ public abstract class MiddleFileCopyServices<TItem, TWindowName, TWindow, TSound
 
     public override int ReadNumber(string key, int fallback) => MissionSave.GetInt(key, fallback);
 
+    public override string ReadText(string key, string fallback) => MissionSave.GetText(key, fallback);
+
     public override void SaveValue(string key, string value) => MissionSave.SetValue(key, value);
 
     public override bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
