@@ -113,10 +113,7 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
 
     /// <summary>The text of that id on the root canvas's top bar.</summary>
     [Bindable]
-    public void ShowTip(string tipId)
-    {
-        CopyServices.Shared.ShowTop(tipId);
-    }
+    public void ShowTip(string tipId) => CopyServices.Shared.ShowTop(tipId);
 
     /// <summary>The button sound, then the top panel closes.</summary>
     [Bindable]
@@ -139,8 +136,5 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
         if (missions != null && MissionScenes.TryParseMember<MissionName>(missionName, out var member)) missions.OpenMission(member);
     }
 
-    private static void PlayButton()
-    {
-        CopyServices.Shared.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

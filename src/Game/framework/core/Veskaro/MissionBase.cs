@@ -217,8 +217,5 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         if (missions != null && MissionScenes.TryParseMember<MissionName>(missionName, out var member)) missions.OpenMission(member);
     }
 
-    private static void PlayButton()
-    {
-        CopyServices.Shared.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

@@ -70,10 +70,7 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>The language text of the id on the root canvas's top bar.</summary>
     [Bindable]
-    public virtual void ShowTip(string tipId)
-    {
-        CopyServices.Shared.ShowTop(tipId);
-    }
+    public virtual void ShowTip(string tipId) => CopyServices.Shared.ShowTop(tipId);
 
     private static void PlayButton() => ButtonSound.Play(SoundManager.Instance);
 }

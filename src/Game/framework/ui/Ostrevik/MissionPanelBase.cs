@@ -62,8 +62,5 @@ public class MissionPanelBase : PanelBase
     [Bindable]
     public virtual void SaveOperation() => Look.Solve(m_OpreationName, GameDataManager.SaveOperationData, m_isClosePane, Close);
 
-    private static void PlayButton()
-    {
-        CopyServices.Shared.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

@@ -49,10 +49,7 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>Bound to the pop-up's close control: the mission manager closes the top pop-up.</summary>
     [Bindable]
-    public virtual void Btn_Close()
-    {
-        CopyServices.Shared.Missions?.ClosePop();
-    }
+    public virtual void Btn_Close() => CopyServices.Shared.Missions?.ClosePop();
 
     /// <summary>Shows the pop-up on top, asks for a paced interstitial, saves its flag and starts its dialogue once.</summary>
     public virtual void Open()
@@ -76,8 +73,5 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>The language text of the id on the root canvas's top bar.</summary>
     [Bindable]
-    public virtual void ShowTop(string textId)
-    {
-        CopyServices.Shared.ShowTop(textId);
-    }
+    public virtual void ShowTop(string textId) => CopyServices.Shared.ShowTop(textId);
 }

@@ -31,23 +31,14 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
 
-    private protected override void OpenGoldNotEnough()
-    {
-        CopyServices.Shared.ShowGoldNotEnough();
-    }
+    private protected override void OpenGoldNotEnough() => CopyServices.Shared.ShowGoldNotEnough();
 
-    private protected override void CloseTopPop()
-    {
-        CopyServices.Shared.Missions?.ClosePop();
-    }
+    private protected override void CloseTopPop() => CopyServices.Shared.Missions?.ClosePop();
 
     private protected override void SetBagAndHud(bool shown) =>
         WindowSwitch.SetActive(WindowManager.Instance, shown, WindowName.Window_Bag, WindowName.Window_Common);
 
     private protected override void InitSdk() => SDK_Init.Init(m_Canvas);
 
-    private static void Play(SoundName name)
-    {
-        CopyServices.Shared.PlayEffect(name);
-    }
+    private static void Play(SoundName name) => CopyServices.Shared.PlayEffect(name);
 }

@@ -90,10 +90,7 @@ public class PopBase : GameBase, IMissionPop
 
     /// <summary>Bound to the pop-up's close control: the mission manager closes the top pop-up.</summary>
     [Bindable]
-    public virtual void Btn_Close()
-    {
-        CopyServices.Shared.Missions?.ClosePop();
-    }
+    public virtual void Btn_Close() => CopyServices.Shared.Missions?.ClosePop();
 
     /// <summary>The mission manager's opening: the button sound (again, after the spot's), the nothing-left check, then <see cref="OpenWindow"/>.</summary>
     public virtual void Open()
@@ -149,10 +146,7 @@ public class PopBase : GameBase, IMissionPop
 
     /// <summary>The language text of the id on the root canvas's top bar.</summary>
     [Bindable]
-    public virtual void ShowTop(string textId)
-    {
-        CopyServices.Shared.ShowTop(textId);
-    }
+    public virtual void ShowTop(string textId) => CopyServices.Shared.ShowTop(textId);
 
     /// <summary>Plays the effect whose <see cref="SoundName"/> member has that name; any other text plays nothing.</summary>
     [Bindable]
@@ -161,10 +155,7 @@ public class PopBase : GameBase, IMissionPop
         if (MissionScenes.TryParseMember<SoundName>(name, out var sound)) PlaySound(sound);
     }
 
-    private static void PlaySound(SoundName name)
-    {
-        CopyServices.Shared.PlayEffect(name);
-    }
+    private static void PlaySound(SoundName name) => CopyServices.Shared.PlayEffect(name);
 
     /// <summary>Keeps a found clue for the chapter-8 note.</summary>
     [Bindable]

@@ -94,10 +94,7 @@ public class Window_Common : WindowBase, IHudWindow
 
     public static Window_Common? GetWindow() => CopyServices.Shared.GetWindow<Window_Common>(WindowName.Window_Common);
 
-    public static void CloseWindow()
-    {
-        CopyServices.Shared.CloseWindow(WindowName.Window_Common);
-    }
+    public static void CloseWindow() => CopyServices.Shared.CloseWindow(WindowName.Window_Common);
 
     protected override void Awake() => HudGold.Listen(this, RefreshToalGold);
 
