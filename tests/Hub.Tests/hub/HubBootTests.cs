@@ -329,7 +329,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     private void TapOpeningSwitch(string root)
     {
         string lightSwitch = "GameRoot/" + root + "/StartCG(Clone)/ParkStartAnim/Switch";
-        Assert.True(Host.RunUntil(() => Shows(lightSwitch), 1800), "the opening's light switch");
+        Assert.True(Host.RunUntil(() => Shows(lightSwitch) && OverlayDone(), 1800), "the opening's light switch, uncovered");
         Host.Ui().Tap(lightSwitch);
     }
 
