@@ -23,6 +23,12 @@ public sealed class OpeningLegTests : VeskaroRoute
             .Where(e => e.TryGetProperty("call", out var c) && c.GetString() == call && e.TryGetProperty("id", out _))
             .Select(e => e.GetProperty("id").GetString()!)];
 
+    /// <summary>The clips started so far that are among <paramref name="clips"/>, in order.</summary>
+    private string[] Started(params string[] clips) =>
+        [.. ((RecordingAudioBackend)AudioSystem.Of(Host.World).Backend).Events.Where(e => e.Kind == AudioEventKind.Play && clips.Contains(e.Clip)).Select(e => e.Clip)];
+
+    private static readonly string[] FilmSounds = ["p1Bg", "light_up", "elevator", "elevator_open_door", "phone_answer"];
+
     private static Vsk.ParkStartAnim Cut => SceneObject.Find(CutScene)!.GetComponent<Vsk.ParkStartAnim>()!;
 
     [Fact]
@@ -36,6 +42,7 @@ public sealed class OpeningLegTests : VeskaroRoute
             .Until("the finger points at the light switch", () => App.Scripting.SceneQuery.IsVisible(SceneObject.Find(InCutScene(VeskaroOpening.Finger))!), 5 * 60)
             .Wait("the finger's way to the switch and a leg of its swing", 1.1)
             .Check("the game waits: no scene, no switch level yet", () => Vsk.MissionManager.Instance!.m_MissionNow == null && Setting("TouchSwitchButton") == "")
+            .Check("the park's music has started", () => Started(FilmSounds), ["p1Bg"])
             .Step("tap the light switch", () => Tap(InCutScene(VeskaroOpening.Switch)))
             .Check("the finger is hidden while its swing goes on, and the switch takes no more taps", () =>
                 !Shows(InCutScene(VeskaroOpening.Finger)) && Cut.m_FingerImage!.Transform.PlayingTweenCount() > 0 && !Cut.m_button!.RaycastTarget)
@@ -44,6 +51,7 @@ public sealed class OpeningLegTests : VeskaroRoute
             .Step("tap where the switch is again", () => TapAt(InCutScene(VeskaroOpening.Switch), 0, 0))
             .Check("the second tap changed nothing: the film plays on from where it was", () => Cut.m_buttonAnim![VeskaroOpening.SwitchClip]!.Time > 1.9f)
             .Until("the opening hands over to VkPolice", () => ShowsScene(Vsk.MissionName.VkPolice), 20 * 60)
+            .Check("the switch, the lift's hum and door and the phone sounded in the film's order", () => Started(FilmSounds), FilmSounds)
             .Step("wait for the covers", WaitForCovers)
             .Check("the title's, the opening's and the switch's levels and the three guide steps are in the settings file", () =>
                 string.Join(" ", new[] { "BeginGame", "StarGame", "TouchSwitchButton", "P0_开始", "P0_开关", "P0_开贵子" }.Select(Setting)), "1 1 1 1 1 1")
