@@ -210,8 +210,9 @@ public static class MiddleRootCanvases
             .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
             .Add(floatingText);
 
+        // Unlabelled: the same cover blocks taps half-transparent over cut-scenes, where no loading text may show through.
         var black = Node.Spot("LoadingBg", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
-            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle, Label = "Please wait" }),
+            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle }),
                 raycastTarget: false);
         var sign = Node.Spot("LoadingSign", 490, -240, 96, 96)
             .Sprite(package.Sprite("UIRoot_LoadingSign", new SpritePlaceholder { Width = 96, Height = 96, Color = new Color(0.85f, 0.88f, 0.92f), Shape = PlaceholderShape.Ellipse, Label = "Loading" }),
