@@ -200,23 +200,52 @@ public sealed class SceneLayout
         return null;
     }
 
-    /// <summary>A picture's label, drawn over its shape or as the caption under its icon, that does not fit even at the window's smallest size (it would end in "…").</summary>
+    /// <summary>
+    /// A picture's label that does not fit even at the window's smallest size (it would end in "…"): the caption under an
+    /// icon or along a painted shape, the writing on a painted sheet (broken at its spaces, every line inside the sheet), or
+    /// the label over a plain shape.
+    /// </summary>
     private static string? LabelProblem(SceneObject picture)
     {
         var image = picture.GetComponent<Image>()!;
         var p = image.ActiveSprite!.Placeholder!;
         if (p.Label.Length == 0) return null;
         var box = DesignBox.Of(picture.Transform);
+        if (PaintedShapes.WritesLabel(p.Prop))
+        {
+            float width = box.Width * 0.84f;
+            if (p.Label.Split(' ').FirstOrDefault(w => SansMetrics.Instance.Width(w, WritingSize) > width) is { } word)
+                return $"the word \"{word}\" written on the sheet needs {SansMetrics.Instance.Width(word, WritingSize):0} and has {width:0}";
+            int lines = Wrapped(p.Label, width, WritingSize);
+            return lines * WritingSize * 1.25f > box.Height * 0.8f ? $"the writing \"{p.Label}\" takes {lines} lines, more than its sheet holds" : null;
+        }
         float room;
-        if (image.ActiveSprite.Picture != null)
+        if (image.ActiveSprite.Picture != null || p.Prop.Length > 0)
         {
             if (!p.Caption) return null;
-            room = SpriteIcon.For(p, box.Width, box.Height).Caption.width * 0.95f;
+            room = (p.Prop.Length > 0 ? box.Width : SpriteIcon.For(p, box.Width, box.Height).Caption.width) * 0.95f;
         }
         else room = box.Width * 0.9f;
         float needed = SansMetrics.Instance.Width(p.Label, MinLabelSize);
         return needed > room ? $"the label \"{p.Label}\" needs {needed:0} at the smallest size and has {room:0}" : null;
     }
+
+    /// <summary>Lines the words take broken at spaces into <paramref name="width"/>.</summary>
+    private static int Wrapped(string text, float width, float size)
+    {
+        int lines = 0;
+        string line = "";
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string joined = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && SansMetrics.Instance.Width(joined, size) > width) (lines, line) = (lines + 1, word);
+            else line = joined;
+        }
+        return lines + (line.Length > 0 ? 1 : 0);
+    }
+
+    /// <summary>The smallest size writing on a painted sheet takes.</summary>
+    private const float WritingSize = 10f;
 
     /// <summary>The window's smallest label size, below which a label is cut with "…".</summary>
     private const float MinLabelSize = 9f;
