@@ -23,7 +23,8 @@ internal static class QuellinOpening
         var bg1 = Node.Spot("Fence1", QuellinRoad.FenceSpot.x - 105, QuellinRoad.FenceSpot.y, 200, 140).Sprite(fence, raycastTarget: false);
         var bg2 = Node.Spot("Fence2", QuellinRoad.FenceSpot.x + 105, QuellinRoad.FenceSpot.y, 200, 140).Sprite(fence, raycastTarget: false);
         var fenceOut = Node.Spot("FenceOut", QuellinRoad.FenceSpot.x, QuellinRoad.FenceSpot.y, 420, 140).Sprite(package.Sprite("PxM1_FenceOut", Art.Spot("Broken fence", 420, 140)), raycastTarget: false);
-        fenceOut.Get<Image>().Color = Color.Clear;
+        // Faded out in white, so it fades in in its own colours.
+        fenceOut.Get<Image>().Color = Color.White.WithAlpha(0f);
         var wreck = Node.Spot("Wreck", -350, 35, 300, 150).Sprite(package.Sprite("PxM1_Wreck", Art.Spot("Wrecked car", 300, 150)), raycastTarget: false);
 
         var car = Pop(kit, QuellinRoad.CarPop, "Inside the car: a road map", framed: true);

@@ -11,7 +11,7 @@ namespace Content.Tests.Layout;
 /// texts of <paramref name="furniture"/>), so every tappable spot and every picture lies inside it;</item>
 /// <item>no two tappable spots overlap, unless the inner one is a part of the outer (an object under
 /// it) lying inside it, where the part, drawn over it, takes the taps;</item>
-/// <item>nothing else of the scene covers a tappable spot at its centre;</item>
+/// <item>nothing else of the scene covers a tappable spot at its centre, and no text is written over one but its own;</item>
 /// <item>every caption fits its box: no word broken over two lines, nothing cut off.</item>
 /// </list>
 /// A tappable spot is a shown raycast target with a pointer handler on it or above it; a target that
@@ -76,7 +76,14 @@ public sealed class SceneLayout
             if (CoveredBy(spot) is { } cover && !spots.Any(s => s.Object == cover))
                 Problem(spot.Object, spot.Box, $"the tappable spot is covered at its centre by '{Relative(cover)}' {DesignBox.Of(cover.Transform)}");
         foreach (var text in _scene.GetComponentsInChildren<Text>().Where(t => InPlay(t.GameObject)))
+        {
             if (CaptionProblem(text) is { } why) Problem(text.GameObject, DesignBox.Of(text.Transform), why);
+            // A caption showing an internal name is the room-names rule's; it goes with its name.
+            if (Written(text) is not { } written || _internalNames.Any(n => text.ShownText.Contains(n, StringComparison.Ordinal))) continue;
+            foreach (var spot in spots)
+                if (spot.Box.Overlaps(written) && !text.Transform.IsChildOf(spot.Object.Transform) && !spot.Object.Transform.IsChildOf(text.Transform))
+                    Problem(text.GameObject, written, $"the text \"{text.ShownText}\" lies over the tappable spot '{Relative(spot.Object)}' {spot.Box}");
+        }
         foreach (var picture in Pictures())
             if (LabelProblem(picture) is { } why) Problem(picture, DesignBox.Of(picture.Transform), why);
     }
@@ -180,6 +187,21 @@ public sealed class SceneLayout
             if (DesignBox.Of(image.Transform).Covers(DesignBox.Screen)) continue;
             yield return image.GameObject;
         }
+    }
+
+    /// <summary>Where a shown text's lines are drawn (not its whole box); null for an empty or hidden one.</summary>
+    private static DesignBox? Written(Text text)
+    {
+        if (!SceneQuery.IsVisible(text.GameObject) || string.IsNullOrWhiteSpace(text.ShownText) || text.Lines.Count == 0) return null;
+        var t = text.Transform;
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        foreach (var line in text.Lines.Where(l => l.Bounds.width > 0))
+            foreach (var corner in new[] { new Vector2(line.Bounds.XMin, line.Bounds.YMin), new Vector2(line.Bounds.XMax, line.Bounds.YMax) })
+            {
+                var p = t.TransformPoint(corner);
+                (xMin, yMin, xMax, yMax) = (Math.Min(xMin, p.x), Math.Min(yMin, p.y), Math.Max(xMax, p.x), Math.Max(yMax, p.y));
+            }
+        return xMin > xMax ? null : new DesignBox(xMin, DesignBox.Screen.Height - yMax, xMax - xMin, yMax - yMin);
     }
 
     /// <summary>A shown text that is cut off, runs out of its box or breaks a word over two lines; null when it fits.</summary>
