@@ -6,16 +6,15 @@ namespace Content.Tests.Layout;
 /// <summary>
 /// A scene of play as the headless host lays it out, and the rules its layout keeps:
 /// <list type="bullet">
-/// <item>the play area is the screen less what the copy's canvas draws over it: the HUD's strip
-/// and its buttons, the bag column and any buttons along the bottom (the visible pictures and
-/// texts of <paramref name="furniture"/>), so every tappable spot and every picture lies inside it;</item>
-/// <item>no two tappable spots overlap, unless the inner one is a part of the outer (an object under
-/// it) lying inside it, where the part, drawn over it, takes the taps;</item>
+/// <item>the play area is the screen less what the copy's canvas draws over it (<see cref="PlayArea"/>): the HUD's
+/// strip and its buttons, the bag column and any buttons along the bottom; every tappable spot and every picture lies inside it;</item>
+/// <item>two tappable spots overlap only nested: a part inside its whole and drawn over it (a drawer's handle), or a spot
+/// drawn over the whole of another that it hides (a door before a painting) or, with its rectangle, answers for (an unseen blocker);</item>
 /// <item>nothing else of the scene covers a tappable spot at its centre, and no text is written over one but its own;</item>
 /// <item>every caption fits its box: no word broken over two lines, nothing cut off.</item>
 /// </list>
 /// A tappable spot is a shown raycast target with a pointer handler on it or above it; a target that
-/// covers the whole screen (a story's tap catcher, a cover) is not a spot.
+/// covers the whole screen (a story's tap catcher, a cover) is not a spot, and what lies under it is out of play.
 /// </summary>
 public sealed class SceneLayout
 {
