@@ -23,23 +23,15 @@ public sealed class SceneLayout
     private readonly string _name;
     private readonly List<string> _problems = [];
 
-    private readonly HashSet<string> _internalNames, _skipped;
-
-    private SceneLayout(World world, string name, SceneObject scene, IEnumerable<string> internalNames, IEnumerable<string> skipped)
-    {
-        (_world, _name, _scene) = (world, name, scene);
-        (_internalNames, _skipped) = ([.. internalNames], [.. skipped]);
-    }
+    private SceneLayout(World world, string name, SceneObject scene) => (_world, _name, _scene) = (world, name, scene);
 
     /// <summary>
     /// The problems of the scene <paramref name="name"/> at <paramref name="scene"/>, each naming the scene, the object and its
-    /// rectangle. <paramref name="internalNames"/> (the copy's scene names) are no words to keep whole: a caption that shows one
-    /// fails the room-names rule instead, which gives it a name in words. Objects named in <paramref name="skipped"/> are left out with all they hold.
+    /// rectangle.
     /// </summary>
-    public static IReadOnlyList<string> Check(World world, string name, SceneObject scene, IEnumerable<SceneObject> furniture, IEnumerable<string> internalNames,
-        IEnumerable<string> skipped)
+    public static IReadOnlyList<string> Check(World world, string name, SceneObject scene, IEnumerable<SceneObject> furniture)
     {
-        var layout = new SceneLayout(world, name, scene, internalNames, skipped);
+        var layout = new SceneLayout(world, name, scene);
         var ui = UiSystem.Of(world);
         var metrics = ui.FontMetrics;
         ui.FontMetrics = SansMetrics.Instance;
@@ -57,7 +49,7 @@ public sealed class SceneLayout
 
     private void Run(PlayArea area)
     {
-        var graphics = _scene.GetComponentsInChildren<Graphic>().Where(g => !IsSkipped(g.GameObject)).ToArray();
+        var graphics = _scene.GetComponentsInChildren<Graphic>().ToArray();
         for (int i = 0; i < graphics.Length; i++) _order[graphics[i].GameObject] = i;
         // What lies under a full-screen cover (a close-up panel, a story's tap catcher) is out of play while it shows.
         _from = Array.FindLastIndex(graphics, g => g.RaycastTarget && g.Enabled && g.GameObject.ActiveInHierarchy && DesignBox.Of(g.Transform).Covers(DesignBox.Screen)) + 1;
@@ -78,7 +70,7 @@ public sealed class SceneLayout
         {
             if (CaptionProblem(text) is { } why) Problem(text.GameObject, DesignBox.Of(text.Transform), why);
             // A caption showing an internal name is the room-names rule's; it goes with its name.
-            if (Written(text) is not { } written || _internalNames.Any(n => text.ShownText.Contains(n, StringComparison.Ordinal))) continue;
+            if (Written(text) is not { } written) continue;
             foreach (var spot in spots)
                 if (spot.Box.Overlaps(written) && !text.Transform.IsChildOf(spot.Object.Transform) && !spot.Object.Transform.IsChildOf(text.Transform))
                     Problem(text.GameObject, written, $"the text \"{text.ShownText}\" lies over the tappable spot '{Relative(spot.Object)}' {spot.Box}");
@@ -94,13 +86,6 @@ public sealed class SceneLayout
     // ---- spots ----
 
     private sealed record Spot(SceneObject Object, DesignBox Box);
-
-    private bool IsSkipped(SceneObject obj)
-    {
-        for (var t = obj.Transform; t != null && t.GameObject != _scene; t = t.Parent)
-            if (_skipped.Contains(t.GameObject.Name)) return true;
-        return false;
-    }
 
     /// <summary>Draw order of the scene's graphics, and the first one over the top-most cover.</summary>
     private readonly Dictionary<SceneObject, int> _order = [];
@@ -215,7 +200,7 @@ public sealed class SceneLayout
             return $"the text \"{shown}\" runs out of its box: the line \"{wide.Text}\" is {wide.Bounds.width:0} wide in {width:0}";
         if (text.LineCount < 2) return null;
         foreach (var word in shown.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
-            if (!word.EnumerateRunes().Any(r => FixedAdvanceMetrics.IsWide(r.Value)) && !_internalNames.Contains(word)
+            if (!word.EnumerateRunes().Any(r => FixedAdvanceMetrics.IsWide(r.Value))
                 && !text.Lines.Any(l => l.Text.Contains(word, StringComparison.Ordinal)))
                 return $"the text \"{shown}\" breaks the word \"{word}\" over two lines";
         return null;

@@ -71,9 +71,6 @@ public sealed class SceneLayoutTests : WalkthroughTest
         new(LayoutCopy.Veskaro, "new save", _ => { }, LayoutCopy.Veskaro.Scenes),
     ];
 
-    /// <summary>The panel and pop-up demos of Quellin's and Veskaro's first scenes, which leave the scenes of play for the lock gallery.</summary>
-    private static readonly string[] TestControls = ["Btn_OpenPanel", "Btn_OpenPopA", "Btn_OpenPopB"];
-
     public static TheoryData<string> Rows => new(Table.Select(r => r.Id));
 
     [Theory]
@@ -103,7 +100,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
     }
 
     private IReadOnlyList<string> Check(LayoutCopy copy, string scene) =>
-        SceneLayout.Check(Host.World, copy.Name + " " + scene, copy.Current()!, copy.Furniture(), copy.Scenes, TestControls);
+        SceneLayout.Check(Host.World, copy.Name + " " + scene, copy.Current()!, copy.Furniture());
 
     /// <summary>Taps through the dialogues and picture stories a scene opens with, as a player does before playing it.</summary>
     private void PlayEntry(LayoutCopy copy)
