@@ -30,6 +30,10 @@ public static class BuiltContent
         .Require(VeskaroTables.GameDataPackage, Veskaro.SkipData.Resource, AssetKind.Text, "the Veskaro skip prices")
         .Require(OstrevikTables.GameDataPackage, Ostrevik.GameDataManager.BagItemTable, AssetKind.Text, "the Ostrevik bag-item table")
         .Require(OstrevikTables.GameDataPackage, Ostrevik.SkipData.Resource, AssetKind.Text, "the Ostrevik skip prices")
+        .Require(MirelundTables.GameDataPackage, "BagItem", AssetKind.Text, "the Mirelund bag-item table")
+        .Require(MirelundTables.GameDataPackage, "ChatData", AssetKind.Text, "the Mirelund dialogue paragraphs")
+        .Require(MirelundTables.GameDataPackage, "LanguageText", AssetKind.Text, "the Mirelund language table")
+        .Require(MirelundTables.GameDataPackage, "RoleData", AssetKind.Text, "the Mirelund roles")
         .Require(OstrevikScenes.Package, "UIRoot", AssetKind.Template, "the Ostrevik controller's root canvas"));
 
     /// <summary>A scene template for every member of a built mission manager's enumeration, in the package it opens.</summary>
