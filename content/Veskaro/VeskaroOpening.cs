@@ -107,7 +107,7 @@ public static class VeskaroOpening
     /// <summary>A newspaper off-screen at <paramref name="fromX"/>, showing the English picture until the cut-scene starts; its pictures by language.</summary>
     private static Node Paper(PackageSource package, string name, float fromX, IEnumerable<string> headlines, out Sprite?[] sprites)
     {
-        sprites = [.. Papers.Zip(headlines, (p, headline) => package.Sprite(name + p.Suffix, Filled(Art.Panel(headline, 420, 210), new Color(0.93f, 0.90f, 0.84f))))];
+        sprites = [.. Papers.Zip(headlines, (p, headline) => package.Sprite(name + p.Suffix, Art.Panel(headline, 420, 210)))];
         return Node.Spot(name, fromX, PaperY, 420, 210).Sprite(sprites[ParkStartAnim.Other]!, raycastTarget: false);
     }
 }
