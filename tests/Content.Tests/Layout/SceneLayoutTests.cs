@@ -132,20 +132,33 @@ public sealed class SceneLayoutTests : WalkthroughTest
     private const string QuellinStart = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start";
     private const string GoGame = "PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_Down(Clone)/Panel/Btn_GoGame";
 
-    /// <summary>From the boot into the sub-game's scene to continue: the Quellin title's Start, the list's cell, a download's Go, a title's Start, the dialogues on the way.</summary>
+    /// <summary>The Veskaro opening's cut-scene, and its light switch, which a first play waits for.</summary>
+    private const string VeskaroOpening = "GameRoot/VSK_GameManager/StartCG(Clone)/ParkStartAnim", VeskaroSwitch = VeskaroOpening + "/Switch";
+
+    /// <summary>
+    /// The Veskaro opening as its finger swings beside the light switch: the newspapers, the hall's
+    /// lift and phone, the switch and the finger keep the same rules over the whole screen (no HUD
+    /// or bag shows over a cut-scene).
+    /// </summary>
+    [Fact]
+    public void The_Veskaro_opening_keeps_its_switch_newspapers_and_finger_apart()
+    {
+        var problems = new List<string>();
+        ToCell(LayoutCopy.Veskaro)
+            .Step("wait for the finger at the light switch", () =>
+            {
+                WaitUntil(VeskaroOpening + "/Finger", 20);
+                Play.Wait(1);
+            })
+            .Step("lay the opening out", () => problems.AddRange(SceneLayout.Check(Host.World, "Veskaro opening", SceneObject.Find(VeskaroOpening)!, [])))
+            .Run();
+        Assert.True(problems.Count == 0, $"{problems.Count} layout problems:\n" + string.Join("\n", problems));
+    }
+
+    /// <summary>From the boot into the sub-game's scene to continue: the Quellin title's Start, the list's cell, a download's Go, a title's Start, Veskaro's light switch, the dialogues on the way.</summary>
     private StepScript Enter(LayoutCopy copy)
     {
-        var script = ReadyHub()
-            .Step("wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
-            .Step("wait for the hub's overlay", () => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the overlay has run out", 10))
-            .Step("tap Start", () => Tap(QuellinStart))
-            .Step($"tap the {copy.Name} cell", () =>
-            {
-                string cell = Select + "/View/Content/" + copy.Name;
-                WaitUntil(cell);
-                for (int i = 0; i < 40 && Covered(cell) && SceneObject.Find(Select + "/Btn_Right") is { ActiveInHierarchy: true }; i++) Tap(Select + "/Btn_Right");
-                TapAt(cell, 0, 40);
-            });
+        var script = ToCell(copy);
         if (copy == LayoutCopy.Brasko || copy == LayoutCopy.Ostrevik)
             script = script.Step("wait for the download", () => WaitUntil(GoGame, 30)).Step("hold Go", () => Hold(GoGame, 0.4));
         if (copy == LayoutCopy.Brasko)
@@ -156,6 +169,13 @@ public sealed class SceneLayoutTests : WalkthroughTest
                     Play.Wait(0.5);
                     if (SceneObject.Find(copy.Windows + "/Window_Start(Clone)/MissionSelectPanel/Btn_Play") is { ActiveInHierarchy: true } play) Tap(play.Transform.Path);
                 });
+        if (copy == LayoutCopy.Veskaro)
+            script = script.Step("tap the opening's light switch", () =>
+            {
+                WaitUntil(VeskaroOpening + "/Finger", 20);
+                Play.WaitUntil(() => !Covered(VeskaroSwitch), "the light switch uncovered", 10);
+                Tap(VeskaroSwitch);
+            });
         return script.Step($"wait for a {copy.Name} scene", () => Play.WaitUntil(() =>
         {
             if (copy.Current() is { ActiveInHierarchy: true }) return true;
@@ -164,4 +184,17 @@ public sealed class SceneLayoutTests : WalkthroughTest
             return false;
         }, "a scene", 40));
     }
+
+    /// <summary>The boot, the Quellin title's Start and the sub-game's cell of the list.</summary>
+    private StepScript ToCell(LayoutCopy copy) => ReadyHub()
+        .Step("wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
+        .Step("wait for the hub's overlay", () => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the overlay has run out", 10))
+        .Step("tap Start", () => Tap(QuellinStart))
+        .Step($"tap the {copy.Name} cell", () =>
+        {
+            string cell = Select + "/View/Content/" + copy.Name;
+            WaitUntil(cell);
+            for (int i = 0; i < 40 && Covered(cell) && SceneObject.Find(Select + "/Btn_Right") is { ActiveInHierarchy: true }; i++) Tap(Select + "/Btn_Right");
+            TapAt(cell, 0, 40);
+        });
 }

@@ -325,6 +325,14 @@ public sealed partial class HubBootTests : HostTest, IDisposable
         }
     }
 
+    /// <summary>Veskaro's opening on a first play waits for a tap on its light switch.</summary>
+    private void TapOpeningSwitch(string root)
+    {
+        string lightSwitch = "GameRoot/" + root + "/StartCG(Clone)/ParkStartAnim/Switch";
+        Assert.True(Host.RunUntil(() => Shows(lightSwitch) && OverlayDone(), 1800), "the opening's light switch, uncovered");
+        Host.Ui().Tap(lightSwitch);
+    }
+
     [Fact]
     public void Every_game_of_the_list_launches_from_its_cell_downloading_where_it_must_and_leads_back_to_the_list()
     {
@@ -347,6 +355,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"));
             }
             if (cell == "Ostrevik") script.Step("play Ostrevik's first-start intro through", () => PlayOstrevikIntro(root));
+            if (cell == "Veskaro") script.Step("tap the light switch of Veskaro's opening", () => TapOpeningSwitch(root));
             var (screen, isIt, back) = Entered(cell, root);
             script.Until(cell + "'s screen shows and the overlay has run out", () => Shows(screen) && OverlayDone(), 600)
                 .Check("it is " + cell + "'s, alone under the game root", () => isIt() && Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))
