@@ -8,7 +8,7 @@ namespace Game02;
 /// the gold, marks the row bought, saves it, closes and opens the step-by-step viewer on it.
 /// While it is open the banner shows, and closing it lets the HUD's countdown run again.
 /// </summary>
-public class Window_Tips : WindowBase
+public class Window_Tips : WindowBase, IGoldLabelWindow
 {
     public const string PriceText = "105", CancelText = "202", NoTipText = "212";
 
@@ -97,4 +97,9 @@ public class Window_Tips : WindowBase
     }
 
     public void updatTipImageStr() { }
+
+    void IGoldLabelWindow.ShowGold(int gold)
+    {
+        if (GameObject.ActiveInHierarchy && m_GoldText != null) m_GoldText.Content = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

@@ -20,7 +20,6 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private protected override MiddleCanvasProfile Profile => Settings;
 
     /// <summary>The floating message; with <paramref name="restart"/> it rises and fades from the bottom again, without only the text changes.</summary>
-    public void ShowFloatingText(string text, bool restart) => ShowFloating(text, restart);
 
     private protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
 

@@ -7,7 +7,7 @@ namespace Scrpts.Game01;
 /// turns off), the language row, rating and more-games buttons that only sound, and in its
 /// in-game row Home, which leaves for the hub. While it is open the scene counts as covered.
 /// </summary>
-public class Window_Setting : WindowBase
+public class Window_Setting : WindowBase, ISettingsWindow
 {
     /// <summary>The knob's off position.</summary>
     public const float KnobOffX = 55f;
@@ -22,6 +22,8 @@ public class Window_Setting : WindowBase
     public Transform? m_LanguageBgTrans;
     public Transform? m_SoundBtnTrans;
     public SceneObject? m_HorizontalGo;
+
+    SceneObject? ISettingsWindow.InGameRow => m_HorizontalGo;
     public SceneObject? m_MoreGameGo;
 
     /// <summary>The language code the texts were last written for.</summary>

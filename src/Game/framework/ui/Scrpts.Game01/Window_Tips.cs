@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// it bought and its large picture opens. Rows are pooled: a mission with fewer hints hides the
 /// surplus, and reopening in the same mission leaves the rows as they were.
 /// </summary>
-public class Window_Tips : WindowBase
+public class Window_Tips : WindowBase, IGoldLabelWindow
 {
     public const string PriceTable = "TipConsume";
     public const string TitleText = "126";
@@ -163,5 +163,10 @@ public class Window_Tips : WindowBase
         PlayButtonSound();
         if (m_TipPanel != null) m_TipPanel.SetActive(false);
         if (m_SelectionPanel != null) m_SelectionPanel.SetActive(true);
+    }
+
+    void IGoldLabelWindow.ShowGold(int gold)
+    {
+        if (GameObject.ActiveInHierarchy && m_GoldCountText != null) m_GoldCountText.Content = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

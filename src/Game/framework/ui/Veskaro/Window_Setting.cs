@@ -9,7 +9,7 @@ namespace Veskaro;
 /// its in-game row, Home, which leaves for the hub. The collection row shows in place of the
 /// normal row, without its language button.
 /// </summary>
-public class Window_Setting : WindowBase
+public class Window_Setting : WindowBase, ISettingsWindow
 {
     public const string SoundButton = "BtnSound", LanguageButton = "BtnLanguage";
 
@@ -23,6 +23,8 @@ public class Window_Setting : WindowBase
     public Transform? m_LanguageBgTrans;
     public Transform? m_SoundBtnTrans;
     public SceneObject? m_HorizontalGo;
+
+    SceneObject? ISettingsWindow.InGameRow => m_HorizontalGo;
     public SceneObject? m_MoreGameGo;
     public SceneObject? m_LikeGo;
 

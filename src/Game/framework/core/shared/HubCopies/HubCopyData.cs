@@ -75,6 +75,10 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     /// <summary>Item keys in the bag; empty before a mission was opened.</summary>
     public static List<string> m_BagData => Data.Bag.Items ?? [];
 
+    /// <summary>The loaded mission's file and its bag file, as the copy's services read them.</summary>
+    public static MissionFile MissionSave => Data.Mission;
+    public static BagFile BagSave => Data.Bag;
+
     /// <summary>The hint table with its bought marks; null when neither a saved copy nor the content table exists.</summary>
     public static TTip? tipData { get => Data.Tips; set => Data.Tips = value; }
 

@@ -7,7 +7,7 @@ using Engine;
 /// (the last one on top) shown through the root canvas's pop layer, and bag close-ups built by
 /// name on first use. Everything a copy does differently is its <see cref="Rules"/>.
 /// </summary>
-public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> : Behaviour, IBagMissions, IPopStack
+public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop, TCanvas> : Behaviour, IMiddleMissions
     where TName : struct, Enum
     where TScene : Behaviour, IMissionScene<TName>
     where TPop : Behaviour, IMissionPop
@@ -98,6 +98,13 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     {
         if (template == null) return;
         lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template.Name, template);
+    }
+
+    int? IMiddleMissions.CurrentMission => m_MissionNow != null ? Convert.ToInt32(m_MissionNow.MissionName, System.Globalization.CultureInfo.InvariantCulture) : null;
+
+    void IBagMissions.OpenMission(string name)
+    {
+        if (Enum.TryParse<TName>(name, out var mission) && Enum.IsDefined(mission)) OpenMission(mission);
     }
 
     /// <summary>The generic opening: record, cover, close the current scene, the rules' report, build and open.</summary>
