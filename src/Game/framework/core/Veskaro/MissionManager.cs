@@ -171,7 +171,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         EngineLog.Info("统计完成章节" + (chapter - 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void ChapterOver(MissionName Name) { }
 
     /// <summary>Starts the scene's music; where its chapter keeps the music playing, nothing.</summary>

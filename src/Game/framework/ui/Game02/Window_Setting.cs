@@ -76,7 +76,7 @@ public class Window_Setting : WindowBase, ISettingsWindow
         PlayButtonSound();
     }
 
-    /// <summary>Does nothing: the language follows the device.</summary>
+    [KeptForTemplates("The template binds the language button; the language follows the device.")]
     [Bindable]
     public void Btn_LanguageClick() { }
 

@@ -123,7 +123,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
         return found;
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void RefreshTotalGold() { }
 
     /// <summary>The settings button: the settings window, without a sound.</summary>

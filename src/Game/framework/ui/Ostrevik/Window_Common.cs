@@ -63,10 +63,10 @@ public class Window_Common : WindowBase, IHudWindow
 
     public void RefreshToalGold() => HudGold.Show(m_GoldText, GameDataManager.Gold);
 
-    /// <summary>Nothing in this copy.</summary>
+    [KeptForTemplates("The other copies' HUDs do something here; this one does nothing.")]
     public void RefreshName(Behaviour scene) { }
 
-    /// <summary>Nothing in this copy.</summary>
+    [KeptForTemplates("The other copies' HUDs do something here; this one does nothing.")]
     public void RefreshLanguageText() { }
 
     // ---- offers ----

@@ -122,7 +122,7 @@ public class Window_Common : WindowBase, IHudWindow
     public void RefreshName(MissionBase mission) =>
         m_MissionNameID = ((int)mission.m_MissionName + MissionNameId).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Nothing in this copy.</summary>
+    [KeptForTemplates("The other copies' HUDs do something here; this one does nothing.")]
     public void RefreshLanguageText() { }
 
     // ---- offers ----

@@ -211,7 +211,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
             if (text != null) text.RestText();
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void RefreshTotalGold() { }
 
     /// <summary>The settings button: the button sound, then the settings window.</summary>

@@ -118,7 +118,7 @@ public class Window_Setting : WindowBase, ISettingsWindow
         if (image != null) image.Sprite = m_soundSprite[entry];
     }
 
-    /// <summary>Does nothing: the language follows the device.</summary>
+    [KeptForTemplates("The template binds the language button; the language follows the device.")]
     [Bindable]
     public void Btn_LanguageClick() { }
 

@@ -396,7 +396,7 @@ public class Window_Start : WindowBase
 
     public void Btn_MissionNext(int value) { }
 
-    /// <summary>Does nothing: this title has no opening animation, and <paramref name="call"/> is not run.</summary>
+    [KeptForTemplates("Other code calls it; this title has no opening animation, and the callback is not run.")]
     public void ShowStartAnim(Action? call) { }
 
     public void TouchGif() { }
