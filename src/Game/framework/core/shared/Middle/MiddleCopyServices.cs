@@ -18,13 +18,13 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     // ---- what the copy names ----
 
     /// <summary>The loaded mission's save file.</summary>
-    protected abstract MissionFile MissionSave { get; }
+    protected abstract IMissionSave MissionSave { get; }
 
     /// <summary>The loaded mission's bag file.</summary>
     protected abstract BagFile BagSave { get; }
 
-    /// <summary>The copy's settings file.</summary>
-    protected abstract SettingsFile SettingsSave { get; }
+    /// <summary>The copy's settings file; null where the copy keeps its settings as a record of its own.</summary>
+    protected abstract SettingsFile? SettingsSave { get; }
 
     /// <summary>The window manager; null while there is none.</summary>
     protected abstract WindowRegistry<TWindowName, TWindow>? Windows { get; }
@@ -91,7 +91,7 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public void SaveValue(string key, string value) => MissionSave.SetValue(key, value);
 
-    public bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
+    public bool Setting(string key, bool fallback) => SettingsSave is { } settings ? settings.GetBool(key, fallback) : fallback;
 
     // ---- gold ----
 
