@@ -13,4 +13,7 @@ public sealed class CSInfo
 
     /// <summary>The story step of the combination; -1 for none.</summary>
     public int m_Step = -1;
+
+    /// <summary>The result as a bag item: its record from the bag-item table, else (after the table's error line) a plain item of that name without pictures.</summary>
+    public ItemInfo ToItemInfo() => CopyServices.Shared.ItemInfo(m_CombiName) ?? new ItemInfo(m_CombiName, ItemType.Normal);
 }
