@@ -21,6 +21,7 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public bool IsFlag(string name) => Flags(name);
     public void SaveFlag(string name) { }
     public int ReadNumber(string key, int fallback) => fallback;
+    public string ReadText(string key, string fallback) => fallback;
     public void SaveValue(string key, string value) { }
     public bool Setting(string key, bool fallback) => fallback;
     public int AdCount { get; set; }

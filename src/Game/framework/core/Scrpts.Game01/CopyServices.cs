@@ -8,7 +8,7 @@ namespace Scrpts.Game01;
 /// run on the SDK's runner, a dialogue starts whether watched or not, and its settings window
 /// opens with the in-game row.
 /// </summary>
-public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
 {
     public static CopyServices Shared { get; } = new();
 

@@ -8,7 +8,7 @@ namespace Veskaro;
 /// guide and input cover, the current chapter's pictures, the scenes that hear of a compound and
 /// the first scene's pointing finger.
 /// </summary>
-public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
 {
     /// <summary>Radius of the bag's click guide, in canvas units.</summary>
     public const float GuideRadius = 40f;

@@ -15,12 +15,6 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     private CopyServices() { }
 
-    /// <summary>The bag file while there is no save data: nothing loaded, so it holds nothing and stores nothing.</summary>
-    private static readonly BagFile NoBag = new(FileManager.Files, _ => { });
-
-    protected override IMissionSave MissionSave { get; } = new MissionValues();
-    protected override BagFile BagSave => SaveData != null ? SaveData.BagSave : NoBag;
-    protected override SettingsFile? SettingsSave => null;
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override SoundManagerBase<SoundName>? Sounds => SoundManager.Instance;
     protected override IMiddleCanvas? Canvas => null;
@@ -82,6 +76,59 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     // ---- the middle services ----
 
+    // The save data: whole-number mission values (a flag is done at exactly 1) and the bag list.
+
+    public override bool IsFlag(string name)
+    {
+        var data = SaveData;
+        return data != null && data.GetOpreationData(name);
+    }
+
+    public override void SaveFlag(string name)
+    {
+        var data = SaveData;
+        if (data != null) data.SaveOperationData(name);
+    }
+
+    public override int ReadNumber(string key, int fallback)
+    {
+        var data = SaveData;
+        return data != null ? data.GetMissionData(key, fallback) : fallback;
+    }
+
+    /// <summary>The value as its decimal text; <paramref name="fallback"/> while absent.</summary>
+    public override string ReadText(string key, string fallback)
+    {
+        var data = SaveData;
+        return data != null && data.m_MissionDic.TryGetValue(key, out int value) ? value.ToString(CultureInfo.InvariantCulture) : fallback;
+    }
+
+    /// <summary>Stores a whole number; the values are whole numbers, so any other text is refused with a warning.</summary>
+    public override void SaveValue(string key, string value)
+    {
+        var data = SaveData;
+        if (data == null) return;
+        if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)) data.SaveMissionData(key, number);
+        else EngineLog.Warning("The Tolvann mission value " + key + " takes whole numbers only; \"" + value + "\" is not stored.");
+    }
+
+    /// <summary>The settings are a record of named members, not keys: every key reads as its default.</summary>
+    public override bool Setting(string key, bool fallback) => fallback;
+
+    public override IReadOnlyList<string> SavedItems => SaveData != null ? SaveData.m_BagData : [];
+
+    public override void SaveGot(string name)
+    {
+        var data = SaveData;
+        if (data != null) data.SaveGetBagData(name);
+    }
+
+    public override void SaveUsed(string name)
+    {
+        var data = SaveData;
+        if (data != null) data.SaveUseBagData(name);
+    }
+
     public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
 
     public override int AdCount
@@ -120,37 +167,4 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     public override bool StartChat(string id, Action? finished, bool save) => false;
 
     protected override SoundName SoundOf(BagSound sound) => SoundName.effect_button;
-
-    /// <summary>The mission values of the live save data as the shared cores read them: a flag is done at exactly 1.</summary>
-    private sealed class MissionValues : IMissionSave
-    {
-        private static GameDataManager? Data => Shared.SaveData;
-
-        public bool IsDone(string key)
-        {
-            var data = Data;
-            return data != null && data.GetOpreationData(key);
-        }
-
-        public void MarkDone(string key)
-        {
-            var data = Data;
-            if (data != null) data.SaveOperationData(key);
-        }
-
-        public int GetInt(string key, int defaultValue)
-        {
-            var data = Data;
-            return data != null ? data.GetMissionData(key, defaultValue) : defaultValue;
-        }
-
-        /// <summary>Stores a whole number; the values are whole numbers, so any other text is refused with a warning.</summary>
-        public void SetValue(string key, string value)
-        {
-            var data = Data;
-            if (data == null) return;
-            if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)) data.SaveMissionData(key, number);
-            else EngineLog.Warning("The Tolvann mission value " + key + " takes whole numbers only; \"" + value + "\" is not stored.");
-        }
-    }
 }

@@ -3,9 +3,6 @@ namespace tolvann;
 /// <summary>The current bag: the list of item keys in the file <see cref="m_BagFileName"/>.</summary>
 public partial class GameDataManager
 {
-    /// <summary>The bag file, for the services of the shared cores.</summary>
-    public BagFile BagSave => _bag;
-
     /// <summary>Reads the list of the current bag file.</summary>
     public void InitBagData() => _bag.Load(m_BagFileName);
 

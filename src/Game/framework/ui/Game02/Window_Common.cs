@@ -236,8 +236,7 @@ public class Window_Common : WindowBase, IHudWindow
     public void Btn_Home()
     {
         PlayButtonSound();
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
+        CopyServices.Shared.BackToStart();
         Close();
         if (NeedTime && IsStartTimer)
         {

@@ -97,7 +97,7 @@ public class Window_Setting : WindowBase, ISettingsWindow
     public override void Btn_CloseWindow()
     {
         base.Btn_CloseWindow();
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }
 }

@@ -43,7 +43,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
         base.Close();
         var adverts = AdManager.Instance;
         if (adverts != null) adverts.HideBannerAd();
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }
 
@@ -65,8 +65,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
         int price = showTipsInfo?.useGold ?? 0;
         if (GameDataManager.Gold < price)
         {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
+            CopyServices.Shared.ShowGoldNotEnough();
             return;
         }
         GameDataManager.Gold -= price;

@@ -99,9 +99,5 @@ public class Window_Setting : WindowBase, ISettingsWindow
     [Bindable]
     public void Btn_Home() => SettingsButtons.Home(PlayButtonSound, LeavePlay, Close);
 
-    private static void LeavePlay()
-    {
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
-    }
+    private static void LeavePlay() => CopyServices.Shared.BackToStart();
 }

@@ -79,8 +79,7 @@ public class Window_Common : WindowBase, IHudWindow
         if (soundTimer > 0f) soundTimer -= dt;
         else
         {
-            var sound = SoundManager.Instance;
-            if (sound != null) sound.PlayEffect(SoundName.randomMusic);
+            CopyServices.Shared.PlayEffect(SoundName.randomMusic);
             soundTimer = SoundSeconds;
         }
         IdleFinger(dt);

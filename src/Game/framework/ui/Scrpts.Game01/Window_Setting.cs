@@ -33,7 +33,7 @@ public class Window_Setting : WindowBase, ISettingsWindow
 
     private KnobSwitch? _knob;
 
-    public static Window_Setting? OpenWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+    public static Window_Setting? OpenWindow() => CopyServices.Shared.OpenWindow<Window_Setting>(WindowName.Window_Setting);
 
     /// <summary>The base, the mask over the whole screen, the switch built ("ON", or "OFF" with the knob at its off position).</summary>
     public override void Init(WindowName Name)
@@ -53,7 +53,7 @@ public class Window_Setting : WindowBase, ISettingsWindow
     public void RefreshLanguage()
     {
         if (!TitleLanguage.Refresh(ref m_NowLanguage, GameDataManager.Language, WriteTexts)) return;
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.RefreshLanguageText();
     }
 

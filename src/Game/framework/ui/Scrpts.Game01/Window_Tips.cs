@@ -134,7 +134,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
         }
         var prices = m_NowMission >= 0 && m_NowMission < m_TipConsumeInfo.Count ? m_TipConsumeInfo[m_NowMission] : null;
         if (prices == null || index >= prices.m_TipConsumes.Length) return;
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowUseGoldConfirm(prices.m_TipConsumes[index], () => UseGoldCallBack(index));
     }
 

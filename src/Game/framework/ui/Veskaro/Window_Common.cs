@@ -90,15 +90,11 @@ public class Window_Common : WindowBase, IHudWindow
 
     private MiddleHud Core => _core ??= new MiddleHud(Profile, PlayButtonSound);
 
-    public static Window_Common? OpenWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Common>(WindowName.Window_Common);
+    public static Window_Common? OpenWindow() => CopyServices.Shared.OpenWindow<Window_Common>(WindowName.Window_Common);
 
-    public static Window_Common? GetWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<Window_Common>(WindowName.Window_Common);
+    public static Window_Common? GetWindow() => CopyServices.Shared.GetWindow<Window_Common>(WindowName.Window_Common);
 
-    public static void CloseWindow()
-    {
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.CloseWindow(WindowName.Window_Common);
-    }
+    public static void CloseWindow() => CopyServices.Shared.CloseWindow(WindowName.Window_Common);
 
     protected override void Awake() => HudGold.Listen(this, RefreshToalGold);
 
@@ -212,7 +208,7 @@ public class Window_Common : WindowBase, IHudWindow
         var missions = MissionManager.Instance;
         if (missions != null) missions.OpenMission((MissionName)(GameDataManager.ActiveRoleLastMission));
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
-        var bag = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Bag>(WindowName.Window_Bag);
+        var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;
         bag.Clear();
         bag.ResetBagInfo();
@@ -263,7 +259,7 @@ public class Window_Common : WindowBase, IHudWindow
     {
         PlayButtonSound();
         if (string.IsNullOrEmpty(m_gamePlayInfo)) return;
-        var help = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
+        var help = CopyServices.Shared.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
         if (help != null) help.ShowContent(m_gamePlayInfo);
     }
 

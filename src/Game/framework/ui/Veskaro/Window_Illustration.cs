@@ -60,10 +60,7 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 
     /// <summary>Bound to the skip control: the message box asks, and Yes closes the cut scene.</summary>
     [Bindable]
-    public virtual void SkipWindows()
-    {
-        CopyServices.Shared.OpenBox()?.ShowSkipIllustration(Close);
-    }
+    public virtual void SkipWindows() => CopyServices.Shared.OpenBox()?.ShowSkipIllustration(Close);
 
     public void SetCompleteAction(Action action) => m_completeAction = action;
 

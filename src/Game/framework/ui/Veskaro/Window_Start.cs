@@ -282,8 +282,7 @@ public class Window_Start : WindowBase
         if (box == null) return;
         box.DeleteChapter(() =>
         {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop("927");
+            CopyServices.Shared.ShowTop("927");
             DeleteChapter();
         });
     }
@@ -424,8 +423,7 @@ public class Window_Start : WindowBase
 
     private static Window_CW? OpenBox()
     {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        return CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
     }
 
     private static void SetBlocker(bool on)

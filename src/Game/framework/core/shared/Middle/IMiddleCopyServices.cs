@@ -22,6 +22,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>A whole number of the mission save; the default when absent, empty or not a number.</summary>
     int ReadNumber(string key, int fallback);
 
+    /// <summary>A text value of the mission save; the default when absent.</summary>
+    string ReadText(string key, string fallback);
+
     /// <summary>Stores a text value in the mission save; the mission file is rewritten at once.</summary>
     void SaveValue(string key, string value);
 

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine;
 
 /// <summary>
-/// <see cref="IMiddleCopyServices{TItem}"/> written once over what a copy names: its save files,
+/// <see cref="IMiddleCopyServices{TItem}"/> written once over what a copy names: its save data,
 /// item table, window manager, sound manager, root canvas, HUD, routines, mission manager,
 /// language texts and dialogue start. A copy's <c>CopyServices</c> derives from this and only
 /// names its singletons; the null checks of those singletons are made here. What only some copies
@@ -16,15 +16,6 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     where TSoundName : struct, Enum
 {
     // ---- what the copy names ----
-
-    /// <summary>The loaded mission's save file.</summary>
-    protected abstract IMissionSave MissionSave { get; }
-
-    /// <summary>The loaded mission's bag file.</summary>
-    protected abstract BagFile BagSave { get; }
-
-    /// <summary>The copy's settings file; null where the copy keeps its settings as a record of its own.</summary>
-    protected abstract SettingsFile? SettingsSave { get; }
 
     /// <summary>The window manager; null while there is none.</summary>
     protected abstract WindowRegistry<TWindowName, TWindow>? Windows { get; }
@@ -83,15 +74,17 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     // ---- save data and flags ----
 
-    public bool IsFlag(string name) => MissionSave.IsDone(name);
+    public abstract bool IsFlag(string name);
 
-    public void SaveFlag(string name) => MissionSave.MarkDone(name);
+    public abstract void SaveFlag(string name);
 
-    public int ReadNumber(string key, int fallback) => MissionSave.GetInt(key, fallback);
+    public abstract int ReadNumber(string key, int fallback);
 
-    public void SaveValue(string key, string value) => MissionSave.SetValue(key, value);
+    public abstract string ReadText(string key, string fallback);
 
-    public bool Setting(string key, bool fallback) => SettingsSave is { } settings ? settings.GetBool(key, fallback) : fallback;
+    public abstract void SaveValue(string key, string value);
+
+    public abstract bool Setting(string key, bool fallback);
 
     // ---- gold ----
 
@@ -117,11 +110,11 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     // ---- bag data ----
 
-    public IReadOnlyList<string> SavedItems => BagSave.Items ?? [];
+    public abstract IReadOnlyList<string> SavedItems { get; }
 
-    public virtual void SaveGot(string name) => BagSave.Add(name);
+    public abstract void SaveGot(string name);
 
-    public virtual void SaveUsed(string name) => BagSave.RemoveFirst(name);
+    public abstract void SaveUsed(string name);
 
     public ILockBag? LockBag()
     {

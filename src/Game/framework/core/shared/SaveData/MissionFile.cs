@@ -8,7 +8,7 @@ using Game.Sdk.Helpers;
 /// its value is exactly "1". Before the first <see cref="Load"/> there is no dictionary: reads give
 /// not done or the default, and writes store nothing (the copy's hooks still run).
 /// </summary>
-public sealed class MissionFile(SaveFileStore files, Action<string> notice, string damagedMessage = MissionFile.DamagedMessage) : IMissionSave
+public sealed class MissionFile(SaveFileStore files, Action<string> notice, string damagedMessage = MissionFile.DamagedMessage)
 {
     /// <summary>Message of a damaged mission file.</summary>
     public const string DamagedMessage = "关卡存档损坏！";

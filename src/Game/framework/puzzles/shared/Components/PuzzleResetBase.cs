@@ -2,36 +2,12 @@ using Engine;
 
 /// <summary>
 /// A copy's <c>ComponentReset</c>, written once: offers the free reset beside a puzzle (see
-/// <see cref="OfferCore"/>) on the root canvas's or the HUD's button; each press resets the puzzle.
+/// <see cref="PuzzleOfferBase{TLock}"/>) on the root canvas's or the HUD's button; each press resets the puzzle.
 /// What the copies do differently is their <see cref="PuzzleOfferRules"/>.
 /// </summary>
-public abstract class PuzzleResetBase<TLock> : Behaviour where TLock : Behaviour, ILockPop
+public abstract class PuzzleResetBase<TLock> : PuzzleOfferBase<TLock> where TLock : Behaviour, ILockPop
 {
-    /// <summary>The puzzle this resets.</summary>
-    public TLock? m_Lock;
-
-    /// <summary>The flag that must be saved before the button shows; empty: none.</summary>
-    public string m_NeedPreOperation = "";
-
-    protected abstract PuzzleOfferRules Rules { get; }
-
-    /// <summary>The root canvas's button rather than the HUD's.</summary>
-    protected virtual bool OnCanvas => false;
-
-    protected override void OnEnable() => Check();
-
-    protected override void OnDisable()
-    {
-        if (m_Lock != null) OfferCore.Withdraw(m_NeedPreOperation, Side(m_Lock));
-    }
-
-    /// <summary>The offer check.</summary>
-    protected void Check()
-    {
-        if (m_Lock != null) OfferCore.Check(this, m_NeedPreOperation, Side(m_Lock));
-    }
-
-    private OfferSide Side(TLock puzzle)
+    private protected override OfferSide Side(TLock puzzle)
     {
         var rules = Rules;
         var services = rules.Services;

@@ -2,40 +2,16 @@ using Engine;
 
 /// <summary>
 /// A copy's <c>ComponentSkip</c>, written once: offers the gold-priced skip beside a puzzle (see
-/// <see cref="OfferCore"/>) on the root canvas's or the HUD's button, at the skip table's price
+/// <see cref="PuzzleOfferBase{TLock}"/>) on the root canvas's or the HUD's button, at the skip table's price
 /// where the copy has one (read at every offer), else at the template's. What the copies do
 /// differently is their <see cref="PuzzleOfferRules"/>.
 /// </summary>
-public abstract class PuzzleSkipBase<TLock> : Behaviour where TLock : Behaviour, ILockPop
+public abstract class PuzzleSkipBase<TLock> : PuzzleOfferBase<TLock> where TLock : Behaviour, ILockPop
 {
-    /// <summary>The puzzle this skips: its flag is also its key in the skip table.</summary>
-    public TLock? m_Lock;
-
-    /// <summary>The flag that must be saved before the button shows; empty: none.</summary>
-    public string m_NeedPreOperation = "";
-
     /// <summary>The gold price.</summary>
     public int m_Num = 1;
 
-    protected abstract PuzzleOfferRules Rules { get; }
-
-    /// <summary>The root canvas's button rather than the HUD's.</summary>
-    protected virtual bool OnCanvas => false;
-
-    protected override void OnEnable() => Check();
-
-    protected override void OnDisable()
-    {
-        if (m_Lock != null) OfferCore.Withdraw(m_NeedPreOperation, Side(m_Lock));
-    }
-
-    /// <summary>The offer check.</summary>
-    protected void Check()
-    {
-        if (m_Lock != null) OfferCore.Check(this, m_NeedPreOperation, Side(m_Lock));
-    }
-
-    private OfferSide Side(TLock puzzle)
+    private protected override OfferSide Side(TLock puzzle)
     {
         var rules = Rules;
         var services = rules.Services;
