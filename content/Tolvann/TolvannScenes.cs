@@ -40,12 +40,8 @@ public static class TolvannScenes
     }
 
     /// <summary>A scene's root with its script <typeparamref name="T"/>, its painted background and its title, the place's name.</summary>
-    public static Node Room<T>(PackageSource package, MissionName name, out T scene) where T : MissionBase, new()
-    {
-        var root = Node.Make(name.ToString()).Stretch().With(out scene);
-        var background = Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("", Palette(name), (int)name + 1)), raycastTarget: false);
-        return root.Add(background, RoomTitle.Of(TolvannRooms.Names[name].Name));
-    }
+    public static Node Room<T>(PackageSource package, MissionName name, out T scene) where T : MissionBase, new() =>
+        PaintedRoom.Of(package, name.ToString(), Palette(name), (int)name + 1, TolvannRooms.Names[name].Name, out scene);
 
     /// <summary>The first versions (even values below 10) and the single scenes in Tolvann's palette; the rainy second versions (odd values below 10) under a darker sky.</summary>
     private static ScenePalette Palette(MissionName name) =>
