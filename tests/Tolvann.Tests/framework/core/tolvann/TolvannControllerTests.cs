@@ -5,7 +5,7 @@ using Tv = global::tolvann;
 
 namespace Game.Tests.Framework.Core.Tolvann;
 
-/// <summary>The Tolvann controller: moving without saving, the scripted chapter changes, the rewarded advert's music hook and the game speed.</summary>
+/// <summary>The Tolvann controller: moving without saving, the scripted chapter changes, a mission list entry, the rewarded advert's music hook and the game speed.</summary>
 public sealed class TolvannControllerTests : TolvannRoute
 {
     private static string Value(Tv.MissionName scene) => ((int)scene).ToString(CultureInfo.InvariantCulture);
@@ -126,6 +126,35 @@ public sealed class TolvannControllerTests : TolvannRoute
             .Step("the root goes", () => EngineObject.Destroy(SceneObject.Find(Root)))
             .Wait("a frame", 0.02)
             .Check("the other action stays", () => AdManager.OnRewardClose == other, true)
+            .Run();
+    }
+
+    [Fact]
+    public void A_mission_list_entry_locks_while_the_flag_named_after_its_scene_is_set_and_starts_its_scene()
+    {
+        Tv.MissionItem? entry = null;
+        SceneObject? mark = null;
+        Enter(Download())
+            .Step("an entry for the farmyard", () =>
+            {
+                entry = new SceneObject("Entry").AddComponent<Tv.MissionItem>();
+                entry.m_MissionImage = new SceneObject("Picture").AddComponent<Image>();
+                entry.m_Text = new SceneObject("Name").AddComponent<Text>();
+                mark = new SceneObject("Locked");
+                entry.m_LockedGo = mark;
+                entry.Init(new Tv.MissionInfo(Tv.MissionName.Mission3, null));
+            })
+            .Check("open: no lock mark, the picture takes touches", () => (mark!.ActiveSelf, entry!.m_MissionImage!.RaycastTarget), (false, true))
+            .Step("the flag named after the scene", () =>
+            {
+                Data.SaveOperationData(nameof(Tv.MissionName.Mission3));
+                entry!.Refresh();
+            })
+            .Check("locked: the mark shows, the picture takes no touches", () => (mark!.ActiveSelf, entry!.m_MissionImage!.RaycastTarget), (true, false))
+            .Step("the entry's click handler", () => entry!.Btn_ItemClick())
+            .Step("wait for the farmyard", () => Play.WaitUntil(() => Current == Tv.MissionName.Mission3, "the farmyard", 5))
+            .Check("the button sound played", () => Effects.Contains(nameof(Tv.SoundName.effect_button)), true)
+            .Check("no error lines", NoErrors)
             .Run();
     }
 
