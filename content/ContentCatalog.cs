@@ -45,6 +45,7 @@ public static class ContentCatalog
         VeskaroWindows.Build(set);
         BagWindows.Build(set);
         OstrevikTables.Build(set);
+        MirelundTables.Build(set);
         OstrevikScenes.Build(set);
         EndingScenes.Build(set);
         CellScene.Build(set);

@@ -34,7 +34,7 @@ public static class ExtraOperationRoom
             return op;
         }
 
-        room.Entry.m_StartItems = R.StartItems;
+        room.Entry.m_StartItems = [.. R.StartItems];
         var shelf = Spot(R.Shelf, -180, 130).With<OperationGetOne>(out var shelfOp);
         shelfOp.m_OperationName = R.Flag(R.Shelf);
         shelfOp.m_GetItemNames = [R.Coin];

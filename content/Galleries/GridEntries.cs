@@ -111,7 +111,7 @@ public static class GridEntries
         var pieces = new List<Transform>();
         for (int n = 1; n <= 4; n++)
         {
-            int cell = Array.IndexOf(ChessStart, n);
+            int cell = ChessStart.IndexOf(n);
             var at = GridMath.Cell(ChessOrigin, ChessStep, ChessColumns, cell);
             var piece = Node.Spot("Piece" + n, at.x, at.y, 56, 56).Sprite(Kit(package).PlatePicture, raycastTarget: false)
                 .Add(Dark(Node.Make("Label").Stretch().Label(n.ToString(System.Globalization.CultureInfo.InvariantCulture), 34)));
@@ -165,12 +165,12 @@ public static class GridEntries
     /// <paramref name="origin"/>) with a wall on each side it does not open ("U", "D", "L", "R"
     /// of its openings), the goal marked and cells with no opening dark.
     /// </summary>
-    internal static Node MazeBoard(PackageSource package, string[] openings, int columns, int goal, Vector2 origin, float cell)
+    internal static Node MazeBoard(PackageSource package, IReadOnlyList<string> openings, int columns, int goal, Vector2 origin, float cell)
     {
         var board = Node.Make("Board").Stretch();
         var wall = new Color(0.15f, 0.12f, 0.10f);
         const float Bar = 6;
-        for (int c = 0; c < openings.Length; c++)
+        for (int c = 0; c < openings.Count; c++)
         {
             var at = GridMath.Cell(origin, new Vector2(cell, cell), columns, c);
             string open = openings[c];
@@ -188,7 +188,7 @@ public static class GridEntries
     }
 
     /// <summary>The maze puzzle's token, cells, goal and placement as <see cref="MazeBoard"/> draws them; it starts on cell 0.</summary>
-    internal static void FillMaze(MazeLock maze, Image token, string[] openings, int columns, int goal, Vector2 origin, float cell)
+    internal static void FillMaze(MazeLock maze, Image token, IReadOnlyList<string> openings, int columns, int goal, Vector2 origin, float cell)
     {
         maze.m_ItemImage = token;
         maze.m_MazeInfos = [.. openings.Select(open => new MazePointInfo { m_CanMove = [open.Contains('U'), open.Contains('D'), open.Contains('L'), open.Contains('R')] })];

@@ -302,7 +302,7 @@ public static class VeskaroLockEntries
             for (int w = 0; w < 2; w++)
             {
                 var (x, angle, tint) = pairs[p][w];
-                bool lit = Veskaro.ConnectorRows.Wires(UpStart, DownStart) == p;
+                bool lit = Veskaro.ConnectorRows.Wires([.. UpStart], [.. DownStart]) == p;
                 float length = angle == 0 ? Top - Bottom : (Top - Bottom) / MathF.Cos(angle * MathF.PI / 180f);
                 var wire = Plain(package, "Wire" + (2 * p + w), x, (Top + Bottom) / 2, 8, length, tint.WithAlpha(lit ? 1f : 0f)).Turned(angle);
                 entry.Pop.Add(wire);

@@ -28,6 +28,10 @@ public static class LanguageRows
         return PlainJson.Serialize(new Dictionary<string, object?> { [rootField] = list });
     }
 
+    /// <summary>A row of the newest generation's columns (ID, Ch, En, Ja, Ch_TW), or of a row kind built on it, every language column the English line alone.</summary>
+    public static T FourColumn<T>(string id, string text) where T : Mirelund.LanguageInfo, new() =>
+        new() { ID = id, Ch = text, En = text, Ja = text, Ch_TW = text };
+
     /// <summary>A plain-row table: { "Infos": [ { "Texts": [id, col1 … col7, extra …] }, … ] }; column c is language code c.</summary>
     public static string Plain(IEnumerable<(string Id, string Text)> rows, Func<string, IEnumerable<string>>? extraColumns = null)
     {

@@ -197,6 +197,11 @@ public static class LanguagePackages
         var quellinItems = ItemNames(BagTables.Quellin.Select(i => i.Name));
         Rows(set.Package("px_gamedata"), [.. Framework, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. QuellinHintNames.Keys, .. quellinItems.Keys, .. Scrpts.Game01.QuellinRoad.SpeakerNames.Keys, .. Scrpts.Game01.QuellinRoad.Texts.Keys, .. Scrpts.Game01.QuellinRoad.HallTexts.Keys], [.. Chats, .. QuellinScenes.ChatLines],
             LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).Concat(Scrpts.Game01.QuellinRoad.HallTexts).ToDictionary(StringComparer.Ordinal));
+        // Mirelund: four columns, each the English line alone.
+        set.Package(MirelundTables.GameDataPackage).Text("LanguageText", Corvane.Core.JsonUtil.ToJson(new Mirelund.Config_LanguageData
+        {
+            languageText = [.. Lines(MirelundTables.Texts.Keys, MirelundTables.Texts).Select(line => LanguageRows.FourColumn<Mirelund.LanguageInfo>(line.Id, line.Text))],
+        }));
     }
 
     /// <summary>The shown name of each bag item, under its key; the lock gallery's items keep the gallery's names.</summary>

@@ -18,8 +18,8 @@ public static class OstrevikScenes
     /// <summary>Where the doors stand: clear of the bag column along the right edge.</summary>
     private const float DoorX = 290;
 
-    /// <summary>The first door's height and the step down to the next; six doors fit under the HUD strip.</summary>
-    private const float DoorTop = 170, DoorStep = 88;
+    /// <summary>The first door's height and the step down to the next: below the scene's title, five doors fit above the bottom edge.</summary>
+    private const float DoorTop = 120, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the labelled placeholder.</summary>
     public static readonly MissionName[] Built = [MissionName.MissionInlet, MissionName.MissionRoom, MissionName.MissionClinic, MissionName.MissionDiningRoom, MissionName.MissionWorkshop, .. PassageScenes.Names, MonitorScene.Mission, MissionName.MissionBrigRoom, SuperintendentScene.Mission, PlaygroundScene.Mission];

@@ -67,15 +67,15 @@ internal static partial class QuellinChain
     private static string Arrows(int steps) => steps.ToString(System.Globalization.CultureInfo.InvariantCulture) + "↻";
 
     /// <summary>Digit strips 0 to 9 in windows, one per column of the key.</summary>
-    private static void Slider(QuellinChainKit c, Node pop, LockSliderText slider, string flag, int[] key)
+    private static void Slider(QuellinChainKit c, Node pop, LockSliderText slider, string flag, IReadOnlyList<int> key)
     {
         const float space = 60;
         slider.m_Lock.m_OpreationName = flag;
         var strips = new List<Transform>();
         var windows = new List<Image>();
-        for (int w = 0; w < key.Length; w++)
+        for (int w = 0; w < key.Count; w++)
         {
-            var window = c.Trigger(pop, "Window" + w, "", (w - (key.Length - 1) / 2f) * 120, 10, 90, space, c.Sprite("PxSliderWindow", Art.Plain(new Color(0.95f, 0.93f, 0.85f), 90, 60))).With<RectMask>();
+            var window = c.Trigger(pop, "Window" + w, "", (w - (key.Count - 1) / 2f) * 120, 10, 90, space, c.Sprite("PxSliderWindow", Art.Plain(new Color(0.95f, 0.93f, 0.85f), 90, 60))).With<RectMask>();
             var strip = Node.Spot("Strip", 0, 0, 90, space);
             for (int d = 0; d < 10; d++)
             {

@@ -86,7 +86,7 @@ internal sealed class QuellinTapGames(Func<string, Func<SpritePlaceholder>, Spri
         for (int p = 0; p < M8Game2Move.PlaceCount; p++)
         {
             var at = map + (QuellinRoad.JoinedTiles.Place(p) - QuellinRoad.JoinedTiles.At) * scale;
-            int tileThere = Array.IndexOf(M8Game2Move.TargetPlaces, p);
+            int tileThere = M8Game2Move.TargetPlaces.IndexOf(p);
             var cell = Picture("Map" + Number(p), at.x, at.y, size * scale + 6, size * scale + 6, mini);
             if (tileThere >= 0) cell.Add(Node.Make("Label").Stretch().Label(Number(tileThere), 18));
             pop.Add(cell);

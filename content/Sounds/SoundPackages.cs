@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 
 namespace GameContent;
@@ -20,7 +21,16 @@ public static class SoundPackages
         Add(set, "tv_sounds", Enum.GetNames<tolvann.SoundName>());
         Add(set, "kwpt_sounds", Enum.GetNames<KWPT.SoundName>());
         Add(set, "zfq7_sounds", ZFQ7.SoundManager.ClipNames);
+        Add(set, "dv_sounds", [.. Enum.GetNames<Mirelund.SoundName>(), .. MirelundEffects]);
+        foreach (var name in MirelundTracks) set.Package("dv_sounds").Music(name);
     }
+
+    /// <summary>The effects Mirelund's code plays by clip name.</summary>
+    public static readonly ImmutableArray<string> MirelundEffects =
+        ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine"];
+
+    /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
+    public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1"];
 
     /// <summary>True for the names that are played as music.</summary>
     public static bool IsMusic(string name) => name.Contains("bg", StringComparison.OrdinalIgnoreCase);

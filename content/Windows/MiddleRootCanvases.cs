@@ -128,7 +128,8 @@ public static class MiddleRootCanvases
         var (root, canvas, parts) = Common<TCanvas>(package);
         var guide = Guide<Game.Guide, Game.GuideStep>(package, out var guideLogic);
         var hint = Node.Spot("FingerInterval", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_GuideHint", Art.Spot("Hint", 80, 80)), raycastTarget: false);
-        hint.Get<Image>().Color = Color.Clear;
+        // Faded out in white, so it fades in in its picture's own colours.
+        hint.Get<Image>().Color = Color.White.WithAlpha(0f);
         guide.Add(hint);
         guideLogic.fingerInterval = hint.Transform;
         parts.Overlays.Add(guide);
@@ -210,8 +211,9 @@ public static class MiddleRootCanvases
             .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
             .Add(floatingText);
 
+        // Unlabelled: the same cover blocks taps half-transparent over cut-scenes, where no loading text may show through.
         var black = Node.Spot("LoadingBg", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
-            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle, Label = "Please wait" }),
+            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle }),
                 raycastTarget: false);
         var sign = Node.Spot("LoadingSign", 490, -240, 96, 96)
             .Sprite(package.Sprite("UIRoot_LoadingSign", new SpritePlaceholder { Width = 96, Height = 96, Color = new Color(0.85f, 0.88f, 0.92f), Shape = PlaceholderShape.Ellipse, Label = "Loading" }),

@@ -3,15 +3,15 @@ using Engine;
 namespace Game.Tests.Sdk.Platform;
 
 /// <summary>
-/// A test bridge "on a device": the runtime-Android flag forced on and the maker's helper class
+/// A test bridge "on a device": the bridge marked as a device's and the maker's helper class
 /// answering what a test registers. The calls the SDK makes are read back by method name.
 /// </summary>
 public sealed class DeviceBridge
 {
     public DeviceBridge(World world)
     {
-        C_SDK.Platform.IsRuntimeAndroid = true;
         Bridge = AndroidBridge.Of(world);
+        Bridge.OnDevice = true;
     }
 
     public AndroidBridge Bridge { get; }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Engine.Desktop;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Engine.Desktop;
 public static class FontSearch
 {
     /// <summary>Fonts with Chinese and Japanese glyphs, in order of preference.</summary>
-    public static readonly string[] CjkCandidates =
+    public static readonly ImmutableArray<string> CjkCandidates =
     [
         "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf",
         "/usr/share/fonts-droid-fallback/truetype/DroidSansFallback.ttf",
@@ -29,7 +31,7 @@ public static class FontSearch
     ];
 
     /// <summary>Latin fonts (letters, digits and "✓"), in order of preference.</summary>
-    public static readonly string[] LatinCandidates =
+    public static readonly ImmutableArray<string> LatinCandidates =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans.ttf",

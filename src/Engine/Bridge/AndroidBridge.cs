@@ -35,6 +35,12 @@ public sealed class AndroidBridge
     /// <summary>The current world's bridge.</summary>
     public static AndroidBridge Current => Of(World.Require());
 
+    /// <summary>
+    /// A device's Java layer stands behind the bridge: false on the desktop, where the registered
+    /// stand-ins answer as off a device; a host that stands for a device switches it on.
+    /// </summary>
+    public bool OnDevice { get; set; }
+
     /// <summary>Registers (or replaces) the stand-in of a static method.</summary>
     public void Register(string className, string method, StaticMethod body)
     {

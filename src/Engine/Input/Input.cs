@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>The current world's device input, for game code.</summary>
 public static class Input
 {
+    static Input() => StaticState.OnReset(() => MultiTouchEnabled = true);
+
     private static InputState State => World.Require().Input;
 
     public static bool GetKey(Key key) => State.GetKey(key);

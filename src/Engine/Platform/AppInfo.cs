@@ -21,7 +21,9 @@ public sealed class AppInfo(World world)
     private string _clipboard = "";
 
     public RuntimePlatform Platform => RuntimePlatform.Android;
-    public bool IsEditor => false;
+    /// <summary>Running inside the authoring tools: never in the program; a host that stands for the tools switches it on.</summary>
+    public bool IsEditor { get; set; }
+
     public bool IsPlaying => true;
     public bool IsMobilePlatform => true;
 

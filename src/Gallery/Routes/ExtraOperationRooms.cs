@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 /// <summary>
 /// The route of the lock gallery's room of extra scene spots ("--gallery Veskaro.ExtraOperations"):
 /// its spots' flags ("Gallery_" + label), items, texts and paragraphs, read by its builder and by
@@ -18,10 +20,10 @@ public static class ExtraOperationRooms
     /// <summary>Items: the two keys and the claw the room starts with (given once), the coin of the shelf, the waste of the bin, the guard's note.</summary>
     public const string KeyA = "Gallery_KeyA", KeyB = "Gallery_KeyB", Claw = "Gallery_Claw", Waste = "Gallery_Waste", Note = "Gallery_Note", Coin = "Gallery_Coin";
 
-    public static readonly string[] Items = [KeyA, KeyB, Claw, Waste, Note];
+    public static readonly ImmutableArray<string> Items = [KeyA, KeyB, Claw, Waste, Note];
 
     /// <summary>What the bag holds when the room is first entered.</summary>
-    public static readonly string[] StartItems = [KeyA, KeyB, Claw];
+    public static readonly ImmutableArray<string> StartItems = [KeyA, KeyB, Claw];
 
     /// <summary>Paragraphs: the guard's talk, the talk button's, and the note close-up's two openings (the second once the lever is done).</summary>
     public const string TalkChat = "Gallery_Talk", SayChat = "Gallery_Say", PlotA = "Gallery_PlotA", PlotB = "Gallery_PlotB";

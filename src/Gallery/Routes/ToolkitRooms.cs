@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 /// <summary>
 /// The route of the toolkit gallery's rooms ("--gallery NAME", package "toolkitgallery"): the
 /// names of their spots, flags, items, texts and dialogues, read by the rooms' builders and by
@@ -99,7 +101,7 @@ public static class ToolkitRooms
         /// </summary>
         public const string PoliceLock = "VkPoliceLock", PoliceLockChat = "4307";
 
-        public static readonly int[] PoliceLockKey = [3, 1, 4];
+        public static readonly ImmutableArray<int> PoliceLockKey = [3, 1, 4];
     }
 
     /// <summary>The English texts of the rooms' text ids.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using System.Globalization;
 using Engine;
@@ -14,7 +15,7 @@ public sealed class EffectsGalleryDriver : Behaviour
 {
     public const float Cycle = 10f, HoleStep = 1.5f, ShakeEvery = 2f, DrunkOff = 4f, CrossFadeAt = 6f;
 
-    public static readonly Color[] ViewColors = [new(0.26f, 0.3f, 0.36f), new(0.42f, 0.28f, 0.32f)];
+    public static readonly ImmutableArray<Color> ViewColors = [new(0.26f, 0.3f, 0.36f), new(0.42f, 0.28f, 0.32f)];
 
     public GuideHole? Hole;
     public Vector2[] HoleTargets = [];

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using System.Globalization;
 using C_SDK;
@@ -15,7 +16,7 @@ namespace Game;
 public class GameManager : LiveInstance<GameManager>
 {
     /// <summary>The start packages, loaded in this order.</summary>
-    public static readonly AssetBundleNames[] StartBundles =
+    public static readonly ImmutableArray<AssetBundleNames> StartBundles =
         [AssetBundleNames.starttextures, AssetBundleNames.startprefabs, AssetBundleNames.startsounds, AssetBundleNames.startgamedatas];
 
     public const string UIRootName = "UIRoot";

@@ -14,7 +14,7 @@ public class SoundPackagesTests
         ("wd_sounds", Enum.GetNames<Game02.SoundName>(), "the Brasko sound manager"),
         ("px_sounds", Enum.GetNames<Scrpts.Game01.SoundName>(), "the Quellin sound manager"),
         ("kwpt_sounds", Enum.GetNames<KWPT.SoundName>(), "the KWPT sound manager"),
-        ("zfq7_sounds", ZFQ7.SoundManager.ClipNames, "the ZFQ7 sound manager"),
+        ("zfq7_sounds", [.. ZFQ7.SoundManager.ClipNames], "the ZFQ7 sound manager"),
     ];
 
     [Fact]

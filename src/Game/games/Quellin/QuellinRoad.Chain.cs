@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Scrpts.Game01;
 
 /// <summary>
@@ -27,7 +29,7 @@ public static partial class QuellinRoad
         public const string Bridge = "WoodenBridge";
 
         /// <summary>The stars tapped in turn, one per picture change (star 2 never counts).</summary>
-        public static readonly int[] StarTaps = [0, 4, 3, 0, 1];
+        public static readonly ImmutableArray<int> StarTaps = [0, 4, 3, 0, 1];
     }
 
     public static class M4
@@ -44,14 +46,14 @@ public static partial class QuellinRoad
         public const int DiskSteps = 8;
 
         /// <summary>The disks' key, drawn as arrows on the mural.</summary>
-        public static readonly int[] DiskKey = [2, 5, 1, 6];
+        public static readonly ImmutableArray<int> DiskKey = [2, 5, 1, 6];
 
         public const string CoffinPop = "M5Coffin", GetNecklace = "GetM5Necklace", Necklace = "M5Necklace";
         public const string BoxPop = "M5Box3", Box = "LockM5Box3", GetOrgan23 = "GetM5Organ23";
-        public static readonly int[] BoxKey = [3, 1, 4];
+        public static readonly ImmutableArray<int> BoxKey = [3, 1, 4];
         public const string PhonographPop = "M5Phonograph", PhonographKey = "1001", GetOrgan4 = "GetM5Organ4";
         public const string OrganPop = "M5Organ", Organ = LockSetSameNameItem.Flag;
-        public static readonly string[] Organs = LockSetSameNameItem.Pieces;
+        public static readonly ImmutableArray<string> Organs = LockSetSameNameItem.Pieces;
     }
 
     public static class M6
@@ -68,9 +70,9 @@ public static partial class QuellinRoad
         public const string RightLock = "RightLock", GetSaltpetre = "GetM7Sltpeter", Saltpetre = "M7Sltpeter";
 
         /// <summary>The left lock's three tiles of three looks: they start at 0 0 0; the mural shows the key.</summary>
-        public static readonly int[] TileKey = [2, 0, 1];
+        public static readonly ImmutableArray<int> TileKey = [2, 0, 1];
         public const int TileLooks = 3;
-        public static readonly int[] RightKey = [7, 2];
+        public static readonly ImmutableArray<int> RightKey = [7, 2];
 
         public const string Threshold = "Threshold", Charcoal = "M7Charcoal";
         public const string ShoesPop = "M7Shoes", GetRecipe = "GetM7Scrip", Recipe = "M7Scrip", RecipeClue = "2 sulphur, 3 saltpetre, 4 charcoal, then the match";
@@ -85,7 +87,7 @@ public static partial class QuellinRoad
         public const string Book = "M9Book", Pages = "Pages";
         public const string BoardPop = "M9Board", Board = "SetM9Board", BoardFailText = "2103";
         public const string Gap = "Putboard", ToBedroom = "ToM4", BedroomPop = "M9Bedroom";
-        public static readonly string[] Props = M9SetItem.Props;
+        public static readonly ImmutableArray<string> Props = M9SetItem.Props;
     }
 
     /// <summary>The chain's items in the order the player finds them, with their big pictures' clues (type 2) where they have one.</summary>
@@ -101,7 +103,7 @@ public static partial class QuellinRoad
     public sealed record ChainHint(int Id, string Flag, int Price, string Answer);
 
     /// <summary>The chain's hints, 1002 upward in the order of play.</summary>
-    public static readonly ChainHint[] ChainHints =
+    public static readonly ImmutableArray<ChainHint> ChainHints =
     [
         new(1002, BreakFence, 1, "Select the shovel and tap the fence"),
         new(1003, M3.GetMatch, 1, "The hut by the river holds a board, a crank and matches"),

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -37,7 +38,7 @@ public static partial class QuellinRoad
 
         public const int Exit = 99;
 
-        public static readonly Node[] Nodes =
+        public static readonly ImmutableArray<Node> Nodes =
         [
             new(0, 3, Right: 1, Up: 6),
             new(1, 3, Right: 2, Left: 0, Up: 9, Down: Exit),
@@ -63,7 +64,7 @@ public static partial class QuellinRoad
         /// <summary>A gate: its name on the pictures, its list and slot on the lock, the node it sits on, its start state.</summary>
         public sealed record Gate(string Name, bool SecondKind, int Slot, int Node, bool Open);
 
-        public static readonly Gate[] Gates =
+        public static readonly ImmutableArray<Gate> Gates =
         [
             new("A", false, 0, 1, Open: true),
             new("B", false, 1, 12, Open: false),
@@ -75,7 +76,7 @@ public static partial class QuellinRoad
         public static readonly (string Gate, int From, int To)[] Levers = [("A", 9, 15), ("B", 3, 4), ("C", 5, 12), ("D", 13, 14)];
 
         /// <summary>The shortest way out, as the buttons are pressed.</summary>
-        public static readonly GearGame.Way[] Solution =
+        public static readonly ImmutableArray<GearGame.Way> Solution =
         [
             GearGame.Way.Right, GearGame.Way.Right, GearGame.Way.Right, GearGame.Way.Right, GearGame.Way.Up, GearGame.Way.Up,
             GearGame.Way.Left, GearGame.Way.Left, GearGame.Way.Down, GearGame.Way.Left, GearGame.Way.Down, GearGame.Way.Down,
@@ -123,7 +124,7 @@ public static partial class QuellinRoad
         public sealed record Bar(int Column, int Row, int Width, int Height, int Move);
 
         /// <summary>Bar 0 is the target.</summary>
-        public static readonly Bar[] Bars =
+        public static readonly ImmutableArray<Bar> Bars =
         [
             new(0, 2, 2, 1, 0),
             new(2, 1, 1, 2, 1),
@@ -156,7 +157,7 @@ public static partial class QuellinRoad
         public sealed record Piece(int Column, int Row, LaserType Dir, bool Slides = false, int SolvedRow = -1, bool Receiver = false);
 
         /// <summary>The triggers in order: 0, 7, 10, 16 and 17 are the sliders.</summary>
-        public static readonly Piece[] Pieces =
+        public static readonly ImmutableArray<Piece> Pieces =
         [
             new(6, 1, LaserType.Left, Slides: true, SolvedRow: 5),
             new(3, 2, LaserType.Receive, Receiver: true),

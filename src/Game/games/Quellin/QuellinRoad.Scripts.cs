@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Scrpts.Game01;
 
 /// <summary>
@@ -10,7 +12,7 @@ public static partial class QuellinRoad
     public sealed record NoticeSpot(MissionName Mission, string Name, string Handler, string Label, string Text);
 
     /// <summary>The notice spots, each in row 2 of its room (clear of the chain's spots).</summary>
-    public static readonly NoticeSpot[] NoticeSpots =
+    public static readonly ImmutableArray<NoticeSpot> NoticeSpots =
     [
         new(MissionName.Mission1, "Wheel", nameof(M1ShowTop.M1BtnTop), "Wrecked wheel", "2005"),
         new(MissionName.Mission1, "RoadSign", nameof(M1ShowTop.M1BtnTop2), "Road sign", "2023"),

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -24,7 +25,7 @@ public static partial class QuellinRoad
         public const string Flag = LockLightOn.SolvedFlag;
         public const float Step = 56, Size = 50;
 
-        public static readonly int[] Solution = [0, 4, 7, 30];
+        public static readonly ImmutableArray<int> Solution = [0, 4, 7, 30];
 
         /// <summary>The grid's middle in the close-up.</summary>
         public static readonly Vector2 At = new(-80, -30);
@@ -40,7 +41,7 @@ public static partial class QuellinRoad
         public const string Flag = M8Game2Move.SolvedFlag;
         public const float Radius = 170, PlaceSize = 84, TileSize = 70;
 
-        public static readonly int[] Solution = [1, 2, 1, 4, 5, 6, 4, 3, 5, 6, 4, 3];
+        public static readonly ImmutableArray<int> Solution = [1, 2, 1, 4, 5, 6, 4, 3, 5, 6, 4, 3];
 
         public static readonly Vector2 At = new(-100, -30);
 
@@ -66,7 +67,7 @@ public static partial class QuellinRoad
         public const int Size = 4;
         public const float Step = 76;
 
-        public static readonly int[] Solution = [12, 10, 3, 12, 4, 14];
+        public static readonly ImmutableArray<int> Solution = [12, 10, 3, 12, 4, 14];
 
         public static readonly Vector2 At = new(-90, -40);
 
@@ -99,7 +100,7 @@ public static partial class QuellinRoad
         public const float MapCell = 24;
 
         /// <summary>The target, row by row, as pictures A (0), B (2) and C (5).</summary>
-        public static readonly char[] Target = [.. "AABABCCAACCBABAA"];
+        public static readonly ImmutableArray<char> Target = [.. "AABABCCAACCBABAA"];
     }
 
     /// <summary>Mini-game 8: six tiles of a numbered picture in 2 x 3 slots; tile i belongs in slot i.</summary>
@@ -109,8 +110,8 @@ public static partial class QuellinRoad
         public const int Columns = 3, Rows = 2;
         public const float Slot = 120;
 
-        public static readonly int[] Start = [3, 0, 4, 1, 5, 2];
-        public static readonly int[] Target = [0, 1, 2, 3, 4, 5];
+        public static readonly ImmutableArray<int> Start = [3, 0, 4, 1, 5, 2];
+        public static readonly ImmutableArray<int> Target = [0, 1, 2, 3, 4, 5];
 
         /// <summary>The four swaps that solve it, as tile pairs tapped.</summary>
         public static readonly (int First, int Second)[] Solution = [(0, 1), (1, 3), (2, 4), (2, 5)];

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Engine;
 
@@ -25,7 +26,7 @@ public static partial class QuellinRoad
 
     public sealed record Dialogue(string Id, Line[] Lines);
 
-    public static readonly Dialogue[] Dialogues =
+    public static readonly ImmutableArray<Dialogue> Dialogues =
     [
         Chat("1", (Hero, "The road goes on and on. Nearly there."), (Nobody, "The car skids on the wet bend.")),
         Chat("2", (Hero, "My head... The car rolled over. I have to get out of here.")),
@@ -78,7 +79,8 @@ public static partial class QuellinRoad
     /// <summary>Mission 1's fence: broken with the shovel (kept); without it the top text <see cref="FenceFailText"/>.</summary>
     public const string BreakFence = "BreakM1Fence", FenceFailText = "2005";
 
-    public static readonly Vector2 FenceSpot = new(365, 40);
+    /// <summary>The middle of the fence (both halves and the broken one), clear of the bag column.</summary>
+    public static readonly Vector2 FenceSpot = new(225, 40);
 
     /// <summary>Mission 1's badges: the green one in the car, the purple one in the trunk.</summary>
     public const string GreenBadge = "M1GreenBadge", PurpleBadge = "M1PurpleBadge", GetGreenBadge = "GetM1GreenBadge", GetPurpleBadge = "GetM1PurpleBadge";
@@ -92,7 +94,7 @@ public static partial class QuellinRoad
     public static readonly Vector2 CliffSpot = new(-300, 60);
 
     /// <summary>The five story panels' texts, by text id ("2027" is the car's photo).</summary>
-    public static readonly string[] Stories =
+    public static readonly ImmutableArray<string> Stories =
     [
         "A photo of the family: the same hills behind them, years ago.",
         "A carving on the cliff: a figure crossing a river.",

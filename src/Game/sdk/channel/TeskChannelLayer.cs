@@ -4,7 +4,7 @@
 /// </summary>
 public static class TeskChannelLayer
 {
-    static TeskChannelLayer() => C_SDK.SdkStatics.Register(() => Manager = null);
+    static TeskChannelLayer() => Engine.StaticState.OnReset(() => Manager = null);
 
     public static ITeskChannel? Manager { get; set; }
 }

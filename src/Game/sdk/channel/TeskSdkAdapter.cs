@@ -17,7 +17,7 @@ public sealed class TeskSdkAdapter : IAdInterface, IAnalytics
     /// <summary>Not read.</summary>
     public static bool isLoadReward;
 
-    static TeskSdkAdapter() => SdkStatics.Register(() => { Adapter = null; isLoadReward = false; });
+    static TeskSdkAdapter() => Engine.StaticState.OnReset(() => { Adapter = null; isLoadReward = false; });
 
     private TeskSdkAdapter() { }
 

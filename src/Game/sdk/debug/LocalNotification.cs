@@ -4,7 +4,7 @@
 /// </summary>
 public static class LocalNotification
 {
-    static LocalNotification() => C_SDK.SdkStatics.Register(() => OnNotificationClick = null);
+    static LocalNotification() => Engine.StaticState.OnReset(() => OnNotificationClick = null);
 
     /// <summary>Called with the id of the notification the player tapped.</summary>
     public static Action<string>? OnNotificationClick { get; set; }

@@ -27,7 +27,7 @@ public sealed partial class CSDK : Behaviour
     /// <summary>Set when the class is first used; nothing reads it.</summary>
     public static bool IsShowSplashAd;
 
-    static CSDK() => SdkStatics.Register(() =>
+    static CSDK() => StaticState.OnReset(() =>
     {
         m_Instance = null;
         _classReady = false;

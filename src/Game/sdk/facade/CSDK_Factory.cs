@@ -7,7 +7,7 @@ public static class CSDK_Factory
     /// <summary>The no-network alert has been shown in this run (never reset during a run).</summary>
     public static bool alertIsShow;
 
-    static CSDK_Factory() => SdkStatics.Register(() => alertIsShow = false);
+    static CSDK_Factory() => StaticState.OnReset(() => alertIsShow = false);
 
     private sealed record AlertTexts(string Title, string Message, string Button);
 

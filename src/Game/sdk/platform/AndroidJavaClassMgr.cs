@@ -22,7 +22,7 @@ public sealed class AndroidJavaClassMgr
 
     private static AndroidJavaClassMgr? m_Instance;
 
-    static AndroidJavaClassMgr() => C_SDK.SdkStatics.Register(() => m_Instance = null);
+    static AndroidJavaClassMgr() => StaticState.OnReset(() => m_Instance = null);
 
     private object? currentActivity;
     private bool _hasAppUtils;

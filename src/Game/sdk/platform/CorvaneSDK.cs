@@ -11,7 +11,7 @@ public sealed class CorvaneSDK : Behaviour
     private static CorvaneSDK? m_Instance;
     private static bool _classReady;
 
-    static CorvaneSDK() => C_SDK.SdkStatics.Register(() => { m_Instance = null; _classReady = false; });
+    static CorvaneSDK() => StaticState.OnReset(() => { m_Instance = null; _classReady = false; });
 
     public Canvas? m_RootCanvas;
     public bool m_IsInitAd = true;

@@ -26,6 +26,8 @@ public static class GameContentTypes
 
     private static Prefetched? _prefetched;
 
+    static GameContentTypes() => StaticState.OnReset(() => _prefetched = null);
+
     /// <summary>Starts collecting the types on a worker now, for the next world that installs them (the window's start).</summary>
     public static void Prefetch(params Assembly[] more) =>
         Interlocked.CompareExchange(ref _prefetched, new Prefetched(more, Task.Run(() => Create(more))), null);

@@ -11,7 +11,7 @@ public sealed class NativeCallBack : Behaviour
 {
     public const string ObjectName = "NativeCallBack";
 
-    static NativeCallBack() => SdkStatics.Register(() => Instance = null);
+    static NativeCallBack() => StaticState.OnReset(() => Instance = null);
 
     public static NativeCallBack? Instance { get; private set; }
 

@@ -22,7 +22,7 @@ public partial class AdManager : Corvane.Core.MonoSingleton<AdManager>
     /// <summary>Run after every rewarded-video and interstitial close.</summary>
     public static Action? OnAdClose;
 
-    static AdManager() => SdkStatics.Register(() => OnRewardClose = OnAdClose = null);
+    static AdManager() => StaticState.OnReset(() => OnRewardClose = OnAdClose = null);
 
     /// <summary>Outcome actions waiting for the next frame, oldest first.</summary>
     private readonly Queue<Action> callbackQueue = new();

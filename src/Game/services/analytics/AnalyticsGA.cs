@@ -11,7 +11,7 @@ public static class AnalyticsGA
     /// <summary>The registered sinks; never shrinks during a run.</summary>
     public static List<IAnalytics> regList = [];
 
-    static AnalyticsGA() => SdkStatics.Register(() => regList = []);
+    static AnalyticsGA() => Engine.StaticState.OnReset(() => regList = []);
 
     /// <summary>The key under which <see cref="Event"/> sends its value.</summary>
     public const string ValueKey = "触发条件";

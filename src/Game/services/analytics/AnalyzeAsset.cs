@@ -34,7 +34,7 @@ public sealed class AnalyzeAsset : ISettingsSecrets
     public static AnalyzeAsset? m_config;
     public static bool isGet;
 
-    static AnalyzeAsset() => SdkStatics.Register(() =>
+    static AnalyzeAsset() => Engine.StaticState.OnReset(() =>
     {
         m_config = null;
         isGet = false;

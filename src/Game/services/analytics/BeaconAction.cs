@@ -12,7 +12,7 @@ public static class BeaconAction
     /// <summary>True once the service has been started; no code path of this build starts it.</summary>
     public static bool m_isInit;
 
-    static BeaconAction() => SdkStatics.Register(() => m_isInit = false);
+    static BeaconAction() => Engine.StaticState.OnReset(() => m_isInit = false);
 
     public static void Init()
     {

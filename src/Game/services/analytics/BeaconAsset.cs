@@ -20,7 +20,7 @@ public sealed class BeaconAsset
     public static BeaconAsset? m_config;
     public static bool isGet;
 
-    static BeaconAsset() => SdkStatics.Register(() =>
+    static BeaconAsset() => Engine.StaticState.OnReset(() =>
     {
         m_config = null;
         isGet = false;

@@ -81,7 +81,7 @@ public sealed class GridLockGalleryTests : LockGalleryTest
         "LockChessMoveBase" => Entry.StartsWith("Scrpts.", StringComparison.Ordinal)
             // Quellin places by target number, which cannot match the board (see the closing note).
             ? Placed("Piece1").AnchoredPosition == GridMath.ByNumber(new Vector2(-170, -20), new Vector2(80, 80), 3, 1)
-            : Enumerable.Range(1, 4).All(n => Placed("Piece" + n).AnchoredPosition == Placed(GridGalleryBoards.Cell(Array.IndexOf(GridGalleryBoards.ChessKey, n))).AnchoredPosition),
+            : Enumerable.Range(1, 4).All(n => Placed("Piece" + n).AnchoredPosition == Placed(GridGalleryBoards.Cell(GridGalleryBoards.ChessKey.IndexOf(n))).AnchoredPosition),
         "LockMazeBase" => Placed("Token").AnchoredPosition == Placed("Board/" + GridGalleryBoards.Cell(GridGalleryBoards.MazeGoal)).AnchoredPosition
             && Component<Image>(Part("Token")).Color.a == 1f,
         "LockMoveBase" => Enumerable.Range(0, 3).All(i => Placed("Slider" + (i + 1)).AnchoredPosition.y == -150 + GridGalleryBoards.NotchStep * GridGalleryBoards.MoveKey[i]),

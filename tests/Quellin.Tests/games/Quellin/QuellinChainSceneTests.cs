@@ -67,7 +67,7 @@ public sealed class QuellinChainSceneTests : QuellinRoute
     [Fact]
     public void The_rock_fails_on_a_tenth_powder_and_keeps_everything_then_blasts_on_the_recipe()
     {
-        string[] powders = M7MakeExplosive.Powders;
+        string[] powders = [.. M7MakeExplosive.Powders];
         string place = Pops + "/" + M7.RockPop + "/SetIcon";
         var script = InMission(MissionName.Mission7, ["13"], [.. powders, QuellinRoad.Match, M7.Recipe]);
         script = OpenIn(script, MissionName.Mission7, M7.RockPop)

@@ -121,9 +121,9 @@ public abstract partial class QuellinRoute
         Close(Take(OpenIn(script, mission, pop), Pop(pop), operation, items), pop);
 
     /// <summary>Taps control <paramref name="prefix"/> + i as often as <paramref name="times"/>[i] says, each tap's move given <paramref name="settle"/> seconds.</summary>
-    private StepScript TapTimes(StepScript script, string prefix, int[] times, double settle)
+    private StepScript TapTimes(StepScript script, string prefix, IReadOnlyList<int> times, double settle)
     {
-        for (int i = 0; i < times.Length; i++)
+        for (int i = 0; i < times.Count; i++)
             for (int t = 0; t < times[i]; t++)
             {
                 string control = prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);

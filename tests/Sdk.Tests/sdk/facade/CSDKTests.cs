@@ -188,7 +188,7 @@ public class CSDKTests : HostTest
         Assert.Empty(Host.World.App.OpenedUrls);
         Assert.Contains("ShowWeb (no web view off a device): https://www.example.com/terms", Host.Log.Texts);
 
-        C_SDK.Platform.IsEditor = true;
+        Host.World.App.IsEditor = true;
         sdk.ShowWeb("https://www.example.com/terms");
         Assert.Equal(["https://www.example.com/terms"], Host.World.App.OpenedUrls);
     }

@@ -182,10 +182,10 @@ public sealed class HttpRequestTests : IDisposable
     [Fact]
     public void A_host_that_cannot_be_resolved_gives_code_minus_one_with_the_message_and_logs_nothing()
     {
-        HttpRequest.HandlerFactory = () => new SocketsHttpHandler
+        BlockingHttpHandler.Install(Host.World, () => new SocketsHttpHandler
         {
             ConnectCallback = (_, _) => throw new SocketException((int)SocketError.HostNotFound),
-        };
+        });
         int lines = Host.Log.Entries.Count;
 
         var result = HttpRequest.GetWebRequest("http://nowhere.test/x");

@@ -63,14 +63,14 @@ public class LoomTests : HostTest
         try
         {
             foreach (var gate in gates) Loom.RunAsync(() => gate.Wait());
-            Loom.Sleep = ms =>
+            PoolWait.Install(Host.World, ms =>
             {
                 sleeps.Add(ms);
                 Assert.False(ninthRan.IsSet);
                 if (sleeps.Count < 3) return;
                 gates[0].Set();
                 SpinWait.SpinUntil(() => Volatile.Read(ref Loom.numThreads) < Loom.maxThreads, TimeSpan.FromSeconds(10));
-            };
+            });
 
             Loom.RunAsync(ninthRan.Set);
 

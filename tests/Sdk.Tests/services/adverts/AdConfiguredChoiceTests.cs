@@ -13,7 +13,8 @@ public class AdConfiguredChoiceTests : HostTest
     {
         Log.ForceOpenLog = true;
         GetServerTime.NTPServerTime = 1_772_000_000;
-        AdRandomCtr.DrawSeam = _ => 1; // the first entry, strictly inside its range
+        // Every draw falls strictly inside its list's first entry: r 1 of 20, 5 of 110.
+        DrawMoments.MoveTo(Host.Clock, draw => draw(20) == 1 && draw(110) == 5);
     }
 
     private void Register(params ADTYPE[] types)
@@ -83,7 +84,7 @@ public class AdConfiguredChoiceTests : HostTest
     {
         Configure("A_TSK", "A_TSK");
         Register(ADTYPE.A_TSK);
-        AdRandomCtr.DrawSeam = total => total == 20 ? 15 : 1; // the exclusion draw holds A_Auto and A_Config, 10 each: 15 is A_Config
+        DrawMoments.MoveTo(Host.Clock, draw => draw(20) == 15); // the exclusion draw holds A_Auto and A_Config, 10 each: 15 is A_Config
 
         for (int i = 0; i < 2; i++) Request(format);
         Assert.Equal((ADTYPE.A_TSK, 2), (Counter(format).type, Counter(format).count));
@@ -106,16 +107,11 @@ public class AdConfiguredChoiceTests : HostTest
     public void The_exclusion_draw_walks_the_types_in_declaration_order_with_their_weights(int r, ADTYPE expected)
     {
         Register(ADTYPE.A_Admob, ADTYPE.A_GDT, ADTYPE.A_TTAd, ADTYPE.A_OPPO);
-        int total = -1;
-        AdRandomCtr.DrawSeam = t =>
-        {
-            total = t;
-            return r;
-        };
+        // The draw's total is 110: at this moment it gives r only with that total.
+        DrawMoments.MoveTo(Host.Clock, draw => draw(110) == r && draw(140) != r);
 
         // A_Auto 10, A_OPPO 10, A_TTAd 30, A_Admob 50, A_Config 10; A_GDT (30) is left out.
         Assert.Equal(expected, AdReward.GetRewardOkExclude(_ctr.m_AdDic, ADTYPE.A_GDT));
-        Assert.Equal(110, total);
         Assert.Equal(expected, AdInterstitial.GetInterstitialOkExclude(_ctr.m_AdDic, ADTYPE.A_GDT));
         Assert.Equal((30, 50, 30, 10), (AdReward.GetAdLoacWeight(ADTYPE.A_TTAd), AdInterstitial.GetAdLoacWeight(ADTYPE.A_Admob),
             AdReward.GetAdLoacWeight(ADTYPE.A_GDT), AdInterstitial.GetAdLoacWeight(ADTYPE.A_TSK)));

@@ -40,24 +40,31 @@ public class AdRandomCtrTests : HostTest
     public void A_draw_inside_an_entrys_range_picks_it_and_one_on_a_boundary_picks_the_shuffles_first(int r, string pick)
     {
         AdRandomCtr.InitRandomConfig(Weights121);
-        var shuffled = new ItemRandomObject { name = "shuffled" };
-        int seenTotal = -1;
-        AdRandomCtr.DrawSeam = total => { seenTotal = total; return r; };
-        AdRandomCtr.ShuffleSeam = _ => [shuffled];
+        var picks = new HashSet<string>();
+        // A boundary is drawn at several moments, each with a shuffle of its own.
+        for (int moment = 0; moment < (pick == "shuffled" ? 12 : 1); moment++)
+        {
+            DrawMoments.MoveTo(Host.Clock, draw => draw(400) == r);
+            picks.Add(AdRandomCtr.GetItemRandom3(AdRandomCtr.cn)!.name);
+            Host.Clock.Advance(TimeSpan.FromTicks(1));
+        }
 
-        Assert.Equal(pick, AdRandomCtr.GetItemRandom3(AdRandomCtr.cn)!.name);
-        Assert.Equal(400, seenTotal);
+        if (pick != "shuffled") Assert.Equal([pick], picks);
+        else Assert.True(picks.Count > 1 && picks.IsSubsetOf(["A_OPPO", "A_TTAd", "A_GDT"]), "picks on the boundary: " + string.Join(",", picks));
     }
 
     [Fact]
     public void With_all_weights_zero_every_draw_is_the_shuffles()
     {
         AdRandomCtr.InitRandomConfig("""{"cn":{"key":["A_OPPO","A_VIVO"],"value":[0,0]},"other":{"key":[],"value":[]}}""");
-        int shuffles = 0;
-        AdRandomCtr.ShuffleSeam = list => { shuffles++; return [.. Enumerable.Reverse(list)]; };
+        var picks = new HashSet<ADTYPE>();
+        for (int moment = 0; moment < 20; moment++)
+        {
+            picks.Add(AdRandomCtr.GetItemRandom3(AdRandomCtr.cn)!.adtype);
+            Host.Clock.Advance(TimeSpan.FromTicks(1));
+        }
 
-        Assert.Equal(ADTYPE.A_VIVO, AdRandomCtr.GetItemRandom3(AdRandomCtr.cn)!.adtype);
-        Assert.Equal(1, shuffles);
+        Assert.Equal([ADTYPE.A_OPPO, ADTYPE.A_VIVO], picks.Order());
         Assert.Null(AdRandomCtr.GetItemRandom3(AdRandomCtr.other));
     }
 

@@ -140,7 +140,7 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
     public void A_content_check_that_refuses_leaves_the_title_open_and_touchable()
     {
         StartFromTitle(TitleReady(new StepScript(Host).Step("seed a save in chapter 9", () => SeedSave(72, (Vsk.Window_Start.WorkPermit, "1"))))
-            .Step("the content check refuses", () => Vsk.GameFactory.Check = (_, _, back, _) => back(false)))
+            .Step("the content check refuses", () => Vsk.ChapterContentCheck.Install(Host.World, (_, _, back, _) => back(false))))
             .Until("the refusal is logged", () => Logged("下载失败"), 60)
             .Wait("a second", 1)
             .Check("no scene opened and the title stays clear", () => Vsk.MissionManager.Instance!.m_MissionNow == null && Shows(Title) && ShadeAlpha == 0f && !TapsHeld)

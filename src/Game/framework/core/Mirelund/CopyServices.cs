@@ -1,8 +1,11 @@
+using Engine;
+
 namespace Mirelund;
 
 /// <summary>
-/// What the newest generation's save layer reaches in Mirelund (see <see cref="INewestCopyServices"/>):
-/// the one place that names the copy's platform flag, save hook, root canvas and windows.
+/// What the newest generation's framework reaches in Mirelund (see <see cref="INewestCopyServices"/>):
+/// the one place that names the copy's platform facts, save hook, root canvas, windows, controller
+/// and the advert layer.
 /// </summary>
 public sealed class CopyServices : INewestCopyServices
 {
@@ -39,4 +42,17 @@ public sealed class CopyServices : INewestCopyServices
         var bag = Window_Bag.GetWindow();
         if (bag != null) bag.ResetBagInfo();
     }
+
+    public SystemLanguage DeviceLanguage => Application.SystemLanguage;
+
+    public SceneObject? ControllerObject
+    {
+        get
+        {
+            var controller = GameManager.Instance;
+            return controller == null ? null : controller.GameObject;
+        }
+    }
+
+    public Action? AdCloseHandler { get => AdManager.OnAdClose; set => AdManager.OnAdClose = value; }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Veskaro;
 
 /// <summary>
@@ -17,14 +19,14 @@ public static partial class GameDataManager
     private const string WorkPermit = "VkUsePoliceWorkPermit";
 
     /// <summary>Every chapter flag; a chapter set-up starts from a save without them.</summary>
-    public static readonly string[] ChapterOverKeys =
+    public static readonly ImmutableArray<string> ChapterOverKeys =
     [
         "P1Over", "P2Over", "P2_1Over", "P2_2Over", "P3_over", "P4_over", "P4_1over", "P4_2over", "P4_3over",
         "P5_1over", "P5_2over", "P6_1over", "P6_2over", "P7over", "P8over", "P9over", "P10_P1Over", "P10_P2Over",
     ];
 
     /// <summary>The operations done at the start of chapter 3, in the order they are marked ("VkGetNewCorridorSawBlade" twice).</summary>
-    public static readonly string[] Chapter3Operations =
+    public static readonly ImmutableArray<string> Chapter3Operations =
     [
         "P1Over", "P2Over", "P2_1Over", "P2_2Over", "WatchChatS10202", "WatchChatS10189", "WatchChatS10179", "WatchChatS10200",
         "WatchChatS10276", "WatchChatS10130", "WatchChatS10205", "L4石柱Pop", "L4石柱Ok", "P2_L5Get塑料碎片", "P2_L4Set刮青苔",
@@ -39,7 +41,7 @@ public static partial class GameDataManager
     ];
 
     /// <summary>The operations done at the start of chapter 7, in the order they are marked.</summary>
-    public static readonly string[] Chapter7Operations =
+    public static readonly ImmutableArray<string> Chapter7Operations =
     [
         "VkUse6LabKey", "VkGet6ZL2Button", "VkUse6DirtyRoomGlassCutter", "VkUse6EquipmentRoomController",
         "VkA2CCartLock", "VkGet6LabRedYellowBottle", "VkGet6TZL1Card", "VkLRPhoneLock",

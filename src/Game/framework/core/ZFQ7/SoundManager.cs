@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace ZFQ7;
 
@@ -10,7 +11,7 @@ namespace ZFQ7;
 public sealed class SoundManager : InitInstance<SoundManager>
 {
     /// <summary>The clips of <see cref="m_ACs"/>, by index.</summary>
-    public static readonly string[] ClipNames = ["bgm", "button", "pickup"];
+    public static readonly ImmutableArray<string> ClipNames = ["bgm", "button", "pickup"];
 
     public AudioSource? m_ASBGM;
     public AudioSource? m_ASEffect;

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -14,8 +15,8 @@ namespace Game02;
 public class Window_Chat : WindowBase, IChatWindow
 {
     /// <summary>The seven speakers by index: their name text ids and pictures in "wd_textures".</summary>
-    public static readonly string[] SpeakerNames = ["1131", "1132", "1133", "1134", "1135", "1136", "1130"];
-    public static readonly string[] SpeakerPictures = ["PCMBoy", "SoldierA", "SoldierB", "Headquarters", "Caleb", "PCMNicholas", "PCMGirl"];
+    public static readonly ImmutableArray<string> SpeakerNames = ["1131", "1132", "1133", "1134", "1135", "1136", "1130"];
+    public static readonly ImmutableArray<string> SpeakerPictures = ["PCMBoy", "SoldierA", "SoldierB", "Headquarters", "Caleb", "PCMNicholas", "PCMGirl"];
 
     static Window_Chat() => StaticState.OnReset(() => m_FinishedCallBack = m_ChatFinishedCallBack = null);
 

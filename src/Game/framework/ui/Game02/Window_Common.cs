@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Engine;
 
@@ -30,7 +31,7 @@ public class Window_Common : WindowBase, IHudWindow
     public const string TimerKey = "M8Timer";
 
     /// <summary>While all three are done, leaving does not bring the prompt back.</summary>
-    public static readonly string[] PromptGoneFlags = ["GoRoom", "M10OutAround", "IWin"];
+    public static readonly ImmutableArray<string> PromptGoneFlags = ["GoRoom", "M10OutAround", "IWin"];
 
     public Image? m_SkipImage, m_SkipBg, m_SkipGoldBg;
     public Text? m_SkipCost;

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Veskaro;
 
@@ -19,7 +20,7 @@ public class Window_Chat : WindowBase, IChatWindow
     public const string SkipSetting = "VkUsePoliceWorkPermit";
 
     /// <summary>Speakers who stand on the left; every other non-empty picture id stands on the right.</summary>
-    public static readonly string[] LeftSpeakers = ["R10000", "R10002", "R10006", "R10007"];
+    public static readonly ImmutableArray<string> LeftSpeakers = ["R10000", "R10002", "R10006", "R10007"];
 
     /// <summary>How far the text box moves toward the speaker's side.</summary>
     public const float TextOffset = 66f;

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -11,7 +12,7 @@ namespace Game02;
 public class StaffCaseLock : LockSpriteBase
 {
     /// <summary>The sound of note key i (0 .. 11: C, D, E, E♭-key, F, ...); any other key sounds G.</summary>
-    public static readonly SoundName[] NoteSounds =
+    public static readonly ImmutableArray<SoundName> NoteSounds =
     [
         SoundName.pianoC, SoundName.pianoD, SoundName.pianoE, SoundName.piano_E, SoundName.pianoF, SoundName.piano_F,
         SoundName.pianoG, SoundName.piano_G, SoundName.pianoA, SoundName.piano_A, SoundName.pianoB, SoundName.piano_B,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Engine;
 
@@ -10,7 +11,7 @@ namespace Ostrevik;
 /// </summary>
 public class BrigRoomRefrigeratorLock : LockBase, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
-    public static readonly string[] OpenChats = ["10200", "10201", "10202"];
+    public static readonly ImmutableArray<string> OpenChats = ["10200", "10201", "10202"];
 
     public SpellPad m_Spell = new();
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 /// <summary>
@@ -16,7 +18,7 @@ public static class DoctorReading
     /// <summary>The reading a too-hot thermometer leaves behind, which the next test refuses.</summary>
     public const string Cooled = "0.1";
 
-    public static readonly DoctorRow[] Rows =
+    public static readonly ImmutableArray<DoctorRow> Rows =
     [
         new(t => t > 37.9f && t < 40.1f, "10014", Accepts: true),
         new(t => t > 36.49f && t < 38.1f, "10056", Accepts: true),

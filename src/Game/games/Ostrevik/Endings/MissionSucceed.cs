@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Ostrevik;
 
@@ -12,7 +13,7 @@ namespace Ostrevik;
 public class MissionSucceed : MissionBase
 {
     /// <summary>The seven paragraphs in the order they play.</summary>
-    public static readonly string[] Paragraphs = ["10162", "10197", "10198", "10199", "10164", "10165", "10166"];
+    public static readonly ImmutableArray<string> Paragraphs = ["10162", "10197", "10198", "10199", "10164", "10165", "10166"];
 
     /// <summary>The setting that marks the sub-game finished.</summary>
     public const string PassKey = "OsPassMission";
@@ -59,11 +60,17 @@ public class MissionSucceed : MissionBase
         if (m_weaponPrisonerImage != null) _prisonerX = m_weaponPrisonerImage.Transform.LocalPosition.x;
     }
 
-    /// <summary>The scene as it starts (so a second visit replays it whole), then the first dialogue.</summary>
+    /// <summary>
+    /// The scene as it starts (so a second visit replays it whole), then the first dialogue. The HUD and the bag go at
+    /// once, not only at the stand-off: the cut-scene fills the screen for its whole time, as the canvas's full-screen
+    /// windows do, so its skip and home are never under them.
+    /// </summary>
     public override void Open()
     {
         base.Open();
         int run = ++_run;
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowHideBagForCommon(false);
         StopRecor();
         SetShown(m_speakPeople, true);
         SetShown(m_stalematesPeople, false);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 /// <summary>What a step of the hall's guide points at.</summary>
@@ -50,7 +52,7 @@ public static class InletGuide
     /// <summary>The dialogue between the gate step and the hint step.</summary>
     public const string GateChat = "10095";
 
-    public static readonly InletGuideStep[] Steps =
+    public static readonly ImmutableArray<InletGuideStep> Steps =
     [
         new(Pen, "514", InletGuideTarget.Pen, InletGuideThen.NextStep, Notebook),
         new(Notebook, "515", InletGuideTarget.Notebook, InletGuideThen.NextStep, ChooseGoods),
@@ -63,7 +65,7 @@ public static class InletGuide
     ];
 
     public static InletGuideStep Step(string name) =>
-        Array.Find(Steps, s => s.Name == name) ?? throw new ArgumentException("no guide step " + name, nameof(name));
+        Steps.FirstOrDefault(s => s.Name == name) ?? throw new ArgumentException("no guide step " + name, nameof(name));
 
     /// <summary>
     /// The step a new run resumes at: none before "10001" was watched; the pen unless it is saved;

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Ostrevik;
 
@@ -11,7 +12,7 @@ public class OsInletPool : BagPopBase
     /// <summary>A part, the flag its soaking saves and the item it becomes.</summary>
     public sealed record Soak(string Part, string Flag, string Soaked);
 
-    public static readonly Soak[] Soaks =
+    public static readonly ImmutableArray<Soak> Soaks =
     [
         new(OsKeys.Clinic.ModelParts[0], "OsGetHumanmodelHead", "Ostrevik_Clinic_Blood_Humanmodel_head"),
         new(OsKeys.Clinic.ModelParts[1], "OsGetHumanmodelLefthand", "Ostrevik_Clinic_Blood_Humanmodel_lefthand"),
@@ -23,7 +24,7 @@ public class OsInletPool : BagPopBase
     {
         var bag = Window_Bag.GetWindow();
         if (bag == null) return;
-        var soak = Array.Find(Soaks, s => bag.IsSelect(s.Part));
+        var soak = Soaks.FirstOrDefault(s => bag.IsSelect(s.Part));
         if (soak == null) return;
         bag.DeleteItem(soak.Part);
         bag.GetItem(GameDataManager.GetItemInfo(soak.Soaked), true, true);

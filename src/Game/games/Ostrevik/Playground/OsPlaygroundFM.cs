@@ -50,6 +50,6 @@ public class OsPlaygroundFM : OsSuperintendentFM
 
     private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);
 
-    private static int[] Read(Func<int, string> key, int[] defaults) =>
+    private static int[] Read(Func<int, string> key, IEnumerable<int> defaults) =>
         [.. defaults.Select((fallback, i) => GameDataManager.GetMissionMyKey(key(i), fallback))];
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 /// <summary>
@@ -43,5 +45,5 @@ public static class RoomRemarks
     };
 
     /// <summary>The notebook's remarks when its card area is tapped without the paper, one picked at random.</summary>
-    public static readonly string[] NoPaperChats = ["10078", "10079", "10080"];
+    public static readonly ImmutableArray<string> NoPaperChats = ["10078", "10079", "10080"];
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 public static partial class OsKeys
@@ -23,8 +25,8 @@ public static partial class OsKeys
         public const string Turntable = Workshop.Turntable;
 
         /// <summary>The chair's slots: 0 the head, 1 and 2 the hands.</summary>
-        public static readonly string[] PlainFlags = ["OsBrigChainHead", "OsBrigChainLefthand", "OsBrigChainRighthand"];
-        public static readonly string[] BloodFlags = ["OsBrigChainBloodHead", "OsBrigChainBloodLefthand", "OsBrigChainBloodRighthand"];
+        public static readonly ImmutableArray<string> PlainFlags = ["OsBrigChainHead", "OsBrigChainLefthand", "OsBrigChainRighthand"];
+        public static readonly ImmutableArray<string> BloodFlags = ["OsBrigChainBloodHead", "OsBrigChainBloodLefthand", "OsBrigChainBloodRighthand"];
 
         /// <summary>The soaked parts, slot by slot, as the hall's pool makes them.</summary>
         public static string[] BloodParts => [.. OsInletPool.Soaks.Select(s => s.Soaked)];

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 public static partial class OsKeys
@@ -12,8 +14,8 @@ public static partial class OsKeys
         public const string Drugs = "Ostrevik_Clinic_dispensedDrugs";
 
         /// <summary>The anatomical model's three parts, as items and as the flags their spots save.</summary>
-        public static readonly string[] ModelParts = ["Ostrevik_Clinic_Humanmodel_head", "Ostrevik_Clinic_Humanmodel_lefthand", "Ostrevik_Clinic_Humanmodel_righthand"];
-        public static readonly string[] ModelFlags = ["OsClinicHumanmodelGethead", "OsClinicHumanmodelGetLefthand", "OsClinicHumanmodelGetRighthand"];
+        public static readonly ImmutableArray<string> ModelParts = ["Ostrevik_Clinic_Humanmodel_head", "Ostrevik_Clinic_Humanmodel_lefthand", "Ostrevik_Clinic_Humanmodel_righthand"];
+        public static readonly ImmutableArray<string> ModelFlags = ["OsClinicHumanmodelGethead", "OsClinicHumanmodelGetLefthand", "OsClinicHumanmodelGetRighthand"];
 
         /// <summary>The last reading taken out of the flask, one decimal; absent counts as 0.</summary>
         public const string Reading = "OstrevikClinicThermometer";

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 /// <summary>The keys of the player's cell and the opposite cell.</summary>
@@ -19,7 +21,7 @@ public static partial class OsKeys
     public const string Paper = "Ostrevik_Prisonroom_paper";
 
     /// <summary>The four wood chips behind the poster, in the order of <see cref="ChipsTaken"/>.</summary>
-    public static readonly string[] Chips =
+    public static readonly ImmutableArray<string> Chips =
         ["Ostrevik_Prisonroom_Woodchipround", "Ostrevik_Prisonroom_WoodchipSquare", "Ostrevik_Prisonroom_Woodchiptriangle", "Ostrevik_Prisonroom_WoodchipStars"];
 
     // The opposite cell.

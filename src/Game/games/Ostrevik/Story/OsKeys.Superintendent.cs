@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 public static partial class OsKeys
@@ -23,6 +25,6 @@ public static partial class OsKeys
         public const string RadioAnswerKey = SuperintendentFM + "MyKey";
 
         /// <summary>The playground radio's answer and start when the settings hold none.</summary>
-        public static readonly int[] RadioAnswer = [5, 2, 1, 4], PlaygroundStart = [3, 1, 6, 2];
+        public static readonly ImmutableArray<int> RadioAnswer = [5, 2, 1, 4], PlaygroundStart = [3, 1, 6, 2];
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 public static partial class OsKeys
@@ -15,10 +17,10 @@ public static partial class OsKeys
         public const string OverlookTooEarlyText = "532";
 
         /// <summary>The overlook close-ups by index; each keeps its chip's landing point under its name + "x" and + "y".</summary>
-        public static readonly string[] Overlooks = ["OsOverlook1", "OsOverlook2", "OsOverlook3", "OsOverlook4"];
+        public static readonly ImmutableArray<string> Overlooks = ["OsOverlook1", "OsOverlook2", "OsOverlook3", "OsOverlook4"];
 
         /// <summary>The wood chips the cell gives, in the order of <see cref="ChipsUsed"/>.</summary>
-        public static string[] Chips => OsKeys.Chips;
+        public static ImmutableArray<string> Chips => OsKeys.Chips;
 
         // The second passage's doors.
         public const string Fingerprint = "OsDoorFingerprint";
@@ -27,7 +29,7 @@ public static partial class OsKeys
         public const string GraphLock = "DoorGraphPasswordLock";
 
         /// <summary>The picture keypad's symbols by key index, and its code (the code paper's seven symbols in order).</summary>
-        public static readonly string[] Symbols = ["Sun", "Moon", "Star", "Cross", "Fish", "Key", "Eye", "Bell"];
+        public static readonly ImmutableArray<string> Symbols = ["Sun", "Moon", "Star", "Cross", "Fish", "Key", "Eye", "Bell"];
         public const string GraphKey = "5203164";
 
         // The monitor room.
@@ -36,10 +38,10 @@ public static partial class OsKeys
         public const string CodePaper = "Ostrevik_Monitor_CodePaper";
 
         /// <summary>Monitors lit in each wave.</summary>
-        public static readonly int[] Waves = [1, 2];
+        public static readonly ImmutableArray<int> Waves = [1, 2];
         public const int MonitorCount = 4, SkipPrice = 3;
 
         public const int ClockSteps = 12;
-        public static readonly int[] ClockStart = [0, 0], ClockKey = [3, 9];
+        public static readonly ImmutableArray<int> ClockStart = [0, 0], ClockKey = [3, 9];
     }
 }

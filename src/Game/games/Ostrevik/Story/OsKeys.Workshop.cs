@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 public static partial class OsKeys
@@ -18,7 +20,7 @@ public static partial class OsKeys
         public const string PatternCountSuffix = "m_keyIndex", ColouringSuffix = "keyIndex";
 
         /// <summary>The fingerprint papers by matched colouring: green, yellow, red.</summary>
-        public static readonly string[] Papers = ["Ostrevik_Workshop_FingerprintPaperGreen", "Ostrevik_Workshop_FingerprintPaperYellow", OsKeys.FingerprintPaperRed];
+        public static readonly ImmutableArray<string> Papers = ["Ostrevik_Workshop_FingerprintPaperGreen", "Ostrevik_Workshop_FingerprintPaperYellow", OsKeys.FingerprintPaperRed];
         public const string Figuline = "Ostrevik_Workshop_Figuline";
         public const string Turntable = "Ostrevik_Workshop_Turntable";
         public const string Bone = OsKeys.Bone;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ostrevik;
 
 /// <summary>
@@ -27,13 +29,13 @@ public static partial class OsKeys
     public const string UseWorkshopKey = "OstrevikUseWorkshopKey";
     public const string UseKey = "OstrevikUseKey";
 
-    public static readonly string[] ChipsTaken =
+    public static readonly ImmutableArray<string> ChipsTaken =
         ["OsPrisonroomGetWoodchipround", "OsPrisonroomGetWoodchipSquare", "OsPrisonroomGetWoodchiptriangle", "OsPrisonroomGetWoodchipStars"];
 
-    public static readonly string[] ChipsUsed =
+    public static readonly ImmutableArray<string> ChipsUsed =
         ["OsPrisonroomUseWoodchipround", "OsPrisonroomUseWoodchipSquare", "OsPrisonroomUseWoodchipTriangle", "OsPrisonroomUseWoodchipStars"];
 
-    public static readonly string[] Toiletries = [GetTowel, GetToothbrush, GetSoap];
+    public static readonly ImmutableArray<string> Toiletries = [GetTowel, GetToothbrush, GetSoap];
 
     // Items.
     public const string Pen = "Ostrevik_Inlet_Pen";
@@ -47,7 +49,7 @@ public static partial class OsKeys
     public const string CleanCloth = "Ostrevik_Inlet_CleanCloth";
 
     /// <summary>The toiletries the soap hand-over takes from the bag.</summary>
-    public static readonly string[] HandedOver = [Towel, Toothbrush, Soap];
+    public static readonly ImmutableArray<string> HandedOver = [Towel, Toothbrush, Soap];
 
     /// <summary>The flag a paragraph started with saving leaves once it has been shown.</summary>
     public static string Watched(string paragraph) => "WatchChat" + paragraph;

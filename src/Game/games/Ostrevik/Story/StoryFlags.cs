@@ -12,7 +12,7 @@ public readonly record struct StoryFlags(Func<string, bool> Done)
 
     public int Day => StoryDay.Of(Done);
 
-    public bool All(string[] keys)
+    public bool All(IEnumerable<string> keys)
     {
         foreach (var key in keys)
             if (!Done(key)) return false;

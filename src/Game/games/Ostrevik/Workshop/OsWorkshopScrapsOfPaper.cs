@@ -31,7 +31,7 @@ public class OsWorkshopScrapsOfPaper : LockBase
     public int m_keyIndex;
 
     /// <summary>The papers given by matched colouring.</summary>
-    public string[] m_papers = OsKeys.Workshop.Papers;
+    public string[] m_papers = [.. OsKeys.Workshop.Papers];
 
     private string IndexKey => m_OpreationName + OsKeys.Workshop.ColouringSuffix;
 

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -13,7 +14,7 @@ public class AllGameComplete : Behaviour
     public const string OpenFlag = "LockToM9", Chat = "47";
 
     /// <summary>The eight mini-games' flags.</summary>
-    public static readonly string[] GameFlags = [.. Enumerable.Range(1, 8).Select(n => "LockGame" + n)];
+    public static readonly ImmutableArray<string> GameFlags = [.. Enumerable.Range(1, 8).Select(n => "LockGame" + n)];
 
     public const float FadeSeconds = 1f, SlideSeconds = 3f, SlideDistance = 200f;
 

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -15,7 +16,7 @@ public class LockClickStar : LockBase
     public const int Taps = 5;
 
     /// <summary>The pictures under which each star's tap counts.</summary>
-    public static readonly int[][] Signs = [[0, 3], [4], [], [2], [1]];
+    public static readonly ImmutableArray<ImmutableArray<int>> Signs = [[0, 3], [4], [], [2], [1]];
 
     public List<Sprite?> SpriteFrames = [];
     public List<Image?> clickHalo = [];

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -14,7 +15,7 @@ public class LockLightOn : LockBase
     public const int Side = 6, LampCount = Side * Side;
 
     /// <summary>The lamps switched at the start.</summary>
-    public static readonly int[] StartLamps = [0, 1, 6, 7, 8, 9, 11, 13, 16, 19, 22, 25, 28, 32, 33, 35];
+    public static readonly ImmutableArray<int> StartLamps = [0, 1, 6, 7, 8, 9, 11, 13, 16, 19, 22, 25, 28, 32, 33, 35];
 
     /// <summary>[0] a switched lamp, [1] an unswitched one.</summary>
     public Sprite?[] replaceSprites = new Sprite?[2];

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -13,7 +14,7 @@ public class M7MakeExplosive : PopBase
     public const string Flag = "Ignite", FailChat = "19", Match = "M3Match", Recipe = "M7Scrip";
     public const string Key = "001112222";
 
-    public static readonly string[] Powders = ["M7Sulphur", "M7Sltpeter", "M7Charcoal"];
+    public static readonly ImmutableArray<string> Powders = ["M7Sulphur", "M7Sltpeter", "M7Charcoal"];
 
     /// <summary>Where the added powder's picture shows.</summary>
     public static readonly Vector2 PowderAt = new(15, -55);
@@ -48,7 +49,7 @@ public class M7MakeExplosive : PopBase
     public void Btn_SetProp()
     {
         var bag = Window_Bag.GetWindow();
-        int powder = bag == null ? -1 : Array.FindIndex(Powders, bag.IsSelect);
+        int powder = bag == null ? -1 : Powders.FindIndex(bag.IsSelect);
         if (powder >= 0)
         {
             AddPowder(powder);

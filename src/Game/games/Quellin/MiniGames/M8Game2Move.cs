@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -17,7 +18,7 @@ public class M8Game2Move : LockBase
     public const float MoveSeconds = 0.6f;
 
     /// <summary>For each gap, the places whose tile may move into it: place 0 is joined to all but 6, places 1 to 7 form a chain.</summary>
-    public static readonly int[][] Joins =
+    public static readonly ImmutableArray<ImmutableArray<int>> Joins =
     [
         [1, 2, 3, 4, 5, 7],
         [0, 2],
@@ -30,12 +31,12 @@ public class M8Game2Move : LockBase
     ];
 
     /// <summary>The target place of each tile.</summary>
-    public static readonly int[] TargetPlaces = [1, 3, 2, 7, 6, 4, 5];
+    public static readonly ImmutableArray<int> TargetPlaces = [1, 3, 2, 7, 6, 4, 5];
 
     /// <summary>The start place of tile k: k + 1, the gap on place 0.</summary>
     public static int StartPlace(int tile) => tile + 1;
 
-    public static bool Joined(int gap, int from) => Array.IndexOf(Joins[gap], from) >= 0;
+    public static bool Joined(int gap, int from) => Joins[gap].Contains(from);
 
     /// <summary>The eight places 0 to 7.</summary>
     public Transform?[] MoveTrans = new Transform?[PlaceCount];
@@ -130,7 +131,7 @@ public class M8Game2Move : LockBase
     }
 
     /// <summary>Tile k at once on place <paramref name="places"/>[k]; a move still running is dropped with its end.</summary>
-    private void PlaceTiles(int[] places)
+    private void PlaceTiles(IReadOnlyList<int> places)
     {
         for (int tile = 0; tile < TileCount; tile++)
         {

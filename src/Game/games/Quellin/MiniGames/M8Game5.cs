@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -13,7 +14,7 @@ public class M8Game5 : LockBase
     public const string SolvedFlag = "LockGame5";
 
     /// <summary>The start layout as indices into <see cref="TrueSprite"/>, row by row: A, C, A and B rows (A = [0], B = [2], C = [5]).</summary>
-    public static readonly int[] StartCells = [0, 0, 0, 0, 5, 5, 5, 5, 0, 0, 0, 0, 2, 2, 2, 2];
+    public static readonly ImmutableArray<int> StartCells = [0, 0, 0, 0, 5, 5, 5, 5, 0, 0, 0, 0, 2, 2, 2, 2];
 
     /// <summary>The target picture of each cell.</summary>
     public Sprite?[] TrueSprite = new Sprite?[16];

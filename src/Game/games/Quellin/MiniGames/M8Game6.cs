@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -14,7 +15,7 @@ public class M8Game6 : LaserLockBase
     public const string SolvedFlag = "LockGame6";
 
     /// <summary>The sliders put at <see cref="IfSkipPos"/> when solved, in this order.</summary>
-    public static readonly int[] Sliders = [0, 7, 10, 16, 17];
+    public static readonly ImmutableArray<int> Sliders = [0, 7, 10, 16, 17];
 
     /// <summary>The five sliders' solved places.</summary>
     public Transform?[] IfSkipPos = [];

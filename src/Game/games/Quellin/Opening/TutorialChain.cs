@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -18,7 +19,7 @@ public static class TutorialChain
 {
     public const string HasGuide = "HasGuide";
 
-    public static readonly TutorialStep[] Steps =
+    public static readonly ImmutableArray<TutorialStep> Steps =
     [
         new("guide01", new Vector2(400, 240), 70, GuideKind.Tap, "", "guide02"),
         new("guide02", new Vector2(0, -100), 80, GuideKind.Tap, "50", "guide03"),

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -13,9 +14,9 @@ public class LockSetItemAnim : SlotPuzzle
 
     /// <summary>Each wheel's turn, and its target angle about z (alternating).</summary>
     public const float TurnSeconds = 1f;
-    public static readonly float[] TurnAngles = [-270f, 270f, -270f, 270f];
+    public static readonly ImmutableArray<float> TurnAngles = [-270f, 270f, -270f, 270f];
 
-    public static readonly string[] Badges = ["M3RedBadge", "M2BlueBadge", "M1GreenBadge", "M1PurpleBadge"];
+    public static readonly ImmutableArray<string> Badges = ["M3RedBadge", "M2BlueBadge", "M1GreenBadge", "M1PurpleBadge"];
 
     public List<Image?> imagesAnim = [];
     public List<Image?> imagesVis = [];

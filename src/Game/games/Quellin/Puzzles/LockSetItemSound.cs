@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Scrpts.Game01;
 
 /// <summary>The yin and yang door: both halves in their slots, the wooden door sounds and the lock opens.</summary>
 public class LockSetItemSound : SlotPuzzle
 {
-    public static readonly string[] Halves = ["M7Yin", "M7Yang"];
+    public static readonly ImmutableArray<string> Halves = ["M7Yin", "M7Yang"];
 
     protected override IReadOnlyList<string> Expected => Halves;
 

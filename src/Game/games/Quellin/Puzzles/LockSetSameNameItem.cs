@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Scrpts.Game01;
 
@@ -11,7 +12,7 @@ public class LockSetSameNameItem : LockSetItemBase
 {
     public const string Flag = "OpenM5box2", WrongText = "2064";
 
-    public static readonly string[] Pieces = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
+    public static readonly ImmutableArray<string> Pieces = ["M5Organ1", "M5Organ2", "M5Organ3", "M5Organ4"];
 
     /// <summary>The pieces placed.</summary>
     public int x;

@@ -19,7 +19,7 @@ public sealed class CorvaneDebugPanel : Behaviour
     /// <summary>The panel shown last.</summary>
     private static CorvaneDebugPanel? self;
 
-    static CorvaneDebugPanel() => SdkStatics.Register(() => self = null);
+    static CorvaneDebugPanel() => StaticState.OnReset(() => self = null);
 
     /// <summary>The grid that holds the buttons.</summary>
     public GridLayoutGroup? m_BtnParent;

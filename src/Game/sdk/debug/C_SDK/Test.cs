@@ -15,7 +15,7 @@ public static class Test
     /// <summary>The level the level button reports last.</summary>
     public static int level;
 
-    static Test() => SdkStatics.Register(() => { m_Text = null; level = 0; });
+    static Test() => StaticState.OnReset(() => { m_Text = null; level = 0; });
 
     private static AdManager Ads => AdManager.Instance;
 

@@ -25,7 +25,7 @@ public sealed class CSDKSetting
 
     private static CSDKSetting? m_channel;
 
-    static CSDKSetting() => SdkStatics.Register(() => m_channel = null);
+    static CSDKSetting() => StaticState.OnReset(() => m_channel = null);
 
     /// <summary>The kept record, loaded when there is none yet or when <paramref name="reLoad"/> is set.</summary>
     public static CSDKSetting Create(bool reLoad)

@@ -21,7 +21,7 @@ public static class ZipHelper
     internal static string m_ZipFilePath = "";
     internal static Action<bool>? m_ZipCallBack;
 
-    static ZipHelper() => SdkStatics.Register(() =>
+    static ZipHelper() => StaticState.OnReset(() =>
     {
         m_UnZipFile = m_TargetDirectory = _filterFileName = m_ZipFile = m_ZipFilePath = "";
         m_CallBack = null;

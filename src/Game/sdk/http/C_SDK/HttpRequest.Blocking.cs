@@ -14,9 +14,6 @@ public sealed partial class HttpRequest
     private static readonly object ClientGate = new();
     private static HttpClient? _client;
 
-    /// <summary>Makes the blocking variants' message handler; tests put a fake here.</summary>
-    internal static Func<HttpMessageHandler> HandlerFactory = DefaultHandler;
-
     private static HttpMessageHandler DefaultHandler() => new SocketsHttpHandler
     {
         UseProxy = false,
@@ -24,13 +21,15 @@ public sealed partial class HttpRequest
         ConnectTimeout = BlockingTimeout,
     };
 
+    /// <summary>The handler of the world's <see cref="BlockingHttpHandler"/> when it has one, else the sockets handler.</summary>
+    private static HttpMessageHandler BlockingHandler() => World.Current?.FindService<BlockingHttpHandler>()?.Create() ?? DefaultHandler();
+
     private static void ResetBlocking()
     {
         lock (ClientGate)
         {
             _client?.Dispose();
             _client = null;
-            HandlerFactory = DefaultHandler;
         }
     }
 
@@ -38,7 +37,7 @@ public sealed partial class HttpRequest
     {
         get
         {
-            lock (ClientGate) return _client ??= new HttpClient(HandlerFactory()) { Timeout = BlockingTimeout };
+            lock (ClientGate) return _client ??= new HttpClient(BlockingHandler()) { Timeout = BlockingTimeout };
         }
     }
 
@@ -82,9 +81,10 @@ public sealed partial class HttpRequest
 
     private static void OnNewThread(Func<HttpRet> work, Action<HttpRet>? callBack)
     {
-        // Made here, on the main thread, so that the worker only posts.
+        // Made here, on the main thread, so that the worker only sends and posts.
         Loom.Initialize();
         _ = Tools.IsDev;
+        _ = Client;
         new Thread(() =>
         {
             var result = work();

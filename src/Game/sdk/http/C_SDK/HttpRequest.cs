@@ -24,7 +24,7 @@ public sealed partial class HttpRequest : Behaviour
     private static HttpRequest? _instance;
     private static bool _classReady;
 
-    static HttpRequest() => SdkStatics.Register(() =>
+    static HttpRequest() => StaticState.OnReset(() =>
     {
         _instance = null;
         _classReady = false;

@@ -13,7 +13,7 @@ public static class PermissionGrants
     /// <summary>Receives the comma-separated names of a request; null for nobody.</summary>
     public static Action<string>? Requested;
 
-    static PermissionGrants() => SdkStatics.Register(() =>
+    static PermissionGrants() => Engine.StaticState.OnReset(() =>
     {
         Granted = null;
         Requested = null;

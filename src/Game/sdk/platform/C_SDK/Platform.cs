@@ -11,13 +11,11 @@ public static partial class Platform
 {
     private static bool _IsDebug;
     private static bool isCheck;
-    private static bool _isEditor;
-    private static bool _isRuntimeAndroid;
     private static PlatformEnum _platformEnum;
 
-    static Platform() => SdkStatics.Register(() =>
+    static Platform() => Engine.StaticState.OnReset(() =>
     {
-        _IsDebug = isCheck = _isEditor = _isRuntimeAndroid = false;
+        _IsDebug = isCheck = false;
         IsVorn_overseas = IsTsk = false;
         _platformEnum = default;
     });
@@ -29,11 +27,11 @@ public static partial class Platform
 
     public static bool IsWebGL => false;
 
-    /// <summary>Running inside the authoring tools: false in the program; tests may switch it on.</summary>
-    public static bool IsEditor { get => _isEditor; internal set => _isEditor = value; }
+    /// <summary>Running inside the authoring tools: the running world's application fact, false in the program.</summary>
+    public static bool IsEditor => Engine.World.Current?.App.IsEditor ?? false;
 
-    /// <summary>Running on an Android device with its Java layer: false on the desktop; tests may switch it on.</summary>
-    public static bool IsRuntimeAndroid { get => _isRuntimeAndroid; internal set => _isRuntimeAndroid = value; }
+    /// <summary>Running on an Android device with its Java layer: the running world's bridge says so; false on the desktop.</summary>
+    public static bool IsRuntimeAndroid => Engine.World.Current?.FindService<Engine.AndroidBridge>()?.OnDevice ?? false;
 
     /// <summary>The built-in content ships as a store asset pack: the build setting's flag.</summary>
     public static bool IsAppBundle => Corvane.Core.BuildSetting.IsAppBundle;

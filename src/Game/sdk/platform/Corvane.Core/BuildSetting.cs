@@ -27,7 +27,7 @@ public sealed class BuildSetting
 
     private static BuildSetting? _setting;
 
-    static BuildSetting() => C_SDK.SdkStatics.Register(() => _setting = null);
+    static BuildSetting() => StaticState.OnReset(() => _setting = null);
 
     private static BuildSetting Setting => _setting ?? InitSetting();
 

@@ -14,7 +14,7 @@ public sealed class DelayCallAction : Behaviour
     private static DelayCallAction? _instance;
     private static bool _classReady;
 
-    static DelayCallAction() => SdkStatics.Register(() => { _instance = null; _classReady = false; });
+    static DelayCallAction() => StaticState.OnReset(() => { _instance = null; _classReady = false; });
 
     private DelayRoutines? _routines;
 

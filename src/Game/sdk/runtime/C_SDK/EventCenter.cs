@@ -8,7 +8,7 @@ public static class EventCenter
 {
     private static readonly Dictionary<string, List<EventStruct>> notifyDic = new(StringComparer.Ordinal);
 
-    static EventCenter() => SdkStatics.Register(notifyDic.Clear);
+    static EventCenter() => Engine.StaticState.OnReset(notifyDic.Clear);
 
     /// <summary>Appends a registration; the same pair added twice is called twice.</summary>
     public static void AddEvent(object? regTaget, string Name, Action<object?>? action) => ListOf(Name).Add(new EventStruct(regTaget, action));

@@ -19,17 +19,13 @@ public sealed class Loom : Behaviour
     private static Loom? _current;
     private static bool initialized;
 
-    /// <summary>The wait of <see cref="RunAsync"/> while the pool is full (milliseconds); tests replace it.</summary>
-    internal static Action<int> Sleep = Thread.Sleep;
-
     internal const int FullPoolWaitMs = 100;
 
-    static Loom() => SdkStatics.Register(() =>
+    static Loom() => StaticState.OnReset(() =>
     {
         _current = null;
         initialized = false;
         maxThreads = 8;
-        Sleep = Thread.Sleep;
     });
 
     private readonly List<NoDelayedQueueItem> _actions = [];
@@ -92,7 +88,8 @@ public sealed class Loom : Behaviour
     public static Thread? RunAsync(Action a)
     {
         Initialize();
-        while (Volatile.Read(ref numThreads) >= maxThreads) Sleep(FullPoolWaitMs);
+        var wait = World.Current?.FindService<PoolWait>()?.Sleep ?? Thread.Sleep;
+        while (Volatile.Read(ref numThreads) >= maxThreads) wait(FullPoolWaitMs);
         Interlocked.Increment(ref numThreads);
         ThreadPool.QueueUserWorkItem(RunAction, a);
         return null;

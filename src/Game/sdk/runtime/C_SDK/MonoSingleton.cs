@@ -13,7 +13,7 @@ public abstract class MonoSingleton<T> : Behaviour, ISingleton where T : MonoSin
     private static T? mInstance;
     private static bool applicationIsQuitting;
 
-    static MonoSingleton() => SdkStatics.Register(() => { mInstance = null; applicationIsQuitting = false; });
+    static MonoSingleton() => StaticState.OnReset(() => { mInstance = null; applicationIsQuitting = false; });
 
     /// <summary>Set by a Dispose that lets a later <see cref="Instance"/> build a new component.</summary>
     private bool isDispose;

@@ -13,7 +13,7 @@ public static class MonoSingletonCreator
     /// <summary>Root of singletons without a placement marker (the spelling is the game's).</summary>
     internal const string DefaultRoot = "[MonoSingelton]";
 
-    static MonoSingletonCreator() => SdkStatics.Register(() => IsUnitTestMode = false);
+    static MonoSingletonCreator() => StaticState.OnReset(() => IsUnitTestMode = false);
 
     /// <summary>Test mode: creation works outside play, nothing is kept alive and Dispose destroys at once.</summary>
     public static bool IsUnitTestMode { get; set; }

@@ -7,7 +7,7 @@ public static class MonoSingletonProperty<T> where T : Behaviour, ISingleton
 {
     private static T? mInstance;
 
-    static MonoSingletonProperty() => SdkStatics.Register(() => mInstance = null);
+    static MonoSingletonProperty() => StaticState.OnReset(() => mInstance = null);
 
     public static T Instance
     {

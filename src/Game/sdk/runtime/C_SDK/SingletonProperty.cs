@@ -9,7 +9,7 @@ public static class SingletonProperty<T> where T : class, ISingleton
     private static readonly object mLock = new();
     private static T? mInstance;
 
-    static SingletonProperty() => SdkStatics.Register(Dispose);
+    static SingletonProperty() => Engine.StaticState.OnReset(Dispose);
 
     public static T Instance
     {

@@ -9,7 +9,7 @@ public sealed class DelayCallAction : Behaviour
 {
     private static DelayCallAction? m_Instance;
 
-    static DelayCallAction() => C_SDK.SdkStatics.Register(() => m_Instance = null);
+    static DelayCallAction() => StaticState.OnReset(() => m_Instance = null);
 
     private C_SDK.DelayRoutines? _routines;
 

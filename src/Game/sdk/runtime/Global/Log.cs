@@ -15,7 +15,7 @@ public static class Log
 
     private static bool _ForceOpenLog;
 
-    static Log() => C_SDK.SdkStatics.Register(() => _ForceOpenLog = false);
+    static Log() => StaticState.OnReset(() => _ForceOpenLog = false);
 
     /// <summary>Reads the stored switch into the cache before the world's first scene is built.</summary>
     public static void Register(World world) => world.BeforeFirstScene(() => _ = ForceOpenLog);

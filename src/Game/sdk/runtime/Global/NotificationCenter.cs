@@ -6,7 +6,7 @@ public sealed class NotificationCenter
 {
     private static NotificationCenter? m_Instance;
 
-    static NotificationCenter() => C_SDK.SdkStatics.Register(() => m_Instance = null);
+    static NotificationCenter() => Engine.StaticState.OnReset(() => m_Instance = null);
 
     private readonly Dictionary<string, List<NotCenterStruct>> notifyDic = new(StringComparer.Ordinal);
 

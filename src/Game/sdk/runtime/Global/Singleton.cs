@@ -4,7 +4,7 @@ public abstract class Singleton<T> where T : class, new()
     private static readonly object syslock = new();
     private static volatile T? _instance;
 
-    static Singleton() => C_SDK.SdkStatics.Register(() => { lock (syslock) _instance = null; });
+    static Singleton() => Engine.StaticState.OnReset(() => { lock (syslock) _instance = null; });
 
     public static T Instance
     {

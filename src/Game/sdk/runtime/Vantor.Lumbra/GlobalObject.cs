@@ -5,7 +5,7 @@ public abstract class GlobalObject<T> : IGlobalObject where T : GlobalObject<T>,
 {
     private static T? _instance;
 
-    static GlobalObject() => C_SDK.SdkStatics.Register(() => _instance = null);
+    static GlobalObject() => Engine.StaticState.OnReset(() => _instance = null);
 
     public static T Instance
     {

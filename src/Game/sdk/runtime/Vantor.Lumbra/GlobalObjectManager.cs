@@ -8,7 +8,7 @@ public static class GlobalObjectManager
     private static List<IGlobalObject>? _globalObjects;
     private static List<SceneObject>? _gameObjects;
 
-    static GlobalObjectManager() => C_SDK.SdkStatics.Register(() => { _globalObjects = null; _gameObjects = null; });
+    static GlobalObjectManager() => StaticState.OnReset(() => { _globalObjects = null; _gameObjects = null; });
 
     private static List<IGlobalObject> GlobalObjects => _globalObjects ??= [];
     private static List<SceneObject> GameObjects => _gameObjects ??= [];

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace C_SDK;
 
 /// <summary>
@@ -9,7 +11,7 @@ namespace C_SDK;
 public static partial class HttpTimeClient
 {
     /// <summary>Path and query of each provider position (1 to 8), appended to the position's base address.</summary>
-    public static readonly string[] ProviderPaths =
+    public static readonly ImmutableArray<string> ProviderPaths =
     [
         "//ajax/queryServerData.html",
         "/checktime",
@@ -30,10 +32,10 @@ public static partial class HttpTimeClient
     /// <summary>The next position in <see cref="sortUrls"/>.</summary>
     public static int index;
 
-    private static string[]? _providers;
+    private static ImmutableArray<string>? _providers;
     private static readonly HashSet<string> Pending = new(StringComparer.Ordinal);
 
-    static HttpTimeClient() => SdkStatics.Register(() =>
+    static HttpTimeClient() => Engine.StaticState.OnReset(() =>
     {
         sortUrls = null;
         index = 0;
@@ -42,12 +44,12 @@ public static partial class HttpTimeClient
     });
 
     /// <summary>The provider URLs in position order, read from the settings on first use.</summary>
-    public static string[] Providers => _providers ??= TimeEndpoints.ProviderUrls();
+    public static ImmutableArray<string> Providers => _providers ??= [.. TimeEndpoints.ProviderUrls()];
 
     /// <summary>Asks the next provider of the round robin; the result goes to <paramref name="action"/>.</summary>
     public static void GetHttpTimeAsync(Action<ReqTimeResult>? action)
     {
-        sortUrls ??= Tools.RandomSort(Providers);
+        sortUrls ??= Tools.RandomSort([.. Providers]);
         string url = sortUrls[index];
         index = (index + 1) % sortUrls.Length;
         RequestParseTime.RequestTimeAsync(url, action);

@@ -31,7 +31,7 @@ public static partial class NTPTimeClient
 
         private string[] _hosts = [];
         private DatagramClient _client = new();
-        private IDatagramNetwork _network = SocketDatagramNetwork.Instance;
+        private readonly IDatagramNetwork _network = SocketDatagramNetwork.Instance;
         private CancellationToken _stop;
 
         /// <summary>Stores the callback and the mode, then runs <see cref="RequestTime"/> on a pool thread.</summary>
@@ -40,7 +40,6 @@ public static partial class NTPTimeClient
             _action = callBack;
             isTest = test;
             _hosts = [.. timeUrl];
-            _network = Network;
             _client = new DatagramClient(_network) { ReceiveTimeoutMs = TimeEndpoints.NtpReceiveTimeoutMs() };
             _stop = _run.Token;
             // The queue and the log switch are made here so that the worker never creates SDK objects.

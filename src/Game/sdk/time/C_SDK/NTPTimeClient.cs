@@ -15,18 +15,14 @@ public static partial class NTPTimeClient
     /// <summary>The servers the worker asks, in order.</summary>
     public static string[] timeUrl = [];
 
-    /// <summary>The network the exchanges use; tests put a fake here.</summary>
-    internal static IDatagramNetwork Network = SocketDatagramNetwork.Instance;
-
     private static bool _listsRead;
     private static CancellationTokenSource _run = new();
 
-    static NTPTimeClient() => SdkStatics.Register(() =>
+    static NTPTimeClient() => StaticState.OnReset(() =>
     {
         timeUrl_CN = [];
         timeUrl = [];
         _listsRead = false;
-        Network = SocketDatagramNetwork.Instance;
         _run.Cancel();
         _run = new CancellationTokenSource();
     });

@@ -37,12 +37,16 @@ public static partial class Tools
         return result;
     }
 
-    /// <summary>A new list: each element, in source order, goes in at a random position 0..count (null gives an empty list).</summary>
-    public static List<T> RandomSortList<T>(List<T>? list)
+    /// <summary>
+    /// A new list: each element, in source order, goes in at a random position 0..count (null gives
+    /// an empty list). The positions come from <paramref name="random"/>, else from the class's own source.
+    /// </summary>
+    public static List<T> RandomSortList<T>(List<T>? list, RandomSource? random = null)
     {
         var result = new List<T>();
         if (list is null) return result;
-        foreach (var item in list) result.Insert(_random.Range(0, result.Count + 1), item);
+        random ??= _random;
+        foreach (var item in list) result.Insert(random.Range(0, result.Count + 1), item);
         return result;
     }
 }

@@ -54,7 +54,7 @@ public static partial class Tools
         ("&ios&", true, ChannelID.C_IOS),
         ("googleplay", true, ChannelID.C_GooglePlay));
 
-    static Tools() => SdkStatics.Register(() =>
+    static Tools() => StaticState.OnReset(() =>
     {
         channelStr = "";
         channelID = ChannelID.C_None;

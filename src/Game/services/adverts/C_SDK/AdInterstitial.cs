@@ -16,7 +16,7 @@ public static class AdInterstitial
     /// <summary>Unix seconds of the trusted clock when the last interstitial or full-screen video started; 0 before any.</summary>
     public static long lastPlayTime;
 
-    static AdInterstitial() => SdkStatics.Register(() => lastPlayTime = 0);
+    static AdInterstitial() => Engine.StaticState.OnReset(() => lastPlayTime = 0);
 
     internal static bool IsSpacedFromLast() => Tools.GetNowTimeStamp() - lastPlayTime >= MinSpacingSeconds;
 

@@ -34,13 +34,7 @@ public static partial class AdRandomCtr
     /// <summary>Seconds, from the interstitial block; the advert manager's pacing keeps its own countdown.</summary>
     public static int InterstitialAdWaitTime = DefaultInterstitialWaitTime;
 
-    /// <summary>Test seam: picks r in [0, total) for <see cref="GetItemRandom3"/> after the reseeding; null draws from the shared generator.</summary>
-    internal static Func<int, int>? DrawSeam;
-
-    /// <summary>Test seam: the shuffle of <see cref="GetItemRandom3"/>; null uses the SDK's list shuffle.</summary>
-    internal static Func<List<ItemRandomObject>, List<ItemRandomObject>>? ShuffleSeam;
-
-    static AdRandomCtr() => SdkStatics.Register(() =>
+    static AdRandomCtr() => StaticState.OnReset(() =>
     {
         cn = [];
         other = [];
@@ -48,8 +42,6 @@ public static partial class AdRandomCtr
         otherInterstitialAd = [];
         oneAdPlayMaxCount = oneAdPlayMaxCountInterstitialAd = DefaultPlayMaxCount;
         InterstitialAdWaitTime = DefaultInterstitialWaitTime;
-        DrawSeam = null;
-        ShuffleSeam = null;
     });
 
     /// <summary>
@@ -137,7 +129,8 @@ public static partial class AdRandomCtr
     /// <summary>
     /// The configured choice's draw: the shared generator is reseeded with the low 32 bits of the
     /// local time's ticks and draws r in [0, total); the entry whose range holds r strictly inside
-    /// wins; an r on a boundary (0 included) picks the first of a uniform shuffle. Null for an empty list.
+    /// wins; an r on a boundary (0 included) picks the first of a uniform shuffle, drawn from the same
+    /// generator. Null for an empty list.
     /// </summary>
     public static ItemRandomObject? GetItemRandom3(List<ItemRandomObject> list)
     {
@@ -145,14 +138,14 @@ public static partial class AdRandomCtr
         int total = Bound(list.Sum(e => (long)e.Weight));
         var shared = RandomSource.Shared;
         shared.Seed(unchecked((int)World.Require().WallClock.Ticks));
-        int r = DrawSeam is { } draw ? draw(total) : total <= 0 ? 0 : shared.Range(0, total);
+        int r = total <= 0 ? 0 : shared.Range(0, total);
         long s = 0;
         foreach (var entry in list)
         {
             if (s < r && r < s + entry.Weight) return entry;
             s += entry.Weight;
         }
-        return (ShuffleSeam ?? Tools.RandomSortList)(list)[0];
+        return Tools.RandomSortList(list, shared)[0];
     }
 
     /// <summary>A second weighted draw from a generator of its own; the first entry when none qualifies. Null for an empty list.</summary>

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Corvane.Authentication;
 
@@ -14,7 +15,7 @@ public sealed class ComplianceSecrets
     public const string FileName = "compliance.json";
 
     /// <summary>The file's keys, in the order the README names them.</summary>
-    public static readonly string[] FileKeys = ["appID", "secretKey", "bizId", "appID_test", "secretKey_test", "bizId_test", "deviceId_test"];
+    public static readonly ImmutableArray<string> FileKeys = ["appID", "secretKey", "bizId", "appID_test", "secretKey_test", "bizId_test", "deviceId_test"];
 
     public string AppId { get; init; } = "";
     public string SecretKey { get; init; } = "";

@@ -132,7 +132,7 @@ public class FileManagerTests : HostTest
     [Fact]
     public void Mirelund_in_the_editor_stores_plain_text()
     {
-        C_SDK.Platform.IsEditor = true;
+        Host.World.App.IsEditor = true;
         Assert.True(global::Mirelund.FileManager.WriteFile("save", "{}", true));
         Assert.Equal("{}"u8.ToArray(), File.ReadAllBytes(PathOf(Copies["Mirelund"], "save")));
     }

@@ -87,6 +87,25 @@ public sealed class LuckyWheelTests : AdvertCanvasHostTest
         return frames / 60.0;
     }
 
+    /// <summary>The tops of r's bands: below 0.1 ten gold, below 1 five, below 15 two, below 25 none (Veskaro one), the rest one.</summary>
+    private static readonly float[] BandTops = [0.1f, 1f, 15f, 25f];
+
+    private static int Band(float r) => BandTops.Count(top => r >= top);
+
+    /// <summary>
+    /// Moves the hub's clock on, so that the draw of a Start tapped now falls in the band of
+    /// <paramref name="r"/>: the draw's generator is seeded with the copy's whole seconds then.
+    /// </summary>
+    private void DrawInBandOf(float r)
+    {
+        // Tapped a little after a whole second, the draw 3 s later lies in a known second.
+        while (Time.RealtimeSinceStartup % 1f is < 0.2f or > 0.4f) Host.Step();
+        long drawAt = Corvane.SDK.Tools.Timestamp + (long)LuckyWheelCore.DrawDelay;
+        long seed = drawAt;
+        while (Band(LuckyDraw.NextR(new Random(unchecked((int)seed)))) != Band(r)) seed++;
+        DataManager.ServerTime += seed - drawAt;
+    }
+
     private float DiscAngle => ((((Core.GetCurClockwiseAngle() * -1f) % 360f) + 360f) % 360f);
 
     /// <summary>copy, r, the band's lowest and highest θ, the gold paid.</summary>
@@ -114,7 +133,7 @@ public sealed class LuckyWheelTests : AdvertCanvasHostTest
 
         Watch();
         Assert.Equal((true, false), (Shows("Btn_Start"), Shows("Btn_LockVideo")));
-        Core.ForcedR = r;
+        DrawInBandOf(r);
         Tap("Btn_Start");
         Assert.Equal((4, "剩余抽奖次数:4"), (Spins, TextOf("SyCountText")));
         Assert.False(Shows("Btn_Start") || Shows("Btn_LockVideo") || Shows("Btn_Close"), "a button shows while the disc turns");
@@ -163,7 +182,7 @@ public sealed class LuckyWheelTests : AdvertCanvasHostTest
         Start(copy, 1);
         Open(copy);
         Watch();
-        Core.ForcedR = 50f;
+        DrawInBandOf(50f);
         Spin();
         Assert.Equal((0, false, false, false), (Spins, Shows("Btn_LockVideo"), Shows("Btn_Start"), Shows("SyCountText")));
         Assert.Equal(copy == Hub ? 1 : 0, _luckyNotes);
@@ -194,7 +213,7 @@ public sealed class LuckyWheelTests : AdvertCanvasHostTest
         Open(Hub, type: 1);
         Assert.Equal(["10碧玉", "1碧玉", "5碧玉", "谢谢", "再接再厉", "2碧玉"], Slices());
         Watch();
-        Core.ForcedR = 50f;
+        DrawInBandOf(50f);
         Spin();
         Assert.Equal("获得1碧玉", Floating(Hub));
 
@@ -216,7 +235,7 @@ public sealed class LuckyWheelTests : AdvertCanvasHostTest
         Core.CurState = LuckyWheelState.None;
 
         Watch();
-        Core.ForcedR = 10f;
+        DrawInBandOf(10f);
         Spin();
         DataManager.Gold = 0;
         Core.OnRandomClick();

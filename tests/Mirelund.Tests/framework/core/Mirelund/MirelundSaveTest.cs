@@ -5,10 +5,15 @@ namespace Game.Tests.Framework.Core.Mirelund;
 
 using global::Mirelund;
 
-/// <summary>A fresh headless world whose Mirelund save-data manager started on <see cref="Services"/>, with readers of its store files.</summary>
+/// <summary>A fresh headless world whose Mirelund save-data manager started on <see cref="Services"/> over the built packages, with readers of its store files.</summary>
 public abstract class MirelundSaveTest : HostTest
 {
-    protected MirelundSaveTest() => Start(new RecordingServices());
+    protected MirelundSaveTest()
+    {
+        MirelundPackages.Load(Host);
+        Host.Log.Clear();
+        Start(new RecordingServices());
+    }
 
     protected RecordingServices Services { get; private set; } = null!;
 

@@ -1,8 +1,13 @@
+using Engine;
+
 namespace Game.Tests.Framework.Core.Mirelund;
 
 using global::Mirelund;
 
-/// <summary>The save layer's services as a test gives them: the editor flag of its choice, and every hook and refresh recorded.</summary>
+/// <summary>
+/// The framework's services as a test gives them: the editor flag, device language and controller
+/// object of its choice, the advert-close handler kept here, and every hook and refresh recorded.
+/// </summary>
 public sealed class RecordingServices : INewestCopyServices
 {
     public bool IsEditor { get; init; }
@@ -27,4 +32,10 @@ public sealed class RecordingServices : INewestCopyServices
     public void RefreshGold() => GoldRefreshes++;
 
     public void RefreshBag() => BagRefreshes++;
+
+    public SystemLanguage DeviceLanguage { get; set; } = SystemLanguage.English;
+
+    public SceneObject? ControllerObject { get; set; }
+
+    public Action? AdCloseHandler { get; set; }
 }

@@ -167,7 +167,7 @@ public abstract class CellRoute : OstrevikRoute
             .Check("Night2: on its first page only the next button shows", () =>
                 !Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.UpPage) && Shows(Pop(CellScene.NotebookPanel) + "/" + CellScene.NextPage))
             .Step("Night2: tap the card area without the paper", () => TapPop(CellScene.NotebookPanel, CellScene.CardArea))
-            .Check("Night2: one of the pocket remarks", () => Ov.RoomRemarks.NoPaperChats.Contains(Talking))
+            .Check("Night2: one of the pocket remarks", () => Ov.RoomRemarks.NoPaperChats.AsEnumerable().Contains(Talking))
             .Step("Night2: play it out", PlayDialogueOut)
             .Step("Night2: lay the paper into the card area", () => Use(K.Paper, Pop(CellScene.NotebookPanel) + "/" + CellScene.CardArea))
             .Check("Night2: the paper is used and the card shows", () => Done(K.UseCardPaper) && !InBag(K.Paper) && Shows(Pop(CellScene.NotebookPanel) + "/" + K.CardMove))

@@ -68,8 +68,8 @@ public sealed class CellTablesTests
         Assert.Equal(["10009", "10018", "10074"], [.. new[] { 1, 2, 3 }.Select(Ov.RoomRemarks.NightChat)]);
     }
 
-    private static readonly string[] Used = K.ChipsUsed;
-    private static readonly string[] Taken = K.ChipsTaken;
+    private static readonly string[] Used = [.. K.ChipsUsed];
+    private static readonly string[] Taken = [.. K.ChipsTaken];
     private static readonly string[] Shown = [.. K.ChipsTaken, .. K.ChipsUsed, K.BloodPaperShow];
     private static readonly string[] Late = [.. Shown, K.UseDrugs, K.UseBone, K.OppositeRoomKey, K.ComputerMonitor, K.SuperintendentFM];
 

@@ -12,7 +12,7 @@ public sealed class StoryTablesTests
         return new(set.Contains);
     }
 
-    private static readonly string[] Toiletries = K.Toiletries;
+    private static readonly string[] Toiletries = [.. K.Toiletries];
     private static readonly string[] Handed = [.. Toiletries, K.Watched("10007"), K.LadderUp, K.HandPanel];
 
     [Theory]
@@ -87,11 +87,11 @@ public sealed class StoryTablesTests
         { "DiningRoom", [.. Handed, K.StoveKey], "10092 save=False sound=- then=None" },
         // The opposite cell's door.
         { "OppositeRoom", [], "10025 save=False sound=- then=None" },
-        { "OppositeRoom", K.ChipsTaken[..3], "10025 save=False sound=- then=None" },
-        { "OppositeRoom", K.ChipsTaken, "10026 save=False sound=- then=None" },
+        { "OppositeRoom", [.. K.ChipsTaken[..3]], "10025 save=False sound=- then=None" },
+        { "OppositeRoom", [.. K.ChipsTaken], "10026 save=False sound=- then=None" },
         { "OppositeRoom", [.. K.ChipsTaken, .. K.ChipsUsed], "10027 save=False sound=- then=None" },
-        { "OppositeAfterShown", K.ChipsTaken, "10026 save=False sound=- then=None" },
-        { "OppositeAfterShown", K.ChipsUsed, "10025 save=False sound=- then=None" },
+        { "OppositeAfterShown", [.. K.ChipsTaken], "10026 save=False sound=- then=None" },
+        { "OppositeAfterShown", [.. K.ChipsUsed], "10025 save=False sound=- then=None" },
     };
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class UpstairsLegTests : UpstairsLeg
     [Fact]
     public void Leg_Overlooks()
     {
-        SeedUpstairs(P1, bag: K.Chips);
+        SeedUpstairs(P1, bag: [.. K.Chips]);
         PlayOverlooks(EnterUpstairs(P1)).Run();
     }
 

@@ -1,8 +1,11 @@
 namespace Mirelund;
 
-/// <summary>The table of the dialogue lines "ChatWord" (minimal: nothing loads it yet).</summary>
-public sealed class Config_ChatTextData : DataBase
+/// <summary>The dialogue lines "ChatWord" by id.</summary>
+public sealed class Config_ChatTextData : ChatWordTable<ChatText>
 {
-    /// <summary>Loads the table (minimal: none).</summary>
-    public static Config_ChatTextData? Create(string name) => null;
+    public List<ChatText> chatWord = [];
+
+    private protected override List<ChatText>? Rows => chatWord;
+
+    public static Config_ChatTextData? Create(string name) => ReadTable<Config_ChatTextData>(name);
 }

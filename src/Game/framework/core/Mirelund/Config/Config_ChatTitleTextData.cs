@@ -1,8 +1,11 @@
 namespace Mirelund;
 
-/// <summary>The table of the dialogue titles "ChatTitleWord" (minimal: nothing loads it yet).</summary>
-public sealed class Config_ChatTitleTextData : DataBase
+/// <summary>The answer buttons' texts "ChatTitleWord" by id.</summary>
+public sealed class Config_ChatTitleTextData : ChatWordTable<ChatTitleText>
 {
-    /// <summary>Loads the table (minimal: none).</summary>
-    public static Config_ChatTitleTextData? Create(string name) => null;
+    public List<ChatTitleText> chatTitleWord = [];
+
+    private protected override List<ChatTitleText>? Rows => chatTitleWord;
+
+    public static Config_ChatTitleTextData? Create(string name) => ReadTable<Config_ChatTitleTextData>(name);
 }

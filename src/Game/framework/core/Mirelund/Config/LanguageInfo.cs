@@ -9,12 +9,15 @@ public class LanguageInfo
     public string Ja = "";
     public string Ch_TW = "";
 
-    /// <summary>The column of the current language, read at each call: 1 <see cref="Ch"/>, 3 <see cref="Ja"/>, 4 <see cref="Ch_TW"/>, any other code <see cref="En"/>.</summary>
-    public string GetText() => GameDataManager.Language switch
+    /// <summary>The column of the current language, read at each call, so a new code takes effect at once.</summary>
+    public string GetText() => GetText(GameDataManager.Language);
+
+    /// <summary>The column of the code: 1 <see cref="Ch"/>, 3 <see cref="Ja"/>, 4 <see cref="Ch_TW"/>, any other code <see cref="En"/>.</summary>
+    public string GetText(int code) => (code switch
     {
         1 => Ch,
         3 => Ja,
         4 => Ch_TW,
         _ => En,
-    };
+    }) ?? "";
 }

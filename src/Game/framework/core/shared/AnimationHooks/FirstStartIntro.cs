@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 /// <summary>
 /// The first-start intro of the copies that have one, as one list of steps: the back image fades
@@ -9,7 +10,7 @@ using Engine;
 public static class FirstStartIntro
 {
     /// <summary>The four paragraphs of the intro, in order.</summary>
-    public static readonly string[] Paragraphs = ["10190", "10191", "10192", "10193"];
+    public static readonly ImmutableArray<string> Paragraphs = ["10190", "10191", "10192", "10193"];
 
     public const float FadeOutSeconds = 1.5f;
     public const float FadeInSeconds = 1f;

@@ -9,4 +9,7 @@ public enum DeviceLanguageRule
 
     /// <summary>Always 1; the device is not asked.</summary>
     Chinese,
+
+    /// <summary>The four-column code set: Chinese and Simplified Chinese 1, Japanese 3, Traditional Chinese 4, anything else 2.</summary>
+    FourColumns,
 }

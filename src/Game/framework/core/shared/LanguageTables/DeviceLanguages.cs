@@ -7,6 +7,14 @@ public static class DeviceLanguages
     public static int Code(DeviceLanguageRule rule, SystemLanguage device)
     {
         if (rule == DeviceLanguageRule.Chinese) return 1;
+        if (rule == DeviceLanguageRule.FourColumns)
+            return device switch
+            {
+                SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => 1,
+                SystemLanguage.Japanese => 3,
+                SystemLanguage.ChineseTraditional => 4,
+                _ => 2,
+            };
         return device switch
         {
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => 1,

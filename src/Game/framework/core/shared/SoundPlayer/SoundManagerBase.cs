@@ -3,9 +3,11 @@ using Engine;
 /// <summary>
 /// A sound manager whose sounds are named by an enumeration (each value's name is its clip in the
 /// copy's sounds package): one looping music source and one effect source, made by
-/// <see cref="Init"/>, and the clips by value. Until <see cref="Init"/> every operation does nothing.
+/// <see cref="Init"/>, and the clips by value. The music follows <paramref name="musicOn"/> when the
+/// copy has a switch of its own for it, else the sound switch. Until <see cref="Init"/> every
+/// operation does nothing.
 /// </summary>
-public abstract class SoundManagerBase<TName>(Func<string, AudioClip?> loadClip, Func<bool> soundOn) : Behaviour where TName : struct, Enum
+public abstract class SoundManagerBase<TName>(Func<string, AudioClip?> loadClip, Func<bool> soundOn, Func<bool>? musicOn = null) : Behaviour where TName : struct, Enum
 {
     /// <summary>The music; loops. The controller sets its pitch to the game speed.</summary>
     public AudioSource? m_ASBGM;
@@ -17,6 +19,9 @@ public abstract class SoundManagerBase<TName>(Func<string, AudioClip?> loadClip,
 
     /// <summary>The clips by value, looked up once each.</summary>
     public ClipCache<TName> m_ACDic => _clips ??= new ClipCache<TName>(name => loadClip(name.ToString()));
+
+    /// <summary>The copy's music switch: its own, or the sound switch.</summary>
+    private protected bool IsMusicOn => (musicOn ?? soundOn)();
 
     /// <summary>The copy's sound switch.</summary>
     private protected bool IsSoundOn => soundOn();
@@ -32,12 +37,15 @@ public abstract class SoundManagerBase<TName>(Func<string, AudioClip?> loadClip,
     }
 
     /// <summary>Starts or switches the music; the same track is not restarted; with the switch off the track waits for a resume.</summary>
-    public void PlayBGM(TName name) => SoundPlayer.PlayTrack(m_ASBGM, m_ACDic.Get(name), IsSoundOn);
+    public void PlayBGM(TName name) => PlayMusic(m_ACDic.Get(name));
 
     /// <summary>Resumes the music when the switch is on.</summary>
-    public void PlayBGM() => SoundPlayer.Resume(m_ASBGM, IsSoundOn);
+    public void PlayBGM() => SoundPlayer.Resume(m_ASBGM, IsMusicOn);
 
     public void PauseBGM() => SoundPlayer.Pause(m_ASBGM);
+
+    /// <summary>Starts or switches the music to <paramref name="clip"/> by the track rule, under the music switch.</summary>
+    private protected void PlayMusic(AudioClip? clip) => SoundPlayer.PlayTrack(m_ASBGM, clip, IsMusicOn);
 
     /// <summary>Plays the effect once on the music source, so pausing the music pauses it too.</summary>
     private protected void PlayOnMusic(TName name)

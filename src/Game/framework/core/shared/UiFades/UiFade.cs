@@ -4,8 +4,8 @@ using Engine;
 /// The fades and instant alpha settings behind every copy of <c>Extension</c>. Each first
 /// completes the tweens still running on the graphic (they jump to their ends and run their end
 /// callbacks, so a fade's caller still hears that it is over), then does its own work; fades
-/// change only the alpha and return the new tween. A missing graphic does nothing and gives no
-/// tween.
+/// change only the alpha and return the new tween. A canvas group is faded and set the same way.
+/// A missing target does nothing and gives no tween.
 /// </summary>
 public static class UiFade
 {
@@ -51,6 +51,22 @@ public static class UiFade
         if (graphic == null) return;
         Set(graphic, alpha);
         graphic.RaycastTarget = raycastTarget;
+    }
+
+    /// <summary>Completes the group's running tweens, then fades its alpha to <paramref name="alpha"/> over <paramref name="seconds"/>.</summary>
+    public static ValueTween<float>? To(CanvasGroup? group, float alpha, float seconds = Seconds)
+    {
+        if (group == null) return null;
+        group.CompleteTweens(withCallbacks: true);
+        return group.FadeTo(alpha, seconds);
+    }
+
+    /// <summary>Completes the group's running tweens, then sets its alpha at once.</summary>
+    public static void Set(CanvasGroup? group, float alpha)
+    {
+        if (group == null) return;
+        group.CompleteTweens(withCallbacks: true);
+        group.Alpha = alpha;
     }
 
     /// <summary>Completes the graphic's running tweens, then sets its whole colour at once.</summary>

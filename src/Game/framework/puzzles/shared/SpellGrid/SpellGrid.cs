@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Engine;
 
@@ -14,7 +15,7 @@ public sealed class SpellGrid
     public const float Step = 100f;
 
     /// <summary>The two strokes 1-4-7-4-5-8 and 8-5-4-1-4-7.</summary>
-    public static readonly string[] DefaultKeys = ["bjjln", "nlbbj"];
+    public static readonly ImmutableArray<string> DefaultKeys = ["bjjln", "nlbbj"];
 
     /// <summary>The letter of each neighbouring pair, keyed by the product of its cell numbers (twenty distinct products).</summary>
     public static Dictionary<int, string> Letters() => new()

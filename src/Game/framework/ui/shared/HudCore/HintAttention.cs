@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 /// <summary>
 /// The hint button's call for attention: a sequence built once on the magnifier (three rounds of
@@ -20,7 +21,7 @@ public sealed class HintAttention
     public const int Rounds = 3;
 
     /// <summary>The five tilts of a round, each added to the magnifier's z angle.</summary>
-    public static readonly float[] Tilts = [20f, -20f, 20f, -20f, 0f];
+    public static readonly ImmutableArray<float> Tilts = [20f, -20f, 20f, -20f, 0f];
 
     /// <param name="magnifier">The hint button's picture that scales and tilts.</param>
     /// <param name="glow">The glow faded in before and out after the rounds; none in the middle copies.</param>

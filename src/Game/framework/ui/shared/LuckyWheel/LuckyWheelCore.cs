@@ -31,7 +31,6 @@ public sealed class LuckyWheelCore
 
     private readonly Behaviour _host;
     private readonly LuckyWheelParts _parts;
-    private readonly Random _turns = new();
     private float _endAngle, _tmpAngle, _time, _factor;
 
     /// <summary>A wheel over the window's parts, its timing and its copy's profile; timed calls belong to <paramref name="host"/>.</summary>
@@ -61,9 +60,6 @@ public sealed class LuckyWheelCore
 
     /// <summary>Currency wording: 1 = "碧玉", any other = "金币".</summary>
     public int m_Type { get; set; }
-
-    /// <summary>Test seam: the r of the next draws instead of the seeded one (the angle is still drawn).</summary>
-    internal float? ForcedR { get; set; }
 
     /// <summary>The state; setting Start hides the start, video and close buttons.</summary>
     public LuckyWheelState CurState
@@ -178,9 +174,7 @@ public sealed class LuckyWheelCore
     public void OnStopClick()
     {
         var random = new Random(unchecked((int)Profile.Now()));
-        float r = LuckyDraw.NextR(random);
-        if (ForcedR is { } forced) r = forced;
-        var (prize, theta) = LuckyDraw.Pick(r, random, Profile.SecondBandPays);
+        var (prize, theta) = LuckyDraw.Pick(LuckyDraw.NextR(random), random, Profile.SecondBandPays);
         GetLuckyID = prize;
         EndAngle = theta;
         CurState = LuckyWheelState.Prepared;
@@ -192,7 +186,7 @@ public sealed class LuckyWheelCore
     /// </summary>
     public void OnRandomClick()
     {
-        EndAngle = (float)(_turns.NextDouble() * 360.0);
+        EndAngle = RandomSource.Shared.Value * 360f;
         CurState = LuckyWheelState.Prepared;
     }
 

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -13,11 +14,11 @@ public class BeefMgr : Behaviour
     public const float MoveSeconds = 0.5f;
 
     /// <summary>The pieces (1 to 5) in the order that finds the seed.</summary>
-    public static readonly int[] Order = [2, 4, 1, 5, 3];
+    public static readonly ImmutableArray<int> Order = [2, 4, 1, 5, 3];
 
     /// <summary>Where each piece is pushed to, and where it starts.</summary>
-    public static readonly Vector2[] Targets = [new(23, 42.65f), new(-20.5f, 46.7f), new(45.5f, 9.6f), new(65.83f, 34), new(25.8f, 95.6f)];
-    public static readonly Vector2[] Starts = [new(-14, 88.8f), new(75.6f, 29.7f), new(64.6f, -37.7f), new(-42.5f, -55.8f), new(-42.5f, 21.335f)];
+    public static readonly ImmutableArray<Vector2> Targets = [new(23, 42.65f), new(-20.5f, 46.7f), new(45.5f, 9.6f), new(65.83f, 34), new(25.8f, 95.6f)];
+    public static readonly ImmutableArray<Vector2> Starts = [new(-14, 88.8f), new(75.6f, 29.7f), new(64.6f, -37.7f), new(-42.5f, -55.8f), new(-42.5f, 21.335f)];
 
     public Image?[] m_NeedHideImage = [], m_NeedShowImage = [], m_RaycastTargetTrue = [];
     public Image? m_Beef1, m_Beef2, m_Beef3, m_Beef4, m_Beef5;
@@ -41,7 +42,7 @@ public class BeefMgr : Behaviour
         BraskoSounds.Effect(SoundName.button);
         Move(piece, Targets, touchable: false);
         ClickIndex++;
-        if (IsRightClickIndex == Array.IndexOf(Order, piece)) IsRightClickIndex++;
+        if (IsRightClickIndex == Order.IndexOf(piece)) IsRightClickIndex++;
         IsNeedReset();
     }
 
@@ -68,7 +69,7 @@ public class BeefMgr : Behaviour
         for (int piece = 1; piece <= Order.Length; piece++) Move(piece, Starts, touchable: true);
     }
 
-    private void Move(int piece, Vector2[] places, bool touchable)
+    private void Move(int piece, IReadOnlyList<Vector2> places, bool touchable)
     {
         var image = Pieces[piece - 1];
         if (image == null) return;

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -13,15 +14,15 @@ public class GetWater : LockBase
     public const int Big = 0, Medium = 1, Small = 2, Goal = 5;
     public const string Reward = "M1050mlwater", SolvedFlag = "PCM10GetRightWater", DoneFlag = "M10GetRightWater", DoneDialogue = "277";
 
-    public static readonly int[] Capacity = [10, 7, 3];
-    public static readonly int[] StartWater = [10, 0, 0];
+    public static readonly ImmutableArray<int> Capacity = [10, 7, 3];
+    public static readonly ImmutableArray<int> StartWater = [10, 0, 0];
 
     /// <summary>Each cup's place at rest and lifted.</summary>
-    public static readonly Vector2[] Resting = [new(-177.46f, 24.05f), new(23.65f, -7.55f), new(210.57f, -27.33f)];
-    public static readonly Vector2[] Lifted = [new(-177.46f, 64.05f), new(23.65f, 33.5f), new(210.57f, 12.7f)];
+    public static readonly ImmutableArray<Vector2> Resting = [new(-177.46f, 24.05f), new(23.65f, -7.55f), new(210.57f, -27.33f)];
+    public static readonly ImmutableArray<Vector2> Lifted = [new(-177.46f, 64.05f), new(23.65f, 33.5f), new(210.57f, 12.7f)];
 
     /// <summary>The water picture's size in each cup by units.</summary>
-    public static readonly Vector2[][] Levels =
+    public static readonly ImmutableArray<ImmutableArray<Vector2>> Levels =
     [
         [new(102.69f, 0), new(102.69f, 41.1f), new(113, 50.7f), new(113, 64.4f), new(113, 73.5f), new(113, 82.76f), new(113, 93.6f), new(113, 107.8f), new(113, 118.58f), new(113, 127.3f), new(113, 140.1f)],
         [new(102.69f, 0), new(102.69f, 31.1f), new(102.69f, 51.27f), new(102.69f, 65.41f), new(102.69f, 78.8f), new(102.69f, 95.4f), new(102.69f, 109.88f), new(102.69f, 121.9f)],
@@ -72,7 +73,7 @@ public class GetWater : LockBase
         ShowWater();
     }
 
-    private static (int, int, int) Unpack(int[] a) => (a[0], a[1], a[2]);
+    private static (int, int, int) Unpack(IReadOnlyList<int> a) => (a[0], a[1], a[2]);
 
     private void SetLifted(int cup, bool lifted)
     {

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -13,7 +14,7 @@ public class Knife : Behaviour
 
     /// <summary>Why these: the saw runs 3 s and grinds at its start, 0.8 s and 1.6 s.</summary>
     public const float SawSeconds = 3f;
-    public static readonly float[] GrindAt = [0.8f, 1.6f];
+    public static readonly ImmutableArray<float> GrindAt = [0.8f, 1.6f];
 
     public Image? m_Complete, m_Breaked, m_Button, m_Box;
 

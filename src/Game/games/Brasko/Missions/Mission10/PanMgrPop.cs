@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -18,7 +19,7 @@ public class PanMgrPop : BagPopBase
     public const int Water = 0, Egg = 1, Soy = 2, Beef = 3;
 
     /// <summary>Why these alphas: the egg shows in thirds, the soy powder in quarters of 255.</summary>
-    public static readonly Ingredient[] Ingredients =
+    public static readonly ImmutableArray<Ingredient> Ingredients =
     [
         new("M1050mlwater", 1, [], "PCM10AddWater"),
         new("M10Egg", 3, [0.33333334f, 0.6666667f], "PCM10AddEgg"),
@@ -73,7 +74,7 @@ public class PanMgrPop : BagPopBase
         BraskoSounds.Effect(SoundName.button);
         var bag = Window_Bag.GetWindow();
         if (bag == null) return;
-        int k = Array.FindIndex(Ingredients, i => bag.IsSelect(i.Item));
+        int k = Ingredients.FindIndex(i => bag.IsSelect(i.Item));
         if (k < 0) return;
         if (k == Soy && !IsWaterOn)
         {

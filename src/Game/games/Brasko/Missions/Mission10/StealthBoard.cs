@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Game02;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Game02;
 public sealed class StealthBoard
 {
     public const int Start = 2, Door = 9, Bottle1Point = 3, Bottle2Point = 5, Guards = 3;
-    public static readonly int[] GuardStart = [7, 9, 11], WatchStart = [6, 8, 10], LightStart = [180, 180, 90];
+    public static readonly ImmutableArray<int> GuardStart = [7, 9, 11], WatchStart = [6, 8, 10], LightStart = [180, 180, 90];
 
     /// <summary>What a tap did.</summary>
     public enum Tap { Same, Step, Illegal, Throw, NoThrow }

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -12,7 +13,7 @@ namespace Game02;
 public class PianoPop : BagPopBase
 {
     /// <summary>The note of each key; keys 7 to 9 are mute.</summary>
-    public static readonly SoundName?[] Notes =
+    public static readonly ImmutableArray<SoundName?> Notes =
     [
         SoundName.Piano3, SoundName.Piano5, SoundName.Piano7, SoundName.Piano2High, SoundName.Piano2High, SoundName.Piano5High, SoundName.Piano2High,
         null, null, null,

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -7,7 +8,7 @@ public class ColorLockMgr : LockSpriteBase
 {
     public const string HintText = "21200";
 
-    public static readonly int[] Scramble = [4, 2, 1, 0];
+    public static readonly ImmutableArray<int> Scramble = [4, 2, 1, 0];
 
     public Image?[] m_MyImageHide = [], m_MyImageShow = [], m_MyImageRaycastTrue = [], m_MyImageRaycastFalse = [];
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Game02;
 
 /// <summary>
@@ -20,7 +22,7 @@ public sealed class PCM15Board
     public const int LeftMax = 100, RightMax = 160, Rounds = 3, Strike = 20;
 
     /// <summary>The starting colour of every cell, row by row from the top.</summary>
-    public static readonly int[] m_map =
+    public static readonly ImmutableArray<int> m_map =
     [
         5, 2, 0, 2, 1, 3, 5, 5, 1, 5, 1, 0, 3, 1,
         2, 3, 3, 3, 0, 0, 4, 5, 4, 0, 2, 2, 5, 1,

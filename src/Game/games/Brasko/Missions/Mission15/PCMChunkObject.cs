@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -23,7 +24,7 @@ public class PCMChunkObject : Behaviour
     public const float HideSeconds = 1f;
 
     /// <summary>The tint of each colour value.</summary>
-    public static readonly Color[] Tints =
+    public static readonly ImmutableArray<Color> Tints =
     [
         new(1f, 0f, 0f, 1f),
         new(0f, 1f, 0f, 1f),

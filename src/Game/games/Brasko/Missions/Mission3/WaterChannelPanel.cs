@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -20,7 +21,7 @@ public class WaterChannelPanel : LockBase
     public const float StageSeconds = 1f;
 
     /// <summary>Where the pouring water stands over each inlet (local x, and the shared y).</summary>
-    public static readonly float[] InletX = [-341, -152, 19, 205];
+    public static readonly ImmutableArray<float> InletX = [-341, -152, 19, 205];
     public const float PourY = 151;
 
     [NonSerialized] public Sequence? seq;

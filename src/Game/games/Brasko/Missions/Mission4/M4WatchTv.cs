@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -17,7 +18,7 @@ public class M4WatchTv : MissionPanelBase
 
     /// <summary>The pictures: the switch turned on, snow, and the three frames of the code.</summary>
     public const int SwitchOn = 1, SnowPicture = 2;
-    public static readonly int[] CodeFrames = [9, 10, 11];
+    public static readonly ImmutableArray<int> CodeFrames = [9, 10, 11];
 
     /// <summary>Why 1.5 s: each frame of the code stays that long.</summary>
     public const float FrameSeconds = 1.5f, FadeSeconds = 1f;
@@ -25,7 +26,7 @@ public class M4WatchTv : MissionPanelBase
     /// <summary>One step of the code: in <see cref="State"/>, the right channel leads to the next state, its picture (−1: the code frames) and its sound.</summary>
     public readonly record struct Step(int State, int Channel, int Next, int Picture, SoundName Sound);
 
-    public static readonly Step[] Steps =
+    public static readonly ImmutableArray<Step> Steps =
     [
         new(Snow, 3, 6, 8, SoundName.tvSound2),
         new(6, 5, 8, 5, SoundName.tvSound2),

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -10,7 +11,7 @@ namespace Game02;
 public class StaffMapCaseLock : LockSpriteBase
 {
     /// <summary>The piece each place takes, in place order.</summary>
-    public static readonly string[] Pieces = ["M6StaveDebrisB", "M6StaveDebrisC", "M6StaveDebrisD"];
+    public static readonly ImmutableArray<string> Pieces = ["M6StaveDebrisB", "M6StaveDebrisC", "M6StaveDebrisD"];
 
     /// <summary>The picture of a placed piece.</summary>
     public const int PlacedPicture = 1;
@@ -19,7 +20,7 @@ public class StaffMapCaseLock : LockSpriteBase
     public string[] m_GetItemName = [];
 
     /// <summary>The place of the first piece that <paramref name="isSelected"/> answers for; −1 for none.</summary>
-    public static int PlaceOf(Func<string, bool> isSelected) => Array.FindIndex(Pieces, piece => isSelected(piece));
+    public static int PlaceOf(Func<string, bool> isSelected) => Pieces.FindIndex(piece => isSelected(piece));
 
     [Bindable]
     public override void Btn_TriggerClick(int index) => Btn_StaffMapClick();

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -19,7 +20,7 @@ public class BGmag : Behaviour
     public sealed record Hold(string Handler, int Layer, bool Left, int Brick, Grip Result);
 
     /// <summary>The handler numbers are not brick numbers: this table ties them.</summary>
-    public static readonly Hold[] Holds =
+    public static readonly ImmutableArray<Hold> Holds =
     [
         new(nameof(IClickLeftBut0), 0, true, 0, Grip.Climb),
         new(nameof(IClickRightBut2), 1, false, 0, Grip.Climb),

@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -17,7 +18,7 @@ public class Draw : BagPopBase
 
     public sealed record RegionRule(Region Region, PaintingColor Right, string[] Flags);
 
-    public static readonly RegionRule[] Regions =
+    public static readonly ImmutableArray<RegionRule> Regions =
     [
         new(Region.Sky, PaintingColor.PaintingYellow, ["PCM8YellowRight"]),
         new(Region.Moon, PaintingColor.PaintingBule, ["PCM8BuleRight"]),

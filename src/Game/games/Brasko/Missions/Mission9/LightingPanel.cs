@@ -1,4 +1,5 @@
 using Engine;
+using System.Collections.Immutable;
 
 namespace Game02;
 
@@ -14,7 +15,7 @@ public class LightingPanel : LockBase
     public const string Fixed = "PCM9LightingPanel", FixedText = "2902";
 
     /// <summary>The local y of each slider after step 1 to 5.</summary>
-    public static readonly float[] LeftY = [19.6f, 37.5f, 58.5f, 74.13f, 89.98f], RightY = [20.77f, 38.4f, 54.07f, 72.55f, 88.7f];
+    public static readonly ImmutableArray<float> LeftY = [19.6f, 37.5f, 58.5f, 74.13f, 89.98f], RightY = [20.77f, 38.4f, 54.07f, 72.55f, 88.7f];
 
     /// <summary>Where the right slider starts.</summary>
     public static readonly Vector3 RightStart = new(-4.059982f, 0, 0);
@@ -48,7 +49,7 @@ public class LightingPanel : LockBase
     }
 
     /// <summary>One step up from <paramref name="at"/>; from the last the slider is sent back after its move.</summary>
-    private int Step(Transform? line, float[] heights, int at, Action reset)
+    private int Step(Transform? line, IReadOnlyList<float> heights, int at, Action reset)
     {
         int step = Math.Clamp(at, 0, Steps - 1);
         if (line != null) line.LocalMoveTo(new Vector3(line.LocalPosition.x, heights[step], 0), MoveSeconds);

@@ -13,6 +13,8 @@ public class Magnet : Behaviour, ICollisionEnter2D, ICollisionExit2D, ITriggerEn
 
     private static Magnet? instance;
 
+    static Magnet() => StaticState.OnReset(() => instance = null);
+
     /// <summary>The last magnet made.</summary>
     public static Magnet? Instance => instance != null && instance.IsAlive ? instance : null;
 

@@ -21,7 +21,7 @@ public static partial class GetServerTime
     /// <summary>The device's offset from UTC in whole hours, in seconds (cached in the setting "utcOffset").</summary>
     public static int UTC_Offset;
 
-    static GetServerTime() => SdkStatics.Register(Reset);
+    static GetServerTime() => Engine.StaticState.OnReset(Reset);
 
     private static void Reset()
     {

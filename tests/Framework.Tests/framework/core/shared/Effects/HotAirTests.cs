@@ -107,14 +107,14 @@ public class HotAirTests : HostTest
         root.AddComponent<Image>().Material = new Material("Effects/HeatHaze");
         Assert.False(C_SDK.Platform.IsEditor);
         Assert.Equal(0, ShaderRecover.Recover(root));
-        C_SDK.Platform.IsEditor = true;
+        Host.World.App.IsEditor = true;
         Assert.Equal(0, ShaderRecover.Recover(null));
     }
 
     [Fact]
     public void In_the_editor_every_picture_and_renderer_below_the_object_gets_its_shader_again_by_name_inactive_ones_included()
     {
-        C_SDK.Platform.IsEditor = true;
+        Host.World.App.IsEditor = true;
         var root = new SceneObject("Root");
         root.AddComponent<Image>().Material = new Material("Effects/HeatHaze");
         var hidden = new SceneObject("Hidden");

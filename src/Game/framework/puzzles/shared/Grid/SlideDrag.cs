@@ -1,7 +1,5 @@
 using Engine;
 
-namespace Scrpts.Game01;
-
 /// <summary>
 /// One drag of a sliding bar: the UI position at its begin, the limits from the free cells of the
 /// board then, the clamped follow of the raw pointer delta and the whole-cell release. Up raises UI

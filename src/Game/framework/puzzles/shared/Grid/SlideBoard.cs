@@ -1,5 +1,3 @@
-namespace Scrpts.Game01;
-
 /// <summary>
 /// The occupancy grid of a sliding-block board, indexed [column, row] (rows from the top), and the
 /// rules of a slide: the free cells along a bar's own line at drag begin, and the release that goes

@@ -1,0 +1,116 @@
+using System.Collections.Immutable;
+using Engine;
+using Mirelund;
+
+namespace GameContent;
+
+/// <summary>
+/// The Mirelund tables in "dv_gamedatas": the framework's sample bag items with their display
+/// names and their pictures in the chapter texture packages, a sample dialogue paragraph with its
+/// lines, and the roles. The language table is written with the other copies' (content/Languages).
+/// Later pieces add their rows here, and the chapters replace the sample rows.
+/// </summary>
+public static class MirelundTables
+{
+    public const string GameDataPackage = "dv_gamedatas";
+
+    /// <summary>The texture package of a chapter's pictures.</summary>
+    public static string ChapterTextures(int chapter) => "dv_textureschapter" + chapter.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A sample item: its key (also its picture's name), <see cref="ItemType"/>, display name, chapter, and as a combination host its partners and result.</summary>
+    public sealed record Item(string Name, ItemType Type, string Shown, int Chapter = 0, string[]? Partners = null, string Result = "");
+
+    public static readonly ImmutableArray<Item> Items =
+    [
+        new("MRL_0DM_Key", ItemType.Normal, "Key"),
+        new("MRL_0DM_Box", ItemType.BagPop, "Box"),
+        new("MRL_0DM_Rope", ItemType.Normal, "Rope"),
+        new("MRL_0DM_Hook", ItemType.Normal, "Hook"),
+        new("MRL_0DM_Line", ItemType.Combi, "Fishing line", Partners: ["MRL_0DM_Rope", "MRL_0DM_Hook"], Result: "MRL_0DM_Grapple"),
+        new("MRL_0DM_Grapple", ItemType.Normal, "Grappling hook"),
+        new("MRL_0DM_Note", ItemType.Tip, "Note"),
+        new("MRL_0DM_Bundle", ItemType.Split, "Bundle"),
+        new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
+        new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
+    ];
+
+    /// <summary>A role: its id, the text id and words of its name, its side in dialogues, its chapter and last day.</summary>
+    public sealed record Role(string Id, string Name, int Location, int InChapter = 0, int EndDay = 0)
+    {
+        public string NameId => Id + "_Name";
+    }
+
+    /// <summary>The detective (the player's role), the narration's main role, and one role of each sample chapter.</summary>
+    public static readonly ImmutableArray<Role> Roles =
+    [
+        new("Role01", "The detective", 0),
+        new("Role03", "The narrator", 1),
+        new("Role04", "Ada, the shopkeeper", 1, InChapter: 0, EndDay: 3),
+        new("Role05", "Mr. Lin, the client", 1, InChapter: 1, EndDay: 6),
+    ];
+
+    /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
+    public static readonly ImmutableArray<ChatParagraphs.Paragraph> Paragraphs =
+    [
+        new("D0_DM_000", [
+            new("D0_DM_000_1", "You are the detective they sent? The street has been quiet since the fire."),
+            new("D0_DM_000_2", "Quiet streets keep the best secrets. Let me look around."),
+        ]),
+    ];
+
+    /// <summary>The texts the Mirelund framework names and the roles' names, by text id.</summary>
+    public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        // A close-up, spot or operation that needs the other form: "674" when the player is the man, "675" the cat.
+        ["674"] = "Only the cat can get in there.",
+        ["675"] = "Only the man can do that.",
+    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name))).ToDictionary(StringComparer.Ordinal);
+
+    public static void Build(ContentSet set)
+    {
+        var data = set.Package(GameDataPackage);
+        data.Text("BagItem", Json(new Config_BagData { bagItem = [.. Items.Select(BagRow)] }));
+        data.Text("BagWord", Json(new BagWordData { bagWord = [.. Items.Select(i => LanguageRows.FourColumn<BagWordInfo>(i.Name, i.Shown))] }));
+        data.Text("ChatData", Json(new Config_ChatData { chatData = [.. ChatRows(Paragraphs, Config_ChatData.Mission0Section)] }));
+        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs)] }));
+        data.Text("ChatTitleWord", Json(new Config_ChatTitleTextData()));
+        data.Text("RoleData", Json(new Config_RoleData { roleData = [.. Roles.Select(RoleRow)] }));
+        foreach (var chapter in Items.GroupBy(i => i.Chapter))
+        {
+            var textures = set.Package(ChapterTextures(chapter.Key));
+            foreach (var item in chapter) textures.Sprite(item.Name, Art.Item(item.Shown));
+        }
+    }
+
+    private static string Json(object table) => Corvane.Core.JsonUtil.ToJson(table);
+
+    private static Config_BagInfo BagRow(Item item, int index) => new()
+    {
+        ID = (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Name = item.Name,
+        Type = ((int)item.Type).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        HostCompound = item.Partners is null ? 0 : 1,
+        SecondaryCompound = item.Partners ?? [],
+        CompoundName = item.Result,
+    };
+
+    /// <summary>The paragraphs' rows, each tagged with the mission's section.</summary>
+    private static IEnumerable<ChatDataInfo> ChatRows(IEnumerable<ChatParagraphs.Paragraph> paragraphs, int section) =>
+        ChatParagraphs.Table(paragraphs).chatIDs.Select(p => new ChatDataInfo { ID = p.ID, ChatIDS = [.. p.ChatID], EndGetSetBagItem = p.EndGetSetBagItem, NegotiateInSection = section });
+
+    /// <summary>The paragraphs' lines in their words, the first spoken by the chapter's role and the second by the detective.</summary>
+    private static IEnumerable<Mirelund.ChatText> LineRows(IEnumerable<ChatParagraphs.Paragraph> paragraphs) =>
+        ChatParagraphs.Lines(paragraphs, Speaker(Roles[2]), Speaker(Roles[0])).Select(line =>
+        {
+            var row = LanguageRows.FourColumn<Mirelund.ChatText>(line.Id, line.Text);
+            row.RoleID = line.Role;
+            return row;
+        });
+
+    private static ChatParagraphs.Speaker Speaker(Role role) => new(role.Id, role.Location, role.NameId);
+
+    private static Config_RoleData.RoleInfo RoleRow(Role role) => new()
+    {
+        ID = role.Id, NameID = role.NameId, Location = role.Location, InChapter = role.InChapter, EndDay = role.EndDay,
+    };
+}

@@ -1,0 +1,76 @@
+using App.CommandLine;
+using Engine;
+using Game.Tests.Walkthrough;
+
+namespace Game.Tests.Games.Mirelund;
+
+using global::Mirelund;
+
+/// <summary>
+/// Mirelund's placeholder tables, texts and sounds on the whole program: entered from its
+/// launcher (still the interim screen), the save-data manager, the language manager and the sound
+/// manager start over the built packages without an error line and answer what the sub-game asks.
+/// </summary>
+public sealed class MirelundTablesTests : WalkthroughTest
+{
+    private const string Root = "GameRoot/Mir_GameManager";
+
+    private RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
+
+    private string[] Sounding => [.. Backend.Sounding.Select(v => v.Clip.Name + (v.IsOneShot ? " once" : ""))];
+
+    private string[] Errors => [.. Host.Log.OfKind(LogKind.Error).Select(e => e.Text)];
+
+    [Fact]
+    public void The_tables_texts_and_sounds_answer_from_the_built_packages()
+    {
+        bool chapterLoaded = false;
+        Boot(options: new AppOptions { Featured = "Mirelund" })
+            .Step("wait for the Mirelund interim screen", () => Play.WaitUntil(() => SceneObject.Find(Root)?.GetComponentInChildren<SubGameStandIn>() != null, "the Mirelund interim screen", 20))
+            .Step("start the save-data, language and sound managers", () =>
+            {
+                GameDataManager.Init();
+                LanguageManager.Instance.Init();
+                SoundManager.Instance!.Init();
+            })
+            .Step("load chapter 0's pictures", () =>
+            {
+                AssetBundleManager.Instance.LoadAssetBundleAsync(["dv_textureschapter0"], () => chapterLoaded = true);
+                Play.WaitUntil(() => chapterLoaded, "chapter 0's pictures", 5);
+            })
+            .Check("the five tables loaded without an error line", () =>
+                (GameDataManager.ConfigBagData != null, GameDataManager.ConfigChatData != null, GameDataManager.ConfigChatText != null,
+                 GameDataManager.ConfigChatTitleText != null, GameDataManager.ConfigRoleData != null, Errors.Length), (true, true, true, true, true, 0))
+            .Check("the key has its picture from chapter 0's textures", () =>
+            {
+                var key = GameDataManager.GetItemInfo("MRL_0DM_Key");
+                return key?.m_Sprite is { } sprite && sprite.Placeholder!.Label == "Key" ? null : "the key's picture is " + (key?.m_Sprite?.Placeholder?.Label ?? "missing");
+            })
+            .Check("the key's name, chapter 0's role and the sample paragraph", () =>
+                (GameDataManager.ConfigBagData!.GetBagName("MRL_0DM_Key"), GameDataManager.ConfigRoleData!.GetRoleByChapter(0)?.ID, GameDataManager.ConfigChatData!.GetChatCount(0)),
+                ("Key", "Role04", 1))
+            .Check("a text, an unknown id, and the same text in English", () =>
+            {
+                string chinese = LanguageManager.GetText("674"), unknown = LanguageManager.GetText("Nowhere");
+                GameDataManager.Language = 2;
+                return (chinese, unknown, LanguageManager.GetText("674"));
+            }, ("Only the cat can get in there.", "Nowhere", "Only the cat can get in there."))
+            .Step("play the button sound and the first track", () =>
+            {
+                Host.Log.Clear();
+                SoundManager.Instance!.PlayEffect(SoundName.TouchButton);
+                SoundManager.Instance.PlayBGM("First");
+            })
+            .Check("both sound", () => Sounding, ["TouchButton once", "First"])
+            .Step("turn the music off, stop it, and play both again", () =>
+            {
+                GameDataManager.SaveSetting("OpenSoundBg", "False");
+                SoundManager.Instance!.m_ASBGM!.Stop();
+                SoundManager.Instance.PlayBGM("Talk");
+                SoundManager.Instance.PlayEffect("Card");
+            })
+            .Check("only the effects sound", () => Sounding, ["TouchButton once", "Card once"])
+            .Check("no error line", () => Errors, [])
+            .Run();
+    }
+}
