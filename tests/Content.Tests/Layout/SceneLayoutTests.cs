@@ -69,6 +69,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
         Row.Script(LayoutCopy.Ostrevik, "ostrevik-upper", "MissionMonitoRoom"),
         Row.Script(LayoutCopy.Ostrevik, "ostrevik-escape", "MissionPlayground", "MissionFail1", "MissionFail2", "MissionSucceed"),
         new(LayoutCopy.Veskaro, "new save", _ => { }, LayoutCopy.Veskaro.Scenes),
+        new(LayoutCopy.Tolvann, "new save", _ => { }, LayoutCopy.Tolvann.Scenes),
     ];
 
     public static TheoryData<string> Rows => new(Table.Select(r => r.Id));
@@ -95,7 +96,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
     [Fact]
     public void The_table_lays_out_every_scene_of_the_sub_games_with_scenes()
     {
-        foreach (var copy in new[] { LayoutCopy.Quellin, LayoutCopy.Brasko, LayoutCopy.Ostrevik, LayoutCopy.Veskaro })
+        foreach (var copy in new[] { LayoutCopy.Quellin, LayoutCopy.Brasko, LayoutCopy.Ostrevik, LayoutCopy.Veskaro, LayoutCopy.Tolvann })
             Assert.Equal(copy.Scenes.Order(), Table.Where(r => r.Copy == copy).SelectMany(r => r.Scenes).Distinct().Order());
     }
 
@@ -159,7 +160,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
     private StepScript Enter(LayoutCopy copy)
     {
         var script = ToCell(copy);
-        if (copy == LayoutCopy.Brasko || copy == LayoutCopy.Ostrevik)
+        if (copy == LayoutCopy.Brasko || copy == LayoutCopy.Ostrevik || copy == LayoutCopy.Tolvann)
             script = script.Step("wait for the download", () => WaitUntil(GoGame, 30)).Step("hold Go", () => Hold(GoGame, 0.4));
         if (copy == LayoutCopy.Brasko)
             script = script.Step("wait for the Brasko title", () => WaitUntil(copy.Windows + "/Window_Start(Clone)/MissionName", 20))

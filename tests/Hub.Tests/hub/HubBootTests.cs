@@ -276,7 +276,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// <summary>
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
-    /// Home, once the cover has faded), the others their interim screen (back: its back button).
+    /// Home, once the cover has faded), Tolvann its first scene under its HUD (back: Home to its
+    /// title, then its start), the others their interim screen (back: its back button).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -298,6 +299,14 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
+                });
+            case "Tolvann":
+                string tolvann = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/";
+                return (tolvann + "MissionPanel/Mission2(Clone)", () => Shows(tolvann + "WindowPanel0/Window_Common(Clone)"), () =>
+                {
+                    Host.StepSeconds(CoverFade);
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_Home");
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/Btn_Start");
                 });
             case "Quellin":
                 string hud = QuellinCanvas + "WindowPanel0/Window_Common(Clone)";
