@@ -25,12 +25,20 @@ public sealed class PicturedButtons(PackageSource package, string prefix, Sprite
         return sprite;
     }
 
-    /// <summary>The button's label node: over the whole button, or beside its picture.</summary>
+    /// <summary>The button's label node: over the whole button, or beside its picture; a long label shrinks to fit.</summary>
     public Node Label(string button, string text, int fontSize, float width, float height)
     {
         var label = Node.Make("Label");
-        if (!HasPicture(button)) return label.Stretch().Label(text, fontSize);
+        if (!HasPicture(button)) return Fitted(label.Stretch().Label(text, fontSize), fontSize);
         var box = SpriteIcon.For(Art.Button("", (int)width, (int)height), width, height).Label;
-        return label.Inset(box.x + width / 2, 0, width / 2 - box.XMax, 0).Label(text, fontSize);
+        return Fitted(label.Inset(box.x + width / 2, 0, width / 2 - box.XMax, 0).Label(text, fontSize), fontSize);
+    }
+
+    /// <summary>Best fit from the label's size down to two thirds of it: a room's long name ("Back to the second apartment corridor") stays whole.</summary>
+    private static Node Fitted(Node label, int fontSize)
+    {
+        var text = label.Get<Text>();
+        (text.ResizeTextForBestFit, text.ResizeTextMaxSize, text.ResizeTextMinSize) = (true, fontSize, fontSize * 2 / 3);
+        return label;
     }
 }

@@ -25,5 +25,15 @@ public sealed record ScenePalette(string Game, Color Wall, Color Floor, Color Li
     /// <summary>One per sub-game, in the order of the game list.</summary>
     public static readonly IReadOnlyList<ScenePalette> Games = [Quellin, Brasko, Tolvann, Kwpt, Zfq7, Ostrevik, Veskaro, Mirelund];
 
+    /// <summary>The palette of the sub-game a package belongs to, by its name ("px_prefabs", "ostrevikscenes", "mission3prefabs"); the hub's for the rest.</summary>
+    public static ScenePalette OfPackage(string package) => package switch
+    {
+        _ when package.StartsWith("px_", StringComparison.Ordinal) => Quellin,
+        _ when package.StartsWith("wd_", StringComparison.Ordinal) => Brasko,
+        _ when package.StartsWith("ostrevik", StringComparison.Ordinal) => Ostrevik,
+        _ when package.StartsWith("veskaro", StringComparison.Ordinal) || package.StartsWith("mission", StringComparison.Ordinal) => Veskaro,
+        _ => Hub,
+    };
+
     private static Color Rgb(int rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

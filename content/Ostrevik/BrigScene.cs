@@ -32,7 +32,7 @@ public static class BrigScene
         var table = Spot(Table, "Operating table", 60, -170, 240, 80);
         var exchange = Spot(Exchange, "Tray", 60, -90, 110, 60);
         Hide(exchange);
-        var chalk = BrigLocks.Chalk(package, new Vector2(130, 50), 0.55f);
+        var chalk = BrigLocks.Chalk(package, new Vector2(80, 40), 0.55f);
         root.Add(chair, fridge, table, exchange, chalk);
 
         var chairPop = Pop(package, ChairPop, "Chain chair", out BrigRoomChainPanel chainPanel);

@@ -57,7 +57,7 @@ public static class ClinicScene
         var reagentChat = Spot(package, ReagentChat, "Reagent shelf", 170, -200, 160, 64).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.ReagentChat, false));
         var microscopeSpot = Spot(package, Microscope, "Microscope", 200, -50, 100, 100).OnClick(Calls.To(scene, nameof(MissionClinic.OnClickOpenMicroscopeLock)));
         var model = Spot(package, Model, "Anatomical model", 330, -60, 100, 150);
-        var laser = Spot(package, Laser, "Laser box", -420, 170, 120, 80);
+        var laser = Spot(package, Laser, "Laser box", -420, 150, 120, 80);
         root.Add(desk, flask, sit, stand, chart, openDoor, cabinet, closedDoor, doorChat, reagentSpot, reagentChat, microscopeSpot, model, laser);
 
         var flaskPop = FlaskCloseUp(package, out var cup);

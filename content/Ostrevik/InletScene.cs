@@ -70,9 +70,9 @@ public static class InletScene
         /// <summary>The exits upstairs and to the dining room, each under its blocker, which answers while it takes taps.</summary>
         private Node[] Exits()
         {
-            var dining = Exit(MissionName.MissionDiningRoom, "Dining room", -470, 150);
+            var dining = Exit(MissionName.MissionDiningRoom, "Dining room", -470, 130);
             var upstairs = Exit(MissionName.SecondFloorPassage1, "Upstairs", 330, 150);
-            var diningBlocker = Blocker(Inlet.DiningBlocker, -470, 150, nameof(MissionInlet.DiningRoomHint));
+            var diningBlocker = Blocker(Inlet.DiningBlocker, -470, 130, nameof(MissionInlet.DiningRoomHint));
             var upstairsBlocker = Blocker(Inlet.ComeUpBlocker, 330, 150, nameof(MissionInlet.ComeUpHint));
             (_hall.m_diningEnterChat, _hall.m_comeUpEnterChat) = (diningBlocker.Get<Image>(), upstairsBlocker.Get<Image>());
             return [dining, upstairs, diningBlocker, upstairsBlocker];

@@ -41,7 +41,8 @@ public static class UpstairsLocks
         var display = Node.Spot(Display, x - 300, y + 60, 220, 70).Sprite(Picture(package, "OsKeypadDisplay", Art.Plain(new Color(0.08f, 0.12f, 0.10f), 220, 70)), raycastTarget: false)
             .Add(Node.Make("Entry").Stretch().Label("", 40));
         display.Find("Entry").Get<Text>().Color = new Color(0.4f, 1f, 0.5f);
-        var red = Node.Spot(Red, 0, 0, 640, 340).Sprite(Picture(package, "OsKeypadRed", Art.Plain(new Color(0.95f, 0.1f, 0.1f, 0.45f), 64, 64)), raycastTarget: false);
+        // Below the close-up's title band, which it would cover when it flashes.
+        var red = Node.Spot(Red, 0, -20, 640, 300).Sprite(Picture(package, "OsKeypadRed", Art.Plain(new Color(0.95f, 0.1f, 0.1f, 0.45f), 64, 64)), raycastTarget: false);
         red.Get<Image>().Color = new Color(1f, 1f, 1f, 0f);
         pop.Add(display, red);
         keypad.m_text = display.Find("Entry").Get<Text>();

@@ -29,8 +29,8 @@ public static class WorkshopScene
         root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(Name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)MissionName.MissionWorkshop + 1)), raycastTarget: false),
             RoomTitle.Of(OstrevikRooms.Names[MissionName.MissionWorkshop].Name));
 
-        var window = Spot(package, Window, "Window", -430, 150, 140, 90).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.WorkshopGoHomeChat, false));
-        var cloth = Spot(package, ClothPicture, "Cloth: " + string.Join(" / ", WorkshopLocks.Patterns.Select(p => string.Join(" ", p))), -430, 10, 150, 120);
+        var window = Spot(package, Window, "Window", -430, 145, 140, 90).With<ComponentChargeChat>(chat => (chat.m_ParagraphId, chat.m_IsSave) = (OstrevikStory.WorkshopGoHomeChat, false));
+        var cloth = Spot(package, ClothPicture, "Cloth: " + string.Join(" / ", WorkshopLocks.Patterns.Select(p => string.Join(" ", p))), -430, 10, 200, 120);
         cloth.Get<Image>().RaycastTarget = false;
         var machineSpot = Spot(package, Machine, "Sewing machine", -250, 60, 150, 120);
         var tray = Spot(package, Tray, "Strip tray", -250, -110, 150, 60).With<OperationItem>(out var trayOp);
@@ -48,7 +48,7 @@ public static class WorkshopScene
         var socket = Spot(package, Socket, "Button socket", 60, -30, 90, 44).With<OperationItem>(out var socketOp);
         ItemSpot(socketOp, socket, OsKeys.Workshop.SetButton, []);
         Needs(socketOp, OsKeys.Workshop.Button);
-        var stove = Spot(package, Stove, "Stove", 160, -110, 130, 130).OnClick(Calls.To(scene, nameof(MissionWorkshop.OpenStovePop)));
+        var stove = Spot(package, Stove, "Stove", 175, -120, 130, 130).OnClick(Calls.To(scene, nameof(MissionWorkshop.OpenStovePop)));
         root.Add(window, cloth, machineSpot, tray, stripSpot, drawer, locker1, locker385, socket, stove);
 
         var machinePop = LockPop<OsWorkshopSewingMachineLock>(package, OsKeys.Workshop.SewingMachine, "Sewing machine", out var machine,

@@ -4,8 +4,8 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The package the art gallery ("--gallery art") shows: a sprite for every picture row of the
-/// picture table (named like the row, so the content build draws it), a backdrop of every
+/// The package the art gallery ("--gallery art") shows: a sprite for every distinct icon of the
+/// picture table (named like its first row, so the content build draws it), a backdrop of every
 /// sub-game's palette, and the index "ArtIndex" the gallery lays them out by: tab-separated lines
 /// "icon NAME SET ICON", "backdrop SPRITE GAME" and "credits TEXT".
 /// </summary>
@@ -20,7 +20,8 @@ public static class ArtGalleryPackage
     {
         var package = set.Package(Package);
         var index = new StringBuilder();
-        foreach (var row in table.Pictures)
+        // One sprite per distinct picture: rows that share an icon, tint and badge show once.
+        foreach (var row in table.Pictures.DistinctBy(r => (r.SvgPath, r.Tint, r.Badge)))
         {
             var art = Art.Item(row.Name);
             (art.Width, art.Height) = (IconSide, IconSide);

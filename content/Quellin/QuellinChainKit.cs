@@ -105,10 +105,15 @@ internal sealed class QuellinChainKit(HubCopyScenes.Kit kit, PackageSource packa
     /// <summary>A puzzle close-up's trigger: a plate taking taps that calls <c>Btn_TriggerClick</c> with its index by the lock's wiring.</summary>
     public Node Trigger(Node pop, string name, string label, float x, float y, float width = 90, float height = 90, Sprite? sprite = null)
     {
-        var trigger = Node.Spot(name, x, y, width, height).Sprite(sprite ?? Sprite("PxChainPlate_" + label, Art.Spot(label, (int)width, (int)height))).With<Button>();
+        var trigger = Node.Spot(name, x, y, width, height).Sprite(sprite ?? Sprite("PxChainPlate_" + NameWord(label), Art.Spot(label, (int)width, (int)height))).With<Button>();
         pop.Add(trigger);
         return trigger;
     }
+
+    /// <summary>A label as one word of letters and digits ("Car door" → "CarDoor"), so the sprite it names has a row in the picture table.</summary>
+    private static string NameWord(string label) =>
+        string.Concat(label.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(w => new string(w.Where(char.IsAsciiLetterOrDigit).ToArray()))
+            .Where(w => w.Length > 0).Select(w => char.ToUpperInvariant(w[0]) + w[1..]));
 
     /// <summary>A tween set in the content, played by code only.</summary>
     public static TweenAnimation Tween(Node node, TweenAnimationKind kind, Vector3 value, float seconds, Transform? target = null)

@@ -52,8 +52,8 @@ internal static partial class QuellinHall
         }
     }
 
-    /// <summary>Where the emblem stands in the hall: below the two rows of spots.</summary>
-    public static readonly Vector2 EmblemAt = new(0, -160);
+    /// <summary>Where the emblem stands in the hall: below the two rows of spots, in the place of the door forward it replaces, clear of the door back.</summary>
+    public static readonly Vector2 EmblemAt = new(150, -150);
 
     /// <summary>The emblem over the exit to mission 9, which replaces the hall's plain door forward.</summary>
     private static void Emblem(PackageSource package, Node root, MissionBase scene)

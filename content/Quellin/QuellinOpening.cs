@@ -20,10 +20,11 @@ internal static class QuellinOpening
         root.With<BeginGame>(out var begin);
         var mask = Node.Make("Mask").Stretch().Sprite(package.Sprite("PxM1_Mask", Art.Plain(Color.Clear, 16, 16)));
         var fence = package.Sprite("PxM1_Fence", Art.Spot("Fence", 200, 140));
-        var bg1 = Node.Spot("Fence1", 260, 40, 200, 140).Sprite(fence, raycastTarget: false);
-        var bg2 = Node.Spot("Fence2", 470, 40, 200, 140).Sprite(fence, raycastTarget: false);
-        var fenceOut = Node.Spot("FenceOut", 365, 40, 420, 140).Sprite(package.Sprite("PxM1_FenceOut", Art.Spot("Broken fence", 420, 140)), raycastTarget: false);
-        fenceOut.Get<Image>().Color = Color.Clear;
+        var bg1 = Node.Spot("Fence1", QuellinRoad.FenceSpot.x - 105, QuellinRoad.FenceSpot.y, 200, 140).Sprite(fence, raycastTarget: false);
+        var bg2 = Node.Spot("Fence2", QuellinRoad.FenceSpot.x + 105, QuellinRoad.FenceSpot.y, 200, 140).Sprite(fence, raycastTarget: false);
+        var fenceOut = Node.Spot("FenceOut", QuellinRoad.FenceSpot.x, QuellinRoad.FenceSpot.y, 420, 140).Sprite(package.Sprite("PxM1_FenceOut", Art.Spot("Broken fence", 420, 140)), raycastTarget: false);
+        // Faded out in white, so it fades in in its own colours.
+        fenceOut.Get<Image>().Color = Color.White.WithAlpha(0f);
         var wreck = Node.Spot("Wreck", -350, 35, 300, 150).Sprite(package.Sprite("PxM1_Wreck", Art.Spot("Wrecked car", 300, 150)), raycastTarget: false);
 
         var car = Pop(kit, QuellinRoad.CarPop, "Inside the car: a road map", framed: true);

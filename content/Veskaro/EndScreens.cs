@@ -89,9 +89,10 @@ public static class EndScreens
         Node Button(string name, string label, float x, float y, string handler) =>
             Node.Spot(name, x, y, 220, 64).Sprite(buttons.For(name, 220, 64)).OnClick(scene, handler).Add(buttons.Label(name, label, 24, 220, 64));
 
-        var text1 = Node.Spot("Text1", 0, 120, 700, 50).Label("The story goes on.", 30);
-        var text2 = Node.Spot("Text2", 0, 60, 700, 50).Label("The next chapter is on its way.", 30);
-        var text3 = Node.Spot("Text3", 0, 0, 700, 50).Label("Follow us for news.", 30);
+        // Left of the door column along the right edge.
+        var text1 = Node.Spot("Text1", -90, 120, 700, 50).Label("The story goes on.", 30);
+        var text2 = Node.Spot("Text2", -90, 60, 700, 50).Label("The next chapter is on its way.", 30);
+        var text3 = Node.Spot("Text3", -90, 0, 700, 50).Label("Follow us for news.", 30);
         var taptap = Button("Btn_TapTap", "TapTap", -250, -60, nameof(VkAdvance.OnClickTapTap));
         var weibo = Button("Btn_Sina", "Weibo", 0, -60, nameof(VkAdvance.OnClickSina));
         var link = Button("Btn_Like", "Like", 250, -60, nameof(VkAdvance.Btn_Like));

@@ -35,8 +35,9 @@ internal static class CanvasParts
     /// <summary>The black screen over the design rectangle (the canvas sizes it to the screen).</summary>
     public static Node Black(PackageSource package, out Image black)
     {
+        // Unlabelled: the same cover blocks taps half-transparent over cut-scenes, where no loading text may show through.
         var node = Node.Spot("LoadingBg", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
-            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle, Label = "Please wait" }),
+            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle }),
                 raycastTarget: false);
         black = node.Get<Image>();
         return node;

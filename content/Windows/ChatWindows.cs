@@ -66,15 +66,16 @@ public static class ChatWindows
     ];
 
     /// <summary>
-    /// Each speaker's placeholder figure: an unlabelled shape of its own colour, since a speaker on
-    /// the right is mirrored and a label would read backwards; the name plate says who speaks.
+    /// Each speaker's figure: the person the picture table gives the name, else an unlabelled shape
+    /// of its own colour; never a label, since a speaker on the right is mirrored and a label would
+    /// read backwards; the name plate says who speaks.
     /// </summary>
     private static void Pictures(PackageSource textures, IReadOnlyList<string> names)
     {
         for (int i = 0; i < names.Count; i++)
             textures.Sprite(names[i], new SpritePlaceholder
             {
-                Kind = "", Label = "", Width = (int)PictureWidth, Height = (int)PictureHeight,
+                Kind = IconTable.Standard.PictureOf(names[i]) is null ? "" : "item", Label = "", Width = (int)PictureWidth, Height = (int)PictureHeight,
                 Color = FigureColours[i % FigureColours.Length], Shape = PlaceholderShape.Ellipse,
             });
     }

@@ -128,7 +128,8 @@ public static class MiddleRootCanvases
         var (root, canvas, parts) = Common<TCanvas>(package);
         var guide = Guide<Game.Guide, Game.GuideStep>(package, out var guideLogic);
         var hint = Node.Spot("FingerInterval", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_GuideHint", Art.Spot("Hint", 80, 80)), raycastTarget: false);
-        hint.Get<Image>().Color = Color.Clear;
+        // Faded out in white, so it fades in in its picture's own colours.
+        hint.Get<Image>().Color = Color.White.WithAlpha(0f);
         guide.Add(hint);
         guideLogic.fingerInterval = hint.Transform;
         parts.Overlays.Add(guide);

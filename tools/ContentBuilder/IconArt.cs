@@ -7,7 +7,8 @@ namespace ContentBuilder;
 /// Gives every placeholder sprite of the content set that the picture table names its picture:
 /// the row's SVG from the art folder, drawn at the side the sprite's icon form shows it
 /// (<see cref="SpriteIcon.PixelSide"/>) into the sprite's own package, with the row's badge and
-/// caption. Backdrops and names the table does not list keep their shapes. A row whose SVG is
+/// caption; a painted row gives the sprite its painted shape in the room colours of the package's
+/// sub-game. Backdrops and names the table does not list keep their shapes. A row whose SVG is
 /// missing or unreadable stops the build with the sprite's name.
 /// </summary>
 public sealed class IconArt(IconTable table, string artFolder, IconCache cache)
@@ -18,6 +19,9 @@ public sealed class IconArt(IconTable table, string artFolder, IconCache cache)
     /// <summary>Sprites given a picture by the last <see cref="Apply"/>.</summary>
     public int Pictured { get; private set; }
 
+    /// <summary>Sprites given a painted shape (in the colours of their package's sub-game) by the last <see cref="Apply"/>.</summary>
+    public int Painted { get; private set; }
+
     public void Apply(ContentSet set)
     {
         var sources = new Dictionary<string, byte[]>(StringComparer.Ordinal);
@@ -27,6 +31,14 @@ public sealed class IconArt(IconTable table, string artFolder, IconCache cache)
                 var placeholder = kind == AssetKind.Sprite && asset is Sprite sprite ? sprite.Placeholder : null;
                 if (placeholder is null || placeholder.Backdrop != 0) continue;
                 if (table.PictureOf(name) is not { } row) continue;
+                if (row.Painted.Length > 0)
+                {
+                    var palette = ScenePalette.OfPackage(package.Name);
+                    package.Describe(name, d => (d.Prop, d.Color, d.Floor, d.Light, d.Caption) =
+                        (row.Painted, row.Tint ?? palette.Wall, palette.Floor, palette.Light, row.Caption));
+                    Painted++;
+                    continue;
+                }
                 var svg = Source(row, $"{package.Name}/{name}", sources);
                 var shown = placeholder.Copy();
                 shown.Caption = row.Caption;

@@ -36,7 +36,7 @@ public static class Program
                 var painter = new IconArt(IconTable.Standard, art, icons);
                 painter.Apply(set);
                 target.Add(Credits.FileName, Credits.Read(art));
-                pictures = $", {painter.Pictured} pictures ({icons.Drawn} drawn, {icons.Reused} from the cache)";
+                pictures = $", {painter.Pictured} pictures ({icons.Drawn} drawn, {icons.Reused} from the cache), {painter.Painted} painted";
             }
             var literals = sources is null ? [] : ContentBuild.SourceTexts([Path.Combine(sources, "src", "Game"), Path.Combine(sources, "src", "Gallery"), Path.Combine(sources, "src", "App")]);
             foreach (var (path, bytes) in ContentBuild.Files(set, literals)) target.Add(path, bytes);

@@ -24,7 +24,7 @@ public static partial class BraskoRoute
             FitNozzle = "PCM11FitNozzle", DiluteAcid = "M11DiluteAcid", OpenBox = "M11OpenRustedBox", GetSilencer = "M11GetSilencer";
 
         /// <summary>Where the girl, the man, the two computers, the dispenser, the acid shelf and the yard door stand.</summary>
-        public static readonly (float X, float Y) GirlAt = (-430, 170), ManAt = (-40, -210), RightComputerAt = (60, 170), LeftComputerAt = (-170, 170),
+        public static readonly (float X, float Y) GirlAt = (-430, 135), ManAt = (-40, -210), RightComputerAt = (60, 170), LeftComputerAt = (-170, 170),
             DispenserAt = (150, -60), ShelfAt = (280, 170), YardDoorAt = (360, -100);
 
         /// <summary>The badge's text, which reads the password.</summary>

@@ -35,7 +35,7 @@ public static partial class BraskoRoute
 
         /// <summary>Where the floor, the chest, the wire, the star, the board, the lighting box, the painting and the window stand.</summary>
         public static readonly (float X, float Y) FloorAt = (-200, -250), ChestAt = (-420, -120), WireAt = (-120, 195), StarAt = (120, -220),
-            BoardAt = (-420, 170), LightingAt = (110, 170), PaintingAt = (-130, 20), WindowAt = (320, 40);
+            BoardAt = (-420, 135), LightingAt = (110, 170), PaintingAt = (-130, 20), WindowAt = (320, 40);
 
         /// <summary>The picture story at the way out.</summary>
         public static readonly (string Label, string Subtitle)[] Pictures = [("Out through the window", "21205"), ("Down the wall into the night", "21206")];

@@ -40,7 +40,7 @@ public static partial class BraskoRoute
 
         public const string PosterText = "21400", FuseRefuse = "21401", FuseFits = "21402", LiftText = "21403", CardText = "21404", ExitOpen = "21405";
 
-        public static readonly (float X, float Y) PosterAt = (-450, 160), SafeAt = (-400, -170), FuseBoxAt = (-170, 180), MachineAt = (-150, -150),
+        public static readonly (float X, float Y) PosterAt = (-450, 130), SafeAt = (-400, -170), FuseBoxAt = (-170, 180), MachineAt = (-150, -150),
             LiftAt = (120, 40), BenchAt = (120, -220), DialsAt = (330, 150), ExitAt = (330, -130);
 
         public static readonly Line[] Lines =

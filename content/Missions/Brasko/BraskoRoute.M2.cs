@@ -27,7 +27,7 @@ public static partial class BraskoRoute
         /// <summary>The room's spots in building order; the sink and the kettle's base are built as their own classes.</summary>
         public static readonly Spot[] Spots =
         [
-            new("Shelf", "Shelf: kettle", -430, 170, SpotKind.Item, GetKettle, Gives: [Kettle]),
+            new("Shelf", "Shelf: kettle", -430, 135, SpotKind.Item, GetKettle, Gives: [Kettle]),
             new("Drawer", "Drawer", -430, -150, SpotKind.Item, GetPowerLine, Gives: [PowerLine]),
             new("Diagram", "Diagram: " + Diagram, -190, 185, SpotKind.LookOnly, LookDiagram, FinishText: "2202", Width: 200, Height: 60),
             new("Valve", "Valve", -60, -60, SpotKind.Item, Valve, NeedFlag: PipesFlag, NeedFlagText: "2201", Width: 80, Height: 80),

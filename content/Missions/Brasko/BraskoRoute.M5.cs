@@ -34,7 +34,7 @@ public static partial class BraskoRoute
         /// <summary>The room's spots in building order; the tongs, the rocker and the key show once their locks are solved.</summary>
         public static readonly Spot[] Spots =
         [
-            new("Poster", "Poster: triangle, circle, star", -430, 160, SpotKind.LookOnly, LookPoster, FinishText: "2501", Width: 130, Height: 90),
+            new("Poster", "Poster: triangle, circle, star", -430, 140, SpotKind.LookOnly, LookPoster, FinishText: "2501", Width: 130, Height: 90),
             new("Tongs", "Tongs", -430, -90, SpotKind.Item, GetTongs, Gives: [Tongs], Width: 90, Height: 60),
             new("Rocker", "Rocker", -290, 30, SpotKind.Item, GetRocker, Gives: [Rocker], Width: 90, Height: 60),
             new("Lemon", "Lemon", -330, -200, SpotKind.Item, GetLemon, Gives: [Lemon], Width: 90, Height: 80),

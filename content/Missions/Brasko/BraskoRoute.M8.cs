@@ -52,8 +52,8 @@ public static partial class BraskoRoute
         public static readonly string[] RightPencils = [Yellow, Blue, Grey, Purple, GreyGreen];
 
         /// <summary>Where the desk, the floor, the door, the pencil case, the painting, the camera and the stairs stand.</summary>
-        public static readonly (float X, float Y) FloorAt = (-120, -250), DoorAt = (-430, 80), OtherDoorAt = (450, 120), CaseAt = (-150, -120),
-            DrawAt = (80, 140), CameraAt = (260, 60), StairAt = (400, -180), RedLine1At = (160, -150), RedLine2At = (300, -40);
+        public static readonly (float X, float Y) FloorAt = (-120, -250), DoorAt = (-430, 80), OtherDoorAt = (376, 120), CaseAt = (-150, -120),
+            DrawAt = (80, 105), CameraAt = (260, 60), StairAt = (360, -180), RedLine1At = (160, -150), RedLine2At = (300, -40);
 
         public static readonly Line[] Lines =
         [

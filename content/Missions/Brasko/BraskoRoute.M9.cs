@@ -41,8 +41,8 @@ public static partial class BraskoRoute
         public static readonly (string Button, double Seconds)[] MazeRoad = [("Right", 3.5), ("Up", 1.6), ("Left", 3.5), ("Up", 1.6), ("Right", 3.5)];
 
         /// <summary>Where the switch box, the chest, the knob cabinet, the loudspeaker, the maze chest and the door stand.</summary>
-        public static readonly (float X, float Y) SwitchAt = (-440, 60), ChestAt = (-300, -200), CabinetAt = (-90, 140), SpeakerAt = (110, -180),
-            MazeAt = (-60, -60), DoorAt = (400, 60);
+        public static readonly (float X, float Y) SwitchAt = (-440, 60), ChestAt = (-300, -200), CabinetAt = (-90, 115), SpeakerAt = (110, -180),
+            MazeAt = (-60, -60), DoorAt = (370, 60);
 
         public static readonly Line[] Lines =
         [

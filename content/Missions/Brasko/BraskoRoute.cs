@@ -78,15 +78,15 @@ public static partial class BraskoRoute
         /// <summary>The room's spots in building order.</summary>
         public static readonly Spot[] Spots =
         [
-            new("Clock", "Clock", 373, 280, SpotKind.LookOnly, LookClock, FinishText: "2010", Width: 70, Height: 70),
-            new("Broom", "Broom", 25, -87.5f, SpotKind.Item, GetBroom, Gives: [Broom]),
+            new("Clock", "Clock", 373, 200, SpotKind.LookOnly, LookClock, FinishText: "2010", Width: 70, Height: 70),
+            new("Broom", "Broom", 25, -87.5f, SpotKind.Item, GetBroom, Gives: [Broom], Height: 60),
             new("Rug", "Rug", 25, -272, SpotKind.MoveBack, MoveRug, Width: 160, Height: 70),
-            new("Dresser", "Dresser", 412, -130, SpotKind.Dresser, OpenDresser),
-            new("FlowerPot", "Flower pot", 64, -24, SpotKind.BrokenFlower, BreakPot, Gives: [Key], Width: 90, Height: 90),
+            new("Dresser", "Dresser", 370, -130, SpotKind.Dresser, OpenDresser),
+            new("FlowerPot", "Flower pot", 64, -14, SpotKind.BrokenFlower, BreakPot, Gives: [Key], Width: 80, Height: 80),
             new("Poster", "Poster", -261, -163, SpotKind.LookOnly, LookPoster, FinishText: "2011"),
             new("Bin", "Bin", -493, -270, SpotKind.LookOnly, LookBin, FinishText: "2012", Width: 90, Height: 80),
-            new("Curtain", "Curtain", 425, 0, SpotKind.Item, OpenCurtain, Width: 90, Height: 110),
-            new("Tin", "Tin", 412, -130, SpotKind.Larder, OpenTin, NeedItem: Key, Destroy: true, Gives: [Knife], RefuseText: "2013", Width: 80, Height: 70),
+            new("Curtain", "Curtain", 380, 10, SpotKind.Item, OpenCurtain, Width: 90, Height: 110),
+            new("Tin", "Tin", 370, -130, SpotKind.Larder, OpenTin, NeedItem: Key, Destroy: true, Gives: [Knife], RefuseText: "2013", Width: 80, Height: 70),
             new("Turnip", "Turnip", -380, -40, SpotKind.Item, CutTurnip, NeedItem: Knife, Gives: [TurnipStamp], RefuseText: "2014"),
             new("InkPad", "Ink pad", -240, 40, SpotKind.Item, CutBrand, NeedItem: TurnipStamp, RefuseText: "2014"),
             new("KeyPress", "Key press", -90, 160, SpotKind.CopyKey, CopyKey, NeedItem: DoorCard, Destroy: true, NeedFlag: CutBrand, NeedFlagText: "2015",
@@ -100,7 +100,7 @@ public static partial class BraskoRoute
         public static Spot SpotOf(string name) => Spots.Single(s => s.Name == name);
 
         /// <summary>The fan in the room (the tutorial's hole), the grille and the card of its close-up (design units from the centre).</summary>
-        public static readonly (float X, float Y) FanAt = (161, 252), GrilleAt = (65, 80), CardAt = (25, -78);
+        public static readonly (float X, float Y) FanAt = (60, 172), GrilleAt = (65, 80), CardAt = (25, -78);
 
         /// <summary>The opening pictures' labels and subtitles.</summary>
         public static readonly (string Label, string Subtitle)[] Pictures =

@@ -17,6 +17,7 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
 
     private readonly IconPainter _icons = new(painter);
     private readonly BackdropPainter _backdrops = new(painter);
+    private readonly PropPainter _props = new(painter);
     private readonly Stack<Rect> _clips = new();
     private float _windowHeight;
     private Rect _area;
@@ -169,8 +170,8 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
 
     /// <summary>
     /// A placeholder picture: its labelled shape tinted by the image colour, its picture in its icon
-    /// form, or its painted room when it is a backdrop; a filled one shows its share in the fill
-    /// colour inside a frame.
+    /// form, its painted room when it is a backdrop or its painted shape when it is a large thing of
+    /// a room; a filled one shows its share in the fill colour inside a frame.
     /// </summary>
     private void DrawPlaceholder(SpriteCommand s, SpritePlaceholder p, Vector2 size, bool hovered)
     {
@@ -189,6 +190,11 @@ public sealed class DrawListRenderer(ShapePainter painter, TextureCache textures
         if (p.Backdrop != 0)
         {
             _backdrops.Draw(center, box, p, s.Color, s.Color.a);
+            return;
+        }
+        if (p.Prop.Length > 0)
+        {
+            _props.Draw(center, box, -degrees, p, s.Color, hovered, style.Tappable, s.Color.a);
             return;
         }
         var picture = s.Sprite != null ? s.Sprite.Picture : null;

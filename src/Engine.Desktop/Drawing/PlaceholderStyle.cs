@@ -34,7 +34,8 @@ public readonly record struct PlaceholderStyle(Color Fill, Color Outline, float 
                     return new(fill, Darken(fill, 0.4f), 2f, Readable(fill), 0.5f, true);
                 }
             default:
-                return new(color, Darken(color, 0.3f), 1f, Readable(color), 0.2f, false);
+                // A clear tap area stays unseen: its outline fades with its fill.
+                return new(color, Darken(color, 0.3f).WithAlpha(color.a), 1f, Readable(color), 0.2f, false);
         }
     }
 

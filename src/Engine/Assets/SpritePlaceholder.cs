@@ -7,7 +7,8 @@ public enum PlaceholderShape { Rectangle, RoundedRectangle, Ellipse, Frame }
 /// What a placeholder picture looks like until real art exists: a size, a colour, a shape, a
 /// label and an optional icon glyph. The backend draws it; headless it is plain data. Its icon
 /// form also names a picture of its package (a PNG drawn inside the shape, see <see cref="SpriteIcon"/>)
-/// with an optional badge and caption; its backdrop form paints a room from layered shapes.
+/// with an optional badge and caption; its backdrop form paints a room from layered shapes, its
+/// painted form a large thing of the room (a fence, a bed) over its whole rectangle.
 /// </summary>
 public sealed class SpritePlaceholder
 {
@@ -31,6 +32,8 @@ public sealed class SpritePlaceholder
     public Color Floor = Color.Clear;
     /// <summary>A backdrop's window or lamp light.</summary>
     public Color Light = Color.Clear;
+    /// <summary>The painted shape of a large area (<see cref="PaintedShapes"/>): drawn over the whole rectangle in <see cref="Color"/>, shaded with <see cref="Floor"/> and <see cref="Light"/>; empty for none.</summary>
+    public string Prop = "";
 
     /// <summary>A copy whose fields can change without touching this one.</summary>
     public SpritePlaceholder Copy() => (SpritePlaceholder)MemberwiseClone();

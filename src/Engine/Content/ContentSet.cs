@@ -59,14 +59,24 @@ public sealed class ContentSet(ContentTypes types)
         using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
         {
             var items = package.Items;
+            // Sprites drawn with the same picture at the same size share one PNG entry.
+            var pictures = new Dictionary<string, string>(StringComparer.Ordinal);
             for (int i = 0; i < items.Count; i++)
             {
                 var item = items[i];
                 string stem = $"assets/{i.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
-                byte[] bytes = item.Write(this, stem);
+                string pictureStem = stem;
+                bool shared = false;
+                if (item.Extra is not null)
+                {
+                    string key = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(item.Extra));
+                    if (pictures.TryGetValue(key, out var earlier)) (pictureStem, shared) = (earlier, true);
+                    else pictures[key] = stem;
+                }
+                byte[] bytes = item.Write(this, pictureStem);
                 string entry = stem + Extension(item.Kind, bytes);
                 Write(zip, entry, bytes);
-                if (item.Extra is not null) Write(zip, stem + ".png", item.Extra);
+                if (item.Extra is not null && !shared) Write(zip, stem + ".png", item.Extra);
                 string? cls = item.Kind == AssetKind.Data ? ContentTypes.NameOf(item.Asset.GetType()) : null;
                 entries.Add(new PackageIndex.Entry(item.Name, item.Kind, entry, cls));
             }

@@ -68,6 +68,17 @@ public sealed class PackageSource
         };
     }
 
+    /// <summary>Changes how a placeholder sprite registered earlier is drawn (its painted form), with no picture of its own.</summary>
+    public void Describe(string name, Action<SpritePlaceholder> describe)
+    {
+        int i = _items.FindIndex(item => item.Name == name && item.Kind == AssetKind.Sprite);
+        if (i < 0 || _items[i].Asset is not Engine.Sprite { Placeholder: { } placeholder })
+            throw new InvalidOperationException($"The package '{Name}' has no placeholder sprite named '{name}'.");
+        var described = placeholder.Copy();
+        describe(described);
+        _items[i] = _items[i] with { Write = (_, _) => AssetCodec.PlaceholderSprite(described) };
+    }
+
     /// <summary>A sprite of a whole PNG, with an optional pivot and nine-slice border.</summary>
     public Sprite Sprite(string name, byte[] png, Vector2? pivot = null, Vector4 border = default)
     {

@@ -54,7 +54,7 @@ public class IconArtTests : IDisposable
         Assert.Contains("twemoji/1f000.svg (icons.txt line 1)", error.Message);
     }
 
-    /// <summary>A content set of one package with a pictured item, its large picture, a label-only item and an unlisted one.</summary>
+    /// <summary>A content set of one package with a pictured item, its large picture, a second item of the same picture, a painted bed, a label-only item and an unlisted one.</summary>
     private (ContentSet Set, IconArt Art, IconCache Cache) Build(string cache)
     {
         var set = new ContentSet(ContentCatalog.Types());
@@ -63,8 +63,11 @@ public class IconArtTests : IDisposable
         package.Sprite("WD_KeyBig", Art.Panel("WD_Key", 600, 400));
         package.Sprite("WD_Note", Art.Item("WD_Note"));
         package.Sprite("WD_Other", Art.Item("WD_Other"));
+        package.Sprite("WD_SpareKey", Art.Item("WD_SpareKey"));
+        package.Sprite("WD_Bed", Art.Spot("Bed", 300, 120));
         package.Sprite("WD_Room", Art.Scene("WD_Room", ScenePalette.Brasko, 2));
-        var table = IconTable.Parse("WD_Key game-icons padlock tint=#e0c060 badge=2 caption\nWD_Note label\nWD_Room twemoji 1f511\n");
+        var table = IconTable.Parse("WD_Key game-icons padlock tint=#e0c060 badge=2 caption\nWD_SpareKey as WD_Key\nWD_Bed painted bed caption\n"
+            + "WD_Note label # kept labelled\nWD_Room twemoji 1f511\n");
         var icons = new IconCache(cache);
         var art = new IconArt(table, _art, icons);
         art.Apply(set);
@@ -76,20 +79,28 @@ public class IconArtTests : IDisposable
     {
         string cache = Path.Combine(_folder, "cache");
         var (set, art, icons) = Build(cache);
-        Assert.Equal((2, 2, 0), (art.Pictured, icons.Drawn, icons.Reused));
+        Assert.Equal((3, 1, 2, 1), (art.Pictured, art.Painted, icons.Drawn, icons.Reused));
 
         var loader = new PackageLoader(ContentCatalog.Types());
-        var package = loader.OpenBytes(set.Build(set.Packages[0]), "wd_textures")!;
+        byte[] built = set.Build(set.Packages[0]);
+        var package = loader.OpenBytes(built, "wd_textures")!;
         var key = package.LoadAsset<Sprite>("WD_Key")!;
         Assert.Equal(SpriteIcon.PixelSide(key.Placeholder!), key.Picture!.Width);
         Assert.Equal(("2", true, "WD_Key"), (key.Placeholder!.Badge, key.Placeholder.Caption, key.Placeholder.Label));
         var big = package.LoadAsset<Sprite>("WD_KeyBig")!;
         Assert.True(big.Picture!.Width > key.Picture.Width, "the big view draws the item larger");
-        foreach (var plain in new[] { "WD_Note", "WD_Other", "WD_Room" })
+        foreach (var plain in new[] { "WD_Note", "WD_Other", "WD_Room", "WD_Bed" })
             Assert.Null(package.LoadAsset<Sprite>(plain)!.Picture);
+        // A second sprite of the same picture at the same size shares the first one's entry.
+        Assert.Equal(key.Placeholder.Picture, package.LoadAsset<Sprite>("WD_SpareKey")!.Placeholder!.Picture);
+        using (var zip = new System.IO.Compression.ZipArchive(new MemoryStream(built)))
+            Assert.Equal(2, zip.Entries.Count(e => e.Name.EndsWith(".png", StringComparison.Ordinal)));
+        // The painted bed fills its rectangle in Brasko's room colours.
+        var bed = package.LoadAsset<Sprite>("WD_Bed")!.Placeholder!;
+        Assert.Equal(("bed", true, ScenePalette.Brasko.Wall, ScenePalette.Brasko.Floor), (bed.Prop, bed.Caption, bed.Color, bed.Floor));
 
         var (again, _, reused) = Build(cache);
-        Assert.Equal((0, 2), (reused.Drawn, reused.Reused));
+        Assert.Equal((0, 3), (reused.Drawn, reused.Reused));
         Assert.Equal(set.Build(set.Packages[0]), again.Build(again.Packages[0]));
     }
 

@@ -25,7 +25,10 @@ public partial class PictureLintTests : IDisposable
             # a comment line
             PX_Key  twemoji 1f511 tint=#ff0000 badge=2 caption  # key
             PX_Map  game-icons treasure-map badge=#00ff00
-            PX_Note label
+            PX_Note label  # its digit is what it shows
+            PX_Fence painted fence tint=#806040 caption
+            PX_Spot_Key as PX_Key
+            PX_Plate_Map as PX_Map caption
             """);
         var key = table.Find("PX_Key")!;
         Assert.Equal(("twemoji", "1f511", "2", true, "twemoji/1f511.svg"), (key.Set!.Name, key.Icon, key.Badge, key.Caption, key.SvgPath));
@@ -34,10 +37,15 @@ public partial class PictureLintTests : IDisposable
         Assert.Same(table.Find("PX_Map"), table.Find("PX_MapBig"));
         Assert.Same(key, table.Find("PX_Key_Big"));
         Assert.True(table.Find("PX_Note")!.LabelOnly);
+        Assert.Equal("its digit is what it shows", table.Find("PX_Note")!.Reason);
         Assert.Null(table.PictureOf("PX_Note"));
         Assert.Null(table.Find("PX_NoteBig"));
         Assert.Null(table.Find("Big"));
-        Assert.Equal(2, table.Pictures.Count());
+        var fence = table.PictureOf("PX_Fence")!;
+        Assert.Equal(("fence", true, false, ""), (fence.Painted, fence.Caption, fence.LabelOnly, fence.SvgPath));
+        Assert.Equal(("twemoji/1f511.svg", "2", true), (table.Find("PX_Spot_Key")!.SvgPath, table.Find("PX_Spot_Key")!.Badge, table.Find("PX_Spot_Key")!.Caption));
+        Assert.Equal(("game-icons/treasure-map.svg", true), (table.Find("PX_Plate_Map")!.SvgPath, table.Find("PX_Plate_Map")!.Caption));
+        Assert.Equal(["PX_Key", "PX_Map", "PX_Spot_Key", "PX_Plate_Map"], table.Pictures.Select(r => r.Name));
     }
 
     [Theory]
@@ -49,7 +57,12 @@ public partial class PictureLintTests : IDisposable
     [InlineData("PX_Key twemoji 1f511 badge=long", "neither one or two characters")]
     [InlineData("PX_Key twemoji 1f511 shiny", "'shiny' is not")]
     [InlineData("PX_Key label 1f511", "nothing after 'label'")]
-    [InlineData("PX_Key label\nPX_Key label", "line 2: 'PX_Key' is listed twice")]
+    [InlineData("PX_Key label", "the label-only row 'PX_Key' says in its comment why")]
+    [InlineData("PX_Key label # a digit\nPX_Key label # a digit", "line 2: 'PX_Key' is listed twice")]
+    [InlineData("PX_Fence painted hedge", "'hedge' is not a painted shape")]
+    [InlineData("PX_Fence painted fence badge=2", "'badge=2' is not tint=#rrggbb, or caption")]
+    [InlineData("PX_Spot as PX_Key", "'PX_Spot' takes the picture of 'PX_Key', which has no picture row")]
+    [InlineData("PX_Key twemoji 1f511\nPX_Spot as PX_Key shiny", "needs the name of another row, and at most 'caption'")]
     public void A_malformed_row_is_refused_with_its_line(string text, string message) =>
         Assert.Contains(message, Assert.Throws<FormatException>(() => IconTable.Parse(text)).Message);
 
@@ -59,7 +72,7 @@ public partial class PictureLintTests : IDisposable
         string without = KeyRow().Replace(StandardText, "");
         Assert.Equal(["[pictures] px_gamedata/BagItems PX_Key: the item has no picture in content/art/icons.txt and is not listed there as label-only"],
             Run(new BagItemPictures(IconTable.Parse(without))));
-        Assert.Empty(Run(new BagItemPictures(IconTable.Parse(without + "\nPX_Key label\n"))));
+        Assert.Empty(Run(new BagItemPictures(IconTable.Parse(without + "\nPX_Key label # shown by its name\n"))));
         Assert.Empty(Run(new BagItemPictures(IconTable.Standard)));
     }
 
@@ -89,6 +102,18 @@ public partial class PictureLintTests : IDisposable
         Assert.Contains(problems, p => p.StartsWith("[size] AssetBundles/Android:", StringComparison.Ordinal) && p.EndsWith("over the budget of 1000", StringComparison.Ordinal));
         Assert.Empty(Run(new PackageSizeBudget()));
     }
+
+    [Fact]
+    public void The_lint_fails_on_a_scene_sprite_with_neither_picture_nor_painted_shape_nor_label_row()
+    {
+        string without = SpotRow().Replace(StandardText, "");
+        Assert.Equal(["[pictures] wd_prefabs/WdM17_NoteA (\"A\", 48 x 60): the spot or item has no picture: give it a row in content/art/icons.txt (an icon, a painted shape, or label with the reason)"],
+            Run(new ScenePictures(IconTable.Parse(without))));
+        Assert.Empty(Run(new ScenePictures(IconTable.Standard)));
+    }
+
+    [GeneratedRegex(@"^WdM17_NoteA .*$\n", RegexOptions.Multiline)]
+    private static partial Regex SpotRow();
 
     [GeneratedRegex(@"^PX_Key .*$\n", RegexOptions.Multiline)]
     private static partial Regex KeyRow();

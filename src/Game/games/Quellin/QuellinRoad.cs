@@ -79,7 +79,8 @@ public static partial class QuellinRoad
     /// <summary>Mission 1's fence: broken with the shovel (kept); without it the top text <see cref="FenceFailText"/>.</summary>
     public const string BreakFence = "BreakM1Fence", FenceFailText = "2005";
 
-    public static readonly Vector2 FenceSpot = new(365, 40);
+    /// <summary>The middle of the fence (both halves and the broken one), clear of the bag column.</summary>
+    public static readonly Vector2 FenceSpot = new(225, 40);
 
     /// <summary>Mission 1's badges: the green one in the car, the purple one in the trunk.</summary>
     public const string GreenBadge = "M1GreenBadge", PurpleBadge = "M1PurpleBadge", GetGreenBadge = "GetM1GreenBadge", GetPurpleBadge = "GetM1PurpleBadge";

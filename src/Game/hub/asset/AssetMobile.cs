@@ -128,6 +128,6 @@ public sealed class AssetMobile : IAssetInterface
         _ABLoaded.Clear();
     }
 
-    /// <summary>Does nothing in the game.</summary>
+    [KeptForTemplates("Callers name it; it does nothing in the game.")]
     public void EditorReLoadShader(ContentPackage? bundle) { }
 }

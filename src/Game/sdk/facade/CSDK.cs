@@ -34,10 +34,10 @@ public sealed partial class CSDK : Behaviour
         IsShowSplashAd = false;
     });
 
-    /// <summary>Kept for callers; nothing reads it.</summary>
+    [KeptForTemplates("Callers set it; nothing reads it.")]
     public Canvas? m_RootCanvas;
 
-    /// <summary>Kept for callers; nothing reads it.</summary>
+    [KeptForTemplates("Callers set it; nothing reads it.")]
     public bool m_IsInitAd = true;
 
     /// <summary>The start sequence has run.</summary>

@@ -71,7 +71,7 @@ public static class GameAnalysis
         DataManager.SaveSetting(onceKey, "1");
     }
 
-    /// <summary>No effect: the Tolvann save data calls it with every mission key it saves.</summary>
+    [KeptForTemplates("The Tolvann save data calls it with every mission key it saves; it does nothing.")]
     public static void SetTVPoint(string key) { }
 
     public static void CheckGoldNum() { }

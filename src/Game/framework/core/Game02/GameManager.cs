@@ -125,7 +125,8 @@ public class GameManager : HubCopyGameManager<GameManager>
         MiddleController.Teardown(GameObject, () => { });
     }
 
-    /// <summary>The start-time step (nothing calls it): device-clock time and the install record, which allows adverts.</summary>
+    /// <summary>The start-time step: device-clock time and the install record, which allows adverts.</summary>
+    [KeptForTemplates("Other copies' controllers run this step; nothing calls it here.")]
     public void ServerBackInfo()
     {
         GameDataManager.ServerBackInfo = true;

@@ -8,8 +8,8 @@ namespace Game02;
 /// </summary>
 public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common, PopBase, PanelBase, ChapterLocks, ChapterOperationDatas>
 {
-    private static readonly HubSceneLinks<Window_Common> Scenes = new(() => MissionManager.Instance, () => GameManager.Live,
-        () => Windows<Window_Common>(WindowName.Window_Common), () => ButtonSound.Play(SoundManager.Instance));
+    private static readonly HubSceneLinks<Window_Common> Scenes = new(() => CopyServices.Shared.Missions as ISceneLayers, () => GameManager.Live,
+        () => CopyServices.Shared.GetWindow<Window_Common>(WindowName.Window_Common), () => CopyServices.Shared.Play(BagSound.Button));
 
     /// <summary>The bag window as the window manager held it at <see cref="HubCopyMissionBase{TName, TCanvas, THud, TPop, TPanel, TLocks, TOperations}.Init"/>.</summary>
     public Window_Bag? m_Bag { get; private set; }
@@ -19,7 +19,7 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
 
     private protected override HubSceneLinks<Window_Common> Links => Scenes;
 
-    private static T? Windows<T>(WindowName name) where T : WindowBase => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<T>(name);
+    private static T? Windows<T>(WindowName name) where T : WindowBase => CopyServices.Shared.GetWindow<T>(name);
 
     private protected override void FindWindows() => m_Bag = Windows<Window_Bag>(WindowName.Window_Bag);
 

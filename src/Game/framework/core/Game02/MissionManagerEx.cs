@@ -37,7 +37,7 @@ public sealed class MissionManagerEx
         m_PanelDic.Clear();
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void OpenMission() { }
 
     /// <summary>Initialises the listed pop-ups, then the listed panels, registering each panel under its object name; a destroyed panel is an error line.</summary>

@@ -36,7 +36,7 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(AssetBundleMana
     }
 
     /// <summary>Plays the effect once over any still sounding.</summary>
-    public void PlayEffect(SoundName name)
+    public override void PlayEffect(SoundName name)
     {
         if (IsSoundOn) SoundPlayer.PlayOnce(m_ASEffect, m_ACDic.Get(name), true);
     }

@@ -121,7 +121,7 @@ public class GameManager : MiddleGameManager<GameManager>
     /// the packages unload, this object is destroyed and the hub shows. No music plays, the pop
     /// layer is left as it is and the bag window is not emptied.
     /// </summary>
-    public void BackToStart()
+    public override void BackToStart()
     {
         var missions = HostedInstance<MissionManager>.OnLive(this);
         missions.CloseMissionNow();

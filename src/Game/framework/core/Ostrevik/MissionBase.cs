@@ -113,19 +113,14 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
 
     /// <summary>The text of that id on the root canvas's top bar.</summary>
     [Bindable]
-    public void ShowTip(string tipId)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(tipId);
-    }
+    public void ShowTip(string tipId) => CopyServices.Shared.ShowTop(tipId);
 
     /// <summary>The button sound, then the top panel closes.</summary>
     [Bindable]
     public void Btn_ClosePanel()
     {
         PlayButton();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePanel();
+        CopyServices.Shared.Missions?.ClosePanel();
     }
 
     /// <summary>Drops the item from the bag window.</summary>
@@ -141,9 +136,5 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
         if (missions != null && MissionScenes.TryParseMember<MissionName>(missionName, out var member)) missions.OpenMission(member);
     }
 
-    private static void PlayButton()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

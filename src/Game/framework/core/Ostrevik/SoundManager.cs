@@ -12,5 +12,5 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(
 {
     public static SoundManager? Instance => HostedInstance<SoundManager>.OnObjectOf(GameManager.Instance);
 
-    public void PlayEffect(SoundName name) => PlayOnMusic(name);
+    public override void PlayEffect(SoundName name) => PlayOnMusic(name);
 }

@@ -7,8 +7,8 @@ namespace Scrpts.Game01;
 /// </summary>
 public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common, PopBase, PanelBase, ChapterLocks, ChapterOperationDatas>
 {
-    private static readonly HubSceneLinks<Window_Common> Scenes = new(() => MissionManager.Instance, () => GameManager.Live,
-        () => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<Window_Common>(WindowName.Window_Common), () => ButtonSound.Play(SoundManager.Instance));
+    private static readonly HubSceneLinks<Window_Common> Scenes = new(() => CopyServices.Shared.Missions as ISceneLayers, () => GameManager.Live,
+        () => CopyServices.Shared.GetWindow<Window_Common>(WindowName.Window_Common), () => CopyServices.Shared.Play(BagSound.Button));
 
     private protected override HubSceneLinks<Window_Common> Links => Scenes;
 

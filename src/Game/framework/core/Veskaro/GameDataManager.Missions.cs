@@ -59,6 +59,10 @@ public static partial class GameDataManager
     /// <summary>The bag: item names in the order they were added; empty before the first load.</summary>
     public static List<string> m_BagData => M.Bag.Items ?? [];
 
+    /// <summary>The loaded mission's file and its bag file, as the copy's services read them.</summary>
+    public static MissionFile MissionSave => M.Mission;
+    public static BagFile BagSave => M.Bag;
+
     public static string? m_MissionFileName => M.Mission.FileName;
     public static string? m_BagFileName => M.Bag.FileName;
 

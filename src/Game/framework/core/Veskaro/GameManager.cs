@@ -211,7 +211,7 @@ public class GameManager : MiddleGameManager<GameManager>
     }
 
     /// <summary>Leaves the sub-game: the hub music, scenes and windows closed, packages unloaded, this object destroyed, the hub shown.</summary>
-    public void BackToStart()
+    public override void BackToStart()
     {
         _leaving = true;
         var sound = SoundManager.Instance;

@@ -193,8 +193,7 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
     public void Btn_ClosePanel()
     {
         PlayButton();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePanel();
+        CopyServices.Shared.Missions?.ClosePanel();
     }
 
     /// <summary>Drops the item from the bag window.</summary>
@@ -218,8 +217,5 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
         if (missions != null && MissionScenes.TryParseMember<MissionName>(missionName, out var member)) missions.OpenMission(member);
     }
 
-    private static void PlayButton()
-    {
-        if (SoundManager.Instance != null) SoundManager.Instance.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

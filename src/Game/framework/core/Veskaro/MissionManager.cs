@@ -57,7 +57,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         {
             if (!ok)
             {
-                if (GameManager.Instance != null) GameManager.Instance.BackToStart();
+                CopyServices.Shared.BackToStart();
                 EngineLog.Info("下载失败");
                 return;
             }
@@ -74,7 +74,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         if (review > 0 && review != chapter)
         {
             GameDataManager.DeleteReviewChapte();
-            if (GameManager.Instance != null) GameManager.Instance.BackToStart();
+            CopyServices.Shared.BackToStart();
             return;
         }
         if (GameDataManager.NowSceneChapter > 0 && GameDataManager.NowSceneChapter != chapter) GameDataManager.NowSceneChapter = chapter;
@@ -171,7 +171,7 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         EngineLog.Info("统计完成章节" + (chapter - 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void ChapterOver(MissionName Name) { }
 
     /// <summary>Starts the scene's music; where its chapter keeps the music playing, nothing.</summary>

@@ -20,6 +20,6 @@ public sealed class MissionManagerEx
 
     public void ClearAll() => m_PanelDic.Clear();
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void OpenMission() { }
 }

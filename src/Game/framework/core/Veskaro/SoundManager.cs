@@ -30,7 +30,7 @@ public sealed class SoundManager() : SoundManagerBase<SoundName>(
     public void StopBGM() => SoundPlayer.Stop(m_ASBGM);
 
     /// <summary>Stops the effect source and plays the effect once on it; nothing for <see cref="SoundName.nullbgm"/> or with the switch off.</summary>
-    public void PlayEffect(SoundName name)
+    public override void PlayEffect(SoundName name)
     {
         if (name == SoundName.nullbgm || !IsSoundOn || m_ASEffect == null) return;
         var clip = m_ACDic.Get(name);

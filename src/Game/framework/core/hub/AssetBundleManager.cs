@@ -56,6 +56,6 @@ public sealed class AssetBundleManager : PackageManagerBehaviour<AssetBundleName
     /// <summary>True when every named package has a downloaded copy (an empty list: true); the built-in folder does not count.</summary>
     public bool HaveABRes(List<string>? ABNames) => Core.HaveABRes(ABNames);
 
-    /// <summary>Does nothing: taken assets belong to the engine.</summary>
+    [KeptForTemplates("Callers name it; taken assets belong to the engine.")]
     public void UnloadAsset() { }
 }

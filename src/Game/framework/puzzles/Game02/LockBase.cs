@@ -16,32 +16,12 @@ public class LockBase : BagPopBase, ILockPop
         Wiring = TriggerWiring.ClearsAndReports,
         Close = LockClose.AfterTimeClose,
         TapSounds = LockTapSounds.Brasko,
-        IsDone = GameDataManager.GetOpreationData,
-        ReadNumber = GameDataManager.GetMissionData,
-        SaveValue = GameDataManager.SaveMissionData,
-        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
         Grid = GridPuzzleRules.Brasko,
-        Save = GameDataManager.SaveOperationData,
-        DeleteItem = name =>
-        {
-            var bag = Window<Window_Bag>(WindowName.Window_Bag);
-            if (bag != null) bag.DeleteItem(name);
-        },
-        ShowTop = id =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(id);
-        },
-        StartChat = id => Window_Chat.ChargeStartChat(id, true),
-        Missions = () => MissionManager.Instance,
-        HideSkipAndReset = () =>
-        {
-            var hud = Window<Window_Common>(WindowName.Window_Common);
-            if (hud == null) return;
-            hud.HideSkipBtn();
-            hud.HideResetBtn();
-        },
+        Services = CopyServices.Shared,
     };
+
+    /// <summary>How this copy's skip and reset components offer their buttons.</summary>
+    public static readonly PuzzleOfferRules Offers = new() { Services = CopyServices.Shared, LogsDirectReset = true };
 
     /// <summary>The contract's fields, set in the template, and its state.</summary>
     public MiddleLock m_Lock = new();
@@ -91,8 +71,7 @@ public class LockBase : BagPopBase, ILockPop
 
     private static void Play(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
+        if (name != SoundName.nullbgm) CopyServices.Shared.PlayEffect(name);
     }
 
     /// <summary>Before a solve's own animation: the triggers frozen and untappable, and the lock's untouchable pictures stop taking taps.</summary>
@@ -105,11 +84,5 @@ public class LockBase : BagPopBase, ILockPop
     }
 
     /// <summary>The bag window, when it is open.</summary>
-    protected static Window_Bag? Bag() => Window<Window_Bag>(WindowName.Window_Bag);
-
-    private static T? Window<T>(WindowName name) where T : WindowBase
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.Existing<T>(name);
-    }
+    protected static Window_Bag? Bag() => CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
 }

@@ -11,10 +11,7 @@ public class LockJigsawBase : LockBase, IJigsawLock
         LockedAtSavedSpot = true,
         LocksAllOnOpen = false,
         SavesFlagFirst = true,
-        IsDone = GameDataManager.GetOpreationData,
-        MarkDone = GameDataManager.SaveOperationData,
-        Read = key => GameDataManager.GetMissionData(key, ""),
-        Write = GameDataManager.SaveMissionData,
+        Services = CopyServices.Shared,
     };
 
     public JigsawBoard<JigsawPart> m_Puzzle = new();

@@ -93,7 +93,7 @@ public class OperationBaseNew : SceneOperation, IItemSpot
         if (m_soundName > 0) Services.PlaySound((int)m_soundName);
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void CompleteShowChat() { }
 
     /// <summary>The reverse look: hidden images fade back in, shown ones out, the rest reversed.</summary>

@@ -4,16 +4,5 @@ namespace Game02;
 public static class PaidSkip
 {
     /// <summary>Takes <paramref name="price"/> from the gold and answers true; below the price the not-enough-gold box opens and nothing is taken.</summary>
-    public static bool TryPay(int price)
-    {
-        if (GameDataManager.Gold < price)
-        {
-            var windows = WindowManager.Instance;
-            var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
-            return false;
-        }
-        GameDataManager.Gold -= price;
-        return true;
-    }
+    public static bool TryPay(int price) => CopyServices.Shared.Pay(price);
 }

@@ -15,50 +15,13 @@ public class LockBase : BagPopBase, ILockPop
         Close = LockClose.NextFrame,
         LogsValues = true,
         TapSounds = LockTapSounds.Ostrevik,
-        IsDone = GameDataManager.GetOpreationData,
-        ReadNumber = GameDataManager.GetMissionData,
-        SaveValue = GameDataManager.SaveMissionData,
-        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
         Grid = GridPuzzleRules.Ostrevik,
-        Save = GameDataManager.SaveOperationData,
-        DeleteItem = name =>
-        {
-            var bag = Window<Window_Bag>(WindowName.Window_Bag);
-            if (bag != null) bag.DeleteItem(name);
-        },
-        GiveItem = name =>
-        {
-            var bag = Window<Window_Bag>(WindowName.Window_Bag);
-            var info = GameDataManager.GetItemInfo(name);
-            if (bag != null && info != null) bag.GetItem(info, true, true);
-        },
-        ShowTop = id =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(id);
-        },
-        StartChat = id => Window_Chat.ChargeStartChat(id, null, true),
-        Routines = () => CoroutineManager.Instance,
-        Missions = () => MissionManager.Instance,
-        HideSkipAndReset = () =>
-        {
-            var hud = Window<Window_Common>(WindowName.Window_Common);
-            if (hud != null)
-            {
-                hud.HideSkipBtn();
-                hud.HideReset();
-            }
-            var canvas = UIRoot.Instance;
-            if (canvas == null) return;
-            canvas.HideSkipBtn();
-            canvas.HideReset();
-        },
-        RestartFingerHint = () =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.BeginFingerTime();
-        },
+        GivesItems = true,
+        Services = CopyServices.Shared,
     };
+
+    /// <summary>How this copy's skip and reset components offer their buttons.</summary>
+    public static readonly PuzzleOfferRules Offers = new() { Services = CopyServices.Shared, SkipSolvedBySave = true, SkipHidesAfterDirect = true };
 
     /// <summary>The contract's fields, set in the template, and its state.</summary>
     public MiddleLock m_Lock = new();
@@ -112,17 +75,10 @@ public class LockBase : BagPopBase, ILockPop
     protected void PlayTouch() => Play(m_touchSoundName);
 
     /// <summary>The bag window, when it is open.</summary>
-    protected static Window_Bag? Bag() => Window<Window_Bag>(WindowName.Window_Bag);
-
-    private static T? Window<T>(WindowName name) where T : WindowBase
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.Existing<T>(name);
-    }
+    protected static Window_Bag? Bag() => CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
 
     private static void Play(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
+        if (name != SoundName.nullbgm) CopyServices.Shared.PlayEffect(name);
     }
 }

@@ -9,10 +9,7 @@ public class LockJigsawBase : LockBase, IJigsawLock
 {
     private static readonly JigsawCopy Rules = new()
     {
-        IsDone = GameDataManager.GetOpreationData,
-        MarkDone = GameDataManager.SaveOperationData,
-        Read = key => GameDataManager.GetMissionData(key, ""),
-        Write = GameDataManager.SaveMissionData,
+        Services = CopyServices.Shared,
     };
 
     public JigsawBoard<JigsawPart> m_Puzzle = new();

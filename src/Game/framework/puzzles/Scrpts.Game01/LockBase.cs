@@ -13,7 +13,7 @@ namespace Scrpts.Game01;
 public class LockBase : BagPopBase, ILockPop
 {
     /// <summary>The mission value of the hint step reached; 1 while absent.</summary>
-    public const string TipIndexKey = "TipIndex";
+    public const string TipIndexKey = MiddleLockCopy.TipIndexKey;
 
     private static readonly MiddleLockCopy Rules = new()
     {
@@ -21,33 +21,14 @@ public class LockBase : BagPopBase, ILockPop
         FreezesTriggers = false,
         Close = LockClose.NextFrame,
         TapSounds = LockTapSounds.Quellin,
-        IsDone = GameDataManager.GetOpreationData,
-        ReadNumber = GameDataManager.GetMissionData,
-        SaveValue = GameDataManager.SaveMissionData,
-        Bag = () => MiddleLockBag.Of(Window<Window_Bag>(WindowName.Window_Bag), bag => bag.Core, GameDataManager.GetItemInfo),
         Grid = GridPuzzleRules.Quellin,
-        Save = GameDataManager.SaveOperationData,
-        ReadTipIndex = () => GameDataManager.GetMissionData(TipIndexKey, 1),
-        SaveTipIndex = step => GameDataManager.SaveMissionData(TipIndexKey, step.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-        DeleteItem = name =>
-        {
-            var bag = Window<Window_Bag>(WindowName.Window_Bag);
-            if (bag != null) bag.DeleteItem(name);
-        },
-        ShowTop = id =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(id);
-        },
-        Missions = () => MissionManager.Instance,
-        HideSkipAndReset = () =>
-        {
-            var hud = Window<Window_Common>(WindowName.Window_Common);
-            if (hud == null) return;
-            hud.HideSkipBtn();
-            hud.HideResetBtn();
-        },
+        StartsChats = false,
+        MovesTipIndex = true,
+        Services = CopyServices.Shared,
     };
+
+    /// <summary>How this copy's skip and reset components offer their buttons.</summary>
+    public static readonly PuzzleOfferRules Offers = new() { Services = CopyServices.Shared };
 
     /// <summary>The contract's fields, set in the template, and its state.</summary>
     public MiddleLock m_Lock = new();
@@ -84,16 +65,9 @@ public class LockBase : BagPopBase, ILockPop
     void ILockPop.Play(LockSound sound)
     {
         if (sound != LockSound.Gear) return;
-        var player = SoundManager.Instance;
-        if (player != null) player.PlayEffect(SoundName.gear);
+        CopyServices.Shared.PlayEffect(SoundName.gear);
     }
 
     /// <summary>This copy plays nothing on success.</summary>
     void ILockPop.PlaySolved() { }
-
-    private static T? Window<T>(WindowName name) where T : WindowBase
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.Existing<T>(name);
-    }
 }

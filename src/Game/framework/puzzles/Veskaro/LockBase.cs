@@ -17,57 +17,15 @@ public class LockBase : BagPopBase, ILockPop
         Close = LockClose.AfterDelayedTime,
         SequenceOpensOnContains = true,
         TapSounds = LockTapSounds.Veskaro,
-        IsDone = GameDataManager.GetOpreationData,
-        ReadNumber = GameDataManager.GetMissionData,
-        SaveValue = GameDataManager.SaveMissionData,
-        Bag = () => MiddleLockBag.Of(Bag(), bag => bag.Core, GameDataManager.GetItemInfo),
         Grid = GridPuzzleRules.Veskaro,
-        Save = GameDataManager.SaveOperationData,
-        DeleteItem = name =>
-        {
-            var bag = Bag();
-            if (bag != null) bag.DeleteItem(name);
-        },
-        GiveItem = name =>
-        {
-            var bag = Bag();
-            var info = GameDataManager.GetItemInfo(name);
-            if (bag != null && info != null) bag.GetItem(info, true, true);
-        },
-        ShowTop = id =>
-        {
-            var canvas = Canvas();
-            if (canvas != null) canvas.ShowTop(id);
-        },
-        StartChat = id => Window_Chat.ChargeStartChat(id, null, true),
-        StartChatNoSave = id => Window_Chat.ChargeStartChatNoSave(id),
-        Routines = () => CoroutineManager.Instance,
-        Missions = () => MissionManager.Instance,
-        HideSkipAndReset = () =>
-        {
-            var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
-            if (hud != null)
-            {
-                hud.HideSkipBtn();
-                hud.HideReset();
-                hud.HideGamesArePlayed();
-            }
-            var canvas = Canvas();
-            if (canvas == null) return;
-            canvas.HideSkipBtn();
-            canvas.HideReset();
-        },
-        RestartFingerHint = () =>
-        {
-            var canvas = Canvas();
-            if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.BeginFingerTime();
-        },
-        BlockTouches = block =>
-        {
-            var canvas = Canvas();
-            if (canvas != null) canvas.SetTouchRaycastTarget(block);
-        },
+        GivesItems = true,
+        FailChats = true,
+        BlocksTouches = true,
+        Services = CopyServices.Shared,
     };
+
+    /// <summary>How this copy's skip and reset components offer their buttons.</summary>
+    public static readonly PuzzleOfferRules Offers = new() { Services = CopyServices.Shared, SkipSolvedBySave = true, ResetSolvedBySave = true, SkipHidesAfterDirect = true, ReportsDirectSkip = true };
 
     /// <summary>The contract's fields, set in the template, and its state.</summary>
     public MiddleLock m_Lock = new();
@@ -126,14 +84,8 @@ public class LockBase : BagPopBase, ILockPop
     /// <summary>Plays the sub-game's "button" sound, whatever the touch sound is.</summary>
     protected static void PlayButtonSound() => Play(SoundName.button);
 
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
-    }
+    private static void Play(SoundName name) => CopyServices.Shared.PlayEffect(name);
 
     /// <summary>The bag window, when it is open.</summary>
-    protected static Window_Bag? Bag() => MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-
-    private static UIRoot? Canvas() => UIRoot.Instance;
+    protected static Window_Bag? Bag() => CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
 }

@@ -12,10 +12,7 @@ public class LockJigsawBase : LockBase, IJigsawLock
         KeysByOperation = true,
         SavesPieces = false,
         KeepsStarts = true,
-        IsDone = GameDataManager.GetOpreationData,
-        MarkDone = GameDataManager.SaveOperationData,
-        Read = key => GameDataManager.GetMissionData(key, ""),
-        Write = GameDataManager.SaveMissionData,
+        Services = CopyServices.Shared,
     };
 
     public JigsawBoard<JigsawPart> m_Puzzle = new();

@@ -32,8 +32,7 @@ public class MissionPanelBase : PanelBase
         base.Open();
         ButtonSound.Play(SoundManager.Instance);
         if (string.IsNullOrEmpty(m_beginTextId)) return;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(m_beginTextId);
+        CopyServices.Shared.ShowTop(m_beginTextId);
     }
 
     /// <summary>The panel base's closing, the button sound, then the closing dialogue once.</summary>

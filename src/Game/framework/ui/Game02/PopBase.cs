@@ -44,8 +44,7 @@ public class PopBase : Behaviour, IMissionPop
     public virtual void Btn_Close()
     {
         PlayButton();
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
+        CopyServices.Shared.Missions?.ClosePop();
     }
 
     /// <summary>The button sound; shows the pop-up on top, the banner when framed, and saves its flag.</summary>
@@ -71,11 +70,7 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>The language text of the id on the root canvas's top bar.</summary>
     [Bindable]
-    public virtual void ShowTip(string tipId)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(tipId);
-    }
+    public virtual void ShowTip(string tipId) => CopyServices.Shared.ShowTop(tipId);
 
     private static void PlayButton() => ButtonSound.Play(SoundManager.Instance);
 }

@@ -171,8 +171,7 @@ public class Window_AlreadyBuyTip : WindowBase
         if (GameDataManager.Gold < next.useGold)
         {
             Close();
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
+            CopyServices.Shared.ShowGoldNotEnough();
             return;
         }
         GameDataManager.Gold -= next.useGold;
@@ -192,7 +191,7 @@ public class Window_AlreadyBuyTip : WindowBase
         infoCount = 0;
         var adverts = AdManager.Instance;
         if (adverts != null) adverts.HideBannerAd();
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }
 

@@ -47,17 +47,6 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
         },
     };
 
-    private static readonly BagLinks<ItemInfo> Links = HubBagLinks.For<GameDataManager, MissionName, TipData, ItemInfo>(sound =>
-        {
-            var player = SoundManager.Instance;
-            if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
-        },
-        () => UIRoot.Instance == null ? null : UIRoot.Instance,
-        () => MissionManager.Instance == null ? null : MissionManager.Instance) with
-    {
-        StartChat = (id, _, save) => Window_Chat.ChargeStartChat(id, save),
-    };
-
     // ---- fields, as the template sets them ----
 
     public CSInfo[] m_CombiInfos = [];
@@ -82,16 +71,14 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     /// <summary>The bag's core, made from the template fields on first use.</summary>
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
+    IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
-        Profile, Links, slot => slot.Init(this));
+        Profile, CopyServices.Shared, slot => slot.Init(this));
 
     /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
-    public static Window_Bag? GetWindow()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-    }
+    public static Window_Bag? GetWindow() => CopyServices.Shared.GetWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>The window's own set-up, then the six slots and the saved bag.</summary>
     public override void Init(WindowName Name)

@@ -9,7 +9,7 @@ namespace Game02;
 /// refreshes; the rating reward also marks the flag "AppraiseGold". Its own question asks
 /// whether to skip the pictures.
 /// </summary>
-public class Window_CW : WindowBase
+public class Window_CW : WindowBase, IMessageBoxWindow
 {
     /// <summary>The operation flag the rating reward saves.</summary>
     public const string AppraiseGoldFlag = "AppraiseGold";
@@ -18,34 +18,10 @@ public class Window_CW : WindowBase
 
     private static readonly MessageBoxProfile Box = new()
     {
-        GetText = MessageBoxHooks.Text<LanguageManager>,
-        SetText = ExtensionText.SetText,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
-        ShowFloatingText = text =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowFloatingText(text, true);
-        },
-        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
-        BackToStart = () =>
-        {
-            var game = GameManager.Instance;
-            if (game != null) game.BackToStart();
-        },
-        MarkAppraised = () => GameDataManager.IsAppraise = true,
-        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Tips),
-        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
-        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
-        RefreshGoldLabel = () =>
-        {
-            var windows = WindowManager.Instance;
-            var tips = (windows == null ? null : windows.GetWindow<WindowBase>(WindowName.Window_Tips)) as Window_Tips;
-            if (tips != null && tips.GameObject.ActiveInHierarchy && tips.m_GoldText != null)
-                tips.m_GoldText.Content = GameDataManager.Gold.ToString(CultureInfo.InvariantCulture);
-        },
-        AfterRatingReward = () => GameDataManager.SaveOperationData(AppraiseGoldFlag),
-        FreeGold = new() { GetAdCount = () => GameDataManager.AdCount, SetAdCount = value => GameDataManager.AdCount = value },
+        Services = CopyServices.Shared,
+        RefreshesGoldLabel = true,
+        RatingRewardFlag = AppraiseGoldFlag,
+        FreeGold = new(),
     };
 
     public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
@@ -59,6 +35,8 @@ public class Window_CW : WindowBase
 
     /// <summary>Run after No.</summary>
     public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    MessageBoxCore IMessageBoxWindow.Box => Core;
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
 

@@ -22,12 +22,9 @@ public class Window_Chat : WindowBase, IChatWindow
 
     private static readonly ChatCopyProfile Profile = new()
     {
+        Services = CopyServices.Shared,
         Lines = id => GameDataManager.m_ChatParagraphDic.TryGetValue(id, out var lines) ? lines : null,
-        Open = () => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat),
-        IsDone = GameDataManager.GetOpreationData,
-        SaveDone = GameDataManager.SaveOperationData,
         FirstLastSide = ChatView.Left,
-        FullScreenSize = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_FullScreenSize,
     };
 
     public Image? m_MaskImage;
@@ -59,7 +56,7 @@ public class Window_Chat : WindowBase, IChatWindow
     public DialogueCore Chat => _chat ??= new DialogueCore(this, new ChatView(m_MaskImage, m_ChImages, m_ChNameTexts, m_ChNameBgTrans, m_ContentText, m_CursorTrans),
         Profile, chat => new SevenSpeakerPlacement(new SevenSpeakerRules
         {
-            Text = id => LanguageManager.Instance.GetText(id),
+            Text = CopyServices.Shared.Text,
             Speaker = id => GameDataManager.m_ChatManDic.TryGetValue(id, out int speaker) ? speaker : null,
             NameIds = m_ChNames,
             Picture = index => index < m_ChSprites.Length ? m_ChSprites[index] : null,
@@ -69,8 +66,7 @@ public class Window_Chat : WindowBase, IChatWindow
     public override void Init(WindowName Name)
     {
         base.Init(Name);
-        var packages = AssetBundleManager.Instance;
-        m_ChSprites = [.. SpeakerPictures.Select(name => packages.LoadAsset<Sprite>(AssetBundleNames.wd_textures, name))];
+        m_ChSprites = [.. SpeakerPictures.Select(CopyServices.Shared.Picture)];
         Chat.Init();
     }
 

@@ -11,7 +11,7 @@ namespace Game02;
 /// leaves for the sub-game's title; the countdown of the timed scenes; and a burst where the scene
 /// is tapped.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>A scene's title id is its member's number plus this.</summary>
     public const int MissionNameText = 3000;
@@ -71,28 +71,10 @@ public class Window_Common : WindowBase
     public Button? prompt;
     public SceneObject? LevelShow;
 
-    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.PriceThenAction, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold) { TryPay = PaidSkip.TryPay })
+    private static readonly HudProfile Profile = new(SkipPayment.PriceThenAction)
     {
-        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
-        ClosePanel = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePanel();
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        OpenHelp = TipManager.showTip,
-        OpenSettings = () =>
-        {
-            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting.m_HorizontalGo;
-        },
+        Services = CopyServices.Shared,
     };
-
-    private static WindowManager? Windows => WindowManager.Instance;
 
     private MiddleHud? _core;
 
@@ -255,8 +237,7 @@ public class Window_Common : WindowBase
     public void Btn_Home()
     {
         PlayButtonSound();
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
+        CopyServices.Shared.BackToStart();
         Close();
         if (NeedTime && IsStartTimer)
         {
@@ -293,4 +274,12 @@ public class Window_Common : WindowBase
 
     [Bindable]
     public void Btn_PopClose() => Core.PopClose();
+
+    MiddleHud IHudWindow.Offers => Core;
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideResetBtn();
+    }
 }

@@ -14,20 +14,10 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 {
     private static readonly CutSceneProfile Profile = new()
     {
+        Services = CopyServices.Shared,
         TapAdvances = true,
-        Text = id => LanguageManager.Instance.GetText(id),
-        IsDone = GameDataManager.GetOpreationData,
-        SaveDone = GameDataManager.SaveOperationData,
-        BagAndHud = shown => { if (UIRoot.Instance != null) UIRoot.Instance.ShowHideBagForCommon(shown); },
-        Starting = () => Windows(close: true, WindowName.Window_Bag, WindowName.Window_Common),
-        Opened = () => { if (AdManager.Instance != null) AdManager.Instance.HideBannerAd(); },
-        Shown = () =>
-        {
-            var windows = WindowManager.Instance;
-            if (windows == null) return;
-            if (windows.m_WindowDic.TryGetValue(WindowName.Window_CW, out var box) && box != null && box.GameObject.ActiveSelf) windows.CloseWindow(WindowName.Window_CW);
-            Windows(close: false, WindowName.Window_Bag, WindowName.Window_Common);
-        },
+        HidesBanner = true,
+        ClosesWindows = true,
     };
 
     /// <summary>The pictures in showing order.</summary>
@@ -82,7 +72,7 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
     [Bindable]
     public virtual void SkipWindows()
     {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowSkipIllustrationConfirm(Close);
     }
 
@@ -106,15 +96,6 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 
     void ICutScenePanel.PlayMusic()
     {
-        if (m_soundName > SoundName.nullbgm && SoundManager.Instance != null) SoundManager.Instance.PlayBGM(m_soundName);
-    }
-
-    private static void Windows(bool close, params WindowName[] names)
-    {
-        var windows = WindowManager.Instance;
-        if (windows == null) return;
-        foreach (var name in names)
-            if (close) windows.CloseWindow(name);
-            else windows.OpenWindow<WindowBase>(name);
+        if (m_soundName > SoundName.nullbgm) CopyServices.Shared.PlayMusic(m_soundName);
     }
 }

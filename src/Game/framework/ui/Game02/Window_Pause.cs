@@ -5,7 +5,7 @@ namespace Game02;
 /// <summary>The pause cover: while it is open the middle square advert shows.</summary>
 public class Window_Pause : WindowBase
 {
-    private static readonly PauseAndRating.PauseProfile Profile = new(SquareAdvert: true, HidesBanner: false, () => null);
+    private static readonly PauseAndRating.PauseProfile Profile = new(SquareAdvert: true, HidesBanner: false, CopyServices.Shared);
 
     public Transform? m_BgTrans;
 

@@ -8,7 +8,7 @@ namespace Game02;
 /// rating and more-games buttons that only sound, and in its in-game row Home, which leaves for
 /// the sub-game's title. Its close button resumes the HUD's countdown.
 /// </summary>
-public class Window_Setting : WindowBase
+public class Window_Setting : WindowBase, ISettingsWindow
 {
     /// <summary>The knob's off position.</summary>
     public const float KnobOffX = 0f;
@@ -23,6 +23,8 @@ public class Window_Setting : WindowBase
     public Transform? m_LanguageBgTrans;
     public Transform? m_SoundBtnTrans;
     public SceneObject? m_HorizontalGo;
+
+    SceneObject? ISettingsWindow.InGameRow => m_HorizontalGo;
     public SceneObject? m_MoreGameGo;
 
     /// <summary>The language code the texts were last written for.</summary>
@@ -74,7 +76,7 @@ public class Window_Setting : WindowBase
         PlayButtonSound();
     }
 
-    /// <summary>Does nothing: the language follows the device.</summary>
+    [KeptForTemplates("The template binds the language button; the language follows the device.")]
     [Bindable]
     public void Btn_LanguageClick() { }
 
@@ -95,7 +97,7 @@ public class Window_Setting : WindowBase
     public override void Btn_CloseWindow()
     {
         base.Btn_CloseWindow();
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }
 }

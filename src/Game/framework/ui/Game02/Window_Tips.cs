@@ -8,7 +8,7 @@ namespace Game02;
 /// the gold, marks the row bought, saves it, closes and opens the step-by-step viewer on it.
 /// While it is open the banner shows, and closing it lets the HUD's countdown run again.
 /// </summary>
-public class Window_Tips : WindowBase
+public class Window_Tips : WindowBase, IGoldLabelWindow
 {
     public const string PriceText = "105", CancelText = "202", NoTipText = "212";
 
@@ -43,7 +43,7 @@ public class Window_Tips : WindowBase
         base.Close();
         var adverts = AdManager.Instance;
         if (adverts != null) adverts.HideBannerAd();
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }
 
@@ -65,8 +65,7 @@ public class Window_Tips : WindowBase
         int price = showTipsInfo?.useGold ?? 0;
         if (GameDataManager.Gold < price)
         {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
+            CopyServices.Shared.ShowGoldNotEnough();
             return;
         }
         GameDataManager.Gold -= price;
@@ -97,4 +96,9 @@ public class Window_Tips : WindowBase
     }
 
     public void updatTipImageStr() { }
+
+    void IGoldLabelWindow.ShowGold(int gold)
+    {
+        if (GameObject.ActiveInHierarchy && m_GoldText != null) m_GoldText.Content = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

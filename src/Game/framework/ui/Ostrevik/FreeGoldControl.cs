@@ -3,11 +3,7 @@ namespace Ostrevik;
 /// <summary>The free-gold button (see <see cref="FreeGoldControlCore"/>) over this sub-game's message box.</summary>
 public class FreeGoldControl : FreeGoldControlCore
 {
-    private protected override void PlayButtonSound()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
 
     private protected override void Offer(int Num)
     {

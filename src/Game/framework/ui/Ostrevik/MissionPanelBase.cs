@@ -45,8 +45,7 @@ public class MissionPanelBase : PanelBase
         base.Open();
         PlayButton();
         if (string.IsNullOrEmpty(m_beginTextId)) return;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(m_beginTextId);
+        CopyServices.Shared.ShowTop(m_beginTextId);
     }
 
     /// <summary>The panel base's closing, then the button sound.</summary>
@@ -63,9 +62,5 @@ public class MissionPanelBase : PanelBase
     [Bindable]
     public virtual void SaveOperation() => Look.Solve(m_OpreationName, GameDataManager.SaveOperationData, m_isClosePane, Close);
 
-    private static void PlayButton()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

@@ -37,8 +37,7 @@ public class PopBase : Behaviour, IMissionPop
     [Bindable]
     public virtual void Btn_Open()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
         if (MiddlePops.NothingLeft(m_notTipsCompleteName, GameDataManager.GetOpreationData))
         {
             ShowTop(NothingLeftText);
@@ -50,11 +49,7 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>Bound to the pop-up's close control: the mission manager closes the top pop-up.</summary>
     [Bindable]
-    public virtual void Btn_Close()
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
-    }
+    public virtual void Btn_Close() => CopyServices.Shared.Missions?.ClosePop();
 
     /// <summary>Shows the pop-up on top, asks for a paced interstitial, saves its flag and starts its dialogue once.</summary>
     public virtual void Open()
@@ -78,9 +73,5 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>The language text of the id on the root canvas's top bar.</summary>
     [Bindable]
-    public virtual void ShowTop(string textId)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(textId);
-    }
+    public virtual void ShowTop(string textId) => CopyServices.Shared.ShowTop(textId);
 }

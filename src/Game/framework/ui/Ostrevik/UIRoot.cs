@@ -20,7 +20,6 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
     private protected override MiddleCanvasProfile Profile => Settings;
 
     /// <summary>The floating message; with <paramref name="restart"/> it rises and fades from the bottom again, without only the text changes.</summary>
-    public void ShowFloatingText(string text, bool restart) => ShowFloating(text, restart);
 
     private protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
 
@@ -32,26 +31,14 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
 
-    private protected override void OpenGoldNotEnough()
-    {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGoldNotEnough();
-    }
+    private protected override void OpenGoldNotEnough() => CopyServices.Shared.ShowGoldNotEnough();
 
-    private protected override void CloseTopPop()
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
-    }
+    private protected override void CloseTopPop() => CopyServices.Shared.Missions?.ClosePop();
 
     private protected override void SetBagAndHud(bool shown) =>
         WindowSwitch.SetActive(WindowManager.Instance, shown, WindowName.Window_Bag, WindowName.Window_Common);
 
     private protected override void InitSdk() => SDK_Init.Init(m_Canvas);
 
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
-    }
+    private static void Play(SoundName name) => CopyServices.Shared.PlayEffect(name);
 }

@@ -23,9 +23,5 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
 
     private protected override FingerHintCore? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
 
-    private protected override void PlayButtonSound()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

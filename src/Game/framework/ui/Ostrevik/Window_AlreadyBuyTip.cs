@@ -60,49 +60,23 @@ public class Window_AlreadyBuyTip : WindowBase
 
     private static readonly StepHintProfile Hints = new()
     {
+        Services = CopyServices.Shared,
         Rows = () => GameDataManager.tipData?.tipConsume,
         Find = id => GameDataManager.tipData?.GetTipInfoByID(id),
         Save = () => GameDataManager.SaveTipData(GameDataManager.tipData),
-        IsDone = GameDataManager.GetOpreationData,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
         Place = () => HintPlace.Whole(SceneBlock * (CurrentScene() + 1)),
-        LoadPicture = name => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.ostreviktextures, name),
-        PicturePackage = () => nameof(AssetBundleNames.ostreviktextures),
-        Text = id => LanguageManager.Instance.GetText(id),
-        ShowGoldNotEnough = () =>
-        {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
-        },
         Captions = true,
         NoHintPanel = true,
         LogsBeforeLast = true,
-        PagerSound = PlayButton,
-        BuySound = PlayButton,
+        PagerSound = true,
+        BuySound = true,
         Report = row => GameAnalysis.OnPurchase(PurchaseItem + row.ID, 1, row.useGold),
-        RefreshBagGold = () =>
-        {
-            var bag = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Bag>(WindowName.Window_Bag);
-            if (bag != null) bag.RefreshTotalGold();
-        },
     };
 
     /// <summary>The open scene's <see cref="MissionName"/> value; 0 (the hall) while none is open.</summary>
-    private static int CurrentScene()
-    {
-        var missions = MissionManager.Instance;
-        var now = missions != null ? missions.m_MissionNow : null;
-        return now != null ? (int)now.m_MissionName : 0;
-    }
+    private static int CurrentScene() => CopyServices.Shared.Missions?.CurrentMission ?? 0;
 
-    private static void PlayButton()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
-
-    private static Window_Common? Hud => WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+    private static Window_Common? Hud => CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
 
     /// <summary>The panels found and hidden, the fitter of the picture, the third gold counter.</summary>
     public override void Init(WindowName Name)

@@ -21,33 +21,6 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
         Settings = BagSettingsButton.Silent,
     };
 
-    private static readonly BagLinks<ItemInfo> Links = new()
-    {
-        ItemInfo = GameDataManager.GetItemInfo,
-        SavedItems = () => GameDataManager.m_BagData,
-        SaveGot = GameDataManager.SaveGetBagData,
-        SaveUsed = GameDataManager.SaveUseBagData,
-        SaveFlag = GameDataManager.SaveOperationData,
-        IsFlag = GameDataManager.GetOpreationData,
-        Play = sound =>
-        {
-            var player = SoundManager.Instance;
-            if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
-        },
-        TopLine = () => UIRoot.Instance == null ? null : UIRoot.Instance,
-        NextFrame = action =>
-        {
-            var routines = CoroutineManager.Instance;
-            if (routines != null) routines.DelayStart(1, action);
-        },
-        Missions = () => MissionManager.Instance == null ? null : MissionManager.Instance,
-        OpenSettings = () =>
-        {
-            var windows = WindowManager.Instance;
-            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_Setting);
-        },
-    };
-
     // ---- fields, as the template sets them ----
 
     public CSInfo[] m_CombiInfos = [];
@@ -72,9 +45,11 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     /// <summary>The bag's core, made from the template fields on first use.</summary>
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
+    IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
-        Profile, Links, slot => slot.Init(this));
+        Profile, CopyServices.Shared, slot => slot.Init(this));
 
     /// <summary>The window's own set-up, then the six slots and the saved bag.</summary>
     public override void Init(WindowName Name)
@@ -86,25 +61,13 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     // ---- items ----
 
     /// <summary>The bag opened through the window manager.</summary>
-    public static Window_Bag? OpenWindow()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
-    }
+    public static Window_Bag? OpenWindow() => CopyServices.Shared.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
-    public static Window_Bag? GetWindow()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-    }
+    public static Window_Bag? GetWindow() => CopyServices.Shared.GetWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>Closes the bag without destroying it.</summary>
-    public static void CloseWindow()
-    {
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.CloseWindow(WindowName.Window_Bag);
-    }
+    public static void CloseWindow() => CopyServices.Shared.CloseWindow(WindowName.Window_Bag);
 
     public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
 
@@ -160,7 +123,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
         return found;
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void RefreshTotalGold() { }
 
     /// <summary>The settings button: the settings window, without a sound.</summary>

@@ -7,31 +7,13 @@ namespace Ostrevik;
 /// shared ones; the not-enough-gold box closes the step-by-step hint viewer, and the rating
 /// reward and the free-gold video report to analytics.
 /// </summary>
-public class Window_CW : WindowBase
+public class Window_CW : WindowBase, IMessageBoxWindow
 {
     private static readonly MessageBoxProfile Box = new()
     {
-        GetText = MessageBoxHooks.Text<LanguageManager>,
-        SetText = Extension.SetText,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
-        ShowFloatingText = text =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowFloatingText(text, true);
-        },
-        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
-        BackToStart = () =>
-        {
-            var game = GameManager.Instance;
-            if (game != null) game.BackToStart();
-        },
-        MarkAppraised = () => GameDataManager.IsAppraise = true,
-        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_AlreadyBuyTip),
-        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
-        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
+        Services = CopyServices.Shared,
         ReportsRating = true,
-        FreeGold = new() { GetAdCount = () => GameDataManager.AdCount, SetAdCount = value => GameDataManager.AdCount = value, ReportsReward = true },
+        FreeGold = new() { ReportsReward = true },
     };
 
     public Text? m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText;
@@ -45,6 +27,8 @@ public class Window_CW : WindowBase
 
     /// <summary>Run after No.</summary>
     public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    MessageBoxCore IMessageBoxWindow.Box => Core;
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
 

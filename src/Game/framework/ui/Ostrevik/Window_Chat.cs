@@ -20,22 +20,15 @@ public class Window_Chat : WindowBase, IChatWindow
 
     private static readonly ChatCopyProfile Profile = new()
     {
+        Services = CopyServices.Shared,
         Lines = id => GameDataManager.m_ChatParagraphDic.TryGetValue(id, out var paragraph) ? paragraph.ChatIDS : null,
-        Open = () => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat),
-        IsDone = GameDataManager.GetOpreationData,
-        SaveDone = GameDataManager.SaveOperationData,
         TapSound = ChatTapSound.AfterBegin,
-        PlayTap = () => PlayEffect(SoundName.button),
-        Starting = HideBanner,
-        FullScreenSize = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_FullScreenSize,
-        EndBagEffect = id => BagEffect.Apply(GameDataManager.m_ChatParagraphDic.GetValueOrDefault(id)?.EndGetSetBagItem, Take, Give),
+        HidesBanner = true,
+        EndBagItem = id => GameDataManager.m_ChatParagraphDic.GetValueOrDefault(id)?.EndGetSetBagItem,
     };
 
-    private static readonly TableSideRules Speakers = TableSideRules.Named<LanguageManager, ChatRolelData>(() => LanguageManager.Instance,
-        row => new SpeakerLine(row.text, row.RoleImageID, row.RolePlace, row.RoleNameID, row.Shake),
-        name => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.ostreviktextures, name),
-        () => { if (UIRoot.Instance != null) UIRoot.Instance.SetScreenShake(null); },
-        () => UIRoot.Instance == null ? ScreenFit.DesignWidth : UIRoot.Instance.m_FullScreenSize.x);
+    private static readonly TableSideRules Speakers = TableSideRules.Named<LanguageManager, ChatRolelData>(
+        row => new SpeakerLine(row.text, row.RoleImageID, row.RolePlace, row.RoleNameID, row.Shake), CopyServices.Shared);
 
     /// <summary>Full-screen dimming mask behind the dialogue.</summary>
     public Image? m_MaskImage;
@@ -98,35 +91,6 @@ public class Window_Chat : WindowBase, IChatWindow
     public override void Close()
     {
         base.Close();
-        var canvas = UIRoot.Instance;
-        if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.setShowFinger();
-    }
-
-    private static void HideBanner()
-    {
-        var adverts = AdManager.Instance;
-        if (adverts != null) adverts.HideBannerAd();
-    }
-
-    private static Window_Bag? Bag => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<Window_Bag>(WindowName.Window_Bag);
-
-    private static void Take(string item)
-    {
-        var bag = Bag;
-        if (bag != null) bag.DeleteItem(item);
-    }
-
-    private static void Give(string item)
-    {
-        var info = GameDataManager.GetItemInfo(item);
-        if (info is null) return;
-        var bag = Bag;
-        if (bag != null) bag.GetItem(info, true, true);
-    }
-
-    private static void PlayEffect(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
+        CopyServices.Shared.ShowFingerHint(true);
     }
 }

@@ -9,7 +9,7 @@ namespace Ostrevik;
 /// lucky wheel; settings; the close buttons of the current panel and pop-up; and a burst where
 /// the scene is tapped.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>Scale of the magnifier at each round's top, and the one it returns to.</summary>
     public const float AttentionPeak = 1.5f, AttentionBack = 1f;
@@ -17,40 +17,11 @@ public class Window_Common : WindowBase
     /// <summary>The channel whose edition has no lucky wheel.</summary>
     public const string NoLuckyChannel = "华为";
 
-    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.ActionThenPrice, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(SkipPayment.ActionThenPrice)
     {
-        OpenGoldNotEnough = () =>
-        {
-            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
-        },
-    })
-    {
-        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
-        ClosePanel = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePanel();
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        OpenHelp = () =>
-        {
-            var windows = Windows;
-            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
-        },
-        OpenSettings = () =>
-        {
-            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting.m_HorizontalGo;
-        },
+        Services = CopyServices.Shared,
         Attention = (AttentionPeak, AttentionBack),
     };
-
-    private static WindowManager? Windows => WindowManager.Instance;
 
     public Image? m_SkipImage;
     public Text? m_MissionNameText;
@@ -92,10 +63,10 @@ public class Window_Common : WindowBase
 
     public void RefreshToalGold() => HudGold.Show(m_GoldText, GameDataManager.Gold);
 
-    /// <summary>Nothing in this copy.</summary>
+    [KeptForTemplates("The other copies' HUDs do something here; this one does nothing.")]
     public void RefreshName(Behaviour scene) { }
 
-    /// <summary>Nothing in this copy.</summary>
+    [KeptForTemplates("The other copies' HUDs do something here; this one does nothing.")]
     public void RefreshLanguageText() { }
 
     // ---- offers ----
@@ -152,4 +123,12 @@ public class Window_Common : WindowBase
 
     /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
     public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
+
+    MiddleHud IHudWindow.Offers => Core;
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideReset();
+    }
 }

@@ -12,17 +12,9 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 {
     private static readonly CutSceneProfile Profile = new()
     {
-        Text = id => LanguageManager.Instance.GetText(id),
-        IsDone = GameDataManager.GetOpreationData,
-        SaveDone = GameDataManager.SaveOperationData,
-        BagAndHud = shown => { if (UIRoot.Instance != null) UIRoot.Instance.ShowHideBagForCommon(shown); },
-        Starting = () => Finger(false),
-        Opened = () =>
-        {
-            if (AdManager.Instance != null) AdManager.Instance.HideBannerAd();
-            Finger(false);
-        },
-        Ending = () => Finger(true),
+        Services = CopyServices.Shared,
+        HoldsFinger = true,
+        HidesBanner = true,
     };
 
     /// <summary>The pictures in showing order.</summary>
@@ -69,11 +61,7 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 
     /// <summary>Bound to the skip control: the message box asks, and Yes closes the cut scene.</summary>
     [Bindable]
-    public virtual void SkipWindows()
-    {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowSkipIllustration(Close);
-    }
+    public virtual void SkipWindows() => CopyServices.Shared.OpenBox()?.ShowSkipIllustration(Close);
 
     public void SetCompleteAction(Action action) => m_completeAction = action;
 
@@ -83,14 +71,6 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
 
     void ICutScenePanel.PlayMusic()
     {
-        if (m_soundName > SoundName.nullbgm && SoundManager.Instance != null) SoundManager.Instance.PlayBGM(m_soundName);
-    }
-
-    private static void Finger(bool shown)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas == null || canvas.m_fingerHint == null) return;
-        if (shown) canvas.m_fingerHint.setShowFinger();
-        else canvas.m_fingerHint.stopShowFinger();
+        if (m_soundName > SoundName.nullbgm) CopyServices.Shared.PlayMusic(m_soundName);
     }
 }

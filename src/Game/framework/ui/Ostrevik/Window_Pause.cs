@@ -5,7 +5,7 @@ namespace Ostrevik;
 /// <summary>The pause cover: while it is open the middle square advert shows and the bottom banner is hidden; closing it stops the idle finger, which its close button starts again.</summary>
 public class Window_Pause : WindowBase
 {
-    private static readonly PauseAndRating.PauseProfile Profile = new(SquareAdvert: true, HidesBanner: true, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint);
+    private static readonly PauseAndRating.PauseProfile Profile = new(SquareAdvert: true, HidesBanner: true, CopyServices.Shared);
 
     public Transform? m_BgTrans;
 

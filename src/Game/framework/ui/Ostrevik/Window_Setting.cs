@@ -8,7 +8,7 @@ namespace Ostrevik;
 /// the language button that steps through the seven languages, the rating and more-games links
 /// (hidden when it opens) and, in its in-game row, Home, which leaves for the hub.
 /// </summary>
-public class Window_Setting : WindowBase
+public class Window_Setting : WindowBase, ISettingsWindow
 {
     /// <summary>The number of language codes, 1 to 7.</summary>
     public const int LanguageCount = 7;
@@ -23,6 +23,8 @@ public class Window_Setting : WindowBase
     public Transform? m_LanguageBgTrans;
     public Transform? m_SoundBtnTrans;
     public SceneObject? m_HorizontalGo;
+
+    SceneObject? ISettingsWindow.InGameRow => m_HorizontalGo;
     public SceneObject? m_MoreGameGo;
     public SceneObject? m_LikeGo;
 
@@ -97,9 +99,5 @@ public class Window_Setting : WindowBase
     [Bindable]
     public void Btn_Home() => SettingsButtons.Home(PlayButtonSound, LeavePlay, Close);
 
-    private static void LeavePlay()
-    {
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
-    }
+    private static void LeavePlay() => CopyServices.Shared.BackToStart();
 }

@@ -27,11 +27,7 @@ public class PopBase : Behaviour, IMissionPop
 
     /// <summary>Bound to the pop-up's close control: the mission manager closes the top pop-up.</summary>
     [Bindable]
-    public virtual void Btn_Close()
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
-    }
+    public virtual void Btn_Close() => CopyServices.Shared.Missions?.ClosePop();
 
     public virtual void Open() => MiddlePops.ShowOnTop(this);
 

@@ -9,9 +9,5 @@ public class WindowBase : WindowBehaviour<WindowName>
     [Bindable]
     public void Btn_CloseWindow() => CloseByButton();
 
-    private protected override void PlayButtonSound()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

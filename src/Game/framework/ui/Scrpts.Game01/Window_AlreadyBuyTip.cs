@@ -57,28 +57,14 @@ public class Window_AlreadyBuyTip : WindowBase
 
     private static readonly StepHintProfile Hints = new()
     {
+        Services = CopyServices.Shared,
         Rows = () => GameDataManager.tipData?.TipConsume,
         Find = id => GameDataManager.tipData?.GetTipInfoByID(id),
         Save = () => GameDataManager.SaveTipData(GameDataManager.tipData),
-        IsDone = GameDataManager.GetOpreationData,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
         Place = () => HintPlace.Range(FirstHint, LastHint),
-        LoadPicture = name => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.px_textures, name),
-        PicturePackage = () => nameof(AssetBundleNames.px_textures),
-        Text = id => LanguageManager.Instance.GetText(id),
-        ShowGoldNotEnough = () =>
-        {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
-        },
         OneEntryNeedsNext = true,
         LogsBeforeLast = true,
-        BuySound = () =>
-        {
-            var sound = SoundManager.Instance;
-            if (sound != null) sound.PlayButtonEffect();
-        },
+        BuySound = true,
         Report = row => GameAnalysis.OnUse(UseItem + row.ID, 1),
         ReportsFirstBuyEarly = true,
     };

@@ -8,25 +8,12 @@ namespace Scrpts.Game01;
 /// </summary>
 public class Window_Aprise : WindowBase
 {
-    private static readonly PauseAndRating.RatingProfile Profile = new((label, id) => label.SetText(id), MessageBoxHooks.Text<LanguageManager>,
-        MessageBoxHooks.FitMask<UIRoot>, HideBlack, () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Chat), BackToStart);
+    private static readonly PauseAndRating.RatingProfile Profile = new(CopyServices.Shared);
 
     public Text? m_ContentText;
     public Text? m_ApriseText;
     public Text? m_CancelText;
     public Transform? m_MaskTrans;
-
-    private static void HideBlack()
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.HideBlack(true, null);
-    }
-
-    private static void BackToStart()
-    {
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
-    }
 
     public override void Init(WindowName Name)
     {
@@ -45,7 +32,7 @@ public class Window_Aprise : WindowBase
     [Bindable]
     public void Btn_Aprise()
     {
-        AppLinks.Open(AppConst.LikeUrl);
+        AppLinks.Open(CopyServices.Shared.LikeUrl);
         Close();
     }
 }

@@ -22,22 +22,6 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
         Settings = BagSettingsButton.InGameRow,
     };
 
-    private static readonly BagLinks<ItemInfo> Links = HubBagLinks.For<GameDataManager, MissionName, TipData, ItemInfo>(sound =>
-        {
-            var player = SoundManager.Instance;
-            if (player != null) player.PlayEffect(sound == BagSound.Pickup ? SoundName.pickup : SoundName.button);
-        },
-        () => UIRoot.Instance == null ? null : UIRoot.Instance,
-        () => MissionManager.Instance == null ? null : MissionManager.Instance) with
-    {
-        OpenSettings = () =>
-        {
-            var windows = WindowManager.Instance;
-            var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            if (setting != null && setting.m_HorizontalGo != null) setting.m_HorizontalGo.SetActive(true);
-        },
-    };
-
     // ---- fields, as the template sets them ----
 
     public CSInfo[] m_CombiInfos = [];
@@ -60,16 +44,14 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>
     /// <summary>The bag's core, made from the template fields on first use.</summary>
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
+    IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
-        Profile, Links, slot => slot.Init(this));
+        Profile, CopyServices.Shared, slot => slot.Init(this));
 
     /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
-    public static Window_Bag? GetWindow()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-    }
+    public static Window_Bag? GetWindow() => CopyServices.Shared.GetWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>The window's own set-up, then the five slots and the saved bag.</summary>
     public override void Init(WindowName Name)

@@ -9,36 +9,12 @@ namespace Scrpts.Game01;
 /// refreshes. It offers no rating: its rating question does nothing and Yes of the congratulation
 /// does what No does.
 /// </summary>
-public class Window_CW : WindowBase
+public class Window_CW : WindowBase, IMessageBoxWindow
 {
     private static readonly MessageBoxProfile Box = new()
     {
-        GetText = MessageBoxHooks.Text<LanguageManager>,
-        SetText = ExtensionText.SetText,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
-        ShowFloatingText = text =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowFloatingText(text, true);
-        },
-        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
-        BackToStart = () =>
-        {
-            var game = GameManager.Instance;
-            if (game != null) game.BackToStart();
-        },
-        MarkAppraised = () => GameDataManager.IsAppraise = true,
-        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_Tips),
-        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
-        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
-        RefreshGoldLabel = () =>
-        {
-            var windows = WindowManager.Instance;
-            var tips = (windows == null ? null : windows.GetWindow<WindowBase>(WindowName.Window_Tips)) as Window_Tips;
-            if (tips != null && tips.GameObject.ActiveInHierarchy && tips.m_GoldCountText != null)
-                tips.m_GoldCountText.Content = GameDataManager.Gold.ToString(CultureInfo.InvariantCulture);
-        },
+        Services = CopyServices.Shared,
+        RefreshesGoldLabel = true,
         HasRating = false,
         CongratulationRates = false,
     };
@@ -54,6 +30,8 @@ public class Window_CW : WindowBase
 
     /// <summary>Run after No.</summary>
     public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    MessageBoxCore IMessageBoxWindow.Box => Core;
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
 

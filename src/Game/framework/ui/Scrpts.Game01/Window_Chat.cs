@@ -29,25 +29,16 @@ public class Window_Chat : WindowBase, IChatWindow
 
     private static readonly ChatCopyProfile Profile = new()
     {
+        Services = CopyServices.Shared,
         Lines = id => GameDataManager.m_ChatParagraphDic.TryGetValue(id, out var lines) && lines.Length > 0 ? lines : null,
-        Open = GetWindow,
-        IsDone = GameDataManager.GetOpreationData,
-        SaveDone = GameDataManager.SaveOperationData,
         MarkPrefix = "",
         TapSound = ChatTapSound.BeforeBegin,
-        PlayTap = () => { if (SoundManager.Instance != null) SoundManager.Instance.PlayButtonEffect(); },
-        Starting = () =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null && canvas.m_Guide != null) canvas.m_Guide.HideFinger();
-            GameDataManager.OtherOpen = true;
-        },
-        FullScreenSize = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_FullScreenSize,
+        Starting = CopyServices.Shared.DialogueStarting,
     };
 
     private static readonly RightCodeRules Speakers = new()
     {
-        Text = id => LanguageManager.Instance.GetText(id),
+        Text = CopyServices.Shared.Text,
         Code = id => GameDataManager.m_ChatManDic.GetValueOrDefault(id),
         Picture = code => code == RightCodePlacement.MainRole && Game.DataManager.gameConfig?.GetFirstItem()?.GameID == OstrevikFirst
             ? Resources.Load<Sprite>(OwnMainRolePicture)
@@ -94,7 +85,7 @@ public class Window_Chat : WindowBase, IChatWindow
         if (name != null) name.Enabled = shown;
     }
 
-    public static Window_Chat? GetWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
+    public static Window_Chat? GetWindow() => CopyServices.Shared.OpenWindow<Window_Chat>(WindowName.Window_Chat);
 
     /// <summary>
     /// Starts the paragraph with a fresh callback. A paragraph the table lacks, or one without
@@ -153,5 +144,5 @@ public class Window_Chat : WindowBase, IChatWindow
     /// <summary>The dust overlay transparent, at once.</summary>
     public void HideDust() => UiFade.Set(Dust, 0f);
 
-    private static Sprite? Texture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.px_textures, name);
+    private static Sprite? Texture(string name) => CopyServices.Shared.Picture(name);
 }

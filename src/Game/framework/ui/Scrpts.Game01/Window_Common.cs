@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// sound every minute; and, once the guide is done, the guide's idle finger after 30 s without
 /// progress while nothing covers the scene.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>A scene's id is its member's number plus this.</summary>
     public const int MissionNameId = 121;
@@ -47,39 +47,10 @@ public class Window_Common : WindowBase
     /// <summary>Seconds of idleness left before the idle finger.</summary>
     [NonSerialized] public float fingerTimer = FingerSeconds;
 
-    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.Confirm, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(SkipPayment.Confirm)
     {
-        Confirm = (price, skip) =>
-        {
-            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowSkipConfirm(price, skip);
-        },
-    })
-    {
-        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
-        ClosePanel = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePanel();
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        OpenHelp = () =>
-        {
-            var windows = Windows;
-            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
-        },
-        OpenSettings = () =>
-        {
-            var setting = Window_Setting.OpenWindow();
-            return setting == null ? null : setting.m_HorizontalGo;
-        },
+        Services = CopyServices.Shared,
     };
-
-    private static WindowManager? Windows => WindowManager.Instance;
 
     private MiddleHud? _core;
 
@@ -108,8 +79,7 @@ public class Window_Common : WindowBase
         if (soundTimer > 0f) soundTimer -= dt;
         else
         {
-            var sound = SoundManager.Instance;
-            if (sound != null) sound.PlayEffect(SoundName.randomMusic);
+            CopyServices.Shared.PlayEffect(SoundName.randomMusic);
             soundTimer = SoundSeconds;
         }
         IdleFinger(dt);
@@ -151,7 +121,7 @@ public class Window_Common : WindowBase
     public void RefreshName(MissionBase mission) =>
         m_MissionNameID = ((int)mission.m_MissionName + MissionNameId).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Nothing in this copy.</summary>
+    [KeptForTemplates("The other copies' HUDs do something here; this one does nothing.")]
     public void RefreshLanguageText() { }
 
     // ---- offers ----
@@ -205,4 +175,12 @@ public class Window_Common : WindowBase
 
     [Bindable]
     public void Btn_PopClose() => Core.PopClose();
+
+    MiddleHud IHudWindow.Offers => Core;
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideResetBtn();
+    }
 }

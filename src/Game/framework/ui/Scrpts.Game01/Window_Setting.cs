@@ -7,7 +7,7 @@ namespace Scrpts.Game01;
 /// turns off), the language row, rating and more-games buttons that only sound, and in its
 /// in-game row Home, which leaves for the hub. While it is open the scene counts as covered.
 /// </summary>
-public class Window_Setting : WindowBase
+public class Window_Setting : WindowBase, ISettingsWindow
 {
     /// <summary>The knob's off position.</summary>
     public const float KnobOffX = 55f;
@@ -22,6 +22,8 @@ public class Window_Setting : WindowBase
     public Transform? m_LanguageBgTrans;
     public Transform? m_SoundBtnTrans;
     public SceneObject? m_HorizontalGo;
+
+    SceneObject? ISettingsWindow.InGameRow => m_HorizontalGo;
     public SceneObject? m_MoreGameGo;
 
     /// <summary>The language code the texts were last written for.</summary>
@@ -31,7 +33,7 @@ public class Window_Setting : WindowBase
 
     private KnobSwitch? _knob;
 
-    public static Window_Setting? OpenWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+    public static Window_Setting? OpenWindow() => CopyServices.Shared.OpenWindow<Window_Setting>(WindowName.Window_Setting);
 
     /// <summary>The base, the mask over the whole screen, the switch built ("ON", or "OFF" with the knob at its off position).</summary>
     public override void Init(WindowName Name)
@@ -51,7 +53,7 @@ public class Window_Setting : WindowBase
     public void RefreshLanguage()
     {
         if (!TitleLanguage.Refresh(ref m_NowLanguage, GameDataManager.Language, WriteTexts)) return;
-        var hud = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+        var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.RefreshLanguageText();
     }
 
@@ -69,7 +71,7 @@ public class Window_Setting : WindowBase
         PlayButtonSound();
     }
 
-    /// <summary>Does nothing: the language follows the device.</summary>
+    [KeptForTemplates("The template binds the language button; the language follows the device.")]
     [Bindable]
     public void Btn_LanguageClick() { }
 

@@ -10,7 +10,7 @@ namespace Scrpts.Game01;
 /// it bought and its large picture opens. Rows are pooled: a mission with fewer hints hides the
 /// surplus, and reopening in the same mission leaves the rows as they were.
 /// </summary>
-public class Window_Tips : WindowBase
+public class Window_Tips : WindowBase, IGoldLabelWindow
 {
     public const string PriceTable = "TipConsume";
     public const string TitleText = "126";
@@ -134,7 +134,7 @@ public class Window_Tips : WindowBase
         }
         var prices = m_NowMission >= 0 && m_NowMission < m_TipConsumeInfo.Count ? m_TipConsumeInfo[m_NowMission] : null;
         if (prices == null || index >= prices.m_TipConsumes.Length) return;
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowUseGoldConfirm(prices.m_TipConsumes[index], () => UseGoldCallBack(index));
     }
 
@@ -163,5 +163,10 @@ public class Window_Tips : WindowBase
         PlayButtonSound();
         if (m_TipPanel != null) m_TipPanel.SetActive(false);
         if (m_SelectionPanel != null) m_SelectionPanel.SetActive(true);
+    }
+
+    void IGoldLabelWindow.ShowGold(int gold)
+    {
+        if (GameObject.ActiveInHierarchy && m_GoldCountText != null) m_GoldCountText.Content = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -11,7 +11,7 @@ public class BagItem : BagSlot<ItemInfo, Window_Bag>
     /// <summary>Mark of a part chosen into the compound panel.</summary>
     public Image? m_chooseCompoundItem;
 
-    /// <summary>Not used by this copy.</summary>
+    [KeptForTemplates("The template sets it; this copy reads it nowhere.")]
     public Sprite?[] m_bgSprite = [];
 
     private protected override SlotLook MakeLook() => new TiltLook(m_Trigger, m_compoundIcon, m_chooseCompoundItem);

@@ -38,7 +38,6 @@ public class BagPopBase : PopBase, IMissionBagPop
     {
         base.Close();
         ChargeDelete();
-        var missions = MissionManager.Instance;
-        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Window_Bag.GetWindow(), missions == null ? null : missions);
+        BagPopCore.HandBack(m_BagItemName, m_IsDelete, Window_Bag.GetWindow(), CopyServices.Shared.Missions);
     }
 }

@@ -16,7 +16,7 @@ public class Guide : AimedGuide<Guide, GuideStep>
         FingerFirst = new Vector2(40, -40),
         FingerSwing = new Vector2(50, -50),
         Save = GameDataManager.SaveQuidData,
-        FullScreenSize = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_FullScreenSize,
+        FullScreenSize = () => CopyServices.Shared.FullScreenSize,
     };
 
     private protected override GuideProfile Profile => Veskaro;

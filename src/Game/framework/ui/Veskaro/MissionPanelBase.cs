@@ -70,15 +70,7 @@ public class MissionPanelBase : PanelBase
     [Bindable]
     public virtual void SaveOperation() => Look.Solve(m_OpreationName, GameDataManager.SaveOperationData, m_isClosePane, Close);
 
-    private static void ShowTip(string textId)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(textId);
-    }
+    private static void ShowTip(string textId) => CopyServices.Shared.ShowTop(textId);
 
-    private static void PlayButton()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private static void PlayButton() => CopyServices.Shared.PlayEffect(SoundName.button);
 }

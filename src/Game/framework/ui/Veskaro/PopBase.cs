@@ -90,11 +90,7 @@ public class PopBase : GameBase, IMissionPop
 
     /// <summary>Bound to the pop-up's close control: the mission manager closes the top pop-up.</summary>
     [Bindable]
-    public virtual void Btn_Close()
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
-    }
+    public virtual void Btn_Close() => CopyServices.Shared.Missions?.ClosePop();
 
     /// <summary>The mission manager's opening: the button sound (again, after the spot's), the nothing-left check, then <see cref="OpenWindow"/>.</summary>
     public virtual void Open()
@@ -150,11 +146,7 @@ public class PopBase : GameBase, IMissionPop
 
     /// <summary>The language text of the id on the root canvas's top bar.</summary>
     [Bindable]
-    public virtual void ShowTop(string textId)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(textId);
-    }
+    public virtual void ShowTop(string textId) => CopyServices.Shared.ShowTop(textId);
 
     /// <summary>Plays the effect whose <see cref="SoundName"/> member has that name; any other text plays nothing.</summary>
     [Bindable]
@@ -163,11 +155,7 @@ public class PopBase : GameBase, IMissionPop
         if (MissionScenes.TryParseMember<SoundName>(name, out var sound)) PlaySound(sound);
     }
 
-    private static void PlaySound(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
-    }
+    private static void PlaySound(SoundName name) => CopyServices.Shared.PlayEffect(name);
 
     /// <summary>Keeps a found clue for the chapter-8 note.</summary>
     [Bindable]

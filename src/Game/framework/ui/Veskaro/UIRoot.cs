@@ -62,30 +62,18 @@ public class UIRoot : PuzzleRootCanvas<UIRoot, Guide, FingerHint>
 
     private protected override void ShortShakeAsked() => Handheld.Vibrate();
 
-    private protected override void PlayButtonSound()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
+    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
 
     private protected override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
 
     private protected override void InitSdk() => SDK_Init.Init(m_Canvas);
 
-    private protected override void OpenGoldNotEnough()
-    {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGoldNotEnough();
-    }
+    private protected override void OpenGoldNotEnough() => CopyServices.Shared.ShowGoldNotEnough();
 
     private protected override void SetBagAndHud(bool shown) =>
         WindowSwitch.SetActive(WindowManager.Instance, shown, WindowName.Window_Bag, WindowName.Window_Common);
 
-    private protected override void CloseTopPop()
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) missions.ClosePop();
-    }
+    private protected override void CloseTopPop() => CopyServices.Shared.Missions?.ClosePop();
 
     // ---- black screen, floating message, HUD ----
 

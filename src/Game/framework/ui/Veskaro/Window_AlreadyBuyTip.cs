@@ -70,28 +70,18 @@ public class Window_AlreadyBuyTip : WindowBase
 
     private static StepHintProfile Profile(Window_AlreadyBuyTip window) => new()
     {
+        Services = CopyServices.Shared,
         Rows = () => GameDataManager.tipData?.tipConsume,
         Find = id => GameDataManager.tipData?.GetTipInfoByID(id),
         Save = () => GameDataManager.SaveTipData(GameDataManager.tipData),
-        IsDone = GameDataManager.GetOpreationData,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
         Place = () => HintPlace.Block(window.m_MissionId = PlaceBase()),
-        LoadPicture = name => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(ChapterTextures(), name),
-        PicturePackage = ChapterTextures,
-        Text = id => LanguageManager.Instance.GetText(id),
-        ShowGoldNotEnough = ShowGoldNotEnough,
         Captions = true,
         FreeLabels = true,
         NoHintPanel = true,
-        PagerSound = PlayButton,
-        BuySound = PlayButton,
+        PagerSound = true,
+        BuySound = true,
         Report = row => GameAnalysis.OnPurchase(PurchaseItem + row.ID, 1, row.useGold),
-        RefreshBagGold = () =>
-        {
-            var bag = MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-            if (bag != null) bag.RefreshTotalGold();
-        },
+        ChapterPictures = true,
     };
 
     /// <summary>The base of the furthest chapter-over setting that is set (read from the review settings while a chapter is reviewed).</summary>
@@ -100,20 +90,6 @@ public class Window_AlreadyBuyTip : WindowBase
         foreach (var (setting, baseId) in ChapterBases)
             if (GameDataManager.IsOverForChapter(setting)) return baseId;
         return FirstBase;
-    }
-
-    private static string ChapterTextures() => GameManager.Instance == null ? "" : GameManager.Instance.GetChapterTexture();
-
-    private static void PlayButton()
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
-    }
-
-    private static void ShowGoldNotEnough()
-    {
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGoldNotEnough();
     }
 
     /// <summary>The panels found and hidden, the fitter of the picture, the third gold counter.</summary>

@@ -23,69 +23,6 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
         Settings = BagSettingsButton.WithSound,
     };
 
-    private static readonly BagLinks<ItemInfo> Links = new()
-    {
-        ItemInfo = GameDataManager.GetItemInfo,
-        SavedItems = () => GameDataManager.m_BagData,
-        SaveGot = GameDataManager.SaveGetBagData,
-        SaveUsed = GameDataManager.SaveUseBagData,
-        SaveFlag = GameDataManager.SaveOperationData,
-        IsFlag = GameDataManager.GetOpreationData,
-        Play = sound => Play(sound switch { BagSound.Pickup => SoundName.pickup, BagSound.CompoundSucceed => SoundName.compound_succeed, _ => SoundName.button }),
-        TopLine = () => UIRoot.Instance == null ? null : UIRoot.Instance,
-        NextFrame = action => Routines(routines => routines.DelayStart(1, action)),
-        Missions = () => MissionManager.Instance == null ? null : MissionManager.Instance,
-        OpenSettings = () =>
-        {
-            var windows = WindowManager.Instance;
-            if (windows != null) windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-        },
-        OpenFightPlane = () => Missions(missions => missions.OpenMission(MissionName.VkFightPlane)),
-        Named = (name, routine) => Routines(routines => routines.AddCoroutine(name, routine)),
-        Text = id => LanguageManager.Instance.GetText(id),
-        StartChat = Window_Chat.ChargeStartChat,
-        Guide = (target, name) => Canvas(canvas =>
-        {
-            if (canvas.m_Guide != null) canvas.m_Guide.InitClick("", target, 40, name, null);
-        }),
-        BlockTouches = block => Canvas(canvas => canvas.SetTouchRaycastTarget(block)),
-        ResultSprite = name => GameManager.Instance == null || AssetBundleManager.Instance == null ? null
-            : AssetBundleManager.Instance.LoadAsset<Sprite>(GameManager.Instance.GetChapterTexture(), name),
-        Setting = GameDataManager.GetSetttingData,
-        MissionCompound = name => Missions(missions =>
-        {
-            if (missions.m_MissionNow != null) missions.m_MissionNow.BagItemCompound(name);
-        }),
-        FirstSceneFinger = () => Missions(missions =>
-        {
-            if (missions.m_MissionNow is VkPolice police) police.ShowFinger();
-        }),
-    };
-
-    private static void Play(SoundName name)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
-    }
-
-    private static void Canvas(Action<UIRoot> act)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) act(canvas);
-    }
-
-    private static void Routines(Action<CoroutineManager> act)
-    {
-        var routines = CoroutineManager.Instance;
-        if (routines != null) act(routines);
-    }
-
-    private static void Missions(Action<MissionManager> act)
-    {
-        var missions = MissionManager.Instance;
-        if (missions != null) act(missions);
-    }
-
     // ---- fields, as the template sets them ----
 
     public CSInfo[] m_CombiInfos = [];
@@ -132,6 +69,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     /// <summary>The bag's core, made from the template fields on first use.</summary>
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
+    IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= Make();
 
     private CompoundPanel<ItemInfo, BagItem> Panel => _panel ??= (CompoundPanel<ItemInfo, BagItem>)Core.Compound!;
@@ -140,7 +79,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     {
         var core = new MiddleBag<ItemInfo, BagItem>(this,
             new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
-            Profile, Links, slot => slot.Init(this));
+            Profile, CopyServices.Shared, slot => slot.Init(this));
         core.Compound = new CompoundPanel<ItemInfo, BagItem>(core, new CompoundParts(m_compoundObject, m_hostCompoundIcon,
             m_secondaryCompoundUpIcon, m_secondaryCompoundDownIcon, m_compoundButton, m_compoundCompleteObject, m_compoundCompleteCloseButton,
             m_CompoundItemImage, m_compoundLightImage, m_maskImage, m_compoundOverMaskImage, m_TopText, m_TopMaskBg));
@@ -150,25 +89,13 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     // ---- window ----
 
     /// <summary>The bag opened through the window manager.</summary>
-    public static Window_Bag? OpenWindow()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
-    }
+    public static Window_Bag? OpenWindow() => CopyServices.Shared.OpenWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>The bag window when it exists; null (with the window manager's warning) otherwise.</summary>
-    public static Window_Bag? GetWindow()
-    {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.GetWindow<Window_Bag>(WindowName.Window_Bag);
-    }
+    public static Window_Bag? GetWindow() => CopyServices.Shared.GetWindow<Window_Bag>(WindowName.Window_Bag);
 
     /// <summary>Closes the bag without destroying it.</summary>
-    public static void CloseWindow()
-    {
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.CloseWindow(WindowName.Window_Bag);
-    }
+    public static void CloseWindow() => CopyServices.Shared.CloseWindow(WindowName.Window_Bag);
 
     /// <summary>The window's own set-up, then the six slots, the saved bag and the result lights.</summary>
     public override void Init(WindowName Name)
@@ -284,7 +211,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
             if (text != null) text.RestText();
     }
 
-    /// <summary>Has no effect.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
     public void RefreshTotalGold() { }
 
     /// <summary>The settings button: the button sound, then the settings window.</summary>

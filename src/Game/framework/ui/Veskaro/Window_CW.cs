@@ -13,7 +13,7 @@ namespace Veskaro;
 /// at once, up to <see cref="GameDataManager.AdMaxCount"/> per period, and at the cap counts down
 /// to the next period.
 /// </summary>
-public class Window_CW : WindowBase
+public class Window_CW : WindowBase, IMessageBoxWindow
 {
     // Text ids of this copy's own questions.
     private const int BackToStartContent = 1200, LookBackContent = 1113, BtnContinue = 1056, BtnRestart = 1114;
@@ -23,40 +23,13 @@ public class Window_CW : WindowBase
     public const int FloatingFontSize = 50;
 
     /// <summary>Views count in the sub-game's settings; a paid one is reported.</summary>
-    private static readonly FreeGoldProfile FreeGold = new()
-    {
-        GetAdCount = () => GameDataManager.AdCount,
-        SetAdCount = value => GameDataManager.AdCount = value,
-        ReportsReward = true,
-    };
+    private static readonly FreeGoldProfile FreeGold = new() { ReportsReward = true };
 
     private static readonly MessageBoxProfile Box = new()
     {
-        GetText = MessageBoxHooks.Text<LanguageManager>,
-        SetText = Extension.SetText,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
-        ShowFloatingText = text =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowFloatingText(text, true, FloatingFontSize);
-        },
-        OpenRatePage = () => AppLinks.Open(AppConst.LikeUrl),
-        BackToStart = () =>
-        {
-            var game = GameManager.Instance;
-            if (game != null) game.BackToStart();
-        },
-        MarkAppraised = () => GameDataManager.IsAppraise = true,
-        CloseGoldWindow = () => WindowSwitch.CloseIfOpen(WindowManager.Instance, WindowName.Window_AlreadyBuyTip),
-        CloseLoading = MessageBoxHooks.CloseLoading<UIRoot>,
-        OpenBox = () => MessageBoxHooks.Open(WindowManager.Instance, WindowName.Window_CW, (Window_CW box) => box.Core),
+        Services = CopyServices.Shared,
         ReportsRating = true,
-        RewardLater = action =>
-        {
-            var routines = CoroutineManager.Instance;
-            if (routines != null) routines.DelayStart(1, action);
-        },
+        RewardsLater = true,
         FreeGold = FreeGold,
     };
 
@@ -80,6 +53,8 @@ public class Window_CW : WindowBase
 
     /// <summary>Run after No and after a cancelling background tap.</summary>
     public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    MessageBoxCore IMessageBoxWindow.Box => Core;
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
 

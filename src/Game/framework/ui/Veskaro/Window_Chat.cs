@@ -29,21 +29,14 @@ public class Window_Chat : WindowBase, IChatWindow
 
     private static readonly ChatCopyProfile Profile = new()
     {
+        Services = CopyServices.Shared,
         Lines = id => GameDataManager.m_ChatParagraphDic.TryGetValue(id, out var paragraph) ? paragraph.ChatID : null,
-        Open = () => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat),
-        IsDone = GameDataManager.GetOpreationData,
-        SaveDone = GameDataManager.SaveOperationData,
         TapSound = ChatTapSound.AfterBegin,
-        PlayTap = () => { if (SoundManager.Instance != null) SoundManager.Instance.PlayEffect(SoundName.button); },
-        FullScreenSize = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_FullScreenSize,
-        EndBagEffect = id => BagEffect.Apply(GameDataManager.m_ChatParagraphDic.GetValueOrDefault(id)?.EndGetSetBagItem, Take, Give),
+        EndBagItem = id => GameDataManager.m_ChatParagraphDic.GetValueOrDefault(id)?.EndGetSetBagItem,
     };
 
-    private static readonly TableSideRules Speakers = TableSideRules.Named<LanguageManager, ChatRolelData>(() => LanguageManager.Instance,
-        row => new SpeakerLine(row.text, row.RoleImageID, row.RolePlace, row.RoleImageID, row.Shake),
-        name => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.veskarotextures, name),
-        () => { if (UIRoot.Instance != null) UIRoot.Instance.SetScreenShake(null); },
-        () => UIRoot.Instance == null ? ScreenFit.DesignWidth : UIRoot.Instance.m_FullScreenSize.x) with
+    private static readonly TableSideRules Speakers = TableSideRules.Named<LanguageManager, ChatRolelData>(
+        row => new SpeakerLine(row.text, row.RoleImageID, row.RolePlace, row.RoleImageID, row.Shake), CopyServices.Shared) with
     {
         Side = line => line.RoleImageID.Length == 0 || LeftSpeakers.Contains(line.RoleImageID) ? ChatView.Left : ChatView.Right,
         TextOffset = TextOffset,
@@ -125,21 +118,6 @@ public class Window_Chat : WindowBase, IChatWindow
     public override void Close()
     {
         base.Close();
-        var canvas = UIRoot.Instance;
-        if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.setShowFinger();
-    }
-
-    private static void Take(string item)
-    {
-        var bag = MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag.DeleteItem(item);
-    }
-
-    private static void Give(string item)
-    {
-        var info = GameDataManager.GetItemInfo(item);
-        if (info is null) return;
-        var bag = MissionBase.WindowOf<Window_Bag>(WindowName.Window_Bag);
-        if (bag != null) bag.GetItem(info, true, true);
+        CopyServices.Shared.ShowFingerHint(true);
     }
 }

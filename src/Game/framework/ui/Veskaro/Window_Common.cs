@@ -9,7 +9,7 @@ namespace Veskaro;
 /// lucky wheel, the role switch while both roles are in play (its shine every 5 s), settings, the
 /// close buttons of the current panel and pop-up, a pointing finger and a burst where the scene is tapped.
 /// </summary>
-public class Window_Common : WindowBase
+public class Window_Common : WindowBase, IHudWindow
 {
     /// <summary>Scale of the magnifier at each round's top, and the one it returns to.</summary>
     public const float AttentionPeak = 1.1f, AttentionBack = 0.85f;
@@ -80,54 +80,21 @@ public class Window_Common : WindowBase
     /// <summary>The text id the how-to-play window shows.</summary>
     public string m_gamePlayInfo = "";
 
-    private static readonly HudProfile Profile = new(new SkipRules(SkipPayment.ActionThenPrice, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold)
+    private static readonly HudProfile Profile = new(SkipPayment.ActionThenPrice)
     {
-        OpenGoldNotEnough = () =>
-        {
-            var box = Windows == null ? null : Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough();
-        },
-    })
-    {
-        Raycaster = () => UIRoot.Instance == null ? null : UIRoot.Instance.m_GraphicRaycast,
-        ClosePanel = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePanel();
-        },
-        ClosePop = () =>
-        {
-            var missions = MissionManager.Instance;
-            if (missions != null) missions.ClosePop();
-        },
-        OpenHelp = () =>
-        {
-            var windows = Windows;
-            if (windows != null) windows.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
-        },
-        OpenSettings = () =>
-        {
-            var setting = Windows == null ? null : Windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
-            return setting == null ? null : setting.m_HorizontalGo;
-        },
+        Services = CopyServices.Shared,
         Attention = (AttentionPeak, AttentionBack),
     };
-
-    private static WindowManager? Windows => WindowManager.Instance;
 
     private MiddleHud? _core;
 
     private MiddleHud Core => _core ??= new MiddleHud(Profile, PlayButtonSound);
 
-    public static Window_Common? OpenWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_Common>(WindowName.Window_Common);
+    public static Window_Common? OpenWindow() => CopyServices.Shared.OpenWindow<Window_Common>(WindowName.Window_Common);
 
-    public static Window_Common? GetWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.GetWindow<Window_Common>(WindowName.Window_Common);
+    public static Window_Common? GetWindow() => CopyServices.Shared.GetWindow<Window_Common>(WindowName.Window_Common);
 
-    public static void CloseWindow()
-    {
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.CloseWindow(WindowName.Window_Common);
-    }
+    public static void CloseWindow() => CopyServices.Shared.CloseWindow(WindowName.Window_Common);
 
     protected override void Awake() => HudGold.Listen(this, RefreshToalGold);
 
@@ -241,7 +208,7 @@ public class Window_Common : WindowBase
         var missions = MissionManager.Instance;
         if (missions != null) missions.OpenMission((MissionName)(GameDataManager.ActiveRoleLastMission));
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
-        var bag = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Bag>(WindowName.Window_Bag);
+        var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;
         bag.Clear();
         bag.ResetBagInfo();
@@ -292,7 +259,7 @@ public class Window_Common : WindowBase
     {
         PlayButtonSound();
         if (string.IsNullOrEmpty(m_gamePlayInfo)) return;
-        var help = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
+        var help = CopyServices.Shared.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
         if (help != null) help.ShowContent(m_gamePlayInfo);
     }
 
@@ -362,4 +329,13 @@ public class Window_Common : WindowBase
 
     /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
     public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
+
+    MiddleHud IHudWindow.Offers => Core;
+
+    void IHudWindow.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideReset();
+        HideGamesArePlayed();
+    }
 }

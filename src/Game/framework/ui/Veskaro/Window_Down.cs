@@ -72,8 +72,7 @@ public class Window_Down : WindowBase
     /// <summary>Opens the window through the sub-game's window manager; null without one.</summary>
     public static Window_Down? OpenWindow()
     {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.OpenWindow<Window_Down>(WindowName.Window_Down);
+        return CopyServices.Shared.OpenWindow<Window_Down>(WindowName.Window_Down);
     }
 
     /// <summary>

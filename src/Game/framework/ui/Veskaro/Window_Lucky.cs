@@ -16,18 +16,10 @@ public class Window_Lucky : WindowBase
         SetSpins = value => GameDataManager.LuckyCount = value,
         GetLuckyTime = () => GameDataManager.LuckyTime,
         Now = () => Corvane.SDK.Tools.Timestamp,
-        GetGold = () => GameDataManager.Gold,
-        SetGold = value => GameDataManager.Gold = value,
-        ShowFloatingText = text =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowFloatingText(text, true, Window_CW.FloatingFontSize);
-        },
-        PlayButtonSound = () =>
-        {
-            var sound = SoundManager.Instance;
-            if (sound != null) sound.PlayEffect(SoundName.button);
-        },
+        GetGold = () => CopyServices.Shared.Gold,
+        SetGold = value => CopyServices.Shared.Gold = value,
+        ShowFloatingText = CopyServices.Shared.ShowFloating,
+        PlayButtonSound = () => CopyServices.Shared.Play(BagSound.Button),
         SecondBandPays = true,
         KeepsChecking = true,
         VideoLabel = VideoLabel,

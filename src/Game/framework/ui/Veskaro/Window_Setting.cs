@@ -9,7 +9,7 @@ namespace Veskaro;
 /// its in-game row, Home, which leaves for the hub. The collection row shows in place of the
 /// normal row, without its language button.
 /// </summary>
-public class Window_Setting : WindowBase
+public class Window_Setting : WindowBase, ISettingsWindow
 {
     public const string SoundButton = "BtnSound", LanguageButton = "BtnLanguage";
 
@@ -23,6 +23,8 @@ public class Window_Setting : WindowBase
     public Transform? m_LanguageBgTrans;
     public Transform? m_SoundBtnTrans;
     public SceneObject? m_HorizontalGo;
+
+    SceneObject? ISettingsWindow.InGameRow => m_HorizontalGo;
     public SceneObject? m_MoreGameGo;
     public SceneObject? m_LikeGo;
 
@@ -116,7 +118,7 @@ public class Window_Setting : WindowBase
         if (image != null) image.Sprite = m_soundSprite[entry];
     }
 
-    /// <summary>Does nothing: the language follows the device.</summary>
+    [KeptForTemplates("The template binds the language button; the language follows the device.")]
     [Bindable]
     public void Btn_LanguageClick() { }
 
@@ -130,9 +132,5 @@ public class Window_Setting : WindowBase
     [Bindable]
     public void Btn_Home() => SettingsButtons.Home(PlayButtonSound, LeavePlay, Close);
 
-    private static void LeavePlay()
-    {
-        var game = GameManager.Instance;
-        if (game != null) game.BackToStart();
-    }
+    private static void LeavePlay() => CopyServices.Shared.BackToStart();
 }

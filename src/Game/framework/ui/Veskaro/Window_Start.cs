@@ -211,9 +211,9 @@ public class Window_Start : WindowBase
     /// <summary>The opening: its analytics, the shade fades in behind blocked taps, then its music and the cut-scene, whose end runs <see cref="BeginGame"/>.</summary>
     public void BeginCGGame()
     {
-        SDK_Init.SetLevel("StarGame");
-        SDK_Init.StatisticsTaskGuideFinish("P0_开始");
-        SDK_Init.StatisticsTaskGuideBegin("P0_开关");
+        SDK_Init.SetLevel(VkKeys.Chapter1.StartLevel);
+        SDK_Init.StatisticsTaskGuideFinish(VkKeys.Chapter1.StartGuide);
+        SDK_Init.StatisticsTaskGuideBegin(VkKeys.Chapter1.SwitchGuide);
         SetBlocker(true);
         FadeShade(() =>
         {
@@ -282,8 +282,7 @@ public class Window_Start : WindowBase
         if (box == null) return;
         box.DeleteChapter(() =>
         {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop("927");
+            CopyServices.Shared.ShowTop("927");
             DeleteChapter();
         });
     }
@@ -396,7 +395,7 @@ public class Window_Start : WindowBase
 
     public void Btn_MissionNext(int value) { }
 
-    /// <summary>Does nothing: this title has no opening animation, and <paramref name="call"/> is not run.</summary>
+    [KeptForTemplates("Other code calls it; this title has no opening animation, and the callback is not run.")]
     public void ShowStartAnim(Action? call) { }
 
     public void TouchGif() { }
@@ -424,8 +423,7 @@ public class Window_Start : WindowBase
 
     private static Window_CW? OpenBox()
     {
-        var windows = WindowManager.Instance;
-        return windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        return CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
     }
 
     private static void SetBlocker(bool on)

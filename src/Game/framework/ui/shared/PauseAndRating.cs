@@ -16,7 +16,7 @@ public static class PauseAndRating
     /// that hides the bottom banner, and the root canvas's idle finger hint that its close stops
     /// (none in Brasko and Quellin).
     /// </summary>
-    public sealed record PauseProfile(bool SquareAdvert, bool HidesBanner, Func<FingerHintCore?> Finger);
+    public sealed record PauseProfile(bool SquareAdvert, bool HidesBanner, IMiddleCopyServices<IBagItemInfo> Services);
 
     public static void PauseOpened(PauseProfile profile)
     {
@@ -31,8 +31,7 @@ public static class PauseAndRating
     public static void PauseClosed(PauseProfile profile)
     {
         HideSquareAdvert();
-        var finger = profile.Finger();
-        if (finger != null) finger.stopShowFinger();
+        profile.Services.ShowFingerHint(false);
     }
 
     public static void HideSquareAdvert()
@@ -41,28 +40,25 @@ public static class PauseAndRating
         if (adverts != null) adverts.HideClueAd();
     }
 
-    /// <summary>One copy's rating prompt: its texts, its mask, and how it leaves play.</summary>
-    public sealed record RatingProfile(Action<Text?, int> SetText, Func<string, string> GetText, Action<Transform?> FitMask, Action HideBlack, Action CloseChat, Action BackToStart)
-    {
-        /// <summary>The copy's own last step of creation (Veskaro hides the bag and HUD).</summary>
-        public Action AfterInit { get; init; } = () => { };
-    }
+    /// <summary>One copy's rating prompt: its services, and whether the bag and HUD hide under it (Veskaro's).</summary>
+    public sealed record RatingProfile(IMiddleCopyServices<IBagItemInfo> Services, bool HidesBagAndHud = false);
 
     /// <summary>Creation: the mask over the whole screen, the labels and the question, the black cover hidden at once, then the copy's own step.</summary>
     public static void RatingInit(RatingProfile profile, Text? content, Text? apriseLabel, Text? cancelLabel, Transform? mask)
     {
-        profile.FitMask(mask);
-        profile.SetText(apriseLabel, BtnAppraise);
-        profile.SetText(cancelLabel, BtnCancel);
-        if (content != null) content.Content = profile.GetText(Question);
-        profile.HideBlack();
-        profile.AfterInit();
+        var services = profile.Services;
+        services.FitMask(mask);
+        services.SetText(apriseLabel, BtnAppraise.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        services.SetText(cancelLabel, BtnCancel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (content != null) content.Content = services.Text(Question);
+        services.HideBlack();
+        if (profile.HidesBagAndHud) services.ShowBagAndHud(false);
     }
 
     /// <summary>After the close: the dialogue window closes and the controller leaves play.</summary>
     public static void RatingLeave(RatingProfile profile)
     {
-        profile.CloseChat();
-        profile.BackToStart();
+        profile.Services.CloseChat();
+        profile.Services.BackToStart();
     }
 }

@@ -48,23 +48,27 @@ public class Mission1 : MissionBase
     public Image? m_blackImage;
     public MissionPanelBase? m_fanPanel;
 
-    /// <summary>The steps in their table: each a dialogue (hidden overlay first where asked), a hole, the saved name and the next step.</summary>
+    /// <summary>
+    /// The steps in their table: each a dialogue (hidden overlay first where asked), a hole, the saved name and the next step.
+    /// The clock's, the fan's, the dresser's and the curtain's holes stand lower and further in than the first layout had
+    /// them, with their spots: the HUD's strip covers the top 80 units and the bag column the right 130.
+    /// </summary>
     public static readonly IReadOnlyList<GuideRow> Steps =
     [
-        new("guid01_1", "", false, new(-160, 280), 40, "guid01", HoleEdge.Right, _ => "guid02"),
-        new("guid01", "100", false, new(-160, 280), 40, "guid01", HoleEdge.Right, _ => GameDataManager.GetQuidData(GiftFlag) ? "guid2_1" : "guid02"),
+        new("guid01_1", "", false, new(-160, 200), 40, "guid01", HoleEdge.Right, _ => "guid02"),
+        new("guid01", "100", false, new(-160, 200), 40, "guid01", HoleEdge.Right, _ => GameDataManager.GetQuidData(GiftFlag) ? "guid2_1" : "guid02"),
         new("guid02", "101", true, new(60, -87.5f), 60, "guid02", HoleEdge.Centre, _ => "guid03"),
         new("guid2_1", "", false, new(60, -87.5f), 60, "guid02", HoleEdge.Centre, _ => "guid03"),
         new("guid03", "102", true, new(60, -272), 60, "guid03", HoleEdge.Centre, _ => "guid04"),
-        new("guid04", "103", true, new(447, -130), 60, "guid04", HoleEdge.Centre,
+        new("guid04", "103", true, new(405, -130), 60, "guid04", HoleEdge.Centre,
             _ => !Saved("guid05") ? "guid05" : !Saved("guid06") ? "guid06" : null),
         new("guid05", "", false, new(99, -24), 60, "guid05", HoleEdge.Centre, _ => "guid06"),
         new("guid06", "", false, new(-226, -163), 60, "guid06", HoleEdge.Centre, _ => "guid07"),
         new("guid07", "104", true, new(110, -270), 60, "guid07", HoleEdge.Left, _ => "guid08"),
-        new("guid08", "105", true, new(-160, 280), 40, "guid01", HoleEdge.Right, _ => "guid09"),
-        new("guid09", "106", true, new(460, 0), 60, "guid09", HoleEdge.Centre, _ => "guid10"),
+        new("guid08", "105", true, new(-160, 200), 40, "guid01", HoleEdge.Right, _ => "guid09"),
+        new("guid09", "106", true, new(415, 10), 60, "guid09", HoleEdge.Centre, _ => "guid10"),
         new("guid10", "107", true, new(60, -272), 60, "guid10", HoleEdge.Centre, _ => "guid11"),
-        new("guid11", "108", true, new(196, 252), 50, "guid11", HoleEdge.Centre, _ => Saved("guid13") ? "guid14" : "guid12"),
+        new("guid11", "108", true, new(95, 172), 50, "guid11", HoleEdge.Centre, _ => Saved("guid13") ? "guid14" : "guid12"),
         new("guid12", "109", true, new(-10, 250), 45, "guid12", HoleEdge.Right, _ => "guid13"),
         new("guid13", "", false, new(100, 80), 100, "guid13", HoleEdge.Centre, _ => null),
         new("guid14", "110", true, new(60, -78), 60, "guid14", HoleEdge.Centre, _ => "guid15"),

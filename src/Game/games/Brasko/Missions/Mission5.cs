@@ -58,6 +58,6 @@ public class Mission5 : RoomMission
         if (m_keyImage != null) move.With(m_keyImage.Transform.LocalMoveYTo(KeyEndY, MoveSeconds).Eased(Ease.Linear));
     }
 
-    /// <summary>Does nothing.</summary>
+    [KeptForTemplates("The template binds it; it does nothing.")]
     public void downBeamAnimationd() { }
 }

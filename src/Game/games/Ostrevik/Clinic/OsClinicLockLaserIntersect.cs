@@ -161,9 +161,9 @@ public class OsClinicLockLaserIntersect : LockBase
 
     public static bool IsIntersection(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => UntangleGraph.Intersects(a, b, c, d);
 
-    /// <summary>Kept for templates; nothing calls it.</summary>
+    [KeptForTemplates("Templates may name it; nothing calls it.")]
     public static bool IsApproximately(double a, double b) => Math.Abs(a - b) <= 1.0;
 
-    /// <summary>Kept for templates; nothing calls it.</summary>
+    [KeptForTemplates("Templates may name it; nothing calls it.")]
     public static bool IsApproximately(double a, double b, double within) => a - b >= -within && a - b <= within;
 }

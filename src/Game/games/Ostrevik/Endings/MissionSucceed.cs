@@ -60,11 +60,17 @@ public class MissionSucceed : MissionBase
         if (m_weaponPrisonerImage != null) _prisonerX = m_weaponPrisonerImage.Transform.LocalPosition.x;
     }
 
-    /// <summary>The scene as it starts (so a second visit replays it whole), then the first dialogue.</summary>
+    /// <summary>
+    /// The scene as it starts (so a second visit replays it whole), then the first dialogue. The HUD and the bag go at
+    /// once, not only at the stand-off: the cut-scene fills the screen for its whole time, as the canvas's full-screen
+    /// windows do, so its skip and home are never under them.
+    /// </summary>
     public override void Open()
     {
         base.Open();
         int run = ++_run;
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowHideBagForCommon(false);
         StopRecor();
         SetShown(m_speakPeople, true);
         SetShown(m_stalematesPeople, false);

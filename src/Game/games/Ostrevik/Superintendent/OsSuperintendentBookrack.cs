@@ -14,7 +14,7 @@ public class OsSuperintendentBookrack : LockBase
     /// <summary>Each book's two-character sign, fixed with the rack.</summary>
     [NonSerialized] public string[] m_BookSign = ["01", "23", "45", "67", "82", "68", "30", "75"];
 
-    /// <summary>Kept for the template; the chain rule needs no key.</summary>
+    [KeptForTemplates("The template sets it; the chain rule needs no key.")]
     public string m_Key = "";
 
     /// <summary>The books pulled so far, one digit each.</summary>

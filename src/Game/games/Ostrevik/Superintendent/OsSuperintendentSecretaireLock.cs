@@ -19,7 +19,7 @@ public class OsSuperintendentSecretaireLock : LockBase
     /// <summary>The tappable wheel images (the triggers).</summary>
     public Image?[] m_spriteTrigger = [];
 
-    /// <summary>Kept for the template; the wheels always start at symbol 0.</summary>
+    [KeptForTemplates("The template sets it; the wheels always start at symbol 0.")]
     public int[] m_initKey = [];
 
     public override void CloseInit()

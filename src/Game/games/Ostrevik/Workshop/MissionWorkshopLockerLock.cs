@@ -27,7 +27,7 @@ public class MissionWorkshopLockerLock : LockBase
 
     public int[] m_MyKey = [];
 
-    /// <summary>Not used.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public bool isInit;
 
     /// <summary>The pins the push button toggles.</summary>

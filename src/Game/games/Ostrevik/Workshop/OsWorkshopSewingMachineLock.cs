@@ -28,7 +28,7 @@ public class OsWorkshopSewingMachineLock : LockBase
     /// <summary>The stitches sewn in each pattern, at the index of the pattern stitch they matched; empty = not sewn.</summary>
     public string[] m_MyKey1 = [], m_MyKey2 = [], m_MyKey3 = [];
 
-    /// <summary>Not used.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public bool isInit;
 
     /// <summary>The parent of the stitch images.</summary>

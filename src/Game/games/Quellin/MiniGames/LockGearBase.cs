@@ -21,16 +21,16 @@ public class LockGearBase : TargetDragLock
     /// </summary>
     public Vector3[] m_BeginTrans = new Vector3[Capacity];
 
-    /// <summary>Not used by the code.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public Transform?[] m_trueTrans = [];
 
-    /// <summary>Not used by the code.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public int key;
 
     /// <summary>The gears' turning, played forward when solved.</summary>
     public TweenAnimation?[] RotateAnim = [];
 
-    /// <summary>Not used by the code.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public Vector2[] beginPos = new Vector2[Capacity];
 
     public override void Init(List<string> itemName)

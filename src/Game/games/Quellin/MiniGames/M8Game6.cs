@@ -23,7 +23,7 @@ public class M8Game6 : LaserLockBase
     /// <summary>The solved beam's pictures.</summary>
     public Image?[] SkipImage = [];
 
-    /// <summary>Not used by the code.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public Sprite? red;
 
     private protected override bool KeepsLit => true;

@@ -8,28 +8,6 @@ namespace Veskaro;
 /// </summary>
 public class IllustrationOver : Window_Illustration
 {
-    private static readonly EndingStoryProfile Profile = new()
-    {
-        Text = id => LanguageManager.Instance.GetText(id),
-        Top = id => { if (UIRoot.Instance != null) UIRoot.Instance.ShowTop(id); },
-        BagAndHud = shown => { if (UIRoot.Instance != null) UIRoot.Instance.ShowHideBagForCommon(shown); },
-        Opened = () =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null && canvas.m_fingerHint != null) canvas.m_fingerHint.stopShowFinger();
-            MiddlePops.Banner(false);
-        },
-        AskSkip = yes =>
-        {
-            var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowSkipIllustration(yes);
-        },
-        ButtonSound = () => { if (SoundManager.Instance != null) SoundManager.Instance.PlayEffect(SoundName.button); },
-        LikeUrl = () => AppConst.LikeUrl,
-        MoreGameUrl = () => AppConst.MoreGameUrl,
-        Home = () => { if (GameManager.Instance != null) GameManager.Instance.BackToStart(); },
-    };
-
     /// <summary>The closing text.</summary>
     public Text? m_hintText;
 
@@ -56,7 +34,7 @@ public class IllustrationOver : Window_Illustration
     private EndingStory? _story;
 
     public EndingStory Story => _story ??= new EndingStory(this, this, Scene,
-        new EndingStoryView(m_hintText, m_bgImage3, m_rightImage, m_errorImage, m_SkipImage, m_hintBgImage, m_buttonObject), Profile);
+        new EndingStoryView(m_hintText, m_bgImage3, m_rightImage, m_errorImage, m_SkipImage, m_hintBgImage, m_buttonObject), CopyServices.Shared);
 
     [Bindable]
     public void Open(int index) => Story.Open(index, m_beginTextId);

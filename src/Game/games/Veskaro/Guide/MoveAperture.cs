@@ -23,7 +23,7 @@ public class MoveAperture : DragBase
     /// <summary>The finger that follows the opening.</summary>
     public Transform? m_FingerTrans;
 
-    /// <summary>Not used.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public bool IsRun;
 
     /// <summary>The finger's image, its own transform and its image's material; found at start.</summary>
@@ -37,10 +37,10 @@ public class MoveAperture : DragBase
     /// <summary>The finger's offset from the opening's centre.</summary>
     public Vector2 m_TargetPos = new(112f, -32f);
 
-    /// <summary>Kept by <see cref="InitClick"/>; nothing calls it.</summary>
+    [KeptForTemplates("InitClick stores it; nothing calls it.")]
     public Action? m_FinishCallBack;
 
-    /// <summary>Not used.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public Tween? m_Tweener;
     public float x, y;
 

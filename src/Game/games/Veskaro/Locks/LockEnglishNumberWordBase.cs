@@ -74,7 +74,7 @@ public class LockEnglishNumberWordBase : LockBase
     {
         if (!isFlicker) return;
         var copy = m_Lock.Copy;
-        copy.BlockTouches?.Invoke(true);
+        copy.BlockTouches(true);
         var flash = new Sequence()
             .CallAt(0f, () => SetTextActive(true))
             .CallAt(FlashStepSeconds, () => SetTextActive(false))
@@ -84,8 +84,8 @@ public class LockEnglishNumberWordBase : LockBase
         {
             SetTextActive(true);
             ClearEntry();
-            copy.BlockTouches?.Invoke(false);
-            if (m_failChatId.Length > 0 && IsAlive && GameObject.ActiveInHierarchy) copy.StartChatNoSave?.Invoke(m_failChatId);
+            copy.BlockTouches(false);
+            if (m_failChatId.Length > 0 && IsAlive && GameObject.ActiveInHierarchy) copy.StartFailChat(m_failChatId);
         });
     }
 

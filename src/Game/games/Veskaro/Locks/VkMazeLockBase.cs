@@ -66,7 +66,7 @@ public class VkMazeLockBase : LockMazeBase, ITriggerEnter2D
         var caught = new Sequence()
             .CallAt(0f, () =>
             {
-                copy.BlockTouches?.Invoke(true);
+                copy.BlockTouches(true);
                 UiFade.To(m_gameOverText, 1f, FadeSeconds);
                 UiFade.To(m_gameOverImage, 1f, FadeSeconds);
             })
@@ -79,7 +79,7 @@ public class VkMazeLockBase : LockMazeBase, ITriggerEnter2D
             .CallAt(FreeAt, () => { });
         m_Lock.Run(caught, () =>
         {
-            copy.BlockTouches?.Invoke(false);
+            copy.BlockTouches(false);
             _caught = false;
         });
     }

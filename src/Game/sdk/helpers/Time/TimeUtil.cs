@@ -1,2 +1,2 @@
-/// <summary>Kept for its callers' names; it has no operations.</summary>
+[KeptForTemplates("Callers name the class; it has no operations.")]
 public static class TimeUtil;

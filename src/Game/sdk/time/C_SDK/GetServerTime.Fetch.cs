@@ -32,7 +32,7 @@ public static partial class GetServerTime
     /// <summary>The fetch was started.</summary>
     public static bool isInit;
 
-    /// <summary>Not used.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public static int reqCount;
 
     /// <summary>The first and second HTTP time and the SNTP time of the current cycle; 0 = none yet.</summary>

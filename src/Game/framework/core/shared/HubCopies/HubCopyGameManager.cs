@@ -2,7 +2,7 @@
 /// Base of the Brasko and Quellin controllers: each boots with <see cref="Init"/> as soon as the
 /// launcher adds it, and windows leave play through <see cref="Home"/>.
 /// </summary>
-public abstract class HubCopyGameManager<TSelf> : LiveInstance<TSelf>, IMissionMover where TSelf : HubCopyGameManager<TSelf>
+public abstract class HubCopyGameManager<TSelf> : LiveInstance<TSelf>, IMissionMover, IMiddleGame where TSelf : HubCopyGameManager<TSelf>
 {
     /// <summary>The live controller; null while none exists or once it is destroyed.</summary>
     public static TSelf? Live => Instance == null ? null : Instance;

@@ -6,8 +6,11 @@ using System.Collections;
 /// unloads the copy's packages once more; <see cref="WaitForLoadAllAssetBundles"/> waits for the
 /// package loads before <see cref="Init"/>.
 /// </summary>
-public abstract class MiddleGameManager<TSelf> : LiveInstance<TSelf> where TSelf : MiddleGameManager<TSelf>
+public abstract class MiddleGameManager<TSelf> : LiveInstance<TSelf>, IMiddleGame where TSelf : MiddleGameManager<TSelf>
 {
+    /// <summary>Leaves the scenes for the title screen.</summary>
+    public abstract void BackToStart();
+
     protected override void Awake()
     {
         base.Awake();

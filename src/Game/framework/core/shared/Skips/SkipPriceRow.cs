@@ -5,6 +5,6 @@ public abstract class SkipPriceRow
     public string lockName = "";
     public int useGold;
 
-    /// <summary>Not used by the code.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public string say = "";
 }

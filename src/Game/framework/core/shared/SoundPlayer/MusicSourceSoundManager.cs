@@ -7,7 +7,7 @@ public abstract class MusicSourceSoundManager<TName>(Func<string, AudioClip?> lo
     public void StopBGM() => SoundPlayer.Stop(m_ASBGM);
 
     /// <summary>Plays the effect once on the music source when the switch is on; pausing the music pauses it too.</summary>
-    public void PlayEffect(TName name) => PlayOnMusic(name);
+    public override void PlayEffect(TName name) => PlayOnMusic(name);
 
     public void PlayButtonEffect() => PlayEffect(button);
 }

@@ -26,6 +26,9 @@ public abstract class SoundManagerBase<TName>(Func<string, AudioClip?> loadClip,
     /// <summary>The copy's sound switch.</summary>
     private protected bool IsSoundOn => soundOn();
 
+    /// <summary>Plays one effect the copy's way.</summary>
+    public abstract void PlayEffect(TName name);
+
     /// <summary>Adds the music and effect sources to this object (once).</summary>
     public virtual void Init()
     {

@@ -22,12 +22,15 @@ public sealed record JigsawCopy
     /// <summary>Pieces record their start (<c>m_initPost</c>) and the solved look sets them up again (the copy that resets its pieces).</summary>
     public bool KeepsStarts { get; init; }
 
-    public required Func<string, bool> IsDone { get; init; }
+    /// <summary>The copy's flags and mission values.</summary>
+    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
 
-    public required Action<string> MarkDone { get; init; }
+    public bool IsDone(string flag) => Services.IsFlag(flag);
 
-    /// <summary>A saved text value; null when absent.</summary>
-    public required Func<string, string?> Read { get; init; }
+    public void MarkDone(string flag) => Services.SaveFlag(flag);
 
-    public required Action<string, string> Write { get; init; }
+    /// <summary>A saved text value; empty when absent.</summary>
+    public string? Read(string key) => Services.ReadText(key, "");
+
+    public void Write(string key, string value) => Services.SaveValue(key, value);
 }

@@ -12,4 +12,7 @@ public interface ILockBag
 
     /// <summary>Gives the item (back) with its pickup flight, saved as got; nothing for an item the copy's table lacks.</summary>
     void GiveBack(string name);
+
+    /// <summary>Takes the first slot of that item out; nothing when the bag has none.</summary>
+    void DeleteItem(string name);
 }

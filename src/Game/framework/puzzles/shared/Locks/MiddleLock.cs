@@ -243,24 +243,24 @@ public class MiddleLock
         RaiseTipIndex(copy);
         if (copy.FreezesTriggers) host.LockOpenInit();
         foreach (var item in m_DeleteItemNames) copy.DeleteItem(item);
-        if (copy.GiveItem is { } give)
-            foreach (var item in m_GetItemName) give(item);
+        if (copy.GivesItems)
+            foreach (var item in m_GetItemName) copy.GiveItem(item);
         SetTappable(false);
         Look.Animate();
         m_LockOpend = true;
         var finish = m_finishTextId.Length > 0 ? m_finishTextId : m_finishTip;
         if (finish.Length > 0) copy.ShowTop(finish);
-        if (m_DramaTextId.Length > 0) copy.StartChat?.Invoke(m_DramaTextId);
+        if (m_DramaTextId.Length > 0) copy.StartChat(m_DramaTextId);
         if (m_CompleteClose) ScheduleClose(copy);
         copy.HideSkipAndReset();
-        copy.RestartFingerHint?.Invoke();
+        copy.RestartFingerHint();
         m_CompleteCall.Fire();
     }
 
     /// <summary>Quellin: a solve that reaches a later hint step than "TipIndex" stores it.</summary>
     private void RaiseTipIndex(MiddleLockCopy copy)
     {
-        if (copy.ReadTipIndex is null || copy.SaveTipIndex is null) return;
+        if (!copy.MovesTipIndex) return;
         if (m_TipIndex > copy.ReadTipIndex()) copy.SaveTipIndex(m_TipIndex);
     }
 

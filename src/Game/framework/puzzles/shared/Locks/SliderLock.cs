@@ -56,7 +56,7 @@ public class SliderLock : LockPuzzle
         if (!turns && m_Key.Length > 0) return;
         Tween? slide = turns ? Turn(index) : null;
         if (m_Key.Length > 0 && !DigitWheels.Matches(m_MyKey, m_Key)) return;
-        if (m_EndChatID.Length > 0) puzzle.Copy.StartChat?.Invoke(m_EndChatID);
+        if (m_EndChatID.Length > 0) puzzle.Copy.StartChat(m_EndChatID);
         Action open = () => puzzle.Host.LockOpen();
         if (slide != null) slide.WhenDone(open);
         else puzzle.Copy.Delay(SlideSeconds, open);

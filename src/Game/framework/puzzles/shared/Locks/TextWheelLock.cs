@@ -54,7 +54,7 @@ public class TextWheelLock : LockPuzzle
         m_inputCount++;
         if (Blocked(puzzle.Copy))
         {
-            puzzle.Copy.StartChatNoSave?.Invoke(m_failChatID);
+            puzzle.Copy.StartFailChat(m_failChatID);
             return;
         }
         if (!puzzle.Within(index, m_MyKey.Length, "m_MyKey") || !puzzle.Within(index, m_Texts.Length, "m_Texts")) return;

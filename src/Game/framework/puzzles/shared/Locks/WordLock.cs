@@ -91,8 +91,8 @@ public class WordLock : LockPuzzle
     public void LightAction(MiddleLock puzzle)
     {
         if (!isFlicker) return;
-        var block = puzzle.Copy.BlockTouches;
-        block?.Invoke(true);
+        var copy = puzzle.Copy;
+        copy.BlockTouches(true);
         var text = m_ContentText;
         var blink = new Sequence()
             .CallAt(0f, () => UiFade.Set(text, 1f))
@@ -103,7 +103,7 @@ public class WordLock : LockPuzzle
         {
             UiFade.Set(text, 1f);
             ClearEntry();
-            block?.Invoke(false);
+            copy.BlockTouches(false);
         });
     }
 

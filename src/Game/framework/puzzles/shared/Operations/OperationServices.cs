@@ -2,53 +2,73 @@ using Engine;
 
 /// <summary>
 /// What a copy's operations reach of its framework: the mission save, sounds, dialogues, the top
-/// message, the bag, delays and the touch blocker. Each copy fills one from its own managers.
+/// message, the bag, delays and the touch blocker, through the copy's services; what a copy's
+/// operations leave out is its <see cref="OperationReach"/>.
 /// </summary>
-public sealed class OperationServices
+public sealed class OperationServices(IMiddleCopyServices<IBagItemInfo> services, OperationReach reach)
 {
+    public IMiddleCopyServices<IBagItemInfo> Copy => services;
+
+    public OperationReach Reach => reach;
+
+    private bool Has(OperationReach part) => (reach & part) == part;
+
     /// <summary><c>GameDataManager.GetMissionData</c> (key, default) as a whole number.</summary>
-    public required Func<string, int, int> ReadValue { get; init; }
+    public int ReadValue(string key, int fallback) => services.ReadNumber(key, fallback);
 
     /// <summary><c>GameDataManager.SaveMissionData</c> (key, text); the mission file is rewritten at once.</summary>
-    public required Action<string, string> WriteValue { get; init; }
+    public void WriteValue(string key, string value) => services.SaveValue(key, value);
 
     /// <summary><c>GameDataManager.GetOpreationData</c>: the flag holds exactly "1".</summary>
-    public required Func<string, bool> IsDone { get; init; }
+    public bool IsDone(string name) => services.IsFlag(name);
 
     /// <summary><c>GameDataManager.SaveOperationData</c>: the flag becomes "1".</summary>
-    public required Action<string> MarkDone { get; init; }
+    public void MarkDone(string name) => services.SaveFlag(name);
 
     /// <summary>Plays the effect of that <c>SoundName</c> value (callers skip 0 and below).</summary>
-    public Action<int> PlaySound { get; init; } = _ => { };
+    public void PlaySound(int sound)
+    {
+        if (Has(OperationReach.Sounds)) services.PlayEffect(sound);
+    }
 
     /// <summary>Plays the copy's button sound.</summary>
-    public Action PlayButton { get; init; } = () => { };
+    public void PlayButton()
+    {
+        if (Has(OperationReach.ButtonSound)) services.Play(BagSound.Button);
+    }
 
     /// <summary>True while the copy's effect source plays.</summary>
-    public Func<bool> EffectPlaying { get; init; } = () => false;
+    public bool EffectPlaying() => Has(OperationReach.NamedSounds) && services.EffectPlaying;
 
     /// <summary>The <c>SoundName</c> value of a member name; null for a name that is no member.</summary>
-    public Func<string, int?> SoundByName { get; init; } = _ => null;
+    public int? SoundByName(string name) => Has(OperationReach.NamedSounds) ? services.SoundByName(name) : null;
 
     /// <summary>Starts a dialogue paragraph (id, finish callback, record as watched); false when it did not start.</summary>
-    public Func<string, Action?, bool, bool> StartChat { get; init; } = (_, _, _) => false;
+    public bool StartChat(string id, Action? finished, bool save) => Has(OperationReach.Chats) && services.StartChat(id, finished, save);
 
     /// <summary>The root canvas's top message of a text id.</summary>
-    public Action<string> ShowTop { get; init; } = _ => { };
+    public void ShowTop(string id) => services.ShowTop(id);
 
     /// <summary>Quellin's top message of a given item (its name is its text id).</summary>
-    public Action<string> ShowTopItem { get; init; } = _ => { };
+    public void ShowTopItem(string name)
+    {
+        if (Has(OperationReach.TopItems)) services.ShowTop(name);
+    }
 
     /// <summary>The copy's bag window; null while none is open.</summary>
-    public required Func<IOperationBag?> Bag { get; init; }
+    public IOperationBag? Bag() => services.OperationBag();
 
     /// <summary>Runs the action after that many seconds of game time (a later frame for 0).</summary>
-    public Action<float, Action> Delay { get; init; } = (_, action) => action();
+    public void Delay(float seconds, Action action) => services.Delay(seconds, action);
 
     /// <summary>Switches the full-screen touch blocker on or off (Veskaro's <c>SetTouchRaycastTarget</c>).</summary>
-    public Action<bool> BlockTouches { get; init; } = _ => { };
+    public void BlockTouches(bool block)
+    {
+        if (Has(OperationReach.Touches)) services.BlockTouches(block);
+    }
 
-    public required OperationImages Images { get; init; }
+    /// <summary>The fades of the operations' images and texts.</summary>
+    public OperationImages Images => OperationImages.Global;
 
     /// <summary>Gives each named item, in order (an empty name is skipped).</summary>
     public void GiveAll(IEnumerable<string?>? names, Action<string>? afterEach = null)

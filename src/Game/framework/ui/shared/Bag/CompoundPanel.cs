@@ -55,7 +55,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         _parts = parts;
     }
 
-    private BagLinks<TItem> Links => _bag.Links;
+    private IMiddleCopyServices<TItem> Services => _bag.Services;
 
     /// <summary>The panel is open (<c>m_isCompound</c>).</summary>
     public bool IsOpen { get; private set; }
@@ -71,7 +71,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
 
     private int Needed => Host is null ? 0 : Host.SecondaryCompound.Count;
 
-    private bool Guided => Links.Setting is null || !Links.Setting(TutorialDone, false);
+    private bool Guided => !Services.Setting(TutorialDone, false);
 
     // ---- opening and closing ----
 
@@ -199,14 +199,14 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     private void GuideFirstPart()
     {
         if (isCompound)
-            Links.StartChat?.Invoke(RightPartChat, () => Guide(_parts.CombineButton, GuideCombine), false);
+            Services.StartChat(RightPartChat, () => Guide(_parts.CombineButton, GuideCombine), false);
         else
-            Links.StartChat?.Invoke(WrongPartChat, () => Guide(_parts.PartUp != null ? _parts.PartUp.Transform : null, GuideTakeOut), false);
+            Services.StartChat(WrongPartChat, () => Guide(_parts.PartUp != null ? _parts.PartUp.Transform : null, GuideTakeOut), false);
     }
 
     private void Guide(Transform? target, string name)
     {
-        if (target != null) Links.Guide?.Invoke(target, name);
+        if (target != null) Services.Guide(target, name);
     }
 
     /// <summary>True when every part the host needs is chosen; a host that needs none is never complete.</summary>
@@ -225,7 +225,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     public void DeleteCompoundItem(int index)
     {
         IsDeleteOne = false;
-        Links.Play(BagSound.Button);
+        Services.Play(BagSound.Button);
         int n = Names.Count;
         if (index >= 0 && index < n)
         {
@@ -260,7 +260,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// </summary>
     public void CompoundButton()
     {
-        Links.Play(BagSound.Button);
+        Services.Play(BagSound.Button);
         if (!isCompound)
         {
             int n = Names.Count;
@@ -268,7 +268,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             return;
         }
         var host = Host!;
-        Links.BlockTouches?.Invoke(true);
+        Services.BlockTouches(true);
         var sequence = Tweens.Sequence();
         Gather(sequence, Icon(_parts.Host), HostGather);
         Gather(sequence, Icon(_parts.PartUp), UpGather);
@@ -291,7 +291,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         });
         sequence.CallAt(MoveSeconds + 0.6f, () =>
         {
-            Links.BlockTouches?.Invoke(false);
+            Services.BlockTouches(false);
             if (Guided) Guide(_parts.ResultCloseButton, GuideClose);
         });
     }
@@ -312,7 +312,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         if (down != null) down.Transform.AnchoredPosition = DownRest;
         foreach (var icon in new[] { Icon(_parts.Host), Icon(_parts.PartUp) })
             if (icon != null) icon.Transform.AnchoredPosition = Vector2.Zero;
-        Links.Play(BagSound.CompoundSucceed);
+        Services.Play(BagSound.CompoundSucceed);
         if (_parts.Panel != null) _parts.Panel.SetActive(false);
         for (int i = 0; i < info.GetItemName.Count && i < _parts.ResultImages.Count; i++)
         {
@@ -320,7 +320,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             if (picture == null) continue;
             picture.GameObject.SetActive(true);
             var icon = Icon(picture);
-            if (icon != null) icon.Sprite = Links.ResultSprite?.Invoke(info.GetItemName[i]);
+            if (icon != null) icon.Sprite = Services.ChapterPicture(info.GetItemName[i]);
         }
     }
 
@@ -334,24 +334,24 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         var host = Host;
         if (_parts.Result != null) _parts.Result.Transform.ScaleTo(0f, 0.1f);
         MiddleBag<TItem, TSlot>.Show(_parts.Mask, false);
-        Links.Play(BagSound.Button);
-        var results = host is null ? [] : host.GetItemName.Select(Links.ItemInfo).ToList();
+        Services.Play(BagSound.Button);
+        var results = host is null ? [] : host.GetItemName.Select(Services.ItemInfo).ToList();
         if (host is null || results.Count == 0 || results[0] is null)
         {
             EngineLog.Warning("The combination of " + (host is null ? "no host" : host.ItemName) + " gives no known first result; the host stays.");
             EndResultPanel();
             return;
         }
-        Links.SaveFlag(BagProfile.CombinePrefix + host.CompoundName);
-        Links.MissionCompound?.Invoke(host.CompoundName);
-        if (host.CompoundName == Forceps) Links.StartChat?.Invoke(ForcepsChat, null, true);
+        Services.SaveFlag(BagProfile.CombinePrefix + host.CompoundName);
+        Services.MissionCompound(host.CompoundName);
+        if (host.CompoundName == Forceps) Services.StartChat(ForcepsChat, null, true);
         EndResultPanel();
         foreach (var part in host.SecondaryCompound) _bag.DeleteItem(part);
         foreach (var result in results) _bag.GetItem(result, Floating: true, SaveData: true);
         foreach (var retained in host.GetRetainName) _bag.GetItemId(retained, Floating: true, SaveData: true);
         _bag.DeleteItem(host.ItemName);
         _bag.Deselect();
-        if (Guided) Links.StartChat?.Invoke(CombinedChat, Links.FirstSceneFinger, true);
+        if (Guided) Services.StartChat(CombinedChat, Services.SceneFinger, true);
         if (_parts.Result != null) _parts.Result.Transform.LocalScale = Vector3.Zero;
         MiddleBag<TItem, TSlot>.Show(_parts.ResultMask, false);
     }
@@ -383,11 +383,11 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         var mask = _parts.HintMask;
         if (text != null)
         {
-            text.Content = Links.Text is null ? ID : Links.Text(ID);
+            text.Content = Services.Text(ID);
             text.Enabled = true;
         }
         if (mask != null) mask.Enabled = true;
-        Links.Named?.Invoke(HintJob, HideHint(text, mask));
+        Services.StartNamed(HintJob, HideHint(text, mask));
     }
 
     private static IEnumerator HideHint(Text? text, Image? mask)

@@ -3,4 +3,7 @@ public interface IBagWindow<TItem> where TItem : class, IBagItemInfo
 {
     /// <summary>The bag that takes its slots' taps.</summary>
     IBagSlotHost<TItem> SlotHost { get; }
+
+    /// <summary>The bag behind the window.</summary>
+    IMiddleBag Bag { get; }
 }

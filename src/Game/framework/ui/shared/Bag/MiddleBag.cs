@@ -8,10 +8,10 @@ using Engine;
 /// slot taps into the copy's selection model (the large picture, close-ups, the compound panel and
 /// combining) and is the one place through which scenes, puzzles and close-ups give, test and take
 /// items. A copy's <c>Window_Bag</c> holds the template fields and forwards here; what copies do
-/// differently is its <see cref="BagProfile"/>, what they reach is its <see cref="BagLinks{TItem}"/>.
+/// differently is its <see cref="BagProfile"/>, what they reach is the copy's <see cref="IMiddleCopyServices{TItem}"/>.
 /// Main thread only. Slots and flying icons are never destroyed while the window lives.
 /// </summary>
-public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
+public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     where TItem : class, IBagItemInfo where TSlot : BagSlot<TItem>
 {
     /// <summary>Length of the column's scroll.</summary>
@@ -23,25 +23,28 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     /// <summary>The box a fitted flying icon is scaled into, in canvas units.</summary>
     public const float FlightBox = 100f;
 
+    /// <summary>The scene a <see cref="BagItemKind.VkFightPlane"/> item opens.</summary>
+    public const string FightPlaneScene = "VkFightPlane";
+
     private readonly Behaviour _window;
     private readonly BagParts<TSlot> _parts;
     private readonly Action<TSlot> _initSlot;
 
     /// <param name="window">The window: parent of the flying icons.</param>
     /// <param name="initSlot">The copy's slot <c>Init</c> with its window, run once on every new slot.</param>
-    public MiddleBag(Behaviour window, BagParts<TSlot> parts, BagProfile profile, BagLinks<TItem> links, Action<TSlot> initSlot)
+    public MiddleBag(Behaviour window, BagParts<TSlot> parts, BagProfile profile, IMiddleCopyServices<TItem> services, Action<TSlot> initSlot)
     {
         _window = window;
         _parts = parts;
         Profile = profile;
-        Links = links;
+        Services = services;
         _initSlot = initSlot;
         Rules = new RuleCombiner<TItem, TSlot>(this);
     }
 
     public BagProfile Profile { get; }
 
-    public BagLinks<TItem> Links { get; }
+    public IMiddleCopyServices<TItem> Services { get; }
 
     /// <summary>Big-view combining and splitting.</summary>
     public RuleCombiner<TItem, TSlot> Rules { get; }
@@ -116,8 +119,8 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
         if (Info is null) return null;
         if (SaveData)
         {
-            Links.SaveGot(Info.ItemName);
-            if (Profile.PickupFlags.TryGetValue(Info.ItemName, out var flag)) Links.SaveFlag(flag);
+            Services.SaveGot(Info.ItemName);
+            if (Profile.PickupFlags.TryGetValue(Info.ItemName, out var flag)) Services.SaveFlag(flag);
         }
         Count++;
         var slot = FreeSlot();
@@ -134,26 +137,28 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
         return slot;
     }
 
+    public void Give(string name) => GetItem(Services.ItemInfo(name), true, true);
+
     /// <summary>As <see cref="GetItem(TItem?, bool, bool)"/> with the record the save data gives for the name.</summary>
-    public TSlot? GetItemId(string itemName, bool Floating, bool SaveData) => GetItem(Links.ItemInfo(itemName), Floating, SaveData);
+    public TSlot? GetItemId(string itemName, bool Floating, bool SaveData) => GetItem(Services.ItemInfo(itemName), Floating, SaveData);
 
     private void Present(TSlot slot, TItem info)
     {
         switch (Profile.Pickup)
         {
             case BagPickup.SoundFlightName:
-                Links.Play(BagSound.Pickup);
-                Links.NextFrame(() => FloatingImage(slot, info));
-                Links.ShowTop(info.ItemName);
+                Services.Play(BagSound.Pickup);
+                Services.NextFrame(() => FloatingImage(slot, info));
+                Services.ShowTop(info.ItemName);
                 break;
             case BagPickup.NameSoundFlight:
-                Links.ShowTop(info.ItemName);
-                Links.Play(BagSound.Pickup);
-                Links.NextFrame(() => FloatingImage(slot, info));
+                Services.ShowTop(info.ItemName);
+                Services.Play(BagSound.Pickup);
+                Services.NextFrame(() => FloatingImage(slot, info));
                 break;
             default:
-                Links.Play(BagSound.Pickup);
-                Links.NextFrame(() => FloatingImage(slot, info));
+                Services.Play(BagSound.Pickup);
+                Services.NextFrame(() => FloatingImage(slot, info));
                 break;
         }
     }
@@ -229,7 +234,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     /// </summary>
     public void RemoveItem(TSlot Item)
     {
-        if (Item.m_Info != null) Links.SaveUsed(Item.m_Info.ItemName);
+        if (Item.m_Info != null) Services.SaveUsed(Item.m_Info.ItemName);
         Count--;
         Item.Clear();
         if (Count < Profile.Rows) return;
@@ -320,9 +325,9 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     public void ResetBagInfo()
     {
         Clear();
-        foreach (var name in Links.SavedItems().ToArray())
+        foreach (var name in Services.SavedItems.ToArray())
         {
-            var info = Links.ItemInfo(name);
+            var info = Services.ItemInfo(name);
             if (info is not null) GetItem(info, false, false);
         }
         if (!Profile.ResetEndsAtTop || _parts.Column == null) return;
@@ -390,7 +395,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
                 else if (panel.IndexOf(info.ItemName) is int index and >= 0) panel.DeleteCompoundItem(index);
             }
             else if (BigShown) CloseBig();
-            else if (kind == BagItemKind.BagPop) Links.WithMissions(m => m.ClosePop());
+            else if (kind == BagItemKind.BagPop) Services.Missions?.ClosePop();
             Deselect();
             return;
         }
@@ -421,7 +426,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
                 panel.Open(info);
                 LastSelected = slot;
                 break;
-            case BagItemKind.VkFightPlane: Links.OpenFightPlane?.Invoke(); break;
+            case BagItemKind.VkFightPlane: Services.Missions?.OpenMission(FightPlaneScene); break;
             case BagItemKind.Normal when another && BigShown: CloseBig(); break;
         }
         Select(slot);
@@ -436,7 +441,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
         if (slot == old)
         {
             if (BigShown) CloseBig();
-            else if (kind == BagItemKind.BagPop) Links.WithMissions(m => m.ClosePop());
+            else if (kind == BagItemKind.BagPop) Services.Missions?.ClosePop();
             return;
         }
         bool big = info.BigIcon != null;
@@ -498,7 +503,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     /// <summary>The big view's close control: the button sound, the big view closes (and the compound panel).</summary>
     public void Btn_CloseBig()
     {
-        Links.Play(BagSound.Button);
+        Services.Play(BagSound.Button);
         CloseBig();
         if (Compound is not null) Compound.Close();
     }
@@ -507,19 +512,19 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
     public void OpenBagPop(TItem info)
     {
         if (BigShown) HideBig();
-        Links.WithMissions(missions =>
-        {
-            if (Profile.ClosesOtherPopFirst) missions.CloseOtherPop(info.ItemName);
-            missions.OpenBagPop(info.ItemName);
-        });
+        var missions = Services.Missions;
+        if (missions is null) return;
+        if (Profile.ClosesOtherPopFirst) missions.CloseOtherPop(info.ItemName);
+        missions.OpenBagPop(info.ItemName);
     }
 
     /// <summary>The settings button of the copies that have one.</summary>
     public void OnClickSetting()
     {
         if (Profile.Settings == BagSettingsButton.None) return;
-        if (Profile.Settings != BagSettingsButton.Silent) Links.Play(BagSound.Button);
-        Links.OpenSettings?.Invoke();
+        if (Profile.Settings != BagSettingsButton.Silent) Services.Play(BagSound.Button);
+        var row = Services.OpenSettings();
+        if (Profile.Settings == BagSettingsButton.InGameRow && row != null) row.SetActive(true);
     }
 
     /// <summary>An image shown or hidden: its object and the image itself.</summary>
@@ -532,12 +537,12 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>
 
     // ---- slots ----
 
-    void IBagSlotHost<TItem>.PlayTap() => Links.Play(BagSound.Button);
+    void IBagSlotHost<TItem>.PlayTap() => Services.Play(BagSound.Button);
 
     void IBagSlotHost<TItem>.Tapped(BagSlot<TItem> slot)
     {
         if (slot is TSlot own) SelectItem(own);
     }
 
-    void IBagSlotHost<TItem>.ShowName(string itemName) => Links.ShowTop(itemName);
+    void IBagSlotHost<TItem>.ShowName(string itemName) => Services.ShowTop(itemName);
 }

@@ -63,7 +63,7 @@ public sealed class RuleCombiner<TItem, TSlot>(MiddleBag<TItem, TSlot> bag)
         ApplyResultTable(rule);
         bag.Sort();
         var first = GiveAll(results);
-        if (bag.Profile.MarksCombination) bag.Links.SaveFlag(BagProfile.CombinePrefix + results[0]!.ItemName);
+        if (bag.Profile.MarksCombination) bag.Services.SaveFlag(BagProfile.CombinePrefix + results[0]!.ItemName);
         bag.CloseBig();
         bag.LastSelected = null;
         if (first != null) bag.Select(first);
@@ -91,7 +91,7 @@ public sealed class RuleCombiner<TItem, TSlot>(MiddleBag<TItem, TSlot> bag)
             return true;
         }
         UseUp(rule, old, tapped);
-        foreach (var name in rule.m_CombiName) bag.Links.SaveFlag(name);
+        foreach (var name in rule.m_CombiName) bag.Services.SaveFlag(name);
         bag.Sort();
         GiveAll(results);
         bag.CloseBig();
@@ -102,7 +102,7 @@ public sealed class RuleCombiner<TItem, TSlot>(MiddleBag<TItem, TSlot> bag)
     /// <summary>The records of the rule's results; null, with a warning, when there is none or the first is unknown.</summary>
     private List<TItem?>? LookUp(CombinationRule rule, string by)
     {
-        var results = rule.m_CombiName.Select(bag.Links.ItemInfo).ToList();
+        var results = rule.m_CombiName.Select(bag.Services.ItemInfo).ToList();
         if (results.Count > 0 && results[0] is not null) return results;
         EngineLog.Warning("The rule for " + by + " gives no known first result; nothing changes.");
         return null;
@@ -135,8 +135,8 @@ public sealed class RuleCombiner<TItem, TSlot>(MiddleBag<TItem, TSlot> bag)
     {
         foreach (var name in rule.m_CombiName)
         {
-            if (bag.Profile.ResultChats.TryGetValue(name, out var chat)) bag.Links.StartChat?.Invoke(chat, null, true);
-            if (bag.Profile.ResultFlags.TryGetValue(name, out var flag) && !bag.Links.IsFlag(flag)) bag.Links.SaveFlag(flag);
+            if (bag.Profile.ResultChats.TryGetValue(name, out var chat)) bag.Services.StartChat(chat, null, true);
+            if (bag.Profile.ResultFlags.TryGetValue(name, out var flag) && !bag.Services.IsFlag(flag)) bag.Services.SaveFlag(flag);
         }
     }
 

@@ -57,14 +57,14 @@ public sealed class CutSceneCore(Behaviour panel, ICutScenePanel steps, CutScene
         }
         else
         {
-            profile.Starting?.Invoke();
+            profile.Starting();
             profile.BagAndHud(false);
             steps.PlayMusic();
             steps.SetContentText();
             foreach (var top in view.Top)
                 if (top != null) top.SetAsLastSibling();
         }
-        profile.Opened?.Invoke();
+        profile.Opened();
     }
 
     /// <summary>Back to the first picture: nothing shown, no subtitle, the shade clear.</summary>
@@ -222,9 +222,9 @@ public sealed class CutSceneCore(Behaviour panel, ICutScenePanel steps, CutScene
         end.ThenCall(() =>
         {
             _closing = false;
-            profile.Ending?.Invoke();
+            profile.Ending();
             profile.BagAndHud(true);
-            profile.Shown?.Invoke();
+            profile.Shown();
             steps.CompleteAction?.Invoke();
             close();
         });

@@ -1,29 +1,55 @@
-/// <summary>
-/// What one copy's cut scene does around the shared flow: whether taps advance it (Brasko) or it
-/// advances itself with a 1 s gap between pictures, its texts and seen flags, the bag and HUD
-/// switch, its music, and its own steps as it starts, once it is open, and as it ends.
-/// </summary>
+/// <summary>How one copy's cut scene differs, and the services it reaches.</summary>
 public sealed record CutSceneProfile
 {
-    /// <summary>The tap moves on to the next subtitle and picture, with no gap (Brasko); otherwise the flow advances itself.</summary>
+    /// <summary>The copy's texts, flags, root canvas, windows and adverts.</summary>
+    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
+
+    /// <summary>A tap finishes the subtitle or shows the next picture (Brasko's); otherwise taps wait for the typing.</summary>
     public bool TapAdvances { get; init; }
 
-    public required Func<string, string> Text { get; init; }
-    public required Func<string, bool> IsDone { get; init; }
-    public required Action<string> SaveDone { get; init; }
+    /// <summary>The idle finger hint stops while the cut scene plays and counts down again after it (Ostrevik's and Veskaro's).</summary>
+    public bool HoldsFinger { get; init; }
 
-    /// <summary>The bag and the HUD on or off together.</summary>
-    public required Action<bool> BagAndHud { get; init; }
+    /// <summary>The banner advert hides as the cut scene opens (Brasko's and Ostrevik's).</summary>
+    public bool HidesBanner { get; init; }
 
-    /// <summary>Before the bag and HUD hide: the idle finger stops (Brasko: its bag and HUD windows close).</summary>
-    public Action? Starting { get; init; }
+    /// <summary>The bag and HUD windows close while it plays; at its end a shown message box closes and they open again (Brasko's).</summary>
+    public bool ClosesWindows { get; init; }
 
-    /// <summary>The last step of every opening: the banner advert and the idle finger as the copy has them.</summary>
-    public Action? Opened { get; init; }
+    public string Text(string id) => Services.Text(id);
 
-    /// <summary>Before the bag and HUD show again: the idle finger may show again.</summary>
-    public Action? Ending { get; init; }
+    public bool IsDone(string flag) => Services.IsFlag(flag);
 
-    /// <summary>After the bag and HUD show again (Brasko: the message box closes, its bag and HUD windows open).</summary>
-    public Action? Shown { get; init; }
+    public void SaveDone(string flag) => Services.SaveFlag(flag);
+
+    /// <summary>The root canvas's bag and HUD shown or hidden.</summary>
+    public void BagAndHud(bool shown) => Services.ShowBagAndHud(shown);
+
+    /// <summary>Before the cut scene starts.</summary>
+    public void Starting()
+    {
+        if (ClosesWindows) Services.BagAndHudWindows(open: false);
+        if (HoldsFinger) Services.ShowFingerHint(false);
+    }
+
+    /// <summary>Once the panel is open.</summary>
+    public void Opened()
+    {
+        if (HidesBanner) Services.HideBanner();
+        if (HoldsFinger) Services.ShowFingerHint(false);
+    }
+
+    /// <summary>As it ends, before the bag and HUD show again.</summary>
+    public void Ending()
+    {
+        if (HoldsFinger) Services.ShowFingerHint(true);
+    }
+
+    /// <summary>After the bag and HUD show again.</summary>
+    public void Shown()
+    {
+        if (!ClosesWindows) return;
+        Services.CloseBoxIfShown();
+        Services.BagAndHudWindows(open: true);
+    }
 }

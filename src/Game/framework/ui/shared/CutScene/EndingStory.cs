@@ -9,7 +9,7 @@ using Engine;
 /// buttons; the wrong ending (0) goes to the closing text at the first tap after its first
 /// subtitle and ends on a background that takes taps.
 /// </summary>
-public sealed class EndingStory(Behaviour panel, ICutScenePanel steps, CutSceneCore scene, EndingStoryView view, EndingStoryProfile profile)
+public sealed class EndingStory(Behaviour panel, ICutScenePanel steps, CutSceneCore scene, EndingStoryView view, IMiddleCopyServices<IBagItemInfo> services)
 {
     /// <summary>The wait before a picture without subtitles gives way, seconds.</summary>
     public const float EmptyPictureSeconds = 2f;
@@ -40,16 +40,17 @@ public sealed class EndingStory(Behaviour panel, ICutScenePanel steps, CutSceneC
     public void Open(int index, string beginTextId)
     {
         panel.GameObject.SetActive(true);
-        if (!string.IsNullOrEmpty(beginTextId)) profile.Top(beginTextId);
+        if (!string.IsNullOrEmpty(beginTextId)) services.ShowTop(beginTextId);
         isSkip = false;
         InitWindow();
-        profile.BagAndHud(false);
+        services.ShowBagAndHud(false);
         illustrationIndex = index;
         steps.SetContentText();
         foreach (var top in Cut.Top)
             if (top != null) top.SetAsLastSibling();
         steps.PlayMusic();
-        profile.Opened();
+        services.ShowFingerHint(false);
+        services.HideBanner();
     }
 
     /// <summary>Shows ending <paramref name="index"/> from where the story stands, without starting over.</summary>
@@ -102,7 +103,7 @@ public sealed class EndingStory(Behaviour panel, ICutScenePanel steps, CutSceneC
         }
         UiFade.To(Cut.Move, 1f);
         if (id == RightSwap && !Right) id = WrongSwap;
-        string text = profile.Text(id);
+        string text = services.Text(id);
         if (scene.m_NowIndex == pictures.Length - 1) UiFade.To(Right ? view.RightMark : view.WrongMark, 1f);
         Type(text);
         scene.m_NowWordIndex++;
@@ -174,7 +175,7 @@ public sealed class EndingStory(Behaviour panel, ICutScenePanel steps, CutSceneC
         foreach (var picture in Cut.Pictures)
             if (picture != null) UiFade.To(picture.Picture, 0f);
         SetShown(view.Skip, false);
-        string text = profile.Text(Right ? RightText : WrongText);
+        string text = services.Text(Right ? RightText : WrongText);
         var hint = view.HintText;
         if (hint == null)
         {
@@ -197,25 +198,25 @@ public sealed class EndingStory(Behaviour panel, ICutScenePanel steps, CutSceneC
     }
 
     /// <summary>The message box asks first; Yes goes to the closing text.</summary>
-    public void AskSkip() => profile.AskSkip(ShowGameText);
+    public void AskSkip() => services.OpenBox()?.ShowSkipIllustration(ShowGameText);
 
     public void Like()
     {
-        profile.ButtonSound();
-        AppLinks.Open(profile.LikeUrl());
+        services.Play(BagSound.Button);
+        AppLinks.Open(services.LikeUrl);
     }
 
     public void MoreGame()
     {
-        profile.ButtonSound();
-        AppLinks.Open(profile.MoreGameUrl());
+        services.Play(BagSound.Button);
+        AppLinks.Open(services.MoreGameUrl);
     }
 
     /// <summary>Back to the hub; the buttons hide and the background takes no more taps.</summary>
     public void Home()
     {
-        profile.ButtonSound();
-        profile.Home();
+        services.Play(BagSound.Button);
+        services.BackToStart();
         if (view.Buttons != null) view.Buttons.SetActive(false);
         if (view.TapBackground != null) view.TapBackground.RaycastTarget = false;
     }

@@ -120,7 +120,7 @@ public sealed class DialogueCore
     /// <summary>Resets the window to the paragraph and starts the delayed first line.</summary>
     public void Start(string paragraphId, IReadOnlyList<string> lineIds, bool isSave)
     {
-        _profile.Starting?.Invoke();
+        _profile.Begin();
         StopTyping();
         if (_firstLine is not null) _window.StopRoutine(_firstLine);
         m_ParagraphId = paragraphId;
@@ -192,7 +192,7 @@ public sealed class DialogueCore
         if (View.Content != null) View.Content.Content = "";
         m_AddStr = "";
         close();
-        _profile.EndBagEffect?.Invoke(paragraph);
+        _profile.EndBagEffect(paragraph);
         finish();
     }
 

@@ -37,17 +37,16 @@ public sealed record TableSideRules
     /// The rules over a copy's named-column language manager: lines from its chat table, texts,
     /// the missing-id fallback, the name by the name id and the side by <c>RolePlace</c>.
     /// </summary>
-    public static TableSideRules Named<TLanguage, TChat>(Func<TLanguage> language, Func<TChat, SpeakerLine> read, Func<string, Sprite?> picture,
-        Action shake, Func<float> screenWidth)
+    public static TableSideRules Named<TLanguage, TChat>(Func<TChat, SpeakerLine> read, IMiddleCopyServices<IBagItemInfo> services)
         where TLanguage : NamedLanguageManager<TLanguage, TChat>, new() where TChat : class => new()
     {
-        Lookup = id => language().GetChatRolelDataForId(id) is { } row ? read(row) : null,
-        Fallback = id => language().Fallback(id),
-        Text = id => language().GetText(id),
+        Lookup = id => NamedLanguageManager<TLanguage, TChat>.Instance.GetChatRolelDataForId(id) is { } row ? read(row) : null,
+        Fallback = id => NamedLanguageManager<TLanguage, TChat>.Instance.Fallback(id),
+        Text = services.Text,
         NameId = line => line.NameId,
         Side = line => line.RolePlace,
-        Picture = picture,
-        Shake = shake,
-        ScreenWidth = screenWidth,
+        Picture = services.Picture,
+        Shake = services.ShakeScreen,
+        ScreenWidth = () => services.FullScreenSize?.x ?? ScreenFit.DesignWidth,
     };
 }

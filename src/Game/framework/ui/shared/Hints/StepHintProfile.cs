@@ -1,8 +1,10 @@
 using Engine;
 
-/// <summary>What one copy's step-by-step hint viewer reads and does where the copies differ.</summary>
+/// <summary>What one copy's step-by-step hint viewer reads and does where the copies differ; what it reaches is the copy's services.</summary>
 public sealed record StepHintProfile
 {
+    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
+
     /// <summary>The hint table's rows in table order; null when the copy has no table.</summary>
     public required Func<IReadOnlyList<IHintRow>?> Rows { get; init; }
 
@@ -12,26 +14,11 @@ public sealed record StepHintProfile
     /// <summary>Writes the whole table, bought marks included, to the copy's hint save.</summary>
     public required Action Save { get; init; }
 
-    /// <summary>An operation flag of the current mission save is done.</summary>
-    public required Func<string, bool> IsDone { get; init; }
-
-    public required Func<int> GetGold { get; init; }
-    public required Action<int> SetGold { get; init; }
-
     /// <summary>The place of this opening, worked out when the viewer opens.</summary>
     public required Func<HintPlace> Place { get; init; }
 
-    /// <summary>A hint picture by name; null when the package lacks it.</summary>
-    public required Func<string, Sprite?> LoadPicture { get; init; }
-
-    /// <summary>The package the pictures come from, for the warning of a missing one.</summary>
-    public required Func<string> PicturePackage { get; init; }
-
-    /// <summary>The language text of an id.</summary>
-    public required Func<string, string> Text { get; init; }
-
-    /// <summary>The message box's not-enough-gold preset.</summary>
-    public required Action ShowGoldNotEnough { get; init; }
+    /// <summary>The pictures come from the current chapter's package (Veskaro's), not the copy's textures.</summary>
+    public bool ChapterPictures { get; init; }
 
     /// <summary>The caption under the picture is the language text whose id is the row's picture name.</summary>
     public bool Captions { get; init; }
@@ -48,11 +35,11 @@ public sealed record StepHintProfile
     /// <summary>A next press that lands before the last hint logs <see cref="StepHintViewer.BeforeLastLog"/>.</summary>
     public bool LogsBeforeLast { get; init; }
 
-    /// <summary>The sound of the previous and next controls; none when null.</summary>
-    public Action? PagerSound { get; init; }
+    /// <summary>The previous and next controls play the button sound.</summary>
+    public bool PagerSound { get; init; }
 
-    /// <summary>The sound of the first-buy purchase.</summary>
-    public Action? BuySound { get; init; }
+    /// <summary>The first-buy purchase plays the button sound.</summary>
+    public bool BuySound { get; init; }
 
     /// <summary>The analytics record of a purchase.</summary>
     public Action<IHintRow>? Report { get; init; }
@@ -60,6 +47,28 @@ public sealed record StepHintProfile
     /// <summary>The first-buy purchase reports right after the gold is taken, before the row is marked.</summary>
     public bool ReportsFirstBuyEarly { get; init; }
 
-    /// <summary>After a purchase: the bag's gold counter.</summary>
-    public Action? RefreshBagGold { get; init; }
+    /// <summary>An operation flag of the current mission save is done.</summary>
+    public bool IsDone(string name) => Services.IsFlag(name);
+
+    public int GetGold() => Services.Gold;
+
+    public void SetGold(int gold) => Services.Gold = gold;
+
+    /// <summary>A hint picture by name; null when the package lacks it.</summary>
+    public Sprite? LoadPicture(string name) => ChapterPictures ? Services.ChapterPicture(name) : Services.Picture(name);
+
+    /// <summary>The package the pictures come from, for the warning of a missing one.</summary>
+    public string PicturePackage() => ChapterPictures ? Services.ChapterPackage : Services.TexturePackage;
+
+    /// <summary>The language text of an id.</summary>
+    public string Text(string id) => Services.Text(id);
+
+    /// <summary>The message box's not-enough-gold preset.</summary>
+    public void ShowGoldNotEnough() => Services.ShowGoldNotEnough();
+
+    /// <summary>The button sound of a control, where the copy plays one there.</summary>
+    public void Sound(bool plays)
+    {
+        if (plays) Services.Play(BagSound.Button);
+    }
 }

@@ -254,7 +254,7 @@ public sealed class StepHintViewer(StepHintView view, StepHintProfile profile, A
 
     public void OnBtnPreTouch()
     {
-        profile.PagerSound?.Invoke();
+        profile.Sound(profile.PagerSound);
         nowIndex--;
         if (nowIndex < 0) return;
         Show(view.BtnNext, true);
@@ -265,7 +265,7 @@ public sealed class StepHintViewer(StepHintView view, StepHintProfile profile, A
 
     public void OnBtnNextTouch()
     {
-        profile.PagerSound?.Invoke();
+        profile.Sound(profile.PagerSound);
         nowIndex++;
         if (imageStrList.Count > 1) Show(view.BtnPre, true);
         if (nowIndex < imageStrList.Count)
@@ -286,7 +286,6 @@ public sealed class StepHintViewer(StepHintView view, StepHintProfile profile, A
         profile.Save();
         NowUnlockImage(next.ID);
         RefreshToalGold();
-        profile.RefreshBagGold?.Invoke();
         LastHintState();
         profile.Report?.Invoke(next);
     }
@@ -301,7 +300,7 @@ public sealed class StepHintViewer(StepHintView view, StepHintProfile profile, A
     /// <summary>Buys the first hint on offer and chooses the panel again.</summary>
     public void OnBtnBuyPuzzles()
     {
-        profile.BuySound?.Invoke();
+        profile.Sound(profile.BuySound);
         if (EnterFisrtTip() is not { } first) return;
         if (Gold < first.useGold)
         {
@@ -314,7 +313,6 @@ public sealed class StepHintViewer(StepHintView view, StepHintProfile profile, A
         first.unlock = true;
         profile.Save();
         ShowTyep();
-        profile.RefreshBagGold?.Invoke();
         if (!profile.ReportsFirstBuyEarly) profile.Report?.Invoke(first);
     }
 

@@ -50,14 +50,14 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
     /// <summary>Each frame: the tap burst's check, then the attention countdown.</summary>
     public void Tick()
     {
-        Burst?.Check(profile.Raycaster());
+        Burst?.Check(profile.Services.Raycaster);
         Attention?.Tick();
     }
 
     public void PressSkip()
     {
         playSound();
-        Skip?.Press(profile.Skip);
+        Skip?.Press(profile.Skip, profile.Services);
     }
 
     public void PressReset()
@@ -69,7 +69,7 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
     public void Help()
     {
         playSound();
-        profile.OpenHelp();
+        profile.Services.OpenHints();
     }
 
     /// <summary>The hub's lucky wheel, its prizes named in gold (the wheel plays its own sound).</summary>
@@ -79,20 +79,20 @@ public sealed class MiddleHud(HudProfile profile, Action playSound)
     public void Settings()
     {
         playSound();
-        var row = profile.OpenSettings();
+        var row = profile.Services.OpenSettings();
         if (row != null) row.SetActive(true);
     }
 
     public void PanelClose()
     {
         playSound();
-        profile.ClosePanel();
+        profile.Services.Missions?.ClosePanel();
     }
 
     public void PopClose()
     {
         playSound();
-        profile.ClosePop();
+        profile.Services.Missions?.ClosePop();
     }
 
     /// <summary>The test switch: skip and reset shown with what they hold, or both hidden and forgotten.</summary>

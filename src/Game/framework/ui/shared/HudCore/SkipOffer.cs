@@ -3,7 +3,7 @@ using Engine;
 
 /// <summary>
 /// A HUD's paid skip: the offer (its action stored exactly while the button shows), its price in
-/// the price label, and the payment by the copy's <see cref="SkipRules"/>. The price stays when
+/// the price label, and the payment the copy's way (<see cref="SkipPayment"/>). The price stays when
 /// the offer hides.
 /// </summary>
 public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
@@ -25,28 +25,28 @@ public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
 
     public void SetShown(bool shown) => _offer.SetShown(shown);
 
-    /// <summary>The skip button, after its sound: nothing without an offer; otherwise paid by <paramref name="rules"/>.</summary>
-    public void Press(SkipRules rules)
+    /// <summary>The skip button, after its sound: nothing without an offer; otherwise paid from the copy's gold.</summary>
+    public void Press<TItem>(SkipPayment payment, IMiddleCopyServices<TItem> services) where TItem : class, IBagItemInfo
     {
         var skip = Action;
         if (skip is null) return;
         int price = Price;
-        switch (rules.Payment)
+        switch (payment)
         {
             case SkipPayment.ActionThenPrice:
-                if (rules.GetGold() < price)
+                if (services.Gold < price)
                 {
-                    rules.OpenGoldNotEnough();
+                    services.ShowGoldNotEnough();
                     return;
                 }
                 skip();
-                rules.SetGold(rules.GetGold() - price);
+                services.Gold -= price;
                 break;
             case SkipPayment.PriceThenAction:
-                if (rules.TryPay(price)) skip();
+                if (services.Pay(price)) skip();
                 break;
             case SkipPayment.Confirm:
-                rules.Confirm(price, skip);
+                services.OpenBox()?.ShowSkipConfirm(price, skip);
                 break;
         }
     }

@@ -49,7 +49,7 @@ public static class BoxPresets
         box.Fill(box.Text(CongratulationTitle), box.Text(CongratulationContent));
         Action? back = profile.BackToStart;
         back += m_SelectFinishCallBack;
-        box.Yes = profile.CongratulationRates ? profile.OpenRatePage + back : back;
+        box.Yes = profile.CongratulationRates ? (Action)profile.OpenRatePage + back : back;
         box.Cancel = back;
     }
 
@@ -72,7 +72,7 @@ public static class BoxPresets
         box.Yes += () =>
         {
             AddGold(profile, -ConsumeNum);
-            profile.RefreshGoldLabel?.Invoke();
+            profile.RefreshGoldLabel();
         };
     }
 
@@ -165,10 +165,10 @@ public static class BoxPresets
             analytics?.OnEvent(RatingEvent, new Dictionary<string, object> { ["Get"] = RatingEvent });
         }
         profile.OpenRatePage();
-        if (profile.RewardLater is { } later)
+        if (profile.RewardsLater)
         {
             profile.MarkAppraised();
-            later(() =>
+            profile.Services.NextFrame(() =>
             {
                 AddGold(profile, Num);
                 ShowRewardText(profile, Num);
@@ -178,7 +178,7 @@ public static class BoxPresets
         AddGold(profile, Num);
         profile.MarkAppraised();
         ShowRewardText(profile, Num);
-        profile.AfterRatingReward?.Invoke();
+        if (profile.RatingRewardFlag is { } flag) profile.Services.SaveFlag(flag);
     }
 
     /// <summary>A Yes/No box with those texts; Yes runs <paramref name="yes"/>, No nothing.</summary>

@@ -1,12 +1,6 @@
-/// <summary>A copy's free-gold offer: where it counts the rewarded videos watched, and whether a paid one is reported to analytics.</summary>
+/// <summary>How a copy's free-gold video offer differs: whether a paid view is reported. The views count in the copy's settings.</summary>
 public sealed record FreeGoldProfile
 {
-    /// <summary>Rewarded videos counted in the current period.</summary>
-    public required Func<int> GetAdCount { get; init; }
-
-    /// <summary>Writes the count (the write saves it where the copy saves it).</summary>
-    public required Action<int> SetAdCount { get; init; }
-
-    /// <summary>A paid video is reported as a virtual-currency reward and a custom event.</summary>
+    /// <summary>A paid view reports the reward to analytics.</summary>
     public bool ReportsReward { get; init; }
 }

@@ -1,55 +1,24 @@
-using Engine;
-
 /// <summary>
-/// What one copy's message box reaches in its own sub-game: the language table, the gold, the floating text, the rate page, the way back to the start, the rated flag, the
-/// window the not-enough-gold box closes, the loading overlay and the box itself through the
-/// window manager; then the copy's differences in the presets.
+/// What one copy's message box reaches in its own sub-game, through the copy's services (its
+/// language table, the gold, the floating text, the rate page, the way back to the start, the
+/// rated flag, the window the not-enough-gold box closes, the loading overlay and the box
+/// itself); then the copy's differences in the presets.
 /// </summary>
 public sealed record MessageBoxProfile
 {
-    /// <summary>The language text of an id.</summary>
-    public required Func<string, string> GetText { get; init; }
+    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
 
-    /// <summary>Writes the language text of an id into a label (a missing label is skipped).</summary>
-    public required Action<Text?, string> SetText { get; init; }
-
-    public required Func<int> GetGold { get; init; }
-
-    /// <summary>Writes the gold (the write saves it and tells the gold displays).</summary>
-    public required Action<int> SetGold { get; init; }
-
-    /// <summary>The root canvas's floating message.</summary>
-    public required Action<string> ShowFloatingText { get; init; }
-
-    /// <summary>The store page of the sub-game, in the system browser.</summary>
-    public required Action OpenRatePage { get; init; }
-
-    /// <summary><c>BackToStart</c> of the sub-game's controller.</summary>
-    public required Action BackToStart { get; init; }
-
-    /// <summary>Sets <c>IsAppraise</c> of the save data.</summary>
-    public required Action MarkAppraised { get; init; }
-
-    /// <summary>Closes the hint window the not-enough-gold box stands for, when it is open.</summary>
-    public required Action CloseGoldWindow { get; init; }
-
-    /// <summary>Closes the root canvas's loading overlay at once.</summary>
-    public required Action CloseLoading { get; init; }
-
-    /// <summary>Opens the box through the window manager; null when it cannot be opened.</summary>
-    public required Func<MessageBoxCore?> OpenBox { get; init; }
-
-    /// <summary>After a spending confirmation is paid: the hint list's gold label, when the copy shows one.</summary>
-    public Action? RefreshGoldLabel { get; init; }
+    /// <summary>After a spending confirmation is paid, the hint list's gold label is refreshed (Brasko's and Quellin's).</summary>
+    public bool RefreshesGoldLabel { get; init; }
 
     /// <summary>The rating reward reports to analytics first.</summary>
     public bool ReportsRating { get; init; }
 
-    /// <summary>Runs the rating reward's gold and floating text later (on the next frame); null runs them at once.</summary>
-    public Action<Action>? RewardLater { get; init; }
+    /// <summary>Runs the rating reward's gold and floating text on the next frame (Veskaro's); otherwise at once.</summary>
+    public bool RewardsLater { get; init; }
 
-    /// <summary>The last step of the rating reward, after the floating text; null when there is none.</summary>
-    public Action? AfterRatingReward { get; init; }
+    /// <summary>The operation flag saved as the last step of the rating reward; null when there is none.</summary>
+    public string? RatingRewardFlag { get; init; }
 
     /// <summary>The free-gold offer; null where the offer does nothing at all.</summary>
     public FreeGoldProfile? FreeGold { get; init; }
@@ -59,4 +28,42 @@ public sealed record MessageBoxProfile
 
     /// <summary>False where Yes of the congratulation opens no page and so does what No does.</summary>
     public bool CongratulationRates { get; init; } = true;
+
+    /// <summary>The language text of an id.</summary>
+    public string GetText(string id) => Services.Text(id);
+
+    /// <summary>Writes the language text of an id into a label (a missing label is skipped).</summary>
+    public void SetText(Engine.Text? label, string id) => Services.SetText(label, id);
+
+    public int GetGold() => Services.Gold;
+
+    /// <summary>Writes the gold (the write saves it and tells the gold displays).</summary>
+    public void SetGold(int gold) => Services.Gold = gold;
+
+    /// <summary>The root canvas's floating message.</summary>
+    public void ShowFloatingText(string text) => Services.ShowFloating(text);
+
+    /// <summary>The store page of the sub-game, in the system browser.</summary>
+    public void OpenRatePage() => AppLinks.Open(Services.LikeUrl);
+
+    /// <summary><c>BackToStart</c> of the sub-game's controller.</summary>
+    public void BackToStart() => Services.BackToStart();
+
+    /// <summary>Sets <c>IsAppraise</c> of the save data.</summary>
+    public void MarkAppraised() => Services.MarkAppraised();
+
+    /// <summary>Closes the hint window the not-enough-gold box stands for, when it is open.</summary>
+    public void CloseGoldWindow() => Services.CloseGoldWindow();
+
+    /// <summary>Closes the root canvas's loading overlay at once.</summary>
+    public void CloseLoading() => Services.CloseLoading();
+
+    /// <summary>Opens the box through the window manager; null when it cannot be opened.</summary>
+    public MessageBoxCore? OpenBox() => Services.OpenBox();
+
+    /// <summary>After a spending confirmation is paid: the hint list's gold label, where the copy shows one.</summary>
+    public void RefreshGoldLabel()
+    {
+        if (RefreshesGoldLabel) Services.ShowHintGold();
+    }
 }

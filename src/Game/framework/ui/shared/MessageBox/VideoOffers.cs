@@ -40,7 +40,7 @@ public static class VideoOffers
     public static void PayVideo(MessageBoxProfile profile, FreeGoldProfile offer, int Num, Action? counted = null)
     {
         profile.SetGold(profile.GetGold() + Num);
-        offer.SetAdCount(offer.GetAdCount() + 1);
+        profile.Services.AdCount++;
         counted?.Invoke();
         BoxPresets.ShowRewardText(profile, Num);
         if (!offer.ReportsReward) return;

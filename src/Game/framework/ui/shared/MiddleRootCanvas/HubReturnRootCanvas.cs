@@ -8,7 +8,7 @@ using Engine;
 /// hides on the SDK's delayed-call runner, and <see cref="ShowWindowStart"/> leads back to the
 /// hub's title.
 /// </summary>
-public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITopMessage where TSelf : HubReturnRootCanvas<TSelf>
+public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMiddleCanvas where TSelf : HubReturnRootCanvas<TSelf>
 {
     public const int QuellinType = 1;
     public const int BraskoType = 2;
@@ -56,6 +56,29 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, ITop
 
     /// <summary>The same as <see cref="ShowTop"/>.</summary>
     public void ShowTopItem(string ID) => ShowTop(ID);
+
+    UiRaycaster? IMiddleCanvas.Raycaster => m_GraphicRaycast;
+
+    Vector2 IMiddleCanvas.FullScreenSize => m_FullScreenSize;
+
+    /// <summary>This canvas has no skip or reset button of its own.</summary>
+    void IMiddleCanvas.HideSkipAndReset() { }
+
+    /// <summary>This canvas has no finger hint.</summary>
+    void IMiddleCanvas.RestartFingerHint() { }
+
+    void IMiddleCanvas.ShowFingerHint(bool shown) { }
+
+    void IMiddleCanvas.ShakeScreen() { }
+
+    /// <summary>This canvas's puzzles offer their skip and reset on the HUD only.</summary>
+    void IMiddleCanvas.ShowSkipBtn(int SkipNum, Action SkipCallBack) { }
+
+    void IMiddleCanvas.HideSkipBtn() { }
+
+    void IMiddleCanvas.ShowResetBtn(Action resetCallBack) { }
+
+    void IMiddleCanvas.HideReset() { }
 
     private protected override void RunTopTipJob(IEnumerator hide) => DelayCallAction.Instance.AddCoroutine(TopTipJob, hide);
 

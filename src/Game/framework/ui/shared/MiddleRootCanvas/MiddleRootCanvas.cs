@@ -268,7 +268,7 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
         m_PopScaleTweener?.Rewind();
     }
 
-    /// <summary>Does nothing in this generation.</summary>
+    [KeptForTemplates("Other code calls it; it does nothing in this generation.")]
     public void CloseBanner() { }
 
     /// <summary>A top tip whose hide is still pending does not outlive the canvas.</summary>

@@ -8,7 +8,7 @@ using Engine;
 /// puzzle shown in a pop-up, the screen shake, the idle finger hint and the guide. Texts come
 /// from the copy's language manager and the top tip hides on the copy's named routines.
 /// </summary>
-public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>, ITopMessage
+public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanvas<TSelf>, IMiddleCanvas
     where TSelf : PuzzleRootCanvas<TSelf, TGuide, TFinger> where TGuide : Behaviour, ICanvasGuide where TFinger : FingerHintCore
 {
     /// <summary>Length of <see cref="SetScreenShake(Action)"/>.</summary>
@@ -83,6 +83,8 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     // ---- floating message, top tip, pop-ups, windows ----
 
     /// <summary>The floating message of the text of that id.</summary>
+    public void ShowFloatingText(string text, bool restart) => ShowFloating(text, restart);
+
     public void ShowFloatingText(int textId, bool restart) => ShowFloating(GetText(textId.ToString(CultureInfo.InvariantCulture)), restart);
 
     /// <summary>The top tip of the language text of <paramref name="ID"/>.</summary>
@@ -156,6 +158,30 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
         }
         skip();
         Gold -= price;
+    }
+
+    UiRaycaster? IMiddleCanvas.Raycaster => m_GraphicRaycast;
+
+    Vector2 IMiddleCanvas.FullScreenSize => m_FullScreenSize;
+
+    void IMiddleCanvas.HideSkipAndReset()
+    {
+        HideSkipBtn();
+        HideReset();
+    }
+
+    void IMiddleCanvas.RestartFingerHint()
+    {
+        if (m_fingerHint != null) m_fingerHint.BeginFingerTime();
+    }
+
+    void IMiddleCanvas.ShakeScreen() => SetScreenShake(null);
+
+    void IMiddleCanvas.ShowFingerHint(bool shown)
+    {
+        if (m_fingerHint == null) return;
+        if (shown) m_fingerHint.setShowFinger();
+        else m_fingerHint.stopShowFinger();
     }
 
     /// <summary>Shows the reset button; a tap runs <paramref name="resetCallBack"/>.</summary>

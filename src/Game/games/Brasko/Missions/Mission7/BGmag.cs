@@ -258,7 +258,8 @@ public class BGmag : Behaviour
     [Bindable]
     public void TouchShadow() => LostScreen.Hide(m_ShadowImage, m_GameOverText);
 
-    /// <summary>Waits out the penalty (kept for the templates that name it).</summary>
+    /// <summary>Waits out the penalty.</summary>
+    [KeptForTemplates("The templates name it; nothing in the code calls it.")]
     public void WaitOne() => Invoke(RecoverLayer, PenaltySeconds);
 
     /// <summary>Back to the bottom: pending steps and the scroll gone, hands and marks off, the wall down, the cracked bricks and their targets back.</summary>

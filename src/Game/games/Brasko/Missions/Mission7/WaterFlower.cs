@@ -17,7 +17,7 @@ public class WaterFlower : GetOrSetItem
     /// <summary>The watering frames.</summary>
     public Image?[] Watering1 = [];
 
-    /// <summary>Not used.</summary>
+    [KeptForTemplates("The template sets it; the code reads it nowhere.")]
     public Image? Paper02;
 
     /// <summary>The current frame.</summary>

@@ -79,7 +79,7 @@ public sealed class BagProbe<TItem, TSlot>(string copy, MiddleBag<TItem, TSlot> 
     public void UseItem(bool destroy) => core.UseItem(destroy);
     public void Reset() => core.ResetBagInfo();
 
-    public IReadOnlyList<string> Saved => core.Links.SavedItems().ToArray();
+    public IReadOnlyList<string> Saved => core.Services.SavedItems.ToArray();
     public int Count => core.Count;
     public int Spacing => core.Spacing;
 

@@ -29,17 +29,20 @@ public sealed class StepHintViewerTests : HostTest
         {
             var profile = new StepHintProfile
             {
+                Services = new StubCopyServices
+                {
+                    Flags = Done.Contains,
+                    GetGold = () => Gold,
+                    SetGold = value => Gold = value,
+                    Pictures = name => Pictures.GetValueOrDefault(name),
+                    Package = "tiptextures",
+                    Texts = id => id == "105" ? "Buy for [consume]?" : "[" + id + "]",
+                    GoldNotEnough = () => Boxes++,
+                },
                 Rows = () => Rows,
                 Find = id => Rows.FirstOrDefault(r => r.ID == id),
                 Save = () => Saves++,
-                IsDone = Done.Contains,
-                GetGold = () => Gold,
-                SetGold = value => Gold = value,
                 Place = () => Place,
-                LoadPicture = name => Pictures.GetValueOrDefault(name),
-                PicturePackage = () => "tiptextures",
-                Text = id => id == "105" ? "Buy for [consume]?" : "[" + id + "]",
-                ShowGoldNotEnough = () => Boxes++,
                 Captions = true,
                 FreeLabels = true,
                 NoHintPanel = true,

@@ -1,0 +1,239 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// What the shared cores of the middle generation (Brasko, Quellin, Ostrevik, Veskaro) reach of one
+/// copy: its save data and flags, bag data and item table, sounds, texts, windows, root canvas,
+/// routines, missions and dialogues. Each copy implements it once, in its own <c>CopyServices</c>
+/// (the one place that names the copy's singletons); every member reads them live when called and
+/// does nothing, or answers null or false, while the one it needs is missing. Main thread only.
+/// </summary>
+/// <typeparam name="TItem">The copy's item record; cores that need no item take <c>IMiddleCopyServices&lt;IBagItemInfo&gt;</c>.</typeparam>
+public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInfo
+{
+    // ---- save data and flags ----
+
+    /// <summary>Whether an operation flag of the loaded mission is done (holds exactly "1").</summary>
+    bool IsFlag(string name);
+
+    /// <summary>Marks an operation flag done; the mission file is rewritten at once.</summary>
+    void SaveFlag(string name);
+
+    /// <summary>A whole number of the mission save; the default when absent, empty or not a number.</summary>
+    int ReadNumber(string key, int fallback);
+
+    /// <summary>A text value of the mission save; the default when absent.</summary>
+    string ReadText(string key, string fallback);
+
+    /// <summary>Stores a text value in the mission save; the mission file is rewritten at once.</summary>
+    void SaveValue(string key, string value);
+
+    /// <summary>The bool form of a setting, with its default.</summary>
+    bool Setting(string key, bool fallback);
+
+    /// <summary>Rewarded videos watched for gold.</summary>
+    int AdCount { get; set; }
+
+    /// <summary>Records that the player has rated the game.</summary>
+    void MarkAppraised();
+
+    // ---- gold ----
+
+    /// <summary>The gold the copy spends (a write saves it and tells the gold displays).</summary>
+    int Gold { get; set; }
+
+    /// <summary>Takes the price from the gold and answers true; below the price the not-enough-gold box opens and nothing is taken.</summary>
+    bool Pay(int price);
+
+    // ---- bag data and item infos ----
+
+    /// <summary>A fresh record of the item; null (with the save data's error line) for a name the table lacks.</summary>
+    TItem? ItemInfo(string name);
+
+    /// <summary>The bag save list of the loaded mission, in the order gotten.</summary>
+    IReadOnlyList<string> SavedItems { get; }
+
+    /// <summary>Appends the name to the bag save list and rewrites the bag file.</summary>
+    void SaveGot(string name);
+
+    /// <summary>Removes the first equal entry from the bag save list and rewrites the bag file.</summary>
+    void SaveUsed(string name);
+
+    /// <summary>The bag window as the item puzzles see it; null, without a word, while it does not exist.</summary>
+    ILockBag? LockBag();
+
+    /// <summary>The bag window as the scene operations see it; null, with the window manager's warning, while it does not exist.</summary>
+    IOperationBag? OperationBag();
+
+    // ---- sounds ----
+
+    /// <summary>Plays the copy's effect of a bag moment.</summary>
+    void Play(BagSound sound);
+
+    /// <summary>Plays the copy's effect of that <c>SoundName</c> value.</summary>
+    void PlayEffect(int sound);
+
+    /// <summary>True while the copy's effect source plays.</summary>
+    bool EffectPlaying { get; }
+
+    /// <summary>The <c>SoundName</c> value of a member name; null for a name that is no member.</summary>
+    int? SoundByName(string name);
+
+    // ---- texts and languages ----
+
+    /// <summary>The language text of an id.</summary>
+    string Text(string id);
+
+    /// <summary>Writes the language text of an id into a label; a missing label is skipped.</summary>
+    void SetText(Text? label, string id);
+
+    // ---- windows ----
+
+    /// <summary>Opens the settings window and answers its row of in-game entries (null without one), which the caller may show.</summary>
+    SceneObject? OpenSettings();
+
+    /// <summary>Opens the message box; null when it cannot be opened.</summary>
+    MessageBoxCore? OpenBox();
+
+    /// <summary>The message box's not-enough-gold question.</summary>
+    void ShowGoldNotEnough();
+
+    /// <summary>Opens the hint window of the HUD's help button.</summary>
+    void OpenHints();
+
+    /// <summary>Closes the hint window the not-enough-gold box stands for, when it is open.</summary>
+    void CloseGoldWindow();
+
+    /// <summary>Writes the gold into that hint window's gold label, when it shows one.</summary>
+    void ShowHintGold();
+
+    /// <summary>Leaves the scenes for the title screen.</summary>
+    void BackToStart();
+
+    /// <summary>The store page of the sub-game.</summary>
+    string LikeUrl { get; }
+
+    /// <summary>The maker's more-games page.</summary>
+    string MoreGameUrl { get; }
+
+    /// <summary>Closes the bag and HUD windows, or opens them again.</summary>
+    void BagAndHudWindows(bool open);
+
+    /// <summary>Closes the message box when it shows.</summary>
+    void CloseBoxIfShown();
+
+    /// <summary>Opens the dialogue window (made on first use); null when it cannot be made.</summary>
+    IChatWindow? OpenChat();
+
+    /// <summary>Closes the dialogue window when it is open.</summary>
+    void CloseChat();
+
+    /// <summary>A puzzle's skip at that price on the root canvas's button or, when the HUD is open, on the HUD's.</summary>
+    void ShowSkip(bool onCanvas, int price, Action skip);
+
+    void HideSkip(bool onCanvas);
+
+    /// <summary>A puzzle's reset on the root canvas's button or, when the HUD is open, on the HUD's.</summary>
+    void ShowReset(bool onCanvas, Action reset);
+
+    void HideReset(bool onCanvas);
+
+    /// <summary>The gold price of skipping the puzzle of that flag; null where the copy's templates set their prices.</summary>
+    int? SkipPrice(string flag);
+
+    /// <summary>Hides the skip and reset buttons of the HUD (when it exists) and of the root canvas (where it has them).</summary>
+    void HideSkipAndReset();
+
+    // ---- the root canvas and its top line ----
+
+    /// <summary>The language text of the id on the root canvas's top message line.</summary>
+    void ShowTop(string id);
+
+    /// <summary>The root canvas's floating message, risen again from the bottom.</summary>
+    void ShowFloating(string text);
+
+    /// <summary>Clears the root canvas's black cover at once.</summary>
+    void HideBlack();
+
+    /// <summary>Sizes a mask to the whole screen, when the root canvas and the mask exist.</summary>
+    void FitMask(Transform? mask);
+
+    /// <summary>Closes the root canvas's loading overlay at once.</summary>
+    void CloseLoading();
+
+    /// <summary>The root canvas's raycaster; null while there is none.</summary>
+    UiRaycaster? Raycaster { get; }
+
+    /// <summary>The size of the whole screen in canvas units; null while there is no root canvas.</summary>
+    Vector2? FullScreenSize { get; }
+
+    /// <summary>A short shake of the screen, where the root canvas has one.</summary>
+    void ShakeScreen();
+
+    /// <summary>The bag and the HUD shown or hidden together on the root canvas.</summary>
+    void ShowBagAndHud(bool shown);
+
+    /// <summary>Lets the root canvas's idle finger hint count down again, or stops it, where it has one.</summary>
+    void ShowFingerHint(bool shown);
+
+    /// <summary>The root canvas's input cover on or off.</summary>
+    void BlockTouches(bool block);
+
+    /// <summary>The root canvas's click guide over a target, under a guide name.</summary>
+    void Guide(Transform target, string name);
+
+    /// <summary>Restarts the root canvas's idle finger hint, where it has one.</summary>
+    void RestartFingerHint();
+
+    /// <summary>A picture of the copy's texture package; null when the package is not there or lacks it.</summary>
+    Sprite? Picture(string name);
+
+    /// <summary>The copy's texture package.</summary>
+    string TexturePackage { get; }
+
+    /// <summary>A picture of the current chapter's texture package; null where the copy has no chapters.</summary>
+    Sprite? ChapterPicture(string name);
+
+    /// <summary>The current chapter's texture package; empty where the copy has no chapters.</summary>
+    string ChapterPackage { get; }
+
+    // ---- routines and next-frame calls ----
+
+    /// <summary>Runs the action one frame later (Brasko and Quellin: a second later, on the SDK's runner).</summary>
+    void NextFrame(Action action);
+
+    /// <summary>Runs the action after that many seconds of game time (Brasko and Quellin: on the SDK's runner).</summary>
+    void Delay(float seconds, Action action);
+
+    /// <summary>Runs the action after that many seconds on the copy's routines, which outlive a close-up shut in the meantime.</summary>
+    void Later(float seconds, Action action);
+
+    /// <summary>Starts a routine under a name, replacing a running one of that name.</summary>
+    void StartNamed(string name, IEnumerator routine);
+
+    // ---- missions ----
+
+    /// <summary>The mission manager, which opens and closes scenes and close-ups; null while there is none.</summary>
+    IMiddleMissions? Missions { get; }
+
+    /// <summary>Tells the current scene that a combination produced the item (the scenes that listen).</summary>
+    void MissionCompound(string itemName);
+
+    /// <summary>The current scene's pointing finger, when that scene has one.</summary>
+    void SceneFinger();
+
+    // ---- adverts ----
+
+    /// <summary>Hides the banner advert, when the advert manager exists.</summary>
+    void HideBanner();
+
+    // ---- analytics ----
+
+    /// <summary>Reports a purchase with gold, where the copy reports them.</summary>
+    void ReportPurchase(string item, int count, int gold);
+
+    // ---- dialogues ----
+
+    /// <summary>Starts a dialogue paragraph, recorded as watched when asked, with a finish callback; false when it did not start. Brasko, Ostrevik and Veskaro skip a paragraph already watched.</summary>
+    bool StartChat(string id, Action? finished, bool save);
+}

@@ -1,0 +1,38 @@
+/// <summary>
+/// The copy services of a copy whose save data are the shared files (<see cref="MissionFile"/>,
+/// <see cref="BagFile"/>, <see cref="SettingsFile"/>): Brasko, Quellin, Ostrevik and Veskaro. The
+/// copy names its three files; flags, values, settings and the bag list are read and written there.
+/// </summary>
+public abstract class MiddleFileCopyServices<TItem, TWindowName, TWindow, TSoundName> : MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName>
+    where TItem : class, IBagItemInfo
+    where TWindowName : struct, Enum
+    where TWindow : WindowBehaviour<TWindowName>
+    where TSoundName : struct, Enum
+{
+    /// <summary>The loaded mission's save file.</summary>
+    protected abstract MissionFile MissionSave { get; }
+
+    /// <summary>The loaded mission's bag file.</summary>
+    protected abstract BagFile BagSave { get; }
+
+    /// <summary>The copy's settings file.</summary>
+    protected abstract SettingsFile SettingsSave { get; }
+
+    public override bool IsFlag(string name) => MissionSave.IsDone(name);
+
+    public override void SaveFlag(string name) => MissionSave.MarkDone(name);
+
+    public override int ReadNumber(string key, int fallback) => MissionSave.GetInt(key, fallback);
+
+    public override string ReadText(string key, string fallback) => MissionSave.GetText(key, fallback);
+
+    public override void SaveValue(string key, string value) => MissionSave.SetValue(key, value);
+
+    public override bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
+
+    public override IReadOnlyList<string> SavedItems => BagSave.Items ?? [];
+
+    public override void SaveGot(string name) => BagSave.Add(name);
+
+    public override void SaveUsed(string name) => BagSave.RemoveFirst(name);
+}

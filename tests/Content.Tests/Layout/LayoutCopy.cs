@@ -1,0 +1,46 @@
+using Engine;
+
+namespace Content.Tests.Layout;
+
+/// <summary>
+/// What the layout test needs of a sub-game: its root under "GameRoot", its cell in the game list,
+/// its scene names, how it jumps to a scene (its controller's own jump, which loads the scene's
+/// saves), the scene on screen and the loading cover its canvas lays over a scene while it opens.
+/// </summary>
+public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Action<int> GoTo, Func<SceneObject?> Current, Func<Image?> Cover)
+{
+    public string Canvas => "GameRoot/" + Root + "/UIRoot(Clone)";
+    public string Windows => Canvas + "/RegionResolution/WindowPanel0";
+
+    /// <summary>The HUD and the bag: the canvas furniture that bounds the play area.</summary>
+    public IEnumerable<SceneObject> Furniture() =>
+        new[] { Windows + "/Window_Common(Clone)", Windows + "/Window_Bag(Clone)" }.Select(SceneObject.Find).OfType<SceneObject>();
+
+    public int Index(string scene) => Array.IndexOf(Scenes, scene) is var i and >= 0 ? i : throw new ArgumentException($"{Name} has no scene {scene}", nameof(scene));
+
+    /// <summary>The scene has opened and its cover has run out.</summary>
+    public bool Ready(string scene) => Current() is { ActiveInHierarchy: true } shown && shown.Name == scene + "(Clone)"
+        && (Cover() is not { } cover || !cover.RaycastTarget && cover.Color.a == 0f);
+
+    public static readonly LayoutCopy Quellin = new("Quellin", "PX_GameManager", Enum.GetNames<Scrpts.Game01.MissionName>(),
+        i => Scrpts.Game01.GameManager.Instance!.GoTo(i, false),
+        () => Scrpts.Game01.MissionManager.Instance?.m_MissionNow?.GameObject, () => Scrpts.Game01.UIRoot.Instance?.m_LoadingBg);
+
+    public static readonly LayoutCopy Brasko = new("Brasko", "WD_GameManager", Enum.GetNames<Game02.MissionName>(),
+        i => Game02.GameManager.Instance!.GoTo(i, false),
+        () => Game02.MissionManager.Instance?.m_MissionNow?.GameObject, () => Game02.UIRoot.Instance?.m_LoadingBg);
+
+    public static readonly LayoutCopy Ostrevik = new("Ostrevik", global::Ostrevik.AssetBundleManager.HostName, Enum.GetNames<global::Ostrevik.MissionName>(),
+        i => global::Ostrevik.GameManager.Instance!.GoTo(i, false),
+        () => global::Ostrevik.MissionManager.Instance?.m_MissionNow?.GameObject, () => global::Ostrevik.UIRoot.Instance?.m_LoadingBg);
+
+    public static readonly LayoutCopy Veskaro = new("Veskaro", global::Veskaro.AssetBundleManager.HostName, Enum.GetNames<global::Veskaro.MissionName>(),
+        i => global::Veskaro.GameManager.Instance!.GoTo(i, false),
+        () => global::Veskaro.MissionManager.Instance?.m_MissionNow?.GameObject, () => global::Veskaro.UIRoot.Instance?.m_LoadingBg);
+
+    public static readonly LayoutCopy Tolvann = new("Tolvann", tolvann.GameManager.RootName, Enum.GetNames<tolvann.MissionName>(),
+        i => tolvann.GameManager.Instance!.GoTo((tolvann.MissionName)i, false, null),
+        () => tolvann.MissionManager.Instance?.m_MissionNow?.GameObject, () => tolvann.UIRoot.Instance?.m_LoadImage);
+
+    public override string ToString() => Name;
+}
