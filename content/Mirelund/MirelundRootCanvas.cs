@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace GameContent;
@@ -58,13 +57,7 @@ public static class MirelundRootCanvas
         var bagPop = Node.Make("BagPopScale").Stretch();
         region.Add(pop.Layer, topPop.Layer, itemPop.Layer, bagPop);
 
-        var layers = new Transform[WindowLayers];
-        for (int i = 0; i < WindowLayers; i++)
-        {
-            var layer = Node.Make("WindowPanel" + i.ToString(CultureInfo.InvariantCulture)).Stretch();
-            region.Add(layer);
-            layers[i] = layer.Transform;
-        }
+        var layers = CanvasParts.WindowLayers(region, WindowLayers);
 
         var overlays = Node.Make("Overlays").Stretch();
         var uiBlocker = Blocker(blockerArt, "UITouchGo");

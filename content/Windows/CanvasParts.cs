@@ -1,10 +1,24 @@
+using System.Globalization;
 using Engine;
 
 namespace GameContent;
 
-/// <summary>The parts every root canvas template lays out alike: the top tip bar, the floating message, the black screen and the loading sign.</summary>
+/// <summary>The parts every root canvas template lays out alike: the window layers, the top tip bar, the floating message, the black screen and the loading sign.</summary>
 internal static class CanvasParts
 {
+    /// <summary>The window layers "WindowPanel0" upward, full-size children of the region in that order.</summary>
+    public static Transform[] WindowLayers(Node region, int count)
+    {
+        var layers = new Transform[count];
+        for (int i = 0; i < count; i++)
+        {
+            var layer = Node.Make("WindowPanel" + i.ToString(CultureInfo.InvariantCulture)).Stretch();
+            region.Add(layer);
+            layers[i] = layer.Transform;
+        }
+        return layers;
+    }
+
     /// <summary>The top tip: a dark bar along the top edge with its text, both off.</summary>
     public static Node TopTip(PackageSource package, out Image bar, out Text text)
     {

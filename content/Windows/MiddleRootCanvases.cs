@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace GameContent;
@@ -188,13 +187,7 @@ public static class MiddleRootCanvases
         popScale.Transform.LocalScale = Vector3.Zero;
         var popLayer = Node.Make("PopLayer").Stretch().Add(mask, popScale);
         region.Add(missions, popLayer);
-        var layers = new Transform[WindowLayers];
-        for (int i = 0; i < WindowLayers; i++)
-        {
-            var layer = Node.Make("WindowPanel" + i.ToString(CultureInfo.InvariantCulture)).Stretch();
-            region.Add(layer);
-            layers[i] = layer.Transform;
-        }
+        var layers = CanvasParts.WindowLayers(region, WindowLayers);
         var overlays = Node.Make("Overlays").Stretch();
         region.Add(overlays);
 

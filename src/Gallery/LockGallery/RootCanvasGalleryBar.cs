@@ -29,87 +29,47 @@ public sealed class RootCanvasGalleryBar : Behaviour
     private static string Words(string id) => Mirelund.LanguageManager.Instance.GetLanguageText(id);
 
     [Bindable]
-    public void Btn_Black()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowBlack(BlackSeconds, () => canvas.HideBlack(BlackSeconds, null), Words(m_CaptionId));
-    }
+    public void Btn_Black() => OnCanvas(canvas => canvas.ShowBlack(BlackSeconds, () => canvas.HideBlack(BlackSeconds, null), Words(m_CaptionId)));
 
     [Bindable]
-    public void Btn_Tip()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowTop(m_TipId);
-    }
+    public void Btn_Tip() => OnCanvas(canvas => canvas.ShowTop(m_TipId));
 
     [Bindable]
-    public void Btn_Float()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowFloatingText(Words(m_FloatId));
-    }
+    public void Btn_Float() => OnCanvas(canvas => canvas.ShowFloatingText(Words(m_FloatId)));
+
+    /// <summary>The bars slide in, stay a second and slide out.</summary>
+    [Bindable]
+    public void Btn_Movie() => OnCanvas(canvas => canvas.ShowMovieBlack(MovieSeconds, () => DelayCallAction.Instance.DelayStart(MovieHoldSeconds, () => OnCanvas(later => later.HideMovieBlack(MovieSeconds, null)))));
 
     [Bindable]
-    public void Btn_Movie()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowMovieBlack(MovieSeconds, () => DelayCallAction.Instance.DelayStart(MovieHoldSeconds, () =>
-        {
-            if (canvas != null) canvas.HideMovieBlack(MovieSeconds, null);
-        }));
-    }
+    public void Btn_Trophy() => OnCanvas(canvas => canvas.ShowAchievement(Words(m_AchievementId)));
 
     [Bindable]
-    public void Btn_Trophy()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowAchievement(Words(m_AchievementId));
-    }
+    public void Btn_Scene() => OnCanvas(canvas => canvas.ShowSceneName(m_SceneNameId));
 
     [Bindable]
-    public void Btn_Scene()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowSceneName(m_SceneNameId);
-    }
+    public void Btn_Text() => OnCanvas(canvas => canvas.ShowGameText(Words(m_GameTextId)));
 
     [Bindable]
-    public void Btn_Text()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowGameText(Words(m_GameTextId));
-    }
+    public void Btn_Shake() => OnCanvas(canvas => canvas.DoShake(ShakeSeconds));
 
     [Bindable]
-    public void Btn_Shake()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.DoShake(ShakeSeconds);
-    }
+    public void Btn_Drunk() => OnCanvas(canvas => canvas.ShowDrunk());
 
     [Bindable]
-    public void Btn_Drunk()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowDrunk();
-    }
-
-    [Bindable]
-    public void Btn_Sober()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.HideDrunk();
-    }
+    public void Btn_Sober() => OnCanvas(canvas => canvas.HideDrunk());
 
     /// <summary>Shows the skip button at its price; once paid, the callback saves the flag and hides the button, as a puzzle's skip does.</summary>
     [Bindable]
-    public void Btn_SkipOffer()
+    public void Btn_SkipOffer() => OnCanvas(canvas => canvas.ShowSkipBtn(m_SkipPrice, () =>
+    {
+        Mirelund.DataMgr.SaveDo(SkippedFlag);
+        canvas.HideSkipBtn();
+    }));
+
+    private static void OnCanvas(Action<Mirelund.UIRoot> act)
     {
         var canvas = Canvas;
-        if (canvas != null) canvas.ShowSkipBtn(m_SkipPrice, () =>
-        {
-            Mirelund.DataMgr.SaveDo(SkippedFlag);
-            canvas.HideSkipBtn();
-        });
+        if (canvas != null) act(canvas);
     }
 }

@@ -41,18 +41,10 @@ public class GameBase : Behaviour
     public Window_Bag? Bag => Window_Bag.GetWindow();
 
     /// <summary>Shows the HUD and the bag, each when it exists.</summary>
-    public void ShowUI()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowUI();
-    }
+    public void ShowUI() => OnCanvas(canvas => canvas.ShowUI());
 
     /// <summary>Hides the HUD and the bag, each when it exists.</summary>
-    public void HideUI()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.HideUI();
-    }
+    public void HideUI() => OnCanvas(canvas => canvas.HideUI());
 
     /// <summary>The HUD shows the man or cat form again.</summary>
     public void ResetHandstand()
@@ -108,18 +100,10 @@ public class GameBase : Behaviour
     }
 
     /// <summary>The top tip: the language text of the id, or the text itself when it has none; empty shows nothing.</summary>
-    public void ShowTop(string str)
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.ShowTop(str);
-    }
+    public void ShowTop(string str) => OnCanvas(canvas => canvas.ShowTop(str));
 
     /// <summary>Hides the top tip at once.</summary>
-    public void HideTopText()
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.HideTopText();
-    }
+    public void HideTopText() => OnCanvas(canvas => canvas.HideTopText());
 
     /// <summary>Shows the clue that this key completes, with its picture pop-up.</summary>
     public void ShowClue(string key) => ClueManager.Instance.ShowClue(key, true);
@@ -137,42 +121,24 @@ public class GameBase : Behaviour
 
     // ---- sound and shake ----
 
-    public void PlayEffect(string soundName)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(soundName);
-    }
+    public void PlayEffect(string soundName) => OnSound(sound => sound.PlayEffect(soundName));
 
     /// <summary>Stops the effect that sounds, then plays this one.</summary>
-    public void PlayEffectAgain(string soundName)
+    public void PlayEffectAgain(string soundName) => OnSound(sound =>
     {
-        var sound = SoundManager.Instance;
-        if (sound == null) return;
         sound.StopEffect();
         sound.PlayEffect(soundName);
-    }
+    });
 
     /// <summary>Plays the effect only while no other sounds.</summary>
-    public void PlayEffectNoSuccession(string soundName)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffectNoSuccession(soundName);
-    }
+    public void PlayEffectNoSuccession(string soundName) => OnSound(sound => sound.PlayEffectNoSuccession(soundName));
 
-    public void PlayBGM(string soundName)
-    {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(soundName);
-    }
+    public void PlayBGM(string soundName) => OnSound(sound => sound.PlayBGM(soundName));
 
     /// <summary>Shakes the screen for half a second (and vibrates when vibration is on).</summary>
     public void DoShake() => DoShake(UIRoot.ShakeSeconds);
 
-    public void DoShake(float times)
-    {
-        var canvas = Canvas;
-        if (canvas != null) canvas.DoShake(times);
-    }
+    public void DoShake(float times) => OnCanvas(canvas => canvas.DoShake(times));
 
     // ---- batch show and hide ----
 
@@ -293,6 +259,20 @@ public class GameBase : Behaviour
     }
 
     private static UIRoot? Canvas => UIRoot.Instance;
+
+    /// <summary>Runs <paramref name="act"/> on the root canvas when there is one.</summary>
+    private static void OnCanvas(Action<UIRoot> act)
+    {
+        var canvas = Canvas;
+        if (canvas != null) act(canvas);
+    }
+
+    /// <summary>Runs <paramref name="act"/> on the sound manager when there is one.</summary>
+    private static void OnSound(Action<SoundManager> act)
+    {
+        var sound = SoundManager.Instance;
+        if (sound != null) act(sound);
+    }
 
     private static SceneObject? Blocker(Func<UIRoot, SceneObject?> which)
     {

@@ -25,31 +25,36 @@ public sealed partial class UIRoot
     {
         var background = m_LoadingBg!;
         background.Color = Color.Clear;
-        background.RaycastTarget = true;
         background.GameObject.SetActive(true);
+        if (string.IsNullOrEmpty(strText)) Darken(t, FinishCallBack);
+        else Darken(t, () => ShowCaption(strText, FinishCallBack), blackAtOnce: false);
+    }
+
+    /// <summary>
+    /// Touches blocked; the caption fades in over <paramref name="t"/> from clear white; the
+    /// background fades to black in <paramref name="t"/> seconds (linear), then <paramref name="then"/>.
+    /// With <paramref name="t"/> at most 0 it turns black at once (or, without <paramref name="blackAtOnce"/>,
+    /// stays as it is) and <paramref name="then"/> runs inside the call.
+    /// </summary>
+    private void Darken(float t, Action? then, bool blackAtOnce = true)
+    {
+        var background = m_LoadingBg!;
+        background.RaycastTarget = true;
         var caption = m_LoadText!;
         caption.GameObject.SetActive(true);
         caption.Color = ClearWhite;
         caption.FadeTo(1f, t);
-
-        bool captioned = !string.IsNullOrEmpty(strText);
         if (t > 0f)
         {
             background.FadeTo(1f, t).Eased(Ease.Linear).WhenDone(() =>
             {
                 background.Color = Color.Black;
-                if (captioned) ShowCaption(strText!, FinishCallBack);
-                else FinishCallBack?.Invoke();
+                then?.Invoke();
             });
             return;
         }
-        if (captioned)
-        {
-            ShowCaption(strText!, FinishCallBack);
-            return;
-        }
-        background.Color = Color.Black;
-        FinishCallBack?.Invoke();
+        if (blackAtOnce) background.Color = Color.Black;
+        then?.Invoke();
     }
 
     /// <summary>The caption fades in over 0.5 s, stays 1 s and fades out over 0.5 s; then it is emptied and hidden and the callback runs.</summary>
@@ -96,24 +101,8 @@ public sealed partial class UIRoot
     /// </summary>
     public void ShowBlackEx(float t, Action? FinishCallBack)
     {
-        var background = m_LoadingBg!;
-        background.CompleteTweens(withCallbacks: false);
-        background.RaycastTarget = true;
-        var caption = m_LoadText!;
-        caption.GameObject.SetActive(true);
-        caption.Color = ClearWhite;
-        caption.FadeTo(1f, t);
-        if (t > 0f)
-        {
-            background.FadeTo(1f, t).Eased(Ease.Linear).WhenDone(() =>
-            {
-                background.Color = Color.Black;
-                FinishCallBack?.Invoke();
-            });
-            return;
-        }
-        background.Color = Color.Black;
-        FinishCallBack?.Invoke();
+        m_LoadingBg!.CompleteTweens(withCallbacks: false);
+        Darken(t, FinishCallBack);
     }
 
     /// <summary>Touches are freed at once; the caption and the background fade out together in <paramref name="t"/> seconds, then the callback.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Mirelund;
@@ -22,18 +21,15 @@ public sealed partial class UIRoot
     /// <summary>Shows the skip button with its price; a paid tap runs <paramref name="SkipCallBack"/>.</summary>
     public void ShowSkipBtn(int SkipNum, Action? SkipCallBack)
     {
-        SetButton(m_SkipImage, true);
-        m_SkipText!.Enabled = true;
+        RootCanvasButtons.SetSkipShown(m_SkipImage, m_SkipText, true, SkipNum);
         m_SkipCallBack = SkipCallBack;
         m_SkipNum = SkipNum;
-        m_SkipText.Content = SkipNum.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Hides the skip button and forgets its callback; the price stays.</summary>
     public void HideSkipBtn()
     {
-        SetButton(m_SkipImage, false);
-        m_SkipText!.Enabled = false;
+        RootCanvasButtons.SetSkipShown(m_SkipImage, m_SkipText, false);
         m_SkipCallBack = null;
     }
 
@@ -46,30 +42,27 @@ public sealed partial class UIRoot
     public void Btn_Skip()
     {
         PlayButtonSound();
-        var skip = m_SkipCallBack;
-        if (skip is null) return;
-        if (GameDataManager.Gold < m_SkipNum)
-        {
-            var windows = WindowManager.Instance;
-            var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-            if (box != null) box.ShowGoldNotEnough(null);
-            return;
-        }
-        GameDataManager.Gold -= m_SkipNum;
-        skip();
+        RootCanvasButtons.Pay(m_SkipCallBack, m_SkipNum, priceFirst: true, () => GameDataManager.Gold, gold => GameDataManager.Gold = gold, OpenGoldNotEnough);
+    }
+
+    private static void OpenGoldNotEnough()
+    {
+        var windows = WindowManager.Instance;
+        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        if (box != null) box.ShowGoldNotEnough(null);
     }
 
     /// <summary>Shows the reset button; a tap runs <paramref name="resetCallBack"/>.</summary>
     public void ShowResetBtn(Action? resetCallBack)
     {
-        SetButton(m_ResetImage, true);
+        RootCanvasButtons.SetShown(m_ResetImage, true);
         m_ResetCallBack = resetCallBack;
     }
 
     /// <summary>Hides the reset button and forgets its callback.</summary>
     public void HideReset()
     {
-        SetButton(m_ResetImage, false);
+        RootCanvasButtons.SetShown(m_ResetImage, false);
         m_ResetCallBack = null;
     }
 
@@ -79,12 +72,6 @@ public sealed partial class UIRoot
     {
         PlayButtonSound();
         m_ResetCallBack?.Invoke();
-    }
-
-    private static void SetButton(Image? button, bool shown)
-    {
-        button!.GameObject.SetActive(shown);
-        button.Enabled = shown;
     }
 
     // ---- break button ----
