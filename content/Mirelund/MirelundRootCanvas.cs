@@ -167,7 +167,7 @@ public static class MirelundRootCanvas
         var title = Node.Make("Title").Rect(0, 22, AchievementWidth - 40, 30).Label("Achievement", 24);
         var text = Node.Make("Text").Rect(0, -16, AchievementWidth - 40, 40).Label("", 24);
         var achievement = LeftBanner(Node.Spot("Achievement", 0, AchievementY, AchievementWidth, AchievementHeight)
-            .Sprite(package.Sprite("UIRoot_Achievement", Art.Plain(Paper, 64, 64, PlaceholderShape.RoundedRectangle)))
+            .Sprite(package.Sprite("UIRoot_Achievement", Art.Plain(Paper, 64, 64)))
             .OnClick(canvas, nameof(UIRoot.Btn_Achievement)).Add(title, text));
         foreach (var label in new[] { title, text }) label.Get<Text>().Color = new Color(0.2f, 0.14f, 0.08f);
         var name = Node.Make(UIRoot.SceneNameTextName).Stretch(8).Label("", 28);
