@@ -12,6 +12,9 @@ internal sealed class TolvannGalleryHost : LockGalleryHost
     /// <summary>The scene an entry that is a scene stands for.</summary>
     public const tolvann.MissionName Scene = tolvann.MissionName.Mission2;
 
+    /// <summary>Tolvann's game type as its launcher sets it.</summary>
+    public const int GameType = 3;
+
     private static tolvann.CopyServices Services => tolvann.CopyServices.Shared;
 
     public override Transform? Boot(Game.GameManager hub)
@@ -19,7 +22,7 @@ internal sealed class TolvannGalleryHost : LockGalleryHost
         var packages = global::AssetBundleManager.Instance;
         foreach (var bundle in new[] { AssetBundleNames.tv_prefabs, AssetBundleNames.tv_gamedatas, AssetBundleNames.tv_textures, AssetBundleNames.tv_sounds })
             packages.LoadAssetBundle(bundle);
-        var root = CopyRoot(hub, tolvann.GameManager.RootName, Tolvann_Game.Instance.GameType);
+        var root = CopyRoot(hub, tolvann.GameManager.RootName, GameType);
         root.AddComponent<tolvann.GameManager>();
         Services.CloseWindow(tolvann.WindowName.Window_Start);
         Services.OpenWindow<tolvann.Window_Bag>(tolvann.WindowName.Window_Bag);
