@@ -49,11 +49,7 @@ public static class TolvannCanvas
         var guide = Node.Make("Guide").Stretch().With<Guide>(out var guideLogic).Hidden();
         region.Add(guide);
 
-        var floatingText = Node.Make("FloatingText").Stretch(FloatingMessage.Padding / 2).Label("", 28);
-        floatingText.Get<Text>().HorizontalOverflow = HorizontalWrapMode.Overflow;
-        var floating = Node.Spot("FloatingBg", 0, 0, 0, 0)
-            .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0.12f, 0.1f, 0.18f, 0.85f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
-            .Add(floatingText);
+        var floating = MiddleRootCanvases.Floating(package, out var floatingText);
 
         var cover = Node.Spot("LoadImage", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
             .Sprite(package.Sprite("UIRoot_Black", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
@@ -64,7 +60,7 @@ public static class TolvannCanvas
         root.Add(region, floating, cover, sign);
 
         canvas.m_LoadImage = cover.Get<Image>();
-        canvas.m_FloatingText = floatingText.Get<Text>();
+        canvas.m_FloatingText = floatingText;
         canvas.m_MissionPanel = missions.Transform;
         canvas.m_WindowPanels = layers;
         canvas.m_GameMask = gameMask;

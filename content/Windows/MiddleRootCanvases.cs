@@ -167,6 +167,17 @@ public static class MiddleRootCanvases
     }
 
     /// <summary>The canvas and the parts every copy shares, wired into the canvas's shared fields.</summary>
+    /// <summary>The floating message's box "FloatingBg", sized to its text at each message, with the text "FloatingText" inside; empty and taking no taps.</summary>
+    public static Node Floating(PackageSource package, out Text text)
+    {
+        var label = Node.Make("FloatingText").Stretch(FloatingMessage.Padding / 2).Label("", 28);
+        text = label.Get<Text>();
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        return Node.Spot("FloatingBg", 0, 0, 0, 0)
+            .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
+            .Add(label);
+    }
+
     private static (Node Root, TCanvas Canvas, Parts Parts) Common<TCanvas>(PackageSource package) where TCanvas : MiddleRootCanvas<TCanvas>, new()
     {
         var root = Node.Make(TemplateName).Stretch()
@@ -205,11 +216,7 @@ public static class MiddleRootCanvases
         topMask.Transform.AnchorMin = topMask.Transform.AnchorMax = new Vector2(0.5f, 1f);
         topMask.Get<Image>().Enabled = false;
 
-        var floatingText = Node.Make("FloatingText").Stretch(FloatingMessage.Padding / 2).Label("", 28);
-        floatingText.Get<Text>().HorizontalOverflow = HorizontalWrapMode.Overflow;
-        var floating = Node.Spot("FloatingBg", 0, 0, 0, 0)
-            .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
-            .Add(floatingText);
+        var floating = Floating(package, out var floatingText);
 
         // Unlabelled: the same cover blocks taps half-transparent over cut-scenes, where no loading text may show through.
         var black = Node.Spot("LoadingBg", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
@@ -226,7 +233,7 @@ public static class MiddleRootCanvases
         canvas.m_LoadingSign = sign.Get<Image>();
         canvas.m_FloatingBg = floating.Get<Image>();
         canvas.m_TopMaskBg = topMask.Get<Image>();
-        canvas.m_FloatingText = floatingText.Get<Text>();
+        canvas.m_FloatingText = floatingText;
         canvas.m_TopText = topText.Get<Text>();
         canvas.m_MissionPanel = missions.Transform;
         canvas.m_WindowPanels = layers;
