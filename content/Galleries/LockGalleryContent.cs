@@ -52,5 +52,6 @@ public static class LockGalleryContent
         EndingScenes.Gallery(package);
         HelpRoom.Build(kit);
         ExtraOperationRoom.Build(kit);
+        VeskaroStageKitEntries.Build(kit);
     }
 }
