@@ -41,14 +41,14 @@ public static class StageKitRooms
     /// <summary>The paragraphs with their one line each (its text id and English text).</summary>
     public static readonly ImmutableArray<(string Paragraph, string Line, string Text)> Paragraphs =
     [
-        (BoardChat, "9321", "A notice: the cabinet key opens the cabinet, and the winch needs its gear and its belt."),
-        (CabinetChat, "9322", "A heavy cabinet. Its door has a keyhole."),
+        (BoardChat, "9321", "A notice: the winch needs a gear and a belt."),
+        (CabinetChat, "9322", "A heavy cabinet with a keyhole."),
         (CabinetEndChat, "9323", "A stone was lying inside."),
-        (WinchChat, "9324", "The winch turns and the gate goes up."),
-        (SlingChat, "9325", "A slingshot. It needs something to shoot."),
-        (LampChat, "9326", "The lamp is broken. It is dark over there now."),
-        (StatueChat, "9327", "An old statue. It has nothing more to say."),
-        (DiaryChat, "9328", "The diary says: the cabinet is not open yet."),
+        (WinchChat, "9324", "The winch turns. The gate goes up."),
+        (SlingChat, "9325", "A slingshot. It needs a stone."),
+        (LampChat, "9326", "The lamp is broken now."),
+        (StatueChat, "9327", "An old statue, worn by the rain."),
+        (DiaryChat, "9328", "The diary says: open the cabinet."),
     ];
 
     /// <summary>Texts: the cabinet without its key and before the board, the slingshot without a stone, the shut gate, the timer's ring.</summary>
