@@ -26,6 +26,7 @@ public class MMissionBase : MissionBase
     }
 
     /// <summary>The hint-step unlocking of the stage kit (<see cref="StageTips.RunCompleteTip"/>): the hint file is not written.</summary>
+    [Bindable]
     public void RunCompleteTip(int tipID) => StageTips.RunCompleteTip(tipID);
 
     private void PartOverChatEnd()

@@ -1,26 +1,13 @@
 using System.Globalization;
 using Engine;
-using Game.Tests.Framework.Core.Veskaro;
-using Game.Tests.Framework.Ui;
 
 namespace Game.Tests.Games.VeskaroStageKit;
 
 using global::Veskaro;
 
 /// <summary>The stage kit's store over the mission save, its animation's two modes and its dialogue components, on the Veskaro canvas.</summary>
-public sealed class StageKitPartsTests : VeskaroSceneHostTest
+public sealed class StageKitPartsTests : StageKitHostTest
 {
-    private bool Blocked => Canvas.m_LoadingBg!.RaycastTarget;
-
-    private string? Chat => Dialogues.Playing(Veskaro);
-
-    private void EndChat() => Dialogues.TapThrough(Veskaro, path =>
-    {
-        Host.StepSeconds(0.3);
-        Host.Ui().Tap(path);
-        Host.StepSeconds(0.3);
-    });
-
     /// <summary>The value stored under the plain key, as the save holds it.</summary>
     private static string? Stored(string key) => GameDataManager.GetData(key);
 

@@ -1,6 +1,4 @@
 using Engine;
-using Game.Tests.Framework.Core.Veskaro;
-using Game.Tests.Framework.Ui;
 
 namespace Game.Tests.Games.VeskaroStageKit;
 
@@ -11,7 +9,7 @@ using global::Veskaro;
 /// kit's parts on it: the walkie-talkie combined in the bag ends the part; the multi-item
 /// object's parts in both orders; the kit's waits that die with their object free the touches.
 /// </summary>
-public sealed class StageSceneTests : VeskaroSceneHostTest
+public sealed class StageSceneTests : StageKitHostTest
 {
     private string BagPath => CanvasPath + "/RegionResolution/WindowPanel0/Window_Bag(Clone)";
 
@@ -19,18 +17,7 @@ public sealed class StageSceneTests : VeskaroSceneHostTest
 
     private static Window_Bag Bag => Window_Bag.GetWindow()!;
 
-    private bool Blocked => Canvas.m_LoadingBg!.RaycastTarget;
-
     private string? Top => Host.World.Find(CanvasPath + "/TopMaskBg/TopText") is { } line && line.GetComponent<Text>() is { Enabled: true } text ? text.Content : null;
-
-    private string? Chat => Dialogues.Playing(Veskaro);
-
-    private void EndChat() => Dialogues.TapThrough(Veskaro, path =>
-    {
-        Host.StepSeconds(0.3);
-        Host.Ui().Tap(path);
-        Host.StepSeconds(0.3);
-    });
 
     private static T Part<T>(SceneObject root, string name, Action<T>? setup = null, float x = 0) where T : Component, new()
     {
@@ -143,6 +130,9 @@ public sealed class StageSceneTests : VeskaroSceneHostTest
             ];
             m.m_Images = [wheel];
             m.m_RopeRectTran = rope.Transform;
+            // Its event starts a dialogue, so that the tap that runs it shows it.
+            m.m_CompleteCall = new EventTrigger();
+            m.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(GameContent.Calls.To(root.GetComponent<MMissionBase>()!, nameof(MissionBase.ShowChatId), "Gallery_WinchChat"));
         });
         return (machine, wheel);
     }
@@ -163,6 +153,7 @@ public sealed class StageSceneTests : VeskaroSceneHostTest
         Choose("Gallery_Gear");
         TapInScene("Machine");
         Assert.Equal("1", GameDataManager.GetData("P2_T_Machine"));
+        Assert.Equal("Gallery_WinchChat", Chat);
         Host.StepSeconds(2.1);
         var rope = Missions.m_MissionNow!.Transform.Find("Rope")!;
         Assert.Equal(100f, rope.AnchoredPosition.y);
@@ -214,7 +205,10 @@ public sealed class StageSceneTests : VeskaroSceneHostTest
             Part<AnimationComponent>(root, "Anim", a => a.m_AnimInfos = [new() { m_AnimType = AnimType.Move, m_Trans = a.Transform, m_Value = new Vector3(50, 0, 0), m_Time = 2f }]);
             var child = Part<L2OperationItem>(root, "Child", c => c.m_OperationName = "T_Child", x: -300);
             Part<OperationGroup>(root, "Group", g => (g.m_OperationName, g.m_ChildItems) = ("T_Group", [child]));
-        });
+            // A shot whose clip never ends: only its end call (below) would finish it.
+            var shot = Part<AnimBase>(root, "Shot", x: 300);
+            Part<L3OperationSlingshot>(root, "Sling", s => (s.m_OperationName, s.m_NeedSelectItemName, s.m_AnimBase) = ("T_Sling", "Gallery_Stone", shot), x: -150);
+        }, "Gallery_Stone");
         T InScene<T>(string name) where T : Component => Missions.m_MissionNow!.Transform.Find(name)!.GetComponent<T>()!;
         var (delay, anim, group) = (InScene<DelayCall>("Timer"), InScene<AnimationComponent>("Anim"), InScene<OperationGroup>("Group"));
         int rang = 0;
@@ -242,5 +236,14 @@ public sealed class StageSceneTests : VeskaroSceneHostTest
         Host.StepSeconds(2.5);
         Assert.DoesNotContain(Played, p => p.EndsWith("/weight", StringComparison.Ordinal));
         Assert.False(Blocked);
+
+        Choose("Gallery_Stone");
+        TapInScene("Sling");
+        Assert.True(Blocked);
+        InScene<L3OperationSlingshot>("Sling").GameObject.SetActive(false);
+        Assert.False(Blocked);
+        InScene<AnimBase>("Shot").AnimEnd();
+        Assert.Null(GameDataManager.GetData("P2_T_Sling"));
+        Assert.Contains("Gallery_Stone", GameDataManager.m_BagData);
     }
 }
