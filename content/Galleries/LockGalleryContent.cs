@@ -55,5 +55,6 @@ public static class LockGalleryContent
         HelpRoom.Build(kit);
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
+        VeskaroStageKitEntries.Build(kit);
     }
 }
