@@ -19,13 +19,6 @@ public static class ParkGames
     private static Sprite Plain(PackageSource package, string name, Color colour, int width, int height, PlaceholderShape shape = PlaceholderShape.Rectangle) =>
         package.Sprite(name, Art.Plain(colour, width, height, shape));
 
-    private static Node Caption(string name, float x, float y, float width, string text)
-    {
-        var label = Node.Spot(name, x, y, width, 30).Label(text, 22);
-        label.Get<Text>().Color = new Color(0.95f, 0.93f, 0.88f);
-        return label;
-    }
-
     // ---- the clown memory game ----
 
     public const string Clown = "Clown", Child = "Child", Start = "Btn_Start", MemoryCover = "Cover";
@@ -56,7 +49,7 @@ public static class ParkGames
         var childNeutral = package.Sprite(ChildNeutral, Art.Spot("Child", 110, 110));
         var clown = Node.Spot(Clown, -230, 30, 110, 110).Sprite(clownNeutral, raycastTarget: false);
         var child = Node.Spot(Child, -100, 30, 110, 110).Sprite(childNeutral, raycastTarget: false);
-        pop.Add(clown, Caption("ClownName", -230, -40, 110, "Clown"), child, Caption("ChildName", -100, -40, 110, "Child"));
+        pop.Add(clown, child);
         Sprite[] looks =
         [
             package.Sprite(LightPictures[0], Art.Spot("Off", 40, 40)),
@@ -136,7 +129,7 @@ public static class ParkGames
 
     // ---- the clown jigsaw ----
 
-    public const string Board = "Board";
+    public const string Board = "Board", Pieces = "Pieces";
 
     public static string PieceName(int n) => "Piece" + Number(n);
 
@@ -166,6 +159,9 @@ public static class ParkGames
             pop.Add(Node.Spot("Place" + Number(n), at.x, at.y, PieceSide, PieceSide)
                 .Sprite(package.Sprite("VkPark_JigsawPlace" + Number(n), Art.Panel(Number(n), (int)PieceSide, (int)PieceSide)), raycastTarget: false));
         }
+        // The pieces' own layer over the board: a piece in place goes behind the loose ones, never behind the board.
+        var layer = Node.Make(Pieces).Stretch();
+        pop.Add(layer);
         var parts = new VkJigsawPart[4];
         for (int n = 1; n <= 4; n++)
         {
@@ -183,7 +179,7 @@ public static class ParkGames
             part.m_Controller = jigsaw;
             part.m_Piece.m_RegionPos = Place(n);
             parts[n - 1] = part;
-            pop.Add(piece);
+            layer.Add(piece);
         }
         jigsaw.m_Puzzle.m_Parts = parts;
         jigsaw.m_Puzzle.m_PartName = VkKeys.Chapter1.ClownPiecePrefix;
