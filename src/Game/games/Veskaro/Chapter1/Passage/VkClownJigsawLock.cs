@@ -45,4 +45,20 @@ public class VkClownJigsawLock : LockBase, IJigsawLock
 
     /// <summary>Opens the lock once every piece is in place.</summary>
     public void ChargeCorrect() => m_Puzzle.ChargeCorrect();
+
+    /// <summary>
+    /// Every piece shown before the solve locks them home: a skip completes the pieces never brought
+    /// from the bag too, and they show in place at once, as they do when the jigsaw is built again.
+    /// </summary>
+    [Engine.Bindable]
+    public override void LockOpen()
+    {
+        if (!m_Lock.MayOpen()) return;
+        foreach (var part in m_Puzzle.m_Parts)
+        {
+            var picture = part == null ? null : part.m_Piece.m_Trigger;
+            if (picture != null && picture.Color.a < 1f) UiFade.Set(picture, 1f);
+        }
+        base.LockOpen();
+    }
 }
