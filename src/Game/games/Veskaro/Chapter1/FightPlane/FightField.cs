@@ -40,7 +40,4 @@ public static class FightField
 
     /// <summary>W x H: the root canvas's full-screen size.</summary>
     public static Vector2 Size => CopyServices.Shared.FullScreenSize ?? new Vector2(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
-
-    /// <summary>The "lies in the past" rule of the run's timers: a time already reached reads 0, and only a 0 timer acts.</summary>
-    public static float Lapsed(float timer) => Time.Now >= timer ? 0f : timer;
 }

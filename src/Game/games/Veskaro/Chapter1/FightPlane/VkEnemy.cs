@@ -95,7 +95,7 @@ public class VkEnemy : Behaviour, ITriggerEnter2D
     private void Volley()
     {
         if (Time.Now < m_shootTime) return;
-        m_attackTimer = FightField.Lapsed(m_attackTimer);
+        m_attackTimer = GameTimer.Lapsed(m_attackTimer);
         if (m_attackTimer != 0f) return;
         CreateBossProjectile();
         m_attackTimer = Time.Now + FightField.VolleyInterval;

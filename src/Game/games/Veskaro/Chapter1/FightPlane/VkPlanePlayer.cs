@@ -51,7 +51,7 @@ public class VkPlanePlayer : Behaviour, IBeginDragHandler, IDragHandler, ITrigge
 
     protected override void Update()
     {
-        m_attackTimer = FightField.Lapsed(m_attackTimer);
+        m_attackTimer = GameTimer.Lapsed(m_attackTimer);
         if (m_attackTimer != 0f) return;
         CreateProjectile();
         m_attackTimer = Time.Now + FightField.FireInterval;
