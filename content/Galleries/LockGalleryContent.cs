@@ -28,6 +28,7 @@ public static class LockGalleryContent
         GridEntries.Build(package);
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
+        VeskaroArcadeEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
