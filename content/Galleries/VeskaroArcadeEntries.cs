@@ -26,7 +26,7 @@ public static class VeskaroArcadeEntries
     /// <summary>The wall: rows of 5, 4, 5 and 4 balloons, each row shifted half a step, so the two under balloon i are i + 4 and i + 5.</summary>
     private static readonly int[] RowLengths = [5, 4, 5, 4];
 
-    private const float RowTop = 250, RowStep = 80, ColumnStep = 120, BalloonSide = 80;
+    private const float RowTop = 200, RowStep = 80, ColumnStep = 120, BalloonSide = 80;
 
     private static readonly (string Name, Color Colour)[] Colours =
         [("Red", new Color(0.90f, 0.25f, 0.25f)), ("Blue", new Color(0.25f, 0.45f, 0.95f)), ("Yellow", new Color(0.95f, 0.85f, 0.25f))];
@@ -38,9 +38,9 @@ public static class VeskaroArcadeEntries
         var logic = entry.Logic;
         entry.Lock.m_OpreationName = VkKeys.Chapter1.FightBalloon;
         // The top row keeps clear of the zoomed stall: the lid and the open picture between the title and Close, "Solved!" beside them.
-        entry.Pop.Find("Lid").Rect(10, 160, 100, 44);
-        entry.Pop.Find("Open").Rect(10, 160, 100, 44);
-        entry.Pop.Find("Solved").Rect(150, 160, 140, 44);
+        entry.Pop.Find("Lid").Rect(10, 162, 100, 36);
+        entry.Pop.Find("Open").Rect(10, 162, 100, 36);
+        entry.Pop.Find("Solved").Rect(150, 162, 140, 36);
         var close = entry.Pop.Find("Btn_Close").Get<Button>().OnClick.BoundCalls;
         close.Clear();
         close.Add(Calls.To(logic, nameof(VkFightBalloon.OnClickBackButton)));
@@ -49,7 +49,7 @@ public static class VeskaroArcadeEntries
         tap.Get<Image>().Color = Color.White.WithAlpha(0f);
         entry.Trigger(tap.Get<Image>());
 
-        var stall = Node.Spot(Stall, 0, 0, 800, 600).Sprite(kit.Sprite("Gallery_Stall", () => Art.Spot("Balloon stall", 800, 600)), raycastTarget: false)
+        var stall = Node.Spot(Stall, 0, 0, 800, 560).Sprite(kit.Sprite("Gallery_Stall", () => Art.Spot("Balloon stall", 800, 560)), raycastTarget: false)
             .Scaled(VkFightBalloon.FarScale);
         var balloons = new List<Image>();
         var colourTypes = new List<int>();
@@ -119,7 +119,7 @@ public static class VeskaroArcadeEntries
         logic.m_bgImage = stall.Get<Image>();
         logic.m_electricObject = charges.Object;
 
-        entry.Clue("Tap to stop the sideways line, tap to stop the rising line, tap to fire");
+        // No clue note: the zoomed stall reaches down where it would lie.
         entry.Extra(UseGun, "Use gun", Calls.To(entry.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), VkKeys.Chapter1.UseTicketAirGun), Calls.To(logic, nameof(VkFightBalloon.UseGun)));
         entry.Build();
     }

@@ -41,7 +41,7 @@ public static partial class Chapter1Scenes
 
         var field = Node.Make(FightPlaneParts.Field).Stretch().Sprite(package.Sprite("FightPlane_Field", Art.Plain(Color.White, 4, 4)), raycastTarget: false);
         field.Get<Image>().Color = Color.White.WithAlpha(0f);
-        var back = Node.Spot(FightPlaneParts.Back, 290, 250, 240, 80).Sprite(pictures.Buttons.For("DoorBack", 240, 80))
+        var back = Node.Spot(FightPlaneParts.Back, 290, 150, 240, 80).Sprite(pictures.Buttons.For("DoorBack", 240, 80))
             .OnClick(scene, nameof(MissionBase.Btn_OnClickOpenLasetMission))
             .Add(pictures.Buttons.Label("DoorBack", "Back", 22, 240, 80));
         root.Add(field, back);
