@@ -44,7 +44,9 @@ public abstract partial class VeskaroRoute
 
         private Vector2 Key => Part(VeskaroArcadeEntries.Key).AnchoredPosition;
 
-        private bool LineShows(string name) => host.World.Find(stall + "/" + name)!.GetComponent<Image>()!.Color.a > 0.5f;
+        private float LineAlpha(string name) => host.World.Find(stall + "/" + name)!.GetComponent<Image>()!.Color.a;
+
+        private bool LineShows(string name) => LineAlpha(name) > 0.5f;
 
         /// <summary>The balloon the key hangs under, or -1 when it hangs under none (it lies on the ground).</summary>
         public int KeyBalloon()
@@ -64,10 +66,21 @@ public abstract partial class VeskaroRoute
             {
                 int target = WaitForAim();
                 if (target < 0) return;
-                var at = Part(VeskaroArcadeEntries.Balloon(target)).AnchoredPosition;
-                TapWhen(tapArea, () => LineShows(VeskaroArcadeEntries.RayX) && Math.Abs(Part(VeskaroArcadeEntries.RayX).AnchoredPosition.x - at.x) < Near);
-                TapWhen(tapArea, () => LineShows(VeskaroArcadeEntries.RayY) && Math.Abs(Part(VeskaroArcadeEntries.RayY).AnchoredPosition.y - at.y) < Near);
+                Fire(tapArea, Part(VeskaroArcadeEntries.Balloon(target)).AnchoredPosition);
             }
+        }
+
+        /// <summary>Once the stall aims, one shot at <paramref name="at"/> in the stall's picture.</summary>
+        public void ShootAt(string tapArea, Vector2 at)
+        {
+            WaitForAim();
+            Fire(tapArea, at);
+        }
+
+        private void Fire(string tapArea, Vector2 at)
+        {
+            TapWhen(tapArea, () => LineShows(VeskaroArcadeEntries.RayX) && Math.Abs(Part(VeskaroArcadeEntries.RayX).AnchoredPosition.x - at.x) < Near);
+            TapWhen(tapArea, () => LineShows(VeskaroArcadeEntries.RayY) && Math.Abs(Part(VeskaroArcadeEntries.RayY).AnchoredPosition.y - at.y) < Near);
         }
 
         /// <summary>Waits until the stall aims again (dialogues tapped away); the key's balloon then, or -1 once the key is down.</summary>
@@ -78,8 +91,8 @@ public abstract partial class VeskaroRoute
                 if (chatShown()) endChat();
                 int target = KeyBalloon();
                 if (target < 0 && Key == Vsk.VkFightBalloon.KeyGround) return -1;
-                // Aiming again: the sideways line in, the vertical one out.
-                if (target >= 0 && LineShows(VeskaroArcadeEntries.RayX) && !LineShows(VeskaroArcadeEntries.RayY)) return target;
+                // Aiming again: the sideways line coming in, the vertical one gone.
+                if (target >= 0 && LineShows(VeskaroArcadeEntries.RayX) && LineAlpha(VeskaroArcadeEntries.RayY) <= 0f) return target;
                 host.Step();
             }
             throw new InvalidOperationException("The stall never aimed again.");
@@ -96,7 +109,7 @@ public abstract partial class VeskaroRoute
                 }
                 host.Step();
             }
-            throw new InvalidOperationException("The line never came over the key's balloon.");
+            throw new InvalidOperationException($"The line never came over the target: the sideways line at {Part(VeskaroArcadeEntries.RayX).AnchoredPosition} (shown {LineShows(VeskaroArcadeEntries.RayX)}), the vertical one at {Part(VeskaroArcadeEntries.RayY).AnchoredPosition} (shown {LineShows(VeskaroArcadeEntries.RayY)}), a dialogue {(chatShown() ? "shows" : "is shut")}.");
         }
     }
 }
