@@ -148,6 +148,23 @@ public sealed class VkFightBalloonTests : LockGalleryTest
             .Run();
     }
 
+    /// <summary>The marker jumps onto the balloon; its trigger must report before the shot is examined 0.15 s later, at any frame rate.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_shot_at_the_keys_balloon_bursts_it_at_30_and_60_frames_a_second(int fps)
+    {
+        Aiming()
+            .Step($"{fps} frames a second", () => Host.FrameSeconds = 1f / fps)
+            .Step("shoot balloon 2", () => Shooter().ShootAt(TapArea, BalloonAt(2)))
+            .Until("the hit is taken", () => Stall.m_isKeyAction, fps / 5)
+            .Until("its dialogue", () => ChatShown() == "S10017", fps)
+            .Step("tap it away", EndChat)
+            .Until("the key has dropped a row", () => Stall.m_number == 1 && Stall.m_state == Vsk.RayState.RayStateX, 4 * fps)
+            .Check("one charge spent, balloon 2 gone", () => (Stall.m_bulletNumber, Alpha(VeskaroArcadeEntries.Balloon(2))), (4, 0f))
+            .Run();
+    }
+
     [Fact]
     public void The_sideways_line_turns_past_its_half_width_and_the_vertical_line_at_286()
     {
