@@ -144,6 +144,21 @@ public sealed class VkFightPlaneTests : VeskaroRoute
     }
 
     [Fact]
+    public void An_enemy_shot_is_gone_once_it_leaves_the_top_or_the_bottom_of_the_field()
+    {
+        float highest = float.MinValue, lowest = float.MaxValue;
+        OpenShooter(AtInlet())
+            .Until("the boss comes", () => Boss != null, 4 * 60)
+            .Step("its volleys aimed far above and far below the field", () => Boss!.m_bossVector = [new Vector2(268, 2000), new Vector2(268, -2000)])
+            .Step("watch its shots for two seconds", () => Seen("EnemyShot", 120, () =>
+            {
+                foreach (var shot in All("EnemyShot")) (highest, lowest) = (Math.Max(highest, shot.Transform.AnchoredPosition.y), Math.Min(lowest, shot.Transform.AnchoredPosition.y));
+            }))
+            .Check("none is seen past y 320 or -320 by more than a frame's flight", () => highest is > 300 and < 335 && lowest is < -300 and > -335 ? null : $"from {lowest} to {highest}")
+            .Run();
+    }
+
+    [Fact]
     public void Leaving_before_the_boss_or_within_a_second_of_a_hit_neither_builds_a_hidden_boss_nor_pulls_the_player_back()
     {
         OpenShooter(AtInlet())
