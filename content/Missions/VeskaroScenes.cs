@@ -45,6 +45,8 @@ public static class VeskaroScenes
         (MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
         (MissionName.VkPolice, [new(MissionName.VkInlet), new(MissionName.VkAdvance)]),
         (MissionName.VkInlet, [new(MissionName.VkFightPlane), new(MissionName.VkBeforePlaza), new(MissionName.VkPolice, Back: true)]),
+        // past the shooter, which has no doors
+        (MissionName.VkTicketLobby, [new(MissionName.VkSewer)]),
         (MissionName.VkBeforePlaza, [new(MissionName.VkPlaza), new(MissionName.VkInlet, Back: true)]),
         (MissionName.VkControlRoom, [new(MissionName.VkPlaza), new(MissionName.VkBeforePlaza, Back: true)]),
         (MissionName.VkPlaza, [new(MissionName.VkControlRoom), new(MissionName.VkCircusPostern), new(MissionName.VkBeforePlaza, Back: true)]),
