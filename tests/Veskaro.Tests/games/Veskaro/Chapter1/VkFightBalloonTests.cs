@@ -158,6 +158,7 @@ public sealed class VkFightBalloonTests : LockGalleryTest
             .Step($"{fps} frames a second", () => Host.FrameSeconds = 1f / fps)
             .Step("shoot balloon 2", () => Shooter().ShootAt(TapArea, BalloonAt(2)))
             .Until("the hit is taken", () => Stall.m_isKeyAction, fps / 5)
+            .Check("the balloon bursts with its sound", () => Played.Contains("balloon_broken"))
             .Until("its dialogue", () => ChatShown() == "S10017", fps)
             .Step("tap it away", EndChat)
             .Until("the key has dropped a row", () => Stall.m_number == 1 && Stall.m_state == Vsk.RayState.RayStateX, 4 * fps)
