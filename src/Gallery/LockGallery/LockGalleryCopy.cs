@@ -5,4 +5,6 @@ public enum LockGalleryCopy
     Brasko,
     Ostrevik,
     Quellin,
+    Mirelund,
+    Tolvann,
 }

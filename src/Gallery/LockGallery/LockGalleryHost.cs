@@ -12,6 +12,8 @@ public abstract class LockGalleryHost
         LockGalleryCopy.Veskaro => new VeskaroGalleryHost(),
         LockGalleryCopy.Brasko => new BraskoGalleryHost(),
         LockGalleryCopy.Quellin => new QuellinGalleryHost(),
+        LockGalleryCopy.Mirelund => new MirelundGalleryHost(),
+        LockGalleryCopy.Tolvann => new TolvannGalleryHost(),
         _ => new OstrevikGalleryHost(),
     };
 

@@ -6,10 +6,12 @@ using Engine;
 /// initialised once with its name and then opened and closed any number of times. Closing only
 /// deactivates it, so it keeps its state. Derived windows call the base from their overrides.
 /// </summary>
-public abstract class WindowBehaviour<TName> : Behaviour where TName : struct, Enum
+public abstract class WindowBehaviour<TName> : Behaviour, IRegistryWindow<TName> where TName : struct, Enum
 {
     /// <summary>Index of the root canvas's window layer the window is placed under when it is created.</summary>
     public int m_Depth;
+
+    int IRegistryWindow<TName>.Depth => m_Depth;
 
     /// <summary>The name the window was created under; set by <see cref="Init"/>.</summary>
     public TName m_WindowName { get; set; }

@@ -2,8 +2,9 @@ using Engine;
 
 /// <summary>
 /// Where one copy of the window manager takes its templates from and where it places its windows:
-/// the template package (by name, for messages), a load at once and a waitable load through the
-/// copy's package manager, and the window layers of the copy's root canvas.
+/// the template package (by name, for messages), a load at once and a background load through the
+/// copy's package manager (a waitable the manager runs, or null where the package manager runs the
+/// load itself), and the window layers of the copy's root canvas.
 /// </summary>
 public sealed record WindowProfile(
     string Package,
@@ -11,6 +12,12 @@ public sealed record WindowProfile(
     Func<string, LoadFinishCallBack, LoadAssetOperationBase?> LoadTemplateAsync,
     Func<Transform[]?> WindowPanels)
 {
+    /// <summary>Template names the start-up preload leaves out (the copy loads them when it needs them); none by default.</summary>
+    public string[] NotPreloaded { get; init; } = [];
+
+    /// <summary>The error line of a window whose template neither the cache nor the package holds; by default it names the window and the package.</summary>
+    public Func<string, string>? MissingLine { get; init; }
+
     /// <summary>
     /// The profile of a copy whose templates come from <paramref name="package"/> of the package
     /// manager <paramref name="manager"/> answers (nothing loads while it is missing).
