@@ -30,6 +30,7 @@ public static class LockGalleryContent
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
         VeskaroParkGamesEntries.Build(package);
+        VeskaroArcadeEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
