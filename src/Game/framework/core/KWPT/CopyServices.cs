@@ -24,16 +24,16 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     // ---- KWPT's singletons ----
 
     /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => Live(GameManager.Instance);
+    public GameManager? Controller => GameManager.Instance;
 
     /// <summary>The root canvas; null before it exists.</summary>
-    public UIRoot? Root => Live(UIRoot.Instance);
+    public UIRoot? Root => UIRoot.Instance;
 
     /// <summary>The mission manager; null before the controller made it.</summary>
-    public MissionManager? Missions => Live(MissionManager.Instance);
+    public MissionManager? Missions => MissionManager.Instance;
 
     /// <summary>The sound manager; null before the controller made it.</summary>
-    public SoundManager? Sound => Live(SoundManager.Instance);
+    public SoundManager? Sound => SoundManager.Instance;
 
     // ---- the oldest services ----
 
@@ -45,13 +45,32 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
 
     public override int NowMission { get => GameDataManager.NowMission; set => GameDataManager.NowMission = value; }
 
-    public override Transform? RoomPanel => Root?.m_MissionPanel;
+    public override Transform? RoomPanel
+    {
+        get
+        {
+            var canvas = Root;
+            return canvas == null ? null : canvas.m_MissionPanel;
+        }
+    }
 
     public override void RoomShown() => Resources.UnloadUnusedAssets();
 
-    public override void ShowClickEffect() => Root?.ShowClickEffect();
+    public override void ShowClickEffect()
+    {
+        var canvas = Root;
+        if (canvas != null) canvas.ShowClickEffect();
+    }
 
-    public override void PlayButton() => Sound?.PlayButtonEffect();
+    public override void PlayButton()
+    {
+        var sound = Sound;
+        if (sound != null) sound.PlayButtonEffect();
+    }
 
-    public override void StartMission(int room) => Controller?.StartMission((MissionName)room);
+    public override void StartMission(int room)
+    {
+        var game = Controller;
+        if (game != null) game.StartMission((MissionName)room);
+    }
 }

@@ -86,6 +86,7 @@ public sealed class GameManager : OldGenController<GameManager, CopyServices, Mi
     protected override void OnApplicationPause(bool paused)
     {
         EngineLog.Info(PauseLog + (paused ? "True" : "False"));
-        if (!paused) CopyServices.Shared.Sound?.Play();
+        var sound = CopyServices.Shared.Sound;
+        if (!paused && sound != null) sound.Play();
     }
 }

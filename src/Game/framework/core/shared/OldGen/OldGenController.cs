@@ -39,8 +39,6 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
     /// <summary>The title, once opened; kept so a door can move its page on.</summary>
     public TTitle? m_WindowStart { get; private set; }
 
-    private protected static OldGenProfile Profile => TCopy.Profile;
-
     private protected static IOldestCopyServices Services => TCopy.Services;
 
     protected override void Awake()
@@ -54,7 +52,7 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         Prepare();
         m_UIRoot = MakeRootCanvas();
         InitSaveData();
-        Profile.Unlocks.Unlock(Rooms[0]);
+        TCopy.Profile.Unlocks.Unlock(Rooms[0]);
         m_WindowManager = GameObject.AddComponent<TWindows>();
         m_HttpManager = GameObject.AddComponent<THttp>();
         m_LanguageManager = GameObject.AddComponent<TLanguage>();
@@ -117,7 +115,7 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
             StartMission(Rooms[stored]);
             return;
         }
-        EngineLog.Warning(string.Format(CultureInfo.InvariantCulture, NoSuchRoomLog, Profile.NowMissionKey, stored));
+        EngineLog.Warning(string.Format(CultureInfo.InvariantCulture, NoSuchRoomLog, TCopy.Profile.NowMissionKey, stored));
         StartMission(Rooms[0]);
     }
 
@@ -143,11 +141,11 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         Services.NowMission = next;
         if (next < Rooms.Length)
         {
-            Profile.Unlocks.Unlock(Rooms[next]);
+            TCopy.Profile.Unlocks.Unlock(Rooms[next]);
             if (m_WindowStart != null) m_WindowStart.Unlocked(next);
             SwitchRoom(Rooms[next]);
         }
-        else if (Profile.LastRoom == OldGenEnding.EndTip) Services.OpenEndTip(BackToStart);
+        else if (TCopy.Profile.LastRoom == OldGenEnding.EndTip) Services.OpenEndTip(BackToStart);
         else BackToStart();
     }
 
@@ -171,7 +169,7 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         var template = Services.Template(RootCanvasTemplate);
         if (template == null)
         {
-            EngineLog.Error($"No template \"{RootCanvasTemplate}\" in package {Profile.TemplatePackage}");
+            EngineLog.Error($"No template \"{RootCanvasTemplate}\" in package {TCopy.Profile.TemplatePackage}");
             return null;
         }
         var canvas = Instantiate(template, Transform).GetComponent<TCanvas>();

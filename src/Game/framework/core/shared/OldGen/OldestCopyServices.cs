@@ -70,32 +70,41 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     // ---- windows ----
 
-    public Behaviour? OpenTitle() => Live(Windows)?.OpenWindow<TWindow>(TitleWindow);
+    public Behaviour? OpenTitle() => OpenWindow<TWindow>(TitleWindow);
 
     public void CloseTitle() => Close(TitleWindow);
 
-    public Behaviour? OpenBag() => Live(Windows)?.OpenWindow<TWindow>(BagWindow);
+    public Behaviour? OpenBag() => OpenWindow<TWindow>(BagWindow);
 
     public void EmptyBag()
     {
-        if (Existing(BagWindow) is IOldGenBag bag) bag.Clear();
+        if (Existing<TWindow>(BagWindow) is IOldGenBag bag) bag.Clear();
     }
 
     public void CloseBag() => Close(BagWindow);
 
-    public Behaviour? OpenChat() => Live(Windows)?.OpenWindow<TWindow>(ChatWindow);
-
-    /// <summary>The window when it was made, open or closed; null, without a word, otherwise.</summary>
-    protected TWindow? Existing(TWindowName name) => Live(Windows)?.Existing<TWindow>(name);
+    public Behaviour? OpenChat() => OpenWindow<TWindow>(ChatWindow);
 
     /// <summary>Opens the window of the copy as <typeparamref name="T"/>; null when it cannot be made.</summary>
-    public T? OpenWindow<T>(TWindowName name) where T : TWindow => Live(Windows)?.OpenWindow<T>(name);
+    public T? OpenWindow<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.OpenWindow<T>(name);
+    }
 
     /// <summary>The window when it was made, as <typeparamref name="T"/>; null, without a word, otherwise.</summary>
-    public T? Existing<T>(TWindowName name) where T : TWindow => Live(Windows)?.Existing<T>(name);
+    public T? Existing<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.Existing<T>(name);
+    }
 
     /// <summary>Closes the window; one never made leaves the manager's warning.</summary>
-    private void Close(TWindowName name) => Live(Windows)?.CloseWindow(name);
+    private void Close(TWindowName name)
+    {
+        var windows = Windows;
+        if (windows != null) windows.CloseWindow(name);
+    }
 
     // ---- the hub ----
 
@@ -108,7 +117,4 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     }
 
     public AdManager? Adverts => AdManager.Instance;
-
-    /// <summary>A destroyed engine object reads as null.</summary>
-    protected static T? Live<T>(T? value) where T : class => value is EngineObject engine && engine == null ? null : value;
 }
