@@ -22,7 +22,7 @@ public abstract class OldGenSaveData<TCopy, TContainer, TParagraph, TParagraphs>
     where TParagraphs : ChatParagraphs<TParagraph>
 {
     public const string SettingsDamaged = "设置存档损坏！", MissionDamaged = "关卡存档损坏！";
-    public const string ChatTable = "ChatIDs", TipTable = "TipConfig", TipWordsTable = "Tipsword";
+    public const string ChatTable = OldGenTables.ChatIDs, TipTable = OldGenTables.TipConfig, TipWordsTable = OldGenTables.Tipsword;
     public const string OpenSoundKey = "OpenSound", LastMissionKey = "LastMission", LanguageKey = "Language", AdCountKey = "AdCount";
 
     private protected OldGenSaveData() { }
