@@ -81,10 +81,13 @@ public abstract class OldGenSaveData<TCopy, TContainer, TParagraph, TParagraphs>
     /// </summary>
     public static void InitChatsManData()
     {
-        var table = LanguageTable.Read<TParagraphs>(Services.GameData(ChatTable), ChatTable);
-        m_ChatParagraphDic = TableReader.Index(ChatTable, table?.chatIDs.Where(row => row is { ChatID.Length: > 0 }), row => row.ID);
+        m_ChatParagraphDic = IndexParagraphs(LanguageTable.Read<TParagraphs>(Services.GameData(ChatTable), ChatTable));
         m_ChatManDic = new(StringComparer.Ordinal);
     }
+
+    /// <summary>The paragraphs with lines and an id, by id; a repeated id logs "ChatIDs:" and the id and keeps the first row.</summary>
+    public static Dictionary<string, TParagraph> IndexParagraphs(TParagraphs? table) =>
+        TableReader.Index(ChatTable, table?.chatIDs.Where(row => row is { ChatID.Length: > 0 }), row => row.ID);
 
     // ---- the flags of the visit ----
 
