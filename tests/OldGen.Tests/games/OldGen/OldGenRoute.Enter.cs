@@ -6,11 +6,12 @@ namespace Game.Tests.Games.OldGen;
 /// <summary>The leg "Enter": from the boot into the room to continue in, from the game list or as the featured sub-game.</summary>
 public abstract partial class OldGenRoute
 {
-    /// <summary>Boot, the Quellin title's Start, the list's cell, until the room <paramref name="room"/> shows.</summary>
-    protected StepScript Enter(OldGenCopy copy, int room = 1) => Entered(ReadyHub()
+    /// <summary>Boot, the Quellin title's Start, the list's cell, until the room <paramref name="room"/> shows; <paramref name="atList"/> runs as the list opens.</summary>
+    protected StepScript Enter(OldGenCopy copy, int room = 1, Action? atList = null) => Entered(ReadyHub()
         .Step("Enter: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
         .Step("Enter: wait for the overlay", WaitForOverlay)
         .Step("Enter: tap Start", () => Tap(QuellinStart))
+        .Step("Enter: at the list", () => atList?.Invoke())
         .Step("Enter: tap the " + copy + " cell", () => TapCell(copy)), copy, room);
 
     /// <summary>Back in the list: the cell again, into the room <paramref name="room"/>.</summary>

@@ -25,15 +25,15 @@ public abstract partial class OldGenRoute : WalkthroughTest
 
     /// <summary>
     /// Writes the save before boot, as the game writes it: <paramref name="hubInts"/> into the hub's
-    /// "Setting", <paramref name="unlocks"/> (each 1) into the engine-stored settings and
+    /// "Setting", <paramref name="unlocks"/> (each 1) into the engine-stored settings (which the
+    /// host holds open already) and
     /// <paramref name="settings"/> into the copy's settings file. A part left out is not written.
     /// </summary>
     protected void Seed(OldGenCopy copy, IEnumerable<(string Key, int Value)>? hubInts = null, IEnumerable<string>? unlocks = null,
         IEnumerable<(string Key, string Value)>? settings = null)
     {
         if (hubInts is not null) BraskoSeed.Write(DataFolder, BraskoSeed.HubFile, [.. hubInts.Select(p => (p.Key, p.Value.ToString(CultureInfo.InvariantCulture)))]);
-        if (unlocks is not null)
-            File.WriteAllText(Path.Combine(DataFolder, DataFolders.SettingsFileName), "{" + string.Join(",", unlocks.Select(k => "\"" + k + "\":{\"int\":1}")) + "}");
+        foreach (var key in unlocks ?? []) Host.World.Settings.SetInt(key, 1);
         if (settings is not null) BraskoSeed.Write(DataFolder, copy.SettingFile, [.. settings]);
     }
 

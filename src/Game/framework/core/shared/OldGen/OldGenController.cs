@@ -119,11 +119,16 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         StartMission(Rooms[0]);
     }
 
-    /// <summary>Opens the room, then closes the title (it stays made) and runs the copy's room start; nothing more when the room has no template.</summary>
+    /// <summary>
+    /// Opens the room, then closes the title (it stays made) and runs the copy's room start; nothing
+    /// more when the room has no template. Another room still open closes first, so two never show.
+    /// </summary>
     public void StartMission(TName name)
     {
         var missions = m_MissionManager;
-        if (missions == null || !missions.Open(name)) return;
+        if (missions == null) return;
+        if (!EqualityComparer<TName>.Default.Equals(missions.m_MissionNameNow, name)) missions.CloseMissionNow();
+        if (!missions.Open(name)) return;
         Services.CloseTitle();
         RoomStarted(name);
     }
