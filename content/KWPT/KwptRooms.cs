@@ -13,20 +13,17 @@ namespace GameContent;
 public static class KwptRooms
 {
     public const string Package = nameof(AssetBundleNames.kwpt_prefabs), DataPackage = nameof(AssetBundleNames.kwpt_gamedatas);
-    private const string Prefix = "Kwpt";
 
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [];
 
+    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built);
+
     public static void Build(ContentSet set)
     {
-        var package = set.Package(Package);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag, Window_Chat>(set, Copy);
         Canvas(package);
-        OldGenPlaceholders.Bag<Window_Bag>(package, Prefix);
-        OldGenPlaceholders.Chat<Window_Chat>(package);
         Title(package);
-        OldGenPlaceholders.Rooms<MissionName, MissionBase>(package, ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built);
-        OldGenPlaceholders.Tables<MissionName, JsonChatIDs, ChatIdData, KWPT.TipData, KWPT.TipsInfo, Tipsword, Tipword>(set.Package(DataPackage), "kwpt", KwptNames.Names);
     }
 
     private static void Canvas(PackageSource package)
@@ -42,10 +39,10 @@ public static class KwptRooms
 
     private static void Title(PackageSource package)
     {
-        var root = OldGenPlaceholders.Title(package, Prefix, ScenePalette.Kwpt, "KWPT", out Window_Start title);
+        var root = OldGenPlaceholders.Title(package, Copy.Prefix, Copy.Palette, "KWPT", out Window_Start title);
         var panel = Node.Make("MissionPanel").Stretch().Hidden()
-            .Add(OldGenPlaceholders.TitleButton(package, Prefix, "Btn_Mission", "Play", 0, -150, title, nameof(Window_Start.Btn_MissionClick)));
-        root.Add(OldGenPlaceholders.TitleButton(package, Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_OpenMssionSelect)), panel);
+            .Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Mission", "Play", 0, -150, title, nameof(Window_Start.Btn_MissionClick)));
+        root.Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_OpenMssionSelect)), panel);
         title.m_MissionPanelObj = panel.Object;
         package.Template(OldGenPlaceholders.TitleName, root);
     }

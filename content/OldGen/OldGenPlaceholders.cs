@@ -97,21 +97,17 @@ public static class OldGenPlaceholders
     /// <summary>
     /// "ChatIDs", "TipConfig" and "Tipsword" with a row per room: the room's paragraph (id the
     /// room's number, one line "<paramref name="prefix"/>_chat_N"), and its one hint "N_1" (20
-    /// gold) whose words say to take the door.
+    /// gold) whose words say to take the door. The rows are the copies' own records' fields.
     /// </summary>
-    public static void Tables<TName, TChats, TChat, TTips, TTip, TWords, TWord>(PackageSource data, string prefix, RoomNames<TName> names)
-        where TName : struct, Enum
-        where TChats : ChatParagraphs<TChat>, new() where TChat : ChatParagraph, new()
-        where TTips : OldGenTipTable<TTip>, new() where TTip : OldGenTipRow, new()
-        where TWords : OldGenTipWords<TWord>, new() where TWord : OldGenTipWord, new()
+    public static void Tables<TName>(PackageSource data, string prefix, RoomNames<TName> names) where TName : struct, Enum
     {
         var rooms = Enum.GetValues<TName>();
         var numbers = rooms.Select((_, i) => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-        data.Text(OldGenTables.ChatIDs, FieldJson.ToJson(new TChats { chatIDs = [.. numbers.Select(n => new TChat { ID = n, ChatID = [prefix + "_chat_" + n] })] }));
-        data.Text(OldGenTables.TipConfig, FieldJson.ToJson(new TTips { tipConfig = [.. numbers.Select(n => new TTip { ID = n + "_1", UseGold = 20 })] }));
-        data.Text(OldGenTables.Tipsword, FieldJson.ToJson(new TWords
+        data.Text(OldGenTables.ChatIDs, FieldJson.ToJson(new Paragraphs { chatIDs = [.. numbers.Select(n => new Paragraph { ID = n, ChatID = [prefix + "_chat_" + n] })] }));
+        data.Text(OldGenTables.TipConfig, FieldJson.ToJson(new Tips { tipConfig = [.. numbers.Select(n => new Tip { ID = n + "_1", UseGold = 20 })] }));
+        data.Text(OldGenTables.Tipsword, FieldJson.ToJson(new Words
         {
-            tipsword = [.. rooms.Select((room, i) => new TWord
+            tipsword = [.. rooms.Select((room, i) => new Word
             {
                 ID = numbers[i] + "_1",
                 TextCN = "穿过门，离开" + numbers[i] + "号房间。",
@@ -119,5 +115,36 @@ public static class OldGenPlaceholders
                 TextJP = numbers[i] + "番目の部屋のドアを通ってください。",
             })],
         }));
+    }
+
+    /// <summary>
+    /// A copy's whole placeholder set but its canvas and title: the bag and dialogue windows and
+    /// the rooms in its template package, the tables in its data package. Answers the template
+    /// package for the copy's own parts.
+    /// </summary>
+    public static PackageSource Build<TName, TScene, TBag, TChat>(ContentSet set, OldGenContentCopy<TName> copy)
+        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new() where TChat : Component, new()
+    {
+        var package = set.Package(copy.Package);
+        Bag<TBag>(package, copy.Prefix);
+        Chat<TChat>(package);
+        Rooms<TName, TScene>(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built);
+        Tables(set.Package(copy.DataPackage), copy.Package.Split('_')[0], copy.Names);
+        return package;
+    }
+
+    private sealed class Paragraph : ChatParagraph;
+
+    private sealed class Paragraphs : ChatParagraphs<Paragraph>;
+
+    private sealed class Tip : OldGenTipRow;
+
+    private sealed class Tips : OldGenTipTable<Tip>;
+
+    private sealed class Word : OldGenTipWord;
+
+    private sealed class Words : OldGenTipWords<Word>
+    {
+        protected override int Language => 1;
     }
 }

@@ -13,20 +13,17 @@ namespace GameContent;
 public static class ZfqRooms
 {
     public const string Package = nameof(AssetBundleNames.zfq7_prefabs), DataPackage = nameof(AssetBundleNames.zfq7_gamedatas);
-    private const string Prefix = "Zf";
 
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [];
 
+    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Zf", ScenePalette.Zfq7, ZfqNames.Names, ZfqRoute.Rows, ZfqNames.LastDoor, Built);
+
     public static void Build(ContentSet set)
     {
-        var package = set.Package(Package);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag, Window_Chat>(set, Copy);
         Canvas(package);
-        OldGenPlaceholders.Bag<Window_Bag>(package, Prefix);
-        OldGenPlaceholders.Chat<Window_Chat>(package);
         Title(package);
-        OldGenPlaceholders.Rooms<MissionName, MissionBase>(package, ScenePalette.Zfq7, ZfqNames.Names, ZfqRoute.Rows, ZfqNames.LastDoor, Built);
-        OldGenPlaceholders.Tables<MissionName, JsonChatIDs, ChatIdData, ZFQ7.TipData, ZFQ7.TipsInfo, Tipsword, Tipword>(set.Package(DataPackage), "zfq7", ZfqNames.Names);
     }
 
     private static void Canvas(PackageSource package)
@@ -45,8 +42,8 @@ public static class ZfqRooms
 
     private static void Title(PackageSource package)
     {
-        var root = OldGenPlaceholders.Title(package, Prefix, ScenePalette.Zfq7, "ZFQ7", out Window_Start title);
-        root.Add(OldGenPlaceholders.TitleButton(package, Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_Start)));
+        var root = OldGenPlaceholders.Title(package, Copy.Prefix, Copy.Palette, "ZFQ7", out Window_Start title);
+        root.Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_Start)));
         package.Template(OldGenPlaceholders.TitleName, root);
     }
 }

@@ -21,10 +21,11 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override AssetBundleNames TemplatePackage => AssetBundleNames.kwpt_prefabs;
     protected override AssetBundleNames DataPackage => AssetBundleNames.kwpt_gamedatas;
 
-    // ---- KWPT's singletons ----
+    protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
+    protected override IOldGenSound? Sounds => SoundManager.Instance;
+    protected override IOldGenGame? Running => GameManager.Instance;
 
-    /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => GameManager.Instance;
+    // ---- what KWPT's own classes reach ----
 
     /// <summary>The root canvas; null before it exists.</summary>
     public UIRoot? Root => UIRoot.Instance;
@@ -43,34 +44,5 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
 
     public override int LastMission => GameDataManager.LastMission;
 
-    public override int NowMission { get => GameDataManager.NowMission; set => GameDataManager.NowMission = value; }
-
-    public override Transform? RoomPanel
-    {
-        get
-        {
-            var canvas = Root;
-            return canvas == null ? null : canvas.m_MissionPanel;
-        }
-    }
-
     public override void RoomShown() => Resources.UnloadUnusedAssets();
-
-    public override void ShowClickEffect()
-    {
-        var canvas = Root;
-        if (canvas != null) canvas.ShowClickEffect();
-    }
-
-    public override void PlayButton()
-    {
-        var sound = Sound;
-        if (sound != null) sound.PlayButtonEffect();
-    }
-
-    public override void StartMission(int room)
-    {
-        var game = Controller;
-        if (game != null) game.StartMission((MissionName)room);
-    }
 }

@@ -17,11 +17,7 @@ public sealed class GameManager : OldGenController<GameManager, CopyServices, Mi
     {
         RootName = RootName,
         TemplatePackage = nameof(AssetBundleNames.kwpt_prefabs),
-        SettingFile = "KWPT_Setting",
-        MissionFile = "KWPT_Mission",
-        TipSaveName = "KWPT_GameTips",
-        NowMissionKey = "KWPTNowMission",
-        Unlocks = new RoomUnlocks("KWPT"),
+        Prefix = "KWPT",
         FixedLanguage = true,
         CountsAdverts = true,
         KeepsRooms = true,

@@ -3,5 +3,5 @@ namespace KWPT;
 /// <summary>The hint words "Tipsword" (see <see cref="OldGenTipWords{TRow}"/>), read in KWPT's one language: always Chinese.</summary>
 public sealed class Tipsword : OldGenTipWords<Tipword>
 {
-    private protected override int Language => GameDataManager.Language;
+    protected override int Language => GameDataManager.Language;
 }

@@ -22,19 +22,14 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override AssetBundleNames TemplatePackage => AssetBundleNames.zfq7_prefabs;
     protected override AssetBundleNames DataPackage => AssetBundleNames.zfq7_gamedatas;
 
-    // ---- ZFQ7's singletons ----
+    protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
+    protected override IOldGenSound? Sounds => SoundManager.Instance;
+    protected override IOldGenGame? Running => GameManager.Instance;
 
-    /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => GameManager.Instance;
+    // ---- what ZFQ7's own classes reach ----
 
     /// <summary>The root canvas; null before it exists.</summary>
     public UIRoot? Root => UIRoot.Instance;
-
-    /// <summary>The mission manager; null before the controller made it.</summary>
-    public MissionManager? Missions => MissionManager.Instance;
-
-    /// <summary>The sound manager; null before the controller made it.</summary>
-    public SoundManager? Sound => SoundManager.Instance;
 
     // ---- the oldest services ----
 
@@ -43,17 +38,6 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     public override void InitHints(string tipConfig, string tipWords, string saveName) => TipManager.Instance.Init(tipConfig, tipWords, saveName);
 
     public override int LastMission => GameDataManager.LastMission;
-
-    public override int NowMission { get => GameDataManager.NowMission; set => GameDataManager.NowMission = value; }
-
-    public override Transform? RoomPanel
-    {
-        get
-        {
-            var canvas = Root;
-            return canvas == null ? null : canvas.m_MissionPanel;
-        }
-    }
 
     public override void RoomShown()
     {
@@ -67,23 +51,5 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     {
         var canvas = Root;
         if (canvas != null) canvas.SetMissionIndex(number);
-    }
-
-    public override void ShowClickEffect()
-    {
-        var canvas = Root;
-        if (canvas != null) canvas.ShowClickEffect();
-    }
-
-    public override void PlayButton()
-    {
-        var sound = Sound;
-        if (sound != null) sound.PlayButtonEffect();
-    }
-
-    public override void StartMission(int room)
-    {
-        var game = Controller;
-        if (game != null) game.StartMission((MissionName)room);
     }
 }

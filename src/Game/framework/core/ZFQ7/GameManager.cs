@@ -20,11 +20,7 @@ public sealed class GameManager : OldGenController<GameManager, CopyServices, Mi
     {
         RootName = RootName,
         TemplatePackage = nameof(AssetBundleNames.zfq7_prefabs),
-        SettingFile = "ZF_Setting",
-        MissionFile = "ZF_Mission",
-        TipSaveName = "ZF_GameTips",
-        NowMissionKey = "ZFNowMission",
-        Unlocks = new RoomUnlocks("ZF"),
+        Prefix = "ZF",
         FixedLanguage = false,
         CountsAdverts = false,
         KeepsRooms = false,

@@ -1,14 +1,4 @@
-using Engine;
-
 namespace ZFQ7;
 
-/// <summary>The ZFQ7 hint manager on its kept-alive object (minimal: it keeps the names it was started with; the hints issue brings the tables and the bought list).</summary>
-public sealed class TipManager : Behaviour
-{
-    public static TipManager Instance => KeptAliveInstance<TipManager>.Get("TipManager");
-
-    /// <summary>The file of bought hints it was started with.</summary>
-    public string m_SaveName { get; private set; } = "";
-
-    public void Init(string tipConfig, string tipWords, string saveName) => m_SaveName = saveName;
-}
+/// <summary>The ZFQ7 hint manager (see <see cref="OldGenTipManager{TSelf}"/>).</summary>
+public sealed class TipManager : OldGenTipManager<TipManager>;

@@ -3,5 +3,5 @@ namespace ZFQ7;
 /// <summary>The hint words "Tipsword" (see <see cref="OldGenTipWords{TRow}"/>), read in the language of the setting "Language".</summary>
 public sealed class Tipsword : OldGenTipWords<Tipword>
 {
-    private protected override int Language => GameDataManager.Language;
+    protected override int Language => GameDataManager.Language;
 }

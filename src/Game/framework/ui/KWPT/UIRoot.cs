@@ -7,7 +7,7 @@ namespace KWPT;
 /// change; the root canvas issue brings the tap effect, the tip bar, the panel and pop-up stacks
 /// and the message box). Its <see cref="Instance"/> is set by <see cref="Init"/>.
 /// </summary>
-public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager
+public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
 {
     /// <summary>Seconds of a room change's fade from black.</summary>
     public const float MissionDarkSeconds = 2f;
@@ -20,6 +20,8 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager
 
     /// <summary>Parent of the windows.</summary>
     public Transform? m_WindowPanel;
+
+    Transform? IOldGenCanvas.Rooms => m_MissionPanel;
 
     /// <summary>Once, by the controller: this canvas becomes the instance.</summary>
     public void Init() => BecomeInstance();

@@ -8,7 +8,7 @@ namespace ZFQ7;
 /// room's number; the root canvas issue brings the tap effect, the mission extensions and the
 /// message box). Its <see cref="Instance"/> is set by <see cref="Init"/>.
 /// </summary>
-public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager
+public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
 {
     /// <summary>Parent of the rooms.</summary>
     public Transform? m_MissionPanel;
@@ -21,6 +21,8 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager
 
     /// <summary>The number of the room on screen.</summary>
     public Text? m_MissionIndexTxt;
+
+    Transform? IOldGenCanvas.Rooms => m_MissionPanel;
 
     /// <summary>Once, by the controller: this canvas becomes the instance.</summary>
     public void Init() => BecomeInstance();

@@ -26,9 +26,6 @@ public interface IOldestCopyServices
     /// <summary>The room the mission manager preloads: the save data's <c>LastMission</c> (-1 before any).</summary>
     int LastMission { get; }
 
-    /// <summary>The room to continue in: the save data's <c>NowMission</c>, the hub int of the copy.</summary>
-    int NowMission { get; set; }
-
     // ---- the hub's data ----
 
     /// <summary>A whole-number setting of the hub, with its default.</summary>

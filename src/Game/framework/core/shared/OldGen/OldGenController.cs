@@ -109,7 +109,7 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
     /// </summary>
     public void StartGame()
     {
-        int stored = Services.NowMission;
+        int stored = NowMission;
         if (stored >= 0 && stored < Rooms.Length)
         {
             StartMission(Rooms[stored]);
@@ -133,6 +133,19 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         RoomStarted(name);
     }
 
+    /// <summary>The room of that index; an index outside the ten does nothing.</summary>
+    public void StartRoom(int room)
+    {
+        if (room >= 0 && room < Rooms.Length) StartMission(Rooms[room]);
+    }
+
+    /// <summary>The room to continue in: the copy's hub int (0 before any, 10 past the last room).</summary>
+    private static int NowMission
+    {
+        get => Services.HubInt(TCopy.Profile.NowMissionKey, 0);
+        set => Services.SaveHubInt(TCopy.Profile.NowMissionKey, value);
+    }
+
     /// <summary>
     /// On from the current room: the next one is stored as the room to continue in at once (also
     /// past the last, as 10). A next room is unlocked, the title's page moves on and the room
@@ -143,7 +156,7 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         var missions = m_MissionManager;
         if (missions == null) return;
         int next = Array.IndexOf(Rooms, missions.m_MissionNameNow) + 1;
-        Services.NowMission = next;
+        NowMission = next;
         if (next < Rooms.Length)
         {
             TCopy.Profile.Unlocks.Unlock(Rooms[next]);

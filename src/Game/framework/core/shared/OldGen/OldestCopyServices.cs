@@ -35,15 +35,22 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public abstract int LastMission { get; }
 
-    public abstract int NowMission { get; set; }
+    /// <summary>The root canvas; null before it exists.</summary>
+    protected abstract IOldGenCanvas? RootCanvas { get; }
 
-    public abstract Transform? RoomPanel { get; }
+    /// <summary>The sound manager; null before the controller made it.</summary>
+    protected abstract IOldGenSound? Sounds { get; }
 
-    public abstract void ShowClickEffect();
+    /// <summary>The controller; null while there is none.</summary>
+    protected abstract IOldGenGame? Running { get; }
 
-    public abstract void PlayButton();
+    public Transform? RoomPanel => Live(RootCanvas)?.Rooms;
 
-    public abstract void StartMission(int room);
+    public void ShowClickEffect() => Live(RootCanvas)?.ShowClickEffect();
+
+    public void PlayButton() => Live(Sounds)?.PlayButtonEffect();
+
+    public void StartMission(int room) => Live(Running)?.StartRoom(room);
 
     public virtual void RoomShown() { }
 
@@ -117,4 +124,7 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     }
 
     public AdManager? Adverts => AdManager.Instance;
+
+    /// <summary>A destroyed engine object behind an interface reads as null.</summary>
+    private static T? Live<T>(T? value) where T : class => value is EngineObject engine && engine == null ? null : value;
 }
