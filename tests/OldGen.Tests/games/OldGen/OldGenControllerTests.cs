@@ -84,4 +84,34 @@ public sealed class OldGenControllerTests : OldGenRoute
             .Check("the music plays again", () => Music, "bgm2")
             .Run();
     }
+
+    [Fact]
+    public void A_mission_list_entry_is_locked_until_its_room_is_reached_under_its_own_copy_s_key_and_starts_it()
+    {
+        var copy = OldGenCopy.Kwpt;
+        KWPT.MissionItem? entry = null;
+        SceneObject? mark = null;
+        Seed(copy, unlocks: ["ZFMission4"]);
+        Enter(copy)
+            .Step("an entry for room 4", () =>
+            {
+                entry = new SceneObject("Entry").AddComponent<KWPT.MissionItem>();
+                entry.m_MissionImage = new SceneObject("Picture").AddComponent<Image>();
+                mark = new SceneObject("Locked");
+                entry.m_LockedGo = mark;
+                entry.Init(new KWPT.MissionInfo(KWPT.MissionName.Mission4, null));
+            })
+            .Check("locked though ZFQ7's room 4 is reached: the mark shows, the picture takes no touches", () => (mark!.ActiveSelf, entry!.m_MissionImage!.RaycastTarget), (true, false))
+            .Step("reach room 4", () =>
+            {
+                Host.World.Settings.SetInt("KWPTMission4", 1);
+                entry!.Refresh();
+            })
+            .Check("open: no mark, the picture takes touches", () => (mark!.ActiveSelf, entry!.m_MissionImage!.RaycastTarget), (false, true))
+            .Step("the entry's click handler", () => entry!.Btn_ItemClick())
+            .Step("wait for room 4", () => Play.WaitUntil(() => Current(copy) == 4, "KWPT room 4", 5))
+            .Check("room 1 is gone", () => SceneObject.Find(copy.Room(1)) is null || !Shows(copy.Room(1)), true)
+            .Check("no error lines", () => Errors, Array.Empty<string>())
+            .Run();
+    }
 }
