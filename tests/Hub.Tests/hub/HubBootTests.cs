@@ -277,7 +277,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
     /// Home, once the cover has faded), Tolvann its first scene under its HUD (back: Home to its
-    /// title, then its start), the others their interim screen (back: its back button).
+    /// title, then its start), KWPT and ZFQ7 their first room (back: its Home), Mirelund its interim
+    /// screen (back: its back button).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -316,6 +317,9 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.Ui().Tap(hud + "/Btn_BackToStart");
                     Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 });
+            case "KWPT" or "ZFQ7":
+                string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
+                return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
             default:
                 string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
                 return (screen, () => TextAt(screen + "/Name") == cell, () => Host.Ui().Tap(screen + "/Btn_Back"));
