@@ -107,7 +107,7 @@ public static class VeskaroTables
     /// <summary>The first chapter's hints (its scenes' own replace them): each picture's name is also its caption's text id.</summary>
     public static readonly HintLine[] Hints =
     [
-        new(10001, 5, "Vk_UsePoliceKey", "Open the desk drawer with the police key"),
+        new(10001, 5, "Vk_UsePoliceKey", "Open the cabinet with the police key"),
         new(10002, 3, "Vk_OpenPoliceLock", "The lock's code is on the note"),
     ];
 
