@@ -37,8 +37,8 @@ public static partial class Chapter1Scenes
         var root = VeskaroScenes.Room(pictures, MissionName.VkPolice, out VkPolice scene);
         var package = pictures.Package;
 
-        var cabinet = Picture(package, PoliceParts.Cabinet, "Cabinet", -380, -10, 260, 300);
-        var door = Picture(package, PoliceParts.Door, "Cabinet door", -445, -10, 120, 280)
+        var cabinet = Picture(package, PoliceParts.Cabinet, "Cabinet", -380, -30, 260, 300);
+        var door = Picture(package, PoliceParts.Door, "Cabinet door", -445, -30, 120, 280)
             .With<PlayFrameBySprites>(frames =>
             {
                 frames.m_SpriteList = [.. Enumerable.Range(1, 4).Select(i => package.Sprite(PoliceParts.Door + i, Art.Spot(i == 4 ? "Cabinet door: open" : "Cabinet door", 120, 280)))];
@@ -50,13 +50,13 @@ public static partial class Chapter1Scenes
         var pop = VeskaroCloseUps.Pop<PopBase>(pictures, K.CabinetCloseUp, "Cabinet lock", out var closeUp);
         closeUp.m_notTipsCompleteName = [K.UsePoliceKey];
         var keyhole = CabinetKeyhole(pictures, scene, pop);
-        var cabinetLock = VeskaroCloseUps.OpenSpot(pictures, PoliceParts.CabinetLock, "Cabinet lock", -410, -10, 56, 56, closeUp)
+        var cabinetLock = VeskaroCloseUps.OpenSpot(pictures, PoliceParts.CabinetLock, "Cabinet lock", -410, -30, 56, 56, closeUp)
             .With<GuideStep>(step => step.StepID = [K.CabinetLockStep]);
 
-        var pistol = Pickup(pictures, scene, PoliceParts.Pistol, "Pistol", -315, 60, 100, 70, K.GetPistolLack, K.PistolLack, K.UsePoliceKey, K.CabinetLockedText, K.GetGunStep);
+        var pistol = Pickup(pictures, scene, PoliceParts.Pistol, "Pistol", -315, 40, 100, 70, K.GetPistolLack, K.PistolLack, K.UsePoliceKey, K.CabinetLockedText, K.GetGunStep);
         // The pistol takes taps only once its guide step shows it.
         pistol.Get<Image>().RaycastTarget = false;
-        var clip = Pickup(pictures, scene, PoliceParts.Clip, "Clip", -315, -60, 70, 60, K.GetAmmunition, K.Ammunition, K.UsePoliceKey, K.CabinetLockedText, K.GetClipStep);
+        var clip = Pickup(pictures, scene, PoliceParts.Clip, "Clip", -315, -80, 70, 60, K.GetAmmunition, K.Ammunition, K.UsePoliceKey, K.CabinetLockedText, K.GetClipStep);
         var desk = Picture(package, PoliceParts.Desk, "Desk", -10, -180, 320, 80);
         var permit = Pickup(pictures, scene, PoliceParts.WorkPermit, "Work permit", -80, -110, 90, 70, K.GetWorkPermit, K.WorkPermit, K.CombinePistol, K.PistolFirstText);
         var necktie = Pickup(pictures, scene, PoliceParts.Necktie, "Necktie", 60, -110, 70, 90, K.GetNecktie, K.Necktie, K.CombinePistol, K.PistolFirstText);
@@ -66,8 +66,9 @@ public static partial class Chapter1Scenes
         var exit = Node.Spot(PoliceParts.Exit, 290, 150, 240, 80).Sprite(pictures.Buttons.For("DoorBack", 240, 80)).OnClick(scene, nameof(VkPolice.OnClickBack))
             .Add(pictures.Buttons.Label("DoorBack", "Leave the station", 22, 240, 80));
         var finger = Node.Spot(PoliceParts.Finger, 0, 0, 70, 70).Sprite(package.Sprite(PoliceParts.Finger, Art.Spot("Finger", 70, 70)), raycastTarget: false).Hidden();
-        var shade = Shade(package, PoliceParts.Shade);
-        var apparel = ApparelPanel(pictures, out var panel);
+        var black = package.Sprite("Police_Shade", Art.Plain(Color.Black, 64, 64));
+        var shade = Shade(black, PoliceParts.Shade);
+        var apparel = ApparelPanel(pictures, black, out var panel);
 
         root.Add(cabinet, door, cabinetLock, pistol, clip, desk, permit, necktie, exit, finger, pop, apparel, shade);
         (scene.m_doorImage, scene.m_vkApparelPanel, scene.m_cabinetLockTrans, scene.m_useKeyTrans, scene.m_FingerTrans) =
@@ -114,7 +115,7 @@ public static partial class Chapter1Scenes
     /// with four frames ending on its last), the swipe hint's finger, the shade, and a swipe
     /// detector over the whole panel bound to <see cref="VkApparelPanel.TouchMoveDown"/>.
     /// </summary>
-    private static Node ApparelPanel(VeskaroScenes.Pictures pictures, out VkApparelPanel panel)
+    private static Node ApparelPanel(VeskaroScenes.Pictures pictures, Sprite black, out VkApparelPanel panel)
     {
         var package = pictures.Package;
         var root = Node.Make(PoliceParts.Apparel).Stretch().Sprite(pictures.Panel).With(out panel).Hidden();
@@ -136,7 +137,7 @@ public static partial class Chapter1Scenes
         finger.Get<Image>().Color = Color.White.WithAlpha(0f);
         var swipe = Node.Make(PoliceParts.Swipe).Stretch().With<TovikInputController>(out var detector);
         detector.m_moveDownCall = Trigger(Calls.To(panel, nameof(VkApparelPanel.TouchMoveDown)));
-        var shade = Shade(package, PoliceParts.PanelShade);
+        var shade = Shade(black, PoliceParts.PanelShade);
         root.Add(title, left, right, middle, finger, swipe, shade);
 
         (panel.m_leftObject, panel.m_pistolImage, panel.m_pistolLibImage) = (left.Get<Image>(), pistol.Get<Image>(), holster.Get<Image>());
@@ -164,9 +165,9 @@ public static partial class Chapter1Scenes
         Node.Spot(objectName ?? sprite, x, y, width, height).Sprite(package.Sprite(sprite, Art.Spot(label, width, height)), raycastTarget: false);
 
     /// <summary>A full-screen black shade, clear and taking no taps until it is faded in.</summary>
-    private static Node Shade(PackageSource package, string name)
+    private static Node Shade(Sprite black, string name)
     {
-        var shade = Node.Make(name).Stretch().Sprite(package.Sprite("Police_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
+        var shade = Node.Make(name).Stretch().Sprite(black, raycastTarget: false);
         shade.Get<Image>().Color = Color.Black.WithAlpha(0f);
         return shade;
     }

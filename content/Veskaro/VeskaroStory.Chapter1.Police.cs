@@ -29,7 +29,7 @@ public static partial class VeskaroStory
                 new(K.CabinetChat, "10078", "It wants your key. Tap the key in the bag to take it in hand."),
                 new(K.CabinetOpenChat, "10079", "There they are: your pistol and its clip. Take both."),
                 new(K.PickedUpChat, "10080", "What you take goes into the bag on the right. Open the hints once more."),
-                new(K.NextHintChat, "10081", "The next hints cost gold. Spend it when you are stuck."),
+                new(K.NextHintChat, "10081", "This next hint was free; later ones cost gold. Spend it when you are stuck."),
                 new(K.PistolSlotChat, "10082", "Tap the pistol in the bag to see what it needs, then give it the clip."),
                 new(K.ExitChat, "10056", "You cannot go out like that. Load your pistol, then take your permit and your necktie."),
                 new(K.GatheredChat, "10057", "That is everything. Time to dress for work."),

@@ -123,9 +123,10 @@ public class VkPolice : MissionBase
     public void PickupClipItem(Transform cliptrans) => Guide(nameof(PickupClipItem), cliptrans);
 
     /// <summary>
-    /// Shows the operation's step: every touch blocked, the guide on its target (<paramref name="given"/>
-    /// or the row's), its completion running the row's follow-up. A target that is not there shows
-    /// nothing and blocks nothing.
+    /// Shows the operation's step: the guide on its target (<paramref name="given"/> or the row's),
+    /// its completion running the row's follow-up. The guide's own cover is the step's touch block:
+    /// it takes every tap but the one in its hole on the marked target (the loading cover, which
+    /// lies above the guide, would take that one too). A target that is not there shows nothing.
     /// </summary>
     private void Guide(string operation, Transform? given = null)
     {
@@ -137,7 +138,6 @@ public class VkPolice : MissionBase
         {
             var strip = m_Bag != null ? m_Bag.m_ScroolRect : null;
             if (strip == null) return;
-            HoldsTouches = true;
             guide.InitClick("", guide.StripPoint(strip.Transform, PoliceGuide.StripDrop), PoliceGuide.Radius, row.Step, () => Completed(row), 0);
             return;
         }
@@ -149,7 +149,6 @@ public class VkPolice : MissionBase
         }
         var image = target.GetComponent<Image>();
         if (row.Target == PoliceGuideTarget.Gun && image != null) image.RaycastTarget = true;
-        HoldsTouches = true;
         guide.InitClick("", target, PoliceGuide.Radius, row.Step, () => Completed(row));
     }
 
