@@ -100,6 +100,7 @@ public abstract class PoliceLeg : VeskaroRoute
 
     /// <summary>"TutorialSkip": the skip button, its question (705), Yes; the park entrance opens with the HUD and the bag.</summary>
     protected StepScript SkipTutorial(StepScript script) => script
+        .Step("TutorialSkip: wait for the covers", WaitForCovers)
         .Step("TutorialSkip: wait for the skip button", () => Play.WaitUntil(() => Vsk.UIRoot.Instance is { m_breakButton: { ActiveInHierarchy: true } }, "the skip button", 10))
         .Step("TutorialSkip: tap it", () => TapAt(Vsk.UIRoot.Instance!.m_breakButton!.Transform.Path, 0, 0))
         .Step("TutorialSkip: wait for the question", () => WaitUntil(Box + "/YesNoRow/Btn_CWYes", 3))
