@@ -42,9 +42,9 @@ public static class MiddleRootCanvases
             canvas.m_skipText = Caption(parts.Skip, "208", "Skip");
             canvas.m_resetText = Caption(parts.Reset, "213", "Reset");
 
-            var breakText = Node.Make("Text").Stretch().Label("", 20);
-            // At the left edge under the gold and free-gold buttons: clear of the bag's column, the hint window and the dialogue's bubble.
-            var breakButton = Node.Spot("BreakButton", -488, 158, 156, 48).Sprite(parts.Common.Package.Sprite("UIRoot_Break", Art.Button("", 156, 48)))
+            var breakText = Node.Make("Text").Stretch().Label("", 18);
+            // In the HUD's row between the level plate and the settings button: clear of the bag's column, the hint window's controls and the dialogue's bubble.
+            var breakButton = Node.Spot("BreakButton", 332, 296, 130, 40).Sprite(parts.Common.Package.Sprite("UIRoot_Break", Art.Button("", 130, 40)))
                 .OnClick(canvas, nameof(Veskaro.UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
             parts.Common.Overlays.Add(breakButton);
             canvas.m_breakButton = breakButton.Object;

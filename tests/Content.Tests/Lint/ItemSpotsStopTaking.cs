@@ -12,8 +12,12 @@ public sealed class ItemSpotsStopTaking : ILintRule
     public string Name => "item-spots";
 
     /// <summary>The toolkit's item operation, and a Brasko spot that gives items.</summary>
-    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem"
+    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem" && !IsFlagOnly(component)
         || component is Game02.GetOrSetItem { m_GetItemName.Length: > 0 };
+
+    /// <summary>An operation without a picture that gives nothing: a flag another part's event saves, never tapped.</summary>
+    private static bool IsFlagOnly(Component component) => component.GetComponent<Image>() == null
+        && component.GetType().GetField("m_GetItemNames")?.GetValue(component) is string[] { Length: 0 } or null;
 
     public void Check(LintContext context)
     {

@@ -75,6 +75,22 @@ public sealed class PoliceSceneTests : VeskaroSceneHostTest
     }
 
     [Fact]
+    public void The_skips_question_takes_its_answer_over_a_guide_step_and_cancel_brings_the_step_back()
+    {
+        OpenWith([], [], "S10075");
+        Scene.PickupCabinetLock();
+        Host.Ui().TapAt(Host.Ui().CenterOf(CanvasPath + "/RegionResolution/Overlays/BreakButton"));
+        Host.Step();
+        Assert.Null(Guided);
+        Host.Ui().Tap(CanvasPath + "/RegionResolution/WindowPanel2/Window_CW(Clone)/Panel/YesNoRow/Btn_CWCancel");
+        Host.Step();
+        Assert.Equal(("PickupCabinetLock", MissionName.VkPolice), (Guided, Current));
+        Host.Ui().TapAt(Host.Ui().CenterOf(Missions.m_MissionNow!.Transform.Path + "/" + P.CabinetLock));
+        Host.Step();
+        Assert.Equal(("1", "S10078"), (GameDataManager.GetSetttingData("PickupCabinetLock", ""), Talking));
+    }
+
+    [Fact]
     public void A_second_unlocking_plays_no_door_and_no_dialogue()
     {
         OpenWith(["Vk_UsePoliceKey"], [], "S10075");

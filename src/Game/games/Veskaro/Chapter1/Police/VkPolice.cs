@@ -307,11 +307,21 @@ public class VkPolice : MissionBase
 
     // ---- the skip ----
 
-    /// <summary>The skip button: "Skip the guide?" (705); Yes runs <see cref="BreakAppare"/>.</summary>
+    /// <summary>
+    /// The skip button: "Skip the guide?" (705); Yes runs <see cref="BreakAppare"/>. A guide step
+    /// showing steps aside while the question is up (its cover lies above the box and would take
+    /// the answer's tap) and comes back with Cancel.
+    /// </summary>
     public void BreakPolice()
     {
         var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGuidBreak(BreakAppare);
+        if (box == null) return;
+        box.ShowGuidBreak(BreakAppare);
+        var canvas = UIRoot.Instance;
+        var guide = canvas == null ? null : canvas.m_Guide;
+        if (guide == null || !guide.GameObject.ActiveSelf) return;
+        guide.GameObject.SetActive(false);
+        box.m_CancelCallback = () => guide.GameObject.SetActive(true);
     }
 
     /// <summary>
