@@ -56,7 +56,10 @@ public abstract class PoliceLeg : VeskaroRoute
     protected void SwipeDown() => DragAt(0.3, new Vector2(568, 260), new Vector2(568, 460));
 
     /// <summary>"Tutorial": from the police station's greeting to the park entrance, every step as the guide shows it.</summary>
-    protected StepScript PlayTutorial(StepScript script) => script
+    protected StepScript PlayTutorial(StepScript script) => PlayPickUps(PlayToCabinet(script));
+
+    /// <summary>The tutorial's first part: the greeting, the hint window, the cabinet's close-up and its key, up to the open cabinet's dialogue.</summary>
+    protected StepScript PlayToCabinet(StepScript script) => script
         .Step("Tutorial: hear the greeting", () => Hear("S10075"))
         .Step("Tutorial: tap the hint button", () => Guided_Tap("PickupHint", Hud + "/Btn_Help"))
         .Step("Tutorial: the hint window explains itself", () => Hear("S10076"))
@@ -66,7 +69,10 @@ public abstract class PoliceLeg : VeskaroRoute
         .Step("Tutorial: hear about the key", () => Hear("S10078"))
         .Step("Tutorial: tap the key in the bag", () => Guided_Tap("PickupChooseGoods", Slot("Vk_Police_Key")))
         .Step("Tutorial: tap the keyhole", () => Guided_Tap("PickupUseKey", CabinetCloseUp + "/" + P.Keyhole))
-        .Step("Tutorial: the cabinet opens", () => Hear("S10079"))
+        .Step("Tutorial: the cabinet opens", () => Hear("S10079"));
+
+    /// <summary>The tutorial from the open cabinet: the pick-ups, the next hint, the combining, the permit and the necktie, the dressing panel.</summary>
+    private StepScript PlayPickUps(StepScript script) => script
         .Step("Tutorial: tap the pistol", () => Guided_Tap("PickupGetGun", InPolice(P.Pistol)))
         .Step("Tutorial: tap the clip", () => Guided_Tap("PickupGetClip", InPolice(P.Clip)))
         .Step("Tutorial: hear about the bag", () => Hear("S10080"))

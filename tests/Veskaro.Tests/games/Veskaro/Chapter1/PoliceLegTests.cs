@@ -70,17 +70,7 @@ public sealed class PoliceLegTests : PoliceLeg
     [Fact]
     public void A_tutorial_left_at_the_cabinet_starts_again_with_the_film_and_a_wiped_save()
     {
-        PlayOpening(BootRoute())
-            .Step("hear the greeting", () => Hear("S10075"))
-            .Step("tap the hint button", () => Guided_Tap("PickupHint", Hud + "/Btn_Help"))
-            .Step("hear the hint window", () => Hear("S10076"))
-            .Step("close it", () => Guided_Tap("PickupCloseHint", Viewer + "/TipsPanel/Btn_Close"))
-            .Step("hear about the cabinet", () => Hear("S10077"))
-            .Step("tap the cabinet's lock", () => Guided_Tap("PickupCabinetLock", InPolice(P.CabinetLock)))
-            .Step("hear about the key", () => Hear("S10078"))
-            .Step("tap the key in the bag", () => Guided_Tap("PickupChooseGoods", Slot("Vk_Police_Key")))
-            .Step("tap the keyhole", () => Guided_Tap("PickupUseKey", CabinetCloseUp + "/" + P.Keyhole))
-            .Step("the cabinet opens", () => Hear("S10079"))
+        PlayToCabinet(PlayOpening(BootRoute()))
             .Check("the key is used", () => Done("Vk_UsePoliceKey"))
             .Step("the program ends", RestartHost)
             .Run();
