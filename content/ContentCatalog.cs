@@ -47,6 +47,8 @@ public static class ContentCatalog
         BagWindows.Build(set);
         OstrevikTables.Build(set);
         MirelundTables.Build(set);
+        MirelundWindows.Build(set);
+        PlaceholderChapters.Build(set);
         OstrevikScenes.Build(set);
         EndingScenes.Build(set);
         CellScene.Build(set);

@@ -4,8 +4,8 @@ namespace Mirelund;
 
 /// <summary>
 /// The stack of the panels the player has entered in the open mission (minimal: panels open and
-/// close at once, without the zoom, the fade and the footsteps). An opened panel moves under the
-/// root canvas's panel parent; the current panel is the top-most open one. Panels are found by
+/// close at once where the mission holds them, without the move under the root canvas's panel
+/// parent, the zoom, the fade and the footsteps). The current panel is the top-most open one. Panels are found by
 /// name in the mission's registry (<see cref="MissionManagerEx"/>). One instance, released when the
 /// sub-game is left.
 /// </summary>
@@ -18,20 +18,15 @@ public sealed class PanelMgr : Corvane.Core.Singleton<PanelMgr>
 
     private PanelMgr() { }
 
-    /// <summary>Enters the panel: stacked, under the panel parent at (0, 0), opened, then <paramref name="action"/>.</summary>
+    /// <summary>Enters the panel: stacked, opened, then <paramref name="action"/>.</summary>
     public void OpenPanel(PanelBase panel, Action? action, bool isAnim) => OpenPanelNoAnim(panel, action);
 
     /// <summary>The same without the transition; no duplicate check.</summary>
     public void OpenPanelNoAnim(PanelBase panel, Action? action)
     {
         m_PanelCloseStacks.Add(panel);
-        var canvas = UIRoot.Instance;
-        var parent = canvas == null ? null : canvas.m_PanelParent;
-        if (parent != null)
-        {
-            panel.Transform.SetParent(parent, false);
-            panel.Transform.AnchoredPosition = Vector2.Zero;
-        }
+        // In front of the panel it opens over, as the panel layer above the mission would draw it.
+        panel.Transform.SetAsLastSibling();
         panel.Open();
         action?.Invoke();
     }
