@@ -277,7 +277,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
     /// Home, once the cover has faded), Tolvann its first scene under its HUD (back: Home to its
-    /// title, then its start), the others their interim screen (back: its back button).
+    /// title, then its start), Mirelund chapter 0's street (back: its door home, once the black fade
+    /// has lifted), the others their interim screen (back: its back button).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -315,6 +316,13 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(hud + "/Btn_BackToStart");
                     Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
+                });
+            case "Mirelund":
+                string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/MissionPanel/Mission0(Clone)/MainPanel";
+                return (street, () => true, () =>
+                {
+                    Host.StepSeconds(CoverFade);
+                    Host.Ui().Tap(street + "/Door_Hub");
                 });
             default:
                 string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
