@@ -46,6 +46,9 @@ public sealed class MissionManagerEx
             EngineLog.Error("MissionManagerEx: the sub-scene " + name + " is registered already; the first one is kept.");
     }
 
+    [KeptForTemplates("Other code calls it; it does nothing in this copy.")]
+    public void OpenMission() { }
+
     /// <summary>The sub-scene of that name, or none.</summary>
     public MissionSceneBase? GetMissionSceneBase(string Name) => missionSceneDic.TryGetValue(Name, out var scene) ? scene : null;
 }
