@@ -122,13 +122,11 @@ public class GameManager : LiveInstance<GameManager>
 
     // ---- the hub's entries ----
 
-    /// <summary>Hub entry 1: the start window with the hub's question; with no title screen yet it goes straight on when the question allows.</summary>
+    /// <summary>Hub entry 1: the start window, whose start asks <paramref name="startDelegate"/> first.</summary>
     public void ShowStartWindow(StartDelegate? startDelegate)
     {
         var clinic = HostedInstance<WindowManager>.OnLive(this).OpenWindow<Window_Clinic>(WindowName.Window_Clinic);
-        if (clinic == null) return;
-        clinic.onStartCall = startDelegate;
-        clinic.Btn_Start();
+        if (clinic != null) clinic.onStartCall = startDelegate;
     }
 
     /// <summary>Hub entry 2: continue, into the chapter the player left.</summary>

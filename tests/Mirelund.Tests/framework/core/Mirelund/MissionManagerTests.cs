@@ -37,6 +37,19 @@ public sealed class MissionManagerTests : MirelundControllerTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_chapter_whose_packages_do_not_load_names_them_and_opens_nothing()
+    {
+        // A stored chapter that has no packages: the load fails and the black lifts on no chapter.
+        GameDataManager.LastMission = 7;
+
+        Missions.OpenMission(MissionName.Mission0);
+        Host.Step(30);
+
+        Assert.Null(Missions.m_MissionNow);
+        Assert.Contains("MissionManager: the chapter packages dv_textureschapter7, dv_prefabchapter7 did not load; Mission0 does not open.", Errors);
+    }
+
     /// <summary>Two sub-scenes of the open chapter, registered as content would, the first shown.</summary>
     private (MissionSceneBase Shown, MissionSceneBase Next) TwoSubScenes()
     {
