@@ -12,14 +12,7 @@ public class Window_Lucky : WindowBase
 {
     private static readonly LuckyWheelProfile Wheel = new()
     {
-        GetSpins = () => GameDataManager.LuckyCount,
-        SetSpins = value => GameDataManager.LuckyCount = value,
-        GetLuckyTime = () => GameDataManager.LuckyTime,
-        Now = () => Corvane.SDK.Tools.Timestamp,
-        GetGold = () => CopyServices.Shared.Gold,
-        SetGold = value => CopyServices.Shared.Gold = value,
-        ShowFloatingText = CopyServices.Shared.ShowFloating,
-        PlayButtonSound = () => CopyServices.Shared.Play(BagSound.Button),
+        Services = CopyServices.Shared,
         SecondBandPays = true,
         KeepsChecking = true,
         VideoLabel = VideoLabel,

@@ -39,7 +39,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
             var setup = TSelf.Setup;
             Settings = new SettingsFile(setup.Copy.SettingFile, SettingDamaged, setup.Copy, setup.Files);
             Mission = NewMissionFile();
-            Bag = new BagFile(setup.Files, setup.Notice);
+            Bag = new BagFile(setup.Files, setup.Services.ShowFloating);
         }
     }
 
@@ -53,7 +53,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
 
     /// <summary>A mission file with nothing loaded, with the copy's notice and its save hook.</summary>
     private protected static MissionFile NewMissionFile() =>
-        new(Setup.Files, Setup.Notice) { BeforeMark = _ => Setup.Saved?.Invoke() };
+        new(Setup.Files, Setup.Services.ShowFloating) { BeforeMark = _ => Setup.Saved?.Invoke() };
 
     // ---- fields of the data model ----
 
@@ -110,7 +110,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
 
     private static Dictionary<string, string[]> Rows(string resource, Func<string[], string[]> value)
     {
-        var table = RowTable.Read(Setup.LoadTable(resource), resource);
+        var table = RowTable.Read(Setup.Services.Table(resource), resource);
         var rows = Enumerable.Range(0, table.Count).Select(i => table.Cells(i).ToArray());
         return TableReader.Index(resource, rows, cells => cells.Length > 0 ? cells[0] : null)
             .ToDictionary(pair => pair.Key, pair => value(pair.Value), StringComparer.Ordinal);
@@ -124,7 +124,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     {
         Data.Tips = Setup.Files.ReadSave<TTip>(Setup.TipFile, "");
         if (Data.Tips is not null) return;
-        Data.Tips = LanguageTable.Read<TTip>(Setup.LoadTable(TipTable), TipTable);
+        Data.Tips = LanguageTable.Read<TTip>(Setup.Services.Table(TipTable), TipTable);
         if (Data.Tips is not null) SaveTipData(Data.Tips);
     }
 
@@ -174,8 +174,8 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
         }
         string Cell(int column) => column < row.Length ? row[column] ?? "" : "";
         int.TryParse(Cell(2), NumberStyles.Integer, CultureInfo.InvariantCulture, out int type);
-        var big = Cell(3).Length > 0 ? Setup.LoadSprite(Cell(3)) : null;
-        return Setup.MakeItem(key, Setup.LoadSprite(Cell(1)), type, big);
+        var big = Cell(3).Length > 0 ? Setup.Services.Picture(Cell(3)) : null;
+        return Setup.MakeItem(key, Setup.Services.Picture(Cell(1)), type, big);
     }
 
     /// <summary>Appends the item and rewrites the bag file.</summary>

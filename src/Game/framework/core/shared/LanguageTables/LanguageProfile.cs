@@ -39,6 +39,10 @@ public sealed record LanguageProfile
     /// <summary>Receives a row-table copy's chat id to speaker number table.</summary>
     public Action<Dictionary<string, int>> HandSpeakers { get; init; } = _ => { };
 
+    /// <summary>A profile over a copy's services: its table package, its pictures and its stored code.</summary>
+    public static LanguageProfile Over(IMiddleCopyServices<IBagItemInfo> services) =>
+        new() { LoadText = services.Table, LoadSprite = services.Picture, GetCode = () => services.Language, SetCode = code => services.Language = code };
+
     /// <summary>A profile over a game-data and a texture package of one package manager, with the code kept where the two delegates say.</summary>
     public static LanguageProfile For<TNames, THolder>(Func<PackageManagerBehaviour<TNames, THolder>?> manager, TNames texts, TNames pictures,
         Func<int> getCode, Action<int> setCode) where TNames : struct, Enum where THolder : PackageHolder

@@ -11,6 +11,13 @@ public sealed record WindowProfile(
     Func<string, LoadFinishCallBack, LoadAssetOperationBase?> LoadTemplateAsync,
     Func<Transform[]?> WindowPanels)
 {
+    /// <summary>The profile of a copy whose window templates and layers its services give.</summary>
+    public static WindowProfile Of(ICopyServices services)
+    {
+        string package = services.WindowPackage;
+        return new(package, name => services.Template(package, name), (name, done) => services.TemplateAsync(package, name, done), () => services.WindowPanels);
+    }
+
     /// <summary>
     /// The profile of a copy whose templates come from <paramref name="package"/> of the package
     /// manager <paramref name="manager"/> answers (nothing loads while it is missing).
