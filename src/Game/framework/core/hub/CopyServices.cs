@@ -22,6 +22,9 @@ public sealed class CopyServices : ICopyServices
         if (canvas != null) canvas.ShowFloatingText(text, true);
     }
 
+    /// <summary>The hub's canvas has no idle finger hint.</summary>
+    public void ShowFingerHint(bool shown) { }
+
     public Vector2? FullScreenSize => UIRoot.Instance == null ? null : UIRoot.Instance.m_FullScreenSize;
 
     public int SettingNumber(string key, int fallback) => DataManager.GetInt(key, fallback);

@@ -18,6 +18,9 @@ public interface ICopyServices
     /// <summary>The root canvas's floating message, risen again from the bottom.</summary>
     void ShowFloating(string text);
 
+    /// <summary>Lets the root canvas's idle finger hint count down again, or stops it, where it has one.</summary>
+    void ShowFingerHint(bool shown);
+
     /// <summary>The size of the whole screen in canvas units; null while there is no root canvas.</summary>
     Vector2? FullScreenSize { get; }
 

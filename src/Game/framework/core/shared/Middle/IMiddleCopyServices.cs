@@ -185,9 +185,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
     /// <summary>The bag and the HUD shown or hidden together on the root canvas.</summary>
     void ShowBagAndHud(bool shown);
 
-    /// <summary>Lets the root canvas's idle finger hint count down again, or stops it, where it has one.</summary>
-    void ShowFingerHint(bool shown);
-
     /// <summary>The root canvas's input cover on or off.</summary>
     void BlockTouches(bool block);
 

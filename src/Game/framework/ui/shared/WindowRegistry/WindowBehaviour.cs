@@ -4,7 +4,8 @@ using Engine;
 /// The window base of the middle generation (the hub, Ostrevik, Veskaro, Brasko and Quellin
 /// copies): a window is a component on the root of its template, created once by its manager,
 /// initialised once with its name and then opened and closed any number of times. Closing only
-/// deactivates it, so it keeps its state. Derived windows call the base from their overrides.
+/// deactivates it, so it keeps its state. Derived windows call the base from their overrides; a
+/// window whose body is a shared core names it as its <see cref="Part"/>, which the base runs.
 /// </summary>
 public abstract class WindowBehaviour<TName> : Behaviour where TName : struct, Enum
 {
@@ -14,24 +15,44 @@ public abstract class WindowBehaviour<TName> : Behaviour where TName : struct, E
     /// <summary>The name the window was created under; set by <see cref="Init"/>.</summary>
     public TName m_WindowName { get; set; }
 
-    /// <summary>Called once by the manager, right after the window was created and placed on its layer.</summary>
-    public virtual void Init(TName Name) => m_WindowName = Name;
+    /// <summary>The copy's services; none in the base.</summary>
+    private protected virtual ICopyServices? Services => null;
 
-    /// <summary>Activates the window when it is not active and brings it to the front of its layer.</summary>
+    /// <summary>The window's shared core; none in the base.</summary>
+    private protected virtual IWindowPart? Part => null;
+
+    /// <summary>Called once by the manager, right after the window was created and placed on its layer; then the part's set-up.</summary>
+    public virtual void Init(TName Name)
+    {
+        m_WindowName = Name;
+        Part?.Init();
+    }
+
+    /// <summary>Activates the window when it is not active and brings it to the front of its layer; then the copy's step and the part's.</summary>
     public virtual void Open()
     {
         if (!GameObject.ActiveInHierarchy) GameObject.SetActive(true);
         Transform.SetAsLastSibling();
+        Opened();
+        Part?.Opened();
     }
 
-    /// <summary>Deactivates the window when it is active; the object and its state stay.</summary>
+    /// <summary>Deactivates the window when it is active (the object and its state stay); then the copy's step and the part's.</summary>
     public virtual void Close()
     {
         if (GameObject.ActiveInHierarchy) GameObject.SetActive(false);
+        Closed();
+        Part?.Closed();
     }
 
+    /// <summary>The copy's own step after each opening of any of its windows.</summary>
+    private protected virtual void Opened() { }
+
+    /// <summary>The copy's own step after each close of any of its windows.</summary>
+    private protected virtual void Closed() { }
+
     /// <summary>The copy's button sound, played by the close button.</summary>
-    private protected abstract void PlayButtonSound();
+    private protected virtual void PlayButtonSound() => Services?.PlayButton();
 
     /// <summary>The close button's work: the button sound, then the virtual <see cref="Close"/>.</summary>
     private protected virtual void CloseByButton()
