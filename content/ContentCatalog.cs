@@ -50,6 +50,11 @@ public static class ContentCatalog
         EndingScenes.Build(set);
         CellScene.Build(set);
         TitleWindow.Build(set);
+        TolvannCanvas.Build(set);
+        TolvannTitle.Build(set);
+        TolvannWindows.Build(set);
+        TolvannScenes.Build(set);
+        TolvannTables.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);

@@ -185,12 +185,13 @@ public static class LanguagePackages
                 .. OstrevikIntroChats.Concat(EndingScenes.Chats).Concat(OstrevikStory.InletChats).Concat(OstrevikStory.ClinicChats).Concat(OstrevikStory.CellChats).Concat(OstrevikStory.DiningChats).Concat(OstrevikStory.WorkshopChats).Concat(OstrevikStory.UpstairsChats).Concat(OstrevikStory.BrigChats).Concat(OstrevikStory.SuperintendentChats).Select(c => new Ostrevik.ChatDataItem { ID = c.Id[2..], ChatIDS = [c.Id], EndGetSetBagItem = "" }),
             ],
         });
-        var veskaroItems = ItemNames(VeskaroTables.Items.Select(i => i.Name));
+        var veskaroItems = ItemNames(VeskaroTables.Items.Concat(VeskaroStory.Items).Select(i => i.Name));
+        var veskaroStory = VeskaroStory.Texts.ToDictionary(StringComparer.Ordinal);
         Named(set.Package(VeskaroTables.GameDataPackage),
             [.. Ids<Veskaro.TextID>(), .. RootCanvasCaptions, .. VeskaroTables.HintTextIds, .. BagHints, .. VeskaroTexts.Keys, .. VeskaroTables.Speakers, .. DialogueRooms.Texts.Keys,
-                .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. veskaroItems.Keys],
+                .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. veskaroItems.Keys, .. veskaroStory.Keys],
             "chatsText", "chatsText", [.. Chats, .. VeskaroTables.ChatLines],
-            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).Concat(veskaroItems).ToDictionary(StringComparer.Ordinal));
+            VeskaroTexts.Concat(VeskaroTables.SpeakerNames).Concat(DialogueRooms.Texts).Concat(LockGallery.Texts).Concat(VeskaroTables.HintTexts).Concat(veskaroItems).Concat(veskaroStory).ToDictionary(StringComparer.Ordinal));
         var braskoItems = ItemNames(BagTables.Brasko.Select(i => i.Name));
         Rows(set.Package("wd_gamedata"), [.. Framework, .. FreeGoldOffer, .. BraskoTexts.Keys, .. BraskoSpeakers.Keys, .. LockGallery.Texts.Keys, .. ToolkitRooms.Texts.Keys, .. braskoItems.Keys], [.. Chats, .. BraskoChats, .. BraskoRoute.Lines.Select(l => new ChatLine(l.LineId, l.Speaker.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, LanguagePackages.BraskoSpeakerName(l.Speaker), l.Text))],
             BraskoTexts.Concat(BraskoSpeakers).Concat(LockGallery.Texts).Concat(braskoItems).ToDictionary(StringComparer.Ordinal));

@@ -1,25 +1,41 @@
+using System.Collections.Immutable;
 using Engine;
 using Veskaro;
 
 namespace GameContent;
 
 /// <summary>
-/// Placeholder Veskaro scenes, one for every <see cref="MissionName"/> member, each in its chapter's
-/// package ("VkAdvance" in "veskaroprefabs", the rest in "mission" + package + "prefabs"), with the
-/// close-up "Vk_PoliceKey" in "mission1prefabs"; each chapter package also has its (nearly empty)
-/// textures package. Some scenes of the first chapters have doors listed by hand; every scene also
-/// has a door to the member after it and a back door to the one before, so the whole story can be walked.
-/// A scene is a full-screen background, a title with its name from <see cref="VeskaroRooms"/>, and
-/// door buttons on the right captioned with their target's name (left of the bag column). "VkInlet"
-/// also has a "MainPanel" that opens on its first showing; "VkAdvance" has its notice, links and
-/// credits (<see cref="EndScreens"/>). The panel and pop-up stack is shown in the gallery entry
-/// "Veskaro.ScenePopups", not in play.
+/// The Veskaro scenes, one for every <see cref="MissionName"/> member, each in its chapter's
+/// package ("VkAdvance" in "veskaroprefabs", the rest in "mission" + package + "prefabs"), with the close-up "Vk_PoliceKey" in "mission1prefabs"; each chapter package also
+/// has its textures package. A member of <see cref="Built"/> is made by its own builder
+/// (content/Veskaro/ChapterNScenes.cs, on <see cref="Room"/>, <see cref="AddDoors"/> and
+/// <see cref="VeskaroCloseUps"/>); every other member gets a labelled placeholder: the room with its
+/// name from <see cref="VeskaroRooms"/>, the doors listed by hand for it (<see cref="Linked"/>), a
+/// door to the member after it and a back door to the one before, so the whole story can be walked.
+/// "VkInlet"'s placeholder also has a "MainPanel" that opens on its first showing; "VkAdvance" has its
+/// notice, links and credits (<see cref="EndScreens"/>).
 /// </summary>
 public static class VeskaroScenes
 {
-    /// <summary>A door: the target scene and whether it is a back button (with the button sound).</summary>
-    private sealed record Door(MissionName Target, bool Back = false);
+    /// <summary>A door of a scene: its object is <see cref="DoorPrefix"/> + the target; a back door answers through the scene's back button (with the button sound).</summary>
+    public sealed record Door(MissionName Target, bool Back = false)
+    {
+        public string Name => DoorPrefix + Target;
+    }
 
+    public const string DoorPrefix = "Door_";
+
+    /// <summary>Makes a scene's template from the pictures of its package.</summary>
+    public delegate Node SceneBuilder(Pictures pictures);
+
+    /// <summary>
+    /// The scenes whose own builders replace the placeholder, in story order. A chapter issue adds
+    /// its rows here, (member, builder) with the builder in its chapter's scene class, for example
+    /// <c>(MissionName.VkPolice, Chapter1Scenes.Police)</c>.
+    /// </summary>
+    public static readonly ImmutableArray<(MissionName Scene, SceneBuilder Build)> Built = [];
+
+    /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
     private static readonly (MissionName Scene, Door[] Doors)[] Linked =
     [
         (MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
@@ -35,14 +51,14 @@ public static class VeskaroScenes
         (MissionName.VkNightMansionDoor, [new(MissionName.VkAmusementPostern, Back: true)]),
     ];
 
-    /// <summary>Where the doors stand: clear of the bag column along the right edge.</summary>
-    private const float DoorX = 290;
+    /// <summary>Where the doors stand: a column clear of the bag along the right edge, from under the HUD strip down.</summary>
+    private const float DoorX = 290, DoorTop = 150, DoorStep = 100;
 
     /// <summary>The bag close-up of chapter 1.</summary>
     public const string PoliceKey = "Vk_PoliceKey";
 
     /// <summary>The pictures every scene of a package shares; buttons the picture table names ("Scene" + the button's picture key) show their icon.</summary>
-    private sealed record Pictures(PackageSource Package, PicturedButtons Buttons, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
+    public sealed record Pictures(PackageSource Package, PicturedButtons Buttons, Sprite Panel, Sprite PanelFrame, Sprite Pop, Sprite PopFrame)
     {
         public static Pictures For(PackageSource package) => new(package,
             new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80))),
@@ -52,53 +68,72 @@ public static class VeskaroScenes
             package.Sprite("ScenePopFrame", Art.Panel("", 600, 340)));
     }
 
-    /// <summary>Every scene with its doors: the listed ones first, then the member after it and a back door to the one before.</summary>
-    private static IEnumerable<(MissionName Scene, Door[] Doors)> Scenes()
+    /// <summary>A placeholder's doors: the listed ones first, then the member after it and a back door to the one before.</summary>
+    public static Door[] PlaceholderDoors(MissionName scene)
     {
         var members = Enum.GetValues<MissionName>();
-        for (int i = 0; i < members.Length; i++)
-        {
-            var doors = new List<Door>(Array.Find(Linked, l => l.Scene == members[i]).Doors ?? []);
-            if (i + 1 < members.Length) doors.Add(new(members[i + 1]));
-            if (i > 0) doors.Add(new(members[i - 1], Back: true));
-            yield return (members[i], [.. doors.DistinctBy(d => d.Target)]);
-        }
+        int i = Array.IndexOf(members, scene);
+        var doors = new List<Door>(Array.Find(Linked, l => l.Scene == scene).Doors ?? []);
+        if (i + 1 < members.Length) doors.Add(new(members[i + 1]));
+        if (i > 0) doors.Add(new(members[i - 1], Back: true));
+        return [.. doors.DistinctBy(d => d.Target)];
     }
 
-    public static void Build(ContentSet set)
+    public static void Build(ContentSet set) => Build(set, Built);
+
+    /// <summary>Every scene: those of <paramref name="built"/> by their builders, the others as placeholders.</summary>
+    public static void Build(ContentSet set, IReadOnlyList<(MissionName Scene, SceneBuilder Build)> built)
     {
         var pictures = new Dictionary<string, Pictures>(StringComparer.Ordinal);
         Pictures Of(string package) => pictures.TryGetValue(package, out var p) ? p : pictures[package] = Pictures.For(set.Package(package));
-        foreach (var (scene, doors) in Scenes())
+        foreach (var scene in Enum.GetValues<MissionName>())
         {
-            var package = MissionManager.ScenePackage(ChapterTable.Package((int)scene));
-            set.Package(package).Template(scene.ToString(), Scene(Of(package), scene, doors));
+            var package = Of(MissionManager.ScenePackage(ChapterTable.Package((int)scene)));
+            var builder = built.FirstOrDefault(b => b.Scene == scene).Build;
+            var root = builder is null ? Placeholder(package, scene) : builder(package);
+            if (root.Object.Name != scene.ToString()) throw new InvalidOperationException($"The builder of {scene} made '{root.Object.Name}'; a scene's template is named after its member.");
+            package.Package.Template(scene.ToString(), root);
         }
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }
 
-    private static Node Scene(Pictures package, MissionName name, Door[] doors)
+    /// <summary>A scene's root with its script <typeparamref name="T"/>, its painted backdrop in the Veskaro palette and its title, the room's name.</summary>
+    public static Node Room<T>(Pictures pictures, MissionName name, out T scene) where T : MissionBase, new()
     {
-        var root = Node.Make(name.ToString()).Stretch();
-        MissionBase scene = name switch
-        {
-            MissionName.VkPolice => root.Object.AddComponent<VkPolice>(),
-            MissionName.VkAdvance => root.Object.AddComponent<VkAdvance>(),
-            _ => root.Object.AddComponent<MissionBase>(),
-        };
-        root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
+        var root = Node.Make(name.ToString()).Stretch().With(out scene);
+        return root.Add(
+            Node.Make("Background").Stretch().Sprite(pictures.Package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Veskaro, (int)name + 1)), raycastTarget: false),
             RoomTitle.Of(VeskaroRooms.Names[name].Name));
+    }
 
+    /// <summary>
+    /// The doors in a column on the right, captioned with their target's name ("Back to the plaza"
+    /// for a back door): a door opens its target through <see cref="MissionBase.Btn_OnClickOpenMission"/>,
+    /// a back door through <see cref="MissionBase.Btn_OnClickBack"/>.
+    /// </summary>
+    public static void AddDoors(Node root, Pictures pictures, MissionBase scene, params Door[] doors)
+    {
         for (int i = 0; i < doors.Length; i++)
         {
             var door = doors[i];
             var handler = door.Back ? nameof(MissionBase.Btn_OnClickBack) : nameof(MissionBase.Btn_OnClickOpenMission);
-            root.Add(Button(package, "Door_" + door.Target, VeskaroRooms.Names.Door(door.Target, door.Back), DoorX, 150 - 100 * i, Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
+            root.Add(Button(pictures, door.Name, VeskaroRooms.Names.Door(door.Target, door.Back), DoorX, DoorTop - DoorStep * i,
+                Calls.To(scene, handler, door.Target.ToString()), door.Back ? "DoorBack" : "Door"));
         }
+    }
 
+    private static Node Placeholder(Pictures package, MissionName name)
+    {
+        var root = name switch
+        {
+            MissionName.VkPolice => Room(package, name, out VkPolice _),
+            MissionName.VkAdvance => Room(package, name, out VkAdvance _),
+            _ => Room(package, name, out MissionBase _),
+        };
+        var scene = root.Get<MissionBase>();
+        AddDoors(root, package, scene, PlaceholderDoors(name));
         if (name == MissionName.VkInlet)
         {
             var main = Node.Make(MissionBase.MainPanelName).Stretch().Sprite(package.Panel).With<PanelBase>(out var mainLogic).Hidden();

@@ -13,17 +13,8 @@ public static class OstrevikCloseUps
     public const float PopWidth = 700, PopHeight = 400;
 
     /// <summary>A lock's pop-up: its flag, the parts <paramref name="parts"/> puts in (their triggers in order), closing itself once solved.</summary>
-    public static Node LockPop<TLock>(PackageSource package, string flag, string title, out TLock logic, Action<Node, TLock, Action<Image>> parts) where TLock : LockBase, new()
-    {
-        var pop = Pop(package, flag, title, out logic);
-        var triggers = new List<Image>();
-        parts(pop, logic, triggers.Add);
-        var contract = logic.m_Lock;
-        contract.m_OpreationName = flag;
-        contract.m_Triggers = [.. triggers.Cast<Image?>()];
-        contract.m_CompleteClose = true;
-        return pop;
-    }
+    public static Node LockPop<TLock>(PackageSource package, string flag, string title, out TLock logic, Action<Node, TLock, Action<Image>> parts) where TLock : LockBase, new() =>
+        LockParts.Wire(Pop(package, flag, title, out logic), logic, flag, parts);
 
     /// <summary>A close-up's frame, hidden until opened: its title and its close button.</summary>
     public static Node Pop<T>(PackageSource package, string name, string title, out T logic) where T : PopBase, new()

@@ -49,13 +49,8 @@ public static class OstrevikScenes
     }
 
     /// <summary>A scene's root with its script <typeparamref name="T"/>, its painted background and its title, the room's name.</summary>
-    public static Node Room<T>(PackageSource package, MissionName name, out T scene) where T : MissionBase, new()
-    {
-        var root = Node.Make(name.ToString()).Stretch().With(out scene);
-        return root.Add(
-            Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Scene("", ScenePalette.Ostrevik, (int)name + 1)), raycastTarget: false),
-            RoomTitle.Of(OstrevikRooms.Names[name].Name));
-    }
+    public static Node Room<T>(PackageSource package, MissionName name, out T scene) where T : MissionBase, new() =>
+        PaintedRoom.Of(package, name.ToString(), ScenePalette.Ostrevik, (int)name + 1, OstrevikRooms.Names[name].Name, out scene);
 
     /// <summary>
     /// The doors of the scene in a column on the right, captioned with their target's name ("Back to the clinic" for a back door), but for

@@ -18,6 +18,7 @@ public static class SoundPackages
         Add(set, "wd_sounds", Enum.GetNames<Game02.SoundName>());
         // The last room's door and the bridge's collapse are audio sources' own clips.
         Add(set, "px_sounds", [.. Enum.GetNames<Scrpts.Game01.SoundName>(), "OpenDoor", "bridge"]);
+        Add(set, "tv_sounds", Enum.GetNames<tolvann.SoundName>());
         Add(set, "kwpt_sounds", Enum.GetNames<KWPT.SoundName>());
         Add(set, "zfq7_sounds", ZFQ7.SoundManager.ClipNames);
         Add(set, "dv_sounds", [.. Enum.GetNames<Mirelund.SoundName>(), .. MirelundEffects]);

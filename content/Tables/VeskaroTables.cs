@@ -6,7 +6,9 @@ namespace GameContent;
 /// <summary>
 /// The Veskaro configuration tables in "veskarogamedata" (bag items, dialogue paragraphs, hints
 /// and skip prices), the bag's split rules and close-ups, and the bag sprites of the first
-/// chapter's texture package.
+/// chapter's texture package. The rows here are the framework's and the galleries'; the
+/// chapters' rows come from <see cref="VeskaroStory"/> and are merged in, each chapter's item
+/// pictures in that chapter's texture package.
 /// </summary>
 public static class VeskaroTables
 {
@@ -97,8 +99,8 @@ public static class VeskaroTables
         [Inspector] = "Inspector Vale",
     };
 
-    /// <summary>The chat text rows of the paragraphs, for the language table: the officer first, then the inspector.</summary>
-    public static IEnumerable<ChatLine> ChatLines => ChatParagraphs.Lines(Paragraphs,
+    /// <summary>The chat text rows of the paragraphs and the story's, for the language table: the officer first, then the inspector.</summary>
+    public static IEnumerable<ChatLine> ChatLines => ChatParagraphs.Lines(Paragraphs.Concat(VeskaroStory.Paragraphs),
         // Their sides in the rows are the opposite of where they stand: Veskaro places by the picture id, never by the row.
         new ChatParagraphs.Speaker(Officer, 1, Officer), new ChatParagraphs.Speaker(Inspector, 0, Inspector));
 
@@ -113,12 +115,15 @@ public static class VeskaroTables
     public static readonly string[] ListNameIds = ["301", "302"];
 
     /// <summary>Text ids of the hint list's row, the viewer's free label and its captions.</summary>
-    public static readonly string[] HintTextIds = [.. ListNameIds, "532", .. Hints.Select(h => h.Picture)];
+    public static readonly string[] HintTextIds = [.. ListNameIds, "532", .. Hints.Concat(VeskaroStory.Hints).Select(h => h.Picture)];
 
     /// <summary>The English texts of the captions and of the hint list's row: the desk drawer, then the police lock.</summary>
     public static readonly IReadOnlyDictionary<string, string> HintTexts =
-        Hints.ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal)
+        Hints.Concat(VeskaroStory.Hints).ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal)
             .Concat([KeyValuePair.Create(ListNameIds[0], "The desk drawer"), KeyValuePair.Create(ListNameIds[1], "The police lock")]).ToDictionary(StringComparer.Ordinal);
+
+    /// <summary>The skip prices of the framework's puzzles, by flag.</summary>
+    private static readonly (string Lock, int Gold)[] SkipPrices = [("VkPoliceLock", 3)];
 
     /// <summary>"TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
     public sealed class TipTable
@@ -130,14 +135,16 @@ public static class VeskaroTables
     public static void Build(ContentSet set)
     {
         var data = set.Package(GameDataPackage);
-        data.Json("BagItem", BagRows.Table(Items));
-        data.Json("ChatIDs", ChatParagraphs.Table(Paragraphs));
+        data.Json("BagItem", BagRows.Table(Items.Concat(VeskaroStory.Items)));
+        data.Json("ChatIDs", ChatParagraphs.Table(Paragraphs.Concat(VeskaroStory.Paragraphs)));
         data.Json(Veskaro.TipData.Resource, new TipTable
         {
-            tipConsume = [.. Hints.Select(h => new Veskaro.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
+            tipConsume = [.. Hints.Concat(VeskaroStory.Hints).Select(h => new Veskaro.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
             Infos = [new GameData { Texts = ["0", "5;5", string.Join(";", ListNameIds)] }],
         });
-        data.Json(SkipData.Resource, new SkipData { skipConsume = [new SkipInfo { ID = 1, lockName = "VkPoliceLock", useGold = 3, say = "" }] });
+        var skips = SkipPrices.Concat(VeskaroStory.SkipPrices).Select((s, i) => new SkipInfo { ID = i + 1, lockName = s.Lock, useGold = s.Gold, say = "" });
+        data.Json(SkipData.Resource, new SkipData { skipConsume = [.. skips] });
         BagRows.Sprites(set.Package(Textures), Items);
+        foreach (var chapter in VeskaroStory.Chapters) BagRows.Sprites(set.Package(chapter.Textures), chapter.Items);
     }
 }

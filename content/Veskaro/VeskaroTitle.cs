@@ -8,9 +8,7 @@ namespace GameContent;
 /// one, a pulsing decoration, Start with its light that slides down onto it, the chapter list
 /// (<see cref="ChapterSelect"/>), the settings, save, recommend and link buttons, the licence
 /// notice, the developer row (shown only in developer mode), an unlabelled test control in the
-/// logo's corner, the hidden test window and the shade. The opening: a canvas of its own over the
-/// sub-game's, so the title under it takes no taps, whose cut-scene child shows a full-screen
-/// picture with a caption that a 3 s clip fades in and out; the clip's end event hands over.
+/// logo's corner, the hidden test window and the shade. The opening is <see cref="VeskaroOpening"/>.
 /// </summary>
 public static class VeskaroTitle
 {
@@ -20,15 +18,10 @@ public static class VeskaroTitle
     public static readonly (string Sprite, string Label, int Width)[] Logos =
         [("Logo_Zh", "维斯卡罗", 520), ("Logo_En", "VESKARO", 640), ("Logo_Ja", "ヴェスカロ", 600)];
 
-    /// <summary>The opening's clip and how long it plays.</summary>
-    public const string OpeningClip = "StartCG_Opening";
-
-    public const float OpeningSeconds = 3f;
-
     public static void Build(PackageSource package)
     {
         Title(package);
-        Opening(package);
+        VeskaroOpening.Build(package);
     }
 
     private static void Title(PackageSource package)
@@ -155,31 +148,4 @@ public static class VeskaroTitle
     private static AnimationClip Pulse(PackageSource package) => ClipBuilder.Make(Prefix + "GifPulse", 2f).Looped()
         .Scale("", 0f, 1f).Scale("", 1f, 1.15f, Ease.InOutSine).Scale("", 2f, 1f, Ease.InOutSine)
         .AddTo(package);
-
-    /// <summary>
-    /// "StartCG": its own canvas; the child "ParkStartAnim" (off until the title switches it on)
-    /// holds the picture "Opening", whose clip fades the caption in and out and at its end calls
-    /// the picture's <see cref="Veskaro.ParkStartEnd"/>, and the cut-scene's shade over it.
-    /// </summary>
-    private static void Opening(PackageSource package)
-    {
-        var clip = ClipBuilder.Make(OpeningClip, OpeningSeconds)
-            .Fade("Caption", 0f, 0f).Fade("Caption", 1f, 1f, Ease.InOutSine).Fade("Caption", 2f, 1f).Fade("Caption", OpeningSeconds, 0f, Ease.InOutSine)
-            .Event<Veskaro.ParkStartEnd>(OpeningSeconds, nameof(EndHook.AnimEnd))
-            .AddTo(package);
-        var root = Node.Make(Veskaro.Window_Start.OpeningTemplate).Stretch()
-            .With<Canvas>()
-            .With<CanvasScaler>(s => s.ReferenceResolution = new Vector2(ScreenFit.DesignWidth, ScreenFit.DesignHeight))
-            .With<UiRaycaster>();
-        var picture = Node.Make("Opening").Stretch().Sprite(package.Sprite("StartCG_Picture", Art.Scene("Opening", ScenePalette.Veskaro, 4)))
-            .With<AnimationPlayer>(p => p.Clip = clip).With<Veskaro.ParkStartEnd>(out var end);
-        picture.Add(Node.Spot("Caption", 0, 0, 900, 80).Label("The night shift begins.", 44));
-        var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite("StartCG_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
-        var scene = Node.Make(Veskaro.Window_Start.OpeningChild).Stretch().Hidden().With<Veskaro.ParkStartAnim>(out var cut).Add(picture, shade);
-        root.Add(scene);
-        cut.m_parkStartEnd = end;
-        cut.m_shadeImage = shade.Get<Image>();
-        cut.m_shadeImage.Color = Color.Clear;
-        package.Template(root.Object.Name, root);
-    }
 }

@@ -74,6 +74,7 @@ public static class HintWindows
                 (p.NoHint, p.NoHintTitle, p.RootGold, p.FirstContent, p.FirstPrice, p.Completed, p.Caption);
         });
         HintPictures(set.Package(VeskaroTables.Textures), VeskaroTables.Hints);
+        foreach (var chapter in VeskaroStory.Chapters) HintPictures(set.Package(chapter.Textures), chapter.Hints);
     }
 
     private static void OstrevikWindows(ContentSet set)

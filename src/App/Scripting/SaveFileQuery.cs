@@ -6,7 +6,9 @@ namespace App.Scripting;
 
 /// <summary>
 /// One value of a key-value save file in the data folder ("Setting", "Game2G2_Mission2"), read the
-/// way the game reads it: the hub's save-file store, then the keys-and-values wrapper. A name
+/// way the game reads it: the hub's save-file store, then the keys-and-values wrapper. Tolvann's
+/// mission values and unlock store ("Missions_tolvann", "Purchases_tolvann") hold whole numbers and
+/// bools: a value answers as its JSON text ("1", "true"). A name
 /// beginning "Mirelund_" is a Mirelund store in its own folder, unwrapped (plain or Base64) as the
 /// game unwraps it; a check never moves a player's file or writes a log line, and a store that does
 /// not unwrap or parse fails the check. A bag store answers the key "data": its items joined by ",".
@@ -40,7 +42,10 @@ public static class SaveFileQuery
         OrderedDictionary<string, string>? values;
         try
         {
-            values = SaveText.Read<SerializationDictionary<string, string>>(FileManager.ReadFile(name))?.ToDictionary();
+            string text = FileManager.ReadFile(name);
+            values = name == tolvann.AppConst.MissionFile ? AsJsonText<int>(text)
+                : name == tolvann.AppConst.PurchaseFile ? AsJsonText<bool>(text)
+                : SaveText.Read<SerializationDictionary<string, string>>(text)?.ToDictionary();
         }
         catch (Exception e) when (e is JsonFormatException or ArgumentException or FormatException)
         {
@@ -50,6 +55,16 @@ public static class SaveFileQuery
         if (values is not null && values.TryGetValue(key, out var value)) return value;
         problem = $"'{name}' has no key '{key}'";
         return null;
+    }
+
+    /// <summary>A dictionary of whole numbers or bools (Tolvann's mission values and unlocks), each value as its JSON text ("1", "true").</summary>
+    private static OrderedDictionary<string, string>? AsJsonText<TValue>(string text)
+    {
+        var read = SaveText.Read<tolvann.SerializationDictionary<string, TValue>>(text)?.ToDictionary();
+        if (read is null) return null;
+        var values = new OrderedDictionary<string, string>(read.Count);
+        foreach (var (key, value) in read) values[key] = PlainJson.Serialize(value);
+        return values;
     }
 
     private static string? ReadMirelund(World world, string name, string key, out string? problem)

@@ -38,5 +38,9 @@ public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Actio
         i => global::Veskaro.GameManager.Instance!.GoTo(i, false),
         () => global::Veskaro.MissionManager.Instance?.m_MissionNow?.GameObject, () => global::Veskaro.UIRoot.Instance?.m_LoadingBg);
 
+    public static readonly LayoutCopy Tolvann = new("Tolvann", tolvann.GameManager.RootName, Enum.GetNames<tolvann.MissionName>(),
+        i => tolvann.GameManager.Instance!.GoTo((tolvann.MissionName)i, false, null),
+        () => tolvann.MissionManager.Instance?.m_MissionNow?.GameObject, () => tolvann.UIRoot.Instance?.m_LoadImage);
+
     public override string ToString() => Name;
 }

@@ -69,6 +69,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
         Row.Script(LayoutCopy.Ostrevik, "ostrevik-upper", "MissionMonitoRoom"),
         Row.Script(LayoutCopy.Ostrevik, "ostrevik-escape", "MissionPlayground", "MissionFail1", "MissionFail2", "MissionSucceed"),
         new(LayoutCopy.Veskaro, "new save", _ => { }, LayoutCopy.Veskaro.Scenes),
+        new(LayoutCopy.Tolvann, "new save", _ => { }, LayoutCopy.Tolvann.Scenes),
     ];
 
     public static TheoryData<string> Rows => new(Table.Select(r => r.Id));
@@ -95,7 +96,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
     [Fact]
     public void The_table_lays_out_every_scene_of_the_sub_games_with_scenes()
     {
-        foreach (var copy in new[] { LayoutCopy.Quellin, LayoutCopy.Brasko, LayoutCopy.Ostrevik, LayoutCopy.Veskaro })
+        foreach (var copy in new[] { LayoutCopy.Quellin, LayoutCopy.Brasko, LayoutCopy.Ostrevik, LayoutCopy.Veskaro, LayoutCopy.Tolvann })
             Assert.Equal(copy.Scenes.Order(), Table.Where(r => r.Copy == copy).SelectMany(r => r.Scenes).Distinct().Order());
     }
 
@@ -132,21 +133,34 @@ public sealed class SceneLayoutTests : WalkthroughTest
     private const string QuellinStart = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start";
     private const string GoGame = "PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_Down(Clone)/Panel/Btn_GoGame";
 
-    /// <summary>From the boot into the sub-game's scene to continue: the Quellin title's Start, the list's cell, a download's Go, a title's Start, the dialogues on the way.</summary>
+    /// <summary>The Veskaro opening's cut-scene, and its light switch, which a first play waits for.</summary>
+    private const string VeskaroOpening = "GameRoot/VSK_GameManager/StartCG(Clone)/ParkStartAnim", VeskaroSwitch = VeskaroOpening + "/Switch";
+
+    /// <summary>
+    /// The Veskaro opening as its finger swings beside the light switch: the newspapers, the hall's
+    /// lift and phone, the switch and the finger keep the same rules over the whole screen (no HUD
+    /// or bag shows over a cut-scene).
+    /// </summary>
+    [Fact]
+    public void The_Veskaro_opening_keeps_its_switch_newspapers_and_finger_apart()
+    {
+        var problems = new List<string>();
+        ToCell(LayoutCopy.Veskaro)
+            .Step("wait for the finger at the light switch", () =>
+            {
+                WaitUntil(VeskaroOpening + "/Finger", 20);
+                Play.Wait(1);
+            })
+            .Step("lay the opening out", () => problems.AddRange(SceneLayout.Check(Host.World, "Veskaro opening", SceneObject.Find(VeskaroOpening)!, [])))
+            .Run();
+        Assert.True(problems.Count == 0, $"{problems.Count} layout problems:\n" + string.Join("\n", problems));
+    }
+
+    /// <summary>From the boot into the sub-game's scene to continue: the Quellin title's Start, the list's cell, a download's Go, a title's Start, Veskaro's light switch, the dialogues on the way.</summary>
     private StepScript Enter(LayoutCopy copy)
     {
-        var script = ReadyHub()
-            .Step("wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
-            .Step("wait for the hub's overlay", () => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the overlay has run out", 10))
-            .Step("tap Start", () => Tap(QuellinStart))
-            .Step($"tap the {copy.Name} cell", () =>
-            {
-                string cell = Select + "/View/Content/" + copy.Name;
-                WaitUntil(cell);
-                for (int i = 0; i < 40 && Covered(cell) && SceneObject.Find(Select + "/Btn_Right") is { ActiveInHierarchy: true }; i++) Tap(Select + "/Btn_Right");
-                TapAt(cell, 0, 40);
-            });
-        if (copy == LayoutCopy.Brasko || copy == LayoutCopy.Ostrevik)
+        var script = ToCell(copy);
+        if (copy == LayoutCopy.Brasko || copy == LayoutCopy.Ostrevik || copy == LayoutCopy.Tolvann)
             script = script.Step("wait for the download", () => WaitUntil(GoGame, 30)).Step("hold Go", () => Hold(GoGame, 0.4));
         if (copy == LayoutCopy.Brasko)
             script = script.Step("wait for the Brasko title", () => WaitUntil(copy.Windows + "/Window_Start(Clone)/MissionName", 20))
@@ -156,6 +170,13 @@ public sealed class SceneLayoutTests : WalkthroughTest
                     Play.Wait(0.5);
                     if (SceneObject.Find(copy.Windows + "/Window_Start(Clone)/MissionSelectPanel/Btn_Play") is { ActiveInHierarchy: true } play) Tap(play.Transform.Path);
                 });
+        if (copy == LayoutCopy.Veskaro)
+            script = script.Step("tap the opening's light switch", () =>
+            {
+                WaitUntil(VeskaroOpening + "/Finger", 20);
+                Play.WaitUntil(() => !Covered(VeskaroSwitch), "the light switch uncovered", 10);
+                Tap(VeskaroSwitch);
+            });
         return script.Step($"wait for a {copy.Name} scene", () => Play.WaitUntil(() =>
         {
             if (copy.Current() is { ActiveInHierarchy: true }) return true;
@@ -164,4 +185,17 @@ public sealed class SceneLayoutTests : WalkthroughTest
             return false;
         }, "a scene", 40));
     }
+
+    /// <summary>The boot, the Quellin title's Start and the sub-game's cell of the list.</summary>
+    private StepScript ToCell(LayoutCopy copy) => ReadyHub()
+        .Step("wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
+        .Step("wait for the hub's overlay", () => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the overlay has run out", 10))
+        .Step("tap Start", () => Tap(QuellinStart))
+        .Step($"tap the {copy.Name} cell", () =>
+        {
+            string cell = Select + "/View/Content/" + copy.Name;
+            WaitUntil(cell);
+            for (int i = 0; i < 40 && Covered(cell) && SceneObject.Find(Select + "/Btn_Right") is { ActiveInHierarchy: true }; i++) Tap(Select + "/Btn_Right");
+            TapAt(cell, 0, 40);
+        });
 }

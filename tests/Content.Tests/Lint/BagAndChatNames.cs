@@ -8,12 +8,15 @@ namespace Content.Tests.Lint;
 /// The bag items and dialogue lines the Veskaro tables name exist: every line of a "ChatIDs"
 /// paragraph is a row of the chat texts, every item a paragraph gives or takes and every part,
 /// product and hand-back of a "BagItem" combination is a bag row, and every icon and large
-/// picture of a bag row is a sprite of the texture package. A missing one stalls the player.
+/// picture of a bag row is a sprite of a texture package (Veskaro: of a chapter's, "mission1textures"
+/// to "mission10textures", from which the bag takes it while that chapter plays). A missing one
+/// stalls the player.
 /// </summary>
-public sealed class BagAndChatNames(string gameData, string chatTexts, string chatRoot, string textures) : ILintRule
+public sealed class BagAndChatNames(string gameData, string chatTexts, string chatRoot, Func<string, bool> isTextures, string texturesShown) : ILintRule
 {
     /// <summary>The rule over the Veskaro packages.</summary>
-    public static BagAndChatNames Veskaro() => new("veskarogamedata", "chatsText", "chatsText", "mission1textures");
+    public static BagAndChatNames Veskaro() => new("veskarogamedata", "chatsText", "chatsText",
+        name => name.StartsWith("mission", StringComparison.Ordinal) && name.EndsWith("textures", StringComparison.Ordinal), "a chapter's textures");
 
     public string Name => "bag-chat";
 
@@ -26,6 +29,7 @@ public sealed class BagAndChatNames(string gameData, string chatTexts, string ch
         if (bag is null || chats is null) return;
 
         var items = bag.bagItem.Select(r => r.Name).ToHashSet(StringComparer.Ordinal);
+        var textures = context.Packages.Select(p => p.Name).Where(isTextures).ToArray();
         var lines = ChatLineIds(context, data);
         foreach (var p in chats.chatIDs)
         {
@@ -39,8 +43,8 @@ public sealed class BagAndChatNames(string gameData, string chatTexts, string ch
             var named = row.SecondaryCompound.Concat(row.CompoundName.Split(',')).Concat(row.GetRetainName).Where(n => n.Length > 0);
             foreach (var item in named.Where(n => !items.Contains(n)))
                 context.Problem(Name, $"{gameData}/BagItem {row.Name}", $"the combination names {item}, which is not in BagItem");
-            foreach (var sprite in new[] { row.PicName, row.BigPicName }.Where(s => s.Length > 0 && !context.Has(textures, s, AssetKind.Sprite)))
-                context.Problem(Name, $"{gameData}/BagItem {row.Name}", $"no sprite {sprite} in {textures}");
+            foreach (var sprite in new[] { row.PicName, row.BigPicName }.Where(s => s.Length > 0 && !textures.Any(t => context.Has(t, s, AssetKind.Sprite))))
+                context.Problem(Name, $"{gameData}/BagItem {row.Name}", $"no sprite {sprite} in {texturesShown}");
         }
     }
 

@@ -23,7 +23,8 @@ public class BagAndChatNamesTests : IDisposable
         data.Text("chatsText", LanguageRows.Named([("2005", "Hello")], "chatsText"));
         var textures = set.Package("mission1textures");
         textures.Sprite("Body", Art.Item("Body"));
-        textures.Sprite("Gun", Art.Item("Gun"));
+        // A chapter's item has its picture in the texture package of its own chapter.
+        set.Package("mission2textures").Sprite("Gun", Art.Item("Gun"));
         textures.Sprite("Note", Art.Item("Note"));
         var folder = Path.Combine(_folder, "AssetBundles", "Android");
         Directory.CreateDirectory(folder);
@@ -37,7 +38,7 @@ public class BagAndChatNamesTests : IDisposable
             "[bag-chat] veskarogamedata/ChatIDs 26: the end item Knife is not in BagItem",
             "[bag-chat] veskarogamedata/BagItem Body: the combination names Clip, which is not in BagItem",
             "[bag-chat] veskarogamedata/BagItem Body: the combination names Spare, which is not in BagItem",
-            "[bag-chat] veskarogamedata/BagItem Note: no sprite Note_Big in mission1textures",
+            "[bag-chat] veskarogamedata/BagItem Note: no sprite Note_Big in a chapter's textures",
         ], problems);
     }
 }

@@ -19,6 +19,7 @@ public sealed class BagItemPictures(IconTable table) : ILintRule
         ("ostrevikgamedata", "BagItem", true),
         ("wd_gamedata", "BagItems", false),
         ("px_gamedata", "BagItems", false),
+        ("tv_gamedatas", "BagItems", false),
     ];
 
     public string Name => "pictures";

@@ -34,7 +34,10 @@ public static class BuiltContent
         .Require(MirelundTables.GameDataPackage, "ChatData", AssetKind.Text, "the Mirelund dialogue paragraphs")
         .Require(MirelundTables.GameDataPackage, "LanguageText", AssetKind.Text, "the Mirelund language table")
         .Require(MirelundTables.GameDataPackage, "RoleData", AssetKind.Text, "the Mirelund roles")
-        .Require(OstrevikScenes.Package, "UIRoot", AssetKind.Template, "the Ostrevik controller's root canvas"));
+        .Require(OstrevikScenes.Package, "UIRoot", AssetKind.Template, "the Ostrevik controller's root canvas")
+        .Require(TolvannScenes.Package, TolvannCanvas.TemplateName, AssetKind.Template, "the Tolvann controller's root canvas")
+        .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.BagItemsTable, AssetKind.Text, "the Tolvann bag-item table")
+        .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.ChatsTable, AssetKind.Text, "the Tolvann dialogue paragraphs"));
 
     /// <summary>A scene template for every member of a built mission manager's enumeration, in the package it opens.</summary>
     private static RequiredNames Scenes(RequiredNames names)
@@ -44,6 +47,9 @@ public static class BuiltContent
         foreach (var scene in Enum.GetNames<Scrpts.Game01.MissionName>()) names.Require(nameof(AssetBundleNames.px_prefabs), scene, AssetKind.Template, "the Quellin mission manager");
         foreach (var scene in Enum.GetNames<Game02.MissionName>()) names.Require(nameof(AssetBundleNames.wd_prefabs), scene, AssetKind.Template, "the Brasko mission manager");
         foreach (var scene in Enum.GetNames<Ostrevik.MissionName>()) names.Require(OstrevikScenes.Package, scene, AssetKind.Template, "the Ostrevik mission manager");
+        foreach (var scene in Enum.GetNames<tolvann.MissionName>()) names.Require(TolvannScenes.Package, scene, AssetKind.Template, "the Tolvann mission manager");
+        foreach (var window in new[] { tolvann.WindowName.Window_Start, tolvann.WindowName.Window_Common, tolvann.WindowName.Window_Bag, tolvann.WindowName.Window_CW, tolvann.WindowName.Window_Chat })
+            names.Require(TolvannScenes.Package, window.ToString(), AssetKind.Template, "the Tolvann controller's windows");
         return names;
     }
 }

@@ -276,7 +276,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// <summary>
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
-    /// Home, once the cover has faded), the others their interim screen (back: its back button).
+    /// Home, once the cover has faded), Tolvann its first scene under its HUD (back: Home to its
+    /// title, then its start), the others their interim screen (back: its back button).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -298,6 +299,14 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
+                });
+            case "Tolvann":
+                string tolvann = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/";
+                return (tolvann + "MissionPanel/Mission2(Clone)", () => Shows(tolvann + "WindowPanel0/Window_Common(Clone)"), () =>
+                {
+                    Host.StepSeconds(CoverFade);
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_Home");
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/Btn_Start");
                 });
             case "Quellin":
                 string hud = QuellinCanvas + "WindowPanel0/Window_Common(Clone)";
@@ -325,6 +334,14 @@ public sealed partial class HubBootTests : HostTest, IDisposable
         }
     }
 
+    /// <summary>Veskaro's opening on a first play waits for a tap on its light switch.</summary>
+    private void TapOpeningSwitch(string root)
+    {
+        string lightSwitch = "GameRoot/" + root + "/StartCG(Clone)/ParkStartAnim/Switch";
+        Assert.True(Host.RunUntil(() => Shows(lightSwitch) && OverlayDone(), 1800), "the opening's light switch, uncovered");
+        Host.Ui().Tap(lightSwitch);
+    }
+
     [Fact]
     public void Every_game_of_the_list_launches_from_its_cell_downloading_where_it_must_and_leads_back_to_the_list()
     {
@@ -347,6 +364,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     .Step("tap go", () => Host.Ui().Tap(Down + "/Panel/Btn_GoGame"));
             }
             if (cell == "Ostrevik") script.Step("play Ostrevik's first-start intro through", () => PlayOstrevikIntro(root));
+            if (cell == "Veskaro") script.Step("tap the light switch of Veskaro's opening", () => TapOpeningSwitch(root));
             var (screen, isIt, back) = Entered(cell, root);
             script.Until(cell + "'s screen shows and the overlay has run out", () => Shows(screen) && OverlayDone(), 600)
                 .Check("it is " + cell + "'s, alone under the game root", () => isIt() && Hub.m_GameRoot!.ChildCount == 1 && !Shows(Select))

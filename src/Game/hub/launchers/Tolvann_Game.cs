@@ -50,12 +50,23 @@ public sealed class Tolvann_Game : GameBase<Tolvann_Game>
         else GoGame();
     }
 
+    /// <summary>
+    /// Continue: the scene to continue in; otherwise the title with the action that opens the game
+    /// list. A continue hands the title that action first, so that the title the sub-game's Home
+    /// comes back to leads to the list too (without one its start button would do nothing).
+    /// </summary>
     protected override void EnterController(SceneObject root, bool continueGame)
     {
         var watch = Stopwatch.StartNew();
         QLGame.ICollection controller = Take<tolvann.GameManager>(root);
-        if (continueGame) controller.OnEnterGame();
-        else controller.OnShowStartView(() => Window_Select.OpenWindow());
+        if (continueGame)
+        {
+            controller.OnShowStartView(OpenList);
+            controller.OnEnterGame();
+        }
+        else controller.OnShowStartView(OpenList);
         LogElapsed(ElapsedLog, watch);
     }
+
+    private static void OpenList() => Window_Select.OpenWindow();
 }

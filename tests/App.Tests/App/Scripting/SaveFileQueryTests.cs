@@ -5,8 +5,9 @@ using Game.Tests.Sdk.Runtime;
 namespace Game.Tests.App.Scripting;
 
 /// <summary>
-/// The Mirelund form of expect-file: a "Mirelund_" name is a store in "corvane/data/mirelund",
-/// plain or Base64, read without a log line and never moved, whatever it holds.
+/// The Mirelund and Tolvann forms of expect-file: a "Mirelund_" name is a store in
+/// "corvane/data/mirelund", plain or Base64, read without a log line and never moved, whatever it
+/// holds; Tolvann's whole-number and bool dictionaries answer a value as its JSON text.
 /// </summary>
 public sealed class SaveFileQueryTests : HostTest
 {
@@ -43,6 +44,25 @@ public sealed class SaveFileQueryTests : HostTest
         Assert.Equal(text, File.ReadAllText(PathOf(name)));
         Assert.Equal([name], Directory.GetFiles(Path.GetDirectoryName(PathOf(name))!).Select(Path.GetFileName));
         Assert.Empty(Host.Log.Entries);
+    }
+
+    public static TheoryData<string, string, string, string?, string?> TolvannCases => new()
+    {
+        { "Missions_tolvann", "{\"keys\":[\"LastScene\",\"Step3\"],\"values\":[0,1]}", "LastScene", "0", null },
+        { "Missions_tolvann", "{\"keys\":[\"LastScene\"],\"values\":[0]}", "Step3", null, "'Missions_tolvann' has no key 'Step3'" },
+        { "Missions_tolvann", "{\"keys\":[\"LastScene\"],\"values\":[\"zero\"]}", "LastScene", null, "'Missions_tolvann' is not a key-value save file (" },
+        { "Purchases_tolvann", "{\"keys\":[\"UnLockBaiHu\"],\"values\":[true]}", "UnLockBaiHu", "true", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(TolvannCases))]
+    public void Tolvanns_mission_values_and_unlocks_answer_as_their_json_text(string name, string text, string key, string? value, string? problem)
+    {
+        File.WriteAllText(Path.Combine(Host.DataDirectory, name), text);
+
+        Assert.Equal(value, SaveFileQuery.Read(Host.World, name, key, out var found));
+        if (problem is null) Assert.Null(found);
+        else Assert.StartsWith(problem, found);
     }
 
     [Fact]

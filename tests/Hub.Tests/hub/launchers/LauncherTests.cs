@@ -184,16 +184,18 @@ public sealed class LauncherTests : ContentHostTest
     {
         HubScene.Build(Host);
         DataManager.SaveSetting("Tolvann1.0", "Tolvann1.0");
-        DownloadedWhole("tv_gamedatas");
+        string[] packages = ["tv_gamedatas", "tv_textures", "tv_prefabs", "tv_sounds", "tv_others"];
+        DownloadedWhole(packages);
+        const string Title = "GameRoot/TolvannGameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)";
         new StepScript(Host)
-            .Step("show the Tolvann start window", () => Tolvann_Game.Instance.ShowStartWindow(UIRoot.Instance!, Entry(3, "TV_Game", 0, "tv_gamedatas")))
+            .Step("show the Tolvann start window", () => Tolvann_Game.Instance.ShowStartWindow(UIRoot.Instance!, Entry(3, "TV_Game", 0, packages)))
             .Until("the loads have ended", () => Host.Log.Texts.Count(t => t.StartsWith("------耗时: ", StringComparison.Ordinal)) == 1, 120)
             .Check("the cap is still for loading and nothing entered yet", () =>
                 GameLoading.Instance!.maxValue == Tolvann_Game.LoadingCap && SceneObject.Find("GameRoot/TolvannGameManager") == null)
-            .Until("its title shows", () => HubScene.Shows("GameRoot/TolvannGameManager/SubGameStandIn(Clone)"), 12)
+            .Until("its title shows", () => HubScene.Shows(Title), 12)
             .Check("with the game type 3 and the cap 1.1", () => DataManager.GameType == 3 && GameLoading.Instance!.maxValue == Tolvann_Game.StartedCap)
             .Until("the overlay has run out", HubScene.OverlayDone, 300)
-            .Step("tap its start", () => Host.Ui().Tap("GameRoot/TolvannGameManager/SubGameStandIn(Clone)/Btn_Start"))
+            .Step("tap its start", () => Host.Ui().Tap(Title + "/Btn_Start"))
             .Check("the start action opened the list", () => HubScene.Shows(HubScene.Layers + "WindowPanel0/Window_Select(Clone)"))
             .Run();
     }

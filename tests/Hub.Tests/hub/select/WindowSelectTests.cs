@@ -120,7 +120,8 @@ public sealed class WindowSelectTests : ContentHostTest
         Open();
         Window.OnItemClick("VSK_Game");
         Assert.Equal(prompts, HubScene.Shows(Restart));
-        if (!prompts) Assert.True(Host.RunUntil(() => HubScene.Shows("GameRoot/VSK_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Common(Clone)"), TimeSpan.FromSeconds(5)));
+        // Without the prompt the game goes on at once: a first play into its opening.
+        if (!prompts) Assert.True(Host.RunUntil(() => HubScene.Shows("GameRoot/VSK_GameManager/StartCG(Clone)/ParkStartAnim"), TimeSpan.FromSeconds(5)));
     }
 
     [Fact]

@@ -48,6 +48,8 @@ public sealed class EnterVeskaroTests : WalkthroughTest
 
     private const string SelectWindow = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
 
+    private const string Switch = "GameRoot/VSK_GameManager/StartCG(Clone)/ParkStartAnim/Switch";
+
     [Fact]
     public void At_the_hand_over_the_boot_asks_for_a_new_chapter_without_touching_the_save_and_the_hub_title_leads_to_the_game_list()
     {
@@ -86,7 +88,9 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Until("the controller has booted", () => Vsk.GameManager.Instance != null)
             .Check("the boot is logged, with a new chapter available", () => Logged("GameMangaer init") && Logged("有没有新章节True"))
             .Check("the root canvas sits under the sub-game's root", () => Vsk.UIRoot.Instance != null && Vsk.UIRoot.Instance.Transform.Parent!.GameObject.Name == Vsk.AssetBundleManager.HostName)
-            .Until("on a first play the opening hands over: the title is gone, bag and HUD show", () =>
+            .Until("on a first play the opening waits at its light switch", () => SceneObject.Find(Switch) is { ActiveInHierarchy: true } && !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 10 * 60)
+            .Step("tap the light switch", () => Host.Ui().Tap(Switch))
+            .Until("the opening hands over: the title is gone, bag and HUD show", () =>
                 Window(Vsk.WindowName.Window_Start) == null && Window(Vsk.WindowName.Window_Bag) is { ActiveInHierarchy: true } && Window(Vsk.WindowName.Window_Common) is { ActiveInHierarchy: true })
             .Check("the opening began the game", () => Logged("BeginGame"))
             .Check("the tutorial scene is open and is the last mission", () =>

@@ -50,6 +50,13 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
                 for (int i = 0; i < 24; i++) Tap(Select + "/Btn_Right");
             })
             .Step("tap the Veskaro cell", () => TapAt(Select + "/View/Content/Veskaro", 0, -40))
+            .Step("tap the opening's light switch once the finger points at it", () =>
+            {
+                const string opening = "GameRoot/VSK_GameManager/StartCG(Clone)/ParkStartAnim";
+                WaitUntil(opening + "/Finger", 20);
+                Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the loading overlay has run out", 5);
+                Tap(opening + "/Switch");
+            })
             .Step("wait for the HUD and the sub-game's time", () =>
             {
                 WaitUntil(Hud + "/Btn_FreeGold", 20);

@@ -1,16 +1,20 @@
 using Engine;
+using GameContent;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
 
 /// <summary>
-/// The Veskaro framework road as a player walks it, in named steps over the walkthrough host: the
-/// program started on a fresh data folder with --featured Veskaro --dev, the title's controls, the
-/// opening played through, a door walked, the chapter list picked from, the test window opened by
-/// its hidden taps, the restart prompt answered and the credits waited for. Chapter walkthroughs
-/// add their legs with these steps.
+/// The Veskaro road as a player walks it, in named steps over the walkthrough host: the legs
+/// "Title" (<see cref="BootRoute"/>: the program on a fresh data folder with --featured Veskaro
+/// --dev) and "Opening" (<see cref="PlayOpening"/>: the cut-scene, its light switch tapped), and
+/// the steps the later legs use: a door walked, the chapter list picked from, the test window
+/// opened by its hidden taps, the restart prompt answered, the credits waited for. The chapter
+/// legs derive from it in story order (<c>PoliceLeg</c>, <c>Park1Leg</c>, ...), and steps or
+/// solvers that are no leg of their own live in partial files <c>VeskaroRoute.Group.cs</c> beside
+/// their tests.
 /// </summary>
-public abstract class VeskaroRoute : VeskaroWalkthrough
+public abstract partial class VeskaroRoute : VeskaroWalkthrough
 {
     protected const string Hud = Region + "/WindowPanel0/Window_Common(Clone)";
     protected const string TestWindow = Title + "/WindowTest";
@@ -36,9 +40,20 @@ public abstract class VeskaroRoute : VeskaroWalkthrough
         .Until($"{at} opens", () => ShowsScene(at), 60 * 60)
         .Step("wait for the covers", WaitForCovers);
 
-    /// <summary>Start on a first play: the opening plays through and hands over to the police station.</summary>
+    /// <summary>The opening's cut-scene, and a part of it by name (<see cref="VeskaroOpening"/>).</summary>
+    protected const string CutScene = Root + "/StartCG(Clone)/" + Vsk.Window_Start.OpeningChild;
+
+    protected static string InCutScene(string part) => CutScene + "/" + part;
+
+    /// <summary>
+    /// Start on a first play: the title fades, the newspapers slide in, the finger comes to the
+    /// light switch and the switch is tapped; the switch's film plays and hands over to the police station.
+    /// </summary>
     protected StepScript PlayOpening(StepScript script) => StartFromTitle(script)
-        .Until("the opening plays", () => Shows(Root + "/StartCG(Clone)/ParkStartAnim/Opening"), 10 * 60)
+        .Until("the opening plays", () => Shows(InCutScene(VeskaroOpening.Newspaper1)), 10 * 60)
+        .Until("the finger points at the light switch", () => SceneObject.Find(InCutScene(VeskaroOpening.Finger)) is { } finger
+            && App.Scripting.SceneQuery.IsVisible(finger), 10 * 60)
+        .Step("tap the light switch", () => Tap(InCutScene(VeskaroOpening.Switch)))
         .Until("the opening hands over to VkPolice", () => ShowsScene(Vsk.MissionName.VkPolice), 20 * 60)
         .Step("wait for the covers", WaitForCovers);
 

@@ -68,12 +68,13 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
             .Step("the hub's continue comes a second time", () => Vsk.GameManager.Instance!.StartGame())
             .Wait("the rest of the fade", 1.0)
             .Check("the title is black, taps are free again and the opening's cut-scene plays over it", () =>
-                ShadeAlpha == 1f && !TapsHeld && Shows(Opening + "/ParkStartAnim/Opening") && TextOf(Opening + "/ParkStartAnim/Opening") == "Opening")
+                ShadeAlpha == 1f && !TapsHeld && Shows(Opening + "/ParkStartAnim/Newspaper1"))
             .Check("the opening's level and guide steps are saved", () =>
                 Vsk.GameDataManager.GetSetttingData("StarGame", "") == "1" && Vsk.GameDataManager.GetSetttingData("BeginGame", "") == "1")
-            .Wait("2.8 s of the opening", 2.8)
-            .Check("the game has not begun yet", () => !Logged("BeginGame") && Vsk.MissionManager.Instance!.m_MissionNow == null)
-            .Until("the opening's end begins the game", () => Logged("BeginGame"), 30)
+            .Wait("ten seconds of the opening", 10)
+            .Check("without the switch's tap the game has not begun", () => !Logged("BeginGame") && Vsk.MissionManager.Instance!.m_MissionNow == null)
+            .Step("tap the light switch", () => Tap(Opening + "/ParkStartAnim/Switch"))
+            .Until("the switch's film ends and begins the game", () => Logged("BeginGame"), 6 * 60)
             .Step("a second end event of the cut-scene", () => Cut.m_parkStartEnd!.AnimEnd())
             .Wait("half a second", 0.5)
             .Check("the cut-scene's shade darkens behind held taps, with no scene yet", () =>
@@ -90,7 +91,7 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
             .Step("wait for the title again", () => WaitUntil(Title + "/Btn_Chapters", 20))
             .Step("wait for the covers", WaitForCovers);
         StartFromTitle(script)
-            .Until("with the tutorial still to do, the opening plays again", () => Shows(Opening + "/ParkStartAnim/Opening"), 180)
+            .Until("with the tutorial still to do, the opening plays again", () => Shows(Opening + "/ParkStartAnim/Newspaper1"), 180)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

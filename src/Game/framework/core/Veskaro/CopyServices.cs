@@ -66,6 +66,16 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
         if (canvas != null) canvas.SetTouchRaycastTarget(block);
     }
 
+    /// <summary>Whether the root canvas's input cover catches every tap; null while there is no root canvas.</summary>
+    public bool? TouchesBlocked
+    {
+        get
+        {
+            var canvas = UIRoot.Instance;
+            return canvas == null || canvas.m_LoadingBg == null ? null : canvas.m_LoadingBg.RaycastTarget;
+        }
+    }
+
     public override void Guide(Transform target, string name)
     {
         var canvas = UIRoot.Instance;

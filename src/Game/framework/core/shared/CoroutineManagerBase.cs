@@ -25,16 +25,8 @@ public abstract class CoroutineManagerBase : Behaviour
     public void DelayStart(float Time, Action Action) => StartRoutine(Delay(Time, Action));
 
     /// <summary>The body of the one-frame delay: the count is yielded as a plain value, which waits one frame.</summary>
-    public IEnumerator Delay(int Frame, Action Action)
-    {
-        yield return Frame;
-        Action();
-    }
+    public IEnumerator Delay(int Frame, Action Action) => C_SDK.DelayRoutines.AfterFrame(Frame, Action);
 
     /// <summary>The body of the timed delay.</summary>
-    public IEnumerator Delay(float Time, Action Action)
-    {
-        yield return new WaitSeconds(Time);
-        Action();
-    }
+    public IEnumerator Delay(float Time, Action Action) => C_SDK.DelayRoutines.AfterTime(Time, Action);
 }

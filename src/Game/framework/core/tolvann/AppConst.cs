@@ -43,6 +43,9 @@ public class AppConst : Behaviour
     /// <summary>The mission save file: "Missions" on the TapTap channel, otherwise "Missions_tolvann".</summary>
     public static string MissionFile => OnTapTap ? "Missions" : "Missions_tolvann";
 
+    /// <summary>The unlock store: "Purchases" on the TapTap channel, otherwise "Purchases_tolvann".</summary>
+    public static string PurchaseFile => OnTapTap ? "Purchases" : "Purchases_tolvann";
+
     /// <summary>The Google Play page on Google Play or iOS builds, else the publisher edition's store page.</summary>
     public static string LikeUrl => AppLinks.Get(Tools.IsGooglePlayOrIOS() ? "tolvann.like.googleplay" : "tolvann.like.publisher");
 

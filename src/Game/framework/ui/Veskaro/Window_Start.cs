@@ -211,9 +211,9 @@ public class Window_Start : WindowBase
     /// <summary>The opening: its analytics, the shade fades in behind blocked taps, then its music and the cut-scene, whose end runs <see cref="BeginGame"/>.</summary>
     public void BeginCGGame()
     {
-        SDK_Init.SetLevel("StarGame");
-        SDK_Init.StatisticsTaskGuideFinish("P0_开始");
-        SDK_Init.StatisticsTaskGuideBegin("P0_开关");
+        SDK_Init.SetLevel(VkKeys.Chapter1.StartLevel);
+        SDK_Init.StatisticsTaskGuideFinish(VkKeys.Chapter1.StartGuide);
+        SDK_Init.StatisticsTaskGuideBegin(VkKeys.Chapter1.SwitchGuide);
         SetBlocker(true);
         FadeShade(() =>
         {

@@ -12,6 +12,9 @@ internal sealed class DelayRoutines(Behaviour owner)
 {
     private readonly Dictionary<string, Routine?> m_Coroutines = new(StringComparer.Ordinal);
 
+    /// <summary>The named routines' handles by name, those that ended by themselves included.</summary>
+    public IReadOnlyDictionary<string, Routine?> Entries => m_Coroutines;
+
     /// <summary>Stops the routine stored under the name, then starts this one and stores it there.</summary>
     public void Add(string name, IEnumerator action)
     {
@@ -37,6 +40,20 @@ internal sealed class DelayRoutines(Behaviour owner)
 
     /// <summary>Calls the action in the next frame.</summary>
     public void NextFrame(Action action) => owner.StartRoutine(WaitThen(null, action));
+
+    /// <summary>The one-frame delay's body: the count is yielded as a plain value, which the engine waits one frame on whatever it is.</summary>
+    public static IEnumerator AfterFrame(int frame, Action action)
+    {
+        yield return frame;
+        action();
+    }
+
+    /// <summary>The timed delay's body, on scaled game time.</summary>
+    public static IEnumerator AfterTime(float seconds, Action action)
+    {
+        yield return new WaitSeconds(seconds);
+        action();
+    }
 
     private static IEnumerator WaitThen(object? wait, Action action)
     {

@@ -10,14 +10,14 @@ namespace Game.Tests.Framework.Core.Shared;
 public class AppConstTests : HostTest
 {
     [Theory]
-    [InlineData("TapTap", "Settings", "Missions")]
-    [InlineData("Store", "Settings_tolvann", "Missions_tolvann")]
-    [InlineData("GooglePlay", "Settings_tolvann", "Missions_tolvann")]
-    public void Tolvann_saves_under_its_old_names_only_on_the_taptap_channel(string channel, string settings, string missions)
+    [InlineData("TapTap", "Settings", "Missions", "Purchases")]
+    [InlineData("Store", "Settings_tolvann", "Missions_tolvann", "Purchases_tolvann")]
+    [InlineData("GooglePlay", "Settings_tolvann", "Missions_tolvann", "Purchases_tolvann")]
+    public void Tolvann_saves_under_its_old_names_only_on_the_taptap_channel(string channel, string settings, string missions, string purchases)
     {
         BuiltInTexts.Use(Host, (CSDKSetting.ResourcePath, $$"""{"channelName":"{{channel}}"}"""));
         new DeviceBridge(Host.World).Answer("getPackageName", "com.example.game");
-        Assert.Equal((settings, missions), (tolvann.AppConst.SettingFile, tolvann.AppConst.MissionFile));
+        Assert.Equal((settings, missions, purchases), (tolvann.AppConst.SettingFile, tolvann.AppConst.MissionFile, tolvann.AppConst.PurchaseFile));
     }
 
     [Fact]

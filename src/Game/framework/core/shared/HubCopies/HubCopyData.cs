@@ -106,15 +106,10 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     public static void InitBagItemDic() => Data.BagItems = Rows(BagItemsTable, cells => cells);
 
     /// <summary>Each row of "Chats": column 0 to column 1 split at ";".</summary>
-    public static void InitChatsData() => Data.ChatParagraphs = Rows(ChatsTable, cells => (cells.Length > 1 ? cells[1] : "").Split(';'));
+    public static void InitChatsData() => Data.ChatParagraphs = Rows(ChatsTable, RowTable.ChatLines);
 
-    private static Dictionary<string, string[]> Rows(string resource, Func<string[], string[]> value)
-    {
-        var table = RowTable.Read(Setup.Services.Table(resource), resource);
-        var rows = Enumerable.Range(0, table.Count).Select(i => table.Cells(i).ToArray());
-        return TableReader.Index(resource, rows, cells => cells.Length > 0 ? cells[0] : null)
-            .ToDictionary(pair => pair.Key, pair => value(pair.Value), StringComparer.Ordinal);
-    }
+    private static Dictionary<string, string[]> Rows(string resource, Func<string[], string[]> value) =>
+        RowTable.Read(Setup.Services.Table(resource), resource).ByKey(resource, value);
 
     /// <summary>
     /// The saved hint table when the file holds one (a damaged file is kept aside with an error line); otherwise
@@ -165,18 +160,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     // ---- bag ----
 
     /// <summary>The item of that key with its pictures; null, with an error line, when the bag-item table has no row for it.</summary>
-    public static TItem? GetItemInfo(string key)
-    {
-        if (!Data.BagItems.TryGetValue(key, out var row))
-        {
-            EngineLog.Error("没有道具:" + key + "的信息");
-            return null;
-        }
-        string Cell(int column) => column < row.Length ? row[column] ?? "" : "";
-        int.TryParse(Cell(2), NumberStyles.Integer, CultureInfo.InvariantCulture, out int type);
-        var big = Cell(3).Length > 0 ? Setup.Services.Picture(Cell(3)) : null;
-        return Setup.MakeItem(key, Setup.Services.Picture(Cell(1)), type, big);
-    }
+    public static TItem? GetItemInfo(string key) => BagItemRows.Make(Data.BagItems, key, Setup.Services.Picture, Setup.MakeItem);
 
     /// <summary>Appends the item and rewrites the bag file.</summary>
     public static void SaveGetBagData(string key)

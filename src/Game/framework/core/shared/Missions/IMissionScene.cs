@@ -1,5 +1,5 @@
 /// <summary>What a mission manager asks of a copy's scene base.</summary>
-public interface IMissionScene<TName> where TName : struct, Enum
+public interface IMissionScene<TName> : IShownScene where TName : struct, Enum
 {
     /// <summary>The scene's own member, set by <see cref="Init"/>.</summary>
     TName MissionName { get; }
@@ -9,10 +9,4 @@ public interface IMissionScene<TName> where TName : struct, Enum
 
     /// <summary>Once, right after the scene was built.</summary>
     void Init(TName Name);
-
-    /// <summary>Each time the scene is shown.</summary>
-    void Open();
-
-    /// <summary>When the scene is left.</summary>
-    void Close();
 }

@@ -24,7 +24,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     public Transform? m_PopPanel { get; set; }
 
     /// <summary>The open scene, or null.</summary>
-    public TScene? m_MissionNow { get; set; }
+    public TScene? m_MissionNow { get => Scenes.Current; set => Scenes.Current = value; }
 
     /// <summary>Bag close-ups built so far, by template name.</summary>
     public readonly Dictionary<string, TBagPop> m_BagPopDic = new(StringComparer.Ordinal);
@@ -33,10 +33,10 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     public readonly Dictionary<string, TPop> m_PopDic = new(StringComparer.Ordinal);
 
     /// <summary>Scenes built and not destroyed.</summary>
-    public readonly Dictionary<TName, TScene> m_MissionDic = [];
+    public Dictionary<TName, TScene> m_MissionDic => Scenes.Built;
 
     /// <summary>Scene templates by member name; every read and fill holds the lock on this dictionary.</summary>
-    public readonly Dictionary<string, SceneObject> m_MissionPrefabDic = new(StringComparer.Ordinal);
+    public Dictionary<string, SceneObject> m_MissionPrefabDic => Scenes.Templates;
 
     /// <summary>Panels opened through the manager, the last on top.</summary>
     public readonly Stack<TPanel> m_PanelCloseStacks = new();
@@ -49,6 +49,16 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
 
     /// <summary>The copy's rules.</summary>
     private protected abstract MissionManagerRules Rules { get; }
+
+    private SceneCache<TName, TScene>? _scenes;
+
+    /// <summary>The scenes and their templates, from the rules' package.</summary>
+    private SceneCache<TName, TScene> Scenes => _scenes ??= new(new SceneTemplates
+    {
+        Package = () => Rules.TemplatePackage(),
+        Load = (package, name) => Rules.LoadTemplate(package, name),
+        LoadAsync = Rules.LoadTemplateAsync is null ? null : (package, name, done) => Rules.LoadTemplateAsync!(package, name, done),
+    });
 
     /// <summary>The root canvas; null before it exists.</summary>
     private protected static TCanvas? RootCanvas => InitInstance<TCanvas>.Instance;
@@ -65,14 +75,7 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             m_MissionPanel = canvas.m_MissionPanel;
             m_PopPanel = canvas.m_PopPanel;
         }
-        var load = Rules.LoadTemplateAsync;
-        if (load is null) return;
-        var package = Rules.TemplatePackage();
-        foreach (var name in PreloadNames())
-        {
-            var operation = load(package, name, asset => CachePreloaded(asset as SceneObject));
-            if (operation is not null) StartRoutine(operation);
-        }
+        Scenes.Preload(this, PreloadNames());
     }
 
     // ---- scenes ----
@@ -91,13 +94,6 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
             default:
                 return [];
         }
-    }
-
-    /// <summary>A preloaded template joins the cache under its object name unless that name is already there.</summary>
-    private void CachePreloaded(SceneObject? template)
-    {
-        if (template == null) return;
-        lock (m_MissionPrefabDic) m_MissionPrefabDic.TryAdd(template.Name, template);
     }
 
     int? IMiddleMissions.CurrentMission => m_MissionNow != null ? Convert.ToInt32(m_MissionNow.MissionName, System.Globalization.CultureInfo.InvariantCulture) : null;
@@ -132,70 +128,21 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     /// </summary>
     private protected TScene? BuildAndOpen(TName Name)
     {
-        if (!m_MissionDic.TryGetValue(Name, out var scene) || scene == null)
+        var scene = Scenes.BuildAndOpen(Name, m_MissionPanel, built => built.Init(Name), () =>
         {
-            scene = Build(Name);
-            if (scene == null)
-            {
-                m_MissionNow = null;
-                var canvas = RootCanvas;
-                if (canvas != null) canvas.CloseLoading(false);
-                return null;
-            }
-        }
-        m_MissionNow = scene;
-        scene.Open();
-        Rules.AfterOpen?.Invoke();
-        return scene;
-    }
-
-    private TScene? Build(TName Name)
-    {
-        var rules = Rules;
-        var name = Name.ToString();
-        var package = rules.TemplatePackage();
-        SceneObject? template;
-        lock (m_MissionPrefabDic)
-        {
-            if (!m_MissionPrefabDic.TryGetValue(name, out template) || template == null)
-            {
-                template = rules.LoadTemplate(package, name);
-                if (template != null) m_MissionPrefabDic[name] = template;
-            }
-        }
-        if (template == null)
-        {
-            EngineLog.Error("The scene template \"" + name + "\" is missing from the package \"" + package + "\".");
-            return null;
-        }
-        rules.BeforeInstantiate?.Invoke();
-        var built = Instantiate(template, m_MissionPanel);
-        var scene = built.GetComponent<TScene>();
-        if (scene == null)
-        {
-            EngineLog.Error("The template \"" + name + "\" of the package \"" + package + "\" carries no scene.");
-            DestroyImmediate(built);
-            return null;
-        }
-        scene.Init(Name);
-        m_MissionDic[Name] = scene;
+            var canvas = RootCanvas;
+            if (canvas != null) canvas.CloseLoading(false);
+        }, Rules.BeforeInstantiate);
+        if (scene != null) Rules.AfterOpen?.Invoke();
         return scene;
     }
 
     /// <summary>Closes the current scene; one destroyed on close leaves the built scenes (and, by the rules, its template goes too). Nothing without one.</summary>
-    public void CloseMissionNow()
+    public void CloseMissionNow() => Scenes.CloseNow(scene => scene.CloseDestroy, scene =>
     {
-        var scene = m_MissionNow;
-        m_MissionNow = null;
-        if (scene == null) return;
-        scene.Close();
-        if (!scene.CloseDestroy) return;
-        m_MissionDic.Remove(scene.MissionName);
-        if (Rules.DropTemplateOnCloseDestroy)
-            lock (m_MissionPrefabDic) m_MissionPrefabDic.Remove(scene.MissionName.ToString());
+        if (Rules.DropTemplateOnCloseDestroy) Scenes.ForgetTemplate(scene.MissionName.ToString());
         DestroyPopsOf(scene);
-        Destroy(scene.GameObject);
-    }
+    });
 
     /// <summary>
     /// The pop-ups a scene moved to the pop layer go with it: otherwise they would stay under
@@ -219,19 +166,15 @@ public abstract class MiddleMissionManager<TName, TScene, TPop, TPanel, TBagPop,
     public void ClearAll()
     {
         foreach (var pop in m_BagPopDic.Values) DestroyObjectOf(pop);
-        foreach (var scene in m_MissionDic.Values) DestroyObjectOf(scene);
+        Scenes.DestroyBuilt();
         foreach (var pop in m_PopDic.Values) DestroyObjectOf(pop);
         m_BagPopDic.Clear();
-        m_MissionDic.Clear();
         m_PopDic.Clear();
         _popScenes.Clear();
     }
 
     /// <summary>Empties the template cache.</summary>
-    private protected void ClearTemplates()
-    {
-        lock (m_MissionPrefabDic) m_MissionPrefabDic.Clear();
-    }
+    private protected void ClearTemplates() => Scenes.ClearTemplates();
 
     private static void DestroyObjectOf(Component? part)
     {

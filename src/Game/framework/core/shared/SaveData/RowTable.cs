@@ -19,6 +19,21 @@ public sealed class RowTable
     /// <summary>The cells of row <paramref name="row"/>; none for a row without cells.</summary>
     public IReadOnlyList<string> Cells(int row) => _rows[row]?.Texts ?? NoCells;
 
+    /// <summary>
+    /// The rows under their column 0, each as <paramref name="value"/> makes of its cells; rows
+    /// without a key are skipped and a repeated key keeps its first row (logged as the table's name,
+    /// ":" and the key).
+    /// </summary>
+    public Dictionary<string, string[]> ByKey(string resource, Func<string[], string[]> value)
+    {
+        var rows = Enumerable.Range(0, Count).Select(i => Cells(i).ToArray());
+        return TableReader.Index(resource, rows, cells => cells.Length > 0 ? cells[0] : null)
+            .ToDictionary(pair => pair.Key, pair => value(pair.Value), StringComparer.Ordinal);
+    }
+
+    /// <summary>The line ids of a "Chats" row: column 1 split at ";".</summary>
+    public static string[] ChatLines(string[] cells) => (cells.Length > 1 ? cells[1] : "").Split(';');
+
     /// <summary>The text in that row and column; the empty text when the row has no such cell.</summary>
     public string Cell(int row, int column)
     {

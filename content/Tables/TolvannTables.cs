@@ -1,0 +1,24 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// Tolvann's tables in "tv_gamedatas" (row tables, column 0 the key): "BagItems" with a row and a
+/// picture in "tv_textures" for every item of <see cref="TolvannStory.Items"/>, and "Chats" and
+/// "TipConsume" without rows until the story's dialogues and hints arrive.
+/// </summary>
+public static class TolvannTables
+{
+    public const string GameDataPackage = "tv_gamedatas", TexturePackage = "tv_textures";
+
+    public static readonly BagTables.Item[] Items = [.. TolvannStory.Items.Select(item => new BagTables.Item(item, 0))];
+
+    public static void Build(ContentSet set)
+    {
+        var data = set.Package(GameDataPackage);
+        data.Text(tolvann.GameDataManager.BagItemsTable, BagTables.HubRows(Items));
+        data.Text(tolvann.GameDataManager.ChatsTable, LanguageRows.Cells([]));
+        data.Text("TipConsume", LanguageRows.Cells([]));
+        BagTables.Sprites(set.Package(TexturePackage), Items, BagTables.HubBigSuffix);
+    }
+}
