@@ -50,7 +50,23 @@ public class Window_CW : WindowBase, IMessageBoxWindow
     [Bindable]
     public void Btn_CWCancel() => Core.PressCancel();
 
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
+    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
+    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
+    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
+    public void ShowAdEnough() => Core.ShowAdEnough();
+
+    /// <summary>The free-gold offer: this copy has none, so nothing happens.</summary>
+    public void ShowADConfirm(int Num) => Core.ShowADConfirm(Num);
+
+    public void ShowAdNotReady() => Core.ShowAdNotReady();
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
 
     /// <summary>Asks nothing: runs <paramref name="YesCallback"/> at once. The box keeps its texts and callbacks and closes, since nothing is asked.</summary>
     public void ShowResetConfirm(Action? YesCallback)

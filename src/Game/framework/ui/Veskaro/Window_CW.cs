@@ -113,6 +113,17 @@ public class Window_CW : WindowBase, IMessageBoxWindow
         Close();
     }
 
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
+    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
+    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
+    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
+    public void ShowAdNotReady() => Core.ShowAdNotReady();
+
     /// <summary>
     /// The free-gold video, without a question: the connection-failed box before the sub-game has
     /// its time, the countdown box at the cap; otherwise the box closes and, when a video is
@@ -164,6 +175,11 @@ public class Window_CW : WindowBase, IMessageBoxWindow
     /// <summary>The next period starts 12 hours from now.</summary>
     public void RestAdRefenshTime() => GameDataManager.AdRefenshTime = Corvane.SDK.Tools.Timestamp + GameDataManager.HalfDaySeconds;
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
+    public void ConfirmChooseBird(Action? m_birdBack) => Core.ConfirmChooseBird(m_birdBack);
+    public void ShowSkipIllustration(Action? m_SkipCallBack) => Core.ShowSkipIllustration(m_SkipCallBack);
+    public void ShowPrisonBreak(Action? m_SkipCallBack) => Core.ShowPrisonBreak(m_SkipCallBack);
+    public void ShowGameOver() => Core.ShowGameOver();
 
     /// <summary>"Quit the game?": Yes quits the program.</summary>
     public void ShowBackToStartConfirm() => BoxPresets.YesNo(Core, "", Core.Text(BackToStartContent), Application.Quit);
