@@ -49,7 +49,7 @@ public class Mission18 : MissionBase
         {
             if (showMission != null) showMission.Open();
         });
-        if (m_WaitText != null) end.Then(m_WaitText.TextTo(LanguageManager.Instance.GetText(EndText), TypeSeconds, richText: true));
+        if (m_WaitText != null) end.Then(m_WaitText.TextTo(CopyServices.Shared.Text(EndText), TypeSeconds, richText: true));
         else end.Wait(TypeSeconds);
         m_EndSequence = end.ThenCall(() =>
         {

@@ -146,8 +146,7 @@ public class MissionSucceed : MissionBase
             {
                 if (run != _run) return;
                 GameDataManager.LastMission = 0;
-                var windows = WindowManager.Instance;
-                var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+                var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
                 if (box != null) box.ShowGameOver();
                 GameDataManager.SaveSetting(PassKey, "1");
             });

@@ -112,7 +112,7 @@ public class MissionRoom : MissionBase
         sequence.CallAt(ShadeSeconds, () =>
         {
             if (caption == null) return;
-            caption.Content = LanguageManager.Instance.GetText(StoryDay.Caption(day));
+            caption.Content = CopyServices.Shared.Text(StoryDay.Caption(day));
             UiFade.To(caption, 1f, CaptionFade);
         });
         sequence.CallAt(ShadeSeconds + CaptionPause, () => UiFade.To(caption, 0f, CaptionFade));

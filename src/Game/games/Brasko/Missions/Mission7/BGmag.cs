@@ -102,8 +102,7 @@ public class BGmag : Behaviour
         if (NumberLayer == 0)
         {
             BraskoSounds.Effect(SoundName.button);
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(WrongStartText);
+            CopyServices.Shared.ShowTop(WrongStartText);
             return;
         }
         Grab(nameof(IClickRightBut2));
