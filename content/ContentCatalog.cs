@@ -31,6 +31,7 @@ public static class ContentCatalog
         WindowPackages.Build(set);
         ChatWindows.Build(set);
         MiddleRootCanvases.Build(set);
+        MirelundRootCanvas.Build(set);
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);

@@ -77,6 +77,9 @@ public class LockGalleryRoom
     private readonly Node _bar;
     private int _barButtons;
 
+    /// <summary>Buttons per column of a bar at the right edge; 0 for the one column at the left edge.</summary>
+    private int _rows;
+
     internal LockGalleryRoom(PackageSource package, string name, LockGalleryCopy copy)
     {
         Package = package;
@@ -98,12 +101,32 @@ public class LockGalleryRoom
     public LockGalleryEntry Entry { get; }
     internal LockGalleryKit Kit { get; }
 
-    /// <summary>A button on the bar, under those added before.</summary>
+    /// <summary>A button on the bar, under those added before (at the right edge: down a column, then in the next one).</summary>
     public Node BarButton(string name, string label, BoundCall call)
     {
-        var button = Kit.Button(name, label, 0, BarTop - ButtonHeight / 2 - BarStep * _barButtons++, ButtonWidth, ButtonHeight, call);
+        int index = _barButtons++;
+        float x = 0, y = BarTop - ButtonHeight / 2 - BarStep * index;
+        if (_rows > 0)
+        {
+            x = -_bar.Transform.SizeDelta.x / 2 + BarX + 2 * BarX * (index / _rows);
+            y = (_rows - 1) * BarStep / 2 - BarStep * (index % _rows);
+        }
+        var button = Kit.Button(name, label, x, y, ButtonWidth, ButtonHeight, call);
         _bar.Add(button);
         return button;
+    }
+
+    /// <summary>
+    /// Lays the bar out at the right edge in <paramref name="columns"/> columns of <paramref name="rows"/>
+    /// buttons, centred on the height, for an entry whose copy slides banners in from the left edge.
+    /// </summary>
+    public void BarAtRight(int columns, int rows)
+    {
+        _rows = rows;
+        var bar = _bar.Transform;
+        bar.AnchorMin = bar.AnchorMax = new Vector2(1f, 0.5f);
+        bar.SizeDelta = new Vector2(2 * BarX * columns, BarStep * rows);
+        bar.AnchoredPosition = new Vector2(-BarX * columns, 0f);
     }
 
     /// <summary>Restart, the button every entry has; <see cref="Build"/> adds it to a bar that has none.</summary>

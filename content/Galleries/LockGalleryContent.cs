@@ -9,7 +9,8 @@ namespace GameContent;
 /// hexagon entries (<see cref="TurnLockEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
 /// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
 /// Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
-/// (<see cref="WidgetRooms"/>) and its how-to-play room (<see cref="HelpRoom"/>). Entries are written with
+/// (<see cref="WidgetRooms"/>), its how-to-play room (<see cref="HelpRoom"/>) and the Mirelund root
+/// canvas (<see cref="MirelundRootCanvasEntries"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -43,6 +44,7 @@ public static class LockGalleryContent
         OstrevikUpstairsEntries.Build(package);
         OstrevikBrigEntries.Build(package);
         OstrevikSuperintendentEntries.Build(package);
+        MirelundRootCanvasEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

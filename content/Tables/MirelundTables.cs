@@ -58,13 +58,20 @@ public static class MirelundTables
         ]),
     ];
 
-    /// <summary>The texts the Mirelund framework names and the roles' names, by text id.</summary>
+    /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         // A close-up, spot or operation that needs the other form: "674" when the player is the man, "675" the cat.
         ["674"] = "Only the cat can get in there.",
         ["675"] = "Only the man can do that.",
-    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name))).ToDictionary(StringComparer.Ordinal);
+        // The root canvas's break button: over a tutorial step, over a dialogue.
+        ["129"] = "Skip the tutorial",
+        ["130"] = "Skip the dialogue",
+        // The HUD's achievement once the last clue of a chapter is found.
+        ["693"] = "Every clue of the case is found!",
+        // The root canvas's blinking hint line.
+        ["SYS1074"] = "Tap anywhere to go on",
+    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name))).Concat(MirelundRootCanvasEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

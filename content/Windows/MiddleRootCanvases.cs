@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace GameContent;
@@ -188,46 +187,23 @@ public static class MiddleRootCanvases
         popScale.Transform.LocalScale = Vector3.Zero;
         var popLayer = Node.Make("PopLayer").Stretch().Add(mask, popScale);
         region.Add(missions, popLayer);
-        var layers = new Transform[WindowLayers];
-        for (int i = 0; i < WindowLayers; i++)
-        {
-            var layer = Node.Make("WindowPanel" + i.ToString(CultureInfo.InvariantCulture)).Stretch();
-            region.Add(layer);
-            layers[i] = layer.Transform;
-        }
+        var layers = CanvasParts.WindowLayers(region, WindowLayers);
         var overlays = Node.Make("Overlays").Stretch();
         region.Add(overlays);
 
-        var topText = Node.Make("TopText").Stretch(12).Label("", 28);
-        topText.Get<Text>().Enabled = false;
-        var topMask = Node.Spot("TopMaskBg", 0, -45, ScreenFit.DesignWidth, 90)
-            .Sprite(package.Sprite("UIRoot_TopMask", Art.Plain(new Color(0.08f, 0.1f, 0.14f, 0.85f), 64, 64)), raycastTarget: false).Add(topText);
-        topMask.Transform.AnchorMin = topMask.Transform.AnchorMax = new Vector2(0.5f, 1f);
-        topMask.Get<Image>().Enabled = false;
-
-        var floatingText = Node.Make("FloatingText").Stretch(FloatingMessage.Padding / 2).Label("", 28);
-        floatingText.Get<Text>().HorizontalOverflow = HorizontalWrapMode.Overflow;
-        var floating = Node.Spot("FloatingBg", 0, 0, 0, 0)
-            .Sprite(package.Sprite("UIRoot_FloatingBg", Art.Plain(new Color(0f, 0f, 0f, 0.7f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false)
-            .Add(floatingText);
-
-        // Unlabelled: the same cover blocks taps half-transparent over cut-scenes, where no loading text may show through.
-        var black = Node.Spot("LoadingBg", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
-            .Sprite(package.Sprite("UIRoot_Black", new SpritePlaceholder { Width = 64, Height = 64, Color = Color.Black, Shape = PlaceholderShape.Rectangle }),
-                raycastTarget: false);
-        var sign = Node.Spot("LoadingSign", 490, -240, 96, 96)
-            .Sprite(package.Sprite("UIRoot_LoadingSign", new SpritePlaceholder { Width = 96, Height = 96, Color = new Color(0.85f, 0.88f, 0.92f), Shape = PlaceholderShape.Ellipse, Label = "Loading" }),
-                raycastTarget: false);
-        sign.Get<Image>().Enabled = false;
+        var topMask = CanvasParts.TopTip(package, out var topBar, out var topText);
+        var floating = CanvasParts.Floating(package, out var floatingBg, out var floatingText);
+        var black = CanvasParts.Black(package, out var blackImage);
+        var sign = CanvasParts.LoadingSign(package, out var signImage);
 
         root.Add(region, topMask, floating, black, sign);
 
-        canvas.m_LoadingBg = black.Get<Image>();
-        canvas.m_LoadingSign = sign.Get<Image>();
-        canvas.m_FloatingBg = floating.Get<Image>();
-        canvas.m_TopMaskBg = topMask.Get<Image>();
-        canvas.m_FloatingText = floatingText.Get<Text>();
-        canvas.m_TopText = topText.Get<Text>();
+        canvas.m_LoadingBg = blackImage;
+        canvas.m_LoadingSign = signImage;
+        canvas.m_FloatingBg = floatingBg;
+        canvas.m_TopMaskBg = topBar;
+        canvas.m_FloatingText = floatingText;
+        canvas.m_TopText = topText;
         canvas.m_MissionPanel = missions.Transform;
         canvas.m_WindowPanels = layers;
         canvas.m_GraphicRaycast = raycaster;

@@ -3,9 +3,9 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The placeholder window templates of the hub and the middle sub-games: one per window name,
-/// named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
-/// <see cref="HubDepth"/>). Each is a framed, filled panel (it hides the windows behind it and
+/// The placeholder window templates of the hub, the middle sub-games and Mirelund: one per window
+/// name, named after it and carrying the copy's window base on a layer of depth 0 (the hub's by
+/// <see cref="HubDepth"/>; Mirelund's windows keep their base's depth, 1). Each is a framed, filled panel (it hides the windows behind it and
 /// takes their taps) titled with the window's name, with a "Btn_Close" button bound to the close
 /// handler, until the window's own content replaces it (the windows of <see cref="HubTipWindows"/>,
 /// <see cref="TitleWindows"/>, <see cref="HubCopyScenes"/>, <see cref="MessageBoxes"/>, <see cref="ChatWindows"/>,
@@ -21,6 +21,11 @@ public static class WindowPackages
     /// <summary>Windows whose template carries a class of its own, by package and window name.</summary>
     public static readonly IReadOnlyDictionary<(string Package, string Window), Type> WindowClasses = new Dictionary<(string, string), Type>
     {
+        [(MirelundRootCanvas.Package, nameof(Mirelund.WindowName.Window_Bag))] = typeof(Mirelund.Window_Bag),
+        [(MirelundRootCanvas.Package, nameof(Mirelund.WindowName.Window_AlreadyBuyTip))] = typeof(Mirelund.Window_AlreadyBuyTip),
+        [(MirelundRootCanvas.Package, nameof(Mirelund.WindowName.Window_Chat))] = typeof(Mirelund.Window_Chat),
+        [(MirelundRootCanvas.Package, nameof(Mirelund.WindowName.Window_CW))] = typeof(Mirelund.Window_CW),
+        [(MirelundRootCanvas.Package, nameof(Mirelund.WindowName.Window_Common))] = typeof(Mirelund.Window_Common),
     };
 
     /// <summary>The class the template of that window carries: its own, else the copy's <paramref name="windowBase"/>.</summary>
@@ -39,6 +44,7 @@ public static class WindowPackages
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
+        Add<Mirelund.WindowName>(set.Package(MirelundRootCanvas.Package), typeof(Mirelund.WindowBase), (_, _) => { });
     }
 
     /// <summary>
@@ -47,7 +53,11 @@ public static class WindowPackages
     /// </summary>
     public static int HubDepth(string window) => HubTipWindows.Names.Contains(window) ? 1 : 0;
 
-    private static void Add<TName, TWindow>(PackageSource package, Func<string, int>? depth = null, params string[] built) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new()
+    private static void Add<TName, TWindow>(PackageSource package, Func<string, int>? depth = null, params string[] built) where TName : struct, Enum where TWindow : WindowBehaviour<TName>, new() =>
+        Add<TName>(package, typeof(TWindow), (window, name) => ((TWindow)window).m_Depth = depth is null ? 0 : depth(name), built);
+
+    /// <param name="place">Sets the window's layer, by its name.</param>
+    private static void Add<TName>(PackageSource package, Type windowBase, Action<Behaviour, string> place, params string[] built) where TName : struct, Enum
     {
         var fill = package.Sprite("WindowFill", Art.Background("", 640, 400));
         var frame = package.Sprite("WindowFrame", Art.Panel("", 640, 400));
@@ -58,8 +68,8 @@ public static class WindowPackages
                      .Except(BagWindows.Names(package.Name)))
         {
             var window = Node.Spot(name, 0, 0, 640, 400).Sprite(fill);
-            var logic = (TWindow)window.Object.AddComponent(WindowClass(package.Name, name, typeof(TWindow)));
-            logic.m_Depth = depth is null ? 0 : depth(name);
+            var logic = (Behaviour)window.Object.AddComponent(WindowClass(package.Name, name, windowBase));
+            place(logic, name);
             window.Add(
                 Node.Make("Frame").Stretch().Sprite(frame, raycastTarget: false),
                 Node.Spot("Title", 0, 130, 580, 60).Label(name, 36),

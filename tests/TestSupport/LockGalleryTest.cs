@@ -20,6 +20,7 @@ public abstract class LockGalleryTest : WalkthroughTest
         "Veskaro" => new("VSK_GameManager", "MissionPolice", "MissionPoliceBag", 1),
         "Game02" => new("WD_GameManager", "Game2G2_Mission1", "Game2G2_Mission1Bag", 1),
         "Ostrevik" => new("OV_GameManager", "MissionInlet", "MissionInletBag", 0),
+        "Mirelund" => new("Mir_GameManager", "Mirelund_Mission0", "Mirelund_Bag0", 0),
         _ => new("PX_GameManager", "Misssion_PX", "BagData_PX", 0),
     };
 

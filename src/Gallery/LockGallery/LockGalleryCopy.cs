@@ -5,4 +5,5 @@ public enum LockGalleryCopy
     Brasko,
     Ostrevik,
     Quellin,
+    Mirelund,
 }

@@ -12,6 +12,7 @@ public abstract class LockGalleryHost
         LockGalleryCopy.Veskaro => new VeskaroGalleryHost(),
         LockGalleryCopy.Brasko => new BraskoGalleryHost(),
         LockGalleryCopy.Quellin => new QuellinGalleryHost(),
+        LockGalleryCopy.Mirelund => new MirelundGalleryHost(),
         _ => new OstrevikGalleryHost(),
     };
 

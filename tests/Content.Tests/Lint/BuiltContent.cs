@@ -10,7 +10,7 @@ public static class BuiltContent
 
     public static ContentTypes Types => ContentCatalog.Types();
 
-    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas, the age-rating notice, the art gallery's index, the Veskaro tables and every scene of the copies whose mission manager is built.</summary>
+    /// <summary>Names the program asks for by itself: the platform manifest, the missing-sprite stand-in, the sample's board, the SDK's resources, the game list, the first scene, the hub root canvas, the age-rating notice, the Ostrevik and Mirelund root canvases, the art gallery's index, the Veskaro tables and every scene of the copies whose mission manager is built.</summary>
     public static RequiredNames Required() => Scenes(new RequiredNames()
         .Require(PackageLocator.PlatformName, "PackageManifest", AssetKind.Data, "the package manager's start-up")
         .Require(BuiltInResources.FileName, StartPackages.MaskImage, AssetKind.Sprite, "the asset library's stand-in for a missing sprite")
@@ -35,6 +35,7 @@ public static class BuiltContent
         .Require(MirelundTables.GameDataPackage, "LanguageText", AssetKind.Text, "the Mirelund language table")
         .Require(MirelundTables.GameDataPackage, "RoleData", AssetKind.Text, "the Mirelund roles")
         .Require(OstrevikScenes.Package, "UIRoot", AssetKind.Template, "the Ostrevik controller's root canvas")
+        .Require(MirelundRootCanvas.Package, "UIRoot", AssetKind.Template, "the Mirelund controller's root canvas")
         .Require(TolvannScenes.Package, TolvannCanvas.TemplateName, AssetKind.Template, "the Tolvann controller's root canvas")
         .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.BagItemsTable, AssetKind.Text, "the Tolvann bag-item table")
         .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.ChatsTable, AssetKind.Text, "the Tolvann dialogue paragraphs"));

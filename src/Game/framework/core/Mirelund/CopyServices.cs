@@ -5,7 +5,7 @@ namespace Mirelund;
 /// <summary>
 /// What the newest generation's framework reaches in Mirelund (see <see cref="INewestCopyServices"/>):
 /// the one place that names the copy's platform facts, save hook, root canvas, windows, controller
-/// and the advert layer.
+/// the advert layer and the device's vibration.
 /// </summary>
 public sealed class CopyServices : INewestCopyServices
 {
@@ -53,6 +53,8 @@ public sealed class CopyServices : INewestCopyServices
             return controller == null ? null : controller.GameObject;
         }
     }
+
+    public void Vibrate() => Handheld.Vibrate();
 
     public Action? AdCloseHandler { get => AdManager.OnAdClose; set => AdManager.OnAdClose = value; }
 }

@@ -1,13 +1,18 @@
-using Engine;
-
 namespace Mirelund;
 
-/// <summary>The Mirelund bag window (minimal: not built yet, so <see cref="GetWindow"/> answers none).</summary>
-public class Window_Bag : Behaviour
+/// <summary>The Mirelund bag window (minimal: found through the window manager; its slots not built yet).</summary>
+public class Window_Bag : WindowBase
 {
-    /// <summary>The bag window when it exists (minimal: none).</summary>
-    public static Window_Bag? GetWindow() => null;
+    /// <summary>The created bag window, open or closed; none before it is made.</summary>
+    public static Window_Bag? GetWindow()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.Existing<Window_Bag>(WindowName.Window_Bag);
+    }
 
     /// <summary>Rebuilds the slots from the bag store (minimal: nothing).</summary>
     public void ResetBagInfo() { }
+
+    /// <summary>Cancels the current item selection (minimal: nothing is ever selected).</summary>
+    public void CancelUnSelect() { }
 }

@@ -1,16 +1,21 @@
-using Engine;
-
 namespace Mirelund;
 
-/// <summary>The Mirelund HUD (minimal: not built yet, so <see cref="GetWindow"/> answers none).</summary>
-public class Window_Common : Behaviour
+/// <summary>The Mirelund HUD (minimal: found through the window manager; its own parts not built yet).</summary>
+public class Window_Common : WindowBase
 {
-    /// <summary>The HUD when it exists (minimal: none).</summary>
-    public static Window_Common? GetWindow() => null;
+    /// <summary>The created HUD window, open or closed; none before it is made.</summary>
+    public static Window_Common? GetWindow()
+    {
+        var windows = WindowManager.Instance;
+        return windows == null ? null : windows.Existing<Window_Common>(WindowName.Window_Common);
+    }
 
     /// <summary>Shows or hides the clue button's red dot (minimal: nothing).</summary>
     public void UpdateRedDot() { }
 
     /// <summary>Shows the current gold (minimal: nothing).</summary>
     public void RefreshTotalGold() { }
+
+    /// <summary>Shows the man or cat form on the overturn button (minimal: nothing).</summary>
+    public void ResetHandstand(bool isAnim) { }
 }

@@ -37,5 +37,10 @@ public sealed class RecordingServices : INewestCopyServices
 
     public SceneObject? ControllerObject { get; set; }
 
+    /// <summary>How often the device was asked to vibrate.</summary>
+    public int Vibrations { get; private set; }
+
+    public void Vibrate() => Vibrations++;
+
     public Action? AdCloseHandler { get; set; }
 }

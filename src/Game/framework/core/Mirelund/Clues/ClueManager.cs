@@ -9,4 +9,7 @@ public sealed class ClueManager
 
     /// <summary>Loads its tables (minimal: nothing).</summary>
     public void Init() { }
+
+    /// <summary>Announces the clue that <paramref name="key"/> completes, with its picture pop-up when <paramref name="isPop"/> (minimal: nothing).</summary>
+    public void ShowClue(string key, bool isPop) { }
 }

@@ -2,12 +2,12 @@ using Engine;
 
 /// <summary>
 /// What the newest generation's framework (Mirelund's stores, progress facade, save-data manager,
-/// language and sound managers and routines) reaches outside itself: the platform's editor flag
-/// and device language, the save hook of the mission store, the root canvas and windows it
-/// refreshes, the controller's object that carries its managers and the advert layer's close
-/// handler. The copy implements it once, in its own <c>CopyServices</c> (the one place that names
-/// those singletons); each member reads them live when called and does nothing while the one it
-/// needs is missing. Main thread only.
+/// language and sound managers, routines, windows and root canvas) reaches outside itself: the
+/// platform's editor flag, device language and vibration, the save hook of the mission store, the
+/// root canvas and windows it refreshes, the controller's object that carries its managers and the
+/// advert layer's close handler. The copy implements it once, in its own <c>CopyServices</c> (the
+/// one place that names those singletons); each member reads them live when called and does
+/// nothing while the one it needs is missing. Main thread only.
 /// </summary>
 public interface INewestCopyServices
 {
@@ -34,6 +34,9 @@ public interface INewestCopyServices
 
     /// <summary>The sub-game controller's object, which carries the routines and the sound manager; null while there is none.</summary>
     SceneObject? ControllerObject { get; }
+
+    /// <summary>Vibrates the device once (nothing where it has no vibration).</summary>
+    void Vibrate();
 
     /// <summary>The advert layer's one advert-close handler, run after a rewarded or interstitial advert closes; setting it replaces any other.</summary>
     Action? AdCloseHandler { get; set; }

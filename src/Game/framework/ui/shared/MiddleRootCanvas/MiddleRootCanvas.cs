@@ -24,10 +24,10 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
     public const float TopTipSeconds = 3f;
 
     /// <summary>Length of the pop-up layer's scale-in.</summary>
-    public const float PopScaleSeconds = 0.3f;
+    public const float PopScaleSeconds = CanvasTweens.PopScaleSeconds;
 
     /// <summary>One turn of the loading sign.</summary>
-    public const float SignTurnSeconds = 2f;
+    public const float SignTurnSeconds = CanvasTweens.SignTurnSeconds;
 
     /// <summary>Alpha of the cover of <see cref="ShowTransLoading"/>.</summary>
     public const float TransLoadingAlpha = 0.4f;
@@ -142,21 +142,14 @@ public abstract class MiddleRootCanvas<TSelf> : InitInstance<TSelf> where TSelf 
     {
         if (m_FloatingTrans != null && m_FloatingText != null)
             m_FloatingTweener = FloatingMessage.Build(m_FloatingTrans, m_FloatingBg!, m_FloatingText);
-        if (m_LoadingSign != null)
-        {
-            var sign = m_LoadingSign;
-            m_LoadingSignTweener = sign.Transform.RotateTo(new Vector3(0f, 0f, -360f), SignTurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear)
-                .WhenPlayed(() => sign.Enabled = true).WhenPaused(() => sign.Enabled = false)
-                .KeepAfterEnd().Paused();
-        }
+        if (m_LoadingSign != null) m_LoadingSignTweener = CanvasTweens.SignTurn(m_LoadingSign);
         if (m_LoadingBg != null)
         {
             m_CloseLoadingTweener = m_LoadingBg.FadeTo(0f, Profile.LoadingEndSeconds).KeepAfterEnd().Paused();
             _black = new BlackFade(m_LoadingBg);
             m_CloseBlackTweener = _black.Tween;
         }
-        if (m_PopScaleTrans != null)
-            m_PopScaleTweener = m_PopScaleTrans.ScaleTo(Vector3.One, PopScaleSeconds).Eased(Ease.OutBack).KeepAfterEnd().Paused();
+        if (m_PopScaleTrans != null) m_PopScaleTweener = CanvasTweens.PopScale(m_PopScaleTrans);
     }
 
     // ---- black screen and loading ----

@@ -126,18 +126,15 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     /// <summary>Shows the skip button with its price; a tap pays the price and runs <paramref name="SkipCallBack"/>.</summary>
     public void ShowSkipBtn(int SkipNum, Action SkipCallBack)
     {
-        SetShown(m_SkipImage, true);
-        m_SkipText!.Enabled = true;
+        RootCanvasButtons.SetSkipShown(m_SkipImage, m_SkipText, true, SkipNum);
         m_SkipCallBack = SkipCallBack;
         m_SkipNum = SkipNum;
-        m_SkipText.Content = SkipNum.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Hides the skip button and forgets its callback; the price stays.</summary>
     public void HideSkipBtn()
     {
-        SetShown(m_SkipImage, false);
-        m_SkipText!.Enabled = false;
+        RootCanvasButtons.SetSkipShown(m_SkipImage, m_SkipText, false);
         m_SkipCallBack = null;
     }
 
@@ -150,16 +147,7 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     public void Btn_Skip()
     {
         PlayButtonSound();
-        var skip = m_SkipCallBack;
-        if (skip is null) return;
-        int price = m_SkipNum;
-        if (Gold < price)
-        {
-            OpenGoldNotEnough();
-            return;
-        }
-        skip();
-        Gold -= price;
+        RootCanvasButtons.Pay(m_SkipCallBack, m_SkipNum, priceFirst: false, () => Gold, gold => Gold = gold, OpenGoldNotEnough);
     }
 
     UiRaycaster? IMiddleCanvas.Raycaster => m_GraphicRaycast;
@@ -189,14 +177,14 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     /// <summary>Shows the reset button; a tap runs <paramref name="resetCallBack"/>.</summary>
     public void ShowResetBtn(Action resetCallBack)
     {
-        SetShown(m_ResetImage, true);
+        RootCanvasButtons.SetShown(m_ResetImage, true);
         m_ResetCallBack = resetCallBack;
     }
 
     /// <summary>Hides the reset button and forgets its callback.</summary>
     public void HideReset()
     {
-        SetShown(m_ResetImage, false);
+        RootCanvasButtons.SetShown(m_ResetImage, false);
         m_ResetCallBack = null;
     }
 
@@ -206,12 +194,6 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     {
         PlayButtonSound();
         m_ResetCallBack?.Invoke();
-    }
-
-    private static void SetShown(Image? button, bool shown)
-    {
-        button!.GameObject.SetActive(shown);
-        button.Enabled = shown;
     }
 
     // ---- screen shake ----

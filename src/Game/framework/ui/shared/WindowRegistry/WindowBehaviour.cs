@@ -7,10 +7,12 @@ using Engine;
 /// deactivates it, so it keeps its state. Derived windows call the base from their overrides; a
 /// window whose body is a shared core names it as its <see cref="Part"/>, which the base runs.
 /// </summary>
-public abstract class WindowBehaviour<TName> : Behaviour where TName : struct, Enum
+public abstract class WindowBehaviour<TName> : Behaviour, IRegistryWindow<TName> where TName : struct, Enum
 {
     /// <summary>Index of the root canvas's window layer the window is placed under when it is created.</summary>
     public int m_Depth;
+
+    int IRegistryWindow<TName>.Depth => m_Depth;
 
     /// <summary>The name the window was created under; set by <see cref="Init"/>.</summary>
     public TName m_WindowName { get; set; }

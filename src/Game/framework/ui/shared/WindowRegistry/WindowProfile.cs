@@ -2,8 +2,9 @@ using Engine;
 
 /// <summary>
 /// Where one copy of the window manager takes its templates from and where it places its windows:
-/// the template package (by name, for messages), a load at once and a waitable load through the
-/// copy's package manager, and the window layers of the copy's root canvas.
+/// the template package (by name, for messages), a load at once and a background load through the
+/// copy's package manager (a waitable the manager runs, or null where the package manager runs the
+/// load itself), and the window layers of the copy's root canvas.
 /// </summary>
 public sealed record WindowProfile(
     string Package,
@@ -11,6 +12,9 @@ public sealed record WindowProfile(
     Func<string, LoadFinishCallBack, LoadAssetOperationBase?> LoadTemplateAsync,
     Func<Transform[]?> WindowPanels)
 {
+    /// <summary>Template names the start-up preload leaves out (the copy loads them when it needs them); none by default.</summary>
+    public string[] NotPreloaded { get; init; } = [];
+
     /// <summary>The profile of a copy whose window templates and layers its services give.</summary>
     public static WindowProfile Of(ICopyServices services)
     {

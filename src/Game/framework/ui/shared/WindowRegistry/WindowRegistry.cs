@@ -9,7 +9,7 @@ using Engine;
 /// a window opened before its template arrived loads it at once. Closed windows stay with their
 /// state; only a destroying close (offered by the copies that have it) removes one.
 /// </summary>
-public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : struct, Enum where TWindow : WindowBehaviour<TName>
+public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : struct, Enum where TWindow : Behaviour, IRegistryWindow<TName>
 {
     /// <summary>The template names: the enumeration's member names in declaration order (never the numbers).</summary>
     private static readonly string[] TemplateNames = [.. typeof(TName).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => f.Name)];
@@ -24,14 +24,22 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
     /// <summary>Loaded templates by name; the dictionary itself is the lock that guards it.</summary>
     public readonly Dictionary<string, SceneObject> m_WindowPrefabDic = new(StringComparer.Ordinal);
 
-    /// <summary>Starts a background load of every template, each as a routine of this manager; a name whose package has no template stays uncached.</summary>
+    /// <summary>
+    /// Starts a background load of every template but those the profile holds back
+    /// (<see cref="WindowProfile.NotPreloaded"/>), each as a routine of this manager when the
+    /// package manager hands one back; a name whose package has no template stays uncached.
+    /// </summary>
     public void Init()
     {
         foreach (var name in TemplateNames)
-        {
-            var load = _profile.LoadTemplateAsync(name, asset => Cache(name, asset as SceneObject));
-            if (load is not null) StartRoutine(load);
-        }
+            if (!_profile.NotPreloaded.Contains(name, StringComparer.Ordinal)) Preload(name);
+    }
+
+    /// <summary>Starts the background load of one template; whatever arrived first for the name stays.</summary>
+    private protected void Preload(string name)
+    {
+        var load = _profile.LoadTemplateAsync(name, asset => Cache(name, asset as SceneObject));
+        if (load is not null) StartRoutine(load);
     }
 
     /// <summary>
@@ -122,10 +130,10 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
             EngineLog.Error($"Window template \"{name}\" in package {_profile.Package} has no {typeof(TWindow).FullName}");
             return null;
         }
-        var layer = Layer(prototype.m_Depth);
+        var layer = Layer(prototype.Depth);
         if (layer == null)
         {
-            EngineLog.Error($"No window layer {prototype.m_Depth} on the root canvas for \"{name}\"");
+            EngineLog.Error($"No window layer {prototype.Depth} on the root canvas for \"{name}\"");
             return null;
         }
         var window = Instantiate(prototype, layer, keepWorld: false);

@@ -1,0 +1,85 @@
+using System.Collections;
+using System.Globalization;
+using Corvane.Asset;
+using Engine;
+using Library = Corvane.Asset.Asset;
+
+/// <summary>
+/// A gallery entry on the Mirelund copy, booted at once the way its controller starts: the root
+/// "GameRoot/Mir_GameManager" with the controller, the five packages entered into the content-package
+/// library, the save data with chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"), the sound
+/// and language managers, the root canvas "UIRoot" of "dv_prefabs" and the window preload. Flags and
+/// bag go straight to the stores; there is no mission manager to open pop-ups yet.
+/// </summary>
+internal sealed class MirelundGalleryHost : LockGalleryHost
+{
+    /// <summary>Mirelund's game type and root object as its launcher sets them.</summary>
+    public const int GameType = 8;
+    public const string RootName = "Mir_GameManager";
+
+    /// <summary>The chapter whose stores the entry plays on.</summary>
+    public const int Chapter = 0;
+
+    private static string ChapterText => Chapter.ToString(CultureInfo.InvariantCulture);
+
+    public override Transform? Boot(Game.GameManager hub)
+    {
+        var root = CopyRoot(hub, RootName, GameType);
+        EnterPackages();
+        root.AddComponent<Mirelund.GameManager>();
+        Mirelund.GameDataManager.Init();
+        Mirelund.GameDataManager.GetMissionDatas(Chapter);
+        var sound = Mirelund.SoundManager.Instance;
+        if (sound != null) sound.Init();
+        Mirelund.LanguageManager.Instance.Init();
+
+        var template = Mirelund.AssetBundleManager.GetPrefabs(nameof(Mirelund.UIRoot));
+        if (template == null) return null;
+        var canvas = EngineObject.Instantiate(template, root.Transform).GetComponent<Mirelund.UIRoot>();
+        if (canvas == null) return null;
+        canvas.Init();
+        var windows = Mirelund.WindowManager.Instance;
+        if (windows != null) windows.Init();
+        return canvas.m_MissionPanel;
+    }
+
+    /// <summary>
+    /// Starts the library when it has no loader yet (outside an app bundle its start-up only waits
+    /// a frame, which nothing here needs) and enters every Mirelund package it does not hold, opened at once.
+    /// </summary>
+    private static void EnterPackages()
+    {
+        if (Library.GetLoadedABNames() is null) RunToEnd(Library.Init());
+        AssetUtility.IsAssetBundles = true;
+        foreach (var name in Enum.GetNames<Mirelund.AssetBundleNames>())
+        {
+            if (Library.HasAb(name)) continue;
+            var package = ContentPackage.Open(AssetUtility.GetAbPath(name));
+            if (package == null) EngineLog.Error("The Mirelund package " + name + " could not be opened.");
+            else Library.RegisterAB(name, package);
+        }
+    }
+
+    /// <summary>Runs a routine and the routines it waits on to their end inside this call.</summary>
+    private static void RunToEnd(IEnumerator routine)
+    {
+        while (routine.MoveNext())
+            if (routine.Current is IEnumerator inner) RunToEnd(inner);
+    }
+
+    public override bool OpenAsScene(LockGalleryEntry entry) => false;
+
+    public override void OpenPop(Behaviour pop) { }
+
+    public override void Open(Behaviour pop) { }
+
+    public override bool IsDone(string flag) => Mirelund.DataMgr.IsDo(flag);
+
+    public override void Save(string flag) => Mirelund.DataMgr.SaveDo(flag);
+
+    public override void Give(string item) => Mirelund.GameDataManager.SaveGetBagData(item);
+
+    public override IEnumerable<string> SaveFiles => [Mirelund.GameDataManager.m_InitMissionFileName + ChapterText, Mirelund.GameDataManager.m_InitBagFileName + ChapterText];
+
+    public override void Delete(string file) => Mirelund.FileManager.DeleteFile(file);
+}
