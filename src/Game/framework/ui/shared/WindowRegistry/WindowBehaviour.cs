@@ -4,8 +4,7 @@ using Engine;
 /// The window base of the middle generation (the hub, Ostrevik, Veskaro, Brasko and Quellin
 /// copies): a window is a component on the root of its template, created once by its manager,
 /// initialised once with its name and then opened and closed any number of times. Closing only
-/// deactivates it, so it keeps its state. Derived windows call the base from their overrides; a
-/// window whose body is a shared core names it as its <see cref="Part"/>, which the base runs.
+/// deactivates it, so it keeps its state. Derived windows call the base from their overrides.
 /// </summary>
 public abstract class WindowBehaviour<TName> : Behaviour, IRegistryWindow<TName> where TName : struct, Enum
 {
@@ -20,31 +19,22 @@ public abstract class WindowBehaviour<TName> : Behaviour, IRegistryWindow<TName>
     /// <summary>The copy's services; none in the base.</summary>
     private protected virtual ICopyServices? Services => null;
 
-    /// <summary>The window's shared core; none in the base.</summary>
-    private protected virtual IWindowPart? Part => null;
+    /// <summary>Called once by the manager, right after the window was created and placed on its layer.</summary>
+    public virtual void Init(TName Name) => m_WindowName = Name;
 
-    /// <summary>Called once by the manager, right after the window was created and placed on its layer; then the part's set-up.</summary>
-    public virtual void Init(TName Name)
-    {
-        m_WindowName = Name;
-        Part?.Init();
-    }
-
-    /// <summary>Activates the window when it is not active and brings it to the front of its layer; then the copy's step and the part's.</summary>
+    /// <summary>Activates the window when it is not active and brings it to the front of its layer; then the copy's step.</summary>
     public virtual void Open()
     {
         if (!GameObject.ActiveInHierarchy) GameObject.SetActive(true);
         Transform.SetAsLastSibling();
         Opened();
-        Part?.Opened();
     }
 
-    /// <summary>Deactivates the window when it is active (the object and its state stay); then the copy's step and the part's.</summary>
+    /// <summary>Deactivates the window when it is active (the object and its state stay); then the copy's step.</summary>
     public virtual void Close()
     {
         if (GameObject.ActiveInHierarchy) GameObject.SetActive(false);
         Closed();
-        Part?.Closed();
     }
 
     /// <summary>The copy's own step after each opening of any of its windows.</summary>
