@@ -9,8 +9,8 @@ namespace GameContent;
 /// hexagon entries (<see cref="TurnLockEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
 /// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
 /// Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
-/// (<see cref="WidgetRooms"/>), its how-to-play room (<see cref="HelpRoom"/>) and the Mirelund root
-/// canvas (<see cref="MirelundRootCanvasEntries"/>). Entries are written with
+/// (<see cref="WidgetRooms"/>), its how-to-play room (<see cref="HelpRoom"/>), the Mirelund root
+/// canvas (<see cref="MirelundRootCanvasEntries"/>) and Tolvann's canvas room (<see cref="TolvannEntries"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -54,5 +54,6 @@ public static class LockGalleryContent
         EndingScenes.Gallery(package);
         HelpRoom.Build(kit);
         ExtraOperationRoom.Build(kit);
+        TolvannEntries.Build(kit);
     }
 }

@@ -86,7 +86,7 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public void MissionCompound(string itemName) { }
     public void SceneFinger() { }
     public bool StartChat(string id, Action? finished, bool save) => false;
-    public int Language { get; set; } = -1;
+    public int LanguageCode { get; set; } = -1;
     public int LastMission { get; set; } = -1;
     public int SettingNumber(string key, int fallback) => fallback;
     public void SaveSetting(string key, string value) { }

@@ -6,4 +6,5 @@ public enum LockGalleryCopy
     Ostrevik,
     Quellin,
     Mirelund,
+    Tolvann,
 }

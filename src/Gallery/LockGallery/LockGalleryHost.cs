@@ -13,6 +13,7 @@ public abstract class LockGalleryHost
         LockGalleryCopy.Brasko => new BraskoGalleryHost(),
         LockGalleryCopy.Quellin => new QuellinGalleryHost(),
         LockGalleryCopy.Mirelund => new MirelundGalleryHost(),
+        LockGalleryCopy.Tolvann => new TolvannGalleryHost(),
         _ => new OstrevikGalleryHost(),
     };
 

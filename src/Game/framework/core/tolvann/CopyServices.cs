@@ -17,7 +17,7 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override SoundManagerBase<SoundName>? Sounds => SoundManager.Instance;
-    protected override IMiddleCanvas? Canvas => null;
+    protected override IMiddleCanvas? Canvas => UIRoot.Instance;
     protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
     protected override IMiddleGame? Game => GameManager.Instance;
@@ -42,6 +42,9 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     /// <summary>The sound manager; null before the controller made it.</summary>
     public SoundManager? Sound => Live(SoundManager.Instance);
+
+    /// <summary>The language tables; null before the controller initialised them (they are never made on use).</summary>
+    public LanguageManager? Language => Live(LanguageManager.Instance);
 
     /// <summary>A template of "tv_prefabs" at once; null when the package lacks it.</summary>
     public SceneObject? Template(string name) => AssetBundleManager.Instance.LoadAsset<SceneObject>(AssetBundleNames.tv_prefabs, name);
@@ -161,10 +164,15 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
 
     public override string TexturePackage => nameof(AssetBundleNames.tv_textures);
 
-    public override string Text(string id) => LanguageManager.Instance.GetText(id);
+    /// <summary>The text of the id in the current language; the empty text while the tables are not read.</summary>
+    public override string Text(string id)
+    {
+        var language = Language;
+        return language != null ? language.GetText(id) : "";
+    }
 
     /// <summary>No dialogue plays until the dialogue window is built: nothing starts.</summary>
     public override bool StartChat(string id, Action? finished, bool save) => false;
 
-    protected override SoundName SoundOf(BagSound sound) => SoundName.effect_button;
+    protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.effect_pickup : SoundName.effect_button;
 }

@@ -63,7 +63,7 @@ public class GameManager : MiddleGameManager<GameManager>, QLGame.ICollection
         var data = HostedInstance<GameDataManager>.OnLive(this);
         data.Init();
         HostedInstance<CoroutineManager>.OnLive(this).Init();
-        LanguageManager.Instance.Init();
+        HostedInstance<LanguageManager>.OnLive(this).Init();
         HostedInstance<SoundManager>.OnLive(this).Init();
         m_WindowManager = HostedInstance<WindowManager>.OnLive(this);
         m_MissionManager = HostedInstance<MissionManager>.OnLive(this);

@@ -77,11 +77,12 @@ public class MissionBase : Behaviour, IShownScene
         m_ChapterIndex = MissionScenes.ApplyStorySteps(m_ChapterIndex, current, m_ChapterLocks, m_OperationDatas);
     }
 
-    /// <summary>Brings the slots up when the chapter moved, shows the scene in front, lets the HUD name the place, starts the story check and switches the lanterns.</summary>
+    /// <summary>Brings the slots up when the chapter moved, plays the scene's music, shows the scene in front, lets the HUD name the place, starts the story check and switches the lanterns.</summary>
     public virtual void Open()
     {
         var data = CopyServices.Shared.SaveData;
         if (data != null && m_ChapterIndex != data.m_ChapterIndex) InitOperation();
+        SceneMusic.Play(CopyServices.Shared.Sound, m_MissionName, m_ChapterIndex);
         Transform.SetAsLastSibling();
         GameObject.SetActive(true);
         if (m_Common != null) m_Common.RefreshName(this);

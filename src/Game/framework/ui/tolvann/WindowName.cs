@@ -1,6 +1,6 @@
 namespace tolvann;
 
-/// <summary>The sub-game's windows by value; each value's name is its template in "tv_prefabs" (minimal: the windows the framework opens; the window issue brings the whole list).</summary>
+/// <summary>The sub-game's windows by value; each value's name is its template in "tv_prefabs" (no window has the value 9).</summary>
 public enum WindowName
 {
     Window_Start = 0,
@@ -9,5 +9,10 @@ public enum WindowName
     Window_Chat = 3,
     Window_Tips = 4,
     Window_CW = 5,
+    Window_Map = 6,
     Window_Setting = 7,
+    Window_Store = 8,
+    Window_EndSelect = 10,
+    Window_Mail = 11,
+    Window_MoreGame = 12,
 }

@@ -1,16 +1,12 @@
-using System.Globalization;
-using Engine;
-
 /// <summary>
-/// A sub-game's language manager: a plain object made on first use that keeps, for every text id,
-/// the text of the current language. <see cref="Init"/> picks a code from the device when none is
-/// stored and reads the tables; <see cref="GetLanguageInfo"/> reads them again after a change.
+/// A sub-game's language manager as a plain object made on first use (see <see cref="LanguageLines"/>),
+/// whose lines scripts and tests find by text id.
 /// </summary>
-public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) : ILanguageLines where TSelf : LanguageManagerBase<TSelf>, new()
+public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) : LanguageLines(profile) where TSelf : LanguageManagerBase<TSelf>, new()
 {
     private static TSelf? m_Instance;
 
-    static LanguageManagerBase() => StaticState.OnReset(() => m_Instance = null);
+    static LanguageManagerBase() => Engine.StaticState.OnReset(() => m_Instance = null);
 
     /// <summary>The single manager, made on first use.</summary>
     public static TSelf Instance => m_Instance ?? Made(new TSelf());
@@ -20,62 +16,4 @@ public abstract class LanguageManagerBase<TSelf>(LanguageProfile profile) : ILan
         TextIds.Add(manager);
         return m_Instance = manager;
     }
-
-    /// <summary>Text id to the text of the current language.</summary>
-    public readonly Dictionary<string, string> m_TextDic = new(StringComparer.Ordinal);
-
-    /// <summary>Text id to picture name; no table of these copies fills it.</summary>
-    public readonly Dictionary<string, string> m_SpriteDic = new(StringComparer.Ordinal);
-
-    /// <summary>What this copy reads and how.</summary>
-    private protected LanguageProfile Profile { get; } = profile;
-
-    /// <summary>Stores the device's code when none is chosen, then reads the tables.</summary>
-    public void Init()
-    {
-        if (Profile.GetCode() == -1) Profile.SetCode(GetNowLanguage());
-        GetLanguageInfo();
-    }
-
-    /// <summary>Reads every table afresh for the stored code.</summary>
-    public void GetLanguageInfo()
-    {
-        m_SpriteDic.Clear();
-        m_TextDic.Clear();
-        ReadTables(Profile.GetCode());
-    }
-
-    private protected abstract void ReadTables(int code);
-
-    /// <summary>The text of the id; an unknown id is logged and gives the copy's fallback.</summary>
-    public string GetText(string id)
-    {
-        if (id is not null && m_TextDic.TryGetValue(id, out var text)) return text;
-        NotFound(id);
-        return Fallback(id);
-    }
-
-    /// <summary>What the copy shows for an unknown id, without a log line: the id itself or nothing.</summary>
-    public string Fallback(string? id) => Profile.MissingShowsId ? id ?? "" : "";
-
-    /// <summary>The text or dialogue line of the id in the current language; null when the tables have none.</summary>
-    public virtual string? LineOf(string id) => m_TextDic.GetValueOrDefault(id);
-
-    /// <summary>Every text and dialogue line of the current language by id.</summary>
-    public virtual IEnumerable<KeyValuePair<string, string>> Lines => m_TextDic;
-
-    /// <summary>The language-dependent picture of the id; an unknown id is logged and gives none.</summary>
-    public Sprite? GetSpriteText(string id)
-    {
-        if (id is not null && m_SpriteDic.TryGetValue(id, out var name)) return Profile.LoadSprite(name);
-        NotFound(id);
-        return null;
-    }
-
-    /// <summary>The code for the device language, by the copy's rule.</summary>
-    public int GetNowLanguage() => DeviceLanguages.Code(Profile.Device, Application.SystemLanguage);
-
-    /// <summary>Writes "ID = {id} Language Not Found" at the copy's level.</summary>
-    private protected void NotFound(string? id) =>
-        EngineLog.Write(Profile.MissingLevel, string.Format(CultureInfo.InvariantCulture, "ID = {0} Language Not Found", id));
 }

@@ -39,9 +39,21 @@ public sealed record LanguageProfile
     /// <summary>Receives a row-table copy's chat id to speaker number table.</summary>
     public Action<Dictionary<string, int>> HandSpeakers { get; init; } = _ => { };
 
+    /// <summary>
+    /// Where set, a row-table copy's chat rows carry a speaker's name id and picture index (columns
+    /// 8 and 9) instead of a speaker number; this receives the chat id to that pair table.
+    /// </summary>
+    public Action<Dictionary<string, string[]>>? HandChatInfos { get; init; }
+
+    /// <summary>A row table of item names read into the texts after the text table; none by default.</summary>
+    public string? ItemNameResource { get; init; }
+
+    /// <summary>A row table of language-dependent picture names (row r is picture r, column code − 1 its name); none by default.</summary>
+    public string? SpriteResource { get; init; }
+
     /// <summary>A profile over a copy's services: its table package, its pictures and its stored code.</summary>
     public static LanguageProfile Over(IMiddleCopyServices<IBagItemInfo> services) =>
-        new() { LoadText = services.Table, LoadSprite = services.Picture, GetCode = () => services.Language, SetCode = code => services.Language = code };
+        new() { LoadText = services.Table, LoadSprite = services.Picture, GetCode = () => services.LanguageCode, SetCode = code => services.LanguageCode = code };
 
     /// <summary>A profile over a game-data and a texture package of one package manager, with the code kept where the two delegates say.</summary>
     public static LanguageProfile For<TNames, THolder>(Func<PackageManagerBehaviour<TNames, THolder>?> manager, TNames texts, TNames pictures,

@@ -19,6 +19,12 @@ public static class TextIds
         lock (Managers) Managers.Add(manager);
     }
 
+    /// <summary>Forgets a manager that has gone (a sub-game's component destroyed with its root).</summary>
+    internal static void Remove(ILanguageLines manager)
+    {
+        lock (Managers) Managers.Remove(manager);
+    }
+
     private static ILanguageLines[] All()
     {
         lock (Managers) return [.. Managers];

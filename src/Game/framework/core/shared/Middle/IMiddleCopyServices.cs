@@ -32,7 +32,7 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
     bool Setting(string key, bool fallback);
 
     /// <summary>The chosen language's code; -1 until one is chosen.</summary>
-    int Language { get; set; }
+    int LanguageCode { get; set; }
 
     /// <summary>The mission to continue from; where the copy keeps it.</summary>
     int LastMission { get; set; }

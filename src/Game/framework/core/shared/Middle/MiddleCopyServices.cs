@@ -65,7 +65,7 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public abstract void MarkAppraised();
 
-    public virtual int Language { get; set; } = -1;
+    public virtual int LanguageCode { get; set; } = -1;
 
     public virtual int LastMission { get; set; } = -1;
 

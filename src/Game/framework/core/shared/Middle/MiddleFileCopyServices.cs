@@ -36,7 +36,7 @@ public abstract class MiddleFileCopyServices<TItem, TWindowName, TWindow, TSound
 
     public override int AdCount { get => SettingsSave.GetInt("AdCount", 0); set => SettingsSave.Save("AdCount", value); }
 
-    public override int Language { get => SettingsSave.GetInt("Language", -1); set => SettingsSave.Save("Language", value); }
+    public override int LanguageCode { get => SettingsSave.GetInt("Language", -1); set => SettingsSave.Save("Language", value); }
 
     public override int LastMission { get => SettingsSave.LastMission; set => SettingsSave.LastMission = value; }
 

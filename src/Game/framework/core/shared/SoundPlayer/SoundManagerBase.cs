@@ -37,12 +37,12 @@ public abstract class SoundManagerBase<TName>(Func<string, AudioClip?> loadClip,
     }
 
     /// <summary>Starts or switches the music; the same track is not restarted; with the switch off the track waits for a resume.</summary>
-    public void PlayBGM(TName name) => PlayMusic(m_ACDic.Get(name));
+    public virtual void PlayBGM(TName name) => PlayMusic(m_ACDic.Get(name));
 
     /// <summary>Resumes the music when the switch is on.</summary>
-    public void PlayBGM() => SoundPlayer.Resume(m_ASBGM, IsMusicOn);
+    public virtual void PlayBGM() => SoundPlayer.Resume(m_ASBGM, IsMusicOn);
 
-    public void PauseBGM() => SoundPlayer.Pause(m_ASBGM);
+    public virtual void PauseBGM() => SoundPlayer.Pause(m_ASBGM);
 
     /// <summary>Starts or switches the music to <paramref name="clip"/> by the track rule, under the music switch.</summary>
     private protected void PlayMusic(AudioClip? clip) => SoundPlayer.PlayTrack(m_ASBGM, clip, IsMusicOn);

@@ -35,6 +35,24 @@ public static class SoundPlayer
         if (soundOn) source.Play();
     }
 
+    /// <summary>
+    /// A source that holds the clip already keeps it as it is, playing or paused (a paused track
+    /// waits for a resume); otherwise it takes the clip and plays it from its start when the
+    /// switch is on.
+    /// </summary>
+    public static void HoldTrack(AudioSource? source, AudioClip? clip, bool soundOn)
+    {
+        if (source == null || source.Clip == clip) return;
+        source.Clip = clip;
+        if (soundOn) source.Play();
+    }
+
+    /// <summary>Plays the source when the switch is on and it is silent: a paused track goes on, a playing one is left alone.</summary>
+    public static void ResumeSilent(AudioSource? source, bool soundOn)
+    {
+        if (soundOn && source != null && !source.IsPlaying) source.Play();
+    }
+
     /// <summary>Plays the source when the switch is on: a paused track goes on where it stopped.</summary>
     public static void Resume(AudioSource? source, bool soundOn)
     {

@@ -15,6 +15,9 @@ public sealed record WindowProfile(
     /// <summary>Template names the start-up preload leaves out (the copy loads them when it needs them); none by default.</summary>
     public string[] NotPreloaded { get; init; } = [];
 
+    /// <summary>The error line of a window whose template neither the cache nor the package holds; by default it names the window and the package.</summary>
+    public Func<string, string>? MissingLine { get; init; }
+
     /// <summary>The profile of a copy whose window templates and layers its services give.</summary>
     public static WindowProfile Of(ICopyServices services)
     {

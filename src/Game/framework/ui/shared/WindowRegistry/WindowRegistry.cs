@@ -121,7 +121,7 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
         var template = Template(name.ToString());
         if (template == null)
         {
-            EngineLog.Error($"No window template \"{name}\" in package {_profile.Package}");
+            EngineLog.Error(_profile.MissingLine is { } line ? line(name.ToString()) : $"No window template \"{name}\" in package {_profile.Package}");
             return null;
         }
         var prototype = template.GetComponent<TWindow>();
@@ -138,9 +138,12 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
         }
         var window = Instantiate(prototype, layer, keepWorld: false);
         m_WindowDic[name] = window;
-        window.Init(name);
+        InitWindow(window, name);
         return window;
     }
+
+    /// <summary>The window's one <c>Init</c>, right after it was registered; a copy whose windows also take their manager passes it here.</summary>
+    private protected virtual void InitWindow(TWindow window, TName name) => window.Init(name);
 
     private Transform? Layer(int depth)
     {

@@ -1,0 +1,59 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The lock gallery's Tolvann entries. "tolvann.Canvas" shows the root canvas's stores on a scene
+/// of the copy: the framed pop-up "PopA", whose button opens the unframed "PopB" (which closes
+/// A); the panel "PanelP", whose spot opens "PanelQ" over it, each opening and closing inside the
+/// cover's black blink; and a spot that shows the floating message.
+/// </summary>
+public static class TolvannEntries
+{
+    public const string Canvas = "tolvann.Canvas";
+
+    public const string PopA = "PopA", PopB = "PopB", PanelP = "PanelP", PanelQ = "PanelQ";
+
+    public const string OpenPopA = "Btn_OpenPopA", OpenPopB = "Btn_OpenPopB", OpenPanelP = "Btn_OpenPanelP", OpenPanelQ = "Btn_OpenPanelQ", Floating = "Btn_Floating";
+
+    public static void Build(GalleryRoomKit kit) => kit.Package.Template(Canvas, CanvasRoom(kit));
+
+    private static Node CanvasRoom(GalleryRoomKit kit)
+    {
+        const string open = nameof(tolvann.PopBase.Btn_Open), close = nameof(tolvann.MissionBase.Btn_ClosePanel);
+        var root = kit.Room<tolvann.MissionBase>(Canvas, LockGalleryCopy.Tolvann, out var scene);
+
+        Node Pop(string name, string title, bool framed, out tolvann.PopBase logic)
+        {
+            var pop = Node.Spot(name, 0, 0, 600, 340).Sprite(kit.PopPicture).With(out logic).Hidden();
+            logic.m_ShowFg = framed;
+            return pop.Add(Node.Spot("Title", 0, 110, 560, 60).Label(title, 30));
+        }
+        var popB = Pop(PopB, "An unframed pop-up", framed: false, out var popBLogic);
+        var popA = Pop(PopA, "A framed pop-up", framed: true, out var popALogic);
+        popA.Add(kit.Button(OpenPopB, "The other one", 0, -100, Calls.To(popBLogic, open)));
+
+        Node Panel(string name, string title, out tolvann.PanelBase logic)
+        {
+            var panel = Node.Make(name).Stretch().Sprite(kit.PanelPicture).With(out logic).Hidden();
+            return panel.Add(kit.Frame(), Node.Spot("Title", 0, 200, 800, 60).Label(title, 36),
+                kit.Button("Btn_ClosePanel", "Close", 0, -200, Calls.To(scene, close)));
+        }
+        var panelQ = Panel(PanelQ, "The inner panel", out var panelQLogic);
+        var panelP = Panel(PanelP, "The outer panel", out var panelPLogic);
+        panelP.Add(kit.Spot(OpenPanelQ, "Inner panel", 0, 0, Calls.To(panelQLogic, open)));
+
+        var floating = Node.Spot(Floating, 300, -40, 240, 160).Sprite(kit.Package.Sprite("Room_" + Floating, Art.Spot("Cold wind", 240, 160)))
+            .With<TolvannFloatingSpot>(out var floatingLogic);
+        floatingLogic.m_TextId = int.Parse(TolvannTexts.FloatingLine, System.Globalization.CultureInfo.InvariantCulture);
+        floating.OnClick(floatingLogic, nameof(TolvannFloatingSpot.Btn_Show));
+
+        root.Add(
+            kit.Spot(OpenPopA, "Pop-up", -300, -40, Calls.To(popALogic, open)),
+            kit.Spot(OpenPanelP, "Panel", 0, -40, Calls.To(panelPLogic, open)),
+            floating, panelP, panelQ, popA, popB);
+        scene.m_Pops = [popALogic, popBLogic];
+        scene.m_Panels = [panelPLogic, panelQLogic];
+        return root;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using tolvann;
+
+namespace GameContent;
+
+/// <summary>
+/// Tolvann's own lines for its language tables: every <see cref="TextID"/> member, the message
+/// box's texts, the place names (200 + scene value / 2, named after the place's first version)
+/// and the texts of its canvas gallery; and its title pictures, one per <see cref="SpriteTextId"/>
+/// member, each showing its line in words.
+/// </summary>
+public static class TolvannTexts
+{
+    /// <summary>The first place-name id; a scene's name is this + its value / 2.</summary>
+    public const int PlaceNames = 200;
+
+    /// <summary>The line the canvas gallery's floating spot shows.</summary>
+    public const string FloatingLine = "9301";
+
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [Id(TextID.Yes)] = "Yes",
+        [Id(TextID.Cancel)] = "Cancel",
+        [Id(TextID.TrappedTitle)] = "Stuck?",
+        [Id(TextID.CongratulationsTitle)] = "Congratulations",
+        [Id(TextID.CongratulationsContent)] = "You have woken from the dream.",
+        [Id(TextID.NoAd)] = "No video ready",
+        [Id(TextID.BtnSkipPuzzles)] = "Skip puzzle",
+        [Id(TextID.BtnBuyGold)] = "Buy gold",
+        [Id(TextID.BtnRetry)] = "Retry",
+        [Id(TextID.UnLockTitle)] = "Unlock",
+        [Id(TextID.ConnectionFailTitle)] = "Connection failed",
+        [Id(TextID.ConnectionFialContent)] = "Check the network and try again.",
+        [Window_CW.UseGoldText] = "Buy this hint for [consume] gold?",
+        [Window_CW.SkipText] = "Skip this puzzle for [consume] gold?",
+        [Window_CW.GoldNotEnoughText] = "Not enough gold.",
+        [Window_CW.ChangeText] = "The rain has started. The places have changed.",
+        [FloatingLine] = "A cold wind blows through the room.",
+        ["535"] = "Nothing more to do here.",
+        ["632"] = "That is not the right item.",
+    }.Concat(Places()).ToDictionary(StringComparer.Ordinal);
+
+    /// <summary>The title pictures in <see cref="SpriteTextId"/> order: picture name and the words it shows.</summary>
+    public static readonly (string Picture, string Words)[] Titles =
+    [
+        .. Enum.GetValues<SpriteTextId>().Select(id => ("Title_" + id, id switch
+        {
+            SpriteTextId.Start => "Start",
+            SpriteTextId.Extra => "Extra chapter",
+            SpriteTextId.Meet => "The meeting",
+            SpriteTextId.Book => "The book",
+            _ => "Chapter " + id.ToString()[2..],
+        })),
+    ];
+
+    private static IEnumerable<KeyValuePair<string, string>> Places() =>
+        Enum.GetValues<MissionName>().Where(m => (int)m % 2 == 0)
+            .Select(m => KeyValuePair.Create(Number(PlaceNames + (int)m / 2), TolvannRooms.Names[m].Name));
+
+    private static string Id(TextID id) => Number((int)id);
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
