@@ -114,8 +114,7 @@ public class Mission1 : MissionBase
     private void BeginPlay()
     {
         Chat("1", guid01_1);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(true);
+        CopyServices.Shared.ShowBagAndHud(true);
         GameDataManager.SaveQuidData(OpeningFlag);
     }
 

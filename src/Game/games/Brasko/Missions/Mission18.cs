@@ -40,8 +40,7 @@ public class Mission18 : MissionBase
     public void IllustrationOver()
     {
         Game.DataManager.SaveSetting(OverKey, "1");
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(false);
+        CopyServices.Shared.ShowBagAndHud(false);
         if (m_buttonObject != null) m_buttonObject.SetActive(false);
         if (m_WaitText != null) m_WaitText.Content = "";
         m_EndSequence?.Kill();

@@ -69,8 +69,7 @@ public class MissionSucceed : MissionBase
     {
         base.Open();
         int run = ++_run;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(false);
+        CopyServices.Shared.ShowBagAndHud(false);
         StopRecor();
         SetShown(m_speakPeople, true);
         SetShown(m_stalematesPeople, false);
@@ -86,8 +85,7 @@ public class MissionSucceed : MissionBase
     public void Stalemates()
     {
         int run = _run;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(false);
+        CopyServices.Shared.ShowBagAndHud(false);
         Cut(run, () =>
         {
             SetShown(m_speakPeople, false);

@@ -142,8 +142,7 @@ public class MissionRoom : MissionBase
     private void NightOver(int day)
     {
         NightDay = 0;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(true);
+        CopyServices.Shared.ShowBagAndHud(true);
         Window_Chat.ChargeStartChat(RoomRemarks.NightChat(day), () =>
         {
             if (day == 3)
