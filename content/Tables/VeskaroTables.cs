@@ -46,6 +46,7 @@ public static class VeskaroTables
         BagRows.Item(LockGallery.Coin),
         // the note opens a close-up (type 1)
         .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item, item == ExtraOperationRooms.Note ? 1 : 0)),
+        .. StageKitRooms.Items.Select(item => BagRows.Item(item)),
         BagRows.Item(GridGalleryBoards.Token),
         BagRows.Item(GridGalleryBoards.Sun),
         BagRows.Item(GridGalleryBoards.Moon),
@@ -85,6 +86,7 @@ public static class VeskaroTables
         new(ExtraOperationRooms.SayChat, ExtraOperationRooms.SayLine, "Is someone there? I heard the bell."),
         new(ExtraOperationRooms.PlotA, ExtraOperationRooms.PlotALine, "The note is smudged. Something about a lever."),
         new(ExtraOperationRooms.PlotB, ExtraOperationRooms.PlotBLine, "With the lever pulled, the note makes sense now."),
+        .. StageKitRooms.Paragraphs.Select(p => new ChatParagraphs.Paragraph(p.Paragraph, p.Line, p.Text)),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>

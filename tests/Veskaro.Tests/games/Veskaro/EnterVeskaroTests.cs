@@ -151,7 +151,7 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
             .Check("VkFightPlane shows and the last mission stays VkInlet", () => ShowsScene(Vsk.MissionName.VkFightPlane) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
-            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Step("tap the shooter's Back: the scene it was opened from", () => TapInScene("Btn_Back"))
             .Check("VkInlet again", () => ShowsScene(Vsk.MissionName.VkInlet) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
             .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
             .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))

@@ -3,7 +3,7 @@ namespace Veskaro;
 public static partial class VkKeys
 {
     /// <summary>Chapter 1: the police station and the fairground (scenes 0 to 15), from the title's opening on.</summary>
-    public static class Chapter1
+    public static partial class Chapter1
     {
         // The opening cut-scene: its analytics level and the guide steps it relays, in order of play.
 

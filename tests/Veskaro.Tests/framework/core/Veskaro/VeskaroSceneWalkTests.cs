@@ -19,7 +19,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
             .Check("VkFightPlane shows and the last mission stays VkInlet", () =>
                 Current == MissionName.VkFightPlane && Game.DataManager.GetInt("VSKNowMission", -5) == 1)
-            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Step("tap the shooter's Back: the scene it was opened from", () => TapInScene("Btn_Back"))
             .Check("VkInlet again, its main panel stays shut", () => Current == MissionName.VkInlet && !Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
             .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkPolice") && GameDataManager.GetOpreationData("VkOpenVkInlet"))
             .Check("no error was logged", () => Errors.Length == 0 ? null : string.Join("\n", Errors))
@@ -35,6 +35,12 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         {
             Host.StepSeconds(1.5);
             if (Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            // The shooter (scene 3) has no doors: its Back returns to the scene before it, whose door leads past it.
+            if (Current == MissionName.VkFightPlane)
+            {
+                TapInScene("Btn_Back");
+                Host.StepSeconds(1.5);
+            }
             TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);
