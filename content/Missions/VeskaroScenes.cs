@@ -35,6 +35,8 @@ public static class VeskaroScenes
     /// </summary>
     public static readonly ImmutableArray<(MissionName Scene, SceneBuilder Build)> Built =
     [
+        // the police station
+        (MissionName.VkPolice, Chapter1Scenes.Police),
         // the shooter
         (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
     ];
@@ -43,7 +45,6 @@ public static class VeskaroScenes
     private static readonly (MissionName Scene, Door[] Doors)[] Linked =
     [
         (MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
-        (MissionName.VkPolice, [new(MissionName.VkInlet), new(MissionName.VkAdvance)]),
         (MissionName.VkInlet, [new(MissionName.VkFightPlane), new(MissionName.VkBeforePlaza), new(MissionName.VkPolice, Back: true)]),
         // past the shooter, which has no doors
         (MissionName.VkTicketLobby, [new(MissionName.VkSewer)]),
@@ -133,7 +134,6 @@ public static class VeskaroScenes
     {
         var root = name switch
         {
-            MissionName.VkPolice => Room(package, name, out VkPolice _),
             MissionName.VkAdvance => Room(package, name, out VkAdvance _),
             _ => Room(package, name, out MissionBase _),
         };

@@ -11,9 +11,13 @@ public sealed class ItemSpotsStopTaking : ILintRule
 {
     public string Name => "item-spots";
 
-    /// <summary>The toolkit's item operation, a Brasko spot that gives items, and a tappable step of Veskaro's stage kit.</summary>
-    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem"
+    /// <summary>The toolkit's item operation (not a flag-only one), a Brasko spot that gives items, and a tappable step of Veskaro's stage kit.</summary>
+    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem" && !IsFlagOnly(component)
         || component is Game02.GetOrSetItem { m_GetItemName.Length: > 0 } || component is Veskaro.L2OperationItem;
+
+    /// <summary>An operation without a picture that gives nothing: a flag another part's event saves, never tapped.</summary>
+    private static bool IsFlagOnly(Component component) => component.GetComponent<Image>() == null
+        && component.GetType().GetField("m_GetItemNames")?.GetValue(component) is string[] { Length: 0 } or null;
 
     public void Check(LintContext context)
     {
