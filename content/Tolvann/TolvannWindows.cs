@@ -64,8 +64,11 @@ public static class TolvannWindows
         package.Template(nameof(WindowName.Window_Bag), root);
     }
 
-    /// <summary>The box's scroll: the body's width, and where its parts stand rolled up (they unroll to the box's open places).</summary>
-    public const float PaperWidth = 886, PaperHeight = 400, RolledBodyX = 0, RolledLeftX = -80, RolledRightX = 40;
+    /// <summary>The box's scroll: the body's size, and where its parts stand rolled up (they unroll to the box's open places).</summary>
+    public const float PaperWidth = 1164, PaperHeight = 400, RolledBodyX = 200, RolledLeftX = -80, RolledRightX = 40;
+
+    /// <summary>The scroll's scale and offset, which bring the open scroll (-640 to 604) inside the screen.</summary>
+    public const float ScrollScale = 0.88f, ScrollX = 16, RollerWidth = 40;
 
     private static void Box(PackageSource package)
     {
@@ -76,27 +79,29 @@ public static class TolvannWindows
         var button = package.Sprite("CW_Button", Art.Button("", 200, 72));
         Node Button(string name, float x, string handler) =>
             Node.Spot(name, x, 0, 200, 72).Sprite(button).OnClick(box, handler).Add(Node.Make("Label").Stretch().Label("", 30));
-        var title = Node.Spot("Title", 0, 140, 700, 56).Label("", 36);
-        var content = Node.Spot("Content", 0, 30, 760, 160).Label("", 30);
+        var ink = new Color(0.25f, 0.16f, 0.08f);
+        var title = Node.Spot("Title", 0, 140, 900, 56).Label("", 36);
+        var content = Node.Spot("Content", 0, 30, 960, 160).Label("", 30);
+        title.Get<Text>().Color = content.Get<Text>().Color = ink;
         var ok = Button("Btn_CWOk", 0, nameof(Window_CW.Btn_CWYes));
         var yes = Button(nameof(Window_CW.Btn_CWYes), -130, nameof(Window_CW.Btn_CWYes));
         var no = Button(nameof(Window_CW.Btn_CWCancel), 130, nameof(Window_CW.Btn_CWCancel));
         var okRow = Node.Spot("OkRow", 0, -130, 600, 80).Add(ok);
         var yesNoRow = Node.Spot("YesNoRow", 0, -130, 600, 80).Add(yes, no).Hidden();
-        // The body's left edge is its anchored x, so it slides out from under the right roller as the rollers part.
+        // The pivot puts the body's left edge beside the left roller when the body stands at its open x.
         var paper = Node.Spot("Paper", RolledBodyX, 0, PaperWidth, PaperHeight).Sprite(package.Sprite("CW_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), 64, 64)))
             .Add(Node.Make("Text").Rect(0, 0, PaperWidth, PaperHeight).Add(title, content, okRow, yesNoRow));
-        paper.Transform.Pivot = new Vector2(0f, 0.5f);
-        var rollerSprite = package.Sprite("CW_Roller", Art.Plain(new Color(0.45f, 0.3f, 0.18f), 40, 440, PlaceholderShape.RoundedRectangle));
+        paper.Transform.Pivot = new Vector2((Window_CW.BodyOpenX - Window_CW.LeftOpenX - RollerWidth) / PaperWidth, 0.5f);
+        var rollerSprite = package.Sprite("CW_Roller", Art.Plain(new Color(0.45f, 0.3f, 0.18f), (int)RollerWidth, 440, PlaceholderShape.RoundedRectangle));
         Node Roller(string name, float x)
         {
-            var roller = Node.Spot(name, x, 0, 40, 440).Sprite(rollerSprite, raycastTarget: false);
+            var roller = Node.Spot(name, x, 0, RollerWidth, 440).Sprite(rollerSprite, raycastTarget: false);
             roller.Transform.Pivot = new Vector2(0f, 0.5f);
             return roller;
         }
         var left = Roller("LeftRoller", RolledLeftX);
         var right = Roller("RightRoller", RolledRightX);
-        root.Add(mask, Node.Make("Scroll").Stretch().Add(paper, left, right));
+        root.Add(mask, Node.Make("Scroll").Stretch().At(ScrollX, 0).Scaled(ScrollScale).Add(paper, left, right));
         (box.m_Mask, box.m_MaskTrans, box.m_ScroolTrans, box.m_ScroolLeft, box.m_ScroolRight) = (mask.Get<Image>(), mask.Transform, paper.Transform, left.Transform, right.Transform);
         (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText, box.m_CWYesText, box.m_CWNoText, box.m_CWYNGo, box.m_CWOkGo) =
             (title.Get<Text>(), content.Get<Text>(), ok.Find("Label").Get<Text>(), yes.Find("Label").Get<Text>(), no.Find("Label").Get<Text>(), yesNoRow.Object, okRow.Object);
