@@ -87,6 +87,9 @@ public abstract partial class TolvannRoute : WalkthroughTest
 
     protected static bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;
 
+    /// <summary>The words the text at <paramref name="path"/> shows; a note of the path when there is no such text.</summary>
+    protected static string TextOf(string path) => SceneObject.Find(path)?.GetComponent<Text>()?.Content ?? "(no text at " + path + ")";
+
     protected static Tv.GameDataManager Data => Tv.GameDataManager.Instance ?? throw new InvalidOperationException("Tolvann's save data is not there");
 
     protected static Tv.GameManager Controller => Tv.GameManager.Instance ?? throw new InvalidOperationException("Tolvann's controller is not there");

@@ -25,8 +25,6 @@ public sealed class TolvannBoxTests : TolvannRoute
     private static Tv.Window_Chat ChatWindow => Tv.CopyServices.Shared.Existing<Tv.Window_Chat>(Tv.WindowName.Window_Chat)
         ?? throw new InvalidOperationException("Tolvann's dialogue window is not there");
 
-    private static string TextOf(string path) => SceneObject.Find(path)?.GetComponent<Text>()?.Content ?? "(no text at " + path + ")";
-
     private StepScript Boxes() => Gallery(TolvannEntries.Boxes, TolvannEntries.Skip);
 
     [Fact]

@@ -26,8 +26,6 @@ public sealed class TolvannFreeGoldTests : TolvannRoute
 
     private readonly List<string> _journal = [];
 
-    private static string TextOf(string path) => SceneObject.Find(path)?.GetComponent<Text>()?.Content ?? "(no text at " + path + ")";
-
     private StepScript Boxes(bool dev = false) => Gallery(TolvannEntries.Boxes, TolvannEntries.Skip, dev)
         .Step("short videos, no gold", () =>
         {
