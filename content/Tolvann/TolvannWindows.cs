@@ -156,8 +156,8 @@ public static class TolvannWindows
         var gold = Node.Spot("Gold", 0, 120, 200, 56)
             .Add(Node.Spot("Coin", -50, 0, 48, 48).Sprite(package.Sprite("Store_Gold", Art.Item("Gold")), raycastTarget: false),
                 Node.Spot("GoldText", 30, 0, 100, 48).Label("0", 30, TextAnchor.MiddleLeft));
-        var panel = Node.Spot("Panel", 0, 0, 640, 440).Sprite(package.Sprite("Store_Panel", Art.Panel("Gold", 640, 440)))
-            .Add(gold, entry, Node.Spot("Btn_CloseWindow", 0, -170, 200, 64).Sprite(package.Sprite("Store_Btn_Close", Art.Button("Close", 200, 64)))
+        var panel = Node.Spot("Panel", 0, 0, 640, 440).Sprite(package.Sprite("Store_Fill", Art.Background("", 640, 440)))
+            .Add(Node.Make("Frame").Stretch().Sprite(package.Sprite("Store_Frame", Art.Panel("Gold", 640, 440)), raycastTarget: false), gold, entry, Node.Spot("Btn_CloseWindow", 0, -170, 200, 64).Sprite(package.Sprite("Store_Btn_Close", Art.Button("Close", 200, 64)))
                 .OnClick(store, nameof(WindowBase.Btn_CloseWindow)));
         root.Add(mask, panel);
         (freeGold.m_Text, freeGold.m_FingerTrans, freeGold.m_DebugGo) = (label.Get<Text>(), finger.Transform, debug.Object);

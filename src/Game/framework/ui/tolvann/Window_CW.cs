@@ -54,6 +54,12 @@ public sealed class Window_CW : WindowBase
     /// <summary>The unrolling, built once at <see cref="Init(WindowManager, WindowName)"/>, kept paused after it ends.</summary>
     [NonSerialized] public Sequence? m_CWTweener;
 
+    /// <summary>Run after OK or Yes.</summary>
+    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
+
+    /// <summary>Run after No.</summary>
+    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
     /// <summary>The advert countdown shows.</summary>
     [NonSerialized] public bool isShowAdEnough;
 
@@ -61,12 +67,6 @@ public sealed class Window_CW : WindowBase
     [NonSerialized] public float attackTimer;
 
     private MessageBoxCore? _core;
-
-    /// <summary>Run after OK or Yes.</summary>
-    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
-
-    /// <summary>Run after No.</summary>
-    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
 
@@ -86,12 +86,13 @@ public sealed class Window_CW : WindowBase
         m_CWTweener = scroll.KeepAfterEnd().Paused();
     }
 
-    /// <summary>Forgets both callbacks, lets the mask catch touches again, shows the box and unrolls the scroll from the start.</summary>
+    /// <summary>Forgets both callbacks (and an answer still rolling up), lets the mask catch touches again, shows the box and unrolls the scroll from the start.</summary>
     public override void Open()
     {
         m_YesCallback = m_CancelCallback = null;
         if (m_Mask != null) m_Mask.RaycastTarget = true;
         base.Open();
+        m_CWTweener?.WhenRewound(null);
         m_CWTweener?.Restart();
     }
 
