@@ -56,6 +56,8 @@ public static class ContentCatalog
         TolvannWindows.Build(set);
         TolvannScenes.Build(set);
         TolvannTables.Build(set);
+        KwptRooms.Build(set);
+        ZfqRooms.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
         SubGameStandInContent.Build(set);

@@ -11,7 +11,7 @@ namespace GameContent;
 public sealed class LockEntry<TLock> : LockGalleryRoom where TLock : Behaviour, ILockPop, new()
 {
     private readonly List<Image> _triggers = [];
-    private readonly List<(string Name, string Label, BoundCall Call)> _extras = [];
+    private readonly List<(string Name, string Label, BoundCall[] Calls)> _extras = [];
 
     internal LockEntry(PackageSource package, string name, LockGalleryCopy copy, string title, string flag) : base(package, name, copy)
     {
@@ -101,8 +101,8 @@ public sealed class LockEntry<TLock> : LockGalleryRoom where TLock : Behaviour, 
         return note;
     }
 
-    /// <summary>A further button on the bar, after Skip and before Restart.</summary>
-    public void Extra(string name, string label, BoundCall call) => _extras.Add((name, label, call));
+    /// <summary>A further button on the bar, after Skip and before Restart, making its calls in order.</summary>
+    public void Extra(string name, string label, params BoundCall[] calls) => _extras.Add((name, label, calls));
 
     /// <summary>The bar's Open, Reset, Skip, the extras and Restart, the triggers in, then the template.</summary>
     public new void Build()
@@ -111,7 +111,11 @@ public sealed class LockEntry<TLock> : LockGalleryRoom where TLock : Behaviour, 
         BarButton("Btn_Open", "Open", Calls.To(Entry, nameof(LockGalleryEntry.Btn_Open)));
         BarButton("Btn_Reset", "Reset", Calls.To(Entry, nameof(LockGalleryEntry.Btn_Reset)));
         BarButton("Btn_Skip", "Skip", Calls.To(Entry, nameof(LockGalleryEntry.Btn_Skip)));
-        foreach (var (name, label, call) in _extras) BarButton(name, label, call);
+        foreach (var (name, label, calls) in _extras)
+        {
+            var button = BarButton(name, label, calls[0]);
+            foreach (var call in calls.Skip(1)) button.OnClick(call);
+        }
         RestartButton();
         base.Build();
     }

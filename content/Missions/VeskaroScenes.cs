@@ -33,15 +33,21 @@ public static class VeskaroScenes
     /// its rows here, (member, builder) with the builder in its chapter's scene class, for example
     /// <c>(MissionName.VkPolice, Chapter1Scenes.Police)</c>.
     /// </summary>
-    public static readonly ImmutableArray<(MissionName Scene, SceneBuilder Build)> Built = [];
+    public static readonly ImmutableArray<(MissionName Scene, SceneBuilder Build)> Built =
+    [
+        // the police station
+        (MissionName.VkPolice, Chapter1Scenes.Police),
+        // the shooter
+        (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
+    ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
     private static readonly (MissionName Scene, Door[] Doors)[] Linked =
     [
         (MissionName.VkAdvance, [new(MissionName.VkPolice), new(MissionName.VkCircusPostern)]),
-        (MissionName.VkPolice, [new(MissionName.VkInlet), new(MissionName.VkAdvance)]),
         (MissionName.VkInlet, [new(MissionName.VkFightPlane), new(MissionName.VkBeforePlaza), new(MissionName.VkPolice, Back: true)]),
-        (MissionName.VkFightPlane, [new(MissionName.VkInlet, Back: true)]),
+        // past the shooter, which has no doors
+        (MissionName.VkTicketLobby, [new(MissionName.VkSewer)]),
         (MissionName.VkBeforePlaza, [new(MissionName.VkPlaza), new(MissionName.VkInlet, Back: true)]),
         (MissionName.VkControlRoom, [new(MissionName.VkPlaza), new(MissionName.VkBeforePlaza, Back: true)]),
         (MissionName.VkPlaza, [new(MissionName.VkControlRoom), new(MissionName.VkCircusPostern), new(MissionName.VkBeforePlaza, Back: true)]),
@@ -128,7 +134,6 @@ public static class VeskaroScenes
     {
         var root = name switch
         {
-            MissionName.VkPolice => Room(package, name, out VkPolice _),
             MissionName.VkAdvance => Room(package, name, out VkAdvance _),
             _ => Room(package, name, out MissionBase _),
         };

@@ -49,6 +49,11 @@ public static partial class ItemNames
         ["Ostrevik_Workshop_FingerprintPaperYellow"] = "Yellow fingerprint paper",
         ["Vk_7ZL22_Clothe"] = "Cloth",
         ["Vk_CircusTroupe_LightLamp"] = "Lamp",
+        // the police station
+        ["Vk_Police_Key"] = "Cabinet key",
+        ["Vk_Police_PistolLack"] = "Pistol without its clip",
+        ["Vk_Police_Ammunition"] = "Pistol clip",
+        ["Vk_Police_Necktie"] = "Necktie",
         ["Vk_Police_Pistol"] = "Loaded pistol",
         ["Vk_Plane"] = "Paper plane",
     };

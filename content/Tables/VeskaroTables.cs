@@ -46,6 +46,7 @@ public static class VeskaroTables
         BagRows.Item(LockGallery.Coin),
         // the note opens a close-up (type 1)
         .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item, item == ExtraOperationRooms.Note ? 1 : 0)),
+        .. StageKitRooms.Items.Select(item => BagRows.Item(item)),
         BagRows.Item(GridGalleryBoards.Token),
         BagRows.Item(GridGalleryBoards.Sun),
         BagRows.Item(GridGalleryBoards.Moon),
@@ -85,6 +86,7 @@ public static class VeskaroTables
         new(ExtraOperationRooms.SayChat, ExtraOperationRooms.SayLine, "Is someone there? I heard the bell."),
         new(ExtraOperationRooms.PlotA, ExtraOperationRooms.PlotALine, "The note is smudged. Something about a lever."),
         new(ExtraOperationRooms.PlotB, ExtraOperationRooms.PlotBLine, "With the lever pulled, the note makes sense now."),
+        .. StageKitRooms.Paragraphs.Select(p => new ChatParagraphs.Paragraph(p.Paragraph, p.Line, p.Text)),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>
@@ -107,9 +109,16 @@ public static class VeskaroTables
     /// <summary>The first chapter's hints (its scenes' own replace them): each picture's name is also its caption's text id.</summary>
     public static readonly HintLine[] Hints =
     [
-        new(10001, 5, "Vk_UsePoliceKey", "Open the desk drawer with the police key"),
-        new(10002, 3, "Vk_OpenPoliceLock", "The lock's code is on the note"),
+        new(10001, 5, "Vk_UsePoliceKey", "Open the cabinet with the police key"),
+        // Free: the tutorial has the next control pressed on a new game's empty purse.
+        new(10002, 0, Veskaro.VkKeys.Chapter1.CombinePistol, "Load the pistol: tap it in the bag, then its clip"),
     ];
+
+    /// <summary>
+    /// The hint a new game holds unlocked: the police station's tutorial opens the hint window on
+    /// its picture and points at the picture panel's close control, so it never meets the buy panel.
+    /// </summary>
+    public const int ShownHint = Veskaro.VkKeys.Chapter1.CabinetHint;
 
     /// <summary>Text ids of the hint list's row.</summary>
     public static readonly string[] ListNameIds = ["301", "302"];
@@ -117,10 +126,10 @@ public static class VeskaroTables
     /// <summary>Text ids of the hint list's row, the viewer's free label and its captions.</summary>
     public static readonly string[] HintTextIds = [.. ListNameIds, "532", .. Hints.Concat(VeskaroStory.Hints).Select(h => h.Picture)];
 
-    /// <summary>The English texts of the captions and of the hint list's row: the desk drawer, then the police lock.</summary>
+    /// <summary>The English texts of the captions and of the hint list's row: the cabinet, then the pistol.</summary>
     public static readonly IReadOnlyDictionary<string, string> HintTexts =
         Hints.Concat(VeskaroStory.Hints).ToDictionary(h => h.Picture, h => h.Caption, StringComparer.Ordinal)
-            .Concat([KeyValuePair.Create(ListNameIds[0], "The desk drawer"), KeyValuePair.Create(ListNameIds[1], "The police lock")]).ToDictionary(StringComparer.Ordinal);
+            .Concat([KeyValuePair.Create(ListNameIds[0], "The cabinet"), KeyValuePair.Create(ListNameIds[1], "The pistol")]).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The skip prices of the framework's puzzles, by flag.</summary>
     private static readonly (string Lock, int Gold)[] SkipPrices = [("VkPoliceLock", 3)];
@@ -139,7 +148,7 @@ public static class VeskaroTables
         data.Json("ChatIDs", ChatParagraphs.Table(Paragraphs.Concat(VeskaroStory.Paragraphs)));
         data.Json(Veskaro.TipData.Resource, new TipTable
         {
-            tipConsume = [.. Hints.Concat(VeskaroStory.Hints).Select(h => new Veskaro.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = false, condition = h.Condition })],
+            tipConsume = [.. Hints.Concat(VeskaroStory.Hints).Select(h => new Veskaro.TipsInfo { ID = h.ID, picName = h.Picture, useGold = h.Gold, unlock = h.ID == ShownHint, condition = h.Condition })],
             Infos = [new GameData { Texts = ["0", "5;5", string.Join(";", ListNameIds)] }],
         });
         var skips = SkipPrices.Concat(VeskaroStory.SkipPrices).Select((s, i) => new SkipInfo { ID = i + 1, lockName = s.Lock, useGold = s.Gold, say = "" });

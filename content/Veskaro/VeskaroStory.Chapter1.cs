@@ -1,15 +1,41 @@
+using System.Collections.Immutable;
 using Veskaro;
 
 namespace GameContent;
 
 public static partial class VeskaroStory
 {
-    /// <summary>Chapter 1, the police station and the fairground (the names in <see cref="VkKeys.Chapter1"/>): the opening's level so far.</summary>
-    public static class Chapter1
+    /// <summary>
+    /// Chapter 1, the police station and the fairground (the names in <see cref="VkKeys.Chapter1"/>):
+    /// the opening's level, then each room's rows from its own part (<c>VeskaroStory.Chapter1.Police.cs</c> ...).
+    /// </summary>
+    public static partial class Chapter1
     {
         public static readonly ChapterRows Rows = new(1)
         {
-            Levels = [VkKeys.Chapter1.SwitchLevel],
+            Items =
+            [
+                // the police station
+                .. Police.Items,
+                // the inner park's close-up games (VeskaroStory.Chapter1.CloseUps.cs)
+                .. CloseUpItems,
+                // the arcade games (VeskaroStory.Chapter1.Arcade.cs)
+                .. ArcadeItems,
+            ],
+            Paragraphs =
+            [
+                // the police station
+                .. Police.Paragraphs,
+                .. CloseUpParagraphs,
+                .. ArcadeParagraphs,
+            ],
+            Texts = Police.Texts.ToImmutableDictionary(StringComparer.Ordinal),
+            Levels =
+            [
+                VkKeys.Chapter1.SwitchLevel,
+                // the police station
+                .. Police.Levels,
+            ],
         };
     }
 }

@@ -124,6 +124,8 @@ public static class BagWindows
             var chosen = Node.Make("ChosenMark").Stretch().Sprite(pictures.Mark, raycastTarget: false);
             chosen.Get<Image>().Color = Color.White.WithAlpha(0f);
             trigger.Add(hostMark, chosen);
+            // The police station's slot steps: every slot may take their tap, only the aimed one lies under the hole.
+            trigger.With<Veskaro.GuideStep>(step => step.StepID = [Veskaro.VkKeys.Chapter1.ChooseGoodsStep, Veskaro.VkKeys.Chapter1.ClipItemStep]);
             (slot.m_Trigger, slot.m_Icon, slot.m_compoundIcon, slot.m_chooseCompoundItem) = (trigger.Get<Image>(), icon, hostMark.Get<Image>(), chosen.Get<Image>());
         },
         (bag, parts, slot, pictures) =>

@@ -64,7 +64,8 @@ public static class HudWindows
     {
         var (root, hud) = kit.Root<Veskaro.Window_Common>();
         var goldBg = Node.Spot("GoldCountBg", -495, RowY, 140, 56).Sprite(kit.Sprite("Hud_GoldBg", Art.Plain(new Color(0.95f, 0.78f, 0.25f, 0.35f), 140, 56, PlaceholderShape.RoundedRectangle)), raycastTarget: false).Hidden();
-        var help = kit.Help(hud, nameof(Veskaro.Window_Common.Btn_Help));
+        // The police station's tutorial points at the hint button first.
+        var help = kit.Help(hud, nameof(Veskaro.Window_Common.Btn_Help)).With<Veskaro.GuideStep>(s => s.StepID = [Veskaro.VkKeys.Chapter1.HintStep]);
         var caption = Node.Spot("Text", 0, -44, 110, 24).Label("Tip", 18).With<Veskaro.SetTextId>(out var helpText);
         (helpText.m_text, helpText.textId) = (caption.Get<Text>(), "126");
         help.Add(caption);

@@ -41,8 +41,9 @@ public static class MiddleRootCanvases
             canvas.m_skipText = Caption(parts.Skip, "208", "Skip");
             canvas.m_resetText = Caption(parts.Reset, "213", "Reset");
 
-            var breakText = Node.Make("Text").Stretch().Label("", 24);
-            var breakButton = Node.Spot("BreakButton", 440, 200, 220, 60).Sprite(parts.Common.Package.Sprite("UIRoot_Break", Art.Button("", 220, 60)))
+            var breakText = Node.Make("Text").Stretch().Label("", 18);
+            // In the HUD's row between the level plate and the settings button: clear of the bag's column, the hint window's controls and the dialogue's bubble.
+            var breakButton = Node.Spot("BreakButton", 332, 296, 130, 40).Sprite(parts.Common.Package.Sprite("UIRoot_Break", Art.Button("", 130, 40)))
                 .OnClick(canvas, nameof(Veskaro.UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
             parts.Common.Overlays.Add(breakButton);
             canvas.m_breakButton = breakButton.Object;

@@ -12,6 +12,8 @@ namespace App.Scripting;
 /// beginning "Mirelund_" is a Mirelund store in its own folder, unwrapped (plain or Base64) as the
 /// game unwraps it; a check never moves a player's file or writes a log line, and a store that does
 /// not unwrap or parse fails the check. A bag store answers the key "data": its items joined by ",".
+/// "engine-settings.json" answers from the engine-stored settings (the rooms unlocked in KWPT and
+/// ZFQ7), an int as its digits.
 /// </summary>
 public static class SaveFileQuery
 {
@@ -34,6 +36,7 @@ public static class SaveFileQuery
             return null;
         }
         if (name.StartsWith(MirelundPrefix, StringComparison.Ordinal)) return ReadMirelund(world, name, key, out problem);
+        if (name == DataFolders.SettingsFileName) return ReadEngineSetting(world, key, out problem);
         if (!File.Exists(Path.Combine(world.Folders.PersistentData, name)))
         {
             problem = $"there is no save file '{name}' in the data folder";
@@ -65,6 +68,14 @@ public static class SaveFileQuery
         var values = new OrderedDictionary<string, string>(read.Count);
         foreach (var (key, value) in read) values[key] = PlainJson.Serialize(value);
         return values;
+    }
+
+    /// <summary>An engine-stored setting of the running world's store (the one the game writes through), as its text: an int as its digits.</summary>
+    private static string? ReadEngineSetting(World world, string key, out string? problem)
+    {
+        string? value = world.Settings.GetText(key);
+        problem = value is null ? $"'{DataFolders.SettingsFileName}' has no key '{key}'" : null;
+        return value;
     }
 
     private static string? ReadMirelund(World world, string name, string key, out string? problem)

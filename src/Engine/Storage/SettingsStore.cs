@@ -35,6 +35,20 @@ public sealed class SettingsStore
     public void SetFloat(string key, float value) => Set(key, value);
     public void SetString(string key, string? value) => Set(key, value ?? "");
 
+    /// <summary>The stored value as text (an int as its digits, a float in the invariant culture, a string as it is); null when the key is absent.</summary>
+    public string? GetText(string key)
+    {
+        lock (_gate)
+            return _values.TryGetValue(key, out object? value)
+                ? value switch
+                {
+                    int i => i.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    float f => f.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    _ => (string)value,
+                }
+                : null;
+    }
+
     public bool HasKey(string key)
     {
         lock (_gate) return _values.ContainsKey(key);

@@ -11,7 +11,9 @@ public class RoomNamesTests
         var unnamed = QuellinRooms.Names.Unnamed.Select(s => "Quellin " + s)
             .Concat(BraskoRooms.Names.Unnamed.Select(s => "Brasko " + s))
             .Concat(OstrevikRooms.Names.Unnamed.Select(s => "Ostrevik " + s))
-            .Concat(VeskaroRooms.Names.Unnamed.Select(s => "Veskaro " + s));
+            .Concat(VeskaroRooms.Names.Unnamed.Select(s => "Veskaro " + s))
+            .Concat(KwptNames.Names.Unnamed.Select(s => "KWPT " + s))
+            .Concat(ZfqNames.Names.Unnamed.Select(s => "ZFQ7 " + s));
         Assert.Empty(unnamed);
     }
 

@@ -5,12 +5,14 @@ namespace Content.Tests.Layout;
 /// <summary>
 /// What the layout test needs of a sub-game: its root under "GameRoot", its cell in the game list,
 /// its scene names, how it jumps to a scene (its controller's own jump, which loads the scene's
-/// saves), the scene on screen and the loading cover its canvas lays over a scene while it opens.
+/// saves), the scene on screen, the loading cover its canvas lays over a scene while it opens and
+/// its canvas's window panel.
 /// </summary>
-public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Action<int> GoTo, Func<SceneObject?> Current, Func<Image?> Cover)
+public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Action<int> GoTo, Func<SceneObject?> Current, Func<Image?> Cover,
+    string WindowPanel = "RegionResolution/WindowPanel0")
 {
     public string Canvas => "GameRoot/" + Root + "/UIRoot(Clone)";
-    public string Windows => Canvas + "/RegionResolution/WindowPanel0";
+    public string Windows => Canvas + "/" + WindowPanel;
 
     /// <summary>The HUD and the bag: the canvas furniture that bounds the play area.</summary>
     public IEnumerable<SceneObject> Furniture() =>
@@ -41,6 +43,15 @@ public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Actio
     public static readonly LayoutCopy Tolvann = new("Tolvann", tolvann.GameManager.RootName, Enum.GetNames<tolvann.MissionName>(),
         i => tolvann.GameManager.Instance!.GoTo((tolvann.MissionName)i, false, null),
         () => tolvann.MissionManager.Instance?.m_MissionNow?.GameObject, () => tolvann.UIRoot.Instance?.m_LoadImage);
+
+    /// <summary>The oldest copies: rooms and windows straight under the canvas, a room started by its controller.</summary>
+    public static readonly LayoutCopy Kwpt = new("KWPT", KWPT.GameManager.RootName, Enum.GetNames<KWPT.MissionName>(),
+        i => KWPT.GameManager.Instance!.StartMission((KWPT.MissionName)i),
+        () => KWPT.MissionManager.Instance?.m_MissionNow?.GameObject, () => KWPT.UIRoot.Instance?.m_DarkMaskImage, "WindowPanel");
+
+    public static readonly LayoutCopy Zfq7 = new("ZFQ7", ZFQ7.GameManager.RootName, Enum.GetNames<ZFQ7.MissionName>(),
+        i => ZFQ7.GameManager.Instance!.StartMission((ZFQ7.MissionName)i),
+        () => ZFQ7.MissionManager.Instance?.m_MissionNow?.GameObject, () => null, "WindowPanel");
 
     public override string ToString() => Name;
 }

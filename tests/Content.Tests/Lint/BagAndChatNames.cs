@@ -48,17 +48,20 @@ public sealed class BagAndChatNames(string gameData, string chatTexts, string ch
         }
     }
 
-    private T? Read<T>(LintContext context, ContentPackage package, string table) where T : class
+    private T? Read<T>(LintContext context, ContentPackage package, string table) where T : class => ReadTable<T>(context, package, table, Name);
+
+    /// <summary>A JSON table of the package, or null with a problem under <paramref name="rule"/> when it is missing or does not read.</summary>
+    internal static T? ReadTable<T>(LintContext context, ContentPackage package, string table, string rule) where T : class
     {
         var entry = package.Index.Named(table).FirstOrDefault(e => e.Kind == AssetKind.Text);
-        if (entry is null) { context.Problem(Name, $"{package.Name}/{table}", "the table is missing"); return null; }
+        if (entry is null) { context.Problem(rule, $"{package.Name}/{table}", "the table is missing"); return null; }
         try
         {
             return FieldJson.FromJson<T>(Encoding.UTF8.GetString(package.ReadEntry(entry)));
         }
         catch (JsonFormatException e)
         {
-            context.Problem(Name, $"{package.Name}/{table}", "does not read: " + e.Message);
+            context.Problem(rule, $"{package.Name}/{table}", "does not read: " + e.Message);
             return null;
         }
     }

@@ -38,7 +38,9 @@ public static class BuiltContent
         .Require(MirelundRootCanvas.Package, "UIRoot", AssetKind.Template, "the Mirelund controller's root canvas")
         .Require(TolvannScenes.Package, TolvannCanvas.TemplateName, AssetKind.Template, "the Tolvann controller's root canvas")
         .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.BagItemsTable, AssetKind.Text, "the Tolvann bag-item table")
-        .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.ChatsTable, AssetKind.Text, "the Tolvann dialogue paragraphs"));
+        .Require(TolvannTables.GameDataPackage, tolvann.GameDataManager.ChatsTable, AssetKind.Text, "the Tolvann dialogue paragraphs")
+        .Require(KwptRooms.Package, OldGenPlaceholders.CanvasName, AssetKind.Template, "the KWPT controller's root canvas")
+        .Require(ZfqRooms.Package, OldGenPlaceholders.CanvasName, AssetKind.Template, "the ZFQ7 controller's root canvas"));
 
     /// <summary>A scene template for every member of a built mission manager's enumeration, in the package it opens.</summary>
     private static RequiredNames Scenes(RequiredNames names)
@@ -51,6 +53,14 @@ public static class BuiltContent
         foreach (var scene in Enum.GetNames<tolvann.MissionName>()) names.Require(TolvannScenes.Package, scene, AssetKind.Template, "the Tolvann mission manager");
         foreach (var window in new[] { tolvann.WindowName.Window_Start, tolvann.WindowName.Window_Common, tolvann.WindowName.Window_Bag, tolvann.WindowName.Window_CW, tolvann.WindowName.Window_Chat })
             names.Require(TolvannScenes.Package, window.ToString(), AssetKind.Template, "the Tolvann controller's windows");
+        foreach (var (package, data, copy) in new[] { (KwptRooms.Package, KwptRooms.DataPackage, "KWPT"), (ZfqRooms.Package, ZfqRooms.DataPackage, "ZFQ7") })
+        {
+            foreach (var scene in Enum.GetNames<KWPT.MissionName>()) names.Require(package, scene, AssetKind.Template, $"the {copy} mission manager");
+            foreach (var window in new[] { OldGenPlaceholders.TitleName, OldGenPlaceholders.BagName, OldGenPlaceholders.ChatName })
+                names.Require(package, window, AssetKind.Template, $"the {copy} controller's windows");
+            foreach (var table in new[] { OldGenTables.ChatIDs, OldGenTables.TipConfig, OldGenTables.Tipsword })
+                names.Require(data, table, AssetKind.Text, $"the {copy} save data and hint manager");
+        }
         return names;
     }
 }

@@ -37,6 +37,5 @@ public static class CodeWrittenFlags
     {
         ["Game02"] = ["PCM0Step", "PCM0Before", "PCM0Last"],
         ["Scrpts.Game01"] = ["PX_GetKey", "PX_Start", "PX_End"],
-        ["Veskaro"] = ["Vk_OpenPoliceLock"],
     };
 }

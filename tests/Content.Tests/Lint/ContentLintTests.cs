@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new ScenePictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroJigsawItems()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).With(new WordsOnScreen()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -102,6 +102,17 @@ public class ContentLintTests : IDisposable
         Assert.Equal(["0 values per wheel (m_MaxKey); at least 1"], VeskaroLockTemplates.Problems(box));
         Assert.Equal(["0 stone pictures (m_Sprites); at least 2"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockClickChess>()));
         Assert.Equal(["no pictures (m_Sprites)"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockNewSpriteBase>()));
+    }
+
+    [Fact]
+    public void Veskaro_bag_items_with_a_jigsaw_prefix_that_name_no_piece_are_named()
+    {
+        var jigsaw = new SceneObject("Pop").AddComponent<Veskaro.VkClownJigsawLock>();
+        jigsaw.m_Puzzle.m_PartName = "Vk_Clown_Piece";
+        jigsaw.m_Puzzle.m_Parts = [null, null];
+        Assert.Equal(["the item Vk_Clown_Piece3 names no piece of 2 (m_PartName Vk_Clown_Piece)", "the item Vk_Clown_PieceA names no piece of 2 (m_PartName Vk_Clown_Piece)",
+            "the item Vk_Clown_Piece0 names no piece of 2 (m_PartName Vk_Clown_Piece)"],
+            VeskaroJigsawItems.Problems(jigsaw, ["Vk_Clown_Piece1", "Vk_Clown_Piece3", "Vk_Clown_PieceA", "Vk_Clown_Piece2", "Vk_Clown_Piece0", "Vk_Key"]));
     }
 
     [Fact]

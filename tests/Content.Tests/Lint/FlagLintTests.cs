@@ -16,7 +16,7 @@ public sealed class FlagLintTests : IDisposable
     /// <summary>
     /// A Veskaro room: a drawer that writes "Drawer" and stops taking taps; a cabinet reading it;
     /// a desk reading "Nobody"; an Ostrevik pop-up reading "Drawer", which only Veskaro writes; a
-    /// Brasko shelf whose own image still takes taps; a code-written visit flag; and a hint table
+    /// Brasko shelf and a Veskaro stage step whose own images still take taps; a code-written visit flag; and a hint table
     /// whose condition lists a written flag, a code-written one and one nothing writes.
     /// </summary>
     private string[] Lint(ILintRule rule)
@@ -34,7 +34,8 @@ public sealed class FlagLintTests : IDisposable
         var visit = Node.Spot("Visit", 0, 0, 100, 100).With<Veskaro.OperationGetSet>(op => op.m_DeleteItemOperationNames = ["VkOpenVkPolice", ""]);
         var pop = Node.Spot("Pop", 0, 0, 100, 100).With<Ostrevik.PopBase>(p => p.m_notTipsCompleteName = ["Drawer"]);
         var shelf = Node.Spot("Shelf", 0, 0, 100, 100).Sprite(picture).With<Game02.OperationItem>(op => op.m_OperationName = "Shelf");
-        package.Template("Room", Node.Make("Room").Add(drawer, cabinet, desk, visit, pop, shelf));
+        var step = Node.Spot("Step", 0, 0, 100, 100).Sprite(picture).With<Veskaro.L2OperationItem>(op => op.m_GetItemNames = ["Vk_Coin"]);
+        package.Template("Room", Node.Make("Room").Add(drawer, cabinet, desk, visit, pop, shelf, step));
         set.Package("veskarogamedata").Text(FlagWriters.HintTable, """{"tipConsume":[{"ID":1,"condition":"Drawer,Vk_UsePoliceKey,,Missing"}]}""");
         var folder = Path.Combine(_folder, "AssetBundles", "Android");
         Directory.CreateDirectory(folder);
@@ -56,8 +57,9 @@ public sealed class FlagLintTests : IDisposable
     [Fact]
     public void An_item_spot_whose_own_image_still_takes_taps_is_named()
     {
-        var problem = Assert.Single(Lint(new ItemSpotsStopTaking()));
-        Assert.Contains("fixture/Room: Room/Shelf", problem, StringComparison.Ordinal);
-        Assert.Contains("not in its m_RayCastFalseImages", problem, StringComparison.Ordinal);
+        var problems = Lint(new ItemSpotsStopTaking());
+        Assert.True(problems.Length == 2, "found: " + string.Join(" | ", problems));
+        Assert.Contains(problems, p => p.Contains("fixture/Room: Room/Shelf", StringComparison.Ordinal) && p.Contains("not in its m_RayCastFalseImages", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("fixture/Room: Room/Step", StringComparison.Ordinal) && p.Contains("not in its m_RayCastFalseImages", StringComparison.Ordinal));
     }
 }

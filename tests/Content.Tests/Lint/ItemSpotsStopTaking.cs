@@ -3,7 +3,7 @@ using Engine;
 namespace Content.Tests.Lint;
 
 /// <summary>
-/// An item operation (or a Brasko spot that gives items) never tests its own state, so a done spot stops taking taps only through its
+/// An item operation (or a Brasko spot that gives items, or a Veskaro stage step) never tests its own state, so a done spot stops taking taps only through its
 /// look: each item spot's own image, the one the player taps, must be in its <c>m_RayCastFalseImages</c>.
 /// Otherwise a second tap gives its items again.
 /// </summary>
@@ -11,9 +11,13 @@ public sealed class ItemSpotsStopTaking : ILintRule
 {
     public string Name => "item-spots";
 
-    /// <summary>The toolkit's item operation, and a Brasko spot that gives items.</summary>
-    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem"
-        || component is Game02.GetOrSetItem { m_GetItemName.Length: > 0 };
+    /// <summary>The toolkit's item operation (not a flag-only one), a Brasko spot that gives items, and a tappable step of Veskaro's stage kit.</summary>
+    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem" && !IsFlagOnly(component)
+        || component is Game02.GetOrSetItem { m_GetItemName.Length: > 0 } || component is Veskaro.L2OperationItem;
+
+    /// <summary>An operation without a picture that gives nothing: a flag another part's event saves, never tapped.</summary>
+    private static bool IsFlagOnly(Component component) => component.GetComponent<Image>() == null
+        && component.GetType().GetField("m_GetItemNames")?.GetValue(component) is string[] { Length: 0 } or null;
 
     public void Check(LintContext context)
     {

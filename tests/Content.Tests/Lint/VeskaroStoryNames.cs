@@ -26,6 +26,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
     [
         "m_assignFailedChatId", "m_chatId", "m_ChatID", "m_EndChat", "m_EndChat2", "m_EndChatID", "m_failChatId", "m_failChatID", "m_FailedChatId",
         "m_FirstChatId", "m_needItemChat", "m_OpenChatId", "m_OpenChatId2", "m_ParagraphId", "m_DramaTextId", "m_DoChatId", "m_NotDoChatId",
+        "m_DoChatID", "m_NotDoChatID", "m_BeforAnimaChat", "m_FirstClickChatID", "m_OpenChatID",
     ];
 
     /// <summary>Fields that hold text ids of the language table.</summary>
@@ -33,7 +34,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
     [
         "m_assignFailedSelectOtherTopId", "m_assignFailedTopId", "m_bagNotChooseItemTipId", "m_beginTextId", "m_EndTip", "m_EndTopId", "m_FailedTopTextId",
         "m_finishTextId", "m_finishTip", "m_NextTopTipId", "m_noMoreThreadId", "m_SetFloatingTextId", "m_TextId", "m_tipsId", "tipsId", "textId",
-        "m_subtitleId", "m_DoTopTextId", "m_NotDoTopTextId", "m_TopTipId",
+        "m_subtitleId", "m_DoTopTextId", "m_NotDoTopTextId", "m_TopTipId", "m_FailedTopTextId2", "m_FailedTopTextId3",
     ];
 
     /// <summary>Fields that hold bag item names.</summary>

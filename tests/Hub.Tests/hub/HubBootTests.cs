@@ -275,9 +275,10 @@ public sealed partial class HubBootTests : HostTest, IDisposable
 
     /// <summary>
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
-    /// HUD (back: settings, then Home), Quellin its first scene under its HUD (back: settings, then
-    /// Home, once the cover has faded), Tolvann its first scene under its HUD (back: Home to its
-    /// title, then its start), the others their interim screen (back: its back button).
+    /// HUD (back: the tutorial's skip, settings, then Home), Quellin its first scene under its HUD
+    /// (back: settings, then Home, once the cover has faded), Tolvann its first scene under its HUD
+    /// (back: Home to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
+    /// Mirelund its interim screen (back: its back button).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -289,6 +290,11 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 string windows = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel0/";
                 return (windows + "Window_Common(Clone)", () => true, () =>
                 {
+                    // The police station's tutorial holds every tap but its skip's.
+                    Host.Ui().Tap("GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/Overlays/BreakButton");
+                    Host.Step();
+                    Host.Ui().Tap("GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel2/Window_CW(Clone)/Panel/YesNoRow/Btn_CWYes");
+                    Host.StepSeconds(1.2);
                     Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 });
@@ -316,6 +322,9 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.Ui().Tap(hud + "/Btn_BackToStart");
                     Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 });
+            case "KWPT" or "ZFQ7":
+                string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
+                return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
             default:
                 string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
                 return (screen, () => TextAt(screen + "/Name") == cell, () => Host.Ui().Tap(screen + "/Btn_Back"));

@@ -150,8 +150,8 @@ public sealed class LauncherTests : ContentHostTest
             .Until("the second launch has run out", HubScene.OverlayDone, 300)
             .Check("one root, one controller, the same one", () =>
                 RootChildren.SequenceEqual(["OV_GameManager"]) && GameRoot.GetComponentsInChildren<Ostrevik.GameManager>().Single() == first)
-            .Step("launch KWPT", () => KWPT_Game.Instance.StartGame(UIRoot.Instance!, Entry(4, "KWPT_Game", 0, "kwpt_gamedatas"), true))
-            .Until("its screen shows", () => HubScene.Shows("GameRoot/KWPT_GameManager/SubGameStandIn(Clone)"), 300)
+            .Step("launch KWPT", () => KWPT_Game.Instance.StartGame(UIRoot.Instance!, Entry(4, "KWPT_Game", 0, "kwpt_gamedatas", "kwpt_prefabs", "kwpt_sounds"), true))
+            .Until("its first room shows", () => HubScene.Shows("GameRoot/KWPT_GameManager/UIRoot(Clone)/MissionPanel/Mission1(Clone)"), 300)
             .Check("the Ostrevik root is gone", () => RootChildren.SequenceEqual(["KWPT_GameManager"]) && first == null)
             .Run();
     }

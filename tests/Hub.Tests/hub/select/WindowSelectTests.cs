@@ -105,7 +105,7 @@ public sealed class WindowSelectTests : ContentHostTest
                 Host.Ui().Tap(Restart + "/Panel/Btn_Down");
             })
             .Check("the mission is 0", () => DataManager.GetInt("KWPTNowMission", -1) == 0)
-            .Until("KWPT continues", () => HubScene.Shows("GameRoot/KWPT_GameManager/SubGameStandIn(Clone)"), 300)
+            .Until("KWPT continues", () => HubScene.Shows("GameRoot/KWPT_GameManager/UIRoot(Clone)/MissionPanel/Mission1(Clone)"), 300)
             .Check("the list closed and the age badge is hidden", () => !HubScene.Shows(Path) && !HubScene.Shows("PlatformRoot/UIRoot/_AgeObj"))
             .Run();
     }
@@ -141,7 +141,7 @@ public sealed class WindowSelectTests : ContentHostTest
                 Window.OnItemClick("KWPT_Game");
                 Assert.False(HubScene.Shows(Path));
             })
-            .Until("KWPT continues", () => HubScene.Shows("GameRoot/KWPT_GameManager/SubGameStandIn(Clone)"), 300)
+            .Until("KWPT continues", () => HubScene.Shows("GameRoot/KWPT_GameManager/UIRoot(Clone)/MissionPanel/Mission1(Clone)"), 300)
             .Run();
     }
 

@@ -6,7 +6,7 @@ namespace Game.Tests.Framework.Ui;
 using global::Veskaro;
 
 /// <summary>
-/// The idle finger on the Veskaro road: the police station's start switches it on; past the guide
+/// The idle finger on the Veskaro road: a scene's start switches it on; past the guide
 /// step "guid06" it shows after 30 quiet seconds, taps in the scene change nothing, and the HUD's
 /// settings window stops it until its close button restarts the 30 s. Without the step it never shows.
 /// </summary>
@@ -38,13 +38,13 @@ public sealed class FingerHintRoadTests : VeskaroSceneHostTest
                 GameDataManager.SaveSetting(FingerHintCore.GateStep, "1");
                 hud = OpenPlay();
             })
-            .Step("open the police station", () => Open(MissionName.VkPolice))
+            .Step("open the ticket lobby", () => Open(MissionName.VkTicketLobby))
             .Check("no finger", () => !FingerShows && Canvas.m_fingerHint!.isShowFinger)
             .Wait("20 s", 20)
             .Step("tap the scene where nothing is, and open and close a pop-up of the scene", () =>
             {
                 Host.Ui().TapAt(new Vector2(400, 320));
-                Missions.OpenPop(Pop(MissionName.VkPolice, "PopA"));
+                Missions.OpenPop(Pop(MissionName.VkTicketLobby, "PopA"));
                 Host.StepSeconds(1);
                 Missions.ClosePop();
             })
@@ -70,7 +70,7 @@ public sealed class FingerHintRoadTests : VeskaroSceneHostTest
     public void Without_the_guide_step_no_finger_ever_shows()
     {
         OpenPlay();
-        Open(MissionName.VkPolice);
+        Open(MissionName.VkTicketLobby);
         for (int i = 0; i < 100; i++)
         {
             Host.StepSeconds(1);

@@ -28,7 +28,11 @@ public sealed class BagRestartTests : WalkthroughTest
     {
         string[] items = ["Vk_PoliceNote", "Vk_PistolBody", "Vk_PoliceKey"];
         Continue(new StepScript(Host)
-            .Step("the prologue is done", () => Vsk.FileManager.WriteFile(Vsk.GameDataManager.settingStr, "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}")))
+            .Step("the tutorial is done and the story stands at the park entrance", () =>
+            {
+                Vsk.FileManager.WriteFile(Vsk.GameDataManager.settingStr, "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}");
+                Game.DataManager.SetInt(Vsk.GameDataManager.HubLastMission, 1);
+            }))
             .Step("three items are picked up", () =>
             {
                 foreach (var item in items) Vsk.Window_Bag.GetWindow()!.GetItemId(item, true, true);

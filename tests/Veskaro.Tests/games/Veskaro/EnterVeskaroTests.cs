@@ -95,6 +95,21 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Check("the opening began the game", () => Logged("BeginGame"))
             .Check("the tutorial scene is open and is the last mission", () =>
                 Vsk.MissionManager.Instance!.m_MissionNow != null && Vsk.MissionManager.Instance!.m_MissionNow!.m_MissionName == Vsk.MissionName.VkPolice && Vsk.GameDataManager.LastMission == 0)
+            .Step("one frame", () => Host.Step())
+            .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
+                && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")
+            .Step("wait for the sub-game's server time", () => Assert.True(Host.RunUntil(() => Vsk.GameManager.Instance!.IsGameManagerInit, TimeSpan.FromSeconds(15))))
+            .Check("the install is recorded", () => Vsk.GameDataManager.GetSetttingData("SaveInstallTime", "") == "1"
+                && Vsk.GameDataManager.GetSetttingData("InstallTime", "") == Moment.ToUnixTimeSeconds().ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
+            .Step("skip the tutorial: its skip button, then Yes", () =>
+            {
+                Host.Ui().Tap(Vsk.UIRoot.Instance!.m_breakButton!.Transform.Path);
+                Host.Step();
+                Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_CW)!) + "/Panel/YesNoRow/Btn_CWYes");
+            })
+            .Until("the park entrance shows", () => ShowsScene(Vsk.MissionName.VkInlet), 5 * 60)
+            .Step("close its main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("two items go into the bag", () =>
             {
                 Vsk.GameDataManager.m_BagData.AddRange(["Vk_Police_Pistol", "Vk_PoliceKey"]);
@@ -103,13 +118,6 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Check("the bag shows one slot per item, in order", () => BagLabels() == "Vk_Police_Pistol,Vk_PoliceKey")
             .Step("drop the pistol", () => Vsk.Window_Bag.GetWindow()!.DeleteItem("Vk_Police_Pistol"))
             .Check("only the key is left", () => BagLabels() == "Vk_PoliceKey" && Vsk.GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey"]))
-            .Step("one frame", () => Host.Step())
-            .Check("the first tick wrote the day and the daily spins", () => Settings.Contains("\"DayTime\"") && Vsk.GameDataManager.LuckyCount == 15
-                && Vsk.GameDataManager.GetSetttingData("DayTime", "") == "2026#12#20")
-            .Step("wait for the sub-game's server time", () => Assert.True(Host.RunUntil(() => Vsk.GameManager.Instance!.IsGameManagerInit, TimeSpan.FromSeconds(15))))
-            .Check("the install is recorded", () => Vsk.GameDataManager.GetSetttingData("SaveInstallTime", "") == "1"
-                && Vsk.GameDataManager.GetSetttingData("InstallTime", "") == Moment.ToUnixTimeSeconds().ToString(System.Globalization.CultureInfo.InvariantCulture))
-            .Until("the loading overlay has run out and frees the screen", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
             .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
             .Check("the settings window shows its Home row", () => Window(Vsk.WindowName.Window_Setting)!.Transform.Find("HorizontalGo")!.GameObject.ActiveInHierarchy)
             .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
@@ -141,17 +149,20 @@ public sealed class EnterVeskaroTests : WalkthroughTest
     {
         var black = () => Vsk.UIRoot.Instance!.m_LoadingBg!;
         ReadyHub()
-            .Step("the save has the tutorial done", () => File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}"))
+            .Step("the save has the tutorial done at the park entrance", () =>
+            {
+                File.WriteAllText(Path.Combine(Host.DataDirectory, Vsk.GameDataManager.settingStr), "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}");
+                DataManager.SetInt(Vsk.GameDataManager.HubLastMission, 1);
+            })
             .Step("tap the Veskaro cell", TapCell)
-            .Until("the police station shows under the HUD and bag", () => ShowsScene(Vsk.MissionName.VkPolice)
+            .Until("VkInlet shows under the HUD and bag", () => ShowsScene(Vsk.MissionName.VkInlet)
                 && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy)
             .Until("the loading overlay has run out", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
-            .Step("tap the door to VkInlet", () => TapInScene("Door_VkInlet"))
-            .Check("VkInlet shows with its main panel", () => ShowsScene(Vsk.MissionName.VkInlet) && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveInHierarchy)
+            .Check("VkInlet shows with its main panel", () => Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveInHierarchy)
             .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
             .Check("VkFightPlane shows and the last mission stays VkInlet", () => ShowsScene(Vsk.MissionName.VkFightPlane) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
-            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Step("tap the shooter's Back: the scene it was opened from", () => TapInScene("Btn_Back"))
             .Check("VkInlet again", () => ShowsScene(Vsk.MissionName.VkInlet) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
             .Step("tap the HUD's settings button", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Common)!) + "/Btn_BackToStart"))
             .Step("tap Home", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Setting)!) + "/HorizontalGo/Btn_Home"))
@@ -159,7 +170,7 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Check("the hub's game list is back", () => Shows(SceneObject.Find(SelectWindow)) == true && Vsk.GameManager.Instance == null)
             .Check("both visits are in the mission file", () =>
                 File.ReadAllText(Path.Combine(DataFolder, Vsk.GameDataManager.MissionFilePolice), Encoding.UTF8) is var saved
-                && saved.Contains("\"VkOpenVkPolice\"", StringComparison.Ordinal) && saved.Contains("\"VkOpenVkInlet\"", StringComparison.Ordinal))
+                && saved.Contains("\"VkOpenVkInlet\"", StringComparison.Ordinal) && saved.Contains("\"VkOpenVkFightPlane\"", StringComparison.Ordinal))
             .Step("tap the Veskaro cell again", TapCell)
             .Until("the same program continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
             .Step("the program ends", RestartHost)
@@ -168,7 +179,7 @@ public sealed class EnterVeskaroTests : WalkthroughTest
         ReadyHub()
             .Step("tap the Veskaro cell", TapCell)
             .Until("play continues at VkInlet", () => ShowsScene(Vsk.MissionName.VkInlet))
-            .Check("both visits are recorded", () => Vsk.GameDataManager.GetOpreationData("VkOpenVkPolice") && Vsk.GameDataManager.GetOpreationData("VkOpenVkInlet"))
+            .Check("both visits are recorded", () => Vsk.GameDataManager.GetOpreationData("VkOpenVkInlet") && Vsk.GameDataManager.GetOpreationData("VkOpenVkFightPlane"))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

@@ -63,6 +63,14 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
                 Play.WaitUntil(() => Vsk.GameManager.Instance!.IsGameManagerInit, "the sub-game's time", 15);
                 Play.Wait(4);
             })
+            .Step("skip the tutorial: its skip button, then Yes", () =>
+            {
+                TapAt(Vsk.UIRoot.Instance!.m_breakButton!.Transform.Path, 0, 0);
+                WaitUntil(Box + "/Panel/YesNoRow/Btn_CWYes", 2);
+                Tap(Box + "/Panel/YesNoRow/Btn_CWYes");
+                Play.WaitUntil(() => Vsk.MissionManager.Instance!.m_MissionNow is { m_MissionName: Vsk.MissionName.VkInlet }, "the park entrance", 5);
+                Play.Wait(1);
+            })
             .Check("no gold yet", () => TextAt(Hud + "/Gold/GoldText") == "0")
             .Step("tap free gold", () => Tap(Hud + "/Btn_FreeGold"))
             .Check("the advert plays at once, with no box", () => Shows(DesktopAdvertPanel.ObjectName) && !Shows(Box))

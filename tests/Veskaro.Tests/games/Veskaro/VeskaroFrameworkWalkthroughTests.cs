@@ -5,17 +5,14 @@ namespace Game.Tests.Games.Veskaro;
 
 /// <summary>
 /// The Veskaro framework played from its title to the credits by taps only, in five legs on one
-/// data folder: the opening, a road through two doors and Home, a chapter jump from the test
-/// window, a chapter replay, and the story's end with the credits and "Game over". Every leg
+/// data folder: the opening, the tutorial skipped and a road through two doors and Home, a
+/// chapter jump from the test window, a chapter replay, and the story's end with the credits and
+/// "Game over". Every leg
 /// checks the saves on disk and ends with no error line.
 /// </summary>
-public sealed class VeskaroFrameworkWalkthroughTests : VeskaroRoute
+public sealed class VeskaroFrameworkWalkthroughTests : PoliceLeg
 {
     private static readonly string[] ReplayFiles = ["VSK_ReviewMission2", "VSK_ReviewMission2Bag", "VSK_ReviewMission2BagRDZ"];
-
-    private string Hub(string key) => App.Scripting.SaveFileQuery.Read(Host.World, "Setting", key, out _) ?? "";
-
-    private string Setting(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Vsk.GameDataManager.settingStr, key, out _) ?? "";
 
     private string Flag(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Vsk.GameDataManager.MissionFilePolice, key, out _) ?? "";
 
@@ -36,7 +33,7 @@ public sealed class VeskaroFrameworkWalkthroughTests : VeskaroRoute
         script = NoErrors(script, "opening");
 
         // 2. Road
-        script = Walk(script, Vsk.MissionName.VkPolice, Vsk.MissionName.VkInlet)
+        script = SkipTutorial(script)
             .Step("close VkInlet's main panel", () => Tap(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel/Btn_Close"));
         script = Walk(script, Vsk.MissionName.VkInlet, Vsk.MissionName.VkTicketLobby)
             .Check("both visits are in the story's file", () => Flag("VkOpenVkInlet") == "1" && Flag("VkOpenVkTicketLobby") == "1");
@@ -71,8 +68,16 @@ public sealed class VeskaroFrameworkWalkthroughTests : VeskaroRoute
             .Check("the story is over: the window closes and confirms", () =>
                 !Shows(TestWindow) && TopLine == Vsk.ChapterSaveOperations.OverTop && Setting("P10_P2Over") == "1" && Hub("VSKNowMission") == "15");
         script = AnswerRestart(StartFromTitle(script))
-            .Until("play continues at VkPolice", () => ShowsScene(Vsk.MissionName.VkPolice), 60 * 60);
-        script = Walk(script, Vsk.MissionName.VkPolice, Vsk.MissionName.VkAdvance)
+            .Until("play continues at VkPolice", () => ShowsScene(Vsk.MissionName.VkPolice), 60 * 60)
+            .Check("the story stands at scene 0", () => Hub("VSKNowMission"), "0");
+        // The story's end is kept through the restart and the skip; the doors lead on to the credits.
+        script = SkipTutorial(script)
+            .Step("close VkInlet's main panel if it opened", () =>
+            {
+                if (Shows(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel")) Tap(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel/Btn_Close");
+            });
+        for (var at = Vsk.MissionName.VkInlet; at < Vsk.MissionName.VkHauntedHouse; at++) script = Walk(script, at, at + 1);
+        script = Walk(script, Vsk.MissionName.VkHauntedHouse, Vsk.MissionName.VkAdvance)
             .Check("the credits roll with the HUD and bag hidden", () =>
                 Shows(SceneOf(Vsk.MissionName.VkAdvance) + "/Window_End") && !Shows(Hud) && !Shows(Region + "/WindowPanel0/Window_Bag(Clone)"));
         script = WaitForCredits(script)

@@ -26,8 +26,11 @@ public sealed class VeskaroSaveRoadTests : WalkthroughTest
     public void After_the_prologue_a_flag_saved_in_play_is_on_disk_at_once_and_back_after_a_restart()
     {
         Continue(new StepScript(Host)
-            .Step("the prologue is done", () => Vsk.FileManager.WriteFile(Vsk.GameDataManager.settingStr,
-                "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}")))
+            .Step("the tutorial is done and the story stands at the park entrance", () =>
+            {
+                Vsk.FileManager.WriteFile(Vsk.GameDataManager.settingStr, "{\"keys\":[\"VkUsePoliceWorkPermit\"],\"values\":[\"1\"]}");
+                Game.DataManager.SetInt(Vsk.GameDataManager.HubLastMission, 1);
+            }))
             .Check("the mission file and the bag start empty, without a word", () =>
                 Vsk.GameDataManager.m_MissionFileName == "MissionPolice" && Vsk.GameDataManager.m_BagFileName == "MissionPoliceBag"
                 && Vsk.GameDataManager.m_BagData.Count == 0 && !Host.Log.OfKind(LogKind.Error).Any())

@@ -85,12 +85,10 @@ public sealed class VeskaroTitleTests : VeskaroWalkthrough
             .Check("the levels of the title and the opening are in the settings file", () =>
                 Saved(Vsk.GameDataManager.settingStr) is var settings && settings.Contains("\"BeginGame\"", StringComparison.Ordinal) && settings.Contains("\"StarGame\"", StringComparison.Ordinal)
                 && !Vsk.GameDataManager.GetSetttingData(Vsk.Window_Start.WorkPermit, false))
-            .Step("wait for the covers", WaitForCovers)
-            .Step("tap the HUD's settings button", () => Tap(Hud + "/Btn_BackToStart"))
-            .Step("tap Home", () => Tap(Region + "/WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home"))
-            .Step("wait for the title again", () => WaitUntil(Title + "/Btn_Chapters", 20))
             .Step("wait for the covers", WaitForCovers);
-        StartFromTitle(script)
+        // The tutorial's guide leaves nothing but its step to tap: the player quits the program.
+        script.Step("the program ends", RestartHost).Run();
+        StartFromTitle(TitleReady())
             .Until("with the tutorial still to do, the opening plays again", () => Shows(Opening + "/ParkStartAnim/Newspaper1"), 180)
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));

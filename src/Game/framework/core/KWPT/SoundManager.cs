@@ -8,7 +8,7 @@ namespace KWPT;
 /// starts loading "bgm" in the background; the music starts once it has loaded. Clips are kept by
 /// name; effects play once on the music source.
 /// </summary>
-public sealed class SoundManager : InitInstance<SoundManager>
+public sealed class SoundManager : InitInstance<SoundManager>, IOldGenManager, IOldGenSound
 {
     public AudioSource? m_ASBGM;
     public AudioSource? m_ASEffect;

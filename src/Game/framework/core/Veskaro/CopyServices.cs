@@ -113,6 +113,8 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     }
 
     /// <summary>The scene open now; null while there is none.</summary>
+    public MissionBase? CurrentScene => Current();
+
     private static MissionBase? Current()
     {
         var missions = MissionManager.Instance;

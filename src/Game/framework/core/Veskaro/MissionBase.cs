@@ -104,6 +104,9 @@ public class MissionBase : GameBase, IMissionScene<MissionName>
                 case L2OperationBase kit:
                     kit.Init();
                     break;
+                case OperationMultipleItems multi:
+                    multi.Init();
+                    break;
             }
         }
     }

@@ -8,7 +8,7 @@ namespace ZFQ7;
 /// controller adds it and calls <see cref="Init"/>, which makes it the <see cref="Instance"/>,
 /// loads the clips and starts the music; effects play once on the effect source.
 /// </summary>
-public sealed class SoundManager : InitInstance<SoundManager>
+public sealed class SoundManager : InitInstance<SoundManager>, IOldGenManager, IOldGenSound
 {
     /// <summary>The clips of <see cref="m_ACs"/>, by index.</summary>
     public static readonly ImmutableArray<string> ClipNames = ["bgm", "button", "pickup"];

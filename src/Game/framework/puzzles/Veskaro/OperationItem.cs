@@ -12,4 +12,8 @@ public class OperationItem : OperationBase, IPointerClickHandler
     public List<string> m_assignFailedSelectOtherTopId = [];
 
     public virtual void OnPointerClick(PointerEventData eventData) => ItemTap.Tap(this, Copy, m_assignFailedSelectOtherItemName, m_assignFailedSelectOtherTopId);
+
+    /// <summary>The tap as content calls it from another part's event (a hidden operation that saves its flag after that part's own steps).</summary>
+    [Bindable]
+    public void OnPointerClick() => OnPointerClick(new PointerEventData(EventSystem.Current));
 }

@@ -42,7 +42,7 @@ public class PanelBase : GameBase, IMissionPanel
 
     /// <summary>Bound to a button that closes this panel by itself (a main panel is opened by its scene, not through the stack).</summary>
     [Bindable]
-    public void Btn_Close() => Close();
+    public virtual void Btn_Close() => Close();
 
     /// <summary>Starts the dialogue paragraph whether watched or not and answers the dialogue window (the panels' own form, unlike <see cref="GameBase.StartChat"/>).</summary>
     public new Window_Chat? StartChat(string ChatID, Action? finishedCallBack, bool IsSave) => Window_Chat.StartChatByID(ChatID, finishedCallBack, IsSave);

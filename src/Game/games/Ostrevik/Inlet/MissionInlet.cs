@@ -188,17 +188,11 @@ public class MissionInlet : MissionBase
         _ => given,
     };
 
-    /// <summary>
-    /// The bag step's point: the bag's scroll area's x, and its y + half its height − 60, both
-    /// measured where the guide measures (the scroll area sits inside the bag's column, so its own
-    /// local point would be the column's, not the screen's).
-    /// </summary>
+    /// <summary>The bag step's point: the first slot of the bag's scroll area (<see cref="AimedGuide{TSelf, TStep}.StripPoint"/>).</summary>
     private Vector2? BagBarPoint(Guide guide)
     {
         var scroll = m_Bag != null ? m_Bag.m_ScroolRect : null;
-        if (scroll == null) return null;
-        var centre = guide.UIPointConvert(scroll.Transform);
-        return new Vector2(centre.x, centre.y + scroll.Transform.Rect.height / 2 - InletGuide.BagBarDrop);
+        return scroll == null ? null : guide.StripPoint(scroll.Transform, InletGuide.BagBarDrop);
     }
 
     // ---- the key ----

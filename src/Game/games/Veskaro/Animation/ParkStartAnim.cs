@@ -75,9 +75,7 @@ public class ParkStartAnim : Behaviour
         if (m_FingerImage != null)
         {
             m_FingerImage.Show(0f);
-            var finger = m_FingerImage.Transform;
-            finger.AnchorMoveTo(FingerNear, FingerLegSeconds)
-                .WhenDone(() => finger.AnchorMoveTo(FingerFar, FingerLegSeconds).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo));
+            m_FingerImage.Transform.SwingTo(FingerNear, FingerFar, FingerLegSeconds);
         }
         CopyServices.Shared.PlayMusic(SoundName.p1Bg);
     }

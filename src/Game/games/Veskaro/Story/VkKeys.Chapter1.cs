@@ -2,8 +2,11 @@ namespace Veskaro;
 
 public static partial class VkKeys
 {
-    /// <summary>Chapter 1: the police station and the fairground (scenes 0 to 15), from the title's opening on.</summary>
-    public static class Chapter1
+    /// <summary>
+    /// Chapter 1: the police station and the fairground (scenes 0 to 15), from the title's opening
+    /// on. Partial: each room's names may take a file of their own (<c>VkKeys.Chapter1.Police.cs</c>).
+    /// </summary>
+    public static partial class Chapter1
     {
         // The opening cut-scene: its analytics level and the guide steps it relays, in order of play.
 

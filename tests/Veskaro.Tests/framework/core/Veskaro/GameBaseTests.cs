@@ -29,16 +29,17 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
         _said.Add(then);
     }
 
-    private void OpenPolice()
+    /// <summary>A placeholder scene with a door and nothing opening on its first showing.</summary>
+    private void OpenLobby()
     {
-        Open(MissionName.VkPolice);
+        Open(MissionName.VkTicketLobby);
         Host.StepSeconds(2.5); // the scene's loading cover
     }
 
     [Fact]
     public void A_frame_delay_runs_on_the_next_frame_whatever_its_count()
     {
-        OpenPolice();
+        OpenLobby();
         var part = Component();
         int ran = 0;
         part.DelayStart(5, () => ran++);
@@ -52,7 +53,7 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
     [Fact]
     public void A_routine_added_under_a_running_name_stops_the_older_at_once_and_its_entry_stays_after_both_ended()
     {
-        OpenPolice();
+        OpenLobby();
         var part = Component();
         part.AddCoroutine("Walk", Says("first begins", 1f, "first ends"));
         Host.StepSeconds(0.5);
@@ -73,7 +74,7 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
     [MemberData(nameof(Ends))]
     public void Delays_and_named_routines_die_with_their_owner(string end)
     {
-        OpenPolice();
+        OpenLobby();
         var part = Component();
         int ran = 0;
         part.DelayStart(0.5f, () => ran++);
@@ -98,22 +99,22 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
     [Fact]
     public void The_canvas_switch_that_ran_last_wins_over_the_touch_switch()
     {
-        OpenPolice();
+        OpenLobby();
         var part = Component();
         part.CanTouch = false;
         Assert.Equal((false, true), (part.CanTouch, Canvas.m_LoadingBg!.RaycastTarget));
         Canvas.SetTouchRaycastTarget(false);
         Assert.True(part.CanTouch);
-        TapInScene("Door_VkInlet");
+        TapInScene("Door_VkFightPlane");
         Host.StepSeconds(0.5);
-        Assert.Equal(MissionName.VkInlet, Current);
+        Assert.Equal(MissionName.VkFightPlane, Current);
     }
 
     [Theory]
     [MemberData(nameof(Ends))]
     public void An_owned_block_is_released_when_its_owner_ends_mid_wait_and_not_by_another_components_end(string end)
     {
-        OpenPolice();
+        OpenLobby();
         var owner = Component("Owner");
         var other = Component("Other");
         owner.HoldsTouches = true;
@@ -125,15 +126,15 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
         End(owner, end);
         Host.Step();
         Assert.True(Canvas.m_LoadingBg!.RaycastTarget == false, "the owner's end released its block");
-        TapInScene("Door_VkInlet");
+        TapInScene("Door_VkFightPlane");
         Host.StepSeconds(0.5);
-        Assert.Equal(MissionName.VkInlet, Current);
+        Assert.Equal(MissionName.VkFightPlane, Current);
     }
 
     [Fact]
     public void A_released_block_leaves_a_later_block_of_someone_else_alone_when_its_owner_ends()
     {
-        OpenPolice();
+        OpenLobby();
         var owner = Component();
         owner.HoldsTouches = true;
         owner.HoldsTouches = false;
@@ -145,7 +146,7 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
     [Fact]
     public void Without_a_root_canvas_the_switch_reads_true_and_a_write_is_logged_once()
     {
-        OpenPolice();
+        OpenLobby();
         var part = Component();
         EngineObject.Destroy(Canvas.GameObject);
         Host.Step();
@@ -162,7 +163,7 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
     [InlineData("missing")]
     public void A_dialogue_started_on_a_watched_or_missing_paragraph_opens_nothing_and_never_calls_back(string paragraph)
     {
-        OpenPolice();
+        OpenLobby();
         var part = Component();
         string id = paragraph == "watched" ? "26" : "no-such-paragraph";
         if (paragraph == "watched") GameDataManager.SaveOperationData(VkKeys.Watched(id));

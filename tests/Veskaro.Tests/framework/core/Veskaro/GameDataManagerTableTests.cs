@@ -105,9 +105,9 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(1002)!.unlock);
     }
 
-    /// <summary>The placeholder hint table as it is written out.</summary>
-    private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"},"
-        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":3,\"unlock\":false,\"condition\":\"Vk_OpenPoliceLock\"}]}";
+    /// <summary>The hint table as it is written out: the police station's two, the first held by a new game.</summary>
+    private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":true,\"condition\":\"Vk_UsePoliceKey\"},"
+        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":0,\"unlock\":false,\"condition\":\"Combine_Vk_Police_Pistol\"}]}";
 
     [Theory]
     [InlineData(GameDataManager.MissionFilePolice, "\uFEFFnull", "关卡存档损坏！")]

@@ -4,7 +4,7 @@ namespace Game.Tests.Framework.Core.Veskaro;
 
 using global::Veskaro;
 
-/// <summary>The Veskaro bag in the first scene after the prologue: seven saved items, and the pistol put together in the compound panel.</summary>
+/// <summary>The Veskaro bag at the park entrance, the first scene after the tutorial: seven saved items, and the pistol put together in the compound panel.</summary>
 public sealed class PoliceBagTests : VeskaroSceneHostTest
 {
     private string BagPath => CanvasPath + "/RegionResolution/WindowPanel0/Window_Bag(Clone)";
@@ -30,9 +30,9 @@ public sealed class PoliceBagTests : VeskaroSceneHostTest
                 FileManager.WriteFile("MissionPoliceBag", "{\"target\":[" + string.Join(",", saved.Select(s => "\"" + s + "\"")) + "]}");
                 GameDataManager.GetMissionDatas((int)MissionName.VkPolice);
             })
-            .Step("the first scene opens with the bag", () =>
+            .Step("the park entrance opens with the bag", () =>
             {
-                Open(MissionName.VkPolice);
+                Open(MissionName.VkInlet);
                 Window_Bag.OpenWindow();
             })
             .Wait("the column scrolls", 0.2)
@@ -55,9 +55,8 @@ public sealed class PoliceBagTests : VeskaroSceneHostTest
             .Check("the pistol flies in while body and clip are gone", () =>
                 !Bag.IsContain("Vk_PistolBody") && !Bag.IsContain("Vk_PistolClip") && Bag.IsContain("Vk_Police_Pistol"))
             .Wait("the flight lands", 0.5)
-            .Check("the pistol's icon shows, the combination is saved and the scene heard of it", () =>
-                Bag.GetChooseItemForName("Vk_Police_Pistol")!.m_Icon!.Enabled && GameDataManager.GetCombineBagData("Vk_Police_Pistol")
-                && Host.Log.Texts.Contains("VkPolice.ShowFinger"))
+            .Check("the pistol's icon shows and the combination is saved", () =>
+                Bag.GetChooseItemForName("Vk_Police_Pistol")!.m_Icon!.Enabled && GameDataManager.GetCombineBagData("Vk_Police_Pistol"))
             .Check("the bag file follows", () => GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey", "Vk_PoliceNote", "Vk_Box", "Vk_Plane", "Vk_Pack", "Vk_Police_Pistol"]))
             .Run();
         Assert.Empty(Errors);

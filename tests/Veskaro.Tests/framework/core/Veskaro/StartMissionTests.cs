@@ -33,9 +33,10 @@ public sealed class StartMissionTests : VeskaroSceneHostTest
         Host.Step();
 
         Assert.Equal((MissionName.VkPolice, 0), (Current, GameDataManager.LastMission));
-        Assert.Equal(permit ? BagFiles : [], BagFilesLeft);
+        // The police station hands the cabinet's key over as it opens, after the wipe.
+        Assert.Equal(permit ? BagFiles : ["MissionPoliceBag"], BagFilesLeft);
         Assert.Equal(permit, FileManager.ReadFile(GameDataManager.strTipName) == OldTips);
-        Assert.Equal(permit ? ["Vk_Police_Pistol"] : [], GameDataManager.m_BagData);
+        Assert.Equal(permit ? ["Vk_Police_Pistol", "Vk_Police_Key"] : ["Vk_Police_Key"], GameDataManager.m_BagData);
         Assert.True(Shows(WindowName.Window_Bag) && Shows(WindowName.Window_Common));
         Assert.Empty(Errors);
     }

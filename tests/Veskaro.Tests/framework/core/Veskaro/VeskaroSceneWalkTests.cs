@@ -8,20 +8,19 @@ using global::Veskaro;
 public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
 {
     [Fact]
-    public void Doors_lead_from_the_police_station_to_the_fight_plane_and_back_recording_the_visits()
+    public void Doors_lead_from_the_park_entrance_to_the_fight_plane_and_back_recording_the_visits()
     {
         new StepScript(Host)
+            .Step("the tutorial is over at the park entrance", () => GameDataManager.LastMission = (int)MissionName.VkInlet)
             .Step("open the stored scene", () => Open((MissionName)GameDataManager.LastMission))
-            .Check("the police station shows", () => Current == MissionName.VkPolice)
-            .Step("tap the door to VkInlet", () => TapInScene("Door_VkInlet"))
             .Check("VkInlet shows with its main panel open", () => Current == MissionName.VkInlet && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
             .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
             .Check("VkFightPlane shows and the last mission stays VkInlet", () =>
                 Current == MissionName.VkFightPlane && Game.DataManager.GetInt("VSKNowMission", -5) == 1)
-            .Step("tap Back: VkInlet", () => TapInScene("Door_VkInlet"))
+            .Step("tap the shooter's Back: the scene it was opened from", () => TapInScene("Btn_Back"))
             .Check("VkInlet again, its main panel stays shut", () => Current == MissionName.VkInlet && !Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
-            .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkPolice") && GameDataManager.GetOpreationData("VkOpenVkInlet"))
+            .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkInlet") && GameDataManager.GetOpreationData("VkOpenVkFightPlane"))
             .Check("no error was logged", () => Errors.Length == 0 ? null : string.Join("\n", Errors))
             .Run();
     }
@@ -29,12 +28,19 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
     [Fact]
     public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
     {
+        // From the park entrance on: the police station has only its exit, which the tutorial opens.
         var members = Enum.GetValues<MissionName>();
-        Open(members[0]);
-        foreach (var next in members.Skip(1))
+        Open(members[1]);
+        foreach (var next in members.Skip(2))
         {
             Host.StepSeconds(1.5);
             if (Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            // The shooter (scene 3) has no doors: its Back returns to the scene before it, whose door leads past it.
+            if (Current == MissionName.VkFightPlane)
+            {
+                TapInScene("Btn_Back");
+                Host.StepSeconds(1.5);
+            }
             TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);

@@ -44,6 +44,9 @@ public sealed class VeskaroHintViewerTests : VeskaroSceneHostTest
         var analytics = RecordingAnalyticsService.Install(Host);
         global::Veskaro.AssetBundleManager.Instance!.LoadAssetBundleName("mission1textures");
         DataManager.Gold = 8;
+        // Both hints for sale (a new game holds the first and gives the second).
+        GameDataManager.tipData!.GetTipInfoByID(10001)!.unlock = false;
+        GameDataManager.tipData.GetTipInfoByID(10002)!.useGold = 3;
         string first = Viewer + "/FirstBuyPanel", tips = Viewer + "/TipsPanel";
 
         Open(MissionName.VkPolice);
@@ -53,7 +56,7 @@ public sealed class VeskaroHintViewerTests : VeskaroSceneHostTest
 
         Host.Ui().Tap(first + "/Btn_Buy");
         Assert.True(Shows(tips) && !Shows(first));
-        Assert.Equal(("10001", "Open the desk drawer with the police key", "3"), (Text(tips + "/PicName"), Text(tips + "/Caption"), Text(tips + "/TotalGold/Amount")));
+        Assert.Equal(("10001", "Open the cabinet with the police key", "3"), (Text(tips + "/PicName"), Text(tips + "/Caption"), Text(tips + "/TotalGold/Amount")));
         Assert.Equal("tip10001", Host.World.Find(tips + "/TipImageContent/TipImage")!.GetComponent<Image>()!.Sprite!.Name);
         Assert.Contains("OnPurchase(提示ID10001, 1, 5)", analytics.Calls);
 
@@ -72,7 +75,7 @@ public sealed class VeskaroHintViewerTests : VeskaroSceneHostTest
     public void A_free_first_hint_reads_free_and_a_free_next_hint_shows_the_free_label_without_the_coin()
     {
         GameDataManager.SaveSetting(Window_Chat.SkipSetting, "1");
-        foreach (var row in GameDataManager.tipData!.tipConsume) row.useGold = 0;
+        foreach (var row in GameDataManager.tipData!.tipConsume) (row.useGold, row.unlock) = (0, false);
         DataManager.Gold = 1;
         Open();
         string first = Viewer + "/FirstBuyPanel", tips = Viewer + "/TipsPanel";

@@ -24,12 +24,10 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
     }
 
     [Fact]
-    public void The_police_station_shows_neither_the_lucky_button_nor_the_gold_background_and_the_next_scene_both()
+    public void From_the_park_entrance_on_the_lucky_button_and_the_gold_background_show()
     {
         OpenPlay();
-        Open(MissionName.VkPolice);
-        Assert.Equal((false, false), (Shows("Btn_Lucky"), Shows("GoldCountBg")));
-        TapInScene("Door_VkInlet");
+        Open(MissionName.VkInlet);
         Assert.Equal((true, true, false), (Shows("Btn_Lucky"), Shows("GoldCountBg"), Shows("FreeGold")));
     }
 
@@ -54,9 +52,9 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
                 magnifier = Hud.m_magnifierImage!.Transform;
             })
             .Wait("10 s", 10)
-            .Step("open the police station", () => Open(MissionName.VkPolice))
+            .Step("open the ticket lobby", () => Open(MissionName.VkTicketLobby))
             .Wait("30 s", 30)
-            .Step("open the next scene", () => TapInScene("Door_VkInlet"))
+            .Step("open the next scene", () => TapInScene("Door_VkFightPlane"))
             .Wait("59.9 s", 59.9)
             .Check("quiet, the magnifier at rest at 0.85 (its showing was completed when it was built)", () =>
                 !Hud.m_isShowTipAnimation && Math.Abs(magnifier.LocalScale.x - Window_Common.AttentionBack) < 1e-4f)
@@ -86,7 +84,7 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
         foreach (var flag in flags) GameDataManager.SaveOverForChapter(flag);
         GameDataManager.RoleSwitching = role;
         OpenPlay();
-        Open(MissionName.VkPolice);
+        Open(MissionName.VkTicketLobby);
         Assert.Equal(shown, Shows("Btn_RoleSwitching"));
         if (shown) Assert.Same(Hud.m_roleSwitchintSprite[role == 1 ? 0 : 1], Hud.m_roleSwitching!.Sprite);
     }
@@ -98,18 +96,18 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
         GameDataManager.SaveGetBagData("Vk_PoliceKey");
         GameDataManager.LastRDXMission = (int)MissionName.VkInlet;
         new StepScript(Host)
-            .Step("open the police station with its bag", () =>
+            .Step("open the ticket lobby with its bag", () =>
             {
                 OpenPlay();
-                Open(MissionName.VkPolice);
+                Open(MissionName.VkTicketLobby);
             })
             .Step("tap the role switch", () => Host.Ui().Tap(HudPath + "/Btn_RoleSwitching"))
             .Check("the second role plays in its own scene with its own bag", () =>
                 GameDataManager.RoleSwitching == 1 && Current == MissionName.VkInlet && !GameDataManager.m_BagData.Contains("Vk_PoliceKey"))
             .Step("close the scene's main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("tap the role switch again", () => Host.Ui().Tap(HudPath + "/Btn_RoleSwitching"))
-            .Check("the first role is back in the police station with its key", () =>
-                GameDataManager.RoleSwitching == 0 && Current == MissionName.VkPolice && GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey"]))
+            .Check("the first role is back in the ticket lobby with its key", () =>
+                GameDataManager.RoleSwitching == 0 && Current == MissionName.VkTicketLobby && GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey"]))
             .Run();
         Assert.Empty(Errors);
     }
@@ -129,7 +127,7 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
         GameDataManager.RoleSwitching = 0;
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
         OpenPlay();
-        Open(MissionName.VkPolice);
+        Open(MissionName.VkTicketLobby);
 
         Host.Ui().Tap(HudPath + "/Btn_RoleSwitching");
         Assert.Equal(left, GameDataManager.m_BagData);

@@ -33,7 +33,14 @@ public sealed class StepTimeline(Component owner, StepRules rules)
     /// <paramref name="completed"/> runs when it reaches its end, <paramref name="rewound"/> when,
     /// played backwards, it is back at its start.
     /// </summary>
-    public Sequence Build(IReadOnlyList<Step> steps, Action completed, Action rewound)
+    public Sequence Build(IReadOnlyList<Step> steps, Action completed, Action? rewound) => Build(steps, completed, rewound, append: false);
+
+    /// <summary>
+    /// As <see cref="Build(IReadOnlyList{Step}, Action, Action?)"/>; with <paramref name="append"/>
+    /// each step starts when the one before it ends (its delay unread) and its callback, when it
+    /// has one, runs right after it, in place of the step-end counter.
+    /// </summary>
+    public Sequence Build(IReadOnlyList<Step> steps, Action completed, Action? rewound, bool append)
     {
         Sequence?.Kill();
         Index = 0;
@@ -44,6 +51,12 @@ public sealed class StepTimeline(Component owner, StepRules rules)
         {
             var tween = Make(steps[i], i);
             if (tween is null) continue;
+            if (append)
+            {
+                sequence.Then(tween);
+                if (steps[i].CallBack is { } callBack) sequence.ThenCall(() => callBack.Fire());
+                continue;
+            }
             int type = steps[i].Type;
             tween.WhenDone(() => StepEnded(type));
             sequence.At(steps[i].Delay, tween);
@@ -87,7 +100,7 @@ public sealed class StepTimeline(Component owner, StepRules rules)
         if (rules == StepRules.Quellin) return;
         if (Index < _steps.Count) _steps[Index].CallBack.Fire();
         Index++;
-        if (rules is StepRules.Ostrevik or StepRules.Brasko && type is >= 0 and < 5) EngineLog.Info(LogLines[type]);
+        if (rules is StepRules.Ostrevik or StepRules.Brasko or StepRules.VeskaroStage && type is >= 0 and < 5) EngineLog.Info(LogLines[type]);
     }
 
     private static readonly string[] LogLines =
@@ -119,6 +132,7 @@ public sealed class StepTimeline(Component owner, StepRules rules)
             (_, 0) => trans.AnchorMoveTo(new Vector2(value.x, value.y), time),
             (_, 1) => trans.PunchRotation(value, time, step.Vibrato, 1f),
             (StepRules.Veskaro or StepRules.Ostrevik, 2) => trans.RotateBy(value, time).Eased(Ease.Linear),
+            (StepRules.VeskaroStage, 2) => trans.RotateTo(value, time, RotateMode.Beyond360),
             (_, 2) => trans.RotateTo(value, time, RotateMode.Shortest),
             (StepRules.Quellin, 3) => QuellinFade(trans, step.Alpha, time, index),
             (_, 3) => trans.LocalJumpTo(value, JumpPower, 1, time),

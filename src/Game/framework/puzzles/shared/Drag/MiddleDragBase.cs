@@ -91,11 +91,13 @@ public abstract class MiddleDragBase : Behaviour, IBeginDragHandler, IDragHandle
     protected virtual Vector2 Follow(PointerEventData eventData) => PointInParent(eventData.Position) + m_Offset;
 
     /// <summary>The screen point in the parent's space, through the canvas's camera.</summary>
-    protected Vector2 PointInParent(Vector2 screenPoint)
+    protected Vector2 PointInParent(Vector2 screenPoint) => PointIn(m_parent != null ? m_parent : Transform.Parent, screenPoint, m_camera);
+
+    /// <summary>The screen point in <paramref name="parent"/>'s space through <paramref name="camera"/> (the screen point itself without a parent): the mapping every drag uses.</summary>
+    public static Vector2 PointIn(Transform? parent, Vector2 screenPoint, Camera? camera)
     {
-        var parent = m_parent != null ? m_parent : Transform.Parent;
         if (parent == null) return screenPoint;
-        RectUtility.ScreenPointToLocalPointInRectangle(parent, screenPoint, m_camera, out var local);
+        RectUtility.ScreenPointToLocalPointInRectangle(parent, screenPoint, camera, out var local);
         return local;
     }
 

@@ -54,6 +54,17 @@ public abstract class AimedGuide<TSelf, TStep> : GuideCore<TSelf, TStep>
         return new Vector2(local.x + rect.width * (0.5f - pivot.x), local.y + rect.height * (0.5f - pivot.y));
     }
 
+    /// <summary>
+    /// The point a step aims at the first slot of a bag strip with: the strip's centre x, and its
+    /// centre y + half its height − <paramref name="drop"/>, measured where the guide measures
+    /// (the strip sits inside the bag's column, so its own local point would be the column's).
+    /// </summary>
+    public Vector2 StripPoint(Transform strip, float drop)
+    {
+        var centre = UIPointConvert(strip);
+        return new Vector2(centre.x, centre.y + strip.Rect.height / 2 - drop);
+    }
+
     private void ShowTitle(string title)
     {
         if (m_text == null) return;

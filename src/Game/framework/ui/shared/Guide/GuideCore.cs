@@ -120,9 +120,7 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
         var finger = m_FingerTrans;
         if (finger == null) return;
         if (m_FingerImage != null) m_FingerImage.Color = Color.White;
-        var swing = point + Profile.FingerSwing;
-        finger.AnchorMoveTo(point + Profile.FingerFirst, LegSeconds)
-            .WhenDone(() => finger.AnchorMoveTo(swing, LegSeconds).Eased(Ease.Linear).Looped(Tween.Endless, LoopKind.Yoyo));
+        finger.SwingTo(point + Profile.FingerFirst, point + Profile.FingerSwing, LegSeconds);
     }
 
     private protected void KillFinger()
@@ -175,6 +173,15 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
             UiEvents.Execute(target, data, function);
             return;
         }
+    }
+
+    /// <summary>Hides the guide without completing its step: nothing is saved and the step's callback never runs.</summary>
+    public void Hide()
+    {
+        KillFinger();
+        m_Tweener?.Kill();
+        m_FinishCallBack = null;
+        GameObject.SetActive(false);
     }
 
     /// <summary>Ends the step: its flag saved, the finger's tweens and the caller's animation killed, the guide hidden, then the callback.</summary>

@@ -8,12 +8,18 @@ public sealed class BagCompoundTests : BagHostTest
 {
     private const string Panel = "CompoundPanel", Combine = "CompoundPanel/Btn_Compound", CloseResult = "ResultPanel/Btn_CloseResult";
 
-    /// <summary>The Veskaro bag in the first scene, with two fixture hosts: a two-part one and one whose result the table lacks.</summary>
+    /// <summary>
+    /// The Veskaro bag in the first scene, with two fixture hosts: a two-part one and one whose
+    /// result the table lacks. The scene opens quietly: its greeting heard and its cabinet opened
+    /// before, so it starts no dialogue and hands no key over.
+    /// </summary>
     private IBagProbe OpenInPolice(bool tutorialDone, params string[] saved)
     {
         BeforeOpen = () =>
         {
             if (tutorialDone) Vsk.GameDataManager.SaveSetting(CompoundPanel<Vsk.ItemInfo, Vsk.BagItem>.TutorialDone, "1");
+            Vsk.GameDataManager.SaveOperationData("WatchChatS10075");
+            Vsk.GameDataManager.SaveOperationData("Vk_UsePoliceKey");
             Vsk.GameDataManager.m_BagItemDic["Fx_Radio"] = new Vsk.BagInfo
             {
                 Name = "Fx_Radio", Type = 3, PicName = "Vk_PistolBody", SecondaryCompound = ["Vk_PoliceKey", "Vk_PoliceNote"], CompoundName = "Vk_Torch",
@@ -31,6 +37,8 @@ public sealed class BagCompoundTests : BagHostTest
     }
 
     private Vsk.Window_Bag Window => Vsk.Window_Bag.GetWindow()!;
+
+    private static Vsk.VkPolice Police => (Vsk.VkPolice)Vsk.MissionManager.Instance!.m_MissionNow!;
 
     private string Hint => Window.m_TopText!.Enabled ? Window.m_TopText.Content : "";
 
@@ -135,9 +143,11 @@ public sealed class BagCompoundTests : BagHostTest
         Assert.Equal(["Vk_PoliceKey", "Vk_Police_Pistol"], bag.Saved);
         Assert.True(Vsk.GameDataManager.GetCombineBagData("Vk_Police_Pistol"));
         Assert.Equal("S10181", Chat);
-        Assert.Single(Host.Log.Texts, t => t == "VkPolice.ShowFinger");
+        // The scene heard of the pistol: its finger shows (where it stood, nothing else picked up).
+        Assert.True(Police.m_FingerTrans!.GameObject.ActiveSelf);
+        Police.m_FingerTrans.GameObject.SetActive(false);
         EndChat();
-        Assert.Equal(2, Host.Log.Texts.Count(t => t == "VkPolice.ShowFinger"));
+        Assert.True(Police.m_FingerTrans.GameObject.ActiveSelf, "the dialogue's end points the finger again");
         Assert.True(Vsk.GameDataManager.GetWatchChat("S10181"));
         Assert.Empty(Errors);
     }

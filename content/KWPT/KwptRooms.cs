@@ -1,0 +1,49 @@
+using Engine;
+using KWPT;
+
+namespace GameContent;
+
+/// <summary>
+/// KWPT's placeholder content: in "kwpt_prefabs" the root canvas "UIRoot" (with the black mask of
+/// a room change over everything, clear and letting touches through at rest), the bag and
+/// dialogue windows, the title (Start, then its mission panel with the page's room) and a room for
+/// every <see cref="MissionName"/> member but those of <see cref="Built"/>; in "kwpt_gamedatas"
+/// the dialogue and hint tables.
+/// </summary>
+public static class KwptRooms
+{
+    public const string Package = nameof(AssetBundleNames.kwpt_prefabs), DataPackage = nameof(AssetBundleNames.kwpt_gamedatas);
+
+    /// <summary>The rooms whose own builders replace the placeholder.</summary>
+    public static readonly MissionName[] Built = [];
+
+    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built);
+
+    public static void Build(ContentSet set)
+    {
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag, Window_Chat>(set, Copy);
+        Canvas(package);
+        Title(package);
+    }
+
+    private static void Canvas(PackageSource package)
+    {
+        var root = OldGenPlaceholders.Canvas<KWPT.UIRoot>(out var canvas, out var missions, out var windows);
+        var mask = Node.Spot("DarkMask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+            .Sprite(package.Sprite("UIRoot_Black", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
+        mask.Get<Image>().Color = Color.Black.WithAlpha(0f);
+        root.Add(mask);
+        (canvas.m_MissionPanel, canvas.m_WindowPanel, canvas.m_DarkMaskImage) = (missions.Transform, windows.Transform, mask.Get<Image>());
+        package.Template(OldGenPlaceholders.CanvasName, root);
+    }
+
+    private static void Title(PackageSource package)
+    {
+        var root = OldGenPlaceholders.Title(package, Copy.Prefix, Copy.Palette, "KWPT", out Window_Start title);
+        var panel = Node.Make("MissionPanel").Stretch().Hidden()
+            .Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Mission", "Play", 0, -150, title, nameof(Window_Start.Btn_MissionClick)));
+        root.Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_OpenMssionSelect)), panel);
+        title.m_MissionPanelObj = panel.Object;
+        package.Template(OldGenPlaceholders.TitleName, root);
+    }
+}

@@ -1,0 +1,150 @@
+using Engine;
+
+namespace GameContent;
+
+/// <summary>
+/// The placeholder content both oldest copies build the same way, over their own classes: the root
+/// canvas "UIRoot" (a screen canvas scaled against 1136 x 640 with the room panel under the window
+/// panel), the bag "Window_Bag" (a column along the right edge below its top corner), the
+/// dialogue window "Window_Chat" (nothing drawn until its own content), the title's backdrop, the
+/// painted rooms with a door to the next and a Home button, and the three game-data tables with a
+/// row per room.
+/// </summary>
+public static class OldGenPlaceholders
+{
+    public const string CanvasName = "UIRoot", BagName = "Window_Bag", ChatName = "Window_Chat", TitleName = "Window_Start";
+    public const string HomeSpot = "Btn_Home";
+
+    /// <summary>The bag column's width, and the top corner above it that the canvas keeps for itself.</summary>
+    public const float ColumnWidth = 130, CornerHeight = 80;
+
+    /// <summary>The door stands left of the bag column, below the room's title.</summary>
+    private const float DoorX = 290, DoorY = 150, DoorWidth = 240, DoorHeight = 80;
+
+    /// <summary>Home sits in the top-left corner, clear of the title.</summary>
+    private const float HomeX = -480, HomeY = 270, HomeWidth = 150, HomeHeight = 56;
+
+    /// <summary>The root canvas with its script <typeparamref name="TCanvas"/>; the copy sets its fields on the panels and adds its own parts.</summary>
+    public static Node Canvas<TCanvas>(out TCanvas canvas, out Node missions, out Node windows) where TCanvas : Component, new()
+    {
+        var root = Node.Make(CanvasName).Stretch()
+            .With<Canvas>()
+            .With<CanvasScaler>(s => s.ReferenceResolution = new Vector2(ScreenFit.DesignWidth, ScreenFit.DesignHeight))
+            .With<UiRaycaster>()
+            .With(out canvas);
+        missions = Node.Make("MissionPanel").Stretch();
+        windows = Node.Make("WindowPanel").Stretch();
+        return root.Add(missions, windows);
+    }
+
+    /// <summary>The box of the canvas's top corner over the bag column.</summary>
+    public static Node Corner(string name) =>
+        Node.Spot(name, ScreenFit.DesignWidth / 2 - ColumnWidth / 2, ScreenFit.DesignHeight / 2 - CornerHeight / 2, ColumnWidth, CornerHeight);
+
+    /// <summary>The bag window: an empty column along the right edge below the corner, captioned "Bag".</summary>
+    public static void Bag<TBag>(PackageSource package, string prefix) where TBag : Component, new()
+    {
+        var root = Node.Make(BagName).Stretch().With<TBag>(out _);
+        float height = ScreenFit.DesignHeight - CornerHeight;
+        var column = Node.Spot("Column", ScreenFit.DesignWidth / 2 - ColumnWidth / 2, -CornerHeight / 2, ColumnWidth, height)
+            .Sprite(package.Sprite(prefix + "Bag_Column", Art.Plain(new Color(0.12f, 0.1f, 0.08f, 0.85f), 64, 64)));
+        column.Add(Node.Spot("Title", 0, -height / 2 + 18, ColumnWidth, 30).Label("Bag", 20));
+        package.Template(BagName, root.Add(column));
+    }
+
+    /// <summary>The dialogue window the rooms keep open: nothing to see until a dialogue plays.</summary>
+    public static void Chat<TChat>(PackageSource package) where TChat : Component, new() =>
+        package.Template(ChatName, Node.Make(ChatName).Stretch().With<TChat>(out _));
+
+    /// <summary>The title's root with its script: a full-screen room in the copy's palette and the sub-game's name.</summary>
+    public static Node Title<TTitle>(PackageSource package, string prefix, ScenePalette palette, string gameName, out TTitle title) where TTitle : Component, new() =>
+        Node.Make(TitleName).Stretch().With(out title)
+            .Sprite(package.Sprite(prefix + "Title_Bg", Art.Scene("", palette, 2)))
+            .Add(Node.Spot("Title", -150, 150, 560, 110).Label(gameName, 72));
+
+    /// <summary>A pictured button of the title, bound to <paramref name="handler"/> of <paramref name="target"/>.</summary>
+    public static Node TitleButton(PackageSource package, string prefix, string name, string caption, float x, float y, EngineObject target, string handler) =>
+        Node.Spot(name, x, y, 240, 80).Sprite(package.Sprite(prefix + "Title_" + name, Art.Button(caption, 240, 80))).OnClick(target, handler);
+
+    /// <summary>
+    /// Every room of the route but those of <paramref name="built"/>, with its script
+    /// <typeparamref name="TScene"/>: its painted background, its name as its title, its door
+    /// (captioned with the next room's name, or <paramref name="lastDoor"/>) on a
+    /// <see cref="RoomDoorStandIn"/>, and Home back to the game list.
+    /// </summary>
+    public static void Rooms<TName, TScene>(PackageSource package, ScenePalette palette, RoomNames<TName> names, IReadOnlyList<RoomRouteRow<TName>> route,
+        string lastDoor, IReadOnlyCollection<TName> built) where TName : struct, Enum where TScene : Component, new()
+    {
+        var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
+        foreach (var row in route.Where(r => r.Spot.Length == 0 && !built.Contains(r.Room)))
+        {
+            var name = row.Room;
+            int number = Convert.ToInt32(name, System.Globalization.CultureInfo.InvariantCulture) + 1;
+            var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, out TScene _);
+            var door = RoomRoute.DoorOf(route, name);
+            var picture = door.LeadsTo is null ? "DoorBack" : "Door";
+            string caption = door.LeadsTo is { } next ? names.Door(next) : lastDoor;
+            var doorNode = Node.Spot(door.Spot, DoorX, DoorY, DoorWidth, DoorHeight).Sprite(buttons.For(picture, (int)DoorWidth, (int)DoorHeight))
+                .With<RoomDoorStandIn>(out var stand);
+            doorNode.OnClick(stand, nameof(RoomDoorStandIn.Btn_Next)).Add(buttons.Label(picture, caption, 20, DoorWidth, DoorHeight));
+            var home = Node.Spot(HomeSpot, HomeX, HomeY, HomeWidth, HomeHeight).Sprite(buttons.For("Home", (int)HomeWidth, (int)HomeHeight))
+                .With<RoomDoorStandIn>(out var homeStand);
+            home.OnClick(homeStand, nameof(RoomDoorStandIn.Btn_Home)).Add(buttons.Label("Home", "Home", 20, HomeWidth, HomeHeight));
+            package.Template(name.ToString(), root.Add(doorNode, home));
+        }
+    }
+
+    /// <summary>
+    /// "ChatIDs", "TipConfig" and "Tipsword" with a row per room: the room's paragraph (id the
+    /// room's number, one line "<paramref name="prefix"/>_chat_N"), and its one hint "N_1" (20
+    /// gold) whose words say to take the door. The rows are the copies' own records' fields.
+    /// </summary>
+    public static void Tables<TName>(PackageSource data, string prefix, RoomNames<TName> names) where TName : struct, Enum
+    {
+        var rooms = Enum.GetValues<TName>();
+        var numbers = rooms.Select((_, i) => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        data.Text(OldGenTables.ChatIDs, FieldJson.ToJson(new Paragraphs { chatIDs = [.. numbers.Select(n => new Paragraph { ID = n, ChatID = [prefix + "_chat_" + n] })] }));
+        data.Text(OldGenTables.TipConfig, FieldJson.ToJson(new Tips { tipConfig = [.. numbers.Select(n => new Tip { ID = n + "_1", UseGold = 20 })] }));
+        data.Text(OldGenTables.Tipsword, FieldJson.ToJson(new Words
+        {
+            tipsword = [.. rooms.Select((room, i) => new Word
+            {
+                ID = numbers[i] + "_1",
+                TextCN = "穿过门，离开" + numbers[i] + "号房间。",
+                TextEN = "Go through the door of " + names[room].InSentence + ".",
+                TextJP = numbers[i] + "番目の部屋のドアを通ってください。",
+            })],
+        }));
+    }
+
+    /// <summary>
+    /// A copy's whole placeholder set but its canvas and title: the bag and dialogue windows and
+    /// the rooms in its template package, the tables in its data package. Answers the template
+    /// package for the copy's own parts.
+    /// </summary>
+    public static PackageSource Build<TName, TScene, TBag, TChat>(ContentSet set, OldGenContentCopy<TName> copy)
+        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new() where TChat : Component, new()
+    {
+        var package = set.Package(copy.Package);
+        Bag<TBag>(package, copy.Prefix);
+        Chat<TChat>(package);
+        Rooms<TName, TScene>(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built);
+        Tables(set.Package(copy.DataPackage), copy.Package.Split('_')[0], copy.Names);
+        return package;
+    }
+
+    private sealed class Paragraph : ChatParagraph;
+
+    private sealed class Paragraphs : ChatParagraphs<Paragraph>;
+
+    private sealed class Tip : OldGenTipRow;
+
+    private sealed class Tips : OldGenTipTable<Tip>;
+
+    private sealed class Word : OldGenTipWord;
+
+    private sealed class Words : OldGenTipWords<Word>
+    {
+        protected override int Language => 1;
+    }
+}

@@ -1,0 +1,48 @@
+using Engine;
+
+namespace KWPT;
+
+/// <summary>
+/// What the oldest generation's shared core reaches in KWPT (see <see cref="OldestCopyServices{TWindowName, TWindow}"/>),
+/// and what KWPT's own classes reach of each other: the one place that names its singletons and
+/// checks them for null. KWPT keeps its files in the hub's store and its packages in the hub's
+/// package manager; a room that shows releases the assets no longer referenced.
+/// </summary>
+public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, IOldGenCopy
+{
+    public static CopyServices Shared { get; } = new();
+
+    private CopyServices() { }
+
+    static OldGenProfile IOldGenCopy.Profile => GameManager.Profile;
+    static IOldestCopyServices IOldGenCopy.Services => Shared;
+
+    protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
+    protected override AssetBundleNames TemplatePackage => AssetBundleNames.kwpt_prefabs;
+    protected override AssetBundleNames DataPackage => AssetBundleNames.kwpt_gamedatas;
+
+    protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
+    protected override IOldGenSound? Sounds => SoundManager.Instance;
+    protected override IOldGenGame? Running => GameManager.Instance;
+
+    // ---- what KWPT's own classes reach ----
+
+    /// <summary>The root canvas; null before it exists.</summary>
+    public UIRoot? Root => UIRoot.Instance;
+
+    /// <summary>The mission manager; null before the controller made it.</summary>
+    public MissionManager? Missions => MissionManager.Instance;
+
+    /// <summary>The sound manager; null before the controller made it.</summary>
+    public SoundManager? Sound => SoundManager.Instance;
+
+    // ---- the oldest services ----
+
+    public override SaveFileStore Files => FileManager.Files;
+
+    public override void InitHints(string tipConfig, string tipWords, string saveName) => TipManager.Instance.Init(tipConfig, tipWords, saveName);
+
+    public override int LastMission => GameDataManager.LastMission;
+
+    public override void RoomShown() => Resources.UnloadUnusedAssets();
+}

@@ -1,0 +1,4 @@
+namespace KWPT;
+
+/// <summary>The hint table "TipConfig" (see <see cref="OldGenTipTable{TRow}"/>).</summary>
+public sealed class TipData : OldGenTipTable<TipsInfo>;

@@ -1,0 +1,11 @@
+using Engine;
+
+namespace ZFQ7;
+
+/// <summary>A bag item: its key, its kind and its pictures; the rooms make their items with their pictures.</summary>
+public sealed class ItemInfo : RowItemInfo<ItemType>
+{
+    public ItemInfo(string name, ItemType type) : base(name, type) { }
+
+    public ItemInfo(string name, Sprite? sprite, ItemType type, Sprite? bigSprite) : base(name, sprite, type, bigSprite) { }
+}

@@ -1,0 +1,4 @@
+namespace ZFQ7;
+
+/// <summary>The root of "ChatIDs" (see <see cref="ChatParagraphs{TRow}"/>).</summary>
+public sealed class JsonChatIDs : ChatParagraphs<ChatIdData>;

@@ -1,0 +1,4 @@
+namespace ZFQ7;
+
+/// <summary>One hint of "TipConfig" (see <see cref="OldGenTipRow"/>).</summary>
+public sealed class TipsInfo : OldGenTipRow;

@@ -1,0 +1,4 @@
+namespace ZFQ7;
+
+/// <summary>One hint's words of "Tipsword" (see <see cref="OldGenTipWord"/>).</summary>
+public sealed class Tipword : OldGenTipWord;

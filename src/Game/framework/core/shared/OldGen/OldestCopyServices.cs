@@ -1,0 +1,130 @@
+using Engine;
+
+/// <summary>
+/// <see cref="IOldestCopyServices"/> written once over what a copy names: its window manager, root
+/// canvas, sound manager, hint manager, save data and packages. What both oldest copies share (the
+/// hub's data, its end tip and way back, the advert manager, the hub's package manager that holds
+/// their packages) is answered here, and so are the null checks of the copy's singletons. A copy's
+/// <c>CopyServices</c> derives from this and only names its singletons; a step only one copy has
+/// stays a no-op until that copy overrides it.
+/// </summary>
+/// <typeparam name="TWindowName">The copy's window names.</typeparam>
+/// <typeparam name="TWindow">The copy's window base.</typeparam>
+public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServices
+    where TWindowName : struct, Enum
+    where TWindow : WindowBehaviour<TWindowName>
+{
+    // ---- what the copy names ----
+
+    /// <summary>The window manager; null while there is none.</summary>
+    protected abstract WindowRegistry<TWindowName, TWindow>? Windows { get; }
+
+    /// <summary>The package of the copy's root canvas, windows and rooms.</summary>
+    protected abstract AssetBundleNames TemplatePackage { get; }
+
+    /// <summary>The package of the copy's tables.</summary>
+    protected abstract AssetBundleNames DataPackage { get; }
+
+    /// <summary>The windows under the names both oldest copies give them.</summary>
+    private static readonly TWindowName TitleWindow = Enum.Parse<TWindowName>("Window_Start"), BagWindow = Enum.Parse<TWindowName>("Window_Bag"),
+        ChatWindow = Enum.Parse<TWindowName>("Window_Chat");
+
+    public abstract SaveFileStore Files { get; }
+
+    public abstract void InitHints(string tipConfig, string tipWords, string saveName);
+
+    public abstract int LastMission { get; }
+
+    /// <summary>The root canvas; null before it exists.</summary>
+    protected abstract IOldGenCanvas? RootCanvas { get; }
+
+    /// <summary>The sound manager; null before the controller made it.</summary>
+    protected abstract IOldGenSound? Sounds { get; }
+
+    /// <summary>The controller; null while there is none.</summary>
+    protected abstract IOldGenGame? Running { get; }
+
+    public Transform? RoomPanel => Live(RootCanvas)?.Rooms;
+
+    public void ShowClickEffect() => Live(RootCanvas)?.ShowClickEffect();
+
+    public void PlayButton() => Live(Sounds)?.PlayButtonEffect();
+
+    public void StartMission(int room) => Live(Running)?.StartRoom(room);
+
+    public virtual void RoomShown() { }
+
+    public virtual void ShowRoomNumber(int number) { }
+
+    // ---- tables and templates: the hub's package manager holds the copy's packages ----
+
+    public TextAsset? GameData(string name) => AssetBundleManager.Instance.LoadAsset<TextAsset>(DataPackage, name);
+
+    public SceneObject? Template(string name) => AssetBundleManager.Instance.LoadAsset<SceneObject>(TemplatePackage, name);
+
+    public LoadAssetOperationBase? TemplateAsync(string name, LoadFinishCallBack done) =>
+        AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(TemplatePackage, name, done);
+
+    // ---- the hub's data ----
+
+    public int HubInt(string key, int fallback) => Game.DataManager.GetInt(key, fallback);
+
+    public void SaveHubInt(string key, int value) => Game.DataManager.SetInt(key, value);
+
+    public int Gold { get => Game.DataManager.Gold; set => Game.DataManager.Gold = value; }
+
+    public bool HubSound { get => Game.DataManager.IsOpenSound; set => Game.DataManager.IsOpenSound = value; }
+
+    // ---- windows ----
+
+    public Behaviour? OpenTitle() => OpenWindow<TWindow>(TitleWindow);
+
+    public void CloseTitle() => Close(TitleWindow);
+
+    public Behaviour? OpenBag() => OpenWindow<TWindow>(BagWindow);
+
+    public void EmptyBag()
+    {
+        if (Existing<TWindow>(BagWindow) is IOldGenBag bag) bag.Clear();
+    }
+
+    public void CloseBag() => Close(BagWindow);
+
+    public Behaviour? OpenChat() => OpenWindow<TWindow>(ChatWindow);
+
+    /// <summary>Opens the window of the copy as <typeparamref name="T"/>; null when it cannot be made.</summary>
+    public T? OpenWindow<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.OpenWindow<T>(name);
+    }
+
+    /// <summary>The window when it was made, as <typeparamref name="T"/>; null, without a word, otherwise.</summary>
+    public T? Existing<T>(TWindowName name) where T : TWindow
+    {
+        var windows = Windows;
+        return windows == null ? null : windows.Existing<T>(name);
+    }
+
+    /// <summary>Closes the window; one never made leaves the manager's warning.</summary>
+    private void Close(TWindowName name)
+    {
+        var windows = Windows;
+        if (windows != null) windows.CloseWindow(name);
+    }
+
+    // ---- the hub ----
+
+    public void OpenEndTip(Action confirmed) => Game.Window_EndTip.OpenWindow("", confirmed);
+
+    public void BackToHub()
+    {
+        var hub = Game.GameManager.Instance;
+        if (hub != null) hub.BackToStart();
+    }
+
+    public AdManager? Adverts => AdManager.Instance;
+
+    /// <summary>A destroyed engine object behind an interface reads as null.</summary>
+    private static T? Live<T>(T? value) where T : class => value is EngineObject engine && engine == null ? null : value;
+}

@@ -1,0 +1,8 @@
+namespace KWPT;
+
+/// <summary>The KWPT bag window (minimal: an empty column; the bag issue brings its slots, selection and close-ups).</summary>
+public sealed class Window_Bag : WindowBase, IOldGenBag
+{
+    /// <summary>Empties the slots (minimal: there are none yet).</summary>
+    public void Clear() { }
+}

@@ -1,0 +1,28 @@
+using Engine;
+namespace Game.Tests.Games.OldGen;
+
+/// <summary>The leg "Walk": through the rooms' doors in order.</summary>
+public abstract partial class OldGenRoute
+{
+    /// <summary>Through the doors from room <paramref name="from"/> to room <paramref name="to"/>, each room waited for with the door tappable.</summary>
+    protected StepScript Walk(StepScript script, OldGenCopy copy, int from, int to)
+    {
+        for (int room = from; room < to; room++)
+        {
+            var (here, next) = (room, room + 1);
+            script.Step($"Walk: tap the door of room {here}", () => TapWhenReachable(copy.Door(here)))
+                .Step($"Walk: wait for room {next}", () => Play.WaitUntil(() => Current(copy) == next, $"{copy} room {next}", 5));
+        }
+        return script;
+    }
+
+    /// <summary>The last room's door: the copy's ending follows.</summary>
+    protected StepScript LastDoor(StepScript script, OldGenCopy copy) =>
+        script.Step("Walk: tap the door of room 10", () => TapWhenReachable(copy.Door(10)));
+
+    private void TapWhenReachable(string path)
+    {
+        Play.WaitUntil(() => !Covered(path), path + " tappable", 5);
+        Tap(path);
+    }
+}
