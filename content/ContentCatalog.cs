@@ -47,6 +47,8 @@ public static class ContentCatalog
         BagWindows.Build(set);
         OstrevikTables.Build(set);
         MirelundTables.Build(set);
+        MirelundWindows.Build(set);
+        PlaceholderChapters.Build(set);
         OstrevikScenes.Build(set);
         EndingScenes.Build(set);
         CellScene.Build(set);
@@ -60,7 +62,6 @@ public static class ContentCatalog
         ZfqRooms.Build(set);
         VeskaroStatistics.Build(set);
         SelectWindow.Build(set);
-        SubGameStandInContent.Build(set);
         ArtGalleryPackage.Build(set);
         LockGalleryContent.Build(set);
         ToolkitGalleryContent.Build(set);

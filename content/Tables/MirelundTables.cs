@@ -64,6 +64,8 @@ public static class MirelundTables
         // A close-up, spot or operation that needs the other form: "674" when the player is the man, "675" the cat.
         ["674"] = "Only the cat can get in there.",
         ["675"] = "Only the man can do that.",
+        // A panel whose every precondition is done.
+        ["535"] = "Nothing more to do here.",
         // The root canvas's break button: over a tutorial step, over a dialogue.
         ["129"] = "Skip the tutorial",
         ["130"] = "Skip the dialogue",

@@ -44,7 +44,7 @@ public static class WindowPackages
         Add<Veskaro.WindowName, Veskaro.WindowBase>(set.Package("veskaroprefabs"), null, VeskaroBuilt);
         Add<Game02.WindowName, Game02.WindowBase>(set.Package("wd_prefabs"));
         Add<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase>(set.Package("px_prefabs"));
-        Add<Mirelund.WindowName>(set.Package(MirelundRootCanvas.Package), typeof(Mirelund.WindowBase), (_, _) => { });
+        Add<Mirelund.WindowName>(set.Package(MirelundRootCanvas.Package), typeof(Mirelund.WindowBase), (_, _) => { }, MirelundWindows.Names);
     }
 
     /// <summary>

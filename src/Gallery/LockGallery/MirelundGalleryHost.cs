@@ -5,11 +5,11 @@ using Engine;
 using Library = Corvane.Asset.Asset;
 
 /// <summary>
-/// A gallery entry on the Mirelund copy, booted at once the way its controller starts: the root
-/// "GameRoot/Mir_GameManager" with the controller, the five packages entered into the content-package
-/// library, the save data with chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"), the sound
-/// and language managers, the root canvas "UIRoot" of "dv_prefabs" and the window preload. Flags and
-/// bag go straight to the stores; there is no mission manager to open pop-ups yet.
+/// A gallery entry on the Mirelund copy: the root "GameRoot/Mir_GameManager", the five packages
+/// entered into the content-package library at once, then the controller's own boot (save data,
+/// root canvas, window, mission, sound and language managers), stopping before the start window,
+/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"). Flags and bag go straight to the
+/// stores; nothing opens as a pop-up yet.
 /// </summary>
 internal sealed class MirelundGalleryHost : LockGalleryHost
 {
@@ -26,21 +26,10 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
     {
         var root = CopyRoot(hub, RootName, GameType);
         EnterPackages();
-        root.AddComponent<Mirelund.GameManager>();
-        Mirelund.GameDataManager.Init();
+        root.AddComponent<Mirelund.GameManager>().Init();
         Mirelund.GameDataManager.GetMissionDatas(Chapter);
-        var sound = Mirelund.SoundManager.Instance;
-        if (sound != null) sound.Init();
-        Mirelund.LanguageManager.Instance.Init();
-
-        var template = Mirelund.AssetBundleManager.GetPrefabs(nameof(Mirelund.UIRoot));
-        if (template == null) return null;
-        var canvas = EngineObject.Instantiate(template, root.Transform).GetComponent<Mirelund.UIRoot>();
-        if (canvas == null) return null;
-        canvas.Init();
-        var windows = Mirelund.WindowManager.Instance;
-        if (windows != null) windows.Init();
-        return canvas.m_MissionPanel;
+        var canvas = Mirelund.UIRoot.Instance;
+        return canvas == null ? null : canvas.m_MissionPanel;
     }
 
     /// <summary>

@@ -13,7 +13,9 @@ public class RoomNamesTests
             .Concat(OstrevikRooms.Names.Unnamed.Select(s => "Ostrevik " + s))
             .Concat(VeskaroRooms.Names.Unnamed.Select(s => "Veskaro " + s))
             .Concat(KwptNames.Names.Unnamed.Select(s => "KWPT " + s))
-            .Concat(ZfqNames.Names.Unnamed.Select(s => "ZFQ7 " + s));
+            .Concat(ZfqNames.Names.Unnamed.Select(s => "ZFQ7 " + s))
+            .Concat(MirelundStory.Chapters.Unnamed.Select(s => "Mirelund " + s))
+            .Concat(Enum.GetValues<Mirelund.MissionName>().Where(c => !MirelundStory.PanelsOf(c).Any(p => p.IsMain)).Select(c => "Mirelund " + c + " main panel"));
         Assert.Empty(unnamed);
     }
 
@@ -23,6 +25,8 @@ public class RoomNamesTests
         Assert.Equal(("Clinic", "Back to the arrival hall", "Back to your cell"),
             (OstrevikRooms.Names.Door(Ostrevik.MissionName.MissionClinic), OstrevikRooms.Names.Back(Ostrevik.MissionName.MissionInlet), OstrevikRooms.Names.Door(Ostrevik.MissionName.MissionRoom, back: true)));
         var names = new RoomNames<Ostrevik.MissionName>(new Dictionary<Ostrevik.MissionName, RoomName> { [Ostrevik.MissionName.MissionInlet] = "Hall" });
+        Assert.Equal(("Chapter 0 · Street", "Back to the street", "On to chapter 1"),
+            (MirelundStory.PanelOf(Mirelund.MissionName.Mission0, MirelundStory.MainPanel).Title, MirelundStory.BackCaption(Mirelund.MissionName.Mission0), MirelundStory.NextChapterCaption(Mirelund.MissionName.Mission0)));
         Assert.Equal("Ostrevik.MissionName.MissionClinic has no name in its names table.", Assert.Throws<KeyNotFoundException>(() => names.Door(Ostrevik.MissionName.MissionClinic)).Message);
     }
 }

@@ -53,5 +53,10 @@ public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Actio
         i => ZFQ7.GameManager.Instance!.StartMission((ZFQ7.MissionName)i),
         () => ZFQ7.MissionManager.Instance?.m_MissionNow?.GameObject, () => null, "WindowPanel");
 
+    /// <summary>Mirelund's chapters, each one mission; a jump records the chapter first, as its doors do.</summary>
+    public static readonly LayoutCopy Mirelund = new("Mirelund", "Mir_GameManager", Enum.GetNames<global::Mirelund.MissionName>(),
+        i => global::Mirelund.GameManager.Instance!.StartMission((global::Mirelund.MissionName)(global::Mirelund.GameDataManager.LastMission = i)),
+        () => global::Mirelund.MissionManager.Instance?.m_MissionNow?.GameObject, () => global::Mirelund.UIRoot.Instance?.m_LoadingBg);
+
     public override string ToString() => Name;
 }

@@ -72,6 +72,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
         new(LayoutCopy.Tolvann, "new save", _ => { }, LayoutCopy.Tolvann.Scenes),
         new(LayoutCopy.Kwpt, "new save", _ => { }, LayoutCopy.Kwpt.Scenes),
         new(LayoutCopy.Zfq7, "new save", _ => { }, LayoutCopy.Zfq7.Scenes),
+        new(LayoutCopy.Mirelund, "new save", _ => { }, LayoutCopy.Mirelund.Scenes),
     ];
 
     public static TheoryData<string> Rows => new(Table.Select(r => r.Id));
@@ -98,7 +99,7 @@ public sealed class SceneLayoutTests : WalkthroughTest
     [Fact]
     public void The_table_lays_out_every_scene_of_the_sub_games_with_scenes()
     {
-        foreach (var copy in new[] { LayoutCopy.Quellin, LayoutCopy.Brasko, LayoutCopy.Ostrevik, LayoutCopy.Veskaro, LayoutCopy.Tolvann, LayoutCopy.Kwpt, LayoutCopy.Zfq7 })
+        foreach (var copy in new[] { LayoutCopy.Quellin, LayoutCopy.Brasko, LayoutCopy.Ostrevik, LayoutCopy.Veskaro, LayoutCopy.Tolvann, LayoutCopy.Kwpt, LayoutCopy.Zfq7, LayoutCopy.Mirelund })
             Assert.Equal(copy.Scenes.Order(), Table.Where(r => r.Copy == copy).SelectMany(r => r.Scenes).Distinct().Order());
     }
 

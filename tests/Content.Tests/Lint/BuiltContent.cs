@@ -51,6 +51,9 @@ public static class BuiltContent
         foreach (var scene in Enum.GetNames<Game02.MissionName>()) names.Require(nameof(AssetBundleNames.wd_prefabs), scene, AssetKind.Template, "the Brasko mission manager");
         foreach (var scene in Enum.GetNames<Ostrevik.MissionName>()) names.Require(OstrevikScenes.Package, scene, AssetKind.Template, "the Ostrevik mission manager");
         foreach (var scene in Enum.GetNames<tolvann.MissionName>()) names.Require(TolvannScenes.Package, scene, AssetKind.Template, "the Tolvann mission manager");
+        foreach (var chapter in Enum.GetValues<Mirelund.MissionName>())
+            names.Require(PlaceholderChapters.Prefabs(chapter), chapter.ToString(), AssetKind.Template, "the Mirelund mission manager")
+                .RequirePackage(PlaceholderChapters.Textures(chapter), "the Mirelund mission manager");
         foreach (var window in new[] { tolvann.WindowName.Window_Start, tolvann.WindowName.Window_Common, tolvann.WindowName.Window_Bag, tolvann.WindowName.Window_CW, tolvann.WindowName.Window_Chat })
             names.Require(TolvannScenes.Package, window.ToString(), AssetKind.Template, "the Tolvann controller's windows");
         foreach (var (package, data, copy) in new[] { (KwptRooms.Package, KwptRooms.DataPackage, "KWPT"), (ZfqRooms.Package, ZfqRooms.DataPackage, "ZFQ7") })

@@ -10,6 +10,7 @@ namespace Content.Tests.Lint;
 public sealed class RequiredNames : ILintRule
 {
     private readonly List<(string Package, string Name, AssetKind Kind, string NeededBy)> _names = [];
+    private readonly List<(string Package, string NeededBy)> _packages = [];
 
     public string Name => "names";
 
@@ -19,8 +20,18 @@ public sealed class RequiredNames : ILintRule
         return this;
     }
 
+    /// <summary>A package that code opens by name, whatever it holds.</summary>
+    public RequiredNames RequirePackage(string package, string neededBy)
+    {
+        _packages.Add((package, neededBy));
+        return this;
+    }
+
     public void Check(LintContext context)
     {
+        foreach (var (package, neededBy) in _packages)
+            if (!context.Packages.Any(p => p.Name == package))
+                context.Problem(Name, package + " (package)", $"missing, needed by {neededBy}");
         foreach (var (package, name, kind, neededBy) in _names)
             if (!context.Has(package, name, kind))
                 context.Problem(Name, $"{package}/{name} ({AssetKinds.ToName(kind)})", $"missing, needed by {neededBy}");

@@ -278,7 +278,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// HUD (back: the tutorial's skip, settings, then Home), Quellin its first scene under its HUD
     /// (back: settings, then Home, once the cover has faded), Tolvann its first scene under its HUD
     /// (back: Home to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
-    /// Mirelund its interim screen (back: its back button).
+    /// Mirelund chapter 0's street (back: its door home, once the black fade
+    /// has lifted).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
     {
@@ -325,9 +326,15 @@ public sealed partial class HubBootTests : HostTest, IDisposable
             case "KWPT" or "ZFQ7":
                 string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
                 return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
+            case "Mirelund":
+                string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/MissionPanel/Mission0(Clone)/MainPanel";
+                return (street, () => true, () =>
+                {
+                    Host.StepSeconds(CoverFade);
+                    Host.Ui().Tap(street + "/Door_Hub");
+                });
             default:
-                string screen = "GameRoot/" + root + "/SubGameStandIn(Clone)";
-                return (screen, () => TextAt(screen + "/Name") == cell, () => Host.Ui().Tap(screen + "/Btn_Back"));
+                throw new ArgumentOutOfRangeException(nameof(cell), cell, "no such game in the list");
         }
     }
 

@@ -9,16 +9,16 @@ namespace Game.Tests.Games.Mirelund;
 using global::Mirelund;
 
 /// <summary>
-/// Mirelund's save files on the whole program: entered from its launcher (still the interim
-/// screen), a chapter's flags, array, bag and a setting land in their Base64 stores at once,
+/// Mirelund's save files on the whole program: entered from its launcher to its start window, a chapter's flags, array, bag and a setting land in their Base64 stores at once,
 /// survive a restart, read the same from plain JSON, and a chapter's deletion leaves the open stores alone.
 /// </summary>
 public sealed class MirelundSaveFilesTests : WalkthroughTest
 {
-    private const string Root = "GameRoot/Mir_GameManager";
     private const string Mission1 = "Mirelund_Mission1";
     private const string Bag1 = "Mirelund_Bag1";
     private const string MissionJson = "{\"data\":{\"C1BedRoom\":{\"Value\":\"1\"},\"M1Demom_Key\":{\"Value\":\"5\"}}}";
+
+    private const string StartWindow = "GameRoot/Mir_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel1/Window_Clinic(Clone)/Btn_Start";
 
     private readonly RecordingServices _services = new();
 
@@ -35,10 +35,17 @@ public sealed class MirelundSaveFilesTests : WalkthroughTest
         return decoded == json ? null : $"{file} holds {decoded}, not {json}";
     }
 
-    /// <summary>Boots the program with Mirelund as its featured game, which shows the interim screen, and starts the save-data manager.</summary>
+    /// <summary>Null when the Base64 file without a byte-order mark holds the setting; otherwise what it holds.</summary>
+    private string? HoldsSetting(string key, string value)
+    {
+        string decoded = TextCodec.FromBase64(File.ReadAllText(PathOf("Mirelund_Setting")));
+        return decoded.Contains($"\"{key}\":{{\"Value\":\"{value}\"}}", StringComparison.Ordinal) ? null : $"the settings hold {decoded}";
+    }
+
+    /// <summary>Boots the program with Mirelund as its featured game, which opens its start window, and starts the save-data manager again on the test's services.</summary>
     private StepScript EnterMirelund() => Boot(options: new AppOptions { Featured = "Mirelund" })
-        .Step("wait for the Mirelund interim screen", () => Play.WaitUntil(() => SceneObject.Find(Root)?.GetComponentInChildren<SubGameStandIn>() != null, "the Mirelund interim screen", 20))
-        .Step("start the save-data manager", () => GameDataManager.Init(_services))
+        .Step("wait for the Mirelund start window", () => Play.WaitUntil(StartWindow, 20))
+        .Step("start the save-data manager on the test's services", () => GameDataManager.Init(_services))
         .Step("open chapter 1", () => GameDataManager.GetMissionDatas(1));
 
     [Fact]
@@ -55,7 +62,7 @@ public sealed class MirelundSaveFilesTests : WalkthroughTest
             .Check("the save folder and its sibling exist", () => Directory.Exists(Folder) && Directory.Exists(Path.Combine(DataFolder, "corvane", "db")))
             .Check("the mission store", () => Holds(Mission1, MissionJson))
             .Check("the bag store", () => Holds(Bag1, "{\"data\":[\"MRL_1YC_CupboardKey\"]}"))
-            .Check("the settings store", () => Holds("Mirelund_Setting", "{\"data\":{\"Language\":{\"Value\":\"2\"}}}"))
+            .Check("the settings store", () => HoldsSetting("Language", "2"))
             .Check("the hook ran for both mission writes", () => _services.Saved, ["C1BedRoom", "M1Demom_Key"])
             .Check("a script reads the flag", () => SaveFileQuery.Read(Host.World, Mission1, "C1BedRoom", out _), "1")
             .Check("a script reads the bag", () => SaveFileQuery.Read(Host.World, Bag1, "data", out _), "MRL_1YC_CupboardKey")

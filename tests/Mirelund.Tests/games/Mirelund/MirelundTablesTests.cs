@@ -8,16 +8,17 @@ using global::Mirelund;
 
 /// <summary>
 /// Mirelund's placeholder tables, texts and sounds on the whole program: entered from its
-/// launcher (still the interim screen), the save-data manager, the language manager and the sound
-/// manager start over the built packages without an error line and answer what the sub-game asks.
+/// launcher to its start window, the save-data manager, the language manager and the sound
+/// manager the controller started over the built packages have no error line and answer what the
+/// sub-game asks.
 /// </summary>
 public sealed class MirelundTablesTests : WalkthroughTest
 {
-    private const string Root = "GameRoot/Mir_GameManager";
-
     private RecordingAudioBackend Backend => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
 
     private string[] Sounding => [.. Backend.Sounding.Select(v => v.Clip.Name + (v.IsOneShot ? " once" : ""))];
+
+    private const string StartWindow = "GameRoot/Mir_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel1/Window_Clinic(Clone)/Btn_Start";
 
     private string[] Errors => [.. Host.Log.OfKind(LogKind.Error).Select(e => e.Text)];
 
@@ -26,13 +27,8 @@ public sealed class MirelundTablesTests : WalkthroughTest
     {
         bool chapterLoaded = false;
         Boot(options: new AppOptions { Featured = "Mirelund" })
-            .Step("wait for the Mirelund interim screen", () => Play.WaitUntil(() => SceneObject.Find(Root)?.GetComponentInChildren<SubGameStandIn>() != null, "the Mirelund interim screen", 20))
-            .Step("start the save-data, language and sound managers", () =>
-            {
-                GameDataManager.Init();
-                LanguageManager.Instance.Init();
-                SoundManager.Instance!.Init();
-            })
+            .Step("wait for the Mirelund start window", () => Play.WaitUntil(StartWindow, 20))
+            .Wait("the start window's opening sound", 3)
             .Step("load chapter 0's pictures", () =>
             {
                 AssetBundleManager.Instance.LoadAssetBundleAsync(["dv_textureschapter0"], () => chapterLoaded = true);

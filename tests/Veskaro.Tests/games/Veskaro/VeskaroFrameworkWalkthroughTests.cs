@@ -76,7 +76,13 @@ public sealed class VeskaroFrameworkWalkthroughTests : PoliceLeg
             {
                 if (Shows(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel")) Tap(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel/Btn_Close");
             });
-        for (var at = Vsk.MissionName.VkInlet; at < Vsk.MissionName.VkHauntedHouse; at++) script = Walk(script, at, at + 1);
+        for (var at = Vsk.MissionName.VkInlet; at < Vsk.MissionName.VkHauntedHouse;)
+        {
+            // The shooter has no doors: the ticket lobby's own door leads past it to the sewer.
+            var to = at + 1 == Vsk.MissionName.VkFightPlane ? Vsk.MissionName.VkSewer : at + 1;
+            script = Walk(script, at, to);
+            at = to;
+        }
         script = Walk(script, Vsk.MissionName.VkHauntedHouse, Vsk.MissionName.VkAdvance)
             .Check("the credits roll with the HUD and bag hidden", () =>
                 Shows(SceneOf(Vsk.MissionName.VkAdvance) + "/Window_End") && !Shows(Hud) && !Shows(Region + "/WindowPanel0/Window_Bag(Clone)"));

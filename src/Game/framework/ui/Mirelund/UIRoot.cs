@@ -230,6 +230,14 @@ public sealed partial class UIRoot : LiveInstance<UIRoot>
         BuildBanners();
     }
 
+    /// <summary>The panel parent back at scale 1 and position (0, 0), as the pop-up zoom found it.</summary>
+    public void ResetPanelParent()
+    {
+        if (m_PanelParent == null) return;
+        m_PanelParent.LocalScale = Vector3.One;
+        m_PanelParent.LocalPosition = Vector3.Zero;
+    }
+
     /// <summary>The layout step: the numbers of the fit, the three log lines and the clipping mask (on up to an aspect of 1.8).</summary>
     private void Fit(ScreenFit fit)
     {

@@ -13,6 +13,9 @@ public class Window_Bag : WindowBase
     /// <summary>Rebuilds the slots from the bag store (minimal: nothing).</summary>
     public void ResetBagInfo() { }
 
+    /// <summary>Rebuilds the items when a chapter opens (minimal: the slots from the bag store).</summary>
+    public void InitBag() => ResetBagInfo();
+
     /// <summary>Cancels the current item selection (minimal: nothing is ever selected).</summary>
     public void CancelUnSelect() { }
 }

@@ -18,4 +18,24 @@ public class Window_Common : WindowBase
 
     /// <summary>Shows the man or cat form on the overturn button (minimal: nothing).</summary>
     public void ResetHandstand(bool isAnim) { }
+
+    /// <summary>Re-arms the hint button's attention animation (minimal: nothing).</summary>
+    public void PlayTipsAnimation() { }
+
+    /// <summary>Hides the root canvas's skip button.</summary>
+    public void HideSkipBtn()
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.HideSkipBtn();
+    }
+
+    /// <summary>Hides the how-to-play button (minimal: there is none yet).</summary>
+    public void HideGamesArePlayed() { }
+
+    /// <summary>Hides the root canvas's reset button.</summary>
+    public void HideReset()
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.HideReset();
+    }
 }

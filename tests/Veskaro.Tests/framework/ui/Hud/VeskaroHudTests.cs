@@ -54,7 +54,7 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
             .Wait("10 s", 10)
             .Step("open the ticket lobby", () => Open(MissionName.VkTicketLobby))
             .Wait("30 s", 30)
-            .Step("open the next scene", () => TapInScene("Door_VkFightPlane"))
+            .Step("open the next scene", () => TapInScene("Door_VkSewer"))
             .Wait("59.9 s", 59.9)
             .Check("quiet, the magnifier at rest at 0.85 (its showing was completed when it was built)", () =>
                 !Hud.m_isShowTipAnimation && Math.Abs(magnifier.LocalScale.x - Window_Common.AttentionBack) < 1e-4f)

@@ -45,11 +45,15 @@ public static class MiddleController
     /// Records the install once: while "SaveInstallTime" is not set, "InstallTime" = the server
     /// time, "SaveInstallTime" = "1", then the copy's own first-run settings. True when it recorded.
     /// </summary>
-    public static bool RecordInstall(long serverTime, SettingsFile settings, Action firstRun)
+    public static bool RecordInstall(long serverTime, SettingsFile settings, Action firstRun) =>
+        RecordInstall(serverTime, settings.Get, settings.Save, firstRun);
+
+    /// <summary>The same rule on any settings store, read and written as text.</summary>
+    public static bool RecordInstall(long serverTime, Func<string, string, string> get, Action<string, string> save, Action firstRun)
     {
-        if (settings.Get(SaveInstallTimeKey, "").Length > 0) return false;
-        settings.Save(InstallTimeKey, serverTime.ToString(CultureInfo.InvariantCulture));
-        settings.Save(SaveInstallTimeKey, "1");
+        if (get(SaveInstallTimeKey, "").Length > 0) return false;
+        save(InstallTimeKey, serverTime.ToString(CultureInfo.InvariantCulture));
+        save(SaveInstallTimeKey, "1");
         firstRun();
         return true;
     }

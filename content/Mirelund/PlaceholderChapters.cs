@@ -1,0 +1,69 @@
+using Engine;
+using Mirelund;
+
+namespace GameContent;
+
+/// <summary>
+/// The placeholder Mirelund chapters, one template per <see cref="MissionName"/> member in
+/// "dv_prefabchapter" + n with its pictures in "dv_textureschapter" + n: a <see cref="MissionBase"/>
+/// holding the chapter's panels of <see cref="MirelundStory"/>, each a <see cref="Mirelund.PanelBase"/>
+/// on a backdrop painted in Mirelund's palette under its title. The main panel has a door to each
+/// other panel (<see cref="Mirelund.PanelBase.Btn_Open"/>), to the next chapter
+/// (<see cref="MissionBase.GoNextMission"/>) and home (<see cref="MissionBase.BackToStart"/>);
+/// every other panel a way back (<see cref="MissionBase.Btn_ClosePanel"/>). The chapters' own
+/// builders replace them scene by scene.
+/// </summary>
+public static class PlaceholderChapters
+{
+    /// <summary>Where the doors stand: a column right of the middle, clear of the title.</summary>
+    private const float DoorX = 290, DoorTop = 150, DoorStep = 88, DoorWidth = 240, DoorHeight = 80;
+
+    public static string Prefabs(MissionName chapter) => MissionManager.LoadNowChapterAsset((int)chapter);
+
+    public static string Textures(MissionName chapter) => MissionManager.LoadNowTexturesAsset((int)chapter);
+
+    public static void Build(ContentSet set)
+    {
+        foreach (var chapter in Enum.GetValues<MissionName>())
+        {
+            var textures = set.Package(Textures(chapter));
+            var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
+            set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
+        }
+    }
+
+    private static Node Chapter(PackageSource textures, PicturedButtons buttons, MissionName chapter)
+    {
+        var root = Node.Make(chapter.ToString()).Stretch().With<MissionBase>(out var mission);
+        var panels = MirelundStory.PanelsOf(chapter).ToArray();
+        var made = panels.ToDictionary(p => p.Name, p => Panel(textures, p, out PanelBase _));
+        var main = made[MirelundStory.MainPanel];
+        var doors = new List<(string Name, string Picture, string Caption, BoundCall Call)>();
+        foreach (var panel in panels.Where(p => !p.IsMain))
+        {
+            doors.Add((panel.Door, "Door", panel.Words.Name, Calls.To(made[panel.Name].Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
+            made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(mission, nameof(MissionBase.Btn_ClosePanel))));
+        }
+        if (MirelundStory.HasNextChapter(chapter))
+            doors.Add((MirelundStory.NextChapterDoor, "Chapter", MirelundStory.NextChapterCaption(chapter), Calls.To(mission, nameof(MissionBase.GoNextMission))));
+        doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
+        for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
+        return root.Add([.. panels.Select(p => made[p.Name])]);
+    }
+
+    /// <summary>A panel: its script, its painted backdrop (a layout of its own) and its title.</summary>
+    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out PanelBase script)
+    {
+        int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
+        var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
+        // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
+        room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        return room;
+    }
+
+    /// <summary>A door in the column, its picture and its caption in words.</summary>
+    private static Node Door(PicturedButtons buttons, string name, int row, string picture, string caption, BoundCall call) =>
+        Node.Spot(name, DoorX, DoorTop - DoorStep * row, DoorWidth, DoorHeight).Sprite(buttons.For(picture, (int)DoorWidth, (int)DoorHeight))
+            .OnClick(call)
+            .Add(buttons.Label(picture, caption, 22, DoorWidth, DoorHeight));
+}

@@ -1,0 +1,47 @@
+using Engine;
+using Game.Tests.Sdk.Runtime;
+
+namespace Game.Tests.Framework.Core.Mirelund;
+
+using global::Mirelund;
+
+/// <summary>
+/// A headless world with the Mirelund packages loaded as the launcher loads them and the
+/// controller booted on "Mir_GameManager" (no hub): its root canvas, window and mission managers,
+/// with the chapters opened as the game opens them.
+/// </summary>
+public abstract class MirelundControllerTest : HostTest
+{
+    protected MirelundControllerTest()
+    {
+        GameContentTypes.Install(Host.World);
+        MirelundPackages.Load(Host);
+        Root = new SceneObject("Mir_GameManager");
+        Controller = Root.AddComponent<GameManager>();
+        Controller.Init();
+        EventSystem.Ensure();
+        Host.Step();
+        Host.Log.Clear();
+    }
+
+    protected SceneObject Root { get; }
+
+    protected GameManager Controller { get; }
+
+    protected static MissionManager Missions => MissionManager.Instance!;
+
+    protected static UIRoot Canvas => UIRoot.Instance!;
+
+    protected static WindowManager Windows => WindowManager.Instance!;
+
+    /// <summary>Records the chapter as the one to continue, as the doors do, opens it and waits until it is built and open.</summary>
+    protected MissionBase OpenChapter(MissionName chapter)
+    {
+        GameDataManager.LastMission = (int)chapter;
+        Missions.OpenMission(chapter);
+        Assert.True(Host.RunUntil(() => Missions.m_MissionNow is { } open && open.m_MissionName == chapter), chapter + " did not open");
+        return Missions.m_MissionNow!;
+    }
+
+    protected string[] Errors => [.. Host.Log.OfKind(LogKind.Error).Select(e => e.Text)];
+}

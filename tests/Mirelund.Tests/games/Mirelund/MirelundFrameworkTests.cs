@@ -1,0 +1,71 @@
+using Engine;
+using GameContent;
+using Mir = global::Mirelund;
+
+namespace Game.Tests.Games.Mirelund;
+
+/// <summary>
+/// The Mirelund framework as a player meets it: the list's cell continues, after a black fade, on
+/// chapter 0's street; a door opens the shop over it and its way back closes it; the chapter door
+/// fades into chapter 1, saved as the chapter to continue; Home returns to the list, and the cell
+/// continues in chapter 1 with a fresh controller, stores and managers, as it does after a restart.
+/// </summary>
+public sealed class MirelundFrameworkTests : MirelundRoute
+{
+    private const Mir.MissionName Chapter0 = Mir.MissionName.Mission0, Chapter1 = Mir.MissionName.Mission1;
+
+    private bool NegotiationEmpty() => Store("Mirelund_Negotiate").Count == 0;
+
+    [Fact]
+    public void Two_chapters_joined_by_doors_keep_the_chapter_to_continue_across_home_and_a_restart()
+    {
+        object? controller = null, panels = null, pops = null, saves = null;
+        var script = Enter(Chapter0)
+            .Check("the street is titled in words", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Title")), "Chapter 0 · Street")
+            .Check("the shop's door says where it leads", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Door_M0_Shop/Label")), "Shop")
+            .Check("the other panels start hidden", () => !Shows(Panel(Chapter0, "M0_Shop")) && !Shows(Panel(Chapter0, "M0_Alley")))
+            .Check("\"Mirelund_Negotiate\" is empty", NegotiationEmpty);
+        Walk(script, Chapter0, "M0_Shop");
+        Walk(script, Chapter0, "M0_Alley");
+        WalkOn(script, Chapter0)
+            .Check("chapter 0 is gone", () => SceneObject.Find(Scene(Chapter0)) == null)
+            .Check("the square is titled in words", () => TextOf(On(Chapter1, MirelundStory.MainPanel, "Title")), "Chapter 1 · Square")
+            .Check("\"Mirelund_Negotiate\" is empty again", NegotiationEmpty)
+            .Check("\"Mirelund_Setting\" holds the first run and chapter 1", () => string.Join(",", new[]
+                { "InstallTime", "SaveInstallTime", "OpenSound", "OpenSoundBg", "LuckyCount", "NowChapter", "LastMission", "LastMaxMission" }
+                .Select(k => k == "InstallTime" ? (Setting(k) is { Length: > 0 } ? "set" : "unset") : Setting(k) ?? "unset")),
+                "set,1,True,True,5,1,1,1");
+        Walk(script, Chapter1, "M1_Station")
+            .Step("note the controller, panel, pop-up and save managers", () =>
+            {
+                (controller, panels, pops, saves) = (Mir.GameManager.Instance, Mir.PanelMgr.Instance, Mir.PopMgr.Instance, Mir.GameDataManager.Instance);
+            });
+        Home(script, Chapter1);
+        EnterAgain(script, Chapter1)
+            .Check("a fresh controller with fresh layer and save managers", () =>
+                !ReferenceEquals(controller, Mir.GameManager.Instance) && !ReferenceEquals(panels, Mir.PanelMgr.Instance)
+                && !ReferenceEquals(pops, Mir.PopMgr.Instance) && !ReferenceEquals(saves, Mir.GameDataManager.Instance))
+            .Check("one Mirelund root under the game root", () => Game.GameManager.Instance!.m_GameRoot!.ChildCount == 1)
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+
+        RestartHost();
+        Enter(Chapter1)
+            .Check("the restart continues in chapter 1, its other panel hidden", () => Current == Chapter1 && !Shows(Panel(Chapter1, "M1_Station")))
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+
+    [Fact]
+    public void A_seeded_save_in_chapter_1_continues_there_and_keeps_the_hub_gold()
+    {
+        Seed(settings: MirelundSeed.Settings(1), gold: 40);
+        Enter(Chapter1)
+            .Check("chapter 1 shows", () => Current, (Mir.MissionName?)Chapter1)
+            .Check("chapter 0 was never built", () => SceneObject.Find(Scene(Chapter0)) == null)
+            .Check("the gold is the hub's", () => Mir.GameDataManager.Gold, 40)
+            .Check("the first-run record was kept", () => Setting("InstallTime"), "1798400000")
+            .Run();
+        Assert.Empty(Host.Log.OfKind(LogKind.Error));
+    }
+}

@@ -1,0 +1,123 @@
+using System.Text.Json;
+using Engine;
+using Game.Tests.Walkthrough;
+using GameContent;
+using Mir = global::Mirelund;
+
+namespace Game.Tests.Games.Mirelund;
+
+/// <summary>
+/// The Mirelund road as a player walks it, for every Mirelund walkthrough: the legs "Enter" (the
+/// Quellin title's Start, the list's Mirelund cell, the chapter the player left once its black
+/// fade has run out), "Walk" (a panel's door and its way back, the door into the next chapter) and
+/// "Home" (the door home, back to the list), a seeded save written before boot so a test starts at
+/// any story point, and the player's steps: tap a path, wait out a black fade, read a store. Later
+/// pieces of the story extend it in partial files beside it.
+/// </summary>
+public abstract partial class MirelundRoute : WalkthroughTest
+{
+    public const string Root = "GameRoot/Mir_GameManager";
+    public const string Region = Root + "/UIRoot(Clone)/RegionResolution";
+    public const string Windows = Region + "/WindowPanel1";
+    public const string Scenes = Region + "/MissionPanel";
+    public const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
+    public const string Cell = Select + "/View/Content/Mirelund";
+    public const string QuellinStart = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start";
+
+    public static string Scene(Mir.MissionName chapter) => Scenes + "/" + chapter + "(Clone)";
+
+    /// <summary>A panel of the chapter, where the chapter holds it.</summary>
+    public static string Panel(Mir.MissionName chapter, string panel) => Scene(chapter) + "/" + panel;
+
+    /// <summary>An object on a panel of the chapter: a door, a title, a way back.</summary>
+    public static string On(Mir.MissionName chapter, string panel, string name) => Panel(chapter, panel) + "/" + name;
+
+    // ---- the save ----
+
+    /// <summary>Writes the stores before boot: the settings and game stores, the mission and bag stores of their chapter, the gold in the hub.</summary>
+    protected void Seed(IReadOnlyList<(string Key, string Value)>? settings = null, IReadOnlyList<(string Key, string Value)>? game = null,
+        (int Chapter, IReadOnlyList<(string Key, string Value)> Pairs)? mission = null, (int Chapter, IReadOnlyList<string> Items)? bag = null, int? gold = null) =>
+        MirelundSeed.Write(DataFolder, settings, game, mission, bag, gold);
+
+    private string StorePath(string file) => Path.Combine(MirelundSeed.Folder(DataFolder), file);
+
+    /// <summary>The key-value store's entries as they lie on disk (Base64 or plain); empty when there is no file.</summary>
+    protected IReadOnlyDictionary<string, string> Store(string file)
+    {
+        if (!File.Exists(StorePath(file))) return new Dictionary<string, string>();
+        string text = File.ReadAllText(StorePath(file)).Trim();
+        string json = text.StartsWith('{') ? text : TextCodec.FromBase64(text);
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.GetProperty("data").EnumerateObject()
+            .ToDictionary(p => p.Name, p => p.Value.GetProperty("Value").GetString() ?? "", StringComparer.Ordinal);
+    }
+
+    /// <summary>A setting as "Mirelund_Setting" holds it; null when it does not.</summary>
+    protected string? Setting(string key) => Store(MirelundSeed.SettingFile).TryGetValue(key, out var value) ? value : null;
+
+    // ---- what the player sees ----
+
+    protected static bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;
+
+    protected static string? TextOf(string path) => SceneObject.Find(path) is { } found && found.GetComponent<Text>() is { } text ? text.Content : null;
+
+    /// <summary>The chapter on screen; null while none is.</summary>
+    protected static Mir.MissionName? Current => Mir.MissionManager.Instance is { } missions && missions.m_MissionNow is { } mission && mission.GameObject.ActiveInHierarchy
+        ? mission.m_MissionName : null;
+
+    /// <summary>Waits until neither the hub's overlay nor the black screen takes taps and the black has lifted.</summary>
+    protected void WaitOutBlack() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts
+        && Mir.UIRoot.Instance is { } canvas && !canvas.m_LoadingBg!.RaycastTarget && canvas.m_LoadingBg.Color.a == 0f, "the black fade has run out", 10);
+
+    /// <summary>Waits until the chapter's main panel shows and its fade has run out.</summary>
+    protected void WaitForChapter(Mir.MissionName chapter)
+    {
+        Play.WaitUntil(() => Current == chapter && Shows(Panel(chapter, MirelundStory.MainPanel)), chapter + " on its main panel", 15);
+        WaitOutBlack();
+    }
+
+    // ---- legs ----
+
+    /// <summary>"Enter": boot, the Quellin title's Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
+    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null) => ReadyHub(before)
+        .Step("Enter: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
+        .Step("Enter: wait for the hub's overlay", WaitForOverlay)
+        .Step("Enter: tap Start", () => Tap(QuellinStart))
+        .Step("Enter: tap the Mirelund cell", TapCell)
+        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+
+    /// <summary>Back in the list: the Mirelund cell continues into <paramref name="chapter"/>.</summary>
+    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter) => script
+        .Step("Enter: wait for the hub's overlay", WaitForOverlay)
+        .Step("Enter: tap the Mirelund cell", TapCell)
+        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+
+    /// <summary>"Walk": the main panel's door into <paramref name="panel"/>, then its way back to the main panel.</summary>
+    protected StepScript Walk(StepScript script, Mir.MissionName chapter, string panel) => script
+        .Step("Walk: tap the door to " + panel, () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.DoorPrefix + panel)))
+        .Check("Walk: " + panel + " shows over the main panel", () => Shows(Panel(chapter, panel)) && Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
+        .Step("Walk: tap the way back", () => Tap(On(chapter, panel, MirelundStory.BackButton)))
+        .Check("Walk: " + panel + " is closed and the main panel takes taps again", () => !Shows(Panel(chapter, panel)) && !Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)));
+
+    /// <summary>"Walk": the main panel's door into the next chapter, through its black fade.</summary>
+    protected StepScript WalkOn(StepScript script, Mir.MissionName from) => script
+        .Step("Walk: tap the door on to the next chapter", () => Tap(On(from, MirelundStory.MainPanel, MirelundStory.NextChapterDoor)))
+        .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+
+    /// <summary>"Home": the door home fades out to the game list; the sub-game's root is gone.</summary>
+    protected StepScript Home(StepScript script, Mir.MissionName chapter) => script
+        .Step("Home: tap the door home", () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
+        .Step("Home: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10));
+
+    // ---- steps ----
+
+    private void WaitForOverlay() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, "the hub's overlay has run out", 10);
+
+    /// <summary>Moves the list on until it ends, then taps the Mirelund cell.</summary>
+    protected void TapCell()
+    {
+        WaitUntil(Cell, 10);
+        for (int i = 0; i < 40 && Shows(Select + "/Btn_Right"); i++) Tap(Select + "/Btn_Right");
+        TapAt(Cell, 0, 40);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Game.Tests.Games.Mirelund;
+
+/// <summary>Each Mirelund script seeded at a story point begins on the saves its seed method writes.</summary>
+public sealed class MirelundSeedTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, true);
+
+    /// <summary>Each script's seed folder and the seed that writes the same files.</summary>
+    private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
+    {
+        ["mirelund-chapter1"] = MirelundSeed.Chapter1,
+    };
+
+    public static TheoryData<string> Scripts => new(Seeds.Keys);
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void The_scripts_seed_holds_the_files_the_seed_writes(string script)
+    {
+        Seeds[script](_folder);
+        string seed = Path.Combine(AppContext.BaseDirectory, "Seeds", script);
+        string[] Files(string root) => [.. Directory.GetFiles(root, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(root, f)).Order()];
+        var written = Files(_folder);
+        Assert.Equal(written, Files(seed));
+        foreach (var file in written) Assert.Equal(File.ReadAllBytes(Path.Combine(_folder, file)), File.ReadAllBytes(Path.Combine(seed, file)));
+    }
+}
