@@ -68,6 +68,7 @@ public static class LockGallery
         .Concat(ExtraOperationRooms.Texts)
         .Concat(StageKitRooms.Texts)
         .Concat(VeskaroParkGamesEntries.Texts)
+        .Concat(VeskaroMatchHookEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
