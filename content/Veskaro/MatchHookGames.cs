@@ -92,7 +92,7 @@ public static class MatchHookGames
     /// <summary>The water (the trigger that fires), the pivot, the hook with its line, and the props with their box triggers.</summary>
     public static void Fishing(PackageSource package, Node pop, VkGoFishingLock fishing, Action<Image> trigger)
     {
-        var water = Node.Spot(Water, 0, -40, 680, 300).Sprite(package.Sprite("VkMatch_Water", Art.Plain(new Color(0.2f, 0.45f, 0.7f, 0.35f), 680, 300)));
+        var water = Node.Spot(Water, 0, -40, 680, 300).Sprite(package.Sprite("VkMatch_Water", Art.Plain(new Color(0.2f, 0.45f, 0.7f, 0.35f), 680, 300))).With<Button>();
         pop.Add(water);
         trigger(water.Get<Image>());
         var props = new List<PropScript>();
