@@ -54,6 +54,10 @@ public static class MatchHookGames
         var goal = Node.Spot(Goal, GoalAt.x, GoalAt.y, 70, 70).Sprite(package.Sprite("VkMatch_Goal", Art.Spot("Goal", 70, 70)), raycastTarget: false);
         var head = Node.Spot(Head, HeadStart.x, HeadStart.y, 64, 64).Sprite(package.Sprite("VkMatch_Head", Art.Spot("Head", 64, 64)), raycastTarget: false);
         var shield = Node.Spot(Shield, 0, 0, 540, 540).Sprite(package.Sprite("VkMatch_Shield", Art.Plain(Color.White.WithAlpha(0f), 540, 540)), raycastTarget: false);
+        // The maze path drawn on the panel, under the cells made at start.
+        var step = package.Sprite("VkMatch_PathStep", Art.Plain(new Color(0.95f, 0.8f, 0.4f, 0.55f), 88, 88));
+        foreach (int cell in Path)
+            panel.Add(Node.Spot("Path" + Number(cell), -232.5f + 88 * (cell % 6), 226.5f - 88 * (cell / 6), 88, 88).Sprite(step, raycastTarget: false));
         board.Add(panel, template, home, goal, head, shield);
         var managers = Node.Make("JewelsMazeManager").With(out JewelsMazeManager manager).Add(Node.Make("JewelsManager").With<JewelsManager>());
         pop.Add(board, managers);
