@@ -95,6 +95,7 @@ public class JewelsMazeManager : Behaviour
     public void Restart()
     {
         StopAllRoutines();
+        CancelInvoke();
         foreach (var cell in jewelObjects)
             if (cell != null && cell.IsAlive)
             {
