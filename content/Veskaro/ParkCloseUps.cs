@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine;
 using Veskaro;
-using K2 = Veskaro.VkKeys.Chapter2;
 using K3 = Veskaro.VkKeys.Chapter3;
 
 namespace GameContent;
@@ -161,7 +160,7 @@ public static class ParkCloseUps
 
     public static string KindPicture(int kind) => "VkPark_SuitcaseKind" + Number(kind);
 
-    public static readonly string[] KindNames = ["Clown", "Acrobat", "Juggler", "Magician", "Strongman", "Tamer"];
+    public static readonly string[] KindNames = ["Clown", "Magician", "Guard", "Twins", "Chicken", "Ghost"];
 
     public static readonly string[] SuitcaseLightPictures = ["VkPark_SuitcaseLightOff", "VkPark_SuitcaseLightLit", "VkPark_SuitcaseLightAlarm"];
 
@@ -333,6 +332,6 @@ public static class ParkCloseUps
         gate.m_Lock.m_RayCastFalseImages = [.. gate.m_Lock.m_RayCastFalseImages, clear.Get<Image>()];
     }
 
-    /// <summary>The items these close-ups use, for the chapter's rows.</summary>
-    public static IEnumerable<string> Items => [K2.Telescope, K3.CorkStopper, K3.Beetle, .. ReliefPieces];
+    /// <summary>The items these close-ups use, for the chapter's rows (the telescope has its row in the copy's table).</summary>
+    public static IEnumerable<string> Items => [K3.CorkStopper, K3.Beetle, .. ReliefPieces];
 }

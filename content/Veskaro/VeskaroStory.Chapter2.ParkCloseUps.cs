@@ -11,7 +11,7 @@ public static partial class VeskaroStory
         // because chapters 2 and 3 share the second content package, whose textures hold the pictures.
         // Properties, not fields: the rows read them while the class is being set up.
 
-        /// <summary>The telescope, the cork stopper, the insect caught and the relief's four pieces.</summary>
+        /// <summary>The cork stopper, the insect caught and the relief's four pieces.</summary>
         private static IEnumerable<BagInfo> ParkCloseUpItems => ParkCloseUps.Items.Select(item => BagRows.Item(item));
 
         /// <summary>The relief tried twice, the iron gate before and after the learning machine.</summary>
