@@ -38,6 +38,18 @@ public class VkSewerRelief : LockBase
     public override void CloseInit()
     {
         base.CloseInit();
+        ShowSaved();
+    }
+
+    /// <summary>The solved look, with the pieces where they were saved (they stay in the relief).</summary>
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        ShowSaved();
+    }
+
+    private void ShowSaved()
+    {
         m_MyKey = new int[m_reliefImage.Length];
         for (int s = 0; s < m_MyKey.Length; s++)
         {
