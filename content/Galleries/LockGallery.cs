@@ -68,6 +68,7 @@ public static class LockGallery
         .Concat(ExtraOperationRooms.Texts)
         .Concat(StageKitRooms.Texts)
         .Concat(VeskaroParkGamesEntries.Texts)
+        .Concat(VeskaroParkCloseUpEntries.Texts)
         .Concat(VeskaroArcadeEntries.Texts)
         .Concat(VeskaroMatchHookEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);

@@ -30,6 +30,7 @@ public static class LockGalleryContent
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
         VeskaroParkGamesEntries.Build(package);
+        VeskaroParkCloseUpEntries.Build(package);
         VeskaroArcadeEntries.Build(package);
         VeskaroMatchHookEntries.Build(package);
         BraskoMissionEntries.Build(package);
