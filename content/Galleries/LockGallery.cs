@@ -55,7 +55,7 @@ public static class LockGallery
         [FlagPrefix + "LockRotateTriggerBase"] = "Dial lock",
         [FlagPrefix + "LockRotateNewBase"] = "Stepped dials",
         [FlagPrefix + "LockRotateHexagon"] = "Hexagon lock",
-    }.Concat(GridEntries.Texts).Concat(VeskaroLockEntries.Texts).Concat(OstrevikInletEntries.Texts).Concat(OstrevikClinicEntries.Texts).Concat(OstrevikWorkshopEntries.Texts).Concat(OstrevikUpstairsEntries.Texts).Concat(OstrevikBrigEntries.Texts).Concat(OstrevikSuperintendentEntries.Texts).Concat(QuellinStoryEntries.Texts).Concat(ExtraOperationRooms.Texts).Concat(StageKitRooms.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(GridEntries.Texts).Concat(VeskaroLockEntries.Texts).Concat(OstrevikInletEntries.Texts).Concat(OstrevikClinicEntries.Texts).Concat(OstrevikWorkshopEntries.Texts).Concat(OstrevikUpstairsEntries.Texts).Concat(OstrevikBrigEntries.Texts).Concat(OstrevikSuperintendentEntries.Texts).Concat(QuellinStoryEntries.Texts).Concat(ExtraOperationRooms.Texts).Concat(StageKitRooms.Texts).Concat(StageGameRooms.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
     public static string Title(string lockBase) => Texts[FlagPrefix + lockBase];

@@ -7,7 +7,7 @@ namespace GameContent;
 public static partial class VeskaroStory
 {
     /// <summary>Chapter 2, the promenade's gates, the storehouse and the six stages (the names in <see cref="VkKeys.Chapter2"/>).</summary>
-    public static class Chapter2
+    public static partial class Chapter2
     {
         public static readonly ChapterRows Rows = new(2)
         {
@@ -19,6 +19,7 @@ public static partial class VeskaroStory
                 [K.FirstPartMissingText] = "The first piece is still missing.",
                 [K.SecondPartMissingText] = "One more piece is still missing.",
             }.ToImmutableDictionary(StringComparer.Ordinal),
+            Hints = [.. StageGameHints],
         };
     }
 }

@@ -14,12 +14,6 @@ public class P2L1Honeycomb : MPanelBase
     /// <summary>The wait after a wrong cell before the board clears.</summary>
     public const float ClearSeconds = 2f;
 
-    /// <summary>The plain flag of the stage's key taken, after which the panel no longer opens.</summary>
-    public const string KeyTaken = "L1获得钥匙";
-
-    /// <summary>Shown when the panel is opened after the key was taken.</summary>
-    public const string KeyTakenText = "535";
-
     [NonSerialized] public L1GameItem[] m_AllItem = [];
 
     /// <summary>The game's kit key and its done look.</summary>
@@ -62,9 +56,9 @@ public class P2L1Honeycomb : MPanelBase
     public override void Open()
     {
         base.Open();
-        if (GameDataManager.GetOpreationData(KeyTaken))
+        if (GameDataManager.GetOpreationData(VkKeys.Chapter2.Stage1KeyTaken))
         {
-            CopyServices.Shared.ShowTop(KeyTakenText);
+            CopyServices.Shared.ShowTop(VkKeys.Chapter2.HoneycombRefusedText);
             Btn_Close();
             return;
         }

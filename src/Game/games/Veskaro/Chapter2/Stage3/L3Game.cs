@@ -16,7 +16,7 @@ public class L3Game : LockBase
     public const int Blinks = 6;
 
     /// <summary>The hint steps the solve unlocks.</summary>
-    public static readonly int[] Tips = [32034, 32035];
+    public static readonly int[] Tips = [VkKeys.Chapter2.LightColumnsTip1, VkKeys.Chapter2.LightColumnsTip2];
 
     public const string GreenSprite = "L3GreenSpr", RedSprite = "L3RedSpr";
 
