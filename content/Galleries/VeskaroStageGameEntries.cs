@@ -191,7 +191,7 @@ public static class VeskaroStageGameEntries
         {
             float x = (b - 0.5f) * 120 - 80;
             entry.Pop.Add(Node.Spot("BarSlot" + (b + 1), x, -50, 70, 170).Sprite(slot, raycastTarget: false));
-            var bar = Node.Spot(R.Bar(b), x, -50, 60, 160).Sprite(sprites[R.BarStart[b]]);
+            var bar = Node.Spot(R.Bar(b), x, -50, 60, 160).Sprite(sprites[R.BarStart[b]]).With<Button>();
             entry.Pop.Add(bar);
             entry.Trigger(bar.Get<Image>());
         }
