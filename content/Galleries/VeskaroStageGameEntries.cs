@@ -85,6 +85,7 @@ public static class VeskaroStageGameEntries
         var close = Node.Spot(R.HoneycombClose, 220, -120, 140, 50).Sprite(package.Sprite("Honeycomb_Close", Art.Button("Close", 140, 50)))
             .OnClick(Calls.To(logic, nameof(MPanelBase.Btn_Close)));
         panel.Add(board, key, kit.Frame(), close);
+        logic.m_OperationName = R.HoneycombPanelKey;
         logic.m_GameOperInfo = new OperationInfo { m_OperationName = R.HoneycombKey, m_ShowImages = [key.Get<Image>()] };
 
         var spot = Node.Spot(R.HoneycombSpot, -200, 60, 160, 120).Sprite(package.Sprite("Honeycomb_Spot", Art.Spot("Honeycomb", 160, 120)))

@@ -17,8 +17,8 @@ public static class StageGameRooms
     /// <summary>The spot that opens the panel, the panel, its close button and the done look's key picture.</summary>
     public const string HoneycombSpot = "Spot_Honeycomb", HoneycombPanel = "HoneycombPanel", HoneycombClose = "Btn_ClosePanel", HoneycombKeyLook = "KeyLook";
 
-    /// <summary>The honeycomb's kit key (stored as <see cref="KitPrefix"/> + key).</summary>
-    public const string HoneycombKey = "Gallery_Honeycomb";
+    /// <summary>The honeycomb's kit key (stored as <see cref="KitPrefix"/> + key), and its panel's own plain key, set when the panel has opened.</summary>
+    public const string HoneycombKey = "Gallery_Honeycomb", HoneycombPanelKey = "Gallery_HoneycombPanel";
 
     /// <summary>The board: three rows of six hexagons, every odd row set half a cell right; the path snakes through them row by row.</summary>
     public const int Rows = 3, Columns = 6;

@@ -37,8 +37,19 @@ public class L1GameItem : Behaviour, IPathCell
 
     IEnumerable<IPathCell> IPathCell.Neighbours => m_borderItems.Where(c => c != null).Select(c => (IPathCell)c!);
 
-    protected override void Awake()
+    [NonSerialized] private bool _created;
+
+    protected override void Awake() => Create();
+
+    /// <summary>
+    /// The cell's set-up, once: the button bound, the text and the mark found, the number a player
+    /// cell or a given one starts with, the mark hidden. The panel runs it for its cells that have
+    /// not been shown yet, so the path can join the given ones before the board first opens.
+    /// </summary>
+    public void Create()
     {
+        if (_created) return;
+        _created = true;
         var button = GetComponent<Button>();
         if (button != null) button.OnClick.AddListener(Btn_Touch);
         var text = Transform.Find("Text");

@@ -40,17 +40,35 @@ public class P2L1Honeycomb : MPanelBase
         Instance = this;
         base.Init();
         m_AllItem = GetComponentsInChildren<L1GameItem>(includeInactive: true);
+        foreach (var cell in m_AllItem) cell.Create();
         if (Done) CompleteTween(m_GameOperInfo);
         else ResetItem();
     }
 
-    /// <summary>Every cell reports its taps here; the start cell shows 1 and the path starts over from it.</summary>
+    /// <summary>
+    /// Every cell reports its taps here; the start cell shows 1 and the path starts over from it,
+    /// running on through the given cells that continue it (a given 2 makes the first tap write 3).
+    /// </summary>
     public void ResetItem()
     {
         foreach (var cell in m_AllItem) cell.onTouch = ItemTouch;
         nowItem = GetItemById(1);
-        if (nowItem != null) nowItem.nowID = 1;
         nowNum = 1;
+        if (nowItem == null) return;
+        nowItem.nowID = 1;
+        nowNum = RunOn(nowItem);
+    }
+
+    /// <summary>The path followed on from a right cell, each given cell reached marked; the last number reached.</summary>
+    private int RunOn(L1GameItem from)
+    {
+        IPathCell last = from;
+        foreach (var next in HoneycombPath.Follow(from))
+        {
+            last = next;
+            if (next is L1GameItem { CanTouch: false } given) given.Mark(true);
+        }
+        return last.Shown;
     }
 
     public override void Open()
@@ -112,13 +130,7 @@ public class P2L1Honeycomb : MPanelBase
             return;
         }
         nowItem = cell;
-        IPathCell last = cell;
-        foreach (var next in HoneycombPath.Follow(cell))
-        {
-            last = next;
-            if (next is L1GameItem { CanTouch: false } given) given.Mark(true);
-        }
-        nowNum = last.Shown;
+        nowNum = RunOn(cell);
         if (!HoneycombPath.Solved(nowNum)) return;
         DataMgr.SaveDo(m_GameOperInfo.m_OperationName);
         CompleteTween(m_GameOperInfo);
@@ -131,11 +143,13 @@ public class P2L1Honeycomb : MPanelBase
         Clear();
     }
 
-    /// <summary>The wrong tap is over: player cells empty, marks hidden, taps taken again.</summary>
+    /// <summary>The wrong tap is over: player cells empty, marks hidden, the path from the start again, taps taken again.</summary>
     private void Clear()
     {
         _clear = null;
         foreach (var cell in m_AllItem) cell.ResetItem();
+        // The wrong path still showed when the path restarted, so it is followed again on the cleared board.
+        ResetItem();
         gameFail = false;
     }
 
