@@ -55,4 +55,67 @@ public sealed class StageLockGalleryTests : LockGalleryTest
             .Check("the key looks at once", () => (Sprite("Bar1"), Sprite("Bar2"), Sprite("Display1")), ("Gallery_BarLook3", "Gallery_BarLook1", "Gallery_BarLook3"))
             .Run();
     }
+
+    private string LightSprites => string.Join(' ', Enumerable.Range(0, 5).Select(r => Sprite("Board/" + R.Light(r)) switch
+    {
+        "L3GreenSpr" => "G",
+        "L3RedSpr" => "R",
+        var other => other,
+    }));
+
+    [Fact]
+    public void The_columns_light_their_rows_with_each_move_and_solving_completes_the_stage_step()
+    {
+        string tips = "";
+        BootEntry(R.Columns4)
+            .Step("the fourth column, and at once the third (mid-slide)", () => TapAll("BtnCol4 BtnCol3"))
+            .Check("only the fourth moved: the lights after it", () => LightSprites, "G G R G R")
+            .Wait("the slide ends", 0.4)
+            .Step("the fourth again, then the third", () =>
+            {
+                TapAll("BtnCol4");
+                Host.StepSeconds(0.4);
+                TapAll("BtnCol3");
+                Host.StepSeconds(0.4);
+            })
+            .Check("the lights after them", () => LightSprites, "R R G G G")
+            .Step("the first twice", () =>
+            {
+                TapAll("BtnCol1");
+                Host.StepSeconds(0.4);
+                TapAll("BtnCol1");
+            })
+            .Check("every light green, the hatch not yet", () => (LightSprites, Shows(Part(R.Hatch))), ("G G G G G", false))
+            .Wait("the blink", 0.6)
+            .Check("the stage step lit the hatch and its kit key is on disk, the lock's flag not", () => (Shows(Part(R.Hatch)), Saved(R.KitPrefix + R.ColumnsKey), Saved("Gallery_L3Game")), (true, "1", null))
+            .Step("read the hint file", () => tips = File.ReadAllText(Path.Combine(Host.DataDirectory, "VSK_TipConsume")))
+            .Check("both hint steps unlocked in it", () => CountUnlocked(tips), 2)
+            .Run();
+    }
+
+    /// <summary>How many of the two hint rows the file holds unlocked.</summary>
+    private static int CountUnlocked(string file)
+    {
+        using var json = System.Text.Json.JsonDocument.Parse(file.TrimStart('\uFEFF'));
+        return json.RootElement.GetProperty("tipConsume").EnumerateArray()
+            .Count(row => R.ColumnTips.Contains(row.GetProperty("ID").GetInt32()) && row.GetProperty("unlock").GetBoolean());
+    }
+
+    [Fact]
+    public void The_slider_opens_as_its_last_slide_ends_and_closes_only_after_its_end_dialogue()
+    {
+        BootEntry(R.Slider)
+            .Step("the card's 3, 0, 7", () => TapAll("Window1 Window1 Window1 Window3 Window3 Window3 Window3 Window3 Window3 Window3"))
+            .Check("not open during the last slide, the dialogue already playing", () => (Contract.m_LockOpend, ChatShown()), (false, R.SliderChat))
+            .Wait("the slide", 0.15)
+            .Check("open, saved, the strips at their digits", () => (Contract.m_LockOpend, Saved("Gallery_L2LockSliderText"), Host.World.Find(Part("Window3/Strip"))!.Transform.AnchoredPosition.y), (true, "1", 420f))
+            .Wait("longer than the close's wait", 1.5)
+            .Check("still open while the dialogue plays", () => Shows(PopPath), true)
+            .Step("read the dialogue", EndChat)
+            .Wait("less than the close's wait", 0.6)
+            .Check("not yet closed", () => Shows(PopPath), true)
+            .Wait("the close's wait", 0.6)
+            .Check("closed", () => Shows(PopPath), false)
+            .Run();
+    }
 }
