@@ -107,7 +107,9 @@ public class GameDataManagerTableTests : VeskaroSaveTest
 
     /// <summary>The placeholder hint table as it is written out.</summary>
     private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":false,\"condition\":\"Vk_UsePoliceKey\"},"
-        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":3,\"unlock\":false,\"condition\":\"Vk_OpenPoliceLock\"}]}";
+        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":3,\"unlock\":false,\"condition\":\"Vk_OpenPoliceLock\"},"
+        + "{\"ID\":32034,\"picName\":\"tip32034\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32035,\"picName\":\"tip32035\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"}]}";
 
     [Theory]
     [InlineData(GameDataManager.MissionFilePolice, "\uFEFFnull", "关卡存档损坏！")]

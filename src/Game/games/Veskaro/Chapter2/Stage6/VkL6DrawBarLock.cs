@@ -45,7 +45,7 @@ public class VkL6DrawBarLock : LockBase
         UiFade.Set(m_Lock.m_Triggers[index], 1f);
         int look = m_MyKey[index] = BarLooks.Next(m_MyKey[index], m_Sprites.Length);
         Show(index, look, bar: true);
-        if (m_MyKey.AsSpan().SequenceEqual(m_Key)) LockOpen();
+        if (m_MyKey.Length == m_Key.Length && GridMath.Matches(m_MyKey, m_Key)) LockOpen();
     }
 
     [Bindable]
@@ -75,11 +75,7 @@ public class VkL6DrawBarLock : LockBase
     /// <summary>Bar <paramref name="index"/>'s look on its trigger (when <paramref name="bar"/>) and on the second display, where each exists.</summary>
     private void Show(int index, int look, bool bar)
     {
-        if (look < 0 || look >= m_Sprites.Length) return;
-        var sprite = m_Sprites[look];
-        var trigger = bar && index < m_Lock.m_Triggers.Length ? m_Lock.m_Triggers[index] : null;
-        if (trigger != null) trigger.Sprite = sprite;
-        var display = index < m_mainTrigger.Length ? m_mainTrigger[index] : null;
-        if (display != null) display.Sprite = sprite;
+        if (bar && index < m_Lock.m_Triggers.Length) SpriteLock.Draw(m_Sprites, m_Lock.m_Triggers[index], look);
+        if (index < m_mainTrigger.Length) SpriteLock.Draw(m_Sprites, m_mainTrigger[index], look);
     }
 }
