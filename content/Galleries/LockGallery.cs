@@ -71,6 +71,7 @@ public static class LockGallery
         .Concat(VeskaroParkCloseUpEntries.Texts)
         .Concat(VeskaroArcadeEntries.Texts)
         .Concat(VeskaroMatchHookEntries.Texts)
+        .Concat(StageGameRooms.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -60,5 +60,6 @@ public static class LockGalleryContent
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
+        VeskaroStageGameEntries.Build(set, kit);
     }
 }

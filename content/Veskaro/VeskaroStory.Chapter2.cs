@@ -19,6 +19,7 @@ public static partial class VeskaroStory
                 [K.FirstPartMissingText] = "The first piece is still missing.",
                 [K.SecondPartMissingText] = "One more piece is still missing.",
             }.ToImmutableDictionary(StringComparer.Ordinal),
+            Hints = [.. StageGameHints],
         };
     }
 }
