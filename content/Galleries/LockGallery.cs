@@ -69,6 +69,7 @@ public static class LockGallery
         .Concat(StageKitRooms.Texts)
         .Concat(VeskaroParkGamesEntries.Texts)
         .Concat(VeskaroArcadeEntries.Texts)
+        .Concat(VeskaroPark1Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -31,6 +31,7 @@ public static class LockGalleryContent
         VeskaroLockEntries.Build(package);
         VeskaroParkGamesEntries.Build(package);
         VeskaroArcadeEntries.Build(package);
+        VeskaroPark1Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
