@@ -49,8 +49,7 @@ public class VkFerrisWheelControlLock : LockBase
     public override void OpenInit()
     {
         m_Power = GearRules.Power(m_MaxKey);
-        for (int i = 0; i < m_Trans.Length && i < m_Key.Length; i++)
-            if (m_Trans[i] != null) m_Trans[i]!.LocalRotationZ += m_Power * m_Key[i];
+        StepTurns.TurnFromContent(m_Trans, m_Power, m_Key);
         base.OpenInit();
     }
 
@@ -77,7 +76,7 @@ public class VkFerrisWheelControlLock : LockBase
     public override void LockOpen()
     {
         if (!m_Lock.MayOpen()) return;
-        SetDials(m_Key);
+        StepTurns.Set(m_Trans, m_Power, m_Key);
         base.LockOpen();
     }
 
@@ -85,18 +84,6 @@ public class VkFerrisWheelControlLock : LockBase
     public override void LockReset()
     {
         if (m_initKey.Length == m_MyKey.Length) m_MyKey = [.. m_initKey];
-        SetDials(m_MyKey);
-    }
-
-    /// <summary>Each dial's running turn completed, then its rotation set to the positions given.</summary>
-    private void SetDials(int[] positions)
-    {
-        for (int i = 0; i < m_Trans.Length && i < positions.Length; i++)
-        {
-            var dial = m_Trans[i];
-            if (dial == null) continue;
-            dial.KillTweens(complete: true);
-            dial.LocalRotationZ = m_Power * positions[i];
-        }
+        StepTurns.Set(m_Trans, m_Power, m_MyKey);
     }
 }

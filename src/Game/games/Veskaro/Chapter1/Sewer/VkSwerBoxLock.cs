@@ -48,8 +48,7 @@ public class VkSwerBoxLock : LockBase
     public override void OpenInit()
     {
         m_Power = GearRules.Power(m_MaxKey);
-        for (int i = 0; i < m_Trans.Length && i < m_Key.Length; i++)
-            if (m_Trans[i] != null) m_Trans[i]!.LocalRotationZ += m_Power * m_Key[i];
+        StepTurns.TurnFromContent(m_Trans, m_Power, m_Key);
         base.OpenInit();
     }
 
@@ -72,7 +71,7 @@ public class VkSwerBoxLock : LockBase
     public override void LockOpen()
     {
         if (!m_Lock.MayOpen()) return;
-        SetGears(m_Key);
+        StepTurns.Set(m_Trans, m_Power, m_Key);
         base.LockOpen();
     }
 
@@ -80,17 +79,6 @@ public class VkSwerBoxLock : LockBase
     public override void LockReset()
     {
         if (m_initKey.Length == m_MyKey.Length) m_MyKey = [.. m_initKey];
-        SetGears(m_MyKey);
-    }
-
-    private void SetGears(int[] positions)
-    {
-        for (int i = 0; i < m_Trans.Length && i < positions.Length; i++)
-        {
-            var gear = m_Trans[i];
-            if (gear == null) continue;
-            gear.KillTweens(complete: true);
-            gear.LocalRotationZ = m_Power * positions[i];
-        }
+        StepTurns.Set(m_Trans, m_Power, m_MyKey);
     }
 }
