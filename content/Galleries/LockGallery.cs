@@ -72,6 +72,7 @@ public static class LockGallery
         .Concat(VeskaroArcadeEntries.Texts)
         .Concat(VeskaroMatchHookEntries.Texts)
         .Concat(StageGameRooms.Texts)
+        .Concat(VeskaroPark1Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

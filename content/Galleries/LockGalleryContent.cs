@@ -33,6 +33,7 @@ public static class LockGalleryContent
         VeskaroParkCloseUpEntries.Build(package);
         VeskaroArcadeEntries.Build(package);
         VeskaroMatchHookEntries.Build(package);
+        VeskaroPark1Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
