@@ -24,6 +24,7 @@ public class PanelBase : Behaviour
         }
     }
 
+    [Bindable]
     public virtual void Open()
     {
         var root = CopyServices.Shared.Root;

@@ -21,6 +21,7 @@ public class PopBase : Behaviour
         }
     }
 
+    [Bindable]
     public virtual void Open()
     {
         var root = CopyServices.Shared.Root;

@@ -12,6 +12,7 @@ public class PanelBase : Behaviour
     /// <summary>The room the panel belongs to; read by no base operation.</summary>
     public MissionBase? m_Mission;
 
+    [Bindable]
     public virtual void Open()
     {
         var root = CopyServices.Shared.Root;
