@@ -3,7 +3,7 @@ using Engine;
 /// <summary>
 /// A gallery entry on an oldest copy (KWPT, ZFQ7): the copy's packages and its controller under
 /// its root as the launcher makes them (the controller boots its canvas, save data and managers;
-/// no title opens), then an entry whose root is the copy's room base shows as a room does, with
+/// a title it opens is closed again), then an entry whose root is the copy's room base shows as a room does, with
 /// the bag. Its saves are the copy's two files, the first room's.
 /// </summary>
 internal abstract class OldGenGalleryHost<TCopy> : LockGalleryHost where TCopy : IOldGenCopy
@@ -24,6 +24,7 @@ internal abstract class OldGenGalleryHost<TCopy> : LockGalleryHost where TCopy :
         var packages = global::AssetBundleManager.Instance;
         foreach (var bundle in Packages) packages.LoadAssetBundle(bundle);
         AddController(CopyRoot(hub, TCopy.Profile.RootName, GameType));
+        TCopy.Services.CloseTitle();
         return TCopy.Services.RoomPanel;
     }
 
