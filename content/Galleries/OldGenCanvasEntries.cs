@@ -4,7 +4,7 @@ namespace GameContent;
 
 /// <summary>
 /// The lock gallery's entries on the two oldest root canvases. "KWPT.Canvas": a room whose spot
-/// opens the close-up "TestPopA", whose button opens "TestPopB" over it (the canvas's one close
+/// opens the close-up "TestPopA", whose buttons open "TestPopB" over it and the panel (the canvas's one close
 /// button closes the newest), and whose other spot opens the panel "TestPanel", which opens
 /// inside the dark blink and closes at once. "ZFQ7.Canvas": a room whose floor is scene art off
 /// the "UI" layer, a spot that opens the overlay "TestPopA" and one that opens the panel
@@ -16,7 +16,7 @@ public static class OldGenCanvasEntries
 
     public const string PopA = "TestPopA", PopB = "TestPopB", Panel = "TestPanel", Floor = "Floor";
 
-    public const string OpenPopA = "Btn_OpenPopA", OpenPopB = "Btn_OpenPopB", OpenPanel = "Btn_OpenPanel", GiveGold = "Btn_Gold";
+    public const string OpenPopA = "Btn_OpenPopA", OpenPopB = "Btn_OpenPopB", OpenPanel = "Btn_OpenPanel", PopPanel = "Btn_PopPanel", GiveGold = "Btn_Gold";
 
     public static void Build(GalleryRoomKit kit)
     {
@@ -35,9 +35,10 @@ public static class OldGenCanvasEntries
         var root = kit.Room<KWPT.MissionBase>(Kwpt, LockGalleryCopy.KWPT, out _);
         var popB = Pop(kit, PopB, "The inner close-up").With(out KWPT.PopBase popBLogic);
         var popA = Pop(kit, PopA, "A close-up").With(out KWPT.PopBase popALogic);
-        popA.Add(kit.Button(OpenPopB, "Look closer", 0, -100, Calls.To(popBLogic, nameof(KWPT.PopBase.Open))));
         var panel = PanelNode(kit, "Another wall").With(out KWPT.PanelBase panelLogic);
         panelLogic.m_IsDrakOpenClose = [true, false];
+        popA.Add(kit.Button(OpenPopB, "Look closer", -110, -100, Calls.To(popBLogic, nameof(KWPT.PopBase.Open))),
+            kit.Button(PopPanel, "The wall", 110, -100, Calls.To(panelLogic, nameof(KWPT.PanelBase.Open))));
         root.Add(
             kit.Spot(OpenPopA, "Close-up", -250, -40, Calls.To(popALogic, nameof(KWPT.PopBase.Open))),
             kit.Spot(OpenPanel, "Wall", 50, -40, Calls.To(panelLogic, nameof(KWPT.PanelBase.Open))),
