@@ -99,7 +99,11 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     public readonly Stack<PanelBase> m_PanelCloseStacks = new();
 
     /// <summary>One close action per open close-up; the top was pushed last.</summary>
-    public readonly Stack<Action> m_PopCloseStacks = new();
+    public readonly Stack<Action?> m_PopCloseStacks = new();
+
+    private ClosePopStack? _pops;
+
+    private ClosePopStack Pops => _pops ??= new(m_PopCloseStacks, m_OtherCloseGo);
 
     private Tween? _floatingRise, _floatingColour, _loadingTurn, _clickSize, _clickTurn, _clickFade;
 
@@ -169,14 +173,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         ShowFloatingText(LanguageManager.GetText(TextId.ToString(CultureInfo.InvariantCulture)), restart);
 
     /// <summary>The floating message; with <paramref name="restart"/> it rises and turns red from the start again.</summary>
-    public void ShowFloatingText(string str, bool restart)
-    {
-        if (m_FloatingText == null) return;
-        m_FloatingText.Content = str;
-        if (!restart) return;
-        _floatingRise?.Restart();
-        _floatingColour?.Restart();
-    }
+    public void ShowFloatingText(string str, bool restart) => OldGenCanvasKit.ShowFloating(m_FloatingText, str, restart, _floatingRise, _floatingColour);
 
     // ---- rooms and loading ----
 
@@ -187,7 +184,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         if (m_PanelCloseGo != null) m_PanelCloseGo.SetActive(false);
         if (m_OtherCloseGo != null) m_OtherCloseGo.SetActive(false);
         m_PanelCloseStacks.Clear();
-        m_PopCloseStacks.Clear();
+        Pops.Clear();
     }
 
     /// <summary>The reset, the current room closed at once, the next opened, and the screen fading in from black over 2 s.</summary>
@@ -212,17 +209,9 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         if (m_HelpBtnGo != null) m_HelpBtnGo.SetActive(false);
     }
 
-    public void ShowLoading()
-    {
-        _loadingTurn?.Restart();
-        if (m_LoadingGo != null) m_LoadingGo.SetActive(true);
-    }
+    public void ShowLoading() => OldGenCanvasKit.ShowSign(_loadingTurn, m_LoadingGo, true);
 
-    public void CloseLoading()
-    {
-        _loadingTurn?.Pause();
-        if (m_LoadingGo != null) m_LoadingGo.SetActive(false);
-    }
+    public void CloseLoading() => OldGenCanvasKit.ShowSign(_loadingTurn, m_LoadingGo, false);
 
     // ---- panels ----
 
@@ -283,29 +272,19 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     /// <summary>Stacks a close-up's close action; the first one closes the bag's big view and shows the close button.</summary>
     public void OpenPop(Action Close)
     {
-        if (m_OtherCloseGo != null && !m_OtherCloseGo.ActiveSelf)
+        if (!Pops.ButtonShown)
         {
             var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
             if (bag != null) bag.CloseBig();
-            m_OtherCloseGo.SetActive(true);
         }
-        m_PopCloseStacks.Push(Close);
+        Pops.Push(Close);
     }
 
     /// <summary>Pops and runs the newest close action, whatever it closes; nothing when the stack is empty.</summary>
-    public void ClosePop()
-    {
-        if (!m_PopCloseStacks.TryPop(out var close)) return;
-        close();
-        if (m_PopCloseStacks.Count == 0 && m_OtherCloseGo != null) m_OtherCloseGo.SetActive(false);
-    }
+    public void ClosePop() => Pops.Close();
 
     /// <summary>Pops and runs every close action, then hides the close button.</summary>
-    public void CloseAllPop()
-    {
-        while (m_PopCloseStacks.TryPop(out var close)) close();
-        if (m_OtherCloseGo != null) m_OtherCloseGo.SetActive(false);
-    }
+    public void CloseAllPop() => Pops.CloseAll();
 
     [Bindable]
     public void Btn_OtherClose()

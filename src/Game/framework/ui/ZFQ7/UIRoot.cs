@@ -121,6 +121,10 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     /// <summary>Close actions of the other overlays; the top was pushed last.</summary>
     public readonly Stack<Action?> m_OtherCloseStacks = new();
 
+    private ClosePopStack? _others;
+
+    private ClosePopStack Others => _others ??= new(m_OtherCloseStacks, m_OtherCloseGo);
+
     private Tween? _tipRise, _tipColour, _loadingTurn, _missionLoadingTurn, _clickFade;
 
     Transform? IOldGenCanvas.Rooms => m_MissionPanel;
@@ -206,14 +210,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     /// <summary>The floating tip of a finished text, always from the start.</summary>
     public void ShowFloatingText(string str) => SetTip(str, true);
 
-    private void SetTip(string text, bool restart)
-    {
-        if (m_TipText == null) return;
-        m_TipText.Content = text;
-        if (!restart) return;
-        _tipRise?.Restart();
-        _tipColour?.Restart();
-    }
+    private void SetTip(string text, bool restart) => OldGenCanvasKit.ShowFloating(m_TipText, text, restart, _tipRise, _tipColour);
 
     /// <summary>Shows the number of the room just opened.</summary>
     public void SetMissionIndex(int index)
@@ -221,23 +218,14 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         if (m_MissionIndexText != null) m_MissionIndexText.Content = index.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void ShowLoading()
-    {
-        _loadingTurn?.Restart();
-        if (m_LoadingGo != null) m_LoadingGo.SetActive(true);
-    }
+    public void ShowLoading() => OldGenCanvasKit.ShowSign(_loadingTurn, m_LoadingGo, true);
 
-    public void CloseLoading()
-    {
-        _loadingTurn?.Pause();
-        if (m_LoadingGo != null) m_LoadingGo.SetActive(false);
-    }
+    public void CloseLoading() => OldGenCanvasKit.ShowSign(_loadingTurn, m_LoadingGo, false);
 
     /// <summary>The room-loading sign turns for <paramref name="time"/> seconds (the hub's routine "LoadingComplete"), then hides.</summary>
     public void ShowMissionLoading(float time)
     {
-        _missionLoadingTurn?.Restart();
-        if (m_MissionLoadingGo != null) m_MissionLoadingGo.SetActive(true);
+        OldGenCanvasKit.ShowSign(_missionLoadingTurn, m_MissionLoadingGo, true);
         var routines = CoroutineManager.Instance;
         if (routines != null) routines.AddCoroutine(LoadingCompleteJob, MissionLoadingEnd(time));
     }
@@ -245,8 +233,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     private IEnumerator MissionLoadingEnd(float time)
     {
         yield return new WaitSeconds(time);
-        _missionLoadingTurn?.Pause();
-        if (m_MissionLoadingGo != null) m_MissionLoadingGo.SetActive(false);
+        OldGenCanvasKit.ShowSign(_missionLoadingTurn, m_MissionLoadingGo, false);
     }
 
     /// <summary>Removes the mission extensions of the room before (minimal: there are none yet).</summary>
@@ -257,17 +244,12 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     /// <summary>Stacks an overlay's close action; the close button shows in front.</summary>
     public void OpenOther(Action? action)
     {
-        m_OtherCloseStacks.Push(action);
-        if (m_OtherCloseGo != null && !m_OtherCloseGo.ActiveSelf) m_OtherCloseGo.SetActive(true);
+        Others.Push(action);
         if (m_OtherCloseTrans != null) m_OtherCloseTrans.SetAsLastSibling();
     }
 
     /// <summary>Pops and runs the newest close action; the button hides once the stack is empty; nothing when it already is.</summary>
-    public void CloseOther()
-    {
-        if (m_OtherCloseStacks.TryPop(out var close)) close?.Invoke();
-        if (m_OtherCloseStacks.Count == 0 && m_OtherCloseGo != null) m_OtherCloseGo.SetActive(false);
-    }
+    public void CloseOther() => Others.Close();
 
     [Bindable]
     public void Btn_OtherCloseClick()

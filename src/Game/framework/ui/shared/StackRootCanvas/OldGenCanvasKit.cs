@@ -46,6 +46,24 @@ public static class OldGenCanvasKit
         sign.RotateTo(new Vector3(0f, 0f, -360f), SignTurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear)
             .Looped(-1, LoopKind.Restart).KeepAfterEnd().Paused();
 
+    /// <summary>A loading sign shows turning, or hides with its turn paused.</summary>
+    public static void ShowSign(Tween? turn, SceneObject? layer, bool shown)
+    {
+        if (shown) turn?.Restart();
+        else turn?.Pause();
+        if (layer != null) layer.SetActive(shown);
+    }
+
+    /// <summary>The floating message's text; with <paramref name="restart"/> its rise and colour change run from their start.</summary>
+    public static void ShowFloating(Text? text, string content, bool restart, Tween? rise, Tween? colour)
+    {
+        if (text == null) return;
+        text.Content = content;
+        if (!restart) return;
+        rise?.Restart();
+        colour?.Restart();
+    }
+
     /// <summary>Shows the bar with <paramref name="text"/>; the hub's routine "FloatingText" hides it 3 s after the newest call.</summary>
     public static void ShowTop(Text? bar, Image? background, string text)
     {
