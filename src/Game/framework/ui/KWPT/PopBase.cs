@@ -4,23 +4,11 @@ namespace KWPT;
 
 /// <summary>
 /// A KWPT close-up: <see cref="Open"/> hands the root canvas an action that runs its own
-/// <see cref="Close"/> and shows it, so the canvas's close button closes the newest close-up;
-/// <see cref="Close"/> hides it and asks for the paced interstitial. A finished puzzle sets
-/// <see cref="m_IsOver"/>, which closes the newest close-up while this one shows.
+/// <c>Close</c> and shows it, so the canvas's close button closes the newest close-up. A finished
+/// puzzle sets <c>m_IsOver</c>, which closes the newest close-up while this one shows.
 /// </summary>
-public class PopBase : Behaviour
+public class PopBase : ViewBase
 {
-    /// <summary>True while shown closes the root canvas's newest close-up; false, or while hidden, nothing.</summary>
-    public bool m_IsOver
-    {
-        set
-        {
-            if (!value || !GameObject.ActiveInHierarchy) return;
-            var root = CopyServices.Shared.Root;
-            if (root != null) root.ClosePop();
-        }
-    }
-
     [Bindable]
     public virtual void Open()
     {
@@ -29,18 +17,7 @@ public class PopBase : Behaviour
         GameObject.SetActive(true);
     }
 
-    public virtual void Close()
-    {
-        GameObject.SetActive(false);
-        MiddlePops.Interstitial();
-    }
-
-    /// <summary>The floating message of the text of <paramref name="ID"/>.</summary>
-    public void ShowTip(int ID)
-    {
-        var root = CopyServices.Shared.Root;
-        if (root != null) root.ShowFloatingText(ID, true);
-    }
+    private protected override void CloseTop(UIRoot root) => root.ClosePop();
 
     /// <summary>Opens the bag window, which comes to the front, and returns it; null when it cannot be made.</summary>
     public Window_Bag? GetBag() => CopyServices.Shared.OpenWindow<Window_Bag>(WindowName.Window_Bag);
