@@ -33,7 +33,7 @@ public static class MatchHookGames
     /// <summary>The kinds' pictures, by kind.</summary>
     public static readonly string[] JewelPictures = ["VkMatch_JewelRed", "VkMatch_JewelBlue", "VkMatch_JewelGreen", "VkMatch_JewelYellow"];
 
-        private static readonly string[] JewelLabels = ["Red", "Blue", "Green", "Yellow"];
+    private static readonly string[] JewelLabels = ["Red", "Blue", "Green", "Yellow"];
 
     /// <summary>A cell's name on the board: "Jewel" + its index.</summary>
     public static string CellName(int index) => "Jewel" + Number(index);

@@ -51,7 +51,8 @@ public sealed class Window_Chat : WindowBase, IChatWindow
     private OnePicturePlacement? _speakers;
 
     public DialogueCore Chat => _chat ??= new DialogueCore(this, new ChatView(m_MaskImage, [], [m_ChNameText], [m_ChNameBgTrans], m_ContentText, m_CursorTrans),
-        Profile, _ => Placement, Close) { PerWordSpeed = m_PerWordSpeed };
+        Profile, _ => Placement, Close)
+    { PerWordSpeed = m_PerWordSpeed };
 
     /// <summary>The picture index shown; -1 while none is.</summary>
     public int m_LastChPicIndex => Placement.LastPicture;

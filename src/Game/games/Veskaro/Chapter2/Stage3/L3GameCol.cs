@@ -41,7 +41,7 @@ public class L3GameCol : Behaviour
     public L3GameItem? GetById(int index)
     {
         for (int i = 0; i < m_Images.Length; i++)
-            {
+        {
             var cell = Cell(i);
             if (cell != null && cell.index == index) return cell;
         }
@@ -55,7 +55,7 @@ public class L3GameCol : Behaviour
         SetMoveOk(false);
         var lit = new bool[LightColumn.Cells];
         for (int i = 0; i < m_Images.Length; i++)
-            {
+        {
             var cell = Cell(i);
             if (cell != null && cell.index is >= 0 and < LightColumn.Cells) lit[cell.index] = cell.IsShow;
         }
@@ -76,7 +76,7 @@ public class L3GameCol : Behaviour
             });
         }
         for (int i = 0; i < m_Images.Length; i++)
-            {
+        {
             var cell = Cell(i);
             if (cell != null) SetLit(i, cell, moved[cell.index]);
         }
