@@ -46,6 +46,8 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public Transform? RoomPanel => Live(RootCanvas)?.Rooms;
 
+    public Transform? WindowPanel => Live(RootCanvas)?.Windows;
+
     public void ShowClickEffect() => Live(RootCanvas)?.ShowClickEffect();
 
     public void PlayButton() => Live(Sounds)?.PlayButtonEffect();
