@@ -67,6 +67,7 @@ public sealed class OldGenCanvasTests : OldGenRoute
     public void ZFQ7_tap_effect_close_buttons_room_number_and_gold()
     {
         static float EffectAlpha() => ZfqUi.m_ClickEffectImage!.Color.a;
+        Text? counter = null;
         Gallery(OldGenCanvasEntries.Zfq, ZfqRoom)
             .Check("the room number reads 1 and the counter 0", () => (ZfqUi.m_MissionIndexText!.Content, ZfqUi.m_TotalGold!.Content), ("1", "0"))
             .Step("close from the empty stacks", () => { ZfqUi.CloseOther(); ZfqUi.ClosePanel(); })
@@ -84,12 +85,15 @@ public sealed class OldGenCanvasTests : OldGenRoute
             .Check("the panel closed", () => (Shows(ZfqRoom + "/TestPanel"), Shows(Zfq + "/CommonPanel/PanelClose")), (false, false))
             .Step("tap the gold spot", () => Tap(ZfqRoom + "/" + OldGenCanvasEntries.GiveGold))
             .Check("the counter shows the new gold", () => ZfqUi.m_TotalGold!.Content, "10")
-            .Step("the canvas goes, then gold changes", () =>
+            .Step("the counter is lifted out, the canvas goes, then gold changes", () =>
             {
+                counter = ZfqUi.m_TotalGold!;
+                counter.Transform.SetParent(null, false);
                 EngineObject.DestroyImmediate(ZfqUi.GameObject);
                 Game.DataManager.Gold += 5;
+                NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
             })
-            .Check("no listener of the gone canvas ran", () => SceneObject.Find(Zfq) == null)
+            .Check("the gone canvas heard nothing: the lifted counter still reads 10", () => (SceneObject.Find(Zfq) == null, counter!.Content), (true, "10"))
             .Run();
     }
 
