@@ -9,7 +9,8 @@ namespace Game.Tests.Framework.Ui.OldGen;
 /// The two oldest root canvases as a player meets them on their gallery rooms: KWPT's spark on
 /// empty floor, its close-ups closed newest first by one button, its panel inside the dark blink
 /// that catches touches; ZFQ7's tap effect only on scene art, its own close buttons, the room
-/// number and the gold counter. On the road, a KWPT room change empties the stacks without closing.
+/// number and the gold counter; a newer top tip keeps the bar 3 s after it. On the road, a KWPT
+/// room change empties the stacks without closing.
 /// </summary>
 public sealed class OldGenCanvasTests : OldGenRoute
 {
@@ -60,6 +61,13 @@ public sealed class OldGenCanvasTests : OldGenRoute
             .Check("the mask is clear and lets touches through", () => (KwptUi.m_DarkMaskImage!.Color.a, KwptUi.m_DarkMaskImage.RaycastTarget), (0f, false))
             .Step("tap the back button", () => Tap(Kwpt + "/CommonPanel/PanelClose"))
             .Check("the panel closed at once, without a blink", () => (Shows(KwptRoom + "/TestPanel"), Shows(Kwpt + "/CommonPanel/PanelClose"), KwptUi.m_DarkMaskImage!.RaycastTarget), (false, false, false))
+            .Step("a top tip", () => KwptUi.ShowTop("The first tip."))
+            .Wait("2 s", 2)
+            .Step("another top tip", () => KwptUi.ShowTop("The second tip."))
+            .Wait("2 s more, 4 s after the first", 2)
+            .Check("the second tip still shows", () => (KwptUi.m_TopText!.Enabled, KwptUi.m_TopMaskBg!.Enabled, KwptUi.m_TopText.Content), (true, true, "The second tip."))
+            .Wait("past 3 s after the second", 1.1)
+            .Check("the bar is hidden", () => (KwptUi.m_TopText!.Enabled, KwptUi.m_TopMaskBg!.Enabled), (false, false))
             .Run();
     }
 
