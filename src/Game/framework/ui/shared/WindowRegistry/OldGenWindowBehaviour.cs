@@ -2,34 +2,20 @@ using Engine;
 
 /// <summary>
 /// The window base of the oldest generation (KWPT, ZFQ7): made once by its manager, which
-/// initialises it with itself and the window's name (<see cref="Init(TManager, TName)"/>, the one
-/// to override). These windows have no layer: every one goes under the root canvas's one window
-/// panel. The close button plays the copy's button sound and asks the manager to close the
-/// window by its name, so the manager's own close rules apply.
+/// initialises it with itself and the window's name. These windows have no layer: every one goes
+/// under the root canvas's one window panel. The close button plays the copy's button sound and
+/// asks the manager to close the window by its name, so the manager's own close rules apply.
 /// </summary>
 /// <typeparam name="TName">The copy's window names.</typeparam>
 /// <typeparam name="TWindow">The copy's window base.</typeparam>
 /// <typeparam name="TManager">The copy's window manager.</typeparam>
-public abstract class OldGenWindowBehaviour<TName, TWindow, TManager> : WindowBehaviour<TName>, IRegistryWindow<TName>
+public abstract class OldGenWindowBehaviour<TName, TWindow, TManager> : ManagedWindowBehaviour<TName, TManager>, IRegistryWindow<TName>
     where TName : struct, Enum
     where TWindow : OldGenWindowBehaviour<TName, TWindow, TManager>
     where TManager : WindowRegistry<TName, TWindow>
 {
     /// <summary>One window panel: a template's depth is never read.</summary>
     int IRegistryWindow<TName>.Depth => 0;
-
-    /// <summary>The window manager that made the window; set by <see cref="Init(TManager, TName)"/>.</summary>
-    public TManager? m_manager { get; set; }
-
-    /// <summary>Stores the name; these windows are initialised through <see cref="Init(TManager, TName)"/>.</summary>
-    public sealed override void Init(TName Name) => base.Init(Name);
-
-    /// <summary>Once, by the manager, right after the window was made and placed on the window panel: stores the manager and the name.</summary>
-    public virtual void Init(TManager manager, TName name)
-    {
-        m_manager = manager;
-        Init(name);
-    }
 
     /// <summary>The close button: the copy's button sound, then the manager's close by the window's name.</summary>
     [Bindable]
