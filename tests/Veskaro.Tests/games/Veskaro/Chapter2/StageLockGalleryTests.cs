@@ -60,6 +60,8 @@ public sealed class StageLockGalleryTests : LockGalleryTest
     {
         "L3GreenSpr" => "G",
         "L3RedSpr" => "R",
+        // The close-up's own start look, before any move.
+        "Gallery_LightOff" => "-",
         var other => other,
     }));
 
@@ -90,6 +92,12 @@ public sealed class StageLockGalleryTests : LockGalleryTest
             .Check("the stage step lit the hatch and its kit key is on disk, the lock's flag not", () => (Shows(Part(R.Hatch)), Saved(R.KitPrefix + R.ColumnsKey), Saved("Gallery_L3Game")), (true, "1", null))
             .Step("read the hint file", () => tips = File.ReadAllText(Path.Combine(Host.DataDirectory, "VSK_TipConsume")))
             .Check("both hint steps unlocked in it", () => CountUnlocked(tips), 2)
+            .Run();
+        RestartHost();
+        BootEntry(R.Columns4)
+            .Check("reopened solved: the lights not refreshed, the lock's flag still unsaved", () => (LightSprites, Saved("Gallery_L3Game")), ("- - - - -", null))
+            .Wait("the blink runs again", 0.6)
+            .Check("the stage step lights the hatch again from the saved kit key", () => (Shows(Part(R.Hatch)), Saved(R.KitPrefix + R.ColumnsKey)), (true, "1"))
             .Run();
     }
 
