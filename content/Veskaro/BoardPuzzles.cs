@@ -30,7 +30,7 @@ public static class BoardPuzzles
     /// <summary>The gallery's figures: eleven on thirteen places, five moves from the answer.</summary>
     public static readonly int[] FigureStart = [0, 2, -1, 1, 0, 3, -1, 1, 1, 0, 2, 3, 2], FigureKey = [-1, 0, 1, 1, 0, 2, -1, 3, 1, 0, 2, 3, 2];
 
-    public const string FigureClue = "Slide each figure to the place the answer card shows: one step at a time along the rings";
+    public const string FigureClue = "Guard to the middle, then ghost, bear, clown and guard: one step each along the rings";
 
     /// <summary>Where each position stands: two hexagons of six joined through position 6 in the middle.</summary>
     public static Vector2 PositionAt(int position)

@@ -53,10 +53,11 @@ public abstract class VkSlideBlockLock : LockBase
             item.Init(this);
             Mark(item, 1);
         }
-        InitLights();
         // Two fingers would drag two bars into one cell; the desktop has one pointer anyway.
         Input.MultiTouchEnabled = false;
         base.Init(itemName);
+        // After the contract's set-up, which gives the flags the lights read.
+        InitLights();
     }
 
     /// <summary>The lights at set-up; none in the base.</summary>
