@@ -25,7 +25,8 @@ public static class VeskaroBoardEntries
 
     public static void Build(PackageSource package)
     {
-        var figures = Entry<VkStorehouseMoveLock>(package);
+        // The lid between the two rings, clear of their top places.
+        var figures = Entry<VkStorehouseMoveLock>(package, lid: 0);
         BoardPuzzles.Figures(package, figures.Pop, figures.Logic, figures.Trigger, BoardPuzzles.FigureStart, BoardPuzzles.FigureKey);
         Finish(figures, BoardPuzzles.FigureClue);
 
@@ -49,12 +50,12 @@ public static class VeskaroBoardEntries
         Finish(wall, BoardPuzzles.WallClue);
     }
 
-    /// <summary>An entry named after the lock's class, its lid at the pop-up's right, clear of the board.</summary>
-    private static LockEntry<TLock> Entry<TLock>(PackageSource package) where TLock : LockBase, new()
+    /// <summary>An entry named after the lock's class, its lid at the pop-up's right unless said, clear of the board.</summary>
+    private static LockEntry<TLock> Entry<TLock>(PackageSource package, float lid = 220) where TLock : LockBase, new()
     {
         string name = typeof(TLock).Name;
         var entry = LockGallery.Lock<TLock>(package, "Veskaro." + name, LockGalleryCopy.Veskaro, LockGallery.Title(name), name);
-        entry.MoveLid(220);
+        entry.MoveLid(lid);
         return entry;
     }
 

@@ -30,7 +30,7 @@ public static class BoardPuzzles
     /// <summary>The gallery's figures: eleven on thirteen places, five moves from the answer.</summary>
     public static readonly int[] FigureStart = [0, 2, -1, 1, 0, 3, -1, 1, 1, 0, 2, 3, 2], FigureKey = [-1, 0, 1, 1, 0, 2, -1, 3, 1, 0, 2, 3, 2];
 
-    public const string FigureClue = "Guard to the middle, then ghost, bear, clown and guard: one step each along the rings";
+    public const string FigureClue = "Five slides: guard, ghost, bear, clown, guard";
 
     /// <summary>Where each position stands: two hexagons of six joined through position 6 in the middle.</summary>
     public static Vector2 PositionAt(int position)
@@ -50,6 +50,16 @@ public static class BoardPuzzles
     {
         var place = package.Sprite("VkBoard_Place", Art.Plain(new Color(0.85f, 0.8f, 0.65f, 0.55f), 64, 64, PlaceholderShape.RoundedRectangle));
         var faces = FigureNames.Select(name => package.Sprite("VkBoard_Figure" + name, Art.Spot(name, 56, 56))).ToArray();
+        // The tracks under the places, so the player sees which places join.
+        var rail = package.Sprite("VkBoard_Track", Art.Plain(new Color(0.75f, 0.65f, 0.45f), 64, 8));
+        var tracks = FigureTrack.Tracks();
+        for (int a = 0; a < FigureTrack.Positions; a++)
+            foreach (int b in tracks[a].Where(b => b > a))
+            {
+                Vector2 from = PositionAt(a), to = PositionAt(b), mid = (from + to) / 2, d = to - from;
+                float length = MathF.Sqrt(d.SqrMagnitude);
+                pop.Add(Picture("Track" + Number(a) + "_" + Number(b), mid.x, mid.y, length, 8, rail).Turned(MathF.Atan2(d.y, d.x) * 180f / MathF.PI));
+            }
         var images = new Image[FigureTrack.Positions];
         for (int i = 0; i < FigureTrack.Positions; i++)
         {
@@ -95,7 +105,7 @@ public static class BoardPuzzles
 
     public static readonly string[] DirectionNames = ["Up", "Down", "Left", "Right"];
 
-    public const string SnakeClue = "Eat both lemons, then reach the flag; eating turns the snake about";
+    public const string SnakeClue = "Eat both lemons, then reach the star; eating turns the snake about";
 
     public static string Food(int n) => "Food" + Number(n);
 
@@ -191,7 +201,7 @@ public static class BoardPuzzles
         new(0, 0, 2, 1, 0),
     ];
 
-    public const string KeyClue = "Use the key first (the bar's Key), then slide the red bar out to the right";
+    public const string KeyClue = "Use the Key, then free the red bar to the right";
 
     /// <summary>The wardrobe: 4 × 4 cells of 70, every bar to its marked cell in four drops.</summary>
     public const int WardrobeColumns = 4, WardrobeRows = 4;
@@ -217,6 +227,7 @@ public static class BoardPuzzles
 
     private static readonly Color[] BarTints = [new(0.9f, 0.3f, 0.25f), new(0.35f, 0.55f, 0.9f), new(0.4f, 0.75f, 0.4f), new(0.9f, 0.75f, 0.3f), new(0.7f, 0.45f, 0.8f), new(0.55f, 0.8f, 0.85f)];
 
+    /// <summary>The bars' picture names: a bar is painted in its colour, the outline of its cell in the same.</summary>
     private static readonly string[] BarLabels = ["Red", "Blue", "Green", "Yellow", "Purple", "Cyan"];
 
     /// <summary>The key lock's board (scaled), the exit gap at the target row's right end and the bars (the triggers), unlit.</summary>
@@ -271,7 +282,7 @@ public static class BoardPuzzles
         {
             var bar = bars[i];
             var at = BarAt(bar, columns, rows, cell);
-            var picture = package.Sprite("VkBoard_" + board.Object.Name + "Bar" + BarLabels[i], Art.Spot(BarLabels[i], 64, 64));
+            var picture = package.Sprite("VkBoard_" + board.Object.Name + "Bar" + BarLabels[i], Art.Plain(BarTints[i], 64, 64, PlaceholderShape.RoundedRectangle));
             var node = Node.Spot(BarName(i), at.x, at.y, bar.Width * cell - 6, bar.Height * cell - 6).Sprite(picture);
             VkLockKlotskiDragItem item;
             if (wardrobe)
@@ -283,9 +294,8 @@ public static class BoardPuzzles
             else node.With(out item);
             (item.m_PosX, item.m_PosY, item.m_SizeX, item.m_SizeY, item.m_MoveType) = (bar.Column, bar.Row, bar.Width, bar.Height, bar.Move);
             var image = node.Get<Image>();
-            // Unlit bars are dimmed until the key lights them.
-            var tint = BarTints[i];
-            image.Color = lit ? tint : new Color(tint.r * 0.45f, tint.g * 0.45f, tint.b * 0.45f);
+            // Unlit bars are dimmed until the key lights them; the pictures carry the bars' colours.
+            image.Color = lit ? Color.White : new Color(0.4f, 0.4f, 0.4f);
             board.Add(node);
             trigger(image);
             made[i] = item;
@@ -299,7 +309,7 @@ public static class BoardPuzzles
 
     public static string Lit(int n) => "Lit" + Number(n);
 
-    public const string WallClue = "From the stone under the arrow, each animal eats the next: S, M, Y, C, N, S...; end on the stone beside the first row's last";
+    public const string WallClue = "Start at the arrow; S eats M eats Y eats C eats N eats S";
 
     public const float StoneSize = 50, StoneStep = 54;
 
