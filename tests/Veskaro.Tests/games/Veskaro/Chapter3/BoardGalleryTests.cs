@@ -78,6 +78,7 @@ public sealed class BoardGalleryTests : LockGalleryTest
         Snake => Component<Image>(Part("Board/Head")).Transform.AnchoredPosition == new Vector2(112, 112) && Host.World.Find(Part("Board/Body"))!.Transform.ChildCount == 0
             ? null : "head at " + Component<Image>(Part("Board/Head")).Transform.AnchoredPosition + " with " + Host.World.Find(Part("Board/Body"))!.Transform.ChildCount + " segments",
         Wall => Covered(VeskaroRoute.StonePath(PopPath, 7)) ? null : "the stones still take taps",
+        Blocks => Component<Image>(Part("KeyBoard/Bar0")).Transform.AnchoredPosition.x == 310 ? null : "the red bar at " + Component<Image>(Part("KeyBoard/Bar0")).Transform.AnchoredPosition,
         _ => null,
     };
 

@@ -25,6 +25,13 @@ public class VkLockKlotskiBase : VkSlideBlockLock
         if (KeyUsed) SetLight();
     }
 
+    /// <summary>The solved look: the contract's, with the freed bar out where its slide left it.</summary>
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        if (m_TargetItem != null) m_TargetItem.Transform.AnchoredPosition = m_TargetItem.Transform.AnchoredPosition with { x = ExitX };
+    }
+
     public override void ChargeOpen()
     {
         var target = m_TargetItem;
