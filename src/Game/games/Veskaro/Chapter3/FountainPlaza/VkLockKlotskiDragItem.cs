@@ -31,7 +31,6 @@ public class VkLockKlotskiDragItem : Behaviour, IBeginDragHandler, IDragHandler,
     /// <summary>Back on the start cell and place.</summary>
     public void InitPoint()
     {
-        Transform.CompleteTweens(withCallbacks: false);
         (m_PosX, m_PosY) = (m_initPosX, m_initPosY);
         Transform.AnchoredPosition = m_initPoint;
     }
