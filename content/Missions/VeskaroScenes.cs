@@ -39,6 +39,11 @@ public static class VeskaroScenes
         (MissionName.VkPolice, Chapter1Scenes.Police),
         // the shooter
         (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
+        // chapter 2 part 1
+        (MissionName.VkCircusPostern, Chapter2Scenes.CircusPostern),
+        (MissionName.VkLawn, Chapter2Scenes.Lawn),
+        (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
+        (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
