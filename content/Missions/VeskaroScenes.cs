@@ -39,7 +39,13 @@ public static class VeskaroScenes
         (MissionName.VkPolice, Chapter1Scenes.Police),
         // the shooter
         (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
-        // chapter 2 part 1
+        // chapter 2: the six stages, then part 1
+        (MissionName.P2_2Level1, Chapter2Scenes.Stage1),
+        (MissionName.P2_2Level2, Chapter2Scenes.Stage2),
+        (MissionName.P2_2Level3, Chapter2Scenes.Stage3),
+        (MissionName.P2_2Level4, Chapter2Scenes.Stage4),
+        (MissionName.P2_2Level5, Chapter2Scenes.Stage5),
+        (MissionName.P2_2Level6, Chapter2Scenes.Stage6),
         (MissionName.VkCircusPostern, Chapter2Scenes.CircusPostern),
         (MissionName.VkLawn, Chapter2Scenes.Lawn),
         (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),

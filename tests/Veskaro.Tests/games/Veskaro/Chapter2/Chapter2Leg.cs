@@ -1,6 +1,7 @@
 using Engine;
 using GameContent;
 using P = GameContent.Chapter2Scenes.Part1Parts;
+using S = GameContent.Chapter2Scenes.StageParts;
 using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
@@ -9,7 +10,9 @@ namespace Game.Tests.Games.Veskaro;
 /// Chapter 2's part of the Veskaro road: the leg "Chapter2Part1" (<see cref="PlayChapter2Part1"/>:
 /// from the circus postern's opening, the handle, the suitcase counted open, the jewels maze, the
 /// storehouse key, the drawer's colours, the saw on the chain, to the amusement postern's door and
-/// the first stage), and the steps it is made of.
+/// the first stage) and "Stages" (<see cref="PlayStages"/>: stage 1's dizzy start, the stages walked
+/// to the walkie-talkie's parts, their combination, chapter 3's introduction at stage 6 and its
+/// guide to the role button), and the steps they are made of.
 /// </summary>
 public abstract class Chapter2Leg : Park2Leg
 {
@@ -76,6 +79,41 @@ public abstract class Chapter2Leg : Park2Leg
             .Step("Chapter2Part1: go through the gate", () => Tap(In(Postern, P.Door)))
             .Step("Chapter2Part1: the gate's dialogue", () => Hear(Vsk.VkKeys.Chapter2.DoorChat))
             .Until("Chapter2Part1: the first stage opens", () => ShowsScene(Vsk.MissionName.P2_2Level1), 10 * 60);
+        return script;
+    }
+
+    protected static string RoleButton => Vsk.MissionBase.WindowOf<Vsk.Window_Common>(Vsk.WindowName.Window_Common)!.m_roleSwitching!.Transform.Path;
+
+    /// <summary>"Stages": from stage 1's first opening to chapter 3's guide at stage 6, its role button tapped.</summary>
+    protected StepScript PlayStages(StepScript script)
+    {
+        const Vsk.MissionName Stage1 = Vsk.MissionName.P2_2Level1, Stage5 = Vsk.MissionName.P2_2Level5, Stage6 = Vsk.MissionName.P2_2Level6;
+        string panel = In(Stage1, Vsk.MissionBase.MainPanelName);
+        script = script
+            .Until("Stages: the dizzy start plays over the start panel", () => Shows(panel + "/" + S.StartAnim), 5 * 60)
+            .Check("Stages: the HUD and bag are closed", () => (Shows(Hud), Shows(Bag)), (false, false))
+            .Until("Stages: the view turns dizzy", () => Vsk.UIRoot.Instance!.m_Drunk!.Enabled, 5 * 60)
+            .Wait("Stages: most of the dizzy and calm seconds", 5.5)
+            .Check("Stages: still no dialogue, the HUD still closed", () => (Talking, Shows(Hud)), (null, false))
+            .Step("Stages: the opening dialogue", () => Hear(GameContent.Chapter2Scenes.Stage1Chat))
+            .Step("wait for the covers", WaitForCovers)
+            .Step("Stages: on to stage 2", () => Tap(panel + "/Door_" + (Stage1 + 1)))
+            .Until("Stages: stage 2 shows", () => ShowsScene(Stage1 + 1), 10 * 60)
+            .Step("wait for the covers", WaitForCovers);
+        for (var stage = Stage1 + 1; stage < Stage5; stage++) script = Go(script, stage, stage + 1);
+        script = Go(script.Step("Stages: take the antenna", () => Tap(In(Stage5, S.Antenna))), Stage5, Stage6)
+            .Step("Stages: take the walkie-talkie", () => Tap(In(Stage6, S.WalkieTalkie)))
+            .Step("Stages: pick the walkie-talkie in the bag", () => Tap(Slot(Vsk.VkKeys.Chapter2.WalkieTalkie)))
+            .Step("Stages: then the antenna", () => Tap(Slot(Vsk.VkKeys.Chapter2.Antenna)))
+            .Step("Stages: combine them", () => Tap(Bag + "/CompoundPanel/Btn_Compound"))
+            .Step("Stages: wait for the result", () => WaitUntil(Bag + "/ResultPanel/Btn_CloseResult", 5))
+            .Step("wait for the covers", WaitForCovers)
+            .Step("Stages: close the result", () => Tap(Bag + "/ResultPanel/Btn_CloseResult"))
+            .Step("Stages: the radio answers", () => Hear(Vsk.VkKeys.Chapter2.PartOverChat))
+            .Until("Stages: stage 6 reopens as chapter 3 with its start animation", () => ShowsScene(Stage6) && Shows(In(Stage6, S.StartAnim)), 10 * 60)
+            .Step("Stages: the introduction's first dialogue", () => Hear(Vsk.VkKeys.Chapter2.Stage6Chat))
+            .Step("Stages: and its second", () => Hear(Vsk.VkKeys.Chapter2.Stage6SecondChat))
+            .Step("Stages: the guide points at the role button; tap it", () => Guided_Tap(Vsk.VkKeys.Chapter2.RoleGuide, RoleButton));
         return script;
     }
 }

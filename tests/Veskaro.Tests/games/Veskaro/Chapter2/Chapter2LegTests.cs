@@ -25,4 +25,19 @@ public sealed class Chapter2LegTests : Chapter2Leg
             .Check("no error line", () => Errors(), [])
             .Run();
     }
+
+    [Fact]
+    public void The_six_stages_are_played_to_the_walkie_talkie_and_chapter_3_begins_at_stage_6()
+    {
+        Seed("veskaro-chapter2");
+        PlayStages(PlayChapter2Part1(ArriveAtCircus(TitleReady())))
+            .Until("the promenade opens for the second role", () => ShowsScene(Vsk.MissionName.VkThePromenade1), 10 * 60)
+            .Check("the part's vocabulary is saved", () => new[] { "P2_P2LevelStartAnim", "OpenVk2LevelStartAnim", "P2_L5Get对讲机天线", "P2_L6Get对讲机",
+                "Combine_Vk_New_Walkie-talkie", "WatchChatS10130", "P2_2Over", "VkP2Leve6ShowText" }.Where(f => !Saved(Vsk.GameDataManager.MissionFilePolice).Contains($"\"{f}\"")).ToArray(), [])
+            .Check("the three parts are over in the settings", () => (Setting("P2Over"), Setting("P2_1Over"), Setting("P2_2Over")), ("1", "1", "1"))
+            .Check("the guide step is saved", () => Setting(Vsk.VkKeys.Chapter2.RoleGuide), "1")
+            .Check("the story stands at stage 6, the second role at the promenade", () => (Hub("VSKNowMission"), Setting("LastRDXMission")), ("21", "26"))
+            .Check("no error line", () => Errors(), [])
+            .Run();
+    }
 }
