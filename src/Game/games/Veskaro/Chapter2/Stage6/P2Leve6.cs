@@ -51,14 +51,17 @@ public class P2Leve6 : MMissionBase
         });
     }
 
-    /// <summary>The guide points at the HUD's role-switch button; touches are held until its step is done.</summary>
+    /// <summary>
+    /// The guide points at the HUD's role-switch button. The guide's own cover is the step's touch
+    /// block: it takes every tap but the one on the button (the loading cover lies above the guide
+    /// and would take that one too, so the step could never be done).
+    /// </summary>
     public void PickupoleSwitching()
     {
         var canvas = UIRoot.Instance;
         var hud = WindowOf<Window_Common>(WindowName.Window_Common);
         if (canvas == null || canvas.m_Guide == null || hud == null || hud.m_roleSwitching == null) return;
-        HoldsTouches = true;
-        canvas.m_Guide.InitClick("", hud.m_roleSwitching.Transform, K.RoleGuideRadius, K.RoleGuide, () => HoldsTouches = false);
+        canvas.m_Guide.InitClick("", hud.m_roleSwitching.Transform, K.RoleGuideRadius, K.RoleGuide, null);
     }
 
     [Bindable]
