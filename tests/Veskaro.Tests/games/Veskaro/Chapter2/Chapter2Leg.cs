@@ -23,6 +23,9 @@ public abstract class Chapter2Leg : Park2Leg
 
     protected static string HudReset => Vsk.MissionBase.WindowOf<Vsk.Window_Common>(Vsk.WindowName.Window_Common)!.m_ResetImage!.Transform.Path;
 
+    /// <summary>The flag as the game holds it (in a replay its file is the replay's own).</summary>
+    protected static bool Marked(string flag) => Vsk.GameDataManager.GetOperationData(flag);
+
     /// <summary>The door walked and the covers waited out.</summary>
     protected StepScript Go(StepScript script, Vsk.MissionName from, Vsk.MissionName to) => Walk(script, from, to).Step("wait for the covers", WaitForCovers);
 
@@ -48,13 +51,13 @@ public abstract class Chapter2Leg : Park2Leg
         string suitcase = Vsk.VkKeys.Chapter2.SuitcaseLock, jewels = Vsk.VkKeys.MatchHook.JewelsFlag, drawer = Vsk.VkKeys.Chapter2.DrawerLock;
         script = Go(script, Circus, Lawn)
             .Step("Chapter2Part1: turn the wooden handle", () => Tap(In(Lawn, P.Handle)))
-            .Check("Chapter2Part1: the handle is turned", () => Done(Vsk.VkKeys.Chapter2.WoodenHandleUsed));
+            .Check("Chapter2Part1: the handle is turned", () => Marked(Vsk.VkKeys.Chapter2.WoodenHandleUsed));
         script = Go(Go(script, Lawn, Postern), Postern, Circus)
             .Step("Chapter2Part1: open the circus suitcase", () => Tap(In(Circus, P.Suitcase)))
             .Step("Chapter2Part1: count its figures until it opens", () =>
             {
                 // A new question may come while the strip is still hidden: count once a round, as often as it takes.
-                for (int round = 0; round < 6 && !Done(suitcase); round++)
+                for (int round = 0; round < 6 && !Marked(suitcase); round++)
                 {
                     CountFigures(Play, PopOf(suitcase), 1);
                     Play.Wait(0.5);
@@ -63,7 +66,7 @@ public abstract class Chapter2Leg : Park2Leg
             .Until("Chapter2Part1: the suitcase opens on the drawer's colours", () => Shows(In(Circus, P.SuitcaseNote)), 10 * 60);
         script = Go(script, Circus, Lawn)
             .Step("Chapter2Part1: open the jewel box", () => Tap(In(Lawn, P.Jewels)))
-            .Step("Chapter2Part1: clear the jewels' path", () => SolveJewelsMaze(Play, PopOf(jewels), () => Done(jewels), HudReset))
+            .Step("Chapter2Part1: clear the jewels' path", () => SolveJewelsMaze(Play, PopOf(jewels), () => Marked(jewels), HudReset))
             .Until("Chapter2Part1: the storehouse key is in the bag", () => Shows(Slot(Vsk.VkKeys.Chapter2.StorehouseKey)), 10 * 60);
         script = Go(script, Lawn, Postern)
             .Step("Chapter2Part1: unlock the storehouse door", () => Use(Vsk.VkKeys.Chapter2.StorehouseKey, In(Postern, P.StorehouseLock)));
@@ -85,7 +88,10 @@ public abstract class Chapter2Leg : Park2Leg
     protected static string RoleButton => Vsk.MissionBase.WindowOf<Vsk.Window_Common>(Vsk.WindowName.Window_Common)!.m_roleSwitching!.Transform.Path;
 
     /// <summary>"Stages": from stage 1's first opening to chapter 3's guide at stage 6, its role button tapped.</summary>
-    protected StepScript PlayStages(StepScript script)
+    protected StepScript PlayStages(StepScript script) => HearChapter3Introduction(PlayStagesToRadio(script));
+
+    /// <summary>The stages from stage 1's first opening to the walkie-talkie combined and its dialogue heard.</summary>
+    protected StepScript PlayStagesToRadio(StepScript script)
     {
         const Vsk.MissionName Stage1 = Vsk.MissionName.P2_2Level1, Stage5 = Vsk.MissionName.P2_2Level5, Stage6 = Vsk.MissionName.P2_2Level6;
         string panel = In(Stage1, Vsk.MissionBase.MainPanelName);
@@ -109,11 +115,18 @@ public abstract class Chapter2Leg : Park2Leg
             .Step("Stages: wait for the result", () => WaitUntil(Bag + "/ResultPanel/Btn_CloseResult", 5))
             .Step("wait for the covers", WaitForCovers)
             .Step("Stages: close the result", () => Tap(Bag + "/ResultPanel/Btn_CloseResult"))
-            .Step("Stages: the radio answers", () => Hear(Vsk.VkKeys.Chapter2.PartOverChat))
+            .Step("Stages: the radio answers", () => Hear(Vsk.VkKeys.Chapter2.PartOverChat));
+        return script;
+    }
+
+    /// <summary>Stage 6 reopened as chapter 3: its start animation, its two dialogues, the guide's role button tapped.</summary>
+    protected StepScript HearChapter3Introduction(StepScript script)
+    {
+        const Vsk.MissionName Stage6 = Vsk.MissionName.P2_2Level6;
+        return script
             .Until("Stages: stage 6 reopens as chapter 3 with its start animation", () => ShowsScene(Stage6) && Shows(In(Stage6, S.StartAnim)), 10 * 60)
             .Step("Stages: the introduction's first dialogue", () => Hear(Vsk.VkKeys.Chapter2.Stage6Chat))
             .Step("Stages: and its second", () => Hear(Vsk.VkKeys.Chapter2.Stage6SecondChat))
             .Step("Stages: the guide points at the role button; tap it", () => Guided_Tap(Vsk.VkKeys.Chapter2.RoleGuide, RoleButton));
-        return script;
     }
 }
