@@ -9,7 +9,7 @@ namespace Veskaro;
 /// 2 s more before the windows come back and the opening dialogue plays. Later openings play only
 /// the opening dialogue.
 /// </summary>
-public class P2L1MainPanel : MPanelBase
+public class P2L1MainPanel : StageStartPanel
 {
     /// <summary>The stove's glow: down to this alpha and back, each way over <see cref="StoveSeconds"/>.</summary>
     public const float StoveAlpha = 0.6f, StoveSeconds = 2f;
@@ -17,7 +17,6 @@ public class P2L1MainPanel : MPanelBase
     /// <summary>Seconds of dizziness after the animation, then of calm before the dialogue.</summary>
     public const float DizzySeconds = 4f, CalmSeconds = 2f;
 
-    public AnimBase? m_StartAnim;
     public Image? m_Stove;
 
     /// <summary>Only the stove's glow: the panel base's own set-up is not run here.</summary>
@@ -28,13 +27,7 @@ public class P2L1MainPanel : MPanelBase
 
     public override void Open()
     {
-        if (DataMgr.GetBool(K.StageStartAnim, false))
-        {
-            if (m_StartAnim != null) m_StartAnim.GameObject.SetActive(false);
-            IsOpenPlayChat = true;
-            base.Open();
-            return;
-        }
+        if (OpenAfterShown()) return;
         HoldsTouches = true;
         IsOpenPlayChat = false;
         base.Open();
@@ -44,12 +37,7 @@ public class P2L1MainPanel : MPanelBase
             windows.CloseWindow(WindowName.Window_Common);
             windows.CloseWindow(WindowName.Window_Bag);
         }
-        if (m_StartAnim == null) AnimEnded();
-        else
-        {
-            m_StartAnim.GameObject.SetActive(true);
-            m_StartAnim.PlayAnim(AnimEnded);
-        }
+        PlayStart(AnimEnded);
     }
 
     private void AnimEnded()

@@ -3,28 +3,15 @@ using K = Veskaro.VkKeys.Chapter2;
 namespace Veskaro;
 
 /// <summary>The simpler variant of stage 1's start panel (no stage uses it): the HUD alone closes for the start animation, touches stay free.</summary>
-public class P2Level1MainPanel : MPanelBase
+public class P2Level1MainPanel : StageStartPanel
 {
-    public AnimBase? m_StartAnim;
-
     public override void Open()
     {
-        if (DataMgr.GetBool(K.StageStartAnim, false))
-        {
-            if (m_StartAnim != null) m_StartAnim.GameObject.SetActive(false);
-            IsOpenPlayChat = true;
-            base.Open();
-            return;
-        }
+        if (OpenAfterShown()) return;
         IsOpenPlayChat = false;
         base.Open();
         if (WindowManager.Instance != null) WindowManager.Instance.CloseWindow(WindowName.Window_Common);
-        if (m_StartAnim == null) AnimEnded();
-        else
-        {
-            m_StartAnim.GameObject.SetActive(true);
-            m_StartAnim.PlayAnim(AnimEnded);
-        }
+        PlayStart(AnimEnded);
     }
 
     private void AnimEnded()
