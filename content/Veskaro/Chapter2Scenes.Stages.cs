@@ -35,7 +35,7 @@ public static partial class Chapter2Scenes
         stove.Get<Image>().RaycastTarget = false;
         panel.Add(
             Node.Make("Frame").Stretch().Sprite(pictures.PanelFrame, raycastTarget: false),
-            Node.Spot("Title", 0, 200, 800, 60).Label("A dark room: the stove still glows", 32),
+            Node.Spot("Title", -150, 200, 600, 60).Label("A dark room: the stove still glows", 32),
             stove);
         // The stage is played inside its start panel, which its scene opens and nothing closes: the way on is the panel's.
         VeskaroScenes.AddDoors(panel, pictures, scene, new VeskaroScenes.Door(MissionName.P2_2Level2));
