@@ -30,8 +30,11 @@ public sealed class Window_MoreGame : WindowBase
     /// <summary>The selected game; 0 at start.</summary>
     [NonSerialized] public int m_NowIndex;
 
-    /// <summary>The store links, one per icon.</summary>
-    [NonSerialized] public string[] m_ADURL = [.. Enumerable.Range(1, GameCount).Select(n => AppLinks.Get(LinkPrefix + n.ToString(CultureInfo.InvariantCulture)))];
+    /// <summary>The store links, one per icon; filled when the window is made.</summary>
+    [NonSerialized] public string[] m_ADURL = [];
+
+    protected override void Awake() =>
+        m_ADURL = [.. Enumerable.Range(1, GameCount).Select(n => AppLinks.Get(LinkPrefix + n.ToString(CultureInfo.InvariantCulture)))];
 
     /// <summary>The base; when the root canvas matches height the full-screen rectangle takes its size and the two backgrounds its scale.</summary>
     public override void Init(WindowManager manager, WindowName name)
@@ -60,7 +63,7 @@ public sealed class Window_MoreGame : WindowBase
 
     /// <summary>The button sound, then the selected game's store page.</summary>
     [Bindable]
-    public void Btn_BgClick() => SettingsButtons.Link(PlayButtonSound, m_ADURL[m_NowIndex]);
+    public void Btn_BgClick() => SettingsButtons.Link(PlayButtonSound, m_NowIndex < m_ADURL.Length ? m_ADURL[m_NowIndex] : "");
 
     /// <summary>Opens the window.</summary>
     public static Window_MoreGame? OpenWindow() => CopyServices.Shared.OpenWindow<Window_MoreGame>(WindowName.Window_MoreGame);
