@@ -57,11 +57,11 @@ public static class TolvannHud
             .Sprite(package.Sprite("Hud_LanternGlow", Art.Plain(new Color(1f, 0.8f, 0.4f, 0.45f), 130, 70, PlaceholderShape.Ellipse)), raycastTarget: false);
         Node LanternAt(int i, float x) => Node.Spot("Latern" + (i + 1), x, 0, 34, 56).Sprite(lantern, raycastTarget: false);
         var lanterns = Node.Spot("Laterns", -150, RowY + 4, 120, 60).Add(LanternAt(0, -32), LanternAt(1, 32));
-        var taiChi = Node.Spot("TaiChi", -60, RowY, 52, 52)
+        var taiChi = Node.Spot("TaiChi", -40, RowY, 52, 52)
             .Sprite(package.Sprite("Hud_TaiChi", Art.Spot("Yin yang", 52, 52)), raycastTarget: false);
 
         var count = Node.Spot("GoldText", 25, 0, 80, 40).Label("0", 28, TextAnchor.MiddleLeft);
-        var gold = Node.Spot("Gold", 40, RowY, 140, 56)
+        var gold = Node.Spot("Gold", 60, RowY, 140, 56)
             .Add(Node.Spot("Coin", -42, 0, 48, 48).Sprite(package.Sprite("Hud_Gold", Art.Item("Gold")), raycastTarget: false), count);
         var panel = FreeGoldPanel(package, out var freeGold);
         var freeGoldButton = Node.Spot("Btn_FreeGold", 180, RowY, 120, 56).Sprite(freeGoldEn)
@@ -106,7 +106,7 @@ public static class TolvannHud
 
     private static SpritePlaceholder Lantern(bool purple) => new()
     {
-        Kind = "spot", Label = "Lantern", Width = 34, Height = 56, Shape = PlaceholderShape.Ellipse,
+        Kind = "spot", Label = "", Width = 34, Height = 56, Shape = PlaceholderShape.Ellipse,
         Color = purple ? new Color(0.6f, 0.35f, 0.85f) : new Color(0.9f, 0.25f, 0.2f),
     };
 

@@ -31,7 +31,7 @@ public static class TolvannTips
     public static bool IsTall(int n) => n % 10 == 0;
 
     /// <summary>The sentence hint n's picture shows.</summary>
-    public static string Sentence(int n) => "Hint " + Number(n) + ": look again at what the story asks at step " + Number(n) + ", then try the place you have not searched yet.";
+    public static string Sentence(int n) => "Hint " + Number(n) + ": see what step " + Number(n) + " asks, then search the place you have not tried.";
 
     public static void Build(PackageSource package, PackageSource textures)
     {
@@ -58,8 +58,11 @@ public static class TolvannTips
         down.Get<Image>().Enabled = false;
         var close = Node.Spot(nameof(WindowBase.Btn_CloseWindow), 370, 300, 160, 60).Sprite(package.Sprite("Tips_Close", Art.Button("Close", 160, 60)))
             .OnClick(pager, nameof(WindowBase.Btn_CloseWindow));
-        var panel = Node.Spot("Panel", 0, -40, 900, 680).Sprite(package.Sprite("Tips_Panel", Art.Panel("", 900, 680))).Scaled(PanelScale)
-            .Add(Node.Spot("Title", 0, 300, 500, 50).Label("Hints", 34), view, prev, next, free, down, close);
+        var panel = Node.Spot("Panel", 0, -40, 900, 680).Sprite(package.Sprite("Tips_Panel", Art.Plain(new Color(0.93f, 0.87f, 0.72f), 64, 64))).Scaled(PanelScale)
+            .Add(Node.Make("Frame").Stretch().Sprite(package.Sprite("Tips_Frame", Art.Panel("", 900, 680)), raycastTarget: false),
+                Node.Spot("Title", 0, 300, 500, 50).Label("Hints", 34), view, prev, next, free, down, close);
+        panel.Find("Title").Get<Text>().Color = new Color(0.25f, 0.16f, 0.08f);
+        price.Get<Text>().Color = new Color(0.25f, 0.16f, 0.08f);
         root.Add(panel);
         (pager.m_TipImage, pager.m_NextImage1, pager.m_NextImage2, pager.m_PrevImage, pager.m_ConsumeText) =
             (picture.Get<Image>(), next.Get<Image>(), free.Get<Image>(), prev.Get<Image>(), price.Get<Text>());
