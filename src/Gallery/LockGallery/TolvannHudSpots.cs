@@ -4,7 +4,7 @@ using Engine;
 /// The spots of the gallery room "tolvann.Hud", each showing one of the Tolvann HUD's story tools:
 /// the black cover with a typed title (cleared 1.5 s after the typing), with a title picture
 /// (cleared after 2 s), a floating message, a tap-here guide over the room's lamp (whose tap lights
-/// it) and a drag guide over the hint pager's picture.
+/// it) and, as the tutorial gives it, a drag guide over the hint pager's picture.
 /// </summary>
 public sealed class TolvannHudSpots : Behaviour
 {
@@ -78,10 +78,14 @@ public sealed class TolvannHudSpots : Behaviour
         if (hud != null) hud.ShowFloatingText(m_LitTextId);
     }
 
-    /// <summary>The hint pager, then a drag guide over its picture.</summary>
+    /// <summary>Gold the tutorial gives before it opens the pager.</summary>
+    public const int TutorialGold = 3;
+
+    /// <summary>As the tutorial does it: 3 gold, the hint pager, then a drag guide over its picture.</summary>
     [Bindable]
     public void Btn_DragGuide()
     {
+        tolvann.GameDataManager.Gold += TutorialGold;
         tolvann.CopyServices.Shared.OpenWindow<tolvann.Window_Tips>(tolvann.WindowName.Window_Tips);
         var guide = Guide;
         if (guide != null) guide.InitClick(Vector2.Zero, DragRadius, m_DragGuideFlag, null, tolvann.Guide.DragGuideType);
