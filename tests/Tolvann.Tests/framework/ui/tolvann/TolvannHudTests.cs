@@ -247,6 +247,35 @@ public sealed class TolvannHudTests : TolvannRoute
             .Run();
     }
 
+    [Fact]
+    public void A_hint_row_has_four_forms()
+    {
+        Tv.TipItem? row = null;
+        var picture = Sprite.FromPlaceholder("Thumb", new SpritePlaceholder());
+        (bool, bool, bool, string) Look() => (row!.m_Button!.Interactable, row.m_GoldBg!.Enabled, row.m_ConsumeText!.Enabled, row.m_ConsumeText.Content);
+        HudRoom()
+            .Step("a row", () =>
+            {
+                var obj = new SceneObject("TipItem");
+                obj.Transform.SetParent(SceneObject.Find(Room)!.Transform, false);
+                row = obj.AddComponent<Tv.TipItem>();
+                row.m_Image = new SceneObject("Image").AddComponent<Image>();
+                row.m_GoldBg = new SceneObject("GoldBg").AddComponent<Image>();
+                row.m_ConsumeText = new SceneObject("Consume").AddComponent<Text>();
+                row.m_Button = obj.AddComponent<Button>();
+                obj.SetActive(false);
+            })
+            .Step("for sale at 3", () => row!.InitTip(picture, 3))
+            .Check("clickable with its price on the badge, shown", () => (Look(), row!.GameObject.ActiveSelf, row.m_Image!.Sprite), ((true, true, true, "3"), true, picture))
+            .Step("bought", () => row!.InitTip(picture))
+            .Check("clickable, no price", Look, (true, false, false, ""))
+            .Step("the step's own", () => row!.InitPendect(picture))
+            .Check("clickable, no price", Look, (true, false, false, ""))
+            .Step("locked", () => row!.Lock(picture))
+            .Check("not clickable, no price", Look, (false, false, false, ""))
+            .Run();
+    }
+
     // ---- settings ----
 
     [Theory]
