@@ -63,7 +63,7 @@ public static class TolvannTexts
     /// <summary>The lines that differ by language: the settings' language row names the language in its own words (codes 1 to 7).</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ByLanguage = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
-        [Window_Setting.LanguageText] = ["中文", "English", "Deutsch", "Русский", "Français", "日本語", "한국어"],
+        [Window_Setting.LanguageText] = ["中文", "English", "Deutsch", "Русский", "Français", "日本語", "Korean"],
     };
 
     /// <summary>The title pictures in <see cref="SpriteTextId"/> order: picture name and the words it shows.</summary>
