@@ -226,29 +226,23 @@ public sealed class Window_Common : WindowBase
     }
 
     /// <summary>Shows the plate and the name: at once with the map touchable, or fading in over 1 s with the map untouchable.</summary>
-    public void ShowMissionName(bool rightNow)
-    {
-        if (rightNow)
-        {
-            SetPlate(true);
-            return;
-        }
-        m_MissionNameBg.Show(FadeSeconds);
-        UiFade.To(m_MissionNameText, 1f, FadeSeconds);
-        SetMapTouchable(false);
-    }
+    public void ShowMissionName(bool rightNow) => ChangePlate(true, rightNow);
 
     /// <summary>Hides the plate and the name: at once with the map untouchable, or fading out over 1 s with the map touchable.</summary>
-    public void HideMissionName(bool rightNow)
+    public void HideMissionName(bool rightNow) => ChangePlate(false, rightNow);
+
+    private void ChangePlate(bool shown, bool rightNow)
     {
         if (rightNow)
         {
-            SetPlate(false);
+            SetPlate(shown);
             return;
         }
-        m_MissionNameBg.Hide(FadeSeconds);
-        UiFade.To(m_MissionNameText, 0f, FadeSeconds);
-        SetMapTouchable(true);
+        float alpha = shown ? 1f : 0f;
+        UiFade.To(m_MissionNameBg, alpha, FadeSeconds);
+        UiFade.To(m_MissionNameText, alpha, FadeSeconds);
+        // A fade sets the map the other way round; the next scene opening sets it from the chapter.
+        SetMapTouchable(!shown);
     }
 
     private void SetPlate(bool shown)
