@@ -230,6 +230,25 @@ public sealed class TolvannHudTests : TolvannRoute
     }
 
     [Fact]
+    public void A_tall_hint_shows_the_scroll_down_arrow_which_moves_it_up_to_its_foot()
+    {
+        float Y() => MathF.Round(Pager!.m_TipPicContent!.AnchoredPosition.y);
+        bool Arrow() => Pager!.m_TipDownImage!.Enabled;
+        PagerAt(step: 10, gold: 0, bought: [10])
+            .Check("no arrow at first", Arrow, false)
+            .Wait("0.15 s", 0.15)
+            .Check("the 900-unit picture shows the arrow", Arrow, true)
+            .Step("tap it three times", () =>
+            {
+                for (int i = 0; i < 3; i++) Tap(TipsPanel + "/Btn_MoveDown");
+            })
+            .Check("300 units up, the arrow still there", () => (Y(), Arrow()), (300f, true))
+            .Step("tap it again", () => Tap(TipsPanel + "/Btn_MoveDown"))
+            .Check("at the foot (900 − 556), the arrow gone", () => (Y(), Arrow()), (344f, false))
+            .Run();
+    }
+
+    [Fact]
     public void With_nothing_bought_opening_buys_the_steps_hint_when_the_gold_is_there()
     {
         PagerAt(step: 4, gold: 3, bought: [])
@@ -284,6 +303,40 @@ public sealed class TolvannHudTests : TolvannRoute
     [InlineData(3, 1, 4)]
     [InlineData(3, -1, 2)]
     public void The_language_steps_round_one_to_seven(int code, int step, int expected) => Assert.Equal(expected, Tv.Window_Setting.StepLanguage(code, step));
+
+    [Fact]
+    public void More_games_opens_the_first_games_page_before_any_icon_and_an_icons_game_after_it()
+    {
+        const string MoreGames = Region + "/WindowPanel2/Window_MoreGame(Clone)";
+        Seeded()
+            .Step("the store links of games 1 and 2", () =>
+            {
+                Host.World.Endpoints.Set(AppLinks.Prefix + Tv.Window_MoreGame.LinkPrefix + "1", "https://store.example/lantern-lane");
+                Host.World.Endpoints.Set(AppLinks.Prefix + Tv.Window_MoreGame.LinkPrefix + "2", "https://store.example/paper-moon");
+            })
+            .Step("tap settings", () => Tap(Hud + "/Btn_ShowCloseConfirm"))
+            .Wait("the unrolling", 0.3)
+            .Step("tap More games, then the large picture", () =>
+            {
+                Tap(SettingPage + "/CnBtns/Btn_MoreGame");
+                Tap(MoreGames + "/Bg");
+            })
+            .Check("the first game's page", () => Host.World.App.OpenedUrls, ["https://store.example/lantern-lane"])
+            .Step("tap the second icon, then the large picture", () =>
+            {
+                Tap(MoreGames + "/RightBg/Icon2");
+                Tap(MoreGames + "/Bg");
+            })
+            .Check("its picture, then its page", () => (SceneObject.Find(MoreGames + "/Bg")!.GetComponent<Image>()!.Sprite!.Name, Host.World.App.OpenedUrls.Last()),
+                ("MoreGame_2", "https://store.example/paper-moon"))
+            .Step("tap the third icon, whose link is not set, then the picture", () =>
+            {
+                Tap(MoreGames + "/RightBg/Icon3");
+                Tap(MoreGames + "/Bg");
+            })
+            .Check("nothing more opens", () => Host.World.App.OpenedUrls.Count, 2)
+            .Run();
+    }
 
     [Fact]
     public void The_sound_switch_brings_the_rain_back_only_in_a_rainy_scene()
