@@ -84,6 +84,20 @@ public sealed class TolvannHudTests : TolvannRoute
     }
 
     [Fact]
+    public void A_tap_on_the_bare_scene_bursts_there_and_a_tap_on_a_spot_does_not()
+    {
+        bool Bursting() => HudWindow.m_ClickTweener!.IsPlaying;
+        HudRoom()
+            .Step("tap the bare wall between the spots", () => TapAt(568 - 150, 320 + 35))
+            .Check("the burst plays", Bursting, true)
+            .Wait("its half second", 0.55)
+            .Check("over", Bursting, false)
+            .Step("tap the Message spot", () => Tap(Room + "/" + TolvannEntries.HudFloating))
+            .Check("no burst over a spot", Bursting, false)
+            .Run();
+    }
+
+    [Fact]
     public void A_typed_title_types_at_a_tenth_of_a_second_a_letter_then_calls_back_once()
     {
         int calls = 0;
