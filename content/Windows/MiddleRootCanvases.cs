@@ -145,7 +145,7 @@ public static class MiddleRootCanvases
     /// screen), drawn dark through the guide-hole material except inside the hole, with its target
     /// marker and its finger anchored at the centre.
     /// </summary>
-    private static Node Guide<TGuide, TStep>(PackageSource package, out TGuide logic) where TGuide : GuideCore<TGuide, TStep>, new() where TStep : GuideStepCore
+    public static Node Guide<TGuide, TStep>(PackageSource package, out TGuide logic) where TGuide : GuideCore<TGuide, TStep>, new() where TStep : GuideStepCore
     {
         var marker = Node.Spot("Pos", 0, 0, 8, 8);
         var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_GuideFinger", Art.Spot("Tap", 80, 80)), raycastTarget: false);
