@@ -36,8 +36,16 @@ public static class PlaceholderChapters
     {
         var root = Node.Make(chapter.ToString()).Stretch().With<MissionBase>(out var mission);
         var panels = MirelundStory.PanelsOf(chapter).ToArray();
-        var made = panels.ToDictionary(p => p.Name, p => Panel(textures, p, out PanelBase _));
+        var scripts = new Dictionary<string, MPanelBase>();
+        var made = panels.ToDictionary(p => p.Name, p =>
+        {
+            var node = Panel(textures, p, out var script);
+            scripts[p.Name] = script;
+            return node;
+        });
         var main = made[MirelundStory.MainPanel];
+        // The street and the shop are the chapter's first group: the rest is saved as its second.
+        mission.m_P1Panel = [.. scripts.Where(s => s.Key != "M0_Alley").Select(s => s.Value)];
         var doors = new List<(string Name, string Picture, string Caption, BoundCall Call)>();
         foreach (var panel in panels.Where(p => !p.IsMain))
         {
@@ -48,14 +56,41 @@ public static class PlaceholderChapters
             doors.Add((MirelundStory.NextChapterDoor, "Chapter", MirelundStory.NextChapterCaption(chapter), Calls.To(mission, nameof(MissionBase.GoNextMission))));
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
+        if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
 
+    /// <summary>Chapter 0's close-ups: each a spot on the main panel and a pictured pop-up with a close button.</summary>
+    private static void AddCloseUps(PackageSource textures, PicturedButtons buttons, Node main)
+    {
+        var pops = new Dictionary<string, Node>();
+        for (int i = 0; i < MirelundStory.CloseUps.Length; i++)
+        {
+            var closeUp = MirelundStory.CloseUps[i];
+            var picture = textures.Sprite("MirScene_" + closeUp.Name, Art.Spot(closeUp.Caption, 520, 340));
+            var node = Node.Spot(closeUp.Name, 0, 0, 520, 340).Sprite(picture).With<PopBase>(out var pop);
+            pop.m_PopType = closeUp.Layer;
+            pop.m_IsMoveScene = closeUp.Layer != PopType.PopTop;
+            if (closeUp.Name == "M0_Sealed") pop.m_Precondition = [MirelundStory.SealedFlag];
+            node.Add(Node.Spot(MirelundStory.CloseUpClose, 230, 140, 56, 56).Sprite(buttons.For("Close", 56, 56))
+                .OnClick(Calls.To(pop, nameof(PopBase.Btn_Close)))
+                .Add(buttons.Label("Close", "Close", 20, 56, 56)));
+            var spot = Node.Spot(closeUp.Spot, -380, 200 - 100 * i, 200, 80).Sprite(buttons.For(closeUp.Spot, 200, 80))
+                .OnClick(Calls.To(pop, nameof(PopBase.Btn_Open)))
+                .Add(buttons.Label(closeUp.Spot, closeUp.Caption, 18, 200, 80));
+            (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
+            pops[closeUp.Name] = node;
+        }
+        foreach (var node in pops.Values) main.Add(node);
+    }
+
     /// <summary>A panel: its script, its painted backdrop (a layout of its own) and its title.</summary>
-    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out PanelBase script)
+    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out MPanelBase script)
     {
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
+        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        script.m_EnterSound = panel.Name == "M0_Shop" ? EnterSoundName.EnterSoundIndoor : EnterSoundName.EnterSoundOutdoor;
         // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
         room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         return room;
