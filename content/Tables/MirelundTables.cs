@@ -77,10 +77,8 @@ public static class MirelundTables
         ["693"] = "Every clue of the case is found!",
         // The root canvas's blinking hint line.
         ["SYS1074"] = "Tap anywhere to go on",
-        // Chapter 0's scene-name banners.
-        ["M0_ShopName"] = "The pawn shop",
-        ["M0_AlleyName"] = "The back alley",
-    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name))).Concat(MirelundRootCanvasEntries.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
+        .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -23,6 +23,12 @@ public class Window_Chat : WindowBase
     public static new Window_Chat? StartChat(string ChatId, Action<ChatEndItem>? EndAction, bool IsSave, bool IsPureText, bool IsMovie)
     {
         if (IsSave && DataMgr.IsDo(ChatId)) return null;
+        // An empty paragraph ends at once: callers start one without testing for it.
+        if (string.IsNullOrEmpty(ChatId))
+        {
+            EndAction?.Invoke(new ChatEndItem());
+            return null;
+        }
         var windows = WindowManager.Instance;
         var chat = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
         if (chat != null) chat.m_ChatId = ChatId;

@@ -67,13 +67,10 @@ public class MPanelBase : PanelBase
     public override void Open()
     {
         base.Open();
-        var windows = WindowManager.Instance;
-        if (windows != null)
-        {
-            var hud = windows.OpenWindow<Window_Common>(WindowName.Window_Common);
-            if (hud != null) hud.ResetHandstand(false);
-            windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
-        }
+        // The HUD and the bag are opened here once they are bars at the screen's edges; today each is a
+        // full-screen sheet that would cover the doors, so only a HUD already made is told the form.
+        var hud = Window_Common.GetWindow();
+        if (hud != null) hud.ResetHandstand(false);
         if (isExitSave) SaveExitPanel();
         PlayOpeningChat();
         DoCompleteIncident();
@@ -88,7 +85,7 @@ public class MPanelBase : PanelBase
         foreach (var obj in m_ObjActiveTrue) if (obj != null) obj.SetActive(true);
         foreach (var obj in m_ObjActiveFalse) if (obj != null) obj.SetActive(false);
         var canvas = UIRoot.Instance;
-        if (isShowName && m_OperationName.Length > 0 && canvas != null) canvas.ShowSceneName(LanguageManager.GetText(m_OperationName));
+        if (isShowName && m_OperationName.Length > 0 && canvas != null) canvas.ShowSceneName(m_OperationName);
     }
 
     /// <summary>The opening dialogue is over: with <paramref name="isShow"/> the panel completes.</summary>
