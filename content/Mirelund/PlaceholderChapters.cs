@@ -75,7 +75,8 @@ public static class PlaceholderChapters
             node.Add(Node.Spot(MirelundStory.CloseUpClose, 230, 140, 56, 56).Sprite(buttons.For("Close", 56, 56))
                 .OnClick(Calls.To(pop, nameof(PopBase.Btn_Close)))
                 .Add(buttons.Label("Close", "Close", 20, 56, 56)));
-            var spot = Node.Spot(closeUp.Spot, -380, 200 - 100 * i, 200, 80).Sprite(buttons.For(closeUp.Spot, 200, 80))
+            // A spot inside a close-up stands in its lower half; the street's spots in a column left of the middle.
+            var spot = (closeUp.Inside == null ? Node.Spot(closeUp.Spot, -380, 200 - 100 * i, 200, 80) : Node.Spot(closeUp.Spot, 0, -90, 200, 80)).Sprite(buttons.For(closeUp.Spot, 200, 80))
                 .OnClick(Calls.To(pop, nameof(PopBase.Btn_Open)))
                 .Add(buttons.Label(closeUp.Spot, closeUp.Caption, 18, 200, 80));
             (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
