@@ -198,10 +198,12 @@ public static class LockEntries
         }
     }
 
-    /// <summary>Three windows, each a trigger that clips its strip of the digits 0 to 9, spaced <see cref="SliderSpace"/> apart.</summary>
-    private static void Slider<TLock>(PackageSource package, LockGalleryCopy copy, Func<TLock, SliderLock> puzzle) where TLock : Behaviour, ILockPop, new()
+    private static void Slider<TLock>(PackageSource package, LockGalleryCopy copy, Func<TLock, SliderLock> puzzle) where TLock : Behaviour, ILockPop, new() =>
+        Slider(Entry<TLock>(package, copy), puzzle, SliderKey, "258");
+
+    /// <summary>Three windows, each a trigger that clips its strip of the digits 0 to 9, spaced <see cref="SliderSpace"/> apart; built.</summary>
+    internal static void Slider<TLock>(LockEntry<TLock> entry, Func<TLock, SliderLock> puzzle, IReadOnlyList<int> key, string clue, string endChat = "") where TLock : Behaviour, ILockPop, new()
     {
-        var entry = Entry<TLock>(package, copy);
         var windows = entry.Row(["", "", ""], -50, step: 120, width: 90, height: SliderSpace);
         var strips = new List<Transform>();
         for (int w = 0; w < windows.Length; w++)
@@ -220,9 +222,10 @@ public static class LockEntries
         }
         var slider = puzzle(entry.Logic);
         slider.m_ContentTrans = [.. strips];
-        slider.m_Key = [.. SliderKey];
+        slider.m_Key = [.. key];
         slider.m_ItemSpace = SliderSpace;
-        entry.Clue("258");
+        slider.m_EndChatID = endChat;
+        entry.Clue(clue);
         entry.Build();
     }
 

@@ -68,7 +68,11 @@ public static class LockGallery
         .Concat(ExtraOperationRooms.Texts)
         .Concat(StageKitRooms.Texts)
         .Concat(VeskaroParkGamesEntries.Texts)
+        .Concat(VeskaroParkCloseUpEntries.Texts)
         .Concat(VeskaroArcadeEntries.Texts)
+        .Concat(VeskaroMatchHookEntries.Texts)
+        .Concat(StageGameRooms.Texts)
+        .Concat(VeskaroPark1Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

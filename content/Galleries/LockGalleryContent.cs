@@ -8,9 +8,9 @@ namespace GameContent;
 /// the grid, step and slot puzzles (<see cref="GridEntries"/>), the equation, exchange, dial and
 /// hexagon entries (<see cref="TurnLockEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
 /// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
-/// Veskaro's inner-park close-up games (<see cref="VeskaroParkGamesEntries"/>), Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
+/// Veskaro's inner-park close-up games (<see cref="VeskaroParkGamesEntries"/>), its match and hook games (<see cref="VeskaroMatchHookEntries"/>), Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
 /// (<see cref="WidgetRooms"/>), its how-to-play room (<see cref="HelpRoom"/>), the Mirelund root
-/// canvas (<see cref="MirelundRootCanvasEntries"/>) and Tolvann's canvas room (<see cref="TolvannEntries"/>). Entries are written with
+/// canvas (<see cref="MirelundRootCanvasEntries"/>) Tolvann's canvas room (<see cref="TolvannEntries"/>) and the two oldest canvases (<see cref="OldGenCanvasEntries"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -30,7 +30,10 @@ public static class LockGalleryContent
         TurnLockEntries.Build(package);
         VeskaroLockEntries.Build(package);
         VeskaroParkGamesEntries.Build(package);
+        VeskaroParkCloseUpEntries.Build(package);
         VeskaroArcadeEntries.Build(package);
+        VeskaroMatchHookEntries.Build(package);
+        VeskaroPark1Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
@@ -57,6 +60,8 @@ public static class LockGalleryContent
         HelpRoom.Build(kit);
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
+        OldGenCanvasEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
+        VeskaroStageGameEntries.Build(set, kit);
     }
 }

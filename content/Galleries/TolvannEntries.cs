@@ -3,7 +3,7 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The lock gallery's Tolvann entries. "tolvann.Canvas" shows the root canvas's stores on a scene
+/// The lock gallery's Tolvann entries (and "tolvann.Boxes", see <see cref="BoxesRoom"/>). "tolvann.Canvas" shows the root canvas's stores on a scene
 /// of the copy: the framed pop-up "PopA", whose button opens the unframed "PopB" (which closes
 /// A); the panel "PanelP", whose spot opens "PanelQ" over it, each opening and closing inside the
 /// cover's black blink; and a spot that shows the floating message.
@@ -16,7 +16,43 @@ public static class TolvannEntries
 
     public const string OpenPopA = "Btn_OpenPopA", OpenPopB = "Btn_OpenPopB", OpenPanelP = "Btn_OpenPanelP", OpenPanelQ = "Btn_OpenPanelQ", Floating = "Btn_Floating";
 
-    public static void Build(GalleryRoomKit kit) => kit.Package.Template(Canvas, CanvasRoom(kit));
+    public const string Boxes = "tolvann.Boxes";
+
+    public const string Skip = "Btn_Skip", Chat = "Btn_Chat", FreeGold = "Btn_FreeGold", Panel = "FreeGoldPanel";
+
+    /// <summary>The gold of the skip the boxes room asks for.</summary>
+    public const int SkipPrice = 3;
+
+    public static void Build(GalleryRoomKit kit)
+    {
+        kit.Package.Template(Canvas, CanvasRoom(kit));
+        kit.Package.Template(Boxes, BoxesRoom(kit));
+    }
+
+    /// <summary>
+    /// "tolvann.Boxes": a puzzle's skip for 3 gold (the not-enough-gold box first when the gold is
+    /// short, whose OK opens the gold window), the start of dialogue "6", and the HUD's free-gold
+    /// panel behind its button (an advert for 1 gold, and the rate entry).
+    /// </summary>
+    private static Node BoxesRoom(GalleryRoomKit kit)
+    {
+        var root = kit.Room<tolvann.MissionBase>(Boxes, LockGalleryCopy.Tolvann, out _);
+        root.With<TolvannBoxSpots>(out var spots);
+        (spots.m_Price, spots.m_Paragraph) = (SkipPrice, TolvannChats.Meeting);
+        spots.m_SkippedTextId = int.Parse(TolvannTexts.SkippedLine, System.Globalization.CultureInfo.InvariantCulture);
+        var panel = Node.Spot(Panel, 0, -40, 560, 320).Sprite(kit.PopPicture).With<tolvann.FreeGoldPanel>(out var freeGold).Hidden();
+        var rate = kit.Button(nameof(tolvann.FreeGoldPanel.Btn_AppriseGold), "Rate for 3 gold", 130, 20, Calls.To(freeGold, nameof(tolvann.FreeGoldPanel.Btn_AppriseGold)));
+        panel.Add(kit.Frame(), Node.Spot("Title", 0, 120, 520, 50).Label("Free gold", 32),
+            kit.Button(nameof(tolvann.FreeGoldPanel.Btn_AdFreeGold), "Video: +1 gold", -130, 20, Calls.To(freeGold, nameof(tolvann.FreeGoldPanel.Btn_AdFreeGold))),
+            rate, kit.Button(nameof(tolvann.FreeGoldPanel.Btn_ClosePanel), "Close", 0, -100, Calls.To(freeGold, nameof(tolvann.FreeGoldPanel.Btn_ClosePanel))));
+        freeGold.m_AppriseGo = rate.Object;
+        root.Add(
+            kit.Spot(Skip, "Skip puzzle", -300, -40, Calls.To(spots, nameof(TolvannBoxSpots.Btn_Skip))),
+            kit.Spot(Chat, "Talk", 0, -40, Calls.To(spots, nameof(TolvannBoxSpots.Btn_Chat))),
+            kit.Spot(FreeGold, "Free gold", 300, -40, Calls.To(freeGold, nameof(tolvann.FreeGoldPanel.Btn_OpenPanel))),
+            panel);
+        return root;
+    }
 
     private static Node CanvasRoom(GalleryRoomKit kit)
     {

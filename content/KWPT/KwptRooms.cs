@@ -4,8 +4,7 @@ using KWPT;
 namespace GameContent;
 
 /// <summary>
-/// KWPT's placeholder content: in "kwpt_prefabs" the root canvas "UIRoot" (with the black mask of
-/// a room change over everything, clear and letting touches through at rest), the bag and
+/// KWPT's placeholder content: in "kwpt_prefabs" the root canvas "UIRoot" (<see cref="KwptCanvas"/>), the bag and
 /// dialogue windows, the title (Start, then its mission panel with the page's room) and a room for
 /// every <see cref="MissionName"/> member but those of <see cref="Built"/>; in "kwpt_gamedatas"
 /// the dialogue and hint tables.
@@ -22,19 +21,8 @@ public static class KwptRooms
     public static void Build(ContentSet set)
     {
         var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag, Window_Chat>(set, Copy);
-        Canvas(package);
+        KwptCanvas.Build(package);
         Title(package);
-    }
-
-    private static void Canvas(PackageSource package)
-    {
-        var root = OldGenPlaceholders.Canvas<KWPT.UIRoot>(out var canvas, out var missions, out var windows);
-        var mask = Node.Spot("DarkMask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
-            .Sprite(package.Sprite("UIRoot_Black", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
-        mask.Get<Image>().Color = Color.Black.WithAlpha(0f);
-        root.Add(mask);
-        (canvas.m_MissionPanel, canvas.m_WindowPanel, canvas.m_DarkMaskImage) = (missions.Transform, windows.Transform, mask.Get<Image>());
-        package.Template(OldGenPlaceholders.CanvasName, root);
     }
 
     private static void Title(PackageSource package)

@@ -200,11 +200,12 @@ public static class LanguagePackages
             LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).Concat(Scrpts.Game01.QuellinRoad.HallTexts).ToDictionary(StringComparer.Ordinal));
         var tolvannItems = ItemNames(TolvannTables.Items.Select(i => i.Name));
         var tolvann = set.Package(TolvannTables.GameDataPackage);
-        tolvann.Text(global::tolvann.LanguageManager.TextTable, LanguageRows.Plain(Lines([.. TolvannTexts.Texts.Keys, .. LockGallery.Texts.Keys, .. SpeakerNames],
-            TolvannTexts.Texts.Concat(LockGallery.Texts).ToDictionary(StringComparer.Ordinal))));
+        tolvann.Text(global::tolvann.LanguageManager.TextTable, LanguageRows.Plain(Lines([.. TolvannTexts.Texts.Keys, .. LockGallery.Texts.Keys, .. SpeakerNames, .. TolvannChats.Names.Keys],
+            TolvannTexts.Texts.Concat(LockGallery.Texts).Concat(TolvannChats.Names).ToDictionary(StringComparer.Ordinal))));
         tolvann.Text(global::tolvann.LanguageManager.ItemNameTable, LanguageRows.Plain(Lines(tolvannItems.Keys, tolvannItems)));
         // Chat rows carry the speaker's name id (column 8) and picture index (column 9).
-        tolvann.Text(global::tolvann.LanguageManager.ChatTable, LanguageRows.Plain(LinesOf(Chats), id => Chats.First(c => c.Id == id) is var c ? [c.NameId, c.Role] : []));
+        ChatLine[] tolvannChats = [.. Chats, .. TolvannChats.Lines];
+        tolvann.Text(global::tolvann.LanguageManager.ChatTable, LanguageRows.Plain(LinesOf(tolvannChats), id => tolvannChats.First(c => c.Id == id) is var c ? [c.NameId, c.Role] : []));
         // No id column: row r is picture r, column code - 1 its name.
         tolvann.Text(global::tolvann.LanguageManager.SpriteTable, LanguageRows.Cells(TolvannTexts.Titles.Select(t => Enumerable.Repeat(t.Picture, LanguageRows.NamedColumns.Length))));
         var titles = set.Package(TolvannTables.TexturePackage);

@@ -4,8 +4,9 @@ namespace GameContent;
 
 /// <summary>
 /// Tolvann's tables in "tv_gamedatas" (row tables, column 0 the key): "BagItems" with a row and a
-/// picture in "tv_textures" for every item of <see cref="TolvannStory.Items"/>, and "Chats" and
-/// "TipConsume" without rows until the story's dialogues and hints arrive.
+/// picture in "tv_textures" for every item of <see cref="TolvannStory.Items"/>, "Chats" with the
+/// paragraphs of <see cref="TolvannChats"/> (id, then the line ids joined by ";"), and "TipConsume"
+/// without rows until the hints arrive.
 /// </summary>
 public static class TolvannTables
 {
@@ -17,7 +18,7 @@ public static class TolvannTables
     {
         var data = set.Package(GameDataPackage);
         data.Text(tolvann.GameDataManager.BagItemsTable, BagTables.HubRows(Items));
-        data.Text(tolvann.GameDataManager.ChatsTable, LanguageRows.Cells([]));
+        data.Text(tolvann.GameDataManager.ChatsTable, LanguageRows.Cells(TolvannChats.Paragraphs.Select(p => new[] { p.Id, string.Join(";", p.Lines) })));
         data.Text("TipConsume", LanguageRows.Cells([]));
         BagTables.Sprites(set.Package(TexturePackage), Items, BagTables.HubBigSuffix);
     }

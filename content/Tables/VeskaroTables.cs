@@ -87,6 +87,7 @@ public static class VeskaroTables
         new(ExtraOperationRooms.PlotA, ExtraOperationRooms.PlotALine, "The note is smudged. Something about a lever."),
         new(ExtraOperationRooms.PlotB, ExtraOperationRooms.PlotBLine, "With the lever pulled, the note makes sense now."),
         .. StageKitRooms.Paragraphs.Select(p => new ChatParagraphs.Paragraph(p.Paragraph, p.Line, p.Text)),
+        .. StageGameRooms.Paragraphs.Select(p => new ChatParagraphs.Paragraph(p.Paragraph, p.Line, p.Text)),
     ];
 
     /// <summary>The two speakers of the placeholder dialogue: their pictures in "veskarotextures" are also their names' text ids.</summary>

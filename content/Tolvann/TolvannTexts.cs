@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// Tolvann's own lines for its language tables: every <see cref="TextID"/> member, the message
-/// box's texts, the place names (200 + scene value / 2, named after the place's first version)
+/// box's and the gold window's texts, the place names (200 + scene value / 2, named after the place's first version)
 /// and the texts of its canvas gallery; and its title pictures, one per <see cref="SpriteTextId"/>
 /// member, each showing its line in words.
 /// </summary>
@@ -16,6 +16,9 @@ public static class TolvannTexts
 
     /// <summary>The line the canvas gallery's floating spot shows.</summary>
     public const string FloatingLine = "9301";
+
+    /// <summary>The line the boxes gallery's skip shows once paid.</summary>
+    public const string SkippedLine = "9302";
 
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -31,11 +34,22 @@ public static class TolvannTexts
         [Id(TextID.UnLockTitle)] = "Unlock",
         [Id(TextID.ConnectionFailTitle)] = "Connection failed",
         [Id(TextID.ConnectionFialContent)] = "Check the network and try again.",
-        [Window_CW.UseGoldText] = "Buy this hint for [consume] gold?",
-        [Window_CW.SkipText] = "Skip this puzzle for [consume] gold?",
-        [Window_CW.GoldNotEnoughText] = "Not enough gold.",
+        [Id(TextID.AppraiseContent)] = "Rate the game and get [num] gold?",
+        [Id(TextID.AdConfirmContent)] = "Watch a short video for [num] gold?",
+        [Id(TextID.UseGoldContent)] = "Buy this hint for [consume] gold?",
+        [Id(TextID.RewardGoldContent)] = "You got [num] gold.",
+        [Id(TextID.SkipContent)] = "Skip this puzzle for [consume] gold?",
+        [Id(TextID.GoldNotEnough)] = "Not enough gold.",
+        [Window_CW.SkipFightTitle] = "Skip the fight?",
+        [Window_CW.UseMapText] = "The map shows the places you have found. Tap one to go there.",
         [Window_CW.ChangeText] = "The rain has started. The places have changed.",
+        [Window_CW.ChangeYes] = "Do not show again",
+        [Window_CW.ChangeNo] = "Later",
+        [Window_CW.AdEnoughText] = "No more videos for now. Next video in {0}.",
+        [StoreFreeGlod.LabelText] = "Watch a video: +[num] gold",
+        [StoreFreeGlod.NoAdText] = "No video is ready. Try again later.",
         [FloatingLine] = "A cold wind blows through the room.",
+        [SkippedLine] = "The puzzle is skipped.",
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
     }.Concat(Places()).ToDictionary(StringComparer.Ordinal);

@@ -7,9 +7,11 @@ namespace GameContent;
 /// Tolvann's windows in "tv_prefabs" (minimal until each window's own content): the HUD
 /// "Window_Common" (a strip along the top with the gold, the hidden mail marker and Home, over a
 /// root that takes no taps), the bag "Window_Bag" (a column along the right edge under the strip,
-/// one picture per item from its hidden slot template), the message box "Window_CW" (a panel with
-/// its line and Yes and No or OK, on the top layer) and the dialogue window "Window_Chat" (an
-/// empty panel, hidden by the scenes that hold it).
+/// one picture per item from its hidden slot template), the message box "Window_CW" (a paper
+/// scroll between two rollers over a dark mask, with the title, the content and the OK or Yes and
+/// No row, on the top layer), the dialogue window "Window_Chat" (one figure per picture index above
+/// the bubble, a name plate, the cursor and a full-screen tap) and the gold window "Window_Store"
+/// (the gold, the free-gold entry with its finger and, in developer mode, its debug lock, and Close).
 /// </summary>
 public static class TolvannWindows
 {
@@ -25,6 +27,7 @@ public static class TolvannWindows
         Bag(package);
         Box(package);
         Chat(package);
+        Store(package);
     }
 
     private static void Hud(PackageSource package)
@@ -61,25 +64,104 @@ public static class TolvannWindows
         package.Template(nameof(WindowName.Window_Bag), root);
     }
 
+    /// <summary>The box's scroll: the body's size, and where its parts stand rolled up (they unroll to the box's open places).</summary>
+    public const float PaperWidth = 1164, PaperHeight = 400, RolledBodyX = 200, RolledLeftX = -80, RolledRightX = 40;
+
+    /// <summary>The scroll's scale and offset, which bring the open scroll (-640 to 604) inside the screen.</summary>
+    public const float ScrollScale = 0.88f, ScrollX = 16, RollerWidth = 40;
+
     private static void Box(PackageSource package)
     {
-        var root = Node.Spot(nameof(WindowName.Window_CW), 0, 0, 640, 360).Sprite(package.Sprite("Box_Panel", Art.Panel("", 640, 360))).With<Window_CW>(out var box);
-        box.m_Depth = 2;
-        var button = package.Sprite("Box_Button", Art.Button("", 180, 64));
-        Node Answer(string name, string label, float x) =>
-            Node.Spot(name, x, -110, 180, 64).Sprite(button).OnClick(box, name).Add(Node.Make("Label").Stretch().Label(label, 26));
-        var content = Node.Spot("Content", 0, 40, 560, 200).Label("", 28);
-        var yesNo = Node.Make("YesNo").Stretch().Add(Answer(nameof(Window_CW.Btn_Yes), "Yes", -120), Answer(nameof(Window_CW.Btn_No), "No", 120));
-        var ok = Node.Make("Ok").Stretch().Add(Answer(nameof(Window_CW.Btn_OK), "OK", 0)).Hidden();
-        root.Add(content, yesNo, ok);
-        (box.m_Content, box.m_YesNoGo, box.m_OkGo) = (content.Get<Text>(), yesNo.Object, ok.Object);
+        var root = Node.Make(nameof(WindowName.Window_CW)).Stretch().With<Window_CW>(out var box);
+        box.m_Depth = MessageBoxes.Depth;
+        var mask = Node.Spot("Mask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+            .Sprite(package.Sprite("CW_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)));
+        var button = package.Sprite("CW_Button", Art.Button("", 200, 72));
+        Node Button(string name, float x, string handler) =>
+            Node.Spot(name, x, 0, 200, 72).Sprite(button).OnClick(box, handler).Add(Node.Make("Label").Stretch().Label("", 30));
+        var ink = new Color(0.25f, 0.16f, 0.08f);
+        var title = Node.Spot("Title", 0, 140, 900, 56).Label("", 36);
+        var content = Node.Spot("Content", 0, 30, 960, 160).Label("", 30);
+        title.Get<Text>().Color = content.Get<Text>().Color = ink;
+        var ok = Button("Btn_CWOk", 0, nameof(Window_CW.Btn_CWYes));
+        var yes = Button(nameof(Window_CW.Btn_CWYes), -130, nameof(Window_CW.Btn_CWYes));
+        var no = Button(nameof(Window_CW.Btn_CWCancel), 130, nameof(Window_CW.Btn_CWCancel));
+        var okRow = Node.Spot("OkRow", 0, -130, 600, 80).Add(ok);
+        var yesNoRow = Node.Spot("YesNoRow", 0, -130, 600, 80).Add(yes, no).Hidden();
+        // The pivot puts the body's left edge beside the left roller when the body stands at its open x.
+        var paper = Node.Spot("Paper", RolledBodyX, 0, PaperWidth, PaperHeight).Sprite(package.Sprite("CW_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), 64, 64)))
+            .Add(Node.Make("Text").Rect(0, 0, PaperWidth, PaperHeight).Add(title, content, okRow, yesNoRow));
+        paper.Transform.Pivot = new Vector2((Window_CW.BodyOpenX - Window_CW.LeftOpenX - RollerWidth) / PaperWidth, 0.5f);
+        var rollerSprite = package.Sprite("CW_Roller", Art.Plain(new Color(0.45f, 0.3f, 0.18f), (int)RollerWidth, 440, PlaceholderShape.RoundedRectangle));
+        Node Roller(string name, float x)
+        {
+            var roller = Node.Spot(name, x, 0, RollerWidth, 440).Sprite(rollerSprite, raycastTarget: false);
+            roller.Transform.Pivot = new Vector2(0f, 0.5f);
+            return roller;
+        }
+        var left = Roller("LeftRoller", RolledLeftX);
+        var right = Roller("RightRoller", RolledRightX);
+        root.Add(mask, Node.Make("Scroll").Stretch().At(ScrollX, 0).Scaled(ScrollScale).Add(paper, left, right));
+        (box.m_Mask, box.m_MaskTrans, box.m_ScroolTrans, box.m_ScroolLeft, box.m_ScroolRight) = (mask.Get<Image>(), mask.Transform, paper.Transform, left.Transform, right.Transform);
+        (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText, box.m_CWYesText, box.m_CWNoText, box.m_CWYNGo, box.m_CWOkGo) =
+            (title.Get<Text>(), content.Get<Text>(), ok.Find("Label").Get<Text>(), yes.Find("Label").Get<Text>(), no.Find("Label").Get<Text>(), yesNoRow.Object, okRow.Object);
         package.Template(nameof(WindowName.Window_CW), root);
     }
 
+    /// <summary>The dialogue's figures stand above the bubble, one at a time.</summary>
+    public const float FigureWidth = 260, FigureHeight = 360;
+
     private static void Chat(PackageSource package)
     {
-        var root = Node.Spot(nameof(WindowName.Window_Chat), 0, -200, 900, 200).Sprite(package.Sprite("Chat_Panel", Art.Panel("", 900, 200))).With<Window_Chat>(out var chat);
+        var root = Node.Make(nameof(WindowName.Window_Chat)).Stretch().With<Window_Chat>(out var chat);
         chat.m_Depth = 1;
+        var mask = Node.Spot("Mask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
+            .Sprite(package.Sprite("Chat_Mask", Art.Plain(Color.White, 64, 64)), raycastTarget: false);
+        var figures = TolvannChats.Figures.Select((figure, index) => Node.Spot("Figure" + index, -300, 20, FigureWidth, FigureHeight)
+            .Sprite(package.Sprite("Chat_" + figure.Picture, figure.Art), raycastTarget: false).Hidden()).ToArray();
+        var bubble = Node.Spot("ChatBg", 0, -225, 1000, 170)
+            .Sprite(package.Sprite("Chat_Bubble", Art.Plain(new Color(0.1f, 0.12f, 0.16f, 0.92f), 1000, 170, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        var content = Node.Spot("Content", 0, -225, 820, 130).Label("", 28, TextAnchor.UpperLeft);
+        var cursor = Node.Spot("Cursor", 470, -255, 28, 28)
+            .Sprite(package.Sprite("Chat_Cursor", Art.Plain(new Color(0.95f, 0.8f, 0.35f), 28, 28, PlaceholderShape.Ellipse)), raycastTarget: false);
+        var name = Node.Make("Name").Stretch().Label("", 26);
+        name.Get<Text>().HorizontalOverflow = HorizontalWrapMode.Overflow;
+        var plate = Node.Spot("NamePlate", -380, -115, 0, 48)
+            .Sprite(package.Sprite("Chat_NamePlate", Art.Plain(new Color(0.85f, 0.55f, 0.2f), 64, 48, PlaceholderShape.RoundedRectangle)), raycastTarget: false).Add(name);
+        var tap = Node.Make("Btn_Content").Stretch().Sprite(package.Sprite("Chat_Tap", Art.Plain(Color.Clear, 16, 16)))
+            .OnClick(chat, nameof(Window_Chat.Btn_ContentClick));
+        root.Add([mask, .. figures, bubble, content, cursor, plate, tap]);
+        (chat.m_MaskImage, chat.m_ChGo, chat.m_ChNameText, chat.m_ChNameBgTrans, chat.m_ContentText, chat.m_CursorTrans) =
+            (mask.Get<Image>(), [.. figures.Select(f => f.Object)], name.Get<Text>(), plate.Transform, content.Get<Text>(), cursor.Transform);
         package.Template(nameof(WindowName.Window_Chat), root);
+    }
+
+    private static void Store(PackageSource package)
+    {
+        var root = Node.Make(nameof(WindowName.Window_Store)).Stretch().With<Window_Store>(out var store);
+        store.m_Depth = 1;
+        var mask = Node.Spot("Mask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Sprite(package.Sprite("Store_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)));
+        var entry = Node.Spot("FreeGold", 0, -20, 420, 220).With<StoreFreeGlod>(out var freeGold);
+        var label = Node.Make("Label").Stretch().Label("", 28);
+        var advert = Node.Spot(nameof(StoreFreeGlod.Btn_FreeGlod), 0, 0, 320, 90).Sprite(package.Sprite("Store_Btn_FreeGold", Art.Button("", 320, 90)))
+            .OnClick(freeGold, nameof(StoreFreeGlod.Btn_FreeGlod)).Add(label);
+        var finger = Node.Spot("Finger", 150, -60, 72, 72).Sprite(package.Sprite("Store_Finger", Art.Spot("Tap", 72, 72)), raycastTarget: false);
+        // The debug lock is a clear spot in the corner, present only in developer mode.
+        var debugLock = Node.Spot("Btn_DebugLock", 170, 90, 80, 40).Sprite(package.Sprite("Store_Clear", Art.Plain(Color.Clear, 16, 16)))
+            .With<DeveloperOnly>().OnClick(freeGold, nameof(StoreFreeGlod.Btn_DebugLock));
+        var debug = Node.Spot("Debug", 0, 0, 420, 220).Sprite(package.Sprite("Store_Debug", Art.Panel("Debug", 420, 220))).Hidden()
+            .Add(Node.Spot(nameof(StoreFreeGlod.Btn_ClearAdCount), 0, -40, 300, 64).Sprite(package.Sprite("Store_Btn_Clear", Art.Button("Clear the advert count", 300, 64)))
+                .OnClick(freeGold, nameof(StoreFreeGlod.Btn_ClearAdCount)));
+        entry.Add(advert, finger, debugLock, debug);
+        var gold = Node.Spot("Gold", 0, 120, 200, 56)
+            .Add(Node.Spot("Coin", -50, 0, 48, 48).Sprite(package.Sprite("Store_Gold", Art.Item("Gold")), raycastTarget: false),
+                Node.Spot("GoldText", 30, 0, 100, 48).Label("0", 30, TextAnchor.MiddleLeft));
+        var panel = Node.Spot("Panel", 0, 0, 640, 440).Sprite(package.Sprite("Store_Fill", Art.Background("", 640, 440)))
+            .Add(Node.Make("Frame").Stretch().Sprite(package.Sprite("Store_Frame", Art.Panel("Gold", 640, 440)), raycastTarget: false), gold, entry, Node.Spot("Btn_CloseWindow", 0, -170, 200, 64).Sprite(package.Sprite("Store_Btn_Close", Art.Button("Close", 200, 64)))
+                .OnClick(store, nameof(WindowBase.Btn_CloseWindow)));
+        root.Add(mask, panel);
+        (freeGold.m_Text, freeGold.m_FingerTrans, freeGold.m_DebugGo) = (label.Get<Text>(), finger.Transform, debug.Object);
+        (store.m_GoldText, store.m_FreeGold) = (gold.Find("GoldText").Get<Text>(), freeGold);
+        package.Template(nameof(WindowName.Window_Store), root);
     }
 }

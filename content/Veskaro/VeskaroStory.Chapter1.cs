@@ -28,8 +28,10 @@ public static partial class VeskaroStory
                 .. Police.Paragraphs,
                 .. CloseUpParagraphs,
                 .. ArcadeParagraphs,
+                // the entrance to the plaza gate (VeskaroStory.Chapter1.Park1.cs)
+                .. Park1Paragraphs,
             ],
-            Texts = Police.Texts.ToImmutableDictionary(StringComparer.Ordinal),
+            Texts = Police.Texts.Concat(Park1Texts).ToImmutableDictionary(StringComparer.Ordinal),
             Levels =
             [
                 VkKeys.Chapter1.SwitchLevel,

@@ -86,4 +86,21 @@ public sealed class StubCopyServices : IMiddleCopyServices<IBagItemInfo>
     public void MissionCompound(string itemName) { }
     public void SceneFinger() { }
     public bool StartChat(string id, Action? finished, bool save) => false;
+    public int LanguageCode { get; set; } = -1;
+    public int LastMission { get; set; } = -1;
+    public int SettingNumber(string key, int fallback) => fallback;
+    public void SaveSetting(string key, string value) { }
+    public void SaveGuideStep(string flag) { }
+    public void PlayButton() { }
+    public TextAsset? Table(string name) => null;
+    public string WindowPackage => "";
+    public string ScenePackage => "";
+    public string BagPopPackage => "";
+    public SceneObject? Template(string package, string name) => null;
+    public LoadAssetOperationBase? TemplateAsync(string package, string name, LoadFinishCallBack done) => null;
+    public Transform[]? WindowPanels => null;
+    public IDownFile? Downloader => null;
+    public void ShowPops(bool foreground, Vector2 size, Vector2 at) { }
+    public Transform? CanvasTransform => null;
+    public void CallHintAttention() { }
 }

@@ -130,7 +130,8 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, HubWindows) { AlsoClosable = ["Window_Lucky", "Window_Select"] },
+            }, null, HubWindows)
+        { AlsoClosable = ["Window_Lucky", "Window_Select"] },
         "Ostrevik" => new WindowCopy<global::Ostrevik.WindowName, global::Ostrevik.WindowBase, OstrevikProbe>("Ostrevik", "ostrevikprefabs",
             () =>
             {
@@ -151,7 +152,8 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows) { AlsoClosable = ["Window_Pause"] },
+            name => global::Ostrevik.WindowManager.Instance!.CloseWindow(name, true), OstrevikWindows)
+        { AlsoClosable = ["Window_Pause"] },
         "Veskaro" => new WindowCopy<global::Veskaro.WindowName, global::Veskaro.WindowBase, VeskaroProbe>("Veskaro", "veskaroprefabs",
             () =>
             {
@@ -172,7 +174,8 @@ public abstract class WindowHostTest : ContentHostTest
                 root.Init();
                 return root.m_fingerHint;
             },
-            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns) { AlsoClosable = ["Window_GamesPlayed", "Window_Pause"] },
+            name => global::Veskaro.WindowManager.Instance!.CloseWindow(name, true), VeskaroStandIns)
+        { AlsoClosable = ["Window_GamesPlayed", "Window_Pause"] },
         "Brasko" => new WindowCopy<global::Game02.WindowName, global::Game02.WindowBase, BraskoProbe>("Brasko", "wd_prefabs",
             () =>
             {
@@ -190,7 +193,8 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, BraskoWindows) { AlsoClosable = ["Window_Tips", "Window_Pause"] },
+            }, null, BraskoWindows)
+        { AlsoClosable = ["Window_Tips", "Window_Pause"] },
         "Quellin" => new WindowCopy<Scrpts.Game01.WindowName, Scrpts.Game01.WindowBase, QuellinProbe>("Quellin", "px_prefabs",
             () =>
             {
@@ -208,7 +212,8 @@ public abstract class WindowHostTest : ContentHostTest
                 root.m_WindowPanels = layers;
                 root.Init();
                 return null;
-            }, null, QuellinWindows) { AlsoClosable = ["Window_Tips", "Window_Pause"] },
+            }, null, QuellinWindows)
+        { AlsoClosable = ["Window_Tips", "Window_Pause"] },
         _ => throw new ArgumentOutOfRangeException(nameof(copy)),
     };
 }

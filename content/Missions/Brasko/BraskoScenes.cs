@@ -53,26 +53,26 @@ public static partial class BraskoScenes
             switch (spot.Kind)
             {
                 case SpotKind.MoveBack:
-                    {
-                        // The tap area stays over its hole while the rug's picture slides away and back.
-                        image.Color = Color.White.WithAlpha(0.01f);
-                        var rug = kit.Picture("RugPicture", "WdM1_RugPicture", spot.Label, 0, 0, spot.Width, spot.Height, raycast: false);
-                        node.Add(rug);
-                        node.With<MoveItem>(out var move);
-                        (move.m_CanRewind, move.m_MoveInfos) = (true, [new MoveInfo { m_Trans = rug.Transform, m_TargetPos = new Vector2(-200, 0), m_Time = 1f }]);
-                        rug.Transform.SetAsFirstSibling();
-                        operation = move;
-                        break;
-                    }
+                {
+                    // The tap area stays over its hole while the rug's picture slides away and back.
+                    image.Color = Color.White.WithAlpha(0.01f);
+                    var rug = kit.Picture("RugPicture", "WdM1_RugPicture", spot.Label, 0, 0, spot.Width, spot.Height, raycast: false);
+                    node.Add(rug);
+                    node.With<MoveItem>(out var move);
+                    (move.m_CanRewind, move.m_MoveInfos) = (true, [new MoveInfo { m_Trans = rug.Transform, m_TargetPos = new Vector2(-200, 0), m_Time = 1f }]);
+                    rug.Transform.SetAsFirstSibling();
+                    operation = move;
+                    break;
+                }
                 case SpotKind.PutTake:
-                    {
-                        var hat = kit.Picture("HatPicture", "WdM1_HatPicture", "Hat", 0, 10, 60, 40, raycast: false);
-                        node.Add(hat);
-                        node.With<GetSetItem>(out var hook);
-                        (hook.m_ItemName, hook.m_FirsetGet, hook.m_NeedItemName, hook.m_FloatingTextId, hook.m_HideImages) = (M1.Hat, true, M1.Hat, "2014", [hat.Get<Image>()]);
-                        operation = hook;
-                        break;
-                    }
+                {
+                    var hat = kit.Picture("HatPicture", "WdM1_HatPicture", "Hat", 0, 10, 60, 40, raycast: false);
+                    node.Add(hat);
+                    node.With<GetSetItem>(out var hook);
+                    (hook.m_ItemName, hook.m_FirsetGet, hook.m_NeedItemName, hook.m_FloatingTextId, hook.m_HideImages) = (M1.Hat, true, M1.Hat, "2014", [hat.Get<Image>()]);
+                    operation = hook;
+                    break;
+                }
                 default:
                     operation = ItemSpot(kit, node, spot);
                     break;
@@ -121,47 +121,47 @@ public static partial class BraskoScenes
         switch (spot.Kind)
         {
             case SpotKind.Dresser:
-                {
-                    var door = kit.Picture("DresserDoor", "WdM1_DresserDoor", "Dresser door", 0, 0, spot.Width, spot.Height, raycast: false);
-                    node.Add(door);
-                    node.With<OpenDresserDoor>(out var dresser);
-                    dresser.m_doorImage = door.Get<Image>();
-                    operation = dresser;
-                    break;
-                }
+            {
+                var door = kit.Picture("DresserDoor", "WdM1_DresserDoor", "Dresser door", 0, 0, spot.Width, spot.Height, raycast: false);
+                node.Add(door);
+                node.With<OpenDresserDoor>(out var dresser);
+                dresser.m_doorImage = door.Get<Image>();
+                operation = dresser;
+                break;
+            }
             case SpotKind.BrokenFlower:
-                {
-                    image.Color = Color.White.WithAlpha(0.01f);
-                    var flower = kit.Picture("FlowerPicture", "WdM1_Flower", spot.Label, 0, 0, 70, 80, raycast: false);
-                    var broken = Faded(kit.Picture("BrokenPot", "WdM1_BrokenPot", "Broken pot", 0, -140, 90, 40, raycast: false));
-                    var key = Faded(kit.Picture("KeyPicture", "WdM1_KeyPicture", "Key", 0, -110, 40, 30, raycast: false));
-                    node.Add(flower, broken, key);
-                    node.With<BrokenFlowerGetOrSetItem>(out var pot);
-                    (pot.m_flowerImage, pot.m_brokenFlowerImage, pot.m_keyImage) = (flower.Get<Image>(), broken.Get<Image>(), key.Get<Image>());
-                    operation = pot;
-                    break;
-                }
+            {
+                image.Color = Color.White.WithAlpha(0.01f);
+                var flower = kit.Picture("FlowerPicture", "WdM1_Flower", spot.Label, 0, 0, 70, 80, raycast: false);
+                var broken = Faded(kit.Picture("BrokenPot", "WdM1_BrokenPot", "Broken pot", 0, -140, 90, 40, raycast: false));
+                var key = Faded(kit.Picture("KeyPicture", "WdM1_KeyPicture", "Key", 0, -110, 40, 30, raycast: false));
+                node.Add(flower, broken, key);
+                node.With<BrokenFlowerGetOrSetItem>(out var pot);
+                (pot.m_flowerImage, pot.m_brokenFlowerImage, pot.m_keyImage) = (flower.Get<Image>(), broken.Get<Image>(), key.Get<Image>());
+                operation = pot;
+                break;
+            }
             case SpotKind.Larder:
-                {
-                    var shut = kit.Picture("Lock", "WdM1_TinLock", "Locked", 0, 0, 40, 30, raycast: false);
-                    var opened = Faded(kit.Picture("OpenLock", "WdM1_TinOpen", "Open", 0, 0, 40, 30, raycast: false));
-                    node.Add(shut, opened);
-                    node.With<OpenLarderGetOrSetItem>(out var larder);
-                    (larder.m_lockImage, larder.m_openLockImage) = (shut.Get<Image>(), opened.Get<Image>());
-                    operation = larder;
-                    break;
-                }
+            {
+                var shut = kit.Picture("Lock", "WdM1_TinLock", "Locked", 0, 0, 40, 30, raycast: false);
+                var opened = Faded(kit.Picture("OpenLock", "WdM1_TinOpen", "Open", 0, 0, 40, 30, raycast: false));
+                node.Add(shut, opened);
+                node.With<OpenLarderGetOrSetItem>(out var larder);
+                (larder.m_lockImage, larder.m_openLockImage) = (shut.Get<Image>(), opened.Get<Image>());
+                operation = larder;
+                break;
+            }
             case SpotKind.CopyKey:
-                {
-                    var key = Faded(kit.Picture("CopiedKey", "WdM1_CopiedKey", "Key", 0, 0, 60, 40, raycast: false));
-                    var keyImage = key.Get<Image>();
-                    (keyImage.Type, keyImage.FillMethod, keyImage.FillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
-                    node.Add(key);
-                    node.With<CopyKeyGetOrItem>(out var press);
-                    (press.m_keyImage, press.m_touchImage) = (keyImage, image);
-                    operation = press;
-                    break;
-                }
+            {
+                var key = Faded(kit.Picture("CopiedKey", "WdM1_CopiedKey", "Key", 0, 0, 60, 40, raycast: false));
+                var keyImage = key.Get<Image>();
+                (keyImage.Type, keyImage.FillMethod, keyImage.FillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
+                node.Add(key);
+                node.With<CopyKeyGetOrItem>(out var press);
+                (press.m_keyImage, press.m_touchImage) = (keyImage, image);
+                operation = press;
+                break;
+            }
             default:
                 node.With<GetOrSetItem>(out operation);
                 break;

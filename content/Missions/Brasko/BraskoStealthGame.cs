@@ -12,7 +12,7 @@ namespace GameContent;
 /// </summary>
 internal static class BraskoStealthGame
 {
-    
+
 
     /// <summary>The game (hidden), its exit "Btn_Next" bound to the host's <paramref name="exit"/>.</summary>
     public static Node LittleGame(HubCopyScenes.Kit kit, Func<MovePosMgr, BoundCall> exit, out MovePosMgr logic)

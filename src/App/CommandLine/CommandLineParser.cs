@@ -75,14 +75,14 @@ public static class CommandLineParser
                 case "--gallery": { var v = Value(); if (v is null) return Missing(name, "NAME"); o = o with { Gallery = v }; break; }
                 case "--featured": { var v = Value(); if (v is null) return Missing(name, "NAME"); o = o with { Featured = v }; break; }
                 case "--frames":
-                    {
-                        var v = Value();
-                        if (v is null) return Missing(name, "N");
-                        if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
-                            return (null, $"--frames needs a whole number of at least 1, not '{v}'.");
-                        o = o with { Frames = n };
-                        break;
-                    }
+                {
+                    var v = Value();
+                    if (v is null) return Missing(name, "N");
+                    if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
+                        return (null, $"--frames needs a whole number of at least 1, not '{v}'.");
+                    o = o with { Frames = n };
+                    break;
+                }
                 default:
                     return (null, $"Unknown option '{arg}'. Try --help.");
             }

@@ -105,10 +105,10 @@ public sealed record ScriptCommand(int Line, string Verb, IReadOnlyList<string> 
             case "drag-at":
                 return PointsProblem(0, 2) ?? (Args.Count == 5 ? SecondsProblem(4) : null);
             case "drag-path":
-                {
-                    int points = Args.Count / 2;
-                    return PointsProblem(0, points) ?? (Args.Count % 2 == 1 ? SecondsProblem(Args.Count - 1) : null);
-                }
+            {
+                int points = Args.Count / 2;
+                return PointsProblem(0, points) ?? (Args.Count % 2 == 1 ? SecondsProblem(Args.Count - 1) : null);
+            }
             case "drag":
                 return Args.Count == 3 ? SecondsProblem(2) : null;
             case "hold":

@@ -78,29 +78,29 @@ public sealed class ScriptRunner(IFrameHost host, TextWriter output, string shot
                 _play.WaitUntilText(c.Args[0], c.Args[1], c.SecondsAt(2, ScriptCommand.DefaultWaitSeconds));
                 return null;
             case "expect":
-                {
-                    var target = Visible(c.Args[0], out var problem);
-                    return target == null ? problem : null;
-                }
+            {
+                var target = Visible(c.Args[0], out var problem);
+                return target == null ? problem : null;
+            }
             case "expect-text":
-                {
-                    var target = Visible(c.Args[0], out var problem);
-                    if (target == null) return problem;
-                    string actual = SceneQuery.TextOf(target);
-                    var expected = new ShownText(c.Args[1]);
-                    return expected.Matches(actual) ? null : $"'{c.Args[0]}' shows \"{actual}\", not {expected}";
-                }
+            {
+                var target = Visible(c.Args[0], out var problem);
+                if (target == null) return problem;
+                string actual = SceneQuery.TextOf(target);
+                var expected = new ShownText(c.Args[1]);
+                return expected.Matches(actual) ? null : $"'{c.Args[0]}' shows \"{actual}\", not {expected}";
+            }
             case "expect-hidden":
                 _play.ExpectHidden(c.Args[0]);
                 return null;
             case "expect-file":
                 return SaveFileQuery.Mismatch(World, c.Args[0], c.Args[1], c.Args[2]);
             case "screenshot":
-                {
-                    if (host.Screenshot(Path.Combine(shotFolder, c.Args[0]), out var problem)) return null;
-                    output.WriteLine($"line {c.Line}: screenshot skipped: {problem}");
-                    return null;
-                }
+            {
+                if (host.Screenshot(Path.Combine(shotFolder, c.Args[0]), out var problem)) return null;
+                output.WriteLine($"line {c.Line}: screenshot skipped: {problem}");
+                return null;
+            }
             case "dump":
                 output.Write(TreeDump.Write(World));
                 return null;

@@ -13,26 +13,26 @@ public readonly record struct PlaceholderStyle(Color Fill, Color Outline, float 
         {
             case "background":
             case "bg":
-                {
-                    var fill = Color.Lerp(color, new Color(0.16f, 0.17f, 0.2f), 0.55f);
-                    return new(fill, fill, 0f, Readable(fill).WithAlpha(0.55f), 0.04f, false);
-                }
+            {
+                var fill = Color.Lerp(color, new Color(0.16f, 0.17f, 0.2f), 0.55f);
+                return new(fill, fill, 0f, Readable(fill).WithAlpha(0.55f), 0.04f, false);
+            }
             case "spot":
             case "hotspot":
-                {
-                    var fill = Brighten(color, 0.25f).WithAlpha(Math.Max(0.55f, color.a * 0.8f));
-                    return new(fill, new Color(1f, 0.96f, 0.75f), 2f, Readable(fill), 0.3f, true);
-                }
+            {
+                var fill = Brighten(color, 0.25f).WithAlpha(Math.Max(0.55f, color.a * 0.8f));
+                return new(fill, new Color(1f, 0.96f, 0.75f), 2f, Readable(fill), 0.3f, true);
+            }
             case "item":
-                {
-                    var fill = Brighten(color, 0.15f);
-                    return new(fill, Darken(fill, 0.35f), 2f, Readable(fill), 0.45f, true);
-                }
+            {
+                var fill = Brighten(color, 0.15f);
+                return new(fill, Darken(fill, 0.35f), 2f, Readable(fill), 0.45f, true);
+            }
             case "button":
-                {
-                    var fill = Brighten(color, 0.1f);
-                    return new(fill, Darken(fill, 0.4f), 2f, Readable(fill), 0.5f, true);
-                }
+            {
+                var fill = Brighten(color, 0.1f);
+                return new(fill, Darken(fill, 0.4f), 2f, Readable(fill), 0.5f, true);
+            }
             default:
                 // A clear tap area stays unseen: its outline fades with its fill.
                 return new(color, Darken(color, 0.3f).WithAlpha(color.a), 1f, Readable(color), 0.2f, false);

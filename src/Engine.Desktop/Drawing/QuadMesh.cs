@@ -107,22 +107,22 @@ public static class QuadMesh
         switch (kind)
         {
             case FillKind.Radial90:
-                {
-                    Vector2[] centers = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-                    float[] starts = [90, 0, 270, 180]; // clockwise from the edge that points away from the corner
-                    return (centers[origin], starts[origin], 90);
-                }
+            {
+                Vector2[] centers = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+                float[] starts = [90, 0, 270, 180]; // clockwise from the edge that points away from the corner
+                return (centers[origin], starts[origin], 90);
+            }
             case FillKind.Radial180:
-                {
-                    Vector2[] centers = [new(0.5f, 0), new(0, 0.5f), new(0.5f, 1), new(1, 0.5f)];
-                    float[] starts = [180, 90, 0, 270];
-                    return (centers[origin], starts[origin], 180);
-                }
+            {
+                Vector2[] centers = [new(0.5f, 0), new(0, 0.5f), new(0.5f, 1), new(1, 0.5f)];
+                float[] starts = [180, 90, 0, 270];
+                return (centers[origin], starts[origin], 180);
+            }
             default:
-                {
-                    float[] starts = [270, 180, 90, 0];
-                    return (new Vector2(0.5f, 0.5f), starts[origin], 360);
-                }
+            {
+                float[] starts = [270, 180, 90, 0];
+                return (new Vector2(0.5f, 0.5f), starts[origin], 360);
+            }
         }
     }
 

@@ -54,7 +54,8 @@ public sealed class StepScript(HeadlessHost host)
         {
             var (value, wanted) = (found(), expected());
             return Same(value, wanted) ? null : $"found {Shown(value)}, expected {Shown(wanted)}";
-        }));
+        }
+        ));
         return this;
     }
 

@@ -7,4 +7,6 @@ public enum LockGalleryCopy
     Quellin,
     Mirelund,
     Tolvann,
+    KWPT,
+    ZFQ7,
 }

@@ -14,6 +14,8 @@ public abstract class LockGalleryHost
         LockGalleryCopy.Quellin => new QuellinGalleryHost(),
         LockGalleryCopy.Mirelund => new MirelundGalleryHost(),
         LockGalleryCopy.Tolvann => new TolvannGalleryHost(),
+        LockGalleryCopy.KWPT => new KwptGalleryHost(),
+        LockGalleryCopy.ZFQ7 => new ZfqGalleryHost(),
         _ => new OstrevikGalleryHost(),
     };
 

@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new ScenePictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroJigsawItems()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroJigsawItems()).With(new JewelsMazeTemplates()).With(new VeskaroParkCloseUpTemplates()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).With(new WordsOnScreen()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -113,6 +113,17 @@ public class ContentLintTests : IDisposable
         Assert.Equal(["the item Vk_Clown_Piece3 names no piece of 2 (m_PartName Vk_Clown_Piece)", "the item Vk_Clown_PieceA names no piece of 2 (m_PartName Vk_Clown_Piece)",
             "the item Vk_Clown_Piece0 names no piece of 2 (m_PartName Vk_Clown_Piece)"],
             VeskaroJigsawItems.Problems(jigsaw, ["Vk_Clown_Piece1", "Vk_Clown_Piece3", "Vk_Clown_PieceA", "Vk_Clown_Piece2", "Vk_Clown_Piece0", "Vk_Key"]));
+    }
+
+    [Fact]
+    public void Jewels_mazes_with_too_few_kinds_or_a_broken_path_are_named()
+    {
+        var root = new SceneObject("Pop");
+        var board = root.AddComponent<Veskaro.JewelsMazeManager>();
+        board.m_jewelsMazeLock = root.AddComponent<Veskaro.JewelsMazeLock>();
+        board.m_jewelsMazeLock.m_key = [30, 24, 26, 40];
+        Assert.Equal(["0 jewel kinds (jewelSprites); at least 3", "path cells 24 and 26 are not neighbours", "path cell 40 is off the board"],
+            JewelsMazeTemplates.Problems(board));
     }
 
     [Fact]

@@ -298,7 +298,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(1.2);
                     Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
-                });
+                }
+                );
             case "Ostrevik":
                 string ostrevik = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/";
                 return (ostrevik + "MissionPanel/MissionInlet(Clone)", () => Shows(ostrevik + "WindowPanel0/Window_Common(Clone)"), () =>
@@ -306,7 +307,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(ostrevik + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
-                });
+                }
+                );
             case "Tolvann":
                 string tolvann = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/";
                 return (tolvann + "MissionPanel/Mission2(Clone)", () => Shows(tolvann + "WindowPanel0/Window_Common(Clone)"), () =>
@@ -314,7 +316,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_Home");
                     Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/Btn_Start");
-                });
+                }
+                );
             case "Quellin":
                 string hud = QuellinCanvas + "WindowPanel0/Window_Common(Clone)";
                 return (QuellinCanvas + "MissionPanel/Mission1(Clone)", () => Shows(hud), () =>
@@ -322,7 +325,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(hud + "/Btn_BackToStart");
                     Host.Ui().Tap(QuellinCanvas + "WindowPanel0/Window_Setting(Clone)/HorizontalGo/Btn_Home");
-                });
+                }
+                );
             case "KWPT" or "ZFQ7":
                 string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
                 return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
@@ -332,7 +336,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 {
                     Host.StepSeconds(CoverFade);
                     Host.Ui().Tap(street + "/Door_Hub");
-                });
+                }
+                );
             default:
                 throw new ArgumentOutOfRangeException(nameof(cell), cell, "no such game in the list");
         }

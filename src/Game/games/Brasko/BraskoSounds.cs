@@ -5,7 +5,6 @@ public static class BraskoSounds
 {
     public static void Effect(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
+        if (name != SoundName.nullbgm) CopyServices.Shared.PlayEffect(name);
     }
 }

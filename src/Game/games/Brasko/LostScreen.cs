@@ -19,7 +19,7 @@ public static class LostScreen
     {
         var hud = Hud;
         if (hud != null) hud.Close();
-        if (text != null) text.Content = LanguageManager.Instance.GetText(TextId);
+        if (text != null) text.Content = CopyServices.Shared.Text(TextId);
         UiFade.To(shadow, 1f);
         UiFade.To(text, 1f);
         if (shadow == null) return;

@@ -29,7 +29,7 @@ public class Window_Down : WindowBase
         Server = () => new DownloadServer(ContentServer.BaseKey, RemoteFolder),
         FailureText = () => ErrorText,
         Installed = key => DataManager.SaveSetting(key, key),
-        Downloader = () => DownFile.Instance,
+        Services = CopyServices.Shared,
         DownEvent = GameAnalysis.DownEvent,
     };
 

@@ -45,9 +45,9 @@ public sealed class OldGenFrameworkTests : OldGenRoute
         var copy = OldGenCopy.Zfq7;
         var script = Enter(copy)
             .Check("the setting \"Language\" is 1", () => SavedValue(copy.SettingFile, "Language"), "1")
-            .Check("the corner shows 1", () => SceneObject.Find(copy.Canvas + "/RoomNumber/MissionIndex")!.GetComponent<Text>()!.Content, "1");
+            .Check("the corner shows 1", () => SceneObject.Find(copy.Canvas + "/CommonPanel/RoomNumber/MissionIndex")!.GetComponent<Text>()!.Content, "1");
         Walk(script, copy, 1, 3)
-            .Check("the corner shows 3", () => SceneObject.Find(copy.Canvas + "/RoomNumber/MissionIndex")!.GetComponent<Text>()!.Content, "3")
+            .Check("the corner shows 3", () => SceneObject.Find(copy.Canvas + "/CommonPanel/RoomNumber/MissionIndex")!.GetComponent<Text>()!.Content, "3")
             .Check("only the open room is built", () => SceneObject.Find(copy.Rooms)!.Transform.ChildCount, 1)
             .Run();
     }

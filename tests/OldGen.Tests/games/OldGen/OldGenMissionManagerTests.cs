@@ -53,7 +53,7 @@ public sealed class OldGenMissionManagerTests : OldGenRoute
             .Check("room 1 is a new room, the only one", () =>
                 (ZFQ7.MissionManager.Instance!.m_MissionNow != first, first == null, SceneObject.Find(copy.Rooms)!.Transform.ChildCount), (true, true, 1))
             .Check("nothing is kept", () => (ZFQ7.MissionManager.Instance!.m_MissionDic.Count, ZFQ7.MissionManager.Instance.m_MissionPrefabDic.Count), (0, 0))
-            .Check("the corner shows 1", () => SceneObject.Find(copy.Canvas + "/RoomNumber/MissionIndex")!.GetComponent<Text>()!.Content, "1")
+            .Check("the corner shows 1", () => SceneObject.Find(copy.Canvas + "/CommonPanel/RoomNumber/MissionIndex")!.GetComponent<Text>()!.Content, "1")
             .Run();
     }
 }

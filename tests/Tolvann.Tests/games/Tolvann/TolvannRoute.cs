@@ -24,6 +24,9 @@ public abstract partial class TolvannRoute : WalkthroughTest
     public const string Bag = Windows + "/Window_Bag(Clone)";
     public const string Title = Windows + "/Window_Start(Clone)";
     public const string Box = Region + "/WindowPanel2/Window_CW(Clone)";
+    public const string BoxText = Box + "/Scroll/Paper/Text";
+    public const string BoxOk = BoxText + "/OkRow/Btn_CWOk", BoxYes = BoxText + "/YesNoRow/Btn_CWYes", BoxNo = BoxText + "/YesNoRow/Btn_CWCancel";
+    public const string Store = Region + "/WindowPanel1/Window_Store(Clone)";
     public const string Chat = Region + "/WindowPanel1/Window_Chat(Clone)";
     public const string Scenes = Region + "/MissionPanel";
     public const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
@@ -31,7 +34,15 @@ public abstract partial class TolvannRoute : WalkthroughTest
     public const string Go = "PlatformRoot/UIRoot/RegionResolution/WindowPanel1/Window_Down(Clone)/Panel/Btn_GoGame";
     public const string QuellinStart = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start";
 
+    /// <summary>The root canvas's regions in a gallery room, where the controller stands under the gallery's game manager.</summary>
+    public const string GalleryRegion = "GameManager/" + Region;
+
     public static string Scene(Tv.MissionName scene) => Scenes + "/" + scene + "(Clone)";
+
+    /// <summary>Boots the gallery room <paramref name="entry"/> (in developer mode with <paramref name="dev"/>) and waits until <paramref name="shown"/> (a path in the room) shows and the cover is clear.</summary>
+    protected StepScript Gallery(string entry, string shown, bool dev = false) => Boot(options: new App.CommandLine.AppOptions { Gallery = entry, Dev = dev })
+        .Until("the room shows", () => Shows(GalleryRegion + "/MissionPanel/" + entry + "/" + shown), 120)
+        .Step("wait for the cover", () => Play.WaitUntil(() => !Cover.RaycastTarget && Cover.Color.a == 0f, "the cover is clear", 5));
 
     public static string Door(Tv.MissionName from, Tv.MissionName to) => Scene(from) + "/" + TolvannStory.DoorPrefix + to;
 
@@ -76,6 +87,9 @@ public abstract partial class TolvannRoute : WalkthroughTest
 
     protected static bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;
 
+    /// <summary>The words the text at <paramref name="path"/> shows; a note of the path when there is no such text.</summary>
+    protected static string TextOf(string path) => SceneObject.Find(path)?.GetComponent<Text>()?.Content ?? "(no text at " + path + ")";
+
     protected static Tv.GameDataManager Data => Tv.GameDataManager.Instance ?? throw new InvalidOperationException("Tolvann's save data is not there");
 
     protected static Tv.GameManager Controller => Tv.GameManager.Instance ?? throw new InvalidOperationException("Tolvann's controller is not there");
@@ -113,13 +127,13 @@ public abstract partial class TolvannRoute : WalkthroughTest
     /// <summary>Taps the bag slot of the item, as a finger selects it.</summary>
     protected void SelectBagItem(string item) => Tap(Bag + "/Column/Content/" + item);
 
-    /// <summary>Taps the dialogue window on until it closes (40 taps at most).</summary>
-    protected void PlayDialogueOut()
+    /// <summary>Taps the dialogue window at <paramref name="chat"/> (the road's by default) on until it closes (40 taps at most).</summary>
+    protected void PlayDialogueOut(string chat = Chat)
     {
-        for (int taps = 0; Shows(Chat); taps++)
+        for (int taps = 0; Shows(chat); taps++)
         {
             if (taps >= 40) throw new InvalidOperationException("the dialogue did not end after 40 taps");
-            Tap(Chat);
+            Tap(chat);
         }
     }
 }

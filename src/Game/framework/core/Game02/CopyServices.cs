@@ -23,12 +23,13 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     protected override bool SdkDelays => true;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
     protected override IMiddleGame? Game => GameManager.Instance;
+    protected override INamedPackages? Packages => AssetBundleManager.Instance;
+    protected override string TablePackage => nameof(AssetBundleNames.wd_gamedata);
+    public override string TexturePackage => nameof(AssetBundleNames.wd_textures);
+    public override string WindowPackage => nameof(AssetBundleNames.wd_prefabs);
 
+    /// <summary>Brasko's gold setter also shows the gold on its HUD and hint list.</summary>
     public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
-
-    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
-
-    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
 
     public override string LikeUrl => AppConst.LikeUrl;
 
@@ -39,10 +40,6 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     public override void SaveGot(string name) => GameDataManager.SaveGetBagData(name);
 
     public override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
-
-    public override Sprite? Picture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.wd_textures, name);
-
-    public override string TexturePackage => nameof(AssetBundleNames.wd_textures);
 
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 

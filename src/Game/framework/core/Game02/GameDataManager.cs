@@ -18,11 +18,11 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
     /// <summary>The hints of mission m have IDs from m × <see cref="TipBlock"/> + <see cref="TipBlock"/> up to, not including, the next block.</summary>
     public const int TipBlock = 1000;
 
-    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile<UIRoot>("WD_GameManager", AssetBundleNames.wd_prefabs, SettingFile,
+    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile(CopyServices.Shared, "WD_GameManager", AssetBundleNames.wd_prefabs, SettingFile,
         EmptyBoolRule.False, SoundSwitchOwner.Own, appraiseFalse: "False");
 
-    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<UIRoot, ItemInfo>(Profile, TipFile, name => FilePrefix + name,
-        AssetBundleNames.wd_gamedata, AssetBundleNames.wd_textures, (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big));
+    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<ItemInfo>(CopyServices.Shared, Profile, TipFile, name => FilePrefix + name,
+        (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big));
 
     static GameDataManager() => StaticState.OnReset(() =>
     {

@@ -26,8 +26,7 @@ public class MissionBase : HubCopyMissionBase<MissionName, UIRoot, Window_Common
     private protected override void Initialised()
     {
         if (!string.IsNullOrEmpty(m_DramaTextId)) Window_Chat.ChargeStartChat(m_DramaTextId, true);
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.gameBgm);
+        CopyServices.Shared.PlayMusic(SoundName.gameBgm);
     }
 
     private protected override void TestChapter()

@@ -11,16 +11,24 @@ namespace Game02;
 /// </summary>
 public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>, ISceneLayers
 {
-    private static readonly MissionManagerRules BraskoRules = HubMissionRules.For(AssetBundleNames.wd_prefabs, () => GameDataManager.LastMission,
-        HubCanvas.ShowPops<UIRoot>, reparentEveryOpen: true, bagPopClosesTopFirst: true, emptyCloseHidesLayer: true, beforeInstantiate: () =>
-        {
-            MissionManagerEx.Instance.ClearAll();
-            MissionManagerEx.Instance.OpenMission();
-        });
+    private static readonly MissionManagerRules BraskoRules = HubMissionRules.Over(CopyServices.Shared) with
+    {
+        BeforeInstantiate = EmptyMissionParts,
+        ReparentPopOnEveryOpen = true,
+        BagPopClosesTopFirst = true,
+        ClosePopHidesLayerWhenEmpty = true,
+    };
 
     public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => BraskoRules;
+
+    /// <summary>The registry of the scene's parts starts empty for the scene about to be made.</summary>
+    private static void EmptyMissionParts()
+    {
+        MissionManagerEx.Instance.ClearAll();
+        MissionManagerEx.Instance.OpenMission();
+    }
 
     /// <summary>Logs "Open Mission:" and the member name, then opens it.</summary>
     public override void OpenMission(MissionName Name)

@@ -4,4 +4,7 @@ namespace KWPT;
 public sealed class LanguageManager : InitInstance<LanguageManager>, IOldGenManager
 {
     public void Init() => BecomeInstance();
+
+    /// <summary>The text of <paramref name="id"/> (minimal: no tables yet, so the text given is shown as it is).</summary>
+    public static string GetText(string id) => id;
 }

@@ -22,12 +22,10 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
     protected override IMiddleGame? Game => GameManager.Instance;
-
-    public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
-
-    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
-
-    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
+    protected override INamedPackages? Packages => AssetBundleManager.Instance;
+    protected override string TablePackage => nameof(AssetBundleNames.ostrevikgamedata);
+    public override string TexturePackage => nameof(AssetBundleNames.ostreviktextures);
+    public override string WindowPackage => nameof(AssetBundleNames.ostrevikprefabs);
 
     public override string LikeUrl => AppConst.LikeUrl;
 
@@ -38,17 +36,12 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
 
-    public override Sprite? Picture(string name)
-    {
-        var packages = AssetBundleManager.Instance;
-        return packages == null ? null : packages.LoadAsset<Sprite>(AssetBundleNames.ostreviktextures, name);
-    }
-
-    public override string TexturePackage => nameof(AssetBundleNames.ostreviktextures);
-
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 
     public override bool StartChat(string id, Action? finished, bool save) => Window_Chat.ChargeStartChat(id, finished, save);
 
     protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.pickup : SoundName.button;
+
+    /// <summary>A guide step is a setting "1", with a log line.</summary>
+    public override void SaveGuideStep(string flag) => GameDataManager.SaveQuidData(flag);
 }

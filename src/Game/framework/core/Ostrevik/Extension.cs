@@ -92,7 +92,7 @@ public static class Extension
 
     public static void SetText(this Text? text, string TextId)
     {
-        if (text != null) text.Content = LanguageManager.Instance.GetText(TextId);
+        if (text != null) text.Content = CopyServices.Shared.Text(TextId);
     }
 
     /// <summary>The image shows the picture of that number in the current language.</summary>

@@ -20,8 +20,8 @@ public static partial class GameDataManager
 
     private sealed class MissionState
     {
-        public readonly MissionFile Mission = new(FileManager.Files, message => ShowDamaged(message, true));
-        public readonly BagFile Bag = new(FileManager.Files, message => ShowDamaged(message, true));
+        public readonly MissionFile Mission = new(FileManager.Files, CopyServices.Shared.ShowFloating);
+        public readonly BagFile Bag = new(FileManager.Files, CopyServices.Shared.ShowFloating);
         public TipData? Tips;
     }
 

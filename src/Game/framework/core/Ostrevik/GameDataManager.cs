@@ -25,7 +25,7 @@ public static partial class GameDataManager
         SettingFile = settingStr,
         EmptyBool = EmptyBoolRule.False,
         DamagedNotice = DamagedFileNotice.FloatingRestart,
-        ShowFloating = (message, restart, _) => ShowDamaged(message, restart),
+        ShowFloating = MiddleCopyProfile.FloatingOf(CopyServices.Shared),
         SoundSwitch = SoundSwitchOwner.Own,
         AppraiseTrue = "True",
         AppraiseFalse = "False",
@@ -45,13 +45,6 @@ public static partial class GameDataManager
     private static SettingsState S = new();
 
     static GameDataManager() => StaticState.OnReset(() => S = new SettingsState());
-
-    /// <summary>A damaged file is announced by the floating message, at the canvas's own size, once the root canvas exists.</summary>
-    private static void ShowDamaged(string message, bool restart)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowFloatingText(message, restart);
-    }
 
     // ---- state ----
 

@@ -91,8 +91,7 @@ public class GameManager : MiddleGameManager<GameManager>
         windows.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         windows.OpenWindow<Window_Common>(WindowName.Window_Common);
         // The game music first, so a scene that opens with music of its own (the escape) keeps it.
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.gameBg);
+        CopyServices.Shared.PlayMusic(SoundName.gameBg);
         HostedInstance<MissionManager>.OnLive(this).OpenMission((MissionName)index);
     }
 

@@ -51,9 +51,8 @@ public class MissionBase : Behaviour, IMissionScene<MissionName>
     {
         EngineLog.Info(InitLog);
         m_MissionName = Name;
-        var windows = WindowManager.Instance;
-        m_Common = windows == null ? null : windows.Existing<Window_Common>(WindowName.Window_Common);
-        m_Bag = windows == null ? null : windows.Existing<Window_Bag>(WindowName.Window_Bag);
+        m_Common = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
+        m_Bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
         MissionScenes.InitListed(m_Pops, m_Panels, popsFirst: true);
         var adverts = AdManager.Instance;
         if (adverts != null)

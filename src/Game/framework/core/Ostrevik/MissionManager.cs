@@ -17,43 +17,28 @@ namespace Ostrevik;
 /// </summary>
 public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>
 {
-    private const string Package = nameof(AssetBundleNames.ostrevikprefabs);
-
     /// <summary>The log line of a level report: the device id, this, the scene's index.</summary>
     public const string LevelLog = "MissionIndex:";
 
-    private static readonly MissionManagerRules OstrevikRules = new()
+    private static readonly MissionManagerRules OstrevikRules = MissionManagerRules.Over(CopyServices.Shared) with
     {
-        TemplatePackage = () => Package,
-        LoadTemplate = (package, name) => package == Package && AssetBundleManager.Instance != null
-            ? AssetBundleManager.Instance.LoadAsset<SceneObject>(AssetBundleNames.ostrevikprefabs, name) : null,
         Preload = MissionPreload.All,
-        LoadTemplateAsync = (package, name, callBack) => package == Package && AssetBundleManager.Instance != null
-            ? AssetBundleManager.Instance.LoadAssetAsync<SceneObject>(AssetBundleNames.ostrevikprefabs, name, callBack) : null,
-        RecordOpening = index =>
-        {
-            if (index != (int)MissionName.MissionSucceed) GameDataManager.LastMission = index;
-        },
+        RecordOpening = RecordLast,
         AfterCurrentClosed = ReportLevel,
-        AfterOpen = () =>
-        {
-            var windows = WindowManager.Instance;
-            var hud = windows == null ? null : windows.Existing<Window_Common>(WindowName.Window_Common);
-            if (hud != null) hud.PlayTipsAnimation();
-        },
-        ShowPopLayer = (foreground, size, at) =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowPops(foreground, size, at);
-        },
-        BagPopPackage = () => Package,
-        SaveOpenBagPopFlag = GameDataManager.SaveOperationData,
-        ToothbrushLockDone = GameDataManager.GetOpreationData,
+        AfterOpen = CopyServices.Shared.CallHintAttention,
+        SaveOpenBagPopFlag = CopyServices.Shared.SaveFlag,
+        ToothbrushLockDone = CopyServices.Shared.IsFlag,
     };
 
     public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 
     private protected override MissionManagerRules Rules => OstrevikRules;
+
+    /// <summary>Every opening but the escape success is the last scene.</summary>
+    private static void RecordLast(int index)
+    {
+        if (index != (int)MissionName.MissionSucceed) CopyServices.Shared.LastMission = index;
+    }
 
     /// <summary>
     /// While the setting "Mission" + index is not set (the scene was never reached through the

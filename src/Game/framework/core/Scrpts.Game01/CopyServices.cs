@@ -24,12 +24,10 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     protected override bool SdkDelays => true;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
     protected override IMiddleGame? Game => GameManager.Instance;
-
-    public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
-
-    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
-
-    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
+    protected override INamedPackages? Packages => AssetBundleManager.Instance;
+    protected override string TablePackage => nameof(AssetBundleNames.px_gamedata);
+    public override string TexturePackage => nameof(AssetBundleNames.px_textures);
+    public override string WindowPackage => nameof(AssetBundleNames.px_prefabs);
 
     public override string LikeUrl => AppConst.LikeUrl;
 
@@ -40,10 +38,6 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     public override void SaveGot(string name) => GameDataManager.SaveGetBagData(name);
 
     public override void SaveUsed(string name) => GameDataManager.SaveUseBagData(name);
-
-    public override Sprite? Picture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(AssetBundleNames.px_textures, name);
-
-    public override string TexturePackage => nameof(AssetBundleNames.px_textures);
 
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 

@@ -16,11 +16,11 @@ public class GameDataManager : HubCopyData<GameDataManager, MissionName, TipData
     public const string BagFile = "BagData_PX";
     public const string TipFile = "TipConsume_PX";
 
-    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile<UIRoot>("PX_GameManager", AssetBundleNames.px_prefabs, SettingFile,
+    public static readonly MiddleCopyProfile Profile = HubCopySetup.Profile(CopyServices.Shared, "PX_GameManager", AssetBundleNames.px_prefabs, SettingFile,
         EmptyBoolRule.Default, SoundSwitchOwner.Hub, appraiseFalse: "");
 
-    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<UIRoot, ItemInfo>(Profile, TipFile, name => name,
-        AssetBundleNames.px_gamedata, AssetBundleNames.px_textures, (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big), () => SaveTime = true);
+    static HubDataSetup<ItemInfo> IHubCopyData<ItemInfo>.Setup { get; } = HubCopySetup.Data<ItemInfo>(CopyServices.Shared, Profile, TipFile, name => name,
+        (name, sprite, type, big) => new ItemInfo(name, sprite, (ItemType)type, big), () => SaveTime = true);
 
     private static Dictionary<string, OrderedDictionary<string, string>> _allMissions = new(StringComparer.Ordinal);
 

@@ -9,8 +9,7 @@ namespace Scrpts.Game01;
 /// </summary>
 public class MissionManager : MiddleMissionManager<MissionName, MissionBase, PopBase, PanelBase, BagPopBase, UIRoot>, ISceneLayers
 {
-    private static readonly MissionManagerRules QuellinRules = HubMissionRules.For(AssetBundleNames.px_prefabs, () => GameDataManager.LastMission,
-        HubCanvas.ShowPops<UIRoot>, reparentEveryOpen: false, bagPopClosesTopFirst: false, emptyCloseHidesLayer: false);
+    private static readonly MissionManagerRules QuellinRules = HubMissionRules.Over(CopyServices.Shared);
 
     public static MissionManager? Instance => HostedInstance<MissionManager>.OnObjectOf(GameManager.Instance);
 

@@ -7,7 +7,7 @@ namespace Veskaro;
 /// with it; null while that child does not exist. Its own packages come from the built-in folder;
 /// chapter packages ("mission" + number + "textures" / "prefabs") open at once, a downloaded copy first.
 /// </summary>
-public sealed class AssetBundleManager : PackageManagerBehaviour<AssetBundleNames, LoadedAssetBundle>
+public sealed class AssetBundleManager : PackageManagerBehaviour<AssetBundleNames, LoadedAssetBundle>, INamedPackages
 {
     /// <summary>Name of the sub-game's root object under the hub's game root.</summary>
     public const string HostName = "VSK_GameManager";
@@ -28,6 +28,9 @@ public sealed class AssetBundleManager : PackageManagerBehaviour<AssetBundleName
     /// <summary>The asset from a loaded package named as text (lower-cased first); an information line when it is not loaded.</summary>
     public T? LoadAsset<T>(string AssetBundleName, string AssetName) where T : class =>
         Core.LoadAsset<T>(AssetBundleName.ToLowerInvariant(), AssetName, LogKind.Message);
+
+    /// <summary>Chapter packages are named as text: taken as <see cref="LoadAsset{T}(string, string)"/>.</summary>
+    T? INamedPackages.Take<T>(string package, string name) where T : class => LoadAsset<T>(package, name);
 
     /// <summary>Unloads, with their objects, every loaded package whose name contains "mission", then releases unreferenced assets.</summary>
     public void UnloadMission()

@@ -26,12 +26,10 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     protected override CoroutineManagerBase? Routines => CoroutineManager.Instance;
     protected override IMiddleMissions? Scenes => MissionManager.Instance;
     protected override IMiddleGame? Game => GameManager.Instance;
-
-    public override int Gold { get => GameDataManager.Gold; set => GameDataManager.Gold = value; }
-
-    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
-
-    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
+    protected override INamedPackages? Packages => AssetBundleManager.Instance;
+    protected override string TablePackage => nameof(AssetBundleNames.veskarogamedata);
+    public override string TexturePackage => nameof(AssetBundleNames.veskarotextures);
+    public override string WindowPackage => nameof(AssetBundleNames.veskaroprefabs);
 
     public override string LikeUrl => AppConst.LikeUrl;
 
@@ -41,14 +39,6 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
         GameDataManager.skipData is { } table ? table.GetSkipInfoByNameForGold(flag) : SkipPriceTable<SkipInfo>.UnlistedPrice;
 
     public override ItemInfo? ItemInfo(string name) => GameDataManager.GetItemInfo(name);
-
-    public override Sprite? Picture(string name)
-    {
-        var packages = AssetBundleManager.Instance;
-        return packages == null ? null : packages.LoadAsset<Sprite>(AssetBundleNames.veskarotextures, name);
-    }
-
-    public override string TexturePackage => nameof(AssetBundleNames.veskarotextures);
 
     public override string Text(string id) => LanguageManager.Instance.GetText(id);
 
@@ -100,6 +90,16 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     }
 
     public override string ChapterPackage => GameManager.Instance == null ? "" : GameManager.Instance.GetChapterTexture();
+
+    /// <summary>The scene templates of the chapter package loaded now.</summary>
+    public override string ScenePackage => MissionManager.ScenePackage(GameDataManager.NowChapter);
+
+    /// <summary>The close-ups of the current chapter's prefabs.</summary>
+    public override string BagPopPackage => GameManager.Instance == null ? MissionManager.ChapterPackage(GameDataManager.NowChapter, "prefabs") : GameManager.Instance.GetChapterPrefab();
+
+    public override void SaveGuideStep(string flag) => GameDataManager.SaveQuidData(flag);
+
+    public override IDownFile? Downloader => DownFile.Instance;
 
     public override void MissionCompound(string itemName)
     {

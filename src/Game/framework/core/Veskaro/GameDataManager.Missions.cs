@@ -49,7 +49,7 @@ public static partial class GameDataManager
     private static void ResetMissions() => M = new MissionState();
 
     /// <summary>A damaged mission-bound file is announced at size 50 once the root canvas exists.</summary>
-    private static void ShowDamaged(string message) => Profile.ShowFloating?.Invoke(message, true, 50);
+    private static void ShowDamaged(string message) => CopyServices.Shared.ShowFloating(message);
 
     // ---- state ----
 

@@ -18,7 +18,7 @@ public static partial class GameDataManager
         SettingFile = settingStr,
         EmptyBool = EmptyBoolRule.False,
         DamagedNotice = DamagedFileNotice.FloatingAtSize50,
-        ShowFloating = ShowFloatingText,
+        ShowFloating = MiddleCopyProfile.FloatingOf(CopyServices.Shared),
         SoundSwitch = SoundSwitchOwner.Own,
         AppraiseTrue = "True",
         AppraiseFalse = "False",
@@ -77,12 +77,6 @@ public static partial class GameDataManager
     private static SettingsState S = new();
 
     static GameDataManager() => StaticState.OnReset(() => S = new SettingsState());
-
-    private static void ShowFloatingText(string message, bool restart, int fontSize)
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowFloatingText(message, restart, fontSize);
-    }
 
     // ---- state ----
 

@@ -214,8 +214,7 @@ public class GameManager : MiddleGameManager<GameManager>
     public override void BackToStart()
     {
         _leaving = true;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.manBgm);
+        CopyServices.Shared.PlayMusic(SoundName.manBgm);
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas.HidePops();
         var missions = HostedInstance<MissionManager>.OnLive(this);

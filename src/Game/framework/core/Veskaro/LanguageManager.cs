@@ -9,8 +9,7 @@ namespace Veskaro;
 /// </summary>
 public sealed class LanguageManager() : NamedLanguageManager<LanguageManager, ChatRolelData>(Texts)
 {
-    private static readonly LanguageProfile Texts = LanguageProfile.For(() => AssetBundleManager.Instance,
-        AssetBundleNames.veskarogamedata, AssetBundleNames.veskarotextures, () => GameDataManager.Language, code => GameDataManager.Language = code) with
+    private static readonly LanguageProfile Texts = LanguageProfile.Over(CopyServices.Shared) with
     {
         Device = DeviceLanguageRule.Short,
         Columns = NamedColumnRule.ChineseJapanese,

@@ -15,19 +15,12 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
     /// <summary>The scene that shows the scene before it as the last mission.</summary>
     private const MissionName Unrecorded = MissionName.VkFightPlane;
 
-    private static readonly MissionManagerRules Veskaro = new()
+    private static readonly MissionManagerRules Veskaro = MissionManagerRules.Over(CopyServices.Shared) with
     {
-        TemplatePackage = () => ScenePackage(GameDataManager.NowChapter),
-        LoadTemplate = (package, name) => AssetBundleManager.Instance == null ? null : AssetBundleManager.Instance.LoadAsset<SceneObject>(package, name),
-        AfterOpen = () => WithHud(hud => hud.PlayTipsAnimation()),
+        AfterOpen = CopyServices.Shared.CallHintAttention,
         ReparentPopOnEveryOpen = true,
-        ShowPopLayer = (foreground, size, at) =>
-        {
-            if (UIRoot.Instance != null) UIRoot.Instance.ShowPops(foreground, size, at);
-        },
-        BagPopPackage = () => GameManager.Instance == null ? ChapterPackage(GameDataManager.NowChapter, "prefabs") : GameManager.Instance.GetChapterPrefab(),
-        SaveOpenBagPopFlag = GameDataManager.SaveOperationData,
-        ToothbrushLockDone = GameDataManager.GetOpreationData,
+        SaveOpenBagPopFlag = CopyServices.Shared.SaveFlag,
+        ToothbrushLockDone = CopyServices.Shared.IsFlag,
         DropTemplateOnCloseDestroy = true,
     };
 
@@ -209,10 +202,4 @@ public class MissionManager : MiddleMissionManager<MissionName, MissionBase, Pop
         : !GameDataManager.IsOverForChapter("P2_2Over") ? SoundName.p2_2Bg
         : !GameDataManager.IsOverForChapter("P3_over") ? SoundName.p3_Bg
         : null;
-
-    private static void WithHud(Action<Window_Common> act)
-    {
-        var hud = MissionBase.WindowOf<Window_Common>(WindowName.Window_Common);
-        if (hud != null) act(hud);
-    }
 }

@@ -5,7 +5,7 @@ using Engine;
 /// by the copy's enumeration, opened asynchronously or at once, assets taken at once or through
 /// a waitable operation, and the completion pass once per frame.
 /// </summary>
-public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour, IDownloadedPackages, ISubGamePackages where TNames : struct, Enum where THolder : PackageHolder
+public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour, IDownloadedPackages, ISubGamePackages, INamedPackages where TNames : struct, Enum where THolder : PackageHolder
 {
     private protected PackageManagerBehaviour(PackageProfile profile, Func<ContentPackage?, THolder> hold)
     {
@@ -36,6 +36,11 @@ public abstract class PackageManagerBehaviour<TNames, THolder> : Behaviour, IDow
     /// <summary>An operation a routine waits on, calling <paramref name="CallBack"/> with the asset; nothing when the package is not loaded.</summary>
     public LoadAssetOperationBase? LoadAssetAsync<T>(TNames AssetBundleName, string AssetName, LoadFinishCallBack? CallBack = null) where T : class =>
         Core.LoadAssetAsync<T>(AssetBundleName.ToString(), AssetName, CallBack);
+
+    T? INamedPackages.Take<T>(string package, string name) where T : class => Core.LoadAsset<T>(package, name, LogKind.Error);
+
+    LoadAssetOperationBase? INamedPackages.TakeAsync<T>(string package, string name, LoadFinishCallBack? done) where T : class =>
+        Core.LoadAssetAsync<T>(package, name, done);
 
     public IReadOnlyList<string> FailedDownloads(IEnumerable<string> names) => Core.FailedDownloads(names);
 

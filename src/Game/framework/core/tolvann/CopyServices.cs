@@ -171,8 +171,20 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
         return language != null ? language.GetText(id) : "";
     }
 
-    /// <summary>No dialogue plays until the dialogue window is built: nothing starts.</summary>
-    public override bool StartChat(string id, Action? finished, bool save) => false;
+    /// <summary>Plays the paragraph on the dialogue window (made, hidden, when there is none yet) and sets its finish callback once it started; false when it did not start.</summary>
+    public override bool StartChat(string id, Action? finished, bool save)
+    {
+        var chat = Existing<Window_Chat>(WindowName.Window_Chat);
+        if (chat == null)
+        {
+            chat = OpenWindow<Window_Chat>(WindowName.Window_Chat);
+            if (chat == null) return false;
+            chat.Close();
+        }
+        if (!chat.StartChat(id, save)) return false;
+        chat.m_FinishedCallBack = finished;
+        return true;
+    }
 
     protected override SoundName SoundOf(BagSound sound) => sound == BagSound.Pickup ? SoundName.effect_pickup : SoundName.effect_button;
 }

@@ -1,25 +1,11 @@
-using Engine;
-
 namespace Scrpts.Game01;
 
-/// <summary>Plays <see cref="m_ParagraphId"/> (recorded as watched) once its lock is solved with the pop-up open (see <see cref="LockChatWatch"/>).</summary>
-public class ComponentLockChat : Behaviour
+/// <summary>Plays <see cref="LockChatBase{TLock}.m_ParagraphId"/> (recorded as watched) once its lock is solved with the pop-up open (see <see cref="LockChatWatch"/>).</summary>
+public class ComponentLockChat : LockChatBase<LockBase>
 {
-    /// <summary>The puzzle watched.</summary>
-    public LockBase? m_Lock;
-
-    /// <summary>The paragraph started when it is solved.</summary>
-    public string m_ParagraphId = "";
-
-    protected override void OnEnable()
-    {
-        var puzzle = m_Lock;
-        if (puzzle != null) LockChatWatch.Begin(this, () => puzzle.m_LockOpend, StartChat);
-    }
-
-    private void StartChat()
+    private protected override void StartChat(string paragraph)
     {
         var chat = Window_Chat.GetWindow();
-        if (chat != null) chat.StartChat(m_ParagraphId, null, true);
+        if (chat != null) chat.StartChat(paragraph, null, true);
     }
 }

@@ -3,30 +3,10 @@ using Engine;
 namespace Veskaro;
 
 /// <summary>A pointing arrow bobbing towards what the player should tap (15 units; Up is mirrored, the sideways ones turned); it pauses while its object is off.</summary>
-public class ComponentCursorMove : Behaviour
+public class ComponentCursorMove : CursorMoveBase<ComponentCursorMove.CursorDirection>
 {
     public enum CursorDirection { Down, Up, Left, Right, LeftDown }
 
-    public CursorDirection m_Direction;
 
-    /// <summary>The arrow's own rectangle, taken at creation.</summary>
-    [NonSerialized] public Transform? m_Trans;
-
-    private Tween? _bob;
-
-    protected override void Start()
-    {
-        m_Trans = Transform;
-        _bob = CursorBob.Start(m_Trans, CursorBob.Veskaro((int)m_Direction, mirrorsUp: true));
-    }
-
-    protected override void OnEnable()
-    {
-        if (_bob != null && m_Trans != null) m_Trans.PlayTweens();
-    }
-
-    protected override void OnDisable()
-    {
-        if (m_Trans != null) m_Trans.PauseTweens();
-    }
+    private protected override CursorBob.Pose Pose(int direction) => CursorBob.Veskaro(direction, mirrorsUp: true);
 }

@@ -9,5 +9,5 @@ public class WindowBase : WindowBehaviour<WindowName>
     [Bindable]
     public virtual void Btn_CloseWindow() => CloseByButton();
 
-    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
+    private protected override ICopyServices Services => CopyServices.Shared;
 }

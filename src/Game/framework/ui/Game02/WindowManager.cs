@@ -6,7 +6,7 @@ namespace Game02;
 /// <see cref="Instance"/> (null while there is no controller).
 /// </summary>
 public sealed class WindowManager() : WindowRegistry<WindowName, WindowBase>(
-    WindowProfile.Of(() => AssetBundleManager.Instance, AssetBundleNames.wd_prefabs, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_WindowPanels))
+    WindowProfile.Of(CopyServices.Shared))
 {
     public static WindowManager? Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance);
 }

@@ -189,8 +189,7 @@ public class Window_AlreadyBuyTip : WindowBase
         info = null;
         nowIndex = 0;
         infoCount = 0;
-        var adverts = AdManager.Instance;
-        if (adverts != null) adverts.HideBannerAd();
+        CopyServices.Shared.HideBanner();
         var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }

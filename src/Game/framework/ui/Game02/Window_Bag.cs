@@ -8,7 +8,7 @@ namespace Game02;
 /// rebuilt bag ends at the top; combining goes through the big view, and four results start a
 /// dialogue or mark a flag of their own. No settings button and no static operations.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSelection
+public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, BagItem>, IBagSelection
 {
     public const int ItemCount = 6;
 
@@ -57,14 +57,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     public Transform? m_VerticalTrans;
     public BagItem? m_BagItemPrefab;
 
-    public BagItem? m_SelectedItem => Core.Selected;
-
     string? IBagSelection.SelectedItemName => Core.SelectedName;
-    public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
-    public List<BagItem> m_ItemList => Core.Slots;
-    public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }
-    public int m_ItemCount => Core.Count;
-    public int m_ItemSpacing => Core.Spacing;
 
     private MiddleBag<ItemInfo, BagItem>? _core;
 
@@ -72,6 +65,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
     IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
+    MiddleBag<ItemInfo, BagItem> IMiddleBagWindow<ItemInfo, BagItem>.Middle => Core;
 
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= new MiddleBag<ItemInfo, BagItem>(this,
         new BagParts<BagItem>(m_ScroolRect, m_VerticalTrans, m_BagItemPrefab, m_CSBg, m_CSIcon, m_CombiInfos, m_SplitInfos),
@@ -89,48 +84,19 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
 
     // ---- items ----
 
-    public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
-
-    public void SelectItem(BagItem Item) => Core.SelectItem(Item);
-
-    public bool IsSelectItem() => Core.IsSelectItem;
-
-    public bool IsSelect(string name) => Core.IsSelect(name);
-
-    public bool IsContain(string name) => Core.HasItem(name);
-
-    /// <summary>The first slot in creation order holding an item of that name.</summary>
-    public bool GetItem(string name, out BagItem? item)
-    {
-        item = Core.Find(name);
-        return item != null;
-    }
-
     public void UseItem(bool Destroy) => Core.UseItem(Destroy);
 
     public bool DeleteItem(string name) => Core.DeleteItem(name);
 
     public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
 
-    public void Clear() => Core.Clear();
-
-    public void ResetBagInfo() => Core.ResetBagInfo();
-
-    public void Sort() => Core.Sort();
-
     // ---- big view and combining ----
-
-    public void OpenBig(ItemInfo Info) => Core.OpenBig(Info);
-
-    public void CloseBig() => Core.CloseBig();
 
     [Bindable]
     public void Btn_CloseBig() => Core.Btn_CloseBig();
 
     [Bindable]
     public void Btn_BigIconClick() => Core.Rules.Btn_BigIconClick();
-
-    public bool ContaionCombiInfo(BagItem last, BagItem now) => Core.Rules.ContaionCombiInfo(last, now);
 
     public bool GetCSInfo(out CSInfo? info)
     {

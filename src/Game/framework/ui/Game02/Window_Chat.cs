@@ -60,7 +60,8 @@ public class Window_Chat : WindowBase, IChatWindow
             Speaker = id => GameDataManager.m_ChatManDic.TryGetValue(id, out int speaker) ? speaker : null,
             NameIds = m_ChNames,
             Picture = index => index < m_ChSprites.Length ? m_ChSprites[index] : null,
-        }, chat.View), AfterLastLine) { PerWordSpeed = m_PerWordSpeed };
+        }, chat.View), AfterLastLine)
+    { PerWordSpeed = m_PerWordSpeed };
 
     /// <summary>The base's step, the seven pictures from "wd_textures", then the shared set-up.</summary>
     public override void Init(WindowName Name)

@@ -52,7 +52,8 @@ public class Window_Illustration : MissionPanelBase, ICutScenePanel
     private CutSceneCore? _scene;
 
     public CutSceneCore Scene => _scene ??= new CutSceneCore(this, this,
-        new CutSceneView(m_IllustrationImage, m_subtitleText, m_moveImage, m_topImage, m_shadeImage, m_subtitleBgImage), Profile) { PerWordSpeed = m_PerWordSpeed };
+        new CutSceneView(m_IllustrationImage, m_subtitleText, m_moveImage, m_topImage, m_shadeImage, m_subtitleBgImage), Profile)
+    { PerWordSpeed = m_PerWordSpeed };
 
     /// <summary>Starts the cut scene, or closes it at once when it was seen.</summary>
     public override void Open() => Scene.Open(base.Open);

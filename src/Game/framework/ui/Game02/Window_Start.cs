@@ -46,8 +46,7 @@ public class Window_Start : WindowBase
         if (last != -1) m_SelectIndex = last;
         m_SelectIndex = MissionPager.Clamp(m_SelectIndex, m_MissionSprites.Length);
         if (m_MissionImage != null && m_SelectIndex < m_MissionSprites.Length) m_MissionImage.Sprite = m_MissionSprites[m_SelectIndex];
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.bgm);
+        CopyServices.Shared.PlayMusic(SoundName.bgm);
     }
 
     public override void Open()
@@ -100,8 +99,7 @@ public class Window_Start : WindowBase
     public void Btn_DeleteMissionInfo()
     {
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowDeleteSave(this);
     }
 
@@ -135,7 +133,7 @@ public class Window_Start : WindowBase
     private void ShowName()
     {
         if (m_MissionName != null)
-            m_MissionName.Content = LanguageManager.Instance.GetText((MissionNameText + m_SelectIndex).ToString(CultureInfo.InvariantCulture));
+            m_MissionName.Content = CopyServices.Shared.Text((MissionNameText + m_SelectIndex).ToString(CultureInfo.InvariantCulture));
     }
 
     private static bool IsOpen(string key) => GameDataManager.GetSetttingData(key, false);

@@ -41,8 +41,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
     public override void Close()
     {
         base.Close();
-        var adverts = AdManager.Instance;
-        if (adverts != null) adverts.HideBannerAd();
+        CopyServices.Shared.HideBanner();
         var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.StartTimer();
     }
@@ -53,7 +52,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
         showTipsInfo = info;
         UpdataGold();
         string price = info.useGold.ToString(CultureInfo.InvariantCulture);
-        if (m_CountText != null) m_CountText.Content = LanguageManager.Instance.GetText(PriceText).Replace(StepHintViewer.PriceMark, price, StringComparison.Ordinal);
+        if (m_CountText != null) m_CountText.Content = CopyServices.Shared.Text(PriceText).Replace(StepHintViewer.PriceMark, price, StringComparison.Ordinal);
         if (m_BuyBtnText != null) m_BuyBtnText.Content = price;
     }
 
@@ -79,8 +78,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
         showTipsInfo.unlock = 1;
         GameDataManager.SaveTipData(showTipsInfo);
         Close();
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
+        CopyServices.Shared.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
     }
 
     /// <summary>The gold counter; the gold setter calls it while the window exists.</summary>
@@ -91,8 +89,8 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
 
     public void RefreshLanguage()
     {
-        if (m_CancelBtnText != null) m_CancelBtnText.Content = LanguageManager.Instance.GetText(CancelText);
-        if (m_NoTipConentText != null) m_NoTipConentText.Content = LanguageManager.Instance.GetText(NoTipText);
+        if (m_CancelBtnText != null) m_CancelBtnText.Content = CopyServices.Shared.Text(CancelText);
+        if (m_NoTipConentText != null) m_NoTipConentText.Content = CopyServices.Shared.Text(NoTipText);
     }
 
     public void updatTipImageStr() { }

@@ -5,4 +5,7 @@ public sealed class Window_Bag : WindowBase, IOldGenBag
 {
     /// <summary>Empties the slots (minimal: there are none yet).</summary>
     public void Clear() { }
+
+    /// <summary>Closes the enlarged item (minimal: the bag issue brings it).</summary>
+    public void CloseBig() { }
 }

@@ -7,8 +7,7 @@ public class FreeGoldControl : FreeGoldControlCore
 
     private protected override void Offer(int Num)
     {
-        var windows = WindowManager.Instance;
-        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowADConfirm(Num);
     }
 }

@@ -11,17 +11,12 @@ public class Guide : AimedGuide<Guide, GuideStep>
 {
     private static readonly GuideProfile Ostrevik = new()
     {
+        Services = CopyServices.Shared,
         ToFront = true,
         Logs = true,
         FingerFirst = new Vector2(40, -40),
         FingerSwing = new Vector2(50, -50),
-        Save = GameDataManager.SaveQuidData,
-        FullScreenSize = () => CopyServices.Shared.FullScreenSize,
     };
 
     private protected override GuideProfile Profile => Ostrevik;
-
-    private protected override Transform? RootCanvas => UIRoot.Instance == null ? null : UIRoot.Instance.Transform;
-
-    private protected override void SetText(Text label, string textId) => label.SetText(textId);
 }

@@ -9,19 +9,12 @@ namespace Ostrevik;
 /// </summary>
 public class WindowBase : FingerWindowBehaviour<WindowName>
 {
-    /// <summary>The close button: the button sound, <see cref="Close"/>, then the finger hint for the windows that paused it.</summary>
+    /// <summary>The close button: the button sound, <see cref="WindowBehaviour{TName}.Close"/>, then the finger hint for the windows that paused it.</summary>
     [Bindable]
     public void Btn_CloseWindow() => CloseByButton();
 
-    /// <summary>Deactivates the window when it is active, and hides the banner advert every time.</summary>
-    public override void Close()
-    {
-        base.Close();
-        var adverts = AdManager.Instance;
-        if (adverts != null) adverts.HideBannerAd();
-    }
+    /// <summary>Every close also hides the banner advert.</summary>
+    private protected override void Closed() => CopyServices.Shared.HideBanner();
 
-    private protected override FingerHintCore? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
-
-    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
+    private protected override ICopyServices Services => CopyServices.Shared;
 }

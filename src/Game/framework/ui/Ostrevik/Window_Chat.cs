@@ -52,7 +52,8 @@ public class Window_Chat : WindowBase, IChatWindow
     private DialogueCore? _chat;
 
     public DialogueCore Chat => _chat ??= new DialogueCore(this, new ChatView(m_MaskImage, m_ChImages, m_ChNameTexts, m_ChNameBgTrans, m_ContentText, m_CursorTrans),
-        Profile, _ => new TableSidePlacement(Speakers), ChatClose) { PerWordSpeed = m_PerWordSpeed };
+        Profile, _ => new TableSidePlacement(Speakers), ChatClose)
+    { PerWordSpeed = m_PerWordSpeed };
 
     public override void Init(WindowName Name)
     {

@@ -71,8 +71,7 @@ public class Window_Start : WindowBase
         base.Init(Name);
         int last = GameDataManager.LastMission;
         if (last != -1) m_SelectIndex = last;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.manBgm);
+        CopyServices.Shared.PlayMusic(SoundName.manBgm);
         HubSoundSwitch.ShowIcon(m_soundImage, soundSprite, GameDataManager.IsOpenSound);
         setLanguage();
         SetShown(m_LinkIconObj, false);
@@ -135,7 +134,7 @@ public class Window_Start : WindowBase
         {
             m_typeText.Content = "";
             m_typeText.Color = m_typeText.Color.WithAlpha(1f);
-            sequence.Then(m_typeText.TypeText(LanguageManager.Instance.GetText(TypedTextId), TypeSecondsPerChar));
+            sequence.Then(m_typeText.TypeText(CopyServices.Shared.Text(TypedTextId), TypeSecondsPerChar));
         }
         sequence.Wait(TypeHoldSeconds);
         var fadeText = UiFade.To(m_typeText, 0f, TypeFadeSeconds);
@@ -241,8 +240,7 @@ public class Window_Start : WindowBase
     public void Btn_SettingClick()
     {
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        var setting = CopyServices.Shared.OpenWindow<Window_Setting>(WindowName.Window_Setting);
         var row = setting == null ? null : setting.m_HorizontalGo;
         if (row != null) row.SetActive(false);
     }
@@ -252,8 +250,7 @@ public class Window_Start : WindowBase
     public void Btn_DeleteMissionInfo()
     {
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowDeleteSave(this);
     }
 
@@ -292,8 +289,7 @@ public class Window_Start : WindowBase
     public void Btn_OpenConsolo()
     {
         if (!Application.IsDeveloperMode) return;
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.OpenWindow<Window_Pause>(WindowName.Window_Pause);
+        CopyServices.Shared.OpenWindow<Window_Pause>(WindowName.Window_Pause);
         LogToScreen.AddOrShow(GameManager.Instance);
         GameDataManager.SaveSetting("Mission1Finish", "1");
         for (int i = 0; i < DeveloperMissions; i++) GameDataManager.SaveSetting(MissionPager.UnlockKey(i), "1");

@@ -64,7 +64,8 @@ public class Window_Chat : WindowBase, IChatWindow
     private DialogueCore? _chat;
 
     public DialogueCore Chat => _chat ??= new DialogueCore(this, new ChatView(m_MaskImage, m_ChImages, m_ChNameTexts, m_ChNameBgTrans, m_ContentText, m_CursorTrans),
-        Profile, chat => new RightCodePlacement(Speakers, chat.View, Dust), CloseChat) { PerWordSpeed = m_PerWordSpeed };
+        Profile, chat => new RightCodePlacement(Speakers, chat.View, Dust), CloseChat)
+    { PerWordSpeed = m_PerWordSpeed };
 
     public override void Init(WindowName Name)
     {

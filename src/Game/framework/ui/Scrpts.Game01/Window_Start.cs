@@ -23,8 +23,7 @@ public class Window_Start : WindowBase
     public override void Init(WindowName Name)
     {
         base.Init(Name);
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.bgm);
+        CopyServices.Shared.PlayMusic(SoundName.bgm);
     }
 
     /// <summary>Takes the mission to continue (kept when there is none) and shows the switch's icon.</summary>

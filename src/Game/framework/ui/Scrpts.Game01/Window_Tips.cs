@@ -72,7 +72,7 @@ public class Window_Tips : WindowBase, IGoldLabelWindow
     public void RefreshLanguage()
     {
         if (m_NowLanguage == GameDataManager.Language) return;
-        var title = LanguageManager.Instance.GetText(TitleText);
+        var title = CopyServices.Shared.Text(TitleText);
         if (m_TitleText != null) m_TitleText.Content = title;
         if (m_TitleText2 != null) m_TitleText2.Content = title;
         foreach (var row in m_TipItemPool) row.RefershName();

@@ -12,7 +12,5 @@ public class WindowBase : FingerWindowBehaviour<WindowName>
     [Bindable]
     public void Btn_CloseWindow() => CloseByButton();
 
-    private protected override FingerHintCore? FingerHint => UIRoot.Instance == null ? null : UIRoot.Instance.m_fingerHint;
-
-    private protected override void PlayButtonSound() => CopyServices.Shared.PlayEffect(SoundName.button);
+    private protected override ICopyServices Services => CopyServices.Shared;
 }

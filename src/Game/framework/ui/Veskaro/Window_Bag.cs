@@ -8,7 +8,7 @@ namespace Veskaro;
 /// scene for its item, and the settings button with its sound. The fields are the template's;
 /// the operations forward to the core.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSelection
+public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, BagItem>, IBagSelection
 {
     public const int ItemCount = 6;
 
@@ -33,14 +33,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     public Transform? m_VerticalTrans;
     public BagItem? m_BagItemPrefab;
 
-    public BagItem? m_SelectedItem => Core.Selected;
-
     string? IBagSelection.SelectedItemName => Core.SelectedName;
-    public Stack<Image> m_FloatingImageStack => Core.FloatingImages;
-    public List<BagItem> m_ItemList => Core.Slots;
-    public BagItem? m_LastItemSelect { get => Core.LastSelected; set => Core.LastSelected = value; }
-    public int m_ItemCount => Core.Count;
-    public int m_ItemSpacing => Core.Spacing;
 
     /// <summary>Run once after the next big-view combination (scene scripts set it).</summary>
     public Action? m_CombineAction { get => Core.CombineAction; set => Core.CombineAction = value; }
@@ -70,6 +63,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
     IBagSlotHost<ItemInfo> IBagWindow<ItemInfo>.SlotHost => Core;
 
     IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
+
+    MiddleBag<ItemInfo, BagItem> IMiddleBagWindow<ItemInfo, BagItem>.Middle => Core;
 
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= Make();
 
@@ -106,26 +101,7 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
 
     // ---- items ----
 
-    public BagItem? GetItem(ItemInfo? Info, bool Floating, bool SaveData) => Core.GetItem(Info, Floating, SaveData);
-
     public BagItem? GetItemId(string itemName, bool Floating, bool SaveData) => Core.GetItemId(itemName, Floating, SaveData);
-
-    public void SelectItem(BagItem Item) => Core.SelectItem(Item);
-
-    public bool IsSelectItem() => Core.IsSelectItem;
-
-    public bool IsSelect(string name) => Core.IsSelect(name);
-
-    public bool HasItem(string name) => Core.HasItem(name);
-
-    public bool IsContain(string name) => Core.HasItem(name);
-
-    /// <summary>The first slot in creation order holding an item of that name.</summary>
-    public bool GetItem(string name, out BagItem? item)
-    {
-        item = Core.Find(name);
-        return item != null;
-    }
 
     public BagItem? GetChooseItemForName(string name) => Core.Find(name);
 
@@ -135,29 +111,15 @@ public class Window_Bag : WindowBase, IBagHandBack, IBagWindow<ItemInfo>, IBagSe
 
     public bool DeleteItem(string name) => Core.DeleteItem(name);
 
-    public void RemoveItemForName(string name) => Core.RemoveItemForName(name);
-
     public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
 
-    public void Clear() => Core.Clear();
-
-    public void ResetBagInfo() => Core.ResetBagInfo();
-
-    public void Sort() => Core.Sort();
-
     // ---- big view and combining ----
-
-    public void OpenBig(ItemInfo Info) => Core.OpenBig(Info);
-
-    public void CloseBig() => Core.CloseBig();
 
     [Bindable]
     public void Btn_CloseBig() => Core.Btn_CloseBig();
 
     [Bindable]
     public void Btn_BigIconClick() => Core.Rules.Btn_BigIconClick();
-
-    public bool ContaionCombiInfo(BagItem last, BagItem now) => Core.Rules.ContaionCombiInfo(last, now);
 
     public bool GetCSInfo(out CSInfo? info)
     {

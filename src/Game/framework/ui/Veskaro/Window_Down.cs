@@ -59,12 +59,12 @@ public class Window_Down : WindowBase
         Server = () => C_SDK.Platform.IsEditor || isIntranetDown
             ? new DownloadServer(ContentServer.IntranetKey, IntranetFolder)
             : new DownloadServer(ContentServer.BaseKey, RemoteFolder),
-        FailureText = () => LanguageManager.Instance.GetText(FailedText),
+        FailureText = () => CopyServices.Shared.Text(FailedText),
         Installed = _ =>
         {
-            if (m_saveName.Length > 0) GameDataManager.SaveSetting(m_saveName, "1");
+            if (m_saveName.Length > 0) CopyServices.Shared.SaveSetting(m_saveName, "1");
         },
-        Downloader = () => DownFile.Instance,
+        Services = CopyServices.Shared,
         DownEvent = GameAnalysis.DownEvent,
         HideCloseWhenDone = true,
     }, new(m_ProgressBar, m_Text, m_UnpackText, UnpackObj, DownObj, m_TryObj, m_CloseObj, m_GoGameObj));

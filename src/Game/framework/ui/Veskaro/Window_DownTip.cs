@@ -19,8 +19,7 @@ public class Window_DownTip : WindowBase
     /// <summary>Opens the tip through the sub-game's window manager and hands it the size and the action; null without a manager.</summary>
     public static Window_DownTip? OpenWindow(string num, Action? downCall)
     {
-        var windows = WindowManager.Instance;
-        var tip = windows == null ? null : windows.OpenWindow<Window_DownTip>(WindowName.Window_DownTip);
+        var tip = CopyServices.Shared.OpenWindow<Window_DownTip>(WindowName.Window_DownTip);
         if (tip != null) tip.SetContent(num, downCall);
         return tip;
     }

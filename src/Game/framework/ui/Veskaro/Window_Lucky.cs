@@ -12,14 +12,7 @@ public class Window_Lucky : WindowBase
 {
     private static readonly LuckyWheelProfile Wheel = new()
     {
-        GetSpins = () => GameDataManager.LuckyCount,
-        SetSpins = value => GameDataManager.LuckyCount = value,
-        GetLuckyTime = () => GameDataManager.LuckyTime,
-        Now = () => Corvane.SDK.Tools.Timestamp,
-        GetGold = () => CopyServices.Shared.Gold,
-        SetGold = value => CopyServices.Shared.Gold = value,
-        ShowFloatingText = CopyServices.Shared.ShowFloating,
-        PlayButtonSound = () => CopyServices.Shared.Play(BagSound.Button),
+        Services = CopyServices.Shared,
         SecondBandPays = true,
         KeepsChecking = true,
         VideoLabel = VideoLabel,
@@ -62,8 +55,7 @@ public class Window_Lucky : WindowBase
     /// <summary>Opens the wheel through the sub-game's window manager with that wording (1: jade, else gold); null without a controller.</summary>
     public static Window_Lucky? OpenWindow(int type)
     {
-        var windows = WindowManager.Instance;
-        var window = windows == null ? null : windows.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
+        var window = CopyServices.Shared.OpenWindow<Window_Lucky>(WindowName.Window_Lucky);
         if (window != null) window.Core.SetType(type);
         return window;
     }

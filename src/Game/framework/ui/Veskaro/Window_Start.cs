@@ -323,8 +323,7 @@ public class Window_Start : WindowBase
     public void Btn_SettingClick()
     {
         PlayButtonSound();
-        var windows = WindowManager.Instance;
-        var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        var setting = CopyServices.Shared.OpenWindow<Window_Setting>(WindowName.Window_Setting);
         var row = setting == null ? null : setting.m_HorizontalGo;
         if (row != null) row.SetActive(false);
     }
@@ -374,8 +373,7 @@ public class Window_Start : WindowBase
     public void Btn_OpenConsolo()
     {
         if (!Application.IsDeveloperMode) return;
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.OpenWindow<Window_Pause>(WindowName.Window_Pause);
+        CopyServices.Shared.OpenWindow<Window_Pause>(WindowName.Window_Pause);
         LogToScreen.AddOrShow(GameManager.Instance);
     }
 
@@ -446,8 +444,7 @@ public class Window_Start : WindowBase
 
     private static void PlayMusic(SoundName music)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(music);
+        CopyServices.Shared.PlayMusic(music);
     }
 
     private void OpenLink(string url)

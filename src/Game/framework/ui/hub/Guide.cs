@@ -23,14 +23,13 @@ public class Guide : GuideCore<Guide, GuideStep>, IDragHandler, IEndDragHandler,
 
     private static readonly GuideProfile Hub = new()
     {
-        Shift = point => BraskoRunning ? point + BraskoShift : point,
+        Services = CopyServices.Shared,
+        Shift = point => CopyServices.Shared.BraskoRunning ? point + BraskoShift : point,
         ToFront = true,
         Logs = true,
         FingerFirst = new Vector2(10, 10),
         FingerSwing = Vector2.Zero,
-        TapsSecondObject = () => BraskoRunning,
-        Save = Save,
-        FullScreenSize = () => global::UIRoot.Instance == null ? null : global::UIRoot.Instance.m_FullScreenSize,
+        TapsSecondObject = () => CopyServices.Shared.BraskoRunning,
     };
 
     /// <summary>0 click guide, 1 drag guide.</summary>
@@ -43,18 +42,6 @@ public class Guide : GuideCore<Guide, GuideStep>, IDragHandler, IEndDragHandler,
     public Transform? fingerInterval;
 
     private protected override GuideProfile Profile => Hub;
-
-    /// <summary>
-    /// GameType 2 also marks other sub-games; the Brasko rules hold only while the Brasko
-    /// controller exists.
-    /// </summary>
-    private static bool BraskoRunning => DataManager.GameType == HubReturnRootCanvas<Game02.UIRoot>.BraskoType && Game02.GameManager.Instance != null;
-
-    private static void Save(string flag)
-    {
-        if (DataManager.GameType == HubReturnRootCanvas<Game02.UIRoot>.QuellinType) Scrpts.Game01.GameDataManager.SaveOperationData(flag);
-        else if (BraskoRunning) Game02.GameDataManager.SaveOperationData(flag);
-    }
 
     /// <summary>Starts a step at <paramref name="Pos"/> with the hole's <paramref name="Radius"/>; <paramref name="GuideType"/> 1 waits for a drag.</summary>
     public void InitClick(Vector2 Pos, float Radius, string guideName, Action? FinishCallBack, int GuideType)

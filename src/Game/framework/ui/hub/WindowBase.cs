@@ -9,5 +9,5 @@ public class WindowBase : WindowBehaviour<WindowName>
     [Bindable]
     public void Btn_CloseWindow() => CloseByButton();
 
-    private protected override void PlayButtonSound() => SoundManager.BtnEffect();
+    private protected override ICopyServices Services => CopyServices.Shared;
 }

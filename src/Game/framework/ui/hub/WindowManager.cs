@@ -6,7 +6,7 @@ namespace Game;
 /// there is no hub controller).
 /// </summary>
 public sealed class WindowManager() : WindowRegistry<WindowName, WindowBase>(
-    WindowProfile.Of(() => AssetBundleManager.Instance, AssetBundleNames.startprefabs, () => UIRoot.Instance == null ? null : UIRoot.Instance.m_WindowPanels))
+    WindowProfile.Of(CopyServices.Shared))
 {
     public static WindowManager? Instance => HostedInstance<WindowManager>.OnObjectOf(GameManager.Instance);
 }

@@ -12,24 +12,9 @@ public class Window_Lucky : WindowBase
 {
     private static readonly LuckyWheelProfile Wheel = new()
     {
-        GetSpins = () => DataManager.LuckyCount,
-        SetSpins = value => DataManager.LuckyCount = value,
-        GetLuckyTime = () => DataManager.LuckyTime,
-        Now = () => Corvane.SDK.Tools.Timestamp,
-        GetGold = () => DataManager.Gold,
-        SetGold = value => DataManager.Gold = value,
-        ShowFloatingText = text =>
-        {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowFloatingText(text, true);
-        },
-        PlayButtonSound = SoundManager.BtnEffect,
-        OutOfSpins = () => NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshLucky),
-        AfterResult = () =>
-        {
-            NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
-            C_SDK.EventCenter.SendEvent(DataManager.RefreshGlod);
-        },
+        Services = CopyServices.Shared,
+        OutOfSpins = CopyServices.SignalLuckyRefresh,
+        AfterResult = CopyServices.SignalGold,
     };
 
     public delegate void OnFinishCallback();

@@ -321,6 +321,11 @@ public sealed class UIRoot : InitInstance<UIRoot>, IMiddleCanvas
 
     Vector2 IMiddleCanvas.FullScreenSize => m_FullScreenSize;
 
+    Transform[] IMiddleCanvas.WindowPanels => m_WindowPanels;
+
+    /// <summary>Tolvann's pop-ups open through <see cref="OpenPop"/>, which shows the pop layer itself.</summary>
+    void IMiddleCanvas.ShowPops(bool foreground, Vector2 size, Vector2 at) { }
+
     /// <summary>A top line asked of this canvas shows as the floating message of the text.</summary>
     void ITopMessage.ShowTop(string ID) => ShowFloatingText(CopyServices.Shared.Text(ID), true);
 

@@ -114,8 +114,7 @@ public class Mission1 : MissionBase
     private void BeginPlay()
     {
         Chat("1", guid01_1);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(true);
+        CopyServices.Shared.ShowBagAndHud(true);
         GameDataManager.SaveQuidData(OpeningFlag);
     }
 
@@ -250,8 +249,7 @@ public class Mission1 : MissionBase
         var bag = m_Bag;
         if (bag != null && bag.IsSelect(Broom))
         {
-            var sound = SoundManager.Instance;
-            if (sound != null) sound.PlayEffect(SoundName.fightFan);
+            CopyServices.Shared.PlayEffect(SoundName.fightFan);
             bag.UseItem(true);
             GameDataManager.SaveOperationData(FanFlag);
             if (m_fan_shoveImage != null) m_fan_shoveImage.RaycastTarget = false;

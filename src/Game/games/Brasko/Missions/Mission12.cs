@@ -138,8 +138,7 @@ public class Mission12 : MissionBase
         if (m_buttonObject != null) m_buttonObject.SetActive(false);
         var missions = MissionManager.Instance;
         if (missions != null) missions.CloseMissionNow();
-        var windows = WindowManager.Instance;
-        var start = windows == null ? null : windows.Existing<Window_Start>(WindowName.Window_Start);
+        var start = CopyServices.Shared.Existing<Window_Start>(WindowName.Window_Start);
         if (start != null && start.m_MissionSelectPanel != null) start.m_MissionSelectPanel.SetActive(false);
     }
 

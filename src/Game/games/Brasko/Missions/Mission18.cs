@@ -40,8 +40,7 @@ public class Mission18 : MissionBase
     public void IllustrationOver()
     {
         Game.DataManager.SaveSetting(OverKey, "1");
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(false);
+        CopyServices.Shared.ShowBagAndHud(false);
         if (m_buttonObject != null) m_buttonObject.SetActive(false);
         if (m_WaitText != null) m_WaitText.Content = "";
         m_EndSequence?.Kill();
@@ -49,7 +48,7 @@ public class Mission18 : MissionBase
         {
             if (showMission != null) showMission.Open();
         });
-        if (m_WaitText != null) end.Then(m_WaitText.TextTo(LanguageManager.Instance.GetText(EndText), TypeSeconds, richText: true));
+        if (m_WaitText != null) end.Then(m_WaitText.TextTo(CopyServices.Shared.Text(EndText), TypeSeconds, richText: true));
         else end.Wait(TypeSeconds);
         m_EndSequence = end.ThenCall(() =>
         {

@@ -51,8 +51,7 @@ public class Mission5 : RoomMission
     [Bindable]
     public void MoveBeamAnimation()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.machineStart);
+        CopyServices.Shared.PlayEffect(SoundName.machineStart);
         var move = new Sequence();
         if (m_beamImage2 != null) move.With(m_beamImage2.Transform.LocalMoveXTo(BeamEndX, MoveSeconds).Eased(Ease.Linear));
         if (m_keyImage != null) move.With(m_keyImage.Transform.LocalMoveYTo(KeyEndY, MoveSeconds).Eased(Ease.Linear));

@@ -204,8 +204,7 @@ public class Mission8 : MissionBase
     public void IClickOtherDoor()
     {
         BraskoSounds.Effect(SoundName.button);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(OtherDoorText);
+        CopyServices.Shared.ShowTop(OtherDoorText);
     }
 
     /// <summary>The room tapped with the camera selected: where to look with it.</summary>

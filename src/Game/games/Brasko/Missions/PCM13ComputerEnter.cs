@@ -21,8 +21,7 @@ public class PCM13ComputerEnter : LockClickButton
             LockOpen();
             return;
         }
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(WrongText);
+        CopyServices.Shared.ShowTop(WrongText);
         Show("");
     }
 }

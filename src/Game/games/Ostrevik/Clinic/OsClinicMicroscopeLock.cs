@@ -99,8 +99,7 @@ public class OsClinicMicroscopeLock : LockBase
     {
         if (m_LockOpend || _focusing || GameDataManager.GetOpreationData(m_OpreationName)) return;
         if (index < 0 || index > 3) return;
-        var sound = SoundManager.Instance;
-        if (sound != null && m_touchSoundName != SoundName.nullbgm) sound.PlayEffect(m_touchSoundName);
+        if (m_touchSoundName != SoundName.nullbgm) CopyServices.Shared.PlayEffect(m_touchSoundName);
         int knob = index / 2;
         bool on = index % 2 == 0;
         int max = Math.Max(1, m_MaxKey);

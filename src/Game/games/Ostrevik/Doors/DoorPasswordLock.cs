@@ -89,7 +89,6 @@ public abstract class DoorPasswordLock : LockBase
 
     private void Touch()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null && m_touchSoundName != SoundName.nullbgm) sound.PlayEffect(m_touchSoundName);
+        if (m_touchSoundName != SoundName.nullbgm) CopyServices.Shared.PlayEffect(m_touchSoundName);
     }
 }

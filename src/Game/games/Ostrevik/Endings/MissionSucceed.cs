@@ -69,8 +69,7 @@ public class MissionSucceed : MissionBase
     {
         base.Open();
         int run = ++_run;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(false);
+        CopyServices.Shared.ShowBagAndHud(false);
         StopRecor();
         SetShown(m_speakPeople, true);
         SetShown(m_stalematesPeople, false);
@@ -86,8 +85,7 @@ public class MissionSucceed : MissionBase
     public void Stalemates()
     {
         int run = _run;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(false);
+        CopyServices.Shared.ShowBagAndHud(false);
         Cut(run, () =>
         {
             SetShown(m_speakPeople, false);
@@ -146,8 +144,7 @@ public class MissionSucceed : MissionBase
             {
                 if (run != _run) return;
                 GameDataManager.LastMission = 0;
-                var windows = WindowManager.Instance;
-                var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+                var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
                 if (box != null) box.ShowGameOver();
                 GameDataManager.SaveSetting(PassKey, "1");
             });

@@ -260,8 +260,7 @@ public class MissionInlet : MissionBase
         if (Flags.Watched("10024")) OpenOpposite();
         else
         {
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop("531");
+            CopyServices.Shared.ShowTop("531");
         }
     }
 
@@ -270,8 +269,7 @@ public class MissionInlet : MissionBase
         switch (then)
         {
             case RemarkFollowUp.TakeGateKey:
-                var sound = SoundManager.Instance;
-                if (sound != null) sound.PlayEffect(SoundName.touchPolice);
+                CopyServices.Shared.PlayEffect(SoundName.touchPolice);
                 if (m_Bag != null) m_Bag.DeleteItem(OsKeys.GateKey);
                 if (m_roomDoorImage != null)
                 {

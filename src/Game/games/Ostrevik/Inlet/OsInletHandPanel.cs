@@ -58,8 +58,7 @@ public class OsInletHandPanel : MissionPanelBase
 
     private static void HudAndBag(bool shown)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(shown);
+        CopyServices.Shared.ShowBagAndHud(shown);
     }
 
     protected override void OnDestroy() => _handOver?.Kill();

@@ -42,8 +42,7 @@ public class OsComputerMonitor : BagPopBase
         if (Finished) return;
         RandMoitor();
         Skip();
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.monitoring);
+        CopyServices.Shared.PlayMusic(SoundName.monitoring);
     }
 
     /// <summary>Starts the current wave: its count of monitors, chosen at random, light up together.</summary>
@@ -166,8 +165,7 @@ public class OsComputerMonitor : BagPopBase
         base.Close();
         var canvas = UIRoot.Instance;
         if (canvas != null) canvas.HideSkipBtn();
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.gameBg);
+        CopyServices.Shared.PlayMusic(SoundName.gameBg);
     }
 
     private void StopAll()

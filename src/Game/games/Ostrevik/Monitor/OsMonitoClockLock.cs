@@ -49,8 +49,7 @@ public class OsMonitoClockLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         if (m_LockOpend || index < 0 || index >= m_MyKey.Length) return;
-        var sound = SoundManager.Instance;
-        if (sound != null && m_touchSoundName != SoundName.nullbgm) sound.PlayEffect(m_touchSoundName);
+        if (m_touchSoundName != SoundName.nullbgm) CopyServices.Shared.PlayEffect(m_touchSoundName);
         m_MyKey[index] = (m_MyKey[index] + 1) % Math.Max(1, m_MaxKey);
         var turned = index < m_Trans.Length ? m_Trans[index] : null;
         if (turned != null) turned.RotateBy(new Vector3(0, 0, m_Power), StepSeconds);

@@ -60,8 +60,7 @@ public static class PassageGates
                 open();
                 break;
             case RemarkFollowUp.TopText:
-                var canvas = UIRoot.Instance;
-                if (canvas != null) canvas.ShowTop(row.Paragraph!);
+                CopyServices.Shared.ShowTop(row.Paragraph!);
                 break;
             default:
                 if (row.Paragraph != null) Window_Chat.ChargeStartChatNoSave(row.Paragraph);

@@ -112,7 +112,7 @@ public class MissionRoom : MissionBase
         sequence.CallAt(ShadeSeconds, () =>
         {
             if (caption == null) return;
-            caption.Content = LanguageManager.Instance.GetText(StoryDay.Caption(day));
+            caption.Content = CopyServices.Shared.Text(StoryDay.Caption(day));
             UiFade.To(caption, 1f, CaptionFade);
         });
         sequence.CallAt(ShadeSeconds + CaptionPause, () => UiFade.To(caption, 0f, CaptionFade));
@@ -142,8 +142,7 @@ public class MissionRoom : MissionBase
     private void NightOver(int day)
     {
         NightDay = 0;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowHideBagForCommon(true);
+        CopyServices.Shared.ShowBagAndHud(true);
         Window_Chat.ChargeStartChat(RoomRemarks.NightChat(day), () =>
         {
             if (day == 3)

@@ -23,8 +23,7 @@ public sealed class RemarkLadder(params Remark[] rows)
         if (row == null) return null;
         if (row.Sound is { } sound)
         {
-            var player = SoundManager.Instance;
-            if (player != null) player.PlayEffect(sound);
+            CopyServices.Shared.PlayEffect(sound);
         }
         if (row.Paragraph == null)
         {

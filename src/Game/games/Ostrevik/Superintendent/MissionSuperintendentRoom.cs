@@ -17,8 +17,7 @@ public class MissionSuperintendentRoom : MissionBase
         base.Open();
         Window_Chat.ChargeStartChat(OsKeys.Superintendent.EnterChat, null, true);
         if (!GameDataManager.GetOpreationData(OsKeys.GameOver)) return;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.gamePrisonBreakBg);
+        CopyServices.Shared.PlayMusic(SoundName.gamePrisonBreakBg);
         Window_Chat.ChargeStartChat(OsKeys.Superintendent.EscapeChat, () => Btn_OnClickOpenMission(nameof(MissionName.MissionSucceed)), false);
     }
 

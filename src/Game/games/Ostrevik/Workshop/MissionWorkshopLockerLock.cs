@@ -78,8 +78,7 @@ public class MissionWorkshopLockerLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(m_touchSoundName);
+        CopyServices.Shared.PlayEffect(m_touchSoundName);
         switch (index)
         {
             case 0: Btn_Up(); break;

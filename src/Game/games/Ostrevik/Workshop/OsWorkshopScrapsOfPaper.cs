@@ -77,8 +77,7 @@ public class OsWorkshopScrapsOfPaper : LockBase
     public override void Btn_TriggerClick(int index)
     {
         if (m_LockOpend) return;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(m_touchSoundName);
+        CopyServices.Shared.PlayEffect(m_touchSoundName);
         if (m_chooseIndex < 0 || index < 0 || index >= m_MyKey.Length) return;
         DrawColor(index, m_MyKey[index], m_chooseIndex);
     }

@@ -100,8 +100,7 @@ public class OsWorkshopSewingMachineLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         if (m_LockOpend || index < 0 || index >= m_dotKey.Length) return;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(m_touchSoundName);
+        CopyServices.Shared.PlayEffect(m_touchSoundName);
         var dot = Dot(index);
         if (m_hendImage != null && dot != null)
         {

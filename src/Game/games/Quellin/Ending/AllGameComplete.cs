@@ -83,7 +83,6 @@ public class AllGameComplete : Behaviour
 
     private static void Effect(SoundName name)
     {
-        var sounds = SoundManager.Instance;
-        if (sounds != null) sounds.PlayEffect(name);
+        CopyServices.Shared.PlayEffect(name);
     }
 }

@@ -79,8 +79,7 @@ public class Dialogue : Behaviour
             windows.CloseWindow(WindowName.Window_Bag);
             windows.CloseWindow(WindowName.Window_Common);
         }
-        var sounds = SoundManager.Instance;
-        if (sounds != null) sounds.PlayBGM(SoundName.dirveCar);
+        CopyServices.Shared.PlayMusic(SoundName.dirveCar);
         if (DriveCar != null) DriveCar.SetActive(true);
         if (DoBlack != null)
         {
@@ -113,8 +112,7 @@ public class Dialogue : Behaviour
     /// <summary>The closing text types in 2 s; then the way back fades in and takes taps.</summary>
     public void playText(string paragraph)
     {
-        var sounds = SoundManager.Instance;
-        if (sounds != null) sounds.PlayBGM(SoundName.bgm);
+        CopyServices.Shared.PlayMusic(SoundName.bgm);
         Effect(SoundName.lastroom);
         string text = LanguageManager.Instance == null ? QuellinRoad.ClosingText : LanguageManager.Instance.GetText(QuellinRoad.ClosingText);
         GameDataManager.SaveOperationData(OutFlag);
@@ -154,7 +152,6 @@ public class Dialogue : Behaviour
 
     private static void Effect(SoundName name)
     {
-        var sounds = SoundManager.Instance;
-        if (sounds != null) sounds.PlayEffect(name);
+        CopyServices.Shared.PlayEffect(name);
     }
 }

@@ -37,8 +37,7 @@ public abstract class SceneScript : Behaviour
 
     protected static void Music(SoundName sound)
     {
-        var player = SoundManager.Instance;
-        if (player != null) player.PlayBGM(sound);
+        CopyServices.Shared.PlayMusic(sound);
     }
 
     /// <summary>Switches the effect source to looping and plays <paramref name="sound"/> there.</summary>

@@ -7,8 +7,7 @@ public static class QuellinPlay
 {
     public static void Effect(SoundName sound)
     {
-        var player = SoundManager.Instance;
-        if (player != null) player.PlayEffect(sound);
+        CopyServices.Shared.PlayEffect(sound);
     }
 
     /// <summary>Starts a dialogue paragraph, recorded as watched; <paramref name="done"/> runs when it ends.</summary>
@@ -20,8 +19,7 @@ public static class QuellinPlay
 
     public static void Top(string id)
     {
-        var canvas = UIRoot.Instance;
-        if (canvas != null && id.Length > 0) canvas.ShowTop(id);
+        if (id.Length > 0) CopyServices.Shared.ShowTop(id);
     }
 
     public static void TopItem(string item)

@@ -41,5 +41,5 @@ public abstract class StoryPanel : Behaviour
         GameDataManager.SaveOperationData(Flag);
     }
 
-    private string Story => LanguageManager.Instance.GetText(TextId);
+    private string Story => CopyServices.Shared.Text(TextId);
 }

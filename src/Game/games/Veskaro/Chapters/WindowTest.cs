@@ -98,8 +98,7 @@ public class WindowTest : WindowBase
     public void Btn_Setting()
     {
         if (!Allowed) return;
-        var windows = WindowManager.Instance;
-        var setting = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        var setting = CopyServices.Shared.OpenWindow<Window_Setting>(WindowName.Window_Setting);
         var row = setting == null ? null : setting.m_HorizontalGo;
         if (row != null) row.SetActive(true);
     }

@@ -48,7 +48,7 @@ public class Window_ChooseChapter : WindowBase
     public void UpdateUI()
     {
         if (m_chapterText != null)
-            m_chapterText.Content = LanguageManager.Instance.GetText(ChapterNumberText).Replace("[num]", (chooseChapter + 1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            m_chapterText.Content = CopyServices.Shared.Text(ChapterNumberText).Replace("[num]", (chooseChapter + 1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         m_chapterNameText.SetText(m_chapterName.ElementAtOrDefault(chooseChapter) ?? "");
         m_chapterContentText.SetText(m_chapterContent.ElementAtOrDefault(chooseChapter) ?? "");
         foreach (var item in m_choaperItem)

@@ -45,8 +45,7 @@ public class VkAdvance : MissionBase
                 windoEnd.OpenTyep(0);
             }
         }
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayBGM(SoundName.foreshowBg);
+        CopyServices.Shared.PlayMusic(SoundName.foreshowBg);
         SetShown(m_TaptapGo, false);
         SetShown(m_WeiBoGo, false);
         SetShown(m_LinkGo, false);
@@ -106,8 +105,7 @@ public class VkAdvance : MissionBase
 
     private static void OpenLink(string url)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
         AppLinks.Open(url);
     }
 

@@ -94,7 +94,6 @@ public class MoveAperture : DragBase
         if (m_FingerTrans == null) return;
         var finger = m_FingerTrans.AnchoredPosition;
         if (finger.x > AnswerMaxX || finger.y > AnswerMaxY) return;
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(AnswerTextId);
+        CopyServices.Shared.ShowTop(AnswerTextId);
     }
 }

@@ -3,7 +3,7 @@ namespace Veskaro;
 public static partial class VkKeys
 {
     /// <summary>Chapter 2: the circus postern to the storehouse (scenes 22 to 25), then the six stages (scenes 16 to 21).</summary>
-    public static class Chapter2
+    public static partial class Chapter2
     {
         // The stage kit (games/Veskaro/StageKit): the part's end and the multi-item objects' messages.
 

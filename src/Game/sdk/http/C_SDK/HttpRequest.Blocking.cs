@@ -90,6 +90,7 @@ public sealed partial class HttpRequest
             var result = work();
             try { Loom.QueueOnMainThread(_ => callBack?.Invoke(result)); }
             catch (InvalidOperationException) { /* the world is gone */ }
-        }) { IsBackground = true, Name = "HttpRequest" }.Start();
+        })
+        { IsBackground = true, Name = "HttpRequest" }.Start();
     }
 }

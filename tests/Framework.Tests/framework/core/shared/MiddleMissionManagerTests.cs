@@ -138,7 +138,8 @@ public sealed class MiddleMissionManagerTests : MiddleCanvasHostTest
         var missions = AtPolice(r => r with
         {
             ShowPopLayer = (_, _, _) => _canvas.ShowPops(true, Vector2.One, Vector2.Zero),
-            BagPopClosesTopFirst = true, ClosePopHidesLayerWhenEmpty = true,
+            BagPopClosesTopFirst = true,
+            ClosePopHidesLayerWhenEmpty = true,
         });
         missions.OpenPop(PopA);
         missions.OpenBagPop("Vk_PoliceKey");

@@ -25,8 +25,10 @@ public sealed class SpellGridTests
     public void Cells_number_from_the_top_row_and_every_neighbour_pair_has_its_own_letter()
     {
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9], Enumerable.Range(1, 9).Select(c => SpellGrid.Number(At(c).X, At(c).Y)));
-        var pairs = from a in Enumerable.Range(1, 9) from b in Enumerable.Range(a + 1, 9 - a)
-                    where Math.Abs(At(a).X - At(b).X) <= 1 && Math.Abs(At(a).Y - At(b).Y) <= 1 select a * b;
+        var pairs = from a in Enumerable.Range(1, 9)
+                    from b in Enumerable.Range(a + 1, 9 - a)
+                    where Math.Abs(At(a).X - At(b).X) <= 1 && Math.Abs(At(a).Y - At(b).Y) <= 1
+                    select a * b;
         Assert.Equal(pairs.Order(), SpellGrid.Letters().Keys.Order());
         Assert.Equal(20, SpellGrid.Letters().Values.Distinct().Count());
     }

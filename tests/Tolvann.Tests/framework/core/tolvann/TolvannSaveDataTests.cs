@@ -129,10 +129,11 @@ public sealed class TolvannSaveDataTests : TolvannRoute
             .Step("3 gold", () => Game.DataManager.Gold = 3)
             .Step("the payment", () => answer = skip ? Data.ChargeGoldSkip(price, () => paidFor++) : Data.ChargeGoldUse(price, () => paidFor++))
             .Check("its answer", () => answer, asks)
-            .Check("the box asks Yes or No, else tells with OK", () => (Shows(Box + "/YesNo/Btn_Yes"), Shows(Box + "/Ok/Btn_OK")), (asks, !asks));
-        if (asks) script.Step("tap Yes", () => Tap(Box + "/YesNo/Btn_Yes"));
-        else script.Step("tap OK", () => Tap(Box + "/Ok/Btn_OK"));
+            .Check("the box asks Yes or No, else tells with OK", () => (Shows(BoxYes), Shows(BoxOk)), (asks, !asks));
+        if (asks) script.Step("tap Yes", () => Tap(BoxYes));
+        else script.Step("tap OK", () => Tap(BoxOk));
         script
+            .Wait("the scroll rolls up", 0.3)
             .Check("the box closes", () => Shows(Box), false)
             .Check("the action ran once and was paid for, or neither", () => (paidFor, Game.DataManager.Gold), asks ? (1, 0) : (0, 3))
             .Check("no error lines", NoErrors)

@@ -1,4 +1,3 @@
-using App.CommandLine;
 using Engine;
 using Game.Tests.Games.Tolvann;
 using GameContent;
@@ -25,9 +24,7 @@ public sealed class TolvannCanvasTests : TolvannRoute
 
     private static T Part<T>(string path) where T : Component => SceneObject.Find(path)!.GetComponent<T>()!;
 
-    private StepScript Gallery() => Boot(options: new AppOptions { Gallery = TolvannEntries.Canvas })
-        .Until("the room shows", () => Shows(Room + "/" + TolvannEntries.OpenPopA), 120)
-        .Step("wait for the cover", () => Play.WaitUntil(() => !Cover.RaycastTarget && Cover.Color.a == 0f, "the cover is clear", 5));
+    private StepScript Gallery() => Gallery(TolvannEntries.Canvas, TolvannEntries.OpenPopA);
 
     /// <summary>Runs frames until <paramref name="path"/> shows, noting the cover's alpha and whether a tap on <paramref name="probe"/> was blocked in the frames before.</summary>
     private (float Alpha, bool BlockedBefore) UntilShown(string path, string probe)

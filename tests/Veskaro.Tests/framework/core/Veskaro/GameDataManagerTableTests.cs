@@ -105,9 +105,11 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(1002)!.unlock);
     }
 
-    /// <summary>The hint table as it is written out: the police station's two, the first held by a new game.</summary>
+    /// <summary>The hint table as it is written out: the police station's two, the first held by a new game, and the stage games' two.</summary>
     private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":true,\"condition\":\"Vk_UsePoliceKey\"},"
-        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":0,\"unlock\":false,\"condition\":\"Combine_Vk_Police_Pistol\"}]}";
+        + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":0,\"unlock\":false,\"condition\":\"Combine_Vk_Police_Pistol\"},"
+        + "{\"ID\":32034,\"picName\":\"tip32034\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32035,\"picName\":\"tip32035\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"}]}";
 
     [Theory]
     [InlineData(GameDataManager.MissionFilePolice, "\uFEFFnull", "关卡存档损坏！")]

@@ -133,7 +133,7 @@ public sealed class StageKitTests : LockGalleryTest
             })
             .Check("only the latch is done", () => Saved("P2_Gallery_LatchA") == "1" && Saved("P2_Gallery_Crate") is null && Picture(PopPart(R.Lid)).Color.a == 1f)
             .Step("tap latch B", () => Tap(PopPart(R.LatchB)))
-            .Check("the group completes and blocks touches", () => Saved("P2_Gallery_Crate") == "1" && Blocked )
+            .Check("the group completes and blocks touches", () => Saved("P2_Gallery_Crate") == "1" && Blocked)
             .Check("both latches' sounds, then the group's", () => Sounds, "open_box open_box metal_turn")
             .Wait("nearly two seconds", 1.9)
             .Check("no weight yet, the close-up open", () => !Played.Contains("weight") && Shows(PopPath[..PopPath.LastIndexOf('/')] + "/" + R.CratePop))

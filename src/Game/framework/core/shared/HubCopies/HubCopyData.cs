@@ -39,7 +39,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
             var setup = TSelf.Setup;
             Settings = new SettingsFile(setup.Copy.SettingFile, SettingDamaged, setup.Copy, setup.Files);
             Mission = NewMissionFile();
-            Bag = new BagFile(setup.Files, setup.Notice);
+            Bag = new BagFile(setup.Files, setup.Services.ShowFloating);
         }
     }
 
@@ -53,7 +53,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
 
     /// <summary>A mission file with nothing loaded, with the copy's notice and its save hook.</summary>
     private protected static MissionFile NewMissionFile() =>
-        new(Setup.Files, Setup.Notice) { BeforeMark = _ => Setup.Saved?.Invoke() };
+        new(Setup.Files, Setup.Services.ShowFloating) { BeforeMark = _ => Setup.Saved?.Invoke() };
 
     // ---- fields of the data model ----
 
@@ -109,7 +109,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     public static void InitChatsData() => Data.ChatParagraphs = Rows(ChatsTable, RowTable.ChatLines);
 
     private static Dictionary<string, string[]> Rows(string resource, Func<string[], string[]> value) =>
-        RowTable.Read(Setup.LoadTable(resource), resource).ByKey(resource, value);
+        RowTable.Read(Setup.Services.Table(resource), resource).ByKey(resource, value);
 
     /// <summary>
     /// The saved hint table when the file holds one (a damaged file is kept aside with an error line); otherwise
@@ -119,7 +119,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     {
         Data.Tips = Setup.Files.ReadSave<TTip>(Setup.TipFile, "");
         if (Data.Tips is not null) return;
-        Data.Tips = LanguageTable.Read<TTip>(Setup.LoadTable(TipTable), TipTable);
+        Data.Tips = LanguageTable.Read<TTip>(Setup.Services.Table(TipTable), TipTable);
         if (Data.Tips is not null) SaveTipData(Data.Tips);
     }
 
@@ -160,7 +160,7 @@ public abstract class HubCopyData<TSelf, TName, TTip, TItem>
     // ---- bag ----
 
     /// <summary>The item of that key with its pictures; null, with an error line, when the bag-item table has no row for it.</summary>
-    public static TItem? GetItemInfo(string key) => BagItemRows.Make(Data.BagItems, key, Setup.LoadSprite, Setup.MakeItem);
+    public static TItem? GetItemInfo(string key) => BagItemRows.Make(Data.BagItems, key, Setup.Services.Picture, Setup.MakeItem);
 
     /// <summary>Appends the item and rewrites the bag file.</summary>
     public static void SaveGetBagData(string key)

@@ -15,17 +15,11 @@ public sealed record HubDataSetup<TItem>
     /// <summary>A mission's flag file by the mission's name; its bag file is this + "Bag".</summary>
     public required Func<string, string> MissionFileOf { get; init; }
 
-    /// <summary>A text resource of the copy's configuration package; null when it has none.</summary>
-    public required Func<string, TextAsset?> LoadTable { get; init; }
-
-    /// <summary>A sprite of the copy's texture package; null when it has none.</summary>
-    public required Func<string, Sprite?> LoadSprite { get; init; }
+    /// <summary>The copy's services: its configuration tables, its pictures and the floating text that announces a damaged file.</summary>
+    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
 
     /// <summary>Makes an item: key, sprite, type number, large sprite.</summary>
     public required Func<string, Sprite?, int, Sprite?, TItem> MakeItem { get; init; }
-
-    /// <summary>Shows a damaged file's message as floating text, when the root canvas exists.</summary>
-    public required Action<string> Notice { get; init; }
 
     /// <summary>Runs when a flag was marked done or the bag changed.</summary>
     public Action? Saved { get; init; }

@@ -51,6 +51,10 @@ public sealed record LanguageProfile
     /// <summary>A row table of language-dependent picture names (row r is picture r, column code − 1 its name); none by default.</summary>
     public string? SpriteResource { get; init; }
 
+    /// <summary>A profile over a copy's services: its table package, its pictures and its stored code.</summary>
+    public static LanguageProfile Over(IMiddleCopyServices<IBagItemInfo> services) =>
+        new() { LoadText = services.Table, LoadSprite = services.Picture, GetCode = () => services.LanguageCode, SetCode = code => services.LanguageCode = code };
+
     /// <summary>A profile over a game-data and a texture package of one package manager, with the code kept where the two delegates say.</summary>
     public static LanguageProfile For<TNames, THolder>(Func<PackageManagerBehaviour<TNames, THolder>?> manager, TNames texts, TNames pictures,
         Func<int> getCode, Action<int> setCode) where TNames : struct, Enum where THolder : PackageHolder

@@ -9,7 +9,7 @@ using Engine;
 /// does nothing, or answers null or false, while the one it needs is missing. Main thread only.
 /// </summary>
 /// <typeparam name="TItem">The copy's item record; cores that need no item take <c>IMiddleCopyServices&lt;IBagItemInfo&gt;</c>.</typeparam>
-public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInfo
+public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : class, IBagItemInfo
 {
     // ---- save data and flags ----
 
@@ -31,6 +31,12 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The bool form of a setting, with its default.</summary>
     bool Setting(string key, bool fallback);
 
+    /// <summary>The chosen language's code; -1 until one is chosen.</summary>
+    int LanguageCode { get; set; }
+
+    /// <summary>The mission to continue from; where the copy keeps it.</summary>
+    int LastMission { get; set; }
+
     /// <summary>Rewarded videos watched for gold.</summary>
     int AdCount { get; set; }
 
@@ -38,9 +44,6 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     void MarkAppraised();
 
     // ---- gold ----
-
-    /// <summary>The gold the copy spends (a write saves it and tells the gold displays).</summary>
-    int Gold { get; set; }
 
     /// <summary>Takes the price from the gold and answers true; below the price the not-enough-gold box opens and nothing is taken.</summary>
     bool Pay(int price);
@@ -84,6 +87,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The language text of an id.</summary>
     string Text(string id);
 
+    /// <summary>A text resource of the copy's table package (tables and language texts); null when it is not there.</summary>
+    TextAsset? Table(string name);
+
     /// <summary>Writes the language text of an id into a label; a missing label is skipped.</summary>
     void SetText(Text? label, string id);
 
@@ -106,6 +112,12 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>Writes the gold into that hint window's gold label, when it shows one.</summary>
     void ShowHintGold();
+
+    /// <summary>The package the scene templates come from now.</summary>
+    string ScenePackage { get; }
+
+    /// <summary>The package the bag close-ups come from now.</summary>
+    string BagPopPackage { get; }
 
     /// <summary>Leaves the scenes for the title screen.</summary>
     void BackToStart();
@@ -149,9 +161,6 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>The language text of the id on the root canvas's top message line.</summary>
     void ShowTop(string id);
 
-    /// <summary>The root canvas's floating message, risen again from the bottom.</summary>
-    void ShowFloating(string text);
-
     /// <summary>Clears the root canvas's black cover at once.</summary>
     void HideBlack();
 
@@ -161,20 +170,20 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
     /// <summary>Closes the root canvas's loading overlay at once.</summary>
     void CloseLoading();
 
+    /// <summary>The root canvas's pop layer: the foreground flag, the top pop-up's size and its anchored position (the canvases that take the size only ignore the position).</summary>
+    void ShowPops(bool foreground, Vector2 size, Vector2 at);
+
+    /// <summary>The rectangle of the root canvas; null while there is none.</summary>
+    Transform? CanvasTransform { get; }
+
     /// <summary>The root canvas's raycaster; null while there is none.</summary>
     UiRaycaster? Raycaster { get; }
-
-    /// <summary>The size of the whole screen in canvas units; null while there is no root canvas.</summary>
-    Vector2? FullScreenSize { get; }
 
     /// <summary>A short shake of the screen, where the root canvas has one.</summary>
     void ShakeScreen();
 
     /// <summary>The bag and the HUD shown or hidden together on the root canvas.</summary>
     void ShowBagAndHud(bool shown);
-
-    /// <summary>Lets the root canvas's idle finger hint count down again, or stops it, where it has one.</summary>
-    void ShowFingerHint(bool shown);
 
     /// <summary>The root canvas's input cover on or off.</summary>
     void BlockTouches(bool block);
@@ -215,6 +224,9 @@ public interface IMiddleCopyServices<out TItem> where TItem : class, IBagItemInf
 
     /// <summary>The mission manager, which opens and closes scenes and close-ups; null while there is none.</summary>
     IMiddleMissions? Missions { get; }
+
+    /// <summary>The HUD's hint button calls for attention again (when the HUD exists).</summary>
+    void CallHintAttention();
 
     /// <summary>Tells the current scene that a combination produced the item (the scenes that listen).</summary>
     void MissionCompound(string itemName);

@@ -41,4 +41,10 @@ public sealed record MiddleCopyProfile
 
     /// <summary>What <c>LastMission</c> reads while nothing is stored.</summary>
     public int LastMissionDefault { get; init; }
+
+    /// <summary>
+    /// <see cref="ShowFloating"/> through a copy's services: their floating text, restarted, at the
+    /// copy's size (Veskaro's 50, the others' the canvas's own), which is what every copy's notice asks for.
+    /// </summary>
+    public static Action<string, bool, int> FloatingOf(ICopyServices services) => (text, _, _) => services.ShowFloating(text);
 }

@@ -42,6 +42,12 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     /// <summary>The controller; null while there is none.</summary>
     protected abstract IMiddleGame? Game { get; }
 
+    /// <summary>The copy's package manager (its own or the hub's); null while there is none.</summary>
+    protected virtual INamedPackages? Packages => null;
+
+    /// <summary>The package of the copy's tables and language texts.</summary>
+    protected virtual string TablePackage => "";
+
     /// <summary>The shared windows, under the names the middle copies all give them.</summary>
     protected virtual TWindowName BagWindow => Named("Window_Bag");
     protected virtual TWindowName HudWindow => Named("Window_Common");
@@ -59,6 +65,10 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public abstract void MarkAppraised();
 
+    public virtual int LanguageCode { get; set; } = -1;
+
+    public virtual int LastMission { get; set; } = -1;
+
     public abstract string LikeUrl { get; }
 
     public abstract string MoreGameUrl { get; }
@@ -66,6 +76,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     public abstract TItem? ItemInfo(string name);
 
     public abstract string Text(string id);
+
+    public TextAsset? Table(string name) => Live(Packages)?.Take<TextAsset>(TablePackage, name);
 
     public abstract bool StartChat(string id, Action? finished, bool save);
 
@@ -86,9 +98,16 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public abstract bool Setting(string key, bool fallback);
 
+    public virtual int SettingNumber(string key, int fallback) => fallback;
+
+    public virtual void SaveSetting(string key, string value) { }
+
+    public virtual void SaveGuideStep(string flag) { }
+
     // ---- gold ----
 
-    public abstract int Gold { get; set; }
+    /// <summary>The middle copies spend the hub's gold.</summary>
+    public virtual int Gold { get => global::Game.DataManager.Gold; set => global::Game.DataManager.Gold = value; }
 
     public bool Pay(int price)
     {
@@ -132,6 +151,8 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     // ---- sounds ----
 
     public void Play(BagSound sound) => PlayEffect(SoundOf(sound));
+
+    public void PlayButton() => Play(BagSound.Button);
 
     /// <summary>Plays one of the copy's tracks as the music.</summary>
     public void PlayMusic(TSoundName name)
@@ -190,6 +211,20 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
         var windows = Windows;
         if (windows != null) windows.CloseWindow(name);
     }
+
+    public virtual string WindowPackage => "";
+
+    public virtual string ScenePackage => WindowPackage;
+
+    public virtual string BagPopPackage => WindowPackage;
+
+    public SceneObject? Template(string package, string name) => Live(Packages)?.Take<SceneObject>(package, name);
+
+    public LoadAssetOperationBase? TemplateAsync(string package, string name, LoadFinishCallBack done) => Live(Packages)?.TakeAsync<SceneObject>(package, name, done);
+
+    public Transform[]? WindowPanels => Live(Canvas)?.WindowPanels;
+
+    public virtual IDownFile? Downloader => null;
 
     public SceneObject? OpenSettings() => OpenWindow<TWindow>(SettingsWindow) is ISettingsWindow setting ? setting.InGameRow : null;
 
@@ -268,6 +303,10 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public void ShowTop(string id) => Live(Canvas)?.ShowTop(id);
 
+    public void ShowPops(bool foreground, Vector2 size, Vector2 at) => Live(Canvas)?.ShowPops(foreground, size, at);
+
+    public Transform? CanvasTransform => Live(Canvas) is Component canvas ? canvas.Transform : null;
+
     public void RestartFingerHint() => Live(Canvas)?.RestartFingerHint();
 
     public virtual void ShowFloating(string text) => Live(Canvas)?.ShowFloatingText(text, true);
@@ -295,7 +334,7 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
 
     public virtual void Guide(Transform target, string name) { }
 
-    public abstract Sprite? Picture(string name);
+    public virtual Sprite? Picture(string name) => Live(Packages)?.Take<Sprite>(TexturePackage, name);
 
     public abstract string TexturePackage { get; }
 
@@ -343,6 +382,11 @@ public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName
     // ---- missions ----
 
     public IMiddleMissions? Missions => Live(Scenes);
+
+    public void CallHintAttention()
+    {
+        if (Existing<TWindow>(HudWindow) is IHudWindow hud) hud.Offers.Attention?.Play();
+    }
 
     public virtual void MissionCompound(string itemName) { }
 

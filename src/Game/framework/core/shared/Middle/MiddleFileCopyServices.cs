@@ -30,6 +30,19 @@ public abstract class MiddleFileCopyServices<TItem, TWindowName, TWindow, TSound
 
     public override bool Setting(string key, bool fallback) => SettingsSave.GetBool(key, fallback);
 
+    public override int SettingNumber(string key, int fallback) => SettingsSave.GetInt(key, fallback);
+
+    public override void SaveSetting(string key, string value) => SettingsSave.Save(key, value);
+
+    public override int AdCount { get => SettingsSave.GetInt("AdCount", 0); set => SettingsSave.Save("AdCount", value); }
+
+    public override int LanguageCode { get => SettingsSave.GetInt("Language", -1); set => SettingsSave.Save("Language", value); }
+
+    public override int LastMission { get => SettingsSave.LastMission; set => SettingsSave.LastMission = value; }
+
+    /// <summary>"Appraise" holds the copy's true text.</summary>
+    public override void MarkAppraised() => SettingsSave.SaveFlag("Appraise", true);
+
     public override IReadOnlyList<string> SavedItems => BagSave.Items ?? [];
 
     public override void SaveGot(string name) => BagSave.Add(name);

@@ -69,4 +69,17 @@ public sealed record MissionManagerRules
 
     /// <summary>A scene destroyed on close also drops its template, so it is loaded again next time.</summary>
     public bool DropTemplateOnCloseDestroy { get; init; }
+
+    /// <summary>
+    /// The rules over a copy's services: templates, scene and close-up packages and the pop layer
+    /// as the services give them; the copy adds its differences with <c>with</c>.
+    /// </summary>
+    public static MissionManagerRules Over(IMiddleCopyServices<IBagItemInfo> services) => new()
+    {
+        TemplatePackage = () => services.ScenePackage,
+        LoadTemplate = services.Template,
+        LoadTemplateAsync = services.TemplateAsync,
+        ShowPopLayer = services.ShowPops,
+        BagPopPackage = () => services.BagPopPackage,
+    };
 }

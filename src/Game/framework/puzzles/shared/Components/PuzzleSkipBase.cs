@@ -34,7 +34,8 @@ public abstract class PuzzleSkipBase<TLock> : PuzzleOfferBase<TLock> where TLock
                 if (rules.ReportsDirectSkip) rules.Services.ReportPurchase(PuzzleOfferRules.SkipReport + puzzle.Lock.m_OpreationName, 1, m_Num);
                 puzzle.LockOpen();
                 Hide();
-            } : puzzle.LockOpen;
+            }
+        : puzzle.LockOpen;
         rules.Services.ShowSkip(OnCanvas, m_Num, skip);
     }
 

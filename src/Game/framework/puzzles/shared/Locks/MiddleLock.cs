@@ -215,14 +215,21 @@ public class MiddleLock
     }
 
     /// <summary>The success path, in the copy's order, then the puzzle's own step; runs once (see <see cref="MayOpen"/>).</summary>
-    public void LockOpen(LockPuzzle? puzzle)
+    public void LockOpen(LockPuzzle? puzzle) => LockOpen(puzzle, null);
+
+    /// <summary>
+    /// The success path with its own ending: after the solved look the lock's
+    /// <paramref name="ending"/> hides the offers, then the finish text shows, the finger hint
+    /// restarts and the ending ends it; no drama dialogue, no close and no event of its own.
+    /// </summary>
+    public void LockOpen(LockPuzzle? puzzle, SolveEnding? ending)
     {
         if (!MayOpen()) return;
         puzzle?.BeforeSolve(this);
         _solving = true;
         try
         {
-            Solve();
+            Solve(ending);
         }
         finally
         {
@@ -231,7 +238,7 @@ public class MiddleLock
         puzzle?.Solved(this);
     }
 
-    private void Solve()
+    private void Solve(SolveEnding? ending)
     {
         var copy = Copy;
         var host = Host;
@@ -248,8 +255,15 @@ public class MiddleLock
         SetTappable(false);
         Look.Animate();
         m_LockOpend = true;
+        ending?.HideOffers();
         var finish = m_finishTextId.Length > 0 ? m_finishTextId : m_finishTip;
         if (finish.Length > 0) copy.ShowTop(finish);
+        if (ending != null)
+        {
+            copy.RestartFingerHint();
+            ending.End();
+            return;
+        }
         if (m_DramaTextId.Length > 0) copy.StartChat(m_DramaTextId);
         if (m_CompleteClose) ScheduleClose(copy);
         copy.HideSkipAndReset();

@@ -39,14 +39,14 @@ public sealed record TableSideRules
     /// </summary>
     public static TableSideRules Named<TLanguage, TChat>(Func<TChat, SpeakerLine> read, IMiddleCopyServices<IBagItemInfo> services)
         where TLanguage : NamedLanguageManager<TLanguage, TChat>, new() where TChat : class => new()
-    {
-        Lookup = id => NamedLanguageManager<TLanguage, TChat>.Instance.GetChatRolelDataForId(id) is { } row ? read(row) : null,
-        Fallback = id => NamedLanguageManager<TLanguage, TChat>.Instance.Fallback(id),
-        Text = services.Text,
-        NameId = line => line.NameId,
-        Side = line => line.RolePlace,
-        Picture = services.Picture,
-        Shake = services.ShakeScreen,
-        ScreenWidth = () => services.FullScreenSize?.x ?? ScreenFit.DesignWidth,
-    };
+        {
+            Lookup = id => NamedLanguageManager<TLanguage, TChat>.Instance.GetChatRolelDataForId(id) is { } row ? read(row) : null,
+            Fallback = id => NamedLanguageManager<TLanguage, TChat>.Instance.Fallback(id),
+            Text = services.Text,
+            NameId = line => line.NameId,
+            Side = line => line.RolePlace,
+            Picture = services.Picture,
+            Shake = services.ShakeScreen,
+            ScreenWidth = () => services.FullScreenSize?.x ?? ScreenFit.DesignWidth,
+        };
 }

@@ -128,7 +128,7 @@ public sealed class DownloadWindowCore
 
     private void Download(string fileName)
     {
-        _downloader = _profile.Downloader();
+        _downloader = _profile.Services.Downloader;
         if (_downloader is null)
         {
             isStartDown = false;
@@ -268,7 +268,7 @@ public sealed class DownloadWindowCore
     {
         isStartDown = false;
         StopPending();
-        _profile.Downloader()?.Close();
+        _profile.Services.Downloader?.Close();
     }
 
     /// <summary>Drops the result of a running unpacking: nothing is marked installed, so the next time downloads again.</summary>

@@ -10,8 +10,8 @@ public sealed record DownloadWindowProfile
     /// <summary>Stores that the package of a name is installed; run once its unpacking has ended whole.</summary>
     public required Action<string> Installed { get; init; }
 
-    /// <summary>The copy's downloader; null when it cannot be created.</summary>
-    public required Func<IDownFile?> Downloader { get; init; }
+    /// <summary>The copy's services, whose downloader fetches the zip (none: nothing is fetched).</summary>
+    public required ICopyServices Services { get; init; }
 
     /// <summary>The copy's analytics download event.</summary>
     public required Action<string> DownEvent { get; init; }

@@ -13,11 +13,8 @@ public abstract class AimedGuide<TSelf, TStep> : GuideCore<TSelf, TStep>
     /// <summary>The step's line of text.</summary>
     public Text? m_text;
 
-    /// <summary>The copy's language text for the line.</summary>
-    private protected abstract void SetText(Text label, string textId);
-
-    /// <summary>The rectangle of the copy's root canvas, in whose local points the aimed forms measure.</summary>
-    private protected abstract Transform? RootCanvas { get; }
+    /// <summary>The copy's services: the aimed guides are the middle copies'.</summary>
+    private IMiddleCopyServices<IBagItemInfo> Copy => (IMiddleCopyServices<IBagItemInfo>)Profile.Services;
 
     /// <summary>A step at a point with the line <paramref name="title"/>; the copy has no drag guide, so <paramref name="GuideType"/> is not read.</summary>
     public void InitClick(string title, Vector2 Pos, float Radius, string guideName, Action? FinishCallBack, int GuideType)
@@ -44,7 +41,7 @@ public abstract class AimedGuide<TSelf, TStep> : GuideCore<TSelf, TStep>
     {
         var rect = transform.Rect;
         var pivot = transform.Pivot;
-        var canvasRect = RootCanvas;
+        var canvasRect = Copy.CanvasTransform;
         var canvas = canvasRect == null ? null : canvasRect.GetComponent<Canvas>();
         var camera = canvas == null ? null : canvas.EventCamera;
         var screen = RectUtility.WorldToScreenPoint(camera, transform.Position);
@@ -74,6 +71,6 @@ public abstract class AimedGuide<TSelf, TStep> : GuideCore<TSelf, TStep>
             return;
         }
         UiFade.Set(m_text, 1f);
-        SetText(m_text, title);
+        Copy.SetText(m_text, title);
     }
 }

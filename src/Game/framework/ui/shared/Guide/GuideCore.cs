@@ -76,7 +76,7 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
         }
         m_Trans = Transform;
         m_FingerImage = m_FingerTrans == null ? null : m_FingerTrans.GetComponent<Image>();
-        if (Profile.FullScreenSize() is Vector2 size) m_Trans.SizeDelta = size;
+        if (Profile.Services.FullScreenSize is Vector2 size) m_Trans.SizeDelta = size;
         _hole = GetComponent<GuideHole>();
         if (_hole == null) _hole = GameObject.AddComponent<GuideHole>();
         if (m_Material != null) _hole.Material = m_Material;
@@ -187,7 +187,7 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
     /// <summary>Ends the step: its flag saved, the finger's tweens and the caller's animation killed, the guide hidden, then the callback.</summary>
     public void Complete()
     {
-        Profile.Save(m_OperationName);
+        Profile.Services.SaveGuideStep(m_OperationName);
         KillFinger();
         m_Tweener?.Kill();
         GameObject.SetActive(false);

@@ -2,11 +2,14 @@ using Engine;
 
 /// <summary>
 /// What one copy's guide does differently: where a step's point moves, whether the radius is fixed,
-/// whether the guide comes to the front and logs, the finger's path, which object a tap inside
-/// the hole goes to, where a finished step is saved and what size the overlay takes.
+/// whether the guide comes to the front and logs, the finger's path and which object a tap inside
+/// the hole goes to; its services save a finished step and give the size the overlay takes.
 /// </summary>
 public sealed record GuideProfile
 {
+    /// <summary>The copy's services (an aimed guide's are a middle copy's).</summary>
+    public required ICopyServices Services { get; init; }
+
     /// <summary>The point of a step as the copy uses it (the hub's moves 35 left while Brasko runs).</summary>
     public Func<Vector2, Vector2> Shift { get; init; } = point => point;
 
@@ -26,10 +29,4 @@ public sealed record GuideProfile
 
     /// <summary>True while a tap inside the hole goes to the second object under it, without the step search.</summary>
     public Func<bool> TapsSecondObject { get; init; } = () => false;
-
-    /// <summary>Saves the flag of a finished step.</summary>
-    public required Action<string> Save { get; init; }
-
-    /// <summary>The canvas size the overlay takes; null keeps the template's.</summary>
-    public required Func<Vector2?> FullScreenSize { get; init; }
 }

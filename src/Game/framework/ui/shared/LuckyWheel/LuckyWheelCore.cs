@@ -84,10 +84,20 @@ public sealed class LuckyWheelCore
 
     private string CurrencyWord => m_Type == 1 ? JadeWord : LuckyDraw.GoldWord;
 
+    /// <summary>Spins left in the copy's settings (a write saves at once).</summary>
+    private int Spins
+    {
+        get => Profile.Services.SettingNumber(LuckyWheelProfile.SpinsKey, 0);
+        set => Profile.Services.SaveSetting(LuckyWheelProfile.SpinsKey, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The current time in whole Unix seconds.</summary>
+    private static long Now => Corvane.SDK.Tools.Timestamp;
+
     /// <summary>The window opened: the button sound, gold wording, the idle look and the copy's video label.</summary>
     public void Open()
     {
-        Profile.PlayButtonSound();
+        Profile.Services.PlayButton();
         m_Type = 2;
         OpenShow();
         if (Profile.VideoLabel is not { } label || _parts.Video == null) return;
@@ -116,7 +126,7 @@ public sealed class LuckyWheelCore
     public void OpenShow()
     {
         CurState = LuckyWheelState.None;
-        int spins = Profile.GetSpins();
+        int spins = Spins;
         if (spins < 1)
         {
             StrarTimeDown();
@@ -136,18 +146,18 @@ public sealed class LuckyWheelCore
     /// <summary>The video button: without a ready video a floating text; otherwise the video, whose reward shows the start button.</summary>
     public void Btn_LockVideo()
     {
-        Profile.PlayButtonSound();
+        Profile.Services.PlayButton();
         var adverts = AdManager.Instance;
         if (!adverts.IsRewardAdOk())
         {
-            Profile.ShowFloatingText(AdNotReadyText);
+            Profile.Services.ShowFloating(AdNotReadyText);
             return;
         }
         adverts.ShowRewardAd(ok =>
         {
             if (!ok)
             {
-                Profile.ShowFloatingText(AdFailedText);
+                Profile.Services.ShowFloating(AdFailedText);
                 return;
             }
             Show(_parts.Video, false);
@@ -158,9 +168,9 @@ public sealed class LuckyWheelCore
     /// <summary>The start button: one spin taken and saved, the turning begins and the draw comes 3 s later.</summary>
     public void OnStartClick()
     {
-        Profile.PlayButtonSound();
-        int spins = Profile.GetSpins() - 1;
-        Profile.SetSpins(spins);
+        Profile.Services.PlayButton();
+        int spins = Spins - 1;
+        Spins = spins;
         if (spins >= 0) ShowSpinsLeft(spins);
         CurState = LuckyWheelState.Start;
         _time = 0f;
@@ -173,7 +183,7 @@ public sealed class LuckyWheelCore
     /// </summary>
     public void OnStopClick()
     {
-        var random = new Random(unchecked((int)Profile.Now()));
+        var random = new Random(unchecked((int)Now));
         var (prize, theta) = LuckyDraw.Pick(LuckyDraw.NextR(random), random, Profile.SecondBandPays);
         GetLuckyID = prize;
         EndAngle = theta;
@@ -229,7 +239,7 @@ public sealed class LuckyWheelCore
     public void RoateEnd()
     {
         Show(_parts.Close, true);
-        int spins = Profile.GetSpins();
+        int spins = Spins;
         if (spins < 1)
         {
             Show(_parts.Start, false);
@@ -246,8 +256,8 @@ public sealed class LuckyWheelCore
         int amount = LuckyDraw.Amount(GetLuckyID);
         if (amount > 0)
         {
-            Profile.ShowFloatingText(GotText + amount.ToString(CultureInfo.InvariantCulture) + CurrencyWord);
-            Profile.SetGold(Profile.GetGold() + amount);
+            Profile.Services.ShowFloating(GotText + amount.ToString(CultureInfo.InvariantCulture) + CurrencyWord);
+            Profile.Services.Gold += amount;
             AnalyticsReports.LuckyEvent(LuckyDraw.Name(GetLuckyID));
         }
         Profile.AfterResult?.Invoke();
@@ -258,7 +268,7 @@ public sealed class LuckyWheelCore
     {
         if (_parts.NotCount != null && !_parts.NotCount.GameObject.ActiveSelf) _parts.NotCount.GameObject.SetActive(true);
         SetText(_parts.NotCount, OutOfSpinsText);
-        if (Profile.GetLuckyTime() - Profile.Now() < 0 && Profile.GetSpins() > 0)
+        if (Profile.Services.SettingNumber(LuckyWheelProfile.TimeKey, 0) - Now < 0 && Spins > 0)
         {
             _host.CancelInvoke(StrarTimeDown);
             OpenShow();

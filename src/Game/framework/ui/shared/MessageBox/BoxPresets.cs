@@ -189,11 +189,15 @@ public static class BoxPresets
         box.Yes = yes;
     }
 
-    private static void Ok(MessageBoxCore box, int content)
+    /// <summary>An OK box with those texts; OK runs <paramref name="ok"/>.</summary>
+    public static void Ok(MessageBoxCore box, string title, string content, Action? ok = null)
     {
         box.OpenCWOk();
-        box.Fill("", box.Text(content));
+        box.Fill(title, content);
+        box.Yes = ok;
     }
+
+    private static void Ok(MessageBoxCore box, int content) => Ok(box, "", box.Text(content));
 
     /// <summary>One read and one write of the gold.</summary>
     private static void AddGold(MessageBoxProfile profile, int amount) => profile.SetGold(profile.GetGold() + amount);

@@ -37,22 +37,29 @@ public sealed class MessageBoxCore
 
     public string Text(string id) => Profile.GetText(id);
 
-    /// <summary>OK mode: the OK label, the OK row alone, no callbacks.</summary>
+    /// <summary>OK mode: the OK label, the OK row alone, no callbacks (see <see cref="MessageBoxProfile.ModesKeepCallbacks"/>).</summary>
     public void OpenCWOk()
     {
-        SetOkLabel(BtnYes);
+        SetOkLabel(Profile.OkLabel);
         Show(_parts.OkRow, true);
         Show(_parts.YesNoRow, false);
-        Yes = Cancel = null;
+        ForgetCallbacks();
     }
 
-    /// <summary>Yes/No mode: the Yes and No labels, the Yes/No row alone, no callbacks.</summary>
+    /// <summary>Yes/No mode: the Yes and No labels, the Yes/No row alone, no callbacks (see <see cref="MessageBoxProfile.ModesKeepCallbacks"/>).</summary>
     public void OpenCWYesNo()
     {
-        SetYesLabel(BtnYes);
-        SetNoLabel(BtnCancel);
+        SetYesLabel(Profile.YesLabel);
+        SetNoLabel(Profile.NoLabel);
         Show(_parts.OkRow, false);
         Show(_parts.YesNoRow, true);
+        ForgetCallbacks();
+    }
+
+    /// <summary>A mode call forgets both callbacks, except in a copy whose opening forgets them instead.</summary>
+    private void ForgetCallbacks()
+    {
+        if (Profile.ModesKeepCallbacks) return;
         Yes = Cancel = null;
     }
 
@@ -76,12 +83,18 @@ public sealed class MessageBoxCore
     /// <summary>Closes the box through the window's own close, running nothing.</summary>
     public void Close() => _close();
 
-    private void Press(bool yes)
+    /// <summary>The answer without its sound: closes the box, then runs <see cref="Yes"/> or <see cref="Cancel"/>.</summary>
+    public void Answer(bool yes)
     {
-        _playButtonSound();
         _close();
         // Read after the close: the box keeps its callbacks while hidden, and a callback may install new ones.
         (yes ? Yes : Cancel)?.Invoke();
+    }
+
+    private void Press(bool yes)
+    {
+        _playButtonSound();
+        Answer(yes);
     }
 
     private void Label(Text? label, int id) => Profile.SetText(label, id.ToString(CultureInfo.InvariantCulture));

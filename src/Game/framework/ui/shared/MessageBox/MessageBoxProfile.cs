@@ -29,6 +29,14 @@ public sealed record MessageBoxProfile
     /// <summary>False where Yes of the congratulation opens no page and so does what No does.</summary>
     public bool CongratulationRates { get; init; } = true;
 
+    /// <summary>Text ids of the standard labels the mode calls write.</summary>
+    public int OkLabel { get; init; } = MessageBoxCore.BtnYes;
+    public int YesLabel { get; init; } = MessageBoxCore.BtnYes;
+    public int NoLabel { get; init; } = MessageBoxCore.BtnCancel;
+
+    /// <summary>The mode calls leave the callbacks alone (Tolvann's, whose opening clears them instead).</summary>
+    public bool ModesKeepCallbacks { get; init; }
+
     /// <summary>The language text of an id.</summary>
     public string GetText(string id) => Services.Text(id);
 

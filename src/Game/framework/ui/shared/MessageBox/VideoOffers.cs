@@ -28,9 +28,16 @@ public static class VideoOffers
     {
         var profile = box.Profile;
         if (profile.FreeGold is not { } offer) return;
-        box.OpenCWYesNo();
-        box.Fill(box.Text(OfferTitle), BoxPresets.Replace(box.Text(OfferContent), BoxPresets.Num, Num));
-        box.Yes = () => AdManager.Instance.ShowRewardAd(_ => PayVideo(profile, offer, Num));
+        Offer(box, box.Text(OfferTitle), BoxPresets.Replace(box.Text(OfferContent), BoxPresets.Num, Num), () => PayVideo(profile, offer, Num));
+    }
+
+    /// <summary>A Yes/No box with those texts whose Yes asks for a video; <paramref name="rewarded"/> runs for a video watched to the end.</summary>
+    public static void Offer(MessageBoxCore box, string title, string content, Action rewarded)
+    {
+        BoxPresets.YesNo(box, title, content, () => AdManager.Instance.ShowRewardAd(granted =>
+        {
+            if (granted) rewarded();
+        }));
     }
 
     /// <summary>

@@ -87,6 +87,10 @@ public abstract class HubReturnRootCanvas<TSelf> : MiddleRootCanvas<TSelf>, IMid
     /// <summary>The pop-up background for the topmost pop-up of that size.</summary>
     public void ShowPops(bool MaskEnable, Vector2 Size) => ShowPopLayer(MaskEnable, Size);
 
+    void IMiddleCanvas.ShowPops(bool foreground, Vector2 size, Vector2 at) => ShowPops(foreground, size);
+
+    Transform[] IMiddleCanvas.WindowPanels => m_WindowPanels;
+
     /// <summary>
     /// Bound to the pop-up layer's mask: in the running sub-game its button sound, then its mission
     /// manager closes the top pop-up; under any other game type only the hub's button sound.

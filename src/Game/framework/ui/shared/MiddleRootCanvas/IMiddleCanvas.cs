@@ -42,4 +42,10 @@ public interface IMiddleCanvas : ITopMessage
 
     /// <summary>The bag and the HUD shown or hidden together.</summary>
     void ShowHideBagForCommon(bool isShow);
+
+    /// <summary>The window layers by depth: a window goes under the layer whose index is its <c>m_Depth</c>.</summary>
+    Transform[] WindowPanels { get; }
+
+    /// <summary>The pop layer: the foreground flag, the top pop-up's size and its anchored position (a canvas that takes the size only ignores the position).</summary>
+    void ShowPops(bool foreground, Vector2 size, Vector2 at);
 }

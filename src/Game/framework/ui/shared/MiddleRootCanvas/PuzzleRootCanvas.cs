@@ -108,6 +108,8 @@ public abstract class PuzzleRootCanvas<TSelf, TGuide, TFinger> : MiddleRootCanva
     /// <summary>The pop-up background for the topmost pop-up; <paramref name="point"/> changes nothing.</summary>
     public void ShowPops(bool MaskEnable, Vector2 Size, Vector2 point) => ShowPopLayer(MaskEnable, Size);
 
+    Transform[] IMiddleCanvas.WindowPanels => m_WindowPanels;
+
     /// <summary>Bound to the pop-up layer's close button and mask: the button sound, then the mission manager closes the top pop-up.</summary>
     [Bindable]
     public void Btn_ClosePop()

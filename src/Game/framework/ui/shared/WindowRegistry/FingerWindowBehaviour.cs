@@ -9,22 +9,16 @@ public abstract class FingerWindowBehaviour<TName> : WindowBehaviour<TName> wher
     private static readonly TName[] FingerWindows =
         [.. new[] { "Window_Chat", "Window_Setting", "Window_Pause", "Window_AlreadyBuyTip", "Window_Start" }.Select(Enum.Parse<TName>)];
 
-    /// <summary>The root canvas's finger hint; null while there is none.</summary>
-    private protected abstract FingerHintCore? FingerHint { get; }
-
     private bool PausesFinger => FingerWindows.Contains(m_WindowName);
 
-    public override void Open()
+    private protected override void Opened()
     {
-        base.Open();
-        var finger = PausesFinger ? FingerHint : null;
-        if (finger != null) finger.stopShowFinger();
+        if (PausesFinger) Services?.ShowFingerHint(false);
     }
 
     private protected override void CloseByButton()
     {
         base.CloseByButton();
-        var finger = PausesFinger ? FingerHint : null;
-        if (finger != null) finger.setShowFinger();
+        if (PausesFinger) Services?.ShowFingerHint(true);
     }
 }

@@ -18,6 +18,13 @@ public sealed record WindowProfile(
     /// <summary>The error line of a window whose template neither the cache nor the package holds; by default it names the window and the package.</summary>
     public Func<string, string>? MissingLine { get; init; }
 
+    /// <summary>The profile of a copy whose window templates and layers its services give.</summary>
+    public static WindowProfile Of(ICopyServices services)
+    {
+        string package = services.WindowPackage;
+        return new(package, name => services.Template(package, name), (name, done) => services.TemplateAsync(package, name, done), () => services.WindowPanels);
+    }
+
     /// <summary>
     /// The profile of a copy whose templates come from <paramref name="package"/> of the package
     /// manager <paramref name="manager"/> answers (nothing loads while it is missing).

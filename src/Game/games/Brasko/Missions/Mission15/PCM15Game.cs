@@ -130,7 +130,7 @@ public class PCM15Game : BagPopBase
     /// <summary>The counter: text "127" with "[num]" the moves left.</summary>
     public void UpdateRound()
     {
-        if (m_roundText != null) m_roundText.Content = LanguageManager.Instance.GetText(RoundText).Replace(RoundMark, m_board.m_round.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        if (m_roundText != null) m_roundText.Content = CopyServices.Shared.Text(RoundText).Replace(RoundMark, m_board.m_round.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
     /// <summary>Whether a region cell has this cell's board index.</summary>

@@ -32,16 +32,14 @@ public class BoilGetOrSetItem : AnimatedItemSpot
         if (m_leftTouchButton != null) m_leftTouchButton.Interactable = false;
         if (m_ItemDestroy)
         {
-            var windows = WindowManager.Instance;
-            var bag = windows == null ? null : windows.Existing<Window_Bag>(WindowName.Window_Bag);
+            var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
             if (bag != null) bag.DeleteItem(PowerLine);
         }
         float s = StageSeconds;
         return steps.Then(Fade(m_lineImage, 1f, s))
             .ThenCall(() =>
             {
-                var sound = SoundManager.Instance;
-                if (sound != null) sound.PlayEffect(SoundName.boil);
+                CopyServices.Shared.PlayEffect(SoundName.boil);
             })
             .Then(Fade(m_boiledWaterImage, 1f, s)).With(Fade(m_boiledWaterImage2, 1f, s))
             .Then(Fade(m_steamLeftImage, 1f, s)).With(Fade(m_steamRightImage, 1f, s))

@@ -74,7 +74,6 @@ public class HandSinkGetOrSetItem : AnimatedItemSpot
 
     private static void Sound(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(name);
+        CopyServices.Shared.PlayEffect(name);
     }
 }

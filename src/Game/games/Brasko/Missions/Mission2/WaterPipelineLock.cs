@@ -51,8 +51,7 @@ public class WaterPipelineLock : LockRotateBase
         if (Solving) return;
         var pipes = m_Puzzle;
         if (index >= 0 && index < pipes.m_MyKey.Length) pipes.m_MyKey[index] = GridMath.Next(pipes.m_MyKey[index], pipes.m_MaxKey);
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
         var picture = index >= 0 && index < pipes.m_Trans.Length ? pipes.m_Trans[index] : null;
         if (picture != null) RotateLock.TurnBy(picture, pipes.m_Power);
         if (AllRight(pipes.m_MyKey, pipes.m_Key, isStraightPipe)) Flow();

@@ -28,8 +28,7 @@ public class FingerprintCardOrItem : AnimatedItemSpot
     private protected override void Finish()
     {
         if (!IsAlive) return;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.entranceGuard);
+        CopyServices.Shared.PlayEffect(SoundName.entranceGuard);
         base.Finish();
         DoorCards.After(SwipingCardGetOrSetItem.DoorFlag, m_cardButton, m_doorImage, fade: true, close: true);
     }

@@ -35,8 +35,7 @@ public class SwipingCardGetOrSetItem : AnimatedItemSpot
         if (m_cardImage != null) steps = steps.With(m_cardImage.Transform.LocalMoveYTo(m_cardMoveY, SlideSeconds));
         return steps.ThenCall(() =>
             {
-                var sound = SoundManager.Instance;
-                if (sound != null) sound.PlayEffect(SoundName.entranceGuard);
+                CopyServices.Shared.PlayEffect(SoundName.entranceGuard);
             })
             .Then(Fade(m_cardImage, 0f, LightSeconds)).With(Fade(m_entranceGuardOnImage, 1f, LightSeconds))
             .Wait(AfterLight);

@@ -103,8 +103,7 @@ public class WaterChannelPanel : LockBase
             if (picture != null) channel.Sprite = picture;
             channel.Color = Color.White.WithAlpha(0f);
         }
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.usePigment);
+        CopyServices.Shared.PlayEffect(SoundName.usePigment);
         float s = StageSeconds;
         seq = Tweens.Sequence()
             .Then(Fade(m_utensilImage, 1f, s)).With(Fade(m_utensilWaterImage, 1f, s))

@@ -20,7 +20,7 @@ public class ComputersPanel : MissionPanelBase
     public override void Open()
     {
         base.Open();
-        if (m_computersContet != null) m_computersContet.Content = LanguageManager.Instance.GetText(PageText);
+        if (m_computersContet != null) m_computersContet.Content = CopyServices.Shared.Text(PageText);
     }
 
     /// <summary>Bound to the scroll view's change.</summary>

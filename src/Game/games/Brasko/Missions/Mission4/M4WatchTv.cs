@@ -153,7 +153,6 @@ public class M4WatchTv : MissionPanelBase
 
     private static void Sound(SoundName name)
     {
-        var sound = SoundManager.Instance;
-        if (sound != null && name != SoundName.nullbgm) sound.PlayEffect(name);
+        if (name != SoundName.nullbgm) CopyServices.Shared.PlayEffect(name);
     }
 }

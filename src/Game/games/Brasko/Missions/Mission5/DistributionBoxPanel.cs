@@ -49,8 +49,7 @@ public class DistributionBoxPanel : LockBase
             return;
         }
         if (m_LockOpend || index < 0 || index >= m_MyKey.Length) return;
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.clipping);
+        CopyServices.Shared.PlayEffect(SoundName.clipping);
         m_MyKey[index] = 1;
         var cut = index < m_breakImage.Length ? m_breakImage[index] : null;
         if (cut != null) UiFade.To(cut, 1f);

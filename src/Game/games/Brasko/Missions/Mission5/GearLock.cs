@@ -114,7 +114,6 @@ public class GearLock : LockBase
 
     private static void Sound()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.turntable);
+        CopyServices.Shared.PlayEffect(SoundName.turntable);
     }
 }

@@ -82,7 +82,6 @@ public class SudokuLock : LockTextBase
 
     private static void PlayButton()
     {
-        var sound = SoundManager.Instance;
-        if (sound != null) sound.PlayEffect(SoundName.button);
+        CopyServices.Shared.PlayEffect(SoundName.button);
     }
 }

@@ -65,8 +65,7 @@ public class CarGamePanel : MissionPanelBase
 
     public override void Init()
     {
-        var windows = WindowManager.Instance;
-        common = windows == null ? null : windows.Existing<Window_Common>(WindowName.Window_Common);
+        common = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         bag = Window_Bag.GetWindow();
         base.Init();
         beginPlay();

@@ -90,20 +90,21 @@ public class BGmag : Behaviour
         if (bag != null) bag.Close();
     }
 
-    [Bindable] public void IClickLeftBut0()
+    [Bindable]
+    public void IClickLeftBut0()
     {
         EngineLog.Info(LeftFirstLog);
         Grab(nameof(IClickLeftBut0));
     }
 
     /// <summary>At layer 0 (the wrong first brick) only the top text; at layer 1 a grip.</summary>
-    [Bindable] public void IClickRightBut2()
+    [Bindable]
+    public void IClickRightBut2()
     {
         if (NumberLayer == 0)
         {
             BraskoSounds.Effect(SoundName.button);
-            var canvas = UIRoot.Instance;
-            if (canvas != null) canvas.ShowTop(WrongStartText);
+            CopyServices.Shared.ShowTop(WrongStartText);
             return;
         }
         Grab(nameof(IClickRightBut2));

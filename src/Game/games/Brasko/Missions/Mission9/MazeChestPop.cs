@@ -54,8 +54,7 @@ public class MazeChestPop : MissionPanelBase
             return;
         }
         Window_Chat.ChargeStartChat(NoMagnetChat, false);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowTop(NoMagnetText);
+        CopyServices.Shared.ShowTop(NoMagnetText);
     }
 
     /// <summary>The magnet back at the start; nothing else changes.</summary>

@@ -12,7 +12,7 @@ public sealed class ClosePopStackTests : HostTest
         var button = new SceneObject("Btn_OtherClose");
         button.SetActive(false);
         var closed = new List<string>();
-        var stack = new ClosePopStack(button);
+        var stack = new ClosePopStack(new Stack<Action?>(), button);
 
         stack.Close();
         Assert.Equal((0, false), (closed.Count, button.ActiveSelf));
