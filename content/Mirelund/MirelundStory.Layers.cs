@@ -7,9 +7,6 @@ public static partial class MirelundStory
     /// <summary>A close-up of chapter 0: its spot, its object name, its layer and its words.</summary>
     public sealed record CloseUp(string Spot, string Name, PopType Layer, string Caption, string? Inside = null);
 
-    /// <summary>The close button inside every close-up.</summary>
-    public const string CloseUpClose = "Btn_ClosePop";
-
     /// <summary>The flag a test seeds to leave the sealed box with nothing to do.</summary>
     public const string SealedFlag = "M0_SealedOpened";
 

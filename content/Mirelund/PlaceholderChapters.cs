@@ -67,18 +67,14 @@ public static class PlaceholderChapters
         for (int i = 0; i < MirelundStory.CloseUps.Length; i++)
         {
             var closeUp = MirelundStory.CloseUps[i];
-            var picture = textures.Sprite("MirScene_" + closeUp.Name, Art.Spot(closeUp.Caption, 520, 340));
-            var node = Node.Spot(closeUp.Name, 0, 0, 520, 340).Sprite(picture).With<PopBase>(out var pop);
+            var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + closeUp.Name, closeUp.Name, closeUp.Caption, out PopBase pop);
             pop.m_PopType = closeUp.Layer;
             pop.m_IsMoveScene = closeUp.Layer != PopType.PopTop;
             if (closeUp.Name == "M0_Sealed") pop.m_Precondition = [MirelundStory.SealedFlag];
-            node.Add(Node.Spot(MirelundStory.CloseUpClose, 230, 140, 56, 56).Sprite(buttons.For("Close", 56, 56))
-                .OnClick(Calls.To(pop, nameof(PopBase.Btn_Close)))
-                .Add(buttons.Label("Close", "Close", 20, 56, 56)));
             // A spot inside a close-up stands in its lower half; the street's spots in a column left of the middle.
-            var spot = (closeUp.Inside == null ? Node.Spot(closeUp.Spot, -380, 200 - 100 * i, 200, 80) : Node.Spot(closeUp.Spot, 0, -90, 200, 80)).Sprite(buttons.For(closeUp.Spot, 200, 80))
-                .OnClick(Calls.To(pop, nameof(PopBase.Btn_Open)))
-                .Add(buttons.Label(closeUp.Spot, closeUp.Caption, 18, 200, 80));
+            var spot = closeUp.Inside == null
+                ? MirelundCloseUps.Spot(buttons, closeUp.Spot, -380, 200 - 100 * i, closeUp.Caption, pop)
+                : MirelundCloseUps.Spot(buttons, closeUp.Spot, 0, -90, closeUp.Caption, pop);
             (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
             pops[closeUp.Name] = node;
         }
@@ -90,7 +86,12 @@ public static class PlaceholderChapters
     {
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
-        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        if (!panel.IsMain)
+        {
+            script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+            // The way back fades through black to the main panel.
+            script.m_IsDrakOpenClose = [false, true];
+        }
         script.m_EnterSound = panel.Name == "M0_Shop" ? EnterSoundName.EnterSoundIndoor : EnterSoundName.EnterSoundOutdoor;
         // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
         room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;

@@ -60,6 +60,7 @@ public static class MirelundTables
         new("D1_119", [
             new("D1_119_1", "Not yet. Something is hidden in these flowers."),
         ]),
+        MirelundLayerEntries.NoEnterParagraph,
     ];
 
     /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>

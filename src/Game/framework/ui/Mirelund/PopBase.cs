@@ -201,9 +201,6 @@ public class PopBase : GameBase
 
     private void CompleteIncident()
     {
-        var incident = m_CompletePopBase;
-        if (!CompleteMPopBase.AllDone(incident.m_CompletesName) || incident.m_CompletesChatId.Length == 0) return;
-        StartChat(incident.m_CompletesChatId, null, incident.m_CompletesChatIsSave);
-        incident.m_CompletesCall.Fire();
+        if (m_CompletePopBase.AllDone && m_CompletePopBase.m_CompletesChatId.Length > 0) m_CompletePopBase.Run(this);
     }
 }

@@ -2,7 +2,8 @@ namespace Mirelund;
 
 /// <summary>
 /// The Mirelund dialogue window (minimal: a saved paragraph already seen does not start, any other
-/// opens the window on it; the lines, their end and the finished action are not built yet).
+/// opens the window on it and ends at once: saved as seen when asked, its finished action run; the
+/// lines are not built yet).
 /// </summary>
 public class Window_Chat : WindowBase
 {
@@ -32,6 +33,8 @@ public class Window_Chat : WindowBase
         var windows = WindowManager.Instance;
         var chat = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
         if (chat != null) chat.m_ChatId = ChatId;
+        if (IsSave) DataMgr.SaveDo(ChatId);
+        EndAction?.Invoke(new ChatEndItem { ChatId = ChatId });
         return chat;
     }
 

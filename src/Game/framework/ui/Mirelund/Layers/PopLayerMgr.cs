@@ -3,9 +3,9 @@ using Engine;
 namespace Mirelund;
 
 /// <summary>
-/// The core of the normal, top and item pop-up layers: a registry of pop-ups by object name, the
-/// pop-ups it opened in order, the close mask, the frame and the layer's scale-in. What differs per
-/// layer is its <see cref="PopLayerProfile"/>. One instance each, released when the sub-game is left.
+/// The core of the four pop-up layers: a registry of pop-ups by object name, the pop-ups it opened
+/// in order, the close mask, the frame and the layer's scale-in. What differs per layer is its
+/// <see cref="PopLayerProfile"/>. One instance each, released when the sub-game is left.
 /// </summary>
 public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLayerMgr<T>
 {
@@ -13,12 +13,17 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
     public const string GuidePopName = "花丛", GuidePopChat = "D1_119";
     public const string CloneSuffix = "(Clone)";
     public const float ScaleInSeconds = 0.5f;
+    /// <summary>The full-screen layer's fade to black on open, and each half of its fade on close and after the open.</summary>
+    public const float OpenBlackSeconds = 0.7f, CloseBlackSeconds = 0.3f;
 
     public readonly Dictionary<string, PopBase> m_PopDic = [];
     public readonly List<PopBase> m_OpenedPops = [];
     public float m_PanelMoveTimes = PopMgr.ZoomSeconds;
 
     private Tween? _scaleIn;
+
+    /// <summary>The copy this layer made last from each template, by template name.</summary>
+    private readonly Dictionary<string, PopBase> _copies = [];
 
     protected abstract PopLayerProfile Profile { get; }
 
@@ -51,32 +56,48 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
     /// <summary>Registers, places and opens the pop-up; a second pop-up of a registered name closes the registered one and shows unregistered.</summary>
     public void OpenPop(PopBase pop)
     {
-        if (Profile.ZoomsOnOpen && pop.m_IsMoveScene) PopMgr.Instance.ScaleMoveAction(PopMgr.ScenePanelParent);
+        if (Profile.Zoom == PopLayerZoom.AtOnce && pop.m_IsMoveScene) PopMgr.Instance.ScaleMoveAction(PopMgr.ScenePanelParent);
+        Place(pop);
+        if (!Profile.FullScreen)
+        {
+            var size = pop.Transform.SizeDelta;
+            ShowPops(m_OpenedPops.Any(p => p.m_ShowFg), size.x, size.y);
+        }
+        var canvas = UIRoot.Instance;
+        if (Profile.Zoom != PopLayerZoom.BehindBlack || !pop.m_IsMoveScene || canvas == null)
+        {
+            pop.Open();
+            return;
+        }
+        PopMgr.Instance.ScaleMoveAction(canvas.m_PanelParent);
+        canvas.ShowBlack(OpenBlackSeconds, () =>
+        {
+            PopMgr.Instance.InitScaleMoveAction(canvas.m_PanelParent);
+            canvas.HideBlack(CloseBlackSeconds, null);
+            pop.Open();
+        });
+    }
+
+    private void Place(PopBase pop)
+    {
         var name = pop.GameObject.Name;
         if (m_PopDic.TryGetValue(name, out var registered))
         {
-            if (registered != pop)
-            {
-                EngineLog.Error(SameNameLog + name);
-                ClosePop(registered);
-            }
+            if (registered == pop) return;
+            EngineLog.Error(SameNameLog + name);
+            ClosePop(registered);
+            return;
         }
-        else
+        m_PopDic[name] = pop;
+        var parts = Parts;
+        if (parts.Panel != null)
         {
-            m_PopDic[name] = pop;
-            var parts = Parts;
-            if (parts.Panel != null)
-            {
-                pop.Transform.SetParent(parts.Panel, false);
-                var mask = parts.Panel.GameObject.GetComponent<RectMask>();
-                if (mask != null) mask.Enabled = pop.m_IsMask;
-            }
-            pop.Transform.AnchoredPosition = Vector2.Zero;
-            m_OpenedPops.Add(pop);
+            pop.Transform.SetParent(parts.Panel, false);
+            var mask = parts.Panel.GameObject.GetComponent<RectMask>();
+            if (mask != null) mask.Enabled = pop.m_IsMask;
         }
-        var size = pop.Transform.SizeDelta;
-        ShowPops(m_OpenedPops.Any(p => p.m_ShowFg), size.x, size.y);
-        pop.Open();
+        if (!Profile.FullScreen) pop.Transform.AnchoredPosition = Vector2.Zero;
+        m_OpenedPops.Add(pop);
     }
 
     /// <summary>Shows the layer: the bag's arrow, the scale-in from its start, the mask at 200/255 and the frame when wanted.</summary>
@@ -114,6 +135,8 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
             Window_Chat.StartChatNoSave(GuidePopChat, null, false, false);
             return;
         }
+        var canvas = UIRoot.Instance;
+        if (Profile.FullScreen && canvas != null) canvas.ShowBlack(CloseBlackSeconds, () => canvas.HideBlack(CloseBlackSeconds, null));
         if (Profile.BringsSceneBack && m_OpenedPops.Count == 1) PopMgr.MoveSceneBack(m_PanelMoveTimes);
         if (Profile.ShowsBagArrow) ShowBagArrow(false);
         pop.Close();
@@ -150,6 +173,7 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
         foreach (var pop in m_OpenedPops) if (pop != null) EngineObject.Destroy(pop.GameObject);
         m_OpenedPops.Clear();
         m_PopDic.Clear();
+        _copies.Clear();
         if (Profile.BringsSceneBack) PopMgr.MoveSceneBack(m_PanelMoveTimes);
     }
 
@@ -162,31 +186,29 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
     {
         CloseAllPop();
         if (_copies.Remove(name, out var previous) && previous != null) EngineObject.Destroy(previous.GameObject);
-        if (!m_PopDic.ContainsKey(name))
+        var template = AssetBundleManager.Instance.LoadAsset<SceneObject>(MissionManager.LoadNowChapterAsset(DataMgr.MissionIndex), name);
+        if (template == null)
         {
-            var template = AssetBundleManager.Instance.LoadAsset<SceneObject>(MissionManager.LoadNowChapterAsset(DataMgr.MissionIndex), name);
-            if (template == null) return null;
-            var made = EngineObject.Instantiate(template);
-            made.Name = name + CloneSuffix;
-            var pop = made.GetComponent<PopBase>();
-            if (pop == null) return null;
-            if (pop is BagPopBase bagPop) bagPop.Init([name]);
-            m_PopDic[made.Name] = pop;
-            _copies[name] = pop;
+            EngineLog.Error("PopLayerMgr: no pop-up template " + name + " in the chapter's package.");
+            return null;
         }
-        var parts = Parts;
-        if (parts.CloseMask != null)
+        var made = EngineObject.Instantiate(template);
+        made.Name = name + CloneSuffix;
+        var copy = made.GetComponent<PopBase>();
+        if (copy == null) return null;
+        if (copy is BagPopBase bagPop) bagPop.Init([name]);
+        m_PopDic[made.Name] = copy;
+        _copies[name] = copy;
+        var mask = Parts.CloseMask;
+        if (mask != null)
         {
-            parts.CloseMask.CompleteTweens(false);
-            parts.CloseMask.Enabled = true;
-            parts.CloseMask.FadeTo(UIRoot.PopMaskAlpha, UIRoot.PopMaskSeconds);
+            mask.CompleteTweens(false);
+            mask.Enabled = true;
+            mask.FadeTo(UIRoot.PopMaskAlpha, UIRoot.PopMaskSeconds);
         }
-        var copy = _copies[name];
         OpenPop(copy);
         return copy;
     }
-
-    private readonly Dictionary<string, PopBase> _copies = [];
 
     /// <summary>Destroys the copy made from the template; the mask fades out.</summary>
     public void DestroyBagPop(string name)

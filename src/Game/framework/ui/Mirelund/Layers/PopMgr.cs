@@ -13,8 +13,8 @@ public sealed class PopMgr : PopLayerMgr<PopMgr>
     /// <summary>The length of the zoom and of its return.</summary>
     public const float ZoomSeconds = 0.7f;
 
-    private static readonly PopLayerProfile Normal = new(NothingLog, ZoomsOnOpen: true, BringsSceneBack: true, ShowsBagArrow: true,
-        LocksGuidePop: true, c => new(c.m_PopPanel, c.m_PopScaleTrans, c.m_PopCloseMask, c.m_PopFg, c.m_PopCloseButton));
+    private static readonly PopLayerProfile Normal = new(NothingLog, PopLayerZoom.AtOnce, BringsSceneBack: true, ShowsBagArrow: true,
+        LocksGuidePop: true, FullScreen: false, c => new(c.m_PopPanel, c.m_PopScaleTrans, c.m_PopCloseMask, c.m_PopFg, c.m_PopCloseButton));
 
     private PopMgr() { }
 

@@ -169,9 +169,6 @@ public class MPanelBase : PanelBase
     // Tested on every entry; the dialogue window ends an empty id at once.
     private void DoCompleteIncident()
     {
-        var incident = m_CompleteMPanelBase;
-        if (!CompleteMPopBase.AllDone(incident.m_CompletesName)) return;
-        StartChat(incident.m_CompletesChatId, null, incident.m_CompletesChatIsSave);
-        incident.m_CompletesCall.Fire();
+        if (m_CompleteMPanelBase.AllDone) m_CompleteMPanelBase.Run(this);
     }
 }

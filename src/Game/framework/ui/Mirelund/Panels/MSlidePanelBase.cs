@@ -7,8 +7,15 @@ public class MSlidePanelBase : MPanelBase
 {
     public OperationItem? m_handeItem;
 
-    /// <summary>Bound to the panel's scroll view.</summary>
-    [Bindable]
+    /// <summary>As a scene panel does, and listens to the panel's scroll view.</summary>
+    public override void Init()
+    {
+        base.Init();
+        var view = GetComponentInChildren<ScrollView>(true);
+        if (view != null) view.OnValueChanged.AddListener(OnValueChanged);
+    }
+
+    /// <summary>The scroll view moved to <paramref name="position"/>.</summary>
     public void OnValueChanged(Vector2 position)
     {
         if (m_handeItem == null || DataMgr.GetInt(m_handeItem.m_OperationName, 0) != 0) return;
