@@ -6,12 +6,12 @@ namespace GameContent;
 /// <summary>
 /// The placeholder Mirelund chapters, one template per <see cref="MissionName"/> member in
 /// "dv_prefabchapter" + n with its pictures in "dv_textureschapter" + n: a <see cref="MissionBase"/>
-/// holding the chapter's panels of <see cref="MirelundStory"/>, each a <see cref="Mirelund.PanelBase"/>
-/// on a backdrop painted in Mirelund's palette under its title. The main panel has a door to each
-/// other panel (<see cref="Mirelund.PanelBase.Btn_Open"/>), to the next chapter
-/// (<see cref="MissionBase.GoNextMission"/>) and home (<see cref="MissionBase.BackToStart"/>);
-/// every other panel a way back (<see cref="MissionBase.Btn_ClosePanel"/>). The chapters' own
-/// builders replace them scene by scene.
+/// holding the chapter's panels of <see cref="MirelundStory"/>, each a <see cref="MPanelBase"/>
+/// on a backdrop painted in Mirelund's palette under its title, with its scene name and footstep.
+/// The main panel has a door to each other panel (<see cref="Mirelund.PanelBase.Btn_Open"/>), to
+/// the next chapter (<see cref="MissionBase.GoNextMission"/>) and home (<see cref="MissionBase.BackToStart"/>),
+/// and in chapter 0 the spots of its close-ups; every other panel a way back, which enters the main
+/// panel. The chapters' own builders replace them scene by scene.
 /// </summary>
 public static class PlaceholderChapters
 {
@@ -50,7 +50,8 @@ public static class PlaceholderChapters
         foreach (var panel in panels.Where(p => !p.IsMain))
         {
             doors.Add((panel.Door, "Door", panel.Words.Name, Calls.To(made[panel.Name].Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
-            made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(mission, nameof(MissionBase.Btn_ClosePanel))));
+            // Entering the main panel fades through black and closes the panel left.
+            made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(main.Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
         }
         if (MirelundStory.HasNextChapter(chapter))
             doors.Add((MirelundStory.NextChapterDoor, "Chapter", MirelundStory.NextChapterCaption(chapter), Calls.To(mission, nameof(MissionBase.GoNextMission))));
@@ -86,12 +87,9 @@ public static class PlaceholderChapters
     {
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
-        if (!panel.IsMain)
-        {
-            script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
-            // The way back fades through black to the main panel.
-            script.m_IsDrakOpenClose = [false, true];
-        }
+        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        // The street is where every way back leads, never the place to come back to.
+        else script.isExitSave = false;
         script.m_EnterSound = panel.Name == "M0_Shop" ? EnterSoundName.EnterSoundIndoor : EnterSoundName.EnterSoundOutdoor;
         // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
         room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;

@@ -92,11 +92,13 @@ public abstract partial class MirelundRoute : WalkthroughTest
         .Step("Enter: tap the Mirelund cell", TapCell)
         .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
 
-    /// <summary>"Walk": the main panel's door into <paramref name="panel"/>, then its way back to the main panel.</summary>
+    /// <summary>"Walk": the main panel's door into <paramref name="panel"/>, then its way back to the main panel (through black where the panel asks).</summary>
     protected StepScript Walk(StepScript script, Mir.MissionName chapter, string panel) => script
         .Step("Walk: tap the door to " + panel, () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.DoorPrefix + panel)))
         .Check("Walk: " + panel + " shows over the main panel", () => Shows(Panel(chapter, panel)) && Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
         .Step("Walk: tap the way back", () => Tap(On(chapter, panel, MirelundStory.BackButton)))
+        .Step("Walk: wait until " + panel + " has closed", () => Play.WaitUntil(() => !Shows(Panel(chapter, panel)), panel + " closed", 5))
+        .Step("Walk: wait out the black", WaitOutBlack)
         .Check("Walk: " + panel + " is closed and the main panel takes taps again", () => !Shows(Panel(chapter, panel)) && !Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)));
 
     /// <summary>"Walk": the main panel's door into the next chapter, through its black fade.</summary>
