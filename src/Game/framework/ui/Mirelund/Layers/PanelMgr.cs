@@ -93,7 +93,8 @@ public sealed class PanelMgr : Corvane.Core.Singleton<PanelMgr>
     /// <summary>Takes the panel off the stack wherever it is and closes it (behind a black fade when its close flag is set), then <paramref name="action"/>.</summary>
     public void ClosePanel(PanelBase panel, Action? action)
     {
-        m_PanelCloseStacks.Remove(panel);
+        // A panel entered twice without the transition is held twice.
+        m_PanelCloseStacks.RemoveAll(p => p == panel);
         var canvas = UIRoot.Instance;
         if (panel != null && panel.m_IsDrakOpenClose.Length > 1 && panel.m_IsDrakOpenClose[1] && canvas != null)
         {
@@ -112,7 +113,7 @@ public sealed class PanelMgr : Corvane.Core.Singleton<PanelMgr>
     /// <summary>Takes the panel off the stack and closes it at once.</summary>
     public void ClosePanelNoAnim(PanelBase panel)
     {
-        m_PanelCloseStacks.Remove(panel);
+        m_PanelCloseStacks.RemoveAll(p => p == panel);
         panel.Close();
     }
 
