@@ -19,6 +19,9 @@ public static partial class MirelundStory
         new("Spot_Sealed", "M0_Sealed", PopType.PopNormal, "A sealed box"),
     ];
 
+    /// <summary>Chapter 0's clue picture, a template of its own that the normal layer copies.</summary>
+    public const string CluePicture = "M0_Clue", ClueCaption = "The shopkeeper's note";
+
     /// <summary>The scene-name text id of a panel (its completion key too).</summary>
     public static string SceneNameId(string panel) => panel + "Name";
 }

@@ -29,6 +29,7 @@ public static class PlaceholderChapters
             var textures = set.Package(Textures(chapter));
             var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
+            if (chapter == MissionName.Mission0) set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
         }
     }
 
@@ -81,6 +82,10 @@ public static class PlaceholderChapters
         }
         foreach (var node in pops.Values) main.Add(node);
     }
+
+    /// <summary>The clue picture the normal layer shows as a fresh copy of this template each time.</summary>
+    private static Node CluePicture(PackageSource textures, PicturedButtons buttons) =>
+        MirelundCloseUps.Pop(textures, buttons, "MirScene_" + MirelundStory.CluePicture, MirelundStory.CluePicture, MirelundStory.ClueCaption, out BagPopBase _);
 
     /// <summary>A panel: its script, its painted backdrop (a layout of its own) and its title.</summary>
     private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out MPanelBase script)

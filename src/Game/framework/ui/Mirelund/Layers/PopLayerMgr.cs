@@ -197,7 +197,7 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
         var copy = made.GetComponent<PopBase>();
         if (copy == null) return null;
         if (copy is BagPopBase bagPop) bagPop.Init([name]);
-        m_PopDic[made.Name] = copy;
+        // Registered under the copy's name, placed and listed by OpenPop, so that its close finds it.
         _copies[name] = copy;
         var mask = Parts.CloseMask;
         if (mask != null)
