@@ -59,7 +59,7 @@ public static class MirelundLayerEntries
         garden.Add(MirelundCloseUps.Spot(buttons, WallDoor, 200, 100, "The long wall", Calls.To(slide, nameof(PanelBase.Btn_Open))));
 
         // The wall is wider than the screen: its scroll view moves a mural twice the screen's width.
-        var mural = Node.Spot("Mural", 568, 0, 2 * ScreenFit.DesignWidth, 400).Sprite(package.Sprite(Prefix + "Mural", Art.Spot("A long mural of the town", 2 * (int)ScreenFit.DesignWidth, 400)));
+        var mural = Node.Spot("Mural", 0, 0, 2 * ScreenFit.DesignWidth, 400).Sprite(package.Sprite(Prefix + "Mural", Art.Spot("A long mural of the town", 2 * (int)ScreenFit.DesignWidth, 400)));
         mural.Transform.AnchorMin = mural.Transform.AnchorMax = mural.Transform.Pivot = new Vector2(0f, 0.5f);
         var view = Node.Spot("View", 0, -60, ScreenFit.DesignWidth - 300, 400).With<RectMask>().Add(mural);
         view.With<ScrollView>(s => { s.Content = mural.Transform; s.Vertical = false; });
