@@ -15,14 +15,21 @@ public static class MirelundCloseUps
 
     public const float Width = 520, Height = 340, SpotWidth = 200, SpotHeight = 80;
 
-    public static Node Pop<T>(PackageSource textures, PicturedButtons buttons, string picture, string name, string caption, out T pop) where T : PopBase, new()
+    /// <summary>The close-up; a <paramref name="fullScreen"/> one covers the screen with a dark backdrop around its picture.</summary>
+    public static Node Pop<T>(PackageSource textures, PicturedButtons buttons, string picture, string name, string caption, out T pop, bool fullScreen = false)
+        where T : PopBase, new()
     {
-        var node = Node.Spot(name, 0, 0, Width, Height).Sprite(textures.Sprite(picture, Art.Spot(caption, (int)Width, (int)Height))).With(out pop);
-        // In the top right corner, inside the picture.
+        var art = textures.Sprite(picture, Art.Spot(caption, (int)Width, (int)Height));
+        var node = fullScreen
+            ? Node.Make(name).Stretch().Sprite(textures.Sprite(picture + "_Bg", Art.Plain(Backdrop, 64, 64))).With(out pop)
+                .Add(Node.Spot("Picture", 0, 0, Width, Height).Sprite(art, raycastTarget: false))
+            : Node.Spot(name, 0, 0, Width, Height).Sprite(art).With(out pop);
+        // In the top right corner of the picture; the cross needs no words.
         return node.Add(Node.Spot(CloseButton, 230, 140, 56, 56).Sprite(buttons.For("Close", 56, 56))
-            .OnClick(Calls.To(pop, nameof(PopBase.Btn_Close)))
-            .Add(buttons.Label("Close", "Close", 20, 56, 56)));
+            .OnClick(Calls.To(pop, nameof(PopBase.Btn_Close))));
     }
+
+    private static readonly Color Backdrop = new(0.12f, 0.10f, 0.09f);
 
     /// <summary>The spot that opens the close-up.</summary>
     public static Node Spot(PicturedButtons buttons, string name, float x, float y, string caption, PopBase pop) =>

@@ -69,13 +69,13 @@ public static class PlaceholderChapters
         for (int i = 0; i < MirelundStory.CloseUps.Length; i++)
         {
             var closeUp = MirelundStory.CloseUps[i];
-            var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + closeUp.Name, closeUp.Name, closeUp.Caption, out PopBase pop);
+            var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + closeUp.Name, closeUp.Name, closeUp.Caption, out PopBase pop, fullScreen: closeUp.Layer == PopType.PopFull);
             pop.m_PopType = closeUp.Layer;
             pop.m_IsMoveScene = closeUp.Layer != PopType.PopTop;
             if (closeUp.Name == "M0_Sealed") pop.m_Precondition = [MirelundStory.SealedFlag];
-            // A spot inside a close-up stands in its lower half; the street's spots in a column left of the middle.
+            // A spot inside a close-up stands in its lower half; the street's spots in a column left of the middle, under the title.
             var spot = closeUp.Inside == null
-                ? MirelundCloseUps.Spot(buttons, closeUp.Spot, -380, 200 - 100 * i, closeUp.Caption, pop)
+                ? MirelundCloseUps.Spot(buttons, closeUp.Spot, -380, 100 - 100 * i, closeUp.Caption, pop)
                 : MirelundCloseUps.Spot(buttons, closeUp.Spot, 0, -90, closeUp.Caption, pop);
             (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
             pops[closeUp.Name] = node;
