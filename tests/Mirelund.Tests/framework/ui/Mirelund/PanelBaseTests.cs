@@ -12,10 +12,6 @@ public sealed class PanelBaseTests : MirelundControllerTest
 
     private PanelBase Shop => MissionManagerEx.Instance.m_PanelDic["M0_Shop"];
 
-    private RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
-
-    private string[] Played => [.. Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip)];
-
     public PanelBaseTests()
     {
         OpenChapter(MissionName.Mission0);

@@ -22,9 +22,7 @@ public sealed class PanelMgrTests : MirelundControllerTest
 
     private static string Stack => string.Join(",", Panels.m_PanelCloseStacks.Select(p => p.GameObject.Name));
 
-    private RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
-
-    private string Played => string.Join(",", Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip));
+    private string Sounds => string.Join(",", Played);
 
     public PanelMgrTests()
     {
@@ -88,7 +86,7 @@ public sealed class PanelMgrTests : MirelundControllerTest
         DataMgr.SaveDo("D0_DM_000");
         (Shop.m_OpenChatID, Shop.m_IsShowOperationName) = ("D0_DM_000", false);
         Enter(Shop);
-        Assert.Equal(("", "IndoorStep"), (Shop.m_Value, Played));
+        Assert.Equal(("", "IndoorStep"), (Shop.m_Value, Sounds));
     }
 
     [Fact]

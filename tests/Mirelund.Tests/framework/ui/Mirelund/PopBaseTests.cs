@@ -18,9 +18,7 @@ public sealed class PopBaseTests : MirelundControllerTest
 
     private static PopBase Sealed => MissionManagerEx.Instance.m_PopsDic["M0_Sealed"];
 
-    private RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
-
-    private string Played => string.Join(",", Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip));
+    private string Sounds => string.Join(",", Played);
 
     private string TopText => Canvas.m_TopText!.Content;
 
@@ -96,7 +94,7 @@ public sealed class PopBaseTests : MirelundControllerTest
         PopMgr.Instance.OpenPop(Sealed);
         Host.Step();
         PopMgr.Instance.ClosePop(Sealed);
-        Assert.Equal("TouchButton", Played);
+        Assert.Equal("TouchButton", Sounds);
 
         // The close sound has ended: the button's own sound is the only one from here on.
         Host.StepSeconds(2);
@@ -107,7 +105,7 @@ public sealed class PopBaseTests : MirelundControllerTest
         PopMgr.Instance.OpenPop(Sealed);
         Host.StepSeconds(2);
         PopMgr.Instance.ClosePop(Sealed);
-        Assert.Equal("TouchButton", Played);
+        Assert.Equal("TouchButton", Sounds);
     }
 
     [Fact]
