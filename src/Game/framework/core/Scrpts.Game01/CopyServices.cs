@@ -14,6 +14,23 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
 
     private CopyServices() { }
 
+    // ---- Quellin's singletons, for its own classes ----
+
+    /// <summary>The controller; null while there is none.</summary>
+    public GameManager? Controller => Live(GameManager.Instance);
+
+    /// <summary>The root canvas; null before it exists.</summary>
+    public UIRoot? Root => Live(UIRoot.Instance);
+
+    /// <summary>The mission manager; null before the controller made it.</summary>
+    public MissionManager? SceneManager => Live(MissionManager.Instance);
+
+    /// <summary>The sound manager; null before the controller made it.</summary>
+    public SoundManager? Sound => Live(SoundManager.Instance);
+
+    /// <summary>The window manager; null while there is none.</summary>
+    public WindowManager? Registry => Live(WindowManager.Instance);
+
     protected override MissionFile MissionSave => GameDataManager.MissionSave;
     protected override BagFile BagSave => GameDataManager.BagSave;
     protected override SettingsFile SettingsSave => GameDataManager.Settings;
