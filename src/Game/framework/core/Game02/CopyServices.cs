@@ -7,25 +7,11 @@ namespace Game02;
 /// the one place that names its singletons. Its save data is the hub-kept copy data, its delays
 /// run on the SDK's runner and its dialogue start takes no finish callback.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     public static CopyServices Shared { get; } = new();
 
     private CopyServices() { }
-
-    // ---- Brasko's singletons, for its own classes ----
-
-    /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => Live(GameManager.Instance);
-
-    /// <summary>The root canvas; null before it exists.</summary>
-    public UIRoot? Root => Live(UIRoot.Instance);
-
-    /// <summary>The mission manager; null before the controller made it.</summary>
-    public MissionManager? SceneManager => Live(MissionManager.Instance);
-
-    /// <summary>The sound manager; null before the controller made it.</summary>
-    public SoundManager? Sound => Live(SoundManager.Instance);
 
     protected override MissionFile MissionSave => GameDataManager.MissionSave;
     protected override BagFile BagSave => GameDataManager.BagSave;

@@ -7,28 +7,11 @@ namespace Ostrevik;
 /// the one place that names its singletons. Effects play on the music source; the settings
 /// window is the game's own.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     public static CopyServices Shared { get; } = new();
 
     private CopyServices() { }
-
-    // ---- Ostrevik's singletons, for its own classes ----
-
-    /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => Live(GameManager.Instance);
-
-    /// <summary>The root canvas; null before it exists.</summary>
-    public UIRoot? Root => Live(UIRoot.Instance);
-
-    /// <summary>The mission manager; null before the controller made it.</summary>
-    public MissionManager? SceneManager => Live(MissionManager.Instance);
-
-    /// <summary>The sound manager; null before the controller made it.</summary>
-    public SoundManager? Sound => Live(SoundManager.Instance);
-
-    /// <summary>The named and delayed routines; null while there are none.</summary>
-    public CoroutineManager? Coroutines => Live(CoroutineManager.Instance);
 
     protected override MissionFile MissionSave => GameDataManager.MissionSave;
     protected override BagFile BagSave => GameDataManager.BagSave;

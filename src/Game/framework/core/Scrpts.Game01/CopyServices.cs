@@ -8,27 +8,13 @@ namespace Scrpts.Game01;
 /// run on the SDK's runner, a dialogue starts whether watched or not, and its settings window
 /// opens with the in-game row.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     public static CopyServices Shared { get; } = new();
 
     private CopyServices() { }
 
-    // ---- Quellin's singletons, for its own classes ----
-
-    /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => Live(GameManager.Instance);
-
-    /// <summary>The root canvas; null before it exists.</summary>
-    public UIRoot? Root => Live(UIRoot.Instance);
-
-    /// <summary>The mission manager; null before the controller made it.</summary>
-    public MissionManager? SceneManager => Live(MissionManager.Instance);
-
-    /// <summary>The sound manager; null before the controller made it.</summary>
-    public SoundManager? Sound => Live(SoundManager.Instance);
-
-    /// <summary>The window manager; null while there is none.</summary>
+    /// <summary>The window manager, for its own closing rules; null while there is none.</summary>
     public WindowManager? Registry => Live(WindowManager.Instance);
 
     protected override MissionFile MissionSave => GameDataManager.MissionSave;

@@ -8,7 +8,7 @@ namespace Veskaro;
 /// guide and input cover, the current chapter's pictures, the scenes that hear of a compound and
 /// the first scene's pointing finger.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     /// <summary>Radius of the bag's click guide, in canvas units.</summary>
     public const float GuideRadius = 40f;
@@ -17,25 +17,8 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
 
     private CopyServices() { }
 
-    // ---- Veskaro's singletons, for its own classes ----
-
-    /// <summary>The controller; null while there is none.</summary>
-    public GameManager? Controller => Live(GameManager.Instance);
-
-    /// <summary>The root canvas; null before it exists.</summary>
-    public UIRoot? Root => Live(UIRoot.Instance);
-
-    /// <summary>The mission manager; null before the controller made it.</summary>
-    public MissionManager? SceneManager => Live(MissionManager.Instance);
-
-    /// <summary>The sound manager; null before the controller made it.</summary>
-    public SoundManager? Sound => Live(SoundManager.Instance);
-
-    /// <summary>The window manager; null while there is none.</summary>
+    /// <summary>The window manager, for its own closing rules; null while there is none.</summary>
     public WindowManager? Registry => Live(WindowManager.Instance);
-
-    /// <summary>The named and delayed routines; null while there are none.</summary>
-    public CoroutineManager? Coroutines => Live(CoroutineManager.Instance);
 
     protected override MissionFile MissionSave => GameDataManager.MissionSave;
     protected override BagFile BagSave => GameDataManager.BagSave;
