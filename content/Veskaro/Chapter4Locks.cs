@@ -52,7 +52,7 @@ public static class Chapter4Locks
             (K.Scene3Zone, new(200, -420), new(20, 240)),
             (K.DownTwoZone, new(350, -420), new(100, 240)),
             (K.BridgeZone, new(1350, Upper), new(40, 200)),
-            (K.Spike1, new(-1300, -490), new(200, 40)),
+            (K.Spike1, new(-1250, -490), new(200, 40)),
             (K.Spike2, new(1800, -490), new(200, 40)),
             (K.Spike3, new(-2220, 140), new(60, 40)),
             (K.StoneBall, new(1950, Upper), new(80, 120)),

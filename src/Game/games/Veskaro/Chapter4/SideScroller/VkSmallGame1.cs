@@ -186,6 +186,7 @@ public class VkSmallGame1 : VkSmallGamePanelBase
         }
         WithPlayer(p => p.SetShowHeadTip(false));
         if (m_playerFlayAnim == null) return;
+        m_playerFlayAnim.GameObject.SetActive(true);
         m_playerFlayAnim.PlayAnim(() =>
         {
             if (m_playerFlayAnim != null) m_playerFlayAnim.GameObject.SetActive(false);
