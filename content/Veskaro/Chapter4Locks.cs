@@ -70,10 +70,13 @@ public static class Chapter4Locks
 
         public static readonly Vector2 ClimbZoneSize = new(100, 40);
 
-        /// <summary>The switch's and the controller's zones (head tips) and the fish tank's and tree's.</summary>
-        public static readonly Vector2 SwitchZone = new(-725, -420), ControllerZone = new(-225, -420), TankZone = new(1200, -420), TreeZone = new(1350, -420);
-
-        public static readonly Vector2 ActionZoneSize = new(150, 240);
+        /// <summary>
+        /// The action zones with their head tips: the switch's reaches both sides of the first pillar
+        /// and the controller's the near side of the second, so a player stopped by a pillar can
+        /// always move it; the fish tank's and the tree's overlap.
+        /// </summary>
+        public static readonly (Vector2 At, Vector2 Size) SwitchZone = (new(-650, -420), new(300, 240)), ControllerZone = (new(-170, -420), new(260, 240)),
+            TankZone = (new(1200, -420), new(150, 240)), TreeZone = (new(1330, -420), new(150, 240));
 
         /// <summary>The pillars' holders: a pillar at local y −55 stands in the way at the step's height, at −288 it is sunk below the floor.</summary>
         public static readonly Vector2 Pillar0 = new(-620, Step + 55), Pillar1 = new(20, Step + 55);
@@ -312,9 +315,9 @@ public static class Chapter4Locks
         panel.Add(bg, left, right, gameOver, tv, door, RoomTitle.Of(title));
         return panel;
 
-        Node ActionZone(string name, Vector2 at, BoundCall call)
+        Node ActionZone(string name, (Vector2 At, Vector2 Size) place, BoundCall call)
         {
-            var zone = Zone(name, at, SideScroller.ActionZoneSize).With(out VkPlayerTipsBase marker);
+            var zone = Zone(name, place.At, place.Size).With(out VkPlayerTipsBase marker);
             marker.m_OperationName = name;
             marker.m_TouchCall!.m_CallBackEvent!.BoundCalls.Add(call);
             return zone;
