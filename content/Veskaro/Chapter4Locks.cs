@@ -45,8 +45,9 @@ public static class Chapter4Locks
         public static readonly (string Name, Vector2 At, Vector2 Size)[] Zones =
         [
             (K.GateZone, new(-2120, Lower), new(40, 200)),
-            (K.FlatZone, new(-1250, -420), new(200, 240)),
-            (K.DownOneZone, new(-1050, -420), new(100, 240)),
+            // The raised floor's zones reach no lower than its player, so the floor under them keeps its spikes.
+            (K.FlatZone, new(-1250, -340), new(200, 80)),
+            (K.DownOneZone, new(-1050, -370), new(100, 50)),
             (K.Scene2Zone, new(-900, -420), new(20, 240)),
             (K.FlyZone, new(-425, -420), new(50, 240)),
             (K.Scene3Zone, new(200, -420), new(20, 240)),

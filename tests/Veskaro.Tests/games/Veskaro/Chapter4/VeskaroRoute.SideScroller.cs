@@ -75,7 +75,7 @@ public abstract partial class VeskaroRoute
     /// the fly, the controller, the pump, the kettle, the tree and its vine, the bridge, the red
     /// crystal and its door, the exit's ending.
     /// </summary>
-    protected StepScript PlaySideScroller(StepScript script) => ToExit(ToCheckpoint2(FlyInToGate(script)));
+    protected StepScript PlaySideScroller(StepScript script) => ToExit(ToUpperFloor(ToCheckpoint2(FlyInToGate(script))));
 
     /// <summary>The fly-in, the gate, its dialogues tapped away; the player stands at the gate with its head tip on.</summary>
     protected StepScript FlyInToGate(StepScript script) => script
@@ -100,8 +100,8 @@ public abstract partial class VeskaroRoute
         return WalkUntil(script, Vsk.WalkRule.Right, K.Scene3Zone, tip: false).Step("let the checkpoint be taken", () => Host.Step(10));
     }
 
-    /// <summary>From the second checkpoint to the fish tank, the tree and its vine, the bridge and the door, then the ending.</summary>
-    protected StepScript ToExit(StepScript script)
+    /// <summary>From the second checkpoint past the kettle to the fish tank and the tree, up its vine to the upper floor.</summary>
+    protected StepScript ToUpperFloor(StepScript script)
     {
         script = WalkTo(script, Vsk.WalkRule.Right, 950)
             .Step("tap the kettle", () => Tap(LevelPart("Vk4Spot_Kettle")));
@@ -113,7 +113,12 @@ public abstract partial class VeskaroRoute
         script = TapTip(ChooseItem(script, K.KettleWater), "TreeZone")
             .Check("the vine has grown", () => LevelLogic!.m_bgImage!.Transform.Find(L.Vine)!.GameObject.ActiveSelf, true);
         script = WalkUntil(script, Vsk.WalkRule.Right, K.VineUp);
-        script = TapTip(script, K.VineUp);
+        return TapTip(script, K.VineUp);
+    }
+
+    /// <summary>Along the upper floor to the left: the red crystal, the crystal door opened with it, the exit and its ending to the living room.</summary>
+    protected StepScript ToExit(StepScript script)
+    {
         script = WalkTo(script, Vsk.WalkRule.Left, -950)
             .Step("tap the red crystal", () => Tap(LevelPart("Vk4Spot_RedCrystal")));
         script = WalkTo(script, Vsk.WalkRule.Left, -1500)
