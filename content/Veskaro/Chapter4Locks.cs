@@ -60,10 +60,14 @@ public static class Chapter4Locks
             (K.ExitZone, new(-1800, Upper), new(40, 200)),
         ];
 
-        /// <summary>The climbs' zones, with their head tips: each at its point's x, a thin band at the foot or top of the climb.</summary>
+        /// <summary>
+    /// The climbs' zones, with their head tips: each at its point's x, a thin band at the foot or
+    /// top of the climb, far enough apart that a climb leaves one band before it reaches the other
+    /// (the tip then offers the way back).
+    /// </summary>
         public static readonly (string Name, Vector2 At)[] ClimbZones =
         [
-            (K.StairsUp, new(-1500, -480)), (K.StairsDown, new(-1500, -330)),
+            (K.StairsUp, new(-1500, -480)), (K.StairsDown, new(-1500, -310)),
             (K.PlatformUp, new(900, -480)), (K.PlatformDown, new(900, 160)),
             (K.StatueUp, new(600, -480)), (K.StatueDown, new(600, 160)),
             (K.VineUp, new(1500, -480)), (K.VineDown, new(1500, 160)),
