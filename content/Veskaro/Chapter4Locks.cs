@@ -19,7 +19,7 @@ public static class Chapter4Locks
         public const string Panel = "SmallGameMainPanel", Background = "LevelBg", UpperLayer = "UpperFloor", Player = "Player", HeadTip = "HeadTip",
             FlyIn = "FlyIn", Gate = "Gate", LaserShot = "LaserShot", Fly = "Fly", GameOver = "GameOver", Revive = "Btn_Revive", Restart = "Btn_Restart",
             GameOverButtons = "Buttons", GameOverText = "Caption", Tv = "Television", TheEnd = "TheEnd", Monitoring = "Surveillance",
-            DoorSpot = "Spot_CrystalDoor", DoorSlot = "Spot_CrystalSlot", Clown = "Clown", Tree = "Tree", Vine = "Vine", PumpUse = "PumpUse", KettleUse = "KettleUse",
+            DoorSpot = "Spot_CrystalDoor", DoorSlot = "Spot_CrystalSlot", Clown = "Clown", Tree = "Tree", Vine = "Vine",
             TreeUse = "TreeUse";
 
         /// <summary>Four screens wide and two high: the lower floor in the lower half, the upper floor in the upper.</summary>
@@ -53,8 +53,8 @@ public static class Chapter4Locks
             (K.Scene3Zone, new(200, -420), new(20, 240)),
             (K.DownTwoZone, new(350, -420), new(100, 240)),
             (K.BridgeZone, new(1350, Upper), new(40, 200)),
-            (K.Spike1, new(-1250, -490), new(200, 40)),
-            (K.Spike2, new(1800, -490), new(200, 40)),
+            (K.Spike1, new(-1030, -500), new(200, 30)),
+            (K.Spike2, new(1800, -500), new(200, 30)),
             (K.Spike3, new(-2220, 140), new(60, 40)),
             (K.StoneBall, new(1950, Upper), new(80, 120)),
             (K.ExitZone, new(-1800, Upper), new(40, 200)),
@@ -143,7 +143,7 @@ public static class Chapter4Locks
         var ground = Painted("Vk4Level_Ground", new Color(0.36f, 0.30f, 0.22f), 64, 16);
         bg.Add(upperLayer,
             Shape("LowerGround", new(0, -560), new(SideScroller.Width, 80), ground),
-            Shape("RaisedGround", new(-1250, -440), new(300, 40), ground),
+            Shape("RaisedGround", new(-1185, -440), new(510, 40), ground),
             Shape("UpperGround", new(0, 100), new(SideScroller.Width, 40), ground));
 
         // The pictures of the way, none taking taps.
@@ -151,7 +151,6 @@ public static class Chapter4Locks
             Shape("Stairs", new(-1500, -460), new(120, 160), Picture("Vk4Level_Stairs", "Stairs", 120, 160)),
             Shape("Platform", new(900, -140), new(80, 520), Picture("Vk4Level_Platform", "Platform", 80, 520)),
             Shape("StatueLadder", new(600, -140), new(80, 520), Picture("Vk4Level_StatueLadder", "Statue ladder", 80, 520)),
-            Shape("FishTank", new(1200, -450), new(140, 140), Picture("Vk4Level_FishTank", "Fish tank", 140, 140)),
             Shape("LaserSource", new(SideScroller.LaserX, -300), new(60, 60), Picture("Vk4Level_LaserSource", "Laser", 60, 60)));
         var spikes = new List<Image>();
         foreach (var (name, at, size) in SideScroller.Zones.Where(z => z.Name is K.Spike1 or K.Spike2 or K.Spike3))
@@ -214,7 +213,7 @@ public static class Chapter4Locks
         logic.m_playerFlayAnim = flyAnim;
 
         // ---- the gate ----
-        var gate = Node.Spot(SideScroller.Gate, -2200, -240, 80, 240).Sprite(Picture("Vk4Level_Gate", "Gate", 80, 240), raycastTarget: false)
+        var gate = Node.Spot(SideScroller.Gate, -2200, -280, 80, 240).Sprite(Picture("Vk4Level_Gate", "Gate", 80, 240), raycastTarget: false)
             .With(out OperationAnimaion gateOp);
         gateOp.m_OperationName = K.CloseDoor;
         gateOp.m_AnimInfos = [new AnimationInfo { m_AnimType = AnimType.Move, m_Trans = gate.Transform, m_Value = new Vector3(-2200, -400, 0), m_Time = 1f }];
@@ -276,9 +275,11 @@ public static class Chapter4Locks
             .Sprite(mark, raycastTarget: false);
         tank.Get<Image>().Color = Color.White.WithAlpha(0f);
         logic.m_polTrigger = tank.Get<Image>();
-        var pump = Node.Spot(SideScroller.PumpUse, 1200, -450, 10, 10).With(out OperationItem pumpOp);
+        // The pump and the kettle are used on the tank's own picture, which takes no taps: the tank's tip runs them.
+        var fishTank = Shape("FishTank", new(1200, -450), new(140, 140), Picture("Vk4Level_FishTank", "Fish tank", 140, 140))
+            .With(out OperationItem pumpOp).With(out OperationItem kettleOp);
+        pumpOp.m_RayCastFalseImages = kettleOp.m_RayCastFalseImages = [fishTank.Get<Image>()];
         (pumpOp.m_OperationName, pumpOp.m_NeedSelectItemName, pumpOp.m_DeleteItemNames) = (K.UsePump, K.Pump, [K.Pump]);
-        var kettle = Node.Spot(SideScroller.KettleUse, 1200, -450, 10, 10).With(out OperationItem kettleOp);
         (kettleOp.m_OperationName, kettleOp.m_NeedSelectItemName, kettleOp.m_lastOperationName) = (K.UseKettle, K.Kettle, K.UsePump);
         (kettleOp.m_DeleteItemNames, kettleOp.m_GetItemNames) = ([K.Kettle], [K.KettleWater]);
         kettleOp.m_CompleteCall = new EventTrigger();
@@ -300,7 +301,7 @@ public static class Chapter4Locks
         treeOp.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(frames, nameof(Veskaro.PlayFrameBySprites.Play)));
         // The tree's tip waters it: the water leaves the bag, the tree grows its vine.
         var treeTip = ActionZone("TreeZone", SideScroller.TreeZone, Calls.To(treeOp, nameof(OperationItem.OnPointerClick)));
-        bg.Add(tank, pump, kettle, tree, vine, treeTip, treeUse);
+        bg.Add(fishTank, tank, tree, vine, treeTip, treeUse);
 
         // ---- items, the crystal door, the clown, the surveillance picture ----
         foreach (var (spot, label, at, flag, item) in SideScroller.Items)
