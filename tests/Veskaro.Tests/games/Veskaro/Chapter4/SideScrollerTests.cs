@@ -144,7 +144,8 @@ public sealed class SideScrollerTests : VeskaroRoute
         var script = WalkUntil(FlyInToGate(AtLevel()), Vsk.WalkRule.Right, K.StairsUp);
         script = TapTip(script, K.StairsUp);
         script = WalkUntil(script, Vsk.WalkRule.Right, K.NoMoveZone, tip: false)
-            .Check("the first pillar stops the player", () => LevelLogic!.m_bgIsNoMove, true);
+            .Check("the first pillar stops the player, the floor a step down after the raised one", () => (LevelLogic!.m_bgIsNoMove, PlayerAt.y),
+                (true, GameContent.Chapter4Locks.SideScroller.Step));
         script = TapTip(script, "SwitchZone")
             .Until("the pillars have swapped", () => Pillar(0) == -288 && Pillar(1) == -55, 4 * 60)
             .Step("tap the switch again", () => Tap(HeadTip))
