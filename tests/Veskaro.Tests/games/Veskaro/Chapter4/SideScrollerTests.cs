@@ -220,4 +220,15 @@ public sealed class SideScrollerTests : VeskaroRoute
             .Check($"{why}: the player shows without a fly-in", () => LevelLogic!.m_playerImage!.GameObject.ActiveSelf && !LevelLogic.m_playerFlayAnim!.GameObject.ActiveSelf, true)
             .Run();
     }
+
+    [Fact]
+    public void The_opening_gives_back_items_got_and_not_used_that_the_bag_lost()
+    {
+        AtLevel(seed: () => SeedFile("SaveVkScene1", ("VkScene1CloseDoor", "1"), ("VkGet4CJ3Pump", "1"), ("VkGet4CJ3Kettle", "1"), ("VkUse4CJ3Kettle", "1"),
+                ("VkGet4CJ1RedCrystal", "1"), ("VkUse4CJ1RedCrystal", "1")))
+            .Check("the pump and the kettle's water come back; the used kettle and red crystal do not", () => string.Join(",", Vsk.GameDataManager.m_BagData),
+                "Vk_4CJ3_Pump,Vk_4CJ3_KettleWater")
+            .Check("the bag file holds them", () => Saved("MissionPoliceBag"), "{\"target\":[\"Vk_4CJ3_Pump\",\"Vk_4CJ3_KettleWater\"]}")
+            .Run();
+    }
 }

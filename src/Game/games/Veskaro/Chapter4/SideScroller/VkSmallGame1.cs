@@ -228,6 +228,17 @@ public class VkSmallGame1 : VkSmallGamePanelBase
         if (isAutoMove) PlayerMove();
     }
 
+    /// <summary>
+    /// A held walk button steps only while the level takes input: under the game-over pop-up or
+    /// during a climb the press that began before goes on, and the player would walk off the spot
+    /// it died on or drift from the climb's line.
+    /// </summary>
+    public override void OnClickOnPress(int index)
+    {
+        if (m_isGameOver || HoldsTouches) return;
+        base.OnClickOnPress(index);
+    }
+
     // ---- zones ----
 
     public override void OnZoneEnter(Collider2D zone)
