@@ -73,7 +73,7 @@ public static class Chapter4Locks
             (K.VineUp, new(1500, -480)), (K.VineDown, new(1500, 160)),
         ];
 
-        public static readonly Vector2 ClimbZoneSize = new(100, 40);
+        public static readonly Vector2 ClimbZoneSize = new(200, 40);
 
         /// <summary>
         /// The action zones with their head tips: the switch's reaches both sides of the first pillar
