@@ -34,14 +34,17 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         foreach (var next in members.Skip(2))
         {
             Host.StepSeconds(1.5);
-            if (Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            // The side-scroller (scene 33) is its level, with no doors: its exit's ending opens the scene after it (SideScrollerTests).
+            bool level = Current == MissionName.VkScene1;
+            if (!level && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
             // The shooter (scene 3) has no doors: its Back returns to the scene before it, whose door leads past it.
             if (Current == MissionName.VkFightPlane)
             {
                 TapInScene("Btn_Back");
                 Host.StepSeconds(1.5);
             }
-            TapInScene("Door_" + next);
+            if (level) Open(next);
+            else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);
             Assert.Equal(package, GameDataManager.NowChapter);
