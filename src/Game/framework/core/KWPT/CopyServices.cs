@@ -20,6 +20,7 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override AssetBundleNames TemplatePackage => AssetBundleNames.kwpt_prefabs;
     protected override AssetBundleNames DataPackage => AssetBundleNames.kwpt_gamedatas;
+    protected override AssetBundleNames TexturePackage => AssetBundleNames.kwpt_textures;
 
     protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
     protected override IOldGenSound? Sounds => SoundManager.Instance;

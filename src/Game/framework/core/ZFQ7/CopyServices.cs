@@ -21,6 +21,7 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override AssetBundleNames TemplatePackage => AssetBundleNames.zfq7_prefabs;
     protected override AssetBundleNames DataPackage => AssetBundleNames.zfq7_gamedatas;
+    protected override AssetBundleNames TexturePackage => AssetBundleNames.zfq7_textures;
 
     protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
     protected override IOldGenSound? Sounds => SoundManager.Instance;

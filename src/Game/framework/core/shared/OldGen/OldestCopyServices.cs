@@ -25,6 +25,9 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     /// <summary>The package of the copy's tables.</summary>
     protected abstract AssetBundleNames DataPackage { get; }
 
+    /// <summary>The package of the copy's pictures.</summary>
+    protected abstract AssetBundleNames TexturePackage { get; }
+
     /// <summary>The windows under the names both oldest copies give them.</summary>
     private static readonly TWindowName TitleWindow = Enum.Parse<TWindowName>("Window_Start"), BagWindow = Enum.Parse<TWindowName>("Window_Bag"),
         ChatWindow = Enum.Parse<TWindowName>("Window_Chat");
@@ -75,6 +78,9 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     // ---- tables and templates: the hub's package manager holds the copy's packages ----
 
+    /// <summary>A picture of the copy's texture package; null when the package lacks it.</summary>
+    public Sprite? Picture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(TexturePackage, name);
+
     public TextAsset? GameData(string name) => AssetBundleManager.Instance.LoadAsset<TextAsset>(DataPackage, name);
 
     public SceneObject? Template(string name) => AssetBundleManager.Instance.LoadAsset<SceneObject>(TemplatePackage, name);
@@ -124,7 +130,7 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     }
 
     /// <summary>Closes the window; one never made leaves the manager's warning.</summary>
-    private void Close(TWindowName name)
+    public void Close(TWindowName name)
     {
         var windows = Windows;
         if (windows != null) windows.CloseWindow(name);

@@ -6,7 +6,7 @@
 /// </summary>
 public sealed record MessageBoxProfile
 {
-    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
+    public required IMessageBoxServices Services { get; init; }
 
     /// <summary>After a spending confirmation is paid, the hint list's gold label is refreshed (Brasko's and Quellin's).</summary>
     public bool RefreshesGoldLabel { get; init; }
