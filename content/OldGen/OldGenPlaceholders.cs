@@ -52,10 +52,6 @@ public static class OldGenPlaceholders
         package.Template(BagName, root.Add(column));
     }
 
-    /// <summary>The dialogue window the rooms keep open: nothing to see until a dialogue plays.</summary>
-    public static void Chat<TChat>(PackageSource package) where TChat : Component, new() =>
-        package.Template(ChatName, Node.Make(ChatName).Stretch().With<TChat>(out _));
-
     /// <summary>The title's root with its script: a full-screen room in the copy's palette and the sub-game's name.</summary>
     public static Node Title<TTitle>(PackageSource package, string prefix, ScenePalette palette, string gameName, out TTitle title) where TTitle : Component, new() =>
         Node.Make(TitleName).Stretch().With(out title)
@@ -81,6 +77,7 @@ public static class OldGenPlaceholders
             var name = row.Room;
             int number = Convert.ToInt32(name, System.Globalization.CultureInfo.InvariantCulture) + 1;
             var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, out TScene _);
+            if (row.Opening.Length > 0) root.With<RoomOpeningStandIn>(o => o.m_ChatID = row.Opening);
             var door = RoomRoute.DoorOf(route, name);
             var picture = door.LeadsTo is null ? "DoorBack" : "Door";
             string caption = door.LeadsTo is { } next ? names.Door(next) : lastDoor;
@@ -95,15 +92,13 @@ public static class OldGenPlaceholders
     }
 
     /// <summary>
-    /// "ChatIDs", "TipConfig" and "Tipsword" with a row per room: the room's paragraph (id the
-    /// room's number, one line "<paramref name="prefix"/>_chat_N"), and its one hint "N_1" (20
-    /// gold) whose words say to take the door. The rows are the copies' own records' fields.
+    /// "TipConfig" and "Tipsword" with a row per room: its one hint "N_1" (20 gold) whose words say
+    /// to take the door. The rows are the copies' own records' fields.
     /// </summary>
     public static void Tables<TName>(PackageSource data, string prefix, RoomNames<TName> names) where TName : struct, Enum
     {
         var rooms = Enum.GetValues<TName>();
         var numbers = rooms.Select((_, i) => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-        data.Text(OldGenTables.ChatIDs, FieldJson.ToJson(new Paragraphs { chatIDs = [.. numbers.Select(n => new Paragraph { ID = n, ChatID = [prefix + "_chat_" + n] })] }));
         data.Text(OldGenTables.TipConfig, FieldJson.ToJson(new Tips { tipConfig = [.. numbers.Select(n => new Tip { ID = n + "_1", UseGold = 20 })] }));
         data.Text(OldGenTables.Tipsword, FieldJson.ToJson(new Words
         {
@@ -122,20 +117,15 @@ public static class OldGenPlaceholders
     /// the rooms in its template package, the tables in its data package. Answers the template
     /// package for the copy's own parts.
     /// </summary>
-    public static PackageSource Build<TName, TScene, TBag, TChat>(ContentSet set, OldGenContentCopy<TName> copy)
-        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new() where TChat : Component, new()
+    public static PackageSource Build<TName, TScene, TBag>(ContentSet set, OldGenContentCopy<TName> copy)
+        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new()
     {
         var package = set.Package(copy.Package);
         Bag<TBag>(package, copy.Prefix);
-        Chat<TChat>(package);
         Rooms<TName, TScene>(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built);
         Tables(set.Package(copy.DataPackage), copy.Package.Split('_')[0], copy.Names);
         return package;
     }
-
-    private sealed class Paragraph : ChatParagraph;
-
-    private sealed class Paragraphs : ChatParagraphs<Paragraph>;
 
     private sealed class Tip : OldGenTipRow;
 

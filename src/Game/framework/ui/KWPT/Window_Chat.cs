@@ -7,7 +7,7 @@ namespace KWPT;
 /// plays a paragraph of "ChatIDs", whose lines and speakers the language manager read, and runs
 /// its callback when the window closes.
 /// </summary>
-public sealed class Window_Chat : WindowBase
+public sealed class Window_Chat : WindowBase, IOldGenChat
 {
     public ChatRole? m_LeftRole, m_RightRole;
     public Image? m_MaskImage;
