@@ -19,6 +19,9 @@ public sealed class Window_Chat : WindowBase, IOldGenChat
 
     private OldGenChat? _chat;
 
+    /// <summary>A start is opening the window.</summary>
+    private bool _starting;
+
     public OldGenChat Chat => _chat ??= new(this,
         OldGenChatRole.View(m_MaskImage, m_LeftRole, m_RightRole, m_ContentText, m_CursorTrans),
         id => GameDataManager.m_ChatParagraphDic.TryGetValue(id, out var paragraph) && paragraph.ChatID.Length > 0 ? paragraph.ChatID : null,
@@ -31,10 +34,19 @@ public sealed class Window_Chat : WindowBase, IOldGenChat
         Chat.Core.Init();
     }
 
+    /// <summary>Opened by a room, the window stays hidden until a dialogue plays, so it catches no tap meanwhile.</summary>
+    public override void Open()
+    {
+        base.Open();
+        if (!_starting && !Chat.Core.IsRunning) GameObject.SetActive(false);
+    }
+
     /// <summary>Plays the paragraph, opening the window first when it is hidden; <paramref name="FinishedCallBack"/> runs at its end.</summary>
     public void StartChat(string chatID, Action? FinishedCallBack)
     {
+        _starting = true;
         if (!GameObject.ActiveSelf) CopyServices.Shared.OpenWindow<Window_Chat>(WindowName.Window_Chat);
+        _starting = false;
         Chat.StartChat(chatID, FinishedCallBack);
     }
 
