@@ -24,8 +24,19 @@ public static class KwptRooms
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.kwpt_textures)), KwptTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         KwptTexts.Build(set);
+        Tips(package);
         KwptCanvas.Build(package);
         Title(package);
+    }
+
+    /// <summary>The hint list's placeholder: a panel with its caption and a close button.</summary>
+    private static void Tips(PackageSource package)
+    {
+        var root = Node.Make(nameof(WindowName.Window_Tips)).Stretch().With(out Window_Tips tips);
+        var panel = Node.Spot("Panel", 0, 0, 600, 360).Sprite(package.Sprite(Copy.Prefix + "Tips_Panel", Art.Panel("Hints", 600, 360)));
+        var close = Node.Spot("Btn_Close", 250, 140, 80, 56).Sprite(package.Sprite(Copy.Prefix + "Tips_Close", Art.Button("Close", 80, 56)))
+            .OnClick(tips, nameof(Window_Tips.Btn_CloseWindow));
+        package.Template(nameof(WindowName.Window_Tips), root.Add(panel.Add(close)));
     }
 
     private static void Title(PackageSource package)
