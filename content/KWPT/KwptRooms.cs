@@ -27,6 +27,8 @@ public static class KwptRooms
         Tips(package);
         KwptCanvas.Build(package);
         Title(package);
+        OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
+            (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
     }
 
     /// <summary>The hint list's placeholder: a panel with its caption and a close button.</summary>

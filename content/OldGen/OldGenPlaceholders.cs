@@ -52,6 +52,30 @@ public static class OldGenPlaceholders
         package.Template(BagName, root.Add(column));
     }
 
+    /// <summary>The parts of the message box "Window_CW" the copy wires into its window's fields.</summary>
+    public sealed record BoxParts(Text Content, Text YesLabel, Text Price, SceneObject PlainYes, SceneObject GoldYes, Transform Mask);
+
+    /// <summary>
+    /// The message box "Window_CW": a mask over the screen, a panel with the content, the plain Yes
+    /// and the gold-price Yes (a coin and the price) in one place, and No beside them.
+    /// </summary>
+    public static void MessageBox<TBox>(PackageSource package, string prefix, string yesHandler, string noHandler, Action<TBox, BoxParts> wire)
+        where TBox : Component, new()
+    {
+        var root = Node.Make("Window_CW").Stretch().With(out TBox box);
+        var mask = Node.Make("Mask").Stretch().Sprite(package.Sprite(prefix + "CW_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.5f), 16, 16)));
+        var panel = Node.Spot("Panel", 0, 0, 600, 300).Sprite(package.Sprite(prefix + "CW_Panel", Art.Panel("", 600, 300)));
+        var content = Node.Spot("Content", 0, 40, 540, 140).Label("", 26);
+        var yes = Node.Spot("Btn_Yes", -120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_Yes", Art.Button("", 180, 60))).OnClick(box, yesHandler)
+            .Add(Node.Make("Text").Stretch().Label("", 24));
+        var gold = Node.Spot("Btn_YesGold", -120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_YesGold", Art.Button("", 180, 60))).OnClick(box, yesHandler).Hidden()
+            .Add(Node.Spot("Coin", -50, 0, 40, 40).Sprite(package.Sprite(prefix + "CW_Coin", Art.Item("Gold", "coin")), raycastTarget: false),
+                Node.Spot("Price", 20, 0, 100, 50).Label("", 26));
+        var no = Node.Spot("Btn_No", 120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_No", Art.Button("No", 180, 60))).OnClick(box, noHandler);
+        wire(box, new BoxParts(content.Get<Text>(), yes.Find("Text").Get<Text>(), gold.Find("Price").Get<Text>(), yes.Object, gold.Object, mask.Transform));
+        package.Template("Window_CW", root.Add(mask, panel.Add(content, yes, gold, no)));
+    }
+
     /// <summary>The title's root with its script: a full-screen room in the copy's palette and the sub-game's name.</summary>
     public static Node Title<TTitle>(PackageSource package, string prefix, ScenePalette palette, string gameName, out TTitle title) where TTitle : Component, new() =>
         Node.Make(TitleName).Stretch().With(out title)

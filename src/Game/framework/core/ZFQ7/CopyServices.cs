@@ -54,4 +54,17 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
         var canvas = Root;
         if (canvas != null) canvas.SetMissionIndex(number);
     }
+
+    // ---- the message box ----
+
+    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
+
+    public override void ShowFloating(string text)
+    {
+        var root = Root;
+        if (root != null) root.ShowFloatingText(text);
+    }
+
+    /// <summary>None: ZFQ7's box opens no store page.</summary>
+    public override string LikeUrl => "";
 }
