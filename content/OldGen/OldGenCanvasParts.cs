@@ -72,7 +72,7 @@ internal static class OldGenCanvasParts
         (title, content) = (titleNode.Get<Text>(), contentNode.Get<Text>());
         (ok, yes, no) = (okNode.Find("Text").Get<Text>(), yesNode.Find("Text").Get<Text>(), noNode.Find("Text").Get<Text>());
         return Node.Spot("CW", 0, 0, 600, 320).OnLayer(UiLayer)
-            .Sprite(package.Sprite("UIRoot_CW", Art.Panel("", 600, 320)))
+            .Sprite(package.Sprite("UIRoot_CW", Art.Plain(new Color(0.14f, 0.16f, 0.22f), 600, 320, PlaceholderShape.RoundedRectangle)))
             .Add(titleNode, contentNode, okGroup, ynGroup).Hidden();
     }
 }

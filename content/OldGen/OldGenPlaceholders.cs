@@ -64,7 +64,7 @@ public static class OldGenPlaceholders
     {
         var root = Node.Make("Window_CW").Stretch().With(out TBox box);
         var mask = Node.Make("Mask").Stretch().Sprite(package.Sprite(prefix + "CW_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.5f), 16, 16)));
-        var panel = Node.Spot("Panel", 0, 0, 600, 300).Sprite(package.Sprite(prefix + "CW_Panel", Art.Panel("", 600, 300)));
+        var panel = Node.Spot("Panel", 0, 0, 600, 300).Sprite(package.Sprite(prefix + "CW_Panel", Art.Plain(new Color(0.14f, 0.16f, 0.22f), 600, 300, PlaceholderShape.RoundedRectangle)));
         var content = Node.Spot("Content", 0, 40, 540, 140).Label("", 26);
         var yes = Node.Spot("Btn_Yes", -120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_Yes", Art.Button("", 180, 60))).OnClick(box, yesHandler)
             .Add(Node.Make("Text").Stretch().Label("", 24));
