@@ -63,6 +63,7 @@ public static class LockGalleryContent
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
         OldGenCanvasEntries.Build(kit);
+        OldGenTalkEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
         VeskaroStageGameEntries.Build(set, kit);
         VeskaroSideScrollerEntries.Build(set, kit);

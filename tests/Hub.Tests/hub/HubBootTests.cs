@@ -332,7 +332,17 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 );
             case "KWPT" or "ZFQ7":
                 string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
-                return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
+                string chat = "GameRoot/" + root + "/UIRoot(Clone)/WindowPanel/Window_Chat(Clone)";
+                return (room, () => true, () =>
+                {
+                    // The room's opening dialogue, tapped through, then Home.
+                    for (int i = 0; i < 40 && SceneObject.Find(chat) is { ActiveInHierarchy: true }; i++)
+                    {
+                        Host.Ui().Tap(chat + "/Btn_Content");
+                        Host.StepSeconds(0.1);
+                    }
+                    Host.Ui().Tap(room + "/Btn_Home");
+                });
             case "Mirelund":
                 string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/PanelParent/MainPanel";
                 return (street, () => true, () =>
