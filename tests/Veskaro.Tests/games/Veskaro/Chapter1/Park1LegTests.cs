@@ -40,4 +40,23 @@ public sealed class Park1LegTests : Park1Leg
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
     }
+
+    [Fact]
+    public void After_a_restart_the_lobby_shows_the_cut_net_and_the_open_passage_without_cutting_again()
+    {
+        PlayLobby(PlayInlet(AtInlet()))
+            .Step("the program ends", RestartHost)
+            .Run();
+        Continue(TitleReady(dev: true), Vsk.MissionName.VkBeforePlaza)
+            .Step("back to the lobby", () => Go(Vsk.MissionName.VkBeforePlaza, Vsk.MissionName.VkTicketLobby))
+            .Check("the cut net shows and its passage takes taps; the pliers stay clear and the net's panels whole under it", () =>
+                (Shows(In(Vsk.MissionName.VkTicketLobby, P.CutNet)), !Covered(In(Vsk.MissionName.VkTicketLobby, P.CutNet + "/" + P.Passage)),
+                    Lobby.m_forcepsImage!.Color.a, Lobby.m_guardBarBase!.GameObject.ActiveSelf), (true, true, 0f, false))
+            .Step("go through the passage", () => Tap(In(Vsk.MissionName.VkTicketLobby, P.CutNet + "/" + P.Passage)))
+            .Until("the square shows", () => ShowsScene(Vsk.MissionName.VkBeforePlaza), 10 * 60)
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
+
+    private static Vsk.VkTicketLobby Lobby => SceneObject.Find(SceneOf(Vsk.MissionName.VkTicketLobby))!.GetComponent<Vsk.VkTicketLobby>()!;
 }
