@@ -211,14 +211,15 @@ public static partial class Chapter1Scenes
 
         var outside = Node.Make(Park1Parts.Outside).Stretch().Sprite(clear, raycastTarget: false);
         var wheel = Picture(package, Park1Parts.Wheel, "Ferris wheel", -200, -20, 300, 300);
-        var carriages = new[] { -340f, -60f }.Select((x, i) => Picture(package, Park1Parts.Carriage + (i + 1), "Carriage", x, -200, 80, 70)).ToArray();
+        var carriages = new[] { -370f, -30f }.Select((x, i) => Picture(package, Park1Parts.Carriage + (i + 1), "Carriage", x, -120, 80, 70)).ToArray();
         var lights = new[] { -380f, -20f }.Select((x, i) => Picture(package, Park1Parts.Light + (i + 1), "Light", x, 150, 50, 50).Hidden()).ToArray();
         var catchFire = Picture(package, Park1Parts.CatchFire, "Fire", -200, 90, 90, 90).Hidden();
-        var windowsFire = Picture(package, Park1Parts.WindowsFire, "Fire", 40, 90, 90, 90).Hidden();
+        // The control room's windows burn above its door, seen from the platform.
+        var windowsFire = Picture(package, Park1Parts.WindowsFire, "Fire", -140, 130, 90, 90).Hidden();
         var roundFire = Picture(package, Park1Parts.RoundFire, "Fire", -200, -20, 200, 200).Hidden();
-        var look = Picture(package, Park1Parts.Look, "Burning carriage", -200, -20, 100, 80).OnClick(scene, nameof(VkFerrisWheelPlatform.OnClickLook));
+        var look = Picture(package, Park1Parts.Look, "Top carriage", -200, -20, 100, 80).OnClick(scene, nameof(VkFerrisWheelPlatform.OnClickLook));
         var up = Button(pictures, Park1Parts.Up, "Up to the platform", 40, -200, Calls.To(scene, nameof(VkFerrisWheelPlatform.ChangeScene)));
-        outside.Add([wheel, .. carriages, .. lights, catchFire, windowsFire, roundFire, look, up]);
+        outside.Add([wheel, .. carriages, .. lights, catchFire, roundFire, look, up]);
 
         var platform = Node.Make(Park1Parts.Platform).Stretch().Sprite(clear, raycastTarget: false);
         platform.Transform.AnchoredPosition = new Vector2(0, VkFerrisWheelPlatform.ViewOffset);
@@ -230,7 +231,7 @@ public static partial class Chapter1Scenes
         var door = VeskaroCloseUps.Spot(pictures, Park1Parts.ControlDoor, "Control room door", -140, -40, 160, 240)
             .OnClick(scene, nameof(VkFerrisWheelPlatform.OpenControRoomDoor));
         var down = Button(pictures, Park1Parts.Down, "Down again", 40, -200, Calls.To(scene, nameof(VkFerrisWheelPlatform.ChangeScene)));
-        platform.Add(lever, door, down);
+        platform.Add(lever, door, windowsFire, down);
 
         var lookPanel = FireLook(pictures, out var panel);
         root.Add(outside, platform);

@@ -25,6 +25,12 @@ public abstract class Park1Leg : PoliceLeg
     /// <summary>A scene's panel by name, under its scene.</summary>
     protected static string Panel(Vsk.MissionName scene, string name) => In(scene, name);
 
+    /// <summary>Hears <paramref name="paragraph"/> unless it was heard before (a replay of the part walked the first scenes already).</summary>
+    protected void HearOnce(string paragraph)
+    {
+        if (!Done(Vsk.VkKeys.Watched(paragraph))) Hear(paragraph);
+    }
+
     /// <summary>Taps every dialogue away for a moment (a scene's remark on arrival, a find's).</summary>
     protected void HearAny(double seconds = 1)
     {
@@ -78,7 +84,7 @@ public abstract class Park1Leg : PoliceLeg
 
     /// <summary>The entrance: its remark, the switch, the guard room's forceps half and toy plane, the shooter once.</summary>
     protected StepScript PlayInlet(StepScript script) => PlayShooter(script
-        .Step("Park1: hear the entrance", () => Hear(K.InletChat))
+        .Step("Park1: hear the entrance", () => HearOnce(K.InletChat))
         .Step("Park1: tap the light switch", () => Tap(In(Vsk.MissionName.VkInlet, P.Switch)))
         .Step("Park1: it does nothing", () => Hear(K.SwitchChat))
         .Step("Park1: tap the guard room", () => Tap(In(Vsk.MissionName.VkInlet, P.GuardBooth)))
@@ -92,7 +98,7 @@ public abstract class Park1Leg : PoliceLeg
     /// <summary>The lobby: the ticket machine's sliders, the forceps put together in the bag, the net cut, through the passage.</summary>
     protected StepScript PlayLobby(StepScript script) => script
         .Step("Park1: go to the ticket lobby", () => Go(Vsk.MissionName.VkInlet, Vsk.MissionName.VkTicketLobby))
-        .Step("Park1: hear the lobby", () => Hear(K.LobbyChat))
+        .Step("Park1: hear the lobby", () => HearOnce(K.LobbyChat))
         .Step("Park1: open the ticket machine", () => TapWhenFree(In(Vsk.MissionName.VkTicketLobby, P.Machine)))
         .Step("Park1: tap each slider once", () => Solve(K.TicketSolved, L.Slider(1), L.Slider(2), L.Slider(3)))
         .Step("Park1: both halves are found", () => Play.WaitUntil(() => Done(Vsk.VkKeys.Watched(K.HalvesChat)), "the halves' remark", 5))
