@@ -225,9 +225,9 @@ public static partial class Chapter1Scenes
         platform.Transform.AnchoredPosition = new Vector2(0, VkFerrisWheelPlatform.ViewOffset);
         var lever = VeskaroCloseUps.Spot(pictures, Park1Parts.Lever, "Lever", -400, -60, 80, 140).With<OperationItem>(out var pull);
         (pull.m_OperationName, pull.m_lastOperationName, pull.m_FailedTopTextId) = (K.WheelLever, K.WheelControlSolved, K.LeverDeadText);
+        // Pulled once the dials are set, it runs the wheel; from then on the wheel stands turned at every opening.
         pull.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkFerrisWheelPlatform.m_AmusementRun)));
-        // The lever can be pulled again: its flag is only how the platform knows it was tried.
-        pull.m_DeleteOperationName = K.WheelLever;
+        pull.m_RayCastFalseImages = [lever.Get<Image>()];
         var door = VeskaroCloseUps.Spot(pictures, Park1Parts.ControlDoor, "Control room door", -140, -40, 160, 240)
             .OnClick(scene, nameof(VkFerrisWheelPlatform.OpenControRoomDoor));
         var down = Button(pictures, Park1Parts.Down, "Down again", 40, -200, Calls.To(scene, nameof(VkFerrisWheelPlatform.ChangeScene)));

@@ -85,6 +85,34 @@ public sealed class Park1SceneTests : VeskaroSceneHostTest
     }
 
     [Fact]
+    public void The_lever_runs_the_wheel_only_once_its_dials_are_set_and_a_set_wheel_stands_turned_at_the_next_opening()
+    {
+        OpenPlay();
+        float Angle(string part) => Host.World.Find(InScene(P.Outside + "/" + part))!.Transform.LocalRotationZ;
+        new StepScript(Host)
+            .Step("go up to the platform and pull the lever", () =>
+            {
+                Open(MissionName.VkFerrisWheelPlatform);
+                TapInScene(P.Outside + "/" + P.Up);
+                Host.StepSeconds(1.2);
+                TapInScene(P.Platform + "/" + P.Lever);
+            })
+            .Check("nothing turns: the lever's refusal on the top bar", () => (Canvas.m_TopText!.Content, GameDataManager.GetOperationData(K.WheelLever), Plays("ferris_wheel_turn")),
+                ("The lever does nothing. The wheel's controls are set in the control room.", false, 0))
+            .Step("the dials are set; pull it again", () =>
+            {
+                GameDataManager.SaveOperationData(K.WheelControlSolved);
+                Host.StepSeconds(2.5);
+                TapInScene(P.Platform + "/" + P.Lever);
+            })
+            .Wait("the wheel's run", 2.1)
+            .Check("the wheel turned to 30 degrees, its carriages back to -30, with its sound", () =>
+                (Angle(P.Wheel), Angle(P.Carriage + 1), Angle(P.Carriage + 2), Plays("ferris_wheel_turn")), (30f, -30f, -30f, 1))
+            .Run();
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_plaza_gate_without_the_iron_rod_string_plays_its_remark_every_time_and_keeps_the_bag()
     {
         OpenPlay();
