@@ -90,8 +90,12 @@ public static class VeskaroStageGameEntries
 
         var spot = Node.Spot(R.HoneycombSpot, -200, 60, 160, 120).Sprite(package.Sprite("Honeycomb_Spot", Art.Spot("Honeycomb", 160, 120)))
             .OnClick(Calls.To(logic, nameof(PanelBase.Btn_Open)));
-        var clue = Node.Spot("Clue", 200, 60, 320, 120).Sprite(LockGalleryKit.Of(package).Sprite("Gallery_Note", () => Art.Plain(new Color(0.96f, 0.93f, 0.80f), 240, 160, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
-        Label(clue, "Count from 1 to 18, each number next to the one before.", 22);
+        // Below the panel, so the open board leaves it in sight.
+        var clue = Node.Spot("Clue", 0, -240, 600, 80).Sprite(LockGalleryKit.Of(package).Sprite("Gallery_Note", () => Art.Plain(new Color(0.96f, 0.93f, 0.80f), 240, 160, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        // The note's pencil sits at its left end; the line starts past it.
+        var line = Node.Spot("Text", 30, 0, 520, 70).Label("Count from 1 to 18, each number next to the one before.", 22);
+        line.Get<Text>().Color = Ink;
+        clue.Add(line);
         root.Add(spot, clue, panel);
         room.Build();
     }
@@ -122,7 +126,8 @@ public static class VeskaroStageGameEntries
         var columns = new List<L3GameCol>();
         for (int c = 0; c < R.ColumnStarts.Length; c++)
         {
-            float x = (c - 1.5f) * 80;
+            // Wide enough apart that each column's button reads "Turn".
+            float x = (c - 1.5f) * 110;
             var window = Node.Spot("Column" + (c + 1), x, 0, 56, 290).Sprite(well, raycastTarget: false).With<RectMask>().With(out L3GameCol column);
             var start = R.ColumnStarts[c];
             var images = new List<Image>();
@@ -138,13 +143,13 @@ public static class VeskaroStageGameEntries
             column.m_Images = [.. images];
             columns.Add(column);
             board.Add(window);
-            entry.Button(R.ColumnButton(c), "Turn", -180 + x * 0.6f, 45, Calls.To(logic, nameof(L3Game.Btn_Move), c), width: 46, height: 40);
+            entry.Button(R.ColumnButton(c), "Turn", -180 + x * 0.6f, 45, Calls.To(logic, nameof(L3Game.Btn_Move), c), width: 64, height: 40);
         }
         var red = Paint(package, "LightOff", LightPictures[1].Colour, PlaceholderShape.Ellipse, 40, 40);
         var lights = new List<Image>();
         for (int r = 0; r < R.ColumnKey.Length; r++)
         {
-            var light = Node.Spot(R.Light(r), 210, LightColumn.Y(r + 1), 40, 40).Sprite(red, raycastTarget: false);
+            var light = Node.Spot(R.Light(r), 250, LightColumn.Y(r + 1), 40, 40).Sprite(red, raycastTarget: false);
             board.Add(light);
             lights.Add(light.Get<Image>());
         }

@@ -133,7 +133,7 @@ public static class VeskaroTables
             .Concat([KeyValuePair.Create(ListNameIds[0], "The cabinet"), KeyValuePair.Create(ListNameIds[1], "The pistol")]).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The skip prices of the framework's puzzles, by flag.</summary>
-    private static readonly (string Lock, int Gold)[] SkipPrices = [("VkPoliceLock", 3)];
+    private static readonly (string Lock, int Gold)[] SkipPrices = [("VkPoliceLock", 3), (StageGameRooms.HoneycombKey, StageGameRooms.HoneycombSkipPrice)];
 
     /// <summary>"TipConsume" in both forms: the hint rows, and the hint list's rows of prices and text ids.</summary>
     public sealed class TipTable

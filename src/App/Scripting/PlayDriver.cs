@@ -146,10 +146,11 @@ public sealed class PlayDriver
         }
     }
 
-    /// <summary>Fails when the object at <paramref name="path"/> is active in the hierarchy.</summary>
+    /// <summary>Fails when the object at <paramref name="path"/> is active in the hierarchy and visible (a fully transparent one counts as hidden).</summary>
     public void ExpectHidden(string path)
     {
-        if (SceneQuery.Find(World, path) != null) throw new UiDriverException($"'{path}' is active, not hidden.");
+        var found = SceneQuery.Find(World, path);
+        if (found != null && SceneQuery.IsVisible(found)) throw new UiDriverException($"'{path}' is active, not hidden.");
     }
 
     private void WaitFor(string path, double seconds, Func<SceneObject?, bool> done, Func<string, string> failure)

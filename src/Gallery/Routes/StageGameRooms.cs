@@ -20,6 +20,9 @@ public static class StageGameRooms
     /// <summary>The honeycomb's kit key (stored as <see cref="KitPrefix"/> + key), and its panel's own plain key, set when the panel has opened.</summary>
     public const string HoneycombKey = "Gallery_Honeycomb", HoneycombPanelKey = "Gallery_HoneycombPanel";
 
+    /// <summary>The gold the HUD's skip asks for the honeycomb (its row in the skip table).</summary>
+    public const int HoneycombSkipPrice = 1;
+
     /// <summary>The board: three rows of six hexagons, every odd row set half a cell right; the path snakes through them row by row.</summary>
     public const int Rows = 3, Columns = 6;
 

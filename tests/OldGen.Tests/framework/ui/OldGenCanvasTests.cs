@@ -9,7 +9,8 @@ namespace Game.Tests.Framework.Ui.OldGen;
 /// The two oldest root canvases as a player meets them on their gallery rooms: KWPT's spark on
 /// empty floor, its close-ups closed newest first by one button, its panel inside the dark blink
 /// that catches touches; ZFQ7's tap effect only on scene art, its own close buttons, the room
-/// number and the gold counter. On the road, a KWPT room change empties the stacks without closing.
+/// number and the gold counter; a newer top tip keeps the bar 3 s after it. On the road, a KWPT
+/// room change empties the stacks without closing.
 /// </summary>
 public sealed class OldGenCanvasTests : OldGenRoute
 {
@@ -60,6 +61,13 @@ public sealed class OldGenCanvasTests : OldGenRoute
             .Check("the mask is clear and lets touches through", () => (KwptUi.m_DarkMaskImage!.Color.a, KwptUi.m_DarkMaskImage.RaycastTarget), (0f, false))
             .Step("tap the back button", () => Tap(Kwpt + "/CommonPanel/PanelClose"))
             .Check("the panel closed at once, without a blink", () => (Shows(KwptRoom + "/TestPanel"), Shows(Kwpt + "/CommonPanel/PanelClose"), KwptUi.m_DarkMaskImage!.RaycastTarget), (false, false, false))
+            .Step("a top tip", () => KwptUi.ShowTop("The first tip."))
+            .Wait("2 s", 2)
+            .Step("another top tip", () => KwptUi.ShowTop("The second tip."))
+            .Wait("2 s more, 4 s after the first", 2)
+            .Check("the second tip still shows", () => (KwptUi.m_TopText!.Enabled, KwptUi.m_TopMaskBg!.Enabled, KwptUi.m_TopText.Content), (true, true, "The second tip."))
+            .Wait("past 3 s after the second", 1.1)
+            .Check("the bar is hidden", () => (KwptUi.m_TopText!.Enabled, KwptUi.m_TopMaskBg!.Enabled), (false, false))
             .Run();
     }
 
@@ -67,6 +75,7 @@ public sealed class OldGenCanvasTests : OldGenRoute
     public void ZFQ7_tap_effect_close_buttons_room_number_and_gold()
     {
         static float EffectAlpha() => ZfqUi.m_ClickEffectImage!.Color.a;
+        Text? counter = null;
         Gallery(OldGenCanvasEntries.Zfq, ZfqRoom)
             .Check("the room number reads 1 and the counter 0", () => (ZfqUi.m_MissionIndexText!.Content, ZfqUi.m_TotalGold!.Content), ("1", "0"))
             .Step("close from the empty stacks", () => { ZfqUi.CloseOther(); ZfqUi.ClosePanel(); })
@@ -84,12 +93,15 @@ public sealed class OldGenCanvasTests : OldGenRoute
             .Check("the panel closed", () => (Shows(ZfqRoom + "/TestPanel"), Shows(Zfq + "/CommonPanel/PanelClose")), (false, false))
             .Step("tap the gold spot", () => Tap(ZfqRoom + "/" + OldGenCanvasEntries.GiveGold))
             .Check("the counter shows the new gold", () => ZfqUi.m_TotalGold!.Content, "10")
-            .Step("the canvas goes, then gold changes", () =>
+            .Step("the counter is lifted out, the canvas goes, then gold changes", () =>
             {
+                counter = ZfqUi.m_TotalGold!;
+                counter.Transform.SetParent(null, false);
                 EngineObject.DestroyImmediate(ZfqUi.GameObject);
                 Game.DataManager.Gold += 5;
+                NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshGlod);
             })
-            .Check("no listener of the gone canvas ran", () => SceneObject.Find(Zfq) == null)
+            .Check("the gone canvas heard nothing: the lifted counter still reads 10", () => (SceneObject.Find(Zfq) == null, counter!.Content), (true, "10"))
             .Run();
     }
 

@@ -24,6 +24,7 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
     protected override IOldGenSound? Sounds => SoundManager.Instance;
     protected override IOldGenGame? Running => GameManager.Instance;
+    protected override IOldGenLanguage? Languages => LanguageManager.Instance;
 
     // ---- what KWPT's own classes reach ----
 

@@ -109,6 +109,8 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
 
     Transform? IOldGenCanvas.Rooms => m_MissionPanel;
 
+    Transform? IOldGenCanvas.Windows => m_WindowPanel;
+
     /// <summary>Once, by the controller: the instance, the tweens (built once, never killed), then the fit.</summary>
     public void Init()
     {

@@ -1,12 +1,7 @@
-using Engine;
-
 namespace KWPT;
 
-/// <summary>Base of the KWPT windows (minimal: the middle window base; the window issue brings its manager field): the close button plays the button sound.</summary>
-public class WindowBase : WindowBehaviour<WindowName>
+/// <summary>Base of the KWPT windows: the close button plays the button sound, then the manager closes the window.</summary>
+public class WindowBase : OldGenWindowBehaviour<WindowName, WindowBase, WindowManager>
 {
-    [Bindable]
-    public void Btn_CloseWindow() => CloseByButton();
-
     private protected override void PlayButtonSound() => CopyServices.Shared.PlayButton();
 }

@@ -1,8 +1,11 @@
 namespace KWPT;
 
-/// <summary>The KWPT windows by name, from "kwpt_prefabs" onto the root canvas's one window panel; the controller adds and keeps it (minimal: the middle registry; the window issue brings its own lines).</summary>
-public sealed class WindowManager() : WindowRegistry<WindowName, WindowBase>(
-    WindowProfile.Of(() => AssetBundleManager.Instance, AssetBundleNames.kwpt_prefabs, () => UIRoot.Instance == null || UIRoot.Instance.m_WindowPanel == null ? null : [UIRoot.Instance.m_WindowPanel])), IOldGenManager
+/// <summary>
+/// The KWPT windows by name, from "kwpt_prefabs" onto the root canvas's one window panel: every
+/// template is preloaded at start under the cache lock; a window is made once and initialised
+/// with this manager and its name. The controller adds and keeps it.
+/// </summary>
+public sealed class WindowManager() : OldGenWindowManager<WindowManager, CopyServices, WindowName, WindowBase>(Templates)
 {
     public static WindowManager? Instance => GameManager.Instance == null ? null : GameManager.Instance.m_WindowManager;
 }

@@ -129,6 +129,8 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
 
     Transform? IOldGenCanvas.Rooms => m_MissionPanel;
 
+    Transform? IOldGenCanvas.Windows => m_WindowPanel;
+
     /// <summary>Once, by the controller: the instance, its parts, the tweens (none killed), the fit, then the gold counter.</summary>
     public void Init()
     {

@@ -15,9 +15,9 @@ public sealed class Window_Start : WindowBase, IOldGenTitle
     /// <summary>The page shown, 0 to 9.</summary>
     [NonSerialized] public int m_index;
 
-    public override void Init(WindowName Name)
+    public override void Init(WindowManager manager, WindowName name)
     {
-        base.Init(Name);
+        base.Init(manager, name);
         m_index = GameManager.Profile.Unlocks.StartPage<MissionName>();
     }
 

@@ -81,6 +81,19 @@ public sealed class HoneycombGalleryTests : LockGalleryTest
     }
 
     [Fact]
+    public void Once_the_stage_key_is_taken_the_panel_refuses_to_stay_open()
+    {
+        var taken = new StepScript(Host).Step("the stage's key taken", () =>
+            File.WriteAllText(Path.Combine(Host.DataDirectory, "MissionPolice"), """{"keys":["L1获得钥匙"],"values":["1"]}"""));
+        BootRoom(R.Honeycomb, taken)
+            .Wait("the loading cover clears", 1.5)
+            .Step("open the honeycomb", () => Tap(RoomPath + "/" + R.HoneycombSpot))
+            .Wait("the panel would have shown", 1)
+            .Check("the refusal shows, the panel and the skip do not", () => (TopMessage(), Shows(Panel), Shows(SkipButton)), ("Nothing more to do here.", false, false))
+            .Run();
+    }
+
+    [Fact]
     public void The_skip_spends_its_gold_and_fills_the_board()
     {
         var seeded = new StepScript(Host).Step("seed 3 gold", () => File.WriteAllText(Path.Combine(Host.DataDirectory, "Setting"), """{"keys":["Gold"],"values":["3"]}"""));

@@ -60,6 +60,8 @@ public sealed class StageLockGalleryTests : LockGalleryTest
     {
         "L3GreenSpr" => "G",
         "L3RedSpr" => "R",
+        // The close-up's own start look, before any move.
+        "Gallery_LightOff" => "-",
         var other => other,
     }));
 
@@ -91,6 +93,12 @@ public sealed class StageLockGalleryTests : LockGalleryTest
             .Step("read the hint file", () => tips = File.ReadAllText(Path.Combine(Host.DataDirectory, "VSK_TipConsume")))
             .Check("both hint steps unlocked in it", () => CountUnlocked(tips), 2)
             .Run();
+        RestartHost();
+        BootEntry(R.Columns4)
+            .Check("reopened solved: the lights not refreshed, the lock's flag still unsaved", () => (LightSprites, Saved("Gallery_L3Game")), ("- - - - -", null))
+            .Wait("the blink runs again", 0.6)
+            .Check("the stage step lights the hatch again from the saved kit key", () => (Shows(Part(R.Hatch)), Saved(R.KitPrefix + R.ColumnsKey)), (true, "1"))
+            .Run();
     }
 
     /// <summary>How many of the two hint rows the file holds unlocked.</summary>
@@ -105,10 +113,10 @@ public sealed class StageLockGalleryTests : LockGalleryTest
     public void The_slider_opens_as_its_last_slide_ends_and_closes_only_after_its_end_dialogue()
     {
         BootEntry(R.Slider)
-            .Step("the card's 3, 0, 7", () => TapAll("Window1 Window1 Window1 Window3 Window3 Window3 Window3 Window3 Window3 Window3"))
+            .Step("the card's 3, 0, 7", () => TapAll(SolveSlider))
             .Check("not open during the last slide, the dialogue already playing", () => (Contract.m_LockOpend, ChatShown()), (false, R.SliderChat))
             .Wait("the slide", 0.15)
-            .Check("open, saved, the strips at their digits", () => (Contract.m_LockOpend, Saved("Gallery_L2LockSliderText"), Host.World.Find(Part("Window3/Strip"))!.Transform.AnchoredPosition.y), (true, "1", 420f))
+            .Check("open, saved, the strips at their digits", () => (Contract.m_LockOpend, Saved("Gallery_L2LockSliderText"), StripY(3)), (true, "1", 420f))
             .Wait("longer than the close's wait", 1.5)
             .Check("still open while the dialogue plays", () => Shows(PopPath), true)
             .Step("read the dialogue", EndChat)
@@ -117,5 +125,40 @@ public sealed class StageLockGalleryTests : LockGalleryTest
             .Wait("the close's wait", 0.6)
             .Check("closed", () => Shows(PopPath), false)
             .Run();
+        RestartHost();
+        BootEntry(R.Slider)
+            .Check("solved at once, each strip at its digit", () => (Contract.m_LockOpend, StripY(1), StripY(2), StripY(3)), (true, 180f, 0f, 420f))
+            .Run();
     }
+
+    private const string SolveSlider = "Window1 Window1 Window1 Window3 Window3 Window3 Window3 Window3 Window3 Window3";
+
+    [Fact]
+    public void A_watched_end_dialogue_lets_the_slider_close_at_once_after_its_wait()
+    {
+        var watched = new StepScript(Host).Step("the end dialogue already watched", () =>
+            File.WriteAllText(Path.Combine(Host.DataDirectory, "MissionPolice"), $$"""{"keys":["WatchChat{{R.SliderChat}}"],"values":["1"]}"""));
+        BootEntry(R.Slider, watched)
+            .Step("the card's 3, 0, 7", () => TapAll(SolveSlider))
+            .Wait("the slide", 0.15)
+            .Check("open with no dialogue", () => (Contract.m_LockOpend, ChatShown()), (true, null))
+            .Wait("not yet the close's wait", 0.8)
+            .Check("still shown", () => Shows(PopPath), true)
+            .Wait("the close's wait", 0.4)
+            .Check("closed", () => Shows(PopPath), false)
+            .Run();
+    }
+
+    [Fact]
+    public void An_end_dialogue_missing_from_the_table_leaves_the_solved_slider_open()
+    {
+        BootEntry(R.Slider)
+            .Step("an end dialogue the table lacks", () => ((global::Veskaro.L2LockSliderText)Lock).m_Puzzle.m_EndChatID = "Gallery_NoSuchChat")
+            .Step("the card's 3, 0, 7", () => TapAll(SolveSlider))
+            .Wait("well past the close's wait", 3)
+            .Check("solved and saved, still shown", () => (Contract.m_LockOpend, Saved("Gallery_L2LockSliderText"), Shows(PopPath)), (true, "1", true))
+            .Run();
+    }
+
+    private float StripY(int window) => Host.World.Find(Part("Window" + window + "/Strip"))!.Transform.AnchoredPosition.y;
 }

@@ -6,6 +6,9 @@ public interface IOldGenCanvas
     /// <summary>The parent of the rooms: the mission panel.</summary>
     Transform? Rooms { get; }
 
+    /// <summary>The parent of the windows: the one window panel.</summary>
+    Transform? Windows { get; }
+
     /// <summary>The tap effect at the pointer.</summary>
     void ShowClickEffect();
 }

@@ -71,6 +71,9 @@ public interface IOldestCopyServices
     /// <summary>The parent of the rooms: the root canvas's mission panel; null before the canvas exists.</summary>
     Transform? RoomPanel { get; }
 
+    /// <summary>The parent of the windows: the root canvas's window panel; null before the canvas exists.</summary>
+    Transform? WindowPanel { get; }
+
     /// <summary>What the copy does as a room shows, besides opening its windows (ZFQ7: the canvas's close-ups go and its panel close hides; KWPT: unreferenced assets are released).</summary>
     void RoomShown();
 

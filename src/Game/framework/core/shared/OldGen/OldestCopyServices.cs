@@ -44,7 +44,12 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     /// <summary>The controller; null while there is none.</summary>
     protected abstract IOldGenGame? Running { get; }
 
+    /// <summary>The language manager; null before the controller started it (it is never made here).</summary>
+    protected abstract IOldGenLanguage? Languages { get; }
+
     public Transform? RoomPanel => Live(RootCanvas)?.Rooms;
+
+    public Transform? WindowPanel => Live(RootCanvas)?.Windows;
 
     public void ShowClickEffect() => Live(RootCanvas)?.ShowClickEffect();
 
@@ -55,6 +60,18 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     public virtual void RoomShown() { }
 
     public virtual void ShowRoomNumber(int number) { }
+
+    // ---- texts ----
+
+    /// <summary>The text of <paramref name="id"/>; null while the language manager has not started.</summary>
+    public string? Text(string id) => Live(Languages)?.Text(id);
+
+    /// <summary>The label shows the text of <paramref name="id"/>; it stays as it is while the language manager has not started.</summary>
+    public void SetText(Text? label, string id)
+    {
+        var text = Text(id);
+        if (label != null && text != null) label.Content = text;
+    }
 
     // ---- tables and templates: the hub's package manager holds the copy's packages ----
 

@@ -77,6 +77,35 @@ public static class UiFade
         graphic.Color = color;
     }
 
+    /// <summary>Length of each half of a picture swap's cross-fade.</summary>
+    public const float ExchangeSeconds = 0.5f;
+
+    /// <summary>
+    /// The picture swap: the image fades out in half a second, then shows <paramref name="sprite"/>
+    /// at the sprite's own pixel size and fades back in over half a second (that fade completes nothing first).
+    /// </summary>
+    public static void ExchangeSprite(Image? image, Sprite? sprite)
+    {
+        if (image == null) return;
+        To(image, 0f, ExchangeSeconds)!.WhenDone(() =>
+        {
+            if (image == null) return;
+            image.Sprite = sprite;
+            image.SetNativeSize();
+            image.FadeTo(1f, ExchangeSeconds);
+        });
+    }
+
+    /// <summary>Fades the raw image out over the standard second, then deactivates its object.</summary>
+    public static void HideRawImage(RawImage? image)
+    {
+        if (image == null) return;
+        To(image, 0f)!.WhenDone(() =>
+        {
+            if (image != null) image.GameObject.SetActive(false);
+        });
+    }
+
     /// <summary>Types the solved mark over the label's text in half a second, the untyped part scrambled with letters and digits.</summary>
     public static TextTween? PasswordRight(Text? label) =>
         label == null ? null : label.TextTo(PasswordMark, PasswordSeconds, richText: true, scramble: ScrambleMode.All);

@@ -18,6 +18,18 @@ public sealed record WindowProfile(
     /// <summary>The error line of a window whose template neither the cache nor the package holds; by default it names the window and the package.</summary>
     public Func<string, string>? MissingLine { get; init; }
 
+    /// <summary>
+    /// Whether templates are preloaded and kept under the cache lock (the default). Without, the
+    /// manager preloads nothing and loads a window's template at once each time it makes the window.
+    /// </summary>
+    public bool CachesTemplates { get; init; } = true;
+
+    /// <summary>Whether the line of a close of a window never made is an error rather than a warning.</summary>
+    public bool MissingCloseIsError { get; init; }
+
+    /// <summary>Whether a close that keeps the window deactivates its object once more after the window's own <c>Close</c>.</summary>
+    public bool DeactivatesAfterClose { get; init; }
+
     /// <summary>The profile of a copy whose window templates and layers its services give.</summary>
     public static WindowProfile Of(ICopyServices services)
     {

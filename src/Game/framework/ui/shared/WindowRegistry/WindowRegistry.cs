@@ -6,7 +6,8 @@ using Engine;
 /// The window manager of the middle generation: windows by name, each made once from the template
 /// named after its name, placed on the root canvas's window layer of its depth, initialised once
 /// and afterwards only opened again. <see cref="Init"/> preloads every template in the background;
-/// a window opened before its template arrived loads it at once. Closed windows stay with their
+/// a window opened before its template arrived loads it at once (a profile without a cache
+/// preloads nothing and loads at each creation). Closed windows stay with their
 /// state; only a destroying close (offered by the copies that have it) removes one.
 /// </summary>
 public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : struct, Enum where TWindow : Behaviour, IRegistryWindow<TName>
@@ -31,6 +32,7 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
     /// </summary>
     public void Init()
     {
+        if (!_profile.CachesTemplates) return;
         foreach (var name in TemplateNames)
             if (!_profile.NotPreloaded.Contains(name, StringComparer.Ordinal)) Preload(name);
     }
@@ -77,11 +79,17 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
     {
         if (!TryGetLive(name, out var window))
         {
-            EngineLog.Warning("不存在可关闭窗口：" + name);
+            string line = "不存在可关闭窗口：" + name;
+            if (_profile.MissingCloseIsError) EngineLog.Error(line);
+            else EngineLog.Warning(line);
             return;
         }
         window.Close();
-        if (!isDestroy) return;
+        if (!isDestroy)
+        {
+            if (_profile.DeactivatesAfterClose && window.IsAlive) window.GameObject.SetActive(false);
+            return;
+        }
         m_WindowDic.Remove(name);
         Destroy(window.GameObject);
     }
@@ -102,9 +110,10 @@ public abstract class WindowRegistry<TName, TWindow> : Behaviour where TName : s
         lock (m_WindowPrefabDic) m_WindowPrefabDic.TryAdd(name, template);
     }
 
-    /// <summary>The cached template, else one loaded at once and cached.</summary>
+    /// <summary>The cached template, else one loaded at once and cached; without a cache, one loaded at once.</summary>
     private SceneObject? Template(string name)
     {
+        if (!_profile.CachesTemplates) return _profile.LoadTemplate(name);
         lock (m_WindowPrefabDic)
         {
             if (m_WindowPrefabDic.TryGetValue(name, out var cached) && cached != null) return cached;

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Veskaro;
@@ -46,7 +47,14 @@ public class L3Game : LockBase
     {
         base.OnEnable();
         var operation = Operation;
-        if (operation != null && DataMgr.GetInt(operation.m_OperationName, 0) == 1) GameComplete(true);
+        if (operation != null && DataMgr.GetInt(operation.m_OperationName, 0) == 1) StartRoutine(CompleteWhenShown());
+    }
+
+    /// <summary>The lights' objects become active only after this one is enabled, so their blink starts a frame later.</summary>
+    private IEnumerator CompleteWhenShown()
+    {
+        yield return null;
+        GameComplete(true);
     }
 
     [Bindable]
