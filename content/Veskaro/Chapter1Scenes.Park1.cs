@@ -33,8 +33,7 @@ public static partial class Chapter1Scenes
 
         /// <summary>The control room: the meter box, the dials, their notes, the switch.</summary>
         public const string MeterBox = "ControlMeterBox", MeterNote = "ControlMeterNote", Dials = "ControlDials", DialNote = "ControlDialNote",
-            RoomSwitch = "ControlSwitch", MeterBoxCloseUp = "VkControlMeterBoxLock", DialsCloseUp = "VkFerrisWheelControlLock",
-            TicketCloseUp = "VkTicketLock", GearsCloseUp = "VkSwerBoxLock";
+            RoomSwitch = "ControlSwitch";
 
         /// <summary>Door i of a scene: "Door_" + its target.</summary>
         public static string Door(MissionName target) => VeskaroScenes.DoorPrefix + target;
