@@ -35,6 +35,7 @@ public static class ContentCatalog
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
+        BoardPuzzles.Build(set);
         TitleWindows.Build(set);
         MessageBoxes.Build(set);
         HintWindows.Build(set);

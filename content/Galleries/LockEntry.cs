@@ -95,8 +95,12 @@ public sealed class LockEntry<TLock> : LockGalleryRoom where TLock : Behaviour, 
     {
         var (at, size) = (Layout.CluePosition, Layout.ClueSize);
         var note = Node.Spot("Clue", at.x, at.y, size.x, size.y).Sprite(Kit.Sprite("Gallery_Note", () => Art.Plain(new Color(0.96f, 0.93f, 0.80f), 240, 160, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
-        var line = Node.Make("Text").Stretch(12).Label(text, 26);
-        line.Get<Text>().Color = new Color(0.15f, 0.15f, 0.18f);
+        // The note's pencil stands at its left end, about as wide as the note is high: the line starts past it.
+        var line = Node.Make("Text").Inset(size.y * 0.9f, 8, 12, 8).Label(text, 26);
+        var label = line.Get<Text>();
+        label.Color = new Color(0.15f, 0.15f, 0.18f);
+        // A long clue shrinks to fit the note rather than losing its last words.
+        (label.ResizeTextForBestFit, label.ResizeTextMinSize, label.ResizeTextMaxSize) = (true, 16, 26);
         Root.Add(note.Add(line));
         return note;
     }

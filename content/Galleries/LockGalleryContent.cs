@@ -8,7 +8,7 @@ namespace GameContent;
 /// the grid, step and slot puzzles (<see cref="GridEntries"/>), the equation, exchange, dial and
 /// hexagon entries (<see cref="TurnLockEntries"/>), the pop-up rooms (<see cref="PopupRooms"/>),
 /// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
-/// Veskaro's inner-park close-up games (<see cref="VeskaroParkGamesEntries"/>), its match and hook games (<see cref="VeskaroMatchHookEntries"/>), Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
+/// Veskaro's inner-park close-up games (<see cref="VeskaroParkGamesEntries"/>), its match and hook games (<see cref="VeskaroMatchHookEntries"/>), its board puzzles (<see cref="VeskaroBoardEntries"/>), Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
 /// (<see cref="WidgetRooms"/>), its how-to-play room (<see cref="HelpRoom"/>), the Mirelund root
 /// canvas (<see cref="MirelundRootCanvasEntries"/>) Tolvann's canvas room (<see cref="TolvannEntries"/>) and the two oldest canvases (<see cref="OldGenCanvasEntries"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
@@ -34,6 +34,7 @@ public static class LockGalleryContent
         VeskaroArcadeEntries.Build(package);
         VeskaroMatchHookEntries.Build(package);
         VeskaroPark1Entries.Build(package);
+        VeskaroBoardEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);

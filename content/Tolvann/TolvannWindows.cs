@@ -4,14 +4,13 @@ using tolvann;
 namespace GameContent;
 
 /// <summary>
-/// Tolvann's windows in "tv_prefabs" (minimal until each window's own content): the HUD
-/// "Window_Common" (a strip along the top with the gold, the hidden mail marker and Home, over a
-/// root that takes no taps), the bag "Window_Bag" (a column along the right edge under the strip,
+/// Tolvann's windows in "tv_prefabs": the HUD "Window_Common" (<see cref="TolvannHud"/>), the bag "Window_Bag" (a column along the right edge under the strip,
 /// one picture per item from its hidden slot template), the message box "Window_CW" (a paper
 /// scroll between two rollers over a dark mask, with the title, the content and the OK or Yes and
 /// No row, on the top layer), the dialogue window "Window_Chat" (one figure per picture index above
 /// the bubble, a name plate, the cursor and a full-screen tap) and the gold window "Window_Store"
-/// (the gold, the free-gold entry with its finger and, in developer mode, its debug lock, and Close).
+/// (the gold, the free-gold entry with its finger and, in developer mode, its debug lock, and Close);
+/// the settings and more-games windows (<see cref="TolvannSettings"/>) and the hint pager (<see cref="TolvannTips"/>).
 /// </summary>
 public static class TolvannWindows
 {
@@ -23,30 +22,16 @@ public static class TolvannWindows
     public static void Build(ContentSet set)
     {
         var package = set.Package(TolvannScenes.Package);
-        Hud(package);
+        var textures = set.Package(TolvannTables.TexturePackage);
+        TolvannHud.Build(package, textures);
         Bag(package);
-        Box(package);
+        var scroll = new ScrollArt(package.Sprite("CW_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), 64, 64)),
+            package.Sprite("CW_Roller", Art.Plain(new Color(0.45f, 0.3f, 0.18f), (int)RollerWidth, 440, PlaceholderShape.RoundedRectangle)));
+        Box(package, scroll);
         Chat(package);
         Store(package);
-    }
-
-    private static void Hud(PackageSource package)
-    {
-        var root = Node.Make(nameof(WindowName.Window_Common)).Stretch().With<Window_Common>(out var hud);
-        var strip = Node.Make("Strip").Sprite(package.Sprite("Hud_Strip", Art.Plain(new Color(0.12f, 0.1f, 0.18f, 0.85f), 64, 64)), raycastTarget: false);
-        strip.Transform.AnchorMin = new Vector2(0, 1);
-        strip.Transform.AnchorMax = Vector2.One;
-        strip.Transform.Pivot = new Vector2(0.5f, 1);
-        strip.Transform.SizeDelta = new Vector2(0, StripHeight);
-        var count = Node.Spot("GoldText", 25, 0, 80, 40).Label("0", 28, TextAnchor.MiddleLeft);
-        var gold = Node.Spot("Gold", -495, RowY, 140, 56)
-            .Add(Node.Spot("Coin", -42, 0, 48, 48).Sprite(package.Sprite("Hud_Gold", Art.Item("Gold")), raycastTarget: false), count);
-        var mail = Node.Spot("ChangeMail", 360, RowY, 56, 56).Sprite(package.Sprite("Hud_ChangeMail", Art.Spot("Mail", 56, 56)), raycastTarget: false).Hidden();
-        var home = Node.Spot("Btn_Home", 480, RowY, 160, 60).Sprite(package.Sprite("Hud_Btn_Home", Art.Button("Home", 160, 60)))
-            .OnClick(hud, nameof(Window_Common.Btn_Home));
-        root.Add(strip, gold, mail, home);
-        (hud.m_GoldText, hud.m_ChangeMail) = (count.Get<Text>(), mail.Get<Image>());
-        package.Template(nameof(WindowName.Window_Common), root);
+        TolvannSettings.Build(package, scroll);
+        TolvannTips.Build(package, textures);
     }
 
     private static void Bag(PackageSource package)
@@ -70,7 +55,31 @@ public static class TolvannWindows
     /// <summary>The scroll's scale and offset, which bring the open scroll (-640 to 604) inside the screen.</summary>
     public const float ScrollScale = 0.88f, ScrollX = 16, RollerWidth = 40;
 
-    private static void Box(PackageSource package)
+    /// <summary>The pictures of the paper scroll: its body and its rollers.</summary>
+    public sealed record ScrollArt(Sprite Paper, Sprite Roller);
+
+    /// <summary>
+    /// The paper scroll of the message box and the settings, "Scroll": the body "Paper" holding
+    /// <paramref name="page"/>, rolled up between its rollers (they unroll to the places both
+    /// windows share), scaled and moved so the open scroll lies inside the screen.
+    /// </summary>
+    public static Node PaperScroll(ScrollArt art, Node page, out Node paper, out Node left, out Node right)
+    {
+        // The pivot puts the body's left edge beside the left roller when the body stands at its open x.
+        paper = Node.Spot("Paper", RolledBodyX, 0, PaperWidth, PaperHeight).Sprite(art.Paper).Add(page);
+        paper.Transform.Pivot = new Vector2((Window_CW.BodyOpenX - Window_CW.LeftOpenX - RollerWidth) / PaperWidth, 0.5f);
+        Node Roller(string name, float x)
+        {
+            var roller = Node.Spot(name, x, 0, RollerWidth, 440).Sprite(art.Roller, raycastTarget: false);
+            roller.Transform.Pivot = new Vector2(0f, 0.5f);
+            return roller;
+        }
+        left = Roller("LeftRoller", RolledLeftX);
+        right = Roller("RightRoller", RolledRightX);
+        return Node.Make("Scroll").Stretch().At(ScrollX, 0).Scaled(ScrollScale).Add(paper, left, right);
+    }
+
+    private static void Box(PackageSource package, ScrollArt art)
     {
         var root = Node.Make(nameof(WindowName.Window_CW)).Stretch().With<Window_CW>(out var box);
         box.m_Depth = MessageBoxes.Depth;
@@ -88,20 +97,8 @@ public static class TolvannWindows
         var no = Button(nameof(Window_CW.Btn_CWCancel), 130, nameof(Window_CW.Btn_CWCancel));
         var okRow = Node.Spot("OkRow", 0, -130, 600, 80).Add(ok);
         var yesNoRow = Node.Spot("YesNoRow", 0, -130, 600, 80).Add(yes, no).Hidden();
-        // The pivot puts the body's left edge beside the left roller when the body stands at its open x.
-        var paper = Node.Spot("Paper", RolledBodyX, 0, PaperWidth, PaperHeight).Sprite(package.Sprite("CW_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), 64, 64)))
-            .Add(Node.Make("Text").Rect(0, 0, PaperWidth, PaperHeight).Add(title, content, okRow, yesNoRow));
-        paper.Transform.Pivot = new Vector2((Window_CW.BodyOpenX - Window_CW.LeftOpenX - RollerWidth) / PaperWidth, 0.5f);
-        var rollerSprite = package.Sprite("CW_Roller", Art.Plain(new Color(0.45f, 0.3f, 0.18f), (int)RollerWidth, 440, PlaceholderShape.RoundedRectangle));
-        Node Roller(string name, float x)
-        {
-            var roller = Node.Spot(name, x, 0, RollerWidth, 440).Sprite(rollerSprite, raycastTarget: false);
-            roller.Transform.Pivot = new Vector2(0f, 0.5f);
-            return roller;
-        }
-        var left = Roller("LeftRoller", RolledLeftX);
-        var right = Roller("RightRoller", RolledRightX);
-        root.Add(mask, Node.Make("Scroll").Stretch().At(ScrollX, 0).Scaled(ScrollScale).Add(paper, left, right));
+        var scroll = PaperScroll(art, Node.Make("Text").Rect(0, 0, PaperWidth, PaperHeight).Add(title, content, okRow, yesNoRow), out var paper, out var left, out var right);
+        root.Add(mask, scroll);
         (box.m_Mask, box.m_MaskTrans, box.m_ScroolTrans, box.m_ScroolLeft, box.m_ScroolRight) = (mask.Get<Image>(), mask.Transform, paper.Transform, left.Transform, right.Transform);
         (box.m_CWTitleText, box.m_CWContent, box.m_CWOKText, box.m_CWYesText, box.m_CWNoText, box.m_CWYNGo, box.m_CWOkGo) =
             (title.Get<Text>(), content.Get<Text>(), ok.Find("Label").Get<Text>(), yes.Find("Label").Get<Text>(), no.Find("Label").Get<Text>(), yesNoRow.Object, okRow.Object);

@@ -125,6 +125,13 @@ public sealed class LockGalleryEntry : Behaviour
         if (m_Lock != null) Host.Open(m_Lock);
     }
 
+    /// <summary>Bound to a bar button: the lock set up again, as a scene sets up its pop-ups when it is entered (after a flag its set-up reads).</summary>
+    [Bindable]
+    public void Btn_Init()
+    {
+        if (m_Lock is IMissionPop pop) pop.Init([]);
+    }
+
     /// <summary>Bound to the bar's Reset: the lock's <c>LockReset</c>.</summary>
     [Bindable]
     public void Btn_Reset() => Lock?.LockReset();

@@ -277,7 +277,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: the tutorial's skip, settings, then Home), Quellin its first scene under its HUD
     /// (back: settings, then Home, once the cover has faded), Tolvann its first scene under its HUD
-    /// (back: Home to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
+    /// (back: settings, Back to start to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
     /// Mirelund chapter 0's street (back: its door home, once the black fade
     /// has lifted).
     /// </summary>
@@ -316,7 +316,10 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 return (tolvann + "MissionPanel/Mission2(Clone)", () => Shows(tolvann + "WindowPanel0/Window_Common(Clone)"), () =>
                 {
                     Host.StepSeconds(CoverFade);
-                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_Home");
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_ShowCloseConfirm");
+                    // The settings scroll unrolls before its Back to start takes a tap.
+                    Host.StepSeconds(0.3);
+                    Host.Ui().Tap(tolvann + "WindowPanel1/Window_Setting(Clone)/Scroll/Paper/SettingPage/CnBtns/Btn_BackToStart");
                     Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/Btn_Start");
                 }
                 );

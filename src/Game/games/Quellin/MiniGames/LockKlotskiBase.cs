@@ -66,21 +66,14 @@ public class LockKlotskiBase : LockBase
 
     public void DragBegin(LockKlotskiDragItem item)
     {
-        var at = item.Transform.AnchoredPosition;
-        _drag = item.m_MoveType switch
-        {
-            LockKlotskiDragItem.Vertical => SlideDrag.Vertical(at, _board, item.m_PosX, item.m_PosY, item.m_SizeY, m_GridSize),
-            LockKlotskiDragItem.Horizontal => SlideDrag.Horizontal(at, _board, item.m_PosX, item.m_PosY, item.m_SizeX, m_GridSize),
-            _ => new SlideDrag { Start = at, MinX = at.x, MaxX = at.x, MinY = at.y, MaxY = at.y },
-        };
+        _drag = SlideDrag.For(item.m_MoveType, item.Transform.AnchoredPosition, _board, item.m_PosX, item.m_PosY, item.m_SizeX, item.m_SizeY, m_GridSize);
     }
 
     /// <summary>The pointer's movement is added as it comes (screen units, unscaled), along the bar's own line only.</summary>
     public void DragMove(LockKlotskiDragItem item, float dx, float dy)
     {
         var t = item.Transform;
-        if (item.m_MoveType == LockKlotskiDragItem.Vertical) t.AnchoredPosition = _drag.FollowY(t.AnchoredPosition, dy);
-        else if (item.m_MoveType == LockKlotskiDragItem.Horizontal) t.AnchoredPosition = _drag.FollowX(t.AnchoredPosition, dx);
+        t.AnchoredPosition = _drag.Follow(item.m_MoveType, t.AnchoredPosition, dx, dy);
     }
 
     public void DragEnd(LockKlotskiDragItem item)
@@ -91,20 +84,7 @@ public class LockKlotskiBase : LockBase
             ChargeOpen();
             return;
         }
-        var t = item.Transform;
-        float d = vertical ? t.AnchoredPosition.y - _drag.Start.y : t.AnchoredPosition.x - _drag.Start.x;
-        var steps = _drag.Release(d, m_GridSize);
-        if (steps is not int n)
-        {
-            t.AnchoredPosition = _drag.Start;
-            return;
-        }
-        t.AnchoredPosition = vertical ? _drag.Start + new Vector2(0, m_GridSize * n) : _drag.Start + new Vector2(m_GridSize * n, 0);
-        Mark(item, 0);
-        // Up raises UI y and lowers the row.
-        if (vertical) item.m_PosY -= n;
-        else item.m_PosX += n;
-        Mark(item, 1);
+        if (_drag.Drop(item.Transform, vertical, _board, ref item.m_PosX, ref item.m_PosY, item.m_SizeX, item.m_SizeY, m_GridSize) is null) return;
         ChargeOpen();
     }
 

@@ -102,7 +102,7 @@ public sealed class TolvannControllerTests : TolvannRoute
             .Check("the slots brought up", () => notes.ToArray(), bringsUp ? ["Slot4"] : [])
             .Check("step 50 and the scripts' values", () => new[] { "ChapterIndex", "Step50", "ScriptChapter", "OpenM6LeftTable", "OpenM6RightTable" }.Select(k => SavedValue(MissionFile, k)),
                 new[] { "5", "1", "5", "0", "0" })
-            .Check("the HUD's mail marker shows", () => Shows(Hud + "/ChangeMail"), true)
+            .Check("the HUD's mail marker shows", () => Visible(Hud + "/Btn_ShowMail"), true)
             .Check("the box tells of the change with OK", () => (Shows(Box), Shows(BoxOk)), (true, true))
             .Check("the scene stays", () => Current, scene)
             .Check("no error lines", NoErrors)
