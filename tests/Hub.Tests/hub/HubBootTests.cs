@@ -336,7 +336,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
                 return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
             case "Mirelund":
-                string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/MissionPanel/Mission0(Clone)/MainPanel";
+                string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/PanelParent/MainPanel";
                 return (street, () => true, () =>
                 {
                     Host.StepSeconds(CoverFade);

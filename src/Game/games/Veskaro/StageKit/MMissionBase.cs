@@ -31,11 +31,11 @@ public class MMissionBase : MissionBase
 
     private void PartOverChatEnd()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas == null) return;
         canvas.ShowBlackEx(PartOverFade, () =>
         {
-            var game = GameManager.Instance;
+            var game = CopyServices.Shared.Controller;
             if (game != null) game.ClearBag();
             Btn_OnClickOpenMission(nameof(MissionName.P2_2Level6));
             CopyServices.Shared.PlayMusic(SoundName.p3_Bg);
