@@ -65,5 +65,6 @@ public static class LockGalleryContent
         OldGenCanvasEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
         VeskaroStageGameEntries.Build(set, kit);
+        VeskaroSideScrollerEntries.Build(set, kit);
     }
 }

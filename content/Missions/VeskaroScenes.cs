@@ -46,6 +46,8 @@ public static class VeskaroScenes
         (MissionName.VkFerrisWheelPlatform, Chapter1Scenes.FerrisWheelPlatform),
         (MissionName.VkBeforePlaza, Chapter1Scenes.BeforePlaza),
         (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
+        // the side-scroller
+        (MissionName.VkScene1, Chapter4Scenes.Scene1),
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>

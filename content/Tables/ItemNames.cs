@@ -61,6 +61,8 @@ public static partial class ItemNames
         ["Vk_Police_Necktie"] = "Necktie",
         ["Vk_Police_Pistol"] = "Loaded pistol",
         ["Vk_Plane"] = "Paper plane",
+        ["Vk_4CJ2_GreenCystal"] = "Green crystal",
+        ["Vk_4CJ3_KettleWater"] = "Kettle of water",
     };
 
     private static readonly string[] CopyPrefixes = ["PX_", "WD_", "Vk_", "Ostrevik_", "G2_", "PC_", "Gallery_"];

@@ -43,8 +43,11 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
             Host.StepSeconds(1.5);
-            if (Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
-            TapInScene("Door_" + next);
+            // The side-scroller (scene 33) is its level, with no doors: its exit's ending opens the scene after it (SideScrollerTests).
+            bool level = Current == MissionName.VkScene1;
+            if (!level && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            if (level) Open(next);
+            else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);
             Assert.Equal(package, GameDataManager.NowChapter);
