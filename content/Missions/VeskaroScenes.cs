@@ -37,8 +37,15 @@ public static class VeskaroScenes
     [
         // the police station
         (MissionName.VkPolice, Chapter1Scenes.Police),
+        // the park's first part, from the entrance to the plaza gate
+        (MissionName.VkInlet, Chapter1Scenes.Inlet),
+        (MissionName.VkTicketLobby, Chapter1Scenes.TicketLobby),
         // the shooter
         (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
+        (MissionName.VkSewer, Chapter1Scenes.Sewer),
+        (MissionName.VkFerrisWheelPlatform, Chapter1Scenes.FerrisWheelPlatform),
+        (MissionName.VkBeforePlaza, Chapter1Scenes.BeforePlaza),
+        (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
     ];

@@ -296,6 +296,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.Step();
                     Host.Ui().Tap("GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel2/Window_CW(Clone)/Panel/YesNoRow/Btn_CWYes");
                     Host.StepSeconds(1.2);
+                    // The park entrance it opens says its arrival remark first.
+                    Game.Tests.Framework.Ui.Dialogues.TapThrough(Game.Tests.Framework.Ui.MiddleCanvasHostTest.Veskaro, path => Host.Ui().Tap(path));
                     Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 }
