@@ -73,6 +73,7 @@ public static class LockGallery
         .Concat(VeskaroMatchHookEntries.Texts)
         .Concat(StageGameRooms.Texts)
         .Concat(VeskaroPark1Entries.Texts)
+        .Concat(VeskaroChapter5Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -34,6 +34,7 @@ public static class LockGalleryContent
         VeskaroArcadeEntries.Build(package);
         VeskaroMatchHookEntries.Build(package);
         VeskaroPark1Entries.Build(package);
+        VeskaroChapter5Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);

@@ -39,6 +39,8 @@ public static class VeskaroScenes
         (MissionName.VkPolice, Chapter1Scenes.Police),
         // the shooter
         (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
+        // the office tower
+        .. Chapter5Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
