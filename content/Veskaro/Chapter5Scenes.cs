@@ -99,6 +99,7 @@ public static class Chapter5Scenes
 
         var door = Spot(pictures, Parts.TowerDoor, "Steel door", -120, -20, 140, 200).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.TowerDoorUse, K.Card, [K.Card]);
+        use.m_RayCastFalseImages = [door.Get<Image>()];
         // The saves come before the film, so a quit during it resumes in part 2.
         use.m_CompleteCall = Trigger(Calls.To(scene, nameof(Vk9TowerPassage.OnClickDoor)), Calls.To(episode, nameof(PopBase.Btn_Open)));
         root.Add(OpenSpot(pictures, Parts.TowerBox, "Number box", -350, -40, 140, 120, logic), door, pop);
@@ -130,7 +131,7 @@ public static class Chapter5Scenes
         var nine = Button(pictures, Parts.Touch9, "9", -340, -180).With<OperationItem>(out var touch9);
         (touch9.m_OperationName, touch9.m_lastOperationName, touch9.m_FailedTopTextId) = (K.LiftAtNine, K.Ballet, K.DeadSwitchText);
         touch9.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkP5Eelevator.OnClickTouch9)));
-        touch9.m_isOnePlay = false;
+        touch9.m_RayCastFalseImages = [nine.Get<Image>()];
         var one = Button(pictures, Parts.Touch1, "1", -240, -180).OnClick(scene, nameof(VkP5Eelevator.OnClickTouch1));
         var back = Node.Spot(Parts.LiftBack, 290, 150, 240, 80).Sprite(pictures.Buttons.For("DoorBack", 240, 80)).OnClick(scene, nameof(VkP5Eelevator.OnClickBack))
             .Add(pictures.Buttons.Label("DoorBack", "Leave the lift", 22, 240, 80));
@@ -147,6 +148,7 @@ public static class Chapter5Scenes
         var dead = DeadSwitchSpot(pictures, scene, Parts.Left, nameof(Vk5LeftRoom1.TouchSwitch), out var lit);
         var laserSwitch = Spot(pictures, Parts.LaserSwitch, "Laser switch", -250, -140, 100, 80).With<OperationItem>(out var on);
         (on.m_OperationName, on.m_lastOperationName, on.m_FailedTopTextId) = (K.LaserSwitch, K.ButtonSwitch, K.DeadSwitchText);
+        on.m_RayCastFalseImages = [laserSwitch.Get<Image>()];
         var pop = LockPop<VkClinicLockLaserIntersect>(pictures, K.Laser, "Laser cube", out var laser, (p, l, t) => Chapter5Locks.Laser(package, p, l, t));
         laser.m_Lock.m_GetItemName = [K.Star];
         root.Add(dead, laserSwitch, OpenSpot(pictures, Parts.LaserBox, "Laser box", -100, 0, 140, 120, laser), pop);
@@ -166,6 +168,7 @@ public static class Chapter5Scenes
         var clue = Node.Spot("WallClue", -320, 120, 220, 50).Label(Chapter5Locks.LightSwitchClue, 22);
         var projector = Spot(pictures, Parts.Projector, "Projector", -120, -140, 120, 90).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.StarUsed, K.Star, [K.Star]);
+        use.m_RayCastFalseImages = [projector.Get<Image>()];
         var projection = Node.Spot(Parts.StarProjection, -80, 60, 260, 80)
             .Sprite(package.Sprite(Parts.StarProjection, Art.Panel(StarColours, 260, 80)), raycastTarget: false).Hidden();
         root.Add(clue, OpenSpot(pictures, Parts.LightSwitches, "Light switches", -330, -40, 140, 120, lights), projector, projection, pop);
@@ -192,6 +195,7 @@ public static class Chapter5Scenes
         var dead = DeadSwitchSpot(pictures, scene, Parts.Right, nameof(Vk5RightRoom1.TouchSwitch), out var lit);
         var button = Spot(pictures, Parts.ButtonSwitch, "Button switch", -250, -140, 100, 80).With<OperationItem>(out var press);
         press.m_OperationName = K.ButtonSwitch;
+        press.m_RayCastFalseImages = [button.Get<Image>()];
         root.Add(dead, button);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.Vk5RightRoom2));
         scene.m_swtichImage = lit;
