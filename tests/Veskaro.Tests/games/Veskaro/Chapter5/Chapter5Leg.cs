@@ -91,4 +91,60 @@ public abstract class Chapter5Leg : Chapter4Leg
             .Until("Chapter5.Part1: the first left room shows", () => ShowsScene(M.Vk5LeftRoom1), 10 * 60)
             .Step("Chapter5.Part1: the room's remark", () => Hear(K.LeftRoom1Chat));
     }
+
+    protected static string Node(int n) => PopOf(K.Laser) + "/Cube/" + LaserCubeBoard.NodeName(n);
+
+    /// <summary>The HUD's role switch, and the scene the other role stands in.</summary>
+    protected StepScript SwitchRole(StepScript script, M to) => script
+        .Step("wait for the covers", WaitForCovers)
+        .Step("tap the role switch", () => Tap(Hud + "/Btn_RoleSwitching"))
+        .Until($"{to} shows", () => ShowsScene(to), 10 * 60)
+        .Step("wait for the covers", WaitForCovers);
+
+    /// <summary>
+    /// "Chapter5.Laser": the second role's button switch, back to the first role's door picture,
+    /// the laser switch, points 4 and 6 dragged onto their marks (the star), then room 2's light
+    /// switches and the star on the projector; room 2 left and entered again shows the projection.
+    /// </summary>
+    protected StepScript PlayLaser(StepScript script)
+    {
+        script = SwitchRole(script, M.Vk5RightRoom1)
+            .Step("Chapter5.Laser: the button switch", () => Tap(In(M.Vk5RightRoom1, P.ButtonSwitch)))
+            .Check("Chapter5.Laser: the button switch is saved", () => Done(K.ButtonSwitch), true);
+        script = SwitchRole(script, M.Vk5LeftRoom1)
+            .Check("Chapter5.Laser: the door picture shows", () => Shows(In(M.Vk5LeftRoom1, "Door_" + M.Vk5LeftRoom2)), true)
+            .Step("Chapter5.Laser: the laser switch", () => Tap(In(M.Vk5LeftRoom1, P.LaserSwitch)))
+            .Check("Chapter5.Laser: the laser switch is saved", () => Done(K.LaserSwitch), true);
+        script = OpenLock(script, M.Vk5LeftRoom1, P.LaserBox, K.Laser)
+            .Check("Chapter5.Laser: the beams show, beams 5, 7, 8 and 10 crossing", () =>
+                (Shows(PopOf(K.Laser) + "/Cube/Beams"), string.Join(" ", LockOf<Vsk.VkClinicLockLaserIntersect>(K.Laser).Type1Key)), (true, "0 0 0 0 0 1 0 1 1 0 1 0"))
+            // Each point stands on the other's mark: point 4 goes aside first.
+            .Step("Chapter5.Laser: drag point 4 aside", () => Play.Ui.DragBy(Node(4), new Vector2(0, 60)))
+            .Check("Chapter5.Laser: a crossed release leaves the cube unsolved", () => (Done(K.Laser), PopShown(K.Laser)), (false, true))
+            .Step("Chapter5.Laser: drag point 6 onto its mark", () => Play.Drag(Node(6), PopOf(K.Laser) + "/Cube/" + L.Mark(6)))
+            .Step("Chapter5.Laser: drag point 4 onto its mark", () => Play.Drag(Node(4), PopOf(K.Laser) + "/Cube/" + L.Mark(4)))
+            .Until("Chapter5.Laser: the cube closes solved", () => !PopShown(K.Laser), 10 * 60)
+            .Check("Chapter5.Laser: solved, the star given", () => (Done(K.Laser), InBag(K.Star)), (true, true));
+        script = OpenLock(Walk(script, M.Vk5LeftRoom1, M.Vk5LeftRoom2), M.Vk5LeftRoom2, P.LightSwitches, K.LightSwitchLock);
+        script = Solve(script, K.LightSwitchLock, [.. L.LightSwitchKey.Select(d => L.LightSwitch(d - '0' + 1))])
+            .Step("Chapter5.Laser: wait for the covers", WaitForCovers)
+            .Step("Chapter5.Laser: the star on the projector", () => Use(K.Star, In(M.Vk5LeftRoom2, P.Projector)))
+            .Check("Chapter5.Laser: the star is used, no projection until the room is entered again", () => (Done(K.StarUsed), Shows(In(M.Vk5LeftRoom2, P.StarProjection))), (true, false));
+        return Walk(Walk(script, M.Vk5LeftRoom2, M.Vk5LeftRoom3), M.Vk5LeftRoom3, M.Vk5LeftRoom2)
+            .Check("Chapter5.Laser: the projection shows and is saved", () => (Shows(In(M.Vk5LeftRoom2, P.StarProjection)), Done(K.StarAndLight)), (true, true));
+    }
+
+    /// <summary>
+    /// "Chapter5.End" on a save with both door flags: the door of room 3 opens, entering it plays
+    /// the end film, which pauses for its remark and ends in chapter 6's first scene.
+    /// </summary>
+    protected StepScript PlayEnd(StepScript script, M room, string side) => script
+        .Step("Chapter5.End: wait for the covers", WaitForCovers)
+        .Step("Chapter5.End: tap the door", () => Tap(In(room, P.GlassDoor(side))))
+        .Step("Chapter5.End: the door's remark", () => Hear(side == P.Left ? K.LeftDoorShutChat : K.RightDoorShutChat))
+        .Until("Chapter5.End: the door opens", () => Vsk.GameDataManager.GetOpreationData(side == P.Left ? "Vk5L3DoorOpen" : "Vk5R3DoorOpen"), 5 * 60)
+        .Step("Chapter5.End: wait for the opening", () => Play.WaitUntilTappable(In(room, P.OpenDoor(side)), 5))
+        .Step("Chapter5.End: go through", () => Tap(In(room, P.OpenDoor(side))))
+        .Step("Chapter5.End: the film pauses for its remark", () => Hear(K.EndFilmChat, 10))
+        .Until("Chapter5.End: the film's second part, then chapter 6", () => ShowsScene(M.VkChatPuzzle), 10 * 60);
 }

@@ -27,4 +27,33 @@ public sealed class Chapter5LegTests : Chapter5Leg
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
     }
+
+    [Fact]
+    public void The_second_roles_switch_powers_the_laser_cube_and_the_star_and_the_lights_light_the_projection()
+    {
+        Seed("veskaro-chapter5");
+        PlayLaser(PlayPart1(Continue(TitleReady(), M.VkOfficesHall)))
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
+
+    [Theory]
+    [InlineData(M.Vk5LeftRoom3, "Left")]
+    [InlineData(M.Vk5RightRoom3, "Right")]
+    public void Either_room_3_door_plays_the_end_film_into_chapter_6(M room, string side)
+    {
+        Seed("veskaro-chapter5");
+        bool second = room == M.Vk5RightRoom3;
+        SeedFile(Vsk.GameDataManager.settingStr, ("VkUsePoliceWorkPermit", "1"), ("P4_over", "1"), ("P5_1over", "1"), ("RoleSwitching", second ? "1" : "0"));
+        SeedFile("Setting", ("VSKNowMission", "45"), ("VSKRDXNowMission", "48"));
+        SeedFile(Vsk.GameDataManager.MissionFilePolice, (K.LeftDoor, "1"), (K.RightDoor, "1"));
+        File.WriteAllText(Path.Combine(DataFolder, second ? "MissionPoliceBagRDZ" : "MissionPoliceBag"), "{\"target\":[\"" + K.Star + "\"]}", new System.Text.UTF8Encoding(true));
+        PlayEnd(Continue(TitleReady(), room), room, side)
+            .Check("the chapter is over, as a flag and a chapter flag", () => (Done(K.Part2Over), Setting(K.Part2Over)), (true, "1"))
+            .Check("the first role, chapter 6's first scene", () => (Setting("RoleSwitching"), Hub("VSKNowMission")), ("0", "49"))
+            .Check("the bag is empty", () => Vsk.GameDataManager.m_BagData.ToArray(), [])
+            .Check("chapter 6's music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "p6_P1Bg")
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
 }
