@@ -55,7 +55,12 @@ public abstract class Chapter5Leg : Chapter4Leg
     }
 
     /// <summary>"Chapter5.Part1": from the hall's film to the first left room, with empty bags.</summary>
-    protected StepScript PlayPart1(StepScript script)
+    protected StepScript PlayPart1(StepScript script) => PlayToFilm(script)
+        .Until("Chapter5.Part1: the first left room shows", () => ShowsScene(M.Vk5LeftRoom1), 10 * 60)
+        .Step("Chapter5.Part1: the room's remark", () => Hear(K.LeftRoom1Chat));
+
+    /// <summary>Part 1 up to the card on the ninth-floor door, while its film plays.</summary>
+    protected StepScript PlayToFilm(StepScript script)
     {
         script = script
             .Step("Chapter5.Part1: the hall's film ends in its remark", () => Hear(K.HallChat))
@@ -87,9 +92,7 @@ public abstract class Chapter5Leg : Chapter4Leg
         return script
             .Step("Chapter5.Part1: wait for the covers", WaitForCovers)
             .Step("Chapter5.Part1: the card on the door", () => Use(K.Card, In(M.Vk9TowerPassage, P.TowerDoor)))
-            .Until("Chapter5.Part1: the film plays", () => PopShown(P.Episode), 60)
-            .Until("Chapter5.Part1: the first left room shows", () => ShowsScene(M.Vk5LeftRoom1), 10 * 60)
-            .Step("Chapter5.Part1: the room's remark", () => Hear(K.LeftRoom1Chat));
+            .Until("Chapter5.Part1: the film plays", () => PopShown(P.Episode), 60);
     }
 
     protected static string Node(int n) => PopOf(K.Laser) + "/Cube/" + LaserCubeBoard.NodeName(n);

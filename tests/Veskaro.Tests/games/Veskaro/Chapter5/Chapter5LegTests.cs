@@ -56,4 +56,33 @@ public sealed class Chapter5LegTests : Chapter5Leg
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
     }
+
+    [Fact]
+    public void A_quit_during_the_part_1_film_continues_in_43_with_the_first_role_and_empty_bags()
+    {
+        Seed("veskaro-chapter5");
+        PlayToFilm(Continue(TitleReady(), M.VkOfficesHall))
+            .Check("the saves came first", () => (Setting(K.Part1Over), Hub("VSKNowMission")), ("1", "43"))
+            .Step("the program ends during the film", RestartHost)
+            .Run();
+        Continue(TitleReady(), M.Vk5LeftRoom1)
+            .Check("the first role, with empty bags", () => (Setting("RoleSwitching"), Vsk.GameDataManager.m_BagData.Count), ("0", 0))
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
+
+    [Fact]
+    public void The_game_lists_continue_without_a_title_opens_the_second_roles_scene()
+    {
+        Seed("veskaro-chapter5");
+        SeedFile(Vsk.GameDataManager.settingStr, ("VkUsePoliceWorkPermit", "1"), ("P4_over", "1"), ("P5_1over", "1"), ("RoleSwitching", "1"));
+        SeedFile("Setting", ("VSKNowMission", "43"), ("VSKRDXNowMission", "46"));
+        ReadyHub()
+            .Step("open the game list", () => Window_Select.OpenWindow())
+            .Step("tap the Veskaro cell", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
+            .Until("the second role's room opens", () => ShowsScene(M.Vk5RightRoom1), 60 * 60)
+            .Check("the first role's scene stays 43", () => Hub("VSKNowMission"), "43")
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
 }
