@@ -35,6 +35,7 @@ public static class LockGalleryContent
         VeskaroMatchHookEntries.Build(package);
         VeskaroPark1Entries.Build(package);
         VeskaroBoardEntries.Build(package);
+        VeskaroChapter5Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);

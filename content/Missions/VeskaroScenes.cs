@@ -48,6 +48,8 @@ public static class VeskaroScenes
         (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
+        // the office tower
+        .. Chapter5Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
