@@ -13,6 +13,9 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
 {
     public const int ItemCount = 4;
 
+    /// <summary>The log line of a selection, followed by the item's name.</summary>
+    public const string SelectedLog = "道具名称:";
+
     private static readonly BagProfile Profile = new()
     {
         Rows = ItemCount,
@@ -130,8 +133,10 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
         if (isCombi2(info.m_ItemName, out _)) info.m_ItemType = ItemType.Normal;
     }
 
+    /// <summary>The selected item's name on the HUD's floating line, and its log line.</summary>
     private static void ShowName(string itemName)
     {
+        EngineLog.Info(SelectedLog + itemName);
         var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.ShowFloatingText(itemName);
     }
