@@ -67,4 +67,34 @@ public sealed class TolvannBagTests : TolvannRoute
             .Check("it reuses an emptied slot as a host; no slot is made", () => (Window.m_ItemList.Count, Window.m_ItemList.First(s => s.GameObject.Name == "M13Bandage").m_Info!.m_ItemType), (5, Tv.ItemType.Combi))
             .Run();
     }
+
+    public static TheoryData<bool, string, bool> CloseUps => new()
+    {
+        // used up, the bag file after the close, the close-up still there
+        { false, "M3Broom", true },
+        { true, "", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(CloseUps))]
+    public void A_close_up_hands_its_item_back_or_once_used_up_takes_it_and_is_destroyed(bool usedUp, string bagAfter, bool kept)
+    {
+        Tv.BagPopBase pop = null!;
+        Seed(bag: ["M3Broom"]);
+        Enter(Download())
+            .Step("the broom's close-up, cached, opened with the broom selected", () =>
+            {
+                pop = new SceneObject("M3Broom").AddComponent<Tv.BagPopBase>();
+                pop.Init(["M3Broom", "ignored"]);
+                Missions.m_BagPopDic["M3Broom"] = pop;
+                Missions.OpenBagPop("M3Broom");
+                SelectBagItem("M3Broom/Trigger");
+                pop.m_IsDelete = usedUp;
+            })
+            .Check("the close-up keeps the first name", () => pop.m_BagItemName, "M3Broom")
+            .Step("close it", () => pop.Close())
+            .Wait("a frame", 0.1)
+            .Check("nothing selected; the bag file; the close-up", () => (Window.m_SelectedItem == null, Saved2, Missions.m_BagPopDic.ContainsKey("M3Broom"), pop != null), (true, bagAfter, kept, kept))
+            .Run();
+    }
 }
