@@ -130,7 +130,7 @@ public abstract partial class TolvannRoute : WalkthroughTest
     protected void Drag(string from, string to) => Play.Drag(from, to);
 
     /// <summary>Taps the bag slot of the item, as a finger selects it.</summary>
-    protected void SelectBagItem(string item) => Tap(Bag + "/Column/Content/" + item);
+    protected void SelectBagItem(string item) => Tap(Bag + "/Column/View/Content/" + item);
 
     /// <summary>Taps the dialogue window at <paramref name="chat"/> (the road's by default) on until it closes (40 taps at most).</summary>
     protected void PlayDialogueOut(string chat = Chat)
