@@ -23,10 +23,43 @@ public static class TolvannEntries
     /// <summary>The gold of the skip the boxes room asks for.</summary>
     public const int SkipPrice = 3;
 
+    public const string Hud = "tolvann.Hud";
+
+    public const string TypedTitle = "Btn_TypedTitle", TitlePicture = "Btn_TitlePicture", HudFloating = "Btn_Message", Guide = "Btn_Guide", Lamp = "Btn_Lamp", DragGuide = "Btn_DragGuide";
+
+    /// <summary>Where the lamp the guide aims at stands, and the flags the two guides save.</summary>
+    public static readonly Vector2 LampPos = new(0, -130);
+    public const string GuideFlag = "GalleryLampGuide", DragGuideFlag = "GalleryPagerGuide";
+
+    /// <summary>The lines of the HUD room: the typed title, the message, the lamp's answer.</summary>
+    public const string TitleLine = "9303", MessageLine = "9304", LitLine = "9305";
+
     public static void Build(GalleryRoomKit kit)
     {
         kit.Package.Template(Canvas, CanvasRoom(kit));
         kit.Package.Template(Boxes, BoxesRoom(kit));
+        kit.Package.Template(Hud, HudRoom(kit));
+    }
+
+    /// <summary>
+    /// "tolvann.Hud": the HUD's black cover with a typed title and with a title picture, its
+    /// floating message, a tap-here guide over the room's lamp and a drag guide over the hint
+    /// pager's picture (see <see cref="TolvannHudSpots"/>).
+    /// </summary>
+    private static Node HudRoom(GalleryRoomKit kit)
+    {
+        var root = kit.Room<tolvann.MissionBase>(Hud, LockGalleryCopy.Tolvann, out _);
+        root.With<TolvannHudSpots>(out var spots);
+        (spots.m_TitleTextId, spots.m_TitlePicture, spots.m_FloatingTextId, spots.m_LitTextId) = (TitleLine, (int)tolvann.SpriteTextId.Ch1, MessageLine, LitLine);
+        (spots.m_LampPos, spots.m_GuideFlag, spots.m_DragGuideFlag) = (LampPos, GuideFlag, DragGuideFlag);
+        root.Add(
+            kit.Spot(TypedTitle, "Typed title", -300, 60, Calls.To(spots, nameof(TolvannHudSpots.Btn_TypedTitle))),
+            kit.Spot(TitlePicture, "Title picture", 0, 60, Calls.To(spots, nameof(TolvannHudSpots.Btn_TitlePicture))),
+            kit.Spot(HudFloating, "Message", 300, 60, Calls.To(spots, nameof(TolvannHudSpots.Btn_Floating))),
+            kit.Spot(Guide, "Guide to the lamp", -300, -130, Calls.To(spots, nameof(TolvannHudSpots.Btn_Guide))),
+            kit.Spot(Lamp, "Lamp", LampPos.x, LampPos.y, Calls.To(spots, nameof(TolvannHudSpots.Btn_Lamp))),
+            kit.Spot(DragGuide, "Drag the hint", 300, -130, Calls.To(spots, nameof(TolvannHudSpots.Btn_DragGuide))));
+        return root;
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public static class VeskaroArcadeEntries
         [LockGallery.FlagPrefix + nameof(VkFightBalloon)] = "Balloon stall",
     };
 
+    /// <summary>The room the stall takes: its tap area and net.</summary>
+    public const float StallWidth = 690, StallHeight = 380;
+
     /// <summary>The wall: rows of 5, 4, 5 and 4 balloons, each row shifted half a step, so the two under balloon i are i + 4 and i + 5.</summary>
     private static readonly int[] RowLengths = [5, 4, 5, 4];
 
@@ -34,7 +37,6 @@ public static class VeskaroArcadeEntries
     public static void Build(PackageSource package)
     {
         var entry = LockGallery.Lock<VkFightBalloon>(package, Balloons, LockGalleryCopy.Veskaro, LockGallery.Title(nameof(VkFightBalloon)), nameof(VkFightBalloon));
-        var kit = LockGalleryKit.Of(package);
         var logic = entry.Logic;
         entry.Lock.m_OpreationName = VkKeys.Chapter1.FightBalloon;
         // The top row keeps clear of the zoomed stall: the lid and the open picture between the title and Close, "Solved!" beside them.
@@ -45,9 +47,25 @@ public static class VeskaroArcadeEntries
         close.Clear();
         close.Add(Calls.To(logic, nameof(VkFightBalloon.OnClickBackButton)));
 
-        var tap = Node.Spot(TapArea, 0, 0, 690, 380).Sprite(kit.PlatePicture).With<Button>();
+        BuildStall(package, entry.Pop, logic, entry.Trigger);
+
+        // No clue note: the zoomed stall reaches down where it would lie.
+        entry.Extra(UseGun, "Use gun", Calls.To(entry.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), VkKeys.Chapter1.UseTicketAirGun), Calls.To(logic, nameof(VkFightBalloon.UseGun)));
+        entry.Build();
+    }
+
+    /// <summary>
+    /// The stall in <paramref name="pop"/> (the gallery's entry or the ticket lobby's close-up, at
+    /// least <see cref="StallWidth"/> x <see cref="StallHeight"/>): the tap area (its trigger)
+    /// under the stall picture with the balloon wall, the key, the two aiming lines with their
+    /// rays, the impact marker and the burst, the net in front and the gun's charges on the left.
+    /// </summary>
+    public static void BuildStall(PackageSource package, Node pop, VkFightBalloon logic, Action<Image> trigger)
+    {
+        var kit = LockGalleryKit.Of(package);
+        var tap = Node.Spot(TapArea, 0, 0, StallWidth, StallHeight).Sprite(kit.PlatePicture).With<Button>();
         tap.Get<Image>().Color = Color.White.WithAlpha(0f);
-        entry.Trigger(tap.Get<Image>());
+        trigger(tap.Get<Image>());
 
         var stall = Node.Spot(Stall, 0, 0, 800, 560).Sprite(kit.Sprite("Gallery_Stall", () => Art.Spot("Balloon stall", 800, 560)), raycastTarget: false)
             .Scaled(VkFightBalloon.FarScale);
@@ -79,15 +97,15 @@ public static class VeskaroArcadeEntries
         });
         var rayVector = new Vector2(400, 200);
         var lineColour = new Color(1f, 0.2f, 0.2f, 0f);
-        var rayX = Node.Spot(RayX, -rayVector.x, VkFightBalloon.RayRestY, 6, 440).Sprite(kit.Sprite("Gallery_WhiteRectangle", () => Art.Plain(Color.White, 64, 64)), raycastTarget: false);
-        var rayY = Node.Spot(RayY, 0, -rayVector.y, 800, 6).Sprite(kit.Sprite("Gallery_WhiteRectangle", () => Art.Plain(Color.White, 64, 64)), raycastTarget: false);
+        var rayX = Node.Spot(RayX, -rayVector.x, VkFightBalloon.RayRestY, 6, 440).Sprite(kit.Sprite("Gallery_WhiteRectangle", () => Art.Plain(Color.White, 64, 64)), raycastTarget: false).With<VkLaser>(ray => ray.m_fightBalloon = logic);
+        var rayY = Node.Spot(RayY, 0, -rayVector.y, 800, 6).Sprite(kit.Sprite("Gallery_WhiteRectangle", () => Art.Plain(Color.White, 64, 64)), raycastTarget: false).With<VkLaser>(ray => ray.m_fightBalloon = logic);
         rayX.Get<Image>().Color = rayY.Get<Image>().Color = lineColour;
         var laser = Node.Spot(VkBalloon.LaserName, -rayVector.x, 0, 16, 16).Sprite(kit.Sprite("Gallery_WhiteEllipse", () => Art.Plain(Color.White, 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false)
             .With<BoxCollider2D>(box => (box.IsTrigger, box.Size) = (true, new Vector2(12, 12)));
         laser.Get<Image>().Color = new Color(1f, 0.2f, 0.2f);
         stall.Add(key, rayX, rayY, laser, burst);
 
-        var net = Node.Spot(Net, 0, 0, 690, 380).Sprite(kit.Sprite("Gallery_StallNet", () => Art.Plain(new Color(0.85f, 0.85f, 0.80f, 0.3f), 690, 380)), raycastTarget: false);
+        var net = Node.Spot(Net, 0, 0, StallWidth, StallHeight).Sprite(kit.Sprite("Gallery_StallNet", () => Art.Plain(new Color(0.85f, 0.85f, 0.80f, 0.3f), (int)StallWidth, (int)StallHeight)), raycastTarget: false);
         var charges = Node.Spot(Charges, -315, 20, 40, 200);
         var normal = kit.Sprite("Gallery_Charge", () => Art.Spot("Charge", 30, 30));
         var low = kit.Sprite("Gallery_ChargeLow", () => Art.Spot("Low charge", 30, 30));
@@ -99,10 +117,10 @@ public static class VeskaroArcadeEntries
             indicators.Add(indicator.Get<Image>());
             charges.Add(indicator);
         }
-        entry.Pop.Add(stall, net, charges);
-        entry.Pop.Add(tap);
+        pop.Add(stall, net, charges);
+        pop.Add(tap);
         tap.Transform.SetAsFirstSibling();
-        entry.Pop.With<Veskaro.ComponentReset>(reset => (reset.m_Lock, reset.isPop) = (logic, false))
+        pop.With<Veskaro.ComponentReset>(reset => (reset.m_Lock, reset.isPop) = (logic, false))
             .With<Veskaro.ComponentSkip>(skip => (skip.m_Lock, skip.isPop) = (logic, false));
 
         logic.m_balloonImage = [.. balloons];
@@ -118,9 +136,5 @@ public static class VeskaroArcadeEntries
         logic.m_netImage = net.Get<Image>();
         logic.m_bgImage = stall.Get<Image>();
         logic.m_electricObject = charges.Object;
-
-        // No clue note: the zoomed stall reaches down where it would lie.
-        entry.Extra(UseGun, "Use gun", Calls.To(entry.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), VkKeys.Chapter1.UseTicketAirGun), Calls.To(logic, nameof(VkFightBalloon.UseGun)));
-        entry.Build();
     }
 }

@@ -32,14 +32,20 @@ public static class LanguageRows
     public static T FourColumn<T>(string id, string text) where T : Mirelund.LanguageInfo, new() =>
         new() { ID = id, Ch = text, En = text, Ja = text, Ch_TW = text };
 
-    /// <summary>A plain-row table: { "Infos": [ { "Texts": [id, col1 … col7, extra …] }, … ] }; column c is language code c.</summary>
-    public static string Plain(IEnumerable<(string Id, string Text)> rows, Func<string, IEnumerable<string>>? extraColumns = null)
+    /// <summary>
+    /// A plain-row table: { "Infos": [ { "Texts": [id, col1 … col7, extra …] }, … ] }; column c is
+    /// language code c. A row listed in <paramref name="byCode"/> has a line of its own in each
+    /// language (entry c − 1 for code c).
+    /// </summary>
+    public static string Plain(IEnumerable<(string Id, string Text)> rows, Func<string, IEnumerable<string>>? extraColumns = null,
+        IReadOnlyDictionary<string, string[]>? byCode = null)
     {
         var list = new List<object?>();
         foreach (var (id, text) in rows)
         {
             var texts = new List<object?> { id };
-            for (int code = 1; code <= NamedColumns.Length; code++) texts.Add(text);
+            var own = byCode is not null && byCode.TryGetValue(id, out var lines) ? lines : null;
+            for (int code = 1; code <= NamedColumns.Length; code++) texts.Add(own is not null ? own[code - 1] : text);
             if (extraColumns is not null) texts.AddRange(extraColumns(id));
             list.Add(new Dictionary<string, object?> { ["Texts"] = texts });
         }

@@ -29,7 +29,7 @@ public static class KwptCanvas
         var topTip = CanvasParts.TopTip(package, out var topBar, out var topText);
         var floating = OldGenCanvasParts.Floating(out var floatingText);
         var loading = OldGenCanvasParts.Loading(package, "Loading", "Loading", out var sign);
-        var box = OldGenCanvasParts.MessageBox(package, out var cwTitle, out var cwContent, out var cwOk, out var cwYes, out var cwNo, out var okGroup, out var ynGroup);
+        var box = OldGenCanvasParts.MessageBox(package, canvas, (nameof(KWPT.UIRoot.Btn_CWYes), nameof(KWPT.UIRoot.Btn_CWYes), nameof(KWPT.UIRoot.Btn_CWCancel)), out var cwTitle, out var cwContent, out var cwOk, out var cwYes, out var cwNo, out var okGroup, out var ynGroup);
         top.Add(effect, topTip, floating, loading, box);
 
         var mask = Node.Spot("DarkMask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).OnLayer(OldGenCanvasParts.UiLayer)

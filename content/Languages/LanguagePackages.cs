@@ -200,8 +200,8 @@ public static class LanguagePackages
             LockGallery.Texts.Concat(QuellinHintNames).Concat(quellinItems).Concat(Scrpts.Game01.QuellinRoad.SpeakerNames).Concat(Scrpts.Game01.QuellinRoad.Texts).Concat(Scrpts.Game01.QuellinRoad.HallTexts).ToDictionary(StringComparer.Ordinal));
         var tolvannItems = ItemNames(TolvannTables.Items.Select(i => i.Name));
         var tolvann = set.Package(TolvannTables.GameDataPackage);
-        tolvann.Text(global::tolvann.LanguageManager.TextTable, LanguageRows.Plain(Lines([.. TolvannTexts.Texts.Keys, .. LockGallery.Texts.Keys, .. SpeakerNames, .. TolvannChats.Names.Keys],
-            TolvannTexts.Texts.Concat(LockGallery.Texts).Concat(TolvannChats.Names).ToDictionary(StringComparer.Ordinal))));
+        tolvann.Text(global::tolvann.LanguageManager.TextTable, LanguageRows.Plain(Lines([.. TolvannTexts.Texts.Keys, .. BagHints, .. LockGallery.Texts.Keys, .. SpeakerNames, .. TolvannChats.Names.Keys],
+            TolvannTexts.Texts.Concat(LockGallery.Texts).Concat(TolvannChats.Names).ToDictionary(StringComparer.Ordinal)), byCode: TolvannTexts.ByLanguage));
         tolvann.Text(global::tolvann.LanguageManager.ItemNameTable, LanguageRows.Plain(Lines(tolvannItems.Keys, tolvannItems)));
         // Chat rows carry the speaker's name id (column 8) and picture index (column 9).
         ChatLine[] tolvannChats = [.. Chats, .. TolvannChats.Lines];

@@ -6,12 +6,12 @@ namespace GameContent;
 /// <summary>
 /// The placeholder Mirelund chapters, one template per <see cref="MissionName"/> member in
 /// "dv_prefabchapter" + n with its pictures in "dv_textureschapter" + n: a <see cref="MissionBase"/>
-/// holding the chapter's panels of <see cref="MirelundStory"/>, each a <see cref="Mirelund.PanelBase"/>
-/// on a backdrop painted in Mirelund's palette under its title. The main panel has a door to each
-/// other panel (<see cref="Mirelund.PanelBase.Btn_Open"/>), to the next chapter
-/// (<see cref="MissionBase.GoNextMission"/>) and home (<see cref="MissionBase.BackToStart"/>);
-/// every other panel a way back (<see cref="MissionBase.Btn_ClosePanel"/>). The chapters' own
-/// builders replace them scene by scene.
+/// holding the chapter's panels of <see cref="MirelundStory"/>, each a <see cref="MPanelBase"/>
+/// on a backdrop painted in Mirelund's palette under its title, with its scene name and footstep.
+/// The main panel has a door to each other panel (<see cref="Mirelund.PanelBase.Btn_Open"/>), to
+/// the next chapter (<see cref="MissionBase.GoNextMission"/>) and home (<see cref="MissionBase.BackToStart"/>),
+/// and in chapter 0 the spots of its close-ups; every other panel a way back, which enters the main
+/// panel. The chapters' own builders replace them scene by scene.
 /// </summary>
 public static class PlaceholderChapters
 {
@@ -29,6 +29,7 @@ public static class PlaceholderChapters
             var textures = set.Package(Textures(chapter));
             var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
+            if (chapter == MissionName.Mission0) set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
         }
     }
 
@@ -36,26 +37,65 @@ public static class PlaceholderChapters
     {
         var root = Node.Make(chapter.ToString()).Stretch().With<MissionBase>(out var mission);
         var panels = MirelundStory.PanelsOf(chapter).ToArray();
-        var made = panels.ToDictionary(p => p.Name, p => Panel(textures, p, out PanelBase _));
+        var scripts = new Dictionary<string, MPanelBase>();
+        var made = panels.ToDictionary(p => p.Name, p =>
+        {
+            var node = Panel(textures, p, out var script);
+            scripts[p.Name] = script;
+            return node;
+        });
         var main = made[MirelundStory.MainPanel];
+        // The street and the shop are the chapter's first group: the rest is saved as its second.
+        mission.m_P1Panel = [.. scripts.Where(s => s.Key != "M0_Alley").Select(s => s.Value)];
         var doors = new List<(string Name, string Picture, string Caption, BoundCall Call)>();
         foreach (var panel in panels.Where(p => !p.IsMain))
         {
             doors.Add((panel.Door, "Door", panel.Words.Name, Calls.To(made[panel.Name].Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
-            made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(mission, nameof(MissionBase.Btn_ClosePanel))));
+            // Entering the main panel fades through black and closes the panel left.
+            made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(main.Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
         }
         if (MirelundStory.HasNextChapter(chapter))
             doors.Add((MirelundStory.NextChapterDoor, "Chapter", MirelundStory.NextChapterCaption(chapter), Calls.To(mission, nameof(MissionBase.GoNextMission))));
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
+        if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
 
+    /// <summary>Chapter 0's close-ups: each a spot on the main panel and a pictured pop-up with a close button.</summary>
+    private static void AddCloseUps(PackageSource textures, PicturedButtons buttons, Node main)
+    {
+        var pops = new Dictionary<string, Node>();
+        for (int i = 0; i < MirelundStory.CloseUps.Length; i++)
+        {
+            var closeUp = MirelundStory.CloseUps[i];
+            var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + closeUp.Name, closeUp.Name, closeUp.Caption, out PopBase pop, fullScreen: closeUp.Layer == PopType.PopFull);
+            pop.m_PopType = closeUp.Layer;
+            pop.m_IsMoveScene = closeUp.Layer != PopType.PopTop;
+            if (closeUp.Name == "M0_Sealed") pop.m_Precondition = [MirelundStory.SealedFlag];
+            // A spot inside a close-up stands in its lower half; the street's spots in a column left of the middle, under the title.
+            var spot = closeUp.Inside == null
+                ? MirelundCloseUps.Spot(buttons, closeUp.Spot, -380, 100 - 100 * i, closeUp.Caption, pop)
+                : MirelundCloseUps.Spot(buttons, closeUp.Spot, 0, -90, closeUp.Caption, pop);
+            (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
+            pops[closeUp.Name] = node;
+        }
+        foreach (var node in pops.Values) main.Add(node);
+    }
+
+    /// <summary>The clue picture the normal layer shows as a fresh copy of this template each time.</summary>
+    private static Node CluePicture(PackageSource textures, PicturedButtons buttons) =>
+        MirelundCloseUps.Pop(textures, buttons, "MirScene_" + MirelundStory.CluePicture, MirelundStory.CluePicture, MirelundStory.ClueCaption, out BagPopBase _);
+
     /// <summary>A panel: its script, its painted backdrop (a layout of its own) and its title.</summary>
-    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out PanelBase script)
+    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out MPanelBase script)
     {
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
+        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        // The street is where every way back leads, never the place to come back to.
+        else script.isExitSave = false;
+        script.m_EnterSound = panel.Name == "M0_Shop" ? EnterSoundName.EnterSoundIndoor : EnterSoundName.EnterSoundOutdoor;
         // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
         room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         return room;

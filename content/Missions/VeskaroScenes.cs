@@ -37,8 +37,15 @@ public static class VeskaroScenes
     [
         // the police station
         (MissionName.VkPolice, Chapter1Scenes.Police),
+        // the park's first part, from the entrance to the plaza gate
+        (MissionName.VkInlet, Chapter1Scenes.Inlet),
+        (MissionName.VkTicketLobby, Chapter1Scenes.TicketLobby),
         // the shooter
         (MissionName.VkFightPlane, Chapter1Scenes.FightPlane),
+        (MissionName.VkSewer, Chapter1Scenes.Sewer),
+        (MissionName.VkFerrisWheelPlatform, Chapter1Scenes.FerrisWheelPlatform),
+        (MissionName.VkBeforePlaza, Chapter1Scenes.BeforePlaza),
+        (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
         // chapter 2: the six stages, then part 1
         (MissionName.P2_2Level1, Chapter2Scenes.Stage1),
         (MissionName.P2_2Level2, Chapter2Scenes.Stage2),
@@ -50,6 +57,10 @@ public static class VeskaroScenes
         (MissionName.VkLawn, Chapter2Scenes.Lawn),
         (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
         (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
+        // the side-scroller
+        (MissionName.VkScene1, Chapter4Scenes.Scene1),
+        // the office tower
+        .. Chapter5Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>

@@ -55,20 +55,24 @@ internal static class OldGenCanvasParts
         return Node.Spot(name, 490, -240, 96, 96).OnLayer(UiLayer).Add(turn).Hidden();
     }
 
-    /// <summary>The message box group (title, content, the OK and yes/no groups), hidden until it asks something.</summary>
-    public static Node MessageBox(PackageSource package, out Text title, out Text content, out Text ok, out Text yes, out Text no, out Node okGroup, out Node ynGroup)
+    /// <summary>The message box group (title, content, the OK and yes/no groups), hidden until it asks something; its buttons call those handlers of <paramref name="canvas"/>.</summary>
+    public static Node MessageBox(PackageSource package, EngineObject canvas, (string Ok, string Yes, string No) handlers,
+        out Text title, out Text content, out Text ok, out Text yes, out Text no, out Node okGroup, out Node ynGroup)
     {
         var titleNode = Node.Spot("Title", 0, 110, 520, 50).Label("", 30);
         var contentNode = Node.Spot("Content", 0, 20, 520, 120).Label("", 24);
         var okNode = Node.Spot("Btn_OK", 0, 0, 160, 56).Sprite(package.Sprite("UIRoot_CW_OK", Art.Button("", 160, 56))).Add(Node.Make("Text").Stretch().Label("OK", 24));
         var yesNode = Node.Spot("Btn_Yes", -110, 0, 160, 56).Sprite(package.Sprite("UIRoot_CW_Yes", Art.Button("", 160, 56))).Add(Node.Make("Text").Stretch().Label("Yes", 24));
         var noNode = Node.Spot("Btn_No", 110, 0, 160, 56).Sprite(package.Sprite("UIRoot_CW_No", Art.Button("", 160, 56))).Add(Node.Make("Text").Stretch().Label("No", 24));
+        okNode.OnClick(canvas, handlers.Ok);
+        yesNode.OnClick(canvas, handlers.Yes);
+        noNode.OnClick(canvas, handlers.No);
         okGroup = Node.Spot("OkGroup", 0, -100, 400, 60).Add(okNode);
         ynGroup = Node.Spot("YNGroup", 0, -100, 400, 60).Add(yesNode, noNode);
         (title, content) = (titleNode.Get<Text>(), contentNode.Get<Text>());
         (ok, yes, no) = (okNode.Find("Text").Get<Text>(), yesNode.Find("Text").Get<Text>(), noNode.Find("Text").Get<Text>());
         return Node.Spot("CW", 0, 0, 600, 320).OnLayer(UiLayer)
-            .Sprite(package.Sprite("UIRoot_CW", Art.Panel("", 600, 320)))
+            .Sprite(package.Sprite("UIRoot_CW", Art.Plain(new Color(0.14f, 0.16f, 0.22f), 600, 320, PlaceholderShape.RoundedRectangle)))
             .Add(titleNode, contentNode, okGroup, ynGroup).Hidden();
     }
 }

@@ -52,9 +52,29 @@ public static class OldGenPlaceholders
         package.Template(BagName, root.Add(column));
     }
 
-    /// <summary>The dialogue window the rooms keep open: nothing to see until a dialogue plays.</summary>
-    public static void Chat<TChat>(PackageSource package) where TChat : Component, new() =>
-        package.Template(ChatName, Node.Make(ChatName).Stretch().With<TChat>(out _));
+    /// <summary>The parts of the message box "Window_CW" the copy wires into its window's fields.</summary>
+    public sealed record BoxParts(Text Content, Text YesLabel, Text Price, SceneObject PlainYes, SceneObject GoldYes, Transform Mask);
+
+    /// <summary>
+    /// The message box "Window_CW": a mask over the screen, a panel with the content, the plain Yes
+    /// and the gold-price Yes (a coin and the price) in one place, and No beside them.
+    /// </summary>
+    public static void MessageBox<TBox>(PackageSource package, string prefix, string yesHandler, string noHandler, Action<TBox, BoxParts> wire)
+        where TBox : Component, new()
+    {
+        var root = Node.Make("Window_CW").Stretch().With(out TBox box);
+        var mask = Node.Make("Mask").Stretch().Sprite(package.Sprite(prefix + "CW_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.5f), 16, 16)));
+        var panel = Node.Spot("Panel", 0, 0, 600, 300).Sprite(package.Sprite(prefix + "CW_Panel", Art.Plain(new Color(0.14f, 0.16f, 0.22f), 600, 300, PlaceholderShape.RoundedRectangle)));
+        var content = Node.Spot("Content", 0, 40, 540, 140).Label("", 26);
+        var yes = Node.Spot("Btn_Yes", -120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_Yes", Art.Button("", 180, 60))).OnClick(box, yesHandler)
+            .Add(Node.Make("Text").Stretch().Label("", 24));
+        var gold = Node.Spot("Btn_YesGold", -120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_YesGold", Art.Button("", 180, 60))).OnClick(box, yesHandler).Hidden()
+            .Add(Node.Spot("Coin", -50, 0, 40, 40).Sprite(package.Sprite(prefix + "CW_Coin", Art.Item("Gold", "coin")), raycastTarget: false),
+                Node.Spot("Price", 20, 0, 100, 50).Label("", 26));
+        var no = Node.Spot("Btn_No", 120, -90, 180, 60).Sprite(package.Sprite(prefix + "CW_No", Art.Button("No", 180, 60))).OnClick(box, noHandler);
+        wire(box, new BoxParts(content.Get<Text>(), yes.Find("Text").Get<Text>(), gold.Find("Price").Get<Text>(), yes.Object, gold.Object, mask.Transform));
+        package.Template("Window_CW", root.Add(mask, panel.Add(content, yes, gold, no)));
+    }
 
     /// <summary>The title's root with its script: a full-screen room in the copy's palette and the sub-game's name.</summary>
     public static Node Title<TTitle>(PackageSource package, string prefix, ScenePalette palette, string gameName, out TTitle title) where TTitle : Component, new() =>
@@ -81,6 +101,7 @@ public static class OldGenPlaceholders
             var name = row.Room;
             int number = Convert.ToInt32(name, System.Globalization.CultureInfo.InvariantCulture) + 1;
             var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, out TScene _);
+            if (row.Opening.Length > 0) root.With<RoomOpeningStandIn>(o => o.m_ChatID = row.Opening);
             var door = RoomRoute.DoorOf(route, name);
             var picture = door.LeadsTo is null ? "DoorBack" : "Door";
             string caption = door.LeadsTo is { } next ? names.Door(next) : lastDoor;
@@ -95,15 +116,13 @@ public static class OldGenPlaceholders
     }
 
     /// <summary>
-    /// "ChatIDs", "TipConfig" and "Tipsword" with a row per room: the room's paragraph (id the
-    /// room's number, one line "<paramref name="prefix"/>_chat_N"), and its one hint "N_1" (20
-    /// gold) whose words say to take the door. The rows are the copies' own records' fields.
+    /// "TipConfig" and "Tipsword" with a row per room: its one hint "N_1" (20 gold) whose words say
+    /// to take the door. The rows are the copies' own records' fields.
     /// </summary>
     public static void Tables<TName>(PackageSource data, string prefix, RoomNames<TName> names) where TName : struct, Enum
     {
         var rooms = Enum.GetValues<TName>();
         var numbers = rooms.Select((_, i) => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-        data.Text(OldGenTables.ChatIDs, FieldJson.ToJson(new Paragraphs { chatIDs = [.. numbers.Select(n => new Paragraph { ID = n, ChatID = [prefix + "_chat_" + n] })] }));
         data.Text(OldGenTables.TipConfig, FieldJson.ToJson(new Tips { tipConfig = [.. numbers.Select(n => new Tip { ID = n + "_1", UseGold = 20 })] }));
         data.Text(OldGenTables.Tipsword, FieldJson.ToJson(new Words
         {
@@ -122,20 +141,15 @@ public static class OldGenPlaceholders
     /// the rooms in its template package, the tables in its data package. Answers the template
     /// package for the copy's own parts.
     /// </summary>
-    public static PackageSource Build<TName, TScene, TBag, TChat>(ContentSet set, OldGenContentCopy<TName> copy)
-        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new() where TChat : Component, new()
+    public static PackageSource Build<TName, TScene, TBag>(ContentSet set, OldGenContentCopy<TName> copy)
+        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new()
     {
         var package = set.Package(copy.Package);
         Bag<TBag>(package, copy.Prefix);
-        Chat<TChat>(package);
         Rooms<TName, TScene>(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built);
         Tables(set.Package(copy.DataPackage), copy.Package.Split('_')[0], copy.Names);
         return package;
     }
-
-    private sealed class Paragraph : ChatParagraph;
-
-    private sealed class Paragraphs : ChatParagraphs<Paragraph>;
 
     private sealed class Tip : OldGenTipRow;
 

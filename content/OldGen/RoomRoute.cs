@@ -10,13 +10,13 @@ public static class RoomRoute
     /// <summary>The object name of every room's door.</summary>
     public const string DoorSpot = "Door";
 
-    /// <summary>A row per room and a door per room, in room order.</summary>
-    public static RoomRouteRow<TName>[] Doors<TName>() where TName : struct, Enum
+    /// <summary>A row per room, with the opening <paramref name="opening"/> gives its number (from 1), and a door per room, in room order.</summary>
+    public static RoomRouteRow<TName>[] Doors<TName>(Func<int, string> opening) where TName : struct, Enum
     {
         var rooms = Enum.GetValues<TName>();
         return
         [
-            .. rooms.Select(room => new RoomRouteRow<TName>(room)),
+            .. rooms.Select((room, i) => new RoomRouteRow<TName>(room) { Opening = opening(i + 1) }),
             .. rooms.Select((room, i) => new RoomRouteRow<TName>(room, DoorSpot) { IsDoor = true, LeadsTo = i + 1 < rooms.Length ? rooms[i + 1] : null }),
         ];
     }

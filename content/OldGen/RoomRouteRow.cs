@@ -22,6 +22,9 @@ public sealed record RoomRouteRow<TName>(TName Room, string Spot = "") where TNa
     /// <summary>The hint step it reaches; <see cref="NoStep"/> for none.</summary>
     public int Step { get; init; } = NoStep;
 
+    /// <summary>The room's opening paragraph of "ChatIDs", played as it shows; empty for none and on spot rows.</summary>
+    public string Opening { get; init; } = "";
+
     /// <summary>The spot is the room's door (to the next room, or after the last to the ending).</summary>
     public bool IsDoor { get; init; }
 

@@ -23,51 +23,21 @@ public static class ClinicLocks
     /// <summary>The start: the solved layout with nodes 4 and 6 exchanged, so beams 8 and 10 cross.</summary>
     public static readonly Vector2[] TangledCube = [.. SolvedCube.Select((_, i) => SolvedCube[i == 4 ? 6 : i == 6 ? 4 : i])];
 
-    public const int NodeSide = 40;
+    public const int NodeSide = LaserCubeBoard.NodeSide;
 
-    public static string NodeName(int i) => "Node" + i;
+    public static string NodeName(int i) => LaserCubeBoard.NodeName(i);
 
-    public static string BeamName(int k) => "Beam" + k;
+    public static string BeamName(int k) => LaserCubeBoard.BeamName(k);
 
-    /// <summary>
-    /// The cube in a group "Cube" at <paramref name="centre"/>, drawn at <paramref name="scale"/>:
-    /// the beams first (under the nodes), then the eight draggable nodes as triggers 0 .. 7.
-    /// </summary>
+    /// <summary>The cube (<see cref="LaserCubeBoard"/>) at <paramref name="centre"/>, drawn at <paramref name="scale"/>, its nodes triggers 0 .. 7.</summary>
     public static void Laser(PackageSource package, Node pop, OsClinicLockLaserIntersect laser, Action<Image> trigger, Vector2 centre, float scale = 1f)
     {
-        var cube = Node.Make("Cube").Rect(centre.x, centre.y, 2 * 240 + NodeSide, 2 * 200 + NodeSide).Scaled(scale);
-        var beams = Node.Make("Beams").Stretch();
-        cube.Add(beams);
-        var clear = package.Sprite("OsClinicBeamClear", Art.Plain(new Color(0.35f, 0.95f, 0.55f), 64, 16));
-        var crossing = package.Sprite("OsClinicBeamCrossing", Art.Plain(new Color(0.95f, 0.20f, 0.20f), 64, 16));
-        var nodePicture = package.Sprite("OsClinicLaserNode", Round("", NodeSide, new Color(0.95f, 0.85f, 0.35f)));
-        var nodes = new Node[TangledCube.Length];
-        for (int i = 0; i < nodes.Length; i++)
-        {
-            var at = TangledCube[i];
-            nodes[i] = Node.Spot(NodeName(i), at.x, at.y, NodeSide, NodeSide).Sprite(nodePicture).With<Button>().With<OsClinicLockIntersectItem>()
-                .Add(Node.Make("Label").Stretch().Label(i.ToString(System.Globalization.CultureInfo.InvariantCulture), 20));
-        }
-        var edges = OsClinicLockLaserIntersect.Cube.Edges;
-        var lines = new Image[edges.Length];
-        for (int k = 0; k < edges.Length; k++)
-        {
-            var line = Node.Make("Line").Sprite(clear, raycastTarget: false);
-            lines[k] = line.Get<Image>();
-            var edge = edges[k];
-            beams.Add(Node.Make(BeamName(k)).Stretch().With<OsClinicDrawLineUseImage>(draw =>
-            {
-                draw.Point1 = nodes[edge.A].Transform;
-                draw.Point2 = nodes[edge.B].Transform;
-                draw.Line = line.Object;
-            }).Add(line));
-        }
-        cube.Add(nodes);
-        pop.Add(cube);
-        foreach (var node in nodes) trigger(node.Get<Image>());
-        laser.m_TriggerRect = [.. nodes.Select(n => n.Transform)];
-        laser.TypeLine = lines;
-        laser.m_Sprite = [clear, crossing];
+        var parts = LaserCubeBoard.Build<OsClinicLockIntersectItem, OsClinicDrawLineUseImage>(package, "OsClinic", trigger, TangledCube, centre, scale,
+            Round("", NodeSide, new Color(0.95f, 0.85f, 0.35f)));
+        pop.Add(parts.Cube);
+        laser.m_TriggerRect = parts.Nodes;
+        laser.TypeLine = parts.Lines;
+        laser.m_Sprite = parts.Sprites;
         laser.Type = OsClinicLockLaserIntersect.CubeType;
     }
 

@@ -48,6 +48,11 @@ public static partial class ItemNames
         ["Ostrevik_Workshop_FingerprintPaperRed"] = "Red fingerprint paper",
         ["Ostrevik_Workshop_FingerprintPaperYellow"] = "Yellow fingerprint paper",
         ["Vk_7ZL22_Clothe"] = "Cloth",
+        ["Vk_FerrisWheel_AirGun"] = "Air gun",
+        ["Vk_FightBalloon_Key"] = "Stall key",
+        ["Vk_Inlet_HalfForceps"] = "Half of the forceps",
+        ["Vk_Sewer_IronRodString"] = "Iron rod on a string",
+        ["Vk_Ticket_HalfPliers"] = "Other half of the forceps",
         ["Vk_CircusTroupe_LightLamp"] = "Lamp",
         // the police station
         ["Vk_Police_Key"] = "Cabinet key",
@@ -56,6 +61,8 @@ public static partial class ItemNames
         ["Vk_Police_Necktie"] = "Necktie",
         ["Vk_Police_Pistol"] = "Loaded pistol",
         ["Vk_Plane"] = "Paper plane",
+        ["Vk_4CJ2_GreenCystal"] = "Green crystal",
+        ["Vk_4CJ3_KettleWater"] = "Kettle of water",
     };
 
     private static readonly string[] CopyPrefixes = ["PX_", "WD_", "Vk_", "Ostrevik_", "G2_", "PC_", "Gallery_"];

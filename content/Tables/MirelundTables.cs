@@ -56,6 +56,11 @@ public static class MirelundTables
             new("D0_DM_000_1", "You are the detective they sent? The street has been quiet since the fire."),
             new("D0_DM_000_2", "Quiet streets keep the best secrets. Let me look around."),
         ]),
+        // Said when the player tries to leave the flower bed before the first guide is done.
+        new("D1_119", [
+            new("D1_119_1", "Not yet. Something is hidden in these flowers."),
+        ]),
+        MirelundLayerEntries.NoEnterParagraph,
     ];
 
     /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>
@@ -73,7 +78,8 @@ public static class MirelundTables
         ["693"] = "Every clue of the case is found!",
         // The root canvas's blinking hint line.
         ["SYS1074"] = "Tap anywhere to go on",
-    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name))).Concat(MirelundRootCanvasEntries.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
+        .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -5,8 +5,8 @@ namespace GameContent;
 /// <summary>
 /// Tolvann's tables in "tv_gamedatas" (row tables, column 0 the key): "BagItems" with a row and a
 /// picture in "tv_textures" for every item of <see cref="TolvannStory.Items"/>, "Chats" with the
-/// paragraphs of <see cref="TolvannChats"/> (id, then the line ids joined by ";"), and "TipConsume"
-/// without rows until the hints arrive.
+/// paragraphs of <see cref="TolvannChats"/> (id, then the line ids joined by ";"), and the hint
+/// prices "TipConsume" (<see cref="TolvannTips"/>).
 /// </summary>
 public static class TolvannTables
 {
@@ -19,7 +19,7 @@ public static class TolvannTables
         var data = set.Package(GameDataPackage);
         data.Text(tolvann.GameDataManager.BagItemsTable, BagTables.HubRows(Items));
         data.Text(tolvann.GameDataManager.ChatsTable, LanguageRows.Cells(TolvannChats.Paragraphs.Select(p => new[] { p.Id, string.Join(";", p.Lines) })));
-        data.Text("TipConsume", LanguageRows.Cells([]));
+        data.Text(tolvann.Window_Tips.PriceTable, LanguageRows.Cells(TolvannTips.PriceRows()));
         BagTables.Sprites(set.Package(TexturePackage), Items, BagTables.HubBigSuffix);
     }
 }

@@ -32,9 +32,6 @@ public static class VeskaroTables
         BagRows.Host("Vk_Flashlight", ["Vk_Battery"], ["Vk_Torch"], "Vk_Battery"),
         BagRows.Item("Vk_Battery"),
         BagRows.Item("Vk_Torch"),
-        // the side-scroller checkpoint's items (tests/fixtures/veskaro-checkpoint)
-        BagRows.Item("Vk_4CJ1_Key"),
-        BagRows.Item("Vk_4CJ3_Pump"),
         // items the other role uses up (Window_Common.UsedUpByOtherRole)
         BagRows.Item("Vk_3HBZL_Telescope"),
         BagRows.Item("Vk_3XSDYCTD_Bottle"),

@@ -46,7 +46,7 @@ public static class TolvannCanvas
             region.Add(layer);
             layers[i] = layer.Transform;
         }
-        var guide = Node.Make("Guide").Stretch().With<Guide>(out var guideLogic).Hidden();
+        var guide = MiddleRootCanvases.Guide<Guide, GuideStepCore>(package, out var guideLogic);
         region.Add(guide);
 
         var floating = CanvasParts.Floating(package, out _, out var floatingText);

@@ -75,6 +75,15 @@ public static partial class TolvannStory
     /// <summary>The scene chapter 2 starts in.</summary>
     public const MissionName ChapterTwoScene = MissionName.Mission7;
 
-    /// <summary>The items of the route, each a row of "BagItems" with its picture: so far the broom that chapter 2 takes from the bag.</summary>
-    public static readonly string[] Items = [GameManager.ChapterTwoItem];
+    /// <summary>The bandage and ointment of Mission13 and the gauze they make.</summary>
+    public const string Bandage = "M13Bandage", Ointment = "M13Ointment", Gauze = "M13Gauze";
+
+    /// <summary>The story step the gauze reaches.</summary>
+    public const int GauzeStep = 96;
+
+    /// <summary>The items of the route, each a row of "BagItems" with its picture: the broom that chapter 2 takes from the bag, and Mission13's combination.</summary>
+    public static readonly string[] Items = [GameManager.ChapterTwoItem, Bandage, Ointment, Gauze];
+
+    /// <summary>The bag's combination rules: the bandage (the host) with the ointment makes the gauze.</summary>
+    public static readonly (string Part1, string Part2, string Result, int Step)[] Combinations = [(Bandage, Ointment, Gauze, GauzeStep)];
 }

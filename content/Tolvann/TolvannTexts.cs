@@ -5,7 +5,7 @@ namespace GameContent;
 
 /// <summary>
 /// Tolvann's own lines for its language tables: every <see cref="TextID"/> member, the message
-/// box's and the gold window's texts, the place names (200 + scene value / 2, named after the place's first version)
+/// box's, the gold window's and the settings' texts (the language row's in each language), the place names (200 + scene value / 2, named after the place's first version)
 /// and the texts of its canvas gallery; and its title pictures, one per <see cref="SpriteTextId"/>
 /// member, each showing its line in words.
 /// </summary>
@@ -50,9 +50,21 @@ public static class TolvannTexts
         [StoreFreeGlod.NoAdText] = "No video is ready. Try again later.",
         [FloatingLine] = "A cold wind blows through the room.",
         [SkippedLine] = "The puzzle is skipped.",
+        [TolvannEntries.TitleLine] = "Chapter one: the rain",
+        [TolvannEntries.MessageLine] = "The wind carries a bell.",
+        [TolvannEntries.LitLine] = "The lamp is lit.",
+        [Window_Setting.SettingText] = "Settings",
+        [Window_Setting.LanguageText] = "English",
+        [Window_Setting.BackToStartText] = "Back to start",
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
     }.Concat(Places()).ToDictionary(StringComparer.Ordinal);
+
+    /// <summary>The lines that differ by language: the settings' language row names the language in its own words (codes 1 to 7).</summary>
+    public static readonly IReadOnlyDictionary<string, string[]> ByLanguage = new Dictionary<string, string[]>(StringComparer.Ordinal)
+    {
+        [Window_Setting.LanguageText] = ["中文", "English", "Deutsch", "Русский", "Français", "日本語", "Korean"],
+    };
 
     /// <summary>The title pictures in <see cref="SpriteTextId"/> order: picture name and the words it shows.</summary>
     public static readonly (string Picture, string Words)[] Titles =

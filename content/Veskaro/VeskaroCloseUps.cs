@@ -14,20 +14,21 @@ public static class VeskaroCloseUps
     /// <summary>The pop-ups' size: inside the copy's 710 x 500 frame, clear of the bag.</summary>
     public const float PopWidth = 600, PopHeight = 340;
 
-    /// <summary>A close-up's frame, hidden until opened: its title and its close button.</summary>
-    public static Node Pop<T>(VeskaroScenes.Pictures pictures, string name, string title, out T logic) where T : PopBase, new()
+    /// <summary>A close-up's frame, hidden until opened: its title and its close button; <see cref="PopWidth"/> x <see cref="PopHeight"/> unless given.</summary>
+    public static Node Pop<T>(VeskaroScenes.Pictures pictures, string name, string title, out T logic, float width = PopWidth, float height = PopHeight) where T : PopBase, new()
     {
-        var pop = Node.Spot(name, 0, 0, PopWidth, PopHeight).Sprite(pictures.Pop).With(out logic).Hidden();
+        var pop = Node.Spot(name, 0, 0, width, height).Sprite(pictures.Pop).With(out logic).Hidden();
         return pop.Add(
             Node.Make("Frame").Stretch().Sprite(pictures.PopFrame, raycastTarget: false),
-            Node.Spot("Title", -PopWidth / 2 + 150, PopHeight / 2 - 30, 280, 50).Label(title, 30, TextAnchor.MiddleLeft),
-            Node.Spot("Btn_Close", PopWidth / 2 - 70, PopHeight / 2 - 30, 110, 50).Sprite(pictures.Buttons.For("Btn_Close", 110, 50))
+            Node.Spot("Title", -width / 2 + 150, height / 2 - 30, 280, 50).Label(title, 30, TextAnchor.MiddleLeft),
+            Node.Spot("Btn_Close", width / 2 - 70, height / 2 - 30, 110, 50).Sprite(pictures.Buttons.For("Btn_Close", 110, 50))
                 .OnClick(Calls.To(logic, nameof(PopBase.Btn_Close))).Add(pictures.Buttons.Label("Btn_Close", "Close", 20, 110, 50)));
     }
 
     /// <summary>A lock's pop-up under its flag: the parts <paramref name="parts"/> puts in (their triggers in order); it closes itself once solved.</summary>
-    public static Node LockPop<TLock>(VeskaroScenes.Pictures pictures, string flag, string title, out TLock logic, Action<Node, TLock, Action<Image>> parts) where TLock : LockBase, new() =>
-        LockParts.Wire(Pop(pictures, flag, title, out logic), logic, flag, parts);
+    public static Node LockPop<TLock>(VeskaroScenes.Pictures pictures, string flag, string title, out TLock logic, Action<Node, TLock, Action<Image>> parts,
+        float width = PopWidth, float height = PopHeight) where TLock : LockBase, new() =>
+        LockParts.Wire(Pop(pictures, flag, title, out logic, width, height), logic, flag, parts);
 
     /// <summary>A labelled spot; its picture is named after it.</summary>
     public static Node Spot(VeskaroScenes.Pictures pictures, string name, string label, float x, float y, int width, int height) =>

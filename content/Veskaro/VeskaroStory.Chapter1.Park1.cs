@@ -9,6 +9,17 @@ public static partial class VeskaroStory
         // The park's first part, from the entrance to the plaza gate. Properties, not fields: the
         // rows read them while the class is being set up, whatever order the parts' fields run in.
 
+        /// <summary>The half forceps take the half pliers and make the forceps; the stall's key, the iron rod string, the air gun.</summary>
+        private static IEnumerable<BagInfo> Park1Items =>
+        [
+            BagRows.Host(VkKeys.Chapter1.HalfForceps, [VkKeys.Chapter1.HalfPliers], [VkKeys.Chapter1.Forceps]),
+            BagRows.Item(VkKeys.Chapter1.HalfPliers),
+            BagRows.Item(VkKeys.Chapter1.Forceps),
+            BagRows.Item(VkKeys.Chapter1.BalloonKey),
+            BagRows.Item(VkKeys.Chapter1.IronRodString),
+            BagRows.Item(VkKeys.Chapter1.AirGun),
+        ];
+
         private static IEnumerable<ChatParagraphs.Paragraph> Park1Paragraphs =>
         [
             new(VkKeys.Chapter1.InletChat, "10001", "The park is closed. The lights are off and the gate is barred."),
@@ -29,6 +40,8 @@ public static partial class VeskaroStory
         [
             new(VkKeys.Chapter1.NoPowerText, "There is no power. The meter box must be fixed first."),
             new(VkKeys.Chapter1.RoomShutText, "The control room is shut."),
+            new(VkKeys.Chapter1.LeverDeadText, "The lever does nothing. The wheel's controls are set in the control room."),
+            new(VkKeys.Chapter1.NeedsItemText, "Something from the bag is needed here."),
         ];
     }
 }

@@ -21,6 +21,8 @@ public static partial class VeskaroStory
                 .. CloseUpItems,
                 // the arcade games (VeskaroStory.Chapter1.Arcade.cs)
                 .. ArcadeItems,
+                // the entrance to the plaza gate (VeskaroStory.Chapter1.Park1.cs)
+                .. Park1Items,
             ],
             Paragraphs =
             [

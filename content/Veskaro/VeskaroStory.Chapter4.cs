@@ -2,9 +2,15 @@ namespace GameContent;
 
 public static partial class VeskaroStory
 {
-    /// <summary>Chapter 4, the wood, the blocked street and the house: no rows yet.</summary>
-    public static class Chapter4
+    /// <summary>Chapter 4, the wood, the blocked street, the side-scroller and the house: each stretch's rows from its own part.</summary>
+    public static partial class Chapter4
     {
-        public static readonly ChapterRows Rows = new(4);
+        public static readonly ChapterRows Rows = new(4)
+        {
+            // the side-scroller of scene 33 (VeskaroStory.Chapter4.SideScroller.cs)
+            Items = [.. SideScrollerItems],
+            Paragraphs = [.. SideScrollerParagraphs],
+            Texts = SideScrollerTexts,
+        };
     }
 }

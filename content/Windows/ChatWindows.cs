@@ -56,6 +56,27 @@ public static class ChatWindows
         Pictures(set.Package(BuiltInResources.FileName), [Scrpts.Game01.Window_Chat.OwnMainRolePicture]);
     }
 
+    /// <summary>
+    /// An oldest copy's "Window_Chat" in its template package: the shared layout with a speaker
+    /// place <typeparamref name="TRole"/> on each picture; the copy wires its window's fields.
+    /// Also its speakers' figures "Role" + id in its texture package.
+    /// </summary>
+    public static void OldGen<TWindow, TRole>(PackageSource package, PackageSource textures, IReadOnlyList<string> roles, Action<TWindow, TRole, TRole, Parts> wire)
+        where TWindow : Component, new() where TRole : OldGenChatRole, new()
+    {
+        Make<TWindow>(package, (w, p) =>
+        {
+            var places = new TRole[2];
+            for (int side = 0; side < 2; side++)
+            {
+                places[side] = p.Pictures[side].GameObject.AddComponent<TRole>();
+                (places[side].m_RoleImage, places[side].m_RoleName, places[side].m_NameBgTrans) = (p.Pictures[side], p.Names[side], p.Plates[side]);
+            }
+            wire(w, places[0], places[1], p);
+        });
+        Pictures(textures, [.. roles.Select(r => OldGenChat.PicturePrefix + r)]);
+    }
+
     private static (Image, Image?[], Text?[], Transform?[], Text, Transform) Shared(Parts p) => (p.Mask, p.Pictures, p.Names, p.Plates, p.Content, p.Cursor);
 
     /// <summary>Fills of the speakers' figures, one per picture of a package, in order.</summary>

@@ -34,7 +34,8 @@ public static class MiddleRootCanvases
         Puzzle<Veskaro.UIRoot, Veskaro.Guide, Veskaro.GuideStep, Veskaro.FingerHint, CameraShake>(set.Package("veskaroprefabs"), (canvas, parts) =>
         {
             canvas.m_shadeImage = parts.Shade.Get<Image>();
-            var close = Node.Spot("Btn_ClosePop", 250, 270, 72, 72).Sprite(parts.Common.Package.Sprite("UIRoot_PopClose", Art.Button("X", 72, 72)))
+            // Inside the frame's top band, above the panel and below the HUD's strip.
+            var close = Node.Spot("Btn_ClosePop", 240, 214, 52, 52).Sprite(parts.Common.Package.Sprite("UIRoot_PopClose", Art.Button("X", 52, 52)))
                 .OnClick(canvas, nameof(Veskaro.UIRoot.Btn_ClosePop)).Hidden();
             parts.Common.PopScale.Add(close);
             canvas.m_PopCloseButton = close.Get<Image>();
@@ -75,12 +76,13 @@ public static class MiddleRootCanvases
         parts.Region.With<TShake>(out var shake);
         canvas.m_cameraShake = shake;
 
-        var priceText = Node.Make("Price").Rect(0, -22, 150, 26).Label("0", 20);
+        var priceText = Node.Make("Price").Rect(0, -20, 130, 24).Label("0", 20);
         priceText.Get<Text>().Enabled = false;
-        var skip = Node.Spot("SkipButton", 470, -200, 160, 72).Sprite(package.Sprite("UIRoot_Skip", Art.Button(captioned ? "" : "Skip", 160, 72)))
+        // Both below the puzzle's frame and left of the bag column, so neither covers a slot.
+        var skip = Node.Spot("SkipButton", 225, -268, 140, 64).Sprite(package.Sprite("UIRoot_Skip", Art.Button(captioned ? "" : "Skip", 140, 64)))
             .OnClick(canvas, nameof(PuzzleRootCanvas<TCanvas, TGuide, TFinger>.Btn_Skip)).Add(priceText).Hidden();
         skip.Get<Image>().Enabled = false;
-        var reset = Node.Spot("ResetButton", 470, -280, 160, 64).Sprite(package.Sprite("UIRoot_Reset", Art.Button(captioned ? "" : "Reset", 160, 64)))
+        var reset = Node.Spot("ResetButton", 370, -268, 130, 64).Sprite(package.Sprite("UIRoot_Reset", Art.Button(captioned ? "" : "Reset", 130, 64)))
             .OnClick(canvas, nameof(PuzzleRootCanvas<TCanvas, TGuide, TFinger>.Btn_Reset)).Hidden();
         reset.Get<Image>().Enabled = false;
         var shade = Node.Make("Shade").Stretch().Sprite(package.Sprite("UIRoot_Shade", Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
@@ -143,7 +145,7 @@ public static class MiddleRootCanvases
     /// screen), drawn dark through the guide-hole material except inside the hole, with its target
     /// marker and its finger anchored at the centre.
     /// </summary>
-    private static Node Guide<TGuide, TStep>(PackageSource package, out TGuide logic) where TGuide : GuideCore<TGuide, TStep>, new() where TStep : GuideStepCore
+    public static Node Guide<TGuide, TStep>(PackageSource package, out TGuide logic) where TGuide : GuideCore<TGuide, TStep>, new() where TStep : GuideStepCore
     {
         var marker = Node.Spot("Pos", 0, 0, 8, 8);
         var finger = Node.Spot("Finger", 0, 0, 80, 80).Sprite(package.Sprite("UIRoot_GuideFinger", Art.Spot("Tap", 80, 80)), raycastTarget: false);

@@ -55,7 +55,7 @@ public static class ZfqCanvas
         var floating = OldGenCanvasParts.Floating(out var tipText);
         var loading = OldGenCanvasParts.Loading(package, "Loading", "Loading", out var sign);
         var missionLoading = OldGenCanvasParts.Loading(package, "MissionLoading", "Room", out var missionSign);
-        var box = OldGenCanvasParts.MessageBox(package, out var cwTitle, out var cwContent, out var cwOk, out var cwYes, out var cwNo, out var okGroup, out var ynGroup);
+        var box = OldGenCanvasParts.MessageBox(package, canvas, (nameof(ZFQ7.UIRoot.Btn_CWOKOk), nameof(ZFQ7.UIRoot.Btn_CWYNYes), nameof(ZFQ7.UIRoot.Btn_CWYNNo)), out var cwTitle, out var cwContent, out var cwOk, out var cwYes, out var cwNo, out var okGroup, out var ynGroup);
         top.Add(effect, topTip, floating, loading, missionLoading, box);
 
         foreach (var node in new[] { badge, goldPlate, lucky, meClose, meTips, bagClip }) node.OnLayer(OldGenCanvasParts.UiLayer);

@@ -20,9 +20,14 @@ public static class ZfqRooms
 
     public static void Build(ContentSet set)
     {
-        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag, Window_Chat>(set, Copy);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag>(set, Copy);
+        ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.zfq7_textures)), ZfqTexts.Roles, (w, left, right, p) =>
+            (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
+        ZfqTexts.Build(set);
         ZfqCanvas.Build(package);
         Title(package);
+        OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
+            (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
     }
 
     private static void Title(PackageSource package)

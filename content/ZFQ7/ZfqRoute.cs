@@ -9,5 +9,5 @@ namespace GameContent;
 /// </summary>
 public static class ZfqRoute
 {
-    public static readonly RoomRouteRow<MissionName>[] Rows = RoomRoute.Doors<MissionName>();
+    public static readonly RoomRouteRow<MissionName>[] Rows = RoomRoute.Doors<MissionName>(ZfqTexts.Opening);
 }

@@ -9,7 +9,8 @@ using Library = Corvane.Asset.Asset;
 /// entered into the content-package library at once, then the controller's own boot (save data,
 /// root canvas, window, mission, sound and language managers), stopping before the start window,
 /// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"). Flags and bag go straight to the
-/// stores; nothing opens as a pop-up yet.
+/// stores. A root that is a mission opens as chapter 0 does: its pop-ups and panels initialised and
+/// registered, then the panel the player left (the first one) opened; pop-ups open on their layers.
 /// </summary>
 internal sealed class MirelundGalleryHost : LockGalleryHost
 {
@@ -56,11 +57,25 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
             if (routine.Current is IEnumerator inner) RunToEnd(inner);
     }
 
-    public override bool OpenAsScene(LockGalleryEntry entry) => false;
+    public override bool OpenAsScene(LockGalleryEntry entry)
+    {
+        var mission = entry.GetComponent<Mirelund.MissionBase>();
+        if (mission == null) return false;
+        Mirelund.MissionManagerEx.Instance.ClearAll();
+        mission.Init(Mirelund.MissionName.Mission0);
+        mission.Open();
+        return true;
+    }
 
-    public override void OpenPop(Behaviour pop) { }
+    public override void OpenPop(Behaviour pop)
+    {
+        if (pop is Mirelund.PopBase own) Mirelund.PopMgr.Instance.OpenPop(own);
+    }
 
-    public override void Open(Behaviour pop) { }
+    public override void Open(Behaviour pop)
+    {
+        if (pop is Mirelund.PopBase own) own.Btn_Open();
+    }
 
     public override bool IsDone(string flag) => Mirelund.DataMgr.IsDo(flag);
 

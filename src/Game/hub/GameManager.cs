@@ -204,9 +204,5 @@ public class GameManager : LiveInstance<GameManager>
         return canvas != null ? canvas.GameObject : null;
     }
 
-    private static void ShowAgeBadge()
-    {
-        var canvas = UIRoot.Instance;
-        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj.SetActive(true);
-    }
+    private static void ShowAgeBadge() => CopyServices.Shared.ShowAgeBadge(true);
 }

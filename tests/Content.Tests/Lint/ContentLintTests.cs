@@ -102,6 +102,10 @@ public class ContentLintTests : IDisposable
         Assert.Equal(["0 values per wheel (m_MaxKey); at least 1"], VeskaroLockTemplates.Problems(box));
         Assert.Equal(["0 stone pictures (m_Sprites); at least 2"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockClickChess>()));
         Assert.Equal(["no pictures (m_Sprites)"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.LockNewSpriteBase>()));
+        var dials = root.AddComponent<Veskaro.VkP5EelevatorBallet>();
+        (dials.m_MaxKey, dials.m_MyKey, dials.m_minAngle, dials.m_maxAngle) = (10, [3, 3], [2, 2], [6, 12]);
+        Assert.Equal(["10 steps per turn (m_MaxKey); the swing needs 12", "turning step 12 outside 0 .. 11"], VeskaroLockTemplates.Problems(dials));
+        Assert.Equal(["0 beams (TypeLine); the cube has 12 edges", "0 nodes (m_TriggerRect); the cube has 8"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.VkClinicLockLaserIntersect>()));
     }
 
     [Fact]

@@ -28,22 +28,6 @@ public sealed class OstrevikClinicTemplates : ILintRule
         if (tube.m_colorTrigger.Length != Ostrevik.OsCliniReagent.Layers) yield return $"{tube.m_colorTrigger.Length} layers in the tube (m_colorTrigger); {Ostrevik.OsCliniReagent.Layers} wanted";
     }
 
-    private static IEnumerable<string> Beams(Ostrevik.OsClinicLockLaserIntersect cube)
-    {
-        var edges = Ostrevik.OsClinicLockLaserIntersect.Cube.Edges;
-        if (cube.TypeLine.Length != edges.Length) yield return $"{cube.TypeLine.Length} beams (TypeLine); the cube has {edges.Length} edges";
-        if (cube.m_TriggerRect.Length != 8) yield return $"{cube.m_TriggerRect.Length} nodes (m_TriggerRect); the cube has 8";
-        for (int i = 0; i < cube.m_TriggerRect.Length; i++)
-            if (cube.m_TriggerRect[i] == null) yield return $"node {i} is not wired (m_TriggerRect)";
-        if (cube.Type1Key.Length != edges.Length) yield return $"{cube.Type1Key.Length} beam keys (Type1Key); the cube has {edges.Length} edges";
-        var draws = cube.GetComponentsInChildren<Ostrevik.OsClinicDrawLineUseImage>(true);
-        for (int k = 0; k < cube.TypeLine.Length && k < edges.Length && cube.m_TriggerRect.Length == 8; k++)
-        {
-            var beam = cube.TypeLine[k];
-            var draw = beam == null ? null : draws.FirstOrDefault(d => d.Line == beam.GameObject);
-            var (a, b) = (cube.m_TriggerRect[edges[k].A], cube.m_TriggerRect[edges[k].B]);
-            if (draw == null) yield return $"beam {k} is drawn by no line";
-            else if (draw.Point1 != a || draw.Point2 != b) yield return $"beam {k} does not join nodes {edges[k].A} and {edges[k].B}";
-        }
-    }
+    private static IEnumerable<string> Beams(Ostrevik.OsClinicLockLaserIntersect cube) =>
+        UntangleCube.Problems(cube, cube.GetComponentsInChildren<Ostrevik.OsClinicDrawLineUseImage>(true));
 }

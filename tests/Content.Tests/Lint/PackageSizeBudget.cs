@@ -7,8 +7,11 @@ namespace Content.Tests.Lint;
 /// </summary>
 public sealed class PackageSizeBudget(long total = PackageSizeBudget.Total, long each = PackageSizeBudget.Each) : ILintRule
 {
-    /// <summary>Every spot and item of the built sub-games has its picture, about a thousand sprites; identical pictures share one entry.</summary>
-    public const long Total = 8L * 1024 * 1024, Each = 2L * 1024 * 1024;
+    /// <summary>
+    /// Every spot and item of the built sub-games has its picture, well over a thousand sprites, and each
+    /// chapter of the later sub-games adds its own; identical pictures share one entry.
+    /// </summary>
+    public const long Total = 16L * 1024 * 1024, Each = 2L * 1024 * 1024;
 
     public string Name => "size";
 

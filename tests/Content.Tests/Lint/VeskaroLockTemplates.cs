@@ -18,8 +18,20 @@ public sealed class VeskaroLockTemplates : ILintRule
         Veskaro.VkColorBox box when box.m_MaxKey < 1 => [$"{box.m_MaxKey} values per wheel (m_MaxKey); at least 1"],
         Veskaro.LockClickChess stones when stones.m_Sprites.Length < 2 => [$"{stones.m_Sprites.Length} stone pictures (m_Sprites); at least 2"],
         Veskaro.LockNewSpriteBase pictures when pictures.m_Sprites.Length == 0 => ["no pictures (m_Sprites)"],
+        Veskaro.VkClinicLockLaserIntersect cube => UntangleCube.Problems(cube, cube.GetComponentsInChildren<Veskaro.VkClinicDrawLineUseImage>(true)),
+        Veskaro.VkP5EelevatorBallet dials => Swing(dials),
         _ => [],
     };
+
+    /// <summary>A step below 0 becomes 11 whatever the steps per turn, so the dials turn in 12 steps and swing within them.</summary>
+    private static IEnumerable<string> Swing(Veskaro.VkP5EelevatorBallet dials)
+    {
+        if (dials.m_MaxKey != 12) yield return $"{dials.m_MaxKey} steps per turn (m_MaxKey); the swing needs 12";
+        if (dials.m_minAngle.Length != dials.m_MyKey.Length || dials.m_maxAngle.Length != dials.m_MyKey.Length)
+            yield return $"{dials.m_minAngle.Length} and {dials.m_maxAngle.Length} turning steps (m_minAngle, m_maxAngle) for {dials.m_MyKey.Length} dials";
+        foreach (int step in dials.m_minAngle.Concat(dials.m_maxAngle))
+            if (step is < 0 or > 11) yield return $"turning step {step} outside 0 .. 11";
+    }
 
     private static IEnumerable<string> Wheels(Veskaro.LockEnglishDifferentBase wheels)
     {

@@ -277,7 +277,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: the tutorial's skip, settings, then Home), Quellin its first scene under its HUD
     /// (back: settings, then Home, once the cover has faded), Tolvann its first scene under its HUD
-    /// (back: Home to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
+    /// (back: settings, Back to start to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
     /// Mirelund chapter 0's street (back: its door home, once the black fade
     /// has lifted).
     /// </summary>
@@ -296,6 +296,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     Host.Step();
                     Host.Ui().Tap("GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel2/Window_CW(Clone)/Panel/YesNoRow/Btn_CWYes");
                     Host.StepSeconds(1.2);
+                    // The park entrance it opens says its arrival remark first.
+                    Game.Tests.Framework.Ui.Dialogues.TapThrough(Game.Tests.Framework.Ui.MiddleCanvasHostTest.Veskaro, path => Host.Ui().Tap(path));
                     Host.Ui().Tap(windows + "Window_Common(Clone)/Btn_BackToStart");
                     Host.Ui().Tap(windows + "Window_Setting(Clone)/HorizontalGo/Btn_Home");
                 }
@@ -314,7 +316,10 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 return (tolvann + "MissionPanel/Mission2(Clone)", () => Shows(tolvann + "WindowPanel0/Window_Common(Clone)"), () =>
                 {
                     Host.StepSeconds(CoverFade);
-                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_Home");
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Common(Clone)/Btn_ShowCloseConfirm");
+                    // The settings scroll unrolls before its Back to start takes a tap.
+                    Host.StepSeconds(0.3);
+                    Host.Ui().Tap(tolvann + "WindowPanel1/Window_Setting(Clone)/Scroll/Paper/SettingPage/CnBtns/Btn_BackToStart");
                     Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/Btn_Start");
                 }
                 );
@@ -329,9 +334,19 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 );
             case "KWPT" or "ZFQ7":
                 string room = "GameRoot/" + root + "/UIRoot(Clone)/MissionPanel/Mission1(Clone)";
-                return (room, () => true, () => Host.Ui().Tap(room + "/Btn_Home"));
+                string chat = "GameRoot/" + root + "/UIRoot(Clone)/WindowPanel/Window_Chat(Clone)";
+                return (room, () => true, () =>
+                {
+                    // The room's opening dialogue, tapped through, then Home.
+                    for (int i = 0; i < 40 && SceneObject.Find(chat) is { ActiveInHierarchy: true }; i++)
+                    {
+                        Host.Ui().Tap(chat + "/Btn_Content");
+                        Host.StepSeconds(0.1);
+                    }
+                    Host.Ui().Tap(room + "/Btn_Home");
+                });
             case "Mirelund":
-                string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/MissionPanel/Mission0(Clone)/MainPanel";
+                string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/PanelParent/MainPanel";
                 return (street, () => true, () =>
                 {
                     Host.StepSeconds(CoverFade);

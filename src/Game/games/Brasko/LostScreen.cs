@@ -12,7 +12,7 @@ public static class LostScreen
     public const string TextId = "1115";
 
     /// <summary>The HUD of the running copy, when it is made.</summary>
-    public static Window_Common? Hud => WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Common>(WindowName.Window_Common);
+    public static Window_Common? Hud => CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
 
     /// <summary>Shows the lost screen; the dimming image catches taps after <paramref name="tapsAfter"/> seconds (at once for 0) through <paramref name="owner"/>'s timed calls.</summary>
     public static void Show(Behaviour owner, Image? shadow, Text? text, float tapsAfter = 0f)

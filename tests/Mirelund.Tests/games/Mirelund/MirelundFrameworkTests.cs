@@ -41,7 +41,8 @@ public sealed class MirelundFrameworkTests : MirelundRoute
                 (controller, panels, pops, saves) = (Mir.GameManager.Instance, Mir.PanelMgr.Instance, Mir.PopMgr.Instance, Mir.GameDataManager.Instance);
             });
         Home(script, Chapter1);
-        EnterAgain(script, Chapter1)
+        // The station was the last panel entered: the chapter continues there.
+        EnterAgain(script, Chapter1, "M1_Station")
             .Check("a fresh controller with fresh layer and save managers", () =>
                 !ReferenceEquals(controller, Mir.GameManager.Instance) && !ReferenceEquals(panels, Mir.PanelMgr.Instance)
                 && !ReferenceEquals(pops, Mir.PopMgr.Instance) && !ReferenceEquals(saves, Mir.GameDataManager.Instance))
@@ -50,8 +51,8 @@ public sealed class MirelundFrameworkTests : MirelundRoute
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
 
         RestartHost();
-        Enter(Chapter1)
-            .Check("the restart continues in chapter 1, its other panel hidden", () => Current == Chapter1 && !Shows(Panel(Chapter1, "M1_Station")))
+        Enter(Chapter1, panel: "M1_Station")
+            .Check("the restart continues in chapter 1 on the station, where the player left", () => Current == Chapter1 && Shows(Panel(Chapter1, "M1_Station")))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

@@ -26,8 +26,8 @@ public abstract partial class MirelundRoute : WalkthroughTest
 
     public static string Scene(Mir.MissionName chapter) => Scenes + "/" + chapter + "(Clone)";
 
-    /// <summary>A panel of the chapter, where the chapter holds it.</summary>
-    public static string Panel(Mir.MissionName chapter, string panel) => Scene(chapter) + "/" + panel;
+    /// <summary>An open panel of the chapter, under the root canvas's panel parent.</summary>
+    public static string Panel(Mir.MissionName chapter, string panel) => Region + "/PanelParent/" + panel;
 
     /// <summary>An object on a panel of the chapter: a door, a title, a way back.</summary>
     public static string On(Mir.MissionName chapter, string panel, string name) => Panel(chapter, panel) + "/" + name;
@@ -69,34 +69,36 @@ public abstract partial class MirelundRoute : WalkthroughTest
     protected void WaitOutBlack() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts
         && Mir.UIRoot.Instance is { } canvas && !canvas.m_LoadingBg!.RaycastTarget && canvas.m_LoadingBg.Color.a == 0f, "the black fade has run out", 10);
 
-    /// <summary>Waits until the chapter's main panel shows and its fade has run out.</summary>
-    protected void WaitForChapter(Mir.MissionName chapter)
+    /// <summary>Waits until the chapter shows on <paramref name="panel"/> (its main panel by default) and its fade has run out.</summary>
+    protected void WaitForChapter(Mir.MissionName chapter, string panel = MirelundStory.MainPanel)
     {
-        Play.WaitUntil(() => Current == chapter && Shows(Panel(chapter, MirelundStory.MainPanel)), chapter + " on its main panel", 15);
+        Play.WaitUntil(() => Current == chapter && Shows(Panel(chapter, panel)), chapter + " on " + panel, 15);
         WaitOutBlack();
     }
 
     // ---- legs ----
 
     /// <summary>"Enter": boot, the Quellin title's Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
-    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null) => ReadyHub(before)
+    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string panel = MirelundStory.MainPanel) => ReadyHub(before)
         .Step("Enter: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap Start", () => Tap(QuellinStart))
         .Step("Enter: tap the Mirelund cell", TapCell)
-        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
 
-    /// <summary>Back in the list: the Mirelund cell continues into <paramref name="chapter"/>.</summary>
-    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter) => script
+    /// <summary>Back in the list: the Mirelund cell continues into <paramref name="chapter"/> on the panel last entered.</summary>
+    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter, string panel = MirelundStory.MainPanel) => script
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap the Mirelund cell", TapCell)
-        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
 
-    /// <summary>"Walk": the main panel's door into <paramref name="panel"/>, then its way back to the main panel.</summary>
+    /// <summary>"Walk": the main panel's door into <paramref name="panel"/>, then its way back to the main panel (through black where the panel asks).</summary>
     protected StepScript Walk(StepScript script, Mir.MissionName chapter, string panel) => script
         .Step("Walk: tap the door to " + panel, () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.DoorPrefix + panel)))
         .Check("Walk: " + panel + " shows over the main panel", () => Shows(Panel(chapter, panel)) && Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
         .Step("Walk: tap the way back", () => Tap(On(chapter, panel, MirelundStory.BackButton)))
+        .Step("Walk: wait until " + panel + " has closed", () => Play.WaitUntil(() => !Shows(Panel(chapter, panel)), panel + " closed", 5))
+        .Step("Walk: wait out the black", WaitOutBlack)
         .Check("Walk: " + panel + " is closed and the main panel takes taps again", () => !Shows(Panel(chapter, panel)) && !Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)));
 
     /// <summary>"Walk": the main panel's door into the next chapter, through its black fade.</summary>

@@ -28,6 +28,7 @@ public abstract partial class OldGenRoute
 
     /// <summary>The room's Home: back to the game list.</summary>
     protected StepScript Home(StepScript script, OldGenCopy copy, int room) => script
+        .Step("Enter: talk through the opening of room " + room, () => TalkThrough(copy))
         .Step("Enter: tap Home in room " + room, () => Tap(copy.Room(room) + "/Btn_Home"))
         .Step("Enter: wait for the list", () => WaitUntil(Cell(copy), 5));
 }

@@ -10,7 +10,8 @@ public abstract partial class OldGenRoute
         for (int room = from; room < to; room++)
         {
             var (here, next) = (room, room + 1);
-            script.Step($"Walk: tap the door of room {here}", () => TapWhenReachable(copy.Door(here)))
+            script.Step($"Walk: talk through the opening of room {here}", () => TalkThrough(copy))
+                .Step($"Walk: tap the door of room {here}", () => TapWhenReachable(copy.Door(here)))
                 .Step($"Walk: wait for room {next}", () => Play.WaitUntil(() => Current(copy) == next, $"{copy} room {next}", 5));
         }
         return script;
@@ -18,7 +19,8 @@ public abstract partial class OldGenRoute
 
     /// <summary>The last room's door: the copy's ending follows.</summary>
     protected StepScript LastDoor(StepScript script, OldGenCopy copy) =>
-        script.Step("Walk: tap the door of room 10", () => TapWhenReachable(copy.Door(10)));
+        script.Step("Walk: talk through the opening of room 10", () => TalkThrough(copy))
+            .Step("Walk: tap the door of room 10", () => TapWhenReachable(copy.Door(10)));
 
     private void TapWhenReachable(string path)
     {

@@ -17,9 +17,12 @@ public abstract partial class TolvannRoute
         .Step("Enter: wait for the scene", () => Play.WaitUntil(() => Current is not null && Shows(Hud) && Shows(Bag), "a Tolvann scene under the HUD and bag", 15))
         .Step("Enter: wait for the covers", WaitForCovers);
 
-    /// <summary>The HUD's Home: Tolvann's title, whose Start opens the game list.</summary>
+    /// <summary>The settings' Back to start: Tolvann's title, whose Start opens the game list.</summary>
     protected StepScript Home(StepScript script) => script
-        .Step("Enter: tap Home", () => Tap(Hud + "/Btn_Home"))
+        .Step("Enter: tap the HUD's settings", () => Tap(Hud + "/Btn_ShowCloseConfirm"))
+        .Step("Enter: wait for the scroll to unroll", () => WaitUntil(SettingPage + "/CnBtns/Btn_BackToStart", 2))
+        .Wait("Enter: the unrolling", 0.3)
+        .Step("Enter: tap Back to start", () => Tap(SettingPage + "/CnBtns/Btn_BackToStart"))
         .Step("Enter: wait for Tolvann's title", () => WaitUntil(Title + "/Btn_Start", 5))
         .Step("Enter: tap the title's Start", () => Tap(Title + "/Btn_Start"))
         .Step("Enter: wait for the list", () => WaitUntil(Cell, 5));

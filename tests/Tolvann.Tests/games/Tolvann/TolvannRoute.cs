@@ -23,6 +23,8 @@ public abstract partial class TolvannRoute : WalkthroughTest
     public const string Hud = Windows + "/Window_Common(Clone)";
     public const string Bag = Windows + "/Window_Bag(Clone)";
     public const string Title = Windows + "/Window_Start(Clone)";
+    public const string Settings = Region + "/WindowPanel1/Window_Setting(Clone)", SettingPage = Settings + "/Scroll/Paper/SettingPage";
+    public const string Tips = Region + "/WindowPanel1/Window_Tips(Clone)", TipsPanel = Tips + "/Panel";
     public const string Box = Region + "/WindowPanel2/Window_CW(Clone)";
     public const string BoxText = Box + "/Scroll/Paper/Text";
     public const string BoxOk = BoxText + "/OkRow/Btn_CWOk", BoxYes = BoxText + "/YesNoRow/Btn_CWYes", BoxNo = BoxText + "/YesNoRow/Btn_CWCancel";
@@ -87,6 +89,9 @@ public abstract partial class TolvannRoute : WalkthroughTest
 
     protected static bool Shows(string path) => SceneObject.Find(path) is { } found && found.ActiveInHierarchy;
 
+    /// <summary>Shown and drawn: active, its graphic enabled and not fully clear.</summary>
+    protected static bool Visible(string path) => SceneObject.Find(path) is { } found && App.Scripting.SceneQuery.IsVisible(found);
+
     /// <summary>The words the text at <paramref name="path"/> shows; a note of the path when there is no such text.</summary>
     protected static string TextOf(string path) => SceneObject.Find(path)?.GetComponent<Text>()?.Content ?? "(no text at " + path + ")";
 
@@ -125,7 +130,7 @@ public abstract partial class TolvannRoute : WalkthroughTest
     protected void Drag(string from, string to) => Play.Drag(from, to);
 
     /// <summary>Taps the bag slot of the item, as a finger selects it.</summary>
-    protected void SelectBagItem(string item) => Tap(Bag + "/Column/Content/" + item);
+    protected void SelectBagItem(string item) => Tap(Bag + "/Column/View/Content/" + item);
 
     /// <summary>Taps the dialogue window at <paramref name="chat"/> (the road's by default) on until it closes (40 taps at most).</summary>
     protected void PlayDialogueOut(string chat = Chat)

@@ -38,7 +38,11 @@ public sealed class FingerHintRoadTests : VeskaroSceneHostTest
                 GameDataManager.SaveSetting(FingerHintCore.GateStep, "1");
                 hud = OpenPlay();
             })
-            .Step("open the ticket lobby", () => Open(MissionName.VkTicketLobby))
+            .Step("open the ticket lobby, its remark heard before", () =>
+            {
+                ArrivalRemarksHeard();
+                Open(MissionName.VkTicketLobby);
+            })
             .Check("no finger", () => !FingerShows && Canvas.m_fingerHint!.isShowFinger)
             .Wait("20 s", 20)
             .Step("tap the scene where nothing is, and open and close a pop-up of the scene", () =>
@@ -70,6 +74,7 @@ public sealed class FingerHintRoadTests : VeskaroSceneHostTest
     public void Without_the_guide_step_no_finger_ever_shows()
     {
         OpenPlay();
+        ArrivalRemarksHeard();
         Open(MissionName.VkTicketLobby);
         for (int i = 0; i < 100; i++)
         {

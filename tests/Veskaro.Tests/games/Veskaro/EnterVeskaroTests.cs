@@ -1,5 +1,6 @@
 using System.Text;
 using Engine;
+using Game.Tests.Framework.Ui;
 using Game.Tests.Hub;
 using Game.Tests.Walkthrough;
 using Vsk = global::Veskaro;
@@ -109,7 +110,7 @@ public sealed class EnterVeskaroTests : WalkthroughTest
                 Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_CW)!) + "/Panel/YesNoRow/Btn_CWYes");
             })
             .Until("the park entrance shows", () => ShowsScene(Vsk.MissionName.VkInlet), 5 * 60)
-            .Step("close its main panel", () => TapInScene("MainPanel/Btn_Close"))
+            .Step("tap the entrance's remark away", HearOut)
             .Step("two items go into the bag", () =>
             {
                 Vsk.GameDataManager.m_BagData.AddRange(["Vk_Police_Pistol", "Vk_PoliceKey"]);
@@ -138,6 +139,9 @@ public sealed class EnterVeskaroTests : WalkthroughTest
 
     private void TapInScene(string path) => Host.Ui().Tap(PathOf(Missions.m_MissionNow!.GameObject) + "/" + path);
 
+    /// <summary>Taps through the dialogue that shows, if any.</summary>
+    private void HearOut() => Dialogues.TapThrough(MiddleCanvasHostTest.Veskaro, path => Host.Ui().Tap(path));
+
     private void TapCell()
     {
         Window_Select.OpenWindow();
@@ -145,7 +149,7 @@ public sealed class EnterVeskaroTests : WalkthroughTest
     }
 
     [Fact]
-    public void With_the_tutorial_done_the_doors_lead_through_the_first_scenes_and_the_visits_outlive_a_restart()
+    public void With_the_tutorial_done_the_toy_plane_leads_to_the_shooter_and_back_and_the_visits_outlive_a_restart()
     {
         var black = () => Vsk.UIRoot.Instance!.m_LoadingBg!;
         ReadyHub()
@@ -158,9 +162,15 @@ public sealed class EnterVeskaroTests : WalkthroughTest
             .Until("VkInlet shows under the HUD and bag", () => ShowsScene(Vsk.MissionName.VkInlet)
                 && Window(Vsk.WindowName.Window_Common)!.ActiveInHierarchy && Window(Vsk.WindowName.Window_Bag)!.ActiveInHierarchy)
             .Until("the loading overlay has run out", () => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts, 300)
-            .Check("VkInlet shows with its main panel", () => Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveInHierarchy)
-            .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
-            .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
+            .Check("VkInlet shows with its arrival remark", () => Dialogues.Playing(MiddleCanvasHostTest.Veskaro) == "S10001")
+            .Step("tap it away", HearOut)
+            .Step("the toy plane goes into the bag", () =>
+            {
+                Vsk.GameDataManager.m_BagData.Add(Vsk.VkKeys.Chapter1.ToyPlane);
+                Vsk.Window_Bag.GetWindow()!.ResetBagInfo();
+            })
+            .Step("tap the toy plane's slot", () => Host.Ui().Tap(PathOf(Window(Vsk.WindowName.Window_Bag)!) + "/Column/View/Content/" + Vsk.VkKeys.Chapter1.ToyPlane + "/Trigger"))
+            .Step("one frame", () => Host.Step())
             .Check("VkFightPlane shows and the last mission stays VkInlet", () => ShowsScene(Vsk.MissionName.VkFightPlane) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)
             .Step("tap the shooter's Back: the scene it was opened from", () => TapInScene("Btn_Back"))
             .Check("VkInlet again", () => ShowsScene(Vsk.MissionName.VkInlet) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, -5) == 1)

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Engine;
 using Game.Services.Desktop;
+using Game.Tests.Framework.Ui;
 using Game.Tests.Walkthrough;
 using Vsk = global::Veskaro;
 
@@ -71,6 +72,7 @@ public sealed partial class FreeGoldRoadTests : WalkthroughTest
                 Play.WaitUntil(() => Vsk.MissionManager.Instance!.m_MissionNow is { m_MissionName: Vsk.MissionName.VkInlet }, "the park entrance", 5);
                 Play.Wait(1);
             })
+            .Step("tap the entrance's remark away", () => Dialogues.TapThrough(MiddleCanvasHostTest.Veskaro, Tap))
             .Check("no gold yet", () => TextAt(Hud + "/Gold/GoldText") == "0")
             .Step("tap free gold", () => Tap(Hud + "/Btn_FreeGold"))
             .Check("the advert plays at once, with no box", () => Shows(DesktopAdvertPanel.ObjectName) && !Shows(Box))

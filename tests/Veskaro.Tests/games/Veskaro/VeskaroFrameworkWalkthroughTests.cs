@@ -6,8 +6,8 @@ namespace Game.Tests.Games.Veskaro;
 /// <summary>
 /// The Veskaro framework played from its title to the credits by taps only, in five legs on one
 /// data folder: the opening, the tutorial skipped and a road through two doors and Home, a
-/// chapter jump from the test window, a chapter replay, and the story's end with the credits and
-/// "Game over". Every leg
+/// chapter jump from the test window, a chapter replay, and the story's end (the park's first
+/// part played to the plaza, then door by door) with the credits and "Game over". Every leg
 /// checks the saves on disk and ends with no error line.
 /// </summary>
 public sealed class VeskaroFrameworkWalkthroughTests : Chapter2Leg
@@ -34,8 +34,9 @@ public sealed class VeskaroFrameworkWalkthroughTests : Chapter2Leg
 
         // 2. Road
         script = SkipTutorial(script)
-            .Step("close VkInlet's main panel", () => Tap(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel/Btn_Close"));
+            .Step("hear the entrance's remark", () => Hear(Vsk.VkKeys.Chapter1.InletChat));
         script = Walk(script, Vsk.MissionName.VkInlet, Vsk.MissionName.VkTicketLobby)
+            .Step("hear the lobby's remark", () => Hear(Vsk.VkKeys.Chapter1.LobbyChat))
             .Check("both visits are in the story's file", () => Flag("VkOpenVkInlet") == "1" && Flag("VkOpenVkTicketLobby") == "1");
         script = NoErrors(Home(script), "road");
 
@@ -73,19 +74,11 @@ public sealed class VeskaroFrameworkWalkthroughTests : Chapter2Leg
         script = AnswerRestart(StartFromTitle(script))
             .Until("play continues at VkPolice", () => ShowsScene(Vsk.MissionName.VkPolice), 60 * 60)
             .Check("the story stands at scene 0", () => Hub("VSKNowMission"), "0");
-        // The story's end is kept through the restart and the skip; the doors lead on to the credits.
-        script = SkipTutorial(script)
-            .Step("close VkInlet's main panel if it opened", () =>
-            {
-                if (Shows(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel")) Tap(SceneOf(Vsk.MissionName.VkInlet) + "/MainPanel/Btn_Close");
-            });
-        for (var at = Vsk.MissionName.VkInlet; at < Vsk.MissionName.VkHauntedHouse;)
-        {
-            // The shooter has no doors: the ticket lobby's own door leads past it to the sewer.
-            var to = at + 1 == Vsk.MissionName.VkFightPlane ? Vsk.MissionName.VkSewer : at + 1;
-            script = Walk(script, at, to);
-            at = to;
-        }
+        // The story's end is kept through the restart and the skip; the park's first part is played
+        // to the plaza, whose doors lead on to the credits.
+        script = PlayPark1(SkipTutorial(script));
+        for (var at = Vsk.MissionName.VkPlaza; at < Vsk.MissionName.VkHauntedHouse; at++)
+            script = Walk(script, at, at + 1);
         script = Walk(script, Vsk.MissionName.VkHauntedHouse, Vsk.MissionName.VkAdvance)
             .Check("the credits roll with the HUD and bag hidden", () =>
                 Shows(SceneOf(Vsk.MissionName.VkAdvance) + "/Window_End") && !Shows(Hud) && !Shows(Region + "/WindowPanel0/Window_Bag(Clone)"));

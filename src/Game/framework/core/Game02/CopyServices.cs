@@ -7,7 +7,7 @@ namespace Game02;
 /// the one place that names its singletons. Its save data is the hub-kept copy data, its delays
 /// run on the SDK's runner and its dialogue start takes no finish callback.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     public static CopyServices Shared { get; } = new();
 

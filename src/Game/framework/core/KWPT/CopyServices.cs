@@ -20,6 +20,7 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override AssetBundleNames TemplatePackage => AssetBundleNames.kwpt_prefabs;
     protected override AssetBundleNames DataPackage => AssetBundleNames.kwpt_gamedatas;
+    protected override AssetBundleNames TexturePackage => AssetBundleNames.kwpt_textures;
 
     protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
     protected override IOldGenSound? Sounds => SoundManager.Instance;
@@ -46,4 +47,27 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     public override int LastMission => GameDataManager.LastMission;
 
     public override void RoomShown() => Resources.UnloadUnusedAssets();
+
+    // ---- the message box ----
+
+    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
+
+    public override void ShowFloating(string text)
+    {
+        var root = Root;
+        if (root != null) root.ShowFloatingText(text, true);
+    }
+
+    public override string LikeUrl => AppConst.LikeUrlAndroid;
+
+    public override void MarkAppraised() => GameDataManager.IsAppraise = true;
+
+    public override void CloseGoldWindow() => CloseTips();
+
+    /// <summary>The bag's gold, when the bag is open.</summary>
+    public override void ShowHintGold()
+    {
+        var bag = Existing<Window_Bag>(WindowName.Window_Bag);
+        if (bag != null && bag.GameObject.ActiveSelf) bag.RefreshTotalGold();
+    }
 }

@@ -7,7 +7,7 @@ namespace Ostrevik;
 /// the one place that names its singletons. Effects play on the music source; the settings
 /// window is the game's own.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     public static CopyServices Shared { get; } = new();
 

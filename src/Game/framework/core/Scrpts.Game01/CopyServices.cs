@@ -8,11 +8,14 @@ namespace Scrpts.Game01;
 /// run on the SDK's runner, a dialogue starts whether watched or not, and its settings window
 /// opens with the in-game row.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     public static CopyServices Shared { get; } = new();
 
     private CopyServices() { }
+
+    /// <summary>The window manager, for its own closing rules; null while there is none.</summary>
+    public WindowManager? Registry => Live(WindowManager.Instance);
 
     protected override MissionFile MissionSave => GameDataManager.MissionSave;
     protected override BagFile BagSave => GameDataManager.BagSave;

@@ -8,7 +8,7 @@ namespace Veskaro;
 /// guide and input cover, the current chapter's pictures, the scenes that hear of a compound and
 /// the first scene's pointing finger.
 /// </summary>
-public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName>
+public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, WindowBase, SoundName, GameManager, UIRoot, MissionManager, SoundManager>
 {
     /// <summary>Radius of the bag's click guide, in canvas units.</summary>
     public const float GuideRadius = 40f;
@@ -16,6 +16,9 @@ public sealed class CopyServices : MiddleFileCopyServices<ItemInfo, WindowName, 
     public static CopyServices Shared { get; } = new();
 
     private CopyServices() { }
+
+    /// <summary>The window manager, for its own closing rules; null while there is none.</summary>
+    public WindowManager? Registry => Live(WindowManager.Instance);
 
     protected override MissionFile MissionSave => GameDataManager.MissionSave;
     protected override BagFile BagSave => GameDataManager.BagSave;

@@ -21,6 +21,7 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     protected override WindowRegistry<WindowName, WindowBase>? Windows => WindowManager.Instance;
     protected override AssetBundleNames TemplatePackage => AssetBundleNames.zfq7_prefabs;
     protected override AssetBundleNames DataPackage => AssetBundleNames.zfq7_gamedatas;
+    protected override AssetBundleNames TexturePackage => AssetBundleNames.zfq7_textures;
 
     protected override IOldGenCanvas? RootCanvas => UIRoot.Instance;
     protected override IOldGenSound? Sounds => SoundManager.Instance;
@@ -53,4 +54,17 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
         var canvas = Root;
         if (canvas != null) canvas.SetMissionIndex(number);
     }
+
+    // ---- the message box ----
+
+    public override int AdCount { get => GameDataManager.AdCount; set => GameDataManager.AdCount = value; }
+
+    public override void ShowFloating(string text)
+    {
+        var root = Root;
+        if (root != null) root.ShowFloatingText(text);
+    }
+
+    /// <summary>None: ZFQ7's box opens no store page.</summary>
+    public override string LikeUrl => "";
 }

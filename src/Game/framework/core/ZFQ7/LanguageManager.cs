@@ -1,12 +1,20 @@
 namespace ZFQ7;
 
-/// <summary>The ZFQ7 language manager, added and started by the controller (minimal: it becomes the instance; the texts issue brings the tables).</summary>
-public sealed class LanguageManager : InitInstance<LanguageManager>, IOldGenManager, IOldGenLanguage
+/// <summary>The ZFQ7 language manager (see <see cref="OldGenLanguageManager{TSelf, TEntry, TLine, TLines}"/>): the stored language, Chinese 1, Japanese 6, English otherwise (the device decides while none is stored).</summary>
+public sealed class LanguageManager : OldGenLanguageManager<LanguageManager, TextsData, ChatText, ChatsData>
 {
-    public void Init() => BecomeInstance();
+    private static readonly LanguageProfile Texts = new()
+    {
+        LoadText = CopyServices.Shared.GameData,
+        LoadSprite = _ => null,
+        GetCode = () => GameDataManager.Language,
+        SetCode = code => GameDataManager.Language = code,
+        Device = DeviceLanguageRule.Short,
+        Columns = NamedColumnRule.ChineseJapanese,
+        MissingShowsId = true,
+    };
 
-    /// <summary>The text of <paramref name="id"/> (minimal: no tables yet, so the text given is shown as it is).</summary>
-    public static string GetText(string id) => id;
+    private protected override LanguageProfile Profile => Texts;
 
-    string IOldGenLanguage.Text(string id) => GetText(id);
+    private protected override Dictionary<string, string> Speakers => GameDataManager.m_ChatManDic;
 }

@@ -22,6 +22,13 @@ public sealed class CopyServices : ICopyServices
         if (canvas != null) canvas.ShowFloatingText(text, true);
     }
 
+    /// <summary>Shows or hides the hub canvas's age badge (the hub shows it on its own screens).</summary>
+    public void ShowAgeBadge(bool shown)
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null && canvas._AgeObj != null) canvas._AgeObj.SetActive(shown);
+    }
+
     /// <summary>The hub's canvas has no idle finger hint.</summary>
     public void ShowFingerHint(bool shown) { }
 

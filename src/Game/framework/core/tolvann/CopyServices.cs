@@ -70,6 +70,13 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
         if (hud != null) hud.RefreshGold();
     }
 
+    /// <summary>True while the window exists and is shown.</summary>
+    public bool IsOpen(WindowName name)
+    {
+        var window = Existing<WindowBase>(name);
+        return window != null && window.GameObject.ActiveInHierarchy;
+    }
+
     /// <summary>Empties the bag window, when it exists.</summary>
     public void ClearBagWindow()
     {
@@ -91,6 +98,13 @@ public sealed class CopyServices : MiddleCopyServices<ItemInfo, WindowName, Wind
     {
         var data = SaveData;
         if (data != null) data.SaveOperationData(name);
+    }
+
+    /// <summary>A finished guide step is a lasting flag of the unlock store.</summary>
+    public override void SaveGuideStep(string flag)
+    {
+        var data = SaveData;
+        if (data != null) data.SavePurchaseInfo(flag);
     }
 
     public override int ReadNumber(string key, int fallback)

@@ -193,11 +193,7 @@ public class GameManager : MiddleGameManager<GameManager>, QLGame.ICollection
         var scene = Missions.m_MissionNow;
         if (scene != null && scene.m_MissionName is MissionName.Mission5 or MissionName.Mission10) scene.InitOperation();
         var hud = Windows.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null && hud.m_ChangeMail != null)
-        {
-            hud.m_ChangeMail.GameObject.SetActive(true);
-            hud.m_ChangeMail.Transform.PunchRotation(new Vector3(0f, 0f, 10f), 1f, 7, 1f).Looped(-1, LoopKind.Yoyo);
-        }
+        if (hud != null) hud.ShowChangeMail();
         var box = Windows.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box != null) box.ShowChange2();
     }

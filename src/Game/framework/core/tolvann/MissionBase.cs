@@ -85,9 +85,9 @@ public class MissionBase : Behaviour, IShownScene
         SceneMusic.Play(CopyServices.Shared.Sound, m_MissionName, m_ChapterIndex);
         Transform.SetAsLastSibling();
         GameObject.SetActive(true);
-        if (m_Common != null) m_Common.RefreshName(this);
+        if (m_Common != null) m_Common.RefreshName();
         m_ChargeChat = true;
-        if (m_Common != null) m_Common.ShowChangeLatern(m_MissionName);
+        Window_Common.ShowChangeLatern();
     }
 
     /// <summary>Hides the scene and closes every open panel and pop-up of the root canvas.</summary>

@@ -1,6 +1,6 @@
 namespace tolvann;
 
-/// <summary>A Tolvann scene operation (minimal: its state under its name in the mission values; the scene-spot issue brings the spots).</summary>
+/// <summary>A Tolvann scene operation: its state is the mission value under its name (0 while absent); <c>Init</c> does nothing and there are no completion steps.</summary>
 public class OperationBase : SceneOperation
 {
     /// <summary>The mission value under <see cref="SceneOperation.m_OperationName"/>; 0 while absent.</summary>

@@ -30,12 +30,6 @@ public class Window_CW : WindowBase, IMessageBoxWindow
 
     private MessageBoxCore? _core;
 
-    /// <summary>Run after OK or Yes.</summary>
-    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
-
-    /// <summary>Run after No.</summary>
-    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
-
     MessageBoxCore IMessageBoxWindow.Box => Core;
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
@@ -55,23 +49,7 @@ public class Window_CW : WindowBase, IMessageBoxWindow
     [Bindable]
     public void Btn_CWCancel() => Core.PressCancel();
 
-    public void OpenCWOk() => Core.OpenCWOk();
-    public void OpenCWYesNo() => Core.OpenCWYesNo();
-
-    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
-    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
-    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
-    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
-    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
-    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
-    public void ShowAdEnough() => Core.ShowAdEnough();
-
-    /// <summary>"Watch a video for [num] gold?": Yes plays one; a completed video pays and counts, reporting nothing.</summary>
-    public void ShowADConfirm(int Num) => Core.ShowADConfirm(Num);
-
-    public void ShowAdNotReady() => Core.ShowAdNotReady();
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
-    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
 
     /// <summary>"Skip the pictures?", Yes labelled "skip": Yes runs <paramref name="YesCallback"/>.</summary>
     public void ShowSkipIllustrationConfirm(Action? YesCallback)

@@ -40,12 +40,8 @@ public class Window_Common : WindowBase, IHudWindow
     public Transform? m_ClickEffectTrans;
     public Image? m_TimerImage;
     public Text? m_TimerText;
-    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => Core.Skip?.Action;
-    public Action? m_ResetCallBack => Core.Reset?.Action;
     [NonSerialized] public Action? m_TimerOverCallBack;
-    public int m_SkipNum => Core.Skip?.Price ?? 0;
 
     /// <summary>Seconds left on the countdown.</summary>
     [NonSerialized] public int m_Timer;
@@ -182,13 +178,6 @@ public class Window_Common : WindowBase, IHudWindow
 
     // ---- offers ----
 
-    /// <summary>Shows the skip button, its backgrounds and its price; a tap takes the price, then runs <paramref name="SkipCallBack"/>.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
-
-    public void HideSkipBtn() => Core.HideSkip();
-
-    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
-
     public void HideResetBtn() => Core.HideReset();
 
     [Bindable]
@@ -279,7 +268,7 @@ public class Window_Common : WindowBase, IHudWindow
 
     void IHudWindow.HideSkipAndReset()
     {
-        HideSkipBtn();
+        Core.HideSkip();
         HideResetBtn();
     }
 }

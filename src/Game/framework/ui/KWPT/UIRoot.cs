@@ -103,6 +103,11 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
 
     private ClosePopStack? _pops;
 
+    private OldGenCanvasBox? _box;
+
+    private OldGenCanvasBox Box => _box ??= new(new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), m_CWGo,
+        CopyServices.Shared.SetText, CopyServices.Shared.PlayButton);
+
     private ClosePopStack Pops => _pops ??= new(m_PopCloseStacks, m_OtherCloseGo);
 
     private Tween? _floatingRise, _floatingColour, _loadingTurn, _clickSize, _clickTurn, _clickFade;
@@ -306,4 +311,128 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         var missions = services.Missions;
         if (missions != null && missions.m_MissionNow != null) services.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
     }
+
+    // ---- the message box ----
+
+    /// <summary>The connection-failed texts, written as they stand.</summary>
+    public const string ConnectionFailedTitle = "Connection Failed", ConnectionFailedContent = "Connection Failed, Please try again or check your internet connection.";
+
+    /// <summary>The OK form; the title and content are set before.</summary>
+    public void OpenCWOk() => Box.OpenCWOk();
+
+    /// <summary>The yes/no form; the title and content are set before.</summary>
+    public void OpenCWYesNo() => Box.OpenCWYesNo();
+
+    /// <summary>Bound to the yes and OK buttons.</summary>
+    [Bindable]
+    public void Btn_CWYes() => Box.Press(ref m_YesCallback);
+
+    /// <summary>Bound to the no button.</summary>
+    [Bindable]
+    public void Btn_CWCancel() => Box.Press(ref m_CancelCallback);
+
+    /// <summary>"Congratulations": either button returns to the game list.</summary>
+    public void ShowCongratulation()
+    {
+        Box.Fill(Text(TextID.Congratulations), Text(TextID.OverMission));
+        m_YesCallback = CongratulationYesCallback;
+        m_CancelCallback = CongratulationNoCallback;
+        OpenCWYesNo();
+    }
+
+    /// <summary>"Rate the game?": yes opens the rating page.</summary>
+    public void ShowAppraiseConfirm()
+    {
+        Box.Fill("", Text(TextID.Appraise));
+        m_YesCallback = AppraiseYesCallback;
+        OpenCWYesNo();
+    }
+
+    /// <summary>"Stuck? Watch a video": yes marks the current room to watch one; the yes label reads "watch".</summary>
+    public void ShowADConfirm()
+    {
+        Box.Fill(Text(TextID.TrappedTitle), Text(TextID.Trapped));
+        m_YesCallback = ADConfirmYesCallback;
+        OpenCWYesNo();
+        Box.SetYesLabel((int)TextID.Watch);
+    }
+
+    /// <summary>"Show every hint?": yes opens them.</summary>
+    public void ShowTipUseConfirm()
+    {
+        Box.Fill("", Text(TextID.ConfirmUseTip));
+        m_YesCallback = TipUseConfirmYesCallback;
+        OpenCWYesNo();
+    }
+
+    /// <summary>The loading sign stops first; then "connection failed" with OK, which runs nothing of its own.</summary>
+    public void ShowConnectionFailed()
+    {
+        CloseLoading();
+        Box.Fill(ConnectionFailedTitle, ConnectionFailedContent);
+        OpenCWOk();
+    }
+
+    /// <summary>"Leave this room?": yes returns to the game list.</summary>
+    [Bindable]
+    public void Btn_ShowCloseConfirm()
+    {
+        CopyServices.Shared.PlayButton();
+        Box.Fill("", Text(TextID.CloseMissionText));
+        m_YesCallback = CloseConfirmYesCallback;
+        OpenCWYesNo();
+    }
+
+    /// <summary>The free hint: before the game was rated this run (with adverts on) it asks to rate; otherwise the room's first hint picture.</summary>
+    public void SelectFreeTip()
+    {
+        if (!AppConst.IsApprise && AppConst.IsShowAd)
+        {
+            ShowAppraiseConfirm();
+            return;
+        }
+        var tips = CopyServices.Shared.OpenWindow<Window_Tips>(WindowName.Window_Tips);
+        if (tips != null) tips.OpenFreeTip(RoomNow());
+    }
+
+    public void CongratulationYesCallback() => BackToHub();
+
+    public void CongratulationNoCallback() => BackToHub();
+
+    /// <summary>The configured rating page, then rated for the rest of the run.</summary>
+    public void AppraiseYesCallback()
+    {
+        AppLinks.Open(AppConst.LikeUrlAndroid);
+        AppConst.IsApprise = true;
+    }
+
+    public void ADConfirmYesCallback()
+    {
+        var room = RoomNow();
+        if (room != null) room.m_IsWatchAd = true;
+    }
+
+    /// <summary>Every hint picture of the current room.</summary>
+    public void TipUseConfirmYesCallback()
+    {
+        var tips = CopyServices.Shared.OpenWindow<Window_Tips>(WindowName.Window_Tips);
+        if (tips != null) tips.OpenFullTip(RoomNow());
+    }
+
+    public void CloseConfirmYesCallback() => BackToHub();
+
+    private static void BackToHub()
+    {
+        var game = GameManager.Instance;
+        if (game != null) game.BackToStart();
+    }
+
+    /// <summary>The room on screen; null outside the rooms.</summary>
+    private static MissionBase? RoomNow()
+    {
+        var missions = CopyServices.Shared.Missions;
+        return missions == null ? null : missions.m_MissionNow;
+    }
+
+    private static string Text(TextID id) => LanguageManager.GetText(((int)id).ToString(CultureInfo.InvariantCulture));
 }

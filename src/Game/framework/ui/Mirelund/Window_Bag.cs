@@ -18,4 +18,7 @@ public class Window_Bag : WindowBase
 
     /// <summary>Cancels the current item selection (minimal: nothing is ever selected).</summary>
     public void CancelUnSelect() { }
+
+    /// <summary>Shows or hides the arrow of the automatic bag (minimal: nothing).</summary>
+    public void SetShowArrow(bool shown) { }
 }

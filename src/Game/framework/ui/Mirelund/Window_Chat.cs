@@ -2,7 +2,8 @@ namespace Mirelund;
 
 /// <summary>
 /// The Mirelund dialogue window (minimal: a saved paragraph already seen does not start, any other
-/// opens the window on it; the lines, their end and the finished action are not built yet).
+/// opens the window on it and ends at once: saved as seen when asked, its finished action run; the
+/// lines are not built yet).
 /// </summary>
 public class Window_Chat : WindowBase
 {
@@ -23,9 +24,17 @@ public class Window_Chat : WindowBase
     public static new Window_Chat? StartChat(string ChatId, Action<ChatEndItem>? EndAction, bool IsSave, bool IsPureText, bool IsMovie)
     {
         if (IsSave && DataMgr.IsDo(ChatId)) return null;
+        // An empty paragraph ends at once: callers start one without testing for it.
+        if (string.IsNullOrEmpty(ChatId))
+        {
+            EndAction?.Invoke(new ChatEndItem());
+            return null;
+        }
         var windows = WindowManager.Instance;
         var chat = windows == null ? null : windows.OpenWindow<Window_Chat>(WindowName.Window_Chat);
         if (chat != null) chat.m_ChatId = ChatId;
+        if (IsSave) DataMgr.SaveDo(ChatId);
+        EndAction?.Invoke(new ChatEndItem { ChatId = ChatId });
         return chat;
     }
 

@@ -27,17 +27,9 @@ public class Window_Common : WindowBase, IHudWindow
     public Text? m_MissionNameText;
     public Text? m_SkipText;
     public Transform? m_ClickEffectTrans;
-    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => Core.Skip?.Action;
-    public int m_SkipNum => Core.Skip?.Price ?? 0;
     public Image? m_ResetImage;
-    public Action? m_ResetCallBack => Core.Reset?.Action;
     public Text? m_GoldText;
-    public float m_tipsAttackTimer => Core.Attention?.AttackTimer ?? 0f;
-    public float m_tipsInterWaitTime => Core.Attention?.InterWaitTime ?? 0f;
-    public bool m_isShowTipAnimation => Core.Attention?.IsShowing ?? false;
-    public Sequence? m_tipsSequence => Core.Attention?.Sequence;
     public Image? m_magnifierImage;
     public SceneObject? m_LuckyObj;
 
@@ -71,13 +63,6 @@ public class Window_Common : WindowBase, IHudWindow
 
     // ---- offers ----
 
-    /// <summary>Shows the skip button and its price label; a tap runs <paramref name="SkipCallBack"/>, then takes the price.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
-
-    public void HideSkipBtn() => Core.HideSkip();
-
-    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
-
     public void HideReset() => Core.HideReset();
 
     [Bindable]
@@ -85,16 +70,6 @@ public class Window_Common : WindowBase, IHudWindow
 
     [Bindable]
     public void Btn_Reset() => Core.PressReset();
-
-    // ---- attention ----
-
-    public void PlayTipsAnimation() => Core.Attention?.Play();
-
-    public void StopTipsAnimation() => Core.Attention?.Stop();
-
-    public void RestTipsInterstitialTime() => Core.Attention?.RestInterstitial();
-
-    public void ShowTipAnimation() => Core.Attention?.Show();
 
     // ---- buttons ----
 
@@ -121,14 +96,11 @@ public class Window_Common : WindowBase, IHudWindow
     /// <summary>Undoes the last done operation flag.</summary>
     public void GoBack() => GameDataManager.DeleteLasetData();
 
-    /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
-    public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
-
     MiddleHud IHudWindow.Offers => Core;
 
     void IHudWindow.HideSkipAndReset()
     {
-        HideSkipBtn();
+        Core.HideSkip();
         HideReset();
     }
 }

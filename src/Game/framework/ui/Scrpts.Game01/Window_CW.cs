@@ -7,7 +7,7 @@ namespace Scrpts.Game01;
 /// The Quellin message and confirm box (see <see cref="MessageBoxCore"/>): the shared presets,
 /// with the hint list as the window the not-enough-gold box closes and whose gold label a payment
 /// refreshes. It offers no rating: its rating question does nothing and Yes of the congratulation
-/// does what No does.
+/// does what No does, and it has no free-gold offer: its video question does nothing.
 /// </summary>
 public class Window_CW : WindowBase, IMessageBoxWindow
 {
@@ -24,12 +24,6 @@ public class Window_CW : WindowBase, IMessageBoxWindow
     public Transform? m_MaskTrans;
 
     private MessageBoxCore? _core;
-
-    /// <summary>Run after OK or Yes.</summary>
-    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
-
-    /// <summary>Run after No.</summary>
-    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
 
     MessageBoxCore IMessageBoxWindow.Box => Core;
 
@@ -50,23 +44,7 @@ public class Window_CW : WindowBase, IMessageBoxWindow
     [Bindable]
     public void Btn_CWCancel() => Core.PressCancel();
 
-    public void OpenCWOk() => Core.OpenCWOk();
-    public void OpenCWYesNo() => Core.OpenCWYesNo();
-
-    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
-    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
-    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
-    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
-    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
-    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
-    public void ShowAdEnough() => Core.ShowAdEnough();
-
-    /// <summary>The free-gold offer: this copy has none, so nothing happens.</summary>
-    public void ShowADConfirm(int Num) => Core.ShowADConfirm(Num);
-
-    public void ShowAdNotReady() => Core.ShowAdNotReady();
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
-    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
 
     /// <summary>Asks nothing: runs <paramref name="YesCallback"/> at once. The box keeps its texts and callbacks and closes, since nothing is asked.</summary>
     public void ShowResetConfirm(Action? YesCallback)

@@ -33,13 +33,9 @@ public class Window_Common : WindowBase, IHudWindow
 
     public Text? m_SkipText;
     public Transform? m_ClickEffectTrans;
-    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => Core.Skip?.Action;
-    public int m_SkipNum => Core.Skip?.Price ?? 0;
     public Text? m_GoldCount;
     public Image? m_ResetImage;
-    public Action? m_ResetCallBack => Core.Reset?.Action;
 
     /// <summary>Seconds to the next ambient sound.</summary>
     [NonSerialized] public float soundTimer = SoundSeconds;
@@ -126,13 +122,6 @@ public class Window_Common : WindowBase, IHudWindow
 
     // ---- offers ----
 
-    /// <summary>Shows the skip button, its gold icon and its price; a tap asks first, and the box pays.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
-
-    public void HideSkipBtn() => Core.HideSkip();
-
-    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
-
     public void HideResetBtn() => Core.HideReset();
 
     [Bindable]
@@ -180,7 +169,7 @@ public class Window_Common : WindowBase, IHudWindow
 
     void IHudWindow.HideSkipAndReset()
     {
-        HideSkipBtn();
+        Core.HideSkip();
         HideResetBtn();
     }
 }

@@ -48,12 +48,6 @@ public class Window_CW : WindowBase, IMessageBoxWindow
 
     private MessageBoxCore? _core;
 
-    /// <summary>Run after OK or Yes.</summary>
-    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
-
-    /// <summary>Run after No and after a cancelling background tap.</summary>
-    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
-
     MessageBoxCore IMessageBoxWindow.Box => Core;
 
     internal MessageBoxCore Core => _core ??= new(Box, new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), Close, PlayButtonSound);
@@ -113,17 +107,6 @@ public class Window_CW : WindowBase, IMessageBoxWindow
         Close();
     }
 
-    public void OpenCWOk() => Core.OpenCWOk();
-    public void OpenCWYesNo() => Core.OpenCWYesNo();
-
-    public void ShowConnectionFailed() => Core.ShowConnectionFailed();
-    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Core.ShowCongratulation(m_SelectFinishCallBack);
-    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback);
-    public void ShowGoldNotEnough() => Core.ShowGoldNotEnough();
-    public void ShowRewardGold(int Num) => Core.ShowRewardGold(Num);
-    public void ShowAppraiseConfirm(int Num) => Core.ShowAppraiseConfirm(Num);
-    public void ShowAdNotReady() => Core.ShowAdNotReady();
-
     /// <summary>
     /// The free-gold video, without a question: the connection-failed box before the sub-game has
     /// its time, the countdown box at the cap; otherwise the box closes and, when a video is
@@ -175,7 +158,6 @@ public class Window_CW : WindowBase, IMessageBoxWindow
     /// <summary>The next period starts 12 hours from now.</summary>
     public void RestAdRefenshTime() => GameDataManager.AdRefenshTime = Corvane.SDK.Tools.Timestamp + GameDataManager.HalfDaySeconds;
     public void ShowDeleteSave(Window_Start Window) => Core.ShowDeleteSave(Window.DeleteSave);
-    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Core.ShowSkipConfirm(ConsumeNum, YesCallback);
     public void ConfirmChooseBird(Action? m_birdBack) => Core.ConfirmChooseBird(m_birdBack);
     public void ShowSkipIllustration(Action? m_SkipCallBack) => Core.ShowSkipIllustration(m_SkipCallBack);
     public void ShowPrisonBreak(Action? m_SkipCallBack) => Core.ShowPrisonBreak(m_SkipCallBack);

@@ -43,21 +43,13 @@ public class Window_Common : WindowBase, IHudWindow
     public Text? m_MissionNameText;
     public Text? m_SkipText;
     public Transform? m_ClickEffectTrans;
-    public Sequence? m_ClickTweener => Core.Burst?.Sequence;
     public string m_MissionNameID = "";
-    public Action? m_SkipCallBack => Core.Skip?.Action;
-    public int m_SkipNum => Core.Skip?.Price ?? 0;
     public Image? m_ResetImage;
-    public Action? m_ResetCallBack => Core.Reset?.Action;
     public Text? m_GoldText;
 
     /// <summary>Engine time of the next role-switch shine (0 at first, so the first comes at once), and the time left.</summary>
     [NonSerialized] public float m_roleSwitchTimer, m_roleSwitchWaitTime;
 
-    public float m_tipsAttackTimer => Core.Attention?.AttackTimer ?? 0f;
-    public float m_tipsInterWaitTime => Core.Attention?.InterWaitTime ?? 0f;
-    public bool m_isShowTipAnimation => Core.Attention?.IsShowing ?? false;
-    public Sequence? m_tipsSequence => Core.Attention?.Sequence;
     public Image? m_magnifierImage;
     public SceneObject? m_LuckyObj;
     public SceneObject? m_GoldCountBg;
@@ -221,13 +213,6 @@ public class Window_Common : WindowBase, IHudWindow
 
     // ---- offers ----
 
-    /// <summary>Shows the skip button and its price label; a tap runs <paramref name="SkipCallBack"/>, then takes the price.</summary>
-    public void ShowSkipBtn(int SkipNum, Action SkipCallBack) => Core.ShowSkip(SkipNum, SkipCallBack);
-
-    public void HideSkipBtn() => Core.HideSkip();
-
-    public void ShowResetBtn(Action resetCallBack) => Core.ShowReset(resetCallBack);
-
     public void HideReset() => Core.HideReset();
 
     /// <summary>Unless the lock <paramref name="lockName"/> is solved, the reset, skip and how-to-play buttons show again.</summary>
@@ -268,16 +253,6 @@ public class Window_Common : WindowBase, IHudWindow
 
     [Bindable]
     public void Btn_Reset() => Core.PressReset();
-
-    // ---- attention ----
-
-    public void PlayTipsAnimation() => Core.Attention?.Play();
-
-    public void StopTipsAnimation() => Core.Attention?.Stop();
-
-    public void RestTipsInterstitialTime() => Core.Attention?.RestInterstitial();
-
-    public void ShowTipAnimation() => Core.Attention?.Show();
 
     // ---- finger and advert ----
 
@@ -327,14 +302,11 @@ public class Window_Common : WindowBase, IHudWindow
     /// <summary>Undoes the last done operation flag.</summary>
     public void GoBack() => GameDataManager.DeleteLasetData();
 
-    /// <summary>Shows or hides the skip and reset buttons together; hiding forgets what they offered.</summary>
-    public void BtnSkiipRestActive(bool isActive) => Core.SkipAndReset(isActive);
-
     MiddleHud IHudWindow.Offers => Core;
 
     void IHudWindow.HideSkipAndReset()
     {
-        HideSkipBtn();
+        Core.HideSkip();
         HideReset();
         HideGamesArePlayed();
     }

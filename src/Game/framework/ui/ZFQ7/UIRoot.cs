@@ -297,4 +297,42 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     /// <summary>The hub's lucky wheel, of type 2.</summary>
     [Bindable]
     public void Btn_Lucky() => Game.Window_Lucky.OpenWindow(2);
+
+    // ---- the message box ----
+
+    private OldGenCanvasBox? _box;
+
+    private OldGenCanvasBox Box => _box ??= new(new(m_CWTitleText, m_CWContent, m_CWOKText, m_CWYesText, m_CWNoText, m_CWYNGo, m_CWOkGo), m_CWGo,
+        CopyServices.Shared.SetText, CopyServices.Shared.PlayButton);
+
+    /// <summary>The OK form; the title and content are set before.</summary>
+    public void OpenCWOk() => Box.OpenCWOk();
+
+    /// <summary>The yes/no form; the title and content are set before.</summary>
+    public void OpenCWYesNo() => Box.OpenCWYesNo();
+
+    [Bindable]
+    public void Btn_CWYNYes() => Box.Press(ref m_YesCallback);
+
+    [Bindable]
+    public void Btn_CWYNNo() => Box.Press(ref m_NoCallback);
+
+    [Bindable]
+    public void Btn_CWOKOk() => Box.Press(ref m_OkCallback);
+
+    /// <summary>"Leave this room?": yes returns to the game list.</summary>
+    [Bindable]
+    public void Btn_ShowCloseConfirm()
+    {
+        CopyServices.Shared.PlayButton();
+        Box.Fill("", LanguageManager.GetText(((int)TextID.CloseMissionText).ToString(CultureInfo.InvariantCulture)));
+        m_YesCallback = CloseConfirmYesCallback;
+        OpenCWYesNo();
+    }
+
+    public void CloseConfirmYesCallback()
+    {
+        var game = GameManager.Instance;
+        if (game != null) game.BackToStart();
+    }
 }

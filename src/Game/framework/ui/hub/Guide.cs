@@ -10,10 +10,10 @@ namespace Game;
 /// sub-game's mission file (Quellin or Brasko, by <see cref="DataManager.GameType"/>). It also
 /// has the drag guide over a scroll view and the idle hint finger without the dark layer.
 /// </summary>
-public class Guide : GuideCore<Guide, GuideStep>, IDragHandler, IEndDragHandler, IBeginDragHandler
+public class Guide : DragGuide<Guide, GuideStep>
 {
     /// <summary>A step that waits for a drag over a scroll view, not for a tap.</summary>
-    public const int DragGuide = 1;
+    public const int DragGuide = DragGuideType;
 
     /// <summary>Brasko's shift of every step's point.</summary>
     public static readonly Vector2 BraskoShift = new(-35, 0);
@@ -31,12 +31,6 @@ public class Guide : GuideCore<Guide, GuideStep>, IDragHandler, IEndDragHandler,
         FingerSwing = Vector2.Zero,
         TapsSecondObject = () => CopyServices.Shared.BraskoRunning,
     };
-
-    /// <summary>0 click guide, 1 drag guide.</summary>
-    public int m_GuideType;
-
-    /// <summary>The scroll view a running drag is handed to.</summary>
-    [NonSerialized] public ScrollView? m_Scroll;
 
     /// <summary>The idle hint finger.</summary>
     public Transform? fingerInterval;
@@ -58,37 +52,8 @@ public class Guide : GuideCore<Guide, GuideStep>, IDragHandler, IEndDragHandler,
 
     private Image? HintImage => fingerInterval == null ? null : fingerInterval.GetComponent<Image>();
 
-    /// <summary>A drag that begins inside the hole is handed to the first scroll view under it.</summary>
-    public virtual void OnBeginDrag(PointerEventData eventData)
-    {
-        if (m_GuideType != DragGuide || !ChargeEventIn(eventData.PressPosition)) return;
-        var events = EventSystem.Current;
-        if (events == null) return;
-        foreach (var hit in events.RaycastAll(eventData.Position))
-        {
-            var scroll = hit.GameObject == null ? null : hit.GameObject.GetComponent<ScrollView>();
-            if (scroll == null) continue;
-            m_Scroll = scroll;
-            UiEvents.Execute(scroll.GameObject, eventData, UiEvents.InitializePotentialDrag);
-            UiEvents.Execute(scroll.GameObject, eventData, UiEvents.BeginDrag);
-            return;
-        }
-    }
-
-    public virtual void OnDrag(PointerEventData eventData)
-    {
-        if (m_Scroll != null) UiEvents.Execute(m_Scroll.GameObject, eventData, UiEvents.Drag);
-    }
-
-    /// <summary>The end of a handed-on drag completes the step; a drag that found no scroll view does not.</summary>
-    public virtual void OnEndDrag(PointerEventData eventData)
-    {
-        var scroll = m_Scroll;
-        if (scroll == null) return;
-        UiEvents.Execute(scroll.GameObject, eventData, UiEvents.EndDrag);
-        m_Scroll = null;
-        Complete();
-    }
+    /// <summary>A drag is handed to the first scroll view under the pointer.</summary>
+    private protected override ScrollView? ScrollUnder(IReadOnlyList<RaycastResult> hits) => hits.Select(ScrollOf).FirstOrDefault(scroll => scroll != null);
 
     /// <summary>
     /// The idle hint finger at <paramref name="Pos"/> without the dark layer (the guide's image

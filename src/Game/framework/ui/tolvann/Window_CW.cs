@@ -304,6 +304,6 @@ public sealed class Window_CW : WindowBase
         var data = CopyServices.Shared.SaveData;
         if (data != null) data.CloseChange = true;
         var hud = CopyServices.Shared.Existing<Window_Common>(WindowName.Window_Common);
-        if (hud != null && hud.m_ChangeMail != null) hud.m_ChangeMail.Enabled = false;
+        if (hud != null) hud.HideChangeMail();
     }
 }

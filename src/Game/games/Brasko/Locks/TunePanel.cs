@@ -53,7 +53,7 @@ public abstract class TunePanel : LockBase
 
     private void CloseAtOnce()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null && missions.IsTopPop(this)) missions.ClosePop();
         else if (GameObject.ActiveSelf) Close();
     }

@@ -79,10 +79,24 @@ public class Mission1 : MissionBase
 
     private static bool Saved(string key) => GameDataManager.GetOpreationData(key);
 
-    private static Game.Guide? Guide => UIRoot.Instance == null ? null : UIRoot.Instance.m_Guide;
+    private static Game.Guide? Guide
+    {
+        get
+        {
+            var canvas = CopyServices.Shared.Root;
+            return canvas == null ? null : canvas.m_Guide;
+        }
+    }
 
     /// <summary>The canvas's full-screen width, the W of the step table.</summary>
-    public static float CanvasWidth => UIRoot.Instance == null ? ScreenFit.DesignWidth : UIRoot.Instance.m_FullScreenSize.x;
+    public static float CanvasWidth
+    {
+        get
+        {
+            var canvas = CopyServices.Shared.Root;
+            return canvas == null ? ScreenFit.DesignWidth : canvas.m_FullScreenSize.x;
+        }
+    }
 
     /// <summary>The name of the step last started (for tests and the log).</summary>
     [NonSerialized] public string m_StepNow = "";
@@ -154,7 +168,7 @@ public class Mission1 : MissionBase
         m_StepNow = "guid15";
         if (m_fanPanel != null && m_fanPanel.GameObject.ActiveSelf)
         {
-            var missions = MissionManager.Instance;
+            var missions = CopyServices.Shared.SceneManager;
             if (missions != null && missions.m_PanelCloseStacks.Contains(m_fanPanel)) missions.ClosePanel();
             else m_fanPanel.Close();
         }
@@ -204,7 +218,7 @@ public class Mission1 : MissionBase
     {
         if (!string.IsNullOrEmpty(GameDataManager.GetSetttingData(GiftFlag, ""))) return;
         GameDataManager.Gold += GiftGold;
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowFloatingText(GiftText, true);
         GameDataManager.SaveQuidData(GiftFlag);
         GameDataManager.SaveSetting(GiftFlag, "1");
@@ -300,7 +314,7 @@ public class Mission1 : MissionBase
     [Bindable]
     public void Btn_Next()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(1, true);
         GameDataManager.SaveSetting(FinishSetting, "1");
     }

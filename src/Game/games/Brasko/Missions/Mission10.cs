@@ -114,7 +114,7 @@ public class Mission10 : RoomMission
         if (!GameDataManager.GetOpreationData(Leave)) GameDataManager.SaveOperationData(Leave);
         if (GameDataManager.GetOpreationData(OutAround))
         {
-            var game = GameManager.Instance;
+            var game = CopyServices.Shared.Controller;
             if (game != null) game.GoTo(Next, true);
             return;
         }

@@ -48,7 +48,7 @@ public class Mission11 : MissionBase
     {
         if (GameDataManager.GetOpreationData(KillGamePanel.WinFlag))
         {
-            var game = GameManager.Instance;
+            var game = CopyServices.Shared.Controller;
             if (game != null) game.GoTo(NextMission, true);
             return;
         }

@@ -133,10 +133,10 @@ public class Mission12 : MissionBase
     public void Btn_BackGame()
     {
         BraskoSounds.Effect(SoundName.button);
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.BackToStart();
         if (m_buttonObject != null) m_buttonObject.SetActive(false);
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.CloseMissionNow();
         var start = CopyServices.Shared.Existing<Window_Start>(WindowName.Window_Start);
         if (start != null && start.m_MissionSelectPanel != null) start.m_MissionSelectPanel.SetActive(false);
@@ -146,7 +146,7 @@ public class Mission12 : MissionBase
 
     private static void GoOn()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
     }
 }

@@ -69,7 +69,7 @@ public class Mission18 : MissionBase
     [Bindable]
     public void Btn_Like()
     {
-        ButtonSound.Play(SoundManager.Instance);
+        ButtonSound.Play(CopyServices.Shared.Sound);
         AppLinks.Open(AppConst.LikeUrl);
     }
 
@@ -77,7 +77,7 @@ public class Mission18 : MissionBase
     [Bindable]
     public void Btn_MoreGame()
     {
-        ButtonSound.Play(SoundManager.Instance);
+        ButtonSound.Play(CopyServices.Shared.Sound);
         AppLinks.Open(AppConst.MoreGameUrl);
     }
 
@@ -85,10 +85,10 @@ public class Mission18 : MissionBase
     [Bindable]
     public void Btn_BackGame()
     {
-        ButtonSound.Play(SoundManager.Instance);
+        ButtonSound.Play(CopyServices.Shared.Sound);
         m_EndSequence?.Kill();
         m_EndSequence = null;
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.BackToStart();
     }
 }

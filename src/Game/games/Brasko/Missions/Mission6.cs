@@ -57,7 +57,7 @@ public class Mission6 : MissionBase
     [Bindable]
     public void Btn_Next()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
         GameDataManager.SaveOperationData(FinishFlag);
         GameDataManager.SaveSetting(FinishSetting, NextMission.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -89,7 +89,7 @@ public class Mission7 : MissionBase
     [Bindable]
     public void Btn_Next()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
     }
 

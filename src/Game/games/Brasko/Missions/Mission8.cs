@@ -126,10 +126,10 @@ public class Mission8 : MissionBase
         if (bag != null) bag.Open();
         if (hud != null) hud.Open();
         GameDataManager.ClearMissionDatas(ThisMission);
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClearAll();
         GameDataManager.LastMission = -1;
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(ThisMission, true);
     }
 
@@ -152,7 +152,7 @@ public class Mission8 : MissionBase
     public void GameOver()
     {
         if (bag != null) bag.Close();
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
         LostScreen.Show(this, m_ShadowImage, m_LostText);
     }
@@ -185,7 +185,7 @@ public class Mission8 : MissionBase
         Invoke(() =>
         {
             GameDataManager.SaveOperationData(Finish);
-            var game = GameManager.Instance;
+            var game = CopyServices.Shared.Controller;
             if (game != null) game.GoTo(NextMission, true);
             GameDataManager.SaveSetting(FinishSetting, NextMission.ToString(CultureInfo.InvariantCulture));
         }, 1f);

@@ -25,7 +25,7 @@ public class Mission9 : MissionBase
     [Bindable]
     public void Btn_Next()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
         GameDataManager.SaveOperationData(Finish);
         GameDataManager.SaveSetting(FinishSetting, NextMission.ToString(CultureInfo.InvariantCulture));

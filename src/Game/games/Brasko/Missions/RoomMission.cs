@@ -23,7 +23,7 @@ public abstract class RoomMission : MissionBase
     [Bindable]
     public void Btn_Next()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
         Exited();
     }

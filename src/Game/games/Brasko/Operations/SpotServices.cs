@@ -8,7 +8,14 @@ public static class SpotServices
     public static Window_Bag? Bag => Window_Bag.GetWindow();
 
     /// <summary>The current mission script; null while none is open.</summary>
-    public static MissionBase? Mission => MissionManager.Instance == null ? null : MissionManager.Instance.m_MissionNow;
+    public static MissionBase? Mission
+    {
+        get
+        {
+            var missions = CopyServices.Shared.SceneManager;
+            return missions == null ? null : missions.m_MissionNow;
+        }
+    }
 
     /// <summary>Uses up the selected item.</summary>
     public static void UseSelected()

@@ -184,7 +184,7 @@ public class BrigRoomChainPanel : BagPopBase
     /// <summary>The root's loading cover catches every tap while on.</summary>
     private static void Block(bool on)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null && canvas.m_LoadingBg != null) canvas.m_LoadingBg.RaycastTarget = on;
     }
 }

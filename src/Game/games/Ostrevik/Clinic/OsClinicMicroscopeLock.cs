@@ -84,7 +84,7 @@ public class OsClinicMicroscopeLock : LockBase
                 Save(i);
                 Turn(i);
             }
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.HideReset();
         var sequence = Tweens.Sequence();
         if (m_fuzzyGraphImage != null)

@@ -59,7 +59,7 @@ public abstract class DoorPasswordLock : LockBase
         if (!m_Lock.MayOpen()) return;
         base.LockOpen();
         Close();
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.OpenMission(Profile.Room);
     }
 

@@ -190,7 +190,7 @@ public class MissionSucceed : MissionBase
     [Bindable]
     public void GoHome()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.BackToStart();
     }
 

@@ -30,10 +30,10 @@ public class InletToothbrushLock : LockBase
     [Bindable]
     public void OnClickTowelRack()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         // The root canvas's own shake plays its sound; this one is silent.
         if (canvas != null && canvas.m_cameraShake != null) canvas.m_cameraShake.shake = 0.6f;
-        var routines = CoroutineManager.Instance;
+        var routines = CopyServices.Shared.Coroutines;
         if (routines == null) Window_Chat.ChargeStartChatNoSave("10054");
         else routines.DelayStart(1f, () => Window_Chat.ChargeStartChatNoSave("10054"));
     }

@@ -5,7 +5,7 @@ public static class InletTouches
 {
     public static void Block(bool on)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null && canvas.m_LoadingBg != null) canvas.m_LoadingBg.RaycastTarget = on;
     }
 }

@@ -155,7 +155,7 @@ public class MissionInlet : MissionBase
     /// <summary>Starts a step of the chain at its target; completing it starts what its row names.</summary>
     public void Step(string name, Transform? given = null)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         var guide = canvas == null ? null : canvas.m_Guide;
         if (guide == null) return;
         var step = InletGuide.Step(name);
@@ -281,7 +281,7 @@ public class MissionInlet : MissionBase
                 if (m_handPanel != null) m_handPanel.Open();
                 break;
             case RemarkFollowUp.OpenRoom:
-                var missions = MissionManager.Instance;
+                var missions = CopyServices.Shared.SceneManager;
                 if (missions != null) missions.OpenMission(MissionName.MissionRoom);
                 break;
             case RemarkFollowUp.OpenCodeCase:
@@ -300,7 +300,7 @@ public class MissionInlet : MissionBase
 
     private static void CloseTopPop()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
     }
 

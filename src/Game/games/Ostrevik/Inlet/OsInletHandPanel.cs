@@ -52,7 +52,7 @@ public class OsInletHandPanel : MissionPanelBase
     private void ToCell()
     {
         Close();
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.OpenMission(MissionName.MissionRoom);
     }
 

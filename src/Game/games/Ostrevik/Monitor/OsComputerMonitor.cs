@@ -133,7 +133,7 @@ public class OsComputerMonitor : BagPopBase
     /// <summary>Offers the root canvas's paid skip (3 gold); the skip button takes the gold or says there is not enough.</summary>
     public void Skip()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowSkipBtn(OsKeys.Upstairs.SkipPrice, Win);
     }
 
@@ -142,7 +142,7 @@ public class OsComputerMonitor : BagPopBase
         KillAlarm();
         StopAll();
         GameDataManager.SaveOperationData(OsKeys.Upstairs.Monitor);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.HideSkipBtn();
         if (m_blackImage != null)
         {
@@ -151,7 +151,7 @@ public class OsComputerMonitor : BagPopBase
         }
         Window_Chat.ChargeStartChat(OsKeys.Upstairs.WonChat, () =>
         {
-            var missions = MissionManager.Instance;
+            var missions = CopyServices.Shared.SceneManager;
             if (missions != null) missions.CloseAllPop();
         }, false);
     }
@@ -163,7 +163,7 @@ public class OsComputerMonitor : BagPopBase
         StopAll();
         _open = false;
         base.Close();
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.HideSkipBtn();
         CopyServices.Shared.PlayMusic(SoundName.gameBg);
     }

@@ -115,7 +115,7 @@ public class OsMissionInletOpposite : BagPopBase
             return;
         }
         m_eyeImage.Show();
-        var routines = CoroutineManager.Instance;
+        var routines = CopyServices.Shared.Coroutines;
         if (routines != null) routines.DelayStart(EyeSeconds, Answer);
         else Answer();
     }

@@ -96,9 +96,9 @@ public class MissionRoom : MissionBase
     [Bindable]
     public void RepairLadder()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.CloseAllPop();
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas == null) return;
         int day = StoryDay.Today;
         NightDay = day;
@@ -122,7 +122,7 @@ public class MissionRoom : MissionBase
     /// <summary>The shade lifts at once, the blink opens (its end set first), and on day 3 the screen shakes for 2 s with its sound.</summary>
     public void RepairLadderOver()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas == null) return;
         int day = NightDay == 0 ? StoryDay.Today : NightDay;
         var shade = canvas.m_shadeImage;
@@ -175,10 +175,10 @@ public class MissionRoom : MissionBase
     [Bindable]
     public void OnClickShade()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         var shade = canvas == null ? null : canvas.m_shadeImage;
         shade.Hide();
-        var routines = CoroutineManager.Instance;
+        var routines = CopyServices.Shared.Coroutines;
         if (routines == null) return;
         routines.DelayStart(1f, () => Window_Chat.ChargeStartChat("10018", () =>
         {
@@ -203,7 +203,7 @@ public class MissionRoom : MissionBase
     public void OnClickChairComplete()
     {
         if (!BothSticks) return;
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
     }
 

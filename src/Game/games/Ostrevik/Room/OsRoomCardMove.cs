@@ -46,7 +46,7 @@ public class OsRoomCardMove : OperationBase, IBeginDragHandler, IDragHandler, IE
         if (!dragging) return;
         var parent = Transform.Parent;
         if (parent == null) return;
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         var camera = canvas == null || canvas.m_Canvas == null ? null : canvas.m_Canvas.EventCamera;
         if (!RectUtility.ScreenPointToLocalPointInRectangle(parent, eventData.Position, camera, out var local)) return;
         Transform.AnchoredPosition = Clamp(local);

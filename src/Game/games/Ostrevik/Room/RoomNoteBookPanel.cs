@@ -91,7 +91,7 @@ public class RoomNoteBookPanel : BagPopBase
     [Bindable]
     public void OnClickStar()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions == null || missions.m_MissionNow is not MissionRoom room)
         {
             EngineLog.Error("The notebook's star was used outside the cell; nothing changes.");

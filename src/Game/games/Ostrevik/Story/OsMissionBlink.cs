@@ -62,7 +62,7 @@ public class OsMissionBlink : MissionBase
             Init(MissionName.MissionRoom);
         }
         // The scene base lifts the loading cover by replaying its fade; over a clear cover that would flash it.
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         bool clear = canvas != null && canvas.m_LoadingBg != null && canvas.m_LoadingBg.Color.a == 0f;
         base.Open();
         if (clear && canvas != null) canvas.m_CloseLoadingTweener?.Complete(true);

@@ -73,12 +73,8 @@ public class Dialogue : Behaviour
     /// <summary>The car leaves: the bag and the HUD go, the black-out starts, and the sub-game counts as finished.</summary>
     public void BackDriveCar(string paragraph)
     {
-        var windows = WindowManager.Instance;
-        if (windows != null)
-        {
-            windows.CloseWindow(WindowName.Window_Bag);
-            windows.CloseWindow(WindowName.Window_Common);
-        }
+        CopyServices.Shared.CloseWindow(WindowName.Window_Bag);
+        CopyServices.Shared.CloseWindow(WindowName.Window_Common);
         CopyServices.Shared.PlayMusic(SoundName.dirveCar);
         if (DriveCar != null) DriveCar.SetActive(true);
         if (DoBlack != null)
@@ -114,7 +110,7 @@ public class Dialogue : Behaviour
     {
         CopyServices.Shared.PlayMusic(SoundName.bgm);
         Effect(SoundName.lastroom);
-        string text = LanguageManager.Instance == null ? QuellinRoad.ClosingText : LanguageManager.Instance.GetText(QuellinRoad.ClosingText);
+        string text = CopyServices.Shared.Text(QuellinRoad.ClosingText);
         GameDataManager.SaveOperationData(OutFlag);
         GameDataManager.HasEndGame = true;
         if (m_Text == null) return;
@@ -134,7 +130,7 @@ public class Dialogue : Behaviour
     public void BtnBackStart()
     {
         Effect(SoundName.button);
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.BackToStart();
     }
 

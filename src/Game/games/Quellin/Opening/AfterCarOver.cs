@@ -32,7 +32,7 @@ public class AfterCarOver : TutorialHandlers
     public void CharacterDust(string paragraphId)
     {
         if (GameDataManager.GetSetttingData(TutorialChain.HasGuide, "").Length == 0) guide01();
-        var chat = WindowManager.Instance == null ? null : WindowManager.Instance.Existing<Window_Chat>(WindowName.Window_Chat);
+        var chat = CopyServices.Shared.Existing<Window_Chat>(WindowName.Window_Chat);
         if (chat != null) chat.HideDust();
     }
 }

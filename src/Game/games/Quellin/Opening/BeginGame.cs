@@ -64,7 +64,11 @@ public class BeginGame : TutorialHandlers
     {
         if (GameDataManager.GetSetttingData(GiftKey, "").Length > 0) return;
         GameDataManager.Gold += Gift;
-        Invoke(() => { if (UIRoot.Instance != null) UIRoot.Instance.ShowFloatingText(GiftText, true); }, GiftTextDelay);
+        Invoke(() =>
+        {
+            var canvas = CopyServices.Shared.Root;
+            if (canvas != null) canvas.ShowFloatingText(GiftText, true);
+        }, GiftTextDelay);
         GameDataManager.SaveSetting(GiftKey, "1");
     }
 
@@ -156,7 +160,7 @@ public class BeginGame : TutorialHandlers
     /// <summary>The bag and the HUD windows open or closed.</summary>
     internal static void ShowBagAndHud(bool shown)
     {
-        var windows = WindowManager.Instance;
+        var windows = CopyServices.Shared.Registry;
         if (windows == null) return;
         if (shown)
         {
@@ -203,13 +207,7 @@ public class BeginGame : TutorialHandlers
         if (animator != null) animator.Enabled = false;
     }
 
-    internal static void PlayMusic(SoundName name)
-    {
-        if (SoundManager.Instance != null) SoundManager.Instance.PlayBGM(name);
-    }
+    internal static void PlayMusic(SoundName name) => CopyServices.Shared.PlayMusic(name);
 
-    private static void PlaySound(SoundName name)
-    {
-        if (SoundManager.Instance != null) SoundManager.Instance.PlayEffect(name);
-    }
+    private static void PlaySound(SoundName name) => CopyServices.Shared.PlayEffect(name);
 }

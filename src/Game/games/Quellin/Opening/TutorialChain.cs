@@ -107,5 +107,12 @@ public static class TutorialChain
         guide.m_Tweener = sequence;
     }
 
-    private static Game.Guide? Guide => UIRoot.Instance == null ? null : UIRoot.Instance.m_Guide;
+    private static Game.Guide? Guide
+    {
+        get
+        {
+            var canvas = CopyServices.Shared.Root;
+            return canvas == null ? null : canvas.m_Guide;
+        }
+    }
 }

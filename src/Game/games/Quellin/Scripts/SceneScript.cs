@@ -43,7 +43,7 @@ public abstract class SceneScript : Behaviour
     /// <summary>Switches the effect source to looping and plays <paramref name="sound"/> there.</summary>
     protected static void Loop(SoundName sound)
     {
-        var player = SoundManager.Instance;
+        var player = CopyServices.Shared.Sound;
         if (player == null || player.m_ASEffect == null) return;
         player.m_ASEffect.Loop = true;
         player.PlayLoopEffect(sound);
@@ -52,7 +52,7 @@ public abstract class SceneScript : Behaviour
     /// <summary>Looping off; with <paramref name="click"/> the button sound replaces (and so ends) the looping clip, else it ends at its end.</summary>
     protected static void LoopOff(bool click = true)
     {
-        var player = SoundManager.Instance;
+        var player = CopyServices.Shared.Sound;
         if (player == null || player.m_ASEffect == null) return;
         player.m_ASEffect.Loop = false;
         if (click) player.PlayLoopEffect(SoundName.button);

@@ -24,7 +24,7 @@ public static class QuellinPlay
 
     public static void TopItem(string item)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowTopItem(item);
     }
 

@@ -17,7 +17,7 @@ public static class ChapterSaveOperations
         GameDataManager.RoleSwitching = 0;
         GameDataManager.LastMission = (int)MissionName.VkAdvance;
         close();
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowTopStr(OverTop);
     }
 

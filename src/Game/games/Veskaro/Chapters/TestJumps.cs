@@ -82,7 +82,7 @@ public static class TestJumps
 
     private static void ClearBag()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.ClearBag();
         else Data.EmptyBag();
     }

@@ -27,7 +27,7 @@ public class WindowTest : WindowBase
         GameDataManager.DeleteSettingOver();
         if (index < TestJumps.Count) TestJumps.Run(index);
         Close();
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowTopStr(JumpTop);
     }
 

@@ -37,7 +37,7 @@ public class Window_ChooseChapter : WindowBase
     [Bindable]
     public override void Open()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         m_nowChapte = missions == null ? 0 : missions.GetUnLockChapter();
         EngineLog.Info("m_nowChapte" + m_nowChapte.ToString(CultureInfo.InvariantCulture));
         base.Open();
@@ -85,7 +85,7 @@ public class Window_ChooseChapter : WindowBase
             GameBegin(true);
             return;
         }
-        var box = WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box == null) return;
         box.ShowLookBackChapter(() =>
         {
@@ -103,17 +103,17 @@ public class Window_ChooseChapter : WindowBase
     /// <summary>Fades to black, seeds the replay, starts its scene for the active role, closes the title and this list, and fades back.</summary>
     public void GameBegin(bool isBegin)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas == null) return;
         canvas.ShowBlackEx(BlackFade, () =>
         {
             SetMissionData();
-            var game = GameManager.Instance;
+            var game = CopyServices.Shared.Controller;
             if (game != null) game.StartMission(GameDataManager.ActiveRoleLastMission);
-            var windows = WindowManager.Instance;
+            var windows = CopyServices.Shared.Registry;
             if (windows != null) windows.CloseWindow(WindowName.Window_Start, true);
             Close();
-            var cover = UIRoot.Instance;
+            var cover = CopyServices.Shared.Root;
             if (cover != null) cover.HideBlackEx(BlackFade, null);
         });
     }

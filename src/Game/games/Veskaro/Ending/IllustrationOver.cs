@@ -6,7 +6,7 @@ namespace Veskaro;
 /// The ending picture story (see <see cref="EndingStory"/>): the scene binds <see cref="Open"/> or
 /// <see cref="StartShow"/> with its ending index, 0 for the wrong ending, any other for the right one.
 /// </summary>
-public class IllustrationOver : Window_Illustration
+public class IllustrationOver : Window_Illustration, IEndingStoryPanel
 {
     /// <summary>The closing text.</summary>
     public Text? m_hintText;
@@ -17,14 +17,8 @@ public class IllustrationOver : Window_Illustration
     /// <summary>The marks shown with the last picture.</summary>
     public Image? m_rightImage, m_errorImage;
 
-    /// <summary>0: the wrong ending; any other value: the right one.</summary>
-    public int illustrationIndex { get => Story.illustrationIndex; set => Story.illustrationIndex = value; }
-
     /// <summary>The skip control, kept hidden.</summary>
     public Image? m_SkipImage;
-
-    /// <summary>The closing text has started.</summary>
-    public bool isSkip { get => Story.isSkip; set => Story.isSkip = value; }
 
     public Image? m_hintBgImage;
 
@@ -42,8 +36,6 @@ public class IllustrationOver : Window_Illustration
     [Bindable]
     public void StartShow(int index) => Story.StartShow(index);
 
-    public void initWindow() => Story.InitWindow();
-
     public override void SetContentText() => Story.SetContentText();
 
     [Bindable]
@@ -51,8 +43,6 @@ public class IllustrationOver : Window_Illustration
 
     [Bindable]
     public override void SkipWindows() => Story.AskSkip();
-
-    public void ShowGameText() => Story.ShowGameText();
 
     [Bindable]
     public void Btn_Like() => Story.Like();

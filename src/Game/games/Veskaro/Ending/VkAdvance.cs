@@ -30,7 +30,7 @@ public class VkAdvance : MissionBase
     {
         base.Open();
         _leaving = false;
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (!GameDataManager.IsP10_P2Over())
         {
             if (canvas != null) canvas.ShowGold();
@@ -57,7 +57,7 @@ public class VkAdvance : MissionBase
     /// <summary>The HUD and bag come back with the HUD's help magnifier, then the scene closes.</summary>
     public override void Close()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowUi();
         var hud = WindowOf<Window_Common>(WindowName.Window_Common);
         if (hud != null) hud.ShowHelp();
@@ -82,7 +82,7 @@ public class VkAdvance : MissionBase
     {
         if (_leaving) return;
         _leaving = true;
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         var shade = canvas == null ? null : canvas.m_shadeImage;
         if (shade == null)
         {
@@ -99,7 +99,7 @@ public class VkAdvance : MissionBase
 
     private static void BackToHub()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.BackToStart();
     }
 

@@ -34,7 +34,7 @@ public class Window_End : WindowBase
     private Tween? _move;
 
     /// <summary>Opens the credits through the window manager; null without one.</summary>
-    public static Window_End? OpenWindow() => WindowManager.Instance == null ? null : WindowManager.Instance.OpenWindow<Window_End>(WindowName.Window_End);
+    public static Window_End? OpenWindow() => CopyServices.Shared.OpenWindow<Window_End>(WindowName.Window_End);
 
     /// <summary>
     /// 0: from the top, the 3 s wait and the 10 s scroll (a new call starts them again), then the
@@ -67,7 +67,7 @@ public class Window_End : WindowBase
     private void Scrolled()
     {
         _move = null;
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowGold();
         SetShown(m_CloseBtn, true);
     }
@@ -86,7 +86,7 @@ public class Window_End : WindowBase
     [Bindable]
     public void Btn_Close()
     {
-        var windows = WindowManager.Instance;
+        var windows = CopyServices.Shared.Registry;
         if (windows != null && windows.Existing<Window_End>(WindowName.Window_End) == this) windows.CloseWindow(WindowName.Window_End);
         else Close();
     }

@@ -77,7 +77,7 @@ public class MoveAperture : DragBase
     /// <summary>The opening follows the finger: the screen movement in canvas units, clamped.</summary>
     public override void OnDrag(PointerEventData eventData)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         float scale = canvas != null && canvas.m_screenMovescale > 0f ? canvas.m_screenMovescale : 1f;
         var pos = m_NowPos + eventData.Delta / scale;
         m_NowPos = new Vector2(Limit(pos.x, m_Min.x, m_Max.x), Limit(pos.y, m_Min.y, m_Max.y));

@@ -32,11 +32,11 @@ public class MMissionBase : MissionBase
 
     private void PartOverChatEnd()
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas == null) return;
         canvas.ShowBlackEx(PartOverFade, () =>
         {
-            var game = GameManager.Instance;
+            var game = CopyServices.Shared.Controller;
             if (game != null) game.ClearBag();
             // In a replay that opening of a chapter-3 scene ends the replay and leaves the sub-game, its sounds unloaded.
             bool replay = GameDataManager.ReviewChapterIndex != 0;

@@ -6,8 +6,8 @@ public static class StageTexts
     /// <summary>Shows the text of the id on the top bar; an empty id shows nothing.</summary>
     public static void ShowTop(string? id)
     {
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (string.IsNullOrEmpty(id) || canvas == null) return;
-        canvas.ShowTopStr(LanguageManager.Instance.GetText(id));
+        canvas.ShowTopStr(CopyServices.Shared.Text(id));
     }
 }

@@ -57,5 +57,28 @@ public static partial class VkKeys
 
         /// <summary>The sewer's gears: the first tap's remark.</summary>
         public const string GearsChat = "S10074";
+
+        /// <summary>The items of the park's first part: the two halves of the forceps and the forceps they make, the stall's key, the sewer's iron rod string, the Ferris wheel's air gun.</summary>
+        public const string HalfForceps = "Vk_Inlet_HalfForceps", HalfPliers = "Vk_Ticket_HalfPliers", Forceps = "Vk_Inlet_Forceps",
+            BalloonKey = "Vk_FightBalloon_Key", IronRodString = "Vk_Sewer_IronRodString", AirGun = "Vk_FerrisWheel_AirGun";
+
+        /// <summary>The pick-ups' flags: the forceps half in the guard room, the toy plane beside it, the half pliers from the ticket machine, the air gun in the burning carriage.</summary>
+        public const string GetInletForceps = "VkGetInletForceps", GetToyPlane = "VkGetInletToyPlane", GetTicketHalfPliers = "VkGetTicketHalfPliers",
+            GetAirGun = "VkGetFerrisWheelAirGun";
+
+        /// <summary>The puzzles' flags: the ticket machine, the sewer's gears.</summary>
+        public const string TicketSolved = "VkTicketLock", GearsSolved = "VkSwerBoxLock";
+
+        /// <summary>The stall's key used on the sewer's gear box: the gears show.</summary>
+        public const string SewerBoxOpened = "VkUseSewerBoxKey";
+
+        /// <summary>The Ferris wheel's lever pulled (it answers once the dials are solved).</summary>
+        public const string WheelLever = "VkFerrisWheelLever";
+
+        /// <summary>The combined forceps' remark, started by the bag's result.</summary>
+        public const string ForcepsChat = "S10167";
+
+        /// <summary>Texts: the lever before the dials, a spot tapped without the item it needs.</summary>
+        public const string LeverDeadText = "616", NeedsItemText = "617";
     }
 }

@@ -17,7 +17,7 @@ public sealed class HudTests : MiddleCanvasHostTest
     private static int Gold { get => DataManager.Gold; set => DataManager.Gold = value; }
 
     /// <summary>The HUD opened through the copy's window manager; Brasko's drawer closed as the first scene opening closes it.</summary>
-    private static dynamic OpenHud(string copy)
+    private static Behaviour OpenHud(string copy)
     {
         switch (copy)
         {
@@ -59,24 +59,25 @@ public sealed class HudTests : MiddleCanvasHostTest
     public void A_skip_or_reset_is_offered_exactly_while_its_button_shows(string copy)
     {
         Place(copy);
-        dynamic hud = OpenHud(copy);
+        var window = OpenHud(copy);
+        var hud = (IHudWindow)window;
         Host.Step();
         Assert.False(Shows(HudPath + "/Btn_Skip") || Shows(HudPath + "/Btn_Reset"));
         Assert.Null(hud.m_SkipCallBack);
 
         int resets = 0;
-        hud.ShowSkipBtn(5, (Action)(() => { }));
-        hud.ShowResetBtn((Action)(() => resets++));
+        hud.ShowSkipBtn(5, () => { });
+        hud.ShowResetBtn(() => resets++);
         Assert.True(Shows(HudPath + "/Btn_Skip") && Shows(HudPath + "/Btn_Skip/Price") && Shows(HudPath + "/Btn_Reset"));
-        Assert.Equal(("5", 5), (TextAt(HudPath + "/Btn_Skip/Price"), (int)hud.m_SkipNum));
+        Assert.Equal(("5", 5), (TextAt(HudPath + "/Btn_Skip/Price"), hud.m_SkipNum));
         Host.Ui().Tap(HudPath + "/Btn_Reset");
         Assert.Equal(1, resets);
 
         hud.HideSkipBtn();
-        if (copy == Brasko || copy == Quellin) hud.HideResetBtn();
-        else hud.HideReset();
+        if (copy == Brasko || copy == Quellin) ((dynamic)window).HideResetBtn();
+        else ((dynamic)window).HideReset();
         Assert.False(Shows(HudPath + "/Btn_Skip") || Shows(HudPath + "/Btn_Skip/Price") || Shows(HudPath + "/Btn_Reset"));
-        Assert.Equal(((object?)null, (object?)null, 5), ((object?)hud.m_SkipCallBack, (object?)hud.m_ResetCallBack, (int)hud.m_SkipNum));
+        Assert.Equal(((object?)null, (object?)null, 5), ((object?)hud.m_SkipCallBack, (object?)hud.m_ResetCallBack, hud.m_SkipNum));
     }
 
     public static TheoryData<string, int, string> SkipCases() => new()
@@ -102,9 +103,9 @@ public sealed class HudTests : MiddleCanvasHostTest
     {
         Place(copy);
         Gold = gold;
-        dynamic hud = OpenHud(copy);
+        var hud = (IHudWindow)OpenHud(copy);
         var seen = new List<string>();
-        hud.ShowSkipBtn(3, (Action)(() => seen.Add("skip@" + Gold.ToString(CultureInfo.InvariantCulture))));
+        hud.ShowSkipBtn(3, () => seen.Add("skip@" + Gold.ToString(CultureInfo.InvariantCulture)));
         Host.Step();
         Host.Ui().Tap(HudPath + "/Btn_Skip");
         Host.Step();
@@ -143,7 +144,7 @@ public sealed class HudTests : MiddleCanvasHostTest
         dynamic hud = OpenHud(copy);
         Host.Step();
         Transform burst = hud.m_ClickEffectTrans;
-        Sequence tween = hud.m_ClickTweener;
+        Sequence tween = ((IHudWindow)hud).m_ClickTweener!;
         Assert.Equal(Vector3.Zero, burst.LocalScale);
 
         var point = new Vector2(600, 300);

@@ -38,9 +38,11 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
     };
 
     /// <summary>Opens the box and calls the preset on it, the way every caller does.</summary>
-    private dynamic Ask(string copy, string preset, int amount = 3)
+    private Behaviour Ask(string copy, string preset, int amount = 3)
     {
-        dynamic box = Open(copy);
+        var window = Open(copy);
+        var box = (IMessageBoxWindow)window;
+        dynamic own = window;
         Action yes = Record("yes"), no = Record("no");
         switch (preset)
         {
@@ -51,18 +53,18 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
             case "ShowAdEnough": box.ShowAdEnough(); break;
             case "ShowAdNotReady": box.ShowAdNotReady(); break;
             case "ShowSkipConfirm": box.ShowSkipConfirm(amount, yes); break;
-            case "ConfirmChooseBird": box.ConfirmChooseBird(yes); break;
-            case "ShowSkipIllustration": box.ShowSkipIllustration(yes); break;
-            case "ShowPrisonBreak": box.ShowPrisonBreak(yes); break;
-            case "DeleteGameSave": box.DeleteGameSave(yes, no); break;
-            case "ShowGuidBreak": box.ShowGuidBreak(yes); break;
-            case "DeleteChapter": box.DeleteChapter(yes); break;
-            case "ShowLookBackChapter": box.ShowLookBackChapter(yes, no); break;
-            case "ShowSkipIllustrationConfirm": box.ShowSkipIllustrationConfirm(yes); break;
+            case "ConfirmChooseBird": own.ConfirmChooseBird(yes); break;
+            case "ShowSkipIllustration": own.ShowSkipIllustration(yes); break;
+            case "ShowPrisonBreak": own.ShowPrisonBreak(yes); break;
+            case "DeleteGameSave": own.DeleteGameSave(yes, no); break;
+            case "ShowGuidBreak": own.ShowGuidBreak(yes); break;
+            case "DeleteChapter": own.DeleteChapter(yes); break;
+            case "ShowLookBackChapter": own.ShowLookBackChapter(yes, no); break;
+            case "ShowSkipIllustrationConfirm": own.ShowSkipIllustrationConfirm(yes); break;
             default: throw new ArgumentException(preset);
         }
         Host.Step();
-        return box;
+        return window;
     }
 
     private const string GoldShort = "Not enough gold.", GetGold = "Get gold", YesLabel = "Yes", CancelLabel = "Cancel";
@@ -133,14 +135,14 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Place(copy);
         Gold = 5;
         Ask(copy, "ShowSkipConfirm");
-        dynamic box = Ask(copy, "ShowAdNotReady");
+        Ask(copy, "ShowAdNotReady");
         Assert.Equal(("No video ready", true, false), (TextOf("Panel/Content"), Shows("Panel/OkRow"), Shows("Panel/YesNoRow")));
         Host.Ui().Tap(BoxPath + "/" + Ok);
         Assert.Equal((5, 0), (Gold, _calls.Count));
 
-        box = Open(copy);
+        var box = (IMessageBoxWindow)Open(copy);
         box.OpenCWYesNo();
-        box.m_YesCallback = (Action)(() => Ask(copy, "ShowGoldNotEnough"));
+        box.m_YesCallback = () => Ask(copy, "ShowGoldNotEnough");
         Host.Ui().Tap(BoxPath + "/" + Yes);
         Assert.True(Shows(""), "the box the callback opened was closed");
         Assert.Equal((GoldShort, true), (TextOf("Panel/Content"), Shows("Panel/OkRow")));
@@ -153,7 +155,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         Place(copy);
         Gold = 3;
         var seen = new List<int>();
-        dynamic box = Open(copy);
+        var box = (IMessageBoxWindow)Open(copy);
         box.ShowUseGoldConfirm(3, (Action)(() =>
         {
             seen.Add(Gold);
@@ -263,7 +265,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
     {
         Place(copy);
         string url = SetLikeLink(copy);
-        dynamic box = Open(copy);
+        var box = (IMessageBoxWindow)Open(copy);
         var order = new List<string>();
         // Brasko's return is seen at once (its title opens); the others' roots go at the end of the frame.
         box.ShowCongratulation(withCallback ? (Action)(() => order.Add(copy != Brasko || ReturnedToStart(copy) ? "finish" : "finish before the return")) : null);
@@ -288,7 +290,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         if (copy == Brasko) Game02.GameDataManager.GetMissionDatas(0);
         if (copy == Veskaro) global::Veskaro.GameDataManager.InitSettingData();
         Gold = 5;
-        dynamic box = Open(copy);
+        var box = (IMessageBoxWindow)Open(copy);
         box.ShowAppraiseConfirm(4);
         Host.Step();
         Assert.Equal(("", copy == Veskaro ? "Enjoying the game? Rate us for a gift!" : "Rate us for 4 gold", true),
@@ -331,12 +333,12 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
     {
         Place(Quellin);
         Gold = 5;
-        dynamic box = Ask(Quellin, "ShowAdNotReady");
+        var box = (Scrpts.Game01.Window_CW)Ask(Quellin, "ShowAdNotReady");
         box.ShowAppraiseConfirm(4);
         Assert.Equal(("No video ready", true, 5), (TextOf("Panel/Content"), Shows("Panel/OkRow"), Gold));
 
         box.ShowResetConfirm(Record("reset"));
-        Assert.Equal(("reset", false, "No video ready"), (string.Join(",", _calls), Shows(""), (string)box.m_CWContent.Content));
+        Assert.Equal(("reset", false, "No video ready"), (string.Join(",", _calls), Shows(""), box.m_CWContent!.Content));
     }
 
     [Fact]
@@ -407,7 +409,7 @@ public sealed class MessageBoxTests : MiddleCanvasHostTest
         var mask = Host.World.Find(BoxPath + "/Mask")!.Transform;
         Assert.Equal((Vector2)canvas.m_FullScreenSize, mask.SizeDelta);
         Assert.True(mask.SizeDelta.x > ScreenFit.DesignWidth);
-        ((dynamic)Open(copy)).m_CancelCallback = Record("no");
+        ((IMessageBoxWindow)Open(copy)).m_CancelCallback = Record("no");
 
         Host.Ui().TapAt(Host.Ui().CenterOf(BoxPath + "/Mask") + new Vector2(450, 0));
         bool cancels = copy == Veskaro;

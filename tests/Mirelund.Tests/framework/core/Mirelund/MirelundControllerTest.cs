@@ -44,4 +44,9 @@ public abstract class MirelundControllerTest : HostTest
     }
 
     protected string[] Errors => [.. Host.Log.OfKind(LogKind.Error).Select(e => e.Text)];
+
+    protected RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
+
+    /// <summary>The clips played since the last <c>Audio.Clear()</c>, in order.</summary>
+    protected string[] Played => [.. Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip)];
 }

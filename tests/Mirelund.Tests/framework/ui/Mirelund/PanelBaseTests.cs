@@ -8,13 +8,9 @@ using global::Mirelund;
 /// <summary>The Mirelund panel on chapter 0's street: its door refuses once every precondition is done, opens otherwise, and closing puts it back where it was.</summary>
 public sealed class PanelBaseTests : MirelundControllerTest
 {
-    private const string Street = "Mir_GameManager/UIRoot(Clone)/RegionResolution/MissionPanel/Mission0(Clone)/MainPanel";
+    private const string Street = "Mir_GameManager/UIRoot(Clone)/RegionResolution/PanelParent/MainPanel";
 
     private PanelBase Shop => MissionManagerEx.Instance.m_PanelDic["M0_Shop"];
-
-    private RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;
-
-    private string[] Played => [.. Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip)];
 
     public PanelBaseTests()
     {
@@ -46,18 +42,19 @@ public sealed class PanelBaseTests : MirelundControllerTest
         Host.Step();
 
         Assert.Equal((c.Opens, c.Opens ? "" : "Nothing more to do here."), (Shop.IsOpen && Shop.GameObject.ActiveInHierarchy, Canvas.m_FloatingText!.Content));
-        Assert.Equal(c.Opens ? ["TouchButton"] : [], Played);
+        // The button, the footstep and the scene-name banner.
+        Assert.Equal(c.Opens ? ["TouchButton", "IndoorStep", "WindowOpen"] : [], Played);
         Assert.Same(c.Opens ? Shop : MissionManagerEx.Instance.m_PanelDic["MainPanel"], PanelMgr.Instance.GetCurrentPanel());
     }
 
     [Fact]
-    public void Opening_without_the_test_plays_no_sound_and_closing_returns_the_panel_under_its_first_parent()
+    public void Opening_without_the_test_plays_only_the_footstep_and_closing_returns_the_panel_under_its_first_parent()
     {
         Shop.m_Precondition = ["ShopKey"];
         DataMgr.SaveDo("ShopKey");
 
         Shop.Btn_OpenNoAnim();
-        Assert.Equal((true, 0), (Shop.IsOpen, Played.Length));
+        Assert.Equal((true, "IndoorStep"), (Shop.IsOpen, string.Join(",", Played)));
 
         // Wherever a manager put it while it was open.
         Shop.Transform.SetParent(Canvas.m_PanelParent, true);

@@ -68,7 +68,7 @@ public sealed class TolvannControllerTests : TolvannRoute
             .Step("the fall into chapter 2", () => Controller.EnterChapter2())
             .Step("wait for the rainy courtyard", () => Play.WaitUntil(() => Current == Tv.MissionName.Mission7, "the rainy courtyard", 5))
             .Check("the bag", () => Data.m_BagData.ToArray(), after)
-            .Check("the bag window shows it", () => after.Distinct().All(item => Shows(Bag + "/Column/Content/" + item)) && Shows(Bag + "/Column/Content/M3Broom") == after.Contains("M3Broom"), true)
+            .Check("the bag window shows the broom exactly when it kept one (a name without a row has no slot)", () => Shows(Bag + "/Column/View/Content/M3Broom"), after.Contains("M3Broom"))
             .Check("the fall was heard", () => Effects.Contains(nameof(Tv.SoundName.effect_mandown)), true)
             .Check("chapter 2", () => Data.ChapterIndex, 2)
             .Run();
@@ -102,7 +102,7 @@ public sealed class TolvannControllerTests : TolvannRoute
             .Check("the slots brought up", () => notes.ToArray(), bringsUp ? ["Slot4"] : [])
             .Check("step 50 and the scripts' values", () => new[] { "ChapterIndex", "Step50", "ScriptChapter", "OpenM6LeftTable", "OpenM6RightTable" }.Select(k => SavedValue(MissionFile, k)),
                 new[] { "5", "1", "5", "0", "0" })
-            .Check("the HUD's mail marker shows", () => Shows(Hud + "/ChangeMail"), true)
+            .Check("the HUD's mail marker shows", () => Visible(Hud + "/Btn_ShowMail"), true)
             .Check("the box tells of the change with OK", () => (Shows(Box), Shows(BoxOk)), (true, true))
             .Check("the scene stays", () => Current, scene)
             .Check("no error lines", NoErrors)

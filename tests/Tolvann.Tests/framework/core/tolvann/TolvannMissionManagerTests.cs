@@ -38,14 +38,13 @@ public sealed class TolvannMissionManagerTests : TolvannRoute
     public void A_missing_scene_template_logs_its_line_clears_the_cover_and_leaves_the_HUD_usable()
     {
         const Tv.MissionName Missing = (Tv.MissionName)99;
-        Enter(Download())
+        Home(Enter(Download())
             .Step("open a scene without a template", () => Controller.GoTo(Missing, false, null))
             .Check("its error line", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text), new[] { Tv.MissionManager.MissingScene + "99" })
             .Check("no scene is current and none shows", () => (Missions.m_MissionNow == null, Shows(Scene(Tv.MissionName.Mission2))), (true, false))
             .Check("the cover is clear and lets the touches through", () => (Cover.Color.a, Cover.RaycastTarget), (0f, false))
             .Step("a close-up without a template", () => Missions.OpenBagPop("NoCloseUp"))
-            .Check("its error line too, and nothing opens", () => (Host.Log.OfKind(LogKind.Error).Last().Text, Missions.m_BagPopDic.Count), (Tv.MissionManager.MissingBagPop + "NoCloseUp", 0))
-            .Step("tap Home on the HUD", () => Tap(Hud + "/Btn_Home"))
+            .Check("its error line too, and nothing opens", () => (Host.Log.OfKind(LogKind.Error).Last().Text, Missions.m_BagPopDic.Count), (Tv.MissionManager.MissingBagPop + "NoCloseUp", 0)))
             .Check("the title shows", () => Shows(Title + "/Btn_Start"), true)
             .Run();
     }

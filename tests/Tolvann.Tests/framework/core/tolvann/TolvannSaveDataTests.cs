@@ -148,7 +148,7 @@ public sealed class TolvannSaveDataTests : TolvannRoute
             .Check("no row: false and nothing", () => (Data.GetItemInfo("Nowhere", out var none), none), (false, (Tv.ItemInfo?)null))
             .Step("a rule whose result has no row", () => Host.Log.Clear())
             .Check("converts to a plain normal item of that name without pictures", () =>
-                new Tv.CSInfo { m_Part1Name = "M3Broom", m_CombiName = "Nowhere" }.ToItemInfo() is var item ? (item.m_ItemName, item.m_ItemType, item.m_Sprite, item.m_BigSprite) : default,
+                new Tv.CSInfo { m_Part1Name = "M3Broom", m_CombiName = ["Nowhere"] }.ToItemInfo() is var item ? (item.m_ItemName, item.m_ItemType, item.m_Sprite, item.m_BigSprite) : default,
                 ("Nowhere", Tv.ItemType.Normal, (Sprite?)null, (Sprite?)null))
             .Check("after the table's error line", () => Host.Log.OfKind(LogKind.Error).Select(e => e.Text), new[] { "没有道具:Nowhere的信息" })
             .Run();

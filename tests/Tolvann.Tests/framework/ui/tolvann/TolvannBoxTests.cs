@@ -18,7 +18,7 @@ public sealed class TolvannBoxTests : TolvannRoute
     private const string CwRoot = Ui + "/WindowPanel2/Window_CW(Clone)", CwText = CwRoot + "/Scroll/Paper/Text";
     private const string Ok = CwText + "/OkRow/Btn_CWOk", Yes = CwText + "/YesNoRow/Btn_CWYes", No = CwText + "/YesNoRow/Btn_CWCancel";
     private const string ChatRoot = Ui + "/WindowPanel1/Window_Chat(Clone)";
-    private const string HomeButton = Ui + "/WindowPanel0/Window_Common(Clone)/Btn_Home";
+    private const string HomeButton = Ui + "/WindowPanel0/Window_Common(Clone)/Btn_ShowCloseConfirm";
 
     private static Tv.Window_CW OpenBox() => Tv.Window_CW.OpenWindow() ?? throw new InvalidOperationException("Tolvann's message box did not open");
 
@@ -78,7 +78,7 @@ public sealed class TolvannBoxTests : TolvannRoute
             .Step("the fight skip", () => OpenBox().ShowSkipFight(2, null, () => retried++))
             .Check("its title, price and labels", () => (TextOf(CwText + "/Title"), TextOf(CwText + "/Content"), TextOf(Yes + "/Label"), TextOf(No + "/Label")),
                 ("Skip the fight?", "Skip this puzzle for 2 gold?", "Skip puzzle", "Retry"))
-            .Check("the HUD's Home above the scroll takes taps", () => Covered(HomeButton), false)
+            .Check("the HUD's settings above the scroll take taps", () => Covered(HomeButton), false)
             .Wait("the scroll unrolls", 0.3)
             .Step("tap Retry", () => Tap(No))
             .Wait("the roll-up", 0.3)

@@ -29,9 +29,10 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
         _said.Add(then);
     }
 
-    /// <summary>A placeholder scene with a door and nothing opening on its first showing.</summary>
+    /// <summary>The ticket lobby, its arrival remark heard before, so nothing opens on its showing; its door leads to the sewer.</summary>
     private void OpenLobby()
     {
+        ArrivalRemarksHeard();
         Open(MissionName.VkTicketLobby);
         Host.StepSeconds(2.5); // the scene's loading cover
     }
@@ -105,9 +106,9 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
         Assert.Equal((false, true), (part.CanTouch, Canvas.m_LoadingBg!.RaycastTarget));
         Canvas.SetTouchRaycastTarget(false);
         Assert.True(part.CanTouch);
-        TapInScene("Door_VkFightPlane");
+        TapInScene("Door_VkSewer");
         Host.StepSeconds(0.5);
-        Assert.Equal(MissionName.VkFightPlane, Current);
+        Assert.Equal(MissionName.VkSewer, Current);
     }
 
     [Theory]
@@ -126,9 +127,9 @@ public sealed class GameBaseTests : VeskaroSceneHostTest
         End(owner, end);
         Host.Step();
         Assert.True(Canvas.m_LoadingBg!.RaycastTarget == false, "the owner's end released its block");
-        TapInScene("Door_VkFightPlane");
+        TapInScene("Door_VkSewer");
         Host.StepSeconds(0.5);
-        Assert.Equal(MissionName.VkFightPlane, Current);
+        Assert.Equal(MissionName.VkSewer, Current);
     }
 
     [Fact]

@@ -55,4 +55,10 @@ public abstract class VeskaroSceneHostTest : MiddleCanvasHostTest
     }
 
     protected string[] Errors => Lines(LogKind.Error);
+
+    /// <summary>The park's arrival remarks (entrance, ticket lobby) saved as heard, so no dialogue covers what a test taps there.</summary>
+    protected static void ArrivalRemarksHeard()
+    {
+        foreach (var chat in new[] { VkKeys.Chapter1.InletChat, VkKeys.Chapter1.LobbyChat }) GameDataManager.SaveOperationData(VkKeys.Watched(chat));
+    }
 }

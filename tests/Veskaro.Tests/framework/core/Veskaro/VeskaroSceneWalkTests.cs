@@ -1,47 +1,64 @@
 using Engine;
+using Game.Tests.Framework.Ui;
 
 namespace Game.Tests.Framework.Core.Veskaro;
 
 using global::Veskaro;
 
-/// <summary>Moving between the placeholder scenes by their doors, as a player does.</summary>
+/// <summary>Moving between the scenes by their doors, as a player does.</summary>
 public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
 {
     [Fact]
-    public void Doors_lead_from_the_park_entrance_to_the_fight_plane_and_back_recording_the_visits()
+    public void Doors_lead_from_the_park_entrance_to_the_ticket_lobby_and_back_recording_the_visits()
     {
         new StepScript(Host)
             .Step("the tutorial is over at the park entrance", () => GameDataManager.LastMission = (int)MissionName.VkInlet)
             .Step("open the stored scene", () => Open((MissionName)GameDataManager.LastMission))
-            .Check("VkInlet shows with its main panel open", () => Current == MissionName.VkInlet && Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
-            .Step("close the main panel", () => TapInScene("MainPanel/Btn_Close"))
-            .Step("tap the door to VkFightPlane", () => TapInScene("Door_VkFightPlane"))
-            .Check("VkFightPlane shows and the last mission stays VkInlet", () =>
-                Current == MissionName.VkFightPlane && Game.DataManager.GetInt("VSKNowMission", -5) == 1)
-            .Step("tap the shooter's Back: the scene it was opened from", () => TapInScene("Btn_Back"))
-            .Check("VkInlet again, its main panel stays shut", () => Current == MissionName.VkInlet && !Missions.m_MissionNow!.m_MainPanel!.GameObject.ActiveSelf)
-            .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkInlet") && GameDataManager.GetOpreationData("VkOpenVkFightPlane"))
+            .Check("VkInlet shows with its arrival remark", () => (Current, Dialogues.Playing(Veskaro)), (MissionName.VkInlet, VkKeys.Chapter1.InletChat))
+            .Step("tap it away and the door to the ticket lobby", () =>
+            {
+                Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
+                Host.StepSeconds(1.5);
+                TapInScene("Door_VkTicketLobby");
+            })
+            .Check("VkTicketLobby shows, the last mission with it", () => (Current, GameDataManager.LastMission), (MissionName.VkTicketLobby, (int)MissionName.VkTicketLobby))
+            .Step("tap its remark away and the way back", () =>
+            {
+                Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
+                Host.StepSeconds(1.5);
+                TapInScene("Door_VkInlet");
+            })
+            .Check("VkInlet again, with no remark a second time", () => (Current, Dialogues.Playing(Veskaro)), (MissionName.VkInlet, (string?)null))
+            .Check("both visits are saved", () => GameDataManager.GetOpreationData("VkOpenVkInlet") && GameDataManager.GetOpreationData("VkOpenVkTicketLobby"))
             .Check("no error was logged", () => Errors.Length == 0 ? null : string.Join("\n", Errors))
             .Run();
     }
 
+    /// <summary>The office tower's scenes, built with their own ways on.</summary>
+    private static readonly MissionName[] OfficeTower =
+    [
+        MissionName.VkOfficesHall, MissionName.VkP5Passage, MissionName.Vk9TowerPassage, MissionName.VkP5Eelevator, MissionName.Vk5LeftRoom1,
+        MissionName.Vk5LeftRoom2, MissionName.Vk5LeftRoom3, MissionName.Vk5RightRoom1, MissionName.Vk5RightRoom2, MissionName.Vk5RightRoom3,
+    ];
+
     [Fact]
     public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
     {
-        // From the park entrance on: the police station has only its exit, which the tutorial opens.
+        // From past the park's first part on: its scenes have the story's doors, walked by its own leg.
         var members = Enum.GetValues<MissionName>();
-        Open(members[1]);
-        foreach (var next in members.Skip(2))
+        // The office tower's opening film and arrival remarks have played: they would hold its doors.
+        foreach (var seen in new[] { "VkOfficesHallShowText", VkKeys.Watched("S10330"), VkKeys.Watched("S10331") }) GameDataManager.SaveOperationData(seen);
+        Open(MissionName.VkBumperCarFacility);
+        foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
             Host.StepSeconds(1.5);
-            if (Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
-            // The shooter (scene 3) has no doors: its Back returns to the scene before it, whose door leads past it.
-            if (Current == MissionName.VkFightPlane)
-            {
-                TapInScene("Btn_Back");
-                Host.StepSeconds(1.5);
-            }
-            TapInScene("Door_" + next);
+            // The side-scroller (scene 33) is its level, with no doors: its exit's ending opens the scene after it (SideScrollerTests).
+            bool level = Current == MissionName.VkScene1;
+            if (!level && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            // The office tower goes on by its lift, its films and the role switch where it has no door to the next member.
+            bool tower = OfficeTower.Contains(Current!.Value) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
+            if (level || tower) Open(next);
+            else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);
             Assert.Equal(package, GameDataManager.NowChapter);

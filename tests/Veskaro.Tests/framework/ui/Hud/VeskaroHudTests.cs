@@ -19,6 +19,7 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
     /// <summary>The bag and the HUD, as the controller opens them before the first scene.</summary>
     private void OpenPlay()
     {
+        ArrivalRemarksHeard();
         WindowManager.Instance!.OpenWindow<Window_Bag>(WindowName.Window_Bag);
         Hud = WindowManager.Instance!.OpenWindow<Window_Common>(WindowName.Window_Common)!;
     }
@@ -104,7 +105,6 @@ public sealed class VeskaroHudTests : VeskaroSceneHostTest
             .Step("tap the role switch", () => Host.Ui().Tap(HudPath + "/Btn_RoleSwitching"))
             .Check("the second role plays in its own scene with its own bag", () =>
                 GameDataManager.RoleSwitching == 1 && Current == MissionName.VkInlet && !GameDataManager.m_BagData.Contains("Vk_PoliceKey"))
-            .Step("close the scene's main panel", () => TapInScene("MainPanel/Btn_Close"))
             .Step("tap the role switch again", () => Host.Ui().Tap(HudPath + "/Btn_RoleSwitching"))
             .Check("the first role is back in the ticket lobby with its key", () =>
                 GameDataManager.RoleSwitching == 0 && Current == MissionName.VkTicketLobby && GameDataManager.m_BagData.SequenceEqual(["Vk_PoliceKey"]))

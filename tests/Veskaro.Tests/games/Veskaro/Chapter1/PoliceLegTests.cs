@@ -62,7 +62,7 @@ public sealed class PoliceLegTests : PoliceLeg
                 (Done("Vk_UsePoliceKey"), Done("Combine_Vk_Police_Pistol"), Setting("VkUsePoliceWorkPermit")), (true, true, "1"))
             .Check("the cabinet's hint is unlocked on disk", () => Saved(Vsk.GameDataManager.strTipName).Contains("\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":true"))
             .Check("the bag is empty and its file holds no police item", () => (Vsk.GameDataManager.m_BagData.Count, PoliceItems.Where(BagFile.Contains).ToArray().Length), (0, 0))
-            .Check("no guide, no dialogue", () => (Guided, Talking), (null, null))
+            .Check("no guide; only the entrance's remark", () => (Guided, Talking), (null, "S10001"))
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
     }

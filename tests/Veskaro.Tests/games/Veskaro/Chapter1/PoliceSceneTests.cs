@@ -70,7 +70,8 @@ public sealed class PoliceSceneTests : VeskaroSceneHostTest
         Assert.True((GameDataManager.GetOpreationData("Vk_UsePoliceKey"), GameDataManager.GetOpreationData("Combine_Vk_Police_Pistol"),
             GameDataManager.IsOverForChapter("VkUsePoliceWorkPermit"), GameDataManager.m_BagData.Count, Current) == (true, true, true, 0, MissionName.VkInlet), point);
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(10001)!.unlock, point);
-        Assert.Equal((null, null, false), (Talking, Guided, Canvas.m_breakButton!.ActiveSelf));
+        // Only the entrance's own arrival remark plays there.
+        Assert.Equal(("S10001", null, false), (Talking, Guided, Canvas.m_breakButton!.ActiveSelf));
         Assert.Empty(Errors);
     }
 
@@ -246,7 +247,6 @@ public sealed class PoliceSceneTests : VeskaroSceneHostTest
     {
         GameDataManager.SaveOverForChapter("VkUsePoliceWorkPermit");
         OpenWith(["Vk_UsePoliceKey", "Combine_Vk_Police_Pistol", .. Gathered, "VkUsePolicePistol", "VkUsePoliceNecktie"], [], "S10075");
-        Assert.Equal(MissionName.VkInlet, Current);
-        Assert.Null(Talking);
+        Assert.Equal((MissionName.VkInlet, "S10001"), (Current, Talking));
     }
 }

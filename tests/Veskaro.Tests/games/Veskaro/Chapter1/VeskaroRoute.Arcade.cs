@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Framework.Ui;
 using GameContent;
 using Vsk = global::Veskaro;
 
@@ -26,6 +27,10 @@ public abstract partial class VeskaroRoute
     /// <summary>The toy plane's bag slot tapped, up to the shooter's first frame with its plane.</summary>
     protected StepScript OpenShooter(StepScript script) => script
         .Step("wait for the covers", WaitForCovers)
+        .Step("tap the scene's remark away", () =>
+        {
+            while (Dialogues.Playing(MiddleCanvasHostTest.Veskaro) is not null) Dialogues.TapThrough(MiddleCanvasHostTest.Veskaro, Tap);
+        })
         .Step("tap the toy plane in the bag", () => Tap(BagSlot(Vsk.VkKeys.Chapter1.ToyPlane)))
         .Until("the shooter opens with its plane", () => ShowsScene(Vsk.MissionName.VkFightPlane) && Shows(Field + "/Plane(Clone)"), 5 * 60);
 

@@ -16,8 +16,6 @@ namespace Game.Tests.Games.Veskaro;
 /// </summary>
 public abstract class Chapter2Leg : Park2Leg
 {
-    protected static string In(Vsk.MissionName scene, string part) => SceneOf(scene) + "/" + part;
-
     /// <summary>A close-up or lock wherever it is parented while open.</summary>
     protected static string PopOf(string name) => Vsk.MissionManager.Instance!.m_PopDic[name].Transform.Path;
 

@@ -9,7 +9,7 @@ using Engine;
 /// have (the guide, the input cover, chapter pictures, scenes that listen) does nothing until a
 /// copy overrides it.
 /// </summary>
-public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName> : IMiddleCopyServices<TItem>
+public abstract class MiddleCopyServices<TItem, TWindowName, TWindow, TSoundName> : IMiddleCopyServices<TItem>, IMessageBoxServices, IChatServices
     where TItem : class, IBagItemInfo
     where TWindowName : struct, Enum
     where TWindow : WindowBehaviour<TWindowName>

@@ -49,3 +49,35 @@ public abstract class MiddleFileCopyServices<TItem, TWindowName, TWindow, TSound
 
     public override void SaveUsed(string name) => BagSave.RemoveFirst(name);
 }
+
+/// <summary>
+/// <see cref="MiddleFileCopyServices{TItem, TWindowName, TWindow, TSoundName}"/> that also gives the
+/// copy's own classes its singletons typed, for the members only the copy's class has: each is
+/// what the copy names for the shared cores, null while it is missing or destroyed.
+/// </summary>
+public abstract class MiddleFileCopyServices<TItem, TWindowName, TWindow, TSoundName, TGame, TRoot, TMissions, TSounds>
+    : MiddleFileCopyServices<TItem, TWindowName, TWindow, TSoundName>
+    where TItem : class, IBagItemInfo
+    where TWindowName : struct, Enum
+    where TWindow : WindowBehaviour<TWindowName>
+    where TSoundName : struct, Enum
+    where TGame : class, IMiddleGame
+    where TRoot : class, IMiddleCanvas
+    where TMissions : class, IMiddleMissions
+    where TSounds : SoundManagerBase<TSoundName>
+{
+    /// <summary>The controller; null while there is none.</summary>
+    public TGame? Controller => Live(Game) as TGame;
+
+    /// <summary>The root canvas; null before it exists.</summary>
+    public TRoot? Root => Live(Canvas) as TRoot;
+
+    /// <summary>The mission manager; null before the controller made it.</summary>
+    public TMissions? SceneManager => Live(Scenes) as TMissions;
+
+    /// <summary>The sound manager; null before the controller made it.</summary>
+    public TSounds? Sound => Live(Sounds) as TSounds;
+
+    /// <summary>The named and delayed routines; null while there are none.</summary>
+    public CoroutineManagerBase? Coroutines => Live(Routines);
+}

@@ -11,4 +11,7 @@ public interface IOldGenCanvas
 
     /// <summary>The tap effect at the pointer.</summary>
     void ShowClickEffect();
+
+    /// <summary>The loading sign stops and hides.</summary>
+    void CloseLoading();
 }

@@ -130,6 +130,8 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         if (!EqualityComparer<TName>.Default.Equals(missions.m_MissionNameNow, name)) missions.CloseMissionNow();
         if (!missions.Open(name)) return;
         Services.CloseTitle();
+        // The oldest copies' canvases draw below the hub's, so a room entered from the featured title would sit under the badge.
+        Game.CopyServices.Shared.ShowAgeBadge(false);
         RoomStarted(name);
     }
 

@@ -7,7 +7,7 @@ using Engine;
 /// window and keeps it; closing empties the bag window. On every frame on which the first pointer
 /// button goes down, the root canvas shows its tap effect.
 /// </summary>
-public abstract class OldGenRoomBase<TCopy, TName, TBag, TChat> : Behaviour, IShownScene
+public abstract class OldGenRoomBase<TCopy, TName, TBag, TChat> : Behaviour, IShownScene, IOldGenChatRoom
     where TCopy : IOldGenCopy
     where TName : struct, Enum
     where TBag : Behaviour
@@ -21,6 +21,8 @@ public abstract class OldGenRoomBase<TCopy, TName, TBag, TChat> : Behaviour, ISh
 
     /// <summary>The dialogue window, as <see cref="Open"/> opened it.</summary>
     public TChat? m_Chat { get; private set; }
+
+    IOldGenChat? IOldGenChatRoom.Chat => m_Chat as IOldGenChat;
 
     /// <summary>The copy's <c>Init</c> names the room.</summary>
     private protected void Named(TName name) => m_MissionName = name;

@@ -10,7 +10,7 @@ using Engine;
 /// </summary>
 /// <typeparam name="TWindowName">The copy's window names.</typeparam>
 /// <typeparam name="TWindow">The copy's window base.</typeparam>
-public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServices
+public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServices, IMessageBoxServices
     where TWindowName : struct, Enum
     where TWindow : WindowBehaviour<TWindowName>
 {
@@ -25,9 +25,12 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     /// <summary>The package of the copy's tables.</summary>
     protected abstract AssetBundleNames DataPackage { get; }
 
+    /// <summary>The package of the copy's pictures.</summary>
+    protected abstract AssetBundleNames TexturePackage { get; }
+
     /// <summary>The windows under the names both oldest copies give them.</summary>
     private static readonly TWindowName TitleWindow = Enum.Parse<TWindowName>("Window_Start"), BagWindow = Enum.Parse<TWindowName>("Window_Bag"),
-        ChatWindow = Enum.Parse<TWindowName>("Window_Chat");
+        ChatWindow = Enum.Parse<TWindowName>("Window_Chat"), BoxWindow = Enum.Parse<TWindowName>("Window_CW"), TipsWindow = Enum.Parse<TWindowName>("Window_Tips");
 
     public abstract SaveFileStore Files { get; }
 
@@ -74,6 +77,9 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     }
 
     // ---- tables and templates: the hub's package manager holds the copy's packages ----
+
+    /// <summary>A picture of the copy's texture package; null when the package lacks it.</summary>
+    public Sprite? Picture(string name) => AssetBundleManager.Instance.LoadAsset<Sprite>(TexturePackage, name);
 
     public TextAsset? GameData(string name) => AssetBundleManager.Instance.LoadAsset<TextAsset>(DataPackage, name);
 
@@ -124,7 +130,7 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     }
 
     /// <summary>Closes the window; one never made leaves the manager's warning.</summary>
-    private void Close(TWindowName name)
+    public void Close(TWindowName name)
     {
         var windows = Windows;
         if (windows != null) windows.CloseWindow(name);
@@ -141,6 +147,57 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
     }
 
     public AdManager? Adverts => AdManager.Instance;
+
+    // ---- the message box ----
+
+    string IMessageBoxServices.Text(string id) => Text(id) ?? id;
+
+    /// <summary>Rewarded adverts watched for gold, as the copy's save data counts them.</summary>
+    public abstract int AdCount { get; set; }
+
+    /// <summary>The root canvas's floating message.</summary>
+    public abstract void ShowFloating(string text);
+
+    /// <summary>The store page of the copy's constants.</summary>
+    public abstract string LikeUrl { get; }
+
+    /// <summary>Records that the player has rated the game, where the copy keeps it.</summary>
+    public virtual void MarkAppraised() { }
+
+    /// <summary>These copies keep no flags for the box.</summary>
+    void IMessageBoxServices.SaveFlag(string name) { }
+
+    /// <summary>The hint list closes when it is open (KWPT's not-enough-gold box); ZFQ7's only closes the box.</summary>
+    public virtual void CloseGoldWindow() { }
+
+    /// <summary>The gold label a payment refreshes, where the copy shows one.</summary>
+    public virtual void ShowHintGold() { }
+
+    public void BackToStart() => Live(Running)?.BackToStart();
+
+    public void CloseLoading() => Live(RootCanvas)?.CloseLoading();
+
+    public MessageBoxCore? OpenBox() => OpenWindow<TWindow>(BoxWindow) is IMessageBoxWindow box ? box.Box : null;
+
+    /// <summary>Closes the hint list when it is open.</summary>
+    private protected void CloseTips()
+    {
+        var tips = Existing<TWindow>(TipsWindow);
+        if (tips != null && tips.GameObject.ActiveSelf) Close(TipsWindow);
+    }
+
+    /// <summary>On the hub's routines, which outlive the copy's windows; nothing without the hub.</summary>
+    public void NextFrame(Action action)
+    {
+        var routines = CoroutineManager.Instance;
+        if (routines != null) routines.DelayStart(1, action);
+    }
+
+    public void Delay(float seconds, Action action)
+    {
+        var routines = CoroutineManager.Instance;
+        if (routines != null) routines.DelayStart(seconds, action);
+    }
 
     /// <summary>A destroyed engine object behind an interface reads as null.</summary>
     private static T? Live<T>(T? value) where T : class => value is EngineObject engine && engine == null ? null : value;

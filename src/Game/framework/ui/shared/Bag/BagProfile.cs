@@ -44,6 +44,27 @@ public sealed record BagProfile
 
     public BagSettingsButton Settings { get; init; }
 
+    /// <summary>The window makes its first rows of slots at start; false: a slot is made only when an item needs one.</summary>
+    public bool MakesRowsAhead { get; init; } = true;
+
+    /// <summary><c>UseItem</c> without taking the item out leaves it selected.</summary>
+    public bool UseKeepsSelection { get; init; }
+
+    /// <summary>Clearing the bag leaves the compound and result panels as they are.</summary>
+    public bool ClearKeepsPanels { get; init; }
+
+    /// <summary>Opening and closing the big view leave the compound panel as it is.</summary>
+    public bool BigKeepsPanel { get; init; }
+
+    /// <summary>A splittable item tapped with nothing selected shows its big picture, when it has one, as the first of a pair.</summary>
+    public bool SplitAloneShowsBig { get; init; }
+
+    /// <summary>A combinable item opens the compound panel only when it is a host.</summary>
+    public bool PanelForHostsOnly { get; init; }
+
+    /// <summary>A big-view combination ends with its first result selected; false: nothing selected.</summary>
+    public bool SelectsResult { get; init; } = true;
+
     /// <summary>The flag a big-view combination marks.</summary>
     public const string CombinePrefix = "Combine_";
 }

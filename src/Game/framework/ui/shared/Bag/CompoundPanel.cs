@@ -41,19 +41,23 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// <summary>Guide names of the tutorial's click guides.</summary>
     public const string GuideCombine = "PickupCompoundButton", GuideTakeOut = "PickupDeleteChooseGoods", GuideClose = "PickupCompoundCompleteCloseButton";
 
-    private static readonly Vector3 HostGather = new(135, -20, 0), UpGather = new(-190, -105, 0), DownGather = new(-120, 48, 0);
-
     /// <summary>Where the second part's icon rests.</summary>
     private static readonly Vector2 DownRest = new(72, 8);
 
     private readonly MiddleBag<TItem, TSlot> _bag;
     private readonly CompoundParts _parts;
 
-    public CompoundPanel(MiddleBag<TItem, TSlot> bag, CompoundParts parts)
+    private readonly CompoundProfile _profile;
+
+    public CompoundPanel(MiddleBag<TItem, TSlot> bag, CompoundParts parts, CompoundProfile? profile = null)
     {
         _bag = bag;
         _parts = parts;
+        _profile = profile ?? CompoundProfile.Veskaro;
     }
+
+    /// <summary>Run at the result panel's close with the host, after the results came in and before the host leaves (Tolvann marks its rule's step).</summary>
+    public Action<TItem>? Combined { get; set; }
 
     private IMiddleCopyServices<TItem> Services => _bag.Services;
 
@@ -71,7 +75,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
 
     private int Needed => Host is null ? 0 : Host.SecondaryCompound.Count;
 
-    private bool Guided => !Services.Setting(TutorialDone, false);
+    private bool Guided => _profile.Tutorial && !Services.Setting(TutorialDone, false);
 
     // ---- opening and closing ----
 
@@ -268,20 +272,21 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             return;
         }
         var host = Host!;
-        Services.BlockTouches(true);
+        var p = _profile;
+        if (p.BlocksTouches) Services.BlockTouches(true);
         var sequence = Tweens.Sequence();
-        Gather(sequence, Icon(_parts.Host), HostGather);
-        Gather(sequence, Icon(_parts.PartUp), UpGather);
-        Gather(sequence, Icon(_parts.PartDown), DownGather);
+        Gather(sequence, Icon(_parts.Host), p.HostGather, p.GatherSeconds);
+        Gather(sequence, Icon(_parts.PartUp), p.UpGather, p.GatherSeconds);
+        Gather(sequence, Icon(_parts.PartDown), p.DownGather, p.GatherSeconds);
         var light = _parts.Light != null ? _parts.Light.Transform : null;
-        sequence.CallAt(MoveSeconds / 2f, () =>
+        sequence.CallAt(p.LightAt, () =>
         {
             if (light == null) return;
-            light.ScaleTo(2f, MoveSeconds / 2f);
+            light.ScaleTo(2f, 0.5f);
             Turn(light);
         });
-        if (_parts.Panel != null) sequence.At(MoveSeconds, _parts.Panel.Transform.ScaleTo(0f, 0.3f));
-        sequence.CallAt(MoveSeconds + 0.3f, () =>
+        if (_parts.Panel != null) sequence.At(p.ShrinkAt, _parts.Panel.Transform.ScaleTo(0f, 0.3f));
+        sequence.CallAt(p.ResultAt, () =>
         {
             OpenCompoundComplete(host);
             MiddleBag<TItem, TSlot>.Show(_parts.Mask, false);
@@ -289,16 +294,16 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             if (_parts.Result != null) _parts.Result.Transform.ScaleTo(1f, 0.3f);
             if (light != null) light.ScaleTo(0f, 0.1f).WhenDone(() => { if (light != null) light.KillTweens(complete: false); });
         });
-        sequence.CallAt(MoveSeconds + 0.6f, () =>
+        sequence.CallAt(p.EndAt, () =>
         {
-            Services.BlockTouches(false);
+            if (p.BlocksTouches) Services.BlockTouches(false);
             if (Guided) Guide(_parts.ResultCloseButton, GuideClose);
         });
     }
 
-    private static void Gather(Sequence sequence, Image? icon, Vector3 to)
+    private static void Gather(Sequence sequence, Image? icon, Vector3 to, float seconds)
     {
-        if (icon != null) sequence.At(0f, icon.Transform.LocalMoveTo(to, MoveSeconds));
+        if (icon != null) sequence.At(0f, icon.Transform.LocalMoveTo(to, seconds));
     }
 
     /// <summary>An endless turn of +360° every 5 s, linear.</summary>
@@ -312,8 +317,13 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         if (down != null) down.Transform.AnchoredPosition = DownRest;
         foreach (var icon in new[] { Icon(_parts.Host), Icon(_parts.PartUp) })
             if (icon != null) icon.Transform.AnchoredPosition = Vector2.Zero;
-        Services.Play(BagSound.CompoundSucceed);
+        if (_profile.SucceedSound) Services.Play(BagSound.CompoundSucceed);
         if (_parts.Panel != null) _parts.Panel.SetActive(false);
+        if (_profile.ResultFromTextures)
+        {
+            if (_parts.ResultImages.Count > 0 && _parts.ResultImages[0] is Image result) result.Sprite = Services.Picture(info.CompoundName);
+            return;
+        }
         for (int i = 0; i < info.GetItemName.Count && i < _parts.ResultImages.Count; i++)
         {
             var picture = _parts.ResultImages[i];
@@ -342,13 +352,17 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             EndResultPanel();
             return;
         }
-        Services.SaveFlag(BagProfile.CombinePrefix + host.CompoundName);
-        Services.MissionCompound(host.CompoundName);
-        if (host.CompoundName == Forceps) Services.StartChat(ForcepsChat, null, true);
+        if (_profile.Reports)
+        {
+            Services.SaveFlag(BagProfile.CombinePrefix + host.CompoundName);
+            Services.MissionCompound(host.CompoundName);
+            if (host.CompoundName == Forceps) Services.StartChat(ForcepsChat, null, true);
+        }
         EndResultPanel();
         foreach (var part in host.SecondaryCompound) _bag.DeleteItem(part);
         foreach (var result in results) _bag.GetItem(result, Floating: true, SaveData: true);
         foreach (var retained in host.GetRetainName) _bag.GetItemId(retained, Floating: true, SaveData: true);
+        Combined?.Invoke(host);
         _bag.DeleteItem(host.ItemName);
         _bag.Deselect();
         if (Guided) Services.StartChat(CombinedChat, Services.SceneFinger, true);
@@ -359,8 +373,9 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// <summary>The result pictures go and the panel closes.</summary>
     private void EndResultPanel()
     {
-        foreach (var picture in _parts.ResultImages)
-            if (picture != null) picture.GameObject.SetActive(false);
+        if (!_profile.ResultFromTextures)
+            foreach (var picture in _parts.ResultImages)
+                if (picture != null) picture.GameObject.SetActive(false);
         Close();
     }
 
@@ -387,12 +402,18 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             text.Enabled = true;
         }
         if (mask != null) mask.Enabled = true;
-        Services.StartNamed(HintJob, HideHint(text, mask));
+        if (_profile.HintPerMessage) Services.Delay(HintSeconds, () => Hide(text, mask));
+        else Services.StartNamed(HintJob, HideHint(text, mask));
     }
 
     private static IEnumerator HideHint(Text? text, Image? mask)
     {
         yield return new WaitSeconds(HintSeconds);
+        Hide(text, mask);
+    }
+
+    private static void Hide(Text? text, Image? mask)
+    {
         if (text != null) text.Enabled = false;
         if (mask != null) mask.Enabled = false;
     }

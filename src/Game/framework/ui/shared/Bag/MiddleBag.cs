@@ -76,6 +76,15 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     /// <summary>Run once after the next big-view combination, then forgotten (Veskaro scenes set it).</summary>
     public Action? CombineAction { get; set; }
 
+    /// <summary>The copy's look at an item as it comes in, before it is saved or shown (Tolvann decides its hosts there).</summary>
+    public Action<TItem>? Arriving { get; set; }
+
+    /// <summary>Where a selected item's name shows; unset, the root canvas's top line.</summary>
+    public Action<string>? NameShown { get; set; }
+
+    /// <summary>Run after every big-view combination or split with its rule (Tolvann marks the rule's story step).</summary>
+    public Action<CombinationRule>? RuleUsed { get; set; }
+
     public IReadOnlyList<CombinationRule?> CombiRules => _parts.CombiRules;
 
     public IReadOnlyList<CombinationRule?> SplitRules => _parts.SplitRules;
@@ -91,7 +100,8 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         float height = _parts.SlotTemplate != null ? _parts.SlotTemplate.Transform.SizeDelta.y : 0f;
         var layout = _parts.Column != null ? _parts.Column.GetComponent<VerticalLayoutGroup>() : null;
         Spacing = (int)(height + (layout != null ? layout.Spacing : 0f));
-        for (int i = 0; i < Profile.Rows; i++) AddItem();
+        if (Profile.MakesRowsAhead)
+            for (int i = 0; i < Profile.Rows; i++) AddItem();
         ResetBagInfo();
         if (Compound is not null) Compound.LightRotate();
     }
@@ -117,6 +127,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     public TSlot? GetItem(TItem? Info, bool Floating, bool SaveData)
     {
         if (Info is null) return null;
+        Arriving?.Invoke(Info);
         if (SaveData)
         {
             Services.SaveGot(Info.ItemName);
@@ -269,6 +280,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
             EngineLog.Warning("UseItem: no item is selected; nothing is used.");
             return;
         }
+        if (!Destroy && Profile.UseKeepsSelection) return;
         slot.UnSelect();
         if (Destroy)
         {
@@ -318,7 +330,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         if (Profile.ClearHidesExtraSlots)
             foreach (var slot in Slots.Skip(Profile.Rows)) slot.GameObject.SetActive(false);
         Count = 0;
-        if (Compound is not null) Compound.Reset();
+        if (Compound is not null && !Profile.ClearKeepsPanels) Compound.Reset();
     }
 
     /// <summary>Rebuilds the display from the save list, silently: no sound, no flight; names the table lacks are skipped.</summary>
@@ -422,7 +434,11 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
             case BagItemKind.BagPop: OpenBagPop(info); break;
             case BagItemKind.Tip: OpenBig(info); break;
             case BagItemKind.Split when another: OpenBig(info); break;
-            case BagItemKind.Combi:
+            case BagItemKind.Split when Profile.SplitAloneShowsBig && info.BigIcon != null:
+                OpenBig(info);
+                LastSelected = slot;
+                break;
+            case BagItemKind.Combi when !Profile.PanelForHostsOnly || info is ICompoundItem { HostCompound: true }:
                 panel.Open(info);
                 LastSelected = slot;
                 break;
@@ -482,7 +498,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         Show(_parts.BigBackground, true);
         Show(picture, true);
         if (Profile.OpaqueBigPicture) UiFade.Set(picture, 1f);
-        if (Compound is not null) Compound.Close();
+        if (Compound is not null && !Profile.BigKeepsPanel) Compound.Close();
     }
 
     /// <summary>The big view hides and loses its picture; nothing is selected and no combination is in progress.</summary>
@@ -505,7 +521,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     {
         Services.Play(BagSound.Button);
         CloseBig();
-        if (Compound is not null) Compound.Close();
+        if (Compound is not null && !Profile.BigKeepsPanel) Compound.Close();
     }
 
     /// <summary>The item's close-up opens through the mission manager; a shown big view hides first (the selection stays).</summary>
@@ -544,5 +560,9 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         if (slot is TSlot own) SelectItem(own);
     }
 
-    void IBagSlotHost<TItem>.ShowName(string itemName) => Services.ShowTop(itemName);
+    void IBagSlotHost<TItem>.ShowName(string itemName)
+    {
+        if (NameShown is not null) NameShown(itemName);
+        else Services.ShowTop(itemName);
+    }
 }

@@ -64,9 +64,10 @@ public sealed class RuleCombiner<TItem, TSlot>(MiddleBag<TItem, TSlot> bag)
         bag.Sort();
         var first = GiveAll(results);
         if (bag.Profile.MarksCombination) bag.Services.SaveFlag(BagProfile.CombinePrefix + results[0]!.ItemName);
+        bag.RuleUsed?.Invoke(rule);
         bag.CloseBig();
         bag.LastSelected = null;
-        if (first != null) bag.Select(first);
+        if (first != null && bag.Profile.SelectsResult) bag.Select(first);
         var action = bag.CombineAction;
         bag.CombineAction = null;
         action?.Invoke();

@@ -11,7 +11,7 @@ public sealed record ChatCopyProfile
     /// <summary>The operation flag of a watched paragraph is this + its id.</summary>
     public const string WatchedFlag = "WatchChat";
 
-    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
+    public required IChatServices Services { get; init; }
 
     /// <summary>The line ids of a paragraph; null when the table has none.</summary>
     public required Func<string, IReadOnlyList<string>?> Lines { get; init; }

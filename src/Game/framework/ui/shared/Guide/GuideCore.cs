@@ -63,25 +63,27 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
     /// <summary>
     /// Once, from the root canvas's own <c>Init</c>: the guide's image on, its material, rectangle
     /// and finger image kept, the rectangle sized to the copy's canvas, the hole made to catch
-    /// every tap, then the guide hides.
+    /// every tap, then the guide hides (image and hiding by the profile's <see cref="GuideProfile.PreparesImage"/>).
     /// </summary>
     public void Init()
     {
         Instance = (TSelf)this;
+        var profile = Profile;
         var image = GetComponent<Image>();
         if (image != null)
         {
-            image.Enabled = true;
+            if (profile.PreparesImage) image.Enabled = true;
             m_Material = image.Material;
         }
         m_Trans = Transform;
         m_FingerImage = m_FingerTrans == null ? null : m_FingerTrans.GetComponent<Image>();
-        if (Profile.Services.FullScreenSize is Vector2 size) m_Trans.SizeDelta = size;
+        var size = profile.FitSize != null ? profile.FitSize() : profile.Services.FullScreenSize;
+        if (size is Vector2 fit) m_Trans.SizeDelta = fit;
         _hole = GetComponent<GuideHole>();
         if (_hole == null) _hole = GameObject.AddComponent<GuideHole>();
         if (m_Material != null) _hole.Material = m_Material;
         _hole.PassesTaps = false;
-        GameObject.SetActive(false);
+        if (profile.PreparesImage) GameObject.SetActive(false);
     }
 
     /// <summary>Repairs shader references inside the engine's editor; there is none on this platform.</summary>
@@ -96,6 +98,7 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
     private protected void StartStep(Vector2 Pos, float Radius, string guideName, Action? FinishCallBack)
     {
         var profile = Profile;
+        StepStarting();
         var point = profile.Shift(Pos);
         float radius = profile.ForcedRadius ?? Radius;
         HideHintFinger();
@@ -111,6 +114,12 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
         MoveFinger(point);
         if (profile.Logs) EngineLog.Info("============" + guideName + "===============");
     }
+
+    /// <summary>The copy's own first step of every <see cref="StartStep"/>.</summary>
+    private protected virtual void StepStarting() { }
+
+    /// <summary>The copy's own step of <see cref="Complete"/>, right after the flag is saved.</summary>
+    private protected virtual void Completing() { }
 
     /// <summary>The copy's idle hint finger disappears at once when a step starts.</summary>
     private protected virtual void HideHintFinger() { }
@@ -188,6 +197,7 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
     public void Complete()
     {
         Profile.Services.SaveGuideStep(m_OperationName);
+        Completing();
         KillFinger();
         m_Tweener?.Kill();
         GameObject.SetActive(false);

@@ -27,6 +27,12 @@ public sealed record GuideProfile
 
     public Vector2 FingerSwing { get; init; }
 
+    /// <summary>The guide's own image is switched on and the guide hidden by <c>Init</c>; off, the template's state stands.</summary>
+    public bool PreparesImage { get; init; } = true;
+
+    /// <summary>The size <c>Init</c> gives the guide's rectangle (null: it keeps the template's); by default the copy canvas's full-screen size.</summary>
+    public Func<Vector2?>? FitSize { get; init; }
+
     /// <summary>True while a tap inside the hole goes to the second object under it, without the step search.</summary>
     public Func<bool> TapsSecondObject { get; init; } = () => false;
 }

@@ -46,6 +46,20 @@ public abstract class TipItemBase : Behaviour
         if (m_GoldBg != null) m_GoldBg.Enabled = false;
     }
 
+    /// <summary>A row without a name: the thumbnail, clickable or not, the price on its badge or neither; the row shows.</summary>
+    private protected void Present(Sprite? picture, bool clickable, int? price)
+    {
+        if (m_Image != null) m_Image.Sprite = picture;
+        if (m_Button != null) m_Button.Interactable = clickable;
+        if (m_ConsumeText != null)
+        {
+            m_ConsumeText.Content = price is int gold ? gold.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+            m_ConsumeText.Enabled = price != null;
+        }
+        if (m_GoldBg != null) m_GoldBg.Enabled = price != null;
+        GameObject.SetActive(true);
+    }
+
     private void Fill(Sprite? picture, string nameId, string price)
     {
         if (m_Image != null) m_Image.Sprite = picture;

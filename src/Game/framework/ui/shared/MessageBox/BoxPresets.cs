@@ -35,7 +35,7 @@ public static class BoxPresets
     {
         box.Profile.CloseLoading();
         box.OpenCWOk();
-        box.Fill(box.Text(ConnectionFailedTitle), box.Text(ConnectionFailedContent));
+        box.Fill(box.Title(box.Profile.Texts.ConnectionFailedTitle), box.Text(box.Profile.Texts.ConnectionFailedContent));
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public static class BoxPresets
     {
         var profile = box.Profile;
         box.OpenCWYesNo();
-        box.Fill(box.Text(CongratulationTitle), box.Text(CongratulationContent));
+        box.Fill(box.Title(profile.Texts.CongratulationTitle), box.Text(profile.Texts.CongratulationContent));
         Action? back = profile.BackToStart;
         back += m_SelectFinishCallBack;
         box.Yes = profile.CongratulationRates ? (Action)profile.OpenRatePage + back : back;
@@ -67,7 +67,7 @@ public static class BoxPresets
             return;
         }
         box.OpenCWYesNo();
-        box.Fill("", Replace(box.Text(UseGoldContent), Consume, ConsumeNum));
+        box.Fill("", Replace(box.Text(profile.Texts.UseGoldContent), Consume, ConsumeNum));
         box.Yes = YesCallback;
         box.Yes += () =>
         {
@@ -80,17 +80,18 @@ public static class BoxPresets
     public static void ShowGoldNotEnough(this MessageBoxCore box)
     {
         box.OpenCWOk();
-        box.SetOkLabel(BtnGetGold);
-        box.Fill("", box.Text(GoldNotEnough));
+        box.SetOkLabel(box.Profile.Texts.GoldNotEnoughLabel);
+        box.Fill("", box.Text(box.Profile.Texts.GoldNotEnough));
         box.Yes = box.Profile.CloseGoldWindow;
     }
 
     /// <summary>Adds <paramref name="Num"/> gold at once, then tells the player in an OK box.</summary>
     public static void ShowRewardGold(this MessageBoxCore box, int Num)
     {
-        AddGold(box.Profile, Num);
+        var texts = box.Profile.Texts;
+        if (box.Profile.RewardAddsGold) AddGold(box.Profile, Num);
         box.OpenCWOk();
-        box.Fill(box.Text(CongratulationTitle), Replace(box.Text(RewardGoldContent), BoxPresets.Num, Num));
+        box.Fill(box.Title(texts.RewardGoldTitle), Replace(box.Text(texts.RewardGoldContent), BoxPresets.Num, Num));
     }
 
     /// <summary>"Rate us for [num] gold": Yes gives the copy's rating reward; nothing at all where the copy has no rating.</summary>
@@ -99,16 +100,16 @@ public static class BoxPresets
         var profile = box.Profile;
         if (!profile.HasRating) return;
         box.OpenCWYesNo();
-        box.Fill("", Replace(box.Text(AppraiseContent), BoxPresets.Num, Num));
-        box.Yes = () => RatingReward(profile, Num);
+        box.Fill("", Replace(box.Text(profile.Texts.AppraiseContent), BoxPresets.Num, Num));
+        box.Yes = profile.RatingPays ? () => RatingReward(profile, Num) : null;
     }
 
-    public static void ShowAdEnough(this MessageBoxCore box) => Ok(box, AdEnough);
+    public static void ShowAdEnough(this MessageBoxCore box) => Ok(box, box.Profile.Texts.AdEnough);
 
-    public static void ShowAdNotReady(this MessageBoxCore box) => Ok(box, AdNotReady);
+    public static void ShowAdNotReady(this MessageBoxCore box) => Ok(box, box.Profile.Texts.AdNotReady);
 
     /// <summary>"Delete the save?": Yes runs the asking title's delete.</summary>
-    public static void ShowDeleteSave(this MessageBoxCore box, Action deleteSave) => YesNo(box, "", box.Text(DeleteSaveContent), deleteSave);
+    public static void ShowDeleteSave(this MessageBoxCore box, Action deleteSave) => YesNo(box, "", box.Text(box.Profile.Texts.DeleteSaveContent), deleteSave);
 
     /// <summary>
     /// "Skip for [consume] gold?", Yes labelled "skip". The gold is tested when Yes is tapped: below
@@ -119,8 +120,8 @@ public static class BoxPresets
     {
         var profile = box.Profile;
         box.OpenCWYesNo();
-        box.SetYesLabel(BtnSkip);
-        box.Fill("", Replace(box.Text(SkipContent), Consume, ConsumeNum));
+        if (profile.Texts.SkipLabel is int label) box.SetYesLabel(label);
+        box.Fill("", Replace(box.Text(profile.Texts.SkipContent), Consume, ConsumeNum));
         box.Yes = () =>
         {
             if (profile.GetGold() < ConsumeNum)
@@ -130,6 +131,7 @@ public static class BoxPresets
             }
             YesCallback?.Invoke();
             AddGold(profile, -ConsumeNum);
+            if (profile.SkipRefreshesGoldLabel) profile.RefreshGoldLabel();
         };
     }
 
@@ -165,6 +167,14 @@ public static class BoxPresets
             analytics?.OnEvent(RatingEvent, new Dictionary<string, object> { ["Get"] = RatingEvent });
         }
         profile.OpenRatePage();
+        if (profile.RatingTextDelay is float delay)
+        {
+            AddGold(profile, Num);
+            profile.MarkAppraised();
+            profile.Services.Delay(delay, () => ShowRewardText(profile, Num));
+            profile.RefreshGoldLabel();
+            return;
+        }
         if (profile.RewardsLater)
         {
             profile.MarkAppraised();
@@ -204,5 +214,5 @@ public static class BoxPresets
 
     /// <summary>The floating "you got [num] gold".</summary>
     internal static void ShowRewardText(MessageBoxProfile profile, int Num) =>
-        profile.ShowFloatingText(Replace(profile.GetText(RewardGoldContent.ToString(CultureInfo.InvariantCulture)), BoxPresets.Num, Num));
+        profile.ShowFloatingText(Replace(profile.GetText(profile.Texts.RatingRewardText.ToString(CultureInfo.InvariantCulture)), BoxPresets.Num, Num));
 }

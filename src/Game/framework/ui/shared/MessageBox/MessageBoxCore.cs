@@ -37,9 +37,13 @@ public sealed class MessageBoxCore
 
     public string Text(string id) => Profile.GetText(id);
 
+    /// <summary>The text of a title id; the empty text for none.</summary>
+    public string Title(int? id) => id is int title ? Text(title) : "";
+
     /// <summary>OK mode: the OK label, the OK row alone, no callbacks (see <see cref="MessageBoxProfile.ModesKeepCallbacks"/>).</summary>
     public void OpenCWOk()
     {
+        if (Profile.LogsModes) EngineLog.Info(nameof(OpenCWOk));
         SetOkLabel(Profile.OkLabel);
         Show(_parts.OkRow, true);
         Show(_parts.YesNoRow, false);
@@ -49,6 +53,7 @@ public sealed class MessageBoxCore
     /// <summary>Yes/No mode: the Yes and No labels, the Yes/No row alone, no callbacks (see <see cref="MessageBoxProfile.ModesKeepCallbacks"/>).</summary>
     public void OpenCWYesNo()
     {
+        if (Profile.LogsModes) EngineLog.Info(nameof(OpenCWYesNo));
         SetYesLabel(Profile.YesLabel);
         SetNoLabel(Profile.NoLabel);
         Show(_parts.OkRow, false);

@@ -6,7 +6,7 @@
 /// </summary>
 public sealed record MessageBoxProfile
 {
-    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
+    public required IMessageBoxServices Services { get; init; }
 
     /// <summary>After a spending confirmation is paid, the hint list's gold label is refreshed (Brasko's and Quellin's).</summary>
     public bool RefreshesGoldLabel { get; init; }
@@ -28,6 +28,24 @@ public sealed record MessageBoxProfile
 
     /// <summary>False where Yes of the congratulation opens no page and so does what No does.</summary>
     public bool CongratulationRates { get; init; } = true;
+
+    /// <summary>The text ids of the standard presets.</summary>
+    public BoxTexts Texts { get; init; } = BoxTexts.Middle;
+
+    /// <summary>False where the reward box only tells the gold the caller gave (the oldest copies).</summary>
+    public bool RewardAddsGold { get; init; } = true;
+
+    /// <summary>False where Yes of the rating question does nothing (ZFQ7's).</summary>
+    public bool RatingPays { get; init; } = true;
+
+    /// <summary>Where set, the rating reward pays at once and shows its floating text this many seconds later (KWPT's); null otherwise.</summary>
+    public float? RatingTextDelay { get; init; }
+
+    /// <summary>After the skip is paid, the gold label is refreshed too (KWPT's bag).</summary>
+    public bool SkipRefreshesGoldLabel { get; init; }
+
+    /// <summary>The mode calls write their names to the log (the oldest copies').</summary>
+    public bool LogsModes { get; init; }
 
     /// <summary>Text ids of the standard labels the mode calls write.</summary>
     public int OkLabel { get; init; } = MessageBoxCore.BtnYes;

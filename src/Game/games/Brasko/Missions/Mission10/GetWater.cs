@@ -115,7 +115,7 @@ public class GetWater : LockBase
         if (bag != null) bag.GetItem(GameDataManager.GetItemInfo(Reward), Floating: true, SaveData: true);
         foreach (var cup in Cups) if (cup != null) cup.RaycastTarget = false;
         GameDataManager.SaveOperationData(SolvedFlag);
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null && missions.IsTopPop(this)) missions.ClosePop();
     }
 

@@ -201,7 +201,7 @@ public class KillGamePanel : Behaviour
         if (bag != null) bag.Open();
         if (common != null) common.ShowPrompt();
         GameObject.SetActive(false);
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
         GameDataManager.SaveOperationData(FinishFlag);
         GameDataManager.SaveSetting(FinishSetting, NextMission.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -69,7 +69,7 @@ public class PianoPop : BagPopBase
     /// <summary>The close-up shut, the piano done, the compartment open; the silencer follows half a second later.</summary>
     public void RightOrder()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
         if (m_PianoBut != null) m_PianoBut.RaycastTarget = false;
         UiFade.To(DarkBox, 1f);

@@ -25,7 +25,8 @@ public class GreenMgr : BarrierLineGame
     {
         Window_Chat.ChargeStartChat(PassDialogue, true);
         if (!GameDataManager.GetOpreationData(Flag)) GameDataManager.SaveOperationData(Flag);
-        if (UIRoot.Instance != null) UIRoot.Instance.Btn_ClosePop();
+        var canvas = CopyServices.Shared.Root;
+        if (canvas != null) canvas.Btn_ClosePop();
         if (m_LightPop != null) m_LightPop.Btn_Open();
         UiFade.To(m_Light, 1f);
         if (m_MyFixBut != null) m_MyFixBut.RaycastTarget = false;

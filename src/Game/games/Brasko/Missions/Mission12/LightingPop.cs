@@ -54,7 +54,7 @@ public class LightingPop : BagPopBase
 
     private static void ClosePop()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
     }
 }

@@ -25,7 +25,8 @@ public class RedMgr : BarrierLineGame
     /// <summary>This pop-up closed, the green game open, the flag saved.</summary>
     public override void NextLevel()
     {
-        if (UIRoot.Instance != null) UIRoot.Instance.Btn_ClosePop();
+        var canvas = CopyServices.Shared.Root;
+        if (canvas != null) canvas.Btn_ClosePop();
         if (m_MyGreen != null) m_MyGreen.Btn_Open();
         GameDataManager.SaveOperationData(Flag);
     }

@@ -14,7 +14,7 @@ public static class WindowLocks
     {
         if (!BothOpen) return;
         new MissionPanelLook(hide, raycastFalse, show, raycastTrue, null, null, null, null, null, null).Animate();
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
         Window_Chat.ChargeStartChat(OpenChat, true);
     }

@@ -40,7 +40,7 @@ public class M16CardMove : OperationBaseNew, IBeginDragHandler, IDragHandler, IE
     {
         var parent = Transform.Parent;
         if (!dragging || parent == null) return;
-        var root = UIRoot.Instance;
+        var root = CopyServices.Shared.Root;
         var camera = root == null || root.m_Canvas == null ? null : root.m_Canvas.EventCamera;
         RectUtility.ScreenPointToLocalPointInRectangle(parent, eventData.Position, camera, out var local);
         if (Within(local, width, height)) Transform.AnchoredPosition = local;

@@ -29,6 +29,7 @@ public static class DoorCards
             else UiFade.Set(door, 1f);
             door.RaycastTarget = true;
         }
-        if (close && UIRoot.Instance != null) UIRoot.Instance.Btn_ClosePop();
+        var canvas = CopyServices.Shared.Root;
+        if (close && canvas != null) canvas.Btn_ClosePop();
     }
 }

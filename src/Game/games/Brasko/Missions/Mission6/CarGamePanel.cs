@@ -181,7 +181,7 @@ public class CarGamePanel : MissionPanelBase
     /// <summary>Mission 7 through the mission change, with saving.</summary>
     public void OverIllustration()
     {
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.GoTo(NextMission, true);
     }
 

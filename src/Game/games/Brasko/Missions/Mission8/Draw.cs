@@ -124,7 +124,7 @@ public class Draw : BagPopBase
         {
             DeletItem();
             Celebrate();
-            var missions = MissionManager.Instance;
+            var missions = CopyServices.Shared.SceneManager;
             if (missions != null) missions.ClosePop();
             Window_Chat.ChargeStartChat(DoneChat, true);
             GameDataManager.SaveOperationData(Done);

@@ -129,7 +129,7 @@ public class LightingPanel : LockBase
             m_MyDarkRoom.SetActive(false);
         }
         GameDataManager.SaveOperationData(Fixed);
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.ClosePop();
         ShowTip(FixedText);
         GameObject.SetActive(false);

@@ -44,8 +44,8 @@ public class VkBeforePlaza : MissionBase
     {
         GameDataManager.SaveOperationData(K.PartOver);
         GameDataManager.SaveOverForChapter(K.PartOver);
-        if (SoundManager.Instance != null) SoundManager.Instance.PlayBGM(SoundName.p2Bg);
-        var game = GameManager.Instance;
+        CopyServices.Shared.PlayMusic(SoundName.p2Bg);
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.ClearBag();
         else GameDataManager.EmptyBag();
     }

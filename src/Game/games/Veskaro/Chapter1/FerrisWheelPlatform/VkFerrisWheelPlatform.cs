@@ -42,7 +42,7 @@ public class VkFerrisWheelPlatform : MissionBase
     public override void Init(MissionName Name)
     {
         base.Init(Name);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (m_backButton == null || canvas == null) return;
         var back = m_backButton.Transform;
         back.AnchoredPosition = back.AnchoredPosition with { x = back.SizeDelta.x / 2 - canvas.m_FullScreenSize.x / 2 };

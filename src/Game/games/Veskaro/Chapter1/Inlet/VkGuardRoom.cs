@@ -72,7 +72,7 @@ public class VkGuardRoom : MissionPanelBase
     {
         HoldsTouches = true;
         // The panel is inactive until it opens, so the wait runs on the scene's routines.
-        var routines = CoroutineManager.Instance;
+        var routines = CopyServices.Shared.Coroutines;
         if (routines != null) routines.DelayStart(OpenDelay, Interior);
         else Interior();
     }

@@ -18,7 +18,7 @@ public class VkInlet : MissionBase
     [Bindable]
     public void OnCilckSwitch()
     {
-        var routines = CoroutineManager.Instance;
+        var routines = CopyServices.Shared.Coroutines;
         if (routines != null) routines.DelayStart(SwitchChatDelay, () => Window_Chat.ChargeStartChat(K.SwitchChat));
         else Window_Chat.ChargeStartChat(K.SwitchChat);
     }

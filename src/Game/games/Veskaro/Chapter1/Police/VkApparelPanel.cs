@@ -80,7 +80,7 @@ public class VkApparelPanel : MissionPanelBase
     public override void Open()
     {
         base.Open();
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.HideUi();
         if (Done(K.UsePolicePistol) || Done(K.UsePoliceNecktie) || TutorialOver) AutoAction();
         else AutoLeftAction();
@@ -244,9 +244,9 @@ public class VkApparelPanel : MissionPanelBase
     /// </summary>
     private void EnterInlet()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.OpenMission(MissionName.VkInlet);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null)
         {
             canvas.ShowUi();

@@ -64,7 +64,7 @@ public class VkPolice : MissionBase
     {
         get
         {
-            var missions = MissionManager.Instance;
+            var missions = CopyServices.Shared.SceneManager;
             return missions != null && missions.m_MissionNow == this;
         }
     }
@@ -97,7 +97,7 @@ public class VkPolice : MissionBase
             PickupHint();
             SDK_Init.SetLevel(K.FirstHintLevel);
         }, true);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowGuidBreak(BreakPolice);
     }
 
@@ -131,7 +131,7 @@ public class VkPolice : MissionBase
     private void Guide(string operation, Transform? given = null)
     {
         var row = PoliceGuide.Of(operation);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         var guide = canvas == null ? null : canvas.m_Guide;
         if (guide == null) return;
         if (row.Target == PoliceGuideTarget.BagStrip)
@@ -197,7 +197,7 @@ public class VkPolice : MissionBase
     [Bindable]
     public void OpenLock(string popName)
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null && missions.m_PopDic.TryGetValue(popName, out var pop) && pop != null) OpenLock(pop);
     }
 
@@ -216,7 +216,7 @@ public class VkPolice : MissionBase
         var door = DoorFrames;
         if (door != null) door.Play();
         CopyServices.Shared.PlayEffect(SoundName.unlocking);
-        var routines = CoroutineManager.Instance;
+        var routines = CopyServices.Shared.Coroutines;
         if (routines != null) routines.DelayStart(CabinetChatDelay, CabinetOpened);
         else CabinetOpened();
     }
@@ -317,7 +317,7 @@ public class VkPolice : MissionBase
         var box = CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
         if (box == null) return;
         box.ShowGuidBreak(BreakAppare);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         var guide = canvas == null ? null : canvas.m_Guide;
         if (guide == null || !guide.GameObject.ActiveSelf) return;
         guide.GameObject.SetActive(false);
@@ -332,12 +332,12 @@ public class VkPolice : MissionBase
     /// </summary>
     public void BreakAppare()
     {
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.CloseAllPop();
         // A closed viewer is left alone: its close tells this scene the hint window closed.
         var viewer = WindowOf<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
         if (viewer != null && viewer.GameObject.ActiveSelf) viewer.Close();
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null && canvas.m_Guide != null) canvas.m_Guide.Hide();
         HoldsTouches = true;
         if (canvas != null) canvas.CloseBreakButton();
@@ -352,11 +352,11 @@ public class VkPolice : MissionBase
         GameDataManager.SaveOperationData(K.UsePoliceKey);
         GameDataManager.SaveOperationData(K.CombinePistol);
         GameDataManager.SaveOverForChapter(K.TutorialOver);
-        var game = GameManager.Instance;
+        var game = CopyServices.Shared.Controller;
         if (game != null) game.ClearBag();
-        var missions = MissionManager.Instance;
+        var missions = CopyServices.Shared.SceneManager;
         if (missions != null) missions.OpenMission(MissionName.VkInlet);
-        var canvas = UIRoot.Instance;
+        var canvas = CopyServices.Shared.Root;
         if (canvas != null) canvas.ShowUi();
         SDK_Init.customStatisticsTask1();
         HoldsTouches = false;

@@ -30,7 +30,7 @@ public class L2LockSliderText : LockSliderText
             hud.HideSkipBtn();
             hud.HideReset();
         }
-        if (UIRoot.Instance is IMiddleCanvas canvas) canvas.HideSkipAndReset();
+        if (CopyServices.Shared.Root is IMiddleCanvas canvas) canvas.HideSkipAndReset();
     }
 
     private void OfferEndChat()

@@ -237,7 +237,7 @@ public class FishhookPlayer : Behaviour, ITriggerEnter2D
 
     private static Vector2 FullScreenSize()
     {
-        var root = UIRoot.Instance;
+        var root = CopyServices.Shared.Root;
         return root != null ? root.m_FullScreenSize : new Vector2(ScreenFit.DesignWidth, ScreenFit.DesignHeight);
     }
 }

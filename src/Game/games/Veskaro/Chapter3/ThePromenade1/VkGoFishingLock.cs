@@ -26,14 +26,14 @@ public class VkGoFishingLock : LockBase
             return;
         }
         base.Open();
-        var sound = SoundManager.Instance;
+        var sound = CopyServices.Shared.Sound;
         if (sound != null) sound.PlayEffect2(SoundName.seawaveBg, true);
     }
 
     public override void Close()
     {
         base.Close();
-        var sound = SoundManager.Instance;
+        var sound = CopyServices.Shared.Sound;
         if (sound != null) sound.StopEffect2();
     }
 

@@ -1,0 +1,27 @@
+using Mirelund;
+
+namespace GameContent;
+
+public static partial class MirelundStory
+{
+    /// <summary>A close-up of chapter 0: its spot, its object name, its layer and its words.</summary>
+    public sealed record CloseUp(string Spot, string Name, PopType Layer, string Caption, string? Inside = null);
+
+    /// <summary>The flag a test seeds to leave the sealed box with nothing to do.</summary>
+    public const string SealedFlag = "M0_SealedOpened";
+
+    /// <summary>The close-ups of chapter 0's main panel; the map opens from inside the poster.</summary>
+    public static readonly CloseUp[] CloseUps =
+    [
+        new("Spot_Poster", "M0_Poster", PopType.PopNormal, "A torn poster of the fair"),
+        new("Spot_Map", "M0_Map", PopType.PopTop, "A map of the old town", Inside: "M0_Poster"),
+        new("Spot_Safe", "M0_Safe", PopType.PopFull, "The shop's iron safe"),
+        new("Spot_Sealed", "M0_Sealed", PopType.PopNormal, "A sealed box"),
+    ];
+
+    /// <summary>Chapter 0's clue picture, a template of its own that the normal layer copies.</summary>
+    public const string CluePicture = "M0_Clue", ClueCaption = "The shopkeeper's note";
+
+    /// <summary>The scene-name text id of a panel (its completion key too).</summary>
+    public static string SceneNameId(string panel) => panel + "Name";
+}

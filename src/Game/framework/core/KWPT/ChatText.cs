@@ -1,0 +1,4 @@
+namespace KWPT;
+
+/// <summary>One line of "ChatsText" (see <see cref="OldGenChatLine"/>).</summary>
+public sealed class ChatText : OldGenChatLine;

@@ -1,0 +1,4 @@
+namespace ZFQ7;
+
+/// <summary>The root of "ChatsText" (see <see cref="OldGenChatLines{TLine}"/>).</summary>
+public sealed class ChatsData : OldGenChatLines<ChatText>;

@@ -1,0 +1,123 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace KWPT;
+
+/// <summary>
+/// The KWPT message and confirm box (see <see cref="MessageBoxCore"/>): no title and no rows to
+/// switch, one Yes button (plain, or showing a gold price) and a No button. The mode calls set the
+/// Yes label and forget the callbacks; every opening shows the plain Yes button; every mode and
+/// preset writes its name to the log, and so do the buttons. The presets are the shared ones with
+/// KWPT's texts; the rating reward pays at once and tells the gold 0.5 s later, and each payment refreshes the bag's gold.
+/// </summary>
+public sealed class Window_CW : WindowBase, IMessageBoxWindow
+{
+    /// <summary>Seconds after the rating reward until its floating text.</summary>
+    public const float RatingTextSeconds = 0.5f;
+
+    private static readonly MessageBoxProfile Box = new()
+    {
+        Services = CopyServices.Shared,
+        OkLabel = 1213,
+        YesLabel = 1213,
+        LogsModes = true,
+        RewardAddsGold = false,
+        RefreshesGoldLabel = true,
+        SkipRefreshesGoldLabel = true,
+        RatingTextDelay = RatingTextSeconds,
+        Texts = new()
+        {
+            ConnectionFailedTitle = null, ConnectionFailedContent = 1218, CongratulationTitle = null, CongratulationContent = 1219,
+            UseGoldContent = 1220, GoldNotEnough = 1221, GoldNotEnoughLabel = 1222, RewardGoldTitle = null, RewardGoldContent = 1224,
+            AppraiseContent = 1226, AdEnough = 1216, AdNotReady = 1217, SkipContent = 1225, SkipLabel = null, RatingRewardText = 1224,
+        },
+    };
+
+    public Text? m_CWContent, m_CWYesText;
+
+    /// <summary>The price on the gold-price Yes button.</summary>
+    public Text? m_YesTextGlod;
+
+    /// <summary>The Yes button that shows a gold price, and the plain one.</summary>
+    public SceneObject? m_YesGlodBtnObj, m_YesBtnObj;
+
+    public Transform? m_MaskTrans;
+
+    private MessageBoxCore? _core;
+
+    /// <summary>Run after Yes.</summary>
+    public Action? m_YesCallback { get => Core.Yes; set => Core.Yes = value; }
+
+    /// <summary>Run after No.</summary>
+    public Action? m_CancelCallback { get => Core.Cancel; set => Core.Cancel = value; }
+
+    MessageBoxCore IMessageBoxWindow.Box => Core;
+
+    internal MessageBoxCore Core => _core ??= new(Box, new(null, m_CWContent, m_CWYesText, m_CWYesText, null, null, null), Close, PlayButtonSound);
+
+    /// <summary>Opens the box through the window manager; null without one.</summary>
+    public static Window_CW? OpenWindow() => CopyServices.Shared.OpenWindow<Window_CW>(WindowName.Window_CW);
+
+    /// <summary>Shows the box with the plain Yes button.</summary>
+    public override void Open()
+    {
+        base.Open();
+        OldGenYesButtons.Plain(m_YesBtnObj, m_YesGlodBtnObj);
+    }
+
+    [Bindable]
+    public void Btn_CWYes()
+    {
+        Log();
+        Core.PressYes();
+    }
+
+    [Bindable]
+    public void Btn_CWCancel()
+    {
+        Log();
+        Core.PressCancel();
+    }
+
+    public void OpenCWOk() => Core.OpenCWOk();
+    public void OpenCWYesNo() => Core.OpenCWYesNo();
+
+    /// <summary>The text as it is, in the Yes/No state.</summary>
+    public void ShowContentText(string text)
+    {
+        Log();
+        Core.OpenCWYesNo();
+        Core.Fill("", text);
+    }
+
+    public void ShowConnectionFailed() => Logged(Core.ShowConnectionFailed);
+    public void ShowCongratulation(Action? m_SelectFinishCallBack) => Logged(() => Core.ShowCongratulation(m_SelectFinishCallBack));
+    public void ShowGoldNotEnough() => Logged(Core.ShowGoldNotEnough);
+
+    /// <summary>"You got [num] gold"; the caller gave it.</summary>
+    public void ShowRewardGold(int Num) => Logged(() => Core.ShowRewardGold(Num));
+
+    public void ShowAppraiseConfirm(int Num) => Logged(() => Core.ShowAppraiseConfirm(Num));
+    public void ShowAdEnough() => Logged(Core.ShowAdEnough);
+    public void ShowAdNotReady() => Logged(Core.ShowAdNotReady);
+
+    /// <summary>Only the Yes/No state (callbacks forgotten): the content stays as it was.</summary>
+    public void ShowDeleteSave() => Logged(Core.OpenCWYesNo);
+
+    /// <summary>"Skip for [consume] gold?" on the gold-price Yes button; the gold is tested at Yes (see <see cref="BoxPresets.ShowSkipConfirm"/>).</summary>
+    public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback) => Logged(() =>
+    {
+        Core.ShowSkipConfirm(ConsumeNum, YesCallback);
+        OldGenYesButtons.Gold(m_YesBtnObj, m_YesGlodBtnObj, m_YesTextGlod, ConsumeNum);
+    });
+
+    public void ShowUseGoldConfirm(int ConsumeNum, Action? YesCallback) => Logged(() => Core.ShowUseGoldConfirm(ConsumeNum, YesCallback));
+
+    private static void Log([CallerMemberName] string name = "") => EngineLog.Info(name);
+
+    private static void Logged(Action preset, [CallerMemberName] string name = "")
+    {
+        EngineLog.Info(name);
+        preset();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Mirelund;
+
+/// <summary>A pop-up's completion incident.</summary>
+public sealed class CompleteMPopBase : CompleteIncident;

@@ -1,0 +1,4 @@
+namespace Mirelund;
+
+/// <summary>A panel's completion incident.</summary>
+public sealed class CompleteMPanelBase : CompleteIncident;
