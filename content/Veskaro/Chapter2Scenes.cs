@@ -98,7 +98,11 @@ public static partial class Chapter2Scenes
         crow.Get<Image>().RaycastTarget = false;
         root.Add(door, chain, circular, electric, crow);
         VeskaroScenes.AddDoors(root, pictures, scene, new(MissionName.VkStorehouse), new(MissionName.VkCircusPostern));
-        var storehouseLock = Cover(pictures, Part1Parts.StorehouseLock, "Padlocked door", 290, 150, 240, 80, K.UseStorehouseKey, K.StorehouseKey, K.PadlockText);
+        // The padlock hangs beside the storehouse door, which takes taps only once the key opens it.
+        var storehouseLock = Cover(pictures, Part1Parts.StorehouseLock, "Padlocked door", 95, 125, 130, 80, K.UseStorehouseKey, K.StorehouseKey, K.PadlockText);
+        var storehouseDoor = root.Find("Door_" + nameof(MissionName.VkStorehouse)).Get<Image>();
+        storehouseDoor.RaycastTarget = false;
+        storehouseLock.Get<OperationItem>().m_RayCastTrueImages = [storehouseDoor];
         root.Add(storehouseLock);
         root.Add(
             CloseUp(pictures, Part1Parts.CircularPop, "Round sign: half of it is broken off", out scene.m_circularPop),
