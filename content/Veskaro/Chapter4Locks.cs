@@ -61,10 +61,10 @@ public static class Chapter4Locks
         ];
 
         /// <summary>
-    /// The climbs' zones, with their head tips: each at its point's x, a thin band at the foot or
-    /// top of the climb, far enough apart that a climb leaves one band before it reaches the other
-    /// (the tip then offers the way back).
-    /// </summary>
+        /// The climbs' zones, with their head tips: each at its point's x, a thin band at the foot or
+        /// top of the climb, far enough apart that a climb leaves one band before it reaches the other
+        /// (the tip then offers the way back).
+        /// </summary>
         public static readonly (string Name, Vector2 At)[] ClimbZones =
         [
             (K.StairsUp, new(-1500, -480)), (K.StairsDown, new(-1500, -310)),

@@ -344,7 +344,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                         Host.StepSeconds(0.1);
                     }
                     Host.Ui().Tap(room + "/Btn_Home");
-                });
+                }
+                );
             case "Mirelund":
                 string street = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/PanelParent/MainPanel";
                 return (street, () => true, () =>

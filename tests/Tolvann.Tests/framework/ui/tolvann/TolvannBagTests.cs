@@ -17,7 +17,7 @@ public sealed class TolvannBagTests : TolvannRoute
     private static Tv.Window_Bag Window => Tv.CopyServices.Shared.Existing<Tv.Window_Bag>(Tv.WindowName.Window_Bag)
         ?? throw new InvalidOperationException("Tolvann's bag is not there");
 
-    private static string Slots => string.Join(",",  Window.m_ItemList.Where(s => s.GameObject.ActiveInHierarchy).OrderBy(s => s.Transform.GetSiblingIndex()).Select(s => s.GameObject.Name));
+    private static string Slots => string.Join(",", Window.m_ItemList.Where(s => s.GameObject.ActiveInHierarchy).OrderBy(s => s.Transform.GetSiblingIndex()).Select(s => s.GameObject.Name));
 
     private static string Saved2 => string.Join(",", Data.m_BagData);
 
