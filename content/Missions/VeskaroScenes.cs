@@ -46,6 +46,17 @@ public static class VeskaroScenes
         (MissionName.VkFerrisWheelPlatform, Chapter1Scenes.FerrisWheelPlatform),
         (MissionName.VkBeforePlaza, Chapter1Scenes.BeforePlaza),
         (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
+        // chapter 2: the six stages, then part 1
+        (MissionName.P2_2Level1, Chapter2Scenes.Stage1),
+        (MissionName.P2_2Level2, Chapter2Scenes.Stage2),
+        (MissionName.P2_2Level3, Chapter2Scenes.Stage3),
+        (MissionName.P2_2Level4, Chapter2Scenes.Stage4),
+        (MissionName.P2_2Level5, Chapter2Scenes.Stage5),
+        (MissionName.P2_2Level6, Chapter2Scenes.Stage6),
+        (MissionName.VkCircusPostern, Chapter2Scenes.CircusPostern),
+        (MissionName.VkLawn, Chapter2Scenes.Lawn),
+        (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
+        (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower

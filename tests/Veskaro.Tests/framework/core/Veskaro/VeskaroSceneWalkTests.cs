@@ -54,10 +54,12 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             Host.StepSeconds(1.5);
             // The side-scroller (scene 33) is its level, with no doors: its exit's ending opens the scene after it (SideScrollerTests).
             bool level = Current == MissionName.VkScene1;
-            if (!level && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            // Chapter 2's stages and part 1 (scenes 16 to 25) go on by their start panels, puzzles, dialogues and fades, played by their own legs (Chapter2LegTests).
+            bool chapter2 = Current is >= MissionName.P2_2Level1 and <= MissionName.VkStorehouse;
+            if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
             // The office tower goes on by its lift, its films and the role switch where it has no door to the next member.
             bool tower = OfficeTower.Contains(Current!.Value) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
-            if (level || tower) Open(next);
+            if (level || tower || chapter2) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);
