@@ -53,6 +53,8 @@ public static class TolvannTexts
         [TolvannEntries.TitleLine] = "Chapter one: the rain",
         [TolvannEntries.MessageLine] = "The wind carries a bell.",
         [TolvannEntries.LitLine] = "The lamp is lit.",
+        [TolvannEntries.CreakLine] = "The lid creaks as it starts to lift.",
+        [TolvannEntries.OpenLine] = "The chest stands open: a folded note lies inside.",
         [Window_Setting.SettingText] = "Settings",
         [Window_Setting.LanguageText] = "English",
         [Window_Setting.BackToStartText] = "Back to start",
