@@ -60,7 +60,7 @@ public static class TolvannTexts
         [Window_Setting.BackToStartText] = "Back to start",
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
-    }.Concat(Places()).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Places()).Concat(TolvannTitle.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The lines that differ by language: the settings' language row names the language in its own words (codes 1 to 7).</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ByLanguage = new Dictionary<string, string[]>(StringComparer.Ordinal)
