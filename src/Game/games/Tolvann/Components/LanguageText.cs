@@ -3,33 +3,21 @@ using Engine;
 namespace tolvann;
 
 /// <summary>
-/// A label kept in the current language: from its first frame it answers the bus's
-/// "RefreshLanguage" and fills the text on its object with the language text of
-/// <see cref="m_LanguageKey"/>, then again on each enable (nothing posts that notification, so the
-/// enable is what refreshes it). An empty key logs the object's name and leaves the text empty.
+/// A label kept in the current language (see <see cref="LanguageTextCore"/>): from its first frame
+/// it also answers the bus's "RefreshLanguage" (nothing posts it, so the enable is what refreshes
+/// it), and it leaves the bus when destroyed. An empty key logs the object's name and leaves the
+/// text empty.
 /// </summary>
-public class LanguageText : Behaviour
+public class LanguageText : LanguageTextCore
 {
-    public string m_LanguageKey = "";
-
-    [NonSerialized] public Text? m_Text;
-
-    protected override void Start()
-    {
-        NotificationCenter.Instance.addObserver(Refresh, this, NotificationName.RefreshLanguage);
-        m_Text = GetComponent<Text>();
-        Refresh();
-    }
-
-    protected override void OnEnable() => Refresh();
+    private protected override void Starting() => NotificationCenter.Instance.addObserver(Refresh, this, NotificationName.RefreshLanguage);
 
     private void Refresh(object? _) => Refresh();
 
-    public void Refresh()
+    private protected override void Write(Text text)
     {
-        if (m_Text == null) return;
         if (string.IsNullOrEmpty(m_LanguageKey)) EngineLog.Info(GameObject.Name);
-        m_Text.SetText(m_LanguageKey);
+        text.SetText(m_LanguageKey);
     }
 
     protected override void OnDestroy() => NotificationCenter.Instance.RemoveObserver(this);
