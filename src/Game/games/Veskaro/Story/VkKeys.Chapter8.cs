@@ -35,7 +35,7 @@ public static partial class VkKeys
 
         /// <summary>The glass spot, the badge on the pool door, the vice and eggbeater spots, the tile spot.</summary>
         public const string GlassTaken = "VkGet8DTGlass", Glass = "Vk_8DT_Glass", BadgeUsed = "VkUse8KTBadge", ViceTaken = "VkGet8CTVice",
-            EggbeaterTaken = "VkGet8CTEggbeater", EightTaken = "VkGet8KTEight";
+            EggbeaterTaken = "VkGet8CTEggbeater", EightTaken = "VkGet8KTEight", Eight = "Vk_8KT_Eight";
 
         /// <summary>The pool bottom's two finds, and its out-of-breath dialogue.</summary>
         public const string Chip = "Vk_8YC_Chip", ChipTaken = "VkGet8YCChip", Clockwork = "Vk_8YC_Clockwork", ClockworkTaken = "VkGet8YCClockwork",
