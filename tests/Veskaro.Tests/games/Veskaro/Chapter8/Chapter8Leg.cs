@@ -22,9 +22,18 @@ public abstract class Chapter8Leg : Chapter7Leg
 
     protected static Vsk.Vk8DMNote? OpenNote => Vsk.MissionManager.Instance?.GetBagPopForName(K.Note) as Vsk.Vk8DMNote;
 
-    /// <summary>The note's lines from the top and its progress line.</summary>
-    protected static (string[] Lines, string Progress) NoteShows() =>
-        (OpenNote!.m_contentText.Select(t => t!.Content).ToArray(), OpenNote.m_completeText!.Content);
+    /// <summary>The note's lines from the top ("|" between them) and its progress line.</summary>
+    protected static (string Lines, string Progress) NoteShows() =>
+        (string.Join("|", OpenNote!.m_contentText.Select(t => t!.Content)), OpenNote.m_completeText!.Content);
+
+    protected static string NoteLine(int line) => OpenNote!.m_contentText[line]!.Content;
+
+    /// <summary>Selects the item in the bag unless it is selected already (a selection outlives its use), then taps <paramref name="target"/>.</summary>
+    protected new void Use(string item, string target)
+    {
+        if (Vsk.Window_Bag.GetWindow() is not global::IBagSelection { SelectedItemName: var selected } || selected != item) Tap(Slot(item));
+        Tap(target);
+    }
 
     protected static string Clue(int slot) => Vsk.GameDataManager.GetData(K.ClueSlot + slot) ?? "";
 

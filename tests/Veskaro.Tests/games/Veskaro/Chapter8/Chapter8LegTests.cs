@@ -13,8 +13,6 @@ public sealed class Chapter8LegTests : Chapter8Leg
 {
     private string[] Errors() => [.. Host.Log.OfKind(LogKind.Error).Select(l => l.Text)];
 
-    private static string Text(string id) => Vsk.LanguageManager.Instance.GetText(id);
-
     [Fact]
     public void The_door_plays_its_animation_once_and_gives_the_note_only_when_the_bag_lacks_it()
     {
@@ -49,7 +47,7 @@ public sealed class Chapter8LegTests : Chapter8Leg
         Seed("veskaro-chapter8");
         SeedFile("Setting", ("VSKNowMission", "67"));
         SeedInside([], K.CoffeeInGlass);
-        var script = Continue(TitleReady(), M.VkP8LivingRoom)
+        Continue(TitleReady(), M.VkP8LivingRoom)
             .Step("wait for the covers", WaitForCovers)
             .Step("the coffee to the woman", () => Use(K.CoffeeInGlass, In(M.VkP8LivingRoom, P.Woman)))
             .Until("her thanks start", () => Talking == K.WomanThanks, 5 * 60)
@@ -142,11 +140,11 @@ public sealed class Chapter8LegTests : Chapter8Leg
             .Step("close the microwave", () => Tap(PopOf(K.Microwave) + "/Btn_Close"));
         script = PlayMelodyBox(Walk(script, M.VkP8Kitchen, M.VkP8DiningRoom))
             .Wait("the pen writes", Vsk.Vk8DMNote.Writing + 0.2)
-            .Check("clue 3 in the first slot and line", () => (Clue(0), NoteShows()), ("3", (new[] { Text("1203"), "", "", "" }, "Found: 25%")))
+            .Check("clue 3 in the first slot and line", () => (Clue(0), NoteShows()), ("3", ("3. The melody box hid a letter." + "|||", "Found: 25%")))
             .Step("close the note", () => Tap(NotePath + "/Btn_Close"));
         PlayJades(Walk(Walk(script, M.VkP8DiningRoom, M.VkP8Corridor), M.VkP8Corridor, M.VkMansionDoor))
             .Wait("the pen writes", Vsk.Vk8DMNote.Writing + 0.2)
-            .Check("clue 4 in the second slot and line", () => (Clue(1), NoteShows()), ("4", (new[] { Text("1203"), Text("1204"), "", "" }, "Found: 50%")))
+            .Check("clue 4 in the second slot and line", () => (Clue(1), NoteShows()), ("4", ("3. The melody box hid a letter." + "|" + "4. The jade setting opened a secret drawer." + "||", "Found: 50%")))
             .Check("the movement played once", () => Vsk.GameDataManager.GetMissionData(K.JadeMove, 0), 1)
             .Check("no error line", Errors, [])
             .Run();
@@ -164,8 +162,11 @@ public sealed class Chapter8LegTests : Chapter8Leg
             .Step("close the note", () => Tap(NotePath + "/Btn_Close"));
         PlayJades(Walk(Walk(script, M.VkP8DiningRoom, M.VkP8Corridor), M.VkP8Corridor, M.VkMansionDoor))
             .Check("the progress shows the count before the new clue while the pen writes", () => NoteShows().Progress, "Found: 75%")
-            .Until("the fourth line is written", () => NoteShows().Lines[3].Length > 0, 5 * 60)
-            .Check("the fade to black started with it", () => (Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget, NoteShows().Progress), (true, "Found: 100%"))
+            .Until("the fourth line is written", () => NoteLine(3).Length > 0, 5 * 60)
+            .Check("its progress is full", () => NoteShows().Progress, "Found: 100%")
+            // The pen's tween and the note's wait end in the same frame or the next.
+            .Step("a frame", () => Host.StepSeconds(1 / 60.0))
+            .Check("the fade to black started with it", () => Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget, true)
             .Until("the closing animation ends in chapter 9", () => ShowsScene(M.VkNightMansionDoor), 15 * 60)
             .Check("the chapter is over", () => Setting(K.Over), "1")
             .Check("the slots in the order found", () => Enumerable.Range(0, 4).Select(Clue).ToArray(), ["1", "2", "3", "4"])
@@ -184,7 +185,7 @@ public sealed class Chapter8LegTests : Chapter8Leg
         Continue(TitleReady(), M.VkMansionDoor)
             .Step("select the note", () => Tap(Slot(K.Note)))
             .Until("the note opens", () => OpenNote != null, 60)
-            .Check("the clues in the order found", () => NoteShows(), (new[] { Text("1202"), Text("1201"), Text("1204"), Text("1203") }, "Found: 100%"))
+            .Check("the clues in the order found", () => NoteShows(), (string.Join("|", "2. The gamble machine paid out a marked chip.", "1. The boat's log names the guests.", "4. The jade setting opened a secret drawer.", "3. The melody box hid a letter."), "Found: 100%"))
             .Until("the chapter ends in chapter 9", () => ShowsScene(M.VkNightMansionDoor), 15 * 60)
             .Check("over, at 72, the bag empty", () => (Setting(K.Over), Hub("VSKNowMission"), Vsk.GameDataManager.m_BagData.Count), ("1", "72", 0))
             .Check("no error line", Errors, [])

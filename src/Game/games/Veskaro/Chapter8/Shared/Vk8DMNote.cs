@@ -89,7 +89,8 @@ public class Vk8DMNote : BagPopBase
         else seq.Wait(Writing);
         seq.ThenCall(() =>
         {
-            HoldsTouches = false;
+            // The chapter end starts now and keeps touches caught through its fade.
+            if (m_complete < m_maxClueCount) HoldsTouches = false;
             if (m_penImage != null) m_penImage.FadeTo(0f, PenOut).WithTarget(m_penImage.Transform);
             if (text != null && clueIndex >= 1 && clueIndex <= m_clueStr.Length) text.Content = CopyServices.Shared.Text(m_clueStr[clueIndex - 1]);
             SetProgress(m_complete);
