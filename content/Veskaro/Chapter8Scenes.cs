@@ -197,6 +197,8 @@ public static class Chapter8Scenes
         pop.Add(lines);
         pop.Add(progress, pen, closing);
         (note.m_titleText, note.m_contentText, note.m_completeText, note.m_penImage) = (title.Get<Text>(), [.. lines.Select(l => l.Get<Text>())], progress.Get<Text>(), pen.Get<Image>());
+        // Ink on the paper.
+        foreach (var text in new[] { title, progress }.Concat(lines)) text.Get<Text>().Color = new Color(0.25f, 0.18f, 0.1f);
         note.m_clueStr = [.. K.ClueTexts];
         note.m_penBeginPoint = [.. Enumerable.Range(1, K.ClueTexts.Length).Select(n => new Vector2(-260, 100 - 50 * n))];
         (note.m_starAnim, note.m_endAnim) = (star, end);

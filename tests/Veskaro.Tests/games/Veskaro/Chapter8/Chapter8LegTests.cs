@@ -191,4 +191,91 @@ public sealed class Chapter8LegTests : Chapter8Leg
             .Check("no error line", Errors, [])
             .Run();
     }
+
+    [Fact]
+    public void A_dive_turns_the_bar_at_half_blinks_from_a_fifth_and_at_zero_closes_everything_with_its_remark()
+    {
+        Seed("veskaro-chapter8");
+        SeedFile("Setting", ("VSKNowMission", "68"));
+        SeedInside([(K.BadgeUsed, "1")], K.Vice);
+        Vsk.VkP8SwimmingPoolBottom? dive = null;
+        OpenLock(Continue(TitleReady(), M.VkP8SwimmingPool), M.VkP8SwimmingPool, P.PoolBottom, K.PoolBottom)
+            .Step("find the dive", () => dive = LockOf<Vsk.VkP8SwimmingPoolBottom>(K.PoolBottom))
+            .Until("half the breath", () => dive!.m_countDownImage!.FillAmount <= 0.49f, 10 * 60)
+            .Check("the bar turned, no warning yet", () => (dive!.m_countDownImage!.Sprite!.Name, dive.m_isFlicker), ("Vk8_BreathLow", false))
+            .Until("a fifth left", () => dive!.m_countDownImage!.FillAmount <= 0.19f, 10 * 60)
+            .Check("the warning blinks", () => (dive!.m_isFlicker, dive.m_flickerImage!.GetComponent<Vsk.BlinkAction>()!.IsBlinking), (true, true))
+            .Until("out of breath: the remark under the black", () => Talking == K.OutOfBreath, 8 * 60)
+            .Step("wait for the covers", WaitForCovers)
+            .Step("hear it", () => Hear(K.OutOfBreath))
+            .Check("every close-up closed, the bar reset, the bag as it was", () =>
+                (PopShown(K.PoolBottom), dive!.m_countDownImage!.FillAmount, dive.m_flickerImage!.GetComponent<Vsk.BlinkAction>()!.IsBlinking, InBag(K.Vice)), (false, 1f, false, true))
+            .Check("no error line", Errors, [])
+            .Run();
+    }
+
+    [Theory]
+    [InlineData("coffee maker off", false, false, false, null, "S10739")]
+    [InlineData("coffee maker on, first time", true, false, false, null, "S10740")]
+    [InlineData("coffee maker on, asked before", true, true, false, null, "S10741")]
+    [InlineData("the eggbeater shown, first time", false, false, false, K.Eggbeater, "S10740")]
+    [InlineData("the eggbeater after the request", false, true, false, K.Eggbeater, K.Milk)]
+    [InlineData("the eggbeater given", true, true, true, null, "535")]
+    public void The_chef(string _, bool makerOpen, bool asked, bool given, string? selected, string answer)
+    {
+        Seed("veskaro-chapter8");
+        SeedFile("Setting", ("VSKNowMission", "70"));
+        var flags = new List<(string, string)>();
+        if (makerOpen) flags.Add((K.CoffeeMakerOpen, "1"));
+        if (asked) flags.Add(("WatchChat" + K.ChefWantsEggbeater, "1"));
+        if (given) flags.Add((K.EggbeaterGiven, "1"));
+        SeedInside(flags, K.Eggbeater);
+        var chef = In(M.VkP8Kitchen, P.Chef);
+        Continue(TitleReady(), M.VkP8Kitchen)
+            .Step("tap the chef", () =>
+            {
+                if (selected != null) Use(selected, chef);
+                else Tap(chef);
+            })
+            .Until("his answer", () => answer switch
+            {
+                K.Milk => InBag(K.Milk) && !InBag(K.Eggbeater),
+                "535" => TopLine == "Nothing more to do here.",
+                _ => Talking == answer,
+            }, 5 * 60)
+            .Check("no error line", Errors, [])
+            .Run();
+    }
+
+    [Fact]
+    public void Milk_before_coffee_also_makes_coffee_with_milk_and_the_milk_alone_does_not()
+    {
+        Seed("veskaro-chapter8");
+        SeedFile("Setting", ("VSKNowMission", "71"));
+        SeedInside([(K.CoffeeMakerOpen, "1")], K.Glass, K.Milk);
+        Continue(TitleReady(), M.VkP8GambleRoom)
+            .Step("the milk first", () => Use(K.Milk, In(M.VkP8GambleRoom, P.Milk)))
+            .Check("milk alone: no coffee with milk, its glass not to take", () => (Done(K.MilkIn), Done(K.CoffeeWithMilk)), (true, false))
+            .Step("the glass under the spout", () => Use(K.Glass, In(M.VkP8GambleRoom, P.Coffee)))
+            .Check("coffee with milk", () => Done(K.CoffeeWithMilk), true)
+            .Check("no error line", Errors, [])
+            .Run();
+    }
+
+    [Fact]
+    public void The_corridors_remark_plays_once_also_after_a_quit_during_it()
+    {
+        Seed("veskaro-chapter8");
+        SeedFile("Setting", ("VSKNowMission", "66"));
+        SeedFile(Vsk.GameDataManager.MissionFilePolice, (K.DoorAnimShown, "1"));
+        Continue(TitleReady(), M.VkP8Corridor)
+            .Until("the remark starts", () => Talking == K.CorridorChat, 5 * 60)
+            .Step("the program ends during it", RestartHost)
+            .Run();
+        Continue(TitleReady(), M.VkP8Corridor)
+            .Wait("a while in the corridor", 2)
+            .Check("no remark again", () => Talking, null)
+            .Check("no error line", Errors, [])
+            .Run();
+    }
 }
