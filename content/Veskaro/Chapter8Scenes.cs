@@ -48,12 +48,7 @@ public static class Chapter8Scenes
         var package = pictures.Package;
         var jade = Pop<Vk8MDJadeLock>(pictures, K.JadeSetting, "Jade setting", out var setting);
         L.Jade(package, jade, setting);
-        var anim = Node.Make(Parts.StartAnim).Stretch().Sprite(package.Sprite("Vk8_MansionFilm", Art.Panel("Morning. The mansion's door stands open.", 1136, 640)), raycastTarget: false)
-            .With<AnimationPlayer>(out var player).With<AnimBase>(out var start).Hidden();
-        player.Clip = ClipBuilder.Make("Vk8_MansionFilmClip", StartSeconds).Fade("", 0f, 1f).Fade("", StartSeconds, 1f)
-            .Event<AnimBase>(StartSeconds, nameof(AnimBase.AnimEnd)).AddTo(package);
-        player.PlayAutomatically = false;
-        start.m_anim = player;
+        var anim = OpeningFilm(package, Parts.StartAnim, "Vk8_MansionFilm", "Morning. The mansion's door stands open.", StartSeconds, out var start);
         root.Add(OpenSpot(pictures, Parts.JadeSetting, "Jade setting", -300, -40, 160, 120, setting), jade);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8Corridor));
         root.Add(anim);

@@ -1,6 +1,6 @@
 namespace Veskaro;
 
-/// <summary>Scene 65, the mansion door: its opening animation once (touches caught, HUD and bag hidden), then "S10726" and the clue note; later visits give the note only when the bag lacks it.</summary>
+/// <summary>Scene 65, the mansion door: its opening animation once (<see cref="OpeningFilm"/>), then "S10726" and the clue note; later visits give the note only when the bag lacks it.</summary>
 public class VkMansionDoor : MissionBase
 {
     public AnimBase? m_StartAnim;
@@ -8,27 +8,7 @@ public class VkMansionDoor : MissionBase
     public override void Open()
     {
         base.Open();
-        if (GameDataManager.GetOpreationData(VkKeys.Chapter8.DoorAnimShown) || m_StartAnim == null)
-        {
-            if (m_StartAnim != null) m_StartAnim.GameObject.SetActive(false);
-            GiveNote();
-            return;
-        }
-        SetLoadingBgRaycastTarget(true);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.HideUi();
-        m_StartAnim.GameObject.SetActive(true);
-        m_StartAnim.PlayAnim(AnimEnded);
-    }
-
-    private void AnimEnded()
-    {
-        SetLoadingBgRaycastTarget(false);
-        GameDataManager.SaveOperationData(VkKeys.Chapter8.DoorAnimShown);
-        if (m_StartAnim != null) m_StartAnim.GameObject.SetActive(false);
-        var canvas = UIRoot.Instance;
-        if (canvas != null) canvas.ShowUi();
-        Window_Chat.ChargeStartChat(VkKeys.Chapter8.DoorChat, GiveNote);
+        if (!OpeningFilm.PlayOnce(this, m_StartAnim, VkKeys.Chapter8.DoorAnimShown, () => Window_Chat.ChargeStartChat(VkKeys.Chapter8.DoorChat, GiveNote))) GiveNote();
     }
 
     private static void GiveNote()
