@@ -40,8 +40,8 @@ public abstract class Chapter8Leg : Chapter7Leg
     /// <summary>The mission save as the first chapter-8 visit leaves it, the bag holding <paramref name="bag"/>.</summary>
     protected void SeedInside(IEnumerable<(string Key, string Value)> mission, params string[] bag)
     {
-        SeedFile(Vsk.GameDataManager.MissionFilePolice, [(K.DoorAnimShown, "1"), ("WatchChat" + K.DoorChat, "1"), (K.CorridorShown, "1"),
-            ("WatchChat" + K.LivingRoomChat, "1"), ("WatchChat" + K.KitchenChat, "1"), .. mission]);
+        SeedFile(Vsk.GameDataManager.MissionFilePolice, [(K.DoorAnimShown, "1"), (Vsk.VkKeys.Watched(K.DoorChat), "1"), (K.CorridorShown, "1"),
+            (Vsk.VkKeys.Watched(K.LivingRoomChat), "1"), (Vsk.VkKeys.Watched(K.KitchenChat), "1"), .. mission]);
         File.WriteAllText(Path.Combine(DataFolder, "MissionPoliceBag"), "{\"target\":[" + string.Join(",", new[] { K.Note }.Concat(bag).Select(i => "\"" + i + "\"")) + "]}",
             new System.Text.UTF8Encoding(true));
     }

@@ -178,14 +178,21 @@ public sealed class Chapter8LegTests : Chapter8Leg
     }
 
     [Fact]
-    public void A_note_with_four_clues_ends_the_chapter_when_it_opens_after_a_quit()
+    public void A_chapter_end_cut_off_by_a_quit_ends_when_the_note_opens_again()
     {
         Seed("veskaro-chapter8");
-        SeedInside([(K.ClueSlot + "0", "2"), (K.ClueSlot + "1", "1"), (K.ClueSlot + "2", "4"), (K.ClueSlot + "3", "3")]);
+        SeedInside([(K.ClueSlot + "0", "2"), (K.ClueSlot + "1", "1"), (K.ClueSlot + "2", "3")], K.Jades[0], K.Jades[1], K.Jades[2]);
+        PlayJades(Continue(TitleReady(), M.VkMansionDoor))
+            .Until("the fourth line is written", () => NoteLine(3).Length > 0, 5 * 60)
+            .Check("the fourth clue is saved", () => Clue(3), "4")
+            .Step("the program ends during the chapter end", RestartHost)
+            .Run();
         Continue(TitleReady(), M.VkMansionDoor)
+            .Check("the chapter is not over yet", () => Setting(K.Over), "")
             .Step("select the note", () => Tap(Slot(K.Note)))
             .Until("the note opens", () => OpenNote != null, 60)
-            .Check("the clues in the order found", () => NoteShows(), (string.Join("|", "2. The gamble machine paid out a marked chip.", "1. The boat's log names the guests.", "4. The jade setting opened a secret drawer.", "3. The melody box hid a letter."), "Found: 100%"))
+            .Check("the clues in the order found", () => NoteShows(), (string.Join("|", "2. The gamble machine paid out a marked chip.", "1. The boat's log names the guests.",
+                "3. The melody box hid a letter.", "4. The jade setting opened a secret drawer."), "Found: 100%"))
             .Until("the chapter ends in chapter 9", () => ShowsScene(M.VkNightMansionDoor), 15 * 60)
             .Check("over, at 72, the bag empty", () => (Setting(K.Over), Hub("VSKNowMission"), Vsk.GameDataManager.m_BagData.Count), ("1", "72", 0))
             .Check("no error line", Errors, [])
@@ -227,7 +234,7 @@ public sealed class Chapter8LegTests : Chapter8Leg
         SeedFile("Setting", ("VSKNowMission", "70"));
         var flags = new List<(string, string)>();
         if (makerOpen) flags.Add((K.CoffeeMakerOpen, "1"));
-        if (asked) flags.Add(("WatchChat" + K.ChefWantsEggbeater, "1"));
+        if (asked) flags.Add((Vsk.VkKeys.Watched(K.ChefWantsEggbeater), "1"));
         if (given) flags.Add((K.EggbeaterGiven, "1"));
         SeedInside(flags, K.Eggbeater);
         var chef = In(M.VkP8Kitchen, P.Chef);
