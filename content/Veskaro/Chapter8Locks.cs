@@ -40,7 +40,7 @@ public static class Chapter8Locks
         var lamps = new Image[6];
         for (int i = 0; i < 6; i++)
         {
-            var lamp = Node.Spot(Lamp(i + 1), -250 + 100 * i, 90, 40, 40).Sprite(lampSprites[0], raycastTarget: false);
+            var lamp = Node.Spot(Lamp(i + 1), -225 + 90 * i, 90, 40, 40).Sprite(lampSprites[0], raycastTarget: false);
             pop.Add(lamp);
             lamps[i] = lamp.Get<Image>();
         }
@@ -79,7 +79,7 @@ public static class Chapter8Locks
         var looks = new Image[6];
         for (int i = 0; i < 6; i++)
         {
-            var key = Node.Spot(Key(i + 1), -250 + 100 * i, y, 80, 100).Sprite(package.Sprite(picture + Number(i + 1), Art.Spot(Number(i + 1), 80, 100)))
+            var key = Node.Spot(Key(i + 1), -225 + 90 * i, y, 76, 100).Sprite(package.Sprite(picture + Number(i + 1), Art.Spot(Number(i + 1), 80, 100)))
                 .With<KeyPress>(out var keyPress);
             keyPress.m_Press.BoundCalls.Add(Calls.To(logic, press, i));
             keyPress.m_Release.BoundCalls.Add(Calls.To(logic, release));
@@ -89,7 +89,7 @@ public static class Chapter8Locks
             pop.Add(key);
             looks[i] = look.Get<Image>();
         }
-        var extra = Node.Spot("Touch1", -250, y - 60, 80, 12).Sprite(package.Sprite(picture + "Touch1", Art.Plain(new Color(1f, 0.85f, 0.3f), 80, 12)), raycastTarget: false);
+        var extra = Node.Spot("Touch1", -225, y - 60, 76, 12).Sprite(package.Sprite(picture + "Touch1", Art.Plain(new Color(1f, 0.85f, 0.3f), 80, 12)), raycastTarget: false);
         extra.Get<Image>().Color = Color.White.WithAlpha(0f);
         pop.Add(extra);
         touch1 = extra.Get<Image>();
