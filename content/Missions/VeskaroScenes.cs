@@ -61,6 +61,8 @@ public static class VeskaroScenes
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower
         .. Chapter5Scenes.Built,
+        // the mansion by day
+        .. Chapter8Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
@@ -123,6 +125,7 @@ public static class VeskaroScenes
             package.Package.Template(scene.ToString(), root);
         }
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
+        Chapter8Scenes.Note(Of("mission8prefabs"));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }
