@@ -54,6 +54,19 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public Transform? WindowPanel => Live(RootCanvas)?.Windows;
 
+    /// <summary>The room on screen under the mission panel (also a gallery's, which no mission manager opened); null when none shows.</summary>
+    public T? ShownRoom<T>() where T : Behaviour
+    {
+        var rooms = RoomPanel;
+        if (rooms == null) return null;
+        foreach (var child in rooms.Children)
+        {
+            var room = child.GameObject.ActiveSelf ? child.GetComponent<T>() : null;
+            if (room != null) return room;
+        }
+        return null;
+    }
+
     public void ShowClickEffect() => Live(RootCanvas)?.ShowClickEffect();
 
     public void PlayButton() => Live(Sounds)?.PlayButtonEffect();
