@@ -112,7 +112,6 @@ public sealed class Window_Bag : WindowBase, IOldGenBag, IOldGenBagCopy<ItemInfo
     /// <summary>The item comes in (see <see cref="OldGenBag{TType, TItem, TSlot}.GetItem"/>); with <paramref name="FloatingImage"/> its icon flies to the slot.</summary>
     public BagItem? GetItem(ItemInfo Info, bool FloatingImage) => Core.GetItem(Info, FloatingImage);
 
-    [Bindable]
     public void SelectItem(BagItem Item) => Core.SelectItem(Item);
 
     public void UseItem(bool Destroy) => Core.UseItem(Destroy);

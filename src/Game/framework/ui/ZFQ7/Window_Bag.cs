@@ -79,7 +79,6 @@ public sealed class Window_Bag : WindowBase, IOldGenBag, IOldGenBagCopy<ItemInfo
     /// <summary>The item comes in (see <see cref="OldGenBag{TType, TItem, TSlot}.GetItem"/>); its flag is marked last.</summary>
     public BagItem? GetItem(ItemInfo info) => Core.GetItem(info, floating: false);
 
-    [Bindable]
     public void SelectItem(BagItem Item) => Core.SelectItem(Item);
 
     public void UseItem(bool Destroy) => Core.UseItem(Destroy);
