@@ -54,7 +54,7 @@ public static class OldGenBagContent
     public static Node BigView(PackageSource package, string prefix, EngineObject bag, string iconTap, string close, out Image icon, out Node frame)
     {
         var big = Node.Spot("BigView", BigX, BigY, 640, 460).Hidden();
-        frame = Node.Spot("Frame", 0, 0, 500, 300).Sprite(package.Sprite(prefix + "Bag_BigFrame", Art.Plain(new Color(0.93f, 0.9f, 0.84f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        frame = Node.Spot("Frame", 0, 0, 500, 300).Sprite(package.Sprite(prefix + "Bag_BigFrame", Art.Plain(new Color(0.22f, 0.18f, 0.14f), 64, 64, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
         var picture = Node.Spot("BigIcon", 0, 0, 300, 200).With<Image>().OnClick(bag, iconTap);
         icon = picture.Get<Image>();
         var closeButton = Node.Spot("Btn_CloseBig", 290, 200, 56, 56).Sprite(package.Sprite(prefix + "Bag_CloseBig", Art.Button("X", 56, 56))).OnClick(bag, close);
