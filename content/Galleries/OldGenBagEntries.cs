@@ -83,7 +83,7 @@ public static class OldGenBagEntries
                 Node.Spot("Picture", 0, -20, 120, 120).Sprite(Icon(kit, prefix, Locket), raycastTarget: false))
             .With(out KWPT.BagPopBase popLogic);
         room.m_BagPopInfos = [new KWPT.BagPopInfo { m_ItemName = Locket, m_BagPop = popLogic }];
-        var gold = Node.Spot(GoldSpot, -300, -150, 130, 80).Sprite(kit.Package.Sprite("Room_KwptBag" + GoldSpot, Art.Spot("10 gold", 130, 80))).With(out GalleryGoldSpot goldLogic);
+        var gold = Node.Spot(GoldSpot, -340, -170, 130, 80).Sprite(kit.Package.Sprite("Room_KwptBag" + GoldSpot, Art.Spot("10 gold", 130, 80))).With(out GalleryGoldSpot goldLogic);
         gold.OnClick(goldLogic, nameof(GalleryGoldSpot.Btn_Give));
         return root.Add([.. spots, gold, pop]);
     }
@@ -120,7 +120,7 @@ public static class OldGenBagEntries
         }];
         room.m_TipLength = 1;
         room.m_MEinfos = [new ZFQ7.MEInfo { m_Name = DrawerKey, m_Parent = Desk, m_MEGo = drawer.Object }];
-        var deskSpot = Node.Spot(DeskSpot, -300, -150, 130, 80).Sprite(kit.Package.Sprite("Room_ZfqBag" + DeskSpot, Art.Spot("Desk", 130, 80))).With(out ZfqExtensionSpot deskLogic);
+        var deskSpot = Node.Spot(DeskSpot, -340, -170, 130, 80).Sprite(kit.Package.Sprite("Room_ZfqBag" + DeskSpot, Art.Spot("Desk", 130, 80))).With(out ZfqExtensionSpot deskLogic);
         deskLogic.m_Extension = desk.Object;
         deskSpot.OnClick(deskLogic, nameof(ZfqExtensionSpot.Btn_Open));
         var step = Node.Spot(StepLine, 0, -150, 360, 40).Label("", 22);
