@@ -54,20 +54,23 @@ public static class OldGenBagEntries
 
     private static Sprite Big(GalleryRoomKit kit, string prefix, string name, string words) => kit.Package.Sprite(prefix + name + "_Picture", Art.Panel(words, 300, 200));
 
+    /// <summary>The item's spot at its place: its icon, which a tap hands to the bag.</summary>
+    private static Node Spot<TSpot, TType>(GalleryRoomKit kit, string prefix, int index, string name, TType type, Sprite? big)
+        where TSpot : OldGenItemSpot<TType>, new() where TType : struct, Enum
+    {
+        var (x, y) = Place(index);
+        var icon = Icon(kit, prefix, name);
+        var spot = Node.Spot(name, x, y, 96, 96).Sprite(icon).With(out TSpot logic);
+        (logic.m_ItemName, logic.m_ItemType, logic.m_Sprite, logic.m_BigSprite) = (name, type, icon, big);
+        return spot.OnClick(logic, nameof(OldGenItemSpot<TType>.Btn_Take));
+    }
+
     private static Node KwptRoom(GalleryRoomKit kit)
     {
         const string prefix = "KwptBag_";
         var root = kit.Room<KWPT.MissionBase>(Kwpt, LockGalleryCopy.KWPT, out var room);
         var spots = new List<Node>();
-        Node Item(string name, KWPT.ItemType type, Sprite? big)
-        {
-            var (x, y) = Place(spots.Count);
-            var icon = Icon(kit, prefix, name);
-            var spot = Node.Spot(name, x, y, 96, 96).Sprite(icon).With(out KwptItemSpot logic);
-            (logic.m_ItemName, logic.m_ItemType, logic.m_Sprite, logic.m_BigSprite) = (name, type, icon, big);
-            spots.Add(spot.OnClick(logic, nameof(KwptItemSpot.Btn_Take)));
-            return spot;
-        }
+        void Item(string name, KWPT.ItemType type, Sprite? big) => spots.Add(Spot<KwptItemSpot, KWPT.ItemType>(kit, prefix, spots.Count, name, type, big));
         foreach (var name in Plain) Item(name, KWPT.ItemType.Normal, null);
         Item(Box, KWPT.ItemType.Combi, Big(kit, prefix, Box, "An empty matchbox"));
         Item(Sticks, KWPT.ItemType.Combi, Big(kit, prefix, Sticks, "Match sticks"));
@@ -93,14 +96,7 @@ public static class OldGenBagEntries
         const string prefix = "ZfqBag_";
         var root = kit.Room<ZfqBagRoom>(Zfq, LockGalleryCopy.ZFQ7, out var room);
         var spots = new List<Node>();
-        void Item(string name, ZFQ7.ItemType type, Sprite? big)
-        {
-            var (x, y) = Place(spots.Count);
-            var icon = Icon(kit, prefix, name);
-            var spot = Node.Spot(name, x, y, 96, 96).Sprite(icon).With(out ZfqItemSpot logic);
-            (logic.m_ItemName, logic.m_ItemType, logic.m_Sprite, logic.m_BigSprite) = (name, type, icon, big);
-            spots.Add(spot.OnClick(logic, nameof(ZfqItemSpot.Btn_Take)));
-        }
+        void Item(string name, ZFQ7.ItemType type, Sprite? big) => spots.Add(Spot<ZfqItemSpot, ZFQ7.ItemType>(kit, prefix, spots.Count, name, type, big));
         foreach (var name in Plain) Item(name, ZFQ7.ItemType.Normal, null);
         Item(Glass, ZFQ7.ItemType.Combi, Big(kit, prefix, Glass, "A round glass disc"));
         Item(Handle, ZFQ7.ItemType.Combi, Big(kit, prefix, Handle, "A wooden handle"));

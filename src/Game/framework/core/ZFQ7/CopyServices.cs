@@ -40,15 +40,7 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     public SoundManager? Sound => SoundManager.Instance;
 
     /// <summary>The room being played: the mission manager's current one, else the one on screen; null outside the rooms.</summary>
-    public MissionBase? Room
-    {
-        get
-        {
-            var missions = Missions;
-            var current = missions != null ? missions.m_MissionNow : null;
-            return current != null ? current : ShownRoom<MissionBase>();
-        }
-    }
+    public MissionBase? Room => RoomNow(Missions is var missions && missions != null ? missions.m_MissionNow : null);
 
     // ---- the oldest services ----
 

@@ -95,7 +95,7 @@ public sealed class Window_Bag : WindowBase, IOldGenBag, IOldGenBagCopy<ItemInfo
     /// <summary>The level line of the room being played, the window, then the gold.</summary>
     public override void Open()
     {
-        if (m_LvText != null) m_LvText.Content = LevelPrefix + RoomNumberNow().ToString(CultureInfo.InvariantCulture);
+        if (m_LvText != null) m_LvText.Content = LevelPrefix + RoomNumber().ToString(CultureInfo.InvariantCulture);
         base.Open();
         UpdateGold();
     }
@@ -195,45 +195,27 @@ public sealed class Window_Bag : WindowBase, IOldGenBag, IOldGenBagCopy<ItemInfo
 
     // ---- what the core asks of the copy ----
 
-    private static int RoomNumberNow()
+    /// <summary>The number of the room being played; 0 outside the rooms.</summary>
+    private static int RoomNumber()
     {
         var room = Copy.Room;
-        return room == null ? 0 : (int)room.m_MissionName + 1;
+        return room != null ? room.RoomNumber : 0;
     }
 
-    int IOldGenBagCopy<ItemInfo>.RoomNumber => RoomNumberNow();
-
-    void IOldGenBagCopy<ItemInfo>.PlayGetItem()
-    {
-        var sound = Copy.Sound;
-        if (sound != null) sound.PlayGetItem();
-    }
+    void IOldGenBagCopy<ItemInfo>.PlayGetItem() => Copy.PlayGetItem();
 
     void IOldGenBagCopy<ItemInfo>.PlayButton() => Copy.PlayButton();
 
     void IOldGenBagCopy<ItemInfo>.MarkFlag(string name) => GameDataManager.SaveOperationData(name);
 
-    void IOldGenBagCopy<ItemInfo>.ShowTop(string id)
-    {
-        var root = Copy.Root;
-        if (root != null) root.ShowTop(id);
-    }
+    void IOldGenBagCopy<ItemInfo>.ShowTop(string id) => Copy.ShowTop(id);
 
-    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagCopy<ItemInfo>.CombiRules
+    IOldGenBagRoom<ItemInfo>? IOldGenBagCopy<ItemInfo>.Room
     {
         get
         {
             var room = Copy.Room;
-            return room != null ? room.m_CombiInfos : [];
-        }
-    }
-
-    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagCopy<ItemInfo>.SplitRules
-    {
-        get
-        {
-            var room = Copy.Room;
-            return room != null ? room.m_SplitInfos : [];
+            return room != null ? room : null;
         }
     }
 

@@ -141,46 +141,20 @@ public sealed class Window_Bag : WindowBase, IOldGenBag, IOldGenBagCopy<ItemInfo
 
     // ---- what the core asks of the copy ----
 
-    int IOldGenBagCopy<ItemInfo>.RoomNumber
-    {
-        get
-        {
-            var room = Copy.Room;
-            return room != null ? (int)room.m_MissionName + 1 : 0;
-        }
-    }
-
-    void IOldGenBagCopy<ItemInfo>.PlayGetItem()
-    {
-        var sound = Copy.Sound;
-        if (sound != null) sound.PlayGetItem();
-    }
+    void IOldGenBagCopy<ItemInfo>.PlayGetItem() => Copy.PlayGetItem();
 
     void IOldGenBagCopy<ItemInfo>.PlayButton() => Copy.PlayButton();
 
     void IOldGenBagCopy<ItemInfo>.MarkFlag(string name) => GameDataManager.SetOperData(name);
 
-    void IOldGenBagCopy<ItemInfo>.ShowTop(string id)
-    {
-        var root = Copy.Root;
-        if (root != null) root.ShowTop(id);
-    }
+    void IOldGenBagCopy<ItemInfo>.ShowTop(string id) => Copy.ShowTop(id);
 
-    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagCopy<ItemInfo>.CombiRules
+    IOldGenBagRoom<ItemInfo>? IOldGenBagCopy<ItemInfo>.Room
     {
         get
         {
             var room = Copy.Room;
-            return room != null ? room.m_CombiInfos : [];
-        }
-    }
-
-    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagCopy<ItemInfo>.SplitRules
-    {
-        get
-        {
-            var room = Copy.Room;
-            return room != null ? room.m_SplitInfos : [];
+            return room != null ? room : null;
         }
     }
 

@@ -71,6 +71,15 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public void PlayButton() => Live(Sounds)?.PlayButtonEffect();
 
+    /// <summary>The pickup effect.</summary>
+    public void PlayGetItem() => Live(Sounds)?.PlayGetItem();
+
+    /// <summary>The root canvas's top tip bar with the language text of the id.</summary>
+    public void ShowTop(string id) => Live(RootCanvas)?.ShowTop(id);
+
+    /// <summary>The room being played: <paramref name="current"/>, the mission manager's, else the room on screen.</summary>
+    private protected T? RoomNow<T>(T? current) where T : Behaviour => current != null ? current : ShownRoom<T>();
+
     public void StartMission(int room) => Live(Running)?.StartRoom(room);
 
     public virtual void RoomShown() { }

@@ -17,14 +17,8 @@ public interface IOldGenBagCopy<TItem> where TItem : class, IBagItemInfo
     /// <summary>The language text of the id on the root canvas's top line.</summary>
     void ShowTop(string id);
 
-    /// <summary>The number (from 1) of the room being played; 0 outside the rooms.</summary>
-    int RoomNumber { get; }
-
-    /// <summary>The room's combination rules; empty outside the rooms.</summary>
-    IReadOnlyList<IOldGenBagRule<TItem>?> CombiRules { get; }
-
-    /// <summary>The room's split rules; empty outside the rooms.</summary>
-    IReadOnlyList<IOldGenBagRule<TItem>?> SplitRules { get; }
+    /// <summary>The room being played; null outside the rooms.</summary>
+    IOldGenBagRoom<TItem>? Room { get; }
 
     /// <summary>The item's close-up opens.</summary>
     void OpenCloseUp(TItem item);

@@ -68,7 +68,11 @@ public sealed class OldGenBag<TType, TItem, TSlot> : IBagSlotHost<TItem>
     public static OldGenItemKind KindOf(TItem item) => (OldGenItemKind)Convert.ToInt32(item.m_ItemType, CultureInfo.InvariantCulture);
 
     /// <summary>The text id of an item in the room being played: the room number, then the name.</summary>
-    public string TextId(string itemName) => _copy.RoomNumber.ToString(CultureInfo.InvariantCulture) + itemName;
+    public string TextId(string itemName) => (_copy.Room?.RoomNumber ?? 0).ToString(CultureInfo.InvariantCulture) + itemName;
+
+    private IReadOnlyList<IOldGenBagRule<TItem>?> CombiRules => _copy.Room?.CombiRules ?? [];
+
+    private IReadOnlyList<IOldGenBagRule<TItem>?> SplitRules => _copy.Room?.SplitRules ?? [];
 
     // ---- making ----
 
@@ -386,7 +390,7 @@ public sealed class OldGenBag<TType, TItem, TSlot> : IBagSlotHost<TItem>
         return last.m_Info != null && now.m_Info != null && Pair(last.m_Info.m_ItemName, now.m_Info.m_ItemName) is not null;
     }
 
-    private IOldGenBagRule<TItem>? Pair(string a, string b) => _copy.CombiRules.FirstOrDefault(r => r is not null
+    private IOldGenBagRule<TItem>? Pair(string a, string b) => CombiRules.FirstOrDefault(r => r is not null
         && ((r.OldName == a && r.PartName == b) || (r.PartName == a && r.OldName == b)));
 
     /// <summary>The rule for the selected item: a pair with the other part, or its split; none, with the warning, when the room has none.</summary>
@@ -407,7 +411,7 @@ public sealed class OldGenBag<TType, TItem, TSlot> : IBagSlotHost<TItem>
         return rule;
     }
 
-    private IOldGenBagRule<TItem>? SplitOf(string name) => _copy.SplitRules.FirstOrDefault(r => r is not null && r.OldName == name);
+    private IOldGenBagRule<TItem>? SplitOf(string name) => SplitRules.FirstOrDefault(r => r is not null && r.OldName == name);
 
     /// <summary>
     /// The tap on the big picture: the selected item and the other part (or the item alone) become
