@@ -277,7 +277,6 @@ public sealed class OldGenBagTests : OldGenRoute
                     (6, true)), copy, 1, 2)
             .Check("room 2's bag is empty and keeps the six slots", () =>
                 (Filled(), SceneObject.Find(bag)!.Transform.ChildCount, Window().GameObject.ActiveInHierarchy), (0, 6, true))
-            .Wait("the column's scroll", 0.2)
             .Check("the column is back at the top", () => SceneObject.Find(bag)!.Transform.AnchoredPosition.y, 0f)
             .Run();
     }

@@ -245,7 +245,10 @@ public sealed class OldGenBag<TType, TItem, TSlot> : IBagSlotHost<TItem>
         foreach (var slot in Slots)
             if (slot.m_Info != null) Empty(slot);
         Count = 0;
-        ScrollTo(0f);
+        var column = _parts.Column;
+        if (column == null) return;
+        column.KillTweens(complete: false);
+        column.AnchoredPosition = new Vector2(column.AnchoredPosition.x, 0f);
     }
 
     // ---- queries ----
