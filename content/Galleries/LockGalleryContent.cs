@@ -66,6 +66,7 @@ public static class LockGalleryContent
         TolvannEntries.Build(kit);
         OldGenCanvasEntries.Build(kit);
         OldGenTalkEntries.Build(kit);
+        OldGenBagEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
         VeskaroStageGameEntries.Build(set, kit);
         VeskaroSideScrollerEntries.Build(set, kit);

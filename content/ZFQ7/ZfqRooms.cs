@@ -20,7 +20,8 @@ public static class ZfqRooms
 
     public static void Build(ContentSet set)
     {
-        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag>(set, Copy);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy);
+        ZfqBag.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.zfq7_textures)), ZfqTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         ZfqTexts.Build(set);
