@@ -8,8 +8,8 @@ using Library = Corvane.Asset.Asset;
 /// A gallery entry on the Mirelund copy: the root "GameRoot/Mir_GameManager", the five packages
 /// entered into the content-package library at once, then the controller's own boot (save data,
 /// root canvas, window, mission, sound and language managers), stopping before the start window,
-/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"). Flags and bag go straight to the
-/// stores. A root that is a mission opens as chapter 0 does: its pop-ups and panels initialised and
+/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"), then the bag. Flags go straight to
+/// the stores; an item given goes into the bag store and the bag shows it. A root that is a mission opens as chapter 0 does: its pop-ups and panels initialised and
 /// registered, then the panel the player left (the first one) opened; pop-ups open on their layers.
 /// </summary>
 internal sealed class MirelundGalleryHost : LockGalleryHost
@@ -29,6 +29,7 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
         EnterPackages();
         root.AddComponent<Mirelund.GameManager>().Init();
         Mirelund.GameDataManager.GetMissionDatas(Chapter);
+        Mirelund.Window_Bag.OpenWindow();
         var canvas = Mirelund.UIRoot.Instance;
         return canvas == null ? null : canvas.m_MissionPanel;
     }
@@ -81,7 +82,12 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
 
     public override void Save(string flag) => Mirelund.DataMgr.SaveDo(flag);
 
-    public override void Give(string item) => Mirelund.GameDataManager.SaveGetBagData(item);
+    public override void Give(string item)
+    {
+        Mirelund.GameDataManager.SaveGetBagData(item);
+        var bag = Mirelund.Window_Bag.GetWindow();
+        if (bag != null) bag.ResetBagInfo();
+    }
 
     public override IEnumerable<string> SaveFiles => [Mirelund.GameDataManager.m_InitMissionFileName + ChapterText, Mirelund.GameDataManager.m_InitBagFileName + ChapterText];
 

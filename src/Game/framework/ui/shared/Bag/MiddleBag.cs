@@ -552,9 +552,9 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     public void OnClickSetting()
     {
         if (Profile.Settings == BagSettingsButton.None) return;
-        if (Profile.Settings != BagSettingsButton.Silent) Services.Play(BagSound.Button);
+        if (Profile.Settings is BagSettingsButton.WithSound or BagSettingsButton.InGameRow) Services.Play(BagSound.Button);
         var row = Services.OpenSettings();
-        if (Profile.Settings == BagSettingsButton.InGameRow && row != null) row.SetActive(true);
+        if (Profile.Settings is BagSettingsButton.InGameRow or BagSettingsButton.SilentInGameRow && row != null) row.SetActive(true);
     }
 
     /// <summary>An image shown or hidden: its object and the image itself.</summary>
