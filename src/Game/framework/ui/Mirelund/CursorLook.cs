@@ -44,7 +44,8 @@ public sealed class CursorLook(Image? hostMark, Image? chosenMark, Image? cursor
         {
             if (image == null) return;
             image.Color = image.Color.WithAlpha(1f);
-            image.RunBlink(BlinkSeconds, Blinks, null);
+            // A hidden bag (a cut-scene's) shows its cursor steady when it comes back.
+            if (image.GameObject.ActiveInHierarchy) image.RunBlink(BlinkSeconds, Blinks, null);
         });
     }
 
