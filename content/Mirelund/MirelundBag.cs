@@ -6,8 +6,8 @@ namespace GameContent;
 
 /// <summary>
 /// The Mirelund bag "Window_Bag" in "dv_prefabs", on the middle bags' builder: its column slides
-/// between a rest place off the right edge and the out place of its marker, with the two arrows on
-/// its left side; each slot has its sliding cursor, its fading background, the host mark and the
+/// between a rest place off the right edge and the out place of its marker, with the two arrows
+/// beside its foot; each slot has its sliding cursor, its fading background, the host mark and the
 /// chosen-part mark; the compound panel has the host place and two part places, the combine
 /// button and the instruction line; the result panel shows the result on a turning glow. Also
 /// chapter 0's close-up of the box, with its first-open movie.
@@ -42,24 +42,26 @@ public static class MirelundBag
         var chosen = Node.Make("ChosenMark").Stretch().Sprite(pictures.Mark, raycastTarget: false).With<CanvasGroup>(g => g.Alpha = 0f);
         trigger.Add(background, hostMark, chosen);
         background.Transform.SetAsFirstSibling();
-        var cursor = Node.Spot("Cursor", CursorLook.CursorOut, 0, Shared.SlotWidth, Shared.SlotHeight)
-            .Sprite(package.Sprite("Bag_Cursor", Art.Plain(new Color(1f, 0.75f, 0.2f), 110, 80, PlaceholderShape.Frame)), raycastTarget: false);
+        // Narrower than the slot, so that put away it lies wholly outside the list's clip.
+        var cursor = Node.Spot("Cursor", CursorLook.CursorOut, 0, Shared.SlotWidth - 10, Shared.SlotHeight)
+            .Sprite(package.Sprite("Bag_Cursor", Art.Plain(new Color(1f, 0.75f, 0.2f), 100, 80, PlaceholderShape.Frame)), raycastTarget: false);
         cursor.Object.Transform.SetParent(slot.Transform, false);
         (slot.m_Trigger, slot.m_Icon, slot.m_compoundIcon, slot.m_chooseCompoundItem) = (trigger.Get<Image>(), icon, hostMark.Get<Image>(), chosen.Get<Image>());
         (slot.m_bgSprite, slot.m_ChooseCursorImage, slot.m_ChooseBg) = ([pictures.Slot, pictures.SlotSelected], cursor.Get<Image>(), background.Get<Image>());
     }
 
-    /// <summary>The column at rest, its out marker, and the two arrows on its left side.</summary>
+    /// <summary>The column at rest, its out marker, and the two arrows beside its foot.</summary>
     private static void Column(PackageSource package, Shared.Parts parts, Window_Bag bag)
     {
         var column = parts.Column;
         var at = column.Transform.AnchoredPosition;
         column.Transform.AnchoredPosition = new Vector2(RestX, at.y);
         var marker = Node.Spot("OutPoint", OutX, at.y, 10, 10);
-        float arrowX = -Shared.ColumnWidth / 2 - 22;
-        var arrowOut = Node.Spot("ArrowOut", arrowX, 0, 40, 96).Sprite(package.Sprite("Bag_ArrowOut", Art.Button("◀", 40, 96)))
+        // Beside the column's foot, in the screen's bottom corner, clear of the scenes' doors and spots.
+        float arrowX = -Shared.ColumnWidth / 2 - 22, arrowY = -(640f - Shared.HudHeight) / 2 + 36;
+        var arrowOut = Node.Spot("ArrowOut", arrowX, arrowY, 40, 72).Sprite(package.Sprite("Bag_ArrowOut", Art.Button("◀", 40, 72)))
             .OnClick(Calls.To(bag, nameof(Window_Bag.OnClickBagArrow), 1));
-        var arrowIn = Node.Spot("ArrowIn", arrowX, 0, 40, 96).Sprite(package.Sprite("Bag_ArrowIn", Art.Button("▶", 40, 96)))
+        var arrowIn = Node.Spot("ArrowIn", arrowX, arrowY, 40, 72).Sprite(package.Sprite("Bag_ArrowIn", Art.Button("▶", 40, 72)))
             .OnClick(Calls.To(bag, nameof(Window_Bag.OnClickBagArrow), 0)).Hidden();
         column.Add(arrowOut, arrowIn);
         parts.Root.Add(marker);
