@@ -94,22 +94,14 @@ public static class MirelundBag
             .Add(Node.Make("Label").Stretch().Label("OK", 26));
         result.Add(title, resultLight, icon, instruct, closeResult);
 
-        var hintMask = Node.Spot("HintMask", -80, 250, 600, 50).Sprite(pictures.Shade, raycastTarget: false);
-        hintMask.Get<Image>().Enabled = false;
-        var hintText = Node.Spot("HintText", -80, 250, 580, 40).Label("", 24);
-        hintText.Get<Text>().Enabled = false;
-
-        // The panel's shade goes under the column, so the bag stays tappable; the result's shade over it.
-        parts.Root.Add(mask);
-        mask.Transform.SetAsFirstSibling();
-        parts.Root.Add(light, panel, resultMask, result, hintMask, hintText);
+        var (hintText, hintMask) = Shared.Panels(parts, pictures, mask, light, panel, resultMask, result);
 
         bag.m_compoundObject = panel.Object;
         (bag.m_hostCompoundIcon, bag.m_secondaryCompoundUpIcon, bag.m_secondaryCompoundDownIcon) = (host.Get<Image>(), up.Get<Image>(), down.Get<Image>());
         (bag.m_CompoundInstructions, bag.m_compoundButton, bag.m_compoundBtnText) = (instructions.Get<Text>(), combine.Transform, buttonText.Get<Text>());
         (bag.m_compoundCompleteObject, bag.m_compoundCompleteIcon, bag.m_compoundCompleteCloseButton) = (result.Object, icon.Get<Image>(), closeResult.Transform);
         (bag.m_CCompleteText, bag.m_CCompleteInstruct) = (title.Get<Text>(), instruct.Get<Text>());
-        (bag.m_TopText, bag.m_TopMaskBg) = (hintText.Get<Text>(), hintMask.Get<Image>());
+        (bag.m_TopText, bag.m_TopMaskBg) = (hintText, hintMask);
         (bag.m_lightImage, bag.m_compoundLightImage) = (resultLight.Get<Image>(), light.Get<Image>());
         (bag.m_maskImage, bag.m_compoundOverMaskImage) = (mask.Get<Image>(), resultMask.Get<Image>());
     }

@@ -158,25 +158,34 @@ public static class BagWindows
         result.Add(pictureSlots);
         result.Add(closeResult);
 
-        var hintMask = Node.Spot("HintMask", -80, 250, 600, 50).Sprite(pictures.Shade, raycastTarget: false);
-        hintMask.Get<Image>().Enabled = false;
-        var hintText = Node.Spot("HintText", -80, 250, 580, 40).Label("", 24);
-        hintText.Get<Text>().Enabled = false;
-
-        // The panel's mask goes under the column, so the bag stays tappable; the result's mask over it.
-        parts.Root.Add(mask);
-        mask.Transform.SetAsFirstSibling();
-        parts.Root.Add(light, panel, resultMask, result, hintMask, hintText);
+        var (hintText, hintMask) = Panels(parts, pictures, mask, light, panel, resultMask, result);
 
         bag.m_compoundObject = panel.Object;
         (bag.m_hostCompoundIcon, bag.m_secondaryCompoundUpIcon, bag.m_secondaryCompoundDownIcon) = (host.Get<Image>(), up.Get<Image>(), down.Get<Image>());
         bag.m_compoundButton = combine.Transform;
         bag.m_compoundCompleteObject = result.Object;
         bag.m_compoundCompleteCloseButton = closeResult.Transform;
-        (bag.m_TopText, bag.m_TopMaskBg) = (hintText.Get<Text>(), hintMask.Get<Image>());
+        (bag.m_TopText, bag.m_TopMaskBg) = (hintText, hintMask);
         bag.m_CompoundItemImage = [.. pictureSlots.Select(p => p.Get<Image>())];
         bag.m_compoundLightImage = light.Get<Image>();
         (bag.m_maskImage, bag.m_compoundOverMaskImage) = (mask.Get<Image>(), resultMask.Get<Image>());
+    }
+
+    /// <summary>
+    /// The compound panel's shade under the column (so the bag stays tappable), the panels over it
+    /// in order, and the bag's hint line on top, hidden; the hint's text and backing.
+    /// </summary>
+    internal static (Text Text, Image Mask) Panels(Parts parts, Pictures pictures, Node mask, params Node[] over)
+    {
+        var hintMask = Node.Spot("HintMask", -80, 250, 600, 50).Sprite(pictures.Shade, raycastTarget: false);
+        hintMask.Get<Image>().Enabled = false;
+        var hintText = Node.Spot("HintText", -80, 250, 580, 40).Label("", 24);
+        hintText.Get<Text>().Enabled = false;
+        parts.Root.Add(mask);
+        mask.Transform.SetAsFirstSibling();
+        parts.Root.Add(over);
+        parts.Root.Add(hintMask, hintText);
+        return (hintText.Get<Text>(), hintMask.Get<Image>());
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Mirelund;
 /// pick-ups announced by their display names and flying in from where they were found, every
 /// combinable item a host of the compound panel with one place per part, combinations marked in the
 /// progress store and told to the chapter, and close-ups on the item pop-up layer. The fields are
-/// the template's; the operations forward to the core.
+/// the template's; the operations forward to the core (the common ones through <see cref="MiddleBagWindows"/>).
 /// </summary>
 public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, BagItem>, IBagSelection
 {
@@ -283,24 +283,11 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
 
     public BagItem? GetItem(ItemInfo Info, Transform? initPoint, bool Floating, bool SaveData) => Core.GetItem(Info, initPoint, Floating, SaveData);
 
-    public BagItem? GetItemByName(string name) => Core.Find(name);
-
-    public BagItem? GetChooseItemForName(string name) => Core.Find(name);
-
-    public void SetChooseItem(string name) => Core.SetChooseItem(name);
-
-    /// <summary>The selected slot, if any, is deselected and forgotten.</summary>
-    public void CancelUnSelect() => Core.Deselect();
-
     public void UseItem(bool Destroy) => Core.UseItem(Destroy);
 
     public bool DeleteItem(string name) => Core.DeleteItem(name);
 
-    public void RemoveItem(BagItem Item) => Core.RemoveItem(Item);
-
     public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
-
-    public void OpenBagPop(ItemInfo info) => Core.OpenBagPop(info);
 
     // ---- big view, combining and splitting ----
 
@@ -319,27 +306,11 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
 
     // ---- compound panel ----
 
-    public void OpenCompound(ItemInfo Info) => Panel.Open(Info);
-
-    public void CloseCompound() => Panel.Close();
-
-    public bool IsFullAddSecondaryCompound(ItemInfo Info) => Panel.IsFullAddSecondaryCompound(Info);
-
-    public bool isCompound() => Panel.isCompound;
-
     [Bindable]
     public void DeleteCompoundItem(int index) => Panel.DeleteCompoundItem(index);
 
-    public void DeleteAllCompoundItem() => Panel.DeleteAllCompoundItem();
-
-    public void ShowIcon(Image image, Sprite? iconSprite) => CompoundPanel<ItemInfo, BagItem>.ShowIcon(image, iconSprite);
-
-    public void DeleteIcon(Image image) => CompoundPanel<ItemInfo, BagItem>.DeleteIcon(image);
-
     [Bindable]
     public void CompoundButton() => Panel.CompoundButton();
-
-    public void OpenCompoundComplete(ItemInfo info) => Panel.OpenCompoundComplete(info);
 
     [Bindable]
     public void CloseCompoundComplete() => Panel.CloseCompoundComplete();
