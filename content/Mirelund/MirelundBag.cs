@@ -17,6 +17,9 @@ public static class MirelundBag
     /// <summary>The column's out place (its marker) and its rest place, off the right edge with only the arrows showing.</summary>
     public const float OutX = 1136f / 2 - Shared.ColumnWidth / 2, RestX = OutX + Shared.ColumnWidth;
 
+    /// <summary>The seven sample items of chapter 0, one more than the bag shows at once.</summary>
+    public static readonly string[] SampleItems = ["MRL_0DM_Key", "MRL_0DM_Box", "MRL_0DM_Rope", "MRL_0DM_Hook", "MRL_0DM_Line", "MRL_0DM_Note", "MRL_0DM_Bundle"];
+
     /// <summary>The split rule of the sample bundle.</summary>
     public static readonly BagTables.Rule Split = new("MRL_0DM_Bundle", "", ["MRL_0DM_Coin", "MRL_0DM_Ticket"]);
 

@@ -36,13 +36,15 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
 
     /// <summary>
     /// Starts the library when it has no loader yet (outside an app bundle its start-up only waits
-    /// a frame, which nothing here needs) and enters every Mirelund package it does not hold, opened at once.
+    /// a frame, which nothing here needs) and enters every Mirelund package and chapter 0's two it
+    /// does not hold, opened at once.
     /// </summary>
     private static void EnterPackages()
     {
         if (Library.GetLoadedABNames() is null) RunToEnd(Library.Init());
         AssetUtility.IsAssetBundles = true;
-        foreach (var name in Enum.GetNames<Mirelund.AssetBundleNames>())
+        // Chapter 0's pictures and close-ups too: the bag's items and their close-ups come from them.
+        foreach (var name in Enum.GetNames<Mirelund.AssetBundleNames>().Append(Mirelund.MissionManager.LoadNowTexturesAsset(Chapter)).Append(Mirelund.MissionManager.LoadNowChapterAsset(Chapter)))
         {
             if (Library.HasAb(name)) continue;
             var package = ContentPackage.Open(AssetUtility.GetAbPath(name));
