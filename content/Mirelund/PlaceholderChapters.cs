@@ -29,7 +29,9 @@ public static class PlaceholderChapters
             var textures = set.Package(Textures(chapter));
             var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
-            if (chapter == MissionName.Mission0) set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
+            if (chapter != MissionName.Mission0) continue;
+            set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
+            MirelundBag.BoxCloseUp(textures, buttons, set.Package(Prefabs(chapter)));
         }
     }
 

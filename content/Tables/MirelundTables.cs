@@ -17,8 +17,8 @@ public static class MirelundTables
     /// <summary>The texture package of a chapter's pictures.</summary>
     public static string ChapterTextures(int chapter) => "dv_textureschapter" + chapter.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>A sample item: its key (also its picture's name), <see cref="ItemType"/>, display name, chapter, and as a combination host its partners and result.</summary>
-    public sealed record Item(string Name, ItemType Type, string Shown, int Chapter = 0, string[]? Partners = null, string Result = "");
+    /// <summary>A sample item: its key (also its picture's name), <see cref="ItemType"/>, display name, chapter, as a combination host its partners and result, and the dialogue its combination starts.</summary>
+    public sealed record Item(string Name, ItemType Type, string Shown, int Chapter = 0, string[]? Partners = null, string Result = "", string ChatId = "");
 
     public static readonly ImmutableArray<Item> Items =
     [
@@ -26,13 +26,18 @@ public static class MirelundTables
         new("MRL_0DM_Box", ItemType.BagPop, "Box"),
         new("MRL_0DM_Rope", ItemType.Normal, "Rope"),
         new("MRL_0DM_Hook", ItemType.Normal, "Hook"),
-        new("MRL_0DM_Line", ItemType.Combi, "Fishing line", Partners: ["MRL_0DM_Rope", "MRL_0DM_Hook"], Result: "MRL_0DM_Grapple"),
+        new("MRL_0DM_Line", ItemType.Combi, "Fishing line", Partners: ["MRL_0DM_Rope", "MRL_0DM_Hook"], Result: "MRL_0DM_Grapple", ChatId: GrappleChat),
         new("MRL_0DM_Grapple", ItemType.Normal, "Grappling hook"),
         new("MRL_0DM_Note", ItemType.Tip, "Note"),
         new("MRL_0DM_Bundle", ItemType.Split, "Bundle"),
+        new("MRL_0DM_Coin", ItemType.Normal, "Coin"),
+        new("MRL_0DM_Ticket", ItemType.Normal, "Ticket"),
         new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
     ];
+
+    /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
+    public const string GrappleChat = "D0_DM_010";
 
     /// <summary>A role: its id, the text id and words of its name, its side in dialogues, its chapter and last day.</summary>
     public sealed record Role(string Id, string Name, int Location, int InChapter = 0, int EndDay = 0)
@@ -56,6 +61,9 @@ public static class MirelundTables
             new("D0_DM_000_1", "You are the detective they sent? The street has been quiet since the fire."),
             new("D0_DM_000_2", "Quiet streets keep the best secrets. Let me look around."),
         ]),
+        new(GrappleChat, [
+            new("D0_DM_010_1", "A grappling hook. That should reach the balcony."),
+        ]),
         // Said when the player tries to leave the flower bed before the first guide is done.
         new("D1_119", [
             new("D1_119_1", "Not yet. Something is hidden in these flowers."),
@@ -76,6 +84,13 @@ public static class MirelundTables
         ["130"] = "Skip the dialogue",
         // The HUD's achievement once the last clue of a chapter is found.
         ["693"] = "Every clue of the case is found!",
+        // The bag's compound panel: a taken place, the instruction and a free place at Combine, a wrong set, the result panel's words, the button.
+        ["584"] = "That place is already taken.",
+        ["585"] = "Put the parts this item needs into its places.",
+        ["586"] = "These parts do not go together.",
+        ["587"] = "Tap OK to put it in your bag.",
+        ["588"] = "Combine",
+        ["202"] = "Combined!",
         // The root canvas's blinking hint line.
         ["SYS1074"] = "Tap anywhere to go on",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
@@ -107,6 +122,7 @@ public static class MirelundTables
         HostCompound = item.Partners is null ? 0 : 1,
         SecondaryCompound = item.Partners ?? [],
         CompoundName = item.Result,
+        ChatId = item.ChatId,
     };
 
     /// <summary>The paragraphs' rows, each tagged with the mission's section.</summary>

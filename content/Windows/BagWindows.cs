@@ -39,7 +39,7 @@ public static class BagWindows
     }
 
     /// <summary>Each named sprite is made once per package, however many parts show it.</summary>
-    private sealed class SpriteCache(PackageSource package)
+    internal sealed class SpriteCache(PackageSource package)
     {
         private readonly Dictionary<string, Sprite> _made = new(StringComparer.Ordinal);
 
@@ -47,7 +47,7 @@ public static class BagWindows
     }
 
     /// <summary>The parts every copy's bag has.</summary>
-    private sealed record Parts(PackageSource Package, Node Root, Node View, Node Content, Node BigBg, Node BigPicture)
+    internal sealed record Parts(PackageSource Package, Node Root, Node Column, Node View, Node Content, Node BigBg, Node BigPicture)
     {
         public ScrollView Scroll => View.Get<ScrollView>();
     }
@@ -56,7 +56,7 @@ public static class BagWindows
     private const string CloseBig = nameof(Veskaro.Window_Bag.Btn_CloseBig), BigIconClick = nameof(Veskaro.Window_Bag.Btn_BigIconClick);
 
     /// <summary>The pictures of one copy's bag.</summary>
-    private sealed record Pictures(Sprite Column, Sprite Slot, Sprite SlotSelected, Sprite Mark, Sprite Panel, Sprite Button, Sprite Shade)
+    internal sealed record Pictures(Sprite Column, Sprite Slot, Sprite SlotSelected, Sprite Mark, Sprite Panel, Sprite Button, Sprite Shade)
     {
         public static Pictures For(PackageSource p) => new(
             p.Sprite("Bag_Column", Art.Plain(new Color(0.10f, 0.12f, 0.16f, 0.85f), 64, 64)),
@@ -91,7 +91,7 @@ public static class BagWindows
         var bigBg = Node.Spot("BigView", -80, 0, 700, 480).Sprite(pictures.Panel).Hidden();
         var bigPicture = Node.Spot("BigPicture", -80, -10, 600, 400).With<Image>().Hidden();
         root.Add(column, bigBg, bigPicture);
-        return new Parts(package, root, view, content, bigBg, bigPicture);
+        return new Parts(package, root, column, view, content, bigBg, bigPicture);
     }
 
     private const float ScreenFitWidth = 1136, ScreenFitHeight = 640;
@@ -158,25 +158,34 @@ public static class BagWindows
         result.Add(pictureSlots);
         result.Add(closeResult);
 
-        var hintMask = Node.Spot("HintMask", -80, 250, 600, 50).Sprite(pictures.Shade, raycastTarget: false);
-        hintMask.Get<Image>().Enabled = false;
-        var hintText = Node.Spot("HintText", -80, 250, 580, 40).Label("", 24);
-        hintText.Get<Text>().Enabled = false;
-
-        // The panel's mask goes under the column, so the bag stays tappable; the result's mask over it.
-        parts.Root.Add(mask);
-        mask.Transform.SetAsFirstSibling();
-        parts.Root.Add(light, panel, resultMask, result, hintMask, hintText);
+        var (hintText, hintMask) = Panels(parts, pictures, mask, light, panel, resultMask, result);
 
         bag.m_compoundObject = panel.Object;
         (bag.m_hostCompoundIcon, bag.m_secondaryCompoundUpIcon, bag.m_secondaryCompoundDownIcon) = (host.Get<Image>(), up.Get<Image>(), down.Get<Image>());
         bag.m_compoundButton = combine.Transform;
         bag.m_compoundCompleteObject = result.Object;
         bag.m_compoundCompleteCloseButton = closeResult.Transform;
-        (bag.m_TopText, bag.m_TopMaskBg) = (hintText.Get<Text>(), hintMask.Get<Image>());
+        (bag.m_TopText, bag.m_TopMaskBg) = (hintText, hintMask);
         bag.m_CompoundItemImage = [.. pictureSlots.Select(p => p.Get<Image>())];
         bag.m_compoundLightImage = light.Get<Image>();
         (bag.m_maskImage, bag.m_compoundOverMaskImage) = (mask.Get<Image>(), resultMask.Get<Image>());
+    }
+
+    /// <summary>
+    /// The compound panel's shade under the column (so the bag stays tappable), the panels over it
+    /// in order, and the bag's hint line on top, hidden; the hint's text and backing.
+    /// </summary>
+    internal static (Text Text, Image Mask) Panels(Parts parts, Pictures pictures, Node mask, params Node[] over)
+    {
+        var hintMask = Node.Spot("HintMask", -80, 250, 600, 50).Sprite(pictures.Shade, raycastTarget: false);
+        hintMask.Get<Image>().Enabled = false;
+        var hintText = Node.Spot("HintText", -80, 250, 580, 40).Label("", 24);
+        hintText.Get<Text>().Enabled = false;
+        parts.Root.Add(mask);
+        mask.Transform.SetAsFirstSibling();
+        parts.Root.Add(over);
+        parts.Root.Add(hintMask, hintText);
+        return (hintText.Get<Text>(), hintMask.Get<Image>());
     }
 
     /// <summary>
@@ -184,7 +193,7 @@ public static class BagWindows
     /// over the whole slot (clear, taking taps only while a part is in) with its "deleteIcon" in the
     /// corner; the first part slot's button takes the tutorial's guide step.
     /// </summary>
-    private static Node CompoundSlot(SpriteCache sprites, string name, float x, float y, float size, BoundCall? delete, params string[] guideSteps)
+    internal static Node CompoundSlot(SpriteCache sprites, string name, float x, float y, float size, BoundCall? delete, params string[] guideSteps)
     {
         var frame = Node.Spot(name, x, y, size, size).Sprite(sprites.Get("Bag_CompoundSlot", Art.Plain(new Color(0.85f, 0.85f, 0.8f), 120, 120, PlaceholderShape.Frame)), raycastTarget: false);
         var icon = Node.Spot("icon", 0, 0, size - 30, size - 30).With<Image>(i => { i.RaycastTarget = false; i.Color = Color.White.WithAlpha(0f); });
@@ -214,7 +223,7 @@ public static class BagWindows
     /// icon made), <paramref name="wire"/> the window's template fields (its parts and the slot
     /// template given).
     /// </summary>
-    private static void Bag<TWindow, TSlot>(PackageSource package, int rows, Action<TSlot, Node, Image, Pictures> slotParts,
+    internal static void Bag<TWindow, TSlot>(PackageSource package, int rows, Action<TSlot, Node, Image, Pictures> slotParts,
         Action<TWindow, Parts, TSlot, Pictures> wire) where TWindow : Component, new() where TSlot : Component, new()
     {
         var pictures = Pictures.For(package);

@@ -8,8 +8,8 @@ using Library = Corvane.Asset.Asset;
 /// A gallery entry on the Mirelund copy: the root "GameRoot/Mir_GameManager", the five packages
 /// entered into the content-package library at once, then the controller's own boot (save data,
 /// root canvas, window, mission, sound and language managers), stopping before the start window,
-/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"). Flags and bag go straight to the
-/// stores. A root that is a mission opens as chapter 0 does: its pop-ups and panels initialised and
+/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"), then the bag. Flags go straight to
+/// the stores; an item given goes into the bag store and the bag shows it. A root that is a mission opens as chapter 0 does: its pop-ups and panels initialised and
 /// registered, then the panel the player left (the first one) opened; pop-ups open on their layers.
 /// </summary>
 internal sealed class MirelundGalleryHost : LockGalleryHost
@@ -29,19 +29,22 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
         EnterPackages();
         root.AddComponent<Mirelund.GameManager>().Init();
         Mirelund.GameDataManager.GetMissionDatas(Chapter);
+        Mirelund.Window_Bag.OpenWindow();
         var canvas = Mirelund.UIRoot.Instance;
         return canvas == null ? null : canvas.m_MissionPanel;
     }
 
     /// <summary>
     /// Starts the library when it has no loader yet (outside an app bundle its start-up only waits
-    /// a frame, which nothing here needs) and enters every Mirelund package it does not hold, opened at once.
+    /// a frame, which nothing here needs) and enters every Mirelund package and chapter 0's two it
+    /// does not hold, opened at once.
     /// </summary>
     private static void EnterPackages()
     {
         if (Library.GetLoadedABNames() is null) RunToEnd(Library.Init());
         AssetUtility.IsAssetBundles = true;
-        foreach (var name in Enum.GetNames<Mirelund.AssetBundleNames>())
+        // Chapter 0's pictures and close-ups too: the bag's items and their close-ups come from them.
+        foreach (var name in Enum.GetNames<Mirelund.AssetBundleNames>().Append(Mirelund.MissionManager.LoadNowTexturesAsset(Chapter)).Append(Mirelund.MissionManager.LoadNowChapterAsset(Chapter)))
         {
             if (Library.HasAb(name)) continue;
             var package = ContentPackage.Open(AssetUtility.GetAbPath(name));
@@ -81,7 +84,12 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
 
     public override void Save(string flag) => Mirelund.DataMgr.SaveDo(flag);
 
-    public override void Give(string item) => Mirelund.GameDataManager.SaveGetBagData(item);
+    public override void Give(string item)
+    {
+        Mirelund.GameDataManager.SaveGetBagData(item);
+        var bag = Mirelund.Window_Bag.GetWindow();
+        if (bag != null) bag.ResetBagInfo();
+    }
 
     public override IEnumerable<string> SaveFiles => [Mirelund.GameDataManager.m_InitMissionFileName + ChapterText, Mirelund.GameDataManager.m_InitBagFileName + ChapterText];
 

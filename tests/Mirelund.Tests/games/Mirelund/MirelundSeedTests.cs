@@ -11,6 +11,7 @@ public sealed class MirelundSeedTests : IDisposable
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
         ["mirelund-chapter1"] = MirelundSeed.Chapter1,
+        ["mirelund-bag"] = MirelundSeed.BagWindow,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

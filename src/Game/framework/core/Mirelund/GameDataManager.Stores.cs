@@ -51,6 +51,9 @@ public sealed partial class GameDataManager
         Services.RefreshBag();
     }
 
+    /// <summary>The bag store's items in the order got; empty while no bag store is open.</summary>
+    public static IReadOnlyList<string> BagItems => S.BagData is null ? [] : S.BagData.GetBagItems();
+
     public static bool HaveBagItem(string key) => S.BagData is not null && S.BagData.HaveBagData(key);
 
     // ---- settings store ----

@@ -138,7 +138,7 @@ public class GameManager : LiveInstance<GameManager>
 
     /// <summary>
     /// A 1 s fade to black; when black, <paramref name="blackAction"/>, the break button hidden, the
-    /// fade back begun, the start window closed and the mission opened.
+    /// fade back begun, the start window closed, the bag opened and the mission opened.
     /// </summary>
     public void StartMission(MissionName name, Action? blackAction = null)
     {
@@ -151,6 +151,7 @@ public class GameManager : LiveInstance<GameManager>
             canvas.HideBlack(FadeSeconds, null);
             var windows = HostedInstance<WindowManager>.OnLive(this);
             if (windows.Existing<Window_Clinic>(WindowName.Window_Clinic) != null) windows.CloseWindow(WindowName.Window_Clinic);
+            Window_Bag.OpenWindow();
             HostedInstance<MissionManager>.OnLive(this).OpenMission(name);
         }, "");
     }

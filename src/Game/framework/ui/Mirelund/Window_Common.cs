@@ -19,6 +19,9 @@ public class Window_Common : WindowBase
     /// <summary>Shows the man or cat form on the overturn button (minimal: nothing).</summary>
     public void ResetHandstand(bool isAnim) { }
 
+    /// <summary>Moves the help and overturn buttons along with the bag's column, out in state 1 (minimal: nothing).</summary>
+    public void MoveHelp(bool isAnim, int isShow) { }
+
     /// <summary>Re-arms the hint button's attention animation (minimal: nothing).</summary>
     public void PlayTipsAnimation() { }
 

@@ -1,4 +1,4 @@
 namespace Mirelund;
 
 /// <summary>A combination or split rule of the bag window's template (see <see cref="CombinationRule"/>).</summary>
-public sealed class CSInfo : CombinationRule;
+public sealed class CSInfo : CombinationRule { }

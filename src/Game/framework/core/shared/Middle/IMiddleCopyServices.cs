@@ -6,18 +6,13 @@ using Engine;
 /// copy: its save data and flags, bag data and item table, sounds, texts, windows, root canvas,
 /// routines, missions and dialogues. Each copy implements it once, in its own <c>CopyServices</c>
 /// (the one place that names the copy's singletons); every member reads them live when called and
-/// does nothing, or answers null or false, while the one it needs is missing. Main thread only.
+/// does nothing, or answers null or false, while the one it needs is missing. What the bag cores
+/// reach is <see cref="IBagServices{TItem}"/>. Main thread only.
 /// </summary>
 /// <typeparam name="TItem">The copy's item record; cores that need no item take <c>IMiddleCopyServices&lt;IBagItemInfo&gt;</c>.</typeparam>
-public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : class, IBagItemInfo
+public interface IMiddleCopyServices<out TItem> : ICopyServices, IBagServices<TItem> where TItem : class, IBagItemInfo
 {
     // ---- save data and flags ----
-
-    /// <summary>Whether an operation flag of the loaded mission is done (holds exactly "1").</summary>
-    bool IsFlag(string name);
-
-    /// <summary>Marks an operation flag done; the mission file is rewritten at once.</summary>
-    void SaveFlag(string name);
 
     /// <summary>A whole number of the mission save; the default when absent, empty or not a number.</summary>
     int ReadNumber(string key, int fallback);
@@ -27,9 +22,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
 
     /// <summary>Stores a text value in the mission save; the mission file is rewritten at once.</summary>
     void SaveValue(string key, string value);
-
-    /// <summary>The bool form of a setting, with its default.</summary>
-    bool Setting(string key, bool fallback);
 
     /// <summary>The chosen language's code; -1 until one is chosen.</summary>
     int LanguageCode { get; set; }
@@ -50,18 +42,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
 
     // ---- bag data and item infos ----
 
-    /// <summary>A fresh record of the item; null (with the save data's error line) for a name the table lacks.</summary>
-    TItem? ItemInfo(string name);
-
-    /// <summary>The bag save list of the loaded mission, in the order gotten.</summary>
-    IReadOnlyList<string> SavedItems { get; }
-
-    /// <summary>Appends the name to the bag save list and rewrites the bag file.</summary>
-    void SaveGot(string name);
-
-    /// <summary>Removes the first equal entry from the bag save list and rewrites the bag file.</summary>
-    void SaveUsed(string name);
-
     /// <summary>The bag window as the item puzzles see it; null, without a word, while it does not exist.</summary>
     ILockBag? LockBag();
 
@@ -69,9 +49,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
     IOperationBag? OperationBag();
 
     // ---- sounds ----
-
-    /// <summary>Plays the copy's effect of a bag moment.</summary>
-    void Play(BagSound sound);
 
     /// <summary>Plays the copy's effect of that <c>SoundName</c> value.</summary>
     void PlayEffect(int sound);
@@ -84,9 +61,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
 
     // ---- texts and languages ----
 
-    /// <summary>The language text of an id.</summary>
-    string Text(string id);
-
     /// <summary>A text resource of the copy's table package (tables and language texts); null when it is not there.</summary>
     TextAsset? Table(string name);
 
@@ -94,9 +68,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
     void SetText(Text? label, string id);
 
     // ---- windows ----
-
-    /// <summary>Opens the settings window and answers its row of in-game entries (null without one), which the caller may show.</summary>
-    SceneObject? OpenSettings();
 
     /// <summary>Opens the message box; null when it cannot be opened.</summary>
     MessageBoxCore? OpenBox();
@@ -158,9 +129,6 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
 
     // ---- the root canvas and its top line ----
 
-    /// <summary>The language text of the id on the root canvas's top message line.</summary>
-    void ShowTop(string id);
-
     /// <summary>Clears the root canvas's black cover at once.</summary>
     void HideBlack();
 
@@ -185,54 +153,29 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
     /// <summary>The bag and the HUD shown or hidden together on the root canvas.</summary>
     void ShowBagAndHud(bool shown);
 
-    /// <summary>The root canvas's input cover on or off.</summary>
-    void BlockTouches(bool block);
-
-    /// <summary>The root canvas's click guide over a target, under a guide name.</summary>
-    void Guide(Transform target, string name);
-
     /// <summary>Restarts the root canvas's idle finger hint, where it has one.</summary>
     void RestartFingerHint();
 
-    /// <summary>A picture of the copy's texture package; null when the package is not there or lacks it.</summary>
-    Sprite? Picture(string name);
-
     /// <summary>The copy's texture package.</summary>
     string TexturePackage { get; }
-
-    /// <summary>A picture of the current chapter's texture package; null where the copy has no chapters.</summary>
-    Sprite? ChapterPicture(string name);
 
     /// <summary>The current chapter's texture package; empty where the copy has no chapters.</summary>
     string ChapterPackage { get; }
 
     // ---- routines and next-frame calls ----
 
-    /// <summary>Runs the action one frame later (Brasko and Quellin: a second later, on the SDK's runner).</summary>
-    void NextFrame(Action action);
-
-    /// <summary>Runs the action after that many seconds of game time (Brasko and Quellin: on the SDK's runner).</summary>
-    void Delay(float seconds, Action action);
-
     /// <summary>Runs the action after that many seconds on the copy's routines, which outlive a close-up shut in the meantime.</summary>
     void Later(float seconds, Action action);
-
-    /// <summary>Starts a routine under a name, replacing a running one of that name.</summary>
-    void StartNamed(string name, IEnumerator routine);
 
     // ---- missions ----
 
     /// <summary>The mission manager, which opens and closes scenes and close-ups; null while there is none.</summary>
-    IMiddleMissions? Missions { get; }
+    new IMiddleMissions? Missions { get; }
+
+    IBagMissions? IBagServices<TItem>.Missions => Missions;
 
     /// <summary>The HUD's hint button calls for attention again (when the HUD exists).</summary>
     void CallHintAttention();
-
-    /// <summary>Tells the current scene that a combination produced the item (the scenes that listen).</summary>
-    void MissionCompound(string itemName);
-
-    /// <summary>The current scene's pointing finger, when that scene has one.</summary>
-    void SceneFinger();
 
     // ---- adverts ----
 
@@ -243,9 +186,4 @@ public interface IMiddleCopyServices<out TItem> : ICopyServices where TItem : cl
 
     /// <summary>Reports a purchase with gold, where the copy reports them.</summary>
     void ReportPurchase(string item, int count, int gold);
-
-    // ---- dialogues ----
-
-    /// <summary>Starts a dialogue paragraph, recorded as watched when asked, with a finish callback; false when it did not start. Brasko, Ostrevik and Veskaro skip a paragraph already watched.</summary>
-    bool StartChat(string id, Action? finished, bool save);
 }

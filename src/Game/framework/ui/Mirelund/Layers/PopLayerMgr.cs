@@ -235,7 +235,7 @@ public abstract class PopLayerMgr<T> : Corvane.Core.Singleton<T> where T : PopLa
     private static void ShowBagArrow(bool shown)
     {
         var bag = Window_Bag.GetWindow();
-        if (GameDataManager.IsBagAuto && bag != null) bag.SetShowArrow(shown);
+        if (GameDataManager.IsBagAuto && bag != null) bag.SetShowArrow(shown ? 1 : 0);
     }
 
     private static readonly string[] FramePictures = ["bg", "bg2"];

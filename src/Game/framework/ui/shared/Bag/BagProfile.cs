@@ -59,6 +59,12 @@ public sealed record BagProfile
     /// <summary>A splittable item tapped with nothing selected shows its big picture, when it has one, as the first of a pair.</summary>
     public bool SplitAloneShowsBig { get; init; }
 
+    /// <summary>A splittable item tapped with nothing selected opens the compound panel as its host.</summary>
+    public bool SplitAloneIsHost { get; init; }
+
+    /// <summary>An item without a large picture shows its icon in the big view.</summary>
+    public bool BigFallsBackToIcon { get; init; }
+
     /// <summary>A combinable item opens the compound panel only when it is a host.</summary>
     public bool PanelForHostsOnly { get; init; }
 

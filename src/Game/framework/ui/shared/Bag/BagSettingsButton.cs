@@ -12,4 +12,7 @@ public enum BagSettingsButton
 
     /// <summary>The button sound, then the settings window with its in-game row (Quellin).</summary>
     InGameRow,
+
+    /// <summary>The settings window with its in-game row, without a sound (Mirelund).</summary>
+    SilentInGameRow,
 }

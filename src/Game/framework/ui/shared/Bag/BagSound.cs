@@ -1,2 +1,2 @@
-/// <summary>The effects a bag plays, by the copy's own <c>SoundName</c> member of that name.</summary>
-public enum BagSound { Button, Pickup, CompoundSucceed }
+/// <summary>The effects a bag plays, mapped by each copy to its own <c>SoundName</c>; the start of a combination is played only where a copy's compound profile asks for it.</summary>
+public enum BagSound { Button, Pickup, CompoundSucceed, CompoundStart }

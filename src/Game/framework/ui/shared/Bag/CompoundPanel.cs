@@ -41,9 +41,6 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// <summary>Guide names of the tutorial's click guides.</summary>
     public const string GuideCombine = "PickupCompoundButton", GuideTakeOut = "PickupDeleteChooseGoods", GuideClose = "PickupCompoundCompleteCloseButton";
 
-    /// <summary>Where the second part's icon rests.</summary>
-    private static readonly Vector2 DownRest = new(72, 8);
-
     private readonly MiddleBag<TItem, TSlot> _bag;
     private readonly CompoundParts _parts;
 
@@ -59,12 +56,25 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// <summary>Run at the result panel's close with the host, after the results came in and before the host leaves (Tolvann marks its rule's step).</summary>
     public Action<TItem>? Combined { get; set; }
 
-    private IMiddleCopyServices<TItem> Services => _bag.Services;
+    /// <summary>Run at the result panel's close with the host right after the combination is marked, before anything leaves the bag (Mirelund starts the host's dialogue).</summary>
+    public Action<TItem>? Reporting { get; set; }
+
+    /// <summary>Run last at the result panel's close, once the combination is done (Mirelund raises its notification).</summary>
+    public Action<TItem>? Ended { get; set; }
+
+    /// <summary>Run when the combine animation ends and taps are free again (Mirelund's chapter-0 tutorial step).</summary>
+    public Action? Gathered { get; set; }
+
+    private IBagServices<TItem> Services => _bag.Services;
 
     /// <summary>The panel is open (<c>m_isCompound</c>).</summary>
     public bool IsOpen { get; private set; }
 
-    /// <summary>The chosen parts: entry 0 in the first part slot, entry 1 in the second.</summary>
+    /// <summary>
+    /// The chosen parts: entry 0 in the first part slot, entry 1 in the second. With
+    /// <see cref="CompoundProfile.FixedPlaces"/> it holds one entry per part of the host, an empty
+    /// entry a free place.
+    /// </summary>
     public List<string> Names { get; } = [];
 
     /// <summary>The first part slot was emptied while both were full: the next part goes there.</summary>
@@ -99,6 +109,11 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
             UiFade.To(Icon(part), 0f);
         }
         DeleteAllCompoundItem();
+        if (_profile.FixedPlaces)
+        {
+            Names.Clear();
+            Names.AddRange(Enumerable.Repeat("", host is ICompoundItem item ? item.SecondaryCompound.Count : 0));
+        }
         if (_parts.PartUp != null) _parts.PartUp.GameObject.SetActive(true);
         if (_parts.PartDown != null) _parts.PartDown.GameObject.SetActive(host is ICompoundItem { SecondaryCompound.Count: > 1 });
     }
@@ -131,7 +146,14 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         }
         DeleteIcon(_parts.PartUp);
         DeleteIcon(_parts.PartDown);
-        Names.Clear();
+        if (!_profile.FixedPlaces)
+        {
+            Names.Clear();
+            return;
+        }
+        for (int i = 0; i < Names.Count; i++) Names[i] = "";
+        foreach (var slot in _bag.Slots)
+            if (slot.m_Info != null) slot.CancelChooseCompound();
     }
 
     /// <summary>A part slot shows the part's icon and its delete control, both fading in.</summary>
@@ -164,6 +186,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
 
     public bool IsFullAddSecondaryCompound(IBagItemInfo Info)
     {
+        if (_profile.FixedPlaces) return IsFullPlace(Info);
         int n = Names.Count, k = Needed;
         if (k >= 2 && n == 0)
         {
@@ -199,6 +222,31 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         return false;
     }
 
+    /// <summary>
+    /// The fixed places: a one-part host takes the part while its place is free; a two-part host
+    /// frees the place of a part tapped again, else takes it into the first free place; a full
+    /// panel answers "584". True when the tap ends here.
+    /// </summary>
+    private bool IsFullPlace(IBagItemInfo Info)
+    {
+        int k = Needed;
+        if (k == 0) return false;
+        if (k >= 2 && Names.IndexOf(Info.ItemName) is int placed and >= 0)
+        {
+            DeleteCompoundItem(placed);
+            return true;
+        }
+        int free = Names.IndexOf("");
+        if (free < 0)
+        {
+            ShowTop(FullText);
+            return true;
+        }
+        ShowIcon(free == 0 ? _parts.PartUp : _parts.PartDown, Info.Icon);
+        Names[free] = Info.ItemName;
+        return false;
+    }
+
     /// <summary>The tutorial, not recorded as watched so it plays again: the right part guides to the combine button, a wrong one to its slot.</summary>
     private void GuideFirstPart()
     {
@@ -228,6 +276,11 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// </summary>
     public void DeleteCompoundItem(int index)
     {
+        if (_profile.FixedPlaces)
+        {
+            FreePlace(index);
+            return;
+        }
         IsDeleteOne = false;
         Services.Play(BagSound.Button);
         int n = Names.Count;
@@ -256,6 +309,19 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         _bag.Deselect();
     }
 
+    /// <summary>A fixed place is freed: the part's mark, the place's icon, the selection; nothing for a place outside the host's or one whose part left the bag.</summary>
+    private void FreePlace(int index)
+    {
+        Services.Play(BagSound.Button);
+        if (index < 0 || index >= Names.Count) return;
+        var slot = _bag.Find(Names[index]);
+        if (slot == null) return;
+        slot.CancelChooseCompound();
+        DeleteIcon(index == 0 ? _parts.PartUp : _parts.PartDown);
+        Names[index] = "";
+        _bag.Deselect();
+    }
+
     // ---- combining ----
 
     /// <summary>
@@ -264,15 +330,17 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     /// </summary>
     public void CompoundButton()
     {
-        Services.Play(BagSound.Button);
-        if (!isCompound)
+        var p = _profile;
+        bool complete = isCompound;
+        Services.Play(complete && p.GatherSound is BagSound gather ? gather : BagSound.Button);
+        if (!complete)
         {
             int n = Names.Count;
-            ShowTop(n == 0 ? NoPartText : n == 1 && Needed >= 2 ? OneOfTwoText : WrongSetText);
+            if (p.FixedPlaces) ShowTop(Names.Contains("") ? NoPartText : WrongSetText);
+            else ShowTop(n == 0 ? NoPartText : n == 1 && Needed >= 2 ? OneOfTwoText : WrongSetText);
             return;
         }
         var host = Host!;
-        var p = _profile;
         if (p.BlocksTouches) Services.BlockTouches(true);
         var sequence = Tweens.Sequence();
         Gather(sequence, Icon(_parts.Host), p.HostGather, p.GatherSeconds);
@@ -298,6 +366,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         {
             if (p.BlocksTouches) Services.BlockTouches(false);
             if (Guided) Guide(_parts.ResultCloseButton, GuideClose);
+            Gathered?.Invoke();
         });
     }
 
@@ -314,14 +383,18 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
     public void OpenCompoundComplete(TItem info)
     {
         var down = Icon(_parts.PartDown);
-        if (down != null) down.Transform.AnchoredPosition = DownRest;
+        if (down != null) down.Transform.AnchoredPosition = _profile.DownRest;
         foreach (var icon in new[] { Icon(_parts.Host), Icon(_parts.PartUp) })
             if (icon != null) icon.Transform.AnchoredPosition = Vector2.Zero;
         if (_profile.SucceedSound) Services.Play(BagSound.CompoundSucceed);
         if (_parts.Panel != null) _parts.Panel.SetActive(false);
         if (_profile.ResultFromTextures)
         {
-            if (_parts.ResultImages.Count > 0 && _parts.ResultImages[0] is Image result) result.Sprite = Services.Picture(info.CompoundName);
+            if (_parts.ResultImages.Count > 0 && _parts.ResultImages[0] is Image result)
+            {
+                result.Sprite = Services.Picture(info.CompoundName);
+                if (_profile.ResultNativeSize) result.SetNativeSize();
+            }
             return;
         }
         for (int i = 0; i < info.GetItemName.Count && i < _parts.ResultImages.Count; i++)
@@ -355,6 +428,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         if (_profile.Reports)
         {
             Services.SaveFlag(BagProfile.CombinePrefix + host.CompoundName);
+            Reporting?.Invoke(host);
             Services.MissionCompound(host.CompoundName);
             if (host.CompoundName == Forceps) Services.StartChat(ForcepsChat, null, true);
         }
@@ -368,6 +442,7 @@ public sealed class CompoundPanel<TItem, TSlot> : ICompoundPanel
         if (Guided) Services.StartChat(CombinedChat, Services.SceneFinger, true);
         if (_parts.Result != null) _parts.Result.Transform.LocalScale = Vector3.Zero;
         MiddleBag<TItem, TSlot>.Show(_parts.ResultMask, false);
+        Ended?.Invoke(host);
     }
 
     /// <summary>The result pictures go and the panel closes.</summary>

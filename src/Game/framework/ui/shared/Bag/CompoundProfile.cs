@@ -39,5 +39,17 @@ public sealed record CompoundProfile
     /// <summary>Each hint starts its own delayed hide, so an earlier one can hide a newer hint; false: the latest hint restarts the one hide.</summary>
     public bool HintPerMessage { get; init; }
 
+    /// <summary>Where the second part's icon rests when the result shows.</summary>
+    public Vector2 DownRest { get; init; } = new(72, 8);
+
+    /// <summary>The chosen parts keep one place per part of the host (an empty entry a free place): a part tapped again frees its place.</summary>
+    public bool FixedPlaces { get; init; }
+
+    /// <summary>The sound of a press that starts the combination; none: the button sound.</summary>
+    public BagSound? GatherSound { get; init; }
+
+    /// <summary>The result picture takes its sprite's own size.</summary>
+    public bool ResultNativeSize { get; init; }
+
     public static readonly CompoundProfile Veskaro = new();
 }

@@ -8,7 +8,7 @@ using Engine;
 /// slot taps into the copy's selection model (the large picture, close-ups, the compound panel and
 /// combining) and is the one place through which scenes, puzzles and close-ups give, test and take
 /// items. A copy's <c>Window_Bag</c> holds the template fields and forwards here; what copies do
-/// differently is its <see cref="BagProfile"/>, what they reach is the copy's <see cref="IMiddleCopyServices{TItem}"/>.
+/// differently is its <see cref="BagProfile"/>, what they reach is the copy's <see cref="IBagServices{TItem}"/>.
 /// Main thread only. Slots and flying icons are never destroyed while the window lives.
 /// </summary>
 public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
@@ -32,7 +32,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
 
     /// <param name="window">The window: parent of the flying icons.</param>
     /// <param name="initSlot">The copy's slot <c>Init</c> with its window, run once on every new slot.</param>
-    public MiddleBag(Behaviour window, BagParts<TSlot> parts, BagProfile profile, IMiddleCopyServices<TItem> services, Action<TSlot> initSlot)
+    public MiddleBag(Behaviour window, BagParts<TSlot> parts, BagProfile profile, IBagServices<TItem> services, Action<TSlot> initSlot)
     {
         _window = window;
         _parts = parts;
@@ -44,7 +44,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
 
     public BagProfile Profile { get; }
 
-    public IMiddleCopyServices<TItem> Services { get; }
+    public IBagServices<TItem> Services { get; }
 
     /// <summary>Big-view combining and splitting.</summary>
     public RuleCombiner<TItem, TSlot> Rules { get; }
@@ -81,6 +81,9 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
 
     /// <summary>Where a selected item's name shows; unset, the root canvas's top line.</summary>
     public Action<string>? NameShown { get; set; }
+
+    /// <summary>Run after a presented pickup has started (Mirelund slides its column out).</summary>
+    public Action? PickedUp { get; set; }
 
     /// <summary>Run after every big-view combination or split with its rule (Tolvann marks the rule's story step).</summary>
     public Action<CombinationRule>? RuleUsed { get; set; }
@@ -124,7 +127,10 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     /// <paramref name="Floating"/> the pickup is presented, otherwise the icon shows at once. No
     /// item changes nothing and gives none.
     /// </summary>
-    public TSlot? GetItem(TItem? Info, bool Floating, bool SaveData)
+    public TSlot? GetItem(TItem? Info, bool Floating, bool SaveData) => GetItem(Info, null, Floating, SaveData);
+
+    /// <summary>As <see cref="GetItem(TItem?, bool, bool)"/>; a presented pickup's icon flies from <paramref name="initPoint"/> when one is given, else from the pointer.</summary>
+    public TSlot? GetItem(TItem? Info, Transform? initPoint, bool Floating, bool SaveData)
     {
         if (Info is null) return null;
         Arriving?.Invoke(Info);
@@ -143,7 +149,11 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
             if (Profile.ScrollOnPickup) ScrollToRow(Count - Profile.Rows);
             else if (_parts.Scroll != null) _parts.Scroll.MovementType = MovementType.Clamped;
         }
-        if (Floating) Present(slot, Info);
+        if (Floating)
+        {
+            Present(slot, Info, initPoint);
+            PickedUp?.Invoke();
+        }
         else if (slot.m_Icon != null) slot.m_Icon.Enabled = true;
         return slot;
     }
@@ -153,32 +163,32 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     /// <summary>As <see cref="GetItem(TItem?, bool, bool)"/> with the record the save data gives for the name.</summary>
     public TSlot? GetItemId(string itemName, bool Floating, bool SaveData) => GetItem(Services.ItemInfo(itemName), Floating, SaveData);
 
-    private void Present(TSlot slot, TItem info)
+    private void Present(TSlot slot, TItem info, Transform? from)
     {
         switch (Profile.Pickup)
         {
             case BagPickup.SoundFlightName:
                 Services.Play(BagSound.Pickup);
-                Services.NextFrame(() => FloatingImage(slot, info));
-                Services.ShowTop(info.ItemName);
+                Services.NextFrame(() => FloatingImage(slot, info, from));
+                Services.ShowItemName(info.ItemName);
                 break;
             case BagPickup.NameSoundFlight:
-                Services.ShowTop(info.ItemName);
+                Services.ShowItemName(info.ItemName);
                 Services.Play(BagSound.Pickup);
-                Services.NextFrame(() => FloatingImage(slot, info));
+                Services.NextFrame(() => FloatingImage(slot, info, from));
                 break;
             default:
                 Services.Play(BagSound.Pickup);
-                Services.NextFrame(() => FloatingImage(slot, info));
+                Services.NextFrame(() => FloatingImage(slot, info, from));
                 break;
         }
     }
 
     /// <summary>
-    /// A pooled icon flies from under the pointer to the slot's icon in 0.4 s; when it lands the
+    /// A pooled icon flies from the start point (else from under the pointer) to the slot's icon in 0.4 s; when it lands the
     /// slot's icon shows (if the slot still holds the item) and the icon goes back to the pool.
     /// </summary>
-    private void FloatingImage(TSlot slot, TItem info)
+    private void FloatingImage(TSlot slot, TItem info, Transform? from)
     {
         if (_window == null) return;
         var image = FloatingImages.Count > 0 ? FloatingImages.Pop() : NewFlyer();
@@ -189,7 +199,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         if (Profile.FlightFitsBox) FitBox(image);
         else if (slot.m_IconTrans != null) t.SizeDelta = slot.m_IconTrans.Rect.Size;
         var pointer = Input.MousePosition;
-        t.Position = new Vector3(pointer.x, pointer.y, 0f);
+        t.Position = from != null ? from.Position : new Vector3(pointer.x, pointer.y, 0f);
         var target = slot.m_IconTrans != null ? slot.m_IconTrans.Position : t.Position;
         t.MoveTo(target, FlightSeconds).WhenDone(() =>
         {
@@ -434,6 +444,10 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
             case BagItemKind.BagPop: OpenBagPop(info); break;
             case BagItemKind.Tip: OpenBig(info); break;
             case BagItemKind.Split when another: OpenBig(info); break;
+            case BagItemKind.Split when Profile.SplitAloneIsHost:
+                panel.Open(info);
+                LastSelected = slot;
+                break;
             case BagItemKind.Split when Profile.SplitAloneShowsBig && info.BigIcon != null:
                 OpenBig(info);
                 LastSelected = slot;
@@ -492,7 +506,7 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
         var picture = _parts.BigPicture;
         if (picture != null)
         {
-            picture.Sprite = Info.BigIcon;
+            picture.Sprite = Info.BigIcon != null || !Profile.BigFallsBackToIcon ? Info.BigIcon : Info.Icon;
             picture.SetNativeSize();
         }
         Show(_parts.BigBackground, true);
@@ -538,9 +552,9 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     public void OnClickSetting()
     {
         if (Profile.Settings == BagSettingsButton.None) return;
-        if (Profile.Settings != BagSettingsButton.Silent) Services.Play(BagSound.Button);
+        if (Profile.Settings is BagSettingsButton.WithSound or BagSettingsButton.InGameRow) Services.Play(BagSound.Button);
         var row = Services.OpenSettings();
-        if (Profile.Settings == BagSettingsButton.InGameRow && row != null) row.SetActive(true);
+        if (Profile.Settings is BagSettingsButton.InGameRow or BagSettingsButton.SilentInGameRow && row != null) row.SetActive(true);
     }
 
     /// <summary>An image shown or hidden: its object and the image itself.</summary>
@@ -563,6 +577,6 @@ public sealed class MiddleBag<TItem, TSlot> : IBagSlotHost<TItem>, IMiddleBag
     void IBagSlotHost<TItem>.ShowName(string itemName)
     {
         if (NameShown is not null) NameShown(itemName);
-        else Services.ShowTop(itemName);
+        else Services.ShowItemName(itemName);
     }
 }

@@ -36,5 +36,29 @@ public static class MiddleBagWindows
         public void OpenBig(TItem Info) => window.Middle.OpenBig(Info);
         public void CloseBig() => window.Middle.CloseBig();
         public bool ContaionCombiInfo(TSlot last, TSlot now) => window.Middle.Rules.ContaionCombiInfo(last, now);
+
+        public void RemoveItem(TSlot Item) => window.Middle.RemoveItem(Item);
+        public void OpenBagPop(TItem info) => window.Middle.OpenBagPop(info);
+        public TSlot? GetItemByName(string name) => window.Middle.Find(name);
+        public TSlot? GetChooseItemForName(string name) => window.Middle.Find(name);
+        public void SetChooseItem(string name) => window.Middle.SetChooseItem(name);
+
+        /// <summary>The selected slot, if any, is deselected and forgotten.</summary>
+        public void CancelUnSelect() => window.Middle.Deselect();
+    }
+
+    /// <summary>The compound panel's members, on the windows whose bag has one (<see cref="CompoundPanel{TItem, TSlot}"/>).</summary>
+    extension<TItem, TSlot>(IMiddleBagWindow<TItem, TSlot> window) where TItem : class, ICompoundItem where TSlot : BagSlot<TItem>
+    {
+        private CompoundPanel<TItem, TSlot> Panel => (CompoundPanel<TItem, TSlot>)window.Middle.Compound!;
+
+        public void OpenCompound(TItem Info) => window.Panel.Open(Info);
+        public void CloseCompound() => window.Panel.Close();
+        public bool IsFullAddSecondaryCompound(TItem Info) => window.Panel.IsFullAddSecondaryCompound(Info);
+        public bool isCompound() => window.Panel.isCompound;
+        public void DeleteAllCompoundItem() => window.Panel.DeleteAllCompoundItem();
+        public void OpenCompoundComplete(TItem info) => window.Panel.OpenCompoundComplete(info);
+        public void ShowIcon(Engine.Image image, Engine.Sprite? iconSprite) => CompoundPanel<TItem, TSlot>.ShowIcon(image, iconSprite);
+        public void DeleteIcon(Engine.Image image) => CompoundPanel<TItem, TSlot>.DeleteIcon(image);
     }
 }

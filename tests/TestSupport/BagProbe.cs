@@ -65,12 +65,12 @@ public interface IBagProbe
     string SlotPath(string name);
 }
 
-/// <summary>The probe over one copy's bag core.</summary>
-public sealed class BagProbe<TItem, TSlot>(string copy, MiddleBag<TItem, TSlot> core, Behaviour window, string canvasPath) : IBagProbe
+/// <summary>The probe over one copy's bag core; the window lies on the canvas's window layer <paramref name="layer"/>.</summary>
+public sealed class BagProbe<TItem, TSlot>(string copy, MiddleBag<TItem, TSlot> core, Behaviour window, string canvasPath, int layer = 0) : IBagProbe
     where TItem : class, IBagItemInfo where TSlot : BagSlot<TItem>
 {
     public string Copy => copy;
-    public string Path => canvasPath + "/RegionResolution/WindowPanel0/Window_Bag(Clone)";
+    public string Path => canvasPath + "/RegionResolution/WindowPanel" + layer.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/Window_Bag(Clone)";
     public int Rows => core.Profile.Rows;
 
     public bool Give(string name, bool floating = false, bool save = true) => core.GetItemId(name, floating, save) != null;
