@@ -50,6 +50,8 @@ public static class VeskaroScenes
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower
         .. Chapter5Scenes.Built,
+        // the apartment block
+        .. Chapter6Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
