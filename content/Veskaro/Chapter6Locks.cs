@@ -20,6 +20,9 @@ public static class Chapter6Locks
 
     public static string Message(int k) => "Message" + Number(k);
 
+    /// <summary>A message's layer of pieces.</summary>
+    public const string Pieces = "Pieces";
+
     public static string Piece(int n) => "Piece" + Number(n);
 
     public static string Outline(int n) => "Outline" + Number(n);
@@ -79,6 +82,9 @@ public static class Chapter6Locks
                 var place = Places[p];
                 message.Add(Node.Spot(Outline(p + 1), place.x, place.y, PieceWidth, PieceHeight).Sprite(outline, raycastTarget: false));
             }
+            // The pieces have a layer of their own: a placed piece goes to the back of its siblings, which must not be the outlines.
+            var pieces = Node.Make(Pieces).Stretch();
+            message.Add(pieces);
             for (int p = 0; p < Places.Length; p++)
             {
                 var start = Places[StartOf(k, p)];
@@ -86,7 +92,7 @@ public static class Chapter6Locks
                 var piece = Node.Spot(Piece(p + 1), start.x, StartRow, PieceWidth, PieceHeight)
                     .Sprite(package.Sprite("Vk6_Piece" + Number(k) + Number(p), Art.Spot(label, PieceWidth, PieceHeight))).With<VkChatPart>(out var part);
                 (part.m_Controller, part.m_RegionPos, part.m_touchAmplify) = (chat, Places[p], 1.1f);
-                message.Add(piece);
+                pieces.Add(piece);
                 groups[k][p] = part;
             }
             root.Add(message);

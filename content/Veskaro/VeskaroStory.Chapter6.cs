@@ -6,7 +6,7 @@ namespace GameContent;
 
 public static partial class VeskaroStory
 {
-    /// <summary>Chapter 6, the apartment block (the names in <see cref="VkKeys.Chapter6"/>): the kitchen's items and the chapter's end button, the chat and the rooms' remarks, the stove's, tap's and corridor's texts; the tap's wrong item shows the sub-game's shared "632".</summary>
+    /// <summary>Chapter 6, the apartment block (the names in <see cref="VkKeys.Chapter6"/>): the kitchen's items and the chapter's end button, the chat and the rooms' remarks, the stove's, tap's and corridor's texts; the tap's wrong item and the refused "down" show the sub-game's shared "632" and "621".</summary>
     public static class Chapter6
     {
         public static readonly ChapterRows Rows = new(6)
@@ -32,7 +32,6 @@ public static partial class VeskaroStory
             Texts = new Dictionary<string, string>(StringComparer.Ordinal)
             {
                 [K.DoorText] = "The door will not move.",
-                [K.DownText] = "The stairs down are on fire.",
                 [K.NoKnobText] = "The stove has no knob.",
                 [K.NoKettleText] = "There is nothing on the stove to heat.",
                 [K.TapNothingText] = "Something should go under the tap.",
