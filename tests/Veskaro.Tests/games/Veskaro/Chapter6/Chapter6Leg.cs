@@ -45,7 +45,8 @@ public abstract class Chapter6Leg : Chapter5Leg
                     for (int n = 1; n <= L.Places.Length; n++)
                     {
                         Play.WaitUntilTappable(Piece(message, n), 2);
-                        Play.Drag(Piece(message, n), Outline(message, n));
+                        // Slowly: a drag takes its grab where it crosses the threshold, and a fast first step would leave the piece that far behind.
+                        Play.Ui.DragAt(Play.Ui.ReachablePoint(Piece(message, n), "drag"), Play.Ui.CenterOf(Outline(message, n)), 60);
                     }
                 });
         }
@@ -128,7 +129,7 @@ public abstract class Chapter6Leg : Chapter5Leg
 
     /// <summary>The rest of "Chapter6.End": black, the end film with its music, scene 54 at the film's end.</summary>
     protected StepScript PlayEnd(StepScript script) => script
-        .Until("Chapter6.End: the end film", () => PopShown(P.EndFilm), 5 * 60)
+        .Until("Chapter6.End: the end film", () => SceneObject.Find(SceneOf(M.VkCleanlinessDeviceRoom))!.GetComponent<Vsk.VkCleanlinessDeviceRoom>()!.m_p6over!.GameObject.ActiveInHierarchy, 5 * 60)
         .Check("Chapter6.End: its music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "p6_P2OverBg")
         .Until("Chapter6.End: the film hands over to scene 54", () => ShowsScene(M.VkApartment2Corridor), 10 * 60);
 }
