@@ -38,17 +38,20 @@ public static class Chapter6Locks
     public static readonly string[] Poses = ["The child waves", "The child points", "The child smiles", "The child whispers"];
 
     /// <summary>The outlines' places in a message (its top row); the pieces start in its bottom row.</summary>
-    public static readonly Vector2[] Places = [new(-160, 70), new(0, 70), new(160, 70)];
+    public static readonly Vector2[] Places = [new(-160, 60), new(0, 60), new(160, 60)];
 
-    public const float StartRow = -100;
+    public const float StartRow = -90;
 
     /// <summary>Which place each start slot of message k holds the piece of: every message shuffles differently.</summary>
     public static int StartOf(int message, int piece) => (piece + message + 1) % Places.Length;
 
     public const int PieceWidth = 150, PieceHeight = 110;
 
+    /// <summary>Where the bubble and the messages stand: right of the child, below the room's title.</summary>
+    public const float MessageX = 120, MessageY = -30;
+
     /// <summary>The three pictures' places once joined (they start off the screen), and the photograph's.</summary>
-    public static readonly Vector2[] JointStarts = [new(-45, 560), new(800, 8), new(-45, -545)];
+    public static readonly Vector2[] JointStarts = [new(-45, 560), new(900, 8), new(-45, -545)];
 
     public const int BandWidth = 600, BandHeight = 218;
 
@@ -67,7 +70,7 @@ public static class Chapter6Locks
             poses[i] = pose.Get<Image>();
         }
         stage.Add(frame);
-        var bubble = Node.Spot(Bubble, 120, 20, 640, 440).Sprite(package.Sprite("Vk6_ChatBubble", Art.Plain(new Color(0.92f, 0.94f, 0.98f), 640, 440)), raycastTarget: false).Scaled(0f);
+        var bubble = Node.Spot(Bubble, MessageX, MessageY, 620, 380).Sprite(package.Sprite("Vk6_ChatBubble", Art.Plain(new Color(0.92f, 0.94f, 0.98f), 620, 380)), raycastTarget: false).Scaled(0f);
         root.Add(stage, bubble);
 
         var outline = package.Sprite("Vk6_Outline", Art.Panel("", PieceWidth, PieceHeight));
@@ -75,7 +78,7 @@ public static class Chapter6Locks
         var groups = new VkChatPart[Pictures.Length][];
         for (int k = 0; k < Pictures.Length; k++)
         {
-            var message = Node.Spot(Message(k), 120, 20, 600, 400).Hidden();
+            var message = Node.Spot(Message(k), MessageX, MessageY, 600, 360).Hidden();
             groups[k] = new VkChatPart[Places.Length];
             for (int p = 0; p < Places.Length; p++)
             {
