@@ -50,8 +50,8 @@ public static class Chapter6Locks
     /// <summary>Where the bubble and the messages stand: right of the child, below the room's title.</summary>
     public const float MessageX = 120, MessageY = -30;
 
-    /// <summary>The three pictures' places once joined (they start off the screen), and the photograph's.</summary>
-    public static readonly Vector2[] JointStarts = [new(-45, 560), new(900, 8), new(-45, -545)];
+    /// <summary>Where the three pictures wait, clear, until they join: the top and bottom ones close to the middle, the middle one to the right.</summary>
+    public static readonly Vector2[] JointStarts = [new(-45, 100), new(260, 8), new(-45, -90)];
 
     public const int BandWidth = 600, BandHeight = 218;
 
@@ -107,6 +107,7 @@ public static class Chapter6Locks
         {
             var band = Node.Spot(Joint(k), JointStarts[k].x, JointStarts[k].y, BandWidth, BandHeight)
                 .Sprite(package.Sprite("Vk6_Joint" + Number(k), Art.Spot(Pictures[k], BandWidth, BandHeight)), raycastTarget: false);
+            band.Get<Image>().Color = Color.White.WithAlpha(0f);
             root.Add(band);
             bands[k] = band.Transform;
         }

@@ -132,4 +132,16 @@ public abstract class Chapter6Leg : Chapter5Leg
         .Until("Chapter6.End: the end film", () => SceneObject.Find(SceneOf(M.VkCleanlinessDeviceRoom))!.GetComponent<Vsk.VkCleanlinessDeviceRoom>()!.m_p6over!.GameObject.ActiveInHierarchy, 5 * 60)
         .Check("Chapter6.End: its music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "p6_P2OverBg")
         .Until("Chapter6.End: the film hands over to scene 54", () => ShowsScene(M.VkApartment2Corridor), 10 * 60);
+
+    private static readonly string[] Part1Settings = ["VkUsePoliceWorkPermit", "P1Over", "P2Over", "P2_1Over", "P2_2Over", "P3_over", "P4_over", "P5_1over", "P5_2over"];
+
+    /// <summary>A save in part 2 at <paramref name="scene"/>: the chapter flags through "P6_1over" and <paramref name="settings"/>, the operation flags, the first role's bag.</summary>
+    protected void SeedPart2(int scene, string[] flags, string[] bag, params string[] settings)
+    {
+        Seed("veskaro-chapter6");
+        SeedFile(Vsk.GameDataManager.settingStr, [.. Part1Settings.Concat(settings).Select(f => (f, "1")), (K.Part1Over, "1"), ("RoleSwitching", "0")]);
+        SeedFile("Setting", ("VSKNowMission", scene.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        SeedFile(Vsk.GameDataManager.MissionFilePolice, [.. flags.Select(f => (f, "1"))]);
+        File.WriteAllText(Path.Combine(DataFolder, "MissionPoliceBag"), "{\"target\":[" + string.Join(",", bag.Select(b => "\"" + b + "\"")) + "]}", new System.Text.UTF8Encoding(true));
+    }
 }

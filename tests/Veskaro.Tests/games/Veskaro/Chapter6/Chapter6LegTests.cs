@@ -14,8 +14,6 @@ public sealed class Chapter6LegTests : Chapter6Leg
         "VkA2CCartLock", "VkGet6LabRedYellowBottle", "VkGet6TZL1Card", "VkLRPhoneLock",
     ];
 
-    private static readonly string[] Part1Settings = ["VkUsePoliceWorkPermit", "P1Over", "P2Over", "P2_1Over", "P2_2Over", "P3_over", "P4_over", "P5_1over", "P5_2over"];
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -48,19 +46,10 @@ public sealed class Chapter6LegTests : Chapter6Leg
             .Run();
     }
 
-    private void SeedPart2(int scene, string[] flags, params string[] bag)
-    {
-        Seed("veskaro-chapter6");
-        SeedFile(Vsk.GameDataManager.settingStr, [.. Part1Settings.Select(f => (f, "1")), (K.Part1Over, "1"), ("RoleSwitching", "0")]);
-        SeedFile("Setting", ("VSKNowMission", scene.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        SeedFile(Vsk.GameDataManager.MissionFilePolice, [.. flags.Select(f => (f, "1"))]);
-        File.WriteAllText(Path.Combine(DataFolder, "MissionPoliceBag"), "{\"target\":[" + string.Join(",", bag.Select(b => "\"" + b + "\"")) + "]}", new System.Text.UTF8Encoding(true));
-    }
-
     [Fact]
     public void The_kitchen_fills_and_boils_the_kettle_steams_the_common_room_and_thaws_the_diamond()
     {
-        SeedPart2(52, [K.Part1OverFlag], K.Kettle, K.Knob, K.MilkPan, K.IceTray);
+        SeedPart2(52, [K.Part1OverFlag], [K.Kettle, K.Knob, K.MilkPan, K.IceTray]);
         PlayKitchen(Continue(TitleReady(), M.VkCommonRooKitchen))
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
@@ -78,14 +67,14 @@ public sealed class Chapter6LegTests : Chapter6Leg
     [Fact]
     public void The_computers_end_button_plays_the_end_film_into_chapter_7s_second_role()
     {
-        SeedPart2(56, [K.Part1OverFlag, K.ControllerUsed, K.ReticleLock], K.EndButton);
+        SeedPart2(56, [K.Part1OverFlag, K.ControllerUsed, K.ReticleLock], [K.EndButton]);
         AtChapter7(PlayEnd(PlayToEndFilm(Continue(TitleReady(), M.VkCleanlinessDeviceRoom)))).Run();
     }
 
     [Fact(Skip = "The hub's game list asks to restart Veskaro while its last scene is exactly 15, which the chapter's end leaves until the film hands over; the continue never reaches the controller.")]
     public void A_quit_before_the_end_film_continues_in_54_the_same_way()
     {
-        SeedPart2(56, [K.Part1OverFlag, K.ControllerUsed, K.ReticleLock], K.EndButton);
+        SeedPart2(56, [K.Part1OverFlag, K.ControllerUsed, K.ReticleLock], [K.EndButton]);
         PlayToEndFilm(Continue(TitleReady(), M.VkCleanlinessDeviceRoom))
             .Step("the program ends before the film", RestartHost)
             .Run();

@@ -132,6 +132,8 @@ public class VkChatPuzzleLock : LockJigsawBase
         if (m_jointTrans.Length < 3) return;
         var (top, middle, bottom) = (m_jointTrans[0], m_jointTrans[1], m_jointTrans[2]);
         if (top == null || middle == null || bottom == null) return;
+        // The pictures wait clear in the template and show as they start to move.
+        foreach (var band in m_jointTrans) if (band != null) band.GetComponent<Image>().Visiable();
         var join = new Sequence().Then(middle.AnchorMoveXTo(JoinMiddleX, JoinSeconds))
             .Then(top.AnchorMoveYTo(JoinTopY, JoinSeconds)).With(bottom.AnchorMoveYTo(JoinBottomY, JoinSeconds))
             .Wait(1f);
