@@ -20,6 +20,14 @@ public sealed class Chapter6RulesTests
         Assert.Equal((expected, shownAfter), (next, (one ? "1" : "0") + (two ? "1" : "0")));
     }
 
+    [Theory]
+    [InlineData("in place", 0f, 0f, true)]
+    [InlineData("exactly the tolerance on both axes", 20f, -20f, true)]
+    [InlineData("just past it on one axis", 20.01f, 0f, false)]
+    [InlineData("past it on the other", 0f, -20.5f, false)]
+    public void A_piece_snaps_within_the_tolerance_edges_included(string _, float dx, float dy, bool snaps) =>
+        Assert.Equal(snaps, Vsk.VkChatPart.Near(new Engine.Vector2(100 + dx, 50 + dy), new Engine.Vector2(100, 50), 20f));
+
     private static Vsk.PhotoShake Counting() => new() { Counting = true };
 
     [Fact]

@@ -76,6 +76,7 @@ public class VkChatPuzzleLock : LockJigsawBase
     public override void LockOpen() { }
 
     /// <summary>The first entrance: pose 0 slides in, the greeting, then message 0.</summary>
+    [Bindable]
     public void ChildMove()
     {
         if (m_childImage.Length > 0) m_childImage[0].Visiable();
