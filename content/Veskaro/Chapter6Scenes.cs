@@ -55,12 +55,7 @@ public static class Chapter6Scenes
         var board = Node.Make(Parts.Chat).Stretch().With<VkChatPuzzleLock>(out var chat);
         chat.m_Lock.m_OpreationName = Parts.Chat;
         Chapter6Locks.ChatBoard(package, board, chat);
-        var film = Node.Make(Parts.StartFilm).Stretch().Sprite(package.Sprite("Vk6_ChatFilm", Art.Panel("A message arrives on the phone: it is from your child.", 1136, 640)), raycastTarget: false)
-            .With<AnimationPlayer>(out var player).With<AnimBase>(out var anim).Hidden();
-        player.Clip = ClipBuilder.Make("Vk6_ChatFilmClip", ChatFilmSeconds).Fade("", 0f, 1f).Fade("", ChatFilmSeconds, 1f)
-            .Event<AnimBase>(ChatFilmSeconds, nameof(AnimBase.AnimEnd)).AddTo(package);
-        player.PlayAutomatically = false;
-        anim.m_anim = player;
+        var film = OpeningFilm(pictures, Parts.StartFilm, "Vk6_ChatFilm", "A message arrives on the phone: it is from your child.", ChatFilmSeconds, out var anim);
         root.Add(board, film);
         (scene.m_lock, scene.m_StartAnim) = (chat, anim);
         return root;
@@ -248,12 +243,5 @@ public static class Chapter6Scenes
         var root = VeskaroScenes.Room(pictures, M.VkLaboratoryRoom, out VkLaboratoryRoom scene);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCleanlinessDeviceRoom, Back: true));
         return root;
-    }
-
-    private static Veskaro.EventTrigger Trigger(params BoundCall[] calls)
-    {
-        var trigger = new Veskaro.EventTrigger();
-        trigger.m_CallBackEvent!.BoundCalls.AddRange(calls);
-        return trigger;
     }
 }

@@ -49,4 +49,25 @@ public static class VeskaroCloseUps
     /// <summary>A spot whose tap opens the close-up or the lock <paramref name="pop"/> through the mission manager.</summary>
     public static Node OpenSpot(VeskaroScenes.Pictures pictures, string name, string label, float x, float y, int width, int height, PopBase pop) =>
         Spot(pictures, name, label, x, y, width, height).OnClick(Calls.To(pop, nameof(PopBase.Btn_Open)));
+
+    /// <summary>A scene's opening film, hidden until the scene plays it: a full-screen picture held for <paramref name="seconds"/>, whose end calls <see cref="AnimBase.AnimEnd"/>.</summary>
+    public static Node OpeningFilm(VeskaroScenes.Pictures pictures, string name, string picture, string text, float seconds, out AnimBase anim)
+    {
+        var package = pictures.Package;
+        var film = Node.Make(name).Stretch().Sprite(package.Sprite(picture, Art.Panel(text, 1136, 640)), raycastTarget: false)
+            .With<AnimationPlayer>(out var player).With<AnimBase>(out anim).Hidden();
+        player.Clip = ClipBuilder.Make(picture + "Clip", seconds).Fade("", 0f, 1f).Fade("", seconds, 1f)
+            .Event<AnimBase>(seconds, nameof(AnimBase.AnimEnd)).AddTo(package);
+        player.PlayAutomatically = false;
+        anim.m_anim = player;
+        return film;
+    }
+
+    /// <summary>An operation's completion calling <paramref name="calls"/> in order.</summary>
+    public static Veskaro.EventTrigger Trigger(params BoundCall[] calls)
+    {
+        var trigger = new Veskaro.EventTrigger();
+        trigger.m_CallBackEvent!.BoundCalls.AddRange(calls);
+        return trigger;
+    }
 }
