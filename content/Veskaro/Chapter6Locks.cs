@@ -70,7 +70,8 @@ public static class Chapter6Locks
             poses[i] = pose.Get<Image>();
         }
         stage.Add(frame);
-        var bubble = Node.Spot(Bubble, MessageX, MessageY, 620, 380).Sprite(package.Sprite("Vk6_ChatBubble", Art.Plain(new Color(0.92f, 0.94f, 0.98f), 620, 380)), raycastTarget: false).Scaled(0f);
+        // The bubble shows at three quarters of its size, around the message.
+        var bubble = Node.Spot(Bubble, MessageX, MessageY, 810, 510).Sprite(package.Sprite("Vk6_ChatBubble", Art.Plain(new Color(0.92f, 0.94f, 0.98f), 810, 510)), raycastTarget: false).Scaled(0f);
         root.Add(stage, bubble);
 
         var outline = package.Sprite("Vk6_Outline", Art.Panel("", PieceWidth, PieceHeight));

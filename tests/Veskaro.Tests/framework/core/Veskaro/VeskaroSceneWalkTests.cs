@@ -41,6 +41,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         MissionName.Vk5LeftRoom2, MissionName.Vk5LeftRoom3, MissionName.Vk5RightRoom1, MissionName.Vk5RightRoom2, MissionName.Vk5RightRoom3,
     ];
 
+    /// <summary>The apartment block's scenes, built with their own ways on.</summary>
+    private static readonly MissionName[] ApartmentBlock = [.. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkChatPuzzle and <= MissionName.VkLaboratoryRoom)];
+
     [Fact]
     public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
     {
@@ -48,6 +51,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         var members = Enum.GetValues<MissionName>();
         // The office tower's opening film and arrival remarks have played: they would hold its doors.
         foreach (var seen in new[] { "VkOfficesHallShowText", VkKeys.Watched("S10330"), VkKeys.Watched("S10331") }) GameDataManager.SaveOperationData(seen);
+        // So have the apartment block's chat film and its rooms' remarks; the child's greeting plays on every visit and is tapped through.
+        foreach (var seen in new[] { VkKeys.Chapter6.ChatFilmShown, VkKeys.Watched(VkKeys.Chapter6.CorridorChat), VkKeys.Watched(VkKeys.Chapter6.DirtyRoomChat), VkKeys.Watched(VkKeys.Chapter6.LaboratoryChat) })
+            GameDataManager.SaveOperationData(seen);
         Open(MissionName.VkBumperCarFacility);
         foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
@@ -56,7 +62,12 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             bool level = Current == MissionName.VkScene1;
             if (!level && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
             // The office tower goes on by its lift, its films and the role switch where it has no door to the next member.
-            bool tower = OfficeTower.Contains(Current!.Value) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
+            if (Current == MissionName.VkChatPuzzle)
+            {
+                Host.StepSeconds(2);
+                Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
+            }
+            bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
             if (level || tower) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
