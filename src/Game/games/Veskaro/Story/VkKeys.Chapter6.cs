@@ -14,7 +14,7 @@ public static partial class VkKeys
         /// <summary>The child's greeting, and the remark once the photograph is clear (neither saved: they play on every visit).</summary>
         public const string ChildChat = "S10600", PhotoChat = "S10620";
 
-        /// <summary>Part 1 over: an operation flag and the chapter flag (lower-case o in both).</summary>
+        /// <summary>The chat, the chapter's first half, over: an operation flag and the chapter flag (lower-case o in both).</summary>
         public const string Part1OverFlag = "Vk6_1over", Part1Over = "P6_1over";
 
         /// <summary>The rooms' arrival remarks: the first corridor, the dirty room, the laboratory.</summary>
@@ -65,7 +65,7 @@ public static partial class VkKeys
         /// <summary>The controller's chapter-advance index that <see cref="VkCleanlinessDeviceRoom.EnterOver"/> leaves as the last scene.</summary>
         public const int AdvanceIndex = 15;
 
-        /// <summary>Part 2's first scene, the second corridor (chapter 7's start) and chapter 7's first role's scene.</summary>
+        /// <summary>The rooms' first scene, and the second corridor (chapter 7's start).</summary>
         public const int Part2Start = 50, SecondCorridor = 54;
     }
 }

@@ -29,7 +29,7 @@ public abstract class Chapter6Leg : Chapter5Leg
     /// <summary>The bag file's items, in order.</summary>
     protected string BagFile() => Saved("MissionPoliceBag");
 
-    /// <summary>Part 1 up to the photograph under its shade, shaking counted.</summary>
+    /// <summary>The chat up to the photograph under its shade, shaking counted.</summary>
     protected StepScript PlayToPhotograph(StepScript script)
     {
         script = script
