@@ -36,6 +36,7 @@ public static class LockGalleryContent
         VeskaroPark1Entries.Build(package);
         VeskaroBoardEntries.Build(package);
         VeskaroChapter5Entries.Build(package);
+        VeskaroChapter6Entries.Build(package);
         VeskaroChapter8Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);

@@ -61,6 +61,8 @@ public static class VeskaroScenes
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower
         .. Chapter5Scenes.Built,
+        // the apartment block
+        .. Chapter6Scenes.Built,
         // the mansion by day
         .. Chapter8Scenes.Built,
     ];

@@ -47,6 +47,7 @@ public static partial class ItemNames
         ["Ostrevik_Workshop_FingerprintPaperGreen"] = "Green fingerprint paper",
         ["Ostrevik_Workshop_FingerprintPaperRed"] = "Red fingerprint paper",
         ["Ostrevik_Workshop_FingerprintPaperYellow"] = "Yellow fingerprint paper",
+        ["Vk_6PTFJCF_Diamond"] = "Diamond engraved 482",
         ["Vk_7ZL22_Clothe"] = "Cloth",
         ["Vk_FerrisWheel_AirGun"] = "Air gun",
         ["Vk_FightBalloon_Key"] = "Stall key",

@@ -262,11 +262,4 @@ public static class Chapter5Scenes
     /// <summary>A lift button labelled with its floor.</summary>
     private static Node Button(VeskaroScenes.Pictures pictures, string name, string label, float x, float y) =>
         Node.Spot(name, x, y, 80, 80).Sprite(pictures.Package.Sprite(name, Art.Spot(label, 80, 80)));
-
-    private static Veskaro.EventTrigger Trigger(params BoundCall[] calls)
-    {
-        var trigger = new Veskaro.EventTrigger();
-        trigger.m_CallBackEvent!.BoundCalls.AddRange(calls);
-        return trigger;
-    }
 }

@@ -61,4 +61,12 @@ public static class VeskaroCloseUps
         film.m_anim = player;
         return node;
     }
+
+    /// <summary>An operation's completion calling <paramref name="calls"/> in order.</summary>
+    public static Veskaro.EventTrigger Trigger(params BoundCall[] calls)
+    {
+        var trigger = new Veskaro.EventTrigger();
+        trigger.m_CallBackEvent!.BoundCalls.AddRange(calls);
+        return trigger;
+    }
 }

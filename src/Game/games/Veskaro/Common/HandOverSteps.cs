@@ -48,6 +48,9 @@ public sealed class HandOverSteps
 
     public HandOverSteps Music(SoundName music) => Add(() => CopyServices.Shared.PlayMusic(music));
 
+    /// <summary>Any other step (a chapter's save preparation).</summary>
+    public HandOverSteps Do(Action step) => Add(step);
+
     public void Run()
     {
         foreach (var step in _steps) step();

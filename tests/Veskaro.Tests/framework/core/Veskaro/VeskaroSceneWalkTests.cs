@@ -43,6 +43,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
     ];
 
+    /// <summary>The apartment block's scenes, built with their own ways on.</summary>
+    private static readonly MissionName[] ApartmentBlock = [.. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkChatPuzzle and <= MissionName.VkLaboratoryRoom)];
+
     [Fact]
     public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
     {
@@ -50,6 +53,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         var members = Enum.GetValues<MissionName>();
         // The office tower's opening film and arrival remarks have played: they would hold its doors.
         foreach (var seen in new[] { "VkOfficesHallShowText", VkKeys.Watched("S10330"), VkKeys.Watched("S10331") }) GameDataManager.SaveOperationData(seen);
+        // So have the apartment block's chat film and its rooms' remarks; the child's greeting plays on every visit and is tapped through.
+        foreach (var seen in new[] { VkKeys.Chapter6.ChatFilmShown, VkKeys.Watched(VkKeys.Chapter6.CorridorChat), VkKeys.Watched(VkKeys.Chapter6.DirtyRoomChat), VkKeys.Watched(VkKeys.Chapter6.LaboratoryChat) })
+            GameDataManager.SaveOperationData(seen);
         // So have the mansion's.
         foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat) })
             GameDataManager.SaveOperationData(seen);
@@ -62,8 +68,13 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             // Chapter 2's stages and part 1 (scenes 16 to 25) go on by their start panels, puzzles, dialogues and fades, played by their own legs (Chapter2LegTests).
             bool chapter2 = Current is >= MissionName.P2_2Level1 and <= MissionName.VkStorehouse;
             if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
-            // The office tower goes on by its lift, its films and the role switch, the mansion by its story, where it has no door to the next member.
-            bool tower = OfficeTower.Contains(Current!.Value) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
+            if (Current == MissionName.VkChatPuzzle)
+            {
+                Host.StepSeconds(2);
+                Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
+            }
+            // The office tower and the apartment block go on by their lift, films and role switch, the mansion by its story, where they have no door to the next member.
+            bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
             if (level || tower || chapter2) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
