@@ -26,7 +26,8 @@ public class VkCRGasStove : BagPopBase
 
     public Image? m_diamondImage;
 
-    [NonSerialized] public string m_useSwitchItemName = "", m_saveSwitchName = "", m_useKettleWaterName = "", m_saveKettleWaterName = "",
+    [NonSerialized]
+    public string m_useSwitchItemName = "", m_saveSwitchName = "", m_useKettleWaterName = "", m_saveKettleWaterName = "",
         m_usefryingPanName = "", m_savefryingPanName = "", m_saveTouchSwitchName = "";
 
     private static readonly int[] KettleOn = [0, 1, 3], KettleAll = [0, 2, 1, 3], PanOn = [0, 4], Thawed = [2, 3];
