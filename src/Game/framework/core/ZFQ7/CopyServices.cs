@@ -33,6 +33,12 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     /// <summary>The root canvas; null before it exists.</summary>
     public UIRoot? Root => UIRoot.Instance;
 
+    /// <summary>The mission manager; null before the controller made it.</summary>
+    public MissionManager? Missions => MissionManager.Instance;
+
+    /// <summary>The sound manager; null before the controller made it.</summary>
+    public SoundManager? Sound => SoundManager.Instance;
+
     // ---- the oldest services ----
 
     public override SaveFileStore Files => FileManager.Files;
@@ -40,6 +46,10 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     public override void InitHints(string tipConfig, string tipWords, string saveName) => TipManager.Instance.Init(tipConfig, tipWords, saveName);
 
     public override int LastMission => GameDataManager.LastMission;
+
+    public override IOldGenHints Hints => TipManager.Instance;
+
+    public override bool IsDone(string flag) => GameDataManager.GetOpreationData(flag);
 
     public override void RoomShown()
     {
