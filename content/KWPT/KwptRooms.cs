@@ -26,7 +26,7 @@ public static class KwptRooms
         KwptTexts.Build(set);
         Tips(package);
         KwptCanvas.Build(package);
-        Title(package);
+        KwptTitle.Build(package, Copy);
         OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
             (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
     }
@@ -39,15 +39,5 @@ public static class KwptRooms
         var close = Node.Spot("Btn_Close", 250, 140, 80, 56).Sprite(package.Sprite(Copy.Prefix + "Tips_Close", Art.Button("Close", 80, 56)))
             .OnClick(tips, nameof(Window_Tips.Btn_CloseWindow));
         package.Template(nameof(WindowName.Window_Tips), root.Add(panel.Add(close)));
-    }
-
-    private static void Title(PackageSource package)
-    {
-        var root = OldGenPlaceholders.Title(package, Copy.Prefix, Copy.Palette, "KWPT", out Window_Start title);
-        var panel = Node.Make("MissionPanel").Stretch().Hidden()
-            .Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Mission", "Play", 0, -150, title, nameof(Window_Start.Btn_MissionClick)));
-        root.Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_OpenMssionSelect)), panel);
-        title.m_MissionPanelObj = panel.Object;
-        package.Template(OldGenPlaceholders.TitleName, root);
     }
 }

@@ -6,7 +6,7 @@ namespace GameContent;
 /// The placeholder content both oldest copies build the same way, over their own classes: the root
 /// canvas "UIRoot" (a screen canvas scaled against 1136 x 640 with the room panel under the window
 /// panel), the bag "Window_Bag" (a column along the right edge below its top corner), the
-/// dialogue window "Window_Chat" (nothing drawn until its own content), the title's backdrop, the
+/// dialogue window "Window_Chat" (nothing drawn until its own content), the
 /// painted rooms with a door to the next and a Home button, and the three game-data tables with a
 /// row per room.
 /// </summary>
@@ -75,16 +75,6 @@ public static class OldGenPlaceholders
         wire(box, new BoxParts(content.Get<Text>(), yes.Find("Text").Get<Text>(), gold.Find("Price").Get<Text>(), yes.Object, gold.Object, mask.Transform));
         package.Template("Window_CW", root.Add(mask, panel.Add(content, yes, gold, no)));
     }
-
-    /// <summary>The title's root with its script: a full-screen room in the copy's palette and the sub-game's name.</summary>
-    public static Node Title<TTitle>(PackageSource package, string prefix, ScenePalette palette, string gameName, out TTitle title) where TTitle : Component, new() =>
-        Node.Make(TitleName).Stretch().With(out title)
-            .Sprite(package.Sprite(prefix + "Title_Bg", Art.Scene("", palette, 2)))
-            .Add(Node.Spot("Title", -150, 150, 560, 110).Label(gameName, 72));
-
-    /// <summary>A pictured button of the title, bound to <paramref name="handler"/> of <paramref name="target"/>.</summary>
-    public static Node TitleButton(PackageSource package, string prefix, string name, string caption, float x, float y, EngineObject target, string handler) =>
-        Node.Spot(name, x, y, 240, 80).Sprite(package.Sprite(prefix + "Title_" + name, Art.Button(caption, 240, 80))).OnClick(target, handler);
 
     /// <summary>
     /// Every room of the route but those of <paramref name="built"/>, with its script

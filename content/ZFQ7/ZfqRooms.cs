@@ -25,15 +25,8 @@ public static class ZfqRooms
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         ZfqTexts.Build(set);
         ZfqCanvas.Build(package);
-        Title(package);
+        ZfqTitle.Build(package, Copy);
         OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
             (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
-    }
-
-    private static void Title(PackageSource package)
-    {
-        var root = OldGenPlaceholders.Title(package, Copy.Prefix, Copy.Palette, "ZFQ7", out Window_Start title);
-        root.Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_Start)));
-        package.Template(OldGenPlaceholders.TitleName, root);
     }
 }

@@ -35,6 +35,9 @@ public interface IOldestCopyServices
     /// <summary>The name of the copy's texture package, for the warning of a missing picture.</summary>
     string PicturePackage { get; }
 
+    /// <summary>The language text of <paramref name="id"/>; null while the language manager has not started.</summary>
+    string? Text(string id);
+
     /// <summary>The room the mission manager preloads: the save data's <c>LastMission</c> (-1 before any).</summary>
     int LastMission { get; }
 
