@@ -16,16 +16,23 @@ public static class ZfqRooms
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [];
 
+    /// <summary>The free pager's last step in every room: its pictures are steps 0 to this.</summary>
+    public const int FreeSteps = 2;
+
     public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Zf", ScenePalette.Zfq7, ZfqNames.Names, ZfqRoute.Rows, ZfqNames.LastDoor, Built);
 
     public static void Build(ContentSet set)
     {
-        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag>(set, Copy);
+        var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag>(set, Copy, (room, i) => (room.m_TipSprites, room.m_TipLength) = (pictures[i], FreeSteps));
+        OldGenHintTables.StepPictures(set.Package(nameof(AssetBundleNames.zfq7_textures)), Copy.Names, FreeSteps);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.zfq7_textures)), ZfqTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         ZfqTexts.Build(set);
         ZfqCanvas.Build(package);
         ZfqTitle.Build(package, Copy);
+        HintWindows.ZfqViewer(package);
+        HintWindows.ZfqPager(package);
         OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
             (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
     }
