@@ -99,9 +99,24 @@ public static class HintWindows
     /// <summary>The oldest copies' viewers: the hint's words under the picture, the gold at the bottom left and on the first-buy panel.</summary>
     private static readonly Form OldGenForm = new(Captions: true, FreeLabels: false, NoHintPanel: false, PanelGold: false, FirstGold: true, NextGoldIcon: false);
 
-    /// <summary>KWPT's viewer in its template package.</summary>
-    public static void KwptViewer(PackageSource package) =>
-        StepViewer<KWPT.WindowName, KWPT.Window_AlreadyBuyTip>(new Pictures(package), OldGenForm with { BuySound = buy => buy.With<KWPT.UIPlaySound>() }, (w, p) =>
+    /// <summary>KWPT's viewer and its picture list in its template package.</summary>
+    public static void KwptWindows(PackageSource package)
+    {
+        var art = new Pictures(package);
+        KwptViewer(art);
+        KwptList(art);
+    }
+
+    /// <summary>ZFQ7's viewer and its free pager in its template package.</summary>
+    public static void ZfqWindows(PackageSource package)
+    {
+        var art = new Pictures(package);
+        ZfqViewer(art);
+        ZfqPager(art);
+    }
+
+    private static void KwptViewer(Pictures art) =>
+        StepViewer<KWPT.WindowName, KWPT.Window_AlreadyBuyTip>(art, OldGenForm with { BuySound = buy => buy.With<KWPT.UIPlaySound>() }, (w, p) =>
         {
             (w.m_TipImage, w.m_TipImageConent, w.m_BtnPreImage, w.m_BtnNextImage, w.m_PicName, w.m_MaskImage, w.m_NextBuyImage) =
                 (p.Picture, p.Content, p.Pre, p.NextArrow, p.PicName, p.Mask, p.NextBuy.GameObject);
@@ -109,9 +124,8 @@ public static class HintWindows
                 (p.NextGold, p.RootGold, p.FirstTotalGold, p.FirstContent, p.FirstPrice, p.Caption, p.Completed.GameObject);
         });
 
-    /// <summary>ZFQ7's viewer in its template package.</summary>
-    public static void ZfqViewer(PackageSource package) =>
-        StepViewer<ZFQ7.WindowName, ZFQ7.Window_AlreadyBuyTip>(new Pictures(package), OldGenForm with { BuySound = buy => buy.With<ZFQ7.UIPlaySound>() }, (w, p) =>
+    private static void ZfqViewer(Pictures art) =>
+        StepViewer<ZFQ7.WindowName, ZFQ7.Window_AlreadyBuyTip>(art, OldGenForm with { BuySound = buy => buy.With<ZFQ7.UIPlaySound>() }, (w, p) =>
         {
             (w.m_TipImage, w.m_TipImageConent, w.m_BtnPreImage, w.m_BtnNextImage, w.m_PicName, w.m_MaskImage, w.m_NextBuyImage) =
                 (p.Picture, p.Content, p.Pre, p.NextArrow, p.PicName, p.Mask, p.NextBuy.GameObject);
@@ -123,9 +137,9 @@ public static class HintWindows
     /// KWPT's hint list "Window_Tips": the choice (the free hint, every hint), the free hint's panel,
     /// the pictures' panel with its row of pictures and the hidden row template, and the close button.
     /// </summary>
-    public static void KwptList(PackageSource package)
+    private static void KwptList(Pictures art)
     {
-        var art = new Pictures(package);
+        var package = art.Package;
         var (root, list) = art.Root<KWPT.WindowName, KWPT.Window_Tips>(Tips);
         Node Choice(string name, float x, string handler, out Text label)
         {
@@ -152,9 +166,9 @@ public static class HintWindows
     }
 
     /// <summary>ZFQ7's free hint pager "Window_Tips": the step's picture between the two arrows, and the close button.</summary>
-    public static void ZfqPager(PackageSource package)
+    private static void ZfqPager(Pictures art)
     {
-        var art = new Pictures(package);
+        var package = art.Package;
         var (root, pager) = art.Root<ZFQ7.WindowName, ZFQ7.Window_Tips>(Tips);
         var panel = art.Panel("Panel", PanelWidth, PanelHeight, "Free hint");
         var picture = Node.Spot("Tip", 0, 0, PictureWidth, PictureHeight).With<Image>(i => i.RaycastTarget = false).With<AspectFitter>(f => f.Mode = AspectMode.FitInParent);

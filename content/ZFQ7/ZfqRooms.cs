@@ -31,8 +31,7 @@ public static class ZfqRooms
         ZfqTexts.Build(set);
         ZfqCanvas.Build(package);
         ZfqTitle.Build(package, Copy);
-        HintWindows.ZfqViewer(package);
-        HintWindows.ZfqPager(package);
+        HintWindows.ZfqWindows(package);
         OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
             (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
     }
