@@ -11,7 +11,7 @@ namespace GameContent;
 /// </summary>
 public static class KwptTitle
 {
-    public const string Start = "Btn_Start", Sound = "Btn_Sound", Like = "Btn_Like", MoreGame = "Btn_MoreGame", Panel = "MissionPanel", Play = "Btn_Mission";
+    public const string Start = "Btn_Start", Like = "Btn_Like", MoreGame = "Btn_MoreGame", Panel = "MissionPanel", Play = "Btn_Mission";
 
     public static void Build(PackageSource package, OldGenContentCopy<MissionName> copy)
     {
@@ -19,7 +19,7 @@ public static class KwptTitle
         var root = OldGenTitleParts.Root(package, prefix, copy.Palette, "KWPT", out Window_Start title);
         var start = OldGenTitleParts.Button(package, prefix, Start, "Start", 0, -40, 160, 160, title, nameof(Window_Start.Btn_OpenMssionSelect)).With<UIPlaySound>();
         var sounds = OldGenTitleParts.SoundIcons(package);
-        var sound = Node.Spot(Sound, 500, 265, 64, 64).Sprite(sounds[0]).OnClick(title, nameof(Window_Start.Btn_SoundClick));
+        var sound = OldGenTitleParts.SoundButton(sounds, title, nameof(Window_Start.Btn_SoundClick));
         var like = OldGenTitleParts.Button(package, prefix, Like, "Rate", 320, -270, 150, 56, title, nameof(Window_Start.Btn_Like));
         var more = OldGenTitleParts.Button(package, prefix, MoreGame, "More games", 480, -270, 150, 56, title, nameof(Window_Start.Btn_MoreGame));
         var developer = OldGenTitleParts.DeveloperRow(package, prefix, title, nameof(Window_Start.Btn_UnLockMission), nameof(Window_Start.Btn_LockMission));

@@ -26,9 +26,16 @@ public static class OldGenTitleParts
         [.. names.InOrder().Select((name, i) => package.Sprite(prefix + "Title_Room" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             Art.Scene(name.Name, palette, i + 1, (int)PictureWidth, (int)PictureHeight)))];
 
+    /// <summary>Where the sound switch sits: the top-right corner.</summary>
+    public const float SoundX = 440, SoundY = 265, SoundWidth = 200, SoundHeight = 64;
+
+    /// <summary>The sound switch in the top-right corner, showing the icon of the switch on.</summary>
+    public static Node SoundButton(Sprite[] icons, EngineObject target, string handler) =>
+        Node.Spot("Btn_Sound", SoundX, SoundY, SoundWidth, SoundHeight).Sprite(icons[0]).OnClick(target, handler);
+
     /// <summary>"sound_on" and "sound_off", in the order the switch reads them.</summary>
     public static Sprite[] SoundIcons(PackageSource package) =>
-        [package.Sprite("sound_on", Art.Button("Sound: on", 64, 64)), package.Sprite("sound_off", Art.Button("Sound: off", 64, 64))];
+        [package.Sprite("sound_on", Art.Button("Sound: on", 200, 64)), package.Sprite("sound_off", Art.Button("Sound: off", 200, 64))];
 
     /// <summary>A pictured button, bound to <paramref name="handler"/> of <paramref name="target"/>.</summary>
     public static Node Button(PackageSource package, string prefix, string name, string caption, float x, float y, float width, float height, EngineObject target, string handler) =>
@@ -40,9 +47,10 @@ public static class OldGenTitleParts
     {
         var pictureNode = Node.Spot(Picture, PictureX, PictureY, PictureWidth, PictureHeight).Sprite(first).OnClick(target, missionHandler);
         var lockNode = Node.Spot(Lock, PictureX, PictureY, 120, 120).Sprite(package.Sprite(prefix + "Title_Lock", Art.Spot("Locked", 120, 120)), raycastTarget: false);
-        var pageNode = Node.Spot(Page, 0, -160, 240, 70).Label("", 36);
-        var next = Button(package, prefix, Next, "Next", PictureWidth / 2 + 80, PictureY, 80, 80, target, nextHandler);
-        var pre = Button(package, prefix, Pre, "Back", -PictureWidth / 2 - 80, PictureY, 80, 80, target, preHandler);
+        // Tall enough for the ZFQ7 page number's 60-point line.
+        var pageNode = Node.Spot(Page, 0, -170, 260, 90).Label("", 36);
+        var next = Button(package, prefix, Next, "", PictureWidth / 2 + 80, PictureY, 80, 80, target, nextHandler);
+        var pre = Button(package, prefix, Pre, "", -PictureWidth / 2 - 80, PictureY, 80, 80, target, preHandler);
         (picture, lockMark, page) = (pictureNode.Get<Image>(), lockNode.Get<Image>(), pageNode.Get<Text>());
         return [pictureNode, lockNode, pageNode, next, pre];
     }

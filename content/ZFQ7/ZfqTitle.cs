@@ -11,7 +11,7 @@ namespace GameContent;
 /// </summary>
 public static class ZfqTitle
 {
-    public const string Ornament = "TitleOrnament", Start = "Btn_Start", Sound = "Btn_Sound", Quit = "Btn_Quit";
+    public const string Ornament = "TitleOrnament", Start = "Btn_Start", Quit = "Btn_Quit";
 
     public static void Build(PackageSource package, OldGenContentCopy<MissionName> copy)
     {
@@ -25,7 +25,7 @@ public static class ZfqTitle
         // The pulse fades the start picture up to opaque and back from here.
         start.Get<Image>().Color = Color.White.WithAlpha(0.45f);
         var sounds = OldGenTitleParts.SoundIcons(package);
-        var sound = Node.Spot(Sound, 500, 265, 64, 64).Sprite(sounds[0]).OnClick(title, nameof(Window_Start.Btn_SoundClick));
+        var sound = OldGenTitleParts.SoundButton(sounds, title, nameof(Window_Start.Btn_SoundClick));
         var quit = OldGenTitleParts.Button(package, prefix, Quit, "Quit", 480, -270, 120, 56, title, nameof(Window_Start.Btn_Quit));
         var developer = OldGenTitleParts.DeveloperRow(package, prefix, title, nameof(Window_Start.Btn_UnLockMission), nameof(Window_Start.Btn_LockMission));
         root.Add([.. page, ornament, start, sound, quit, developer]);
