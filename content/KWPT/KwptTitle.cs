@@ -30,7 +30,8 @@ public static class KwptTitle
         var play = OldGenTitleParts.Button(package, prefix, Play, "Play", 0, -245, 240, 80, title, nameof(Window_Start.Btn_MissionClick));
         var panel = Node.Make(Panel).Stretch().Sprite(package.Sprite(prefix + "Title_Panel", Art.Scene("", copy.Palette, 3))).Hidden()
             .Add([Node.Spot("Title", 0, 265, 400, 70).Label("Choose a room", 40), .. page, play]);
-        root.Add(start, sound, like, more, developer, panel);
+        // The developer row lies over the mission panel, so it works on either.
+        root.Add(start, sound, like, more, panel, developer);
 
         (title.m_MissionImage, title.m_SoundBtnImage, title.m_LockImage, title.m_MissionIndex, title.m_StartTrans) =
             (picture, sound.Get<Image>(), lockMark, pageText, start.Transform);
