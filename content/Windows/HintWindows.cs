@@ -157,7 +157,8 @@ public static class HintWindows
         var content = Node.Spot("Content", 0, -10, PanelWidth - 40, 240)
             .With<HorizontalLayoutGroup>(group => { group.Spacing = 20; group.ChildControlWidth = false; group.ChildControlHeight = false; group.ChildAlignment = TextAnchor.MiddleCenter; });
         pictures.Add(content);
-        var row = Node.Spot("TipRow", 0, 0, 380, 214).With<Image>(i => i.RaycastTarget = false).With<AspectFitter>(f => f.Mode = AspectMode.FitInParent).Hidden();
+        var row = Node.Spot("TipRow", 0, 0, 380, 214).Hidden()
+            .Add(Node.Make("Picture").Stretch().With<Image>(i => i.RaycastTarget = false).With<AspectFitter>(f => f.Mode = AspectMode.FitInParent));
         // The close button lies on the root, in the panels' top-right corner, and closes the list from any panel.
         root.Add(selection, freePanel, pictures, row, art.CloseButton(PanelWidth / 2 - 40, PanelHeight / 2 - 40, list, WindowPackages.CloseHandler));
         (list.m_FreeTipText, list.m_FreeTipText2, list.m_FullTipText, list.m_ContentTrans) = (freeLabel, freePanel.Find("Title").Get<Text>(), fullLabel, content.Transform);

@@ -54,7 +54,7 @@ public sealed class OldGenBoxTests : OldGenRoute
             .Step("tap Yes", () => Tap(Yes(copy)))
             .Step("the free hint again", () => KWPT.UIRoot.Instance!.SelectFreeTip())
             .Check("the first hint picture of room 1 shows at once, alone", () => (Shows(Box(copy)), Tips() is { } tips && tips.m_TipsPanel!.ActiveSelf,
-                string.Join(",", Tips()?.m_ContentTrans?.Children.Select(row => row.GetComponent<Image>()?.Sprite?.Name) ?? [])),
+                string.Join(",", Tips()?.m_ContentTrans?.Children.Select(row => row.GetComponentInChildren<Image>()?.Sprite?.Name) ?? [])),
                 (false, true, "KwptTip1_1"))
             .Check("the rating link is not configured, so nothing opened", () => Host.World.App.OpenedUrls.Count, 0)
             .Run();

@@ -149,7 +149,7 @@ public sealed class OldGenHintTests : OldGenRoute
         .Wait("the first frames", 0.3);
 
     private static string Pictures(string list) => string.Join(",",
-        SceneObject.Find(list + "/TipsPanel/Content")?.Transform.Children.Select(row => row.GetComponent<Image>()?.Sprite?.Name) ?? []);
+        SceneObject.Find(list + "/TipsPanel/Content")?.Transform.Children.Select(row => row.GetComponentInChildren<Image>()?.Sprite?.Name) ?? []);
 
     [Fact]
     public void KWPT_s_gallery_list_shows_the_free_or_every_picture_and_destroys_its_rows_at_every_close()

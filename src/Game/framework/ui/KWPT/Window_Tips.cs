@@ -19,7 +19,7 @@ public sealed class Window_Tips : WindowBase
     /// <summary>The pictures, the choice, and the free hint's panel.</summary>
     public SceneObject? m_TipsPanel, m_SelectionPanel, m_FreeTipPanel;
 
-    /// <summary>The template of one picture row: an image whose aspect fitter keeps the picture's shape.</summary>
+    /// <summary>The template of one picture row: a slot with an image whose aspect fitter keeps the picture's shape inside it.</summary>
     public SceneObject? m_TipPrefab;
 
     /// <summary>The labels from the language table.</summary>
@@ -65,8 +65,7 @@ public sealed class Window_Tips : WindowBase
         if (m_TipPrefab == null || m_ContentTrans == null) return;
         var row = Instantiate(m_TipPrefab, m_ContentTrans);
         row.SetActive(true);
-        var image = row.GetComponent<Image>();
-        HintPicture.Show(image, row.GetComponent<AspectFitter>(), sprite, sprite == null ? "" : sprite.Name, CopyServices.Shared.PicturePackage);
+        HintPicture.Show(row.GetComponentInChildren<Image>(includeInactive: true), row.GetComponentInChildren<AspectFitter>(includeInactive: true), sprite, sprite == null ? "" : sprite.Name, CopyServices.Shared.PicturePackage);
     }
 
     /// <summary>The button effect, the list closes, then the canvas's free hint.</summary>
