@@ -95,12 +95,7 @@ public sealed class Window_Start : WindowBase, IOldGenTitle
 
     /// <summary>The button effect; an open page starts its room.</summary>
     [Bindable]
-    public void Btn_MissionClick()
-    {
-        var services = CopyServices.Shared;
-        services.PlayButton();
-        if (Pages.IsOpen(m_index)) services.StartMission(m_index);
-    }
+    public void Btn_MissionClick() => Pages.Start(CopyServices.Shared, m_index);
 
     [Bindable]
     public void Btn_Next() => Turn(1);

@@ -33,6 +33,13 @@ public sealed class OldGenTitle<TName>(RoomUnlocks unlocks) where TName : struct
     public void Show(Image? picture, SceneObject? lockMark, Sprite[] sprites, int page) =>
         MissionPager.Show(picture, lockMark, sprites, page, Key(page), _ => IsOpen(page));
 
+    /// <summary>The mission control: the button effect, then the page's room when it is open (a locked page does nothing more).</summary>
+    public void Start(IOldestCopyServices services, int page)
+    {
+        services.PlayButton();
+        if (IsOpen(page)) services.StartMission(page);
+    }
+
     /// <summary>Developer control: every room of the copy reached.</summary>
     public void UnlockAll()
     {
