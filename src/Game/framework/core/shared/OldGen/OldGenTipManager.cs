@@ -64,7 +64,7 @@ public abstract class OldGenTipManager<TSelf, TCopy, TData, TRow, TWords, TWord>
         _bought = new BoughtTipList(TCopy.Services.Files, saveName, sortOnLoad: true);
         if (!TryRead(tipConfigName, TableError, out TData? table))
         {
-            m_TipData = null;
+            (m_TipData, m_Tipsword) = (null, null);
             return;
         }
         m_TipData = table;
