@@ -75,6 +75,7 @@ public static class LockGallery
         .Concat(VeskaroPark1Entries.Texts)
         .Concat(VeskaroBoardEntries.Texts)
         .Concat(VeskaroChapter5Entries.Texts)
+        .Concat(VeskaroChapter8Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -36,6 +36,7 @@ public static class LockGalleryContent
         VeskaroPark1Entries.Build(package);
         VeskaroBoardEntries.Build(package);
         VeskaroChapter5Entries.Build(package);
+        VeskaroChapter8Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
@@ -66,6 +67,7 @@ public static class LockGalleryContent
         OldGenCanvasEntries.Build(kit);
         OldGenTalkEntries.Build(kit);
         OldGenHintEntries.Build(kit);
+        OldGenBagEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
         VeskaroStageGameEntries.Build(set, kit);
         VeskaroSideScrollerEntries.Build(set, kit);

@@ -3,7 +3,7 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The lock gallery's Tolvann entries (and "tolvann.Boxes", see <see cref="BoxesRoom"/>). "tolvann.Canvas" shows the root canvas's stores on a scene
+/// The lock gallery's Tolvann entries (and "tolvann.Boxes", see <see cref="BoxesRoom"/>, and "tolvann.Bag", see <see cref="BagRoom"/>). "tolvann.Canvas" shows the root canvas's stores on a scene
 /// of the copy: the framed pop-up "PopA", whose button opens the unframed "PopB" (which closes
 /// A); the panel "PanelP", whose spot opens "PanelQ" over it, each opening and closing inside the
 /// cover's black blink; and a spot that shows the floating message.
@@ -34,9 +34,20 @@ public static class TolvannEntries
     /// <summary>The lines of the HUD room: the typed title, the message, the lamp's answer.</summary>
     public const string TitleLine = "9303", MessageLine = "9304", LitLine = "9305";
 
+    public const string BagEntry = "tolvann.Bag";
+
+    public const string Shelf = "Shelf", Chest = "Chest", ChestShut = "ChestShut", ChestOpen = "ChestOpen";
+
+    /// <summary>The lines of the bag room: the chest's creak as its lid starts to lift, and the chest open.</summary>
+    public const string CreakLine = "9306", OpenLine = "9307";
+
+    /// <summary>Seconds the chest takes to open after its tap.</summary>
+    public const float ChestDelay = 1f;
+
     public static void Build(GalleryRoomKit kit)
     {
         kit.Package.Template(Canvas, CanvasRoom(kit));
+        kit.Package.Template(BagEntry, BagRoom(kit));
         kit.Package.Template(Boxes, BoxesRoom(kit));
         kit.Package.Template(Hud, HudRoom(kit));
     }
@@ -60,6 +71,28 @@ public static class TolvannEntries
             kit.Spot(Lamp, "Lamp", LampPos.x, LampPos.y, Calls.To(spots, nameof(TolvannHudSpots.Btn_Lamp))),
             kit.Spot(DragGuide, "Drag the hint", 300, -130, Calls.To(spots, nameof(TolvannHudSpots.Btn_DragGuide))));
         return root;
+    }
+
+    /// <summary>
+    /// "tolvann.Bag": the shelf gives the bandage and the ointment (the bandage the host of the
+    /// ointment, so the compound panel combines them); the chest's spot opens it after
+    /// <see cref="ChestDelay"/> with its early line at once, and gives the fox's note, whose bag
+    /// tap opens its close-up (see <see cref="TolvannBagRoom"/>).
+    /// </summary>
+    private static Node BagRoom(GalleryRoomKit kit)
+    {
+        var root = kit.Room<TolvannBagRoom>(BagEntry, LockGalleryCopy.Tolvann, out var scene);
+        (scene.m_CreakTextId, scene.m_OpenTextId) = (CreakLine, OpenLine);
+        var shelf = Node.Spot(Shelf, -250, -40, 240, 160).Sprite(kit.Package.Sprite("Room_" + Shelf, Art.Spot("Shelf", 240, 160))).With<tolvann.ItemData>(out var shelfSpot);
+        (shelfSpot.m_OperationName, shelfSpot.m_GetItemName) = ("GalleryShelf", [TolvannStory.Bandage, TolvannStory.Ointment]);
+        (shelfSpot.m_HideImages, shelfSpot.m_RayCastFalseImages) = ([shelf.Get<Image>()], [shelf.Get<Image>()]);
+        var shut = kit.Picture(ChestShut, "Chest", 0, 0, 240, 160);
+        var open = kit.Picture(ChestOpen, "Open chest", 0, 0, 240, 160);
+        open.Get<Image>().Color = Color.White.WithAlpha(0f);
+        var chest = Node.Spot(Chest, 100, -40, 240, 160).With<Image>(i => i.Color = Color.Clear).With<tolvann.ItemData>(out var chestSpot).Add(shut, open);
+        (chestSpot.m_OperationName, chestSpot.m_DelayStart, chestSpot.m_GetItemName) = (TolvannBagRoom.Chest, ChestDelay, [TolvannStory.Note]);
+        (chestSpot.m_HideImages, chestSpot.m_ShowImages, chestSpot.m_RayCastFalseImages) = ([shut.Get<Image>()], [open.Get<Image>()], [chest.Get<Image>()]);
+        return root.Add(shelf, chest);
     }
 
     /// <summary>

@@ -21,7 +21,8 @@ public static class KwptRooms
     public static void Build(ContentSet set)
     {
         var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
-        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag>(set, Copy, (room, i) => room.m_TipSprites = pictures[i]);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => room.m_TipSprites = pictures[i]);
+        KwptBag.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.kwpt_textures)), KwptTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         KwptTexts.Build(set);

@@ -46,10 +46,23 @@ public static class VeskaroScenes
         (MissionName.VkFerrisWheelPlatform, Chapter1Scenes.FerrisWheelPlatform),
         (MissionName.VkBeforePlaza, Chapter1Scenes.BeforePlaza),
         (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
+        // chapter 2: the six stages, then part 1
+        (MissionName.P2_2Level1, Chapter2Scenes.Stage1),
+        (MissionName.P2_2Level2, Chapter2Scenes.Stage2),
+        (MissionName.P2_2Level3, Chapter2Scenes.Stage3),
+        (MissionName.P2_2Level4, Chapter2Scenes.Stage4),
+        (MissionName.P2_2Level5, Chapter2Scenes.Stage5),
+        (MissionName.P2_2Level6, Chapter2Scenes.Stage6),
+        (MissionName.VkCircusPostern, Chapter2Scenes.CircusPostern),
+        (MissionName.VkLawn, Chapter2Scenes.Lawn),
+        (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
+        (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower
         .. Chapter5Scenes.Built,
+        // the mansion by day
+        .. Chapter8Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
@@ -112,6 +125,7 @@ public static class VeskaroScenes
             package.Package.Template(scene.ToString(), root);
         }
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
+        Chapter8Scenes.Note(Of("mission8prefabs"));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }

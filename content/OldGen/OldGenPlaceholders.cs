@@ -5,8 +5,7 @@ namespace GameContent;
 /// <summary>
 /// The placeholder content both oldest copies build the same way, over their own classes: the root
 /// canvas "UIRoot" (a screen canvas scaled against 1136 x 640 with the room panel under the window
-/// panel), the bag "Window_Bag" (a column along the right edge below its top corner), the
-/// dialogue window "Window_Chat" (nothing drawn until its own content), the
+/// panel), the dialogue window "Window_Chat" (nothing drawn until its own content), the
 /// painted rooms with a door to the next and a Home button, and the hint tables (see
 /// <see cref="OldGenHintTables"/>).
 /// </summary>
@@ -40,17 +39,6 @@ public static class OldGenPlaceholders
     /// <summary>The box of the canvas's top corner over the bag column.</summary>
     public static Node Corner(string name) =>
         Node.Spot(name, ScreenFit.DesignWidth / 2 - ColumnWidth / 2, ScreenFit.DesignHeight / 2 - CornerHeight / 2, ColumnWidth, CornerHeight);
-
-    /// <summary>The bag window: an empty column along the right edge below the corner, captioned "Bag".</summary>
-    public static void Bag<TBag>(PackageSource package, string prefix) where TBag : Component, new()
-    {
-        var root = Node.Make(BagName).Stretch().With<TBag>(out _);
-        float height = ScreenFit.DesignHeight - CornerHeight;
-        var column = Node.Spot("Column", ScreenFit.DesignWidth / 2 - ColumnWidth / 2, -CornerHeight / 2, ColumnWidth, height)
-            .Sprite(package.Sprite(prefix + "Bag_Column", Art.Plain(new Color(0.12f, 0.1f, 0.08f, 0.85f), 64, 64)));
-        column.Add(Node.Spot("Title", 0, -height / 2 + 18, ColumnWidth, 30).Label("Bag", 20));
-        package.Template(BagName, root.Add(column));
-    }
 
     /// <summary>The parts of the message box "Window_CW" the copy wires into its window's fields.</summary>
     public sealed record BoxParts(Text Content, Text YesLabel, Text Price, SceneObject PlainYes, SceneObject GoldYes, Transform Mask);
@@ -108,15 +96,14 @@ public static class OldGenPlaceholders
     }
 
     /// <summary>
-    /// A copy's whole placeholder set but its canvas and title: the bag and dialogue windows and
-    /// the rooms in its template package, the hint tables in its data package and their pictures in its textures. Answers the template
-    /// package for the copy's own parts.
+    /// A copy's placeholder rooms in its template package (<paramref name="setUp"/> fills the copy's
+    /// own fields of each room's script), its hint tables in its data package and their pictures in
+    /// its textures. Answers the template package for the copy's own parts (its canvas, title, bag and windows).
     /// </summary>
-    public static PackageSource Build<TName, TScene, TBag>(ContentSet set, OldGenContentCopy<TName> copy, Action<TScene, int>? setUp = null)
-        where TName : struct, Enum where TScene : Component, new() where TBag : Component, new()
+    public static PackageSource Build<TName, TScene>(ContentSet set, OldGenContentCopy<TName> copy, Action<TScene, int>? setUp = null)
+        where TName : struct, Enum where TScene : Component, new()
     {
         var package = set.Package(copy.Package);
-        Bag<TBag>(package, copy.Prefix);
         Rooms(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built, setUp);
         OldGenHintTables.Build(set.Package(copy.DataPackage), set.Package(copy.Package.Replace("_prefabs", "_textures", StringComparison.Ordinal)), copy);
         return package;

@@ -12,7 +12,8 @@ public static class TolvannTables
 {
     public const string GameDataPackage = "tv_gamedatas", TexturePackage = "tv_textures";
 
-    public static readonly BagTables.Item[] Items = [.. TolvannStory.Items.Select(item => new BagTables.Item(item, 0))];
+    /// <summary>Every route item; a close-up's item is of the close-up type (1).</summary>
+    public static readonly BagTables.Item[] Items = [.. TolvannStory.Items.Select(item => new BagTables.Item(item, TolvannStory.CloseUps.Contains(item) ? (int)tolvann.ItemType.BagPop : (int)tolvann.ItemType.Normal))];
 
     public static void Build(ContentSet set)
     {

@@ -81,8 +81,14 @@ public static partial class TolvannStory
     /// <summary>The story step the gauze reaches.</summary>
     public const int GauzeStep = 96;
 
-    /// <summary>The items of the route, each a row of "BagItems" with its picture: the broom that chapter 2 takes from the bag, and Mission13's combination.</summary>
-    public static readonly string[] Items = [GameManager.ChapterTwoItem, Bandage, Ointment, Gauze];
+    /// <summary>The fox's note of Mission13: a bag tap opens its close-up (its template is named after it).</summary>
+    public const string Note = "M13Note";
+
+    /// <summary>The items whose bag tap opens their close-up.</summary>
+    public static readonly string[] CloseUps = [Note];
+
+    /// <summary>The items of the route, each a row of "BagItems" with its picture: the broom that chapter 2 takes from the bag, Mission13's combination and its note.</summary>
+    public static readonly string[] Items = [GameManager.ChapterTwoItem, Bandage, Ointment, Gauze, Note];
 
     /// <summary>The bag's combination rules: the bandage (the host) with the ointment makes the gauze.</summary>
     public static readonly (string Part1, string Part2, string Result, int Step)[] Combinations = [(Bandage, Ointment, Gauze, GauzeStep)];

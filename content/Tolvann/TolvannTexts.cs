@@ -53,12 +53,14 @@ public static class TolvannTexts
         [TolvannEntries.TitleLine] = "Chapter one: the rain",
         [TolvannEntries.MessageLine] = "The wind carries a bell.",
         [TolvannEntries.LitLine] = "The lamp is lit.",
+        [TolvannEntries.CreakLine] = "The lid creaks as it starts to lift.",
+        [TolvannEntries.OpenLine] = "The chest stands open: a folded note lies inside.",
         [Window_Setting.SettingText] = "Settings",
         [Window_Setting.LanguageText] = "English",
         [Window_Setting.BackToStartText] = "Back to start",
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
-    }.Concat(Places()).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Places()).Concat(TolvannTitle.Texts).ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The lines that differ by language: the settings' language row names the language in its own words (codes 1 to 7).</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ByLanguage = new Dictionary<string, string[]>(StringComparer.Ordinal)

@@ -25,6 +25,7 @@ public static class TolvannWindows
         var textures = set.Package(TolvannTables.TexturePackage);
         TolvannHud.Build(package, textures);
         Bag(package);
+        TolvannCloseUps.Build(package);
         var scroll = new ScrollArt(package.Sprite("CW_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), 64, 64)),
             package.Sprite("CW_Roller", Art.Plain(new Color(0.45f, 0.3f, 0.18f), (int)RollerWidth, 440, PlaceholderShape.RoundedRectangle)));
         Box(package, scroll);
@@ -36,6 +37,9 @@ public static class TolvannWindows
 
     /// <summary>A slot row and the gap between rows; the column shows four rows.</summary>
     public const float RowGap = 8;
+
+    /// <summary>The compound and result panels' height: their titles stay below the HUD's floating line (y 138 to 202).</summary>
+    public const float PanelY = -70;
 
     /// <summary>
     /// The bag: a right-edge column of four rows (slot centres at x 505) with the slot template
@@ -80,8 +84,8 @@ public static class TolvannWindows
         big.Add(bigIcon, Node.Spot("Btn_CloseBig", 320, 210, 56, 56).Sprite(button).OnClick(bag, nameof(Window_Bag.Btn_CloseBig)).Add(Node.Make("Label").Stretch().Label("X", 28)));
 
         var mask = Node.Make("CompoundMask").Stretch().Sprite(shade).Hidden();
-        var light = Node.Spot("CompoundLight", -80, 0, 300, 300).Sprite(Plain("Bag_Light", new Color(1f, 0.9f, 0.5f, 0.5f), 300, 300, PlaceholderShape.Ellipse), raycastTarget: false).Scaled(0);
-        var panel = Node.Spot("CompoundPanel", -80, 0, 640, 400).Sprite(panelArt).Scaled(0).Hidden();
+        var light = Node.Spot("CompoundLight", -80, PanelY, 300, 300).Sprite(Plain("Bag_Light", new Color(1f, 0.9f, 0.5f, 0.5f), 300, 300, PlaceholderShape.Ellipse), raycastTarget: false).Scaled(0);
+        var panel = Node.Spot("CompoundPanel", -80, PanelY, 640, 400).Sprite(panelArt).Scaled(0).Hidden();
         var place = Plain("Bag_CompoundSlot", new Color(0.85f, 0.85f, 0.8f), 120, 120, PlaceholderShape.Frame);
         var delete = package.Sprite("Bag_Delete", Art.Button("X", 40, 40));
         Node Place(string name, float x, float y, float size, int? index)
@@ -102,7 +106,7 @@ public static class TolvannWindows
         panel.Add(Node.Spot("Title", 0, 160, 600, 50).Label("Combine", 30), host, up, down, combine);
 
         var resultMask = Node.Make("ResultMask").Stretch().Sprite(shade).Hidden();
-        var result = Node.Spot("ResultPanel", -80, 0, 640, 400).Sprite(panelArt).Scaled(0);
+        var result = Node.Spot("ResultPanel", -80, PanelY, 640, 400).Sprite(panelArt).Scaled(0);
         var glow = Node.Spot("Glow", 0, 10, 220, 220).Sprite(Plain("Bag_ResultLight", new Color(1f, 0.9f, 0.5f, 0.4f), 220, 220, PlaceholderShape.Ellipse), raycastTarget: false);
         var resultIcon = Node.Spot("ResultIcon", 0, 10, 160, 160).With<Image>(i => i.RaycastTarget = false);
         var closeResult = Node.Spot("Btn_CloseResult", 0, -150, 160, 60).Sprite(button).OnClick(bag, nameof(Window_Bag.CloseCompoundComplete)).Add(Node.Make("Label").Stretch().Label("OK", 26));

@@ -56,12 +56,7 @@ public static class Chapter5Scenes
         var package = pictures.Package;
         var box = LockPop<VkOfficesBoxLock>(pictures, K.OfficesBox, "Offices box", out var logic, (pop, l, t) => Chapter5Locks.OfficesBox(package, pop, l, t));
         logic.m_Lock.m_GetItemName = [K.Resistor1];
-        var film = Node.Make(Parts.StartFilm).Stretch().Sprite(package.Sprite("Vk5_HallFilm", Art.Panel("The lights of the offices flicker and die.", 1136, 640)), raycastTarget: false)
-            .With<AnimationPlayer>(out var player).With<AnimBase>(out var anim).Hidden();
-        player.Clip = ClipBuilder.Make("Vk5_HallFilmClip", HallFilmSeconds).Fade("", 0f, 1f).Fade("", HallFilmSeconds, 1f)
-            .Event<AnimBase>(HallFilmSeconds, nameof(AnimBase.AnimEnd)).AddTo(package);
-        player.PlayAutomatically = false;
-        anim.m_anim = player;
+        var film = OpeningFilm(package, Parts.StartFilm, "Vk5_HallFilm", "The lights of the offices flicker and die.", HallFilmSeconds, out var anim);
         root.Add(OpenSpot(pictures, Parts.OfficesBox, "Offices box", -300, -40, 160, 120, logic), box);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP5Passage));
         root.Add(film);

@@ -49,4 +49,16 @@ public static class VeskaroCloseUps
     /// <summary>A spot whose tap opens the close-up or the lock <paramref name="pop"/> through the mission manager.</summary>
     public static Node OpenSpot(VeskaroScenes.Pictures pictures, string name, string label, float x, float y, int width, int height, PopBase pop) =>
         Spot(pictures, name, label, x, y, width, height).OnClick(Calls.To(pop, nameof(PopBase.Btn_Open)));
+
+    /// <summary>A scene's opening film over the whole screen, hidden until the scene plays it: its picture <paramref name="sprite"/> with the caption, held for <paramref name="seconds"/>, whose end calls <see cref="AnimBase.AnimEnd"/>.</summary>
+    public static Node OpeningFilm(PackageSource package, string name, string sprite, string caption, float seconds, out AnimBase film)
+    {
+        var node = Node.Make(name).Stretch().Sprite(package.Sprite(sprite, Art.Panel(caption, 1136, 640)), raycastTarget: false)
+            .With<AnimationPlayer>(out var player).With(out film).Hidden();
+        player.Clip = ClipBuilder.Make(sprite + "Clip", seconds).Fade("", 0f, 1f).Fade("", seconds, 1f)
+            .Event<AnimBase>(seconds, nameof(AnimBase.AnimEnd)).AddTo(package);
+        player.PlayAutomatically = false;
+        film.m_anim = player;
+        return node;
+    }
 }

@@ -42,8 +42,8 @@ public static class ZfqCanvas
         var hint = OldGenCanvasParts.HintButton(package, canvas, nameof(ZFQ7.UIRoot.Btn_ShowTip));
         var panelClose = OldGenCanvasParts.CloseButton(package, "PanelClose", "Back", 0, canvas, nameof(ZFQ7.UIRoot.Btn_ClosePanel));
         var otherClose = OldGenCanvasParts.CloseButton(package, "OtherClose", "Close", 300, canvas, nameof(ZFQ7.UIRoot.Btn_OtherCloseClick));
-        var meClose = Node.Spot("MEClose", -300, -250, 200, 64).Sprite(package.Sprite("UIRoot_MEClose", Art.Button("Close", 200, 64))).Hidden();
-        var meTips = Node.Spot("METips", 0, 0, 600, 360).Sprite(package.Sprite("UIRoot_METips", Art.Panel("", 600, 360))).Hidden();
+        var meClose = Node.Spot("MEClose", -300, -250, 200, 64).Sprite(package.Sprite("UIRoot_MEClose", Art.Button("Close", 200, 64))).OnClick(canvas, nameof(ZFQ7.UIRoot.Btn_MissionExtendsClose)).Hidden();
+        var meTips = Node.Spot("METips", 0, 0, 600, 360).Sprite(package.Sprite("UIRoot_METips", Art.Panel("", 600, 360))).With<METips>().Hidden();
         common.Add(bagClip, badge, goldPlate, lucky, hint, panelClose, otherClose, meClose, meTips);
 
         var top = OldGenCanvasParts.Layer("TopPanel");

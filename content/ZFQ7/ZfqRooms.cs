@@ -24,8 +24,9 @@ public static class ZfqRooms
     public static void Build(ContentSet set)
     {
         var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
-        var package = OldGenPlaceholders.Build<MissionName, MissionBase, Window_Bag>(set, Copy, (room, i) => (room.m_TipSprites, room.m_TipLength) = (pictures[i], FreeSteps));
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => (room.m_TipSprites, room.m_TipLength) = (pictures[i], FreeSteps));
         OldGenHintTables.StepPictures(set.Package(nameof(AssetBundleNames.zfq7_textures)), Copy.Names, FreeSteps);
+        ZfqBag.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.zfq7_textures)), ZfqTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         ZfqTexts.Build(set);

@@ -29,6 +29,7 @@ public static class ZfqTexts
         ("113", "Not now"), ("114", "Connection failed. Please check your internet connection."),
         ("115", "You have escaped every room! Well done."), ("116", "You got [num] gold!"),
         ("1220", "Use [consume] gold for this hint?"), ("1221", "You do not have enough gold."), ("1222", "Get gold"),
+        .. OldGenBagEntries.Texts,
         .. Enumerable.Range(1001, 22).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),
     ];
 

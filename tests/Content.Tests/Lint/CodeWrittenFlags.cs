@@ -17,8 +17,8 @@ public static class CodeWrittenFlags
 
     public static readonly IReadOnlyDictionary<string, Flags> All = new Dictionary<string, Flags>(StringComparer.Ordinal)
     {
-        // The police scene's finger hint; the item given for the work permit; a scene's visit.
-        ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey"], [.. Middle, "VkOpen"]),
+        // The police scene's finger hint; the item given for the work permit; a scene's visit; the gambling room's coffee with milk.
+        ["Veskaro"] = new(["VkCompleteGetGoods", "Vk_UsePoliceKey", "VkUse8DTCoffeeMilk"], [.. Middle, "VkOpen"]),
         // The surveillance game, won or skipped.
         ["Ostrevik"] = new(["OsComputerMonitor"], Middle),
         // The living room's television code and computer page; the climb's way in; missions 8 and 9's open door, painting, camera, chest, loudspeaker and maze; mission 15's battle; a finished mission.

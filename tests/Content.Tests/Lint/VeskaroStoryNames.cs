@@ -26,7 +26,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
     [
         "m_assignFailedChatId", "m_chatId", "m_ChatID", "m_EndChat", "m_EndChat2", "m_EndChatID", "m_failChatId", "m_failChatID", "m_FailedChatId",
         "m_FirstChatId", "m_needItemChat", "m_OpenChatId", "m_OpenChatId2", "m_ParagraphId", "m_DramaTextId", "m_DoChatId", "m_NotDoChatId",
-        "m_DoChatID", "m_NotDoChatID", "m_BeforAnimaChat", "m_FirstClickChatID", "m_OpenChatID",
+        "m_DoChatID", "m_NotDoChatID", "m_BeforAnimaChat", "m_FirstClickChatID", "m_OpenChatID", "m_CloseChatID",
     ];
 
     /// <summary>Fields that hold text ids of the language table.</summary>

@@ -320,7 +320,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                     // The settings scroll unrolls before its Back to start takes a tap.
                     Host.StepSeconds(0.3);
                     Host.Ui().Tap(tolvann + "WindowPanel1/Window_Setting(Clone)/Scroll/Paper/SettingPage/CnBtns/Btn_BackToStart");
-                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/Btn_Start");
+                    Host.Ui().Tap(tolvann + "WindowPanel0/Window_Start(Clone)/ButtonPanel/CnBtns/Btn_Start");
                 }
                 );
             case "Quellin":

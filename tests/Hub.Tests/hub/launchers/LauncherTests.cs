@@ -195,7 +195,7 @@ public sealed class LauncherTests : ContentHostTest
             .Until("its title shows", () => HubScene.Shows(Title), 12)
             .Check("with the game type 3 and the cap 1.1", () => DataManager.GameType == 3 && GameLoading.Instance!.maxValue == Tolvann_Game.StartedCap)
             .Until("the overlay has run out", HubScene.OverlayDone, 300)
-            .Step("tap its start", () => Host.Ui().Tap(Title + "/Btn_Start"))
+            .Step("tap its start", () => Host.Ui().Tap(Title + "/ButtonPanel/CnBtns/Btn_Start"))
             .Check("the start action opened the list", () => HubScene.Shows(HubScene.Layers + "WindowPanel0/Window_Select(Clone)"))
             .Run();
     }

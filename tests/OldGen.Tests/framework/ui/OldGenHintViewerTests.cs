@@ -30,7 +30,7 @@ public sealed class OldGenHintViewerTests : HostTest
         public IOldGenHints Hints => hints;
         public bool IsDone(string flag) => done.Contains(flag);
         public int Gold { get; set; } = 50;
-        public int RoomNow => 0;
+        public int RoomIndex => 0;
         public string? Text(string id) => id == "1220" ? "Use [consume] gold?" : null;
         public Sprite? Picture(string name) => null;
         public string PicturePackage => "test_textures";

@@ -23,8 +23,8 @@ public abstract partial class TolvannRoute
         .Step("Enter: wait for the scroll to unroll", () => WaitUntil(SettingPage + "/CnBtns/Btn_BackToStart", 2))
         .Wait("Enter: the unrolling", 0.3)
         .Step("Enter: tap Back to start", () => Tap(SettingPage + "/CnBtns/Btn_BackToStart"))
-        .Step("Enter: wait for Tolvann's title", () => WaitUntil(Title + "/Btn_Start", 5))
-        .Step("Enter: tap the title's Start", () => Tap(Title + "/Btn_Start"))
+        .Step("Enter: wait for Tolvann's title", () => WaitUntil(TitleButtons + "/Btn_Start", 5))
+        .Step("Enter: tap the title's Start", () => Tap(TitleButtons + "/Btn_Start"))
         .Step("Enter: wait for the list", () => WaitUntil(Cell, 5));
 
     /// <summary>A fresh program on the same data folder, through the Quellin title and the list's cell into the scene to continue in.</summary>

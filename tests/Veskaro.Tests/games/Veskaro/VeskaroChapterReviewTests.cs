@@ -9,7 +9,7 @@ namespace Game.Tests.Games.Veskaro;
 /// on files of its own and ended by walking into chapter 3; and the side-scroller's checkpoint
 /// restored when play continues at it from the hub. Every step checks the files on disk.
 /// </summary>
-public sealed class VeskaroChapterReviewTests : VeskaroWalkthrough
+public sealed class VeskaroChapterReviewTests : Chapter2Leg
 {
     private const string List = Title + "/Window_ChooseChapter";
 
@@ -18,11 +18,6 @@ public sealed class VeskaroChapterReviewTests : VeskaroWalkthrough
     private byte[] _story = [];
 
     private bool StoryUntouched => File.ReadAllBytes(Path.Combine(DataFolder, Vsk.GameDataManager.MissionFilePolice)).SequenceEqual(_story);
-
-    /// <summary>Taps the door from the open scene to <paramref name="to"/> once the covers are gone.</summary>
-    private StepScript Walk(StepScript script, Vsk.MissionName from, Vsk.MissionName to) => script
-        .Step("wait for the covers", WaitForCovers)
-        .Step($"tap the door to {to}", () => Tap($"{Scenes}/{from}(Clone)/Door_{to}"));
 
     [Fact]
     public void Restarting_chapter_2_replays_it_on_its_own_files_and_walking_into_chapter_3_ends_the_replay()
@@ -56,12 +51,15 @@ public sealed class VeskaroChapterReviewTests : VeskaroWalkthrough
                 && Saved(Vsk.GameDataManager.reviewSettingStr).Contains("\"ReviewChapterIndex\",\"RoleSwitching2\"", StringComparison.Ordinal)
                 && Vsk.GameDataManager.ReviewChapterIndex == 2)
             .Check("the title is gone and the story's file is unchanged byte for byte", () => SceneObject.Find(Title) == null && StoryUntouched);
-        foreach (var (from, to) in new[] { (Vsk.MissionName.VkCircusPostern, Vsk.MissionName.VkLawn), (Vsk.MissionName.VkLawn, Vsk.MissionName.VkAmusementPostern), (Vsk.MissionName.VkAmusementPostern, Vsk.MissionName.VkStorehouse) })
-            script = Walk(script, from, to)
-                .Check($"{to} shows and is recorded in the replay's file", () => ShowsScene(to)
-                    && Saved("VSK_ReviewMission2").Contains($"\"VkOpen{to}\"", StringComparison.Ordinal) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, 0) == (int)to
-                    && StoryUntouched);
-        Walk(script, Vsk.MissionName.VkStorehouse, Vsk.MissionName.VkThePromenade1)
+        script = script
+            .Step("the opening animation ends and the arrival dialogue plays", () => Hear(Vsk.VkKeys.Chapter2.CircusChat))
+            .Step("wait for the covers", WaitForCovers);
+        script = PlayChapter2Part1(script)
+            .Check("the first stage is recorded in the replay's file, the story's file untouched", () =>
+                Saved("VSK_ReviewMission2").Contains("\"VkOpenP2_2Level1\"", StringComparison.Ordinal)
+                && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, 0) == (int)Vsk.MissionName.P2_2Level1 && StoryUntouched);
+        PlayStagesToRadio(script)
+            .Until("the walkie-talkie ends chapter 2's replay", () => Vsk.GameDataManager.ReviewChapterIndex == 0, 10 * 60)
             .Check("the replay's files are gone and no scene is left to continue", () =>
                 ReplayFiles.All(f => !Exists(f)) && DataManager.GetInt(Vsk.GameDataManager.HubLastMission, 0) == -1)
             .Check("the review index is 0 and the story's files stay", () =>

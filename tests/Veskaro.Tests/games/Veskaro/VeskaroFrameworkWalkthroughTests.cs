@@ -10,7 +10,7 @@ namespace Game.Tests.Games.Veskaro;
 /// part played to the plaza, then door by door) with the credits and "Game over". Every leg
 /// checks the saves on disk and ends with no error line.
 /// </summary>
-public sealed class VeskaroFrameworkWalkthroughTests : Park1Leg
+public sealed class VeskaroFrameworkWalkthroughTests : Chapter2Leg
 {
     private static readonly string[] ReplayFiles = ["VSK_ReviewMission2", "VSK_ReviewMission2Bag", "VSK_ReviewMission2BagRDZ"];
 
@@ -46,7 +46,11 @@ public sealed class VeskaroFrameworkWalkthroughTests : Park1Leg
         script = Continue(script, (Vsk.MissionName)21)
             .Check("the chapter keys, the chapter-3 seed and both roles' last scenes are saved", () =>
                 Setting("P1Over") == "1" && Setting("P2_2Over") == "1" && Setting("VkUsePoliceWorkPermit") == "1"
-                && Flag("VkGetNewSteelPipe") == "1" && Hub("VSKNowMission") == "21" && Hub(Vsk.GameDataManager.HubLastRDXMission) == "26");
+                && Flag("VkGetNewSteelPipe") == "1" && Hub("VSKNowMission") == "21" && Hub(Vsk.GameDataManager.HubLastRDXMission) == "26")
+            .Step("stage 6's chapter-3 introduction: its first dialogue", () => Hear(Vsk.VkKeys.Chapter2.Stage6Chat))
+            .Step("and its second", () => Hear(Vsk.VkKeys.Chapter2.Stage6SecondChat))
+            .Step("the guide points at the role button; tap it", () => Guided_Tap(Vsk.VkKeys.Chapter2.RoleGuide, RoleButton))
+            .Until("the second role's promenade shows", () => ShowsScene(Vsk.MissionName.VkThePromenade1), 10 * 60);
         script = NoErrors(Home(script), "jump");
 
         // 4. Replay
@@ -55,11 +59,10 @@ public sealed class VeskaroFrameworkWalkthroughTests : Park1Leg
             .Step("tap Restart", () => Tap(Box + "/YesNoRow/Btn_CWCancel"))
             .Until("chapter 2's replay opens", () => ShowsScene(Vsk.MissionName.VkCircusPostern), 10 * 60)
             .Check("the replay's file is written", () => Exists("VSK_ReviewMission2"));
-        foreach (var (from, to) in new[] { (Vsk.MissionName.VkCircusPostern, Vsk.MissionName.VkLawn), (Vsk.MissionName.VkLawn, Vsk.MissionName.VkAmusementPostern), (Vsk.MissionName.VkAmusementPostern, Vsk.MissionName.VkStorehouse) })
-            script = Walk(script, from, to);
+        script = PlayStagesToRadio(PlayChapter2Part1(script
+            .Step("the opening animation ends and the arrival dialogue plays", () => Hear(Vsk.VkKeys.Chapter2.CircusChat))
+            .Step("wait for the covers", WaitForCovers)));
         script = script
-            .Step("wait for the covers", WaitForCovers)
-            .Step("tap the door into chapter 3 (scene 26)", () => Tap(SceneOf(Vsk.MissionName.VkStorehouse) + "/Door_VkThePromenade1"))
             .Step("wait for the game list", () => WaitUntil(Select + "/View/Content/Veskaro", 10))
             .Check("the replay is over and its files are gone", () => ReplayFiles.All(f => !Exists(f)) && Hub("VSKNowMission") == "-1");
         script = NoErrors(BackAtTitle(script), "replay");

@@ -1,7 +1,8 @@
 namespace KWPT;
 
-/// <summary>One row of a room's bag close-up list (minimal: the bag issue brings the close-up it opens): the item that opens it.</summary>
+/// <summary>One item close-up of a room: the item that opens it and the close-up, which the room's template holds.</summary>
 public sealed class BagPopInfo
 {
     public string m_ItemName = "";
+    public BagPopBase? m_BagPop;
 }

@@ -3,7 +3,7 @@ using Engine;
 namespace KWPT;
 
 /// <summary>A combination or split rule of the bag window (see <see cref="OldGenRule"/>): the result's kind and its pictures.</summary>
-public sealed class CSInfo : OldGenRule
+public sealed class CSInfo : OldGenRule, IOldGenBagRule<ItemInfo>
 {
     public ItemType m_NewItemType;
     public Sprite? m_Sprite;
@@ -11,4 +11,10 @@ public sealed class CSInfo : OldGenRule
 
     /// <summary>The result as a bag item.</summary>
     public ItemInfo ToItemInfo() => new(m_NewName, m_Sprite, m_NewItemType, m_BigSprite);
+
+    string IOldGenBagRule<ItemInfo>.OldName => m_OldName;
+    string IOldGenBagRule<ItemInfo>.PartName => m_PartName;
+    ItemInfo IOldGenBagRule<ItemInfo>.Result() => ToItemInfo();
+    Sprite? IOldGenBagRule<ItemInfo>.BigPicture => m_BigSprite;
+    SceneObject? IOldGenBagRule<ItemInfo>.Anim => null;
 }

@@ -38,6 +38,9 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
     /// <summary>The sound manager; null before the controller made it.</summary>
     public SoundManager? Sound => SoundManager.Instance;
 
+    /// <summary>The room being played: the mission manager's current one, else the one on screen; null outside the rooms.</summary>
+    public MissionBase? Room => RoomNow(Missions is var missions && missions != null ? missions.m_MissionNow : null);
+
     // ---- the oldest services ----
 
     public override SaveFileStore Files => FileManager.Files;

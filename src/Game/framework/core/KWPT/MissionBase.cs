@@ -7,7 +7,7 @@ namespace KWPT;
 /// also keeps the advert manager and releases the assets no longer referenced. Its template holds
 /// the hint pictures, the bag's combination and split rules and its bag close-ups.
 /// </summary>
-public class MissionBase : OldGenRoomBase<CopyServices, MissionName, Window_Bag, Window_Chat>, IOldGenRoom<MissionManager, MissionName>
+public class MissionBase : OldGenRoomBase<CopyServices, MissionName, Window_Bag, Window_Chat>, IOldGenRoom<MissionManager, MissionName>, IOldGenBagRoom<ItemInfo>
 {
     /// <summary>The advert manager, as <see cref="Open"/> found it.</summary>
     public AdManager? m_AdManager { get; private set; }
@@ -48,4 +48,8 @@ public class MissionBase : OldGenRoomBase<CopyServices, MissionName, Window_Bag,
 
     /// <summary>The hook a close-up calls as it opens; nothing in the base.</summary>
     public virtual void OpenPanelShowAd() { }
+
+    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagRoom<ItemInfo>.CombiRules => m_CombiInfos;
+
+    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagRoom<ItemInfo>.SplitRules => m_SplitInfos;
 }

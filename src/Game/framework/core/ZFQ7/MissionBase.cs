@@ -8,7 +8,7 @@ namespace ZFQ7;
 /// <see cref="Init"/>; <see cref="m_StepNow"/> is the first step not done. Its template holds the
 /// hint pictures, the bag's combination and split rules and the close-ups of its bag items.
 /// </summary>
-public class MissionBase : OldGenRoomBase<CopyServices, MissionName, Window_Bag, Window_Chat>, IOldGenRoom<MissionManager, MissionName>
+public class MissionBase : OldGenRoomBase<CopyServices, MissionName, Window_Bag, Window_Chat>, IOldGenRoom<MissionManager, MissionName>, IOldGenBagRoom<ItemInfo>
 {
     /// <summary>The mission manager that built the room.</summary>
     public MissionManager? m_manager { get; private set; }
@@ -53,4 +53,8 @@ public class MissionBase : OldGenRoomBase<CopyServices, MissionName, Window_Bag,
 
     /// <summary>Marks an operation done for this visit.</summary>
     public void SetOperData(string strID) => GameDataManager.SetOperData(strID);
+
+    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagRoom<ItemInfo>.CombiRules => m_CombiInfos;
+
+    IReadOnlyList<IOldGenBagRule<ItemInfo>?> IOldGenBagRoom<ItemInfo>.SplitRules => m_SplitInfos;
 }

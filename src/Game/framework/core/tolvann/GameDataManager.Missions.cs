@@ -71,6 +71,17 @@ public partial class GameDataManager
         }
     }
 
+    /// <summary>Forgets the mission values, the story steps, the unlocks and the bag in memory; the files are the caller's.</summary>
+    public void ForgetAll()
+    {
+        _missions.Data.Clear();
+        _purchases.Data.Clear();
+        _bag.Clear();
+        // The step flags are read from the mission values once; without this a new game would keep the old steps.
+        Array.Clear(m_Steps);
+        m_ChapterIndex = 1;
+    }
+
     /// <summary>True when the unlock store holds true for the key.</summary>
     public bool GetPurchaseInfo(string key) => _purchases.TryGet(key, out bool value) && value;
 

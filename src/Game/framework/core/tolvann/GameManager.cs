@@ -81,10 +81,13 @@ public class GameManager : MiddleGameManager<GameManager>, QLGame.ICollection
         if (m_Init) HostedInstance<GameDataManager>.OnLive(this).update();
     }
 
-    /// <summary>Hub entry: the title, whose start button runs <paramref name="startBtnClickCall"/>.</summary>
+    /// <summary>Hub entry: the title (opened unless it shows already), whose start button runs <paramref name="startBtnClickCall"/>.</summary>
     public void OnShowStartView(Action startBtnClickCall)
     {
-        var title = Windows.OpenWindow<Window_Start>(WindowName.Window_Start);
+        // The title shown since the boot keeps its drawing: a second opening would draw a new figure and announce the next ending at once.
+        var windows = Windows;
+        var title = windows.Existing<Window_Start>(WindowName.Window_Start);
+        if (title == null || !title.GameObject.ActiveSelf) title = windows.OpenWindow<Window_Start>(WindowName.Window_Start);
         if (title != null) title.OnStartBtnClickCall = startBtnClickCall;
     }
 

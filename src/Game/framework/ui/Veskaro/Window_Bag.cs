@@ -8,7 +8,7 @@ namespace Veskaro;
 /// scene for its item, and the settings button with its sound. The fields are the template's;
 /// the operations forward to the core.
 /// </summary>
-public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, BagItem>, IBagSelection
+public class Window_Bag : WindowBase, IBagHandBack, ICompoundBagWindow<ItemInfo, BagItem>, IBagSelection
 {
     public const int ItemCount = 6;
 
@@ -42,16 +42,13 @@ public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, B
     public Image? m_hostCompoundIcon;
     public Image? m_secondaryCompoundUpIcon;
     public Image? m_secondaryCompoundDownIcon;
-    public bool m_isCompound => Panel.IsOpen;
     public Transform? m_compoundButton;
     public SceneObject? m_compoundCompleteObject;
     public Transform? m_compoundCompleteCloseButton;
-    public List<string> m_compoundNameList => Panel.Names;
     public Text? m_TopText;
     public Image? m_TopMaskBg;
     public Image?[] m_CompoundItemImage = [];
     public Image? m_compoundLightImage;
-    public bool m_isDeleteOne => Panel.IsDeleteOne;
     public Image? m_maskImage;
     public Image? m_compoundOverMaskImage;
     public SetTextId?[] m_textId = [];
@@ -65,6 +62,8 @@ public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, B
     IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
 
     MiddleBag<ItemInfo, BagItem> IMiddleBagWindow<ItemInfo, BagItem>.Middle => Core;
+
+    CompoundPanel<ItemInfo, BagItem> ICompoundBagWindow<ItemInfo, BagItem>.Compound => Panel;
 
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= Make();
 
@@ -130,31 +129,13 @@ public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, B
 
     // ---- compound panel ----
 
-    public void OpenCompound(ItemInfo Info) => Panel.Open(Info);
-
-    public void CloseCompound() => Panel.Close();
-
-    public bool IsFullAddSecondaryCompound(ItemInfo Info) => Panel.IsFullAddSecondaryCompound(Info);
-
-    public bool isCompound() => Panel.isCompound;
-
     [Bindable]
     public void DeleteCompoundItem(int index) => Panel.DeleteCompoundItem(index);
-
-    public int getCompoundNameListForIndex(string name) => Panel.getCompoundNameListForIndex(name);
-
-    public void DeleteAllCompoundItem() => Panel.DeleteAllCompoundItem();
-
-    public void ShowIcon(Image image, Sprite? iconSprite) => CompoundPanel<ItemInfo, BagItem>.ShowIcon(image, iconSprite);
-
-    public void DeleteIcon(Image image) => CompoundPanel<ItemInfo, BagItem>.DeleteIcon(image);
 
     public BagItem? GetBagItemForName(string name) => Core.Find(name);
 
     [Bindable]
     public void CompoundButton() => Panel.CompoundButton();
-
-    public void OpenCompoundComplete(ItemInfo info) => Panel.OpenCompoundComplete(info);
 
     [Bindable]
     public void CloseCompoundComplete() => Panel.CloseCompoundComplete();
@@ -162,9 +143,6 @@ public class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, B
     public void LightRotate() => Panel.LightRotate();
 
     // ---- other ----
-
-    /// <summary>The bag's own hint line with the language text of the id, for 3 s.</summary>
-    public void ShowTop(string ID) => Panel.ShowTop(ID);
 
     /// <summary>The window's language-bound texts read their texts again.</summary>
     public void RefreshName()

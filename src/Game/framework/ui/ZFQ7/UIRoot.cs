@@ -110,7 +110,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     [NonSerialized] public Action? m_YesCallback, m_NoCallback, m_OkCallback;
 
     /// <summary>Every mission extension made so far.</summary>
-    public readonly List<Behaviour> m_MissionExtends = [];
+    public readonly List<MissionExtendsBase> m_MissionExtends = [];
 
     /// <summary>How many mission extensions are open.</summary>
     [NonSerialized] public int m_MENowOpenCount;
@@ -238,8 +238,103 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         OldGenCanvasKit.ShowSign(_missionLoadingTurn, m_MissionLoadingGo, false);
     }
 
-    /// <summary>Removes the mission extensions of the room before (minimal: there are none yet).</summary>
-    public void ClearMissionExtends() { }
+    // ---- mission extensions ----
+
+    /// <summary>
+    /// Opens the extension of the template <paramref name="Go"/>: the one made before under that
+    /// name (shown again and counted when it was closed), or one made now under the extensions'
+    /// panel, keeping its local place, and set up once with <paramref name="o"/> and the names. It
+    /// comes last in the list and in front, opens, and the shared close button shows in front of
+    /// its siblings. Null when the template carries no extension of type <typeparamref name="T"/>.
+    /// </summary>
+    public T? OpenMissionExtends<T>(SceneObject Go, object? o, bool isBagitem, string? bagitemName) where T : class
+    {
+        var me = m_MissionExtends.FirstOrDefault(e => e != null && e.m_MEName == Go.Name);
+        if (me == null)
+        {
+            var made = EngineObject.Instantiate(Go, m_MissionExtendsPanel, keepWorld: false);
+            me = made.GetComponent<MissionExtendsBase>();
+            if (me == null)
+            {
+                EngineObject.Destroy(made);
+                return null;
+            }
+            me.Init(o, Go.Name, isBagitem, bagitemName);
+            m_MENowOpenCount++;
+        }
+        else
+        {
+            m_MissionExtends.Remove(me);
+            if (!me.GameObject.ActiveSelf)
+            {
+                m_MENowOpenCount++;
+                me.GameObject.SetActive(true);
+            }
+            me.Transform.SetAsLastSibling();
+        }
+        m_MissionExtends.Add(me);
+        me.Open();
+        if (m_MECloseGo != null && !m_MECloseGo.ActiveSelf) m_MECloseGo.SetActive(true);
+        if (m_MECloseTrans != null) m_MECloseTrans.SetAsLastSibling();
+        return me as T;
+    }
+
+    /// <summary>The tip close-up for the room being played.</summary>
+    public METips? OpenMissionExtendsTip() =>
+        m_METipsGo == null ? null : OpenMissionExtends<METips>(m_METipsGo, CopyServices.Shared.Room, false, null);
+
+    /// <summary>The extension made from the template of that name, as <typeparamref name="T"/>; false when there is none of that type.</summary>
+    public bool GetMissionExtends<T>(string name, out T? t) where T : class
+    {
+        t = m_MissionExtends.FirstOrDefault(e => e != null && e.m_MEName == name) as T;
+        return t != null;
+    }
+
+    /// <summary>Closes the extension: it hides, is counted out and goes to the front of the list; the button hides with the last.</summary>
+    public void CloseME(MissionExtendsBase me)
+    {
+        me.Close();
+        m_MENowOpenCount--;
+        m_MissionExtends.Remove(me);
+        m_MissionExtends.Insert(0, me);
+        if (m_MENowOpenCount < 1 && m_MECloseGo != null) m_MECloseGo.SetActive(false);
+    }
+
+    /// <summary>Closes the last extension of the list and returns it; none with an empty list.</summary>
+    public MissionExtendsBase? CloseME()
+    {
+        if (m_MissionExtends.Count == 0) return null;
+        var me = m_MissionExtends[^1];
+        CloseME(me);
+        return me;
+    }
+
+    /// <summary>Closes the last extension; one opened from a bag item tells the bag, and the button goes behind its siblings.</summary>
+    public void CloseMEWithBag()
+    {
+        var me = CloseME();
+        if (me == null || !me.m_IsBagItem) return;
+        var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
+        if (bag != null) bag.MEClose(me.m_BagItemName);
+        if (m_MECloseTrans != null) m_MECloseTrans.SetAsFirstSibling();
+    }
+
+    /// <summary>Destroys every extension as a room opens; the close button stays as it is.</summary>
+    public void ClearMissionExtends()
+    {
+        if (m_MissionExtendsPanel != null)
+            foreach (var child in m_MissionExtendsPanel.Children) EngineObject.Destroy(child.GameObject);
+        m_MissionExtends.Clear();
+        m_MENowOpenCount = 0;
+    }
+
+    /// <summary>The shared close button: the button sound, then the last extension closes.</summary>
+    [Bindable]
+    public void Btn_MissionExtendsClose()
+    {
+        CopyServices.Shared.PlayButton();
+        CloseMEWithBag();
+    }
 
     // ---- other overlays ----
 

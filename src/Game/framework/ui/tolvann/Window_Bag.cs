@@ -9,7 +9,7 @@ namespace tolvann;
 /// the rules used, and the selected item's name on the HUD's floating line. The fields are the
 /// template's; the operations forward to the core.
 /// </summary>
-public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<ItemInfo, BagItem>, IBagSelection
+public sealed class Window_Bag : WindowBase, IBagHandBack, ICompoundBagWindow<ItemInfo, BagItem>, IBagSelection
 {
     public const int ItemCount = 4;
 
@@ -65,12 +65,10 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
     public Image? m_hostCompoundIcon;
     public Image? m_secondaryCompoundUpIcon;
     public Image? m_secondaryCompoundDownIcon;
-    public bool m_isCompound => Panel.IsOpen;
     public Transform? m_compoundButton;
     public SceneObject? m_compoundCompleteObject;
     public Image? m_compoundCompleteIcon;
     public Transform? m_compoundCompleteCloseButton;
-    public List<string> m_compoundNameList => Panel.Names;
     public Text? m_TopText;
     public Image? m_TopMaskBg;
 
@@ -78,7 +76,6 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
     public Image? m_lightImage;
 
     public Image? m_compoundLightImage;
-    public bool m_isDeleteOne => Panel.IsDeleteOne;
     public Image? m_maskImage;
     public Image? m_compoundOverMaskImage;
 
@@ -92,6 +89,8 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
     IMiddleBag IBagWindow<ItemInfo>.Bag => Core;
 
     MiddleBag<ItemInfo, BagItem> IMiddleBagWindow<ItemInfo, BagItem>.Middle => Core;
+
+    CompoundPanel<ItemInfo, BagItem> ICompoundBagWindow<ItemInfo, BagItem>.Compound => Panel;
 
     internal MiddleBag<ItemInfo, BagItem> Core => _core ??= Make();
 
@@ -204,33 +203,12 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
 
     // ---- compound panel ----
 
-    public void OpenCompound(ItemInfo Info) => Panel.Open(Info);
-
-    public void CloseCompound() => Panel.Close();
-
-    public bool IsFullAddSecondaryCompound(ItemInfo Info) => Panel.IsFullAddSecondaryCompound(Info);
-
-    public bool isCompound() => Panel.isCompound;
-
     [Bindable]
     public void DeleteCompoundItem(int index) => Panel.DeleteCompoundItem(index);
-
-    public int getCompoundNameListForIndex(string name) => Panel.getCompoundNameListForIndex(name);
-
-    public void DeleteAllCompoundItem() => Panel.DeleteAllCompoundItem();
-
-    public void ShowIcon(Image image, Sprite? iconSprite) => CompoundPanel<ItemInfo, BagItem>.ShowIcon(image, iconSprite);
-
-    public void DeleteIcon(Image image) => CompoundPanel<ItemInfo, BagItem>.DeleteIcon(image);
 
     [Bindable]
     public void CompoundButton() => Panel.CompoundButton();
 
-    public void OpenCompoundComplete(ItemInfo info) => Panel.OpenCompoundComplete(info);
-
     [Bindable]
     public void CloseCompoundComplete() => Panel.CloseCompoundComplete();
-
-    /// <summary>The bag's own hint line with the language text of the id; each message hides 3 s after it showed.</summary>
-    public void ShowTop(string ID) => Panel.ShowTop(ID);
 }

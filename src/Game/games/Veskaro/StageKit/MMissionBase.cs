@@ -20,7 +20,8 @@ public class MMissionBase : MissionBase
         GameDataManager.SaveTipData(GameDataManager.tipData);
         GameDataManager.SaveOperationData(VkKeys.Chapter2.PartOver);
         GameDataManager.SaveOverForChapter(VkKeys.Chapter2.PartOver);
-        GameDataManager.SaveChapter3AllOperationData();
+        // A replay's end at the walkie-talkie leaves the story's save alone and writes no chapter-3 replay file.
+        if (GameDataManager.ReviewChapterIndex == 0) GameDataManager.SaveChapter3AllOperationData();
         // Starts even when watched before: the part's end always shows it.
         Window_Chat.StartChatByID(VkKeys.Chapter2.PartOverChat, PartOverChatEnd, true);
     }
@@ -37,9 +38,14 @@ public class MMissionBase : MissionBase
         {
             var game = CopyServices.Shared.Controller;
             if (game != null) game.ClearBag();
+            // In a replay that opening of a chapter-3 scene ends the replay and leaves the sub-game, its sounds unloaded.
+            bool replay = GameDataManager.ReviewChapterIndex != 0;
             Btn_OnClickOpenMission(nameof(MissionName.P2_2Level6));
-            CopyServices.Shared.PlayMusic(SoundName.p3_Bg);
-            GameDataManager.GetMissionDatas(GameDataManager.LastMission);
+            if (!replay)
+            {
+                CopyServices.Shared.PlayMusic(SoundName.p3_Bg);
+                GameDataManager.GetMissionDatas(GameDataManager.LastMission);
+            }
             canvas.HideBlackEx(PartOverFade, null);
         });
     }

@@ -2,27 +2,12 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>A label that keeps itself in the current language: it finds its label at start, and writes the text of <see cref="m_LanguageKey"/> at start and on each enable.</summary>
-public class LanguageText : Behaviour
+/// <summary>A label that keeps itself in the current language (see <see cref="LanguageTextCore"/>).</summary>
+public class LanguageText : LanguageTextCore
 {
-    /// <summary>The text id, set in the layout.</summary>
-    public string m_LanguageKey = "";
-
-    /// <summary>The label on the same object, found at start.</summary>
-    [NonSerialized] public Text? m_Text;
-
-    protected override void Start()
-    {
-        m_Text = GetComponent<Text>();
-        Refresh(null);
-    }
-
-    protected override void OnEnable() => Refresh(null);
-
-    /// <summary>Writes the language text of the key into the label; nothing while there is no label.</summary>
+    /// <summary>The refresh as a bound call.</summary>
     [Bindable]
-    public void Refresh(object? _)
-    {
-        if (m_Text != null) m_Text.SetText(m_LanguageKey);
-    }
+    public void Refresh(object? _) => Refresh();
+
+    private protected override void Write(Text text) => text.SetText(m_LanguageKey);
 }

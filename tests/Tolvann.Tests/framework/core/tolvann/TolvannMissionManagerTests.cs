@@ -45,7 +45,7 @@ public sealed class TolvannMissionManagerTests : TolvannRoute
             .Check("the cover is clear and lets the touches through", () => (Cover.Color.a, Cover.RaycastTarget), (0f, false))
             .Step("a close-up without a template", () => Missions.OpenBagPop("NoCloseUp"))
             .Check("its error line too, and nothing opens", () => (Host.Log.OfKind(LogKind.Error).Last().Text, Missions.m_BagPopDic.Count), (Tv.MissionManager.MissingBagPop + "NoCloseUp", 0)))
-            .Check("the title shows", () => Shows(Title + "/Btn_Start"), true)
+            .Check("the title shows", () => Shows(TitleButtons + "/Btn_Start"), true)
             .Run();
     }
 

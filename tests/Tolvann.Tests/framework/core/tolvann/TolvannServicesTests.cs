@@ -73,7 +73,7 @@ public sealed class TolvannServicesTests : TolvannRoute
         int finished = 0;
         Host.World.Settings.SetString(AppInfo.LanguageSetting, nameof(SystemLanguage.German));
         Enter(Download())
-            .Check("the first start stored the German code", () => Data.Language, 3)
+            .Check("the device's code is German; the title, opened since, always stores code 1", () => (Language.GetNowLanguage(), Data.Language), (3, 1))
             .Check("the courtyard's place name and a title picture", () => (Language.GetText("201"), Language.GetSpriteText((int)Tv.SpriteTextId.Ch1)?.Name),
                 ("Courtyard", "Title_Ch1"))
             .Step("forget a line, choose code 2 and change", () =>

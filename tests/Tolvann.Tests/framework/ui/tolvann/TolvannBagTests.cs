@@ -71,30 +71,27 @@ public sealed class TolvannBagTests : TolvannRoute
     public static TheoryData<bool, string, bool> CloseUps => new()
     {
         // used up, the bag file after the close, the close-up still there
-        { false, "M3Broom", true },
+        { false, "M13Note", true },
         { true, "", false },
     };
 
+    private const string PopLayer = Region + "/PopLayer", NoteCloseUp = PopLayer + "/PopScale/PopPanel/M13Note(Clone)";
+
     [Theory]
     [MemberData(nameof(CloseUps))]
-    public void A_close_up_hands_its_item_back_or_once_used_up_takes_it_and_is_destroyed(bool usedUp, string bagAfter, bool kept)
+    public void A_close_up_opened_by_a_bag_tap_hands_its_item_back_or_once_used_up_takes_it_and_is_destroyed(bool usedUp, string bagAfter, bool kept)
     {
         Tv.BagPopBase pop = null!;
-        Seed(bag: ["M3Broom"]);
+        Seed(bag: ["M13Note"]);
         Enter(Download())
-            .Step("the broom's close-up, cached, opened with the broom selected", () =>
-            {
-                pop = new SceneObject("M3Broom").AddComponent<Tv.BagPopBase>();
-                pop.Init(["M3Broom", "ignored"]);
-                Missions.m_BagPopDic["M3Broom"] = pop;
-                Missions.OpenBagPop("M3Broom");
-                SelectBagItem("M3Broom/Trigger");
-                pop.m_IsDelete = usedUp;
-            })
-            .Check("the close-up keeps the first name", () => pop.m_BagItemName, "M3Broom")
-            .Step("close it", () => pop.Close())
-            .Wait("a frame", 0.1)
-            .Check("nothing selected; the bag file; the close-up", () => (Window.m_SelectedItem == null, Saved2, Missions.m_BagPopDic.ContainsKey("M3Broom"), pop != null), (true, bagAfter, kept, kept))
+            .Step("tap the note in the bag", () => SelectBagItem("M13Note/Trigger"))
+            .Wait("the layer", 0.5)
+            .Check("its close-up shows, made once for the note; the note is selected", () => (Shows(NoteCloseUp), Missions.m_BagPopDic.TryGetValue("M13Note", out var made) && (pop = made) != null, Window.IsSelect("M13Note")),
+                (true, true, true))
+            .Step("the close-up's puzzle is done, or not", () => pop.m_IsDelete = usedUp)
+            .Step("tap the layer's close button", () => Tap(PopLayer + "/PopScale/Btn_PopClose"))
+            .Wait("a frame", 0.5)
+            .Check("nothing selected; the bag file; the close-up", () => (Window.m_SelectedItem == null, Saved2, Missions.m_BagPopDic.ContainsKey("M13Note"), pop != null, Shows(PopLayer)), (true, bagAfter, kept, kept, false))
             .Run();
     }
 }

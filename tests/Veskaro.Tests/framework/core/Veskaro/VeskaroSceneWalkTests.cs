@@ -34,11 +34,13 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             .Run();
     }
 
-    /// <summary>The office tower's scenes, built with their own ways on.</summary>
+    /// <summary>The office tower's and the mansion's scenes, built with their own ways on.</summary>
     private static readonly MissionName[] OfficeTower =
     [
         MissionName.VkOfficesHall, MissionName.VkP5Passage, MissionName.Vk9TowerPassage, MissionName.VkP5Eelevator, MissionName.Vk5LeftRoom1,
         MissionName.Vk5LeftRoom2, MissionName.Vk5LeftRoom3, MissionName.Vk5RightRoom1, MissionName.Vk5RightRoom2, MissionName.Vk5RightRoom3,
+        MissionName.VkMansionDoor, MissionName.VkP8Corridor, MissionName.VkP8LivingRoom, MissionName.VkP8SwimmingPool, MissionName.VkP8DiningRoom,
+        MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
     ];
 
     [Fact]
@@ -48,16 +50,21 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         var members = Enum.GetValues<MissionName>();
         // The office tower's opening film and arrival remarks have played: they would hold its doors.
         foreach (var seen in new[] { "VkOfficesHallShowText", VkKeys.Watched("S10330"), VkKeys.Watched("S10331") }) GameDataManager.SaveOperationData(seen);
+        // So have the mansion's.
+        foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat) })
+            GameDataManager.SaveOperationData(seen);
         Open(MissionName.VkBumperCarFacility);
         foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
             Host.StepSeconds(1.5);
             // The side-scroller (scene 33) is its level, with no doors: its exit's ending opens the scene after it (SideScrollerTests).
             bool level = Current == MissionName.VkScene1;
-            if (!level && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
-            // The office tower goes on by its lift, its films and the role switch where it has no door to the next member.
+            // Chapter 2's stages and part 1 (scenes 16 to 25) go on by their start panels, puzzles, dialogues and fades, played by their own legs (Chapter2LegTests).
+            bool chapter2 = Current is >= MissionName.P2_2Level1 and <= MissionName.VkStorehouse;
+            if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
+            // The office tower goes on by its lift, its films and the role switch, the mansion by its story, where it has no door to the next member.
             bool tower = OfficeTower.Contains(Current!.Value) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
-            if (level || tower) Open(next);
+            if (level || tower || chapter2) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);

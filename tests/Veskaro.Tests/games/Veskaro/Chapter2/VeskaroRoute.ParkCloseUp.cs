@@ -69,10 +69,10 @@ public abstract partial class VeskaroRoute
         }
     }
 
-    /// <summary>The figures on the strip counted and their number tapped, three times.</summary>
-    internal static void CountFigures(PlayDriver play, string pop)
+    /// <summary>The figures on the strip counted and their number tapped, three times (or <paramref name="rounds"/>).</summary>
+    internal static void CountFigures(PlayDriver play, string pop, int rounds = Vsk.SuitcaseCount.ToOpen)
     {
-        for (int round = 0; round < Vsk.SuitcaseCount.ToOpen; round++)
+        for (int round = 0; round < rounds; round++)
         {
             int count = Enumerable.Range(1, Vsk.VkCircusSuitcase.MAXCOUNT).Count(p => Visible(play, pop + "/" + ParkCloseUps.Strip + "/" + ParkCloseUps.Place(p)));
             play.Tap(pop + "/" + ParkCloseUps.AnswerButton(count));

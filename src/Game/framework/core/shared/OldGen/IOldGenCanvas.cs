@@ -14,4 +14,7 @@ public interface IOldGenCanvas
 
     /// <summary>The loading sign stops and hides.</summary>
     void CloseLoading();
+
+    /// <summary>The top tip bar with the language text of the id.</summary>
+    void ShowTop(string ID);
 }

@@ -8,7 +8,7 @@ public interface IOldGenGame
     void StartRoom(int room);
 
     /// <summary>The index of the room last asked for (0 for room 1).</summary>
-    int RoomNow { get; }
+    int RoomIndex { get; }
 
     /// <summary>Leaves the sub-game for the hub.</summary>
     void BackToStart();

@@ -2,4 +2,7 @@
 public interface IOldGenSound
 {
     void PlayButtonEffect();
+
+    /// <summary>The pickup effect, unless the copy has it muted.</summary>
+    void PlayGetItem();
 }

@@ -102,7 +102,7 @@ public interface IOldestCopyServices
     void PlayButton();
 
     /// <summary>The index of the room last asked for (0 for room 1, and without a controller).</summary>
-    int RoomNow { get; }
+    int RoomIndex { get; }
 
     /// <summary>The message box window's not-enough-gold box.</summary>
     void ShowGoldNotEnough();

@@ -16,6 +16,9 @@ public abstract class OldGenRoomBase<TCopy, TName, TBag, TChat> : Behaviour, ISh
     /// <summary>The room's own member, set by <c>Init</c>.</summary>
     public TName m_MissionName { get; private set; }
 
+    /// <summary>The room's number, from 1.</summary>
+    public int RoomNumber => Convert.ToInt32(m_MissionName, System.Globalization.CultureInfo.InvariantCulture) + 1;
+
     /// <summary>The bag window, as <see cref="Open"/> opened it.</summary>
     public TBag? m_Bag { get; private set; }
 

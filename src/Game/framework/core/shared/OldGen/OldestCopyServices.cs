@@ -44,7 +44,7 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public string PicturePackage => TexturePackage.ToString();
 
-    public int RoomNow => Live(Running)?.RoomNow ?? 0;
+    public int RoomIndex => Live(Running)?.RoomIndex ?? 0;
 
     public void ShowGoldNotEnough() => OpenBox()?.ShowGoldNotEnough();
 
@@ -64,9 +64,31 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public Transform? WindowPanel => Live(RootCanvas)?.Windows;
 
+    /// <summary>The room on screen under the mission panel (also a gallery's, which no mission manager opened); null when none shows.</summary>
+    public T? ShownRoom<T>() where T : Behaviour
+    {
+        var rooms = RoomPanel;
+        if (rooms == null) return null;
+        foreach (var child in rooms.Children)
+        {
+            var room = child.GameObject.ActiveSelf ? child.GetComponent<T>() : null;
+            if (room != null) return room;
+        }
+        return null;
+    }
+
     public void ShowClickEffect() => Live(RootCanvas)?.ShowClickEffect();
 
     public void PlayButton() => Live(Sounds)?.PlayButtonEffect();
+
+    /// <summary>The pickup effect.</summary>
+    public void PlayGetItem() => Live(Sounds)?.PlayGetItem();
+
+    /// <summary>The root canvas's top tip bar with the language text of the id.</summary>
+    public void ShowTop(string id) => Live(RootCanvas)?.ShowTop(id);
+
+    /// <summary>The room being played: <paramref name="current"/>, the mission manager's, else the room on screen.</summary>
+    private protected T? RoomNow<T>(T? current) where T : Behaviour => current != null ? current : ShownRoom<T>();
 
     public void StartMission(int room) => Live(Running)?.StartRoom(room);
 

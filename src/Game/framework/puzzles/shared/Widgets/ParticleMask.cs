@@ -10,18 +10,33 @@ public abstract class ParticleMask : Behaviour, IRectSizeListener
     /// <summary>The particle effect's material.</summary>
     public Material? m_Material;
 
-    protected override void Start() => Init();
+    /// <summary>The bounds follow the rectangle: set at the first frame and at each resize. A copy without it sets them only when asked.</summary>
+    private protected virtual bool FollowsRect => true;
+
+    protected override void Start()
+    {
+        if (FollowsRect) Init();
+    }
 
     /// <summary>Sets the four bounds from the bottom-left and top-right world corners.</summary>
     public void Init()
     {
-        if (m_Material == null) return;
         var corners = Transform.GetWorldCorners();
-        m_Material.SetFloat(ParticleEffect.MinXProperty, corners[0].x);
-        m_Material.SetFloat(ParticleEffect.MinYProperty, corners[0].y);
-        m_Material.SetFloat(ParticleEffect.MaxXProperty, corners[2].x);
-        m_Material.SetFloat(ParticleEffect.MaxYProperty, corners[2].y);
+        SetBounds(corners[0].x, corners[0].y, corners[2].x, corners[2].y);
     }
 
-    public void OnRectSizeChanged() => Init();
+    /// <summary>Hands the four bounds to the material.</summary>
+    protected void SetBounds(float minX, float minY, float maxX, float maxY)
+    {
+        if (m_Material == null) return;
+        m_Material.SetFloat(ParticleEffect.MinXProperty, minX);
+        m_Material.SetFloat(ParticleEffect.MinYProperty, minY);
+        m_Material.SetFloat(ParticleEffect.MaxXProperty, maxX);
+        m_Material.SetFloat(ParticleEffect.MaxYProperty, maxY);
+    }
+
+    public void OnRectSizeChanged()
+    {
+        if (FollowsRect) Init();
+    }
 }

@@ -44,7 +44,7 @@ public sealed class OldGenHintViewer(StepHintView view, OldGenHintProfile profil
     /// <summary>The current room's number, the bought list sorted, the panel choice and the gold counters.</summary>
     public void Open()
     {
-        m_MissionId = Services.RoomNow + 1;
+        m_MissionId = Services.RoomIndex + 1;
         Hints.ShortGameTips();
         ShowTyep();
         UpdateTotalGold();
