@@ -24,10 +24,11 @@ public static class KwptTexts
     [
         (Main, "Ren"), (Butler, "The butler"), (Maid, "The maid"),
         .. OldGenBoxTexts.Canvas,
-        ("1213", "Yes"), ("1214", "No"), ("1215", "OK"), ("1216", "You have watched every video for today. Come back tomorrow."),
+        ("310", "Free hint"), ("311", "Every hint"),
+        ("1213", "Yes"), ("1214", "No"), ("1215", "Watch a short video for [num] gold?"), ("1216", "You have watched every video for today. Come back tomorrow."),
         ("1217", "No video is ready yet. Please try again later."), ("1218", "Connection failed. Please check your internet connection."),
         ("1219", "You have escaped every room! Would you rate the game?"), ("1220", "Use [consume] gold for this hint?"),
-        ("1221", "You do not have enough gold."), ("1222", "Get gold"), ("1223", "Rate"), ("1224", "You got [num] gold!"),
+        ("1221", "You do not have enough gold."), ("1222", "Get gold"), ("1223", "Watch"), ("1224", "You got [num] gold!"),
         ("1225", "Skip this puzzle for [consume] gold?"), ("1226", "Rate the game and get gold?"),
         .. OldGenBagEntries.Texts,
         .. Enumerable.Range(1001, 29).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),

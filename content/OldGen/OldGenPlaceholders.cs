@@ -5,9 +5,9 @@ namespace GameContent;
 /// <summary>
 /// The placeholder content both oldest copies build the same way, over their own classes: the root
 /// canvas "UIRoot" (a screen canvas scaled against 1136 x 640 with the room panel under the window
-/// panel), the dialogue window "Window_Chat" (nothing drawn until its own content), the title's backdrop, the
-/// painted rooms with a door to the next and a Home button, and the three game-data tables with a
-/// row per room.
+/// panel), the dialogue window "Window_Chat" (nothing drawn until its own content), the
+/// painted rooms with a door to the next and a Home button, and the hint tables (see
+/// <see cref="OldGenHintTables"/>).
 /// </summary>
 public static class OldGenPlaceholders
 {
@@ -64,31 +64,23 @@ public static class OldGenPlaceholders
         package.Template("Window_CW", root.Add(mask, panel.Add(content, yes, gold, no)));
     }
 
-    /// <summary>The title's root with its script: a full-screen room in the copy's palette and the sub-game's name.</summary>
-    public static Node Title<TTitle>(PackageSource package, string prefix, ScenePalette palette, string gameName, out TTitle title) where TTitle : Component, new() =>
-        Node.Make(TitleName).Stretch().With(out title)
-            .Sprite(package.Sprite(prefix + "Title_Bg", Art.Scene("", palette, 2)))
-            .Add(Node.Spot("Title", -150, 150, 560, 110).Label(gameName, 72));
-
-    /// <summary>A pictured button of the title, bound to <paramref name="handler"/> of <paramref name="target"/>.</summary>
-    public static Node TitleButton(PackageSource package, string prefix, string name, string caption, float x, float y, EngineObject target, string handler) =>
-        Node.Spot(name, x, y, 240, 80).Sprite(package.Sprite(prefix + "Title_" + name, Art.Button(caption, 240, 80))).OnClick(target, handler);
-
     /// <summary>
     /// Every room of the route but those of <paramref name="built"/>, with its script
     /// <typeparamref name="TScene"/>: its painted background, its name as its title, its door
     /// (captioned with the next room's name, or <paramref name="lastDoor"/>) on a
-    /// <see cref="RoomDoorStandIn"/>, and Home back to the game list.
+    /// <see cref="RoomDoorStandIn"/>, and Home back to the game list; <paramref name="setUp"/> fills the
+    /// copy's own fields of each room's script (with the room's index).
     /// </summary>
     public static void Rooms<TName, TScene>(PackageSource package, ScenePalette palette, RoomNames<TName> names, IReadOnlyList<RoomRouteRow<TName>> route,
-        string lastDoor, IReadOnlyCollection<TName> built) where TName : struct, Enum where TScene : Component, new()
+        string lastDoor, IReadOnlyCollection<TName> built, Action<TScene, int>? setUp = null) where TName : struct, Enum where TScene : Component, new()
     {
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
         foreach (var row in route.Where(r => r.Spot.Length == 0 && !built.Contains(r.Room)))
         {
             var name = row.Room;
             int number = Convert.ToInt32(name, System.Globalization.CultureInfo.InvariantCulture) + 1;
-            var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, out TScene _);
+            var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, out TScene scene);
+            setUp?.Invoke(scene, number - 1);
             if (row.Opening.Length > 0) root.With<RoomOpeningStandIn>(o => o.m_ChatID = row.Opening);
             var door = RoomRoute.DoorOf(route, name);
             var picture = door.LeadsTo is null ? "DoorBack" : "Door";
@@ -104,47 +96,16 @@ public static class OldGenPlaceholders
     }
 
     /// <summary>
-    /// "TipConfig" and "Tipsword" with a row per room: its one hint "N_1" (20 gold) whose words say
-    /// to take the door. The rows are the copies' own records' fields.
+    /// A copy's placeholder rooms in its template package (<paramref name="setUp"/> fills the copy's
+    /// own fields of each room's script), its hint tables in its data package and their pictures in
+    /// its textures. Answers the template package for the copy's own parts (its canvas, title, bag and windows).
     /// </summary>
-    public static void Tables<TName>(PackageSource data, string prefix, RoomNames<TName> names) where TName : struct, Enum
-    {
-        var rooms = Enum.GetValues<TName>();
-        var numbers = rooms.Select((_, i) => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-        data.Text(OldGenTables.TipConfig, FieldJson.ToJson(new Tips { tipConfig = [.. numbers.Select(n => new Tip { ID = n + "_1", UseGold = 20 })] }));
-        data.Text(OldGenTables.Tipsword, FieldJson.ToJson(new Words
-        {
-            tipsword = [.. rooms.Select((room, i) => new Word
-            {
-                ID = numbers[i] + "_1",
-                TextCN = "穿过门，离开" + numbers[i] + "号房间。",
-                TextEN = "Go through the door of " + names[room].InSentence + ".",
-                TextJP = numbers[i] + "番目の部屋のドアを通ってください。",
-            })],
-        }));
-    }
-
-    /// <summary>
-    /// A copy's placeholder rooms in its template package and its tables in its data package.
-    /// Answers the template package for the copy's own parts (its canvas, title, bag and windows).
-    /// </summary>
-    public static PackageSource Build<TName, TScene>(ContentSet set, OldGenContentCopy<TName> copy)
+    public static PackageSource Build<TName, TScene>(ContentSet set, OldGenContentCopy<TName> copy, Action<TScene, int>? setUp = null)
         where TName : struct, Enum where TScene : Component, new()
     {
         var package = set.Package(copy.Package);
-        Rooms<TName, TScene>(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built);
-        Tables(set.Package(copy.DataPackage), copy.Package.Split('_')[0], copy.Names);
+        Rooms(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built, setUp);
+        OldGenHintTables.Build(set.Package(copy.DataPackage), set.Package(copy.Package.Replace("_prefabs", "_textures", StringComparison.Ordinal)), copy);
         return package;
-    }
-
-    private sealed class Tip : OldGenTipRow;
-
-    private sealed class Tips : OldGenTipTable<Tip>;
-
-    private sealed class Word : OldGenTipWord;
-
-    private sealed class Words : OldGenTipWords<Word>
-    {
-        protected override int Language => 1;
     }
 }

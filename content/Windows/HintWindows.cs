@@ -7,8 +7,10 @@ namespace GameContent;
 /// The hint windows of the middle copies: the step-by-step viewer "Window_AlreadyBuyTip" of
 /// Quellin, Veskaro and Ostrevik (a tips panel with the picture between previous and next arrows,
 /// the shown hint's ID, the priced next-buy marker, the check mark and the gold; a first-buy
-/// panel offering the first hint, with a no-hint panel in Veskaro and Ostrevik) and Brasko's
-/// viewer without a first-buy panel; Brasko's hint prompt and Quellin's mission hint list
+/// panel offering the first hint, with a no-hint panel in Veskaro and Ostrevik; KWPT's and ZFQ7's
+/// with the hint's words) and Brasko's
+/// viewer without a first-buy panel; Brasko's hint prompt, Quellin's mission hint list, KWPT's
+/// picture list and ZFQ7's free pager
 /// "Window_Tips" with its row template. Each lies on a dimmed full-screen root that takes the taps
 /// around it, on window layer 0 above the HUD and bag. The hint pictures and the list's covers
 /// and pictures go into each copy's textures package.
@@ -31,7 +33,11 @@ public static class HintWindows
     };
 
     /// <summary>What a copy's viewer has beyond the common parts: a caption, free labels, the no-hint panel, gold counters on the panels, a coin beside the next price.</summary>
-    private sealed record Form(bool Captions, bool FreeLabels, bool NoHintPanel, bool PanelGold, bool FirstGold, bool NextGoldIcon, bool PoliceGuide = false, bool QuellinTutorial = false);
+    private sealed record Form(bool Captions, bool FreeLabels, bool NoHintPanel, bool PanelGold, bool FirstGold, bool NextGoldIcon, bool PoliceGuide = false, bool QuellinTutorial = false)
+    {
+        /// <summary>Adds the copy's click sound to the first-buy button, whose handler plays none.</summary>
+        public Action<Node>? BuySound { get; init; }
+    }
 
     /// <summary>The viewer's wired parts; a part the copy's form lacks is null.</summary>
     private sealed record Parts(
@@ -90,6 +96,93 @@ public static class HintWindows
         HintPictures(set.Package("ostreviktextures"), OstrevikHints);
     }
 
+    /// <summary>The oldest copies' viewers: the hint's words under the picture, the gold at the bottom left and on the first-buy panel.</summary>
+    private static readonly Form OldGenForm = new(Captions: true, FreeLabels: false, NoHintPanel: false, PanelGold: false, FirstGold: true, NextGoldIcon: false);
+
+    /// <summary>KWPT's viewer and its picture list in its template package.</summary>
+    public static void KwptWindows(PackageSource package)
+    {
+        var art = new Pictures(package);
+        KwptViewer(art);
+        KwptList(art);
+    }
+
+    /// <summary>ZFQ7's viewer and its free pager in its template package.</summary>
+    public static void ZfqWindows(PackageSource package)
+    {
+        var art = new Pictures(package);
+        ZfqViewer(art);
+        ZfqPager(art);
+    }
+
+    private static void KwptViewer(Pictures art) =>
+        StepViewer<KWPT.WindowName, KWPT.Window_AlreadyBuyTip>(art, OldGenForm with { BuySound = buy => buy.With<KWPT.UIPlaySound>() }, (w, p) =>
+        {
+            (w.m_TipImage, w.m_TipImageConent, w.m_BtnPreImage, w.m_BtnNextImage, w.m_PicName, w.m_MaskImage, w.m_NextBuyImage) =
+                (p.Picture, p.Content, p.Pre, p.NextArrow, p.PicName, p.Mask, p.NextBuy.GameObject);
+            (w.m_NextTipGold, w.m_TotalGoldText, w.m_TotalGoldText2, w.firstCcontentText, w.m_firstBuyBtnText, w.m_TipText, w.m_CompleteObj) =
+                (p.NextGold, p.RootGold, p.FirstTotalGold, p.FirstContent, p.FirstPrice, p.Caption, p.Completed.GameObject);
+        });
+
+    private static void ZfqViewer(Pictures art) =>
+        StepViewer<ZFQ7.WindowName, ZFQ7.Window_AlreadyBuyTip>(art, OldGenForm with { BuySound = buy => buy.With<ZFQ7.UIPlaySound>() }, (w, p) =>
+        {
+            (w.m_TipImage, w.m_TipImageConent, w.m_BtnPreImage, w.m_BtnNextImage, w.m_PicName, w.m_MaskImage, w.m_NextBuyImage) =
+                (p.Picture, p.Content, p.Pre, p.NextArrow, p.PicName, p.Mask, p.NextBuy.GameObject);
+            (w.m_NextTipGold, w.m_TotalGoldText, w.m_TotalGoldText2, w.firstCcontentText, w.m_firstBuyBtnText, w.m_TipText, w.m_CompleteObj) =
+                (p.NextGold, p.RootGold, p.FirstTotalGold, p.FirstContent, p.FirstPrice, p.Caption, p.Completed.GameObject);
+        });
+
+    /// <summary>
+    /// KWPT's hint list "Window_Tips": the choice (the free hint, every hint), the free hint's panel,
+    /// the pictures' panel with its row of pictures and the hidden row template, and the close button.
+    /// </summary>
+    private static void KwptList(Pictures art)
+    {
+        var package = art.Package;
+        var (root, list) = art.Root<KWPT.WindowName, KWPT.Window_Tips>(Tips);
+        Node Choice(string name, float x, string handler, out Text label)
+        {
+            var caption = Node.Make("Label").Stretch().Label("", 28);
+            label = caption.Get<Text>();
+            return Node.Spot(name, x, -40, 240, 80).Sprite(art.ButtonFill).OnClick(list, handler).Add(caption);
+        }
+        var selection = art.Panel("SelectionPanel", 640, 400, "Hints").Hidden()
+            .Add(Node.Spot("Bulb", 0, 90, 96, 96).Sprite(art.Bulb, raycastTarget: false),
+                Choice("Btn_FreeTip", -140, nameof(KWPT.Window_Tips.Btn_FreeTip), out var freeLabel),
+                Choice("Btn_FullTip", 140, nameof(KWPT.Window_Tips.Btn_FullTip), out var fullLabel));
+        var freePanel = art.Panel("FreeTipPanel", 640, 400, null).Hidden()
+            .Add(Node.Spot("Title", 0, 140, 400, 56).Label("", 34), Choice("Btn_FreeTip", 0, nameof(KWPT.Window_Tips.Btn_FreeTip), out _));
+        var pictures = art.Panel("TipsPanel", PanelWidth, PanelHeight, "Hints").Hidden();
+        var content = Node.Spot("Content", 0, -10, PanelWidth - 40, 240)
+            .With<HorizontalLayoutGroup>(group => { group.Spacing = 20; group.ChildControlWidth = false; group.ChildControlHeight = false; group.ChildAlignment = TextAnchor.MiddleCenter; });
+        pictures.Add(content);
+        var row = Node.Spot("TipRow", 0, 0, 380, 214).Hidden()
+            .Add(Node.Make("Picture").Stretch().With<Image>(i => i.RaycastTarget = false).With<AspectFitter>(f => f.Mode = AspectMode.FitInParent));
+        // The close button lies on the root, in the panels' top-right corner, and closes the list from any panel.
+        root.Add(selection, freePanel, pictures, row, art.CloseButton(PanelWidth / 2 - 40, PanelHeight / 2 - 40, list, WindowPackages.CloseHandler));
+        (list.m_FreeTipText, list.m_FreeTipText2, list.m_FullTipText, list.m_ContentTrans) = (freeLabel, freePanel.Find("Title").Get<Text>(), fullLabel, content.Transform);
+        (list.m_TipsPanel, list.m_SelectionPanel, list.m_FreeTipPanel, list.m_TipPrefab) = (pictures.Object, selection.Object, freePanel.Object, row.Object);
+        package.Template(Tips, root);
+    }
+
+    /// <summary>ZFQ7's free hint pager "Window_Tips": the step's picture between the two arrows, and the close button.</summary>
+    private static void ZfqPager(Pictures art)
+    {
+        var package = art.Package;
+        var (root, pager) = art.Root<ZFQ7.WindowName, ZFQ7.Window_Tips>(Tips);
+        var panel = art.Panel("Panel", PanelWidth, PanelHeight, "Free hint");
+        var picture = Node.Spot("Tip", 0, 0, PictureWidth, PictureHeight).With<Image>(i => i.RaycastTarget = false).With<AspectFitter>(f => f.Mode = AspectMode.FitInParent);
+        var content = Node.Spot("TipContent", 0, 0, PictureWidth, PictureHeight).Add(picture);
+        var prev = art.Arrow("Btn_Prev", Prev, -350, 0, pager, nameof(ZFQ7.Window_Tips.Btn_Prev));
+        var next = art.Arrow("Btn_Next", Next, 350, 0, pager, nameof(ZFQ7.Window_Tips.Btn_Next));
+        panel.Add(content, prev, next, art.CloseButton(PanelWidth / 2 - 40, PanelHeight / 2 - 40, pager, WindowPackages.CloseHandler));
+        root.Add(panel);
+        (pager.m_Tip, pager.m_Next, pager.m_Prev, pager.m_TipRatio, pager.m_TipContentTrans) =
+            (picture.Get<Image>(), next.Get<Button>(), prev.Get<Button>(), picture.Get<AspectFitter>(), content.Transform);
+        package.Template(Tips, root);
+    }
+
     /// <summary>Ostrevik's hints: one sequence for the whole game, a scene's first hint from 1000 × (its number + 1).</summary>
     public static readonly HintLine[] OstrevikHints =
         [new(1001, 2, "OV_Step1", "The first cell"), new(1002, 3, "OV_Step2", "The corridor"), new(1003, 0, "OV_Step3", "The yard")];
@@ -140,6 +233,7 @@ public static class HintWindows
         }
         first.Add(firstContent, buy, art.CloseButton(290, 170, window, nameof(Veskaro.Window_AlreadyBuyTip.Btn_FirstPanelClose)));
         if (form.QuellinTutorial) buy.With<Game.GuideStep>(s => s.StepID = ["guide02"]);
+        form.BuySound?.Invoke(buy);
         Text? firstGold = null;
         if (form.FirstGold) first.Add(art.Gold("FirstTotalGold", -220, 150, out firstGold));
         SceneObject? noHint = null;

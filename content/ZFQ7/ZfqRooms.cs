@@ -16,25 +16,24 @@ public static class ZfqRooms
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [];
 
+    /// <summary>The free pager's last step in every room: its pictures are steps 0 to this.</summary>
+    public const int FreeSteps = 2;
+
     public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Zf", ScenePalette.Zfq7, ZfqNames.Names, ZfqRoute.Rows, ZfqNames.LastDoor, Built);
 
     public static void Build(ContentSet set)
     {
-        var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy);
+        var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
+        var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => (room.m_TipSprites, room.m_TipLength) = (pictures[i], FreeSteps));
+        OldGenHintTables.StepPictures(set.Package(nameof(AssetBundleNames.zfq7_textures)), Copy.Names, FreeSteps);
         ZfqBag.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.zfq7_textures)), ZfqTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         ZfqTexts.Build(set);
         ZfqCanvas.Build(package);
-        Title(package);
+        ZfqTitle.Build(package, Copy);
+        HintWindows.ZfqWindows(package);
         OldGenPlaceholders.MessageBox<Window_CW>(package, Copy.Prefix, nameof(Window_CW.Btn_CWYes), nameof(Window_CW.Btn_CWCancel), (w, p) =>
             (w.m_CWContent, w.m_CWYesText, w.m_YesTextGlod, w.m_YesBtnObj, w.m_YesGlodBtnObj, w.m_MaskTrans) = (p.Content, p.YesLabel, p.Price, p.PlainYes, p.GoldYes, p.Mask));
-    }
-
-    private static void Title(PackageSource package)
-    {
-        var root = OldGenPlaceholders.Title(package, Copy.Prefix, Copy.Palette, "ZFQ7", out Window_Start title);
-        root.Add(OldGenPlaceholders.TitleButton(package, Copy.Prefix, "Btn_Start", "Start", 0, -150, title, nameof(Window_Start.Btn_Start)));
-        package.Template(OldGenPlaceholders.TitleName, root);
     }
 }

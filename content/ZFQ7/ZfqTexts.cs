@@ -24,11 +24,11 @@ public static class ZfqTexts
     [
         (Main, "Ren"), (Guard, "The guard"), (Clerk, "The clerk"),
         .. OldGenBoxTexts.Canvas,
-        ("106", "Look"), ("107", "Watch a video?"), ("108", "Rate the game?"), ("109", "You have watched every video for today. Come back tomorrow."),
+        ("106", "Watch"), ("107", "Watch a short video for [num] gold?"), ("108", "Rate the game?"), ("109", "You have watched every video for today. Come back tomorrow."),
         ("110", "No video is ready yet. Please try again later."), ("111", "Skip this puzzle for [consume] gold?"), ("112", "Hint"),
         ("113", "Not now"), ("114", "Connection failed. Please check your internet connection."),
         ("115", "You have escaped every room! Well done."), ("116", "You got [num] gold!"),
-        ("1221", "You do not have enough gold."), ("1222", "Get gold"),
+        ("1220", "Use [consume] gold for this hint?"), ("1221", "You do not have enough gold."), ("1222", "Get gold"),
         .. OldGenBagEntries.Texts,
         .. Enumerable.Range(1001, 22).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),
     ];

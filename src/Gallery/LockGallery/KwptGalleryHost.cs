@@ -3,7 +3,7 @@ using Engine;
 /// <summary>A gallery entry on the KWPT copy (see <see cref="OldGenGalleryHost{TCopy}"/>); its close-ups open through their own <c>Open</c>.</summary>
 internal sealed class KwptGalleryHost : OldGenGalleryHost<KWPT.CopyServices>
 {
-    private protected override IEnumerable<AssetBundleNames> Packages => [AssetBundleNames.kwpt_prefabs, AssetBundleNames.kwpt_gamedatas, AssetBundleNames.kwpt_sounds];
+    private protected override IEnumerable<AssetBundleNames> Packages => [AssetBundleNames.kwpt_prefabs, AssetBundleNames.kwpt_gamedatas, AssetBundleNames.kwpt_sounds, AssetBundleNames.kwpt_textures];
 
     private protected override void AddController(SceneObject root) => root.AddComponent<KWPT.GameManager>();
 

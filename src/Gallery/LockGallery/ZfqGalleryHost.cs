@@ -3,7 +3,7 @@ using Engine;
 /// <summary>A gallery entry on the ZFQ7 copy (see <see cref="OldGenGalleryHost{TCopy}"/>); ZFQ7 has no pop-up base, so its overlays open themselves.</summary>
 internal sealed class ZfqGalleryHost : OldGenGalleryHost<ZFQ7.CopyServices>
 {
-    private protected override IEnumerable<AssetBundleNames> Packages => [AssetBundleNames.zfq7_prefabs, AssetBundleNames.zfq7_gamedatas, AssetBundleNames.zfq7_sounds];
+    private protected override IEnumerable<AssetBundleNames> Packages => [AssetBundleNames.zfq7_prefabs, AssetBundleNames.zfq7_gamedatas, AssetBundleNames.zfq7_sounds, AssetBundleNames.zfq7_textures];
 
     private protected override void AddController(SceneObject root) => root.AddComponent<ZFQ7.GameManager>();
 

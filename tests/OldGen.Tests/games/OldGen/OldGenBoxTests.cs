@@ -53,8 +53,9 @@ public sealed class OldGenBoxTests : OldGenRoute
             .Check("it asks to rate, and no hint list opened", () => (TextIds.Shows(Shown(Content(copy)), "300"), Tips() is null), (true, true))
             .Step("tap Yes", () => Tap(Yes(copy)))
             .Step("the free hint again", () => KWPT.UIRoot.Instance!.SelectFreeTip())
-            .Check("the first hint of room 1 shows at once", () => (Shows(Box(copy)), Tips()?.m_IsFree, Tips()?.m_Mission?.m_MissionName),
-                (false, (bool?)true, (KWPT.MissionName?)KWPT.MissionName.Mission1))
+            .Check("the first hint picture of room 1 shows at once, alone", () => (Shows(Box(copy)), Tips() is { } tips && tips.m_TipsPanel!.ActiveSelf,
+                string.Join(",", Tips()?.m_ContentTrans?.Children.Select(row => row.GetComponentInChildren<Image>()?.Sprite?.Name) ?? [])),
+                (false, true, "KwptTip1_1"))
             .Check("the rating link is not configured, so nothing opened", () => Host.World.App.OpenedUrls.Count, 0)
             .Run();
         RestartHost();

@@ -18,8 +18,8 @@ public abstract partial class OldGenRoute
     protected StepScript EnterAgain(StepScript script, OldGenCopy copy, int room = 1) =>
         Entered(script.Step("Enter: tap the " + copy + " cell", () => TapCell(copy)), copy, room);
 
-    /// <summary>The boot with the copy featured: its title over the hub, until it shows.</summary>
-    protected StepScript Featured(OldGenCopy copy) => ReadyHub(options: new AppOptions { Featured = copy.Cell })
+    /// <summary>The boot with the copy featured (in developer mode when <paramref name="dev"/>): its title over the hub, until it shows.</summary>
+    protected StepScript Featured(OldGenCopy copy, bool dev = false) => ReadyHub(options: new AppOptions { Featured = copy.Cell, Dev = dev })
         .Step("Enter: wait for the " + copy + " title", () => WaitUntil(copy.Windows + "/Window_Start(Clone)/Btn_Start", 20));
 
     private StepScript Entered(StepScript script, OldGenCopy copy, int room) => script

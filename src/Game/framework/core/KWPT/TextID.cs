@@ -11,6 +11,8 @@ public enum TextID
     Watch = 302,
     Trapped = 308,
     ConfirmUseTip = 309,
+    FreeTip = 310,
+    FullTip = 311,
     Congratulations = 400,
     OverMission = 401,
 

@@ -50,6 +50,10 @@ public sealed class CopyServices : OldestCopyServices<WindowName, WindowBase>, I
 
     public override int LastMission => GameDataManager.LastMission;
 
+    public override IOldGenHints Hints => TipManager.Instance;
+
+    public override bool IsDone(string flag) => GameDataManager.GetOpreationData(flag);
+
     public override void RoomShown()
     {
         var canvas = Root;

@@ -11,11 +11,14 @@ public static class KeptAliveInstance<T> where T : Behaviour, new()
     static KeptAliveInstance() => StaticState.OnReset(() => _instance = null);
 
     /// <summary>The live component, or a new one on a new kept-alive object named <paramref name="objectName"/>.</summary>
-    public static T Get(string objectName)
+    public static T Get(string objectName) => Get(() => objectName);
+
+    /// <summary>As <see cref="Get(string)"/>, the new object's name chosen only when one is made.</summary>
+    public static T Get(Func<string> objectName)
     {
         if (_instance == null)
         {
-            var host = new SceneObject(objectName);
+            var host = new SceneObject(objectName());
             EngineObject.KeepAcrossScenes(host);
             _instance = host.AddComponent<T>();
         }

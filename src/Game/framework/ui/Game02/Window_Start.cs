@@ -62,7 +62,7 @@ public class Window_Start : WindowBase
     public void RefreshMission(int index)
     {
         m_SelectIndex = index;
-        MissionPager.Show(m_MissionImage, m_MissionLock, m_MissionSprites, index, IsOpen);
+        MissionPager.Show(m_MissionImage, m_MissionLock, m_MissionSprites, index, MissionPager.UnlockKey(index), IsOpen);
         ShowName();
     }
 

@@ -309,7 +309,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
         var services = CopyServices.Shared;
         services.PlayButton();
         var missions = services.Missions;
-        if (missions != null && missions.m_MissionNow != null) services.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        if (missions != null && missions.m_MissionNow != null) Window_AlreadyBuyTip.OpenWindow();
     }
 
     // ---- the message box ----

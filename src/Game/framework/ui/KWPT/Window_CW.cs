@@ -15,12 +15,16 @@ public sealed class Window_CW : WindowBase, IMessageBoxWindow
     /// <summary>Seconds after the rating reward until its floating text.</summary>
     public const float RatingTextSeconds = 0.5f;
 
+    /// <summary>Seconds after a paid video until its floating text.</summary>
+    public const float FreeGoldTextSeconds = 0.5f;
+
     private static readonly MessageBoxProfile Box = new()
     {
         Services = CopyServices.Shared,
         OkLabel = 1213,
         YesLabel = 1213,
         LogsModes = true,
+        FreeGold = new() { Title = null, Content = 1215, YesLabel = 1223, TextDelay = FreeGoldTextSeconds, RefreshesGold = true },
         RewardAddsGold = false,
         RefreshesGoldLabel = true,
         SkipRefreshesGoldLabel = true,
@@ -99,6 +103,9 @@ public sealed class Window_CW : WindowBase, IMessageBoxWindow
 
     public void ShowAppraiseConfirm(int Num) => Logged(() => Core.ShowAppraiseConfirm(Num));
     public void ShowAdEnough() => Logged(Core.ShowAdEnough);
+
+    /// <summary>"Watch a video for [num] gold?": Yes asks for a video without a readiness test (none ready: nothing happens); a video watched to the end pays (see <see cref="VideoOffers.PayVideo"/>).</summary>
+    public void ShowADConfirm(int Num) => Logged(() => Core.ShowADConfirm(Num));
     public void ShowAdNotReady() => Logged(Core.ShowAdNotReady);
 
     /// <summary>Only the Yes/No state (callbacks forgotten): the content stays as it was.</summary>

@@ -195,7 +195,7 @@ public class Window_Start : WindowBase
     public void RefreshMission(int index)
     {
         m_SelectIndex = index;
-        MissionPager.Show(m_MissionImage, m_MissionLock, m_MissionSprites, index, key => GameDataManager.GetSetttingData(key, false));
+        MissionPager.Show(m_MissionImage, m_MissionLock, m_MissionSprites, index, MissionPager.UnlockKey(index), key => GameDataManager.GetSetttingData(key, false));
     }
 
     /// <summary>The button sound; pages the panel by <paramref name="value"/>, wrapping both ways.</summary>

@@ -386,7 +386,7 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
     {
         var services = CopyServices.Shared;
         services.PlayButton();
-        services.OpenWindow<WindowBase>(WindowName.Window_AlreadyBuyTip);
+        Window_AlreadyBuyTip.OpenWindow();
     }
 
     /// <summary>The hub's lucky wheel, of type 2.</summary>

@@ -15,12 +15,19 @@ public sealed class Window_CW : WindowBase, IMessageBoxWindow
     /// <summary>Seconds after the rating reward until its floating text.</summary>
     public const float RatingTextSeconds = 0.5f;
 
+    /// <summary>Seconds after a paid video until its floating text.</summary>
+    public const float FreeGoldTextSeconds = 0.5f;
+
+    /// <summary>The floating text of a paid video, as it stands.</summary>
+    public const string FreeGoldText = "获得[num]个金币";
+
     private static readonly MessageBoxProfile Box = new()
     {
         Services = CopyServices.Shared,
         OkLabel = 201,
         YesLabel = 201,
         LogsModes = true,
+        FreeGold = new() { Title = null, Content = 107, YesLabel = (int)TextID.BtnLook, TextDelay = FreeGoldTextSeconds, RewardText = FreeGoldText },
         RewardAddsGold = false,
         CongratulationRates = false,
         RatingPays = false,
@@ -98,6 +105,9 @@ public sealed class Window_CW : WindowBase, IMessageBoxWindow
 
     public void ShowAppraiseConfirm(int Num) => Logged(() => Core.ShowAppraiseConfirm(Num));
     public void ShowAdEnough() => Logged(Core.ShowAdEnough);
+
+    /// <summary>"Watch a video for [num] gold?": Yes asks for a video without a readiness test (none ready: nothing happens); a video watched to the end pays (see <see cref="VideoOffers.PayVideo"/>).</summary>
+    public void ShowADConfirm(int Num) => Logged(() => Core.ShowADConfirm(Num));
     public void ShowAdNotReady() => Logged(Core.ShowAdNotReady);
 
     /// <summary>Only the Yes/No state (callbacks forgotten): the content stays as it was.</summary>

@@ -24,7 +24,7 @@ public class MissionPagerTests
         Assert.Equal(expected, MissionPager.Clamp(index, count));
 
     [Fact]
-    public void A_picture_past_the_array_shows_none_and_its_lock_follows_the_setting()
+    public void A_picture_past_the_array_shows_none_and_its_lock_follows_the_caller_s_key()
     {
         using var host = new HeadlessHost();
         var picture = new SceneObject("Picture").AddComponent<Image>();
@@ -32,10 +32,10 @@ public class MissionPagerTests
         var sprites = new[] { Sprite.FromPlaceholder("first", new SpritePlaceholder { Label = "first" }) };
         picture.Sprite = sprites[0];
 
-        MissionPager.Show(picture, lockMark, sprites, 1, key => key == "Mission1");
+        MissionPager.Show(picture, lockMark, sprites, 1, "ZFMission2", key => key == "ZFMission2");
         Assert.Equal(((Sprite?)null, false), (picture.Sprite, lockMark.GameObject.ActiveSelf));
 
-        MissionPager.Show(picture, lockMark, sprites, 0, key => key == "Mission1");
+        MissionPager.Show(picture, lockMark, sprites, 0, "ZFMission1", key => key == "ZFMission2");
         Assert.Equal((sprites[0], true), (picture.Sprite, lockMark.GameObject.ActiveSelf));
     }
 }

@@ -7,6 +7,9 @@ public interface IOldGenGame
     /// <summary>Starts the room of that index (0 for room 1), as a mission list's entry does.</summary>
     void StartRoom(int room);
 
+    /// <summary>The index of the room last asked for (0 for room 1).</summary>
+    int RoomIndex { get; }
+
     /// <summary>Leaves the sub-game for the hub.</summary>
     void BackToStart();
 }

@@ -23,6 +23,21 @@ public interface IOldestCopyServices
     /// <summary>Starts the copy's hint manager on its hint table, its hint words and the file of bought hints.</summary>
     void InitHints(string tipConfig, string tipWords, string saveName);
 
+    /// <summary>The copy's hint manager (made on first use).</summary>
+    IOldGenHints Hints { get; }
+
+    /// <summary>The operation flag is done in this visit (the mission file's value is a whole number above 0).</summary>
+    bool IsDone(string flag);
+
+    /// <summary>A picture of the copy's texture package; null when the package lacks it.</summary>
+    Sprite? Picture(string name);
+
+    /// <summary>The name of the copy's texture package, for the warning of a missing picture.</summary>
+    string PicturePackage { get; }
+
+    /// <summary>The language text of <paramref name="id"/>; null while the language manager has not started.</summary>
+    string? Text(string id);
+
     /// <summary>The room the mission manager preloads: the save data's <c>LastMission</c> (-1 before any).</summary>
     int LastMission { get; }
 
@@ -85,6 +100,12 @@ public interface IOldestCopyServices
 
     /// <summary>The button effect.</summary>
     void PlayButton();
+
+    /// <summary>The index of the room last asked for (0 for room 1, and without a controller).</summary>
+    int RoomIndex { get; }
+
+    /// <summary>The message box window's not-enough-gold box.</summary>
+    void ShowGoldNotEnough();
 
     /// <summary>The controller's start of a room (a mission list's entry starts one); nothing without a controller.</summary>
     void StartMission(int room);

@@ -141,6 +141,8 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         if (room >= 0 && room < Rooms.Length) StartMission(Rooms[room]);
     }
 
+    public int RoomIndex => m_MissionManager != null ? Math.Max(0, Array.IndexOf(Rooms, m_MissionManager.m_MissionNameNow)) : 0;
+
     /// <summary>The room to continue in: the copy's hub int (0 before any, 10 past the last room).</summary>
     private static int NowMission
     {

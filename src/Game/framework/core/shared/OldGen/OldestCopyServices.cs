@@ -38,6 +38,16 @@ public abstract class OldestCopyServices<TWindowName, TWindow> : IOldestCopyServ
 
     public abstract int LastMission { get; }
 
+    public abstract IOldGenHints Hints { get; }
+
+    public abstract bool IsDone(string flag);
+
+    public string PicturePackage => TexturePackage.ToString();
+
+    public int RoomIndex => Live(Running)?.RoomIndex ?? 0;
+
+    public void ShowGoldNotEnough() => OpenBox()?.ShowGoldNotEnough();
+
     /// <summary>The root canvas; null before it exists.</summary>
     protected abstract IOldGenCanvas? RootCanvas { get; }
 

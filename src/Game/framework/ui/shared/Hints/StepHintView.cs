@@ -30,5 +30,8 @@ public sealed class StepHintView
     public Text? FirstBuyBtnText { get; init; }
     public AspectFitter? Fitter { get; init; }
     public Image? CompletedImage { get; init; }
+
+    /// <summary>The check mark as an object of its own (the oldest copies'); shown and hidden with <see cref="CompletedImage"/>.</summary>
+    public SceneObject? CompletedMark { get; init; }
     public Text? Caption { get; init; }
 }

@@ -28,7 +28,8 @@ public static class VideoOffers
     {
         var profile = box.Profile;
         if (profile.FreeGold is not { } offer) return;
-        Offer(box, box.Text(OfferTitle), BoxPresets.Replace(box.Text(OfferContent), BoxPresets.Num, Num), () => PayVideo(profile, offer, Num));
+        Offer(box, box.Title(offer.Title), BoxPresets.Replace(box.Text(offer.Content), BoxPresets.Num, Num), () => PayVideo(profile, offer, Num));
+        if (offer.YesLabel is int label) box.SetYesLabel(label);
     }
 
     /// <summary>A Yes/No box with those texts whose Yes asks for a video; <paramref name="rewarded"/> runs for a video watched to the end.</summary>
@@ -42,17 +43,26 @@ public static class VideoOffers
 
     /// <summary>
     /// A completed video, in this order: gold += <paramref name="Num"/>, one view counted, then
-    /// <paramref name="counted"/>, the floating "you got [num] gold" and the copy's reports.
+    /// <paramref name="counted"/>, the floating "you got [num] gold" (at once or the copy's delay
+    /// later), the copy's gold label and its reports.
     /// </summary>
     public static void PayVideo(MessageBoxProfile profile, FreeGoldProfile offer, int Num, Action? counted = null)
     {
         profile.SetGold(profile.GetGold() + Num);
         profile.Services.AdCount++;
         counted?.Invoke();
-        BoxPresets.ShowRewardText(profile, Num);
+        if (offer.TextDelay is float delay) profile.Services.Delay(delay, () => ShowRewardText(profile, offer, Num));
+        else ShowRewardText(profile, offer, Num);
+        if (offer.RefreshesGold) profile.Services.ShowHintGold();
         if (!offer.ReportsReward) return;
         var analytics = AnalyticsServices.Current;
         analytics?.OnReward(RewardReportAmount, RewardReason);
         analytics?.OnEvent(RewardEvent, new Dictionary<string, object> { ["Get"] = RewardEvent });
+    }
+
+    private static void ShowRewardText(MessageBoxProfile profile, FreeGoldProfile offer, int Num)
+    {
+        if (offer.RewardText is { } text) profile.ShowFloatingText(BoxPresets.Replace(text, BoxPresets.Num, Num));
+        else BoxPresets.ShowRewardText(profile, Num);
     }
 }

@@ -2,7 +2,7 @@ using Engine;
 
 /// <summary>
 /// The mission panel of a title screen: paging through the mission pictures with wrap-around,
-/// and showing one picture with its lock mark, which shows unless setting "Mission" + index is set.
+/// and showing one picture with its lock mark, which shows unless the page's unlock key (the caller's) is set.
 /// </summary>
 public static class MissionPager
 {
@@ -25,11 +25,15 @@ public static class MissionPager
 
     /// <summary>
     /// Shows picture <paramref name="index"/> of <paramref name="sprites"/> (none past the array) and
-    /// the lock mark unless <paramref name="isSet"/> answers true for <see cref="UnlockKey"/>.
+    /// the lock mark unless <paramref name="isSet"/> answers true for the page's unlock key <paramref name="key"/>.
     /// </summary>
-    public static void Show(Image? picture, Image? lockMark, Sprite[] sprites, int index, Func<string, bool> isSet)
+    public static void Show(Image? picture, SceneObject? lockMark, Sprite[] sprites, int index, string key, Func<string, bool> isSet)
     {
         if (picture != null) picture.Sprite = index >= 0 && index < sprites.Length ? sprites[index] : null;
-        if (lockMark != null) lockMark.GameObject.SetActive(!isSet(UnlockKey(index)));
+        if (lockMark != null) lockMark.SetActive(!isSet(key));
     }
+
+    /// <summary>As above, with the lock mark an image.</summary>
+    public static void Show(Image? picture, Image? lockMark, Sprite[] sprites, int index, string key, Func<string, bool> isSet) =>
+        Show(picture, lockMark == null ? null : lockMark.GameObject, sprites, index, key, isSet);
 }
