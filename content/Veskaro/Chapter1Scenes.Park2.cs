@@ -237,6 +237,8 @@ public static partial class Chapter1Scenes
         var memoryPop = VeskaroCloseUps.LockPop<VkRollerCoasterBoxGame>(pictures, K.MemoryLock, "Clown's game", out var memory,
             (pop, logic, trigger) => ParkGames.Memory(package, pop, logic, trigger));
         memoryPop.With<ComponentReset>(reset => reset.m_Lock = memory);
+        // The HUD offers a skip while the game is open.
+        memoryPop.With<ComponentSkip>(skip => (skip.m_Lock, skip.isPop) = (memory, false));
         var kerosene = Hidden(VeskaroCloseUps.ItemSpot(pictures, Park2Parts.Kerosene, "Kerosene can", 20, -200, 110, 80, K.KeroseneTaken, K.Kerosene));
         (memory.m_Lock.m_ShowImages, memory.m_Lock.m_RayCastTrueImages) = ([kerosene.Get<Image>()], [kerosene.Get<Image>()]);
         root.Add(
