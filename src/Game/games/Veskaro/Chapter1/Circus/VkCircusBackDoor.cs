@@ -56,13 +56,13 @@ public class VkCircusBackDoor : MissionPanelBase
     }
 
     [Bindable]
-    public void Btn_Like() => OpenLink(AppConst.LikeUrl);
+    public void Btn_Like() => EndLinks.Open(AppConst.LikeUrl);
 
     [Bindable]
-    public void OnClickSina() => OpenLink(EndLinks.Weibo);
+    public void OnClickSina() => EndLinks.Open(EndLinks.Weibo);
 
     [Bindable]
-    public void OnClickTapTap() => OpenLink(EndLinks.TapTap);
+    public void OnClickTapTap() => EndLinks.Open(EndLinks.TapTap);
 
     /// <summary>Nothing: the picture's end starts chapter 2.</summary>
     [Bindable]
@@ -73,11 +73,5 @@ public class VkCircusBackDoor : MissionPanelBase
         var canvas = Services.Root;
         if (canvas != null) canvas.ShowHideBagForCommon(false);
         if (m_cgObject != null) m_cgObject.SetActive(true);
-    }
-
-    private static void OpenLink(string url)
-    {
-        Services.PlayEffect(SoundName.button);
-        AppLinks.Open(url);
     }
 }
