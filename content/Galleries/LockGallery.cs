@@ -73,6 +73,7 @@ public static class LockGallery
         .Concat(VeskaroMatchHookEntries.Texts)
         .Concat(StageGameRooms.Texts)
         .Concat(VeskaroPark1Entries.Texts)
+        .Concat(VeskaroPark2Entries.Texts)
         .Concat(VeskaroBoardEntries.Texts)
         .Concat(VeskaroChapter5Entries.Texts)
         .Concat(VeskaroChapter6Entries.Texts)

@@ -34,6 +34,7 @@ public static class LockGalleryContent
         VeskaroArcadeEntries.Build(package);
         VeskaroMatchHookEntries.Build(package);
         VeskaroPark1Entries.Build(package);
+        VeskaroPark2Entries.Build(package);
         VeskaroBoardEntries.Build(package);
         VeskaroChapter5Entries.Build(package);
         VeskaroChapter6Entries.Build(package);

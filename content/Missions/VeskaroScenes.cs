@@ -46,6 +46,14 @@ public static class VeskaroScenes
         (MissionName.VkFerrisWheelPlatform, Chapter1Scenes.FerrisWheelPlatform),
         (MissionName.VkBeforePlaza, Chapter1Scenes.BeforePlaza),
         (MissionName.VkControlRoom, Chapter1Scenes.ControlRoom),
+        // the inner park, from the plaza to chapter 1's end
+        (MissionName.VkBumperCarFacility, Chapter1Scenes.BumperCarFacility),
+        (MissionName.VkCircus, Chapter1Scenes.Circus),
+        (MissionName.VkWhirligig, Chapter1Scenes.Whirligig),
+        (MissionName.VkPlaza, Chapter1Scenes.Plaza),
+        (MissionName.VkPassage, Chapter1Scenes.Passage),
+        (MissionName.VkRollerCoasterFacility, Chapter1Scenes.RollerCoasterFacility),
+        (MissionName.VkHauntedHouse, Chapter1Scenes.HauntedHouse),
         // chapter 2: the six stages, then part 1
         (MissionName.P2_2Level1, Chapter2Scenes.Stage1),
         (MissionName.P2_2Level2, Chapter2Scenes.Stage2),

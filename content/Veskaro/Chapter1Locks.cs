@@ -11,7 +11,7 @@ namespace GameContent;
 /// go to <c>trigger</c> in index order. Each board's start and solution are here, and its clue
 /// card says how it is solved; the parts stay inside the 600 x 340 close-up below its title row.
 /// </summary>
-public static class Chapter1Locks
+public static partial class Chapter1Locks
 {
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -23,6 +23,7 @@ public static partial class VeskaroStory
                 .. ArcadeItems,
                 // the entrance to the plaza gate (VeskaroStory.Chapter1.Park1.cs)
                 .. Park1Items,
+                .. Park2Items,
             ],
             Paragraphs =
             [
@@ -32,8 +33,9 @@ public static partial class VeskaroStory
                 .. ArcadeParagraphs,
                 // the entrance to the plaza gate (VeskaroStory.Chapter1.Park1.cs)
                 .. Park1Paragraphs,
+                .. Park2Paragraphs,
             ],
-            Texts = Police.Texts.Concat(Park1Texts).ToImmutableDictionary(StringComparer.Ordinal),
+            Texts = Police.Texts.Concat(Park1Texts).Concat(Park2Texts).ToImmutableDictionary(StringComparer.Ordinal),
             Levels =
             [
                 VkKeys.Chapter1.SwitchLevel,

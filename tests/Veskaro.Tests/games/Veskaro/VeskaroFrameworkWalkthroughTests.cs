@@ -75,11 +75,14 @@ public sealed class VeskaroFrameworkWalkthroughTests : Chapter2Leg
             .Until("play continues at VkPolice", () => ShowsScene(Vsk.MissionName.VkPolice), 60 * 60)
             .Check("the story stands at scene 0", () => Hub("VSKNowMission"), "0");
         // The story's end is kept through the restart and the skip; the park's first part is played
-        // to the plaza, whose doors lead on to the credits.
-        script = PlayPark1(SkipTutorial(script));
-        for (var at = Vsk.MissionName.VkPlaza; at < Vsk.MissionName.VkHauntedHouse; at++)
-            script = Walk(script, at, at + 1);
-        script = Walk(script, Vsk.MissionName.VkHauntedHouse, Vsk.MissionName.VkAdvance)
+        // to the plaza (the inner park is played by its own legs, Park2LegTests), then the credits' scene opens.
+        script = PlayPark1(SkipTutorial(script))
+            .Step("the plaza's remark, then open the credits' scene", () =>
+            {
+                HearAny();
+                Vsk.MissionManager.Instance!.OpenMission(Vsk.MissionName.VkAdvance);
+            })
+            .Until("the credits' scene shows", () => ShowsScene(Vsk.MissionName.VkAdvance), 10 * 60)
             .Check("the credits roll with the HUD and bag hidden", () =>
                 Shows(SceneOf(Vsk.MissionName.VkAdvance) + "/Window_End") && !Shows(Hud) && !Shows(Region + "/WindowPanel0/Window_Bag(Clone)"));
         script = WaitForCredits(script)

@@ -7,4 +7,11 @@ public static class EndLinks
     public static string Weibo => AppLinks.Get("veskaro.weibo");
     public static string AppStore => AppLinks.Get("veskaro.appstore");
     public static string GooglePlay => AppLinks.Get("veskaro.googleplay");
+
+    /// <summary>A link button's tap: the button sound, then the page in the system browser.</summary>
+    public static void Open(string url)
+    {
+        CopyServices.Shared.PlayEffect(SoundName.button);
+        AppLinks.Open(url);
+    }
 }

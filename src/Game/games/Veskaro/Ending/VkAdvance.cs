@@ -65,13 +65,13 @@ public class VkAdvance : MissionBase
     }
 
     [Bindable]
-    public void Btn_Like() => OpenLink(AppConst.LikeUrl);
+    public void Btn_Like() => EndLinks.Open(AppConst.LikeUrl);
 
     [Bindable]
-    public void OnClickSina() => OpenLink(EndLinks.Weibo);
+    public void OnClickSina() => EndLinks.Open(EndLinks.Weibo);
 
     [Bindable]
-    public void OnClickTapTap() => OpenLink(EndLinks.TapTap);
+    public void OnClickTapTap() => EndLinks.Open(EndLinks.TapTap);
 
     [Bindable]
     public void Btn_MoveRecommend() => Window_MoreGame.OpenWindow();
@@ -103,11 +103,6 @@ public class VkAdvance : MissionBase
         if (game != null) game.BackToStart();
     }
 
-    private static void OpenLink(string url)
-    {
-        CopyServices.Shared.PlayEffect(SoundName.button);
-        AppLinks.Open(url);
-    }
 
     private static void SetShown(SceneObject? target, bool shown)
     {

@@ -53,6 +53,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         var members = Enum.GetValues<MissionName>();
         // The office tower's opening film and arrival remarks have played: they would hold its doors.
         foreach (var seen in new[] { "VkOfficesHallShowText", VkKeys.Watched("S10330"), VkKeys.Watched("S10331") }) GameDataManager.SaveOperationData(seen);
+        // So have the inner park's arrival remarks (scenes 8 to 14).
+        foreach (var chat in new[] { VkKeys.Chapter1.CircusChat, VkKeys.Chapter1.PlazaChat, VkKeys.Chapter1.BridgeChat, VkKeys.Chapter1.PassageChat, VkKeys.Chapter1.HauntedHouseChat })
+            GameDataManager.SaveOperationData(VkKeys.Watched(chat));
         // So have the apartment block's chat film and its rooms' remarks; the child's greeting plays on every visit and is tapped through.
         foreach (var seen in new[] { VkKeys.Chapter6.ChatFilmShown, VkKeys.Watched(VkKeys.Chapter6.CorridorChat), VkKeys.Watched(VkKeys.Chapter6.DirtyRoomChat), VkKeys.Watched(VkKeys.Chapter6.LaboratoryChat) })
             GameDataManager.SaveOperationData(seen);
@@ -67,6 +70,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             bool level = Current == MissionName.VkScene1;
             // Chapter 2's stages and part 1 (scenes 16 to 25) go on by their start panels, puzzles, dialogues and fades, played by their own legs (Chapter2LegTests).
             bool chapter2 = Current is >= MissionName.P2_2Level1 and <= MissionName.VkStorehouse;
+            // The inner park (scenes 8 to 14) joins its halls through the plaza and its locks, played by its own legs (Park2LegTests).
+            bool innerPark = Current is >= MissionName.VkBumperCarFacility and <= MissionName.VkHauntedHouse;
             if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
             if (Current == MissionName.VkChatPuzzle)
             {
@@ -75,7 +80,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             }
             // The office tower and the apartment block go on by their lift, films and role switch, the mansion by its story, where they have no door to the next member.
             bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
-            if (level || tower || chapter2) Open(next);
+            if (level || tower || chapter2 || innerPark) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);
