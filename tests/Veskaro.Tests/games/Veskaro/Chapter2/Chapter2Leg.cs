@@ -117,11 +117,17 @@ public abstract class Chapter2Leg : Park2Leg
         }
     }
 
-    /// <summary>A close-up's close button, once its opening zoom has run, and the close-up gone.</summary>
-    protected void ClosePop(string pop)
+    /// <summary>The close-up shown and its opening zoom run (it takes no taps before).</summary>
+    protected void Settled(string pop)
     {
         Play.WaitUntil(() => Shows(PopOf(pop)), "the pop-up " + pop, 5);
         Play.Wait(0.6);
+    }
+
+    /// <summary>A close-up's close button, once its opening zoom has run, and the close-up gone.</summary>
+    protected void ClosePop(string pop)
+    {
+        Settled(pop);
         TapWhenFree(PopOf(pop) + "/Btn_Close");
         Play.WaitUntil(() => !Shows(PopOf(pop)), "the pop-up " + pop + " closed", 5);
     }
@@ -180,7 +186,11 @@ public abstract class Chapter2Leg : Park2Leg
         })
         .Until("Stages: the hydrant shows", () => Shows(In(Stage3, S.Hydrant)), 5 * 60)
         .Step("Stages: open the hydrant", () => TapWhenFree(In(Stage3, S.Hydrant)))
-        .Step("Stages: take off its cap", () => TapWhenFree(PopOf(S.HydrantPop) + "/" + S.HydrantCap))
+        .Step("Stages: take off its cap", () =>
+        {
+            Settled(S.HydrantPop);
+            TapWhenFree(PopOf(S.HydrantPop) + "/" + S.HydrantCap);
+        })
         .Step("Stages: take the iron rod", () => TapWhenFree(PopOf(S.HydrantPop) + "/" + S.HydrantRod))
         .Step("Stages: close the hydrant", () => ClosePop(S.HydrantPop))
         .Step("Stages: fit the belt", () => TapWhenFree(In(Stage3, S.Belt))), Stage3, Stage4);
