@@ -196,16 +196,20 @@ public abstract class Chapter2Leg : Park2Leg
         .Step("Stages: fit the belt", () => TapWhenFree(In(Stage3, S.Belt))), Stage3, Stage4);
 
     /// <summary>Stage 4: the flashlight, the moss scraped with the rod, the screwdriver in the pillars' gap, the knife switch, the card on its reader.</summary>
-    protected StepScript PlayStage4(StepScript script) => Through(PlayStage4Steps(script), Stage4, Stage5);
+    protected StepScript PlayStage4(StepScript script) => Through(FinishStage4(StartStage4(script)), Stage4, Stage5);
 
-    protected StepScript PlayStage4Steps(StepScript script) => script
+    /// <summary>Stage 4's first steps: the flashlight, the moss scraped, the screwdriver taken.</summary>
+    protected StepScript StartStage4(StepScript script) => script
         .Step("Stages: switch on the flashlight", () => TapWhenFree(InPanel(Stage4, S.Flashlight)))
         .Step("Stages: scrape the moss with the iron rod", () =>
         {
             TakeInHand(Vsk.VkKeys.Chapter2.IronRod);
             TapWhenFree(InPanel(Stage4, S.Moss));
         })
-        .Step("Stages: take the screwdriver under it", () => TapWhenFree(InPanel(Stage4, S.Screwdriver)))
+        .Step("Stages: take the screwdriver under it", () => TapWhenFree(InPanel(Stage4, S.Screwdriver)));
+
+    /// <summary>Stage 4 from the screwdriver: the pillars, the knife switch, the card on its reader.</summary>
+    protected StepScript FinishStage4(StepScript script) => script
         .Step("Stages: look at the pillars", () => TapWhenFree(InPanel(Stage4, S.Pillars4)))
         .Step("Stages: the screwdriver in their gap", () =>
         {
