@@ -12,6 +12,9 @@ namespace Game.Tests.Games.Veskaro;
 /// </summary>
 public sealed class Chapter2LegTests : Chapter2Leg
 {
+    /// <summary>Whether the player sees the part: shown and not faded out.</summary>
+    private static bool Seen(string path) => SceneObject.Find(path) is { } part && App.Scripting.SceneQuery.IsVisible(part);
+
     private string[] Errors() => [.. Host.Log.OfKind(LogKind.Error).Select(l => l.Text)];
 
     [Fact]
@@ -58,8 +61,8 @@ public sealed class Chapter2LegTests : Chapter2Leg
             .Until("stage 4 opens again", () => ShowsScene(Stage4), 60 * 60)
             .Step("wait for the covers", WaitForCovers)
             .Check("the moss and the screwdriver are gone, the screwdriver and the rod are in the bag, the pillars still to do", () =>
-                (Shows(InPanel(Stage4, S.Moss)), Shows(InPanel(Stage4, S.Screwdriver)), Shows(Slot(Vsk.VkKeys.Chapter2.Screwdriver)),
-                    Shows(Slot(Vsk.VkKeys.Chapter2.IronRod)), Shows(InPanel(Stage4, S.Pillars4))), (false, false, true, true, true)))
+                (Seen(InPanel(Stage4, S.Moss)), Seen(InPanel(Stage4, S.Screwdriver)), Shows(Slot(Vsk.VkKeys.Chapter2.Screwdriver)),
+                    Shows(Slot(Vsk.VkKeys.Chapter2.IronRod)), Seen(InPanel(Stage4, S.Pillars4))), (false, false, true, true, true)))
             .Check("the door on opens after the card", () => Marked("P2_L4Set刷卡"))
             .Step("through it", () => TapWhenFree(InPanel(Stage4, "Door_" + Stage5)))
             .Until("stage 5 shows", () => ShowsScene(Stage5), 10 * 60)
