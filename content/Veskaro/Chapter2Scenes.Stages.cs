@@ -71,7 +71,7 @@ public static partial class Chapter2Scenes
         panel.Add(stove, honeycomb, VeskaroCloseUps.OpenSpot(pictures, StageParts.WaterChannel, "Water channel", -300, -220, 140, 80, channel));
         // The stage is played inside its start panel, which its scene opens and nothing closes: the way on is the panel's.
         VeskaroScenes.AddDoors(panel, pictures, scene, new VeskaroScenes.Door(MissionName.P2_2Level2));
-        panel.Add(Padlock(pictures, panel, MissionName.P2_2Level2, StageParts.Stage1DoorLock, "Locked door", 150, "P2Stage1DoorOpen", K.BrassKey, NeedKeyText));
+        panel.Add(Padlock(pictures, panel, MissionName.P2_2Level2, StageParts.Stage1DoorLock, "Locked door", 290, 70, "P2Stage1DoorOpen", K.BrassKey, NeedKeyText));
         panel.Add(StageAnim(package, out var anim));
         (main.m_StartAnim, main.m_Stove, main.m_OpenChatID, main.m_OperationName) = (anim, stove.Get<Image>(), [Stage1Chat], "L1MainPanel");
         return root.Add(panel, honeycombPanel, channelPop);
@@ -92,7 +92,7 @@ public static partial class Chapter2Scenes
         logic.m_OperationName = "L1HoneycombPanel";
         logic.m_GameOperInfo = new OperationInfo { m_OperationName = "L1Honeycomb", m_ShowImages = [own] };
         var spot = VeskaroCloseUps.Spot(pictures, StageParts.Honeycomb, "Honeycomb", -80, 40, 160, 120).OnClick(Calls.To(logic, nameof(PanelBase.Btn_Open)));
-        spot.Add(Node.Spot("Hint", 0, -80, 300, 30).Label("Count from 1 to 18, each next to the one before", 18));
+        spot.Add(Node.Spot("Hint", 0, -80, 420, 30).Label("Count from 1 to 18, each next to the last", 18));
         return (spot, panel);
     }
 
@@ -142,14 +142,14 @@ public static partial class Chapter2Scenes
         var package = pictures.Package;
         var paint = Chapter2Locks.Painter(package);
 
-        var box = VeskaroCloseUps.Spot(pictures, StageParts.MusicBox, "Music box", -400, 160, 130, 100).With<L3SoundBoxGame>(out var music);
+        var box = VeskaroCloseUps.Spot(pictures, StageParts.MusicBox, "Music box", -420, 40, 130, 100).With<L3SoundBoxGame>(out var music);
         var notes = Node.Spot("Notes", 0, 0, 40, 30).Label("~", 24);
         // The strip of notes rolls out of the box, clipped to the room.
         box.Add(Node.Spot("Tune", 0, 60, 0, 0).Add(notes));
         music.m_RectTran = notes.Transform;
         box.OnClick(Calls.To(music, nameof(L3SoundBoxGame.Btn_ClickFT)));
 
-        var pebble = Step(pictures, StageParts.Pebble, "Pebble", -220, -200, 90, 70, K.PebbleTaken).Hidden();
+        var pebble = Step(pictures, StageParts.Pebble, "Pebble", -420, -150, 90, 70, K.PebbleTaken).Hidden();
         pebble.Get<L2OperationItem>().m_GetItemNames = [K.Pebble];
         var columnsPop = VeskaroCloseUps.LockPop<L3Game>(pictures, "VkL3Game", "Light columns", out var columns,
             (p, l, _) => Chapter2Locks.Columns(p, l, paint, (name, x, y, call) =>
@@ -158,7 +158,7 @@ public static partial class Chapter2Scenes
         (solved.m_OperationName, solved.m_ShowImages) = (K.ColumnsSolved, [pebble.Get<Image>()]);
 
         var hydrant = VeskaroCloseUps.Spot(pictures, StageParts.Hydrant, "Hydrant", 60, -180, 110, 110).Hidden();
-        var lamp = VeskaroCloseUps.Spot(pictures, StageParts.Lamp, "Lamp", 60, 140, 110, 100);
+        var lamp = VeskaroCloseUps.Spot(pictures, StageParts.Lamp, "Lamp", 60, 100, 110, 100);
         lamp.Get<Image>().RaycastTarget = false;
         var sling = Step<L3OperationSlingshot>(pictures, StageParts.Slingshot, "Slingshot", 60, -40, 110, 100, K.LampShot, out var shoot);
         (shoot.m_NeedSelectItemName, shoot.m_DeleteItemNames, shoot.m_FailedTopTextId) = (K.Pebble, [K.Pebble], NeedPebbleText);
@@ -173,7 +173,7 @@ public static partial class Chapter2Scenes
         fit.m_CompleteCall = Trigger(Calls.To(scene, nameof(P2Leve3.CompleteTip)));
 
         root.Add(box, VeskaroCloseUps.OpenSpot(pictures, StageParts.Columns, "Light columns", -220, -40, 140, 120, columns),
-            Note(pictures, StageParts.ColumnsCard, "Lit per row: " + string.Join(", ", StageGameRooms.ColumnKey.Select(k => k.Length)), -220, 60),
+            Note(pictures, StageParts.ColumnsCard, "Lit per row: " + string.Join(", ", StageGameRooms.ColumnKey.Select(k => k.Length)), -220, -250),
             pebble, lamp, sling, hydrant, belt, columnsPop, hydrantPop);
         return root;
     }
@@ -268,7 +268,7 @@ public static partial class Chapter2Scenes
 
         var water = VeskaroCloseUps.Spot(pictures, StageParts.Water, "Running water", -200, -200, 260, 80);
         water.Get<Image>().RaycastTarget = false;
-        var puddle = VeskaroCloseUps.Spot(pictures, StageParts.Puddle, "Puddle", 40, -200, 110, 70).With<L5CheckSay>(out var say);
+        var puddle = VeskaroCloseUps.Spot(pictures, StageParts.Puddle, "Puddle", 80, -200, 110, 70).With<L5CheckSay>(out var say);
         (say.m_OperationName, say.m_ChatID) = (K.PipePlaced, PuddleChat);
         puddle.OnClick(Calls.To(say, nameof(L5CheckSay.RunChat)));
         var pipe = Step(pictures, StageParts.PipeGap, "Broken pipe", -200, -90, 160, 80, K.PipePlaced, K.SteelPipe, NeedPipeText);
@@ -276,14 +276,14 @@ public static partial class Chapter2Scenes
         (set.m_DeleteItemNames, set.m_HideImages, set.m_EndChat) = ([K.SteelPipe], [water.Get<Image>()], PipeChat);
         set.m_CompleteCall = Trigger(Calls.To(main, nameof(P2L5MainPanel.StopLiuShuiSound)));
 
-        var gap = VeskaroCloseUps.Spot(pictures, StageParts.PillarGap5, "Gap in the pillar", 0, 40, 110, 80).With<OperationItem>(out var fix).Hidden();
-        var pillars = VeskaroCloseUps.Spot(pictures, StageParts.Pillars5, "Stone pillars", 0, 160, 130, 110).With<OperationItem>(out var look);
+        var gap = VeskaroCloseUps.Spot(pictures, StageParts.PillarGap5, "Gap in the pillar", 0, -40, 110, 80).With<OperationItem>(out var fix).Hidden();
+        var pillars = VeskaroCloseUps.Spot(pictures, StageParts.Pillars5, "Stone pillars", 0, 80, 130, 110).With<OperationItem>(out var look);
         Reveal(look, K.Stage5PillarsPop, gap);
         Use(fix, gap, K.Stage5PillarsOk, K.Screwdriver, NeedScrewdriverText, keep: false);
         fix.m_CompleteCall = Trigger(Calls.To(main, nameof(P2L5MainPanel.OpenDoor)));
 
-        var antenna = VeskaroCloseUps.ItemSpot(pictures, StageParts.Antenna, "Antenna", -400, 40, 120, 90, AntennaFlag, K.Antenna).Hidden();
-        var hook = Step(pictures, StageParts.ScarfHook, "Hot pipe", -400, 160, 120, 90, K.RedScarfTied, K.RedScarf, NeedScarfText);
+        var antenna = VeskaroCloseUps.ItemSpot(pictures, StageParts.Antenna, "Antenna", -400, -60, 120, 90, AntennaFlag, K.Antenna).Hidden();
+        var hook = Step(pictures, StageParts.ScarfHook, "Hot pipe", -400, 60, 120, 90, K.RedScarfTied, K.RedScarf, NeedScarfText);
         var tie = hook.Get<L2OperationItem>();
         (tie.m_DeleteItemNames, tie.m_ShowImages) = ([K.RedScarf], [antenna.Get<Image>()]);
 
@@ -307,7 +307,7 @@ public static partial class Chapter2Scenes
         var paint = Chapter2Locks.Painter(package);
         var walkie = VeskaroCloseUps.ItemSpot(pictures, StageParts.WalkieTalkie, "Walkie-talkie", -380, -120, 110, 90, WalkieTalkieFlag, K.WalkieTalkie).Hidden();
         walkie.Get<OperationItem>().m_CompleteCall = Trigger(Calls.To(scene, nameof(P2Leve6.CompleteTip)));
-        var scarf = Step(pictures, StageParts.RedScarf, "Red scarf", -380, 40, 110, 80, K.RedScarfTaken).Hidden();
+        var scarf = Step(pictures, StageParts.RedScarf, "Red scarf", -380, 20, 110, 80, K.RedScarfTaken).Hidden();
         var take = scarf.Get<L2OperationItem>();
         (take.m_GetItemNames, take.m_FirstClickChatID) = ([K.RedScarf], ScarfChat);
         var counterPop = VeskaroCloseUps.LockPop<L6GamePop>(pictures, K.CounterLock, "Counter lock", out var counter,
@@ -319,10 +319,10 @@ public static partial class Chapter2Scenes
         barsPop.With<ComponentReset>(reset => reset.m_Lock = bars).With<ComponentSkip>(skip => skip.m_Lock = bars);
         bars.m_Lock.m_showObject = [walkie.Object];
         root.Add(
-            VeskaroCloseUps.OpenSpot(pictures, StageParts.Counter, "Counter lock", -220, 160, 130, 100, counter),
-            Note(pictures, StageParts.CounterClue, "Chalked on the wall: 2, 0, 3", -60, 200),
-            VeskaroCloseUps.OpenSpot(pictures, StageParts.Bars, "Bar lock", 100, 160, 130, 100, bars),
-            Note(pictures, StageParts.BarsClue, "Painted stripes: green, then blue", 100, 60),
+            VeskaroCloseUps.OpenSpot(pictures, StageParts.Counter, "Counter lock", -445, 130, 110, 100, counter),
+            Note(pictures, StageParts.CounterClue, "Chalked on the wall: " + string.Join(", ", Chapter2Locks.CounterKey.ToCharArray()), -200, -250),
+            VeskaroCloseUps.OpenSpot(pictures, StageParts.Bars, "Bar lock", 100, 80, 130, 100, bars),
+            Note(pictures, StageParts.BarsClue, "Stripes: green, then blue", 150, -250),
             scarf, walkie,
             VeskaroCloseUps.Spot(pictures, StageParts.Cargo, "Cargo", -220, -120, 120, 100).OnClick(scene, nameof(P2Leve6.OnClickCargo)),
             VeskaroCloseUps.Spot(pictures, StageParts.Ship, "Ship", -300, 120, 160, 100).OnClick(scene, nameof(P2Leve6.OnClickShip)),
@@ -398,9 +398,9 @@ public static partial class Chapter2Scenes
     }
 
     /// <summary>A locked door: the padlock beside it takes <paramref name="item"/>, saves <paramref name="flag"/> and lets the door take taps.</summary>
-    private static Node Padlock(VeskaroScenes.Pictures pictures, Node root, MissionName target, string name, string label, float y, string flag, string item, string refused)
+    private static Node Padlock(VeskaroScenes.Pictures pictures, Node root, MissionName target, string name, string label, float x, float y, string flag, string item, string refused)
     {
-        var padlock = Cover(pictures, name, label, 95, y, 130, 80, flag, item, refused);
+        var padlock = Cover(pictures, name, label, x, y, 130, 80, flag, item, refused);
         padlock.Get<OperationItem>().m_RayCastTrueImages = [Shut(root, target)];
         return padlock;
     }

@@ -99,7 +99,7 @@ public static partial class Chapter2Scenes
         root.Add(door, chain, circular, electric, crow);
         VeskaroScenes.AddDoors(root, pictures, scene, new(MissionName.VkStorehouse), new(MissionName.VkCircusPostern));
         // The padlock hangs beside the storehouse door, which takes taps only once the key opens it.
-        root.Add(Padlock(pictures, root, MissionName.VkStorehouse, Part1Parts.StorehouseLock, "Padlocked door", 125, K.UseStorehouseKey, K.StorehouseKey, K.PadlockText));
+        root.Add(Padlock(pictures, root, MissionName.VkStorehouse, Part1Parts.StorehouseLock, "Padlocked door", 95, 125, K.UseStorehouseKey, K.StorehouseKey, K.PadlockText));
         root.Add(
             CloseUp(pictures, Part1Parts.CircularPop, "Round sign: half of it is broken off", out scene.m_circularPop),
             CloseUp(pictures, Part1Parts.CircularFallPop, "The round sign has fallen", out scene.m_circularFallPop),
