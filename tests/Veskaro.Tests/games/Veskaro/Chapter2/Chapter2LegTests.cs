@@ -43,7 +43,8 @@ public sealed class Chapter2LegTests : Chapter2Leg
                 .Where(f => !Saved(Vsk.GameDataManager.MissionFilePolice).Contains($"\"{f}\"")).ToArray(), [])
             .Check("the three parts are over in the settings", () => (Setting("P2Over"), Setting("P2_1Over"), Setting("P2_2Over")), ("1", "1", "1"))
             .Check("the guide step is saved", () => Setting(Vsk.VkKeys.Chapter2.RoleGuide), "1")
-            .Check("the story stands at stage 6, the second role at the promenade", () => (Hub("VSKNowMission"), Setting("LastRDXMission")), ("21", "26"))
+            .Check("the story stands at stage 6, the second role at the promenade", () => (Hub("VSKNowMission"), Hub("VSKRDXNowMission"), Setting("LastRDXMission")), ("21", "26", "26"))
+            .Check("chapter 3's music plays", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "p3_Bg")
             .Check("the bag holds nothing of the stages", () => Vsk.GameDataManager.m_BagData.Count, 0)
             .Check("no error line", () => Errors(), [])
             .Run();
