@@ -168,7 +168,7 @@ public static partial class Chapter2Scenes
         var (hydrantPop, closeUp) = HydrantPop(pictures);
         hydrant.OnClick(Calls.To(closeUp, nameof(PopBase.Btn_Open)));
 
-        var belt = Step<L3OperationPiDai>(pictures, StageParts.Belt, "Belt", -80, 100, 130, 80, K.BeltFitted, out var fit);
+        var belt = Step<L3OperationPiDai>(pictures, StageParts.Belt, "Belt", -80, -170, 130, 80, K.BeltFitted, out var fit);
         (fit.m_NeedOperationOK, fit.m_FailedTopTextId2, fit.m_RayCastTrueImages) = (K.IronRodTaken, BeltStuckText, [Shut(root, MissionName.P2_2Level4)]);
         fit.m_CompleteCall = Trigger(Calls.To(scene, nameof(P2Leve3.CompleteTip)));
 
@@ -406,9 +406,13 @@ public static partial class Chapter2Scenes
     }
 
     /// <summary>A line of writing on the wall, taking no taps.</summary>
-    private static Node Note(VeskaroScenes.Pictures pictures, string name, string line, float x, float y) =>
-        Node.Spot(name, x, y, 300, 40).Sprite(Chapter2Locks.Painter(pictures.Package)("Note", new Color(0.96f, 0.93f, 0.80f), PlaceholderShape.RoundedRectangle, 300, 40), raycastTarget: false)
-            .Add(Node.Spot("Text", 0, 0, 290, 36).Label(line, 18));
+    private static Node Note(VeskaroScenes.Pictures pictures, string name, string line, float x, float y)
+    {
+        var text = Node.Spot("Text", 0, 0, 290, 36).Label(line, 18);
+        text.Get<Text>().Color = Chapter2Locks.Ink;
+        return Node.Spot(name, x, y, 300, 40).Sprite(Chapter2Locks.Painter(pictures.Package)("Note", new Color(0.96f, 0.93f, 0.80f), PlaceholderShape.RoundedRectangle, 300, 40), raycastTarget: false)
+            .Add(text);
+    }
 
     private static Veskaro.EventTrigger Trigger(params BoundCall[] calls)
     {
