@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Games.VeskaroStageKit;
 using K = Veskaro.VkKeys.Chapter2;
+using P = GameContent.Chapter2Scenes.Part1Parts;
 using S = GameContent.Chapter2Scenes.StageParts;
 
 namespace Game.Tests.Games.Veskaro;
@@ -38,7 +39,7 @@ public sealed class StageRulesTests : StageKitHostTest
         // The windows first: a scene takes the bag and the HUD as they are when it is built.
         Window_Bag.OpenWindow();
         Window_Common.OpenWindow();
-        Open(scene == MissionName.P2_2Level2 ? MissionName.P2_2Level3 : MissionName.P2_2Level2);
+        if (scene is >= MissionName.P2_2Level1 and <= MissionName.P2_2Level6) Open(scene == MissionName.P2_2Level2 ? MissionName.P2_2Level3 : MissionName.P2_2Level2);
         Open(scene);
         Host.StepSeconds(1.5);
     }
@@ -163,6 +164,34 @@ public sealed class StageRulesTests : StageKitHostTest
         Host.StepSeconds(0.5);
         Assert.Null(Chat);
         Assert.False(Missions.m_PopDic.TryGetValue(GameContent.Chapter2Scenes.Part1Parts.MachinePop, out var pop) && pop != null && pop.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_second_role_walks_through_the_amusement_postern_to_the_promenade_untouched()
+    {
+        OpenWith(MissionName.VkAmusementPostern, K.UseSaw, K.Saw);
+        GameDataManager.RoleSwitching = 1;
+        TapInScene(P.Door);
+        Host.StepSeconds(0.5);
+        Assert.Equal((MissionName.VkThePromenade1, null, false), (Current, Chat, GameDataManager.GetOperationData(K.Part1Over)));
+        Assert.Equal(["Vk_Warehouse_Saw"], GameDataManager.m_BagData);
+    }
+
+    [Fact]
+    public void In_chapter_3_the_crow_sits_at_every_opening_its_remark_once_and_the_way_back_closes_for_good()
+    {
+        OpenWith(MissionName.VkAmusementPostern, K.PartOver);
+        Assert.Equal((K.CrowChat, true), (Chat, Shows(P.Crow)));
+        EndChat();
+        TapInScene("Door_" + MissionName.VkCircusPostern);
+        Host.StepSeconds(0.5);
+        Assert.Equal((K.BackClosedChat, MissionName.VkAmusementPostern), (Chat, Current));
+        EndChat();
+        Assert.False(Shows("Door_" + MissionName.VkCircusPostern), "the way back is gone");
+        Open(MissionName.VkStorehouse);
+        Open(MissionName.VkAmusementPostern);
+        Host.StepSeconds(1.5);
+        Assert.Equal((null, true, false), (Chat, Shows(P.Crow), Shows("Door_" + MissionName.VkCircusPostern)));
     }
 
     [Fact]
