@@ -143,6 +143,26 @@ public sealed class StageRulesTests : StageKitHostTest
     }
 
     [Fact]
+    public void The_simpler_start_panel_closes_only_the_hud_and_its_end_saves_the_start_and_plays_the_opening_dialogue()
+    {
+        OpenWith(MissionName.P2_2Level2, "");
+        var root = SceneObject.CreateDetached(nameof(MissionName.P2_2Level1));
+        root.AddComponent<P2Leve1>();
+        var main = SceneObject.CreateDetached(MissionBase.MainPanelName);
+        main.Transform.SetParent(root.Transform, false);
+        main.AddComponent<Image>();
+        var panel = main.AddComponent<P2Level1MainPanel>();
+        main.SetActive(false);
+        (panel.m_OperationName, panel.m_OpenChatID) = ("T_StartPanel", [GameContent.Chapter2Scenes.Stage1Chat]);
+        Missions.m_MissionPrefabDic[nameof(MissionName.P2_2Level1)] = root;
+        Open(MissionName.P2_2Level1);
+        Host.StepSeconds(0.5);
+        // Without an animation its end comes at once: the HUD is back, the bag never closed, nothing held.
+        Assert.Equal((GameContent.Chapter2Scenes.Stage1Chat, "true", true, true, false),
+            (Chat, DataMgr.GetValue(K.StageStartAnim), Window_Common.GetWindow()!.GameObject.ActiveInHierarchy, Window_Bag.GetWindow()!.GameObject.ActiveInHierarchy, Blocked));
+    }
+
+    [Fact]
     public void The_circus_postern_opened_again_shows_no_animation_and_no_arrival()
     {
         GameDataManager.SaveOperationData(K.CircusShowText);
