@@ -35,6 +35,7 @@ public static class ContentCatalog
         HubTipWindows.Build(set);
         VeskaroTables.Build(set);
         VeskaroScenes.Build(set);
+        Chapter2Locks.Pictures(set.Package(VeskaroStory.Chapter2.Rows.Textures));
         BoardPuzzles.Build(set);
         TitleWindows.Build(set);
         MessageBoxes.Build(set);

@@ -99,11 +99,7 @@ public static partial class Chapter2Scenes
         root.Add(door, chain, circular, electric, crow);
         VeskaroScenes.AddDoors(root, pictures, scene, new(MissionName.VkStorehouse), new(MissionName.VkCircusPostern));
         // The padlock hangs beside the storehouse door, which takes taps only once the key opens it.
-        var storehouseLock = Cover(pictures, Part1Parts.StorehouseLock, "Padlocked door", 95, 125, 130, 80, K.UseStorehouseKey, K.StorehouseKey, K.PadlockText);
-        var storehouseDoor = root.Find("Door_" + nameof(MissionName.VkStorehouse)).Get<Image>();
-        storehouseDoor.RaycastTarget = false;
-        storehouseLock.Get<OperationItem>().m_RayCastTrueImages = [storehouseDoor];
-        root.Add(storehouseLock);
+        root.Add(Padlock(pictures, root, MissionName.VkStorehouse, Part1Parts.StorehouseLock, "Padlocked door", 95, 125, K.UseStorehouseKey, K.StorehouseKey, K.PadlockText));
         root.Add(
             CloseUp(pictures, Part1Parts.CircularPop, "Round sign: half of it is broken off", out scene.m_circularPop),
             CloseUp(pictures, Part1Parts.CircularFallPop, "The round sign has fallen", out scene.m_circularFallPop),
@@ -142,7 +138,9 @@ public static partial class Chapter2Scenes
     }
 
     /// <summary>A close-up with a line of what it shows.</summary>
-    private static Node CloseUp(VeskaroScenes.Pictures pictures, string name, string line, out BagPopBase pop)
+    private static Node CloseUp(VeskaroScenes.Pictures pictures, string name, string line, out BagPopBase pop) => CloseUp<BagPopBase>(pictures, name, line, out pop);
+
+    private static Node CloseUp<T>(VeskaroScenes.Pictures pictures, string name, string line, out T pop) where T : PopBase, new()
     {
         var node = VeskaroCloseUps.Pop(pictures, name, "Close-up", out pop);
         return node.Add(Node.Spot("Line", 0, -20, 520, 60).Label(line, 26));

@@ -105,11 +105,18 @@ public class GameDataManagerTableTests : VeskaroSaveTest
         Assert.True(GameDataManager.tipData!.GetTipInfoByID(1002)!.unlock);
     }
 
-    /// <summary>The hint table as it is written out: the police station's two, the first held by a new game, and the stage games' two.</summary>
+    /// <summary>The hint table as it is written out: the police station's two, the first held by a new game, the stage games' two and the stages' seven.</summary>
     private const string PlaceholderTipFile = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":true,\"condition\":\"Vk_UsePoliceKey\"},"
         + "{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":0,\"unlock\":false,\"condition\":\"Combine_Vk_Police_Pistol\"},"
         + "{\"ID\":32034,\"picName\":\"tip32034\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
-        + "{\"ID\":32035,\"picName\":\"tip32035\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"}]}";
+        + "{\"ID\":32035,\"picName\":\"tip32035\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32011,\"picName\":\"tip32011\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32019,\"picName\":\"tip32019\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32020,\"picName\":\"tip32020\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32021,\"picName\":\"tip32021\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32022,\"picName\":\"tip32022\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32046,\"picName\":\"tip32046\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"},"
+        + "{\"ID\":32047,\"picName\":\"tip32047\",\"useGold\":1,\"unlock\":false,\"condition\":\"\"}]}";
 
     [Theory]
     [InlineData(GameDataManager.MissionFilePolice, "\uFEFFnull", "关卡存档损坏！")]

@@ -26,6 +26,7 @@ public class P2L5MainPanel : MPanelBase
         });
     }
 
+    [Bindable]
     public void OpenDoor()
     {
         if (!GameDataManager.GetOperationData(K.Stage4PillarsOk) || !GameDataManager.GetOperationData(K.Stage5PillarsOk) || m_Door == null) return;
@@ -47,6 +48,7 @@ public class P2L5MainPanel : MPanelBase
         StopLiuShuiSound();
     }
 
+    [Bindable]
     public void StopLiuShuiSound()
     {
         var sound = SoundManager.Instance;
