@@ -115,7 +115,8 @@ public class LockGalleryRoom
         _bar.Transform.SizeDelta = new Vector2(2 * BarX, 2 * BarTop);
         _bar.Transform.AnchoredPosition = new Vector2(BarX, 0f);
         entry.m_Bar = _bar.Transform;
-        Root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Background(name)), raycastTarget: false),
+        // The title names the room: a label painted on the backdrop would lie under the room's spots.
+        Root.Add(Node.Make("Background").Stretch().Sprite(package.Sprite(name + "_Bg", Art.Background("")), raycastTarget: false),
             Node.Spot("Title", 0, 220, 700, 70).Label(name, 44), _bar);
     }
 
