@@ -1,0 +1,116 @@
+using Engine;
+using Game.Tests.Games.Tolvann;
+using GameContent;
+using Tv = global::tolvann;
+
+namespace Game.Tests.Framework.Puzzles.Tolvann;
+
+/// <summary>
+/// The Tolvann puzzle bases as a player meets them on their gallery entries: the casket lock's
+/// solved look and its item used up at the close once its latches are undone; the keypad and the
+/// dial; the drag base's limits on the raw pointer movement.
+/// </summary>
+public sealed class TolvannPuzzleBaseTests : TolvannRoute
+{
+    private const string PopLayer = GalleryRegion + "/PopLayer", PopClose = PopLayer + "/PopScale/Btn_PopClose";
+
+    private static string Pop(string entry) => PopLayer + "/PopScale/PopPanel/" + entry + "_Pop";
+
+    private static readonly string Casket = Pop(TolvannPuzzleEntries.Lock);
+
+    private static float Alpha(string path) => SceneObject.Find(path)!.GetComponent<Image>()!.Color.a;
+
+    private static Tv.LockBase CasketLock => SceneObject.Find(Casket)!.GetComponent<TolvannGalleryLock>()!;
+
+    private static bool InBag => Data.m_BagData.Contains(TolvannPuzzleEntries.Casket);
+
+    [Fact]
+    public void A_casket_solved_and_closed_loses_its_item_and_opens_again_in_its_solved_look()
+    {
+        Gallery(TolvannPuzzleEntries.Lock, "Background")
+            .Check("the casket is in the bag; the lock shut", () => (InBag, CasketLock.m_LockOpen, Alpha(Casket + "/Lid")), (true, false, 1f))
+            .Step("undo both latches and solve", () => { Tap(Casket + "/LatchA"); Tap(Casket + "/LatchB"); Tap(Casket + "/Btn_Solve"); })
+            .Check("the solved look; the flag saved", () => (Alpha(Casket + "/Lid"), Alpha(Casket + "/Open"), Tv.CopyServices.Shared.IsFlag(TolvannPuzzleEntries.LockFlag)), (0f, 1f, true))
+            .Step("close", () => Tap(PopClose))
+            .Wait("the close", 0.6)
+            .Check("the casket is used up", () => InBag, false)
+            .Run();
+        RestartHost();
+        Gallery(TolvannPuzzleEntries.Lock, "Background")
+            .Check("reopened: solved at once, the lid gone and untouchable", () => (CasketLock.m_LockOpen, Alpha(Casket + "/Lid"), SceneObject.Find(Casket + "/Lid")!.GetComponent<Image>()!.RaycastTarget),
+                (true, 0f, false))
+            .Run();
+    }
+
+    public static TheoryData<int, bool, bool> Latches => new()
+    {
+        // latches undone, the spot list emptied, the casket still in the bag after the close
+        { 2, false, false },
+        { 1, false, true },
+        { 0, false, true },
+        { 0, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Latches))]
+    public void The_close_uses_the_casket_up_only_once_every_latch_is_undone(int undone, bool noSpots, bool kept)
+    {
+        Gallery(TolvannPuzzleEntries.Lock, "Background")
+            .Step("undo " + undone + " latches", () =>
+            {
+                foreach (var latch in new[] { "LatchA", "LatchB" }.Take(undone)) Tap(Casket + "/" + latch);
+                if (noSpots) CasketLock.m_ItemDatas = [];
+            })
+            .Step("close", () => Tap(PopClose))
+            .Wait("the close", 0.6)
+            .Check("the casket in the bag", () => InBag, kept)
+            .Run();
+    }
+
+    [Fact]
+    public void The_keypad_takes_3021_after_a_deleted_slip_types_a_tick_and_fades_its_keys()
+    {
+        string pad = Pop(TolvannPuzzleEntries.Keypad);
+        Gallery(TolvannPuzzleEntries.Keypad, "Background")
+            .Step("3, 9, delete, 0, 2", () => { foreach (var key in new[] { "Key3", "Key9", "Btn_Back", "Key0", "Key2" }) Tap(pad + "/" + key); })
+            .Check("the entry so far; the keys live", () => (TextOf(pad + "/Display"), SceneObject.Find(pad + "/Key1")!.GetComponent<Image>()!.RaycastTarget), ("302", true))
+            .Step("1", () => Tap(pad + "/Key1"))
+            .Check("the keys lock at once", () => SceneObject.Find(pad + "/Key1")!.GetComponent<Image>()!.RaycastTarget, false)
+            .Wait("the tick and the fade", 1.8)
+            .Check("the tick shown, faded with the keys", () => (TextOf(pad + "/Display"), Alpha(pad + "/Key1")), ("✓", 0f))
+            .Run();
+    }
+
+    [Fact]
+    public void The_dial_turned_to_241_closes_its_pop_up_at_the_match_and_the_last_wheel_wraps_back_up()
+    {
+        string dial = Pop(TolvannPuzzleEntries.Dial);
+        var strips = new Transform[3];
+        float StripY(int wheel) => strips[wheel - 1].AnchoredPosition.y;
+        Gallery(TolvannPuzzleEntries.Dial, "Background")
+            .Step("find the strips", () => { for (int w = 0; w < 3; w++) strips[w] = SceneObject.Find(dial + "/Wheel" + (w + 1) + "/Strip")!.Transform; })
+            .Step("wheel 1 once, wheel 2 three times", () => { Tap(dial + "/Wheel1"); foreach (var _ in Enumerable.Range(0, 3)) Tap(dial + "/Wheel2"); })
+            .Wait("the slides", 0.2)
+            .Check("the strips: 30 × (6 − 2k); still open", () => (StripY(1), StripY(2), StripY(3), Shows(dial)), (120f, -0f, -120f, true))
+            .Step("wheel 3 from the last symbol to the first", () => Tap(dial + "/Wheel3"))
+            .Check("closed at once", () => Shows(PopLayer), false)
+            .Wait("the slide", 0.2)
+            .Check("the last strip moved up by 2 × 30 × 5", () => StripY(3), 180f)
+            .Run();
+    }
+
+    private static string Part(string part) => GalleryRegion + "/MissionPanel/tolvann.DragBase/Panel/" + part;
+
+    private static Vector2 At(string part) => SceneObject.Find(Part(part))!.Transform.AnchoredPosition;
+
+    [Fact]
+    public void A_long_drag_holds_the_bar_at_its_limit_and_the_dragged_part_is_drawn_over_its_siblings()
+    {
+        Gallery("tolvann.DragBase", "Panel")
+            .Step("drag the bar 300 right", () => Play.Ui.DragBy(Part("Bar"), new Vector2(300, 0)))
+            .Check("held at 200 on its line", () => (At("Bar").x, At("Bar").y), (200f, -120f))
+            .Step("drag the box 60 left", () => Play.Ui.DragBy(Part("Box"), new Vector2(-60, 0)))
+            .Check("the box moved and is the last child", () => (At("Box").x < -100f, SceneObject.Find(Part("Box"))!.Transform.GetSiblingIndex()), (true, 2))
+            .Run();
+    }
+}
