@@ -7,7 +7,7 @@ namespace GameContent;
 /// The lock gallery's entries of the Tolvann puzzle bases, each a pop-up opened through the
 /// mission manager: "tolvann.LockBase" (a casket from the bag with two latches and a solve
 /// button), "tolvann.PMBase" (a keypad for "3021") and "tolvann.SPMBase" (a three-wheel dial of
-/// symbols for "241").
+/// symbols for "241"), "tolvann.JigsawPart" (two halves to lay).
 /// </summary>
 public static class TolvannPuzzleEntries
 {
@@ -33,8 +33,15 @@ public static class TolvannPuzzleEntries
 
     private const float PopWidth = 640, PopHeight = 380;
 
+    public const string Jigsaw = "tolvann.JigsawPart", JigsawFlag = "GalleryTolvannJigsaw";
+
+    /// <summary>The jigsaw's two pieces: name, start and place in the pop-up.</summary>
+    public static readonly (string Name, Vector2 Start, Vector2 Place)[] Pieces =
+        [("PieceLeft", new(-220, -60), new(-50, 30)), ("PieceRight", new(220, -60), new(50, 30))];
+
     public static void Build(GalleryRoomKit kit)
     {
+        JigsawRoom(kit.Package);
         LockRoom(kit.Package);
         KeypadRoom(kit.Package);
         DialRoom(kit.Package);
@@ -72,6 +79,29 @@ public static class TolvannPuzzleEntries
         (logic.m_OpreationName, logic.m_BagItemName, logic.m_ItemDatas, logic.m_Lid, logic.m_Open) = (LockFlag, Casket, [.. spots], lid.Get<Image>(), open.Get<Image>());
         room.Entry.m_StartItems = [Casket];
         room.BarButton("Btn_Skip", "Skip", Calls.To(logic, nameof(tolvann.LockBase.MakeLockOpen)));
+        room.Build();
+    }
+
+    /// <summary>The jigsaw: two halves of a picture dragged onto their outlines; both laid, it is solved.</summary>
+    private static void JigsawRoom(PackageSource package)
+    {
+        var room = LockGallery.Room(package, Jigsaw, LockGalleryCopy.Tolvann);
+        var pop = Pop(room, "Lay the two halves", out TolvannGalleryJigsaw logic);
+        var solved = Node.Spot("Solved", 0, -140, 300, 50).Label("Solved!", 34);
+        solved.Get<Text>().Color = new Color(1f, 0.9f, 0.4f, 0f);
+        var parts = new List<tolvann.JigsawPart?>();
+        foreach (var (name, start, place) in Pieces)
+        {
+            var outline = room.Kit.Picture(name + "Outline", "", place.x, place.y, 100, 120);
+            outline.Get<Image>().Color = Color.White.WithAlpha(0.35f);
+            pop.Add(outline);
+            var piece = room.Kit.Plate(name, name == "PieceLeft" ? "Left half" : "Right half", start.x, start.y, 100, 120, new Color(0.95f, 0.8f, 0.5f)).With(out tolvann.JigsawPart part);
+            (part.m_Controller, part.m_Piece.m_RegionPos) = (logic, place);
+            parts.Add(part);
+            pop.Add(piece);
+        }
+        pop.Add(solved);
+        (logic.m_OpreationName, logic.m_Parts, logic.m_SolvedText) = (JigsawFlag, [.. parts], solved.Get<Text>());
         room.Build();
     }
 

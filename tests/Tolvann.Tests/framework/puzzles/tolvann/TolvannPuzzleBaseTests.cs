@@ -8,7 +8,7 @@ namespace Game.Tests.Framework.Puzzles.Tolvann;
 /// <summary>
 /// The Tolvann puzzle bases as a player meets them on their gallery entries: the casket lock's
 /// solved look and its item used up at the close once its latches are undone; the keypad and the
-/// dial; the drag base's limits on the raw pointer movement.
+/// dial; the drag base's limits on the raw pointer movement; the jigsaw piece's snap and restore.
 /// </summary>
 public sealed class TolvannPuzzleBaseTests : TolvannRoute
 {
@@ -111,6 +111,67 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
             .Check("held at 200 on its line", () => (At("Bar").x, At("Bar").y), (200f, -120f))
             .Step("drag the box 60 left", () => Play.Ui.DragBy(Part("Box"), new Vector2(-60, 0)))
             .Check("the box moved and is the last child", () => (At("Box").x < -100f, SceneObject.Find(Part("Box"))!.Transform.GetSiblingIndex()), (true, 2))
+            .Run();
+    }
+
+    // ---- jigsaw: the left half starts at (-220, -60), its place is (-50, 30) ----
+
+    private static readonly string Jigsaw = Pop(TolvannPuzzleEntries.Jigsaw);
+
+    private static Tv.JigsawPart Piece(string name) => SceneObject.Find(Jigsaw + "/" + name)!.GetComponent<Tv.JigsawPart>()!;
+
+    /// <summary>
+    /// Drags the piece until its anchored position is <paramref name="place"/> and drops it: the
+    /// pointer-to-pop-up scale is measured on the way (the pop-up layer is scaled), so the drop
+    /// lands within a unit or so of where asked (the pointer moves in whole pixels).
+    /// </summary>
+    private void DropAt(string piece, Vector2 place)
+    {
+        var ui = Play.Ui;
+        var part = SceneObject.Find(Jigsaw + "/" + piece)!.Transform;
+        var start = ui.ReachablePoint(Jigsaw + "/" + piece);
+        ui.Press(start);
+        ui.MoveTo(start + new Vector2(20, 20));
+        ui.MoveTo(start + new Vector2(30, 30));
+        var (s1, p1) = (start + new Vector2(30, 30), part.AnchoredPosition);
+        ui.MoveTo(s1 + new Vector2(100, 100));
+        var p2 = part.AnchoredPosition;
+        var scale = new Vector2((p2.x - p1.x) / 100f, (p2.y - p1.y) / 100f);
+        ui.MoveTo(s1 + new Vector2((place.x - p1.x) / scale.x, (place.y - p1.y) / scale.y), 4);
+        ui.Release();
+    }
+
+    [Theory]
+    [InlineData(8f, true)]
+    [InlineData(-8f, true)]
+    [InlineData(13f, false)]
+    public void A_piece_dropped_within_10_of_its_place_on_both_axes_snaps_and_is_saved_laid(float off, bool laid)
+    {
+        Gallery(TolvannPuzzleEntries.Jigsaw, "Background")
+            .Step("drag the left half to its place + (" + off + ", " + off + ")", () => DropAt("PieceLeft", new Vector2(-50 + off, 30 + off)))
+            .Wait("the glide", 0.2)
+            .Check("laid, at its place, untouchable; saved", () => (Piece("PieceLeft").m_Finish, Piece("PieceLeft").Transform.AnchoredPosition == new Vector2(-50, 30),
+                Piece("PieceLeft").GetComponent<Image>()!.RaycastTarget, Tv.CopyServices.Shared.IsFlag("CorrectPieceLeft")), (laid, laid, !laid, laid))
+            .Check("the drop spot saved in whole units, near the drop", () => Math.Abs(Data.GetMissionData("PieceLeftX", 0) - (-50 + off)) <= 2 && Math.Abs(Data.GetMissionData("PieceLeftY", 0) - (30 + off)) <= 2)
+            .Run();
+    }
+
+    [Fact]
+    public void Both_halves_laid_solve_the_jigsaw_and_a_restart_shows_them_in_place()
+    {
+        Gallery(TolvannPuzzleEntries.Jigsaw, "Background")
+            .Step("lay both", () =>
+            {
+                DropAt("PieceLeft", new Vector2(-45, 35));
+                DropAt("PieceRight", new Vector2(42, 22));
+            })
+            .Wait("the glide and the line's fade", 1.2)
+            .Check("solved", () => (Tv.CopyServices.Shared.IsFlag(TolvannPuzzleEntries.JigsawFlag), SceneObject.Find(Jigsaw + "/Solved")!.GetComponent<Text>()!.Color.a), (true, 1f))
+            .Run();
+        RestartHost();
+        Gallery(TolvannPuzzleEntries.Jigsaw, "Background")
+            .Check("both at their template place, shown, laid", () => (Piece("PieceLeft").Transform.AnchoredPosition, Piece("PieceRight").Transform.AnchoredPosition, Piece("PieceLeft").m_Finish, Alpha(Jigsaw + "/PieceLeft")),
+                (new Vector2(-220, -60), new Vector2(220, -60), true, 1f))
             .Run();
     }
 }
