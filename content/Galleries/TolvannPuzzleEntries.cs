@@ -7,7 +7,7 @@ namespace GameContent;
 /// The lock gallery's entries of the Tolvann puzzle bases, each a pop-up opened through the
 /// mission manager: "tolvann.LockBase" (a casket from the bag with two latches and a solve
 /// button), "tolvann.PMBase" (a keypad for "3021") and "tolvann.SPMBase" (a three-wheel dial of
-/// symbols for "241"), "tolvann.JigsawPart" (two halves to lay).
+/// symbols for "241"), "tolvann.JigsawPart" (two halves to lay); and the room "tolvann.UIDETB" (a canvas to paint and a cover to rub).
 /// </summary>
 public static class TolvannPuzzleEntries
 {
@@ -16,7 +16,9 @@ public static class TolvannPuzzleEntries
     /// <summary>The fixture items of these entries, rows of the copy's item table (not of the route).</summary>
     public const string Casket = "Gallery_Casket";
 
-    public static readonly string[] Items = [Casket, LockGallery.Coin];
+    public const string Brush = "M1Brush";
+
+    public static readonly string[] Items = [Casket, LockGallery.Coin, Brush];
 
     public const string LockFlag = "GalleryCasketLock", LatchA = "GalleryLatchA", LatchB = "GalleryLatchB";
 
@@ -39,8 +41,19 @@ public static class TolvannPuzzleEntries
     public static readonly (string Name, Vector2 Start, Vector2 Place)[] Pieces =
         [("PieceLeft", new(-220, -60), new(-50, 30)), ("PieceRight", new(220, -60), new(50, 30))];
 
+    public const string Surfaces = "tolvann.UIDETB", Canvas = "Canvas", Cover = "Cover", CanvasFlag = "GalleryCanvasPainted", CoverFlag = "GalleryCoverRubbed";
+
+    /// <summary>The line floated when the canvas is pressed without the brush selected.</summary>
+    public const string NeedBrushLine = "9308";
+
+    /// <summary>The story step the painted canvas reaches.</summary>
+    public const int CanvasStep = 3;
+
+    public const int SurfaceWidth = 240, SurfaceHeight = 160;
+
     public static void Build(GalleryRoomKit kit)
     {
+        kit.Package.Template(Surfaces, SurfaceRoom(kit));
         JigsawRoom(kit.Package);
         LockRoom(kit.Package);
         KeypadRoom(kit.Package);
@@ -103,6 +116,25 @@ public static class TolvannPuzzleEntries
         pop.Add(solved);
         (logic.m_OpreationName, logic.m_Parts, logic.m_SolvedText) = (JigsawFlag, [.. parts], solved.Get<Text>());
         room.Build();
+    }
+
+    /// <summary>
+    /// The surfaces: a canvas that paints a picture in with the brush selected (using it up) and
+    /// reaches step 3, and a silver cover rubbed away with nothing selected; each gives the coin.
+    /// </summary>
+    private static Node SurfaceRoom(GalleryRoomKit kit)
+    {
+        var root = kit.Room<TolvannSurfaceRoom>(Surfaces, LockGalleryCopy.Tolvann, out var scene);
+        var canvas = Node.Spot(Canvas, -200, -40, SurfaceWidth, SurfaceHeight).Sprite(kit.Package.Sprite("Gallery_TolvannCanvas", SurfacePictures.MirrorPicture(SurfaceWidth, SurfaceHeight))).With<tolvann.UIDETB>(out var paint);
+        (paint.m_OperationName, paint.m_NeedItemName, paint.m_ItemDestroy, paint.m_DrawType, paint.m_BrushScale) = (CanvasFlag, Brush, true, tolvann.UIDETB.DrawType.Draw, 60);
+        (paint.m_Step, paint.m_FloatingText, paint.m_GetItems) = (CanvasStep, NeedBrushLine, [LockGallery.Coin]);
+        var under = kit.Picture("UnderCover", "A coin mark", 200, -40, SurfaceWidth, SurfaceHeight);
+        var cover = Node.Spot(Cover, 200, -40, SurfaceWidth, SurfaceHeight).Sprite(kit.Package.Sprite("Gallery_TolvannCover", SurfacePictures.Cover(SurfaceWidth, SurfaceHeight))).With<tolvann.UIDETB>(out var rub);
+        (rub.m_OperationName, rub.m_BrushScale, rub.m_GetItems) = (CoverFlag, 60, [LockGallery.Coin]);
+        scene.m_Surfaces = [paint, rub];
+        root.Add(canvas, under, cover);
+        root.Get<LockGalleryEntry>().m_StartItems = [Brush];
+        return root;
     }
 
     /// <summary>The keypad: the digits 0 to 9 in two rows, delete and clear; it succeeds by itself.</summary>
