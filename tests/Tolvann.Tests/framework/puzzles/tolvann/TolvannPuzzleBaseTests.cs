@@ -174,4 +174,44 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
                 (new Vector2(-220, -60), new Vector2(220, -60), true, 1f))
             .Run();
     }
+
+    // ---- draw surfaces: the canvas spans design pixels 248..488 × 280..440 ----
+
+    private const string SurfaceRoom = GalleryRegion + "/MissionPanel/" + TolvannPuzzleEntries.Surfaces;
+
+    private static readonly Vector2[] Zigzag = [.. new[] { 282, 310, 340, 370, 400, 430, 440 }.SelectMany((y, i) => i % 2 == 0
+        ? new[] { new Vector2(250, y), new Vector2(486, y) } : [new Vector2(486, y), new Vector2(250, y)])];
+
+    private static int Coins => Data.m_BagData.Count(item => item == LockGallery.Coin);
+
+    [Fact]
+    public void The_canvas_painted_with_the_brush_completes_once_gives_its_coin_once_and_a_restart_gives_none()
+    {
+        Gallery(TolvannPuzzleEntries.Surfaces, TolvannPuzzleEntries.Canvas)
+            .Step("select the brush", () => Tap("GameManager/" + Bag + "/Column/View/Content/M1Brush/Trigger"))
+            .Step("paint it over", () => DragAt(3, Zigzag))
+            .Wait("the flight", 1)
+            .Check("step, flag, brush used up, one coin", () => (Data.GetMissionData("Step" + TolvannPuzzleEntries.CanvasStep, 0), Tv.CopyServices.Shared.IsFlag(TolvannPuzzleEntries.CanvasFlag),
+                Data.m_BagData.Contains(TolvannPuzzleEntries.Brush), Coins), (1, true, false, 1))
+            .Check("the finished canvas takes no more touches", () => SceneObject.Find(SurfaceRoom + "/" + TolvannPuzzleEntries.Canvas)!.GetComponent<Image>()!.RaycastTarget, false)
+            .Run();
+        RestartHost();
+        Gallery(TolvannPuzzleEntries.Surfaces, TolvannPuzzleEntries.Canvas)
+            .Check("restored finished, untouchable; still one coin", () => (SceneObject.Find(SurfaceRoom + "/" + TolvannPuzzleEntries.Canvas)!.GetComponent<Image>()!.RaycastTarget, Coins), (false, 1))
+            .Run();
+    }
+
+    [Fact]
+    public void A_short_stroke_on_the_cover_leaves_it_and_a_full_one_rubs_it_away_with_nothing_selected()
+    {
+        Vector2 Right(Vector2 p) => p + new Vector2(400, 0);
+        Gallery(TolvannPuzzleEntries.Surfaces, TolvannPuzzleEntries.Cover)
+            .Step("one short stroke", () => DragAt(0.3, Right(Zigzag[0]), Right(Zigzag[1])))
+            .Check("not done", () => (Tv.CopyServices.Shared.IsFlag(TolvannPuzzleEntries.CoverFlag), Coins), (false, 0))
+            .Step("rub it all", () => DragAt(3, [.. Zigzag.Select(Right)]))
+            .Wait("the flight", 1)
+            .Check("rubbed away; one coin", () => (Tv.CopyServices.Shared.IsFlag(TolvannPuzzleEntries.CoverFlag), Coins, Shows(SurfaceRoom + "/" + TolvannPuzzleEntries.Cover) && SceneObject.Find(SurfaceRoom + "/" + TolvannPuzzleEntries.Cover)!.GetComponent<Image>()!.Enabled),
+                (true, 1, false))
+            .Run();
+    }
 }
