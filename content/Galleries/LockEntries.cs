@@ -33,6 +33,7 @@ public static class LockEntries
         LockGalleryCopy.Veskaro => "Veskaro",
         LockGalleryCopy.Ostrevik => "Ostrevik",
         LockGalleryCopy.Brasko => "Game02",
+        LockGalleryCopy.Tolvann => "tolvann",
         _ => "Scrpts.Game01",
     };
 

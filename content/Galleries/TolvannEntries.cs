@@ -50,6 +50,7 @@ public static class TolvannEntries
         kit.Package.Template(BagEntry, BagRoom(kit));
         kit.Package.Template(Boxes, BoxesRoom(kit));
         kit.Package.Template(Hud, HudRoom(kit));
+        TolvannPuzzleEntries.Build(kit);
     }
 
     /// <summary>

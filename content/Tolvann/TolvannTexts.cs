@@ -55,6 +55,7 @@ public static class TolvannTexts
         [TolvannEntries.LitLine] = "The lamp is lit.",
         [TolvannEntries.CreakLine] = "The lid creaks as it starts to lift.",
         [TolvannEntries.OpenLine] = "The chest stands open: a folded note lies inside.",
+        [TolvannPuzzleEntries.NeedBrushLine] = "Something to paint with is needed.",
         [Window_Setting.SettingText] = "Settings",
         [Window_Setting.LanguageText] = "English",
         [Window_Setting.BackToStartText] = "Back to start",

@@ -15,7 +15,7 @@ public class SkipItem : Behaviour
     public Text? m_GoldText;
 
     /// <summary>The puzzle; its solved state hides the button at creation.</summary>
-    public PopBase? m_Lock;
+    public LockBase? m_Lock;
 
     public PopBase? m_Pop;
 
@@ -24,7 +24,7 @@ public class SkipItem : Behaviour
 
     protected override void Awake()
     {
-        if (m_Lock != null && (m_Lock as ILockPop)?.Lock.m_LockOpend == true)
+        if (m_Lock != null && m_Lock.m_LockOpen)
         {
             GameObject.SetActive(false);
             return;
@@ -43,7 +43,7 @@ public class SkipItem : Behaviour
 
     private void Skip()
     {
-        var target = m_Lock != null ? m_Lock : m_Pop;
+        PopBase? target = m_Lock != null ? m_Lock : m_Pop;
         if (target != null) target.MakeLockOpen();
         GameObject.SetActive(false);
     }

@@ -11,6 +11,9 @@ public readonly record struct BrushRules(int FirstColumn, int LastColumnFromEnd,
     /// </summary>
     public static readonly BrushRules Veskaro = new(1, 2, 1, 1, false);
 
+    /// <summary>Every column and row, the rim in the disc.</summary>
+    public static readonly BrushRules Mirelund = new(0, 1, 0, 1, true);
+
     public bool Touches(int x, int y, int width, int height) =>
         x >= FirstColumn && x <= width - LastColumnFromEnd && y >= FirstRow && y <= height - LastRowFromEnd;
 
