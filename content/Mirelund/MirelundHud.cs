@@ -21,6 +21,8 @@ public static class MirelundHud
     {
         var kit = new HudWindows.Kit(package);
         var (root, hud) = kit.Root<Window_Common>();
+        // Opened again with every panel: it makes no sound of its own.
+        (hud.OpenWindowSoundName, hud.CloseWindowSoundName) = ("", "");
         const float y = HudWindows.RowY;
 
         var glow = Node.Spot("HelpLight", 0, 0, 96, 96).Sprite(kit.Sprite("Hud_HelpLight", Art.Plain(new Color(1f, 0.9f, 0.4f, 0.8f), 96, 96, PlaceholderShape.Ellipse)), raycastTarget: false);

@@ -159,7 +159,9 @@ public class Window_Common : WindowBase
     protected override void Update()
     {
         var canvas = UIRoot.Instance;
-        _burst?.Check(canvas == null ? null : canvas.m_GraphicRaycast);
+        // The scenes lie on the root canvas too: a tap on them is a tap on the scene.
+        if (canvas == null) _burst?.Check(null);
+        else _burst?.Check(canvas.m_GraphicRaycast, canvas.m_MissionPanel, canvas.m_PanelParent);
         _attention?.Tick();
     }
 
