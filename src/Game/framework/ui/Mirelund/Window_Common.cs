@@ -127,6 +127,10 @@ public class Window_Common : WindowBase
         if (m_ClickEffectTrans != null) _burst = new TapBurst(m_ClickEffectTrans);
         _skip = new SkipOffer(shown => HudButtons.SetActive(shown, m_SkipImage), m_SkipNumText, SkipPricePrefix);
         _reset = new HudOffer(shown => HudButtons.SetActive(shown, m_ResetImage));
+        // Nothing is offered until a puzzle offers it.
+        _skip.Hide();
+        _reset.Hide();
+        HideGamesArePlayed();
         RefreshLanguageText();
         if (m_HelpTrans != null) m_InitHelp = m_HelpTrans.AnchoredPosition;
         if (m_OverturnTrans != null) m_InitOverturn = m_OverturnTrans.AnchoredPosition;

@@ -45,6 +45,7 @@ public sealed class WindowCommonTests : MirelundControllerTest
         Game.DataManager.Gold = 12;
         Assert.Equal("12", Hud.m_GoldText.Content);
         Assert.False(Shown(Hud.m_ClueTrans), "the clue book shows in chapter 0");
+        Assert.False(Shown(Hud.m_SkipImage) || Shown(Hud.m_ResetImage) || Shown(Hud.m_GamePlayImage), "a puzzle offer shows before any puzzle offers it");
         Assert.Empty(Errors);
     }
 
