@@ -93,6 +93,31 @@ public static class MirelundTables
         ["202"] = "Combined!",
         // The root canvas's blinking hint line.
         ["SYS1074"] = "Tap anywhere to go on",
+        // The HUD: the skip, reset, how-to-play and hint labels, the free-gold label, the locked flip button's tip.
+        ["208"] = "Skip",
+        ["213"] = "Reset",
+        ["211"] = "How to play",
+        ["126"] = "Hint",
+        ["205"] = "Free gold",
+        ["140"] = "The cat is not with you yet.",
+        // Settings: the title, the language row and its language, the music and effects rows, the links, vibration, the automatic bag, Home.
+        ["101"] = "Settings",
+        ["119"] = "Language",
+        ["100"] = "English",
+        ["120"] = "Music",
+        ["121"] = "Sound effects",
+        ["122"] = "More games",
+        ["123"] = "Rate us",
+        ["136"] = "Vibration",
+        ["141"] = "Automatic bag",
+        ["602"] = "Home",
+        ["650"] = "Privacy policy",
+        ["651"] = "User agreement",
+        ["655"] = "Customer support",
+        // The rating prompt: its question and its two buttons.
+        ["2049"] = "Enjoying the case? Would you rate the game?",
+        ["209"] = "Rate",
+        ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).ToDictionary(StringComparer.Ordinal);
 

@@ -180,7 +180,7 @@ public static class HudWindows
     /// One copy's HUD pictures, each made once: the strip, and buttons named "Hud_" + the button
     /// (the same names in every package, so one row of the picture table gives each its icon).
     /// </summary>
-    private sealed class Kit(PackageSource package)
+    internal sealed class Kit(PackageSource package)
     {
         public PackageSource Package { get; } = package;
 

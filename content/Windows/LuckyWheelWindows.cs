@@ -4,7 +4,7 @@ namespace GameContent;
 
 /// <summary>
 /// The lucky wheel "Window_Lucky" of the hub ("startprefabs", layer 0, over the running sub-game)
-/// and of Veskaro ("veskaroprefabs"): a dimmed screen that takes every tap, a framed panel, and
+/// and of Veskaro ("veskaroprefabs") and Mirelund ("dv_prefabs"): a dimmed screen that takes every tap, a framed panel, and
 /// over it the disc on the left under a fixed pointer and on the right the remaining-spins line (the
 /// out-of-spins line in its place), the video button, the start button in the same place and
 /// Close. The disc "node" holds six labelled 60° slices: at rest "10金币" lies under the pointer,
@@ -35,6 +35,9 @@ public static class LuckyWheelWindows
             (w.node, w.m_BtnStart, w.m_LockVidoBtn, w.m_CloseBtn, w.m_NotCountText, w.m_SyCountText, w.m_LuckyText) =
             (p.Disc, p.Start, p.Video, p.Close, p.NotCount, p.SpinsLeft, p.Slices));
         Window<Veskaro.Window_Lucky>(set.Package("veskaroprefabs"), nameof(Veskaro.WindowBase.Btn_CloseWindow), (w, p) =>
+            (w.node, w.m_BtnStart, w.m_LockVidoBtn, w.m_CloseBtn, w.m_NotCountText, w.m_SyCountText, w.m_LuckyText) =
+            (p.Disc, p.Start, p.Video, p.Close, p.NotCount, p.SpinsLeft, p.Slices));
+        Window<Mirelund.Window_Lucky>(set.Package(MirelundRootCanvas.Package), nameof(Mirelund.WindowBase.Btn_CloseWindow), (w, p) =>
             (w.node, w.m_BtnStart, w.m_LockVidoBtn, w.m_CloseBtn, w.m_NotCountText, w.m_SyCountText, w.m_LuckyText) =
             (p.Disc, p.Start, p.Video, p.Close, p.NotCount, p.SpinsLeft, p.Slices));
     }

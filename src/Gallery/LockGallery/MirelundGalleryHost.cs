@@ -8,7 +8,7 @@ using Library = Corvane.Asset.Asset;
 /// A gallery entry on the Mirelund copy: the root "GameRoot/Mir_GameManager", the five packages
 /// entered into the content-package library at once, then the controller's own boot (save data,
 /// root canvas, window, mission, sound and language managers), stopping before the start window,
-/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"), then the bag. Flags go straight to
+/// and chapter 0's stores ("Mirelund_Mission0", "Mirelund_Bag0"), then the bag and the HUD. Flags go straight to
 /// the stores; an item given goes into the bag store and the bag shows it. A root that is a mission opens as chapter 0 does: its pop-ups and panels initialised and
 /// registered, then the panel the player left (the first one) opened; pop-ups open on their layers.
 /// </summary>
@@ -30,6 +30,7 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
         root.AddComponent<Mirelund.GameManager>().Init();
         Mirelund.GameDataManager.GetMissionDatas(Chapter);
         Mirelund.Window_Bag.OpenWindow();
+        Mirelund.Window_Common.OpenWindow();
         var canvas = Mirelund.UIRoot.Instance;
         return canvas == null ? null : canvas.m_MissionPanel;
     }

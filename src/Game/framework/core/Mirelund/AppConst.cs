@@ -12,5 +12,13 @@ public class AppConst : Behaviour
     /// <summary>The developer page chosen the same way.</summary>
     public static string MoreGameUrl => AppLinks.Get("mirelund.moregame." + Store);
 
+    /// <summary>The store page and developer page of the edition that sells through its own store (<see cref="GameManager.IsOrlan"/>).</summary>
+    public static string OrlanLikeUrl => AppLinks.Get("mirelund.like.orlan");
+    public static string OrlanMoreGameUrl => AppLinks.Get("mirelund.moregame.orlan");
+
+    /// <summary>The publishing edition's privacy policy and user agreement.</summary>
+    public static string UrlPolicy => AppLinks.Get("mirelund.policy");
+    public static string UrlAgreement => AppLinks.Get("mirelund.agreement");
+
     private static string Store => Platform.IsTsk ? "publisher" : Platform.IsiOS ? "ios" : "googleplay";
 }

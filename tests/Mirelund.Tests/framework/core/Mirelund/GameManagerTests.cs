@@ -64,13 +64,15 @@ public sealed class GameManagerTests : MirelundControllerTest
     {
         var chapter = OpenChapter(MissionName.Mission0);
         var hud = Windows.OpenWindow<Window_Common>(WindowName.Window_Common)!;
-        Canvas.ShowSkipBtn(3, () => { });
-        Canvas.ShowResetBtn(() => { });
+        hud.ShowSkipBtn(3, () => { });
+        hud.ShowResetBtn(() => { });
+        hud.ShowGamesArePlayed("211");
         var before = (PanelMgr.Instance, PopMgr.Instance, TopPopMgr.Instance, BagPopMgr.Instance, ItemPopMgr.Instance, GameDataManager.Instance, AssetBundleManager.Instance);
 
         Controller.BackToStart();
 
-        Assert.False(Canvas.m_SkipImage!.GameObject.ActiveSelf || Canvas.m_ResetImage!.GameObject.ActiveSelf, "the skip or reset button still shows");
+        Assert.Equal((false, false, false), (hud.m_SkipImage!.GameObject.ActiveSelf, hud.m_ResetImage!.GameObject.ActiveSelf, hud.m_GamePlayImage!.GameObject.ActiveSelf));
+        Assert.Null(hud.m_SkipCallBack);
         Assert.False(hud.IsOpen, "the HUD is still open");
         Assert.True(Windows.Existing<Window_Clinic>(WindowName.Window_Clinic)!.IsOpen, "the start window did not open");
         Assert.Empty(Corvane.Asset.Asset.GetLoadedABNames() ?? []);

@@ -46,16 +46,16 @@ public sealed class WindowManagerTests : MirelundCanvasTest
     {
         Place();
         var windows = WindowManager.Instance!;
-        var setting = windows.OpenWindow<WindowBase>(WindowName.Window_Setting)!;
-        Assert.Equal((true, true, 1), (setting.GameObject.ActiveSelf, setting.IsOpen, Played.Length));
-        Assert.Same(setting, windows.OpenWindow<WindowBase>(WindowName.Window_Setting));
-        windows.CloseWindow(WindowName.Window_Setting);
-        Assert.Equal((false, false), (setting.GameObject.ActiveSelf, setting.IsOpen));
-        windows.CloseWindow(WindowName.Window_Setting);
+        var test = windows.OpenWindow<WindowBase>(WindowName.Window_Test)!;
+        Assert.Equal((true, true, 1), (test.GameObject.ActiveSelf, test.IsOpen, Played.Length));
+        Assert.Same(test, windows.OpenWindow<WindowBase>(WindowName.Window_Test));
+        windows.CloseWindow(WindowName.Window_Test);
+        Assert.Equal((false, false), (test.GameObject.ActiveSelf, test.IsOpen));
+        windows.CloseWindow(WindowName.Window_Test);
         Assert.Equal("TouchButton TouchButton TouchButton TouchButton", string.Join(' ', Played));
-        windows.OpenWindow<WindowBase>(WindowName.Window_Setting);
-        Tap(Part("RegionResolution/WindowPanel1/Window_Setting(Clone)/Btn_Close"));
-        Assert.Equal((false, 6), (setting.GameObject.ActiveSelf, Played.Length));
+        windows.OpenWindow<WindowBase>(WindowName.Window_Test);
+        Tap(Part("RegionResolution/WindowPanel1/Window_Test(Clone)/Btn_Close"));
+        Assert.Equal((false, 6), (test.GameObject.ActiveSelf, Played.Length));
     }
 
     [Fact]

@@ -5,4 +5,7 @@ public static class GameAnalysis
 {
     /// <summary>The hook every mission-store write runs with its key (minimal: nothing).</summary>
     public static void SaveData(string key) { }
+
+    /// <summary>The more-games window opened (minimal: nothing).</summary>
+    public static void OpenMoreGame() { }
 }

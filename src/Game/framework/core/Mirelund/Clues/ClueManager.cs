@@ -12,4 +12,7 @@ public sealed class ClueManager
 
     /// <summary>Announces the clue that <paramref name="key"/> completes, with its picture pop-up when <paramref name="isPop"/> (minimal: nothing).</summary>
     public void ShowClue(string key, bool isPop) { }
+
+    /// <summary>True when every clue of the open mission is found or fixed (minimal: no clue table yet, so never).</summary>
+    public bool IsCompleteLenght() => false;
 }

@@ -67,9 +67,10 @@ public class MPanelBase : PanelBase
     public override void Open()
     {
         base.Open();
-        // The HUD and the bag are opened here once they are bars at the screen's edges; today each is a
-        // full-screen sheet that would cover the doors, so only a HUD already made is told the form.
+        // The HUD is made with a scene's first panel and opened again with each later one.
         var hud = Window_Common.GetWindow();
+        if (hud == null) hud = Window_Common.OpenWindow();
+        else hud.Open();
         if (hud != null) hud.ResetHandstand(false);
         if (isExitSave) SaveExitPanel();
         PlayOpeningChat();

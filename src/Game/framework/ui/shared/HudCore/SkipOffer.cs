@@ -6,7 +6,8 @@ using Engine;
 /// the price label, and the payment the copy's way (<see cref="SkipPayment"/>). The price stays when
 /// the offer hides.
 /// </summary>
-public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
+/// <param name="pricePrefix">Written before the price in its label ("x" in Mirelund).</param>
+public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel, string pricePrefix = "")
 {
     private readonly HudOffer _offer = new(setShown);
 
@@ -18,7 +19,7 @@ public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
     {
         _offer.Show(action);
         Price = price;
-        if (priceLabel != null) priceLabel.Content = price.ToString(CultureInfo.InvariantCulture);
+        if (priceLabel != null) priceLabel.Content = pricePrefix + price.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Hide() => _offer.Hide();
@@ -34,13 +35,7 @@ public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
         switch (payment)
         {
             case SkipPayment.ActionThenPrice:
-                if (services.Gold < price)
-                {
-                    services.ShowGoldNotEnough();
-                    return;
-                }
-                skip();
-                services.Gold -= price;
+                PressActionThenPrice(() => services.Gold, gold => services.Gold = gold, services.ShowGoldNotEnough);
                 break;
             case SkipPayment.PriceThenAction:
                 if (services.Pay(price)) skip();
@@ -49,5 +44,23 @@ public sealed class SkipOffer(Action<bool> setShown, Text? priceLabel)
                 services.OpenBox()?.ShowSkipConfirm(price, skip);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The skip that runs before its price is taken, on any copy's gold: nothing without an offer;
+    /// gold below the price opens the copy's not-enough box and nothing runs.
+    /// </summary>
+    public void PressActionThenPrice(Func<int> gold, Action<int> setGold, Action notEnough)
+    {
+        var skip = Action;
+        if (skip is null) return;
+        int price = Price;
+        if (gold() < price)
+        {
+            notEnough();
+            return;
+        }
+        skip();
+        setGold(gold() - price);
     }
 }

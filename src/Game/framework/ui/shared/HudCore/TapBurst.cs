@@ -51,15 +51,18 @@ public sealed class TapBurst
     /// <summary>
     /// Each frame: when the primary button went down in this frame and <paramref name="raycaster"/>
     /// finds no UI under the pointer, the burst moves to the pointer (z 0) and plays from its start.
+    /// Hits under one of <paramref name="scenes"/> do not count: a copy whose scenes lie on the same
+    /// canvas treats its scene pictures as the scene, not as UI.
     /// </summary>
-    public void Check(UiRaycaster? raycaster)
+    public void Check(UiRaycaster? raycaster, params Transform?[] scenes)
     {
         if (!Input.GetMouseButtonDown(0)) return;
         var pointer = Input.MousePosition;
         if (raycaster != null)
         {
             raycaster.Raycast(new PointerEventData(EventSystem.Current) { Position = pointer }, _hits);
-            if (_hits.Count > 0) return;
+            foreach (var hit in _hits)
+                if (hit.GameObject == null || !Array.Exists(scenes, scene => hit.GameObject.Transform.IsChildOf(scene))) return;
         }
         // A screen canvas's world units are screen pixels, so the pointer is the world position.
         _burst.Position = new Vector3(pointer.x, pointer.y, 0f);
