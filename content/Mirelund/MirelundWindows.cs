@@ -6,11 +6,11 @@ namespace GameContent;
 /// <summary>
 /// The Mirelund windows built here in "dv_prefabs": the start window "Window_Clinic" (a plain
 /// title, the sub-game's name over a painted room, with its Start button) and the notice
-/// "WindowAdvance" that more chapters are to come, with its Home button, and the bag (<see cref="MirelundBag"/>).
+/// "WindowAdvance" that more chapters are to come, with its Home button, the bag (<see cref="MirelundBag"/>) and the dialogue window (<see cref="MirelundChatWindow"/>).
 /// </summary>
 public static class MirelundWindows
 {
-    public static readonly string[] Names = [nameof(WindowName.Window_Clinic), nameof(WindowName.WindowAdvance), nameof(WindowName.Window_Bag)];
+    public static readonly string[] Names = [nameof(WindowName.Window_Clinic), nameof(WindowName.WindowAdvance), nameof(WindowName.Window_Bag), nameof(WindowName.Window_Chat)];
 
     public const string AdvanceText = "More chapters of the case are on their way.";
 
@@ -35,5 +35,6 @@ public static class MirelundWindows
                 .Add(buttons.Label("Advance_Btn_Home", "Home", 26, 220, 72)));
         package.Template(nameof(WindowName.WindowAdvance), advance);
         MirelundBag.Build(package);
+        MirelundChatWindow.Build(package);
     }
 }
