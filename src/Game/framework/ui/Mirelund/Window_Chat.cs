@@ -129,6 +129,7 @@ public partial class Window_Chat : WindowBase, IChatWindow
         if (IsSave && DataMgr.IsDo(ParagraphId)) return null;
         var canvas = UIRoot.Instance;
         bool movie = isMmovie || (canvas != null && canvas.m_IsMovieState);
+        if (EndsUnopened(ParagraphId, () => FinishedCallBack?.Invoke(new ChatEndItem()))) return null;
         var chat = OpenWindow();
         return chat == null ? null : chat.Begin(ParagraphId, FinishedCallBack, null, false, IsSave, IsPureText, movie);
     }
@@ -141,8 +142,21 @@ public partial class Window_Chat : WindowBase, IChatWindow
     public static Window_Chat? StartChat1(string ParagraphId, Action? FinishedCallBack, bool IsSave, bool IsPureText, bool isMmovie)
     {
         if (IsSave && ParagraphId != AlwaysReplayed && DataMgr.IsDo(ParagraphId)) return null;
+        if (EndsUnopened(ParagraphId, () => FinishedCallBack?.Invoke())) return null;
         var chat = OpenWindow();
         return chat == null ? null : chat.Begin(ParagraphId, null, FinishedCallBack, true, IsSave, IsPureText, isMmovie);
+    }
+
+    /// <summary>
+    /// A paragraph without lines while no dialogue shows ends at once without opening the window
+    /// (callers start an empty id without testing for it); over an open window it closes it.
+    /// </summary>
+    private static bool EndsUnopened(string id, Action finished)
+    {
+        var chat = GetWindow();
+        if (chat != null && chat.IsOpen || Row(id) is { ChatIDS.Length: > 0 }) return false;
+        finished();
+        return true;
     }
 
     /// <summary>None when the paragraph is done, whatever <paramref name="IsSave"/>; otherwise as <see cref="StartChat"/>, in the middle and with speakers.</summary>

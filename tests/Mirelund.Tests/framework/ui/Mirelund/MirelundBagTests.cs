@@ -234,6 +234,8 @@ public sealed class MirelundBagTests : MirelundControllerTest
         TapInBag("ResultPanel/Btn_CloseResult");
         Host.StepSeconds(0.6);
         Assert.Equal((Key + "," + Grapple, "1", false, null), (BagFile, GameDataManager.GetData("Combine_" + Grapple, ""), Window.m_isCompound, Bag.Selected));
+        // The line's dialogue plays first; the chapter is told once it has run.
+        EndChat();
         Assert.Equal([(Grapple, true, true)], mission.Told);
         Assert.Empty(Errors);
     }
