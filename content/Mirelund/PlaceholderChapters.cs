@@ -98,9 +98,9 @@ public static class PlaceholderChapters
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
         if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
-        if (panel.Name == MirelundStory.AlleyPanel) script.m_OpenChatID = MirelundTables.AlleyChat;
         // The street is where every way back leads, never the place to come back to.
         else script.isExitSave = false;
+        if (panel.Name == MirelundStory.AlleyPanel) script.m_OpenChatID = MirelundTables.AlleyChat;
         script.m_EnterSound = panel.Name == "M0_Shop" ? EnterSoundName.EnterSoundIndoor : EnterSoundName.EnterSoundOutdoor;
         // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
         room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;
