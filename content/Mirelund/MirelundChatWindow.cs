@@ -6,7 +6,7 @@ namespace GameContent;
 /// <summary>
 /// The Mirelund dialogue window "Window_Chat" in "dv_prefabs": the two figure parents with the
 /// shadow between them, the text box with its cursor along the bottom, the two name plates above
-/// it, the full-window "Btn_Content" that takes the taps, the top-left tip, and over them the
+/// it (each clips its name, so a shut plate shows none), the full-window "Btn_Content" that takes the taps, the top-left tip, and over them the
 /// answer panel with its three answers, each with a lock overlay ("bg/bgImage" blinks) and a buy
 /// button ("Text" shows the price). Also the speakers' figures, each a labelled picture with its
 /// <see cref="RoleInfo"/> and a child "Role".
@@ -42,7 +42,7 @@ public static class MirelundChatWindow
             nameTexts[side] = Node.Make("Name").Stretch().Label("", 26);
             nameTexts[side].Get<Text>().HorizontalOverflow = HorizontalWrapMode.Overflow;
             plates[side] = Node.Spot(side == 0 ? "NamePlateLeft" : "NamePlateRight", side == 0 ? -380 : 380, -115, 0, 48)
-                .Sprite(plateSprite, raycastTarget: false).Add(nameTexts[side]);
+                .Sprite(plateSprite, raycastTarget: false).With<RectMask>().Add(nameTexts[side]);
             names.Add(plates[side]);
         }
         var tap = Node.Make("Btn_Content").Stretch().Sprite(package.Sprite("Chat_Tap", Art.Plain(Color.Clear, 16, 16)))
