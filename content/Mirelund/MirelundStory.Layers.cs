@@ -7,6 +7,12 @@ public static partial class MirelundStory
     /// <summary>A close-up of chapter 0: its spot, its object name, its layer and its words.</summary>
     public sealed record CloseUp(string Spot, string Name, PopType Layer, string Caption, string? Inside = null);
 
+    /// <summary>The spot in the poster that starts the flower seller's dialogue.</summary>
+    public const string TalkSpot = "Spot_Talk";
+
+    /// <summary>The panel whose entry starts the client's dialogue.</summary>
+    public const string AlleyPanel = "M0_Alley";
+
     /// <summary>The flag a test seeds to leave the sealed box with nothing to do.</summary>
     public const string SealedFlag = "M0_SealedOpened";
 

@@ -6,14 +6,15 @@ namespace GameContent;
 /// <summary>
 /// The Mirelund windows built here in "dv_prefabs": the start window "Window_Clinic" (a plain
 /// title, the sub-game's name over a painted room, with its Start button) and the notice
-/// "WindowAdvance" that more chapters are to come, with its Home button, the bag (<see cref="MirelundBag"/>)
-/// the HUD (<see cref="MirelundHud"/>) settings (<see cref="MirelundSettings"/>), the rating
-/// prompt and more games (<see cref="MirelundPromos"/>); the lucky wheel is the shared one (<see cref="LuckyWheelWindows"/>).
+/// "WindowAdvance" that more chapters are to come, with its Home button, the bag (<see cref="MirelundBag"/>),
+/// the dialogue window (<see cref="MirelundChatWindow"/>), the HUD (<see cref="MirelundHud"/>), settings
+/// (<see cref="MirelundSettings"/>), the rating prompt and more games (<see cref="MirelundPromos"/>); the lucky
+/// wheel is the shared one (<see cref="LuckyWheelWindows"/>).
 /// </summary>
 public static class MirelundWindows
 {
-    public static readonly string[] Names = [nameof(WindowName.Window_Clinic), nameof(WindowName.WindowAdvance), nameof(WindowName.Window_Bag), nameof(WindowName.Window_Common), nameof(WindowName.Window_Lucky), nameof(WindowName.Window_Setting),
-        nameof(WindowName.Window_Aprise), nameof(WindowName.Window_MoreGame)];
+    public static readonly string[] Names = [nameof(WindowName.Window_Clinic), nameof(WindowName.WindowAdvance), nameof(WindowName.Window_Bag), nameof(WindowName.Window_Chat), nameof(WindowName.Window_Common),
+        nameof(WindowName.Window_Lucky), nameof(WindowName.Window_Setting), nameof(WindowName.Window_Aprise), nameof(WindowName.Window_MoreGame)];
 
     public const string AdvanceText = "More chapters of the case are on their way.";
 
@@ -38,6 +39,7 @@ public static class MirelundWindows
                 .Add(buttons.Label("Advance_Btn_Home", "Home", 26, 220, 72)));
         package.Template(nameof(WindowName.WindowAdvance), advance);
         MirelundBag.Build(package);
+        MirelundChatWindow.Build(package);
         MirelundHud.Build(package);
         MirelundSettings.Build(package);
         MirelundPromos.Build(set, package);

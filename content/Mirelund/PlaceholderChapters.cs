@@ -80,6 +80,9 @@ public static class PlaceholderChapters
                 ? MirelundCloseUps.Spot(buttons, closeUp.Spot, -380, 100 - 100 * i, closeUp.Caption, pop)
                 : MirelundCloseUps.Spot(buttons, closeUp.Spot, 0, -90, closeUp.Caption, pop);
             (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
+            // The poster's flower seller talks; the map's spot stands below, so she stands left of it.
+            if (closeUp.Name == "M0_Poster")
+                node.Add(MirelundCloseUps.Spot(buttons, MirelundStory.TalkSpot, -150, 40, "The flower seller", Calls.To(pop, nameof(PopBase.ShowChat), MirelundTables.PosterChat)));
             pops[closeUp.Name] = node;
         }
         foreach (var node in pops.Values) main.Add(node);
@@ -97,6 +100,7 @@ public static class PlaceholderChapters
         if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
         // The street is where every way back leads, never the place to come back to.
         else script.isExitSave = false;
+        if (panel.Name == MirelundStory.AlleyPanel) script.m_OpenChatID = MirelundTables.AlleyChat;
         script.m_EnterSound = panel.Name == "M0_Shop" ? EnterSoundName.EnterSoundIndoor : EnterSoundName.EnterSoundOutdoor;
         // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
         room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!.RaycastTarget = true;

@@ -52,6 +52,46 @@ public static class MirelundTables
         new("Role03", "The narrator", 1),
         new("Role04", "Ada, the shopkeeper", 1, InChapter: 0, EndDay: 3),
         new("Role05", "Mr. Lin, the client", 1, InChapter: 1, EndDay: 6),
+        new("Role07", "Mei, the flower seller", 1),
+    ];
+
+    /// <summary>A spoken line: its id, its speaker and its words.</summary>
+    public sealed record Said(string Id, string Role, string Text);
+
+    /// <summary>An answer: its title id and words, its follow-up paragraph (empty: it ends the dialogue) and its unlock condition.</summary>
+    public sealed record Answer(string Id, string Title, string FollowUp = "", string Unlock = "");
+
+    /// <summary>A paragraph of chapter 0's story dialogues: its lines, its answers and its continuation.</summary>
+    public sealed record Talk(string Id, Said[] Lines, Answer[]? Answers = null, string BreakId = "");
+
+    /// <summary>The flag that opens the insisting answer without gold, and its price.</summary>
+    public const string InsistFlag = "M0_DM_Found";
+    public const int InsistPrice = 2;
+
+    /// <summary>The alley's opening dialogue, the poster's dialogue with its answers, and the asked follow-up with its continuation.</summary>
+    public const string AlleyChat = "D0_DM_001", PosterChat = "D0_DM_002", AskedChat = "D0_DM_003", AskedMoreChat = "D0_DM_004";
+
+    public static readonly ImmutableArray<Talk> Talks =
+    [
+        new(AlleyChat, [
+            new("D0_DM_001_1", "Role05", "Detective! Thank you for coming so late. The alley is where I saw him."),
+            new("D0_DM_001_2", "Role01", "Saw whom, Mr. Lin? Take your time."),
+            new("D0_DM_001_3", "Role05", "The man in the grey coat. He pinned something to the poster and ran."),
+        ]),
+        new(PosterChat, [
+            new("D0_DM_002_1", "Role01", "This poster has been torn in a hurry."),
+            new("D0_DM_002_2", "Role07", "You are looking at the fair poster? I sell flowers here every night."),
+        ], [
+            new("A0_DM_1", "Leave her be."),
+            new("A0_DM_2", "Ask about the man.", AskedChat),
+            new("A0_DM_3", "Insist that she saw more.", Unlock: "S_" + InsistFlag + ":" + InsistPrice.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        ]),
+        new(AskedChat, [
+            new("D0_DM_003_1", "Role07", "A man in grey? He bought a white lily and asked the way to the old pier."),
+        ], BreakId: AskedMoreChat),
+        new(AskedMoreChat, [
+            new("D0_DM_004_1", "Role01", "The old pier. Then that is where I go next."),
+        ]),
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -126,9 +166,12 @@ public static class MirelundTables
         var data = set.Package(GameDataPackage);
         data.Text("BagItem", Json(new Config_BagData { bagItem = [.. Items.Select(BagRow)] }));
         data.Text("BagWord", Json(new BagWordData { bagWord = [.. Items.Select(i => LanguageRows.FourColumn<BagWordInfo>(i.Name, i.Shown))] }));
-        data.Text("ChatData", Json(new Config_ChatData { chatData = [.. ChatRows(Paragraphs, Config_ChatData.Mission0Section)] }));
-        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs)] }));
-        data.Text("ChatTitleWord", Json(new Config_ChatTitleTextData()));
+        data.Text("ChatData", Json(new Config_ChatData { chatData = [.. ChatRows(Paragraphs, Config_ChatData.Mission0Section), .. Talks.Select(TalkRow)] }));
+        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs), .. Talks.SelectMany(t => t.Lines).Select(SaidRow)] }));
+        data.Text("ChatTitleWord", Json(new Config_ChatTitleTextData
+        {
+            chatTitleWord = [.. Talks.SelectMany(t => t.Answers ?? []).Select(a => LanguageRows.FourColumn<ChatTitleText>(a.Id, a.Title))],
+        }));
         data.Text("RoleData", Json(new Config_RoleData { roleData = [.. Roles.Select(RoleRow)] }));
         foreach (var chapter in Items.GroupBy(i => i.Chapter))
         {
@@ -162,6 +205,20 @@ public static class MirelundTables
             row.RoleID = line.Role;
             return row;
         });
+
+    private static ChatDataInfo TalkRow(Talk talk) => new()
+    {
+        ID = talk.Id, ChatIDS = [.. talk.Lines.Select(l => l.Id)], BreakID = talk.BreakId, NegotiateInSection = Config_ChatData.Mission0Section,
+        OverChoose = [.. (talk.Answers ?? []).Select(a => a.Id + ":" + a.FollowUp)],
+        UnlockCondition = [.. (talk.Answers ?? []).Select(a => a.Unlock)],
+    };
+
+    private static Mirelund.ChatText SaidRow(Said said)
+    {
+        var row = LanguageRows.FourColumn<Mirelund.ChatText>(said.Id, said.Text);
+        row.RoleID = said.Role;
+        return row;
+    }
 
     private static ChatParagraphs.Speaker Speaker(Role role) => new(role.Id, role.Location, role.NameId);
 

@@ -74,7 +74,8 @@ public abstract class LockGalleryTest : WalkthroughTest
         return text != null && text.Enabled ? text.Content : null;
     }
 
-    protected string ChatPath => CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
+    /// <summary>The copy's dialogue window; Mirelund keeps its windows on the second layer.</summary>
+    protected virtual string ChatPath => CanvasPath + "/RegionResolution/WindowPanel0/Window_Chat(Clone)";
 
     /// <summary>The paragraph the copy's dialogue window shows; null while it is shut.</summary>
     protected string? ChatShown()

@@ -56,7 +56,7 @@ public abstract partial class MirelundRoute
         .Wait("Bag: the grappling hook flies in", 0.8)
         .Check("Bag: the parts and the host left, the grappling hook came last", () => (BagFile(), BagShown()),
             ("MRL_0DM_Key,MRL_0DM_Box,MRL_0DM_Note,MRL_0DM_Bundle,MRL_0DM_Grapple", "MRL_0DM_Key,MRL_0DM_Box,MRL_0DM_Note,MRL_0DM_Bundle,MRL_0DM_Grapple"))
-        .Step("Bag: close the line's dialogue", () => Tap(Windows + "/Window_Chat(Clone)/Btn_Close"))
+        .Step("Bag: tap the line's dialogue through", TapChatThrough)
         .Step("Bag: tap the key, then the bundle", () =>
         {
             Tap(BagSlot("MRL_0DM_Key"));

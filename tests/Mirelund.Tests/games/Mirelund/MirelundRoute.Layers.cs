@@ -27,6 +27,7 @@ public abstract partial class MirelundRoute
         .Check("Layers: the stack holds the street alone", PanelStack, "MainPanel")
         .Step("Layers: tap the door to the alley", () => Tap(On(Mir.MissionName.Mission0, MirelundStory.MainPanel, "Door_M0_Alley")))
         .Step("Layers: wait for the alley", () => Play.WaitUntil(() => Shows(Panel(Mir.MissionName.Mission0, "M0_Alley")), "the alley", 5))
+        .Step("Layers: tap the client's dialogue through; the banner follows it", TapChatThrough)
         .Check("Layers: the banner names the alley in words", () => TextOf(SceneNameText), "Chapter 0 · Alley")
         .Check("Layers: the stack holds the street and the alley", PanelStack, "MainPanel,M0_Alley");
 }

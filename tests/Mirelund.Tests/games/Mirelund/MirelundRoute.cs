@@ -24,6 +24,20 @@ public abstract partial class MirelundRoute : WalkthroughTest
     public const string Cell = Select + "/View/Content/Mirelund";
     public const string QuellinStart = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start";
 
+    public const string Chat = Windows + "/Window_Chat(Clone)";
+
+    /// <summary>Taps the open dialogue through to its end: a tap completes each line, the next goes on.</summary>
+    protected void TapChatThrough()
+    {
+        Play.WaitUntilTappable(Chat + "/Btn_Content", 3);
+        for (int i = 0; i < 40 && Shows(Chat); i++)
+        {
+            Play.Wait(0.1);
+            Tap(Chat + "/Btn_Content");
+        }
+        if (Shows(Chat)) throw new InvalidOperationException("The dialogue did not end.");
+    }
+
     public static string Scene(Mir.MissionName chapter) => Scenes + "/" + chapter + "(Clone)";
 
     /// <summary>An open panel of the chapter, under the root canvas's panel parent.</summary>
@@ -96,6 +110,10 @@ public abstract partial class MirelundRoute : WalkthroughTest
     protected StepScript Walk(StepScript script, Mir.MissionName chapter, string panel) => script
         .Step("Walk: tap the door to " + panel, () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.DoorPrefix + panel)))
         .Check("Walk: " + panel + " shows over the main panel", () => Shows(Panel(chapter, panel)) && Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
+        .Step("Walk: the alley's dialogue on a first visit", () =>
+        {
+            if (panel == MirelundStory.AlleyPanel && !Store("Mirelund_Mission0").ContainsKey(MirelundTables.AlleyChat)) TapChatThrough();
+        })
         .Step("Walk: tap the way back", () => Tap(On(chapter, panel, MirelundStory.BackButton)))
         .Step("Walk: wait until " + panel + " has closed", () => Play.WaitUntil(() => !Shows(Panel(chapter, panel)), panel + " closed", 5))
         .Step("Walk: wait out the black", WaitOutBlack)

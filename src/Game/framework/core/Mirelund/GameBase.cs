@@ -85,7 +85,7 @@ public class GameBase : Behaviour
 
     /// <summary>Starts the paragraph in the dialogue window and returns it; none when it does not start (a saved paragraph already seen).</summary>
     public Window_Chat? StartChat(string ChatId, Action<ChatEndItem>? EndAction = null, bool IsSave = true, bool IsPureText = false, bool IsMovie = false) =>
-        Window_Chat.StartChat1(ChatId, EndAction, IsSave, IsPureText, IsMovie);
+        Window_Chat.StartChat1(ChatId, EndAction is null ? null : () => EndAction(new ChatEndItem { ChatId = ChatId, IsLast = true }), IsSave, IsPureText, IsMovie);
 
     /// <summary>After <see cref="m_DelayedChatTimes"/> starts the paragraph as a saved one: it shows once.</summary>
     public void ShowChat(string ChatId) => AfterChatDelay(() => Window_Chat.StartChat(ChatId, null, true, false, false));

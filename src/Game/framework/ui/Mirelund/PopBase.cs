@@ -169,6 +169,8 @@ public class PopBase : GameBase
 
     // ---- dialogues ----
 
+    /// <summary>Starts the saved paragraph: it plays once.</summary>
+    [Bindable]
     public new void ShowChat(string str) => Window_Chat.StartChat(str, null, true, false, false);
 
     public void ShowChatNoSave(string str) => Window_Chat.StartChat(str, null, false, false, false);

@@ -43,6 +43,17 @@ public abstract class MirelundControllerTest : HostTest
         return Missions.m_MissionNow!;
     }
 
+    /// <summary>Plays the open dialogue to its end as a player does: a tap completes each line, the next goes on.</summary>
+    protected void EndChat()
+    {
+        for (int tap = 0; tap < 40 && Window_Chat.GetWindow() is { IsOpen: true } chat; tap++)
+        {
+            Host.Step(2);
+            chat.Btn_ContentClick();
+        }
+        Host.Step(1);
+    }
+
     protected string[] Errors => [.. Host.Log.OfKind(LogKind.Error).Select(e => e.Text)];
 
     protected RecordingAudioBackend Audio => (RecordingAudioBackend)AudioSystem.Of(Host.World).Backend;

@@ -20,8 +20,10 @@ public sealed class LayersGalleryTests : LockGalleryTest
 
     private string ChatOn() => Window_Chat.GetWindow() is { } chat && chat.GameObject.ActiveSelf ? chat.m_ChatId : "";
 
-    /// <summary>The dialogue stand-in's own close button.</summary>
-    private void CloseChat() => Tap(CanvasPath + "/RegionResolution/WindowPanel1/Window_Chat(Clone)/Btn_Close");
+    protected override string ChatPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Chat(Clone)";
+
+    /// <summary>Taps the dialogue through to its end.</summary>
+    private void CloseChat() => EndChat();
 
     /// <summary>The close button of a pop-up open on the normal layer.</summary>
     private string CloseOf(string pop) => CanvasPath + "/RegionResolution/PopLayer/PopScale/PopPanel/" + pop + "/" + MirelundCloseUps.CloseButton;

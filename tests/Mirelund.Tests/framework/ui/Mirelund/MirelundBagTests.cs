@@ -234,7 +234,10 @@ public sealed class MirelundBagTests : MirelundControllerTest
         TapInBag("ResultPanel/Btn_CloseResult");
         Host.StepSeconds(0.6);
         Assert.Equal((Key + "," + Grapple, "1", false, null), (BagFile, GameDataManager.GetData("Combine_" + Grapple, ""), Window.m_isCompound, Bag.Selected));
-        Assert.Equal([(Grapple, true, true)], mission.Told);
+        // The chapter is told as the line's dialogue starts, before it has been played through.
+        Assert.Equal([(Grapple, false, true)], mission.Told);
+        EndChat();
+        Assert.True(DataMgr.IsDo(GameContent.MirelundTables.GrappleChat));
         Assert.Empty(Errors);
     }
 

@@ -75,6 +75,7 @@ public sealed class PanelMgrTests : MirelundControllerTest
         {
             DataMgr.DeleteData("M0_ShopName");
             Enter(Shop);
+            EndChat();
             Assert.Equal((entry, "D0_DM_000", false, "1"), (entry, Window_Chat.GetWindow()?.m_ChatId, DataMgr.IsDo("D0_DM_000"), Shop.m_Value));
             Enter(Street);
         }
@@ -98,6 +99,7 @@ public sealed class PanelMgrTests : MirelundControllerTest
         incident.m_CompletesCall = new EventTrigger();
         incident.m_CompletesCall.m_CallBackEvent!.AddListener(() => fired++);
         Enter(Shop);
+        EndChat();
         Window_Chat.GetWindow()!.m_ChatId = "";
         Enter(Street);
         Enter(Shop);
@@ -122,6 +124,7 @@ public sealed class PanelMgrTests : MirelundControllerTest
         Host.StepSeconds(0.1);
         Assert.Equal(("", true), (scene.m_Value, shelf.ActiveSelf));
         Host.StepSeconds(0.3);
+        EndChat();
         Assert.Equal(("D0_DM_000", "1", false), (Window_Chat.GetWindow()?.m_ChatId, scene.m_Value, shelf.ActiveSelf));
 
         DataMgr.DeleteData("Scene_StudyDone");

@@ -67,6 +67,7 @@ public sealed class PopBaseTests : MirelundControllerTest
         Poster.Btn_Open();
         Host.Step();
         Assert.Equal(("D1_119", ""), (Window_Chat.GetWindow()?.m_ChatId, TopText));
+        EndChat();
         Poster.Btn_Open();
         Host.Step();
         Assert.Equal((false, "Only the cat can get in there."), (Poster.IsOpen, TopText));

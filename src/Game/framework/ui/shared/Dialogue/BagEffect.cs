@@ -7,6 +7,16 @@ public static class BagEffect
 {
     public const string GivePrefix = "G_", TakePrefix = "S_";
 
+    /// <summary>Between the entries of a string that holds several.</summary>
+    public const char Separator = ';';
+
+    /// <summary>Applies each ";"-separated entry of <paramref name="effects"/> in order, by <see cref="Apply"/>.</summary>
+    public static void ApplyEach(string? effects, Action<string> take, Action<string> give)
+    {
+        if (effects is null) return;
+        foreach (string entry in effects.Split(Separator)) Apply(entry, take, give);
+    }
+
     /// <summary>Hands the item key to <paramref name="take"/> or <paramref name="give"/>, by the entry's start.</summary>
     public static void Apply(string? effect, Action<string> take, Action<string> give)
     {

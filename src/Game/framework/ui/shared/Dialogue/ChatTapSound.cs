@@ -9,4 +9,7 @@ public enum ChatTapSound
 
     /// <summary>On every tap, before the first-line test.</summary>
     BeforeBegin,
+
+    /// <summary>After the tap's work, on every tap that does not complete a typing line.</summary>
+    AfterTyping,
 }

@@ -156,6 +156,7 @@ public sealed class DialogueCore
             _typing = content.TypeText(text, PerWordSpeed, richText: true).WhenDone(() => m_IsTypeWord = false);
         }
         m_IsTypeWord = content != null;
+        _placement.Typing(m_TextsId[m_NowIndex], this);
         m_NowIndex++;
     }
 
@@ -173,6 +174,7 @@ public sealed class DialogueCore
         }
         if (m_NowIndex < m_TextsId.Length) ShowLine();
         else _afterLastLine();
+        if (_profile.TapSound == ChatTapSound.AfterTyping) _profile.PlayTap();
     }
 
     /// <summary>

@@ -6,4 +6,7 @@ public interface ISpeakerPlacement
 
     /// <summary>Clears both speaker places when the dialogue ends.</summary>
     void Clear(ChatView view);
+
+    /// <summary>Runs once the line's typing has started (a copy's shake, sound and talking); nothing by default.</summary>
+    void Typing(string lineId, DialogueCore chat) { }
 }

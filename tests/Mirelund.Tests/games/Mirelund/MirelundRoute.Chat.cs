@@ -1,0 +1,45 @@
+using Engine;
+using GameContent;
+using Mir = global::Mirelund;
+
+namespace Game.Tests.Games.Mirelund;
+
+public abstract partial class MirelundRoute
+{
+    public const string Answers = Chat + "/AnswerPanel";
+
+    /// <summary>The dialogue ids in the mission store, in the order they were written.</summary>
+    protected string ChatWrites() => string.Join(",", Store("Mirelund_Mission0").Keys.Where(k => k.StartsWith("D0_DM_0", StringComparison.Ordinal) || k.StartsWith("A0_DM_", StringComparison.Ordinal)));
+
+    /// <summary>
+    /// "Chat": the alley's opening dialogue (through <see cref="Walk"/>), then the poster's flower
+    /// seller: her answers show, the locked one is bought for its price, and asking leads on through
+    /// the follow-up and its continuation.
+    /// </summary>
+    protected StepScript ChatLeg(StepScript script)
+    {
+        Walk(script, Mir.MissionName.Mission0, MirelundStory.AlleyPanel);
+        return script
+            .Step("Chat: tap the poster", () => Tap(On(Mir.MissionName.Mission0, MirelundStory.MainPanel, "Spot_Poster")))
+            .Step("Chat: wait for the poster", () => Play.WaitUntilTappable(Region + "/PopLayer/PopScale/PopPanel/M0_Poster/" + MirelundStory.TalkSpot, 3))
+            .Step("Chat: tap the flower seller", () => Tap(Region + "/PopLayer/PopScale/PopPanel/M0_Poster/" + MirelundStory.TalkSpot))
+            .Step("Chat: tap the lines until the answers show", () =>
+            {
+                Play.WaitUntilTappable(Chat + "/Btn_Content", 3);
+                for (int i = 0; i < 20 && !Shows(Answers); i++)
+                {
+                    Play.Wait(0.1);
+                    Tap(Chat + "/Btn_Content");
+                }
+            })
+            .Check("Chat: three answers, the third locked at its price", () =>
+                (TextOf(Answers + "/Btn_Answer0/Text"), TextOf(Answers + "/Btn_Answer1/Text"), Shows(Answers + "/Btn_Answer2/Lock"), TextOf(Answers + "/Btn_Buy2/Text")),
+                ("Leave her be.", "Ask about the man.", true, "x2"))
+            .Step("Chat: buy the locked answer", () => Tap(Answers + "/Btn_Buy2"))
+            .Step("Chat: its lock blinks open", () => Play.Wait(1.6))
+            .Check("Chat: the lock has gone and the hub's gold fell by the price", () => (Shows(Answers + "/Btn_Answer2/Lock"), Game.DataManager.Gold), (false, 3))
+            .Step("Chat: ask about the man", () => Tap(Answers + "/Btn_Answer1"))
+            .Step("Chat: tap the follow-up and its continuation through", TapChatThrough)
+            .Check("Chat: the paragraphs and the answer saved in the order they were played", ChatWrites, "D0_DM_001,D0_DM_002,A0_DM_2,D0_DM_003,D0_DM_004");
+    }
+}
