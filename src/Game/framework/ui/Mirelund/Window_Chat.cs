@@ -87,7 +87,8 @@ public partial class Window_Chat : WindowBase, IChatWindow
 
     public DialogueCore Chat => _chat ??= new DialogueCore(this,
         new ChatView(null, [], [m_ChNameLeftText, m_ChNameRightText], [m_ChNameBgLeftTrans, m_ChNameBgRightTrans], m_ContentText, m_CursorTrans),
-        Profile, _ => Placement, AfterLastLine) { PerWordSpeed = m_PerWordSpeed };
+        Profile, _ => Placement, AfterLastLine)
+    { PerWordSpeed = m_PerWordSpeed };
 
     public FirstSpeakerLeftPlacement Placement =>
         _speakers ??= new FirstSpeakerLeftPlacement(Speakers, [m_LeftImage, m_RightImage], m_ShadowImage == null ? null : m_ShadowImage.Transform);
