@@ -54,7 +54,7 @@ public static class VeskaroScenes
         (MissionName.VkPassage, Chapter1Scenes.Passage),
         (MissionName.VkRollerCoasterFacility, Chapter1Scenes.RollerCoasterFacility),
         (MissionName.VkHauntedHouse, Chapter1Scenes.HauntedHouse),
-        // chapter 2: the six stages, then part 1
+        // chapter 2: the six stages, then the postern road
         (MissionName.P2_2Level1, Chapter2Scenes.Stage1),
         (MissionName.P2_2Level2, Chapter2Scenes.Stage2),
         (MissionName.P2_2Level3, Chapter2Scenes.Stage3),

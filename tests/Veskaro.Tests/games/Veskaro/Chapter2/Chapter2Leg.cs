@@ -1,6 +1,6 @@
 using Engine;
 using GameContent;
-using P = GameContent.Chapter2Scenes.Part1Parts;
+using P = GameContent.Chapter2Scenes.PosternParts;
 using S = GameContent.Chapter2Scenes.StageParts;
 using Vsk = global::Veskaro;
 

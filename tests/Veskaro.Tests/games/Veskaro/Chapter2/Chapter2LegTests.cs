@@ -1,5 +1,5 @@
 using Engine;
-using P = GameContent.Chapter2Scenes.Part1Parts;
+using P = GameContent.Chapter2Scenes.PosternParts;
 using S = GameContent.Chapter2Scenes.StageParts;
 using Vsk = global::Veskaro;
 
@@ -7,7 +7,7 @@ namespace Game.Tests.Games.Veskaro;
 
 /// <summary>
 /// Chapter 2 from the seed chapter 1's end leaves (at the circus postern, chapter 1 over), by taps
-/// and drags only: part 1 to the first stage with what the saves keep of it, and the scenes' own
+/// and drags only: the postern road to the first stage with what the saves keep of it, and the scenes' own
 /// rules on the way (the opening shown once, the second role's door, chapter 3's postern and machine).
 /// </summary>
 public sealed class Chapter2LegTests : Chapter2Leg
@@ -22,7 +22,7 @@ public sealed class Chapter2LegTests : Chapter2Leg
     {
         Seed("veskaro-chapter2");
         PlayChapter2Part1(ArriveAtCircus(TitleReady()))
-            .Check("part 1 is over in the settings and the flags", () => (Setting("P2_1Over"), Done("P2_1Over"), Setting("P2Over")), ("1", true, "1"))
+            .Check("the postern road is over in the settings and the flags", () => (Setting("P2_1Over"), Done("P2_1Over"), Setting("P2Over")), ("1", true, "1"))
             .Check("the part's flags are saved", () => new[] { "VkCircusPosternShowText", "VkUseLwnWoodenHandle", "VkCircusSuitcase", "VkJewelsMazeLock",
                 "VkUseNewKey", "VkStorehouseDrawerLock", "VkGetWarehouseSaw", "VkUseWarehouseSaw", "VkAmusementPosternDoorMove" }.Where(f => !Done(f)).ToArray(), [])
             .Check("the bag is empty", () => Vsk.GameDataManager.m_BagData.Count, 0)

@@ -1,7 +1,7 @@
 using Engine;
 using Game.Tests.Games.VeskaroStageKit;
 using K = Veskaro.VkKeys.Chapter2;
-using P = GameContent.Chapter2Scenes.Part1Parts;
+using P = GameContent.Chapter2Scenes.PosternParts;
 using S = GameContent.Chapter2Scenes.StageParts;
 
 namespace Game.Tests.Games.Veskaro;
@@ -9,7 +9,7 @@ namespace Game.Tests.Games.Veskaro;
 using global::Veskaro;
 
 /// <summary>
-/// The stages' and part 1's scene rules the road passes only once, on their built scenes: stage
+/// The stages' and the postern road's scene rules the road passes only once, on their built scenes: stage
 /// 1's later openings, stage 4's way back and long stick, stage 5's water, door and radio, stage
 /// 6's refusals and ship before chapter 3, the circus postern's second opening, the storehouse
 /// machine before chapter 3, and chapter 1's closing picture handing over to chapter 2.
@@ -168,7 +168,7 @@ public sealed class StageRulesTests : StageKitHostTest
         GameDataManager.SaveOperationData(K.CircusShowText);
         Open(MissionName.VkCircusPostern);
         Host.StepSeconds(1.5);
-        Assert.Equal((false, null), (Shows(GameContent.Chapter2Scenes.Part1Parts.StartAnim), Chat));
+        Assert.Equal((false, null), (Shows(GameContent.Chapter2Scenes.PosternParts.StartAnim), Chat));
     }
 
     [Fact]
@@ -176,14 +176,14 @@ public sealed class StageRulesTests : StageKitHostTest
     {
         Open(MissionName.VkStorehouse);
         Host.StepSeconds(1.5);
-        TapInScene(GameContent.Chapter2Scenes.Part1Parts.Machine);
+        TapInScene(GameContent.Chapter2Scenes.PosternParts.Machine);
         Host.StepSeconds(0.5);
         Assert.Equal(K.MachineChat, Chat);
         EndChat();
-        TapInScene(GameContent.Chapter2Scenes.Part1Parts.Machine);
+        TapInScene(GameContent.Chapter2Scenes.PosternParts.Machine);
         Host.StepSeconds(0.5);
         Assert.Null(Chat);
-        Assert.False(Missions.m_PopDic.TryGetValue(GameContent.Chapter2Scenes.Part1Parts.MachinePop, out var pop) && pop != null && pop.GameObject.ActiveInHierarchy);
+        Assert.False(Missions.m_PopDic.TryGetValue(GameContent.Chapter2Scenes.PosternParts.MachinePop, out var pop) && pop != null && pop.GameObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -4,14 +4,14 @@ using K = Veskaro.VkKeys.Chapter2;
 namespace Veskaro;
 
 /// <summary>
-/// The amusement postern (scene 24). Its door ends part 1: after its dialogue, behind a black
+/// The amusement postern (scene 24). Its door ends the postern road: after its dialogue, behind a black
 /// fade, the flag and setting "P2_1Over", the stages' music and an empty bag, then stage 1; the
 /// second role walks through to the promenade untouched. In chapter 3 the crow sits here, the
 /// close-ups change, and the first try to go back to the circus postern closes that way for good.
 /// </summary>
 public class VkAmusementPostern : MissionBase
 {
-    /// <summary>Seconds of each half of the black fade at part 1's end.</summary>
+    /// <summary>Seconds of each half of the black fade at the postern road's end.</summary>
     public const float Fade = 1.5f;
 
     public BagPopBase? m_circularPop, m_circularFallPop, m_electricFittingPop, m_crowPop;

@@ -9,11 +9,11 @@ public static partial class VeskaroStory
     {
         // Properties: the chapter's rows, in another part of this class, read them while they are made.
 
-        /// <summary>Part 1's items: the storehouse key from the jewels maze and the saw from the drawer.</summary>
-        private static BagInfo[] Part1Items => [BagRows.Item(K.StorehouseKey), BagRows.Item(K.Saw)];
+        /// <summary>The postern road's items: the storehouse key from the jewels maze and the saw from the drawer.</summary>
+        private static BagInfo[] PosternItems => [BagRows.Item(K.StorehouseKey), BagRows.Item(K.Saw)];
 
-        /// <summary>Part 1's dialogues, and the chapter-3 ones its scenes play.</summary>
-        private static ChatParagraphs.Paragraph[] Part1Paragraphs =>
+        /// <summary>The postern road's dialogues, and the chapter-3 ones its scenes play.</summary>
+        private static ChatParagraphs.Paragraph[] PosternParagraphs =>
         [
             new(K.CircusChat, "10089", "The circus. Somewhere in here is the way on: the lawn is to the left, the amusement park's gate ahead."),
             new(K.DoorChat, "10171", "The gate gives way. Whatever waits behind it, there is no turning back now."),

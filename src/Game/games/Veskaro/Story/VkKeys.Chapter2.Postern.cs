@@ -4,7 +4,7 @@ public static partial class VkKeys
 {
     public static partial class Chapter2
     {
-        // Part 1: the circus postern, the lawn, the amusement postern and the storehouse (scenes 22 to 25).
+        // The postern road: the circus postern, the lawn, the amusement postern and the storehouse (scenes 22 to 25).
 
         /// <summary>Chapter 1's closing picture has ended.</summary>
         public const string GameOverFlag = "VkP2GameOver";
@@ -12,7 +12,7 @@ public static partial class VkKeys
         /// <summary>The flag and chapter-over setting of chapter 2's start.</summary>
         public const string ChapterBegun = "P2Over";
 
-        /// <summary>The flag and chapter-over setting of part 1's end.</summary>
+        /// <summary>The flag and chapter-over setting of the postern road's end.</summary>
         public const string Part1Over = "P2_1Over";
 
         /// <summary>The circus postern's opening animation has been shown.</summary>
@@ -21,7 +21,7 @@ public static partial class VkKeys
         /// <summary>The circus postern's arrival, played unsaved after its animation.</summary>
         public const string CircusChat = "S10089";
 
-        /// <summary>The amusement postern's door, played unsaved before part 1's black fade.</summary>
+        /// <summary>The amusement postern's door, played unsaved before the postern road's black fade.</summary>
         public const string DoorChat = "S10171";
 
         /// <summary>Chapter 3's arrival at the amusement postern, and its closing of the way back.</summary>
