@@ -203,20 +203,34 @@ public sealed class PlayDriver
     /// <summary>
     /// Presses at the first screen point, then each frame moves the pointer along the points by the
     /// share of <paramref name="seconds"/> that will have passed by the frame's end, and releases
-    /// at the last point once the time is up.
+    /// at the last point once the time is up. A frame never passes a corner: on slow frames the
+    /// pointer still stops on every point, so a short first leg begins the drag where it says.
     /// </summary>
     private void Stroke(IReadOnlyList<Vector2> points, double seconds)
     {
+        var corners = CornerShares(points);
+        int next = 0;
         Ui.Press(points[0]);
         double pressed = _host.Seconds;
         while (!_host.QuitRequested)
         {
             double share = seconds <= 0 ? 1 : Math.Min(1, (_host.Seconds + NextFrameSeconds() - pressed) / seconds);
+            if (next < corners.Count && share > corners[next]) share = corners[next++];
+            while (next < corners.Count && corners[next] <= share) next++;
             World.Input.MovePointer(Along(points, share));
             _host.RunFrame();
             if (share >= 1 - 1e-9) break;
         }
         Ui.Release();
+    }
+
+    /// <summary>The shares of the way, by length, at which the inner points stand.</summary>
+    private static List<double> CornerShares(IReadOnlyList<Vector2> points)
+    {
+        var lengths = new List<double>();
+        double total = 0;
+        for (int i = 1; i < points.Count; i++) lengths.Add(total += Vector2.Distance(points[i - 1], points[i]));
+        return total <= 0 ? [] : [.. lengths.Take(lengths.Count - 1).Select(length => length / total)];
     }
 
     /// <summary>The point at <paramref name="share"/> (0 to 1) of the way along the polyline, by length.</summary>

@@ -79,6 +79,15 @@ public sealed class PlayDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_too_quick_for_its_frames_still_stops_on_every_point()
+    {
+        // A 20-pixel first leg, as scripts use to pass the drag threshold, then a long one: one frame each.
+        _play.DragAt([new Vector2(250, 380), new Vector2(270, 380), new Vector2(600, 200)], 0.01);
+        var screen = _door.Drags.Select(p => new Vector2(p.x, 640 - p.y)).ToList();
+        Assert.Equal([new Vector2(270, 380), new Vector2(600, 200)], screen);
+    }
+
+    [Fact]
     public void A_drag_between_objects_takes_its_seconds_and_a_covered_start_is_refused()
     {
         _play.Drag("StartScene/Door", "StartScene/Key", 1);
