@@ -111,17 +111,22 @@ public sealed class WindowSelectTests : ContentHostTest
     }
 
     [Theory]
-    [InlineData(15, true)]
-    [InlineData(16, false)]
-    public void Veskaro_asks_to_restart_only_at_exactly_15(int mission, bool prompts)
+    [InlineData(15, "P10_P2Over", true)]
+    [InlineData(15, "P2Over P9over P10_P1Over", true)]
+    [InlineData(15, "P2Over P6_2over", false)]
+    [InlineData(15, "", false)]
+    [InlineData(16, "", false)]
+    public void Veskaro_asks_to_restart_only_at_its_hand_over_scene_with_no_chapter_left(int mission, string chapterFlags, bool prompts)
     {
         Ready();
         DataManager.SetInt("VSKNowMission", mission);
+        Veskaro.GameDataManager.InitSettingData();
+        foreach (var flag in chapterFlags.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Veskaro.GameDataManager.SaveOverForChapter(flag);
         Open();
         Window.OnItemClick("VSK_Game");
         Assert.Equal(prompts, HubScene.Shows(Restart));
-        // Without the prompt the game goes on at once: a first play into its opening.
-        if (!prompts) Assert.True(Host.RunUntil(() => HubScene.Shows("GameRoot/VSK_GameManager/StartCG(Clone)/ParkStartAnim"), TimeSpan.FromSeconds(5)));
+        // Without the prompt the game goes on at once.
+        if (!prompts) Assert.True(Host.RunUntil(() => GameManager.Instance!.GameRootHave("VSK_GameManager") != null, TimeSpan.FromSeconds(5)));
     }
 
     [Fact]

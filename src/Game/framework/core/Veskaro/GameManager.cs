@@ -77,7 +77,20 @@ public class GameManager : MiddleGameManager<GameManager>
     public bool IsNewChapter() => GameDataManager.LastMission != HandOver || PeekNewChapterMission() != HandOver;
 
     /// <summary>The scene <see cref="CanStartNew"/> would pick, without its side effects.</summary>
-    public int PeekNewChapterMission()
+    public int PeekNewChapterMission() => NewChapterMission();
+
+    /// <summary>
+    /// Whether the saved hand-over scene leads on into a chapter (the story is not over and a later
+    /// chapter is open): read from the settings on disk, for the hub, which asks before the sub-game boots.
+    /// </summary>
+    public static bool HandOverLeadsOn()
+    {
+        GameDataManager.InitSettingData();
+        GameDataManager.InitSettingReviewData();
+        return !GameDataManager.IsP10_P2Over() && NewChapterMission() != HandOver;
+    }
+
+    private static int NewChapterMission()
     {
         foreach (var (over, next, first) in Chapters)
             if (GameDataManager.IsOverForChapter(over) && !GameDataManager.IsOverForChapter(next)) return (int)first;

@@ -71,7 +71,7 @@ public sealed class Chapter6LegTests : Chapter6Leg
         AtChapter7(PlayEnd(PlayToEndFilm(Continue(TitleReady(), M.VkCleanlinessDeviceRoom)))).Run();
     }
 
-    [Fact(Skip = "The hub's game list asks to restart Veskaro while its last scene is exactly 15, which the chapter's end leaves until the film hands over; the continue never reaches the controller.")]
+    [Fact]
     public void A_quit_before_the_end_film_continues_in_54_the_same_way()
     {
         SeedPart2(56, [K.Part1OverFlag, K.ControllerUsed, K.ReticleLock], [K.EndButton]);
