@@ -42,7 +42,9 @@ public sealed class GuideGalleryTests : LockGalleryTest
             .Check("the step is saved, the lamp got the tap, the hole moved to the door", () =>
                 (GameSaved(MirelundGuideEntries.FirstStep), TextAt(Target(MirelundGuideEntries.Line)), Shows(GuidePath), TheGuide.m_GuideName),
                 ("1", MirelundGuideEntries.LampLit, true, MirelundGuideEntries.SecondStep))
+            .Check("the new step keeps UI taps off", () => UIRoot.Instance!.m_UITouchGo!.ActiveSelf)
             .Wait("UI taps come back", 0.6)
+            .Check("half a second later they are back", () => UIRoot.Instance!.m_UITouchGo!.ActiveSelf, false)
             .Step("tap the door through the hole", () => TapAt(Target(MirelundGuideEntries.Door), 0, 0))
             .Check("the second step is saved, the door got the tap, the guide is gone", () =>
                 (GameSaved(MirelundGuideEntries.SecondStep), TextAt(Target(MirelundGuideEntries.Line)), Shows(GuidePath)),
