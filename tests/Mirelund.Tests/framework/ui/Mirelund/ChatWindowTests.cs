@@ -116,6 +116,20 @@ public sealed class ChatWindowTests : MirelundControllerTest
     }
 
     [Fact]
+    public void A_tap_on_the_text_while_the_answers_show_leaves_them_up_and_ends_nothing()
+    {
+        Start("D0_DM_002");
+        TapToAnswers();
+
+        Host.Step(2);
+        Chat.Btn_ContentClick();
+        Host.Step(2);
+
+        Assert.True(Chat.IsOpen && Chat.m_AnswerObj!.ActiveSelf, "the answers went");
+        Assert.Equal(("0", 0), (Done("D0_DM_002"), _ended.Count));
+    }
+
+    [Fact]
     public void A_done_continuation_leaves_the_last_line_up_and_the_next_tap_ends_saving_no_empty_id()
     {
         DataMgr.SaveDo("D0_DM_004");
