@@ -15,7 +15,7 @@ namespace GameContent;
 public static class MirelundHud
 {
     /// <summary>Where each strip button sits, left to right (the hint and flip shift 120 left while the bag is out).</summary>
-    public const float PanelCloseX = -400, PopCloseX = -350, SkipX = -255, ResetX = -110, PlayX = 10, LuckyX = 120, ClueX = 240, FlipX = 330, HelpX = 405, SettingsX = 500;
+    public const float PanelCloseX = -402, PopCloseX = -352, SkipX = -252, ResetX = -110, PlayX = 10, LuckyX = 120, ClueX = 240, FlipX = 330, HelpX = 405, SettingsX = 500;
 
     public static void Build(PackageSource package)
     {

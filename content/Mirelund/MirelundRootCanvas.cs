@@ -62,9 +62,11 @@ public static class MirelundRootCanvas
         var overlays = Node.Make("Overlays").Stretch();
         var uiBlocker = Blocker(blockerArt, "UITouchGo");
         region.Add(overlays, uiBlocker);
-        Buttons(package, canvas, overlays);
+        var breakButton = Buttons(package, canvas, overlays);
         Banners(package, canvas, overlays);
         Panels(package, canvas, overlays);
+        // Above the guide's dark layer, so a tutorial step can be skipped.
+        overlays.Add(breakButton);
 
         var topMask = CanvasParts.TopTip(package, out var topBar, out var topText);
         var floating = CanvasParts.Floating(package, out var floatingBg, out var floatingText);
@@ -140,7 +142,8 @@ public static class MirelundRootCanvas
     }
 
     /// <summary>The skip button with its price and the reset button at the bottom right, the break button at the bottom left; all hidden.</summary>
-    private static void Buttons(PackageSource package, UIRoot canvas, Node overlays)
+    /// <returns>The break button, which goes above the guide.</returns>
+    private static Node Buttons(PackageSource package, UIRoot canvas, Node overlays)
     {
         var price = Node.Make("Price").Rect(0, -22, 150, 26).Label("0", 20);
         price.Get<Text>().Enabled = false;
@@ -153,12 +156,13 @@ public static class MirelundRootCanvas
         var breakText = Node.Make("Text").Stretch().Label("", 24);
         var breakButton = Node.Spot("BreakButton", -420, -230, 220, 60).Sprite(package.Sprite("UIRoot_Break", Art.Button("", 220, 60)))
             .OnClick(canvas, nameof(UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
-        overlays.Add(skip, reset, breakButton);
+        overlays.Add(skip, reset);
         canvas.m_SkipImage = skip.Get<Image>();
         canvas.m_SkipText = price.Get<Text>();
         canvas.m_ResetImage = reset.Get<Image>();
         canvas.m_breakButton = breakButton.Object;
         canvas.m_breakText = breakText.Get<Text>();
+        return breakButton;
     }
 
     /// <summary>The achievement banner (title over text) and the scene-name banner (its child "Text"), each anchored to the left edge and waiting just beyond it.</summary>
@@ -201,7 +205,10 @@ public static class MirelundRootCanvas
         var hint = Node.Spot("RightBottomText", 330, -290, 420, 40).Label("", 24, TextAnchor.MiddleRight).Hidden();
         var barArt = package.Sprite("UIRoot_MovieBar", Art.Plain(Color.Black, 64, 64));
         var bars = new[] { MovieBar(barArt, "MovieTop", UIRoot.MovieBarOut), MovieBar(barArt, "MovieBottom", -UIRoot.MovieBarOut) };
-        var guide = Node.Make("Guide").Stretch().With<Guide>(out var guideLogic).Hidden();
+        var guide = MiddleRootCanvases.Guide<Guide, Mirelund.GuideStep>(package, out var guideLogic);
+        var line = Node.Spot("Text", 0, 230, 900, 60).Label("", 30);
+        guide.Add(line);
+        guideLogic.m_text = line.Get<Text>();
         overlays.Add(panel, hint, bars[0], bars[1], guide);
         canvas.m_GameTextObj = panel.Object;
         canvas.m_GameText = gameText.Get<Text>();

@@ -14,4 +14,26 @@ public sealed class MirelundChatWalkTests : MirelundRoute
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }
+    [Fact]
+    public void A_spots_finish_callback_hears_the_last_paragraph_played_after_the_answer()
+    {
+        Seed(gold: 5);
+        var ended = new List<Mir.ChatEndItem>();
+        ChatLeg(Enter(Mir.MissionName.Mission0), FixtureSpot, () => AddFixtureSpot(ended))
+            .Check("the callback heard the continuation, last", () => string.Join(";", ended.Select(e => e.ChatId + "," + e.IsLast)), "D0_DM_004,True")
+            .Run();
+    }
+
+    private const string FixtureSpot = "Spot_Fixture";
+
+    /// <summary>A spot over the flower seller that starts her dialogue with a finish callback recording what it hears.</summary>
+    private static void AddFixtureSpot(List<Mir.ChatEndItem> ended)
+    {
+        var talk = SceneObject.Find(Poster + "/" + GameContent.MirelundStory.TalkSpot)!.Transform;
+        var spot = new SceneObject(FixtureSpot);
+        spot.Transform.SetParent(talk.Parent, false);
+        (spot.Transform.AnchoredPosition, spot.Transform.SizeDelta) = (talk.AnchoredPosition, talk.SizeDelta);
+        spot.AddComponent<Image>();
+        spot.AddComponent<Button>().OnClick.AddListener(() => Mir.Window_Chat.StartChat(GameContent.MirelundTables.PosterChat, ended.Add, true, false, false));
+    }
 }

@@ -7,6 +7,7 @@ namespace Game.Tests.Games.Mirelund;
 public abstract partial class MirelundRoute
 {
     public const string Answers = Chat + "/AnswerPanel";
+    public const string Poster = Region + "/PopLayer/PopScale/PopPanel/M0_Poster";
 
     /// <summary>The dialogue ids in the mission store, in the order they were written.</summary>
     protected string ChatWrites() => string.Join(",", Store("Mirelund_Mission0").Keys.Where(k => k.StartsWith("D0_DM_0", StringComparison.Ordinal) || k.StartsWith("A0_DM_", StringComparison.Ordinal)));
@@ -16,13 +17,15 @@ public abstract partial class MirelundRoute
     /// seller: her answers show, the locked one is bought for its price, and asking leads on through
     /// the follow-up and its continuation.
     /// </summary>
-    protected StepScript ChatLeg(StepScript script)
+    /// <param name="talkSpot">The poster's spot that starts the flower seller's dialogue; <paramref name="onPoster"/> runs once the poster shows.</param>
+    protected StepScript ChatLeg(StepScript script, string talkSpot = MirelundStory.TalkSpot, Action? onPoster = null)
     {
         Walk(script, Mir.MissionName.Mission0, MirelundStory.AlleyPanel);
         return script
             .Step("Chat: tap the poster", () => Tap(On(Mir.MissionName.Mission0, MirelundStory.MainPanel, "Spot_Poster")))
-            .Step("Chat: wait for the poster", () => Play.WaitUntilTappable(Region + "/PopLayer/PopScale/PopPanel/M0_Poster/" + MirelundStory.TalkSpot, 3))
-            .Step("Chat: tap the flower seller", () => Tap(Region + "/PopLayer/PopScale/PopPanel/M0_Poster/" + MirelundStory.TalkSpot))
+            .Step("Chat: wait for the poster", () => Play.WaitUntilTappable(Poster + "/" + MirelundStory.TalkSpot, 3))
+            .Step("Chat: the poster as the test has it", () => onPoster?.Invoke())
+            .Step("Chat: tap the flower seller", () => Tap(Poster + "/" + talkSpot))
             .Step("Chat: tap the lines until the answers show", () =>
             {
                 Play.WaitUntilTappable(Chat + "/Btn_Content", 3);

@@ -34,8 +34,11 @@ public class GameBase : Behaviour
     public bool CanUITouch
     {
         get => Allowed(Blocker(c => c.m_UITouchGo));
-        set => Block(Blocker(c => c.m_UITouchGo), !value);
+        set => AllowUITouch(value);
     }
+
+    /// <summary><see cref="CanUITouch"/> for an object on another base (the guide).</summary>
+    public static void AllowUITouch(bool allowed) => Block(Blocker(c => c.m_UITouchGo), !allowed);
 
     /// <summary>The bag window when it exists.</summary>
     public Window_Bag? Bag => Window_Bag.GetWindow();

@@ -5,4 +5,7 @@ public class Window_CW : WindowBase
 {
     /// <summary>The not-enough-gold question; its button runs <paramref name="yesAction"/> (minimal: the box only shows).</summary>
     public void ShowGoldNotEnough(Action? yesAction) { }
+
+    /// <summary>The skip-the-tutorial question; yes runs <paramref name="callBack"/> (minimal: the box only shows).</summary>
+    public void ShowGuidBreak(Action? callBack) { }
 }

@@ -102,6 +102,63 @@ public sealed class ChatWindowTests : MirelundControllerTest
         Assert.Equal(("0,0,0", "D0_DM_004"), (Done("D0_DM_002", "A0_DM_2", "D0_DM_004"), _ended.Single().ChatId));
     }
 
+    [Fact]
+    public void A_paragraph_without_lines_over_an_open_dialogue_calls_back_with_the_previous_paragraph_and_closes()
+    {
+        Start("D0_DM_001");
+        Host.Step(2);
+        var heard = new List<string>();
+
+        Window_Chat.StartChat("D0_DM_NONE", end => heard.Add(end.ChatId), true, false, false);
+
+        Assert.Equal(["D0_DM_001"], heard);
+        Assert.False(Chat.IsOpen, "the window stayed open");
+    }
+
+    [Fact]
+    public void A_tap_on_the_text_while_the_answers_show_leaves_them_up_and_ends_nothing()
+    {
+        Start("D0_DM_002");
+        TapToAnswers();
+
+        Host.Step(2);
+        Chat.Btn_ContentClick();
+        Host.Step(2);
+
+        Assert.True(Chat.IsOpen && Chat.m_AnswerObj!.ActiveSelf, "the answers went");
+        Assert.Equal(("0", 0), (Done("D0_DM_002"), _ended.Count));
+    }
+
+    [Fact]
+    public void A_done_continuation_leaves_the_last_line_up_and_the_next_tap_ends_saving_no_empty_id()
+    {
+        DataMgr.SaveDo("D0_DM_004");
+        Start("D0_DM_003");
+        for (int i = 0; i < 6 && Chat.IsOpen; i++)
+        {
+            Host.Step(2);
+            Chat.Btn_ContentClick();
+        }
+        Assert.False(Chat.IsOpen, "the dialogue did not end");
+        Assert.Equal("1", Done("D0_DM_003"));
+        Assert.DoesNotContain("\"\":", Engine.TextCodec.FromBase64(File.ReadAllText(Path.Combine(Host.DataDirectory, "corvane", "data", "mirelund", "Mirelund_Mission0"))));
+        Assert.Single(_ended);
+    }
+
+    [Theory]
+    [InlineData(Window_Chat.AlwaysReplayed, true)]
+    [InlineData("D0_DM_001", false)]
+    public void Through_the_plain_start_only_the_first_paragraph_of_chapter_1_is_never_counted_as_watched(string id, bool starts)
+    {
+        DataMgr.SaveDo(id);
+        bool called = false;
+
+        Window_Chat.StartChat1(id, () => called = true, true, false, false);
+
+        // The replayed paragraph has no lines in these tables, so starting it ends it at once.
+        Assert.Equal(starts, called);
+    }
+
     [Theory]
     [InlineData("G_A;S_B", "give A,take B")]
     [InlineData("G_", "")]

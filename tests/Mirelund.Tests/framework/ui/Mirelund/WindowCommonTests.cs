@@ -179,4 +179,47 @@ public sealed class WindowCommonTests : MirelundControllerTest
         Assert.True(Hud.IsCat());
         Assert.Empty(Errors);
     }
+    [Fact]
+    public void In_chapter_1_a_found_clue_flies_into_the_book_which_shows_with_the_red_dot_saved()
+    {
+        GameDataManager.LastMission = 1;
+        OpenChapter(MissionName.Mission1);
+        Host.StepSeconds(2.5);
+        Host.Log.Clear();
+        Assert.False(Shown(Hud.m_ClueTrans), "the clue book shows in chapter 1 before its first clue");
+        Hud.FloatingImage(new ClueInfo("MRL_1DM_Photo"));
+        Assert.False(Hud.CanTouch, "the scene takes taps while the clue flies");
+        Host.StepSeconds(4);
+
+        Assert.True(Hud.CanTouch, "the scene stays blocked after the flight");
+        Assert.False(Shown(Hud.m_ClueImage), "the flying clue stayed");
+        Assert.Equal((1, true), (DataMgr.GetClueRedDot(), Shown(Hud.m_RedDotImage)));
+        Assert.Equal("", string.Join(" | ", Errors));
+    }
+
+    [Fact]
+    public void Without_a_current_panel_the_flip_does_nothing()
+    {
+        GameDataManager.GetMissionDatas(0);
+        DataMgr.SaveDo(GameDataManager.GetDuVChild);
+        var hud = Window_Common.OpenWindow()!;
+        Audio.Clear();
+
+        hud.AnimHandstand();
+
+        Assert.Equal((true, false), (hud.CanUITouch, Canvas.m_Drunk!.Enabled));
+        Assert.Empty(Played);
+    }
+
+    [Fact]
+    public void The_title_of_chapter_1_is_text_151()
+    {
+        var hud = Window_Common.OpenWindow()!;
+        var mission = new SceneObject("Mission1").AddComponent<Mission1>();
+        mission.m_MissionName = MissionName.Mission1;
+
+        hud.RefreshName(mission);
+
+        Assert.Equal("151", hud.m_MissionNameID);
+    }
 }

@@ -62,15 +62,5 @@ public abstract class AimedGuide<TSelf, TStep> : GuideCore<TSelf, TStep>
         return new Vector2(centre.x, centre.y + strip.Rect.height / 2 - drop);
     }
 
-    private void ShowTitle(string title)
-    {
-        if (m_text == null) return;
-        if (string.IsNullOrEmpty(title))
-        {
-            UiFade.Set(m_text, 0f);
-            return;
-        }
-        UiFade.Set(m_text, 1f);
-        Copy.SetText(m_text, title);
-    }
+    private void ShowTitle(string title) => ShowLine(m_text, title, Copy.SetText);
 }

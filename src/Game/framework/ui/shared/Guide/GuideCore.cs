@@ -124,6 +124,19 @@ public abstract class GuideCore<TSelf, TStep> : Behaviour, IPointerClickHandler,
     /// <summary>The copy's idle hint finger disappears at once when a step starts.</summary>
     private protected virtual void HideHintFinger() { }
 
+    /// <summary>A step's line of text: invisible at once for an empty <paramref name="title"/>, else shown with the language text <paramref name="write"/> puts there.</summary>
+    private protected static void ShowLine(Text? line, string title, Action<Text, string> write)
+    {
+        if (line == null) return;
+        if (string.IsNullOrEmpty(title))
+        {
+            UiFade.Set(line, 0f);
+            return;
+        }
+        UiFade.Set(line, 1f);
+        write(line, title);
+    }
+
     private void MoveFinger(Vector2 point)
     {
         var finger = m_FingerTrans;

@@ -1,0 +1,69 @@
+using Engine;
+using GameContent;
+using Mir = global::Mirelund;
+
+namespace Game.Tests.Games.Mirelund;
+
+public abstract partial class MirelundRoute
+{
+    public const string Hud = Windows + "/Window_Common(Clone)";
+    public const string Lucky = Windows + "/Window_Lucky(Clone)";
+    public const string Settings = Windows + "/Window_Setting(Clone)/Panel";
+
+    /// <summary>The shared random source's seed at the wheel's Start, so the prize is the same every run.</summary>
+    public const int DrawSeed = 7;
+
+    private static Mir.Window_Common TheHud => Mir.Window_Common.GetWindow()!;
+
+    /// <summary>The spins the wheel says are left.</summary>
+    protected static string? SpinsShown() => TextOf(Lucky + "/SyCountText");
+
+    /// <summary>
+    /// "Hud": on chapter 0's street with the cat unlocked and 5 gold, taps only: the strip's gold and
+    /// buttons, the burst on a scene tap, the flip to the cat, the hint's call for attention a
+    /// quiet minute after a panel opens, a spin of the wheel after its video (the advert closed
+    /// as a player closes it), the music switched off in settings, and Home back to the list.
+    /// </summary>
+    protected StepScript HudLeg(StepScript script) => script
+        .Step("Hud: wait until the strip takes taps", () => Play.WaitUntilTappable(Hud + "/Btn_Lucky", 5))
+        .Check("Hud: the gold, the hint, lucky and settings buttons; no clue book in chapter 0", () =>
+            (TextOf(Hud + "/Gold/GoldText"), Shows(Hud + "/Help/Btn_Help"), Shows(Hud + "/Btn_Lucky"), Shows(Hud + "/Btn_BackToStart"), Shows(Hud + "/Btn_Clue")),
+            ("5", true, true, true, false))
+        .Step("Hud: tap the street's backdrop", () => TapAt(560, 560))
+        .Check("Hud: the burst plays where the scene was tapped", () => TheHud.m_ClickTweener!.IsPlaying)
+        .Step("Hud: tap the flip button", () => Tap(Hud + "/Btn_Overturn"))
+        .Wait("Hud: the view turns", 3.5)
+        .Check("Hud: the player is the cat, the head turned", () => (Store("Mirelund_Mission0").GetValueOrDefault(Mir.MPanelBase.CatKey), TheHud.m_OverturnHeadImage!.Sprite == TheHud.m_OverturnSprite[0]),
+            ("1", true))
+        .Step("Hud: tap the door to the shop", () => Tap(On(Mir.MissionName.Mission0, MirelundStory.MainPanel, MirelundStory.DoorPrefix + "M0_Shop")))
+        .Wait("Hud: a quiet minute less a second", 59)
+        .Check("Hud: the hint has not called yet", () => TheHud.m_isShowTipAnimation, false)
+        .Wait("Hud: two seconds more", 2)
+        .Check("Hud: the hint wobbles a minute after the shop opened", () => TheHud.m_tipsSequence!.IsPlaying)
+        .Step("Hud: back to the street", () => Tap(On(Mir.MissionName.Mission0, "M0_Shop", MirelundStory.BackButton)))
+        .Step("Hud: wait out the black", WaitOutBlack)
+        .Step("Hud: tap the lucky button", () => Tap(Hud + "/Btn_Lucky"))
+        .Step("Hud: wait for the wheel", () => Play.WaitUntilTappable(Lucky + "/Btn_LockVideo", 3))
+        .Check("Hud: five spins left", SpinsShown, "剩余抽奖次数:5")
+        .Step("Hud: tap the video button; the advert plays and is closed", () => Tap(Lucky + "/Btn_LockVideo"))
+        .Step("Hud: wait for Spin", () => Play.WaitUntilTappable(Lucky + "/Btn_Start", 40))
+        .Check("Hud: the video played and was closed", () => Adverts.Closed, 1)
+        .Step("Hud: tap Spin on a fixed draw", () =>
+        {
+            RandomSource.ResetShared(DrawSeed);
+            Tap(Lucky + "/Btn_Start");
+        })
+        .Check("Hud: one spin used", SpinsShown, "剩余抽奖次数:4")
+        .Step("Hud: wait until the disc lands", () => Play.WaitUntilTappable(Lucky + "/Btn_Close", 20))
+        .Check("Hud: the hub's gold rose by the prize", () => Game.DataManager.Gold, () => 5 + LuckyDraw.Amount(Mir.WindowManager.Instance!.Existing<Mir.Window_Lucky>(Mir.WindowName.Window_Lucky)!.Core.GetLuckyID))
+        .Step("Hud: close the wheel", () => Tap(Lucky + "/Btn_Close"))
+        .Step("Hud: wait for the strip", () => Play.WaitUntilTappable(Hud + "/Btn_BackToStart", 3))
+        .Step("Hud: tap settings", () => Tap(Hud + "/Btn_BackToStart"))
+        .Step("Hud: wait for the music switch", () => Play.WaitUntilTappable(Settings + "/Music/Btn_Music", 3))
+        .Check("Hud: the in-game row shows", () => Shows(Settings + "/HomeRow/Btn_Home"))
+        .Step("Hud: tap the music switch", () => Tap(Settings + "/Music/Btn_Music"))
+        .Wait("Hud: the knob slides", 0.4)
+        .Check("Hud: the music reads OFF and is saved off, with four spins", () => (TextOf(Settings + "/Music/Btn_Music/State"), Setting("OpenSoundBg"), Setting("LuckyCount")), ("OFF", "False", "4"))
+        .Step("Hud: tap Home", () => Tap(Settings + "/HomeRow/Btn_Home"))
+        .Step("Hud: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10));
+}
