@@ -36,7 +36,7 @@ public abstract class BlinkCycle : Behaviour
     private Routine? _routine;
 
     /// <summary>True while a blink runs.</summary>
-    public bool IsBlinking => _routine is { IsRunning: true };
+    public bool IsBlinking => _routine is not null;
 
     /// <summary>Takes the form's own target; false when the object has none.</summary>
     private protected abstract bool TakeTarget();
