@@ -57,6 +57,7 @@ public static class LockGalleryContent
         MirelundRootCanvasEntries.Build(package);
         MirelundLayerEntries.Build(package);
         MirelundBagEntries.Build(package);
+        MirelundAnimationEntries.Build(set, package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
