@@ -77,7 +77,7 @@ public static class MirelundAnimationEntries
         [
             Step(board, AnimType.Scale, grower, new Vector3(1.3f, 1.3f, 1), InsertEvents[0], time: 2f),
             Step(board, AnimType.RotateAdd, turner, new Vector3(0, 0, -180), InsertEvents[1], delay: 0.5f, time: 2f),
-            Step(board, AnimType.FadeCanvasGroup, grouped, new Vector3(0, 0, 0.25f), InsertEvents[2], delay: 2f),
+            Step(board, AnimType.FadeCanvasGroup, grouped, new Vector3(0, 0, 0.25f), InsertEvents[2], delay: 2f, time: 1f),
         ];
         insertSequence.m_CompleteCall = Log(board, "end");
 
