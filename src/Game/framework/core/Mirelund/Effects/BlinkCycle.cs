@@ -88,6 +88,14 @@ public abstract class BlinkCycle : Behaviour
         Finish();
     }
 
+    /// <summary>True where the form plays by itself whenever the object is enabled.</summary>
+    private protected virtual bool PlaysOnEnable => false;
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable) Begin();
+    }
+
     protected override void OnDisable() => Abort();
 
     private void Abort()

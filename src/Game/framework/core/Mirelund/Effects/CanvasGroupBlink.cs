@@ -17,10 +17,7 @@ public sealed class CanvasGroupBlink : BlinkCycle
 
     public bool m_PlayOnEnable = true;
 
-    protected override void OnEnable()
-    {
-        if (m_PlayOnEnable) Play();
-    }
+    private protected override bool PlaysOnEnable => m_PlayOnEnable;
 
     [Bindable]
     public void Play() => Begin();
