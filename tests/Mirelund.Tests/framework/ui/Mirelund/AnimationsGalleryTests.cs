@@ -9,7 +9,7 @@ using global::Mirelund;
 /// The gallery entry "Mirelund.Animations" booted as "--gallery" boots it and played by taps on
 /// the 1/60 s clock: each append step's event lands in the log at the frame its 0.8 s gives, the
 /// scene blocker stands during a play, a done flag leaves only the end, the blinks give their
-/// pictures back and the round star lets a corner tap through.
+/// pictures back, the round star lets a corner tap through and the hold button counts past its half second.
 /// </summary>
 public sealed class AnimationsGalleryTests : LockGalleryTest
 {
@@ -54,8 +54,9 @@ public sealed class AnimationsGalleryTests : LockGalleryTest
     }
 
     [Fact]
-    public void Insert_ends_at_three_seconds_complete_puts_the_targets_at_their_ends_and_stopped_blinks_give_back_their_alpha()
+    public void Insert_ends_at_three_seconds_complete_ends_every_target_a_stopped_blink_gives_back_its_alpha_and_the_star_and_hold_button_count()
     {
+        string held = "";
         BootRoom(Animations)
             .Step("tap Insert", () => TapBar(nameof(MirelundAnimationBoard.Btn_Insert)))
             .Wait("just under 3 s", 2.95)
@@ -74,6 +75,18 @@ public sealed class AnimationsGalleryTests : LockGalleryTest
                 Play.Ui.TapAt(Play.Ui.CenterOf(RoomPath + "/Star") + new Vector2(42, 42));
             })
             .Check("one tap counted", () => TextAt(RoomPath + "/StarCount"), "Star taps: 1")
+            .Step("press the hold button", () => Play.Ui.Press(RoomPath + "/Btn_Hold"))
+            .Wait("under its half second", 0.45)
+            .Check("nothing counted yet", () => TextAt(RoomPath + "/HeldCount"), "Held: 0")
+            .Wait("a little more than a second in all", 0.6)
+            .Step("release", () =>
+            {
+                Play.Ui.Release();
+                held = TextAt(RoomPath + "/HeldCount");
+            })
+            .Check("it counted about every frame of the 0.55 s past the half second", () => int.Parse(held[6..], System.Globalization.CultureInfo.InvariantCulture) is >= 31 and <= 35)
+            .Wait("a moment", 0.3)
+            .Check("the release stopped it", () => TextAt(RoomPath + "/HeldCount"), () => held)
             .Run();
     }
 }
