@@ -126,27 +126,27 @@ public class AnimationComponent : GameBase
         if (callBack is not null && !IsComplete) callBack.Fire();
     }
 
-    /// <summary>The tween of one step by its kind; null when its target is missing.</summary>
+    /// <summary>The tween of one step by its kind (the kinds other copies have too as they build them); null when its target is missing.</summary>
     private static Tween? Make(AnimComInfo step)
     {
         var value = step.m_Value;
         float time = step.m_Time;
-        if (step.m_AnimType == AnimType.TextFade) return step.m_Text == null ? null : step.m_Text.FadeTo(value.z, time).Eased(step.m_Ease);
+        if (step.m_AnimType == AnimType.TextFade) return step.m_Text == null ? null : StepTweens.Fade(step.m_Text, value, time).Eased(step.m_Ease);
         var image = step.m_Image;
         if (image == null) return null;
         var trans = image.Transform;
         Tween? tween = step.m_AnimType switch
         {
-            AnimType.Move => trans.AnchorMoveTo(new Vector2(value.x, value.y), time),
+            AnimType.Move => StepTweens.Move(trans, value, time),
             AnimType.Rotate => trans.RotateTo(value, time, RotateMode.Shortest),
             AnimType.Jump => new JumpTween(() => trans.AnchoredPosition, v => trans.AnchoredPosition = v, new Vector3(value.x, value.y, 0f), time, step.m_jumpHeight, 1).WithTarget(trans),
-            AnimType.Fade => image.FadeTo(value.z, time),
+            AnimType.Fade => StepTweens.Fade(image, value, time),
             AnimType.FadeCanvasGroup => GroupFade(image, value.z, time),
-            AnimType.Scale => trans.ScaleTo(value, time),
+            AnimType.Scale => StepTweens.Scale(trans, value, time),
             AnimType.RotateAdd => trans.RotateBy(value, time),
-            AnimType.Size => trans.SizeTo(new Vector2(value.x, value.y), time),
-            AnimType.Color => image.ColorTo(new Color(value.x / 255f, value.y / 255f, value.z / 255f, 1f), time),
-            AnimType.FillAmount => image.FillTo(value.z, time),
+            AnimType.Size => StepTweens.Size(trans, value, time),
+            AnimType.Color => StepTweens.Tint(image, value, time),
+            AnimType.FillAmount => StepTweens.Fill(image, value, time),
             _ => null,
         };
         return tween?.Eased(step.m_Ease);
