@@ -59,6 +59,7 @@ public static class LockGalleryContent
         MirelundBagEntries.Build(package);
         MirelundGuideEntries.Build(package);
         MirelundHudEntries.Build(package);
+        MirelundAnimationEntries.Build(set, package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

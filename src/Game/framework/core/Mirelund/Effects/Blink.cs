@@ -1,27 +1,16 @@
-using System.Collections;
 using Engine;
 
 namespace Mirelund;
 
 /// <summary>
-/// Blinks its object's picture (minimal: <see cref="StartBlink(float, int, Action?)"/> and
-/// <see cref="Stop"/>): <see cref="blinks"/> blinks over <see cref="duration"/> seconds, each
-/// hiding the picture to alpha 0.001 and showing it again; at the end, or on a stop, the picture
-/// gets back the alpha it had and the end action runs once.
+/// Blinks its object's picture (see <see cref="BlinkCycle"/>): <see cref="BlinkCycle.blinks"/>
+/// blinks over <see cref="BlinkCycle.duration"/> seconds, half a slice hidden and half shown, then
+/// the end action once. The bag's selection cursor starts it through <see cref="Extension.RunBlink"/>.
 /// </summary>
-public sealed class Blink : Behaviour
+public sealed class Blink : PictureBlinkCycle
 {
-    /// <summary>The hidden alpha: nearly, not wholly, invisible.</summary>
-    private const float Hidden = 0.001f;
-
-    public float duration;
-
-    public int blinks;
-
-    private Image? _image;
-    private float _startAlpha;
-    private Action? _onEnd;
-    private Routine? _routine;
+    /// <summary>Runs once when the blink ends or is stopped.</summary>
+    [NonSerialized] public Action? OnEndAction;
 
     /// <summary>Stores the two values, then blinks with them.</summary>
     public void StartBlink(float duration, int blinks, Action? onEndAction)
@@ -31,56 +20,14 @@ public sealed class Blink : Behaviour
         StartBlink(onEndAction);
     }
 
-    /// <summary>Blinks with the stored values; a blink still running ends first without its end action.</summary>
+    /// <summary>Blinks with the stored values; a count below 1 ends at once.</summary>
     public void StartBlink(Action? onEndAction)
     {
-        if (_routine is { IsRunning: true })
-        {
-            StopRoutine(_routine);
-            SetAlpha(_startAlpha);
-        }
-        _onEnd = onEndAction;
-        _image = GetComponent<Image>();
-        _startAlpha = _image == null ? 1f : _image.Color.a;
-        _routine = StartRoutine(Blinking(blinks > 0 ? duration / blinks : 0f));
+        OnEndAction = onEndAction;
+        Begin();
     }
 
-    /// <summary>Ends a running blink at once: the alpha it found, then the end action.</summary>
-    public void Stop()
-    {
-        if (_routine is not { IsRunning: true }) return;
-        StopRoutine(_routine);
-        End();
-    }
+    private protected override bool EndlessBelowZero => false;
 
-    private IEnumerator Blinking(float slice)
-    {
-        for (int i = 0; i < blinks; i++)
-        {
-            Toggle();
-            yield return new WaitSeconds(slice / 2f);
-            Toggle();
-            yield return new WaitSeconds(slice / 2f);
-        }
-        End();
-    }
-
-    private void Toggle()
-    {
-        if (_image != null) SetAlpha(_image.Color.a > Hidden ? Hidden : 1f);
-    }
-
-    private void End()
-    {
-        _routine = null;
-        SetAlpha(_startAlpha);
-        var onEnd = _onEnd;
-        _onEnd = null;
-        onEnd?.Invoke();
-    }
-
-    private void SetAlpha(float alpha)
-    {
-        if (_image != null) _image.Color = _image.Color.WithAlpha(alpha);
-    }
+    private protected override void RaiseEnd() => OnEndAction?.Invoke();
 }

@@ -5,7 +5,7 @@ using Engine;
 /// material run endlessly and linearly from 0 to <see cref="m_XOffset"/> and
 /// <see cref="m_YOffset"/> every <see cref="m_Time"/> seconds, at strength <see cref="m_Power"/>.
 /// It drives the image's own material, so pictures that share a material move together, and
-/// disabling either stops both. The copies differ by <see cref="Rules"/>.
+/// disabling either stops both, unless its rules give it a private copy. The copies differ by <see cref="Rules"/>.
 /// </summary>
 public abstract class HotAirCore : Behaviour
 {
@@ -14,7 +14,7 @@ public abstract class HotAirCore : Behaviour
     public float m_Time;
     public float m_Power;
 
-    /// <summary>The material the image on this object renders with (its own, not a copy); taken at creation.</summary>
+    /// <summary>The material the image on this object renders with, taken at creation: its own, or a private copy where the rules say so.</summary>
     public Material? m_Material;
 
     protected abstract HotAirRules Rules { get; }
@@ -23,6 +23,9 @@ public abstract class HotAirCore : Behaviour
     {
         var image = GetComponent<Image>();
         m_Material = image == null ? null : image.Material;
+        if (image == null || m_Material == null || !Rules.CopiesMaterial) return;
+        m_Material = new Material(m_Material);
+        image.Material = m_Material;
     }
 
     protected override void Start()

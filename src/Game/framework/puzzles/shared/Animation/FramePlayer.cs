@@ -2,15 +2,16 @@ using System.Collections;
 using Engine;
 
 /// <summary>
-/// The middle copies' frame-by-frame sprite player (<c>PlayFrameBySprites</c>): it shows the
-/// sprites of <see cref="m_SpriteList"/> one after the other on an image, every
-/// <see cref="m_PlaySpd"/> seconds of game time, after <see cref="m_Delay"/> (the image disabled
-/// meanwhile): <c>Forward</c> passes or <c>PingPong</c> turns, <see cref="m_RepeatTime"/> of them
-/// (negative: endless, 0: it ends at once), then the end action one wait after the last frame.
-/// <see cref="Play"/> starts a playback and never stops one that runs, so a second runs beside it.
-/// An empty list, or a one-frame back-and-forth, ends after the delay with the end action. Each
-/// copy declares its own enumerations and says which end actions and operations it has
-/// (<see cref="FramePlayerRules"/>).
+/// The frame-by-frame sprite player of the newest and middle copies (<c>PlayFrameBySprites</c>): it
+/// shows the sprites of <see cref="m_SpriteList"/> one after the other on an image, every
+/// <see cref="m_PlaySpd"/> seconds of game time, after <see cref="m_Delay"/> (the middle copies
+/// disable the image meanwhile): <c>Forward</c> passes or <c>PingPong</c> turns,
+/// <see cref="m_RepeatTime"/> of them (negative: endless, 0: it ends at once), then the end action
+/// one wait after the last frame. <see cref="StartPlayback"/> never stops a playback that runs, so a
+/// second runs beside it. An empty list, or a one-frame back-and-forth, ends after the delay with
+/// the end action. Each copy declares its own enumerations and says which end actions and
+/// operations it has (<see cref="FramePlayerRules"/>); Mirelund's copy adds the restart, the begin
+/// event and the random delay on top.
 /// </summary>
 public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct, Enum where TEnd : struct, Enum
 {
@@ -51,13 +52,23 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
 
     /// <summary>Takes the image on its own object when unset and starts a playback beside any that runs.</summary>
     [Bindable]
-    public void Play()
+    public virtual void Play() => StartPlayback();
+
+    /// <summary>Takes the image when unset and starts a playback beside any that runs; false when none could start.</summary>
+    private protected bool StartPlayback()
     {
-        if (m_MyImage == null) m_MyImage = GetComponent<Image>();
+        TakeImage();
         var routine = StartRoutine(Run());
-        if (routine is null || !routine.IsRunning) return;
+        if (routine is null || !routine.IsRunning) return false;
         _running.Add(routine);
         routine.Ended += ended => _running.Remove(ended);
+        return true;
+    }
+
+    /// <summary>Takes the image on its own object when <see cref="m_MyImage"/> is unset.</summary>
+    private protected void TakeImage()
+    {
+        if (m_MyImage == null) m_MyImage = GetComponent<Image>();
     }
 
     /// <summary>Stops every playback; the image keeps the frame it shows and no end action runs.</summary>
@@ -72,9 +83,9 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
         var image = m_MyImage;
         if (m_Delay > 0f)
         {
-            if (image != null) image.Enabled = false;
+            if (image != null && Rules.HidesDuringDelay) image.Enabled = false;
             yield return new WaitSeconds(m_Delay);
-            if (image != null) image.Enabled = true;
+            if (image != null && Rules.HidesDuringDelay) image.Enabled = true;
         }
         int n = m_SpriteList.Length;
         int repeat = m_RepeatTime;
@@ -131,9 +142,7 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
         {
             case 1: GameObject.SetActive(false); break;
             case 2: Destroy(GameObject); break;
-            case 3 when Rules.HasShow:
-                if (m_MyImage != null) UiFade.To(m_MyImage, 0f);
-                break;
+            case 3 when Rules.HasShow: FadeImage(0f); break;
             case 4 when Rules.HasShowLast: ShowLastImage(); break;
         }
         if (!Rules.HasEndCalls) return;
@@ -145,28 +154,42 @@ public abstract class FramePlayer<TPlay, TEnd> : Behaviour where TPlay : struct,
     [Bindable]
     public void ShowLastImage()
     {
-        if (m_MyImage == null) m_MyImage = GetComponent<Image>();
+        TakeImage();
         if (m_SpriteList.Length > 0) SetSprite(m_SpriteList.Length - 1);
     }
 
-    /// <summary>Enables or disables the image (without taking it first).</summary>
+    /// <summary>Enables or disables the image (the newest copy takes it first when unset).</summary>
     public void SetEnabled(bool enabled)
     {
+        if (Rules.TakesImageFirst) TakeImage();
         if (m_MyImage != null) m_MyImage.Enabled = enabled;
     }
 
-    /// <summary>Fades the image itself in over a second.</summary>
+    /// <summary>Fades the image in over a second.</summary>
     [Bindable]
     public void Show()
     {
-        if (m_MyImage == null) m_MyImage = GetComponent<Image>();
-        if (m_MyImage != null) UiFade.To(m_MyImage, 1f);
+        TakeImage();
+        FadeImage(1f);
+    }
+
+    /// <summary>Fades the image to <paramref name="alpha"/> over a second: the image itself, or where the copy says so the canvas group on its object.</summary>
+    private protected virtual void FadeImage(float alpha)
+    {
+        if (m_MyImage != null) UiFade.To(m_MyImage, alpha);
     }
 }
 
-/// <summary>What a copy's sprite player has of the fullest form: the fade-out end (<c>Show</c>) and the fade-in, the last-frame end, the end callbacks.</summary>
-public sealed record FramePlayerRules(bool HasShow, bool HasShowLast, bool HasEndCalls)
+/// <summary>
+/// What a copy's sprite player has of the fullest form: the fade-out end (<c>Show</c>, Mirelund's
+/// <c>Hide</c>) and the fade-in, the last-frame end, the end callbacks; whether the image is
+/// disabled during the delay, and whether <c>SetEnabled</c> takes the image first.
+/// </summary>
+public sealed record FramePlayerRules(bool HasShow, bool HasShowLast, bool HasEndCalls, bool HidesDuringDelay = true, bool TakesImageFirst = false)
 {
+    /// <summary>Mirelund: everything, the image left on during the delay and taken before it is switched.</summary>
+    public static readonly FramePlayerRules Mirelund = new(true, true, true, HidesDuringDelay: false, TakesImageFirst: true);
+
     /// <summary>Veskaro: everything.</summary>
     public static readonly FramePlayerRules Veskaro = new(true, true, true);
 

@@ -129,18 +129,18 @@ public sealed class StepTimeline(Component owner, StepRules rules)
         float time = step.Time;
         return (rules, step.Type) switch
         {
-            (_, 0) => trans.AnchorMoveTo(new Vector2(value.x, value.y), time),
+            (_, 0) => StepTweens.Move(trans, value, time),
             (_, 1) => trans.PunchRotation(value, time, step.Vibrato, 1f),
             (StepRules.Veskaro or StepRules.Ostrevik, 2) => trans.RotateBy(value, time).Eased(Ease.Linear),
             (StepRules.VeskaroStage, 2) => trans.RotateTo(value, time, RotateMode.Beyond360),
             (_, 2) => trans.RotateTo(value, time, RotateMode.Shortest),
             (StepRules.Quellin, 3) => QuellinFade(trans, step.Alpha, time, index),
             (_, 3) => trans.LocalJumpTo(value, JumpPower, 1, time),
-            (_, 4) => image.FadeTo(value.z, time),
-            (_, 5) => trans.ScaleTo(value, time),
-            (_, 6) => trans.SizeTo(new Vector2(value.x, value.y), time),
-            (_, 7) => image.ColorTo(new Color(value.x / 255f, value.y / 255f, value.z / 255f, 1f), time),
-            _ => image.FillTo(value.z, time),
+            (_, 4) => StepTweens.Fade(image, value, time),
+            (_, 5) => StepTweens.Scale(trans, value, time),
+            (_, 6) => StepTweens.Size(trans, value, time),
+            (_, 7) => StepTweens.Tint(image, value, time),
+            _ => StepTweens.Fill(image, value, time),
         };
     }
 

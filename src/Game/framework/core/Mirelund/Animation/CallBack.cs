@@ -1,0 +1,4 @@
+namespace Mirelund;
+
+/// <summary>The sub-game's parameterless callback.</summary>
+public delegate void CallBack();
