@@ -28,7 +28,7 @@ public static partial class HintWindows
         var pre = art.Arrow("Btn_Pre", Prev, -350, 20, window, nameof(Mirelund.Window_AlreadyBuyTip.OnBtnPreTouch));
         var next = art.Arrow("Btn_Next", Next, 350, 20, window, nameof(Mirelund.Window_AlreadyBuyTip.OnBtnNextTouch));
         var marker = art.Marker(350, -80, false, out var nextGold, out _);
-        var done = Node.Spot("Btn_CompleteTips", -310, -230, 160, 56).Sprite(art.ButtonFill).OnClick(window, nameof(Mirelund.Window_AlreadyBuyTip.Btn_CompleteTips))
+        var done = Node.Spot("Btn_CompleteTips", -290, -215, 160, 56).Sprite(art.ButtonFill).OnClick(window, nameof(Mirelund.Window_AlreadyBuyTip.Btn_CompleteTips))
             .Add(Node.Make("Label").Stretch().Label("Done", 26));
         var debug = Node.Spot("SetTips", 180, 20 + PictureHeight / 2 + 30, 28, 28).Sprite(package.Sprite("Hint_Debug", Art.Plain(new Color(0.9f, 0.3f, 0.3f), 28, 28, PlaceholderShape.Ellipse)), raycastTarget: false);
         tips.Add(words, closeTips, pre, next, marker, done, debug);
