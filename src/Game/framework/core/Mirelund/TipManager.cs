@@ -54,8 +54,9 @@ public sealed class TipManager : Behaviour
         if (!TryRead(tipConfigName, TableError, out m_TipData)) return;
         TryRead(tipswordName, WordsError, out m_Tipsword);
         TryRead("NeedSkipTip", SkipError, out m_NeedSkipTip);
+        // No file yet (or an empty one) is no hint bought, without a word.
         string saved = FileManager.ReadFile(saveName);
-        m_GameTips = Corvane.Core.JsonUtil.FromJson<List<AlreadyBuyTip>>(saved, saveName) ?? [];
+        m_GameTips = saved.Length == 0 ? [] : Corvane.Core.JsonUtil.FromJson<List<AlreadyBuyTip>>(saved, saveName) ?? [];
         m_GameTips.RemoveAll(tip => tip is null);
     }
 

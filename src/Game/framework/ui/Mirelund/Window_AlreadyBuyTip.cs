@@ -119,10 +119,16 @@ public class Window_AlreadyBuyTip : WindowBase
         return child == null ? null : child.GameObject;
     }
 
-    /// <summary>The current mission, the panel choice and the gold; the debug marks in debug runs; the HUD's hint button stops calling for attention.</summary>
+    /// <summary>
+    /// The HUD's hint button stops calling for attention; the current mission, the panel choice and
+    /// the gold; the debug marks in debug runs. The attention stops first, so a viewer that closes
+    /// at once (nothing bought to show, too little gold) leaves it running again.
+    /// </summary>
     public override void Open()
     {
         base.Open();
+        var hud = Window_Common.GetWindow();
+        if (hud != null) hud.StopTipsAnimation();
         var missions = MissionManager.Instance;
         m_MissionId = missions == null ? 0 : (int)missions.GetNowMissionName();
         ShowTyep();
@@ -130,8 +136,6 @@ public class Window_AlreadyBuyTip : WindowBase
         bool debug = GameDataManager.IsDubug || GameDataManager.Services.IsEditor;
         Show(m_PicName, debug);
         Show(m_SetTips, debug);
-        var hud = Window_Common.GetWindow();
-        if (hud != null) hud.StopTipsAnimation();
     }
 
     /// <summary>The base; the paging forgotten; <see cref="m_CloseCall"/>; the HUD's hint button calls for attention again.</summary>

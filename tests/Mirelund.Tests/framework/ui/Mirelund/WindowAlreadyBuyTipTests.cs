@@ -107,6 +107,22 @@ public sealed class WindowAlreadyBuyTipTests : MirelundControllerTest
     }
 
     [Fact]
+    public void The_hud_stops_calling_for_attention_while_the_viewer_is_open_and_again_after_one_that_closes_at_once()
+    {
+        var hud = Window_Common.GetWindow()!;
+        OpenViewer();
+        Assert.True(hud.m_isShowTipAnimation, "the HUD's hint button still calls for attention under the viewer");
+        Tap(Tips + "/Btn_Close");
+        Assert.False(hud.m_isShowTipAnimation, "the HUD's hint button did not call for attention again");
+
+        Game.DataManager.Gold = 0;
+        Hints.Clear();
+        Table(Row("0_1", 3, "A"));
+        OpenViewer();
+        Assert.Equal((false, true, false), (Viewer.IsOpen, Shows(BoxPath), hud.m_isShowTipAnimation));
+    }
+
+    [Fact]
     public void Marking_the_only_hint_done_keeps_it_shown_with_its_check_mark()
     {
         Table(Row("0_1", 0, "Never"));
