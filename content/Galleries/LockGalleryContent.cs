@@ -10,7 +10,7 @@ namespace GameContent;
 /// the dialogue rooms (<see cref="DialogueRooms"/>), the ending picture stories (<see cref="EndingRooms"/>),
 /// Veskaro's inner-park close-up games (<see cref="VeskaroParkGamesEntries"/>), its match and hook games (<see cref="VeskaroMatchHookEntries"/>), its board puzzles (<see cref="VeskaroBoardEntries"/>), Veskaro's chapter downloads (<see cref="DownloadGallery"/>), its aperture and widgets
 /// (<see cref="WidgetRooms"/>), its how-to-play room (<see cref="HelpRoom"/>), the Mirelund root
-/// canvas (<see cref="MirelundRootCanvasEntries"/>), its layers (<see cref="MirelundLayerEntries"/>) its bag (<see cref="MirelundBagEntries"/>), its guide (<see cref="MirelundGuideEntries"/>) and its HUD (<see cref="MirelundHudEntries"/>), Tolvann's canvas room (<see cref="TolvannEntries"/>) and the two oldest canvases (<see cref="OldGenCanvasEntries"/>) and hint lists (<see cref="OldGenHintEntries"/>). Entries are written with
+/// canvas (<see cref="MirelundRootCanvasEntries"/>), its layers (<see cref="MirelundLayerEntries"/>) its bag (<see cref="MirelundBagEntries"/>), its guide (<see cref="MirelundGuideEntries"/>), its HUD (<see cref="MirelundHudEntries"/>) and its message box's offers (<see cref="MirelundOfferEntries"/>), Tolvann's canvas room (<see cref="TolvannEntries"/>) and the two oldest canvases (<see cref="OldGenCanvasEntries"/>) and hint lists (<see cref="OldGenHintEntries"/>). Entries are written with
 /// <see cref="LockGallery"/>; rooms share a <see cref="GalleryRoomKit"/>.
 /// </summary>
 public static class LockGalleryContent
@@ -60,6 +60,7 @@ public static class LockGalleryContent
         MirelundGuideEntries.Build(package);
         MirelundHudEntries.Build(package);
         MirelundAnimationEntries.Build(set, package);
+        MirelundOfferEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -22,11 +22,10 @@ public static class MirelundGuideEntries
 
     public const string Prefix = "MirGuide_";
 
-    /// <summary>The texts of the entry and of the guide's skip, in the Mirelund language table.</summary>
+    /// <summary>The entry's texts in the Mirelund language table (the guide's skip question is the message box's).</summary>
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Title] = "Tap where the finger points.",
-        [Guide.BreakQuestion] = "Skip the tutorial? Its steps will not be shown again.",
     };
 
     public static void Build(PackageSource package)

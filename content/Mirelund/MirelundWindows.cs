@@ -43,5 +43,6 @@ public static class MirelundWindows
         MirelundHud.Build(package);
         MirelundSettings.Build(package);
         MirelundPromos.Build(set, package);
+        MirelundHints.Build(set);
     }
 }

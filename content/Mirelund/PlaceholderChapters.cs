@@ -61,6 +61,7 @@ public static class PlaceholderChapters
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
+        if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons));
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
 

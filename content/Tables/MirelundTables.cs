@@ -130,7 +130,7 @@ public static class MirelundTables
         ["586"] = "These parts do not go together.",
         ["587"] = "Tap OK to put it in your bag.",
         ["588"] = "Combine",
-        ["202"] = "Combined!",
+        ["202"] = "OK",
         // The root canvas's blinking hint line.
         ["SYS1074"] = "Tap anywhere to go on",
         // The HUD: the skip, reset, how-to-play and hint labels, the free-gold label, the locked flip button's tip.
@@ -159,7 +159,8 @@ public static class MirelundTables
         ["209"] = "Rate",
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
-        .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
+        .Concat(MirelundHints.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -15,7 +15,7 @@ namespace GameContent;
 /// around it, on window layer 0 above the HUD and bag. The hint pictures and the list's covers
 /// and pictures go into each copy's textures package.
 /// </summary>
-public static class HintWindows
+public static partial class HintWindows
 {
     public const string Viewer = "Window_AlreadyBuyTip", Tips = "Window_Tips";
 
@@ -28,7 +28,7 @@ public static class HintWindows
     public static string[] Names(string package) => package switch
     {
         "px_prefabs" or "wd_prefabs" => [Viewer, Tips],
-        "veskaroprefabs" or "ostrevikprefabs" => [Viewer],
+        "veskaroprefabs" or "ostrevikprefabs" or MirelundRootCanvas.Package => [Viewer],
         _ => [],
     };
 
@@ -382,10 +382,13 @@ public static class HintWindows
         /// <summary>The dimmed full-screen root with the window on layer 0.</summary>
         public (Node Root, T Window) Root<TName, T>(string name) where TName : struct, Enum where T : WindowBehaviour<TName>, new()
         {
-            var root = Node.Make(name).Stretch().Sprite(_dim).With<T>(out var window);
+            var root = Dimmed(name).With<T>(out var window);
             window.m_Depth = 0;
             return (root, window);
         }
+
+        /// <summary>A dimmed full-screen root that takes the taps around the window.</summary>
+        public Node Dimmed(string name) => Node.Make(name).Stretch().Sprite(_dim);
 
         /// <summary>A framed, filled panel, titled unless <paramref name="title"/> is null.</summary>
         public Node Panel(string name, float width, float height, string? title)

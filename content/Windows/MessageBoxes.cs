@@ -3,7 +3,7 @@ using Engine;
 namespace GameContent;
 
 /// <summary>
-/// The message and confirm box "Window_CW" of every middle copy, on window layer 2 (above the
+/// The message and confirm box "Window_CW" of every middle copy and of Mirelund, on window layer 2 (above the
 /// HUD, bag, viewers and dialogue of layer 0): a dark full-screen mask that takes the taps around
 /// the box, and a framed panel with the title, the content, the OK row and the Yes/No row, each
 /// button labelled by the box itself. Veskaro's mask cancels the box and its panel has a hidden
@@ -22,7 +22,7 @@ public static class MessageBoxes
     private sealed record Parts(Text Title, Text Content, Text Ok, Text Yes, Text No, SceneObject YesNoRow, SceneObject OkRow, Transform Mask);
 
     /// <summary>Window names built here, by package; the generic placeholders leave them out.</summary>
-    public static string[] Names(string package) => package is "ostrevikprefabs" or "veskaroprefabs" or "wd_prefabs" or "px_prefabs" ? [Name] : [];
+    public static string[] Names(string package) => package is "ostrevikprefabs" or "veskaroprefabs" or "wd_prefabs" or "px_prefabs" or MirelundRootCanvas.Package ? [Name] : [];
 
     public static void Build(ContentSet set)
     {
@@ -38,6 +38,7 @@ public static class MessageBoxes
         Box<Scrpts.Game01.WindowName, Scrpts.Game01.Window_CW>(set.Package("px_prefabs"), (w, p) =>
             (w.m_CWTitleText, w.m_CWContent, w.m_CWOKText, w.m_CWYesText, w.m_CWNoText, w.m_CWYNGo, w.m_CWOkGo, w.m_MaskTrans) =
             (p.Title, p.Content, p.Ok, p.Yes, p.No, p.YesNoRow, p.OkRow, p.Mask));
+        MirelundBox(set.Package(MirelundRootCanvas.Package));
     }
 
     /// <summary>Veskaro: the mask cancels while the box allows it, and the hidden close button closes without an answer.</summary>
@@ -52,11 +53,22 @@ public static class MessageBoxes
     }
 
     private static void Box<TName, TBox>(PackageSource package, Action<TBox, Parts> wire, Action<PackageSource, TBox, Node, Node>? more = null)
-        where TName : struct, Enum where TBox : WindowBehaviour<TName>, new()
+        where TName : struct, Enum where TBox : WindowBehaviour<TName>, new() =>
+        Box<TBox>(package, box => box.m_Depth = Depth, wire, more);
+
+    /// <summary>Mirelund's box, on its window base: the same template on the same layer.</summary>
+    private static void MirelundBox(PackageSource package) =>
+        Box<Mirelund.Window_CW>(package, box => box.m_Depth = Depth, (w, p) =>
+            (w.m_CWTitleText, w.m_CWContent, w.m_CWOKText, w.m_CWYesText, w.m_CWNoText, w.m_CWYNGo, w.m_CWOkGo, w.m_MaskTrans) =
+            (p.Title, p.Content, p.Ok, p.Yes, p.No, p.YesNoRow, p.OkRow, p.Mask));
+
+    /// <param name="place">Puts the box on its window layer.</param>
+    private static void Box<TBox>(PackageSource package, Action<TBox> place, Action<TBox, Parts> wire, Action<PackageSource, TBox, Node, Node>? more = null)
+        where TBox : Behaviour, new()
     {
         var button = package.Sprite("CW_Button", Art.Button("", 200, 72));
         var root = Node.Make(Name).Stretch().With<TBox>(out var box);
-        box.m_Depth = Depth;
+        place(box);
         var mask = Node.Spot("Mask", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight)
             .Sprite(package.Sprite("CW_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)));
         var title = Node.Spot("Title", 0, 140, 580, 56).Label("", 36);

@@ -13,6 +13,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-chapter1"] = MirelundSeed.Chapter1,
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
+        ["mirelund-hints"] = MirelundSeed.Hints,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

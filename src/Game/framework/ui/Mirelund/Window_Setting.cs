@@ -198,12 +198,12 @@ public class Window_Setting : WindowBase
     [Bindable]
     public void Btn_Agreement() => SettingsButtons.Link(PlayButton, AppConst.UrlAgreement);
 
-    /// <summary>The message box's support notice (the box's questions are built with the message box).</summary>
+    /// <summary>The message box's support notice: the address, which Yes copies.</summary>
     [Bindable]
     public void Btn_CustomerSupport()
     {
-        var windows = WindowManager.Instance;
-        if (windows != null) windows.OpenWindow<Window_CW>(WindowName.Window_CW);
+        var box = Window_CW.OpenWindow();
+        if (box != null) box.ShowCustomerSupport();
     }
 
     // ---- home and the test control ----

@@ -8,4 +8,7 @@ public static class GameAnalysis
 
     /// <summary>The more-games window opened (minimal: nothing).</summary>
     public static void OpenMoreGame() { }
+
+    /// <summary>Sends the event id to the analytics hub.</summary>
+    public static void Umeng_Event(string id) => AnalyticsGA.OnEvent(id);
 }

@@ -22,23 +22,12 @@ public abstract class OldGenTipManager<TSelf, TCopy, TData, TRow, TWords, TWord>
     public const string TableError = "提示配置文件错误!", WordsError = "提示多语言配置文件错误!";
 
     /// <summary>The suffixes tried after <see cref="ObjectName"/> when an object of that name exists.</summary>
-    public const int NameSuffixes = 1000;
+    public const int NameSuffixes = KeptAliveName.Suffixes;
 
     private BoughtTipList? _bought;
 
-    public static TSelf Instance => KeptAliveInstance<TSelf>.Get(FreeName);
-
-    /// <summary>"TipManager", or the first "TipManager" + n not taken (the other copy's manager may hold the plain name).</summary>
-    private static string FreeName()
-    {
-        if (SceneObject.Find(ObjectName) == null) return ObjectName;
-        for (int n = 0; n < NameSuffixes; n++)
-        {
-            string name = ObjectName + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (SceneObject.Find(name) == null) return name;
-        }
-        return ObjectName;
-    }
+    /// <summary>On "TipManager", or the first "TipManager" + n not taken (the other copy's manager may hold the plain name).</summary>
+    public static TSelf Instance => KeptAliveInstance<TSelf>.Get(() => KeptAliveName.Free(ObjectName));
 
     /// <summary>The hint table; null until one was read.</summary>
     public TData? m_TipData { get; private set; }

@@ -164,7 +164,7 @@ public static class BoxPresets
         {
             var analytics = AnalyticsServices.Current;
             analytics?.OnReward(RatingReportAmount, RatingReason);
-            analytics?.OnEvent(RatingEvent, new Dictionary<string, object> { ["Get"] = RatingEvent });
+            VideoOffers.SendGet(RatingEvent);
         }
         profile.OpenRatePage();
         if (profile.RatingTextDelay is float delay)

@@ -57,8 +57,11 @@ public static class VideoOffers
         if (!offer.ReportsReward) return;
         var analytics = AnalyticsServices.Current;
         analytics?.OnReward(RewardReportAmount, RewardReason);
-        analytics?.OnEvent(RewardEvent, new Dictionary<string, object> { ["Get"] = RewardEvent });
+        SendGet(RewardEvent);
     }
+
+    /// <summary>The custom event of that name with its one parameter "Get" repeating the name.</summary>
+    public static void SendGet(string name) => AnalyticsServices.Current?.OnEvent(name, new Dictionary<string, object> { ["Get"] = name });
 
     private static void ShowRewardText(MessageBoxProfile profile, FreeGoldProfile offer, int Num)
     {
