@@ -107,6 +107,24 @@ public class Mission1 : TolvannScene
         if (Done(Keys.PaintBlock3)) Step(Keys.PaintBlocksStep);
     }
 
+    /// <summary>The bed's close: every close-up closes, then the panel.</summary>
+    [Bindable]
+    public void Btn_CloseBed()
+    {
+        var root = CopyServices.Shared.Root;
+        if (root != null) root.CloseAllPop();
+        Btn_ClosePanel();
+    }
+
+    /// <summary>A close-up's close button.</summary>
+    [Bindable]
+    public void Btn_ClosePop()
+    {
+        CopyServices.Shared.PlayEffect(SoundName.effect_button);
+        var root = CopyServices.Shared.Root;
+        if (root != null) root.ClosePop();
+    }
+
     /// <summary>The foreground takes touches and its cursor and the open door show (faded in over <paramref name="seconds"/>).</summary>
     private void WayOut(float seconds)
     {
@@ -209,6 +227,9 @@ public class Mission1 : TolvannScene
     /// <summary>A row of the tutorial: shown while <see cref="Until"/> is not set; what opens first, the prompt, then its guides one after the other.</summary>
     public sealed record GuideRow(string Until, string? Prompt, GuidePoint[] Guides, bool Bed = false, int Pop = -1);
 
+    /// <summary>Where the bag column shows the brush, the tutorial's first find: its first row.</summary>
+    public const float BagX = 505, BrushRowY = 162;
+
     /// <summary>The close-ups a row opens, by index in the rows.</summary>
     public const int Vase = 0, Boombo = 1, Table = 2;
 
@@ -226,8 +247,8 @@ public class Mission1 : TolvannScene
         new("Guide7", null, [new("Guide7", -465, 0, 100)], Pop: Boombo),
         new("Guide8", null, [new("Guide8", -335, -130, 70)]),
         new("Guide9", null, [new("Guide9", -280, 133, 60)], Pop: Table),
-        new("Guide11", "57", [new("Guide10", 505, -32, 42), new("Guide11", -150, 96, 85)], Pop: Table),
-        new("Guide13", null, [new("Guide12", 505, 83, 42), new("Guide13", -112, 114, 33)], Pop: Table),
+        new("Guide11", "57", [new("Guide10", BagX, BrushRowY, 42), new("Guide11", -150, 96, 85)], Pop: Table),
+        new("Guide13", null, [new("Guide12", BagX, BrushRowY, 42), new("Guide13", -112, 114, 33)], Pop: Table),
         new("Guide14", "58", [new("Guide14", -503.5f, 220, 30)]),
         new(HintGuide.Name, null, [HintGuide]),
         new("Guide18", null, [new("Guide18", -503.5f, 220, 30)]),
