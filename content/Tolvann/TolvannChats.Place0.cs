@@ -14,7 +14,6 @@ public static partial class TolvannChats
             ("3", [(1, "It is so dark... I can hear someone breathing."), (0, "Wake up, child. The night is long.")]),
             ("4", [(1, "My old bedroom. The bed is just as I left it.")]),
             ("5", [(1, "The walls shook! For a moment the room was real."), (0, "The painting opened a way. Go on.")]),
-            ("6", [(0, "Come out to the courtyard when you are ready.")]),
             ("7", [(1, "Ink stone, rice paper, ink stick: everything a painter needs.")]),
             ("11", [(1, "The rain has come in. Even the bedroom is wet.")]),
             ("12", [(1, "Someone is sleeping in my bed... with a demon's face.")]),

@@ -83,6 +83,14 @@ public class Mission1 : TolvannScene
         });
     }
 
+    /// <summary>The inked brush is put down: the bag's choice clears, so the next guide takes it up again.</summary>
+    [Bindable]
+    public void InkM1Brush()
+    {
+        var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
+        if (bag != null) bag.Core.Deselect();
+    }
+
     [Bindable]
     public void SetM1Vase()
     {
@@ -293,6 +301,9 @@ public class Mission1 : TolvannScene
             EngineSettings.SetInt(AddGoldKey, 1);
             CopyServices.Shared.RefreshHudGold();
         }
+        // A not-enough-gold notice left by an earlier opening would lie over the pager the guide drags.
+        var box = CopyServices.Shared.Existing<Window_CW>(WindowName.Window_CW);
+        if (box != null && box.GameObject.ActiveInHierarchy) box.Close();
         CopyServices.Shared.OpenWindow<Window_Tips>(WindowName.Window_Tips);
         guide.InitClick(new Vector2(point.X, point.Y), point.Radius, point.Name, next, Guide.DragGuideType);
         RiseFinger(guide);
