@@ -90,10 +90,9 @@ public static class TolvannPlace0
         var root = TolvannScenes.Room(package, MissionName.Mission1, out Mission1 scene);
         var slots = new SlotLists(scene);
 
-        var lightMain = Picture(package, "LightMain", "", 0, 40, 700, 360);
-        lightMain.Get<Image>().Color = Color.White.WithAlpha(0.35f);
-        var lightBed = Picture(package, "LightBed", "", -40, -60, 300, 160);
-        lightBed.Get<Image>().Color = Color.White.WithAlpha(0.35f);
+        var glow = package.Sprite("Tv0_Glow", Art.Plain(new Color(1f, 0.93f, 0.75f, 0.18f), 64, 64, PlaceholderShape.Ellipse));
+        var lightMain = Node.Spot("LightMain", 200, 150, 260, 160).Sprite(glow, raycastTarget: false);
+        var lightBed = Node.Spot("LightBed", -60, -60, 300, 160).Sprite(glow, raycastTarget: false);
         var lantern = Picture(package, "Lantern", "Lantern", 120, 150, 60, 90);
         var leaves = Picture(package, "Leaves", "Leaves", 200, 40, 90, 90);
         var butterfly = Picture(package, "Butterfly", "Butterfly", 40, 120, 50, 40);
@@ -122,30 +121,31 @@ public static class TolvannPlace0
         var brush = Spot(package, slots, "GetM1Brush", "Brush", -332, 150, 100, 100);
         var vase = Node.Spot(OpenVase, 60, 0, 140, 180).Sprite(package.Sprite("Tv0_VaseStand", Art.Spot("Vase", 140, 180)));
         panel.Add(Node.Spot("Title", 0, 200, 500, 50).Label("The bed", 32), brush, vase,
-            Button(buttons, CloseBed, "Close", -518, 0, 100, 100, Calls.To(scene, nameof(Mission1.Btn_CloseBed))));
+            Button(buttons, CloseBed, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_CloseBed))));
 
         // The vase: a tap shakes it, the rice paper lies beside it.
         var back = package.Sprite("Tv0_PopBack", Art.Plain(new Color(0.2f, 0.17f, 0.24f, 0.96f), 64, 64));
         var vasePop = Pop(back, VasePop, "The vase", out var vaseLogic);
         var vaseSpot = Spot(package, slots, "SetM1Vase", "Vase", -128, 15, 100, 100);
         var paper = Spot(package, slots, "GetM1XuanPaper", "Rice paper", 330, 0, 140, 140);
-        vasePop.Add(vaseSpot, paper, Button(buttons, ClosePop, "Close", -518, 0, 100, 100, Calls.To(scene, nameof(Mission1.Btn_CloseBed))));
+        vasePop.Add(vaseSpot, paper, Button(buttons, ClosePop, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_CloseBed))));
 
         var boomboPop = Pop(back, BoomboPop, "The bamboo case", out var boomboLogic);
         var inkStone = Spot(package, slots, "GetM1YanTai", "Ink stone", -166, -71, 78, 78);
-        boomboPop.Add(inkStone, Button(buttons, ClosePop, "Close", -465, 0, 120, 100, Calls.To(scene, nameof(Mission1.Btn_ClosePop))));
+        boomboPop.Add(inkStone, Button(buttons, ClosePop, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_ClosePop))));
 
         // The table: the drawer, the ink and the water for the brush, the painting to draw and the brush that draws it.
         var tablePop = Pop(back, TablePop, "The table", out var tableLogic);
         var drawer = Spot(package, slots, "OpenM1Drawer", "Drawer", -280, 133, 110, 80);
         var ink = Spot(package, slots, "InkM1Brush", "Ink", -150, 90, 80, 60);
         var water = Spot(package, slots, "WetM1Brush", "Water", -112, 114, 50, 40);
+        var paperSheet = Picture(package, "PaintingPaper", "Paint here with the brush", 120, -60, 300, 200);
         var painting = Node.Spot(Mission1.Keys.DrawPaint, 120, -60, 300, 200).Sprite(package.Sprite("Tv0_Painting", SurfacePictures.MirrorPicture(300, 200)))
             .With<UIDETB>(out var surface);
         (surface.m_OperationName, surface.m_NeedItemName, surface.m_DrawType, surface.m_BrushScale) = (Mission1.Keys.DrawPaint, TolvannStory.Brush, UIDETB.DrawType.Draw, 60);
         slots.Add(surface, painting.Get<Image>(), 0);
         var pen = Picture(package, "Pen", "Brush", 200, 100, 60, 60, shown: false);
-        tablePop.Add(drawer, ink, water, painting, pen, Button(buttons, ClosePop, "Close", -465, -200, 120, 80, Calls.To(scene, nameof(Mission1.Btn_ClosePop))));
+        tablePop.Add(drawer, ink, water, paperSheet, painting, pen, Button(buttons, ClosePop, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_ClosePop))));
 
         root.Add(lightMain, lightBed, lantern, leaves, butterfly, door, bed, boombo, table, abacus, block3, block4, key2, fore, cursor);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission1, scene);
@@ -170,8 +170,7 @@ public static class TolvannPlace0
     {
         var root = TolvannScenes.Room(package, MissionName.Mission6, out Mission6 scene);
         var slots = new SlotLists(scene);
-        var light = Picture(package, "RainLight", "", 0, 40, 700, 360);
-        light.Get<Image>().Color = Color.White.WithAlpha(0.3f);
+        var light = Node.Spot("RainLight", 0, 60, 360, 200).Sprite(package.Sprite("Tv0_RainGlow", Art.Plain(new Color(0.75f, 0.85f, 1f, 0.2f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
         var waves = Enumerable.Range(0, 3).Select(i => Picture(package, "Ripple" + (i + 1), "Ripple", -300 + 220 * i, -240, 90, 30)).ToArray();
 
         var key = Spot(package, slots, "GetM6Key", "Key", -380, 120, 70, 70);

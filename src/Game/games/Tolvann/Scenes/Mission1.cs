@@ -238,6 +238,9 @@ public class Mission1 : TolvannScene
     /// <summary>Where the bag column shows the brush, the tutorial's first find: its first row.</summary>
     public const float BagX = 505, BrushRowY = 162;
 
+    /// <summary>Where the bed's and the close-ups' close buttons stand: right of the HUD's left column, which covers the left edge.</summary>
+    public const float CloseX = -370, CloseY = -200;
+
     /// <summary>The close-ups a row opens, by index in the rows.</summary>
     public const int Vase = 0, Boombo = 1, Table = 2;
 
@@ -249,10 +252,10 @@ public class Mission1 : TolvannScene
         new("Guide1", "54", [new("Guide1", -332, 150, 51)], Bed: true),
         new("Guide2", null, [new("Guide2", -128, 15, 50)], Bed: true, Pop: Vase),
         new("Guide3", "55", [new("Guide3", 350, 0, 100)], Bed: true, Pop: Vase),
-        new("Guide4", "56", [new("Guide4", -518, 0, 50)], Bed: true),
+        new("Guide4", "56", [new("Guide4", CloseX, CloseY, 50)], Bed: true),
         new("Guide5", null, [new("Guide5", -353, -26.5f, 36)]),
         new("Guide6", null, [new("Guide6", -166, -71, 39)], Pop: Boombo),
-        new("Guide7", null, [new("Guide7", -465, 0, 100)], Pop: Boombo),
+        new("Guide7", null, [new("Guide7", CloseX, CloseY, 60)], Pop: Boombo),
         new("Guide8", null, [new("Guide8", -335, -130, 70)]),
         new("Guide9", null, [new("Guide9", -280, 133, 60)], Pop: Table),
         new("Guide11", "57", [new("Guide10", BagX, BrushRowY, 42), new("Guide11", -150, 96, 85)], Pop: Table),

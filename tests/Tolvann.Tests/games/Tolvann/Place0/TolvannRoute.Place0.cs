@@ -14,6 +14,9 @@ public abstract partial class TolvannRoute
 {
     public const string Guide = Region + "/Guide";
 
+    /// <summary>The bedroom's waking, tutorial and painting (and the rainy bedroom's first words) behind the player, as the script "tolvann" seeds them.</summary>
+    protected void SeedBedroomSeen() => SeedFrom("tolvann");
+
     public static string InScene(Tv.MissionName scene, string path) => Scene(scene) + "/" + path;
 
     /// <summary>Where the pop-up layer holds a close-up of the bedroom once opened.</summary>
