@@ -59,6 +59,9 @@ public static class TolvannTexts
         [Window_Setting.SettingText] = "Settings",
         [Window_Setting.LanguageText] = "English",
         [Window_Setting.BackToStartText] = "Back to start",
+        [Id(TextID.BtnApprise)] = "Rate",
+        [Window_Mail.TitleText] = "A letter",
+        [Window_Mail.LetterText] = "Dear traveller, if the dream has pleased you, tell others of it: rate the game and take 3 gold with our thanks.",
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
     }.Concat(Places()).Concat(TolvannTitle.Texts).ToDictionary(StringComparer.Ordinal);
