@@ -159,10 +159,14 @@ public static partial class Chapter5Locks
 
     // ---- the alarm-clock pad ----
 
-    /// <summary>The clocks' x on their row: 0 swings at -300, 2 and 3 move (marks at -70 and 60), 4 stands at 190.</summary>
+    /// <summary>
+    /// The clocks' x: 0 swings at -300, 1 and 4 stand on the row at -200 and 190, 2 and 3 slide on
+    /// the shelf below it (marks at -70 and 60), low enough that a sliding clock's resting wave
+    /// never touches a standing clock.
+    /// </summary>
     public static readonly float[] ClockX = [-300, -200, 250, -150, 190];
     public static readonly float[] ClockMarks = [-70, 60];
-    public const float WaveRadius = 150, ClockSide = 60, ClockMin = -130, ClockMax = 290;
+    public const float WaveRadius = 150, ClockSide = 60, ClockMin = -130, ClockMax = 290, ShelfDrop = 75;
     public const float PadWidth = 700, PadHeight = 400;
     public const string PadSwitch = "Btn_PadSwitch", OfficePart = "OfficePicture";
 
@@ -173,8 +177,9 @@ public static partial class Chapter5Locks
     /// <summary>The five clocks with their waves (clock 0 on its swing, the rest on one row), the marks, the switch (trigger 0), the bird and the office picture.</summary>
     public static void Pad(PackageSource package, Node pop, Vk5R2Pad pad, Action<Image> trigger)
     {
-        var swing = Node.Spot("Swing", 0, -190, 0, 0);
-        var row = Node.Spot("Row", 0, -55, 0, 0);
+        var swing = Node.Spot("Swing", 0, -155, 0, 0);
+        var row = Node.Spot("Row", 0, -20, 0, 0);
+        var shelf = Node.Spot("Shelf", 0, -20 - ShelfDrop, 0, 0);
         var wavePicture = package.Sprite("Vk5_Wave", Art.Plain(new Color(0.6f, 0.8f, 1f, 0.5f), 300, 300, PlaceholderShape.Ellipse));
         var standing = package.Sprite("Vk5_Clock", Art.Spot("Clock", (int)ClockSide, (int)ClockSide));
         var sliding = package.Sprite("Vk5_ClockMove", Art.Spot("⇆ Clock", (int)ClockSide, (int)ClockSide));
@@ -199,27 +204,27 @@ public static partial class Chapter5Locks
             sound.m_clock = logic;
             (logic.index, logic.m_soundWave, logic.m_pad) = (i, sound, pad);
             clock.Add(wave);
-            (i == 0 ? swing : row).Add(clock);
+            (i == 0 ? swing : moves ? shelf : row).Add(clock);
             clocks[i] = logic;
         }
         var mark = package.Sprite("Vk5_ClockMark", Art.Plain(new Color(1f, 0.9f, 0.4f), (int)ClockSide + 10, 8));
         for (int m = 0; m < ClockMarks.Length; m++)
         {
-            var spot = Node.Spot(ClockMark(m + 2), ClockMarks[m], -40, ClockSide + 10, 8).Sprite(mark, raycastTarget: false);
-            row.Add(spot);
+            var spot = Node.Spot(ClockMark(m + 2), ClockMarks[m], -38, ClockSide + 10, 8).Sprite(mark, raycastTarget: false);
+            shelf.Add(spot);
             spot.Transform.SetAsFirstSibling();
         }
-        var office = Node.Spot(OfficePart, 0, 60, 360, 120).Sprite(package.Sprite("Vk5_OfficePicture", Art.Panel("The office: a fuse lies on the desk", 360, 120)), raycastTarget: false);
+        var office = Node.Spot(OfficePart, 0, 100, 360, 110).Sprite(package.Sprite("Vk5_OfficePicture", Art.Panel("The office: a fuse lies on the desk", 360, 110)), raycastTarget: false);
         office.Get<Image>().Color = Color.White.WithAlpha(0f);
         var birdFrames = new[] { package.Sprite("Vk5_Bird0", Art.Spot("Bird", 60, 60)), package.Sprite("Vk5_Bird1", Art.Spot("Bird!", 60, 60)) };
-        var bird = Node.Spot("Bird", -300, 120, 60, 60).Sprite(birdFrames[0], raycastTarget: false).With<PlayFrameBySprites>(out var birdFrame);
+        var bird = Node.Spot("Bird", -250, 140, 60, 60).Sprite(birdFrames[0], raycastTarget: false).With<PlayFrameBySprites>(out var birdFrame);
         var switchFrames = new[] { package.Sprite("Vk5_PadSwitch", Art.Spot("Switch", 90, 60)), package.Sprite("Vk5_PadSwitchOn", Art.Spot("Switch on", 90, 60)) };
         var button = Node.Spot(PadSwitch, 280, 120, 90, 60).Sprite(switchFrames[0]).With<Button>().With<PlayFrameBySprites>(out var switchFrame)
             .OnClick(Calls.To(pad, nameof(Vk5R2Pad.OnClickSwitch)));
         Frames(birdFrame, bird.Get<Image>(), birdFrames);
         Frames(switchFrame, button.Get<Image>(), switchFrames);
         trigger(button.Get<Image>());
-        pop.Add(office, swing, row, bird, button, Node.Spot("Clue", 60, 150, 300, 30).Label("Slide the clocks so the ringing reaches the last", 16));
+        pop.Add(office, swing, row, shelf, bird, button, Node.Spot("Clue", 0, -180, 400, 30).Label("Slide the clocks so the ringing reaches the last", 16));
         (pad.m_clocks, pad.m_birdFrame, pad.m_switchFrame, pad.m_officeImage) = (clocks, birdFrame, switchFrame, office.Get<Image>());
     }
 
