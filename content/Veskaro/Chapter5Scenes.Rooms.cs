@@ -40,6 +40,7 @@ public static partial class Chapter5Scenes
         var package = pictures.Package;
         var safePop = LockPop<Vk5R1SafeBoxLock>(pictures, K.SafeBox, "Safe", out var safe, (p, l, t) => L.SafeBox(package, p, l, t));
         safe.m_Lock.m_GetItemName = [K.RedBall];
+        safePop.With<ComponentReset>(reset => reset.m_Lock = safe);
         var ironPop = LockPop<Vk5R1IronBoxLock>(pictures, K.IronBox, "Iron box", out var iron, (p, l, t) => L.IronBox(package, p, l, t));
         iron.m_Lock.m_GetItemName = [K.BlueBall];
         var cardPop = Pop<PopBase>(pictures, RoomParts.CardPop, "Card slot", out var card);
