@@ -95,4 +95,64 @@ public sealed class Chapter5RoomsTests : Chapter5Leg
             .Check("no error line", Errors, NoErrors)
             .Run();
     }
+
+    private static string Pressed() => string.Concat(Lock<Vsk.Vk5R1IronBoxLock>(K.IronBox).m_MyKey.Select(Number));
+
+    private static float LampAlpha(int lamp) => Lock<Vsk.Vk5R1IronBoxLock>(K.IronBox).m_completeLight[lamp]!.Color.a;
+
+    [Fact]
+    public void The_iron_box_saves_a_combination_alone_releases_every_button_and_a_superset_matches_only_once_released()
+    {
+        string Iron(int button) => InCloseUp(K.IronBox, "Buttons/" + L.IronButton(button));
+        string Found() => string.Concat(Enumerable.Range(1, 4).Select(k => Done(K.IronBox + "key" + k) ? "1" : "0"));
+        OpenLock(AtSecond(M.Vk5RightRoom1, []), M.Vk5RightRoom1, R.IronBox, K.IronBox)
+            .Step("buttons 5 and 6: combination 3 alone", () =>
+            {
+                Tap(Iron(5));
+                Tap(Iron(6));
+            })
+            .Check("combination 3 is saved, every button released", () => (Found(), Pressed()), ("0010", "000000"))
+            .Wait("its lamp fades in", 1.2)
+            .Check("the third lamp is lit, the others dark", () => (LampAlpha(0), LampAlpha(1), LampAlpha(2), LampAlpha(3)), (0f, 0f, 1f, 0f))
+            .Step("buttons 1, 3 and 2", () =>
+            {
+                Tap(Iron(1));
+                Tap(Iron(3));
+                Tap(Iron(2));
+            })
+            .Check("a superset of combination 1 does not match", () => (Found(), Pressed()), ("0010", "111000"))
+            .Step("button 3 released", () => Tap(Iron(3)))
+            .Check("now combination 1 matches", () => (Found(), Pressed(), Done(K.IronBox)), ("1010", "000000", false))
+            .Check("no error line", Errors, NoErrors)
+            .Run();
+    }
+
+    [Fact]
+    public void The_ball_door_refuses_a_wrong_slot_returns_a_filled_slots_ball_and_shows_its_balls_after_a_restart()
+    {
+        string Slot(int n) => InCloseUp(K.BallDoor, L.BallSlot(n));
+        string Slots() => string.Join(" ", L.BallSuffixes.Select(x => Mission(K.BallDoor + x)));
+        OpenLock(AtSecond(M.Vk5RightRoom2, [], K.RedBall, K.BlueBall, K.GreenBall, K.Fuse), M.Vk5RightRoom2, R.BallDoor, K.BallDoor)
+            .Step("blue into slot 1, red into slot 2, then the switch", () =>
+            {
+                Use(K.BlueBall, Slot(1));
+                Use(K.RedBall, Slot(2));
+                Tap(InCloseUp(K.BallDoor, L.BallSwitch));
+            })
+            .Check("the door refuses with its text", () => (TopLine, Slots(), Done(K.BallDoor)), ("The door stays shut. A ball is in the wrong slot.", "2 1 ", false))
+            .Step("the green ball selected, slot 1 tapped", () => Use(K.GreenBall, Slot(1)))
+            .Check("slot 1 gives its blue ball back and takes nothing", () => (Slots(), InBag(K.BlueBall), InBag(K.GreenBall)), ("0 1 ", true, true))
+            .Step("the fuse selected, the empty slot 3 tapped", () => Use(K.Fuse, Slot(3)))
+            .Check("a non-ball changes nothing", () => (Slots(), InBag(K.Fuse), Lock<Vsk.Vk5R2DoorLock>(K.BallDoor).m_myKey[2]), ("0 1 ", true, 0))
+            .Step("the program ends", RestartHost)
+            .Run();
+        OpenLock(Continue(TitleReady(), M.Vk5RightRoom2), M.Vk5RightRoom2, R.BallDoor, K.BallDoor)
+            .Check("slot 2 shows its red ball, slot 1 none", () =>
+            {
+                var door = Lock<Vsk.Vk5R2DoorLock>(K.BallDoor);
+                return (door.m_oceanBall[1]!.Color.a, door.m_oceanBall[1]!.Sprite == door.m_oceanBallSprite[0], door.m_oceanBall[0]!.Color.a, string.Join(" ", door.m_myKey));
+            }, (1f, true, 0f, "0 1 0"))
+            .Check("no error line", Errors, NoErrors)
+            .Run();
+    }
 }
