@@ -155,4 +155,83 @@ public sealed class Chapter5RoomsTests : Chapter5Leg
             .Check("no error line", Errors, NoErrors)
             .Run();
     }
+
+    /// <summary>The item pictures under a holder of an open conveyor close-up.</summary>
+    private static int Pictures(string conveyor, string holder) =>
+        SceneObject.Find(InCloseUp(conveyor, holder))!.Transform.Children.Count(c => c.GameObject.IsAlive && c.GameObject.ActiveSelf);
+
+    private const string OnTray = L.TrayButton + "/Rail/" + L.Tray, Arrived = L.Arrivals + "/" + L.ArrivalHolder;
+
+    /// <summary>The fixture's conveyor takes the fuse and the red ball.</summary>
+    private static readonly string[] TwoItems = [K.Fuse, K.RedBall];
+
+    private static void TakesTwo(M room, string conveyor) =>
+        SceneObject.Find(SceneOf(room))!.GetComponentsInChildren<Vsk.Vk5ConveyorPop>(true).Single(c => c.GameObject.Name == conveyor).m_putInItemName = [.. TwoItems];
+
+    private string Flags(string prefix, string kind) =>
+        string.Join(" ", TwoItems.Select(i => Mission(kind == "PutIn" ? Vsk.RoleConveyor.PutIn(prefix, i) : kind == "Send" ? Vsk.RoleConveyor.Send(prefix, i) : Vsk.RoleConveyor.Get(prefix, i))));
+
+    private static bool TouchBlocked => Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget;
+
+    [Fact]
+    public void The_conveyor_waits_for_both_rooms_refuses_what_it_cannot_carry_and_hands_sent_items_to_the_other_role()
+    {
+        var script = AtSecond(M.Vk5RightRoom3, [], K.Fuse, K.RedBall, K.BlueBall)
+            .Step("the fixture: both ends take two items", () => TakesTwo(M.Vk5RightRoom3, K.RightConveyor));
+        script = OpenCloseUp(script, M.Vk5RightRoom3, R.Conveyor(P.Right), K.RightConveyor)
+            .Check("only this room 3 reached: no remark", () => Talking, (string?)null)
+            .Step("the tray with the fuse selected", () => Use(K.Fuse, InCloseUp(K.RightConveyor, L.TrayButton)))
+            .Check("the conveyor does not move yet", () => (TopLine, Flags(K.RightConveyor, "PutIn"), InBag(K.Fuse)), ("The conveyor does not move yet. Both rooms at its ends must be reached first.", " ", true))
+            .Step("deselect, then the lever", () =>
+            {
+                Tap(Slot(K.Fuse));
+                Tap(InCloseUp(K.RightConveyor, L.Lever));
+            })
+            .Check("nor does its lever", () => TopLine, "The conveyor does not move yet. Both rooms at its ends must be reached first.");
+        script = CloseCloseUp(script, K.RightConveyor);
+        script = SwitchRole(script, M.Vk5LeftRoom3)
+            .Step("the fixture on the first role's end", () => TakesTwo(M.Vk5LeftRoom3, K.LeftConveyor));
+        script = SwitchRole(script, M.Vk5RightRoom3);
+        script = OpenCloseUp(script, M.Vk5RightRoom3, R.Conveyor(P.Right), K.RightConveyor)
+            .Step("both rooms 3 reached: the remark", () => Hear(K.ConveyorChat))
+            .Step("the blue ball on the tray", () => Use(K.BlueBall, InCloseUp(K.RightConveyor, L.TrayButton)))
+            .Check("a foreign item is refused", () => (TopLine, InBag(K.BlueBall), Pictures(K.RightConveyor, OnTray)), ("That does not go on the conveyor.", true, 0))
+            .Step("deselect, then the lever", () =>
+            {
+                Tap(Slot(K.BlueBall));
+                Tap(InCloseUp(K.RightConveyor, L.Lever));
+            })
+            .Check("an empty tray is not sent", () => TopLine, "The tray is empty: put something on it first.")
+            .Step("the fuse and the red ball on the tray", () =>
+            {
+                Use(K.Fuse, InCloseUp(K.RightConveyor, L.TrayButton));
+                Use(K.RedBall, InCloseUp(K.RightConveyor, L.TrayButton));
+            })
+            .Check("both lie on the tray, out of the bag", () => (Flags(K.RightConveyor, "PutIn"), Pictures(K.RightConveyor, OnTray), InBag(K.Fuse), InBag(K.RedBall)), ("1 1", 2, false, false))
+            .Step("the tray with nothing selected", () => Tap(InCloseUp(K.RightConveyor, L.TrayButton)))
+            .Check("both come back", () => (Flags(K.RightConveyor, "PutIn"), Pictures(K.RightConveyor, OnTray), InBag(K.Fuse), InBag(K.RedBall)), ("0 0", 0, true, true))
+            .Step("both on the tray again, then the lever", () =>
+            {
+                Use(K.Fuse, InCloseUp(K.RightConveyor, L.TrayButton));
+                Use(K.RedBall, InCloseUp(K.RightConveyor, L.TrayButton));
+                Tap(InCloseUp(K.RightConveyor, L.Lever));
+            })
+            .Check("sent at once", () => (Flags(K.RightConveyor, "Send"), Flags(K.RightConveyor, "PutIn")), ("1 1", "0 0"))
+            .Wait("the tray rides away", 2.5)
+            .Check("touch is blocked during the ride", () => TouchBlocked, true)
+            .Wait("the ride ends", 0.6)
+            .Check("touch is free, the tray empty and home", () =>
+                (TouchBlocked, Pictures(K.RightConveyor, OnTray), SceneObject.Find(InCloseUp(K.RightConveyor, OnTray))!.Transform.LocalPosition), (false, 0, Vector3.Zero));
+        script = OpenCloseUp(CloseCloseUp(script, K.RightConveyor), M.Vk5RightRoom3, R.Conveyor(P.Right), K.RightConveyor)
+            .Check("the sender's next opening: an empty tray, none of its sending, no remark", () => (Pictures(K.RightConveyor, OnTray), Pictures(K.RightConveyor, Arrived), Talking), (0, 0, (string?)null));
+        script = SwitchRole(CloseCloseUp(script, K.RightConveyor), M.Vk5LeftRoom3);
+        script = OpenCloseUp(script, M.Vk5LeftRoom3, R.Conveyor(P.Left), K.LeftConveyor)
+            .Check("the other side shows both waiting", () => Pictures(K.LeftConveyor, Arrived), 2)
+            .Step("take them", () => Tap(InCloseUp(K.LeftConveyor, Arrived.Split('/')[0])))
+            .Check("both in the first role's bag; the sendings cleared, the takings noted under the sender's prefix", () =>
+                (InBag(K.Fuse), InBag(K.RedBall), Flags(K.RightConveyor, "Send"), Flags(K.RightConveyor, "Get"), Pictures(K.LeftConveyor, Arrived)), (true, true, "0 0", "1 1", 0))
+            .Check("the second role's bag file kept neither", () => (SecondBag().Contains(K.Fuse, StringComparison.Ordinal), FirstBag().Contains(K.Fuse, StringComparison.Ordinal)), (false, true))
+            .Check("no error line", Errors, NoErrors);
+        script.Run();
+    }
 }
