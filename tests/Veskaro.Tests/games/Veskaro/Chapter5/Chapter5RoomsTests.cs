@@ -234,4 +234,92 @@ public sealed class Chapter5RoomsTests : Chapter5Leg
             .Check("no error line", Errors, NoErrors);
         script.Run();
     }
+
+    private static Vsk.Vk5R2Clock Clock(int n) => Lock<Vsk.Vk5R2Pad>(K.Pad).m_clocks[n]!;
+
+    private static string Ringing() => string.Concat(Lock<Vsk.Vk5R2Pad>(K.Pad).m_clocks.Select(c => c!.m_isAction ? "1" : "0"));
+
+    [Fact]
+    public void Pad_waves_ring_only_higher_clocks_a_ringing_clock_keeps_its_ring_and_the_switch_waits_for_the_chain()
+    {
+        var script = OpenLock(AtSecond(M.Vk5RightRoom2, []), M.Vk5RightRoom2, R.Pad, K.Pad)
+            .Step("clock 2 onto its mark", () => Play.Drag(InCloseUp(K.Pad, "Shelf/" + L.Clock(2)), InCloseUp(K.Pad, "Shelf/" + L.ClockMark(2))))
+            .Until("no clock rings", () => Ringing() == "00000", 3 * 60)
+            .Step("clock 2 rings", () => Clock(2).PlaySoundWave())
+            .Wait("its wave reaches clocks 1 and 3", 0.8)
+            .Check("clock 3 rings, clock 1 (a lower number) does not", Ringing, "00110")
+            .Until("the wave fades", () => Ringing() == "00000", 3 * 60)
+            .Step("clock 1 rings", () => Clock(1).PlaySoundWave())
+            .Wait("half its ring", 0.5)
+            .Step("clock 1 rung again while it rings", () => Clock(1).PlaySoundWave())
+            .Wait("to just past the first ring's end", 0.6)
+            .Check("the first ring ended on time: no restart", () => Clock(1).m_isAction, false)
+            .Until("no clock rings", () => Ringing() == "00000", 3 * 60)
+            .Step("the switch", () => Tap(InCloseUp(K.Pad, L.PadSwitch)))
+            .Wait("clock 0 rings, its wave rings clock 1", 1.3)
+            .Check("clock 0 is done, the chain still rings", () => (Clock(0).m_isAction, Lock<Vsk.Vk5R2Pad>(K.Pad).GetRunAction()), (false, true))
+            .Step("the switch during the chain", () => Tap(InCloseUp(K.Pad, L.PadSwitch)))
+            .Wait("a ring would start", 0.3)
+            .Check("ignored: clock 0 stays silent", () => Clock(0).m_isAction, false)
+            .Until("the chain's last wave fades", () => Ringing() == "00000", 5 * 60)
+            .Check("the chain never reached the last clock", () => (Done(K.Pad), PopShown(K.Pad)), (false, true))
+            .Step("the switch again", () => Tap(InCloseUp(K.Pad, L.PadSwitch)))
+            .Wait("a ring starts", 0.3)
+            .Check("clock 0 rings", () => Clock(0).m_isAction, true)
+            .Check("no error line", Errors, NoErrors);
+        script.Run();
+    }
+
+    [Fact]
+    public void The_gramophone_spins_up_in_60_steps_with_touch_blocked_and_starts_at_full_speed_after_a_restart()
+    {
+        Vsk.Vk5L3GramophonePop Gramophone() => Vsk.MissionManager.Instance!.m_PopDic[K.Gramophone].GetComponent<Vsk.Vk5L3GramophonePop>()!;
+        // The engine's fixed step, 50 a second.
+        const double step = 0.02;
+        SeedRooms(0, M.Vk5LeftRoom3, M.Vk5RightRoom3, [(K.FuseUse, "1")], [], []);
+        OpenCloseUp(Continue(TitleReady(), M.Vk5LeftRoom3), M.Vk5LeftRoom3, R.Gramophone, K.Gramophone)
+            .Check("the engine's fixed step", () => Time.FixedDeltaTime, (float)step)
+            .Step("touch the disc", () => Tap(InCloseUp(K.Gramophone, R.Disc)))
+            .Check("the spin-up starts from 0 with touch blocked and the number hidden", () =>
+                (Gramophone().isRunDisc, Gramophone().rotateTime < 200, TouchBlocked, Shows(InCloseUp(K.Gramophone, R.GreenNumber))), (true, true, true, false))
+            .Wait("50 steps", 50 * step)
+            .Check("still spinning up, touch blocked", () => (Gramophone().rotateTime < 3000, TouchBlocked, Done(K.Gramophone + "number")), (true, true, false))
+            .Wait("past 60 steps", 12 * step)
+            .Check("full speed, held; touch free; the number shown and saved", () =>
+                (Gramophone().rotateTime, TouchBlocked, Done(K.Gramophone + "number"), Done(K.Gramophone)), (3000f, false, true, true))
+            .Step("the program ends", RestartHost)
+            .Run();
+        OpenCloseUp(Continue(TitleReady(), M.Vk5LeftRoom3), M.Vk5LeftRoom3, R.Gramophone, K.Gramophone)
+            .Check("at once at full speed with the number", () => (Gramophone().isRunDisc, Gramophone().rotateTime, Gramophone().m_isShowDot), (true, 3000f, true))
+            .Step("touch the disc again", () => Tap(InCloseUp(K.Gramophone, R.Disc)))
+            .Check("nothing restarts", () => (Gramophone().rotateTime, TouchBlocked), (3000f, false))
+            .Check("no error line", Errors, NoErrors)
+            .Run();
+    }
+
+    /// <summary>The picture's colour is the sum, as a colour can show it (each channel at most 1).</summary>
+    private static bool Shows(Color shown, Color sum)
+    {
+        float[] a = [shown.r, shown.g, shown.b, shown.a], b = [sum.r, sum.g, sum.b, sum.a];
+        return a.Zip(b).All(p => Math.Abs(p.First - Math.Clamp(p.Second, 0f, 1f)) < 1e-4f);
+    }
+
+    [Fact]
+    public void A_colour_dial_turned_off_the_key_saves_0_and_a_restart_shows_the_saved_dials_and_triangle()
+    {
+        Vsk.Vk5DoorColorLock Door() => Lock<Vsk.Vk5DoorColorLock>(K.LeftColorDoor);
+        SeedRooms(0, M.Vk5LeftRoom3, M.Vk5RightRoom3, [(K.LeftGlassDoor, "1")], [], []);
+        OpenLock(Continue(TitleReady(), M.Vk5LeftRoom3), M.Vk5LeftRoom3, R.ColorDoor(P.Left), K.LeftColorDoor)
+            .Step("dial 1 one step", () => Tap(InCloseUp(K.LeftColorDoor, L.ColourDial(1))))
+            .Check("its position saved, the completion flag 0, the triangle the sum", () =>
+                (Mission(K.LeftColorDoor + "key0"), Mission(K.LeftDoor), Shows(Door().m_triangleImage!.Color, Vsk.Vk5DoorColorLock.Sum(L.DoorColours, [1, 0, 0]))), ("1", "0", true))
+            .Step("the program ends", RestartHost)
+            .Run();
+        OpenLock(Continue(TitleReady(), M.Vk5LeftRoom3), M.Vk5LeftRoom3, R.ColorDoor(P.Left), K.LeftColorDoor)
+            .Check("the dials and the triangle as saved, the flag kept", () =>
+                (string.Join(" ", Door().m_MyKey), Shows(Door().m_triangleImage!.Color, Vsk.Vk5DoorColorLock.Sum(L.DoorColours, [1, 0, 0])),
+                    SceneObject.Find(InCloseUp(K.LeftColorDoor, L.ColourDial(1)))!.Transform.LocalRotationZ, Mission(K.LeftDoor)), ("1 0 0", true, -90f, "0"))
+            .Check("no error line", Errors, NoErrors)
+            .Run();
+    }
 }
