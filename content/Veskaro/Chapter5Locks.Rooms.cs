@@ -25,28 +25,28 @@ public static partial class Chapter5Locks
 
     public static void SafeBox(PackageSource package, Node pop, Vk5R1SafeBoxLock safe, Action<Image> trigger)
     {
-        const float left = -160, top = 25, step = 60;
-        var symbols = SafeSymbols.Select((s, i) => package.Sprite("Vk5_Symbol" + Number(i), Art.Spot(s, 56, 56))).ToArray();
+        const float left = -160, top = 40, step = 56, cell = 52, arrow = 36;
+        var symbols = SafeSymbols.Select((s, i) => package.Sprite("Vk5_Symbol" + Number(i), Art.Spot(s, (int)cell, (int)cell))).ToArray();
         var cells = new Image[9];
         for (int i = 0; i < 9; i++)
         {
-            var cell = Node.Spot("Cube" + Number(i), left + step * (i % 3), top - step * (i / 3), 56, 56).Sprite(symbols[SafeStart[i]], raycastTarget: false);
-            pop.Add(cell);
-            cells[i] = cell.Get<Image>();
+            var cube = Node.Spot("Cube" + Number(i), left + step * (i % 3), top - step * (i / 3), cell, cell).Sprite(symbols[SafeStart[i]], raycastTarget: false);
+            pop.Add(cube);
+            cells[i] = cube.Get<Image>();
         }
         string[] labels = ["↑", "→", "↓", "←"];
-        var arrows = labels.Select((a, side) => package.Sprite("Vk5_SafeArrow" + Number(side), Art.Spot(a, 40, 40))).ToArray();
+        var arrows = labels.Select((a, side) => package.Sprite("Vk5_SafeArrow" + Number(side), Art.Spot(a, (int)arrow, (int)arrow))).ToArray();
         for (int b = 0; b < CubeShift.Triggers; b++)
         {
             int side = b / 3, line = b % 3;
             (float x, float y) = side switch
             {
-                0 => (left + step * line, top + 52),
-                1 => (left - 52, top - step * line),
-                2 => (left + step * (2 - line), top - 2 * step - 52),
-                _ => (left + 2 * step + 52, top - step * (2 - line)),
+                0 => (left + step * line, top + step),
+                1 => (left - step, top - step * line),
+                2 => (left + step * (2 - line), top - 3 * step),
+                _ => (left + 3 * step, top - step * (2 - line)),
             };
-            var button = Node.Spot(SafeButton(b), x, y, 40, 40).Sprite(arrows[side]).With<Button>();
+            var button = Node.Spot(SafeButton(b), x, y, arrow, arrow).Sprite(arrows[side]).With<Button>();
             pop.Add(button);
             trigger(button.Get<Image>());
         }
@@ -140,7 +140,7 @@ public static partial class Chapter5Locks
     {
         Color[] colours = [new(0.85f, 0.2f, 0.2f), new(0.2f, 0.4f, 0.9f), new(0.2f, 0.75f, 0.3f)];
         var sprites = colours.Select((c, i) => package.Sprite("Vk5_Ball" + Number(i), Art.Plain(c, 70, 70, PlaceholderShape.Ellipse))).ToArray();
-        var empty = package.Sprite("Vk5_BallSlot", Art.Spot("Empty", 100, 100));
+        var empty = package.Sprite("Vk5_BallSlot", Art.Plain(new Color(0.3f, 0.3f, 0.32f), 100, 100, PlaceholderShape.RoundedRectangle));
         var balls = new Image[BallKey.Length];
         for (int i = 0; i < BallKey.Length; i++)
         {
@@ -160,35 +160,32 @@ public static partial class Chapter5Locks
     // ---- the alarm-clock pad ----
 
     /// <summary>
-    /// The clocks' x: 0 swings at -300, 1 and 4 stand on the row at -200 and 190, 2 and 3 slide on
-    /// the shelf below it (marks at -70 and 60), low enough that a sliding clock's resting wave
+    /// The clocks' x: 0 swings at -260, 1 and 4 stand on the row at -170 and 170, 2 and 3 slide on
+    /// the shelf below it (marks at -60 and 55), low enough that a sliding clock's resting wave
     /// never touches a standing clock.
     /// </summary>
-    public static readonly float[] ClockX = [-300, -200, 250, -150, 190];
-    public static readonly float[] ClockMarks = [-70, 60];
-    public const float WaveRadius = 150, ClockSide = 60, ClockMin = -130, ClockMax = 290, ShelfDrop = 75;
-    public const float PadWidth = 700, PadHeight = 400;
+    public static readonly float[] ClockX = [-260, -170, 250, -130, 170];
+    public static readonly float[] ClockMarks = [-60, 55];
+    public const float WaveRadius = 150, ClockSide = 56, ClockMin = -150, ClockMax = 270, RowY = -40, ShelfDrop = 65, SwingBase = -175;
     public const string PadSwitch = "Btn_PadSwitch", OfficePart = "OfficePicture";
 
     public static string Clock(int n) => "Clock" + Number(n);
 
     public static string ClockMark(int n) => "ClockMark" + Number(n);
 
-    /// <summary>The five clocks with their waves (clock 0 on its swing, the rest on one row), the marks, the switch (trigger 0), the bird and the office picture.</summary>
+    /// <summary>The five clocks with their waves (clock 0 on its swing, 1 and 4 on the row, 2 and 3 on the shelf), the marks, the switch (trigger 0), the bird and the office picture.</summary>
     public static void Pad(PackageSource package, Node pop, Vk5R2Pad pad, Action<Image> trigger)
     {
-        var swing = Node.Spot("Swing", 0, -155, 0, 0);
-        var row = Node.Spot("Row", 0, -20, 0, 0);
-        var shelf = Node.Spot("Shelf", 0, -20 - ShelfDrop, 0, 0);
+        var swing = Node.Spot("Swing", 0, SwingBase, 0, 0);
+        var row = Node.Spot("Row", 0, RowY, 0, 0);
+        var shelf = Node.Spot("Shelf", 0, RowY - ShelfDrop, 0, 0);
         var wavePicture = package.Sprite("Vk5_Wave", Art.Plain(new Color(0.6f, 0.8f, 1f, 0.5f), 300, 300, PlaceholderShape.Ellipse));
-        var standing = package.Sprite("Vk5_Clock", Art.Spot("Clock", (int)ClockSide, (int)ClockSide));
-        var sliding = package.Sprite("Vk5_ClockMove", Art.Spot("⇆ Clock", (int)ClockSide, (int)ClockSide));
         var clocks = new Vk5R2Clock[ClockX.Length];
         for (int i = 0; i < ClockX.Length; i++)
         {
             bool moves = i is 2 or 3;
-            var clock = Node.Spot(Clock(i), ClockX[i], i == 0 ? Vk5R2Pad.SwingLow : 0, ClockSide, ClockSide)
-                .Sprite(moves ? sliding : standing, raycastTarget: moves)
+            var face = package.Sprite("Vk5_Clock" + Number(i), Art.Spot((moves ? "⇆ " : "") + Number(i + 1), (int)ClockSide, (int)ClockSide));
+            var clock = Node.Spot(Clock(i), ClockX[i], i == 0 ? Vk5R2Pad.SwingLow : 0, ClockSide, ClockSide).Sprite(face, raycastTarget: moves)
                 .With<BoxCollider2D>(box => (box.IsTrigger, box.UseRectSize) = (true, true));
             Vk5R2Clock logic;
             if (moves)
@@ -210,21 +207,21 @@ public static partial class Chapter5Locks
         var mark = package.Sprite("Vk5_ClockMark", Art.Plain(new Color(1f, 0.9f, 0.4f), (int)ClockSide + 10, 8));
         for (int m = 0; m < ClockMarks.Length; m++)
         {
-            var spot = Node.Spot(ClockMark(m + 2), ClockMarks[m], -38, ClockSide + 10, 8).Sprite(mark, raycastTarget: false);
+            var spot = Node.Spot(ClockMark(m + 2), ClockMarks[m], -ClockSide / 2 - 6, ClockSide + 10, 8).Sprite(mark, raycastTarget: false);
             shelf.Add(spot);
             spot.Transform.SetAsFirstSibling();
         }
-        var office = Node.Spot(OfficePart, 0, 100, 360, 110).Sprite(package.Sprite("Vk5_OfficePicture", Art.Panel("The office: a fuse lies on the desk", 360, 110)), raycastTarget: false);
+        var office = Node.Spot(OfficePart, 20, 85, 300, 70).Sprite(package.Sprite("Vk5_OfficePicture", Art.Panel("The office: a fuse lies on the desk", 300, 70)), raycastTarget: false);
         office.Get<Image>().Color = Color.White.WithAlpha(0f);
-        var birdFrames = new[] { package.Sprite("Vk5_Bird0", Art.Spot("Bird", 60, 60)), package.Sprite("Vk5_Bird1", Art.Spot("Bird!", 60, 60)) };
-        var bird = Node.Spot("Bird", -250, 140, 60, 60).Sprite(birdFrames[0], raycastTarget: false).With<PlayFrameBySprites>(out var birdFrame);
-        var switchFrames = new[] { package.Sprite("Vk5_PadSwitch", Art.Spot("Switch", 90, 60)), package.Sprite("Vk5_PadSwitchOn", Art.Spot("Switch on", 90, 60)) };
-        var button = Node.Spot(PadSwitch, 280, 120, 90, 60).Sprite(switchFrames[0]).With<Button>().With<PlayFrameBySprites>(out var switchFrame)
+        var birdFrames = new[] { package.Sprite("Vk5_Bird0", Art.Spot("Bird", 56, 56)), package.Sprite("Vk5_Bird1", Art.Spot("Bird!", 56, 56)) };
+        var bird = Node.Spot("Bird", -170, 85, 56, 56).Sprite(birdFrames[0], raycastTarget: false).With<PlayFrameBySprites>(out var birdFrame);
+        var switchFrames = new[] { package.Sprite("Vk5_PadSwitch", Art.Spot("Switch", 90, 56)), package.Sprite("Vk5_PadSwitchOn", Art.Spot("Switch on", 90, 56)) };
+        var button = Node.Spot(PadSwitch, 230, 85, 90, 56).Sprite(switchFrames[0]).With<Button>().With<PlayFrameBySprites>(out var switchFrame)
             .OnClick(Calls.To(pad, nameof(Vk5R2Pad.OnClickSwitch)));
         Frames(birdFrame, bird.Get<Image>(), birdFrames);
         Frames(switchFrame, button.Get<Image>(), switchFrames);
         trigger(button.Get<Image>());
-        pop.Add(office, swing, row, shelf, bird, button, Node.Spot("Clue", 0, -180, 400, 30).Label("Slide the clocks so the ringing reaches the last", 16));
+        pop.Add(office, Node.Spot("Clue", 60, 35, 420, 24).Label("Slide the clocks so the ringing reaches clock 5", 15), swing, row, shelf, bird, button);
         (pad.m_clocks, pad.m_birdFrame, pad.m_switchFrame, pad.m_officeImage) = (clocks, birdFrame, switchFrame, office.Get<Image>());
     }
 
@@ -321,15 +318,20 @@ public static partial class Chapter5Locks
     /// <summary>Three dials (triggers) with their colour names round them, and the triangle.</summary>
     public static void ColourDoor(PackageSource package, Node pop, Vk5DoorColorLock door, Action<Image> trigger, string side, int[] start, int[] key, string completeName)
     {
-        var face = package.Sprite("Vk5_" + side + "ColourDial", Art.Spot("▲", 90, 90));
+        var face = package.Sprite("Vk5_" + side + "ColourDial", Art.Spot("▲", 80, 80));
         for (int i = 0; i < start.Length; i++)
         {
-            var dial = Node.Spot(ColourDial(i + 1), -200 + 130 * i, -30, 90, 90).Sprite(face).With<Button>();
+            float x = -200 + 130 * i;
+            var dial = Node.Spot(ColourDial(i + 1), x, -30, 80, 80).Sprite(face).With<Button>();
             pop.Add(dial);
             trigger(dial.Get<Image>());
+            // Each step turns the pointer a quarter clockwise: up, right, down, left.
+            (float dx, float dy)[] round = [(0, 54), (54, 0), (0, -54), (-54, 0)];
+            for (int c = 0; c < round.Length && c < DoorColourNames.Length; c++)
+                pop.Add(Node.Spot("Dial" + Number(i + 1) + DoorColourNames[c], x + round[c].dx, -30 + round[c].dy, 24, 24).Label(DoorColourNames[c][..1], 16));
         }
         var triangle = Node.Spot("Triangle", 210, -30, 110, 110).Sprite(package.Sprite("Vk5_" + side + "Triangle", Art.Plain(Color.White, 110, 110)), raycastTarget: false);
-        pop.Add(triangle, Node.Spot("Clue", -70, 60, 420, 30).Label("▲ up: " + string.Join(" → ", DoorColourNames) + " (one step a tap, clockwise)", 16));
+        pop.Add(triangle, Node.Spot("Clue", 0, -130, 520, 26).Label("Each dial points at a colour: " + string.Join(", ", DoorColourNames.Select(n => n[..1] + " " + n.ToLowerInvariant())), 16));
         (door.m_MaxKey, door.m_Key, door.m_MyKey, door.m_colors, door.m_triangleImage, door.m_completeName) =
             (DoorColourNames.Length, [.. key], [.. start], [.. DoorColours], triangle.Get<Image>(), completeName);
     }

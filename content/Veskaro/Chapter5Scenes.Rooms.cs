@@ -45,7 +45,7 @@ public static partial class Chapter5Scenes
         iron.m_Lock.m_GetItemName = [K.BlueBall];
         var cardPop = Pop<PopBase>(pictures, RoomParts.CardPop, "Card slot", out var card);
         L.CardSlot(pictures, cardPop);
-        root.Add(OpenSpot(pictures, RoomParts.Safe, "Safe", -100, 80, 140, 120, safe), OpenSpot(pictures, RoomParts.IronBox, "Iron box", 60, 80, 140, 120, iron),
+        root.Add(OpenSpot(pictures, RoomParts.Safe, "Safe", -340, 60, 140, 120, safe), OpenSpot(pictures, RoomParts.IronBox, "Iron box", -160, 60, 140, 120, iron),
             OpenSpot(pictures, RoomParts.CardSlot, "Card slot", -100, -140, 120, 90, card), safePop, ironPop, cardPop);
     }
 
@@ -56,10 +56,10 @@ public static partial class Chapter5Scenes
         var ballPop = LockPop<Vk5R2DoorLock>(pictures, K.BallDoor, "Ball door", out var balls, (p, l, t) => L.BallDoor(package, p, l, t));
         var way = root.Find(new D(M.Vk5RightRoom3).Name).Hidden();
         balls.m_Lock.m_showObject = [way.Object];
-        var padPop = LockPop<Vk5R2Pad>(pictures, K.Pad, "Alarm clocks", out var pad, (p, l, t) => L.Pad(package, p, l, t), L.PadWidth, L.PadHeight);
+        var padPop = LockPop<Vk5R2Pad>(pictures, K.Pad, "Alarm clocks", out var pad, (p, l, t) => L.Pad(package, p, l, t));
         pad.m_Lock.m_GetItemName = [K.Fuse];
         var pipesPop = LockPop<Vk5R2WaterPipeLock>(pictures, K.Pipes, "Water pipes", out var pipes, (p, l, t) => L.Pipes(package, p, l, t));
-        var code = Node.Spot(RoomParts.PipeCode, -330, 160, 160, 60).Sprite(package.Sprite(RoomParts.PipeCode, Art.Spot(L.PipeCode, 160, 60)), raycastTarget: false).Hidden();
+        var code = Node.Spot(RoomParts.PipeCode, -150, -50, 160, 50).Sprite(package.Sprite(RoomParts.PipeCode, Art.Spot(L.PipeCode, 160, 50)), raycastTarget: false).Hidden();
         pipes.m_Lock.m_showObject = [code.Object];
         root.Add(code, OpenSpot(pictures, RoomParts.BallDoor, "Ball door", -380, -60, 140, 160, balls), OpenSpot(pictures, RoomParts.Pad, "Alarm clocks", -180, -140, 140, 100, pad),
             OpenSpot(pictures, RoomParts.Pipes, "Water pipes", 0, 60, 140, 120, pipes), ballPop, padPop, pipesPop);
@@ -85,10 +85,12 @@ public static partial class Chapter5Scenes
             .OnClick(Calls.To(gramophone, nameof(Vk5L3GramophonePop.TouchDisc)))
             .Add(Node.Spot("Label", 0, 60, 120, 30).Label("Touch the disc", 16));
         var dot = Node.Spot("Dot", -80, -30, 20, 20).Sprite(package.Sprite("Vk5_DiscDot", Art.Plain(new Color(0.9f, 0.9f, 0.9f), 20, 20, PlaceholderShape.Ellipse)), raycastTarget: false).Hidden();
-        var arm = Node.Spot(RoomParts.Arm, 80, Vk5L3GramophonePop.ArmUp - 200, 40, 160).Sprite(package.Sprite("Vk5_Arm", Art.Spot("Arm", 40, 160)))
+        // The arm's rest and its place on the disc are local heights above its stand.
+        var arm = Node.Spot(RoomParts.Arm, 0, Vk5L3GramophonePop.ArmUp, 40, 130).Sprite(package.Sprite("Vk5_Arm", Art.Spot("Arm", 40, 130)))
             .OnClick(Calls.To(gramophone, nameof(Vk5L3GramophonePop.GetDisc)));
+        var stand = Node.Spot("ArmStand", 80, -150, 0, 0).Add(arm);
         var number = Node.Spot(RoomParts.GreenNumber, 160, -120, 260, 40).Sprite(package.Sprite("Vk5_GreenNumber", Art.Spot(GramophoneColours, 260, 40)), raycastTarget: false).Hidden();
-        gramophonePop.Add(disc, dot, arm, number);
+        gramophonePop.Add(disc, dot, stand, number);
         (gramophone.m_discImage, gramophone.m_discHeadImage, gramophone.m_dotImage, gramophone.m_greenNumber, gramophone.m_SaveOperationName) =
             (disc.Get<Image>(), arm.Get<Image>(), dot.Get<Image>(), number.Get<Image>(), K.Gramophone);
         var gramophoneSpot = OpenSpot(pictures, RoomParts.Gramophone, "Gramophone", -180, 120, 120, 100, gramophone).Hidden();
