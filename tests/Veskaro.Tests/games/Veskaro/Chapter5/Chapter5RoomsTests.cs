@@ -101,7 +101,7 @@ public sealed class Chapter5RoomsTests : Chapter5Leg
     private static float LampAlpha(int lamp) => Lock<Vsk.Vk5R1IronBoxLock>(K.IronBox).m_completeLight[lamp]!.Color.a;
 
     [Fact]
-    public void The_iron_box_saves_a_combination_alone_releases_every_button_and_a_superset_matches_only_once_released()
+    public void The_iron_box_saves_a_combination_alone_releases_every_button_a_superset_matches_once_released_and_a_restart_keeps_the_found()
     {
         string Iron(int button) => InCloseUp(K.IronBox, "Buttons/" + L.IronButton(button));
         string Found() => string.Concat(Enumerable.Range(1, 4).Select(k => Done(K.IronBox + "key" + k) ? "1" : "0"));
@@ -123,6 +123,16 @@ public sealed class Chapter5RoomsTests : Chapter5Leg
             .Check("a superset of combination 1 does not match", () => (Found(), Pressed()), ("0010", "111000"))
             .Step("button 3 released", () => Tap(Iron(3)))
             .Check("now combination 1 matches", () => (Found(), Pressed(), Done(K.IronBox)), ("1010", "000000", false))
+            .Step("the program ends", RestartHost)
+            .Run();
+        OpenLock(Continue(TitleReady(), M.Vk5RightRoom1), M.Vk5RightRoom1, R.IronBox, K.IronBox)
+            .Check("after the restart: the two found lamps lit at once, nothing pressed", () => (LampAlpha(0), LampAlpha(1), LampAlpha(2), LampAlpha(3), Pressed()), (1f, 0f, 1f, 0f, "000000"))
+            .Step("buttons 3 and 4, then 1 and 6", () =>
+            {
+                foreach (int b in new[] { 3, 4, 1, 6 }) Tap(Iron(b));
+            })
+            .Until("the fourth combination opens the box", () => !PopShown(K.IronBox), 10 * 60)
+            .Check("solved with the blue ball", () => (Found(), Done(K.IronBox), InBag(K.BlueBall)), ("1111", true, true))
             .Check("no error line", Errors, NoErrors)
             .Run();
     }
