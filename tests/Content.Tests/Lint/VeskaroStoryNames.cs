@@ -42,14 +42,14 @@ public sealed partial class VeskaroStoryNames : ILintRule
     [
         "m_assignFailedSelectItemName", "m_assignFailedSelectOtherItemName", "m_bagIncludeItemName", "m_BagItemName", "m_DeleteItemName", "m_DeleteItemNames",
         "m_DeleteItemNames2", "m_DeleteOtherItemName", "m_GetItemName", "m_GetItemNames", "m_ItemNames", "m_needItem", "m_NeedSelectItemName",
-        "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName",
+        "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName", "m_putInItemName",
     ];
 
     /// <summary>Fields whose names look like those above but hold something else (operation flags, pictures, the HUD's and hint list's own ids).</summary>
     public static readonly ImmutableHashSet<string> OtherFields =
     [
         "m_DeleteItemOperationName", "m_DeleteItemOperationNames", "m_lastOperationName", "m_notTipsCompleteName", "m_textSprite", "StepID",
-        "m_MissionNameID", "m_NameID", "m_TipNamesID",
+        "m_MissionNameID", "m_NameID", "m_TipNamesID", "m_putInItem", "m_pickupItem",
     ];
 
     /// <summary>Bound handlers whose string argument names a paragraph, a text, an item or a sound.</summary>
