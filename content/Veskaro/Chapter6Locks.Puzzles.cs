@@ -384,6 +384,7 @@ public static partial class Chapter6Locks
         colour.m_beakerColor = [.. BeakerColours];
         colour.m_itemNames = [.. K.Beakers];
         colour.m_key = key;
+        colour.m_Lock.m_DeleteItemNames = [K.Beakers[key]];
         colour.m_errorItemName = [.. K.Bottles];
         colour.m_otherShowTips = K.TapWrongText;
     }
