@@ -112,7 +112,7 @@ public static class Chapter6Scenes
         (notebookLock.m_Lock.m_GetItemName, notebookLock.m_Lock.m_OtherOpreationName) = ([K.EndButton], [K.ButtonTaken]);
         var wardrobe = LockPop<Vk6LRPourIntoColorLock>(pictures, K.WardrobeLock, "Wardrobe", out var wardrobeLock, (p, l, t) => Chapter6Locks.ColourLock(package, p, l, t, 6));
         wardrobeLock.m_Lock.m_GetItemName = [K.PhoneNote];
-        root.Add(OpenSpot(pictures, Parts.Headboard, "Headboard", 60, 160, 160, 60, board), OpenSpot(pictures, Parts.Bed, "Bed", 60, -60, 160, 100, blocks),
+        root.Add(OpenSpot(pictures, Parts.Headboard, "Headboard", 100, 115, 140, 60, board), OpenSpot(pictures, Parts.Bed, "Bed", 60, -60, 160, 100, blocks),
             OpenSpot(pictures, Parts.Television, "Television", -130, -190, 150, 90, breakout), OpenSpot(pictures, Parts.Notebook, "Notebook", -470, -170, 120, 80, notebookLock),
             OpenSpot(pictures, Parts.Wardrobe, "Wardrobe", -470, 40, 120, 160, wardrobeLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCommonRooKitchen), new D(M.VkApartment1Corridor, Back: true));
@@ -197,7 +197,7 @@ public static class Chapter6Scenes
         var locker = Spot(pictures, Parts.Locker, "Locker", -330, -100, 140, 170).With<OperationItem>(out var open);
         (open.m_OperationName, open.m_NeedSelectItemName, open.m_DeleteItemNames, open.m_GetItemNames) = (K.LockerUse, K.Card, [K.Card], [K.MilkPan, K.GlassCutter]);
         open.m_RayCastFalseImages = [locker.Get<Image>()];
-        var window = Spot(pictures, Parts.DirtyWindow, "Window", 20, 130, 180, 110).With<OperationItem>(out var cut);
+        var window = Spot(pictures, Parts.DirtyWindow, "Window", 20, 90, 180, 110).With<OperationItem>(out var cut);
         (cut.m_OperationName, cut.m_NeedSelectItemName, cut.m_DeleteItemNames, cut.m_GetItemNames) = (K.WindowUse, K.GlassCutter, [K.GlassCutter], [K.LabKey]);
         cut.m_RayCastFalseImages = [window.Get<Image>()];
         root.Add(locker, window);
