@@ -9,7 +9,7 @@ namespace GameContent;
 /// part of its scene), started by the bar's "Start the chat" as the scene's opening would, the
 /// shake being the accelerometer (F3 in the window); then one entry per lock: the gate, the bed's
 /// blocks, the headboard, the lunch box, the reticles, the phone and a colour lock (the purple
-/// beaker opens it; the eight beakers and a bottle in the bag at the start). The breakout needs a
+/// beaker opens it; a green and a purple beaker and a bottle in the bag at the start). The breakout needs a
 /// taller field than the gallery's pop-up and plays in its room only.
 /// </summary>
 public static class VeskaroChapter6Entries
@@ -65,7 +65,7 @@ public static class VeskaroChapter6Entries
 
         var colour = Entry<Vk6LRPourIntoColorLock>(package);
         Chapter6Locks.ColourLock(package, colour.Pop, colour.Logic, colour.Trigger, 4);
-        colour.Entry.m_StartItems = [.. VkKeys.Chapter6.Beakers, VkKeys.Chapter6.RedBottle];
+        colour.Entry.m_StartItems = [VkKeys.Chapter6.Beakers[2], VkKeys.Chapter6.Beakers[4], VkKeys.Chapter6.RedBottle];
         Finish(colour, "Pour in the purple beaker");
     }
 
