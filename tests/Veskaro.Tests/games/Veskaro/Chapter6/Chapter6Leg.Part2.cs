@@ -58,7 +58,7 @@ public abstract partial class Chapter6Leg
             .Step($"the desk: {beaker} on its stand", () => Use(beaker, InPop(P.Desk, L.TestTube)))
             .Check("the beaker stands there, no colour taken", () => (MissionValue(K.BeakerColour), Bagged(beaker)), ("0", false));
         foreach (var bottle in bottles)
-            script = script.Step($"pour {bottle}", () => Use(bottle, InPop(P.Desk, L.Machine))).Wait("the pour", 2.6);
+            script = script.Step($"pour {bottle}", () => Use(bottle, InPop(P.Desk, L.Machine))).Wait("the pour", 3);
         string item = K.Beakers[colour];
         return ClosePop(script
             .Step("the switch", () => Tap(InPop(P.Desk, L.Switch)))
