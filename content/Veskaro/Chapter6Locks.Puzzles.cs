@@ -91,12 +91,12 @@ public static partial class Chapter6Locks
 
     public const int MarkedBrick = 4;
 
-    public const float BrickY = 130, PaddleY = -185, FloorY = -228, FieldHalfWidth = 300, PaddleRange = 220;
+    public const float BrickY = 100, PaddleY = -175, FloorY = -188, FieldHalfWidth = 300, PaddleRange = 220;
 
     public static readonly Vector2 BallStart = new(0, -150);
 
-    /// <summary>The breakout's pop-up size: taller than the others, for the ball's flight.</summary>
-    public const float BreakoutWidth = 680, BreakoutHeight = 480;
+    /// <summary>The breakout's pop-up size: the pop-up layer's whole panel, for the ball's flight.</summary>
+    public const float BreakoutWidth = 680, BreakoutHeight = 380;
 
     public const string BreakoutClue = "Break the marked brick";
 
@@ -106,10 +106,10 @@ public static partial class Chapter6Locks
         var wall = Once(package, "Vk6_BreakoutWall", Art.Plain(new Color(0.35f, 0.38f, 0.45f), 20, 20));
         Node Solid(string name, float x, float y, float w, float h, Sprite sprite) =>
             Node.Spot(name, x, y, w, h).Sprite(sprite, raycastTarget: false).With<BoxCollider2D>(box => (box.UseRectSize, box.Bounciness, box.Friction) = (true, 1f, 0f));
-        pop.Add(Solid("WallLeft", -FieldHalfWidth - 10, -20, 20, 420, wall), Solid("WallRight", FieldHalfWidth + 10, -20, 20, 420, wall),
-            Solid("WallTop", 0, 185, 2 * FieldHalfWidth + 40, 20, wall));
-        var floor = Solid(Floor, 0, FloorY, 2 * FieldHalfWidth, 16, Once(package, "Vk6_BreakoutFloor", Art.Plain(new Color(0.6f, 0.2f, 0.2f), 20, 20))).With<VkCRFloorScript>(out var floorScript);
-        var blocks = Node.Spot(Blocks, 0, 0, 2 * FieldHalfWidth, 400);
+        pop.Add(Solid("WallLeft", -FieldHalfWidth - 10, -30, 20, 320, wall), Solid("WallRight", FieldHalfWidth + 10, -30, 20, 320, wall),
+            Solid("WallTop", 0, 128, 2 * FieldHalfWidth + 40, 16, wall));
+        var floor = Solid(Floor, 0, FloorY, 2 * FieldHalfWidth, 4, Once(package, "Vk6_BreakoutFloor", Art.Plain(new Color(0.6f, 0.2f, 0.2f), 20, 20))).With<VkCRFloorScript>(out var floorScript);
+        var blocks = Node.Spot(Blocks, 0, 0, 2 * FieldHalfWidth, 320);
         var brick = Once(package, "Vk6_Brick", Art.Spot("", 100, 30));
         var marked = Once(package, "Vk6_BrickMarked", Art.Spot("★", 100, 30));
         for (int i = 0; i < BrickX.Length; i++)
@@ -118,7 +118,7 @@ public static partial class Chapter6Locks
             (script.m_index, script.m_lock) = (i == MarkedBrick ? 1 : 0, game);
             blocks.Add(node);
         }
-        var paddle = Solid(Paddle, 0, PaddleY, 120, 20, Once(package, "Vk6_Paddle", Art.Plain(new Color(0.9f, 0.9f, 0.95f), 120, 20)));
+        var paddle = Solid(Paddle, 0, PaddleY, 120, 14, Once(package, "Vk6_Paddle", Art.Plain(new Color(0.9f, 0.9f, 0.95f), 120, 14)));
         paddle.Get<Image>().RaycastTarget = true;
         paddle.With<VkCRPaddleScript>(out var pad);
         (pad.m_MinMaxX, pad.m_lock, pad.m_decorateRect) = (new Vector2(-PaddleRange, PaddleRange), game, paddle.Transform);
