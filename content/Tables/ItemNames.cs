@@ -48,6 +48,13 @@ public static partial class ItemNames
         ["Ostrevik_Workshop_FingerprintPaperRed"] = "Red fingerprint paper",
         ["Ostrevik_Workshop_FingerprintPaperYellow"] = "Yellow fingerprint paper",
         ["Vk_6PTFJCF_Diamond"] = "Diamond engraved 482",
+        // the apartment block's beakers by colour, the lab key and the wardrobe's note
+        ["Vk_6Lab_Beaker0"] = "Red beaker", ["Vk_6Lab_Beaker1"] = "Blue beaker", ["Vk_6Lab_Beaker2"] = "Green beaker", ["Vk_6Lab_Beaker3"] = "Yellow beaker",
+        ["Vk_6Lab_Beaker4"] = "Purple beaker", ["Vk_6Lab_Beaker5"] = "Orange beaker", ["Vk_6Lab_Beaker6"] = "Brown beaker", ["Vk_6Lab_Beaker7"] = "Grey beaker",
+        ["Vk_6Lab_Key"] = "Laboratory key", ["Vk_6CR_PhoneNote"] = "Note with a phone number: 6071", ["Vk_6Lab_Beaker"] = "Empty beaker",
+        ["Vk_6Lab_RedBottle"] = "Red bottle", ["Vk_6Lab_BlueBottle"] = "Blue bottle", ["Vk_6Lab_GreenBottle"] = "Green bottle",
+        ["Vk_6Lab_YellowBottle"] = "Yellow bottle", ["Vk_6Lab_GrayBottle"] = "Grey bottle", ["Vk_6TZL1_Card"] = "Key card",
+        ["Vk_6DR_GlassCutter"] = "Glass cutter", ["Vk_6PTFJCF_LunchBox"] = "Lunch box", ["Vk_6LR_Controller"] = "Remote controller",
         ["Vk_7ZL22_Clothe"] = "Cloth",
         ["Vk_FerrisWheel_AirGun"] = "Air gun",
         ["Vk_FightBalloon_Key"] = "Stall key",
