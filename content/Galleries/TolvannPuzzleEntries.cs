@@ -18,7 +18,7 @@ public static class TolvannPuzzleEntries
 
     public const string Brush = "M1Brush";
 
-    public static readonly string[] Items = [Casket, LockGallery.Coin, Brush];
+    public static readonly string[] Items = [Casket, LockGallery.Coin, Brush, TolvannOldGenEntries.BoxItem];
 
     public const string LockFlag = "GalleryCasketLock", LatchA = "GalleryLatchA", LatchB = "GalleryLatchB";
 
@@ -58,9 +58,10 @@ public static class TolvannPuzzleEntries
         LockRoom(kit.Package);
         KeypadRoom(kit.Package);
         DialRoom(kit.Package);
+        TolvannOldGenEntries.Build(kit.Package);
     }
 
-    private static Node Pop<T>(LockGalleryRoom room, string title, out T logic) where T : tolvann.PopBase, new()
+    internal static Node Pop<T>(LockGalleryRoom room, string title, out T logic) where T : tolvann.PopBase, new()
     {
         var pop = Node.Spot(room.Root.Object.Name + "_Pop", 0, 0, PopWidth, PopHeight).Sprite(room.Kit.PopPicture).With(out logic).Hidden();
         pop.Add(Node.Spot("Title", 0, PopHeight / 2 - 30, 500, 50).Label(title, 30));
