@@ -26,6 +26,9 @@ public static class TolvannOldGenEntries
 
     public const int BoxValues = 10;
 
+    /// <summary>What each wheel's caption shows for its value.</summary>
+    public static readonly string[] ValueNames = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+
     /// <summary>Half the distance between two digits of a wheel's strip.</summary>
     public const float BoxSpace = 25f;
 
@@ -84,8 +87,8 @@ public static class TolvannOldGenEntries
             float angle = k * width * MathF.PI / 180;
             dial.Add(Digit("Mark" + roulette.m_Nums[k], roulette.m_Nums[k], 88 * MathF.Sin(angle), 88 * MathF.Cos(angle), 30, 30, 22));
         }
-        var pointer = Digit("Pointer", "▼", -150, 90, 40, 30, 26);
-        pointer.Get<Text>().Color = new Color(0.95f, 0.3f, 0.25f);
+        // The notch over the dial's top: the mark under it is what a release enters.
+        var pointer = Node.Spot("Pointer", -150, 70, 8, 36).Sprite(Plain(room, "Gallery_RouletteNotch", new Color(0.95f, 0.3f, 0.25f), 8, 36, PlaceholderShape.Rectangle), raycastTarget: false);
         var places = new List<Text?>();
         for (int i = 0; i < RouletteCode.Length; i++)
         {
@@ -123,7 +126,7 @@ public static class TolvannOldGenEntries
             var strip = Node.Spot("Strip", 0, BoxSpace * (BoxValues - 2 * BoxStart[w]), 70, 2 * BoxSpace);
             for (int k = 0; k < BoxValues; k++)
                 strip.Add(Digit("Digit" + k.ToString(CultureInfo.InvariantCulture), k.ToString(CultureInfo.InvariantCulture), 0, BoxSpace * (2 * k - BoxValues), 70, 2 * BoxSpace, 36));
-            var text = Node.Spot("Value" + n, -90 + 90 * w, -40, 70, 40).Label(BoxStart[w].ToString(CultureInfo.InvariantCulture), 26);
+            var text = Node.Spot("Value" + n, -90 + 90 * w, -40, 86, 40).Label(ValueNames[BoxStart[w]], 22);
             panel.Add(wheel.Add(strip), text);
             wheels.Add(wheel.Get<Image>());
             strips.Add(strip.Transform);
@@ -132,7 +135,7 @@ public static class TolvannOldGenEntries
         panel.Add(room.Kit.Button("Btn_PasswordOver", "Done", 0, -95, 140, 50, Calls.To(logic, nameof(tolvann.BoxLockBase.Btn_PasswordOver))));
         (box.m_BoxCloseImage, box.m_BoxOpenImage, box.m_BoxLockImage, box.m_PasswordGo) = (shut.Get<Image>(), open.Get<Image>(), padlock.Get<Image>(), panel.Object);
         (box.m_ItemTriggers, box.m_BoxLockTexts, box.m_ContentTrans, box.m_CorrectKey) = ([.. wheels], [.. texts], [.. strips], BoxCode);
-        (box.m_NumCount, box.m_myKey, box.m_ItemSpace, box.m_ChooseNum) = (BoxValues, [.. BoxStart], BoxSpace, [.. Enumerable.Range(0, BoxValues).Select(k => k.ToString(CultureInfo.InvariantCulture))]);
+        (box.m_NumCount, box.m_myKey, box.m_ItemSpace, box.m_ChooseNum) = (BoxValues, [.. BoxStart], BoxSpace, ValueNames);
         logic.m_BagItemName = BoxItem;
         room.Entry.m_StartItems = [BoxItem];
         pop.Add(shut, open, padlock, panel);
