@@ -8,7 +8,7 @@ namespace Game.Tests.Framework.Puzzles.Tolvann;
 /// <summary>
 /// The Tolvann puzzle bases as a player meets them on their gallery entries: the casket lock's
 /// solved look and its item used up at the close once its latches are undone; the keypad and the
-/// dial; the drag base's limits on the raw pointer movement; the jigsaw piece's snap and restore.
+/// dial; the drag base's limits on the raw pointer movement and the magnifier's lens; the jigsaw piece's snap and restore.
 /// </summary>
 public sealed class TolvannPuzzleBaseTests : TolvannRoute
 {
@@ -111,6 +111,33 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
             .Check("held at 200 on its line", () => (At("Bar").x, At("Bar").y), (200f, -120f))
             .Step("drag the box 60 left", () => Play.Ui.DragBy(Part("Box"), new Vector2(-60, 0)))
             .Check("the box moved and is the last child", () => (At("Box").x < -100f, SceneObject.Find(Part("Box"))!.Transform.GetSiblingIndex()), (true, 2))
+            .Run();
+    }
+
+    // ---- magnifier: picture 400 x 240, mask 120 x 120, big picture 800 x 480, rate 2 ----
+
+    private static string Lens(string part) => GalleryRegion + "/MissionPanel/tolvann.MagnifierBase/Panel/" + part;
+
+    private static Vector2 LensAt(string part) => SceneObject.Find(Lens(part))!.Transform.AnchoredPosition;
+
+    [Fact]
+    public void The_lens_follows_the_raw_pointer_movement_within_its_limits_and_the_enlarged_picture_moves_the_other_way_twice_as_far()
+    {
+        var lens = () => SceneObject.Find(Lens("Lens"))!.GetComponent<Tv.MagnifierBase>()!;
+        void Move(params Vector2[] moves)
+        {
+            var ui = Play.Ui;
+            ui.Press(ui.ReachablePoint(Lens("Lens")));
+            foreach (var move in moves) ui.MoveTo(Host.World.Input.PointerPosition + move);
+            ui.Release();
+        }
+        Gallery("tolvann.MagnifierBase", "Panel")
+            .Check("limits ±(170, 90) set before the first frame; the picture in its template place", () => (lens().m_Max, lens().m_Min, LensAt("Mask/BigPicture")),
+                (new Vector2(170, 90), new Vector2(-170, -90), Vector2.Zero))
+            .Step("move the pointer (110, -60) onto the code", () => Move(new Vector2(110, -60)))
+            .Check("lens and mask there; the big picture at −2 × that", () => (LensAt("Lens"), LensAt("Mask"), LensAt("Mask/BigPicture")), (new Vector2(110, -60), new Vector2(110, -60), new Vector2(-220, 120)))
+            .Step("a long fast move to the lower right", () => Move(new Vector2(400, -300)))
+            .Check("held at the corner, the picture's edge on the mask's", () => (LensAt("Lens"), LensAt("Mask/BigPicture")), (new Vector2(170, -90), new Vector2(-340, 180)))
             .Run();
     }
 
