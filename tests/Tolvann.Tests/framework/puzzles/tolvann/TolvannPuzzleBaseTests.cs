@@ -149,8 +149,8 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
 
     /// <summary>
     /// Drags the piece until its anchored position is <paramref name="place"/> and drops it: the
-    /// pointer-to-pop-up scale is measured on the way (the pop-up layer is scaled), so the drop
-    /// lands within a unit or so of where asked (the pointer moves in whole pixels).
+    /// pointer-to-pop-up scale is measured on the way (the pop-up layer is scaled) and what is
+    /// left is corrected before the drop.
     /// </summary>
     private void DropAt(string piece, Vector2 place)
     {
@@ -165,12 +165,22 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
         var p2 = part.AnchoredPosition;
         var scale = new Vector2((p2.x - p1.x) / 100f, (p2.y - p1.y) / 100f);
         ui.MoveTo(s1 + new Vector2((place.x - p1.x) / scale.x, (place.y - p1.y) / scale.y), 4);
+        // Two corrections of what is left, so a drop just inside or outside the tolerance lands as asked
+        // (a pointer cannot land exactly on it: the mapping through the scaled layer is in floats).
+        for (int i = 0; i < 2; i++)
+        {
+            var left = place - part.AnchoredPosition;
+            ui.MoveTo(Host.World.Input.PointerPosition + new Vector2(left.x / scale.x, left.y / scale.y));
+        }
         ui.Release();
     }
 
     [Theory]
     [InlineData(8f, true)]
     [InlineData(-8f, true)]
+    [InlineData(9.9f, true)]
+    [InlineData(-9.9f, true)]
+    [InlineData(10.5f, false)]
     [InlineData(13f, false)]
     public void A_piece_dropped_within_10_of_its_place_on_both_axes_snaps_and_is_saved_laid(float off, bool laid)
     {
