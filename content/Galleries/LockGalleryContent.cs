@@ -68,6 +68,7 @@ public static class LockGalleryContent
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
         OldGenCanvasEntries.Build(kit);
+        KwptEntries.Build(package);
         OldGenTalkEntries.Build(kit);
         OldGenHintEntries.Build(kit);
         OldGenBagEntries.Build(kit);

@@ -61,7 +61,7 @@ public static class TolvannPuzzleEntries
         TolvannOldGenEntries.Build(kit.Package);
     }
 
-    internal static Node Pop<T>(LockGalleryRoom room, string title, out T logic) where T : tolvann.PopBase, new()
+    internal static Node Pop<T>(LockGalleryRoom room, string title, out T logic) where T : Behaviour, new()
     {
         var pop = Node.Spot(room.Root.Object.Name + "_Pop", 0, 0, PopWidth, PopHeight).Sprite(room.Kit.PopPicture).With(out logic).Hidden();
         pop.Add(Node.Spot("Title", 0, PopHeight / 2 - 30, 500, 50).Label(title, 30));
