@@ -19,15 +19,6 @@ public sealed class TolvannOldGenPuzzleTests : TolvannRoute
 
     private StepScript Open(string entry) => Gallery(entry, "Background").Wait("the pop-up settles", 0.6);
 
-    /// <summary>Presses <paramref name="path"/>, moves the pointer by each of <paramref name="moves"/> in one frame each, and lets go.</summary>
-    private void Push(string path, params Vector2[] moves)
-    {
-        var ui = Play.Ui;
-        ui.Press(ui.ReachablePoint(path));
-        foreach (var move in moves) ui.MoveTo(Host.World.Input.PointerPosition + move);
-        ui.Release();
-    }
-
     private static Image ImageAt(string path) => SceneObject.Find(path)!.GetComponent<Image>()!;
 
     // ---- joystick: 3 x 3 cells 100 apart, the knob on cell 4 at (0, 0) ----

@@ -124,19 +124,12 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
     public void The_lens_follows_the_raw_pointer_movement_within_its_limits_and_the_enlarged_picture_moves_the_other_way_twice_as_far()
     {
         var lens = () => SceneObject.Find(Lens("Lens"))!.GetComponent<Tv.MagnifierBase>()!;
-        void Move(params Vector2[] moves)
-        {
-            var ui = Play.Ui;
-            ui.Press(ui.ReachablePoint(Lens("Lens")));
-            foreach (var move in moves) ui.MoveTo(Host.World.Input.PointerPosition + move);
-            ui.Release();
-        }
         Gallery("tolvann.MagnifierBase", "Panel")
             .Check("limits ±(170, 90) set before the first frame; the picture in its template place", () => (lens().m_Max, lens().m_Min, LensAt("Mask/BigPicture")),
                 (new Vector2(170, 90), new Vector2(-170, -90), Vector2.Zero))
-            .Step("move the pointer (110, -60) onto the code", () => Move(new Vector2(110, -60)))
+            .Step("move the pointer (110, -60) onto the code", () => Push(Lens("Lens"), new Vector2(110, -60)))
             .Check("lens and mask there; the big picture at −2 × that", () => (LensAt("Lens"), LensAt("Mask"), LensAt("Mask/BigPicture")), (new Vector2(110, -60), new Vector2(110, -60), new Vector2(-220, 120)))
-            .Step("a long fast move to the lower right", () => Move(new Vector2(400, -300)))
+            .Step("a long fast move to the lower right", () => Push(Lens("Lens"), new Vector2(400, -300)))
             .Check("held at the corner, the picture's edge on the mask's", () => (LensAt("Lens"), LensAt("Mask/BigPicture")), (new Vector2(170, -90), new Vector2(-340, 180)))
             .Run();
     }
