@@ -6,9 +6,10 @@ using GameContent;
 namespace Game.Tests.Framework.Puzzles.OldGen;
 
 /// <summary>
-/// KWPT's joystick, roulette and code box as a player meets them on their gallery entries: the
-/// copy's own rules on the shared cores (the code panel's hide stacked on the root canvas, a
-/// solved box never marked over) and the paths the two copies share.
+/// KWPT's puzzle bases as a player meets them on their gallery entries: the drag base's zero
+/// limits and the magnifier's own, the joystick, the roulette and the code box with the copy's own
+/// rules on the shared cores (the code panel's hide stacked on the root canvas, a solved box never
+/// marked over).
 /// </summary>
 public sealed class KwptWidgetTests : OldGenRoute
 {
@@ -45,6 +46,27 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Step("right, down, left, up", () => Walk(new Vector2(40, 0), new Vector2(0, -40), new Vector2(-40, 0), new Vector2(0, 40)))
             .Wait("the last slide", 0.8)
             .Check("the lamp green, the knob off", () => (Rocker.IsOver, ImageAt(Pop(KwptEntries.Rocker) + "/Lamp").Color, ImageAt(Knob).RaycastTarget), (true, Color.Green, false))
+            .Run();
+    }
+
+    private static Vector2 At(string path) => SceneObject.Find(path)!.Transform.AnchoredPosition;
+
+    [Fact]
+    public void A_drag_part_without_limits_is_held_at_its_parent_s_centre_and_the_lens_is_held_where_the_big_picture_s_edge_meets_the_mask_s()
+    {
+        string drags = Room + "KWPT.DragBase/Panel/", lens = Room + "KWPT.MagnifierBase/Panel/";
+        Boot(options: new AppOptions { Gallery = "KWPT.DragBase" })
+            .Until("the room shows", () => Shows(drags + "Box"), 120)
+            .Step("drag the box and the bar 300 right", () => { Push(drags + "Box", new Vector2(150, 0), new Vector2(150, 0)); Push(drags + "Bar", new Vector2(150, 0), new Vector2(150, 0)); })
+            .Check("the box held by its zero limits at its parent's centre; the bar at its limit", () => (At(drags + "Box"), At(drags + "Bar")), (Vector2.Zero, new Vector2(200, -120)))
+            .Step("drag the box again, up", () => Push(drags + "Box", new Vector2(0, 120)))
+            .Check("it does not move", () => At(drags + "Box"), Vector2.Zero)
+            .Run();
+        RestartHost();
+        Boot(options: new AppOptions { Gallery = "KWPT.MagnifierBase" })
+            .Until("the room shows", () => Shows(lens + "Lens"), 120)
+            .Step("drag the lens far to the lower right", () => Push(lens + "Lens", new Vector2(200, -150), new Vector2(200, -150)))
+            .Check("held at (170, -90), the big picture at (-340, 180)", () => (At(lens + "Lens"), At(lens + "Mask/BigPicture")), (new Vector2(170, -90), new Vector2(-340, 180)))
             .Run();
     }
 
