@@ -69,6 +69,7 @@ public static class LockGalleryContent
         TolvannEntries.Build(kit);
         OldGenCanvasEntries.Build(kit);
         KwptEntries.Build(package);
+        KwptWidgetEntries.Build(kit);
         OldGenTalkEntries.Build(kit);
         OldGenHintEntries.Build(kit);
         OldGenBagEntries.Build(kit);

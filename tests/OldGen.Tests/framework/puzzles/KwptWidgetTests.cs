@@ -23,6 +23,8 @@ public sealed class KwptWidgetTests : OldGenRoute
 
     private static Image ImageAt(string path) => SceneObject.Find(path)!.GetComponent<Image>()!;
 
+    private static string TextOf(string path) => SceneObject.Find(path)?.GetComponent<Text>()?.Content ?? "(no text at " + path + ")";
+
     private static readonly string Knob = Pop(KwptEntries.Rocker) + "/Grid/Knob";
 
     private static KWPT.RockerBase Rocker => SceneObject.Find(Knob)!.GetComponent<KWPT.RockerBase>()!;
@@ -101,6 +103,67 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Wait("the slide and the fades", 1.3)
             .Check("open; the panel hidden by its stacked hide, the close-up still shown; never marked over", () =>
                 (ImageAt(box + "/BoxOpen").Color.a, ImageAt(box + "/BoxShut").Color.a, Shows(panel), Shows(box), logic!.m_CodeBox.m_IsPasswordOver), (1f, 0f, false, true, false))
+            .Run();
+    }
+
+    // ---- the widget rooms ----
+
+    private StepScript Widgets(string entry, string shown) => Boot(options: new AppOptions { Gallery = entry })
+        .Until("the room shows", () => Shows(Room + entry + "/" + shown), 120)
+        .Wait("the first frames", 0.3);
+
+    private static bool Flag(string flag) => KWPT.GameDataManager.GetOpreationData(flag);
+
+    private static KWPT.Window_Bag Bag => KWPT.CopyServices.Shared.Existing<KWPT.Window_Bag>(KWPT.WindowName.Window_Bag)!;
+
+    [Fact]
+    public void Room_3_s_carvings_5_and_6_set_3003_and_3004_alone_and_the_hammer_opens_two_spots_and_stays()
+    {
+        string spots = Room + KwptWidgetEntries.Spots + "/";
+        Widgets(KwptWidgetEntries.Spots, "Stone5")
+            .Step("a spot that needs the hammer, with nothing selected", () => Tap(spots + KwptWidgetEntries.Crack))
+            .Check("nothing", () => Flag(KwptWidgetEntries.CrackFlag), false)
+            .Step("carving 5", () => Tap(spots + "Stone5"))
+            .Check("its flag and 3003 alone; the hammer in the bag; the carving off", () => (Flag("Stone5"), Flag("3003"), Flag("3004"), Flag("3001"), Bag.m_items.Any(i => i.m_Info!.m_ItemName == KwptWidgetEntries.Hammer),
+                ImageAt(spots + "Stone5").RaycastTarget), (true, true, false, false, true, false))
+            .Step("carving 6", () => Tap(spots + "Stone6"))
+            .Check("3004", () => Flag("3004"), true)
+            .Step("select the hammer; the crack, then the seam", () =>
+            {
+                Bag.SelectItem(Bag.m_items.First(i => i.m_Info!.m_ItemName == KwptWidgetEntries.Hammer));
+                Tap(spots + KwptWidgetEntries.Crack);
+                Tap(spots + KwptWidgetEntries.Seam);
+            })
+            .Check("both opened; the hammer kept and still selected", () => (Flag(KwptWidgetEntries.CrackFlag), Flag(KwptWidgetEntries.SeamFlag), Bag.IsSelect(KwptWidgetEntries.Hammer)), (true, true, true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_disc_let_go_outside_its_window_stays_and_inside_runs_its_action_once_and_takes_no_more_drags()
+    {
+        string disc = Room + KwptWidgetEntries.Disc + "/Disc", opened = Room + KwptWidgetEntries.Disc + "/Opened";
+        Widgets(KwptWidgetEntries.Disc, "Disc")
+            .Step("turn 150 degrees", () => Push(disc, new Vector2(150, 0)))
+            .Check("stays at 150; not open", () => (SceneObject.Find(disc)!.Transform.LocalRotationZ, TextOf(opened)), (150f, "Turn the mark up to the notch"))
+            .Step("on by 40: 190, the window's edge", () => Push(disc, new Vector2(40, 0)))
+            .Check("open; the disc takes no more touches", () => (TextOf(opened), ImageAt(disc).RaycastTarget), ("The disc clicks into place", false))
+            .Run();
+    }
+
+    [Fact]
+    public void A_switch_tap_flips_it_and_runs_its_event_a_tap_during_the_move_is_ignored_and_writing_it_runs_nothing()
+    {
+        string root = Room + KwptWidgetEntries.Switch + "/", bg = root + "SoundSwitch/Bg";
+        KWPT.UISwitch Switch() => SceneObject.Find(root + "SoundSwitch")!.GetComponent<KWPT.UISwitch>()!;
+        float BarX() => SceneObject.Find(root + "SoundSwitch/Image")!.Transform.AnchoredPosition.x;
+        Widgets(KwptWidgetEntries.Switch, "SoundSwitch")
+            .Check("off: the bar at the far end (140 − 60 − 4)", () => (TextOf(root + "SoundSwitch/State"), BarX()), ("OFF", 76f))
+            .Step("tap, and tap again at once", () => { Tap(bg); Tap(bg); })
+            .Check("on once; one change", () => (Switch().IsOn, TextOf(root + "SoundSwitch/State"), TextOf(root + "Changes")), (true, "ON", "Changes: 1"))
+            .Wait("the move", 0.4)
+            .Check("the bar at 4", () => BarX(), 4f)
+            .Step("write it off", () => Switch().IsOn = false)
+            .Check("off, no change counted", () => (TextOf(root + "SoundSwitch/State"), BarX(), TextOf(root + "Changes")), ("OFF", 76f, "Changes: 1"))
             .Run();
     }
 }

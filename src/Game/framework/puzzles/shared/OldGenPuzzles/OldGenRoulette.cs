@@ -45,14 +45,19 @@ public class OldGenRoulette : Behaviour, IDragHandler, IEndDragHandler
     public virtual void OnDrag(PointerEventData eventData)
     {
         Transform.KillTweens(complete: false);
-        var d = eventData.Delta;
-        Transform.LocalRotationZ += d.x + 0.5f * d.y;
+        Turn(Transform, eventData.Delta);
     }
+
+    /// <summary>Turns <paramref name="dial"/> about z by the pointer's d.x + 0.5 d.y degrees (the older sub-games' dials and discs).</summary>
+    public static void Turn(Transform dial, Vector2 d) => dial.LocalRotationZ += d.x + 0.5f * d.y;
+
+    /// <summary>The rotation about z taken into 0 up to 360 degrees.</summary>
+    public static float Angle(Transform dial) => (dial.LocalRotationZ % 360 + 360) % 360;
 
     /// <summary>The final angle's entry fills the next place and the places are judged; then the dial turns back.</summary>
     public virtual void OnEndDrag(PointerEventData eventData)
     {
-        int a = EntryAt(Transform.LocalRotationZ);
+        int a = EntryAt(Angle(Transform));
         if (a >= 1 && a < m_Nums.Length && m_nowIndex < m_Texts.Length)
         {
             var place = m_Texts[m_nowIndex];
@@ -68,13 +73,8 @@ public class OldGenRoulette : Behaviour, IDragHandler, IEndDragHandler
         Transform.LocalRotateTo(Vector3.Zero, BackSeconds);
     }
 
-    /// <summary>The entry an angle picks: z (taken into 0..360) / <see cref="m_angle"/> × 0.5, rounded with halves going up.</summary>
-    public int EntryAt(float degrees)
-    {
-        if (m_angle <= 0) return 0;
-        float z = (degrees % 360 + 360) % 360;
-        return (int)MathF.Floor(z / m_angle * 0.5f + 0.5f);
-    }
+    /// <summary>The entry an angle of 0 up to 360 degrees picks: z / <see cref="m_angle"/> × 0.5, rounded with halves going up.</summary>
+    public int EntryAt(float z) => m_angle <= 0 ? 0 : (int)MathF.Floor(z / m_angle * 0.5f + 0.5f);
 
     /// <summary>What the places read, joined left to right.</summary>
     public string Reading() => string.Concat(m_Texts.Select(t => t == null ? "" : t.Content));
