@@ -6,16 +6,21 @@ namespace GameContent;
 /// The lock gallery's KWPT widget rooms, each a room of the copy (<see cref="KwptWidgetRoom"/>):
 /// "KWPT.GetItem" (room 3: the carvings 5 and 6, giving a hammer and a pebble; a crack and a seam
 /// that need the hammer selected and keep it), "KWPT.RotateBase" (a disc that clicks into place when let go
-/// between 170° and 190°) and "KWPT.UISwitch" (an ON/OFF switch counting its changes).
+/// between 170° and 190°), "KWPT.UISwitch" (an ON/OFF switch counting its changes) and
+/// "KWPT.UIDETB" (a picture to paint in, whose completions are counted, and room 3's four carvings
+/// to brush clean with the brush its spot gives).
 /// </summary>
 public static class KwptWidgetEntries
 {
-    public const string Spots = "KWPT.GetItem", Disc = "KWPT.RotateBase", Switch = "KWPT.UISwitch";
+    public const string Spots = "KWPT.GetItem", Disc = "KWPT.RotateBase", Switch = "KWPT.UISwitch", Surfaces = "KWPT.UIDETB";
+
+    /// <summary>The draw area's size, and the stone carvings'.</summary>
+    public const int AreaWidth = 240, AreaHeight = 120, StoneWidth = 110, StoneHeight = 90;
 
     public const string Hammer = "Hammer", Pebble = "Pebble";
 
     /// <summary>What the top line says of each item the carvings give (its text is the room number, 3, followed by its name).</summary>
-    public static readonly (string, string)[] Texts = [("3" + Hammer, "A small hammer."), ("3" + Pebble, "A smooth pebble.")];
+    public static readonly (string, string)[] Texts = [("3" + Hammer, "A small hammer."), ("3" + Pebble, "A smooth pebble."), ("3" + KWPT.StoneEaser.Brush, "A stiff brush.")];
 
     public const string Crack = "Crack", Seam = "Seam", CrackFlag = "GalleryCrackOpened", SeamFlag = "GallerySeamOpened";
 
@@ -26,6 +31,38 @@ public static class KwptWidgetEntries
         kit.Package.Template(Spots, SpotRoom(kit));
         kit.Package.Template(Disc, DiscRoom(kit));
         kit.Package.Template(Switch, SwitchRoom(kit));
+        kit.Package.Template(Surfaces, SurfaceRoom(kit));
+    }
+
+    /// <summary>
+    /// A 240 × 120 area that paints a picture in (its completions counted), four stone carvings
+    /// under grime that need the brush, and the spot that gives the brush.
+    /// </summary>
+    private static Node SurfaceRoom(GalleryRoomKit kit)
+    {
+        var root = kit.Room<KwptWidgetRoom>(Surfaces, LockGalleryCopy.KWPT, out _);
+        var area = Node.Spot("Painting", -200, 60, AreaWidth, AreaHeight).With<RawImage>(raw => raw.Texture = kit.Package.Texture("KwptGallery_Painting", SurfacePictures.MirrorPicture(AreaWidth, AreaHeight)))
+            .With(out KwptGallerySurface paint);
+        paint.m_DrawType = KWPT.UIDETB.DrawType.Draw;
+        var frame = Node.Spot("PaintingFrame", -200, 60, AreaWidth + 8, AreaHeight + 8).Sprite(LockGalleryKit.Of(kit.Package).Sprite("Gallery_AreaFrame", () => Art.Plain(new Color(0.55f, 0.45f, 0.3f), AreaWidth + 8, AreaHeight + 8, PlaceholderShape.Frame)), raycastTarget: false);
+        root.Add(frame, area);
+        paint.m_Count = Caption(root, "Completions", -200, -20, "Paint the picture in");
+        var grime = kit.Package.Texture("KwptGallery_Grime", SurfacePictures.Cover(StoneWidth, StoneHeight));
+        for (int n = 1; n <= 4; n++)
+        {
+            string name = "Stone" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            float x = -365 + 125 * (n - 1);
+            var under = Node.Spot(name + "Carving", x, -140, StoneWidth, StoneHeight).Sprite(LockGalleryKit.Of(kit.Package).Sprite("KwptGallery_StoneCarving", () => Art.Spot("A carving", StoneWidth, StoneHeight)), raycastTarget: false);
+            var cover = Node.Spot(name, x, -140, StoneWidth, StoneHeight).With<RawImage>(raw => raw.Texture = grime).With(out KWPT.StoneEaser stone);
+            stone.m_operName = "Brush" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            root.Add(under, cover);
+        }
+        var brush = Node.Spot("BrushSpot", 250, 60, 120, 120).Sprite(kit.Package.Sprite("KwptGallery_BrushSpot", Art.Spot("A brush", 120, 120))).With(out KWPT.GetItem give);
+        (give.m_ItemInfo, give.m_HideImages, give.m_RayCastFalseImages) =
+            (new KWPT.ItemInfo(KWPT.StoneEaser.Brush, kit.Package.Sprite("KwptGallery_Brush", Art.Item("Brush")), KWPT.ItemType.Normal, null), [brush.Get<Image>()], [brush.Get<Image>()]);
+        give.m_Mission = root.Get<KwptWidgetRoom>();
+        root.Add(brush);
+        return root;
     }
 
     private static Text Caption(Node parent, string name, float x, float y, string text)

@@ -166,4 +166,32 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Check("off, no change counted", () => (TextOf(root + "SoundSwitch/State"), BarX(), TextOf(root + "Changes")), ("OFF", 76f, "Changes: 1"))
             .Run();
     }
+
+    // ---- draw areas: the picture spans design pixels 248..488 across, 200..320 down ----
+
+    private static readonly Vector2[] Zigzag = [.. Enumerable.Range(0, 9).SelectMany(i => i % 2 == 0
+        ? new[] { new Vector2(248, 210 + 15 * i), new Vector2(488, 210 + 15 * i) } : [new Vector2(488, 210 + 15 * i), new Vector2(248, 210 + 15 * i)])];
+
+    [Fact]
+    public void The_area_completes_at_every_release_past_the_rate_and_the_carvings_need_the_brush_and_save_3005_with_the_fourth()
+    {
+        string room = Room + KwptWidgetEntries.Surfaces + "/", top = "GameManager/GameRoot/" + KWPT.GameManager.RootName + "/UIRoot(Clone)/TopPanel/TopMaskBg/TopText";
+        Widgets(KwptWidgetEntries.Surfaces, "Painting")
+            .Step("paint the picture over", () => DragAt(3, Zigzag))
+            .Check("one completion", () => TextOf(room + "Completions"), "Completed 1 time")
+            .Step("one more short stroke", () => DragAt(0.3, new Vector2(300, 260), new Vector2(400, 260)))
+            .Check("a second completion", () => TextOf(room + "Completions"), "Completed 2 times")
+            .Step("carving 1 without the brush", () => Tap(room + "Stone1"))
+            .Check("the top message; nothing saved", () => (TextOf(top), Flag("Brush1")), ("Something here has changed.", false))
+            .Step("take the brush and select it; carvings 1 to 3", () =>
+            {
+                Tap(room + "BrushSpot");
+                Bag.SelectItem(Bag.m_items.First(i => i.m_Info!.m_ItemName == KWPT.StoneEaser.Brush));
+                foreach (var n in new[] { 1, 2, 3 }) Tap(room + "Stone" + n);
+            })
+            .Check("three saved, not yet 3005", () => (Flag("Brush1"), Flag("Brush3"), Flag("3005")), (true, true, false))
+            .Step("carving 4", () => Tap(room + "Stone4"))
+            .Check("3005", () => (Flag("Brush4"), Flag("3005")), (true, true))
+            .Run();
+    }
 }

@@ -7,9 +7,5 @@ public class ShowTopTip : Behaviour, IPointerClickHandler
 {
     public string m_TipID = "";
 
-    public virtual void OnPointerClick(PointerEventData eventData)
-    {
-        var root = CopyServices.Shared.Root;
-        if (root != null) root.ShowTop(m_TipID);
-    }
+    public virtual void OnPointerClick(PointerEventData eventData) => KwptWidgets.ShowTop(m_TipID);
 }
