@@ -7,8 +7,8 @@ namespace GameContent;
 /// "KWPT.GetItem" (room 3: the carvings 5 and 6, giving a hammer and a pebble; a crack and a seam
 /// that need the hammer selected and keep it), "KWPT.RotateBase" (a disc that clicks into place when let go
 /// between 170° and 190°), "KWPT.UISwitch" (an ON/OFF switch counting its changes) and
-/// "KWPT.UIDETB" (a picture to paint in, whose completions are counted, and room 3's four carvings
-/// to brush clean with the brush its spot gives).
+/// "KWPT.UIDETB" (a picture to paint in, whose completions are counted, room 3's four carvings to
+/// brush clean with the brush its spot gives, and room 7's painting drawn with the put-out torch).
 /// </summary>
 public static class KwptWidgetEntries
 {
@@ -20,7 +20,8 @@ public static class KwptWidgetEntries
     public const string Hammer = "Hammer", Pebble = "Pebble";
 
     /// <summary>What the top line says of each item the carvings give (its text is the room number, 3, followed by its name).</summary>
-    public static readonly (string, string)[] Texts = [("3" + Hammer, "A small hammer."), ("3" + Pebble, "A smooth pebble."), ("3" + KWPT.StoneEaser.Brush, "A stiff brush.")];
+    public static readonly (string, string)[] Texts = [("3" + Hammer, "A small hammer."), ("3" + Pebble, "A smooth pebble."), ("3" + KWPT.StoneEaser.Brush, "A stiff brush."),
+        ("3" + KWPT.DrawPaint7.TorchOff, "A torch, put out: its charcoal end draws.")];
 
     public const string Crack = "Crack", Seam = "Seam", CrackFlag = "GalleryCrackOpened", SeamFlag = "GallerySeamOpened";
 
@@ -57,6 +58,14 @@ public static class KwptWidgetEntries
             stone.m_operName = "Brush" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             root.Add(under, cover);
         }
+        var painting7 = Node.Spot("Painting7", 55, 60, 140, 100).With<RawImage>(raw => raw.Texture = kit.Package.Texture("KwptGallery_Painting7", SurfacePictures.MirrorPicture(140, 100)))
+            .With(out KWPT.DrawPaint7 paint7);
+        paint7.m_DrawType = KWPT.UIDETB.DrawType.Draw;
+        var torch = Node.Spot("TorchSpot", 250, -140, 120, 120).Sprite(kit.Package.Sprite("KwptGallery_TorchSpot", Art.Spot("A put-out torch", 120, 120))).With(out KWPT.GetItem giveTorch);
+        (giveTorch.m_ItemInfo, giveTorch.m_HideImages, giveTorch.m_RayCastFalseImages) =
+            (new KWPT.ItemInfo(KWPT.DrawPaint7.TorchOff, kit.Package.Sprite("KwptGallery_TorchOff", Art.Item("Torch")), KWPT.ItemType.Normal, null), [torch.Get<Image>()], [torch.Get<Image>()]);
+        giveTorch.m_Mission = root.Get<KwptWidgetRoom>();
+        root.Add(painting7, torch);
         var brush = Node.Spot("BrushSpot", 250, 60, 120, 120).Sprite(kit.Package.Sprite("KwptGallery_BrushSpot", Art.Spot("A brush", 120, 120))).With(out KWPT.GetItem give);
         (give.m_ItemInfo, give.m_HideImages, give.m_RayCastFalseImages) =
             (new KWPT.ItemInfo(KWPT.StoneEaser.Brush, kit.Package.Sprite("KwptGallery_Brush", Art.Item("Brush")), KWPT.ItemType.Normal, null), [brush.Get<Image>()], [brush.Get<Image>()]);

@@ -167,13 +167,13 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Run();
     }
 
-    // ---- draw areas: the picture spans design pixels 248..488 across, 200..320 down ----
+    // ---- draw areas: the picture spans design pixels 248..488 across, 200..320 down; room 7's 553..693, 210..310 ----
 
     private static readonly Vector2[] Zigzag = [.. Enumerable.Range(0, 9).SelectMany(i => i % 2 == 0
         ? new[] { new Vector2(248, 210 + 15 * i), new Vector2(488, 210 + 15 * i) } : [new Vector2(488, 210 + 15 * i), new Vector2(248, 210 + 15 * i)])];
 
     [Fact]
-    public void The_area_completes_at_every_release_past_the_rate_and_the_carvings_need_the_brush_and_save_3005_with_the_fourth()
+    public void The_area_completes_at_every_release_past_the_rate_the_carvings_need_the_brush_and_save_3005_with_the_fourth_and_the_torch_draws_the_painting()
     {
         string room = Room + KwptWidgetEntries.Surfaces + "/", top = "GameManager/GameRoot/" + KWPT.GameManager.RootName + "/UIRoot(Clone)/TopPanel/TopMaskBg/TopText";
         Widgets(KwptWidgetEntries.Surfaces, "Painting")
@@ -192,6 +192,14 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Check("three saved, not yet 3005", () => (Flag("Brush1"), Flag("Brush3"), Flag("3005")), (true, true, false))
             .Step("carving 4", () => Tap(room + "Stone4"))
             .Check("3005", () => (Flag("Brush4"), Flag("3005")), (true, true))
+            .Step("take the torch and select it; draw the painting over", () =>
+            {
+                Tap(room + "TorchSpot");
+                Bag.SelectItem(Bag.m_items.First(i => i.m_Info!.m_ItemName == KWPT.DrawPaint7.TorchOff));
+                DragAt(3, [.. Enumerable.Range(0, 9).SelectMany(i => i % 2 == 0
+                    ? new[] { new Vector2(555, 214 + 12 * i), new Vector2(691, 214 + 12 * i) } : [new Vector2(691, 214 + 12 * i), new Vector2(555, 214 + 12 * i)])]);
+            })
+            .Check("7006; the torch used up", () => (Flag(KWPT.DrawPaint7.Painted), Bag.m_items.Any(i => i.m_Info != null && i.m_Info.m_ItemName == KWPT.DrawPaint7.TorchOff)), (true, false))
             .Run();
     }
 }
