@@ -58,19 +58,21 @@ public static class KwptWidgetEntries
             stone.m_operName = "Brush" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             root.Add(under, cover);
         }
-        var painting7 = Node.Spot("Painting7", 55, 60, 140, 100).With<RawImage>(raw => raw.Texture = kit.Package.Texture("KwptGallery_Painting7", SurfacePictures.MirrorPicture(140, 100)))
+        var painting7 = Node.Spot("Painting7", 55, 60, 128, 96).With<RawImage>(raw => raw.Texture = kit.Package.Texture("KwptGallery_Painting7", SurfacePictures.MirrorPicture(128, 96)))
             .With(out KWPT.DrawPaint7 paint7);
         paint7.m_DrawType = KWPT.UIDETB.DrawType.Draw;
         var torch = Node.Spot("TorchSpot", 250, -140, 120, 120).Sprite(kit.Package.Sprite("KwptGallery_TorchSpot", Art.Spot("A put-out torch", 120, 120))).With(out KWPT.GetItem giveTorch);
         (giveTorch.m_ItemInfo, giveTorch.m_HideImages, giveTorch.m_RayCastFalseImages) =
             (new KWPT.ItemInfo(KWPT.DrawPaint7.TorchOff, kit.Package.Sprite("KwptGallery_TorchOff", Art.Item("Torch")), KWPT.ItemType.Normal, null), [torch.Get<Image>()], [torch.Get<Image>()]);
         giveTorch.m_Mission = root.Get<KwptWidgetRoom>();
-        root.Add(painting7, torch);
+        root.Add(torch);
         var brush = Node.Spot("BrushSpot", 250, 60, 120, 120).Sprite(kit.Package.Sprite("KwptGallery_BrushSpot", Art.Spot("A brush", 120, 120))).With(out KWPT.GetItem give);
         (give.m_ItemInfo, give.m_HideImages, give.m_RayCastFalseImages) =
             (new KWPT.ItemInfo(KWPT.StoneEaser.Brush, kit.Package.Sprite("KwptGallery_Brush", Art.Item("Brush")), KWPT.ItemType.Normal, null), [brush.Get<Image>()], [brush.Get<Image>()]);
         give.m_Mission = root.Get<KwptWidgetRoom>();
-        root.Add(brush);
+        var frame7 = Node.Spot("PaintingFrame7", 55, 60, 136, 104).Sprite(LockGalleryKit.Of(kit.Package).Sprite("Gallery_AreaFrame", () => Art.Plain(new Color(0.55f, 0.45f, 0.3f), AreaWidth + 8, AreaHeight + 8, PlaceholderShape.Frame)), raycastTarget: false);
+        // The painting is the room's last part: a picture drawn right after this raw image came out skewed in the window.
+        root.Add(brush, frame7, painting7);
         return root;
     }
 

@@ -167,7 +167,7 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Run();
     }
 
-    // ---- draw areas: the picture spans design pixels 248..488 across, 200..320 down; room 7's 553..693, 210..310 ----
+    // ---- draw areas: the picture spans design pixels 248..488 across, 200..320 down; room 7's 559..687, 212..308 ----
 
     private static readonly Vector2[] Zigzag = [.. Enumerable.Range(0, 9).SelectMany(i => i % 2 == 0
         ? new[] { new Vector2(248, 210 + 15 * i), new Vector2(488, 210 + 15 * i) } : [new Vector2(488, 210 + 15 * i), new Vector2(248, 210 + 15 * i)])];
@@ -197,7 +197,7 @@ public sealed class KwptWidgetTests : OldGenRoute
                 Tap(room + "TorchSpot");
                 Bag.SelectItem(Bag.m_items.First(i => i.m_Info!.m_ItemName == KWPT.DrawPaint7.TorchOff));
                 DragAt(3, [.. Enumerable.Range(0, 9).SelectMany(i => i % 2 == 0
-                    ? new[] { new Vector2(555, 214 + 12 * i), new Vector2(691, 214 + 12 * i) } : [new Vector2(691, 214 + 12 * i), new Vector2(555, 214 + 12 * i)])]);
+                    ? new[] { new Vector2(562, 214 + 11.5f * i), new Vector2(684, 214 + 11.5f * i) } : [new Vector2(684, 214 + 11.5f * i), new Vector2(562, 214 + 11.5f * i)])]);
             })
             .Check("7006; the torch used up", () => (Flag(KWPT.DrawPaint7.Painted), Bag.m_items.Any(i => i.m_Info != null && i.m_Info.m_ItemName == KWPT.DrawPaint7.TorchOff)), (true, false))
             .Run();
