@@ -32,6 +32,7 @@ public static class KwptTexts
         ("1225", "Skip this puzzle for [consume] gold?"), ("1226", "Rate the game and get gold?"),
         .. OldGenBagEntries.Texts,
         .. KwptWidgetEntries.Texts,
+        .. KwptSettings.Texts,
         .. Enumerable.Range(1001, 29).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),
     ];
 
