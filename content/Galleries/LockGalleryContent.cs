@@ -72,6 +72,8 @@ public static class LockGalleryContent
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
         OldGenCanvasEntries.Build(kit);
+        KwptEntries.Build(package);
+        KwptWidgetEntries.Build(kit);
         OldGenTalkEntries.Build(kit);
         OldGenHintEntries.Build(kit);
         OldGenBagEntries.Build(kit);
