@@ -15,7 +15,8 @@ public class VkPendantItem : BagPopBase
         if (!Window_Chat.ChargeStartChat(VkKeys.Chapter3.PendantChat, () =>
         {
             Changed();
-            Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter3.PendantAfterChat);
+            // The dialogue window takes the next paragraph once the first has closed.
+            DelayStart(1, () => Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter3.PendantAfterChat));
         })) Changed();
         base.Open();
     }
