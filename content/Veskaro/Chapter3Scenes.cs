@@ -303,7 +303,7 @@ public static class Chapter3Scenes
     {
         root.Find(Chapter2Scenes.StageParts.CargoPop).Add(ItemSpot(pictures, Parts.Telescope, "Telescope", 150, -60, 110, 80, K.TelescopeTaken, K2.Telescope));
         root.Find(Chapter2Scenes.StageParts.ShipPop).Add(Node.Spot(Parts.ShipBars, 0, -90, 520, 40).Label("On the hull, bars: " + string.Join(", ", PortKey), 24));
-        var lamp = Spot(pictures, Parts.Lamp, "Harbour lamp", -460, 30, 90, 110).With<OperationItem>(out var light);
+        var lamp = Spot(pictures, Parts.Lamp, "Harbour lamp", -470, -20, 90, 100).With<OperationItem>(out var light);
         (light.m_OperationName, light.m_NeedSelectItemName, light.m_FailedTopTextId) = (K.TelescopeLit, K2.Telescope, K.NeedTelescopeText);
         light.m_RayCastFalseImages = [lamp.Get<Image>()];
         root.Add(lamp);

@@ -31,6 +31,20 @@ public abstract class Chapter3Leg : Chapter2Leg
         .Until($"Chapter3: {to} shows", () => ShowsScene(to), 10 * 60)
         .Step("wait for the covers", WaitForCovers);
 
+    /// <summary>The item in hand (its slot tapped unless it is picked already), then the spot tapped once it takes taps.</summary>
+    protected void Apply(string item, string spot)
+    {
+        Pick(item);
+        TapWhenFree(spot);
+    }
+
+    /// <summary>The item picked in the bag; a tap on a picked item would put it back.</summary>
+    protected void Pick(string item)
+    {
+        var bag = Vsk.MissionBase.WindowOf<Vsk.Window_Bag>(Vsk.WindowName.Window_Bag);
+        if (bag == null || ((IBagSelection)bag).SelectedItemName != item) TakeInHand(item);
+    }
+
     /// <summary>A spot that opens a close-up or lock, the pop-up settled.</summary>
     protected void Open(M scene, string spot, string pop)
     {
@@ -48,8 +62,7 @@ public abstract class Chapter3Leg : Chapter2Leg
     /// <summary>The fountain tapped with the item in hand, the item's sinking waited for, its remark heard.</summary>
     protected void Throw(string item, string chat)
     {
-        TakeInHand(item);
-        TapWhenFree(In(Plaza, P.Fountain));
+        Apply(item, In(Plaza, P.Fountain));
         Hear(chat);
     }
 
@@ -86,8 +99,7 @@ public abstract class Chapter3Leg : Chapter2Leg
             .Step("Chapter3: spray the nest", () =>
             {
                 Settled(P.NestPop);
-                TakeInHand(K.Insecticide);
-                TapWhenFree(PopOf(P.NestPop) + "/" + P.Spray);
+                Apply(K.Insecticide, PopOf(P.NestPop) + "/" + P.Spray);
             })
             .Step("Chapter3: take the rope", () => TapWhenFree(PopOf(P.NestPop) + "/" + P.Rope))
             .Step("Chapter3: and the second can", () => TapWhenFree(PopOf(P.NestPop) + "/" + P.SecondCan))
@@ -101,9 +113,9 @@ public abstract class Chapter3Leg : Chapter2Leg
             .Step("Chapter3: open the cargo", () => Open(Stage6, S.Cargo, S.CargoPop))
             .Step("Chapter3: take the telescope", () => TapWhenFree(PopOf(S.CargoPop) + "/" + P.Telescope))
             .Step("Chapter3: close the cargo", () => ClosePop(S.CargoPop))
-            .Step("Chapter3: look at the ship through it", () => Use(K2.Telescope, In(Stage6, S.Ship)))
+            .Step("Chapter3: look at the ship through it", () => Apply(K2.Telescope, In(Stage6, S.Ship)))
             .Step("Chapter3: and close it", () => ClosePop(S.ShipPop))
-            .Step("Chapter3: signal with the harbour lamp", () => Use(K2.Telescope, In(Stage6, P.Lamp)))
+            .Step("Chapter3: signal with the harbour lamp", () => Apply(K2.Telescope, In(Stage6, P.Lamp)))
             .Check("Chapter3: the lamp is lit", () => Marked(K.TelescopeLit));
         script = Go(script, Stage6, Stage5)
             .Until("Chapter3: stage 5's water panel opens", () => Shows(InPanel(Stage5)), 5 * 60)
@@ -115,7 +127,7 @@ public abstract class Chapter3Leg : Chapter2Leg
             .Step("Chapter3: down the sewer", () => TapWhenFree(In(Stage6, S.SewerExit)))
             .Until("Chapter3: the sewer end shows", () => ShowsScene(SewerEnd), 10 * 60)
             .Step("wait for the covers", WaitForCovers)
-            .Step("Chapter3: pour the solution into the channel", () => Use(K.SodiumItem, In(SewerEnd, P.Channel)));
+            .Step("Chapter3: pour the solution into the channel", () => Apply(K.SodiumItem, In(SewerEnd, P.Channel)));
         script = Go(Go(Go(script, SewerEnd, FarEnd), FarEnd, Promenade), Promenade, Plaza)
             .Step("Chapter3: throw the telescope into the fountain", () => Throw(K2.Telescope, K.TelescopeThrowChat));
         return Go(Go(script, Plaza, Promenade), Promenade, M.VkAmusementPostern);
@@ -126,7 +138,11 @@ public abstract class Chapter3Leg : Chapter2Leg
     {
         script = Go(Hear(script, Vsk.VkKeys.Chapter2.CrowChat), M.VkAmusementPostern, M.VkStorehouse)
             .Step("Chapter3: open the machine", () => Open(M.VkStorehouse, Chapter2Scenes.PosternParts.Machine, Chapter2Scenes.PosternParts.MachinePop))
-            .Step("Chapter3: open the sliding figures", () => Open(M.VkStorehouse, Chapter2Scenes.PosternParts.MachinePop + "/" + P.Figures, K.FiguresLock))
+            .Step("Chapter3: open the sliding figures", () =>
+            {
+                TapWhenFree(PopOf(Chapter2Scenes.PosternParts.MachinePop) + "/" + P.Figures);
+                Settled(K.FiguresLock);
+            })
             .Step("Chapter3: slide them into place", () => SlideFigures(Play, PopOf(K.FiguresLock), BoardPuzzles.FigureStart, BoardPuzzles.FigureKey))
             .Step("Chapter3: the figures are solved", () => Solved(K.FiguresLock))
             .Step("Chapter3: open the figure code", () => TapWhenFree(PopOf(Chapter2Scenes.PosternParts.MachinePop) + "/" + P.FigureCode))
@@ -156,8 +172,8 @@ public abstract class Chapter3Leg : Chapter2Leg
             .Step("Chapter3: tap the near light's colours", () => TapIn(P.MachineLock, Chapter3Locks.MachineKey.Select(c => Chapter3Locks.ColourKey(c - '0'))))
             .Step("Chapter3: the machine is done", () => Solved(P.MachineLock))
             .Step("Chapter3: open the iron gate", () => Open(SewerEnd, P.Gate, K.IronGateLock))
+            .Step("Chapter3: the gate's remark: the machine taught the code", () => Hear(K.GateOpenChat))
             .Step("Chapter3: type the machine's code", () => TypeGateCode(Play, PopOf(K.IronGateLock), ParkCloseUps.GalleryGateCode))
-            .Step("Chapter3: the gate's remark", () => Hear(K.GateOpenChat))
             .Step("Chapter3: the gate opens", () => Solved(K.IronGateLock));
     }
 
@@ -170,7 +186,7 @@ public abstract class Chapter3Leg : Chapter2Leg
             .Step("Chapter3: the wall opens", () => Solved(K.StoneWallLock))
             .Check("Chapter3: the key is in the bag", () => Shows(Slot(K.Key)));
         script = Go(Go(script, FarEnd, Promenade), Promenade, Plaza)
-            .Step("Chapter3: the key in the keyhole", () => Use(K.Key, In(Plaza, P.Keyhole)))
+            .Step("Chapter3: the key in the keyhole", () => Apply(K.Key, In(Plaza, P.Keyhole)))
             .Step("Chapter3: open the sliding blocks", () => Open(Plaza, P.Blocks, K.BlocksLock))
             .Step("Chapter3: free the red bar", () =>
             {
@@ -183,7 +199,7 @@ public abstract class Chapter3Leg : Chapter2Leg
             .Step("Chapter3: weld them shut", () => TapWhenFree(PopOf(P.WindowsPop) + "/" + P.Weld))
             .Until("Chapter3: the welding ends", () => Marked(K.WindowsWelded), 12 * 60)
             .Step("Chapter3: close the windows", () => ClosePop(P.WindowsPop))
-            .Step("Chapter3: the bottle on the switch", () => Use(K.Bottle, In(Plaza, P.Switch)))
+            .Step("Chapter3: the bottle on the switch", () => Apply(K.Bottle, In(Plaza, P.Switch)))
             .Step("Chapter3: open the well lid", () => Open(Plaza, P.WellLid, P.WellLidPop))
             .Step("Chapter3: move the lid", () => TapWhenFree(PopOf(P.WellLidPop) + "/" + P.Lid))
             .Step("Chapter3: close the well", () => ClosePop(P.WellLidPop))
