@@ -9,9 +9,12 @@ public static partial class VeskaroStory
     {
         // The chapter's road (Chapter3Scenes). Properties, not fields: the rows read them while the class is set up.
 
-        /// <summary>The road's items. They are chapter 2's rows: chapters 2 and 3 share the second content package, whose textures the bag reads.</summary>
-        public static IEnumerable<BagInfo> RoadItems =>
-            new[] { K.Cut, K.Rope, K.Insecticide, VkKeys.Chapter2.Telescope, K.Key, K.Bottle, K.Paper, K.SodiumItem, K.LearningMachine }.Select(item => BagRows.Item(item));
+        /// <summary>
+        /// The road's items. They are chapter 2's rows: chapters 2 and 3 share the second content
+        /// package, whose textures the bag reads. The telescope, bottle, paper, sodium solution and
+        /// learning machine are the framework's rows (the role switch's clean-up table names them).
+        /// </summary>
+        public static IEnumerable<BagInfo> RoadItems => new[] { K.Cut, K.Rope, K.Insecticide, K.Key }.Select(item => BagRows.Item(item));
 
         private static IEnumerable<ChatParagraphs.Paragraph> RoadParagraphs =>
         [
