@@ -123,7 +123,7 @@ public static class Chapter3Scenes
 
         root.Add(
             ItemSpot(pictures, Parts.Insecticide, "Insecticide", -420, -160, 100, 90, K.FirstInsecticide, K.Insecticide),
-            OpenSpot(pictures, Parts.Nest, "Hornets' nest", -250, 140, 130, 110, nest),
+            OpenSpot(pictures, Parts.Nest, "Hornets' nest", -250, 90, 130, 110, nest),
             OpenSpot(pictures, Parts.Wall, "Stone wall", -60, -60, 180, 140, stones));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkSewerEnd), new D(M.VkThePromenade1, Back: true));
         root.Add(nestPop, wall);
@@ -242,7 +242,7 @@ public static class Chapter3Scenes
         blocksPop.With<ComponentReset>(reset => reset.m_Lock = blocks).With<ComponentSkip>(skip => skip.m_Lock = blocks);
         blocks.m_Lock.m_GetItemName = [K.Bottle, K.Paper];
 
-        var plazaSwitch = Spot(pictures, Parts.Switch, "Switch box", 60, 160, 110, 90).With<OperationItem>(out var on);
+        var plazaSwitch = Spot(pictures, Parts.Switch, "Switch box", 60, 90, 110, 90).With<OperationItem>(out var on);
         var switchImage = plazaSwitch.Get<Image>();
         (on.m_OperationName, on.m_lastOperationName, on.m_NeedSelectItemName, on.m_DeleteItemNames, on.m_FailedTopTextId) = (K.PlazaSwitch, K.WindowsWelded, K.Bottle, [K.Bottle, K.Paper], K.SwitchDeadText);
         on.m_RayCastFalseImages = [switchImage];
@@ -251,7 +251,7 @@ public static class Chapter3Scenes
             Spot(pictures, Parts.WellLid, "Well lid", 80, -180, 140, 90).OnClick(scene, nameof(VkFountainPlaza.OnClickWellLid)),
             OpenSpot(pictures, Parts.Windows, "Windows", -420, -160, 120, 110, windows),
             keyhole,
-            OpenSpot(pictures, Parts.Blocks, "Sliding blocks", -300, 160, 120, 90, blocks),
+            OpenSpot(pictures, Parts.Blocks, "Sliding blocks", -300, 90, 120, 90, blocks),
             plazaSwitch);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkThePromenade1, Back: true));
         root.Add(lidPop, windowsPop, blocksPop);
@@ -294,7 +294,7 @@ public static class Chapter3Scenes
         var pop = LockPop<VkL5DeliveryPortLock>(pictures, K2.PortLock, "Delivery port", out var port, (p, l, t) => ParkCloseUps.Port(package, p, l, t, PortKey));
         pop.With<ComponentReset>(reset => reset.m_Lock = port).With<ComponentSkip>(skip => skip.m_Lock = port);
         port.m_Lock.m_GetItemName = [K.SodiumItem];
-        panel.Add(OpenSpot(pictures, Parts.Port, "Delivery port", 160, 120, 120, 90, port));
+        panel.Add(OpenSpot(pictures, Parts.Port, "Delivery port", -200, 60, 120, 90, port));
         root.Add(pop);
     }
 

@@ -209,7 +209,8 @@ public abstract class Chapter3Leg : Chapter2Leg
     }
 
     /// <summary>The police role through the sewer exit: its first remark, the door, the two halves of the film, the shot, the wood.</summary>
-    protected StepScript PlayEnding(StepScript script) => Go(Switch(script, SewerEnd), SewerEnd, SewerExit)
+    protected StepScript PlayEnding(StepScript script) => Go(Switch(script, SewerEnd)
+        .Check("Chapter3: the switch took the paper from the police bag file too", () => (Saved(BagFile(0)).Contains(K.Paper), Saved(BagFile(0)).Contains(K.LearningMachine)), (false, false)), SewerEnd, SewerExit)
         .Step("Chapter3: the exit's remark", () => Hear(K.ExitChat))
         .Step("wait for the covers", WaitForCovers)
         .Step("Chapter3: unlock the door", () => TapWhenFree(In(SewerExit, P.ExitLock)))
