@@ -66,7 +66,7 @@ public static class Chapter3Scenes
         var root = VeskaroScenes.Room(pictures, M.VkThePromenade1, out VkThePromenade1 scene);
         var package = pictures.Package;
         var lightPicture = package.Sprite("Vk3_FarLight", Art.Plain(new Color(1f, 0.9f, 0.5f), 60, 160));
-        var far = Node.Spot(Parts.FarLight, -420, 200, 60, 160).Sprite(lightPicture, raycastTarget: false);
+        var far = Node.Spot(Parts.FarLight, -470, 40, 50, 120).Sprite(lightPicture, raycastTarget: false);
         far.Get<Image>().Transform.Pivot = new Vector2(0.5f, 0f);
         scene.m_farLightImage = far.Get<Image>();
 
