@@ -200,15 +200,18 @@ public static class Chapter3Scenes
     /// <summary>The ending film: its first half's event plays the dialogue that shows the second half, whose end calls <see cref="ParkEnd3b.EndAction"/>.</summary>
     private static Node EndFilm(PackageSource package, out Node film)
     {
-        var second = Node.Make(Parts.FilmSecond).Stretch().Sprite(package.Sprite("Vk3_EndFilm2", Art.Panel("In the dark, a shot rings out.", 1136, 640)))
+        var night = package.Sprite("Vk3_EndFilmNight", Art.Plain(new Color(0.03f, 0.04f, 0.08f), 1136, 640));
+        var second = Node.Make(Parts.FilmSecond).Stretch().Sprite(night).Add(Caption("In the dark, a shot rings out."))
             .With<AnimationPlayer>(out var secondPlayer).With<ParkEnd3b>().Hidden();
         secondPlayer.Clip = ClipBuilder.Make("Vk3_EndFilm2Clip", FilmSecondSeconds).Event<ParkEnd3b>(FilmSecondSeconds, nameof(ParkEnd3b.EndAction)).AddTo(package);
-        film = Node.Make(Parts.Film).Stretch().Sprite(package.Sprite("Vk3_EndFilm1", Art.Panel("The sewer opens onto the night.", 1136, 640)))
+        film = Node.Make(Parts.Film).Stretch().Sprite(night).Add(Caption("The sewer opens onto the night."))
             .With<AnimationPlayer>(out var firstPlayer).With<VkParkEnd3>(out var first).Hidden();
         firstPlayer.Clip = ClipBuilder.Make("Vk3_EndFilm1Clip", FilmFirstSeconds).Event<VkParkEnd3>(FilmChatAt, nameof(VkParkEnd3.BeginChat)).AddTo(package);
         first.m_endb = second.Object;
         return film.Add(second);
     }
+
+    private static Node Caption(string line) => Node.Spot("Caption", 0, 60, 900, 80).Label(line, 36);
 
     /// <summary>
     /// Scene 30: the fountain that takes four items, the well lid's close-up (the lid moves once the
