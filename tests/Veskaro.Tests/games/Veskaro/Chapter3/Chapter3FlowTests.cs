@@ -160,6 +160,20 @@ public sealed class Chapter3FlowTests : Chapter3Leg
     }
 
     [Fact]
+    public void A_close_by_code_mid_weld_frees_the_touches_and_leaves_the_windows_unwelded()
+    {
+        SeedRoad(Plaza, []);
+        Continue(TitleReady(), Plaza)
+            .Step("open the windows", () => Open(Plaza, P.Windows, P.WindowsPop))
+            .Step("weld", () => TapWhenFree(PopOf(P.WindowsPop) + "/" + P.Weld))
+            .Wait("into the welding", 2)
+            .Step("every pop-up closed by code", () => Vsk.MissionManager.Instance!.CloseAllPop())
+            .Wait("past the welding's end", Vsk.VkFPWindows.Seconds)
+            .Check("the scene takes taps, the windows are not welded", () => (Covered(In(Plaza, P.Fountain)), Marked(K.WindowsWelded)), (false, false))
+            .Run();
+    }
+
+    [Fact]
     public void A_restart_in_the_second_role_continues_in_its_last_scene_with_its_bag()
     {
         SeedRoad(Promenade, []);
