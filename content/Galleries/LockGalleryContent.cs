@@ -36,6 +36,7 @@ public static class LockGalleryContent
         VeskaroPark1Entries.Build(package);
         VeskaroPark2Entries.Build(package);
         VeskaroBoardEntries.Build(package);
+        VeskaroChapter3Entries.Build(package);
         VeskaroChapter5Entries.Build(package);
         VeskaroChapter6Entries.Build(package);
         VeskaroChapter8Entries.Build(package);

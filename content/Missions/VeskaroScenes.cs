@@ -65,6 +65,7 @@ public static class VeskaroScenes
         (MissionName.VkLawn, Chapter2Scenes.Lawn),
         (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
         (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
+        .. Chapter3Scenes.Built,
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower
