@@ -49,6 +49,7 @@ public static partial class ItemNames
         ["Ostrevik_Workshop_FingerprintPaperYellow"] = "Yellow fingerprint paper",
         ["Vk_6PTFJCF_Diamond"] = "Diamond engraved 482",
         ["Vk_7ZL22_Clothe"] = "Cloth",
+        ["Vk_7ZL22_Soiled_Clothe"] = "Soiled clothes",
         ["Vk_FerrisWheel_AirGun"] = "Air gun",
         ["Vk_FightBalloon_Key"] = "Stall key",
         ["Vk_Inlet_HalfForceps"] = "Half of the forceps",

@@ -190,6 +190,7 @@ public static class Chapter6Scenes
         root.Add(fires);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkDirtyRoom), new D(M.VkCleanlinessRoom));
         root.Add(film);
+        Chapter7Scenes.SecondCorridor(pictures, root, scene, film, start);
         (scene.m_startAnim, scene.m_fireImage) = (start, [.. fires.Select(f => f.Get<Image>())]);
         return root;
     }
