@@ -330,6 +330,8 @@ public static class Chapter7Locks
         }
         var puzzle = maze.m_Puzzle;
         (puzzle.m_ItemImage, puzzle.m_OffsetDis, puzzle.m_FinishIndex) = (marker.Get<Image>(), new Vector2(MazePitch, MazePitch), Maps[^1].Finish);
+        // The first map's grid until set-up picks the current one.
+        (puzzle.m_MazeInfos, puzzle.m_ColDount, puzzle.m_initIndex, puzzle.m_RegionPos) = (MapCells(0), MazeColumns, Maps[0].Start, MazeOrigin);
         (maze.m_allBallItem, maze.m_allBallItem2, maze.m_allBallItem3) = (lists[0], lists[1], lists[2]);
         (maze.m_MazeInfos1, maze.m_MazeInfos2, maze.m_MazeInfos3) = (MapCells(0), MapCells(1), MapCells(2));
         maze.m_ballInitIndex = [.. Maps.Select(m => m.Start)];

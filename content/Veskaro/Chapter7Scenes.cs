@@ -59,7 +59,7 @@ public static class Chapter7Scenes
         var knife = Spot(pictures, Parts.KnifeSpot, "Knife socket", -120, 60, 110, 80).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.KnifeUsed, K.Knife, [K.Knife]);
         (use.m_ShowImages, use.m_RayCastFalseImages) = ([knife.Get<Image>()], [knife.Get<Image>()]);
-        root.Add(OpenSpot(pictures, Parts.Window, "Window", -420, 120, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", 60, -120, 130, 100, pathLock), knife);
+        root.Add(OpenSpot(pictures, Parts.Window, "Window", -460, -150, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", 60, -120, 130, 100, pathLock), knife);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1));
         root.Find(new D(M.VkApartment3Corridor1).Name).Transform.AnchoredPosition = ThirdCorridorDoorAt;
         root.Add(window, path);
