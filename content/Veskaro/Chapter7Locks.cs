@@ -207,7 +207,9 @@ public static class Chapter7Locks
         (maze.m_initIndex, maze.m_FinishIndex) = (ChainStart[0], ChainSolution[^1]);
         chain.bodyList = balls;
         (chain.m_headBall, chain.m_tailBall) = (balls[0].GameObject.GetComponent<VkA2C2BallItem>(), balls[^1].GameObject.GetComponent<VkA2C2BallItem>());
-        (chain.m_minVector, chain.m_maxVector) = (ChainCellAt(0), ChainCellAt(ChainKey.Length - 1));
+        // Cell 0 is the top-left corner, the last cell the bottom-right one.
+        var (first, last) = (ChainCellAt(0), ChainCellAt(ChainKey.Length - 1));
+        (chain.m_minVector, chain.m_maxVector) = (new Vector2(first.x, last.y), new Vector2(last.x, first.y));
         chain.m_Key = [.. ChainKey];
         chain.m_lineImage = ropes;
         (chain.m_gridImage, chain.m_showTipImage) = (targets.Object, tip.Get<Image>());
