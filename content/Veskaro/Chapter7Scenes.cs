@@ -56,6 +56,7 @@ public static class Chapter7Scenes
         window.Add(Node.Spot("View", 0, -20, 520, 240).Sprite(package.Sprite("Vk7_WindowView", Art.Panel("Flames lick at the glass. No way out here.", 520, 240)), raycastTarget: false));
         var path = LockPop<VkA2CLockDragNoCross>(pictures, K.PathLock, "Path box", out var pathLock, (p, l, t) => L.PathBox(package, p, l, t));
         pathLock.m_Lock.m_GetItemName = [K.Knob];
+        Offers(path, pathLock);
         var knife = Spot(pictures, Parts.KnifeSpot, "Knife socket", -120, 60, 110, 80).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.KnifeUsed, K.Knife, [K.Knife]);
         (use.m_ShowImages, use.m_RayCastFalseImages) = ([knife.Get<Image>()], [knife.Get<Image>()]);
@@ -65,6 +66,10 @@ public static class Chapter7Scenes
         root.Add(window, path);
     }
 
+    /// <summary>The HUD's reset and skip while the lock is open.</summary>
+    private static void Offers(Node pop, LockBase logic) =>
+        pop.With<ComponentReset>(reset => reset.m_Lock = logic).With<ComponentSkip>(skip => skip.m_Lock = logic);
+
     /// <summary>Scene 58, the first role's start: the heavy door, the ball chain, the soiled clothes; on to 59.</summary>
     public static Node Corridor2Middle(VeskaroScenes.Pictures pictures)
     {
@@ -72,6 +77,7 @@ public static class Chapter7Scenes
         var package = pictures.Package;
         var rock = Spot(pictures, Parts.RockDoor, "Heavy door", -380, -20, 140, 200).OnClick(scene, nameof(VkApartment2Corridor2.PlayRockDoorSound));
         var chain = LockPop<VkA2C2BallLock>(pictures, K.BallLock, "Ball chain", out var chainLock, (p, l, t) => L.BallChain(package, p, l, t));
+        Offers(chain, chainLock);
         root.Add(rock, OpenSpot(pictures, Parts.BallBox, "Ball chain", -140, -40, 140, 110, chainLock),
             ItemSpot(pictures, Parts.Clothes, "Soiled clothes", 80, -160, 120, 80, K.ClothesTaken, K.SoiledClothes));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment2Corridor3));
@@ -140,6 +146,7 @@ public static class Chapter7Scenes
         var package = pictures.Package;
         var maze = LockPop<VkA3C3BallGameLock>(pictures, K.NestingLock, "Ball maze", out var mazeLock, (p, l, t) => L.BallMaze(package, p, l, t));
         mazeLock.m_Lock.m_GetItemName = [K.Light];
+        Offers(maze, mazeLock);
         var coal = Pop(pictures, Parts.CoalPop, "Coal", out VkA3C3CoalPop coalLogic);
         var lump = Node.Spot("Lump", 0, -20, 200, 140).Sprite(package.Sprite("Vk7_CoalLump", Art.Spot("Coal", 200, 140)), raycastTarget: false).With<Animator>(out var animator);
         var aside = ClipBuilder.Make("Vk7_CoalAsideClip", 1f).Held().Move("", 0f, 0, -20).Move("", 1f, 160, -60).Event<VkA3C3CoalPop>(1f, nameof(VkA3C3CoalPop.CoalAnimOver)).AddTo(package);
