@@ -77,6 +77,7 @@ public static class LockGallery
         .Concat(VeskaroBoardEntries.Texts)
         .Concat(VeskaroChapter5Entries.Texts)
         .Concat(VeskaroChapter6Entries.Texts)
+        .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 

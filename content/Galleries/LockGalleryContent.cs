@@ -38,6 +38,7 @@ public static class LockGalleryContent
         VeskaroBoardEntries.Build(package);
         VeskaroChapter5Entries.Build(package);
         VeskaroChapter6Entries.Build(package);
+        VeskaroChapter7Entries.Build(package);
         VeskaroChapter8Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
