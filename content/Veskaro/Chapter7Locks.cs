@@ -62,9 +62,9 @@ public static class Chapter7Locks
     /// <summary>The one path that solves it: along the bottom row, then up and back along each row to cell 4.</summary>
     public static readonly int[] PathSolution = [20, 21, 22, 23, 24, 19, 18, 17, 16, 15, 10, 11, 12, 13, 14, 9, 8, 7, 6, 5, 0, 1, 2, 3, 4];
 
-    public const float PathCell = 52;
+    public const float PathCell = 50;
 
-    public static readonly Vector2 PathBoardAt = new(-110, -30);
+    public static readonly Vector2 PathBoardAt = new(-110, -20);
 
     public const string PathClue = "From the plug to the lamp: every dot lit, along both marked lines";
 
@@ -81,7 +81,7 @@ public static class Chapter7Locks
     {
         float size = PathCell * PathSize;
         var board = Node.Spot("Board", PathBoardAt.x, PathBoardAt.y, size, size).Sprite(package.Sprite("Vk7_PathBoard", Art.Plain(new Color(0.2f, 0.22f, 0.26f), 260, 260)), raycastTarget: false);
-        var cellSprite = package.Sprite("Vk7_PathCell", Art.Plain(new Color(0.86f, 0.86f, 0.82f), 48, 48));
+        var cellSprite = package.Sprite("Vk7_PathCell", Art.Plain(new Color(0.86f, 0.86f, 0.82f), 46, 46));
         var dotSprite = package.Sprite("Vk7_PathDot", Art.Spot("", 14, 14));
         var headSprite = package.Sprite("Vk7_PathHead", Art.Spot("", 30, 30));
         var lines = Node.Spot("Lines", 0, 0, size, size);
@@ -91,7 +91,7 @@ public static class Chapter7Locks
         for (int n = 0; n < PathSize * PathSize; n++)
         {
             var at = PathCellAt(n);
-            var cell = Node.Spot(PathCellName(n), at.x, at.y, 48, 48).Sprite(cellSprite).With<VkA2CLimitButton>();
+            var cell = Node.Spot(PathCellName(n), at.x, at.y, 46, 46).Sprite(cellSprite).With<VkA2CLimitButton>();
             var dot = Node.Spot("Dot", 0, 0, 14, 14).Sprite(dotSprite, raycastTarget: false);
             var head = Node.Spot("Head", 0, 0, 30, 30).Sprite(headSprite, raycastTarget: false);
             dots[n] = Clear(dot);
@@ -113,7 +113,7 @@ public static class Chapter7Locks
             board.Add(lamp);
             return Clear(lit);
         }).ToArray();
-        var segment = Node.Spot("Segment", 0, 0, (int)PathCell, 10).Sprite(package.Sprite("Vk7_PathSegment", Art.Plain(Color.White, 52, 10)), raycastTarget: false).Hidden();
+        var segment = Node.Spot("Segment", 0, 0, (int)PathCell, 10).Sprite(package.Sprite("Vk7_PathSegment", Art.Plain(Color.White, 50, 10)), raycastTarget: false).Hidden();
         segment.Transform.Pivot = new Vector2(0f, 0.5f);
         board.Add(lines, segment);
         var goal = PathCellAt(PathDestination);

@@ -57,7 +57,7 @@ public static class Chapter7Scenes
         var path = LockPop<VkA2CLockDragNoCross>(pictures, K.PathLock, "Path box", out var pathLock, (p, l, t) => L.PathBox(package, p, l, t));
         pathLock.m_Lock.m_GetItemName = [K.Knob];
         Offers(path, pathLock);
-        var knife = Spot(pictures, Parts.KnifeSpot, "Knife socket", -120, 60, 110, 80).With<OperationItem>(out var use);
+        var knife = Spot(pictures, Parts.KnifeSpot, "Knife socket", -130, -110, 110, 80).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.KnifeUsed, K.Knife, [K.Knife]);
         (use.m_ShowImages, use.m_RayCastFalseImages) = ([knife.Get<Image>()], [knife.Get<Image>()]);
         root.Add(OpenSpot(pictures, Parts.Window, "Window", -460, -150, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", 60, -120, 130, 100, pathLock), knife);
