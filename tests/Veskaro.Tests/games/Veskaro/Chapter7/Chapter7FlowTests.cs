@@ -143,4 +143,30 @@ public sealed class Chapter7FlowTests : Chapter7Leg
             .Step("the window's remark", () => Hear(K.WindowChat)))
             .Run();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chapter_7_corridor_keeps_scene_54s_rules_and_lights_its_fire_at_set_up_once_the_film_was_seen(bool filmSeen)
+    {
+        SeedChapter7(filmSeen ? Started : [], 1, 54, [], []);
+        Vsk.Vk7Apartment2Corridor corridor = null!;
+        Image fire = null!;
+        NoErrors(Continue(TitleReady(), M.VkApartment2Corridor)
+            .Step("a fixture scene with one fire picture, set up", () =>
+            {
+                var root = new SceneObject("Vk7Fixture");
+                var picture = new SceneObject("Fire");
+                picture.Transform.SetParent(root.Transform);
+                fire = picture.AddComponent<Image>();
+                picture.SetActive(false);
+                corridor = root.AddComponent<Vsk.Vk7Apartment2Corridor>();
+                corridor.m_fireImage = [fire];
+                corridor.Init(M.VkApartment2Corridor);
+            })
+            .Check("the fire burns only once the film was seen", () => fire.GameObject.ActiveInHierarchy, filmSeen)
+            .Step("its way to the dirty room", () => corridor.Btn_OnClickOpenMission(nameof(M.VkDirtyRoom)))
+            .Check("refused: the fire", () => (TopLine, ShowsScene(M.VkApartment2Corridor)), ("The fire blocks the way.", true)))
+            .Run();
+    }
 }
