@@ -169,4 +169,26 @@ public sealed class Chapter7FlowTests : Chapter7Leg
             .Check("refused: the fire", () => (TopLine, ShowsScene(M.VkApartment2Corridor)), ("The fire blocks the way.", true)))
             .Run();
     }
+
+    [Fact]
+    public void The_paper_opens_on_its_packing_layout_and_its_remark_plays_once()
+    {
+        SeedChapter7(Started, 0, 58, [K.Paper], []);
+        static Vsk.BagPopBase? Paper() => Vsk.MissionManager.Instance?.GetBagPopForName(K.Paper);
+        NoErrors(Continue(TitleReady(), M.VkApartment2Corridor2)
+            .Step("select the paper", () => Tap(Slot(K.Paper)))
+            .Until("its close-up opens", () => Paper() is { GameObject.ActiveInHierarchy: true }, 60)
+            .Step("its remark", () => Hear(K.PaperChat))
+            .Check("read: saved", () => Done(K.PaperTouched), true)
+            .Step("tap the layout, close, open again", () =>
+            {
+                Tap(Paper()!.Transform.Path + "/Layout");
+                Tap(Paper()!.Transform.Path + "/Btn_Close");
+                Host.Step(30);
+                Tap(Slot(K.Paper));
+                Host.Step(30);
+            })
+            .Check("open again, no remark this time", () => (Paper() is { GameObject.ActiveInHierarchy: true }, Talking), (true, (string?)null)))
+            .Run();
+    }
 }

@@ -82,8 +82,10 @@ public class VkA2CLockDragNoCross : LockBase
         }
         ClearSegments();
         ShowBall(StartCell);
-        if (m_destinationImage != null)
-            m_destinationImage.Transform.RotateBy(new Vector3(0f, 0f, 360f), 1f).Eased(Ease.Linear).Looped(-1).WithTarget(m_destinationImage.Transform);
+        if (m_destinationImage == null) return;
+        // A set-up again replaces the spin rather than adding one.
+        m_destinationImage.Transform.KillTweens(false);
+        m_destinationImage.Transform(new Vector3(0f, 0f, 360f), 1f).Eased(Ease.Linear).Looped(-1).WithTarget(m_destinationImage.Transform);
     }
 
     /// <summary>A press on a cell.</summary>
