@@ -77,7 +77,7 @@ public class VkA2CLockDragNoCross : LockBase
             var button = triggers[j] == null ? null : triggers[j]!.GetComponent<VkA2CLimitButton>();
             m_LimitButton[j] = button;
             if (button == null) continue;
-            (button.m_Index, button.m_Row, button.m_Column, button.m_Lock, button.m_BlankType) = (j, Size, Size, this, m_Path.Key.Length > j ? ResetKey[j] : 0);
+            (button.m_Index, button.m_Row, button.m_Column, button.m_Lock, button.m_BlankType) = (j, Size, Size, this, j < Size * Size ? ResetKey[j] : 0);
             button.ResetInfo();
         }
         ClearSegments();
@@ -85,7 +85,7 @@ public class VkA2CLockDragNoCross : LockBase
         if (m_destinationImage == null) return;
         // A set-up again replaces the spin rather than adding one.
         m_destinationImage.Transform.KillTweens(false);
-        m_destinationImage.Transform(new Vector3(0f, 0f, 360f), 1f).Eased(Ease.Linear).Looped(-1).WithTarget(m_destinationImage.Transform);
+        m_destinationImage.Transform.RotateBy(new Vector3(0f, 0f, 360f), 1f).Eased(Ease.Linear).Looped(-1).WithTarget(m_destinationImage.Transform);
     }
 
     /// <summary>A press on a cell.</summary>

@@ -130,8 +130,7 @@ public class VkA2C2BallLock : LockMazeBase
         PlayTouchSound();
         bool head = item.IsHead;
         int e = EndOf(item);
-        // Each follower slides to where its predecessor's cell is (the dragged ball is under the finger).
-        var before = bodyList.Select(b => b == null ? -1 : b.m_gridIndex).ToArray();
+        // Each follower slides to its predecessor's cell (the dragged ball is under the finger).
         m_Chain.Shift(head, target);
         for (int k = 0; k < bodyList.Length; k++)
         {
@@ -140,7 +139,7 @@ public class VkA2C2BallLock : LockMazeBase
             ball.m_gridIndex = m_Chain.Balls[k];
             ball.Transform.AnchorMoveTo(CellPosition(ball.m_gridIndex), SlideSeconds);
         }
-        m_headIndex = before.Length > 0 ? m_Chain.Balls[^1] : -1;
+        m_headIndex = m_Chain.Balls.Length > 0 ? m_Chain.Balls[^1] : -1;
         m_Puzzle.m_NowIndex = target;
         var end = bodyList[e]!;
         end.m_gridIndex = target;
