@@ -70,6 +70,13 @@ public sealed class Chapter7FlowTests : Chapter7Leg
                 Host.Step(12);
             })
             .Check("nothing moved", () => string.Join(",", ChainCells), "0,1,2")
+            .Step("ball 0 down with a second finger on the screen", () =>
+            {
+                Play.Ui.SecondTouch(true);
+                DragHead(4);
+                Play.Ui.SecondTouch(false);
+            })
+            .Check("two touches move nothing", () => (string.Join(",", ChainCells), BallAt(0)), ("0,1,2", L.ChainCellAt(0)))
             .Step("ball 0 down twice: the other balls follow", () =>
             {
                 DragHead(4);
