@@ -37,6 +37,9 @@ public sealed class Chapter7LegTests : Chapter7Leg
             .Check("Chapter7.HandOver: the bag shows the first role's items, the role switch is hidden", () => (InBag(K.Tape), InBag(K.Paper), Shows(RoleSwitch)), (true, false, false));
         script = Walk(Walk(Walk(Walk(script, M.VkApartment2Corridor2, M.VkApartment2Corridor3), M.VkApartment2Corridor3, M.VkWasherRoom), M.VkWasherRoom, M.VkApartment3Corridor1),
             M.VkApartment3Corridor1, M.VkApartment3Corridor2);
+        script = Walk(script, M.VkApartment3Corridor2, M.VkApartment3Corridor1)
+            .Check("Chapter7.HandOver: scene 61 again, its shade lifted", () => SceneScript<Vsk.VkApartment3Corridor1>(M.VkApartment3Corridor1).m_shadowImage!.Color.a, 0f);
+        script = Walk(script, M.VkApartment3Corridor1, M.VkApartment3Corridor2);
         NoErrors(script.Check("Chapter7.HandOver: scene 62 shows the battery", () => Shows(In(M.VkApartment3Corridor2, GameContent.Chapter7Scenes.Parts.BatteryPicture)), true)).Run();
     }
 

@@ -15,6 +15,15 @@ public class VkApartment3Corridor1 : MissionBase
     /// <summary>A full-scene shade.</summary>
     public Image? m_shadowImage;
 
+    /// <summary>The shade is lifted on every opening: the hand-over leaves it down when the first role moves on, and this scene is on that role's way.</summary>
+    public override void Open()
+    {
+        base.Open();
+        if (m_shadowImage == null) return;
+        m_shadowImage.KillTweens(false);
+        UiFade.Set(m_shadowImage, 0f);
+    }
+
     /// <summary>The battery spot's completion.</summary>
     [Bindable]
     public void OnClickBattery()
