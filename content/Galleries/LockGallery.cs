@@ -78,6 +78,7 @@ public static class LockGallery
         .Concat(VeskaroChapter3Entries.Texts)
         .Concat(VeskaroChapter5Entries.Texts)
         .Concat(VeskaroChapter6Entries.Texts)
+        .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 

@@ -39,6 +39,7 @@ public static class LockGalleryContent
         VeskaroChapter3Entries.Build(package);
         VeskaroChapter5Entries.Build(package);
         VeskaroChapter6Entries.Build(package);
+        VeskaroChapter7Entries.Build(package);
         VeskaroChapter8Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);

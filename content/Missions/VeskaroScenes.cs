@@ -72,6 +72,7 @@ public static class VeskaroScenes
         .. Chapter5Scenes.Built,
         // the apartment block
         .. Chapter6Scenes.Built,
+        .. Chapter7Scenes.Built,
         // the mansion by day
         .. Chapter8Scenes.Built,
     ];
@@ -138,6 +139,7 @@ public static class VeskaroScenes
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
         Chapter8Scenes.Note(Of("mission8prefabs"));
         Chapter6Scenes.LunchBox(Of("mission6prefabs"));
+        Chapter7Scenes.Paper(Of("mission6prefabs"));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }

@@ -231,6 +231,7 @@ public static class Chapter6Scenes
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkDirtyRoom), new D(M.VkCleanlinessRoom), toLab);
         scene.m_labDoor = root.Find(toLab.Name).Object;
         root.Add(cart, film);
+        Chapter7Scenes.SecondCorridor(pictures, root, scene, film, start);
         (scene.m_startAnim, scene.m_fireImage) = (start, [.. fires.Select(f => f.Get<Image>())]);
         return root;
     }

@@ -43,8 +43,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
     ];
 
-    /// <summary>The apartment block's scenes, built with their own ways on.</summary>
-    private static readonly MissionName[] ApartmentBlock = [.. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkChatPuzzle and <= MissionName.VkLaboratoryRoom)];
+    /// <summary>The apartment block's scenes (chapters 6 and 7), built with their own ways on.</summary>
+    private static readonly MissionName[] ApartmentBlock = [.. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkChatPuzzle and <= MissionName.VkApartment4Corridor)];
 
     [Fact]
     public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
@@ -83,7 +83,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
                 Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
             }
             // The office tower and the apartment block go on by their lift, films and role switch, the mansion by its story, where they have no door to the next member.
-            bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
+            bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && (Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true } door
+                || door.GetComponent<Engine.Image>() is { RaycastTarget: false });
             if (level || tower || chapter2 || chapter3 || innerPark) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
