@@ -26,6 +26,10 @@ public class Panel7_Fight : PanelBase
     public Image?[] m_ManImages = [];
     public Image? m_SignImage, m_FloatingSpellImage, m_BossBgImage, m_HurtImage;
     public Sprite?[] m_LifeSprites = [], m_SignSprites = [], m_SpellSprites = [];
+    /// <summary>The sign's name in words under it, one text id per sign (so a player can read which spell answers it).</summary>
+    public Text? m_SignText;
+    public string[] m_SignTextIds = [];
+
     public SceneObject? m_FailedPanel;
     public Transform? m_PanelBgTrans, m_BgTrans, m_BaiHuTrans;
     public Mission7? m_Mission;
@@ -135,6 +139,7 @@ public class Panel7_Fight : PanelBase
         do sign = RandomSource.Shared.Range(0, count); while (sign == m_NowSign && count > 1);
         m_NowSign = sign;
         if (m_SignImage != null) m_SignImage.Sprite = m_SignSprites[sign];
+        if (m_SignText != null) m_SignText.Content = sign < m_SignTextIds.Length ? CopyServices.Shared.Text(m_SignTextIds[sign]) : "";
         _signBlink?.Restart();
         if (_sign == null) return;
         _sign.LocalScale = Vector3.One;
