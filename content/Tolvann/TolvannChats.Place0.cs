@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace GameContent;
 
-/// <summary>Place 0's dialogues: the waking in the bedroom, the tutorial's prompts, the painting, the rain and the letter.</summary>
+/// <summary>The places' dialogues: the waking in the bedroom, the tutorial's prompts, the painting, the rain, the letter, the rainy courtyard and its fight.</summary>
 public static partial class TolvannChats
 {
     /// <summary>Each paragraph's lines: speaker (0 the keeper, 1 Mira) and words (its own class, so it stands before the tables read it).</summary>
@@ -23,6 +23,17 @@ public static partial class TolvannChats
             ("25", [(1, "The map shows a room I have not seen.")]),
             ("36", [(1, "I remember this room. I remember everything.")]),
             ("45", [(1, "I should look around the room.")]),
+            ("10", [(1, "Rain on the courtyard. Something has changed.")]),
+            ("13", [(0, "The main hall is open to you now.")]),
+            ("26", [(1, "The map leads to the hall of the white tiger.")]),
+            ("27", [(0, "You are not ready. Find the five spells first."), (1, "Then the story goes on without the fight.")]),
+            ("28", [(0, "The five spells are with you. The tiger wakes.")]),
+            ("29", [(1, "Answer each of its signs with the right spell!")]),
+            ("30", [(0, "The tiger bows. The way to the last room is open.")]),
+            ("31", [(1, "The courtyard is quiet after the fight.")]),
+            ("47", [(0, "The five spells are not yet together.")]),
+            ("49", [(0, "The tiger roars: it has two lives left.")]),
+            ("50", [(0, "One life left: it will be quicker now.")]),
             ("54", [(0, "Tap the brush on the bed to take it.")]),
             ("55", [(0, "Take the rice paper beside the vase.")]),
             ("56", [(0, "Close the bed to look at the room again.")]),

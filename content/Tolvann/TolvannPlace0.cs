@@ -1,5 +1,6 @@
 using Engine;
 using tolvann;
+using static GameContent.TolvannPlaceKit;
 
 namespace GameContent;
 
@@ -13,65 +14,14 @@ namespace GameContent;
 /// </summary>
 public static class TolvannPlace0
 {
-    /// <summary>The scenes' slots: chapter n's spots sit in slot n − 1; chapter 5's key and drawers in slot 4.</summary>
-    public const int Slots = 5;
-
     public const string BedPanel = "PanelBed", VasePop = "PopVase", BoomboPop = "PopBoombo", TablePop = "PopTable";
     public const string OpenBed = "Btn_OpenBed", OpenVase = "Btn_OpenVase", OpenBoombo = "Btn_OpenBoombo", OpenTable = "Btn_OpenTable", CloseBed = "Btn_CloseBed", ClosePop = "Btn_ClosePop";
     public const string ForeTrigger = "ForeTrigger", BedroomDoor = "Btn_EnterBedRoom";
-
-    private static readonly Color Clear = Color.White.WithAlpha(0f);
 
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         package.Template(nameof(MissionName.Mission1), Bedroom(package, buttons));
         package.Template(nameof(MissionName.Mission6), RainyBedroom(package, buttons));
-    }
-
-    /// <summary>The slots of a scene, as the rows of <see cref="TolvannStory.Place0"/> bring its spots up.</summary>
-    private sealed class SlotLists(MissionBase scene)
-    {
-        private readonly ChapterOperationDatas[] _operations = [.. Enumerable.Range(0, Slots).Select(_ => new ChapterOperationDatas())];
-        private readonly ChapterLocks[] _locks = [.. Enumerable.Range(0, Slots).Select(_ => new ChapterLocks())];
-
-        /// <summary>The spot's operation joins its slot; a spot of a later slot waits unseen and untouchable until its chapter.</summary>
-        public void Add(OperationBase operation, Image image, int slot)
-        {
-            _operations[slot].m_ChapterOperationDatas.Add(operation);
-            if (slot == 0) return;
-            image.Color = Clear;
-            image.RaycastTarget = false;
-            _locks[slot].m_Locks.Add(new ChapterLock { m_Trigger = image, m_RayCast = true, m_Color = Color.White });
-        }
-
-        public void Finish()
-        {
-            scene.m_OperationDatas = [.. _operations];
-            scene.m_ChapterLocks = [.. _locks];
-        }
-    }
-
-    /// <summary>A pictured spot of a row: it gives the row's items and saves its key; its picture goes once it gave something.</summary>
-    private static Node Spot(PackageSource package, SlotLists slots, string key, string label, float x, float y, float w, float h)
-    {
-        var row = TolvannStory.Place0.Of(key);
-        var node = Node.Spot(key, x, y, w, h).Sprite(package.Sprite("Tv0_" + key, Art.Spot(label, (int)w, (int)h))).With<ItemData>(out var spot);
-        spot.m_OperationName = key;
-        spot.m_GetItemName = [.. row.Gives];
-        spot.m_NeedItemName = row.Needs.FirstOrDefault(TolvannStory.Items.Contains) ?? "";
-        spot.m_Step = row.Step;
-        var image = node.Get<Image>();
-        spot.m_RayCastFalseImages = [image];
-        if (row.Gives.Length > 0) spot.m_HideImages = [image];
-        slots.Add(spot, image, TolvannStory.Place0.SlotOf(key));
-        return node;
-    }
-
-    private static Node Picture(PackageSource package, string name, string label, float x, float y, float w, float h, bool shown = true)
-    {
-        var node = Node.Spot(name, x, y, w, h).Sprite(package.Sprite("Tv0_" + name, Art.Spot(label, (int)w, (int)h)), raycastTarget: false);
-        if (!shown) node.Get<Image>().Color = Clear;
-        return node;
     }
 
     /// <summary>A full-screen close-up without the pop-up layer's frame: its own title and close button.</summary>
@@ -90,24 +40,24 @@ public static class TolvannPlace0
         var root = TolvannScenes.Room(package, MissionName.Mission1, out Mission1 scene);
         var slots = new SlotLists(scene);
 
-        var glow = package.Sprite("Tv0_Glow", Art.Plain(new Color(1f, 0.93f, 0.75f, 0.18f), 64, 64, PlaceholderShape.Ellipse));
+        var glow = package.Sprite("TvSpot_Glow", Art.Plain(new Color(1f, 0.93f, 0.75f, 0.18f), 64, 64, PlaceholderShape.Ellipse));
         var lightMain = Node.Spot("LightMain", 200, 150, 260, 160).Sprite(glow, raycastTarget: false);
         var lightBed = Node.Spot("LightBed", -60, -60, 300, 160).Sprite(glow, raycastTarget: false);
         var lantern = Picture(package, "Lantern", "Lantern", 120, 150, 60, 90);
         var leaves = Picture(package, "Leaves", "Leaves", 200, 40, 90, 90);
         var butterfly = Picture(package, "Butterfly", "Butterfly", 40, 120, 50, 40);
-        var bed = Node.Spot(OpenBed, -60, -60, 220, 120).Sprite(package.Sprite("Tv0_Bed", Art.Spot("Bed", 220, 120)));
-        var boombo = Node.Spot(OpenBoombo, -353, -26.5f, 72, 72).Sprite(package.Sprite("Tv0_Boombo", Art.Spot("Bamboo case", 72, 72)));
-        var table = Node.Spot(OpenTable, -335, -140, 150, 70).Sprite(package.Sprite("Tv0_Table", Art.Spot("Table", 150, 70)));
+        var bed = Node.Spot(OpenBed, -60, -60, 220, 120).Sprite(package.Sprite("TvSpot_Bed", Art.Spot("Bed", 220, 120)));
+        var boombo = Node.Spot(OpenBoombo, -353, -26.5f, 72, 72).Sprite(package.Sprite("TvSpot_Boombo", Art.Spot("Bamboo case", 72, 72)));
+        var table = Node.Spot(OpenTable, -335, -140, 150, 70).Sprite(package.Sprite("TvSpot_Table", Art.Spot("Table", 150, 70)));
 
         // The way out: untouchable until the painting is drawn; its cursor and the open door fade in then.
         var door = Picture(package, "DoorOpen", "Open door", -200, 60, 110, 180, shown: false);
-        var fore = Node.Spot(ForeTrigger, 80, -250, 420, 80).Sprite(package.Sprite("Tv0_Foreground", Art.Spot("The way out", 420, 80)))
+        var fore = Node.Spot(ForeTrigger, 80, -250, 420, 80).Sprite(package.Sprite("TvSpot_Foreground", Art.Spot("The way out", 420, 80)))
             .OnClick(Calls.To(scene, nameof(MissionBase.Btn_GoToMission), (int)MissionName.Mission2));
         fore.Get<Image>().RaycastTarget = false;
         var cursor = Picture(package, "ForeCursor", "Way out", 80, -200, 48, 48, shown: false).With<CursorMove>(out var bob);
         bob.m_MovePos = new Vector2(80, -215);
-        var realBg = Node.Make("RealBg").Stretch().Sprite(package.Sprite("Tv0_RealBg", Art.Plain(new Color(0.35f, 0.3f, 0.28f), 64, 64)), raycastTarget: false);
+        var realBg = Node.Make("RealBg").Stretch().Sprite(package.Sprite("TvSpot_RealBg", Art.Plain(new Color(0.35f, 0.3f, 0.28f), 64, 64)), raycastTarget: false);
         realBg.Get<Image>().Enabled = false;
         var memory = Picture(package, "MainMemory", "A memory of the room", 0, 0, 500, 300).Hidden();
 
@@ -117,14 +67,14 @@ public static class TolvannPlace0
         var key2 = Spot(package, slots, "GetM6Key2", "Small key", 200, -60, 60, 60);
 
         // The bed panel: the brush, the vase and the close at the left edge.
-        var panel = Node.Make(BedPanel).Stretch().Sprite(package.Sprite("Tv0_BedPanel", Art.Plain(new Color(0.24f, 0.2f, 0.3f), 64, 64))).With<PanelBase>(out var bedPanel).Hidden();
+        var panel = Node.Make(BedPanel).Stretch().Sprite(package.Sprite("TvSpot_BedPanel", Art.Plain(new Color(0.24f, 0.2f, 0.3f), 64, 64))).With<PanelBase>(out var bedPanel).Hidden();
         var brush = Spot(package, slots, "GetM1Brush", "Brush", -332, 150, 100, 100);
-        var vase = Node.Spot(OpenVase, 60, 0, 140, 180).Sprite(package.Sprite("Tv0_VaseStand", Art.Spot("Vase", 140, 180)));
+        var vase = Node.Spot(OpenVase, 60, 0, 140, 180).Sprite(package.Sprite("TvSpot_VaseStand", Art.Spot("Vase", 140, 180)));
         panel.Add(Node.Spot("Title", 0, 200, 500, 50).Label("The bed", 32), brush, vase,
             Button(buttons, CloseBed, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_CloseBed))));
 
         // The vase: a tap shakes it, the rice paper lies beside it.
-        var back = package.Sprite("Tv0_PopBack", Art.Plain(new Color(0.2f, 0.17f, 0.24f, 0.96f), 64, 64));
+        var back = package.Sprite("TvSpot_PopBack", Art.Plain(new Color(0.2f, 0.17f, 0.24f, 0.96f), 64, 64));
         var vasePop = Pop(back, VasePop, "The vase", out var vaseLogic);
         var vaseSpot = Spot(package, slots, "SetM1Vase", "Vase", -128, 15, 100, 100);
         var paper = Spot(package, slots, "GetM1XuanPaper", "Rice paper", 330, 0, 140, 140);
@@ -140,7 +90,7 @@ public static class TolvannPlace0
         var ink = Spot(package, slots, "InkM1Brush", "Ink", -150, 90, 80, 60);
         var water = Spot(package, slots, "WetM1Brush", "Water", -112, 114, 50, 40);
         var paperSheet = Picture(package, "PaintingPaper", "Paint here with the brush", 120, -60, 300, 200);
-        var painting = Node.Spot(Mission1.Keys.DrawPaint, 120, -60, 300, 200).Sprite(package.Sprite("Tv0_Painting", SurfacePictures.MirrorPicture(300, 200)))
+        var painting = Node.Spot(Mission1.Keys.DrawPaint, 120, -60, 300, 200).Sprite(package.Sprite("TvSpot_Painting", SurfacePictures.MirrorPicture(300, 200)))
             .With<UIDETB>(out var surface);
         (surface.m_OperationName, surface.m_NeedItemName, surface.m_DrawType, surface.m_BrushScale) = (Mission1.Keys.DrawPaint, TolvannStory.Brush, UIDETB.DrawType.Draw, 60);
         slots.Add(surface, painting.Get<Image>(), 0);
@@ -170,7 +120,7 @@ public static class TolvannPlace0
     {
         var root = TolvannScenes.Room(package, MissionName.Mission6, out Mission6 scene);
         var slots = new SlotLists(scene);
-        var light = Node.Spot("RainLight", 0, 60, 360, 200).Sprite(package.Sprite("Tv0_RainGlow", Art.Plain(new Color(0.75f, 0.85f, 1f, 0.2f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
+        var light = Node.Spot("RainLight", 0, 60, 360, 200).Sprite(package.Sprite("TvSpot_RainGlow", Art.Plain(new Color(0.75f, 0.85f, 1f, 0.2f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
         var waves = Enumerable.Range(0, 3).Select(i => Picture(package, "Ripple" + (i + 1), "Ripple", -300 + 220 * i, -240, 90, 30)).ToArray();
 
         var key = Spot(package, slots, "GetM6Key", "Key", -380, 120, 70, 70);

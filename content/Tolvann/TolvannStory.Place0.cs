@@ -40,10 +40,8 @@ public static partial class TolvannStory
             (new(MissionName.Mission6, Mission6.RightTable2) { Needs = [RainyKey2], Flag = Mission6.RightTable2 }, 4),
         ];
 
-        /// <summary>The row of a place-0 spot.</summary>
-        public static Row Of(string spot) => Spots.Single(p => p.Row.Spot == spot).Row;
-
-        /// <summary>The chapter slot of a place-0 spot.</summary>
-        public static int SlotOf(string spot) => Spots.Single(p => p.Row.Spot == spot).Slot;
     }
+
+    /// <summary>The row and chapter slot of a spot of a built place.</summary>
+    public static (Row Row, int Slot) PlaceSpot(string spot) => Place0.Spots.Concat(Place1.Spots).Single(p => p.Row.Spot == spot);
 }

@@ -62,6 +62,13 @@ public static class TolvannTexts
         [Id(TextID.BtnApprise)] = "Rate",
         [Window_Mail.TitleText] = "A letter",
         [Window_Mail.LetterText] = "Dear traveller, if the dream has pleased you, tell others of it: rate the game and take 3 gold with our thanks.",
+        ["2084"] = "A second journey begins: the places remember you.",
+        ["2085"] = "A third journey begins: the last ending waits.",
+        ["2111"] = "The sign of fire",
+        ["2112"] = "The sign of water",
+        ["2113"] = "The sign of wind",
+        ["2114"] = "The sign of thunder",
+        ["2115"] = "The sign of earth",
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
     }.Concat(Places()).Concat(TolvannTitle.Texts).ToDictionary(StringComparer.Ordinal);

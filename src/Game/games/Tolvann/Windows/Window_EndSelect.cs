@@ -53,7 +53,7 @@ public sealed class Window_EndSelect : WindowBase
     }
 }
 
-/// <summary>A scene with the boss fight's panel (the fight door); minimal until that scene lands.</summary>
+/// <summary>A scene with the boss fight's panel: the rainy courtyard.</summary>
 public interface IFightScene
 {
     void OpenFightPanel();

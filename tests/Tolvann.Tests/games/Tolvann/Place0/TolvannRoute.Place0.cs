@@ -17,6 +17,9 @@ public abstract partial class TolvannRoute
     /// <summary>The bedroom's waking, tutorial and painting (and the rainy bedroom's first words) behind the player, as the script "tolvann" seeds them.</summary>
     protected void SeedBedroomSeen() => SeedFrom("tolvann");
 
+    /// <summary>The rainy courtyard's chapter card and first words behind the player.</summary>
+    public static readonly (string Key, int Value)[] CourtyardSeen = [("WatchCh2", 1), ("WatchChat10", 1)];
+
     public static string InScene(Tv.MissionName scene, string path) => Scene(scene) + "/" + path;
 
     /// <summary>Where the pop-up layer holds a close-up of the bedroom once opened.</summary>
