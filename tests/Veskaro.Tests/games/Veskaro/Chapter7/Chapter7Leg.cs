@@ -20,7 +20,7 @@ namespace Game.Tests.Games.Veskaro;
 /// </summary>
 public abstract class Chapter7Leg : Chapter6Leg
 {
-    protected const string SecondBag = "MissionPoliceBagRDZ", FirstBag = "MissionPoliceBag";
+    protected const string SecondBagFile = "MissionPoliceBagRDZ", FirstBagFile = "MissionPoliceBag";
 
     protected static string RoleSwitch => Hud + "/Btn_RoleSwitching";
 
@@ -42,8 +42,8 @@ public abstract class Chapter7Leg : Chapter6Leg
         var hub = Read("Setting");
         Put(hub, role == 1 ? "VSKRDXNowMission" : "VSKNowMission", Number(scene));
         Write("Setting", hub);
-        WriteBag(FirstBag, firstBag);
-        WriteBag(SecondBag, secondBag);
+        WriteBag(FirstBagFile, firstBag);
+        WriteBag(SecondBagFile, secondBag);
     }
 
     /// <summary>The start film seen and its remark heard: the chapter's rooms as the road enters them.</summary>

@@ -22,7 +22,7 @@ public sealed class Chapter7LegTests : Chapter7Leg
     {
         SeedChapter7(Started, 1, 54, [], [K.Knife]);
         NoErrors(PlayPath(Continue(TitleReady(), M.VkApartment2Corridor))
-            .Check("Chapter7.Path: the knob is in the second role's bag file", () => Saved(SecondBag).Contains(K.Knob), true))
+            .Check("Chapter7.Path: the knob is in the second role's bag file", () => Saved(SecondBagFile).Contains(K.Knob), true))
             .Run();
     }
 
@@ -33,7 +33,7 @@ public sealed class Chapter7LegTests : Chapter7Leg
         var script = PlayHandOver(Continue(TitleReady(), M.VkApartment2Corridor))
             .Check("Chapter7.HandOver: both flags, the first role", () => (Done(K.BatteryUsed), Done(K.BatteryChatOver), Setting("RoleSwitching")), (true, true, "0"))
             .Check("Chapter7.HandOver: the battery gone from the second role's bag, the paper from the first's", () =>
-                (Saved(SecondBag).Contains(K.Battery), Saved(FirstBag).Contains(K.Paper), Saved(FirstBag).Contains(K.Tape)), (false, false, true))
+                (Saved(SecondBagFile).Contains(K.Battery), Saved(FirstBagFile).Contains(K.Paper), Saved(FirstBagFile).Contains(K.Tape)), (false, false, true))
             .Check("Chapter7.HandOver: the bag shows the first role's items, the role switch is hidden", () => (InBag(K.Tape), InBag(K.Paper), Shows(RoleSwitch)), (true, false, false));
         script = Walk(Walk(Walk(Walk(script, M.VkApartment2Corridor2, M.VkApartment2Corridor3), M.VkApartment2Corridor3, M.VkWasherRoom), M.VkWasherRoom, M.VkApartment3Corridor1),
             M.VkApartment3Corridor1, M.VkApartment3Corridor2);
