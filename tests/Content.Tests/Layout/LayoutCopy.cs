@@ -6,10 +6,11 @@ namespace Content.Tests.Layout;
 /// What the layout test needs of a sub-game: its root under "GameRoot", its cell in the game list,
 /// its scene names, how it jumps to a scene (its controller's own jump, which loads the scene's
 /// saves), the scene on screen, the loading cover its canvas lays over a scene while it opens and
-/// its canvas's window panel.
+/// its canvas's window panel, and a story cover of its own that a scene may lay over itself as it
+/// opens (Tolvann's chapter cards on the HUD's black screen).
 /// </summary>
 public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Action<int> GoTo, Func<SceneObject?> Current, Func<Image?> Cover,
-    string WindowPanel = "RegionResolution/WindowPanel0")
+    string WindowPanel = "RegionResolution/WindowPanel0", Func<bool>? StoryCover = null)
 {
     public string Canvas => "GameRoot/" + Root + "/UIRoot(Clone)";
     public string Windows => Canvas + "/" + WindowPanel;
@@ -22,7 +23,7 @@ public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Actio
 
     /// <summary>The scene has opened and its cover has run out.</summary>
     public bool Ready(string scene) => Current() is { ActiveInHierarchy: true } shown && shown.Name == scene + "(Clone)"
-        && (Cover() is not { } cover || !cover.RaycastTarget && cover.Color.a == 0f);
+        && (Cover() is not { } cover || !cover.RaycastTarget && cover.Color.a == 0f) && StoryCover?.Invoke() != true;
 
     public static readonly LayoutCopy Quellin = new("Quellin", "PX_GameManager", Enum.GetNames<Scrpts.Game01.MissionName>(),
         i => Scrpts.Game01.GameManager.Instance!.GoTo(i, false),
@@ -42,7 +43,8 @@ public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Actio
 
     public static readonly LayoutCopy Tolvann = new("Tolvann", tolvann.GameManager.RootName, Enum.GetNames<tolvann.MissionName>(),
         i => tolvann.GameManager.Instance!.GoTo((tolvann.MissionName)i, false, null),
-        () => tolvann.MissionManager.Instance?.m_MissionNow?.GameObject, () => tolvann.UIRoot.Instance?.m_LoadImage);
+        () => tolvann.MissionManager.Instance?.m_MissionNow?.GameObject, () => tolvann.UIRoot.Instance?.m_LoadImage,
+        StoryCover: () => tolvann.CopyServices.Shared.Existing<tolvann.Window_Common>(tolvann.WindowName.Window_Common)?.m_TitleImage is { Enabled: true } title && title.Color.a > 0f);
 
     /// <summary>The oldest copies: rooms and windows straight under the canvas, a room started by its controller.</summary>
     public static readonly LayoutCopy Kwpt = new("KWPT", KWPT.GameManager.RootName, Enum.GetNames<KWPT.MissionName>(),
