@@ -8,7 +8,7 @@ namespace Mirelund;
 /// releasing centres the knob and stops. Each frame the heart moves by the direction, so a short
 /// pull moves it as fast as a long one.
 /// </summary>
-public class BarGroundMove : Behaviour, IDragHandler, IPointerUpHandler
+public class BarGroundMove : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public Transform? rockerOnOff;
     public Transform? rockerStick;
@@ -17,6 +17,9 @@ public class BarGroundMove : Behaviour, IDragHandler, IPointerUpHandler
     [NonSerialized] public Vector2 dirV2;
     [NonSerialized] public Vector3 dirV3;
     public M1DTSEludeHeart? m_M1DTSEludeHeart;
+
+    /// <summary>A press alone changes nothing; taking it makes the release come here.</summary>
+    public void OnPointerDown(PointerEventData eventData) { }
 
     public void OnDrag(PointerEventData eventData)
     {
