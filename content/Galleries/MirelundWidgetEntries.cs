@@ -77,18 +77,19 @@ public static class MirelundWidgetEntries
         var talk = Picture("Spot_Talk", "Lamplighter", -320, 40, 170, 70).With<ComponentChat>(c => (c.m_FirstChatId, c.m_NextTopTipId) = (TalkChat, TalkTip));
         var manOnly = Picture("Spot_ManOnly", "High shelf (man)", -130, 40, 170, 70).With<ComponentChat>(c => c.m_OpenType = OpenType.OpenTypeMan);
         var pop = MirelundCloseUps.Pop(package, buttons, Prefix + "Puzzle", "Puzzle", "A puzzle box", out LockBase puzzle);
-        puzzle.m_OpreationName = PuzzleFlag;
+        // Either view opens the close-ups.
+        (puzzle.m_OpreationName, puzzle.m_OpenType) = (PuzzleFlag, OpenType.OpenTypeNone);
         pop.With<ComponentGamesPlayed>(g => (g.m_Lock, g.m_infoStr, g.m_NeedPreOperation) = (puzzle, HowTo, NoteRead));
         pop.With<ComponentLockChat>(c => (c.m_Lock, c.m_ParagraphId) = (puzzle, SolvedChat));
         // Reading the rules inside the box is the help's prerequisite.
-        var note = Picture("Spot_Note", "The rules", -120, 20, 170, 70).With(out OperationItem read).OnClick(read, nameof(OperationItem.OnPointerClick));
+        var note = Picture("Spot_Note", "The rules", -120, -90, 170, 70).With(out OperationItem read).OnClick(read, nameof(OperationItem.OnPointerClick));
         read.m_OperationName = NoteRead;
-        pop.Add(note, MirelundCloseUps.Spot(buttons, "Btn_Solve", 120, 20, "Solve", Calls.To(board, nameof(MirelundWidgetBoard.Btn_Solve))));
+        pop.Add(note, MirelundCloseUps.Spot(buttons, "Btn_Solve", 120, -90, "Solve", Calls.To(board, nameof(MirelundWidgetBoard.Btn_Solve))));
         var puzzleSpot = MirelundCloseUps.Spot(buttons, "Spot_Puzzle", 70, 40, "Puzzle box", puzzle);
 
         // The letter, the hint spot and the arrows.
         var letterPop = MirelundCloseUps.Pop(package, buttons, Prefix + "Letter", "Letter", "A folded letter", out ShowTextPop letter);
-        letter.m_LanguageKey = LetterText;
+        (letter.m_LanguageKey, letter.m_OpenType) = (LetterText, OpenType.OpenTypeNone);
         letterPop.Add(MirelundCloseUps.Spot(buttons, "Btn_ShowText", 0, -100, "Read it", Calls.To(letter, nameof(ShowTextPop.Btn_ShowText))));
         var letterSpot = MirelundCloseUps.Spot(buttons, "Spot_Letter", -320, -60, "Letter", letter);
         var hint = Picture("Spot_Hint", "Fresh paint", -130, -60, 170, 70).With<ComponentFloatingText>(f => f.m_TextId = HintText);
@@ -110,11 +111,11 @@ public static class MirelundWidgetEntries
         (board.m_Log, board.m_Times) = (log.Get<Text>(), times.Get<Text>());
         board.m_Puzzle = puzzle;
 
-        panel.Add(fitted, fits, tint, shrink, talk, manOnly, puzzleSpot, letterSpot, hint, arrows, stick, field, log, times, pop, letterPop);
+        panel.Add(fitted, fits, tint, shrink, talk, manOnly, puzzleSpot, letterSpot, hint, arrows, stick, field, log, times, pop, letterPop, Overlay(package));
         room.BarButton("Btn_Loading", "Loading", Calls.To(board, nameof(MirelundWidgetBoard.Btn_Loading)));
         room.BarButton("Btn_Cat", "Cat", Calls.To(room.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), MPanelBase.CatKey));
         room.RestartButton();
-        room.Root.Add(panel, Overlay(package));
+        room.Root.Add(panel);
         room.Build();
     }
 
@@ -128,7 +129,7 @@ public static class MirelundWidgetEntries
             .Add(caption.With<PPText>());
     }
 
-    /// <summary>The loading overlay over the whole room, clear and letting taps through until it shows.</summary>
+    /// <summary>The loading overlay over the whole panel, clear and letting taps through until it shows.</summary>
     private static Node Overlay(PackageSource package)
     {
         var overlay = Node.Make("GameLoading").Stretch().Sprite(package.Sprite(Prefix + "Cover", Art.Plain(new Color(0.08f, 0.07f, 0.1f), 64, 64)), raycastTarget: true)

@@ -11,10 +11,11 @@ public static class MirelundHowToWindow
         var buttons = new PicturedButtons(package, "HowTo_", package.Sprite("HowTo_Button", Art.Button("", 200, 64)));
         var root = Node.Make(nameof(WindowName.Window_GamesPlayed)).Stretch().Sprite(package.Sprite("HowTo_Mask", Art.Plain(new Color(0f, 0f, 0f, 0.6f), 64, 64)))
             .With(out Window_GamesPlayed window);
-        var content = Node.Spot("Content", 0, 30, 560, 200).Label("", 28);
+        var content = Node.Spot("Content", 0, 10, 560, 180).Label("", 28);
         var close = Node.Spot("Btn_Close", 0, -130, 200, 64).Sprite(buttons.For("Btn_Close", 200, 64)).OnClick(window, nameof(WindowBase.Btn_CloseWindow))
             .Add(buttons.Label("Btn_Close", "Close", 24, 200, 64));
-        root.Add(Node.Spot("Panel", 0, 0, 640, 380).Sprite(package.Sprite("HowTo_Panel", Art.Panel("How to play", 640, 380))).Add(content, close));
+        var title = Node.Spot("Title", 0, 140, 560, 50).Label("How to play", 34);
+        root.Add(Node.Spot("Panel", 0, 0, 640, 380).Sprite(package.Sprite("HowTo_Panel", Art.Panel("", 640, 380))).Add(title, content, close));
         window.m_contentText = content.Get<Text>();
         package.Template(nameof(WindowName.Window_GamesPlayed), root);
     }
