@@ -84,6 +84,8 @@ public sealed class SceneWidgetTests : MirelundCanvasTest
         Tap(Part("RegionResolution/MissionPanel/Talk"));
         Assert.Equal((takesTaps, tip.Length > 0), (picture.RaycastTarget, Canvas.m_TopText!.Content == LanguageManager.GetText("M0_DM_Tip")));
         Assert.Null(Window_Chat.GetWindow() is { IsOpen: true } ? "open" : null);
+        Host.Step();
+        Assert.Contains(nameof(SoundName.TouchButton), Played);
     }
 
     [Fact]
