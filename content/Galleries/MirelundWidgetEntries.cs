@@ -38,7 +38,7 @@ public static class MirelundWidgetEntries
 
     public static readonly ChatParagraphs.Paragraph[] Paragraphs =
     [
-        new(TalkChat, [new(TalkChat + "_1", "The old lamplighter nods: the lamps went dark the night of the fire.")]),
+        new(TalkChat, [new(TalkChat + "_1", "The lamplighter? He told me the lamps went dark the night of the fire.")]),
         new(SolvedChat, [new(SolvedChat + "_1", "The lid clicks open. Whoever built this box liked puzzles.")]),
     ];
 
