@@ -6,7 +6,7 @@ namespace GameContent;
 /// The lock gallery's drag entries, named after the copy's namespace and the class: the Hanoi
 /// tower ("Veskaro.LockHanoiTowerBase"), the rocker ("Game02.LockRockerBase") and, not locks
 /// (Restart only), the magnifier ("Veskaro.MagnifierBase") and the plain drag base
-/// ("Veskaro.DragBase": a free box and a bar that moves only sideways), Tolvann's two among them. The jigsaws are
+/// ("Veskaro.DragBase": a free box and a bar that moves only sideways), Tolvann's and KWPT's two among them. The jigsaws are
 /// <see cref="JigsawEntries"/>.
 /// </summary>
 public static class DragEntries
@@ -35,7 +35,8 @@ public static class DragEntries
     /// <summary>Every entry's name.</summary>
     public static IEnumerable<string> Names() =>
         Copies.SelectMany(c => new[] { "LockHanoiTowerBase", "LockRockerBase", "MagnifierBase" }.Select(b => LockEntries.Prefix(c) + "." + b))
-            .Append("Veskaro.DragBase").Append("Game02.DragBase").Append("tolvann.MagnifierBase").Append("tolvann.DragBase");
+            .Append("Veskaro.DragBase").Append("Game02.DragBase").Append("tolvann.MagnifierBase").Append("tolvann.DragBase")
+            .Append("KWPT.MagnifierBase").Append("KWPT.DragBase");
 
     public static void Build(PackageSource package)
     {
@@ -55,6 +56,8 @@ public static class DragEntries
         Drags<Game02.DragBase>(package, LockGalleryCopy.Brasko, null);
         Magnifier<tolvann.MagnifierBase>(package, LockGalleryCopy.Tolvann, m => m.m_Lens);
         Drags<tolvann.DragBase>(package, LockGalleryCopy.Tolvann, null);
+        Magnifier<KWPT.MagnifierBase>(package, LockGalleryCopy.KWPT, m => m.m_Lens);
+        Drags<KWPT.DragBase>(package, LockGalleryCopy.KWPT, null);
     }
 
     private static LockEntry<TLock> Entry<TLock>(PackageSource package, LockGalleryCopy copy) where TLock : Behaviour, ILockPop, new()

@@ -34,6 +34,7 @@ public static class LockEntries
         LockGalleryCopy.Ostrevik => "Ostrevik",
         LockGalleryCopy.Brasko => "Game02",
         LockGalleryCopy.Tolvann => "tolvann",
+        LockGalleryCopy.KWPT => "KWPT",
         _ => "Scrpts.Game01",
     };
 

@@ -75,8 +75,10 @@ public static class LockGallery
         .Concat(VeskaroPark1Entries.Texts)
         .Concat(VeskaroPark2Entries.Texts)
         .Concat(VeskaroBoardEntries.Texts)
+        .Concat(VeskaroChapter3Entries.Texts)
         .Concat(VeskaroChapter5Entries.Texts)
         .Concat(VeskaroChapter6Entries.Texts)
+        .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 

@@ -36,8 +36,10 @@ public static class LockGalleryContent
         VeskaroPark1Entries.Build(package);
         VeskaroPark2Entries.Build(package);
         VeskaroBoardEntries.Build(package);
+        VeskaroChapter3Entries.Build(package);
         VeskaroChapter5Entries.Build(package);
         VeskaroChapter6Entries.Build(package);
+        VeskaroChapter7Entries.Build(package);
         VeskaroChapter8Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
@@ -73,6 +75,8 @@ public static class LockGalleryContent
         ExtraOperationRoom.Build(kit);
         TolvannEntries.Build(kit);
         OldGenCanvasEntries.Build(kit);
+        KwptEntries.Build(package);
+        KwptWidgetEntries.Build(kit);
         OldGenTalkEntries.Build(kit);
         OldGenHintEntries.Build(kit);
         OldGenBagEntries.Build(kit);

@@ -18,7 +18,7 @@ public static class TolvannPuzzleEntries
 
     public const string Brush = "M1Brush";
 
-    public static readonly string[] Items = [Casket, LockGallery.Coin, Brush];
+    public static readonly string[] Items = [Casket, LockGallery.Coin, Brush, TolvannOldGenEntries.BoxItem];
 
     public const string LockFlag = "GalleryCasketLock", LatchA = "GalleryLatchA", LatchB = "GalleryLatchB";
 
@@ -56,11 +56,12 @@ public static class TolvannPuzzleEntries
         kit.Package.Template(Surfaces, SurfaceRoom(kit));
         JigsawRoom(kit.Package);
         LockRoom(kit.Package);
-        KeypadRoom(kit.Package);
-        DialRoom(kit.Package);
+        KeypadRoom<tolvann.PMBase>(kit.Package, Keypad, LockGalleryCopy.Tolvann, KeypadCode, pad => pad.m_Keypad);
+        DialRoom<tolvann.SPMBase>(kit.Package, Dial, LockGalleryCopy.Tolvann, DialCode, Symbols, DialStart, pad => pad.m_Dial);
+        TolvannOldGenEntries.Build(kit.Package);
     }
 
-    private static Node Pop<T>(LockGalleryRoom room, string title, out T logic) where T : tolvann.PopBase, new()
+    internal static Node Pop<T>(LockGalleryRoom room, string title, out T logic) where T : Behaviour, new()
     {
         var pop = Node.Spot(room.Root.Object.Name + "_Pop", 0, 0, PopWidth, PopHeight).Sprite(room.Kit.PopPicture).With(out logic).Hidden();
         pop.Add(Node.Spot("Title", 0, PopHeight / 2 - 30, 500, 50).Label(title, 30));
@@ -137,11 +138,11 @@ public static class TolvannPuzzleEntries
         return root;
     }
 
-    /// <summary>The keypad: the digits 0 to 9 in two rows, delete and clear; it succeeds by itself.</summary>
-    private static void KeypadRoom(PackageSource package)
+    /// <summary>A copy's keypad: the digits 0 to 9 in two rows, delete and clear; it succeeds by itself at <paramref name="code"/>.</summary>
+    internal static void KeypadRoom<T>(PackageSource package, string name, LockGalleryCopy copy, string code, Func<T, Keypad> keypadOf) where T : Behaviour, new()
     {
-        var room = LockGallery.Room(package, Keypad, LockGalleryCopy.Tolvann);
-        var pop = Pop(room, "Enter the code", out tolvann.PMBase logic);
+        var room = LockGallery.Room(package, name, copy);
+        var pop = Pop(room, "Enter the code", out T logic);
         var display = Node.Spot("Display", 0, 90, 300, 60).Label("", 40);
         pop.Add(display);
         var keys = new List<Image?>();
@@ -155,28 +156,28 @@ public static class TolvannPuzzleEntries
         }
         pop.Add(room.Kit.Button("Btn_Back", "Delete", -90, -160, 150, 50, Calls.To(logic, nameof(tolvann.PMBase.Btn_Back))),
             room.Kit.Button("Btn_Clear", "Clear", 90, -160, 150, 50, Calls.To(logic, nameof(tolvann.PMBase.Btn_Clear))));
-        var keypad = logic.m_Keypad;
-        (keypad.m_ClickTriggers, keypad.m_ContentText, keypad.m_CorrectKeys, keypad.m_IsAutoSuccess) = ([.. keys], display.Get<Text>(), KeypadCode, true);
+        var keypad = keypadOf(logic);
+        (keypad.m_ClickTriggers, keypad.m_ContentText, keypad.m_CorrectKeys, keypad.m_IsAutoSuccess) = ([.. keys], display.Get<Text>(), code, true);
         room.Build();
     }
 
-    /// <summary>The dial: three windows, each a tap area clipping its strip of <see cref="Symbols"/>, starting at <see cref="DialStart"/>.</summary>
-    private static void DialRoom(PackageSource package)
+    /// <summary>A copy's dial: a window per start value, each a tap area clipping its strip of <paramref name="symbols"/>, starting at <paramref name="start"/>.</summary>
+    internal static void DialRoom<T>(PackageSource package, string name, LockGalleryCopy copy, string code, string[] symbols, int[] start, Func<T, Dial> dialOf) where T : Behaviour, new()
     {
-        var room = LockGallery.Room(package, Dial, LockGalleryCopy.Tolvann);
-        var pop = Pop(room, "Turn the wheels", out tolvann.SPMBase logic);
+        var room = LockGallery.Room(package, name, copy);
+        var pop = Pop(room, "Turn the wheels", out T logic);
         var wheels = new List<Image?>();
         var strips = new List<Transform?>();
-        int count = Symbols.Length;
-        for (int w = 0; w < 3; w++)
+        int count = symbols.Length;
+        for (int w = 0; w < start.Length; w++)
         {
-            var window = room.Kit.Plate("Wheel" + (w + 1).ToString(CultureInfo.InvariantCulture), "", -140 + 140 * w, -10, 100, 2 * DialSpace, Color.White).With<RectMask>();
+            var window = room.Kit.Plate("Wheel" + (w + 1).ToString(CultureInfo.InvariantCulture), "", 140 * (w - (start.Length - 1) / 2f), -10, 100, 2 * DialSpace, Color.White).With<RectMask>();
             window.OnClick(Calls.To(logic, nameof(tolvann.SPMBase.Btn_ItemClick), w));
             // Symbol k sits where the strip's y for k, space × (count − 2k), brings it to the window's middle.
-            var strip = Node.Spot("Strip", 0, DialSpace * (count - 2 * DialStart[w]), 100, 2 * DialSpace);
+            var strip = Node.Spot("Strip", 0, DialSpace * (count - 2 * start[w]), 100, 2 * DialSpace);
             for (int k = 0; k < count; k++)
             {
-                var symbol = Node.Spot("Symbol" + Symbols[k], 0, DialSpace * (2 * k - count), 100, 2 * DialSpace).Label(Symbols[k], 40);
+                var symbol = Node.Spot("Symbol" + symbols[k], 0, DialSpace * (2 * k - count), 100, 2 * DialSpace).Label(symbols[k], 40);
                 symbol.Get<Text>().Color = new Color(0.1f, 0.1f, 0.12f);
                 strip.Add(symbol);
             }
@@ -184,9 +185,9 @@ public static class TolvannPuzzleEntries
             wheels.Add(window.Get<Image>());
             strips.Add(strip.Transform);
         }
-        var dial = logic.m_Dial;
+        var dial = dialOf(logic);
         (dial.m_ItemTriggers, dial.m_ContentTrans, dial.m_CorrectKey, dial.m_ChooseNum, dial.m_myKey, dial.m_ItemSpace) =
-            ([.. wheels], [.. strips], DialCode, Symbols, [.. DialStart], DialSpace);
+            ([.. wheels], [.. strips], code, symbols, [.. start], DialSpace);
         room.Build();
     }
 }

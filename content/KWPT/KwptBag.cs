@@ -6,7 +6,7 @@ namespace GameContent;
 /// <summary>
 /// KWPT's bag "Window_Bag" in "kwpt_prefabs" (see <see cref="OldGenBagContent"/>): the column with
 /// five slot backgrounds in turn, the level line and the gold counter in the canvas's top corner
-/// over it, the wheel button (and the settings button, hidden until the settings window exists) under the rows, the big view with its frame and its
+/// over it, the wheel and settings buttons under the rows, the big view with its frame and its
 /// combination mark, and the flight image at the window's centre.
 /// </summary>
 public static class KwptBag
@@ -21,10 +21,9 @@ public static class KwptBag
         var root = Node.Make(OldGenPlaceholders.BagName).Stretch().With(out Window_Bag bag);
         var column = OldGenBagContent.Column(package.Sprite(prefix + "Bag_Column", Art.Plain(new Color(0.12f, 0.1f, 0.08f, 0.85f), 64, 64)), out var content);
         float height = ScreenFit.DesignHeight - OldGenPlaceholders.CornerHeight;
-        var wheel = Node.Spot("Btn_Lucky", 0, -height / 2 + 34, 110, 48).Sprite(package.Sprite(prefix + "Bag_Lucky", Art.Button("Wheel", 110, 48))).OnClick(bag, nameof(Window_Bag.Btn_OpenLucky));
-        // Hidden until KWPT has its settings window: a shown button would open nothing.
-        var settings = Node.Spot("Btn_Setting", 32, -height / 2 + 34, 60, 48).Sprite(package.Sprite(prefix + "Bag_Setting", Art.Button("Settings", 60, 48)))
-            .OnClick(bag, nameof(Window_Bag.Btn_OpenSetting)).Hidden();
+        var wheel = Node.Spot("Btn_Lucky", -30, -height / 2 + 34, 62, 48).Sprite(package.Sprite(prefix + "Bag_Lucky", Art.Button("Wheel", 62, 48))).OnClick(bag, nameof(Window_Bag.Btn_OpenLucky));
+        var settings = Node.Spot("Btn_Setting", 34, -height / 2 + 34, 62, 48).Sprite(package.Sprite(prefix + "Bag_Setting", Art.Button("Setup", 62, 48)))
+            .OnClick(bag, nameof(Window_Bag.Btn_OpenSetting));
         column.Add(wheel, settings);
 
         var level = Node.Spot("Lv", 0, 18, OldGenPlaceholders.ColumnWidth, 36).Label("Lv.1", 26);

@@ -23,6 +23,7 @@ public static class KwptRooms
         var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
         var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => room.m_TipSprites = pictures[i]);
         KwptBag.Build(package);
+        KwptSettings.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.kwpt_textures)), KwptTexts.Roles, (w, left, right, p) =>
             (w.m_LeftRole, w.m_RightRole, w.m_MaskImage, w.m_ContentText, w.m_CursorTrans) = (left, right, p.Mask, p.Content, p.Cursor));
         KwptTexts.Build(set);

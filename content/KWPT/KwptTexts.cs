@@ -31,6 +31,8 @@ public static class KwptTexts
         ("1221", "You do not have enough gold."), ("1222", "Get gold"), ("1223", "Watch"), ("1224", "You got [num] gold!"),
         ("1225", "Skip this puzzle for [consume] gold?"), ("1226", "Rate the game and get gold?"),
         .. OldGenBagEntries.Texts,
+        .. KwptWidgetEntries.Texts,
+        .. KwptSettings.Texts,
         .. Enumerable.Range(1001, 29).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),
     ];
 

@@ -46,5 +46,6 @@ public static class MirelundWindows
         MirelundPromos.Build(set, package);
         MirelundHowToWindow.Build(package);
         MirelundHints.Build(set);
+        MirelundClues.Build(set);
     }
 }

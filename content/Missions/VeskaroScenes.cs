@@ -65,12 +65,14 @@ public static class VeskaroScenes
         (MissionName.VkLawn, Chapter2Scenes.Lawn),
         (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
         (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
+        .. Chapter3Scenes.Built,
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower
         .. Chapter5Scenes.Built,
         // the apartment block
         .. Chapter6Scenes.Built,
+        .. Chapter7Scenes.Built,
         // the mansion by day
         .. Chapter8Scenes.Built,
     ];
@@ -136,6 +138,8 @@ public static class VeskaroScenes
         }
         set.Package("mission1prefabs").Template(PoliceKey, BagPop(Of("mission1prefabs"), PoliceKey));
         Chapter8Scenes.Note(Of("mission8prefabs"));
+        Chapter6Scenes.LunchBox(Of("mission6prefabs"));
+        Chapter7Scenes.Paper(Of("mission6prefabs"));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }

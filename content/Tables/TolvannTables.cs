@@ -13,7 +13,7 @@ public static class TolvannTables
     public const string GameDataPackage = "tv_gamedatas", TexturePackage = "tv_textures";
 
     /// <summary>Every route item; a close-up's item is of the close-up type (1).</summary>
-    public static readonly BagTables.Item[] Items = [.. TolvannStory.Items.Concat(TolvannPuzzleEntries.Items).Select(item => new BagTables.Item(item, TolvannStory.CloseUps.Contains(item) ? (int)tolvann.ItemType.BagPop : (int)tolvann.ItemType.Normal))];
+    public static readonly BagTables.Item[] Items = [.. TolvannStory.Items.Concat(TolvannPuzzleEntries.Items).Distinct(StringComparer.Ordinal).Select(item => new BagTables.Item(item, TolvannStory.CloseUps.Contains(item) ? (int)tolvann.ItemType.BagPop : (int)tolvann.ItemType.Normal))];
 
     public static void Build(ContentSet set)
     {

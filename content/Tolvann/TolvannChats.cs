@@ -7,7 +7,7 @@ namespace GameContent;
 /// paragraphs with their lines (each line's role is its picture index). Paragraph "6" is the old
 /// keeper twice, then Mira.
 /// </summary>
-public static class TolvannChats
+public static partial class TolvannChats
 {
     public const string KeeperName = "9201", MiraName = "9202";
 
@@ -32,10 +32,11 @@ public static class TolvannChats
         new("6001", "0", 0, KeeperName, "You found the lantern house at last."),
         new("6002", "0", 0, KeeperName, "The rain will not stop until the bell rings."),
         new("6003", "1", 0, MiraName, "Then we will find the bell."),
+        .. Place0Lines(),
     ];
 
     /// <summary>The "Chats" rows: paragraph id and its line ids.</summary>
-    public static readonly (string Id, string[] Lines)[] Paragraphs = [(Meeting, ["6001", "6002", "6003"])];
+    public static readonly (string Id, string[] Lines)[] Paragraphs = [(Meeting, ["6001", "6002", "6003"]), .. Place0Paragraphs()];
 
     private static SpritePlaceholder Figure(Color colour) => new()
     {

@@ -22,7 +22,7 @@ public static class TolvannScenes
     private const float DoorTop = 150, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
-    public static readonly MissionName[] Built = [];
+    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission6, MissionName.Mission7];
 
     public static void Build(ContentSet set)
     {
@@ -30,6 +30,8 @@ public static class TolvannScenes
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", 240, 80)));
         foreach (var row in TolvannStory.Rows.Where(r => r.Spot.Length == 0 && !Built.Contains(r.Scene)))
             package.Template(row.Scene.ToString(), Scene(package, buttons, row.Scene));
+        TolvannPlace0.Build(package, buttons);
+        TolvannPlace1.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

@@ -46,7 +46,13 @@ public static class TolvannSettings
             .OnClick(window, nameof(Window_Setting.Btn_BackToStart)).Add(backLabel);
         var like = Button(nameof(Window_Setting.Btn_Like), "Rate the game", 0, -90, 220, Calls.To(window, nameof(Window_Setting.Btn_Like)));
         var moreGames = Button(nameof(Window_Setting.Btn_MoreGame), "More games", 260, -90, 220, Calls.To(window, nameof(Window_Setting.Btn_MoreGame)));
-        var ownButtons = Node.Spot("CnBtns", 0, 0, TolvannWindows.PaperWidth, TolvannWindows.PaperHeight).Add(backToStart, like, moreGames);
+        // The follow-us row: the maker's store page and social page, and the game's store page.
+        var follow = Node.Spot("Window_Like", 0, -165, 600, 64).With<Window_Like>(out var followUs);
+        Node Follow(string name, string caption, float x) => Node.Spot(name, x, 0, 180, 64)
+            .Sprite(package.Sprite("Setting_Follow" + name, Art.Button(caption, 180, 64))).OnClick(Calls.To(followUs, name));
+        follow.Add(Follow(nameof(Window_Like.Btn_TapTap), "Our games", -200), Follow(nameof(Window_Like.Btn_WeiBo), "Follow us", 0),
+            Follow(nameof(Window_Like.Btn_Like), "Store page", 200));
+        var ownButtons = Node.Spot("CnBtns", 0, 0, TolvannWindows.PaperWidth, TolvannWindows.PaperHeight).Add(backToStart, like, moreGames, follow);
         var storeSound = Node.Spot("Btn_Sound_ios", -330, 40, 96, 96).Sprite(soundOn[0]).OnClick(window, nameof(Window_Setting.Btn_Sound));
         var storeButtons = Node.Spot("IosGooleBtns", 0, 0, TolvannWindows.PaperWidth, TolvannWindows.PaperHeight).Add(storeSound).Hidden();
         var storeLanguage = Node.Spot("BtnLanguageGame", 0, -160, 10, 10).Hidden();

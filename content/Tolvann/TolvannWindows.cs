@@ -33,6 +33,7 @@ public static class TolvannWindows
         Store(package);
         TolvannSettings.Build(package, scroll);
         TolvannTips.Build(package, textures);
+        TolvannLetters.Build(package);
     }
 
     /// <summary>A slot row and the gap between rows; the column shows four rows.</summary>

@@ -139,10 +139,14 @@ public static partial class Chapter1Locks
     public static string Wheel(int n) => "Wheel" + Number(n);
 
     /// <summary>Three digit wheels (triggers), each a tap on to its next digit.</summary>
-    public static void IronBox(PackageSource package, Node pop, VkRollerCoasterIronBox box, Action<Image> trigger)
+    public static void IronBox(PackageSource package, Node pop, VkRollerCoasterIronBox box, Action<Image> trigger) =>
+        Wheels(package, "VkPark2_Wheel", pop, box, trigger, IronBoxKey);
+
+    /// <summary>A row of digit wheels (triggers) opening at <paramref name="key"/>, each a tap on to its next digit; their face is the sprite <paramref name="sprite"/>.</summary>
+    public static void Wheels(PackageSource package, string sprite, Node pop, LockTextBase box, Action<Image> trigger, int[] key)
     {
-        var face = package.Sprite("VkPark2_Wheel", Art.Spot("", 96, 96));
-        var texts = new Text[IronBoxKey.Length];
+        var face = package.Sprite(sprite, Art.Spot("", 96, 96));
+        var texts = new Text[key.Length];
         for (int i = 0; i < texts.Length; i++)
         {
             var wheel = Node.Spot(Wheel(i + 1), -120 + 120 * i, -40, 96, 96).Sprite(face).With<Button>();
@@ -153,7 +157,7 @@ public static partial class Chapter1Locks
             trigger(wheel.Get<Image>());
         }
         box.m_Puzzle.m_Texts = texts;
-        box.m_Puzzle.m_Key = [.. IronBoxKey];
+        box.m_Puzzle.m_Key = [.. key];
     }
 
     // ---- the circus back door's rings ----

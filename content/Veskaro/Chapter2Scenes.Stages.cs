@@ -296,6 +296,7 @@ public static partial class Chapter2Scenes
         var set5 = VeskaroCloseUps.Spot(pictures, StageParts.Radio, "Radio", 140, -60, 110, 90).OnClick(Calls.To(radio, nameof(PanelBase.Btn_Open)));
 
         panel.Add(water, puddle, pipe, pillars, gap, hook, antenna, set5);
+        Chapter3Scenes.Stage5(pictures, root, panel);
         return root.Add(panel, radioPanel);
     }
 
@@ -336,6 +337,7 @@ public static partial class Chapter2Scenes
             counterPop, barsPop,
             Chapter3Anim(package, out var anim));
         (scene.m_lookShip, scene.m_cargoImage, scene.m_handrailPop, scene.m_StartAnim) = (ship, cargo, handrail, anim);
+        Chapter3Scenes.Stage6(pictures, root);
         return root;
     }
 

@@ -123,6 +123,7 @@ public static partial class Chapter2Scenes
         root.Add(spot, machine);
         VeskaroScenes.AddDoors(root, pictures, scene, new VeskaroScenes.Door(MissionName.VkAmusementPostern, Back: true));
         root.Add(pop, CloseUp(pictures, PosternParts.MachinePop, "The machine hums", out scene.m_machinePop));
+        Chapter3Scenes.Storehouse(pictures, root);
         return root;
     }
 

@@ -12,7 +12,7 @@ namespace GameContent;
 /// read by the scene builders, the gallery and the tests; the parts stay inside the 600 x 340
 /// close-up below its title row.
 /// </summary>
-public static class Chapter5Locks
+public static partial class Chapter5Locks
 {
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -14,7 +14,7 @@ namespace GameContent;
 /// its member, from <see cref="VeskaroScenes.Room{T}"/>, its doors and the parts of
 /// <see cref="VeskaroCloseUps"/>; the puzzles' boards come from <see cref="Chapter5Locks"/>.
 /// </summary>
-public static class Chapter5Scenes
+public static partial class Chapter5Scenes
 {
     /// <summary>The scenes' objects by name (tests and scripts tap them).</summary>
     public static class Parts
@@ -180,6 +180,7 @@ public static class Chapter5Scenes
         var root = VeskaroScenes.Room(pictures, M.Vk5LeftRoom3, out Vk5LeftRoom3 scene);
         RoomThree(pictures, root, scene, Parts.Left, "Vk5L3DoorOpen");
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.Vk5LeftRoom2, Back: true));
+        LeftRoom3Puzzles(pictures, root);
         return root;
     }
 
@@ -193,6 +194,7 @@ public static class Chapter5Scenes
         press.m_RayCastFalseImages = [button.Get<Image>()];
         root.Add(dead, button);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.Vk5RightRoom2));
+        RightRoom1Puzzles(pictures, root);
         scene.m_swtichImage = lit;
         return root;
     }
@@ -201,6 +203,7 @@ public static class Chapter5Scenes
     {
         var root = VeskaroScenes.Room(pictures, M.Vk5RightRoom2, out Vk5RightRoom2 scene);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.Vk5RightRoom3), new D(M.Vk5RightRoom1, Back: true));
+        RightRoom2Puzzles(pictures, root);
         return root;
     }
 
@@ -209,6 +212,7 @@ public static class Chapter5Scenes
         var root = VeskaroScenes.Room(pictures, M.Vk5RightRoom3, out Vk5RightRoom3 scene);
         RoomThree(pictures, root, scene, Parts.Right, "Vk5R3DoorOpen");
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.Vk5RightRoom2, Back: true));
+        RightRoom3Puzzles(pictures, root);
         return root;
     }
 

@@ -11,7 +11,7 @@ namespace GameContent;
 /// are named "Vk6_" + the part. Each message's pieces start shuffled in its bottom row; their
 /// places are the outlines of its top row.
 /// </summary>
-public static class Chapter6Locks
+public static partial class Chapter6Locks
 {
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

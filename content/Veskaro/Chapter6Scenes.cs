@@ -12,10 +12,9 @@ namespace GameContent;
 /// through <see cref="Built"/>): part 1's chat with the child, part 2's corridors, common room,
 /// kitchen, dirty room, cleanliness room, device room and laboratory. Each builds its root, named
 /// after its member, from <see cref="VeskaroScenes.Room{T}"/>, its doors and the parts of
-/// <see cref="VeskaroCloseUps"/>; the chat's board comes from <see cref="Chapter6Locks"/>. The
-/// chapter's puzzles (the laboratory's, the common room's and the device room's) are not here
-/// yet: the door from the first corridor to the second stands open, and the computer's button
-/// shows once the reticle lock's flag is saved.
+/// <see cref="VeskaroCloseUps"/>; the puzzles' boards come from <see cref="Chapter6Locks"/>. The
+/// gate opens the door from the first corridor to the second, the lab key the laboratory's door
+/// from the second corridor; the computer's button shows once the reticle lock is solved.
 /// </summary>
 public static class Chapter6Scenes
 {
@@ -26,7 +25,11 @@ public static class Chapter6Scenes
             MirrorCode = "MirrorCode", Steam = "Steam", TapSpot = "KitchenTap", StoveSpot = "KitchenStove", Tap = "VkCRWater", Stove = "VkCRGasStove",
             TapSwitch = "Tap", UnderTap = "UnderTap", Socket = "KnobSocket", Burner = "Burner", Diamond = "Diamond", Fly = "Fly",
             RockDoor = "RockDoor", Down = "Btn_Down", StartFilm7 = "Chapter7Film", Fire = "Fire", Monitor = "Monitor", MonitorPop = "VkCDMonitor",
-            ComputerSpot = "Computer", Computer = "ComputerBas", EndButton = "EndButton", EndFilm = "ParkEnd6", Film = "Film";
+            ComputerSpot = "Computer", Computer = "ComputerBas", EndButton = "EndButton", EndFilm = "ParkEnd6", Film = "Film",
+            Gate = "Gate", Television = "Television", Headboard = "Headboard", Bed = "Bed", Notebook = "Notebook", Wardrobe = "Wardrobe",
+            Locker = "Locker", DirtyWindow = "DirtyWindow", Cart = "Cart", LabDoor = "LabDoor", RedYellowShelf = "ShelfRedYellow",
+            BlueGreenShelf = "ShelfBlueGreen", DeskSpot = "Desk", Desk = "Vk6LRDesk", Cabinet = "Cabinet", Chart = "ColourChart", Phone = "Phone",
+            ControllerSocket = "ControllerSocket", ReticleSpot = "ReticlePanel", DeskBeaker = "DeskBeaker";
 
         public static string SteamPuff(int n) => Steam + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -65,8 +68,15 @@ public static class Chapter6Scenes
     public static Node Corridor1(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkApartment1Corridor, out VkApartment1Corridor scene);
-        root.Add(ItemSpot(pictures, Parts.KettleSpot, "Kettle", -300, -120, 120, 100, K.KettleTaken, K.Kettle));
-        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCommonRoom), new D(M.VkApartment2Corridor));
+        var package = pictures.Package;
+        var gate = LockPop<Vk6A1GateLock>(pictures, K.GateLock, "Gate", out var gateLock, (p, l, t) => Chapter6Locks.Gate(package, p, l, t));
+        root.Add(ItemSpot(pictures, Parts.KettleSpot, "Kettle", -300, -120, 120, 100, K.KettleTaken, K.Kettle),
+            OpenSpot(pictures, Parts.Gate, "Gate", -60, -20, 160, 160, gateLock));
+        var toSecond = new D(M.VkApartment2Corridor);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCommonRoom), toSecond);
+        root.Add(gate);
+        scene.m_gateDoor = root.Find(toSecond.Name).Object;
+        gateLock.m_Lock.m_showObject = [scene.m_gateDoor];
         return root;
     }
 
@@ -91,7 +101,22 @@ public static class Chapter6Scenes
             root.Add(node);
         }
         root.Add(stand, code);
+        var tv = LockPop<VkBreakTheBricksLock>(pictures, K.BreakoutLock, "Television", out var breakout, (p, l, t) => Chapter6Locks.Breakout(package, p, l, t),
+            Chapter6Locks.BreakoutWidth, Chapter6Locks.BreakoutHeight);
+        breakout.m_Lock.m_GetItemName = [K.Knob];
+        var headboard = LockPop<VkCRHeadboardLock>(pictures, K.HeadboardLock, "Headboard", out var board, (p, l, t) => Chapter6Locks.Headboard(package, p, l, t));
+        (board.m_Lock.m_GetItemName, board.m_Lock.m_OtherOpreationName) = ([K.Card], [K.CardTaken]);
+        var bed = LockPop<VkCommonRoomBedLock>(pictures, K.BedLock, "Under the bed", out var blocks, (p, l, t) => Chapter6Locks.Bed(package, p, l, t));
+        blocks.m_Lock.m_GetItemName = [K.LunchBox];
+        var notebook = LockPop<Vk6LRPourIntoColorLock>(pictures, K.NotebookLock, "Notebook", out var notebookLock, (p, l, t) => Chapter6Locks.ColourLock(package, p, l, t, 5));
+        (notebookLock.m_Lock.m_GetItemName, notebookLock.m_Lock.m_OtherOpreationName) = ([K.EndButton], [K.ButtonTaken]);
+        var wardrobe = LockPop<Vk6LRPourIntoColorLock>(pictures, K.WardrobeLock, "Wardrobe", out var wardrobeLock, (p, l, t) => Chapter6Locks.ColourLock(package, p, l, t, 6));
+        wardrobeLock.m_Lock.m_GetItemName = [K.PhoneNote];
+        root.Add(OpenSpot(pictures, Parts.Headboard, "Headboard", 100, 115, 140, 60, board), OpenSpot(pictures, Parts.Bed, "Bed", 60, -60, 160, 100, blocks),
+            OpenSpot(pictures, Parts.Television, "Television", -130, -190, 150, 90, breakout), OpenSpot(pictures, Parts.Notebook, "Notebook", -470, -170, 120, 80, notebookLock),
+            OpenSpot(pictures, Parts.Wardrobe, "Wardrobe", -470, 40, 120, 160, wardrobeLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCommonRooKitchen), new D(M.VkApartment1Corridor, Back: true));
+        root.Add(tv, headboard, bed, notebook, wardrobe);
         scene.m_hotGasImage = steam;
         return root;
     }
@@ -169,6 +194,13 @@ public static class Chapter6Scenes
             root.Add(node);
             return node.Get<Image>();
         })];
+        var locker = Spot(pictures, Parts.Locker, "Locker", -330, -100, 140, 170).With<OperationItem>(out var open);
+        (open.m_OperationName, open.m_NeedSelectItemName, open.m_DeleteItemNames, open.m_GetItemNames) = (K.LockerUse, K.Card, [K.Card], [K.MilkPan, K.GlassCutter]);
+        open.m_RayCastFalseImages = [locker.Get<Image>()];
+        var window = Spot(pictures, Parts.DirtyWindow, "Window", 20, 90, 180, 110).With<OperationItem>(out var cut);
+        (cut.m_OperationName, cut.m_NeedSelectItemName, cut.m_DeleteItemNames, cut.m_GetItemNames) = (K.WindowUse, K.GlassCutter, [K.GlassCutter], [K.LabKey]);
+        cut.m_RayCastFalseImages = [window.Get<Image>()];
+        root.Add(locker, window);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment2Corridor, Back: true));
         return root;
     }
@@ -186,10 +218,20 @@ public static class Chapter6Scenes
             .Sprite(fireSprite, raycastTarget: false).Hidden()).ToArray();
         var film = Pop(pictures, Parts.StartFilm7, "The corridor", out BagPopBase start, 1000, 560);
         film.Add(Node.Spot("Picture", 0, -20, 900, 440).Sprite(package.Sprite("Vk6_Chapter7Film", Art.Panel("Smoke pours up the stairwell. The block is on fire.", 900, 440)), raycastTarget: false));
-        root.Add(rock, down);
+        var cart = LockPop<LockTextBase>(pictures, K.CartLock, "Cart", out var cartLock,
+            (p, l, t) => Chapter1Locks.Wheels(package, "Vk6_CartWheel", p, l, t, Chapter6Locks.CartKey));
+        cartLock.m_Lock.m_GetItemName = [K.Beaker];
+        var labDoor = Spot(pictures, Parts.LabDoor, "Laboratory door", 60, 60, 120, 170).With<OperationItem>(out var unlock);
+        (unlock.m_OperationName, unlock.m_NeedSelectItemName, unlock.m_DeleteItemNames) = (K.LabDoorUse, K.LabKey, [K.LabKey]);
+        unlock.m_RayCastFalseImages = [labDoor.Get<Image>()];
+        unlock.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkApartment2Corridor.OpenLabDoor)));
+        root.Add(rock, down, OpenSpot(pictures, Parts.Cart, "Cart", 60, -130, 150, 100, cartLock), labDoor);
         root.Add(fires);
-        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkDirtyRoom), new D(M.VkCleanlinessRoom));
-        root.Add(film);
+        var toLab = new D(M.VkLaboratoryRoom);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkDirtyRoom), new D(M.VkCleanlinessRoom), toLab);
+        scene.m_labDoor = root.Find(toLab.Name).Object;
+        root.Add(cart, film);
+        Chapter7Scenes.SecondCorridor(pictures, root, scene, film, start);
         (scene.m_startAnim, scene.m_fireImage) = (start, [.. fires.Select(f => f.Get<Image>())]);
         return root;
     }
@@ -224,6 +266,14 @@ public static class Chapter6Scenes
         computer.Add(button);
         var open = OpenSpot(pictures, Parts.ComputerSpot, "Computer", -80, -100, 180, 120, computerLogic).With<OperationShow>(out var shows);
         shows.m_operationName = K.ReticleLock;
+        var reticle = LockPop<VkCDReticleLock>(pictures, K.ReticleLock, "Reticles", out var reticleLock, (p, l, t) => Chapter6Locks.Reticles(package, p, l, t));
+        (reticleLock.m_Lock.m_ShowImages, reticleLock.m_Lock.m_RayCastTrueImages) = ([open.Get<Image>()], [open.Get<Image>()]);
+        var reticleSpot = OpenSpot(pictures, Parts.ReticleSpot, "Reticle panel", -480, -60, 120, 100, reticleLock);
+        var reticleImage = reticleSpot.Get<Image>();
+        (reticleImage.Color, reticleImage.RaycastTarget) = (Color.White.WithAlpha(0f), false);
+        var socket = Spot(pictures, Parts.ControllerSocket, "Controller socket", -480, 120, 120, 80).With<OperationItem>(out var plug);
+        (plug.m_OperationName, plug.m_NeedSelectItemName, plug.m_DeleteItemNames) = (K.ControllerUsed, K.Controller, [K.Controller]);
+        (plug.m_RayCastFalseImages, plug.m_ShowImages, plug.m_RayCastTrueImages) = ([socket.Get<Image>()], [monitorImage, reticleImage], [monitorImage, reticleImage]);
 
         var film = Node.Make(Parts.EndFilm).Stretch().Sprite(package.Sprite("Vk6_EndFilm", Art.Panel("Sirens below. The block burns, and the trail leads up.", 1136, 640)))
             .With<ParkEnd6>(out var end).Hidden();
@@ -231,17 +281,60 @@ public static class Chapter6Scenes
         film.Add(Node.Make(Parts.Film).Stretch().With<AnimationPlayer>(out var player).With<ParkEnd6Anim>());
         player.Clip = ClipBuilder.Make("Vk6_EndFilmClip", EndFilmSeconds)
             .Event<ParkEnd6Anim>(EndChatAt, nameof(ParkEnd6Anim.PlayChat)).Event<ParkEnd6Anim>(EndFilmSeconds, nameof(ParkEnd6Anim.GoVkAdvance)).AddTo(package);
-        root.Add(monitor, open);
-        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkLaboratoryRoom), new D(M.VkCleanlinessRoom, Back: true));
-        root.Add(monitorPop, computer, film);
-        (scene.m_monitorImage, scene.m_computerBas, scene.m_p6over) = ([monitorImage], computerLogic, end);
+        root.Add(monitor, open, reticleSpot, socket);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCleanlinessRoom, Back: true));
+        root.Add(monitorPop, reticle, computer, film);
+        (scene.m_monitorImage, scene.m_computerBas, scene.m_p6over) = ([monitorImage, reticleImage], computerLogic, end);
         return root;
     }
 
+    /// <summary>
+    /// Scene 57: the two shelves of bottles, the mixing desk (its beaker and layers also show on
+    /// the desk in the room), the cabinet's colour lock with the colour chart beside it, and the
+    /// phone; back to the second corridor.
+    /// </summary>
     public static Node Laboratory(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkLaboratoryRoom, out VkLaboratoryRoom scene);
-        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkCleanlinessDeviceRoom, Back: true));
+        var package = pictures.Package;
+        var deskSpot = Spot(pictures, Parts.DeskSpot, "Mixing desk", -80, -120, 220, 130);
+        var white = Chapter6Locks.Once(package, "Vk6_Liquid", Art.Plain(Color.White, 20, 20));
+        Image Clear(string name, float y, int h, Sprite sprite)
+        {
+            var node = Node.Spot(name, 40, y, 40, h).Sprite(sprite, raycastTarget: false);
+            deskSpot.Add(node);
+            var image = node.Get<Image>();
+            image.Color = Color.White.WithAlpha(0f);
+            return image;
+        }
+        Image[] main = [Clear(Parts.DeskBeaker, 10, 70, package.Sprite("Vk6_DeskBeaker", Art.Spot("", 40, 70))),
+            .. Enumerable.Range(0, ColourSum.MaxPours).Select(n => Clear("DeskLayer" + n.ToString(System.Globalization.CultureInfo.InvariantCulture), -15 + 15 * n, 14, white))];
+        var desk = Pop(pictures, Parts.Desk, "Mixing desk", out Vk6LRDesk deskLogic);
+        Chapter6Locks.Desk(package, desk, deskLogic, main);
+        deskSpot.OnClick(Calls.To(deskLogic, nameof(PopBase.Btn_Open)));
+        var cabinet = LockPop<Vk6LRPourIntoColorLock>(pictures, K.CabinetLock, "Cabinet", out var cabinetLock, (p, l, t) => Chapter6Locks.ColourLock(package, p, l, t, 4));
+        cabinetLock.m_Lock.m_GetItemName = [K.Controller];
+        var chart = Pop(pictures, Parts.Chart + "Pop", "Colour chart", out Vk6LRMatchColorsLock chartLock);
+        Chapter6Locks.ColourChart(package, chart, chartLock, _ => { });
+        chartLock.m_Lock.m_OpreationName = K.CabinetLock;
+        var phone = LockPop<VkLRPhoneLock>(pictures, K.PhoneLock, "Phone", out var phoneLock, (p, l, _) => Chapter6Locks.Phone(package, p, l));
+        phoneLock.m_Lock.m_finishTextId = K.ReticleOrderText;
+        root.Add(ItemSpot(pictures, Parts.RedYellowShelf, "Shelf", -460, 120, 130, 90, K.RedYellowShelf, K.RedBottle, K.YellowBottle),
+            ItemSpot(pictures, Parts.BlueGreenShelf, "Shelf", -300, 120, 130, 90, K.BlueGreenShelf, K.BlueBottle, K.GreenBottle),
+            deskSpot, OpenSpot(pictures, Parts.Cabinet, "Cabinet", -460, -110, 130, 150, cabinetLock),
+            OpenSpot(pictures, Parts.Chart, "Colour chart", -120, 110, 110, 80, chartLock), OpenSpot(pictures, Parts.Phone, "Phone", 90, 20, 100, 80, phoneLock));
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment2Corridor, Back: true));
+        root.Add(desk, cabinet, chart, phone);
         return root;
+    }
+
+    /// <summary>The lunch box's bag close-up ("mission6prefabs"): its lights, whose show repeated backwards opens it onto the ice-cube tray.</summary>
+    public static void LunchBox(VeskaroScenes.Pictures pictures)
+    {
+        var package = pictures.Package;
+        var pop = LockParts.Wire(Pop(pictures, K.LunchBox, "Lunch box", out Vk_6PTFJCF_LunchBox box), box, K.LunchBoxLock, (p, l, t) => Chapter6Locks.LunchBox(package, p, l, t));
+        (box.m_BagItemName, box.m_ShowFg) = (K.LunchBox, true);
+        (box.m_Lock.m_GetItemName, box.m_Lock.m_DeleteItemNames) = ([K.IceTray], [K.LunchBox]);
+        package.Template(K.LunchBox, pop);
     }
 }

@@ -12,7 +12,7 @@ public static partial class VeskaroStory
         public static readonly ChapterRows Rows = new(2)
         {
             // The stage kit: the walkie-talkie whose combination ends the part, its dialogue, and the multi-item objects' messages.
-            Items = [BagRows.Host(K.WalkieTalkie, [K.Antenna], [K.NewWalkieTalkie]), BagRows.Item(K.Antenna), BagRows.Item(K.NewWalkieTalkie), .. ParkCloseUpItems, .. PosternItems, .. StageItems],
+            Items = [BagRows.Host(K.WalkieTalkie, [K.Antenna], [K.NewWalkieTalkie]), BagRows.Item(K.Antenna), BagRows.Item(K.NewWalkieTalkie), .. ParkCloseUpItems, .. PosternItems, .. StageItems, .. Chapter3.RoadItems],
             Paragraphs = [new(K.PartOverChat, "10212", "The radio crackles and a voice answers at last. We are not alone out here."), .. ParkCloseUpParagraphs, .. PosternParagraphs, .. StageParagraphs],
             Texts = new Dictionary<string, string>(StringComparer.Ordinal)
             {

@@ -11,7 +11,8 @@ public static partial class VeskaroStory
     {
         public static readonly ChapterRows Rows = new(5)
         {
-            Items = [BagRows.Item(K.Resistor1), BagRows.Item(K.Resistor2), BagRows.Item(K.Card), BagRows.Item(K.Star)],
+            Items = [BagRows.Item(K.Resistor1), BagRows.Item(K.Resistor2), BagRows.Item(K.Card), BagRows.Item(K.Star),
+                BagRows.Item(K.RedBall), BagRows.Item(K.BlueBall), BagRows.Item(K.GreenBall), BagRows.Item(K.Fuse)],
             Paragraphs =
             [
                 new(K.HallChat, "10321", "The offices are dark. Whoever worked here left the lights and the lift without power."),
@@ -23,10 +24,15 @@ public static partial class VeskaroStory
                 new(K.TowerBoxFailChat, "10354", "The sum is wrong. The marker jumps back to the middle."),
                 new(K.RightDoorOpenChat, "10355", "The other side's glass door is open. Only this one is left."),
                 new(K.LeftDoorOpenChat, "10356", "The right room's glass door is open. Now this side."),
+                new(K.ConveyorChat, "10352", "A small conveyor joins our two rooms. Whatever one of us puts on it, the other can take."),
             ],
             Texts = new Dictionary<string, string>(StringComparer.Ordinal)
             {
                 [K.WrongSlotsText] = "The lift does not move. The resistors are in the wrong slots.",
+                [K.WrongBallsText] = "The door stays shut. A ball is in the wrong slot.",
+                [K.ForeignItemText] = "That does not go on the conveyor.",
+                [K.EmptyTrayText] = "The tray is empty: put something on it first.",
+                [K.ConveyorShutText] = "The conveyor does not move yet. Both rooms at its ends must be reached first.",
             }.ToImmutableDictionary(StringComparer.Ordinal),
         };
     }

@@ -6,7 +6,7 @@ namespace GameContent;
 
 public static partial class VeskaroStory
 {
-    /// <summary>Chapter 6, the apartment block (the names in <see cref="VkKeys.Chapter6"/>): the kitchen's items and the chapter's end button, the chat and the rooms' remarks, the stove's, tap's and corridor's texts; the tap's wrong item and the refused "down" show the sub-game's shared "632" and "621".</summary>
+    /// <summary>Chapter 6, the apartment block (the names in <see cref="VkKeys.Chapter6"/>): the kitchen's items and the chapter's end button, the chat and the rooms' remarks, the stove's, tap's and corridor's texts; the puzzles' items (the bottles, the beakers by colour), the breakout's loss remark, the desk's and the phone's texts; the tap's wrong item and the refused "down" show the sub-game's shared "632" and "621".</summary>
     public static class Chapter6
     {
         public static readonly ChapterRows Rows = new(6)
@@ -15,6 +15,9 @@ public static partial class VeskaroStory
             [
                 BagRows.Item(K.Kettle), BagRows.Item(K.KettleWater), BagRows.Item(K.BoilingKettle), BagRows.Item(K.Knob),
                 BagRows.Item(K.MilkPan), BagRows.Item(K.IceTray), BagRows.WithBigPicture(K.Diamond), BagRows.Item(K.EndButton),
+                BagRows.Item(K.Card), BagRows.Item(K.GlassCutter), BagRows.Item(K.LabKey), BagRows.Item(K.LunchBox, type: 1), BagRows.Item(K.Controller),
+                BagRows.WithBigPicture(K.PhoneNote), BagRows.Item(K.Beaker), .. K.Bottles.Select(b => BagRows.Item(b)), BagRows.Item(K.GrayBottle),
+                .. K.Beakers.Select(b => BagRows.Item(b)),
             ],
             Paragraphs =
             [
@@ -28,6 +31,7 @@ public static partial class VeskaroStory
                 new(K.EmptyKettleChat, "10621", "An empty kettle on the stove would only burn. It needs water first."),
                 new(K.DoorChat, "10622", "A heavy door, locked from the other side. It will not move."),
                 new(K.Chapter7Chat, "10700", "The fire is spreading. We have to get out through the third corridor."),
+                new(K.BreakoutLossChat, "10617", "The ball got past the paddle. Once more."),
             ],
             Texts = new Dictionary<string, string>(StringComparer.Ordinal)
             {
@@ -38,6 +42,13 @@ public static partial class VeskaroStory
                 [K.StoveNothingText] = "A gas stove. Something could be heated on it.",
                 [K.StoveWrongText] = "That does not go on the stove now.",
                 [K.ExitText] = "The fire blocks the way.",
+                [K.BeakerTakenText] = "The beaker is not on the desk. Put a beaker back on its stand first.",
+                [K.MachineFullText] = "The machine is full. Press the switch to mix.",
+                [K.NothingPouredText] = "Nothing is in the machine yet.",
+                [K.BottleText] = "A bottle does not fit. Mix the colour in a beaker first.",
+                [K.DialingText] = "Dialling...",
+                [K.WrongNumberText] = "Nobody answers that number.",
+                [K.ReticleOrderText] = "A voice on the line: \"The reticles go A, B, C, D.\"",
             }.ToImmutableDictionary(StringComparer.Ordinal),
         };
     }

@@ -35,6 +35,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
         "m_assignFailedSelectOtherTopId", "m_assignFailedTopId", "m_bagNotChooseItemTipId", "m_beginTextId", "m_EndTip", "m_EndTopId", "m_FailedTopTextId",
         "m_finishTextId", "m_finishTip", "m_NextTopTipId", "m_noMoreThreadId", "m_SetFloatingTextId", "m_TextId", "m_tipsId", "tipsId", "textId",
         "m_subtitleId", "m_DoTopTextId", "m_NotDoTopTextId", "m_TopTipId", "m_FailedTopTextId2", "m_FailedTopTextId3",
+        "m_otherShowTips",
     ];
 
     /// <summary>Fields that hold bag item names.</summary>
@@ -42,14 +43,15 @@ public sealed partial class VeskaroStoryNames : ILintRule
     [
         "m_assignFailedSelectItemName", "m_assignFailedSelectOtherItemName", "m_bagIncludeItemName", "m_BagItemName", "m_DeleteItemName", "m_DeleteItemNames",
         "m_DeleteItemNames2", "m_DeleteOtherItemName", "m_GetItemName", "m_GetItemNames", "m_ItemNames", "m_needItem", "m_NeedSelectItemName",
-        "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName",
+        "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName", "m_putInItemName",
+        "m_itemNames", "m_errorItemName",
     ];
 
     /// <summary>Fields whose names look like those above but hold something else (operation flags, pictures, the HUD's and hint list's own ids).</summary>
     public static readonly ImmutableHashSet<string> OtherFields =
     [
         "m_DeleteItemOperationName", "m_DeleteItemOperationNames", "m_lastOperationName", "m_notTipsCompleteName", "m_textSprite", "StepID",
-        "m_MissionNameID", "m_NameID", "m_TipNamesID",
+        "m_MissionNameID", "m_NameID", "m_TipNamesID", "m_putInItem", "m_pickupItem",
     ];
 
     /// <summary>Bound handlers whose string argument names a paragraph, a text, an item or a sound.</summary>

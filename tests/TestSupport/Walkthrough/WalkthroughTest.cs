@@ -91,6 +91,19 @@ public abstract class WalkthroughTest : HostTest, IDisposable
     /// <summary>One stroke through the design pixels, over <paramref name="seconds"/>.</summary>
     protected void DragAt(double seconds, params Vector2[] points) => Play.DragAt(points, seconds);
 
+    /// <summary>
+    /// Presses the object at <paramref name="path"/>, moves the pointer by each of
+    /// <paramref name="moves"/> (screen units, y up) in one frame each and lets go: a first move past
+    /// the drag threshold begins the drag with all of it, so a part that adds the raw movement moves by their sum.
+    /// </summary>
+    protected void Push(string path, params Vector2[] moves)
+    {
+        var ui = Play.Ui;
+        ui.Press(ui.ReachablePoint(path));
+        foreach (var move in moves) ui.MoveTo(Host.World.Input.PointerPosition + move);
+        ui.Release();
+    }
+
     /// <summary>Presses the object at <paramref name="path"/> for <paramref name="seconds"/>, then releases.</summary>
     protected void Hold(string path, double seconds) => Play.Hold(path, seconds);
 

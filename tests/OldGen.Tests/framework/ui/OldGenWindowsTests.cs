@@ -28,7 +28,7 @@ public sealed class OldGenWindowsTests : OldGenRoute
         static KWPT.WindowManager Manager() => KWPT.WindowManager.Instance ?? throw new InvalidOperationException("no KWPT window manager");
         KWPT.Window_Start? title = null;
         Gallery(OldGenCanvasEntries.Kwpt)
-            .Check("every template the package has was preloaded", () => Manager().m_WindowPrefabDic.Keys.Order().ToArray(), new[] { "Window_AlreadyBuyTip", "Window_Bag", "Window_Chat", "Window_CW", "Window_Start", "Window_Tips" })
+            .Check("every template the package has was preloaded", () => Manager().m_WindowPrefabDic.Keys.Order().ToArray(), new[] { "Window_AlreadyBuyTip", "Window_Bag", "Window_Chat", "Window_CW", "Window_Setting", "Window_Start", "Window_Tips" })
             .Step("open the title", () => title = Manager().OpenWindow<KWPT.Window_Start>(KWPT.WindowName.Window_Start))
             .Check("it knows its manager and name and sits on the window panel", () => (title!.m_manager == Manager(), title.m_WindowName, title.Transform.Parent == KWPT.UIRoot.Instance!.m_WindowPanel, Manager().m_Root == title.Transform.Parent),
                 (true, KWPT.WindowName.Window_Start, true, true))

@@ -18,6 +18,7 @@ public sealed class TolvannFrameworkTests : TolvannRoute
     public void A_new_game_a_door_home_and_a_restart_continue_in_the_scene_last_saved()
     {
         long installed = 0;
+        SeedBedroomSeen();
         var script = Enter(Download())
             .Check("a new game opens the courtyard", () => Current, Tv.MissionName.Mission2)
             .Check("the title is gone", () => !Shows(Title))
@@ -44,7 +45,7 @@ public sealed class TolvannFrameworkTests : TolvannRoute
 
     public static TheoryData<string, Tv.MissionName[]> Roads => new()
     {
-        // A new game: the courtyard's four doors, the study's door to the map room, every way back.
+        // A new game (past the bedroom's tutorial): the courtyard's four doors, the study's door to the map room, every way back.
         { "new game", [Tv.MissionName.Mission2, Tv.MissionName.Mission1, Tv.MissionName.Mission2, Tv.MissionName.Mission3, Tv.MissionName.Mission2,
             Tv.MissionName.Mission4, Tv.MissionName.Mission2, Tv.MissionName.Mission5, Tv.MissionName.Mission11, Tv.MissionName.Mission5] },
         // The script's chapter-2 seed: the rainy courtyard's four doors and their ways back.
@@ -56,7 +57,7 @@ public sealed class TolvannFrameworkTests : TolvannRoute
     [MemberData(nameof(Roads))]
     public void The_doors_lead_through_each_version_of_the_places_and_back(string seed, Tv.MissionName[] road)
     {
-        if (seed != "new game") SeedFrom(seed);
+        SeedFrom(seed == "new game" ? "tolvann" : seed);
         var script = Enter(Download()).Check("the entry is the road's first scene", () => Current, road[0]);
         Walk(script, road)
             .Check("the last door saved its scene", () => SavedValue(MissionFile, Tv.AppConst.LastSceneTag), ((int)road[^1]).ToString(System.Globalization.CultureInfo.InvariantCulture))

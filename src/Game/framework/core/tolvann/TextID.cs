@@ -21,4 +21,5 @@ public enum TextID
     UnLockTitle = 138,
     ConnectionFailTitle = 140,
     ConnectionFialContent = 141,
+    BtnApprise = 142,
 }

@@ -375,11 +375,18 @@ public sealed class UIRoot : InitInstance<UIRoot>, IOldGenManager, IOldGenCanvas
 
     /// <summary>"Leave this room?": yes returns to the game list.</summary>
     [Bindable]
-    public void Btn_ShowCloseConfirm()
+    public void Btn_ShowCloseConfirm() => ShowCloseConfirm(null);
+
+    /// <summary>"Leave this room?" as <see cref="Btn_ShowCloseConfirm"/>; a Yes runs <paramref name="beforeLeave"/> first.</summary>
+    public void ShowCloseConfirm(Action? beforeLeave)
     {
         CopyServices.Shared.PlayButton();
         Box.Fill("", Text(TextID.CloseMissionText));
-        m_YesCallback = CloseConfirmYesCallback;
+        m_YesCallback = beforeLeave is null ? CloseConfirmYesCallback : () =>
+        {
+            beforeLeave();
+            CloseConfirmYesCallback();
+        };
         OpenCWYesNo();
     }
 

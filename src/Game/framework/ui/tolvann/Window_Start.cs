@@ -37,8 +37,8 @@ public sealed partial class Window_Start : WindowBase
     /// <summary>The dry weather's glow fades to nothing and back over 5 s a leg.</summary>
     public const float GlowSeconds = 5f;
 
-    /// <summary>Lightning: the first flash within 5 s, each flash 0.1 to 1 s, up to 20 s between them.</summary>
-    public const float FirstFlashMax = 5f, FlashMin = 0.1f, FlashMax = 1f, FlashPauseMax = 20f;
+    /// <summary>Lightning: the first flash within 5 s (then as every Tolvann <see cref="Lightning"/>).</summary>
+    public const float FirstFlashMax = 5f;
 
     /// <summary>The notices of endings 1 to 3.</summary>
     public static readonly string[] EndTexts = ["2058", "2059", "2060"];
@@ -215,23 +215,7 @@ public sealed partial class Window_Start : WindowBase
     }
 
     /// <summary>The lightning, while the window is shown: a white flash fading out, with its sound, at random times.</summary>
-    public IEnumerator Flash()
-    {
-        var random = RandomSource.Shared;
-        yield return new WaitSeconds(random.Range(0f, FirstFlashMax));
-        while (true)
-        {
-            float flash = random.Range(FlashMin, FlashMax), pause = random.Range(0f, FlashPauseMax);
-            if (m_FlashImage != null)
-            {
-                m_FlashImage.KillTweens(false);
-                m_FlashImage.Color = Color.White;
-                m_FlashImage.FadeTo(0f, flash);
-            }
-            CopyServices.Shared.PlayEffect(SoundName.effect_flash);
-            yield return new WaitSeconds(pause);
-        }
-    }
+    public IEnumerator Flash() => Lightning.Flashes(m_FlashImage, FirstFlashMax);
 
     // ---- sound ----
 

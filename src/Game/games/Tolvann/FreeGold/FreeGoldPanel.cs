@@ -59,22 +59,36 @@ public sealed class FreeGoldPanel : Behaviour
     [Bindable]
     public void Btn_AppriseGold()
     {
-        var services = CopyServices.Shared;
-        services.PlayEffect(SoundName.effect_button);
+        CopyServices.Shared.PlayEffect(SoundName.effect_button);
+        RateOffer.Show(RateReward, () =>
+        {
+            if (m_AppriseGo != null) m_AppriseGo.SetActive(false);
+        });
+    }
+}
+
+/// <summary>
+/// The rate offer of the message box: Yes marks the game rated (saved), opens its store page, pays
+/// the reward, shows it in the reward box and refreshes the HUD's gold. Each confirmed offer pays.
+/// </summary>
+public static class RateOffer
+{
+    public static void Show(int reward, Action? rated = null)
+    {
         var box = Window_CW.OpenWindow();
-        if (box != null) box.ShowAppraiseConfirm(RateReward, Rated);
+        if (box != null) box.ShowAppraiseConfirm(reward, () => Rated(reward, rated));
     }
 
-    private void Rated()
+    private static void Rated(int reward, Action? rated)
     {
         var services = CopyServices.Shared;
         var data = services.SaveData;
         if (data != null) data.IsApprise = true;
-        if (m_AppriseGo != null) m_AppriseGo.SetActive(false);
+        rated?.Invoke();
         AppConst.OpenLike();
-        GameDataManager.Gold += RateReward;
+        GameDataManager.Gold += reward;
         var box = Window_CW.OpenWindow();
-        if (box != null) box.ShowRewardGold(RateReward);
+        if (box != null) box.ShowRewardGold(reward);
         services.RefreshHudGold();
     }
 }

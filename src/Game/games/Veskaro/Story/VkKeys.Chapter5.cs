@@ -54,6 +54,30 @@ public static partial class VkKeys
         /// <summary>The chapter's items.</summary>
         public const string Resistor1 = "Vk_5BG_Resistor1", Resistor2 = "Vk_5BG_Resistor2", Card = "Vk_5TP_Card", Star = "Vk_5ZCFJ2_PlasticStar";
 
+        /// <summary>The second role's room-1 safe, iron box and card slot, the card's drawer (the green ball).</summary>
+        public const string SafeBox = "Vk5R1SafeBoxLock", IronBox = "Vk5R1IronBoxLock", CardMove = "Vk5R1CardMove", GreenBallGet = "VkGet5R1GreenBall";
+
+        /// <summary>The second role's room-2 ball door, alarm-clock pad and water pipes.</summary>
+        public const string BallDoor = "Vk5R2DoorLock", Pad = "Vk5R2Pad", Pipes = "Vk5R2WaterPipeLock";
+
+        /// <summary>The first role's gramophone (its close-up flag), the fuse socket beside it, and the rooms 3' colour doors.</summary>
+        public const string Gramophone = "Vk5L3GramophonePop", FuseUse = "VkUse5R2Fuse", LeftColorDoor = "Vk5L3DoorColorLock", RightColorDoor = "Vk5R3DoorColorLock";
+
+        /// <summary>The two sides' conveyor prefixes.</summary>
+        public const string LeftConveyor = "Vk5L3Conveyor", RightConveyor = "Vk5R3Conveyor";
+
+        /// <summary>The rooms 3 visited: the conveyor works once both are.</summary>
+        public const string LeftRoom3Visited = "VkOpenVk5LeftRoom3", RightRoom3Visited = "VkOpenVk5RightRoom3";
+
+        /// <summary>The conveyor's first working opening.</summary>
+        public const string ConveyorChat = "S10352";
+
+        /// <summary>A ball door with a wrong slot; the conveyor refusing a foreign item, an empty lever pull, and working before both rooms 3 were visited.</summary>
+        public const string WrongBallsText = "515", ForeignItemText = "838", EmptyTrayText = "848", ConveyorShutText = "856";
+
+        /// <summary>Part 2's items.</summary>
+        public const string RedBall = "Vk_5R1_RedBall", BlueBall = "Vk_5R1_BlueBall", GreenBall = "Vk_5R1_GreenBall", Fuse = "Vk_5R2_Fuse";
+
         /// <summary>The first and second role's first scenes of part 2.</summary>
         public const int FirstRoleStart = 43, SecondRoleStart = 46;
 

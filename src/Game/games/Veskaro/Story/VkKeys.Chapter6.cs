@@ -67,5 +67,51 @@ public static partial class VkKeys
 
         /// <summary>The rooms' first scene, and the second corridor (chapter 7's start).</summary>
         public const int Part2Start = 50, SecondCorridor = 54;
+
+        /// <summary>The gate's light path (scene 50), which shows the door to the second corridor.</summary>
+        public const string GateLock = "Vk6A1GateLock";
+
+        /// <summary>The common room's breakout (its start pressed, for content), the headboard and its card, the bed's blocks and the lunch box under it.</summary>
+        public const string BreakoutLock = "VkBreakTheBricksLock", BreakoutStarted = "VkBreakTheBricksLockStar", BreakoutLossChat = "S10617",
+            HeadboardLock = "VkCRHeadboardLock", CardTaken = "VkGet6TZL1Card", BedLock = "VkCommonRoomBedLock", LunchBoxLock = "Vk6PTFJCFLunchBoxLock";
+
+        /// <summary>The dirty room's locker opened with the card and its window cut with the glass cutter.</summary>
+        public const string LockerUse = "VkUse6TZL1Card", WindowUse = "VkUse6DirtyRoomGlassCutter";
+
+        /// <summary>The second corridor's cart (the diamond's code) and the laboratory's door opened with its key.</summary>
+        public const string CartLock = "VkA2CCartLock", LabDoorUse = "VkUse6LabKey";
+
+        /// <summary>The laboratory's two shelves of bottles.</summary>
+        public const string RedYellowShelf = "VkGet6LabRedYellowBottle", BlueGreenShelf = "VkGet6LabBlueGreenBottle";
+
+        /// <summary>The mixing desk: the mixed colour's sum once a coloured beaker is taken ("0" while the beaker stands on it), the empty beaker placed.</summary>
+        public const string BeakerColour = "Vk6GetBeakerColor", BeakerPlaced = "VkUseVk_6Lab_Beaker", BeakerTakenPrefix = "Vk6Get";
+
+        /// <summary>The three colour locks: the laboratory's cabinet (with its colour chart), the common room's notebook and wardrobe; the end button's pick-up.</summary>
+        public const string CabinetLock = "Vk6LRCabinetDownLock", NotebookLock = "Vk6CRNotebookColorLock", WardrobeLock = "Vk6CRDoorLock", ButtonTaken = "VkGet6ZL2Button";
+
+        /// <summary>The laboratory's phone.</summary>
+        public const string PhoneLock = "VkLRPhoneLock";
+
+        /// <summary>The desk's texts: a coloured beaker was taken, the machine is full, nothing poured; the colour lock's wrong bottle; the phone's dialling and its wrong number; the number's finish text.</summary>
+        public const string BeakerTakenText = "901", MachineFullText = "902", NothingPouredText = "903", BottleText = "891",
+            DialingText = "881", WrongNumberText = "883", ReticleOrderText = "884";
+
+        /// <summary>The laboratory's bottles and beakers; the coloured beaker of colour n is <see cref="Beaker"/> + n.</summary>
+        public const string RedBottle = "Vk_6Lab_RedBottle", BlueBottle = "Vk_6Lab_BlueBottle", GreenBottle = "Vk_6Lab_GreenBottle",
+            YellowBottle = "Vk_6Lab_YellowBottle", GrayBottle = "Vk_6Lab_GrayBottle", Beaker = "Vk_6Lab_Beaker";
+
+        /// <summary>Part 2's other items.</summary>
+        public const string Card = "Vk_6TZL1_Card", GlassCutter = "Vk_6DR_GlassCutter", LabKey = "Vk_6Lab_Key", LunchBox = "Vk_6PTFJCF_LunchBox",
+            Controller = "Vk_6LR_Controller", PhoneNote = "Vk_6CR_PhoneNote";
+
+        /// <summary>The phone's number (on the wardrobe's note) and the headboard's code (the mirror's).</summary>
+        public const string PhoneNumber = "6071";
+
+        /// <summary>The eight coloured beakers.</summary>
+        public static readonly string[] Beakers = [.. Enumerable.Range(0, 8).Select(n => Beaker + n.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+
+        /// <summary>The four bottles the player finds.</summary>
+        public static readonly string[] Bottles = [RedBottle, BlueBottle, GreenBottle, YellowBottle];
     }
 }

@@ -13,6 +13,7 @@ public sealed class TolvannControllerTests : TolvannRoute
     [Fact]
     public void A_move_without_saving_leaves_the_scene_to_continue_in_where_it_was()
     {
+        SeedBedroomSeen();
         var script = Enter(Download());
         Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
             .Step("move to the farmyard without saving", () => Assert.True(Controller.GoTo(Tv.MissionName.Mission3, false, null)))

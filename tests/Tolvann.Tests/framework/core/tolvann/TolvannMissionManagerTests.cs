@@ -12,6 +12,7 @@ public sealed class TolvannMissionManagerTests : TolvannRoute
     public void With_the_view_left_the_cover_clears_at_once_and_holds_the_touches_for_the_cross_fade_without_it_the_cover_fades()
     {
         (bool Blocks, bool OldShows) atOnce = default;
+        SeedBedroomSeen();
         Enter(Download())
             .Step("move to the bedchamber, leaving the courtyard's view, then a frame", () =>
             {

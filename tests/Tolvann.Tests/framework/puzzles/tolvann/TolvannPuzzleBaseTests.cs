@@ -8,7 +8,7 @@ namespace Game.Tests.Framework.Puzzles.Tolvann;
 /// <summary>
 /// The Tolvann puzzle bases as a player meets them on their gallery entries: the casket lock's
 /// solved look and its item used up at the close once its latches are undone; the keypad and the
-/// dial; the drag base's limits on the raw pointer movement; the jigsaw piece's snap and restore.
+/// dial; the drag base's limits on the raw pointer movement and the magnifier's lens; the jigsaw piece's snap and restore.
 /// </summary>
 public sealed class TolvannPuzzleBaseTests : TolvannRoute
 {
@@ -114,6 +114,26 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
             .Run();
     }
 
+    // ---- magnifier: picture 400 x 240, mask 120 x 120, big picture 800 x 480, rate 2 ----
+
+    private static string Lens(string part) => GalleryRegion + "/MissionPanel/tolvann.MagnifierBase/Panel/" + part;
+
+    private static Vector2 LensAt(string part) => SceneObject.Find(Lens(part))!.Transform.AnchoredPosition;
+
+    [Fact]
+    public void The_lens_follows_the_raw_pointer_movement_within_its_limits_and_the_enlarged_picture_moves_the_other_way_twice_as_far()
+    {
+        var lens = () => SceneObject.Find(Lens("Lens"))!.GetComponent<Tv.MagnifierBase>()!;
+        Gallery("tolvann.MagnifierBase", "Panel")
+            .Check("limits ±(170, 90) set before the first frame; the picture in its template place", () => (lens().m_Max, lens().m_Min, LensAt("Mask/BigPicture")),
+                (new Vector2(170, 90), new Vector2(-170, -90), Vector2.Zero))
+            .Step("move the pointer (110, -60) onto the code", () => Push(Lens("Lens"), new Vector2(110, -60)))
+            .Check("lens and mask there; the big picture at −2 × that", () => (LensAt("Lens"), LensAt("Mask"), LensAt("Mask/BigPicture")), (new Vector2(110, -60), new Vector2(110, -60), new Vector2(-220, 120)))
+            .Step("a long fast move to the lower right", () => Push(Lens("Lens"), new Vector2(400, -300)))
+            .Check("held at the corner, the picture's edge on the mask's", () => (LensAt("Lens"), LensAt("Mask/BigPicture")), (new Vector2(170, -90), new Vector2(-340, 180)))
+            .Run();
+    }
+
     // ---- jigsaw: the left half starts at (-220, -60), its place is (-50, 30) ----
 
     private static readonly string Jigsaw = Pop(TolvannPuzzleEntries.Jigsaw);
@@ -122,8 +142,8 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
 
     /// <summary>
     /// Drags the piece until its anchored position is <paramref name="place"/> and drops it: the
-    /// pointer-to-pop-up scale is measured on the way (the pop-up layer is scaled), so the drop
-    /// lands within a unit or so of where asked (the pointer moves in whole pixels).
+    /// pointer-to-pop-up scale is measured on the way (the pop-up layer is scaled) and what is
+    /// left is corrected before the drop.
     /// </summary>
     private void DropAt(string piece, Vector2 place)
     {
@@ -138,12 +158,22 @@ public sealed class TolvannPuzzleBaseTests : TolvannRoute
         var p2 = part.AnchoredPosition;
         var scale = new Vector2((p2.x - p1.x) / 100f, (p2.y - p1.y) / 100f);
         ui.MoveTo(s1 + new Vector2((place.x - p1.x) / scale.x, (place.y - p1.y) / scale.y), 4);
+        // Two corrections of what is left, so a drop just inside or outside the tolerance lands as asked
+        // (a pointer cannot land exactly on it: the mapping through the scaled layer is in floats).
+        for (int i = 0; i < 2; i++)
+        {
+            var left = place - part.AnchoredPosition;
+            ui.MoveTo(Host.World.Input.PointerPosition + new Vector2(left.x / scale.x, left.y / scale.y));
+        }
         ui.Release();
     }
 
     [Theory]
     [InlineData(8f, true)]
     [InlineData(-8f, true)]
+    [InlineData(9.9f, true)]
+    [InlineData(-9.9f, true)]
+    [InlineData(10.5f, false)]
     [InlineData(13f, false)]
     public void A_piece_dropped_within_10_of_its_place_on_both_axes_snaps_and_is_saved_laid(float off, bool laid)
     {

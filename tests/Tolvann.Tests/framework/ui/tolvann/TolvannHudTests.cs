@@ -180,7 +180,7 @@ public sealed class TolvannHudTests : TolvannRoute
     [Fact]
     public void The_mail_marker_wobbles_in_chapter_five_until_answered_yes_and_stays_off_after_a_restart()
     {
-        Enter(Download(new StepScript(Host).Step("seed chapter 5", () => Seed(missions: [("LastScene", 3), ("ChapterIndex", 5)]))))
+        Enter(Download(new StepScript(Host).Step("seed chapter 5", () => Seed(missions: [("LastScene", 3), ("ChapterIndex", 5), .. CourtyardSeen]))))
             .Check("the marker shows and wobbles", () => (Visible(Hud + "/Btn_ShowMail"), SceneObject.Find(Hud + "/Btn_ShowMail")!.Transform.PlayingTweenCount() > 0), (true, true))
             .Step("tap it", () => Tap(Hud + "/Btn_ShowMail"))
             .Wait("the scroll unrolls", 0.3)
@@ -200,7 +200,7 @@ public sealed class TolvannHudTests : TolvannRoute
     private StepScript PagerAt(int step, int gold, int[] bought, Tv.MissionName scene = Tv.MissionName.Mission7) =>
         Enter(Download(new StepScript(Host).Step("seed the pager's case", () =>
         {
-            Seed(missions: [("LastScene", (int)scene), ("ChapterIndex", 4), .. Enumerable.Range(1, step - 1).Select(n => ("Step" + n, 1))],
+            Seed(missions: [("LastScene", (int)scene), ("ChapterIndex", 4), .. CourtyardSeen, .. Enumerable.Range(1, step - 1).Select(n => ("Step" + n, 1))],
                 purchases: bought.Select(n => "UnLockTip" + n));
             Write("Setting", "{\"keys\":[\"Gold\"],\"values\":[\"" + gold + "\"]}");
         })))

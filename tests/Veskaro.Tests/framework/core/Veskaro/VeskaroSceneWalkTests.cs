@@ -43,8 +43,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
     ];
 
-    /// <summary>The apartment block's scenes, built with their own ways on.</summary>
-    private static readonly MissionName[] ApartmentBlock = [.. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkChatPuzzle and <= MissionName.VkLaboratoryRoom)];
+    /// <summary>The apartment block's scenes (chapters 6 and 7), built with their own ways on.</summary>
+    private static readonly MissionName[] ApartmentBlock = [.. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkChatPuzzle and <= MissionName.VkApartment4Corridor)];
 
     [Fact]
     public void Every_scene_of_the_story_is_reached_by_its_door_from_the_one_before_and_each_chapter_package_comes_in()
@@ -62,6 +62,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         // So have the mansion's.
         foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat) })
             GameDataManager.SaveOperationData(seen);
+        // So has the sewer exit's.
+        GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter3.ExitChat));
         Open(MissionName.VkBumperCarFacility);
         foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
@@ -70,6 +72,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             bool level = Current == MissionName.VkScene1;
             // Chapter 2's stages and part 1 (scenes 16 to 25) go on by their start panels, puzzles, dialogues and fades, played by their own legs (Chapter2LegTests).
             bool chapter2 = Current is >= MissionName.P2_2Level1 and <= MissionName.VkStorehouse;
+            // Chapter 3's sewer end, exit and fountain plaza (scenes 28 to 30) go on by the iron gate, the ending film and the promenade's doors (Chapter3LegTests).
+            bool chapter3 = Current is >= MissionName.VkSewerEnd and <= MissionName.VkFountainPlazaa;
             // The inner park (scenes 8 to 14) joins its halls through the plaza and its locks, played by its own legs (Park2LegTests).
             bool innerPark = Current is >= MissionName.VkBumperCarFacility and <= MissionName.VkHauntedHouse;
             if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
@@ -79,8 +83,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
                 Dialogues.TapThrough(Veskaro, Host.Ui().Tap);
             }
             // The office tower and the apartment block go on by their lift, films and role switch, the mansion by its story, where they have no door to the next member.
-            bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true };
-            if (level || tower || chapter2 || innerPark) Open(next);
+            bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && (Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true } door
+                || door.GetComponent<Engine.Image>() is { RaycastTarget: false });
+            if (level || tower || chapter2 || chapter3 || innerPark) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);

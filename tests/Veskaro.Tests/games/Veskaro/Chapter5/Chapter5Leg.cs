@@ -15,7 +15,7 @@ namespace Game.Tests.Games.Veskaro;
 /// "Chapter5.Laser" (<see cref="PlayLaser"/>: the second role's button switch, the laser cube,
 /// the star and the lights in room 2), and the steps they are made of.
 /// </summary>
-public abstract class Chapter5Leg : Chapter4Leg
+public abstract partial class Chapter5Leg : Chapter4Leg
 {
     protected static string In(M scene, string part) => SceneOf(scene) + "/" + part;
 
@@ -139,12 +139,15 @@ public abstract class Chapter5Leg : Chapter4Leg
 
     /// <summary>
     /// "Chapter5.End" on a save with both door flags: the door of room 3 opens, entering it plays
-    /// the end film, which pauses for its remark and ends in chapter 6's first scene.
+    /// the end film, which pauses for its remark and ends in chapter 6's first scene. The door's
+    /// remark follows the other side's glass door.
     /// </summary>
     protected StepScript PlayEnd(StepScript script, M room, string side) => script
         .Step("Chapter5.End: wait for the covers", WaitForCovers)
         .Step("Chapter5.End: tap the door", () => Tap(In(room, P.GlassDoor(side))))
-        .Step("Chapter5.End: the door's remark", () => Hear(side == P.Left ? K.LeftDoorShutChat : K.RightDoorShutChat))
+        .Step("Chapter5.End: the door's remark", () => Hear(side == P.Left
+            ? Done(K.RightGlassDoor) ? K.LeftDoorOpenChat : K.LeftDoorShutChat
+            : Done(K.LeftGlassDoor) ? K.RightDoorOpenChat : K.RightDoorShutChat))
         .Until("Chapter5.End: the door opens", () => Vsk.GameDataManager.GetOpreationData(side == P.Left ? "Vk5L3DoorOpen" : "Vk5R3DoorOpen"), 5 * 60)
         .Step("Chapter5.End: wait for the opening", () => Play.WaitUntilTappable(In(room, P.OpenDoor(side)), 5))
         .Step("Chapter5.End: go through", () => Tap(In(room, P.OpenDoor(side))))

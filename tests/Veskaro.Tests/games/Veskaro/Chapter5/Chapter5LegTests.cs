@@ -37,6 +37,16 @@ public sealed class Chapter5LegTests : Chapter5Leg
             .Run();
     }
 
+    [Fact]
+    public void Chapter_5_plays_from_the_hall_through_both_roles_rooms_to_chapter_6()
+    {
+        Seed("veskaro-chapter5");
+        PlayChapter5(Continue(TitleReady(), M.VkOfficesHall))
+            .Check("the chapter is over: chapter 6's first scene with the first role", () => (Setting(K.Part2Over), Hub("VSKNowMission"), Setting("RoleSwitching")), ("1", "49", "0"))
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
+
     [Theory]
     [InlineData(M.Vk5LeftRoom3, "Left")]
     [InlineData(M.Vk5RightRoom3, "Right")]

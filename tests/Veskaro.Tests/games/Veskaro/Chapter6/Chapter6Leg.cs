@@ -11,10 +11,11 @@ namespace Game.Tests.Games.Veskaro;
 /// The apartment block's part of the Veskaro road, by taps, drags and shakes: the legs
 /// "Chapter6.Part1" (<see cref="PlayPart1"/>: the chat's film, the greeting, the nine pieces, the
 /// photograph shaken clear or waited out, to scene 50), "Chapter6.Kitchen" (<see cref="PlayKitchen"/>:
-/// the tap, the stove, the steam, the thaw and the diamond) and "Chapter6.End" (<see cref="PlayToEndFilm"/>
-/// and <see cref="PlayEnd"/>: the computer's end button, the end film, scene 54).
+/// the tap, the stove, the steam, the thaw and the diamond), "Chapter6.Part2" (<see cref="PlayPart2"/>,
+/// the chapter's puzzles) and "Chapter6.End" (<see cref="PlayToEndFilm"/> and <see cref="PlayEnd"/>:
+/// the computer's end button, the end film, scene 54); <see cref="PlayChapter6"/> plays them all.
 /// </summary>
-public abstract class Chapter6Leg : Chapter5Leg
+public abstract partial class Chapter6Leg : Chapter5Leg
 {
     protected static string Chat => In(M.VkChatPuzzle, P.Chat);
 
@@ -78,7 +79,10 @@ public abstract class Chapter6Leg : Chapter5Leg
     protected static string InPop(string pop, string part) => PopOf(pop) + "/" + part;
 
     /// <summary>"Chapter6.Kitchen", on a save at the kitchen with the empty kettle, the knob, the milk pan and the tray: each step with its flags and the bag file.</summary>
-    protected StepScript PlayKitchen(StepScript script)
+    protected StepScript PlayKitchen(StepScript script) => PlayThaw(Walk(PlayBoil(script), M.VkCommonRoom, M.VkCommonRooKitchen));
+
+    /// <summary>At the kitchen with the empty kettle and the knob: the kettle filled and boiled, then its steam in the common room.</summary>
+    protected StepScript PlayBoil(StepScript script)
     {
         script = OpenPop(script, M.VkCommonRooKitchen, P.TapSpot, P.Tap)
             .Step("Chapter6.Kitchen: nothing under the tap", () => Tap(InPop(P.Tap, P.UnderTap)))
@@ -96,18 +100,24 @@ public abstract class Chapter6Leg : Chapter5Leg
             .Check("Chapter6.Kitchen: the knob is fitted and gone from the bag", () => (Done(K.KnobFitted), BagFile().Contains(K.Knob)), (true, false))
             .Step("Chapter6.Kitchen: the full kettle on the burner", () => Use(K.KettleWater, InPop(P.Stove, P.Burner)))
             .Until("Chapter6.Kitchen: the water boils and the boiling kettle comes back", () => Done(K.BoilingTaken), 10 * 60)
-            .Check("Chapter6.Kitchen: the kettle's flags and the bag", () => (Done(K.KettleOnStove), BagFile().Contains(K.BoilingKettle), BagFile().Contains(K.KettleWater)), (true, true, false))
-            .Step("Chapter6.Kitchen: the tray before the pan", () => Use(K.IceTray, InPop(P.Stove, P.Burner)))
-            .Check("Chapter6.Kitchen: the stove refuses it", () => (TopLine, Done(K.Thawed)), ("That does not go on the stove now.", false));
+            .Check("Chapter6.Kitchen: the kettle's flags and the bag", () => (Done(K.KettleOnStove), BagFile().Contains(K.BoilingKettle), BagFile().Contains(K.KettleWater)), (true, true, false));
         script = ClosePop(script, P.Stove);
-        script = Walk(script, M.VkCommonRooKitchen, M.VkCommonRoom)
+        return Walk(script, M.VkCommonRooKitchen, M.VkCommonRoom)
             .Step("Chapter6.Kitchen: wait for the covers", WaitForCovers)
             .Step("Chapter6.Kitchen: the boiling kettle on its stand", () => Use(K.BoilingKettle, In(M.VkCommonRoom, P.KettleUse)))
             .Check("Chapter6.Kitchen: used, and the steam loops run", () => (Done(K.BoilingKettleUsed), BagFile().Contains(K.BoilingKettle),
                 Steaming(M.VkCommonRoom)), (true, false, true))
             .Wait("the first puff rises", 0.5)
-            .Check("Chapter6.Kitchen: a puff shows over the kettle", () => SceneObject.Find(In(M.VkCommonRoom, P.SteamPuff(0)))!.GetComponent<Image>()!.Color.a > 0f, true);
-        script = OpenPop(Walk(script, M.VkCommonRoom, M.VkCommonRooKitchen), M.VkCommonRooKitchen, P.StoveSpot, P.Stove)
+            .Check("Chapter6.Kitchen: a puff shows over the kettle", () => SceneObject.Find(In(M.VkCommonRoom, P.SteamPuff(0)))!.GetComponent<Image>()!.Color.a > 0f, true)
+            .Check("Chapter6.Kitchen: the mirror shows its code", () => Visible(In(M.VkCommonRoom, P.MirrorCode)), true);
+    }
+
+    /// <summary>At the kitchen with the boiling kettle taken, the milk pan and the tray: the tray refused before the pan, then the thaw and the diamond.</summary>
+    protected StepScript PlayThaw(StepScript script)
+    {
+        script = OpenPop(script, M.VkCommonRooKitchen, P.StoveSpot, P.Stove)
+            .Step("Chapter6.Kitchen: the tray before the pan", () => Use(K.IceTray, InPop(P.Stove, P.Burner)))
+            .Check("Chapter6.Kitchen: the stove refuses it", () => (TopLine, Done(K.Thawed)), ("That does not go on the stove now.", false))
             .Step("Chapter6.Kitchen: the milk pan on the burner", () => Use(K.MilkPan, InPop(P.Stove, P.Burner)))
             .Check("Chapter6.Kitchen: the pan is on and gone from the bag", () => (Done(K.PanOnStove), BagFile().Contains(K.MilkPan)), (true, false))
             .Check("Chapter6.Kitchen: the diamond takes no taps yet", () => SceneObject.Find(InPop(P.Stove, P.Diamond))!.GetComponent<Image>()!.RaycastTarget, false)
@@ -116,8 +126,15 @@ public abstract class Chapter6Leg : Chapter5Leg
             .Check("Chapter6.Kitchen: the tray is gone", () => BagFile().Contains(K.IceTray), false)
             .Step("Chapter6.Kitchen: the diamond", () => Tap(InPop(P.Stove, P.Diamond)))
             .Check("Chapter6.Kitchen: the diamond is taken into the bag", () => (Done(K.DiamondTaken), BagFile().Contains(K.Diamond)), (true, true));
-        return script;
+        return ClosePop(script, P.Stove);
     }
+
+    /// <summary>The picture at <paramref name="path"/> shows (not clear) and takes taps.</summary>
+    protected static bool Visible(string path) => SceneObject.Find(path) is { ActiveInHierarchy: true } found && found.GetComponent<Image>() is { } image && image.Color.a > 0.5f;
+
+    /// <summary>The whole chapter from its seed at scene 49 to chapter 7's start in scene 54.</summary>
+    protected StepScript PlayChapter6(StepScript script) =>
+        PlayEnd(PlayToEndFilm(PlayPart2(PlayPart1(script, shake: true).Step("Chapter6.Part1: the corridor's remark", () => Hear(K.CorridorChat)))));
 
     protected static bool Steaming(M scene) => SceneObject.Find(SceneOf(scene))!.GetComponent<Vsk.VkCommonRoom>() is { m_seq.IsPlaying: true, m_seq2.IsPlaying: true };
 

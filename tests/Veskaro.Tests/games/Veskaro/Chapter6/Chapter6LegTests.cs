@@ -8,12 +8,6 @@ namespace Game.Tests.Games.Veskaro;
 /// <summary>The apartment block played by taps, drags and shakes: the chat from the seed at scene 49, the kitchen and the chapter's end on saves of their own, with what the saves keep.</summary>
 public sealed class Chapter6LegTests : Chapter6Leg
 {
-    private static readonly string[] Chapter7Flags =
-    [
-        "VkUse6LabKey", "VkGet6ZL2Button", "VkUse6DirtyRoomGlassCutter", "VkUse6EquipmentRoomController",
-        "VkA2CCartLock", "VkGet6LabRedYellowBottle", "VkGet6TZL1Card", "VkLRPhoneLock",
-    ];
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -69,6 +63,22 @@ public sealed class Chapter6LegTests : Chapter6Leg
     {
         SeedPart2(56, [K.Part1OverFlag, K.ControllerUsed, K.ReticleLock], [K.EndButton]);
         AtChapter7(PlayEnd(PlayToEndFilm(Continue(TitleReady(), M.VkCleanlinessDeviceRoom)))).Run();
+    }
+
+    [Fact]
+    public void The_chapter_plays_from_its_seed_through_its_puzzles_into_chapter_7()
+    {
+        Seed("veskaro-chapter6");
+        AtChapter7(PlayChapter6(Continue(TitleReady(), M.VkChatPuzzle))).Run();
+    }
+
+    [Fact]
+    public void Part_2_plays_the_puzzles_from_scene_50_to_the_computers_button()
+    {
+        SeedPart2(50, [K.Part1OverFlag, K.ChatFilmShown, Vsk.VkKeys.Watched(K.CorridorChat)], []);
+        PlayPart2(Continue(TitleReady(), M.VkApartment1Corridor))
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
     }
 
     [Fact]

@@ -15,18 +15,37 @@ public sealed class BrushStroke
     private readonly Vector2 _halfSize, _ratio;
     private readonly BrushShape _shape;
 
-    private BrushStroke(Image image, Texture2D source, BrushShape shape, BrushMode mode, int brushScale, BrushRules rules)
+    private BrushStroke(Transform trans, Texture2D source, BrushShape shape, BrushMode mode, int brushScale, BrushRules rules)
     {
-        _trans = image.Transform;
+        _trans = trans;
         _shape = shape;
         var size = _trans.SizeDelta;
         _halfSize = size * 0.5f;
         _ratio = new Vector2(source.Width / size.x, source.Height / size.y);
         Surface = BrushSurface.Build(source, brushScale, mode, rules);
+    }
+
+    private BrushStroke(Image image, Texture2D source, BrushShape shape, BrushMode mode, int brushScale, BrushRules rules)
+        : this(image.Transform, source, shape, mode, brushScale, rules)
+    {
         // The image's own material copy: a template's shared material must not show another surface's strokes.
         var material = image.Material == null ? new Material(ShaderName) : new Material(image.Material);
         material.SetTexture(EffectProperties.RendTex, Surface.Work);
         image.Material = material;
+    }
+
+    /// <summary>The surface over a raw image's texture, which then shows the work texture in its place; null, logged, without a texture or a size.</summary>
+    public static BrushStroke? OverRaw(RawImage raw, BrushShape shape, BrushMode mode, int brushScale, BrushRules rules, string owner)
+    {
+        var picture = raw.Texture;
+        if (picture == null || raw.Transform.SizeDelta.x <= 0f || raw.Transform.SizeDelta.y <= 0f)
+        {
+            EngineLog.Error(owner + ": the rub surface has no texture or no size; it does not work.");
+            return null;
+        }
+        var stroke = new BrushStroke(raw.Transform, picture, shape, mode, brushScale, rules);
+        raw.Texture = stroke.Surface.Work;
+        return stroke;
     }
 
     /// <summary>The surface over the image's sprite (or <paramref name="source"/>); null, logged, when the image has no picture.</summary>
@@ -49,13 +68,19 @@ public sealed class BrushStroke
     public Vector2 StartPos { get; private set; }
     public Vector2 EndPos { get; private set; }
 
-    /// <summary>Starts a stroke at the pointer with the press shape; a point off the surface's plane does nothing.</summary>
-    public void Press()
+    /// <summary>
+    /// Starts a stroke at the pointer with the press shape; a point off the surface's plane does
+    /// nothing, unless <paramref name="entersAnyway"/> (one copy's form), which starts the stroke unstamped.
+    /// </summary>
+    public void Press(bool entersAnyway = false)
     {
-        if (!Local(out var start)) return;
-        StartPos = start;
-        Stamp(_shape, start);
-        IsEnter = true;
+        bool converted = Local(out var start);
+        if (converted)
+        {
+            StartPos = start;
+            Stamp(_shape, start);
+        }
+        if (converted || entersAnyway) IsEnter = true;
     }
 
     /// <summary>One frame of a stroke: squares at the pointer and halfway back to the last point.</summary>

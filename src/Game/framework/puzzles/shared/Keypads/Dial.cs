@@ -60,6 +60,7 @@ public class Dial
             strip.CompleteTweens(withCallbacks: true);
             slide = strip.AnchorMoveYTo(m_ItemSpace * (Count - 2 * m_myKey[index]), SlideSeconds);
         }
+        Turned(index);
         if (!string.Equals(Reading(), m_CorrectKey, StringComparison.Ordinal)) return;
         foreach (var wheel in m_ItemTriggers)
             if (wheel != null) wheel.RaycastTarget = false;
@@ -69,9 +70,12 @@ public class Dial
     }
 
     /// <summary>What the wheels read: their symbols (or digits) joined in wheel order.</summary>
-    public string Reading() => string.Concat(m_myKey.Select(Symbol));
+    public virtual string Reading() => string.Concat(m_myKey.Select(Symbol));
 
-    private string Symbol(int index) => _form.NumCount is null
+    /// <summary>After wheel <paramref name="index"/> turned and its strip started sliding; nothing here.</summary>
+    protected virtual void Turned(int index) { }
+
+    protected string Symbol(int index) => _form.NumCount is null
         ? (index >= 0 && index < m_ChooseNum.Length ? m_ChooseNum[index] : "")
         : index.ToString(CultureInfo.InvariantCulture);
 }

@@ -50,18 +50,28 @@ public class RockerKnob : DragRole
     }
 
     /// <summary>The drag limits: the current cell's centre, widened by one cell towards each neighbour on the grid.</summary>
-    public void CalculateMinMax(MiddleDragBase drag)
+    public void CalculateMinMax(MiddleDragBase drag) =>
+        (drag.m_Min, drag.m_Max) = Limits(m_RegionPos, m_NowRowIndex, m_NowColIndex, m_RowCount, m_ColCount, m_OffsetDis);
+
+    /// <summary>
+    /// The grid's drag limits around the cell at <paramref name="row"/>, <paramref name="col"/>
+    /// whose centre is <paramref name="region"/>: the centre, widened by <paramref name="offset"/>
+    /// towards each neighbour the grid has (rows count downwards, so a row below lowers y).
+    /// </summary>
+    public static (Vector2 Min, Vector2 Max) Limits(Vector2 region, int row, int col, int rowCount, int colCount, float offset)
     {
-        var (x, y) = (m_RegionPos.x, m_RegionPos.y);
+        var (x, y) = (region.x, region.y);
         var max = new Vector2(x, y);
         var min = new Vector2(x, y);
-        if (m_NowColIndex < m_ColCount - 1) max.x = x + m_OffsetDis;
-        if (m_NowColIndex > 0) min.x = x - m_OffsetDis;
-        if (m_NowRowIndex < m_RowCount - 1) min.y = y - m_OffsetDis;
-        if (m_NowRowIndex > 0) max.y = y + m_OffsetDis;
-        drag.m_Max = max;
-        drag.m_Min = min;
+        if (col < colCount - 1) max.x = x + offset;
+        if (col > 0) min.x = x - offset;
+        if (row < rowCount - 1) min.y = y - offset;
+        if (row > 0) max.y = y + offset;
+        return (min, max);
     }
+
+    /// <summary>A cell's number: column + row × the row count (the row count, not the column count, is the multiplier).</summary>
+    public static int CellNumber(int row, int col, int rowCount) => col + rowCount * row;
 
     public override void BeginDrag(MiddleDragBase drag)
     {
@@ -104,7 +114,7 @@ public class RockerKnob : DragRole
         var settle = Settle(drag, (m_OffsetDis - moved) / m_MoveSpeed);
         settle.WhenDone(() => SetTouchable(true));
         CalculateMinMax(drag);
-        if (drag is IRockerPart part) part.Pushed(m_NowColIndex + m_RowCount * m_NowRowIndex, settle);
+        if (drag is IRockerPart part) part.Pushed(CellNumber(m_NowRowIndex, m_NowColIndex, m_RowCount), settle);
     }
 
     /// <summary>Back to the start cell, touchable, with its limits.</summary>

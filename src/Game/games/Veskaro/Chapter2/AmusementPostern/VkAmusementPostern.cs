@@ -6,7 +6,7 @@ namespace Veskaro;
 /// <summary>
 /// The amusement postern (scene 24). Its door ends the postern road: after its dialogue, behind a black
 /// fade, the flag and setting "P2_1Over", the stages' music and an empty bag, then stage 1; the
-/// second role walks through to the promenade untouched. In chapter 3 the crow sits here, the
+/// second role, and in chapter 3 either role, walks through to the promenade untouched. In chapter 3 the crow sits here, the
 /// close-ups change, and the first try to go back to the circus postern closes that way for good.
 /// </summary>
 public class VkAmusementPostern : MissionBase
@@ -33,7 +33,8 @@ public class VkAmusementPostern : MissionBase
     [Bindable]
     public void OnClickDoor()
     {
-        if (GameDataManager.RoleSwitching != 0)
+        // In chapter 3 the gate leads either role to the promenade; the postern road's end stays behind.
+        if (GameDataManager.RoleSwitching != 0 || InChapter3)
         {
             if (MissionManager.Instance != null) MissionManager.Instance.OpenMission(MissionName.VkThePromenade1);
             return;

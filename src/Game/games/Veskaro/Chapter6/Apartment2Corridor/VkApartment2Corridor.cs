@@ -5,7 +5,8 @@ namespace Veskaro;
 /// <summary>
 /// Scene 54, the second corridor. During chapter 6 its exits and "down" work as usual; once the
 /// chapter is over it is chapter 7's start: its start film opens until seen, fire burns, "down"
-/// answers "621" and every exit but the third corridor's answers "954".
+/// answers "621" and every exit but the third corridor's answers "954". The laboratory's door
+/// shows once the lab key opened it.
 /// </summary>
 public class VkApartment2Corridor : MissionBase
 {
@@ -14,11 +15,15 @@ public class VkApartment2Corridor : MissionBase
 
     public Image?[] m_fireImage = [];
 
+    /// <summary>The laboratory's door, shown once the lab key opened it.</summary>
+    public SceneObject? m_labDoor;
+
     private static bool ChapterOver => GameDataManager.IsP6_2Over();
 
     public override void Open()
     {
         base.Open();
+        if (m_labDoor != null) m_labDoor.SetActive(GameDataManager.GetOpreationData(VkKeys.Chapter6.LabDoorUse));
         bool filmSeen = GameDataManager.GetOpreationData(VkKeys.Chapter6.Chapter7FilmSeen);
         if (!ChapterOver || filmSeen)
         {
@@ -56,6 +61,13 @@ public class VkApartment2Corridor : MissionBase
             return;
         }
         base.Btn_OnClickOpenMission(missionName);
+    }
+
+    /// <summary>The lab key turned: the laboratory's door shows.</summary>
+    [Bindable]
+    public void OpenLabDoor()
+    {
+        if (m_labDoor != null) m_labDoor.SetActive(true);
     }
 
     [Bindable]

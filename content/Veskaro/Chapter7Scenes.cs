@@ -1,0 +1,220 @@
+using Engine;
+using Veskaro;
+using static GameContent.VeskaroCloseUps;
+using D = GameContent.VeskaroScenes.Door;
+using K = Veskaro.VkKeys.Chapter7;
+using L = GameContent.Chapter7Locks;
+using M = Veskaro.MissionName;
+
+namespace GameContent;
+
+/// <summary>
+/// The builders of chapter 7's scenes, the burning apartment block's far corridors (listed in
+/// <see cref="VeskaroScenes.Built"/> through <see cref="Built"/>), chapter 7's parts of scene 54
+/// (<see cref="SecondCorridor"/>, called by scene 54's builder) and the paper's close-up
+/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>. The chapter's
+/// other locks are not here yet: the road seeds their flags and items (the brake knife, the
+/// battery, the paper), and the doors and spots they open show by those flags.
+/// </summary>
+public static class Chapter7Scenes
+{
+    /// <summary>The scenes' objects by name (tests and scripts tap them).</summary>
+    public static class Parts
+    {
+        public const string Film = "Film", Window = "Window", WindowPop = "VkA2CWindow", PathBox = "PathBox", KnifeSpot = "KnifeSocket",
+            RockDoor = "HeavyDoor", BallBox = "BallBox", Clothes = "SoiledClothes", Tape = "Tape", Rudder = "Rudder", RudderPop = "VkA31Rudder",
+            Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
+            LastDoor = "LastDoor", EndFilm = "ParkEnd7";
+
+        public static string Windmill(int n) => "Windmill" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        public const string Front = "Front", Back = "Back", Turns = "Turns";
+    }
+
+    /// <summary>The chapter's rows of <see cref="VeskaroScenes.Built"/>, in story order.</summary>
+    public static readonly (M Scene, VeskaroScenes.SceneBuilder Build)[] Built =
+    [
+        (M.VkApartment2Corridor2, Corridor2Middle), (M.VkApartment2Corridor3, Corridor2End), (M.VkWasherRoom, WasherRoom),
+        (M.VkApartment3Corridor1, Corridor3), (M.VkApartment3Corridor2, Corridor3Middle), (M.VkApartment3Corridor3, Corridor3End),
+        (M.VkApartment4Corridor, Corridor4),
+    ];
+
+    /// <summary>The films' lengths.</summary>
+    public const float StartFilmSeconds = 4f, EndFilmSeconds = 4f;
+
+    /// <summary>Where scene 54's door to the third corridor stands: under its two other doors, in their column.</summary>
+    public static readonly Vector2 ThirdCorridorDoorAt = new(290, -50);
+
+    /// <summary>Scene 54's chapter-7 parts: the start film's clip in its pop-up, the window, the path box, the knife's socket and the door to the third corridor.</summary>
+    public static void SecondCorridor(VeskaroScenes.Pictures pictures, Node root, VkApartment2Corridor scene, Node film, BagPopBase start)
+    {
+        var package = pictures.Package;
+        film.Add(Node.Make(Parts.Film).Stretch().With<AnimationPlayer>(out var player).With<ParkStart7Anim>(out var end));
+        end.m_pop = start;
+        player.Clip = ClipBuilder.Make("Vk7_StartFilmClip", StartFilmSeconds).Held().Event<ParkStart7Anim>(StartFilmSeconds, nameof(ParkStart7Anim.EndAction)).AddTo(package);
+        var window = Pop(pictures, Parts.WindowPop, "Window", out VkA2CWindow windowLogic);
+        window.Add(Node.Spot("View", 0, -20, 520, 240).Sprite(package.Sprite("Vk7_WindowView", Art.Panel("Flames lick at the glass. No way out here.", 520, 240)), raycastTarget: false));
+        var path = LockPop<VkA2CLockDragNoCross>(pictures, K.PathLock, "Path box", out var pathLock, (p, l, t) => L.PathBox(package, p, l, t));
+        pathLock.m_Lock.m_GetItemName = [K.Knob];
+        Offers(path, pathLock);
+        var knife = Spot(pictures, Parts.KnifeSpot, "Knife socket", -130, -110, 110, 80).With<OperationItem>(out var use);
+        (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.KnifeUsed, K.Knife, [K.Knife]);
+        (use.m_ShowImages, use.m_RayCastFalseImages) = ([knife.Get<Image>()], [knife.Get<Image>()]);
+        root.Add(OpenSpot(pictures, Parts.Window, "Window", -460, -150, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", 60, -120, 130, 100, pathLock), knife);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1));
+        root.Find(new D(M.VkApartment3Corridor1).Name).Transform.AnchoredPosition = ThirdCorridorDoorAt;
+        root.Add(window, path);
+    }
+
+    /// <summary>The HUD's reset and skip while the lock is open.</summary>
+    private static void Offers(Node pop, LockBase logic) =>
+        pop.With<ComponentReset>(reset => reset.m_Lock = logic).With<ComponentSkip>(skip => skip.m_Lock = logic);
+
+    /// <summary>Scene 58, the first role's start: the heavy door, the ball chain, the soiled clothes; on to 59.</summary>
+    public static Node Corridor2Middle(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkApartment2Corridor2, out VkApartment2Corridor2 scene);
+        var package = pictures.Package;
+        var rock = Spot(pictures, Parts.RockDoor, "Heavy door", -380, -20, 140, 200).OnClick(scene, nameof(VkApartment2Corridor2.PlayRockDoorSound));
+        var chain = LockPop<VkA2C2BallLock>(pictures, K.BallLock, "Ball chain", out var chainLock, (p, l, t) => L.BallChain(package, p, l, t));
+        Offers(chain, chainLock);
+        root.Add(rock, OpenSpot(pictures, Parts.BallBox, "Ball chain", -140, -40, 140, 110, chainLock),
+            ItemSpot(pictures, Parts.Clothes, "Soiled clothes", 80, -160, 120, 80, K.ClothesTaken, K.SoiledClothes));
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment2Corridor3));
+        root.Add(chain);
+        return root;
+    }
+
+    /// <summary>Scene 59: the tape; on to the washer room, back to 58.</summary>
+    public static Node Corridor2End(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkApartment2Corridor3, out VkApartment2Corridor3 scene);
+        root.Add(ItemSpot(pictures, Parts.Tape, "Tape", -300, -120, 110, 80, K.TapeTaken, K.Tape));
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkWasherRoom), new D(M.VkApartment2Corridor2, Back: true));
+        return root;
+    }
+
+    /// <summary>Scene 60: the door to 61 shows once the battery was used there; back to 59.</summary>
+    public static Node WasherRoom(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkWasherRoom, out VkWasherRoom scene);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1), new D(M.VkApartment2Corridor3, Back: true));
+        root.Find(new D(M.VkApartment3Corridor1).Name).With<OperationShow>(show => show.m_operationName = K.BatteryUsed);
+        return root;
+    }
+
+    /// <summary>Scene 61, where the roles meet: the rudder, the battery's socket (the hand-over) and the shade; on to 62, back to 54 and 60.</summary>
+    public static Node Corridor3(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkApartment3Corridor1, out VkApartment3Corridor1 scene);
+        var package = pictures.Package;
+        var rudder = Pop(pictures, Parts.RudderPop, "Rudder", out VkA31Rudder rudderLogic);
+        var arrows = Node.Spot("Arrows", 0, -20, 360, 120).Sprite(package.Sprite("Vk7_RudderArrows", Art.Panel("Left  Right  Left  Left", 360, 120)), raycastTarget: false)
+            .With<Animator>(out var animator);
+        var blink = ClipBuilder.Make("Vk7_RudderClip", 2f).Fade("", 0f, 0f).Fade("", 1f, 1f).Fade("", 2f, 0f).AddTo(package);
+        animator.Controller = package.Animator("Vk7_Rudder", new AnimatorController("Vk7_Rudder") { DefaultState = K.RudderState }.AddState(K.RudderState, blink));
+        rudder.Add(arrows);
+        rudderLogic.m_anim = animator;
+        var battery = Spot(pictures, Parts.Battery, "Battery socket", -120, -100, 120, 90).With<OperationItem>(out var use);
+        (use.m_OperationName, use.m_NeedSelectItemName) = (K.BatterySpot, K.Battery);
+        use.m_RayCastFalseImages = [battery.Get<Image>()];
+        use.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkApartment3Corridor1.OnClickBattery)));
+        var shade = Node.Make(Parts.Shadow).Stretch().Sprite(package.Sprite("Vk7_Shade", Art.Plain(new Color(0.05f, 0.05f, 0.08f), 8, 8)), raycastTarget: false);
+        shade.Get<Image>().Color = Color.White.WithAlpha(0f);
+        root.Add(OpenSpot(pictures, Parts.Rudder, "Rudder", -360, 40, 130, 110, rudderLogic), battery);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor2), new D(M.VkApartment2Corridor), new D(M.VkWasherRoom, Back: true));
+        root.Add(rudder, shade);
+        scene.m_shadowImage = shade.Get<Image>();
+        return root;
+    }
+
+    /// <summary>Scene 62: the battery in its place once used; on to 63, back to 61.</summary>
+    public static Node Corridor3Middle(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkApartment3Corridor2, out VkApartment3Corridor2 scene);
+        var battery = Node.Spot(Parts.BatteryPicture, -300, -100, 90, 70).Sprite(pictures.Package.Sprite(Parts.BatteryPicture, Art.Spot("Battery", 90, 70)), raycastTarget: false).Hidden();
+        root.Add(battery);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor3), new D(M.VkApartment3Corridor1, Back: true));
+        scene.m_batteryImage = battery.Get<Image>();
+        return root;
+    }
+
+    /// <summary>Scene 63: the nesting ball maze, the coal with the box button under it, the door to 64 (shown by the box lock); back to 62.</summary>
+    public static Node Corridor3End(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkApartment3Corridor3, out VkApartment3Corridor3 scene);
+        var package = pictures.Package;
+        var maze = LockPop<VkA3C3BallGameLock>(pictures, K.NestingLock, "Ball maze", out var mazeLock, (p, l, t) => L.BallMaze(package, p, l, t));
+        mazeLock.m_Lock.m_GetItemName = [K.Light];
+        Offers(maze, mazeLock);
+        var coal = Pop(pictures, Parts.CoalPop, "Coal", out VkA3C3CoalPop coalLogic);
+        var lump = Node.Spot("Lump", 0, -20, 200, 140).Sprite(package.Sprite("Vk7_CoalLump", Art.Spot("Coal", 200, 140)), raycastTarget: false).With<Animator>(out var animator);
+        var aside = ClipBuilder.Make("Vk7_CoalAsideClip", 1f).Held().Move("", 0f, 0, -20).Move("", 1f, 160, -60).Event<VkA3C3CoalPop>(1f, nameof(VkA3C3CoalPop.CoalAnimOver)).AddTo(package);
+        var still = ClipBuilder.Make("Vk7_CoalStillClip", 0.1f).Held().AddTo(package);
+        animator.Controller = package.Animator("Vk7_Coal", new AnimatorController("Vk7_Coal") { DefaultState = "Still" }.AddState("Still", still).AddState(K.CoalState, aside));
+        var button = Node.Spot("BoxButton", 0, -40, 80, 60).Sprite(package.Sprite("Vk7_BoxButtonUnder", Art.Spot("Button", 80, 60)), raycastTarget: false);
+        button.Get<Image>().Color = Color.White.WithAlpha(0f);
+        var take = Node.Make("TakeButton").With<OperationAnimaion>(out var op);
+        (op.m_OperationName, op.m_GetItemNames, op.m_ShowImages) = (K.CoalTaken, [K.BoxButton], [button.Get<Image>()]);
+        coal.Add(button, lump, take);
+        coal.With<AnimationPlayer>(out var opening);
+        opening.Clip = ClipBuilder.Make("Vk7_CoalOpenClip", 0.5f).Held().Event<VkA3C3CoalPop>(0.5f, nameof(VkA3C3CoalPop.CoalBeginAnimOver)).AddTo(package);
+        (coalLogic.m_coalAnimator, coalLogic.m_coalOperation) = (animator, op);
+        root.Add(OpenSpot(pictures, Parts.MazeBox, "Ball maze", -300, -40, 140, 110, mazeLock), OpenSpot(pictures, Parts.Coal, "Coal", -80, -150, 120, 80, coalLogic));
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment4Corridor), new D(M.VkApartment3Corridor2, Back: true));
+        root.Find(new D(M.VkApartment4Corridor).Name).With<OperationShow>(show => show.m_operationName = K.BoxLock);
+        root.Add(maze, coal);
+        return root;
+    }
+
+    /// <summary>Scene 64: three windmills, the last door (shown by the door lock) and the end film; back to 63.</summary>
+    public static Node Corridor4(VeskaroScenes.Pictures pictures)
+    {
+        var root = VeskaroScenes.Room(pictures, M.VkApartment4Corridor, out VkApartment4Corridor scene);
+        var package = pictures.Package;
+        var blade = package.Sprite("Vk7_WindmillTurn", Art.Spot("", 70, 70));
+        var turnFrames = new[] { blade, package.Sprite("Vk7_WindmillTurn2", Art.Spot("", 70, 70)) };
+        var frontSprite = package.Sprite("Vk7_WindmillFront", Art.Spot("Front", 80, 80));
+        var backSprite = package.Sprite("Vk7_WindmillBack", Art.Spot("Back", 80, 80));
+        var mills = new Node[3];
+        var (fronts, backs, turns) = (new Image[3], new Image[3], new Image[3]);
+        for (int i = 0; i < 3; i++)
+        {
+            var mill = Spot(pictures, Parts.Windmill(i), "Windmill", -400 + 150 * i, 40, 110, 150);
+            mill.Get<Image>().RaycastTarget = false;
+            var front = Node.Spot(Parts.Front, 0, 10, 80, 80).Sprite(frontSprite, raycastTarget: false);
+            var back = Node.Spot(Parts.Back, 0, 10, 80, 80).Sprite(backSprite, raycastTarget: false).Hidden();
+            var turn = Node.Spot(Parts.Turns, 0, -50, 70, 70).Sprite(blade, raycastTarget: false).With<PlayFrameBySprites>(out var frames);
+            (frames.m_SpriteList, frames.m_PlayOnEnable, frames.m_PlaySpd) = (turnFrames, false, 0.2f);
+            frames.m_MyImage = turn.Get<Image>();
+            mills[i] = mill.Add(front, back, turn);
+            (fronts[i], backs[i], turns[i]) = (front.Get<Image>(), back.Get<Image>(), turn.Get<Image>());
+        }
+        var film = Pop(pictures, Parts.EndFilm, "The last door", out BagPopBase endPop, 1000, 560);
+        film.Add(Node.Spot("Picture", 0, -20, 900, 440).Sprite(package.Sprite("Vk7_EndFilm", Art.Panel("Out of the smoke at last. A car waits by the mansion gate.", 900, 440)), raycastTarget: false),
+            Node.Make(Parts.Film).Stretch().With<AnimationPlayer>(out var player).With<ParkEnd7Anim>());
+        player.Clip = ClipBuilder.Make("Vk7_EndFilmClip", EndFilmSeconds).Held().Event<ParkEnd7Anim>(EndFilmSeconds, nameof(ParkEnd7Anim.EndAction)).AddTo(package);
+        var door = Spot(pictures, Parts.LastDoor, "Last door", 60, -20, 140, 200).OnClick(scene, nameof(VkApartment4Corridor.OnClickOpenDoor)).With<OperationShow>(show => show.m_operationName = K.DoorLock);
+        root.Add(mills);
+        root.Add(door);
+        VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor3, Back: true));
+        root.Add(film);
+        (scene.m_endAnim, scene.m_windmillImage) = (endPop, [.. mills.Select(m => m.Get<Image>())]);
+        (scene.m_beforeImage, scene.m_backImage, scene.m_turnsImage) = (fronts, backs, turns);
+        return root;
+    }
+
+    /// <summary>The paper's close-up "Vk_7ZL33_Paper" (a type-1 item): the packing layout drawn on it.</summary>
+    public static void Paper(VeskaroScenes.Pictures pictures)
+    {
+        var pop = Node.Spot(K.Paper, 0, 0, PopWidth, PopHeight).Sprite(pictures.Package.Sprite("Vk7_PaperSheet", Art.Plain(new Color(0.93f, 0.9f, 0.8f), 600, 340)))
+            .With<VkPaperTouchLock>(out var paper).Hidden();
+        (paper.m_BagItemName, paper.m_ShowFg) = (K.Paper, true);
+        var sheet = Node.Spot("Layout", 0, -10, 520, 240).Sprite(pictures.Package.Sprite("Vk7_PackingLayout", Art.Panel("Packing: the long pieces along the bottom, the square ones on top.", 520, 240)))
+            .OnClick(paper, nameof(VkPaperTouchLock.TouchPaper));
+        var close = Node.Spot("Btn_Close", 230, 140, 110, 50).Sprite(pictures.Buttons.For("Btn_Close", 110, 50))
+            .OnClick(Calls.To(paper, nameof(PopBase.Btn_Close))).Add(pictures.Buttons.Label("Btn_Close", "Close", 20, 110, 50));
+        pop.Add(sheet, close);
+        pictures.Package.Template(K.Paper, pop);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Collections.Immutable;
+using Veskaro;
+using K = Veskaro.VkKeys.Chapter7;
+
+namespace GameContent;
+
+public static partial class VeskaroStory
+{
+    /// <summary>Chapter 7, the burning block played by two roles (the names in <see cref="VkKeys.Chapter7"/>): its items and remarks; the start remark "S10700", the door's "S10622" and "581", and the corridor's "954" and "621" are chapter 6's rows.</summary>
+    public static class Chapter7
+    {
+        public static readonly ChapterRows Rows = new(7)
+        {
+            Items =
+            [
+                BagRows.Item(K.Knob), BagRows.Item(K.SoiledClothes), BagRows.Item(K.Tape), BagRows.Item(K.Paper, type: 1), BagRows.Item(K.Light), BagRows.Item(K.BoxButton),
+                // Given by the chapter's other locks, still to come; the road seeds them until then.
+                BagRows.Item(K.Knife), BagRows.Item(K.Battery),
+            ],
+            Paragraphs =
+            [
+                new(K.WindowChat, "10623", "The window is hot to the touch. The fire is right behind it; this is no way out."),
+                new(K.PathTooEarlyChat, "10626", "A box with a board of dots. Nothing to do with it now."),
+                new(K.PaperChat, "10708", "A packing plan: which piece goes where in the box."),
+                new(K.HandOverChat, "10710", "The power is back on the other side. You go on; I will hold the door."),
+                new(K.BatteryChat, "10717", "The battery fits. Can you hear me through the wall?"),
+                new(K.PathWrongChat, "10720", "The light went out. The line has to pass every dot and both marked lines."),
+            ],
+        };
+    }
+}

@@ -1,0 +1,4 @@
+namespace tolvann;
+
+/// <summary>A Tolvann roulette (see <see cref="OldGenRoulette"/>), as every copy has it.</summary>
+public class RouletteBase : OldGenRoulette;

@@ -1,0 +1,4 @@
+namespace Veskaro;
+
+/// <summary>Scene 59: the tape.</summary>
+public class VkApartment2Corridor3 : MissionBase;
