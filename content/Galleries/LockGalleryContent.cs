@@ -63,6 +63,7 @@ public static class LockGalleryContent
         MirelundHudEntries.Build(package);
         MirelundAnimationEntries.Build(set, package);
         MirelundOfferEntries.Build(package);
+        MirelundWidgetEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -14,7 +14,8 @@ namespace GameContent;
 public static class MirelundWindows
 {
     public static readonly string[] Names = [nameof(WindowName.Window_Clinic), nameof(WindowName.WindowAdvance), nameof(WindowName.Window_Bag), nameof(WindowName.Window_Chat), nameof(WindowName.Window_Common),
-        nameof(WindowName.Window_Lucky), nameof(WindowName.Window_Setting), nameof(WindowName.Window_Aprise), nameof(WindowName.Window_MoreGame)];
+        nameof(WindowName.Window_Lucky), nameof(WindowName.Window_Setting), nameof(WindowName.Window_Aprise), nameof(WindowName.Window_MoreGame),
+        nameof(WindowName.Window_GamesPlayed)];
 
     public const string AdvanceText = "More chapters of the case are on their way.";
 
@@ -43,6 +44,7 @@ public static class MirelundWindows
         MirelundHud.Build(package);
         MirelundSettings.Build(package);
         MirelundPromos.Build(set, package);
+        MirelundHowToWindow.Build(package);
         MirelundHints.Build(set);
         MirelundClues.Build(set);
     }

@@ -106,6 +106,9 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>Height of every line, wrapped at the rectangle's width when the text wraps.</summary>
     public float PreferredHeight => Preferred.Height;
 
+    /// <summary>Height of every line at the size drawn, nothing wrapped.</summary>
+    public float UnwrappedHeight => TextLayout.Build(Settings, Metrics, new Rect(0, 0, float.PositiveInfinity, float.PositiveInfinity), FontSizeUsed).Height;
+
     public float MinWidth => 0f;
     public float FlexibleWidth => -1f;
     public float MinHeight => 0f;

@@ -4,7 +4,7 @@ using Engine;
 /// A bar whose image fill shows a value in 0..1; used by the loading overlay and the download
 /// window. Its own image is the background; an optional child "Mask" frames the bar.
 /// </summary>
-public sealed class ProgressBar : Behaviour
+public class ProgressBar : Behaviour
 {
     /// <summary>The image whose fill amount shows the value.</summary>
     public Image? m_BarImage;

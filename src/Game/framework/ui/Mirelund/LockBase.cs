@@ -1,7 +1,10 @@
 namespace Mirelund;
 
-/// <summary>A puzzle pop-up (minimal: its operation name).</summary>
+/// <summary>A puzzle pop-up (minimal: its operation name and its solved mark in memory).</summary>
 public class LockBase : BagPopBase
 {
     public string m_OpreationName = "";
+
+    /// <summary>Solved in this run.</summary>
+    [NonSerialized] public bool m_LockOpend;
 }

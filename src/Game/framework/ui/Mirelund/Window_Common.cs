@@ -456,8 +456,15 @@ public class Window_Common : WindowBase
         PopMgr.Instance.ClosePop();
     }
 
+    /// <summary>Opens the how-to-play window with the text the puzzle offered.</summary>
     [Bindable]
-    public void OnClickGamesArePlayed() => PlayButton();
+    public void OnClickGamesArePlayed()
+    {
+        PlayButton();
+        var windows = WindowManager.Instance;
+        var help = windows == null ? null : windows.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
+        if (help != null) help.ShowContent(m_gamePlayInfo);
+    }
 
     [Bindable]
     public void OnClickClue() { }

@@ -5,10 +5,9 @@ namespace Veskaro;
 
 /// <summary>
 /// Tells the HUD when to offer a puzzle's how-to-play text: it sits on the puzzle's object, so it
-/// runs as the puzzle opens and closes. Opening: while the precondition <see cref="m_NeedPreOperation"/>
-/// is not done, a routine checks it every frame and, once it is, offers the help unless the puzzle
-/// is solved by then; else a solved puzzle switches this off; else the help is offered when there
-/// is a text. Closing an unsolved puzzle whose precondition is empty or done withdraws the offer.
+/// runs as the puzzle opens and closes (see <see cref="HowToPlaySteps"/>; the precondition is the
+/// one flag <see cref="m_NeedPreOperation"/>, and an empty text is never offered). Closing an
+/// unsolved puzzle whose precondition is empty or done withdraws the offer.
 /// </summary>
 public class ComponentGamesPlayed : Behaviour
 {
@@ -23,20 +22,12 @@ public class ComponentGamesPlayed : Behaviour
 
     [NonSerialized] private Routine? _wait;
 
-    protected override void OnEnable()
-    {
-        if (!PreconditionDone())
-        {
-            _wait = StartRoutine(ChargeCondition());
-            return;
-        }
-        if (m_Lock != null && GameDataManager.GetOpreationData(m_Lock.m_OpreationName))
-        {
-            Enabled = false;
-            return;
-        }
-        Show();
-    }
+    private HowToPlaySteps Steps => new(PreconditionDone,
+        () => m_Lock != null && GameDataManager.GetOpreationData(m_Lock.m_OpreationName),
+        () => m_Lock != null && m_Lock.m_LockOpend,
+        _ => Show());
+
+    protected override void OnEnable() => _wait = Steps.Enable(this);
 
     protected override void OnDisable()
     {
@@ -48,12 +39,7 @@ public class ComponentGamesPlayed : Behaviour
     }
 
     /// <summary>Waits frame by frame for the precondition, then offers the help unless the puzzle is solved by then.</summary>
-    public IEnumerator ChargeCondition()
-    {
-        while (!PreconditionDone()) yield return null;
-        _wait = null;
-        if (m_Lock == null || !m_Lock.m_LockOpend) Show();
-    }
+    public IEnumerator ChargeCondition() => Steps.ChargeCondition();
 
     private bool PreconditionDone() => m_NeedPreOperation.Length == 0 || GameDataManager.GetOpreationData(m_NeedPreOperation);
 

@@ -14,9 +14,11 @@ public sealed class ChatEndItem
     /// <summary>Set on every call from the dialogue's end.</summary>
     public bool IsLast;
 
-    public void Clear()
+    /// <summary>Empties the record for the next dialogue and hands it back.</summary>
+    public ChatEndItem Clear()
     {
         ChatId = AnswerID = AnswerChatID = "";
         IsLast = false;
+        return this;
     }
 }

@@ -34,6 +34,18 @@ public static class CursorBob
         _ => new(Vector2.Zero),
     };
 
+    /// <summary>The Mirelund arrows (Down, Up, Left, Right, LeftDown, RightDown, None): 10 units, turned by their local rotation; None stays as it stands.</summary>
+    public static Pose Mirelund(int direction) => direction switch
+    {
+        0 => new(new Vector2(0, -10), LocalTurn: 0f),
+        1 => new(new Vector2(0, 10), LocalTurn: 180f),
+        2 => new(new Vector2(-10, 0), LocalTurn: 270f),
+        3 => new(new Vector2(10, 0), LocalTurn: 90f),
+        4 => new(new Vector2(10, 10), LocalTurn: -45f),
+        5 => new(new Vector2(-10, 10), LocalTurn: 45f),
+        _ => new(Vector2.Zero),
+    };
+
     /// <summary>The Brasko arrows (Down, Up, Left, Right, DownLeft, DownRight, UpLeft, UpRight): 15 units, turned 45° except Down.</summary>
     public static Pose Game02(int direction) => direction switch
     {
