@@ -62,6 +62,7 @@ public static class PlaceholderChapters
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
         if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons));
+        if (chapter == MissionName.Mission0) MirelundOperations.AddTo(textures, made["M0_Shop"]);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
 

@@ -109,6 +109,7 @@ public static class MirelundTables
             new("D1_119_1", "Not yet. Something is hidden in these flowers."),
         ]),
         MirelundLayerEntries.NoEnterParagraph,
+        MirelundOperations.ShelfParagraph,
     ];
 
     /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>
@@ -160,7 +161,7 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundOperations.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {
