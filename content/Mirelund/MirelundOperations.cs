@@ -29,10 +29,10 @@ public static class MirelundOperations
     public const string DragSound = "Drag";
 
     /// <summary>Where the plug stands, its socket, and the box it moves in.</summary>
-    public const float PlugX = -40, PlugY = -60, SocketX = -40, SocketY = 110, Tolerance = 20;
+    public const float PlugX = 100, PlugY = -40, SocketX = 100, SocketY = 130, Tolerance = 20;
 
     /// <summary>The crate lid's place on the crate.</summary>
-    public const float LidX = -400, LidY = -150;
+    public const float LidX = -400, LidY = -230;
 
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -62,9 +62,9 @@ public static class MirelundOperations
         keyOp.m_HideImages = [key.Get<Image>()];
         Pulse(key, 1);
 
-        var hatch = Node.Spot(Hatch, -230, 200, 150, 60).Sprite(Picture(Hatch, "An open hatch", 150, 60), raycastTarget: false);
+        var hatch = Node.Spot(Hatch, -60, 130, 120, 60).Sprite(Picture(Hatch, "An open hatch", 120, 60), raycastTarget: false);
         hatch.Get<Image>().Color = new Color(1, 1, 1, 0);
-        var shelf = Node.Spot(ShelfSpot, -230, 110, 150, 90).Sprite(Picture(ShelfSpot, "A high shelf with a hook", 150, 90)).With<OperationItem>(out var shelfOp);
+        var shelf = Node.Spot(ShelfSpot, -230, 130, 150, 90).Sprite(Picture(ShelfSpot, "A high shelf with a hook", 150, 90)).With<OperationItem>(out var shelfOp);
         shelfOp.m_OperationName = ShelfFlag;
         shelfOp.m_SelectItem = new OperSelectItem { m_ItemName = Rope, m_NoSelectItemTextID = ShelfEmptyTip };
         shelfOp.m_ErrorTips = [new SelectErrorTips { m_ItemName = Hook, m_FailedTopTextId = ShelfHookTip }];
@@ -83,7 +83,7 @@ public static class MirelundOperations
         plugOp.m_Trans = plug.Transform;
         plugOp.m_MoveTrans = socket.Transform;
         plugOp.m_Excursion = Tolerance;
-        (plugOp.minX, plugOp.maxX, plugOp.minY, plugOp.maxY) = (-120, 40, -120, 180);
+        (plugOp.minX, plugOp.maxX, plugOp.minY, plugOp.maxY) = (20, 180, -120, 180);
         plugOp.m_SoundName = DragSound;
         // Dropped anywhere the plug jumps back; once in, the plug in the socket takes its place.
         plugOp.m_IsInitialize = true;
@@ -92,9 +92,9 @@ public static class MirelundOperations
         plugOp.m_VisiableImages = [plugged.Get<Image>()];
         Pulse(plug, 1);
 
-        var open = Node.Spot(CrateOpen, -400, -150, 160, 110).Sprite(Picture(CrateOpen, "The open crate", 160, 110), raycastTarget: false);
+        var open = Node.Spot(CrateOpen, -400, -130, 160, 110).Sprite(Picture(CrateOpen, "The open crate", 160, 110), raycastTarget: false);
         open.Get<Image>().Color = new Color(1, 1, 1, 0);
-        var crate = Node.Spot(CrateSpot, -400, -150, 160, 110).Sprite(Picture(CrateSpot, "A crate with two locks", 160, 110)).With<OperationMoreSame>(out var crateOp);
+        var crate = Node.Spot(CrateSpot, -400, -130, 160, 110).Sprite(Picture(CrateSpot, "A crate with two locks", 160, 110)).With<OperationMoreSame>(out var crateOp);
         var keyLock = Node.Make("KeyLock").With<OperationItem>(out var keyLockOp);
         var hookLock = Node.Make("HookLock").With<OperationItem>(out var hookLockOp);
         (keyLockOp.m_OperationName, keyLockOp.m_SelectItem) = (CrateKeyFlag, new OperSelectItem { m_ItemName = Key });
@@ -107,29 +107,29 @@ public static class MirelundOperations
         crateOp.m_RayCastFalseImages = [crate.Get<Image>()];
         Pulse(crate, 2);
 
-        var lid = Node.Spot(Lid, LidX, LidY - 80, 120, 40).Sprite(Picture(Lid, "The crate's lid", 120, 40)).With<ItemMoveBase>(out var lidMove);
+        var lid = Node.Spot(Lid, LidX, LidY, 120, 40).Sprite(Picture(Lid, "The crate's lid", 120, 40)).With<ItemMoveBase>(out var lidMove);
         lidMove.m_ItemMoveName = LidName;
         (lidMove.minX, lidMove.maxX, lidMove.minY, lidMove.maxY) = (-500, -200, -280, -60);
         lidMove.m_SoundName = DragSound;
 
-        var doorOpen = Node.Spot(DoorOpen, 40, -170, 130, 150).Sprite(Picture(DoorOpen, "The back door, open", 130, 150), raycastTarget: false);
+        var doorOpen = Node.Spot(DoorOpen, -150, -170, 130, 150).Sprite(Picture(DoorOpen, "The back door, open", 130, 150), raycastTarget: false);
         doorOpen.Get<Image>().Color = new Color(1, 1, 1, 0);
-        var door = Node.Spot(Door, 40, -170, 130, 150).Sprite(Picture(Door, "The back door, shut", 130, 150), raycastTarget: false).With<OperationMeltConditions>(out var doorOp);
+        var door = Node.Spot(Door, -150, -170, 130, 150).Sprite(Picture(Door, "The back door, shut", 130, 150), raycastTarget: false).With<OperationMeltConditions>(out var doorOp);
         doorOp.m_OperationName = DoorFlag;
         doorOp.m_NeedCompleteOperation = [ShelfFlag, PlugFlag];
         doorOp.m_HideImages = [door.Get<Image>()];
         doorOp.m_ShowImages = [doorOpen.Get<Image>()];
         Pulse(door, 1);
 
-        var window = Node.Spot(ShopWindow, 200, -170, 180, 150).Sprite(Picture(ShopWindow, "The shop window", 180, 150), raycastTarget: false);
-        var dust = Node.Spot(Dust, 200, -170, 180, 150).Sprite(textures.Sprite("MirScene_" + Dust, Art.Plain(new Color(0.55f, 0.5f, 0.42f), 48, 40))).With<UIDETB>(out var dustOp);
+        var window = Node.Spot(ShopWindow, 80, -170, 180, 150).Sprite(Picture(ShopWindow, "The shop window", 180, 150), raycastTarget: false);
+        var dust = Node.Spot(Dust, 80, -170, 180, 150).Sprite(textures.Sprite("MirScene_" + Dust, Art.Plain(new Color(0.55f, 0.5f, 0.42f), 48, 40))).With<UIDETB>(out var dustOp);
         dustOp.m_OperationName = DustFlag;
         dustOp.m_MoveSoundName = DragSound;
         dustOp.m_HideImages = [dust.Get<Image>()];
         dustOp.m_RayCastFalseImages = [dust.Get<Image>()];
         Pulse(dust, 1);
 
-        var flip = Node.Spot(FlipButton, 400, -240, 150, 70).Sprite(Picture(FlipButton, "Flip the view", 150, 70)).With<OverturnBase>(out var overturn);
+        var flip = Node.Spot(FlipButton, 300, -230, 150, 70).Sprite(Picture(FlipButton, "Flip the view", 150, 70)).With<OverturnBase>(out var overturn);
         overturn.m_BgImage = shop.Transform.Find("Background")!.GameObject.GetComponent<Image>();
         flip.OnClick(overturn, nameof(OverturnBase.OnClickHandstand));
 
