@@ -168,4 +168,41 @@ public sealed class OperationRulesTests : MirelundControllerTest
         Assert.Equal([OperationBase.NoGetItemLog + "MRL_Nothing"], Errors);
         Assert.Equal((Rope, "1", "1"), (string.Join(",", GameDataManager.BagItems), DataMgr.GetString("Fix_Saved", ""), DataMgr.GetString("Fix_Op", "")));
     }
+
+    [Fact]
+    public void Several_items_with_nothing_selected_show_the_pending_sub_operations_refusal()
+    {
+        Fixture(true, Key);
+        var whole = new SceneObject("Crate").AddComponent<OperationMoreSame>();
+        whole.m_OperationName = "Fix_Crate";
+        OperationItem Sub(string name, string need, string tip)
+        {
+            var sub = new SceneObject(name).AddComponent<OperationItem>();
+            (sub.m_OperationName, sub.m_SelectItem) = (name, new OperSelectItem { m_ItemName = need, m_NoSelectItemTextID = tip });
+            return sub;
+        }
+        whole.m_UseItemAnim = [Sub("Fix_A", Key, "Needs the key"), Sub("Fix_B", Hook, "Needs the hook")];
+        DataMgr.SaveDo("Fix_B");
+
+        whole.OnPointerClick(new PointerEventData(null));
+
+        Assert.Equal(("Needs the key", ""), (Tip, DataMgr.GetString("Fix_Crate", "")));
+    }
+
+    [Fact]
+    public void The_saving_tap_writes_the_state_and_flags_as_the_chain_starts_and_an_empty_after_init_entry_is_logged()
+    {
+        var op = Fixture();
+        op.m_SaveOperationName = ["Fix_Saved"];
+        op.m_DeleteOperationName = ["Fix_Reset"];
+        op.m_EndChat = "D0_DM_000";
+        DataMgr.SaveDo("Fix_Reset");
+
+        op.OnPointerClickSave(false);
+        Assert.Equal(("1", "1", "0", false), (DataMgr.GetString("Fix_Op", ""), DataMgr.GetString("Fix_Saved", ""), DataMgr.GetString("Fix_Reset", ""), op.CanTouch));
+
+        op.m_AfterInit = [null];
+        op.Init();
+        Assert.Equal(["m_AfterInit[0] == null"], Errors);
+    }
 }
