@@ -87,7 +87,7 @@ public static class MirelundOperations
         plugOp.m_SoundName = DragSound;
         // Dropped anywhere the plug jumps back; once in, the plug in the socket takes its place.
         plugOp.m_IsInitialize = true;
-        plugOp.m_InVisiableImages = [plug.Get<Image>()];
+        plugOp.m_InVisiableImages = [plug.Get<Image>(), socket.Get<Image>()];
         plugOp.m_RayCastFalseImages = [plug.Get<Image>()];
         plugOp.m_VisiableImages = [plugged.Get<Image>()];
         Pulse(plug, 1);
