@@ -205,4 +205,29 @@ public sealed class OperationRulesTests : MirelundControllerTest
         op.Init();
         Assert.Equal(["m_AfterInit[0] == null"], Errors);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Look_first_plays_only_the_sequence_else_the_clip_then_the_sequence_then_the_look(bool lookFirst)
+    {
+        var op = Fixture();
+        var image = op.GameObject.AddComponent<Image>();
+        var clip = op.GameObject.AddComponent<AnimBase>();
+        op.GameObject.AddComponent<EngineAnimComponent>().m_Anim = clip;
+        op.GameObject.AddComponent<AnimationComponent>().m_AnimInfos = [new AnimComInfo { m_AnimType = AnimType.Scale, m_Image = image, m_Value = new Vector3(1.2f, 1.2f, 1f), m_Time = 0.5f }];
+        op.m_HideImages = [image];
+        op.isTweenFirstRun = lookFirst;
+        op.Init();
+
+        Tap(op);
+        Host.StepSeconds(0.25);
+
+        // Look first: the picture fades while the sequence plays and the clip never runs (a clip-less one warns when it runs);
+        // else the clip has run, the sequence plays and the picture waits for both.
+        bool clipRan = Host.Log.OfKind(LogKind.Warning).Any(w => w.Text.StartsWith("AnimBase", StringComparison.Ordinal));
+        Assert.Equal((lookFirst, !lookFirst), (image.Color.a < 1f, clipRan));
+        Host.StepSeconds(1.5);
+        Assert.Equal((0f, "1"), (image.Color.a, DataMgr.GetString("Fix_Op", "")));
+    }
 }
