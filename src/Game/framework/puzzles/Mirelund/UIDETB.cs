@@ -59,7 +59,26 @@ public class UIDETB : OperationBase, IPointerDownHandler, IPointerUpHandler, IDr
         m_trans = Transform;
         var root = UIRoot.Instance;
         m_canvas = root == null ? null : root.GetComponent<Canvas>();
+        m_DrawShapeMethod = Stamp;
+        m_DrawTypeMethod = m_DrawType == DrawType.Draw ? DrawPixel : ErasePixel;
         InitTex();
+    }
+
+    /// <summary>The chosen shape at a point in the surface's local coordinates (centre pivot), through the brush's border and disc rules.</summary>
+    public void Stamp(Vector2 position)
+    {
+        if (m_Stroke == null) return;
+        m_Stroke.Surface.Stamp((BrushShape)(int)m_DrawShape, (int)(position.x * m_Ratio.x + m_texSizeHlaf.x), (int)(position.y * m_Ratio.y + m_texSizeHlaf.y));
+    }
+
+    private void DrawPixel(ref int x, ref int y, Color color) => WritePixel(x, y, color);
+
+    private void ErasePixel(ref int x, ref int y, Color color) => WritePixel(x, y, new Color(color.r, color.g, color.b, 0f));
+
+    private void WritePixel(int x, int y, Color color)
+    {
+        var work = m_nowTex;
+        if (work != null) work.SetPixel(x, y, color);
     }
 
     /// <summary>Builds the work texture from the image's own picture, once.</summary>

@@ -199,6 +199,24 @@ public sealed class ShopOperationsTests : MirelundControllerTest
     }
 
     [Fact]
+    public void The_window_disc_of_radius_20_takes_the_rim_and_the_last_column()
+    {
+        Open();
+        var dust = Op<UIDETB>(Ops.Dust);
+        dust.m_DrawShape = UIDETB.DrawShape.Circle;
+        var work = dust.m_nowTex!;
+
+        // The dust is 48 × 40: the centre pixel of the disc at the surface's middle is (24, 20).
+        dust.Stamp(Vector2.Zero);
+        Assert.Equal((20, 400), (dust.m_radius, dust.m_sqrtRadius));
+        Assert.Equal((0f, 0f, true), (work.GetPixel(44, 20).a, work.GetPixel(24, 0).a, work.GetPixel(24 + 15, 20 + 15).a > 0f));
+
+        dust.m_DrawShape = UIDETB.DrawShape.Diamond;
+        dust.Stamp(new Vector2(90, 0));
+        Assert.Equal(0f, work.GetPixel(47, 20).a);
+    }
+
+    [Fact]
     public void The_flip_blocks_input_from_the_tap_to_the_end_of_its_scale_and_saves_the_view()
     {
         Open();
