@@ -6,22 +6,22 @@ namespace GameContent;
 
 /// <summary>
 /// The Mirelund progress tables and clues in "dv_gamedatas": the skip prices (no sample puzzle
-/// yet), the advert point at the key found in chapter 0, the level the lit lamp reaches, the task
-/// "M0 demo" from the lamp to the key; the clues of chapter 1's baby store (a photo and a ticket
+/// yet), the advert point at the coin found in chapter 0, the level the lit lamp reaches, the task
+/// "M0 demo" from the lamp to the coin; the clues of chapter 1's baby store (a photo and a ticket
 /// found by its two spots, a fixed letter) with their titles and statement lines; two mails and
 /// the phone calls of days 1 and 2. Each clue has its picture, hint picture and close-up in
-/// chapter 1's packages; chapter 0's street has the key's spot and chapter 1 the baby store's.
+/// chapter 1's packages; chapter 0's street has the coin's spot and chapter 1 the baby store's.
 /// The mail window "Window_Mail" stands in "dv_prefabs".
 /// </summary>
 public static class MirelundClues
 {
     /// <summary>The advert point, the level key and the task.</summary>
-    public const string AdvertKey = MirelundHints.KeyFlag, LevelKey = MirelundHints.LampFlag, TaskName = "M0 demo";
+    public const string AdvertKey = "M0_DM_Coin", LevelKey = MirelundHints.LampFlag, TaskName = "M0 demo";
 
     public const int Level = 1;
 
-    /// <summary>Chapter 0's key spot and the item it gives.</summary>
-    public const string KeySpot = "Spot_Key", KeyItem = "MRL_0DM_Key";
+    /// <summary>Chapter 0's coin spot on the street and the item it gives (the key is the shop's, under its counter).</summary>
+    public const string CoinSpot = "Spot_Coin", CoinItem = "MRL_0DM_Coin";
 
     /// <summary>Chapter 1's baby store: its panel, its completion flag, the stage its clues are listed in, and its two spots.</summary>
     public const string StorePanel = "C1_BabyStore", StoreFlag = "C1BabyStore", StoreSection = "C1BabyStore,C1BabyStoreOver";
@@ -86,7 +86,7 @@ public static class MirelundClues
         data.Text(LevelData.Resource, Json(new LevelData { statisticsLevel = [new() { ID = Level, say = "The lamp is lit", condition = LevelKey }] }));
         data.Text(TaskData.Resource, Json(new TaskData
         {
-            statisticsMission = [new() { ID = 1, name = TaskName, begin = LevelKey, finish = AdvertKey, beginSay = "The lamp is lit", finishSay = "The key is found" }],
+            statisticsMission = [new() { ID = 1, name = TaskName, begin = LevelKey, finish = AdvertKey, beginSay = "The lamp is lit", finishSay = "The coin is found" }],
         }));
         data.Text(ClueData.Resource, Json(new ClueData { clueData = [.. Clues.Select(Row)] }));
         data.Text(ClueManager.WordResource, Json(new ClueWordData { clueWord = [.. ClueWords.Select(w => LanguageRows.FourColumn<ClueWordInfo>(w.Id, w.Text))] }));
@@ -110,8 +110,8 @@ public static class MirelundClues
         }
     }
 
-    /// <summary>Chapter 0's key: a tap saves the key found and puts it in the bag.</summary>
-    public static Node Key(PicturedButtons buttons) => Operation(buttons, KeySpot, -130, -200, "A key under the mat", AdvertKey, KeyItem);
+    /// <summary>Chapter 0's coin: a tap saves the coin found and puts it in the bag.</summary>
+    public static Node Coin(PicturedButtons buttons) => Operation(buttons, CoinSpot, -130, -200, "A coin under the mat", AdvertKey, CoinItem);
 
     /// <summary>The baby store's spots, each saving the flag that finds its clue.</summary>
     public static IEnumerable<Node> StoreSpots(PicturedButtons buttons) =>

@@ -84,7 +84,7 @@ public static class MirelundHints
     {
         const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
         var spot = Node.Spot(LampSpot, -380, 0, width, height).Sprite(buttons.For(LampSpot, (int)width, (int)height)).With<OperationItem>(out var lamp)
-            .OnClick(lamp, nameof(OperationItem.OnPointerClick)).Add(buttons.Label(LampSpot, "The street lamp", 18, width, height));
+            .Add(buttons.Label(LampSpot, "The street lamp", 18, width, height));
         lamp.m_OperationName = LampFlag;
         lamp.m_RayCastFalseImages = [spot.Get<Image>()];
         return spot;

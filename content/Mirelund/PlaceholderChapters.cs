@@ -62,8 +62,9 @@ public static class PlaceholderChapters
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
-        if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons), MirelundClues.Key(buttons));
+        if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons), MirelundClues.Coin(buttons));
         if (chapter == MissionName.Mission1) made[MirelundClues.StorePanel].Add([.. MirelundClues.StoreSpots(buttons)]);
+        if (chapter == MissionName.Mission0) MirelundOperations.AddTo(textures, made["M0_Shop"]);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
 

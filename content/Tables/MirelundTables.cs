@@ -110,6 +110,7 @@ public static class MirelundTables
         ]),
         MirelundLayerEntries.NoEnterParagraph,
         .. MirelundWidgetEntries.Paragraphs,
+        MirelundOperations.ShelfParagraph,
     ];
 
     /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>
@@ -161,7 +162,7 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

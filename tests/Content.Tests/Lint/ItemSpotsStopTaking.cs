@@ -11,8 +11,11 @@ public sealed class ItemSpotsStopTaking : ILintRule
 {
     public string Name => "item-spots";
 
-    /// <summary>The toolkit's item operation (not a flag-only one), a Brasko spot that gives items, and a tappable step of Veskaro's stage kit.</summary>
-    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem" && !IsFlagOnly(component)
+    /// <summary>
+    /// The toolkit's item operation (not a flag-only one), a Brasko spot that gives items, and a tappable step of Veskaro's stage kit.
+    /// Mirelund's item operation tests its own state: a tap on a done one only logs it.
+    /// </summary>
+    private static bool IsItemSpot(Component component) => component.GetType().Name == "OperationItem" && component is not Mirelund.OperationItem && !IsFlagOnly(component)
         || component is Game02.GetOrSetItem { m_GetItemName.Length: > 0 } || component is Veskaro.L2OperationItem;
 
     /// <summary>An operation without a picture that gives nothing: a flag another part's event saves, never tapped.</summary>

@@ -25,19 +25,19 @@ public abstract partial class MirelundRoute
 
     private string StreetSpot(string spot) => On(Mir.MissionName.Mission0, MirelundStory.MainPanel, spot);
 
-    /// <summary>Taps the street's key and waits until the interstitial it brings is closed as a player closes it.</summary>
+    /// <summary>Taps the street's coin and waits until the interstitial it brings is closed as a player closes it.</summary>
     private void TapKeyThroughAdvert(int closedBefore)
     {
-        Play.WaitUntilTappable(StreetSpot(MirelundClues.KeySpot), 5);
-        Tap(StreetSpot(MirelundClues.KeySpot));
+        Play.WaitUntilTappable(StreetSpot(MirelundClues.CoinSpot), 5);
+        Tap(StreetSpot(MirelundClues.CoinSpot));
         Play.WaitUntil(() => Adverts.Closed > closedBefore, "the interstitial closed", 30);
     }
 
     /// <summary>
     /// "Clues": on chapter 0's street from its start, taps only: the lamp begins the task "M0 demo"
-    /// and reaches level 1; the key ends the task and, an advert point, shows the interstitial once
+    /// and reaches level 1; the coin ends the task and, an advert point, shows the interstitial once
     /// (its flag saved in the chapter). Back in the list, the chapter's files deleted, the chapter
-    /// starts again and the key shows the interstitial again; the analytics reported each key once.
+    /// starts again and the coin shows the interstitial again; the analytics reported each key once.
     /// </summary>
     protected StepScript CluesLeg(StepScript script) => script
         .Step("Clues: tap the street lamp", () =>
@@ -46,10 +46,10 @@ public abstract partial class MirelundRoute
             Tap(StreetSpot(MirelundHints.LampSpot));
         })
         .Check("Clues: the task began and the level was reached", () => (Count("OnBegin", MirelundClues.TaskName), Count("SetLevel", "1")), (1, 1))
-        .Step("Clues: tap the key; the interstitial shows and is closed", () => TapKeyThroughAdvert(0))
-        .Check("Clues: one interstitial, its flag saved with the key found", () =>
+        .Step("Clues: tap the coin; the interstitial shows and is closed", () => TapKeyThroughAdvert(0))
+        .Check("Clues: one interstitial, its flag saved with the coin found", () =>
             (Adverts.Closed, Store("Mirelund_Mission0").GetValueOrDefault(MirelundClues.AdvertKey + Mir.ShowAdManager.ShownSuffix), Count("OnCompleted", MirelundClues.TaskName)), (1, "1", 1))
-        .Step("Clues: tap the key's place again", () => TapAt(StreetSpot(MirelundClues.KeySpot), 0, 0))
+        .Step("Clues: tap the coin's place again", () => TapAt(StreetSpot(MirelundClues.CoinSpot), 0, 0))
         .Check("Clues: no second interstitial", () => (Adverts.Closed, Count("OnEvent", Mir.ShowAdManager.ShownEvent)), (1, 1))
         .Step("Clues: tap the door home", () => Tap(StreetSpot(MirelundStory.HubDoor)))
         .Step("Clues: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10))
@@ -63,12 +63,12 @@ public abstract partial class MirelundRoute
             TapCell();
             WaitForChapter(Mir.MissionName.Mission0);
         })
-        .Step("Clues: tap the key; the interstitial shows again", () => TapKeyThroughAdvert(1))
+        .Step("Clues: tap the coin; the interstitial shows again", () => TapKeyThroughAdvert(1))
         .Check("Clues: two interstitials over the two chapter saves", () => (Adverts.Closed, Count("OnEvent", Mir.ShowAdManager.ShownEvent)), (2, 2))
         .Check("Clues: the task's begin and its event, the level and the end were each reported once", () =>
             (Count("OnBegin", MirelundClues.TaskName), Count("OnEvent", "新手引导任务", "开始任务:" + MirelundClues.TaskName), Count("SetLevel", "1"), Count("OnCompleted", MirelundClues.TaskName)),
             (1, 1, 1, 1))
-        .Check("Clues: the analysis store marks the lamp and the key only", () => string.Join(",", Store("Mirelund_Analysis").Keys.Order(StringComparer.Ordinal)),
+        .Check("Clues: the analysis store marks the lamp and the coin only", () => string.Join(",", Store("Mirelund_Analysis").Keys.Order(StringComparer.Ordinal)),
             MirelundClues.AdvertKey + "," + MirelundClues.LevelKey)
         .Check("Clues: the phone and mail tables are loaded", () =>
             (Mir.PhoneChatManager.Instance.GetPhoneChatInfo(2)?.ChatId, Mir.MailManager.Instance.GetMailInfoForId(2)?.ImageType), (MirelundTables.PosterChat, 1));

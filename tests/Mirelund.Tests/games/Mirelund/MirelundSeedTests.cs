@@ -14,6 +14,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,
+        ["mirelund-operations"] = MirelundSeed.Operations,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

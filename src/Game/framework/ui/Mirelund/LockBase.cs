@@ -7,4 +7,7 @@ public class LockBase : BagPopBase
 
     /// <summary>Solved in this run.</summary>
     [NonSerialized] public bool m_LockOpend;
+
+    /// <summary>The solved state: 1 once solved (minimal).</summary>
+    public int m_Value => DataMgr.GetInt(m_OpreationName, 0);
 }

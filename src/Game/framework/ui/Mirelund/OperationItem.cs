@@ -3,47 +3,65 @@ using Engine;
 namespace Mirelund;
 
 /// <summary>
-/// An item operation on a scene (minimal: a tap saves <see cref="m_OperationName"/> as done and
-/// gives the items of <see cref="m_GetItemNames"/>; once done, the images of
-/// <see cref="m_RayCastFalseImages"/> stop taking taps).
+/// The tap operation: a tap on its picture, once its item checks and the man-or-cat gate pass, plays
+/// the completion chain; a refused tap plays the button sound and raises <see cref="m_FailCall"/>.
+/// A tap on a done operation only logs it. The bindable forms serve events wired in templates.
 /// </summary>
-public class OperationItem : GameBase
+public class OperationItem : OperationBase, IPointerClickHandler
 {
-    public string m_OperationName = "";
-    public string[] m_GetItemNames = [];
+    /// <summary>Raised when a tap is refused.</summary>
+    public EventTrigger? m_FailCall;
 
-    /// <summary>The images that stop taking taps once the operation is done.</summary>
-    public Image?[] m_RayCastFalseImages = [];
-
-    /// <summary>A spot already done takes no taps.</summary>
-    protected override void Start()
+    /// <summary>The engine's tap.</summary>
+    public virtual void OnPointerClick(PointerEventData eventData)
     {
-        if (m_OperationName.Length > 0 && IsDo(m_OperationName)) StopTaking();
+        if (LogIfDone()) return;
+        if (IsItemSelect(true) && IsHandstand())
+        {
+            CompleteTween(null);
+            return;
+        }
+        var sound = SoundManager.Instance;
+        if (sound != null) sound.PlayButtonEffect();
+        m_FailCall.Fire();
     }
 
-    private void StopTaking()
-    {
-        foreach (var image in m_RayCastFalseImages)
-            if (image != null) image.RaycastTarget = false;
-    }
-
+    /// <summary>The chain; with <paramref name="isHaveItem"/> only once the checks pass. A done operation logs it and plays again.</summary>
     [Bindable]
-    public void OnPointerClick() => OnPointerClickSave(true);
-
-    /// <summary>Runs the operation when it is not done yet.</summary>
-    public void OnPointerClickOne(bool isSave)
+    public void OnPointerClick(bool isHaveItem)
     {
-        if (m_OperationName.Length > 0 && IsDo(m_OperationName)) return;
-        OnPointerClickSave(isSave);
+        LogIfDone();
+        if (Checked(isHaveItem)) CompleteTween(null);
     }
 
-    /// <summary>Runs the operation: saved as done when asked, the items given.</summary>
-    public void OnPointerClickSave(bool isSave)
+    /// <summary>As <see cref="OnPointerClick(bool)"/>, only while not done.</summary>
+    [Bindable]
+    public void OnPointerClickOne(bool isHaveItem)
     {
-        if (isSave && m_OperationName.Length > 0) SaveDo(m_OperationName);
-        if (isSave) StopTaking();
-        var bag = GameDataManager.BagData;
-        if (bag == null) return;
-        foreach (var item in m_GetItemNames) bag.AddBagData(item);
+        if (m_Value != 1 && Checked(isHaveItem)) CompleteTween(null);
+    }
+
+    /// <summary>The chain, with the state and flags written as it starts.</summary>
+    [Bindable]
+    public void OnPointerClickSave(bool isHaveItem)
+    {
+        if (!Checked(isHaveItem)) return;
+        CompleteTween(null);
+        SaveName();
+    }
+
+    /// <summary>The state 1, the reset flags "0", the saved flags done.</summary>
+    [Bindable]
+    public void SaveName()
+    {
+        m_Value = 1;
+        WriteFlags(m_DeleteOperationName, m_SaveOperationName);
+    }
+
+    private bool Checked(bool isHaveItem)
+    {
+        if (!isHaveItem || IsItemSelect(true) && IsHandstand()) return true;
+        m_FailCall.Fire();
+        return false;
     }
 }
