@@ -82,7 +82,7 @@ public static class MirelundWidgetEntries
         pop.With<ComponentGamesPlayed>(g => (g.m_Lock, g.m_infoStr, g.m_NeedPreOperation) = (puzzle, HowTo, NoteRead));
         pop.With<ComponentLockChat>(c => (c.m_Lock, c.m_ParagraphId) = (puzzle, SolvedChat));
         // Reading the rules inside the box is the help's prerequisite.
-        var note = Picture("Spot_Note", "The rules", -120, -90, 170, 70).With(out OperationItem read).OnClick(read, nameof(OperationItem.OnPointerClick));
+        var note = Picture("Spot_Note", "The rules", -120, -90, 170, 70).With(out OperationItem read);
         (read.m_OperationName, read.m_RayCastFalseImages) = (NoteRead, [note.Get<Image>()]);
         pop.Add(note, MirelundCloseUps.Spot(buttons, "Btn_Solve", 120, -90, "Solve", Calls.To(board, nameof(MirelundWidgetBoard.Btn_Solve))));
         var puzzleSpot = MirelundCloseUps.Spot(buttons, "Spot_Puzzle", 70, 40, "Puzzle box", puzzle);

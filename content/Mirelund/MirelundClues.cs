@@ -120,8 +120,9 @@ public static class MirelundClues
     private static Node Operation(PicturedButtons buttons, string name, float x, float y, string caption, string flag, params string[] items)
     {
         const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
+        // The operation takes the tap itself.
         var spot = Node.Spot(name, x, y, width, height).Sprite(buttons.For(name, (int)width, (int)height)).With<OperationItem>(out var operation)
-            .OnClick(operation, nameof(OperationItem.OnPointerClick)).Add(buttons.Label(name, caption, 18, width, height));
+            .Add(buttons.Label(name, caption, 18, width, height));
         (operation.m_OperationName, operation.m_GetItemNames, operation.m_RayCastFalseImages) = (flag, items, [spot.Get<Image>()]);
         return spot;
     }

@@ -6,6 +6,8 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
+    public const string Hud = Windows + "/Window_Common(Clone)";
+
     public const string Lucky = Windows + "/Window_Lucky(Clone)";
     public const string Settings = Windows + "/Window_Setting(Clone)/Panel";
 
