@@ -13,7 +13,7 @@ public static partial class Chapter4Scenes
     public static class StreetParts
     {
         public const string Stump = "WoodStump", StumpPop = "Vk_P4_Stump", KeyChain = "WoodKeyChain", Fingerprint = "WoodFingerprint",
-            CodeLock = "StreetCodeLock", Lamp = "Lamp", Clear = "Btn_Clear", Film = "EpisodeFilm", FilmCloseUp = "Vk_P4_Episode";
+            CodeLock = "StreetCodeLock", Lamp = "Lamp", Clear = "Btn_Clear", Film = "EpisodeFilm";
 
         public static string Digit(int n) => "Digit" + n;
 
@@ -63,18 +63,19 @@ public static partial class Chapter4Scenes
         var lockPop = LockPop<VkBlockedStreetPasswordLock>(pictures, K.StreetLock, "Barrier lock", out var code, (pop, l, trigger) => CodePad(package, pop, l, trigger));
         code.m_Lock.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkBlockedStreet.StarCdAnim)));
 
+        // The film covers the whole screen on its own; the scene's close-up for it is left empty, so no pop-up frame lies over it.
         var film = Node.Make(StreetParts.Film).Stretch()
-            .Sprite(package.Sprite("Vk4_EpisodeFilm", Art.Panel("A car waits at the end of the street. Someone drives you away.", 1136, 640)), raycastTarget: false)
+            .Sprite(package.Sprite("Vk4_EpisodeFilm", Art.Plain(new Color(0.04f, 0.05f, 0.09f), 1136, 640)), raycastTarget: false)
+            .Add(Node.Spot("Caption", 0, 60, 900, 80).Label("A car waits at the end of the street. Someone drives you away.", 32))
             .With<AnimationPlayer>(out var player).With(out AnimBase anim).With<ParkEpisode4>().Hidden();
         player.Clip = ClipBuilder.Make("Vk4_EpisodeClip", EpisodeSeconds).Fade("", 0f, 1f).Fade("", EpisodeSeconds, 1f)
             .Event<ParkEpisode4>(EpisodeSeconds, nameof(ParkEpisode4.EndAction)).AddTo(package);
         (player.PlayAutomatically, anim.m_anim) = (false, player);
-        var closeUp = Node.Make(StreetParts.FilmCloseUp).Stretch().With(out BagPopBase cd).Hidden();
-        (scene.m_StartAnim, scene.m_cdAnim) = (anim, cd);
+        scene.m_StartAnim = anim;
 
         root.Add(OpenSpot(pictures, StreetParts.CodeLock, "Barrier lock", 150, -40, 150, 120, code));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkWood, Back: true));
-        return root.Add(lockPop, closeUp, film);
+        return root.Add(lockPop, film);
     }
 
     /// <summary>Four displays, the lamp, the digit keys 0 to 9 in two rows (trigger i is digit i) and the clear key.</summary>

@@ -73,6 +73,25 @@ public sealed class Chapter4LegTests : Chapter4Leg
             .Run();
     }
 
+    [Fact]
+    public void Quitting_during_the_episode_film_continues_in_the_side_scroller()
+    {
+        Seed("veskaro-chapter4");
+        Go(Continue(TitleReady(), Wood)
+                .Step("the wood's remark", () => Hear(K.WoodChat))
+                .Step("wait for the covers", WaitForCovers), Wood, Street)
+            .Step("open the barrier lock", () => Open(Street, P.CodeLock, K.StreetLock))
+            .Step("the code", () => TypeCode(GameContent.Chapter4Scenes.StreetCode))
+            .Step("the street's last words", () => Hear(K.StreetEndChat))
+            .Until("the episode film shows", () => Shows(In(Street, P.Film)), 10 * 60)
+            .Step("the program ends", RestartHost)
+            .Run();
+        Continue(TitleReady(), Scroller)
+            .Check("the part stays over", () => Setting(K.Part1Over), "1")
+            .Check("no error line", () => Errors(), [])
+            .Run();
+    }
+
     private static bool LampOn => Vsk.MissionManager.Instance!.m_PopDic[K.StreetLock].GetComponent<Vsk.VkBlockedStreetPasswordLock>()!.m_lightImage!.ActiveSelf;
 
     private static Vector2 Local(string path) => SceneObject.Find(path)!.Transform.AnchoredPosition;
