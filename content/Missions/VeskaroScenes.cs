@@ -66,6 +66,7 @@ public static class VeskaroScenes
         (MissionName.VkAmusementPostern, Chapter2Scenes.AmusementPostern),
         (MissionName.VkStorehouse, Chapter2Scenes.Storehouse),
         .. Chapter3Scenes.Built,
+        .. Chapter4Scenes.Street,
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
         // the office tower

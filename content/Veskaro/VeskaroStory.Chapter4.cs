@@ -7,9 +7,9 @@ public static partial class VeskaroStory
     {
         public static readonly ChapterRows Rows = new(4)
         {
-            // the side-scroller of scene 33 (VeskaroStory.Chapter4.SideScroller.cs)
+            // the wood and the street (VeskaroStory.Chapter4.Street.cs), the side-scroller of scene 33 (VeskaroStory.Chapter4.SideScroller.cs)
             Items = [.. SideScrollerItems],
-            Paragraphs = [.. SideScrollerParagraphs],
+            Paragraphs = [.. StreetParagraphs, .. SideScrollerParagraphs],
             Texts = SideScrollerTexts,
         };
     }

@@ -5,6 +5,17 @@ public static partial class VkKeys
     /// <summary>Chapter 4, the wood, the blocked street, the side-scroller of scene 33 and the house.</summary>
     public static partial class Chapter4
     {
+        // The wood and the blocked street.
+
+        /// <summary>The wood's opening remark (once), the key chain's arrival (once), the street's end before the film (every time).</summary>
+        public const string WoodChat = "S10303", KeyChainChat = "S10345", StreetEndChat = "S10347";
+
+        /// <summary>The key chain has reached the fingerprint.</summary>
+        public const string KeyChain = "VkWoodKeyChain";
+
+        /// <summary>The street's code lock, whose flag names its pop-up.</summary>
+        public const string StreetLock = "VkBlockedStreetPasswordLock";
+
         // The side-scroller of scene 33.
 
         /// <summary>The level panel's operation name: its checkpoint keys are this + "PlayerX", "PlayerY", "BgX", "BgY", "GravityScale".</summary>

@@ -62,8 +62,9 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         // So have the mansion's.
         foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat) })
             GameDataManager.SaveOperationData(seen);
-        // So has the sewer exit's.
+        // So have the sewer exit's and the wood's.
         GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter3.ExitChat));
+        GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter4.WoodChat));
         Open(MissionName.VkBumperCarFacility);
         foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
@@ -76,6 +77,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             bool chapter3 = Current is >= MissionName.VkSewerEnd and <= MissionName.VkFountainPlazaa;
             // The inner park (scenes 8 to 14) joins its halls through the plaza and its locks, played by its own legs (Park2LegTests).
             bool innerPark = Current is >= MissionName.VkBumperCarFacility and <= MissionName.VkHauntedHouse;
+            // The blocked street goes on by its code lock and the episode film (Chapter4LegTests).
+            bool street = Current == MissionName.VkBlockedStreet;
             if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
             if (Current == MissionName.VkChatPuzzle)
             {
@@ -85,7 +88,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             // The office tower and the apartment block go on by their lift, films and role switch, the mansion by its story, where they have no door to the next member.
             bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && (Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true } door
                 || door.GetComponent<Engine.Image>() is { RaycastTarget: false });
-            if (level || tower || chapter2 || chapter3 || innerPark) Open(next);
+            if (level || tower || chapter2 || chapter3 || innerPark || street) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);

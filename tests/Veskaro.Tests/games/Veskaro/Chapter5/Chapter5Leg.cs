@@ -17,11 +17,6 @@ namespace Game.Tests.Games.Veskaro;
 /// </summary>
 public abstract partial class Chapter5Leg : Chapter4Leg
 {
-    protected static string In(M scene, string part) => SceneOf(scene) + "/" + part;
-
-    /// <summary>A close-up or lock wherever it is parented while open.</summary>
-    protected static string PopOf(string name) => Vsk.MissionManager.Instance!.m_PopDic[name].Transform.Path;
-
     protected static T LockOf<T>(string name) where T : Component => Vsk.MissionManager.Instance!.m_PopDic[name].GetComponent<T>()!;
 
     protected static bool InBag(string item) => SceneObject.Find(Slot(item)) != null;
@@ -46,13 +41,6 @@ public abstract partial class Chapter5Leg : Chapter4Leg
         })
         .Until($"{flag} closes solved", () => !PopShown(flag), 10 * 60)
         .Check($"{flag} is saved", () => Done(flag), true);
-
-    /// <summary>Selects the item in the bag, then taps <paramref name="target"/>.</summary>
-    protected void Use(string item, string target)
-    {
-        Tap(Slot(item));
-        Tap(target);
-    }
 
     /// <summary>"Chapter5.Part1": from the hall's film to the first left room, with empty bags.</summary>
     protected StepScript PlayPart1(StepScript script) => PlayToFilm(script)
