@@ -86,4 +86,29 @@ public sealed class KwptRoomTests : OldGenRoute
             .Check("a dead torch is not taken", () => Items.Split(',').Contains(KWPT.Mission7.Torch), false)
             .Run();
     }
+
+    [Fact]
+    public void Room_9_s_collapse_drops_20_stones_a_quarter_second_apart_and_no_more()
+    {
+        KWPT.Mission9 Room() => SceneObject.Find(Copy.Room(9))!.GetComponent<KWPT.Mission9>()!;
+        Seed(Copy, hubInts: [(Copy.NowMissionKey, 8)], unlocks: ["KWPTMission9"]);
+        Enter(Copy, 9)
+            .Step("talk through the opening", () => TalkThrough(Copy))
+            .Check("the statue and the watch given at once, the wall's clue after the chat", () => Items, "Statue,WallTip,Watch")
+            .Step("a seeded generator; the stones fall over the room; the last table solved", () =>
+            {
+                RandomSource.ResetShared(9);
+                var room = Room();
+                room.m_StonePanel = room.Transform;
+                room.m_StoneSprites = [room.Transform.Find("Background")!.GetComponent<Image>()!.Sprite!];
+                room.OpenDoor();
+            })
+            .Check("the first stone at once, inside the room's width, from the top", () => (Room().m_Stones.Count, Room().m_Stones[0].Transform.AnchoredPosition.x is >= -510 and <= 509),
+                (1, true))
+            .Wait("1.1 s", 1.1)
+            .Check("five stones", () => Room().m_Stones.Count, 5)
+            .Wait("4 s more", 4)
+            .Check("20, and no more", () => Room().m_Stones.Count, 20)
+            .Run();
+    }
 }
