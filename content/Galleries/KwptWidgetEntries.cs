@@ -8,11 +8,12 @@ namespace GameContent;
 /// that need the hammer selected and keep it), "KWPT.RotateBase" (a disc that clicks into place when let go
 /// between 170° and 190°), "KWPT.UISwitch" (an ON/OFF switch counting its changes) and
 /// "KWPT.UIDETB" (a picture to paint in, whose completions are counted, room 3's four carvings to
-/// brush clean with the brush its spot gives, and room 7's painting drawn with the put-out torch).
+/// brush clean with the brush its spot gives, and room 7's painting drawn with the put-out torch)
+/// and "KWPT.ShowTopTip" (a wall inscription whose tap reads it out on the top line).
 /// </summary>
 public static class KwptWidgetEntries
 {
-    public const string Spots = "KWPT.GetItem", Disc = "KWPT.RotateBase", Switch = "KWPT.UISwitch", Surfaces = "KWPT.UIDETB";
+    public const string Spots = "KWPT.GetItem", Disc = "KWPT.RotateBase", Switch = "KWPT.UISwitch", Surfaces = "KWPT.UIDETB", TopTip = "KWPT.ShowTopTip";
 
     /// <summary>The draw area's size, and the stone carvings'.</summary>
     public const int AreaWidth = 240, AreaHeight = 120, StoneWidth = 110, StoneHeight = 90;
@@ -21,7 +22,9 @@ public static class KwptWidgetEntries
 
     /// <summary>What the top line says of each item the carvings give (its text is the room number, 3, followed by its name).</summary>
     public static readonly (string, string)[] Texts = [("3" + Hammer, "A small hammer."), ("3" + Pebble, "A smooth pebble."), ("3" + KWPT.StoneEaser.Brush, "A stiff brush."),
-        ("3" + KWPT.DrawPaint7.TorchOff, "A torch, put out: its charcoal end draws.")];
+        ("3" + KWPT.DrawPaint7.TorchOff, "A torch, put out: its charcoal end draws."), (InscriptionTip, "The inscription reads: who counts the stones finds the door.")];
+
+    public const string Inscription = "Inscription", InscriptionTip = "GalleryInscription";
 
     public const string Crack = "Crack", Seam = "Seam", CrackFlag = "GalleryCrackOpened", SeamFlag = "GallerySeamOpened";
 
@@ -33,6 +36,18 @@ public static class KwptWidgetEntries
         kit.Package.Template(Disc, DiscRoom(kit));
         kit.Package.Template(Switch, SwitchRoom(kit));
         kit.Package.Template(Surfaces, SurfaceRoom(kit));
+        kit.Package.Template(TopTip, TopTipRoom(kit));
+    }
+
+    /// <summary>A wall inscription: a tap shows what it reads on the top line.</summary>
+    private static Node TopTipRoom(GalleryRoomKit kit)
+    {
+        var root = kit.Room<KwptWidgetRoom>(TopTip, LockGalleryCopy.KWPT, out _);
+        var spot = Node.Spot(Inscription, 0, 0, 260, 160).Sprite(kit.Package.Sprite("KwptGallery_" + Inscription, Art.Spot("An inscription", 260, 160))).With(out KWPT.ShowTopTip tip);
+        tip.m_TipID = InscriptionTip;
+        root.Add(spot);
+        Caption(root, "Hint", 0, -140, "Tap the inscription to read it");
+        return root;
     }
 
     /// <summary>

@@ -16,7 +16,22 @@ public static class KwptRooms
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [];
 
-    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true);
+    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script);
+
+    /// <summary>Each room's own class.</summary>
+    public static Type Script(MissionName room) => room switch
+    {
+        MissionName.Mission1 => typeof(Mission1),
+        MissionName.Mission2 => typeof(Mission2),
+        MissionName.Mission3 => typeof(Mission3),
+        MissionName.Mission4 => typeof(Mission4),
+        MissionName.Mission5 => typeof(Mission5),
+        MissionName.Mission6 => typeof(Mission6),
+        MissionName.Mission7 => typeof(Mission7),
+        MissionName.Mission8 => typeof(Mission8),
+        MissionName.Mission9 => typeof(Mission9),
+        _ => typeof(Mission10),
+    };
 
     public static void Build(ContentSet set)
     {

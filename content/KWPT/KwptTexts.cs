@@ -7,16 +7,22 @@ namespace GameContent;
 /// <summary>
 /// KWPT's text tables in "kwpt_gamedatas": the root canvas box's texts, the message box's, the
 /// top texts "T1001".."T1029", the speakers' names and the paragraphs "C1001".."C1020" (room N
-/// opens with "C100N"), spoken by the main role "3001" and two keepers.
+/// opens with its own chat, see <see cref="Opening"/>), spoken by the main role "3001" and two keepers.
 /// </summary>
 public static class KwptTexts
 {
     public const string Main = OldGenChat.MainRoleID, Butler = "3002", Maid = "3003";
 
     /// <summary>The paragraph room <paramref name="number"/> (from 1) opens with.</summary>
-    public static string Opening(int number) => "C" + (1000 + number).ToString(CultureInfo.InvariantCulture);
+    public static string Opening(int number) => Chat(Openings[number - 1]);
 
-    public static readonly string[] Paragraphs = [.. Enumerable.Range(1, 20).Select(Opening)];
+    /// <summary>The rooms' opening chats ("C1002" starts room 2's chain of three).</summary>
+    private static readonly int[] Openings = [1, 2, 5, 6, 7, 8, 9, 10, 11, 13];
+
+    private static string Chat(int n) => "C" + (1000 + n).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The openings first, each in its room's words, then the rooms' other chats.</summary>
+    public static readonly string[] Paragraphs = [.. Openings.Select(Chat), .. Enumerable.Range(1, 20).Except(Openings).Select(Chat)];
 
     public static readonly string[] Roles = [Main, Butler, Maid];
 
@@ -32,6 +38,7 @@ public static class KwptTexts
         ("1225", "Skip this puzzle for [consume] gold?"), ("1226", "Rate the game and get gold?"),
         .. OldGenBagEntries.Texts,
         .. KwptWidgetEntries.Texts,
+        .. KwptItemTexts.Texts,
         .. KwptSettings.Texts,
         .. Enumerable.Range(1001, 29).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),
     ];

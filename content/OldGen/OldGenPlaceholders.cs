@@ -72,16 +72,18 @@ public static class OldGenPlaceholders
     /// copy's own fields of each room's script (with the room's index).
     /// </summary>
     public static void Rooms<TName, TScene>(PackageSource package, ScenePalette palette, RoomNames<TName> names, IReadOnlyList<RoomRouteRow<TName>> route,
-        string lastDoor, IReadOnlyCollection<TName> built, Action<TScene, int>? setUp = null) where TName : struct, Enum where TScene : Component, new()
+        string lastDoor, IReadOnlyCollection<TName> built, Action<TScene, int>? setUp = null, Func<TName, Type?>? scripts = null) where TName : struct, Enum where TScene : Component, new()
     {
         var buttons = new PicturedButtons(package, "Scene", package.Sprite("SceneButton", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
         foreach (var row in route.Where(r => r.Spot.Length == 0 && !built.Contains(r.Room)))
         {
             var name = row.Room;
             int number = Convert.ToInt32(name, System.Globalization.CultureInfo.InvariantCulture) + 1;
-            var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, out TScene scene);
-            setUp?.Invoke(scene, number - 1);
-            if (row.Opening.Length > 0) root.With<RoomOpeningStandIn>(o => o.m_ChatID = row.Opening);
+            var script = scripts?.Invoke(name);
+            var root = PaintedRoom.Of(package, name.ToString(), palette, number, names[name].Name, script ?? typeof(TScene), out var scene);
+            setUp?.Invoke((TScene)scene, number - 1);
+            // A room's own script plays its opening itself.
+            if (row.Opening.Length > 0 && script == null) root.With<RoomOpeningStandIn>(o => o.m_ChatID = row.Opening);
             var door = RoomRoute.DoorOf(route, name);
             var picture = door.LeadsTo is null ? "DoorBack" : "Door";
             string caption = door.LeadsTo is { } next ? names.Door(next) : lastDoor;
@@ -104,7 +106,7 @@ public static class OldGenPlaceholders
         where TName : struct, Enum where TScene : Component, new()
     {
         var package = set.Package(copy.Package);
-        Rooms(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built, setUp);
+        Rooms(package, copy.Palette, copy.Names, copy.Route, copy.LastDoor, copy.Built, setUp, copy.Scripts);
         OldGenHintTables.Build(set.Package(copy.DataPackage), set.Package(copy.Package.Replace("_prefabs", "_textures", StringComparison.Ordinal)), copy);
         return package;
     }

@@ -139,6 +139,19 @@ public sealed class KwptWidgetTests : OldGenRoute
     }
 
     [Fact]
+    public void A_message_spot_tap_shows_its_sentence_on_the_top_line_and_saves_nothing()
+    {
+        string top = "GameManager/GameRoot/" + KWPT.GameManager.RootName + "/UIRoot(Clone)/TopPanel/TopMaskBg";
+        bool Shown() => ImageAt(top).Enabled && SceneObject.Find(top + "/TopText")!.GetComponent<Text>()!.Enabled;
+        Widgets(KwptWidgetEntries.TopTip, KwptWidgetEntries.Inscription)
+            .Check("no top line yet", Shown, false)
+            .Step("tap the inscription", () => Tap(Room + KwptWidgetEntries.TopTip + "/" + KwptWidgetEntries.Inscription))
+            .Check("its sentence, never its text id; no flag", () => (Shown(), TextOf(top + "/TopText"), Flag(KwptWidgetEntries.InscriptionTip), Flag(KwptWidgetEntries.Inscription)),
+                (true, "The inscription reads: who counts the stones finds the door.", false, false))
+            .Run();
+    }
+
+    [Fact]
     public void The_disc_let_go_outside_its_window_stays_and_inside_runs_its_action_once_and_takes_no_more_drags()
     {
         string disc = Room + KwptWidgetEntries.Disc + "/Disc", opened = Room + KwptWidgetEntries.Disc + "/Opened";

@@ -30,11 +30,16 @@ public sealed class OldGenTalkTests : OldGenRoute
         Assert.Equal((keeper, "Ren"), (Shown(Left(copy)), Shown(Right(copy))));
         Tap(ChatTap(copy));
         Tap(ChatTap(copy));
-        Assert.True(Opening(copy, room)?.m_Played == false, "the action waits for the last tap");
+        // A room with its own script runs its own end steps (a next chat, a gift); the stand-in marks its end.
+        var standIn = Opening(copy, room);
+        Assert.True(standIn is null or { m_Played: false }, "the action waits for the last tap");
         Tap(ChatTap(copy));
+        if (standIn is null) return;
         Assert.False(Shows(Chat(copy)), "the last tap closes the window");
-        Assert.True(Opening(copy, room)?.m_Played, "the end runs the room's action");
+        Assert.True(standIn.m_Played, "the end runs the room's action");
     }
+
+    private static readonly int[] KwptOpenings = [1, 2, 5, 6, 7, 8, 9, 10, 11, 13];
 
     [Theory]
     [InlineData("KWPT", "C10", "The butler", "The maid")]
@@ -46,7 +51,9 @@ public sealed class OldGenTalkTests : OldGenRoute
         for (int room = 1; room <= 10; room++)
         {
             int here = room;
-            string paragraph = prefix.Length == 0 ? here.ToString(System.Globalization.CultureInfo.InvariantCulture) : prefix + here.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+            // KWPT's rooms open on their own paragraphs (room 2 chains three, room 9 has its collapse's second).
+            int number = prefix.Length == 0 ? here : KwptOpenings[here - 1];
+            string paragraph = prefix.Length == 0 ? number.ToString(System.Globalization.CultureInfo.InvariantCulture) : prefix + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
             script.Step($"room {here} plays {paragraph}", () => PlayOpening(copy, here, paragraph, here % 2 == 1 ? odd : even));
             if (here < 10) script = Walk(script, copy, here, here + 1);
         }

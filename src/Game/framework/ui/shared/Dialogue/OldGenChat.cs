@@ -77,8 +77,9 @@ public sealed class OldGenChat
     /// <summary>The window's close: the dialogue's end around <paramref name="close"/>, then the callback once.</summary>
     public void Closing(Action close)
     {
-        Core.End(close, Finish);
+        // Cleared first: the callback may start the next paragraph at once.
         Core.m_TextsId = [];
+        Core.End(close, Finish);
     }
 
     private void Finish()

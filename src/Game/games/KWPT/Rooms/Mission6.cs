@@ -1,0 +1,32 @@
+using Engine;
+
+namespace KWPT;
+
+/// <summary>Room 6, the mermaid's room: the door opens once both keys are in.</summary>
+public class Mission6 : MissionBase
+{
+    /// <summary>The door's close-up, which takes the two keys.</summary>
+    public PopBase? m_PopDoor;
+
+    [System.NonSerialized] public bool m_OpenDoor;
+
+    public override void Open()
+    {
+        base.Open();
+        RoomSteps.Chat(this, "C1008");
+        RoomSteps.Interstitial(this);
+    }
+
+    [Bindable]
+    public void Btn_DoorClick()
+    {
+        if (!m_OpenDoor)
+        {
+            RoomSteps.Open(m_PopDoor);
+            return;
+        }
+        RoomSteps.GoNext();
+        // The mission dictionary outlives the room: the flag is saved after the switch.
+        RoomSteps.Save("6007");
+    }
+}

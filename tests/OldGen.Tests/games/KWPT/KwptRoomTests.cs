@@ -1,0 +1,114 @@
+using Engine;
+
+namespace Game.Tests.Games.OldGen;
+
+/// <summary>
+/// The KWPT rooms as a player enters them through their doors: each opening's chat and gifts, the
+/// interstitial from room 3 on, room 4's piece when the wood was taken in room 3, and room 7's torch
+/// holder with its two flints.
+/// </summary>
+public sealed class KwptRoomTests : OldGenRoute
+{
+    private static readonly OldGenCopy Copy = OldGenCopy.Kwpt;
+
+    private static KWPT.Window_Bag Bag => KWPT.CopyServices.Shared.Existing<KWPT.Window_Bag>(KWPT.WindowName.Window_Bag)!;
+
+    /// <summary>The bag's items, in name order.</summary>
+    private static string Items => string.Join(",", Bag.m_items.Where(i => i.m_Info != null).Select(i => i.m_Info!.m_ItemName).Order());
+
+    private static bool Flag(string flag) => KWPT.GameDataManager.GetOpreationData(flag);
+
+    private static void Choose(string item) => Bag.SelectItem(Bag.m_items.First(i => i.m_Info != null && i.m_Info.m_ItemName == item));
+
+    /// <summary>Adverts closed so far, and the one on screen.</summary>
+    private int Advertised => Adverts.Closed + (Game.Services.Desktop.DesktopAdvert.Of(Host.World)?.Shown != null ? 1 : 0);
+
+    private void OpensOn(string line) => Play.WaitUntil(() => TextIds.Shows(Line(Copy), line), "the dialogue's line " + line + " (it shows \"" + Line(Copy) + "\", open: " + Shows(Chat(Copy)) + ")", 5);
+
+    [Fact]
+    public void Rooms_1_and_2_ask_no_interstitial_room_3_gives_the_brush_and_asks_one_and_room_4_holds_the_wood_taken_in_room_3()
+    {
+        var script = Enter(Copy)
+            .Step("room 1 opens on C1001", () => OpensOn("C1001_1"));
+        Walk(script, Copy, 1, 2).Check("no interstitial in room 1 or 2", () => Advertised, 0)
+            .Step("the three chats of room 2", () => TalkThrough(Copy));
+        Walk(script, Copy, 2, 3).Check("room 3: the brush given silently, one interstitial", () => (Items, Advertised), (KWPT.StoneEaser.Brush, 1))
+            .Check("the pick-up sound is back on", () => KWPT.SoundManager.Instance!.m_PlayItemSound, true)
+            .Step("no wood taken; past the adverts' 6 s spacing", () => Play.Wait(6.5));
+        Walk(script, Copy, 3, 4).Check("room 4 without the wood: an empty bag, no 4001, a second interstitial", () => (Items, Flag("4001"), Advertised), ("", false, 2))
+            .Step("the wood is taken (stored); past the spacing", () =>
+            {
+                Host.World.Settings.SetInt(KWPT.Mission3.WoodKey, 1);
+                Play.Wait(6.5);
+            });
+        Home(script, Copy, 4);
+        EnterAgain(script, Copy, 4)
+            .Check("the piece and 4001; a third interstitial", () => (Items, Flag("4001"), Advertised), ("PillarPiece", true, 3))
+            .Run();
+    }
+
+    [Fact]
+    public void Room_7_s_flints_light_the_torch_and_come_back_and_the_put_out_torch_clears_the_fire()
+    {
+        KWPT.Mission7 Room() => SceneObject.Find(Copy.Room(7))!.GetComponent<KWPT.Mission7>()!;
+        void Give(string item) => Bag.GetItem(new KWPT.ItemInfo(item, KWPT.ItemType.Normal), false);
+        Seed(Copy, hubInts: [(Copy.NowMissionKey, 6)], unlocks: ["KWPTMission7"]);
+        Enter(Copy, 7)
+            .Step("talk through the opening", () => TalkThrough(Copy))
+            .Step("the holder with nothing selected", () => Room().Btn_FireTorch())
+            .Check("nothing changes", () => Room().State, (false, false, false, false))
+            .Step("both flints in the bag; the first in the holder", () =>
+            {
+                Give(KWPT.Mission7.Flint0);
+                Give(KWPT.Mission7.Flint1);
+                Choose(KWPT.Mission7.Flint0);
+                Room().Btn_FireTorch();
+            })
+            .Check("one flint placed, it left the bag", () => (Room().State, Items), ((true, false, false, false), KWPT.Mission7.Flint1))
+            .Step("the second flint strikes", () =>
+            {
+                Choose(KWPT.Mission7.Flint1);
+                Room().Btn_FireTorch();
+            })
+            .Check("the fire struck, the torch in the holder, both flints back, 7001", () => (Room().State.FireTorch, Room().State.HasTorch, Items, Flag("7001")),
+                (true, true, KWPT.Mission7.Flint0 + "," + KWPT.Mission7.Flint1, true))
+            .Step("take the burning torch", () => Room().Btn_FireTorch())
+            .Check("the torch in the bag", () => (Room().State.HasTorch, Items.Contains(KWPT.Mission7.Torch, StringComparison.Ordinal)), (false, true))
+            .Step("the torch comes back put out", () =>
+            {
+                Bag.DeleteItem(KWPT.Mission7.Torch);
+                Give(KWPT.DrawPaint7.TorchOff);
+                Choose(KWPT.DrawPaint7.TorchOff);
+                Room().Btn_FireTorch();
+            })
+            .Check("the holder holds the dead torch; the flints must strike again", () => Room().State, (false, false, true, false))
+            .Step("the holder without a flint selected", () => Room().Btn_FireTorch())
+            .Check("a dead torch is not taken", () => Items.Split(',').Contains(KWPT.Mission7.Torch), false)
+            .Run();
+    }
+
+    [Fact]
+    public void Room_9_s_collapse_drops_20_stones_a_quarter_second_apart_and_no_more()
+    {
+        KWPT.Mission9 Room() => SceneObject.Find(Copy.Room(9))!.GetComponent<KWPT.Mission9>()!;
+        Seed(Copy, hubInts: [(Copy.NowMissionKey, 8)], unlocks: ["KWPTMission9"]);
+        Enter(Copy, 9)
+            .Step("talk through the opening", () => TalkThrough(Copy))
+            .Check("the statue and the watch given at once, the wall's clue after the chat", () => Items, "Statue,WallTip,Watch")
+            .Step("a seeded generator; the stones fall over the room; the last table solved", () =>
+            {
+                RandomSource.ResetShared(9);
+                var room = Room();
+                room.m_StonePanel = room.Transform;
+                room.m_StoneSprites = [room.Transform.Find("Background")!.GetComponent<Image>()!.Sprite!];
+                room.OpenDoor();
+            })
+            .Check("the first stone at once, inside the room's width, from the top", () => (Room().m_Stones.Count, Room().m_Stones[0].Transform.AnchoredPosition.x is >= -510 and <= 509),
+                (1, true))
+            .Wait("1.1 s", 1.1)
+            .Check("five stones", () => Room().m_Stones.Count, 5)
+            .Wait("4 s more", 4)
+            .Check("20, and no more", () => Room().m_Stones.Count, 20)
+            .Run();
+    }
+}
