@@ -12,7 +12,7 @@ namespace GameContent;
 /// panel: five spell buttons and their signs in one order, three boss pictures, nine life points,
 /// three lives, the failed cover.
 /// </summary>
-public static class TolvannPlace1
+public static partial class TolvannPlace1
 {
     public const string FightButton = "Btn_Fight", FightPanel = "Panel7_Fight", MainHall = "MainHall", MainHallCursor = "MainHallCursor", Key = "Key", Failed = "FailedPanel";
 
@@ -25,7 +25,11 @@ public static class TolvannPlace1
 
     public static string SpellButton(int i) => "Btn_Spell" + (i + 1).ToString(CultureInfo.InvariantCulture);
 
-    public static void Build(PackageSource package, PicturedButtons buttons) => package.Template(nameof(MissionName.Mission7), RainyCourtyard(package, buttons));
+    public static void Build(PackageSource package, PicturedButtons buttons)
+    {
+        package.Template(nameof(MissionName.Mission2), Courtyard(package, buttons));
+        package.Template(nameof(MissionName.Mission7), RainyCourtyard(package, buttons));
+    }
 
     private static Node RainyCourtyard(PackageSource package, PicturedButtons buttons)
     {
