@@ -18,7 +18,7 @@ public abstract partial class TolvannRoute
 
     public static string InCourtyard(string path) => InScene(Tv.MissionName.Mission2, path);
 
-    public static string DeskPop => InCourtyard(TolvannPlace1.DeskPop);
+    public static string DeskPop => ClosedUp + "/" + TolvannPlace1.DeskPop;
 
     public static string TreePanel => InCourtyard(TolvannPlace1.TreePanel);
 
@@ -57,14 +57,17 @@ public abstract partial class TolvannRoute
     /// <summary>The broom on the tree's leaves: the key; in the rainy courtyard the key opens the way to the rainy bedroom.</summary>
     protected StepScript Key(StepScript script) => script
         .Step("Key: open the tree", () => Tap(InCourtyard(TolvannPlace1.TreeButton)))
-        .Step("Key: sweep the leaves", () => { WaitUntil(InCourtyard(TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey), 3); UseOn(GameManagerBroom, InCourtyard(TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey)); });
+        .Step("Key: sweep the leaves", () => { WaitUntil(ClosedUp + "/" + TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey, 3); UseOn(GameManagerBroom, ClosedUp + "/" + TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey); });
 
     public const string GameManagerBroom = Tv.GameManager.ChapterTwoItem;
 
-    /// <summary>The tree top opened, the bow chosen and mounted, and the nocking waited for.</summary>
-    protected StepScript MountBow(StepScript script) => script
+    /// <summary>The tree top opened.</summary>
+    protected StepScript OpenTreeTop(StepScript script) => script
         .Step("Bow: open the tree top", () => Tap(InCourtyard(TolvannPlace1.TreeTopButton)))
-        .Step("Bow: wait for the panel", () => WaitUntil(TreePanel + "/" + TolvannPlace1.BowSpot, 3))
+        .Step("Bow: wait for the panel", () => { WaitUntil(TreePanel + "/" + TolvannPlace1.BowSpot, 3); Play.Wait(0.6); });
+
+    /// <summary>On the open tree top, the bow chosen and mounted, and the nocking waited for.</summary>
+    protected StepScript MountBow(StepScript script) => script
         .Step("Bow: mount the bow", () => UseOn(TolvannStory.Bow, TreePanel + "/" + TolvannPlace1.BowSpot))
         .Step("Bow: the arrow nocks", () => Play.WaitUntil(() => TreeTop.m_ShotTrigger!.RaycastTarget, "the arrow nocked", 3));
 
