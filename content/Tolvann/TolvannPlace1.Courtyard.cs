@@ -108,7 +108,7 @@ public static partial class TolvannPlace1
         var fallenImage = fallen.Get<Image>();
         (fallenImage.Color, fallenImage.RaycastTarget) = (Clear, false);
         area.Add(crown, bird, arrow, bowPicture, hand);
-        panel.Add(area, setBow, fallen, Node.Spot(CloseTree, -460, 250, 120, 70).Sprite(buttons.For(CloseTree, 120, 70))
+        panel.Add(area, setBow, fallen, Node.Spot(CloseTree, -430, -250, 120, 70).Sprite(buttons.For(CloseTree, 120, 70))
             .OnClick(Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))).Add(buttons.Label(CloseTree, "Close", 22, 120, 70)));
         setBow.OnClick(Calls.To(bow, nameof(Panel2_Tree.Btn_SetBow)));
         area.OnClick(Calls.To(bow, nameof(Panel2_Tree.Btn_Shot)));
