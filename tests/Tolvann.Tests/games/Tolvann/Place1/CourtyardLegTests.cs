@@ -60,6 +60,44 @@ public sealed class CourtyardLegTests : TolvannRoute
     }
 
     [Fact]
+    public void The_key_opens_the_way_to_the_rainy_bedroom()
+    {
+        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission7), ("ChapterIndex", 2), .. CourtyardSeen], bag: [TolvannStory.CourtyardKey]);
+        Enter(Download())
+            .Step("the key on the keyhole", () => UseOn(TolvannStory.CourtyardKey, InScene(Tv.MissionName.Mission7, TolvannStory.OpenRainyBedroom)))
+            .Wait("the key turns", 1.8)
+            .Check("the key is used up, the door takes taps", () => (Data.m_BagData.Contains(TolvannStory.CourtyardKey), SavedValue(MissionFile, TolvannStory.OpenRainyBedroom),
+                SceneObject.Find(Door(Tv.MissionName.Mission7, Tv.MissionName.Mission6))!.GetComponent<Image>()!.RaycastTarget), (false, "1", true))
+            .Step("through the door", () => Tap(Door(Tv.MissionName.Mission7, Tv.MissionName.Mission6)))
+            .Step("into the rainy bedroom", () => Play.WaitUntil(() => Current == Tv.MissionName.Mission6, "the rainy bedroom", 5))
+            .Run();
+    }
+
+    /// <summary>The ending tour's visits to the courtyard, by ending: the dialogue of each visit and where it leads.</summary>
+    public static TheoryData<int, (string Chat, Tv.MissionName Next)[]> Tours => new()
+    {
+        { 2, [("33", Tv.MissionName.Mission4), ("39", Tv.MissionName.Mission12), ("43", Tv.MissionName.Mission14)] },
+        { 1, [("33", Tv.MissionName.Mission4), ("39", Tv.MissionName.Mission12), ("33", Tv.MissionName.Mission4)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void The_ending_tour_counts_its_visits_to_the_courtyard(int ending, (string Chat, Tv.MissionName Next)[] visits)
+    {
+        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission1), ("ChapterIndex", 5), ("WatchChat17", 1), ("WatchChat18", 1), ("WatchChat19", 1), ("WatchChat20", 1),
+            ("WatchChat7", 1), (TolvannStory.DrawCourtyardPaint, 1), ("WatchChat9", 1), ("WatchCh2", 1), ("WatchCh3", 1)]);
+        var script = Enter(Download()).Step("the ending " + ending + " runs", () => { Data.m_IsEndTime = true; Data.m_EndIndex = ending; });
+        foreach (var (chat, next) in visits)
+        {
+            script
+                .Step("into the courtyard for " + chat, () => { Controller.GoTo(Tv.MissionName.Mission2, false, null); Play.WaitUntil(() => Current == Tv.MissionName.Mission2 && Shows(Chat), "the courtyard's words", 5); })
+                .Step("the words of the visit: " + chat, () => Play.WaitUntil(() => TextOf(Chat + "/Content") == CopyText("7" + chat + "01"), "the first line of " + chat, 5))
+                .Step("they lead on", () => TalkUntil(() => Current == next));
+        }
+        script.Check("the scene to continue in is not moved", () => SavedValue(MissionFile, Tv.AppConst.LastSceneTag), "0").Run();
+    }
+
+    [Fact]
     public void The_mill_keeps_its_handle_and_hole_upright_while_it_turns_and_gives_the_bean_powder()
     {
         SeedCourtyard([]);
