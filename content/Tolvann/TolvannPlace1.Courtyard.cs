@@ -22,7 +22,9 @@ public static partial class TolvannPlace1
         var slots = new SlotLists(scene);
         var light = Node.Spot("CourtLight", -100, 150, 360, 160).Sprite(package.Sprite("TvSpot_CourtGlow", Art.Plain(new Color(1f, 0.93f, 0.75f, 0.18f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
         var butterfly = Picture(package, "CourtButterfly", "Butterfly", 60, 60, 44, 36);
-        var birds = Enumerable.Range(0, 2).Select(i => Picture(package, "CourtBird" + (i + 1).ToString(CultureInfo.InvariantCulture), "Bird", -520, 190 + 30 * i, 44, 36)).ToArray();
+        // The birds fly from the flock's origin to x 540 of it, along the top of the play area.
+        var birds = Enumerable.Range(0, 2).Select(i => Picture(package, "CourtBird" + (i + 1).ToString(CultureInfo.InvariantCulture), "Bird", 0, 170 + 30 * i, 44, 36)).ToArray();
+        var flock = Node.Spot("Birds", -300, -20, 0, 0).Add(birds);
 
         // The sink: the dirty ink stone is washed there, then the clean one lies beside it.
         var sink = Spot(package, slots, TolvannStory.CleanSink, "Sink", -380, -150, 120, 90);
@@ -31,11 +33,11 @@ public static partial class TolvannPlace1
         Reveal(sink, stone);
 
         var desk = Node.Spot(DeskButton, -180, -170, 150, 80).Sprite(package.Sprite("TvSpot_CourtDesk", Art.Spot("Desk", 150, 80)));
-        var tree = Node.Spot(TreeButton, -380, 80, 120, 140).Sprite(package.Sprite("TvSpot_CourtTree", Art.Spot("Tree", 120, 140)));
-        var treeTop = Node.Spot(TreeTopButton, -240, 200, 130, 70).Sprite(package.Sprite("TvSpot_CourtTreeTop", Art.Spot("Tree top", 130, 70)));
+        var tree = Node.Spot(TreeButton, -360, 60, 120, 140).Sprite(package.Sprite("TvSpot_CourtTree", Art.Spot("Tree", 120, 140)));
+        var treeTop = Node.Spot(TreeTopButton, -330, 190, 130, 70).Sprite(package.Sprite("TvSpot_CourtTreeTop", Art.Spot("Tree top", 130, 70)));
         var pen = Spot(package, slots, TolvannStory.TakePen, "Pen", -20, -200, 50, 50);
         var windowPen = Spot(package, slots, TolvannStory.TakeWindowPen, "Window pen", 60, -200, 50, 50);
-        var window = Surface(package, slots, TolvannStory.PaintWindow, TolvannStory.WindowPen, -60, 150, 140, 90);
+        var window = Surface(package, slots, TolvannStory.PaintWindow, TolvannStory.WindowPen, 90, 150, 140, 90);
         var (mill, wheel, handle, hole, frames) = Mill(package, slots);
         var memory = Picture(package, "CourtMemory", "A memory of the courtyard", 0, 0, 500, 300).Hidden();
 
@@ -57,7 +59,7 @@ public static partial class TolvannPlace1
 
         var panel = TreePanel2(package, buttons, slots, scene, out var bow);
         root.Add(light, butterfly);
-        root.Add(birds);
+        root.Add(flock);
         root.Add(sink, leaves, stone, desk, tree, treeTop, pen, windowPen, window, mill);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission2, scene);
         root.Add(deskPop, treePop, panel, memory);
