@@ -105,12 +105,12 @@ public static partial class TolvannPlace1
         var arrow = Picture(package, Arrow, "Arrow", 0, -385, 20, 90, shown: false);
         var bowPicture = Picture(package, "Bow", "Bow", 0, -240, 120, 120, shown: false);
         var hand = Picture(package, "Hand", "Hand", 0, -290, 60, 60, shown: false);
-        var setBow = Node.Spot(BowSpot, -300, -200, 140, 110).Sprite(package.Sprite("TvTree_BowSpot", Art.Spot("Bow rest", 140, 110)));
+        var setBow = Node.Spot(BowSpot, -200, -180, 140, 110).Sprite(package.Sprite("TvTree_BowSpot", Art.Spot("Bow rest", 140, 110)));
         var fallen = Spot(package, slots, TolvannStory.TakeBird, "Fallen bird", 0, -240, 80, 60);
         var fallenImage = fallen.Get<Image>();
         (fallenImage.Color, fallenImage.RaycastTarget) = (Clear, false);
         area.Add(crown, bird, arrow, bowPicture, hand);
-        panel.Add(area, setBow, fallen, Node.Spot(CloseTree, -430, -250, 120, 70).Sprite(buttons.For(CloseTree, 120, 70))
+        panel.Add(area, setBow, fallen, Node.Spot(CloseTree, -380, -250, 120, 70).Sprite(buttons.For(CloseTree, 120, 70))
             .OnClick(Calls.To(scene, nameof(MissionBase.Btn_ClosePanel))).Add(buttons.Label(CloseTree, "Close", 22, 120, 70)));
         setBow.OnClick(Calls.To(bow, nameof(Panel2_Tree.Btn_SetBow)));
         area.OnClick(Calls.To(bow, nameof(Panel2_Tree.Btn_Shot)));
