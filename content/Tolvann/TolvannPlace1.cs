@@ -36,7 +36,7 @@ public static partial class TolvannPlace1
         var root = TolvannScenes.Room(package, MissionName.Mission7, out Mission7 scene);
         var slots = new SlotLists(scene);
         var waves = Enumerable.Range(0, 3).Select(i => Picture(package, "CourtRipple" + (i + 1), "Ripple", -250 + 200 * i, -250, 80, 26)).ToArray();
-        var fires = Enumerable.Range(0, 6).Select(i => Picture(package, "Fire" + (i + 1), "Lamp fire", -380 + 70 * i, 190, 40, 50)).ToArray();
+        var fires = Enumerable.Range(0, 6).Select(i => Picture(package, "Fire" + (i + 1), "Fire", -380 + 70 * i, 190, 40, 50)).ToArray();
         var open = Spot(package, slots, TolvannStory.OpenRainyBedroom, "Keyhole", -300, 40, 80, 80);
         open.Get<ItemData>().m_DelayStart = 1.5f;
         var key = Picture(package, Key, "Key", -340, 40, 40, 40, shown: false);
@@ -45,7 +45,7 @@ public static partial class TolvannPlace1
             .OnClick(Calls.To(scene, nameof(MissionBase.Btn_GoToMission), (int)MissionName.Mission9));
         hall.Get<Image>().RaycastTarget = false;
         var cursor = Picture(package, MainHallCursor, "Main hall", -80, 120, 48, 48, shown: false);
-        var fight = Node.Spot(FightButton, 100, -60, 160, 70).Sprite(buttons.For(FightButton, 160, 70)).OnClick(Calls.To(scene, nameof(Mission7.Btn_Fight)))
+        var fight = Node.Spot(FightButton, 70, -60, 160, 70).Sprite(buttons.For(FightButton, 160, 70)).OnClick(Calls.To(scene, nameof(Mission7.Btn_Fight)))
             .Add(buttons.Label(FightButton, "Fight", 24, 160, 70));
         root.Add(waves);
         root.Add(fires);
