@@ -39,6 +39,13 @@ public static partial class TolvannChats
             ("56", [(0, "Close the bed to look at the room again.")]),
             ("57", [(0, "Choose the brush in your bag, then dip it in the ink.")]),
             ("58", [(0, "Stuck? The hint button shows the way for a little gold.")]),
+            ("8", [(1, "The ink is ready. Now something to paint.")]),
+            ("9", [(1, "The painting is done... the ground is giving way!")]),
+            ("19", [(1, "Back in the courtyard. The dream is thinner now.")]),
+            ("20", [(0, "The third chapter waits beyond the study.")]),
+            ("33", [(1, "The courtyard again. I remember the first time I saw it.")]),
+            ("39", [(1, "The birds are gone. Only the mill still turns.")]),
+            ("43", [(0, "The dream ends here. Close your eyes.")]),
         ];
     }
 

@@ -135,11 +135,12 @@ public static class TolvannPlace0
         var box = Spot(package, slots, Mission6.TableBox, "Table box", 120, -150, 90, 70);
         var left2 = Drawer(package, slots, Mission6.LeftTable2, "Lower left drawer", -260, -200);
         var right2 = Drawer(package, slots, Mission6.RightTable2, "Lower right drawer", -60, -200);
+        var bow = Spot(package, slots, TolvannStory.TakeBow, "Bow", 200, -150, 80, 80);
         var bedroom = Button(buttons, BedroomDoor, "Into the bedroom", 60, 120, 200, 70, Calls.To(scene, nameof(Mission6.Btn_EnterBedRoom)));
 
         root.Add(light);
         root.Add(waves);
-        root.Add(key, left, right, gear, mask, box, left2, right2, bedroom);
+        root.Add(key, left, right, gear, mask, box, left2, right2, bow, bedroom);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission6, scene);
         scene.m_LightImage = light.Get<Image>();
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];

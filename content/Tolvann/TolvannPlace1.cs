@@ -12,7 +12,7 @@ namespace GameContent;
 /// panel: five spell buttons and their signs in one order, three boss pictures, nine life points,
 /// three lives, the failed cover.
 /// </summary>
-public static class TolvannPlace1
+public static partial class TolvannPlace1
 {
     public const string FightButton = "Btn_Fight", FightPanel = "Panel7_Fight", MainHall = "MainHall", MainHallCursor = "MainHallCursor", Key = "Key", Failed = "FailedPanel";
 
@@ -25,7 +25,11 @@ public static class TolvannPlace1
 
     public static string SpellButton(int i) => "Btn_Spell" + (i + 1).ToString(CultureInfo.InvariantCulture);
 
-    public static void Build(PackageSource package, PicturedButtons buttons) => package.Template(nameof(MissionName.Mission7), RainyCourtyard(package, buttons));
+    public static void Build(PackageSource package, PicturedButtons buttons)
+    {
+        package.Template(nameof(MissionName.Mission2), Courtyard(package, buttons));
+        package.Template(nameof(MissionName.Mission7), RainyCourtyard(package, buttons));
+    }
 
     private static Node RainyCourtyard(PackageSource package, PicturedButtons buttons)
     {
@@ -41,7 +45,7 @@ public static class TolvannPlace1
             .OnClick(Calls.To(scene, nameof(MissionBase.Btn_GoToMission), (int)MissionName.Mission9));
         hall.Get<Image>().RaycastTarget = false;
         var cursor = Picture(package, MainHallCursor, "Main hall", -80, 120, 48, 48, shown: false);
-        var fight = Node.Spot(FightButton, 60, -200, 160, 70).Sprite(buttons.For(FightButton, 160, 70)).OnClick(Calls.To(scene, nameof(Mission7.Btn_Fight)))
+        var fight = Node.Spot(FightButton, -100, -170, 160, 70).Sprite(buttons.For(FightButton, 160, 70)).OnClick(Calls.To(scene, nameof(Mission7.Btn_Fight)))
             .Add(buttons.Label(FightButton, "Fight", 24, 160, 70));
         root.Add(waves);
         root.Add(fires);

@@ -22,7 +22,7 @@ public static class TolvannScenes
     private const float DoorTop = 150, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission6, MissionName.Mission7];
+    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7];
 
     public static void Build(ContentSet set)
     {

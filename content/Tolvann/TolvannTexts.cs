@@ -62,6 +62,7 @@ public static class TolvannTexts
         [Id(TextID.BtnApprise)] = "Rate",
         [Window_Mail.TitleText] = "A letter",
         [Window_Mail.LetterText] = "Dear traveller, if the dream has pleased you, tell others of it: rate the game and take 3 gold with our thanks.",
+        [Mission2.TitleText] = "The year the dream began",
         ["2084"] = "A second journey begins: the places remember you.",
         ["2085"] = "A third journey begins: the last ending waits.",
         ["2111"] = "The sign of fire",

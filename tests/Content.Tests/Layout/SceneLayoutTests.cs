@@ -69,7 +69,9 @@ public sealed class SceneLayoutTests : WalkthroughTest
         Row.Script(LayoutCopy.Ostrevik, "ostrevik-upper", "MissionMonitoRoom"),
         Row.Script(LayoutCopy.Ostrevik, "ostrevik-escape", "MissionPlayground", "MissionFail1", "MissionFail2", "MissionSucceed"),
         new(LayoutCopy.Veskaro, "new save", _ => { }, LayoutCopy.Veskaro.Scenes),
-        new(LayoutCopy.Tolvann, "new save", _ => { }, LayoutCopy.Tolvann.Scenes),
+        // A new game with the courtyard's opening (typed title, first card, first words) and the rainy courtyard's card behind it.
+        new(LayoutCopy.Tolvann, "new save", folder => File.WriteAllText(Path.Combine(folder, "Missions_tolvann"),
+            "{\"keys\":[\"WatchCh1\",\"WatchChat2\",\"WatchChat6\",\"WatchCh2\"],\"values\":[1,1,1,1]}", new System.Text.UTF8Encoding(true)), LayoutCopy.Tolvann.Scenes),
         new(LayoutCopy.Kwpt, "new save", _ => { }, LayoutCopy.Kwpt.Scenes),
         new(LayoutCopy.Zfq7, "new save", _ => { }, LayoutCopy.Zfq7.Scenes),
         new(LayoutCopy.Mirelund, "new save", _ => { }, LayoutCopy.Mirelund.Scenes),

@@ -6,7 +6,13 @@ namespace Game.Tests.Games.Tolvann;
 public abstract partial class TolvannRoute
 {
     /// <summary>Boot, the Quellin title's Start, the list's Tolvann cell, until the download window offers Go.</summary>
-    protected StepScript Download(StepScript? before = null) => ReadyHub(before)
+    protected StepScript Download(StepScript? before = null)
+    {
+        SeedOpeningSeen();
+        return Downloaded(before);
+    }
+
+    private StepScript Downloaded(StepScript? before) => ReadyHub(before)
         .Step("Download: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
         .Step("Download: wait for the overlay", WaitForOverlay)
         .Step("Download: tap Start", () => Tap(QuellinStart))

@@ -58,10 +58,24 @@ public abstract partial class TolvannRoute : WalkthroughTest
     protected void Seed(IEnumerable<(string Key, int Value)>? missions = null, IEnumerable<string>? purchases = null,
         IEnumerable<string>? bag = null, Tv.SetttingData? settings = null)
     {
+        if (missions is not null && !PlayOpening) missions = [.. missions, .. OpeningSeen.Where(o => !missions.Any(m => m.Key == o.Key))];
         if (missions is not null) Write(MissionFile, SaveText.Write(new Tv.SerializationDictionary<string, int>(new(missions.Select(m => KeyValuePair.Create(m.Key, m.Value))))));
         if (purchases is not null) Write(PurchaseFile, SaveText.Write(new Tv.SerializationDictionary<string, bool>(new(purchases.Select(p => KeyValuePair.Create(p, true))))));
         if (bag is not null) Write(Tv.AppConst.BagFile, SaveText.Write(new Serialization<string>([.. bag])));
         if (settings is not null) Write(SettingFile, FieldJson.ToJson(settings));
+    }
+
+    /// <summary>
+    /// When false (the default), every seed, and a new game's empty folder at <see cref="Download"/>,
+    /// has the courtyard's opening (typed title, first card, "2") behind the player; a test of
+    /// the opening itself sets it.
+    /// </summary>
+    protected bool PlayOpening { get; set; }
+
+    /// <summary>A new game without the courtyard's opening, unless <see cref="PlayOpening"/>.</summary>
+    protected void SeedOpeningSeen()
+    {
+        if (!PlayOpening && !Exists(MissionFile)) Seed(missions: []);
     }
 
     public const string MissionFile = "Missions_tolvann", PurchaseFile = "Purchases_tolvann", SettingFile = "Settings_tolvann";

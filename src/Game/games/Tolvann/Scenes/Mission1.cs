@@ -124,14 +124,6 @@ public class Mission1 : TolvannScene
         Btn_ClosePanel();
     }
 
-    /// <summary>A close-up's close button.</summary>
-    [Bindable]
-    public void Btn_ClosePop()
-    {
-        CopyServices.Shared.PlayEffect(SoundName.effect_button);
-        var root = CopyServices.Shared.Root;
-        if (root != null) root.ClosePop();
-    }
 
     /// <summary>The foreground takes touches and its cursor and the open door show (faded in over <paramref name="seconds"/>).</summary>
     private void WayOut(float seconds)

@@ -74,6 +74,15 @@ public abstract class TolvannScene : MissionBase
         StopLightning();
     }
 
+    /// <summary>A close-up's close button.</summary>
+    [Bindable]
+    public void Btn_ClosePop()
+    {
+        CopyServices.Shared.PlayEffect(SoundName.effect_button);
+        var root = CopyServices.Shared.Root;
+        if (root != null) root.ClosePop();
+    }
+
     /// <summary>Starts the lightning on <paramref name="flash"/> as a routine of the scene (it ends when the scene hides).</summary>
     protected void StartLightning(Image? flash)
     {
