@@ -51,6 +51,7 @@ public static partial class MirelundStory
         new(MissionName.Mission0, "M0_Alley", "Alley"),
         new(MissionName.Mission1, MainPanel, "Square"),
         new(MissionName.Mission1, "M1_Station", "Station"),
+        new(MissionName.Mission1, MirelundClues.StorePanel, "Baby store"),
     ];
 
     public static IEnumerable<Panel> PanelsOf(MissionName chapter) => Panels.Where(p => p.Chapter == chapter);

@@ -44,5 +44,6 @@ public static class MirelundWindows
         MirelundSettings.Build(package);
         MirelundPromos.Build(set, package);
         MirelundHints.Build(set);
+        MirelundClues.Build(set);
     }
 }

@@ -29,6 +29,7 @@ public static class PlaceholderChapters
             var textures = set.Package(Textures(chapter));
             var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
+            if (chapter == MissionName.Mission1) MirelundClues.CloseUps(textures, buttons, set.Package(Prefabs(chapter)));
             if (chapter != MissionName.Mission0) continue;
             set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
             MirelundBag.BoxCloseUp(textures, buttons, set.Package(Prefabs(chapter)));
@@ -61,7 +62,8 @@ public static class PlaceholderChapters
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
-        if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons));
+        if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons), MirelundClues.Key(buttons));
+        if (chapter == MissionName.Mission1) made[MirelundClues.StorePanel].Add([.. MirelundClues.StoreSpots(buttons)]);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
 
@@ -98,7 +100,8 @@ public static class PlaceholderChapters
     {
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
-        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        if (panel.Name == MirelundClues.StorePanel) script.m_OperationName = MirelundClues.StoreFlag;
+        else if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
         // The street is where every way back leads, never the place to come back to.
         else script.isExitSave = false;
         if (panel.Name == MirelundStory.AlleyPanel) script.m_OpenChatID = MirelundTables.AlleyChat;

@@ -43,8 +43,8 @@ public static class Chapter7Scenes
     /// <summary>The films' lengths.</summary>
     public const float StartFilmSeconds = 4f, EndFilmSeconds = 4f;
 
-    /// <summary>Where scene 54's door to the third corridor stands: under its two other doors, in their column.</summary>
-    public static readonly Vector2 ThirdCorridorDoorAt = new(290, -50);
+    /// <summary>Where scene 54's door to the third corridor stands: under its three other doors, in their column.</summary>
+    public static readonly Vector2 ThirdCorridorDoorAt = new(290, -150);
 
     /// <summary>Scene 54's chapter-7 parts: the start film's clip in its pop-up, the window, the path box, the knife's socket and the door to the third corridor.</summary>
     public static void SecondCorridor(VeskaroScenes.Pictures pictures, Node root, VkApartment2Corridor scene, Node film, BagPopBase start)
@@ -59,7 +59,7 @@ public static class Chapter7Scenes
         pathLock.m_Lock.m_GetItemName = [K.Knob];
         Offers(path, pathLock);
         var knife = Socket(pictures, Parts.KnifeSpot, "Knife socket", -130, -110, 110, 80, K.KnifeUsed, K.Knife);
-        root.Add(OpenSpot(pictures, Parts.Window, "Window", -460, -150, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", 60, -120, 130, 100, pathLock), knife);
+        root.Add(OpenSpot(pictures, Parts.Window, "Window", -460, -150, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", -300, -195, 130, 100, pathLock), knife);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1));
         root.Find(new D(M.VkApartment3Corridor1).Name).Transform.AnchoredPosition = ThirdCorridorDoorAt;
         root.Add(window, path);

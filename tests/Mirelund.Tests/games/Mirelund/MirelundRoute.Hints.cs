@@ -8,6 +8,7 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
+    public const string Hud = Windows + "/Window_Common(Clone)";
     public const string HintViewer = Windows + "/Window_AlreadyBuyTip(Clone)";
     public const string HintTips = HintViewer + "/bg/TipsPanel";
     public const string Box = Region + "/WindowPanel2/Window_CW(Clone)";

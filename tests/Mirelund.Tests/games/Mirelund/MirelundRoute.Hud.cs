@@ -6,7 +6,6 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Hud = Windows + "/Window_Common(Clone)";
     public const string Lucky = Windows + "/Window_Lucky(Clone)";
     public const string Settings = Windows + "/Window_Setting(Clone)/Panel";
 
@@ -21,8 +20,9 @@ public abstract partial class MirelundRoute
     /// <summary>
     /// "Hud": on chapter 0's street with the cat unlocked and 5 gold, taps only: the strip's gold and
     /// buttons, the burst on a scene tap, the flip to the cat, the hint's call for attention a
-    /// quiet minute after a panel opens, a spin of the wheel after its video (the advert closed
-    /// as a player closes it), the music switched off in settings, and Home back to the list.
+    /// quiet minute after a panel opens and
+    /// none while the hint viewer is open, a spin of the wheel after its video (the advert closed as
+    /// a player closes it), the music switched off in settings, and Home back to the list.
     /// </summary>
     protected StepScript HudLeg(StepScript script) => script
         .Step("Hud: wait until the strip takes taps", () => Play.WaitUntilTappable(Hud + "/Btn_Lucky", 5))
@@ -42,6 +42,14 @@ public abstract partial class MirelundRoute
         .Check("Hud: the hint wobbles a minute after the shop opened", () => TheHud.m_tipsSequence!.IsPlaying)
         .Step("Hud: back to the street", () => Tap(On(Mir.MissionName.Mission0, "M0_Shop", MirelundStory.BackButton)))
         .Step("Hud: wait out the black", WaitOutBlack)
+        .Step("Hud: tap the hint button", () => Tap(Hud + "/Help/Btn_Help"))
+        .Wait("Hud: the viewer stays open over a quiet minute", 61)
+        .Check("Hud: the viewer is open and the hint keeps still", () => (Shows(HintViewer), TheHud.m_tipsSequence!.IsPlaying), (true, false))
+        .Step("Hud: close the viewer", () => Tap(HintTips + "/Btn_Close"))
+        .Wait("Hud: a minute less a second after the close", 59)
+        .Check("Hud: the hint has not called yet", () => (Shows(HintViewer), TheHud.m_tipsSequence!.IsPlaying), (false, false))
+        .Wait("Hud: two seconds more", 2)
+        .Check("Hud: the hint wobbles again a minute after the viewer closed", () => TheHud.m_tipsSequence!.IsPlaying)
         .Step("Hud: tap the lucky button", () => Tap(Hud + "/Btn_Lucky"))
         .Step("Hud: wait for the wheel", () => Play.WaitUntilTappable(Lucky + "/Btn_LockVideo", 3))
         .Check("Hud: five spins left", SpinsShown, "剩余抽奖次数:5")

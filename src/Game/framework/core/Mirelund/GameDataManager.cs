@@ -129,6 +129,17 @@ public sealed partial class GameDataManager : Corvane.Core.Singleton<GameDataMan
         InitConfigData();
     }
 
+    /// <summary>
+    /// Released when the player leaves the sub-game: the chapter's mission and bag stores close
+    /// with it, so the next start shows nothing of them before its chapter opens them again.
+    /// </summary>
+    public override void Dispose()
+    {
+        S.MissionData = null;
+        S.BagData = null;
+        base.Dispose();
+    }
+
     /// <summary>Opens the settings, game, analysis and negotiation stores, creates the five tables and starts the eight managers, in this order; no chapter store opens here.</summary>
     public static void InitConfigData()
     {

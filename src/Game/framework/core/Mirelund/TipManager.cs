@@ -60,8 +60,8 @@ public sealed class TipManager : Behaviour
         m_GameTips.RemoveAll(tip => tip is null);
     }
 
-    /// <summary>Reads a table of the data package; false (with the error line) when its text does not read.</summary>
-    private static bool TryRead<T>(string name, string error, out T? table) where T : class
+    /// <summary>A table of the data package read into <paramref name="table"/> (none when the resource is missing); false with <paramref name="error"/> and the reader's message when it does not read.</summary>
+    internal static bool TryRead<T>(string name, string error, out T? table) where T : class
     {
         table = null;
         string text = ConfigData.ReadText(name);

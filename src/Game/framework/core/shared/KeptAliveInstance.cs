@@ -24,4 +24,12 @@ public static class KeptAliveInstance<T> where T : Behaviour, new()
         }
         return _instance;
     }
+
+    /// <summary>Forgets the component and destroys its object; the next <see cref="Get(string)"/> makes a new one.</summary>
+    public static void Dispose()
+    {
+        var instance = _instance;
+        _instance = null;
+        if (instance != null) EngineObject.Destroy(instance.GameObject);
+    }
 }

@@ -77,12 +77,21 @@ public class Guide : GuideCore<Guide, GuideStep>
     /// <summary>The centre of the rectangle as a local point of the root canvas.</summary>
     public static Vector2 UIPointConvert(Transform transform) => GameBase.UIPointConvert(transform);
 
-    /// <summary>Bound to the break button during a novice guide: the message box asks "131"; yes skips the guide.</summary>
+    /// <summary>
+    /// Bound to the break button during a novice guide: the message box asks "131"; yes skips the
+    /// guide. The guide's dark layer lies over the window layers, so it steps aside while the box
+    /// asks, and a no brings the step back as it was.
+    /// </summary>
     public void BreakGuid()
     {
         var windows = WindowManager.Instance;
         var box = windows == null ? null : windows.OpenWindow<Window_CW>(WindowName.Window_CW);
-        if (box != null) box.ShowGuidBreak(BreakAppare);
+        if (box == null) return;
+        bool shown = GameObject.ActiveSelf;
+        box.ShowGuidBreak(BreakAppare);
+        if (!shown) return;
+        GameObject.SetActive(false);
+        box.Core.Cancel = () => GameObject.SetActive(true);
     }
 
     /// <summary>

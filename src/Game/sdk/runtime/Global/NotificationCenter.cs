@@ -8,7 +8,7 @@ public sealed class NotificationCenter
 
     static NotificationCenter() => Engine.StaticState.OnReset(() => m_Instance = null);
 
-    private readonly Dictionary<string, List<NotCenterStruct>> notifyDic = new(StringComparer.Ordinal);
+    private readonly NotificationBus _bus = new();
 
     private NotificationCenter() { }
 
@@ -16,33 +16,15 @@ public sealed class NotificationCenter
 
     /// <summary>Appends an observer; duplicates are allowed and called once per registration.</summary>
     public void addObserver(Action<object?>? action, object? regTaget, NotificationName enumName)
-    {
-        string key = enumName.ToString();
-        if (!notifyDic.TryGetValue(key, out var list)) notifyDic[key] = list = [];
-        list.Add(new NotCenterStruct(regTaget, action));
-    }
+        => _bus.Add(enumName.ToString(), action, regTaget);
 
     /// <summary>Removes every registration of the owner (the same object) under every name.</summary>
-    public void RemoveObserver(object? regTaget)
-    {
-        foreach (var list in notifyDic.Values)
-            for (int i = list.Count - 1; i >= 0; i--)
-                if (ReferenceEquals(list[i].regTaget, regTaget)) list.RemoveAt(i);
-    }
+    public void RemoveObserver(object? regTaget) => _bus.Remove(regTaget);
 
     /// <summary>
     /// Calls the observers registered when the post starts, in order, with <paramref name="args"/>.
     /// An observer removed by another during the post is skipped; one added during it waits for
     /// the next post. An observer's error reaches the poster.
     /// </summary>
-    public void DoNotificationCenter(NotificationName enumName, object? args = null)
-    {
-        if (!notifyDic.TryGetValue(enumName.ToString(), out var list) || list.Count == 0) return;
-        var snapshot = list.ToArray();
-        foreach (var entry in snapshot)
-        {
-            if (entry.action == null || !list.Contains(entry)) continue;
-            entry.action(args);
-        }
-    }
+    public void DoNotificationCenter(NotificationName enumName, object? args = null) => _bus.Post(enumName.ToString(), args, skipRemoved: true);
 }

@@ -166,4 +166,19 @@ public sealed class GameDataManagerTests : MirelundSaveTest
         Assert.Equal(5, table.GetTipInfoByID("1_1")!.Gold);
         Assert.Null(table.GetTipInfoByID("2_1"));
     }
+
+    [Fact]
+    public void Leaving_the_sub_game_closes_the_chapters_stores_so_the_next_start_reads_none_until_its_chapter_opens()
+    {
+        GameDataManager.GetMissionDatas(0);
+        GameDataManager.SaveGetBagData("MRL_0DM_Key");
+        DataMgr.SaveDo("M0_DM_Lamp");
+
+        GameDataManager.Instance.Dispose();
+        GameDataManager.Init(Services);
+        Assert.Equal((0, false), (GameDataManager.BagItems.Count, DataMgr.IsDo("M0_DM_Lamp")));
+
+        GameDataManager.GetMissionDatas(0);
+        Assert.Equal(("MRL_0DM_Key", true), (string.Join(",", GameDataManager.BagItems), DataMgr.IsDo("M0_DM_Lamp")));
+    }
 }

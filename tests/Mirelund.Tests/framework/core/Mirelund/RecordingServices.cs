@@ -23,7 +23,14 @@ public sealed class RecordingServices : INewestCopyServices
 
     public int BagRefreshes { get; private set; }
 
-    public void MissionSaved(string key) => Saved.Add(key);
+    /// <summary>Whether a save also runs the sub-game's own save hook.</summary>
+    public bool RunsHook { get; init; }
+
+    public void MissionSaved(string key)
+    {
+        Saved.Add(key);
+        if (RunsHook) GameAnalysis.SaveData(key);
+    }
 
     public void ShowFloatingText(string text) => FloatingTexts.Add(text);
 

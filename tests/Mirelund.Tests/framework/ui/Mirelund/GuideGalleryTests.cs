@@ -9,7 +9,7 @@ using global::Mirelund;
 /// <summary>
 /// The gallery entry "Mirelund.Guide" booted as "--gallery" boots it and played by taps: the bar
 /// starts a two-step guide over the lamp and the door; a tap beside the hole does nothing, one
-/// inside it saves the step in the game store and reaches the target; the break button skips.
+/// inside it saves the step in the game store and reaches the target; the break button asks the message box whether to skip.
 /// </summary>
 public sealed class GuideGalleryTests : LockGalleryTest
 {
@@ -53,14 +53,35 @@ public sealed class GuideGalleryTests : LockGalleryTest
             .Run();
     }
 
+    private string BoxPath => CanvasPath + "/RegionResolution/WindowPanel2/Window_CW(Clone)/Panel";
+
+    private StepScript AskToSkip() => BootGuide()
+        .Step("tap the break button", () => Tap(CanvasPath + "/RegionResolution/Overlays/BreakButton"))
+        .Wait("the box opens", 0.5)
+        .Check("the box asks to skip the tutorial", () => TextAt(BoxPath + "/Content"), "Skip the tutorial?");
+
     [Fact]
     public void A_yes_to_the_skip_saves_the_first_novice_guide_only_and_ends_the_step_without_its_flag()
     {
-        BootGuide()
-            .Step("answer yes to the break button's question", () => TheGuide.BreakAppare())
+        AskToSkip()
+            .Step("answer yes", () => Tap(BoxPath + "/YesNoRow/Btn_CWYes"))
+            .Wait("the box closes", 0.5)
             .Check("the guide and the break button are gone", () => (Shows(GuidePath), Shows(CanvasPath + "/RegionResolution/Overlays/BreakButton")), (false, false))
             .Check("only the first novice guide is saved", () =>
                 (GameSaved(GameDataManager.NoviceGuide), GameSaved(GameDataManager.NoviceGuide2), GameSaved(MirelundGuideEntries.FirstStep)), ("1", null, null))
+            .Run();
+    }
+
+    [Fact]
+    public void A_no_to_the_skip_keeps_the_guide_and_saves_nothing()
+    {
+        AskToSkip()
+            .Step("answer no", () => Tap(BoxPath + "/YesNoRow/Btn_CWCancel"))
+            .Wait("the box closes", 0.5)
+            .Check("the guide and its hole stay, nothing is saved", () =>
+                (Shows(GuidePath), Shows(BoxPath), GameSaved(GameDataManager.NoviceGuide), TheGuide.m_GuideName), (true, false, null, MirelundGuideEntries.FirstStep))
+            .Step("tap the lamp through the hole", () => TapAt(Target(MirelundGuideEntries.Lamp), 0, 0))
+            .Check("the step still completes", () => GameSaved(MirelundGuideEntries.FirstStep), "1")
             .Run();
     }
 }

@@ -67,6 +67,36 @@ public sealed class GuideTests : MirelundCanvasTest
         Assert.Equal((false, true), (DataMgr.IsDoGame("StepA"), DataMgr.IsDoGame("StepB")));
     }
 
+    private const string Box = "RegionResolution/WindowPanel2/Window_CW(Clone)/Panel";
+
+    /// <summary>
+    /// Taps the guide's break button (offered as the guide offers it when its step hid it, once the
+    /// first two guides are done), checks the box asks "131" and answers it.
+    /// </summary>
+    private void AnswerTheBreak(bool yes)
+    {
+        if (!BreakShown) Canvas.ShowGuidBreak(Canvas.m_Guide!.BreakGuid);
+        Host.StepSeconds(0.6);
+        Tap(Overlay("BreakButton"));
+        Host.StepSeconds(0.5);
+        Assert.Equal("Skip the tutorial?", Host.Ui().Resolve(Part(Box + "/Content")).GetComponent<Text>()!.Content);
+        Tap(Part(Box + "/YesNoRow/" + (yes ? "Btn_CWYes" : "Btn_CWCancel")));
+        Host.StepSeconds(0.5);
+    }
+
+    [Fact]
+    public void A_no_to_the_break_question_keeps_the_step_and_saves_nothing()
+    {
+        var guide = StartCanvas();
+        guide.InitClick("", Vector2.Zero, 60, "StepA", null);
+        AnswerTheBreak(yes: false);
+
+        Assert.True(guide.GameObject.ActiveSelf && BreakShown, "a no ended the guide");
+        Assert.DoesNotContain(Guide.NoviceGuides, DataMgr.IsDoGame);
+        guide.Complete();
+        Assert.True(DataMgr.IsDoGame("StepA"), "the kept step no longer completes");
+    }
+
     public static TheoryData<string[], string> Skips => new()
     {
         // novice guides done before, the one the skip saves
@@ -85,7 +115,7 @@ public sealed class GuideTests : MirelundCanvasTest
 
         guide.InitClick("", Vector2.Zero, 60, "StepA", () => called = true);
         Assert.Equal(done.Length < 2, BreakShown);
-        guide.BreakAppare();
+        AnswerTheBreak(yes: true);
 
         Assert.Equal([.. done, saved], Guide.NoviceGuides.Where(DataMgr.IsDoGame));
         Assert.False(DataMgr.IsDoGame("StepA"), "the skipped step's own flag was saved");

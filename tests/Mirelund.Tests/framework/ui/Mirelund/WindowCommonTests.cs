@@ -187,7 +187,7 @@ public sealed class WindowCommonTests : MirelundControllerTest
         Host.StepSeconds(2.5);
         Host.Log.Clear();
         Assert.False(Shown(Hud.m_ClueTrans), "the clue book shows in chapter 1 before its first clue");
-        Hud.FloatingImage(new ClueInfo("MRL_1DM_Photo"));
+        Hud.FloatingImage(new ClueInfo { ImageName = "MRL_1DM_Photo" });
         Assert.False(Hud.CanTouch, "the scene takes taps while the clue flies");
         Host.StepSeconds(4);
 

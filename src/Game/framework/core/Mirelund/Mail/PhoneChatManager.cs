@@ -1,12 +1,16 @@
 namespace Mirelund;
 
-/// <summary>The phone-chat manager (minimal: the save-data manager starts it; it holds nothing yet).</summary>
-public sealed class PhoneChatManager
+/// <summary>The phone calls of the story days (see <see cref="PhoneChatData"/>), loaded at start; the sub-game asks for none yet.</summary>
+public sealed class PhoneChatManager : MirelundManager<PhoneChatManager>
 {
-    public static PhoneChatManager Instance { get; } = new();
+    public const string ObjectName = nameof(PhoneChatManager);
 
-    private PhoneChatManager() { }
+    public static PhoneChatManager Instance => Get(ObjectName);
 
-    /// <summary>Loads its tables (minimal: nothing).</summary>
-    public void Init() { }
+    public PhoneChatData m_PhoneChatData = new();
+
+    public void Init() => m_PhoneChatData = PhoneChatData.Create();
+
+    /// <summary>The day's call with a dialogue; none when the day has none.</summary>
+    public PhoneChatInfo? GetPhoneChatInfo(int day) => m_PhoneChatData.Get(day);
 }

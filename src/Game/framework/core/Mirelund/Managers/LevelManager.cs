@@ -1,12 +1,16 @@
 namespace Mirelund;
 
-/// <summary>The analytics level manager (minimal: the save-data manager starts it; it holds nothing yet).</summary>
-public sealed class LevelManager
+/// <summary>The player levels the save hook reports (see <see cref="LevelData"/>).</summary>
+public sealed class LevelManager : MirelundManager<LevelManager>
 {
-    public static LevelManager Instance { get; } = new();
+    public const string ObjectName = nameof(LevelManager);
 
-    private LevelManager() { }
+    public static LevelManager Instance => Get(ObjectName);
 
-    /// <summary>Loads its tables (minimal: nothing).</summary>
-    public void Init() { }
+    public LevelData m_LevelData = new();
+
+    public void Init() => m_LevelData = LevelData.Create();
+
+    /// <summary>The level the progress key reaches; none when it reaches none.</summary>
+    public LevelInfo? GetLevelInfoByID(string condition) => m_LevelData.Get(condition);
 }

@@ -1,0 +1,113 @@
+using Engine;
+using GameContent;
+
+namespace Game.Tests.Framework.Core.Mirelund;
+
+using global::Mirelund;
+
+/// <summary>
+/// The clues of chapter 1's baby store over the built tables, with the controller booted: the
+/// stage that lists them, what counts as found, the announcement that flies a clue into the HUD
+/// once (and waits for the HUD), the close-up a scene object asks for, and the clue texts.
+/// </summary>
+public sealed class ClueManagerTests : MirelundControllerTest
+{
+    private static ClueManager Clues => ClueManager.Instance;
+
+    private static readonly MirelundClues.Clue Photo = MirelundClues.Clues[0], Ticket = MirelundClues.Clues[1], Letter = MirelundClues.Clues[2];
+
+    private static string[] Listed() => [.. Clues.GetClueForMission(1).Select(c => c.ID)];
+
+    private void OpenStore()
+    {
+        GameDataManager.LastMission = 1;
+        OpenChapter(MissionName.Mission1);
+        Host.StepSeconds(2.5);
+        DataMgr.SaveDo(MirelundClues.StoreFlag);
+        Host.Log.Clear();
+    }
+
+    [Fact]
+    public void The_store_clues_are_listed_only_between_its_two_flags_with_their_unlock_names()
+    {
+        GameDataManager.GetMissionDatas(1);
+        Assert.Empty(Listed());
+        DataMgr.SaveDo(MirelundClues.StoreFlag);
+        Assert.Equal(["1_1", "1_2", "1_3"], Listed());
+        Assert.Equal(("1_1Unlock", 1), (Clues.GetClueInfoForId("1_1")!.UnlockName, Clues.GetClueInfoForId("1_1")!.MissionIndex));
+        Assert.Empty(Clues.GetClueForMission(0));
+        DataMgr.SaveDo("C1BabyStoreOver");
+        Assert.Empty(Listed());
+    }
+
+    [Fact]
+    public void A_fixed_clue_counts_found_another_fixation_neither_and_the_set_completes_once_the_others_are_found()
+    {
+        GameDataManager.LastMission = 0;
+        GameDataManager.GetMissionDatas(0);
+        Assert.True(Clues.IsCompleteLenght(), "a mission without clues is not complete");
+        GameDataManager.LastMission = 1;
+        GameDataManager.GetMissionDatas(1);
+        DataMgr.SaveDo(MirelundClues.StoreFlag);
+
+        Assert.Equal((3, 1, false), (Clues.GetClueCountForMission(1), Clues.GetClueCompleteCountForMission(1), Clues.IsCompleteLenght()));
+        Clues.GetClueInfoForId(Letter.ID)!.isFixation = 2;
+        Assert.Equal(0, Clues.GetClueCompleteCountForMission(1));
+        Clues.GetClueInfoForId(Letter.ID)!.isFixation = 1;
+        DataMgr.SaveDo(Photo.Found);
+        DataMgr.SaveDo(Ticket.Found);
+        Assert.Equal((3, true), (Clues.GetClueCompleteCountForMission(1), Clues.IsCompleteLenght()));
+        Assert.False(Clues.IsGuide(1), "the store's stage counted as the clue book's tutorial");
+    }
+
+    [Fact]
+    public void A_clue_found_before_the_hud_exists_is_announced_at_its_next_save_and_only_once()
+    {
+        GameDataManager.GetMissionDatas(1);
+        DataMgr.SaveDo(MirelundClues.StoreFlag);
+        DataMgr.SaveDo(Photo.Found);
+        Assert.Equal(("", ""), (GameDataManager.GetData(ClueManager.ClueComplete, ""), GameDataManager.GetData(Photo.Picture, "")));
+
+        OpenStore();
+        var hud = Window_Common.GetWindow()!;
+        DataMgr.SaveDo(Photo.Found);
+        Assert.True(hud.m_ClueImage!.GameObject.ActiveSelf, "the photo did not fly");
+        Host.StepSeconds(4);
+        Assert.Equal(("1", "1", 1), (GameDataManager.GetData(ClueManager.ClueComplete, ""), GameDataManager.GetData(Photo.Picture, ""), DataMgr.GetClueRedDot()));
+        Assert.True(hud.m_ClueTrans!.GameObject.ActiveSelf, "the clue book did not show");
+
+        DataMgr.SaveDo(Photo.Found);
+        Assert.False(hud.m_ClueImage.GameObject.ActiveSelf, "the photo flew again");
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_scene_object_announcing_a_clue_opens_its_close_up_and_a_flag_of_no_clue_does_nothing()
+    {
+        OpenStore();
+        Clues.ShowClue("M1_DM_Nothing", true);
+        Assert.Equal("", GameDataManager.GetData(ClueManager.ClueComplete, ""));
+
+        Clues.ShowClue(Ticket.Found, true);
+        Host.StepSeconds(0.5);
+        Assert.True(SceneObject.Find(Ticket.Picture + "(Clone)") is { ActiveInHierarchy: true }, "the ticket's close-up did not open");
+        Assert.Equal("1", GameDataManager.GetData(Ticket.Picture, ""));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Clue_texts_follow_the_language_and_the_first_of_two_equal_ids_is_the_clue()
+    {
+        var row = Clues.m_ClueWordData!.clueWord.Find(w => w.ID == Photo.Picture)!;
+        row.En = "english";
+        GameDataManager.Language = 2;
+        Assert.Equal("english", Clues.GetClueWord(Photo.Picture));
+        GameDataManager.Language = 1;
+        Assert.Equal((Photo.Title, ""), (Clues.GetClueWord(Photo.Picture), Clues.GetClueWord("NoSuchText")));
+
+        var first = Clues.GetClueInfoForId(Photo.ID);
+        Clues.m_ClueData.clueData.Add(new ClueInfo { ID = Photo.ID, Name = "Other" });
+        Assert.Same(first, Clues.GetClueInfoForId(Photo.ID));
+        Assert.Same(first, Clues.GetClueInfoForCompleteName(Photo.Found));
+    }
+}

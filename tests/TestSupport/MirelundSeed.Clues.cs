@@ -1,0 +1,7 @@
+namespace Game.Tests;
+
+public static partial class MirelundSeed
+{
+    /// <summary>Chapter 0 from its start: the lamp and the key still to find.</summary>
+    public static void Clues(string dataDirectory) => Write(dataDirectory, settings: Settings(0));
+}
