@@ -25,7 +25,10 @@ public static class Chapter7Scenes
             RockDoor = "HeavyDoor", BallBox = "BallBox", Clothes = "SoiledClothes", Tape = "Tape", Rudder = "Rudder", RudderPop = "VkA31Rudder",
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
             LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
-            ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots";
+            ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
+            PowderTray = "PowderTray", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+
+        public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         public static string Windmill(int n) => "Windmill" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -39,6 +42,9 @@ public static class Chapter7Scenes
         (M.VkApartment3Corridor1, Corridor3), (M.VkApartment3Corridor2, Corridor3Middle), (M.VkApartment3Corridor3, Corridor3End),
         (M.VkApartment4Corridor, Corridor4),
     ];
+
+    /// <summary>The washing machine's count, in seconds.</summary>
+    public const float WashSeconds = 4f;
 
     /// <summary>The films' lengths.</summary>
     public const float StartFilmSeconds = 4f, EndFilmSeconds = 4f;
@@ -113,12 +119,32 @@ public static class Chapter7Scenes
         return root;
     }
 
-    /// <summary>Scene 60: the door to 61 shows once the battery was used there; back to 59.</summary>
+    /// <summary>Scene 60: the washing machine; the door to 61 shows once the battery was used there; back to 59.</summary>
     public static Node WasherRoom(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkWasherRoom, out VkWasherRoom scene);
+        var washer = Pop(pictures, Parts.WasherPop, "Washing machine", out VkWRWasher washerLogic);
+        var package = pictures.Package;
+        var clothes = Node.Spot(Parts.ClothesInside, -60, -10, 120, 90).Sprite(package.Sprite("Vk7_WasherClothes", Art.Spot("Clothes", 120, 90)), raycastTarget: false);
+        clothes.Get<Image>().Color = Color.White.WithAlpha(0f);
+        var lid = Node.Spot(Parts.Lid, -60, -10, 170, 170).Sprite(package.Sprite("Vk7_WasherLid", Art.Plain(new Color(0.6f, 0.75f, 0.85f, 0.5f), 8, 8)), raycastTarget: false);
+        var seal = Socket(pictures, Parts.WasherDoor, "Tape the door", -220, 60, 110, 70, VkWRWasher.TapeUsed, K.Tape);
+        var drum = Socket(pictures, Parts.Drum, "Drum", -220, -40, 110, 70, VkWRWasher.ClothesIn, K.SoiledClothes);
+        drum.Get<OperationItem>().m_ShowImages = [drum.Get<Image>(), clothes.Get<Image>()];
+        var powder = Socket(pictures, Parts.PowderTray, "Powder tray", -220, -130, 110, 70, VkWRWasher.PowderIn, K.Powder);
+        var count = Node.Spot(Parts.Count, 120, 80, 120, 60).Label("", 36);
+        var start = Node.Spot(Parts.WasherSwitch(0), 80, -60, 100, 60).Sprite(package.Sprite("Vk7_WasherStart", Art.Spot("Start", 100, 60)))
+            .OnClick(Calls.To(washerLogic, nameof(VkWRWasher.OnClickWasherSwitch), 0));
+        var other = Node.Spot(Parts.WasherSwitch(1), 200, -60, 100, 60).Sprite(package.Sprite("Vk7_WasherSpin", Art.Spot("Spin", 100, 60)))
+            .OnClick(Calls.To(washerLogic, nameof(VkWRWasher.OnClickWasherSwitch), 1));
+        washer.Add(clothes, lid, seal, drum, powder, count, start, other);
+        (washerLogic.m_clothingImage, washerLogic.m_washerLib, washerLogic.m_putClothingImage, washerLogic.GameCountTimeText) =
+            (clothes.Get<Image>(), lid.Get<Image>(), drum.Get<Image>(), count.Get<Text>());
+        washerLogic.CountDownTime = WashSeconds;
+        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1), new D(M.VkApartment2Corridor3, Back: true));
         root.Find(new D(M.VkApartment3Corridor1).Name).With<OperationShow>(show => show.m_operationName = K.BatteryUsed);
+        root.Add(washer);
         return root;
     }
 

@@ -45,7 +45,7 @@ public static partial class VkKeys
 
         /// <summary>The chapter's items.</summary>
         public const string Knife = "Vk_7XYF_BrakeKnife", Knob = "Vk_7A2C_Knob", SoiledClothes = "Vk_7ZL22_Soiled_Clothe", Clothes = "Vk_7ZL22_Clothe",
-            Tape = "Vk_7ZL23_Tape", Battery = "Vk_7ZL32_Battery", Paper = "Vk_7ZL33_Paper", Light = "Vk_7ZL33_Light", BoxButton = "Vk_7ZL4_BoxButton";
+            Tape = "Vk_7ZL23_Tape", Battery = "Vk_7ZL32_Battery", Paper = "Vk_7ZL33_Paper", Light = "Vk_7ZL33_Light", BoxButton = "Vk_7ZL4_BoxButton", Powder = "Vk_7ZL_WashingPowder";
 
         /// <summary>The animator states of the rudder and the coal.</summary>
         public const string RudderState = "VkA3C1RudderAnim", CoalState = "VkA3C3CoalAnimation";
