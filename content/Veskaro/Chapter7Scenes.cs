@@ -128,10 +128,10 @@ public static class Chapter7Scenes
         var clothes = Node.Spot(Parts.ClothesInside, -60, -10, 120, 90).Sprite(package.Sprite("Vk7_WasherClothes", Art.Spot("Clothes", 120, 90)), raycastTarget: false);
         clothes.Get<Image>().Color = Color.White.WithAlpha(0f);
         var lid = Node.Spot(Parts.Lid, -60, -10, 170, 170).Sprite(package.Sprite("Vk7_WasherLid", Art.Plain(new Color(0.6f, 0.75f, 0.85f, 0.5f), 8, 8)), raycastTarget: false);
-        var seal = Socket(pictures, Parts.WasherDoor, "Tape the door", -220, 60, 110, 70, VkWRWasher.TapeUsed, K.Tape);
-        var drum = Socket(pictures, Parts.Drum, "Drum", -220, -40, 110, 70, VkWRWasher.ClothesIn, K.SoiledClothes);
+        var seal = Socket(pictures, Parts.WasherDoor, "Tape the door", -220, 75, 110, 70, VkWRWasher.TapeUsed, K.Tape);
+        var drum = Socket(pictures, Parts.Drum, "Drum", -220, -10, 110, 70, VkWRWasher.ClothesIn, K.SoiledClothes);
         drum.Get<OperationItem>().m_ShowImages = [drum.Get<Image>(), clothes.Get<Image>()];
-        var powder = Socket(pictures, Parts.PowderTray, "Powder tray", -220, -130, 110, 70, VkWRWasher.PowderIn, K.Powder);
+        var powder = Socket(pictures, Parts.PowderTray, "Powder tray", -220, -95, 110, 70, VkWRWasher.PowderIn, K.Powder);
         var count = Node.Spot(Parts.Count, 120, 80, 120, 60).Label("", 36);
         var start = Node.Spot(Parts.WasherSwitch(0), 80, -60, 100, 60).Sprite(package.Sprite("Vk7_WasherStart", Art.Spot("Start", 100, 60)))
             .OnClick(Calls.To(washerLogic, nameof(VkWRWasher.OnClickWasherSwitch), 0));
