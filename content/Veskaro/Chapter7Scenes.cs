@@ -26,7 +26,7 @@ public static class Chapter7Scenes
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
             LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
             ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
-            PowderTray = "PowderTray", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+            PowderTray = "PowderTray", Tablet = "Tablet", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
 
         public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -141,10 +141,13 @@ public static class Chapter7Scenes
         (washerLogic.m_clothingImage, washerLogic.m_washerLib, washerLogic.m_putClothingImage, washerLogic.GameCountTimeText) =
             (clothes.Get<Image>(), lid.Get<Image>(), drum.Get<Image>(), count.Get<Text>());
         washerLogic.CountDownTime = WashSeconds;
-        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic));
+        var tablet = LockPop<VkWRTabletPC>(pictures, K.TabletLock, "Tablet", out var tabletLock, (p, l, t) => L.Tablet(package, p, l, t));
+        tabletLock.m_Lock.m_GetItemName = [K.Paper];
+        Offers(tablet, tabletLock);
+        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic), OpenSpot(pictures, Parts.Tablet, "Tablet", 0, -150, 120, 80, tabletLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1), new D(M.VkApartment2Corridor3, Back: true));
         root.Find(new D(M.VkApartment3Corridor1).Name).With<OperationShow>(show => show.m_operationName = K.BatteryUsed);
-        root.Add(washer);
+        root.Add(washer, tablet);
         return root;
     }
 

@@ -128,4 +128,25 @@ public static partial class Chapter7Locks
         pop.Add(Node.Spot("Clue", 0, -100, 500, 50).Label(PegClue, 18));
         (door.m_MyKey, door.m_Key, door.m_Sprites, door.m_spriteTrigger) = ([.. PegStart], [.. PegKey], pieces, slots);
     }
+    // ---- the tablet ----
+
+    public static readonly int[] TabletKey = [3, 1, 4, 1, 5, 9, 2];
+
+    public static string Wheel(int n) => "Wheel" + Number(n);
+
+    /// <summary>Seven digit wheels (the triggers), each with its text.</summary>
+    public static void Tablet(PackageSource package, Node pop, VkWRTabletPC tablet, Action<Image> trigger)
+    {
+        var wheels = Row(package, pop, trigger, TabletKey.Length, 72, 10, 60, Wheel, Once(package, "Vk7_TabletWheel", () => Art.Plain(new Color(0.15f, 0.2f, 0.25f), 8, 8)));
+        var texts = wheels.Select((_, i) =>
+        {
+            var text = Node.Spot("Digit" + Number(i), 72 * (i - 3), 10, 60, 60).Label("0", 32);
+            pop.Add(text);
+            return text.Get<Text>();
+        }).ToArray();
+        pop.Add(Node.Spot("Clue", 0, -100, 480, 50).Label("Seven digits", 18));
+        tablet.m_Key = [.. TabletKey];
+        (tablet.m_Texts0, tablet.m_Texts1, tablet.m_Texts2, tablet.m_Texts3, tablet.m_Texts4, tablet.m_Texts5, tablet.m_Texts6) =
+            ([texts[0]], [texts[1]], [texts[2]], [texts[3]], [texts[4]], [texts[5]], [texts[6]]);
+    }
 }

@@ -30,7 +30,7 @@ public static partial class VkKeys
         public const string PaperTouched = "VkPaperTouchPaper", PaperChat = "S10708";
 
         /// <summary>The chapter's locks.</summary>
-        public const string PathLock = "VkA2CLockDragNoCross", BallLock = "VkA2C2BallLock", NestingLock = "VkA3C3BallGameLock", SlidingLock = "VkA2C2SlidingDoorLock",
+        public const string PathLock = "VkA2CLockDragNoCross", BallLock = "VkA2C2BallLock", NestingLock = "VkA3C3BallGameLock", SlidingLock = "VkA2C2SlidingDoorLock", TabletLock = "VkWRTabletPC",
             ButtonLock = "VkA3C1ButtonLock", BoxLock = "VkA3C3BoxLock", DoorLock = "VkApartment4DoorLock";
 
         /// <summary>The packing lock, still to come: the road seeds it for now.</summary>

@@ -69,4 +69,27 @@ public sealed class Chapter7WasherTests : Chapter7Leg
             .Check("nothing more", () => (Done(W.ClothesTaken), Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget), (true, false));
         NoErrors(script).Run();
     }
+
+    [Fact]
+    public void The_tablet_wheels_wrap_9_to_0_and_the_code_gives_the_paper_after_a_second()
+    {
+        SeedChapter7([.. Started, K.BatteryUsed, K.BatteryChatOver], 0, 60, [], []);
+        var tablet = () => LockOf<Vsk.VkWRTabletPC>(K.TabletLock);
+        string Wheel(int n) => PopOf(K.TabletLock) + "/" + GameContent.Chapter7Locks.Wheel(n);
+        NoErrors(OpenLock(Continue(TitleReady(), M.VkWasherRoom), M.VkWasherRoom, P.Tablet, K.TabletLock)
+            .Step("wheel 0 ten times", () =>
+            {
+                for (int i = 0; i < 10; i++) Tap(Wheel(0));
+            })
+            .Check("back on 0", () => tablet().m_MyKey[0], 0)
+            .Step("3-1-4-1-5-9-2", () =>
+            {
+                for (int w = 0; w < 7; w++)
+                    for (int i = 0; i < GameContent.Chapter7Locks.TabletKey[w]; i++) Tap(Wheel(w));
+            })
+            .Check("not yet solved, touches held", () => (Done(K.TabletLock), Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget), (false, true))
+            .Until("the tablet closes solved", () => !PopShown(K.TabletLock), 5 * 60)
+            .Check("the paper given", () => (Done(K.TabletLock), InBag(K.Paper)), (true, true)))
+            .Run();
+    }
 }
