@@ -6,7 +6,8 @@ namespace GameContent;
 /// <summary>
 /// The lock gallery's puzzles of Veskaro's burning block (<see cref="Chapter7Locks"/>), one entry
 /// per class: the path box (its power off until the bar's "Knife in"), the ball chain (its
-/// marks hidden until the bar's "Show the marks") and the nesting ball maze.
+/// marks hidden until the bar's "Show the marks"), the nesting ball maze, the sliding door, the
+/// button panel, the star box and the last door's slots.
 /// </summary>
 public static class VeskaroChapter7Entries
 {
@@ -15,6 +16,10 @@ public static class VeskaroChapter7Entries
         [LockGallery.FlagPrefix + nameof(VkA2CLockDragNoCross)] = "Path box",
         [LockGallery.FlagPrefix + nameof(VkA2C2BallLock)] = "Ball chain",
         [LockGallery.FlagPrefix + nameof(VkA3C3BallGameLock)] = "Ball maze",
+        [LockGallery.FlagPrefix + nameof(VkA2C2SlidingDoorLock)] = "Sliding door",
+        [LockGallery.FlagPrefix + nameof(VkA3C1ButtonLock)] = "Button panel",
+        [LockGallery.FlagPrefix + nameof(VkA3C3BoxLock)] = "Star box",
+        [LockGallery.FlagPrefix + nameof(VkApartment4DoorLock)] = "Door slots",
     };
 
     public static void Build(PackageSource package)
@@ -32,6 +37,22 @@ public static class VeskaroChapter7Entries
         var maze = Entry<VkA3C3BallGameLock>(package);
         Chapter7Locks.BallMaze(package, maze.Pop, maze.Logic, maze.Trigger);
         Finish(maze, Chapter7Locks.MazeClue);
+
+        var sliding = Entry<VkA2C2SlidingDoorLock>(package);
+        Chapter7Locks.SlidingDoor(package, sliding.Pop, sliding.Logic, sliding.Trigger);
+        Finish(sliding, Chapter7Locks.SlidingClue);
+
+        var panel = Entry<VkA3C1ButtonLock>(package);
+        Chapter7Locks.ButtonPanel(package, panel.Pop, panel.Logic, panel.Trigger);
+        Finish(panel, Chapter7Locks.PanelClue);
+
+        var star = Entry<VkA3C3BoxLock>(package);
+        Chapter7Locks.StarBox(package, star.Pop, star.Logic, star.Trigger);
+        Finish(star, Chapter7Locks.StarClue);
+
+        var slots = Entry<VkApartment4DoorLock>(package);
+        Chapter7Locks.PegDoor(package, slots.Pop, slots.Logic, slots.Trigger);
+        Finish(slots, Chapter7Locks.PegClue);
     }
 
     private static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()

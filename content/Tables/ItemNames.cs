@@ -57,6 +57,7 @@ public static partial class ItemNames
         ["Vk_6DR_GlassCutter"] = "Glass cutter", ["Vk_6PTFJCF_LunchBox"] = "Lunch box", ["Vk_6LR_Controller"] = "Remote controller",
         ["Vk_7ZL22_Clothe"] = "Cloth",
         ["Vk_7ZL22_Soiled_Clothe"] = "Soiled clothes",
+        ["Vk_7ZL_WashingPowder"] = "Washing powder",
         ["Vk_FerrisWheel_AirGun"] = "Air gun",
         ["Vk_FightBalloon_Key"] = "Stall key",
         ["Vk_Inlet_HalfForceps"] = "Half of the forceps",

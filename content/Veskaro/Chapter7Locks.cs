@@ -11,7 +11,7 @@ namespace GameContent;
 /// scene builders, the gallery and the tests; the parts stay inside the 600 x 340 close-up below
 /// its title row.
 /// </summary>
-public static class Chapter7Locks
+public static partial class Chapter7Locks
 {
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -12,9 +12,9 @@ namespace GameContent;
 /// The builders of chapter 7's scenes, the burning apartment block's far corridors (listed in
 /// <see cref="VeskaroScenes.Built"/> through <see cref="Built"/>), chapter 7's parts of scene 54
 /// (<see cref="SecondCorridor"/>, called by scene 54's builder) and the paper's close-up
-/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>. The chapter's
-/// other locks are not here yet: the road seeds their flags and items (the brake knife, the
-/// battery, the paper), and the doors and spots they open show by those flags.
+/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>. The washer
+/// room's locks, the rocker, knob and packing locks and the fan switch are not here yet: the road
+/// seeds what they give (the brake knife, the battery, the paper, the fan switch's flag).
 /// </summary>
 public static class Chapter7Scenes
 {
@@ -24,7 +24,11 @@ public static class Chapter7Scenes
         public const string Film = "Film", Window = "Window", WindowPop = "VkA2CWindow", PathBox = "PathBox", KnifeSpot = "KnifeSocket",
             RockDoor = "HeavyDoor", BallBox = "BallBox", Clothes = "SoiledClothes", Tape = "Tape", Rudder = "Rudder", RudderPop = "VkA31Rudder",
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
-            LastDoor = "LastDoor", EndFilm = "ParkEnd7";
+            LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
+            ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
+            PowderTray = "PowderTray", Tablet = "Tablet", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+
+        public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         public static string Windmill(int n) => "Windmill" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -38,6 +42,9 @@ public static class Chapter7Scenes
         (M.VkApartment3Corridor1, Corridor3), (M.VkApartment3Corridor2, Corridor3Middle), (M.VkApartment3Corridor3, Corridor3End),
         (M.VkApartment4Corridor, Corridor4),
     ];
+
+    /// <summary>The washing machine's count, in seconds.</summary>
+    public const float WashSeconds = 4f;
 
     /// <summary>The films' lengths.</summary>
     public const float StartFilmSeconds = 4f, EndFilmSeconds = 4f;
@@ -57,13 +64,27 @@ public static class Chapter7Scenes
         var path = LockPop<VkA2CLockDragNoCross>(pictures, K.PathLock, "Path box", out var pathLock, (p, l, t) => L.PathBox(package, p, l, t));
         pathLock.m_Lock.m_GetItemName = [K.Knob];
         Offers(path, pathLock);
-        var knife = Spot(pictures, Parts.KnifeSpot, "Knife socket", -130, -110, 110, 80).With<OperationItem>(out var use);
-        (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.KnifeUsed, K.Knife, [K.Knife]);
-        (use.m_ShowImages, use.m_RayCastFalseImages) = ([knife.Get<Image>()], [knife.Get<Image>()]);
+        var knife = Socket(pictures, Parts.KnifeSpot, "Knife socket", -130, -110, 110, 80, K.KnifeUsed, K.Knife);
         root.Add(OpenSpot(pictures, Parts.Window, "Window", -460, -150, 120, 90, windowLogic), OpenSpot(pictures, Parts.PathBox, "Path box", -300, -195, 130, 100, pathLock), knife);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1));
         root.Find(new D(M.VkApartment3Corridor1).Name).Transform.AnchoredPosition = ThirdCorridorDoorAt;
         root.Add(window, path);
+    }
+
+    /// <summary>A socket that takes <paramref name="item"/> from the bag, saving <paramref name="flag"/>; used, it shows the item and takes no more taps.</summary>
+    private static Node Socket(VeskaroScenes.Pictures pictures, string name, string label, float x, float y, int width, int height, string flag, string item)
+    {
+        var socket = Spot(pictures, name, label, x, y, width, height).With<OperationItem>(out var use);
+        (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (flag, item, [item]);
+        (use.m_ShowImages, use.m_RayCastFalseImages) = ([socket.Get<Image>()], [socket.Get<Image>()]);
+        return socket;
+    }
+
+    /// <summary>The lock's solve shows <paramref name="door"/> and lets it take taps (its <see cref="OperationShow"/> does so on the scene's next visit).</summary>
+    private static void Reveals(LockBase logic, Node door)
+    {
+        var image = door.Get<Image>();
+        (logic.m_Lock.m_ShowImages, logic.m_Lock.m_RayCastTrueImages) = ([image], [image]);
     }
 
     /// <summary>The HUD's reset and skip while the lock is open.</summary>
@@ -80,8 +101,12 @@ public static class Chapter7Scenes
         Offers(chain, chainLock);
         root.Add(rock, OpenSpot(pictures, Parts.BallBox, "Ball chain", -140, -40, 140, 110, chainLock),
             ItemSpot(pictures, Parts.Clothes, "Soiled clothes", 80, -160, 120, 80, K.ClothesTaken, K.SoiledClothes));
+        var sliding = LockPop<VkA2C2SlidingDoorLock>(pictures, K.SlidingLock, "Sliding door", out var slidingLock, (p, l, t) => L.SlidingDoor(package, p, l, t));
+        Offers(sliding, slidingLock);
+        root.Add(OpenSpot(pictures, Parts.SlidingDoor, "Sliding door", -140, -200, 130, 80, slidingLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment2Corridor3));
-        root.Add(chain);
+        Reveals(slidingLock, root.Find(new D(M.VkApartment2Corridor3).Name).With<OperationShow>(show => show.m_operationName = K.SlidingLock));
+        root.Add(chain, sliding);
         return root;
     }
 
@@ -94,12 +119,35 @@ public static class Chapter7Scenes
         return root;
     }
 
-    /// <summary>Scene 60: the door to 61 shows once the battery was used there; back to 59.</summary>
+    /// <summary>Scene 60: the washing machine; the door to 61 shows once the battery was used there; back to 59.</summary>
     public static Node WasherRoom(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkWasherRoom, out VkWasherRoom scene);
+        var washer = Pop(pictures, Parts.WasherPop, "Washing machine", out VkWRWasher washerLogic);
+        var package = pictures.Package;
+        var clothes = Node.Spot(Parts.ClothesInside, -60, -10, 120, 90).Sprite(package.Sprite("Vk7_WasherClothes", Art.Spot("Clothes", 120, 90)), raycastTarget: false);
+        clothes.Get<Image>().Color = Color.White.WithAlpha(0f);
+        var lid = Node.Spot(Parts.Lid, -60, -10, 170, 170).Sprite(package.Sprite("Vk7_WasherLid", Art.Plain(new Color(0.6f, 0.75f, 0.85f, 0.5f), 8, 8)), raycastTarget: false);
+        var seal = Socket(pictures, Parts.WasherDoor, "Tape the door", -220, 75, 110, 70, VkWRWasher.TapeUsed, K.Tape);
+        var drum = Socket(pictures, Parts.Drum, "Drum", -220, -10, 110, 70, VkWRWasher.ClothesIn, K.SoiledClothes);
+        drum.Get<OperationItem>().m_ShowImages = [drum.Get<Image>(), clothes.Get<Image>()];
+        var powder = Socket(pictures, Parts.PowderTray, "Powder tray", -220, -95, 110, 70, VkWRWasher.PowderIn, K.Powder);
+        var count = Node.Spot(Parts.Count, 120, 80, 120, 60).Label("", 36);
+        var start = Node.Spot(Parts.WasherSwitch(0), 80, -60, 100, 60).Sprite(package.Sprite("Vk7_WasherStart", Art.Spot("Start", 100, 60)))
+            .OnClick(Calls.To(washerLogic, nameof(VkWRWasher.OnClickWasherSwitch), 0));
+        var other = Node.Spot(Parts.WasherSwitch(1), 200, -60, 100, 60).Sprite(package.Sprite("Vk7_WasherSpin", Art.Spot("Spin", 100, 60)))
+            .OnClick(Calls.To(washerLogic, nameof(VkWRWasher.OnClickWasherSwitch), 1));
+        washer.Add(clothes, lid, seal, drum, powder, count, start, other);
+        (washerLogic.m_clothingImage, washerLogic.m_washerLib, washerLogic.m_putClothingImage, washerLogic.GameCountTimeText) =
+            (clothes.Get<Image>(), lid.Get<Image>(), drum.Get<Image>(), count.Get<Text>());
+        washerLogic.CountDownTime = WashSeconds;
+        var tablet = LockPop<VkWRTabletPC>(pictures, K.TabletLock, "Tablet", out var tabletLock, (p, l, t) => L.Tablet(package, p, l, t));
+        tabletLock.m_Lock.m_GetItemName = [K.Paper];
+        Offers(tablet, tabletLock);
+        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic), OpenSpot(pictures, Parts.Tablet, "Tablet", 0, -150, 120, 80, tabletLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1), new D(M.VkApartment2Corridor3, Back: true));
         root.Find(new D(M.VkApartment3Corridor1).Name).With<OperationShow>(show => show.m_operationName = K.BatteryUsed);
+        root.Add(washer, tablet);
         return root;
     }
 
@@ -121,9 +169,11 @@ public static class Chapter7Scenes
         use.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkApartment3Corridor1.OnClickBattery)));
         var shade = Node.Make(Parts.Shadow).Stretch().Sprite(package.Sprite("Vk7_Shade", Art.Plain(new Color(0.05f, 0.05f, 0.08f), 8, 8)), raycastTarget: false);
         shade.Get<Image>().Color = Color.White.WithAlpha(0f);
-        root.Add(OpenSpot(pictures, Parts.Rudder, "Rudder", -360, 40, 130, 110, rudderLogic), battery);
+        var panel = LockPop<VkA3C1ButtonLock>(pictures, K.ButtonLock, "Button panel", out var panelLock, (p, l, t) => L.ButtonPanel(package, p, l, t));
+        Offers(panel, panelLock);
+        root.Add(OpenSpot(pictures, Parts.Rudder, "Rudder", -360, 40, 130, 110, rudderLogic), battery, OpenSpot(pictures, Parts.ButtonPanel, "Button panel", -360, -150, 130, 90, panelLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor2), new D(M.VkApartment2Corridor), new D(M.VkWasherRoom, Back: true));
-        root.Add(rudder, shade);
+        root.Add(rudder, panel, shade);
         scene.m_shadowImage = shade.Get<Image>();
         return root;
     }
@@ -160,10 +210,14 @@ public static class Chapter7Scenes
         coal.With<AnimationPlayer>(out var opening);
         opening.Clip = ClipBuilder.Make("Vk7_CoalOpenClip", 0.5f).Held().Event<VkA3C3CoalPop>(0.5f, nameof(VkA3C3CoalPop.CoalBeginAnimOver)).AddTo(package);
         (coalLogic.m_coalAnimator, coalLogic.m_coalOperation) = (animator, op);
-        root.Add(OpenSpot(pictures, Parts.MazeBox, "Ball maze", -300, -40, 140, 110, mazeLock), OpenSpot(pictures, Parts.Coal, "Coal", -80, -150, 120, 80, coalLogic));
+        var star = LockPop<VkA3C3BoxLock>(pictures, K.BoxLock, "Star box", out var starLock, (p, l, t) => L.StarBox(package, p, l, t));
+        Offers(star, starLock);
+        root.Add(OpenSpot(pictures, Parts.MazeBox, "Ball maze", -300, -40, 140, 110, mazeLock), OpenSpot(pictures, Parts.Coal, "Coal", -80, -150, 120, 80, coalLogic),
+            OpenSpot(pictures, Parts.StarBox, "Star box", -80, 40, 130, 100, starLock),
+            Socket(pictures, Parts.LightSocket, "Light socket", 60, -110, 90, 70, K.LightUsed, K.Light), Socket(pictures, Parts.ButtonSocket, "Button socket", 180, -110, 90, 70, K.BoxButtonUsed, K.BoxButton));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment4Corridor), new D(M.VkApartment3Corridor2, Back: true));
-        root.Find(new D(M.VkApartment4Corridor).Name).With<OperationShow>(show => show.m_operationName = K.BoxLock);
-        root.Add(maze, coal);
+        Reveals(starLock, root.Find(new D(M.VkApartment4Corridor).Name).With<OperationShow>(show => show.m_operationName = K.BoxLock));
+        root.Add(maze, coal, star);
         return root;
     }
 
@@ -195,10 +249,13 @@ public static class Chapter7Scenes
             Node.Make(Parts.Film).Stretch().With<AnimationPlayer>(out var player).With<ParkEnd7Anim>());
         player.Clip = ClipBuilder.Make("Vk7_EndFilmClip", EndFilmSeconds).Held().Event<ParkEnd7Anim>(EndFilmSeconds, nameof(ParkEnd7Anim.EndAction)).AddTo(package);
         var door = Spot(pictures, Parts.LastDoor, "Last door", 60, -20, 140, 200).OnClick(scene, nameof(VkApartment4Corridor.OnClickOpenDoor)).With<OperationShow>(show => show.m_operationName = K.DoorLock);
+        var slots = LockPop<VkApartment4DoorLock>(pictures, K.DoorLock, "Door slots", out var slotsLock, (p, l, t) => L.PegDoor(package, p, l, t));
+        Offers(slots, slotsLock);
         root.Add(mills);
-        root.Add(door);
+        Reveals(slotsLock, door);
+        root.Add(door, OpenSpot(pictures, Parts.PegDoor, "Door slots", 260, -120, 110, 90, slotsLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor3, Back: true));
-        root.Add(film);
+        root.Add(slots, film);
         (scene.m_endAnim, scene.m_windmillImage) = (endPop, [.. mills.Select(m => m.Get<Image>())]);
         (scene.m_beforeImage, scene.m_backImage, scene.m_turnsImage) = (fronts, backs, turns);
         return root;

@@ -14,18 +14,27 @@ public static partial class VeskaroStory
             Items =
             [
                 BagRows.Item(K.Knob), BagRows.Item(K.SoiledClothes), BagRows.Item(K.Tape), BagRows.Item(K.Paper, type: 1), BagRows.Item(K.Light), BagRows.Item(K.BoxButton),
-                // Given by the chapter's other locks, still to come; the road seeds them until then.
-                BagRows.Item(K.Knife), BagRows.Item(K.Battery),
+                // Given by the chapter's locks still to come (the knife, the battery, the powder); the road seeds them until then.
+                BagRows.Item(K.Knife), BagRows.Item(K.Battery), BagRows.Item(K.Powder),
             ],
             Paragraphs =
             [
                 new(K.WindowChat, "10623", "The window is hot to the touch. The fire is right behind it; this is no way out."),
                 new(K.PathTooEarlyChat, "10626", "A box with a board of dots. Nothing to do with it now."),
+                new(VkWRWasher.NoTapeChat, "10704", "The washer's door will not stay shut. Something to seal it with first."),
+                new(VkWRWasher.SoiledChat, "10706", "Still filthy. Plain water will not do; it needs powder."),
                 new(K.PaperChat, "10708", "A packing plan: which piece goes where in the box."),
                 new(K.HandOverChat, "10710", "The power is back on the other side. You go on; I will hold the door."),
                 new(K.BatteryChat, "10717", "The battery fits. Can you hear me through the wall?"),
                 new(K.PathWrongChat, "10720", "The light went out. The line has to pass every dot and both marked lines."),
             ],
+            Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+            {
+                [VkWRWasher.WrongSwitchText] = "That switch does nothing on its own.",
+                [VkWRWasher.NoTapeText] = "The door will not stay shut.",
+                [VkWRWasher.NoClothesText] = "There is nothing in the drum.",
+                [VkWRWasher.SoiledText] = "The clothes came back as dirty as before.",
+            }.ToImmutableDictionary(StringComparer.Ordinal),
         };
     }
 }

@@ -30,10 +30,14 @@ public static partial class VkKeys
         public const string PaperTouched = "VkPaperTouchPaper", PaperChat = "S10708";
 
         /// <summary>The chapter's locks.</summary>
-        public const string PathLock = "VkA2CLockDragNoCross", BallLock = "VkA2C2BallLock", NestingLock = "VkA3C3BallGameLock";
+        public const string PathLock = "VkA2CLockDragNoCross", BallLock = "VkA2C2BallLock", NestingLock = "VkA3C3BallGameLock", SlidingLock = "VkA2C2SlidingDoorLock", TabletLock = "VkWRTabletPC",
+            ButtonLock = "VkA3C1ButtonLock", BoxLock = "VkA3C3BoxLock", DoorLock = "VkApartment4DoorLock";
 
-        /// <summary>The locks that come later, whose flags the road seeds for now.</summary>
-        public const string ButtonLock = "VkA3C1ButtonLock", ChunkLock = "VkA3C1ChunkIteLock", BoxLock = "VkA3C3BoxLock", DoorLock = "VkApartment4DoorLock";
+        /// <summary>The packing lock, still to come: the road seeds it for now.</summary>
+        public const string ChunkLock = "VkA3C1ChunkIteLock";
+
+        /// <summary>The light and the box button fitted to the star box, and both fitted before its set-up.</summary>
+        public const string LightUsed = "VkUse7ZL33Light", BoxButtonUsed = "VkUse7ZL4BoxButton", LightAndButton = "VkA3CLightButton";
 
         /// <summary>The spots' operations: the knife on the box, the soiled clothes, the tape, the battery.</summary>
         public const string KnifeUsed = "VkUse7XYFBrakeKnife", ClothesTaken = "VkGet7ZL22SoiledClothe", TapeTaken = "VkGet7ZL23Tape", BatterySpot = "VkUse7ZL32Battery",
@@ -41,7 +45,7 @@ public static partial class VkKeys
 
         /// <summary>The chapter's items.</summary>
         public const string Knife = "Vk_7XYF_BrakeKnife", Knob = "Vk_7A2C_Knob", SoiledClothes = "Vk_7ZL22_Soiled_Clothe", Clothes = "Vk_7ZL22_Clothe",
-            Tape = "Vk_7ZL23_Tape", Battery = "Vk_7ZL32_Battery", Paper = "Vk_7ZL33_Paper", Light = "Vk_7ZL33_Light", BoxButton = "Vk_7ZL4_BoxButton";
+            Tape = "Vk_7ZL23_Tape", Battery = "Vk_7ZL32_Battery", Paper = "Vk_7ZL33_Paper", Light = "Vk_7ZL33_Light", BoxButton = "Vk_7ZL4_BoxButton", Powder = "Vk_7ZL_WashingPowder";
 
         /// <summary>The animator states of the rudder and the coal.</summary>
         public const string RudderState = "VkA3C1RudderAnim", CoalState = "VkA3C3CoalAnimation";

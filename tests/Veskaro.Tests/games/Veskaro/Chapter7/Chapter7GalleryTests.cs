@@ -107,4 +107,25 @@ public sealed class Chapter7GalleryTests : LockGalleryTest
             .Check("nothing moves", () => string.Join(",", chain().bodyList.Select(b => b!.m_gridIndex)), "9,8,4")
             .Run();
     }
+    public static TheoryData<string, string[]> TapLocks => new()
+    {
+        { "VkA2C2SlidingDoorLock", [.. L.SlidingSolution.Select(L.Tile)] },
+        { "VkA3C1ButtonLock", [L.PanelButton(0), L.PanelButton(2), L.PanelButton(2)] },
+        { "VkA3C3BoxLock", [.. L.StarKey.Select(c => L.StarButton(c - '0'))] },
+        { "VkApartment4DoorLock", [.. L.PegSolution.Select(L.PegSlot)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TapLocks))]
+    public void The_tile_and_symbol_locks_solve_on_their_entries_by_the_roads_taps(string name, string[] taps)
+    {
+        BootEntry("Veskaro." + name)
+            .Step("the road's taps", () =>
+            {
+                foreach (var part in taps) Tap(Part(part));
+            })
+            .Check("solved", () => Contract.m_LockOpend, true)
+            .Check("no error", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+    }
 }

@@ -18,7 +18,7 @@ namespace Game.Tests.Games.Veskaro;
 /// <see cref="PlayNestingMaze"/>) and "Chapter7.End" (<see cref="PlayEnd7"/>: the last door's film
 /// into chapter 8), and the steps and saves they are made of.
 /// </summary>
-public abstract class Chapter7Leg : Chapter6Leg
+public abstract partial class Chapter7Leg : Chapter6Leg
 {
     protected const string SecondBagFile = "MissionPoliceBagRDZ", FirstBagFile = "MissionPoliceBag";
 

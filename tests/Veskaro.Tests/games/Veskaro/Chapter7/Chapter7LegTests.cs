@@ -29,7 +29,7 @@ public sealed class Chapter7LegTests : Chapter7Leg
     [Fact]
     public void HandOver_the_battery_ends_the_alternation_and_the_first_role_goes_on_alone()
     {
-        SeedChapter7(Started, 1, 54, [K.Paper, K.Tape], [K.Battery]);
+        SeedChapter7([.. Started, K.SlidingLock], 1, 54, [K.Paper, K.Tape], [K.Battery]);
         var script = PlayHandOver(Continue(TitleReady(), M.VkApartment2Corridor))
             .Check("Chapter7.HandOver: both flags, the first role", () => (Done(K.BatteryUsed), Done(K.BatteryChatOver), Setting("RoleSwitching")), (true, true, "0"))
             .Check("Chapter7.HandOver: the battery gone from the second role's bag, the paper from the first's", () =>
@@ -47,7 +47,7 @@ public sealed class Chapter7LegTests : Chapter7Leg
     public void Mazes_the_ball_chain_in_58_and_the_nesting_maze_in_63()
     {
         SeedChapter7([.. Started, K.BatteryUsed, K.BatteryChatOver], 0, 58, [], []);
-        var script = PlayBallChain(Continue(TitleReady(), M.VkApartment2Corridor2));
+        var script = PlaySlidingDoor(PlayBallChain(Continue(TitleReady(), M.VkApartment2Corridor2)));
         script = Walk(Walk(Walk(Walk(Walk(script, M.VkApartment2Corridor2, M.VkApartment2Corridor3), M.VkApartment2Corridor3, M.VkWasherRoom), M.VkWasherRoom, M.VkApartment3Corridor1),
             M.VkApartment3Corridor1, M.VkApartment3Corridor2), M.VkApartment3Corridor2, M.VkApartment3Corridor3);
         NoErrors(PlayNestingMaze(script)
@@ -56,10 +56,10 @@ public sealed class Chapter7LegTests : Chapter7Leg
     }
 
     [Fact]
-    public void End_the_last_door_plays_the_end_film_and_opens_chapter_8_at_65()
+    public void End_the_door_slots_and_the_last_door_play_the_end_film_and_open_chapter_8_at_65()
     {
-        SeedChapter7([.. Started, K.BatteryUsed, K.BatteryChatOver, K.DoorLock], 0, 64, [K.Light], []);
-        NoErrors(PlayEnd7(Continue(TitleReady(), M.VkApartment4Corridor))
+        SeedChapter7([.. Started, K.BatteryUsed, K.BatteryChatOver], 0, 64, [K.Light], []);
+        NoErrors(PlayEnd7(PlayPegDoor(Continue(TitleReady(), M.VkApartment4Corridor)))
             .Check("Chapter7.End: both flags", () => (Saved("MissionPolice").Contains(K.EndFilmOver), Setting(K.ChapterOver)), (true, "1"))
             .Check("Chapter7.End: an empty bag", () => Vsk.GameDataManager.m_BagData.ToArray(), [])
             .Check("Chapter7.End: chapter 8's music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "P8_Bg"))

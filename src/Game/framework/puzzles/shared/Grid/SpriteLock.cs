@@ -86,6 +86,12 @@ public class SpriteLock : LockPuzzle
     /// <summary>Shows picture <paramref name="picture"/> of <see cref="m_Sprites"/> on the image (for derived puzzles that cycle other images); a picture past the list is logged and ignored.</summary>
     public void Draw(Image? image, int picture) => Draw(m_Sprites, image, picture);
 
+    /// <summary>Shows picture <paramref name="pictures"/>[i] of <paramref name="sprites"/> on image i, for as many as both lists hold.</summary>
+    public static void DrawAll(Sprite?[] sprites, Image?[] images, IReadOnlyList<int> pictures)
+    {
+        for (int i = 0; i < images.Length && i < pictures.Count; i++) Draw(sprites, images[i], pictures[i]);
+    }
+
     /// <summary>Shows picture <paramref name="picture"/> of <paramref name="sprites"/> on the image; a picture past the list is logged and ignored.</summary>
     public static void Draw(Sprite?[] sprites, Image? image, int picture)
     {

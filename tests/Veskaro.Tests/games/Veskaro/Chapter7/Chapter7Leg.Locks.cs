@@ -1,0 +1,41 @@
+using Engine;
+using L = GameContent.Chapter7Locks;
+using P = GameContent.Chapter7Scenes.Parts;
+using K = Veskaro.VkKeys.Chapter7;
+using M = Veskaro.MissionName;
+
+namespace Game.Tests.Games.Veskaro;
+
+/// <summary>"Chapter7.Locks", the tile and symbol locks by taps: the sliding door in 58, the button panel in 61, the star box in 63 and the last door's slots in 64.</summary>
+public abstract partial class Chapter7Leg
+{
+    /// <summary>Whether the picture at <paramref name="path"/> shows and takes taps.</summary>
+    protected static bool Opened(string path) => SceneObject.Find(path)?.GetComponent<Image>() is { } image && image.RaycastTarget && image.Color.a > 0.99f;
+
+    /// <summary>The sliding door in 58: tiles 3 and 4 swapped; the door to 59 shows.</summary>
+    protected StepScript PlaySlidingDoor(StepScript script) =>
+        Solve(OpenLock(script, M.VkApartment2Corridor2, P.SlidingDoor, K.SlidingLock), K.SlidingLock, [.. L.SlidingSolution.Select(L.Tile)])
+            .Until("Chapter7.Locks: the door to 59 shows", () => Opened(In(M.VkApartment2Corridor2, new GameContent.VeskaroScenes.Door(M.VkApartment2Corridor3).Name)), 60);
+
+    /// <summary>The button panel in 61: Moon, Sun, Star.</summary>
+    protected StepScript PlayButtonPanel(StepScript script) =>
+        Solve(OpenLock(script, M.VkApartment3Corridor1, P.ButtonPanel, K.ButtonLock), K.ButtonLock, L.PanelButton(0), L.PanelButton(2), L.PanelButton(2));
+
+    /// <summary>The star box in 63: the light and the box button in their sockets, then star, triangle, circle, square; the door to 64 shows.</summary>
+    protected StepScript PlayStarBox(StepScript script) =>
+        Solve(OpenLock(script
+                    .Step("wait for the covers", WaitForCovers)
+                    .Step("Chapter7.Locks: the light and the box button in their sockets", () =>
+                    {
+                        Use(K.Light, In(M.VkApartment3Corridor3, P.LightSocket));
+                        Use(K.BoxButton, In(M.VkApartment3Corridor3, P.ButtonSocket));
+                    })
+                    .Check("Chapter7.Locks: both used, gone from the bag", () => (Done(K.LightUsed), Done(K.BoxButtonUsed), InBag(K.Light), InBag(K.BoxButton)), (true, true, false, false)),
+                M.VkApartment3Corridor3, P.StarBox, K.BoxLock), K.BoxLock, [.. L.StarKey.Select(c => L.StarButton(c - '0'))])
+            .Until("Chapter7.Locks: the door to 64 shows", () => Opened(In(M.VkApartment3Corridor3, new GameContent.VeskaroScenes.Door(M.VkApartment4Corridor).Name)), 60);
+
+    /// <summary>The last door's slots in 64: every piece across; the last door shows.</summary>
+    protected StepScript PlayPegDoor(StepScript script) =>
+        Solve(OpenLock(script, M.VkApartment4Corridor, P.PegDoor, K.DoorLock), K.DoorLock, [.. L.PegSolution.Select(L.PegSlot)])
+            .Until("Chapter7.Locks: the last door shows", () => Opened(In(M.VkApartment4Corridor, P.LastDoor)), 60);
+}
