@@ -23,7 +23,7 @@ public static class Chapter8Scenes
             BareheadedMan = "BareheadedMan", Badge = "Badge", Smoke = "Smoke", WineGlass = "WineGlass", Legs = "CrossedLegs", Eyes = "Eyes", Tile = "Tile",
             PoolBottom = "PoolWater", Piano = "WindUpPiano", Vice = "Vice", Eggbeater = "Eggbeater", MelodyBox = "MelodyBox", Chef = "Chef",
             UseEggbeater = "UseEggbeater", Fish = "FrozenFish", Microwave = "Microwave", Light = "Light", CoffeeMaker = "CoffeeMaker", Coffee = "CoffeeSpout",
-            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass";
+            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat";
 
         /// <summary>The note's parts.</summary>
         public const string NoteTitle = "NoteTitle", Progress = "Progress", Pen = "Pen", StarAnim = "ClosingAnim";
@@ -84,7 +84,10 @@ public static class Chapter8Scenes
         var wine = Ambient(package, Parts.WineGlass, "Wine glass", -250, 130, true);
         var legs = Ambient(package, Parts.Legs, "Crossed legs", -140, 130, true);
         var eyes = Ambient(package, Parts.Eyes, "Blink", -30, 130, true);
-        root.Add(woman, man, smoke, wine, legs, eyes, ItemSpot(pictures, Parts.Tile, "Tile", 20, -130, 80, 80, K.EightTaken, K.Eight));
+        var boat = LockPop<VkP8LRShipGame>(pictures, Chapter8Locks.BoatFlag, "River crossing", out var crossing, (p, l, t) => L.RiverCrossing(package, p, l, t));
+        crossing.m_Lock.m_CompleteCall = L.Trigger(Calls.To(crossing, nameof(PopBase.SaveClue), 1), Calls.To(crossing, nameof(PopBase.ShowClue), 1));
+        root.Add(woman, man, smoke, wine, legs, eyes, ItemSpot(pictures, Parts.Tile, "Tile", 20, -130, 80, 80, K.EightTaken, K.Eight),
+            OpenSpot(pictures, Parts.Boat, "River crossing", 200, -100, 140, 100, crossing), boat);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8Corridor, Back: true));
         (scene.m_badgeImage, scene.m_smokeImage, scene.m_wineGlassImage, scene.shankImage, scene.eyeImage) =
             (badge.Get<Image>(), smoke.Get<Image>(), wine.Get<Image>(), legs.Get<Image>(), eyes.Get<Image>());

@@ -39,6 +39,7 @@ public static partial class VeskaroStory
                 new(K.WomanThanks, "10765", "The woman: \"Thank you. Take my badge; it opens the pool.\""),
                 new(K.PianoPlayed, "10766", "The little piano played its tune and stopped. The same six notes every time."),
                 new(K.KitchenChat, "10767", "The kitchen smells of bread. The chef does not look up."),
+                new(VkP8LRShipGame.LossChat, "10725", "The demons outnumbered the angels on that bank. Everyone back to the right bank; try again."),
             ],
             Texts = new Dictionary<string, string>(StringComparer.Ordinal)
             {
@@ -49,6 +50,8 @@ public static partial class VeskaroStory
                 [K.NoteTitle] = "Clue note",
                 [K.NoteProgress] = "Found: ",
                 [K.PianoByHand] = "The keys will not move by hand. Wind it up.",
+                [VkP8LRShipGame.Full] = "The boat holds only two.",
+                [VkP8LRShipGame.Empty] = "Nobody is in the boat.",
                 [K.ClueTexts[0]] = "1. The boat's log names the guests.",
                 [K.ClueTexts[1]] = "2. The gamble machine paid out a marked chip.",
                 [K.ClueTexts[2]] = "3. The melody box hid a letter.",

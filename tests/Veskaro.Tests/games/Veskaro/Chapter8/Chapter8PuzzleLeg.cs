@@ -1,0 +1,62 @@
+using Engine;
+using GameContent;
+using P = GameContent.Chapter8Scenes.Parts;
+using K = Veskaro.VkKeys.Chapter8;
+using L = GameContent.Chapter8Locks;
+using M = Veskaro.MissionName;
+using Vsk = global::Veskaro;
+
+namespace Game.Tests.Games.Veskaro;
+
+/// <summary>The chapter's larger puzzles played by taps and drags: the steps of "Chapter8.Puzzles".</summary>
+public abstract partial class Chapter8Leg
+{
+    protected static Vsk.VkP8LRShipGame Boat => LockOf<Vsk.VkP8LRShipGame>(L.BoatFlag);
+
+    /// <summary>Person <paramref name="i"/> (angels 0 to 2, demons 3 to 5), wherever it stands.</summary>
+    protected static string Person(int i) => Boat.m_man[i]!.Transform.Path;
+
+    protected static string SailButton => PopOf(L.BoatFlag) + "/" + L.Sail;
+
+    /// <summary>Where each person is: "R", "S" (in the boat) or "L".</summary>
+    protected static string Layout() => string.Concat(Boat.m_man.Select(m => m!.m_location switch
+    {
+        Vsk.VkP8LRLRManLocation.VkP8LRLRManLocationRight => "R",
+        Vsk.VkP8LRLRManLocation.VkP8LRLRManLocationShip => "S",
+        _ => "L",
+    }));
+
+    /// <summary>Waits until no jump or crossing runs.</summary>
+    protected void Settle()
+    {
+        for (int i = 0; i < 10 * 60 && Boat.m_isAnimation; i++) Host.StepSeconds(1 / 60.0);
+    }
+
+    /// <summary>One crossing: the persons board, the sail, and they step out on the other bank.</summary>
+    protected void Cross(params int[] persons)
+    {
+        foreach (int p in persons)
+        {
+            Tap(Person(p));
+            Settle();
+        }
+        Tap(SailButton);
+        Settle();
+        foreach (int p in persons)
+        {
+            Tap(Person(p));
+            Settle();
+        }
+    }
+
+    /// <summary>The eleven crossings: demons D, angels A, by index.</summary>
+    public static readonly int[][] Crossings = [[3, 4], [3], [3, 5], [3], [0, 1], [0, 4], [0, 2], [5], [3, 5], [3], [3, 4]];
+
+    /// <summary>The river crossing in the living room: eleven crossings, clue 1 in the note.</summary>
+    protected StepScript PlayBoat(StepScript script) => OpenLock(script, M.VkP8LivingRoom, P.Boat, L.BoatFlag)
+        .Step("the eleven crossings", () =>
+        {
+            foreach (var crossing in Crossings) Cross(crossing);
+        })
+        .Until("the boat opens and the note shows", () => Done(L.BoatFlag) && OpenNote != null, 5 * 60);
+}
