@@ -12,7 +12,7 @@ public static partial class Chapter8Locks
     /// <summary>The boat's x at the right bank and at the left.</summary>
     public static readonly float[] BoatX = [90f, -90f];
 
-    public const float BoatY = -50f;
+    public const float BoatY = -10f;
 
     public static string Angel(int n) => "Angel" + Number(n);
 
