@@ -23,7 +23,7 @@ public static class Chapter8Scenes
             BareheadedMan = "BareheadedMan", Badge = "Badge", Smoke = "Smoke", WineGlass = "WineGlass", Legs = "CrossedLegs", Eyes = "Eyes", Tile = "Tile",
             PoolBottom = "PoolWater", Piano = "WindUpPiano", Vice = "Vice", Eggbeater = "Eggbeater", MelodyBox = "MelodyBox", Chef = "Chef",
             UseEggbeater = "UseEggbeater", Fish = "FrozenFish", Microwave = "Microwave", Light = "Light", CoffeeMaker = "CoffeeMaker", Coffee = "CoffeeSpout",
-            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat";
+            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox";
 
         /// <summary>The note's parts.</summary>
         public const string NoteTitle = "NoteTitle", Progress = "Progress", Pen = "Pen", StarAnim = "ClosingAnim";
@@ -112,11 +112,13 @@ public static class Chapter8Scenes
     {
         var root = VeskaroScenes.Room(pictures, M.VkP8DiningRoom, out VkP8DiningRoom scene);
         var package = pictures.Package;
+        var lamps = LockPop<VkP8WoodenBoxLock>(pictures, L.LampBoxFlag, "Wooden box", out var lid, (p, l, t) => L.LampBox(package, p, l, t));
         var box = LockPop<Vk8DRBoxLock>(pictures, K.MelodyBox, "Melody box", out var melody, (p, l, _) => L.MelodyBox(package, p, l));
         melody.m_Lock.m_CompleteCall = L.Trigger(Calls.To(melody, nameof(PopBase.SaveClue), 3), Calls.To(melody, nameof(PopBase.ShowClue), 3));
         root.Add(ItemSpot(pictures, Parts.Vice, "Vice", -380, -130, 90, 70, K.ViceTaken, K.Vice),
             ItemSpot(pictures, Parts.Eggbeater, "Eggbeater", -260, -130, 90, 70, K.EggbeaterTaken, K.Eggbeater),
-            OpenSpot(pictures, Parts.MelodyBox, "Melody box", -120, -20, 140, 110, melody), box);
+            OpenSpot(pictures, Parts.MelodyBox, "Melody box", -120, -20, 140, 110, melody), box,
+            OpenSpot(pictures, Parts.WoodenBox, "Wooden box", 80, -110, 130, 90, lid), lamps);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8Kitchen), new D(M.VkP8GambleRoom), new D(M.VkP8Corridor, Back: true));
         return root;
     }

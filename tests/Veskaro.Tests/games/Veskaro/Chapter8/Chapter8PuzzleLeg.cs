@@ -59,4 +59,17 @@ public abstract partial class Chapter8Leg
             foreach (var crossing in Crossings) Cross(crossing);
         })
         .Until("the boat opens and the note shows", () => Done(L.BoatFlag) && OpenNote != null, 5 * 60);
+
+    protected static Vsk.VkP8WoodenBoxLock LampBox => LockOf<Vsk.VkP8WoodenBoxLock>(L.LampBoxFlag);
+
+    protected static string LidCell(int cell) => PopOf(L.LampBoxFlag) + "/" + L.LidCellName(cell);
+
+    /// <summary>The wooden box in the dining room: the two lamps that light the lid; jade 3 in the bag.</summary>
+    protected StepScript PlayLampBox(StepScript script) => OpenLock(script, M.VkP8DiningRoom, P.WoodenBox, L.LampBoxFlag)
+        .Step("the two lamps", () =>
+        {
+            foreach (int cell in L.LidLamps) Tap(LidCell(cell));
+        })
+        .Until("the box opens", () => Done(L.LampBoxFlag) && !PopShown(L.LampBoxFlag), 5 * 60)
+        .Check("jade 3 in the bag", () => InBag(K.Jades[2]), true);
 }
