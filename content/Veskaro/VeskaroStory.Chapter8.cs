@@ -52,6 +52,8 @@ public static partial class VeskaroStory
                 [K.PianoByHand] = "The keys will not move by hand. Wind it up.",
                 [VkP8LRShipGame.Full] = "The boat holds only two.",
                 [VkP8LRShipGame.Empty] = "Nobody is in the boat.",
+                [VkP8GRGambleLock.NoCoins] = "The machine wants two coins first.",
+                [VkP8GRGambleLock.NoCoin] = "Only a coin fits the slot.",
                 [VkP8WoodenBoxLock.Refused] = "That number already has all its lamps.",
                 [K.ClueTexts[0]] = "1. The boat's log names the guests.",
                 [K.ClueTexts[1]] = "2. The gamble machine paid out a marked chip.",

@@ -72,4 +72,22 @@ public abstract partial class Chapter8Leg
         })
         .Until("the box opens", () => Done(L.LampBoxFlag) && !PopShown(L.LampBoxFlag), 5 * 60)
         .Check("jade 3 in the bag", () => InBag(K.Jades[2]), true);
+
+    protected static Vsk.VkP8GRGambleLock Gamble => LockOf<Vsk.VkP8GRGambleLock>(L.GambleFlag);
+
+    protected static string GamblePart(string part) => PopOf(L.GambleFlag) + "/" + part;
+
+    /// <summary>The gambling machine in the gamble room: the jetton and the chip in, dials 0 and 1 tapped; clue 2 in the note.</summary>
+    protected StepScript PlayGamble(StepScript script) => OpenLock(script, M.VkP8GambleRoom, P.GambleMachine, L.GambleFlag)
+        .Step("the jetton into the slot", () => Use(K.Jetton, GamblePart(L.CoinSlot)))
+        .Until("the jetton is in", () => Gamble.m_chipText!.Content == "x1", 5 * 60)
+        .Step("the chip into the slot", () => Use(K.Chip, GamblePart(L.CoinSlot)))
+        .Until("both coins are in", () => Done(Vsk.VkP8GRGambleLock.BothCoins) && Gamble.m_chipText!.Content == "x0", 5 * 60)
+        .Check("the coins are gone", () => (InBag(K.Jetton), InBag(K.Chip)), (false, false))
+        .Step("dials 1 and 2", () =>
+        {
+            Tap(GamblePart(L.Dial(1)));
+            Tap(GamblePart(L.Dial(2)));
+        })
+        .Until("the machine opens and the note shows", () => Done(L.GambleFlag) && OpenNote != null, 5 * 60);
 }
