@@ -23,7 +23,7 @@ public static class Chapter8Scenes
             BareheadedMan = "BareheadedMan", Badge = "Badge", Smoke = "Smoke", WineGlass = "WineGlass", Legs = "CrossedLegs", Eyes = "Eyes", Tile = "Tile",
             PoolBottom = "PoolWater", Piano = "WindUpPiano", Vice = "Vice", Eggbeater = "Eggbeater", MelodyBox = "MelodyBox", Chef = "Chef",
             UseEggbeater = "UseEggbeater", Fish = "FrozenFish", Microwave = "Microwave", Light = "Light", CoffeeMaker = "CoffeeMaker", Coffee = "CoffeeSpout",
-            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine";
+            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine", Grass = "GrassPatch";
 
         /// <summary>The note's parts.</summary>
         public const string NoteTitle = "NoteTitle", Progress = "Progress", Pen = "Pen", StarAnim = "ClosingAnim";
@@ -63,7 +63,9 @@ public static class Chapter8Scenes
         var door = Spot(pictures, Parts.PoolDoor, "Pool door", -120, -20, 140, 200).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.BadgeUsed, K.Badge, [K.Badge]);
         use.m_RayCastFalseImages = [door.Get<Image>()];
-        root.Add(ItemSpot(pictures, Parts.Glass, "Glass", -360, -120, 90, 90, K.GlassTaken, K.Glass), door);
+        var grass = LockPop<VkP8CGrassland>(pictures, K.Grass, "Grass", out var search, (p, l, _) => L.Grass(pictures.Package, p, l));
+        root.Add(ItemSpot(pictures, Parts.Glass, "Glass", -360, -120, 90, 90, K.GlassTaken, K.Glass), door,
+            OpenSpot(pictures, Parts.Grass, "Grass", 120, -140, 140, 80, search), grass);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8LivingRoom), new D(M.VkP8SwimmingPool), new D(M.VkP8DiningRoom), new D(M.VkMansionDoor, Back: true));
         var pool = root.Find(new D(M.VkP8SwimmingPool).Name);
         pool.Hidden();

@@ -90,4 +90,20 @@ public abstract partial class Chapter8Leg
             Tap(GamblePart(L.Dial(2)));
         })
         .Until("the machine opens and the note shows", () => Done(L.GambleFlag) && OpenNote != null, 5 * 60);
+
+    protected static Vsk.VkP8CGrassland Grass => LockOf<Vsk.VkP8CGrassland>(K.Grass);
+
+    /// <summary>Drags the grass tuft from where it stands onto the open close-up's part <paramref name="part"/>.</summary>
+    protected void DragTuftTo(string part)
+    {
+        Play.Ui.Press(PopOf(K.Grass) + "/Field/" + L.GrassTuft);
+        Play.Ui.MoveTo(Play.Ui.CenterOf(PopOf(K.Grass) + "/Field/" + part), 20);
+        Play.Ui.Release();
+    }
+
+    /// <summary>The grass in the corridor: the tuft dragged onto its spot; the five in the bag.</summary>
+    protected StepScript PlayGrass(StepScript script) => OpenLock(script, M.VkP8Corridor, P.Grass, K.Grass)
+        .Step("drag the tuft onto its spot", () => DragTuftTo("Spot"))
+        .Until("the grass closes solved", () => Done(K.Grass) && !PopShown(K.Grass), 5 * 60)
+        .Check("the five in the bag", () => InBag(K.Five), true);
 }
