@@ -23,7 +23,7 @@ public static class Chapter8Scenes
             BareheadedMan = "BareheadedMan", Badge = "Badge", Smoke = "Smoke", WineGlass = "WineGlass", Legs = "CrossedLegs", Eyes = "Eyes", Tile = "Tile",
             PoolBottom = "PoolWater", Piano = "WindUpPiano", Vice = "Vice", Eggbeater = "Eggbeater", MelodyBox = "MelodyBox", Chef = "Chef",
             UseEggbeater = "UseEggbeater", Fish = "FrozenFish", Microwave = "Microwave", Light = "Light", CoffeeMaker = "CoffeeMaker", Coffee = "CoffeeSpout",
-            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine", Grass = "GrassPatch";
+            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine", Grass = "GrassPatch", Mahjong = "MahjongMachine";
 
         /// <summary>The note's parts.</summary>
         public const string NoteTitle = "NoteTitle", Progress = "Progress", Pen = "Pen", StarAnim = "ClosingAnim";
@@ -166,9 +166,11 @@ public static class Chapter8Scenes
         addMilk.m_CompleteCall = L.Trigger(Calls.To(scene, nameof(VkP8GambleRoom.CompleteMilk)));
         var glass = ItemSpot(pictures, Parts.CoffeeInGlass, "Coffee with milk", -200, -150, 100, 80, K.CoffeeInGlassTaken, K.CoffeeInGlass);
         glass.Get<OperationItem>().m_lastOperationName = K.CoffeeWithMilk;
+        var mahjong = LockPop<VkP8GRMahjongLock>(pictures, L.MahjongFlag, "Mahjong machine", out var tilesLock, (p, l, t) => L.Mahjong(package, p, l, t));
         var gamble = LockPop<VkP8GRGambleLock>(pictures, L.GambleFlag, "Gambling machine", out var machine, (p, l, t) => L.GambleMachine(package, p, l, t));
         machine.m_Lock.m_CompleteCall = L.Trigger(Calls.To(machine, nameof(PopBase.SaveClue), 2), Calls.To(machine, nameof(PopBase.ShowClue), 2));
-        root.Add(light, maker, coffee, milk, glass, OpenSpot(pictures, Parts.GambleMachine, "Gambling machine", 150, -60, 140, 120, machine), gamble);
+        root.Add(light, maker, coffee, milk, glass, OpenSpot(pictures, Parts.GambleMachine, "Gambling machine", 150, -60, 140, 120, machine), gamble,
+            OpenSpot(pictures, Parts.Mahjong, "Mahjong machine", 330, -60, 140, 120, tilesLock), mahjong);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8DiningRoom, Back: true));
         scene.m_lightImage = light.Get<Image>();
         return root;

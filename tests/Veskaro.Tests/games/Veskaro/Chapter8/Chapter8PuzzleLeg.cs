@@ -106,4 +106,28 @@ public abstract partial class Chapter8Leg
         .Step("drag the tuft onto its spot", () => DragTuftTo("Spot"))
         .Until("the grass closes solved", () => Done(K.Grass) && !PopShown(K.Grass), 5 * 60)
         .Check("the five in the bag", () => InBag(K.Five), true);
+
+    protected static Vsk.VkP8GRMahjongLock Mahjong => LockOf<Vsk.VkP8GRMahjongLock>(L.MahjongFlag);
+
+    protected static string MahjongPart(string part) => PopOf(L.MahjongFlag) + "/" + part;
+
+    protected void Swap(int a, int b)
+    {
+        Tap(MahjongPart(L.MahjongTile(a + 1)));
+        Tap(MahjongPart(L.MahjongTile(b + 1)));
+    }
+
+    /// <summary>The mahjong machine in the gamble room: the five and the eight in, two swaps; the knife in the bag.</summary>
+    protected StepScript PlayMahjong(StepScript script) => OpenLock(script, M.VkP8GambleRoom, P.Mahjong, L.MahjongFlag)
+        .Step("the five into the slot", () => Use(K.Five, MahjongPart(L.TileSlot)))
+        .Check("one tile in, the row still covered", () => (Done(K.FiveIn), Done(K.FiveEight), Shows(MahjongPart(L.Marker))), (true, false, true))
+        .Step("the eight into the slot", () => Use(K.Eight, MahjongPart(L.TileSlot)))
+        .Check("both in, the marker gone, four swaps", () => (Done(K.FiveEight), Shows(MahjongPart(L.Marker)), Mahjong.m_touchCountText!.Content), (true, false, "4"))
+        .Step("two swaps", () =>
+        {
+            Swap(0, 1);
+            Swap(3, 4);
+        })
+        .Until("the machine closes solved", () => Done(L.MahjongFlag) && !PopShown(L.MahjongFlag), 5 * 60)
+        .Check("the knife in the bag", () => InBag(K.Knife), true);
 }
