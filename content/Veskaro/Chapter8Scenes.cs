@@ -65,7 +65,7 @@ public static class Chapter8Scenes
         use.m_RayCastFalseImages = [door.Get<Image>()];
         var grass = LockPop<VkP8CGrassland>(pictures, K.Grass, "Grass", out var search, (p, l, _) => L.Grass(pictures.Package, p, l));
         root.Add(ItemSpot(pictures, Parts.Glass, "Glass", -360, -120, 90, 90, K.GlassTaken, K.Glass), door,
-            OpenSpot(pictures, Parts.Grass, "Grass", 120, -140, 140, 80, search), grass);
+            OpenSpot(pictures, Parts.Grass, "Grass", -250, -165, 110, 60, search), grass);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8LivingRoom), new D(M.VkP8SwimmingPool), new D(M.VkP8DiningRoom), new D(M.VkMansionDoor, Back: true));
         var pool = root.Find(new D(M.VkP8SwimmingPool).Name);
         pool.Hidden();
