@@ -12,7 +12,7 @@ namespace GameContent;
 /// close-up below its title row. The melodies and the breath time are here, read by the scene
 /// builders, the gallery and the tests.
 /// </summary>
-public static class Chapter8Locks
+public static partial class Chapter8Locks
 {
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -23,7 +23,7 @@ public static class Chapter8Scenes
             BareheadedMan = "BareheadedMan", Badge = "Badge", Smoke = "Smoke", WineGlass = "WineGlass", Legs = "CrossedLegs", Eyes = "Eyes", Tile = "Tile",
             PoolBottom = "PoolWater", Piano = "WindUpPiano", Vice = "Vice", Eggbeater = "Eggbeater", MelodyBox = "MelodyBox", Chef = "Chef",
             UseEggbeater = "UseEggbeater", Fish = "FrozenFish", Microwave = "Microwave", Light = "Light", CoffeeMaker = "CoffeeMaker", Coffee = "CoffeeSpout",
-            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass";
+            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine", Grass = "GrassPatch", Mahjong = "MahjongMachine";
 
         /// <summary>The note's parts.</summary>
         public const string NoteTitle = "NoteTitle", Progress = "Progress", Pen = "Pen", StarAnim = "ClosingAnim";
@@ -63,7 +63,9 @@ public static class Chapter8Scenes
         var door = Spot(pictures, Parts.PoolDoor, "Pool door", -120, -20, 140, 200).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.BadgeUsed, K.Badge, [K.Badge]);
         use.m_RayCastFalseImages = [door.Get<Image>()];
-        root.Add(ItemSpot(pictures, Parts.Glass, "Glass", -360, -120, 90, 90, K.GlassTaken, K.Glass), door);
+        var grass = LockPop<VkP8CGrassland>(pictures, K.Grass, "Grass", out var search, (p, l, _) => L.Grass(pictures.Package, p, l));
+        root.Add(ItemSpot(pictures, Parts.Glass, "Glass", -360, -120, 90, 90, K.GlassTaken, K.Glass), door,
+            OpenSpot(pictures, Parts.Grass, "Grass", -250, -165, 110, 60, search), grass);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8LivingRoom), new D(M.VkP8SwimmingPool), new D(M.VkP8DiningRoom), new D(M.VkMansionDoor, Back: true));
         var pool = root.Find(new D(M.VkP8SwimmingPool).Name);
         pool.Hidden();
@@ -84,7 +86,10 @@ public static class Chapter8Scenes
         var wine = Ambient(package, Parts.WineGlass, "Wine glass", -250, 130, true);
         var legs = Ambient(package, Parts.Legs, "Crossed legs", -140, 130, true);
         var eyes = Ambient(package, Parts.Eyes, "Blink", -30, 130, true);
-        root.Add(woman, man, smoke, wine, legs, eyes, ItemSpot(pictures, Parts.Tile, "Tile", 20, -130, 80, 80, K.EightTaken, K.Eight));
+        var boat = LockPop<VkP8LRShipGame>(pictures, Chapter8Locks.BoatFlag, "River crossing", out var crossing, (p, l, t) => L.RiverCrossing(package, p, l, t));
+        crossing.m_Lock.m_CompleteCall = L.Trigger(Calls.To(crossing, nameof(PopBase.SaveClue), 1), Calls.To(crossing, nameof(PopBase.ShowClue), 1));
+        root.Add(woman, man, smoke, wine, legs, eyes, ItemSpot(pictures, Parts.Tile, "Tile", 20, -130, 80, 80, K.EightTaken, K.Eight),
+            OpenSpot(pictures, Parts.Boat, "River crossing", 200, -100, 140, 100, crossing), boat);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8Corridor, Back: true));
         (scene.m_badgeImage, scene.m_smokeImage, scene.m_wineGlassImage, scene.shankImage, scene.eyeImage) =
             (badge.Get<Image>(), smoke.Get<Image>(), wine.Get<Image>(), legs.Get<Image>(), eyes.Get<Image>());
@@ -109,11 +114,13 @@ public static class Chapter8Scenes
     {
         var root = VeskaroScenes.Room(pictures, M.VkP8DiningRoom, out VkP8DiningRoom scene);
         var package = pictures.Package;
+        var lamps = LockPop<VkP8WoodenBoxLock>(pictures, L.LampBoxFlag, "Wooden box", out var lid, (p, l, t) => L.LampBox(package, p, l, t));
         var box = LockPop<Vk8DRBoxLock>(pictures, K.MelodyBox, "Melody box", out var melody, (p, l, _) => L.MelodyBox(package, p, l));
         melody.m_Lock.m_CompleteCall = L.Trigger(Calls.To(melody, nameof(PopBase.SaveClue), 3), Calls.To(melody, nameof(PopBase.ShowClue), 3));
         root.Add(ItemSpot(pictures, Parts.Vice, "Vice", -380, -130, 90, 70, K.ViceTaken, K.Vice),
             ItemSpot(pictures, Parts.Eggbeater, "Eggbeater", -260, -130, 90, 70, K.EggbeaterTaken, K.Eggbeater),
-            OpenSpot(pictures, Parts.MelodyBox, "Melody box", -120, -20, 140, 110, melody), box);
+            OpenSpot(pictures, Parts.MelodyBox, "Melody box", -120, -20, 140, 110, melody), box,
+            OpenSpot(pictures, Parts.WoodenBox, "Wooden box", 80, -110, 130, 90, lid), lamps);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8Kitchen), new D(M.VkP8GambleRoom), new D(M.VkP8Corridor, Back: true));
         return root;
     }
@@ -159,7 +166,11 @@ public static class Chapter8Scenes
         addMilk.m_CompleteCall = L.Trigger(Calls.To(scene, nameof(VkP8GambleRoom.CompleteMilk)));
         var glass = ItemSpot(pictures, Parts.CoffeeInGlass, "Coffee with milk", -200, -150, 100, 80, K.CoffeeInGlassTaken, K.CoffeeInGlass);
         glass.Get<OperationItem>().m_lastOperationName = K.CoffeeWithMilk;
-        root.Add(light, maker, coffee, milk, glass);
+        var mahjong = LockPop<VkP8GRMahjongLock>(pictures, L.MahjongFlag, "Mahjong machine", out var tilesLock, (p, l, t) => L.Mahjong(package, p, l, t));
+        var gamble = LockPop<VkP8GRGambleLock>(pictures, L.GambleFlag, "Gambling machine", out var machine, (p, l, t) => L.GambleMachine(package, p, l, t));
+        machine.m_Lock.m_CompleteCall = L.Trigger(Calls.To(machine, nameof(PopBase.SaveClue), 2), Calls.To(machine, nameof(PopBase.ShowClue), 2));
+        root.Add(light, maker, coffee, milk, glass, OpenSpot(pictures, Parts.GambleMachine, "Gambling machine", 150, -60, 140, 120, machine), gamble,
+            OpenSpot(pictures, Parts.Mahjong, "Mahjong machine", 330, -60, 140, 120, tilesLock), mahjong);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8DiningRoom, Back: true));
         scene.m_lightImage = light.Get<Image>();
         return root;

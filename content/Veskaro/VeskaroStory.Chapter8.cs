@@ -20,7 +20,7 @@ public static partial class VeskaroStory
                 BagRows.Item(K.Jetton), BagRows.Item(K.Eggbeater), BagRows.Item(K.Milk), BagRows.Item(K.Chip), BagRows.Item(K.Clockwork),
                 BagRows.Item(K.Jades[0]), BagRows.Item(K.Jades[1]), BagRows.Item(K.Jades[2]), BagRows.Item(K.Eight),
                 // Given by the chapter's larger puzzles, still to come; the road seeds them until then.
-                BagRows.Item(K.Knife), BagRows.Item(K.Candle),
+                BagRows.Item(K.Knife), BagRows.Item(K.Candle), BagRows.Item(K.Five),
             ],
             Paragraphs =
             [
@@ -39,6 +39,8 @@ public static partial class VeskaroStory
                 new(K.WomanThanks, "10765", "The woman: \"Thank you. Take my badge; it opens the pool.\""),
                 new(K.PianoPlayed, "10766", "The little piano played its tune and stopped. The same six notes every time."),
                 new(K.KitchenChat, "10767", "The kitchen smells of bread. The chef does not look up."),
+                new(VkP8GRMahjongLock.OutOfSwapsChat, "10749", "Out of swaps. The machine clatters and puts the tiles back as they were."),
+                new(VkP8LRShipGame.LossChat, "10725", "The demons outnumbered the angels on that bank. Everyone back to the right bank; try again."),
             ],
             Texts = new Dictionary<string, string>(StringComparer.Ordinal)
             {
@@ -49,6 +51,13 @@ public static partial class VeskaroStory
                 [K.NoteTitle] = "Clue note",
                 [K.NoteProgress] = "Found: ",
                 [K.PianoByHand] = "The keys will not move by hand. Wind it up.",
+                [VkP8LRShipGame.Full] = "The boat holds only two.",
+                [VkP8LRShipGame.Empty] = "Nobody is in the boat.",
+                [VkP8GRMahjongLock.NoTile] = "A mahjong tile goes in there.",
+                [VkP8GRMahjongLock.OutOfSwaps] = "Out of swaps: the row is back as it was.",
+                [VkP8GRGambleLock.NoCoins] = "The machine wants two coins first.",
+                [VkP8GRGambleLock.NoCoin] = "Only a coin fits the slot.",
+                [VkP8WoodenBoxLock.Refused] = "That number already has all its lamps.",
                 [K.ClueTexts[0]] = "1. The boat's log names the guests.",
                 [K.ClueTexts[1]] = "2. The gamble machine paid out a marked chip.",
                 [K.ClueTexts[2]] = "3. The melody box hid a letter.",

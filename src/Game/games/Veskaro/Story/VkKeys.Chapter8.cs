@@ -3,7 +3,7 @@ namespace Veskaro;
 public static partial class VkKeys
 {
     /// <summary>Chapter 8, the mansion by day (scenes 65 to 71, packages "mission8prefabs" and "mission8textures").</summary>
-    public static class Chapter8
+    public static partial class Chapter8
     {
         /// <summary>The mansion door's opening animation played, and its dialogue after it.</summary>
         public const string DoorAnimShown = "VkMansionDoorShowText", DoorChat = "S10726";

@@ -15,7 +15,7 @@ namespace Game.Tests.Games.Veskaro;
 /// door, the dive, the piano, the fish, the microwave, <see cref="PlayMelodyBox"/> and
 /// <see cref="PlayJades"/>), and the steps they are made of.
 /// </summary>
-public abstract class Chapter8Leg : Chapter7Leg
+public abstract partial class Chapter8Leg : Chapter7Leg
 {
     /// <summary>The open clue note, wherever it is parented.</summary>
     protected static string NotePath => Vsk.MissionManager.Instance!.GetBagPopForName(K.Note)!.Transform.Path;
