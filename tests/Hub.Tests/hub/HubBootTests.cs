@@ -46,9 +46,10 @@ public sealed partial class HubBootTests : HostTest, IDisposable
             WallClock = new FakeWallClock(Moment.UtcDateTime, FakeWallClock.FixedZone(TimeSpan.FromHours(8))),
         });
         _standIns = StandInServices.Start(_served, () => Moment);
-        // Quellin's roads here check the hub and the hand-over, not the opening; Ostrevik's not its hall's tutorial.
+        // Quellin's roads here check the hub and the hand-over, not the opening; Ostrevik's not its hall's tutorial; Tolvann's not its courtyard's opening.
         QuellinSeed.FinishedOpening(Host.DataDirectory);
         OstrevikSeed.FinishedTutorial(Host.DataDirectory);
+        TolvannSeed.FinishedOpening(Host.DataDirectory);
     }
 
     public new void Dispose()

@@ -14,7 +14,7 @@ namespace Game.Tests.Games.Tolvann;
 public abstract partial class TolvannRoute
 {
     /// <summary>A new game's opening in the courtyard behind the player: the title, the card and "2".</summary>
-    public static readonly (string Key, int Value)[] OpeningSeen = [("WatchCh1", 1), ("WatchChat2", 1), ("WatchChat6", 1)];
+    public static readonly (string Key, int Value)[] OpeningSeen = TolvannSeed.OpeningSeen;
 
     public static string InCourtyard(string path) => InScene(Tv.MissionName.Mission2, path);
 
