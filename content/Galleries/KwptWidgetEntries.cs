@@ -86,8 +86,8 @@ public static class KwptWidgetEntries
             (new KWPT.ItemInfo(KWPT.StoneEaser.Brush, kit.Package.Sprite("KwptGallery_Brush", Art.Item("Brush")), KWPT.ItemType.Normal, null), [brush.Get<Image>()], [brush.Get<Image>()]);
         give.m_Mission = root.Get<KwptWidgetRoom>();
         var frame7 = Node.Spot("PaintingFrame7", 55, 60, 136, 104).Sprite(LockGalleryKit.Of(kit.Package).Sprite("Gallery_AreaFrame", () => Art.Plain(new Color(0.55f, 0.45f, 0.3f), AreaWidth + 8, AreaHeight + 8, PlaceholderShape.Frame)), raycastTarget: false);
-        // The painting is the room's last part: a picture drawn right after this raw image came out skewed in the window.
-        root.Add(brush, frame7, painting7);
+        // Pictures drawn right after a raw image keep their shape: the frame and brush come after the painting.
+        root.Add(painting7, frame7, brush);
         return root;
     }
 

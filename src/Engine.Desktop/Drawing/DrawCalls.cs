@@ -119,7 +119,10 @@ public static class DrawCalls
 
     private static void TrianglesNow(float[] corners, int count, uint texture, RColor tint)
     {
-        // Begin before the texture: beginning another draw mode resets the batch's texture to the default one.
+        // The batch starts a new entry on either change, and each change keeps the entry's other half
+        // stale: a new mode takes the default texture, a new texture the fresh entry's quad mode (whose
+        // six-vertex stride then shifts every quad after it). The texture on both sides sets both.
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(texture);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
@@ -129,7 +132,8 @@ public static class DrawCalls
             Rlgl.Vertex2f(corners[i * 4], corners[i * 4 + 1]);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
+        // Close the entry on the default texture, so the library's next call opens a fresh one with its own mode.
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
     }
 
     public static void PushMatrix()
