@@ -466,8 +466,13 @@ public class Window_Common : WindowBase
         if (help != null) help.ShowContent(m_gamePlayInfo);
     }
 
+    /// <summary>Opens the clue book.</summary>
     [Bindable]
-    public void OnClickClue() { }
+    public void OnClickClue()
+    {
+        PlayButton();
+        Window_Clue.OpenWindow();
+    }
 
     private void PlayButton() => PlayEffect(nameof(SoundName.TouchButton));
 

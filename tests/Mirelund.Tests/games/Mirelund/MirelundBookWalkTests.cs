@@ -1,0 +1,17 @@
+using Engine;
+using Mir = global::Mirelund;
+
+namespace Game.Tests.Games.Mirelund;
+
+/// <summary>The clue book of chapter 1's baby store as a player solves it: hints bought, a wrong statement passed for gold, the chapter's end.</summary>
+public sealed class MirelundBookWalkTests : MirelundRoute
+{
+    [Fact]
+    public void The_book_keeps_its_shuffle_sells_a_hint_and_passes_a_wrong_statement_for_gold()
+    {
+        MirelundSeed.Book(DataFolder);
+        BookLeg(Enter(Mir.MissionName.Mission1))
+            .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
+            .Run();
+    }
+}
