@@ -14,4 +14,17 @@ public sealed class MirelundBookWalkTests : MirelundRoute
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }
+
+    [Fact]
+    public void In_test_mode_the_map_jumps_to_a_scene_and_the_calendar_marks_the_case_days()
+    {
+        MirelundSeed.Book(DataFolder);
+        MapLeg(Enter(Mir.MissionName.Mission1).Step("test mode on, the HUD reopened", () =>
+            {
+                Mir.GameDataManager.IsDubug = true;
+                Mir.Window_Common.GetWindow()!.Open();
+            }))
+            .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
+            .Run();
+    }
 }

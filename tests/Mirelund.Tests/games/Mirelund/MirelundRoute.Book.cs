@@ -126,3 +126,57 @@ public abstract partial class MirelundRoute
             (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)")),
             (0, "1", "2", false));
 }
+
+public abstract partial class MirelundRoute
+{
+    public const string Map = Windows + "/Window_Map(Clone)";
+    public const string Calendar = Region + "/PanelParent/" + MirelundStory.MainPanel + "/Calendar";
+
+    private static string Day(int day) => Calendar + "/Day" + day.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// "Map": in test mode the HUD's map lists the chapter's scene panels and jumps to one; the
+    /// square's calendar marks the chapter's key day, today and the case's deadline, and answers taps.
+    /// </summary>
+    protected StepScript MapLeg(StepScript script) => script
+        .Step("Map: tap the HUD's map", () =>
+        {
+            Play.WaitUntilTappable(Hud + "/Btn_Map", 5);
+            Tap(Hud + "/Btn_Map");
+            Play.WaitUntilTappable(Map + "/Btn_Close", 3);
+        })
+        .Check("Map: one button per scene panel, named after it", () =>
+            string.Join(",", SceneObject.Find(Map + "/Scenes")!.Transform.Children.Select(c => TextOf(Map + "/Scenes/" + c.GameObject.Name + "/Text"))),
+            string.Join(",", MirelundStory.PanelsOf(Mir.MissionName.Mission1).Select(p => p.Name)))
+        .Step("Map: jump to the baby store", () =>
+        {
+            Tap(Map + "/Scenes/" + Mir.Window_Map.ButtonTemplate + "_" + MirelundClues.StorePanel);
+            Play.Wait(1.5);
+        })
+        .Check("Map: the baby store shows and the map has closed", () => (Shows(Panel(Mir.MissionName.Mission1, MirelundClues.StorePanel)), Shows(Map)), (true, false))
+        .Step("Map: back to the square and open the calendar", () =>
+        {
+            Tap(On(Mir.MissionName.Mission1, MirelundClues.StorePanel, MirelundStory.BackButton));
+            Play.WaitUntil(() => !Shows(Panel(Mir.MissionName.Mission1, MirelundClues.StorePanel)), "the store closed", 5);
+            WaitOutBlack();
+            Tap(Region + "/PanelParent/" + MirelundStory.MainPanel + "/Btn_Calendar");
+            Play.WaitUntilTappable(Day(1), 3);
+        })
+        .Check("Map: day 3 is the chapter's key day, day 1 today, the deadline on day 6", () =>
+            (SceneObject.Find(Day(3) + "/Text")!.GetComponent<Text>()!.FontStyle, SceneObject.Find(Day(2) + "/Text")!.GetComponent<Text>()!.FontStyle,
+                SceneObject.Find(Day(1))!.GetComponent<Image>()!.Color == SceneObject.Find(Calendar)!.GetComponent<Mir.Window_Calendar>()!.m_Color[1],
+                SceneObject.Find(Calendar + "/Deadline")!.Transform.AnchoredPosition == SceneObject.Find(Day(6))!.Transform.AnchoredPosition),
+            (FontStyle.BoldAndItalic, FontStyle.Italic, true, true))
+        .Step("Map: tap today, then day 5", () =>
+        {
+            Tap(Day(1));
+            Play.Wait(0.3);
+        })
+        .Check("Map: today's tip", () => TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText"), "That is today.")
+        .Step("Map: tap day 5", () =>
+        {
+            Tap(Day(5));
+            Play.Wait(0.3);
+        })
+        .Check("Map: the day's date", () => TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText"), "Day 5 of the case, year " + DateTime.Now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture));
+}

@@ -405,8 +405,13 @@ public class Window_Common : WindowBase
     [Bindable]
     public void Btn_Lucky() => Window_Lucky.OpenWindow();
 
+    /// <summary>Opens the map of the chapter's scenes.</summary>
     [Bindable]
-    public void Btn_Map() => PlayButton();
+    public void Btn_Map()
+    {
+        PlayButton();
+        Window_Map.OpenWindow();
+    }
 
     [Bindable]
     public void Btn_Item() => PlayButton();
