@@ -22,7 +22,9 @@ public static class MirelundCalendar
         [Window_Calendar.DayText] = "Day [name] of the case, year [num]",
     };
 
-    public static readonly MirelundTables.Talk[] Talks =
+    public static IEnumerable<MirelundTables.Talk> Talks => ChapterTalks.Select(t => t with { Section = 1 });
+
+    private static readonly MirelundTables.Talk[] ChapterTalks =
     [
         new(Window_Calendar.DeadlineChat, [new("Dz_003_1", "Role01", "Today is the last day Mr. Lin gave me. The case must be closed now.")]),
         new(Narration, [

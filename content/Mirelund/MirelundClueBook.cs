@@ -33,7 +33,9 @@ public static class MirelundClueBook
     };
 
     /// <summary>The book's dialogues: the two wrong readings, the offer to pass, the guide's lines and the last stage's closing.</summary>
-    public static readonly MirelundTables.Talk[] Talks =
+    public static IEnumerable<MirelundTables.Talk> Talks => ChapterTalks.Select(t => t with { Section = 1 });
+
+    private static readonly MirelundTables.Talk[] ChapterTalks =
     [
         new(Window_Clue.WrongChatA, [new("D1_107_1", "Role01", "No, that order tells the wrong story. [num] cards are out of place.")]),
         new(Window_Clue.WrongChatB, [new("D1_108_1", "Role01", "Something does not fit. Let me look at the cards again.")]),
