@@ -64,6 +64,7 @@ public static class PlaceholderChapters
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
         if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons), MirelundClues.Coin(buttons));
         if (chapter == MissionName.Mission1) made[MirelundClues.StorePanel].Add([.. MirelundClues.StoreSpots(buttons)]);
+        if (chapter == MissionName.Mission1) main.Add(MirelundCalendar.On(textures, buttons));
         if (chapter == MissionName.Mission0) MirelundOperations.AddTo(textures, made["M0_Shop"]);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }

@@ -61,8 +61,8 @@ public static class MirelundTables
     /// <summary>An answer: its title id and words, its follow-up paragraph (empty: it ends the dialogue) and its unlock condition.</summary>
     public sealed record Answer(string Id, string Title, string FollowUp = "", string Unlock = "");
 
-    /// <summary>A paragraph of chapter 0's story dialogues: its lines, its answers and its continuation.</summary>
-    public sealed record Talk(string Id, Said[] Lines, Answer[]? Answers = null, string BreakId = "");
+    /// <summary>A paragraph of the story dialogues: its lines, its answers, its continuation and its mission's tag (chapter 0's unless given).</summary>
+    public sealed record Talk(string Id, Said[] Lines, Answer[]? Answers = null, string BreakId = "", int Section = Config_ChatData.Mission0Section);
 
     /// <summary>The flag that opens the insisting answer without gold, and its price.</summary>
     public const string InsistFlag = "M0_DM_Found";
@@ -92,6 +92,8 @@ public static class MirelundTables
         new(AskedMoreChat, [
             new("D0_DM_004_1", "Role01", "The old pier. Then that is where I go next."),
         ]),
+        .. MirelundClueBook.Talks,
+        .. MirelundCalendar.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -162,7 +164,7 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {
@@ -211,7 +213,7 @@ public static class MirelundTables
 
     private static ChatDataInfo TalkRow(Talk talk) => new()
     {
-        ID = talk.Id, ChatIDS = [.. talk.Lines.Select(l => l.Id)], BreakID = talk.BreakId, NegotiateInSection = Config_ChatData.Mission0Section,
+        ID = talk.Id, ChatIDS = [.. talk.Lines.Select(l => l.Id)], BreakID = talk.BreakId, NegotiateInSection = talk.Section,
         OverChoose = [.. (talk.Answers ?? []).Select(a => a.Id + ":" + a.FollowUp)],
         UnlockCondition = [.. (talk.Answers ?? []).Select(a => a.Unlock)],
     };

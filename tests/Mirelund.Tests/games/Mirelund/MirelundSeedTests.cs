@@ -15,6 +15,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,
         ["mirelund-operations"] = MirelundSeed.Operations,
+        ["mirelund-book"] = MirelundSeed.Book,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

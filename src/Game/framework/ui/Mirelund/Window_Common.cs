@@ -405,8 +405,13 @@ public class Window_Common : WindowBase
     [Bindable]
     public void Btn_Lucky() => Window_Lucky.OpenWindow();
 
+    /// <summary>Opens the map of the chapter's scenes.</summary>
     [Bindable]
-    public void Btn_Map() => PlayButton();
+    public void Btn_Map()
+    {
+        PlayButton();
+        Window_Map.OpenWindow();
+    }
 
     [Bindable]
     public void Btn_Item() => PlayButton();
@@ -466,8 +471,13 @@ public class Window_Common : WindowBase
         if (help != null) help.ShowContent(m_gamePlayInfo);
     }
 
+    /// <summary>Opens the clue book.</summary>
     [Bindable]
-    public void OnClickClue() { }
+    public void OnClickClue()
+    {
+        PlayButton();
+        Window_Clue.OpenWindow();
+    }
 
     private void PlayButton() => PlayEffect(nameof(SoundName.TouchButton));
 
