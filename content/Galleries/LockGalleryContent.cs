@@ -64,6 +64,7 @@ public static class LockGalleryContent
         MirelundAnimationEntries.Build(set, package);
         MirelundOfferEntries.Build(package);
         MirelundWidgetEntries.Build(package);
+        MirelundLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -34,6 +34,7 @@ public static class MirelundTables
         new("MRL_0DM_Ticket", ItemType.Normal, "Ticket"),
         new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
+        new(LockGallery.Coin, ItemType.Normal, "Coin"),
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -111,6 +112,7 @@ public static class MirelundTables
         MirelundLayerEntries.NoEnterParagraph,
         .. MirelundWidgetEntries.Paragraphs,
         MirelundOperations.ShelfParagraph,
+        .. MirelundLockEntries.Paragraphs,
     ];
 
     /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>
