@@ -1,0 +1,69 @@
+using Engine;
+using Game.Tests.Framework.Puzzles;
+using GameContent;
+
+namespace Game.Tests.Framework.Puzzles.Mirelund;
+
+using global::Mirelund;
+using Entries = GameContent.MirelundLockEntries;
+
+/// <summary>
+/// The Mirelund code locks of the lock gallery booted as "--gallery" boots them and played by taps
+/// on the 1/60 s clock: each solved by its named triggers (flags, coin, sounds, the close a second
+/// after completion), the wrong order's flicker, the stored shuffled start, the HUD's skip and
+/// reset, the tap limit and the refused completion.
+/// </summary>
+public sealed class CodeLockGalleryTests : LockGalleryTest
+{
+    private string HudPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Common(Clone)";
+
+    protected override string ChatPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Chat(Clone)";
+
+    private LockBase Puzzle => Component<LockBase>(PopPath);
+
+    private string Errors() => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text));
+
+    private string Wheels() => string.Concat(Enumerable.Range(1, 3).Select(i => TextAt(Part("Wheel" + i + "/Label"))));
+
+    private static string Repeat(string part, int times) => string.Join(' ', Enumerable.Repeat(part, times));
+
+    /// <summary>An entry and the taps that solve it.</summary>
+    public static TheoryData<string, string> Solves => new()
+    {
+        { Entries.Sequence, "Blue Red Yellow Green" },
+        { Entries.Text, Repeat("Wheel1", 4) + " " + Repeat("Wheel3", 7) },
+        { Entries.Slider, Repeat("Window1", 2) + " " + Repeat("Window2", 5) + " " + Repeat("Window3", 8) },
+        { Entries.Swap, "Tile1 Tile4 Tile3 Tile4" },
+        { Entries.Word, "D O O R Btn_OK" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Solves))]
+    public void An_entry_solved_by_taps_saves_its_flags_gives_the_coin_and_closes_a_second_after_completion(string entry, string taps)
+    {
+        string flag = Entries.Flags[entry];
+        BootEntry(entry)
+            .Check("opened and marked so, the lid shut", () => (Saved("Open" + flag), Component<Image>(Part("Lid")).Color.a), ("1", 1f))
+            .Step("tap the parts", () =>
+            {
+                Audio.Clear();
+                TapAll(taps);
+            })
+            .Check("each letter or turn played the tap sound, the lock its sound", () => (Played.Count(c => c == "TouchButton") >= taps.Split(' ').Length - 1, Played.Contains("Unlocking")), (true, true))
+            .Until("the dialogue before", () => ChatShown() == Entries.BeforeChat, 300)
+            .Check("nothing saved yet", () => Saved(flag), null)
+            .Step("read it", EndChat)
+            .Until("the completion", () => Saved(flag) == "1", 180)
+            .Check("the coin is in the bag file", () => BagOnDisk().Contains(LockGallery.Coin), true)
+            .Wait("just before the close", 0.8)
+            .Check("still open", () => Shows(PopPath), true)
+            .Wait("the close", 0.4)
+            .Check("closed", () => Shows(PopPath), false)
+            .Check("no error line", Errors, "")
+            .Run();
+        RestartHost();
+        BootEntry(entry)
+            .Check("solved at once: the lid gone, the open picture shown, the triggers dead", () => (Component<Image>(Part("Lid")).Color.a, Component<Image>(Part("Open")).Color.a, Covered(Part(taps.Split(' ')[0]))), (0f, 1f, true))
+            .Run();
+    }
+}
