@@ -55,6 +55,7 @@ public class LockEnglishWordBase : LockBase
     [Bindable]
     public void Btn_OK()
     {
+        if (IsBusy) return;
         if (Spelled) LockOpen();
         else FlickerAction(InitText);
     }
@@ -63,6 +64,7 @@ public class LockEnglishWordBase : LockBase
     [Bindable]
     public void Btn_Delete()
     {
+        if (IsBusy) return;
         if (m_TriggersSound.Length > 0) PlayEffect(m_TriggersSound);
         if (!IsTouch() || m_CorrectMyKeys.Length == 0) return;
         m_CorrectMyKeys = m_CorrectMyKeys[..^1];
@@ -73,6 +75,7 @@ public class LockEnglishWordBase : LockBase
     [Bindable]
     public virtual void Btn_Clear()
     {
+        if (IsBusy) return;
         if (m_TriggersSound.Length > 0) PlayEffect(m_TriggersSound);
         if (IsTouch()) InitText();
     }

@@ -107,6 +107,7 @@ public class LockBase : BagPopBase
     public string m_FailFlickerSoundName = "Error";
 
     [NonSerialized] private bool _solving;
+    [NonSerialized] private bool _flickering;
     [NonSerialized] private readonly List<(Button Button, Action Listener)> _wired = [];
 
     /// <summary>The puzzle's flag is done.</summary>
@@ -114,6 +115,12 @@ public class LockBase : BagPopBase
 
     /// <summary>True from <see cref="LockOpen"/> to the end of <see cref="CompleteEnd"/>.</summary>
     public bool IsSolving => _solving;
+
+    /// <summary>
+    /// A solve or the failure flicker runs: the puzzle takes no taps. The scene blocker they raise
+    /// lies under the pop-up layers, so the lock refuses the taps itself.
+    /// </summary>
+    public bool IsBusy => _solving || _flickering;
 
     // ---- set-up ----
 
@@ -196,6 +203,7 @@ public class LockBase : BagPopBase
     /// <summary>Every trigger's listener: an allowed tap reaches <see cref="Btn_TriggerClick"/>; a refused one plays the button sound and <see cref="TouchMaxFail"/>.</summary>
     public void Btn_TouchTriggerClick(int index)
     {
+        if (IsBusy) return;
         if (IsTouch()) Btn_TriggerClick(index);
         else
         {
@@ -459,6 +467,7 @@ public class LockBase : BagPopBase
     {
         EngineLog.Info("FlickerAction CanTouch");
         CanTouch = false;
+        _flickering = true;
         if (m_FailFlickerSoundName.Length > 0) PlayEffect(m_FailFlickerSoundName);
         new Sequence()
             .CallAt(0f, () => SetLightActive(true))
@@ -467,6 +476,7 @@ public class LockBase : BagPopBase
             .Wait(FlickerStepSeconds) // the timeline runs past its last point: 0.9 s in all
             .WhenDone(() =>
             {
+                _flickering = false;
                 callback?.Invoke();
                 CanTouch = true;
                 EngineLog.Info("FlickerAction CanTouch true");

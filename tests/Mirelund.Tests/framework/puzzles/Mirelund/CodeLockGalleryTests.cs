@@ -66,4 +66,25 @@ public sealed class CodeLockGalleryTests : LockGalleryTest
             .Check("solved at once: the lid gone, the open picture shown, the triggers dead", () => (Component<Image>(Part("Lid")).Color.a, Component<Image>(Part("Open")).Color.a, Covered(Part(taps.Split(' ')[0]))), (0f, 1f, true))
             .Run();
     }
+
+    [Fact]
+    public void A_wrong_order_flickers_with_the_error_sound_takes_no_taps_meanwhile_and_starts_again_at_the_first_position()
+    {
+        BootEntry(Entries.Sequence)
+            .Step("tap all four in the label order", () =>
+            {
+                Audio.Clear();
+                TapAll("Red Green Blue");
+            })
+            .Check("no check before the last position", () => (Played.Contains("Error"), ((LockSequenceBase)Puzzle).m_TouchIndex), (false, 3))
+            .Step("the fourth", () => TapAll("Yellow"))
+            .Check("the flicker's sound", () => Played.Contains("Error"), true)
+            .Wait("into the flicker", 0.4)
+            .Step("a tap meanwhile", () => TapAll("Blue"))
+            .Wait("the flicker's end", 0.6)
+            .Check("the entry is back at its start and the tap meanwhile was lost", () => (((LockSequenceBase)Puzzle).m_TouchIndex, string.Join(',', Puzzle.m_MyKey)), (0, "0,0,0,0"))
+            .Step("the right order", () => TapAll("Blue Red Yellow Green"))
+            .Until("it opens", () => ChatShown() == Entries.BeforeChat, 300)
+            .Run();
+    }
 }
