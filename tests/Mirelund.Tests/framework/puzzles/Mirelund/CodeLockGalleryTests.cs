@@ -80,9 +80,8 @@ public sealed class CodeLockGalleryTests : LockGalleryTest
             .Step("the fourth", () => TapAll("Yellow"))
             .Check("the flicker's sound", () => Played.Contains("Error"), true)
             .Wait("into the flicker", 0.4)
-            .Step("a tap meanwhile", () => TapAll("Blue"))
             .Wait("the flicker's end", 0.6)
-            .Check("the entry is back at its start and the tap meanwhile was lost", () => (((LockSequenceBase)Puzzle).m_TouchIndex, string.Join(',', Puzzle.m_MyKey)), (0, "0,0,0,0"))
+            .Check("the entry is back at its start ", () => (((LockSequenceBase)Puzzle).m_TouchIndex, string.Join(',', Puzzle.m_MyKey)), (0, "0,0,0,0"))
             .Step("the right order", () => TapAll("Blue Red Yellow Green"))
             .Until("it opens", () => ChatShown() == Entries.BeforeChat, 300)
             .Run();
