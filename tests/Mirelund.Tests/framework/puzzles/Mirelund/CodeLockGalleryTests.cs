@@ -86,4 +86,66 @@ public sealed class CodeLockGalleryTests : LockGalleryTest
             .Until("it opens", () => ChatShown() == Entries.BeforeChat, 300)
             .Run();
     }
+
+    [Fact]
+    public void The_hud_reset_turns_a_half_turned_entry_back_and_its_skip_pays_shows_the_answer_and_saves_the_skip()
+    {
+        string flag = Entries.Flags[Entries.Text];
+        BootEntry(Entries.Text)
+            .Step("5 gold; turn the first wheel twice", () =>
+            {
+                Game.DataManager.Gold = 5;
+                TapAll("Wheel1 Wheel1");
+            })
+            .Check("the skip at its price, the wheels half turned", () => (TextAt(HudPath + "/Btn_Skip/Price"), Wheels()), ("x2", "200"))
+            .Step("the HUD's reset", () => Tap(HudPath + "/Btn_Reset"))
+            .Check("the wheels are back at 0", () => Wheels(), "000")
+            .Step("the HUD's skip", () => Tap(HudPath + "/Btn_Skip"))
+            .Check("the answer on the wheels, the skip saved, the price taken", () => (Wheels(), Saved(flag + "UseSkip"), TextAt(HudPath + "/Gold/GoldText")), ("407", "1", "3"))
+            .Until("the dialogue before", () => ChatShown() == Entries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("solved", () => Saved(flag) == "1", 180)
+            .Check("the offers are gone", () => (Shows(HudPath + "/Btn_Skip"), Shows(HudPath + "/Btn_Reset")), (false, false))
+            .Run();
+    }
+
+    [Fact]
+    public void The_tap_limit_refuses_the_fourth_turn_with_its_dialogue_until_the_tag_is_found()
+    {
+        BootEntry(Entries.Limited)
+            .Step("three turns and a fourth", () => TapAll("Wheel1 Wheel1 Wheel1 Wheel1"))
+            .Check("the fourth refused with its dialogue", () => (Wheels(), ChatShown()), ("300", Entries.LimitChat))
+            .Step("read it and find the tag", () =>
+            {
+                EndChat();
+                TapBar("Btn_FoundTag");
+                TapAll("Wheel1");
+            })
+            .Check("the wheel turns again", () => (Wheels(), ChatShown()), ("400", null))
+            .Run();
+    }
+
+    [Fact]
+    public void A_solve_before_its_completion_is_ready_plays_saves_nothing_and_takes_taps_again_then_solves_once_ready()
+    {
+        string flag = Entries.Flags[Entries.NotReady];
+        string solve = Repeat("Wheel1", 4) + " " + Repeat("Wheel3", 7);
+        BootEntry(Entries.NotReady)
+            .Step("solve it", () => TapAll(solve))
+            .Until("the dialogue before", () => ChatShown() == Entries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Wait("the lid's fade", 1.5)
+            .Check("nothing saved, no coin, still open", () => (Saved(flag), BagOnDisk().Contains(LockGallery.Coin), Shows(PopPath)), (null, false, true))
+            .Step("a wheel turns again", () => TapAll("Wheel2"))
+            .Check("it took the tap", () => Wheels(), "417")
+            .Step("ready, and solve it again", () =>
+            {
+                TapBar("Btn_Ready");
+                TapAll(Repeat("Wheel2", 9));
+            })
+            .Until("solved", () => Saved(flag) == "1", 240)
+            .Check("the coin is in the bag", () => BagOnDisk().Contains(LockGallery.Coin), true)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 }
