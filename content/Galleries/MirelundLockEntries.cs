@@ -56,8 +56,8 @@ public static class MirelundLockEntries
         new(LimitChat, [new(LimitChat + "_1", "Turning it blindly gets me nowhere. There must be a clue somewhere.")]),
     ];
 
-    /// <summary>Every entry's skip price.</summary>
-    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 900 + i, lockName = flag, useGold = SkipPrice });
+    /// <summary>Every entry's skip price; the rows lie in no chapter, so no chapter counts them among its puzzles.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 900 + i, lockName = flag, useGold = SkipPrice, InSection = -1 });
 
     public static void Build(PackageSource package)
     {

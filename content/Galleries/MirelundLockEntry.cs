@@ -74,10 +74,13 @@ public sealed class MirelundLockEntry<TLock> : LockGalleryRoom where TLock : Loc
     /// <summary>The clue, a note at the foot of the close-up's picture.</summary>
     public Node Clue(string text)
     {
-        var note = Node.Spot("Clue", 0, -Height / 2 + 34, 320, 48).Sprite(Kit.Sprite("Gallery_Note", () => Art.Plain(new Color(0.96f, 0.93f, 0.80f), 240, 160, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        var note = Node.Spot("Clue", 0, -Height / 2 + 34, 400, 48).Sprite(Kit.Sprite("Gallery_Note", () => Art.Plain(new Color(0.96f, 0.93f, 0.80f), 240, 160, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
         // The note's pencil stands at its left end: the line starts past it.
         var line = Node.Make("Text").Inset(44, 4, 12, 4).Label(text, 24);
-        line.Get<Text>().Color = new Color(0.15f, 0.15f, 0.18f);
+        var label = line.Get<Text>();
+        label.Color = new Color(0.15f, 0.15f, 0.18f);
+        // A long clue shrinks to fit the note rather than losing its last words.
+        (label.ResizeTextForBestFit, label.ResizeTextMinSize, label.ResizeTextMaxSize) = (true, 14, 24);
         Pop.Add(note.Add(line));
         return note;
     }
