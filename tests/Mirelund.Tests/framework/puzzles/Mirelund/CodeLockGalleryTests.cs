@@ -148,4 +148,78 @@ public sealed class CodeLockGalleryTests : LockGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    [Fact]
+    public void The_shuffled_swap_start_is_drawn_once_kept_over_a_restart_and_the_swaps_that_spell_4213_open_it()
+    {
+        string key = Entries.Flags[Entries.SwapRandom] + "m_MyKey";
+        string? start = null;
+        BootEntry(Entries.SwapRandom)
+            .Step("read the stored start", () => start = Saved(key))
+            .Check("a shuffle of 1 to 4, not the answer, shown on the tiles", () => (start!.Split(',').Order().SequenceEqual(["1", "2", "3", "4"]), start != "4,2,1,3", Tiles() == start!.Replace(",", "")), (true, true, true))
+            .Run();
+        RestartHost();
+        BootEntry(Entries.SwapRandom)
+            .Check("the same start after the restart", () => (Saved(key), Tiles()), (start, start!.Replace(",", "")))
+            .Step("swap the tiles into 4213", () =>
+            {
+                var tiles = start!.Split(',').ToList();
+                for (int i = 0; i < tiles.Count; i++)
+                {
+                    int at = tiles.IndexOf(Entries.SwapAnswer[i].ToString());
+                    if (at == i) continue;
+                    TapAll("Tile" + (i + 1) + " Tile" + (at + 1));
+                    (tiles[i], tiles[at]) = (tiles[at], tiles[i]);
+                }
+            })
+            .Check("the tiles spell it and the solve runs", () => (Tiles(), Puzzle.IsSolving), (Entries.SwapAnswer, true))
+            .Run();
+    }
+
+    private string Tiles() => string.Concat(Enumerable.Range(1, 4).Select(i => TextAt(Part("Tile" + i + "/Label"))));
+
+    [Fact]
+    public void A_tile_swapped_with_itself_stays_and_ends_the_selection()
+    {
+        BootEntry(Entries.Swap)
+            .Step("tap a tile twice", () => TapAll("Tile2 Tile2"))
+            .Check("nothing moved, nothing selected, the tile white again", () => (Tiles(), ((LockSwapBase)Puzzle).m_NowSelect, Component<Image>(Part("Tile2")).Color), ("1234", -1, Color.White))
+            .Run();
+    }
+
+    [Fact]
+    public void The_slider_opens_at_the_winning_tap_without_waiting_for_its_slide()
+    {
+        BootEntry(Entries.Slider)
+            .Step("all but the last turn", () => TapAll(Repeat("Window1", 2) + " " + Repeat("Window2", 5) + " " + Repeat("Window3", 7)))
+            .Check("not yet", () => Puzzle.IsSolving, false)
+            .Step("the last turn", () => TapAll("Window3"))
+            .Check("the solve runs at once, the strip still short of the answer's place", () => (Puzzle.IsSolving, Host.World.Find(Part("Window3/Strip"))!.Transform.AnchoredPosition.y < 8 * LockEntries.SliderSpace), (true, true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_word_waits_for_OK_a_wrong_OK_blinks_and_clears_and_delete_and_clear_are_not_taps()
+    {
+        var word = () => (LockEnglishWordBase)Puzzle;
+        string Entry() => TextAt(Part("Entry/Text"));
+        BootEntry(Entries.Word)
+            .Step("type DOOR", () => TapAll("D O O R"))
+            .Check("shown, not solved before OK, four taps counted", () => (Entry(), Puzzle.IsSolving, Puzzle.m_TouchNumber.m_TouchCount), ("DOOR", false, 4))
+            .Step("delete, clear and type DART", () => TapAll("Btn_Delete Btn_Clear D A R T"))
+            .Check("delete and clear counted no tap", () => (Entry(), Puzzle.m_TouchNumber.m_TouchCount), ("DART", 8))
+            .Step("a wrong OK", () =>
+            {
+                Audio.Clear();
+                TapAll("Btn_OK");
+            })
+            .Check("the error sound", () => Played.Contains("Error"), true)
+            .Wait("into the blink", 0.45)
+            .Check("the entry is off", () => Component<Text>(Part("Entry/Text")).Color.a, 0f)
+            .Wait("the blink's end", 0.6)
+            .Check("on again and cleared", () => (Component<Text>(Part("Entry/Text")).Color.a, word().m_CorrectMyKeys), (1f, ""))
+            .Step("the right word and OK", () => TapAll("D O O R Btn_OK"))
+            .Check("the solve runs", () => Puzzle.IsSolving, true)
+            .Run();
+    }
 }
