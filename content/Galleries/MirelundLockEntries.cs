@@ -50,11 +50,14 @@ public static class MirelundLockEntries
 
     private static string Flag(string name) => LockGallery.FlagPrefix + name;
 
-    public static readonly ChatParagraphs.Paragraph[] Paragraphs =
+    /// <summary>The two dialogues, said by the detective.</summary>
+    public static readonly MirelundTables.Talk[] Talks =
     [
-        new(BeforeChat, [new(BeforeChat + "_1", "Something gives inside the lock with a dull click.")]),
-        new(LimitChat, [new(LimitChat + "_1", "Turning it blindly gets me nowhere. There must be a clue somewhere.")]),
+        new(BeforeChat, [new(BeforeChat + "_1", Detective, "Something gives inside the lock with a dull click.")]),
+        new(LimitChat, [new(LimitChat + "_1", Detective, "Turning it blindly gets me nowhere. There must be a clue somewhere.")]),
     ];
+
+    private const string Detective = "Role01";
 
     /// <summary>Every entry's skip price; the rows lie in no chapter, so no chapter counts them among its puzzles.</summary>
     public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 900 + i, lockName = flag, useGold = SkipPrice, InSection = -1 });

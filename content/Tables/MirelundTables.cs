@@ -93,6 +93,7 @@ public static class MirelundTables
         new(AskedMoreChat, [
             new("D0_DM_004_1", "Role01", "The old pier. Then that is where I go next."),
         ]),
+        .. MirelundLockEntries.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -112,7 +113,6 @@ public static class MirelundTables
         MirelundLayerEntries.NoEnterParagraph,
         .. MirelundWidgetEntries.Paragraphs,
         MirelundOperations.ShelfParagraph,
-        .. MirelundLockEntries.Paragraphs,
     ];
 
     /// <summary>The texts the Mirelund framework names, the roles' names and the gallery's texts, by text id.</summary>
