@@ -34,6 +34,7 @@ public static class MirelundTables
         new("MRL_0DM_Ticket", ItemType.Normal, "Ticket"),
         new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
+        new(LockGallery.Coin, ItemType.Normal, "Coin"),
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -94,6 +95,7 @@ public static class MirelundTables
         ]),
         .. MirelundClueBook.Talks,
         .. MirelundCalendar.Talks,
+        .. MirelundLockEntries.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>

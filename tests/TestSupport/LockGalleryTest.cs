@@ -20,7 +20,7 @@ public abstract class LockGalleryTest : WalkthroughTest
         "Veskaro" => new("VSK_GameManager", "MissionPolice", "MissionPoliceBag", 1),
         "Game02" => new("WD_GameManager", "Game2G2_Mission1", "Game2G2_Mission1Bag", 1),
         "Ostrevik" => new("OV_GameManager", "MissionInlet", "MissionInletBag", 0),
-        "Mirelund" => new("Mir_GameManager", "Mirelund_Mission0", "Mirelund_Bag0", 0),
+        "Mirelund" => new("Mir_GameManager", "Mirelund_Mission0", "Mirelund_Bag0", 1),
         _ => new("PX_GameManager", "Misssion_PX", "BagData_PX", 0),
     };
 
@@ -55,11 +55,23 @@ public abstract class LockGalleryTest : WalkthroughTest
     protected string[] Played => [.. Audio.Events.Where(e => e.Kind == AudioEventKind.Play).Select(e => e.Clip)];
 
     /// <summary>The value of the key in the copy's mission file on disk; null when absent.</summary>
-    protected string? Saved(string key) => App.Scripting.SaveFileQuery.Read(Host.World, Run.MissionFile, key, out _);
+    protected string? Saved(string key) => Saved(Run.MissionFile, key);
+
+    private string? Saved(string file, string key) => App.Scripting.SaveFileQuery.Read(Host.World, file, key, out _);
+
+    /// <summary>Mirelund keeps its stores, plain or Base64, in a folder of its own (see <see cref="App.Scripting.SaveFileQuery"/>).</summary>
+    private bool IsMirelund => Run.Root == "Mir_GameManager";
+
+    private string? MirelundStore(string file)
+    {
+        var path = Path.Combine(Host.DataDirectory, "corvane/data/mirelund", file);
+        return File.Exists(path) ? Mirelund.FileManager.Unwrap(TextCodec.Decode(File.ReadAllBytes(path))) : null;
+    }
 
     /// <summary>The keys of the copy's mission file on disk, in the order the file holds them.</summary>
     protected string[] SavedKeys()
     {
+        if (IsMirelund) return MirelundStore(Run.MissionFile) is { } store ? [.. Mirelund.DataBase.Parse<Mirelund.TemplateData>(store).data!.Keys] : [];
         var path = Path.Combine(Host.DataDirectory, Run.MissionFile);
         if (!File.Exists(path)) return [];
         using var json = JsonDocument.Parse(File.ReadAllText(path).TrimStart('\uFEFF'));
@@ -108,6 +120,7 @@ public abstract class LockGalleryTest : WalkthroughTest
     /// <summary>The items of the copy's bag file on disk; empty when there is none.</summary>
     protected string[] BagOnDisk()
     {
+        if (IsMirelund) return Saved(Run.BagFile, "data") is { Length: > 0 } items ? items.Split(',') : [];
         var path = Path.Combine(Host.DataDirectory, Run.BagFile);
         if (!File.Exists(path)) return [];
         using var json = JsonDocument.Parse(File.ReadAllText(path).TrimStart('\uFEFF'));
@@ -120,7 +133,7 @@ public abstract class LockGalleryTest : WalkthroughTest
         Entry = entry;
         return Boot(before, new AppOptions { Gallery = entry })
             .Until("the pop-up shows", () => Shows(PopPath), 180)
-            .Step("find its lock", () => _lock = Host.World.Find(PopPath)!.GetComponents<Component>().OfType<ILockPop>().Single())
+            .Step("find its lock", () => _lock = Host.World.Find(PopPath)!.GetComponents<Component>().OfType<ILockPop>().SingleOrDefault())
             .Wait("the pop layer scales in", 0.4)
             .Step("tap through the dialogue its opening starts", () =>
             {

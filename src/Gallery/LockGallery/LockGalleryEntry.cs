@@ -52,7 +52,7 @@ public sealed class LockGalleryEntry : Behaviour
             GiveStartItems();
             return;
         }
-        if (m_Lock is IMissionPop pop) pop.Init([]);
+        if (m_Lock != null) Host.InitPop(m_Lock);
         GiveStartItems();
         if (m_Lock != null) Host.OpenPop(m_Lock);
     }
@@ -129,7 +129,7 @@ public sealed class LockGalleryEntry : Behaviour
     [Bindable]
     public void Btn_Init()
     {
-        if (m_Lock is IMissionPop pop) pop.Init([]);
+        if (m_Lock != null) Host.InitPop(m_Lock);
     }
 
     /// <summary>Bound to the bar's Reset: the lock's <c>LockReset</c>.</summary>

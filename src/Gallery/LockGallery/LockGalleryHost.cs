@@ -25,6 +25,12 @@ public abstract class LockGalleryHost
     /// <summary>Opens the entry as the copy's scene when its root is one; false otherwise.</summary>
     public abstract bool OpenAsScene(LockGalleryEntry entry);
 
+    /// <summary>Sets the pop-up up as a scene sets up its pop-ups when it is entered.</summary>
+    public virtual void InitPop(Behaviour pop)
+    {
+        if (pop is IMissionPop mission) mission.Init([]);
+    }
+
     /// <summary>The mission manager opens the pop-up.</summary>
     public abstract void OpenPop(Behaviour pop);
 

@@ -71,6 +71,12 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
         return true;
     }
 
+    /// <summary>A close-up is set up as chapter 0 sets up its pop-ups (a lock draws or reads its keys and is wired or shown solved).</summary>
+    public override void InitPop(Behaviour pop)
+    {
+        if (pop is Mirelund.PopBase own) own.Init([]);
+    }
+
     public override void OpenPop(Behaviour pop)
     {
         if (pop is Mirelund.PopBase own) Mirelund.PopMgr.Instance.OpenPop(own);

@@ -354,7 +354,7 @@ public class OperationBase : GameBase
 
     private static bool Due(DeleteItem entry) =>
         entry.m_OperationCompletes.All(o => o == null || o.m_Value >= 1)
-        && entry.m_LockCompletes.All(l => l == null || l.m_Value != 0)
+        && entry.m_LockCompletes.All(l => l == null || l.m_Value)
         && entry.m_KeyCompletes.All(DataMgr.IsDo);
 
     private static bool Remove(Window_Bag? bag, string name)

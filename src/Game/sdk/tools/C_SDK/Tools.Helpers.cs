@@ -20,7 +20,10 @@ public static partial class Tools
     public static void CopyFolder(string sourcePath, string destPath, bool CopyChildFolder) => FileUtil.CopyFolder(sourcePath, destPath, CopyChildFolder);
 
     /// <summary>A new array with the same elements in random order; the input is unchanged (null gives an empty array).</summary>
-    public static T[] RandomSort<T>(T[]? array)
+    public static T[] RandomSort<T>(T[]? array) => RandomSort(array, _random);
+
+    /// <summary>The same with the indexes drawn from <paramref name="random"/>.</summary>
+    public static T[] RandomSort<T>(T[]? array, RandomSource random)
     {
         if (array is null || array.Length == 0) return [];
         int n = array.Length;
@@ -29,7 +32,7 @@ public static partial class Tools
         int filled = 0;
         while (filled < n)
         {
-            int index = _random.Range(0, n);
+            int index = random.Range(0, n);
             if (taken[index]) continue;
             taken[index] = true;
             result[filled++] = array[index];

@@ -153,10 +153,10 @@ public sealed class ChatWindowTests : MirelundControllerTest
         DataMgr.SaveDo(id);
         bool called = false;
 
-        Window_Chat.StartChat1(id, () => called = true, true, false, false);
+        var window = Window_Chat.StartChat1(id, () => called = true, true, false, false);
 
-        // The replayed paragraph has no lines in these tables, so starting it ends it at once.
-        Assert.Equal(starts, called);
+        // A paragraph that starts opens the window (or, without lines, ends at once); a watched one does neither.
+        Assert.Equal(starts, called || window != null);
     }
 
     [Theory]
