@@ -72,8 +72,10 @@ public static class VeskaroChapter8Entries
         Finish(paths, Chapter8Locks.PathClue);
     }
 
+    /// <summary>The clue and the bar; solved, the entry gives the gallery's coin rather than the chapter's item.</summary>
     private static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()
     {
+        entry.Lock.m_GetItemName = [LockGallery.Coin];
         entry.Clue(clue);
         entry.Build();
     }
