@@ -105,6 +105,9 @@ public class Vk8SPLockLimitDrag : LockBase
     public void KeyEnter(Vk8SPLimitButton button)
     {
         if (!IsKeyDown || m_LockOpend || m_Paths == null) return;
+        // Only a cell the drawing end's click point lists is a step.
+        var point = m_BeforeSelect >= 0 && m_BeforeSelect < m_PointNextIndex.Length ? m_PointNextIndex[m_BeforeSelect] : null;
+        if (point != null && !point.NextIndex.Contains(button.ItemIndex)) return;
         if (m_Paths.Enter(button.ItemIndex))
         {
             m_BeforeSelect = m_Paths.End;
