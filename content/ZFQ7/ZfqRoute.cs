@@ -48,6 +48,6 @@ public static class ZfqRoute
         Spot(MissionName.Mission9, "ME9Door/Reader", ["Card"], "9_1007"),
         Spot(MissionName.Mission9, "ME9Door/Lock", ["9_1007", "ME9DoorLock"]),
         Spot(MissionName.Mission10, "ME10_Door/Lock", ["Key"]),
-        Spot(MissionName.Mission10, RoomRoute.DoorSpot, ["Key"], "10_1009"),
+        Spot(MissionName.Mission10, RoomRoute.DoorSpot, ["ME10_Door"], "10_1009"),
     ];
 }
