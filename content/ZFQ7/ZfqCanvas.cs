@@ -45,8 +45,13 @@ public static class ZfqCanvas
         var panelClose = OldGenCanvasParts.CloseButton(package, "PanelClose", "Back", 0, canvas, nameof(ZFQ7.UIRoot.Btn_ClosePanel));
         var otherClose = OldGenCanvasParts.CloseButton(package, "OtherClose", "Close", 300, canvas, nameof(ZFQ7.UIRoot.Btn_OtherCloseClick));
         var meClose = Node.Spot("MEClose", -300, -250, 200, 64).Sprite(package.Sprite("UIRoot_MEClose", Art.Button("Close", 200, 64))).OnClick(canvas, nameof(ZFQ7.UIRoot.Btn_MissionExtendsClose)).Hidden();
-        var meTips = Node.Spot("METips", 0, 0, 600, 360).Sprite(package.Sprite("UIRoot_METips", Art.Panel("", 600, 360))).With<METips>().Hidden();
-        common.Add(bagClip, badge, goldPlate, lucky, hint, home, panelClose, otherClose, meClose, meTips);
+        var tipImage = Node.Spot("TipImage", 0, -10, 300, 200).With<Image>(i => i.RaycastTarget = false);
+        var meTips = Node.Spot("METips", OldGenBagContent.BigX, 20, 600, 360).Sprite(package.Sprite("UIRoot_METips", Art.Panel("", 600, 360)))
+            .With(out METips tips).Add(tipImage);
+        // The tip close-up's template waits in a hidden holder, so that what is made from it shows.
+        var templates = Node.Make("Templates").Stretch().Hidden().Add(meTips);
+        tips.m_TipImage = tipImage.Get<Image>();
+        common.Add(bagClip, badge, goldPlate, lucky, hint, home, panelClose, otherClose, meClose, templates);
 
         var top = OldGenCanvasParts.Layer("TopPanel");
         var effect = OldGenCanvasParts.Effect(package).With<PlayFrameBySprites>(out var frames).Hidden();
