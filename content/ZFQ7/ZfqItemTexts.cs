@@ -5,7 +5,7 @@ public static class ZfqItemTexts
 {
     private static readonly (int Room, string Item, string Text)[] Items =
     [
-        (1, "Key", "A small key."), (1, "Quilt", "A thick quilt."), (1, "Book", "A book with a marked page."), (1, "Card", "A key card."),
+        (1, "Key", "A small brass key."), (1, "Quilt", "A thick quilt."), (1, "Book", "A worn book."), (1, "Card", "A key card."),
         (2, "Battery", "A battery."), (2, "Telecon", "The television's remote control."), (2, "Hammer", "A hammer."), (2, "Card", "A key card."),
         (3, "Rag", "A dry rag."), (3, "WetNapkin", "A wet napkin."), (3, "Napkin", "A dried napkin with writing on it."),
         (4, "Vase", "An empty vase."), (4, "SuitCase", "A small suitcase."), (4, "Knife", "A kitchen knife."), (4, "Bottle", "A bottle of water."),
