@@ -223,7 +223,7 @@ public sealed class ZfqRoomTests : OldGenRoute
     }
 
     [Fact]
-    public void A_bag_item_s_close_up_opens_over_its_parent_and_the_shared_close_deselects_it()
+    public void A_bag_item_s_close_up_opens_over_its_parent_the_shared_close_deselects_it_and_a_spent_one_leaves_the_bag()
     {
         At(4)
             .Step("the suitcase into the bag, then selected", () =>
@@ -240,6 +240,9 @@ public sealed class ZfqRoomTests : OldGenRoute
             .Check("the remote's close-up in front, over the open suitcase", () => (Canvas.m_MissionExtends[^1].m_MEName, Canvas.m_MENowOpenCount), ("ME4Remote", 2))
             .Step("the shared close", () => Tap(Copy.Canvas + "/CommonPanel/MEClose"))
             .Check("the remote's close-up gone, nothing selected", () => (Shows(ZfqCloseUp("ME4Remote")), Bag.m_SelectedItem == null), (false, true))
+            .Step("the suitcase's close-up spent", () => Canvas.m_MissionExtends.Single(e => e.m_MEName == "ME4SuitCase").RemoveFromBag(Room<ZFQ7.Mission4>(4)))
+            .Check("the suitcase left the bag and its close-up closed", () => (Items, Shows(ZfqCloseUp("ME4SuitCase")), Canvas.m_MENowOpenCount, Shows(Copy.Canvas + "/CommonPanel/MEClose")),
+                ("Remote", false, 0, false))
             .Run();
     }
 }
