@@ -29,6 +29,8 @@ public static partial class TolvannPlaces2and3
     {
         package.Template(nameof(MissionName.Mission3), Farmyard(package, buttons));
         package.Template(nameof(MissionName.Mission8), RainyFarmyard(package, buttons));
+        package.Template(nameof(MissionName.Mission5), Study(package, buttons));
+        package.Template(nameof(MissionName.Mission10), RainyStudy(package, buttons));
     }
 
     private static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
@@ -86,7 +88,7 @@ public static partial class TolvannPlaces2and3
     }
 
     /// <summary>A frame animation on <paramref name="node"/>: its pictures in turn every 0.15 s, not started until asked.</summary>
-    private static Node Frames(PackageSource package, string name, Node node, SpritePlaceholder[] frames)
+    public static Node Frames(PackageSource package, string name, Node node, SpritePlaceholder[] frames)
     {
         var sprites = frames.Select((art, i) => package.Sprite("TvSpot_" + name + N(i + 1), art)).ToArray();
         node.Sprite(sprites[0], raycastTarget: false).With<PlayFrameBySprites>(out var player);
@@ -94,10 +96,10 @@ public static partial class TolvannPlaces2and3
         return node;
     }
 
-    private static Node Glow(PackageSource package, string name, float x, float y, float w, float h) =>
+    public static Node Glow(PackageSource package, string name, float x, float y, float w, float h) =>
         Node.Spot(name, x, y, w, h).Sprite(package.Sprite("TvSpot_" + name, Art.Plain(new Color(1f, 0.93f, 0.75f, 0.18f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
 
-    private static Node[] Ripples(PackageSource package, string name, float y) =>
+    public static Node[] Ripples(PackageSource package, string name, float y) =>
         [.. Enumerable.Range(0, 3).Select(i => Picture(package, name + N(i + 1), "Ripple", -300 + 190 * i, y, 80, 26))];
 
     private static Node RainyFarmyard(PackageSource package, PicturedButtons buttons)

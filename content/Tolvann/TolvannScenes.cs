@@ -23,7 +23,7 @@ public static class TolvannScenes
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7,
-        MissionName.Mission3, MissionName.Mission8];
+        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10];
 
     public static void Build(ContentSet set)
     {
