@@ -7,7 +7,7 @@ namespace GameContent;
 /// <summary>
 /// Place 3 in "tv_prefabs". The study <c>Mission5</c>: the candle, its glow and the room light, the
 /// butterfly; the cushion to kneel on with the legs, their knee marks and the book under the floor;
-/// the basin with the washing hands and the lotus leaf, the big rag and the drying hands with their
+/// the wash basin with the washing hands and the lotus leaf, the big rag and the drying hands with their
 /// rag; the damp flower before the yellow one, the water jar and the spare candle; the memory
 /// overlay. The rainy study <c>Mission10</c>: lightning, ripples, light and candle, the rainy book
 /// and the red bowl.
@@ -38,13 +38,12 @@ public static partial class TolvannPlaces2and3
         slots.Waits(book.Get<Image>(), shown: false);
 
         // The basin: the hands wash in it, then the big rag beside it dries them.
+        var wash = Spot(package, slots, TolvannStory.WashHands, "Wash basin", 60, -150, 200, 90);
         var basin = Node.Spot(Basin, 60, -60, 0, 0);
-        var basinPicture = Picture(package, "BasinBowl", "Basin", 0, -90, 200, 90);
-        var lotus = Picture(package, "LotusLeaf", "Lotus leaf", 30, -80, 50, 30);
+        var lotus = Picture(package, "LotusLeaf", "Lotus leaf", 40, -75, 50, 30);
         var washing = new[] { -50f, 50f }.Select((x, i) => Picture(package, "WashHand" + N(i + 1), "Hand", x, 0, 50, 60)).ToArray();
-        basin.Add(basinPicture, lotus);
+        basin.Add(lotus);
         basin.Add(washing);
-        var wash = Spot(package, slots, TolvannStory.WashHands, "Water in the basin", 60, -150, 200, 90);
         var bigRag = Spot(package, slots, TolvannStory.DryHands, "Folded rag", 220, -130, 70, 40);
         Reveal(wash, bigRag, shown: true);
         slots.Waits(bigRag.Get<Image>(), shown: true);
@@ -65,7 +64,7 @@ public static partial class TolvannPlaces2and3
 
         root.Add(light, candleGlow, candle, fire, butterfly, spare);
         root.Add(marks);
-        root.Add(kneel, floor, basin, wash, bigRag, drying, yellow, damp, jar, legs);
+        root.Add(kneel, floor, wash, basin, bigRag, drying, yellow, damp, jar, legs);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission5, scene);
         root.Add(memory);
         (scene.m_CandleFire, scene.m_LightCandle, scene.m_LightImage, scene.m_RagBigImage) = (fire.Get<Image>(), candleGlow.Get<Image>(), light.Get<Image>(), bigRag.Get<Image>());
