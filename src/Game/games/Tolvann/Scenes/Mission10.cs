@@ -46,7 +46,20 @@ public class Mission10 : TolvannScene
         SetRain(true);
         StartLightning(m_FlashImage);
         PlayMusic(SoundName.bgm_realscene);
-        ChapterCard(Chapter);
+        if (ChapterOpened) ChapterCard(Chapter);
+    }
+
+    /// <summary>
+    /// Chapter 4 has begun. The rainy courtyard's door leads here from chapter 2 on; before chapter 4
+    /// the scene shows no card of it and teaches no map whose button takes no taps yet.
+    /// </summary>
+    private static bool ChapterOpened
+    {
+        get
+        {
+            var data = Data;
+            return data != null && data.m_ChapterIndex >= Chapter;
+        }
     }
 
     public override void Close()
@@ -57,6 +70,7 @@ public class Mission10 : TolvannScene
 
     public override void ChargeChat()
     {
+        if (!ChapterOpened) return;
         if (!Lasting(MapGuide2))
         {
             m_ChargeChat = false;

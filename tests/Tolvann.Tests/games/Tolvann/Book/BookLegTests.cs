@@ -12,8 +12,6 @@ namespace Game.Tests.Games.Tolvann;
 /// </summary>
 public sealed class BookLegTests : TolvannRoute
 {
-    private static Tv.Window_Common HudWindow => Tv.CopyServices.Shared.Existing<Tv.Window_Common>(Tv.WindowName.Window_Common)!;
-
     /// <summary>The dialogue on screen; empty when none shows.</summary>
     private static string Talking => Shows(Chat) ? Tv.CopyServices.Shared.Existing<Tv.Window_Chat>(Tv.WindowName.Window_Chat)!.Chat.m_ParagraphId : "";
 
@@ -39,9 +37,9 @@ public sealed class BookLegTests : TolvannRoute
             .Step("take the book", () => Tap(InStudy(TolvannPlaces2and3.UnderFloor + "/" + TolvannStory.TakeChatBook)))
             .Step("its words", () => Play.WaitUntil(() => Talking == "21", "dialogue 21", 3))
             .Step("played out", () => TalkUntil(() => Data.GetOpreationData("WatchChat21")))
-            .Check("the cover darkens, no words yet", () => (HudWindow.IsBlack, Shows(Chat)), (true, false))
+            .Check("the cover darkens, no words yet", () => (HudNow.IsBlack, Shows(Chat)), (true, false))
             .Wait("the card comes after 1 s", 1.5)
-            .Check("the book's card on the cover", () => HudWindow.m_TitleImage!.Enabled && HudWindow.m_TitleImage.Sprite!.Name.Contains(nameof(Tv.SpriteTextId.Book)), true)
+            .Check("the book's card on the cover", () => HudNow.m_TitleImage!.Enabled && HudNow.m_TitleImage.Sprite!.Name.Contains(nameof(Tv.SpriteTextId.Book)), true)
             .Step("the memory's words after 3 s", () => Play.WaitUntil(() => Talking == "22", "dialogue 22", 4))
             .Check("over the memory", () => Study.m_MemoryGo!.ActiveSelf, true)
             .Step("played out", () => TalkUntil(() => Data.GetOpreationData("WatchChat22")))
@@ -69,7 +67,7 @@ public sealed class BookLegTests : TolvannRoute
         Seed(missions: [("LastScene", (int)Tv.MissionName.Mission5), ("ChapterIndex", 3), (TolvannStory.Kneel, 1), (TolvannStory.TakeChatBook, 1), ("WatchChat21", 1), ("WatchChat22", 1)], bag: []);
         Enter(Download())
             .Step("words", () => Play.WaitUntil(() => Shows(Chat), "words", 3))
-            .Check("the memory's end at once, without the card or the memory", () => (Talking == "23", HudWindow.m_TitleImage!.Enabled, Study.m_MemoryGo!.ActiveSelf), (true, false, false))
+            .Check("the memory's end at once, without the card or the memory", () => (Talking == "23", HudNow.m_TitleImage!.Enabled, Study.m_MemoryGo!.ActiveSelf), (true, false, false))
             .Run();
     }
 

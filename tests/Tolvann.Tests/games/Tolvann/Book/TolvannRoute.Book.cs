@@ -9,6 +9,9 @@ public abstract partial class TolvannRoute
 {
     public static string InStudy(string path) => InScene(Tv.MissionName.Mission5, path);
 
+    /// <summary>The HUD, whose black cover carries the chapter and memory cards.</summary>
+    protected static Tv.Window_Common HudNow => Tv.CopyServices.Shared.Existing<Tv.Window_Common>(Tv.WindowName.Window_Common)!;
+
     protected static Tv.Mission5 Study => SceneObject.Find(Scene(Tv.MissionName.Mission5))!.GetComponent<Tv.Mission5>()!;
 
     /// <summary>The kneel, the book taken once it slid out, and its words and memory played out.</summary>

@@ -11,14 +11,12 @@ namespace Game.Tests.Games.Tolvann;
 /// </summary>
 public sealed class MapGuideLegTests : TolvannRoute
 {
-    private static Tv.Window_Common HudWindow => Tv.CopyServices.Shared.Existing<Tv.Window_Common>(Tv.WindowName.Window_Common)!;
-
     [Fact]
     public void Chapter_4_opens_with_its_card_and_the_map_guide_then_the_rainy_book_speaks()
     {
         SeedMapGuide();
         var script = Enter(Download())
-            .Check("the card on the black cover, no notice yet", () => (HudWindow.IsBlack, HudWindow.m_TitleImage!.Sprite!.Name.Contains(nameof(Tv.SpriteTextId.Ch4)), Shows(Box)), (true, true, false))
+            .Check("the card on the black cover, no notice yet", () => (HudNow.IsBlack, HudNow.m_TitleImage!.Sprite!.Name.Contains(nameof(Tv.SpriteTextId.Ch4)), Shows(Box)), (true, true, false))
             .Step("the card's 3 s", () => WaitUntil(BoxOk, 5))
             .Check("the card remembered, the chapter's script", () => (SavedValue(MissionFile, "WatchCh4"), SavedValue(MissionFile, Tv.TolvannScene.ScriptChapter)), ("1", "4"))
             .Check("the map's notice", () => SceneObject.Find(Box)!.GetComponentsInChildren<Text>().Any(t => t.Content == Tv.CopyServices.Shared.Text(Tv.Window_CW.UseMapText)), true);
@@ -37,8 +35,18 @@ public sealed class MapGuideLegTests : TolvannRoute
     {
         SeedMapGuide(more: [("WatchCh4", 1)], purchases: [Tv.Mission10.MapGuide1]);
         MapGuide(Enter(Download())
-            .Check("no card, the chapter's script left alone", () => (HudWindow.IsBlack, SavedValue(MissionFile, Tv.TolvannScene.ScriptChapter)), (false, null)))
+            .Check("no card, the chapter's script left alone", () => (HudNow.IsBlack, SavedValue(MissionFile, Tv.TolvannScene.ScriptChapter)), (false, null)))
             .Check("both remembered now", () => SavedValue(PurchaseFile, Tv.Mission10.MapGuide2), "true")
+            .Run();
+    }
+
+    [Fact]
+    public void Before_chapter_4_the_rainy_study_shows_no_card_and_teaches_no_map()
+    {
+        SeedMapGuide(chapter: 2);
+        Enter(Download())
+            .Wait("a while", 4)
+            .Check("no card, no notice, nothing written", () => (HudNow.IsBlack, Shows(Box), SavedValue(MissionFile, "WatchCh4"), SavedValue(MissionFile, Tv.TolvannScene.ScriptChapter)), (false, false, null, null))
             .Run();
     }
 }

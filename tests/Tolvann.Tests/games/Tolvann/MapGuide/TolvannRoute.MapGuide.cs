@@ -16,8 +16,8 @@ public abstract partial class TolvannRoute
     public static string InRainyStudy(string path) => InScene(Tv.MissionName.Mission10, path);
 
     /// <summary>Chapter 4 opens in the rainy study; the places before it behind the player.</summary>
-    protected void SeedMapGuide(IEnumerable<(string Key, int Value)>? more = null, IEnumerable<string>? purchases = null) =>
-        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission10), ("ChapterIndex", 4), .. CourtyardSeen, ("WatchCh3", 1), .. more ?? []], purchases: purchases ?? [], bag: []);
+    protected void SeedMapGuide(IEnumerable<(string Key, int Value)>? more = null, IEnumerable<string>? purchases = null, int chapter = Tv.Mission10.Chapter) =>
+        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission10), ("ChapterIndex", chapter), .. CourtyardSeen, ("WatchCh3", 1), .. more ?? []], purchases: purchases ?? [], bag: []);
 
     /// <summary>Taps the point of the root canvas (origin at the middle, y up).</summary>
     protected void TapCanvas(Vector2 at) => TapAt(Design(at.x, at.y).x, Design(at.x, at.y).y);
