@@ -47,7 +47,7 @@ public static partial class TolvannPlaces2and3
         var broom = Spot(package, slots, TolvannStory.TakeBroom, "Broom", 100, -10, 60, 100);
         // The birds cross the sky from the flock's origin: three legs, the last up to y 337 of it.
         var birds = Enumerable.Range(0, 2).Select(i => Picture(package, "YardBird" + N(i + 1), "Bird", -250, 230 - 30 * i, 40, 32)).ToArray();
-        var flock = Node.Spot("Birds", -150, -110, 0, 0).Add(birds);
+        var flock = Node.Spot("Birds", -60, -120, 0, 0).Add(birds);
 
         var powder = Spot(package, slots, TolvannStory.LayBeanPowder, "Feeding spot", -60, -272, 100, 30);
         var ground1 = Spot(package, slots, TolvannStory.DigGround1, "Soft ground", -130, -215, 90, 60);
