@@ -51,10 +51,15 @@ public static partial class TolvannChats
 
     private static string LineId(string paragraph, int line) => "7" + paragraph.PadLeft(2, '0') + (line + 1).ToString("00", CultureInfo.InvariantCulture);
 
-    private static IEnumerable<ChatLine> Place0Lines() =>
-        Place0.All.SelectMany(p => p.Lines.Select((line, i) => new ChatLine(LineId(p.Id, i), line.Role.ToString(CultureInfo.InvariantCulture), 0,
+    private static IEnumerable<ChatLine> Place0Lines() => LinesOf(Place0.All);
+
+    private static IEnumerable<(string Id, string[] Lines)> Place0Paragraphs() => ParagraphsOf(Place0.All);
+
+    /// <summary>The "ChatTexts" rows of a table of paragraphs: each line's id from its paragraph and place, its speaker by role.</summary>
+    private static IEnumerable<ChatLine> LinesOf((string Id, (int Role, string Words)[] Lines)[] table) =>
+        table.SelectMany(p => p.Lines.Select((line, i) => new ChatLine(LineId(p.Id, i), line.Role.ToString(CultureInfo.InvariantCulture), 0,
             line.Role == 0 ? KeeperName : MiraName, line.Words)));
 
-    private static IEnumerable<(string Id, string[] Lines)> Place0Paragraphs() =>
-        Place0.All.Select(p => (p.Id, p.Lines.Select((_, i) => LineId(p.Id, i)).ToArray()));
+    private static IEnumerable<(string Id, string[] Lines)> ParagraphsOf((string Id, (int Role, string Words)[] Lines)[] table) =>
+        table.Select(p => (p.Id, p.Lines.Select((_, i) => LineId(p.Id, i)).ToArray()));
 }

@@ -33,10 +33,11 @@ public static partial class TolvannChats
         new("6002", "0", 0, KeeperName, "The rain will not stop until the bell rings."),
         new("6003", "1", 0, MiraName, "Then we will find the bell."),
         .. Place0Lines(),
+        .. LinesOf(Places2and3.All),
     ];
 
     /// <summary>The "Chats" rows: paragraph id and its line ids.</summary>
-    public static readonly (string Id, string[] Lines)[] Paragraphs = [(Meeting, ["6001", "6002", "6003"]), .. Place0Paragraphs()];
+    public static readonly (string Id, string[] Lines)[] Paragraphs = [(Meeting, ["6001", "6002", "6003"]), .. Place0Paragraphs(), .. ParagraphsOf(Places2and3.All)];
 
     private static SpritePlaceholder Figure(Color colour) => new()
     {

@@ -138,13 +138,4 @@ public static partial class TolvannPlace1
     private static Node CloseButton(PicturedButtons buttons, Mission2 scene) =>
         Node.Spot(ClosePop, Mission1.CloseX, Mission1.CloseY, 120, 80).Sprite(buttons.For(ClosePop, 120, 80))
             .OnClick(Calls.To(scene, nameof(TolvannScene.Btn_ClosePop))).Add(buttons.Label(ClosePop, "Close", 22, 120, 80));
-
-    /// <summary>The spot, once used, shows <paramref name="inside"/> and lets it be taken (hidden until then unless <paramref name="shown"/>).</summary>
-    private static void Reveal(Node spot, Node inside, bool shown = false)
-    {
-        var image = inside.Get<Image>();
-        if (!shown) (image.Color, image.RaycastTarget) = (Clear, false);
-        var data = spot.Get<ItemData>();
-        (data.m_ShowImages, data.m_RayCastTrueImages) = ([image], [image]);
-    }
 }

@@ -58,8 +58,7 @@ public static partial class TolvannPlace1
         var openSpot = open.Get<ItemData>();
         (openSpot.m_ShowImages, openSpot.m_RayCastTrueImages) = ([door, key.Get<Image>()], [door]);
         var panel = Fight(package, scene, out var fightPanel);
-        var flash = Node.Make("Flash").Stretch().Sprite(package.Sprite("TvSpot_Flash", Art.Plain(Color.White, 16, 16)), raycastTarget: false);
-        flash.Get<Image>().Color = Clear;
+        var flash = Flash(package);
         root.Add(panel, flash);
         scene.m_FlashImage = flash.Get<Image>();
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];

@@ -31,6 +31,14 @@ public static class TolvannPlaceKit
             _locks[slot].m_Locks.Add(new ChapterLock { m_Trigger = image, m_RayCast = true, m_Color = Color.White });
         }
 
+        /// <summary>A spot of a later slot that its chapter brings up untouchable (and unseen unless <paramref name="shown"/>): another spot lets it be used.</summary>
+        public void Waits(Image image, bool shown)
+        {
+            foreach (var chapter in _locks)
+                foreach (var held in chapter.m_Locks.Where(l => l.m_Trigger == image))
+                    (held.m_RayCast, held.m_Color) = (false, shown ? Color.White : Clear);
+        }
+
         public void Finish()
         {
             scene.m_OperationDatas = [.. _operations];
@@ -55,11 +63,30 @@ public static class TolvannPlaceKit
         return node;
     }
 
+    /// <summary>The spot, once used, shows <paramref name="inside"/> and lets it be taken (hidden until then unless <paramref name="shown"/>).</summary>
+    public static void Reveal(Node spot, Node inside, bool shown = false)
+    {
+        var image = inside.Get<Image>();
+        if (!shown) (image.Color, image.RaycastTarget) = (Clear, false);
+        else image.RaycastTarget = false;
+        var data = spot.Get<ItemData>();
+        (data.m_ShowImages, data.m_RayCastTrueImages) = ([image], [image]);
+    }
+
+    /// <summary>The rainy versions' lightning: a white picture over the whole scene, clear between flashes (one sprite for every scene).</summary>
+    public static Node Flash(PackageSource package)
+    {
+        const string name = "TvSpot_Flash";
+        var sprite = package.Contents.FirstOrDefault(c => c.Name == name && c.Asset is Sprite).Asset as Sprite ?? package.Sprite(name, Art.Plain(Color.White, 16, 16));
+        var flash = Node.Make("Flash").Stretch().Sprite(sprite, raycastTarget: false);
+        flash.Get<Image>().Color = Clear;
+        return flash;
+    }
+
     public static Node Picture(PackageSource package, string name, string label, float x, float y, float w, float h, bool shown = true)
     {
         var node = Node.Spot(name, x, y, w, h).Sprite(package.Sprite("TvSpot_" + name, Art.Spot(label, (int)w, (int)h)), raycastTarget: false);
         if (!shown) node.Get<Image>().Color = Clear;
         return node;
     }
-
 }

@@ -22,7 +22,8 @@ public static class TolvannScenes
     private const float DoorTop = 150, DoorStep = 88;
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7];
+    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7,
+        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10];
 
     public static void Build(ContentSet set)
     {
@@ -32,6 +33,7 @@ public static class TolvannScenes
             package.Template(row.Scene.ToString(), Scene(package, buttons, row.Scene));
         TolvannPlace0.Build(package, buttons);
         TolvannPlace1.Build(package, buttons);
+        TolvannPlaces2and3.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

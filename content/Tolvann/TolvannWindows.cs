@@ -34,6 +34,7 @@ public static class TolvannWindows
         TolvannSettings.Build(package, scroll);
         TolvannTips.Build(package, textures);
         TolvannLetters.Build(package);
+        TolvannMap.Build(package);
     }
 
     /// <summary>A slot row and the gap between rows; the column shows four rows.</summary>

@@ -34,14 +34,7 @@ public class Mission7 : TolvannScene, IFightScene
     public override void Init(MissionManager manager, MissionName name)
     {
         base.Init(manager, name);
-        var random = RandomSource.Shared;
-        foreach (var wave in m_WaveImages)
-        {
-            if (wave == null) continue;
-            var ripple = new Sequence().Then(wave.Transform.ScaleTo(1f, 0.2f)).At(0.25f, wave.FadeTo(0f, 0.1f));
-            ripple.Delayed(random.Range(0f, 0.5f));
-            m_WaveTweeners.Add(Loop(ripple.Looped(Tween.Endless, LoopKind.Restart)));
-        }
+        m_WaveTweeners = QuickRipples(m_WaveImages, 1f, 0.25f);
     }
 
     public override void Open()

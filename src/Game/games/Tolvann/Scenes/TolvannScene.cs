@@ -121,6 +121,25 @@ public abstract class TolvannScene : MissionBase
     }
 
     /// <summary>
+    /// One looping ripple per picture: its scale to <paramref name="scale"/> over 0.2 s, from
+    /// <paramref name="fadeAt"/> s a fade to nothing over 0.1 s; a start delay drawn once from 0 to
+    /// 0.5 s; restarting for ever, paused until the scene opens.
+    /// </summary>
+    protected List<Tween> QuickRipples(IEnumerable<Image?> ripples, float scale, float fadeAt)
+    {
+        var random = RandomSource.Shared;
+        var waves = new List<Tween>();
+        foreach (var ripple in ripples)
+        {
+            if (ripple == null) continue;
+            var wave = new Sequence().Then(ripple.Transform.ScaleTo(scale, 0.2f)).At(fadeAt, ripple.FadeTo(0f, 0.1f));
+            wave.Delayed(random.Range(0f, 0.5f));
+            waves.Add(Loop(wave.Looped(Tween.Endless, LoopKind.Restart)));
+        }
+        return waves;
+    }
+
+    /// <summary>
     /// The title card of chapter <paramref name="chapter"/> when "WatchCh" + n is not set: the check
     /// rests, the cover darkens at once with the chapter's title picture fading in; 3 s later
     /// "ScriptChapter" = n and "WatchCh" + n are saved, the cover clears over 1 s and the check runs

@@ -92,6 +92,8 @@ public sealed class TolvannControllerTests : TolvannRoute
             .Step("the scene gets five story slots", () =>
             {
                 var open = Missions.m_MissionNow!;
+                open.m_OperationDatas.Clear();
+                open.m_ChapterLocks.Clear();
                 for (int i = 0; i < 5; i++)
                 {
                     var (operations, locks, _) = ProbeOperation.Slot("Slot" + i.ToString(CultureInfo.InvariantCulture), notes);

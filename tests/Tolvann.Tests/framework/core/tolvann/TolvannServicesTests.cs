@@ -98,6 +98,9 @@ public sealed class TolvannServicesTests : TolvannRoute
 
     private static Tv.UIRoot Ui => Tv.UIRoot.Instance ?? throw new InvalidOperationException("Tolvann's root canvas is not there");
 
+    /// <summary>The one value of the window names that no window has.</summary>
+    private const Tv.WindowName NoWindow = (Tv.WindowName)9;
+
     [Fact]
     public void Windows_open_by_name_once_a_closed_one_is_still_found_and_a_missing_one_is_told_in_the_log()
     {
@@ -112,16 +115,16 @@ public sealed class TolvannServicesTests : TolvannRoute
             .Check("closed with the button sound", () => (box!.GameObject.ActiveSelf, Effects[^1]), (false, "effect_button"))
             .Check("the same window opens again, made once by this manager", () =>
                 Manager.OpenWindow<Tv.Window_CW>(Tv.WindowName.Window_CW) == box && box!.m_manager == Manager && box.m_WindowName == Tv.WindowName.Window_CW)
-            .Step("ask for the map, which has no template", () =>
+            .Step("ask for the value without a window, which has no template", () =>
             {
                 Host.Log.Clear();
-                Manager.GetWindow<Tv.WindowBase>(Tv.WindowName.Window_Map);
-                Manager.CloseWindow(Tv.WindowName.Window_Map);
-                Manager.OpenWindow<Tv.WindowBase>(Tv.WindowName.Window_Map);
+                Manager.GetWindow<Tv.WindowBase>(NoWindow);
+                Manager.CloseWindow(NoWindow);
+                Manager.OpenWindow<Tv.WindowBase>(NoWindow);
             })
             .Check("two warnings and the missing template's error", () => (string.Join(" | ", Lines(LogKind.Warning)), string.Join(" | ", Lines(LogKind.Error))),
-                ("不存在已打开窗口：Window_Map | 不存在可关闭窗口：Window_Map", "Prefabs/Windows/下不存在窗口预制体Window_Map"))
-            .Check("nothing was made for it", () => Manager.m_WindowDic.ContainsKey(Tv.WindowName.Window_Map), false)
+                ("不存在已打开窗口：9 | 不存在可关闭窗口：9", "Prefabs/Windows/下不存在窗口预制体9"))
+            .Check("nothing was made for it", () => Manager.m_WindowDic.ContainsKey(NoWindow), false)
             .Step("close every window", () => Manager.CloseAllWindow())
             .Check("the HUD and the bag are closed", () => (Shows(Hud), Shows(Bag)), (false, false))
             .Run();
