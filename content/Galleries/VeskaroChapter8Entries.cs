@@ -5,8 +5,10 @@ namespace GameContent;
 
 /// <summary>
 /// The lock gallery's puzzles of Veskaro's mansion by day (<see cref="Chapter8Locks"/>): the melody
-/// box (the bar's "Clockwork used" lets the sixth note in) and the wind-up piano, which plays the
-/// box's melody by itself.
+/// box (the bar's "Clockwork used" lets the sixth note in), the wind-up piano, which plays the
+/// box's melody by itself, the river crossing, the mahjong machine (the five and the eight in the
+/// bag at the start), the gambling machine (the jetton and the chip in the bag), the grass, the
+/// wooden box's lamp lid and the pool's path board.
 /// </summary>
 public static class VeskaroChapter8Entries
 {
@@ -14,9 +16,21 @@ public static class VeskaroChapter8Entries
     {
         [LockGallery.FlagPrefix + nameof(Vk8DRBoxLock)] = "Melody box",
         [LockGallery.FlagPrefix + nameof(Vk8YCPiano)] = "Wind-up piano",
+        [LockGallery.FlagPrefix + nameof(VkP8LRShipGame)] = "River crossing",
+        [LockGallery.FlagPrefix + nameof(VkP8GRMahjongLock)] = "Mahjong machine",
+        [LockGallery.FlagPrefix + nameof(VkP8GRGambleLock)] = "Gambling machine",
+        [LockGallery.FlagPrefix + nameof(VkP8CGrassland)] = "Grass",
+        [LockGallery.FlagPrefix + nameof(VkP8WoodenBoxLock)] = "Lamp box",
+        [LockGallery.FlagPrefix + nameof(Vk8SPLockLimitDrag)] = "Path board",
     };
 
     public const string PianoClue = "Wind it up and watch the keys";
+
+    public const string BoatClue = "All six to the left bank; never more demons than angels where the boat lands",
+        MahjongClue = "Both tiles in, then swap the row into 1 3 5 8 9",
+        GambleClue = "Both coins in, then tap dials 1 and 2",
+        GrassClue = "Drag the grass onto the dark patch",
+        LampClue = "Lamps at the foot and the top of the middle column";
 
     public static void Build(PackageSource package)
     {
@@ -30,6 +44,40 @@ public static class VeskaroChapter8Entries
         Chapter8Locks.Piano(package, piano.Pop, piano.Logic);
         piano.Clue(PianoClue);
         piano.Build();
+
+        var boat = Entry<VkP8LRShipGame>(package);
+        Chapter8Locks.RiverCrossing(package, boat.Pop, boat.Logic, boat.Trigger);
+        Finish(boat, BoatClue);
+
+        var mahjong = Entry<VkP8GRMahjongLock>(package);
+        Chapter8Locks.Mahjong(package, mahjong.Pop, mahjong.Logic, mahjong.Trigger);
+        mahjong.Entry.m_StartItems = [VkKeys.Chapter8.Five, VkKeys.Chapter8.Eight];
+        Finish(mahjong, MahjongClue);
+
+        var gamble = Entry<VkP8GRGambleLock>(package);
+        Chapter8Locks.GambleMachine(package, gamble.Pop, gamble.Logic, gamble.Trigger);
+        gamble.Entry.m_StartItems = [VkKeys.Chapter8.Jetton, VkKeys.Chapter8.Chip];
+        Finish(gamble, GambleClue);
+
+        var grass = Entry<VkP8CGrassland>(package);
+        Chapter8Locks.Grass(package, grass.Pop, grass.Logic);
+        Finish(grass, GrassClue);
+
+        var lamps = Entry<VkP8WoodenBoxLock>(package);
+        Chapter8Locks.LampBox(package, lamps.Pop, lamps.Logic, lamps.Trigger);
+        Finish(lamps, LampClue);
+
+        var paths = Entry<Vk8SPLockLimitDrag>(package);
+        Chapter8Locks.LimitPaths(package, paths.Pop, paths.Logic, paths.Trigger);
+        Finish(paths, Chapter8Locks.PathClue);
+    }
+
+    /// <summary>The clue and the bar; solved, the entry gives the gallery's coin rather than the chapter's item.</summary>
+    private static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()
+    {
+        entry.Lock.m_GetItemName = [LockGallery.Coin];
+        entry.Clue(clue);
+        entry.Build();
     }
 
     private static LockEntry<TLock> Entry<TLock>(PackageSource package) where TLock : LockBase, new()

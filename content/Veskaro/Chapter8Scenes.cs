@@ -23,7 +23,7 @@ public static class Chapter8Scenes
             BareheadedMan = "BareheadedMan", Badge = "Badge", Smoke = "Smoke", WineGlass = "WineGlass", Legs = "CrossedLegs", Eyes = "Eyes", Tile = "Tile",
             PoolBottom = "PoolWater", Piano = "WindUpPiano", Vice = "Vice", Eggbeater = "Eggbeater", MelodyBox = "MelodyBox", Chef = "Chef",
             UseEggbeater = "UseEggbeater", Fish = "FrozenFish", Microwave = "Microwave", Light = "Light", CoffeeMaker = "CoffeeMaker", Coffee = "CoffeeSpout",
-            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine", Grass = "GrassPatch", Mahjong = "MahjongMachine";
+            Milk = "MilkJug", CoffeeInGlass = "CoffeeInGlass", Boat = "RiverBoat", WoodenBox = "WoodenBox", GambleMachine = "GambleMachine", Grass = "GrassPatch", Mahjong = "MahjongMachine", Paths = "PoolPaths";
 
         /// <summary>The note's parts.</summary>
         public const string NoteTitle = "NoteTitle", Progress = "Progress", Pen = "Pen", StarAnim = "ClosingAnim";
@@ -96,7 +96,7 @@ public static class Chapter8Scenes
         return root;
     }
 
-    /// <summary>Scene 68: the pool bottom and the wind-up piano.</summary>
+    /// <summary>Scene 68: the pool bottom, the wind-up piano and the path board (the candle).</summary>
     public static Node SwimmingPool(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkP8SwimmingPool, out VkP8SwimmingPool scene);
@@ -104,7 +104,9 @@ public static class Chapter8Scenes
         var bottom = Pop<VkP8SwimmingPoolBottom>(pictures, K.PoolBottom, "Pool bottom", out var dive);
         L.PoolBottom(pictures, bottom, dive);
         var piano = LockPop<Vk8YCPiano>(pictures, K.Piano, "Wind-up piano", out var playing, (p, l, _) => L.Piano(package, p, l));
-        root.Add(OpenSpot(pictures, Parts.PoolBottom, "Pool: dive", -330, -60, 200, 140, dive), OpenSpot(pictures, Parts.Piano, "Wind-up piano", -60, -60, 140, 120, playing), bottom, piano);
+        var paths = LockPop<Vk8SPLockLimitDrag>(pictures, K.LimitPaths, "Path board", out var board, (p, l, t) => L.LimitPaths(package, p, l, t));
+        root.Add(OpenSpot(pictures, Parts.PoolBottom, "Pool: dive", -330, -60, 200, 140, dive), OpenSpot(pictures, Parts.Piano, "Wind-up piano", -60, -60, 140, 120, playing),
+            OpenSpot(pictures, Parts.Paths, "Path board", 160, -60, 140, 120, board), bottom, piano, paths);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP8Corridor, Back: true));
         return root;
     }

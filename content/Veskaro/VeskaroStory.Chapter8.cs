@@ -19,7 +19,7 @@ public static partial class VeskaroStory
                 BagRows.Item(K.Note, type: 1), BagRows.Item(K.Glass), BagRows.Item(K.CoffeeInGlass), BagRows.Item(K.Badge), BagRows.Item(K.Vice),
                 BagRows.Item(K.Jetton), BagRows.Item(K.Eggbeater), BagRows.Item(K.Milk), BagRows.Item(K.Chip), BagRows.Item(K.Clockwork),
                 BagRows.Item(K.Jades[0]), BagRows.Item(K.Jades[1]), BagRows.Item(K.Jades[2]), BagRows.Item(K.Eight),
-                // Given by the chapter's larger puzzles, still to come; the road seeds them until then.
+                // Given by the mahjong machine, the path board and the grass.
                 BagRows.Item(K.Knife), BagRows.Item(K.Candle), BagRows.Item(K.Five),
             ],
             Paragraphs =

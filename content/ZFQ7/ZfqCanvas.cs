@@ -6,7 +6,7 @@ namespace GameContent;
 /// <summary>
 /// ZFQ7's root canvas "UIRoot" in "zfq7_prefabs", everything it draws on the "UI" layer: over the
 /// rooms the mission-extension layer, then the HUD (the room number in the corner over the bag,
-/// the gold counter and the hint button in the top row, the bag bar's scrolling backdrop and the
+/// Home (asking first), the gold counter and the hint button in the top row, the bag bar's scrolling backdrop and the
 /// three close buttons along the bottom, hidden at rest), then the windows, then the top layer
 /// with the four-frame tap effect, the top tip bar, the red floating tip, both loading signs and
 /// the hidden message box.
@@ -40,11 +40,18 @@ public static class ZfqCanvas
         var lucky = Node.Spot("Btn_Lucky", 20, 280, 120, 48)
             .Sprite(package.Sprite("UIRoot_Btn_Lucky", Art.Button("Wheel", 120, 48))).OnClick(canvas, nameof(ZFQ7.UIRoot.Btn_Lucky));
         var hint = OldGenCanvasParts.HintButton(package, canvas, nameof(ZFQ7.UIRoot.Btn_ShowTip));
+        var home = Node.Spot("Btn_Home", -460, 280, 120, 48)
+            .Sprite(package.Sprite("UIRoot_Btn_Home", Art.Button("Home", 120, 48))).OnClick(canvas, nameof(ZFQ7.UIRoot.Btn_ShowCloseConfirm));
         var panelClose = OldGenCanvasParts.CloseButton(package, "PanelClose", "Back", 0, canvas, nameof(ZFQ7.UIRoot.Btn_ClosePanel));
         var otherClose = OldGenCanvasParts.CloseButton(package, "OtherClose", "Close", 300, canvas, nameof(ZFQ7.UIRoot.Btn_OtherCloseClick));
         var meClose = Node.Spot("MEClose", -300, -250, 200, 64).Sprite(package.Sprite("UIRoot_MEClose", Art.Button("Close", 200, 64))).OnClick(canvas, nameof(ZFQ7.UIRoot.Btn_MissionExtendsClose)).Hidden();
-        var meTips = Node.Spot("METips", 0, 0, 600, 360).Sprite(package.Sprite("UIRoot_METips", Art.Panel("", 600, 360))).With<METips>().Hidden();
-        common.Add(bagClip, badge, goldPlate, lucky, hint, panelClose, otherClose, meClose, meTips);
+        var tipImage = Node.Spot("TipImage", 0, -10, 300, 200).With<Image>(i => i.RaycastTarget = false);
+        var meTips = Node.Spot("METips", OldGenBagContent.BigX, 20, 600, 360).Sprite(package.Sprite("UIRoot_METips", Art.Panel("", 600, 360)))
+            .With(out METips tips).Add(tipImage);
+        // The tip close-up's template waits in a hidden holder, so that what is made from it shows.
+        var templates = Node.Make("Templates").Stretch().Hidden().Add(meTips);
+        tips.m_TipImage = tipImage.Get<Image>();
+        common.Add(bagClip, badge, goldPlate, lucky, hint, home, panelClose, otherClose, meClose, templates);
 
         var top = OldGenCanvasParts.Layer("TopPanel");
         var effect = OldGenCanvasParts.Effect(package).With<PlayFrameBySprites>(out var frames).Hidden();
@@ -58,7 +65,7 @@ public static class ZfqCanvas
         var box = OldGenCanvasParts.MessageBox(package, canvas, (nameof(ZFQ7.UIRoot.Btn_CWOKOk), nameof(ZFQ7.UIRoot.Btn_CWYNYes), nameof(ZFQ7.UIRoot.Btn_CWYNNo)), out var cwTitle, out var cwContent, out var cwOk, out var cwYes, out var cwNo, out var okGroup, out var ynGroup);
         top.Add(effect, topTip, floating, loading, missionLoading, box);
 
-        foreach (var node in new[] { badge, goldPlate, lucky, meClose, meTips, bagClip }) node.OnLayer(OldGenCanvasParts.UiLayer);
+        foreach (var node in new[] { badge, goldPlate, lucky, home, meClose, meTips, bagClip }) node.OnLayer(OldGenCanvasParts.UiLayer);
         root.Add(extends, common, top);
         extends.Transform.SetSiblingIndex(1);
         common.Transform.SetSiblingIndex(2);

@@ -7,16 +7,16 @@ public static class ZfqNames
 {
     public static readonly RoomNames<MissionName> Names = new(new Dictionary<MissionName, RoomName>
     {
-        [MissionName.Mission1] = "Airlock",
-        [MissionName.Mission2] = "Corridor",
-        [MissionName.Mission3] = "Laboratory",
-        [MissionName.Mission4] = "Server room",
-        [MissionName.Mission5] = "Greenhouse",
-        [MissionName.Mission6] = "Control room",
-        [MissionName.Mission7] = "Reactor hall",
-        [MissionName.Mission8] = "Archive",
-        [MissionName.Mission9] = "Observatory",
-        [MissionName.Mission10] = "Launch bay",
+        [MissionName.Mission1] = "Bedroom",
+        [MissionName.Mission2] = "Living room",
+        [MissionName.Mission3] = "Kitchen",
+        [MissionName.Mission4] = "Dining room",
+        [MissionName.Mission5] = "Study",
+        [MissionName.Mission6] = "Bathroom",
+        [MissionName.Mission7] = "Billboard room",
+        [MissionName.Mission8] = "Gym",
+        [MissionName.Mission9] = "Second bedroom",
+        [MissionName.Mission10] = "Bank hall",
     });
 
     /// <summary>The caption of the last room's door, which leads back to the game list.</summary>

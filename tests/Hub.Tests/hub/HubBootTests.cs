@@ -278,7 +278,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// What a continue from the list shows: Brasko its title (back: its back button), Veskaro its
     /// HUD (back: the tutorial's skip, settings, then Home), Quellin its first scene under its HUD
     /// (back: settings, then Home, once the cover has faded), Tolvann its first scene under its HUD
-    /// (back: settings, Back to start to its title, then its start), KWPT and ZFQ7 their first room (back: its Home),
+    /// (back: settings, Back to start to its title, then its start), KWPT and ZFQ7 their first room (back: its Home, ZFQ7's asking first),
     /// Mirelund chapter 0's street (back: its door home, once the black fade
     /// has lifted).
     /// </summary>
@@ -344,7 +344,15 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                         Host.Ui().Tap(chat + "/Btn_Content");
                         Host.StepSeconds(0.1);
                     }
-                    Host.Ui().Tap(room + "/Btn_Home");
+                    if (cell == "KWPT")
+                    {
+                        Host.Ui().Tap(room + "/Btn_Home");
+                        return;
+                    }
+                    // ZFQ7's Home is on its canvas and asks first.
+                    string canvas = "GameRoot/" + root + "/UIRoot(Clone)";
+                    Host.Ui().Tap(canvas + "/CommonPanel/Btn_Home");
+                    Host.Ui().Tap(canvas + "/TopPanel/CW/YNGroup/Btn_Yes");
                 }
                 );
             case "Mirelund":

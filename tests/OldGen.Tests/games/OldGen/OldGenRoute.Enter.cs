@@ -26,9 +26,18 @@ public abstract partial class OldGenRoute
         .Step("Enter: wait for room " + room, () => Play.WaitUntil(() => Current(copy) == room, copy + " room " + room, 15))
         .Step("Enter: wait for the overlay", WaitForOverlay);
 
-    /// <summary>The room's Home: back to the game list.</summary>
+    /// <summary>The room's Home (ZFQ7's on its canvas, asking first): back to the game list.</summary>
     protected StepScript Home(StepScript script, OldGenCopy copy, int room) => script
         .Step("Enter: talk through the opening of room " + room, () => TalkThrough(copy))
-        .Step("Enter: tap Home in room " + room, () => Tap(copy.Room(room) + "/Btn_Home"))
+        .Step("Enter: tap Home in room " + room, () =>
+        {
+            if (copy != OldGenCopy.Zfq7)
+            {
+                Tap(copy.Room(room) + "/Btn_Home");
+                return;
+            }
+            Tap(copy.Canvas + "/CommonPanel/Btn_Home");
+            Tap(copy.Canvas + "/TopPanel/CW/YNGroup/Btn_Yes");
+        })
         .Step("Enter: wait for the list", () => WaitUntil(Cell(copy), 5));
 }

@@ -11,6 +11,7 @@ public abstract partial class OldGenRoute
         {
             var (here, next) = (room, room + 1);
             script.Step($"Walk: talk through the opening of room {here}", () => TalkThrough(copy))
+                .Step($"Walk: open the door of room {here}", () => OpenDoor(copy, here))
                 .Step($"Walk: tap the door of room {here}", () => TapWhenReachable(copy.Door(here)))
                 .Step($"Walk: wait for room {next}", () => Play.WaitUntil(() => Current(copy) == next, $"{copy} room {next}", 5));
         }
@@ -20,7 +21,14 @@ public abstract partial class OldGenRoute
     /// <summary>The last room's door: the copy's ending follows.</summary>
     protected StepScript LastDoor(StepScript script, OldGenCopy copy) =>
         script.Step("Walk: talk through the opening of room 10", () => TalkThrough(copy))
+            .Step("Walk: open the door of room 10", () => OpenDoor(copy, 10))
             .Step("Walk: tap the door of room 10", () => TapWhenReachable(copy.Door(10)));
+
+    /// <summary>What a room's door needs before it leads on: ZFQ7's are opened as its route says; KWPT's lead on at once.</summary>
+    private void OpenDoor(OldGenCopy copy, int room)
+    {
+        if (copy == OldGenCopy.Zfq7) ZfqOpenDoor(room);
+    }
 
     private void TapWhenReachable(string path)
     {

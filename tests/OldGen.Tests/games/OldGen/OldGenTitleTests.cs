@@ -42,9 +42,9 @@ public sealed class OldGenTitleTests : OldGenRoute
     private void Settle() => Host.Step(20);
 
     [Theory]
-    [InlineData("ZFQ7", new string[0], "1/10", "Airlock")]
-    [InlineData("ZFQ7", new[] { "KWPTMission6", "ZFMission1" }, "1/10", "Airlock")]
-    [InlineData("ZFQ7", new[] { "ZFMission2", "ZFMission3", "ZFMission7" }, "7/10", "Reactor hall")]
+    [InlineData("ZFQ7", new string[0], "1/10", "Bedroom")]
+    [InlineData("ZFQ7", new[] { "KWPTMission6", "ZFMission1" }, "1/10", "Bedroom")]
+    [InlineData("ZFQ7", new[] { "ZFMission2", "ZFMission3", "ZFMission7" }, "7/10", "Billboard room")]
     [InlineData("KWPT", new string[0], "Lv.1", "Entrance hall")]
     [InlineData("KWPT", new[] { "ZFMission5" }, "Lv.1", "Entrance hall")]
     [InlineData("KWPT", new[] { "KWPTMission4" }, "Lv.4", "Study")]

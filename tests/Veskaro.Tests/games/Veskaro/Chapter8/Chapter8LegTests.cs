@@ -1,6 +1,4 @@
 using Engine;
-using GameContent;
-using L = GameContent.Chapter8Locks;
 using P = GameContent.Chapter8Scenes.Parts;
 using K = Veskaro.VkKeys.Chapter8;
 using M = Veskaro.MissionName;
@@ -63,116 +61,10 @@ public sealed class Chapter8LegTests : Chapter8Leg
     }
 
     [Fact]
-    public void The_small_close_ups_play_from_the_pool_door_to_the_jade_setting()
+    public void The_chapter_plays_from_the_mansion_door_through_every_puzzle_into_chapter_9()
     {
         Seed("veskaro-chapter8");
-        SeedInside([], K.Badge, K.Knife, K.Candle, K.Jades[2]);
-        var pool = In(M.VkP8SwimmingPool, P.PoolBottom);
-        var script = Walk(Continue(TitleReady(), M.VkMansionDoor), M.VkMansionDoor, M.VkP8Corridor)
-            .Step("wait for the covers", WaitForCovers)
-            .Step("the badge on the pool door", () => Use(K.Badge, In(M.VkP8Corridor, P.PoolDoor)))
-            .Check("the pool door opens", () => (Done(K.BadgeUsed), Shows(In(M.VkP8Corridor, "Door_" + M.VkP8SwimmingPool))), (true, true));
-        script = OpenLock(Walk(script, M.VkP8Corridor, M.VkP8SwimmingPool), M.VkP8SwimmingPool, P.PoolBottom, K.PoolBottom)
-            .Check("the dive is timed", () => LockOf<Vsk.VkP8SwimmingPoolBottom>(K.PoolBottom).Timing, true)
-            .Wait("three seconds of breath", 3)
-            .Step("come up and dive again at once", () =>
-            {
-                Tap(PopOf(K.PoolBottom) + "/Btn_Close");
-                Host.StepSeconds(0.5);
-                Tap(pool);
-            })
-            .Until("the bottom shows again", () => PopShown(K.PoolBottom), 60)
-            .Check("a fresh breath, every bubble back at its start", () =>
-            {
-                var dive = LockOf<Vsk.VkP8SwimmingPoolBottom>(K.PoolBottom);
-                return (dive.m_countDownImage!.FillAmount > 0.95f, dive.m_bubbleImage.Select((b, i) => b!.Transform.AnchoredPosition == dive.m_bubbleTrans[i]).All(x => x));
-            }, (true, true))
-            .Wait("the close-up opens", 1)
-            .Step("take the chip and the clockwork", () =>
-            {
-                Tap(PopOf(K.PoolBottom) + "/" + L.ChipSpot);
-                Tap(PopOf(K.PoolBottom) + "/" + L.ClockworkSpot);
-            })
-            .Check("both in the bag before the breath ran out", () => (InBag(K.Chip), InBag(K.Clockwork)), (true, true))
-            .Step("come up", () => Tap(PopOf(K.PoolBottom) + "/Btn_Close"));
-        script = OpenLock(script, M.VkP8SwimmingPool, P.Piano, K.Piano)
-            .Step("a key by hand", () => Tap(PopOf(K.Piano) + "/" + L.Key(1)))
-            .Check("the keys do not move by hand", () => TopLine, "The keys will not move by hand. Wind it up.")
-            .Step("wind it up, twice", () =>
-            {
-                Tap(PopOf(K.Piano) + "/" + L.WindKey);
-                Host.StepSeconds(0.2);
-                Tap(PopOf(K.Piano) + "/" + L.WindKey);
-            })
-            .Step("the tune, then the remark", () => Hear(K.PianoPlayed, 10))
-            .Step("close the piano", () => Tap(PopOf(K.Piano) + "/Btn_Close"));
-        script = Walk(Walk(Walk(script, M.VkP8SwimmingPool, M.VkP8Corridor), M.VkP8Corridor, M.VkP8DiningRoom), M.VkP8DiningRoom, M.VkP8Kitchen);
-        script = OpenLock(script, M.VkP8Kitchen, P.Fish, K.Fish)
-            .Step("tap the fish, and again while it flaps", () =>
-            {
-                Tap(PopOf(K.Fish) + "/" + L.FishPart);
-                Tap(PopOf(K.Fish) + "/" + L.FishPart);
-            })
-            .Step("the fish's remark", () => Hear(K.FishChat))
-            .Step("wait for the covers", WaitForCovers)
-            .Step("the knife on the fish", () => Use(K.Knife, PopOf(K.Fish) + "/" + L.FishPart))
-            .Until("jade 1", () => InBag(K.Jades[0]), 5 * 60)
-            .Step("close the fish", () => Tap(PopOf(K.Fish) + "/Btn_Close"));
-        script = OpenLock(script, M.VkP8Kitchen, P.Microwave, K.Microwave)
-            .Step("the switch with nothing inside", () => Tap(PopOf(K.Microwave) + "/" + L.Switch))
-            .Check("nothing to warm", () => TopLine, "The microwave has nothing to warm.")
-            .Step("open the door, the candle in, the switch", () =>
-            {
-                Tap(PopOf(K.Microwave) + "/" + L.OpenDoor);
-                Host.StepSeconds(1);
-                Use(K.Candle, PopOf(K.Microwave) + "/" + L.CandlePlace);
-                Host.StepSeconds(1);
-                Tap(PopOf(K.Microwave) + "/" + L.Switch);
-            })
-            .Check("the door first", () => TopLine, "Close the door first.")
-            .Step("close the door, the switch", () =>
-            {
-                Tap(PopOf(K.Microwave) + "/" + L.CloseDoor);
-                Host.StepSeconds(1);
-                Tap(PopOf(K.Microwave) + "/" + L.Switch);
-            })
-            .Until("jade 2", () => InBag(K.Jades[1]), 5 * 60)
-            .Step("close the microwave", () => Tap(PopOf(K.Microwave) + "/Btn_Close"));
-        script = PlayMelodyBox(Walk(script, M.VkP8Kitchen, M.VkP8DiningRoom))
-            .Wait("the pen writes", Vsk.Vk8DMNote.Writing + 0.2)
-            .Check("clue 3 in the first slot and line", () => (Clue(0), NoteShows()), ("3", ("3. The melody box hid a letter." + "|||", "Found: 25%")))
-            .Step("close the note", () => Tap(NotePath + "/Btn_Close"));
-        PlayJades(Walk(Walk(script, M.VkP8DiningRoom, M.VkP8Corridor), M.VkP8Corridor, M.VkMansionDoor))
-            .Wait("the pen writes", Vsk.Vk8DMNote.Writing + 0.2)
-            .Check("clue 4 in the second slot and line", () => (Clue(1), NoteShows()), ("4", ("3. The melody box hid a letter." + "|" + "4. The jade setting opened a secret drawer." + "||", "Found: 50%")))
-            .Check("the movement played once", () => Vsk.GameDataManager.GetMissionData(K.JadeMove, 0), 1)
-            .Check("no error line", Errors, [])
-            .Run();
-    }
-
-    [Fact]
-    public void Clues_3_and_4_on_a_note_with_1_and_2_end_the_chapter_in_chapter_9()
-    {
-        Seed("veskaro-chapter8");
-        SeedFile("Setting", ("VSKNowMission", "69"));
-        SeedInside([(K.ClueSlot + "0", "1"), (K.ClueSlot + "1", "2"), (K.ClockworkUsed, "1")], K.Jades[0], K.Jades[1], K.Jades[2]);
-        var script = PlayMelodyBox(Continue(TitleReady(), M.VkP8DiningRoom), clockworkUsed: true)
-            .Wait("the pen writes", Vsk.Vk8DMNote.Writing + 0.2)
-            .Check("three clues", () => NoteShows().Progress, "Found: 75%")
-            .Step("close the note", () => Tap(NotePath + "/Btn_Close"));
-        PlayJades(Walk(Walk(script, M.VkP8DiningRoom, M.VkP8Corridor), M.VkP8Corridor, M.VkMansionDoor))
-            .Check("the progress shows the count before the new clue while the pen writes", () => NoteShows().Progress, "Found: 75%")
-            .Until("the fourth line is written", () => NoteLine(3).Length > 0, 5 * 60)
-            .Check("its progress is full", () => NoteShows().Progress, "Found: 100%")
-            // The pen's tween and the note's wait end in the same frame or the next.
-            .Step("a frame", () => Host.StepSeconds(1 / 60.0))
-            .Check("the fade to black started with it", () => Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget, true)
-            .Until("the closing animation ends in chapter 9", () => ShowsScene(M.VkNightMansionDoor), 15 * 60)
-            .Check("the chapter is over", () => Setting(K.Over), "1")
-            .Check("the slots in the order found", () => Enumerable.Range(0, 4).Select(Clue).ToArray(), ["1", "2", "3", "4"])
-            .Check("an empty bag, in memory and on disk", () => (Vsk.GameDataManager.m_BagData.Count, Saved("MissionPoliceBag").Contains("Vk_", StringComparison.Ordinal)), (0, false))
-            .Check("the hub continues at 72", () => Hub("VSKNowMission"), "72")
-            .Check("chapter 9's music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "P9_Bg")
+        PlayChapter8(Continue(TitleReady(), M.VkMansionDoor))
             .Check("no error line", Errors, [])
             .Run();
     }

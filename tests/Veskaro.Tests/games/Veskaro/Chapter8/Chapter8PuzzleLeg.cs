@@ -130,4 +130,27 @@ public abstract partial class Chapter8Leg
         })
         .Until("the machine closes solved", () => Done(L.MahjongFlag) && !PopShown(L.MahjongFlag), 5 * 60)
         .Check("the knife in the bag", () => InBag(K.Knife), true);
+
+    protected static Vsk.Vk8SPLockLimitDrag PoolPaths => LockOf<Vsk.Vk8SPLockLimitDrag>(K.LimitPaths);
+
+    protected static string PoolCell(int n) => PopOf(K.LimitPaths) + "/Board/" + L.PathCell(n);
+
+    /// <summary>Presses the first cell, moves the finger through the others a few frames each, and lifts it.</summary>
+    protected void DrawPool(params int[] cells)
+    {
+        Play.Ui.Press(PoolCell(cells[0]));
+        foreach (int cell in cells.Skip(1)) Play.Ui.MoveTo(Play.Ui.CenterOf(PoolCell(cell)), 3);
+        Play.Ui.Release();
+        Host.Step(1);
+    }
+
+    /// <summary>The path board at the pool: the four colours drawn along the solution; the candle in the bag.</summary>
+    protected StepScript PlayPaths(StepScript script) => OpenLock(script, M.VkP8SwimmingPool, P.Paths, K.LimitPaths)
+        .Check("the first show is saved", () => Done(K.LimitDragLook), true)
+        .Step("the four paths", () =>
+        {
+            foreach (var path in L.PathSolution) DrawPool(path);
+        })
+        .Until("the board closes solved", () => Done(K.LimitPaths) && !PopShown(K.LimitPaths), 5 * 60)
+        .Check("the candle in the bag", () => InBag(K.Candle), true);
 }

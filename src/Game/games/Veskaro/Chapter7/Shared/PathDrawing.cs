@@ -6,8 +6,8 @@ namespace Veskaro;
 /// finger is down it grows into each neighbouring free cell the finger enters and is cut back
 /// when the finger comes back onto it. Arriving at the destination checks it: as many cells as
 /// <see cref="Needed"/> and every special edge run along solve the board; anything less wipes it.
-/// The drawing colour and the start cells are parameters, so boards with limits or several
-/// colours can reuse the rules.
+/// The drawing colour and the start cells are parameters; several paths can share one board
+/// (<c>board</c>), each growing only into free cells and up to its <see cref="Limit"/>.
 /// </summary>
 public sealed class PathDrawing
 {
@@ -38,7 +38,10 @@ public sealed class PathDrawing
     /// <param name="edges">The special edges, each a pair of neighbouring cells.</param>
     /// <param name="needed">How many cells (the start included) a complete path covers.</param>
     /// <param name="colour">The drawing colour's code on <see cref="Key"/>.</param>
-    public PathDrawing(int columns, int rows, int[] types, int[] starts, int destination, (int Origin, int Destination)[] edges, int needed, int colour = 1)
+    /// <param name="board">The board the path draws on, shared with other paths; a board of its own when null.</param>
+    /// <param name="limit">How many cells (the start included) the path may cover.</param>
+    public PathDrawing(int columns, int rows, int[] types, int[] starts, int destination, (int Origin, int Destination)[] edges, int needed, int colour = 1,
+        int[]? board = null, int limit = int.MaxValue)
     {
         Columns = columns;
         Rows = rows;
@@ -48,7 +51,8 @@ public sealed class PathDrawing
         Edges = edges;
         Needed = needed;
         Colour = colour;
-        Key = new int[columns * rows];
+        Limit = limit;
+        Key = board ?? new int[columns * rows];
         _neighbours = [.. Enumerable.Range(0, columns * rows).Select(Neighbours)];
     }
 
@@ -65,6 +69,11 @@ public sealed class PathDrawing
     public int Needed { get; }
 
     public int Colour { get; }
+
+    public int Limit { get; }
+
+    /// <summary>How many more cells the path may take.</summary>
+    public int Remaining => Limit - _path.Count;
 
     /// <summary>The colour covering each cell: 0 none.</summary>
     public int[] Key { get; }
@@ -118,13 +127,14 @@ public sealed class PathDrawing
     {
         // A wiped path has no end to grow from until the next press.
         if (!Dragging || _path.Count == 0 || !OnBoard(cell) || !_neighbours[End].Contains(cell)) return Outcome.Nothing;
-        if (Key[cell] == Colour)
+        if (Key[cell] == Colour && _path.Contains(cell))
         {
             End = cell;
             CutBack(cell);
             return Outcome.CutBack;
         }
-        if (_types[cell] != 0 && _types[cell] != Colour) return Outcome.Nothing;
+        // Another path's cell, a blocked or foreign start cell, or no cells left.
+        if (Key[cell] != 0 || (_types[cell] != 0 && _types[cell] != Colour) || _path.Count >= Limit) return Outcome.Nothing;
         End = cell;
         Key[cell] = Colour;
         _path.Add(cell);
@@ -136,6 +146,14 @@ public sealed class PathDrawing
 
     /// <summary>The path wiped; the drag state stays.</summary>
     public void Reset() => Wipe();
+
+    /// <summary>The path cut back to its first start cell alone; the drag state stays.</summary>
+    public void ResetToStart()
+    {
+        Wipe();
+        _path.Add(Starts[0]);
+        Key[Starts[0]] = Colour;
+    }
 
     /// <summary>The special edges the path runs along.</summary>
     public bool[] Traversed() => [.. Edges.Select(e => Runs(e.Origin, e.Destination))];

@@ -33,7 +33,7 @@ public class MissionExtendsBase : Behaviour
     /// <summary>At every opening; nothing in the base.</summary>
     public virtual void Open() { }
 
-    /// <summary>Hides, then the paced interstitial.</summary>
+    /// <summary>Hides, then the paced interstitial (none inside the advert manager's pacing); every path that closes a close-up comes here.</summary>
     public virtual void Close()
     {
         GameObject.SetActive(false);
@@ -48,4 +48,7 @@ public class MissionExtendsBase : Behaviour
         var root = CopyServices.Shared.Root;
         if (GameObject.ActiveInHierarchy && root != null) root.CloseME(this);
     }
+
+    /// <summary>Marks an operation done for this visit.</summary>
+    public void SetOperData(string strID) => GameDataManager.SetOperData(strID);
 }
