@@ -13,7 +13,7 @@ namespace GameContent;
 public static class MirelundNegotiation
 {
     public const string Opening = "N1_DM_001", Closing = "N1_DM_002", Skeleton = "Figure_Skeleton";
-    public const float AnswerWidth = 470, AnswerHeight = 58, UnlockSeconds = 1f;
+    public const float AnswerWidth = 400, AnswerHeight = 58, UnlockSeconds = 1f;
 
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -41,10 +41,13 @@ public static class MirelundNegotiation
             new("N1_DM_002_1", "Role05", "Fine. He owed money at the station. That is all I know."),
         ], [new("A1_DM_4", "Thank him and leave", "0")], Section: 1) { Rates = [10] },
         new(Window_CharacterAttribute.GuideChat, [new("D0_034_1", "Role01", "My notes on myself. The better I talk, look and remember, the more people tell me.")]),
-        .. Remarks.Select((words, i) => new MirelundTables.Talk("Z_" + (7 + i).ToString("000", System.Globalization.CultureInfo.InvariantCulture), [new("Z_" + (7 + i).ToString("000", System.Globalization.CultureInfo.InvariantCulture), "Role01", words)])),
     ];
 
-    /// <summary>The remarks "Z_007" to "Z_012": each is its own single line.</summary>
+    /// <summary>The sheet's remarks: lines of the detective read one by one, in no paragraph.</summary>
+    public static IEnumerable<MirelundTables.Said> RemarkLines =>
+        Remarks.Select((words, i) => new MirelundTables.Said("Z_" + (7 + i).ToString("000", System.Globalization.CultureInfo.InvariantCulture), "Role01", words));
+
+    /// <summary>The remarks "Z_007" to "Z_012".</summary>
     private static readonly string[] Remarks =
     [
         "Every lie leaves a crease somewhere.", "Coffee first, conclusions later.", "I remember faces better than names.",
@@ -65,8 +68,8 @@ public static class MirelundNegotiation
         var buttons = new PicturedButtons(package, "Negotiate_", package.Sprite("Negotiate_Button", Art.Button("", 200, 60)));
         var root = Node.Make(nameof(WindowName.Window_Negotiate)).Stretch().Sprite(package.Sprite("Negotiate_Mask", Art.Plain(new Color(0.06f, 0.05f, 0.08f, 0.92f), 64, 64)))
             .With(out Window_Negotiate talk);
-        var left = Node.Spot("LeftParent", -520, -120, 10, 10).Scaled(0.5f);
-        var right = Node.Spot("RightParent", 520, -60, 10, 10).Scaled(0.6f);
+        var left = Node.Spot("LeftParent", -500, -120, 10, 10).Scaled(0.5f);
+        var right = Node.Spot("RightParent", 600, -20, 10, 10).Scaled(0.5f);
         var mask = Node.Spot("AnswerMask", 0, 0, 10, 10);
 
         var bubble = Node.Spot("ChatBg", 150, 150, 620, 200).Sprite(package.Sprite("Negotiate_Bubble", Art.Plain(new Color(0.95f, 0.93f, 0.86f), 620, 200, PlaceholderShape.RoundedRectangle)))
@@ -80,7 +83,7 @@ public static class MirelundNegotiation
         var cursor = Node.Spot("Cursor", 280, -80, 30, 30).Sprite(package.Sprite("Negotiate_Cursor", Art.Spot("▼", 30, 30)), raycastTarget: false).Hidden();
         bubble.Add(nameBg, content, cursor);
 
-        var panel = Node.Spot("AnswerPanel", 180, -170, AnswerWidth + 160, 3 * (AnswerHeight + 12)).Hidden();
+        var panel = Node.Spot("AnswerPanel", 0, -170, AnswerWidth + 160, 3 * (AnswerHeight + 12)).Hidden();
         var rows = new List<AnswerItem>();
         var overlays = new List<SceneObject>();
         var buys = new List<Image>();
@@ -91,7 +94,7 @@ public static class MirelundNegotiation
         for (int i = 0; i < Window_Negotiate.AnswerCount; i++)
         {
             string n = StoredText.Of(i);
-            var row = Node.Spot("Btn_Answer" + n, -60, (1 - i) * (AnswerHeight + 12), AnswerWidth, AnswerHeight).Sprite(rowLook)
+            var row = Node.Spot("Btn_Answer" + n, 0, (1 - i) * (AnswerHeight + 12), AnswerWidth, AnswerHeight).Sprite(rowLook)
                 .OnClick(Calls.To(talk, nameof(Window_Negotiate.Btn_Answer), i)).With(out AnswerItem item).With<AnimatorBase>(out var receiver);
             var title = Node.Spot("Text", 0, 0, AnswerWidth - 60, AnswerHeight).Label("", 22);
             var overlay = Node.Spot("Lock", -AnswerWidth / 2 + 26, 0, 40, 40).Sprite(lockLook, raycastTarget: false).Hidden();
@@ -128,10 +131,10 @@ public static class MirelundNegotiation
     {
         var graph = new AnimatorController("Negotiate_AnswerGraph") { DefaultState = "Open" }
             .AddParameter(AnswerItem.LockedFlag, AnimatorParameterType.Bool).AddParameter(AnswerItem.UnlockingFlag, AnimatorParameterType.Bool)
-            .AddState("Open", ClipBuilder.Make("Negotiate_AnswerOpen", 0.1f).Held().Tint("", 0f, new Color(0.28f, 0.36f, 0.55f)).AddTo(package))
-            .AddState("Locked", ClipBuilder.Make("Negotiate_AnswerLocked", 0.1f).Held().Tint("", 0f, new Color(0.35f, 0.35f, 0.38f)).AddTo(package))
+            .AddState("Open", ClipBuilder.Make("Negotiate_AnswerOpen", 0.1f).Held().Tint("", 0f, Color.White).AddTo(package))
+            .AddState("Locked", ClipBuilder.Make("Negotiate_AnswerLocked", 0.1f).Held().Tint("", 0f, new Color(0.6f, 0.6f, 0.62f)).AddTo(package))
             .AddState("Unlocking", ClipBuilder.Make("Negotiate_AnswerUnlocking", UnlockSeconds).Held()
-                .Tint("", 0f, new Color(0.35f, 0.35f, 0.38f)).Tint("", UnlockSeconds * 0.5f, new Color(1f, 0.85f, 0.4f)).Tint("", UnlockSeconds, new Color(0.28f, 0.36f, 0.55f))
+                .Tint("", 0f, new Color(0.6f, 0.6f, 0.62f)).Tint("", UnlockSeconds * 0.5f, new Color(1f, 0.85f, 0.4f)).Tint("", UnlockSeconds, Color.White)
                 .Event<AnimatorBase>(UnlockSeconds, nameof(AnimatorBase.AnimEnd)).AddTo(package))
             .AddTransition("Open", "Unlocking", AnimatorController.When(AnswerItem.UnlockingFlag, AnimatorConditionMode.If))
             .AddTransition("Locked", "Unlocking", AnimatorController.When(AnswerItem.UnlockingFlag, AnimatorConditionMode.If))

@@ -181,7 +181,7 @@ public static class MirelundTables
         data.Text("BagItem", Json(new Config_BagData { bagItem = [.. Items.Select(BagRow)] }));
         data.Text("BagWord", Json(new BagWordData { bagWord = [.. Items.Select(i => LanguageRows.FourColumn<BagWordInfo>(i.Name, i.Shown))] }));
         data.Text("ChatData", Json(new Config_ChatData { chatData = [.. ChatRows(Paragraphs, Config_ChatData.Mission0Section), .. Talks.Select(TalkRow)] }));
-        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs), .. Talks.SelectMany(t => t.Lines).Select(SaidRow)] }));
+        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs), .. Talks.SelectMany(t => t.Lines).Select(SaidRow), .. MirelundNegotiation.RemarkLines.Select(SaidRow)] }));
         data.Text("ChatTitleWord", Json(new Config_ChatTitleTextData
         {
             chatTitleWord = [.. Talks.SelectMany(t => t.Answers ?? []).Select(a => LanguageRows.FourColumn<ChatTitleText>(a.Id, a.Title))],

@@ -21,7 +21,7 @@ public sealed class MirelundNegotiationBoard : Behaviour
         Mirelund.Window_Negotiate.StartChat(m_Paragraph, record =>
         {
             m_Records.Add((record.ChatId, record.AnswerID, record.AnswerChatID, record.IsLast));
-            if (record.IsLast && m_Status != null) m_Status.Content = "The talk ended at " + record.ChatId + " with " + record.AnswerID;
+            if (record.IsLast && m_Status != null) m_Status.Content = "The talk has ended: " + (Mirelund.GameDataManager.ConfigChatTitleText?.GetChatTextById(record.AnswerID)?.GetText() ?? "");
         }, true);
     }
 
