@@ -65,6 +65,7 @@ public static class LockGalleryContent
         MirelundOfferEntries.Build(package);
         MirelundWidgetEntries.Build(package);
         MirelundNarrationEntries.Build(package);
+        MirelundNegotiationEntries.Build(package);
         MirelundLockEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);

@@ -99,8 +99,11 @@ public static class MirelundChatWindow
         chat.m_BuyUnlockBtns = [.. buys.Select(b => b.Object)];
         package.Template(nameof(WindowName.Window_Chat), root);
 
+        // The figures' animations the negotiation plays: shocked, talking, idle.
+        var skeleton = package.Skeleton(MirelundNegotiation.Skeleton, MirelundNegotiation.FigureSkeleton());
         foreach (var role in MirelundTables.Roles)
             package.Template(role.Id, Node.Spot(role.Id, 0, 0, FigureWidth, FigureHeight).With<RoleInfo>()
-                .Add(Node.Make("Role").Stretch().Sprite(package.Sprite("Figure_" + role.Id, Art.Spot(role.Name, (int)FigureWidth, (int)FigureHeight)), raycastTarget: false)));
+                .Add(Node.Make("Role").Stretch().Sprite(package.Sprite("Figure_" + role.Id, Art.Spot(role.Name, (int)FigureWidth, (int)FigureHeight)), raycastTarget: false)
+                    .With<SkeletalAnimation>(s => s.Data = skeleton)));
     }
 }

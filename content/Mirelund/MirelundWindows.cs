@@ -15,7 +15,7 @@ public static class MirelundWindows
 {
     public static readonly string[] Names = [nameof(WindowName.Window_Clinic), nameof(WindowName.WindowAdvance), nameof(WindowName.Window_Bag), nameof(WindowName.Window_Chat), nameof(WindowName.Window_Common),
         nameof(WindowName.Window_Lucky), nameof(WindowName.Window_Setting), nameof(WindowName.Window_Aprise), nameof(WindowName.Window_MoreGame),
-        nameof(WindowName.Window_GamesPlayed), nameof(WindowName.Window_Clue), nameof(WindowName.Window_CueTips), nameof(WindowName.Window_Map), nameof(WindowName.Window_CalendarAnim)];
+        nameof(WindowName.Window_GamesPlayed), nameof(WindowName.Window_Clue), nameof(WindowName.Window_CueTips), nameof(WindowName.Window_Map), nameof(WindowName.Window_CalendarAnim), nameof(WindowName.Window_Negotiate), nameof(WindowName.Window_Consciousness)];
 
     public const string AdvanceText = "More chapters of the case are on their way.";
 
@@ -49,5 +49,6 @@ public static class MirelundWindows
         MirelundClues.Build(set);
         MirelundClueBook.Build(package);
         MirelundCalendar.Build(package);
+        MirelundNegotiation.Build(package);
     }
 }

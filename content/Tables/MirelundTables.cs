@@ -63,7 +63,13 @@ public static class MirelundTables
     public sealed record Answer(string Id, string Title, string FollowUp = "", string Unlock = "");
 
     /// <summary>A paragraph of the story dialogues: its lines, its answers, its continuation and its mission's tag (chapter 0's unless given).</summary>
-    public sealed record Talk(string Id, Said[] Lines, Answer[]? Answers = null, string BreakId = "", int Section = Config_ChatData.Mission0Section);
+    public sealed record Talk(string Id, Said[] Lines, Answer[]? Answers = null, string BreakId = "", int Section = Config_ChatData.Mission0Section)
+    {
+        /// <summary>Per answer: the change of a negotiation's success rate, and the bag change.</summary>
+        public int[] Rates { get; init; } = [];
+
+        public string[] Gets { get; init; } = [];
+    }
 
     /// <summary>The flag that opens the insisting answer without gold, and its price.</summary>
     public const string InsistFlag = "M0_DM_Found";
@@ -95,6 +101,7 @@ public static class MirelundTables
         ]),
         .. MirelundClueBook.Talks,
         .. MirelundCalendar.Talks,
+        .. MirelundNegotiation.Talks,
         .. MirelundLockEntries.Talks,
     ];
 
@@ -166,7 +173,7 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {
@@ -174,7 +181,7 @@ public static class MirelundTables
         data.Text("BagItem", Json(new Config_BagData { bagItem = [.. Items.Select(BagRow)] }));
         data.Text("BagWord", Json(new BagWordData { bagWord = [.. Items.Select(i => LanguageRows.FourColumn<BagWordInfo>(i.Name, i.Shown))] }));
         data.Text("ChatData", Json(new Config_ChatData { chatData = [.. ChatRows(Paragraphs, Config_ChatData.Mission0Section), .. Talks.Select(TalkRow)] }));
-        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs), .. Talks.SelectMany(t => t.Lines).Select(SaidRow)] }));
+        data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs), .. Talks.SelectMany(t => t.Lines).Select(SaidRow), .. MirelundNegotiation.RemarkLines.Select(SaidRow)] }));
         data.Text("ChatTitleWord", Json(new Config_ChatTitleTextData
         {
             chatTitleWord = [.. Talks.SelectMany(t => t.Answers ?? []).Select(a => LanguageRows.FourColumn<ChatTitleText>(a.Id, a.Title))],
@@ -218,6 +225,8 @@ public static class MirelundTables
         ID = talk.Id, ChatIDS = [.. talk.Lines.Select(l => l.Id)], BreakID = talk.BreakId, NegotiateInSection = talk.Section,
         OverChoose = [.. (talk.Answers ?? []).Select(a => a.Id + ":" + a.FollowUp)],
         UnlockCondition = [.. (talk.Answers ?? []).Select(a => a.Unlock)],
+        SuccessRate = talk.Rates,
+        ChooseGetSetItem = talk.Gets,
     };
 
     private static Mirelund.ChatText SaidRow(Said said)

@@ -18,17 +18,23 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
     public const int GameType = 8;
     public const string RootName = "Mir_GameManager";
 
-    /// <summary>The chapter whose stores the entry plays on.</summary>
+    /// <summary>The chapter whose pictures every entry has: the bag's sample items and their close-ups.</summary>
     public const int Chapter = 0;
 
-    private static string ChapterText => Chapter.ToString(CultureInfo.InvariantCulture);
+    private static int _reached;
+
+    /// <summary>The reached chapter, whose mission and bag stores the entry writes.</summary>
+    private static string ChapterText => _reached.ToString(CultureInfo.InvariantCulture);
 
     public override Transform? Boot(Game.GameManager hub)
     {
         var root = CopyRoot(hub, RootName, GameType);
         EnterPackages();
         root.AddComponent<Mirelund.GameManager>().Init();
-        Mirelund.GameDataManager.GetMissionDatas(Chapter);
+        // The entry plays on the stores of the chapter the save has reached, with that chapter's pictures.
+        int reached = _reached = Mirelund.GameDataManager.LastMission;
+        if (reached != Chapter) EnterChapter(reached);
+        Mirelund.GameDataManager.GetMissionDatas(reached);
         Mirelund.Window_Bag.OpenWindow();
         Mirelund.Window_Common.OpenWindow();
         var canvas = Mirelund.UIRoot.Instance;
@@ -45,7 +51,16 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
         if (Library.GetLoadedABNames() is null) RunToEnd(Library.Init());
         AssetUtility.IsAssetBundles = true;
         // Chapter 0's pictures and close-ups too: the bag's items and their close-ups come from them.
-        foreach (var name in Enum.GetNames<Mirelund.AssetBundleNames>().Append(Mirelund.MissionManager.LoadNowTexturesAsset(Chapter)).Append(Mirelund.MissionManager.LoadNowChapterAsset(Chapter)))
+        Enter([.. Enum.GetNames<Mirelund.AssetBundleNames>(), .. ChapterPackages(Chapter)]);
+    }
+
+    private static string[] ChapterPackages(int chapter) => [Mirelund.MissionManager.LoadNowTexturesAsset(chapter), Mirelund.MissionManager.LoadNowChapterAsset(chapter)];
+
+    private static void EnterChapter(int chapter) => Enter(ChapterPackages(chapter));
+
+    private static void Enter(IEnumerable<string> names)
+    {
+        foreach (var name in names)
         {
             if (Library.HasAb(name)) continue;
             var package = ContentPackage.Open(AssetUtility.GetAbPath(name));
@@ -66,7 +81,7 @@ internal sealed class MirelundGalleryHost : LockGalleryHost
         var mission = entry.GetComponent<Mirelund.MissionBase>();
         if (mission == null) return false;
         Mirelund.MissionManagerEx.Instance.ClearAll();
-        mission.Init(Mirelund.MissionName.Mission0);
+        mission.Init((Mirelund.MissionName)_reached);
         mission.Open();
         return true;
     }

@@ -122,9 +122,10 @@ public abstract partial class MirelundRoute
             TapChatThrough();
         })
         .Step("Book: wait for the travel to end in the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 12))
-        .Check("Book: 3 gold paid, the third guide done, the next mission is the last one", () =>
-            (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)")),
-            (0, "1", "2", false));
+        .Check("Book: 3 gold paid, the third guide done, the next mission is the last one, no game over saved from mission 1", () =>
+            (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)"),
+                Store("Mirelund_Mission1").ContainsKey(Mir.Window_Clue.GameOverFlag)),
+            (0, "1", "2", false, false));
 }
 
 public abstract partial class MirelundRoute
