@@ -96,6 +96,7 @@ public static class MirelundRootCanvas
         canvas.m_GraphicRaycast = raycaster;
         canvas.m_LoadText = caption.Get<Text>();
         (canvas.m_PopCloseMask, canvas.m_PopPanel, canvas.m_PopScaleTrans, canvas.m_PopFg, canvas.m_PopCloseButton) = pop.Parts;
+        StreetScene.Mark(canvas.m_PopCloseButton, Mirelund.MrKeys.Street.StepCloseScissorPop, Mirelund.MrKeys.Street.StepCloseNetBagPop);
         (canvas.m_TopPopCloseMask, canvas.m_TopPopPanel, canvas.m_TopPopScaleTrans, canvas.m_TopPopFg, canvas.m_TopPopCloseButton) = topPop.Parts;
         (canvas.m_ItemPopCloseMask, canvas.m_ItemPopPanel, canvas.m_ItemPopScaleTrans, canvas.m_ItemPopFg, canvas.m_ItemPopCloseButton) = itemPop.Parts;
         canvas.m_BagPopScaleTrans = bagPop.Transform;

@@ -34,6 +34,7 @@ public static class MirelundTables
         new("MRL_0DM_Ticket", ItemType.Normal, "Ticket"),
         new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
+        .. MirelundStory.StreetItems,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -92,6 +93,7 @@ public static class MirelundTables
         new(AskedMoreChat, [
             new("D0_DM_004_1", "Role01", "The old pier. Then that is where I go next."),
         ]),
+        .. MirelundStory.StreetTalks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -162,7 +164,8 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
+        .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

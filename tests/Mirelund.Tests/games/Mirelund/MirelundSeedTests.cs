@@ -15,6 +15,9 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,
         ["mirelund-operations"] = MirelundSeed.Operations,
+        ["mirelund-chat"] = MirelundSeed.Chat,
+        ["mirelund-layers"] = MirelundSeed.Samples,
+        ["mirelund"] = MirelundSeed.TutorialsDone,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
