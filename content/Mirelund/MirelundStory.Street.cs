@@ -17,7 +17,7 @@ public static partial class MirelundStory
 
     /// <summary>The spots inside the close-ups.</summary>
     public const string ScissorsSpot = "Spot_Scissors", VinesSpot = "Spot_Vines", NetBagSpot = "Spot_NetBag", FlowerBunch = "Flower_Bunch", BandSpot = "Spot_Rubberband",
-        MiceAgain = "Spot_Mice", LockSpot = "Spot_DoorLock", Hand = "Hand";
+        MiceAgain = "Spot_Mice", LockSpot = "Spot_DoorLock", WalkIn = "Spot_WalkIn", Hand = "Hand";
 
     /// <summary>What the player reads on each spot and close-up of the street.</summary>
     public static readonly IReadOnlyDictionary<string, string> StreetNames = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -41,6 +41,7 @@ public static partial class MirelundStory
         [BandSpot] = "A rubber band",
         [MiceAgain] = "The mice",
         [LockSpot] = "The keyhole",
+        [WalkIn] = "Open the door",
     };
 
     /// <summary>The street's items: the scissors, the broken band that takes the good one into a catapult, the door key.</summary>

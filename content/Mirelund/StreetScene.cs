@@ -77,7 +77,11 @@ public static class StreetScene
         var keyhole = Operation(textures, S.LockSpot, LockAt, 120, 80, K.UseDoorKey, "", out var keyholeOp);
         keyholeOp.m_SelectItem = new OperSelectItem { m_ItemName = K.DoorKey, m_NoSelectItemTextID = DoorLocked };
         keyholeOp.m_CompleteCall = Call(script, nameof(C0Street.Btn_OpenDoor));
-        door.Add(keyhole);
+        // The key once used, the door opens at a tap: after the knife the player may come back to it.
+        var walkIn = MirelundCloseUps.Spot(buttons, S.WalkIn, LockAt.x, LockAt.y, S.StreetNames[S.WalkIn], Calls.To(script, nameof(C0Street.Btn_OpenDoor))).Hidden();
+        keyholeOp.m_ObjActiveTrue = [walkIn.Object];
+        HideWhenDone(keyhole, keyholeOp);
+        door.Add(keyhole, walkIn);
         Spot(buttons, street, S.DoorSpot, DoorAt, doorPop, "");
         (script.m_DoorPop, script.m_DoorInPop) = (doorPop, doorInPop);
 
@@ -119,6 +123,8 @@ public static class StreetScene
     {
         var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name, name, S.StreetNames[name], out pop);
         pop.m_PopType = PopType.PopNormal;
+        // The man and the cat both look closer on the street.
+        pop.m_OpenType = OpenType.OpenTypeNone;
         return node;
     }
 
@@ -151,7 +157,7 @@ public static class StreetScene
     private static Node MouseCloseUp(PackageSource textures, PicturedButtons buttons, out M0HorauchiBagPop pop)
     {
         var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + S.Mice, S.Mice, S.StreetNames[S.Mice], out pop, fullScreen: true);
-        pop.m_PopType = PopType.PopFull;
+        (pop.m_PopType, pop.m_OpenType) = (PopType.PopFull, OpenType.OpenTypeNone);
         var eyes = Faded(Picture(textures, "C0_Eyes", 160, 60), "Eyes", 0, 110, 160, 60);
         var (resting, biteArt, fleeArt, grabArt) = (Picture(textures, "C0_Mouse", 120, 90), Picture(textures, "C0_MouseBite", 120, 90),
             Picture(textures, "C0_MouseFlee", 120, 90), Picture(textures, "C0_Grab", 120, 90));

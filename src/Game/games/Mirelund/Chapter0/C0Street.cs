@@ -157,7 +157,8 @@ public class C0Street : MPanelBase
         [nameof(PickUpCloseScissorPop)] = new("0_006", _ => Element(CanvasPart(c => c.m_PopCloseButton)), K.StepCloseScissorPop, First,
             null, s => s.BlockPanelMove(s.PickupHint)),
         [nameof(PickupHint)] = new("0_007", _ => Element(HudPart(h => h.m_HelpTrans)), K.StepHint, First,
-            (_, go) => Chat(K.HintChat, go), s => Chat(K.ScissorsChat, s.PickupCloseHint)),
+            // The tap goes on to open the hint viewer: the dialogue starts a frame later, over it.
+            (_, go) => Chat(K.HintChat, go), s => s.DelayStart(0f, () => Chat(K.ScissorsChat, s.PickupCloseHint))),
         [nameof(PickupCloseHint)] = new("0_008", _ => Element(HintClose()), K.StepCloseHint, First,
             null, s => s.PickupOpenPlants()),
         [nameof(PickupOpenPlants)] = new("0_009", s => Scene(s.m_PlantsTrans, PlantsPoint), K.StepPlants, First,
