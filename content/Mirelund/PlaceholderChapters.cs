@@ -58,7 +58,8 @@ public static class PlaceholderChapters
             // Entering the main panel fades through black and closes the panel left.
             made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(main.Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
         }
-        if (MirelundStory.HasNextChapter(chapter))
+        // Chapter 0 ends at the street's front door.
+        if (MirelundStory.HasNextChapter(chapter) && chapter != MissionName.Mission0)
             doors.Add((MirelundStory.NextChapterDoor, "Chapter", MirelundStory.NextChapterCaption(chapter), Calls.To(mission, nameof(MissionBase.GoNextMission))));
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));

@@ -137,10 +137,15 @@ public abstract partial class MirelundRoute : WalkthroughTest
         .Step("Walk: wait out the black", WaitOutBlack)
         .Check("Walk: " + panel + " is closed and the main panel takes taps again", () => !Shows(Panel(chapter, panel)) && !Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)));
 
-    /// <summary>"Walk": the main panel's door into the next chapter, through its black fade.</summary>
-    protected StepScript WalkOn(StepScript script, Mir.MissionName from) => script
-        .Step("Walk: tap the door on to the next chapter", () => Tap(On(from, MirelundStory.MainPanel, MirelundStory.NextChapterDoor)))
-        .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+    /// <summary>"Walk": the way into the next chapter, through its black fade: chapter 0's front door with its key (the player steps inside), a later chapter's door.</summary>
+    protected StepScript WalkOn(StepScript script, Mir.MissionName from)
+    {
+        if (from == Mir.MissionName.Mission0) return ChatThrough(OpenDoor(script, withKey: true).Step("Walk: step inside", () => Answer("Step inside.")), Mir.MrKeys.Street.HouseEnd)
+            .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+        return script
+            .Step("Walk: tap the door on to the next chapter", () => Tap(On(from, MirelundStory.MainPanel, MirelundStory.NextChapterDoor)))
+            .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+    }
 
     /// <summary>"Home": the door home fades out to the game list; the sub-game's root is gone.</summary>
     protected StepScript Home(StepScript script, Mir.MissionName chapter) => script
