@@ -158,7 +158,10 @@ public class C0Street : MPanelBase
             null, s => s.BlockPanelMove(s.PickupHint)),
         [nameof(PickupHint)] = new("0_007", _ => Element(HudPart(h => h.m_HelpTrans)), K.StepHint, First,
             // The tap goes on to open the hint viewer: the dialogue starts a frame later, over it.
-            (_, go) => Chat(K.HintChat, go), s => s.DelayStart(0f, () => Chat(K.ScissorsChat, s.PickupCloseHint))),
+            (_, go) => Chat(K.HintChat, go), s => s.DelayStart(0f, () =>
+            {
+                if (s != null) Chat(K.ScissorsChat, s.PickupCloseHint);
+            })),
         [nameof(PickupCloseHint)] = new("0_008", _ => Element(HintClose()), K.StepCloseHint, First,
             null, s => s.PickupOpenPlants()),
         [nameof(PickupOpenPlants)] = new("0_009", s => Scene(s.m_PlantsTrans, PlantsPoint), K.StepPlants, First,
@@ -190,7 +193,7 @@ public class C0Street : MPanelBase
                 s.DelayStart(PopMgr.Instance.m_PanelMoveTimes, () =>
                 {
                     AllowUITouch(true);
-                    go();
+                    if (s != null) go();
                 });
             }), _ =>
             {
@@ -207,7 +210,7 @@ public class C0Street : MPanelBase
                 s.DelayStart(PopMgr.Instance.m_PanelMoveTimes, () =>
                 {
                     AllowUITouch(true);
-                    go();
+                    if (s != null) go();
                 });
             }), s => s.PickUpChooseRubberband()),
         [nameof(PickUpChooseRubberband)] = new("0_017", _ => Slot(K.Rubberband), K.StepChooseItem, Second,
@@ -355,6 +358,8 @@ public class C0Street : MPanelBase
             }
             DelayStart(FadeSeconds, () =>
             {
+                // The delayed call outlives the sub-game.
+                if (this == null) return;
                 if (door != null) door.m_IsMoveScene = true;
                 canvas.HideBlack(FadeSeconds, null);
             });

@@ -47,6 +47,8 @@ public class M0DoorBagPop : BagPopBase
         }
         DelayStart(KnifeWait, () => Chat(K.KnifeChat1, () =>
         {
+            // The delayed calls outlive the sub-game.
+            if (this == null) return;
             PlayEffect(MrKeys.Blood);
             var first = Drop(0);
             if (first == null) Chat(K.KnifeChat2, Drops);
@@ -62,12 +64,14 @@ public class M0DoorBagPop : BagPopBase
             int drop = i;
             DelayStart(DropGap * (drop - 1), () =>
             {
+                if (this == null) return;
                 PlayEffect(MrKeys.Blood);
                 Drop(drop);
             });
         }
         DelayStart(FallAt, () =>
         {
+            if (this == null) return;
             PlayEffect(MrKeys.Down);
             Chat(K.KnifeChat3, () => Leave(knife: true));
         });

@@ -74,6 +74,30 @@ public sealed class StreetPlayTests : MirelundControllerTest
     }
 
     [Fact]
+    public void The_guide_blocks_ui_taps_for_the_panel_move_after_the_hydrant_and_for_1_4_s_after_the_scissors_are_used()
+    {
+        OpenPastOpening();
+        Host.StepSeconds(0.3);
+        Assert.Equal(K.HydrantChat, ChatOn);
+        EndChat();
+        Assert.Equal((true, K.StepFireHydrant), (GuideShown, Canvas.m_Guide!.m_GuideName));
+        Host.StepSeconds(0.6);
+        Canvas.m_Guide.Complete();
+        Host.StepSeconds(0.65);
+        Assert.Equal((false, false), (Street.CanUITouch, GuideShown));
+        Host.StepSeconds(0.1);
+        Assert.Equal(K.StepGetScissor, Canvas.m_Guide.m_GuideName);
+
+        // The guide's own half second of blocked taps runs out first.
+        Host.StepSeconds(0.5);
+        C0Street.Steps[nameof(C0Street.UseScissor)].After!(Street);
+        Host.StepSeconds(1.3);
+        Assert.Equal((false, K.StepGetScissor), (Street.CanUITouch, Canvas.m_Guide.m_GuideName));
+        Host.StepSeconds(0.15);
+        Assert.Equal(K.StepNetBag, Canvas.m_Guide.m_GuideName);
+    }
+
+    [Fact]
     public void The_side_street_leads_back_into_the_street_with_its_remark()
     {
         OpenPastOpening(GameDataManager.NoviceGuide, GameDataManager.NoviceGuide2);
