@@ -21,7 +21,10 @@ public static class StreetScene
     public static readonly Vector2 VinesAt = new(-120, -40), NetBagAt = new(120, -40), BunchAt = new(C0Street.HandFromX, 20), BandAt = new(-150, -40), LockAt = new(0, -60);
 
     /// <summary>The mice's close-up: the two mice, the eyes, the slider's track and its knob.</summary>
-    public const float MouseX = 200, MouseY = -40, TrackX = 330, KnobHeight = 40;
+    public const float MouseX = 200, MouseY = -40, KnobHeight = 40;
+
+    /// <summary>Where the slider stands: its knob's limits hold inside it, so it sits lower, clear of the HUD's strip, left of the bag.</summary>
+    public static readonly Vector2 SliderAt = new(380, -40);
 
     public static void AddTo(PackageSource textures, PicturedButtons buttons, Node street, C0Street script)
     {
@@ -161,9 +164,9 @@ public static class StreetScene
         var eyes = Faded(Picture(textures, "C0_Eyes", 160, 60), "Eyes", 0, 110, 160, 60);
         var (resting, biteArt, fleeArt, grabArt) = (Picture(textures, "C0_Mouse", 120, 90), Picture(textures, "C0_MouseBite", 120, 90),
             Picture(textures, "C0_MouseFlee", 120, 90), Picture(textures, "C0_Grab", 120, 90));
-        var track = Node.Spot("Track", TrackX, (pop.minY + pop.maxY) / 2, 30, pop.maxY - pop.minY + KnobHeight)
+        var track = Node.Spot("Track", 0, (pop.minY + pop.maxY) / 2, 30, pop.maxY - pop.minY + KnobHeight)
             .Sprite(textures.Sprite("MirScene_C0_Track", Art.Plain(new Color(0.3f, 0.25f, 0.2f), 30, 200, PlaceholderShape.RoundedRectangle)), raycastTarget: false).Hidden();
-        var knob = Node.Spot("Knob", TrackX, pop.maxY, 80, KnobHeight).Sprite(textures.Sprite("MirScene_C0_Knob", Art.Spot("", 80, 40)));
+        var knob = Node.Spot("Knob", 0, pop.maxY, 80, KnobHeight).Sprite(textures.Sprite("MirScene_C0_Knob", Art.Spot("", 80, 40)));
         var red = Node.Make("Red").Stretch().Sprite(textures.Sprite("MirScene_C0_Red", Art.Plain(new Color(0.9f, 0.1f, 0.1f), 64, 64)), raycastTarget: false);
         red.Get<Image>().Color = new Color(1f, 1f, 1f, 0f);
         var catchMouse = Node.Make(K.CatchMouse).With<OperationItem>(out var caught);
@@ -190,7 +193,8 @@ public static class StreetScene
             grab.Add(grabbing.Get<Image>());
             touch.Add(mouse.Get<Image>());
         }
-        node.Add(eyes, track, knob, catchMouse, red);
+        var slider = Node.Spot("Slider", SliderAt.x, SliderAt.y, 80, pop.maxY - pop.minY + KnobHeight).Add(track, knob);
+        node.Add(eyes, slider, catchMouse, red);
         (pop.m_EyeImage, pop.m_ProgressBg, pop.m_MoveImage, pop.m_RedImage) = (eyes.Get<Image>(), track.Get<Image>(), knob.Get<Image>(), red.Get<Image>());
         (pop.m_MouseImage, pop.m_BiteMouseImage, pop.m_FleeMouseImage, pop.m_GrabImage, pop.m_TouchMouse) = ([.. rest], [.. bite], [.. flee], [.. grab], [.. touch]);
         return node;
