@@ -88,6 +88,9 @@ public abstract partial class MirelundRoute
                 ("unset", K.Scissors + "," + K.BadRubberband))
             .Wait("Tutorial1: the swipe hint shows", 1)
             .Check("Tutorial1: the hand fades in over the flowers", () => SceneObject.Find(InPop(S.Flowers, S.Hand))!.GetComponent<Image>()!.Color.a > 0f)
+            .Step("Tutorial1: try to leave the flower bed", () => Tap(PopClose));
+        script = ChatThrough(script, Mir.PopMgr.GuidePopChat)
+            .Check("Tutorial1: the flower bed stays open until the first tutorial is done", () => Shows(PopPanel + "/" + S.Flowers))
             .Step("Tutorial1: push the flowers aside", () => Push(InPop(S.Flowers, S.FlowerBunch), new Vector2(50, 0), new Vector2(50, 0)));
         script = ChatThrough(script, K.OverturnChat)
             .Check("Tutorial1: the cat's view is unlocked", () => Mission(Mir.GameDataManager.GetDuVChild), "1");
