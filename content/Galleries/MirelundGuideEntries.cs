@@ -18,7 +18,7 @@ public static class MirelundGuideEntries
     public const string FirstStep = "GalleryGuideA", SecondStep = "GalleryGuideB";
 
     /// <summary>The steps' line, and the words a target writes when its tap comes through.</summary>
-    public const string Title = "0_004", LampLit = "The lamp is lit.", DoorOpen = "The door is open.";
+    public const string Title = "MirGuide_Title", LampLit = "The lamp is lit.", DoorOpen = "The door is open.";
 
     public const string Prefix = "MirGuide_";
 

@@ -51,6 +51,7 @@ public static class MirelundBag
         cursor.Object.Transform.SetParent(slot.Transform, false);
         (slot.m_Trigger, slot.m_Icon, slot.m_compoundIcon, slot.m_chooseCompoundItem) = (trigger.Get<Image>(), icon, hostMark.Get<Image>(), chosen.Get<Image>());
         (slot.m_bgSprite, slot.m_ChooseCursorImage, slot.m_ChooseBg) = ([pictures.Slot, pictures.SlotSelected], cursor.Get<Image>(), background.Get<Image>());
+        StreetScene.Mark(trigger.Transform, MrKeys.Street.StepChooseItem);
     }
 
     /// <summary>The column at rest, its out marker, and the two arrows beside its foot.</summary>
@@ -103,6 +104,8 @@ public static class MirelundBag
         (bag.m_hostCompoundIcon, bag.m_secondaryCompoundUpIcon, bag.m_secondaryCompoundDownIcon) = (host.Get<Image>(), up.Get<Image>(), down.Get<Image>());
         (bag.m_CompoundInstructions, bag.m_compoundButton, bag.m_compoundBtnText) = (instructions.Get<Text>(), combine.Transform, buttonText.Get<Text>());
         (bag.m_compoundCompleteObject, bag.m_compoundCompleteIcon, bag.m_compoundCompleteCloseButton) = (result.Object, icon.Get<Image>(), closeResult.Transform);
+        StreetScene.Mark(combine.Transform, MrKeys.Street.StepCompound);
+        StreetScene.Mark(closeResult.Transform, MrKeys.Street.StepCompoundConfirm);
         (bag.m_CCompleteText, bag.m_CCompleteInstruct) = (title.Get<Text>(), instruct.Get<Text>());
         (bag.m_TopText, bag.m_TopMaskBg) = (hintText, hintMask);
         (bag.m_lightImage, bag.m_compoundLightImage) = (resultLight.Get<Image>(), light.Get<Image>());

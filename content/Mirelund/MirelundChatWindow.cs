@@ -15,7 +15,8 @@ public static class MirelundChatWindow
 {
     public const float FigureX = 330, FigureY = -40, FigureWidth = 300, FigureHeight = 420;
 
-    public const float AnswerWidth = 520, AnswerHeight = 64, AnswerTop = 160, AnswerStep = 80;
+    /// <summary>The answers' column: raised with the dialogue between the cinema bars, all three stay below the top bar.</summary>
+    public const float AnswerWidth = 520, AnswerHeight = 64, AnswerTop = 88, AnswerStep = 70;
 
     public static void Build(PackageSource package)
     {

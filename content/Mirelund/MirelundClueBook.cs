@@ -24,8 +24,6 @@ public static class MirelundClueBook
     {
         [Window_Clue.FixedTip] = "This card is fixed in its place.",
         [Window_Clue.SwapTip] = "Tap another card to swap the two.",
-        ["1_117"] = "Clue book",
-        ["1_118"] = "Write the statement",
         [Window_Clue.GuideFirstCardText] = "Tap a card to pick it up.",
         [Window_Clue.GuideWriteText] = "The order is right: write the statement.",
         [Window_Clue.GuideLastCardText] = "Every clue of a stage lands in the book.",
@@ -69,6 +67,9 @@ public static class MirelundClueBook
         var write = Node.Spot("Btn_Write", 300, -215, 240, 60).Sprite(buttons.For("Btn_Write", 240, 60)).OnClick(book, nameof(Window_Clue.Btn_PageTurning))
             .Add(buttons.Label("Btn_Write", "Write the statement", 22, 240, 60)).Hidden();
         cards.Add([title, .. slots, parent, template, detail, write]);
+        // The third guide's steps aim at the cards and the write button: their slots take its taps.
+        foreach (var slot in slots) StreetScene.Mark(slot.Transform, Window_Clue.PickupClueItemStep, Window_Clue.PickupClueExchangeItemStep);
+        StreetScene.Mark(write.Transform, Window_Clue.PickupWriteStep);
 
         // The statement page, folded at the start.
         var statement = Node.Make("StatementPage").Stretch();

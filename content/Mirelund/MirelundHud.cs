@@ -73,6 +73,9 @@ public static class MirelundHud
         (hud.m_SkipImage, hud.m_SkipNumText, hud.m_ResetImage, hud.m_GamePlayImage) = (skip.Get<Image>(), price.GetComponent<Text>(), reset.Get<Image>(), play.Get<Image>());
         (hud.m_HelpTrans, hud.m_HelpLightImage, hud.m_magnifierImage) = (help.Transform, glow.Get<Image>(), magnifier.Get<Image>());
         (hud.m_OverturnTrans, hud.m_OverturnLockBg, hud.m_OverturnHeadImage) = (flip.Transform, locked.Get<Image>(), head.Get<Image>());
+        StreetScene.Mark(magnifier.Transform, MrKeys.Street.StepHint);
+        StreetScene.Mark(flip.Transform, MrKeys.Street.StepOverturn);
+        StreetScene.Mark(clue.Transform, MrKeys.ClueStep);
         (hud.m_Item, hud.m_Map, hud.m_Delete) = (item.Object, map.Object, delete.Object);
         (hud.m_ClueImage, hud.m_ClueTrans, hud.m_RedDotImage) = (flying.Get<Image>(), clue.Transform, redDot.Get<Image>());
         (hud.m_CatImage, hud.m_CatPlay) = (eyes.Get<Image>(), player);

@@ -96,6 +96,7 @@ public static class MirelundRootCanvas
         canvas.m_GraphicRaycast = raycaster;
         canvas.m_LoadText = caption.Get<Text>();
         (canvas.m_PopCloseMask, canvas.m_PopPanel, canvas.m_PopScaleTrans, canvas.m_PopFg, canvas.m_PopCloseButton) = pop.Parts;
+        StreetScene.Mark(canvas.m_PopCloseButton, Mirelund.MrKeys.Street.StepCloseScissorPop, Mirelund.MrKeys.Street.StepCloseNetBagPop);
         (canvas.m_TopPopCloseMask, canvas.m_TopPopPanel, canvas.m_TopPopScaleTrans, canvas.m_TopPopFg, canvas.m_TopPopCloseButton) = topPop.Parts;
         (canvas.m_ItemPopCloseMask, canvas.m_ItemPopPanel, canvas.m_ItemPopScaleTrans, canvas.m_ItemPopFg, canvas.m_ItemPopCloseButton) = itemPop.Parts;
         canvas.m_BagPopScaleTrans = bagPop.Transform;
@@ -134,7 +135,9 @@ public static class MirelundRootCanvas
             .Add(Node.Make("bg").Stretch(12).Sprite(art.Bg, raycastTarget: false), Node.Make("bg2").Stretch(24).Sprite(art.Bg2, raycastTarget: false));
         frame.Get<Image>().Enabled = false;
         var panel = Node.Spot(name + "Panel", 0, 0, 700, 400).With<RectMask>(m => m.Enabled = false);
-        var close = Node.Spot("Btn_Close" + name, 330, 180, 64, 64).Sprite(art.Close).OnClick(canvas, closeHandler).Hidden();
+        // Shown with the frame: the layer turns its picture on and off.
+        var close = Node.Spot("Btn_Close" + name, 330, 180, 64, 64).Sprite(art.Close).OnClick(canvas, closeHandler);
+        close.Get<Image>().Enabled = false;
         var scale = Node.Spot(name + "Scale", 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Add(frame, panel, close);
         scale.Transform.LocalScale = Vector3.Zero;
         var layer = Node.Make(name + "Layer").Stretch().Add(mask, scale);

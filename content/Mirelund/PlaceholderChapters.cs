@@ -38,12 +38,13 @@ public static class PlaceholderChapters
 
     private static Node Chapter(PackageSource textures, PicturedButtons buttons, MissionName chapter)
     {
-        var root = Node.Make(chapter.ToString()).Stretch().With<MissionBase>(out var mission);
+        var root = Node.Make(chapter.ToString()).Stretch();
+        var mission = (MissionBase)root.Object.AddComponent(MissionScript(chapter));
         var panels = MirelundStory.PanelsOf(chapter).ToArray();
         var scripts = new Dictionary<string, MPanelBase>();
         var made = panels.ToDictionary(p => p.Name, p =>
         {
-            var node = Panel(textures, p, out var script);
+            var node = Panel(textures, p, out var script, p.IsMain && chapter == MissionName.Mission0 ? typeof(C0Street) : typeof(MPanelBase));
             scripts[p.Name] = script;
             return node;
         });
@@ -57,11 +58,13 @@ public static class PlaceholderChapters
             // Entering the main panel fades through black and closes the panel left.
             made[panel.Name].Add(Door(buttons, MirelundStory.BackButton, 0, "DoorBack", MirelundStory.BackCaption(chapter), Calls.To(main.Get<PanelBase>(), nameof(PanelBase.Btn_Open))));
         }
-        if (MirelundStory.HasNextChapter(chapter))
+        // Chapter 0 ends at the street's front door.
+        if (MirelundStory.HasNextChapter(chapter) && chapter != MissionName.Mission0)
             doors.Add((MirelundStory.NextChapterDoor, "Chapter", MirelundStory.NextChapterCaption(chapter), Calls.To(mission, nameof(MissionBase.GoNextMission))));
         doors.Add((MirelundStory.HubDoor, "Home", MirelundStory.HubCaption, Calls.To(mission, nameof(MissionBase.BackToStart))));
         for (int i = 0; i < doors.Count; i++) main.Add(Door(buttons, doors[i].Name, i, doors[i].Picture, doors[i].Caption, doors[i].Call));
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
+        if (chapter == MissionName.Mission0) StreetScene.AddTo(textures, buttons, main, (C0Street)scripts[MirelundStory.MainPanel]);
         if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons), MirelundClues.Coin(buttons));
         if (chapter == MissionName.Mission1) made[MirelundClues.StorePanel].Add([.. MirelundClues.StoreSpots(buttons)]);
         if (chapter == MissionName.Mission1) main.Add(MirelundCalendar.On(textures, buttons));
@@ -97,11 +100,20 @@ public static class PlaceholderChapters
     private static Node CluePicture(PackageSource textures, PicturedButtons buttons) =>
         MirelundCloseUps.Pop(textures, buttons, "MirScene_" + MirelundStory.CluePicture, MirelundStory.CluePicture, MirelundStory.ClueCaption, out BagPopBase _);
 
+    /// <summary>Each chapter's own mission script.</summary>
+    private static Type MissionScript(MissionName chapter) => chapter switch
+    {
+        MissionName.Mission0 => typeof(Mission0),
+        MissionName.Mission1 => typeof(Mission1),
+        _ => typeof(MissionBase),
+    };
+
     /// <summary>A panel: its script, its painted backdrop (a layout of its own) and its title.</summary>
-    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out MPanelBase script)
+    private static Node Panel(PackageSource textures, MirelundStory.Panel panel, out MPanelBase script, Type type)
     {
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
-        var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, out script);
+        var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, type, out var made);
+        script = (MPanelBase)made;
         if (panel.Name == MirelundClues.StorePanel) script.m_OperationName = MirelundClues.StoreFlag;
         else if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
         // The street is where every way back leads, never the place to come back to.

@@ -25,12 +25,16 @@ public static class SoundPackages
         foreach (var name in MirelundTracks) set.Package("dv_sounds").Music(name);
     }
 
+    /// <summary>The street's effects: the knife, the drops of blood, the fall, the cat's catch, the wood gear.</summary>
+    public static readonly ImmutableArray<string> MirelundStreetEffects = ["Bladelight", "Dropsofblood2", "Down", "Cat", "WoodGear"];
+
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
-        ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag"];
+        ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
+        .. MirelundStreetEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
-    public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1"];
+    public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];
 
     /// <summary>True for the names that are played as music.</summary>
     public static bool IsMusic(string name) => name.Contains("bg", StringComparison.OrdinalIgnoreCase);

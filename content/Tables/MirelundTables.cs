@@ -35,6 +35,7 @@ public static class MirelundTables
         new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
         new(LockGallery.Coin, ItemType.Normal, "Coin"),
+        .. MirelundStory.StreetItems,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -103,6 +104,7 @@ public static class MirelundTables
         .. MirelundCalendar.Talks,
         .. MirelundNegotiation.Talks,
         .. MirelundLockEntries.Talks,
+        .. MirelundStory.StreetTalks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -173,7 +175,9 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
+        .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts)
+        .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

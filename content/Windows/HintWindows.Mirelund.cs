@@ -53,6 +53,7 @@ public static partial class HintWindows
             (firstContent.Get<Text>(), price.Get<Text>(), buy.Object, words.Get<Text>(), completed.GameObject);
         (window.m_NoTipPanel, window.m_TotalGoldText, window.m_CloseBtnRt, window.m_SetTips, window.m_TipsPanelCloseButton) =
             (none.Object, gold, closeTips.Transform, debug.Get<Image>(), closeTips.Get<Image>());
+        StreetScene.Mark(closeTips.Transform, Mirelund.MrKeys.Street.StepCloseHint);
         package.Template(Viewer, root);
     }
 }

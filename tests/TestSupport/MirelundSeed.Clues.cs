@@ -3,5 +3,5 @@ namespace Game.Tests;
 public static partial class MirelundSeed
 {
     /// <summary>Chapter 0 from its start: the lamp and the key still to find.</summary>
-    public static void Clues(string dataDirectory) => Write(dataDirectory, settings: Settings(0));
+    public static void Clues(string dataDirectory) => PastStreet(dataDirectory);
 }

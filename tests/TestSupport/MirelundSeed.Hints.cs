@@ -3,5 +3,5 @@ namespace Game.Tests;
 public static partial class MirelundSeed
 {
     /// <summary>Chapter 0 with no hint bought and 2 gold in the hub: the first hint is free, the second costs 1, the third 2.</summary>
-    public static void Hints(string dataDirectory) => Write(dataDirectory, settings: Settings(0), gold: 2);
+    public static void Hints(string dataDirectory) => PastStreet(dataDirectory, gold: 2);
 }

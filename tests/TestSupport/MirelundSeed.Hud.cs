@@ -6,5 +6,5 @@ public static partial class MirelundSeed
     public static readonly (string Key, string Value)[] CatUnlocked = [("GetDuVChild", "1")];
 
     /// <summary>Chapter 0 with the cat unlocked and 5 gold in the hub: the HUD's every control to hand.</summary>
-    public static void Hud(string dataDirectory) => Write(dataDirectory, settings: Settings(0), mission: (0, CatUnlocked), gold: 5);
+    public static void Hud(string dataDirectory) => PastStreet(dataDirectory, mission: CatUnlocked, gold: 5);
 }

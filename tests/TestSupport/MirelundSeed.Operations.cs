@@ -6,5 +6,5 @@ public static partial class MirelundSeed
     public static readonly string[] OperationsBag = ["MRL_0DM_Rope", "MRL_0DM_Hook"];
 
     /// <summary>Chapter 0 with the rope and the hook in the bag.</summary>
-    public static void Operations(string dataDirectory) => Write(dataDirectory, settings: Settings(0), bag: (0, OperationsBag));
+    public static void Operations(string dataDirectory) => PastStreet(dataDirectory, bag: OperationsBag);
 }

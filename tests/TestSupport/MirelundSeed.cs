@@ -33,7 +33,7 @@ public static partial class MirelundSeed
     public static readonly string[] SampleBag = ["MRL_0DM_Key", "MRL_0DM_Box", "MRL_0DM_Rope", "MRL_0DM_Hook", "MRL_0DM_Line", "MRL_0DM_Note", "MRL_0DM_Bundle"];
 
     /// <summary>Chapter 0 with the seven sample items in its bag.</summary>
-    public static void BagWindow(string dataDirectory) => Write(dataDirectory, settings: Settings(0), bag: (0, SampleBag));
+    public static void BagWindow(string dataDirectory) => PastStreet(dataDirectory, bag: SampleBag);
 
     /// <summary>Writes the stores given; the mission and bag stores are those of their chapter; <paramref name="gold"/> goes into the hub's settings.</summary>
     public static void Write(string dataDirectory, IReadOnlyList<(string Key, string Value)>? settings = null, IReadOnlyList<(string Key, string Value)>? game = null,

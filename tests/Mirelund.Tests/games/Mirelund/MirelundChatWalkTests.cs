@@ -9,7 +9,7 @@ public sealed class MirelundChatWalkTests : MirelundRoute
     [Fact]
     public void The_alley_and_the_flower_seller_play_once_and_save_their_steps_in_order()
     {
-        Seed(gold: 5);
+        MirelundSeed.Chat(DataFolder);
         ChatLeg(Enter(Mir.MissionName.Mission0))
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
@@ -17,7 +17,7 @@ public sealed class MirelundChatWalkTests : MirelundRoute
     [Fact]
     public void A_spots_finish_callback_hears_the_last_paragraph_played_after_the_answer()
     {
-        Seed(gold: 5);
+        MirelundSeed.Chat(DataFolder);
         var ended = new List<Mir.ChatEndItem>();
         ChatLeg(Enter(Mir.MissionName.Mission0), FixtureSpot, () => AddFixtureSpot(ended))
             .Check("the callback heard the continuation, last", () => string.Join(";", ended.Select(e => e.ChatId + "," + e.IsLast)), "D0_DM_004,True")

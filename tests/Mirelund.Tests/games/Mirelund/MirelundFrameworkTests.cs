@@ -20,6 +20,7 @@ public sealed class MirelundFrameworkTests : MirelundRoute
     public void Two_chapters_joined_by_doors_keep_the_chapter_to_continue_across_home_and_a_restart()
     {
         object? controller = null, panels = null, pops = null, saves = null;
+        MirelundSeed.TutorialsDone(DataFolder);
         var script = Enter(Chapter0)
             .Check("the street is titled in words", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Title")), "Chapter 0 · Street")
             .Check("the shop's door says where it leads", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Door_M0_Shop/Label")), "Shop")

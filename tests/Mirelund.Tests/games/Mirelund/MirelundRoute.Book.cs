@@ -50,82 +50,106 @@ public abstract partial class MirelundRoute
     }
 
     /// <summary>
-    /// "Book": in chapter 1's baby store with 4 gold, taps only. The photo found, the book shows the
-    /// saved shuffle: the missing ticket first, the photo, the fixed letter. The ticket's hint bought
-    /// for 1 gold flips its card and opens its viewer at the next tap; before every clue is found a
-    /// second card only takes the selection. With the ticket found the reopened book shows the saved
-    /// shuffle again; written unswapped it is wrong, the dialogue offers to pass for 3 gold, and the
-    /// passed last stage travels to the notice that more chapters are to come.
+    /// "Book": in chapter 1's baby store with 4 gold and the third tutorial ahead, taps only. The photo
+    /// found, its dialogue and the guide lead to the clue button and into the book, which shows the
+    /// saved shuffle (the missing ticket first, the photo, the fixed letter); the guide points at the
+    /// last card. The ticket's hint bought for 1 gold flips its card and opens its viewer at the next
+    /// tap; before every clue is found a second card only takes the selection. The ticket found, the
+    /// guide leads into the book again (the same shuffle), over the first card, the swap dialogue, the
+    /// fixed last card and the write button; written unswapped the statement is wrong, the dialogue
+    /// offers to pass for 3 gold, and the passed last stage travels to the notice of chapters to come.
     /// </summary>
-    protected StepScript BookLeg(StepScript script) => script
-        .Step("Book: into the baby store, find the photo", () =>
+    protected StepScript BookLeg(StepScript script)
+    {
+        script = script.Step("Book: into the baby store, find the photo", () =>
         {
             Tap(On(Mir.MissionName.Mission1, MirelundStory.MainPanel, MirelundStory.DoorPrefix + MirelundClues.StorePanel));
             FindClue(MirelundClues.PhotoSpot);
-        })
-        .Step("Book: open the book", OpenBook)
-        .Check("Book: the saved shuffle, the letter in its place, no write button", () =>
-            (Titles(), Store("Mirelund_Mission1").GetValueOrDefault(Mir.Window_Clue.MyKeyPrefix + "1"), Shows(Cards + "/Btn_Write"), Shows(Card(0) + "/Lock")),
-            ("??? | A torn photo | The client's letter", "1,0,2", false, true))
-        .Step("Book: select the missing ticket", () => TapSlot(0))
-        .Check("Book: its detail asks 1 gold", () => TextOf(Cards + "/Detail/Unlock/Gold"), "x1")
-        .Step("Book: buy its hint", () =>
+        });
+        script = ChatThrough(script, "D1_109");
+        script = TapGuide(script, "1_117", Hud + "/Btn_Clue", "the clue button");
+        script = script.Step("Book: the book opens", () =>
         {
-            Tap(Cards + "/Detail/BigImage");
-            Play.WaitUntilTappable(Box + "/Panel/YesNoRow/Btn_CWYes", 2);
-            Tap(Box + "/Panel/YesNoRow/Btn_CWYes");
-            Play.Wait(1.4);
-        })
-        .Check("Book: 1 gold paid, the hint saved, the card's lock gone and the magnifier shown", () =>
-            (Game.DataManager.Gold, Store("Mirelund_Mission1").GetValueOrDefault("1_2Unlock"), Shows(Card(0) + "/Lock"), Shows(Cards + "/Detail/Magnifier")), (3, "1", false, true))
-        .Step("Book: tap the picture again", () =>
-        {
-            Tap(Cards + "/Detail/BigImage");
-            Play.WaitUntilTappable(CueTips + "/Panel/Btn_Close", 2);
-        })
-        .Check("Book: the hint viewer shows the ticket's hint", () => TextOf(CueTips + "/Panel/Text"), "Something fell under the pram.")
-        .Step("Book: close the viewer and tap the photo", () =>
-        {
-            Tap(CueTips + "/Panel/Btn_Close");
-            Play.Wait(0.6);
-            TapSlot(1);
-        })
-        .Check("Book: before all are found the selection only moves", () => (Titles(), TextOf(Cards + "/Detail/Complete/Title")), ("??? | A torn photo | The client's letter", "A torn photo"))
-        .Step("Book: close the book and find the ticket", () =>
-        {
-            Tap(Book + "/Btn_Close");
-            Play.Wait(0.6);
-            FindClue(MirelundClues.TicketSpot);
-            OpenBook();
-        })
-        .Check("Book: the same shuffle, every clue shown, the write button", () => (Titles(), Shows(Cards + "/Btn_Write")),
-            ("A train ticket | A torn photo | The client's letter", true))
-        .Step("Book: write the unswapped statement and tap it", () =>
-        {
-            Tap(Cards + "/Btn_Write");
-            Play.Wait(1.5);
-            Tap(Book + "/StatementPage/View");
+            Play.WaitUntil(() => Shows(Slot(0)), "the book", 5);
             Play.Wait(0.8);
         })
-        .Check("Book: the statement numbered from 0, two cards out of place", () =>
-            (TextOf(Book + "/StatementPage/View/Lines")!.Split('\n')[0], Mir.GameDataManager.m_ClueErrorCount),
-            ("【0】The ticket is for the night train, bought the day he vanished.", 2))
-        .Step("Book: the wrong reading, then the offer; pay to pass", () =>
+            .Check("Book: the saved shuffle, the letter in its place, no write button", () =>
+                (Titles(), Store("Mirelund_Mission1").GetValueOrDefault(Mir.Window_Clue.MyKeyPrefix + "1"), Shows(Cards + "/Btn_Write"), Shows(Card(0) + "/Lock")),
+                ("??? | A torn photo | The client's letter", "1,0,2", false, true));
+        script = TapGuide(script, Mir.Window_Clue.GuideLastCardText, Slot(2), "the last card");
+        script = ChatThrough(script, Mir.Window_Clue.GuidePickChat);
+        script = script
+            .Check("Book: the first step saved", () => Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.Window_Clue.PickupClueItemStep), "1")
+            .Step("Book: select the missing ticket", () => TapSlot(0))
+            .Check("Book: its detail asks 1 gold", () => TextOf(Cards + "/Detail/Unlock/Gold"), "x1")
+            .Step("Book: buy its hint", () =>
+            {
+                Tap(Cards + "/Detail/BigImage");
+                Play.WaitUntilTappable(Box + "/Panel/YesNoRow/Btn_CWYes", 2);
+                Tap(Box + "/Panel/YesNoRow/Btn_CWYes");
+                Play.Wait(1.4);
+            })
+            .Check("Book: 1 gold paid, the hint saved, the card's lock gone and the magnifier shown", () =>
+                (Game.DataManager.Gold, Store("Mirelund_Mission1").GetValueOrDefault("1_2Unlock"), Shows(Card(0) + "/Lock"), Shows(Cards + "/Detail/Magnifier")), (3, "1", false, true))
+            .Step("Book: tap the picture again", () =>
+            {
+                Tap(Cards + "/Detail/BigImage");
+                Play.WaitUntilTappable(CueTips + "/Panel/Btn_Close", 2);
+            })
+            .Check("Book: the hint viewer shows the ticket's hint", () => TextOf(CueTips + "/Panel/Text"), "Something fell under the pram.")
+            .Step("Book: close the viewer and tap the photo", () =>
+            {
+                Tap(CueTips + "/Panel/Btn_Close");
+                Play.Wait(0.6);
+                TapSlot(1);
+            })
+            .Check("Book: before all are found the selection only moves", () => (Titles(), TextOf(Cards + "/Detail/Complete/Title")), ("??? | A torn photo | The client's letter", "A torn photo"))
+            .Step("Book: close the book and find the ticket", () =>
+            {
+                Tap(Book + "/Btn_Close");
+                Play.Wait(0.6);
+                FindClue(MirelundClues.TicketSpot);
+            });
+        script = ChatThrough(script, "D1_111");
+        script = TapGuide(script, "1_118", Hud + "/Btn_Clue", "the clue button");
+        script = script.Step("Book: the book opens again", () =>
         {
-            TapChatThrough();
-            TapToAnswers();
-            Tap(Chat + "/AnswerPanel/Btn_Answer1");
+            Play.WaitUntil(() => Shows(Slot(0)), "the book", 5);
+            Play.Wait(0.8);
         })
-        .Step("Book: the guide's closing dialogue after 2 s", () =>
-        {
-            Play.Wait(2.5);
-            TapChatThrough();
-        })
-        .Step("Book: wait for the travel to end in the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 12))
-        .Check("Book: 3 gold paid, the third guide done, the next mission is the last one, no game over saved from mission 1", () =>
-            (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)"),
-                Store("Mirelund_Mission1").ContainsKey(Mir.Window_Clue.GameOverFlag)),
-            (0, "1", "2", false, false));
+            .Check("Book: the same shuffle, every clue shown, the write button", () => (Titles(), Shows(Cards + "/Btn_Write")),
+                ("A train ticket | A torn photo | The client's letter", true));
+        script = TapGuide(script, Mir.Window_Clue.GuideFirstCardText, Slot(0), "the first card");
+        script = ChatThrough(script, Mir.Window_Clue.GuideSwapChat);
+        script = TapGuide(script, Mir.Window_Clue.GuideSwapText, Slot(2), "the last card");
+        script = TapGuide(script, Mir.Window_Clue.GuideWriteText, Cards + "/Btn_Write", "the write button");
+        return script
+            .Step("Book: tap the statement while it is written", () =>
+            {
+                Play.Wait(1.5);
+                Tap(Book + "/StatementPage/View");
+                Play.Wait(0.8);
+            })
+            .Check("Book: the guide's steps saved, the statement numbered from 0, two cards out of place", () =>
+                (Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.Window_Clue.PickupWriteStep), TextOf(Book + "/StatementPage/View/Lines")!.Split('\n')[0], Mir.GameDataManager.m_ClueErrorCount),
+                ("1", "【0】The ticket is for the night train, bought the day he vanished.", 2))
+            .Step("Book: the wrong reading, then the offer; pay to pass", () =>
+            {
+                TapChatThrough();
+                TapToAnswers();
+                Tap(Chat + "/AnswerPanel/Btn_Answer1");
+            })
+            .Step("Book: the guide's closing dialogue after 2 s", () =>
+            {
+                Play.Wait(2.5);
+                TapChatThrough();
+            })
+            .Step("Book: wait for the travel to end in the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 12))
+            .Check("Book: 3 gold paid, the third guide done, the next mission is the last one, no game over saved from mission 1", () =>
+                (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)"),
+                    Store("Mirelund_Mission1").ContainsKey(Mir.Window_Clue.GameOverFlag)),
+                (0, "1", "2", false, false));
+    }
 }
 
 public abstract partial class MirelundRoute

@@ -56,6 +56,8 @@ public abstract partial class MirelundRoute
         .Step("Clues: delete the chapter's files", () =>
         {
             foreach (var file in new[] { "Mirelund_Mission0", "Mirelund_Bag0" }) File.Delete(Path.Combine(MirelundSeed.Folder(DataFolder), file));
+            // The street's cut-scene is the game's to remember: a new chapter save starts past it.
+            MirelundSeed.Store(DataFolder, MirelundSeed.MissionFile + "0", MirelundSeed.StreetSeen);
         })
         .Step("Clues: enter the chapter again", () =>
         {

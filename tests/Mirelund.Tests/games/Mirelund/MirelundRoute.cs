@@ -92,8 +92,26 @@ public abstract partial class MirelundRoute : WalkthroughTest
 
     // ---- legs ----
 
+    /// <summary>A test that plays chapter 0's street from its start says so; every other begins past its cut-scene and tutorials unless its seed holds the stores.</summary>
+    protected virtual bool PlaysStreet => false;
+
+    /// <summary>The game store and chapter 0's mission store of a player past the street's cut-scene and tutorials, where the seed wrote none.</summary>
+    private void SeedPastStreet()
+    {
+        if (PlaysStreet) return;
+        string folder = MirelundSeed.Folder(DataFolder);
+        if (!File.Exists(Path.Combine(folder, MirelundSeed.GameFile))) MirelundSeed.Store(DataFolder, MirelundSeed.GameFile, MirelundSeed.TutorialSteps);
+        if (!File.Exists(Path.Combine(folder, MirelundSeed.MissionFile + "0"))) MirelundSeed.Store(DataFolder, MirelundSeed.MissionFile + "0", MirelundSeed.StreetSeen);
+    }
+
     /// <summary>"Enter": boot, the Quellin title's Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
-    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string panel = MirelundStory.MainPanel) => ReadyHub(before)
+    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string panel = MirelundStory.MainPanel)
+    {
+        SeedPastStreet();
+        return EnterHub(chapter, before, panel);
+    }
+
+    private StepScript EnterHub(Mir.MissionName chapter, StepScript? before, string panel) => ReadyHub(before)
         .Step("Enter: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap Start", () => Tap(QuellinStart))
@@ -119,10 +137,15 @@ public abstract partial class MirelundRoute : WalkthroughTest
         .Step("Walk: wait out the black", WaitOutBlack)
         .Check("Walk: " + panel + " is closed and the main panel takes taps again", () => !Shows(Panel(chapter, panel)) && !Covered(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)));
 
-    /// <summary>"Walk": the main panel's door into the next chapter, through its black fade.</summary>
-    protected StepScript WalkOn(StepScript script, Mir.MissionName from) => script
-        .Step("Walk: tap the door on to the next chapter", () => Tap(On(from, MirelundStory.MainPanel, MirelundStory.NextChapterDoor)))
-        .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+    /// <summary>"Walk": the way into the next chapter, through its black fade: chapter 0's front door with its key (the player steps inside), a later chapter's door.</summary>
+    protected StepScript WalkOn(StepScript script, Mir.MissionName from)
+    {
+        if (from == Mir.MissionName.Mission0) return ChatThrough(OpenDoor(script, withKey: true).Step("Walk: step inside", () => Answer("Step inside.")), Mir.MrKeys.Street.HouseEnd)
+            .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+        return script
+            .Step("Walk: tap the door on to the next chapter", () => Tap(On(from, MirelundStory.MainPanel, MirelundStory.NextChapterDoor)))
+            .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
+    }
 
     /// <summary>"Home": the door home fades out to the game list; the sub-game's root is gone.</summary>
     protected StepScript Home(StepScript script, Mir.MissionName chapter) => script

@@ -17,6 +17,9 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-operations"] = MirelundSeed.Operations,
         ["mirelund-book"] = MirelundSeed.Book,
         ["gallery-Mirelund.Negotiation"] = MirelundSeed.Negotiation,
+        ["mirelund-chat"] = MirelundSeed.Chat,
+        ["mirelund-layers"] = MirelundSeed.Samples,
+        ["mirelund"] = MirelundSeed.TutorialsDone,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

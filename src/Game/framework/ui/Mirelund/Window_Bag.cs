@@ -287,6 +287,9 @@ public sealed class Window_Bag : WindowBase, IBagHandBack, IMiddleBagWindow<Item
 
     public bool DeleteItem(string name) => Core.DeleteItem(name);
 
+    /// <summary>The slot that holds the item; none when the bag does not hold it.</summary>
+    public BagItem? GetChooseItemForName(string name) => Core.Find(name);
+
     public void CloseBagPop(string ItemName) => Core.CloseBagPop(ItemName);
 
     // ---- big view, combining and splitting ----

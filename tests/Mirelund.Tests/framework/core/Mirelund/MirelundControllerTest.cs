@@ -37,10 +37,22 @@ public abstract class MirelundControllerTest : HostTest
     /// <summary>Records the chapter as the one to continue, as the doors do, opens it and waits until it is built and open.</summary>
     protected MissionBase OpenChapter(MissionName chapter)
     {
+        if (chapter == MissionName.Mission0 && !PlaysStreet) PastStreet();
         GameDataManager.LastMission = (int)chapter;
         Missions.OpenMission(chapter);
         Assert.True(Host.RunUntil(() => Missions.m_MissionNow is { } open && open.m_MissionName == chapter), chapter + " did not open");
         return Missions.m_MissionNow!;
+    }
+
+    /// <summary>A test of chapter 0's street itself says so; every other opens chapter 0 past the street's cut-scene and tutorials.</summary>
+    protected virtual bool PlaysStreet => false;
+
+    /// <summary>The tutorials done in the game store and, where no chapter save lies yet, the street's cut-scene seen.</summary>
+    private void PastStreet()
+    {
+        foreach (var (step, _) in MirelundSeed.TutorialSteps) DataMgr.SaveDoGame(step);
+        if (!File.Exists(Path.Combine(MirelundSeed.Folder(Host.DataDirectory), MirelundSeed.MissionFile + "0")))
+            MirelundSeed.Store(Host.DataDirectory, MirelundSeed.MissionFile + "0", MirelundSeed.StreetSeen);
     }
 
     /// <summary>Plays the open dialogue to its end as a player does: a tap completes each line, the next goes on.</summary>

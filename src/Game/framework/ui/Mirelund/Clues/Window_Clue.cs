@@ -103,10 +103,11 @@ public partial class Window_Clue : WindowBase
         return windows == null ? null : windows.OpenWindow<Window_Clue>(WindowName.Window_Clue);
     }
 
+    /// <summary>The created clue book; none before it is made.</summary>
     public static Window_Clue? GetWindow()
     {
         var windows = WindowManager.Instance;
-        return windows == null ? null : windows.GetWindow<Window_Clue>(WindowName.Window_Clue);
+        return windows == null ? null : windows.Existing<Window_Clue>(WindowName.Window_Clue);
     }
 
     public override void Init(WindowName Name)
