@@ -20,8 +20,8 @@ public static partial class VkKeys
         /// <summary>The living room's remark after its film (every time it plays).</summary>
         public const string LivingRoomChat = "S10314";
 
-        /// <summary>The bedside table's wheels before their clue is known; the notebook found.</summary>
-        public const string BedsideFailChat = "S10315", NotebookChat = "S10316";
+        /// <summary>The bedside table's wheels refusing to turn before their clue is known.</summary>
+        public const string BedsideFailChat = "S10315";
 
         /// <summary>The fruit knife's three uses, each the flag of its operation.</summary>
         public const string UseKnifeApple = "VkUse4KTFruitKnifeApple", UseKnifeQuilt = "VkUseFruitKnifeQuilt", UseKnifeFoot = "VkUseFruitKnifeFoot";
