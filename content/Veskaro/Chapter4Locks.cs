@@ -19,7 +19,7 @@ public static partial class Chapter4Locks
         public const string Panel = "SmallGameMainPanel", Background = "LevelBg", UpperLayer = "UpperFloor", Player = "Player", HeadTip = "HeadTip",
             FlyIn = "FlyIn", Gate = "Gate", LaserShot = "LaserShot", Fly = "Fly", GameOver = "GameOver", Revive = "Btn_Revive", Restart = "Btn_Restart",
             GameOverButtons = "Buttons", GameOverText = "Caption", Tv = "Television", TheEnd = "TheEnd", Monitoring = "Surveillance",
-            DoorSpot = "Spot_CrystalDoor", DoorSlot = "Spot_CrystalSlot", Clown = "Clown", Tree = "Tree", Vine = "Vine",
+            DoorSpot = "Spot_CrystalDoor", Clown = "Clown", Tree = "Tree", Vine = "Vine",
             TreeUse = "TreeUse";
 
         /// <summary>Four screens wide and two high: the lower floor in the lower half, the upper floor in the upper.</summary>

@@ -44,13 +44,6 @@ public abstract class Park1Leg : PoliceLeg
         while (Talking is not null) Dialogues.TapThrough(MiddleCanvasHostTest.Veskaro, Tap);
     }
 
-    /// <summary>Waits until a tap on <paramref name="path"/> would reach it, then taps it.</summary>
-    protected void TapWhenFree(string path, double seconds = 10)
-    {
-        Play.WaitUntil(() => Shows(path) && !Covered(path), "a free " + path, seconds);
-        Tap(path);
-    }
-
     /// <summary>The item in the bag taken in hand (its slot tapped).</summary>
     protected void TakeInHand(string item) => TapWhenFree(Slot(item));
 
