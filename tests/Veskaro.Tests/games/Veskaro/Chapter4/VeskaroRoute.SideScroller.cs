@@ -124,13 +124,7 @@ public abstract partial class VeskaroRoute
     /// </summary>
     protected StepScript ToExit(StepScript script)
     {
-        script = WalkTo(script, Vsk.WalkRule.Left, 1050).Step("tap the first shard", () => Tap(LevelPart("Vk4Spot_IncompleteCrystal1")));
-        script = WalkTo(script, Vsk.WalkRule.Left, -50).Step("tap the green crystal", () => Tap(LevelPart("Vk4Spot_GreenCrystal")));
-        script = WalkTo(script, Vsk.WalkRule.Left, -650).Step("tap the second shard", () => Tap(LevelPart("Vk4Spot_IncompleteCrystal2")));
-        script = CombineShards(script);
-        script = WalkTo(script, Vsk.WalkRule.Left, -950)
-            .Step("tap the red crystal", () => Tap(LevelPart("Vk4Spot_RedCrystal")));
-        script = WalkTo(script, Vsk.WalkRule.Left, -1500)
+        script = ToCrystalDoor(script)
             .Step("tap the crystal door", () => Tap(LevelPart(L.DoorSpot)))
             .Step("wait for its close-up", () => WaitUntil(DoorCloseUp + "/" + H.Door, 3));
         foreach (var crystal in H.Crystals)
@@ -148,6 +142,18 @@ public abstract partial class VeskaroRoute
                 }
             })
             .Until("the living room opens", () => ShowsScene(Vsk.MissionName.VkLivingRoom), 10 * 60);
+    }
+
+    /// <summary>From the vine's top along the upper floor to the crystal door, its three crystals gathered.</summary>
+    protected StepScript ToCrystalDoor(StepScript script)
+    {
+        script = WalkTo(script, Vsk.WalkRule.Left, 1050).Step("tap the first shard", () => Tap(LevelPart("Vk4Spot_IncompleteCrystal1")));
+        script = WalkTo(script, Vsk.WalkRule.Left, -50).Step("tap the green crystal", () => Tap(LevelPart("Vk4Spot_GreenCrystal")));
+        script = WalkTo(script, Vsk.WalkRule.Left, -650).Step("tap the second shard", () => Tap(LevelPart("Vk4Spot_IncompleteCrystal2")));
+        script = CombineShards(script);
+        script = WalkTo(script, Vsk.WalkRule.Left, -950)
+            .Step("tap the red crystal", () => Tap(LevelPart("Vk4Spot_RedCrystal")));
+        return WalkTo(script, Vsk.WalkRule.Left, -1500);
     }
 
     /// <summary>The two shards chosen one after the other, put together in the bag's compound panel, the result closed.</summary>
