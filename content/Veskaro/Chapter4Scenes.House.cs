@@ -16,7 +16,7 @@ public static partial class Chapter4Scenes
         public const string Film = "LivingRoomFilm", Apple = "Apple", Quilt = "Quilt", QuiltClue = "QuiltStitching",
             BalconyDoor = "BalconyDoorOpen", Railing = "Railing", RailingClue = "RailingScratches",
             BedsideTable = "BedsideTable", Keyhole = "WardrobeKeyhole", SnakeWardrobe = "SnakeWardrobe", Socket = "WardrobeSocket",
-            BlocksWardrobe = "BlocksWardrobe", SliderWardrobe = "SliderWardrobe", Statue = "Statue", Notebook = "Notebook";
+            BlocksWardrobe = "BlocksWardrobe", SliderWardrobe = "SliderWardrobe", Statue = "Statue", Notebook = "HouseNotebook";
     }
 
     /// <summary>The living room's opening film.</summary>
@@ -34,7 +34,7 @@ public static partial class Chapter4Scenes
         var film = OpeningFilm(package, HouseParts.Film, "Vk4_LivingRoomFilm", "The house's door stands open. Inside, the lights are still on.", LivingRoomFilmSeconds, out var anim);
         scene.m_StartAnim = anim;
 
-        var balconyDoor = Spot(pictures, HouseParts.BalconyDoor, "Open balcony door", 330, 60, 110, 170);
+        var balconyDoor = Spot(pictures, HouseParts.BalconyDoor, "Open balcony door", 100, 10, 110, 170);
         balconyDoor.Get<Image>().RaycastTarget = false;
         balconyDoor.Get<Image>().Color = Color.White.WithAlpha(0f);
         scene.m_balconyDoor = balconyDoor.Get<Image>();
