@@ -71,7 +71,7 @@ public sealed class VeskaroChaptersWalkthroughTests : Chapter4Leg
         RandomSource.ResetShared(4);
 
         // Chapter 1: the opening, the tutorial, the park's two parts.
-        var script = PlayTutorial(PlayOpening(BootRoute()));
+        var script = PlayTutorial(PlayOpening(TitleReady()));
         script = AsSeed(script, "veskaro-park1");
         script = PlayPark1(script);
         script = AsSeed(script, "veskaro-park2");
@@ -92,18 +92,15 @@ public sealed class VeskaroChaptersWalkthroughTests : Chapter4Leg
 
         // Chapter 3: the second role's promenade, a restart that continues there, both roles to the wood.
         PlayPromenade(script).Step("Chapter3: the program ends", RestartHost).Run();
-        script = PlayEnding(PlayFountainPlaza(PlaySewerEnd(PlayHarbour(Continue(TitleReady(dev: true), FarEnd)))))
+        script = PlayEnding(PlayFountainPlaza(PlaySewerEnd(PlayHarbour(Continue(TitleReady(), FarEnd)))))
             .Check("chapter 3 is over, both bag files gone", () => (Setting(Vsk.VkKeys.Chapter3.PartOver), Exists(BagFile(0)), Exists(BagFile(1))), ("1", false, false));
         script = AsSeed(script, "veskaro-chapter4");
 
         // Chapter 4: the wood and the street, the side-scroller with a restart after its second checkpoint, the house.
         script = AsSeed(PlayWood(script), "veskaro-sidescroller");
         ToCheckpoint2(FlyInToGate(script)).Step("SideScroller: the program ends", RestartHost).Run();
-        script = ReadyHub(new StepScript(Host), new App.CommandLine.AppOptions { Featured = "Veskaro", Dev = true })
-            .Step("SideScroller: open the game list", () => Window_Select.OpenWindow())
-            .Step("SideScroller: the Veskaro cell continues at the checkpoint", () => Window_Select.GetWindow()!.OnItemClick("VSK_Game"))
-            .Until("SideScroller: the level opens", () => ShowsScene(Scroller) && LevelLogic != null, 60 * 60)
-            .Step("wait for the covers", WaitForCovers);
+        script = Continue(TitleReady(), Scroller)
+            .Check("SideScroller: the level goes on from its second checkpoint", () => (LevelLogic != null, Done(K4.SaveDot + "2"), Vsk.GameDataManager.m_isSave4P2), (true, true, true));
         script = AsSeed(ToExit(ToUpperFloor(script)).Step("let the living room's film begin", () => Host.Step(10)), "veskaro-house");
         PlayChapter4End(PlayHouse(script))
             .Check("chapter 4 is over", () => (Setting(K4.Part1Over), Setting(K4.Part2Over), Setting(K4.Part3Over), Hub("VSKNowMission")), ("1", "1", "1", "39"))
