@@ -73,7 +73,8 @@ public sealed class VeskaroChaptersWalkthroughTests : Chapter4Leg
         // Chapter 1: the opening, the tutorial, the park's two parts.
         var script = PlayTutorial(PlayOpening(TitleReady()));
         script = AsSeed(script, "veskaro-park1");
-        script = PlayPark1(script);
+        script = AsSeed(TakeToyPlane(script), "veskaro-fightplane");
+        script = PlayPlaza(PlayStall(PlayControlRoom(PlayLobby(PlayShooter(script, M.VkInlet)))));
         script = AsSeed(script, "veskaro-park2");
         script = PlayChapter1End(PlayPark2(script))
             .Check("chapter 1 is over", () => (Setting("VkUsePoliceWorkPermit"), Setting("P1Over"), Setting(Vsk.VkKeys.Chapter1.Part2Over), Setting("P2Over"), Done("VkP2GameOver")),
