@@ -89,28 +89,21 @@ public static partial class Chapter4Locks
         wardrobe.m_lightTrans = lights;
     }
 
-    /// <summary>
-    /// The crystal door's close-up: the door (its one trigger) with a slot per crystal, each crystal
-    /// clear until placed; its solve opens the exit.
-    /// </summary>
-    private static Node CrystalDoor(VeskaroScenes.Pictures pictures)
+    /// <summary>The crystal door: the door (its one trigger) with a slot per crystal, each crystal clear until placed; its pictures shared with a level of the same package.</summary>
+    public static void CrystalDoor(PackageSource package, Node pop, VkScene1DoorPop door, Action<Image> trigger)
     {
-        var package = pictures.Package;
-        return VeskaroCloseUps.LockPop<VkScene1DoorPop>(pictures, K.DoorPop, "Crystal door", out _, (pop, door, trigger) =>
+        var frame = Node.Spot(House.Door, 0, -20, 200, 240).Sprite(Chapter6Locks.Once(package, "Vk4Door_Door", Art.Spot("Crystal door", 200, 240))).With<Button>();
+        var crystals = new Image?[House.Crystals.Length];
+        for (int i = 0; i < crystals.Length; i++)
         {
-            var frame = Node.Spot(House.Door, 0, -20, 200, 240).Sprite(package.Sprite("Vk4Door_Door", Art.Spot("Crystal door", 200, 240))).With<Button>();
-            var crystals = new Image?[House.Crystals.Length];
-            for (int i = 0; i < crystals.Length; i++)
-            {
-                var crystal = Node.Spot(House.CrystalName(i), -60 + 60 * i, 60, 44, 44)
-                    .Sprite(package.Sprite("Vk4Door_" + House.Crystals[i], Art.Spot(ItemNames.Shown(House.Crystals[i]), 44, 44)), raycastTarget: false);
-                crystal.Get<Image>().Color = Color.White.WithAlpha(0f);
-                crystals[i] = crystal.Get<Image>();
-                frame.Add(crystal);
-            }
-            pop.Add(frame);
-            trigger(frame.Get<Image>());
-            (door.m_crystalImage, door.m_itemName) = (crystals, [.. House.Crystals]);
-        });
+            var crystal = Node.Spot(House.CrystalName(i), -60 + 60 * i, 60, 44, 44)
+                .Sprite(Chapter6Locks.Once(package, "Vk4Door_" + House.Crystals[i], Art.Spot(ItemNames.Shown(House.Crystals[i]), 44, 44)), raycastTarget: false);
+            crystal.Get<Image>().Color = Color.White.WithAlpha(0f);
+            crystals[i] = crystal.Get<Image>();
+            frame.Add(crystal);
+        }
+        pop.Add(frame);
+        trigger(frame.Get<Image>());
+        (door.m_crystalImage, door.m_itemName) = (crystals, [.. House.Crystals]);
     }
 }

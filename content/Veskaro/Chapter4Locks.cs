@@ -305,8 +305,8 @@ public static partial class Chapter4Locks
         // ---- items, the crystal door, the clown, the surveillance picture ----
         foreach (var (spot, label, at, flag, item) in SideScroller.Items)
             bg.Add(VeskaroCloseUps.ItemSpot(pictures, spot, label, at.x, at.y, 60, 60, flag, item));
-        var door = CrystalDoor(pictures);
-        var doorPop = door.Get<VkScene1DoorPop>();
+        // The crystal door's close-up; its solve opens the exit.
+        var door = VeskaroCloseUps.LockPop<VkScene1DoorPop>(pictures, K.DoorPop, "Crystal door", out var doorPop, (pop, l, t) => CrystalDoor(package, pop, l, t));
         bg.Add(VeskaroCloseUps.OpenSpot(pictures, SideScroller.DoorSpot, "Crystal door", SideScroller.DoorAt.x, SideScroller.DoorAt.y, 100, 160, doorPop));
         var clown = Shape(SideScroller.Clown, SideScroller.ClownAt, new(90, 130), Picture("Vk4Level_Clown", "Clown", 90, 130));
         logic.m_clownImage = clown.Get<Image>();
