@@ -106,6 +106,12 @@ public class ContentLintTests : IDisposable
         (dials.m_MaxKey, dials.m_MyKey, dials.m_minAngle, dials.m_maxAngle) = (10, [3, 3], [2, 2], [6, 12]);
         Assert.Equal(["10 steps per turn (m_MaxKey); the swing needs 12", "turning step 12 outside 0 .. 11"], VeskaroLockTemplates.Problems(dials));
         Assert.Equal(["0 beams (TypeLine); the cube has 12 edges", "0 nodes (m_TriggerRect); the cube has 8"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.VkClinicLockLaserIntersect>()));
+        var code = root.AddComponent<Veskaro.VkBlockedStreetPasswordLock>();
+        (code.m_Key, code.m_ContentText) = ("407", new Text?[4]);
+        Assert.Equal(["a code of 3 characters (m_Key) for 4 displays"], VeskaroLockTemplates.Problems(code));
+        var table = root.AddComponent<Veskaro.VkB1BedsideTable>();
+        (table.m_MyKey, table.m_numberMax, table.m_contentStr) = ([0, 2], 4, ["Moon", "Star", "Leaf", "Bell"]);
+        Assert.Equal(["wheels start on 0, 2 (m_MyKey); the unsolved look shows symbol 0", "4 symbols (m_contentStr) for 2 wheels of 4"], VeskaroLockTemplates.Problems(table));
     }
 
     [Fact]
