@@ -76,6 +76,7 @@ public static class LockGallery
         .Concat(VeskaroPark2Entries.Texts)
         .Concat(VeskaroBoardEntries.Texts)
         .Concat(VeskaroChapter3Entries.Texts)
+        .Concat(VeskaroChapter4Entries.Texts)
         .Concat(VeskaroChapter5Entries.Texts)
         .Concat(VeskaroChapter6Entries.Texts)
         .Concat(VeskaroChapter7Entries.Texts)

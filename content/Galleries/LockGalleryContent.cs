@@ -37,6 +37,7 @@ public static class LockGalleryContent
         VeskaroPark2Entries.Build(package);
         VeskaroBoardEntries.Build(package);
         VeskaroChapter3Entries.Build(package);
+        VeskaroChapter4Entries.Build(package);
         VeskaroChapter5Entries.Build(package);
         VeskaroChapter6Entries.Build(package);
         VeskaroChapter7Entries.Build(package);

@@ -51,13 +51,15 @@ public static class VeskaroChapter5Entries
         Finish(laser, Chapter5Locks.LaserClue);
     }
 
-    private static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()
+    /// <summary>The entry's clue card, then the entry built (the other chapters' entries share it).</summary>
+    internal static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()
     {
         entry.Clue(clue);
         entry.Build();
     }
 
-    private static LockEntry<TLock> Entry<TLock>(PackageSource package) where TLock : LockBase, new()
+    /// <summary>An entry named after the lock's class, its lid at the pop-up's left.</summary>
+    internal static LockEntry<TLock> Entry<TLock>(PackageSource package) where TLock : LockBase, new()
     {
         string name = typeof(TLock).Name;
         var entry = LockGallery.Lock<TLock>(package, "Veskaro." + name, LockGalleryCopy.Veskaro, LockGallery.Title(name), name);

@@ -69,6 +69,8 @@ public static class VeskaroScenes
         .. Chapter4Scenes.Street,
         // the side-scroller
         (MissionName.VkScene1, Chapter4Scenes.Scene1),
+        // the house
+        .. Chapter4Scenes.House,
         // the office tower
         .. Chapter5Scenes.Built,
         // the apartment block

@@ -11,7 +11,7 @@ namespace GameContent;
 /// controller, the fish tank and the tree; the vine the watered tree grows leads to the upper
 /// floor, which runs back to the left over the bridge, past the crystal door to the exit.
 /// </summary>
-public static class Chapter4Locks
+public static partial class Chapter4Locks
 {
     /// <summary>The level's parts by name and place (tests and scripts find them), in the background's coordinates.</summary>
     public static class SideScroller
@@ -19,7 +19,7 @@ public static class Chapter4Locks
         public const string Panel = "SmallGameMainPanel", Background = "LevelBg", UpperLayer = "UpperFloor", Player = "Player", HeadTip = "HeadTip",
             FlyIn = "FlyIn", Gate = "Gate", LaserShot = "LaserShot", Fly = "Fly", GameOver = "GameOver", Revive = "Btn_Revive", Restart = "Btn_Restart",
             GameOverButtons = "Buttons", GameOverText = "Caption", Tv = "Television", TheEnd = "TheEnd", Monitoring = "Surveillance",
-            DoorSpot = "Spot_CrystalDoor", DoorSlot = "Spot_CrystalSlot", Clown = "Clown", Tree = "Tree", Vine = "Vine",
+            DoorSpot = "Spot_CrystalDoor", Clown = "Clown", Tree = "Tree", Vine = "Vine",
             TreeUse = "TreeUse";
 
         /// <summary>Four screens wide and two high: the lower floor in the lower half, the upper floor in the upper.</summary>
@@ -99,7 +99,6 @@ public static class Chapter4Locks
             ("Vk4Spot_StatueChild", "Statue child", new(-300, 210), K.GetStatueChild, K.StatueChild),
             ("Vk4Spot_IncompleteCrystal2", "Crystal shard", new(-600, 210), K.GetIncompleteCrystal2, K.IncompleteCrystal2),
             ("Vk4Spot_RedCrystal", "Red crystal", new(-1000, 210), K.GetRedCrystal, K.RedCrystal),
-            ("Vk4Spot_IncompleteCrystal", "Crystal shard", new(-1300, 210), K.GetIncompleteCrystal, K.IncompleteCrystal),
         ];
 
         public static readonly Vector2 DoorAt = new(-1650, 230), ClownAt = new(-2150, Upper), MonitorAt = new(-1950, 380);
@@ -116,7 +115,7 @@ public static class Chapter4Locks
     /// <summary>
     /// The level panel, the main panel of its scene (or a gallery room): the background with its
     /// floors, zones, pictures and the player, the walk buttons over it, the game-over and the
-    /// television pop-ups, the crystal door's stand-in. <paramref name="bindFlyChat"/> is bound to
+    /// television pop-ups, the crystal door. <paramref name="bindFlyChat"/> is bound to
     /// the gate's end (the scene's <see cref="VkScene1.BeginFlyChat"/>).
     /// </summary>
     public static Node Level(VeskaroScenes.Pictures pictures, string title, Func<VkSmallGame1, BoundCall> bindFlyChat, out VkSmallGame1 level)
@@ -306,7 +305,8 @@ public static class Chapter4Locks
         // ---- items, the crystal door, the clown, the surveillance picture ----
         foreach (var (spot, label, at, flag, item) in SideScroller.Items)
             bg.Add(VeskaroCloseUps.ItemSpot(pictures, spot, label, at.x, at.y, 60, 60, flag, item));
-        var door = DoorPop(pictures, out var doorPop);
+        // The crystal door's close-up; its solve opens the exit.
+        var door = VeskaroCloseUps.LockPop<VkScene1DoorPop>(pictures, K.DoorPop, "Crystal door", out var doorPop, (pop, l, t) => CrystalDoor(package, pop, l, t));
         bg.Add(VeskaroCloseUps.OpenSpot(pictures, SideScroller.DoorSpot, "Crystal door", SideScroller.DoorAt.x, SideScroller.DoorAt.y, 100, 160, doorPop));
         var clown = Shape(SideScroller.Clown, SideScroller.ClownAt, new(90, 130), Picture("Vk4Level_Clown", "Clown", 90, 130));
         logic.m_clownImage = clown.Get<Image>();
@@ -400,23 +400,6 @@ public static class Chapter4Locks
         pop.m_ShowFg = false;
         pop.m_noMoreThreadId = "";
         if (colour.a < 1f) node.Get<Image>().Color = colour.WithAlpha(0f);
-        return node;
-    }
-
-    /// <summary>The crystal door's stand-in: a door whose slot takes the red crystal and opens it for the exit.</summary>
-    private static Node DoorPop(VeskaroScenes.Pictures pictures, out PopBase pop)
-    {
-        var node = VeskaroCloseUps.Pop(pictures, K.DoorPop, "Crystal door", out pop);
-        var open = VeskaroCloseUps.Spot(pictures, "Vk4Door_Open", "Open door", 0, -20, 160, 220);
-        open.Get<Image>().RaycastTarget = false;
-        open.Get<Image>().Color = Color.White.WithAlpha(0f);
-        var slot = VeskaroCloseUps.Spot(pictures, SideScroller.DoorSlot, "Crystal slot", 0, -20, 160, 220).With(out OperationItem op);
-        (op.m_OperationName, op.m_NeedSelectItemName, op.m_DeleteItemNames) = (K.DoorPop, K.RedCrystal, [K.RedCrystal]);
-        op.m_completeSaveOperationName = ["VkUse4CJ1RedCrystal"];
-        op.m_HideImages = [slot.Get<Image>()];
-        op.m_RayCastFalseImages = [slot.Get<Image>()];
-        op.m_ShowImages = [open.Get<Image>()];
-        node.Add(open, slot);
         return node;
     }
 }

@@ -11,12 +11,12 @@ public static partial class VeskaroStory
         // The side-scroller of scene 33. Properties, not fields: the rows read them while the class
         // is being set up, whatever order the parts' fields run in.
 
-        /// <summary>The level's items: the crystals, the key, the statue child, the pump, the kettle and its water.</summary>
+        /// <summary>The level's items: the crystals (the two shards make the third), the key, the statue child, the pump, the kettle and its water.</summary>
         private static IEnumerable<BagInfo> SideScrollerItems =>
         [
             BagRows.Item(K.RedCrystal), BagRows.Item(K.Key), BagRows.Item(K.GreenCrystal), BagRows.Item(K.Pump),
             BagRows.Item(K.StatueChild), BagRows.Item(K.Kettle), BagRows.Item(K.KettleWater),
-            BagRows.Item(K.IncompleteCrystal1), BagRows.Item(K.IncompleteCrystal2), BagRows.Item(K.IncompleteCrystal),
+            BagRows.Host(K.IncompleteCrystal1, [K.IncompleteCrystal2], [K.IncompleteCrystal]), BagRows.Item(K.IncompleteCrystal2), BagRows.Item(K.IncompleteCrystal),
         ];
 
         /// <summary>The fly-in and the gate, then the ending at the exit and the television.</summary>

@@ -7,10 +7,11 @@ public static partial class VeskaroStory
     {
         public static readonly ChapterRows Rows = new(4)
         {
-            // the wood and the street (VeskaroStory.Chapter4.Street.cs), the side-scroller of scene 33 (VeskaroStory.Chapter4.SideScroller.cs)
-            Items = [.. SideScrollerItems],
-            Paragraphs = [.. StreetParagraphs, .. SideScrollerParagraphs],
-            Texts = SideScrollerTexts,
+            // the wood and the street (VeskaroStory.Chapter4.Street.cs), the side-scroller of scene 33 (VeskaroStory.Chapter4.SideScroller.cs),
+            // the house (VeskaroStory.Chapter4.House.cs)
+            Items = [.. SideScrollerItems, .. HouseItems],
+            Paragraphs = [.. StreetParagraphs, .. SideScrollerParagraphs, .. HouseParagraphs],
+            Texts = SideScrollerTexts.AddRange(HouseTexts),
         };
     }
 }

@@ -20,7 +20,7 @@ public class ContentLintTests : IDisposable
     {
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new ScenePictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
-            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroJigsawItems()).With(new JewelsMazeTemplates()).With(new VeskaroParkCloseUpTemplates()).With(new VeskaroBoardTemplates()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates()).With(new VeskaroSmokeEnds()).With(new ZfqDoorTemplates())
+            .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroJigsawItems()).With(new JewelsMazeTemplates()).With(new VeskaroParkCloseUpTemplates()).With(new VeskaroBoardTemplates()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates()).With(new VeskaroSmokeEnds()).With(new ZfqDoorTemplates()).With(new VeskaroKeyChainColliders())
             .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).With(new WordsOnScreen()).With(new MirelundAnswerTitles()).With(new EngineClipEndKeys()).With(new MirelundGivenItems()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
@@ -106,6 +106,31 @@ public class ContentLintTests : IDisposable
         (dials.m_MaxKey, dials.m_MyKey, dials.m_minAngle, dials.m_maxAngle) = (10, [3, 3], [2, 2], [6, 12]);
         Assert.Equal(["10 steps per turn (m_MaxKey); the swing needs 12", "turning step 12 outside 0 .. 11"], VeskaroLockTemplates.Problems(dials));
         Assert.Equal(["0 beams (TypeLine); the cube has 12 edges", "0 nodes (m_TriggerRect); the cube has 8"], VeskaroLockTemplates.Problems(root.AddComponent<Veskaro.VkClinicLockLaserIntersect>()));
+        var code = root.AddComponent<Veskaro.VkBlockedStreetPasswordLock>();
+        (code.m_Key, code.m_ContentText) = ("407", new Text?[4]);
+        Assert.Equal(["a code of 3 characters (m_Key) for 4 displays"], VeskaroLockTemplates.Problems(code));
+        var table = root.AddComponent<Veskaro.VkB1BedsideTable>();
+        (table.m_MyKey, table.m_numberMax, table.m_contentStr) = ([0, 2], 4, ["Moon", "Star", "Leaf", "Bell"]);
+        Assert.Equal(["wheels start on 0, 2 (m_MyKey); the unsolved look shows symbol 0", "4 symbols (m_contentStr) for 2 wheels of 4"], VeskaroLockTemplates.Problems(table));
+    }
+
+    [Fact]
+    public void A_key_chain_close_up_with_a_collider_beside_the_print_or_without_one_is_named()
+    {
+        var pop = new SceneObject("Pop").AddComponent<Veskaro.VkWoodAWP>();
+        Assert.Equal(["no key chain (m_woodKeyChain)"], VeskaroKeyChainColliders.Problems(pop));
+        var chain = new SceneObject("Chain");
+        chain.Transform.SetParent(pop.Transform);
+        chain.AddComponent<BoxCollider2D>();
+        pop.m_woodKeyChain = chain.AddComponent<Veskaro.VkWoodKeyChain>();
+        Assert.Equal(["0 colliders beside the chain's; only the fingerprint's may be there"], VeskaroKeyChainColliders.Problems(pop));
+        foreach (var name in new[] { "Print", "Stone" })
+        {
+            var other = new SceneObject(name);
+            other.Transform.SetParent(pop.Transform);
+            other.AddComponent<BoxCollider2D>();
+        }
+        Assert.Equal(["2 colliders beside the chain's; only the fingerprint's may be there"], VeskaroKeyChainColliders.Problems(pop));
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Content.Tests.Lint;
 
 /// <summary>
 /// The Veskaro-only locks whose lists play cannot do without: every letter wheel has a choice, the
-/// digit box has values, the stone board and the picture rows have pictures. While playing, a tap
+/// digit box has values, the stone board and the picture rows have pictures, the street's code
+/// fills its displays and the bedside wheels start on the symbol they show. While playing, a tap
 /// on such a lock is only logged and ignored, so the puzzle could not be solved.
 /// </summary>
 public sealed class VeskaroLockTemplates : ILintRule
@@ -20,6 +21,9 @@ public sealed class VeskaroLockTemplates : ILintRule
         Veskaro.LockNewSpriteBase pictures when pictures.m_Sprites.Length == 0 => ["no pictures (m_Sprites)"],
         Veskaro.VkClinicLockLaserIntersect cube => UntangleCube.Problems(cube, cube.GetComponentsInChildren<Veskaro.VkClinicDrawLineUseImage>(true)),
         Veskaro.VkP5EelevatorBallet dials => Swing(dials),
+        Veskaro.VkBlockedStreetPasswordLock code when code.m_Key.Length < code.m_ContentText.Length =>
+            [$"a code of {code.m_Key.Length} characters (m_Key) for {code.m_ContentText.Length} displays"],
+        Veskaro.VkB1BedsideTable table => Bedside(table),
         _ => [],
     };
 
@@ -31,6 +35,14 @@ public sealed class VeskaroLockTemplates : ILintRule
             yield return $"{dials.m_minAngle.Length} and {dials.m_maxAngle.Length} turning steps (m_minAngle, m_maxAngle) for {dials.m_MyKey.Length} dials";
         foreach (int step in dials.m_minAngle.Concat(dials.m_maxAngle))
             if (step is < 0 or > 11) yield return $"turning step {step} outside 0 .. 11";
+    }
+
+    /// <summary>The unsolved look shows symbol 0 of every wheel, so the wheels must start there, and every wheel needs its symbols.</summary>
+    private static IEnumerable<string> Bedside(Veskaro.VkB1BedsideTable table)
+    {
+        if (table.m_MyKey.Any(symbol => symbol != 0)) yield return $"wheels start on {string.Join(", ", table.m_MyKey)} (m_MyKey); the unsolved look shows symbol 0";
+        if (table.m_contentStr.Length < table.m_numberMax * table.m_MyKey.Length)
+            yield return $"{table.m_contentStr.Length} symbols (m_contentStr) for {table.m_MyKey.Length} wheels of {table.m_numberMax}";
     }
 
     private static IEnumerable<string> Wheels(Veskaro.LockEnglishDifferentBase wheels)

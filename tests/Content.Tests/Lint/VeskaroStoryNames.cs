@@ -44,7 +44,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
         "m_assignFailedSelectItemName", "m_assignFailedSelectOtherItemName", "m_bagIncludeItemName", "m_BagItemName", "m_DeleteItemName", "m_DeleteItemNames",
         "m_DeleteItemNames2", "m_DeleteOtherItemName", "m_GetItemName", "m_GetItemNames", "m_ItemNames", "m_needItem", "m_NeedSelectItemName",
         "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName", "m_putInItemName",
-        "m_itemNames", "m_errorItemName",
+        "m_itemNames", "m_errorItemName", "m_itemName",
     ];
 
     /// <summary>Fields whose names look like those above but hold something else (operation flags, pictures, the HUD's and hint list's own ids).</summary>

@@ -65,6 +65,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         // So have the sewer exit's and the wood's.
         GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter3.ExitChat));
         GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter4.WoodChat));
+        GameDataManager.SaveOperationData(VkKeys.Chapter4.LivingRoomShown);
         Open(MissionName.VkBumperCarFacility);
         foreach (var next in members.SkipWhile(m => m <= MissionName.VkBumperCarFacility))
         {
@@ -79,6 +80,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             bool innerPark = Current is >= MissionName.VkBumperCarFacility and <= MissionName.VkHauntedHouse;
             // The blocked street goes on by its code lock and the episode film (Chapter4LegTests).
             bool street = Current == MissionName.VkBlockedStreet;
+            // The house (scenes 34 to 38) joins its rooms through the gangway, and its notebook leads on (Chapter4LegTests).
+            bool house = Current is >= MissionName.VkLivingRoom and <= MissionName.VkBalcony;
             if (!level && !chapter2 && Missions.m_MissionNow!.m_MainPanel is { } main && main.GameObject.ActiveSelf) TapInScene("MainPanel/Btn_Close");
             if (Current == MissionName.VkChatPuzzle)
             {
@@ -88,7 +91,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             // The office tower and the apartment block go on by their lift, films and role switch, the mansion by its story, where they have no door to the next member.
             bool tower = (OfficeTower.Contains(Current!.Value) || ApartmentBlock.Contains(Current.Value)) && (Missions.m_MissionNow!.Transform.Find("Door_" + next) is not { GameObject.ActiveInHierarchy: true } door
                 || door.GetComponent<Engine.Image>() is { RaycastTarget: false });
-            if (level || tower || chapter2 || chapter3 || innerPark || street) Open(next);
+            if (level || tower || chapter2 || chapter3 || innerPark || street || house) Open(next);
             else TapInScene("Door_" + next);
             Assert.Equal(next, Current);
             int package = ChapterTable.Package((int)next);

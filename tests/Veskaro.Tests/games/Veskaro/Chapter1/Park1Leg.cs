@@ -44,13 +44,6 @@ public abstract class Park1Leg : PoliceLeg
         while (Talking is not null) Dialogues.TapThrough(MiddleCanvasHostTest.Veskaro, Tap);
     }
 
-    /// <summary>Waits until a tap on <paramref name="path"/> would reach it, then taps it.</summary>
-    protected void TapWhenFree(string path, double seconds = 10)
-    {
-        Play.WaitUntil(() => Shows(path) && !Covered(path), "a free " + path, seconds);
-        Tap(path);
-    }
-
     /// <summary>The item in the bag taken in hand (its slot tapped).</summary>
     protected void TakeInHand(string item) => TapWhenFree(Slot(item));
 
@@ -83,7 +76,10 @@ public abstract class Park1Leg : PoliceLeg
     protected StepScript PlayPark1(StepScript script) => PlayPlaza(PlayStall(PlayControlRoom(PlayLobby(PlayInlet(script)))));
 
     /// <summary>The entrance: its remark, the switch, the guard room's forceps half and toy plane, the shooter once.</summary>
-    protected StepScript PlayInlet(StepScript script) => PlayShooter(script
+    protected StepScript PlayInlet(StepScript script) => PlayShooter(TakeToyPlane(script), Vsk.MissionName.VkInlet);
+
+    /// <summary>The entrance up to the toy plane in the bag: its remark, the switch, the guard room's forceps half and toy plane, the room closed.</summary>
+    protected StepScript TakeToyPlane(StepScript script) => script
         .Step("Park1: hear the entrance", () => HearOnce(K.InletChat))
         .Step("Park1: tap the light switch", () => Tap(In(Vsk.MissionName.VkInlet, P.Switch)))
         .Step("Park1: it does nothing", () => Hear(K.SwitchChat))
@@ -92,8 +88,7 @@ public abstract class Park1Leg : PoliceLeg
         .Step("Park1: take the forceps half", () => TapWhenFree(Panel(Vsk.MissionName.VkInlet, P.GuardRoom + "/" + P.GuardRoomTouch + "/" + P.HalfForceps)))
         .Step("Park1: take the toy plane", () => TapWhenFree(Panel(Vsk.MissionName.VkInlet, P.GuardRoom + "/" + P.GuardRoomTouch + "/" + P.ToyPlane)))
         .Step("Park1: step out of the room", () => TapWhenFree(Panel(Vsk.MissionName.VkInlet, P.GuardRoom + "/" + P.Back)))
-        .Step("Park1: close the guard room", () => TapWhenFree(Panel(Vsk.MissionName.VkInlet, P.GuardRoom + "/" + P.Back))),
-        Vsk.MissionName.VkInlet);
+        .Step("Park1: close the guard room", () => TapWhenFree(Panel(Vsk.MissionName.VkInlet, P.GuardRoom + "/" + P.Back)));
 
     /// <summary>The lobby: the ticket machine's sliders, the forceps put together in the bag, the net cut, through the passage.</summary>
     protected StepScript PlayLobby(StepScript script) => script

@@ -60,9 +60,7 @@ public sealed class BoardGalleryTests : LockGalleryTest
                     VeskaroRoute.PlanBars(BoardPuzzles.KeyBars, BoardPuzzles.KeyColumns, BoardPuzzles.KeyRows, at => at[0] == target));
                 break;
             case Wardrobe:
-                var bars = BoardPuzzles.WardrobeBars;
-                VeskaroRoute.DragBars(Play, Part("WardrobeBoard"), bars,
-                    VeskaroRoute.PlanBars(bars, BoardPuzzles.WardrobeColumns, BoardPuzzles.WardrobeRows, at => at.Select((p, i) => p == (bars[i].DoneColumn, bars[i].DoneRow)).All(b => b)));
+                VeskaroRoute.DragBars(Play, Part("WardrobeBoard"), BoardPuzzles.WardrobeBars, VeskaroRoute.WardrobePlan());
                 break;
             default: VeskaroRoute.LightWall(Play, PopPath); break;
         }

@@ -52,6 +52,13 @@ public abstract partial class VeskaroRoute
     /// <summary>A drop of a bar by whole cells: + is right for a bar that slides across, down for one that slides up and down.</summary>
     internal readonly record struct Drop(int Bar, int Cells);
 
+    /// <summary>The wardrobe's plan: every bar onto the outline of its own colour.</summary>
+    internal static IReadOnlyList<Drop> WardrobePlan()
+    {
+        var bars = BoardPuzzles.WardrobeBars;
+        return PlanBars(bars, BoardPuzzles.WardrobeColumns, BoardPuzzles.WardrobeRows, at => at.Select((p, i) => p == (bars[i].DoneColumn, bars[i].DoneRow)).All(b => b));
+    }
+
     /// <summary>The fewest drops that bring the bars to a board where <paramref name="solved"/> holds, by breadth-first search on a <see cref="SlideBoard"/>.</summary>
     internal static IReadOnlyList<Drop> PlanBars(BoardPuzzles.Bar[] bars, int columns, int rows, Func<(int X, int Y)[], bool> solved)
     {

@@ -92,6 +92,16 @@ public sealed class Chapter4LegTests : Chapter4Leg
             .Run();
     }
 
+    [Fact]
+    public void The_house_from_the_living_room_to_the_notebook_ends_the_chapter_into_the_offices_hall()
+    {
+        Seed("veskaro-house");
+        PlayChapter4End(PlayHouse(Continue(TitleReady(), LivingRoom)))
+            .Check("the bag is empty in scene 39", () => Vsk.GameDataManager.m_BagData.Count, 0)
+            .Check("no error line", () => Errors(), [])
+            .Run();
+    }
+
     private static bool LampOn => Vsk.MissionManager.Instance!.m_PopDic[K.StreetLock].GetComponent<Vsk.VkBlockedStreetPasswordLock>()!.m_lightImage!.ActiveSelf;
 
     private static Vector2 Local(string path) => SceneObject.Find(path)!.Transform.AnchoredPosition;

@@ -1,4 +1,5 @@
 using Engine;
+using H = GameContent.Chapter4Locks.House;
 using K = Veskaro.VkKeys.Chapter4;
 using Vsk = global::Veskaro;
 
@@ -229,6 +230,36 @@ public sealed class SideScrollerTests : VeskaroRoute
             .Check("the pump and the kettle's water come back; the used kettle and red crystal do not", () => string.Join(",", Vsk.GameDataManager.m_BagData),
                 "Vk_4CJ3_Pump,Vk_4CJ3_KettleWater")
             .Check("the bag file holds them", () => Saved("MissionPoliceBag"), "{\"target\":[\"Vk_4CJ3_Pump\",\"Vk_4CJ3_KettleWater\"]}")
+            .Run();
+    }
+
+    private static Image Crystal(int slot) => SceneObject.Find(DoorCloseUp + "/" + H.Door + "/" + H.CrystalName(slot))!.GetComponent<Image>()!;
+
+    [Fact]
+    public void The_crystal_door_refuses_a_tap_without_a_crystal_counts_the_ones_placed_on_reopening_and_opens_at_the_third_in_any_order()
+    {
+        var script = ToCrystalDoor(ToUpperFloor(ToCheckpoint2(FlyInToGate(AtLevel()))))
+            .Step("tap the crystal door", () => Tap(LevelPart(GameContent.Chapter4Locks.SideScroller.DoorSpot)))
+            .Step("wait for its close-up", () => WaitUntil(DoorCloseUp + "/" + H.Door, 3))
+            .Step("tap the door with nothing chosen", () => Tap(DoorCloseUp + "/" + H.Door))
+            .Check("the door's words show, nothing is placed", () => (TopLine, Vsk.GameDataManager.GetOpreationData(Vsk.VkScene1DoorPop.PlacedFlag(H.Crystals[0]))),
+                ("The door has three empty crystal slots.", false));
+        script = ChooseItem(script, H.Crystals[2]).Step("tap the door with the third crystal", () => Tap(DoorCloseUp + "/" + H.Door));
+        script = ChooseItem(script, H.Crystals[1]).Step("tap the door with the green one", () => Tap(DoorCloseUp + "/" + H.Door))
+            .Step("let them fade in", () => Play.Wait(Vsk.VkScene1DoorPop.FadeSeconds))
+            .Check("two crystals in, the door still shut", () => (Crystal(2).Color.a, Crystal(1).Color.a, Crystal(0).Color.a, Vsk.GameDataManager.GetOpreationData(K.DoorPop)), (1f, 1f, 0f, false))
+            .Step("close the close-up", () => Tap(DoorCloseUp + "/Btn_Close"))
+            .Until("the close-up closed", () => !Shows(DoorCloseUp), 60)
+            .Step("wait for the covers", WaitForCovers)
+            .Step("open the door again", () => Tap(LevelPart(GameContent.Chapter4Locks.SideScroller.DoorSpot)))
+            .Step("wait for its close-up", () => WaitUntil(DoorCloseUp + "/" + H.Door, 3))
+            .Check("it shows and counts the two placed", () => (Crystal(2).Color.a, Crystal(1).Color.a, Crystal(0).Color.a,
+                SceneObject.Find(DoorCloseUp)!.GetComponent<Vsk.VkScene1DoorPop>()!.m_useCount), (1f, 1f, 0f, 2));
+        ChooseItem(script, H.Crystals[0]).Step("tap the door with the red one", () => Tap(DoorCloseUp + "/" + H.Door))
+            .Check("the third opens it", () => Vsk.GameDataManager.GetOpreationData(K.DoorPop), true)
+            .Check("the crystals left the bag", () => H.Crystals.Any(Vsk.GameDataManager.IsContainBagItem), false)
+            .Until("the close-up closes itself", () => !Shows(DoorCloseUp), 5 * 60)
+            .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text), [])
             .Run();
     }
 }

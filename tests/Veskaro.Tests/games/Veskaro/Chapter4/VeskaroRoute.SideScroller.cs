@@ -1,6 +1,7 @@
 using Engine;
 using GameContent;
 using K = Veskaro.VkKeys.Chapter4;
+using H = GameContent.Chapter4Locks.House;
 using L = GameContent.Chapter4Locks.SideScroller;
 using Vsk = global::Veskaro;
 
@@ -116,19 +117,21 @@ public abstract partial class VeskaroRoute
         return TapTip(script, K.VineUp);
     }
 
-    /// <summary>Along the upper floor to the left: the red crystal, the crystal door opened with it, the exit and its ending to the living room.</summary>
+    /// <summary>
+    /// Along the upper floor to the left: the first shard, the green crystal, the second shard (the
+    /// two put together in the bag), the red crystal, the crystal door given its three crystals, the
+    /// exit and its ending to the living room.
+    /// </summary>
     protected StepScript ToExit(StepScript script)
     {
-        script = WalkTo(script, Vsk.WalkRule.Left, -950)
-            .Step("tap the red crystal", () => Tap(LevelPart("Vk4Spot_RedCrystal")));
-        script = WalkTo(script, Vsk.WalkRule.Left, -1500)
+        script = ToCrystalDoor(script)
             .Step("tap the crystal door", () => Tap(LevelPart(L.DoorSpot)))
-            .Step("wait for its close-up", () => WaitUntil(DoorCloseUp + "/" + L.DoorSlot, 3));
-        script = ChooseItem(script, K.RedCrystal)
-            .Step("tap the crystal slot", () => Tap(DoorCloseUp + "/" + L.DoorSlot))
+            .Step("wait for its close-up", () => WaitUntil(DoorCloseUp + "/" + H.Door, 3));
+        foreach (var crystal in H.Crystals)
+            script = ChooseItem(script, crystal).Step($"tap the door with {crystal}", () => Tap(DoorCloseUp + "/" + H.Door));
+        script = script
             .Check("the door is open", () => Vsk.GameDataManager.GetOpreationData(K.DoorPop), true)
-            .Step("close the door's close-up", () => Tap(DoorCloseUp + "/Btn_Close"))
-            .Until("the close-up closed", () => !Shows(DoorCloseUp), 60);
+            .Until("the door's close-up closes itself", () => !Shows(DoorCloseUp), 5 * 60);
         return WalkUntil(script, Vsk.WalkRule.Left, K.ExitZone, tip: false)
             .Step("tap the ending's dialogues away until the living room opens", () =>
             {
@@ -139,6 +142,35 @@ public abstract partial class VeskaroRoute
                 }
             })
             .Until("the living room opens", () => ShowsScene(Vsk.MissionName.VkLivingRoom), 10 * 60);
+    }
+
+    /// <summary>From the vine's top along the upper floor to the crystal door, its three crystals gathered.</summary>
+    protected StepScript ToCrystalDoor(StepScript script)
+    {
+        script = WalkTo(script, Vsk.WalkRule.Left, 1050).Step("tap the first shard", () => Tap(LevelPart("Vk4Spot_IncompleteCrystal1")));
+        script = WalkTo(script, Vsk.WalkRule.Left, -50).Step("tap the green crystal", () => Tap(LevelPart("Vk4Spot_GreenCrystal")));
+        script = WalkTo(script, Vsk.WalkRule.Left, -650).Step("tap the second shard", () => Tap(LevelPart("Vk4Spot_IncompleteCrystal2")));
+        script = CombineShards(script);
+        script = WalkTo(script, Vsk.WalkRule.Left, -950)
+            .Step("tap the red crystal", () => Tap(LevelPart("Vk4Spot_RedCrystal")));
+        return WalkTo(script, Vsk.WalkRule.Left, -1500);
+    }
+
+    /// <summary>The two shards chosen one after the other, put together in the bag's compound panel, the result closed.</summary>
+    protected StepScript CombineShards(StepScript script) => script
+        .Step("choose the first shard", () => Tap(BagSlot(K.IncompleteCrystal1)))
+        .Step("choose the second shard with it", () => Tap(BagSlot(K.IncompleteCrystal2)))
+        .Step("put them together", () => TapWhenFree(BagWindow + "/CompoundPanel/Btn_Compound"))
+        .Step("close the result", () => TapWhenFree(BagWindow + "/ResultPanel/Btn_CloseResult"))
+        .Check("the shards made the third crystal", () => (Vsk.GameDataManager.IsContainBagItem(K.IncompleteCrystal), Vsk.GameDataManager.IsContainBagItem(K.IncompleteCrystal1)), (true, false));
+
+    protected const string BagWindow = Region + "/WindowPanel0/Window_Bag(Clone)";
+
+    /// <summary>Waits until a tap on <paramref name="path"/> would reach it, then taps it.</summary>
+    protected void TapWhenFree(string path, double seconds = 10)
+    {
+        Play.WaitUntil(() => Shows(path) && !Covered(path), "a free " + path, seconds);
+        Tap(path);
     }
 
     /// <summary>The crystal door's close-up on the pop layer.</summary>
