@@ -26,7 +26,7 @@ public static class Chapter7Scenes
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
             LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
             ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
-            PowderTray = "PowderTray", Tablet = "Tablet", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+            PowderTray = "PowderTray", Tablet = "Tablet", GemRings = "GemRings", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
 
         public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -144,10 +144,14 @@ public static class Chapter7Scenes
         var tablet = LockPop<VkWRTabletPC>(pictures, K.TabletLock, "Tablet", out var tabletLock, (p, l, t) => L.Tablet(package, p, l, t));
         tabletLock.m_Lock.m_GetItemName = [K.Paper];
         Offers(tablet, tabletLock);
-        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic), OpenSpot(pictures, Parts.Tablet, "Tablet", 0, -150, 120, 80, tabletLock));
+        var rings = LockPop<VkWRRotateClockwiseLock>(pictures, K.RingsLock, "Gem rings", out var ringsLock, (p, l, t) => L.GemRingsBoard(package, p, l, t));
+        ringsLock.m_Lock.m_GetItemName = [K.Powder];
+        Offers(rings, ringsLock);
+        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic), OpenSpot(pictures, Parts.Tablet, "Tablet", 0, -150, 120, 80, tabletLock),
+            OpenSpot(pictures, Parts.GemRings, "Gem rings", 60, 60, 130, 100, ringsLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1), new D(M.VkApartment2Corridor3, Back: true));
         root.Find(new D(M.VkApartment3Corridor1).Name).With<OperationShow>(show => show.m_operationName = K.BatteryUsed);
-        root.Add(washer, tablet);
+        root.Add(washer, tablet, rings);
         return root;
     }
 

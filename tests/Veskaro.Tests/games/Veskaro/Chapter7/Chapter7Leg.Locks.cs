@@ -38,4 +38,19 @@ public abstract partial class Chapter7Leg
     protected StepScript PlayPegDoor(StepScript script) =>
         Solve(OpenLock(script, M.VkApartment4Corridor, P.PegDoor, K.DoorLock), K.DoorLock, [.. L.PegSolution.Select(L.PegSlot)])
             .Until("Chapter7.Locks: the last door shows", () => Opened(In(M.VkApartment4Corridor, P.LastDoor)), 60);
+
+    /// <summary>The gem rings in 60: ring 2 anticlockwise, ring 1 clockwise, ring 0 anticlockwise, each turn let finish; the powder given, the code shown.</summary>
+    protected StepScript PlayGemRings(StepScript script) =>
+        OpenLock(script, M.VkWasherRoom, P.GemRings, K.RingsLock)
+            .Step("Chapter7.Locks: the rings turned", () =>
+            {
+                foreach (int turn in L.RingSolution)
+                {
+                    Tap(PopOf(K.RingsLock) + "/" + L.RingTurn(turn));
+                    Host.StepSeconds(0.3);
+                }
+            })
+            .Check("Chapter7.Locks: the code shows", () => Shows(PopOf(K.RingsLock) + "/Code"), true)
+            .Until("Chapter7.Locks: the rings close solved", () => !PopShown(K.RingsLock), 10 * 60)
+            .Check("Chapter7.Locks: the rings saved, the powder given", () => (Done(K.RingsLock), InBag(K.Powder)), (true, true));
 }
