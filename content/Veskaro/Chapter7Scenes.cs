@@ -26,7 +26,7 @@ public static class Chapter7Scenes
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
             LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
             ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
-            PowderTray = "PowderTray", Tablet = "Tablet", GemRings = "GemRings", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+            PowderTray = "PowderTray", Tablet = "Tablet", GemRings = "GemRings", RockerBox = "StickBox", KnobSocket = "KnobHole", KnobBox = "KnobBox", Packing = "PackingBox", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
 
         public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -161,7 +161,7 @@ public static class Chapter7Scenes
         var root = VeskaroScenes.Room(pictures, M.VkApartment3Corridor1, out VkApartment3Corridor1 scene);
         var package = pictures.Package;
         var rudder = Pop(pictures, Parts.RudderPop, "Rudder", out VkA31Rudder rudderLogic);
-        var arrows = Node.Spot("Arrows", 0, -20, 360, 120).Sprite(package.Sprite("Vk7_RudderArrows", Art.Panel("Left  Right  Left  Left", 360, 120)), raycastTarget: false)
+        var arrows = Node.Spot("Arrows", 0, -20, 360, 120).Sprite(package.Sprite("Vk7_RudderArrows", Art.Panel("↑  →  ↓  ←", 360, 120)), raycastTarget: false)
             .With<Animator>(out var animator);
         var blink = ClipBuilder.Make("Vk7_RudderClip", 2f).Fade("", 0f, 0f).Fade("", 1f, 1f).Fade("", 2f, 0f).AddTo(package);
         animator.Controller = package.Animator("Vk7_Rudder", new AnimatorController("Vk7_Rudder") { DefaultState = K.RudderState }.AddState(K.RudderState, blink));
@@ -175,11 +175,33 @@ public static class Chapter7Scenes
         shade.Get<Image>().Color = Color.White.WithAlpha(0f);
         var panel = LockPop<VkA3C1ButtonLock>(pictures, K.ButtonLock, "Button panel", out var panelLock, (p, l, t) => L.ButtonPanel(package, p, l, t));
         Offers(panel, panelLock);
+        var sticks = Sticks(pictures, root);
         root.Add(OpenSpot(pictures, Parts.Rudder, "Rudder", -360, 40, 130, 110, rudderLogic), battery, OpenSpot(pictures, Parts.ButtonPanel, "Button panel", -360, -150, 130, 90, panelLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor2), new D(M.VkApartment2Corridor), new D(M.VkWasherRoom, Back: true));
-        root.Add(rudder, panel, shade);
+        root.Add(rudder, panel);
+        root.Add(sticks);
+        root.Add(shade);
         scene.m_shadowImage = shade.Get<Image>();
         return root;
+    }
+
+    /// <summary>Scene 61's stick (it gives the brake knife), the knob's socket and the knob lock it opens, and the packing, shown once the knob lock is solved; their spots go into <paramref name="root"/>, their pop-ups are returned.</summary>
+    private static Node[] Sticks(VeskaroScenes.Pictures pictures, Node root)
+    {
+        var package = pictures.Package;
+        var rocker = LockPop<VkA3C1Rocker>(pictures, K.RockerLock, "Stick", out var rockerLock, (p, l, t) => L.Rocker(package, p, l, t));
+        rockerLock.m_Lock.m_GetItemName = [K.Knife];
+        Offers(rocker, rockerLock);
+        var knob = LockPop<VkA3C1RockerLock>(pictures, K.KnobLock, "Knob", out var knobLock, (p, l, t) => L.KnobBoard(package, p, l, t));
+        Offers(knob, knobLock);
+        var socket = Socket(pictures, Parts.KnobSocket, "Knob socket", -40, 60, 110, 80, K.KnobUsed, K.Knob);
+        var knobSpot = OpenSpot(pictures, Parts.KnobBox, "Knob", -40, 60, 110, 80, knobLock).With<OperationShow>(show => show.m_operationName = K.KnobUsed);
+        knobSpot.Get<Image>().Color = Color.White.WithAlpha(0f);
+        knobSpot.Get<Image>().RaycastTarget = false;
+        var use = socket.Get<OperationItem>();
+        (use.m_ShowImages, use.m_RayCastTrueImages) = ([socket.Get<Image>(), knobSpot.Get<Image>()], [knobSpot.Get<Image>()]);
+        root.Add(OpenSpot(pictures, Parts.RockerBox, "Stick", -200, 40, 130, 110, rockerLock), socket, knobSpot);
+        return [rocker, knob];
     }
 
     /// <summary>Scene 62: the battery in its place once used; on to 63, back to 61.</summary>

@@ -3,6 +3,7 @@ using L = GameContent.Chapter7Locks;
 using P = GameContent.Chapter7Scenes.Parts;
 using K = Veskaro.VkKeys.Chapter7;
 using M = Veskaro.MissionName;
+using Vsk = global::Veskaro;
 
 namespace Game.Tests.Games.Veskaro;
 
@@ -53,4 +54,50 @@ public abstract partial class Chapter7Leg
             .Check("Chapter7.Locks: the code shows", () => Shows(PopOf(K.RingsLock) + "/Code"), true)
             .Until("Chapter7.Locks: the rings close solved", () => !PopShown(K.RingsLock), 10 * 60)
             .Check("Chapter7.Locks: the rings saved, the powder given", () => (Done(K.RingsLock), InBag(K.Powder)), (true, true));
+
+    /// <summary>A swipe of <paramref name="pixels"/> screen pixels over the stick, towards button <paramref name="button"/> (0 up, 1 down, 2 left, 3 right).</summary>
+    protected void Swipe(int button, float pixels = 60)
+    {
+        var from = Play.Ui.CenterOf(PopOf(K.RockerLock) + "/" + L.StickArea + "/" + L.Stick);
+        Vector2[] ways = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+        Play.Ui.DragAt(from, from + ways[button] * pixels, 6);
+    }
+
+    /// <summary>The stick in 61: swiped up, right, down, left, each nudge let finish; the brake knife given.</summary>
+    protected StepScript PlayRocker(StepScript script) =>
+        OpenLock(script, M.VkApartment3Corridor1, P.RockerBox, K.RockerLock)
+            .Step("Chapter7.Locks: the stick swiped the rudder's way", () =>
+            {
+                foreach (char d in L.RockerKey)
+                {
+                    Swipe(d - '1');
+                    Host.StepSeconds(0.7);
+                }
+            })
+            .Until("Chapter7.Locks: the stick closes solved", () => !PopShown(K.RockerLock), 10 * 60)
+            .Check("Chapter7.Locks: the stick saved, the brake knife given", () => (Done(K.RockerLock), InBag(K.Knife)), (true, true));
+
+    /// <summary>The knob dragged from the centre towards (<paramref name="x"/>, <paramref name="y"/>) past its stop.</summary>
+    protected void DragKnob(float x, float y)
+    {
+        string knob = PopOf(K.KnobLock) + "/Track/" + L.Knob;
+        var from = Play.Ui.CenterOf(knob);
+        Play.Ui.DragAt(from, from + new Vector2(x, y) * (1.4f * L.KnobTravel * Vsk.UIRoot.Instance!.m_screenMovescale), 20);
+        Host.StepSeconds(0.3);
+    }
+
+    protected static readonly Vector2[] KnobWays = [Vector2.Zero, new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+
+    /// <summary>The knob in 61: fitted in its hole, then dragged down, up, left; the packing's spot shows.</summary>
+    protected StepScript PlayKnob(StepScript script) =>
+        OpenLock(script
+                .Step("wait for the covers", WaitForCovers)
+                .Step("Chapter7.Locks: the knob in its hole", () => Use(K.Knob, In(M.VkApartment3Corridor1, P.KnobSocket)))
+                .Check("Chapter7.Locks: the knob used", () => (Done(K.KnobUsed), InBag(K.Knob)), (true, false)), M.VkApartment3Corridor1, P.KnobBox, K.KnobLock)
+            .Step("Chapter7.Locks: the knob to its stops", () =>
+            {
+                foreach (char d in L.KnobKey) DragKnob(KnobWays[d - '0'].x, KnobWays[d - '0'].y);
+            })
+            .Until("Chapter7.Locks: the knob closes solved", () => !PopShown(K.KnobLock), 10 * 60)
+            .Check("Chapter7.Locks: the knob saved", () => Done(K.KnobLock), true);
 }
