@@ -185,7 +185,7 @@ public static class Chapter7Scenes
         return root;
     }
 
-    /// <summary>Scene 61's stick (it gives the brake knife), the knob's socket and the knob lock it opens, and the packing, shown once the knob lock is solved; their spots go into <paramref name="root"/>, their pop-ups are returned.</summary>
+    /// <summary>Scene 61's stick (it gives the brake knife), the knob's socket and the knob lock it opens, and the packing (it gives the battery), shown once the knob lock is solved; their spots go into <paramref name="root"/>, their pop-ups are returned.</summary>
     private static Node[] Sticks(VeskaroScenes.Pictures pictures, Node root)
     {
         var package = pictures.Package;
@@ -200,8 +200,15 @@ public static class Chapter7Scenes
         knobSpot.Get<Image>().RaycastTarget = false;
         var use = socket.Get<OperationItem>();
         (use.m_ShowImages, use.m_RayCastTrueImages) = ([socket.Get<Image>(), knobSpot.Get<Image>()], [knobSpot.Get<Image>()]);
-        root.Add(OpenSpot(pictures, Parts.RockerBox, "Stick", -200, 40, 130, 110, rockerLock), socket, knobSpot);
-        return [rocker, knob];
+        var packing = LockPop<VkA3C1ChunkIteLock>(pictures, K.ChunkLock, "Packing", out var packingLock, (p, l, t) => L.Packing(package, p, l, t));
+        packingLock.m_Lock.m_GetItemName = [K.Battery];
+        Offers(packing, packingLock);
+        var packingSpot = OpenSpot(pictures, Parts.Packing, "Packing", 120, 60, 120, 90, packingLock).With<OperationShow>(show => show.m_operationName = K.KnobLock);
+        packingSpot.Get<Image>().Color = Color.White.WithAlpha(0f);
+        packingSpot.Get<Image>().RaycastTarget = false;
+        Reveals(knobLock, packingSpot);
+        root.Add(OpenSpot(pictures, Parts.RockerBox, "Stick", -200, 40, 130, 110, rockerLock), socket, knobSpot, packingSpot);
+        return [rocker, knob, packing];
     }
 
     /// <summary>Scene 62: the battery in its place once used; on to 63, back to 61.</summary>
@@ -293,7 +300,7 @@ public static class Chapter7Scenes
         var pop = Node.Spot(K.Paper, 0, 0, PopWidth, PopHeight).Sprite(pictures.Package.Sprite("Vk7_PaperSheet", Art.Plain(new Color(0.93f, 0.9f, 0.8f), 600, 340)))
             .With<VkPaperTouchLock>(out var paper).Hidden();
         (paper.m_BagItemName, paper.m_ShowFg) = (K.Paper, true);
-        var sheet = Node.Spot("Layout", 0, -10, 520, 240).Sprite(pictures.Package.Sprite("Vk7_PackingLayout", Art.Panel("Packing: the long pieces along the bottom, the square ones on top.", 520, 240)))
+        var sheet = Node.Spot("Layout", 0, -10, 520, 240).Sprite(pictures.Package.Sprite("Vk7_PackingLayout", Art.Panel(L.PackingPlan, 520, 240)))
             .OnClick(paper, nameof(VkPaperTouchLock.TouchPaper));
         var close = Node.Spot("Btn_Close", 230, 140, 110, 50).Sprite(pictures.Buttons.For("Btn_Close", 110, 50))
             .OnClick(Calls.To(paper, nameof(PopBase.Btn_Close))).Add(pictures.Buttons.Label("Btn_Close", "Close", 20, 110, 50));

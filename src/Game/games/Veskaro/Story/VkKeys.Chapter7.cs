@@ -36,6 +36,15 @@ public static partial class VkKeys
         /// <summary>The gem rings of 60, the packing, the stick and the knob of 61.</summary>
         public const string RingsLock = "VkWRRotateClockwiseLock", ChunkLock = "VkA3C1ChunkIteLock", RockerLock = "VkA3C1Rocker", KnobLock = "VkA3C1RockerLock";
 
+        /// <summary>The packing's tip without and with the paper read: the remark, then the text once it was heard.</summary>
+        public const string PackingNoPlanChat = "S10707", PackingPlanChat = "S10709", PackingNoPlanText = "937", PackingPlanText = "960";
+
+        /// <summary>The windmills' remark after a tap, and the text of a tap once they turn.</summary>
+        public const string WindmillChat = "S10712", WindmillsTurnText = "964";
+
+        /// <summary>The windmills' close-up in 64.</summary>
+        public const string WindmillPop = "VkA4CWindmillPop";
+
         /// <summary>The knob fitted in 61.</summary>
         public const string KnobUsed = "VkUse7A2CKnob";
 

@@ -100,4 +100,26 @@ public abstract partial class Chapter7Leg
             })
             .Until("Chapter7.Locks: the knob closes solved", () => !PopShown(K.KnobLock), 10 * 60)
             .Check("Chapter7.Locks: the knob saved", () => Done(K.KnobLock), true);
+
+    protected static string PackingPiece(int n) => PopOf(K.ChunkLock) + "/Pieces/" + L.PackingPiece(n);
+
+    /// <summary>Piece <paramref name="n"/> dragged so its corner lands on (<paramref name="x"/>, <paramref name="y"/>) in the pieces' layer.</summary>
+    protected void DragPiece(int n, Vector2 to)
+    {
+        var piece = SceneObject.Find(PackingPiece(n))!.Transform;
+        Play.Ui.DragBy(PackingPiece(n), (to - piece.AnchoredPosition) * Vsk.UIRoot.Instance!.m_screenMovescale, 15);
+        Host.Step(2);
+    }
+
+    protected static Vector2 PackingCell(int x, int y) => L.PackingAnchor + new Vector2(L.PackingPitch * x, -L.PackingPitch * y);
+
+    /// <summary>The packing in 61: each piece dragged onto its cell of the paper's plan; the battery given.</summary>
+    protected StepScript PlayPacking(StepScript script) =>
+        OpenLock(script, M.VkApartment3Corridor1, P.Packing, K.ChunkLock)
+            .Step("Chapter7.Locks: the pieces packed", () =>
+            {
+                for (int n = 0; n < L.PackingPieces.Length; n++) DragPiece(n, PackingCell(L.PackingPieces[n].KeyX, L.PackingPieces[n].KeyY));
+            })
+            .Until("Chapter7.Locks: the packing closes solved", () => !PopShown(K.ChunkLock), 10 * 60)
+            .Check("Chapter7.Locks: the packing saved, the battery given", () => (Done(K.ChunkLock), InBag(K.Battery)), (true, true));
 }
