@@ -26,7 +26,7 @@ public static class Chapter7Scenes
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
             LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
             ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
-            PowderTray = "PowderTray", Tablet = "Tablet", GemRings = "GemRings", RockerBox = "StickBox", KnobSocket = "KnobHole", KnobBox = "KnobBox", Packing = "PackingBox", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+            PowderTray = "PowderTray", Tablet = "Tablet", GemRings = "GemRings", RockerBox = "StickBox", WindmillView = "WindmillView", FanSwitch = "FanSwitch", KnobSocket = "KnobHole", KnobBox = "KnobBox", Packing = "PackingBox", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
 
         public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -259,24 +259,13 @@ public static class Chapter7Scenes
     {
         var root = VeskaroScenes.Room(pictures, M.VkApartment4Corridor, out VkApartment4Corridor scene);
         var package = pictures.Package;
-        var blade = package.Sprite("Vk7_WindmillTurn", Art.Spot("", 70, 70));
-        var turnFrames = new[] { blade, package.Sprite("Vk7_WindmillTurn2", Art.Spot("", 70, 70)) };
-        var frontSprite = package.Sprite("Vk7_WindmillFront", Art.Spot("Front", 80, 80));
-        var backSprite = package.Sprite("Vk7_WindmillBack", Art.Spot("Back", 80, 80));
-        var mills = new Node[3];
-        var (fronts, backs, turns) = (new Image[3], new Image[3], new Image[3]);
-        for (int i = 0; i < 3; i++)
-        {
-            var mill = Spot(pictures, Parts.Windmill(i), "Windmill", -400 + 150 * i, 40, 110, 150);
-            mill.Get<Image>().RaycastTarget = false;
-            var front = Node.Spot(Parts.Front, 0, 10, 80, 80).Sprite(frontSprite, raycastTarget: false);
-            var back = Node.Spot(Parts.Back, 0, 10, 80, 80).Sprite(backSprite, raycastTarget: false).Hidden();
-            var turn = Node.Spot(Parts.Turns, 0, -50, 70, 70).Sprite(blade, raycastTarget: false).With<PlayFrameBySprites>(out var frames);
-            (frames.m_SpriteList, frames.m_PlayOnEnable, frames.m_PlaySpd) = (turnFrames, false, 0.2f);
-            frames.m_MyImage = turn.Get<Image>();
-            mills[i] = mill.Add(front, back, turn);
-            (fronts[i], backs[i], turns[i]) = (front.Get<Image>(), back.Get<Image>(), turn.Get<Image>());
-        }
+        var look = new WindmillLook(package);
+        var (mills, fronts, backs, turns) = Windmills(look, i => Spot(pictures, Parts.Windmill(i), "Windmill", -400 + 150 * i, 40, 110, 150), tappable: false);
+        var view = WindmillView(pictures, look, [.. mills.Select(m => m.Get<Image>().Sprite!)], out var viewLogic);
+        var fans = LockPop<VkA4CFanSwitch>(pictures, K.FanSwitch, "Fan switches", out var fansLock, (p, l, t) => L.FanSwitches(package, p, l, t));
+        Offers(fans, fansLock);
+        fansLock.m_Lock.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkApartment4Corridor.StartWindmills)));
+        root.Add(OpenSpot(pictures, Parts.WindmillView, "Windmills", -250, -130, 160, 70, viewLogic), OpenSpot(pictures, Parts.FanSwitch, "Fan switches", -80, -160, 100, 60, fansLock));
         var film = Pop(pictures, Parts.EndFilm, "The last door", out BagPopBase endPop, 1000, 560);
         film.Add(Node.Spot("Picture", 0, -20, 900, 440).Sprite(package.Sprite("Vk7_EndFilm", Art.Panel("Out of the smoke at last. A car waits by the mansion gate.", 900, 440)), raycastTarget: false),
             Node.Make(Parts.Film).Stretch().With<AnimationPlayer>(out var player).With<ParkEnd7Anim>());
@@ -288,10 +277,60 @@ public static class Chapter7Scenes
         Reveals(slotsLock, door);
         root.Add(door, OpenSpot(pictures, Parts.PegDoor, "Door slots", 260, -120, 110, 90, slotsLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor3, Back: true));
-        root.Add(slots, film);
+        root.Add(view, fans, slots, film);
         (scene.m_endAnim, scene.m_windmillImage) = (endPop, [.. mills.Select(m => m.Get<Image>())]);
         (scene.m_beforeImage, scene.m_backImage, scene.m_turnsImage) = (fronts, backs, turns);
         return root;
+    }
+
+    /// <summary>The windmills' pictures: the blade's two turning frames, the front, the back and the lit front.</summary>
+    private sealed class WindmillLook(PackageSource package)
+    {
+        public readonly Sprite Blade = package.Sprite("Vk7_WindmillTurn", Art.Spot("", 70, 70)), Blade2 = package.Sprite("Vk7_WindmillTurn2", Art.Spot("", 70, 70)),
+            Front = package.Sprite("Vk7_WindmillFront", Art.Spot("Front", 80, 80)), Back = package.Sprite("Vk7_WindmillBack", Art.Spot("Back", 80, 80)),
+            Lit = package.Sprite("Vk7_WindmillLit", Art.Spot("Lit", 80, 80));
+    }
+
+    /// <summary>Three windmills made by <paramref name="mill"/>, each with its front, back and turning frames.</summary>
+    private static (Node[] Mills, Image[] Fronts, Image[] Backs, Image[] Turns) Windmills(WindmillLook look, Func<int, Node> mill, bool tappable)
+    {
+        var mills = new Node[3];
+        var (fronts, backs, turns) = (new Image[3], new Image[3], new Image[3]);
+        for (int i = 0; i < 3; i++)
+        {
+            var node = mill(i);
+            node.Get<Image>().RaycastTarget = tappable;
+            var front = Node.Spot(Parts.Front, 0, 10, 80, 80).Sprite(look.Front, raycastTarget: false);
+            var back = Node.Spot(Parts.Back, 0, 10, 80, 80).Sprite(look.Back, raycastTarget: false).Hidden();
+            var turn = Node.Spot(Parts.Turns, 0, -50, 70, 70).Sprite(look.Blade, raycastTarget: false).With<PlayFrameBySprites>(out var frames);
+            (frames.m_SpriteList, frames.m_PlayOnEnable, frames.m_PlaySpd) = ([look.Blade, look.Blade2], false, 0.2f);
+            frames.m_MyImage = turn.Get<Image>();
+            mills[i] = node.Add(front, back, turn);
+            (fronts[i], backs[i], turns[i]) = (front.Get<Image>(), back.Get<Image>(), turn.Get<Image>());
+        }
+        return (mills, fronts, backs, turns);
+    }
+
+    /// <summary>Scene 64's windmills up close: each tappable, with the switch ring's five marks under them and each windmill's lamps over its marks.</summary>
+    private static Node WindmillView(VeskaroScenes.Pictures pictures, WindmillLook look, Sprite[] millSprites, out VkA4CWindmillPop logic)
+    {
+        var pop = Pop(pictures, K.WindmillPop, "Windmills", out logic);
+        var view = logic;
+        var (mills, fronts, backs, turns) = Windmills(look, i => Node.Spot(Parts.Windmill(i), -150 + 150 * i, 10, 110, 150).Sprite(millSprites[i])
+            .OnClick(Calls.To(view, nameof(VkA4CWindmillPop.OnClickTurn), i)), tappable: true);
+        pop.Add(mills);
+        var groups = L.WindmillMarks.Select((marks, g) => marks.Select(m =>
+        {
+            var lamp = Node.Spot("Lamp" + g + "_" + m, L.FanMarkAt(m), L.FanMarksY, 34, 34).Sprite(L.FanLamp(pictures.Package), raycastTarget: false);
+            lamp.Get<Image>().Color = Color.White.WithAlpha(0f);
+            return lamp;
+        }).ToArray()).ToArray();
+        L.FanMarks(pictures.Package, pop);
+        foreach (var group in groups) pop.Add(group);
+        (logic.m_windmillImage, logic.m_beforeImage, logic.m_backImage, logic.m_turnsImage) = ([.. mills.Select(m => m.Get<Image>())], fronts, backs, turns);
+        logic.m_showLightImage = [look.Lit, look.Lit, look.Lit];
+        (logic.m_lights1Image, logic.m_lights2Image, logic.m_lights3Image) = ([.. groups[0].Select(l => l.Get<Image>())], [.. groups[1].Select(l => l.Get<Image>())], [.. groups[2].Select(l => l.Get<Image>())]);
+        return pop;
     }
 
     /// <summary>The paper's close-up "Vk_7ZL33_Paper" (a type-1 item): the packing layout drawn on it.</summary>

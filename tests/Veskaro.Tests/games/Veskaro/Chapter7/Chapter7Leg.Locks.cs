@@ -122,4 +122,26 @@ public abstract partial class Chapter7Leg
             })
             .Until("Chapter7.Locks: the packing closes solved", () => !PopShown(K.ChunkLock), 10 * 60)
             .Check("Chapter7.Locks: the packing saved, the battery given", () => (Done(K.ChunkLock), InBag(K.Battery)), (true, true));
+
+    protected static string Windmill(int n) => PopOf(K.WindmillPop) + "/" + P.Windmill(n);
+
+    /// <summary>The windmills up close in 64: each tapped and its round waited out, the remark after the first; closed again.</summary>
+    protected StepScript PlayWindmills(StepScript script) =>
+        OpenPop(script, M.VkApartment4Corridor, P.WindmillView, K.WindmillPop)
+            .Step("Chapter7.Locks: each windmill tapped", () =>
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    Tap(Windmill(i));
+                    if (i == 0) Hear(K.WindmillChat, 8);
+                    else Host.StepSeconds(5.2);
+                }
+            })
+            .Step("Chapter7.Locks: closed", () => Tap(PopOf(K.WindmillPop) + "/Btn_Close"))
+            .Wait("closed", 1);
+
+    /// <summary>The fan switches in 64: the first and the third; the windmills of the scene turn.</summary>
+    protected StepScript PlayFanSwitch(StepScript script) =>
+        Solve(OpenLock(script, M.VkApartment4Corridor, P.FanSwitch, K.FanSwitch), K.FanSwitch, [.. L.FanSolution.Select(L.FanSwitchName)])
+            .Check("Chapter7.Locks: the scene's windmills turn", () => SceneScript<Vsk.VkApartment4Corridor>(M.VkApartment4Corridor).m_seq.All(f => f!.IsPlaying), true);
 }
