@@ -91,7 +91,8 @@ public static partial class Chapter7Locks
             pop.Add(button);
             trigger(button.Get<Image>());
         }
-        var code = Node.Spot("Code", 185, -120, 200, 40).Label(string.Concat(TabletKey), 28).Hidden();
+        var code = Node.Spot("Code", 185, -120, 200, 40).Label(string.Concat(TabletKey), 28);
+        UiFade.Set(code.Get<Text>(), 0f);
         pop.Add(code, Node.Spot("Clue", -110, -140, 320, 40).Label(RingClue, 16));
         (rings.m_Circle, rings.m_Gem, rings.m_gemObject) = ([.. circles.Select(c => c.Transform)], [.. gems.Select(g => g.Transform)], loose.Transform);
         (rings.hexagonDot1, rings.hexagonDot2, rings.hexagonDot3) = ([.. RingPositions[0]], [.. RingPositions[1]], [.. RingPositions[2]]);

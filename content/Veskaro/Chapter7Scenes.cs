@@ -231,8 +231,10 @@ public static class Chapter7Scenes
         mazeLock.m_Lock.m_GetItemName = [K.Light];
         Offers(maze, mazeLock);
         var coal = Pop(pictures, Parts.CoalPop, "Coal", out VkA3C3CoalPop coalLogic);
-        var lump = Node.Spot("Lump", 0, -20, 200, 140).Sprite(package.Sprite("Vk7_CoalLump", Art.Spot("Coal", 200, 140)), raycastTarget: false).With<Animator>(out var animator);
-        var aside = ClipBuilder.Make("Vk7_CoalAsideClip", 1f).Held().Move("", 0f, 0, -20).Move("", 1f, 160, -60).Event<VkA3C3CoalPop>(1f, nameof(VkA3C3CoalPop.CoalAnimOver)).AddTo(package);
+        // The animator sits on the close-up, so the clip's end reaches its logic there.
+        var lump = Node.Spot("Lump", 0, -20, 200, 140).Sprite(package.Sprite("Vk7_CoalLump", Art.Spot("Coal", 200, 140)), raycastTarget: false);
+        coal.With<Animator>(out var animator);
+        var aside = ClipBuilder.Make("Vk7_CoalAsideClip", 1f).Held().Move("Lump", 0f, 0, -20).Move("Lump", 1f, 160, -60).Event<VkA3C3CoalPop>(1f, nameof(VkA3C3CoalPop.CoalAnimOver)).AddTo(package);
         var still = ClipBuilder.Make("Vk7_CoalStillClip", 0.1f).Held().AddTo(package);
         animator.Controller = package.Animator("Vk7_Coal", new AnimatorController("Vk7_Coal") { DefaultState = "Still" }.AddState("Still", still).AddState(K.CoalState, aside));
         var button = Node.Spot("BoxButton", 0, -40, 80, 60).Sprite(package.Sprite("Vk7_BoxButtonUnder", Art.Spot("Button", 80, 60)), raycastTarget: false);

@@ -51,9 +51,12 @@ public abstract partial class Chapter7Leg
                     Host.StepSeconds(0.3);
                 }
             })
-            .Check("Chapter7.Locks: the code shows", () => Shows(PopOf(K.RingsLock) + "/Code"), true)
             .Until("Chapter7.Locks: the rings close solved", () => !PopShown(K.RingsLock), 10 * 60)
-            .Check("Chapter7.Locks: the rings saved, the powder given", () => (Done(K.RingsLock), InBag(K.Powder)), (true, true));
+            .Check("Chapter7.Locks: the rings saved, the powder given", () => (Done(K.RingsLock), InBag(K.Powder)), (true, true))
+            .Step("Chapter7.Locks: the rings again", () => Tap(In(M.VkWasherRoom, P.GemRings)))
+            .Until("Chapter7.Locks: their solved look shows the code", () => PopShown(K.RingsLock) && SceneObject.Find(PopOf(K.RingsLock) + "/Code")!.GetComponent<Text>()!.Color.a > 0.99f, 60)
+            .Step("Chapter7.Locks: closed", () => Tap(PopOf(K.RingsLock) + "/Btn_Close"))
+            .Wait("closed", 1);
 
     /// <summary>A swipe of <paramref name="pixels"/> screen pixels over the stick, towards button <paramref name="button"/> (0 up, 1 down, 2 left, 3 right).</summary>
     protected void Swipe(int button, float pixels = 60)
