@@ -11,6 +11,8 @@ public static partial class VeskaroStory
     {
         public static readonly ChapterRows Rows = new(7)
         {
+            // Scenes 58 to 64 load from chapter 6's packages.
+            Package = ChapterTable.Package(VkKeys.Chapter7.FirstStart),
             Items =
             [
                 BagRows.Item(K.Knob), BagRows.Item(K.SoiledClothes), BagRows.Item(K.Tape), BagRows.Item(K.Paper, type: 1), BagRows.Item(K.Light), BagRows.Item(K.BoxButton),
