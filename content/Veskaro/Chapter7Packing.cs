@@ -45,7 +45,7 @@ public static partial class Chapter7Locks
         var light = Node.Spot("Light", 10, 135, 30, 30).Sprite(Once(package, "Vk7_PackingLight", () => Art.Plain(new Color(1f, 0.9f, 0.3f), 30, 30, PlaceholderShape.Ellipse)), raycastTarget: false);
         light.Get<Image>().Color = Color.White.WithAlpha(0f);
         var badge = Node.Spot("NoPlan", 14, 14, 18, 18).Sprite(Once(package, "Vk7_PackingNoPlan", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 18, 18, PlaceholderShape.Ellipse)), raycastTarget: false);
-        var tip = Node.Spot("Tip", -270, -150, 40, 40).Sprite(Once(package, "Vk7_PackingTip", () => Art.Button("?", 40, 40))).OnClick(packing, nameof(VkA3C1ChunkIteLock.TouchTips)).Add(badge);
+        var tip = Node.Spot("Tip", -265, -128, 40, 40).Sprite(Once(package, "Vk7_PackingTip", () => Art.Button("?", 40, 40))).OnClick(packing, nameof(VkA3C1ChunkIteLock.TouchTips)).Add(badge);
         pop.Add(layer, light, tip);
         (packing.m_SizeX, packing.m_SizeY, packing.m_GridSize, packing.m_RPos) = (PackingSize, PackingSize, PackingPitch, PackingAnchor);
         (packing.minX, packing.maxX, packing.minY, packing.maxY) = (0, 450, -60, 130);

@@ -203,7 +203,7 @@ public static class Chapter7Scenes
         var packing = LockPop<VkA3C1ChunkIteLock>(pictures, K.ChunkLock, "Packing", out var packingLock, (p, l, t) => L.Packing(package, p, l, t));
         packingLock.m_Lock.m_GetItemName = [K.Battery];
         Offers(packing, packingLock);
-        var packingSpot = OpenSpot(pictures, Parts.Packing, "Packing", 120, 60, 120, 90, packingLock).With<OperationShow>(show => show.m_operationName = K.KnobLock);
+        var packingSpot = OpenSpot(pictures, Parts.Packing, "Packing", 90, 60, 110, 90, packingLock).With<OperationShow>(show => show.m_operationName = K.KnobLock);
         packingSpot.Get<Image>().Color = Color.White.WithAlpha(0f);
         packingSpot.Get<Image>().RaycastTarget = false;
         Reveals(knobLock, packingSpot);

@@ -39,14 +39,14 @@ public static partial class Chapter7Locks
     /// <summary>The stick in its area (swipes), the four direction buttons (the triggers) and four arrow lamps.</summary>
     public static void Rocker(PackageSource package, Node pop, VkA3C1Rocker rocker, Action<Image> trigger)
     {
-        rocker.m_arrowsImage = Arrows(package, pop, RockerKey.Length, 0, 80);
-        var area = Node.Spot(StickArea, -130, -50, 180, 180).Sprite(Once(package, "Vk7_StickBase", () => Art.Plain(new Color(0.25f, 0.27f, 0.3f), 180, 180, PlaceholderShape.Ellipse)))
+        rocker.m_arrowsImage = Arrows(package, pop, RockerKey.Length, 0, 88);
+        var area = Node.Spot(StickArea, -130, -30, 160, 160).Sprite(Once(package, "Vk7_StickBase", () => Art.Plain(new Color(0.25f, 0.27f, 0.3f), 160, 160, PlaceholderShape.Ellipse)))
             .With<VkA3C1RockerHandler>(out var handler);
         var stick = Node.Spot(Stick, 0, 0, 70, 70).Sprite(Once(package, "Vk7_Stick", () => Art.Spot("Stick", 70, 70)));
         area.Add(stick);
         pop.Add(area);
         (handler.m_rocker, handler.m_RockerImage, rocker.m_RockerImage) = (rocker, stick.Get<Image>(), stick.Get<Image>());
-        Vector2[] at = [new(150, 20), new(150, -120), new(80, -50), new(220, -50)];
+        Vector2[] at = [new(150, 40), new(150, -100), new(80, -30), new(220, -30)];
         string[] arrows = ["↑", "↓", "←", "→"];
         for (int i = 0; i < 4; i++)
         {
@@ -54,7 +54,7 @@ public static partial class Chapter7Locks
             pop.Add(button);
             trigger(button.Get<Image>());
         }
-        pop.Add(Node.Spot("Clue", -130, -155, 300, 24).Label(RockerClue, 14));
+        pop.Add(Node.Spot("Clue", -100, -132, 360, 24).Label(RockerClue, 14));
         rocker.m_Key = RockerKey;
     }
 
