@@ -66,16 +66,23 @@ public static partial class Chapter7Locks
     /// <summary>The three rings (under the gems' parent's level), the twelve gems, the six turn buttons (the triggers) and the code the solve shows.</summary>
     public static void GemRingsBoard(PackageSource package, Node pop, VkWRRotateClockwiseLock rings, Action<Image> trigger)
     {
-        var ringSprite = Once(package, "Vk7_GemRing", () => Art.Plain(new Color(0.8f, 0.75f, 0.6f), 120, 120, PlaceholderShape.Frame));
+        var ringSprite = Once(package, "Vk7_GemRing", () => Art.Plain(new Color(0.85f, 0.8f, 0.65f, 0.28f), 120, 120, PlaceholderShape.Ellipse));
         var circles = Enumerable.Range(0, 3).Select(r =>
         {
             var c = RingCentre(r);
-            var node = Node.Spot(Ring(r), c.x, c.y, 2 * RingRadius + 10, 2 * RingRadius + 10).Sprite(ringSprite, raycastTarget: false);
+            var node = Node.Spot(Ring(r), c.x, c.y, 2 * RingRadius + 26, 2 * RingRadius + 26).Sprite(ringSprite, raycastTarget: false);
             pop.Add(node);
             return node;
         }).ToArray();
         var loose = Node.Spot("Gems", 0, 0, 10, 10);
         Color[] colours = [new(0.9f, 0.25f, 0.25f), new(0.25f, 0.7f, 0.35f), new(0.3f, 0.45f, 0.95f)];
+        // Each position's target colour as a halo round it, under the gems.
+        for (int i = 0; i < GemAt.Length; i++)
+        {
+            int value = RingKey[i];
+            pop.Add(Node.Spot("Target" + Number(i), GemAt[i].x, GemAt[i].y, 38, 38)
+                .Sprite(Once(package, "Vk7_GemTarget" + Number(value), () => Art.Plain(colours[value - 1].WithAlpha(0.6f), 38, 38, PlaceholderShape.Ellipse)), raycastTarget: false));
+        }
         var gems = GemAt.Select((at, i) =>
         {
             int value = RingStart[i];
@@ -93,7 +100,7 @@ public static partial class Chapter7Locks
         }
         var code = Node.Spot("Code", 185, -120, 200, 40).Label(string.Concat(TabletKey), 28);
         UiFade.Set(code.Get<Text>(), 0f);
-        pop.Add(code, Node.Spot("Clue", -110, -140, 320, 40).Label(RingClue, 16));
+        pop.Add(code, Node.Spot("Clue", -60, -140, 440, 20).Label(RingClue, 14));
         (rings.m_Circle, rings.m_Gem, rings.m_gemObject) = ([.. circles.Select(c => c.Transform)], [.. gems.Select(g => g.Transform)], loose.Transform);
         (rings.hexagonDot1, rings.hexagonDot2, rings.hexagonDot3) = ([.. RingPositions[0]], [.. RingPositions[1]], [.. RingPositions[2]]);
         (rings.m_MyKey, rings.m_Key) = ([.. RingStart], [.. RingKey]);

@@ -47,13 +47,15 @@ public sealed class GemRings
     public bool Matches(IReadOnlyList<int> key) => key.Count == Values.Length && Values.SequenceEqual(key);
 
     /// <summary>
-    /// Before a turn of <paramref name="ring"/>: every gem back under <paramref name="loose"/> in
-    /// position order, drawn in front, then the gems on <paramref name="positions"/> under the ring
-    /// (in front too), so they turn with it. Each keeps where it shows.
+    /// Before a turn of <paramref name="ring"/>: the ring drawn in front (then the loose gems' layer,
+    /// when it is the ring's sibling), every gem back under <paramref name="loose"/> in position
+    /// order, drawn in front, then the gems on <paramref name="positions"/> under the ring, so they
+    /// turn with it. Each keeps where it shows.
     /// </summary>
     public static void Carry(Transform ring, Transform? loose, IReadOnlyList<Transform?> gemsByPosition, IEnumerable<int> positions)
     {
         ring.SetAsLastSibling();
+        if (loose != null && loose.Parent == ring.Parent) loose.SetAsLastSibling();
         foreach (var gem in gemsByPosition)
         {
             if (gem == null) continue;
