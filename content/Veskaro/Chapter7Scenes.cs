@@ -80,11 +80,12 @@ public static class Chapter7Scenes
         return socket;
     }
 
-    /// <summary>The lock's solve shows <paramref name="door"/> and lets it take taps (its <see cref="OperationShow"/> does so on the scene's next visit).</summary>
+    /// <summary>The lock's solve shows <paramref name="door"/> with its labels and lets it take taps (its <see cref="OperationShow"/> does so on the scene's next visit).</summary>
     private static void Reveals(LockBase logic, Node door)
     {
         var image = door.Get<Image>();
         (logic.m_Lock.m_ShowImages, logic.m_Lock.m_RayCastTrueImages) = ([image], [image]);
+        logic.m_Lock.m_showTexts = [.. door.Object.GetComponentsInChildren<Text>(includeInactive: true)];
     }
 
     /// <summary>The HUD's reset and skip while the lock is open.</summary>
