@@ -12,9 +12,7 @@ namespace GameContent;
 /// The builders of chapter 7's scenes, the burning apartment block's far corridors (listed in
 /// <see cref="VeskaroScenes.Built"/> through <see cref="Built"/>), chapter 7's parts of scene 54
 /// (<see cref="SecondCorridor"/>, called by scene 54's builder) and the paper's close-up
-/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>. The washer
-/// room's locks, the rocker, knob and packing locks and the fan switch are not here yet: the road
-/// seeds what they give (the brake knife, the battery, the paper, the fan switch's flag).
+/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>.
 /// </summary>
 public static class Chapter7Scenes
 {
