@@ -7,7 +7,8 @@ namespace GameContent;
 /// The lock gallery's puzzles of Veskaro's burning block (<see cref="Chapter7Locks"/>), one entry
 /// per class: the path box (its power off until the bar's "Knife in"), the ball chain (its
 /// marks hidden until the bar's "Show the marks"), the nesting ball maze, the sliding door, the
-/// button panel, the star box and the last door's slots.
+/// button panel, the star box, the last door's slots, the tablet, the gem rings, the stick, the
+/// knob, the packing and the fan switches.
 /// </summary>
 public static class VeskaroChapter7Entries
 {
@@ -20,6 +21,12 @@ public static class VeskaroChapter7Entries
         [LockGallery.FlagPrefix + nameof(VkA3C1ButtonLock)] = "Button panel",
         [LockGallery.FlagPrefix + nameof(VkA3C3BoxLock)] = "Star box",
         [LockGallery.FlagPrefix + nameof(VkApartment4DoorLock)] = "Door slots",
+        [LockGallery.FlagPrefix + nameof(VkWRTabletPC)] = "Tablet",
+        [LockGallery.FlagPrefix + nameof(VkWRRotateClockwiseLock)] = "Gem rings",
+        [LockGallery.FlagPrefix + nameof(VkA3C1Rocker)] = "Stick",
+        [LockGallery.FlagPrefix + nameof(VkA3C1RockerLock)] = "Knob",
+        [LockGallery.FlagPrefix + nameof(VkA3C1ChunkIteLock)] = "Packing",
+        [LockGallery.FlagPrefix + nameof(VkA4CFanSwitch)] = "Fan switches",
     };
 
     public static void Build(PackageSource package)
@@ -53,6 +60,30 @@ public static class VeskaroChapter7Entries
         var slots = Entry<VkApartment4DoorLock>(package);
         Chapter7Locks.PegDoor(package, slots.Pop, slots.Logic, slots.Trigger);
         Finish(slots, Chapter7Locks.PegClue);
+
+        var tablet = Entry<VkWRTabletPC>(package);
+        Chapter7Locks.Tablet(package, tablet.Pop, tablet.Logic, tablet.Trigger);
+        Finish(tablet, Chapter7Locks.TabletClue);
+
+        var rings = Entry<VkWRRotateClockwiseLock>(package);
+        Chapter7Locks.GemRingsBoard(package, rings.Pop, rings.Logic, rings.Trigger);
+        Finish(rings, Chapter7Locks.RingClue);
+
+        var stick = Entry<VkA3C1Rocker>(package);
+        Chapter7Locks.Rocker(package, stick.Pop, stick.Logic, stick.Trigger);
+        Finish(stick, Chapter7Locks.RockerClue);
+
+        var knob = Entry<VkA3C1RockerLock>(package);
+        Chapter7Locks.KnobBoard(package, knob.Pop, knob.Logic, knob.Trigger);
+        Finish(knob, Chapter7Locks.KnobClue);
+
+        var packing = Entry<VkA3C1ChunkIteLock>(package);
+        Chapter7Locks.Packing(package, packing.Pop, packing.Logic, packing.Trigger);
+        Finish(packing, Chapter7Locks.PackingClue);
+
+        var fans = Entry<VkA4CFanSwitch>(package);
+        Chapter7Locks.FanSwitches(package, fans.Pop, fans.Logic, fans.Trigger);
+        Finish(fans, Chapter7Locks.FanClue);
     }
 
     private static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()

@@ -55,7 +55,7 @@ public static partial class ItemNames
         ["Vk_6Lab_RedBottle"] = "Red bottle", ["Vk_6Lab_BlueBottle"] = "Blue bottle", ["Vk_6Lab_GreenBottle"] = "Green bottle",
         ["Vk_6Lab_YellowBottle"] = "Yellow bottle", ["Vk_6Lab_GrayBottle"] = "Grey bottle", ["Vk_6TZL1_Card"] = "Key card",
         ["Vk_6DR_GlassCutter"] = "Glass cutter", ["Vk_6PTFJCF_LunchBox"] = "Lunch box", ["Vk_6LR_Controller"] = "Remote controller",
-        ["Vk_7ZL22_Clothe"] = "Cloth",
+        ["Vk_7ZL22_Clothe"] = "Clean clothes: Moon · Sun · Star",
         ["Vk_7ZL22_Soiled_Clothe"] = "Soiled clothes",
         ["Vk_7ZL_WashingPowder"] = "Washing powder",
         ["Vk_FerrisWheel_AirGun"] = "Air gun",

@@ -38,7 +38,6 @@ public static class VeskaroTables
         BagRows.Item("Vk_3XSDYCTD_Paper"),
         BagRows.Item("Vk_4HBZL_SodiumSolution"),
         BagRows.Item("Vk_3HBZL2_LearningMachine"),
-        BagRows.Item("Vk_7ZL22_Clothe"),
         BagRows.Item(LockGallery.Coin),
         // the note opens a close-up (type 1)
         .. ExtraOperationRooms.Items.Select(item => BagRows.Item(item, item == ExtraOperationRooms.Note ? 1 : 0)),

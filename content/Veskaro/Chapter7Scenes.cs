@@ -12,9 +12,7 @@ namespace GameContent;
 /// The builders of chapter 7's scenes, the burning apartment block's far corridors (listed in
 /// <see cref="VeskaroScenes.Built"/> through <see cref="Built"/>), chapter 7's parts of scene 54
 /// (<see cref="SecondCorridor"/>, called by scene 54's builder) and the paper's close-up
-/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>. The washer
-/// room's locks, the rocker, knob and packing locks and the fan switch are not here yet: the road
-/// seeds what they give (the brake knife, the battery, the paper, the fan switch's flag).
+/// (<see cref="Paper"/>). The puzzles' boards come from <see cref="Chapter7Locks"/>.
 /// </summary>
 public static class Chapter7Scenes
 {
@@ -26,7 +24,7 @@ public static class Chapter7Scenes
             Battery = "BatterySocket", Shadow = "Shadow", BatteryPicture = "BatteryInPlace", MazeBox = "MazeBox", Coal = "Coal", CoalPop = "VkA3C3CoalPop",
             LastDoor = "LastDoor", EndFilm = "ParkEnd7", SlidingDoor = "SlidingDoor", ButtonPanel = "ButtonPanel", StarBox = "StarBox", LightSocket = "LightSocket",
             ButtonSocket = "ButtonSocket", PegDoor = "DoorSlots", Washer = "Washer", WasherPop = "VkWRWasher", WasherDoor = "WasherDoor", Drum = "Drum",
-            PowderTray = "PowderTray", Tablet = "Tablet", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
+            PowderTray = "PowderTray", Tablet = "Tablet", GemRings = "GemRings", RockerBox = "StickBox", WindmillView = "WindmillView", FanSwitch = "FanSwitch", KnobSocket = "KnobHole", KnobBox = "KnobBox", Packing = "PackingBox", Count = "Count", Lid = "Lid", ClothesInside = "ClothesInside";
 
         public static string WasherSwitch(int n) => "Switch" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -80,11 +78,12 @@ public static class Chapter7Scenes
         return socket;
     }
 
-    /// <summary>The lock's solve shows <paramref name="door"/> and lets it take taps (its <see cref="OperationShow"/> does so on the scene's next visit).</summary>
+    /// <summary>The lock's solve shows <paramref name="door"/> with its labels and lets it take taps (its <see cref="OperationShow"/> does so on the scene's next visit).</summary>
     private static void Reveals(LockBase logic, Node door)
     {
         var image = door.Get<Image>();
         (logic.m_Lock.m_ShowImages, logic.m_Lock.m_RayCastTrueImages) = ([image], [image]);
+        logic.m_Lock.m_showTexts = [.. door.Object.GetComponentsInChildren<Text>(includeInactive: true)];
     }
 
     /// <summary>The HUD's reset and skip while the lock is open.</summary>
@@ -144,10 +143,14 @@ public static class Chapter7Scenes
         var tablet = LockPop<VkWRTabletPC>(pictures, K.TabletLock, "Tablet", out var tabletLock, (p, l, t) => L.Tablet(package, p, l, t));
         tabletLock.m_Lock.m_GetItemName = [K.Paper];
         Offers(tablet, tabletLock);
-        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic), OpenSpot(pictures, Parts.Tablet, "Tablet", 0, -150, 120, 80, tabletLock));
+        var rings = LockPop<VkWRRotateClockwiseLock>(pictures, K.RingsLock, "Gem rings", out var ringsLock, (p, l, t) => L.GemRingsBoard(package, p, l, t));
+        ringsLock.m_Lock.m_GetItemName = [K.Powder];
+        Offers(rings, ringsLock);
+        root.Add(OpenSpot(pictures, Parts.Washer, "Washing machine", -250, -60, 160, 150, washerLogic), OpenSpot(pictures, Parts.Tablet, "Tablet", 0, -150, 120, 80, tabletLock),
+            OpenSpot(pictures, Parts.GemRings, "Gem rings", 60, 60, 130, 100, ringsLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor1), new D(M.VkApartment2Corridor3, Back: true));
         root.Find(new D(M.VkApartment3Corridor1).Name).With<OperationShow>(show => show.m_operationName = K.BatteryUsed);
-        root.Add(washer, tablet);
+        root.Add(washer, tablet, rings);
         return root;
     }
 
@@ -157,7 +160,7 @@ public static class Chapter7Scenes
         var root = VeskaroScenes.Room(pictures, M.VkApartment3Corridor1, out VkApartment3Corridor1 scene);
         var package = pictures.Package;
         var rudder = Pop(pictures, Parts.RudderPop, "Rudder", out VkA31Rudder rudderLogic);
-        var arrows = Node.Spot("Arrows", 0, -20, 360, 120).Sprite(package.Sprite("Vk7_RudderArrows", Art.Panel("Left  Right  Left  Left", 360, 120)), raycastTarget: false)
+        var arrows = Node.Spot("Arrows", 0, -20, 360, 120).Sprite(package.Sprite("Vk7_RudderArrows", Art.Panel("↑  →  ↓  ←", 360, 120)), raycastTarget: false)
             .With<Animator>(out var animator);
         var blink = ClipBuilder.Make("Vk7_RudderClip", 2f).Fade("", 0f, 0f).Fade("", 1f, 1f).Fade("", 2f, 0f).AddTo(package);
         animator.Controller = package.Animator("Vk7_Rudder", new AnimatorController("Vk7_Rudder") { DefaultState = K.RudderState }.AddState(K.RudderState, blink));
@@ -171,11 +174,40 @@ public static class Chapter7Scenes
         shade.Get<Image>().Color = Color.White.WithAlpha(0f);
         var panel = LockPop<VkA3C1ButtonLock>(pictures, K.ButtonLock, "Button panel", out var panelLock, (p, l, t) => L.ButtonPanel(package, p, l, t));
         Offers(panel, panelLock);
+        var sticks = Sticks(pictures, root);
         root.Add(OpenSpot(pictures, Parts.Rudder, "Rudder", -360, 40, 130, 110, rudderLogic), battery, OpenSpot(pictures, Parts.ButtonPanel, "Button panel", -360, -150, 130, 90, panelLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor2), new D(M.VkApartment2Corridor), new D(M.VkWasherRoom, Back: true));
-        root.Add(rudder, panel, shade);
+        root.Add(rudder, panel);
+        root.Add(sticks);
+        root.Add(shade);
         scene.m_shadowImage = shade.Get<Image>();
         return root;
+    }
+
+    /// <summary>Scene 61's stick (it gives the brake knife), the knob's socket and the knob lock it opens, and the packing (it gives the battery), shown once the knob lock is solved; their spots go into <paramref name="root"/>, their pop-ups are returned.</summary>
+    private static Node[] Sticks(VeskaroScenes.Pictures pictures, Node root)
+    {
+        var package = pictures.Package;
+        var rocker = LockPop<VkA3C1Rocker>(pictures, K.RockerLock, "Stick", out var rockerLock, (p, l, t) => L.Rocker(package, p, l, t));
+        rockerLock.m_Lock.m_GetItemName = [K.Knife];
+        Offers(rocker, rockerLock);
+        var knob = LockPop<VkA3C1RockerLock>(pictures, K.KnobLock, "Knob", out var knobLock, (p, l, t) => L.KnobBoard(package, p, l, t));
+        Offers(knob, knobLock);
+        var socket = Socket(pictures, Parts.KnobSocket, "Knob socket", -40, 60, 110, 80, K.KnobUsed, K.Knob);
+        var knobSpot = OpenSpot(pictures, Parts.KnobBox, "Knob", -40, 60, 110, 80, knobLock).With<OperationShow>(show => show.m_operationName = K.KnobUsed);
+        knobSpot.Get<Image>().Color = Color.White.WithAlpha(0f);
+        knobSpot.Get<Image>().RaycastTarget = false;
+        var use = socket.Get<OperationItem>();
+        (use.m_ShowImages, use.m_RayCastTrueImages) = ([socket.Get<Image>(), knobSpot.Get<Image>()], [knobSpot.Get<Image>()]);
+        var packing = LockPop<VkA3C1ChunkIteLock>(pictures, K.ChunkLock, "Packing", out var packingLock, (p, l, t) => L.Packing(package, p, l, t));
+        packingLock.m_Lock.m_GetItemName = [K.Battery];
+        Offers(packing, packingLock);
+        var packingSpot = OpenSpot(pictures, Parts.Packing, "Packing", 90, 60, 110, 90, packingLock).With<OperationShow>(show => show.m_operationName = K.KnobLock);
+        packingSpot.Get<Image>().Color = Color.White.WithAlpha(0f);
+        packingSpot.Get<Image>().RaycastTarget = false;
+        Reveals(knobLock, packingSpot);
+        root.Add(OpenSpot(pictures, Parts.RockerBox, "Stick", -200, 40, 130, 110, rockerLock), socket, knobSpot, packingSpot);
+        return [rocker, knob, packing];
     }
 
     /// <summary>Scene 62: the battery in its place once used; on to 63, back to 61.</summary>
@@ -198,8 +230,10 @@ public static class Chapter7Scenes
         mazeLock.m_Lock.m_GetItemName = [K.Light];
         Offers(maze, mazeLock);
         var coal = Pop(pictures, Parts.CoalPop, "Coal", out VkA3C3CoalPop coalLogic);
-        var lump = Node.Spot("Lump", 0, -20, 200, 140).Sprite(package.Sprite("Vk7_CoalLump", Art.Spot("Coal", 200, 140)), raycastTarget: false).With<Animator>(out var animator);
-        var aside = ClipBuilder.Make("Vk7_CoalAsideClip", 1f).Held().Move("", 0f, 0, -20).Move("", 1f, 160, -60).Event<VkA3C3CoalPop>(1f, nameof(VkA3C3CoalPop.CoalAnimOver)).AddTo(package);
+        // The animator sits on the close-up, so the clip's end reaches its logic there.
+        var lump = Node.Spot("Lump", 0, -20, 200, 140).Sprite(package.Sprite("Vk7_CoalLump", Art.Spot("Coal", 200, 140)), raycastTarget: false);
+        coal.With<Animator>(out var animator);
+        var aside = ClipBuilder.Make("Vk7_CoalAsideClip", 1f).Held().Move("Lump", 0f, 0, -20).Move("Lump", 1f, 160, -60).Event<VkA3C3CoalPop>(1f, nameof(VkA3C3CoalPop.CoalAnimOver)).AddTo(package);
         var still = ClipBuilder.Make("Vk7_CoalStillClip", 0.1f).Held().AddTo(package);
         animator.Controller = package.Animator("Vk7_Coal", new AnimatorController("Vk7_Coal") { DefaultState = "Still" }.AddState("Still", still).AddState(K.CoalState, aside));
         var button = Node.Spot("BoxButton", 0, -40, 80, 60).Sprite(package.Sprite("Vk7_BoxButtonUnder", Art.Spot("Button", 80, 60)), raycastTarget: false);
@@ -226,24 +260,13 @@ public static class Chapter7Scenes
     {
         var root = VeskaroScenes.Room(pictures, M.VkApartment4Corridor, out VkApartment4Corridor scene);
         var package = pictures.Package;
-        var blade = package.Sprite("Vk7_WindmillTurn", Art.Spot("", 70, 70));
-        var turnFrames = new[] { blade, package.Sprite("Vk7_WindmillTurn2", Art.Spot("", 70, 70)) };
-        var frontSprite = package.Sprite("Vk7_WindmillFront", Art.Spot("Front", 80, 80));
-        var backSprite = package.Sprite("Vk7_WindmillBack", Art.Spot("Back", 80, 80));
-        var mills = new Node[3];
-        var (fronts, backs, turns) = (new Image[3], new Image[3], new Image[3]);
-        for (int i = 0; i < 3; i++)
-        {
-            var mill = Spot(pictures, Parts.Windmill(i), "Windmill", -400 + 150 * i, 40, 110, 150);
-            mill.Get<Image>().RaycastTarget = false;
-            var front = Node.Spot(Parts.Front, 0, 10, 80, 80).Sprite(frontSprite, raycastTarget: false);
-            var back = Node.Spot(Parts.Back, 0, 10, 80, 80).Sprite(backSprite, raycastTarget: false).Hidden();
-            var turn = Node.Spot(Parts.Turns, 0, -50, 70, 70).Sprite(blade, raycastTarget: false).With<PlayFrameBySprites>(out var frames);
-            (frames.m_SpriteList, frames.m_PlayOnEnable, frames.m_PlaySpd) = (turnFrames, false, 0.2f);
-            frames.m_MyImage = turn.Get<Image>();
-            mills[i] = mill.Add(front, back, turn);
-            (fronts[i], backs[i], turns[i]) = (front.Get<Image>(), back.Get<Image>(), turn.Get<Image>());
-        }
+        var look = new WindmillLook(package);
+        var (mills, fronts, backs, turns) = Windmills(look, i => Spot(pictures, Parts.Windmill(i), "Windmill", -400 + 150 * i, 40, 110, 150), tappable: false);
+        var view = WindmillView(pictures, look, [.. mills.Select(m => m.Get<Image>().Sprite!)], out var viewLogic);
+        var fans = LockPop<VkA4CFanSwitch>(pictures, K.FanSwitch, "Fan switches", out var fansLock, (p, l, t) => L.FanSwitches(package, p, l, t));
+        Offers(fans, fansLock);
+        fansLock.m_Lock.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkApartment4Corridor.StartWindmills)));
+        root.Add(OpenSpot(pictures, Parts.WindmillView, "Windmills", -250, -130, 160, 70, viewLogic), OpenSpot(pictures, Parts.FanSwitch, "Fan switches", -80, -160, 100, 60, fansLock));
         var film = Pop(pictures, Parts.EndFilm, "The last door", out BagPopBase endPop, 1000, 560);
         film.Add(Node.Spot("Picture", 0, -20, 900, 440).Sprite(package.Sprite("Vk7_EndFilm", Art.Panel("Out of the smoke at last. A car waits by the mansion gate.", 900, 440)), raycastTarget: false),
             Node.Make(Parts.Film).Stretch().With<AnimationPlayer>(out var player).With<ParkEnd7Anim>());
@@ -255,10 +278,60 @@ public static class Chapter7Scenes
         Reveals(slotsLock, door);
         root.Add(door, OpenSpot(pictures, Parts.PegDoor, "Door slots", 260, -120, 110, 90, slotsLock));
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkApartment3Corridor3, Back: true));
-        root.Add(slots, film);
+        root.Add(view, fans, slots, film);
         (scene.m_endAnim, scene.m_windmillImage) = (endPop, [.. mills.Select(m => m.Get<Image>())]);
         (scene.m_beforeImage, scene.m_backImage, scene.m_turnsImage) = (fronts, backs, turns);
         return root;
+    }
+
+    /// <summary>The windmills' pictures: the blade's two turning frames, the front, the back and the lit front.</summary>
+    private sealed class WindmillLook(PackageSource package)
+    {
+        public readonly Sprite Blade = package.Sprite("Vk7_WindmillTurn", Art.Spot("", 70, 70)), Blade2 = package.Sprite("Vk7_WindmillTurn2", Art.Spot("", 70, 70)),
+            Front = package.Sprite("Vk7_WindmillFront", Art.Spot("Front", 80, 80)), Back = package.Sprite("Vk7_WindmillBack", Art.Spot("Back", 80, 80)),
+            Lit = package.Sprite("Vk7_WindmillLit", Art.Spot("Lit", 80, 80));
+    }
+
+    /// <summary>Three windmills made by <paramref name="mill"/>, each with its front, back and turning frames.</summary>
+    private static (Node[] Mills, Image[] Fronts, Image[] Backs, Image[] Turns) Windmills(WindmillLook look, Func<int, Node> mill, bool tappable)
+    {
+        var mills = new Node[3];
+        var (fronts, backs, turns) = (new Image[3], new Image[3], new Image[3]);
+        for (int i = 0; i < 3; i++)
+        {
+            var node = mill(i);
+            node.Get<Image>().RaycastTarget = tappable;
+            var front = Node.Spot(Parts.Front, 0, 10, 80, 80).Sprite(look.Front, raycastTarget: false);
+            var back = Node.Spot(Parts.Back, 0, 10, 80, 80).Sprite(look.Back, raycastTarget: false).Hidden();
+            var turn = Node.Spot(Parts.Turns, 0, -50, 70, 70).Sprite(look.Blade, raycastTarget: false).With<PlayFrameBySprites>(out var frames);
+            (frames.m_SpriteList, frames.m_PlayOnEnable, frames.m_PlaySpd) = ([look.Blade, look.Blade2], false, 0.2f);
+            frames.m_MyImage = turn.Get<Image>();
+            mills[i] = node.Add(front, back, turn);
+            (fronts[i], backs[i], turns[i]) = (front.Get<Image>(), back.Get<Image>(), turn.Get<Image>());
+        }
+        return (mills, fronts, backs, turns);
+    }
+
+    /// <summary>Scene 64's windmills up close: each tappable, with the switch ring's five marks under them and each windmill's lamps over its marks.</summary>
+    private static Node WindmillView(VeskaroScenes.Pictures pictures, WindmillLook look, Sprite[] millSprites, out VkA4CWindmillPop logic)
+    {
+        var pop = Pop(pictures, K.WindmillPop, "Windmills", out logic);
+        var view = logic;
+        var (mills, fronts, backs, turns) = Windmills(look, i => Node.Spot(Parts.Windmill(i), -150 + 150 * i, 10, 110, 150).Sprite(millSprites[i])
+            .OnClick(Calls.To(view, nameof(VkA4CWindmillPop.OnClickTurn), i)), tappable: true);
+        pop.Add(mills);
+        var groups = L.WindmillMarks.Select((marks, g) => marks.Select(m =>
+        {
+            var lamp = Node.Spot("Lamp" + g + "_" + m, L.FanMarkAt(m), L.FanMarksY, 34, 34).Sprite(L.FanLamp(pictures.Package), raycastTarget: false);
+            lamp.Get<Image>().Color = Color.White.WithAlpha(0f);
+            return lamp;
+        }).ToArray()).ToArray();
+        L.FanMarks(pictures.Package, pop);
+        foreach (var group in groups) pop.Add(group);
+        (logic.m_windmillImage, logic.m_beforeImage, logic.m_backImage, logic.m_turnsImage) = ([.. mills.Select(m => m.Get<Image>())], fronts, backs, turns);
+        logic.m_showLightImage = [look.Lit, look.Lit, look.Lit];
+        (logic.m_lights1Image, logic.m_lights2Image, logic.m_lights3Image) = ([.. groups[0].Select(l => l.Get<Image>())], [.. groups[1].Select(l => l.Get<Image>())], [.. groups[2].Select(l => l.Get<Image>())]);
+        return pop;
     }
 
     /// <summary>The paper's close-up "Vk_7ZL33_Paper" (a type-1 item): the packing layout drawn on it.</summary>
@@ -267,7 +340,7 @@ public static class Chapter7Scenes
         var pop = Node.Spot(K.Paper, 0, 0, PopWidth, PopHeight).Sprite(pictures.Package.Sprite("Vk7_PaperSheet", Art.Plain(new Color(0.93f, 0.9f, 0.8f), 600, 340)))
             .With<VkPaperTouchLock>(out var paper).Hidden();
         (paper.m_BagItemName, paper.m_ShowFg) = (K.Paper, true);
-        var sheet = Node.Spot("Layout", 0, -10, 520, 240).Sprite(pictures.Package.Sprite("Vk7_PackingLayout", Art.Panel("Packing: the long pieces along the bottom, the square ones on top.", 520, 240)))
+        var sheet = Node.Spot("Layout", 0, -10, 520, 240).Sprite(pictures.Package.Sprite("Vk7_PackingLayout", Art.Panel(L.PackingPlan, 520, 240)))
             .OnClick(paper, nameof(VkPaperTouchLock.TouchPaper));
         var close = Node.Spot("Btn_Close", 230, 140, 110, 50).Sprite(pictures.Buttons.For("Btn_Close", 110, 50))
             .OnClick(Calls.To(paper, nameof(PopBase.Btn_Close))).Add(pictures.Buttons.Label("Btn_Close", "Close", 20, 110, 50));

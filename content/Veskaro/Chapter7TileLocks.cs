@@ -132,6 +132,8 @@ public static partial class Chapter7Locks
 
     public static readonly int[] TabletKey = [3, 1, 4, 1, 5, 9, 2];
 
+    public const string TabletClue = "Seven digits";
+
     public static string Wheel(int n) => "Wheel" + Number(n);
 
     /// <summary>Seven digit wheels (the triggers), each with its text.</summary>
@@ -144,7 +146,7 @@ public static partial class Chapter7Locks
             pop.Add(text);
             return text.Get<Text>();
         }).ToArray();
-        pop.Add(Node.Spot("Clue", 0, -100, 480, 50).Label("Seven digits", 18));
+        pop.Add(Node.Spot("Clue", 0, -100, 480, 50).Label(TabletClue, 18));
         tablet.m_Key = [.. TabletKey];
         (tablet.m_Texts0, tablet.m_Texts1, tablet.m_Texts2, tablet.m_Texts3, tablet.m_Texts4, tablet.m_Texts5, tablet.m_Texts6) =
             ([texts[0]], [texts[1]], [texts[2]], [texts[3]], [texts[4]], [texts[5]], [texts[6]]);

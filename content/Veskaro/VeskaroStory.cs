@@ -30,8 +30,11 @@ public static partial class VeskaroStory
         /// <summary>The progress keys reported once as a player level when first saved ("statisticsLevel").</summary>
         public ImmutableArray<string> Levels { get; init; } = [];
 
-        /// <summary>The chapter's texture package ("mission1textures" ...).</summary>
-        public string Textures => MissionManager.ChapterPackage(Number, "textures");
+        /// <summary>The content package the chapter's scenes load from: its number unless it shares another chapter's (chapter 7 plays in chapter 6's block).</summary>
+        public int Package { get; init; } = Number;
+
+        /// <summary>The chapter's texture package ("mission1textures" ...), where the bag finds its items' pictures.</summary>
+        public string Textures => MissionManager.ChapterPackage(Package, "textures");
     }
 
     /// <summary>The chapters' rows in story order.</summary>

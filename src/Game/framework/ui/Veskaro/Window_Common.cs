@@ -200,6 +200,12 @@ public class Window_Common : WindowBase, IHudWindow
         var missions = MissionManager.Instance;
         if (missions != null) missions.OpenMission((MissionName)(GameDataManager.ActiveRoleLastMission));
         GameDataManager.GetMissionDatas(GameDataManager.LastMission);
+        RefillBag();
+    }
+
+    /// <summary>The bag window (when open) refilled from the playing role's save, the items the other role has used up taken out.</summary>
+    public static void RefillBag()
+    {
         var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
         if (bag == null) return;
         bag.Clear();

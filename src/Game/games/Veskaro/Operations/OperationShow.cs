@@ -5,7 +5,7 @@ namespace Veskaro;
 /// <summary>
 /// A picture shown or hidden by a flag, each time its object is enabled: opaque and taking taps
 /// when the flag's done state equals <see cref="m_isShow"/>, transparent at once and taking none
-/// otherwise. Its image is found when enabled.
+/// otherwise; the labels under it (a door's name) follow it. Its image is found when enabled.
 /// </summary>
 public class OperationShow : Behaviour
 {
@@ -26,5 +26,6 @@ public class OperationShow : Behaviour
         if (shows) m_operationImage.Visiable();
         else m_operationImage.InVisiable();
         m_operationImage.RaycastTarget = shows;
+        foreach (var label in GetComponentsInChildren<Text>(includeInactive: true)) UiFade.Set(label, shows ? 1f : 0f);
     }
 }

@@ -33,8 +33,20 @@ public static partial class VkKeys
         public const string PathLock = "VkA2CLockDragNoCross", BallLock = "VkA2C2BallLock", NestingLock = "VkA3C3BallGameLock", SlidingLock = "VkA2C2SlidingDoorLock", TabletLock = "VkWRTabletPC",
             ButtonLock = "VkA3C1ButtonLock", BoxLock = "VkA3C3BoxLock", DoorLock = "VkApartment4DoorLock";
 
-        /// <summary>The packing lock, still to come: the road seeds it for now.</summary>
-        public const string ChunkLock = "VkA3C1ChunkIteLock";
+        /// <summary>The gem rings of 60, the packing, the stick and the knob of 61.</summary>
+        public const string RingsLock = "VkWRRotateClockwiseLock", ChunkLock = "VkA3C1ChunkIteLock", RockerLock = "VkA3C1Rocker", KnobLock = "VkA3C1RockerLock";
+
+        /// <summary>The packing's tip without and with the paper read: the remark, then the text once it was heard.</summary>
+        public const string PackingNoPlanChat = "S10707", PackingPlanChat = "S10709", PackingNoPlanText = "937", PackingPlanText = "960";
+
+        /// <summary>The windmills' remark after a tap, and the text of a tap once they turn.</summary>
+        public const string WindmillChat = "S10712", WindmillsTurnText = "964";
+
+        /// <summary>The windmills' close-up in 64.</summary>
+        public const string WindmillPop = "VkA4CWindmillPop";
+
+        /// <summary>The knob fitted in 61.</summary>
+        public const string KnobUsed = "VkUse7A2CKnob";
 
         /// <summary>The light and the box button fitted to the star box, and both fitted before its set-up.</summary>
         public const string LightUsed = "VkUse7ZL33Light", BoxButtonUsed = "VkUse7ZL4BoxButton", LightAndButton = "VkA3CLightButton";

@@ -113,7 +113,73 @@ public sealed class Chapter7GalleryTests : LockGalleryTest
         { "VkA3C1ButtonLock", [L.PanelButton(0), L.PanelButton(2), L.PanelButton(2)] },
         { "VkA3C3BoxLock", [.. L.StarKey.Select(c => L.StarButton(c - '0'))] },
         { "VkApartment4DoorLock", [.. L.PegSolution.Select(L.PegSlot)] },
+        { "VkA4CFanSwitch", [.. L.FanSolution.Select(L.FanSwitchName)] },
     };
+
+    /// <summary>The entry <paramref name="name"/> played by <paramref name="play"/>, then solved with no error.</summary>
+    private void Solves(string name, Action play) =>
+        BootEntry("Veskaro." + name)
+            .Step("the road's moves", play)
+            .Wait("the solve", 1.2)
+            .Check("solved", () => Contract.m_LockOpend, true)
+            .Check("no error", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Run();
+
+    [Fact]
+    public void The_tablet_the_rings_and_the_stick_solve_on_their_entries_by_taps_turns_and_swipes()
+    {
+        Solves("VkWRTabletPC", () =>
+        {
+            foreach (var wheel in L.TabletKey.SelectMany((d, w) => Enumerable.Repeat(L.Wheel(w), d))) Tap(Part(wheel));
+        });
+        RestartHost();
+        Solves("VkWRRotateClockwiseLock", () =>
+        {
+            foreach (int turn in L.RingSolution)
+            {
+                Tap(Part(L.RingTurn(turn)));
+                Host.StepSeconds(0.3);
+            }
+        });
+        RestartHost();
+        Solves("VkA3C1Rocker", () =>
+        {
+            Vector2[] ways = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+            foreach (char d in L.RockerKey)
+            {
+                var from = Play.Ui.CenterOf(Part(L.StickArea + "/" + L.Stick));
+                Play.Ui.DragAt(from, from + ways[d - '1'] * 60, 6);
+                Host.StepSeconds(0.7);
+            }
+        });
+    }
+
+    [Fact]
+    public void The_knob_and_the_packing_solve_on_their_entries_by_drags()
+    {
+        Solves("VkA3C1RockerLock", () =>
+        {
+            Vector2[] ways = [Vector2.Zero, new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+            foreach (char d in L.KnobKey)
+            {
+                var from = Play.Ui.CenterOf(Part("Track/" + L.Knob));
+                Play.Ui.DragAt(from, from + ways[d - '0'] * (1.4f * L.KnobTravel * Vsk.UIRoot.Instance!.m_screenMovescale), 20);
+                Host.StepSeconds(0.3);
+            }
+        });
+        RestartHost();
+        Solves("VkA3C1ChunkIteLock", () =>
+        {
+            for (int n = 0; n < L.PackingPieces.Length; n++)
+            {
+                var p = L.PackingPieces[n];
+                var to = L.PackingAnchor + new Vector2(L.PackingPitch * p.KeyX, -L.PackingPitch * p.KeyY);
+                var piece = Host.World.Find(Part("Pieces/" + p.Name))!.Transform;
+                Play.Ui.DragBy(Part("Pieces/" + p.Name), (to - piece.AnchoredPosition) * Vsk.UIRoot.Instance!.m_screenMovescale, 15);
+                Host.Step(2);
+            }
+        });
+    }
 
     [Theory]
     [MemberData(nameof(TapLocks))]

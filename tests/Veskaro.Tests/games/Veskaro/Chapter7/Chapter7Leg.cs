@@ -115,14 +115,17 @@ public abstract partial class Chapter7Leg : Chapter6Leg
         .Check("Chapter7.Path: solved, the knob given", () => (Done(K.PathLock), InBag(K.Knob)), (true, true));
 
     /// <summary>"Chapter7.HandOver" from scene 54: to scene 61, the battery in its socket, both dialogues, then the first role in its last scene.</summary>
-    protected StepScript PlayHandOver(StepScript script) => Walk(script, M.VkApartment2Corridor, M.VkApartment3Corridor1)
+    protected StepScript PlayHandOver(StepScript script) => HandOver(Walk(script, M.VkApartment2Corridor, M.VkApartment3Corridor1), M.VkApartment2Corridor2);
+
+    /// <summary>The hand-over in scene 61, the first role then back in <paramref name="firstRoleScene"/>, its last scene.</summary>
+    protected StepScript HandOver(StepScript script, M firstRoleScene) => script
         .Step("wait for the covers", WaitForCovers)
         .Step("Chapter7.HandOver: the battery in its socket", () => Use(K.Battery, In(M.VkApartment3Corridor1, P.Battery)))
         .Step("Chapter7.HandOver: the battery's dialogue", () => Hear(K.BatteryChat))
         .Check("Chapter7.HandOver: the alternation is over, the first role plays", () => (Done(K.BatteryUsed), Setting("RoleSwitching")), (true, "0"))
         .Until("Chapter7.HandOver: the shade comes down", () => SceneScript<Vsk.VkApartment3Corridor1>(M.VkApartment3Corridor1).m_shadowImage!.Color.a >= 0.99f, 5 * 60)
         .Step("Chapter7.HandOver: the hand-over dialogue", () => Hear(K.HandOverChat))
-        .Until("Chapter7.HandOver: the first role's last scene", () => ShowsScene(M.VkApartment2Corridor2), 10 * 60)
+        .Until("Chapter7.HandOver: the first role's last scene", () => ShowsScene(firstRoleScene), 10 * 60)
         .Step("wait for the covers", WaitForCovers);
 
     protected static Vsk.VkA2C2BallLock ChainLock => LockOf<Vsk.VkA2C2BallLock>(K.BallLock);

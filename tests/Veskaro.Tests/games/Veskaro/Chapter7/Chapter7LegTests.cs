@@ -65,4 +65,15 @@ public sealed class Chapter7LegTests : Chapter7Leg
             .Check("Chapter7.End: chapter 8's music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "P8_Bg"))
             .Run();
     }
+
+    [Fact]
+    public void Chapter7_plays_from_its_start_film_to_chapter_8_with_no_flag_seeded()
+    {
+        Seed("veskaro-chapter7");
+        NoErrors(PlayChapter7(Continue(TitleReady(), M.VkApartment2Corridor))
+            .Check("Chapter7: every lock saved", () => new[] { K.SlidingLock, K.RingsLock, K.TabletLock, K.ButtonLock, K.RockerLock, K.PathLock, K.KnobLock, K.ChunkLock, K.BallLock, K.NestingLock, K.BoxLock, K.FanSwitch, K.DoorLock }
+                .Where(f => !Saved("MissionPolice").Contains("\"" + f + "\"", StringComparison.Ordinal)).ToArray(), [])
+            .Check("Chapter7: chapter 8's music, an empty bag", () => (Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, Vsk.GameDataManager.m_BagData.Count), ("P8_Bg", 0)))
+            .Run();
+    }
 }

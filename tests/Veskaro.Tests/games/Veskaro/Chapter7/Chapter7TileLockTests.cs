@@ -39,12 +39,16 @@ public sealed class Chapter7TileLockTests : Chapter7Leg
 
     private static Vsk.VkA2C2SlidingDoorLock Sliding => LockOf<Vsk.VkA2C2SlidingDoorLock>(K.SlidingLock);
 
+    private static string DoorTo59 => In(M.VkApartment2Corridor2, new GameContent.VeskaroScenes.Door(M.VkApartment2Corridor3).Name);
+
+    private static float DoorLabelAlpha => SceneObject.Find(DoorTo59)!.GetComponentsInChildren<Text>().Single().Color.a;
+
     [Fact]
     public void The_sliding_door_selects_deselects_swaps_and_resets_then_opens_the_way_to_59()
     {
         SeedChapter7([.. Started, K.BatteryUsed, K.BatteryChatOver], 0, 58, [], []);
         var script = OpenLock(Continue(TitleReady(), M.VkApartment2Corridor2), M.VkApartment2Corridor2, P.SlidingDoor, K.SlidingLock)
-            .Check("the door to 59 waits", () => Opened(In(M.VkApartment2Corridor2, new GameContent.VeskaroScenes.Door(M.VkApartment2Corridor3).Name)), false)
+            .Check("the door to 59 waits, its name hidden with it", () => (Opened(DoorTo59), DoorLabelAlpha), (false, 0f))
             .Step("tile 0 tapped twice", () =>
             {
                 Tap(InLock(K.SlidingLock, L.Tile(0)));
@@ -64,7 +68,8 @@ public sealed class Chapter7TileLockTests : Chapter7Leg
             })
             .Check("the start again, nothing selected", () => (string.Concat(Sliding.m_MyKey), Sliding.chooseIndex, Sliding.m_shadow[2]!.Color), ("420153", -1, Color.White));
         script = Walk(Solve(script, K.SlidingLock, [.. L.SlidingSolution.Select(L.Tile)])
-            .Until("the door to 59 shows", () => Opened(In(M.VkApartment2Corridor2, new GameContent.VeskaroScenes.Door(M.VkApartment2Corridor3).Name)), 60),
+            .Until("the door to 59 shows", () => Opened(DoorTo59), 60)
+            .Until("its name with it", () => DoorLabelAlpha > 0.99f, 60),
             M.VkApartment2Corridor2, M.VkApartment2Corridor3);
         NoErrors(script).Run();
     }

@@ -64,7 +64,8 @@ public sealed class Chapter7WasherTests : Chapter7Leg
                 Tap(InWasher(P.WasherSwitch(0)));
             })
             .Wait("the wash", L.WashSeconds + 1.5)
-            .Check("the clean clothes in the bag and saved", () => (InBag(K.Clothes), Done(W.ClothesTaken), Saved(FirstBagFile).Contains(K.Clothes)), (true, true, true))
+            .Check("the clean clothes in the bag with their picture, and saved", () =>
+                (SceneObject.Find(Slot(K.Clothes) + "/Icon")?.GetComponent<Image>()?.Sprite?.Name, Done(W.ClothesTaken), Saved(FirstBagFile).Contains(K.Clothes)), (K.Clothes, true, true))
             .Step("the start again", () => Tap(InWasher(P.WasherSwitch(0))))
             .Check("nothing more", () => (Done(W.ClothesTaken), Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget), (true, false));
         NoErrors(script).Run();

@@ -75,7 +75,7 @@ public class VkApartment3Corridor1 : MissionBase
         new HandOverSteps()
             .Open(GameDataManager.LastMission).Reload()
             .Do(() => GameDataManager.SaveUseBagData(VkKeys.Chapter7.Paper))
-            .Do(RefillBag).Run();
+            .Do(Window_Common.RefillBag).Run();
     }
 
     private static void DeleteFromBag(string item)
@@ -85,11 +85,4 @@ public class VkApartment3Corridor1 : MissionBase
         else GameDataManager.SaveUseBagData(item);
     }
 
-    private static void RefillBag()
-    {
-        var bag = CopyServices.Shared.Existing<Window_Bag>(WindowName.Window_Bag);
-        if (bag == null) return;
-        bag.Clear();
-        bag.ResetBagInfo();
-    }
 }

@@ -28,9 +28,16 @@ public class VkApartment4Corridor : MissionBase
     public override void Open()
     {
         base.Open();
-        if (!GameDataManager.GetOpreationData(VkKeys.Chapter7.FanSwitch)) return;
+        if (GameDataManager.GetOpreationData(VkKeys.Chapter7.FanSwitch)) StartWindmills();
+    }
+
+    /// <summary>The windmills flip and turn for good (the fan switch's solve calls it too, so they start at once).</summary>
+    [Bindable]
+    public void StartWindmills()
+    {
         foreach (var windmill in m_windmillImage) windmill.InVisiable();
-        foreach (var flip in m_seq) flip?.Play();
+        foreach (var flip in m_seq)
+            if (flip != null && !flip.IsPlaying) flip.Play();
         foreach (var turns in m_turnsImage)
         {
             var frames = turns == null ? null : turns.GetComponent<PlayFrameBySprites>();

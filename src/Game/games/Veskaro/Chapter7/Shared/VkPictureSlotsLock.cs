@@ -34,7 +34,7 @@ public abstract class VkPictureSlotsLock : LockBase
     {
         if (!m_Lock.MayOpen()) return;
         base.LockOpen();
-        SpriteLock.DrawAll(m_Sprites, m_spriteTrigger, m_Key);
+        Draw(m_Key);
     }
 
     [Bindable]
@@ -58,5 +58,8 @@ public abstract class VkPictureSlotsLock : LockBase
         if (m_MyKey.SequenceEqual(m_Key)) LockOpen();
     }
 
-    protected void Redraw() => SpriteLock.DrawAll(m_Sprites, m_spriteTrigger, m_MyKey);
+    protected void Redraw() => Draw(m_MyKey);
+
+    /// <summary>The slots show <paramref name="values"/>: each slot the picture of its value.</summary>
+    protected virtual void Draw(int[] values) => SpriteLock.DrawAll(m_Sprites, m_spriteTrigger, values);
 }

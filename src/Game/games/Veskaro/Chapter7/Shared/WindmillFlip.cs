@@ -23,16 +23,20 @@ public sealed class WindmillFlip
     public static WindmillFlip? Build(Image? windmill, Image? front, Image? back)
     {
         if (windmill == null) return null;
+        return new WindmillFlip(Round(windmill, front, back).KeepAfterEnd().Paused().Looped(-1));
+    }
+
+    /// <summary>One round of the flip, playing at once.</summary>
+    public static Sequence Round(Image windmill, Image? front, Image? back)
+    {
         var t = windmill.Transform;
-        var sequence = new Sequence()
+        return new Sequence()
             .Then(t.ScaleXTo(Narrow, HalfSeconds))
             .ThenCall(() => Show(front, back, false))
             .Then(t.ScaleXTo(1f, HalfSeconds))
             .Then(t.ScaleXTo(Narrow, HalfSeconds))
             .ThenCall(() => Show(front, back, true))
-            .Then(t.ScaleXTo(1f, HalfSeconds))
-            .KeepAfterEnd().Paused().Looped(-1);
-        return new WindmillFlip(sequence);
+            .Then(t.ScaleXTo(1f, HalfSeconds));
     }
 
     public void Play() => Sequence.Play();
