@@ -14,7 +14,7 @@ public static class KwptRooms
     public const string Package = nameof(AssetBundleNames.kwpt_prefabs), DataPackage = nameof(AssetBundleNames.kwpt_gamedatas);
 
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
-    public static readonly MissionName[] Built = [];
+    public static readonly MissionName[] Built = [MissionName.Mission1];
 
     public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script);
 
@@ -37,6 +37,7 @@ public static class KwptRooms
     {
         var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
         var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => room.m_TipSprites = pictures[i]);
+        KwptRoom1.Build(package, pictures[0]);
         KwptBag.Build(package);
         KwptSettings.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.kwpt_textures)), KwptTexts.Roles, (w, left, right, p) =>
