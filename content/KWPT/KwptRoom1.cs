@@ -102,7 +102,10 @@ public static class KwptRoom1
         var big = kit.Picture("BigPlate", "", 0, 0, BigSize.x, BigSize.y, shown: false);
         big.Add(KwptRoomKit.Caption(TableClue, CodeAt.x * Rate.x, CodeAt.y * Rate.y, 120, 24, code, 16));
         var mask = Node.Spot("Mask", 0, 0, LensSize.x, LensSize.y).With<RectMask>().Add(big);
-        var lens = kit.Picture("Lens", "Magnifier", 0, 0, LensSize.x, LensSize.y, shown: false).With(out MagnifierBase magnifier);
+        // The lens is a ring: the enlarged plate shows through it.
+        var lens = Node.Spot("Lens", 0, 0, LensSize.x, LensSize.y).Sprite(kit.Made("Lens", () => Art.Plain(new Color(0.2f, 0.25f, 0.35f), 120, 120, PlaceholderShape.Frame)), raycastTarget: false)
+            .With(out MagnifierBase magnifier);
+        lens.Get<Image>().Color = Color.White.WithAlpha(0f);
         (magnifier.m_Lens.m_MaskTrans, magnifier.m_Lens.m_BigPicTrans, magnifier.m_Lens.m_PixelRate) = (mask.Transform, big.Transform, Rate);
         plate.Add(mask, lens);
 

@@ -23,7 +23,92 @@ public sealed class KwptRoomTests : OldGenRoute
     /// <summary>Adverts closed so far, and the one on screen.</summary>
     private int Advertised => Adverts.Closed + (Game.Services.Desktop.DesktopAdvert.Of(Host.World)?.Shown != null ? 1 : 0);
 
+    private static string Top => KWPT.UIRoot.Instance!.m_TopText!.Content;
+
+    private static string In(int room, string path) => Copy.Room(room) + "/" + path;
+
+    private static string Slot(string item) => Copy.Windows + "/Window_Bag(Clone)/Column/View/Content/" + item + "/Bg";
+
     private void OpensOn(string line) => Play.WaitUntil(() => TextIds.Shows(Line(Copy), line), "the dialogue's line " + line + " (it shows \"" + Line(Copy) + "\", open: " + Shows(Chat(Copy)) + ")", 5);
+
+    [Fact]
+    public void Room_1_s_dial_wardrobe_magnifier_and_joystick_give_the_door_key_and_its_door_leads_on_once_the_key_is_in()
+    {
+        string wheel(int n) => In(1, "PopBedStand/Wheel" + n);
+        Enter(Copy)
+            .Step("talk through the opening", () => TalkThrough(Copy))
+            .Step("the door before the key", () => Tap(Copy.Door(1)))
+            .Check("its close-up opens; room 1 stays", () => (Shows(In(1, "PopDoor")), Current(Copy)), (true, (int?)1))
+            .Step("its keyhole with nothing selected", () => Tap(In(1, "PopDoor/DoorLock")))
+            .Check("the wrong-key tip; nothing changes", () => (Top, Shows(In(1, "PopDoor")), Flag("1_1005")), ("This key does not fit.", true, false))
+            .Step("closed; the table before the magnifier", () =>
+            {
+                Tap(Copy.Canvas + "/CommonPanel/OtherClose");
+                Tap(In(1, "Table"));
+                Tap(In(1, "PanelTable/MagnifierStand"));
+            })
+            .Check("the stand asks for the magnifier", () => (Top, Flag("1_1004")), ("The stand is made for a magnifier.", false))
+            .Step("back; the bedside dial turned to 372", () =>
+            {
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Play.Wait(0.3);
+                Tap(In(1, "BedStand"));
+                foreach (var (n, turns) in new[] { (1, 3), (2, 7), (3, 2) })
+                    for (int i = 0; i < turns; i++) Tap(wheel(n));
+                Play.Wait(0.5);
+            })
+            .Check("the dial closed; the drawer's key shows", () => (Shows(In(1, "PopBedStand")), Shows(In(1, "Key"))), (false, true))
+            .Step("the key taken and turned in the wardrobe", () =>
+            {
+                Play.Wait(1.1);
+                Tap(In(1, "Key"));
+                Play.Wait(1.5);
+                Tap(Slot("Key"));
+                Tap(In(1, "Wardrobe"));
+                Tap(In(1, "PopWardrobe/Lock"));
+                Play.Wait(1.1);
+            })
+            .Check("the key used up, 1_1002; the magnifier shows", () => (Items, Flag("1_1002"), Shows(In(1, "MagnifierShelf/Magnifier"))), ("", true, true))
+            .Step("the magnifier taken and set on the table; the lens over the plate's code", () =>
+            {
+                Tap(In(1, "MagnifierShelf/Magnifier"));
+                Play.Wait(1.5);
+                Tap(In(1, "Table"));
+                Tap(Slot("Magnifier"));
+                Tap(In(1, "PanelTable/MagnifierStand"));
+                Play.Wait(1.1);
+                Play.Drag(In(1, "PanelTable/Plate/Lens"), In(1, "PanelTable/Plate/Code"), 0.5);
+            })
+            .Check("1_1003, 1_1004; the lens's window shows the enlarged code", () => (Flag("1_1003"), Flag("1_1004"), Shows(In(1, "PanelTable/Plate/Mask/BigPlate/Code")),
+                SceneObject.Find(In(1, "PanelTable/Plate/Mask"))!.Transform.AnchoredPosition), (true, true, true, new Vector2(110, -60)))
+            .Step("the joystick walked 5 8 7 4", () =>
+            {
+                Tap(In(1, "PanelTable/JoystickBox"));
+                foreach (int cell in new[] { 5, 8, 7, 4 })
+                {
+                    Play.Drag(In(1, "PanelTable/PopRocker/Grid/Knob"), In(1, "PanelTable/PopRocker/Grid/Cell" + cell), 0.3);
+                    Play.Wait(0.4);
+                }
+                Play.Wait(1.1);
+            })
+            .Check("the joystick closed; the drawer's key shows on the table and in the room", () => (Shows(In(1, "PanelTable/PopRocker")), Shows(In(1, "PanelTable/DoorKey")), Shows(In(1, "TableKey"))),
+                (false, true, true))
+            .Step("the door key taken, the table left, the key in the door", () =>
+            {
+                Tap(In(1, "PanelTable/DoorKey"));
+                Play.Wait(1.5);
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Play.Wait(0.3);
+                Tap(Copy.Door(1));
+                Tap(Slot("DoorKey"));
+                Tap(In(1, "PopDoor/DoorLock"));
+            })
+            .Check("1_1005, the key gone, the door close-up closed; still in room 1", () => (Flag("1_1005"), Items, Shows(In(1, "PopDoor")), Current(Copy)), (true, "", false, (int?)1))
+            .Step("the door again", () => Tap(Copy.Door(1)))
+            .Step("room 2 opens", () => Play.WaitUntil(() => Current(Copy) == 2, "room 2", 5))
+            .Check("room 2 is the one to continue in", () => SavedValue("Setting", Copy.NowMissionKey), "1")
+            .Run();
+    }
 
     [Fact]
     public void Rooms_1_and_2_ask_no_interstitial_room_3_gives_the_brush_and_asks_one_and_room_4_holds_the_wood_taken_in_room_3()

@@ -11,7 +11,11 @@ public abstract partial class OldGenRoute
         {
             var (here, next) = (room, room + 1);
             script.Step($"Walk: talk through the opening of room {here}", () => TalkThrough(copy))
-                .Step($"Walk: tap the door of room {here}", () => TapWhenReachable(copy.Door(here)))
+                .Step($"Walk: tap the door of room {here}", () =>
+                {
+                    UnlockDoor(copy, here);
+                    TapWhenReachable(copy.Door(here));
+                })
                 .Step($"Walk: wait for room {next}", () => Play.WaitUntil(() => Current(copy) == next, $"{copy} room {next}", 5));
         }
         return script;
