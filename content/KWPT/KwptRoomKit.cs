@@ -83,8 +83,10 @@ public sealed class KwptRoomKit
     /// <summary>A hidden close-up with script <typeparamref name="T"/>: a frame over the room with its title.</summary>
     public Node Pop<T>(string name, string title, out T pop) where T : PopBase, new()
     {
-        var node = Node.Spot(name, PopX, PopY, PopWidth, PopHeight).Sprite(Made("PopFrame", () => Art.Panel("", (int)PopWidth, (int)PopHeight))).With(out pop).Hidden();
-        return node.Add(Caption("Title", 0, PopHeight / 2 - 35, PopWidth - 40, 50, title, 30));
+        // An opaque fill under the frame: the room does not show through the close-up.
+        var node = Node.Spot(name, PopX, PopY, PopWidth, PopHeight).Sprite(Made("PopFill", () => Art.Plain(new Color(0.93f, 0.90f, 0.84f), 64, 64))).With(out pop).Hidden();
+        var frame = Node.Make("Frame").Stretch().Sprite(Made("PopFrame", () => Art.Panel("", (int)PopWidth, (int)PopHeight)), raycastTarget: false);
+        return node.Add(frame, Caption("Title", 0, PopHeight / 2 - 35, PopWidth - 40, 50, title, 30));
     }
 
     /// <summary>A hidden sub-view with script <typeparamref name="T"/>: it covers the room, its title at the top.</summary>

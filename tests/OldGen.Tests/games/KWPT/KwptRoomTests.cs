@@ -25,9 +25,21 @@ public sealed class KwptRoomTests : OldGenRoute
 
     private static string Top => KWPT.UIRoot.Instance!.m_TopText!.Content;
 
+    /// <summary>Drawn as the player sees it: active and not fully clear.</summary>
+    private static bool Seen(string path) => SceneObject.Find(path) is { } found && App.Scripting.SceneQuery.IsVisible(found);
+
     private static string In(int room, string path) => Copy.Room(room) + "/" + path;
 
     private static string Slot(string item) => Copy.Windows + "/Window_Bag(Clone)/Column/View/Content/" + item + "/Bg";
+
+    private static readonly string CloseUp = Copy.Canvas + "/CommonPanel/OtherClose", PanelBack = Copy.Canvas + "/CommonPanel/PanelClose";
+
+    /// <summary>A save that continues in room <paramref name="room"/>, entered from the list, its opening talked through.</summary>
+    private StepScript StartIn(int room)
+    {
+        Seed(Copy, hubInts: [(Copy.NowMissionKey, room - 1)], unlocks: ["KWPTMission" + room]);
+        return Enter(Copy, room).Step("talk through the opening", () => TalkThrough(Copy));
+    }
 
     private void OpensOn(string line) => Play.WaitUntil(() => TextIds.Shows(Line(Copy), line), "the dialogue's line " + line + " (it shows \"" + Line(Copy) + "\", open: " + Shows(Chat(Copy)) + ")", 5);
 
@@ -43,21 +55,21 @@ public sealed class KwptRoomTests : OldGenRoute
             .Check("the wrong-key tip; nothing changes", () => (Top, Shows(In(1, "PopDoor")), Flag("1_1005")), ("This key does not fit.", true, false))
             .Step("closed; the table before the magnifier", () =>
             {
-                Tap(Copy.Canvas + "/CommonPanel/OtherClose");
+                Tap(CloseUp);
                 Tap(In(1, "Table"));
                 Tap(In(1, "PanelTable/MagnifierStand"));
             })
             .Check("the stand asks for the magnifier", () => (Top, Flag("1_1004")), ("The stand is made for a magnifier.", false))
             .Step("back; the bedside dial turned to 372", () =>
             {
-                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(PanelBack);
                 Play.Wait(0.3);
                 Tap(In(1, "BedStand"));
                 foreach (var (n, turns) in new[] { (1, 3), (2, 7), (3, 2) })
                     for (int i = 0; i < turns; i++) Tap(wheel(n));
                 Play.Wait(0.5);
             })
-            .Check("the dial closed; the drawer's key shows", () => (Shows(In(1, "PopBedStand")), Shows(In(1, "Key"))), (false, true))
+            .Check("the dial closed; the drawer's key shows", () => (Shows(In(1, "PopBedStand")), Seen(In(1, "Key"))), (false, true))
             .Step("the key taken and turned in the wardrobe", () =>
             {
                 Play.Wait(1.1);
@@ -68,7 +80,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(In(1, "PopWardrobe/Lock"));
                 Play.Wait(1.1);
             })
-            .Check("the key used up, 1_1002; the magnifier shows", () => (Items, Flag("1_1002"), Shows(In(1, "MagnifierShelf/Magnifier"))), ("", true, true))
+            .Check("the key used up, 1_1002; the magnifier shows", () => (Items, Flag("1_1002"), Seen(In(1, "MagnifierShelf/Magnifier"))), ("", true, true))
             .Step("the magnifier taken and set on the table; the lens over the plate's code", () =>
             {
                 Tap(In(1, "MagnifierShelf/Magnifier"));
@@ -79,7 +91,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Play.Wait(1.1);
                 Play.Drag(In(1, "PanelTable/Plate/Lens"), In(1, "PanelTable/Plate/Code"), 0.5);
             })
-            .Check("1_1003, 1_1004; the lens's window shows the enlarged code", () => (Flag("1_1003"), Flag("1_1004"), Shows(In(1, "PanelTable/Plate/Mask/BigPlate/Code")),
+            .Check("1_1003, 1_1004; the lens's window shows the enlarged code", () => (Flag("1_1003"), Flag("1_1004"), Seen(In(1, "PanelTable/Plate/Mask/BigPlate/Code")),
                 SceneObject.Find(In(1, "PanelTable/Plate/Mask"))!.Transform.AnchoredPosition), (true, true, true, new Vector2(110, -60)))
             .Step("the joystick walked 5 8 7 4", () =>
             {
@@ -91,13 +103,13 @@ public sealed class KwptRoomTests : OldGenRoute
                 }
                 Play.Wait(1.1);
             })
-            .Check("the joystick closed; the drawer's key shows on the table and in the room", () => (Shows(In(1, "PanelTable/PopRocker")), Shows(In(1, "PanelTable/DoorKey")), Shows(In(1, "TableKey"))),
+            .Check("the joystick closed; the drawer's key shows on the table and in the room", () => (Shows(In(1, "PanelTable/PopRocker")), Seen(In(1, "PanelTable/DoorKey")), Seen(In(1, "TableKey"))),
                 (false, true, true))
             .Step("the door key taken, the table left, the key in the door", () =>
             {
                 Tap(In(1, "PanelTable/DoorKey"));
                 Play.Wait(1.5);
-                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(PanelBack);
                 Play.Wait(0.3);
                 Tap(Copy.Door(1));
                 Tap(Slot("DoorKey"));
@@ -107,6 +119,110 @@ public sealed class KwptRoomTests : OldGenRoute
             .Step("the door again", () => Tap(Copy.Door(1)))
             .Step("room 2 opens", () => Play.WaitUntil(() => Current(Copy) == 2, "room 2", 5))
             .Check("room 2 is the one to continue in", () => SavedValue("Setting", Copy.NowMissionKey), "1")
+            .Run();
+    }
+
+    [Fact]
+    public void Room_2_s_sofa_cupboard_keypad_cabinet_safe_and_exit_lead_out_and_the_red_button_shuts_the_cut_grating_until_green()
+    {
+        // Switched on, whether or not its close-up shows.
+        bool active(string path) => SceneObject.Find(Copy.Room(2))!.Transform.Find(path)!.GameObject.ActiveSelf;
+        StartIn(2)
+            .Step("the sofa without the knife", () =>
+            {
+                Tap(In(2, "Sofa"));
+                Tap(In(2, "PanelSofa/Cushion"));
+            })
+            .Check("the tip; the cushion whole", () => (Top, Seen(In(2, "PanelSofa/SofaBreak"))), ("The sofa's cover is too tough to tear by hand.", false))
+            .Step("the knife cuts it; the key taken", () =>
+            {
+                Tap(PanelBack);
+                Play.Wait(0.3);
+                Tap(In(2, "Knife"));
+                Play.Wait(1.2);
+                Tap(In(2, "Sofa"));
+                Tap(Slot("Knife"));
+                Tap(In(2, "PanelSofa/Cushion"));
+                Play.Wait(1.1);
+                Tap(In(2, "PanelSofa/SofaKey"));
+                Play.Wait(1.2);
+            })
+            .Check("the code inside, the key in the bag, 2_1001", () => (Seen(In(2, "PanelSofa/SofaBreak")), Items, Flag("2_1001")), (true, "SofaKey", true))
+            .Step("the key opens the cupboard; the torch taken first", () =>
+            {
+                Tap(PanelBack);
+                Play.Wait(0.3);
+                Tap(In(2, "CupBoard"));
+                Tap(Slot("SofaKey"));
+                Tap(In(2, "PopCupBoard/Keyhole"));
+                Play.Wait(2.2);
+                Tap(In(2, "PopCupBoard/Torch"));
+                Play.Wait(1.2);
+            })
+            .Check("one of the two saves nothing", () => (Items, Flag("2_1002")), ("Torch", false))
+            .Step("the card", () =>
+            {
+                Tap(In(2, "PopCupBoard/Card"));
+                Play.Wait(1.2);
+            })
+            .Check("the card saves 2_1002", () => (Items, Flag("2_1002")), ("Card,Torch", true))
+            .Step("the card at the keypad, then 0417", () =>
+            {
+                Tap(CloseUp);
+                Tap(In(2, "CabLock"));
+                Tap(Slot("Card"));
+                Tap(In(2, "PopCabLock/CardSlot"));
+                foreach (char d in "0417") Tap(In(2, "PopCabLock/Key" + d));
+                Play.Wait(1.2);
+            })
+            .Check("2003, 2005; the keypad closed, the cabinet open", () => (Flag("2003"), Flag("2005"), active("PopCabLock"), Seen(In(2, "Cabinet"))), (true, true, false, true))
+            .Step("the cabinet's box and its pliers", () =>
+            {
+                Tap(In(2, "Cabinet"));
+                Tap(In(2, "PanelCab/BoxClosed"));
+                Play.Wait(1.1);
+                Tap(In(2, "PanelCab/Pliers"));
+                Play.Wait(1.2);
+                Tap(PanelBack);
+                Play.Wait(0.3);
+            })
+            .Check("2007; the pliers", () => (Flag("2007"), Items), (true, "Pliers,Torch"))
+            .Step("the safe opened, green pressed", () =>
+            {
+                Tap(In(2, "SafeBox"));
+                Tap(In(2, "PopSafeBox/SafeDoor"));
+                Play.Wait(1.1);
+                Tap(In(2, "PopSafeBox/Green"));
+            })
+            .Step("the chat", () => TalkThrough(Copy))
+            .Check("2004; the grating open, not yet cut", () => (Flag("2004"), active("PopExit/Wire"), active("PopExit/Out"), active("PopExit/Shut")), (true, true, false, false))
+            .Step("the pliers cut the wire", () =>
+            {
+                Tap(CloseUp);
+                Tap(Copy.Door(2));
+                Tap(Slot("Pliers"));
+                Tap(In(2, "PopExit/Wire"));
+                Play.Wait(1.1);
+                Tap(CloseUp);
+            })
+            .Check("the way out switched on, its picture faded in", () => (active("PopExit/Out"), SceneObject.Find(Copy.Room(2))!.Transform.Find("PopExit/Out")!.GetComponent<Image>()!.Color.a), (true, 1f))
+            .Step("red", () =>
+            {
+                Tap(In(2, "SafeBox"));
+                Tap(In(2, "PopSafeBox/Red"));
+            })
+            .Check("both open states go, the shut tip shows", () => (active("PopExit/Wire"), active("PopExit/Out"), active("PopExit/Shut"), active("PopExit/Grating")), (false, false, true, true))
+            .Step("green again", () => Tap(In(2, "PopSafeBox/Green")))
+            .Step("the chat again", () => TalkThrough(Copy))
+            .Check("the cut state again", () => (active("PopExit/Wire"), active("PopExit/Out"), active("PopExit/Shut")), (true, true, false))
+            .Step("out through the exit", () =>
+            {
+                Tap(CloseUp);
+                Tap(Copy.Door(2));
+                Tap(In(2, "PopExit/Out"));
+            })
+            .Step("room 3 opens", () => Play.WaitUntil(() => Current(Copy) == 3, "room 3", 5))
+            .Check("2008 saved after the room changed", () => Flag("2008"), true)
             .Run();
     }
 
@@ -137,9 +253,7 @@ public sealed class KwptRoomTests : OldGenRoute
     {
         KWPT.Mission7 Room() => SceneObject.Find(Copy.Room(7))!.GetComponent<KWPT.Mission7>()!;
         void Give(string item) => Bag.GetItem(new KWPT.ItemInfo(item, KWPT.ItemType.Normal), false);
-        Seed(Copy, hubInts: [(Copy.NowMissionKey, 6)], unlocks: ["KWPTMission7"]);
-        Enter(Copy, 7)
-            .Step("talk through the opening", () => TalkThrough(Copy))
+        StartIn(7)
             .Step("the holder with nothing selected", () => Room().Btn_FireTorch())
             .Check("nothing changes", () => Room().State, (false, false, false, false))
             .Step("both flints in the bag; the first in the holder", () =>
@@ -173,12 +287,72 @@ public sealed class KwptRoomTests : OldGenRoute
     }
 
     [Fact]
+    public void Room_7_s_pillars_give_their_flints_once_and_the_torch_put_out_in_the_water_draws_the_painting()
+    {
+        StartIn(7)
+            .Step("the left pillar's flint taken", () =>
+            {
+                Tap(In(7, "PillarLeft"));
+                Tap(In(7, "PopPillar/Flint0"));
+                Play.Wait(1.2);
+                Tap(CloseUp);
+            })
+            .Check("Stone0 in the bag and saved, not yet 7000", () => (Items, Flag(KWPT.Mission7.Flint0), Flag("7000")), (KWPT.Mission7.Flint0, true, false))
+            .Step("the left pillar again", () => Tap(In(7, "PillarLeft")))
+            .Check("no stone on either side, the background as it was", () => (Seen(In(7, "PopPillar/Flint0")), Seen(In(7, "PopPillar/Flint1")),
+                SceneObject.Find(In(7, "PopPillar/PillarCarving"))!.Transform.LocalScale.x), (false, false, 1f))
+            .Step("the right pillar", () =>
+            {
+                Tap(CloseUp);
+                Tap(In(7, "PillarRight"));
+            })
+            .Check("mirrored, its own flint only", () => (Seen(In(7, "PopPillar/Flint0")), Seen(In(7, "PopPillar/Flint1")),
+                SceneObject.Find(In(7, "PopPillar/PillarCarving"))!.Transform.LocalScale.x), (false, true, -1f))
+            .Step("its flint taken; both struck in the holder; the torch taken", () =>
+            {
+                Tap(In(7, "PopPillar/Flint1"));
+                Play.Wait(1.2);
+                Tap(CloseUp);
+                Tap(Slot(KWPT.Mission7.Flint0));
+                Tap(In(7, "TorchHolder/Holder"));
+                Tap(Slot(KWPT.Mission7.Flint1));
+                Tap(In(7, "TorchHolder/Holder"));
+                Play.Wait(1.5);
+                Tap(In(7, "TorchHolder/Holder"));
+                Play.Wait(1.2);
+            })
+            .Check("7000, 7001; the flints back and the torch", () => (Flag("7000"), Flag("7001"), Items), (true, true, "Stone0,Stone1,Torch"))
+            .Step("the painting's grass without the torch", () => Tap(In(7, "Grass")))
+            .Check("the tip; nothing burns", () => (Top, Flag("7004")), ("Something sharp or burning would clear it.", false))
+            .Step("the torch burns the grass; then dipped in the water", () =>
+            {
+                Tap(Slot(KWPT.Mission7.Torch));
+                Tap(In(7, "Grass"));
+                Play.Wait(2.2);
+                Tap(In(7, "Water"));
+                Tap(Slot(KWPT.Mission7.Torch));
+                Tap(In(7, "PopWater/WaterSurface"));
+            })
+            .Check("7004, 7005; the torch renamed in place and still selected", () => (Flag("7004"), Flag("7005"), Items, Bag.IsSelect(KWPT.DrawPaint7.TorchOff)),
+                (true, true, "Stone0,Stone1,TorchOff", true))
+            .Step("the painting drawn in one zig-zag stroke", () =>
+            {
+                Tap(CloseUp);
+                Tap(In(7, "Grass"));
+                var points = new List<Vector2>();
+                for (float y = 264; y <= 356; y += 12) points.AddRange([new Vector2(447, y), new Vector2(569, y)]);
+                DragAt(3, [.. points.Select((p, i) => i % 4 is 2 or 3 ? new Vector2(p.x == 447 ? 569 : 447, p.y) : p)]);
+                Play.Wait(0.5);
+            })
+            .Check("7006; the charcoal used up", () => (Flag("7006"), Items), (true, "Stone0,Stone1"))
+            .Run();
+    }
+
+    [Fact]
     public void Room_9_s_collapse_drops_20_stones_a_quarter_second_apart_and_no_more()
     {
         KWPT.Mission9 Room() => SceneObject.Find(Copy.Room(9))!.GetComponent<KWPT.Mission9>()!;
-        Seed(Copy, hubInts: [(Copy.NowMissionKey, 8)], unlocks: ["KWPTMission9"]);
-        Enter(Copy, 9)
-            .Step("talk through the opening", () => TalkThrough(Copy))
+        StartIn(9)
             .Check("the statue and the watch given at once, the wall's clue after the chat", () => Items, "Statue,WallTip,Watch")
             .Step("a seeded generator; the stones fall over the room; the last table solved", () =>
             {

@@ -13,8 +13,9 @@ public abstract partial class OldGenRoute
             script.Step($"Walk: talk through the opening of room {here}", () => TalkThrough(copy))
                 .Step($"Walk: tap the door of room {here}", () =>
                 {
-                    UnlockDoor(copy, here);
+                    var wayOut = UnlockDoor(copy, here);
                     TapWhenReachable(copy.Door(here));
+                    if (wayOut is not null) TapWhenReachable(wayOut);
                 })
                 .Step($"Walk: wait for room {next}", () => Play.WaitUntil(() => Current(copy) == next, $"{copy} room {next}", 5));
         }
