@@ -11,14 +11,7 @@ public sealed class KwptRoomTests : OldGenRoute
 {
     private static readonly OldGenCopy Copy = OldGenCopy.Kwpt;
 
-    private static KWPT.Window_Bag Bag => KWPT.CopyServices.Shared.Existing<KWPT.Window_Bag>(KWPT.WindowName.Window_Bag)!;
-
-    /// <summary>The bag's items, in name order.</summary>
-    private static string Items => string.Join(",", Bag.m_items.Where(i => i.m_Info != null).Select(i => i.m_Info!.m_ItemName).Order());
-
     private static bool Flag(string flag) => KWPT.GameDataManager.GetOpreationData(flag);
-
-    private static void Choose(string item) => Bag.SelectItem(Bag.m_items.First(i => i.m_Info != null && i.m_Info.m_ItemName == item));
 
     /// <summary>Adverts closed so far, and the one on screen.</summary>
     private int Advertised => Adverts.Closed + (Game.Services.Desktop.DesktopAdvert.Of(Host.World)?.Shown != null ? 1 : 0);
@@ -33,13 +26,6 @@ public sealed class KwptRoomTests : OldGenRoute
     private static string Slot(string item) => Copy.Windows + "/Window_Bag(Clone)/Column/View/Content/" + item + "/Bg";
 
     private static readonly string CloseUp = Copy.Canvas + "/CommonPanel/OtherClose", PanelBack = Copy.Canvas + "/CommonPanel/PanelClose";
-
-    /// <summary>A save that continues in room <paramref name="room"/>, entered from the list, its opening talked through.</summary>
-    private StepScript StartIn(int room)
-    {
-        Seed(Copy, hubInts: [(Copy.NowMissionKey, room - 1)], unlocks: ["KWPTMission" + room]);
-        return Enter(Copy, room).Step("talk through the opening", () => TalkThrough(Copy));
-    }
 
     private void OpensOn(string line) => Play.WaitUntil(() => TextIds.Shows(Line(Copy), line), "the dialogue's line " + line + " (it shows \"" + Line(Copy) + "\", open: " + Shows(Chat(Copy)) + ")", 5);
 
@@ -80,7 +66,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(In(1, "PopWardrobe/Lock"));
                 Play.Wait(1.1);
             })
-            .Check("the key used up, 1_1002; the magnifier shows", () => (Items, Flag("1_1002"), Seen(In(1, "MagnifierShelf/Magnifier"))), ("", true, true))
+            .Check("the key used up, 1_1002; the magnifier shows", () => (KwptItems, Flag("1_1002"), Seen(In(1, "MagnifierShelf/Magnifier"))), ("", true, true))
             .Step("the magnifier taken and set on the table; the lens over the plate's code", () =>
             {
                 Tap(In(1, "MagnifierShelf/Magnifier"));
@@ -115,7 +101,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(Slot("DoorKey"));
                 Tap(In(1, "PopDoor/DoorLock"));
             })
-            .Check("1_1005, the key gone, the door close-up closed; still in room 1", () => (Flag("1_1005"), Items, Shows(In(1, "PopDoor")), Current(Copy)), (true, "", false, (int?)1))
+            .Check("1_1005, the key gone, the door close-up closed; still in room 1", () => (Flag("1_1005"), KwptItems, Shows(In(1, "PopDoor")), Current(Copy)), (true, "", false, (int?)1))
             .Step("the door again", () => Tap(Copy.Door(1)))
             .Step("room 2 opens", () => Play.WaitUntil(() => Current(Copy) == 2, "room 2", 5))
             .Check("room 2 is the one to continue in", () => SavedValue("Setting", Copy.NowMissionKey), "1")
@@ -127,7 +113,7 @@ public sealed class KwptRoomTests : OldGenRoute
     {
         // Switched on, whether or not its close-up shows.
         bool active(string path) => SceneObject.Find(Copy.Room(2))!.Transform.Find(path)!.GameObject.ActiveSelf;
-        StartIn(2)
+        StartInKwpt(2)
             .Step("the sofa without the knife", () =>
             {
                 Tap(In(2, "Sofa"));
@@ -147,7 +133,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(In(2, "PanelSofa/SofaKey"));
                 Play.Wait(1.2);
             })
-            .Check("the code inside, the key in the bag, 2_1001", () => (Seen(In(2, "PanelSofa/SofaBreak")), Items, Flag("2_1001")), (true, "SofaKey", true))
+            .Check("the code inside, the key in the bag, 2_1001", () => (Seen(In(2, "PanelSofa/SofaBreak")), KwptItems, Flag("2_1001")), (true, "SofaKey", true))
             .Step("the key opens the cupboard; the torch taken first", () =>
             {
                 Tap(PanelBack);
@@ -159,13 +145,13 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(In(2, "PopCupBoard/Torch"));
                 Play.Wait(1.2);
             })
-            .Check("one of the two saves nothing", () => (Items, Flag("2_1002")), ("Torch", false))
+            .Check("one of the two saves nothing", () => (KwptItems, Flag("2_1002")), ("Torch", false))
             .Step("the card", () =>
             {
                 Tap(In(2, "PopCupBoard/Card"));
                 Play.Wait(1.2);
             })
-            .Check("the card saves 2_1002", () => (Items, Flag("2_1002")), ("Card,Torch", true))
+            .Check("the card saves 2_1002", () => (KwptItems, Flag("2_1002")), ("Card,Torch", true))
             .Step("the card at the keypad, then 0417", () =>
             {
                 Tap(CloseUp);
@@ -186,7 +172,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(PanelBack);
                 Play.Wait(0.3);
             })
-            .Check("2007; the pliers", () => (Flag("2007"), Items), (true, "Pliers,Torch"))
+            .Check("2007; the pliers", () => (Flag("2007"), KwptItems), (true, "Pliers,Torch"))
             .Step("the safe opened, green pressed", () =>
             {
                 Tap(In(2, "SafeBox"));
@@ -233,10 +219,10 @@ public sealed class KwptRoomTests : OldGenRoute
             .Step("room 1 opens on C1001", () => OpensOn("C1001_1"));
         Walk(script, Copy, 1, 2).Check("no interstitial in room 1 or 2", () => Advertised, 0)
             .Step("the three chats of room 2", () => TalkThrough(Copy));
-        Walk(script, Copy, 2, 3).Check("room 3: the brush given silently, one interstitial", () => (Items, Advertised), (KWPT.StoneEaser.Brush, 1))
+        Walk(script, Copy, 2, 3).Check("room 3: the brush given silently, one interstitial", () => (KwptItems, Advertised), (KWPT.StoneEaser.Brush, 1))
             .Check("the pick-up sound is back on", () => KWPT.SoundManager.Instance!.m_PlayItemSound, true)
             .Step("no wood taken; past the adverts' 6 s spacing", () => Play.Wait(6.5));
-        Walk(script, Copy, 3, 4).Check("room 4 without the wood: an empty bag, no 4001, a second interstitial", () => (Items, Flag("4001"), Advertised), ("", false, 2))
+        Walk(script, Copy, 3, 4).Check("room 4 without the wood: an empty bag, no 4001, a second interstitial", () => (KwptItems, Flag("4001"), Advertised), ("", false, 2))
             .Step("the wood is taken (stored); past the spacing", () =>
             {
                 Host.World.Settings.SetInt(KWPT.Mission3.WoodKey, 1);
@@ -244,7 +230,7 @@ public sealed class KwptRoomTests : OldGenRoute
             });
         Home(script, Copy, 4);
         EnterAgain(script, Copy, 4)
-            .Check("the piece and 4001; a third interstitial", () => (Items, Flag("4001"), Advertised), ("PillarPiece", true, 3))
+            .Check("the piece and 4001; a third interstitial", () => (KwptItems, Flag("4001"), Advertised), ("PillarPiece", true, 3))
             .Run();
     }
 
@@ -252,44 +238,44 @@ public sealed class KwptRoomTests : OldGenRoute
     public void Room_7_s_flints_light_the_torch_and_come_back_and_the_put_out_torch_clears_the_fire()
     {
         KWPT.Mission7 Room() => SceneObject.Find(Copy.Room(7))!.GetComponent<KWPT.Mission7>()!;
-        void Give(string item) => Bag.GetItem(new KWPT.ItemInfo(item, KWPT.ItemType.Normal), false);
-        StartIn(7)
+        void KwptGive(string item) => KwptBag.GetItem(new KWPT.ItemInfo(item, KWPT.ItemType.Normal), false);
+        StartInKwpt(7)
             .Step("the holder with nothing selected", () => Room().Btn_FireTorch())
             .Check("nothing changes", () => Room().State, (false, false, false, false))
             .Step("both flints in the bag; the first in the holder", () =>
             {
-                Give(KWPT.Mission7.Flint0);
-                Give(KWPT.Mission7.Flint1);
-                Choose(KWPT.Mission7.Flint0);
+                KwptGive(KWPT.Mission7.Flint0);
+                KwptGive(KWPT.Mission7.Flint1);
+                KwptChoose(KWPT.Mission7.Flint0);
                 Room().Btn_FireTorch();
             })
-            .Check("one flint placed, it left the bag", () => (Room().State, Items), ((true, false, false, false), KWPT.Mission7.Flint1))
+            .Check("one flint placed, it left the bag", () => (Room().State, KwptItems), ((true, false, false, false), KWPT.Mission7.Flint1))
             .Step("the second flint strikes", () =>
             {
-                Choose(KWPT.Mission7.Flint1);
+                KwptChoose(KWPT.Mission7.Flint1);
                 Room().Btn_FireTorch();
             })
-            .Check("the fire struck, the torch in the holder, both flints back, 7001", () => (Room().State.FireTorch, Room().State.HasTorch, Items, Flag("7001")),
+            .Check("the fire struck, the torch in the holder, both flints back, 7001", () => (Room().State.FireTorch, Room().State.HasTorch, KwptItems, Flag("7001")),
                 (true, true, KWPT.Mission7.Flint0 + "," + KWPT.Mission7.Flint1, true))
             .Step("take the burning torch", () => Room().Btn_FireTorch())
-            .Check("the torch in the bag", () => (Room().State.HasTorch, Items.Contains(KWPT.Mission7.Torch, StringComparison.Ordinal)), (false, true))
+            .Check("the torch in the bag", () => (Room().State.HasTorch, KwptItems.Contains(KWPT.Mission7.Torch, StringComparison.Ordinal)), (false, true))
             .Step("the torch comes back put out", () =>
             {
-                Bag.DeleteItem(KWPT.Mission7.Torch);
-                Give(KWPT.DrawPaint7.TorchOff);
-                Choose(KWPT.DrawPaint7.TorchOff);
+                KwptBag.DeleteItem(KWPT.Mission7.Torch);
+                KwptGive(KWPT.DrawPaint7.TorchOff);
+                KwptChoose(KWPT.DrawPaint7.TorchOff);
                 Room().Btn_FireTorch();
             })
             .Check("the holder holds the dead torch; the flints must strike again", () => Room().State, (false, false, true, false))
             .Step("the holder without a flint selected", () => Room().Btn_FireTorch())
-            .Check("a dead torch is not taken", () => Items.Split(',').Contains(KWPT.Mission7.Torch), false)
+            .Check("a dead torch is not taken", () => KwptItems.Split(',').Contains(KWPT.Mission7.Torch), false)
             .Run();
     }
 
     [Fact]
     public void Room_7_s_pillars_give_their_flints_once_and_the_torch_put_out_in_the_water_draws_the_painting()
     {
-        StartIn(7)
+        StartInKwpt(7)
             .Step("the left pillar's flint taken", () =>
             {
                 Tap(In(7, "PillarLeft"));
@@ -297,7 +283,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Play.Wait(1.2);
                 Tap(CloseUp);
             })
-            .Check("Stone0 in the bag and saved, not yet 7000", () => (Items, Flag(KWPT.Mission7.Flint0), Flag("7000")), (KWPT.Mission7.Flint0, true, false))
+            .Check("Stone0 in the bag and saved, not yet 7000", () => (KwptItems, Flag(KWPT.Mission7.Flint0), Flag("7000")), (KWPT.Mission7.Flint0, true, false))
             .Step("the left pillar again", () => Tap(In(7, "PillarLeft")))
             .Check("no stone on either side, the background as it was", () => (Seen(In(7, "PopPillar/Flint0")), Seen(In(7, "PopPillar/Flint1")),
                 SceneObject.Find(In(7, "PopPillar/PillarCarving"))!.Transform.LocalScale.x), (false, false, 1f))
@@ -321,7 +307,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(In(7, "TorchHolder/Holder"));
                 Play.Wait(1.2);
             })
-            .Check("7000, 7001; the flints back and the torch", () => (Flag("7000"), Flag("7001"), Items), (true, true, "Stone0,Stone1,Torch"))
+            .Check("7000, 7001; the flints back and the torch", () => (Flag("7000"), Flag("7001"), KwptItems), (true, true, "Stone0,Stone1,Torch"))
             .Step("the painting's grass without the torch", () => Tap(In(7, "Grass")))
             .Check("the tip; nothing burns", () => (Top, Flag("7004")), ("Something sharp or burning would clear it.", false))
             .Step("the torch burns the grass; then dipped in the water", () =>
@@ -333,7 +319,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(Slot(KWPT.Mission7.Torch));
                 Tap(In(7, "PopWater/WaterSurface"));
             })
-            .Check("7004, 7005; the torch renamed in place and still selected", () => (Flag("7004"), Flag("7005"), Items, Bag.IsSelect(KWPT.DrawPaint7.TorchOff)),
+            .Check("7004, 7005; the torch renamed in place and still selected", () => (Flag("7004"), Flag("7005"), KwptItems, KwptBag.IsSelect(KWPT.DrawPaint7.TorchOff)),
                 (true, true, "Stone0,Stone1,TorchOff", true))
             .Step("the painting drawn in one zig-zag stroke", () =>
             {
@@ -344,7 +330,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 DragAt(3, [.. points.Select((p, i) => i % 4 is 2 or 3 ? new Vector2(p.x == 447 ? 569 : 447, p.y) : p)]);
                 Play.Wait(0.5);
             })
-            .Check("7006; the charcoal used up", () => (Flag("7006"), Items), (true, "Stone0,Stone1"))
+            .Check("7006; the charcoal used up", () => (Flag("7006"), KwptItems), (true, "Stone0,Stone1"))
             .Run();
     }
 
@@ -352,8 +338,8 @@ public sealed class KwptRoomTests : OldGenRoute
     public void Room_9_s_collapse_drops_20_stones_a_quarter_second_apart_and_no_more()
     {
         KWPT.Mission9 Room() => SceneObject.Find(Copy.Room(9))!.GetComponent<KWPT.Mission9>()!;
-        StartIn(9)
-            .Check("the statue and the watch given at once, the wall's clue after the chat", () => Items, "Statue,WallTip,Watch")
+        StartInKwpt(9)
+            .Check("the statue and the watch given at once, the wall's clue after the chat", () => KwptItems, "Statue,WallTip,Watch")
             .Step("a seeded generator; the stones fall over the room; the last table solved", () =>
             {
                 RandomSource.ResetShared(9);

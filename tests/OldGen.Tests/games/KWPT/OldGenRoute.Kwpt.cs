@@ -1,0 +1,42 @@
+using Engine;
+
+namespace Game.Tests.Games.OldGen;
+
+/// <summary>
+/// What the KWPT walkthroughs share: a save that continues in a room, the room's bag as the player
+/// uses it, and the doors the leg "Walk" passes without playing their rooms: each gets the state its
+/// room's last close-up sets (room 1's lock took the door key; room 2's exit was opened and cut),
+/// so a tap on the door, and in room 2 on the exit's way out, leads on.
+/// </summary>
+public abstract partial class OldGenRoute
+{
+    protected static KWPT.Window_Bag KwptBag => KWPT.CopyServices.Shared.Existing<KWPT.Window_Bag>(KWPT.WindowName.Window_Bag) ?? throw new InvalidOperationException("KWPT's bag is not open");
+
+    /// <summary>The KWPT bag's items, in name order.</summary>
+    protected static string KwptItems => string.Join(",", KwptBag.m_items.Where(i => i.m_Info != null).Select(i => i.m_Info!.m_ItemName).Order());
+
+    protected static void KwptGive(string item) => KwptBag.GetItem(new KWPT.ItemInfo(item, KWPT.ItemType.Normal), false);
+
+    protected static void KwptChoose(string item) => KwptBag.SelectItem(KwptBag.m_items.First(i => i.m_Info != null && i.m_Info.m_ItemName == item));
+
+    /// <summary>A save that continues in KWPT room <paramref name="room"/>, entered from the list, its opening talked through.</summary>
+    protected StepScript StartInKwpt(int room)
+    {
+        Seed(OldGenCopy.Kwpt, hubInts: [(OldGenCopy.Kwpt.NowMissionKey, room - 1)], unlocks: ["KWPTMission" + room]);
+        return Enter(OldGenCopy.Kwpt, room).Step("talk through the opening", () => TalkThrough(OldGenCopy.Kwpt));
+    }
+
+    /// <summary>Sets the room's door state; answers the spot of a close-up the door opens that leads on, or null.</summary>
+    private static string? UnlockDoor(OldGenCopy copy, int room)
+    {
+        if (copy != OldGenCopy.Kwpt || SceneObject.Find(copy.Room(room)) is not { } found) return null;
+        if (found.GetComponent<KWPT.Mission1>() is { } entrance) entrance.m_IsOpenDoor = true;
+        if (found.GetComponentInChildren<KWPT.Pop2_Exit>(true) is { m_OpenGo2: { } way } exit)
+        {
+            way.SetActive(true);
+            way.GetComponent<Image>()!.Color = Color.White;
+            return copy.Room(room) + "/" + exit.GameObject.Name + "/" + way.Name;
+        }
+        return null;
+    }
+}
