@@ -58,7 +58,7 @@ public static class KwptRoom2
         var sofa = kit.Spot("Cushion", "A stiff cushion", -100, -40, 500, 220, Calls.To(logic, nameof(Panel2_Sofa.Btn_BreakSofa)));
         var cut = kit.Picture(SofaCode, "Cut open: " + Answer(MissionName.Mission2, SofaCode) + " is scratched inside", -100, -40, 500, 220, shown: false);
         var key = kit.Spot(SofaKey, "A key", -100, -80, 60, 60, Calls.To(logic, nameof(Panel2_Sofa.Btn_GetKey)));
-        Hide(key);
+        KwptRoomKit.Hide(key);
         (logic.m_SofaBreakImage, logic.m_SofaKeyImage, logic.m_KeySprite, logic.m_Mission) = (cut.Get<Image>(), key.Get<Image>(), kit.Item(Panel2_Sofa.SofaKey, "A key"), room);
         return panel.Add(sofa, cut, key);
     }
@@ -68,7 +68,7 @@ public static class KwptRoom2
         var panel = kit.Panel<Panel2_Cab>(PanelCab, "The cabinet", out logic);
         var closed = kit.Spot("BoxClosed", "A closed box", -150, -20, 200, 150, Calls.To(logic, nameof(Panel2_Cab.Btn_OpenBox)));
         var open = kit.Spot(Pliers, "The box, pliers inside", -150, -20, 200, 150, Calls.To(logic, nameof(Panel2_Cab.Btn_GetPliers)));
-        Hide(open);
+        KwptRoomKit.Hide(open);
         var empty = kit.Picture("BoxEmpty", "The box, empty", -150, -20, 200, 150, shown: false);
         var violetsPop = kit.Pop<Pop2_Cab>(PopCab, "The violet buttons", out var violets);
         var violetSpot = kit.Spot("Violets", "Violets", 200, -20, 160, 160, Calls.To(logic, nameof(Panel2_Cab.Btn_OpenCab)));
@@ -84,8 +84,8 @@ public static class KwptRoom2
         var open = kit.Picture("CupInside", "The cupboard, open", 0, -20, 360, 260, shown: false);
         var card = kit.Spot(Card, "A card", -80, -40, 90, 60, Calls.To(logic, nameof(Pop2_CupBoard.Btn_GetCard)));
         var torch = kit.Spot(Torch2, "A torch", 80, -40, 90, 90, Calls.To(logic, nameof(Pop2_CupBoard.Btn_GetTorch)));
-        Hide(card);
-        Hide(torch);
+        KwptRoomKit.Hide(card);
+        KwptRoomKit.Hide(torch);
         (logic.m_OpenImage, logic.m_InsertKeyImage, logic.m_Trigger, logic.m_CardImage, logic.m_TorchImage, logic.m_CardSprite, logic.m_TorchSprite, logic.m_Mission) =
             (open.Get<Image>(), key.Get<Image>(), keyhole.Get<Image>(), card.Get<Image>(), torch.Get<Image>(), kit.Item(Pop2_CupBoard.Card, "A card"), kit.Item(Pop2_CupBoard.Torch, "A torch"), room);
         return pop.Add(keyhole, key, open, card, torch);
@@ -142,11 +142,5 @@ public static class KwptRoom2
         var big = kit.Picture("NoteBig", "The note: green opens, red shuts", 0, -20, 500, 260).Hidden();
         (logic.m_CloseGo, logic.m_OpenGo1, logic.m_OpenGo2, logic.m_PasswordBig, logic.m_Mission, logic.m_Tip1006) = (closed.Object, wire.Object, way.Object, big.Object, room, tip.Object);
         return pop.Add(closed, wire, way, tip, note, big);
-    }
-
-    private static void Hide(Node spot)
-    {
-        spot.Get<Image>().Color = Color.White.WithAlpha(0f);
-        spot.Get<Image>().RaycastTarget = false;
     }
 }

@@ -70,6 +70,21 @@ public sealed class KwptRoomKit
     public Node Spot(string name, string label, float x, float y, float w, float h, BoundCall call) =>
         Node.Spot(name, x, y, w, h).Sprite(Sprite(name, label, (int)w, (int)h)).OnClick(call);
 
+    /// <summary>A spot that shows and takes taps only once a handler fades it in, clickable.</summary>
+    public Node HiddenSpot(string name, string label, float x, float y, float w, float h, BoundCall call)
+    {
+        var node = Spot(name, label, x, y, w, h, call);
+        Hide(node);
+        return node;
+    }
+
+    /// <summary>The spot is fully clear and takes no taps.</summary>
+    public static void Hide(Node spot)
+    {
+        spot.Get<Image>().Color = Color.White.WithAlpha(0f);
+        spot.Get<Image>().RaycastTarget = false;
+    }
+
     /// <summary>A hidden pick-up spot giving <paramref name="item"/>: it fades in where a handler shows it, and vanishes as it gives.</summary>
     public Node PickUp(string name, string label, string item, float x, float y, float w, float h, MissionBase room, ItemType type = ItemType.Normal, bool shown = false)
     {

@@ -14,7 +14,7 @@ public static class KwptRooms
     public const string Package = nameof(AssetBundleNames.kwpt_prefabs), DataPackage = nameof(AssetBundleNames.kwpt_gamedatas);
 
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
-    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission7];
+    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission3, MissionName.Mission4, MissionName.Mission7];
 
     public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script);
 
@@ -39,6 +39,8 @@ public static class KwptRooms
         var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => room.m_TipSprites = pictures[i]);
         KwptRoom1.Build(package, pictures[0]);
         KwptRoom2.Build(package, pictures[1]);
+        KwptRoom3.Build(package, pictures[2]);
+        KwptRoom4.Build(package, pictures[3]);
         KwptRoom7.Build(package, pictures[6]);
         KwptBag.Build(package);
         KwptSettings.Build(package);

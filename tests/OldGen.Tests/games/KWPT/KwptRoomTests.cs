@@ -273,6 +273,86 @@ public sealed class KwptRoomTests : OldGenRoute
     }
 
     [Fact]
+    public void Room_4_offers_the_wood_left_in_room_3_and_its_matches_light_the_key_that_drains_the_pool_and_leads_on()
+    {
+        StartInKwpt(4)
+            .Check("without the wood: an empty bag, no 4001", () => (KwptItems, Flag("4001")), ("", false))
+            .Step("the look back offers it", () =>
+            {
+                Tap(In(4, "LookBack"));
+                Tap(In(4, "PanelM3/M3Wood"));
+                Play.Wait(1.2);
+                Tap(In(4, "PanelM3/Btn_Out"));
+                Play.Wait(0.3);
+            })
+            .Check("the piece, 4001, stored for the next visit", () => (KwptItems, Flag("4001"), Host.World.Settings.GetInt(KWPT.Mission3.WoodKey, 0), Shows(In(4, "PanelM3"))),
+                ("PillarPiece", true, 1, false))
+            .Step("the grass without the knife", () =>
+            {
+                Tap(In(4, "Grass"));
+                Tap(In(4, "PopGrass/GrassTuft"));
+            })
+            .Check("the tip; the grass stays", () => (Top, Flag("4004")), ("Something sharp or burning would clear it.", false))
+            .Step("the knife, as the pillar gives it, cuts the grass", () =>
+            {
+                KwptGive(KWPT.Pop4_Rape.Knife);
+                KwptChoose(KWPT.Pop4_Rape.Knife);
+                Tap(In(4, "PopGrass/GrassTuft"));
+                Play.Wait(1.1);
+                Tap(CloseUp);
+            })
+            .Check("4004; the box's code shows in the room", () => (Flag("4004"), Seen(In(4, "FloorCode"))), (true, true))
+            .Step("the box's dial turned to 5190; its matches taken", () =>
+            {
+                Tap(In(4, "SkeletonBox"));
+                Tap(In(4, "PopSkeleton/BoxLid"));
+                foreach (var (wheel, turns) in new[] { (1, 5), (2, 1), (3, 9), (4, 0) })
+                    for (int i = 0; i < turns; i++) Tap(In(4, "PopSkeleton/PopBoxDial/Wheel" + wheel));
+                Play.Wait(1.2);
+                Tap(In(4, "PopSkeleton/Matches1"));
+                Play.Wait(1.2);
+            })
+            .Check("4005; the dial and the box closed", () => (Flag("4005"), Shows(In(4, "PopSkeleton")), KwptItems), (true, false, "Matches1,PillarPiece"))
+            .Step("the pool's matches", () =>
+            {
+                Tap(Copy.Door(4));
+                Tap(In(4, "PopPool/PoolMatches"));
+                Play.Wait(1.2);
+                Tap(In(4, "PopPool/Drained"));
+            })
+            .Check("4006; the deep water gone; the pool does not lead on yet", () => (Flag("4006"), Shows(In(4, "PopPool/DeepWater")), Current(Copy)), (true, false, (int?)4))
+            .Step("the two halves joined in the bag; the dark corner lit", () =>
+            {
+                Tap(CloseUp);
+                Tap(Slot(KWPT.Pop4_SkeletonBox.Matches1));
+                Tap(Slot(KWPT.Pop4_Pool.Matches2));
+                Play.Wait(1.2);
+                Tap(Slot(KWPT.Window_Bag.Matches));
+                Tap(In(4, "DarkCorner"));
+                Play.Wait(1.1);
+                Tap(In(4, "PoolKey"));
+                Play.Wait(1.2);
+            })
+            .Check("the matches and the key", () => KwptItems, "Key,Matches,PillarPiece")
+            .Step("the key in the pool's door", () =>
+            {
+                Tap(In(4, "PoolDoor"));
+                Tap(Slot("Key"));
+                Tap(In(4, "PopPoolDoor/Lock"));
+            })
+            .Step("its chat", () => TalkThrough(Copy))
+            .Step("down the drained pool", () =>
+            {
+                Tap(CloseUp);
+                Tap(Copy.Door(4));
+                Tap(In(4, "PopPool/Drained"));
+            })
+            .Step("room 5 opens", () => Play.WaitUntil(() => Current(Copy) == 5, "room 5", 5))
+            .Check("4008", () => Flag("4008"), true)
+            .Run();
+    }
+
+    [Fact]
     public void Room_7_s_pillars_give_their_flints_once_and_the_torch_put_out_in_the_water_draws_the_painting()
     {
         StartInKwpt(7)

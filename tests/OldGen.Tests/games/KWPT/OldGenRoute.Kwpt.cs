@@ -5,7 +5,7 @@ namespace Game.Tests.Games.OldGen;
 /// <summary>
 /// What the KWPT walkthroughs share: a save that continues in a room, the room's bag as the player
 /// uses it, and the doors the leg "Walk" passes without playing their rooms: each gets the state its
-/// room's last close-up sets (room 1's lock took the door key; room 2's exit was opened and cut),
+/// room's last close-up sets (room 1's lock took the door key; room 2's exit was opened and cut; room 4's pool was drained),
 /// so a tap on the door, and in room 2 on the exit's way out, leads on.
 /// </summary>
 public abstract partial class OldGenRoute
@@ -36,6 +36,13 @@ public abstract partial class OldGenRoute
             way.SetActive(true);
             way.GetComponent<Image>()!.Color = Color.White;
             return copy.Room(room) + "/" + exit.GameObject.Name + "/" + way.Name;
+        }
+        if (found.GetComponentInChildren<KWPT.Pop4_Pool>(true) is { m_OpenImage: { } drained } pool)
+        {
+            pool.isNext = true;
+            pool.m_Tip1014?.SetActive(false);
+            drained.Color = Color.White;
+            return copy.Room(room) + "/" + pool.GameObject.Name + "/" + drained.GameObject.Name;
         }
         return null;
     }
