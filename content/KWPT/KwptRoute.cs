@@ -10,7 +10,7 @@ namespace GameContent;
 /// </summary>
 public static partial class KwptRoute
 {
-    public static readonly RoomRouteRow<MissionName>[] Rows = [.. RoomRoute.Doors<MissionName>(KwptTexts.Opening), .. Room1, .. Room2, .. Room3, .. Room4, .. Room7];
+    public static readonly RoomRouteRow<MissionName>[] Rows = [.. RoomRoute.Doors<MissionName>(KwptTexts.Opening), .. Room1, .. Room2, .. Room3, .. Room4, .. Room7, .. Rooms8To10];
 
     /// <summary>The row of <paramref name="spot"/> in <paramref name="room"/>.</summary>
     public static RoomRouteRow<MissionName> Of(MissionName room, string spot) => Rows.Single(r => r.Room == room && r.Spot == spot);

@@ -5,8 +5,8 @@ namespace Game.Tests.Games.OldGen;
 /// <summary>
 /// What the KWPT walkthroughs share: a save that continues in a room, the room's bag as the player
 /// uses it, and the doors the leg "Walk" passes without playing their rooms: each gets the state its
-/// room's last close-up sets (room 1's lock took the door key; room 2's exit was opened and cut; room 4's pool was drained),
-/// so a tap on the door, and in room 2 on the exit's way out, leads on.
+/// room's last close-up sets (room 1's lock took the door key, room 2's exit was opened and cut, room 4's pool drained, room 5's second door lit, room 6's keys turned, room 8's wand set, room 9's ceiling fallen, room 10's lock solved),
+/// so a tap on the door, and in a close-up it opens on its way out, leads on.
 /// </summary>
 public abstract partial class OldGenRoute
 {
@@ -30,7 +30,24 @@ public abstract partial class OldGenRoute
     private static string? UnlockDoor(OldGenCopy copy, int room)
     {
         if (copy != OldGenCopy.Kwpt || SceneObject.Find(copy.Room(room)) is not { } found) return null;
-        if (found.GetComponent<KWPT.Mission1>() is { } entrance) entrance.m_IsOpenDoor = true;
+        switch (found.GetComponent<KWPT.MissionBase>())
+        {
+            case KWPT.Mission1 entrance:
+                entrance.m_IsOpenDoor = true;
+                break;
+            case KWPT.Mission6 gallery:
+                gallery.m_OpenDoor = true;
+                break;
+            case KWPT.Mission8 cellar:
+                Open(cellar.m_DoorOpenImage);
+                break;
+            case KWPT.Mission9 tower:
+                Open(tower.m_DoorTrigger);
+                break;
+            case KWPT.Mission10 attic:
+                attic.m_OpenDoor = true;
+                break;
+        }
         if (found.GetComponentInChildren<KWPT.Pop2_Exit>(true) is { m_OpenGo2: { } way } exit)
         {
             way.SetActive(true);
@@ -44,6 +61,18 @@ public abstract partial class OldGenRoute
             drained.Color = Color.White;
             return copy.Room(room) + "/" + pool.GameObject.Name + "/" + drained.GameObject.Name;
         }
+        if (found.GetComponentInChildren<KWPT.Pop5_Door>(true) is { m_Door2Triggers: [{ } handle, ..] } second)
+        {
+            Open(handle);
+            return copy.Room(room) + "/" + second.GameObject.Name + "/" + handle.GameObject.Name;
+        }
         return null;
+    }
+
+    private static void Open(Image? door)
+    {
+        if (door == null) return;
+        door.Color = Color.White;
+        door.RaycastTarget = true;
     }
 }

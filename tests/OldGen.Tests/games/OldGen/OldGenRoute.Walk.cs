@@ -25,7 +25,16 @@ public abstract partial class OldGenRoute
     /// <summary>The last room's door: the copy's ending follows.</summary>
     protected StepScript LastDoor(StepScript script, OldGenCopy copy) =>
         script.Step("Walk: talk through the opening of room 10", () => TalkThrough(copy))
-            .Step("Walk: tap the door of room 10", () => TapWhenReachable(copy.Door(10)));
+            .Step("Walk: tap the door of room 10", () =>
+            {
+                UnlockDoor(copy, 10);
+                TapWhenReachable(copy.Door(10));
+            })
+            .Step("Walk: the ending's words", () =>
+            {
+                Play.Wait(0.2);
+                TalkThrough(copy);
+            });
 
     private void TapWhenReachable(string path)
     {
