@@ -44,7 +44,7 @@ public static class KwptRoom8
         var weight = kit.PickUp("Weight0", "A weight", "Weight0", -360, -160, 50, 50, room, shown: true);
         weight.Get<GetItem>().m_operName = "weight0";
         var sticks = kit.Picture("StickTable", "A table of sticks", -430, 60, 160, 90);
-        var scales = kit.Picture("Balance", "Scales with symbols", -230, 60, 130, 110);
+        var scales = kit.Picture(KwptRoute.Scales, "Scales, heaviest first: " + KwptRoute.Answer(MissionName.Mission8, KwptRoute.Scales), -230, 60, 130, 110);
         var coffinSpot = kit.Spot("Coffin", "A coffin", -150, -120, 200, 90, Calls.To(coffin, nameof(PopBase.Open)));
         var coffinOpen = kit.Picture("CoffinOpen", "The coffin, open", -150, -120, 200, 90, shown: false);
         var tipSpot = kit.Spot(KwptRoute.TipLock, "A box of four symbols", 100, 60, 110, 90, Calls.To(tip, nameof(PopBase.Open)));

@@ -16,7 +16,7 @@ public static class KwptRooms
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission3, MissionName.Mission4, MissionName.Mission5, MissionName.Mission6, MissionName.Mission7, MissionName.Mission8, MissionName.Mission9, MissionName.Mission10];
 
-    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script);
+    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script, HintFlag: KwptRoute.HintFlag);
 
     /// <summary>Each room's own class.</summary>
     public static Type Script(MissionName room) => room switch
