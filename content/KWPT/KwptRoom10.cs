@@ -44,7 +44,7 @@ public static class KwptRoom10
         var paint = kit.PickUp("Paint", "A small painting", "Paint", -470, -150, 80, 70, room, shown: true);
         paint.Get<GetItem>().m_operName = Pop10_Coffin.PaintTaken;
         var coffinSpot = kit.Spot("Coffin", "A coffin", -230, -120, 200, 90, Calls.To(coffin, nameof(PopBase.Open)));
-        var roomNail = kit.Picture("CoffinNail", "A nail in the lid", -230, -120, 40, 30);
+        var roomNail = kit.Picture("CoffinNail", "A nail", -230, -120, 70, 40);
         var wallSpot = kit.Spot("Wall", "A bare wall", 60, 60, 150, 120, Calls.To(wall, nameof(PopBase.Open)));
         var hung = kit.Picture("PaintHung", "The painting, hung", 60, 60, 100, 100, shown: false);
         var door = kit.Spot(RoomRoute.DoorSpot, "Door", 360, 50, 130, 210, Calls.To(room, nameof(Mission10.Btn_OpenDoor)));

@@ -29,8 +29,8 @@ public static class KwptRoom4
         var poolPop = Pool(kit, room, out var pool);
         var doorPop = PoolDoorPop(kit, room, pool, out var poolDoor);
 
-        var window = kit.Spot(LookBack, "A window onto the carvings' room", -470, 80, 110, 80, Calls.To(lookLogic, nameof(PanelBase.Open)));
-        var pillar = kit.Picture("Pillar", "A pillar with a socket", -330, 60, 90, 200);
+        var window = kit.Spot(LookBack, "A window back", -470, 80, 110, 80, Calls.To(lookLogic, nameof(PanelBase.Open)));
+        var pillar = kit.Picture("Pillar", "A pillar", -330, 60, 90, 200);
         var grassSpot = kit.Spot(GrassSpot, "Tall grass", -300, -140, 160, 70, Calls.To(grass, nameof(PopBase.Open)));
         var code = kit.Picture(GrassCode, "Scratched in the floor: " + Answer(MissionName.Mission4, GrassCode), -300, -140, 160, 70, shown: false);
         var skeleton = kit.Spot(SkeletonBox, "A skeleton's box", -110, -110, 120, 90, Calls.To(box, nameof(PopBase.Open)));
@@ -43,7 +43,7 @@ public static class KwptRoom4
             (Window_Bag.Matches, Of(MissionName.Mission4, DarkCorner).Flag, [key.Get<Image>()], [key.Get<Image>()], [corner.Get<Image>()]);
         var poolSpot = kit.Spot(RoomRoute.DoorSpot, "The pool", 260, -110, 220, 100, Calls.To(pool, nameof(PopBase.Open)));
         var dry = kit.Picture("PoolDry", "The pool, drained", 260, -110, 220, 100, shown: false);
-        var doorSpot = kit.Spot(PoolDoor, "A small door by the pool", 330, 80, 110, 130, Calls.To(poolDoor, nameof(PopBase.Open)));
+        var doorSpot = kit.Spot(PoolDoor, "Pool door", 330, 80, 110, 130, Calls.To(poolDoor, nameof(PopBase.Open)));
         (room.m_GrassImage, room.m_NoWaterImage) = (code.Get<Image>(), dry.Get<Image>());
 
         root.Add(window, pillar, grassSpot, code, skeleton, corner, key, poolSpot, dry, doorSpot, look, grassPop, boxPop, poolPop, doorPop);

@@ -63,7 +63,7 @@ public static class KwptRoom5
         var sideOpen = kit.Picture("StartRoomOpen", "The side room, cleared", -450, 60, 130, 150, shown: false);
         var wandSpot = kit.Spot("Wand", "A wand on a stand", -230, -60, 90, 180, Calls.To(wand, nameof(PopBase.Open)));
         var roomStar = kit.Picture("WandStarShown", "The star on the wand", -230, 50, 50, 50, shown: false);
-        var mirrorSpot = kit.Spot("Mirrow", "An empty mirror stand", -60, -60, 90, 180, Calls.To(mirror, nameof(PopBase.Open)));
+        var mirrorSpot = kit.Spot("Mirrow", "Mirror stand", -60, -60, 90, 180, Calls.To(mirror, nameof(PopBase.Open)));
         var table = kit.Picture("StarTable", "A table of stars", 120, -120, 160, 80);
         var compassSpot = kit.PickUp(Compass, "A compass", Compass, 120, 60, 60, 60, room, ItemType.BagPop, shown: true);
         var light = kit.Picture("LightBeam", "A beam of light", -145, 110, 250, 40, shown: false);

@@ -49,7 +49,7 @@ public static class KwptRoom8
         var coffinOpen = kit.Picture("CoffinOpen", "The coffin, open", -150, -120, 200, 90, shown: false);
         var tipSpot = kit.Spot(KwptRoute.TipLock, "A box of four symbols", 100, 60, 110, 90, Calls.To(tip, nameof(PopBase.Open)));
         var tipOpen = kit.Picture("TipLockOpen", "The box, open", 100, 60, 110, 90, shown: false);
-        var slot = kit.Spot("WandSlot", "A slot shaped like a wand", 230, -100, 90, 60, Calls.To(room, nameof(Mission8.Btn_SetWand)));
+        var slot = kit.Spot("WandSlot", "Wand slot", 230, -100, 90, 60, Calls.To(room, nameof(Mission8.Btn_SetWand)));
         var wandIn = kit.Picture("WandIn", "The wand in its slot", 230, -100, 90, 60, shown: false);
         var door = kit.HiddenSpot(RoomRoute.DoorSpot, "The door, open", 360, 50, 130, 210, Calls.To(room, nameof(Mission8.Btn_DoorClick)));
         var shut = kit.Picture("DoorShut", "A shut door", 360, 50, 130, 210);
