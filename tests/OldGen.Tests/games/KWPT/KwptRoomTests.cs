@@ -415,6 +415,30 @@ public sealed class KwptRoomTests : OldGenRoute
     }
 
     [Fact]
+    public void After_room_10_s_door_the_ending_plays_without_the_bag_and_hub_buttons_and_its_end_tip_returns_to_the_list_with_no_eleventh_room()
+    {
+        StartInKwpt(10)
+            .Step("the door while locked", () => Tap(Copy.Door(10)))
+            .Check("its lock's close-up", () => (Shows(In(10, "PopDoorLock")), Shows(In(10, "PanelEnd"))), (true, false))
+            .Step("closed; the lock solved, as its close-up will set", () =>
+            {
+                Tap(CloseUp);
+                SceneObject.Find(Copy.Room(10))!.GetComponent<KWPT.Mission10>()!.m_OpenDoor = true;
+                Tap(Copy.Door(10));
+            })
+            .Check("the ending: the bag closed, no help or panel close button, its chat", () =>
+                (Shows(In(10, "PanelEnd")), Shows(Copy.Windows + "/Window_Bag(Clone)"), Shows(Copy.Canvas + "/CommonPanel/Btn_Tip"), Shows(Copy.Canvas + "/CommonPanel/PanelClose"), Shows(Chat(Copy))),
+                (true, false, false, false, true))
+            .Step("the ending's chat", () => OpensOn("C1014_1"))
+            .Step("talk through it", () => TalkThrough(Copy))
+            .Step("the hub's end tip", () => WaitUntil(EndTip + "/Panel/Btn_OK", 5))
+            .Check("past the last room, and no eleventh unlocked", () => (SavedValue("Setting", Copy.NowMissionKey), EngineKeys.Contains("KWPTMission11")), ("10", false))
+            .Step("OK", () => Tap(EndTip + "/Panel/Btn_OK"))
+            .Step("the list", () => WaitUntil(Cell(Copy), 5))
+            .Run();
+    }
+
+    [Fact]
     public void Room_9_s_collapse_drops_20_stones_a_quarter_second_apart_and_no_more()
     {
         KWPT.Mission9 Room() => SceneObject.Find(Copy.Room(9))!.GetComponent<KWPT.Mission9>()!;
