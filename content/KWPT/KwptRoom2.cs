@@ -20,7 +20,7 @@ public static class KwptRoom2
         var kit = KwptRoomKit.Room(package, MissionName.Mission2, out var root, out Mission2 room);
         room.m_TipSprites = hints;
 
-        var treasure = kit.Picture("Treasure", "A heap of treasure", -60, 40, 140, 100);
+        var treasure = kit.Picture("Treasure", "Treasure", -60, 40, 140, 100);
         var knife = kit.PickUp(Knife, "A knife", Panel2_Sofa.Knife, -470, -170, 70, 50, room, shown: true);
         var sofaBreak = kit.Picture("SofaBroken", "The sofa, cut open", -380, -60, 220, 110, shown: false);
         var sofaKey = kit.Picture("SofaKeyShown", "A key", -380, -60, 40, 40, shown: false);

@@ -355,7 +355,16 @@ public sealed class KwptRoomTests : OldGenRoute
     [Fact]
     public void Room_7_s_pillars_give_their_flints_once_and_the_torch_put_out_in_the_water_draws_the_painting()
     {
+        void roof()
+        {
+            Tap(In(7, "Roof"));
+            Play.Wait(0.3);
+            Tap(PanelBack);
+            Play.Wait(0.3);
+        }
         StartInKwpt(7)
+            .Step("the roof while dark", roof)
+            .Check("nothing to see there", () => Flag("7002"), false)
             .Step("the left pillar's flint taken", () =>
             {
                 Tap(In(7, "PillarLeft"));
@@ -384,10 +393,12 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(Slot(KWPT.Mission7.Flint1));
                 Tap(In(7, "TorchHolder/Holder"));
                 Play.Wait(1.5);
+                roof();
                 Tap(In(7, "TorchHolder/Holder"));
                 Play.Wait(1.2);
             })
-            .Check("7000, 7001; the flints back and the torch", () => (Flag("7000"), Flag("7001"), KwptItems), (true, true, "Stone0,Stone1,Torch"))
+            .Check("7000, 7001, the lit roof 7002; the flints back and the torch", () => (Flag("7000"), Flag("7001"), Flag("7002"), KwptItems), (true, true, true, "Stone0,Stone1,Torch"))
+
             .Step("the painting's grass without the torch", () => Tap(In(7, "Grass")))
             .Check("the tip; nothing burns", () => (Top, Flag("7004")), ("Something sharp or burning would clear it.", false))
             .Step("the torch burns the grass; then dipped in the water", () =>

@@ -12,6 +12,17 @@ public class Panel7_Roof : PanelBase
     public new void Open()
     {
         base.Open();
-        if (m_LightImage != null && m_LightImage.ActiveSelf) GameDataManager.SaveOperationData("7002");
+        if (Lit) GameDataManager.SaveOperationData("7002");
+    }
+
+    /// <summary>The light is switched on and, when it is a picture, not faded out: the room's torch shows it at once.</summary>
+    private bool Lit
+    {
+        get
+        {
+            if (m_LightImage == null || !m_LightImage.ActiveSelf) return false;
+            var image = m_LightImage.GetComponent<Image>();
+            return image == null || image.Color.a > 0f;
+        }
     }
 }
