@@ -5,6 +5,8 @@ public static class KwptItemTexts
 {
     public static readonly (string, string)[] Texts =
     [
+        // Room 1's key and magnifier read as the bag's gallery room (also room 1) words them.
+        ("1DoorKey", "A large old key from the table's drawer."),
         ("3Wood", "A length of old wood."), ("4PillarPiece", "The wood from the carvings' room: it fits a pillar."),
         ("5InterPhone", "An old interphone."), ("5Lance", "A rusty lance."),
         ("7Stone0", "A flint."), ("7Stone1", "Another flint."), ("7Torch", "A burning torch."),

@@ -14,9 +14,9 @@ public static class KwptRooms
     public const string Package = nameof(AssetBundleNames.kwpt_prefabs), DataPackage = nameof(AssetBundleNames.kwpt_gamedatas);
 
     /// <summary>The rooms whose own builders replace the placeholder.</summary>
-    public static readonly MissionName[] Built = [];
+    public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission3, MissionName.Mission4, MissionName.Mission5, MissionName.Mission6, MissionName.Mission7, MissionName.Mission8, MissionName.Mission9, MissionName.Mission10];
 
-    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script);
+    public static readonly OldGenContentCopy<MissionName> Copy = new(Package, DataPackage, "Kwpt", ScenePalette.Kwpt, KwptNames.Names, KwptRoute.Rows, KwptNames.LastDoor, Built, FixedLanguage: true, Scripts: Script, HintFlag: KwptRoute.HintFlag);
 
     /// <summary>Each room's own class.</summary>
     public static Type Script(MissionName room) => room switch
@@ -37,6 +37,16 @@ public static class KwptRooms
     {
         var pictures = OldGenHintTables.RoomPictures(set.Package(Package), Copy);
         var package = OldGenPlaceholders.Build<MissionName, MissionBase>(set, Copy, (room, i) => room.m_TipSprites = pictures[i]);
+        KwptRoom1.Build(package, pictures[0]);
+        KwptRoom2.Build(package, pictures[1]);
+        KwptRoom3.Build(package, pictures[2]);
+        KwptRoom4.Build(package, pictures[3]);
+        KwptRoom5.Build(package, pictures[4]);
+        KwptRoom6.Build(package, pictures[5]);
+        KwptRoom7.Build(package, pictures[6]);
+        KwptRoom8.Build(package, pictures[7]);
+        KwptRoom9.Build(package, pictures[8]);
+        KwptRoom10.Build(package, pictures[9]);
         KwptBag.Build(package);
         KwptSettings.Build(package);
         ChatWindows.OldGen<Window_Chat, ChatRole>(package, set.Package(nameof(AssetBundleNames.kwpt_textures)), KwptTexts.Roles, (w, left, right, p) =>

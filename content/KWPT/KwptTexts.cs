@@ -40,7 +40,7 @@ public static class KwptTexts
         .. KwptWidgetEntries.Texts,
         .. KwptItemTexts.Texts,
         .. KwptSettings.Texts,
-        .. Enumerable.Range(1001, 29).Select(n => ("T" + n.ToString(CultureInfo.InvariantCulture), "Something here has changed.")),
+        .. KwptTopTexts.Texts,
     ];
 
     public static void Build(ContentSet set) =>

@@ -28,6 +28,9 @@ public sealed record RoomRouteRow<TName>(TName Room, string Spot = "") where TNa
     /// <summary>The spot is the room's door (to the next room, or after the last to the ending).</summary>
     public bool IsDoor { get; init; }
 
+    /// <summary>The code a lock row takes, or the clue a spot row shows to the player; empty for none.</summary>
+    public string Answer { get; init; } = "";
+
     /// <summary>The room a door leads to; null for the last room's door and for anything but a door.</summary>
     public TName? LeadsTo { get; init; }
 }

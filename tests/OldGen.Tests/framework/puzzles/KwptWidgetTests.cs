@@ -195,7 +195,7 @@ public sealed class KwptWidgetTests : OldGenRoute
             .Step("one more short stroke", () => DragAt(0.3, new Vector2(300, 260), new Vector2(400, 260)))
             .Check("a second completion", () => TextOf(room + "Completions"), "Completed 2 times")
             .Step("carving 1 without the brush", () => Tap(room + "Stone1"))
-            .Check("the top message; nothing saved", () => (TextOf(top), Flag("Brush1")), ("Something here has changed.", false))
+            .Check("the top message; nothing saved", () => (TextOf(top), Flag("Brush1")), ("The carving is caked with grime: something could brush it off.", false))
             .Step("take the brush and select it; carvings 1 to 3", () =>
             {
                 Tap(room + "BrushSpot");

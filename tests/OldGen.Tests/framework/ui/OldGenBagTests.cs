@@ -34,8 +34,6 @@ public sealed class OldGenBagTests : OldGenRoute
         public string Spot(string item) => Room + "/" + item;
     }
 
-    private static KWPT.Window_Bag KwptBag => KWPT.CopyServices.Shared.Existing<KWPT.Window_Bag>(KWPT.WindowName.Window_Bag) ?? throw new InvalidOperationException("KWPT's bag is not open");
-
     private static ZFQ7.Window_Bag ZfqBag => ZFQ7.CopyServices.Shared.Existing<ZFQ7.Window_Bag>(ZFQ7.WindowName.Window_Bag) ?? throw new InvalidOperationException("ZFQ7's bag is not open");
 
     private static ZFQ7.UIRoot ZfqUi => ZFQ7.UIRoot.Instance ?? throw new InvalidOperationException("ZFQ7's root canvas is not there");

@@ -76,7 +76,7 @@ public sealed class OldGenHintTests : OldGenRoute
             .Step("tap previous", () => Tap(Tips(copy) + "/Btn_Pre"))
             .Check("hint 1_1 again, the previous control gone", () => (Caption(copy), Shows(Tips(copy) + "/Btn_Pre")), (Look, false))
             .Step("close the viewer", () => Tap(Tips(copy) + "/Btn_Close"))
-            .Step("look around the room, as its spot will save", () => SaveFlag(copy, OldGenHintTables.Flag(1, "Look")))
+            .Step("look around the room, as its spot will save", () => SaveFlag(copy, copy == OldGenCopy.Kwpt ? GameContent.KwptRoute.HintFlag(1, "Look") : OldGenHintTables.Flag(1, "Look")))
             .Step("tap the hint button", () => Tap(copy.Canvas + "/CommonPanel/Btn_Tip"))
             .Check("it opens on the first hint not done", () => (Caption(copy), Shows(Tips(copy) + "/Completed")), (Door, false))
             .Step("tap previous", () => Tap(Tips(copy) + "/Btn_Pre"))

@@ -12,7 +12,12 @@ public abstract partial class OldGenRoute
             var (here, next) = (room, room + 1);
             script.Step($"Walk: talk through the opening of room {here}", () => TalkThrough(copy))
                 .Step($"Walk: open the door of room {here}", () => OpenDoor(copy, here))
-                .Step($"Walk: tap the door of room {here}", () => TapWhenReachable(copy.Door(here)))
+                .Step($"Walk: tap the door of room {here}", () =>
+                {
+                    var wayOut = UnlockDoor(copy, here);
+                    TapWhenReachable(copy.Door(here));
+                    if (wayOut is not null) TapWhenReachable(wayOut);
+                })
                 .Step($"Walk: wait for room {next}", () => Play.WaitUntil(() => Current(copy) == next, $"{copy} room {next}", 5));
         }
         return script;
@@ -22,7 +27,16 @@ public abstract partial class OldGenRoute
     protected StepScript LastDoor(StepScript script, OldGenCopy copy) =>
         script.Step("Walk: talk through the opening of room 10", () => TalkThrough(copy))
             .Step("Walk: open the door of room 10", () => OpenDoor(copy, 10))
-            .Step("Walk: tap the door of room 10", () => TapWhenReachable(copy.Door(10)));
+            .Step("Walk: tap the door of room 10", () =>
+            {
+                UnlockDoor(copy, 10);
+                TapWhenReachable(copy.Door(10));
+            })
+            .Step("Walk: the ending's words", () =>
+            {
+                Play.Wait(0.2);
+                TalkThrough(copy);
+            });
 
     /// <summary>What a room's door needs before it leads on: ZFQ7's are opened as its route says; KWPT's lead on at once.</summary>
     private void OpenDoor(OldGenCopy copy, int room)

@@ -8,6 +8,11 @@ public class Mission1 : MissionBase
     /// <summary>The door's close-up, which takes the door key.</summary>
     public PopBase? m_PopDoor;
 
+    /// <summary>The open door, and the table's open drawer with its key, as the room shows them.</summary>
+    public Image? m_DoorOpenImage;
+    public Image? m_TableOpenImage;
+    public Image? m_TableKeyImage;
+
     /// <summary>Set by the door's close-up once the key is in.</summary>
     [System.NonSerialized] public bool m_IsOpenDoor;
 

@@ -8,6 +8,10 @@ public class Mission10 : MissionBase
     public PanelBase? m_PanelEnd;
     public PopBase? m_PopDoorLock;
 
+    /// <summary>The coffin's nail and the hung painting, as the close-ups change them.</summary>
+    public Image? m_NailImage;
+    public Image? m_PaintMask;
+
     /// <summary>Set by the door lock once solved.</summary>
     [System.NonSerialized] public bool m_OpenDoor;
 

@@ -8,6 +8,11 @@ public class Mission3 : MissionBase
     /// <summary>The stored setting that brings the wood into room 4.</summary>
     public const string WoodKey = "M3Wood";
 
+    /// <summary>The wood was taken, here or from room 4's look back.</summary>
+    public static bool WoodTaken => EngineSettings.GetInt(WoodKey, 0) == 1;
+
+    public static void TakeWood() => EngineSettings.SetInt(WoodKey, 1);
+
     public Sprite? m_BrushSprite;
     public Sprite? m_WoodSprite;
     public Image? m_LightImage;
@@ -33,7 +38,7 @@ public class Mission3 : MissionBase
     [Bindable]
     public void Btn_GetWood()
     {
-        EngineSettings.SetInt(WoodKey, 1);
+        TakeWood();
         RoomSteps.Give(this, "Wood", m_WoodSprite, ItemType.Normal);
         m_WoodImage2.InVisiable();
         m_WoodImage1.HideImage(false);

@@ -7,12 +7,16 @@ public class Mission4 : MissionBase
 {
     public Sprite? m_M3WoodSprite;
 
+    /// <summary>The grass cut away and the drained pool, as the close-ups change them.</summary>
+    public Image? m_GrassImage;
+    public Image? m_NoWaterImage;
+
     public override void Open()
     {
         base.Open();
         RoomSteps.Silently(() =>
         {
-            if (EngineSettings.GetInt(Mission3.WoodKey, 0) != 1) return;
+            if (!Mission3.WoodTaken) return;
             RoomSteps.Save("4001");
             RoomSteps.Add(this, new ItemInfo("PillarPiece", m_M3WoodSprite, ItemType.Normal, null), false);
         });

@@ -17,8 +17,10 @@ public class Mission5 : MissionBase
     /// <summary>Set by the wand's close-up once the star is placed.</summary>
     [System.NonSerialized] public bool m_SetStar;
 
-    /// <summary>Raised when the light shows: the door's close-up shows its second door and its triggers.</summary>
-    public event Action? LightShown;
+    /// <summary>The star room's open state, the star on the wand and the pointer lock on the second door.</summary>
+    public Image? m_RoomOpenImage;
+    public Image? m_StarImage;
+    public Pop5_Door? m_PopDoor;
 
     public override void Open()
     {
@@ -40,6 +42,9 @@ public class Mission5 : MissionBase
         if (!m_SetMirrow || !m_SetStar) return;
         m_LightImage.ShowImage();
         m_Door2Image.ShowImage();
-        LightShown?.Invoke();
+        if (m_PopDoor == null) return;
+        m_PopDoor.m_Door2Image.Visiable();
+        m_PopDoor.m_PointerImage.Visiable();
+        foreach (var trigger in m_PopDoor.m_Door2Triggers) trigger.ShowImage(true);
     }
 }

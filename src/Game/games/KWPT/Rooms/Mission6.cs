@@ -8,6 +8,10 @@ public class Mission6 : MissionBase
     /// <summary>The door's close-up, which takes the two keys.</summary>
     public PopBase? m_PopDoor;
 
+    /// <summary>The mermaid's open box and the open door, as the close-ups change them.</summary>
+    public Image? m_MermainOpenImage;
+    public Image? m_DoorOpenImage;
+
     [System.NonSerialized] public bool m_OpenDoor;
 
     public override void Open()

@@ -16,6 +16,9 @@ public class Mission7 : MissionBase
 
     /// <summary>Each flint's fire image in the holder, entry 0 for "Stone0".</summary>
     public Image[] m_StoneFireImages = [];
+
+    /// <summary>The pillars' empty sockets, entry 0 for "Stone0", shown as their flints are taken.</summary>
+    public Image[] m_StoneImages = [];
     public Sprite[] m_StoneSprites = [];
     public Sprite? m_TorchSprite;
     public Image? m_TorchImage;

@@ -9,6 +9,10 @@ public class Mission8 : MissionBase
     public Image? m_WandImage;
     public Image? m_DoorOpenImage;
 
+    /// <summary>The open coffin and the open tip lock, as the close-ups change them.</summary>
+    public Image? m_CoffinOpenImage;
+    public Image? m_TipLockOpenImage;
+
     public override void Open()
     {
         base.Open();

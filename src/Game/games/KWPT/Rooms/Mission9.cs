@@ -43,6 +43,9 @@ public class Mission9 : MissionBase
         m_Table1TipImage.HideImage(false);
     }
 
+    [Bindable]
+    public void Btn_DoorClick() => RoomSteps.GoNext();
+
     /// <summary>The last table is solved: the door takes taps, stones rain down and the room shakes.</summary>
     public void OpenDoor()
     {

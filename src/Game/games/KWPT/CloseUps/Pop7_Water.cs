@@ -1,0 +1,26 @@
+using Engine;
+
+namespace KWPT;
+
+/// <summary>Room 7's water: the burning torch dipped in it is put out in the hand, the bag's torch becoming the charcoal that draws.</summary>
+public class Pop7_Water : PopBase
+{
+    public const string PutOut = "7005";
+
+    public Image? m_WaterImage;
+    public Sprite? m_TorchOffSprite;
+    public Mission7? m_Mission;
+
+    [Bindable]
+    public void Btn_TorchOff()
+    {
+        if (!CloseUpSteps.Requires(m_Mission, Mission7.Torch)) return;
+        var bag = KwptWidgets.Bag(m_Mission);
+        var slot = bag == null ? null : bag.m_SelectedItem;
+        if (slot == null || slot.m_Info == null) return;
+        slot.m_Info.m_ItemName = DrawPaint7.TorchOff;
+        slot.m_Info.m_Sprite = m_TorchOffSprite;
+        slot.Refresh(slot.m_Info);
+        GameDataManager.SaveOperationData(PutOut);
+    }
+}
