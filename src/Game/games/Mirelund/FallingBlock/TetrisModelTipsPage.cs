@@ -1,5 +1,4 @@
 using Engine;
-using Mirelund;
 
 /// <summary>
 /// The 6 × 6 preview of the next piece: the piece in its current orientation, centred, each of its
@@ -56,8 +55,8 @@ public class TetrisModelTipsPage : Behaviour
         {
             int row = (TetrisConstant.ShowHeight - height) / 2 + (pt.y - min_y);
             int column = (TetrisConstant.ShowWidth - width) / 2 + (pt.x - min_x);
-            // Show finishes a fade running on the cell first.
-            list[row][column].image.Show(FadeSeconds);
+            // Named: the hub's global Show takes a float as a delay. Show finishes a running fade first.
+            Mirelund.Extension.Show(list[row][column].image, FadeSeconds);
         }
     }
 
