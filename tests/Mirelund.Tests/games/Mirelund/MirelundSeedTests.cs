@@ -16,6 +16,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-hints"] = MirelundSeed.Hints,
         ["mirelund-operations"] = MirelundSeed.Operations,
         ["mirelund-book"] = MirelundSeed.Book,
+        ["gallery-Mirelund.LockInputBase"] = MirelundSeed.GalleryGold,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
