@@ -21,7 +21,7 @@ public class ContentLintTests : IDisposable
         var problems = ContentLint.Standard(BuiltContent.Folder, BuiltContent.Types, BuiltContent.Required()).With(BagAndChatNames.Veskaro())
             .With(new BagItemPictures(IconTable.Standard)).With(new ScenePictures(IconTable.Standard)).With(new VendoredPictures(IconTable.Standard, VendoredPictures.RepositoryArtFolder()))
             .With(new PackageSizeBudget()).With(new CutSceneSubtitles()).With(new LockLengths()).With(new GridLockTemplates()).With(new MiniGameCapacities()).With(new VeskaroLockTemplates()).With(new VeskaroJigsawItems()).With(new JewelsMazeTemplates()).With(new VeskaroParkCloseUpTemplates()).With(new VeskaroBoardTemplates()).With(new VeskaroStoryNames()).With(new OstrevikClinicTemplates()).With(new OstrevikWorkshopTemplates()).With(new OstrevikDialTemplates()).With(new VeskaroSmokeEnds())
-            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).With(new WordsOnScreen()).With(new MirelundAnswerTitles()).With(new EngineClipEndKeys()).With(new MirelundGivenItems()).Run();
+            .With(new FlagWriters(CodeWrittenFlags.All, CodeWrittenFlags.PlaceholderConditions)).With(new ItemSpotsStopTaking()).With(new OstrevikHallRules()).With(new RubSurfaceItems()).With(new BraskoItemsAndChats()).With(new BraskoLockTemplates()).With(new WordsOnScreen()).With(new MirelundAnswerTitles()).With(new EngineClipEndKeys()).With(new MirelundGivenItems()).With(new MirelundEntryTemplates()).Run();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
