@@ -81,6 +81,7 @@ public static class LockGallery
         .Concat(VeskaroChapter6Entries.Texts)
         .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
+        .Concat(MirelundEntryEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

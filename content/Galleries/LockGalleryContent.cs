@@ -68,6 +68,7 @@ public static class LockGalleryContent
         MirelundNarrationEntries.Build(package);
         MirelundNegotiationEntries.Build(package);
         MirelundLockEntries.Build(package);
+        MirelundEntryEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -20,6 +20,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-chat"] = MirelundSeed.Chat,
         ["mirelund-layers"] = MirelundSeed.Samples,
         ["mirelund"] = MirelundSeed.TutorialsDone,
+        ["gallery-Mirelund.LockInputBase"] = MirelundSeed.GalleryGold,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
