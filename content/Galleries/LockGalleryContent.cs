@@ -66,6 +66,7 @@ public static class LockGalleryContent
         MirelundWidgetEntries.Build(package);
         MirelundNarrationEntries.Build(package);
         MirelundLockEntries.Build(package);
+        MirelundGridEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -35,6 +35,7 @@ public static class MirelundTables
         new("MRL_1DM_Photo", ItemType.Normal, "Photo", Chapter: 1),
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
         new(LockGallery.Coin, ItemType.Normal, "Coin"),
+        .. MirelundGridEntries.Items,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -166,7 +167,7 @@ public static class MirelundTables
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts).Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundGridEntries.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {
