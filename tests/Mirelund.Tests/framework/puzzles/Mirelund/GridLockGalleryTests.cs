@@ -165,4 +165,136 @@ public sealed class GridLockGalleryTests : LockGalleryTest
             .Check("refused with the limit's dialogue", () => Shown() == afterThree && ChatShown() == MirelundLockEntries.LimitChat)
             .Run();
     }
+
+    private Vector2 ChessCell(int cell) => GridMath.Cell(Grid.ChessOrigin, Grid.ChessStep, Grid.ChessColumns, cell);
+
+    [Fact]
+    public void A_chess_tap_on_a_blocked_or_empty_cell_moves_nothing_the_reset_leaves_the_pieces_and_the_solved_look_places_them_by_number()
+    {
+        BootEntry(Grid.Chess)
+            .Step("tap the blocked centre and an empty corner", () => TapParts("Cell4 Cell2"))
+            .Check("nothing moved", () => (At("Piece1"), At("Piece2"), string.Join(',', Puzzle.m_MyKey)), (ChessCell(3), ChessCell(6), string.Join(',', Grid.ChessStart)))
+            .Step("piece 1 up (its right is blocked), then the HUD's reset", () =>
+            {
+                TapParts("Cell3");
+                Tap(HudPath + "/Btn_Reset");
+            })
+            .Check("the piece stays on the top-left cell, the taps start again", () => (At("Piece1"), Puzzle.m_MyKey[0], Puzzle.m_TouchNumber.m_TouchCount), (ChessCell(0), 1, 0))
+            .Step("the rest of the route", () => TapParts("Cell0 Cell6"))
+            .Until("solved", () => Saved(Flag) == "1" || ChatShown() != null, 300)
+            .Run();
+        DataMgr.SaveDo(Flag);
+        RestartHost();
+        BootEntry(Grid.Chess)
+            .Check("the solved look: piece k up its target's remainder of rows, over its quotient of columns", () => (At("Piece1"), At("Piece2")),
+                (new Vector2(Grid.ChessOrigin.x, Grid.ChessOrigin.y + Grid.ChessStep.y), new Vector2(Grid.ChessOrigin.x, Grid.ChessOrigin.y + 2 * Grid.ChessStep.y)))
+            .Run();
+    }
+
+    private Vector2 MazeCell(int cell) => GridMath.Cell(Grid.MazeOrigin, new Vector2(Grid.MazeCell, Grid.MazeCell), Grid.MazeColumns, cell);
+
+    [Fact]
+    public void The_maze_token_is_placed_with_its_item_every_visit_starts_on_the_start_cell_and_the_reset_puts_it_back_at_once()
+    {
+        BootEntry(Grid.Maze)
+            .Step("the set place with nothing selected", () => TapParts("SetPlace"))
+            .Check("its sentence as it stands, the token still hidden", () => (TopMessage(), Alpha("Token"), Saved(Flag + "SetItem")), (Grid.WrongItemSentence, 0f, null))
+            .Step("the token on its place, then two steps", () =>
+            {
+                TapParts("bag:Gallery_Token SetPlace");
+                Host.StepSeconds(1.2);
+                TapParts("Right Down");
+            })
+            .Check("shown and placed, on cell 5, each cell stored", () => (Alpha("Token"), Saved(Flag + "SetItem"), At("Token"), Saved(Flag + "Pos")), (1f, "1", MazeCell(5), "5"))
+            .Step("the HUD's reset", () => Tap(HudPath + "/Btn_Reset"))
+            .Check("back on the start at once", () => (At("Token"), ((LockMazeBase)Puzzle).m_NowIndex), (MazeCell(0), 0))
+            .Step("a step", () => TapParts("Right"))
+            .Run();
+        RestartHost();
+        BootEntry(Grid.Maze)
+            .Check("the next visit starts on the start cell, the stored cell unread", () => (At("Token"), Saved(Flag + "Pos")), (MazeCell(0), "1"))
+            .Check("the token stays placed across the restart, its place dead", () => (Alpha("Token"), Covered(Part("SetPlace")) || !Component<Image>(Part("SetPlace")).RaycastTarget), (1f, true))
+            .Step("a cell that opens off the grid; press that way", () =>
+            {
+                ((LockMazeBase)Puzzle).m_MazeInfos[0].m_CanMove[GridMath.Up] = true;
+                TapParts("Up");
+            })
+            .Check("logged and ignored", () => (Warnings().Contains("opens off the grid", StringComparison.Ordinal), ((LockMazeBase)Puzzle).m_NowIndex), (true, 0))
+            .Run();
+    }
+
+    [Fact]
+    public void A_slider_past_its_last_notch_jumps_back_to_rest()
+    {
+        BootEntry(Grid.Move)
+            .Step("three notches up", () => TapParts("Slider2 Slider2 Slider2"))
+            .Check("on the top notch", () => At("Slider2").y, Grid.MoveRest + 3 * Grid.NotchStep)
+            .Step("once more", () => TapParts("Slider2"))
+            .Check("back at rest, the entry 0", () => (At("Slider2").y, Puzzle.m_MyKey[1]), (Grid.MoveRest, 0))
+            .Run();
+    }
+
+    [Fact]
+    public void A_dial_and_its_mirror_turn_a_quarter_over_a_tenth_and_a_press_during_a_turn_finishes_it_first()
+    {
+        float Hand() => Turn(Part("Dial1/Hand"));
+        float Mirror() => Turn(RoomPath + "/Mirror1/Hand");
+        BootEntry(Grid.Rotate)
+            .Step("one press, half a turn's time", () =>
+            {
+                Tap(Part("Dial1"));
+                Host.StepSeconds(0.05);
+            })
+            .Check("both on their way", () => Hand() < 0f && Hand() > -90f && Mirror() == Hand())
+            .Step("a second press", () => Tap(Part("Dial1")))
+            .Check("the first turn finished at once, the second under way", () => Hand() <= -90f && Hand() > -180f && Mirror() == Hand())
+            .Wait("the second turn", 0.15)
+            .Check("a half turn in all", () => (Hand(), Mirror()), (-180f, -180f))
+            .Step("the HUD's reset", () => Tap(HudPath + "/Btn_Reset"))
+            .Check("both back up at once", () => (Hand(), Mirror(), Puzzle.m_MyKey[0]), (0f, 0f, 0))
+            .Run();
+    }
+
+    [Fact]
+    public void The_sprite_tiles_are_tilted_by_quarter_turns_and_the_reset_redraws_the_start()
+    {
+        BootEntry(Grid.Sprite)
+            .Check("each tile tilted by a whole quarter turn", () => Enumerable.Range(1, 4).All(i => Turn(Part("Tile" + i + "/Picture")) % 90f == 0f && Turn(Part("Tile" + i + "/Picture")) > -360f))
+            .Step("two taps, then the HUD's reset", () =>
+            {
+                TapParts("Tile1 Tile1");
+                Tap(HudPath + "/Btn_Reset");
+            })
+            .Check("the first picture again", () => (Component<Image>(Part("Tile1/Picture")).Sprite!.Name, Puzzle.m_MyKey[0]), ("Gallery_TileRed", 0))
+            .Run();
+    }
+
+    private string SlotSprite(int slot) => Component<Image>(Part("Slot" + slot + "/Gem")).Sprite!.Name;
+
+    [Fact]
+    public void In_free_mode_any_gem_goes_in_any_slot_and_a_tap_gives_it_back()
+    {
+        BootEntry(Grid.FreeSetItem)
+            .Step("the blue gem on the first slot", () => TapParts("bag:Gallery_GemBlue Slot1"))
+            .Check("shown there, saved, out of the bag, not solved", () => (SlotSprite(1), Saved(Flag + "Set0"), BagOnDisk().Contains(Grid.GemBlue), Puzzle.IsSolving), (Grid.GemBlue, "1", false, false))
+            .Step("tap it", () => TapParts("Slot1"))
+            .Wait("the flight home", 1.5)
+            .Check("back in the bag, the slot saved empty", () => (BagOnDisk().Contains(Grid.GemBlue), Saved(Flag + "Set0"), Puzzle.m_MyKey[0]), (true, "", -1))
+            .Run();
+        RestartHost();
+        BootEntry(Grid.FreeSetItem)
+            .Check("the slot comes back empty", () => (Alpha("Slot1/Gem"), Puzzle.m_MyKey[0]), (0f, -1))
+            .Run();
+    }
+
+    [Fact]
+    public void In_strict_mode_a_wrong_gem_is_refused_silently_and_stays_selected()
+    {
+        BootEntry(Grid.SetItem)
+            .Step("the blue gem on the red gem's slot", () => TapParts("bag:Gallery_GemBlue Slot1"))
+            .Check("refused: nothing shown, nothing saved, still selected", () => (Alpha("Slot1/Gem"), Saved(Flag + "Set0"), TopMessage() == Grid.Texts[Grid.SlotTip], Window_Bag.GetWindow()!.IsSelect(Grid.GemBlue)), (0f, null, false, true))
+            .Step("onto its own slot", () => TapParts("Slot2"))
+            .Check("placed, and that slot takes no more taps", () => (Saved(Flag + "Set1"), Covered(Part("Slot2")) || !Component<Image>(Part("Slot2")).RaycastTarget), ("1", true))
+            .Run();
+    }
 }
