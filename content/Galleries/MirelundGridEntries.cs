@@ -151,7 +151,7 @@ public static class MirelundGridEntries
         var pad = new (float X, float Y)[] { (150, -10), (150, -100), (90, -55), (210, -55) };
         for (int d = 0; d < GridGalleryBoards.Directions.Length; d++)
             entry.Trigger(GridGalleryBoards.Directions[d], GridGalleryBoards.Directions[d], pad[d].X, pad[d].Y, 70, 40);
-        var place = LockGalleryKit.Of(package).Plate("SetPlace", "Place token", 10, -40, 110, 40, new Color(0.95f, 0.80f, 0.55f));
+        var place = LockGalleryKit.Of(package).Plate("SetPlace", "Place token", -15, -40, 110, 40, new Color(0.95f, 0.80f, 0.55f));
         entry.Pop.Add(place);
         var maze = entry.Logic;
         maze.m_ItemImage = token.Get<Image>();
@@ -234,7 +234,9 @@ public static class MirelundGridEntries
         foreach (var tile in tiles)
         {
             tile.Find("Label").Get<Text>().Content = "";
-            var picture = Node.Spot("Picture", 0, 0, 70, 70).Sprite(colours[0], raycastTarget: false);
+            // The white mark shows which way the picture is tilted.
+            var picture = Node.Spot("Picture", 0, 0, 70, 70).Sprite(colours[0], raycastTarget: false)
+                .Add(Plain(package, "Mark", 0, 24, 14, 14, Color.White, PlaceholderShape.Ellipse));
             tile.Add(picture);
             pictures.Add(picture.Get<Image>());
         }

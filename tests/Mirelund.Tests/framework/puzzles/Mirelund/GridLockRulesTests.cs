@@ -88,4 +88,21 @@ public sealed class GridLockRulesTests : MirelundControllerTest
         Assert.Equal(opens, slots.IsSolving || DataMgr.IsDo("Gr_Slots"));
         Assert.Equal(warns, Host.Log.OfKind(LogKind.Warning).Any(w => w.Text.Contains("Slot 2", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void A_drawn_chess_start_places_its_pieces_and_is_kept_for_the_next_set_up()
+    {
+        var pieces = new[] { Picture("P1"), Picture("P2") };
+        LockChessMoveBase Board() => Make<LockChessMoveBase>("Gr_Chess", c =>
+            (c.m_ColCount, c.m_RegionPos, c.m_Distance, c.m_MoveTrans, c.m_RandomMyKeyType, c.m_MyKey, c.m_Key) =
+            (2, new Vector2(0, 0), new Vector2(10, 10), [.. pieces.Select(p => p.Transform)], 3, [1, 2, 0, 0], [0, 0, 1, 2]));
+        RandomSource.ResetShared(3);
+        var first = Board();
+        string drawn = string.Join(',', first.m_MyKey);
+        Assert.Equal(drawn, DataMgr.GetString("Gr_Chessm_MyKey", ""));
+        for (int cell = 0; cell < 4; cell++)
+            if (first.m_MyKey[cell] > 0) Assert.Equal(GridMath.Cell(Vector2.Zero, new Vector2(10, 10), 2, cell), pieces[first.m_MyKey[cell] - 1].Transform.AnchoredPosition);
+        RandomSource.ResetShared(11);
+        Assert.Equal(drawn, string.Join(',', Board().m_MyKey));
+    }
 }
