@@ -75,7 +75,9 @@ public class LockSetItemBase : LockBase
         int held = m_MyKey[index];
         if (held >= 0)
         {
-            if (bag != null) bag.GetItem(m_ItemNames[held], null);
+            // Without a bag to take it the item stays in its slot rather than being lost.
+            if (bag == null) return;
+            bag.GetItem(m_ItemNames[held], null);
             DataMgr.SaveString(SlotKey(index), "");
             m_MyKey[index] = -1;
             SlotImage(index).Hide(FadeSeconds);
