@@ -83,7 +83,7 @@ public static class GridEntries
     private static LockGalleryKit Kit(PackageSource package) => LockGalleryKit.Of(package);
 
     /// <summary>A picture that takes no taps, tinted <paramref name="tint"/>.</summary>
-    private static Node Plain(PackageSource package, string name, float x, float y, float width, float height, Color tint, PlaceholderShape shape = PlaceholderShape.Rectangle)
+    internal static Node Plain(PackageSource package, string name, float x, float y, float width, float height, Color tint, PlaceholderShape shape = PlaceholderShape.Rectangle)
     {
         var node = Node.Spot(name, x, y, width, height)
             .Sprite(Kit(package).Sprite("Gallery_White" + shape, () => Art.Plain(Color.White, 64, 64, shape)), raycastTarget: false);

@@ -69,6 +69,7 @@ public static class LockGalleryContent
         MirelundNegotiationEntries.Build(package);
         MirelundLockEntries.Build(package);
         MirelundEntryEntries.Build(package);
+        MirelundGridEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

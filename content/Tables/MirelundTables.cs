@@ -36,6 +36,7 @@ public static class MirelundTables
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
         new(LockGallery.Coin, ItemType.Normal, "Coin"),
         .. MirelundStory.StreetItems,
+        .. MirelundGridEntries.Items,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -176,7 +177,7 @@ public static class MirelundTables
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
         .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
-        .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts)
+        .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
         .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)

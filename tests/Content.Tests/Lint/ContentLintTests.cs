@@ -251,6 +251,16 @@ public class ContentLintTests : IDisposable
 
         var sprite = root.AddComponent<Scrpts.Game01.LockSpriteBase>();
         Assert.Equal(["no pictures (m_Sprites)"], GridLockTemplates.Problems(sprite));
+
+        // Mirelund's locks hold the same rules on their own fields.
+        var mirelundChess = root.AddComponent<Mirelund.LockChessMoveBase>();
+        (mirelundChess.m_ColCount, mirelundChess.m_MyKey, mirelundChess.m_Key) = (1, [0, 1], [1, 0]);
+        Assert.Equal(["1 columns (m_ColCount); a board needs at least 2", "piece 1 but 0 pictures (m_MoveTrans)"], GridLockTemplates.Problems(mirelundChess));
+        var mirelundMaze = root.AddComponent<Mirelund.LockMazeBase>();
+        (mirelundMaze.m_ColDount, mirelundMaze.m_MazeInfos, mirelundMaze.m_initIndex) = (1, [new MazePointInfo { m_CanMove = [false, true, false, false] }], 3);
+        Assert.Equal(["cell 0 opens off the grid (direction 1)", "the start 3 is off the 1 cells"], GridLockTemplates.Problems(mirelundMaze));
+        Assert.Equal(["0 positions (m_MaxKey); at least 1"], GridLockTemplates.Problems(root.AddComponent<Mirelund.LockRotateBase>()));
+        Assert.Equal(["no pictures (m_Sprites)"], GridLockTemplates.Problems(root.AddComponent<Mirelund.LockSpriteBase>()));
     }
 
     [Fact]

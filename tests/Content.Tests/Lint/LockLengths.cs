@@ -19,15 +19,18 @@ public sealed class LockLengths : ILintRule
     public void Check(LintContext context) => EachLock(context, Name, Problems);
 
     /// <summary>Reports under <paramref name="rule"/> each problem of each lock of every template.</summary>
-    public static void EachLock(LintContext context, string rule, Func<ILockPop, IEnumerable<string>> problems)
+    public static void EachLock(LintContext context, string rule, Func<ILockPop, IEnumerable<string>> problems) => EachComponent(context, rule, problems);
+
+    /// <summary>Reports under <paramref name="rule"/> each problem of each component of that kind in every template.</summary>
+    public static void EachComponent<T>(LintContext context, string rule, Func<T, IEnumerable<string>> problems)
     {
         foreach (var package in context.Packages)
             foreach (var entry in package.Index.Entries.Where(e => e.Kind == AssetKind.Template))
             {
                 if (context.Load(package, entry, out _) is not SceneObject root) continue;
-                foreach (var pop in root.GetComponentsInChildren<Component>(includeInactive: true).OfType<ILockPop>())
-                    foreach (var problem in problems(pop))
-                        context.Problem(rule, $"{package.Name}/{entry.Name} {pop.GameObject.Name}", problem);
+                foreach (var found in root.GetComponentsInChildren<Component>(includeInactive: true).OfType<T>())
+                    foreach (var problem in problems(found))
+                        context.Problem(rule, $"{package.Name}/{entry.Name} {((Component)(object)found!).GameObject.Name}", problem);
             }
     }
 
