@@ -12,7 +12,8 @@ namespace GameContent;
 public static class ArtGalleryPackage
 {
     public const string Package = "artgallery", Index = "ArtIndex";
-    public const int IconSide = 64, BackdropWidth = 240, BackdropHeight = 135;
+    // Drawn at 56 px (the gallery scales them into its cells): every distinct picture fits the package budget.
+    public const int IconSide = 56, BackdropWidth = 240, BackdropHeight = 135;
 
     public static void Build(ContentSet set) => Build(set, IconTable.Standard);
 
