@@ -35,10 +35,10 @@ public static class MirelundClues
     [
         new("1_1", "C1_DM_Photo", "M1_DM_PhotoFound", "A torn photo", "The photo shows the client with a pram outside the baby store.",
             "Look behind the counter of the baby store.", 1, Spot: PhotoSpot),
-        new("1_2", "C1_DM_Ticket", "M1_DM_TicketFound", "A train ticket", "The ticket is for the night train, bought the day he vanished.",
-            "Something fell under the pram.", 1, Spot: TicketSpot),
         new("1_3", "C1_DM_Letter", "", "The client's letter", "The client wrote that his brother never came home.",
             "The letter is in the case file from the start.", 0, Fixation: 1),
+        new("1_2", "C1_DM_Ticket", "M1_DM_TicketFound", "A train ticket", "The ticket is for the night train, bought the day he vanished.",
+            "Something fell under the pram.", 1, Spot: TicketSpot),
     ];
 
     /// <summary>A mail: its ID, day, title, body and picture (0: none).</summary>

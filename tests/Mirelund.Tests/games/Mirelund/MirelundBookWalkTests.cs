@@ -7,10 +7,19 @@ namespace Game.Tests.Games.Mirelund;
 public sealed class MirelundBookWalkTests : MirelundRoute
 {
     [Fact]
-    public void The_book_keeps_its_shuffle_sells_a_hint_and_passes_a_wrong_statement_for_gold()
+    public void The_third_guide_leads_through_the_book_which_keeps_its_shuffle_sells_a_hint_and_reads_the_swapped_order_right()
     {
         MirelundSeed.Book(DataFolder);
         BookLeg(Enter(Mir.MissionName.Mission1))
+            .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_wrong_statement_is_passed_for_three_gold_and_the_last_stage_closes_with_its_words()
+    {
+        MirelundSeed.BookGuided(DataFolder);
+        BookWrongLeg(Enter(Mir.MissionName.Mission1))
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }

@@ -49,15 +49,28 @@ public abstract partial class MirelundRoute
         }
     }
 
+    private void OpenBookByHud()
+    {
+        Tap(Hud + "/Btn_Clue");
+        Play.WaitUntil(() => Shows(Slot(0)), "the book", 5);
+        Play.Wait(0.8);
+    }
+
+    private StepScript WaitForBook(StepScript script, string what) => script.Step("Book: " + what, () =>
+    {
+        Play.WaitUntil(() => Shows(Slot(0)), "the book", 5);
+        Play.Wait(0.8);
+    });
+
     /// <summary>
     /// "Book": in chapter 1's baby store with 4 gold and the third tutorial ahead, taps only. The photo
     /// found, its dialogue and the guide lead to the clue button and into the book, which shows the
-    /// saved shuffle (the missing ticket first, the photo, the fixed letter); the guide points at the
+    /// saved shuffle (the missing ticket first, the fixed letter, the photo); the guide points at the
     /// last card. The ticket's hint bought for 1 gold flips its card and opens its viewer at the next
     /// tap; before every clue is found a second card only takes the selection. The ticket found, the
-    /// guide leads into the book again (the same shuffle), over the first card, the swap dialogue, the
-    /// fixed last card and the write button; written unswapped the statement is wrong, the dialogue
-    /// offers to pass for 3 gold, and the passed last stage travels to the notice of chapters to come.
+    /// guide leads into the book again (the same shuffle), over the first card, the swap dialogue and
+    /// the last card, which swap into order, and the write button; the statement reads right and,
+    /// after the guide's closing dialogue, the last stage travels to the notice of chapters to come.
     /// </summary>
     protected StepScript BookLeg(StepScript script)
     {
@@ -68,14 +81,10 @@ public abstract partial class MirelundRoute
         });
         script = ChatThrough(script, "D1_109");
         script = TapGuide(script, "1_117", Hud + "/Btn_Clue", "the clue button");
-        script = script.Step("Book: the book opens", () =>
-        {
-            Play.WaitUntil(() => Shows(Slot(0)), "the book", 5);
-            Play.Wait(0.8);
-        })
+        script = WaitForBook(script, "the book opens")
             .Check("Book: the saved shuffle, the letter in its place, no write button", () =>
                 (Titles(), Store("Mirelund_Mission1").GetValueOrDefault(Mir.Window_Clue.MyKeyPrefix + "1"), Shows(Cards + "/Btn_Write"), Shows(Card(0) + "/Lock")),
-                ("??? | A torn photo | The client's letter", "1,0,2", false, true));
+                ("??? | The client's letter | A torn photo", "2,1,0", false, true));
         script = TapGuide(script, Mir.Window_Clue.GuideLastCardText, Slot(2), "the last card");
         script = ChatThrough(script, Mir.Window_Clue.GuidePickChat);
         script = script
@@ -101,9 +110,9 @@ public abstract partial class MirelundRoute
             {
                 Tap(CueTips + "/Panel/Btn_Close");
                 Play.Wait(0.6);
-                TapSlot(1);
+                TapSlot(2);
             })
-            .Check("Book: before all are found the selection only moves", () => (Titles(), TextOf(Cards + "/Detail/Complete/Title")), ("??? | A torn photo | The client's letter", "A torn photo"))
+            .Check("Book: before all are found the selection only moves", () => (Titles(), TextOf(Cards + "/Detail/Complete/Title")), ("??? | The client's letter | A torn photo", "A torn photo"))
             .Step("Book: close the book and find the ticket", () =>
             {
                 Tap(Book + "/Btn_Close");
@@ -112,16 +121,14 @@ public abstract partial class MirelundRoute
             });
         script = ChatThrough(script, "D1_111");
         script = TapGuide(script, "1_118", Hud + "/Btn_Clue", "the clue button");
-        script = script.Step("Book: the book opens again", () =>
-        {
-            Play.WaitUntil(() => Shows(Slot(0)), "the book", 5);
-            Play.Wait(0.8);
-        })
+        script = WaitForBook(script, "the book opens again")
             .Check("Book: the same shuffle, every clue shown, the write button", () => (Titles(), Shows(Cards + "/Btn_Write")),
-                ("A train ticket | A torn photo | The client's letter", true));
+                ("A train ticket | The client's letter | A torn photo", true));
         script = TapGuide(script, Mir.Window_Clue.GuideFirstCardText, Slot(0), "the first card");
         script = ChatThrough(script, Mir.Window_Clue.GuideSwapChat);
         script = TapGuide(script, Mir.Window_Clue.GuideSwapText, Slot(2), "the last card");
+        script = script.Step("Book: the two cards swap", () => Play.Wait(0.8))
+            .Check("Book: the order is right", () => Titles(), "A torn photo | The client's letter | A train ticket");
         script = TapGuide(script, Mir.Window_Clue.GuideWriteText, Cards + "/Btn_Write", "the write button");
         return script
             .Step("Book: tap the statement while it is written", () =>
@@ -130,26 +137,65 @@ public abstract partial class MirelundRoute
                 Tap(Book + "/StatementPage/View");
                 Play.Wait(0.8);
             })
-            .Check("Book: the guide's steps saved, the statement numbered from 0, two cards out of place", () =>
-                (Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.Window_Clue.PickupWriteStep), TextOf(Book + "/StatementPage/View/Lines")!.Split('\n')[0], Mir.GameDataManager.m_ClueErrorCount),
-                ("1", "【0】The ticket is for the night train, bought the day he vanished.", 2))
-            .Step("Book: the wrong reading, then the offer; pay to pass", () =>
-            {
-                TapChatThrough();
-                TapToAnswers();
-                Tap(Chat + "/AnswerPanel/Btn_Answer1");
-            })
+            .Check("Book: the guide's steps saved, the statement numbered from 0", () =>
+                (Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.Window_Clue.PickupWriteStep), Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.Window_Clue.PickupClueExchangeItemStep),
+                    TextOf(Book + "/StatementPage/View/Lines")!.Split('\n')[0]),
+                ("1", "1", "【0】The photo shows the client with a pram outside the baby store."))
             .Step("Book: the guide's closing dialogue after 2 s", () =>
             {
                 Play.Wait(2.5);
                 TapChatThrough();
             })
             .Step("Book: wait for the travel to end in the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 12))
-            .Check("Book: 3 gold paid, the third guide done, the next mission is the last one, no game over saved from mission 1", () =>
+            .Check("Book: the third guide done, the next mission is the last one, no game over saved from mission 1", () =>
                 (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)"),
                     Store("Mirelund_Mission1").ContainsKey(Mir.Window_Clue.GameOverFlag)),
-                (0, "1", "2", false, false));
+                (3, "1", "2", false, false));
     }
+
+    /// <summary>
+    /// "BookWrong": the third guide done before, 4 gold: both clues found without a word, the book
+    /// written unswapped reads wrong (two cards out of place), one of the two wrong readings, then the
+    /// offer; its answer passes for 3 gold, and the last stage plays "D1_040" before the travel.
+    /// </summary>
+    protected StepScript BookWrongLeg(StepScript script) => script
+        .Step("BookWrong: find both clues and open the book", () =>
+        {
+            Tap(On(Mir.MissionName.Mission1, MirelundStory.MainPanel, MirelundStory.DoorPrefix + MirelundClues.StorePanel));
+            FindClue(MirelundClues.PhotoSpot);
+            FindClue(MirelundClues.TicketSpot);
+            OpenBookByHud();
+        })
+        .Check("BookWrong: no tutorial, the saved shuffle", () => (Shows(Guide), Titles()), (false, "A train ticket | The client's letter | A torn photo"))
+        .Step("BookWrong: select a card, then the fixed letter", () => TapSlot(0))
+        .Check("BookWrong: a swap is offered", () => TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText"), "Tap another card to swap the two.")
+        .Step("BookWrong: tap the letter", () => TapSlot(1))
+        .Check("BookWrong: the letter does not move and takes the selection", () => (TextOf(Root + "/UIRoot(Clone)/TopMaskBg/TopText"), Titles(), TextOf(Cards + "/Detail/Complete/Title")),
+            ("This card is fixed in its place.", "A train ticket | The client's letter | A torn photo", "The client's letter"))
+        .Step("BookWrong: write the statement unswapped and tap it", () =>
+        {
+            TapSlot(1);
+            Tap(Cards + "/Btn_Write");
+            Play.Wait(1.5);
+            Tap(Book + "/StatementPage/View");
+            Play.Wait(0.8);
+        })
+        .Check("BookWrong: two cards out of place, the back-page button shown", () => (Mir.GameDataManager.m_ClueErrorCount, Shows(Book + "/StatementPage/Btn_Back")), (2, true))
+        .Step("BookWrong: the wrong reading, then the offer; pay to pass", () =>
+        {
+            Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && (chat.m_ChatId == Mir.Window_Clue.WrongChatA || chat.m_ChatId == Mir.Window_Clue.WrongChatB), "a wrong reading", 5);
+            TapChatThrough();
+            TapToAnswers();
+            Tap(Chat + "/AnswerPanel/Btn_Answer1");
+        })
+        .Step("BookWrong: the last stage's dialogue after 2 s", () =>
+        {
+            Play.Wait(2.5);
+            Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && chat.m_ChatId == Mir.Window_Clue.LastStageChat, "the last stage's words", 5);
+            TapChatThrough();
+        })
+        .Step("BookWrong: wait for the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 12))
+        .Check("BookWrong: 3 gold paid, the next mission is the last one", () => (Game.DataManager.Gold, Setting("LastMission")), (1, "2"));
 }
 
 public abstract partial class MirelundRoute

@@ -14,7 +14,7 @@ public sealed class ClueManagerTests : MirelundControllerTest
 {
     private static ClueManager Clues => ClueManager.Instance;
 
-    private static readonly MirelundClues.Clue Photo = MirelundClues.Clues[0], Ticket = MirelundClues.Clues[1], Letter = MirelundClues.Clues[2];
+    private static readonly MirelundClues.Clue Photo = MirelundClues.Clues[0], Letter = MirelundClues.Clues[1], Ticket = MirelundClues.Clues[2];
 
     private static string[] Listed() => [.. Clues.GetClueForMission(1).Select(c => c.ID)];
 
@@ -33,7 +33,7 @@ public sealed class ClueManagerTests : MirelundControllerTest
         GameDataManager.GetMissionDatas(1);
         Assert.Empty(Listed());
         DataMgr.SaveDo(MirelundClues.StoreFlag);
-        Assert.Equal(["1_1", "1_2", "1_3"], Listed());
+        Assert.Equal(["1_1", "1_3", "1_2"], Listed());
         Assert.Equal(("1_1Unlock", 1), (Clues.GetClueInfoForId("1_1")!.UnlockName, Clues.GetClueInfoForId("1_1")!.MissionIndex));
         Assert.Empty(Clues.GetClueForMission(0));
         DataMgr.SaveDo("C1BabyStoreOver");
