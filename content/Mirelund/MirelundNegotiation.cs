@@ -13,6 +13,9 @@ namespace GameContent;
 public static class MirelundNegotiation
 {
     public const string Opening = "N1_DM_001", Closing = "N1_DM_002", Skeleton = "Figure_Skeleton";
+
+    /// <summary>The paragraphs negotiations start with.</summary>
+    public static readonly string[] Openings = [Opening];
     public const float AnswerWidth = 400, AnswerHeight = 58, UnlockSeconds = 1f;
 
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)

@@ -96,4 +96,37 @@ public sealed class NegotiationGalleryTests : LockGalleryTest
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }
+
+    private string MeterNumber => TextAt(CanvasPath + "/RegionResolution/WindowPanel1/Window_Consciousness(Clone)/Bg/Number");
+
+    [Fact]
+    public void The_meter_shows_each_queued_value_in_turn_mirrors_a_fall_and_keeps_its_queue_when_tapped()
+    {
+        var meter = (Window_Consciousness?)null;
+        BootRoom(MirelundNegotiationEntries.Name)
+            .Step("open the meter at 30 and queue 70", () =>
+            {
+                meter = Window_Consciousness.OpenWindow();
+                meter!.SetConsciousness(30);
+                meter.ShowConsciousness(70);
+            })
+            .Wait("the count runs", 1.5)
+            .Step("queue 100 while 70 is counted", () => meter!.ShowConsciousness(100))
+            .Wait("the first display ends", 1.5)
+            .Check("70 shown with the up arrow", () => (MeterNumber, meter!.m_ArrowTrans!.LocalScale.x), ("70", 1f))
+            .Wait("the second display counts", 4.5)
+            .Check("then 100", () => MeterNumber, "100")
+            .Wait("the second display ends", 2)
+            .Step("queue a fall to 40", () => meter!.ShowConsciousness(40))
+            .Wait("its count runs", 2.5)
+            .Check("40 with the arrow mirrored in the fall's colour", () => (MeterNumber, meter!.m_ArrowTrans!.LocalScale.x, meter.m_ConsciousnessText!.Color == meter.m_Color[1]), ("40", -1f, true))
+            .Step("queue 50 and tap the meter", () =>
+            {
+                meter!.ShowConsciousness(50);
+                Tap(CanvasPath + "/RegionResolution/WindowPanel1/Window_Consciousness(Clone)/Bg");
+            })
+            .Check("the queue is kept", () => meter!.m_ConsciousnessList.Contains(50), true)
+            .Check("fresh attributes read 10", () => (GameDataManager.Observe, GameDataManager.Memory, GameDataManager.Inference), (10, 10, 10))
+            .Run();
+    }
 }

@@ -9,6 +9,9 @@ public partial class Window_Negotiate
     public const string AnswerSound = "Choice1", LockedTip = "C_009", UnlockSuffix = "_Unlock";
     public const float AnswersTouchWait = 1f;
 
+    /// <summary>Logged once per showing of a paragraph with more answers than rows: the first three show.</summary>
+    public const string TooManyAnswersLog = "The negotiation shows the first three answers of ";
+
     [NonSerialized] private string _answersShown = "";
 
     private static string Title(string id) => GameDataManager.ConfigChatTitleText?.GetChatTextById(id)?.GetText() ?? id;
@@ -41,6 +44,7 @@ public partial class Window_Negotiate
         var row = Row(m_ParagraphId);
         if (row is null || row.OverChoose.Length == 0 || (_answersShown == m_ParagraphId && m_IsAnswer)) return;
         _answersShown = m_ParagraphId;
+        if (row.OverChoose.Length > AnswerCount) EngineLog.Warning(TooManyAnswersLog + m_ParagraphId);
         PlayEffect(AnswerSound);
         m_IsAnswer = true;
         Front(m_RightParent, answerMask, m_LeftParent);
