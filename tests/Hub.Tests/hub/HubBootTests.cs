@@ -391,6 +391,8 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     [Fact]
     public void Every_game_of_the_list_launches_from_its_cell_downloading_where_it_must_and_leads_back_to_the_list()
     {
+        // Mirelund's street is entered past its cut-scene and tutorials.
+        MirelundSeed.Samples(Host.DataDirectory);
         var games = new (string Cell, string Root, bool Downloads)[]
         {
             ("Brasko", "WD_GameManager", true), ("Tolvann", "TolvannGameManager", true), ("KWPT", "KWPT_GameManager", false),
