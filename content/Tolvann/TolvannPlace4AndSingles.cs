@@ -32,15 +32,17 @@ public static class TolvannPlace4AndSingles
         var root = TolvannScenes.Room(package, MissionName.Mission4, out Mission4 scene);
         var slots = new SlotLists(scene);
         var butterfly = Picture(package, "ShrineButterfly", "Butterfly", 40, 80, 44, 36);
-        var bird = Picture(package, Bird, "Bird", -420, 200, 44, 36);
+        // The bird flies from the flight's origin to (445, 155) and on to (660, 105) of it.
+        var bird = Picture(package, Bird, "Bird", 100, 200, 44, 36);
+        var flight = Node.Spot("BirdFlight", -500, 0, 0, 0).Add(bird);
         var hand = Picture(package, Hand, "Stone hand", -300, 0, 90, 90);
         var candle = Spot(package, slots, TolvannStory.SetCandle, "Empty hand", -300, -100, 100, 60);
         var flower = Spot(package, slots, TolvannStory.TakeBlueFlower, "Blue flower", -150, -200, 60, 60);
         var hammer = Spot(package, slots, TolvannStory.TakeHammer, "Hammer", -40, -200, 60, 60);
         var box = Spot(package, slots, TolvannStory.TakeShrineBox, "Box", 70, -200, 60, 60);
-        var jigsaw = Spot(package, slots, TolvannStory.TakeJigsaw, "Jigsaw piece", -150, 60, 50, 50);
+        var jigsaw = Spot(package, slots, TolvannStory.TakeJigsaw, "Jigsaw piece", -150, 60, 70, 56);
         var memory = Picture(package, "ShrineMemory", "A memory of the shrine", 0, 0, 500, 300).Hidden();
-        root.Add(butterfly, bird, hand, candle, flower, hammer, box, jigsaw);
+        root.Add(butterfly, flight, hand, candle, flower, hammer, box, jigsaw);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission4, scene);
         root.Add(memory);
         (scene.m_BirdTrans, scene.m_HandTrans, scene.m_ButterFlyTrans, scene.m_MemoryGo) = (bird.Transform, hand.Transform, butterfly.Transform, memory.Object);
@@ -53,7 +55,7 @@ public static class TolvannPlace4AndSingles
         var root = TolvannScenes.Room(package, MissionName.Mission9, out Mission9 scene);
         var slots = new SlotLists(scene);
         var light = TolvannPlaces2and3.Glow(package, "ShrineLight", -100, 160, 360, 160);
-        var candle = Picture(package, "ShrineCandleFire", "Candle flame", 120, -60, 30, 40);
+        var candle = Picture(package, "ShrineCandleFire", "Flame", 120, -60, 50, 50);
         // The painting hangs behind the door: the door's leaves and masks cover it until they fade.
         var painting = Picture(package, Painting, "Painting", -200, 0, 220, 220);
         painting.Get<Image>().Enabled = false;
@@ -118,7 +120,7 @@ public static class TolvannPlace4AndSingles
         var slots = new SlotLists(scene);
         var light = TolvannPlaces2and3.Glow(package, "MapRoomLight", -100, 160, 360, 160);
         var map = Spot(package, slots, TolvannStory.TakeMap, "Map", -250, -120, 110, 80);
-        var jigsaw = Spot(package, slots, TolvannStory.TakeJigsaw2, "Jigsaw piece", -60, -180, 50, 50);
+        var jigsaw = Spot(package, slots, TolvannStory.TakeJigsaw2, "Jigsaw piece", -60, -180, 70, 56);
         var memory = Picture(package, "MapRoomMemory", "A memory of the map room", 0, 0, 500, 300).Hidden();
         root.Add(light, map, jigsaw);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission11, scene);
