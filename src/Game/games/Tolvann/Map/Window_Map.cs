@@ -48,9 +48,7 @@ public sealed class Window_Map : WindowBase
     public override void Open()
     {
         base.Open();
-        var language = CopyServices.Shared.Language;
-        int code = language == null ? -1 : language.GetNowLanguage();
-        if (code != m_NowLanguage) RefreshLanguageText();
+        if (LanguageNow != m_NowLanguage) RefreshLanguageText();
         var missions = CopyServices.Shared.SceneManager;
         var scene = missions == null ? null : missions.m_MissionNow;
         int here = scene == null ? -1 : (int)scene.m_MissionName / 2;
@@ -64,11 +62,23 @@ public sealed class Window_Map : WindowBase
         }
     }
 
+    /// <summary>The language the texts are read in: the one chosen in the settings, else the device's.</summary>
+    private static int LanguageNow
+    {
+        get
+        {
+            var services = CopyServices.Shared;
+            var data = services.SaveData;
+            if (data != null && data.Language > 0) return data.Language;
+            return services.Language == null ? -1 : services.Language.GetNowLanguage();
+        }
+    }
+
     /// <summary>Names the places in the current language and fits each plate to its name.</summary>
     public void RefreshLanguageText()
     {
         var services = CopyServices.Shared;
-        m_NowLanguage = services.Language == null ? -1 : services.Language.GetNowLanguage();
+        m_NowLanguage = LanguageNow;
         bool column = ColumnLanguages.Contains(m_NowLanguage);
         for (int k = 0; k < m_Names.Count; k++)
         {
