@@ -20,8 +20,11 @@ public sealed class ShrineTests : TolvannRoute
             .Step("set the candle in the hand", () => UseOn(TolvannStory.Candle, InScene(Tv.MissionName.Mission4, TolvannStory.SetCandle)))
             .Wait("the hand goes down", 2.5)
             .Check("the hand down, the candle used up, nothing said", () => (Shrine.m_HandTrans!.AnchoredPosition.y, Data.m_BagData.Contains(TolvannStory.Candle), Shows(Chat)), (Tv.Mission4.HandLowY, false, false))
-            .Step("out and back", () => { Tap(Door(Tv.MissionName.Mission4, Tv.MissionName.Mission2)); Play.WaitUntil(() => Current == Tv.MissionName.Mission2, "the courtyard", 5); WaitForCovers();
-                Tap(Door(Tv.MissionName.Mission2, Tv.MissionName.Mission4)); Play.WaitUntil(() => Current == Tv.MissionName.Mission4, "the shrine", 5); WaitForCovers(); })
+            .Step("out and back", () =>
+            {
+                Tap(Door(Tv.MissionName.Mission4, Tv.MissionName.Mission2)); Play.WaitUntil(() => Current == Tv.MissionName.Mission2, "the courtyard", 5); WaitForCovers();
+                Tap(Door(Tv.MissionName.Mission2, Tv.MissionName.Mission4)); Play.WaitUntil(() => Current == Tv.MissionName.Mission4, "the shrine", 5); WaitForCovers();
+            })
             .Check("the same pause for the scene object's life; still nothing said", () => (Shrine.m_BirdPause == pause, Shows(Chat)), (true, false))
             .Run();
         RestartHost();
