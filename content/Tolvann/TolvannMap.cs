@@ -6,7 +6,7 @@ namespace GameContent;
 
 /// <summary>
 /// The place map "Window_Map" in "tv_prefabs", above the bag: a board with the map's title, one
-/// name plate per place (two columns of four, the plate's sprite telling the current place from
+/// name plate per place (four columns of two, the plate's sprite telling the current place from
 /// the others) and the exchange button at the right edge (over the bag column), which swaps the
 /// place's two versions.
 /// </summary>
@@ -18,8 +18,8 @@ public static class TolvannMap
     /// <summary>The places on the map: one for each pair of scene values.</summary>
     public const int Places = 8;
 
-    /// <summary>The plates' grid in the board: two columns of four, from the top left.</summary>
-    public const float PlateLeft = -150, PlateColumn = 300, PlateTop = 150, PlateRow = 90;
+    /// <summary>The plates' grid in the board: four columns of two, from the top left; roomy enough for a name in one line or in a column.</summary>
+    public const float PlateLeft = -262, PlateColumn = 175, PlateTop = 100, PlateRow = 240;
 
     public static string PlateName(int k) => "Plate" + k.ToString(CultureInfo.InvariantCulture);
 
@@ -33,8 +33,8 @@ public static class TolvannMap
         var here = package.Sprite("TvMap_PlateHere", Art.Plain(new Color(0.75f, 0.3f, 0.25f), 64, 64, PlaceholderShape.RoundedRectangle));
         for (int k = 0; k < Places; k++)
         {
-            var plate = Node.Spot(PlateName(k), PlateLeft + PlateColumn * (k % 2), PlateTop - PlateRow * (k / 2), 200, 40).Sprite(other, raycastTarget: false);
-            var name = Node.Spot("Name", 0, 0, 200, 40).Label("", 24);
+            var plate = Node.Spot(PlateName(k), PlateLeft + PlateColumn * (k % 4), PlateTop - PlateRow * (k / 4), 160, 40).Sprite(other, raycastTarget: false);
+            var name = Node.Spot("Name", 0, 0, 160, 40).Label("", 18);
             plate.Add(name);
             board.Add(plate);
             map.m_NamesBg.Add(plate.Get<Image>());
