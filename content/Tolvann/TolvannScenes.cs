@@ -23,7 +23,7 @@ public static class TolvannScenes
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7,
-        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10];
+        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10, .. TolvannPlace4AndSingles.Built];
 
     public static void Build(ContentSet set)
     {
@@ -34,6 +34,7 @@ public static class TolvannScenes
         TolvannPlace0.Build(package, buttons);
         TolvannPlace1.Build(package, buttons);
         TolvannPlaces2and3.Build(package, buttons);
+        TolvannPlace4AndSingles.Build(package, buttons);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

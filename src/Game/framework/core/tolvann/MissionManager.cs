@@ -80,7 +80,8 @@ public sealed class MissionManager : Behaviour, IMiddleMissions
     /// the scene built when it is not (its <c>Init</c> with this manager and the member), made
     /// current and opened. With a view left the cover clears at once, keeps taking touches until
     /// the cross-fade ends and <c>effect_change</c> plays; without one it fades out. A missing
-    /// template (its error line) clears the cover and leaves no scene current, so the HUD still works.
+    /// template (its error line) clears the cover, ends a cross-fade at once (the view left shows
+    /// again, touches pass) and leaves no scene current, so the HUD still works.
     /// </summary>
     public IEnumerator StartMission(MissionName Name, SceneObject? PreScene)
     {
@@ -100,7 +101,10 @@ public sealed class MissionManager : Behaviour, IMiddleMissions
         var scene = _scenes.BuildAndOpen(Name, m_MissionPanel, built => built.Init(this, Name), () =>
         {
             if (root != null) root.CloseLoading(false);
-            SceneReady(services);
+            // No scene will come: the cross-fade ends at once and the view left shows again.
+            var transition = services.Transition;
+            if (transition != null && crossFade) transition.Abort();
+            if (PreScene != null) PreScene.SetActive(true);
         });
         if (scene == null) yield break;
         if (root != null) root.CloseLoading(!crossFade);

@@ -24,6 +24,8 @@ public sealed class TolvannMissionManagerTests : TolvannRoute
                 (Current, Shows(Scene(Tv.MissionName.Mission2)), Cover.Color.a), (Tv.MissionName.Mission1, false, 0f))
             .Check("the change is heard", () => Effects.Count(e => e == nameof(Tv.SoundName.effect_change)), 1)
             .Step("two more frames", () => Play.Ui.Hold(2))
+            .Check("the cross-fade still blends and holds the touches", () => (Cover.RaycastTarget, Tv.TransitionManager.Instance!.m_Transation), (true, true))
+            .Wait("the blend's second", 1.1)
             .Check("the cross-fade let the touches through", () => Cover.RaycastTarget, false)
             .Step("the door back, no view left", () => Tap(Door(Tv.MissionName.Mission1, Tv.MissionName.Mission2)))
             .Step("a few frames", () => Play.Ui.Hold(6))

@@ -116,7 +116,7 @@ public sealed class TolvannBoxTests : TolvannRoute
         int dropped = 0;
         bool? storyCheck = null;
         Boxes()
-            .Check("a paragraph the table lacks starts nothing", () => (ChatWindow.StartChat("60", true), Shows(ChatRoot)), (false, false))
+            .Check("a paragraph the table lacks starts nothing", () => (ChatWindow.StartChat("9999", true), Shows(ChatRoot)), (false, false))
             .Step("a callback after the refused start", () => ChatWindow.m_FinishedCallBack = () => dropped++)
             .Check("dialogue 6 starts", () => ChatWindow.StartChat(TolvannChats.Meeting, true), true)
             .Step("its callback, set after the start", () => ChatWindow.m_FinishedCallBack = () => markedAtCallback = Tv.CopyServices.Shared.IsFlag("WatchChat6"))

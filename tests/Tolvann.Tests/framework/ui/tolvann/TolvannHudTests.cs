@@ -200,7 +200,7 @@ public sealed class TolvannHudTests : TolvannRoute
     private StepScript PagerAt(int step, int gold, int[] bought, Tv.MissionName scene = Tv.MissionName.Mission7) =>
         Enter(Download(new StepScript(Host).Step("seed the pager's case", () =>
         {
-            Seed(missions: [("LastScene", (int)scene), ("ChapterIndex", 4), .. CourtyardSeen, .. Enumerable.Range(1, step - 1).Select(n => ("Step" + n, 1))],
+            Seed(missions: [("LastScene", (int)scene), ("ChapterIndex", 4), .. CourtyardSeen, (Tv.Mission13.Card, 1), .. Enumerable.Range(1, step - 1).Select(n => ("Step" + n, 1))],
                 purchases: bought.Select(n => "UnLockTip" + n));
             Write("Setting", "{\"keys\":[\"Gold\"],\"values\":[\"" + gold + "\"]}");
         })))
