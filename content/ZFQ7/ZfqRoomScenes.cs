@@ -62,17 +62,20 @@ public static class ZfqRoomScenes
         var kit = ZfqSceneKit.Of(package, MissionName.Mission1, out Mission1 room);
         var bed = kit.Tap("Bed", "Bed", -230, -70, 320, 160, room, nameof(Mission1.Btn_SetQuilt));
         var quilt = kit.Later("Quilt", "Quilt", 0, -10, 280, 110);
+        var lit = kit.Later("BedLampLit", "Lit bed lamp", 0, 0, 90, 110);
+        var wardrobeOpen = kit.Later("WardrobeOpen", "Open wardrobe", 0, 0, 150, 240);
         kit.Root.Add(bed.Add(quilt),
-            kit.Tap("BedLamp", "Bed lamp", -470, 60, 90, 110, room, nameof(Mission1.Btn_OpenBedLamp)),
+            kit.Tap("BedLamp", "Bed lamp", -470, 60, 90, 110, room, nameof(Mission1.Btn_OpenBedLamp)).Add(lit),
             kit.Tap("BedStand", "Bedside table", -470, -110, 110, 90, room, nameof(Mission1.Btn_OpenBedStand)),
-            kit.Tap("Wardrobe", "Wardrobe", 20, 0, 150, 240, room, nameof(Mission1.Btn_OpenWardrobe)),
+            kit.Tap("Wardrobe", "Wardrobe", 20, 0, 150, 240, room, nameof(Mission1.Btn_OpenWardrobe)).Add(wardrobeOpen),
             kit.Tap("SuitCase", "Suitcase", 170, -150, 120, 80, room, nameof(Mission1.Btn_OpenSuitCase)),
             DoorSpot(kit, room, nameof(Mission1.Btn_OpenDoor), out var open));
-        room.m_BedLampGo = kit.Glance("ME1BedLamp", "The bed lamp", "Zf1_LampUp", "Bed lamp").Object;
-        room.m_WardrobeGo = kit.Glance("ME1Wardrobe", "The wardrobe", "Zf1_WardrobeUp", "Wardrobe").Object;
-        room.m_BedStandGo = kit.Glance("ME1BedStand", "The bedside table", "Zf1_BedStandUp", "Bedside table").Object;
-        room.m_SuitCasePWGo = kit.Glance("ME1SuitCasePW", "The suitcase's dials", "Zf1_DialsUp", "Dials").Object;
-        room.m_SuitCaseGo = kit.Glance("ME1SuitCase", "The open suitcase", "Zf1_SuitCaseUp", "Suitcase").Object;
+        room.m_BedLampGo = ZfqCloseUps.BedLamp(kit);
+        room.m_WardrobeGo = ZfqCloseUps.Wardrobe1(kit);
+        room.m_BedStandGo = ZfqCloseUps.BedStand1(kit);
+        room.m_SuitCaseGo = ZfqCloseUps.SuitCase1(kit);
+        room.m_SuitCasePWGo = ZfqCloseUps.SuitCasePW(kit, room.m_SuitCaseGo);
+        (room.m_BedLampImage, room.m_WardrobeImage) = (lit.Get<Image>(), wardrobeOpen.Get<Image>());
         room.m_DoorGo = Door<ME1Door>(kit, "ME1Door", new(Card: true, Code: false), null);
         (room.m_QuiltImage, room.m_DoorImage) = (quilt.Get<Image>(), open);
         room.m_QuiltSprite = kit.Shared("Zf1_QuiltTip", () => Art.Panel("The quilt's pattern", 300, 200));
@@ -85,21 +88,23 @@ public static class ZfqRoomScenes
         var kit = ZfqSceneKit.Of(package, MissionName.Mission2, out Mission2 room);
         kit.Root.Add(kit.Tap("BedStand", "Bedside table", -470, -100, 110, 90, room, nameof(Mission2.Btn_OpenBedStand)),
             kit.Tap("Plate", "Plate", -300, -150, 110, 70, room, nameof(Mission2.Btn_OpenPlateGo)),
-            kit.Tap("Wardrobe", "Wardrobe", -150, 0, 140, 230, room, nameof(Mission2.Btn_OpenWardrobe)),
+            kit.Tap("Wardrobe", "Wardrobe", -150, 0, 140, 230, room, nameof(Mission2.Btn_OpenWardrobe))
+                .Add(kit.Later("WardrobeOpen", "Open wardrobe", 0, 0, 140, 230), kit.Later("Pig", "Piggy bank", 0, -60, 70, 60), kit.Picture("WardrobeLock", "Colour lock", 40, 0, 40, 40)),
             kit.Tap("TV", "Television", 80, 30, 200, 130, room, nameof(Mission2.Btn_OpenTV)),
             kit.Tap("Battery", "Battery", 80, -150, 60, 60, room, nameof(Mission2.Btn_GetBattery)),
             DoorSpot(kit, room, nameof(Mission2.Btn_OpenDoor), out var open));
         room.m_BatteryImage = kit.Root.Find("Battery").Get<Image>();
-        room.m_BedStandGo = kit.Glance("ME2BedStand", "The bedside table", "Zf2_BedStandUp", "Bedside table").Object;
+        (room.m_WardrobeOpenImage, room.m_PigImage, room.m_WardrobeLockImage) =
+            (kit.Root.Find("Wardrobe/WardrobeOpen").Get<Image>(), kit.Root.Find("Wardrobe/Pig").Get<Image>(), kit.Root.Find("Wardrobe/WardrobeLock").Get<Image>());
+        room.m_BedStandGo = ZfqCloseUps.BedStand2(kit);
         var plate = kit.CloseUp<ME2Plate>("ME2Plate", "The plate", out var plateUp);
         var battery = kit.Tap("Battery", "Battery", 0, -20, 80, 80, plateUp, nameof(ME2Plate.Btn_GetBattery));
         plate.Add(battery);
         plateUp.m_BatteryImage = battery.Get<Image>();
         room.m_PlateGo = plate.Object;
-        room.m_WardrobeGo = kit.Glance("ME2Wardrobe", "The wardrobe", "Zf2_WardrobeUp", "Wardrobe").Object;
-        room.m_TVGo = kit.Glance("ME2TV", "The television", "Zf2_TVUp", "Television").Object;
-        var telecon = kit.Glance("ME2Telecon", "The remote control", "Zf2_TeleconUp", "Remote control");
-        room.m_MEinfos = [new MEInfo { m_Name = "Telecon", m_MEGo = telecon.Object }];
+        room.m_WardrobeGo = ZfqCloseUps.Wardrobe2(kit);
+        room.m_TVGo = ZfqCloseUps.TV2(kit);
+        room.m_MEinfos = [new MEInfo { m_Name = "Telecon", m_MEGo = ZfqCloseUps.Telecon(kit) }];
         room.m_DoorGo = Door<ME2Door>(kit, "ME2Door", new(Card: true, Code: true), Keypad<ME2DoorLock>(kit, "ME2DoorLock"));
         room.m_DoorImage = open;
         room.m_TipLength = 4;
@@ -136,7 +141,7 @@ public static class ZfqRoomScenes
             DoorSpot(kit, room, nameof(Mission4.Btn_DoorClick), out var open));
         (room.m_LightImage, room.m_TVImage, room.m_VaseImage, room.m_SuitCaseImage, room.m_DoorImage) =
             (kit.Root.Find("Light").Get<Image>(), kit.Root.Find("TVScreen").Get<Image>(), kit.Root.Find("Vase").Get<Image>(), kit.Root.Find("SuitCase").Get<Image>(), open);
-        room.m_CupboardGo = kit.Glance("ME4Cupboard", "The cupboard", "Zf4_CupboardUp", "Cupboard").Object;
+        room.m_CupboardGo = ZfqCloseUps.Cupboard4(kit);
         room.m_CakeGo = kit.Glance("ME4Cake", "The cake", "Zf4_CakeUp", "Cake").Object;
         var suitCase = kit.Glance("ME4SuitCase", "The suitcase", "Zf4_SuitCaseUp", "Suitcase");
         var remote = kit.Glance("ME4Remote", "The remote control", "Zf4_RemoteUp", "Remote control");
@@ -265,9 +270,7 @@ public static class ZfqRoomScenes
         (room.m_ToiletLidImage, room.m_PanelToilet, room.m_DoorOpenImage, toilet.m_Mission) = (lid.Get<Image>(), toilet, open, room);
         room.m_BedStandGo = kit.Glance("ME9BedLamp", "The bed lamp", "Zf9_LampUp", "Bed lamp").Object;
         room.m_TVGo = kit.Glance("ME9TV", "The television", "Zf9_TVUp", "Television").Object;
-        var table = kit.CloseUp<ME9Table>("ME9Table", "The table", out _)
-            .Add(Node.Spot("Picture", 0, -20, 200, 200).Sprite(kit.Shared("Zf9_TableUp", () => Art.Spot("Table", 200, 200)), raycastTarget: false));
-        room.m_TableGo = table.Object;
+        room.m_TableGo = ZfqCloseUps.Table9(kit);
         var combi = kit.CloseUp<MissionExtendsBase>("ME9CombiTip", "The joined paper", out _)
             .Add(Node.Spot("Picture", 0, -20, 300, 200).Sprite(kit.Shared("Zf9_CombiTipUp", () => Art.Panel("The paper reads " + ZfqRoute.Code("ME9DoorLock"), 300, 200)), raycastTarget: false));
         room.m_MEinfos = [new MEInfo { m_Name = "CombiTip", m_MEGo = combi.Object }];

@@ -26,6 +26,20 @@ public static class ZfqRoute
         new(MissionName.Mission9, "ME9DoorLock", "1096", "the joined paper"),
     ];
 
+    /// <summary>The locked containers' dials and keypad, each with its code and where the player reads it.</summary>
+    public static readonly KeypadCode[] ContainerCodes =
+    [
+        new(MissionName.Mission1, "ME1SuitCasePW", "264", "the bedside book"),
+        new(MissionName.Mission4, "ME4SuitCaseLock", "1357", "the flowers of the dining room"),
+        new(MissionName.Mission5, "ME5SuitCaseLock", "0612", "the calendar's late pages"),
+        new(MissionName.Mission7, "ME7BoxLock", "913", "table 1's card"),
+        new(MissionName.Mission8, "ME8BoxLock", "266739", "the bracelet"),
+        new(MissionName.Mission10, "ME10_SafeBoxLock", "8253", "the counter bin's paper"),
+    ];
+
+    /// <summary>The code of the container lock template <paramref name="lockName"/>.</summary>
+    public static string ContainerCode(string lockName) => ContainerCodes.Single(c => c.Keypad == lockName).Code;
+
     /// <summary>The code of the keypad template <paramref name="keypad"/>.</summary>
     public static string Code(string keypad) => Codes.Single(c => c.Keypad == keypad).Code;
 
