@@ -133,4 +133,151 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
             .Check("no paper, though the other table's was not taken", () => (Picture(Up("ME9Table", "Drawer/DrawerPaper")).Color.a, Picture(Up("ME9Table", "Drawer/DrawerPaper")).RaycastTarget), (0f, false))
             .Run();
     }
+
+    private void TakeBatteries()
+    {
+        Tap(Spot(2, "Battery"));
+        Tap(Spot(2, "Plate"));
+        Tap(ZfqCloseUp("ME2Plate") + "/Battery");
+        CloseTop();
+    }
+
+    private void SelectItem(string item) => Bag.SelectItem(Bag.GetBagItem(item)!);
+
+    [Fact]
+    public void The_remote_takes_two_batteries_closes_by_itself_and_turns_the_television_to_its_code()
+    {
+        At(2)
+            .Step("both batteries; the remote from the bedside drawer", () =>
+            {
+                TakeBatteries();
+                Tap(Spot(2, "BedStand"));
+                Tap(Up("ME2BedStand", "Drawer/BedStandCover"));
+                Tap(Up("ME2BedStand", "Drawer/DrawerTelecon"));
+                CloseTop();
+            })
+            .Check("the remote came as a close-up item with 2_1003", () => (Items, Bag.GetBagItem("Telecon")!.m_Info!.m_ItemType, Flag("2_1003")), ("Battery,Battery,Telecon", ZFQ7.ItemType.MissionExtension, true))
+            .Step("the remote selected: its close-up; the back tapped", () =>
+            {
+                SelectItem("Telecon");
+                Tap(Up("ME2Telecon", "TeleconBack"));
+            })
+            .Wait("the cover slides open", 0.6)
+            .Check("the cover is open", () => (Shown<ZFQ7.ME2Telecon>().m_IsCover, Shown<ZFQ7.ME2Telecon>().m_CoverTrans!.AnchoredPosition.y), (false, -283f))
+            .Step("the back again with nothing selected", () => Tap(Up("ME2Telecon", "TeleconBack")))
+            .Check("nothing changes", () => (Shown<ZFQ7.ME2Telecon>().m_IsSetLeftBattery, Shown<ZFQ7.ME2Telecon>().m_IsCover, Items), (false, false, "Battery,Battery,Telecon"))
+            .Step("a battery selected, the back", () =>
+            {
+                SelectItem("Battery");
+                Tap(Up("ME2Telecon", "TeleconBack"));
+            })
+            .Check("the left place fills, the cover stays open", () => (Shown<ZFQ7.ME2Telecon>().m_IsSetLeftBattery, Shown<ZFQ7.ME2Telecon>().m_IsSetRightBattery, Shown<ZFQ7.ME2Telecon>().m_IsCover), (true, false, false))
+            .Step("the second battery", () =>
+            {
+                SelectItem("Battery");
+                Tap(Up("ME2Telecon", "TeleconBack"));
+            })
+            .Check("the right place, 2_1004, step 1, the cover shut by itself; the remote is a plain item", () =>
+                (Shown<ZFQ7.ME2Telecon>().m_IsSetRightBattery, Flag("2_1004"), Room<ZFQ7.Mission2>(2).m_Steps[1], Shown<ZFQ7.ME2Telecon>().m_IsCover,
+                    Items, Bag.GetBagItem("Telecon")!.m_Info!.m_ItemType, Bag.GetBagItem("Telecon")!.m_Info!.m_BigSprite == null), (true, true, true, true, "Telecon", ZFQ7.ItemType.Normal, true))
+            .Wait("the cover shuts and the face shows", 2.2)
+            .Check("the face takes taps", () => (Picture(Up("ME2Telecon", "TeleconFace")).Color.a, Picture(Up("ME2Telecon", "TeleconFace")).RaycastTarget, Picture(Up("ME2Telecon", "TeleconBack")).RaycastTarget),
+                (1f, true, false))
+            .Step("close it; the television with the remote before it is on", () =>
+            {
+                CloseTop();
+                Tap(Spot(2, "TV"));
+                Tap(Up("ME2TV", "TVScreen"));
+            })
+            .Check("without the remote selected it reads out T1006", () => Reads("T1006"), true)
+            .Step("switch it on", () => Tap(Up("ME2TV", "TVSwitch")))
+            .Check("on: 2_1005, the room knows, the switch is dead", () => (Flag("2_1005"), Room<ZFQ7.Mission2>(2).m_isOpenTV, Picture(Up("ME2TV", "TVSwitch")).RaycastTarget), (true, true, false))
+            .Step("the remote selected, the screen", () =>
+            {
+                SelectItem("Telecon");
+                Tap(Up("ME2TV", "TVScreen"));
+            })
+            .Wait("the channel turns", 2.2)
+            .Check("TV 6472, 2_1006; the remote stays in the bag", () => (SceneObject.Find(Up("ME2TV", "TVText"))!.GetComponent<Text>()!.Content, Flag("2_1006"), Items), ("TV 6472", true, "Telecon"))
+            .Check("the code is the door keypad's", () => ZfqRoute.Code("ME2DoorLock"), "6472")
+            .Step("the hammer", () => Tap(Up("ME2TV", "TVHammer")))
+            .Check("the hammer with 2_1008", () => (Items, Flag("2_1008")), ("Hammer,Telecon", true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_open_wardrobe_s_piggy_bank_breaks_under_the_hammer_on_the_door_card()
+    {
+        At(2)
+            .Step("the wardrobe: its colour lock opens", () =>
+            {
+                Tap(Spot(2, "Wardrobe"));
+                Tap(Up("ME2Wardrobe", "WardrobeLock"));
+            })
+            .Check("the lock's close-up, owned by the wardrobe", () => Shown<ZFQ7.ME2WardrobeLock>().m_wardrobe == Shown<ZFQ7.ME2Wardrobe>(), true)
+            .Step("the lock solved (its colours are not built): the wardrobe opens", () =>
+            {
+                CloseTop();
+                Shown<ZFQ7.ME2Wardrobe>().Open();
+            })
+            .Wait("the door slides", 1.1)
+            .Check("the room shows the open wardrobe and its pig, not the lock; the pig takes taps", () =>
+                (Picture(Spot(2, "Wardrobe/WardrobeOpen")).Color.a, Picture(Spot(2, "Wardrobe/Pig")).Color.a, Picture(Spot(2, "Wardrobe/WardrobeLock")).Color.a,
+                    Picture(Up("ME2Wardrobe", "WardrobePig")).RaycastTarget), (1f, 1f, 0f, true))
+            .Step("the pig, without the hammer", () =>
+            {
+                Tap(Up("ME2Wardrobe", "WardrobePig"));
+                Tap(Up("ME2Pig", "Pig"));
+            })
+            .Check("nothing", () => Picture(Up("ME2Pig", "PigCard")).RaycastTarget, false)
+            .Step("the hammer on it", () =>
+            {
+                ZfqHand("Hammer");
+                Tap(Up("ME2Pig", "Pig"));
+            })
+            .Wait("the pig breaks", 1.1)
+            .Check("the hammer is gone, the card shows, the wardrobe's pig fades", () =>
+                (Items, Picture(Up("ME2Pig", "PigCard")).RaycastTarget, Picture(Up("ME2Pig", "Pig")).RaycastTarget, Picture(Up("ME2Wardrobe", "WardrobePig")).Color.a), ("", true, false, 0f))
+            .Step("take the card", () => Tap(Up("ME2Pig", "PigCard")))
+            .Check("the card with 2_1009 and step 3", () => (Items, Flag("2_1009"), Room<ZFQ7.Mission2>(2).m_Steps[3]), ("Card", true, true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_bedroom_suitcase_opens_at_its_code_runs_its_zipper_once_and_is_left_open_and_empty()
+    {
+        var code = ZfqRoute.ContainerCode("ME1SuitCasePW");
+        At(1)
+            .Step("the suitcase: its dials", () => Tap(Spot(1, "SuitCase")))
+            .Step("wheel 1 round past the answer's digit back to 0", () =>
+            {
+                for (int i = 0; i < 10; i++) Tap(Up("ME1SuitCasePW", "Wheel1"));
+            })
+            .Check("it wrapped from 9 to 0", () => Shown<ZFQ7.ME1SuitCasePW>().m_Dial.m_myKey[0], 0)
+            .Step("dial the code from the route table", () =>
+            {
+                for (int w = 0; w < code.Length; w++)
+                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up("ME1SuitCasePW", "Wheel" + (w + 1)));
+            })
+            .Wait("the last strip stops", 0.2)
+            .Check("the dials close, the open suitcase shows; 1_007; the room's suitcase is open", () =>
+                (Shows(ZfqCloseUp("ME1SuitCasePW")), Shows(ZfqCloseUp("ME1SuitCase")), Flag("1_007"), Room<ZFQ7.Mission1>(1).m_IsPassowrd), (false, true, true, true))
+            .Check("the card waits for the zipper", () => Picture(Up("ME1SuitCase", "SuitCaseCard")).RaycastTarget, false)
+            .Wait("the zipper's run and the lid's flip", 3.1)
+            .Check("the lid flipped, the zipper at its end, the card takes taps", () =>
+                (SceneObject.Find(Up("ME1SuitCase", "SuitCaseLid"))!.Transform.LocalScale.x, SceneObject.Find(Up("ME1SuitCase", "Zip/Zipper"))!.Transform.LocalPosition,
+                    Picture(Up("ME1SuitCase", "SuitCaseCard")).RaycastTarget), (-1f, new Vector3(213, -244, 0), true))
+            .Step("take the card", () => Tap(Up("ME1SuitCase", "SuitCaseCard")))
+            .Check("the card with 1_1007, step 3 and chat 11", () => (Items, Flag("1_1007"), Room<ZFQ7.Mission1>(1).m_Steps[3], Shows(Chat(Copy))), ("Card", true, true, true))
+            .Step("talk through; close; the suitcase again", () =>
+            {
+                TalkThrough(Copy);
+                CloseTop();
+                Tap(Spot(1, "SuitCase"));
+            })
+            .Check("open and empty at once, no dials", () =>
+                (Shows(ZfqCloseUp("ME1SuitCasePW")), SceneObject.Find(Up("ME1SuitCase", "SuitCaseLid"))!.Transform.LocalScale.x, Picture(Up("ME1SuitCase", "SuitCaseCard")).RaycastTarget),
+                (false, -1f, false))
+            .Run();
+    }
 }
