@@ -171,9 +171,9 @@ public static class ZfqCloseUps
         snowGo.Add(snow);
         var tip = Later(kit, "TVTip", "Channel picture", -60, 20, 340, 220);
         var black = Node.Spot("Black", -60, 20, 340, 220).Sprite(kit.Shared("ZfBlack", () => Art.Plain(Color.Black, 64, 64)), raycastTarget: false);
-        var text = Node.Spot("TVText", -60, 110, 300, 40).Label("", 30);
+        var text = Node.Spot("TVText", -60, 60, 300, 60).Label("", 44);
         var label = text.Get<Text>();
-        label.Color = label.Color.WithAlpha(0f);
+        label.Color = new Color(0.12f, 0.12f, 0.16f, 0f);
         var channel = Later(kit, "TVChannel", "Channel button", -60, -130, 120, 40);
         var sw = Part(kit, "TVSwitch", "Power switch", 200, -120, 80, 60, tv, nameof(ME2TV.Btn_OpenTV));
         var hammer = Part(kit, "TVHammer", "Hammer", 220, 60, 100, 80, tv, nameof(ME2TV.Btn_GetHammer));
