@@ -150,12 +150,15 @@ public static class ZfqCloseUps
     {
         var node = kit.CloseUp<ME1SuitCase>("ME1SuitCase", "The open suitcase", out var suitCase);
         var card = Object(kit, "SuitCaseCard", "Key card", suitCase, nameof(ME1SuitCase.Btn_GetCard));
-        card.Transform.AnchoredPosition = new Vector2(0, -40);
-        var lid = Part(kit, "SuitCaseLid", "Suitcase lid", 0, -40, 300, 200);
+        card.Transform.AnchoredPosition = new Vector2(60, -40);
+        // The lid turns on its left edge, so its flip lays it open beside the card.
+        var lid = Part(kit, "SuitCaseLid", "Suitcase lid", 0, -40, 240, 180);
+        (lid.Transform.Pivot, lid.Transform.AnchoredPosition) = (new Vector2(0, 0.5f), new Vector2(-60, -40));
         Img(lid).RaycastTarget = true;
+        // The zipper's path runs round the lid in the zipper's own coordinates.
         var zipper = Part(kit, "Zipper", "Zipper", -213, -244, 40, 24);
-        var zip = Node.Spot("Zip", 0, 0, 500, 560).Add(zipper);
-        zip.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        var zip = Node.Spot("Zip", 60, -40, 500, 560).Add(zipper);
+        zip.Transform.LocalScale = new Vector3(0.56f, 0.37f, 1);
         node.Add(card, lid, zip);
         (suitCase.m_CardImage, suitCase.m_LidImage, suitCase.m_LidTrans, suitCase.m_ZipperTrans) = (Img(card), Img(lid), lid.Transform, zipper.Transform);
         return node.Object;

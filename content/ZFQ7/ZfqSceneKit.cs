@@ -45,6 +45,9 @@ public sealed class ZfqSceneKit
         return new ZfqSceneKit(package, room, root);
     }
 
+    /// <summary>A kit for close-ups of room <paramref name="room"/> shown outside it (a gallery fixture): its templates go where the caller puts <see cref="Templates"/>.</summary>
+    public static ZfqSceneKit Fixture(PackageSource package, MissionName room) => new(package, room, Node.Make(room.ToString()));
+
     /// <summary>The picture of that name, made once per package.</summary>
     public static Sprite Shared(PackageSource package, string name, Func<SpritePlaceholder> art)
     {

@@ -8,15 +8,16 @@ public class ME1SuitCasePW : SPMBase
     /// <summary>The open suitcase's template.</summary>
     public SceneObject? MESuitCase;
 
-    [NonSerialized] private Mission1? m_mission;
+    /// <summary>The room that opened the dials.</summary>
+    [NonSerialized] private object? m_owner;
 
-    public override void Init(object? o) => m_mission = o as Mission1;
+    public override void Init(object? o) => m_owner = o;
 
     public override void Success()
     {
-        if (m_mission != null) m_mission.m_IsPassowrd = true;
+        if (m_owner is Mission1 room) room.m_IsPassowrd = true;
         ZfqContainers.CloseIfActive(this);
-        var suitCase = m_mission != null ? ZfqItems.Open<ME1SuitCase>(MESuitCase, m_mission) : null;
+        var suitCase = m_owner != null ? ZfqItems.Open<ME1SuitCase>(MESuitCase, m_owner) : null;
         if (suitCase != null) suitCase.Btn_OpenPWGo();
         SetOperData("1_007");
     }
