@@ -225,5 +225,123 @@ public static class ZfqCloseUps
         return node.Object;
     }
 
+    public static SceneObject Bucket3(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME3Bucket>("ME3Bucket", "The bucket", out var bucket);
+        var napkin = Part(kit, "BucketNapkin", "Wet napkin", 0, -20, 140, 100, bucket, nameof(ME3Bucket.Btn_GetNapkin));
+        node.Add(Part(kit, "BucketInside", "Bucket", 0, -30, 260, 220), napkin);
+        bucket.m_NapkinImage = Img(napkin);
+        return node.Object;
+    }
 
+    public static SceneObject EaserTip3(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME3EaserTip>("ME3EaserTip", "The blackboard", out var board);
+        var writing = Part(kit, "BoardWriting", "Writing on the board", 0, -20, 420, 240);
+        var stain = Part(kit, "BoardStain", "Chalk stain", 0, -20, 300, 160, board, nameof(ME3EaserTip.Btn_EaserTip));
+        node.Add(writing, stain);
+        board.m_obj = stain.Object;
+        return node.Object;
+    }
+
+    /// <summary>The cake with its four piece views (shown over it, each closed by the overlay close), its cut, its finger and the bottle inside.</summary>
+    public static SceneObject Cake4(ZfqSceneKit kit, out SceneObject[] views)
+    {
+        var node = kit.CloseUp<ME4Cake>("ME4Cake", "The cake", out var cake);
+        var cakePart = Part(kit, "CakeWhole", "Cake", -60, -30, 300, 200, cake, nameof(ME4Cake.Btn_CutCake));
+        var pieces = new List<Node>();
+        for (int i = 0; i < 4; i++)
+            pieces.Add(Node.Spot("Piece" + i, -150 + 60 * i, 100, 50, 50).Sprite(kit.Shared("Zf4_CakePiece", () => Art.Spot("Piece", 50, 50))).OnClick(Calls.To(cake, nameof(ME4Cake.Btn_CakeClick), i)));
+        var cut1 = Later(kit, "CakeCut1", "Cut cake", -120, -30, 150, 200);
+        var cut2 = Later(kit, "CakeCut2", "Cut cake", 0, -30, 150, 200);
+        var bottle1 = Later(kit, "CakeBottle1", "Bottle", -60, -30, 60, 120);
+        var bottle2 = Later(kit, "CakeBottle2", "Bottle", -60, -30, 60, 120, cake, nameof(ME4Cake.Btn_GetBottle));
+        Img(bottle2).RaycastTarget = false;
+        var finger = Part(kit, "CakeFinger", "Finger on the cake", 200, -60, 100, 80, cake, nameof(ME4Cake.Btn_CutFinger));
+        var finger1 = Later(kit, "CakeFinger1", "Cut finger", 200, -60, 100, 80);
+        var finger2 = Later(kit, "CakeFinger2", "A ring on the finger", 200, 40, 100, 80);
+        node.Add(cakePart, cut1, cut2, bottle1, bottle2, finger, finger1, finger2);
+        foreach (var piece in pieces) node.Add(piece);
+        var viewNodes = new List<Node>();
+        string[] marks = ["5", "2", "4", "0"];
+        for (int i = 0; i < 4; i++)
+        {
+            var view = Node.Spot("PieceView" + i, 0, 0, ZfqSceneKit.CloseUpWidth, ZfqSceneKit.CloseUpHeight).Sprite(kit.Shared("ZfCloseUp", () => Art.Plain(ZfqSceneKit.FrameColour, 660, 400)), raycastTarget: true)
+                .Add(Node.Spot("Picture", 0, 0, 300, 200).Sprite(kit.Shared("Zf4_PieceView" + i, () => Art.Panel("A piece of cake marked " + marks[i], 300, 200)), raycastTarget: false)).Hidden();
+            viewNodes.Add(view);
+            node.Add(view);
+        }
+        views = [.. viewNodes.Select(v => v.Object)];
+        (cake.m_CakeGos, cake.m_CutCakeTrigger, cake.m_CutImage1, cake.m_CutImage2, cake.m_BottleImage1, cake.m_BottleImage2, cake.m_FingerTrigger, cake.m_FingerImage1, cake.m_FingerImage2) =
+            ([.. views], Img(cakePart), Img(cut1), Img(cut2), Img(bottle1), Img(bottle2), Img(finger), Img(finger1), Img(finger2));
+        cake.m_BottleSpriteBig = kit.Shared("Zf4_BottleBig", () => Art.Panel("A bottle of water", 300, 200));
+        return node.Object;
+    }
+
+    /// <summary>
+    /// A container of <typeparamref name="T"/> from the bag and its dial lock of <typeparamref name="TLock"/>
+    /// named <paramref name="lockName"/> (its code the route table's): the closed container with the
+    /// digits being dialled, the open one, the object inside and the lock's spot.
+    /// </summary>
+    public static SceneObject Container<T, TLock>(ZfqSceneKit kit, string name, string title, string lockName, (string Name, string Label, string Take) item, string openLock)
+        where T : DialContainer, new() where TLock : ContainerDialLock, new()
+    {
+        var node = kit.CloseUp<T>(name, title, out var box);
+        var closed = Part(kit, name + "Closed", title, -60, -20, 300, 220);
+        var open = Later(kit, name + "Open", "Open " + title, -60, -20, 300, 220);
+        var thing = Later(kit, item.Name, item.Label, -60, -20, 120, 90, box, item.Take);
+        Img(thing).RaycastTarget = false;
+        var code = ZfqRoute.ContainerCode(lockName);
+        var texts = new List<Text?>();
+        var digits = Node.Spot("Digits", -60, 120, 300, 40);
+        for (int w = 0; w < code.Length; w++)
+        {
+            var digit = Node.Spot("Digit" + (w + 1), 40 * (w - (code.Length - 1) / 2f), 0, 36, 40).Label("0", 30);
+            digits.Add(digit);
+            texts.Add(digit.Get<Text>());
+        }
+        var lockSpot = Part(kit, name + "Lock", "Dial lock", 220, -20, 100, 100, box, openLock);
+        node.Add(closed, open, thing, digits, lockSpot);
+        (box.m_CloseImage, box.m_OpenImage, box.m_ItemImage, box.m_Texts) = (Img(closed), Img(open), Img(thing), [.. texts]);
+        var dialNode = kit.CloseUp<TLock>(lockName, "The dials", out var dials);
+        Wheels(kit, dialNode, dials, nameof(SPMBase.Btn_ItemClick), dials.m_Dial, code);
+        box.m_LockGo = dialNode.Object;
+        return node.Object;
+    }
+
+    /// <summary>The study's tables: the desk with the calendar and the card with holes, the computer (no caption), the side table with the suitcase.</summary>
+    public static Node StudyTable(ZfqSceneKit kit, Mission5 room, SceneObject computer, out Panel5_Table panel)
+    {
+        var node = kit.View("Panel5_Table", "The study table", "Study table").With(out panel);
+        node.Find("Picture").Object.SetActive(false);
+        var logic = panel;
+        var desk = Node.Spot("Desk", 0, -20, 900, 340);
+        var calender = Part(kit, "TableCalender", "Calendar", -150, -20, 140, 120, logic, nameof(Panel5_Table.Btn_GetCalender));
+        var mask = Part(kit, "TableBookMask", "Card with holes", 150, -20, 140, 100, logic, nameof(Panel5_Table.Btn_GetBookMask));
+        desk.Add(calender, mask);
+        var pc = Node.Spot("Computer", 0, -20, 900, 340);
+        var computerPart = Part(kit, "TableComputer", "Computer", 0, -20, 300, 220, logic, nameof(Panel5_Table.Btn_OpenComputer));
+        var screen = Later(kit, "TableScreen", "Computer screen", 0, 0, 260, 160, logic, nameof(Panel5_Table.Btn_ScreenClick));
+        pc.Add(computerPart, screen);
+        var side = Node.Spot("SideTable", 0, -20, 900, 340);
+        var suitCase = Part(kit, "TableSuitCase", "Suitcase", 0, -20, 160, 110, logic, nameof(Panel5_Table.Btn_GetSuitCase));
+        side.Add(suitCase);
+        var caption = Node.Spot("Caption", 0, 130, 600, 40).Label("", 26);
+        node.Add(desk.Hidden(), pc.Hidden(), side.Hidden(), caption);
+        (panel.m_TablesGo, panel.m_Names, panel.m_NameGo, panel.m_NameText) = ([desk.Object, pc.Object, side.Object], ["The desk", "", "The side table"], caption.Object, caption.Get<Text>());
+        (panel.m_CalenderImage, panel.m_BookMaskImage, panel.m_SuitCaseImage, panel.m_ComputerImage, panel.m_ScreenImage, panel.m_ComputerGo, panel.m_Mission) =
+            (Img(calender), Img(mask), Img(suitCase), Img(computerPart), Img(screen), computer, room);
+        panel.m_ComputerSprites = [kit.Shared("Zf5_ScreenOn", () => Art.Panel("The computer asks for its password", 260, 160)), kit.Shared("Zf5_ScreenOpen", () => Art.Panel("The computer is unlocked", 260, 160))];
+        return node;
+    }
+
+    public static SceneObject Book5(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME5Book>("ME5Book", "The book", out var book);
+        var page = Part(kit, "BookPage", "Open book", 0, -20, 360, 260, book, nameof(ME5Book.Btn_SetMask));
+        var mask = Later(kit, "BookMaskLaid", "The card with holes reads " + ZfqRoute.Code("ME5Door"), 0, -20, 360, 260);
+        node.Add(page, mask);
+        book.m_MaskImage = Img(mask);
+        return node.Object;
+    }
 }

@@ -120,8 +120,8 @@ public static class ZfqRoomScenes
             kit.Tap("Rag", "Rag", 160, -160, 90, 60, room, nameof(Mission3.Btn_GetRag)),
             DoorSpot(kit, room, nameof(Mission3.Btn_OpenDoor), out var open));
         room.m_RagImage = kit.Root.Find("Rag").Get<Image>();
-        room.m_BucketGo = kit.Glance("ME3Bucket", "The bucket", "Zf3_BucketUp", "Bucket").Object;
-        room.m_EaserTipGo = kit.Glance("ME3EaserTip", "The blackboard", "Zf3_BoardUp", "Blackboard").Object;
+        room.m_BucketGo = ZfqCloseUps.Bucket3(kit);
+        room.m_EaserTipGo = ZfqCloseUps.EaserTip3(kit);
         room.m_GasGo = kit.Glance("ME3Gas", "The gas stove", "Zf3_GasUp", "Gas stove").Object;
         room.m_DoorGo = Door<ME3Door>(kit, "ME3Door", new(Card: false, Code: true), Keypad<ME3DoorLock>(kit, "ME3DoorLock"));
         room.m_DoorImage = open;
@@ -133,7 +133,7 @@ public static class ZfqRoomScenes
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission4, out Mission4 room);
         kit.Root.Add(kit.Picture("Light", "Ceiling light", -480, 190, 70, 70),
-            kit.Picture("TVScreen", "Television", 110, 60, 180, 120),
+            kit.Picture("TVScreen", "Television", 110, 60, 180, 120).Add(kit.Picture("TVScreen2", "Television picture", 0, 0, 180, 120).Hidden()),
             kit.Tap("Cupboard", "Cupboard", -430, -10, 150, 220, room, nameof(Mission4.Btn_OpenCupboard)),
             kit.Tap("Cake", "Cake", -180, -120, 160, 100, room, nameof(Mission4.Btn_OpenCake)),
             kit.Tap("Vase", "Vase", 10, -130, 70, 100, room, nameof(Mission4.Btn_GetVase)),
@@ -142,12 +142,14 @@ public static class ZfqRoomScenes
         (room.m_LightImage, room.m_TVImage, room.m_VaseImage, room.m_SuitCaseImage, room.m_DoorImage) =
             (kit.Root.Find("Light").Get<Image>(), kit.Root.Find("TVScreen").Get<Image>(), kit.Root.Find("Vase").Get<Image>(), kit.Root.Find("SuitCase").Get<Image>(), open);
         room.m_CupboardGo = ZfqCloseUps.Cupboard4(kit);
-        room.m_CakeGo = kit.Glance("ME4Cake", "The cake", "Zf4_CakeUp", "Cake").Object;
-        var suitCase = kit.Glance("ME4SuitCase", "The suitcase", "Zf4_SuitCaseUp", "Suitcase");
+        room.m_TVGo2 = kit.Root.Find("TVScreen/TVScreen2").Object;
+        room.m_CakeGo = ZfqCloseUps.Cake4(kit, out _);
+        var suitCase = ZfqCloseUps.Container<ME4SuitCase, ME4SuitCaseLock>(kit, "ME4SuitCase", "Suitcase", "ME4SuitCaseLock",
+            ("SuitCaseRemote", "Remote control", nameof(ME4SuitCase.Btn_OpenRemoteGo)), nameof(ME4SuitCase.Btn_OpenLockGo));
         var remote = kit.Glance("ME4Remote", "The remote control", "Zf4_RemoteUp", "Remote control");
         room.m_MEinfos =
         [
-            new MEInfo { m_Name = "SuitCase", m_MEGo = suitCase.Object },
+            new MEInfo { m_Name = "SuitCase", m_MEGo = suitCase },
             new MEInfo { m_Name = "Remote", m_Parent = "ME4SuitCase", m_MEGo = remote.Object },
         ];
         room.m_CombiInfos =
@@ -156,7 +158,7 @@ public static class ZfqRoomScenes
             {
                 m_OldName = "Vase", m_PartName = "Bottle", m_NewName = "Flower", m_ItemType = ItemType.Tip, m_Step = -1,
                 m_Sprite = kit.Shared("Zf4_Flower", () => Art.Item("Flower")),
-                m_BigSprite = kit.Shared("Zf4_FlowerBig", () => Art.Panel("A card among the flowers: " + ZfqRoute.CakeCode, 300, 200)),
+                m_BigSprite = kit.Shared("Zf4_FlowerBig", () => Art.Panel("A card among the flowers: " + ZfqRoute.ContainerCode("ME4SuitCaseLock"), 300, 200)),
             },
         ];
         room.m_TipLength = 3;
@@ -166,18 +168,28 @@ public static class ZfqRoomScenes
     private static void Study(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission5, out Mission5 room);
-        var table = kit.Panel("Panel5_Table", "The study table", "Study table", out var tablePanel);
-        kit.Root.Add(kit.Spot("Table", "Study table", -200, -90, 300, 140).OnClick(tablePanel, nameof(ZFQ7.PanelBase.Open)),
+        var computer = kit.Glance("ME5Computer", "The computer", "Zf5_ComputerUp", "Computer").Object;
+        var table = ZfqCloseUps.StudyTable(kit, room, computer, out var tablePanel);
+        kit.Root.Add(kit.Spot("Table", "Study table", -300, -90, 220, 140).OnClick(Calls.To(tablePanel, nameof(Panel5_Table.Btn_Open), 0)),
+            kit.Spot("ComputerTable", "Computer table", -60, -60, 200, 160).OnClick(Calls.To(tablePanel, nameof(Panel5_Table.Btn_Open), 1)),
+            kit.Spot("SideTable", "Side table", 150, -130, 160, 100).OnClick(Calls.To(tablePanel, nameof(Panel5_Table.Btn_Open), 2)),
             DoorSpot(kit, room, nameof(Mission5.Btn_DoorClick), out var open), table);
+        (tablePanel.m_RoomCalenderImage, tablePanel.m_RoomBookMaskImage, tablePanel.m_RoomSuitCaseImage) =
+            (kit.Root.Find("Table").Add(kit.Picture("Calender", "Calendar", -50, 20, 60, 50), kit.Picture("BookMask", "Card with holes", 50, 20, 60, 40)).Find("Calender").Get<Image>(),
+                kit.Root.Find("Table/BookMask").Get<Image>(), kit.Root.Find("SideTable").Add(kit.Picture("SuitCase", "Suitcase", 0, 10, 80, 55)).Find("SuitCase").Get<Image>());
         room.m_DoorGo = Keypad<ME5Door>(kit, "ME5Door");
         room.m_DoorOpenImage = open;
         room.m_MEinfos =
         [
             new MEInfo { m_Name = "Calender", m_MEGo = kit.Glance("ME5Calender", "The calendar", "Zf5_CalenderUp", "Calendar").Object },
-            new MEInfo { m_Name = "SuitCase", m_MEGo = kit.Glance("ME5SuitCase", "The suitcase", "Zf5_SuitCaseUp", "Suitcase").Object },
-            new MEInfo { m_Name = "Book", m_Parent = "ME5SuitCase", m_MEGo = kit.Glance("ME5Book", "The book", "Zf5_BookUp", "Book").Object },
+            new MEInfo
+            {
+                m_Name = "SuitCase",
+                m_MEGo = ZfqCloseUps.Container<ME5SuitCase, ME5SuitCaseLock>(kit, "ME5SuitCase", "Suitcase", "ME5SuitCaseLock",
+                    ("SuitCaseBook", "Book", nameof(ME5SuitCase.Btn_GetBook)), nameof(ME5SuitCase.Btn_OpenSuitCaseLock)),
+            },
+            new MEInfo { m_Name = "Book", m_Parent = "ME5SuitCase", m_MEGo = ZfqCloseUps.Book5(kit) },
         ];
-        tablePanel.m_Mission = room;
         room.m_TipLength = 4;
         kit.Build();
     }

@@ -13,9 +13,6 @@ public static class ZfqRoute
     /// <summary>A keypad's code and where the player reads it.</summary>
     public sealed record KeypadCode(MissionName Room, string Keypad, string Code, string Clue);
 
-    /// <summary>The code the flowers of the dining room show, which the cake's lock takes.</summary>
-    public const string CakeCode = "0524";
-
     public static readonly KeypadCode[] Codes =
     [
         new(MissionName.Mission2, "ME2DoorLock", "6472", "the television's picture"),

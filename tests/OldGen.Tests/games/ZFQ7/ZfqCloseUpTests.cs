@@ -144,6 +144,9 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
 
     private void SelectItem(string item) => Bag.SelectItem(Bag.GetBagItem(item)!);
 
+    /// <summary>An item with a close-up of its own into the bag and selected, which opens that close-up.</summary>
+    private static void HandCloseUp(string item) => Bag.SelectItem(Bag.GetItem(new ZFQ7.ItemInfo(item, ZFQ7.ItemType.MissionExtension))!);
+
     [Fact]
     public void The_remote_takes_two_batteries_closes_by_itself_and_turns_the_television_to_its_code()
     {
@@ -278,6 +281,190 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
             .Check("open and empty at once, no dials", () =>
                 (Shows(ZfqCloseUp("ME1SuitCasePW")), SceneObject.Find(Up("ME1SuitCase", "SuitCaseLid"))!.Transform.LocalScale.x, Picture(Up("ME1SuitCase", "SuitCaseCard")).RaycastTarget),
                 (false, -1f, false))
+            .Run();
+    }
+
+    [Fact]
+    public void The_kitchen_s_bucket_gives_the_wet_napkin_and_the_rag_wipes_the_blackboard()
+    {
+        At(3)
+            .Step("the bucket's napkin", () =>
+            {
+                Tap(Spot(3, "Bucket"));
+                Tap(Up("ME3Bucket", "BucketNapkin"));
+            })
+            .Check("the wet napkin with 3_1001 and chat 12", () => (Items, Flag("3_1001"), Shows(Chat(Copy))), ("WetNapkin", true, true))
+            .Step("talk through; close; the blackboard's stain without the rag", () =>
+            {
+                TalkThrough(Copy);
+                CloseTop();
+                Tap(Spot(3, "EaserTip"));
+                Tap(Up("ME3EaserTip", "BoardStain"));
+            })
+            .Check("it reads out T1008 and the stain stays", () => (Reads("T1008"), Shows(Up("ME3EaserTip", "BoardStain"))), (true, true))
+            .Step("the rag selected, the stain", () =>
+            {
+                CloseTop();
+                Tap(Spot(3, "Rag"));
+                SelectItem("Rag");
+                Tap(Spot(3, "EaserTip"));
+                Tap(Up("ME3EaserTip", "BoardStain"));
+            })
+            .Check("the rag is gone, 3_1004, the writing bare", () => (Items, Flag("3_1004"), Shows(Up("ME3EaserTip", "BoardStain")), Shows(Up("ME3EaserTip", "BoardWriting"))), ("WetNapkin", true, false, true))
+            .Run();
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3 }, 3)]
+    [InlineData(new[] { 3, 3, 1, 0, 1, 2 }, 5)]
+    [InlineData(new[] { 2, 0, 2, 1 }, -1)]
+    public void The_cake_s_pieces_mark_4_1001_at_the_tap_that_completes_the_set(int[] taps, int completing)
+    {
+        var script = At(4).Step("the cake", () => Tap(Spot(4, "Cake")));
+        for (int i = 0; i < taps.Length; i++)
+        {
+            int piece = taps[i], at = i;
+            script.Step("piece " + piece, () => Tap(Up("ME4Cake", "Piece" + piece)))
+                .Check("its view shows over the cake, closed by the overlay close", () => (Shows(Up("ME4Cake", "PieceView" + piece)), Shows(Copy.Canvas + "/CommonPanel/OtherClose")), (true, true))
+                .Check("4_1001 from the completing tap on", () => Flag("4_1001"), completing >= 0 && at >= completing)
+                .Step("close the view", () => Tap(Copy.Canvas + "/CommonPanel/OtherClose"))
+                .Check("the view is gone", () => Shows(Up("ME4Cake", "PieceView" + piece)), false);
+        }
+        script.Run();
+    }
+
+    [Theory]
+    [InlineData(true, true, "Bottle")]
+    [InlineData(true, false, "Bottle,Knife")]
+    [InlineData(false, true, "Knife")]
+    public void The_knife_is_used_up_at_its_second_cut(bool cake, bool finger, string left)
+    {
+        var script = At(4).Step("the knife in hand, the cake", () =>
+        {
+            ZfqHand("Knife");
+            Tap(Spot(4, "Cake"));
+        });
+        if (cake)
+            script.Step("cut the cake", () => Tap(Up("ME4Cake", "CakeWhole")))
+                .Check("the knife stays, deselected; the cake takes no more cuts; the room's second picture shows", () =>
+                    (Items.Contains("Knife"), Bag.m_SelectedItem == null, Picture(Up("ME4Cake", "CakeWhole")).RaycastTarget, Shows(Spot(4, "TVScreen/TVScreen2"))), (true, true, false, true))
+                .Wait("the bottle shows", 1.1)
+                .Step("take the bottle", () => Tap(Up("ME4Cake", "CakeBottle2")))
+                .Check("the bottle with 4_1004 and step 2", () => (Flag("4_1004"), Room<ZFQ7.Mission4>(4).m_Steps[2]), (true, true));
+        if (finger)
+            script.Step("the knife on the finger", () =>
+            {
+                if (Bag.GetBagItem("Knife") != null && !Bag.IsSelect("Knife")) SelectItem("Knife");
+                Tap(Up("ME4Cake", "CakeFinger"));
+            })
+                .Check("the finger is cut", () => Picture(Up("ME4Cake", "CakeFinger")).RaycastTarget, false);
+        script.Check("what is left in the bag", () => Items, left).Run();
+    }
+
+    /// <summary>The containers opened from the bag: room, bag item, container, lock, the object inside, the item, and the flag its lock or its take marks.</summary>
+    public static TheoryData<int, string, string, string, string, string, string> Containers => new()
+    {
+        { 4, "SuitCase", "ME4SuitCase", "ME4SuitCaseLock", "SuitCaseRemote", "Remote", "4_1002" },
+        { 5, "SuitCase", "ME5SuitCase", "ME5SuitCaseLock", "SuitCaseBook", "Book", "5_1005" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Containers))]
+    public void A_container_from_the_bag_opens_at_the_route_s_code_shows_it_dialled_and_leaves_the_bag_once_emptied(int room, string bagItem, string box, string lockName, string inside, string item, string flag)
+    {
+        var code = ZfqRoute.ContainerCode(lockName);
+        At(room)
+            .Step("the container into the bag and selected", () =>
+            {
+                HandCloseUp(bagItem);
+                Tap(Up(box, box + "Lock"));
+            })
+            .Check("its lock opens over it", () => Canvas.m_MissionExtends[^1].m_MEName, lockName)
+            .Step("dial the code", () =>
+            {
+                for (int w = 0; w < code.Length; w++)
+                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up(lockName, "Wheel" + (w + 1)));
+            })
+            .Check("the container shows the digits dialled", () => string.Concat(Enumerable.Range(1, code.Length).Select(w => SceneObject.Find(Up(box, "Digits/Digit" + w))!.GetComponent<Text>()!.Content)), code)
+            .Wait("the last strip stops and the container opens", 1.2)
+            .Check("the lock closed; the object takes taps", () => (Shows(ZfqCloseUp(lockName)), Picture(Up(box, inside)).RaycastTarget, Picture(Up(box, box + "Closed")).RaycastTarget),
+                (false, true, false))
+            .Step("take the object", () => Tap(Up(box, inside)))
+            .Wait("it fades", 1.1)
+            .Check("the object in the bag, the container gone from it and closed; the flag", () => (Items, Shows(ZfqCloseUp(box)), Flag(flag)), (item, false, true))
+            .Run();
+    }
+
+    [Fact]
+    public void A_dial_solves_as_it_passes_through_its_code()
+    {
+        var code = ZfqRoute.ContainerCode("ME4SuitCaseLock");
+        At(4)
+            .Step("the suitcase's dials, the first wheel set last", () =>
+            {
+                HandCloseUp("SuitCase");
+                Tap(Up("ME4SuitCase", "ME4SuitCaseLock"));
+                for (int w = 1; w < code.Length; w++)
+                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up("ME4SuitCaseLock", "Wheel" + (w + 1)));
+                for (int i = 0; i < code[0] - '0'; i++) Tap(Up("ME4SuitCaseLock", "Wheel1"));
+            })
+            .Check("the wheels lock at the code", () => Picture(Up("ME4SuitCaseLock", "Wheel1")).RaycastTarget, false)
+            .Run();
+    }
+
+    [Fact]
+    public void The_study_s_tables_show_their_views_and_captions_and_give_their_things()
+    {
+        At(5)
+            .Step("the computer table", () => Tap(Spot(5, "ComputerTable")))
+            .Check("its view, without a caption", () => (Shows(Spot(5, "Panel5_Table/Computer")), Shows(Spot(5, "Panel5_Table/Caption")), Shows(Spot(5, "Panel5_Table/Desk"))), (true, false, false))
+            .Step("the computer", () => Tap(Spot(5, "Panel5_Table/Computer/TableComputer")))
+            .Wait("the screen lights and dims and comes back", 3.1)
+            .Check("the screen shows its first picture and takes taps", () =>
+                (Picture(Spot(5, "Panel5_Table/Computer/TableScreen")).Sprite == SceneObject.Find(Spot(5, "Panel5_Table"))!.GetComponent<ZFQ7.Panel5_Table>()!.m_ComputerSprites[0],
+                    Picture(Spot(5, "Panel5_Table/Computer/TableScreen")).RaycastTarget), (true, true))
+            .Step("the screen", () => Tap(Spot(5, "Panel5_Table/Computer/TableScreen")))
+            .Check("the computer's close-up", () => Shows(ZfqCloseUp("ME5Computer")), true)
+            .Step("close; the desk", () =>
+            {
+                CloseTop();
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(5, "Table"));
+            })
+            .Check("the desk with its caption", () => (Shows(Spot(5, "Panel5_Table/Desk")), SceneObject.Find(Spot(5, "Panel5_Table/Caption"))!.GetComponent<Text>()!.Content), (true, "The desk"))
+            .Step("the calendar and the card with holes", () =>
+            {
+                Tap(Spot(5, "Panel5_Table/Desk/TableCalender"));
+                Tap(Spot(5, "Panel5_Table/Desk/TableBookMask"));
+            })
+            .Check("both, 5_1001 and 5_1006, steps 0 and 3; the room's pictures gone", () =>
+                (Items, Flag("5_1001"), Flag("5_1006"), Room<ZFQ7.Mission5>(5).m_Steps[0], Room<ZFQ7.Mission5>(5).m_Steps[3], Picture(Spot(5, "Table/Calender")).Color.a), ("BookMask,Calender", true, true, true, true, 0f))
+            .Step("the side table's suitcase", () =>
+            {
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(5, "SideTable"));
+                Tap(Spot(5, "Panel5_Table/SideTable/TableSuitCase"));
+            })
+            .Check("the suitcase with 5_1004", () => (Items, Flag("5_1004")), ("BookMask,Calender,SuitCase", true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_card_with_holes_laid_on_the_book_shows_the_door_s_code()
+    {
+        At(5)
+            .Step("the book open, nothing selected", () =>
+            {
+                HandCloseUp("Book");
+                Tap(Up("ME5Book", "BookPage"));
+            })
+            .Check("nothing", () => Shown<ZFQ7.ME5Book>().m_isSetMask, false)
+            .Step("the card with holes on it", () =>
+            {
+                ZfqHand("BookMask");
+                Tap(Up("ME5Book", "BookPage"));
+            })
+            .Check("laid, 5_1007, the card used", () => (Shown<ZFQ7.ME5Book>().m_isSetMask, Flag("5_1007"), Items), (true, true, "Book"))
             .Run();
     }
 }
