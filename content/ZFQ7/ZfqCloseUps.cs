@@ -120,9 +120,10 @@ public static class ZfqCloseUps
         var wheels = new List<Image?>();
         var strips = new List<Transform?>();
         var white = kit.Shared("ZfDialWindow", () => Art.Plain(Color.White, 100, 80));
+        float step = Math.Min(120f, 620f / code.Length);
         for (int w = 0; w < code.Length; w++)
         {
-            var window = Node.Spot("Wheel" + (w + 1), 120 * (w - (code.Length - 1) / 2f), y, 100, 2 * DialSpace).Sprite(white).With<RectMask>()
+            var window = Node.Spot("Wheel" + (w + 1), step * (w - (code.Length - 1) / 2f), y, step - 20, 2 * DialSpace).Sprite(white).With<RectMask>()
                 .OnClick(Calls.To(target, click, w));
             var strip = Node.Spot("Strip", 0, DialSpace * 10, 100, 2 * DialSpace);
             for (int k = 0; k < 10; k++)
@@ -342,6 +343,108 @@ public static class ZfqCloseUps
         var mask = Later(kit, "BookMaskLaid", "The card with holes reads " + ZfqRoute.Code("ME5Door"), 0, -20, 360, 260);
         node.Add(page, mask);
         book.m_MaskImage = Img(mask);
+        return node.Object;
+    }
+
+    public static SceneObject Garbage6(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME6Garbage>("ME6Garbage", "The bin", out var bin);
+        var keyLock = Part(kit, "BinKeyLock", "Locked case", 0, -30, 140, 100, bin, nameof(ME6Garbage.Btn_GetKeyLock));
+        node.Add(Part(kit, "BinInside", "Bin", 0, -30, 260, 220), keyLock);
+        bin.m_KeyLockImage = Img(keyLock);
+        return node.Object;
+    }
+
+    public static SceneObject Paper6(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME6Paper>("ME6Paper", "The paper roll", out var roll);
+        var key = Part(kit, "RollKey", "Key", 0, 40, 70, 50, roll, nameof(ME6Paper.Btn_GetKey));
+        Img(key).RaycastTarget = false;
+        var paper = Part(kit, "RollPaper", "Paper roll", 0, 40, 200, 160, roll, nameof(ME6Paper.Btn_PaperClick));
+        node.Add(key, paper);
+        (roll.m_KeyImage, roll.m_PaperImage) = (Img(key), Img(paper));
+        return node.Object;
+    }
+
+    /// <summary>The sink's panel: three taps, each over its stream.</summary>
+    public static Node Sink6(ZfqSceneKit kit, Mission6 room, out Panel6_Sink sink)
+    {
+        var node = kit.View("Panel6_Sink", "The sink", "Sink").With(out sink);
+        var streams = new List<Image?>();
+        for (int i = 0; i < 3; i++)
+        {
+            var stream = Later(kit, "SinkStream" + i, "Running water", -200 + 200 * i, -60, 60, 140);
+            var tap = Node.Spot("Tap" + i, -200 + 200 * i, 60, 90, 60).Sprite(kit.Shared("Zf6_SinkTap", () => Art.Spot("Tap", 90, 60))).OnClick(Calls.To(sink, nameof(Panel6_Sink.Btn_OpenWater), i));
+            node.Add(stream, tap);
+            streams.Add(Img(stream));
+        }
+        node.Find("Picture").Object.SetActive(false);
+        (sink.m_WaterImages, sink.m_Mission) = ([.. streams], room);
+        return node;
+    }
+
+    /// <summary>The water pipe's panel: its three streams behind a cover the key opens.</summary>
+    public static Node WaterTube6(ZfqSceneKit kit, Mission6 room, out Panel6_WaterTube tube)
+    {
+        var node = kit.View("Panel6_WaterTube", "The water pipe", "Water pipe").With(out tube);
+        var streams = new List<Image?>();
+        for (int i = 0; i < 3; i++)
+        {
+            var stream = Later(kit, "TubeStream" + i, "Running water", -200 + 200 * i, -40, 60, 160, tube, nameof(Panel6_WaterTube.Btn_WaterClick));
+            node.Add(stream);
+            streams.Add(Img(stream));
+        }
+        var cover = Part(kit, "TubeCover", "Pipe cover", 0, -40, 600, 200);
+        var lockPart = Part(kit, "TubeLock", "Lock", 0, -40, 70, 70, tube, nameof(Panel6_WaterTube.Btn_OpenWaterTube));
+        node.Add(cover, lockPart);
+        node.Find("Picture").Object.SetActive(false);
+        (tube.m_WaterImages, tube.m_CloseImage, tube.m_LockImage, tube.m_Mission) = ([.. streams], Img(cover), Img(lockPart), room);
+        return node;
+    }
+
+    public static Node Table1_7(ZfqSceneKit kit, Mission7 room, out Panel7_Table1 panel)
+    {
+        var node = kit.View("Panel7_Table1", "The first card table", "Card table").With(out panel);
+        var card = Part(kit, "TableCard", "Playing card", 0, -20, 120, 160, panel, nameof(Panel7_Table1.Btn_GetCard));
+        node.Find("Picture").Object.SetActive(false);
+        node.Add(card);
+        (panel.m_CardImage, panel.m_Mission) = (Img(card), room);
+        panel.m_CardSpriteBig = kit.Shared("Zf7_CardBig", () => Art.Panel("The card reads " + ZfqRoute.ContainerCode("ME7BoxLock"), 300, 200));
+        return node;
+    }
+
+    public static SceneObject Table8(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME8Table>("ME8Table", "The table", out var table);
+        var dumbbell = Part(kit, "TableDumbbell", "Dumbbell", -180, -40, 120, 80, table, nameof(ME8Table.Btn_GetDumbbell));
+        var bracelet = Part(kit, "TableBracelet", "Fitness bracelet", 0, -40, 100, 80, table, nameof(ME8Table.Btn_GetBracelet));
+        var box = Part(kit, "TableBox", "Locked box", 180, -40, 120, 90, table, nameof(ME8Table.Btn_GetBox));
+        node.Add(dumbbell, bracelet, box);
+        (table.m_DumbbellImage, table.m_BraceletImage, table.m_BoxImage) = (Img(dumbbell), Img(bracelet), Img(box));
+        return node.Object;
+    }
+
+    public static SceneObject SandBag8(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME8SandBag>("ME8SandBag", "The sandbag", out var bag);
+        var open = Later(kit, "SandBagOpen", "Slit sandbag", 0, -20, 160, 300);
+        var box = Later(kit, "SandBagBoxInside", "Small box", 0, -40, 90, 70, bag, nameof(ME8SandBag.Btn_GetSandBagBox));
+        Img(box).RaycastTarget = false;
+        var closed = Part(kit, "SandBagClosed", "Sandbag", 0, -20, 160, 300, bag, nameof(ME8SandBag.Btn_OpenSandBagBox));
+        node.Add(open, box, closed);
+        (bag.m_CloseImage, bag.m_OpenImage, bag.m_SandBagBoxImage) = (Img(closed), Img(open), Img(box));
+        return node.Object;
+    }
+
+    public static SceneObject SandBagBox8(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME8SandBagBox>("ME8SandBagBox", "The sandbag's box", out var box);
+        var card = Part(kit, "BoxCard", "Card", 0, -30, 120, 80, box, nameof(ME8SandBagBox.Btn_GetCard));
+        Img(card).RaycastTarget = false;
+        var lid = Part(kit, "BoxLid", "Box lid", 0, -30, 240, 160, box, nameof(ME8SandBagBox.Btn_OpenBox));
+        node.Add(card, lid);
+        (box.m_CardImage, box.m_LidImage) = (Img(card), Img(lid));
+        box.m_CardSpriteBig = kit.Shared("Zf8_CardBig", () => Art.Panel("The card reads " + ZfqRoute.Code("ME8DoorLock"), 300, 200));
         return node.Object;
     }
 }

@@ -197,8 +197,8 @@ public static class ZfqRoomScenes
     private static void Bathroom(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission6, out Mission6 room);
-        var sink = kit.Panel("Panel6_Sink", "The sink", "Sink", out var sinkPanel);
-        var tube = kit.Panel("Panel6_WaterTube", "The water pipe", "Water pipe", out var tubePanel);
+        var sink = ZfqCloseUps.Sink6(kit, room, out var sinkPanel);
+        var tube = ZfqCloseUps.WaterTube6(kit, room, out var tubePanel);
         var bowl = kit.View("ToiletBowl", "The toilet bowl", "Toilet bowl");
         var cistern = kit.View("ToiletCistern", "The cistern", "Cistern");
         var shoe = kit.Picture("Shoe", "Shoe", 200, -40, 120, 90);
@@ -208,13 +208,16 @@ public static class ZfqRoomScenes
             kit.Tap("PaperTube", "Paper roll", -300, 70, 90, 90, room, nameof(Mission6.Btn_OpenPaperTube)),
             kit.Spot("Toilet", "Toilet", -120, -110, 150, 130).OnClick(Calls.To(room, nameof(Mission6.Btn_OpenToiletGo), 0)),
             kit.Spot("Cistern", "Cistern", -120, 50, 150, 90).OnClick(Calls.To(room, nameof(Mission6.Btn_OpenToiletGo), 1)),
-            kit.Spot("Sink", "Sink", 100, -70, 130, 100).OnClick(sinkPanel, nameof(ZFQ7.PanelBase.Open)),
-            kit.Spot("WaterTube", "Water pipe", 110, 100, 70, 100).OnClick(tubePanel, nameof(ZFQ7.PanelBase.Open)),
+            kit.Spot("Sink", "Sink", 100, -70, 130, 100).OnClick(sinkPanel, nameof(ZFQ7.PanelBase.Open))
+                .Add(kit.Later("Stream0", "Running water", -40, 0, 20, 50), kit.Later("Stream1", "Running water", 0, 0, 20, 50), kit.Later("Stream2", "Running water", 40, 0, 20, 50)),
+            kit.Spot("WaterTube", "Water pipe", 110, 100, 70, 100).OnClick(tubePanel, nameof(ZFQ7.PanelBase.Open)).Add(kit.Picture("TubeLock", "Lock", 0, 0, 30, 30)),
+            kit.Picture("Shadow", "A shadow", 230, 60, 80, 180).Hidden(),
             DoorSpot(kit, room, nameof(Mission6.Btn_OpenDoor), out var open), sink, tube, bowl, cistern);
         (room.m_ToiletGos, room.m_ShoeGo, room.m_BloodGo, room.m_DoorImage) = ([bowl.Object, cistern.Object], shoe.Object, blood.Object, open);
-        (sinkPanel.m_Mission, tubePanel.m_Mission) = (room, room);
-        room.m_GarbageGo = kit.Glance("ME6Garbage", "The bin", "Zf6_GarbageUp", "Bin").Object;
-        room.m_PaperTubeGo = kit.Glance("ME6Paper", "The paper roll", "Zf6_PaperUp", "Paper roll").Object;
+        room.m_WatertImages = [.. Enumerable.Range(0, 3).Select(i => kit.Root.Find("Sink/Stream" + i).Get<Image>())];
+        (room.m_WaterTubePanel, room.m_WaterTubeLockImage, room.m_ShadowGo) = (tubePanel, kit.Root.Find("WaterTube/TubeLock").Get<Image>(), kit.Root.Find("Shadow").Object);
+        room.m_GarbageGo = ZfqCloseUps.Garbage6(kit);
+        room.m_PaperTubeGo = ZfqCloseUps.Paper6(kit);
         room.m_MEinfos = [new MEInfo { m_Name = "KeyLock", m_MEGo = kit.Glance("ME6KeyLock", "The locked case", "Zf6_KeyLockUp", "Locked case").Object }];
         room.m_DoorGo = Door<ME6Door>(kit, "ME6Door", new(Card: false, Code: false, KeyHole: true), null);
         room.m_TipLength = 5;
@@ -224,20 +227,27 @@ public static class ZfqRoomScenes
     private static void BillboardRoom(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission7, out Mission7 room);
-        var table1 = kit.Panel("Panel7_Table1", "The first card table", "Card table", out var panel1);
+        var table1 = ZfqCloseUps.Table1_7(kit, room, out var panel1);
         var table2 = kit.Panel("Panel7_Table2", "The second card table", "Card table", out var panel2);
         kit.Root.Add(kit.Tap("Box", "Box", -460, -150, 90, 70, room, nameof(Mission7.Btn_GetBox)),
             kit.Tap("BiliBoard", "Billboard", -420, 80, 220, 120, room, nameof(Mission7.Btn_OpenBiliBoard)),
             kit.Tap("Cards", "Cards", -260, -120, 130, 80, room, nameof(Mission7.Btn_OpenCards)),
             kit.Tap("Floor", "Floor tiles", -40, -170, 180, 60, room, nameof(Mission7.Btn_OpenFloor)),
-            kit.Spot("Table1", "Card table", -40, 0, 130, 100).OnClick(panel1, nameof(ZFQ7.PanelBase.Open)),
+            kit.Spot("Table1", "Card table", -40, 0, 130, 100).OnClick(panel1, nameof(ZFQ7.PanelBase.Open)).Add(kit.Picture("Card", "Playing card", 0, 10, 30, 40)),
             kit.Spot("Table2", "Card table", 150, -60, 130, 100).OnClick(panel2, nameof(ZFQ7.PanelBase.Open)),
             DoorSpot(kit, room, nameof(Mission7.Btn_OpenDoor), out var open), table1, table2);
-        (room.m_BoxImage, room.m_DoorOpenImage, panel1.m_Mission, panel2.m_Mission) = (kit.Root.Find("Box").Get<Image>(), open, room, room);
+        (room.m_BoxImage, room.m_DoorOpenImage, room.m_CardImage, panel2.m_Mission) = (kit.Root.Find("Box").Get<Image>(), open, kit.Root.Find("Table1/Card").Get<Image>(), room);
         room.m_BiliBoardGo = kit.Glance("ME7BiliBoard", "The billboard", "Zf7_BoardUp", "Billboard").Object;
         room.m_CardsGo = kit.Glance("ME7Cards", "The cards", "Zf7_CardsUp", "Cards").Object;
         room.m_FloorGo = kit.Glance("ME7Floor", "The floor tiles", "Zf7_FloorUp", "Floor tiles").Object;
-        room.m_MEinfos = [new MEInfo { m_Name = "Box", m_MEGo = kit.Glance("ME7Box", "The box", "Zf7_BoxUp", "Box").Object }];
+        room.m_MEinfos =
+        [
+            new MEInfo
+            {
+                m_Name = "Box",
+                m_MEGo = ZfqCloseUps.Container<ME7Box, ME7BoxLock>(kit, "ME7Box", "Box", "ME7BoxLock", ("BoxDoorCard", "Key card", nameof(ME7Box.Btn_GetCard)), nameof(ME7Box.Btn_OpenLock)),
+            },
+        ];
         room.m_DoorGo = Door<ME7Door>(kit, "ME7Door", new(Card: true, Code: true), Keypad<ME7DoorLock>(kit, "ME7DoorLock"));
         room.m_TipLength = 3;
         kit.Build();
@@ -248,20 +258,27 @@ public static class ZfqRoomScenes
         var kit = ZfqSceneKit.Of(package, MissionName.Mission8, out Mission8 room);
         var treadmill = kit.Panel("Panel8_Treadmill", "The treadmill", "Treadmill", out var treadmillPanel);
         kit.Root.Add(kit.Picture("Light", "Ceiling light", -480, 190, 70, 70),
-            kit.Tap("Table", "Table", -430, -110, 170, 100, room, nameof(Mission8.Btn_OpenTable)),
-            kit.Tap("SandBag", "Sandbag", -230, 0, 100, 210, room, nameof(Mission8.Btn_OpenSandBag)),
+            kit.Tap("Table", "Table", -430, -110, 170, 100, room, nameof(Mission8.Btn_OpenTable))
+                .Add(kit.Picture("Dumbbell", "Dumbbell", -40, 20, 50, 30), kit.Picture("BoxOnTable", "Locked box", 40, 20, 40, 30)),
+            kit.Tap("SandBag", "Sandbag", -230, 0, 100, 210, room, nameof(Mission8.Btn_OpenSandBag)).Add(kit.Later("SandBagOpen", "Slit sandbag", 0, 0, 100, 210)),
             kit.Tap("WallPaint", "Wall painting", 0, 90, 160, 110, room, nameof(Mission8.Btn_OpenWallPaint)),
             kit.Spot("Treadmill", "Treadmill", 0, -120, 210, 100).OnClick(treadmillPanel, nameof(ZFQ7.PanelBase.Open)),
             DoorSpot(kit, room, nameof(Mission8.Btn_OpenDoor), out var open), treadmill);
         (room.m_LightImage, room.m_DoorImage, treadmillPanel.m_Mission) = (kit.Root.Find("Light").Get<Image>(), open, room);
         room.m_WallPaintSprite = kit.Shared("Zf8_WallPaintTip", () => Art.Panel("The painting, up close", 300, 200));
-        room.m_TableGo = kit.Glance("ME8Table", "The table", "Zf8_TableUp", "Table").Object;
-        room.m_SandBagGo = kit.Glance("ME8SandBag", "The sandbag", "Zf8_SandBagUp", "Sandbag").Object;
+        (room.m_DumbbellImage, room.m_BoxImage, room.m_SandBagOpenImage) =
+            (kit.Root.Find("Table/Dumbbell").Get<Image>(), kit.Root.Find("Table/BoxOnTable").Get<Image>(), kit.Root.Find("SandBag/SandBagOpen").Get<Image>());
+        room.m_TableGo = ZfqCloseUps.Table8(kit);
+        room.m_SandBagGo = ZfqCloseUps.SandBag8(kit);
         room.m_MEinfos =
         [
             new MEInfo { m_Name = "Bracelet", m_MEGo = kit.Glance("ME8Bracelet", "The bracelet", "Zf8_BraceletUp", "Bracelet").Object },
-            new MEInfo { m_Name = "Box", m_MEGo = kit.Glance("ME8Box", "The box", "Zf8_BoxUp", "Box").Object },
-            new MEInfo { m_Name = "SandBagBox", m_MEGo = kit.Glance("ME8SandBagBox", "The sandbag's box", "Zf8_SandBagBoxUp", "Sandbag box").Object },
+            new MEInfo
+            {
+                m_Name = "Box",
+                m_MEGo = ZfqCloseUps.Container<ME8Box, ME8BoxLock>(kit, "ME8Box", "Box", "ME8BoxLock", ("BoxKnife", "Knife", nameof(ME8Box.Btn_GetKnife)), nameof(ME8Box.Btn_OpenLock)),
+            },
+            new MEInfo { m_Name = "SandBagBox", m_MEGo = ZfqCloseUps.SandBagBox8(kit) },
         ];
         room.m_DoorGo = Door<ME8Door>(kit, "ME8Door", new(Card: false, Code: true), Keypad<ME8DoorLock>(kit, "ME8DoorLock"));
         room.m_TipLength = 5;

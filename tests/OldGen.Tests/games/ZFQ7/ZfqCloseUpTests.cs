@@ -366,6 +366,8 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
     {
         { 4, "SuitCase", "ME4SuitCase", "ME4SuitCaseLock", "SuitCaseRemote", "Remote", "4_1002" },
         { 5, "SuitCase", "ME5SuitCase", "ME5SuitCaseLock", "SuitCaseBook", "Book", "5_1005" },
+        { 7, "Box", "ME7Box", "ME7BoxLock", "BoxDoorCard", "DoorCard", "7_1003" },
+        { 8, "Box", "ME8Box", "ME8BoxLock", "BoxKnife", "Knife", "8_1006" },
     };
 
     [Theory]
@@ -465,6 +467,154 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
                 Tap(Up("ME5Book", "BookPage"));
             })
             .Check("laid, 5_1007, the card used", () => (Shown<ZFQ7.ME5Book>().m_isSetMask, Flag("5_1007"), Items), (true, true, "Book"))
+            .Run();
+    }
+
+    private string SinkStreams => string.Concat(Enumerable.Range(0, 3).Select(i =>
+        Picture(Spot(6, "Panel6_Sink/SinkStream" + i)).Color.a > 0.5f && Picture(Spot(6, "Sink/Stream" + i)).Color.a > 0.5f ? "R" : "-"));
+
+    private void SinkTap(int index)
+    {
+        Tap(Spot(6, "Panel6_Sink/Tap" + index));
+        Play.Wait(1.1);
+    }
+
+    [Fact]
+    public void The_sink_runs_one_stream_at_a_time_and_a_tap_still_marked_open_stops_them_all()
+    {
+        At(6)
+            .Step("the sink: tap 0 then tap 1", () =>
+            {
+                Tap(Spot(6, "Sink"));
+                SinkTap(0);
+                SinkTap(1);
+            })
+            .Check("only stream 1 runs, in the sink and the room; tap 0 still marked", () => (SinkStreams, SceneObject.Find(Spot(6, "Panel6_Sink"))!.GetComponent<ZFQ7.Panel6_Sink>()!.IsOpen(0)), ("-R-", true))
+            .Step("tap 0 again", () => SinkTap(0))
+            .Check("no stream; tap 0's mark cleared", () => (SinkStreams, SceneObject.Find(Spot(6, "Panel6_Sink"))!.GetComponent<ZFQ7.Panel6_Sink>()!.IsOpen(0)), ("---", false))
+            .Step("tap 0 once more", () => SinkTap(0))
+            .Check("stream 0 runs", () => SinkStreams, "R--")
+            .Step("close the sink: the room's shadow", () => Tap(Copy.Canvas + "/CommonPanel/PanelClose"))
+            .Check("the shadow shows", () => Shows(Spot(6, "Shadow")), true)
+            .Step("the shadow put away; the sink opened and closed again", () =>
+            {
+                SceneObject.Find(Spot(6, "Shadow"))!.SetActive(false);
+                Tap(Spot(6, "Sink"));
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+            })
+            .Check("the shadow shows only the first time", () => Shows(Spot(6, "Shadow")), false)
+            .Run();
+    }
+
+    [Fact]
+    public void The_water_pipe_opens_with_the_key_and_marks_the_stream_running_in_it()
+    {
+        At(6)
+            .Step("stream 1 runs; the pipe's lock without the key", () =>
+            {
+                Tap(Spot(6, "Sink"));
+                SinkTap(1);
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(6, "WaterTube"));
+                Tap(Spot(6, "Panel6_WaterTube/TubeLock"));
+            })
+            .Check("it reads out T1001; 6_1005 for stream 1 and only stream 1 takes taps", () =>
+                (Reads("T1001"), Flag("6_1004"), Flag("6_1005"), Flag("6_1006"), string.Concat(Enumerable.Range(0, 3).Select(i => Picture(Spot(6, "Panel6_WaterTube/TubeStream" + i)).RaycastTarget ? "T" : "-"))),
+                (true, false, true, false, "-T-"))
+            .Step("the paper roll pulled, its key taken", () =>
+            {
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(6, "PaperTube"));
+                Tap(Up("ME6Paper", "RollPaper"));
+                Tap(Up("ME6Paper", "RollKey"));
+                CloseTop();
+            })
+            .Check("the key with 6_1002 and step 0", () => (Items, Flag("6_1002"), Room<ZFQ7.Mission6>(6).m_Steps[0]), ("Key", true, true))
+            .Step("the key on the pipe's lock", () =>
+            {
+                SelectItem("Key");
+                Tap(Spot(6, "WaterTube"));
+                Tap(Spot(6, "Panel6_WaterTube/TubeLock"));
+            })
+            .Check("the key is used, 6_1003, step 1; the room's lock gone", () => (Items, Flag("6_1003"), Room<ZFQ7.Mission6>(6).m_Steps[1], Picture(Spot(6, "WaterTube/TubeLock")).Color.a), ("", true, true, 0f))
+            .Step("the stream tapped", () => Tap(Spot(6, "Panel6_WaterTube/TubeStream1")))
+            .Check("it reads out T1016", () => Reads("T1016"), true)
+            .Step("the bin's locked case", () =>
+            {
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(6, "Garbage"));
+                Tap(Up("ME6Garbage", "BinKeyLock"));
+            })
+            .Check("the locked case with 6_1001 and step 2", () => (Items, Flag("6_1001"), Room<ZFQ7.Mission6>(6).m_Steps[2]), ("KeyLock", true, true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_gym_s_table_and_sandbag_give_the_dumbbell_the_box_and_the_card_whose_box_leaves_the_bag_a_second_later()
+    {
+        At(8)
+            .Step("the table's three things", () =>
+            {
+                Tap(Spot(8, "Table"));
+                Tap(Up("ME8Table", "TableDumbbell"));
+                Tap(Up("ME8Table", "TableBox"));
+                Tap(Up("ME8Table", "TableBracelet"));
+            })
+            .Check("dumbbell, box and bracelet; 8_1004, 8_1002, 8_1003; chat 16; the room's pictures gone", () =>
+                (Items, Flag("8_1004"), Flag("8_1002"), Flag("8_1003"), Shows(Chat(Copy)), Picture(Spot(8, "Table/Dumbbell")).Color.a, Picture(Spot(8, "Table/BoxOnTable")).Color.a),
+                ("Box,Bracelet,Dumbbell", true, true, true, true, 0f, 0f))
+            .Step("talk through; close; the sandbag with bare hands", () =>
+            {
+                TalkThrough(Copy);
+                CloseTop();
+                Tap(Spot(8, "SandBag"));
+                Tap(Up("ME8SandBag", "SandBagClosed"));
+            })
+            .Check("it reads out T1022", () => Reads("T1022"), true)
+            .Step("the knife on it", () =>
+            {
+                ZfqHand("Knife");
+                Tap(Up("ME8SandBag", "SandBagClosed"));
+            })
+            .Check("slit: chat 21, the room's sandbag open, the small box takes taps", () => (Shows(Chat(Copy)), Picture(Spot(8, "SandBag/SandBagOpen")).Color.a, Picture(Up("ME8SandBag", "SandBagBoxInside")).RaycastTarget), (true, 1f, true))
+            .Step("talk through; the small box", () =>
+            {
+                TalkThrough(Copy);
+                Tap(Up("ME8SandBag", "SandBagBoxInside"));
+                CloseTop();
+            })
+            .Check("the small box with 8_1007 and step 3", () => (Items.Contains("SandBagBox"), Flag("8_1007"), Room<ZFQ7.Mission8>(8).m_Steps[3]), (true, true, true))
+            .Step("the small box opened from the bag; the dumbbell on its lid", () =>
+            {
+                SelectItem("SandBagBox");
+                SelectItem("Dumbbell");
+                Tap(Up("ME8SandBagBox", "BoxLid"));
+            })
+            .Check("the dumbbell is used, the card takes taps", () => (Items.Contains("Dumbbell"), Picture(Up("ME8SandBagBox", "BoxCard")).RaycastTarget), (false, true))
+            .Step("take the card", () => Tap(Up("ME8SandBagBox", "BoxCard")))
+            .Check("the card with 8_1008 and step 4; the box still in the bag", () => (Items.Contains("Card"), Flag("8_1008"), Room<ZFQ7.Mission8>(8).m_Steps[4], Items.Contains("SandBagBox")), (true, true, true, true))
+            .Wait("the card's fade", 1.1)
+            .Check("the small box left the bag and its close-up closed", () => (Items.Contains("SandBagBox"), Shows(ZfqCloseUp("ME8SandBagBox"))), (false, false))
+            .Run();
+    }
+
+    [Fact]
+    public void The_knife_from_the_gym_s_box_takes_the_bracelet_out_of_the_bag()
+    {
+        var code = ZfqRoute.ContainerCode("ME8BoxLock");
+        At(8)
+            .Step("the bracelet in the bag; the box opened at its code", () =>
+            {
+                Bag.GetItem(new ZFQ7.ItemInfo("Bracelet", ZFQ7.ItemType.MissionExtension));
+                HandCloseUp("Box");
+                Tap(Up("ME8Box", "ME8BoxLock"));
+                for (int w = 0; w < code.Length; w++)
+                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up("ME8BoxLock", "Wheel" + (w + 1)));
+            })
+            .Wait("it opens", 1.2)
+            .Step("take the knife", () => Tap(Up("ME8Box", "BoxKnife")))
+            .Wait("its fade", 1.1)
+            .Check("the knife only", () => Items, "Knife")
             .Run();
     }
 }
