@@ -447,4 +447,87 @@ public static class ZfqCloseUps
         box.m_CardSpriteBig = kit.Shared("Zf8_CardBig", () => Art.Panel("The card reads " + ZfqRoute.Code("ME8DoorLock"), 300, 200));
         return node.Object;
     }
+
+    public static SceneObject BedLamp9(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME9BedLamp>("ME9BedLamp", "The bed lamp", out var lamp);
+        var shade = Part(kit, "LampShade", "Lit bed lamp", -100, 20, 220, 200);
+        var place = Part(kit, "PaperPlace", "On the lamp", -100, 20, 220, 200, lamp, nameof(ME9BedLamp.Btn_SetPaper));
+        Img(place).Color = Img(place).Color.WithAlpha(0f);
+        var paper = Later(kit, "LampPaper", "Wet paper", -100, 20, 120, 90);
+        var card = Part(kit, "LampCard", "Key card", 200, -100, 120, 80, lamp, nameof(ME9BedLamp.Btn_GetCard));
+        node.Add(shade, paper, place, card);
+        (lamp.m_PaperImage, lamp.m_PaperTrigger, lamp.m_CardImage) = (Img(paper), Img(place), Img(card));
+        lamp.m_PaperSprite = kit.Shared("Zf9_PaperDry", () => Art.Panel("The right half of a paper", 120, 90));
+        lamp.m_PaperBagSprite = kit.Shared("Zf9_PaperR", () => Art.Item("Right half of a paper"));
+        return node.Object;
+    }
+
+    public static SceneObject TV9(ZfqSceneKit kit)
+    {
+        var node = kit.CloseUp<ME9TV>("ME9TV", "The television", out var tv);
+        var screen = Part(kit, "TVScreen", "Screen", -60, 20, 360, 240, tv, nameof(ME9TV.Btn_TvTip));
+        Img(screen).Color = new Color(0.3f, 0.3f, 0.3f);
+        var onImage = Later(kit, "TVOn", "Power lamp", 200, -60, 40, 40);
+        var sw = Part(kit, "TVSwitch", "Power switch", 200, -120, 80, 60, tv, nameof(ME9TV.Btn_OpenTV));
+        node.Add(screen, onImage, sw);
+        (tv.m_ScreenImage, tv.m_OnImage) = (Img(screen), Img(onImage));
+        return node.Object;
+    }
+
+    public static Node Toilet9(ZfqSceneKit kit, Mission9 room, out Panel9_Toilet toilet)
+    {
+        var node = kit.View("Panel9_Toilet", "The toilet", "Toilet").With(out toilet);
+        node.Find("Picture").Object.SetActive(false);
+        var water = Part(kit, "ToiletWater", "Water", 0, -40, 260, 160);
+        var paper = Later(kit, "ToiletWetPaper", "Wet paper", 0, -40, 100, 70, toilet, nameof(Panel9_Toilet.Btn_GetWetPaper));
+        Img(paper).RaycastTarget = false;
+        var cover = Later(kit, "ToiletCover", "Open seat", 0, 100, 260, 60);
+        var bowl = Part(kit, "ToiletSeat", "Toilet seat", 0, 100, 260, 60, toilet, nameof(Panel9_Toilet.Btn_OpenToilet));
+        node.Add(water, paper, bowl, cover);
+        (toilet.m_WaterImage, toilet.m_WetPaperImage, toilet.m_CoverImage, toilet.m_Mission) = (Img(water), Img(paper), Img(cover), room);
+        return node;
+    }
+
+    public static Node Bench10(ZfqSceneKit kit, Mission10 room, out Panel10_Bench bench)
+    {
+        var node = kit.View("Panel10_Bench", "The bench", "Bench").With(out bench);
+        node.Find("Picture").Object.SetActive(false);
+        var card = Part(kit, "BenchCard", "Bank card", 0, -40, 120, 80, bench, nameof(Panel10_Bench.Btn_GetCard));
+        node.Add(Part(kit, "BenchSeat", "Bench", 0, -60, 700, 160), card);
+        (bench.m_CardImage, bench.m_Mission) = (Img(card), room);
+        return node;
+    }
+
+    /// <summary>The counter's panel with its computer, notice, bin and safe; the bin and the safe (with its keypad) are close-ups the counter owns.</summary>
+    public static Node Counter10(ZfqSceneKit kit, Mission10 room, out Panel10_Counter counter)
+    {
+        var node = kit.View("Panel10_Counter", "The counter", "Counter").With(out counter);
+        node.Find("Picture").Object.SetActive(false);
+        var logic = counter;
+        node.Add(Part(kit, "CounterComputer", "Computer", -300, 0, 160, 130, logic, nameof(Panel10_Counter.Btn_OpenComputer)),
+            Part(kit, "CounterNotice", "Notice", -100, 60, 120, 90, logic, nameof(Panel10_Counter.Btn_WallTip)),
+            Part(kit, "CounterBin", "Bin", 100, -100, 110, 110, logic, nameof(Panel10_Counter.Btn_OpenGarbage)),
+            Part(kit, "CounterSafe", "Safe", 300, -60, 160, 160, logic, nameof(Panel10_Counter.Btn_OpenSafeBox)));
+        counter.m_Mission = room;
+        counter.m_ComputerSprite = kit.Shared("Zf10_ComputerTip", () => Art.Panel("The counter's screen", 300, 200));
+        counter.m_TipSprite = kit.Shared("Zf10_CounterTip", () => Art.Panel("A notice on the counter", 300, 200));
+        var bin = kit.CloseUp<ME10_Garbage>("ME10_Garbage", "The counter's bin", out var garbage);
+        var paper = Part(kit, "BinPaper", "Crumpled paper", 0, -30, 130, 100, garbage, nameof(ME10_Garbage.Btn_GetPaper));
+        bin.Add(paper);
+        (garbage.m_PaperImage, garbage.m_PaperSpriteBig) = (Img(paper), kit.Shared("Zf10_PaperBig", () => Art.Panel("The paper reads " + ZfqRoute.ContainerCode("ME10_SafeBoxLock"), 300, 200)));
+        counter.m_GarbageGo = bin.Object;
+        var safeNode = kit.CloseUp<ME10_SafeBox>("ME10_SafeBox", "The safe", out var safe);
+        var open = Later(kit, "SafeOpen", "Open safe", -60, -20, 300, 260);
+        var key = Later(kit, "SafeKey", "Key", -60, -20, 80, 60, safe, nameof(ME10_SafeBox.Btn_GetKey));
+        Img(key).RaycastTarget = false;
+        var keypadSpot = Part(kit, "SafeKeypad", "Keypad", 220, -20, 100, 120, safe, nameof(ME10_SafeBox.Btn_OpenSafeBoxLock));
+        safeNode.Add(Part(kit, "SafeDoor", "Safe", -60, -20, 300, 260), open, key, keypadSpot);
+        (safe.m_OpenImage, safe.m_KeyImage, safe.m_LockTrigger) = (Img(open), Img(key), Img(keypadSpot));
+        var keypad = ZfqDoors.Keypad<ME10_SafeBoxLock>(kit.Package, "ME10_SafeBoxLock", ZfqRoute.ContainerCode("ME10_SafeBoxLock"), out _);
+        kit.Templates.Add(keypad);
+        safe.m_LockGo = keypad.Object;
+        counter.m_SafeBoxGo = safeNode.Object;
+        return node;
+    }
 }

@@ -228,7 +228,7 @@ public static class ZfqRoomScenes
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission7, out Mission7 room);
         var table1 = ZfqCloseUps.Table1_7(kit, room, out var panel1);
-        var table2 = kit.Panel("Panel7_Table2", "The second card table", "Card table", out var panel2);
+        var table2 = kit.View("Panel7_Table2", "The second card table", "Card table").With(out Panel7_Table2 panel2);
         kit.Root.Add(kit.Tap("Box", "Box", -460, -150, 90, 70, room, nameof(Mission7.Btn_GetBox)),
             kit.Tap("BiliBoard", "Billboard", -420, 80, 220, 120, room, nameof(Mission7.Btn_OpenBiliBoard)),
             kit.Tap("Cards", "Cards", -260, -120, 130, 80, room, nameof(Mission7.Btn_OpenCards)),
@@ -237,9 +237,9 @@ public static class ZfqRoomScenes
             kit.Spot("Table2", "Card table", 150, -60, 130, 100).OnClick(panel2, nameof(ZFQ7.PanelBase.Open)),
             DoorSpot(kit, room, nameof(Mission7.Btn_OpenDoor), out var open), table1, table2);
         (room.m_BoxImage, room.m_DoorOpenImage, room.m_CardImage, panel2.m_Mission) = (kit.Root.Find("Box").Get<Image>(), open, kit.Root.Find("Table1/Card").Get<Image>(), room);
-        room.m_BiliBoardGo = kit.Glance("ME7BiliBoard", "The billboard", "Zf7_BoardUp", "Billboard").Object;
-        room.m_CardsGo = kit.Glance("ME7Cards", "The cards", "Zf7_CardsUp", "Cards").Object;
-        room.m_FloorGo = kit.Glance("ME7Floor", "The floor tiles", "Zf7_FloorUp", "Floor tiles").Object;
+        room.m_BiliBoardGo = kit.Glance<ME7BiliBoard>("ME7BiliBoard", "The billboard", "Zf7_BoardUp", "Billboard").Object;
+        room.m_CardsGo = kit.Glance<ME7Cards>("ME7Cards", "The cards", "Zf7_CardsUp", "Cards").Object;
+        room.m_FloorGo = kit.Glance<ME7Floor>("ME7Floor", "The floor tiles", "Zf7_FloorUp", "Floor tiles").Object;
         room.m_MEinfos =
         [
             new MEInfo
@@ -288,20 +288,21 @@ public static class ZfqRoomScenes
     private static void SecondBedroom(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission9, out Mission9 room);
-        var toiletPanel = kit.Panel("Panel9_Toilet", "The toilet", "Toilet", out var toilet);
+        var toiletPanel = ZfqCloseUps.Toilet9(kit, room, out var toilet);
         var lid = kit.Picture("ToiletLid", "Closed lid", 0, 35, 120, 60);
         kit.Root.Add(kit.Tap("BedStand", "Bed lamp", -470, -60, 100, 100, room, nameof(Mission9.Btn_OpenBedStand)),
-            kit.Tap("TV", "Television", -260, 50, 180, 120, room, nameof(Mission9.Btn_OpenTV)),
+            kit.Tap("TV", "Television", -260, 50, 180, 120, room, nameof(Mission9.Btn_OpenTV)).Add(kit.Later("TVOn", "Television picture", 0, 0, 180, 120)),
             kit.Spot("TableA", "Table", -260, -140, 130, 70).OnClick(Calls.To(room, nameof(Mission9.Btn_OpenTable), true)),
             kit.Spot("TableB", "Table", -60, -140, 130, 70).OnClick(Calls.To(room, nameof(Mission9.Btn_OpenTable), false)),
             kit.Tap("Toilet", "Toilet", 120, -50, 130, 160, room, nameof(Mission9.Btn_OpenToilet)).Add(lid),
             DoorSpot(kit, room, nameof(Mission9.Btn_OpenDoor), out var open), toiletPanel);
-        (room.m_ToiletLidImage, room.m_PanelToilet, room.m_DoorOpenImage, toilet.m_Mission) = (lid.Get<Image>(), toilet, open, room);
-        room.m_BedStandGo = kit.Glance("ME9BedLamp", "The bed lamp", "Zf9_LampUp", "Bed lamp").Object;
-        room.m_TVGo = kit.Glance("ME9TV", "The television", "Zf9_TVUp", "Television").Object;
+        (room.m_ToiletLidImage, room.m_PanelToilet, room.m_DoorOpenImage, room.m_TVImage) = (lid.Get<Image>(), toilet, open, kit.Root.Find("TV/TVOn").Get<Image>());
+        room.m_BedStandGo = ZfqCloseUps.BedLamp9(kit);
+        room.m_TVGo = ZfqCloseUps.TV9(kit);
         room.m_TableGo = ZfqCloseUps.Table9(kit);
-        var combi = kit.CloseUp<MissionExtendsBase>("ME9CombiTip", "The joined paper", out _)
+        var combi = kit.CloseUp<ME9CombiTip>("ME9CombiTip", "The joined paper", out var combiTip)
             .Add(Node.Spot("Picture", 0, -20, 300, 200).Sprite(kit.Shared("Zf9_CombiTipUp", () => Art.Panel("The paper reads " + ZfqRoute.Code("ME9DoorLock"), 300, 200)), raycastTarget: false));
+        combiTip.m_TipImage = combi.Find("Picture").Get<Image>();
         room.m_MEinfos = [new MEInfo { m_Name = "CombiTip", m_MEGo = combi.Object }];
         room.m_CombiInfos =
         [
@@ -319,9 +320,9 @@ public static class ZfqRoomScenes
     private static void BankHall(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission10, out Mission10 room);
-        var bench = kit.Panel("Panel10_Bench", "The bench", "Bench", out var benchPanel);
+        var bench = ZfqCloseUps.Bench10(kit, room, out var benchPanel);
         var atm = kit.Panel("Panel10_ATM", "The cash machine", "Cash machine", out var atmPanel);
-        var counter = kit.Panel("Panel10_Counter", "The counter", "Counter", out var counterPanel);
+        var counter = ZfqCloseUps.Counter10(kit, room, out var counterPanel);
         var door = kit.Tap(RoomRoute.DoorSpot, "Door", 350, 0, 140, 260, room, nameof(Mission10.Btn_GoNexe));
         var opened = kit.Later("DoorOpen", "Open door", 0, 0, 140, 260).OnClick(room, nameof(Mission10.Btn_GoNexe));
         kit.Root.Add(kit.Picture("Light1", "Ceiling light", -480, 195, 60, 60),
@@ -335,7 +336,7 @@ public static class ZfqRoomScenes
             door.Add(opened), bench, atm, counter);
         room.m_LightImages = [.. new[] { "Light1", "Light2", "Light3" }.Select(n => kit.Root.Find(n).Get<Image>())];
         (room.m_DoorOpenImage, room.m_DoorOpenTrigger) = (opened.Get<Image>(), opened.Get<Image>());
-        (benchPanel.m_Mission, atmPanel.m_Mission, counterPanel.m_Mission) = (room, room, room);
+        atmPanel.m_Mission = room;
         room.m_TipSprite = kit.Shared("Zf10_WallTipUp", () => Art.Panel("The notice on the wall", 300, 200));
         var keyLock = ZfqDoors.KeyLock(package, "ME10_Door", out _);
         kit.Templates.Add(keyLock);

@@ -101,9 +101,12 @@ public sealed class ZfqSceneKit
     }
 
     /// <summary>A close-up of another piece, with only its frame, its title and a picture of what it shows.</summary>
-    public Node Glance(string name, string title, string picture, string label)
+    public Node Glance(string name, string title, string picture, string label) => Glance<MissionExtendsBase>(name, title, picture, label);
+
+    /// <summary>A close-up of class <typeparamref name="T"/> that only shows a picture.</summary>
+    public Node Glance<T>(string name, string title, string picture, string label) where T : MissionExtendsBase, new()
     {
-        var node = CloseUp<MissionExtendsBase>(name, title, out _);
+        var node = CloseUp<T>(name, title, out _);
         return node.Add(Node.Spot("Picture", 0, -20, 200, 200).Sprite(Shared(picture, () => Art.Spot(label, 200, 200)), raycastTarget: false));
     }
 

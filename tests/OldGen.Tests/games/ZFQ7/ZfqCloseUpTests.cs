@@ -617,4 +617,120 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
             .Check("the knife only", () => Items, "Knife")
             .Run();
     }
+
+    [Fact]
+    public void The_wet_paper_from_the_toilet_dries_on_the_bed_lamp_in_two_seconds_before_it_gives_its_half()
+    {
+        At(9)
+            .Step("the toilet's lid, its panel, its seat", () =>
+            {
+                Tap(Spot(9, "Toilet"));
+                Play.Wait(1.1);
+                Tap(Spot(9, "Toilet"));
+                Tap(Spot(9, "Panel9_Toilet/ToiletSeat"));
+            })
+            .Wait("the paper shows", 1.1)
+            .Step("take the wet paper", () => Tap(Spot(9, "Panel9_Toilet/ToiletWetPaper")))
+            .Check("the wet paper with 9_1001, step 0 and chat 22", () => (Items, Flag("9_1001"), Room<ZFQ7.Mission9>(9).m_Steps[0], Shows(Chat(Copy))), ("WetPaper", true, true, true))
+            .Step("talk through; the lamp with the wet paper", () =>
+            {
+                TalkThrough(Copy);
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(9, "BedStand"));
+                SelectItem("WetPaper");
+                Tap(Up("ME9BedLamp", "PaperPlace"));
+            })
+            .Wait("partway through the drying", 1)
+            .Step("the paper tapped while it dries", () => Tap(Up("ME9BedLamp", "PaperPlace")))
+            .Check("it reads out T1021 and gives nothing", () => (Reads("T1021"), Items), (true, ""))
+            .Wait("the drying ends", 1.2)
+            .Check("chat 23", () => Shows(Chat(Copy)), true)
+            .Step("talk through; the paper tapped", () =>
+            {
+                TalkThrough(Copy);
+                Tap(Up("ME9BedLamp", "PaperPlace"));
+            })
+            .Check("the right half with 9_1004 and step 1", () => (Items, Flag("9_1004"), Room<ZFQ7.Mission9>(9).m_Steps[1], Picture(Up("ME9BedLamp", "PaperPlace")).RaycastTarget), ("PaperR", true, true, false))
+            .Run();
+    }
+
+    [Fact]
+    public void The_second_bedroom_s_television_says_whether_it_is_on_and_its_toilet_water_flickers()
+    {
+        var seen = new HashSet<float>();
+        At(9)
+            .Step("the television's screen while off", () =>
+            {
+                Tap(Spot(9, "TV"));
+                Tap(Up("ME9TV", "TVScreen"));
+            })
+            .Check("T1019", () => Reads("T1019"), true)
+            .Step("switched on; the screen", () =>
+            {
+                Tap(Up("ME9TV", "TVSwitch"));
+                Tap(Up("ME9TV", "TVScreen"));
+            })
+            .Check("T1020 and 9_1006", () => (Reads("T1020"), Flag("9_1006")), (true, true))
+            .Wait("the room's picture fades in", 1.1)
+            .Check("the room's television shows", () => Picture(Spot(9, "TV/TVOn")).Color.a, 1f)
+            .Step("the toilet's panel", () =>
+            {
+                CloseTop();
+                Tap(Spot(9, "Toilet"));
+                Play.Wait(1.1);
+                Tap(Spot(9, "Toilet"));
+            })
+            .Step("watch the water for a few frames", () =>
+            {
+                var water = SceneObject.Find(Spot(9, "Panel9_Toilet/ToiletWater"))!.Transform;
+                for (int i = 0; i < 6; i++)
+                {
+                    seen.Add(water.LocalScale.x);
+                    Play.Wait(0.01 * (i + 1));
+                }
+            })
+            .Check("it mirrors back and forth", () => seen.Order().ToArray(), new[] { -1f, 1f })
+            .Run();
+    }
+
+    [Fact]
+    public void The_bank_hall_s_bench_and_counter_give_the_card_the_paper_and_the_safe_s_key()
+    {
+        var code = ZfqRoute.ContainerCode("ME10_SafeBoxLock");
+        At(10)
+            .Step("the bench's card", () =>
+            {
+                Tap(Spot(10, "Bench"));
+                Tap(Spot(10, "Panel10_Bench/BenchCard"));
+            })
+            .Check("the card with 10_1001 and step 0", () => (Items, Flag("10_1001"), Room<ZFQ7.Mission10>(10).m_Steps[0]), ("Card", true, true))
+            .Step("the counter's notice and computer", () =>
+            {
+                Tap(Copy.Canvas + "/CommonPanel/PanelClose");
+                Tap(Spot(10, "Counter"));
+                Tap(Spot(10, "Panel10_Counter/CounterNotice"));
+                CloseTop();
+                Tap(Spot(10, "Panel10_Counter/CounterComputer"));
+            })
+            .Check("10_1004 and 10_1007, the tip close-up", () => (Flag("10_1004"), Flag("10_1007"), Shows(ZfqCloseUp("METips"))), (true, true, true))
+            .Step("the bin's paper", () =>
+            {
+                CloseTop();
+                Tap(Spot(10, "Panel10_Counter/CounterBin"));
+                Tap(Up("ME10_Garbage", "BinPaper"));
+                CloseTop();
+            })
+            .Check("the paper with 10_1003 and step 2", () => (Items, Flag("10_1003"), Room<ZFQ7.Mission10>(10).m_Steps[2]), ("Card,Paper", true, true))
+            .Step("the safe's keypad takes the code from the route table", () =>
+            {
+                Tap(Spot(10, "Panel10_Counter/CounterSafe"));
+                Tap(Up("ME10_SafeBox", "SafeKeypad"));
+                ZfqTypeCode("ME10_SafeBoxLock", code);
+            })
+            .Check("10_1008; the keypad spot is dead", () => (Flag("10_1008"), Picture(Up("ME10_SafeBox", "SafeKeypad")).RaycastTarget), (true, false))
+            .Wait("the key shows", 1.1)
+            .Step("take the key", () => Tap(Up("ME10_SafeBox", "SafeKey")))
+            .Check("the key with step 4 and no flag of its own", () => (Items, Room<ZFQ7.Mission10>(10).m_Steps[4], ZFQ7.GameDataManager.GetOpreationData("10_1009")), ("Card,Key,Paper", true, false))
+            .Run();
+    }
 }
