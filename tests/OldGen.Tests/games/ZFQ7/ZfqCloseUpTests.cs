@@ -259,8 +259,7 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
             .Check("it wrapped from 9 to 0", () => Shown<ZFQ7.ME1SuitCasePW>().m_Dial.m_myKey[0], 0)
             .Step("dial the code from the route table", () =>
             {
-                for (int w = 0; w < code.Length; w++)
-                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up("ME1SuitCasePW", "Wheel" + (w + 1)));
+                ZfqDial("ME1SuitCasePW", code);
             })
             .Wait("the last strip stops", 0.2)
             .Check("the dials close, the open suitcase shows; 1_007; the room's suitcase is open", () =>
@@ -384,8 +383,7 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
             .Check("its lock opens over it", () => Canvas.m_MissionExtends[^1].m_MEName, lockName)
             .Step("dial the code", () =>
             {
-                for (int w = 0; w < code.Length; w++)
-                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up(lockName, "Wheel" + (w + 1)));
+                ZfqDial(lockName, code);
             })
             .Check("the container shows the digits dialled", () => string.Concat(Enumerable.Range(1, code.Length).Select(w => SceneObject.Find(Up(box, "Digits/Digit" + w))!.GetComponent<Text>()!.Content)), code)
             .Wait("the last strip stops and the container opens", 1.2)
@@ -608,8 +606,7 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
                 Bag.GetItem(new ZFQ7.ItemInfo("Bracelet", ZFQ7.ItemType.MissionExtension));
                 HandCloseUp("Box");
                 Tap(Up("ME8Box", "ME8BoxLock"));
-                for (int w = 0; w < code.Length; w++)
-                    for (int i = 0; i < code[w] - '0'; i++) Tap(Up("ME8BoxLock", "Wheel" + (w + 1)));
+                ZfqDial("ME8BoxLock", code);
             })
             .Wait("it opens", 1.2)
             .Step("take the knife", () => Tap(Up("ME8Box", "BoxKnife")))
