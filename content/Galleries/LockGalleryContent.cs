@@ -87,6 +87,7 @@ public static class LockGalleryContent
         OldGenHintEntries.Build(kit);
         OldGenBagEntries.Build(kit);
         ZfqDoorEntries.Build(kit);
+        ZfqCloseUpEntries.Build(kit);
         VeskaroStageKitEntries.Build(kit);
         VeskaroStageGameEntries.Build(set, kit);
         VeskaroSideScrollerEntries.Build(set, kit);

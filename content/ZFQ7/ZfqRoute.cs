@@ -13,9 +13,6 @@ public static class ZfqRoute
     /// <summary>A keypad's code and where the player reads it.</summary>
     public sealed record KeypadCode(MissionName Room, string Keypad, string Code, string Clue);
 
-    /// <summary>The code the flowers of the dining room show, which the cake's lock takes.</summary>
-    public const string CakeCode = "0524";
-
     public static readonly KeypadCode[] Codes =
     [
         new(MissionName.Mission2, "ME2DoorLock", "6472", "the television's picture"),
@@ -25,6 +22,20 @@ public static class ZfqRoute
         new(MissionName.Mission8, "ME8DoorLock", "5520", "the sandbag box's card"),
         new(MissionName.Mission9, "ME9DoorLock", "1096", "the joined paper"),
     ];
+
+    /// <summary>The locked containers' dials and keypad, each with its code and where the player reads it.</summary>
+    public static readonly KeypadCode[] ContainerCodes =
+    [
+        new(MissionName.Mission1, "ME1SuitCasePW", "264", "the bedside book"),
+        new(MissionName.Mission4, "ME4SuitCaseLock", "1357", "the flowers of the dining room"),
+        new(MissionName.Mission5, "ME5SuitCaseLock", "0612", "the calendar's late pages"),
+        new(MissionName.Mission7, "ME7BoxLock", "913", "table 1's card"),
+        new(MissionName.Mission8, "ME8BoxLock", "266739", "the bracelet"),
+        new(MissionName.Mission10, "ME10_SafeBoxLock", "8253", "the counter bin's paper"),
+    ];
+
+    /// <summary>The code of the container lock template <paramref name="lockName"/>.</summary>
+    public static string ContainerCode(string lockName) => ContainerCodes.Single(c => c.Keypad == lockName).Code;
 
     /// <summary>The code of the keypad template <paramref name="keypad"/>.</summary>
     public static string Code(string keypad) => Codes.Single(c => c.Keypad == keypad).Code;

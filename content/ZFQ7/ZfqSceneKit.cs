@@ -45,6 +45,9 @@ public sealed class ZfqSceneKit
         return new ZfqSceneKit(package, room, root);
     }
 
+    /// <summary>A kit for close-ups of room <paramref name="room"/> shown outside it (a gallery fixture): its templates go where the caller puts <see cref="Templates"/>.</summary>
+    public static ZfqSceneKit Fixture(PackageSource package, MissionName room) => new(package, room, Node.Make(room.ToString()));
+
     /// <summary>The picture of that name, made once per package.</summary>
     public static Sprite Shared(PackageSource package, string name, Func<SpritePlaceholder> art)
     {
@@ -98,9 +101,12 @@ public sealed class ZfqSceneKit
     }
 
     /// <summary>A close-up of another piece, with only its frame, its title and a picture of what it shows.</summary>
-    public Node Glance(string name, string title, string picture, string label)
+    public Node Glance(string name, string title, string picture, string label) => Glance<MissionExtendsBase>(name, title, picture, label);
+
+    /// <summary>A close-up of class <typeparamref name="T"/> that only shows a picture.</summary>
+    public Node Glance<T>(string name, string title, string picture, string label) where T : MissionExtendsBase, new()
     {
-        var node = CloseUp<MissionExtendsBase>(name, title, out _);
+        var node = CloseUp<T>(name, title, out _);
         return node.Add(Node.Spot("Picture", 0, -20, 200, 200).Sprite(Shared(picture, () => Art.Spot(label, 200, 200)), raycastTarget: false));
     }
 

@@ -4,8 +4,9 @@ using GameContent;
 namespace Content.Tests.Lint;
 
 /// <summary>
-/// The ZFQ7 rooms' doors: every keypad named in the route's codes stands in its room with the
-/// route's code (and that code is told by a clue the table names), and each door close-up, keypad
+/// The ZFQ7 rooms' doors and locked containers: every keypad and dial lock named in the route's
+/// codes stands in its room with the route's code (a dial with a wheel of ten digits per digit;
+/// the code told by a clue the table names), and each door close-up, keypad
 /// and key lock is a template of the room its owner class expects: a door of the room's class, a
 /// keypad of its door's class. A close-up opened by another owner class would find its owner field
 /// empty and do nothing.
@@ -25,17 +26,28 @@ public sealed class ZfqDoorTemplates : ILintRule
             if (entry is null || context.Load(package, entry, out _) is not SceneObject root || root.GetComponent<ZFQ7.MissionBase>() is not { } scene) continue;
             foreach (var problem in Problems(room, scene, found)) context.Problem(Name, $"{package.Name}/{room}", problem);
         }
-        foreach (var code in ZfqRoute.Codes.Where(c => !found.Contains(c.Keypad)))
-            context.Problem(Name, $"{package.Name}/{code.Room}", $"no keypad {code.Keypad} for the route's code {code.Code}");
+        foreach (var code in ZfqRoute.Codes.Concat(ZfqRoute.ContainerCodes).Where(c => !found.Contains(c.Keypad)))
+            context.Problem(Name, $"{package.Name}/{code.Room}", $"no lock {code.Keypad} for the route's code {code.Code}");
     }
 
     /// <summary>What is wrong with the doors of <paramref name="room"/>; the keypads met are added to <paramref name="found"/>.</summary>
     public static IEnumerable<string> Problems(ZFQ7.MissionName room, ZFQ7.MissionBase scene, ISet<string> found)
     {
+        foreach (var dial in scene.GetComponentsInChildren<ZFQ7.SPMBase>(includeInactive: true))
+        {
+            var name = dial.GameObject.Name;
+            var code = ZfqRoute.ContainerCodes.FirstOrDefault(c => c.Keypad == name);
+            if (code is null) continue;
+            found.Add(name);
+            if (code.Room != room) yield return $"{name} stands in {room}, the route has it in {code.Room}";
+            if (dial.m_Dial.m_CorrectKey != code.Code) yield return $"{name} reads \"{dial.m_Dial.m_CorrectKey}\", the route's code is \"{code.Code}\"";
+            if (dial.m_NumCount != 10 || dial.m_Dial.m_myKey.Length != code.Code.Length) yield return $"{name} has {dial.m_Dial.m_myKey.Length} wheels of {dial.m_NumCount} digits for \"{code.Code}\"";
+            if (code.Clue.Length == 0) yield return $"{name}'s code has no clue in the route";
+        }
         foreach (var pad in scene.GetComponentsInChildren<ZFQ7.PMBase>(includeInactive: true))
         {
             var name = pad.GameObject.Name;
-            var code = ZfqRoute.Codes.FirstOrDefault(c => c.Keypad == name);
+            var code = ZfqRoute.Codes.Concat(ZfqRoute.ContainerCodes).FirstOrDefault(c => c.Keypad == name);
             if (code is null) continue;
             found.Add(name);
             if (code.Room != room) yield return $"{name} stands in {room}, the route has it in {code.Room}";

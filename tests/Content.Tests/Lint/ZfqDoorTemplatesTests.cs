@@ -24,4 +24,22 @@ public sealed class ZfqDoorTemplatesTests
         ], ZfqDoorTemplates.Problems(ZFQ7.MissionName.Mission3, kitchen, found));
         Assert.Equal(["ME2DoorLock"], found);
     }
+
+    [Fact]
+    public void A_container_dial_with_another_code_or_too_few_wheels_is_named()
+    {
+        var root = new SceneObject("Mission4");
+        var dining = root.AddComponent<ZFQ7.Mission4>();
+        var dial = new SceneObject("ME4SuitCaseLock");
+        dial.Transform.SetParent(root.Transform);
+        var logic = dial.AddComponent<ZFQ7.ME4SuitCaseLock>();
+        (logic.m_Dial.m_CorrectKey, logic.m_Dial.m_myKey) = ("1358", new int[3]);
+        var found = new HashSet<string>();
+        Assert.Equal(
+        [
+            "ME4SuitCaseLock reads \"1358\", the route's code is \"1357\"",
+            "ME4SuitCaseLock has 3 wheels of 10 digits for \"1357\"",
+        ], ZfqDoorTemplates.Problems(ZFQ7.MissionName.Mission4, dining, found));
+        Assert.Equal(["ME4SuitCaseLock"], found);
+    }
 }

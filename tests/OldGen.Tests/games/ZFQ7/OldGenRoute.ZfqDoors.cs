@@ -5,11 +5,12 @@ namespace Game.Tests.Games.OldGen;
 
 /// <summary>
 /// The leg "Doors" of ZFQ7: through each room's door as the route table says it opens. A door
-/// close-up's reader or key hole takes the item its row needs, handed to the bag and selected; its
+/// close-up's reader or key hole takes the item its row needs, found in its close-up (see
+/// <see cref="ZfqFind"/>) or handed to the bag, and selected; its
 /// lock opens the keypad whose code the table holds, typed key by key; the handle then opens the
-/// door and the close-up closes, and the room's door leads on. While the close-ups that find the
-/// cards and keys are not built, the items are handed over here, and room 4's door picture is
-/// brought in as its remote would.
+/// door and the close-up closes, and the room's door leads on. Items whose close-up waits on a
+/// puzzle not built yet are handed over here, and room 4's door picture is brought in as its
+/// remote would.
 /// </summary>
 public abstract partial class OldGenRoute
 {
@@ -41,7 +42,7 @@ public abstract partial class OldGenRoute
         foreach (var row in rows)
         {
             var keypad = row.Needs.FirstOrDefault(n => ZfqRoute.Codes.Any(c => c.Keypad == n));
-            foreach (var item in row.Needs.Where(IsItem)) ZfqHand(item);
+            foreach (var item in row.Needs.Where(IsItem)) ZfqFind(room, item);
             if (row.Spot == RoomRoute.DoorSpot)
             {
                 if (name == ZFQ7.MissionName.Mission4) ZfqRemoteOpensDoor();

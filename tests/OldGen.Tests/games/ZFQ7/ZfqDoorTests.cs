@@ -10,24 +10,8 @@ namespace Game.Tests.Games.OldGen;
 /// keypad's once-usable keys, the study's door keypad, the bathroom's key hole, the bank hall's
 /// key lock, and the copy's keypad and dial bases.
 /// </summary>
-public sealed class ZfqDoorTests : OldGenRoute
+public sealed class ZfqDoorTests : ZfqPlayTests
 {
-    private static readonly OldGenCopy Copy = OldGenCopy.Zfq7;
-
-    private static ZFQ7.Window_Bag Bag => ZFQ7.CopyServices.Shared.Existing<ZFQ7.Window_Bag>(ZFQ7.WindowName.Window_Bag)!;
-
-    private static string Items => string.Join(",", Bag.m_items.Where(i => i.m_Info != null).Select(i => i.m_Info!.m_ItemName).Order());
-
-    private static bool Flag(string flag) => ZFQ7.GameDataManager.GetOpreationData(flag);
-
-    private static string Spot(int room, string spot) => Copy.Room(room) + "/" + spot;
-
-    private static Image Picture(string path) => SceneObject.Find(path)!.GetComponent<Image>()!;
-
-    private static string TopText => SceneObject.Find(Copy.Canvas + "/TopPanel/TopMaskBg/TopText")?.GetComponent<Text>()?.Content ?? "";
-
-    private static bool Reads(string id) => TextIds.Shows(TopText, id);
-
     private static T Door<T>() where T : ZFQ7.MissionExtendsBase => ZFQ7.UIRoot.Instance!.m_MissionExtends.OfType<T>().Single();
 
     /// <summary>The room's own door flag, whatever the room calls it.</summary>
@@ -45,12 +29,6 @@ public sealed class ZfqDoorTests : OldGenRoute
             8 => scene.GetComponent<ZFQ7.Mission8>()!.m_IsOpenDoor,
             _ => scene.GetComponent<ZFQ7.Mission9>()!.m_isOpenDoor,
         };
-    }
-
-    private StepScript At(int room)
-    {
-        if (room > 1) Seed(Copy, hubInts: [(Copy.NowMissionKey, room - 1)], unlocks: ["ZFMission" + room]);
-        return Enter(Copy, room).Step("talk through the opening", () => TalkThrough(Copy));
     }
 
     /// <summary>The handle turned on an open door: the room's flag at once, the door fading in, the close-up closed a second later; the room's door then leads on with its flag.</summary>

@@ -8,35 +8,8 @@ namespace Game.Tests.Games.OldGen;
 /// close-ups opened and closed, its exit, and its door close-up with reader, keypad and handle.
 /// The items the unbuilt close-ups would give are handed to the bag and selected.
 /// </summary>
-public sealed class ZfqRoomTests : OldGenRoute
+public sealed class ZfqRoomTests : ZfqPlayTests
 {
-    private static readonly OldGenCopy Copy = OldGenCopy.Zfq7;
-
-    private static ZFQ7.Window_Bag Bag => ZFQ7.CopyServices.Shared.Existing<ZFQ7.Window_Bag>(ZFQ7.WindowName.Window_Bag)!;
-
-    private static ZFQ7.UIRoot Canvas => ZFQ7.UIRoot.Instance!;
-
-    private static string Items => string.Join(",", Bag.m_items.Where(i => i.m_Info != null).Select(i => i.m_Info!.m_ItemName).Order());
-
-    private static bool Flag(string flag) => ZFQ7.GameDataManager.GetOpreationData(flag);
-
-    private static string Spot(int room, string spot) => Copy.Room(room) + "/" + spot;
-
-    private static T Room<T>(int room) where T : ZFQ7.MissionBase => SceneObject.Find(Copy.Room(room))!.GetComponent<T>()!;
-
-    private static Image Picture(string path) => SceneObject.Find(path)!.GetComponent<Image>()!;
-
-    private static string TopText => SceneObject.Find(Copy.Canvas + "/TopPanel/TopMaskBg/TopText")?.GetComponent<Text>()?.Content ?? "";
-
-    private static bool Reads(string id) => TextIds.Shows(TopText, id);
-
-    /// <summary>Boot into room <paramref name="room"/> as the room to continue in, its opening talked through.</summary>
-    private StepScript At(int room)
-    {
-        if (room > 1) Seed(Copy, hubInts: [(Copy.NowMissionKey, room - 1)], unlocks: ["ZFMission" + room]);
-        return Enter(Copy, room).Step("talk through the opening", () => TalkThrough(Copy));
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

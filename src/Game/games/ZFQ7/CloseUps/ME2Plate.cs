@@ -2,7 +2,7 @@ using Engine;
 
 namespace ZFQ7;
 
-/// <summary>The living room's plate (minimal: its other contents come with the room's close-ups): the battery it holds.</summary>
+/// <summary>The living room's plate: the battery on it.</summary>
 public class ME2Plate : MissionExtendsBase
 {
     public Image? m_BatteryImage;

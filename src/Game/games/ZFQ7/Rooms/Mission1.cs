@@ -17,6 +17,9 @@ public class Mission1 : MissionBase
     /// <summary>The clue the laid quilt shows in the tip close-up.</summary>
     public Sprite? m_QuiltSprite;
 
+    /// <summary>The lit bed lamp and the open wardrobe, shown by their close-ups.</summary>
+    public Image? m_BedLampImage, m_WardrobeImage;
+
     /// <summary>The open door, shown by the door's handle.</summary>
     public Image? m_DoorImage;
 

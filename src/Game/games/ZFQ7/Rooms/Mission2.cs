@@ -15,6 +15,9 @@ public class Mission2 : MissionBase
 
     public Image? m_DoorImage;
 
+    /// <summary>The open wardrobe and its piggy bank, shown once the colour lock is solved; the lock, hidden then.</summary>
+    public Image? m_WardrobeOpenImage, m_PigImage, m_WardrobeLockImage;
+
     [NonSerialized] public bool m_isOpenTV, m_isOpenDoor;
 
     /// <summary>One battery was taken.</summary>

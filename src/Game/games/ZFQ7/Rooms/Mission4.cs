@@ -13,6 +13,9 @@ public class Mission4 : MissionBase
 
     public Image? m_LightImage, m_TVImage;
 
+    /// <summary>The second television picture, shown once the cake is cut.</summary>
+    public SceneObject? m_TVGo2;
+
     public Image? m_VaseImage, m_SuitCaseImage;
 
     /// <summary>The open door, faded in by the remote.</summary>

@@ -17,6 +17,17 @@ public class Mission6 : MissionBase
 
     public Image? m_DoorImage;
 
+    /// <summary>The streams of the sink's three taps as the room shows them, in tap order.</summary>
+    public Image?[] m_WatertImages = [];
+
+    public Panel6_WaterTube? m_WaterTubePanel;
+
+    /// <summary>The water pipe's lock as the room shows it.</summary>
+    public Image? m_WaterTubeLockImage;
+
+    /// <summary>The shadow that shows once the sink was first left.</summary>
+    public SceneObject? m_ShadowGo;
+
     [NonSerialized] public bool m_IsOpenDoor;
 
     public override void Open()

@@ -11,6 +11,9 @@ public class Mission7 : MissionBase
 
     public Image? m_DoorOpenImage;
 
+    /// <summary>The card on the first table as the room shows it.</summary>
+    public Image? m_CardImage;
+
     [NonSerialized] public bool m_IsOpenDoor;
 
     public override void Open()

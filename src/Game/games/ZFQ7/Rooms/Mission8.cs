@@ -13,6 +13,9 @@ public class Mission8 : MissionBase
 
     public Image? m_DoorImage;
 
+    /// <summary>The room's dumbbell and box on the table, and its slit sandbag.</summary>
+    public Image? m_DumbbellImage, m_BoxImage, m_SandBagOpenImage;
+
     [NonSerialized] public bool m_IsOpenDoor;
 
     /// <summary>The calories burnt so far.</summary>

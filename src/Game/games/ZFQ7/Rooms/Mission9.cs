@@ -18,6 +18,9 @@ public class Mission9 : MissionBase
 
     public Image? m_DoorOpenImage;
 
+    /// <summary>The television's picture, shown once switched on.</summary>
+    public Image? m_TVImage;
+
     [NonSerialized] private bool m_isOpenToilet;
     [NonSerialized] public bool m_isOpenDoor;
 

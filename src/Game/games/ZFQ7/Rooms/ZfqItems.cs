@@ -31,15 +31,16 @@ public static class ZfqItems
     /// The item on <paramref name="image"/> into the room's bag: the picture fades out (taking no
     /// more taps unless <paramref name="keepRaycast"/>), the bag takes it with the picture's
     /// sprite, then <paramref name="flag"/> is marked and, from 0, the hint step of the room being played.
+    /// Returns the picture's fade.
     /// </summary>
-    public static void Take(MissionBase? room, Image? image, string item, ItemType type, string flag, int step = -1, Sprite? big = null, bool keepRaycast = false)
+    public static ValueTween<float>? Take(MissionBase? room, Image? image, string item, ItemType type, string flag, int step = -1, Sprite? big = null, bool keepRaycast = false)
     {
-        if (keepRaycast) image.HideImage();
-        else image.HideImage(false);
+        var fade = keepRaycast ? image.HideImage() : image.HideImage(false);
         var bag = room != null ? room.m_Bag : null;
         if (bag != null) bag.GetItem(new ItemInfo(item, image != null ? image.Sprite : null, type, big));
         if (flag.Length > 0) GameDataManager.SetOperData(flag);
         MarkStep(step);
+        return fade;
     }
 
     /// <summary>Marks hint step <paramref name="step"/> of the room being played; a negative step marks none.</summary>
