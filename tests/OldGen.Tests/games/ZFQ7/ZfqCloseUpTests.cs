@@ -301,6 +301,8 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
                 Tap(Up("ME3EaserTip", "BoardStain"));
             })
             .Check("it reads out T1008 and the stain stays", () => (Reads("T1008"), Shows(Up("ME3EaserTip", "BoardStain"))), (true, true))
+            .Step("the stain rubbed across", () => Host.Ui().DragBy(Up("ME3EaserTip", "BoardStain"), new Vector2(-120, 0)))
+            .Check("its surface never starts a stroke: nothing rubbed off", () => SceneObject.Find(Up("ME3EaserTip", "BoardStain"))!.GetComponent<ZFQ7.EaserTip>()!.m_Stroke is { IsEnter: false } stroke && stroke.Surface.Share() == 1f, true)
             .Step("the rag selected, the stain", () =>
             {
                 CloseTop();
