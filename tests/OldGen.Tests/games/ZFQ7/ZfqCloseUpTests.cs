@@ -315,6 +315,17 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
             .Run();
     }
 
+    [Fact]
+    public void The_dining_room_s_bottle_turns_to_its_label_once()
+    {
+        At(4)
+            .Step("the bottle", () => Tap(Spot(4, "Bottle")))
+            .Check("it takes no more taps", () => Picture(Spot(4, "Bottle")).RaycastTarget, false)
+            .Wait("the cross-fade", 1.1)
+            .Check("its label shows, whole", () => (Picture(Spot(4, "Bottle")).Sprite!.Name, Picture(Spot(4, "Bottle")).Color.a), ("Zf4_BottleTip", 1f))
+            .Run();
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1, 2, 3 }, 3)]
     [InlineData(new[] { 3, 3, 1, 0, 1, 2 }, 5)]
