@@ -239,7 +239,9 @@ public static class ZfqCloseUps
     {
         var node = kit.CloseUp<ME3EaserTip>("ME3EaserTip", "The blackboard", out var board);
         var writing = Part(kit, "BoardWriting", "Writing on the board", 0, -20, 420, 240);
-        var stain = Part(kit, "BoardStain", "Chalk stain", 0, -20, 300, 160, board, nameof(ME3EaserTip.Btn_EaserTip));
+        // The stain carries an erase surface that takes no strokes; the rag's tap clears it.
+        var stain = Node.Spot("BoardStain", 0, -20, 300, 160).With<RawImage>(raw => raw.Texture = kit.Package.Texture("Zf3_BoardStain", SurfacePictures.ChalkStain(300, 160)))
+            .With<ZFQ7.EaserTip>().OnClick(board, nameof(ME3EaserTip.Btn_EaserTip));
         node.Add(writing, stain);
         board.m_obj = stain.Object;
         return node.Object;

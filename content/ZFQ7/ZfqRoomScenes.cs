@@ -138,6 +138,7 @@ public static class ZfqRoomScenes
             kit.Tap("Cake", "Cake", -180, -120, 160, 100, room, nameof(Mission4.Btn_OpenCake)),
             kit.Tap("Vase", "Vase", 10, -130, 70, 100, room, nameof(Mission4.Btn_GetVase)),
             kit.Tap("SuitCase", "Suitcase", 160, -150, 120, 80, room, nameof(Mission4.Btn_GetSuitCase)),
+            Bottle4(kit),
             DoorSpot(kit, room, nameof(Mission4.Btn_DoorClick), out var open));
         (room.m_LightImage, room.m_TVImage, room.m_VaseImage, room.m_SuitCaseImage, room.m_DoorImage) =
             (kit.Root.Find("Light").Get<Image>(), kit.Root.Find("TVScreen").Get<Image>(), kit.Root.Find("Vase").Get<Image>(), kit.Root.Find("SuitCase").Get<Image>(), open);
@@ -163,6 +164,15 @@ public static class ZfqRoomScenes
         ];
         room.m_TipLength = 3;
         kit.Build();
+    }
+
+    /// <summary>The bottle on the dining room's shelf: a tap turns it to its label's hint.</summary>
+    private static Node Bottle4(ZfqSceneKit kit)
+    {
+        var bottle = kit.Spot("Bottle", "Bottle", -200, 40, 50, 100).With(out Anim4Bottle anim);
+        bottle.OnClick(anim, nameof(Anim4Bottle.Btn_Click));
+        (anim.m_IconImage, anim.m_TipSprite) = (bottle.Get<Image>(), kit.Shared("Zf4_BottleTip", () => Art.Spot("Label: water the vase", 50, 100)));
+        return bottle;
     }
 
     private static void Study(PackageSource package)

@@ -301,6 +301,8 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
                 Tap(Up("ME3EaserTip", "BoardStain"));
             })
             .Check("it reads out T1008 and the stain stays", () => (Reads("T1008"), Shows(Up("ME3EaserTip", "BoardStain"))), (true, true))
+            .Step("the stain rubbed across", () => Host.Ui().DragBy(Up("ME3EaserTip", "BoardStain"), new Vector2(-120, 0)))
+            .Check("its surface never starts a stroke: nothing rubbed off", () => SceneObject.Find(Up("ME3EaserTip", "BoardStain"))!.GetComponent<ZFQ7.EaserTip>()!.m_Stroke is { IsEnter: false } stroke && stroke.Surface.Share() == 1f, true)
             .Step("the rag selected, the stain", () =>
             {
                 CloseTop();
@@ -310,6 +312,17 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
                 Tap(Up("ME3EaserTip", "BoardStain"));
             })
             .Check("the rag is gone, 3_1004, the writing bare", () => (Items, Flag("3_1004"), Shows(Up("ME3EaserTip", "BoardStain")), Shows(Up("ME3EaserTip", "BoardWriting"))), ("WetNapkin", true, false, true))
+            .Run();
+    }
+
+    [Fact]
+    public void The_dining_room_s_bottle_turns_to_its_label_once()
+    {
+        At(4)
+            .Step("the bottle", () => Tap(Spot(4, "Bottle")))
+            .Check("it takes no more taps", () => Picture(Spot(4, "Bottle")).RaycastTarget, false)
+            .Wait("the cross-fade", 1.1)
+            .Check("its label shows, whole", () => (Picture(Spot(4, "Bottle")).Sprite!.Name, Picture(Spot(4, "Bottle")).Color.a), ("Zf4_BottleTip", 1f))
             .Run();
     }
 

@@ -62,6 +62,9 @@ public sealed class BrushStroke
 
     public BrushSurface Surface { get; }
 
+    /// <summary>The canvas whose camera converts the pointer; unset, the surface's own parent canvas.</summary>
+    public Canvas? Canvas { get; set; }
+
     /// <summary>A stroke is in progress.</summary>
     public bool IsEnter { get; set; }
 
@@ -112,7 +115,7 @@ public sealed class BrushStroke
 
     private bool Local(out Vector2 local)
     {
-        var canvas = _trans.GameObject.GetComponentInParent<Canvas>();
+        var canvas = Canvas != null ? Canvas : _trans.GameObject.GetComponentInParent<Canvas>();
         var camera = canvas == null ? null : canvas.EventCamera;
         return RectUtility.ScreenPointToLocalPointInRectangle(_trans, Input.MousePosition, camera, out local);
     }

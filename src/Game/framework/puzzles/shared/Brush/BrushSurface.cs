@@ -3,7 +3,8 @@ using Engine;
 /// <summary>
 /// The brush engine of the rub surfaces: a work texture the size of the source picture, started as
 /// a copy of it (eraser) or as the copy with every alpha 0 (draw); square and disc stamps that copy
-/// the source pixel (draw) or write it with alpha 0 (eraser), both idempotent; and the present share
+/// the source pixel (draw) or write it with alpha 0 (eraser; transparent black under
+/// <see cref="BrushRules.ErasesToBlack"/>), both idempotent; and the present share
 /// of the picture's opacity, summed in single precision. Coordinates truncate toward zero.
 /// </summary>
 public sealed class BrushSurface
@@ -18,7 +19,7 @@ public sealed class BrushSurface
         HalfRadius = brushScale / 4;
         Radius = brushScale / 2;
         SqrtRadius = Radius * Radius;
-        Work = new Texture2D(source.Width, source.Height, TextureFormat.RGBA32, false) { Name = source.Name + "_Work" };
+        Work = new Texture2D(source.Width, source.Height, TextureFormat.RGBA32, rules.Mipmaps) { Name = source.Name + "_Work" };
         _write = mode == BrushMode.Draw ? Work.SetPixel : Erase;
         Action<int, int, Color> initial = mode == BrushMode.Draw ? Erase : Work.SetPixel;
         float max = 0f;
@@ -92,5 +93,5 @@ public sealed class BrushSurface
         if (Rules.Touches(x, y, Work.Width, Work.Height)) _write(x, y, Source.GetPixel(x, y));
     }
 
-    private void Erase(int x, int y, Color c) => Work.SetPixel(x, y, new Color(c.r, c.g, c.b, 0f));
+    private void Erase(int x, int y, Color c) => Work.SetPixel(x, y, Rules.ErasesToBlack ? Color.Clear : new Color(c.r, c.g, c.b, 0f));
 }
