@@ -263,7 +263,7 @@ public static class MirelundSwapEntries
         var murals = Pictures(package, "Gallery_Mural", "Mural", MuralCount, 40, 40);
         var centre = new Vector2(-185, -30);
         var disc = Node.Spot("Disc", centre.x, centre.y, 2 * DiscRadius + 30, 2 * DiscRadius + 30)
-            .Sprite(kit.Sprite("Gallery_Disc", () => Art.Plain(new Color(0.55f, 0.48f, 0.38f), 96, 96, PlaceholderShape.Ellipse)), raycastTarget: false);
+            .Sprite(kit.Sprite("Gallery_MuralDisc", () => Art.Plain(new Color(0.55f, 0.48f, 0.38f), 96, 96, PlaceholderShape.Ellipse)), raycastTarget: false);
         var images = new List<Image>();
         for (int p = 0; p < MuralCount; p++)
         {
