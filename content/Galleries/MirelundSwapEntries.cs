@@ -217,7 +217,9 @@ public static class MirelundSwapEntries
         var pieces = new List<Transform>();
         for (int i = 0; i < KlotskiStart.Length; i++)
         {
+            // The template shows the answer: the solved look; every set-up colours the start.
             var piece = Still("Piece" + Digit(i), white, At(i).x, At(i).y, 40, 40);
+            piece.Get<Image>().Color = KlotskiKey[i] < 0 ? Color.White.WithAlpha(0f) : KlotskiColours[KlotskiKey[i]];
             entry.Pop.Add(piece);
             pieces.Add(piece.Transform);
         }
