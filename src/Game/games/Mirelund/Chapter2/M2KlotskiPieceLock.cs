@@ -73,7 +73,8 @@ public class M2KlotskiPieceLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (Input.TouchCount > 1) return;
+        // A tap lands as its finger lifts, which still touches the screen in that frame.
+        if (Input.TouchCount + (Input.GetMouseButtonUp(0) ? 1 : 0) > 1) return;
         base.Btn_TriggerClick(index);
         if (index < 0 || index >= m_KeyVaule.Length) return;
         int to = GetMoveIndex(index);
