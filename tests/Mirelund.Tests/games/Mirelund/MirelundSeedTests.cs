@@ -21,6 +21,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-layers"] = MirelundSeed.Samples,
         ["mirelund"] = MirelundSeed.TutorialsDone,
         ["gallery-Mirelund.LockInputBase"] = MirelundSeed.GalleryGold,
+        ["gallery-Mirelund.M2PegSolitaireLock"] = MirelundSeed.GalleryPegLayout0,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
