@@ -24,7 +24,7 @@ public static class MirelundDragEntries
     public const float HanoiX = -70, HanoiScale = 0.75f;
 
     /// <summary>Jigsaw: the board, its 70-unit pieces and outlines 74 apart, the snapping tolerance, the pieces' starts (numbers 1 to 4).</summary>
-    public static readonly Vector2 JigsawBoard = new(30, -35);
+    public static readonly Vector2 JigsawBoard = new(30, -25);
     public const float PieceSize = 70, OutlineStep = 74, Tolerance = 30;
     public static readonly Vector2[] JigsawStarts = [new(-225, 10), new(-140, -75), new(-140, 10), new(-225, -75)];
 
