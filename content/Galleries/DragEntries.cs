@@ -85,24 +85,25 @@ public static class DragEntries
     {
         var entry = Entry<TLock>(package, copy);
         entry.MoveLid(entry.Layout.PopSize.x / 2 - 140);
-        HanoiBoard<TPart>(package, entry.Pop, puzzle(entry.Logic), 0, 1, part => link(part, entry.Logic));
+        HanoiBoard<TPart>(package, entry.Pop, puzzle(entry.Logic), new Vector2(0, ColumnY), ColumnStep, 1, part => link(part, entry.Logic));
         entry.Clue(HanoiClue);
         entry.Build();
     }
 
     /// <summary>
-    /// The Hanoi board on <paramref name="pop"/>: three columns <see cref="ColumnStep"/> × <paramref name="scale"/>
-    /// apart around x = <paramref name="x"/>, the discs (sizes scaled) all on the left, target all on the right.
+    /// The Hanoi board on <paramref name="pop"/>: three columns <paramref name="step"/> apart around
+    /// <paramref name="centre"/>, the columns and discs <paramref name="scale"/> times their sizes, the
+    /// discs all on the left, the target all on the right.
     /// </summary>
-    internal static void HanoiBoard<TPart>(PackageSource package, Node pop, HanoiTower<TPart> tower, float x, float scale, Action<TPart> link)
+    internal static void HanoiBoard<TPart>(PackageSource package, Node pop, HanoiTower<TPart> tower, Vector2 centre, float step, float scale, Action<TPart> link)
         where TPart : MiddleDragBase, IHanoiPart, new()
     {
         var columns = new List<Node>();
         for (int c = 0; c < 3; c++)
         {
-            float at = x + (c - 1) * ColumnStep * scale;
-            var pole = Node.Spot("Pole" + c, at, ColumnY, 16 * scale, ColumnHeight * scale).Sprite(Picture(package, "Gallery_Pole", new Color(0.55f, 0.42f, 0.30f), 16, 240, PlaceholderShape.Rectangle), raycastTarget: false);
-            var column = Node.Spot("Column" + c, at, ColumnY, ColumnWidth * scale, ColumnHeight * scale).With<VerticalLayoutGroup>(g => g.ChildAlignment = TextAnchor.LowerCenter);
+            float at = centre.x + (c - 1) * step;
+            var pole = Node.Spot("Pole" + c, at, centre.y, 16 * scale, ColumnHeight * scale).Sprite(Picture(package, "Gallery_Pole", new Color(0.55f, 0.42f, 0.30f), 16, 240, PlaceholderShape.Rectangle), raycastTarget: false);
+            var column = Node.Spot("Column" + c, at, centre.y, ColumnWidth * scale, ColumnHeight * scale).With<VerticalLayoutGroup>(g => g.ChildAlignment = TextAnchor.LowerCenter);
             pop.Add(pole, column);
             columns.Add(column);
         }

@@ -20,8 +20,9 @@ public static class MirelundDragEntries
     public const string Hanoi = Prefix + nameof(LockHanoiTowerBase), Jigsaw = Prefix + nameof(LockJigsawBase), Rocker = Prefix + nameof(LockRockerBase),
         Magnifier = Prefix + nameof(MagnifierBase), Drag = Prefix + nameof(DragBase);
 
-    /// <summary>Hanoi: the columns 125 apart around x = -70 (three quarters of the shared board).</summary>
-    public const float HanoiX = -70, HanoiScale = 0.75f;
+    /// <summary>Hanoi: the columns 130 apart around <see cref="HanoiCentre"/>, at 0.7 of the shared board's sizes.</summary>
+    public const float HanoiStep = 130, HanoiScale = 0.7f;
+    public static readonly Vector2 HanoiCentre = new(-80, -20);
 
     /// <summary>Jigsaw: the board, its 70-unit pieces and outlines 74 apart, the snapping tolerance, the pieces' starts (numbers 1 to 4).</summary>
     public static readonly Vector2 JigsawBoard = new(30, -25);
@@ -35,7 +36,7 @@ public static class MirelundDragEntries
     /// <summary>Rocker: cells 70 apart, the knob on the top left cell (0), the route right, down, right.</summary>
     public const int RockerCell = 70;
     public const string RockerKey = "145", RockerClue = "right, down, right";
-    public static readonly Vector2 RockerPlate = new(-60, -20);
+    public static readonly Vector2 RockerPlate = new(-60, -10);
 
     /// <summary>Where the lid and the open picture stand, clear of the boards.</summary>
     public static readonly Vector2 LidAt = new(200, -20), LidSize = new(140, 100);
@@ -88,7 +89,7 @@ public static class MirelundDragEntries
     private static void HanoiEntry(PackageSource package)
     {
         var entry = Entry<LockHanoiTowerBase>(package, Hanoi);
-        DragEntries.HanoiBoard<HanoiTowerPart>(package, entry.Pop, entry.Logic.m_Puzzle, HanoiX, HanoiScale, part => part.m_Lock = entry.Logic);
+        DragEntries.HanoiBoard<HanoiTowerPart>(package, entry.Pop, entry.Logic.m_Puzzle, HanoiCentre, HanoiStep, HanoiScale, part => part.m_Lock = entry.Logic);
         entry.Clue(DragEntries.HanoiClue);
         entry.Build();
     }
