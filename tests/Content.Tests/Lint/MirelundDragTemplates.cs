@@ -1,4 +1,3 @@
-using Engine;
 using Mirelund;
 
 namespace Content.Tests.Lint;
@@ -15,14 +14,10 @@ public sealed class MirelundDragTemplates : ILintRule
 
     public void Check(LintContext context)
     {
-        foreach (var package in context.Packages)
-            foreach (var entry in package.Index.Entries)
-            {
-                if (entry.Kind != AssetKind.Template || context.Load(package, entry, out _) is not SceneObject root) continue;
-                foreach (var puzzle in root.GetComponentsInChildren<LockBase>(true))
-                    foreach (var problem in Problems(puzzle))
-                        context.Problem(Name, $"{package.Name}/{entry.Name}: {puzzle.GameObject.Transform.Path}", problem);
-            }
+        foreach (var (where, root) in context.Templates())
+            foreach (var puzzle in root.GetComponentsInChildren<LockBase>(true))
+                foreach (var problem in Problems(puzzle))
+                    context.Problem(Name, $"{where}: {puzzle.GameObject.Transform.Path}", problem);
     }
 
     public static IEnumerable<string> Problems(LockBase puzzle)
