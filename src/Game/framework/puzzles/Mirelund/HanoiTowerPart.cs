@@ -8,6 +8,8 @@ public class HanoiTowerPart : DragBase, IHanoiPart
 
     public HanoiPiece m_Piece = new();
 
+    protected override LockBase? Owner => m_Lock;
+
     protected override DragRole Role => m_Piece;
 
     HanoiPiece IHanoiPart.Piece => m_Piece;

@@ -8,6 +8,8 @@ public class JigsawPart : DragBase, IJigsawPart
 
     public JigsawPiece m_Piece = new();
 
+    protected override LockBase? Owner => m_Controller;
+
     protected override DragRole Role => m_Piece;
 
     JigsawPiece IJigsawPart.Piece => m_Piece;

@@ -10,6 +10,8 @@ public class RockerPart : DragBase, IRockerPart
 
     public RockerKnob m_Knob = new();
 
+    protected override LockBase? Owner => m_Lock;
+
     protected override DragRole Role => m_Knob;
 
     RockerKnob IRockerPart.Knob => m_Knob;

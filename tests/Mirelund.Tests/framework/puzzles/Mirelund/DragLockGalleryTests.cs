@@ -281,4 +281,25 @@ public sealed class DragLockGalleryTests : MirelundGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    [Fact]
+    public void A_disc_dragged_before_the_puzzles_prerequisite_stays_and_the_refusal_plays_and_once_done_it_moves()
+    {
+        BootEntry(Drags.Hanoi)
+            .Step("a prerequisite not yet done; drag the small disc over", () =>
+            {
+                (Puzzle.m_completeLastOpreationNameTouch, Puzzle.m_TouchFailChatId) = (MirelundLockEntries.Ready, MirelundLockEntries.LimitChat);
+                MoveDisc(0, 0, 1);
+            })
+            .Check("it stays on its column, the refusal's dialogue shows", () => (Shows(Part("Column0/Disc0")), ChatShown()), (true, MirelundLockEntries.LimitChat))
+            .Step("read it, do the prerequisite, drag again", () =>
+            {
+                EndChat();
+                DataMgr.SaveDo(MirelundLockEntries.Ready);
+                MoveDisc(0, 0, 1);
+            })
+            .Check("it moved", () => (Shows(Part("Column1/Disc0")), ChatShown()), (true, (string?)null))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 }
