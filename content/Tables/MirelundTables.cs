@@ -37,6 +37,7 @@ public static class MirelundTables
         new(LockGallery.Coin, ItemType.Normal, "Coin"),
         .. MirelundStory.StreetItems,
         .. MirelundGridEntries.Items,
+        .. MirelundDragEntries.Items,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
