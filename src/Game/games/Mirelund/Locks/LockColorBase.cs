@@ -44,7 +44,7 @@ public class LockColorBase : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
-        if (Input.TouchCount > 1) return;
+        if (Fingers > 1) return;
         base.Btn_TriggerClick(index);
         if (index < 0 || index >= m_MyKey.Length) return;
         m_MyKey[index] = CycleStep.Next(m_MyKey[index], m_ColorVaule.Length);
@@ -57,6 +57,9 @@ public class LockColorBase : LockBase
         base.LockReset();
         InitColor();
     }
+
+    // The fingers on the screen as the tap lands: a button taps on release, and the finger lifting this frame still counts.
+    private static int Fingers => Input.TouchCount + (Input.GetMouseButtonUp(0) ? 1 : 0);
 
     private void Paint(int i)
     {
