@@ -326,8 +326,11 @@ public static class MirelundCycleEntries
             float x = (i - 2) * 100;
             var target = Bare(entry.Trigger("Arrow" + (i + 1), "", x, -35, 70, 76));
             target.Get<Image>().Color = new Color(0.55f, 0.50f, 0.42f);
-            var picture = Node.Spot("Picture", 0, 0, 40, 60).Sprite(arrow, raycastTarget: false);
-            target.Add(picture);
+            // The picture is a downward arrow: its holder turns, the picture inside stands upside down.
+            var picture = Node.Spot("Picture", 0, 0, 60, 60);
+            var drawn = Node.Spot("Arrow", 0, 0, 56, 56).Sprite(arrow, raycastTarget: false);
+            drawn.Transform.LocalRotationZ = 180;
+            target.Add(picture.Add(drawn));
             arrows.Add(picture.Transform);
             var dial = Node.Spot("Dial" + (i + 1), x, -97, 34, 34).Sprite(face, raycastTarget: false);
             var hand = Node.Spot("Hand", 0, 0, 34, 34).Add(Plain(package, "Needle", 0, 7, 4, 14, Target));
@@ -338,8 +341,8 @@ public static class MirelundCycleEntries
         for (int l = 0; l < ArrowLetterTexts.Length; l++)
         {
             int pair = l % ArrowPairs.Length;
-            float x = -150 + 100 * pair + (l < ArrowPairs.Length ? -14 : 14);
-            var letter = Node.Spot("Letter" + ArrowLetterTexts[l], x, 22, 28, 30).Label(ArrowLetterTexts[l], 28);
+            float x = -150 + 100 * pair + (l < ArrowPairs.Length ? -16 : 16);
+            var letter = Node.Spot("Letter" + ArrowLetterTexts[l], x, 22, 32, 40).Label(ArrowLetterTexts[l], 28);
             letter.Get<Text>().Color = new Color(1f, 0.92f, 0.40f, 0f);
             entry.Pop.Add(letter);
             letters.Add(letter.Get<Text>());
@@ -425,7 +428,9 @@ public static class MirelundCycleEntries
         for (int b = 0; b < results.Length; b++)
         {
             var result = Plain(package, "Beam" + (b + 1), results[b].X, results[b].Y, 34, 34, new Color(0.20f, 0.22f, 0.26f), PlaceholderShape.Ellipse);
-            result.Add(Node.Make("Label").Stretch().Label(Digit(b + 1), 20));
+            var number = Node.Make("Label").Stretch().Label(Digit(b + 1), 20);
+            number.Get<Text>().Color = Ink;
+            result.Add(number);
             entry.Pop.Add(result);
             images.Add(result.Get<Image>());
         }
