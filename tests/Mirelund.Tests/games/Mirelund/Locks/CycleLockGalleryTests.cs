@@ -150,8 +150,7 @@ public sealed class CycleLockGalleryTests : LockGalleryTest
     public void The_tiles_select_round_the_row_wrap_down_open_only_when_the_move_ends_and_reset_to_the_stored_start()
     {
         var grey = FloorTileLock.Selected;
-        string flag = Cycle.Flags[Cycle.Tiles];
-        BootEntry(Cycle.Tiles, new StepScript(Host).Step("a stored start: 0, 1, 0, 0", () => MirelundSeed.Write(Host.DataDirectory, mission: (0, [(flag + "m_MyKey", "0,1,0,0")]))))
+        BootEntry(Cycle.Tiles, new StepScript(Host).Step("a stored start: 0, 1, 0, 0", () => MirelundSeed.GalleryTiles(Host.DataDirectory)))
             .Check("each tile at its stored height, the first grey", () =>
                 (Key(), At("Tile1").y, At("Tile2").y, Tint("Tile1") == grey, Tint("Tile2") == Color.White), ("0,1,0,0", Cycle.TileRest, Cycle.TileRest + Cycle.TileStep, true, true))
             .Step("Prev from the first tile", () => TapParts("Btn_Prev"))
