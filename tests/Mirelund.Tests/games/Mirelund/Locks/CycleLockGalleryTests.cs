@@ -146,6 +146,21 @@ public sealed class CycleLockGalleryTests : LockGalleryTest
             .Run();
     }
 
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_huds_skip_takes_its_price_and_opens_the_entry(string entry)
+    {
+        BootEntry(entry, new StepScript(Host).Step("seed 5 gold", () => MirelundSeed.GalleryGold(Host.DataDirectory)))
+            .Check("the skip at its price", () => TextAt(HudPath + "/Btn_Skip/Price"), "x2")
+            .Step("the HUD's skip", () => Tap(HudPath + "/Btn_Skip"))
+            .Check("3 gold left, the skip saved", () => (TextAt(HudPath + "/Gold/GoldText"), Saved(Cycle.Flags[entry] + "UseSkip")), ("3", "1"))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("solved", () => Saved(Cycle.Flags[entry]) == "1", 180)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
     [Fact]
     public void The_tiles_select_round_the_row_wrap_down_open_only_when_the_move_ends_and_reset_to_the_stored_start()
     {
