@@ -61,10 +61,15 @@ public class FloorTileLock : LockBase
         }
     }
 
-    /// <summary>The tiles' bases taken, each at its start position, the selected one grey, then the wiring.</summary>
+    /// <summary>
+    /// The tiles' bases taken (at the first set-up only: a tile moved since stays off its base), each
+    /// tile at its start position, the selected one grey, then the wiring.
+    /// </summary>
     public override void CloseInit()
     {
-        m_RegionPos = [.. m_MoveTrans.Select(tile => tile == null ? Vector2.Zero : tile.AnchoredPosition)];
+        if (m_RegionPos.Length != m_MoveTrans.Length) m_RegionPos = [.. m_MoveTrans.Select(tile => tile == null ? Vector2.Zero : tile.AnchoredPosition)];
+        Tint(m_ChooseIndex, Color.White);
+        m_ChooseIndex = 0;
         PlaceAll();
         Tint(m_ChooseIndex, Selected);
         base.CloseInit();

@@ -25,11 +25,18 @@ public class LockMoveBackBase : LockBase
     /// <summary>The shared direction, +1 or -1.</summary>
     [NonSerialized] public int UpOrDown = 1;
 
-    /// <summary>Every slider at 0 and its place taken, then the wiring.</summary>
+    /// <summary>Every slider at 0 (its place taken at the first set-up only, so a set-up after moves puts it back), then the wiring.</summary>
     public override void CloseInit()
     {
         m_MyKey = new int[m_Key.Length];
-        m_RegionPos = [.. m_Triggers.Select((_, i) => Slider(i) != null ? Slider(i)!.AnchoredPosition : Vector2.Zero)];
+        if (m_RegionPos.Length != m_Triggers.Length) m_RegionPos = [.. m_Triggers.Select((_, i) => Slider(i) != null ? Slider(i)!.AnchoredPosition : Vector2.Zero)];
+        for (int i = 0; i < m_RegionPos.Length; i++)
+        {
+            var slider = Slider(i);
+            if (slider == null) continue;
+            slider.CompleteTweens(withCallbacks: false);
+            slider.AnchoredPosition = m_RegionPos[i];
+        }
         base.CloseInit();
     }
 

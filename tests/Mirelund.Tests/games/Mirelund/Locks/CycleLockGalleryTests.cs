@@ -179,6 +179,13 @@ public sealed class CycleLockGalleryTests : LockGalleryTest
             })
             .Check("tile 1 selected again, every tile on the stored start", () =>
                 (Tint("Tile1") == grey, Tint("Tile4") == Color.White, Key(), At("Tile4").y, At("Tile1").y), (true, true, "0,1,0,0", Cycle.TileRest, Cycle.TileRest))
+            .Step("two moves, then the close-up set up again as a scene sets it up on entry", () =>
+            {
+                TapParts("Btn_Next Btn_Up");
+                Host.StepSeconds(0.2);
+                Puzzle.Init([]);
+            })
+            .Check("the stored start on the same bases, tile 1 selected", () => (Key(), At("Tile2").y, Tint("Tile1") == grey, Tint("Tile2") == Color.White), ("0,1,0,0", Cycle.TileRest + Cycle.TileStep, true, true))
             .Step("all but the last move of the answer", () =>
             {
                 var taps = TileTaps().Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
@@ -213,6 +220,12 @@ public sealed class CycleLockGalleryTests : LockGalleryTest
         RestartHost();
         BootEntry(Cycle.Sliders)
             .Check("every visit starts at 0", () => (Key(), X(1)), ("0,0,0", Cycle.SliderRest))
+            .Step("slider 1 moved, the close-up set up again", () =>
+            {
+                TapParts("Slider1");
+                Puzzle.Init([]);
+            })
+            .Check("back at 0 on its place", () => (Key(), X(1)), ("0,0,0", Cycle.SliderRest))
             .Step("presses 1, 1, then 3 without waiting", () =>
             {
                 TapParts("Slider1 Slider1");
