@@ -72,6 +72,7 @@ public static class LockGalleryContent
         MirelundGridEntries.Build(package);
         MirelundSwapEntries.Build(package);
         MirelundDragEntries.Build(package);
+        MirelundCycleEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
