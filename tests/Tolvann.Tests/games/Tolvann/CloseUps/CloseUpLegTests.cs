@@ -109,4 +109,64 @@ public sealed class CloseUpLegTests : TolvannRoute
             .Check("50 leaves again, none aside", () => (Tree.m_Leaves.Count, Tree.m_Removed.Count, Tree.m_Leaves.All(l => l.m_Trigger!.RaycastTarget)), (50, 0, true))
             .Run();
     }
+
+    [Fact]
+    public void The_pond_gives_the_black_piece_the_box_with_the_bait_back_and_the_water_ball()
+    {
+        SeedPond([TolvannStory.BroomHook, TolvannStory.Fish, TolvannStory.FishFood]);
+        Feeding(Fishing(Lotus(Enter(Download()))))
+            .Check("the black piece and its step", () => (SavedValue(MissionFile, Tv.Pop3_Pool.TakeBlack), SavedValue(MissionFile, "Step62"), Data.m_BagData.Contains(TolvannStory.BroomHook)), ("1", "1", false))
+            .Check("the box, the bait back for the other pool, the step", () => (SavedValue(MissionFile, Tv.Pop3_Pool.TakeBox), Data.m_BagData.Contains(TolvannStory.Fish), SavedValue(MissionFile, "Step78")), ("1", true, "1"))
+            .Check("the line gone", () => PondLogic.m_FlashTrans!.AnchoredPosition.y, Tv.Pop3_Pool.LineGone)
+            .Check("fed, the food used up, the ball taken", () => (SavedValue(MissionFile, Tv.Pop3_Pool.Fed), Data.m_BagData.Contains(TolvannStory.FishFood), SavedValue(MissionFile, TolvannStory.TakeWaterBall)), ("1", false, "1"))
+            .Run();
+    }
+
+    [Fact]
+    public void While_the_line_waits_the_spot_takes_no_taps_and_coming_back_shows_the_waiting_line()
+    {
+        SeedPond([TolvannStory.Fish]);
+        Enter(Download())
+            .Step("open the pond", () => OpenCloseUp(Tv.MissionName.Mission3, TolvannPlaceCloseUps.PondButton, PondPop))
+            .Step("cast the bait", () => UseOn(TolvannStory.Fish, PondPop + "/" + TolvannPlaceCloseUps.FishingSpot))
+            .Wait("the line sinks", 0.6)
+            .Check("the spot takes no taps; the bait still in the bag; the wait drawn 3 or 4 s", () => (Touchable(PondPop + "/" + TolvannPlaceCloseUps.FishingSpot), Data.m_BagData.Contains(TolvannStory.Fish),
+                PondLogic.m_Wait is 3 or 4, PondLogic.m_FlashTrans!.AnchoredPosition.y), (false, true, true, Tv.Pop3_Pool.LineWaiting))
+            .Step("leave and come back", () =>
+            {
+                Tap(PondPop + "/" + TolvannPlace1.ClosePop);
+                Tap(Door(Tv.MissionName.Mission3, Tv.MissionName.Mission2)); Play.WaitUntil(() => Current == Tv.MissionName.Mission2, "the courtyard", 5); WaitForCovers();
+                Tap(Door(Tv.MissionName.Mission2, Tv.MissionName.Mission3)); Play.WaitUntil(() => Current == Tv.MissionName.Mission3, "the farmyard", 5); WaitForCovers();
+                OpenCloseUp(Tv.MissionName.Mission3, TolvannPlaceCloseUps.PondButton, PondPop);
+            })
+            .Check("the line waits at once", () => (PondLogic.m_IsFlashing, PondLogic.m_FlashTrans!.AnchoredPosition.y), (true, Tv.Pop3_Pool.LineWaiting))
+            .Step("the bite", () => Play.WaitUntil(() => PondLogic.m_FlashTrigger!.RaycastTarget, "the spot takes taps again", 5))
+            .Check("the bait left the bag", () => Data.m_BagData.Contains(TolvannStory.Fish), false)
+            .Step("a plain tap pulls", () => Tap(PondPop + "/" + TolvannPlaceCloseUps.FishingSpot))
+            .Wait("the line comes up", 1.1)
+            .Check("the box takes taps", () => (PondLogic.m_IsFlashing, Touchable(PondPop + "/" + TolvannPlaceCloseUps.Line + "/" + TolvannPlaceCloseUps.LineBox)), (false, true))
+            .Run();
+        RestartHost();
+        Restart()
+            .Step("open the pond", () => OpenCloseUp(Tv.MissionName.Mission3, TolvannPlaceCloseUps.PondButton, PondPop))
+            .Check("after a restart the catch waits on the line", () => (PondLogic.m_IsFlashing, PondLogic.m_FlashTrans!.AnchoredPosition.y), (true, Tv.Pop3_Pool.LineWaiting))
+            .Run();
+    }
+
+    [Fact]
+    public void The_fallen_bird_marks_each_difference_and_stays_in_the_bag()
+    {
+        SeedCourtyardCloseUps(2, [TolvannStory.Bird]);
+        Bird(Enter(Download()))
+            .Check("every difference saved and marked in both pictures", () => Enumerable.Range(0, TolvannPlaceCloseUps.Differences.Length).All(d =>
+                SavedValue(MissionFile, Tv.M2Bird.FoundKey(d)) == "1" && Shown(ItemCloseUp(TolvannStory.Bird) + "/LeftPicture/Left" + (d + 1)) && Shown(ItemCloseUp(TolvannStory.Bird) + "/RightPicture/Right" + (d + 1))), true)
+            .Step("close it", () => { Tap(LayerClose); Play.WaitUntil(() => !Shows(ItemCloseUp(TolvannStory.Bird)), "closed", 3); })
+            .Check("the bird stays in the bag", () => Data.m_BagData.Contains(TolvannStory.Bird), true)
+            .Run();
+        RestartHost();
+        Restart()
+            .Step("open the bird again", () => { SelectBagItem(TolvannStory.Bird + "/Trigger"); Play.WaitUntil(() => Shows(ItemCloseUp(TolvannStory.Bird)), "the bird's close-up", 3); })
+            .Check("the marks show at once and take no taps", () => (Shown(ItemCloseUp(TolvannStory.Bird) + "/RightPicture/Right3"), Touchable(ItemCloseUp(TolvannStory.Bird) + "/RightPicture/Right3")), (true, false))
+            .Run();
+    }
 }
