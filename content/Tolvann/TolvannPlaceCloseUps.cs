@@ -209,7 +209,7 @@ public static class TolvannPlaceCloseUps
     public static Node[] ShadowPlay(PackageSource package, PicturedButtons buttons, SlotLists slots, TolvannScene scene, Node root)
     {
         var table = Framed<Pop9_Table>(package, ShadowPop, "The shadow-play table", out var stage);
-        var screen = Node.Spot(Screen, 0, -10, 520, 300).Sprite(package.Sprite("TvSpot_" + Screen, Art.Spot("Paper screen", 520, 300))).OnClick(Calls.To(stage, nameof(Pop9_Table.Btn_MovePaint)));
+        var screen = Node.Spot(Screen, 0, 0, 520, 360).Sprite(package.Sprite("TvSpot_" + Screen, Art.Spot("Paper screen", 520, 360))).OnClick(Calls.To(stage, nameof(Pop9_Table.Btn_MovePaint)));
         var puppets = Node.Spot("Puppets", 60, -20, 0, 0);
         var shadows = new[] { 20f, -75f, 115f }.Select((y, k) => Node.Spot(Puppet + N(k + 1), -50, y, 56, 66)
             .Sprite(package.Sprite("TvSpot_" + Puppet + N(k + 1), Art.Spot("Puppet " + N(k + 1), 56, 66))).OnClick(Calls.To(stage, nameof(Pop9_Table.Btn_Play), k))).ToArray();
@@ -391,7 +391,7 @@ public static class TolvannPlaceCloseUps
     {
         var node = Node.Spot(name, 0, 0, TolvannCanvas.PopSize.x, TolvannCanvas.PopSize.y).Sprite(Once(package, "TvSpot_FramedBack", Art.Plain(BackColour, 64, 64))).With(out pop).Hidden();
         pop.m_ShowFg = true;
-        return node.Add(Node.Spot("Title", 0, 170, 500, 40).Label(title, 26));
+        return node.Add(Node.Spot("Title", 0, -186, 500, 28).Label(title, 22));
     }
 
     private static Node CloseButton(PicturedButtons buttons, TolvannScene scene) =>

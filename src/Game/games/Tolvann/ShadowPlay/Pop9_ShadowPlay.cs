@@ -25,7 +25,10 @@ public class Pop9_ShadowPlay : PopBase
     /// <summary>The cover that fades away once solved.</summary>
     public Image? m_DumpImage;
 
-    [NonSerialized] public string[] m_Keys = ["11111-1-1-111-1-1-1", "111-1-11111-1", "11-11111-1-1-1"];
+    /// <summary>The answers, hat 0 to 2, each move written "1" (forward) or "-1" (back).</summary>
+    public static readonly string[] Answers = ["11111-1-1-111-1-1-1", "111-1-11111-1", "11-11111-1-1-1"];
+
+    [NonSerialized] public string[] m_Keys = [.. Answers];
     [NonSerialized] public string[] m_MyKeyS = ["", "", ""];
     [NonSerialized] public int[] m_MyKeyI = new int[3];
 
