@@ -236,10 +236,12 @@ public static class TolvannPlaceCloseUps
             triggers.Add(forward.Get<Image>());
             triggers.Add(back.Get<Image>());
         }
-        var jigsaw = Spot(package, slots, TolvannStory.TakeJigsawPart12, "Jigsaw piece", 0, -150, 60, 44);
-        var cover = Node.Spot(Cover, 0, -150, 220, 60).Sprite(package.Sprite("TvSpot_HatCover", Art.Spot("Sealed drawer", 220, 60)));
+        var jigsaw = Spot(package, slots, TolvannStory.TakeJigsawPart12, "Jigsaw piece", 0, -138, 60, 44);
+        var cover = Node.Spot(Cover, 0, -138, 220, 50).Sprite(package.Sprite("TvSpot_HatCover", Art.Spot("Sealed drawer", 220, 50)));
         var skip = SkipButton(package, puzzle);
         hats.Add(jigsaw, cover, skip);
+        // The skip takes no taps once solved, as the hats' buttons.
+        triggers.Add(skip.Get<Image>());
         (puzzle.m_Triggers, puzzle.m_DumpImage) = ([.. triggers], cover.Get<Image>());
 
         var puppet1 = Spot(package, slots, TolvannStory.ShadowSpot + 1, "Puppet", 60, -20, 50, 60);
@@ -254,7 +256,7 @@ public static class TolvannPlaceCloseUps
     /// <summary>The hat puzzle's skip: its price in gold and the words "Skip puzzle".</summary>
     private static Node SkipButton(PackageSource package, Pop9_ShadowPlay puzzle)
     {
-        var node = Node.Spot(Skip, 250, -150, 150, 56).Sprite(package.Sprite("TvSpot_HatSkip", Art.Button("", 150, 56))).With<SkipItem>(out var skip);
+        var node = Node.Spot(Skip, 250, -138, 150, 50).Sprite(package.Sprite("TvSpot_HatSkip", Art.Button("", 150, 50))).With<SkipItem>(out var skip);
         var words = Node.Spot("SkipText", -15, 0, 110, 40).Label("", 18);
         var gold = Node.Spot("GoldText", 55, 0, 40, 40).Label("", 18);
         node.Add(words, gold).OnClick(Calls.To(skip, nameof(SkipItem.Btn_Skip)));
@@ -363,7 +365,7 @@ public static class TolvannPlaceCloseUps
     {
         var paper = Once(package, "CloseUp_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), (int)TolvannCanvas.PopSize.x, (int)TolvannCanvas.PopSize.y, PlaceholderShape.RoundedRectangle));
         var root = Node.Spot(item, 0, 0, TolvannCanvas.PopSize.x, TolvannCanvas.PopSize.y).Sprite(paper).With(out logic);
-        var title = Node.Spot("Title", 0, 170, 500, 40).Label(ItemNames.Shown(item), 26);
+        var title = Node.Spot("Title", 0, -175, 500, 36).Label(ItemNames.Shown(item), 24);
         title.Get<Text>().Color = new Color(0.25f, 0.16f, 0.08f);
         return root.Add(title);
     }
