@@ -68,7 +68,7 @@ public class Pop9_Table : PopBase
             CloseUpKit.Save(HungKey(k));
             CloseUpKit.UseSelected();
             int puppet = k;
-            CloseUpKit.FadeIn(m_ShadowImages[k])?.WhenDone(() => Btn_Play(puppet));
+            CloseUpKit.FadeIn(m_ShadowImages[k])?.WhenDone(() => m_ShadowMove[puppet]?.Restart());
             CloseUpKit.Sound(SoundName.effect_playshadow);
             return;
         }

@@ -21,7 +21,7 @@ public sealed class ShadowLegTests : TolvannRoute
         SeedShadow(Puppets);
         SolveHats(HangPuppets(Enter(Download()))
                 .Check("the three hung and saved, the puppets used up", () => (Enumerable.Range(0, 3).All(k => SavedValue(MissionFile, Tv.Pop9_Table.HungKey(k)) == "1"), Data.m_BagData.Intersect(Puppets).Count()), (true, 0))
-                .Check("each show played", () => Effects.Count(e => e == nameof(Tv.SoundName.effect_playshadow)), 6))
+                .Check("the sound once per puppet", () => Effects.Count(e => e == nameof(Tv.SoundName.effect_playshadow)), 3))
             .Check("solved and saved", () => SavedValue(MissionFile, Tv.Pop9_ShadowPlay.Solved), "1")
             .Wait("the cover fades", 1.1)
             .Step("open the hats again", () => OpenCloseUp(Tv.MissionName.Mission9, TolvannPlaceCloseUps.HatsButton, Hats))
@@ -76,6 +76,24 @@ public sealed class ShadowLegTests : TolvannRoute
             .Check("not yet solved", () => (SavedValue(MissionFile, Tv.Pop9_ShadowPlay.Solved), Shows(Hats)), (null as string, true))
             .Step("complete hat 3", () => MoveHat(2, ShadowShows(2)))
             .Check("solved on the last move", () => SavedValue(MissionFile, Tv.Pop9_ShadowPlay.Solved), "1")
+            .Run();
+    }
+
+    [Fact]
+    public void A_hung_puppet_performs_once_it_has_faded_in_and_a_tap_replays_its_show_from_the_start()
+    {
+        SeedShadow([Puppets[0]]);
+        var puppet = ShadowTable + "/Puppets/" + TolvannPlaceCloseUps.Puppet + "1";
+        Enter(Download())
+            .Step("open the table", () => OpenCloseUp(Tv.MissionName.Mission9, TolvannPlaceCloseUps.ShadowButton, ShadowTable))
+            .Step("hang the first puppet", () => { SelectBagItem(Puppets[0] + "/Trigger"); TapAt(ShadowTable + "/" + TolvannPlaceCloseUps.Screen, -180, 0); })
+            .Wait("it fades in", 0.9)
+            .Check("the show waits for the fade", () => Stage.m_ShadowMove[0]!.HasStarted, false)
+            .Wait("the show runs a while", 2.1)
+            .Check("it faces left and walks towards x -10", () => (Stage.m_ShadowTrans[0]!.LocalScale.x, Stage.m_ShadowTrans[0]!.AnchoredPosition.x > -50f), (-1f, true))
+            .Step("tap it", () => Tap(puppet))
+            .Check("the show starts over", () => Stage.m_ShadowMove[0]!.Elapsed < 0.1f, true)
+            .Step("close", () => { Tap(LayerClose); Play.WaitUntil(() => !Shows(ShadowTable), "closed", 3); })
             .Run();
     }
 
