@@ -84,6 +84,7 @@ public sealed class ShadowLegTests : TolvannRoute
     {
         SeedShadow([Puppets[0]]);
         var puppet = ShadowTable + "/Puppets/" + TolvannPlaceCloseUps.Puppet + "1";
+        Tv.Pop9_Table? stage = null;
         Enter(Download())
             .Step("open the table", () => OpenCloseUp(Tv.MissionName.Mission9, TolvannPlaceCloseUps.ShadowButton, ShadowTable))
             .Step("hang the first puppet", () => { SelectBagItem(Puppets[0] + "/Trigger"); TapAt(ShadowTable + "/" + TolvannPlaceCloseUps.Screen, -180, 0); })
@@ -93,7 +94,8 @@ public sealed class ShadowLegTests : TolvannRoute
             .Check("it faces left and walks towards x -10", () => (Stage.m_ShadowTrans[0]!.LocalScale.x, Stage.m_ShadowTrans[0]!.AnchoredPosition.x > -50f), (-1f, true))
             .Step("tap it", () => Tap(puppet))
             .Check("the show starts over", () => Stage.m_ShadowMove[0]!.Elapsed < 0.1f, true)
-            .Step("close", () => { Tap(LayerClose); Play.WaitUntil(() => !Shows(ShadowTable), "closed", 3); })
+            .Step("close", () => { stage = Stage; Tap(LayerClose); Play.WaitUntil(() => !Shows(ShadowTable), "closed", 3); })
+            .Check("the show pauses with the close", () => stage!.m_ShadowMove[0]!.IsPlaying, false)
             .Run();
     }
 
