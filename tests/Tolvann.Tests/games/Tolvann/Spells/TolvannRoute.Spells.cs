@@ -45,8 +45,9 @@ public abstract partial class TolvannRoute
     protected void ChooseInBag(string item)
     {
         string slot = Bag + "/Column/View/Content/" + item + "/Trigger";
-        for (int drags = 0; Covered(slot) && drags < 12; drags++)
-            Play.Ui.DragBy(Bag + "/Column/View", new Vector2(0, drags < 6 ? 80 : -80));
+        string view = Bag + "/Column/View";
+        for (int drags = 0; Covered(slot) && drags < 16; drags++)
+            Play.Ui.DragBy(view, new Vector2(0, Play.Ui.CenterOf(slot).y > Play.Ui.CenterOf(view).y ? -80 : 80));
         Play.Wait(0.3);
         Tap(slot);
     }
