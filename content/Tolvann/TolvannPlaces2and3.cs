@@ -73,6 +73,7 @@ public static partial class TolvannPlaces2and3
         (scene.m_LightImage, scene.m_WainLight, scene.m_ShovelImage, scene.m_Chicken, scene.m_MemoryGo) = (light.Get<Image>(), wainLight.Get<Image>(), shovel.Get<Image>(), control, memory.Object);
         scene.m_WainPointTrans = [.. points.Select(p => (Transform?)p.Transform)];
         scene.m_BirdTrans = [.. birds.Select(b => (Transform?)b.Transform)];
+        TolvannSpellsAndLocks.Farmyard(package, scene, slots, root);
         slots.Finish();
         return root;
     }

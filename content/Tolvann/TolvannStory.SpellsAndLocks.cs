@@ -13,7 +13,7 @@ public static partial class TolvannStory
 {
     public const string RedPen = DrawSpell.RedPen, DrawerClue = "M1YuZong", FireStarter = "M6FireSuriko", Sword = "M7Sword";
 
-    public const string TakeDrawerClue = "GetM1YuZong", TakeFireStarter = "GetM6FireSuriko", TakeSword = "GetM7Sword", OpenDrawers = "OpenM6Table",
+    public const string TakeDrawerClue = "GetM1YuZong", TakeFireStarter = "GetM6FireSuriko", TakeSword = "GetM7Sword", OpenDrawers = Pop6_Table.Opened,
         LampsLock = "Pop7_Lamps", LampsLit = "LightM7Lamps", WainLock = "Pop3_Wain", WainOpen = "OpenM3Wain", ChessLock = "Pop7_Table", ChessOpen = "OpenM7Table",
         TakeDrawerPiece = "GetJigsaw1Part6", TakeLampPiece = "GetJigsaw1Part7", TakeWainPiece = "GetJigsaw1Part8";
 
@@ -53,6 +53,14 @@ public static partial class TolvannStory
         [
             (new(MissionName.Mission1, TakeDrawerClue) { Gives = [DrawerClue], Flag = TakeDrawerClue }, 1),
             (new(MissionName.Mission6, TakeFireStarter) { Gives = [FireStarter], Flag = TakeFireStarter }, 1),
+            (new(MissionName.Mission6, OpenDrawers) { Needs = [DrawerClue], Flag = OpenDrawers, Step = Pop6_Table.SolvedStep }, 1),
+            (new(MissionName.Mission6, TakeDrawerPiece) { Needs = [OpenDrawers], Gives = [SetPiecePrefix + "6"], Flag = TakeDrawerPiece }, 1),
+            (new(MissionName.Mission7, LampsLock) { Needs = [FireStarter], UsesUp = true, Flag = LampsLit, Step = Pop7_Lamps.SolvedStep }, 1),
+            (new(MissionName.Mission7, TakeLampPiece) { Needs = [LampsLit], Gives = [SetPiecePrefix + "7"], Flag = TakeLampPiece }, 1),
+            (new(MissionName.Mission3, WainLock) { Flag = WainOpen, Step = Pop3_Wain.SolvedStep }, 0),
+            (new(MissionName.Mission3, TakeWainPiece) { Needs = [WainOpen], Gives = [SetPiecePrefix + "8"], Flag = TakeWainPiece }, 0),
+            (new(MissionName.Mission7, ChessLock) { Flag = ChessOpen, Step = Pop7_Table.SolvedStep }, 1),
+            (new(MissionName.Mission7, TakeSword) { Needs = [ChessOpen], Gives = [Sword], Flag = TakeSword }, 1),
         ];
     }
 }
