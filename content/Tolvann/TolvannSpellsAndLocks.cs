@@ -197,7 +197,7 @@ public static class TolvannSpellsAndLocks
             root.Add(Node.Spot(LampButton + N(i), -380 + 70 * i, 140, 60, 50).Sprite(Once(package, "TvSpot_Lamp", () => Art.Spot("Lamp", 60, 50)))
                 .OnClick(Calls.To(lamps, nameof(PopBase.Btn_Open), i)));
         var chessPop = Chess(package, slots, out var table);
-        var chess = Node.Spot(ChessButton, 130, -60, 140, 70).Sprite(package.Sprite("TvSpot_" + ChessButton, Art.Spot("Chess table", 140, 70)))
+        var chess = Node.Spot(ChessButton, 95, -70, 140, 70).Sprite(package.Sprite("TvSpot_" + ChessButton, Art.Spot("Chess table", 140, 70)))
             .OnClick(Calls.To(table, nameof(PopBase.Btn_Open)));
         root.Add(chess, pop, chessPop);
         scene.m_Pops = [.. scene.m_Pops, lamps, table];
