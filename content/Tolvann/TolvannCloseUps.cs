@@ -4,8 +4,8 @@ using tolvann;
 namespace GameContent;
 
 /// <summary>
-/// Tolvann's item close-ups in "tv_prefabs", one per item of <see cref="TolvannStory.CloseUps"/>
-/// and named after it, as the mission manager looks them up: the item's picture large on a sheet
+/// Tolvann's plain item close-ups in "tv_prefabs", one per item of <see cref="Lines"/> and named
+/// after it (the puzzles among <see cref="TolvannStory.CloseUps"/> have builders of their own), as the mission manager looks them up: the item's picture large on a sheet
 /// of paper with what it shows written beneath. The pop-up layer's close button hands the item back.
 /// </summary>
 public static class TolvannCloseUps
@@ -19,7 +19,7 @@ public static class TolvannCloseUps
     public static void Build(PackageSource package)
     {
         var paper = package.Sprite("CloseUp_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), (int)TolvannCanvas.PopSize.x, (int)TolvannCanvas.PopSize.y, PlaceholderShape.RoundedRectangle));
-        foreach (var item in TolvannStory.CloseUps.Except(TolvannStory.CloseUpPlaces.CloseUps))
+        foreach (var item in Lines.Keys)
         {
             var root = Node.Spot(item, 0, 0, TolvannCanvas.PopSize.x, TolvannCanvas.PopSize.y).Sprite(paper).With<BagPopBase>();
             var line = Node.Spot("Line", 0, -130, TolvannCanvas.PopSize.x - 60, 80).Label(Lines[item], 26);

@@ -100,6 +100,7 @@ public static class TolvannPlace0
 
         root.Add(lightMain, lightBed, lantern, leaves, butterfly, door, bed, boombo, table, abacus, block3, block4, key2, fore, cursor);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission1, scene);
+        root.Add(TolvannSpellsAndLocks.DrawerClue(package, slots));
         root.Add(panel, vasePop, boomboPop, tablePop, realBg, memory);
 
         bed.OnClick(Calls.To(bedPanel, nameof(PanelBase.Btn_Open)));
@@ -144,6 +145,7 @@ public static class TolvannPlace0
         root.Add(waves);
         root.Add(key, left, right, gear, mask, box, left2, right2, bow, bedroom);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission6, scene);
+        TolvannSpellsAndLocks.RainyBedroom(package, scene, slots, root);
         scene.m_LightImage = light.Get<Image>();
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];
         slots.Finish();

@@ -65,6 +65,7 @@ public static partial class TolvannPlace1
         scene.m_FireImages = [.. fires.Select(f => (Image?)f.Get<Image>())];
         (scene.m_MainHallTrigger, scene.m_MHMoveCursor, scene.m_KeyTrans, scene.m_PanelFight) = (hall.Get<Image>(), cursor.Get<Image>(), key.Transform, fightPanel);
         scene.m_Panels = [fightPanel];
+        TolvannSpellsAndLocks.RainyCourtyard(package, scene, slots, root);
         slots.Finish();
         return root;
     }

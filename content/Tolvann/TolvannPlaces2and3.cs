@@ -74,6 +74,7 @@ public static partial class TolvannPlaces2and3
         scene.m_WainPointTrans = [.. points.Select(p => (Transform?)p.Transform)];
         scene.m_BirdTrans = [.. birds.Select(b => (Transform?)b.Transform)];
         root.Add(TolvannPlaceCloseUps.Pond(package, buttons, slots, scene, root));
+        TolvannSpellsAndLocks.Farmyard(package, scene, slots, root);
         slots.Finish();
         return root;
     }

@@ -35,6 +35,7 @@ public static class TolvannScenes
         TolvannPlace1.Build(package, buttons);
         TolvannPlaces2and3.Build(package, buttons);
         TolvannPlace4AndSingles.Build(package, buttons);
+        TolvannSpellsAndLocks.Build(package);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

@@ -10,6 +10,9 @@ public sealed record SpellBands(float Centre, float OuterFrom, float OuterTo)
     /// <summary>Only the 50-unit squares around each point; between them lies nothing.</summary>
     public static readonly SpellBands Points = new(25f, 75f, 125f);
 
+    /// <summary>The 50-unit squares around points 150 apart.</summary>
+    public static readonly SpellBands WidePoints = new(25f, 125f, 175f);
+
     /// <summary>The grid coordinate (−1, 0 or 1) of one axis; false when the value lies in no band.</summary>
     public bool Axis(float v, out int c)
     {

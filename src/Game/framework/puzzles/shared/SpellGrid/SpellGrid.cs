@@ -5,14 +5,25 @@ using Engine;
 /// <summary>
 /// The stroke rule of the 3 × 3 path grids: cells numbered x − 3y + 5 (row 1 at the top, so
 /// 1 2 3 / 4 5 6 / 7 8 9), one letter per step between neighbours (diagonals included) keyed by
-/// the product of the two cell numbers, steps and cells free to repeat. A stroke is accepted
-/// when a code has its non-zero length and holds every letter drawn, in any order.
+/// the product of the two cell numbers, steps and cells free to repeat unless
+/// <see cref="m_OnceEach"/>. A stroke is accepted when a code has its non-zero length and holds
+/// every letter drawn, in any order. A grid's cells lie <see cref="m_StepX"/> apart across and
+/// <see cref="m_StepY"/> apart down.
 /// </summary>
 [Serializable]
 public sealed class SpellGrid
 {
-    /// <summary>One grid step in canvas units.</summary>
+    /// <summary>The default grid step in canvas units, on both axes.</summary>
     public const float Step = 100f;
+
+    /// <summary>The step between columns and between rows in canvas units.</summary>
+    public float m_StepX = Step, m_StepY = Step;
+
+    /// <summary>A step whose letter is already drawn is refused and the stroke stays on its cell.</summary>
+    public bool m_OnceEach;
+
+    /// <summary>Each step and verdict is written to the log.</summary>
+    public bool m_Logs = true;
 
     /// <summary>The two strokes 1-4-7-4-5-8 and 8-5-4-1-4-7.</summary>
     public static readonly ImmutableArray<string> DefaultKeys = ["bjjln", "nlbbj"];
@@ -52,27 +63,39 @@ public sealed class SpellGrid
         int dx = x - m_preX, dy = y - m_preY;
         if (Math.Abs(dx) > 1 || Math.Abs(dy) > 1 || (dx == 0 && dy == 0)) return null;
         int n = Number(x, y), key = n * m_prePos;
-        EngineLog.Info("key =" + Text(key) + "m_prePos =" + Text(m_prePos));
+        if (m_Logs) EngineLog.Info("key =" + Text(key) + "m_prePos =" + Text(m_prePos));
         if (!m_Values.TryGetValue(key, out var letter)) return null;
+        if (m_OnceEach && m_myKey.Contains(letter, StringComparison.Ordinal)) return null;
         (m_preX, m_preY, m_prePos) = (x, y, n);
         m_myKey += letter;
-        EngineLog.Info(letter + " " + m_myKey + " (" + Text(x) + ", " + Text(y) + ") " + Text(n) + " d(" + Text(dx) + ", " + Text(dy) + ")");
+        if (m_Logs) EngineLog.Info(letter + " " + m_myKey + " (" + Text(x) + ", " + Text(y) + ") " + Text(n) + " d(" + Text(dx) + ", " + Text(dy) + ")");
         return new Move(n, letter, dx, dy);
     }
 
     /// <summary>Lifts the finger: whether a code accepts the stroke (logged "isfind" + True/False); the stroke is cleared.</summary>
-    public bool End()
+    public bool End() => Finish() >= 0;
+
+    /// <summary>Lifts the finger: the index of the first code that accepts the stroke, −1 for none; the stroke is cleared.</summary>
+    public int Finish()
     {
-        bool found = Accepts(m_myKey, m_Key);
-        EngineLog.Info("isfind" + (found ? "True" : "False"));
+        int found = Find(m_myKey, m_Key);
+        if (m_Logs) EngineLog.Info("isfind" + (found >= 0 ? "True" : "False"));
         m_myKey = "";
         m_StartDraw = false;
         return found;
     }
 
     /// <summary>Same non-zero length as a code, and every drawn letter somewhere in it: membership, not order.</summary>
-    public static bool Accepts(string drawn, IEnumerable<string> keys) =>
-        drawn.Length > 0 && keys.Any(key => key.Length == drawn.Length && drawn.All(key.Contains));
+    public static bool Accepts(string drawn, IEnumerable<string> keys) => Find(drawn, [.. keys]) >= 0;
+
+    /// <summary>The first code, in order, that accepts <paramref name="drawn"/>; −1 for none.</summary>
+    public static int Find(string drawn, IReadOnlyList<string> keys)
+    {
+        if (drawn.Length == 0) return -1;
+        for (int i = 0; i < keys.Count; i++)
+            if (keys[i].Length == drawn.Length && drawn.All(keys[i].Contains)) return i;
+        return -1;
+    }
 
     private static string Text(int v) => v.ToString(CultureInfo.InvariantCulture);
 }

@@ -22,7 +22,10 @@ public sealed class SpellPad
     public bool Drawing => m_Grid.m_StartDraw;
 
     /// <summary>The cell under a screen point, through the canvas's camera; false when none.</summary>
-    public bool GetPos(Vector2 screen, SpellBands bands, out int x, out int y)
+    public bool GetPos(Vector2 screen, SpellBands bands, out int x, out int y) => GetPos(screen, bands, bands, out x, out y);
+
+    /// <summary>The cell under a screen point with bands of their own for columns and rows; false when none.</summary>
+    public bool GetPos(Vector2 screen, SpellBands columns, SpellBands rows, out int x, out int y)
     {
         x = y = 0;
         var trans = m_Trans;
@@ -30,34 +33,40 @@ public sealed class SpellPad
         var canvas = trans.GameObject.GetComponentInParent<Canvas>();
         var camera = canvas == null ? null : canvas.EventCamera;
         if (!RectUtility.ScreenPointToLocalPointInRectangle(trans, screen, camera, out var local)) return false;
-        return bands.Axis(local.x, out x) & bands.Axis(local.y, out y);
+        return columns.Axis(local.x, out x) & rows.Axis(local.y, out y);
     }
 
     /// <summary>A stroke starts on cell (x, y): the line's object moves there, its light comes on.</summary>
     public void Start(int x, int y)
     {
         int n = m_Grid.Start(x, y);
-        if (m_LineTrans != null) m_LineTrans.LocalPosition = new Vector3(x * SpellGrid.Step, y * SpellGrid.Step, 0f);
+        if (m_LineTrans != null) m_LineTrans.LocalPosition = new Vector3(x * m_Grid.m_StepX, y * m_Grid.m_StepY, 0f);
         if (m_Line != null) m_Line.SetPoints([Vector2.Zero]);
         Light(n, 1f);
     }
 
     /// <summary>The pointer moved: a step to a neighbouring cell lights it and adds a vertex.</summary>
-    public void Drag(Vector2 screen, SpellBands bands)
+    public void Drag(Vector2 screen, SpellBands bands) => Drag(screen, bands, bands);
+
+    /// <summary>The pointer moved, read with bands of their own for columns and rows.</summary>
+    public void Drag(Vector2 screen, SpellBands columns, SpellBands rows)
     {
-        if (!Drawing || !GetPos(screen, bands, out int x, out int y)) return;
+        if (!Drawing || !GetPos(screen, columns, rows, out int x, out int y)) return;
         if (m_Grid.Reach(x, y) is not { } move) return;
         Light(move.Cell, 1f);
         var line = m_Line;
         if (line == null) return;
         var last = line.PointCount > 0 ? line.Points[^1] : Vector2.Zero;
-        line.AddPoint(last + new Vector2(move.Dx * SpellGrid.Step, move.Dy * SpellGrid.Step));
+        line.AddPoint(last + new Vector2(move.Dx * m_Grid.m_StepX, move.Dy * m_Grid.m_StepY));
     }
 
     /// <summary>The finger lifts: the verdict, then line and lights cleared, whatever it was.</summary>
-    public bool End()
+    public bool End() => Finish() >= 0;
+
+    /// <summary>The finger lifts: the index of the accepting code (−1 for none), then line and lights cleared.</summary>
+    public int Finish()
     {
-        bool found = m_Grid.End();
+        int found = m_Grid.Finish();
         if (m_Line != null) m_Line.SetPoints([Vector2.Zero]);
         for (int n = 1; n <= m_lightImage.Length; n++) Light(n, 0f);
         return found;
