@@ -12,8 +12,8 @@ namespace GameContent;
 public static class ArtGalleryPackage
 {
     public const string Package = "artgallery", Index = "ArtIndex";
-    // Drawn at 56 px (the gallery scales them into its cells): every distinct picture fits the package budget.
-    public const int IconSide = 56, BackdropWidth = 240, BackdropHeight = 135;
+    // Drawn at 48 px (the gallery scales them into its cells): every distinct picture fits the package budget.
+    public const int IconSide = 48, BackdropWidth = 240, BackdropHeight = 135;
 
     public static void Build(ContentSet set) => Build(set, IconTable.Standard);
 

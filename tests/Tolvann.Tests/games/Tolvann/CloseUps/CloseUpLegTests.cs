@@ -55,7 +55,7 @@ public sealed class CloseUpLegTests : TolvannRoute
             .Check("opened, the pieces used up, the paper saved", () => (SavedValue(MissionFile, Tv.Pop2_Table2.Opened), SavedValue(MissionFile, Tv.Pop2_Table2.TakePaper),
                 SavedValue(MissionFile, Tv.Pop2_Table2.PlaceKey(0)), SavedValue(MissionFile, Tv.Pop2_Table2.PlaceKey(1)),
                 Data.m_BagData.Contains(TolvannStory.WhiteChess), Data.m_BagData.Contains(TolvannStory.BlackChess)), ("1", "1", "1", "0", false, false))
-            .Check("the places take no more taps", () => (Touchable(ChessPop + "/Place0"), Touchable(ChessPop + "/Place1")), (false, false))
+            .Check("the places take no more taps", () => (Touchable(ChessBoardPop + "/Place0"), Touchable(ChessBoardPop + "/Place1")), (false, false))
             .Check("the hint steps", () => (SavedValue(MissionFile, "Step63"), SavedValue(MissionFile, "Step68")), ("1", "1"))
             .Run();
     }
@@ -73,16 +73,16 @@ public sealed class CloseUpLegTests : TolvannRoute
     public void Only_black_in_place_0_and_white_in_place_1_open_the_board((int Place, string Piece)[] layings, bool opens)
     {
         SeedCourtyardCloseUps(2, [TolvannStory.WhiteChess, TolvannStory.BlackChess]);
-        var script = Enter(Download()).Step("open the board", () => OpenCloseUp(Tv.MissionName.Mission2, TolvannPlaceCloseUps.ChessButton, ChessPop));
+        var script = Enter(Download()).Step("open the board", () => OpenCloseUp(Tv.MissionName.Mission2, TolvannPlaceCloseUps.ChessButton, ChessBoardPop));
         foreach (var (place, piece) in layings)
             script = script.Step($"place {place}: {(piece.Length == 0 ? "take back" : piece)}", () =>
             {
-                if (piece.Length == 0) Tap(ChessPop + "/Place" + place);
-                else UseOn(piece, ChessPop + "/Place" + place);
+                if (piece.Length == 0) Tap(ChessBoardPop + "/Place" + place);
+                else UseOn(piece, ChessBoardPop + "/Place" + place);
                 Play.Wait(0.2);
             });
         script.Check("opened", () => SavedValue(MissionFile, Tv.Pop2_Table2.Opened) == "1", opens)
-            .Check("the paper shows", () => Touchable(ChessPop + "/" + TolvannPlaceCloseUps.ChessPaper), opens)
+            .Check("the paper shows", () => Touchable(ChessBoardPop + "/" + TolvannPlaceCloseUps.ChessPaper), opens)
             .Run();
     }
 

@@ -16,7 +16,7 @@ public abstract partial class TolvannRoute
     /// <summary>The seed of the random draws (leaves, waits) of the close-up legs.</summary>
     public const int CloseUpSeed = 163;
 
-    public static string ChessPop => ClosedUp + "/" + TolvannPlaceCloseUps.ChessPop;
+    public static string ChessBoardPop => ClosedUp + "/" + TolvannPlaceCloseUps.ChessPop;
 
     public static string TreePop => ClosedUp + "/" + TolvannPlace1.TreePop;
 
@@ -56,12 +56,12 @@ public abstract partial class TolvannRoute
 
     /// <summary>The chessboard opened; the white piece laid in place 0 and taken back; the black in place 0, the white in place 1; the paper taken.</summary>
     protected StepScript ChessBoard(StepScript script) => script
-        .Step("ChessBoard: open the board", () => OpenCloseUp(Tv.MissionName.Mission2, TolvannPlaceCloseUps.ChessButton, ChessPop))
-        .Step("ChessBoard: the white piece in place 0", () => UseOn(TolvannStory.WhiteChess, ChessPop + "/Place0"))
-        .Step("ChessBoard: taken back", () => { Play.Wait(0.3); Tap(ChessPop + "/Place0"); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.WhiteChess), "the white piece back", 3); })
-        .Step("ChessBoard: the black piece in place 0", () => UseOn(TolvannStory.BlackChess, ChessPop + "/Place0"))
-        .Step("ChessBoard: the white piece in place 1", () => UseOn(TolvannStory.WhiteChess, ChessPop + "/Place1"))
-        .Step("ChessBoard: take the paper", () => { Play.WaitUntil(() => Touchable(ChessPop + "/" + TolvannPlaceCloseUps.ChessPaper), "the paper", 3); Tap(ChessPop + "/" + TolvannPlaceCloseUps.ChessPaper); })
+        .Step("ChessBoard: open the board", () => OpenCloseUp(Tv.MissionName.Mission2, TolvannPlaceCloseUps.ChessButton, ChessBoardPop))
+        .Step("ChessBoard: the white piece in place 0", () => UseOn(TolvannStory.WhiteChess, ChessBoardPop + "/Place0"))
+        .Step("ChessBoard: taken back", () => { Play.Wait(0.3); Tap(ChessBoardPop + "/Place0"); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.WhiteChess), "the white piece back", 3); })
+        .Step("ChessBoard: the black piece in place 0", () => UseOn(TolvannStory.BlackChess, ChessBoardPop + "/Place0"))
+        .Step("ChessBoard: the white piece in place 1", () => UseOn(TolvannStory.WhiteChess, ChessBoardPop + "/Place1"))
+        .Step("ChessBoard: take the paper", () => { Play.WaitUntil(() => Touchable(ChessBoardPop + "/" + TolvannPlaceCloseUps.ChessPaper), "the paper", 3); Tap(ChessBoardPop + "/" + TolvannPlaceCloseUps.ChessPaper); })
         .Step("ChessBoard: the paper in the bag", () => Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.ChessPaper), "the paper in the bag", 3));
 
     /// <summary>The topmost leaf still in play.</summary>

@@ -7,7 +7,7 @@ namespace Game.Tests.Games.Tolvann;
 /// <summary>The leg "Lamps": the rainy courtyard's lamps lit one by one with the fire starter, each from its own button.</summary>
 public abstract partial class TolvannRoute
 {
-    public const string LampsPop = ClosedUp + "/" + TolvannStory.LampsLock, LayerClose = Region + "/PopLayer/PopScale/Btn_PopClose";
+    public const string LampsPop = ClosedUp + "/" + TolvannStory.LampsLock;
 
     protected static Tv.Pop7_Lamps LampsLock => SceneObject.Find(LampsPop)!.GetComponent<Tv.Pop7_Lamps>()!;
 
