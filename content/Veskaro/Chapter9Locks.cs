@@ -62,7 +62,7 @@ public static class Chapter9Locks
         for (int d = 0; d < DiscCycles.Length; d++)
         {
             var plate = Node.Spot(Disc(d), DiscCentre[d].x, DiscCentre[d].y, 2 * DiscRadius + 34, 2 * DiscRadius + 34)
-                .Sprite(Once(package, "Vk9_Disc" + Number(d), () => Art.Plain(new Color(0.55f, 0.45f, 0.35f, 0.55f), 154, 154, PlaceholderShape.Ellipse)));
+                .Sprite(Once(package, "Vk9_Disc" + Number(d), () => Art.Plain(new Color(0.55f, 0.45f, 0.35f, 0.55f), 154, 154, PlaceholderShape.Ellipse))).With<Button>();
             pop.Add(plate);
             trigger(plate.Get<Image>());
             infos[d] = new RotateInfo { m_index = [.. DiscCycles[d]], m_rotateImage = plate.Get<Image>(), m_isRight = DiscClockwise[d] };
@@ -242,7 +242,9 @@ public static class Chapter9Locks
 
     public static string Hand(int n) => n == 0 ? "HourHand" : "MinuteHand";
 
-    /// <summary>The face, two hands (each two pictures, clear until put in; the triggers), the hands' socket and the word the solved clock shows.</summary>
+    public static string HandTurn(int n) => "Turn" + Hand(n);
+
+    /// <summary>The face, two hands (each two pictures, clear until put in) with their turn buttons (the triggers), the hands' socket and the word the solved clock shows.</summary>
     public static void Clock(PackageSource package, Node pop, VkP9ClockRotateLock clock, Action<Image> trigger)
     {
         var face = Node.Spot("Face", -100, -20, 220, 220).Sprite(Once(package, "Vk9_ClockFace", () => Art.Spot("XII", 220, 220)), raycastTarget: false);
@@ -253,19 +255,21 @@ public static class Chapter9Locks
         {
             int length = i == 0 ? 60 : 95;
             var shadow = Node.Spot(Hand(i) + "Shadow", -100, -20, 8, length).Sprite(Once(package, "Vk9_HandShadow", () => Art.Plain(new Color(0.1f, 0.1f, 0.1f, 0.5f), 8, 64)), raycastTarget: false);
-            var hand = Node.Spot(Hand(i), -100, -20, i == 0 ? 14 : 10, length).Sprite(Once(package, "Vk9_Hand" + Number(i), () => Art.Plain(new Color(0.2f, 0.15f, 0.1f), 14, 64))).With<Button>();
+            var hand = Node.Spot(Hand(i), -100, -20, i == 0 ? 14 : 10, length).Sprite(Once(package, "Vk9_Hand" + Number(i), () => Art.Plain(new Color(0.2f, 0.15f, 0.1f), 14, 64)), raycastTarget: false);
             foreach (var part in new[] { shadow, hand })
             {
                 part.Transform.Pivot = new Vector2(0.5f, 0f);
                 part.Get<Image>().Color = part.Get<Image>().Color.WithAlpha(0f);
             }
-            pop.Add(shadow, hand);
-            trigger(hand.Get<Image>());
+            // Hand i turns by its own button (the trigger), clear of the face where the hands cross.
+            var turn = Button(package, HandTurn(i), i == 0 ? "Hour ↻" : "Minute ↻", 110 + 130 * i, 80, 110, 44).With<Button>();
+            pop.Add(shadow, hand, turn);
+            trigger(turn.Get<Image>());
             (mains[i], seconds[i]) = (hand.Get<Image>(), shadow.Get<Image>());
         }
-        var socket = Node.Spot(HandSocket, 170, 20, 200, 50).Sprite(Once(package, HandSocket, () => Art.Spot("Put a hand in", 200, 50)))
+        var socket = Node.Spot(HandSocket, 175, 10, 240, 50).Sprite(Once(package, HandSocket, () => Art.Spot("Put a hand in", 200, 50)))
             .OnClick(Calls.To(clock, nameof(VkP9ClockRotateLock.UseItem)));
-        var word = Node.Spot(ClockWord, 170, -80, 200, 50).Label(ClockAnswer, 36);
+        var word = Node.Spot(ClockWord, 175, -80, 240, 50).Label(ClockAnswer, 36);
         UiFade.Set(word.Get<Text>(), 0f);
         pop.Add(socket, word);
         (clock.m_Puzzle.m_Trans, clock.m_Puzzle.m_MaxKey, clock.m_Puzzle.m_Key, clock.m_Puzzle.m_initKey) = ([.. seconds.Select(s => s.Transform)], ClockPositions, [.. ClockKey], [0, 0]);

@@ -137,11 +137,11 @@ public static class Chapter9Scenes
         var wallScreen = Node.Spot(Parts.SceneScreen, -100, 200, 10, 10);
         var wallSheet = Node.Spot("Sheet", 0, 0, 200, 70).Sprite(package.Sprite("Vk9_WallScreen", Art.Panel(L.ScreenTime, 200, 70)), raycastTarget: false);
         wallScreen.Add(wallSheet);
-        var projector = Pop<VkP9LR2_1VideoHall>(pictures, K.ProjectorLight, "Projector", out var hall);
+        var projector = Pop<VkP9LR2_1VideoHall>(pictures, nameof(VkP9LR2_1VideoHall), "Projector", out var hall);
         L.Projector(pictures, projector, hall);
         var cabinet = LockPop<VkP9LR2_1CabinetLock>(pictures, K.Cabinet, "Cabinet", out var cabinetLock, (p, l, t) => L.Cabinet(package, p, l, t));
         cabinetLock.m_Lock.m_GetItemName = [K.HourHand, K.MinuteHand];
-        var screen = Pop<VkP9LR2_Screen>(pictures, "VkP9LR2_Screen", "Screen", out var pull);
+        var screen = Pop<VkP9LR2_Screen>(pictures, nameof(VkP9LR2_Screen), "Screen", out var pull);
         L.Screen(pictures, screen, pull, wallSheet.Transform);
         var clock = LockPop<VkP9ClockRotateLock>(pictures, K.Clock, "Wall clock", out var clockLock, (p, l, t) => L.Clock(package, p, l, t));
         var candies = LockPop<VkP9CandiesLock>(pictures, K.Candies, "Candy board", out var board, (p, l, t) => L.Candies(package, p, l, t));
@@ -173,7 +173,7 @@ public static class Chapter9Scenes
             (K.DirtyRagUsed, K.DirtyRag, [K.DirtyRag], [K.CleanRag], K.Valve);
         rinse.m_RayCastFalseImages = [wash.Get<Image>()];
         rinse.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkP9RestRoom.AutoWash), 1));
-        var tub = Pop<VkP9RRBathtub>(pictures, "VkP9RRBathtub", "Bathtub", out var bathtub);
+        var tub = Pop<VkP9RRBathtub>(pictures, nameof(VkP9RRBathtub), "Bathtub", out var bathtub);
         L.Bathtub(pictures, tub, bathtub);
         var dial = LockPop<VkP9RRBoxLock>(pictures, K.Dial, "Letter dial", out var dialLock, (p, l, _) => L.LetterDialBoard(pictures, p, l));
         dialLock.m_Lock.m_GetItemName = [K.RestRoomBlock];

@@ -23,10 +23,19 @@ public class Vk9OverAnim : Behaviour
     [Bindable]
     public void PlayWeightSound() => CopyServices.Shared.PlayEffect(SoundName.weight);
 
-    /// <summary>The chapter over: both flags, the first role, empty bags, mission 80 loaded, recorded and started, and its music.</summary>
+    /// <summary>
+    /// The chapter over: both flags, the first role, empty bags, mission 80 loaded, recorded and
+    /// started, and its music. The HUD the last door hid comes back with chapter 10.
+    /// </summary>
     [Bindable]
     public void GoVkAdvance() => new HandOverSteps()
         .Flag(VkKeys.Chapter9.Over).Over(VkKeys.Chapter9.ChapterOver).Role(0).ClearBag()
         .Do(() => GameDataManager.GetMissionDatas(VkKeys.Chapter9.Chapter10Start)).Last(VkKeys.Chapter9.Chapter10Start).Reload()
-        .Start(VkKeys.Chapter9.Chapter10Start).Music(SoundName.P10_P1Bg).Run();
+        .Start(VkKeys.Chapter9.Chapter10Start).Do(ShowHud).Music(SoundName.P10_P1Bg).Run();
+
+    private static void ShowHud()
+    {
+        var canvas = UIRoot.Instance;
+        if (canvas != null) canvas.ShowUi();
+    }
 }
