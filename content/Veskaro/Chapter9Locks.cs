@@ -338,7 +338,7 @@ public static class Chapter9Locks
         grid.Add(arrows);
         var slot = Node.Spot(CubeSlot, 190, 40, 180, 60).Sprite(Once(package, CubeSlot, () => Art.Spot("Green cube slot", 180, 60))).With<OperationItem>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.GreenCubeUsed, K.GreenCube, [K.GreenCube]);
-        use.m_RayCastFalseImages = [slot.Get<Image>()];
+        (use.m_HideImages, use.m_RayCastFalseImages) = ([slot.Get<Image>()], [slot.Get<Image>()]);
         use.m_CompleteCall = VeskaroCloseUps.Trigger(Calls.To(board, nameof(VkP9CandiesLock.MoveCandies)));
         pop.Add(grid, slot, Node.Spot("Clue", 190, -60, 200, 60).Label("Reds into the red holes, greens into the green", 14));
         (board.m_ChunkImage, board.m_directionImage, board.m_touchDirections, board.m_chunkInfo) = (cells, arrows.Get<Image>(), touch, chunks);

@@ -129,13 +129,15 @@ public static class Chapter9Scenes
         var pendulum = Node.Spot(Parts.Pendulum, -460, 60, 40, 120).Sprite(package.Sprite("Vk9_" + Parts.Pendulum, Art.Spot("Pendulum", 40, 120)), raycastTarget: false);
         pendulum.Transform.Pivot = new Vector2(0.5f, 1f);
         var lamp = Node.Spot(Parts.Lamp, -360, 150, 80, 50).Sprite(package.Sprite("Vk9_" + Parts.Lamp, Art.Spot("Lamp", 80, 50)), raycastTarget: false);
-        var generator = Spot(pictures, Parts.Generator, "Generator: the rocker", -460, -150, 130, 90).With<OperationItem>(out var crank);
+        var generator = Spot(pictures, Parts.Generator, "Generator", -440, -150, 120, 90).With<OperationItem>(out var crank);
         (crank.m_OperationName, crank.m_NeedSelectItemName, crank.m_DeleteItemNames) = (K.RockerUsed, K.Rocker, [K.Rocker]);
         crank.m_RayCastFalseImages = [generator.Get<Image>()];
         crank.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkP9LeftRoom2_1.BlinkImage)));
-        // The wall screen hangs from y 200: its sheet at 0 rolled up, at −150 pulled down.
-        var wallScreen = Node.Spot(Parts.SceneScreen, -100, 200, 10, 10);
-        var wallSheet = Node.Spot("Sheet", 0, 0, 200, 70).Sprite(package.Sprite("Vk9_WallScreen", Art.Panel(L.ScreenTime, 200, 70)), raycastTarget: false);
+        // The wall screen rolls out of the top of its masked box: its sheet hangs from the box's top edge, above it at y 0, filling it at y −150.
+        var wallScreen = Node.Spot(Parts.SceneScreen, -100, 95, 200, 150).With<RectMask>();
+        var wallSheet = Node.Spot("Sheet", 0, 0, 200, 150).Sprite(package.Sprite("Vk9_WallScreen", Art.Panel(L.ScreenTime, 200, 150)), raycastTarget: false);
+        (wallSheet.Transform.AnchorMin, wallSheet.Transform.AnchorMax, wallSheet.Transform.Pivot) = (new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f));
+        wallSheet.Transform.AnchoredPosition = new Vector2(0, L.MainScreenPoint.x);
         wallScreen.Add(wallSheet);
         var projector = Pop<VkP9LR2_1VideoHall>(pictures, nameof(VkP9LR2_1VideoHall), "Projector", out var hall);
         L.Projector(pictures, projector, hall);
