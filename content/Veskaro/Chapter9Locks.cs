@@ -383,9 +383,8 @@ public static class Chapter9Locks
     public static readonly string[] Turns = ["TurnAnticlockwise", "TurnClockwise"];
 
     /// <summary>The dial's letters round the pointer, the three step buttons, the direction buttons, five letter boxes, the flash, and the grime the clean rag wipes.</summary>
-    public static void LetterDialBoard(VeskaroScenes.Pictures pictures, Node pop, VkP9RRBoxLock dial)
+    public static void LetterDialBoard(PackageSource package, Node pop, VkP9RRBoxLock dial)
     {
-        var package = pictures.Package;
         var centre = new Vector2(-150, -10);
         pop.Add(Node.Spot("DialFace", centre.x, centre.y, 200, 200).Sprite(Once(package, "Vk9_DialFace", () => Art.Plain(new Color(0.3f, 0.3f, 0.35f), 200, 200, PlaceholderShape.Ellipse)), raycastTarget: false));
         for (int i = 0; i < DialLetters.Length; i++)
@@ -418,7 +417,7 @@ public static class Chapter9Locks
             letters[i] = text.Get<Text>();
         }
         var blink = Node.Spot(Blink, 130, -30, 290, 56).Sprite(Once(package, "Vk9_DialBlink", () => Art.Plain(new Color(1f, 0.3f, 0.2f, 0.35f), 290, 56)), raycastTarget: false);
-        var grime = VeskaroCloseUps.Spot(pictures, RagSpot, "Grime: wipe it", 130, -110, 200, 50).With<OperationItem>(out var wipe);
+        var grime = Node.Spot(RagSpot, 130, -110, 200, 50).Sprite(Once(package, RagSpot, () => Art.Spot("Grime: wipe it", 200, 50))).With<OperationItem>(out var wipe);
         (wipe.m_OperationName, wipe.m_NeedSelectItemName, wipe.m_DeleteItemNames) = (K.CleanRagUsed, K.CleanRag, [K.CleanRag]);
         (wipe.m_HideImages, wipe.m_RayCastFalseImages) = ([grime.Get<Image>()], [grime.Get<Image>()]);
         wipe.m_CompleteCall = VeskaroCloseUps.Trigger(Calls.To(dial, nameof(VkP9RRBoxLock.OnClickUseButton)));

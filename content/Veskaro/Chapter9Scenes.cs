@@ -177,7 +177,7 @@ public static class Chapter9Scenes
         rinse.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkP9RestRoom.AutoWash), 1));
         var tub = Pop<VkP9RRBathtub>(pictures, nameof(VkP9RRBathtub), "Bathtub", out var bathtub);
         L.Bathtub(pictures, tub, bathtub);
-        var dial = LockPop<VkP9RRBoxLock>(pictures, K.Dial, "Letter dial", out var dialLock, (p, l, _) => L.LetterDialBoard(pictures, p, l));
+        var dial = LockPop<VkP9RRBoxLock>(pictures, K.Dial, "Letter dial", out var dialLock, (p, l, _) => L.LetterDialBoard(package, p, l));
         dialLock.m_Lock.m_GetItemName = [K.RestRoomBlock];
         root.Add(ItemSpot(pictures, Parts.DirtyRag, "Dirty rag", -460, -140, 100, 70, K.DirtyRagTaken, K.DirtyRag), valve, running, wash,
             OpenSpot(pictures, Parts.Bathtub, "Bathtub", -150, -110, 170, 110, bathtub),
