@@ -252,6 +252,8 @@ public sealed class Chapter9LocksTests : Chapter9Leg
             .Run();
         RestartHost();
         At(M.VkP9RestRoom, [K.DirtyRagTaken], K.DirtyRag)
+            .Step("the wash asked to run for the rag before the rag is in", () => Vsk.MissionManager.Instance!.m_MissionNow!.GetComponent<Vsk.VkP9RestRoom>()!.AutoWash(1))
+            .Check("it does not run", () => Shows(In(M.VkP9RestRoom, P.WashRunning)), false)
             .Step("the rag on the wash before the valve", () => Use(K.DirtyRag, In(M.VkP9RestRoom, P.Wash)))
             .Check("refused: the rag stays dirty, no wash", () => (Done(K.DirtyRagUsed), InBag(K.DirtyRag), Shows(In(M.VkP9RestRoom, P.WashRunning))), (false, true, false))
             .Check("no error line", Errors, [])
