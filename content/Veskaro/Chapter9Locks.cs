@@ -397,12 +397,12 @@ public static class Chapter9Locks
         pointer.Transform.Pivot = new Vector2(0.5f, 0f);
         pop.Add(pointer);
         foreach (int n in DialSteps)
-            pop.Add(Button(package, Step(n), "+" + Number(n), 20 + 70 * (n - 1), 60, 60, 44).OnClick(Calls.To(dial, nameof(VkP9RRBoxLock.Btn_TriggerClick), n)));
+            pop.Add(Button(package, Step(n), "+" + Number(n), -10 + 70 * (n - 1), 60, 60, 44).OnClick(Calls.To(dial, nameof(VkP9RRBoxLock.Btn_TriggerClick), n)));
         string[] turnLabels = ["↻ clockwise", "↺ anticlockwise"];
         var turns = new Image[2];
         for (int i = 0; i < 2; i++)
         {
-            var turn = Button(package, Turns[i], turnLabels[i], 230, 60, 120, 44).OnClick(Calls.To(dial, nameof(VkP9RRBoxLock.Btn_Overturn), i));
+            var turn = Button(package, Turns[i], turnLabels[i], 235, 60, 120, 44).OnClick(Calls.To(dial, nameof(VkP9RRBoxLock.Btn_Overturn), i));
             if (i == 1) turn.Hidden();
             pop.Add(turn);
             turns[i] = turn.Get<Image>();
@@ -416,7 +416,8 @@ public static class Chapter9Locks
             pop.Add(box.Add(text));
             letters[i] = text.Get<Text>();
         }
-        var blink = Node.Spot(Blink, 130, -30, 290, 56).Sprite(Once(package, "Vk9_DialBlink", () => Art.Plain(new Color(1f, 0.3f, 0.2f, 0.35f), 290, 56)), raycastTarget: false);
+        // The lamp beside the grime stays lit; a wrong word blinks it.
+        var blink = Node.Spot(Blink, 0, -110, 24, 24).Sprite(Once(package, "Vk9_DialBlink", () => Art.Plain(new Color(0.4f, 0.95f, 0.4f), 24, 24, PlaceholderShape.Ellipse)), raycastTarget: false);
         var grime = Node.Spot(RagSpot, 130, -110, 200, 50).Sprite(Once(package, RagSpot, () => Art.Spot("Grime: wipe it", 200, 50))).With<OperationItem>(out var wipe);
         (wipe.m_OperationName, wipe.m_NeedSelectItemName, wipe.m_DeleteItemNames) = (K.CleanRagUsed, K.CleanRag, [K.CleanRag]);
         (wipe.m_HideImages, wipe.m_RayCastFalseImages) = ([grime.Get<Image>()], [grime.Get<Image>()]);
