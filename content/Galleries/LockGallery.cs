@@ -81,6 +81,7 @@ public static class LockGallery
         .Concat(VeskaroChapter6Entries.Texts)
         .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
+        .Concat(VeskaroChapter9Entries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)

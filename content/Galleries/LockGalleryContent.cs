@@ -42,6 +42,7 @@ public static class LockGalleryContent
         VeskaroChapter6Entries.Build(package);
         VeskaroChapter7Entries.Build(package);
         VeskaroChapter8Entries.Build(package);
+        VeskaroChapter9Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);

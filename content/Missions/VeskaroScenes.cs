@@ -78,6 +78,8 @@ public static class VeskaroScenes
         .. Chapter7Scenes.Built,
         // the mansion by day
         .. Chapter8Scenes.Built,
+        // the mansion by night
+        .. Chapter9Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>

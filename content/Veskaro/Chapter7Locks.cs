@@ -18,7 +18,7 @@ public static partial class Chapter7Locks
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<PackageSource, Dictionary<string, Sprite>> Made = new();
 
     /// <summary>The package's sprite <paramref name="name"/>, made the first time a board asks for it.</summary>
-    private static Sprite Once(PackageSource package, string name, Func<SpritePlaceholder> art)
+    internal static Sprite Once(PackageSource package, string name, Func<SpritePlaceholder> art)
     {
         var made = Made.GetOrCreateValue(package);
         return made.TryGetValue(name, out var sprite) ? sprite : made[name] = package.Sprite(name, art());

@@ -9,7 +9,7 @@ public static partial class VeskaroStory
         /// <summary>The stone wall before the sodium solution. A property: the rows read it while the class is set up.</summary>
         private static IEnumerable<ChatParagraphs.Paragraph> BoardParagraphs =>
         [
-            new(K3.WallDryChat, "10758", "The stones are too dry; the light won't spread any further. Something could wet them."),
+            new(K3.WallDryChat, "10758", "It won't go any further like this. Something is still missing: water, light or a clean cloth."),
         ];
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
         "m_DeleteItemNames2", "m_DeleteOtherItemName", "m_GetItemName", "m_GetItemNames", "m_ItemNames", "m_needItem", "m_NeedSelectItemName",
         "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName", "m_putInItemName",
         "m_itemNames", "m_errorItemName", "m_itemName",
+        "m_useItemName",
     ];
 
     /// <summary>Fields whose names look like those above but hold something else (operation flags, pictures, the HUD's and hint list's own ids).</summary>
@@ -52,6 +53,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
     [
         "m_DeleteItemOperationName", "m_DeleteItemOperationNames", "m_lastOperationName", "m_notTipsCompleteName", "m_textSprite", "StepID",
         "m_MissionNameID", "m_NameID", "m_TipNamesID", "m_putInItem", "m_pickupItem",
+        "m_saveItemName",
     ];
 
     /// <summary>Bound handlers whose string argument names a paragraph, a text, an item or a sound.</summary>

@@ -41,6 +41,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         MissionName.Vk5LeftRoom2, MissionName.Vk5LeftRoom3, MissionName.Vk5RightRoom1, MissionName.Vk5RightRoom2, MissionName.Vk5RightRoom3,
         MissionName.VkMansionDoor, MissionName.VkP8Corridor, MissionName.VkP8LivingRoom, MissionName.VkP8SwimmingPool, MissionName.VkP8DiningRoom,
         MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
+        .. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkNightMansionDoor and <= MissionName.VkP9RestRoom),
     ];
 
     /// <summary>The apartment block's scenes (chapters 6 and 7), built with their own ways on.</summary>
