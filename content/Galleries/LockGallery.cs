@@ -83,6 +83,7 @@ public static class LockGallery
         .Concat(VeskaroChapter8Entries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
+        .Concat(MirelundTurnEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

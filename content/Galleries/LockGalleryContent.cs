@@ -71,6 +71,7 @@ public static class LockGalleryContent
         MirelundEntryEntries.Build(package);
         MirelundGridEntries.Build(package);
         MirelundSwapEntries.Build(package);
+        MirelundTurnEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

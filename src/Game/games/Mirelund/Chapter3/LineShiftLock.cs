@@ -110,7 +110,8 @@ public abstract class LineShiftLock : LockBase
         });
     }
 
-    /// <summary>A skip lays the answer out first; then the base's success path.</summary>
+    /// <summary>A skip lays the answer out first; then the base's success path. Bound to the bed box's confirm.</summary>
+    [Bindable]
     public override void LockOpen()
     {
         if (m_IsSkip && MayOpen())

@@ -107,6 +107,7 @@ public class M3RoomPadLock : LockBase
     }
 
     /// <summary>The next row slides in; 0.6 s later it is the shown row. No test.</summary>
+    [Bindable]
     public void BtnTurn()
     {
         if (m_IsMove) return;
