@@ -22,6 +22,8 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund"] = MirelundSeed.TutorialsDone,
         ["gallery-Mirelund.LockInputBase"] = MirelundSeed.GalleryGold,
         ["gallery-Mirelund.M2PegSolitaireLock"] = MirelundSeed.GalleryPegLayout0,
+        ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
+        ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
