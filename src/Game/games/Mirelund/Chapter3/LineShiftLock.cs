@@ -103,6 +103,12 @@ public abstract class LineShiftLock : LockBase
         }
         DelayStart(LandSeconds, () =>
         {
+            // A skip during the slide laid the answer out: the turn does not land on it.
+            if (IsSolving || m_LockOpend)
+            {
+                m_IsMove = false;
+                return;
+            }
             turn();
             InitSprite();
             m_IsMove = false;

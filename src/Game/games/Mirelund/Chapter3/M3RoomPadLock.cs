@@ -99,6 +99,12 @@ public class M3RoomPadLock : LockBase
         Slide(column, m_Row + column);
         DelayStart(LandSeconds, () =>
         {
+            // A skip during the slide laid the answer out: the turn does not land on it.
+            if (IsSolving || m_LockOpend)
+            {
+                m_IsMove = false;
+                return;
+            }
             SetMyKey(column);
             InitSprite();
             m_IsMove = false;

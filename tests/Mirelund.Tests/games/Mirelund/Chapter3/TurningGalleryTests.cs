@@ -472,16 +472,21 @@ public sealed class TurningGalleryTests : LockGalleryTest
     }
 
     [Fact]
-    public void The_bed_boxs_skip_lays_the_answer_out_before_the_success_path()
+    public void The_bed_boxs_skip_lays_the_answer_out_before_the_success_path_and_a_slide_under_way_does_not_land_on_it()
     {
         BootEntry(Turn.BedBox)
             .Check("not the answer yet", BedShowsAnswer, false)
-            .Step("5 gold and the HUD's skip", () =>
+            .Step("row 1, then 5 gold and the HUD's skip during its slide", () =>
             {
+                Tap(Part("Row1"));
+                Host.StepSeconds(0.1);
                 Game.DataManager.Gold = 5;
                 Tap(HudPath + "/Btn_Skip");
             })
             .Check("the answer at once, the success path running", () => (BedShowsAnswer(), Bed().IsSolving), (true, true))
+            .Wait("past the landing", 0.5)
+            .Check("still the answer, every tile on its place", () => (string.Join(',', Bed().m_MyKey), BedShowsAnswer(), Bed().m_SpriteImage.Select((im, i) => im!.Transform.AnchoredPosition == Bed().m_InitSpritePos[i]).All(x => x)),
+                (string.Join(',', M3BedBoxLock.Key), true, true))
             .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
             .Step("read it", EndChat)
             .Until("solved", () => Saved(Turn.Flags[Turn.BedBox]) == "1", 180)
