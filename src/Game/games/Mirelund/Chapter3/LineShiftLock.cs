@@ -63,7 +63,7 @@ public abstract class LineShiftLock : LockBase
         for (int i = 0; i < m_SpriteImage.Length && i < m_MyKey.Length; i++)
         {
             Draw(m_SpriteImage[i], m_MyKey[i]);
-            Draw(SwapChoice.At(m_MainSpriteImage, i), m_MyKey[i]);
+            if (HasPicture(m_MyKey[i])) Draw(SwapChoice.At(m_MainSpriteImage, i), m_MyKey[i]);
         }
         for (int i = 0; i < m_SpriteImage.Length; i++)
         {
@@ -76,6 +76,9 @@ public abstract class LineShiftLock : LockBase
 
     /// <summary>An image shows a value.</summary>
     protected abstract void Draw(Image? image, int value);
+
+    /// <summary>The value has a tile picture (second images show only those).</summary>
+    protected abstract bool HasPicture(int value);
 
     public override void Btn_TriggerClick(int index)
     {

@@ -42,9 +42,11 @@ public class M3BedBoxLock : LineShiftLock
         if (SwapChoice.At(m_MoveIndexs, line) is { } cells) LineTurn.Forward(m_MyKey, cells.Array[1..]);
     }
 
+    protected override bool HasPicture(int value) => value >= 0 && value < m_Sprites.Length;
+
     protected override void Draw(Image? image, int value)
     {
-        if (image != null && value >= 0 && value < m_Sprites.Length) image.Sprite = m_Sprites[value];
+        if (image != null && HasPicture(value)) image.Sprite = m_Sprites[value];
     }
 
     public override void MoveIndex(int index)

@@ -50,10 +50,12 @@ public class M3ChestOfDrawersLock : LineShiftLock
         else LineTurn.Backward(m_MyKey, Places(row));
     }
 
+    protected override bool HasPicture(int value) => value >= 1 && value <= m_Sprites.Length;
+
     protected override void Draw(Image? image, int value)
     {
         if (image == null) return;
-        if (value < 1 || value > m_Sprites.Length)
+        if (!HasPicture(value))
         {
             UiFade.Set(image, 0f);
             return;
