@@ -31,7 +31,7 @@ public static class SoundPackages
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects];
+        .. MirelundStreetEffects, "Puzzlewood"];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];

@@ -25,6 +25,8 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.FloorTileLock"] = MirelundSeed.GalleryTiles,
         ["gallery-Mirelund.M2SHDArrowLock"] = MirelundSeed.GalleryArrows,
         ["gallery-Mirelund.M3BedsideTableLock"] = MirelundSeed.GalleryBedside,
+        ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
+        ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

@@ -157,8 +157,8 @@ public class LockBase : BagPopBase
         m_InitKey = [.. m_MyKey];
     }
 
-    // The stored array under the flag + suffix while its length is right; else a new draw, stored.
-    private int[] Stored(string suffix, int length, Func<int[]> draw)
+    /// <summary>The stored array under the flag + suffix while its length is right; else a new draw, stored.</summary>
+    protected int[] Stored(string suffix, int length, Func<int[]> draw)
     {
         string key = m_OpreationName + suffix;
         var stored = DataMgr.GetArray(key, null);
