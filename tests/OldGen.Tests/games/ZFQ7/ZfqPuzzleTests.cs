@@ -32,7 +32,9 @@ public sealed class ZfqPuzzleTests : ZfqPlayTests
         for (int i = 0; i < count; i++) Play.Ui.Key(Key.Backspace);
     }
 
-    private static Color TextColour(string path) => SceneObject.Find(path)!.GetComponentInChildren<Text>(includeInactive: true)!.Color;
+    private static Color TextColour(string path) => SceneObject.Find(path + "/Text")!.GetComponent<Text>()!.Color;
+
+    private static Color LockColour(int value) => Canvas.m_MissionExtends.OfType<ZFQ7.ME2WardrobeLock>().Single().m_colors[value];
 
     [Fact]
     public void The_bedside_dials_turn_in_twelve_steps_and_the_quilt_s_numbers_unlock_the_drawer()
@@ -75,11 +77,11 @@ public sealed class ZfqPuzzleTests : ZfqPlayTests
                 Tap(Spot(2, "Wardrobe"));
                 Tap(Up("ME2Wardrobe", "WardrobeLock"));
             })
-            .Check("every button red", () => Shown<ZFQ7.ME2WardrobeLock>().m_Images.Select(i => i!.Color).Distinct().Single(), Shown<ZFQ7.ME2WardrobeLock>().m_colors[0])
+            .Check("every button red", () => Shown<ZFQ7.ME2WardrobeLock>().m_Images.Select(i => i!.Color).Distinct().Single(), () => LockColour(0))
             .Step("the first button once, then three more times", () => Tap(Up("ME2WardrobeLock", "Button1")))
-            .Check("yellow after one", () => Picture(Up("ME2WardrobeLock", "Button1")).Color, Shown<ZFQ7.ME2WardrobeLock>().m_colors[1])
+            .Check("yellow after one", () => Picture(Up("ME2WardrobeLock", "Button1")).Color, () => LockColour(1))
             .Step("three more", () => TapTimes(Up("ME2WardrobeLock", "Button1"), 3))
-            .Check("red again after four", () => Picture(Up("ME2WardrobeLock", "Button1")).Color, Shown<ZFQ7.ME2WardrobeLock>().m_colors[0])
+            .Check("red again after four", () => Picture(Up("ME2WardrobeLock", "Button1")).Color, () => LockColour(0))
             .Step("the picture's colours", () =>
             {
                 var colours = Shown<ZFQ7.ME2WardrobeLock>();
@@ -87,7 +89,7 @@ public sealed class ZfqPuzzleTests : ZfqPlayTests
                 seen = [.. colours.m_Images.Select(i => i!.Color)];
             })
             .Check("red, blue, yellow, green", () => ZfqRoute.ColourWords(answer), "red, blue, yellow, green")
-            .Check("the buttons showed them", () => seen, answer.Select(d => Canvas.m_MissionExtends.OfType<ZFQ7.ME2WardrobeLock>().Single().m_colors[d - '0']).ToArray())
+            .Check("the buttons showed them", () => seen, () => [.. answer.Select(d => LockColour(d - '0'))])
             .Check("the lock closed, 2_1007, step 2", () => (Shows(ZfqCloseUp("ME2WardrobeLock")), Flag("2_1007"), Room<ZFQ7.Mission2>(2).m_Steps[2]), (false, true, true))
             .Wait("the wardrobe slides", 1.1)
             .Check("the piggy bank takes taps", () => Picture(Up("ME2Wardrobe", "WardrobePig")).RaycastTarget, true)
@@ -113,7 +115,7 @@ public sealed class ZfqPuzzleTests : ZfqPlayTests
                 foreach (var k in answer) Tap(Up("ME4Remote", "Key" + k));
             })
             .Check("the remote left the bag, its close-up closed", () => (Items, Shows(ZfqCloseUp("ME4Remote"))), ("", false))
-            .Step("chat 15", () => Play.WaitUntil(() => Line(Copy).Contains("lights are green", StringComparison.Ordinal), "chat 15", 3))
+            .Step("chat 15", () => Play.WaitUntil(() => Line(Copy).Contains("light is green", StringComparison.Ordinal), "chat 15", 3))
             .Step("talk through", () => TalkThrough(Copy))
             .Check("the open door is in", () => Picture(Spot(4, "Door/DoorOpen")).Color.a, 1f)
             .Step("the door", () => Tap(Spot(4, "Door")))
