@@ -120,12 +120,12 @@ public static class ZfqPuzzles
     public static Node[] NapkinSpot(ZfqSceneKit kit, Mission3 room)
     {
         var flame = kit.Later("Flame", "Flame", -60, -40, 120, 50);
-        var napkin = kit.Later("Napkin", "Wet napkin on the stove", -60, -80, 100, 50);
-        var place = kit.Spot("NapkinPlace", "Napkin's place", -60, -80, 100, 50).OnClick(room, nameof(Mission3.Btn_SetNapkin));
+        var napkin = kit.Later("Napkin", "Wet napkin on the stove", -135, -80, 70, 44);
+        var place = kit.Spot("NapkinPlace", "Napkin's place", -135, -80, 70, 44).OnClick(room, nameof(Mission3.Btn_SetNapkin));
         Img(place).Color = Img(place).Color.WithAlpha(0f);
         var hand = kit.Later("BloodHand", "A bloody hand print", -430, 80, 120, 100);
         (room.m_BurningImage, room.m_NapkinImage, room.m_NapkinTrigger, room.m_BloodHandImage) = (Img(flame), Img(napkin), Img(place), Img(hand));
-        room.m_NapkinSpritem = kit.Shared("Zf3_NapkinDry", () => Art.Spot("Dry napkin", 100, 50));
+        room.m_NapkinSpritem = kit.Shared("Zf3_NapkinDry", () => Art.Spot("Dry napkin", 70, 44));
         room.m_NapkinSprite = kit.Shared("Zf3_Napkin", () => Art.Item("Dry napkin"));
         room.m_NapkinBigSprite = kit.Shared("Zf3_NapkinBig", () => Art.Panel("The dried napkin reads " + ZfqRoute.Code("ME3DoorLock"), 300, 200));
         return [flame, napkin, place, hand];
