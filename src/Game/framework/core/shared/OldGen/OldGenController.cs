@@ -153,12 +153,12 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
     /// <summary>
     /// On from the current room: the next one is stored as the room to continue in at once (also
     /// past the last, as 10). A next room is unlocked, the title's page moves on and the room
-    /// switches; past the last room the copy's ending follows.
+    /// switches; past the last room the copy's ending follows. Nothing once the copy was left.
     /// </summary>
     public void GoNext()
     {
         var missions = m_MissionManager;
-        if (missions == null) return;
+        if (missions == null || _left) return;
         int next = Array.IndexOf(Rooms, missions.m_MissionNameNow) + 1;
         NowMission = next;
         if (next < Rooms.Length)
