@@ -264,10 +264,12 @@ public static class ZfqPuzzles
         var machine = node.Find("Picture");
         var perRun = Caption("PerRun", -300, 40, 200, "", 36);
         var count = Caption("Count", 300, 40, 200, "0", 36);
-        var start = Part(kit, "Start", "Start", 0, -170, 180, 60, panel, nameof(Panel8_Treadmill.Btn_Start));
-        var startText = Node.Make("Label").Stretch().Label("Start", 28);
-        start.Add(startText);
-        node.Add(Caption("PerRunCaption", -300, 90, 260, "Calories per run", 22), perRun, Caption("CountCaption", 300, 90, 260, "Calories run here", 22), count, start);
+        // The start's label is its tap target, dead while the machine runs.
+        var button = Part(kit, "StartButton", "Start", 0, -170, 180, 60);
+        var start = Node.Spot("Start", 0, -170, 180, 60).Label("Start", 28).OnClick(panel, nameof(Panel8_Treadmill.Btn_Start));
+        var startText = start;
+        startText.Get<Text>().RaycastTarget = true;
+        node.Add(Caption("PerRunCaption", -300, 90, 260, "Calories per run", 22), perRun, Caption("CountCaption", 300, 90, 260, "Calories run here", 22), count, button, start);
         (panel.m_CalorierText, panel.m_ShowText, panel.m_StartText, panel.m_BgTrans, panel.m_Mission) =
             (perRun.Get<Text>(), count.Get<Text>(), startText.Get<Text>(), machine.Transform, room);
         return node;

@@ -205,7 +205,7 @@ public abstract partial class OldGenRoute
         Tap(ZfqRoomSpot(8, machine));
         for (int r = 0; r < runs; r++)
         {
-            ZfqWaitTappable(ZfqRoomSpot(8, "Panel8_Treadmill/Start"), ZFQ7.Panel8_Treadmill.RunSeconds + 1);
+            Play.WaitUntil(() => SceneObject.Find(ZfqRoomSpot(8, "Panel8_Treadmill/Start"))!.GetComponent<Text>()!.RaycastTarget, "the start free", ZFQ7.Panel8_Treadmill.RunSeconds + 1);
             Tap(ZfqRoomSpot(8, "Panel8_Treadmill/Start"));
             Play.Wait(ZFQ7.Panel8_Treadmill.RunSeconds + 0.2);
             TalkThrough(OldGenCopy.Zfq7);

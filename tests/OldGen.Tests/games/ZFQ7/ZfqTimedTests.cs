@@ -169,7 +169,7 @@ public sealed class ZfqTimedTests : ZfqPlayTests
             })
             .Step("chat 17 on the first start of the program's run", () => WaitForLine("A workout", 1))
             .Check("410 a run", () => (Shown(Spot(8, "Panel8_Treadmill/PerRun")), ZFQ7.Panel8_Treadmill.isSay), ("410", true))
-            .Check("the start is dead while the machine runs", () => SceneObject.Find(Spot(8, "Panel8_Treadmill/Start/Label"))!.GetComponent<Text>()!.RaycastTarget, false)
+            .Check("the start is dead while the machine runs", () => SceneObject.Find(Spot(8, "Panel8_Treadmill/Start"))!.GetComponent<Text>()!.RaycastTarget, false)
             .Step("talk through, the run ends; close", () =>
             {
                 TalkThrough(Copy);
