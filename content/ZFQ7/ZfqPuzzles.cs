@@ -26,7 +26,7 @@ public static class ZfqPuzzles
 
     private static Image Img(Node node) => node.Get<Image>();
 
-    private static Node Caption(string name, float x, float y, float width, string content, int size = 26) => Node.Spot(name, x, y, width, 40).Label(content, size);
+    private static Node Caption(string name, float x, float y, float width, string content, int size = 26) => Node.Spot(name, x, y, width, size + 24).Label(content, size);
 
     private static void Attach(SceneObject parent, params Node[] children)
     {
@@ -265,7 +265,7 @@ public static class ZfqPuzzles
         var perRun = Caption("PerRun", -300, 40, 200, "", 36);
         var count = Caption("Count", 300, 40, 200, "0", 36);
         // The start's label is its tap target, dead while the machine runs.
-        var button = Part(kit, "StartButton", "Start", 0, -170, 180, 60);
+        var button = Node.Spot("StartButton", 0, -170, 180, 60).Sprite(kit.Shared("Zf8_StartButton", () => Art.Button("", 180, 60)), raycastTarget: false);
         var start = Node.Spot("Start", 0, -170, 180, 60).Label("Start", 28).OnClick(panel, nameof(Panel8_Treadmill.Btn_Start));
         var startText = start;
         startText.Get<Text>().RaycastTarget = true;
@@ -279,10 +279,10 @@ public static class ZfqPuzzles
     public static SceneObject Bracelet(ZfqSceneKit kit)
     {
         var node = kit.CloseUp<ME8Bracelet>("ME8Bracelet", "The bracelet", out var bracelet);
-        var calories = Caption("Calories", 0, 60, 300, "", 40);
-        var code = Caption("Code", 0, -10, 300, "", 44);
-        var reset = Part(kit, "Reset", "Reset", 0, -110, 140, 56, bracelet, nameof(ME8Bracelet.Btn_Reset));
-        node.Add(Part(kit, "Band", "Bracelet", 0, 20, 360, 200), calories, code, reset);
+        var calories = Caption("Calories", 130, 70, 300, "", 40);
+        var code = Caption("Code", 130, -10, 300, "", 44);
+        var reset = Part(kit, "Reset", "Reset", 130, -110, 70, 56, bracelet, nameof(ME8Bracelet.Btn_Reset));
+        node.Add(Part(kit, "Band", "Bracelet", -180, -10, 200, 200), calories, code, reset);
         (bracelet.m_CalorierText, bracelet.m_PasswordText, bracelet.m_ResetTrigger) = (calories.Get<Text>(), code.Get<Text>(), Img(reset));
         return node.Object;
     }
