@@ -307,7 +307,7 @@ public static class ZfqPuzzles
         var ok = kit.Later("Ok", "OK button", -80, -50, 140, 56).OnClick(atm, nameof(Panel10_ATM.Btn_Ok));
         var okLabel = Faint(Node.Make("Label").Stretch().Label("OK", 28));
         ok.Add(okLabel);
-        var balance = Faint(Caption("Balance", -80, 0, 440, "Balance: 0.00. The account is empty.", 30));
+        var balance = Faint(Caption("Balance", -80, 0, 440, "Balance: 0.00", 30));
         node.Add(screen, slot, card, box, ok, balance);
         (atm.m_CardTrigger, atm.m_CardImage, atm.m_InputImage, atm.m_OkImage, atm.m_Input, atm.m_PlaceholderText, atm.m_PasswordText, atm.m_OkText, atm.m_BlanceText, atm.m_Mission) =
             (Img(slot), Img(card), boxImage, Img(ok), input, placeholder, entry, okLabel.Get<Text>(), balance.Get<Text>(), room);
