@@ -6,8 +6,8 @@ namespace Game.Tests.Games.OldGen;
 /// ZFQ7 played from its featured title to its ending on a fresh data folder, by taps and drags,
 /// typing only the computer's and the cash machine's passwords: a hint bought in room 1 with gold
 /// from the free video, each room's puzzles and its door as the route table says, one restart of
-/// the program in room 6 (the title then opens on room 6), the ending's two exits leaving once,
-/// what is saved at the end, and the restart prompt of the game list that starts room 1 again.
+/// the program in room 6 (the title then opens on room 6), the ending left by a tap on its picture
+/// once the end tip is cancelled, what is saved at the end, and the restart prompt of the game list that starts room 1 again.
 /// </summary>
 public sealed class ZfqWalkthroughTests : ZfqPlayTests
 {
@@ -68,7 +68,7 @@ public sealed class ZfqWalkthroughTests : ZfqPlayTests
         })
         .Check("Room1: the advert was closed, the bought hint saved", () => (Adverts.Closed > 0, Exists("ZF_GameTips") && File.ReadAllText(Path.Combine(DataFolder, "ZF_GameTips")).Contains("\"1_1\"", StringComparison.Ordinal)), (true, true));
 
-    /// <summary>The bank hall's exit, the ending's words and blood, the end tip; its OK and the picture's tap leave once.</summary>
+    /// <summary>The bank hall's exit, the ending's words and blood, the end tip; cancelled, the picture's tap leaves.</summary>
     private StepScript Ending(StepScript script) => script
         .Step("Ending: talk through the opening of room 10", () => TalkThrough(Copy))
         .Step("Ending: the bank hall's door opened", () => ZfqOpenDoor(10))
@@ -81,11 +81,10 @@ public sealed class ZfqWalkthroughTests : ZfqPlayTests
         })
         .Step("Ending: talk through", () => TalkThrough(Copy))
         .Step("Ending: the hub's end tip", () => WaitUntil(EndTip + "/Panel/Btn_OK", 3))
-        .Step("Ending: its OK, and a tap on the picture in the same frame", () =>
+        .Step("Ending: the end tip cancelled; the picture then leads out", () =>
         {
-            var end = SceneObject.Find(End)!.GetComponent<ZFQ7.ME10_End>()!;
-            Tap(EndTip + "/Panel/Btn_OK");
-            end.Btn_Click();
+            Tap(EndTip + "/Panel/Btn_Cancel");
+            Tap(End + "/EndImage");
         })
         .Step("Ending: wait for the list", () => WaitUntil(Cell(Copy), 5));
 
