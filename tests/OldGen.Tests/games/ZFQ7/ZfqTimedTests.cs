@@ -119,7 +119,7 @@ public sealed class ZfqTimedTests : ZfqPlayTests
             .Step("February, then a tap on March at once", () =>
             {
                 Tap(Page(1));
-                Shown<ZFQ7.ME5Calender>().Btn_PieceClick(2);
+                Tap(Page(2));
             })
             .Check("February finished its flip first: on the left", () => SceneObject.Find(Up("ME5Calender", "Flipped/Page1"))!.Transform.AnchoredPosition.x, -100f)
             .Wait("March flips", 2.1)
