@@ -122,7 +122,8 @@ public static class ZfqPuzzles
         var flame = kit.Later("Flame", "Flame", -60, -40, 120, 50);
         var napkin = kit.Later("Napkin", "Wet napkin on the stove", -135, -80, 70, 44);
         var place = kit.Spot("NapkinPlace", "Napkin's place", -135, -80, 70, 44).OnClick(room, nameof(Mission3.Btn_SetNapkin));
-        Img(place).Color = Img(place).Color.WithAlpha(0f);
+        // Faint, so the burner reads as the napkin's place.
+        Img(place).Color = Img(place).Color.WithAlpha(0.5f);
         var hand = kit.Later("BloodHand", "A bloody hand print", -430, 80, 120, 100);
         (room.m_BurningImage, room.m_NapkinImage, room.m_NapkinTrigger, room.m_BloodHandImage) = (Img(flame), Img(napkin), Img(place), Img(hand));
         room.m_NapkinSpritem = kit.Shared("Zf3_NapkinDry", () => Art.Spot("Dry napkin", 70, 44));
