@@ -85,14 +85,26 @@ public static class DragEntries
     {
         var entry = Entry<TLock>(package, copy);
         entry.MoveLid(entry.Layout.PopSize.x / 2 - 140);
-        var tower = puzzle(entry.Logic);
+        HanoiBoard<TPart>(package, entry.Pop, puzzle(entry.Logic), new Vector2(0, ColumnY), ColumnStep, 1, part => link(part, entry.Logic));
+        entry.Clue(HanoiClue);
+        entry.Build();
+    }
+
+    /// <summary>
+    /// The Hanoi board on <paramref name="pop"/>: three columns <paramref name="step"/> apart around
+    /// <paramref name="centre"/>, the columns and discs <paramref name="scale"/> times their sizes, the
+    /// discs all on the left, the target all on the right.
+    /// </summary>
+    internal static void HanoiBoard<TPart>(PackageSource package, Node pop, HanoiTower<TPart> tower, Vector2 centre, float step, float scale, Action<TPart> link)
+        where TPart : MiddleDragBase, IHanoiPart, new()
+    {
         var columns = new List<Node>();
         for (int c = 0; c < 3; c++)
         {
-            float x = (c - 1) * ColumnStep;
-            var pole = Node.Spot("Pole" + c, x, ColumnY, 16, ColumnHeight).Sprite(Picture(package, "Gallery_Pole", new Color(0.55f, 0.42f, 0.30f), 16, 240, PlaceholderShape.Rectangle), raycastTarget: false);
-            var column = Node.Spot("Column" + c, x, ColumnY, ColumnWidth, ColumnHeight).With<VerticalLayoutGroup>(g => g.ChildAlignment = TextAnchor.LowerCenter);
-            entry.Pop.Add(pole, column);
+            float at = centre.x + (c - 1) * step;
+            var pole = Node.Spot("Pole" + c, at, centre.y, 16 * scale, ColumnHeight * scale).Sprite(Picture(package, "Gallery_Pole", new Color(0.55f, 0.42f, 0.30f), 16, 240, PlaceholderShape.Rectangle), raycastTarget: false);
+            var column = Node.Spot("Column" + c, at, centre.y, ColumnWidth * scale, ColumnHeight * scale).With<VerticalLayoutGroup>(g => g.ChildAlignment = TextAnchor.LowerCenter);
+            pop.Add(pole, column);
             columns.Add(column);
         }
         Color[] tints = [new(1f, 0.8f, 0.45f), new(0.6f, 0.85f, 1f), new(0.75f, 0.95f, 0.6f)];
@@ -100,14 +112,14 @@ public static class DragEntries
         // Top disc first: each attached disc is its column's first child.
         for (int key = 0; key < 3; key++)
         {
-            var disc = Node.Spot("Disc" + key, 0, 0, DiscWidths[key], DiscHeight).Sprite(Picture(package, "Gallery_Disc", Color.White, 130, 36)).With<LayoutElement>();
+            var disc = Node.Spot("Disc" + key, 0, 0, DiscWidths[key] * scale, DiscHeight * scale).Sprite(Picture(package, "Gallery_Disc", Color.White, 130, 36)).With<LayoutElement>();
             disc.Get<Image>().Color = tints[key];
             disc.Get<Image>().RaycastTarget = key == 0;
-            Labelled(disc, DiscNames[key], 20);
+            Labelled(disc, DiscNames[key], (int)(20 * scale));
             disc.With(out TPart part);
             part.Piece.m_Key = key;
             part.Piece.m_ColIndex = 0;
-            link(part, entry.Logic);
+            link(part);
             parts[key] = part;
             columns[0].Add(disc);
         }
@@ -118,8 +130,6 @@ public static class DragEntries
             m_Key = c == 2 ? [2, 1, 0] : [],
             m_MyKey = c == 0 ? [parts[2], parts[1], parts[0]] : [],
         })];
-        entry.Clue(HanoiClue);
-        entry.Build();
     }
 
     // ---- rocker ----
@@ -130,30 +140,42 @@ public static class DragEntries
     {
         var entry = Entry<TLock>(package, copy);
         entry.MoveLid(RockerPlate.x + 2 * RockerCell + 60);
-        for (int row = 0; row < 3; row++)
-            for (int col = 0; col < 3; col++)
-            {
-                int index = col + 3 * row;
-                var cell = Node.Spot("Cell" + index, RockerPlate.x + (col - 1) * RockerCell, RockerPlate.y - (row - 1) * RockerCell, RockerCell - 10, RockerCell - 10)
-                    .Sprite(Picture(package, "Gallery_Cell", new Color(0.78f, 0.80f, 0.84f), 90, 90), raycastTarget: false);
-                entry.Pop.Add(Labelled(cell, index.ToString(System.Globalization.CultureInfo.InvariantCulture), 26, new Color(0.3f, 0.3f, 0.35f)));
-            }
-        var knob = Node.Spot("Knob", RockerPlate.x, RockerPlate.y, 56, 56).Sprite(Picture(package, "Gallery_Knob", new Color(0.85f, 0.3f, 0.3f), 56, 56, PlaceholderShape.Ellipse)).With(out TPart part);
-        var knobPart = part.Knob;
-        knobPart.m_OffsetDis = RockerCell;
-        link(part, entry.Logic);
-        entry.Pop.Add(knob);
         var rocker = puzzle(entry.Logic);
-        rocker.m_Rocker = part;
+        rocker.m_Rocker = RockerBoard<TPart>(package, entry.Pop, RockerPlate, RockerCell, 1, 1);
+        link(rocker.m_Rocker, entry.Logic);
         rocker.m_Key = RockerKey;
         entry.Clue(RockerClue);
         entry.Build();
     }
 
+    /// <summary>
+    /// A 3 x 3 plate of numbered cells <paramref name="cell"/> apart centred on <paramref name="centre"/>
+    /// (cell index column + 3 x row) on <paramref name="pop"/>, and the knob on the cell at <paramref name="row"/>, <paramref name="col"/>.
+    /// </summary>
+    internal static TPart RockerBoard<TPart>(PackageSource package, Node pop, Vector2 centre, int cell, int row, int col) where TPart : MiddleDragBase, IRockerPart, new()
+    {
+        Vector2 At(int r, int c) => new(centre.x + (c - 1) * cell, centre.y - (r - 1) * cell);
+        for (int r = 0; r < 3; r++)
+            for (int c = 0; c < 3; c++)
+            {
+                int index = c + 3 * r;
+                var at = At(r, c);
+                var plate = Node.Spot("Cell" + index, at.x, at.y, cell - 10, cell - 10)
+                    .Sprite(Picture(package, "Gallery_Cell", new Color(0.78f, 0.80f, 0.84f), 90, 90), raycastTarget: false);
+                pop.Add(Labelled(plate, index.ToString(System.Globalization.CultureInfo.InvariantCulture), 26, new Color(0.3f, 0.3f, 0.35f)));
+            }
+        var start = At(row, col);
+        float size = cell * 0.56f;
+        var knob = Node.Spot("Knob", start.x, start.y, size, size).Sprite(Picture(package, "Gallery_Knob", new Color(0.85f, 0.3f, 0.3f), 56, 56, PlaceholderShape.Ellipse)).With(out TPart part);
+        (part.Knob.m_OffsetDis, part.Knob.m_NowRowIndex, part.Knob.m_NowColIndex) = (cell, row, col);
+        pop.Add(knob);
+        return part;
+    }
+
     // ---- magnifier ----
 
     /// <summary>A picture with a tiny code; the lens over its middle shows the picture twice as large through its mask.</summary>
-    private static void Magnifier<TLens>(PackageSource package, LockGalleryCopy copy, Func<TLens, MagnifierLens> lens) where TLens : MiddleDragBase, new()
+    internal static void Magnifier<TLens>(PackageSource package, LockGalleryCopy copy, Func<TLens, MagnifierLens> lens, Action<LockGalleryRoom, TLens[]>? owner = null) where TLens : MiddleDragBase, new()
     {
         var room = LockGallery.Room(package, LockEntries.Prefix(copy) + ".MagnifierBase", copy);
         var panel = Node.Spot("Panel", 0, -20, PictureSize.x, PictureSize.y);
@@ -169,18 +191,19 @@ public static class DragEntries
         view.m_BigPicTrans = big.Transform;
         view.m_PixelRate = Rate;
         room.Root.Add(panel.Add(picture, mask, glass));
+        owner?.Invoke(room, [part]);
         room.Build();
     }
 
     // ---- drag base ----
 
     /// <summary>A box that follows the finger freely and a bar held to ±<see cref="BarLimit"/> sideways (and, with <paramref name="bar"/>, only sideways).</summary>
-    private static void Drags<TDrag>(PackageSource package, LockGalleryCopy copy, Action<TDrag>? bar) where TDrag : MiddleDragBase, new()
+    internal static void Drags<TDrag>(PackageSource package, LockGalleryCopy copy, Action<TDrag>? bar, Action<LockGalleryRoom, TDrag[]>? owner = null) where TDrag : MiddleDragBase, new()
     {
         var room = LockGallery.Room(package, LockEntries.Prefix(copy) + ".DragBase", copy);
         var panel = Node.Spot("Panel", 0, -20, 600, 360);
         var track = Node.Spot("Track", 0, -120, 2 * BarLimit + 80, 16).Sprite(Picture(package, "Gallery_Track", new Color(0.55f, 0.55f, 0.6f), 480, 16, PlaceholderShape.Rectangle), raycastTarget: false);
-        var box = Labelled(Node.Spot("Box", -100, 40, 110, 90).Sprite(Picture(package, "Gallery_Box", new Color(0.95f, 0.75f, 0.35f), 110, 90)).With(out TDrag _), "Box", 24);
+        var box = Labelled(Node.Spot("Box", -100, 40, 110, 90).Sprite(Picture(package, "Gallery_Box", new Color(0.95f, 0.75f, 0.35f), 110, 90)).With(out TDrag boxDrag), "Box", 24);
         var slider = Labelled(Node.Spot("Bar", 0, -120, 80, 50).Sprite(Picture(package, "Gallery_Bar", new Color(0.45f, 0.7f, 0.95f), 80, 50)).With(out TDrag barDrag), "Bar", 22);
         barDrag.m_Min = new Vector2(-BarLimit, -MiddleDragBase.NoLimit);
         barDrag.m_Max = new Vector2(BarLimit, MiddleDragBase.NoLimit);
@@ -191,6 +214,7 @@ public static class DragEntries
         }
         else bar(barDrag);
         room.Root.Add(panel.Add(track, box, slider));
+        owner?.Invoke(room, [boxDrag, barDrag]);
         room.Build();
     }
 }

@@ -68,7 +68,10 @@ public static class JigsawEntries
     }
 
     /// <summary>The target of piece n (1 to 4): the outlines run left to right, top to bottom.</summary>
-    public static Vector2 Target(int n) => Board + new Vector2(((n - 1) % 2 - 0.5f) * OutlineStep, -((n - 1) / 2 - 0.5f) * OutlineStep);
+    public static Vector2 Target(int n) => Target(Board, OutlineStep, n);
+
+    /// <summary>The target of piece n (1 to 4) on a board centred on <paramref name="board"/> with outlines <paramref name="step"/> apart.</summary>
+    public static Vector2 Target(Vector2 board, float step, int n) => board + new Vector2(((n - 1) % 2 - 0.5f) * step, -((n - 1) / 2 - 0.5f) * step);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
@@ -77,44 +80,53 @@ public static class JigsawEntries
     {
         string lockBase = typeof(TLock).Name;
         var entry = LockGallery.Lock<TLock>(package, LockEntries.Prefix(copy) + "." + lockBase, copy, LockGallery.Title(lockBase), lockBase);
-        var kit = LockGalleryKit.Of(package);
-        // The board takes a tap to place the bag's selected piece; the outlines show the targets.
-        var board = Node.Spot("Board", Board.x, Board.y, 2 * OutlineStep + 20, 2 * OutlineStep + 20)
-            .Sprite(kit.Sprite("Gallery_JigsawBoard", () => Art.Plain(new Color(0.22f, 0.26f, 0.34f), 200, 200)))
-            .OnClick(Calls.To(entry.Logic, setPart));
-        entry.Pop.Add(board);
-        for (int n = 1; n <= 4; n++)
-        {
-            var at = Target(n);
-            entry.Pop.Add(Node.Spot("Outline" + Number(n), at.x, at.y, PieceSize, PieceSize)
-                .Sprite(kit.Sprite("Gallery_Outline" + Number(n), () => Art.Panel(Number(n), (int)PieceSize, (int)PieceSize)), raycastTarget: false));
-        }
-        var parts = new TPart[4];
-        for (int n = 1; n <= 4; n++)
-        {
-            var start = Starts[n - 1];
-            var piece = Node.Spot("Piece" + Number(n), start.x, start.y, PieceSize, PieceSize)
-                .Sprite(kit.Sprite("Gallery_JigsawPiece" + Number(n), () => Art.Spot(Number(n), (int)PieceSize, (int)PieceSize)))
-                .With(out TPart part);
-            if (fromBag)
-            {
-                // Hidden until brought from the bag.
-                var image = piece.Get<Image>();
-                image.Color = Color.White.WithAlpha(0f);
-                image.RaycastTarget = false;
-            }
-            part.Piece.m_RegionPos = Target(n);
-            link(part, entry.Logic);
-            parts[n - 1] = part;
-            entry.Pop.Add(piece);
-        }
         var jigsaw = puzzle(entry.Logic);
-        jigsaw.m_Parts = [.. parts];
+        jigsaw.m_Parts = Pieces<TPart>(package, entry.Pop, Calls.To(entry.Logic, setPart), Board, PieceSize, OutlineStep, Starts, _ => fromBag, part => link(part, entry.Logic));
         jigsaw.m_PartName = PieceItem;
         jigsaw.m_NeedSetAll = fromBag;
         jigsaw.m_Init = true;
         if (fromBag) entry.Entry.m_StartItems = [.. Enumerable.Range(1, 4).Select(n => PieceItem + Number(n))];
         entry.Clue(fromBag ? "Pick a piece in the bag, tap the board, drag it home" : "Drag each piece onto its number");
         entry.Build();
+    }
+
+    /// <summary>
+    /// The 2 x 2 jigsaw on <paramref name="pop"/>: a board (a tap on it runs <paramref name="setPart"/>)
+    /// centred on <paramref name="board"/> with the numbered outlines <paramref name="step"/> apart,
+    /// and the four numbered pieces at <paramref name="starts"/>, each targeting its outline; a piece
+    /// for which <paramref name="hidden"/> holds is hidden and untouchable until brought from the bag.
+    /// </summary>
+    internal static TPart?[] Pieces<TPart>(PackageSource package, Node pop, BoundCall setPart, Vector2 board, float size, float step, Vector2[] starts, Func<int, bool> hidden, Action<TPart> link)
+        where TPart : MiddleDragBase, IJigsawPart, new()
+    {
+        var kit = LockGalleryKit.Of(package);
+        pop.Add(Node.Spot("Board", board.x, board.y, 2 * step + 20, 2 * step + 20)
+            .Sprite(kit.Sprite("Gallery_JigsawBoard", () => Art.Plain(new Color(0.22f, 0.26f, 0.34f), 200, 200)))
+            .OnClick(setPart));
+        for (int n = 1; n <= 4; n++)
+        {
+            var at = Target(board, step, n);
+            pop.Add(Node.Spot("Outline" + Number(n), at.x, at.y, size, size)
+                .Sprite(kit.Sprite("Gallery_Outline" + Number(n), () => Art.Panel(Number(n), (int)PieceSize, (int)PieceSize)), raycastTarget: false));
+        }
+        var parts = new TPart?[4];
+        for (int n = 1; n <= 4; n++)
+        {
+            var start = starts[n - 1];
+            var piece = Node.Spot("Piece" + Number(n), start.x, start.y, size, size)
+                .Sprite(kit.Sprite("Gallery_JigsawPiece" + Number(n), () => Art.Spot(Number(n), (int)PieceSize, (int)PieceSize)))
+                .With(out TPart part);
+            if (hidden(n))
+            {
+                var image = piece.Get<Image>();
+                image.Color = Color.White.WithAlpha(0f);
+                image.RaycastTarget = false;
+            }
+            part.Piece.m_RegionPos = Target(board, step, n);
+            link(part);
+            parts[n - 1] = part;
+            pop.Add(piece);
+        }
+        return parts;
     }
 }

@@ -35,6 +35,7 @@ public static class LockEntries
         LockGalleryCopy.Brasko => "Game02",
         LockGalleryCopy.Tolvann => "tolvann",
         LockGalleryCopy.KWPT => "KWPT",
+        LockGalleryCopy.Mirelund => "Mirelund",
         _ => "Scrpts.Game01",
     };
 

@@ -82,6 +82,8 @@ public static class LockGallery
         .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
         .Concat(MirelundEntryEntries.Texts)
+        .Concat(MirelundSwapEntries.Texts)
+        .Concat(MirelundCycleEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

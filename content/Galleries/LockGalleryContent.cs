@@ -70,6 +70,9 @@ public static class LockGalleryContent
         MirelundLockEntries.Build(package);
         MirelundEntryEntries.Build(package);
         MirelundGridEntries.Build(package);
+        MirelundSwapEntries.Build(package);
+        MirelundDragEntries.Build(package);
+        MirelundCycleEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

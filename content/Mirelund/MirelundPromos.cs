@@ -51,7 +51,7 @@ public static class MirelundPromos
                 .With<Window_MoreGameItem>(out var item)
                 .Add(Node.Spot("Text", -70, 0, 50, 40).Label("#", 20), Node.Spot("Name", 25, 0, 140, 40).Label(Games[i], 18));
             (item.m_GameName, item.m_BigSprite) = (Games[i], pictures[i]);
-            list.Add(entry.OnClick(item, nameof(Window_MoreGameItem.Btn_Click)));
+            list.Add(entry.OnClick(item, nameof(Window_MoreGameItem.OnClick)));
         }
         var cursor = Node.Spot("Cursor", -455, Window_MoreGame.CursorTop - 94, 24, 40).Sprite(package.Sprite("Promo_Cursor", Art.Spot("▶", 24, 40)), raycastTarget: false);
         var badge = Node.Spot("Down", 370, 180, 140, 48).Sprite(package.Sprite("Promo_Badge", Art.Button("Free", 140, 48)), raycastTarget: false);

@@ -37,6 +37,7 @@ public static class MirelundTables
         new(LockGallery.Coin, ItemType.Normal, "Coin"),
         .. MirelundStory.StreetItems,
         .. MirelundGridEntries.Items,
+        .. MirelundDragEntries.Items,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -178,7 +179,8 @@ public static class MirelundTables
         .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
         .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
         .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
-        .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts)
+        .Concat(MirelundCycleEntries.ClueTexts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -19,7 +19,7 @@ public static class TolvannCloseUps
     public static void Build(PackageSource package)
     {
         var paper = package.Sprite("CloseUp_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), (int)TolvannCanvas.PopSize.x, (int)TolvannCanvas.PopSize.y, PlaceholderShape.RoundedRectangle));
-        foreach (var item in TolvannStory.CloseUps)
+        foreach (var item in TolvannStory.CloseUps.Except(TolvannStory.CloseUpPlaces.CloseUps))
         {
             var root = Node.Spot(item, 0, 0, TolvannCanvas.PopSize.x, TolvannCanvas.PopSize.y).Sprite(paper).With<BagPopBase>();
             var line = Node.Spot("Line", 0, -130, TolvannCanvas.PopSize.x - 60, 80).Label(Lines[item], 26);
@@ -27,5 +27,6 @@ public static class TolvannCloseUps
             root.Add(Node.Spot("Picture", 0, 20, 200, 200).Sprite(package.Sprite("CloseUp_" + item, Art.Item(ItemNames.Shown(item))), raycastTarget: false), line);
             package.Template(item, root);
         }
+        TolvannPlaceCloseUps.BuildItemCloseUps(package);
     }
 }

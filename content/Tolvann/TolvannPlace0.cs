@@ -25,7 +25,7 @@ public static class TolvannPlace0
     }
 
     /// <summary>A full-screen close-up without the pop-up layer's frame: its own title and close button.</summary>
-    private static Node Pop(Sprite back, string name, string title, out PopBase pop)
+    private static Node Pop<T>(Sprite back, string name, string title, out T pop) where T : PopBase, new()
     {
         var node = Node.Spot(name, 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Sprite(back).With(out pop).Hidden();
         pop.m_ShowFg = false;
@@ -75,17 +75,18 @@ public static class TolvannPlace0
 
         // The vase: a tap shakes it, the rice paper lies beside it.
         var back = package.Sprite("TvSpot_PopBack", Art.Plain(new Color(0.2f, 0.17f, 0.24f, 0.96f), 64, 64));
-        var vasePop = Pop(back, VasePop, "The vase", out var vaseLogic);
+        var vasePop = Pop(back, VasePop, "The vase", out PopBase vaseLogic);
         var vaseSpot = Spot(package, slots, "SetM1Vase", "Vase", -128, 15, 100, 100);
         var paper = Spot(package, slots, "GetM1XuanPaper", "Rice paper", 330, 0, 140, 140);
         vasePop.Add(vaseSpot, paper, Button(buttons, ClosePop, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_CloseBed))));
 
-        var boomboPop = Pop(back, BoomboPop, "The bamboo case", out var boomboLogic);
+        var boomboPop = Pop(back, BoomboPop, "The bamboo case", out PopBase boomboLogic);
         var inkStone = Spot(package, slots, "GetM1YanTai", "Ink stone", -166, -71, 78, 78);
         boomboPop.Add(inkStone, Button(buttons, ClosePop, "Close", Mission1.CloseX, Mission1.CloseY, 120, 80, Calls.To(scene, nameof(Mission1.Btn_ClosePop))));
 
         // The table: the drawer, the ink and the water for the brush, the painting to draw and the brush that draws it.
-        var tablePop = Pop(back, TablePop, "The table", out var tableLogic);
+        var tablePop = Pop(back, TablePop, "The table", out Pop1_Table tableLogic);
+        TolvannPlaceCloseUps.Drawers(package, tablePop, tableLogic);
         var drawer = Spot(package, slots, "OpenM1Drawer", "Drawer", -280, 133, 110, 80);
         var ink = Spot(package, slots, "InkM1Brush", "Ink", -150, 90, 80, 60);
         var water = Spot(package, slots, "WetM1Brush", "Water", -112, 114, 50, 40);
@@ -112,6 +113,7 @@ public static class TolvannPlace0
         (scene.m_PanelBed, scene.m_PopVase, scene.m_PopBoombo, scene.m_PopTable, scene.m_MainMemoeyGo) = (bedPanel, vaseLogic, boomboLogic, tableLogic, memory.Object);
         scene.m_Pops = [vaseLogic, boomboLogic, tableLogic];
         scene.m_Panels = [bedPanel];
+        TolvannPlaceCloseUps.BedroomFlower(package, slots, root);
         slots.Finish();
         return root;
     }

@@ -51,11 +51,14 @@ public static partial class TolvannPlace1
         Reveal(stick, painting, shown: false);
         var brush = Picture(package, "CourtPen", "Brush", 200, 100, 60, 60, shown: false);
         deskPop.Add(stick, painting, brush, CloseButton(buttons, scene));
+        TolvannPlaceCloseUps.Desk(package, deskPop, deskLogic);
 
         // The tree: the key lies under its leaves; the broom sweeps them.
         var treePop = CloseUp<Pop2_Tree>(back, TreePop, "The tree", out var treeLogic);
-        var key = Spot(package, slots, TolvannStory.TakeKey, "Fallen leaves", 0, -60, 200, 120);
-        treePop.Add(key, CloseButton(buttons, scene));
+        var key = Spot(package, slots, TolvannStory.TakeKey, "Key", 0, -63.5f, 90, 70);
+        treePop.Add(key);
+        TolvannPlaceCloseUps.FallenLeaves(package, treePop, treeLogic, key);
+        treePop.Add(CloseButton(buttons, scene));
 
         var panel = TreePanel2(package, buttons, slots, scene, out var bow);
         root.Add(light, butterfly);
@@ -73,6 +76,8 @@ public static partial class TolvannPlace1
         scene.m_BirdTrans = [.. birds.Select(b => (Transform?)b.Transform)];
         scene.m_Pops = [deskLogic, treeLogic];
         scene.m_Panels = [bow];
+        TolvannPlaceCloseUps.CourtyardFlower(package, slots, root);
+        root.Add(TolvannPlaceCloseUps.ChessBoard(package, buttons, scene, root));
         slots.Finish();
         return root;
     }

@@ -46,6 +46,7 @@ public static class TolvannPlace4AndSingles
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission4, scene);
         root.Add(memory);
         (scene.m_BirdTrans, scene.m_HandTrans, scene.m_ButterFlyTrans, scene.m_MemoryGo) = (bird.Transform, hand.Transform, butterfly.Transform, memory.Object);
+        TolvannPlaceCloseUps.Puppet2(package, slots, root);
         slots.Finish();
         return root;
     }
@@ -85,6 +86,7 @@ public static class TolvannPlace4AndSingles
         scene.m_DoorCloseImages = [left.Get<Image>(), right.Get<Image>()];
         scene.m_DoorMaskImages = [maskLeft.Get<Image>(), maskRight.Get<Image>()];
         scene.m_Pops = [lockPop];
+        root.Add(TolvannPlaceCloseUps.ShadowPlay(package, buttons, slots, scene, root));
         slots.Finish();
         return root;
     }

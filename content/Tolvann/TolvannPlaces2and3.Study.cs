@@ -74,6 +74,7 @@ public static partial class TolvannPlaces2and3
         scene.m_WashVatHandTrans = [.. washing.Select(h => (Transform?)h.Transform)];
         scene.m_WipeHandTrans = [.. dryingHands.Select(h => (Transform?)h.Transform)];
         scene.m_FootTrans = [.. legs.Transform.Children.Select(l => (Transform?)l)];
+        root.Add(TolvannPlaceCloseUps.StudyTable(package, buttons, slots, scene, root));
         slots.Finish();
         return root;
     }
@@ -95,6 +96,7 @@ public static partial class TolvannPlaces2and3
         root.Add(flash);
         (scene.m_FlashImage, scene.m_CandleFire, scene.m_LightImage) = (flash.Get<Image>(), fire.Get<Image>(), light.Get<Image>());
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];
+        TolvannPlaceCloseUps.Puppet3(package, slots, root);
         slots.Finish();
         return root;
     }

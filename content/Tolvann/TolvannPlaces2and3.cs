@@ -73,6 +73,7 @@ public static partial class TolvannPlaces2and3
         (scene.m_LightImage, scene.m_WainLight, scene.m_ShovelImage, scene.m_Chicken, scene.m_MemoryGo) = (light.Get<Image>(), wainLight.Get<Image>(), shovel.Get<Image>(), control, memory.Object);
         scene.m_WainPointTrans = [.. points.Select(p => (Transform?)p.Transform)];
         scene.m_BirdTrans = [.. birds.Select(b => (Transform?)b.Transform)];
+        root.Add(TolvannPlaceCloseUps.Pond(package, buttons, slots, scene, root));
         slots.Finish();
         return root;
     }
@@ -134,6 +135,7 @@ public static partial class TolvannPlaces2and3
         scene.m_FlashImage = flash.Get<Image>();
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];
         (scene.m_HookBukkitTrans, scene.m_HookRopeTrans, scene.m_WaterAnim) = (bucket.Transform, rope.Transform, frames);
+        root.Add(TolvannPlaceCloseUps.Pool(package, scene, root));
         slots.Finish();
         return root;
     }

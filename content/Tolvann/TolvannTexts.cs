@@ -73,7 +73,9 @@ public static class TolvannTexts
         ["535"] = "Nothing more to do here.",
         ["632"] = "That is not the right item.",
         [Pop9_DoorLock.WrongItem] = "That does not fit the socket.",
-    }.Concat(Places()).Concat(TolvannTitle.Texts).ToDictionary(StringComparer.Ordinal);
+    }.Concat(Places()).Concat(TolvannTitle.Texts)
+        .Concat(TolvannPlaceCloseUps.Texts)
+        .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The lines that differ by language: the settings' language row names the language in its own words (codes 1 to 7).</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ByLanguage = new Dictionary<string, string[]>(StringComparer.Ordinal)

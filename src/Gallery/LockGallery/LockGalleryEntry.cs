@@ -33,6 +33,9 @@ public sealed class LockGalleryEntry : Behaviour
     /// <summary>Items the bag gets at the first boot.</summary>
     public string[] m_StartItems = [];
 
+    /// <summary>Flags the entry starts with, saved before its lock is set up (what an earlier visit left).</summary>
+    public string[] m_StartFlags = [];
+
     /// <summary>The bar of gallery buttons; left on the gallery's canvas when the entry moves into the copy's.</summary>
     public Transform? m_Bar;
 
@@ -52,6 +55,8 @@ public sealed class LockGalleryEntry : Behaviour
             GiveStartItems();
             return;
         }
+        foreach (var flag in m_StartFlags)
+            if (!Host.IsDone(flag)) Host.Save(flag);
         if (m_Lock != null) Host.InitPop(m_Lock);
         GiveStartItems();
         if (m_Lock != null) Host.OpenPop(m_Lock);

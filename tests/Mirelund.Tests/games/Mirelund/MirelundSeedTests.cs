@@ -21,6 +21,10 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-layers"] = MirelundSeed.Samples,
         ["mirelund"] = MirelundSeed.TutorialsDone,
         ["gallery-Mirelund.LockInputBase"] = MirelundSeed.GalleryGold,
+        ["gallery-Mirelund.M2PegSolitaireLock"] = MirelundSeed.GalleryPegLayout0,
+        ["gallery-Mirelund.FloorTileLock"] = MirelundSeed.GalleryTiles,
+        ["gallery-Mirelund.M2SHDArrowLock"] = MirelundSeed.GalleryArrows,
+        ["gallery-Mirelund.M3BedsideTableLock"] = MirelundSeed.GalleryBedside,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

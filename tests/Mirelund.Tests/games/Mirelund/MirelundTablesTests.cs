@@ -57,7 +57,7 @@ public sealed class MirelundTablesTests : WalkthroughTest
                 SoundManager.Instance!.PlayEffect(SoundName.TouchButton);
                 SoundManager.Instance.PlayBGM("First");
             })
-            .Check("both sound", () => Sounding, ["TouchButton once", "First"])
+            .Check("both sound (the start window's music already plays)", () => string.Join(" · ", Sounding.Order(StringComparer.Ordinal)), "First · TouchButton once")
             .Step("turn the music off, stop it, and play both again", () =>
             {
                 GameDataManager.SaveSetting("OpenSoundBg", "False");

@@ -250,8 +250,9 @@ public class LockBase : BagPopBase
     /// <summary>
     /// The success path behind the scene blocker: lock sound, triggers dead, the timed sounds, the
     /// begin event, the dialogue before, the animations, the dialogue after, then <see cref="CompleteEnd"/>.
-    /// A call while a solve runs or after it is logged and ignored.
+    /// A call while a solve runs or after it is logged and ignored. A scene's confirm control may be bound to it.
     /// </summary>
+    [Bindable]
     public virtual void LockOpen()
     {
         if (!MayOpen()) return;

@@ -413,8 +413,13 @@ public class Window_Common : WindowBase
         Window_Map.OpenWindow();
     }
 
+    /// <summary>The developer item window (the button shows in test mode only).</summary>
     [Bindable]
-    public void Btn_Item() => PlayButton();
+    public void Btn_Item()
+    {
+        PlayButton();
+        Window_GetBagItem.OpenWindow();
+    }
 
     [Bindable]
     public void Btn_Delete() => GameDataManager.DeleteLastMissionData();

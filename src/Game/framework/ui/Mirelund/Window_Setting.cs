@@ -186,6 +186,15 @@ public class Window_Setting : WindowBase
         if (canvas != null) canvas.RefreshLanguage();
     }
 
+    /// <summary>The settings opened from a start window: without the home row.</summary>
+    public static Window_Setting? OpenWithoutHome()
+    {
+        var windows = WindowManager.Instance;
+        var settings = windows == null ? null : windows.OpenWindow<Window_Setting>(WindowName.Window_Setting);
+        if (settings != null && settings.m_HomeGo != null) settings.m_HomeGo.SetActive(false);
+        return settings;
+    }
+
     [Bindable]
     public void Btn_Like() => SettingsButtons.Link(PlayButton, GameManager.IsOrlan ? AppConst.OrlanLikeUrl : AppConst.LikeUrl);
 

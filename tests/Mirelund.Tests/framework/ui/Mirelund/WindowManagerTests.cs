@@ -46,15 +46,15 @@ public sealed class WindowManagerTests : MirelundCanvasTest
     {
         Place();
         var windows = WindowManager.Instance!;
-        var test = windows.OpenWindow<WindowBase>(WindowName.Window_Test)!;
+        var test = windows.OpenWindow<WindowBase>(WindowName.Window_Pause)!;
         Assert.Equal((true, true, 1), (test.GameObject.ActiveSelf, test.IsOpen, Played.Length));
-        Assert.Same(test, windows.OpenWindow<WindowBase>(WindowName.Window_Test));
-        windows.CloseWindow(WindowName.Window_Test);
+        Assert.Same(test, windows.OpenWindow<WindowBase>(WindowName.Window_Pause));
+        windows.CloseWindow(WindowName.Window_Pause);
         Assert.Equal((false, false), (test.GameObject.ActiveSelf, test.IsOpen));
-        windows.CloseWindow(WindowName.Window_Test);
+        windows.CloseWindow(WindowName.Window_Pause);
         Assert.Equal("TouchButton TouchButton TouchButton TouchButton", string.Join(' ', Played));
-        windows.OpenWindow<WindowBase>(WindowName.Window_Test);
-        Tap(Part("RegionResolution/WindowPanel1/Window_Test(Clone)/Btn_Close"));
+        windows.OpenWindow<WindowBase>(WindowName.Window_Pause);
+        Tap(Part("RegionResolution/WindowPanel1/Window_Pause(Clone)/Btn_Close"));
         Assert.Equal((false, 6), (test.GameObject.ActiveSelf, Played.Length));
     }
 

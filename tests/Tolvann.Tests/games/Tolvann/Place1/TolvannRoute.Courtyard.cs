@@ -57,7 +57,8 @@ public abstract partial class TolvannRoute
     /// <summary>The broom on the tree's leaves: the key; in the rainy courtyard the key opens the way to the rainy bedroom.</summary>
     protected StepScript Key(StepScript script) => script
         .Step("Key: open the tree", () => Tap(InCourtyard(TolvannPlace1.TreeButton)))
-        .Step("Key: sweep the leaves", () => { WaitUntil(ClosedUp + "/" + TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey, 3); UseOn(GameManagerBroom, ClosedUp + "/" + TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey); });
+        .Step("Key: sweep the leaves", () => { WaitUntil(ClosedUp + "/" + TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey, 3); Play.Wait(0.5); Sweep(); })
+        .Step("Key: take the key", () => Tap(ClosedUp + "/" + TolvannPlace1.TreePop + "/" + TolvannStory.TakeKey));
 
     public const string GameManagerBroom = Tv.GameManager.ChapterTwoItem;
 

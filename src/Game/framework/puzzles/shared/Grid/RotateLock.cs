@@ -75,17 +75,17 @@ public class RotateLock : LockPuzzle
     }
 
     /// <summary>
-    /// A 0.1 s linear turn that adds <paramref name="degrees"/> frame by frame, so turns running
-    /// side by side each add their whole angle.
+    /// A linear turn (0.1 s unless <paramref name="seconds"/> says) that adds <paramref name="degrees"/>
+    /// frame by frame, so turns running side by side each add their whole angle.
     /// </summary>
-    public static Tween TurnBy(Transform picture, float degrees)
+    public static Tween TurnBy(Transform picture, float degrees, float seconds = TurnSeconds)
     {
         float applied = 0f;
         return Tweens.To(() => applied, v =>
         {
             picture.LocalRotationZ += v - applied;
             applied = v;
-        }, degrees, TurnSeconds).Eased(Ease.Linear).WithTarget(picture);
+        }, degrees, seconds).Eased(Ease.Linear).WithTarget(picture);
     }
 
     private void Collect(MiddleLock puzzle)

@@ -12,6 +12,11 @@ using Engine;
 /// Every attached disc becomes its container's first child, in play and in the solved look, so
 /// one bottom-aligned vertical layout shows both looks with the bottom disc lowest.
 /// </para>
+/// <para>
+/// A lock on the middle contract runs it through its steps; another lock model calls
+/// <see cref="SetUp"/>, <see cref="ShowSolved"/> and <see cref="Freeze"/> with its pop-up and its
+/// success path.
+/// </para>
 /// </summary>
 [Serializable]
 public class HanoiTower<TPart> : LockPuzzle, ITowerKeys where TPart : MiddleDragBase, IHanoiPart
@@ -25,13 +30,20 @@ public class HanoiTower<TPart> : LockPuzzle, ITowerKeys where TPart : MiddleDrag
     /// <summary>The puzzle's own rectangle, cached by the unsolved set-up.</summary>
     [NonSerialized] public Transform? m_Trans;
 
-    [NonSerialized] private MiddleLock? _lock;
+    [NonSerialized] private SceneObject? _owner;
+    [NonSerialized] private Action? _open;
 
-    /// <summary>The unsolved set-up: drop zones from the columns' places and sizes, then the listed discs' set-up.</summary>
-    public override void BeforeWiring(MiddleLock puzzle)
+    public override void BeforeWiring(MiddleLock puzzle) => SetUp(puzzle.Host.GameObject, puzzle.Host.LockOpen);
+
+    public override void BeforeSolvedLook(MiddleLock puzzle) => ShowSolved(puzzle.Host.GameObject, puzzle.Host.LockOpen);
+
+    public override void BeforeSolve(MiddleLock puzzle) => Freeze();
+
+    /// <summary>The unsolved set-up of the puzzle on <paramref name="owner"/>, whose success path is <paramref name="open"/>: drop zones from the columns' places and sizes, then the listed discs' set-up.</summary>
+    public void SetUp(SceneObject owner, Action open)
     {
-        _lock = puzzle;
-        m_Trans = puzzle.Host.GameObject.Transform;
+        (_owner, _open) = (owner, open);
+        m_Trans = owner.Transform;
         MeasureZones();
         foreach (var info in m_Infos)
             foreach (var part in info.m_MyKey)
@@ -55,9 +67,9 @@ public class HanoiTower<TPart> : LockPuzzle, ITowerKeys where TPart : MiddleDrag
     }
 
     /// <summary>The solved look: every disc set up and untouchable, then attached to its target column in target order.</summary>
-    public override void BeforeSolvedLook(MiddleLock puzzle)
+    public void ShowSolved(SceneObject owner, Action open)
     {
-        _lock = puzzle;
+        (_owner, _open) = (owner, open);
         foreach (var part in m_Parts)
         {
             if (part == null) continue;
@@ -65,25 +77,45 @@ public class HanoiTower<TPart> : LockPuzzle, ITowerKeys where TPart : MiddleDrag
             part.Piece.SetTouchable(false);
         }
         foreach (var info in m_Infos)
-        {
-            foreach (int key in info.m_Key)
-            {
-                var part = key >= 0 && key < m_Parts.Length ? m_Parts[key] : null;
-                if (part == null)
-                {
-                    EngineLog.Warning("Hanoi tower " + puzzle.Host.GameObject.Name + ": target key " + key + " is not a part; skipped");
-                    continue;
-                }
+            foreach (var part in TargetParts(info))
                 Attach(part, info);
-            }
-        }
     }
 
     /// <summary>Before the success path: no disc takes touches any more.</summary>
-    public override void BeforeSolve(MiddleLock puzzle)
+    public void Freeze()
     {
         foreach (var part in m_Parts)
             if (part != null) part.Piece.SetTouchable(false);
+    }
+
+    /// <summary>The answer laid out (a skip): every column holds its target stack, each disc attached in target order, none touchable.</summary>
+    public void StackAnswer()
+    {
+        foreach (var info in m_Infos) info.m_MyKey.Clear();
+        for (int c = 0; c < m_Infos.Length; c++)
+            foreach (var part in TargetParts(m_Infos[c]))
+            {
+                m_Infos[c].m_MyKey.Add(part);
+                part.Piece.m_ColIndex = c;
+                if (part.Piece.m_LayoutElement != null) part.Piece.m_LayoutElement.IgnoreLayout = false;
+                Attach(part, m_Infos[c]);
+            }
+        Freeze();
+    }
+
+    // The discs a column's target names, bottom first; a key that names no disc is logged and passed over.
+    private IEnumerable<TPart> TargetParts(LockHaoiTowerInfo<TPart> info)
+    {
+        foreach (int key in info.m_Key)
+        {
+            var part = key >= 0 && key < m_Parts.Length ? m_Parts[key] : null;
+            if (part == null)
+            {
+                EngineLog.Warning("Hanoi tower " + (_owner == null ? "" : _owner.Name) + ": target key " + key + " is not a part; skipped");
+                continue;
+            }
+            yield return part;
+        }
     }
 
     /// <summary>A drag of <paramref name="item"/> ended: the disc moves onto the column under it, or nothing changes.</summary>
@@ -130,7 +162,7 @@ public class HanoiTower<TPart> : LockPuzzle, ITowerKeys where TPart : MiddleDrag
                 if (part == null || info.m_Key[j] != part.Piece.m_Key) return;
             }
         }
-        _lock?.Host.LockOpen();
+        _open?.Invoke();
     }
 
     /// <summary>The template's faults the solved look could not show: target keys that name no disc.</summary>

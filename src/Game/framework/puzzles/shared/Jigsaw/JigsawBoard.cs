@@ -32,15 +32,20 @@ public class JigsawBoard<TPart> : LockPuzzle, IJigsawBoard where TPart : MiddleD
     [NonSerialized] private JigsawCopy? _copy;
     [NonSerialized] private Component? _host;
     [NonSerialized] private Func<string>? _operation;
+    [NonSerialized] private Action? _open;
 
     private JigsawCopy Copy => _copy ?? throw new InvalidOperationException("The jigsaw has not been initialised.");
 
-    /// <summary>The puzzle's set-up (its <c>Init</c>): every piece set up from the save, before the contract's look.</summary>
-    public void Init(Component host, JigsawCopy copy, Func<string> operation)
+    /// <summary>
+    /// The puzzle's set-up (its <c>Init</c>): every piece set up from the save, before the contract's
+    /// look. The success path is <paramref name="open"/>, else the host's as a middle lock pop-up.
+    /// </summary>
+    public void Init(Component host, JigsawCopy copy, Func<string> operation, Action? open = null)
     {
         _host = host;
         _copy = copy;
         _operation = operation;
+        _open = open ?? (host is ILockPop pop ? pop.LockOpen : null);
         InitPieces();
     }
 
@@ -95,12 +100,7 @@ public class JigsawBoard<TPart> : LockPuzzle, IJigsawBoard where TPart : MiddleD
         if (drag is not TPart part) return;
         var piece = part.Piece;
         var copy = Copy;
-        if (copy.SavesPieces)
-        {
-            var at = part.Transform.AnchoredPosition;
-            copy.Write(piece.m_KeyName + "PosX", at.x.ToString("R", CultureInfo.InvariantCulture));
-            copy.Write(piece.m_KeyName + "PosY", at.y.ToString("R", CultureInfo.InvariantCulture));
-        }
+        if (copy.SavesPieces) WritePosition(part);
         if (piece.Near(part.Transform.AnchoredPosition)) Lock(part);
         if (_host is IJigsawLock owner) owner.ChargeCorrect();
         else ChargeCorrect();
@@ -113,7 +113,35 @@ public class JigsawBoard<TPart> : LockPuzzle, IJigsawBoard where TPart : MiddleD
             if (part == null || !part.Piece.m_Complete) return;
         var copy = Copy;
         if (copy.SavesFlagFirst) copy.MarkDone(Operation);
-        if (_host is ILockPop pop) pop.LockOpen();
+        _open?.Invoke();
+    }
+
+    /// <summary>
+    /// The answer laid out (a skip): every piece shown, untouchable and locked at once on its
+    /// target, where the copy saves pieces with its flag and that position saved.
+    /// </summary>
+    public void PlaceAnswer()
+    {
+        var copy = Copy;
+        foreach (var part in m_Parts)
+        {
+            if (part == null) continue;
+            var piece = part.Piece;
+            part.Transform.CompleteTweens(withCallbacks: false);
+            part.Transform.AnchoredPosition = piece.m_RegionPos;
+            UiFade.Set(piece.m_Trigger, 1f, raycastTarget: false);
+            piece.m_Complete = true;
+            if (!copy.SavesPieces) continue;
+            copy.MarkDone(piece.m_KeyName + "Complete");
+            WritePosition(part);
+        }
+    }
+
+    private void WritePosition(TPart part)
+    {
+        var at = part.Transform.AnchoredPosition;
+        Copy.Write(part.Piece.m_KeyName + "PosX", at.x.ToString("R", CultureInfo.InvariantCulture));
+        Copy.Write(part.Piece.m_KeyName + "PosY", at.y.ToString("R", CultureInfo.InvariantCulture));
     }
 
     /// <summary>
@@ -174,11 +202,10 @@ public class JigsawBoard<TPart> : LockPuzzle, IJigsawBoard where TPart : MiddleD
         part.Transform.AnchoredPosition = new Vector2(ReadFloat(key + "PosX", at.x), ReadFloat(key + "PosY", at.y));
     }
 
-    private float ReadFloat(string key, float fallback) => ParsePosition(Copy.Read(key), fallback);
+    private float ReadFloat(string key, float fallback) => Copy.ReadFloat(key, fallback);
 
     /// <summary>Invariant decimal text, a "," read as the decimal point; the fallback when absent or not a number.</summary>
-    public static float ParsePosition(string? text, float fallback) =>
-        text is not null && float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : fallback;
+    public static float ParsePosition(string? text, float fallback) => JigsawPosition.Parse(text, fallback);
 
     private string Operation => _operation?.Invoke() ?? "";
 }

@@ -22,15 +22,52 @@ public sealed record JigsawCopy
     /// <summary>Pieces record their start (<c>m_initPost</c>) and the solved look sets them up again (the copy that resets its pieces).</summary>
     public bool KeepsStarts { get; init; }
 
-    /// <summary>The copy's flags and mission values.</summary>
-    public required IMiddleCopyServices<IBagItemInfo> Services { get; init; }
+    /// <summary>The copy's flags and mission values, where the copy has the middle services.</summary>
+    public IMiddleCopyServices<IBagItemInfo>? Services { get; init; }
 
-    public bool IsDone(string flag) => Services.IsFlag(flag);
+    /// <summary>The copy's own store of flags and values, used in place of <see cref="Services"/> when set.</summary>
+    public IJigsawStore? Store { get; init; }
 
-    public void MarkDone(string flag) => Services.SaveFlag(flag);
+    private IJigsawStore Save => Store ?? (Services is { } services ? new ServiceStore(services) : throw new InvalidOperationException("The jigsaw copy has no store."));
 
-    /// <summary>A saved text value; empty when absent.</summary>
-    public string? Read(string key) => Services.ReadText(key, "");
+    public bool IsDone(string flag) => Save.IsDone(flag);
 
-    public void Write(string key, string value) => Services.SaveValue(key, value);
+    public void MarkDone(string flag) => Save.MarkDone(flag);
+
+    /// <summary>A saved position; <paramref name="fallback"/> when absent or not a number.</summary>
+    public float ReadFloat(string key, float fallback) => Save.ReadFloat(key, fallback);
+
+    public void Write(string key, string value) => Save.Write(key, value);
+
+    private sealed class ServiceStore(IMiddleCopyServices<IBagItemInfo> services) : IJigsawStore
+    {
+        public bool IsDone(string flag) => services.IsFlag(flag);
+
+        public void MarkDone(string flag) => services.SaveFlag(flag);
+
+        public float ReadFloat(string key, float fallback) => JigsawPosition.Parse(services.ReadText(key, ""), fallback);
+
+        public void Write(string key, string value) => services.SaveValue(key, value);
+    }
+}
+
+/// <summary>Where a jigsaw copy keeps its flags and positions.</summary>
+public interface IJigsawStore
+{
+    bool IsDone(string flag);
+
+    void MarkDone(string flag);
+
+    /// <summary>A saved float; <paramref name="fallback"/> when absent or not a number.</summary>
+    float ReadFloat(string key, float fallback);
+
+    void Write(string key, string value);
+}
+
+/// <summary>The text of a saved piece position.</summary>
+public static class JigsawPosition
+{
+    /// <summary>Invariant decimal text, a "," read as the decimal point; the fallback when absent or not a number.</summary>
+    public static float Parse(string? text, float fallback) =>
+        text is not null && float.TryParse(text.Replace(',', '.'), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float value) ? value : fallback;
 }

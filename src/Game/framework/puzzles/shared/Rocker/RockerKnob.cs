@@ -128,6 +128,26 @@ public class RockerKnob : DragRole
         CalculateMinMax(drag);
     }
 
+    /// <summary>
+    /// The knob at once on the first cell (row by row) numbered <paramref name="cell"/>, placed from
+    /// its start cell and position, with that cell's limits; false, and nothing moved, when no cell has the number.
+    /// </summary>
+    public bool GoTo(int cell, MiddleDragBase drag)
+    {
+        for (int row = 0; row < m_RowCount; row++)
+            for (int col = 0; col < m_ColCount; col++)
+            {
+                if (CellNumber(row, col, m_RowCount) != cell) continue;
+                (m_NowRowIndex, m_NowColIndex) = (row, col);
+                // Rows count downwards: a later row lies lower.
+                m_RegionPos = m_DefaultPos + new Vector2((col - m_DefaultColIndex) * m_OffsetDis, -(row - m_DefaultRowIndex) * m_OffsetDis);
+                drag.Transform.AnchoredPosition = m_RegionPos;
+                CalculateMinMax(drag);
+                return true;
+            }
+        return false;
+    }
+
     public void SetTouchable(bool touchable)
     {
         if (m_Trigger != null) m_Trigger.RaycastTarget = touchable;

@@ -5,7 +5,8 @@ using Engine;
 /// The rocker puzzle (<c>LockRockerBase</c>): the knob's pushes spell the cells visited; the lock
 /// opens when they spell <see cref="m_Key"/>. A wrong sequence of the right length sends the knob
 /// back to its start cell once its last push has settled; a right one leaves it undraggable. The
-/// sequence lives in memory only.
+/// sequence lives in memory only. A lock on the middle contract runs it through its steps; another
+/// lock model calls <see cref="SetUp"/> and <see cref="ShowSolved"/> with its success path.
 /// </summary>
 [Serializable]
 public class RockerLock<TPart> : LockPuzzle where TPart : MiddleDragBase, IRockerPart
@@ -19,21 +20,36 @@ public class RockerLock<TPart> : LockPuzzle where TPart : MiddleDragBase, IRocke
     /// <summary>The cells visited so far.</summary>
     public string m_MyKey = "";
 
-    [NonSerialized] private MiddleLock? _lock;
+    [NonSerialized] private Action? _open;
+
+    public override void AfterSolvedLook(MiddleLock puzzle) => ShowSolved(puzzle.Host.LockOpen);
+
+    public override void AfterWiring(MiddleLock puzzle) => SetUp(puzzle.Host.LockOpen);
 
     /// <summary>The solved look: the knob set up where the template put it, and undraggable.</summary>
-    public override void AfterSolvedLook(MiddleLock puzzle)
+    public void ShowSolved(Action open)
     {
-        _lock = puzzle;
+        _open = open;
         if (m_Rocker == null) return;
         m_Rocker.Init();
         m_Rocker.Knob.SetTouchable(false);
     }
 
-    public override void AfterWiring(MiddleLock puzzle)
+    /// <summary>The unsolved set-up: the knob's set-up from where it stands; <paramref name="open"/> is the success path.</summary>
+    public void SetUp(Action open)
     {
-        _lock = puzzle;
+        _open = open;
         if (m_Rocker != null) m_Rocker.Init();
+    }
+
+    /// <summary>The answer laid out (a skip): the knob on the route's last cell, undraggable.</summary>
+    public void ShowRouteEnd()
+    {
+        if (m_Rocker == null || m_Key.Length == 0 || !char.IsAsciiDigit(m_Key[^1])) return;
+        var knob = m_Rocker.Knob;
+        m_Rocker.Transform.CompleteTweens(withCallbacks: false);
+        if (knob.GoTo(m_Key[^1] - '0', m_Rocker)) m_MyKey = m_Key;
+        knob.SetTouchable(false);
     }
 
     /// <summary>A push reported cell <paramref name="key"/>, <paramref name="settle"/> still running.</summary>
@@ -44,7 +60,7 @@ public class RockerLock<TPart> : LockPuzzle where TPart : MiddleDragBase, IRocke
         if (m_MyKey == m_Key)
         {
             settle.WhenDone(null);
-            _lock?.Host.LockOpen();
+            _open?.Invoke();
             return;
         }
         m_MyKey = "";

@@ -7,7 +7,12 @@ namespace Mirelund;
 public class Window_MoreGameItem : Behaviour
 {
     public string m_GameName = "";
+
+    /// <summary>The game's store pages by store, set in the template.</summary>
+    public string m_IOSUrl = "", m_GooglePlayUrl = "", m_TapTapUrl = "", m_3839Url = "", m_Url = "";
+
     public Sprite? m_BigSprite;
+    public int m_ID;
     [NonSerialized] public int m_Index;
 
     /// <summary>Run with the entry when its button is tapped.</summary>
@@ -22,6 +27,7 @@ public class Window_MoreGameItem : Behaviour
         if (label != null) label.Content = "#" + (index + 1).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Bound to the entry's button.</summary>
     [Bindable]
-    public void Btn_Click() => OnClickCall?.Invoke(this);
+    public void OnClick() => OnClickCall?.Invoke(this);
 }
