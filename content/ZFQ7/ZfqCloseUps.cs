@@ -214,9 +214,8 @@ public static class ZfqCloseUps
         var lockPart = Part(kit, "WardrobeLock", "Colour lock", 60, -20, 70, 70, wardrobe, nameof(ME2Wardrobe.Btn_OpenWardrobe));
         node.Add(pig, door, lockPart);
         (wardrobe.m_WardrobeImage, wardrobe.m_LockImage, wardrobe.m_PigImage) = (Img(door), Img(lockPart), Img(pig));
-        var colours = kit.CloseUp<ME2WardrobeLock>("ME2WardrobeLock", "The colour lock", out _)
-            .Add(Node.Spot("Picture", 0, -20, 200, 200).Sprite(kit.Shared("Zf2_ColourLockUp", () => Art.Spot("Colour lock", 200, 200)), raycastTarget: false));
-        wardrobe.m_LockGo = colours.Object;
+        ZfqPuzzles.WardrobePicture(kit, node.Object);
+        wardrobe.m_LockGo = ZfqPuzzles.ColourLock(kit);
         var pigUp = kit.CloseUp<ME2Pig>("ME2Pig", "The piggy bank", out var piggy);
         var card = Later(kit, "PigCard", "Key card", 0, -20, 120, 80, piggy, nameof(ME2Pig.Btn_GetCard));
         var whole = Part(kit, "Pig", "Piggy bank", 0, -20, 220, 180, piggy, nameof(ME2Pig.Btn_BrokenPig));
@@ -262,7 +261,7 @@ public static class ZfqCloseUps
         Img(bottle2).RaycastTarget = false;
         var finger = Part(kit, "CakeFinger", "Finger on the cake", 200, -60, 100, 80, cake, nameof(ME4Cake.Btn_CutFinger));
         var finger1 = Later(kit, "CakeFinger1", "Cut finger", 200, -60, 100, 80);
-        var finger2 = Later(kit, "CakeFinger2", "A ring on the finger", 200, 40, 100, 80);
+        var finger2 = Later(kit, "CakeFinger2", ZfqPuzzles.FingerRing, 200, 40, 100, 80);
         node.Add(cakePart, cut1, cut2, bottle1, bottle2, finger, finger1, finger2);
         foreach (var piece in pieces) node.Add(piece);
         var viewNodes = new List<Node>();
@@ -321,7 +320,7 @@ public static class ZfqCloseUps
         var desk = Node.Spot("Desk", 0, -20, 900, 340);
         var calender = Part(kit, "TableCalender", "Calendar", -150, -20, 140, 120, logic, nameof(Panel5_Table.Btn_GetCalender));
         var mask = Part(kit, "TableBookMask", "Card with holes", 150, -20, 140, 100, logic, nameof(Panel5_Table.Btn_GetBookMask));
-        desk.Add(calender, mask);
+        desk.Add(calender, mask, ZfqPuzzles.DeskFile(kit));
         var pc = Node.Spot("Computer", 0, -20, 900, 340);
         var computerPart = Part(kit, "TableComputer", "Computer", 0, -20, 300, 220, logic, nameof(Panel5_Table.Btn_OpenComputer));
         var screen = Later(kit, "TableScreen", "Computer screen", 0, 0, 260, 160, logic, nameof(Panel5_Table.Btn_ScreenClick));
@@ -392,7 +391,7 @@ public static class ZfqCloseUps
         var streams = new List<Image?>();
         for (int i = 0; i < 3; i++)
         {
-            var stream = Later(kit, "TubeStream" + i, "Running water", -200 + 200 * i, -40, 60, 160, tube, nameof(Panel6_WaterTube.Btn_WaterClick));
+            var stream = Later(kit, "TubeStream" + i, ZfqPuzzles.StreamLabel(i), -200 + 200 * i, -40, 60, 160, tube, nameof(Panel6_WaterTube.Btn_WaterClick));
             node.Add(stream);
             streams.Add(Img(stream));
         }
@@ -512,7 +511,7 @@ public static class ZfqCloseUps
             Part(kit, "CounterBin", "Bin", 100, -100, 110, 110, logic, nameof(Panel10_Counter.Btn_OpenGarbage)),
             Part(kit, "CounterSafe", "Safe", 300, -60, 160, 160, logic, nameof(Panel10_Counter.Btn_OpenSafeBox)));
         counter.m_Mission = room;
-        counter.m_ComputerSprite = kit.Shared("Zf10_ComputerTip", () => Art.Panel("The counter's screen", 300, 200));
+        counter.m_ComputerSprite = kit.Shared("Zf10_ComputerTip", () => Art.Panel(ZfqPuzzles.AtmHalves().Screen, 300, 200));
         counter.m_TipSprite = kit.Shared("Zf10_CounterTip", () => Art.Panel("A notice on the counter", 300, 200));
         var bin = kit.CloseUp<ME10_Garbage>("ME10_Garbage", "The counter's bin", out var garbage);
         var paper = Part(kit, "BinPaper", "Crumpled paper", 0, -30, 130, 100, garbage, nameof(ME10_Garbage.Btn_GetPaper));

@@ -72,13 +72,13 @@ public static class ZfqRoomScenes
             DoorSpot(kit, room, nameof(Mission1.Btn_OpenDoor), out var open));
         room.m_BedLampGo = ZfqCloseUps.BedLamp(kit);
         room.m_WardrobeGo = ZfqCloseUps.Wardrobe1(kit);
-        room.m_BedStandGo = ZfqCloseUps.BedStand1(kit);
+        room.m_BedStandGo = ZfqPuzzles.BedStandDials(kit, ZfqCloseUps.BedStand1(kit));
         room.m_SuitCaseGo = ZfqCloseUps.SuitCase1(kit);
         room.m_SuitCasePWGo = ZfqCloseUps.SuitCasePW(kit, room.m_SuitCaseGo);
         (room.m_BedLampImage, room.m_WardrobeImage) = (lit.Get<Image>(), wardrobeOpen.Get<Image>());
         room.m_DoorGo = Door<ME1Door>(kit, "ME1Door", new(Card: true, Code: false), null);
         (room.m_QuiltImage, room.m_DoorImage) = (quilt.Get<Image>(), open);
-        room.m_QuiltSprite = kit.Shared("Zf1_QuiltTip", () => Art.Panel("The quilt's pattern", 300, 200));
+        room.m_QuiltSprite = ZfqPuzzles.QuiltTip(kit);
         room.m_TipLength = 5;
         kit.Build();
     }
@@ -119,10 +119,12 @@ public static class ZfqRoomScenes
             kit.Tap("Gas", "Gas stove", -60, -90, 220, 120, room, nameof(Mission3.Btn_OpenGas)),
             kit.Tap("Rag", "Rag", 160, -160, 90, 60, room, nameof(Mission3.Btn_GetRag)),
             DoorSpot(kit, room, nameof(Mission3.Btn_OpenDoor), out var open));
+        kit.Root.Add(ZfqPuzzles.NapkinSpot(kit, room));
+        room.m_EaserTrigger = kit.Root.Find("EaserTip").Get<Image>();
         room.m_RagImage = kit.Root.Find("Rag").Get<Image>();
         room.m_BucketGo = ZfqCloseUps.Bucket3(kit);
         room.m_EaserTipGo = ZfqCloseUps.EaserTip3(kit);
-        room.m_GasGo = kit.Glance("ME3Gas", "The gas stove", "Zf3_GasUp", "Gas stove").Object;
+        room.m_GasGo = ZfqPuzzles.Gas(kit);
         room.m_DoorGo = Door<ME3Door>(kit, "ME3Door", new(Card: false, Code: true), Keypad<ME3DoorLock>(kit, "ME3DoorLock"));
         room.m_DoorImage = open;
         room.m_TipLength = 3;
@@ -147,11 +149,11 @@ public static class ZfqRoomScenes
         room.m_CakeGo = ZfqCloseUps.Cake4(kit, out _);
         var suitCase = ZfqCloseUps.Container<ME4SuitCase, ME4SuitCaseLock>(kit, "ME4SuitCase", "Suitcase", "ME4SuitCaseLock",
             ("SuitCaseRemote", "Remote control", nameof(ME4SuitCase.Btn_OpenRemoteGo)), nameof(ME4SuitCase.Btn_OpenLockGo));
-        var remote = kit.Glance("ME4Remote", "The remote control", "Zf4_RemoteUp", "Remote control");
+        var remote = ZfqPuzzles.Remote(kit);
         room.m_MEinfos =
         [
             new MEInfo { m_Name = "SuitCase", m_MEGo = suitCase },
-            new MEInfo { m_Name = "Remote", m_Parent = "ME4SuitCase", m_MEGo = remote.Object },
+            new MEInfo { m_Name = "Remote", m_Parent = "ME4SuitCase", m_MEGo = remote },
         ];
         room.m_CombiInfos =
         [
@@ -178,7 +180,7 @@ public static class ZfqRoomScenes
     private static void Study(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission5, out Mission5 room);
-        var computer = kit.Glance("ME5Computer", "The computer", "Zf5_ComputerUp", "Computer").Object;
+        var computer = ZfqPuzzles.Computer(kit);
         var table = ZfqCloseUps.StudyTable(kit, room, computer, out var tablePanel);
         kit.Root.Add(kit.Spot("Table", "Study table", -300, -90, 220, 140).OnClick(Calls.To(tablePanel, nameof(Panel5_Table.Btn_Open), 0)),
             kit.Spot("ComputerTable", "Computer table", -60, -60, 200, 160).OnClick(Calls.To(tablePanel, nameof(Panel5_Table.Btn_Open), 1)),
@@ -187,11 +189,14 @@ public static class ZfqRoomScenes
         (tablePanel.m_RoomCalenderImage, tablePanel.m_RoomBookMaskImage, tablePanel.m_RoomSuitCaseImage) =
             (kit.Root.Find("Table").Add(kit.Picture("Calender", "Calendar", -50, 20, 60, 50), kit.Picture("BookMask", "Card with holes", 50, 20, 60, 40)).Find("Calender").Get<Image>(),
                 kit.Root.Find("Table/BookMask").Get<Image>(), kit.Root.Find("SideTable").Add(kit.Picture("SuitCase", "Suitcase", 0, 10, 80, 55)).Find("SuitCase").Get<Image>());
+        var screen = kit.Later("Screen", "Lit computer screen", 0, 20, 120, 80);
+        kit.Root.Find("ComputerTable").Add(screen);
+        computer.GetComponent<ME5Computer>()!.m_RoomScreenImage = screen.Get<Image>();
         room.m_DoorGo = Keypad<ME5Door>(kit, "ME5Door");
         room.m_DoorOpenImage = open;
         room.m_MEinfos =
         [
-            new MEInfo { m_Name = "Calender", m_MEGo = kit.Glance("ME5Calender", "The calendar", "Zf5_CalenderUp", "Calendar").Object },
+            new MEInfo { m_Name = "Calender", m_MEGo = ZfqPuzzles.Calendar(kit) },
             new MEInfo
             {
                 m_Name = "SuitCase",
@@ -228,7 +233,7 @@ public static class ZfqRoomScenes
         (room.m_WaterTubePanel, room.m_WaterTubeLockImage, room.m_ShadowGo) = (tubePanel, kit.Root.Find("WaterTube/TubeLock").Get<Image>(), kit.Root.Find("Shadow").Object);
         room.m_GarbageGo = ZfqCloseUps.Garbage6(kit);
         room.m_PaperTubeGo = ZfqCloseUps.Paper6(kit);
-        room.m_MEinfos = [new MEInfo { m_Name = "KeyLock", m_MEGo = kit.Glance("ME6KeyLock", "The locked case", "Zf6_KeyLockUp", "Locked case").Object }];
+        room.m_MEinfos = [new MEInfo { m_Name = "KeyLock", m_MEGo = ZfqPuzzles.KeyLock(kit) }];
         room.m_DoorGo = Door<ME6Door>(kit, "ME6Door", new(Card: false, Code: false, KeyHole: true), null);
         room.m_TipLength = 5;
         kit.Build();
@@ -266,15 +271,17 @@ public static class ZfqRoomScenes
     private static void Gym(PackageSource package)
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission8, out Mission8 room);
-        var treadmill = kit.Panel("Panel8_Treadmill", "The treadmill", "Treadmill", out var treadmillPanel);
+        var treadmill = ZfqPuzzles.Treadmill(kit, room, out var treadmillPanel);
         kit.Root.Add(kit.Picture("Light", "Ceiling light", -480, 190, 70, 70),
             kit.Tap("Table", "Table", -430, -110, 170, 100, room, nameof(Mission8.Btn_OpenTable))
                 .Add(kit.Picture("Dumbbell", "Dumbbell", -40, 20, 50, 30), kit.Picture("BoxOnTable", "Locked box", 40, 20, 40, 30)),
             kit.Tap("SandBag", "Sandbag", -230, 0, 100, 210, room, nameof(Mission8.Btn_OpenSandBag)).Add(kit.Later("SandBagOpen", "Slit sandbag", 0, 0, 100, 210)),
             kit.Tap("WallPaint", "Wall painting", 0, 90, 160, 110, room, nameof(Mission8.Btn_OpenWallPaint)),
-            kit.Spot("Treadmill", "Treadmill", 0, -120, 210, 100).OnClick(treadmillPanel, nameof(ZFQ7.PanelBase.Open)),
+            kit.Spot("Treadmill", "Treadmill", 0, -120, 210, 100).OnClick(Calls.To(treadmillPanel, nameof(Panel8_Treadmill.Open), 0)),
+            kit.Spot("Bike", "Exercise bike", 180, -110, 120, 120).OnClick(Calls.To(treadmillPanel, nameof(Panel8_Treadmill.Open), 1)),
+            kit.Spot("Rower", "Rowing machine", 170, 60, 150, 80).OnClick(Calls.To(treadmillPanel, nameof(Panel8_Treadmill.Open), 2)),
             DoorSpot(kit, room, nameof(Mission8.Btn_OpenDoor), out var open), treadmill);
-        (room.m_LightImage, room.m_DoorImage, treadmillPanel.m_Mission) = (kit.Root.Find("Light").Get<Image>(), open, room);
+        (room.m_LightImage, room.m_DoorImage) = (kit.Root.Find("Light").Get<Image>(), open);
         room.m_WallPaintSprite = kit.Shared("Zf8_WallPaintTip", () => Art.Panel("The painting, up close", 300, 200));
         (room.m_DumbbellImage, room.m_BoxImage, room.m_SandBagOpenImage) =
             (kit.Root.Find("Table/Dumbbell").Get<Image>(), kit.Root.Find("Table/BoxOnTable").Get<Image>(), kit.Root.Find("SandBag/SandBagOpen").Get<Image>());
@@ -282,7 +289,7 @@ public static class ZfqRoomScenes
         room.m_SandBagGo = ZfqCloseUps.SandBag8(kit);
         room.m_MEinfos =
         [
-            new MEInfo { m_Name = "Bracelet", m_MEGo = kit.Glance("ME8Bracelet", "The bracelet", "Zf8_BraceletUp", "Bracelet").Object },
+            new MEInfo { m_Name = "Bracelet", m_MEGo = ZfqPuzzles.Bracelet(kit) },
             new MEInfo
             {
                 m_Name = "Box",
@@ -331,7 +338,7 @@ public static class ZfqRoomScenes
     {
         var kit = ZfqSceneKit.Of(package, MissionName.Mission10, out Mission10 room);
         var bench = ZfqCloseUps.Bench10(kit, room, out var benchPanel);
-        var atm = kit.Panel("Panel10_ATM", "The cash machine", "Cash machine", out var atmPanel);
+        var atm = ZfqPuzzles.Atm(kit, room, out var atmPanel);
         var counter = ZfqCloseUps.Counter10(kit, room, out var counterPanel);
         var door = kit.Tap(RoomRoute.DoorSpot, "Door", 350, 0, 140, 260, room, nameof(Mission10.Btn_GoNexe));
         var opened = kit.Later("DoorOpen", "Open door", 0, 0, 140, 260).OnClick(room, nameof(Mission10.Btn_GoNexe));
@@ -346,13 +353,11 @@ public static class ZfqRoomScenes
             door.Add(opened), bench, atm, counter);
         room.m_LightImages = [.. new[] { "Light1", "Light2", "Light3" }.Select(n => kit.Root.Find(n).Get<Image>())];
         (room.m_DoorOpenImage, room.m_DoorOpenTrigger) = (opened.Get<Image>(), opened.Get<Image>());
-        atmPanel.m_Mission = room;
-        room.m_TipSprite = kit.Shared("Zf10_WallTipUp", () => Art.Panel("The notice on the wall", 300, 200));
+        room.m_TipSprite = kit.Shared("Zf10_WallTipUp", () => Art.Panel(ZfqPuzzles.AtmHalves().Notice, 300, 200));
         var keyLock = ZfqDoors.KeyLock(package, "ME10_Door", out _);
         kit.Templates.Add(keyLock);
         room.m_DoorLockGo = keyLock.Object;
-        var end = kit.CloseUp<ME10_End>("ME10_End", "Outside at last", out _);
-        room.m_MeEnd = end.Object;
+        room.m_MeEnd = ZfqPuzzles.Ending(kit);
         room.m_TipLength = 5;
         kit.Build();
     }

@@ -8,7 +8,7 @@ namespace GameContent;
 /// it reaches. Each room has its opening and its door; the doors' readers, key holes and keypads
 /// say what opens them, and <see cref="Codes"/> holds every keypad's code with the clue that tells it.
 /// </summary>
-public static class ZfqRoute
+public static partial class ZfqRoute
 {
     /// <summary>A keypad's code and where the player reads it.</summary>
     public sealed record KeypadCode(MissionName Room, string Keypad, string Code, string Clue);

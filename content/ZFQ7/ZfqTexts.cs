@@ -66,5 +66,5 @@ public static class ZfqTexts
 
     public static void Build(ContentSet set) =>
         OldGenTextTables.Build(set.Package(ZfqRooms.DataPackage), Texts(),
-            [.. OldGenTextTables.Talks(Paragraphs, [.. ZfqNames.Names.InOrder().Select(n => n.Name)], Main, [Guard, Clerk]).Select(t => t.Id == Shoe.Id ? Shoe : t)]);
+            [.. OldGenTextTables.Talks(Paragraphs, [.. ZfqNames.Names.InOrder().Select(n => n.Name)], Main, [Guard, Clerk]).Select(t => t.Id == Shoe.Id ? Shoe : ZfqPuzzleTalks.Own(t))]);
 }

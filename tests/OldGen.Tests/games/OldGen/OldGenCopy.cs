@@ -4,7 +4,7 @@ namespace Game.Tests.Games.OldGen;
 public sealed record OldGenCopy(string Cell, string Root, string SettingFile, string MissionFile, string NowMissionKey, string UnlockPrefix, bool EndsOnTip)
 {
     public static readonly OldGenCopy Kwpt = new("KWPT", "KWPT_GameManager", "KWPT_Setting", "KWPT_Mission", "KWPTNowMission", "KWPTMission", EndsOnTip: true);
-    public static readonly OldGenCopy Zfq7 = new("ZFQ7", "Zefran_GameManager", "ZF_Setting", "ZF_Mission", "ZFNowMission", "ZFMission", EndsOnTip: false);
+    public static readonly OldGenCopy Zfq7 = new("ZFQ7", "Zefran_GameManager", "ZF_Setting", "ZF_Mission", "ZFNowMission", "ZFMission", EndsOnTip: true);
 
     public static OldGenCopy Of(string cell) => cell == Kwpt.Cell ? Kwpt : cell == Zfq7.Cell ? Zfq7 : throw new ArgumentException("no oldest copy " + cell, nameof(cell));
 

@@ -4,8 +4,8 @@ namespace Game.Tests.Games.OldGen;
 
 /// <summary>
 /// Both oldest copies as a player meets them, by taps only: from the game list through the ten
-/// doors of the placeholder rooms. KWPT ends on the hub's end tip, whose OK goes back to the list;
-/// ZFQ7 goes back to the list at once. Either way the room to continue in is stored as 10, and a
+/// doors of the placeholder rooms. Each ends on the hub's end tip (ZFQ7's after its ending's
+/// words), whose OK goes back to the list. The room to continue in is stored as 10, and a
 /// later tap on the cell asks the hub's restart question, whose yes starts room 1 again. Each
 /// copy unlocks its rooms under its own keys only.
 /// </summary>

@@ -34,7 +34,8 @@ public abstract partial class OldGenRoute
             })
             .Step("Walk: the ending's words", () =>
             {
-                Play.Wait(0.2);
+                // ZFQ7's ending speaks once its picture and figure have faded in.
+                Play.Wait(copy == OldGenCopy.Zfq7 ? ZFQ7.ME10_End.FadeSeconds + 0.2 : 0.2);
                 TalkThrough(copy);
             });
 

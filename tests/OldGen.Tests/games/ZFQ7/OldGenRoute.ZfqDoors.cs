@@ -8,9 +8,9 @@ namespace Game.Tests.Games.OldGen;
 /// close-up's reader or key hole takes the item its row needs, found in its close-up (see
 /// <see cref="ZfqFind"/>) or handed to the bag, and selected; its
 /// lock opens the keypad whose code the table holds, typed key by key; the handle then opens the
-/// door and the close-up closes, and the room's door leads on. Items whose close-up waits on a
-/// puzzle not built yet are handed over here, and room 4's door picture is brought in as its
-/// remote would.
+/// door and the close-up closes, and the room's door leads on. A walk that skips the rooms'
+/// puzzles has the other items handed over here and room 4's door picture brought in as its
+/// remote would; the walkthrough plays them first (OldGenRoute.ZfqRooms.cs).
 /// </summary>
 public abstract partial class OldGenRoute
 {

@@ -5,7 +5,8 @@ namespace Game.Tests.Games.OldGen;
 /// <summary>
 /// Where the ZFQ7 walk finds the cards and keys its doors need, by taps in the close-ups that
 /// hold them: room 1's suitcase, room 7's box, room 9's bed lamp and room 10's safe, each opened by
-/// the route table's code. Items whose close-up waits on a puzzle not built yet are handed over.
+/// the route table's code. An item already in the bag (the walkthrough's puzzles gave it) is only
+/// selected; the others are handed over, as to a walk that skips the rooms' puzzles.
 /// </summary>
 public abstract partial class OldGenRoute
 {

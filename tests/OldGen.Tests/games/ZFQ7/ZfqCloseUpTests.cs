@@ -6,7 +6,7 @@ namespace Game.Tests.Games.OldGen;
 /// <summary>
 /// The ZFQ7 item close-ups, drawers and locked containers as a player meets them, by taps: what
 /// each gives to the bag, the flags, steps and chats it saves, and the containers opened by the
-/// route table's codes. Puzzles that are not built yet are stood in for by the state they leave.
+/// route table's codes.
 /// </summary>
 public sealed class ZfqCloseUpTests : ZfqPlayTests
 {
@@ -218,10 +218,11 @@ public sealed class ZfqCloseUpTests : ZfqPlayTests
                 Tap(Up("ME2Wardrobe", "WardrobeLock"));
             })
             .Check("the lock's close-up, owned by the wardrobe", () => Shown<ZFQ7.ME2WardrobeLock>().m_wardrobe == Shown<ZFQ7.ME2Wardrobe>(), true)
-            .Step("the lock solved (its colours are not built): the wardrobe opens", () =>
+            .Step("the lock's colours as the wardrobe's picture shows them: the wardrobe opens", () =>
             {
-                CloseTop();
-                Shown<ZFQ7.ME2Wardrobe>().Open();
+                var answer = ZfqRoute.Answer("ME2WardrobeLock");
+                for (int b = 0; b < answer.Length; b++)
+                    for (int i = 0; i < answer[b] - '0'; i++) Tap(Up("ME2WardrobeLock", "Button" + (b + 1)));
             })
             .Wait("the door slides", 1.1)
             .Check("the room shows the open wardrobe and its pig, not the lock; the pig takes taps", () =>

@@ -52,8 +52,7 @@ public sealed class ZfqRoomTests : ZfqPlayTests
         else
             script.Check("the ending's flag", () => Flag("10_1009"), true)
                 .Check("the ending stands outside the close-up list", () => (Canvas.m_MENowOpenCount, Canvas.m_MissionExtends.Count), (0, 0))
-                .Step("back to the list", () => WaitUntil(Cell(Copy), 5))
-                .Check("the room to continue in is past the last", () => SavedValue("Setting", Copy.NowMissionKey), "10");
+                .Check("the room to continue in is past the last at once", () => SavedValue("Setting", Copy.NowMissionKey), "10");
         script.Run();
     }
 

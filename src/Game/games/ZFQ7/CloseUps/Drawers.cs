@@ -70,7 +70,7 @@ public abstract class DrawerCloseUp : MissionExtendsBase
 }
 
 /// <summary>The bedroom's bedside table: its drawer opens once the dials are solved and holds the book.</summary>
-public class ME1BedStand : DrawerCloseUp
+public partial class ME1BedStand : DrawerCloseUp
 {
     public const string Book = "Book", Locked = "T1002";
 

@@ -2,8 +2,12 @@ using Engine;
 
 namespace ZFQ7;
 
-/// <summary>The kitchen: the bucket, the eraser's tip and the gas stove close-ups, a rag to take and the door with its keypad.</summary>
-public class Mission3 : MissionBase
+/// <summary>
+/// The kitchen: the bucket, the eraser's tip and the gas stove close-ups, a rag to take, the
+/// stove's napkin spot (the wet napkin laid there dries once the stove is set right, then is
+/// taken with its clue) and the door with its keypad.
+/// </summary>
+public partial class Mission3 : MissionBase
 {
     public SceneObject? m_BucketGo, m_EaserTipGo, m_GasGo, m_DoorGo;
 
@@ -11,8 +15,7 @@ public class Mission3 : MissionBase
 
     public Image? m_DoorImage;
 
-    // The napkin's spot, its handlers and their own flag come with the stove's puzzle.
-    [NonSerialized] public bool m_IsSetNapkin, m_IsOpenDoor;
+    [NonSerialized] public bool m_IsOpenDoor;
 
     public override void Open()
     {

@@ -153,12 +153,12 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
     /// <summary>
     /// On from the current room: the next one is stored as the room to continue in at once (also
     /// past the last, as 10). A next room is unlocked, the title's page moves on and the room
-    /// switches; past the last room the copy's ending follows.
+    /// switches; past the last room the copy's ending follows. Nothing once the copy was left.
     /// </summary>
     public void GoNext()
     {
         var missions = m_MissionManager;
-        if (missions == null) return;
+        if (missions == null || _left) return;
         int next = Array.IndexOf(Rooms, missions.m_MissionNameNow) + 1;
         NowMission = next;
         if (next < Rooms.Length)
@@ -171,9 +171,14 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         else BackToStart();
     }
 
-    /// <summary>Closes the room at once, closes the bag window and the title, destroys the sub-game's root and lets the hub show itself.</summary>
+    /// <summary>
+    /// Closes the room at once, closes the bag window and the title, destroys the sub-game's root
+    /// and lets the hub show itself; once left, a further call (a second way out) does nothing.
+    /// </summary>
     public void BackToStart()
     {
+        if (_left || !IsAlive) return;
+        _left = true;
         var missions = m_MissionManager;
         if (missions != null) missions.CloseMissionNow();
         Services.CloseBag();
@@ -181,6 +186,8 @@ public abstract class OldGenController<TSelf, TCopy, TName, TCanvas, TWindows, T
         Destroy(GameObject);
         Services.BackToHub();
     }
+
+    [NonSerialized] private bool _left;
 
     /// <summary>Opens the title and keeps it.</summary>
     private protected TTitle? OpenTitle() => m_WindowStart = Services.OpenTitle() as TTitle;
