@@ -256,6 +256,9 @@ public class Pop6_Chains : CyclePop
         LockCells();
         BounceTo(m_OilImage != null ? m_OilImage.Transform : null, -100f);
         BounceTo(m_StickImage != null ? m_StickImage.Transform : null, -100f);
+        // Dropped, they are within reach.
+        m_OilImage.Clickable(true);
+        m_StickImage.Clickable(true);
     }
 
     [Bindable]
