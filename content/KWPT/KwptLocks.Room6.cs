@@ -43,7 +43,7 @@ public static partial class KwptLocks
     {
         var pop = kit.Pop<Pop6_Slate>(KwptRoom6.PopSlate, "A slate of signs", out var logicMade);
         logic = logicMade;
-        var keys = Enumerable.Range(1, 4).Select(d => Node.Spot("Key" + N(d), -240 + 110 * (d - 1), 40, 90, 70).Sprite(kit.Made("SlateKey", () => Art.Button("", 90, 70)))
+        var keys = Enumerable.Range(1, 4).Select(d => Node.Spot("Num" + N(d), -240 + 110 * (d - 1), 40, 90, 70).Sprite(kit.Made("SlateKey", () => Art.Button("", 90, 70)))
             .OnClick(Calls.To(logicMade, nameof(PMBase.Btn_SetNum), N(d))).Add(Node.Make("Label").Stretch().Label(N(d), 32))).ToArray();
         var clear = kit.Spot("Btn_Clear", "Clear", -75, -60, 150, 50, Calls.To(logicMade, nameof(PMBase.Btn_Clear)));
         var display = KwptRoomKit.Caption("Display", -75, 120, 300, 40, "", 28);

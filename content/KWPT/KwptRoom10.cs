@@ -55,7 +55,7 @@ public static class KwptRoom10
         var organ = kit.Spot(KwptRoute.Organ, "An organ", -450, 60, 150, 120, Calls.To(organLock, nameof(PopBase.Open)));
         var score = kit.Picture(KwptRoute.OrganScore, "A score on the organ: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.OrganScore).ToCharArray()), -450, 160, 220, 50);
         var side = kit.Picture(KwptRoute.CoffinLockSigns, "Carved on the coffin's side: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.CoffinLockSigns).ToCharArray()), -230, -190, 240, 36);
-        var paint = kit.PickUp("Paint", "A small painting", "Paint", -470, -150, 80, 70, room, shown: true);
+        var paint = kit.PickUp("Paint", "A small painting", "Paint", -470, -150, 80, 70, room, ItemType.Combi, shown: true);
         paint.Get<GetItem>().m_operName = Pop10_Coffin.PaintTaken;
         var coffinSpot = kit.Spot("Coffin", "A coffin", -230, -120, 200, 90, Calls.To(coffin, nameof(PopBase.Open)));
         var roomNail = kit.Picture("CoffinNail", "A nail", -230, -120, 70, 40);

@@ -23,8 +23,8 @@ public static class KwptRoom8
 
         var coffinPop = kit.Pop<Pop8_Coffin>(PopCoffin, "A coffin", out var coffin);
         var lid = kit.Picture("Lid", "The lid, held by two locks", 0, -20, 360, 200);
-        var open = kit.Picture("Inside", "The coffin, open", 0, -20, 360, 200, shown: false);
-        var statue = kit.HiddenSpot("Statue", "A small statue", 0, -20, 90, 120, Calls.To(coffin, nameof(Pop8_Coffin.Btn_GetStatue)));
+        // Open, the coffin shows its statue: a tap on it takes the statue, and the open coffin goes.
+        var open = kit.Picture("Inside", "The coffin, open: a small statue inside", 0, -20, 360, 200, shown: false).OnClick(Calls.To(coffin, nameof(Pop8_Coffin.Btn_GetStatue)));
         var music = kit.Picture("MusicLock", "A lock of notes", -200, 100, 100, 60);
         var sudoku = kit.Picture("SudokuLock", "A lock of numbers", 200, 100, 100, 60);
         music.Get<Image>().RaycastTarget = sudoku.Get<Image>().RaycastTarget = true;
@@ -33,9 +33,9 @@ public static class KwptRoom8
         sudoku.OnClick(Calls.To(cells, nameof(PopBase.Open)));
         var lidNotes = kit.Picture(KwptRoute.MusicClue, "Carved on the lid, notes: " + KwptRoute.Answer(MissionName.Mission8, KwptRoute.MusicClue), -160, -160, 300, 36);
         var lidNumbers = kit.Picture(KwptRoute.SudokuClue, "Numbers: " + KwptRoute.Answer(MissionName.Mission8, KwptRoute.SudokuClue), 160, -160, 300, 36);
-        coffinPop.Add([lid, open, statue, music, sudoku, lidNotes, lidNumbers, .. locks]);
+        coffinPop.Add([lid, open, music, sudoku, lidNotes, lidNumbers, .. locks]);
         (coffin.m_Triggers, coffin.m_CloseImage, coffin.m_OpenImage, coffin.m_StatueImage, coffin.m_StatueSprite, coffin.m_Mission) =
-            ([music.Get<Image>(), sudoku.Get<Image>()], lid.Get<Image>(), open.Get<Image>(), statue.Get<Image>(), kit.Item(Pop8_Coffin.Statue, "A small statue"), room);
+            ([music.Get<Image>(), sudoku.Get<Image>()], lid.Get<Image>(), open.Get<Image>(), open.Get<Image>(), kit.Item(Pop8_Coffin.Statue, "A small statue"), room);
 
         var tipPop = kit.Pop<Pop8_TipLock>(PopTipLock, "A lid with four symbols", out var tip);
         var clue = kit.HiddenSpot("Tip", "A clue under the lid", 0, -110, 200, 70, Calls.To(tip, nameof(Pop8_TipLock.Btn_GetTip)));
