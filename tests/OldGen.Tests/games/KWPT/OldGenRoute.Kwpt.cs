@@ -22,7 +22,7 @@ public abstract partial class OldGenRoute
     /// <summary>A save that continues in KWPT room <paramref name="room"/>, entered from the list, its opening talked through.</summary>
     protected StepScript StartInKwpt(int room)
     {
-        Seed(OldGenCopy.Kwpt, hubInts: [(OldGenCopy.Kwpt.NowMissionKey, room - 1)], unlocks: ["KWPTMission" + room]);
+        Seed(OldGenCopy.Kwpt, hubInts: KwptSeed.HubInts(room), unlocks: KwptSeed.Unlocks(room));
         return Enter(OldGenCopy.Kwpt, room).Step("talk through the opening", () => TalkThrough(OldGenCopy.Kwpt));
     }
 
