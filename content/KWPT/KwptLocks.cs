@@ -96,7 +96,7 @@ public static partial class KwptLocks
         var pop = kit.Pop<Pop5_StarTable>(KwptRoom5.PopStarTable, "A table of stars", out var logicMade);
         logic = logicMade;
         var table = logic;
-        var mirror = kit.HiddenSpot(Pop5_StarTable.Mirrow, "A mirror", -150, -10, 90, 120, Calls.To(table, nameof(Pop5_StarTable.Btn_GetMirrow)));
+        var mirror = kit.HiddenSpot(TableMirror, "A mirror", -150, -10, 90, 120, Calls.To(table, nameof(Pop5_StarTable.Btn_GetMirrow)));
         mirror.Get<Image>().Color = Color.White;
         var left = kit.Picture("LeftTable", "The table's left half", -200, -10, 200, 260);
         var stars = Enumerable.Range(0, 15).Select(i => kit.Spot(StarSpot + N(i), "A star", -20 + 70 * (i % 5), 100 - 70 * (i / 5), 56, 56, Calls.To(table, nameof(Pop5_StarTable.Btn_StarClick), i))).ToArray();

@@ -62,7 +62,7 @@ public static class KwptRoom10
         var wallSpot = kit.Spot("Wall", "A bare wall", 60, 60, 150, 120, Calls.To(wall, nameof(PopBase.Open)));
         var hung = kit.Picture("PaintHung", "The painting, hung", 60, 60, 100, 100, shown: false);
         // The doorway, sealed by two stone parts that rise out of its frame.
-        var door = kit.Spot(RoomRoute.DoorSpot, "Daylight through the doorway", 360, 50, 130, 210, Calls.To(room, nameof(Mission10.Btn_OpenDoor))).With<RectMask>();
+        var door = kit.Spot(RoomRoute.DoorSpot, "The doorway", 360, 50, 130, 210, Calls.To(room, nameof(Mission10.Btn_OpenDoor))).With<RectMask>();
         door.Get<Image>().RaycastTarget = false;
         var parts = new[] { 52f, -53f }.Select((y, i) => kit.Picture("DoorPart" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), "A stone slab", 0, y, 130, 105)).ToArray();
         door.Add(parts);

@@ -56,7 +56,7 @@ public static class KwptRoom7
         var pool = kit.Spot(Water, "A pool of water", 150, -150, 200, 80, Calls.To(water, nameof(PopBase.Open)));
         var lockPop = KwptLocks.DoorTiles(kit, room, out var tiles);
         var shut = kit.Picture("DoorShut", "A shut door", 360, 50, 130, 210);
-        var tileSpot = kit.Spot(DoorTiles, "Sixteen tiles on the door", 360, 50, 100, 100, Calls.To(tiles, nameof(PopBase.Open)));
+        var tileSpot = kit.Spot(DoorTiles, "The door's tiles", 360, 50, 100, 100, Calls.To(tiles, nameof(PopBase.Open)));
         var door = kit.HiddenSpot(RoomRoute.DoorSpot, "The door, open", 360, 50, 130, 210, Calls.To(room, nameof(Mission7.Btn_DoorClick)));
         room.m_DoorOpenImage = door.Get<Image>();
 

@@ -6,7 +6,7 @@ public static partial class KwptRoute
 {
     /// <summary>The spots of the cycling locks, the sequence locks and the boards, and the clues that give their answers.</summary>
     public const string VioletThorns = "Thorns", VioletNote = "VioletNote", Violets = "Violets", PillarSpot = "Pillar", DiscSpot = "Disc", StoneDisc = "StoneDisc",
-        PillarCode = "PillarCode", PillarLock = "PillarLock", StarSpot = "Star", StarTable = "StarTable", TurnRight = "Clockwise", TurnLeft = "Anticlockwise",
+        TableMirror = "TableMirror", PillarCode = "PillarCode", PillarLock = "PillarLock", StarSpot = "Star", StarTable = "StarTable", TurnRight = "Clockwise", TurnLeft = "Anticlockwise",
         PointerClue = "PointerClue", PointerDoor = "PointerDoor", DiscClue = "DiscClue", Discs = "Discs", ChainSpot = "Chain", ChainClue = "ChainClue", Chains = "Chains",
         SlateClue = "SlateClue", Slate = "Slate", MagmaSpot = "Magma", DoorTiles = "DoorTiles", DoorTilesClue = "PaintingSigns", MusicLock = "MusicLock", MusicClue = "LidNotes",
         SudokuLock = "SudokuLock", SudokuClue = "LidNumbers", StickColumn = "Column", StickClue = "StickRim", StickTable = "StickTable", ScaleLeft = "ScaleLeft", ScaleRight = "ScaleRight",

@@ -117,9 +117,9 @@ public sealed class KwptLockTests : OldGenRoute
                 Hold(KwptIn(5, Table + "/Area2"), 0.3);
             })
             .Check("five lit stay lit after the release, star 1 hides again; no mirror", () =>
-                (Picture(5, Table + "/Star0").Color.a, Picture(5, Table + "/Star1").Color.a, Picture(5, Table + "/" + Pop5_StarTable.Mirrow).RaycastTarget), (1f, 0f, false))
+                (Picture(5, Table + "/Star0").Color.a, Picture(5, Table + "/Star1").Color.a, Picture(5, Table + "/" + KwptRoute.TableMirror).RaycastTarget), (1f, 0f, false))
             .Step("star 0 put out", () => Tap(KwptIn(5, Table + "/Star0")))
-            .Check("the mirror can be taken", () => Picture(5, Table + "/" + Pop5_StarTable.Mirrow).RaycastTarget, true)
+            .Check("the mirror can be taken", () => Picture(5, Table + "/" + KwptRoute.TableMirror).RaycastTarget, true)
             .Step("the door lit as the star and mirror do; five right turns and a wrong sixth", () =>
             {
                 Tap(KwptCloseUp);

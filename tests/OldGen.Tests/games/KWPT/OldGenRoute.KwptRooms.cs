@@ -267,7 +267,7 @@ public abstract partial class OldGenRoute
             for (int a = 1; a <= 3; a++) Hold(KwptIn(5, KwptRoom5.PopStarTable + "/Area" + a), 0.3);
             foreach (var star in Code(MissionName.Mission5, KwptRoute.StarTable).Split(',')) Tap(KwptIn(5, KwptRoom5.PopStarTable + "/" + KwptRoute.StarSpot + star));
             Play.Wait(1.1);
-            Take(KwptIn(5, KwptRoom5.PopStarTable + "/" + Pop5_StarTable.Mirrow));
+            Take(KwptIn(5, KwptRoom5.PopStarTable + "/" + KwptRoute.TableMirror));
             Tap(KwptCloseUp);
         })
         .Check("Room5: 5003; the mirror", () => (KwptFlag(Pop5_StarTable.MirrorTaken), KwptItems), (true, "InterPhone,Mirrow"))

@@ -49,6 +49,9 @@ public abstract class AppendPop : PopBase
 
     protected abstract string Answer { get; }
 
+    /// <summary>The answer, as the template's lint reads it.</summary>
+    public string Code => Answer;
+
     /// <summary>The images that blink.</summary>
     protected abstract IEnumerable<Image?> Blinking { get; }
 
