@@ -76,7 +76,7 @@ public static partial class KwptLocks
         paint.Get<Image>().RaycastTarget = false;
         var open = kit.Picture("DrawerOpen", "The drawer, open", left, -90, 130, 110, shown: false);
         var shut = kit.Picture("DrawerShut", "A drawer, shut", left, -90, 130, 110);
-        var clue = kit.Picture(StickClue, "Scratched on the rim: red to the right, blue to the left", 60, 150, 440, 36);
+        var clue = kit.Picture(StickClue, "On the rim: red left, blue right", left, -175, 230, 30);
         (logic.m_WeightImage, logic.m_CloseImage, logic.m_OpenImage, logic.m_PaintImage, logic.m_PaintSprite, logic.m_PaintSpriteBig, logic.m_WeightSprite, logic.m_CircleParentTrans, logic.m_Mission) =
             (weight.Get<Image>(), shut.Get<Image>(), open.Get<Image>(), paint.Get<Image>(), kit.Item(Pop8_StickTable.Paint, "A small painting"), kit.Item("PaintBig", "A small painting"),
              kit.Item(Pop8_StickTable.Weight1, "A weight"), [.. columns.Select(c => c.Transform)], room);

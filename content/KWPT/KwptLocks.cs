@@ -119,15 +119,15 @@ public static partial class KwptLocks
     {
         var pop = kit.Pop<Pop5_Door>(KwptRoom5.PopDoor, "The second door", out var logicMade);
         logic = logicMade;
-        var door2 = kit.Picture("Door2", "The second door, lit", 0, -20, 200, 260, shown: false);
+        var door2 = kit.Picture("Door2", "The second door, lit", 0, -35, 200, 230, shown: false);
         var pointer = kit.Picture("Pointer", "A pointer", 0, 40, 40, 120, shown: false);
         var handle = kit.HiddenSpot("Out", "The lit handle", 0, -110, 80, 60, Calls.To(logicMade, nameof(Pop5_Door.Btn_OpenDoorClick)));
         var turns = new[] { (TurnRight, "Turn right", 1), (TurnLeft, "Turn left", -1) }.Select((t, i) =>
             kit.HiddenSpot(t.Item1, t.Item2, i == 0 ? 200 : -200, -20, 100, 80, Calls.To(logicMade, nameof(Pop5_Door.Btn_PointerClick), t.Item3))).ToArray();
         var blocks = Enumerable.Range(0, 6).Select(i => kit.Picture("Block" + N(i + 1), "A lit mark", -125 + 50 * i, -170, 40, 30, shown: false)).ToArray();
-        var clue = kit.Picture(PointerClue, "Carved over the door: right, left, right, right, left, right", 0, 125, 440, 40);
+        var clue = kit.Picture(PointerClue, "Carved over the door: right, left, right, right, left, right", 0, 118, 440, 36);
         (logic.m_Door2Image, logic.m_DoorOpenImage, logic.m_PointerImage, logic.m_Door2Triggers, logic.m_DoorBlockImages, logic.m_PointerTrans, logic.m_Mission) =
             (door2.Get<Image>(), handle.Get<Image>(), pointer.Get<Image>(), [.. turns.Select(t => t.Get<Image>())], [.. blocks.Select(b => b.Get<Image>())], pointer.Transform, room);
-        return pop.Add([kit.Picture("Door2Dark", "A door in the dark", 0, -20, 200, 260), door2, pointer, handle, .. turns, .. blocks, clue]);
+        return pop.Add([kit.Picture("Door2Dark", "A door in the dark", 0, -35, 200, 230), door2, pointer, handle, .. turns, .. blocks, clue]);
     }
 }
