@@ -40,7 +40,7 @@ public static class KwptRoom10
 
         var wallPop = kit.Pop<Pop10_WallPaint2>(PopWall, "A bare wall", out var wall);
         var hook = kit.Spot("Hook", "A mark where a painting hung", 0, -20, 200, 200, Calls.To(wall, nameof(Pop10_WallPaint2.Btn_SetMask)));
-        var painting = kit.Picture("Painting", "The painting, signs upright: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.TurnedPainting).ToCharArray()), 0, -20, 180, 180, shown: false);
+        var painting = kit.Picture("Painting", "Signs: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.TurnedPainting).ToCharArray()), 0, -20, 180, 180, shown: false);
         wallPop.Add(hook, painting);
         (wall.m_PaintMask, wall.m_Mission) = (painting.Get<Image>(), room);
 
@@ -53,7 +53,7 @@ public static class KwptRoom10
 
         var organPop = KwptLocks.Organ(kit, room, out var organLock);
         var organ = kit.Spot(KwptRoute.Organ, "An organ", -450, 60, 150, 120, Calls.To(organLock, nameof(PopBase.Open)));
-        var score = kit.Picture(KwptRoute.OrganScore, "A score on the organ: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.OrganScore).ToCharArray()), -450, 160, 220, 50);
+        var score = kit.Picture(KwptRoute.OrganScore, "Score: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.OrganScore).ToCharArray()), -450, 160, 220, 50);
         var side = kit.Picture(KwptRoute.CoffinLockSigns, "Carved on the coffin's side: " + string.Join(" ", KwptRoute.Answer(MissionName.Mission10, KwptRoute.CoffinLockSigns).ToCharArray()), -230, -190, 240, 36);
         var paint = kit.PickUp("Paint", "A small painting", "Paint", -470, -150, 80, 70, room, ItemType.Combi, shown: true);
         paint.Get<GetItem>().m_operName = Pop10_Coffin.PaintTaken;
