@@ -30,6 +30,7 @@ public sealed class KwptSeedTests : IDisposable
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
         ["kwpt-room7"] = folder => KwptSeed.Room(folder, 7),
+        ["kwpt-sticks"] = folder => KwptSeed.Room(folder, 8),
         ["kwpt-ending"] = folder => KwptSeed.Room(folder, 10),
         ["kwpt-hints"] = folder => KwptSeed.Gold(folder, 20),
     };
