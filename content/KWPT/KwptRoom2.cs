@@ -8,7 +8,8 @@ namespace GameContent;
 /// <summary>
 /// Room 2, <c>Mission2</c> in "kwpt_prefabs": the knife cuts the sofa open on its key and the
 /// keypad's code; the key opens the cupboard on a card and a torch; the card wakes the keypad,
-/// whose code opens the cabinet with the pliers' box and the violets; the safe's green button
+/// whose code opens the cabinet on its violets, behind thorns the torch burns; the right violets
+/// show the pliers' box; the safe's green button
 /// opens the exit's grating, the pliers cut its wire, and the way out leads on.
 /// </summary>
 public static class KwptRoom2
@@ -66,11 +67,12 @@ public static class KwptRoom2
     private static Node CabPanel(KwptRoomKit kit, Mission2 room, out Panel2_Cab logic)
     {
         var panel = kit.Panel<Panel2_Cab>(PanelCab, "The cabinet", out logic);
-        var closed = kit.Spot("BoxClosed", "A closed box", -150, -20, 200, 150, Calls.To(logic, nameof(Panel2_Cab.Btn_OpenBox)));
+        var closed = kit.HiddenSpot("BoxClosed", "A closed box", -150, -20, 200, 150, Calls.To(logic, nameof(Panel2_Cab.Btn_OpenBox)));
         var open = kit.Spot(Pliers, "The box, pliers inside", -150, -20, 200, 150, Calls.To(logic, nameof(Panel2_Cab.Btn_GetPliers)));
         KwptRoomKit.Hide(open);
         var empty = kit.Picture("BoxEmpty", "The box, empty", -150, -20, 200, 150, shown: false);
-        var violetsPop = kit.Pop<Pop2_Cab>(PopCab, "The violet buttons", out var violets);
+        var violetsPop = KwptLocks.Violets(kit, logic, out _);
+        var violets = violetsPop.Get<Pop2_Cab>();
         var violetSpot = kit.Spot("Violets", "Violets", 200, -20, 160, 160, Calls.To(logic, nameof(Panel2_Cab.Btn_OpenCab)));
         (logic.m_BoxImages, logic.m_PliersSprite, logic.m_Mission, logic.m_PopCab) = ([closed.Get<Image>(), open.Get<Image>(), empty.Get<Image>()], kit.Item(Panel2_Cab.Pliers, "Pliers"), room, violets);
         return panel.Add(closed, open, empty, violetSpot, violetsPop);

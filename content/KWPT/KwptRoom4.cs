@@ -8,12 +8,12 @@ namespace GameContent;
 /// Room 4, <c>Mission4</c> in "kwpt_prefabs": a look back offers the wood when room 3 kept it; the
 /// knife cuts the grass off the skeleton box's code; the box and the pool each give half of the
 /// matches, which the bag joins; lit, they show the key in the dark corner; the key opens the
-/// pool's door, the pool drains, and the way on is through it. The pillar that gives the knife
-/// comes with the cycling-symbol locks.
+/// pool's door, the pool drains, and the way on is through it. The piece set in the pillar wakes
+/// its fourth wheel; its wheels turned to the code beside them open it on the knife.
 /// </summary>
 public static class KwptRoom4
 {
-    public const string PanelLook = "PanelM3", PopGrass = "PopGrass", PopSkeleton = "PopSkeleton", PopBoxDial = "PopBoxDial", PopPool = "PopPool", PopPoolDoor = "PopPoolDoor";
+    public const string PopPillar = "PopPillar", PanelLook = "PanelM3", PopGrass = "PopGrass", PopSkeleton = "PopSkeleton", PopBoxDial = "PopBoxDial", PopPool = "PopPool", PopPoolDoor = "PopPoolDoor";
 
     public static void Build(PackageSource package, Sprite[] hints)
     {
@@ -30,7 +30,11 @@ public static class KwptRoom4
         var doorPop = PoolDoorPop(kit, room, pool, out var poolDoor);
 
         var window = kit.Spot(LookBack, "A window back", -470, 80, 110, 80, Calls.To(lookLogic, nameof(PanelBase.Open)));
-        var pillar = kit.Picture("Pillar", "A pillar", -330, 60, 90, 200);
+        var pillarPop = KwptLocks.Pillar(kit, room, out var pillarLock);
+        var pillar = kit.Spot("Pillar", "A pillar", -330, 60, 90, 200, Calls.To(pillarLock, nameof(PopBase.Open)));
+        var pillarOpen = kit.Picture("PillarOpenShown", "The pillar, open", -330, 60, 90, 200, shown: false);
+        var pieceSet = kit.Picture("PillarPieceShown", "The piece in the pillar", -330, -10, 60, 30, shown: false);
+        (room.m_PillarOpenImage, room.m_PillarPieceImage) = (pillarOpen.Get<Image>(), pieceSet.Get<Image>());
         var grassSpot = kit.Spot(GrassSpot, "Tall grass", -300, -140, 160, 70, Calls.To(grass, nameof(PopBase.Open)));
         var code = kit.Picture(GrassCode, "Scratched in the floor: " + Answer(MissionName.Mission4, GrassCode), -300, -140, 160, 70, shown: false);
         var skeleton = kit.Spot(SkeletonBox, "A skeleton's box", -110, -110, 120, 90, Calls.To(box, nameof(PopBase.Open)));
@@ -46,7 +50,7 @@ public static class KwptRoom4
         var doorSpot = kit.Spot(PoolDoor, "Pool door", 330, 80, 110, 130, Calls.To(poolDoor, nameof(PopBase.Open)));
         (room.m_GrassImage, room.m_NoWaterImage) = (code.Get<Image>(), dry.Get<Image>());
 
-        root.Add(window, pillar, grassSpot, code, skeleton, corner, key, poolSpot, dry, doorSpot, look, grassPop, boxPop, poolPop, doorPop);
+        root.Add(window, pillar, pillarOpen, pieceSet, grassSpot, code, skeleton, corner, key, poolSpot, dry, doorSpot, look, grassPop, boxPop, poolPop, doorPop, pillarPop);
         package.Template(nameof(MissionName.Mission4), root);
     }
 

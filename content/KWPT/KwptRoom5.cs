@@ -6,13 +6,13 @@ namespace GameContent;
 /// <summary>
 /// Room 5, <c>Mission5</c> in "kwpt_prefabs": the interphone, given on entry, and the compass are
 /// bag close-ups (the compass wakes the interphone's screen); the lance clears the side room's
-/// rubble from the star; the star on the wand and the mirror on its stand light the second door,
-/// whose pointer lock comes with the sequence locks (until then its lit handle leads on). The
-/// star table that gives the mirror comes with the board puzzles.
+/// rubble from the star; the star table, its four common stars lit, slides open on the mirror;
+/// the star on the wand and the mirror on its stand light the second door, whose pointer turned
+/// as carved over it lights the handle that leads on.
 /// </summary>
 public static class KwptRoom5
 {
-    public const string PanelStart = "PanelStartRoom", PopWand = "PopWand", PopMirrow = "PopMirrow", PopDoor = "PopDoor", PopInterPhone = "BagPopInterPhone", PopCompass = "BagPopCompass";
+    public const string PopStarTable = "PopStarTable", PanelStart = "PanelStartRoom", PopWand = "PopWand", PopMirrow = "PopMirrow", PopDoor = "PopDoor", PopInterPhone = "BagPopInterPhone", PopCompass = "BagPopCompass";
     public const string Compass = "Compass", InterPhone = "InterPhone";
 
     public static void Build(PackageSource package, Sprite[] hints)
@@ -39,12 +39,8 @@ public static class KwptRoom5
         mirrorPop.Add(kit.Spot("Stand", "An empty frame", 0, -20, 160, 200, Calls.To(mirror, nameof(Pop5_Mirrow.Btn_SetMirrow))), mirrorSet);
         (mirror.m_MirrowImage, mirror.m_Mission) = (mirrorSet.Get<Image>(), room);
 
-        var doorPop = kit.Pop<Pop5_Door>(PopDoor, "The second door", out var door);
-        var door2 = kit.Picture("Door2", "The second door, lit", 0, -20, 200, 260, shown: false);
-        var pointer = kit.Picture("Pointer", "A pointer", -200, -20, 60, 120, shown: false);
-        var handle = kit.HiddenSpot("Out", "The lit handle", 0, -20, 80, 80, Calls.To(door, nameof(Pop5_Door.Btn_OpenDoorClick)));
-        doorPop.Add(kit.Picture("Door2Dark", "A door in the dark", 0, -20, 200, 260), door2, pointer, handle);
-        (door.m_Door2Image, door.m_PointerImage, door.m_Door2Triggers) = (door2.Get<Image>(), pointer.Get<Image>(), [handle.Get<Image>()]);
+        var doorPop = KwptLocks.PointerDoor(kit, room, out var door);
+        var starPop = KwptLocks.StarTable(kit, room, out var stars);
 
         var phonePop = kit.Pop<BagPop5_InterPhone>(PopInterPhone, "The interphone", out var phone);
         var screen = kit.Spot("Screen", "A dark screen", 0, 0, 300, 160, Calls.To(phone, nameof(BagPop5_InterPhone.Btn_OpenInterPhone)));
@@ -64,15 +60,18 @@ public static class KwptRoom5
         var wandSpot = kit.Spot("Wand", "A wand on a stand", -230, -60, 90, 180, Calls.To(wand, nameof(PopBase.Open)));
         var roomStar = kit.Picture("WandStarShown", "The star on the wand", -230, 50, 50, 50, shown: false);
         var mirrorSpot = kit.Spot("Mirrow", "Mirror stand", -60, -60, 90, 180, Calls.To(mirror, nameof(PopBase.Open)));
-        var table = kit.Picture("StarTable", "A table of stars", 120, -120, 160, 80);
+        var table = kit.Spot(KwptRoute.StarTable, "A table of stars", 120, -120, 160, 80, Calls.To(stars, nameof(PopBase.Open)));
+        var tableOpen = kit.Picture("StarTableOpen", "The table of stars, slid open", 120, -120, 160, 80, shown: false);
         var compassSpot = kit.PickUp(Compass, "A compass", Compass, 120, 60, 60, 60, room, ItemType.BagPop, shown: true);
         var light = kit.Picture("LightBeam", "A beam of light", -145, 110, 250, 40, shown: false);
         var doorSpot = kit.Spot(RoomRoute.DoorSpot, "Door", 360, 50, 130, 210, Calls.To(door, nameof(PopBase.Open)));
         var doorLit = kit.Picture("DoorLit", "The door, lit", 360, 50, 130, 210, shown: false);
+        var doorOpen = kit.Picture("DoorOpen", "The door, open", 360, 50, 130, 210, shown: false);
+        (room.m_DoorOpenImage, room.m_TableOpenImage) = (doorOpen.Get<Image>(), tableOpen.Get<Image>());
         (room.m_LanceImage, room.m_LightImage, room.m_Door2Image, room.m_RoomOpenImage, room.m_StarImage, room.m_PopDoor) =
             (lance.Get<Image>(), light.Get<Image>(), doorLit.Get<Image>(), sideOpen.Get<Image>(), roomStar.Get<Image>(), door);
 
-        root.Add(lance, side, sideOpen, wandSpot, roomStar, mirrorSpot, table, compassSpot, light, doorSpot, doorLit, startPanel, wandPop, mirrorPop, doorPop, phonePop, compassPop);
+        root.Add(lance, side, sideOpen, wandSpot, roomStar, mirrorSpot, table, tableOpen, compassSpot, light, doorSpot, doorLit, doorOpen, startPanel, wandPop, mirrorPop, doorPop, starPop, phonePop, compassPop);
         package.Template(nameof(MissionName.Mission5), root);
     }
 }

@@ -7,11 +7,12 @@ namespace GameContent;
 /// <summary>
 /// Room 7, <c>Mission7</c> in "kwpt_prefabs": two pillars hold a flint each; struck in the torch
 /// holder they light the torch, which burns the grass off the wall and, put out in the water,
-/// draws the painting hidden there. Its inscriptions and its roof, lit by the torch, are looked at.
+/// draws the painting hidden there, whose signs open the door's sixteen tiles. Its inscriptions
+/// and its roof, lit by the torch, are looked at.
 /// </summary>
 public static class KwptRoom7
 {
-    public const string PopPillar = "PopPillar", PopWater = "PopWater", PopTipLeft = "PopTipLeft", PopTipRight = "PopTipRight", PopPaint = "PopPaint", PanelRoof = "PanelRoof";
+    public const string PopDoorLock = "PopDoorLock", PopPillar = "PopPillar", PopWater = "PopWater", PopTipLeft = "PopTipLeft", PopTipRight = "PopTipRight", PopPaint = "PopPaint", PanelRoof = "PanelRoof";
 
     /// <summary>The painting's draw area, as the put-out torch draws it.</summary>
     public const int PaintWidth = 128, PaintHeight = 96;
@@ -53,7 +54,11 @@ public static class KwptRoom7
         var wall = kit.Picture("PaintWall", "A painting under the soot", 200, 0, 150, 130, shown: false);
         var grassFire = Node.Spot("GrassFire", 200, 0, 150, 130).With(out ParticleEffect burning);
         var pool = kit.Spot(Water, "A pool of water", 150, -150, 200, 80, Calls.To(water, nameof(PopBase.Open)));
-        var door = kit.Spot(RoomRoute.DoorSpot, "Door", 360, 50, 130, 210, Calls.To(room, nameof(Mission7.Btn_DoorClick)));
+        var lockPop = KwptLocks.DoorTiles(kit, room, out var tiles);
+        var shut = kit.Picture("DoorShut", "A shut door", 360, 50, 130, 210);
+        var tileSpot = kit.Spot(DoorTiles, "The door's tiles", 360, 50, 100, 100, Calls.To(tiles, nameof(PopBase.Open)));
+        var door = kit.HiddenSpot(RoomRoute.DoorSpot, "The door, open", 360, 50, 130, 210, Calls.To(room, nameof(Mission7.Btn_DoorClick)));
+        room.m_DoorOpenImage = door.Get<Image>();
 
         foreach (var (effect, color, rate) in new[] { (torchFire, new Color(1f, 0.6f, 0.2f), 30f), (sparks, new Color(1f, 0.95f, 0.6f), 60f), (burning, new Color(1f, 0.45f, 0.15f), 50f) })
             (effect.PlayOnAwake, effect.StartColor, effect.EmissionRate) = (false, color, rate);
@@ -63,8 +68,8 @@ public static class KwptRoom7
         (room.m_TorchImage, room.m_RoofImages, room.m_PaintImage, room.m_PopPaint) = (empty.Get<Image>(), [roofGlow.Get<Image>(), roofLight.Get<Image>()], wall.Get<Image>(), paint);
         (room.m_SparkEffect, room.m_FireEffect, room.m_FireGrassEffect) = (sparks, torchFire, burning);
 
-        root.Add(pillarLeft, pillarRight, socketLeft, socketRight, inscriptionLeft, inscriptionRight, holderArea, roofSpot, roofGlow, grass, wall, grassFire, pool, door,
-            roofPanel, pillarPop, waterPop, tipLeft, tipRight, paintPop);
+        root.Add(pillarLeft, pillarRight, socketLeft, socketRight, inscriptionLeft, inscriptionRight, holderArea, roofSpot, roofGlow, grass, wall, grassFire, pool, shut, tileSpot, door,
+            roofPanel, pillarPop, waterPop, tipLeft, tipRight, paintPop, lockPop);
         package.Template(nameof(MissionName.Mission7), root);
     }
 
@@ -103,6 +108,7 @@ public static class KwptRoom7
         var area = Node.Spot(Painting, 0, -10, PaintWidth, PaintHeight)
             .With<RawImage>(raw => raw.Texture = kit.Package.Texture("Kwpt7_Painting", SurfacePictures.MirrorPicture(PaintWidth, PaintHeight))).With(out DrawPaint7 draw);
         (draw.m_DrawType, draw.m_Mission) = (UIDETB.DrawType.Draw, room);
-        return pop.Add(frame, area);
+        var signs = KwptRoomKit.Caption(DoorTilesClue, 0, -120, 560, 40, "Under the soot, four rows of signs: " + string.Join(" · ", Enumerable.Range(0, 4).Select(r => Answer(MissionName.Mission7, DoorTilesClue).Substring(4 * r, 4))), 22);
+        return pop.Add(frame, area, signs);
     }
 }

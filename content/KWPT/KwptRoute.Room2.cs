@@ -18,7 +18,7 @@ public static partial class KwptRoute
         new(MissionName.Mission2, Card) { Needs = [CupBoard], Gives = [Pop2_CupBoard.Card] },
         new(MissionName.Mission2, Torch2) { Needs = [CupBoard], Gives = [Pop2_CupBoard.Torch], Flag = Pop2_CupBoard.BothTaken },
         new(MissionName.Mission2, CabLock) { Needs = [Pop2_CupBoard.Card], Answer = "0417", Flag = Pop2_CabLock.Solved },
-        new(MissionName.Mission2, Pliers) { Needs = [CabLock], Gives = [Panel2_Cab.Pliers], Flag = Panel2_Cab.PliersTaken },
+        new(MissionName.Mission2, Pliers) { Needs = [Violets], Gives = [Panel2_Cab.Pliers], Flag = Panel2_Cab.PliersTaken },
         new(MissionName.Mission2, Green) { Needs = [SafeBox], Flag = Pop2_SafeBox.GreenPressed },
         new(MissionName.Mission2, Wire) { Needs = [Green, Panel2_Cab.Pliers] },
         new(MissionName.Mission2, Out) { Needs = [Wire], Flag = Pop2_Exit.Left },

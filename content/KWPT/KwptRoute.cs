@@ -10,7 +10,7 @@ namespace GameContent;
 /// </summary>
 public static partial class KwptRoute
 {
-    public static readonly RoomRouteRow<MissionName>[] Rows = [.. RoomRoute.Doors<MissionName>(KwptTexts.Opening), .. Room1, .. Room2, .. Room3, .. Room4, .. Room7, .. Rooms8To10];
+    public static readonly RoomRouteRow<MissionName>[] Rows = [.. RoomRoute.Doors<MissionName>(KwptTexts.Opening), .. Room1, .. Room2, .. Room3, .. Room4, .. Room7, .. Rooms8To10, .. Locks];
 
     /// <summary>The flags that complete each room's two hints: a step halfway through the room, then its way out.</summary>
     private static readonly (string Look, string Door)[] Hints =

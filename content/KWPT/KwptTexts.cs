@@ -39,6 +39,7 @@ public static class KwptTexts
         .. OldGenBagEntries.Texts,
         .. KwptWidgetEntries.Texts,
         .. KwptItemTexts.Texts,
+        .. KwptLockTexts.Texts,
         .. KwptSettings.Texts,
         .. KwptTopTexts.Texts,
     ];

@@ -12,6 +12,8 @@ public static class KwptTopTexts
         ["T1004"] = "The sofa's cover is too tough to tear by hand.",
         ["T1005"] = "The keypad wants a card.",
         ["T1007"] = "The wire is too thick to pull apart.",
+        ["T1008"] = "Dry thorns cover the violets: fire would clear them.",
+        ["T1009"] = "There is no stone on this pillar to take.",
         ["T1010"] = "The carving is caked with grime: something could brush it off.",
         ["T1013"] = "Something sharp or burning would clear it.",
         ["T1014"] = "The water is too deep to wade through.",

@@ -162,9 +162,30 @@ public sealed class KwptRoomTests : OldGenRoute
                 Play.Wait(1.2);
             })
             .Check("2003, 2005; the keypad closed, the cabinet open", () => (Flag("2003"), Flag("2005"), active("PopCabLock"), Seen(In(2, "Cabinet"))), (true, true, false, true))
-            .Step("the cabinet's box and its pliers", () =>
+            .Step("the cabinet's violets, behind thorns", () =>
             {
                 Tap(In(2, "Cabinet"));
+                Tap(In(2, "PanelCab/Violets"));
+                Tap(In(2, "PanelCab/PopCab/Thorns"));
+            })
+            .Check("the thorns want fire; no box yet", () => (Top, Seen(In(2, "PanelCab/BoxClosed"))), ("Dry thorns cover the violets: fire would clear them.", false))
+            .Step("the torch burns them; violets 1, 2 and 4", () =>
+            {
+                Tap(Slot("Torch"));
+                Tap(In(2, "PanelCab/PopCab/Thorns"));
+                foreach (int v in new[] { 1, 2, 4 }) Tap(In(2, "PanelCab/PopCab/Violet" + v));
+            })
+            .Check("violet 1 keeps them shut", () => (KwptItems, Shows(In(2, "PanelCab/PopCab")), Flag("2006")), ("", true, false))
+            .Step("reset, then 2 and 4", () =>
+            {
+                Tap(In(2, "PanelCab/PopCab/Btn_Reset"));
+                Tap(In(2, "PanelCab/PopCab/Violet2"));
+                Tap(In(2, "PanelCab/PopCab/Violet4"));
+                Play.Wait(1.1);
+            })
+            .Check("2006; the violets close on the box", () => (Flag("2006"), Shows(In(2, "PanelCab/PopCab")), Seen(In(2, "PanelCab/BoxClosed"))), (true, false, true))
+            .Step("the cabinet's box and its pliers", () =>
+            {
                 Tap(In(2, "PanelCab/BoxClosed"));
                 Play.Wait(1.1);
                 Tap(In(2, "PanelCab/Pliers"));
@@ -172,7 +193,7 @@ public sealed class KwptRoomTests : OldGenRoute
                 Tap(PanelBack);
                 Play.Wait(0.3);
             })
-            .Check("2007; the pliers", () => (Flag("2007"), KwptItems), (true, "Pliers,Torch"))
+            .Check("2007; the pliers", () => (Flag("2007"), KwptItems), (true, "Pliers"))
             .Step("the safe opened, green pressed", () =>
             {
                 Tap(In(2, "SafeBox"));
@@ -426,17 +447,28 @@ public sealed class KwptRoomTests : OldGenRoute
     }
 
     [Fact]
-    public void After_room_10_s_door_the_ending_plays_without_the_bag_and_hub_buttons_and_its_end_tip_returns_to_the_list_with_no_eleventh_room()
+    public void Room_10_s_organ_and_door_lock_raise_the_door_and_the_ending_plays_without_the_bag_and_hub_buttons_and_its_end_tip_returns_to_the_list_with_no_eleventh_room()
     {
         StartInKwpt(10)
+            .Check("the door takes no taps before the organ", () => SceneObject.Find(Copy.Door(10))!.GetComponent<Image>()!.RaycastTarget, false)
+            .Step("the organ played 2 1 2 2 3 3 2 2 3", () =>
+            {
+                Tap(In(10, "Organ"));
+                foreach (char key in "212233223") Tap(In(10, "PopOrgan/Key" + key));
+                Play.Wait(0.6);
+            })
+            .Check("10001; the first part up", () => (Flag("10001"), SceneObject.Find(In(10, "Door/DoorPart1"))!.Transform.AnchoredPosition.y), (true, KWPT.Mission10.DoorUp))
             .Step("the door while locked", () => Tap(Copy.Door(10)))
             .Check("its lock's close-up", () => (Shows(In(10, "PopDoorLock")), Shows(In(10, "PanelEnd"))), (true, false))
-            .Step("closed; the lock solved, as its close-up will set", () =>
+            .Step("its tiles tapped 2, 2, 2 and 3 times", () =>
             {
-                Tap(CloseUp);
-                SceneObject.Find(Copy.Room(10))!.GetComponent<KWPT.Mission10>()!.m_OpenDoor = true;
-                Tap(Copy.Door(10));
+                foreach (var (tile, taps) in new[] { (1, 2), (2, 2), (3, 2), (4, 3) })
+                    for (int i = 0; i < taps; i++) Tap(In(10, "PopDoorLock/Tile" + tile));
+                Play.Wait(0.6);
             })
+            .Check("10004; the lock closed, the second part up", () => (Flag("10004"), Shows(In(10, "PopDoorLock")), SceneObject.Find(In(10, "Door/DoorPart2"))!.Transform.AnchoredPosition.y),
+                (true, false, KWPT.Mission10.DoorUp))
+            .Step("the doorway", () => Tap(Copy.Door(10)))
             .Check("the ending: the bag closed, no help or panel close button, its chat", () =>
                 (Shows(In(10, "PanelEnd")), Shows(Copy.Windows + "/Window_Bag(Clone)"), Shows(Copy.Canvas + "/CommonPanel/Btn_Tip"), Shows(Copy.Canvas + "/CommonPanel/PanelClose"), Shows(Chat(Copy))),
                 (true, false, false, false, true))

@@ -5,7 +5,7 @@ namespace Game.Tests.Games.OldGen;
 /// <summary>
 /// What the KWPT walkthroughs share: a save that continues in a room, the room's bag as the player
 /// uses it, and the doors the leg "Walk" passes without playing their rooms: each gets the state its
-/// room's last close-up sets (room 1's lock took the door key, room 2's exit was opened and cut, room 4's pool drained, room 5's second door lit, room 6's keys turned, room 8's wand set, room 9's ceiling fallen, room 10's lock solved),
+/// room's last close-up sets (room 1's lock took the door key, room 2's exit was opened and cut, room 3's disc turned, room 4's pool drained, room 5's second door lit, room 7's tiles set, room 6's keys turned, room 8's wand set, room 9's ceiling fallen, room 10's lock solved),
 /// so a tap on the door, and in a close-up it opens on its way out, leads on.
 /// </summary>
 public abstract partial class OldGenRoute
@@ -22,7 +22,7 @@ public abstract partial class OldGenRoute
     /// <summary>A save that continues in KWPT room <paramref name="room"/>, entered from the list, its opening talked through.</summary>
     protected StepScript StartInKwpt(int room)
     {
-        Seed(OldGenCopy.Kwpt, hubInts: [(OldGenCopy.Kwpt.NowMissionKey, room - 1)], unlocks: ["KWPTMission" + room]);
+        Seed(OldGenCopy.Kwpt, hubInts: KwptSeed.HubInts(room), unlocks: KwptSeed.Unlocks(room));
         return Enter(OldGenCopy.Kwpt, room).Step("talk through the opening", () => TalkThrough(OldGenCopy.Kwpt));
     }
 
@@ -35,6 +35,12 @@ public abstract partial class OldGenRoute
             case KWPT.Mission1 entrance:
                 entrance.m_IsOpenDoor = true;
                 break;
+            case KWPT.Mission3 carvings:
+                Open(carvings.m_DoorImage);
+                break;
+            case KWPT.Mission7 painting:
+                Open(painting.m_DoorOpenImage);
+                break;
             case KWPT.Mission6 gallery:
                 gallery.m_OpenDoor = true;
                 break;
@@ -46,6 +52,7 @@ public abstract partial class OldGenRoute
                 break;
             case KWPT.Mission10 attic:
                 attic.m_OpenDoor = true;
+                Open(attic.m_DoorTrigger);
                 break;
         }
         if (found.GetComponentInChildren<KWPT.Pop2_Exit>(true) is { m_OpenGo2: { } way } exit)
@@ -61,7 +68,7 @@ public abstract partial class OldGenRoute
             drained.Color = Color.White;
             return copy.Room(room) + "/" + pool.GameObject.Name + "/" + drained.GameObject.Name;
         }
-        if (found.GetComponentInChildren<KWPT.Pop5_Door>(true) is { m_Door2Triggers: [{ } handle, ..] } second)
+        if (found.GetComponentInChildren<KWPT.Pop5_Door>(true) is { m_DoorOpenImage: { } handle } second)
         {
             Open(handle);
             return copy.Room(room) + "/" + second.GameObject.Name + "/" + handle.GameObject.Name;

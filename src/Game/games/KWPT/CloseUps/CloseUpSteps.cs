@@ -44,6 +44,18 @@ internal static class CloseUpSteps
         if (bag != null) bag.GetItem(new ItemInfo(name, sprite, type, big), true);
     }
 
+    /// <summary>The selected item takes a new name and icon in place; false when nothing is selected.</summary>
+    public static bool Rename(MissionBase? room, string name, Sprite? sprite)
+    {
+        var bag = KwptWidgets.Bag(room);
+        var slot = bag == null ? null : bag.m_SelectedItem;
+        if (slot == null || slot.m_Info == null) return false;
+        slot.m_Info.m_ItemName = name;
+        slot.m_Info.m_Sprite = sprite;
+        slot.Refresh(slot.m_Info);
+        return true;
+    }
+
     /// <summary>Whether the image takes taps.</summary>
     public static void Clickable(this Image? image, bool takesTaps)
     {

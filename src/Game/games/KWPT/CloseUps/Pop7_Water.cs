@@ -15,12 +15,7 @@ public class Pop7_Water : PopBase
     public void Btn_TorchOff()
     {
         if (!CloseUpSteps.Requires(m_Mission, Mission7.Torch)) return;
-        var bag = KwptWidgets.Bag(m_Mission);
-        var slot = bag == null ? null : bag.m_SelectedItem;
-        if (slot == null || slot.m_Info == null) return;
-        slot.m_Info.m_ItemName = DrawPaint7.TorchOff;
-        slot.m_Info.m_Sprite = m_TorchOffSprite;
-        slot.Refresh(slot.m_Info);
+        if (!CloseUpSteps.Rename(m_Mission, DrawPaint7.TorchOff, m_TorchOffSprite)) return;
         GameDataManager.SaveOperationData(PutOut);
     }
 }

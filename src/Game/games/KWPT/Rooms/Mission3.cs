@@ -19,6 +19,9 @@ public class Mission3 : MissionBase
     public Image? m_WoodImage1;
     public Image? m_WoodImage2;
 
+    /// <summary>The door, shown and tappable once the stone disc is turned.</summary>
+    public Image? m_DoorImage;
+
     public override void Open()
     {
         base.Open();

@@ -11,6 +11,10 @@ public class Mission4 : MissionBase
     public Image? m_GrassImage;
     public Image? m_NoWaterImage;
 
+    /// <summary>The pillar open, and its piece set, as its close-up changes them.</summary>
+    public Image? m_PillarOpenImage;
+    public Image? m_PillarPieceImage;
+
     public override void Open()
     {
         base.Open();

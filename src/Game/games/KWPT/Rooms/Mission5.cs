@@ -22,6 +22,10 @@ public class Mission5 : MissionBase
     public Image? m_StarImage;
     public Pop5_Door? m_PopDoor;
 
+    /// <summary>The second door open, and the star table open, as the close-ups change them.</summary>
+    public Image? m_DoorOpenImage;
+    public Image? m_TableOpenImage;
+
     public override void Open()
     {
         base.Open();

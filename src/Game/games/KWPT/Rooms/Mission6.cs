@@ -12,6 +12,14 @@ public class Mission6 : MissionBase
     public Image? m_MermainOpenImage;
     public Image? m_DoorOpenImage;
 
+    /// <summary>Where the sacrificial table rises to once the discs are upright.</summary>
+    public const float TableUp = 40f;
+
+    /// <summary>The sacrificial table the discs raise, the discs' spot, and the stone set on the magma table, as the close-ups change them.</summary>
+    public Transform? m_SacrificeTableTrans;
+    public Image? m_DiscTrigger;
+    public Image? m_StoneImage;
+
     [System.NonSerialized] public bool m_OpenDoor;
 
     public override void Open()

@@ -31,6 +31,9 @@ public class Mission7 : MissionBase
     /// <summary>The painting's close-up, whose drawing area is room 7's painting.</summary>
     public PopBase? m_PopPaint;
 
+    /// <summary>The door, open and tappable once its tiles are solved.</summary>
+    public Image? m_DoorOpenImage;
+
     [System.NonSerialized] private Transform[] m_StoneTrans = [];
     [System.NonSerialized] private bool m_SetStone, m_FireTorch, m_HasTorch, m_RemoveGrass;
 

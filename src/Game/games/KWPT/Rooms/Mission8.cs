@@ -12,6 +12,7 @@ public class Mission8 : MissionBase
     /// <summary>The open coffin and the open tip lock, as the close-ups change them.</summary>
     public Image? m_CoffinOpenImage;
     public Image? m_TipLockOpenImage;
+    public Image? m_StickTableOpenImage;
 
     public override void Open()
     {

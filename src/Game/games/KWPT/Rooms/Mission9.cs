@@ -18,6 +18,10 @@ public class Mission9 : MissionBase
     public Sprite? m_Tip1SpriteBig;
     public Image? m_Table1TipImage;
     public Image? m_DoorTrigger;
+
+    /// <summary>The first table open, and the last table's lock awake, as the close-ups change them.</summary>
+    public Image? m_Table1OpenImage;
+    public Image? m_Table3PWImage;
     public Sprite[] m_StoneSprites = [];
 
     /// <summary>Where the falling stones are laid: the door trigger's rectangle.</summary>
