@@ -1,3 +1,4 @@
+using App.CommandLine;
 using Engine;
 using GameContent;
 using K = Mirelund.MrKeys.Street;
@@ -39,6 +40,38 @@ public abstract partial class MirelundRoute
             Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && chat.m_ChatId == paragraph, "the dialogue " + paragraph, 10);
             TapChatThrough();
         });
+
+    public const string Clinic = Windows + "/Window_Clinic(Clone)";
+
+    /// <summary>
+    /// "Enter" as the featured edition: the clinic is the title; its Start opens the game list, whose
+    /// Mirelund cell starts the clinic's opening cut-scene on a first start, skipped by three quick taps.
+    /// </summary>
+    protected StepScript EnterFeatured(Mir.MissionName chapter, bool firstStart = true)
+    {
+        var script = ReadyHub(options: new AppOptions { Featured = "Mirelund" })
+            .Step("Enter: wait for the clinic", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 20))
+            .Step("Enter: tap Start", () => Tap(Clinic + "/Btn_Start"))
+            .Step("Enter: tap the Mirelund cell", TapCell);
+        if (firstStart)
+        {
+            script = script
+                .Step("Enter: three quick taps skip the cut-scene", () =>
+                {
+                    Play.WaitUntilTappable(Clinic + "/BeginCG/TouchBreak", 10);
+                    for (int i = 0; i < 3; i++) Tap(Clinic + "/BeginCG/TouchBreak");
+                })
+                .Wait("Enter: the black after the skip", 1.2)
+                .Check("Enter: the cut-scene is saved as seen", () => GameValue("PlayCGOver"), "1");
+        }
+        return script.Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+    }
+
+    /// <summary>Back on the featured title: its Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
+    protected StepScript EnterFeaturedAgain(StepScript script, Mir.MissionName chapter) => script
+        .Step("Enter: tap Start", () => Tap(Clinic + "/Btn_Start"))
+        .Step("Enter: tap the Mirelund cell", TapCell)
+        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
 
     /// <summary>"Street": a new game's first entry plays the street's cut-scene once: four dialogues, the zoom and the walks.</summary>
     protected StepScript StreetLeg(StepScript script)
@@ -177,7 +210,7 @@ public abstract partial class MirelundRoute
         throw new InvalidOperationException("No answer reads \"" + words + "\".");
     }
 
-    /// <summary>"KnifeEnding": the light switch, the knife and the drops of blood, then the game list.</summary>
+    /// <summary>"KnifeEnding": the light switch, the knife and the drops of blood, then the featured title, the clinic.</summary>
     protected StepScript KnifeEndingLeg(StepScript script)
     {
         script = OpenDoor(script, withKey: true).Step("Knife: reach for the light switch", () => Answer("Reach for the light switch."));
@@ -187,7 +220,8 @@ public abstract partial class MirelundRoute
             .Wait("Knife: the four drops", 2.2)
             .Check("Knife: all five drops show", () => Enumerable.Range(0, 5).All(i => SceneObject.Find(PopPanel + "/" + S.DoorIn + "/Blood" + i)!.GetComponent<Image>()!.Color.a > 0.5f));
         return ChatThrough(script, K.KnifeChat3)
-            .Step("Knife: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10))
+            .Step("Knife: wait for the featured title", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 10))
+            .Check("Knife: no chapter is open", () => Current, null)
             .Check("Knife: chapter 0 is still the one to continue", () => Setting("LastMission"), "0");
     }
 

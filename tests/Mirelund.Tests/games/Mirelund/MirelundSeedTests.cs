@@ -20,6 +20,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-chat"] = MirelundSeed.Chat,
         ["mirelund-layers"] = MirelundSeed.Samples,
         ["mirelund"] = MirelundSeed.TutorialsDone,
+        ["mirelund-walk"] = MirelundSeed.TutorialsDone,
         ["gallery-Mirelund.LockInputBase"] = MirelundSeed.GalleryGold,
         ["gallery-Mirelund.M2PegSolitaireLock"] = MirelundSeed.GalleryPegLayout0,
         ["gallery-Mirelund.FloorTileLock"] = MirelundSeed.GalleryTiles,

@@ -4,10 +4,14 @@ namespace Mirelund;
 
 /// <summary>
 /// Chapter 1's mission: its music, the clue book loaded in the background, the restart the
-/// template binds and the clue book's tutorial the HUD starts after a clue has flown in.
+/// template binds, the clue book's tutorial the HUD starts after a clue has flown in, and the
+/// puzzle whose answer the gold pocket watch reads.
 /// </summary>
 public class Mission1 : MissionBase
 {
+    /// <summary>The chapter's sprite-cycle puzzle whose answer key the gold pocket watch's close-up shows; set in the template.</summary>
+    public LockSpriteBase? m_GoldPocketWatch;
+
     public override void Open()
     {
         base.Open();
