@@ -157,6 +157,7 @@ public class M3KlotskiLock : LockBase
     /// <summary>The board rebuilt from every block's cells.</summary>
     public void SetCheckBoard()
     {
+        if (_board.Columns != m_SizeX || _board.Rows != m_SizeY) _board = new SlideBoard(m_SizeX, m_SizeY);
         _board.Clear();
         foreach (var item in m_AllItems) Mark(item, item.m_PosX, item.m_PosY, 1);
     }
