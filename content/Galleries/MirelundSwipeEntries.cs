@@ -250,6 +250,8 @@ public static class MirelundSwipeEntries
         {
             int r = RingRadii[i], inner = i == 0 ? 0 : RingRadii[i - 1];
             var ring = Node.Spot(Ring(i), 0, 0, 2 * r, 2 * r).Sprite(Plain(package, "Gallery_Ring" + i.ToString(CultureInfo.InvariantCulture), tones[i], 2 * r, 2 * r, PlaceholderShape.Ellipse));
+            // Pressed on the disc itself, not on the corners of its turned rectangle.
+            ring.Get<Image>().AlphaHitTestMinimumThreshold = 0.5f;
             int id = i;
             ring.With<M3WindowCoffinCircleItem>(c => (c.ID, c.m_Lock) = (id, window));
             // The stripe across the rings: each ring's piece of it on its own band, straight up at 0°.

@@ -111,12 +111,22 @@ public class M3WindowCoffinRotateLock : LockBase
         if (vertical is float v) CircleRotate(id, v, false);
     }
 
-    /// <summary>"Move" unless a sound plays, and the ring turns by <paramref name="degrees"/> over 0.1 s.</summary>
+    /// <summary>
+    /// "Move" unless a sound plays, and the ring turns by <paramref name="degrees"/> over 0.1 s. Each
+    /// turn adds its own share to the ring's angle as it runs, so a turn started while the last one
+    /// still runs adds to it instead of overriding it.
+    /// </summary>
     public void CircleRotate(int id, float degrees, bool horizontal)
     {
         PlayEffectNoSuccession(MoveSound);
         var ring = id >= 0 && id < m_moveTrans.Length ? m_moveTrans[id] : null;
-        if (ring != null) ring.RotateBy(new Vector3(0, 0, degrees), TurnSeconds);
+        if (ring == null) return;
+        float done = 0;
+        Tweens.To(() => done, share =>
+        {
+            ring.LocalRotationZ += share - done;
+            done = share;
+        }, degrees, TurnSeconds).WithTarget(ring);
     }
 
     /// <summary>The drag ends: aligned rings open the lock.</summary>
