@@ -183,6 +183,8 @@ public class M3KlotskiLock : LockBase
         CanTouch = false;
         // The last step's move may still run: it ends first, so the slide is not fought.
         m_TargetItem.Transform.CompleteTweens(true);
+        // It slides out over the other blocks.
+        m_TargetItem.Transform.SetAsLastSibling();
         m_TargetItem.Transform.LocalMoveXTo(SlideOutX, SlideOutSeconds).WhenDone(() =>
         {
             CanTouch = true;

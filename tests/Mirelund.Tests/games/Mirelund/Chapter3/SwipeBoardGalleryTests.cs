@@ -157,6 +157,33 @@ public sealed class SwipeBoardGalleryTests : MirelundGalleryTest
             .Run();
     }
 
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_hud_skip_solves_an_entry_with_the_answer_laid_out(string entry)
+    {
+        BootEntry(entry)
+            .Step("5 gold and the HUD's skip", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Check("the skip saved", () => Saved(Swipe.Flags[entry] + "UseSkip"), "1")
+            .Check("the answer shown where the board has one", () => entry switch
+            {
+                Swipe.Balanced or Swipe.PieceSwap => Puzzle.m_MyKey.SequenceEqual(Puzzle.m_Key),
+                Swipe.Rings => ((M3WindowCoffinRotateLock)Puzzle).m_moveTrans.All(r => r!.LocalEulerAngles.z == 0),
+                _ => true,
+            }, true)
+            .Check("the white pieces on the right (dealt again in cell order)", () => entry != Swipe.PieceSwap || Enumerable.Range(0, 5).All(row =>
+                At(Swipe.Piece(2 * row + 1)) == At(Swipe.Cell(5 * row + 4))
+                && Component<Image>(Part(Swipe.Piece(2 * row + 1))).Sprite == ((M3OthelloCommutantLock)Puzzle).m_PieceSprites[0]), true)
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("solved", () => Saved(Swipe.Flags[entry]) == "1", 180)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
     [Fact]
     public void The_piece_swap_road_found_by_search_is_146_moves()
     {
@@ -210,6 +237,40 @@ public sealed class SwipeBoardGalleryTests : MirelundGalleryTest
             .Check("the bars stay where they are", () => BarItem("BarA").m_PosY, 3)
             .Check("no error line", Errors, "")
             .Run();
+    }
+
+    private sealed class CountedBars : global::Mirelund.LockKlotskiBase
+    {
+        public int Opened;
+
+        public override void LockOpen() => Opened++;
+    }
+
+    [Fact]
+    public void A_two_way_piece_steps_across_only_on_a_mostly_horizontal_release_and_the_goal_test_runs_after_a_snap_of_none()
+    {
+        var bars = new SceneObject("Bars").AddComponent<CountedBars>();
+        var piece = new SceneObject("Piece").AddComponent<global::Mirelund.LockKlotskiDragItem>();
+        (piece.m_PosX, piece.m_PosY, piece.m_MoveType) = (1, 1, global::Mirelund.LockKlotskiDragItem.BothWays);
+        (bars.m_SizeX, bars.m_SizeY, bars.m_GridSize, bars.m_TargetX, bars.m_TargetY) = (3, 3, 50, 1, 1);
+        bars.m_Triggers = [piece.GameObject.AddComponent<Image>()];
+        bars.BuildBoard();
+        bars.m_TargetItem = piece;
+        void Release(float dx, float dy)
+        {
+            bars.DragBegin(piece);
+            bars.DragMove(piece, dx, dy);
+            bars.DragEnd(piece);
+        }
+        Release(0, 0);
+        Assert.Equal((1, 1, 1), (piece.m_PosX, piece.m_PosY, bars.Opened));
+        Release(12, 9);
+        Assert.Equal((2, 1), (piece.m_PosX, piece.m_PosY));
+        Release(0, 3);
+        Assert.Equal((2, 0, new Vector2(50, 50)), (piece.m_PosX, piece.m_PosY, piece.Transform.AnchoredPosition));
+        Release(-40, -12);
+        Assert.Equal((2, 1), (piece.m_PosX, piece.m_PosY));
+        Assert.Equal(1, bars.m_CheckBoard[2, 1] + bars.m_CheckBoard[1, 1] + bars.m_CheckBoard[2, 0]);
     }
 
     // ---- sliding-block escape ----
