@@ -75,6 +75,7 @@ public static class LockGalleryContent
         MirelundDragEntries.Build(package);
         MirelundCycleEntries.Build(package);
         MirelundTurnEntries.Build(package);
+        MirelundSwipeEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -28,10 +28,13 @@ public static class SoundPackages
     /// <summary>The street's effects: the knife, the drops of blood, the fall, the cat's catch, the wood gear.</summary>
     public static readonly ImmutableArray<string> MirelundStreetEffects = ["Bladelight", "Dropsofblood2", "Down", "Cat", "WoodGear"];
 
+    /// <summary>The effects of Mirelund's drag and swipe boards.</summary>
+    public static readonly ImmutableArray<string> MirelundBoardEffects = ["Move"];
+
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects, "Puzzlewood"];
+        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];
