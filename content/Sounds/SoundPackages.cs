@@ -28,10 +28,13 @@ public static class SoundPackages
     /// <summary>The street's effects: the knife, the drops of blood, the fall, the cat's catch, the wood gear.</summary>
     public static readonly ImmutableArray<string> MirelundStreetEffects = ["Bladelight", "Dropsofblood2", "Down", "Cat", "WoodGear"];
 
+    /// <summary>The step of a drawn path and of the step maze's block.</summary>
+    public static readonly ImmutableArray<string> MirelundLineEffects = ["Bo"];
+
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects];
+        .. MirelundStreetEffects, .. MirelundLineEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];
