@@ -25,6 +25,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.FloorTileLock"] = MirelundSeed.GalleryTiles,
         ["gallery-Mirelund.M2SHDArrowLock"] = MirelundSeed.GalleryArrows,
         ["gallery-Mirelund.M3BedsideTableLock"] = MirelundSeed.GalleryBedside,
+        ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

@@ -23,6 +23,7 @@ public class M2RopeLock : LockBase
     ];
 
     public Transform?[] m_TriggerRect = [];
+    /// <summary>The ropes' pictures; each lies under (or carries) the <see cref="M2RopeDrawLine"/> naming its pegs.</summary>
     public Image?[] TypeLine = [];
     public Sprite?[] m_Sprite = [];
     public int[] Type1Key = [];
@@ -86,11 +87,16 @@ public class M2RopeLock : LockBase
         m_DragItemTrans.SetAsLastSibling();
     }
 
-    /// <summary>The peg moves by the screen step in canvas units, kept in its box; the ropes are tested and drawn.</summary>
+    /// <summary>
+    /// The peg moves by the screen step in canvas units (and in its board's units when the board is
+    /// drawn scaled, so the peg stays under the finger), kept in its box; the ropes are tested and drawn.
+    /// </summary>
     public void DragMove(M2RopeItem item, Vector2 delta)
     {
         var root = UIRoot.Instance;
         float scale = root == null || root.m_screenMovescale <= 0 ? 1f : root.m_screenMovescale;
+        var board = item.Transform.Parent;
+        if (board != null && board.LocalScale.x > 0) scale *= board.LocalScale.x;
         var moved = item.Transform.AnchoredPosition + delta / scale;
         item.Transform.AnchoredPosition = new Vector2(Math.Clamp(moved.x, item.m_MinPos.x, item.m_MaxPos.x), Math.Clamp(moved.y, item.m_MinPos.y, item.m_MaxPos.y));
         Type1Change();
@@ -108,10 +114,13 @@ public class M2RopeLock : LockBase
         if (_graph != null && _graph.Edges.Length == TypeLine.Length) return _graph;
         var edges = TypeLine.Select(line =>
         {
-            var rope = line == null ? null : line.GetComponent<M2RopeDrawLine>();
+            var rope = line == null ? null : line.GetComponentInParent<M2RopeDrawLine>(includeInactive: true);
             return rope == null ? new UntangleGraph.Edge(-1, -1) : new UntangleGraph.Edge(PegIndex(rope.Point1), PegIndex(rope.Point2));
         }).ToArray();
-        return _graph = new UntangleGraph(edges);
+        var graph = new UntangleGraph(edges);
+        // A rope not yet found (its pegs unknown) is looked for again at the next test.
+        if (edges.All(e => e.A >= 0 && e.B >= 0)) _graph = graph;
+        return graph;
     }
 
     private int PegIndex(Transform? peg) => Array.IndexOf(m_TriggerRect, peg);
