@@ -25,7 +25,7 @@ public class M2RopeItem : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (_dragging) m_Lock!.DragMove(this, eventData.Delta);
+        if (_dragging) m_Lock!.DragMove(this, eventData.Position, eventData.Delta);
     }
 
     public void OnEndDrag(PointerEventData eventData)

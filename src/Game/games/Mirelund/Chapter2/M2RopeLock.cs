@@ -88,16 +88,12 @@ public class M2RopeLock : LockBase
     }
 
     /// <summary>
-    /// The peg moves by the screen step in canvas units (and in its board's units when the board is
-    /// drawn scaled, so the peg stays under the finger), kept in its box; the ropes are tested and drawn.
+    /// The peg moves by the pointer's step in its board's space (so it stays under the finger
+    /// however the close-up is scaled), kept in its box; the ropes are tested and drawn.
     /// </summary>
-    public void DragMove(M2RopeItem item, Vector2 delta)
+    public void DragMove(M2RopeItem item, Vector2 position, Vector2 delta)
     {
-        var root = UIRoot.Instance;
-        float scale = root == null || root.m_screenMovescale <= 0 ? 1f : root.m_screenMovescale;
-        var board = item.Transform.Parent;
-        if (board != null && board.LocalScale.x > 0) scale *= board.LocalScale.x;
-        var moved = item.Transform.AnchoredPosition + delta / scale;
+        var moved = item.Transform.AnchoredPosition + PointerStep.In(item.Transform.Parent, position, delta);
         item.Transform.AnchoredPosition = new Vector2(Math.Clamp(moved.x, item.m_MinPos.x, item.m_MaxPos.x), Math.Clamp(moved.y, item.m_MinPos.y, item.m_MaxPos.y));
         Type1Change();
         TypeImage();

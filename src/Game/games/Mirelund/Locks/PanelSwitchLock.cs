@@ -113,9 +113,8 @@ public class PanelSwitchLock : LockBase, IBeginDragHandler, IDragHandler, IEndDr
         var start = ItemOn(m_LastIndex);
         var copy = m_MovePanelSwitchItem;
         if (start == null || copy == null) return;
-        var root = UIRoot.Instance;
-        float scale = root == null || root.m_screenMovescale <= 0 ? 1f : root.m_screenMovescale;
-        var moved = copy.Transform.AnchoredPosition + eventData.Delta / scale;
+        // The pointer's step in the copy's own space, so it stays under the finger in a scaled close-up.
+        var moved = copy.Transform.AnchoredPosition + PointerStep.In(m_LineParent, eventData.Position, eventData.Delta);
         copy.Transform.AnchoredPosition = new Vector2(Math.Clamp(moved.x, minX, maxX), Math.Clamp(moved.y, minY, maxY));
 
         int d = copy.GetDirection();

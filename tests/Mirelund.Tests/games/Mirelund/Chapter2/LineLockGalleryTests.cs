@@ -72,8 +72,8 @@ public sealed class LineLockGalleryTests : MirelundGalleryTest
     // A peg moved by the finger from its centre onto a board point (in the board's units).
     private void MovePeg(int peg, Vector2 to)
     {
-        var board = Host.World.Find(Part("Board"))!.Transform;
-        float scale = board.LocalScale.x * UIRoot.Instance!.m_screenMovescale;
+        // Screen pixels per board unit, from the top and bottom circles 340 apart.
+        float scale = (Screen("Board/Place0").y - Screen("Board/Place5").y) / (Lines.RopePlaces[0].y - Lines.RopePlaces[5].y);
         Shove(Part(PegPath(peg)), (to - At(PegPath(peg))) * scale);
     }
 
