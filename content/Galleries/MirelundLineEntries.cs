@@ -126,6 +126,14 @@ public static class MirelundLineEntries
 
     private static Sprite Icon(PackageSource package, string name) => LockGalleryKit.Of(package).Sprite(name, () => Art.Item(name));
 
+    // An icon drawn at size × size pixels: the endpoint pictures are shown at their native size.
+    private static Sprite Icon(PackageSource package, string name, int size) => LockGalleryKit.Of(package).Sprite(name, () =>
+    {
+        var art = Art.Item(name);
+        (art.Width, art.Height) = (size, size);
+        return art;
+    });
+
     private static string Digit(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static Node Plain(PackageSource package, string name, float x, float y, float width, float height, Color tint, PlaceholderShape shape = PlaceholderShape.Rectangle) =>
@@ -219,7 +227,8 @@ public static class MirelundLineEntries
         var fills = Layer("Fills");
         var lines = Layer("Lines");
         var heads = Layer("Heads");
-        var block = Plain(package, "Block", 0, 0, 64, 64, Color.White).Hidden();
+        // Fills smaller than the cells, so the segments show between them.
+        var block = Plain(package, "Block", 0, 0, 40, 40, Color.White, PlaceholderShape.RoundedRectangle).Hidden();
         var segment = SegmentTemplate(package, CellStep, 14, Color.White);
         board.Add(fills, lines, heads, block, segment);
         entry.Pop.Add(board);
@@ -227,8 +236,8 @@ public static class MirelundLineEntries
         (paths.m_Row, paths.m_Column, paths.m_CantNotPass3) = (PathSide, PathSide, [.. PathBlocked]);
         paths.m_InitPoint3 = [.. PathEnds.Select(e => new CustomArrays { Array = [.. e] })];
         paths.m_LineKey3 = [.. PathAnswers.Select(a => new CustomArrays { Array = [.. a] })];
-        paths.m_Sprites = [.. Enumerable.Range(1, PathEnds.Length).Select(k => Icon(package, "Gallery_PathEnd" + Digit(k)))];
-        paths.m_LightSprites = [.. Enumerable.Range(1, PathEnds.Length).Select(k => Icon(package, "Gallery_PathLit" + Digit(k)))];
+        paths.m_Sprites = [.. Enumerable.Range(1, PathEnds.Length).Select(k => Icon(package, "Gallery_PathEnd" + Digit(k), 48))];
+        paths.m_LightSprites = [.. Enumerable.Range(1, PathEnds.Length).Select(k => Icon(package, "Gallery_PathLit" + Digit(k), 48))];
         paths.m_ItemColor = [.. PathColours];
         (paths.m_LineObject, paths.m_Parent, paths.m_BlockImage, paths.m_BlockParent, paths.m_HeadBlockTrans) =
             (segment.Object, lines.Transform, block.Get<Image>(), fills.Transform, heads.Transform);
