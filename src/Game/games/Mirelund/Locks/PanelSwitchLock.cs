@@ -174,6 +174,8 @@ public class PanelSwitchLock : LockBase, IBeginDragHandler, IDragHandler, IEndDr
         line.Transform.AnchoredPosition = Vector2.Zero;
         line.SetPoints([from, to]);
         line.GameObject.Name = name;
+        // Under the nodes, so their numbers stay readable.
+        line.Transform.SetSiblingIndex(0);
         line.GameObject.SetActive(true);
         m_LineList.Add(line);
     }
