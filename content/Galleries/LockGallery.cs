@@ -87,6 +87,7 @@ public static class LockGallery
         .Concat(MirelundCycleEntries.Texts)
         .Concat(MirelundTurnEntries.Texts)
         .Concat(MirelundSwipeEntries.Texts)
+        .Concat(MirelundLineEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

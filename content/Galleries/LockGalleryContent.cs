@@ -76,6 +76,7 @@ public static class LockGalleryContent
         MirelundCycleEntries.Build(package);
         MirelundTurnEntries.Build(package);
         MirelundSwipeEntries.Build(package);
+        MirelundLineEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

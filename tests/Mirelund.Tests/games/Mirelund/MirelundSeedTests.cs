@@ -28,6 +28,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M3BedsideTableLock"] = MirelundSeed.GalleryBedside,
         ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
         ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
+        ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
