@@ -84,6 +84,7 @@ public static class LockGallery
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)
+        .Concat(MirelundDragDropEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -73,6 +73,7 @@ public static class LockGalleryContent
         MirelundSwapEntries.Build(package);
         MirelundDragEntries.Build(package);
         MirelundCycleEntries.Build(package);
+        MirelundDragDropEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

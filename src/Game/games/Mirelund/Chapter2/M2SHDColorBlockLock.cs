@@ -13,6 +13,9 @@ public class M2SHDColorBlockLock : LockBase
 {
     public const string LevelSuffix = "m_Level", VariantSuffix = "m_RandomIndex";
     public const int Levels = 3, Variants = 3;
+
+    /// <summary>The made tiles and labels are named these + their place, so a player's view (and a script) can tell them apart.</summary>
+    public const string TileName = "Tile", LabelName = "Label";
     public const float TrayY = -260, OverlayAlpha = 0.6f, SlideSeconds = 0.2f;
 
     /// <summary>The tile numbers of the nine variants in tray order.</summary>
@@ -95,6 +98,7 @@ public class M2SHDColorBlockLock : LockBase
         for (int i = 0; i < n && m_M2SHDColorBlockItem != null; i++)
         {
             var tile = Instantiate(m_M2SHDColorBlockItem, m_MoveBlockParent);
+            tile.GameObject.Name = TileName + i.ToString(CultureInfo.InvariantCulture);
             tile.Transform.LocalScale = Vector3.One;
             tile.Init(this, numbers[i], m_CompleteNumber[m_RandomLevel][i]);
             tile.SetInitPoint(new Vector2(m_GridInterval * (1 - n) * 0.5f + m_GridInterval * i, TrayY));
@@ -120,6 +124,7 @@ public class M2SHDColorBlockLock : LockBase
             }
             if (m_M2SHDAnswerBlockItem == null) continue;
             var label = Instantiate(m_M2SHDAnswerBlockItem, m_AnswerBlockParent);
+            label.GameObject.Name = LabelName + m_AnswerBlockList.Count.ToString(CultureInfo.InvariantCulture);
             label.Transform.LocalScale = Vector3.One;
             label.m_Lock = this;
             label.InitItem(region, region.m_Type >= 0 && region.m_Type < m_Color.Length ? m_Color[region.m_Type] : Color.White);
