@@ -13,6 +13,9 @@ public class M2TetrisILock : LockBase
     public const float TrayScale = 0.8f, TweenSeconds = 0.2f;
     public const int Slots = 3, RowsToSolve = 10;
 
+    /// <summary>A tray piece is named this + its slot.</summary>
+    public const string PieceName = "Piece";
+
     public int m_SizeX = 6, m_SizeY = 6;
     public float m_GridSize = 58;
     public Vector2 m_RPos;
@@ -45,6 +48,7 @@ public class M2TetrisILock : LockBase
         {
             var template = templates[RandomSource.Shared.Range(0, templates.Length)];
             var piece = Instantiate(template, m_TetrisParent);
+            piece.GameObject.Name = PieceName + slot.ToString(CultureInfo.InvariantCulture);
             piece.Init(this);
             piece.Transform.LocalScale = new Vector3(TrayScale, TrayScale, 1);
             var anchor = slot < m_InitCreateTransform.Length ? m_InitCreateTransform[slot] : null;
