@@ -21,7 +21,11 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
 
     private int Count(string clip) => Played.Count(c => c == clip);
 
-    /// <summary>Drags the object by <paramref name="by"/> anchored units (the board unscaled, as headless), holding after the lift.</summary>
+    /// <summary>
+    /// Drags the object by <paramref name="by"/> anchored units (the board unscaled, as headless):
+    /// the move that crosses the drag threshold reaches the piece too, unless a hold lets a lift
+    /// tween that owns the piece's position run out first, when it is lost.
+    /// </summary>
     private void DragHeld(string path, Vector2 by, double holdSeconds = 0)
     {
         var start = Play.Ui.ReachablePoint(path);
@@ -30,7 +34,7 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
         Play.Ui.Press(start);
         Play.Ui.MoveTo(crossed);
         if (holdSeconds > 0) Play.Ui.Hold((int)Math.Ceiling(holdSeconds * 60) + 1);
-        Play.Ui.MoveTo(crossed + by, 8);
+        Play.Ui.MoveTo((holdSeconds > 0 ? crossed : start) + by, 8);
         Play.Ui.Release();
     }
 
@@ -97,6 +101,128 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
             .Until("the completion", () => BagOnDisk().Contains(LockGallery.Coin), 180)
             .Check("the flag on disk, the level left at 2", () => (Saved(ColourFlag), Saved(ColourFlag + M2SHDColorBlockLock.LevelSuffix)), ("1", "2"))
             .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_reopened_colour_board_keeps_its_level_and_variant_with_every_tile_in_the_tray()
+    {
+        int variant = -1;
+        BootEntry(Boards.Colours)
+            .Step("lay the first board", () => SolveLevel(0))
+            .Step("note the second level's variant", () => variant = SavedVariant(1))
+            .Step("a tile onto a free region cell", () => DropTile(0, Colours.m_BlockData[0].m_ColorBlocks[0]))
+            .Run();
+        RestartHost();
+        BootEntry(Boards.Colours)
+            .Check("the second level in the same variant", () => Colours.m_RandomLevel == 3 + variant && Colours.m_Level == 1)
+            .Check("every tile in the tray", () => Colours.m_CreateBlockList.All(t => t.m_PosXY == -1 && t.Transform.AnchoredPosition == t.m_point))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    /// <summary>The first level seeded on variant 0, as the window script's seed folder holds it.</summary>
+    private void SeedVariant0()
+    {
+        var folder = Path.Combine(Host.DataDirectory, "corvane", "data", "mirelund");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "Mirelund_Mission0"), TextCodec.ToBase64("{\"data\":{\"" + ColourFlag + M2SHDColorBlockLock.VariantSuffix + "0\":{\"Value\":\"0\"}}}"));
+    }
+
+    private StepScript BootVariant0()
+    {
+        SeedVariant0();
+        return BootEntry(Boards.Colours).Check("variant 0 of the first level", () => Colours.m_RandomLevel, 0);
+    }
+
+    private Vector2 TileAt(int i) => Host.World.Find(TilePath(i))!.Transform.AnchoredPosition;
+
+    public static TheoryData<string, int, int> BadTileDrops => new()
+    {
+        // what the drop is, the tile dragged (tile 0, the 7, lies on cell 16 first), the cell it is dropped on
+        { "a cell of no region", 1, 0 },
+        { "a cell another tile holds", 1, 16 },
+        { "its own cell", 0, 16 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadTileDrops))]
+    public void A_tile_dropped_where_it_cannot_lie_slides_back_and_nothing_changes(string drop, int tile, int cell)
+    {
+        Vector2 before = default;
+        BootVariant0()
+            .Step("the 7 on cell 16 of the blue region", () =>
+            {
+                DropTile(0, 16);
+                before = TileAt(tile);
+            })
+            .Step(drop, () => DropTile(tile, cell))
+            .Check("back where it was", () => TileAt(tile) == before)
+            .Check("cell 16 still held, the sums unchanged", () => (Colours.m_MyKey[16], LabelTexts()), (1, "10/,12/7,2/"))
+            .Check("no level saved", () => Saved(ColourFlag + M2SHDColorBlockLock.LevelSuffix), null)
+            .Run();
+    }
+
+    [Fact]
+    public void Colour_tiles_move_free_their_cells_return_from_off_the_board_and_ignore_two_fingers()
+    {
+        BootVariant0()
+            .Step("the 7 on cell 16, then on to cell 22", () =>
+            {
+                DropTile(0, 16);
+                DropTile(0, 22);
+            })
+            .Check("cell 16 free at once, 22 held", () => (Colours.m_MyKey[16], Colours.m_MyKey[22]), (0, 1))
+            .Step("the 7 dropped a full pitch beyond the margin left of cell 18", () =>
+            {
+                var tile = Host.World.Find(TilePath(0))!.GetComponent<M2SHDColorBlockItem>()!;
+                var drop = Boards.ColourCell(18) - new Vector2(BoardDrop.Margin + Boards.ColourPitch + 2, 0);
+                DragHeld(TilePath(0), drop - tile.Transform.AnchoredPosition - new Vector2(0, tile.m_PX));
+                Host.StepSeconds(0.3);
+            })
+            .Check("back in the tray, the sums cleared", () => (TileAt(0) == Colours.m_CreateBlockList[0].m_point, Colours.m_MyKey[22], LabelTexts()), (true, 0, "10/,12/,2/"))
+            .Step("the 4 dropped less than a pitch beyond the margin left of cell 18", () =>
+            {
+                var tile = Host.World.Find(TilePath(2))!.GetComponent<M2SHDColorBlockItem>()!;
+                var drop = Boards.ColourCell(18) - new Vector2(BoardDrop.Margin + Boards.ColourPitch - 2, 0);
+                DragHeld(TilePath(2), drop - tile.Transform.AnchoredPosition - new Vector2(0, tile.m_PX));
+                Host.StepSeconds(0.3);
+            })
+            .Check("it counts as column 0: the green region holds it", () => (Colours.m_MyKey[18], LabelTexts()), (1, "10/,12/,2/4"))
+            .Step("a tap on the 2 without a drag", () =>
+            {
+                Tap(TilePath(1));
+                Host.StepSeconds(0.3);
+            })
+            .Check("drawn m_PX higher on its place, chosen", () => (TileAt(1) - Colours.m_CreateBlockList[1].m_point, Colours.m_CreateBlockList[1].m_IsChoose), (new Vector2(0, 50), true))
+            .Step("a drag of the 5 with a second finger down", () =>
+            {
+                Play.Ui.SecondTouch(true);
+                DragHeld(TilePath(3), new Vector2(0, 200));
+                Play.Ui.SecondTouch(false);
+                Host.StepSeconds(0.3);
+            })
+            .Check("it stayed in the tray", () => TileAt(3) == Colours.m_CreateBlockList[3].m_point)
+            .Run();
+    }
+
+    [Fact]
+    public void A_pressed_label_shows_only_its_region_and_the_skip_lays_the_level_out()
+    {
+        float[] Alphas(int type) => [.. Colours.m_ColorImageList[type].Select(o => o.Color.a)];
+        BootVariant0()
+            .Step("press the label of 12", () => Play.Ui.Press(LabelPath(1)))
+            .Check("its overlays solid, the others hidden", () => (Alphas(1).All(a => a == 1f), Alphas(0).All(a => a == 0f), Alphas(2).All(a => a == 0f)), (true, true, true))
+            .Step("release", () => Play.Ui.Release())
+            .Check("every overlay at 0.6 again", () => Colours.m_ColorImageList.SelectMany(l => l).All(o => MathF.Abs(o.Color.a - 0.6f) < 1e-4f))
+            .Step("the 7 on a wrong cell of a region, then 5 gold and the HUD's skip", () =>
+            {
+                DropTile(0, 10);
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Check("every tile on its answer cell", () => Colours.m_CreateBlockList.All(t => t.m_PosXY == t.m_CompleteNumber), true)
+            .Check("the labels at their targets", () => LabelTexts(), "10/10,12/12,2/2")
             .Run();
     }
 }
