@@ -225,4 +225,79 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
             .Check("the labels at their targets", () => LabelTexts(), "10/10,12/12,2/2")
             .Run();
     }
+
+    // ---- dominoes ----
+
+    private M2PDominoLock Chain => Board<M2PDominoLock>();
+
+    private string DominoPath(int d) => Part("Board/Domino" + (d + 1));
+
+    private static string Lit(M2PDominoLock board) => string.Concat(board.Dominoes.Select(d => d.m_IsChoose ? "1" : "0"));
+
+    /// <summary>Drags domino d so that its first half drops on the cell's place (it lifts m_PX first).</summary>
+    private void DropDomino(int d, Vector2 on)
+    {
+        var domino = Chain.At(d)!;
+        DragHeld(DominoPath(d), on - domino.Transform.AnchoredPosition - new Vector2(0, domino.m_PX));
+    }
+
+    [Fact]
+    public void The_dominoes_laid_on_their_places_light_link_by_link_and_the_last_opens_it()
+    {
+        var lit = new List<string>();
+        BootEntry(Boards.Dominoes)
+            .Step("lay each domino on its place in chain order", () =>
+            {
+                for (int d = 0; d < Boards.DominoSet.Length; d++)
+                {
+                    DropDomino(d, Boards.DominoCell(Boards.DominoSet[d].Key));
+                    lit.Add(Lit(Chain));
+                }
+            })
+            .Check("the chain grows one link per drop, a spare in the tray keeps it shut until the last", () => string.Join(",", lit), "10000,11000,11100,11110,11111")
+            .Check("a button sound at every drop", () => Count(nameof(SoundName.TouchButton)) >= Boards.DominoSet.Length)
+            .Check("every highlight shown", () => Enumerable.Range(0, 5).All(d => Shows(DominoPath(d) + "/Light")))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("the completion", () => BagOnDisk().Contains(LockGallery.Coin), 180)
+            .Check("the flag on disk", () => Saved(Boards.Flags[Boards.Dominoes]), "1")
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_misfit_domino_goes_back_onto_its_cells_an_outside_one_to_the_tray_and_the_skip_lights_nothing()
+    {
+        Vector2 tray = default;
+        BootEntry(Boards.Dominoes)
+            .Step("the first domino on its place, the second on the first's cells", () =>
+            {
+                tray = Chain.At(1)!.m_initResetPoint;
+                DropDomino(0, Boards.DominoCell(1));
+                DropDomino(1, Boards.DominoCell(2));
+            })
+            .Check("the second back in the tray, the first still lit", () => (Chain.At(1)!.Transform.AnchoredPosition == tray, Chain.At(1)!.m_PosXY, Lit(Chain)), (true, -1, "10000"))
+            .Step("the second on its place, then half off the board's right edge", () =>
+            {
+                DropDomino(1, Boards.DominoCell(3));
+                DropDomino(1, Boards.DominoCell(Boards.DominoWidth - 1));
+            })
+            .Check("back on its previous cells and lit again", () => (Chain.At(1)!.m_PosXY, Chain.At(1)!.Transform.AnchoredPosition == Boards.DominoCell(3), Lit(Chain)), (3, true, "11000"))
+            .Step("the second dragged off the board", () => DropDomino(1, Boards.DominoCell(0) - new Vector2(2 * Boards.DominoPitch, 0)))
+            .Check("in the tray again, its cells free, unlit", () => (Chain.At(1)!.Transform.AnchoredPosition == tray, Chain.m_MyKey[3], Lit(Chain)), (true, 0, "10000"))
+            .Step("a drag with a second finger down", () =>
+            {
+                Play.Ui.SecondTouch(true);
+                DropDomino(2, Boards.DominoCell(5));
+                Play.Ui.SecondTouch(false);
+            })
+            .Check("it stayed in the tray", () => Chain.At(2)!.m_PosXY, -1)
+            .Step("5 gold and the HUD's skip", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Check("every domino drawn on its place, no new light", () => (Chain.Dominoes.All(d => d.Transform.AnchoredPosition == Boards.DominoCell(d.m_Key)), Lit(Chain)), (true, "10000"))
+            .Run();
+    }
 }
