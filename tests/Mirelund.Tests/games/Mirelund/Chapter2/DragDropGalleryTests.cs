@@ -300,4 +300,132 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
             .Check("every domino drawn on its place, no new light", () => (Chain.Dominoes.All(d => d.Transform.AnchoredPosition == Boards.DominoCell(d.m_Key)), Lit(Chain)), (true, "10000"))
             .Run();
     }
+
+    // ---- blocks ----
+
+    private M2TetrisILock Pack => Board<M2TetrisILock>();
+
+    private string PiecePath(M2TetrisItem piece) => Part("Board/Pieces/" + piece.GameObject.Name);
+
+    /// <summary>The cells the piece would cover with its anchor on <paramref name="cell"/>; null when one is off the board or covered.</summary>
+    private static int[]? Covers(int[] board, int cell, M2TetrisItem piece)
+    {
+        var cells = new List<int>();
+        foreach (var block in piece.m_TetrisPoint)
+        {
+            int row = cell / Boards.BlockSize - block._list, column = cell % Boards.BlockSize + block._line;
+            if (row < 0 || row >= Boards.BlockSize || column < 0 || column >= Boards.BlockSize || board[row * Boards.BlockSize + column] != 0) return null;
+            cells.Add(row * Boards.BlockSize + column);
+        }
+        return [.. cells];
+    }
+
+    private static int RowsFilled(int[] board, int[] cells)
+    {
+        var after = (int[])board.Clone();
+        foreach (int c in cells) after[c] = 1;
+        return cells.Select(c => c / Boards.BlockSize).Distinct().Count(row => Enumerable.Range(row * Boards.BlockSize, Boards.BlockSize).All(c => after[c] == 1));
+    }
+
+    /// <summary>The greedy place of a piece: the cell that completes the most rows, else the first that fits in reading order; -1 none.</summary>
+    private static int Greedy(int[] board, M2TetrisItem piece)
+    {
+        int best = -1, bestRows = 0;
+        for (int cell = 0; cell < board.Length; cell++)
+        {
+            var cells = Covers(board, cell, piece);
+            if (cells == null) continue;
+            int rows = RowsFilled(board, cells);
+            if (best < 0 || rows > bestRows) (best, bestRows) = (cell, rows);
+        }
+        return best;
+    }
+
+    /// <summary>Drags the piece so that its anchor ends on <paramref name="to"/>: the lift moves it m_PX left and owns it for 0.2 s, which the drag waits out.</summary>
+    private void DropPiece(M2TetrisItem piece, Vector2 to)
+    {
+        var lifted = piece.m_initPoint - new Vector2(piece.m_PX, 0);
+        DragHeld(PiecePath(piece), to - lifted, M2TetrisILock.TweenSeconds);
+        Host.StepSeconds(0.3);
+    }
+
+    [Fact]
+    public void Blocks_packed_greedily_clear_rows_refill_the_tray_and_open_at_ten()
+    {
+        int drops = 0;
+        BootEntry(Boards.Blocks)
+            .Check("three pieces at 0.8 in the tray, the counter at 0", () => (Pack.m_CreateTetrisList.Count, Pack.m_CreateTetrisList.All(p => p.Transform.LocalScale.x == 0.8f), Pack.m_TierText!.Content), (3, true, "0"))
+            .Step("pack pieces until ten rows have cleared", () =>
+            {
+                while (Pack.m_TierCount < 10 && drops < 200)
+                {
+                    // Of the tray's pieces, the one whose greedy place completes the most rows, else the first that fits.
+                    var moves = Pack.m_CreateTetrisList.Select(p => (Piece: p, Cell: Greedy(Pack.m_MyKey, p))).Where(m => m.Cell >= 0).ToArray();
+                    Assert.True(moves.Length > 0, "no place for any piece on " + string.Concat(Pack.m_MyKey) + " after " + Pack.m_TierCount + " rows");
+                    var move = moves.OrderByDescending(m => RowsFilled(Pack.m_MyKey, Covers(Pack.m_MyKey, m.Cell, m.Piece)!)).First();
+                    DropPiece(move.Piece, Boards.BlockCell(move.Cell));
+                    drops++;
+                }
+            })
+            .Check("the counter at 10", () => Pack.m_TierText!.Content, "10")
+            .Check("a refilled tray", () => Pack.m_CreateTetrisList.Count > 0)
+            .Check("a button sound at every drop", () => Count(nameof(SoundName.TouchButton)) >= drops)
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("the completion", () => BagOnDisk().Contains(LockGallery.Coin), 180)
+            .Check("the flag on disk", () => Saved(Boards.Flags[Boards.Blocks]), "1")
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void Block_drops_that_cannot_lie_go_back_a_tap_lifts_and_only_full_rows_clear()
+    {
+        M2TetrisItem piece = null!;
+        int[] rows = [];
+        string Cells() => string.Concat(Pack.m_MyKey);
+        BootEntry(Boards.Blocks)
+            .Step("a piece with its anchor left of the board", () =>
+            {
+                piece = Pack.m_CreateTetrisList[0];
+                DropPiece(piece, Boards.BlockCell(0) - new Vector2(Boards.BlockPitch, 0));
+            })
+            .Check("back at 0.8 on its slot, nothing covered", () => (piece.Transform.AnchoredPosition == piece.m_initPoint, piece.Transform.LocalScale.x, Cells().Contains('1')), (true, 0.8f, false))
+            .Step("the board's top row filled but its last cell, and column 0 of the rest", () =>
+            {
+                for (int c = 0; c < Boards.BlockSize - 1; c++) Pack.m_MyKey[c] = 1;
+                for (int r = 1; r < Boards.BlockSize; r++) Pack.m_MyKey[r * Boards.BlockSize] = 1;
+            })
+            .Step("a piece dropped to leave the board through the top", () => DropPiece(piece, Boards.BlockCell(Boards.BlockSize - 1) + new Vector2(0, piece.m_TetrisPoint.Max(b => b._list) > 0 ? 0 : Boards.BlockPitch)))
+            .Check("back on its slot", () => piece.Transform.AnchoredPosition == piece.m_initPoint && Pack.m_CreateTetrisList.Contains(piece))
+            .Step("a piece whose blocks would cover a covered cell", () => DropPiece(piece, Boards.BlockCell(Boards.BlockSize)))
+            .Check("back on its slot", () => piece.Transform.AnchoredPosition == piece.m_initPoint && Pack.m_CreateTetrisList.Contains(piece))
+            .Step("a tap on a tray piece", () =>
+            {
+                Tap(PiecePath(Pack.m_CreateTetrisList[1]));
+                Host.StepSeconds(0.3);
+            })
+            .Check("full size, m_PX left of its slot", () => (Pack.m_CreateTetrisList[1].Transform.LocalScale.x, Pack.m_CreateTetrisList[1].m_initPoint.x - Pack.m_CreateTetrisList[1].Transform.AnchoredPosition.x), (1f, 150f))
+            .Step("a drag with a second finger down", () =>
+            {
+                Play.Ui.SecondTouch(true);
+                DropPiece(Pack.m_CreateTetrisList[2], Boards.BlockCell(20));
+                Play.Ui.SecondTouch(false);
+            })
+            .Check("still in the tray", () => Pack.m_CreateTetrisList.Count, 3)
+            .Step("a board whose bottom rows lack just the first piece's blocks at cell 30, and the last column full", () =>
+            {
+                Array.Fill(Pack.m_MyKey, 0);
+                var gaps = Covers(Pack.m_MyKey, 30, piece)!;
+                rows = gaps.Select(c => c / Boards.BlockSize).Distinct().ToArray();
+                foreach (int row in rows)
+                    for (int c = row * Boards.BlockSize; c < (row + 1) * Boards.BlockSize; c++) Pack.m_MyKey[c] = gaps.Contains(c) ? 0 : 1;
+                for (int r = 0; r < Boards.BlockSize; r++) Pack.m_MyKey[r * Boards.BlockSize + Boards.BlockSize - 1] = 1;
+                DropPiece(piece, Boards.BlockCell(30));
+            })
+            .Check("each of its rows counted and emptied; the column's other cells stay; nothing falls", () =>
+                (Pack.m_TierCount == rows.Length, rows.All(row => Enumerable.Range(row * Boards.BlockSize, Boards.BlockSize).All(c => Pack.m_MyKey[c] == 0)),
+                    Enumerable.Range(0, Boards.BlockSize).Where(r => !rows.Contains(r)).All(r => Pack.m_MyKey[r * Boards.BlockSize + Boards.BlockSize - 1] == 1)), (true, true, true))
+            .Run();
+    }
 }
