@@ -81,7 +81,7 @@ public static class MirelundDragDropEntries
         ("Single", [(0, 0)], 0, 0),
         ("TwoAcross", [(0, 0), (1, 0)], 0, 0),
         ("TwoDown", [(0, 0), (0, 1)], 0, 0),
-        ("ThreeAcross", [(0, 0), (1, 0), (2, 0)], -1, 0),
+        ("ThreeAcross", [(0, 0), (1, 0), (2, 0)], 0, 0),
         ("Square", [(0, 0), (1, 0), (0, 1), (1, 1)], 0, 0),
         ("Ell", [(0, 0), (1, 0), (0, 1)], 0, 0),
     ];
