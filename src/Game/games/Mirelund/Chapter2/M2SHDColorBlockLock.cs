@@ -203,7 +203,7 @@ public class M2SHDColorBlockLock : LockBase
 
     public void OnPointerDown(M2SHDColorBlockItem item)
     {
-        if (m_trans != null || IsBusy) return;
+        if (m_trans != null || IsBusy || m_LockOpend) return;
         m_trans = item.Transform;
         m_trans.SetAsLastSibling();
     }

@@ -400,19 +400,6 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
             .Check("back on its slot", () => piece.Transform.AnchoredPosition == piece.m_initPoint && Pack.m_CreateTetrisList.Contains(piece))
             .Step("a piece whose blocks would cover a covered cell", () => DropPiece(piece, Boards.BlockCell(Boards.BlockSize)))
             .Check("back on its slot", () => piece.Transform.AnchoredPosition == piece.m_initPoint && Pack.m_CreateTetrisList.Contains(piece))
-            .Step("a tap on a tray piece", () =>
-            {
-                Tap(PiecePath(Pack.m_CreateTetrisList[1]));
-                Host.StepSeconds(0.3);
-            })
-            .Check("full size, m_PX left of its slot", () => (Pack.m_CreateTetrisList[1].Transform.LocalScale.x, Pack.m_CreateTetrisList[1].m_initPoint.x - Pack.m_CreateTetrisList[1].Transform.AnchoredPosition.x), (1f, 150f))
-            .Step("a drag with a second finger down", () =>
-            {
-                Play.Ui.SecondTouch(true);
-                DropPiece(Pack.m_CreateTetrisList[2], Boards.BlockCell(20));
-                Play.Ui.SecondTouch(false);
-            })
-            .Check("still in the tray", () => Pack.m_CreateTetrisList.Count, 3)
             .Step("a board whose bottom rows lack just the first piece's blocks at cell 30, and the last column full", () =>
             {
                 Array.Fill(Pack.m_MyKey, 0);
@@ -426,6 +413,50 @@ public sealed class DragDropGalleryTests : MirelundGalleryTest
             .Check("each of its rows counted and emptied; the column's other cells stay; nothing falls", () =>
                 (Pack.m_TierCount == rows.Length, rows.All(row => Enumerable.Range(row * Boards.BlockSize, Boards.BlockSize).All(c => Pack.m_MyKey[c] == 0)),
                     Enumerable.Range(0, Boards.BlockSize).Where(r => !rows.Contains(r)).All(r => Pack.m_MyKey[r * Boards.BlockSize + Boards.BlockSize - 1] == 1)), (true, true, true))
+            .Step("a tap on a tray piece", () =>
+            {
+                Tap(PiecePath(Pack.m_CreateTetrisList[1]));
+                Host.StepSeconds(0.3);
+            })
+            .Check("full size, m_PX left of its slot", () => (Pack.m_CreateTetrisList[1].Transform.LocalScale.x, Pack.m_CreateTetrisList[1].m_initPoint.x - Pack.m_CreateTetrisList[1].Transform.AnchoredPosition.x), (1f, 150f))
+            .Step("a drag with a second finger down", () =>
+            {
+                Play.Ui.SecondTouch(true);
+                DropPiece(Pack.m_CreateTetrisList[0], Boards.BlockCell(20));
+                Play.Ui.SecondTouch(false);
+            })
+            .Check("still in the tray", () => Pack.m_CreateTetrisList.Count, 2)
+            .Run();
+    }
+
+    // ---- reset ----
+
+    public static TheoryData<string> Entries => [Boards.Colours, Boards.Dominoes, Boards.Blocks];
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_hud_reset_puts_every_piece_back_in_the_tray(string entry)
+    {
+        if (entry == Boards.Colours) SeedVariant0();
+        BootEntry(entry)
+            .Step("lay a piece on the board", () =>
+            {
+                if (entry == Boards.Colours) DropTile(0, 16);
+                else if (entry == Boards.Dominoes) DropDomino(0, Boards.DominoCell(Boards.Origin));
+                else DropPiece(Pack.m_CreateTetrisList[0], Boards.BlockCell(30));
+            })
+            .Step("the HUD's reset", () =>
+            {
+                Tap(HudPath + "/Btn_Reset");
+                Host.StepSeconds(0.3);
+            })
+            .Check("an empty board, every piece in the tray", () => entry switch
+            {
+                Boards.Colours => Colours.m_MyKey.All(k => k <= 0) && LabelTexts() == "10/,12/,2/" && Colours.m_CreateBlockList.All(t => t.m_PosXY == -1 && t.Transform.AnchoredPosition == t.m_point),
+                Boards.Dominoes => Chain.m_MyKey.All(k => k == 0) && Lit(Chain) == "00000" && Chain.Dominoes.All(d => d.m_PosXY == -1 && d.Transform.AnchoredPosition == d.m_initResetPoint),
+                _ => Pack.m_MyKey.All(k => k == 0) && Pack.m_CreateTetrisList.Count == 3 && Pack.m_TierText!.Content == "0",
+            })
+            .Check("no error line", Errors, "")
             .Run();
     }
 }
