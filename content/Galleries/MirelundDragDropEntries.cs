@@ -231,10 +231,9 @@ public static class MirelundDragDropEntries
             var second = moveType == 0 ? new Vector2(DominoPitch, 0) : new Vector2(0, -DominoPitch);
             var lit = Cell(glow, "Light", second / 2, 0).Hidden();
             lit.Transform.SizeDelta = moveType == 0 ? new Vector2(2 * DominoPitch + 6, DominoPitch + 6) : new Vector2(DominoPitch + 6, 2 * DominoPitch + 6);
-            var domino = Node.Spot("Domino" + Digit(d + 1), DominoTray[d].x, DominoTray[d].y, DominoPitch - 4, DominoPitch - 4)
-                .Sprite(Pips(kit, x)).With(out M2PDominoItem item)
-                .Add(lit, Cell(Pips(kit, y), "Half2", second, DominoPitch - 4, raycast: true));
-            lit.Transform.SetAsFirstSibling();
+            // The glow lies under both halves: the first half is a child too, over it.
+            var domino = Node.Spot("Domino" + Digit(d + 1), DominoTray[d].x, DominoTray[d].y, DominoPitch - 4, DominoPitch - 4).With(out M2PDominoItem item)
+                .Add(lit, Cell(Pips(kit, x), "Half1", Vector2.Zero, DominoPitch - 4, raycast: true), Cell(Pips(kit, y), "Half2", second, DominoPitch - 4, raycast: true));
             (item.m_XType, item.m_YType, item.m_MoveType, item.m_Key, item.m_ChooseImage, item.m_PX) = (x, y, moveType, key, lit.Get<Image>(), 50);
             board.Add(domino);
             dominoes[d] = item;
