@@ -73,7 +73,7 @@ public static class MirelundDragDropEntries
     public const int BlockSize = 6;
     public const float BlockPitch = 58;
     public static readonly Vector2 BlockCell0 = new(-145, 145), BlockBoard = new(-200, 0);
-    public static readonly ImmutableArray<Vector2> BlockSlots = [new(120, 100), new(280, 100), new(120, -90)];
+    public static readonly ImmutableArray<Vector2> BlockSlots = [new(120, 70), new(270, 70), new(120, -110)];
 
     /// <summary>The shapes: blocks right (_line) and up (_list) of the anchor block, and their offset in the slot in blocks.</summary>
     public static readonly ImmutableArray<(string Name, (int Line, int List)[] Blocks, int PosX, int PosY)> Shapes =
