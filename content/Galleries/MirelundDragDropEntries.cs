@@ -102,6 +102,16 @@ public static class MirelundDragDropEntries
         [Flags[Blocks]] = "Block packing",
     };
 
+    /// <summary>The words on the boards, by text id in the Mirelund language table.</summary>
+    public const string StartId = "MG_DragDrop_Start", EndId = "MG_DragDrop_End", RowsId = "MG_DragDrop_Rows";
+
+    public static IReadOnlyDictionary<string, string> WordTexts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [StartId] = "Start",
+        [EndId] = "End",
+        [RowsId] = "Rows cleared",
+    };
+
     /// <summary>Every entry's skip price.</summary>
     public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1460 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
 
@@ -130,6 +140,15 @@ public static class MirelundDragDropEntries
             (t.AnchoredPosition, t.SizeDelta) = (lid, new Vector2(150, 70));
         }
         return entry;
+    }
+
+    // A text read from the language table by id.
+    private static Node Word(string name, string id, float x, float y, float width, float height, int size, Color? color = null)
+    {
+        var node = Text(name, WordTexts[id], x, y, width, height, size, color ?? Ink);
+        node.With<SetTextId>(out var setText);
+        (setText.m_text, setText.textId) = (node.Get<Text>(), id);
+        return node;
     }
 
     private static Node Cell(Sprite sprite, string name, Vector2 at, float size, bool raycast = false) =>
@@ -220,7 +239,7 @@ public static class MirelundDragDropEntries
         {
             var cell = Cell(square, "Cell" + Digit(c), DominoCell(c), DominoPitch - 4);
             cell.Get<Image>().Color = c == Origin ? new Color(0.55f, 0.85f, 0.55f) : c == Destination ? new Color(0.90f, 0.55f, 0.45f) : Board;
-            if (c == Origin || c == Destination) cell.Add(Text("Mark", c == Origin ? "Start" : "End", 0, 16, DominoPitch, 18, 14, Ink));
+            if (c == Origin || c == Destination) cell.Add(Word("Mark", c == Origin ? StartId : EndId, 0, 16, DominoPitch, 18, 14));
             board.Add(cell);
             cellImages[c] = cell.Get<Image>();
         }
@@ -306,7 +325,7 @@ public static class MirelundDragDropEntries
             shapes.Add(item);
         }
         var counter = Text("Rows", "0", 330, -85, 120, 50, 34, new Color(0.95f, 0.95f, 0.9f));
-        entry.Pop.Add(board, templates, Text("RowsLabel", "Rows cleared", 330, -45, 200, 30, 20, new Color(0.95f, 0.95f, 0.9f)), counter);
+        entry.Pop.Add(board, templates, Word("RowsLabel", RowsId, 330, -45, 200, 30, 20, new Color(0.95f, 0.95f, 0.9f)), counter);
         (logic.m_SizeX, logic.m_SizeY, logic.m_GridSize, logic.m_RPos, logic.m_AllItems) = (BlockSize, BlockSize, BlockPitch, BlockCell0, cellImages);
         (logic.m_AllTetrisItems, logic.m_InitCreateTransform, logic.m_TetrisParent) = ([.. shapes], [.. slots.Select(s => s.Transform)], pieces.Transform);
         (logic.m_RoateButtonColor, logic.m_TierText) = ([Covered], counter.Get<Text>());
