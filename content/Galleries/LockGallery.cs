@@ -88,6 +88,7 @@ public static class LockGallery
         .Concat(MirelundTurnEntries.Texts)
         .Concat(MirelundSwipeEntries.Texts)
         .Concat(MirelundLineEntries.Texts)
+        .Concat(MirelundDragDropEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

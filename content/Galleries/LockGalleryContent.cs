@@ -77,6 +77,7 @@ public static class LockGalleryContent
         MirelundTurnEntries.Build(package);
         MirelundSwipeEntries.Build(package);
         MirelundLineEntries.Build(package);
+        MirelundDragDropEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -180,7 +180,7 @@ public static class MirelundTables
         .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
         .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
         .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts)
-        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -43,9 +43,8 @@ public class OperationMoveItem : OperationBase, IBeginDragHandler, IDragHandler,
     /// <summary>Adds the pointer's movement in canvas units to the place, clamped to the box.</summary>
     public static Vector2 Dragged(Vector2 place, Vector2 delta, int minX, int minY, int maxX, int maxY)
     {
-        var canvas = UIRoot.Instance;
-        float scale = canvas != null && canvas.m_screenMovescale > 0f ? canvas.m_screenMovescale : 1f;
-        return new Vector2(Math.Clamp(place.x + delta.x / scale, minX, maxX), Math.Clamp(place.y + delta.y / scale, minY, maxY));
+        var moved = place + BoardDrop.Moved(delta);
+        return new Vector2(Math.Clamp(moved.x, minX, maxX), Math.Clamp(moved.y, minY, maxY));
     }
 
     public virtual void OnBeginDrag(PointerEventData eventData)
