@@ -1,0 +1,176 @@
+using System.Globalization;
+using Engine;
+using tolvann;
+using static GameContent.TolvannPlaceCloseUps;
+using static GameContent.TolvannPlaceKit;
+
+namespace GameContent;
+
+/// <summary>
+/// The last Tolvann puzzles in "tv_prefabs", hung into their scenes by the place builders: the
+/// rainy shrine's ball ring with its fire, the candy box found there (an item close-up named after
+/// its item: five wheels on the lid, 48 candies over two painting pieces) and the qin with the
+/// table beneath it; the map room's bookshelf of 28 books with the music score. The spots' keys
+/// and gifts are the rows of <see cref="TolvannStory.PuzzleCloseUps"/>.
+/// </summary>
+public static class TolvannPuzzleCloseUps
+{
+    public const string RingButton = "Btn_OpenBalls", RingPop = "Pop9_Balls", Place = "Place", Ball = "Ball", Socket = "Btn_SetBall", Compartment = "Compartment",
+        QinButton = "Btn_OpenQin", QinPop = "Pop9_PlayQin", QinString = "String", TableButton = "Btn_OpenQinTable", TablePop = "Pop9_QinTable", TableCover = "TableCover",
+        Wheel = "Wheel", Candy = "Candy", Lid = "Lid", ShelfButton = "Btn_OpenShelf", ShelfPop = "Pop11_BookShelf", Book = "Book", MusicSpot = "Btn_GetMusic", Score = "Score";
+
+    /// <summary>The price of skipping the ring, the box and the shelf.</summary>
+    public const int SkipPrice = 8;
+
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [Pop9_Balls.OpenText] = "Every ball belongs on its own place. Slide them through the gap.",
+    };
+
+    private static readonly Color[] BallColours = [new(0.9f, 0.3f, 0.3f), new(0.95f, 0.8f, 0.3f), new(0.4f, 0.75f, 0.4f), new(0.6f, 0.45f, 0.85f), new(0.35f, 0.6f, 0.95f)];
+
+    private static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+    // ---- the rainy shrine ----
+
+    /// <summary>The ring's, the candy box's and the qin's buttons and close-ups in the rainy shrine.</summary>
+    public static void RainyShrine(PackageSource package, SlotLists slots, TolvannScene scene, Node root)
+    {
+        var ring = BallRing(package, slots, out var balls);
+        var qin = Qin(package, slots, scene, out var playQin, out var table);
+        var box = Spot(package, slots, TolvannStory.TakeCandyBox, "Candy box", 150, -240, 70, 60);
+        root.Add(box,
+            Node.Spot(RingButton, -370, -190, 140, 70).Sprite(package.Sprite("TvSpot_" + RingButton, Art.Spot("Ball ring", 140, 70))).OnClick(Calls.To(balls, nameof(PopBase.Btn_Open))),
+            Node.Spot(QinButton, -370, 40, 120, 70).Sprite(package.Sprite("TvSpot_" + QinButton, Art.Spot("Qin", 120, 70))).OnClick(Calls.To(playQin, nameof(PopBase.Btn_Open))),
+            ring, qin[0], qin[1]);
+        AddPop(scene, balls);
+        AddPop(scene, playQin);
+        AddPop(scene, table);
+    }
+
+    /// <summary>The ring: six places (the ring of five and the centre), five balls and the gap marker, the socket, the compartment and its fire, the skip.</summary>
+    private static Node BallRing(PackageSource package, SlotLists slots, out Pop9_Balls balls)
+    {
+        var pop = Framed(package, RingPop, "The ball ring", out Pop9_Balls ring);
+        balls = ring;
+        var plate = Node.Spot("RingPlate", 0, 0, 360, 360).Sprite(package.Sprite("TvBalls_Plate", Art.Plain(new Color(0.35f, 0.3f, 0.25f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
+        var open = Picture(package, Compartment, "Open compartment", 0, 0, 220, 200, shown: false);
+        var fire = Spot(package, slots, TolvannStory.TakeRingFire, "Fire", 0, 0, 80, 80);
+        slots.Waits(fire.Get<Image>(), shown: false);
+        var places = Pop9_Balls.m_BallPos.Select((at, p) => Node.Spot(Place + N(p), at.x, at.y, 80, 80)
+            .Sprite(Once(package, "TvBalls_Place", Art.Plain(new Color(0.2f, 0.17f, 0.14f), 32, 32, PlaceholderShape.Ellipse))).OnClick(Calls.To(ring, nameof(Pop9_Balls.Btn_BallClick), p))).ToArray();
+        var ballNodes = Enumerable.Range(0, 6).Select(k => k == Pop9_Balls.Gap
+            ? Node.Spot("GapMarker", 0, 0, 30, 30).Sprite(package.Sprite("TvBalls_Gap", Art.Plain(new Color(0.1f, 0.08f, 0.06f), 16, 16, PlaceholderShape.Ellipse)), raycastTarget: false)
+            : Node.Spot(Ball + N(k), 0, 0, 64, 64).Sprite(package.Sprite("TvBalls_" + Ball + N(k),
+                k == Pop9_Balls.Water ? Art.Spot("Water ball", 64, 64) : Art.Plain(BallColours[k], 32, 32, PlaceholderShape.Ellipse)), raycastTarget: false)).ToArray();
+        var numbers = Pop9_Balls.m_BallPos.Take(5).Select((at, p) => Node.Spot("Mark" + N(p), at.x * 1.35f, at.y * 1.35f - 5, 30, 30).Label(N(p + 1), 18)).ToArray();
+        for (int k = 0; k < 5; k++) numbers[k].Get<Text>().Color = BallColours[k];
+        ballNodes[Pop9_Balls.Water].Get<Image>().Color = Clear;
+        var socket = Node.Spot(Socket, -270, -110, 90, 90).Sprite(package.Sprite("TvSpot_" + Socket, Art.Spot("Empty socket", 90, 90))).OnClick(Calls.To(balls, nameof(Pop9_Balls.Btn_SetBall)));
+        var skip = SkipButton(package, "TvSpot_RingSkip", balls, SkipPrice, 260, -140);
+        pop.Add(plate);
+        pop.Add(places);
+        pop.Add(ballNodes);
+        pop.Add(numbers);
+        pop.Add(open, fire, socket, skip);
+        balls.m_BallImages = [.. ballNodes.Select(b => (Image?)b.Get<Image>())];
+        balls.m_Triggers = [.. places.Select(p => (Image?)p.Get<Image>())];
+        (balls.m_SetBallTrigger, balls.m_OpenImage, balls.m_FireImage, balls.m_SkipGo) = (socket.Get<Image>(), open.Get<Image>(), fire.Get<Image>(), skip.Object);
+        return pop;
+    }
+
+    /// <summary>The qin's close-up (seven strings over the qin, the closed table beneath with its button) and the open table's close-up with its painting piece.</summary>
+    private static Node[] Qin(PackageSource package, SlotLists slots, TolvannScene scene, out Pop9_PlayQin qin, out PopBase table)
+    {
+        var pop = Framed(package, QinPop, "The qin", out Pop9_PlayQin playQin);
+        qin = playQin;
+        qin.m_OpreationName = TolvannStory.QinOpen;
+        var body = Picture(package, "QinBody", "Qin", 0, 40, 520, 200);
+        var strings = Enumerable.Range(0, 7).Select(s => Node.Spot(QinString + N(s), -210 + 70 * s, 40, 36, 200)
+            .Sprite(Once(package, "TvQin_String", Art.Plain(new Color(0.95f, 0.9f, 0.7f), 4, 64))).OnClick(Calls.To(playQin, nameof(Pop9_PlayQin.Btn_PlayString), s))).ToArray();
+        // Each string rests a little short so that its vibration to full length shows.
+        foreach (var node in strings) node.Transform.LocalScale = new Vector3(1f, 0.94f, 1f);
+        var tableNode = Framed(package, TablePop, "The table beneath the qin", out table);
+        var tableButton = Node.Spot(TableButton, 0, -120, 300, 70).Sprite(package.Sprite("TvSpot_" + TableButton, Art.Spot("The open table", 300, 70))).OnClick(Calls.To(table, nameof(PopBase.Btn_Open)));
+        var cover = Picture(package, TableCover, "Closed table", 0, -120, 300, 70);
+        cover.Get<Image>().RaycastTarget = true;
+        pop.Add(body);
+        pop.Add(strings);
+        pop.Add(tableButton, cover);
+        qin.m_StringTriggers = [.. strings.Select(s => (Image?)s.Get<Image>())];
+        qin.m_StringTrans = [.. strings.Select(s => (Transform?)s.Transform)];
+        (qin.m_QinImage, qin.m_TableQinCloseGo, qin.m_TableQinGo) = (body.Get<Image>(), cover.Object, table);
+        var piece = Spot(package, slots, TolvannStory.TakeQinTable, "Jigsaw piece", 0, 0, 80, 64);
+        tableNode.Add(Picture(package, "QinTableTop", "Table drawer", 0, 0, 360, 200), piece);
+        return [pop, tableNode];
+    }
+
+    // ---- the candy box ----
+
+    /// <summary>The candy box's close-up, named after its item.</summary>
+    public static void BuildItemCloseUps(PackageSource package) => package.Template(TolvannStory.CandyBox, CandyBox(package));
+
+    private static Node CandyBox(PackageSource package)
+    {
+        var root = Sheet<M9Box>(package, TolvannStory.CandyBox, out var box);
+        box.m_OpreationName = TolvannStory.CandyBoxOpen;
+        var tray = Node.Spot("Tray", 0, 15, 460, 320).Sprite(package.Sprite("TvBox_Tray", Art.Plain(new Color(0.55f, 0.3f, 0.3f), 64, 64)), raycastTarget: false);
+        var pieces = new[] { TolvannStory.PuzzleCloseUps.BagSpots[0], TolvannStory.PuzzleCloseUps.BagSpots[1] }
+            .Select((row, i) => BagSpot(package, row, "Painting piece", -80 + 160 * i, 15, 120, 100)).ToArray();
+        var candies = new List<Node>();
+        for (int c = 0; c < 48; c++)
+            candies.Add(Node.Spot(Candy + N(c), -196 + 56 * (c % 8), 155 - 56 * (c / 8), 50, 50).Sprite(Once(package, "TvBox_Candy0", Art.Plain(Color.White, 16, 16))).With<Button>());
+        var lid = Node.Spot(Lid, 0, 15, 620, 330).Sprite(package.Sprite("TvBox_Lid", Art.Spot("The lid's five wheels", 620, 330)));
+        var strips = new List<Transform?>();
+        for (int w = 0; w < 5; w++)
+        {
+            var wheel = Node.Spot(Wheel + N(w), -240 + 120 * w, 0, 90, 80).Sprite(Once(package, "TvBox_Wheel", Art.Plain(new Color(0.9f, 0.85f, 0.7f), 32, 32)))
+                .With<RectMask>().OnClick(Calls.To(box, nameof(M9Box.Btn_ItemClick), w));
+            var strip = Node.Spot("Strip", 0, M9Box.StripY(0), 90, 400);
+            for (int d = 0; d < 5; d++)
+            {
+                var digit = Node.Spot("Digit" + N(d), 0, 400 - 80 * d, 90, 80).Label(N(d), 40);
+                digit.Get<Text>().Color = new Color(0.25f, 0.16f, 0.08f);
+                strip.Add(digit);
+            }
+            wheel.Add(strip);
+            lid.Add(wheel);
+            strips.Add(strip.Transform);
+        }
+        var skip = SkipButton(package, "TvSpot_CandySkip", box, SkipPrice, 260, -160);
+        root.Add(tray);
+        root.Add(pieces);
+        root.Add([.. candies]);
+        root.Add(lid, skip);
+        box.m_VerticalTrans = [.. strips];
+        box.m_CandyImages = [.. candies.Select(c => (Image?)c.Get<Image>())];
+        box.m_CandySprites = [.. Enumerable.Range(0, M9Box.Kinds).Select(k => (Sprite?)package.Sprite("TvBox_Candy" + N(k + 1), Art.Spot("Candy " + N(k + 1), 50, 50)))];
+        box.m_PaintParts = [.. pieces.Select(p => (Image?)p.Get<Image>())];
+        box.m_ItemDatas = [.. pieces.Select(p => (ItemData?)p.Get<ItemData>())];
+        (box.m_CloseGo, box.m_SkipGo) = (lid.Object, skip.Object);
+        return root;
+    }
+
+    // ---- the map room ----
+
+    /// <summary>The bookshelf's button and close-up in the map room: 28 numbered books in two rows, the compartment with the score, the skip.</summary>
+    public static void MapRoom(PackageSource package, TolvannScene scene, Node root)
+    {
+        var pop = Framed(package, ShelfPop, "The bookshelf", out Pop11_BookShelf shelf);
+        shelf.m_OpreationName = TolvannStory.ShelfOpen;
+        var books = Enumerable.Range(0, Pop11_BookShelf.Books).Select(i => Node.Spot(Book + N(i), -312 + 48 * (i % 14), 120 - 110 * (i / 14), 44, 100)
+            .Sprite(Once(package, "TvShelf_Book0", Art.Plain(Color.White, 16, 16))).OnClick(Calls.To(shelf, nameof(Pop11_BookShelf.Btn_BookSelect), i))).ToArray();
+        var open = Picture(package, "ShelfCompartment", "Open compartment", -120, -120, 220, 70, shown: false);
+        var score = Picture(package, Score, "Music score", -120, -120, 120, 56, shown: false);
+        var take = Node.Spot(MusicSpot, -120, -120, 140, 64).Sprite(package.Sprite("TvSpot_" + MusicSpot, Art.Plain(Clear, 16, 16))).OnClick(Calls.To(shelf, nameof(Pop11_BookShelf.Btn_GetMusic)));
+        take.Get<Image>().RaycastTarget = false;
+        var skip = SkipButton(package, "TvSpot_ShelfSkip", shelf, SkipPrice, 260, -130);
+        pop.Add(books);
+        pop.Add(open, score, take, skip);
+        shelf.m_BookImages = [.. books.Select(b => (Image?)b.Get<Image>())];
+        shelf.m_BookSprites = [.. Enumerable.Range(0, Pop11_BookShelf.Books).Select(k => (Sprite?)package.Sprite("TvShelf_Book" + N(k + 1), Art.Spot(N(k + 1), 44, 100)))];
+        (shelf.m_MusicImage, shelf.m_MusicTrigger, shelf.m_MusicOpen, shelf.m_SkipGo) = (score.Get<Image>(), take.Get<Image>(), open.Get<Image>(), skip.Object);
+        root.Add(Node.Spot(ShelfButton, -430, 40, 130, 150).Sprite(package.Sprite("TvSpot_" + ShelfButton, Art.Spot("Bookshelf", 130, 150))).OnClick(Calls.To(shelf, nameof(PopBase.Btn_Open))), pop);
+        AddPop(scene, shelf);
+    }
+}
