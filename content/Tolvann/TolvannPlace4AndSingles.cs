@@ -129,7 +129,7 @@ public static class TolvannPlace4AndSingles
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission11, scene);
         root.Add(memory);
         (scene.m_LightImage, scene.m_MemoryGo) = (light.Get<Image>(), memory.Object);
-        TolvannPuzzleCloseUps.MapRoom(package, scene, root);
+        TolvannPuzzleCloseUps.MapRoom(package, slots, scene, root);
         slots.Finish();
         return root;
     }

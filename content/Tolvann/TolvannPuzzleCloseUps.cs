@@ -17,7 +17,12 @@ public static class TolvannPuzzleCloseUps
 {
     public const string RingButton = "Btn_OpenBalls", RingPop = "Pop9_Balls", Place = "Place", Ball = "Ball", Socket = "Btn_SetBall", Compartment = "Compartment",
         QinButton = "Btn_OpenQin", QinPop = "Pop9_PlayQin", QinString = "String", TableButton = "Btn_OpenQinTable", TablePop = "Pop9_QinTable", TableCover = "TableCover",
-        Wheel = "Wheel", Candy = "Candy", Lid = "Lid", ShelfButton = "Btn_OpenShelf", ShelfPop = "Pop11_BookShelf", Book = "Book", MusicSpot = "Btn_GetMusic", Score = "Score";
+        Wheel = "Wheel", Candy = "Candy", Lid = "Lid", ShelfButton = "Btn_OpenShelf", ShelfPop = "Pop11_BookShelf", Book = "Book", MusicSpot = "Btn_GetMusic", Score = "Score",
+        PaintButton = "Btn_OpenPaint", PaintPop = "Pop11_Paint", Point = "Point", Prick = "Prick", Broken = "PaintBreak",
+        SeismographButton = "Btn_OpenSeismograph", SeismographPop = "Pop11_Seismograph", Toggle = "Switch", SwitchClue = "SwitchClue";
+
+    /// <summary>The painting's eight points, in its close-up's coordinates.</summary>
+    public static readonly Vector2[] PaintPoints = [new(-150, 90), new(-60, 110), new(40, 95), new(140, 80), new(-140, -40), new(-40, -70), new(60, -30), new(150, -80)];
 
     /// <summary>The price of skipping the ring, the box and the shelf.</summary>
     public const int SkipPrice = 8;
@@ -154,7 +159,7 @@ public static class TolvannPuzzleCloseUps
     // ---- the map room ----
 
     /// <summary>The bookshelf's button and close-up in the map room: 28 numbered books in two rows, the compartment with the score, the skip.</summary>
-    public static void MapRoom(PackageSource package, TolvannScene scene, Node root)
+    public static void MapRoom(PackageSource package, SlotLists slots, TolvannScene scene, Node root)
     {
         var pop = Framed(package, ShelfPop, "The bookshelf", out Pop11_BookShelf shelf);
         shelf.m_OpreationName = TolvannStory.ShelfOpen;
@@ -170,7 +175,71 @@ public static class TolvannPuzzleCloseUps
         shelf.m_BookImages = [.. books.Select(b => (Image?)b.Get<Image>())];
         shelf.m_BookSprites = [.. Enumerable.Range(0, Pop11_BookShelf.Books).Select(k => (Sprite?)package.Sprite("TvShelf_Book" + N(k + 1), Art.Spot(N(k + 1), 44, 100)))];
         (shelf.m_MusicImage, shelf.m_MusicTrigger, shelf.m_MusicOpen, shelf.m_SkipGo) = (score.Get<Image>(), take.Get<Image>(), open.Get<Image>(), skip.Object);
-        root.Add(Node.Spot(ShelfButton, -430, 40, 130, 150).Sprite(package.Sprite("TvSpot_" + ShelfButton, Art.Spot("Bookshelf", 130, 150))).OnClick(Calls.To(shelf, nameof(PopBase.Btn_Open))), pop);
+        root.Add(Spot(package, slots, TolvannStory.TakeShelfPainting, "Small painting", -400, -190, 70, 60),
+            Spot(package, slots, TolvannStory.TakePrickBook, "Book: prick 1, 6, 7, 8", -150, -100, 120, 60),
+            Spot(package, slots, TolvannStory.TakeNeedle, "Needle", 60, -190, 50, 60),
+            Picture(package, SwitchClue, "Switches up: 2, 4, 5, 8", 60, 170, 160, 50));
+        Painting(package, slots, scene, root);
+        Seismograph(package, slots, scene, root);
+        root.Add(Node.Spot(ShelfButton, -360, 60, 130, 150).Sprite(package.Sprite("TvSpot_" + ShelfButton, Art.Spot("Bookshelf", 130, 150))).OnClick(Calls.To(shelf, nameof(PopBase.Btn_Open))), pop);
         AddPop(scene, shelf);
+    }
+
+    /// <summary>The painting's button and close-up: eight numbered points with their prick marks, the broken painting and the fish food behind.</summary>
+    private static void Painting(PackageSource package, SlotLists slots, TolvannScene scene, Node root)
+    {
+        var pop = Framed(package, PaintPop, "The painting", out Pop11_Paint paint);
+        var canvas = Picture(package, "PaintCanvas", "Painting", 0, 10, 420, 300);
+        var broken = Picture(package, Broken, "Broken painting", 0, 10, 420, 300, shown: false);
+        var food = Spot(package, slots, TolvannStory.TakeFishFood, "Fish food", 0, 10, 70, 60);
+        slots.Waits(food.Get<Image>(), shown: false);
+        var marks = new List<Image?>();
+        var points = PaintPoints.Select((at, p) =>
+        {
+            var point = Node.Spot(Point + N(p), at.x, at.y, 50, 50).Sprite(Once(package, "TvPaint_Point", Art.Plain(new Color(0.2f, 0.15f, 0.1f, 0.6f), 16, 16, PlaceholderShape.Ellipse)))
+                .OnClick(Calls.To(paint, nameof(Pop11_Paint.Btn_TriggerClick), p));
+            var mark = Node.Spot(Prick, 0, 0, 20, 20).Sprite(Once(package, "TvPaint_Prick", Art.Plain(new Color(0.85f, 0.15f, 0.15f), 16, 16, PlaceholderShape.Ellipse)), raycastTarget: false);
+            mark.Get<Image>().Color = Clear;
+            var number = Node.Spot("Number", 0, -34, 30, 20).Label(N(p + 1), 16);
+            point.Add(mark, number);
+            marks.Add(mark.Get<Image>());
+            return point;
+        }).ToArray();
+        pop.Add(canvas);
+        pop.Add(points);
+        pop.Add(broken, food);
+        paint.m_Triggers = [.. points.Select(p => (Image?)p.Get<Image>())];
+        paint.m_PointImages = [.. marks];
+        (paint.m_PaintBreakImage, paint.m_FishFoodImage) = (broken.Get<Image>(), food.Get<Image>());
+        root.Add(Node.Spot(PaintButton, -150, 60, 150, 110).Sprite(package.Sprite("TvSpot_" + PaintButton, Art.Spot("Painting", 150, 110))).OnClick(Calls.To(paint, nameof(PopBase.Btn_Open))), pop);
+        AddPop(scene, paint);
+    }
+
+    /// <summary>The seismograph's button and close-up: eight numbered switches (lit while on), its lamp, the opened device and the balls.</summary>
+    private static void Seismograph(PackageSource package, SlotLists slots, TolvannScene scene, Node root)
+    {
+        var pop = Framed(package, SeismographPop, "The seismograph", out Pop11_Seismograph device);
+        var body = Picture(package, "SeismographBody", "Seismograph", 0, 60, 300, 200);
+        var open = Picture(package, "SeismographOpen", "Opened seismograph", 0, 60, 300, 200, shown: false);
+        var balls = Spot(package, slots, TolvannStory.TakeSeismographBalls, "Balls", 0, 60, 90, 70);
+        slots.Waits(balls.Get<Image>(), shown: false);
+        var lamp = Picture(package, "SeismographLamp", "Lamp", 240, 120, 60, 60);
+        var lights = new List<Image?>();
+        var plates = Enumerable.Range(0, 8).Select(b =>
+        {
+            var plate = Node.Spot(Toggle + "Plate" + N(b), -280 + 80 * b, -110, 64, 64).Sprite(Once(package, "TvSeismo_Off", Art.Plain(new Color(0.3f, 0.3f, 0.32f), 16, 16)), raycastTarget: false);
+            var on = Node.Spot(Toggle + N(b), 0, 0, 64, 64).Sprite(Once(package, "TvSeismo_On", Art.Plain(new Color(0.95f, 0.8f, 0.3f), 16, 16))).OnClick(Calls.To(device, nameof(Pop11_Seismograph.Btn_TriggerClick), b));
+            on.Get<Image>().Color = Clear;
+            plate.Add(on, Node.Spot("Number", 0, 0, 40, 30).Label(N(b + 1), 20));
+            lights.Add(on.Get<Image>());
+            return plate;
+        }).ToArray();
+        pop.Add(body, open, balls, lamp);
+        pop.Add(plates);
+        device.m_Triggers = [.. lights];
+        device.m_BallImage = [balls.Get<Image>()];
+        (device.m_OpenImage, device.m_LightImage) = (open.Get<Image>(), lamp.Get<Image>());
+        root.Add(Node.Spot(SeismographButton, 60, 60, 120, 90).Sprite(package.Sprite("TvSpot_" + SeismographButton, Art.Spot("Seismograph", 120, 90))).OnClick(Calls.To(device, nameof(PopBase.Btn_Open))), pop);
+        AddPop(scene, device);
     }
 }

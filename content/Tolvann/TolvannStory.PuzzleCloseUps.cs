@@ -4,20 +4,22 @@ namespace GameContent;
 
 /// <summary>
 /// The last puzzles' rows: the rainy shrine's ball ring with its fire, the candy box found there
-/// with its two painting pieces, the qin and the table beneath it, and the map room's bookshelf
-/// with the music score.
+/// with its two painting pieces, the qin and the table beneath it; the map room's bookshelf with
+/// the music score, its painting pricked with the needle in the book's order over the fish food,
+/// and its seismograph with the balls.
 /// </summary>
 public static partial class TolvannStory
 {
-    public const string CandyBox = "M9Box", Music = Pop11_BookShelf.Music, ShelfPainting = Pop11_BookShelf.Painting;
+    public const string CandyBox = "M9Box", Music = Pop11_BookShelf.Music, ShelfPainting = Pop11_BookShelf.Painting, Needle = Pop11_Paint.Needle, PrickBook = Pop11_Paint.Book;
 
     public const string TakeRingFire = "GetJigsaw1Part13", TakeCandyBox = "GetM9Box", TakeQinTable = "GetJigsaw1Part14",
         TakeCandyPiece1 = "GetJigsaw2Part1", TakeCandyPiece2 = "GetJigsaw2Part2",
-        CandyBoxOpen = "OpenM9Box", ShelfOpen = "OpenM11BookShelf", QinOpen = "OpenM9PlayQin";
+        CandyBoxOpen = "OpenM9Box", ShelfOpen = "OpenM11BookShelf", QinOpen = "OpenM9PlayQin",
+        TakeShelfPainting = "GetM11Paint", TakePrickBook = "GetM11Book", TakeNeedle = "GetM11Needle", TakeFishFood = "GetM11FishFood", TakeSeismographBalls = "GetJigsaw1Part15";
 
     public static class PuzzleCloseUps
     {
-        public static readonly string[] Items = [CandyBox, Music, ShelfPainting];
+        public static readonly string[] Items = [CandyBox, Music, ShelfPainting, Needle, PrickBook];
 
         /// <summary>The items whose bag tap opens a close-up built by <see cref="TolvannPuzzleCloseUps"/>.</summary>
         public static readonly string[] CloseUps = [CandyBox];
@@ -28,6 +30,11 @@ public static partial class TolvannStory
             (new(MissionName.Mission9, TakeRingFire) { Needs = [Pop9_Balls.Solved], Gives = [SetPiecePrefix + "13"], Flag = TakeRingFire }, 1),
             (new(MissionName.Mission9, TakeCandyBox) { Gives = [CandyBox], Flag = TakeCandyBox }, 1),
             (new(MissionName.Mission9, TakeQinTable) { Needs = [QinOpen], Gives = [SetPiecePrefix + "14"], Flag = TakeQinTable }, 1),
+            (new(MissionName.Mission11, TakeShelfPainting) { Gives = [ShelfPainting], Flag = TakeShelfPainting }, 2),
+            (new(MissionName.Mission11, TakePrickBook) { Gives = [PrickBook], Flag = TakePrickBook }, 2),
+            (new(MissionName.Mission11, TakeNeedle) { Gives = [Needle], Flag = TakeNeedle }, 2),
+            (new(MissionName.Mission11, TakeFishFood) { Needs = [Pop11_Paint.Solved], Gives = [FishFood], Flag = TakeFishFood }, 2),
+            (new(MissionName.Mission11, TakeSeismographBalls) { Needs = [Pop11_Seismograph.Solved], Gives = [SetPiecePrefix + "15"], Flag = TakeSeismographBalls }, 2),
         ];
 
         /// <summary>The spots inside the candy box (no chapter slot): its two painting pieces.</summary>
@@ -47,6 +54,8 @@ public static partial class TolvannStory
             new(MissionName.Mission11, ShelfOpen) { Flag = ShelfOpen },
             new(MissionName.Mission11, Pop11_BookShelf.TakeMusic) { Needs = [ShelfOpen], Gives = [Music], Flag = Pop11_BookShelf.TakeMusic, Step = Pop11_BookShelf.MusicStep },
             new(MissionName.Mission9, QinOpen) { Needs = [Music], UsesUp = true, Flag = QinOpen },
+            new(MissionName.Mission11, Pop11_Paint.Solved) { Needs = [Needle, PrickBook], UsesUp = true, Flag = Pop11_Paint.Solved },
+            new(MissionName.Mission11, Pop11_Seismograph.Solved) { Flag = Pop11_Seismograph.Solved, Step = Pop11_Seismograph.OpenStep },
         ];
     }
 }
