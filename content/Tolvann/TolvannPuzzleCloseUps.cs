@@ -19,6 +19,8 @@ public static class TolvannPuzzleCloseUps
         QinButton = "Btn_OpenQin", QinPop = "Pop9_PlayQin", QinString = "String", TableButton = "Btn_OpenQinTable", TablePop = "Pop9_QinTable", TableCover = "TableCover",
         Wheel = "Wheel", Candy = "Candy", Lid = "Lid", ShelfButton = "Btn_OpenShelf", ShelfPop = "Pop11_BookShelf", Book = "Book", MusicSpot = "Btn_GetMusic", Score = "Score",
         PaintButton = "Btn_OpenPaint", PaintPop = "Pop11_Paint", Point = "Point", Prick = "Prick", Broken = "PaintBreak",
+        FirecrackersButton = "Btn_OpenFirecrackers", FirecrackersPop = "Pop9_Firecrackers", Firecracker = "Btn_Fire",
+        LoomButton = "Btn_OpenLoom", LoomPop = "Pop8_Textile", LoomShelf = "LoomShelf", LoomFix = "Btn_FixTextile", LoomWheel = "Btn_StarUpTextile", LoomCloth = "Cloth",
         SeismographButton = "Btn_OpenSeismograph", SeismographPop = "Pop11_Seismograph", Toggle = "Switch", SwitchClue = "SwitchClue";
 
     /// <summary>The painting's eight points, in its close-up's coordinates.</summary>
@@ -30,6 +32,7 @@ public static class TolvannPuzzleCloseUps
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Pop9_Balls.OpenText] = "Every ball belongs on its own place. Slide them through the gap.",
+        [Pop8_Textile.WrongText] = "The loom's frame is knocked askew. Something could knock it back.",
     };
 
     private static readonly Color[] BallColours = [new(0.9f, 0.3f, 0.3f), new(0.95f, 0.8f, 0.3f), new(0.4f, 0.75f, 0.4f), new(0.6f, 0.45f, 0.85f), new(0.35f, 0.6f, 0.95f)];
@@ -51,7 +54,58 @@ public static class TolvannPuzzleCloseUps
         AddPop(scene, balls);
         AddPop(scene, playQin);
         AddPop(scene, table);
+        Firecrackers(package, slots, scene, root);
     }
+
+    /// <summary>The firecrackers' button and close-up: the firecrackers lit with the second fire starter, their fireworks and the two pieces behind.</summary>
+    private static void Firecrackers(PackageSource package, SlotLists slots, TolvannScene scene, Node root)
+    {
+        var pop = Framed(package, FirecrackersPop, "The firecrackers", out Pop9_Firecrackers crackers);
+        crackers.m_OpreationName = TolvannStory.FirecrackersLit;
+        var pieces = new[] { TolvannStory.TakeFirecrackerPiece1, TolvannStory.TakeFirecrackerPiece2 }.Select((key, i) => Spot(package, slots, key, "Painting piece", -90 + 180 * i, 0, 120, 100)).ToArray();
+        foreach (var piece in pieces) slots.Waits(piece.Get<Image>(), shown: false);
+        var bundle = Node.Spot(Firecracker, 0, 0, 360, 200).Sprite(package.Sprite("TvSpot_" + Firecracker, Art.Spot("Firecrackers", 360, 200))).OnClick(Calls.To(crackers, nameof(Pop9_Firecrackers.Btn_Fire)));
+        var sparks = Node.Spot("Fireworks", 0, 40, 300, 200).With(out ParticleEffect fireworks);
+        (fireworks.PlayOnAwake, fireworks.Loop, fireworks.Duration, fireworks.StartColor, fireworks.EmissionRate) = (false, false, 1.5f, new Color(1f, 0.8f, 0.3f), 80f);
+        pop.Add(pieces);
+        pop.Add(bundle, sparks);
+        (crackers.m_FirecrackersImage, crackers.m_Paticle) = (bundle.Get<Image>(), fireworks);
+        crackers.m_PaintParts = [.. pieces.Select(p => (Image?)p.Get<Image>())];
+        crackers.m_ItemDatas = [.. pieces.Select(p => (ItemData?)p.Get<ItemData>())];
+        root.Add(Node.Spot(FirecrackersButton, -370, -60, 120, 70).Sprite(package.Sprite("TvSpot_" + FirecrackersButton, Art.Spot("Firecrackers", 120, 70))).OnClick(Calls.To(crackers, nameof(PopBase.Btn_Open))), pop);
+        AddPop(scene, crackers);
+    }
+
+    // ---- the rainy farmyard and the rainy bedroom ----
+
+    /// <summary>The loom's button and close-up: its broken frame piece (tilted), the repaired piece, the wheel and the cloth that carries the string tip.</summary>
+    public static void RainyFarmyard(PackageSource package, SlotLists slots, TolvannScene scene, Node root)
+    {
+        var pop = Framed(package, LoomPop, "The loom", out Pop8_Textile loom);
+        var frame = Picture(package, "LoomFrame", "Loom", -40, 20, 360, 260);
+        var shelf = Picture(package, LoomShelf, "Frame piece", 150, 20, 30, 240);
+        shelf.Transform.LocalEulerAngles = new Vector3(0f, 0f, 20f);
+        var wood = Picture(package, "LoomFixedWood", "Repaired piece", 150, -110, 90, 30, shown: false);
+        var fix = Node.Spot(LoomFix, 150, 20, 80, 240).Sprite(package.Sprite("TvSpot_" + LoomFix, Art.Plain(Clear, 16, 16))).OnClick(Calls.To(loom, nameof(Pop8_Textile.Btn_FixTextile)));
+        var floating = Node.Spot("LoomBody", -40, 20, 360, 260).Sprite(package.Sprite("TvSpot_LoomBody", Art.Plain(Clear, 16, 16))).OnClick(Calls.To(loom, nameof(Pop8_Textile.Btn_FixTextile)));
+        var wheel = Node.Spot(LoomWheel, -250, -110, 100, 100).Sprite(package.Sprite("TvSpot_" + LoomWheel, Art.Spot("Wheel", 100, 100))).OnClick(Calls.To(loom, nameof(Pop8_Textile.Btn_StarUpTextile)));
+        wheel.Get<Image>().RaycastTarget = false;
+        // The cloth grows rightwards from its left edge.
+        var cloth = Node.Spot(LoomCloth, -190, 20, 0, 0);
+        var tip = Spot(package, slots, TolvannStory.TakeStringTip, "Woven cloth", 140, 0, 280, 120);
+        slots.Waits(tip.Get<Image>(), shown: true);
+        cloth.Add(tip);
+        cloth.Transform.LocalScale = new Vector3(0.05f, 1f, 1f);
+        pop.Add(frame, cloth, floating, shelf, wood, fix, wheel);
+        (loom.m_FixTrigger, loom.m_FloatingTrigger, loom.m_FixWoodImage, loom.m_WoodCircleImage, loom.m_ShelfRightTrans, loom.m_StringTipTrans) =
+            (fix.Get<Image>(), floating.Get<Image>(), wood.Get<Image>(), wheel.Get<Image>(), shelf.Transform, cloth.Transform);
+        root.Add(Node.Spot(LoomButton, 250, -230, 130, 80).Sprite(package.Sprite("TvSpot_" + LoomButton, Art.Spot("Loom", 130, 80))).OnClick(Calls.To(loom, nameof(PopBase.Btn_Open))), pop);
+        AddPop(scene, loom);
+    }
+
+    /// <summary>The rainy bedroom's second fire starter (chapter 5).</summary>
+    public static void RainyBedroom(PackageSource package, SlotLists slots, Node root) =>
+        root.Add(Spot(package, slots, TolvannStory.TakeFireStarter2, "Fire starter", -380, 90, 70, 70));
 
     /// <summary>The ring: six places (the ring of five and the centre), five balls and the gap marker, the socket, the compartment and its fire, the skip.</summary>
     private static Node BallRing(PackageSource package, SlotLists slots, out Pop9_Balls balls)
@@ -113,7 +167,64 @@ public static class TolvannPuzzleCloseUps
     // ---- the candy box ----
 
     /// <summary>The candy box's close-up, named after its item.</summary>
-    public static void BuildItemCloseUps(PackageSource package) => package.Template(TolvannStory.CandyBox, CandyBox(package));
+    public static void BuildItemCloseUps(PackageSource package)
+    {
+        package.Template(TolvannStory.CandyBox, CandyBox(package));
+        package.Template(TolvannStory.Music, MusicScore(package));
+        package.Template(TolvannStory.RainyBook, SpellBook(package));
+        package.Template(TolvannStory.DenPestle, DenPestle(package));
+    }
+
+    /// <summary>The melody as the score writes it: the strings counted from 1.</summary>
+    public static string Melody => string.Join(" ", Pop9_PlayQin.Key.Select(c => N(c - '0' + 1)));
+
+    private static Node MusicScore(PackageSource package)
+    {
+        var root = Sheet<BagPopBase>(package, TolvannStory.Music, out _);
+        var picture = Node.Spot("Picture", 0, 40, 160, 160).Sprite(package.Sprite("CloseUp_" + TolvannStory.Music, Art.Item(ItemNames.Shown(TolvannStory.Music))), raycastTarget: false);
+        var notes = Node.Spot("Notes", 0, -90, 620, 60).Label("Strings: " + Melody, 30);
+        notes.Get<Text>().Color = new Color(0.25f, 0.16f, 0.08f);
+        return root.Add(picture, notes);
+    }
+
+    /// <summary>The dry book: five pages, each drawing one spell figure, lying on the right until turned to the left.</summary>
+    private static Node SpellBook(PackageSource package)
+    {
+        var root = Sheet<M10Book>(package, TolvannStory.RainyBook, out var book);
+        int pages = TolvannSpellsAndLocks.SpellWords.Length;
+        var (lefts, rights, nearLefts, nearRights) = (new Image?[pages], new Image?[pages], new Image?[pages], new Image?[pages]);
+        var turning = Once(package, "TvBook_Turning", Art.Plain(new Color(0.95f, 0.92f, 0.82f), 16, 16));
+        // The first page lies on top of each pile: the last added shows.
+        for (int page = pages - 1; page >= 0; page--)
+        {
+            var sprite = Once(package, "TvSpot_" + TolvannSpellsAndLocks.SpellName(page), Art.Spot("The spell of " + TolvannSpellsAndLocks.SpellWords[page], 240, 320));
+            var left = Node.Spot("LeftPage" + N(page), -150, 10, 240, 300).Sprite(sprite).OnClick(Calls.To(book, nameof(M10Book.Btn_LeftPage), page));
+            var right = Node.Spot("RightPage" + N(page), 150, 10, 240, 300).Sprite(sprite).OnClick(Calls.To(book, nameof(M10Book.Btn_RightPage), page));
+            (left.Get<Image>().Color, left.Get<Image>().RaycastTarget) = (Clear, false);
+            var nearLeft = Node.Spot("TurningLeft" + N(page), -60, 10, 80, 300).Sprite(turning, raycastTarget: false);
+            var nearRight = Node.Spot("TurningRight" + N(page), 60, 10, 80, 300).Sprite(turning, raycastTarget: false);
+            nearLeft.Get<Image>().Color = Clear;
+            nearRight.Get<Image>().Color = Clear;
+            root.Add(left, right, nearLeft, nearRight);
+            (lefts[page], rights[page], nearLefts[page], nearRights[page]) = (left.Get<Image>(), right.Get<Image>(), nearLeft.Get<Image>(), nearRight.Get<Image>());
+        }
+        (book.m_LeftBookImages, book.m_RightBookImages, book.m_LeftScroolImages, book.m_RightScroolImages) = (lefts, rights, nearLefts, nearRights);
+        return root;
+    }
+
+    /// <summary>The den's pestle: the mortar that takes the medicine, the medicine and ointment in it, the pestle.</summary>
+    private static Node DenPestle(PackageSource package)
+    {
+        var root = Sheet<M13Pestle>(package, TolvannStory.DenPestle, out var pestle);
+        var mortar = Node.Spot(Mortar, -60, -40, 220, 150).Sprite(Once(package, "TvPestle_Mortar", Art.Spot("Mortar", 220, 150))).OnClick(Calls.To(pestle, nameof(M13Pestle.Btn_SetMedicine)));
+        var medicine = Picture(package, "DenMedicine", "Medicine", -60, -20, 80, 50, shown: false);
+        var ointment = Node.Spot("Ointment", -60, -20, 90, 60).Sprite(package.Sprite("TvSpot_DenOintment", Art.Spot("Ointment", 90, 60))).OnClick(Calls.To(pestle, nameof(M13Pestle.Btn_GetOintmentImage)));
+        (ointment.Get<Image>().Color, ointment.Get<Image>().RaycastTarget) = (Clear, false);
+        var stick = Picture(package, "DenPestleStick", "Pestle", 70, 80, 40, 120);
+        root.Add(mortar, medicine, ointment, stick);
+        (pestle.m_MedicineImage, pestle.m_OintmentImage, pestle.m_PestleTrans) = (medicine.Get<Image>(), ointment.Get<Image>(), stick.Transform);
+        return root;
+    }
 
     private static Node CandyBox(PackageSource package)
     {
