@@ -28,5 +28,6 @@ public static class TolvannCloseUps
             package.Template(item, root);
         }
         TolvannPlaceCloseUps.BuildItemCloseUps(package);
+        TolvannPuzzleCloseUps.BuildItemCloseUps(package);
     }
 }

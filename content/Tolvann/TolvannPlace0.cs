@@ -146,6 +146,7 @@ public static class TolvannPlace0
         root.Add(key, left, right, gear, mask, box, left2, right2, bow, bedroom);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission6, scene);
         TolvannSpellsAndLocks.RainyBedroom(package, scene, slots, root);
+        TolvannPuzzleCloseUps.RainyBedroom(package, slots, root);
         scene.m_LightImage = light.Get<Image>();
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];
         slots.Finish();

@@ -87,6 +87,7 @@ public static class TolvannPlace4AndSingles
         scene.m_DoorMaskImages = [maskLeft.Get<Image>(), maskRight.Get<Image>()];
         scene.m_Pops = [lockPop];
         root.Add(TolvannPlaceCloseUps.ShadowPlay(package, buttons, slots, scene, root));
+        TolvannPuzzleCloseUps.RainyShrine(package, slots, scene, root);
         slots.Finish();
         return root;
     }
@@ -128,6 +129,7 @@ public static class TolvannPlace4AndSingles
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission11, scene);
         root.Add(memory);
         (scene.m_LightImage, scene.m_MemoryGo) = (light.Get<Image>(), memory.Object);
+        TolvannPuzzleCloseUps.MapRoom(package, slots, scene, root);
         slots.Finish();
         return root;
     }

@@ -238,7 +238,7 @@ public static class TolvannPlaceCloseUps
         }
         var jigsaw = Spot(package, slots, TolvannStory.TakeJigsawPart12, "Jigsaw piece", 0, -138, 60, 44);
         var cover = Node.Spot(Cover, 0, -138, 220, 50).Sprite(package.Sprite("TvSpot_HatCover", Art.Spot("Sealed drawer", 220, 50)));
-        var skip = SkipButton(package, puzzle);
+        var skip = SkipButton(package, "TvSpot_HatSkip", puzzle, HatsSkipPrice, 250, -138);
         hats.Add(jigsaw, cover, skip);
         // The skip takes no taps once solved, as the hats' buttons.
         triggers.Add(skip.Get<Image>());
@@ -253,14 +253,16 @@ public static class TolvannPlaceCloseUps
         return [table, hats];
     }
 
-    /// <summary>The hat puzzle's skip: its price in gold and the words "Skip puzzle".</summary>
-    private static Node SkipButton(PackageSource package, Pop9_ShadowPlay puzzle)
+    /// <summary>A puzzle's skip at (x, y): its price in gold and the words "Skip puzzle"; a lock is skipped as a lock, any other pop-up through its own solving.</summary>
+    public static Node SkipButton(PackageSource package, string sprite, PopBase puzzle, int price, float x, float y)
     {
-        var node = Node.Spot(Skip, 250, -138, 150, 50).Sprite(package.Sprite("TvSpot_HatSkip", Art.Button("", 150, 50))).With<SkipItem>(out var skip);
+        var node = Node.Spot(Skip, x, y, 150, 50).Sprite(package.Sprite(sprite, Art.Button("", 150, 50))).With<SkipItem>(out var skip);
         var words = Node.Spot("SkipText", -15, 0, 110, 40).Label("", 18);
         var gold = Node.Spot("GoldText", 55, 0, 40, 40).Label("", 18);
         node.Add(words, gold).OnClick(Calls.To(skip, nameof(SkipItem.Btn_Skip)));
-        (skip.m_SkipText, skip.m_GoldText, skip.m_Pop, skip.m_Consume) = (words.Get<Text>(), gold.Get<Text>(), puzzle, HatsSkipPrice);
+        (skip.m_SkipText, skip.m_GoldText, skip.m_Consume) = (words.Get<Text>(), gold.Get<Text>(), price);
+        if (puzzle is LockBase puzzleLock) skip.m_Lock = puzzleLock;
+        else skip.m_Pop = puzzle;
         return node;
     }
 
@@ -361,7 +363,7 @@ public static class TolvannPlaceCloseUps
     // ---- shared parts ----
 
     /// <summary>A close-up's sheet at the pop-up panel's size, named after its item, with its item's picture in the corner.</summary>
-    private static Node Sheet<T>(PackageSource package, string item, out T logic) where T : BagPopBase, new()
+    public static Node Sheet<T>(PackageSource package, string item, out T logic) where T : BagPopBase, new()
     {
         var paper = Once(package, "CloseUp_Paper", Art.Plain(new Color(0.93f, 0.87f, 0.72f), (int)TolvannCanvas.PopSize.x, (int)TolvannCanvas.PopSize.y, PlaceholderShape.RoundedRectangle));
         var root = Node.Spot(item, 0, 0, TolvannCanvas.PopSize.x, TolvannCanvas.PopSize.y).Sprite(paper).With(out logic);
@@ -371,7 +373,7 @@ public static class TolvannPlaceCloseUps
     }
 
     /// <summary>A spot inside an item close-up: it gives its row's items and saves its key, and its picture goes once taken.</summary>
-    private static Node BagSpot(PackageSource package, TolvannStory.Row row, string label, float x, float y, float w, float h)
+    public static Node BagSpot(PackageSource package, TolvannStory.Row row, string label, float x, float y, float w, float h)
     {
         var node = Node.Spot(row.Spot, x, y, w, h).Sprite(package.Sprite("TvSpot_" + row.Spot, Art.Spot(label, (int)w, (int)h))).With<ItemData>(out var spot);
         (spot.m_OperationName, spot.m_GetItemName) = (row.Spot, [.. row.Gives]);
@@ -389,7 +391,7 @@ public static class TolvannPlaceCloseUps
     }
 
     /// <summary>A close-up at the pop-up panel's size in the layer's frame, closed by the frame's button.</summary>
-    private static Node Framed<T>(PackageSource package, string name, string title, out T pop) where T : PopBase, new()
+    public static Node Framed<T>(PackageSource package, string name, string title, out T pop) where T : PopBase, new()
     {
         var node = Node.Spot(name, 0, 0, TolvannCanvas.PopSize.x, TolvannCanvas.PopSize.y).Sprite(Once(package, "TvSpot_FramedBack", Art.Plain(BackColour, 64, 64))).With(out pop).Hidden();
         pop.m_ShowFg = true;
@@ -401,9 +403,9 @@ public static class TolvannPlaceCloseUps
             .OnClick(Calls.To(scene, nameof(TolvannScene.Btn_ClosePop))).Add(buttons.Label(TolvannPlace1.ClosePop, "Close", 22, 120, 80));
 
     /// <summary>The package's sprite of that name, made the first time it is asked for.</summary>
-    private static Sprite Once(PackageSource package, string name, SpritePlaceholder art) =>
+    public static Sprite Once(PackageSource package, string name, SpritePlaceholder art) =>
         package.Contents.FirstOrDefault(c => c.Name == name && c.Asset is Sprite).Asset as Sprite ?? package.Sprite(name, art);
 
     /// <summary>The scene sets the pop-up up with its others.</summary>
-    private static void AddPop(MissionBase scene, PopBase pop) => scene.m_Pops = [.. scene.m_Pops, pop];
+    public static void AddPop(MissionBase scene, PopBase pop) => scene.m_Pops = [.. scene.m_Pops, pop];
 }

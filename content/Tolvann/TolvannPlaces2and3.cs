@@ -137,6 +137,7 @@ public static partial class TolvannPlaces2and3
         scene.m_WaveImages = [.. waves.Select(w => (Image?)w.Get<Image>())];
         (scene.m_HookBukkitTrans, scene.m_HookRopeTrans, scene.m_WaterAnim) = (bucket.Transform, rope.Transform, frames);
         root.Add(TolvannPlaceCloseUps.Pool(package, scene, root));
+        TolvannPuzzleCloseUps.RainyFarmyard(package, slots, scene, root);
         slots.Finish();
         return root;
     }

@@ -15,7 +15,7 @@ public sealed class FoxLegTests : TolvannRoute
     {
         SeedFox([TolvannStory.Candle]);
         Fox(Enter(Download())
-            .Check("the den's bag shows, not the normal one; chapter 5's card", () => (Shown, HudNow.IsBlack), (TolvannStory.Ointment, true)))
+            .Check("the den's bag shows, not the normal one; chapter 5's card", () => (Shown, HudNow.IsBlack), (TolvannStory.Medicine + "," + TolvannStory.DenPestle, true)))
             .Check("the card saved 6 as the chapter's script", () => SavedValue(MissionFile, Tv.TolvannScene.ScriptChapter), "6")
             .Check("the fox healed, the courtyard to continue in", () => (SavedValue(MissionFile, Tv.Mission13.Cured), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)), ("1", "3"))
             .Check("the normal bag as it was, shown and saved; the den's items not in it", () => (Shown, string.Join(",", Data.m_BagData), Data.m_BagFileName), (TolvannStory.Candle, TolvannStory.Candle, Tv.AppConst.BagFile))
