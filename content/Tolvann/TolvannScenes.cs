@@ -37,6 +37,7 @@ public static class TolvannScenes
         TolvannPlace4AndSingles.Build(package, buttons);
         TolvannSpellsAndLocks.Build(package);
         TolvannBoard.Build(package, buttons);
+        TolvannDialLocks.Build(package);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)
