@@ -86,6 +86,7 @@ public static class LockGallery
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)
         .Concat(MirelundTurnEntries.Texts)
+        .Concat(MirelundBoardEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>
