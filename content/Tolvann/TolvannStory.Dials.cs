@@ -13,7 +13,8 @@ public static partial class TolvannStory
 
     public static class Dials
     {
-        public static readonly string[] Items = [SliderBox, LampBox, SliderBoxPiece, LampBoxPiece];
+        /// <summary>The boxes and pieces, and the painted abacus's first two blocks and the rainy courtyard's table box, whose close-ups are not in a scene yet.</summary>
+        public static readonly string[] Items = [SliderBox, LampBox, SliderBoxPiece, LampBoxPiece, .. M6TableBox.m_ItemNames[..2], "M7TableBox"];
 
         public static readonly string[] CloseUps = [SliderBox, LampBox];
 

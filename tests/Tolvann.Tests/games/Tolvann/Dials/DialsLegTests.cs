@@ -46,4 +46,47 @@ public sealed class DialsLegTests : TolvannRoute
                 (true, "1", true, true))
             .Run();
     }
+
+    private static Image?[] Images(SceneObject parent, string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => { var o = new SceneObject(name + i); o.Transform.SetParent(parent.Transform, false); return (Image?)o.AddComponent<Image>(); })];
+
+    [Fact]
+    public void The_painted_abacus_takes_its_blocks_in_any_order_gives_a_block_back_and_the_compass_opens_at_3021()
+    {
+        string[] blocks = Tv.M6TableBox.m_ItemNames;
+        SeedRainyCourtyard(blocks);
+        Tv.M6TableBox? abacus = null;
+        Tv.Pop4_Compass? compass = null;
+        void Lay(int slot, string block)
+        {
+            ChooseInBag(block);
+            abacus!.Btn_BlockClick(slot);
+        }
+        Enter(Download())
+            .Step("a painted abacus and a compass in the scene", () =>
+            {
+                var scene = SceneObject.Find(Scene(Tv.MissionName.Mission7))!;
+                var box = new SceneObject("Abacus");
+                box.Transform.SetParent(scene.Transform, false);
+                abacus = box.AddComponent<Tv.M6TableBox>();
+                (abacus.m_OpreationName, abacus.m_PaintImage, abacus.m_BlockImages) = ("OpenM6TableBox", box.AddComponent<Image>(), Images(box, "Slot", 4));
+                abacus.Init([]);
+                var rings = new SceneObject("Compass");
+                rings.Transform.SetParent(scene.Transform, false);
+                compass = rings.AddComponent<Tv.Pop4_Compass>();
+                compass.m_ColorImages = Images(rings, "Ring", 4);
+                compass.Init([]);
+            })
+            .Step("blocks 4 in slot 0, 1 in slot 3, 2 in slot 2", () => { Lay(0, blocks[3]); Lay(3, blocks[0]); Lay(2, blocks[1]); })
+            .Check("laid and saved, the painting still on", () => (string.Join(" ", abacus!.Slots), SavedValue(MissionFile, Tv.M6TableBox.SlotKey(2)), SavedValue(MissionFile, Tv.M6TableBox.PaintOff)), ("3 -1 1 0", "1", null))
+            .Step("slot 2 tapped again", () => { abacus!.Btn_BlockClick(2); Play.Wait(1.2); })
+            .Check("its block back in the bag, the slot empty", () => (Data.m_BagData.Contains(blocks[1]), abacus!.Slots[2], SavedValue(MissionFile, Tv.M6TableBox.SlotKey(2))), (true, -1, "-1"))
+            .Step("slot 1 with a non-block does nothing; then 3 in slot 1 and 2 in slot 2", () => { abacus!.Btn_BlockClick(1); Lay(1, blocks[2]); Lay(2, blocks[1]); Play.Wait(1.2); })
+            .Check("3210: the painting off, saved", () => (SavedValue(MissionFile, Tv.M6TableBox.PaintOff), abacus!.m_PaintImage!.RaycastTarget), ("1", false))
+            .Step("ring 0 four times", () => { for (int k = 0; k < 4; k++) compass!.Btn_ColorClick(0); })
+            .Check("red again", () => (compass!.Reading, compass.m_ColorImages[0]!.Color == Tv.Pop4_Compass.Colours[0]), ("0000", true))
+            .Step("ring 0 three times, ring 2 twice, then ring 3 once", () => { for (int k = 0; k < 3; k++) compass!.Btn_ColorClick(0); compass!.Btn_ColorClick(2); compass.Btn_ColorClick(2); compass.Btn_ColorClick(3); })
+            .Check("3021 on ring 3's tap: open, step 100", () => (compass!.Reading, SavedValue(MissionFile, Tv.Pop4_Compass.Opened), StepReached(Tv.Pop4_Compass.SolvedStep)), ("3021", "1", true))
+            .Run();
+    }
 }
