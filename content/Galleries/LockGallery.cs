@@ -89,6 +89,7 @@ public static class LockGallery
         .Concat(MirelundSwipeEntries.Texts)
         .Concat(MirelundLineEntries.Texts)
         .Concat(MirelundDragDropEntries.Texts)
+        .Concat(MirelundBoardEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

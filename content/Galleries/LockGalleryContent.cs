@@ -73,6 +73,7 @@ public static class LockGalleryContent
         MirelundGridEntries.Build(package);
         MirelundSwapEntries.Build(package);
         MirelundDragEntries.Build(package);
+        MirelundBoardEntries.Build(package);
         MirelundCycleEntries.Build(package);
         MirelundTurnEntries.Build(package);
         MirelundSwipeEntries.Build(package);

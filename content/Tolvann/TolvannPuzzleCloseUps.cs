@@ -31,7 +31,7 @@ public static class TolvannPuzzleCloseUps
 
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        [Pop9_Balls.OpenText] = "Every ball belongs on its own place. Slide them through the gap.",
+        [Pop9_Balls.OpenText] = "Something here is not in its place yet.",
         [Pop8_Textile.WrongText] = "The loom's frame is knocked askew. Something could knock it back.",
     };
 

@@ -23,7 +23,7 @@ public static class TolvannScenes
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7,
-        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10, .. TolvannPlace4AndSingles.Built];
+        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10, .. TolvannPlace4AndSingles.Built, .. TolvannBoard.Built];
 
     public static void Build(ContentSet set)
     {
@@ -36,6 +36,8 @@ public static class TolvannScenes
         TolvannPlaces2and3.Build(package, buttons);
         TolvannPlace4AndSingles.Build(package, buttons);
         TolvannSpellsAndLocks.Build(package);
+        TolvannBoard.Build(package, buttons);
+        TolvannDialLocks.Build(package);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

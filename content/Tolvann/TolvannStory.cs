@@ -48,7 +48,7 @@ public static partial class TolvannStory
         .. Place2.Spots.Select(s => s.Row), .. Place3.Spots.Select(s => s.Row), .. Place4.Spots.Select(s => s.Row),
         .. CloseUpPlaces.Spots.Select(s => s.Row), .. CloseUpPlaces.BagSpots, .. CloseUpPlaces.Handlers,
         .. SpellsAndLocks.Spots.Select(s => s.Row), .. SpellsAndLocks.CloseUpRows,
-        .. PuzzleCloseUps.Spots.Select(s => s.Row), .. PuzzleCloseUps.BagSpots, .. PuzzleCloseUps.Handlers];
+        .. PuzzleCloseUps.Spots.Select(s => s.Row), .. PuzzleCloseUps.BagSpots, .. PuzzleCloseUps.Handlers, .. Box.BagSpots, .. Dials.BagSpots];
 
     /// <summary>One row for each scene: each has its template in "tv_prefabs".</summary>
     private static IEnumerable<Row> SceneRows() => Enum.GetValues<MissionName>().Select(scene => new Row(scene));
@@ -92,13 +92,13 @@ public static partial class TolvannStory
     public const string Note = "M13Note";
 
     /// <summary>The items whose bag tap opens their close-up.</summary>
-    public static readonly string[] CloseUps = [Note, .. CloseUpPlaces.CloseUps, .. SpellsAndLocks.CloseUps, .. PuzzleCloseUps.CloseUps];
+    public static readonly string[] CloseUps = [Note, .. CloseUpPlaces.CloseUps, .. SpellsAndLocks.CloseUps, .. PuzzleCloseUps.CloseUps, ShrineBox, .. Dials.CloseUps];
 
     /// <summary>The items of the route, each a row of "BagItems" with its picture: the broom that chapter 2 takes from the bag, Mission13's combination and its note, place 0's finds (an item two close-ups name, once).</summary>
     public static readonly string[] Items = [.. ((string[])[GameManager.ChapterTwoItem, Bandage, Ointment, Gauze, Note,
         Brush, RicePaper, InkStone, Abacus, PaintBlock3, PaintBlock4, RainyKey, RainyKey2, RightMask, Gear, TableBox,
         CourtyardKey, LeftMask, Spell1, Spell2, Spell3, Spell4, Spell5, CleanInkStone, InkStick, Pen, WindowPen, BeanPowder, Bird, Bow,
-        WhiteChess, BroomHook, Fish, Pestle, ChatBook, YellowFlower, BowlWater, Candle, RainyBook, RedBowl, .. Place4.Items, .. CloseUpPlaces.Items, .. SpellsAndLocks.Items, .. PuzzleCloseUps.Items])
+        WhiteChess, BroomHook, Fish, Pestle, ChatBook, YellowFlower, BowlWater, Candle, RainyBook, RedBowl, .. Place4.Items, .. CloseUpPlaces.Items, .. SpellsAndLocks.Items, .. PuzzleCloseUps.Items, .. Box.Items, .. Dials.Items])
         .Distinct(StringComparer.Ordinal)];
 
     /// <summary>The bag's combination rules: the bandage (the host) with the ointment makes the gauze.</summary>

@@ -52,8 +52,7 @@ public class MissionBase : Behaviour, IShownScene
     /// </summary>
     public virtual void Init(MissionManager manager, MissionName name)
     {
-        m_manager = manager;
-        m_MissionName = name;
+        Bind(manager, name);
         var services = CopyServices.Shared;
         m_Common = services.Existing<Window_Common>(WindowName.Window_Common);
         m_Chat = services.Existing<Window_Chat>(WindowName.Window_Chat);
@@ -66,6 +65,13 @@ public class MissionBase : Behaviour, IShownScene
             if (pop != null) pop.Init([]);
         foreach (var panel in m_Panels)
             if (panel != null) panel.Init();
+    }
+
+    /// <summary>Keeps the manager and the member only: the set-up of a scene that takes no HUD or dialogue window.</summary>
+    protected void Bind(MissionManager manager, MissionName name)
+    {
+        m_manager = manager;
+        m_MissionName = name;
     }
 
     /// <summary>Brings the chapter slots from the scene's chapter up to the story's (logged first): per slot its trigger switches, then its operations.</summary>
