@@ -12,8 +12,8 @@ public static partial class VkKeys
         /// <summary>The bomb: its ring cover, its wires, the game-over close-up.</summary>
         public const string Ring = "VkP10BombLock", Wires = "VkP10DefBombLock", GameOver = "VkP10GameOver", GameOverCg = "VkP10GameOverCG";
 
-        /// <summary>Room 2: the passage to the second part.</summary>
-        public const string Passage = "VkP10Room3";
+        /// <summary>Room 2: the left door shut behind the player, the passage to the second part.</summary>
+        public const string LeftDoorShut = "VkP10R2CloseDoor", Passage = "VkP10Room3";
 
         /// <summary>The countdown's saved seconds.</summary>
         public const string BombTime = "P10BombTime";

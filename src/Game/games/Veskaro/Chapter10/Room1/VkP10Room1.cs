@@ -18,6 +18,7 @@ public class VkP10Room1 : MissionBase
     {
         base.Open();
         if (m_bombCount != null) m_bombCount.m_bombAction = Bomb;
+        BombRoom.Hook(m_bombImage, BombOver);
         if (GameDataManager.GetOpreationData(VkKeys.Chapter10.CloseDoor)) ShowCount(true);
         else PlayOpening();
         if (GameDataManager.GetOpreationData(VkKeys.Chapter10.Wires)) ShowCount(false);

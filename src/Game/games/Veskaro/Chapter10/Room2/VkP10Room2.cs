@@ -20,6 +20,7 @@ public class VkP10Room2 : MissionBase
     {
         base.Open();
         if (m_bombCount != null) m_bombCount.m_bombAction = Bomb;
+        BombRoom.Hook(m_bombImage, BombOver);
     }
 
     public override void Close()
@@ -72,6 +73,12 @@ public class VkP10Room2 : MissionBase
     [Bindable]
     public void InP2() => new HandOverSteps()
         .Over(VkKeys.Chapter10.Part1Over).Role(1).LastSecond(VkKeys.Chapter10.HostessRoom1).Last(VkKeys.Chapter10.MasterRoom1)
-        .Do(() => GameDataManager.GetMissionDatas(VkKeys.Chapter10.HostessRoom1)).Open(VkKeys.Chapter10.HostessRoom1)
+        .Do(() => GameDataManager.GetMissionDatas(VkKeys.Chapter10.HostessRoom1)).Do(ShowSecondBag).Open(VkKeys.Chapter10.HostessRoom1)
         .Music(SoundName.P10_P2Bg).Run();
+
+    private static void ShowSecondBag()
+    {
+        var bag = Window_Bag.GetWindow();
+        if (bag != null) bag.ResetBagInfo();
+    }
 }

@@ -5,6 +5,13 @@ namespace Veskaro;
 /// <summary>What both bomb rooms do when the bomb goes off: the blast, and the game-over close-up at its end.</summary>
 public static class BombRoom
 {
+    /// <summary>The blast's end hook runs <paramref name="over"/>.</summary>
+    public static void Hook(Image? blast, Action over)
+    {
+        var hook = blast == null ? null : blast.GetComponent<ParkStartEnd>();
+        if (hook != null) hook.OnEndCall = over;
+    }
+
     /// <summary>The bomb explodes: its sound, the flag, every touch blocked, the blast shown, every close-up closed.</summary>
     public static void Explode(Image? blast)
     {
