@@ -86,7 +86,7 @@ public static class Chapter10Locks
 
     private static readonly Vector2[] SlotAt = [new(-120, -20), new(-120, 80), new(-20, -20), new(-120, -120), new(-220, -20)];
 
-    /// <summary>The five slots (the triggers) with their lights, the four pieces, and the solved look: the order and the wires' button.</summary>
+    /// <summary>The five slots (the triggers) with their lights, the four pieces, and the solved look: the order and the wires' button (the cover stays open for it).</summary>
     public static void Ring(PackageSource package, Node pop, VkP10BombLock cover, Action<Image> trigger, PopBase wires)
     {
         var lights = new Image?[SlotAt.Length];
@@ -114,7 +114,7 @@ public static class Chapter10Locks
             .OnClick(Calls.To(wires, nameof(PopBase.Btn_Open))).Hidden();
         pop.Add(order, button, Node.Spot("Clue", 170, -120, 220, 50).Label("Light every slot", 14));
         (cover.m_Key, cover.m_MyKey, cover.m_maxKey, cover.m_buttonSprite, cover.m_lightImage, cover.m_moveTrigger) = ([.. RingKey], [.. RingStart], SlotAt.Length, faces, lights, pieces);
-        (cover.m_Lock.m_showObject, cover.m_Lock.m_CompleteClose) = ([order.Object, button.Object], false);
+        cover.m_Lock.m_showObject = [order.Object, button.Object];
     }
 
     // ---- the wires ----
@@ -141,7 +141,7 @@ public static class Chapter10Locks
         {
             float y = 90 - i * 55;
             var colour = WireColours[i];
-            var wire = Node.Spot(Wire(i), -80, y, 300, 24).Sprite(Once(package, "Vk10_" + Wire(i), () => Art.Plain(colour, 300, 24)));
+            var wire = Node.Spot(Wire(i), -80, y, 300, 24).Sprite(Once(package, "Vk10_" + Wire(i), () => Art.Plain(colour, 300, 24))).With<Button>();
             var ends = Node.Spot(Wire(i) + "Cut", -80, y, 300, 24).Sprite(Once(package, "Vk10_" + Wire(i) + "Cut", () => Art.Panel("cut", 300, 24)), raycastTarget: false);
             ends.Get<Image>().Color = Color.White.WithAlpha(0f);
             int index = i;

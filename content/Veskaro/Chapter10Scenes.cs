@@ -41,14 +41,16 @@ public static class Chapter10Scenes
         var machine = LockPop<VkP10ChineseChequersLock>(pictures, K.Chequers, "Chequers machine", out var chequers, (p, l, t) => L.Chequers(package, p, l, t));
         chequers.m_Lock.m_GetItemName = [K.Pliers];
         var wires = LockPop<VkP10DefBombLock>(pictures, K.Wires, "Bomb wires", out var wireLock, (p, l, t) => L.Wires(package, p, l, t, blast.Get<Image>()));
-        wireLock.m_Lock.m_CompleteClose = true;
+        wireLock.m_Lock.m_CompleteCall = Trigger(Calls.To(scene, nameof(VkP10Room1.Defused)));
         var ring = LockPop<VkP10BombLock>(pictures, K.Ring, "Bomb cover", out var cover, (p, l, t) => L.Ring(package, p, l, t, wireLock));
+        cover.m_Lock.m_CompleteClose = false;
         root.Add(door, close,
             ItemSpot(pictures, Parts.Paperclip, "Paperclip", -300, -160, 90, 60, K.PaperclipTaken, K.Paperclip),
             OpenSpot(pictures, Parts.Machine, "Chequers machine", -250, 40, 150, 120, chequers),
             OpenSpot(pictures, Parts.Bomb, "Bomb", -40, -100, 150, 110, cover), countdown, machine, ring, wires);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP10Room2));
-        root.Find(new D(M.VkP10Room2).Name).With<OperationShow>(s => s.m_operationName = K.Wires);
+        root.Find(new D(M.VkP10Room2).Name).With<OperationShow>(out var nextDoor);
+        (nextDoor.m_operationName, scene.m_nextDoor) = (K.Wires, nextDoor);
         var opening = Opening(package, out var anim);
         root.Add(opening, blast);
         (scene.m_bombImage, scene.m_bombCount, scene.m_starObject, scene.m_closeDoor) = (blast.Get<Image>(), count, opening.Object, close.Get<OperationAnimaion>());
@@ -62,7 +64,7 @@ public static class Chapter10Scenes
         scene.m_CloseDestroy = true;
         var package = pictures.Package;
         var (countdown, count) = Countdown(package);
-        countdown.With<OperationShow>(s => (s.m_operationName, s.m_isShow) = (K.Wires, false));
+        countdown.Object.SetActive(true);
         var (door, close) = ClosingDoor(pictures, K.LeftDoorShut, -430, 20);
         var left = Spot(pictures, Parts.LeftDoor, "Left door", -250, 0, 140, 220).OnClick(scene, nameof(VkP10Room2.InLeftDoor));
         close.Get<OperationAnimaion>().m_RayCastFalseImages = [left.Get<Image>()];

@@ -14,6 +14,9 @@ public class VkP10Room1 : MissionBase
     public SceneObject? m_starObject;
     public OperationAnimaion? m_closeDoor;
 
+    /// <summary>The door to the study, shown by the defusal's flag.</summary>
+    public OperationShow? m_nextDoor;
+
     public override void Open()
     {
         base.Open();
@@ -58,6 +61,16 @@ public class VkP10Room1 : MissionBase
     private void ShowCount(bool shown)
     {
         if (m_bombCount != null) m_bombCount.GameObject.SetActive(shown);
+    }
+
+    /// <summary>The wires' solve: the defused bomb's countdown hides at once, so it stops ticking, and the door to the study reads its flag again.</summary>
+    [Bindable]
+    public void Defused()
+    {
+        ShowCount(false);
+        if (m_nextDoor == null) return;
+        m_nextDoor.GameObject.SetActive(false);
+        m_nextDoor.GameObject.SetActive(true);
     }
 
     public void Bomb() => BombRoom.Explode(m_bombImage);

@@ -21,6 +21,8 @@ public class VkP10Room2 : MissionBase
         base.Open();
         if (m_bombCount != null) m_bombCount.m_bombAction = Bomb;
         BombRoom.Hook(m_bombImage, BombOver);
+        // Defused, the bomb ticks no more: the countdown hides rather than only turning clear.
+        if (m_bombCount != null && GameDataManager.GetOpreationData(VkKeys.Chapter10.Wires)) m_bombCount.GameObject.SetActive(false);
     }
 
     public override void Close()
@@ -65,7 +67,8 @@ public class VkP10Room2 : MissionBase
             canvas.SetTouchRaycastTarget(false);
         }
         if (m_openDoorObject != null) m_openDoorObject.SetActive(false);
-        Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter10.LeftDoorChat, () => Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter10.LeftDoorChat2, null));
+        // The second dialogue starts a frame later, once the first one's window has closed.
+        Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter10.LeftDoorChat, () => DelayStart(1, () => Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter10.LeftDoorChat2, null)));
         CopyServices.Shared.PlayMusic(SoundName.P10_P1Bg);
     }
 
