@@ -64,7 +64,12 @@ public class VkP10DefBombLock : LockBase
         if (!WireOrder.IsPrefix(m_Key, m_MyKey))
         {
             var cut = m_shearIndex >= 0 && m_shearIndex < m_pliersAnim.Length ? m_pliersAnim[m_shearIndex] : null;
-            if (cut != null) cut.m_Value = 0;
+            // Un-cut in the save too, so the wrong wire does not come back cut when the room is rebuilt.
+            if (cut != null)
+            {
+                cut.m_Value = 0;
+                if (cut.m_OperationName.Length > 0) GameDataManager.SaveMissionData(cut.m_OperationName, "0");
+            }
             CopyServices.Shared.PlayEffect(SoundName.bomb);
             BombRoom.Blast(m_bombImage);
         }

@@ -70,6 +70,8 @@ public class VkP10GameOver : BagPopBase
         if (canvas == null) return;
         canvas.ShowBlackEx(BlackSeconds, () => new Sequence().Wait(BlackHold).ThenCall(() =>
         {
+            // The room behind the black may have ticked on (a wrong wire leaves the bomb flag unset): the full time again as it reopens.
+            FullTime();
             if (showHud) canvas.ShowUi();
             var missions = MissionManager.Instance;
             if (missions != null)
