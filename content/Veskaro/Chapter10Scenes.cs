@@ -95,7 +95,7 @@ public static class Chapter10Scenes
     /// <summary>The countdown display under the title, hidden until its room shows it.</summary>
     private static (Node Node, BombCountDown Count) Countdown(PackageSource package)
     {
-        var node = Node.Spot(Parts.Countdown, -130, 150, 170, 70).Sprite(Chapter7Locks.Once(package, "Vk10_Countdown", () => Art.Plain(new Color(0.1f, 0.05f, 0.05f), 170, 70)), raycastTarget: false)
+        var node = Node.Spot(Parts.Countdown, 120, 150, 170, 70).Sprite(Chapter7Locks.Once(package, "Vk10_Countdown", () => Art.Plain(new Color(0.1f, 0.05f, 0.05f), 170, 70)), raycastTarget: false)
             .With<BombCountDown>(out var count).Hidden();
         var time = Node.Make(Parts.Time).Stretch().Label(TimeText.Of(GameDataManager.MaxBombTime)!, 40);
         time.Get<Text>().Color = new Color(1f, 0.3f, 0.25f);
@@ -127,7 +127,8 @@ public static class Chapter10Scenes
     private static Node Opening(PackageSource package, out Park10StartAnim anim)
     {
         var scene = Node.Make(Parts.Opening).Stretch().With(out anim).Hidden();
-        var room = Node.Make("Room").Stretch().Sprite(package.Sprite("Vk10_OpeningRoom", Art.Panel("A dark upper hall. A switch by the door.", 1136, 640)));
+        var room = Node.Make("Room").Stretch().Sprite(package.Sprite("Vk10_OpeningRoom", Art.Plain(new Color(0.12f, 0.12f, 0.16f), 64, 64)));
+        room.Add(Node.Spot("Caption", 0, -250, 900, 60).Label("A dark upper hall. A switch by the door.", 28));
         var lightSwitch = Node.Spot(Parts.Switch, -20, 20, 60, 80).Sprite(package.Sprite("Vk10_" + Parts.Switch, Art.Spot("Light switch", 60, 80)))
             .OnClick(anim, nameof(ParkStartAnim.OnClickButton));
         var finger = Node.Spot(Parts.Finger, ParkStartAnim.FingerFar.x, ParkStartAnim.FingerFar.y, 64, 64).Turned(45f)
