@@ -86,8 +86,8 @@ public static class Chapter10Locks
 
     private static readonly Vector2[] SlotAt = [new(-120, -20), new(-120, 80), new(-20, -20), new(-120, -120), new(-220, -20)];
 
-    /// <summary>The five slots (the triggers) with their lights, the four pieces, and the solved look: the order and the wires' button (the cover stays open for it).</summary>
-    public static void Ring(PackageSource package, Node pop, VkP10BombLock cover, Action<Image> trigger, PopBase wires)
+    /// <summary>The five slots (the triggers) with their lights, the four pieces, and the solved look: the order and, in the room, the button to <paramref name="wires"/> (the cover stays open for it).</summary>
+    public static void Ring(PackageSource package, Node pop, VkP10BombLock cover, Action<Image> trigger, PopBase? wires)
     {
         var lights = new Image?[SlotAt.Length];
         var pieces = new Transform?[SlotAt.Length];
@@ -110,11 +110,19 @@ public static class Chapter10Locks
             pieces[j] = piece.Transform;
         }
         var order = Node.Spot(OrderLabel, 170, 60, 220, 60).Label("Wires: " + WireOrderText, 26).Hidden();
-        var button = Node.Spot(WiresButton, 170, -40, 200, 60).Sprite(Once(package, "Vk10_" + WiresButton, () => Art.Button("Open the wires", 200, 60)))
-            .OnClick(Calls.To(wires, nameof(PopBase.Btn_Open))).Hidden();
-        pop.Add(order, button, Node.Spot("Clue", 170, -120, 220, 50).Label("Light every slot", 14));
+        pop.Add(order, Node.Spot("Clue", 170, -120, 220, 50).Label("Light every slot", 14));
+        if (wires == null)
+        {
+            cover.m_Lock.m_showObject = [order.Object];
+        }
+        else
+        {
+            var button = Node.Spot(WiresButton, 170, -40, 200, 60).Sprite(Once(package, "Vk10_" + WiresButton, () => Art.Button("Open the wires", 200, 60)))
+                .OnClick(Calls.To(wires, nameof(PopBase.Btn_Open))).Hidden();
+            pop.Add(button);
+            cover.m_Lock.m_showObject = [order.Object, button.Object];
+        }
         (cover.m_Key, cover.m_MyKey, cover.m_maxKey, cover.m_buttonSprite, cover.m_lightImage, cover.m_moveTrigger) = ([.. RingKey], [.. RingStart], SlotAt.Length, faces, lights, pieces);
-        cover.m_Lock.m_showObject = [order.Object, button.Object];
     }
 
     // ---- the wires ----
