@@ -52,20 +52,20 @@ public static class Chapter10Locks
         for (int n = 0; n < ChequersMoves.Cells; n++)
         {
             var (row, column) = CellPlace(n);
-            var cell = Node.Spot(Cell(n), -250 + column * 52, 100 - row * 52, 44, 44).Sprite(kinds[ChequersStart[n]]).With<Button>();
+            var cell = Node.Spot(Cell(n), -185 + column * 52, 100 - row * 52, 44, 44).Sprite(kinds[ChequersStart[n]]).With<Button>();
             pop.Add(cell);
             trigger(cell.Get<Image>());
             cells[n] = cell.Get<Image>();
         }
-        var screen = Node.Spot(Screen, 150, 40, 220, 130).Sprite(Once(package, "Vk10_" + Screen, () => Art.Panel("Pegs: reds down, blues up", 220, 130)))
+        var screen = Node.Spot(Screen, 175, 40, 220, 130).Sprite(Once(package, "Vk10_" + Screen, () => Art.Panel("Pegs: reds down, blues up", 220, 130)))
             .OnClick(machine, nameof(VkP10ChineseChequersLock.OnClickTouchButton));
-        var dark = Node.Make("Dark").Stretch().Sprite(Once(package, "Vk10_ScreenDark", () => Art.Panel("No power: a slot for something thin", 220, 130)), raycastTarget: false);
+        var dark = Node.Make("Dark").Stretch().Sprite(Once(package, "Vk10_ScreenDark", () => VeskaroOpening.Filled(Art.Panel("No power: a slot for something thin", 220, 130), new Color(0.08f, 0.08f, 0.1f))), raycastTarget: false);
         screen.Add(dark);
         var clip = Node.Make(ClipSlot).With<OperationAnimaion>(out var use);
         (use.m_OperationName, use.m_NeedSelectItemName, use.m_DeleteItemNames) = (K.PaperclipUsed, K.Paperclip, [K.Paperclip]);
         use.m_HideImages = [dark.Get<Image>()];
         use.m_AnimInfos = [new AnimationInfo { m_AnimType = AnimType.PunchRotate, m_Trans = screen.Transform, m_Value = new Vector3(0, 0, 4), m_Time = 0.5f }];
-        pop.Add(screen, clip, Node.Spot("Clue", 150, -80, 220, 60).Label("Each peg steps or jumps to the first free cell", 14));
+        pop.Add(screen, clip, Node.Spot("Clue", 175, -80, 220, 60).Label("Each peg steps or jumps to the first free cell", 14));
         (machine.m_Key, machine.m_MyKey, machine.m_spriteTrigger, machine.m_Sprites) = ([.. ChequersKey], [.. ChequersStart], cells, kinds);
         (machine.m_clipAnima, machine.m_screenImage) = (use, screen.Get<Image>());
     }
