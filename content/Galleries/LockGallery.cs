@@ -82,6 +82,7 @@ public static class LockGallery
         .Concat(VeskaroChapter7Entries.Texts)
         .Concat(VeskaroChapter8Entries.Texts)
         .Concat(VeskaroChapter9Entries.Texts)
+        .Concat(VeskaroChapter10Entries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)

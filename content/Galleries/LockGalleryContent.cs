@@ -43,6 +43,7 @@ public static class LockGalleryContent
         VeskaroChapter7Entries.Build(package);
         VeskaroChapter8Entries.Build(package);
         VeskaroChapter9Entries.Build(package);
+        VeskaroChapter10Entries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);

@@ -57,14 +57,14 @@ public static class VeskaroChapter9Entries
     }
 
     /// <summary>The clue and the bar; solved, the entry gives the gallery's coin rather than the chapter's item.</summary>
-    private static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()
+    internal static void Finish<TLock>(LockEntry<TLock> entry, string clue) where TLock : LockBase, new()
     {
         entry.Lock.m_GetItemName = [LockGallery.Coin];
         entry.Clue(clue);
         entry.Build();
     }
 
-    private static LockEntry<TLock> Entry<TLock>(PackageSource package) where TLock : LockBase, new()
+    internal static LockEntry<TLock> Entry<TLock>(PackageSource package) where TLock : LockBase, new()
     {
         string name = typeof(TLock).Name;
         var entry = LockGallery.Lock<TLock>(package, "Veskaro." + name, LockGalleryCopy.Veskaro, LockGallery.Title(name), name);

@@ -80,6 +80,8 @@ public static class VeskaroScenes
         .. Chapter8Scenes.Built,
         // the mansion by night
         .. Chapter9Scenes.Built,
+        // the bomb rooms
+        .. Chapter10Scenes.Built,
     ];
 
     /// <summary>The placeholders' doors listed by hand (their next and back doors come on top).</summary>
@@ -145,6 +147,7 @@ public static class VeskaroScenes
         Chapter8Scenes.Note(Of("mission8prefabs"));
         Chapter6Scenes.LunchBox(Of("mission6prefabs"));
         Chapter7Scenes.Paper(Of("mission6prefabs"));
+        Chapter10Scenes.GameOver(Of("mission10prefabs"));
         foreach (var chapter in Enum.GetValues<MissionName>().Select(m => ChapterTable.Package((int)m)).Where(c => c > 0).Distinct())
             set.Package(MissionManager.ChapterPackage(chapter, "textures")).Sprite("ChapterMark" + chapter, Art.Plain(Color.White, 4, 4));
     }

@@ -23,7 +23,7 @@ public static class Chapter9Scenes
             GreenCube = "GreenCube", Soap = "SoapBar", Painting = "Painting", BlockDoor = "BlockDoor", LastDoor = "InnerDoor", Closing = "ClosingAnim", Film = "Film",
             Pendulum = "Pendulum", Lamp = "FlickerLamp", Generator = "Generator", Projector = "FilmProjector", Cabinet = "ButtonCabinet", Screen = "ProjectionScreen",
             SceneScreen = "WallScreen", Clock = "WallClock", CandyBoard = "CandyBoard", DirtyRag = "DirtyRag", Valve = "Valve", Wash = "Wash", WashRunning = "WashRunning",
-            Bathtub = "Bathtub", LetterDial = "LetterDial";
+            Bathtub = "Bathtub", LetterDial = "LetterDial", NightOpening = "NightOpening";
     }
 
     /// <summary>The chapter's rows of <see cref="VeskaroScenes.Built"/>, in story order.</summary>
@@ -36,11 +36,16 @@ public static class Chapter9Scenes
     /// <summary>The closing animation's two states: the first pauses for its dialogue, the second ends the chapter.</summary>
     public const float ClosingFirstSeconds = 2f, ClosingChatAt = 1f, ClosingSecondSeconds = 2f, ClosingWeightAt = 0.5f;
 
-    /// <summary>Scene 72: the way into the dark corridor.</summary>
+    /// <summary>Scene 72's opening on the first visit, seconds.</summary>
+    public const float NightOpeningSeconds = 3f;
+
+    /// <summary>Scene 72: its opening on the first visit, the way into the dark corridor.</summary>
     public static Node NightMansionDoor(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkNightMansionDoor, out VkNightMansionDoor scene);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkP9Corridor));
+        root.Add(OpeningFilm(pictures.Package, Parts.NightOpening, "Vk9_NightOpening", "Night falls on the mansion; a light goes out upstairs.", NightOpeningSeconds, out var film));
+        scene.m_StartAnim = film;
         return root;
     }
 

@@ -98,7 +98,7 @@ public static class VeskaroOpening
     }
 
     /// <summary>A panel painted whole in <paramref name="color"/>, so nothing behind shows through.</summary>
-    private static SpritePlaceholder Filled(SpritePlaceholder art, Color color)
+    internal static SpritePlaceholder Filled(SpritePlaceholder art, Color color)
     {
         (art.Shape, art.Color) = (PlaceholderShape.Rectangle, color);
         return art;

@@ -15,7 +15,7 @@ public sealed class ScenePictures(IconTable table) : ILintRule
     /// <summary>The scene and item packages of Veskaro's chapter 1, Quellin, Brasko, Ostrevik and Mirelund.</summary>
     public static readonly string[] Packages =
     [
-        "mission1prefabs", "mission1textures", "mission8prefabs", "mission8textures", "px_prefabs", "px_textures", "wd_prefabs", "wd_textures", "ostrevikprefabs", "ostreviktextures", "zfq7_prefabs",
+        "mission1prefabs", "mission1textures", "mission8prefabs", "mission8textures", "mission10prefabs", "mission10textures", "px_prefabs", "px_textures", "wd_prefabs", "wd_textures", "ostrevikprefabs", "ostreviktextures", "zfq7_prefabs",
         .. Enum.GetValues<Mirelund.MissionName>().SelectMany(c => new[] { PlaceholderChapters.Prefabs(c), PlaceholderChapters.Textures(c) }),
     ];
 

@@ -38,6 +38,8 @@ public class GameManager : MiddleGameManager<GameManager>
     {
         EngineLog.Info("GameMangaer init");
         GameDataManager.Init();
+        // A return to the hub during the bomb's game over must not leave the countdown frozen for the run.
+        GameDataManager.IsBomb = false;
         var profile = GameDataManager.Profile;
         var packages = AssetBundleManager.Instance;
         var template = packages == null ? null : packages.LoadAsset<SceneObject>(AssetBundleNames.veskaroprefabs, profile.RootCanvasTemplate);

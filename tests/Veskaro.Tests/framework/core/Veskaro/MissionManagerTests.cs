@@ -73,6 +73,8 @@ public sealed class MissionManagerTests : VeskaroSceneHostTest
     public void Chapter_nine_passes_the_content_check_within_the_call_and_the_hud_returns_only_if_it_was_shown(bool shown)
     {
         if (!shown) Canvas.HideUi();
+        // Its opening has played: on a first visit it hides the HUD for its own film.
+        GameDataManager.SaveOperationData(VkKeys.Chapter10.NightDoorShown);
         Missions.OpenMission(MissionName.VkNightMansionDoor);
         Assert.Equal(MissionName.VkNightMansionDoor, Current);
         Assert.Equal(shown, Canvas.m_isShowUi);

@@ -34,14 +34,14 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             .Run();
     }
 
-    /// <summary>The office tower's and the mansion's scenes, built with their own ways on.</summary>
+    /// <summary>The office tower's, the mansion's and the bomb rooms' scenes, built with their own ways on.</summary>
     private static readonly MissionName[] OfficeTower =
     [
         MissionName.VkOfficesHall, MissionName.VkP5Passage, MissionName.Vk9TowerPassage, MissionName.VkP5Eelevator, MissionName.Vk5LeftRoom1,
         MissionName.Vk5LeftRoom2, MissionName.Vk5LeftRoom3, MissionName.Vk5RightRoom1, MissionName.Vk5RightRoom2, MissionName.Vk5RightRoom3,
         MissionName.VkMansionDoor, MissionName.VkP8Corridor, MissionName.VkP8LivingRoom, MissionName.VkP8SwimmingPool, MissionName.VkP8DiningRoom,
         MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
-        .. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkNightMansionDoor and <= MissionName.VkP9RestRoom),
+        .. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkNightMansionDoor and <= MissionName.VkP10Room2),
     ];
 
     /// <summary>The apartment block's scenes (chapters 6 and 7), built with their own ways on.</summary>
@@ -61,7 +61,8 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         foreach (var seen in new[] { VkKeys.Chapter6.ChatFilmShown, VkKeys.Watched(VkKeys.Chapter6.CorridorChat), VkKeys.Watched(VkKeys.Chapter6.DirtyRoomChat), VkKeys.Watched(VkKeys.Chapter6.LaboratoryChat) })
             GameDataManager.SaveOperationData(seen);
         // So have the mansion's.
-        foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat) })
+        foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat),
+            VkKeys.Chapter10.NightDoorShown })
             GameDataManager.SaveOperationData(seen);
         // So have the sewer exit's and the wood's.
         GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter3.ExitChat));

@@ -78,9 +78,15 @@ public abstract partial class Chapter9Leg : Chapter8Leg
         .Until($"{flag} closes solved", () => !PopShown(flag), 10 * 60)
         .Check($"{flag} is saved", () => Done(flag), true);
 
+    /// <summary>Scene 72's first visit: its opening behind the touch blocker (the continue waits it out), then "S10769"; saved, it does not play again.</summary>
+    protected StepScript PlayNightOpening(StepScript script) => script
+        .Step("0: its dialogue", () => Hear(Vsk.VkKeys.Chapter10.NightDoorChat))
+        .Check("0: saved, the opening gone, the HUD back", () => (Done(Vsk.VkKeys.Chapter10.NightDoorShown), Shows(In(M.VkNightMansionDoor, P.NightOpening)), Vsk.UIRoot.Instance!.m_isShowUi),
+            (true, false, true));
+
     /// <summary>Step 1, scene 73: disc 0 twice and disc 1 twice bring the balls onto places 2 and 3; the film.</summary>
     protected StepScript PlayBallDiscs(StepScript script) =>
-        TapSolve(OpenLock(Walk(script, M.VkNightMansionDoor, M.VkP9Corridor), M.VkP9Corridor, P.BallDiscs, K.BallDiscs), K.BallDiscs, 0.3,
+        TapSolve(OpenLock(Walk(PlayNightOpening(script), M.VkNightMansionDoor, M.VkP9Corridor), M.VkP9Corridor, P.BallDiscs, K.BallDiscs), K.BallDiscs, 0.3,
             [.. L.DiscSolution.Select(L.Disc)])
         .Check("1: the film in the bag and its file", () => (InBag(K.Film), Bagged(K.Film)), (true, true));
 
