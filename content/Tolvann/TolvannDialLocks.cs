@@ -12,9 +12,6 @@ public static class TolvannDialLocks
 {
     public const string Closed = "Closed", Opened = "Opened", SliderButton = "Btn_Slider", Slider = "Slider", Wheel = "Btn_Wheel", Sign = "Sign", GearPlace = "Btn_SetM7Gear", GearName = "Gear", SkipButton = "Btn_Skip";
 
-    // The lamp box's "2029" is the ball ring's line too (TolvannPuzzleCloseUps.Texts holds it once).
-    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal);
-
     public static void Build(PackageSource package)
     {
         package.Template(TolvannStory.SliderBox, SliderBox(package));

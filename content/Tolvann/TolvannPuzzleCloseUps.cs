@@ -31,6 +31,7 @@ public static class TolvannPuzzleCloseUps
 
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        // One line for the ball ring's opening and the lamp box without its gear (the same text id).
         [Pop9_Balls.OpenText] = "Something here is not in its place yet.",
         [Pop8_Textile.WrongText] = "The loom's frame is knocked askew. Something could knock it back.",
     };

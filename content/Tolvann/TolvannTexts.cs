@@ -74,7 +74,7 @@ public static class TolvannTexts
         ["632"] = "That is not the right item.",
         [Pop9_DoorLock.WrongItem] = "That does not fit the socket.",
     }.Concat(Places()).Concat(TolvannTitle.Texts)
-        .Concat(TolvannPlaceCloseUps.Texts).Concat(TolvannPuzzleCloseUps.Texts).Concat(TolvannSpellsAndLocks.Texts).Concat(TolvannDialLocks.Texts)
+        .Concat(TolvannPlaceCloseUps.Texts).Concat(TolvannPuzzleCloseUps.Texts).Concat(TolvannSpellsAndLocks.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The lines that differ by language: the settings' language row names the language in its own words (codes 1 to 7).</summary>

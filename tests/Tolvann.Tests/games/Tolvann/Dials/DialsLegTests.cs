@@ -14,7 +14,7 @@ public sealed class DialsLegTests : TolvannRoute
         var script = Enter(Download())
             .Step("open the lamp box", () => OpenItem(TolvannStory.LampBox))
             .Step("tap the gear's place with nothing chosen", () => Tap(DialPart(TolvannStory.LampBox, TolvannDialLocks.Closed + "/" + TolvannDialLocks.GearPlace)))
-            .Check("the HUD says something is missing", () => HudNow.m_FloatingText!.Content, TolvannDialLocks.Texts[Tv.M7LampBox.NoGear]);
+            .Check("the HUD says something is missing", () => HudNow.m_FloatingText!.Content, TolvannTexts.Texts[Tv.M7LampBox.NoGear]);
         FitGear(script)
             .Check("fitted: saved, the gear gone from the bag, the skip shown", () => (SavedValue(MissionFile, Tv.M7LampBox.GearSet), Data.m_BagData.Contains(TolvannStory.Gear), Shows(DialPart(TolvannStory.LampBox, TolvannDialLocks.SkipButton))), ("1", false, true))
             .Step("each wheel three times, then wheels 0 and 1 once more", () => { PressWheel(0, 3); PressWheel(2, 3); PressWheel(1, 3); PressWheel(0, 1); PressWheel(1, 1); Play.Wait(0.3); })
