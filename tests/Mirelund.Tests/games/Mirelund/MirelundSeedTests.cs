@@ -29,6 +29,8 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
         ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
         ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
+        ["gallery-Mirelund.M1BTetrisLock"] = MirelundSeed.GalleryBattery,
+        ["gallery-Mirelund.M1DChineseCheckersLock"] = MirelundSeed.GalleryCheckersLayout0,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
