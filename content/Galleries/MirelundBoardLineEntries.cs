@@ -19,7 +19,7 @@ public static class MirelundBoardLineEntries
         Figure = Prefix + nameof(M1BChicksLineLock), Darts = Prefix + nameof(M1BSDartsLock);
 
     public static readonly Vector2 CheckersCentre = new(-60, 0), MachineBoard = new(-150, -20), MachinePanel = new(130, 0), FigureCentre = new(-40, -10),
-        DartsBoard = new(20, 0), DartsRack = new(-300, 0), BalloonHook = new(-330, -180);
+        DartsBoard = new(20, 0), DartsRack = new(-300, 0), BalloonHook = new(320, -190);
 
     public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
     {
