@@ -52,7 +52,7 @@ public static class MirelundBoardLineEntries
         var machine = Entry<M1BTetrisLock>(package, Machine);
         BoardLocks.Machine(package, machine.Pop, machine.Logic, Maker(machine), MachineBoard, MachinePanel);
         machine.FlagButton("Btn_Battery", "Battery", M1BTetrisLock.BatteryKey);
-        Finish(machine, "Clear ten lines in one game", new Vector2(130, -240));
+        Finish(machine, "Clear ten lines in one game", new Vector2(178, -232));
 
         var cables = Entry<M1BCableLineLock>(package, Cables);
         BoardLocks.Cables(package, cables.Pop, cables.Logic);

@@ -158,7 +158,7 @@ public static class BoardLocks
             var at = panel + (i switch { 0 => new Vector2(-50, -20), 1 => new Vector2(50, -20), 2 => new Vector2(-50, -70), 3 => new Vector2(50, -70), _ => new Vector2(0, -120) });
             trigger(name, label, at.x, at.y, 90, 46);
         }
-        pop.Add(Node.Spot("Btn_Start", panel.x, panel.y - 170, 160, 50).Sprite(Sprite(package, "Start", Art.Button("Start", 160, 50)))
+        pop.Add(Node.Spot("Btn_Start", panel.x, panel.y - 168, 160, 44).Sprite(Sprite(package, "Start", Art.Button("Start", 160, 50)))
             .OnClick(Calls.To(machine, nameof(M1BTetrisLock.StarGame))));
         (machine.m_PanelLeft, machine.m_TetrisItem, machine.mTetrisModelTipsPage, machine.m_EliminateUnitsNumber, machine.m_EliminateDecadeNumber, machine.m_NumberSprite, machine.m_GameOver) =
             (cells.Transform, cell.Object, page, units.Get<Image>(), tens.Get<Image>(), digits, over.Get<Image>());
