@@ -38,6 +38,12 @@ public static class BoardLocks
         new(M1BTetrisLock.GameOverChat, [new(M1BTetrisLock.GameOverChat + "_1", "Role01", "Game over. Ten lines in one game, then. Again.")]),
     ];
 
+    /// <summary>The machine as the beach hut shows it: solved, it gives the lens of the china bottle.</summary>
+    public static void MachineOnRoad(M1BTetrisLock machine) => machine.m_GetItemNames = [MrKeys.BottleLens];
+
+    /// <summary>The dart board as the doll shop shows it: its darts move only once the glasses puzzle is done.</summary>
+    public static void DartsOnRoad(M1BSDartsLock darts) => darts.m_completeLastOpreationNameTouch = MrKeys.GlassesLock;
+
     // ---- checkers ----
 
     public const int CheckersRows = 7;

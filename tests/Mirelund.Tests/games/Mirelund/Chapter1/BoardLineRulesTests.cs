@@ -141,6 +141,27 @@ public sealed class BoardLineRulesTests : MirelundGalleryTest
             .Run();
     }
 
+    [Fact]
+    public void On_the_road_the_darts_wait_for_the_glasses_puzzle()
+    {
+        Vector2 rest = default;
+        BootEntry(Boards.Darts)
+            .Step("the road's gate; a drag of dart 1", () =>
+            {
+                BoardLocks.DartsOnRoad(The<M1BSDartsLock>());
+                rest = At(BoardLocks.Dart(1));
+                DragBy(Part(BoardLocks.Dart(1)), 300 * UIRoot.Instance!.m_screenMovescale, 0);
+            })
+            .Check("refused: it stays", () => At(BoardLocks.Dart(1)) == rest, true)
+            .Step("the glasses puzzle done; the drag again", () =>
+            {
+                DataMgr.SaveDo(MrKeys.GlassesLock);
+                DragBy(Part(BoardLocks.Dart(1)), 300 * UIRoot.Instance!.m_screenMovescale, 0);
+            })
+            .Check("thrown onto the board, it stays there", () => At(BoardLocks.Dart(1)) != rest, true)
+            .Run();
+    }
+
     // ---- the balloon's string ----
 
     [Fact]
