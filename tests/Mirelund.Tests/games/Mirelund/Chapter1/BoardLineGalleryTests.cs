@@ -73,14 +73,23 @@ public sealed class BoardLineGalleryTests : MirelundGalleryTest
             .Check("'choose a piece first', nothing chosen", () => (Tip(), Checkers.m_ChooseIndex), (BoardLocks.Texts[M1DChineseCheckersLock.EmptyHoleTip], -1))
             .Step("a boxed-in piece", () => TapHole(0))
             .Check("'cannot go there'", Tip, BoardLocks.Texts[M1DChineseCheckersLock.NoMoveTip])
+            .Step("1 to 6; then 0, whose only way is 1", () =>
+            {
+                Move(1, 6);
+                TapHole(0);
+                Host.StepSeconds(0.6);
+            })
+            .Check("0 glides at once, no marker shown", () => (Checkers.m_IsAction, Checkers.m_ChooseIndex, Checkers.m_ChooseImage.All(m => m!.Color.a == 0f)), (true, 0, true))
+            .Wait("the glide", 1)
+            .Check("placed on 1, deselected", () => (Checkers.m_MyKey[0], Checkers.m_MyKey[1], Checkers.m_ChooseIndex, Checkers.m_IsAction), (-1, 2, -1, false))
             .Step("piece 3 (two ways), and another tap during its growth", () =>
             {
                 TapHole(3);
                 TapHole(4);
             })
             .Wait("grown", 0.4)
-            .Check("3 chosen at 1.5, markers on 6 and 7 only", () => (Checkers.m_ChooseIndex, Checkers.m_PieceList[Checkers.m_PieceListIndex].Transform.LocalScale.x,
-                string.Join(',', Enumerable.Range(0, 28).Where(h => Checkers.m_ChooseImage[h]!.Color.a > 0.5f))), (3, 1.5f, "6,7"))
+            .Check("3 chosen at 1.5, markers on its jump to 0 and its step to 7 only", () => (Checkers.m_ChooseIndex, Checkers.m_PieceList[Checkers.m_PieceListIndex].Transform.LocalScale.x,
+                string.Join(',', Enumerable.Range(0, 28).Where(h => Checkers.m_ChooseImage[h]!.Color.a > 0.5f))), (3, 1.5f, "0,7"))
             .Step("a piece it cannot reach", () => TapHole(1))
             .Check("refused, still chosen", () => (Tip(), Checkers.m_ChooseIndex), (BoardLocks.Texts[M1DChineseCheckersLock.NoMoveTip], 3))
             .Step("3 again", () => TapHole(3))

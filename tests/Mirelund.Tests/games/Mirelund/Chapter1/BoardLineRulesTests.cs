@@ -100,6 +100,19 @@ public sealed class BoardLineRulesTests : MirelundGalleryTest
             .Run();
     }
 
+    [Fact]
+    public void A_loss_by_the_buttons_during_a_pause_ends_the_pause()
+    {
+        Started(3)
+            .Step("space, then drops until it tops out", () =>
+            {
+                Play.Ui.Key(Key.Space);
+                for (int i = 0; i < 12 && !Machine.m_IsGameOver; i++) Tap(Part("Btn_Drop"));
+            })
+            .Check("lost, the pause over, time running", () => (Machine.m_IsGameOver, Machine.pause, Time.TimeScale), (true, false, 1f))
+            .Run();
+    }
+
     // ---- skips and a solved board ----
 
     private StepScript Skipped(string entry) => BootEntry(entry).Step("5 gold and the HUD's skip", () =>
