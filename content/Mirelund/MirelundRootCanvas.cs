@@ -27,6 +27,9 @@ public static class MirelundRootCanvas
     private const float AchievementWidth = 480, AchievementHeight = 96, AchievementY = 150;
     private const float SceneNameWidth = 320, SceneNameHeight = 64, SceneNameY = 50;
 
+    /// <summary>The tutorial's skip button: below the dialogue box (whose foot is at y −310), inside the screen's left edge.</summary>
+    public const float BreakX = -515, BreakY = -335, BreakWidth = 230, BreakHeight = 46;
+
     /// <summary>The light paper of the achievement banner and the game-text panel, under their dark texts.</summary>
     private static readonly Color Paper = new(0.93f, 0.90f, 0.84f);
 
@@ -157,7 +160,8 @@ public static class MirelundRootCanvas
             .OnClick(canvas, nameof(UIRoot.Btn_Reset)).Hidden();
         reset.Get<Image>().Enabled = false;
         var breakText = Node.Make("Text").Stretch().Label("", 24);
-        var breakButton = Node.Spot("BreakButton", -420, -230, 220, 60).Sprite(package.Sprite("UIRoot_Break", Art.Button("", 220, 60)))
+        // Bottom left, below the dialogue box the tutorial talks in.
+        var breakButton = Node.Spot("BreakButton", BreakX, BreakY, BreakWidth, BreakHeight).Sprite(package.Sprite("UIRoot_Break", Art.Button("", (int)BreakWidth, (int)BreakHeight)))
             .OnClick(canvas, nameof(UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
         overlays.Add(skip, reset);
         canvas.m_SkipImage = skip.Get<Image>();

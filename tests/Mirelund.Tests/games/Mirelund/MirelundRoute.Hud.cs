@@ -6,10 +6,10 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Hud = Windows + "/Window_Common(Clone)";
+    public static string Hud => Windows + "/Window_Common(Clone)";
 
-    public const string Lucky = Windows + "/Window_Lucky(Clone)";
-    public const string Settings = Windows + "/Window_Setting(Clone)/Panel";
+    public static string Lucky => Windows + "/Window_Lucky(Clone)";
+    public static string Settings => Windows + "/Window_Setting(Clone)/Panel";
 
     /// <summary>The shared random source's seed at the wheel's Start, so the prize is the same every run.</summary>
     public const int DrawSeed = 7;
@@ -20,11 +20,11 @@ public abstract partial class MirelundRoute
     protected static string? SpinsShown() => TextOf(Lucky + "/SyCountText");
 
     /// <summary>
-    /// "Hud": on chapter 0's street with the cat unlocked and 5 gold, taps only: the strip's gold and
+    /// "Hud": on the samples' main panel with the cat unlocked and 5 gold, taps only: the strip's gold and
     /// buttons, the burst on a scene tap, the flip to the cat, the hint's call for attention a
     /// quiet minute after a panel opens and
     /// none while the hint viewer is open, a spin of the wheel after its video (the advert closed as
-    /// a player closes it), the music switched off in settings, and Home back to the list.
+    /// a player closes it), the music switched off in settings, and Home back to the list (in the gallery, to its room built again).
     /// </summary>
     protected StepScript HudLeg(StepScript script) => script
         .Step("Hud: wait until the strip takes taps", () => Play.WaitUntilTappable(Hud + "/Btn_Lucky", 5))
@@ -75,5 +75,5 @@ public abstract partial class MirelundRoute
         .Wait("Hud: the knob slides", 0.4)
         .Check("Hud: the music reads OFF and is saved off, with four spins", () => (TextOf(Settings + "/Music/Btn_Music/State"), Setting("OpenSoundBg"), Setting("LuckyCount")), ("OFF", "False", "4"))
         .Step("Hud: tap Home", () => Tap(Settings + "/HomeRow/Btn_Home"))
-        .Step("Hud: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10));
+        .Step("Hud: wait for the list", WaitForHome);
 }

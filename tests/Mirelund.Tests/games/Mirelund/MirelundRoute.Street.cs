@@ -9,10 +9,10 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Guide = Region + "/Overlays/Guide";
-    public const string PopPanel = Region + "/PopLayer/PopScale/PopPanel";
-    public const string PopClose = Region + "/PopLayer/PopScale/Btn_ClosePop";
-    public const string FullPops = Region + "/BagPopScale";
+    public static string Guide => Region + "/Overlays/Guide";
+    public static string PopPanel => Region + "/PopLayer/PopScale/PopPanel";
+    public static string PopClose => Region + "/PopLayer/PopScale/Btn_ClosePop";
+    public static string FullPops => Region + "/BagPopScale";
 
     public static string Street(string name) => On(Mir.MissionName.Mission0, S.MainPanel, name);
 
@@ -41,7 +41,7 @@ public abstract partial class MirelundRoute
             TapChatThrough();
         });
 
-    public const string Clinic = Windows + "/Window_Clinic(Clone)";
+    public static string Clinic => Windows + "/Window_Clinic(Clone)";
 
     /// <summary>
     /// "Enter" as the featured edition: the clinic is the title; its Start opens the game list, whose
