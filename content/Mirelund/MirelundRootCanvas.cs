@@ -27,8 +27,8 @@ public static class MirelundRootCanvas
     private const float AchievementWidth = 480, AchievementHeight = 96, AchievementY = 150;
     private const float SceneNameWidth = 320, SceneNameHeight = 64, SceneNameY = 50;
 
-    /// <summary>The tutorial's skip button: below the dialogue box (whose foot is at y −310), inside the screen's left edge.</summary>
-    public const float BreakX = -515, BreakY = -335, BreakWidth = 230, BreakHeight = 46;
+    /// <summary>The tutorial's skip button: top left, under the HUD's strip (whose foot is at y 240) and over the achievement banner's place, clear of the dialogue box at the bottom.</summary>
+    public const float BreakX = -450, BreakY = 218, BreakWidth = 220, BreakHeight = 36;
 
     /// <summary>The light paper of the achievement banner and the game-text panel, under their dark texts.</summary>
     private static readonly Color Paper = new(0.93f, 0.90f, 0.84f);
@@ -147,7 +147,7 @@ public static class MirelundRootCanvas
         return new PopParts(layer, (mask.Get<Image>(), panel.Transform, scale.Transform, frame.Get<Image>(), close.Get<Image>()));
     }
 
-    /// <summary>The skip button with its price and the reset button at the bottom right, the break button at the bottom left; all hidden.</summary>
+    /// <summary>The skip button with its price and the reset button at the bottom right, the break button at the top left; all hidden.</summary>
     /// <returns>The break button, which goes above the guide.</returns>
     private static Node Buttons(PackageSource package, UIRoot canvas, Node overlays)
     {
@@ -160,7 +160,6 @@ public static class MirelundRootCanvas
             .OnClick(canvas, nameof(UIRoot.Btn_Reset)).Hidden();
         reset.Get<Image>().Enabled = false;
         var breakText = Node.Make("Text").Stretch().Label("", 24);
-        // Bottom left, below the dialogue box the tutorial talks in.
         var breakButton = Node.Spot("BreakButton", BreakX, BreakY, BreakWidth, BreakHeight).Sprite(package.Sprite("UIRoot_Break", Art.Button("", (int)BreakWidth, (int)BreakHeight)))
             .OnClick(canvas, nameof(UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
         overlays.Add(skip, reset);
