@@ -14,19 +14,21 @@ public static class MirelundFrameworkSamples
 {
     public const string Name = MirelundStory.SamplesRoom;
 
-    /// <summary>The room's sprites are named after it, apart from the chapters' own.</summary>
+    /// <summary>The room's backdrops are named after it, apart from the chapters' own.</summary>
     private const string Prefix = "MirSamples_";
 
-    public static void Build(PackageSource package)
+    /// <summary>The room's template in the gallery; its pictures in chapter 0's textures, which the gallery opens with every package before it.</summary>
+    public static void Build(ContentSet set, PackageSource package)
     {
         var room = LockGallery.Room(package, Name, LockGalleryCopy.Mirelund);
         room.Root.With(out MissionBase mission);
-        var buttons = new PicturedButtons(package, "MirScene_", package.Sprite("MirScene_Button", Art.Button("", 240, 80)));
-        var made = PlaceholderChapters.Rooms(package, buttons, mission, MirelundStory.SamplePanels, Prefix, MirelundStory.HubDoor, out _);
+        var textures = set.Package(PlaceholderChapters.Textures(MissionName.Mission0));
+        var buttons = PlaceholderChapters.ButtonsOf(textures);
+        var made = PlaceholderChapters.Rooms(textures, buttons, mission, MirelundStory.SamplePanels, Prefix, MirelundStory.HubDoor, out _);
         var main = made[MirelundStory.MainPanel];
-        PlaceholderChapters.AddCloseUps(package, buttons, main);
+        PlaceholderChapters.AddCloseUps(textures, buttons, main);
         main.Add(MirelundHints.Lamp(buttons), MirelundClues.Coin(buttons));
-        MirelundOperations.AddTo(package, made["M0_Shop"]);
+        MirelundOperations.AddTo(textures, made["M0_Shop"]);
         room.RestartButton();
         room.Root.Add([.. made.Values]);
         room.Build();

@@ -23,12 +23,18 @@ public static class PlaceholderChapters
 
     public static string Textures(MissionName chapter) => MissionManager.LoadNowTexturesAsset((int)chapter);
 
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<PackageSource, PicturedButtons> Buttons = [];
+
+    /// <summary>The pictured buttons of a chapter's textures, one set per package, so each picture is made once.</summary>
+    internal static PicturedButtons ButtonsOf(PackageSource textures) => Buttons.GetValue(textures,
+        t => new PicturedButtons(t, "MirScene_", t.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight))));
+
     public static void Build(ContentSet set)
     {
         foreach (var chapter in Enum.GetValues<MissionName>())
         {
             var textures = set.Package(Textures(chapter));
-            var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
+            var buttons = ButtonsOf(textures);
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
             if (chapter == MissionName.Mission1) MirelundClues.CloseUps(textures, buttons, set.Package(Prefabs(chapter)));
             if (chapter != MissionName.Mission0) continue;
