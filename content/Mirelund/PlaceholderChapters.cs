@@ -19,6 +19,9 @@ public static class PlaceholderChapters
     /// <summary>Where the doors stand: a column right of the middle, clear of the title.</summary>
     private const float DoorX = 290, DoorTop = 150, DoorStep = 88, DoorWidth = 240, DoorHeight = 80;
 
+    /// <summary>The samples' column of spots: right of the gallery's bar at the left edge.</summary>
+    internal const float SpotColumnX = -330;
+
     public static string Prefabs(MissionName chapter) => MissionManager.LoadNowChapterAsset((int)chapter);
 
     public static string Textures(MissionName chapter) => MissionManager.LoadNowTexturesAsset((int)chapter);
@@ -100,9 +103,9 @@ public static class PlaceholderChapters
             pop.m_PopType = closeUp.Layer;
             pop.m_IsMoveScene = closeUp.Layer != PopType.PopTop;
             if (closeUp.Name == "M0_Sealed") pop.m_Precondition = [MirelundStory.SealedFlag];
-            // A spot inside a close-up stands in its lower half; the street's spots in a column left of the middle, under the title.
+            // A spot inside a close-up stands in its lower half; the main panel's spots in a column left of the middle, under the title, clear of the gallery's bar.
             var spot = closeUp.Inside == null
-                ? MirelundCloseUps.Spot(buttons, closeUp.Spot, -380, 100 - 100 * i, closeUp.Caption, pop)
+                ? MirelundCloseUps.Spot(buttons, closeUp.Spot, SpotColumnX, 100 - 100 * i, closeUp.Caption, pop)
                 : MirelundCloseUps.Spot(buttons, closeUp.Spot, 0, -90, closeUp.Caption, pop);
             (closeUp.Inside == null ? main : pops[closeUp.Inside]).Add(spot);
             // The poster's flower seller talks; the map's spot stands below, so she stands left of it.
