@@ -186,7 +186,7 @@ public static class TolvannBoard
         var flying = Node.Spot(Arrow, 0, -385, 20, 90).Sprite(Sprite(package, "TvSpot_RangeArrow", () => Art.Spot("Arrow", 20, 90)), raycastTarget: false);
         var bow = Node.Spot(Bow, 0, -240, 120, 120).Sprite(Sprite(package, "TvSpot_RangeBow", () => Art.Spot("Bow", 120, 120)), raycastTarget: false);
         area.Add(bow, flying);
-        var back = Node.Spot(BackButton, -420, -240, 200, 70).Sprite(buttons.For("Back", 200, 70)).OnClick(Calls.To(scene, nameof(tolvann.Mission16.Btn_BackToStart)))
+        var back = Node.Spot(BackButton, -320, -240, 200, 70).Sprite(buttons.For("Back", 200, 70)).OnClick(Calls.To(scene, nameof(tolvann.Mission16.Btn_BackToStart)))
             .Add(buttons.Label("Back", "Back", 24, 200, 70));
         root.Add(area, Node.Spot("Rule", 360, -240, 320, 60).Label("Tap the sky to shoot at the birds", 22), back);
         (scene.m_ShotTrigger, scene.m_BirdTrans, scene.m_ShotArraws) = (area.Get<Image>(), [.. birds], [.. stuck]);
