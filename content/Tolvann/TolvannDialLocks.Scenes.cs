@@ -42,26 +42,33 @@ public static partial class TolvannDialLocks
         var face = Node.Spot("Face", 0, 10, 320, 320).Sprite(TolvannPlaceCloseUps.Once(package, "TvDial_CompassFace", Art.Plain(new Color(0.55f, 0.42f, 0.25f), 64, 64, PlaceholderShape.Ellipse)), raycastTarget: false);
         var piece = Spot(package, slots, TolvannStory.TakeCompassPiece, "Jigsaw piece", 0, 10, 70, 56);
         var cover = Node.Spot(CompassCover, 0, 10, 130, 130).Sprite(package.Sprite("TvSpot_" + CompassCover, Art.Spot("The compass's cover", 130, 130)));
-        pop.Add(face, piece, cover);
         var ringSprite = TolvannPlaceCloseUps.Once(package, "TvDial_Ring", Art.Plain(new Color(0.3f, 0.22f, 0.14f), 64, 64, PlaceholderShape.Ellipse));
         var colourSprite = TolvannPlaceCloseUps.Once(package, "TvDial_RingColour", Art.Plain(Color.White, 48, 48, PlaceholderShape.Ellipse));
         var needle = TolvannPlaceCloseUps.Once(package, "TvDial_Needle", Art.Plain(new Color(0.9f, 0.88f, 0.8f), 8, 64));
         var glow = TolvannPlaceCloseUps.Once(package, "TvDial_NeedleGlow", Art.Plain(new Color(1f, 0.95f, 0.6f, 0.5f), 64, 64, PlaceholderShape.Ellipse));
         var (closes, colours, letters, glows, pointers) = (new List<Image?>(), new List<Image?>(), new List<Image?>(), new List<Image?>(), new List<Transform?>());
+        pop.Add(face);
+        for (int i = 0; i < Rings.Length; i++)
+        {
+            // Each needle runs from the face's middle and turns about it, under the cover and the rings; its glow lights up at its tip once turned.
+            float length = 90 + 12 * i;
+            var pointer = Node.Spot(Pointer + i, 0, 10, 0, 0);
+            var light = Node.Spot(PointerGlow, 0, length, 40, 40).Sprite(glow, raycastTarget: false);
+            light.Get<Image>().Color = Clear;
+            pointer.Add(Node.Spot("Needle", 0, length / 2, 6, length).Sprite(needle, raycastTarget: false), light);
+            pop.Add(pointer);
+            (glows, pointers) = ([.. glows, light.Get<Image>()], [.. pointers, pointer.Transform]);
+        }
+        pop.Add(piece, cover);
         for (int i = 0; i < Rings.Length; i++)
         {
             var (x, y, letter) = Rings[i];
             var ring = Node.Spot(Ring + i, x, y + 10, 84, 84).Sprite(ringSprite).OnClick(Calls.To(compass, nameof(Pop4_Compass.Btn_ColorClick), i));
             var colour = Node.Spot(RingColour + i, x, y + 10, 56, 56).Sprite(colourSprite, raycastTarget: false);
             colour.Get<Image>().Color = Pop4_Compass.Colours[0];
-            var mark = Node.Spot(Letter + i, x, y + 10, 40, 40).Sprite(TolvannPlaceCloseUps.Once(package, "TvDial_Letter" + letter, Art.Spot(letter, 40, 40)), raycastTarget: false);
-            // Each needle turns about the face's middle; its glow lights up at its tip once turned.
-            var pointer = Node.Spot(Pointer + i, 0, 10, 0, 0);
-            var light = Node.Spot(PointerGlow, 0, 120, 40, 40).Sprite(glow, raycastTarget: false);
-            light.Get<Image>().Color = Clear;
-            pointer.Add(Node.Spot("Needle", 0, 80 + 12 * i, 6, 40).Sprite(needle, raycastTarget: false), light);
-            pop.Add(pointer, ring, colour, mark);
-            (closes, colours, letters, glows, pointers) = ([.. closes, ring.Get<Image>()], [.. colours, colour.Get<Image>()], [.. letters, mark.Get<Image>()], [.. glows, light.Get<Image>()], [.. pointers, pointer.Transform]);
+            var mark = Node.Spot(Letter + i, x, y + 10, 26, 26).Sprite(TolvannPlaceCloseUps.Once(package, "TvDial_Letter" + letter, Art.Spot(letter, 26, 26)), raycastTarget: false);
+            pop.Add(ring, colour, mark);
+            (closes, colours, letters) = ([.. closes, ring.Get<Image>()], [.. colours, colour.Get<Image>()], [.. letters, mark.Get<Image>()]);
         }
         (compass.m_CloseImages, compass.m_ColorImages, compass.m_FontImages, compass.m_EffectImages, compass.m_PointerTrans, compass.m_CompassCloseImage) =
             ([.. closes], [.. colours], [.. letters], [.. glows], [.. pointers], cover.Get<Image>());

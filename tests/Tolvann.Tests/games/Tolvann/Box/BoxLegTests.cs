@@ -12,8 +12,11 @@ public sealed class BoxLegTests : TolvannRoute
     [Fact]
     public void Strings_right_half_and_board_open_the_box_and_it_is_used_up_once_both_pieces_are_taken()
     {
-        SeedShrine((Tv.M4Box.Painted, 1));
-        var script = TakeShrineBox(Enter(Download()))
+        // The box found in the shrine earlier; the sword taken now from the solved chess table.
+        SeedRainyCourtyard([TolvannStory.ShrineBox], (Tv.M4Box.Painted, 1), (TolvannStory.ChessOpen, 1));
+        var script = OpenChess(Enter(Download()))
+            .Step("take the sword", () => { Tap(ChessPop + "/SwordPlace/" + TolvannStory.TakeSword); Play.Wait(1.2); Tap(LayerClose); Play.WaitUntil(() => !Shows(ChessPop), "the table closed", 3); })
+            .Check("the sword in the bag", () => Data.m_BagData.Contains(TolvannStory.Sword), true)
             .Step("open the box", () => OpenItem(TolvannStory.ShrineBox))
             .Check("the board's buttons wait for the strings", () => (Shows(BoxPart(TolvannBoard.SkipButton)), Shows(BoxPart(TolvannBoard.ResetButton))), (false, false))
             .Step("a string tapped without the sword", () => Tap(BoxPart(TolvannBoard.StringPrefix + "0Cut")))
