@@ -20,16 +20,16 @@ public static partial class TolvannDialLocks
 
     /// <summary>A clue's painting: its digits written on it, spaced.</summary>
     private static Node Clue(PackageSource package, string name, string answer, float x, float y) =>
-        Picture(package, name, "A painting: " + string.Join(" ", answer.ToCharArray()), x, y, 150, 50);
+        Picture(package, name, "A painting: " + string.Join(" ", answer.ToCharArray()), x, y, 140, 44);
 
     public static void Bedroom(PackageSource package, SlotLists slots, Node root) => root.Add(
         Spot(package, slots, TolvannStory.TakeSliderBox, "Slider box", -390, 120, 70, 60),
-        Clue(package, AbacusClue, TolvannStory.AbacusAnswer, -80, 190));
+        Clue(package, AbacusClue, TolvannStory.AbacusAnswer, -70, 140));
 
     public static void RainyBedroom(PackageSource package, SlotLists slots, Node root) => root.Add(
         Spot(package, slots, TolvannStory.TakePaintBlock1, "Painting piece 1", -220, 30, 60, 50),
         Spot(package, slots, TolvannStory.TakePaintBlock2, "Painting piece 2", -120, 30, 60, 50),
-        Clue(package, SliderBoxClue, TolvannStory.SliderBoxAnswer, -240, 200));
+        Clue(package, SliderBoxClue, TolvannStory.SliderBoxAnswer, -170, 100));
 
     public static void RainyCourtyard(PackageSource package, SlotLists slots, Node root) => root.Add(
         Spot(package, slots, TolvannStory.TakeLampBox, "Lamp box", -330, -170, 70, 60),
