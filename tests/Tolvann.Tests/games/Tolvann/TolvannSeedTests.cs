@@ -7,6 +7,9 @@ namespace Game.Tests.Games.Tolvann;
 /// <summary>Each Tolvann script seeded mid-game begins on the saves its walkthrough leg seeds: the same files, the same keys and values, the same bag in the same order.</summary>
 public sealed class TolvannSeedTests : TolvannRoute
 {
+    /// <summary>The window scripts of the rainy shrine start with chapters 3 and 4's cards and "7" seen, so no card covers the shrine.</summary>
+    private static readonly (string Key, int Value)[] ShrineCardsSeen = [("WatchCh3", 1), ("WatchCh4", 1), ("WatchChat7", 1)];
+
     /// <summary>Each script's seed folder and the leg's seed that writes the same saves.</summary>
     private static readonly Dictionary<string, Action<TolvannSeedTests>> Seeds = new(StringComparer.Ordinal)
     {
@@ -21,13 +24,10 @@ public sealed class TolvannSeedTests : TolvannRoute
         ["tolvann-wain"] = t => t.SeedFarmyard(),
         ["tolvann-pond"] = t => t.SeedPond([TolvannStory.BroomHook, TolvannStory.Fish, TolvannStory.FishFood]),
         ["tolvann-chest"] = t => t.SeedRainyBedroom([TolvannStory.DrawerClue]),
-        // The window scripts of the rainy shrine start with chapters 3 and 4's cards and "7" seen, so no card covers the shrine.
         ["tolvann-qin"] = t => t.SeedShrinePuzzles([TolvannStory.Music], ShrineCardsSeen),
         ["tolvann-balls"] = t => t.SeedShrinePuzzles([TolvannStory.WaterBall], ShrineCardsSeen),
         ["tolvann-leaves"] = t => t.SeedCourtyardCloseUps(2, [Tv.GameManager.ChapterTwoItem, TolvannStory.WhiteChess, TolvannStory.BlackChess]),
     };
-
-    private static readonly (string Key, int Value)[] ShrineCardsSeen = [("WatchCh3", 1), ("WatchCh4", 1), ("WatchChat7", 1)];
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
 
