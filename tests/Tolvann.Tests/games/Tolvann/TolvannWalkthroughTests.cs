@@ -48,4 +48,68 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("no error lines", NoErrors)
             .Run();
     }
+
+    /// <summary>The five spells in the rainy courtyard of chapter 5, every milestone before the boss behind the player and both jigsaws done.</summary>
+    private void SeedBeforeTheBoss()
+    {
+        string[] after = [Tv.Mission7.FightBoss, "WatchChat28", "WatchChat29", "WatchChat30", "WatchChat31", Tv.Mission13.Cured, Tv.Mission13.Card];
+        string[] jigsaws = [Tv.Window_EndSelect.Jigsaw1, Tv.Window_EndSelect.Jigsaw2];
+        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission7), ("ChapterIndex", 5), ("ScriptChapter", 5), .. MainLineDone.Where(m => !after.Contains(m.Key)), .. jigsaws.Select(j => (j, 1))],
+            purchases: [.. jigsaws, Tv.Window_Start.UnlockDemon],
+            bag: [TolvannStory.Spell1, TolvannStory.Spell2, TolvannStory.Spell3, TolvannStory.Spell4, TolvannStory.Spell5]);
+    }
+
+    /// <summary>Chapter 5's end: the fight won by reading every sign, "30", the fox's den and its bag, the fox healed, "31".</summary>
+    private StepScript BossAndFox(StepScript script)
+    {
+        StartFight(script).Step("Fight: read every sign until the boss falls", () =>
+        {
+            for (int n = 0; n < 40 && !Data.GetOpreationData(Tv.Panel7_Fight.FightBoss); n++) AnswerSign(right: true);
+        });
+        script.Step("Fight: the courtyard's words lead to the den", () => TalkUntil(() => Current == Tv.MissionName.Mission13))
+            .Step("Fox: the card", () => Play.WaitUntil(() => !HudNow.IsBlack, "the card", 6))
+            .Step("Fox: take the medicine and the pestle", () =>
+            {
+                Tap(InDen(TolvannStory.TakeMedicine));
+                Play.Wait(1.2);
+                Tap(InDen(TolvannStory.TakeDenPestle));
+                Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.DenPestle), "the pestle in the den's bag", 3);
+            });
+        return Fox(script)
+            .Step("Fox: the courtyard's words", () => TalkUntil(() => Data.GetOpreationData("WatchChat31")))
+            .Check("chapter 5's milestones", () => Missing([Tv.Mission7.FightBoss, "WatchChat30", "WatchCh5", Tv.Mission13.Cured, "WatchChat31"]))
+            .Check("the boss's figure is unlocked; the normal bag is back", () => (SavedValue(PurchaseFile, Tv.Panel7_Fight.UnlockBaiHu), Data.m_BagFileName), ("true", Tv.AppConst.BagFile));
+    }
+
+    /// <summary>The title's notice of a newly reached ending read and its guide followed.</summary>
+    private StepScript EndingNotice(StepScript script) => script
+        .Step("Title: the ending's notice", () => Play.WaitUntilTappable(BoxOk, 5))
+        .Step("Title: OK", () => Tap(BoxOk))
+        .Step("Title: the guide to the ending's picture", () => { Play.Wait(1); FollowGuide(); });
+
+    [Fact]
+    public void Tolvann_from_the_boss_to_ending_3_and_in_the_second_playthrough_to_ending_1()
+    {
+        SeedBeforeTheBoss();
+        var script = BossAndFox(Enter(Download()));
+        EndTap(Tour(ToTheEnding(script)))
+            .Check("ending 3's tour", () => Joined(Heard), Joined(TourOf(3)))
+            .Check("the title; chapter 6, the epilogue's script chapter, ending 3 kept", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"),
+                SavedValue(PurchaseFile, "UnlockEnd3"), SavedValue(PurchaseFile, "CompleteJigsaw1Part"), SavedValue(PurchaseFile, "CompleteJigsaw2Part")), ("6", "7", "true", "true", "true"));
+        EndingNotice(script)
+            .Step("Second run: ask for the second playthrough", () => Tap(TitleButtons + "/Btn_TwoLv"))
+            .Step("Second run: yes", () => { Play.WaitUntilTappable(BoxYes, 3); Tap(BoxYes); })
+            .Step("Second run: the rainy courtyard", () => Play.WaitUntil(() => Current == Tv.MissionName.Mission7, "the rainy courtyard", 10))
+            .Step("Second run: its notice", () => Play.WaitUntilTappable(BoxOk, 5))
+            .Check("the second playthrough's notice", () => TextOf(BoxText + "/Content"), () => Tv.CopyServices.Shared.Text("2084"))
+            .Step("Second run: OK", () => { Tap(BoxOk); Play.WaitUntil(() => !Shows(Box), "the box gone", 3); WaitForCovers(); })
+            .Step("Second run: forget the first tour", Heard.Clear);
+        EndTap(Tour(ChooseEnding(ToTheEnding(script), 1)))
+            .Check("ending 1's tour", () => Joined(Heard), Joined(TourOf(1)))
+            .Check("chapter 7, step 105, ending 1 kept for good", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "Step105"), SavedValue(PurchaseFile, "UnlockEnd1")),
+                ("7", "1", "true"))
+            .Check("the notice of 2084 was shown once", () => SavedValue(MissionFile, "ShowTip6"), "1")
+            .Check("no error lines", NoErrors)
+            .Run();
+    }
 }
