@@ -15,19 +15,20 @@ public sealed class EndingLegTests : TolvannRoute
 
     private static T SceneOf<T>(Tv.MissionName scene) where T : Tv.MissionBase => (T)Missions.m_MissionDic[scene];
 
-    /// <summary>The jigsaws done, the chapter before and after the end tap, the ending they give.</summary>
-    public static TheoryData<string[], int, int, int> Endings => new()
+    /// <summary>The jigsaws done, the endings kept before, the chapter before and after the end tap, the ending they give.</summary>
+    public static TheoryData<string[], string[], int, int, int> Endings => new()
     {
-        { [], 5, 6, 1 },
-        { [Tv.Window_EndSelect.Jigsaw2], 6, 7, 2 },
-        { [Tv.Window_EndSelect.Jigsaw1, Tv.Window_EndSelect.Jigsaw2], 7, 7, 3 },
+        { [], [], 5, 6, 1 },
+        // ending 1 reached, then a jigsaw done: ending 2 is new, so its tour plays
+        { [Tv.Window_EndSelect.Jigsaw2], ["UnlockEnd1", "GuideEnd1"], 6, 7, 2 },
+        { [Tv.Window_EndSelect.Jigsaw1, Tv.Window_EndSelect.Jigsaw2], [], 7, 7, 3 },
     };
 
     [Theory]
     [MemberData(nameof(Endings))]
-    public void The_jigsaws_choose_the_ending_whose_tour_plays_in_order_and_whose_end_raises_the_chapter(string[] jigsaws, int chapter, int after, int ending)
+    public void The_jigsaws_choose_the_ending_whose_tour_plays_in_order_and_whose_end_raises_the_chapter(string[] jigsaws, string[] kept, int chapter, int after, int ending)
     {
-        SeedEnding(jigsaws, chapter, more: [("ShowTip6", 1), ("ShowTip7", 1)]);
+        SeedEnding(jigsaws, chapter, kept, [("ShowTip6", 1), ("ShowTip7", 1)]);
         var script = ToTheEnding(Enter(Download()))
             .Step("the hall of memories", () => Play.WaitUntil(() => Current == Tv.MissionName.Mission12, "the hall", 5))
             .Check("the last chapter's card on the curtain, the ending chosen, the tour running", () => (HudNow.IsBlack, Data.m_EndIndex, Data.m_IsEndTime), (true, ending, true))
@@ -55,6 +56,19 @@ public sealed class EndingLegTests : TolvannRoute
             .Check("the ending is over; both tour counters back at 0", () => (Data.m_IsEndTime, Data.m_EndIndex, SceneOf<Tv.Mission12>(Tv.MissionName.Mission12).m_EndIndex,
                 SceneOf<Tv.Mission2>(Tv.MissionName.Mission2).m_EndIndex), (false, 0, 0, 0))
             .Check("no error lines", NoErrors)
+            .Run();
+    }
+
+    [Theory]
+    [InlineData(new[] { Tv.Window_EndSelect.Jigsaw1, Tv.Window_EndSelect.Jigsaw2 }, 2)]
+    [InlineData(new string[0], 1)]
+    public void The_hall_entered_with_no_ending_chosen_plays_2_with_a_jigsaw_else_1_never_3(string[] jigsaws, int ending)
+    {
+        SeedEnding(jigsaws);
+        Enter(Download())
+            .Step("into the hall with no ending chosen", () => Controller.GoTo(Tv.MissionName.Mission12, false, null))
+            .Step("the hall", () => Play.WaitUntil(() => Current == Tv.MissionName.Mission12, "the hall", 5))
+            .Check("the ending it plays; the tour runs", () => (Data.m_EndIndex, Data.m_IsEndTime), (ending, true))
             .Run();
     }
 
