@@ -28,9 +28,11 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
         script = Opening(script).Step("Intro: the waking and the bed", () => TalkUntil(() => Data.GetOpreationData("WatchChat4")));
         Painting(Tutorial(script));
         Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2, Tv.MissionName.Mission3)
-            .Step("Chapter 1: take the ink stick", () => Tap(InFarmyard(TolvannStory.TakeInkStick)))
-            .Step("Chapter 1: the ink stick in the bag", () => Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.InkStick), "the ink stick", 3));
-        return Painting2(Inkstone(Walk(script, Tv.MissionName.Mission3, Tv.MissionName.Mission2)))
+            .Step("Chapter 1: take the ink stick", () => Take(Tv.MissionName.Mission3, TolvannStory.TakeInkStick))
+            .Step("Chapter 1: take the broom", () => Take(Tv.MissionName.Mission3, TolvannStory.TakeBroom));
+        return Painting2(Inkstone(Key(Walk(script, Tv.MissionName.Mission3, Tv.MissionName.Mission2))
+            .Step("Chapter 1: the key in the bag", () => Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.CourtyardKey), "the key", 3))
+            .Step("Chapter 1: close the tree", () => { Tap(LayerClose); Play.WaitUntil(() => !Shows(TreePop), "the tree closed", 3); })))
             .Step("Chapter 2: its card and first words", () => TalkUntil(() => Data.GetOpreationData("WatchChat10")))
             .Check("chapter 2 in the rainy courtyard, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
                 ("2", "2", Number((int)Tv.MissionName.Mission7)))
@@ -40,11 +42,75 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
                 Saved(Tv.AppConst.BagFile).Contains(TolvannStory.CleanInkStone, StringComparison.Ordinal)), (false, true));
     }
 
+    /// <summary>The spot tapped and its flag waited for.</summary>
+    private void Take(Tv.MissionName scene, string spot)
+    {
+        Tap(InScene(scene, spot));
+        Play.WaitUntil(() => Data.GetOpreationData(spot), spot + " saved", 3);
+        Play.Wait(0.3);
+    }
+
+    /// <summary>
+    /// Chapter 2: the key opens the rainy bedroom, whose key opens both drawers (the right mask);
+    /// "12" from the bedroom door, the main hall's "13", the shrine's "14", the masks in its door,
+    /// "15" and the painting's "16" to the courtyard's memory "17"; chapter 3's card, "18" and the
+    /// letter in the bedroom; "19" and "20" in the courtyard into chapter 3 in the study.
+    /// </summary>
+    private StepScript Chapter2(StepScript script)
+    {
+        script
+            .Step("Chapter 2: the key in the keyhole", () => { UseOn(TolvannStory.CourtyardKey, InScene(Tv.MissionName.Mission7, TolvannStory.OpenRainyBedroom)); Play.Wait(1.8); })
+            .Step("Chapter 2: take the left mask", () => Take(Tv.MissionName.Mission7, "GetM7LeftMask"));
+        Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission6)
+            .Step("Chapter 2: the rainy bedroom's words", () => TalkUntil(() => Data.GetOpreationData("WatchChat11")))
+            .Step("Chapter 2: take the key", () => Take(Tv.MissionName.Mission6, "GetM6Key"))
+            .Step("Chapter 2: open both drawers", () =>
+            {
+                UseOn(TolvannStory.RainyKey, InScene(Tv.MissionName.Mission6, Tv.Mission6.LeftTable));
+                Play.WaitUntil(() => Data.GetOpreationData(Tv.Mission6.LeftTable), "the left drawer", 3);
+                Play.Wait(0.5);
+                if (!Tv.CopyServices.Shared.Existing<Tv.Window_Bag>(Tv.WindowName.Window_Bag)!.IsSelect(TolvannStory.RainyKey)) SelectBagItem(TolvannStory.RainyKey + "/Trigger");
+                Tap(InScene(Tv.MissionName.Mission6, Tv.Mission6.RightTable));
+                Play.WaitUntil(() => Data.GetOpreationData(Tv.Mission6.RightTable), "the right drawer", 3);
+                Play.Wait(0.5);
+            })
+            .Step("Chapter 2: take the right mask", () => Take(Tv.MissionName.Mission6, Tv.Mission6.RightMask))
+            .Step("Chapter 2: the bedroom door", () => Tap(InScene(Tv.MissionName.Mission6, TolvannPlace0.BedroomDoor)))
+            .Step("Chapter 2: its words", () => TalkUntil(() => Data.GetOpreationData("WatchChat12")));
+        Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7)
+            .Step("Chapter 2: the main hall's words", () => TalkUntil(() => Data.GetOpreationData("WatchChat13")));
+        Door(Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission9)
+            .Step("Chapter 2: the shrine's words", () => TalkUntil(() => Data.GetOpreationData("WatchChat14"))))
+            .Step("Chapter 2: the courtyard's memory into the bedroom", () => TalkUntil(() => Current == Tv.MissionName.Mission1))
+            .Step("Chapter 2: chapter 3's card, then \"18\" into the letter", () => TalkUntil(() => Tv.CopyServices.Shared.IsOpen(Tv.WindowName.Window_Mail)))
+            .Check("chapter 3's card shown while the chapter is 2", () => (SavedValue(MissionFile, "WatchCh3"), SavedValue(MissionFile, "ChapterIndex")), ("1", "2"))
+            .Step("Chapter 2: the letter's cancel", () =>
+            {
+                Play.WaitUntilTappable(Region + "/WindowPanel1/Window_Mail(Clone)/Letter/Btn_Cancel", 3);
+                Tap(Region + "/WindowPanel1/Window_Mail(Clone)/Letter/Btn_Cancel");
+                Play.WaitUntil(() => !Tv.CopyServices.Shared.IsOpen(Tv.WindowName.Window_Mail), "the letter closed", 3);
+                TalkUntil(() => !Shows(Chat));
+            })
+            .Step("Chapter 2: close the bed", () =>
+            {
+                Tap(InScene(Tv.MissionName.Mission1, TolvannPlace0.BedPanel + "/" + TolvannPlace0.CloseBed));
+                Play.WaitUntil(() => !Shows(InScene(Tv.MissionName.Mission1, TolvannPlace0.BedPanel)), "the bed closed", 3);
+                WaitForCovers();
+            });
+        return Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2)
+            .Step("Chapter 2: \"19\" and \"20\" into the study", () => TalkUntil(() => Current == Tv.MissionName.Mission5))
+            .Check("chapter 3 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
+                ("3", "3", Number((int)Tv.MissionName.Mission5)))
+            .Check("chapter 2's milestones", () => Missing([TolvannStory.OpenRainyBedroom, "WatchChat10", "WatchChat11", "WatchChat12", "WatchChat13", "WatchChat14", "WatchChat15",
+                "WatchChat16", "WatchChat17", "WatchChat18", "WatchChat19", "WatchChat20", Tv.Mission9.DoorOpen]))
+            .Check("the first title figure is unlocked", () => SavedValue(PurchaseFile, Tv.Window_Start.UnlockDemon), "true");
+    }
+
     [Fact]
-    public void Tolvann_from_its_title_into_its_second_chapter()
+    public void Tolvann_from_its_title_into_its_third_chapter()
     {
         PlayOpening = true;
-        Chapter1(FromTitle())
+        Chapter2(Chapter1(FromTitle()))
             .Check("no error lines", NoErrors)
             .Run();
     }
