@@ -106,11 +106,36 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("the first title figure is unlocked", () => SavedValue(PurchaseFile, Tv.Window_Start.UnlockDemon), "true");
     }
 
+    /// <summary>Chapter 3 up to the map: the study's book and its memory, the map room's map and "24", the map window.</summary>
+    private StepScript Chapter3Map(StepScript script) => FindMap(Walk(WashAndDry(Book(script)), Tv.MissionName.Mission5, Tv.MissionName.Mission11));
+
+    /// <summary>Chapter 3 after the map: "46" into the rainy bedroom, "25", the rainy courtyard's "26", the fight button's "27" into chapter 4.</summary>
+    private StepScript Chapter3End(StepScript script)
+    {
+        script
+            .Step("Chapter 3: the map room's words over the map", () => TalkUntil(() => Current == Tv.MissionName.Mission6))
+            .Step("Chapter 3: the rainy bedroom", () => { WaitForCovers(); Play.WaitUntil(() => Fade.m_Progress == 0f, "the blend run out", 5); })
+            .Step("Chapter 3: its words", () => TalkUntil(() => Data.GetOpreationData("WatchChat25")));
+        return Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7)
+            .Step("Chapter 3: the rainy courtyard's words", () => TalkUntil(() => Data.GetOpreationData("WatchChat26")))
+            .Step("Chapter 3: the fight button", () => Tap(InScene(Tv.MissionName.Mission7, TolvannPlace1.FightButton)))
+            .Step("Chapter 3: its words into chapter 4", () => TalkUntil(() => Current == Tv.MissionName.Mission10))
+            .Check("chapter 4 in the rainy study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)), ("4", Number((int)Tv.MissionName.Mission10)))
+            .Check("chapter 3's milestones", () => Missing([TolvannStory.TakeChatBook, "WatchChat21", "WatchChat22", "WatchChat23", TolvannStory.DryHands, TolvannStory.TakeMap,
+                "WatchChat24", "WatchChat46", "WatchChat25", "WatchChat26", "WatchChat27", "Step41"]))
+            .Check("the bag file holds the book", () => Saved(Tv.AppConst.BagFile).Contains(TolvannStory.ChatBook, StringComparison.Ordinal), true);
+    }
+
     [Fact]
-    public void Tolvann_from_its_title_into_its_third_chapter()
+    public void Tolvann_from_its_title_into_its_fourth_chapter_with_a_restart_in_the_map_room()
     {
         PlayOpening = true;
-        Chapter2(Chapter1(FromTitle()))
+        Chapter3Map(Chapter2(Chapter1(FromTitle())))
+            .Check("the map is saved, \"46\" is not yet", () => (SavedValue(MissionFile, TolvannStory.TakeMap), SavedValue(MissionFile, "WatchChat24"), SavedValue(MissionFile, "WatchChat46")), ("1", "1", null))
+            .Run();
+        RestartHost();
+        Chapter3End(Restart()
+            .Check("on in the map room", () => Current, Tv.MissionName.Mission11))
             .Check("no error lines", NoErrors)
             .Run();
     }
