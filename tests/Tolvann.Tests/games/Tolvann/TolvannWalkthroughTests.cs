@@ -7,7 +7,9 @@ namespace Game.Tests.Games.Tolvann;
 /// <summary>
 /// Tolvann played as a player plays it, by taps and drags only: from the download and the title of
 /// a program featuring Tolvann, a new game through its legs in story order on one save, each
-/// starting where the one before left off, with what each chapter leaves on disk checked.
+/// starting where the one before left off, with a restart of the program in the map room and what
+/// each chapter leaves on disk checked, into chapter 4's map guide; and, from a save before the
+/// boss, the fight, the fox, ending 3 and the second playthrough's ending 1.
 /// </summary>
 public sealed class TolvannWalkthroughTests : TolvannRoute
 {
@@ -127,15 +129,18 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
     }
 
     [Fact]
-    public void Tolvann_from_its_title_into_its_fourth_chapter_with_a_restart_in_the_map_room()
+    public void Tolvann_from_its_title_to_chapter_4_s_map_guide_with_a_restart_in_the_map_room()
     {
         PlayOpening = true;
         Chapter3Map(Chapter2(Chapter1(FromTitle())))
             .Check("the map is saved, \"46\" is not yet", () => (SavedValue(MissionFile, TolvannStory.TakeMap), SavedValue(MissionFile, "WatchChat24"), SavedValue(MissionFile, "WatchChat46")), ("1", "1", null))
             .Run();
         RestartHost();
-        Chapter3End(Restart()
+        RainyBook(MapGuide(Chapter3End(Restart()
             .Check("on in the map room", () => Current, Tv.MissionName.Mission11))
+            .Step("Chapter 4: its card", () => Play.WaitUntil(() => Data.GetOpreationData("WatchCh4") && !HudNow.IsBlack, "chapter 4's card", 8))))
+            .Check("chapter 4's map guide and the rainy book", () => (SavedValue(PurchaseFile, Tv.Mission10.MapGuide1), SavedValue(PurchaseFile, Tv.Mission10.MapGuide2), Missing(["WatchCh4", "WatchChat59"])),
+                ("true", "true", null))
             .Check("no error lines", NoErrors)
             .Run();
     }
