@@ -62,6 +62,7 @@ public static class LockGalleryContent
         MirelundRootCanvasEntries.Build(package);
         MirelundLayerEntries.Build(package);
         MirelundBagEntries.Build(package);
+        MirelundFrameworkSamples.Build(set, package);
         MirelundGuideEntries.Build(package);
         MirelundHudEntries.Build(package);
         MirelundAnimationEntries.Build(set, package);
