@@ -123,7 +123,7 @@ public static class MirelundTimedEntries
         templates.Add(hammer);
         var cheesePicture = Icon(package, "Gallery_CheeseHit0");
         var cheese = Picture(Cheese, Vector2.Zero, 90, 90, cheesePicture).Hidden();
-        var cheeseFrames = Frames(cheese, [cheesePicture, Icon(package, "Gallery_CheeseHit1"), cheesePicture], 0.25f, PlayFrameBySprites.PlayFrameEndType.Disable);
+        var cheeseFrames = Frames(cheese, [cheesePicture, Icon(package, "Gallery_CheeseHit1"), cheesePicture], 0.4f, PlayFrameBySprites.PlayFrameEndType.Disable);
         cheeseFrames.m_EndCallEvent.BoundCalls.Add(Calls.To(game, nameof(WhacAMoleLock.AttackCheeseOver)));
 
         var clock = Node.Spot("Seconds", 150, 50, 90, 40).Label("Time", 22, TextAnchor.MiddleLeft);
