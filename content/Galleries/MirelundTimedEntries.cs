@@ -138,7 +138,7 @@ public static class MirelundTimedEntries
         }
         entry.Clue("Hit the moles, spare the cheese");
         // The game-over panel: the close-up's own backdrop, darkened.
-        var panel = Node.Spot(GameOverPanel, HolesAt.x, -5, 380, 220).Sprite(kit.PopPicture).Hidden()
+        var panel = Node.Spot(GameOverPanel, HolesAt.x, -5, 340, 220).Sprite(kit.PopPicture).Hidden()
             .Add(Node.Spot("Title", 0, 80, 300, 44).Label("Game over", 32),
                 kit.Button(Again, "Again", 0, 30, 220, 44, Calls.To(game, nameof(WhacAMoleLock.ReseatGame))),
                 kit.Button(Continue, "Continue · 1", 0, -22, 220, 44, Calls.To(game, nameof(WhacAMoleLock.ContinueGame))),
