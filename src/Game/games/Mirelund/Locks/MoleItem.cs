@@ -93,6 +93,20 @@ public class MoleItem : Behaviour
         m_Seq.WhenDone(() => action(this));
     }
 
+    /// <summary>Holds the mole where it is, its helmet's fade too, while its close-up is closed.</summary>
+    public void Pause()
+    {
+        m_Seq?.Pause();
+        if (m_Helmet != null) m_Helmet.PauseTweens();
+    }
+
+    /// <summary>Goes on from where <see cref="Pause"/> held it.</summary>
+    public void Resume()
+    {
+        m_Seq?.Play();
+        if (m_Helmet != null) m_Helmet.PlayTweens();
+    }
+
     public MoleType GetMoleType() => m_Type;
 
     public bool IsDie() => m_IsDie;

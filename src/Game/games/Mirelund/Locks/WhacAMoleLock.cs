@@ -83,6 +83,19 @@ public class WhacAMoleLock : LockBase
         Step(Time.DeltaTime);
     }
 
+    // Closing the close-up pauses the game: the moles on the board wait with it, so none goes down unseen as a miss.
+    protected override void OnDisable()
+    {
+        foreach (var mole in m_MoleList)
+            if (mole != null) mole.Pause();
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var mole in m_MoleList)
+            if (mole != null) mole.Resume();
+    }
+
     /// <summary>One frame of the game: the next mole when its wait has run out, then the second tick.</summary>
     public void Step(float deltaTime)
     {

@@ -233,16 +233,16 @@ public sealed class WhacAMoleGalleryTests : MirelundGalleryTest
     [Fact]
     public void The_game_waits_while_the_close_up_is_closed()
     {
-        int left = 0;
+        int left = 0, hearts = 0, up = 0;
         BootAt(seed: 6, gold: 0)
             .Wait("play a little", 2)
             .Step("close it", () =>
             {
                 Tap(Part("Btn_Close"));
-                left = Moles.m_Times;
+                (left, hearts, up) = (Moles.m_Times, Moles.m_Heart, Moles.m_MoleList.Count);
             })
             .Wait("while it is closed", 5)
-            .Check("the clock stood still", () => Moles.m_Times, () => left)
+            .Check("the clock stood still, the moles left up still there, no heart lost", () => (Moles.m_Times, Moles.m_Heart, Moles.m_MoleList.Count), () => (left, hearts, up))
             .Step("open it again", () => TapBar("Btn_Open"))
             .Wait("the close-up is back", 2.5)
             .Check("the clock runs on", () => Moles.m_Times < left, true)
