@@ -82,6 +82,7 @@ public static class LockGalleryContent
         MirelundSwipeEntries.Build(package);
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
+        MirelundTimedEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -31,6 +31,8 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
         ["gallery-Mirelund.M1BTetrisLock"] = MirelundSeed.GalleryBattery,
         ["gallery-Mirelund.M1DChineseCheckersLock"] = MirelundSeed.GalleryCheckersLayout0,
+        ["gallery-Mirelund.WhacAMoleLock"] = MirelundSeed.GalleryMoles,
+        ["gallery-Mirelund.BoxLightLock"] = MirelundSeed.GalleryLightsLevel2,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
