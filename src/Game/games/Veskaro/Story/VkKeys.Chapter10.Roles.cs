@@ -21,6 +21,9 @@ public static partial class VkKeys
         public const string MasterKeyUsed = "VkUse10M3Key", Key2Used = "VkUse10W3Key2", GlassesUsed = "VkUse10M1Glasses",
             ClampSucceed = "VkP10HR3DoorUseClampSucceed", ClampTried = "VkP10HR3DoorUseClamp", Clamp = "Vk_10W3_Tweezers", Glasses = "Vk_10M1_Glasses";
 
+        /// <summary>The final doors' opening animations.</summary>
+        public const string MasterDoorOpened = "VkP10MR3OpenDoor", HostessDoorOpened = "VkP10HR3OpenDoor";
+
         /// <summary>Texts at the hostess's door: the key before the clamp; the door's two remarks.</summary>
         public const string KeyBeforeClampText = "1169", DoorText = "1189", DoorClampText = "1164";
 

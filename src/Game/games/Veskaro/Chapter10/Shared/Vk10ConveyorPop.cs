@@ -169,7 +169,13 @@ public class Vk10ConveyorPop : BagPopBase
     public void OnClickUseGun()
     {
         string? selected = NightBag.Selected;
-        if (selected == VkKeys.Chapter10.Gun) Play(Done(VkKeys.Chapter10.WindowBolt) ? m_useGunSucceed : m_useGunFaild);
+        if (selected == VkKeys.Chapter10.Gun && Done(VkKeys.Chapter10.WindowBolt)) Play(m_useGunSucceed);
+        else if (selected == VkKeys.Chapter10.Gun)
+        {
+            // The shot falls short at every try while the far window stays bolted.
+            if (m_useGunFaild != null) m_useGunFaild.m_Value = 0;
+            Play(m_useGunFaild);
+        }
         else if (selected == VkKeys.Chapter10.Rope) ShowTop(VkKeys.Chapter10.RopeText);
         else if (selected != null) ShowTop(VkKeys.Chapter10.GunSpotText);
         else if (!Done(VkKeys.Chapter10.GunShot) || Done(VkKeys.Chapter10.PulleyFixed)) Window_Chat.ChargeStartChatNoSave(VkKeys.Chapter10.GunChat);
