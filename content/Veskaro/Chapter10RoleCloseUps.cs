@@ -23,7 +23,7 @@ public static class Chapter10RoleCloseUps
     public static readonly Vector2 Near = new(-120, -30), Far = new(170, 60);
 
     /// <summary>The items that fit in the box.</summary>
-    public static readonly string[] BoxItems = [K.Glasses, K.Clamp];
+    public static readonly string[] BoxItems = [K.Glasses, K.Tweezers];
 
     /// <summary>The beam's radius and its bounds; the distribution box's place and size in hostess room 2.</summary>
     public const float BeamRadius = 70f;
@@ -119,9 +119,9 @@ public static class Chapter10RoleCloseUps
         }
         pop.Add(lockSpot, handle);
         door.m_useReadingGlasses = Step("UseGlasses", K.GlassesUsed, K.Glasses, 2);
-        door.m_useClampSucceed = Step("UseClamp", K.ClampSucceed, K.Clamp, 4);
+        door.m_useClampSucceed = Step("UseClamp", K.ClampSucceed, K.Tweezers, 4);
         door.m_useClamp = Step("ClampSlips", K.ClampTried, "", 12);
-        door.m_useKey = Step("UseKey", K.Key2Used, K.Key2, 8);
+        door.m_useKey = Step("UseKey", K.HostessKeyUsed, K.Key2, 8);
         door.m_openDoor = Step("OpenDoor", K.HostessDoorOpened, "", 3);
         return pop;
     }

@@ -29,7 +29,6 @@ public static partial class VeskaroStory
                 [K.LineText] = "The line needs something to run on.",
                 [K.DoorClampText] = "Something small is stuck in the lock. It needs a steady grip.",
                 [K.KeyBeforeClampText] = "The keyhole is still blocked.",
-                [K.LightAwayText] = "It's too dark to see anything there.",
                 [K.BoxAwayText] = "The box is on the other side.",
                 [K.NumberWhileLetterText] = "Numbers only change places with numbers.",
                 [K.DoorText] = "The door is locked, and the lock looks odd up close.",

@@ -4,8 +4,8 @@ public static partial class VkKeys
 {
     public static partial class Chapter10
     {
-        /// <summary>The chase: its lock's flag and its remark before each run.</summary>
-        public const string Chase = "VkP10EscapeLock", ChaseChat = "S10826";
+        /// <summary>The chase's remark before each run.</summary>
+        public const string ChaseChat = "S10826";
 
         /// <summary>The typewriter: its flag, every cap fitted, the caps, their flags and spots, the key it gives.</summary>
         public const string Typer = "VkPHR3TyperLock", TyperAllCaps = "VkP10HR3TyperInstallAllKey", KeyCap1 = "Vk_10W3_KeyCap1", KeyCap2 = "Vk_10W3_KeyCap2",
@@ -14,12 +14,11 @@ public static partial class VkKeys
         /// <summary>Texts: a number key while a letter key is selected; no key cap selected.</summary>
         public const string NumberWhileLetterText = "1187", NoKeyCapText = "1138";
 
-        /// <summary>The crocodile's flag and its key.</summary>
-        public const string Crocodile = "VkPMR3Crocodile", MasterKey = "Vk_10M3_Key";
+        /// <summary>The crocodile's key.</summary>
+        public const string MasterKey = "Vk_10M3_Key";
 
-        /// <summary>The final doors: each role's key used, the glasses and the clamp used at the hostess's door, the clamp's value.</summary>
-        public const string MasterKeyUsed = "VkUse10M3Key", Key2Used = "VkUse10W3Key2", GlassesUsed = "VkUse10M1Glasses",
-            ClampSucceed = "VkP10HR3DoorUseClampSucceed", ClampTried = "VkP10HR3DoorUseClamp", Clamp = "Vk_10W3_Tweezers", Glasses = "Vk_10M1_Glasses";
+        /// <summary>The hostess's door: the glasses and the clamp (the tweezers) used, the clamp's value; the glasses.</summary>
+        public const string GlassesUsed = "VkUse10M1Glasses", ClampSucceed = "VkP10HR3DoorUseClampSucceed", ClampTried = "VkP10HR3DoorUseClamp", Glasses = "Vk_10M1_Glasses";
 
         /// <summary>The final doors' opening animations.</summary>
         public const string MasterDoorOpened = "VkP10MR3OpenDoor", HostessDoorOpened = "VkP10HR3OpenDoor";
@@ -29,7 +28,7 @@ public static partial class VkKeys
 
         /// <summary>The conveyor: the box's side, the sides' prefixes, the line's flags and items.</summary>
         public const string ConveyorMove = "Vk10ConveyorMove", MasterBox = "Vk10M2Box", HostessBox = "Vk10W2Box", GunShot = "VkUse10M2GunWithGapple",
-            PulleyFixed = "VkUse10W2Safe", WindowBolt = "VkUse10W2TouchWindowBolt", Gun = "Vk_10M2_GunWithGapple", Pulley = "Vk_10W2_Safe", Rope = "Vk_10M1_Rope";
+            PulleyFixed = "VkUse10W2Safe", WindowBolt = "VkUse10W2TouchWindowBolt", Pulley = "Vk_10W2_Safe", Rope = "Vk_10M1_Rope";
 
         /// <summary>Texts of the conveyor: the box away, an item that does not fit, the line not ready, the rope alone, any other item.</summary>
         public const string BoxAwayText = "1178", NotFitText = "838", LineText = "1159", RopeText = "1143", GunSpotText = "632";
@@ -37,7 +36,5 @@ public static partial class VkKeys
         /// <summary>Dialogues of the conveyor: the window before the rope, the gun spot.</summary>
         public const string WindowChat = "S10819", GunChat = "S10820";
 
-        /// <summary>The hex gate's flag; the text when the light is not on the box.</summary>
-        public const string Gate = "Vk10HR2GateLock", LightAwayText = "1174";
     }
 }

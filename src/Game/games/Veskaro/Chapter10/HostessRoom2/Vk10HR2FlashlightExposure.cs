@@ -32,7 +32,7 @@ public class Vk10HR2FlashlightExposure : MoveAperture, IPointerDownHandler, IPoi
 
     public void OnPointerUp(PointerEventData eventData)
     {
-        if (m_isTouch && (m_light == null || !m_light.m_isEnter)) CopyServices.Shared.ShowTop(VkKeys.Chapter10.LightAwayText);
+        if (m_isTouch && (m_light == null || !m_light.m_isEnter)) CopyServices.Shared.ShowTop(VkKeys.Chapter10.NoLightOnBox);
         m_isTouch = false;
     }
 }

@@ -24,7 +24,7 @@ public class VkPHR3Door : BagPopBase
     {
         switch (NightBag.Selected)
         {
-            case VkKeys.Chapter10.Clamp:
+            case VkKeys.Chapter10.Tweezers:
                 if (Done(VkKeys.Chapter10.GlassesUsed)) Play(m_useClampSucceed);
                 else
                 {

@@ -8,5 +8,5 @@ public class VkPMR3Door : BagPopBase
     public OperationAnimaion? m_openDoor;
 
     [Bindable]
-    public void OpenDoor() => FinalDoor.Open(VkKeys.Chapter10.Key2Used, m_openDoor);
+    public void OpenDoor() => FinalDoor.Open(VkKeys.Chapter10.HostessKeyUsed, m_openDoor);
 }
