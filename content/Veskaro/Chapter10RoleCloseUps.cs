@@ -42,19 +42,19 @@ public static class Chapter10RoleCloseUps
         var package = pictures.Package;
         (conveyor.m_index, conveyor.m_OperationName, conveyor.m_OppositeOperationName) = (side, side == 0 ? K.MasterBox : K.HostessBox, side == 0 ? K.HostessBox : K.MasterBox);
         (conveyor.m_putInItemName, conveyor.m_openOppositeWindowName, conveyor.m_movePoint) = (BoxItems, K.WindowBolt, [Near, Far]);
-        var far = Spot(pictures, FarWindow, "Far window", Far.x + 40, Far.y + 20, 120, 120).Hidden();
+        var far = OnceSpot(pictures, FarWindow, "Far window", Far.x + 40, Far.y + 20, 120, 120).Hidden();
         far.Get<Image>().RaycastTarget = false;
         var rope = Node.Spot(Rope, 25, 15, 340, 8).Turned(17f).Sprite(Chapter7Locks.Once(package, "Vk10_Rope", () => Art.Plain(new Color(0.6f, 0.5f, 0.35f), 340, 8)), raycastTarget: false).Hidden();
-        var pulley = Spot(pictures, Pulley, "Pulley", Far.x, Far.y + 30, 50, 50).Hidden();
+        var pulley = OnceSpot(pictures, Pulley, "Pulley", Far.x, Far.y + 30, 50, 50).Hidden();
         pulley.Get<Image>().RaycastTarget = false;
-        var hook = Shown(Spot(pictures, Hook, "Hook", Near.x, Near.y, 40, 40));
+        var hook = Shown(OnceSpot(pictures, Hook, "Hook", Near.x, Near.y, 40, 40));
         hook.Get<Image>().RaycastTarget = false;
-        var box = Shown(Spot(pictures, Box, "Box", Near.x, Near.y, 130, 90)).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickPutInItem));
+        var box = Shown(OnceSpot(pictures, Box, "Box", Near.x, Near.y, 130, 90)).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickPutInItem));
         box.Transform.Pivot = new Vector2(0.5f, 1f);
         var items = Node.Spot(Items, -32, -45, 1, 1);
-        var hand = Node.Spot(Hand, 45, -20, 40, 40).Sprite(package.Sprite("Vk10_" + Hand, Art.Item("", "☝")), raycastTarget: false);
+        var hand = Node.Spot(Hand, 45, -20, 40, 40).Sprite(Chapter7Locks.Once(package, "Vk10_" + Hand, () => Art.Item("", "☝")), raycastTarget: false);
         box.Add(items, hand);
-        var lever = Shown(Spot(pictures, Switch, "Switch", -220, -110, 90, 70)).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickSwtich));
+        var lever = Shown(OnceSpot(pictures, Switch, "Switch", -220, -110, 90, 70)).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickSwtich));
         pop.Add(far, rope, pulley, hook, box, lever);
         (conveyor.m_oppositeWindow, conveyor.m_ropeImage, conveyor.m_pulleyObject, conveyor.m_pothookImage, conveyor.m_boxImage) =
             (far.Get<Image>(), rope.Get<Image>(), pulley.Object, hook.Get<Image>(), box.Get<Image>());
@@ -65,7 +65,7 @@ public static class Chapter10RoleCloseUps
         conveyor.m_useGunSucceed = shot;
         if (side == 0)
         {
-            var gun = Spot(pictures, GunSpot, "Gun rest", -200, 60, 110, 80).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickUseGun));
+            var gun = OnceSpot(pictures, GunSpot, "Gun rest", -200, 60, 110, 80).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickUseGun));
             (shot.m_OperationName, shot.m_DeleteItemNames, shot.m_ObjActiveTrue) = (K.GunShot, [K.Gun], [rope.Object]);
             var failed = Node.Make("LineFailed").With<OperationAnimaion>(out var miss);
             miss.m_AnimInfos = [new AnimationInfo { m_AnimType = AnimType.PunchRotate, m_Trans = gun.Transform, m_Value = new Vector3(0, 0, 8), m_Time = 0.5f }];
@@ -75,7 +75,7 @@ public static class Chapter10RoleCloseUps
         }
         else
         {
-            var window = Spot(pictures, Window, "Window frame", -200, 60, 120, 110).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickWindows));
+            var window = OnceSpot(pictures, Window, "Window frame", -200, 60, 120, 110).OnClick(conveyor, nameof(Vk10ConveyorPop.OnClickWindows));
             (shot.m_OperationName, shot.m_DeleteItemNames, shot.m_ObjActiveTrue) = (K.PulleyFixed, [K.Pulley], [pulley.Object]);
             shot.m_ShowImages = [box.Get<Image>(), hook.Get<Image>(), lever.Get<Image>()];
             shot.m_RayCastTrueImages = [box.Get<Image>(), lever.Get<Image>()];
@@ -84,6 +84,10 @@ public static class Chapter10RoleCloseUps
         return pop;
     }
 
+    /// <summary>A labelled spot whose picture, named after it, both rooms of a kind share.</summary>
+    private static Node OnceSpot(VeskaroScenes.Pictures pictures, string name, string label, float x, float y, int width, int height) =>
+        Node.Spot(name, x, y, width, height).Sprite(Chapter7Locks.Once(pictures.Package, name, () => Art.Spot(label, width, height)));
+
     /// <summary>Hidden until the pulley is fixed.</summary>
     private static Node Shown(Node node) => node.With<OperationShow>(show => show.m_operationName = K.PulleyFixed);
 
@@ -91,8 +95,8 @@ public static class Chapter10RoleCloseUps
     public static Node MasterDoorPop(VeskaroScenes.Pictures pictures, out VkPMR3Door door)
     {
         var pop = Pop(pictures, MasterDoor, "The study door", out door);
-        var handle = Spot(pictures, Handle, "Door handle", 120, -20, 90, 90).OnClick(door, nameof(VkPMR3Door.OpenDoor));
-        var hole = Spot(pictures, KeyHole, "Key hole", -100, -20, 90, 110).With<OperationAnimaion>(out var key);
+        var handle = OnceSpot(pictures, Handle, "Door handle", 120, -20, 90, 90).OnClick(door, nameof(VkPMR3Door.OpenDoor));
+        var hole = OnceSpot(pictures, KeyHole, "Key hole", -100, -20, 90, 110).With<OperationAnimaion>(out var key);
         (key.m_OperationName, key.m_NeedSelectItemName, key.m_DeleteItemNames, key.m_FailedTopTextId) = (K.MasterKeyUsed, K.MasterKey, [K.MasterKey], K.DoorText);
         key.m_AnimInfos = [new AnimationInfo { m_AnimType = AnimType.PunchRotate, m_Trans = hole.Transform, m_Value = new Vector3(0, 0, 10), m_Time = 0.5f }];
         var open = Node.Make("OpenDoor").With<OperationAnimaion>(out var opening);
@@ -107,8 +111,8 @@ public static class Chapter10RoleCloseUps
     public static Node HostessDoorPop(VeskaroScenes.Pictures pictures, out VkPHR3Door door)
     {
         var pop = Pop(pictures, HostessDoor, "The bedroom door", out door);
-        var handle = Spot(pictures, Handle, "Door handle", 120, -20, 90, 90).OnClick(door, nameof(VkPHR3Door.OpenDoor));
-        var lockSpot = Spot(pictures, DoorLock, "Odd lock", -100, -20, 110, 130).OnClick(door, nameof(VkPHR3Door.OnClickDoor));
+        var handle = OnceSpot(pictures, Handle, "Door handle", 120, -20, 90, 90).OnClick(door, nameof(VkPHR3Door.OpenDoor));
+        var lockSpot = OnceSpot(pictures, DoorLock, "Odd lock", -100, -20, 110, 130).OnClick(door, nameof(VkPHR3Door.OnClickDoor));
         OperationAnimaion Step(string name, string flag, string item, float degrees)
         {
             var node = Node.Make(name).With<OperationAnimaion>(out var op);

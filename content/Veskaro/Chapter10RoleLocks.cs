@@ -52,8 +52,10 @@ public static class Chapter10RoleLocks
         var timeOut = Node.Spot(TimeOut, 0, -20, 560, 260).Sprite(Once(package, "Vk10_" + TimeOut, () => Art.Plain(new Color(0.1f, 0.05f, 0.05f, 0.9f), 56, 26)), raycastTarget: false)
             .With<AnimationPlayer>(out var player).With<AnimBase>(out var anim).Hidden();
         timeOut.Add(Node.Make("Text").Stretch().Label("The boss got away. Again!", 34));
-        player.Clip = ClipBuilder.Make("Vk10_TimeOutClip", TimeOutSeconds).Fade("", 0f, 0f).Fade("", 0.5f, 1f).Fade("", TimeOutSeconds, 1f)
-            .Event<AnimBase>(TimeOutSeconds, nameof(AnimBase.AnimEnd)).AddTo(package);
+        // Both rooms 3 hold a chase: the clip is made once in the package.
+        player.Clip = package.Contents.FirstOrDefault(c => c.Kind == AssetKind.Clip && c.Name == "Vk10_TimeOutClip").Asset as AnimationClip
+            ?? ClipBuilder.Make("Vk10_TimeOutClip", TimeOutSeconds).Fade("", 0f, 0f).Fade("", 0.5f, 1f).Fade("", TimeOutSeconds, 1f)
+                .Event<AnimBase>(TimeOutSeconds, nameof(AnimBase.AnimEnd)).AddTo(package);
         player.PlayAutomatically = false;
         anim.m_anim = player;
         pop.Add(boss, police, time, timeOut);
