@@ -13,7 +13,7 @@ namespace GameContent;
 public static class Chapter10RoleCloseUps
 {
     public const string Conveyor = "Conveyor", Hook = "Hook", Box = "Box", Items = "Items", Hand = "Hand", Switch = "Btn_Switch", Rope = "Rope",
-        Pulley = "Pulley", FarWindow = "FarWindow", GunSpot = "GunSpot", Window = "Window";
+        Pulley = "Pulley", FarWindow = "FarWindow", GunSpot = "GunSpot", Window = "LineWindow";
 
     public const string MasterDoor = "VkPMR3Door", HostessDoor = "VkPHR3Door", DoorLock = "DoorLock", KeyHole = "KeyHole", Handle = "Handle";
 
@@ -28,7 +28,7 @@ public static class Chapter10RoleCloseUps
     /// <summary>The beam's radius and its bounds; the distribution box's place and size in hostess room 2.</summary>
     public const float BeamRadius = 70f;
 
-    public static readonly Vector2 BeamMin = new(-500, -280), BeamMax = new(500, 280), BoxAt = new(300, 120), BoxSize = new(120, 150);
+    public static readonly Vector2 BeamMin = new(-500, -280), BeamMax = new(500, 280), BoxAt = new(200, -90), BoxSize = new(120, 150);
 
     /// <summary>
     /// One side of the conveyor box (0 the master's room 2, 1 the hostess's): the line, the far

@@ -137,7 +137,7 @@ public static partial class Chapter10Scenes
         var conveyor = Chapter10RoleCloseUps.ConveyorSide(pictures, 1, out var side);
         var bolt = Spot(pictures, RoomParts.WindowBolt, "Window bolt", -330, -150, 60, 60).With<OperationItem>(out var unbolt).Hidden();
         (unbolt.m_OperationName, unbolt.m_HideImages, unbolt.m_RayCastFalseImages) = (K.WindowBolt, [bolt.Get<Image>()], [bolt.Get<Image>()]);
-        var cap = ItemSpot(pictures, RoomParts.KeyCap1, "Key cap", 120, -180, 60, 50, K.KeyCap1Taken, K.KeyCap1).Hidden();
+        var cap = ItemSpot(pictures, RoomParts.KeyCap1, "Key cap", 40, -200, 60, 50, K.KeyCap1Taken, K.KeyCap1).Hidden();
         var (dark, zone) = Chapter10RoleCloseUps.Darkness(package, out _, out var flashlight);
         zone.OnClick(scene, nameof(VkPHostessRoom2.OnClickDistributionBox));
         dark.With<OperationShow>(show => (show.m_operationName, show.m_isShow) = (K.DistributionBox, false));
