@@ -12,7 +12,7 @@ namespace GameContent;
 /// </summary>
 public static class Chapter10RoleCloseUps
 {
-    public const string Conveyor = "Conveyor", Hook = "Hook", Box = "Box", Items = "Items", Hand = "Hand", Switch = "Btn_Switch", Rope = "Rope",
+    public const string Hook = "Hook", Box = "Box", Items = "Items", Hand = "Hand", Switch = "Btn_Switch", Rope = "Rope",
         Pulley = "Pulley", FarWindow = "FarWindow", GunSpot = "GunSpot", Window = "LineWindow";
 
     public const string MasterDoor = "VkPMR3Door", HostessDoor = "VkPHR3Door", DoorLock = "DoorLock", KeyHole = "KeyHole", Handle = "Handle";
@@ -38,7 +38,7 @@ public static class Chapter10RoleCloseUps
     /// </summary>
     public static Node ConveyorSide(VeskaroScenes.Pictures pictures, int side, out Vk10ConveyorPop conveyor)
     {
-        var pop = Pop(pictures, Conveyor, side == 0 ? "The line across" : "The window across", out conveyor);
+        var pop = Pop(pictures, side == 0 ? K.MasterBox : K.HostessBox, side == 0 ? "The line across" : "The window across", out conveyor);
         var package = pictures.Package;
         (conveyor.m_index, conveyor.m_OperationName, conveyor.m_OppositeOperationName) = (side, side == 0 ? K.MasterBox : K.HostessBox, side == 0 ? K.HostessBox : K.MasterBox);
         (conveyor.m_putInItemName, conveyor.m_openOppositeWindowName, conveyor.m_movePoint) = (BoxItems, K.WindowBolt, [Near, Far]);

@@ -196,6 +196,7 @@ public static partial class Chapter10Scenes
     {
         var package = pictures.Package;
         Node[] trigger = [OpenSpot(pictures, door.Spot, door.Label, DoorX, DoorY, 130, 220, door.Pop.Get<PopBase>()), door.Pop];
+        var opened = door.Pop.Find("OpenDoor").Get<OperationAnimaion>();
         var inner = Spot(pictures, door.Inner, "Inner door: go in", DoorX, DoorY, 130, 220).OnClick(scene, inDoor).Hidden();
         var locks = new Node[2];
         for (int i = 0; i < locks.Length; i++)
@@ -206,6 +207,8 @@ public static partial class Chapter10Scenes
         chaseLogic.m_Lock.m_OpreationName = K.Chase;
         chaseLogic.m_Lock.m_CompleteCall = Trigger(Calls.To(scene, chaseOver));
         var ending = EndingCloseUp(package, endingName, out var cg);
+        // The door opening shows the inner door at once; the room shows it on every later opening.
+        (opened.m_ObjActiveTrue, opened.m_ObjActiveFalse) = ([inner.Object, .. locks.Select(l => l.Object)], [trigger[0].Object]);
         parts = new DoorParts([.. locks.Select(l => l.Get<Image>())], inner.Get<Image>(), trigger[0].Get<Image>(), chaseLogic, cg);
         return [.. trigger, inner, .. locks, chase, ending];
     }
