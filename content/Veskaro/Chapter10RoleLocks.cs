@@ -237,7 +237,7 @@ public static class Chapter10RoleLocks
         for (int n = 0; n < GateTiles; n++)
         {
             var (row, column) = TilePlace(n);
-            var tile = Node.Spot(Tile(n), -150 + column * 60, 85 - row * 62 - (column % 2) * 31, 56, 56).Sprite(face).With<Button>().With<Vk10HR2GateBlock>(out var block);
+            var tile = Node.Spot(Tile(n), -150 + column * 60, 80 - row * 58 - (column % 2) * 29, 56, 56).Sprite(face).With<Button>().With<Vk10HR2GateBlock>(out var block);
             var shadow = Node.Make("shadow").Stretch().Sprite(shade, raycastTarget: false).Hidden();
             tile.Add(shadow);
             var sides = new Image?[HexLight.Sides];
