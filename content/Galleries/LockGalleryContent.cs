@@ -63,6 +63,7 @@ public static class LockGalleryContent
         MirelundRootCanvasEntries.Build(package);
         MirelundLayerEntries.Build(package);
         MirelundBagEntries.Build(package);
+        MirelundFrameworkSamples.Build(set, package);
         MirelundGuideEntries.Build(package);
         MirelundHudEntries.Build(package);
         MirelundAnimationEntries.Build(set, package);
@@ -81,6 +82,7 @@ public static class LockGalleryContent
         MirelundSwipeEntries.Build(package);
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
+        MirelundTimedEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

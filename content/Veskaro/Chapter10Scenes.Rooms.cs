@@ -103,7 +103,9 @@ public static partial class Chapter10Scenes
         var shadow = Node.Make(RoomParts.Shadow).Stretch().Sprite(Chapter7Locks.Once(package, "Vk10_" + RoomParts.Shadow, () => Art.Plain(new Color(0f, 0f, 0f, 0.5f), 64, 64)), raycastTarget: false);
         root.Add([lamp, button, OpenSpot(pictures, RoomParts.Crocodile, "Crocodile", -250, -150, 150, 90, crocodile), jaws, .. door]);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPMasterRoom2, Back: true));
+        // The shadow darkens the backdrop only: it lies under the title and every spot.
         root.Add(shadow);
+        shadow.Transform.SetSiblingIndex(1);
         (scene.m_lightImage, scene.m_shadowImage, scene.m_lockImage, scene.m_inDoor, scene.m_doorPop, scene.m_gameCg, scene.m_escapeLock) =
             (lamp.Get<Image>(), shadow.Get<Image>(), parts.Locks, parts.InDoor, parts.DoorPop, parts.Cg, parts.ChaseLogic);
         return root;

@@ -6,9 +6,9 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Book = Windows + "/Window_Clue(Clone)/Book";
-    public const string Cards = Book + "/CardPage";
-    public const string CueTips = Windows + "/Window_CueTips(Clone)";
+    public static string Book => Windows + "/Window_Clue(Clone)/Book";
+    public static string Cards => Book + "/CardPage";
+    public static string CueTips => Windows + "/Window_CueTips(Clone)";
 
     private static string Card(int place) => Cards + "/Cards/Clue" + place.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -63,7 +63,7 @@ public abstract partial class MirelundRoute
     });
 
     /// <summary>
-    /// "Book": in chapter 1's baby store with 4 gold and the third tutorial ahead, taps only. The photo
+    /// "Book": in chapter 1's baby store with some gold and the third tutorial ahead, taps only. The photo
     /// found, its dialogue and the guide lead to the clue button and into the book, which shows the
     /// saved shuffle (the missing ticket first, the fixed letter, the photo); the guide points at the
     /// last card. The ticket's hint bought for 1 gold flips its card and opens its viewer at the next
@@ -74,8 +74,10 @@ public abstract partial class MirelundRoute
     /// </summary>
     protected StepScript BookLeg(StepScript script)
     {
+        int gold = 0;
         script = script.Step("Book: into the baby store, find the photo", () =>
         {
+            gold = Game.DataManager.Gold;
             Tap(On(Mir.MissionName.Mission1, MirelundStory.MainPanel, MirelundStory.DoorPrefix + MirelundClues.StorePanel));
             FindClue(MirelundClues.PhotoSpot);
         });
@@ -99,7 +101,7 @@ public abstract partial class MirelundRoute
                 Play.Wait(1.4);
             })
             .Check("Book: 1 gold paid, the hint saved, the card's lock gone and the magnifier shown", () =>
-                (Game.DataManager.Gold, Store("Mirelund_Mission1").GetValueOrDefault("1_2Unlock"), Shows(Card(0) + "/Lock"), Shows(Cards + "/Detail/Magnifier")), (3, "1", false, true))
+                (Game.DataManager.Gold, Store("Mirelund_Mission1").GetValueOrDefault("1_2Unlock"), Shows(Card(0) + "/Lock"), Shows(Cards + "/Detail/Magnifier")), () => (gold - 1, "1", false, true))
             .Step("Book: tap the picture again", () =>
             {
                 Tap(Cards + "/Detail/BigImage");
@@ -150,7 +152,7 @@ public abstract partial class MirelundRoute
             .Check("Book: the third guide done, the next mission is the last one, no game over saved from mission 1", () =>
                 (Game.DataManager.Gold, Store(MirelundSeed.GameFile).GetValueOrDefault(Mir.GameDataManager.NoviceGuide3), Setting("LastMission"), Shows(Windows + "/Window_Clue(Clone)"),
                     Store("Mirelund_Mission1").ContainsKey(Mir.Window_Clue.GameOverFlag)),
-                (3, "1", "2", false, false));
+                () => (gold - 1, "1", "2", false, false));
     }
 
     /// <summary>
@@ -200,8 +202,8 @@ public abstract partial class MirelundRoute
 
 public abstract partial class MirelundRoute
 {
-    public const string Map = Windows + "/Window_Map(Clone)";
-    public const string Calendar = Region + "/PanelParent/" + MirelundStory.MainPanel + "/Calendar";
+    public static string Map => Windows + "/Window_Map(Clone)";
+    public static string Calendar => Region + "/PanelParent/" + MirelundStory.MainPanel + "/Calendar";
 
     private static string Day(int day) => Calendar + "/Day" + day.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

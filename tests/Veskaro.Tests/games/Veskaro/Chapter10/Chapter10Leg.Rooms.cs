@@ -11,7 +11,7 @@ namespace Game.Tests.Games.Veskaro;
 /// The two roles' rooms and the ending: "Chapter10.Rooms" (<see cref="PlayRoleRooms"/>) from the
 /// hostess's first room through the role switch, the ferris wheel's cabins by the wheel's angle,
 /// the cellar button into hostess room 2, to both rooms 3 showing their inner doors once both keys
-/// are used (seeded until the final doors' puzzles are built); "Chapter10.Ending" (<see cref="PlayFinalEnding"/>)
+/// are used (seeded until the final doors' puzzles are built) and the master's leading to the chase; "Chapter10.Ending" (<see cref="PlayFinalEnding"/>)
 /// from an inner door with the chase won through the ending close-up to the credits.
 /// </summary>
 public abstract partial class Chapter10Leg
@@ -78,7 +78,9 @@ public abstract partial class Chapter10Leg
         .Check("9: the master's inner door", () => (Shows(In(M.VkPMasterRoom3, R.MasterInnerDoor)), Shows(In(M.VkPMasterRoom3, R.MasterDoor))), (true, false))
         .Step("9: the cellar button again", () => Tap(In(M.VkPMasterRoom3, R.CellarButton)))
         .Wait("9: a moment", 1)
-        .Check("9: it does nothing", () => (ShowsScene(M.VkPMasterRoom3), Setting("RoleSwitching")), (true, "0"));
+        .Check("9: it does nothing", () => (ShowsScene(M.VkPMasterRoom3), Setting("RoleSwitching")), (true, "0"))
+        .Step("9: the inner door before the chase is won", () => Tap(In(M.VkPMasterRoom3, R.MasterInnerDoor)))
+        .Until("9: the chase, not the ending", () => PopShown(K.Chase) && !PopShown(K.GameOverCg), 5 * 60);
 
     /// <summary>"Chapter10.Rooms": from the hostess's first room to both inner doors.</summary>
     protected StepScript PlayRoleRooms(StepScript script) => PlayInnerDoors(PlayCellar(PlayCabins(PlayRoleSwitch(script))));

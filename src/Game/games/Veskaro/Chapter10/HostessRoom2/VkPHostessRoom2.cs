@@ -18,6 +18,12 @@ public class VkPHostessRoom2 : MissionBase
     /// <summary>The door to the study.</summary>
     public Image? m_doorImage;
 
+    public override void Init(MissionName Name)
+    {
+        base.Init(Name);
+        BombRoom.Hook(m_sparkImage, SparkOver);
+    }
+
     public override void Open()
     {
         base.Open();
