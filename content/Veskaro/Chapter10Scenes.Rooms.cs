@@ -144,7 +144,8 @@ public static partial class Chapter10Scenes
         zone.OnClick(scene, nameof(VkPHostessRoom2.OnClickDistributionBox));
         dark.With<OperationShow>(show => (show.m_operationName, show.m_isShow) = (K.DistributionBox, false));
         (gatePop.m_Lock.m_showObject, gatePop.m_Lock.m_hideObject) = ([bolt.Object, cap.Object], [dark.Object, zone.Object]);
-        root.Add(light, box, OpenSpot(pictures, RoomParts.HostessConveyor, "Window to the line", -250, -150, 140, 90, side), bolt, cap, dark, zone, conveyor, gate);
+        // The wall switch stays within reach in the dark; the rest waits for the light.
+        root.Add(box, OpenSpot(pictures, RoomParts.HostessConveyor, "Window to the line", -250, -150, 140, 90, side), bolt, cap, dark, zone, light, conveyor, gate);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPHostessRoom3), new D(M.VkPHostessRoom1, Back: true));
         var door = root.Find(new D(M.VkPHostessRoom3).Name).With<OperationShow>(out var shown);
         shown.m_operationName = K.HostessDoorOpen;
