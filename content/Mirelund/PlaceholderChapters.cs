@@ -16,7 +16,7 @@ namespace GameContent;
 public static class PlaceholderChapters
 {
     /// <summary>Where the doors stand: a column right of the middle, clear of the title.</summary>
-    private const float DoorX = 290, DoorTop = 150, DoorStep = 88, DoorWidth = 240, DoorHeight = 80;
+    public const float DoorX = 290, DoorTop = 150, DoorStep = 88, DoorWidth = 240, DoorHeight = 80;
 
     public static string Prefabs(MissionName chapter) => MissionManager.LoadNowChapterAsset((int)chapter);
 
@@ -26,10 +26,14 @@ public static class PlaceholderChapters
     {
         foreach (var chapter in Enum.GetValues<MissionName>())
         {
+            if (chapter == MissionName.Mission1)
+            {
+                MirelundChapter1Scenes.Build(set);
+                continue;
+            }
             var textures = set.Package(Textures(chapter));
             var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)DoorWidth, (int)DoorHeight)));
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
-            if (chapter == MissionName.Mission1) MirelundClues.CloseUps(textures, buttons, set.Package(Prefabs(chapter)));
             if (chapter != MissionName.Mission0) continue;
             set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
             MirelundBag.BoxCloseUp(textures, buttons, set.Package(Prefabs(chapter)));
@@ -66,8 +70,6 @@ public static class PlaceholderChapters
         if (chapter == MissionName.Mission0) AddCloseUps(textures, buttons, main);
         if (chapter == MissionName.Mission0) StreetScene.AddTo(textures, buttons, main, (C0Street)scripts[MirelundStory.MainPanel]);
         if (chapter == MissionName.Mission0) main.Add(MirelundHints.Lamp(buttons), MirelundClues.Coin(buttons));
-        if (chapter == MissionName.Mission1) made[MirelundClues.StorePanel].Add([.. MirelundClues.StoreSpots(buttons)]);
-        if (chapter == MissionName.Mission1) main.Add(MirelundCalendar.On(textures, buttons));
         if (chapter == MissionName.Mission0) MirelundOperations.AddTo(textures, made["M0_Shop"]);
         return root.Add([.. panels.Select(p => made[p.Name])]);
     }
@@ -104,7 +106,6 @@ public static class PlaceholderChapters
     private static Type MissionScript(MissionName chapter) => chapter switch
     {
         MissionName.Mission0 => typeof(Mission0),
-        MissionName.Mission1 => typeof(Mission1),
         _ => typeof(MissionBase),
     };
 
@@ -114,8 +115,7 @@ public static class PlaceholderChapters
         int layout = Array.IndexOf(MirelundStory.Panels, panel) + 1;
         var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, layout, panel.Title, type, out var made);
         script = (MPanelBase)made;
-        if (panel.Name == MirelundClues.StorePanel) script.m_OperationName = MirelundClues.StoreFlag;
-        else if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
         // The street is where every way back leads, never the place to come back to.
         else script.isExitSave = false;
         if (panel.Name == MirelundStory.AlleyPanel) script.m_OpenChatID = MirelundTables.AlleyChat;
@@ -126,7 +126,7 @@ public static class PlaceholderChapters
     }
 
     /// <summary>A door in the column, its picture and its caption in words.</summary>
-    private static Node Door(PicturedButtons buttons, string name, int row, string picture, string caption, BoundCall call) =>
+    public static Node Door(PicturedButtons buttons, string name, int row, string picture, string caption, BoundCall call) =>
         Node.Spot(name, DoorX, DoorTop - DoorStep * row, DoorWidth, DoorHeight).Sprite(buttons.For(picture, (int)DoorWidth, (int)DoorHeight))
             .OnClick(call)
             .Add(buttons.Label(picture, caption, 22, DoorWidth, DoorHeight));
