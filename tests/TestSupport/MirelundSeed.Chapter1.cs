@@ -17,7 +17,7 @@ public static partial class MirelundSeed
         game: stage == 0 ? TutorialSteps : [.. TutorialSteps, (Mirelund.GameDataManager.NoviceGuide3, "1")],
         mission: (1, stage == 0 ? WardShuffle : StagePairs(stage)), bag: stage == 0 ? null : (1, StageBag(stage)));
 
-    /// <summary>The ward's book shuffled once with only its first and last cards out of place, so the tutorial's one guided swap puts it right.</summary>
+    /// <summary>A five-card book shuffled once with only its first and last cards out of place (the ward's: so the tutorial's one guided swap puts it right).</summary>
     public static readonly (string Key, string Value)[] WardShuffle = [(Mirelund.Window_Clue.MyKeyPrefix + "1", "4,1,2,3,0")];
 
     /// <summary>The seen dialogues of each stage a player has passed.</summary>

@@ -16,6 +16,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["mirelund-hints"] = MirelundSeed.Hints,
         ["mirelund-operations"] = MirelundSeed.Operations,
         ["mirelund-book"] = MirelundSeed.Book,
+        ["mirelund-clues"] = MirelundSeed.Book,
         ["gallery-Mirelund.Negotiation"] = MirelundSeed.Negotiation,
         ["mirelund-chat"] = MirelundSeed.Chat,
         ["mirelund-layers"] = MirelundSeed.Samples,
