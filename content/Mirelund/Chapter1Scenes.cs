@@ -15,6 +15,9 @@ namespace GameContent;
 /// </summary>
 public static class MirelundChapter1Scenes
 {
+    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl.</summary>
+    public static readonly HashSet<string> BuiltHere = new(StringComparer.Ordinal) { K.TenThirtyLock };
+
     /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
     public static readonly Vector2[] SpotPlaces =
         [new(-400, 100), new(-180, 100), new(40, 100), new(-400, -20), new(-180, -20), new(40, -20), new(-180, -140), new(40, -140)];
@@ -60,12 +63,14 @@ public static class MirelundChapter1Scenes
         }
         foreach (var panel in S.RoadPanels)
         {
-            var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
+            var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
                 .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name)).ToList();
             for (int i = 0; i < spots.Count; i++) made[panel.Name].Add(StandIn(buttons, spots[i], SpotPlaces[i]));
         }
         var house = (C1StrawHouse)scripts[S.StrawHouse];
-        var girlAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.StrawHouse) + S.Chapter1Spots.Count(s => s.Panel == S.StrawHouse)];
+        var girlAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.StrawHouse && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.StrawHouse)];
+        made[S.StrawHouse].Add(Chapter1CardTable.Build(textures, buttons, out var cards));
+        house.m_M1SHTenThirtyLock = cards;
         made[S.StrawHouse].Add(MirelundCloseUps.Spot(buttons, S.Girl, girlAt.x, girlAt.y, S.Chapter1Names[S.Girl], Calls.To(house, nameof(C1StrawHouse.OnClickGirl))));
         made[S.Ward].Add(MirelundCalendar.On(textures, buttons));
         made[S.Ward].Add(MirelundNarrationEntries.Board(textures, "MirC1Narration_", out var narration).Hidden());

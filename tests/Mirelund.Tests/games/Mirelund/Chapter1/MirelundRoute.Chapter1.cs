@@ -271,16 +271,62 @@ public abstract partial class MirelundRoute
         return Travel(StageDone(script, 3), 3);
     }
 
-    /// <summary>The girl's offer "D1_050" answered to "D1_051": the card game's spot finds its clue (a later step plays the game itself).</summary>
-    protected virtual StepScript PlayCardsFromOffer(StepScript script) => script
+    public static string CardTable(string name) => FullPops + "/" + K.TenThirtyLock + "/" + name;
+
+    private static Mir.M1SHTenThirtyLock? CardGame => SceneObject.Find(FullPops + "/" + K.TenThirtyLock)?.GetComponent<Mir.M1SHTenThirtyLock>();
+
+    /// <summary>The player's total as the cards on the table show it.</summary>
+    private static float PlayerTotal => CardGame is { } game ? game.GetCardValue(0) : 0f;
+
+    /// <summary>
+    /// The girl's offer "D1_050" answered to "D1_051": she deals; the player takes cards up to 6 and
+    /// then stands; a lost round's "D1_052" is answered with another round until a round is won.
+    /// </summary>
+    protected StepScript PlayCardsFromOffer(StepScript script) => script
         .Step("RiceField: deal the cards", () =>
         {
-            Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && chat.m_ChatId == K.GirlOffer, "the girl's offer", 5);
+            Play.WaitUntil(() => OpenChat == K.GirlOffer, "the girl's offer", 5);
             TapToAnswers();
             Answer("Deal the cards.");
+            Play.WaitUntil(() => OpenChat == K.GirlDeals, "the girl deals", 5);
+            TapChatThrough();
         })
-        .Step("RiceField: she deals", () => TapChatThrough())
-        .Step("RiceField: the cards on the table", () => FindAt(S.StrawHouse, K.TenThirtyLock));
+        .Step("RiceField: the first deal", () => Play.WaitUntilTappable(CardTable("Buttons/Btn_Take"), 5))
+        .Check("RiceField: the game's opening saved, three cards dealt, the computers' first face down", () =>
+            (Store("Mirelund_Mission1").GetValueOrDefault(K.CardGameOpened), CardGame!.m_PlayerCardList.Sum(h => h.Count), CardGame.m_PlayerCardList[1][0].m_BgImage!.Sprite == CardGame.m_CardObject!.m_ColorSprite[6]),
+            ("1", 3, true))
+        .Step("RiceField: play rounds until one is won", () =>
+        {
+            for (int round = 0; round < 30 && Store("Mirelund_Mission1").GetValueOrDefault(K.TenThirtyLock) != "1"; round++)
+            {
+                Play.WaitUntilTappable(CardTable("Buttons/Btn_Take"), 8);
+                while (PlayerTotal <= 6f && Shows(CardTable("Buttons/Btn_Take")))
+                {
+                    Tap(CardTable("Buttons/Btn_Take"));
+                    Play.WaitUntil(() => Shows(CardTable("Buttons/Btn_Take")) || Shows(CardTable("Result0")), "the card laid", 3);
+                }
+                if (Shows(CardTable("Buttons/Btn_Stand"))) Tap(CardTable("Buttons/Btn_Stand"));
+                Play.WaitUntil(() => Shows(CardTable("Result0")), "the settlement", 15);
+                Play.Wait(0.5);
+                if (CardGame!.IsGameOver())
+                {
+                    Play.WaitUntil(() => OpenChat == K.LostRoundChat, "the lost round's words", 5);
+                    TapToAnswers();
+                    Answer("Another round.");
+                    Play.WaitUntil(() => OpenChat == "D1_054", "she deals again", 5);
+                    TapChatThrough();
+                    continue;
+                }
+                Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(K.TenThirtyLock) == "1", "the game won", 6);
+            }
+            Play.Wait(1.5);
+        })
+        .Check("RiceField: the game won and its clue found", () => Store("Mirelund_Mission1").GetValueOrDefault(K.TenThirtyLock), "1")
+        .Step("RiceField: leave the table", () =>
+        {
+            if (Shows(CardTable(MirelundCloseUps.CloseButton))) Tap(CardTable(MirelundCloseUps.CloseButton));
+            Play.Wait(1);
+        });
 
     /// <summary>"DollShop": no banner until "D1_097" ends, its pan, then the banner once; the shop's spots; the last stage's book ends in "D1_040" and the notice.</summary>
     protected StepScript DollShopLeg(StepScript script)
