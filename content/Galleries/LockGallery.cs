@@ -90,6 +90,7 @@ public static class LockGallery
         .Concat(MirelundSwipeEntries.Texts)
         .Concat(MirelundLineEntries.Texts)
         .Concat(MirelundDragDropEntries.Texts)
+        .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 

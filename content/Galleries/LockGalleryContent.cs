@@ -62,6 +62,7 @@ public static class LockGalleryContent
         MirelundRootCanvasEntries.Build(package);
         MirelundLayerEntries.Build(package);
         MirelundBagEntries.Build(package);
+        MirelundFrameworkSamples.Build(set, package);
         MirelundGuideEntries.Build(package);
         MirelundHudEntries.Build(package);
         MirelundAnimationEntries.Build(set, package);
@@ -80,6 +81,7 @@ public static class LockGalleryContent
         MirelundSwipeEntries.Build(package);
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
+        MirelundTimedEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
