@@ -17,7 +17,7 @@ namespace GameContent;
 public static class PlaceholderChapters
 {
     /// <summary>Where the doors stand: a column right of the middle, clear of the title.</summary>
-    private const float DoorX = 290, DoorTop = 150, DoorStep = 88, DoorWidth = 240, DoorHeight = 80;
+    public const float DoorX = 290, DoorTop = 150, DoorStep = 88, DoorWidth = 240, DoorHeight = 80;
 
     /// <summary>The samples' column of spots: right of the gallery's bar at the left edge.</summary>
     internal const float SpotColumnX = -330;
@@ -36,10 +36,14 @@ public static class PlaceholderChapters
     {
         foreach (var chapter in Enum.GetValues<MissionName>())
         {
+            if (chapter == MissionName.Mission1)
+            {
+                MirelundChapter1Scenes.Build(set);
+                continue;
+            }
             var textures = set.Package(Textures(chapter));
             var buttons = ButtonsOf(textures);
             set.Package(Prefabs(chapter)).Template(chapter.ToString(), Chapter(textures, buttons, chapter));
-            if (chapter == MissionName.Mission1) MirelundClues.CloseUps(textures, buttons, set.Package(Prefabs(chapter)));
             if (chapter != MissionName.Mission0) continue;
             set.Package(Prefabs(chapter)).Template(MirelundStory.CluePicture, CluePicture(textures, buttons));
             MirelundBag.BoxCloseUp(textures, buttons, set.Package(Prefabs(chapter)));
@@ -55,8 +59,6 @@ public static class PlaceholderChapters
         var made = Rooms(textures, buttons, mission, [.. MirelundStory.PanelsOf(chapter)], "", street ? null : MirelundStory.HubDoor, out var scripts);
         var main = made[MirelundStory.MainPanel];
         if (street) StreetScene.AddTo(textures, buttons, main, (C0Street)scripts[MirelundStory.MainPanel]);
-        if (chapter == MissionName.Mission1) made[MirelundClues.StorePanel].Add([.. MirelundClues.StoreSpots(buttons)]);
-        if (chapter == MissionName.Mission1) main.Add(MirelundCalendar.On(textures, buttons));
         return root.Add([.. made.Values]);
     }
 
@@ -124,7 +126,6 @@ public static class PlaceholderChapters
     private static Type MissionScript(MissionName chapter) => chapter switch
     {
         MissionName.Mission0 => typeof(Mission0),
-        MissionName.Mission1 => typeof(Mission1),
         _ => typeof(MissionBase),
     };
 
@@ -135,8 +136,7 @@ public static class PlaceholderChapters
         var room = PaintedRoom.Of(textures, prefix + panel.Name, ScenePalette.Mirelund, layout, panel.Title, type, out var made);
         room.Object.Name = panel.Name;
         script = (MPanelBase)made;
-        if (panel.Name == MirelundClues.StorePanel) script.m_OperationName = MirelundClues.StoreFlag;
-        else if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
+        if (!panel.IsMain) script.m_OperationName = MirelundStory.SceneNameId(panel.Name);
         // The street is where every way back leads, never the place to come back to.
         else script.isExitSave = false;
         if (panel.Name == MirelundStory.AlleyPanel) script.m_OpenChatID = MirelundTables.AlleyChat;
@@ -147,7 +147,7 @@ public static class PlaceholderChapters
     }
 
     /// <summary>A door in the column, its picture and its caption in words.</summary>
-    private static Node Door(PicturedButtons buttons, string name, int row, string picture, string caption, BoundCall call) =>
+    public static Node Door(PicturedButtons buttons, string name, int row, string picture, string caption, BoundCall call) =>
         Node.Spot(name, DoorX, DoorTop - DoorStep * row, DoorWidth, DoorHeight).Sprite(buttons.For(picture, (int)DoorWidth, (int)DoorHeight))
             .OnClick(call)
             .Add(buttons.Label(picture, caption, 22, DoorWidth, DoorHeight));

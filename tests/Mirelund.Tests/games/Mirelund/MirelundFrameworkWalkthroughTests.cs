@@ -9,7 +9,7 @@ namespace Game.Tests.Games.Mirelund;
 /// The Mirelund framework played in story order from a fresh data folder, by taps and drags only,
 /// the advert closer closing what covers the screen: the featured clinic's cut-scene watched to its
 /// end, the street's tutorials, the mouse and the door into chapter 1 (the lucky wheel paying the
-/// road's gold on the way), the baby store's clues and clue book to the notice of chapters to come,
+/// road's gold on the way), chapter 1's five stages, their clues and clue books to the notice of chapters to come,
 /// whose Home leads back to the featured title, and a new launch that opens the notice again; then the saves
 /// on disk. The framework's samples are played in their gallery room, in order, on chapter 0's stores.
 /// </summary>
@@ -31,7 +31,7 @@ public sealed class MirelundFrameworkWalkthroughTests : MirelundRoute
         int prize = 0;
         var script = Tutorial2Leg(Tutorial1Leg(StreetLeg(EnterFeatured(Chapter0, watch: true))));
         script = LuckySpin(MouseLeg(script), "Gold").Step("Gold: note the prize", () => prize = Game.DataManager.Gold);
-        script = BookLeg(WalkOn(script, Chapter0))
+        script = DollShopLeg(RiceFieldLeg(StationLeg(BeachLeg(WardLeg(WalkOn(script, Chapter0))))))
             .Check("no error line on the road", Errors, "")
             .Check("\"Mirelund_Setting\": the last chapter reached, the first run recorded", () =>
                 (Setting("LastMission"), Setting("LastMaxMission"), Setting("InstallTime") is { Length: > 0 }), ("2", "2", true))
@@ -40,9 +40,9 @@ public sealed class MirelundFrameworkWalkthroughTests : MirelundRoute
             .Check("\"Mirelund_Mission0\": the street's milestones", () => Values("Mirelund_Mission0", K.OpeningSeen, Mir.GameDataManager.GetDuVChild,
                 K.GetScissors, K.UseScissors, K.GetNetBag, K.GetRubberband, K.UseCatapult, K.CatchMouse, K.UseDoorKey), "1,1,1,1,1,1,1,1,1")
             .Check("\"Mirelund_Bag0\": what the street left in the bag", () => BagFile(), K.Scissors)
-            .Check("\"Mirelund_Mission1\": the clues found and announced, the book's shuffle kept", () => Values("Mirelund_Mission1",
-                ["ClueComplete", .. MirelundClues.Clues.Where(c => c.Found.Length > 0).SelectMany(c => new[] { c.Found, c.Picture }), Mir.Window_Clue.MyKeyPrefix + "1"]), "1,1,1,1,1,2,1,0")
-            .Check("the hub's gold: the wheel's prize less the ticket's hint", () => Game.DataManager.Gold, () => prize - 1)
+            .Check("\"Mirelund_Mission1\": every clue of the road found and announced", () => Values("Mirelund_Mission1",
+                ["ClueComplete", .. MirelundStory.RoadRows.Where(r => !r.IsFixed).SelectMany(r => new[] { r.Operation, r.Picture })]).Split(',').Distinct().Single(), "1")
+            .Check("the hub's gold: the wheel's prize", () => Game.DataManager.Gold, () => prize)
             .Step("wait until the notice takes taps", () => Play.WaitUntilTappable(Windows + Notice + "/Btn_Home", 5))
             .Step("tap Home on the notice", () => Tap(Windows + Notice + "/Btn_Home"))
             .Step("wait for the featured title", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 10))

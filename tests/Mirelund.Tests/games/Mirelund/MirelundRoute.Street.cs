@@ -247,7 +247,7 @@ public abstract partial class MirelundRoute
     {
         script = OpenDoor(script, withKey: false).Step("House: step inside", () => Answer("Step inside."));
         return ChatThrough(script, K.HouseEnd)
-            .Step("House: wait for chapter 1", () => WaitForChapter(Mir.MissionName.Mission1))
+            .Step("House: wait for chapter 1", () => WaitForChapter(Mir.MissionName.Mission1, S.Ward))
             .Check("House: chapter 1 shows with its music, recorded as the one to continue", () =>
                 (Shows(Scene(Mir.MissionName.Mission1)), Mir.SoundManager.Instance!.m_ASBGM!.Clip?.Name, Setting("LastMission")), (true, (string?)"P1", "1"));
     }

@@ -89,9 +89,13 @@ public abstract partial class MirelundRoute : WalkthroughTest
     protected void WaitOutBlack() => Play.WaitUntil(() => GameLoading.Instance is not { } overlay || !overlay.m_CanvasGroup!.BlocksRaycasts
         && Mir.UIRoot.Instance is { } canvas && !canvas.m_LoadingBg!.RaycastTarget && canvas.m_LoadingBg.Color.a == 0f, "the black fade has run out", 10);
 
-    /// <summary>Waits until the chapter shows on <paramref name="panel"/> (its main panel by default) and its fade has run out.</summary>
-    protected void WaitForChapter(Mir.MissionName chapter, string panel = MirelundStory.MainPanel)
+    /// <summary>The panel a chapter opens on first: chapter 1's ward, every other chapter's main panel.</summary>
+    public static string FirstPanel(Mir.MissionName chapter) => chapter == Mir.MissionName.Mission1 ? MirelundStory.Ward : MirelundStory.MainPanel;
+
+    /// <summary>Waits until the chapter shows on <paramref name="panel"/> (the panel it opens on first by default) and its fade has run out.</summary>
+    protected void WaitForChapter(Mir.MissionName chapter, string? panel = null)
     {
+        panel ??= FirstPanel(chapter);
         Play.WaitUntil(() => Current == chapter && Shows(Panel(chapter, panel)), chapter + " on " + panel, 15);
         WaitOutBlack();
     }
@@ -111,13 +115,13 @@ public abstract partial class MirelundRoute : WalkthroughTest
     }
 
     /// <summary>"Enter": boot, the Quellin title's Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
-    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string panel = MirelundStory.MainPanel)
+    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string? panel = null)
     {
         SeedPastStreet();
         return EnterHub(chapter, before, panel);
     }
 
-    private StepScript EnterHub(Mir.MissionName chapter, StepScript? before, string panel) => InGame(ReadyHub(before))
+    private StepScript EnterHub(Mir.MissionName chapter, StepScript? before, string? panel) => InGame(ReadyHub(before))
         .Step("Enter: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap Start", () => Tap(QuellinStart))
@@ -125,7 +129,7 @@ public abstract partial class MirelundRoute : WalkthroughTest
         .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
 
     /// <summary>Back in the list: the Mirelund cell continues into <paramref name="chapter"/> on the panel last entered.</summary>
-    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter, string panel = MirelundStory.MainPanel) => script
+    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter, string? panel = null) => script
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap the Mirelund cell", TapCell)
         .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));

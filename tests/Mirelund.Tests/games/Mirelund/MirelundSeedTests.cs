@@ -10,12 +10,13 @@ public sealed class MirelundSeedTests : IDisposable
     /// <summary>Each script's seed folder and the seed that writes the same files.</summary>
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
-        ["mirelund-chapter1"] = MirelundSeed.Chapter1,
+        ["mirelund-chapter1"] = MirelundSeed.Stage(0),
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,
         ["mirelund-operations"] = MirelundSeed.Operations,
         ["mirelund-book"] = MirelundSeed.Book,
+        ["mirelund-clues"] = MirelundSeed.Book,
         ["gallery-Mirelund.Negotiation"] = MirelundSeed.Negotiation,
         ["mirelund-chat"] = MirelundSeed.Chat,
         ["mirelund-layers"] = MirelundSeed.Samples,
