@@ -93,6 +93,7 @@ public static class LockGallery
         .Concat(MirelundDragDropEntries.Texts)
         .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
+        .Concat(MirelundBoardLineEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

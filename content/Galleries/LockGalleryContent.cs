@@ -77,6 +77,7 @@ public static class LockGalleryContent
         MirelundSwapEntries.Build(package);
         MirelundDragEntries.Build(package);
         MirelundBoardEntries.Build(package);
+        MirelundBoardLineEntries.Build(package);
         MirelundCycleEntries.Build(package);
         MirelundTurnEntries.Build(package);
         MirelundSwipeEntries.Build(package);
