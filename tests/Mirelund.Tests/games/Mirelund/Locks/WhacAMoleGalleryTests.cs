@@ -152,12 +152,22 @@ public sealed class WhacAMoleGalleryTests : MirelundGalleryTest
             .Check("the cheese animation plays at its hole, taps blocked", () => (Shows(Part(Timed.Cheese)), At(Timed.Cheese) == At(Timed.Hole(cheese!.m_Index)), Moles.m_IsAttackCheese), (true, true, true))
             .Check("a tap on a standing mole while it plays hits nothing", () =>
             {
-                MoleItem? mole = null;
-                if (!Host.RunUntil(() => !Moles.m_IsAttackCheese || (mole = Standing(NotCheese).FirstOrDefault()) != null, 90) || mole == null) return false;
-                bool capped = mole.m_IsCap;
-                Tap(Part(Timed.Hole(mole.m_Index)));
-                Host.Step(15);
-                return mole == null || (!mole.IsDie() && mole.m_IsCap == capped);
+                for (int cheeses = 0; cheeses < 10; cheeses++)
+                {
+                    MoleItem? mole = null;
+                    if (Host.RunUntil(() => !Moles.m_IsAttackCheese || (mole = Standing(NotCheese).FirstOrDefault()) != null, 90) && mole != null)
+                    {
+                        bool capped = mole.m_IsCap;
+                        Tap(Part(Timed.Hole(mole.m_Index)));
+                        Host.Step(15);
+                        return !mole.IsDie() && mole.m_IsCap == capped;
+                    }
+                    // No mole rose while it played: wait it out and hit the next cheese.
+                    if (!Host.RunUntil(() => !Moles.m_IsAttackCheese, 120)) return false;
+                    if (!WhackUntil(() => (cheese = Standing(m => m.GetMoleType() == MoleType.MoleCheese).FirstOrDefault()) != null, NotCheese)) return false;
+                    Tap(Part(Timed.Hole(cheese!.m_Index)));
+                }
+                return false;
             })
             .Until("the cheese animation ends and hides", () => !Moles.m_IsAttackCheese && !Shows(Part(Timed.Cheese)), 120)
             .Check("no error line", Errors, "")
