@@ -128,19 +128,66 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("the bag file holds the book", () => Saved(Tv.AppConst.BagFile).Contains(TolvannStory.ChatBook, StringComparison.Ordinal), true);
     }
 
+    /// <summary>
+    /// Chapter 4 after the rainy book: the rainy study's red bowl, the map's exchange into the
+    /// study, the courtyard's pen dipped red, the five blank papers, and the spells drawn on them,
+    /// the first turning chapter 5 and the last bringing "51".
+    /// </summary>
+    private static readonly string[] PaperSpots = [.. TolvannStory.CloseUpPlaces.SpellPapers.Select((_, i) => TolvannStory.SpellPaperSpot + (i + 1))];
+
+    private StepScript Chapter4(StepScript script)
+    {
+        script.Step("Chapter 4: take the red bowl", () => Take(Tv.MissionName.Mission10, TolvannStory.TakeRedBowl));
+        Walk(Swap(script, Tv.MissionName.Mission5), Tv.MissionName.Mission5, Tv.MissionName.Mission2)
+            .Step("Chapter 4: take the pen", () => Take(Tv.MissionName.Mission2, TolvannStory.TakePen))
+            .Step("Chapter 4: dip it in the red bowl", () => Dip(TolvannStory.Pen, TolvannStory.RedBowl))
+            .Check("the red pen", () => (Data.m_BagData.Contains(TolvannStory.RedPen), Data.m_BagData.Contains(TolvannStory.Pen)), (true, false));
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission5)
+            .Step("Chapter 4: the study's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 4: the study table's five papers", () =>
+            {
+                string table = ClosedUp + "/" + TolvannPlaceCloseUps.StudyTablePop;
+                OpenCloseUp(Tv.MissionName.Mission5, TolvannPlaceCloseUps.StudyTableButton, table);
+                foreach (var paper in PaperSpots)
+                {
+                    Tap(table + "/" + paper);
+                    Play.WaitUntil(() => Data.GetOpreationData(paper), paper + " saved", 3);
+                    Play.Wait(0.3);
+                }
+                Tap(LayerClose);
+                Play.WaitUntil(() => !Shows(table), "the table closed", 3);
+            })
+            .Check("chapter 4 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
+                ("4", "4", Number((int)Tv.MissionName.Mission5)))
+            .Check("chapter 4's milestones", () => Missing(["WatchCh4", "WatchChat59", TolvannStory.TakeRainyBook, TolvannStory.TakeRedBowl, TolvannStory.TakePen, "Step" + Tv.M10Bowl.RedPenStep,
+                .. PaperSpots]))
+            .Check("the bag file: the red pen and the five papers", () => TolvannStory.CloseUpPlaces.SpellPapers.Append(TolvannStory.RedPen).All(Saved(Tv.AppConst.BagFile).Contains), true);
+        return Spells(script)
+            .Step("Chapter 5: \"51\" after the last spell", () => TalkUntil(() => Data.GetOpreationData("WatchChat51")))
+            .Check("chapter 5 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter")), ("5", "5"))
+            .Check("the bag file: the five spells, no paper", () => (Tv.Mission7.Spells.All(Saved(Tv.AppConst.BagFile).Contains),
+                TolvannStory.CloseUpPlaces.SpellPapers.Any(p => Saved(Tv.AppConst.BagFile).Contains(p + "\"", StringComparison.Ordinal))), (true, false));
+    }
+
+    /// <summary>Chapter 5's main line from the study: the exchange into the rainy study, the rainy courtyard, the boss and the fox.</summary>
+    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Swap(script, Tv.MissionName.Mission10), Tv.MissionName.Mission10, Tv.MissionName.Mission7)
+        .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
+
     [Fact]
-    public void Tolvann_from_its_title_to_chapter_4_s_map_guide_with_a_restart_in_the_map_room()
+    public void Tolvann_from_its_title_through_the_spells_the_boss_and_the_fox_with_a_restart_in_the_map_room()
     {
         PlayOpening = true;
         Chapter3Map(Chapter2(Chapter1(FromTitle())))
             .Check("the map is saved, \"46\" is not yet", () => (SavedValue(MissionFile, TolvannStory.TakeMap), SavedValue(MissionFile, "WatchChat24"), SavedValue(MissionFile, "WatchChat46")), ("1", "1", null))
             .Run();
         RestartHost();
-        RainyBook(MapGuide(Chapter3End(Restart()
+        Chapter5(Chapter4(RainyBook(MapGuide(Chapter3End(Restart()
             .Check("on in the map room", () => Current, Tv.MissionName.Mission11))
             .Step("Chapter 4: its card", () => Play.WaitUntil(() => Data.GetOpreationData("WatchCh4") && !HudNow.IsBlack, "chapter 4's card", 8))))
             .Check("chapter 4's map guide and the rainy book", () => (SavedValue(PurchaseFile, Tv.Mission10.MapGuide1), SavedValue(PurchaseFile, Tv.Mission10.MapGuide2), Missing(["WatchCh4", "WatchChat59"])),
-                ("true", "true", null))
+                ("true", "true", null))))
+            .Check("chapter 5 before the ending, saved in the rainy courtyard", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
+                ("5", Number((int)Tv.MissionName.Mission7)))
             .Check("no error lines", NoErrors)
             .Run();
     }
