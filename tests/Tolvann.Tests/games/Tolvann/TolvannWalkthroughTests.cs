@@ -128,20 +128,47 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("the bag file holds the book", () => Saved(Tv.AppConst.BagFile).Contains(TolvannStory.ChatBook, StringComparison.Ordinal), true);
     }
 
-    /// <summary>
-    /// Chapter 4 after the rainy book: the rainy study's red bowl, the map's exchange into the
-    /// study, the courtyard's pen dipped red, the five blank papers, and the spells drawn on them,
-    /// the first turning chapter 5 and the last bringing "51".
-    /// </summary>
     private static readonly string[] PaperSpots = [.. TolvannStory.CloseUpPlaces.SpellPapers.Select((_, i) => TolvannStory.SpellPaperSpot + (i + 1))];
 
+    /// <summary>
+    /// Chapter 4 after the rainy book: the rainy study's red bowl; through the map into the study
+    /// for the yellow flower and four bowls of water; the courtyard's pen, white flower and bean
+    /// powder, the bedroom's purple flower, the shrine's blue one; the farmyard's clue, the
+    /// chicken's powder and both digs; through the map into the rainy farmyard for the bucket's
+    /// fish, the pestle's four bowls, the pool's box and its butterflies, the pen dipped red again;
+    /// back to the study for the five blank papers, and the spells drawn on them, the first
+    /// turning chapter 5 and the last bringing "51".
+    /// </summary>
     private StepScript Chapter4(StepScript script)
     {
         script.Step("Chapter 4: take the red bowl", () => Take(Tv.MissionName.Mission10, TolvannStory.TakeRedBowl));
-        Walk(Swap(script, Tv.MissionName.Mission5), Tv.MissionName.Mission5, Tv.MissionName.Mission2)
+        Swap(script, Tv.MissionName.Mission5)
+            .Step("Chapter 4: the study's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 4: push the damp flower aside", () => { Tap(InStudy(TolvannPlaces2and3.DampFlower)); Play.Wait(0.7); })
+            .Step("Chapter 4: take the yellow flower", () => Take(Tv.MissionName.Mission5, TolvannStory.TakeYellowFlower))
+            .Step("Chapter 4: four bowls of water", () =>
+            {
+                for (int bowls = 1; bowls <= Tv.M8Pestle.m_SetItemNames.Length; bowls++)
+                {
+                    Tap(InStudy(TolvannStory.TakeBowlWater));
+                    Play.WaitUntil(() => Data.m_BagData.Count(i => i == TolvannStory.BowlWater) == bowls, bowls + " bowls of water", 3);
+                    Play.Wait(0.3);
+                }
+            });
+        Walk(script, Tv.MissionName.Mission5, Tv.MissionName.Mission2)
             .Step("Chapter 4: take the pen", () => Take(Tv.MissionName.Mission2, TolvannStory.TakePen))
-            .Step("Chapter 4: dip it in the red bowl", () => Dip(TolvannStory.Pen, TolvannStory.RedBowl))
-            .Check("the red pen", () => (Data.m_BagData.Contains(TolvannStory.RedPen), Data.m_BagData.Contains(TolvannStory.Pen)), (true, false));
+            .Step("Chapter 4: take the white flower", () => Take(Tv.MissionName.Mission2, TolvannStory.TakeWhiteFlower))
+            .Step("Chapter 4: turn the mill", () => { Take(Tv.MissionName.Mission2, TolvannStory.Mill); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.BeanPowder), "the bean powder", 5); });
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
+            .Step("Chapter 4: take the purple flower", () => Take(Tv.MissionName.Mission1, TolvannStory.TakePurpleFlower));
+        Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2, Tv.MissionName.Mission4)
+            .Step("Chapter 4: take the blue flower", () => Take(Tv.MissionName.Mission4, TolvannStory.TakeBlueFlower));
+        DigBoth(LayPowder(Walk(script, Tv.MissionName.Mission4, Tv.MissionName.Mission2, Tv.MissionName.Mission3)));
+        Butterflies(Pool8(Pestle(Bucket(Swap(script, Tv.MissionName.Mission8))
+            .Step("Chapter 4: take the pestle", () => Take(Tv.MissionName.Mission8, TolvannStory.TakePestle)))), TolvannStory.Pen)
+            .Step("Chapter 4: the last pen dipped red again", () => Dip(Answer[^1].Pen, TolvannStory.RedBowl))
+            .Check("the red pen", () => Data.m_BagData.Contains(TolvannStory.RedPen), true);
+        Walk(Swap(script, Tv.MissionName.Mission3), Tv.MissionName.Mission3, Tv.MissionName.Mission2);
         Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission5)
             .Step("Chapter 4: the study's words", () => TalkUntil(() => !Shows(Chat)))
             .Step("Chapter 4: the study table's five papers", () =>
@@ -160,8 +187,12 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("chapter 4 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
                 ("4", "4", Number((int)Tv.MissionName.Mission5)))
             .Check("chapter 4's milestones", () => Missing(["WatchCh4", "WatchChat59", TolvannStory.TakeRainyBook, TolvannStory.TakeRedBowl, TolvannStory.TakePen, "Step" + Tv.M10Bowl.RedPenStep,
+                TolvannStory.TakeYellowFlower, TolvannStory.TakeWhiteFlower, TolvannStory.Mill, TolvannStory.TakePurpleFlower, TolvannStory.TakeBlueFlower,
+                TolvannStory.LayBeanPowder, TolvannStory.DigGround1, TolvannStory.DigGround2, TolvannStory.PullBucket, TolvannStory.TakePestle, .. Enumerable.Range(0, 4).Select(Tv.M8Pestle.MadeKey),
+                Tv.Pop8_Pool.TakeBox, TolvannStory.CloseUpPlaces.PoolBoxOpened, TolvannStory.TakeJigsawPart11,
                 .. PaperSpots]))
-            .Check("the bag file: the red pen and the five papers", () => TolvannStory.CloseUpPlaces.SpellPapers.Append(TolvannStory.RedPen).All(Saved(Tv.AppConst.BagFile).Contains), true);
+            .Check("the bag file: the red pen, the five papers and the pool box's piece", () => TolvannStory.CloseUpPlaces.SpellPapers.Append(TolvannStory.RedPen).Append(TolvannStory.JigsawPart11)
+                .All(Saved(Tv.AppConst.BagFile).Contains), true);
         return Spells(script)
             .Step("Chapter 5: \"51\" after the last spell", () => TalkUntil(() => Data.GetOpreationData("WatchChat51")))
             .Check("chapter 5 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter")), ("5", "5"))

@@ -115,7 +115,7 @@ public abstract partial class TolvannRoute
     /// <summary>The pool opened, the bait cast, the bite waited for, the line pulled and the box taken.</summary>
     protected StepScript Pool8(StepScript script) => script
         .Step("Pool8: open the pool", () => OpenCloseUp(Tv.MissionName.Mission8, TolvannPlaceCloseUps.PoolButton, PoolPop))
-        .Step("Pool8: cast the bait", () => UseOn(TolvannStory.Fish, PoolPop + "/" + TolvannPlaceCloseUps.FloatSpot))
+        .Step("Pool8: cast the bait", () => UseFromBag(TolvannStory.Fish, PoolPop + "/" + TolvannPlaceCloseUps.FloatSpot))
         .Step("Pool8: wait for the bite", () => Play.WaitUntil(() => PoolLogic.m_FlashTrigger!.RaycastTarget, "the float takes taps again", 6))
         .Step("Pool8: pull", () => Tap(PoolPop + "/" + TolvannPlaceCloseUps.FloatSpot))
         .Step("Pool8: take the box", () => { Play.WaitUntil(() => PoolLogic.m_PoolBoxImage!.RaycastTarget, "the box up", 3); Tap(PoolPop + "/" + TolvannPlaceCloseUps.Float + "/" + TolvannPlaceCloseUps.HookedBox); })
