@@ -200,8 +200,33 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
                 TolvannStory.CloseUpPlaces.SpellPapers.Any(p => Saved(Tv.AppConst.BagFile).Contains(p + "\"", StringComparison.Ordinal))), (true, false));
     }
 
+    /// <summary>The open close-up closed by the pop-up layer's button.</summary>
+    private void ClosePop(string pop)
+    {
+        Tap(LayerClose);
+        Play.WaitUntil(() => !Shows(pop), "the close-up closed", 3);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the map room: the shelf's painting and the jigsaw's board taken, the books put
+    /// in order for the score, the needle's painting pricked open for the fish food, and the
+    /// seismograph's piece; back in the study.
+    /// </summary>
+    private StepScript MapRoom(StepScript script)
+    {
+        Walk(script, Tv.MissionName.Mission5, Tv.MissionName.Mission11)
+            .Step("Chapter 5: take the shelf's painting", () => Take(Tv.MissionName.Mission11, TolvannStory.TakeShelfPainting))
+            .Step("Chapter 5: take the jigsaw's board", () => Take(Tv.MissionName.Mission11, TolvannStory.TakeJigsaw2));
+        ShelfLeg(script).Step("Shelf: close", () => ClosePop(ShelfPop));
+        NeedleLeg(script).Step("Needle: close", () => ClosePop(PaintPop));
+        SeismographLeg(script).Step("Seismograph: close", () => ClosePop(SeismographPop))
+            .Check("the map room's finds", () => (Missing([TolvannStory.ShelfOpen, Tv.Pop11_Paint.Solved, TolvannStory.TakeSeismographBalls]),
+                new[] { TolvannStory.Music, TolvannStory.FishFood, TolvannStory.Jigsaw2, TolvannStory.SetPiecePrefix + "15" }.All(Saved(Tv.AppConst.BagFile).Contains)), (null, true));
+        return Walk(script, Tv.MissionName.Mission11, Tv.MissionName.Mission5);
+    }
+
     /// <summary>Chapter 5's main line from the study: the exchange into the rainy study, the rainy courtyard, the boss and the fox.</summary>
-    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Swap(script, Tv.MissionName.Mission10), Tv.MissionName.Mission10, Tv.MissionName.Mission7)
+    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Swap(MapRoom(script), Tv.MissionName.Mission10), Tv.MissionName.Mission10, Tv.MissionName.Mission7)
         .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
 
     [Fact]
