@@ -225,8 +225,22 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
         return Walk(script, Tv.MissionName.Mission11, Tv.MissionName.Mission5);
     }
 
+    /// <summary>
+    /// Chapter 5 in the farmyard: the pond's lotus leaf pulled for the black piece, the fish for
+    /// the pond's box, the food for the water ball; the wain's three stages and its piece.
+    /// </summary>
+    private StepScript FarmyardFinds(StepScript script)
+    {
+        Feeding(Fishing(Lotus(Walk(script, Tv.MissionName.Mission5, Tv.MissionName.Mission2, Tv.MissionName.Mission3))))
+            .Step("Pond: close", () => ClosePop(PondPop));
+        WainStages(OpenWain(script))
+            .Step("Wain: take the piece", () => { Play.Wait(1.2); Play.WaitUntil(() => Touchable(WainPop + "/" + TolvannStory.TakeWainPiece), "the piece", 3); Tap(WainPop + "/" + TolvannStory.TakeWainPiece); Play.Wait(1.2); })
+            .Step("Wain: close", () => ClosePop(WainPop));
+        return script.Check("the farmyard's finds", () => new[] { TolvannStory.BlackChess, TolvannStory.PondBox, TolvannStory.WaterBall, TolvannStory.SetPiecePrefix + "8" }.All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
     /// <summary>Chapter 5's main line from the study: the exchange into the rainy study, the rainy courtyard, the boss and the fox.</summary>
-    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Swap(MapRoom(script), Tv.MissionName.Mission10), Tv.MissionName.Mission10, Tv.MissionName.Mission7)
+    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Swap(FarmyardFinds(MapRoom(script)), Tv.MissionName.Mission8), Tv.MissionName.Mission8, Tv.MissionName.Mission7)
         .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
 
     [Fact]
