@@ -141,7 +141,8 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
     /// </summary>
     private StepScript Chapter4(StepScript script)
     {
-        script.Step("Chapter 4: take the red bowl", () => Take(Tv.MissionName.Mission10, TolvannStory.TakeRedBowl));
+        script.Step("Chapter 4: take the red bowl", () => Take(Tv.MissionName.Mission10, TolvannStory.TakeRedBowl))
+            .Step("Chapter 4: take the rainy study's puppet", () => Take(Tv.MissionName.Mission10, TolvannStory.ShadowSpot + 3));
         Swap(script, Tv.MissionName.Mission5)
             .Step("Chapter 4: the study's words", () => TalkUntil(() => !Shows(Chat)))
             .Step("Chapter 4: push the damp flower aside", () => { Tap(InStudy(TolvannPlaces2and3.DampFlower)); Play.Wait(0.7); })
@@ -162,7 +163,8 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
         Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
             .Step("Chapter 4: take the purple flower", () => Take(Tv.MissionName.Mission1, TolvannStory.TakePurpleFlower));
         Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2, Tv.MissionName.Mission4)
-            .Step("Chapter 4: take the blue flower", () => Take(Tv.MissionName.Mission4, TolvannStory.TakeBlueFlower));
+            .Step("Chapter 4: take the blue flower", () => Take(Tv.MissionName.Mission4, TolvannStory.TakeBlueFlower))
+            .Step("Chapter 4: take the shrine's puppet", () => Take(Tv.MissionName.Mission4, TolvannStory.ShadowSpot + 2));
         DigBoth(LayPowder(Walk(script, Tv.MissionName.Mission4, Tv.MissionName.Mission2, Tv.MissionName.Mission3)));
         Butterflies(Pool8(Pestle(Bucket(Swap(script, Tv.MissionName.Mission8))
             .Step("Chapter 4: take the pestle", () => Take(Tv.MissionName.Mission8, TolvannStory.TakePestle)))), TolvannStory.Pen)
@@ -239,8 +241,28 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
         return script.Check("the farmyard's finds", () => new[] { TolvannStory.BlackChess, TolvannStory.PondBox, TolvannStory.WaterBall, TolvannStory.SetPiecePrefix + "8" }.All(Saved(Tv.AppConst.BagFile).Contains), true);
     }
 
+    /// <summary>
+    /// Chapter 5 in the rainy shrine: its puppet taken, the water ball's ring slid home for its
+    /// piece, the score played on the qin for the table's piece, the three puppets hung and the
+    /// hats moved by their shows for the piece under the cover.
+    /// </summary>
+    private StepScript Shrine(StepScript script)
+    {
+        Walk(Swap(script, Tv.MissionName.Mission8), Tv.MissionName.Mission8, Tv.MissionName.Mission7, Tv.MissionName.Mission9)
+            .Step("Chapter 5: the rainy shrine's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 5: take the rainy shrine's puppet", () => Take(Tv.MissionName.Mission9, TolvannStory.ShadowSpot + 1));
+        Balls(script).Step("Balls: close", () => ClosePop(RingPop));
+        QinLeg(script).Step("Qin: close the table", () => ClosePop(QinTablePop));
+        SolveHats(HangPuppets(script))
+            .Wait("the cover fades", 1.1)
+            .Step("Shadow: open the hats again", () => OpenCloseUp(Tv.MissionName.Mission9, TolvannPlaceCloseUps.HatsButton, Hats))
+            .Step("Shadow: take the piece", () => { Tap(Hats + "/" + TolvannStory.TakeJigsawPart12); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.JigsawPart12), "the piece in the bag", 3); })
+            .Step("Shadow: close", () => ClosePop(Hats));
+        return script.Check("the rainy shrine's pieces", () => new[] { "13", "14", "12" }.Select(n => TolvannStory.SetPiecePrefix + n).All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
     /// <summary>Chapter 5's main line from the study: the exchange into the rainy study, the rainy courtyard, the boss and the fox.</summary>
-    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Swap(FarmyardFinds(MapRoom(script)), Tv.MissionName.Mission8), Tv.MissionName.Mission8, Tv.MissionName.Mission7)
+    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Shrine(FarmyardFinds(MapRoom(script))), Tv.MissionName.Mission9, Tv.MissionName.Mission7)
         .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
 
     [Fact]
