@@ -261,8 +261,29 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
         return script.Check("the rainy shrine's pieces", () => new[] { "13", "14", "12" }.Select(n => TolvannStory.SetPiecePrefix + n).All(Saved(Tv.AppConst.BagFile).Contains), true);
     }
 
+    /// <summary>
+    /// Chapter 5 with the fire starters: the rainy bedroom's first starter and the bow, the rainy
+    /// courtyard's six lamps lit in the clue's order for the brick's piece, the second starter,
+    /// and the rainy shrine's firecrackers lit for their two pieces; back in the rainy courtyard.
+    /// </summary>
+    private StepScript Fires(StepScript script)
+    {
+        Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7, Tv.MissionName.Mission6)
+            .Step("Chapter 5: take the fire starter", () => Take(Tv.MissionName.Mission6, TolvannStory.TakeFireStarter))
+            .Step("Chapter 5: take the bow", () => Take(Tv.MissionName.Mission6, TolvannStory.TakeBow));
+        Lamps(Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7))
+            .Step("Lamps: take the piece", () => { Play.WaitUntil(() => Touchable(LampsPop + "/" + TolvannStory.TakeLampPiece), "the brick's piece", 3); Tap(LampsPop + "/" + TolvannStory.TakeLampPiece); Play.Wait(1.2); })
+            .Step("Lamps: close", CloseLamp);
+        Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission6)
+            .Step("Chapter 5: take the second fire starter", () => Take(Tv.MissionName.Mission6, TolvannStory.TakeFireStarter2));
+        FirecrackersLeg(Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7, Tv.MissionName.Mission9))
+            .Step("Firecrackers: close", () => ClosePop(FirecrackersPop));
+        return Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7)
+            .Check("the fires' pieces and the bow", () => ((string[])[TolvannStory.SetPiecePrefix + "7", TolvannStory.Bow, .. TolvannStory.SpellsAndLocks.DragPieces.Skip(2)]).All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
     /// <summary>Chapter 5's main line from the study: the exchange into the rainy study, the rainy courtyard, the boss and the fox.</summary>
-    private StepScript Chapter5(StepScript script) => BossAndFox(Walk(Shrine(FarmyardFinds(MapRoom(script))), Tv.MissionName.Mission9, Tv.MissionName.Mission7)
+    private StepScript Chapter5(StepScript script) => BossAndFox(Fires(Shrine(FarmyardFinds(MapRoom(script))))
         .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
 
     [Fact]
