@@ -8,8 +8,9 @@ namespace Game.Tests.Games.Tolvann;
 /// Tolvann played as a player plays it, by taps and drags only: from the download and the title of
 /// a program featuring Tolvann, a new game through its legs in story order on one save, each
 /// starting where the one before left off, with a restart of the program in the map room and what
-/// each chapter leaves on disk checked, into chapter 4's map guide; and, from a save before the
-/// boss, the fight, the fox, ending 3 and the second playthrough's ending 1.
+/// each chapter leaves on disk checked, through chapter 4's colours and spells and chapter 5's
+/// finds to the boss and the fox; and, from a save before the boss with both jigsaws done, the
+/// fight, the fox, ending 3 and the second playthrough's ending 1.
 /// </summary>
 public sealed class TolvannWalkthroughTests : TolvannRoute
 {
@@ -282,8 +283,24 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("the fires' pieces and the bow", () => ((string[])[TolvannStory.SetPiecePrefix + "7", TolvannStory.Bow, .. TolvannStory.SpellsAndLocks.DragPieces.Skip(2)]).All(Saved(Tv.AppConst.BagFile).Contains), true);
     }
 
-    /// <summary>Chapter 5's main line from the study: the exchange into the rainy study, the rainy courtyard, the boss and the fox.</summary>
-    private StepScript Chapter5(StepScript script) => BossAndFox(Fires(Shrine(FarmyardFinds(MapRoom(script))))
+    /// <summary>
+    /// Chapter 5 in the courtyard: the bow mounted on the tree top and the bird shot down, its
+    /// differences marked; the chessboard's pieces laid for its paper; back in the rainy courtyard.
+    /// </summary>
+    private StepScript CourtyardFinds(StepScript script)
+    {
+        MountBow(OpenTreeTop(Swap(script, Tv.MissionName.Mission2).Step("Chapter 5: the courtyard's words", () => TalkUntil(() => !Shows(Chat)))))
+            .Step("Bow: shoot the bird", () => { ShootAt(0, 0); Play.WaitUntil(() => TreeTop.m_ShotBird, "the bird down", 3); Play.Wait(2.2); })
+            .Step("Bow: take the bird", () => { Tap(TreePanel + "/" + TolvannStory.TakeBird); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.Bird), "the bird in the bag", 3); })
+            .Step("Bow: close the tree top", () => { Tap(TreePanel + "/" + TolvannPlace1.CloseTree); Play.WaitUntil(() => !Shows(TreePanel), "the tree top closed", 3); WaitForCovers(); });
+        Bird(script).Step("Bird: close", () => CloseItem(TolvannStory.Bird));
+        ChessBoard(script).Step("ChessBoard: close", () => ClosePop(ChessBoardPop));
+        return Swap(script, Tv.MissionName.Mission7)
+            .Check("the courtyard's finds", () => (Missing([Tv.Panel2_Tree.ShotBird]), ((string[])[TolvannStory.Bird, TolvannStory.ChessPaper]).All(Saved(Tv.AppConst.BagFile).Contains)), (null, true));
+    }
+
+    /// <summary>Chapter 5 from the study: the map room, the farmyard, the rainy shrine, the fires and the courtyard's finds, then the boss and the fox in the rainy courtyard.</summary>
+    private StepScript Chapter5(StepScript script) => BossAndFox(CourtyardFinds(Fires(Shrine(FarmyardFinds(MapRoom(script)))))
         .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
 
     [Fact]
