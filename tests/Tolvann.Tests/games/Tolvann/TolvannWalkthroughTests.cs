@@ -285,7 +285,8 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
 
     /// <summary>
     /// Chapter 5 in the courtyard: the bow mounted on the tree top and the bird shot down, its
-    /// differences marked; the chessboard's pieces laid for its paper; back in the rainy courtyard.
+    /// differences marked; the chessboard's pieces laid for its paper; the rainy shrine's candy
+    /// box opened by the bird's clue for its two pieces; back in the rainy courtyard.
     /// </summary>
     private StepScript CourtyardFinds(StepScript script)
     {
@@ -295,8 +296,12 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Step("Bow: close the tree top", () => { Tap(TreePanel + "/" + TolvannPlace1.CloseTree); Play.WaitUntil(() => !Shows(TreePanel), "the tree top closed", 3); WaitForCovers(); });
         Bird(script).Step("Bird: close", () => CloseItem(TolvannStory.Bird));
         ChessBoard(script).Step("ChessBoard: close", () => ClosePop(ChessBoardPop));
-        return Swap(script, Tv.MissionName.Mission7)
+        Swap(script, Tv.MissionName.Mission7)
             .Check("the courtyard's finds", () => (Missing([Tv.Panel2_Tree.ShotBird]), ((string[])[TolvannStory.Bird, TolvannStory.ChessPaper]).All(Saved(Tv.AppConst.BagFile).Contains)), (null, true));
+        CandyBoxLeg(Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission9))
+            .Step("CandyBox: close", () => CloseItem(TolvannStory.CandyBox));
+        return Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7)
+            .Check("the candy box's pieces; every drag piece found", () => TolvannStory.SpellsAndLocks.DragPieces.All(Saved(Tv.AppConst.BagFile).Contains), true);
     }
 
     /// <summary>Chapter 5 from the study: the map room, the farmyard, the rainy shrine, the fires and the courtyard's finds, then the boss and the fox in the rainy courtyard.</summary>
