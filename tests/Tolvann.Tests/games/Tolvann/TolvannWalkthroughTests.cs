@@ -285,8 +285,9 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
 
     /// <summary>
     /// Chapter 5 in the courtyard: the bow mounted on the tree top and the bird shot down, its
-    /// differences marked; the chessboard's pieces laid for its paper; the rainy shrine's candy
-    /// box opened by the bird's clue for its two pieces; back in the rainy courtyard.
+    /// differences marked; the chessboard's pieces laid for its paper; the bedroom's clue to the
+    /// drawers; the rainy shrine's candy box opened by the bird's clue for its two pieces; the
+    /// rainy bedroom's chest opened by the drawers' clue for its piece; back in the rainy courtyard.
     /// </summary>
     private StepScript CourtyardFinds(StepScript script)
     {
@@ -296,11 +297,16 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Step("Bow: close the tree top", () => { Tap(TreePanel + "/" + TolvannPlace1.CloseTree); Play.WaitUntil(() => !Shows(TreePanel), "the tree top closed", 3); WaitForCovers(); });
         Bird(script).Step("Bird: close", () => CloseItem(TolvannStory.Bird));
         ChessBoard(script).Step("ChessBoard: close", () => ClosePop(ChessBoardPop));
-        Swap(script, Tv.MissionName.Mission7)
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
+            .Step("Chapter 5: take the drawers' clue", () => Take(Tv.MissionName.Mission1, TolvannStory.TakeDrawerClue));
+        Swap(Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2), Tv.MissionName.Mission7)
             .Check("the courtyard's finds", () => (Missing([Tv.Panel2_Tree.ShotBird]), ((string[])[TolvannStory.Bird, TolvannStory.ChessPaper]).All(Saved(Tv.AppConst.BagFile).Contains)), (null, true));
         CandyBoxLeg(Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission9))
             .Step("CandyBox: close", () => CloseItem(TolvannStory.CandyBox));
-        return Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7)
+        Drawers(Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7, Tv.MissionName.Mission6))
+            .Step("Drawers: close", () => ClosePop(ChestPop));
+        return Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7)
+            .Check("the chest's piece", () => Saved(Tv.AppConst.BagFile).Contains(TolvannStory.SetPiecePrefix + "6", StringComparison.Ordinal), true)
             .Check("the candy box's pieces; every drag piece found", () => TolvannStory.SpellsAndLocks.DragPieces.All(Saved(Tv.AppConst.BagFile).Contains), true);
     }
 
