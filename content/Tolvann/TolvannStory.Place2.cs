@@ -24,7 +24,7 @@ public static partial class TolvannStory
             (new(MissionName.Mission3, LayBeanPowder) { Needs = [BeanPowder], UsesUp = true, Flag = LayBeanPowder }, 0),
             (new(MissionName.Mission3, DigGround1) { Needs = [LayBeanPowder], Gives = [WhiteChess], Flag = DigGround1 }, 0),
             (new(MissionName.Mission3, DigGround2) { Needs = [LayBeanPowder], Gives = [BroomHook], Flag = DigGround2 }, 0),
-            (new(MissionName.Mission8, LowerHook) { Needs = [BroomHook], UsesUp = true, Flag = LowerHook }, 1),
+            (new(MissionName.Mission8, LowerHook) { Needs = [BroomHook], Flag = LowerHook }, 1),
             (new(MissionName.Mission8, TieBucket) { Needs = [LowerHook], Flag = TieBucket }, 1),
             (new(MissionName.Mission8, PullBucket) { Needs = [TieBucket], Gives = [Fish], Flag = PullBucket }, 1),
             (new(MissionName.Mission8, TakePestle) { Gives = [Pestle], Flag = TakePestle }, 1),

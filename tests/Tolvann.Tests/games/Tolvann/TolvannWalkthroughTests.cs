@@ -8,8 +8,9 @@ namespace Game.Tests.Games.Tolvann;
 /// Tolvann played as a player plays it, by taps and drags only: from the download and the title of
 /// a program featuring Tolvann, a new game through its legs in story order on one save, each
 /// starting where the one before left off, with a restart of the program in the map room and what
-/// each chapter leaves on disk checked, into chapter 4's map guide; and, from a save before the
-/// boss, the fight, the fox, ending 3 and the second playthrough's ending 1.
+/// each chapter leaves on disk checked, through chapter 4's colours and spells and chapter 5's
+/// finds to the boss and the fox; and, from a save before the boss with both jigsaws done, the
+/// fight, the fox, ending 3 and the second playthrough's ending 1.
 /// </summary>
 public sealed class TolvannWalkthroughTests : TolvannRoute
 {
@@ -128,19 +129,206 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("the bag file holds the book", () => Saved(Tv.AppConst.BagFile).Contains(TolvannStory.ChatBook, StringComparison.Ordinal), true);
     }
 
+    private static readonly string[] PaperSpots = [.. TolvannStory.CloseUpPlaces.SpellPapers.Select((_, i) => TolvannStory.SpellPaperSpot + (i + 1))];
+
+    /// <summary>
+    /// Chapter 4 after the rainy book: the rainy study's red bowl; through the map into the study
+    /// for the yellow flower and four bowls of water; the courtyard's pen, white flower and bean
+    /// powder, the bedroom's purple flower, the shrine's blue one; the farmyard's clue, the
+    /// chicken's powder and both digs; through the map into the rainy farmyard for the bucket's
+    /// fish, the pestle's four bowls, the pool's box and its butterflies, the pen dipped red again;
+    /// back to the study for the five blank papers, and the spells drawn on them, the first
+    /// turning chapter 5 and the last bringing "51".
+    /// </summary>
+    private StepScript Chapter4(StepScript script)
+    {
+        script.Step("Chapter 4: take the red bowl", () => Take(Tv.MissionName.Mission10, TolvannStory.TakeRedBowl))
+            .Step("Chapter 4: take the rainy study's puppet", () => Take(Tv.MissionName.Mission10, TolvannStory.ShadowSpot + 3));
+        Swap(script, Tv.MissionName.Mission5)
+            .Step("Chapter 4: the study's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 4: push the damp flower aside", () => { Tap(InStudy(TolvannPlaces2and3.DampFlower)); Play.Wait(0.7); })
+            .Step("Chapter 4: take the yellow flower", () => Take(Tv.MissionName.Mission5, TolvannStory.TakeYellowFlower))
+            .Step("Chapter 4: four bowls of water", () =>
+            {
+                for (int bowls = 1; bowls <= Tv.M8Pestle.m_SetItemNames.Length; bowls++)
+                {
+                    Tap(InStudy(TolvannStory.TakeBowlWater));
+                    Play.WaitUntil(() => Data.m_BagData.Count(i => i == TolvannStory.BowlWater) == bowls, bowls + " bowls of water", 3);
+                    Play.Wait(0.3);
+                }
+            });
+        Walk(script, Tv.MissionName.Mission5, Tv.MissionName.Mission2)
+            .Step("Chapter 4: take the pen", () => Take(Tv.MissionName.Mission2, TolvannStory.TakePen))
+            .Step("Chapter 4: take the white flower", () => Take(Tv.MissionName.Mission2, TolvannStory.TakeWhiteFlower))
+            .Step("Chapter 4: turn the mill", () => { Take(Tv.MissionName.Mission2, TolvannStory.Mill); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.BeanPowder), "the bean powder", 5); });
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
+            .Step("Chapter 4: take the purple flower", () => Take(Tv.MissionName.Mission1, TolvannStory.TakePurpleFlower));
+        Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2, Tv.MissionName.Mission4)
+            .Step("Chapter 4: take the blue flower", () => Take(Tv.MissionName.Mission4, TolvannStory.TakeBlueFlower))
+            .Step("Chapter 4: take the shrine's puppet", () => Take(Tv.MissionName.Mission4, TolvannStory.ShadowSpot + 2));
+        DigBoth(LayPowder(Walk(script, Tv.MissionName.Mission4, Tv.MissionName.Mission2, Tv.MissionName.Mission3)));
+        Butterflies(Pool8(Pestle(Bucket(Swap(script, Tv.MissionName.Mission8))
+            .Step("Chapter 4: take the pestle", () => Take(Tv.MissionName.Mission8, TolvannStory.TakePestle)))), TolvannStory.Pen)
+            .Step("Chapter 4: the last pen dipped red again", () => Dip(Answer[^1].Pen, TolvannStory.RedBowl))
+            .Check("the red pen", () => Data.m_BagData.Contains(TolvannStory.RedPen), true);
+        Walk(Swap(script, Tv.MissionName.Mission3), Tv.MissionName.Mission3, Tv.MissionName.Mission2);
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission5)
+            .Step("Chapter 4: the study's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 4: the study table's five papers", () =>
+            {
+                string table = ClosedUp + "/" + TolvannPlaceCloseUps.StudyTablePop;
+                OpenCloseUp(Tv.MissionName.Mission5, TolvannPlaceCloseUps.StudyTableButton, table);
+                foreach (var paper in PaperSpots)
+                {
+                    Tap(table + "/" + paper);
+                    Play.WaitUntil(() => Data.GetOpreationData(paper), paper + " saved", 3);
+                    Play.Wait(0.3);
+                }
+                Tap(LayerClose);
+                Play.WaitUntil(() => !Shows(table), "the table closed", 3);
+            })
+            .Check("chapter 4 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
+                ("4", "4", Number((int)Tv.MissionName.Mission5)))
+            .Check("chapter 4's milestones", () => Missing(["WatchCh4", "WatchChat59", TolvannStory.TakeRainyBook, TolvannStory.TakeRedBowl, TolvannStory.TakePen, "Step" + Tv.M10Bowl.RedPenStep,
+                TolvannStory.TakeYellowFlower, TolvannStory.TakeWhiteFlower, TolvannStory.Mill, TolvannStory.TakePurpleFlower, TolvannStory.TakeBlueFlower,
+                TolvannStory.LayBeanPowder, TolvannStory.DigGround1, TolvannStory.DigGround2, TolvannStory.PullBucket, TolvannStory.TakePestle, .. Enumerable.Range(0, 4).Select(Tv.M8Pestle.MadeKey),
+                Tv.Pop8_Pool.TakeBox, TolvannStory.CloseUpPlaces.PoolBoxOpened, TolvannStory.TakeJigsawPart11,
+                .. PaperSpots]))
+            .Check("the bag file: the red pen, the five papers and the pool box's piece", () => TolvannStory.CloseUpPlaces.SpellPapers.Append(TolvannStory.RedPen).Append(TolvannStory.JigsawPart11)
+                .All(Saved(Tv.AppConst.BagFile).Contains), true);
+        return Spells(script)
+            .Step("Chapter 5: \"51\" after the last spell", () => TalkUntil(() => Data.GetOpreationData("WatchChat51")))
+            .Check("chapter 5 in the study, saved", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter")), ("5", "5"))
+            .Check("the bag file: the five spells, no paper", () => (Tv.Mission7.Spells.All(Saved(Tv.AppConst.BagFile).Contains),
+                TolvannStory.CloseUpPlaces.SpellPapers.Any(p => Saved(Tv.AppConst.BagFile).Contains(p + "\"", StringComparison.Ordinal))), (true, false));
+    }
+
+    /// <summary>The open close-up closed by the pop-up layer's button.</summary>
+    private void ClosePop(string pop)
+    {
+        Tap(LayerClose);
+        Play.WaitUntil(() => !Shows(pop), "the close-up closed", 3);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the map room: the shelf's painting and the jigsaw's board taken, the books put
+    /// in order for the score, the needle's painting pricked open for the fish food, and the
+    /// seismograph's piece; back in the study.
+    /// </summary>
+    private StepScript MapRoom(StepScript script)
+    {
+        Walk(script, Tv.MissionName.Mission5, Tv.MissionName.Mission11)
+            .Step("Chapter 5: take the shelf's painting", () => Take(Tv.MissionName.Mission11, TolvannStory.TakeShelfPainting))
+            .Step("Chapter 5: take the jigsaw's board", () => Take(Tv.MissionName.Mission11, TolvannStory.TakeJigsaw2));
+        ShelfLeg(script).Step("Shelf: close", () => ClosePop(ShelfPop));
+        NeedleLeg(script).Step("Needle: close", () => ClosePop(PaintPop));
+        SeismographLeg(script).Step("Seismograph: close", () => ClosePop(SeismographPop))
+            .Check("the map room's finds", () => (Missing([TolvannStory.ShelfOpen, Tv.Pop11_Paint.Solved, TolvannStory.TakeSeismographBalls]),
+                new[] { TolvannStory.Music, TolvannStory.FishFood, TolvannStory.Jigsaw2, TolvannStory.SetPiecePrefix + "15" }.All(Saved(Tv.AppConst.BagFile).Contains)), (null, true));
+        return Walk(script, Tv.MissionName.Mission11, Tv.MissionName.Mission5);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the farmyard: the pond's lotus leaf pulled for the black piece, the fish for
+    /// the pond's box, the food for the water ball; the wain's three stages and its piece.
+    /// </summary>
+    private StepScript FarmyardFinds(StepScript script)
+    {
+        Feeding(Fishing(Lotus(Walk(script, Tv.MissionName.Mission5, Tv.MissionName.Mission2, Tv.MissionName.Mission3))))
+            .Step("Pond: close", () => ClosePop(PondPop));
+        WainStages(OpenWain(script))
+            .Step("Wain: take the piece", () => { Play.Wait(1.2); Play.WaitUntil(() => Touchable(WainPop + "/" + TolvannStory.TakeWainPiece), "the piece", 3); Tap(WainPop + "/" + TolvannStory.TakeWainPiece); Play.Wait(1.2); })
+            .Step("Wain: close", () => ClosePop(WainPop));
+        return script.Check("the farmyard's finds", () => new[] { TolvannStory.BlackChess, TolvannStory.PondBox, TolvannStory.WaterBall, TolvannStory.SetPiecePrefix + "8" }.All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the rainy shrine: its puppet taken, the water ball's ring slid home for its
+    /// piece, the score played on the qin for the table's piece, the three puppets hung and the
+    /// hats moved by their shows for the piece under the cover.
+    /// </summary>
+    private StepScript Shrine(StepScript script)
+    {
+        Walk(Swap(script, Tv.MissionName.Mission8), Tv.MissionName.Mission8, Tv.MissionName.Mission7, Tv.MissionName.Mission9)
+            .Step("Chapter 5: the rainy shrine's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 5: take the rainy shrine's puppet", () => Take(Tv.MissionName.Mission9, TolvannStory.ShadowSpot + 1));
+        Balls(script).Step("Balls: close", () => ClosePop(RingPop));
+        QinLeg(script).Step("Qin: close the table", () => ClosePop(QinTablePop));
+        SolveHats(HangPuppets(script))
+            .Wait("the cover fades", 1.1)
+            .Step("Shadow: open the hats again", () => OpenCloseUp(Tv.MissionName.Mission9, TolvannPlaceCloseUps.HatsButton, Hats))
+            .Step("Shadow: take the piece", () => { Tap(Hats + "/" + TolvannStory.TakeJigsawPart12); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.JigsawPart12), "the piece in the bag", 3); })
+            .Step("Shadow: close", () => ClosePop(Hats));
+        return script.Check("the rainy shrine's pieces", () => new[] { "13", "14", "12" }.Select(n => TolvannStory.SetPiecePrefix + n).All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
+    /// <summary>
+    /// Chapter 5 with the fire starters: the rainy bedroom's first starter and the bow, the rainy
+    /// courtyard's six lamps lit in the clue's order for the brick's piece, the second starter,
+    /// and the rainy shrine's firecrackers lit for their two pieces; back in the rainy courtyard.
+    /// </summary>
+    private StepScript Fires(StepScript script)
+    {
+        Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7, Tv.MissionName.Mission6)
+            .Step("Chapter 5: take the fire starter", () => Take(Tv.MissionName.Mission6, TolvannStory.TakeFireStarter))
+            .Step("Chapter 5: take the bow", () => Take(Tv.MissionName.Mission6, TolvannStory.TakeBow));
+        Lamps(Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7))
+            .Step("Lamps: take the piece", () => { Play.WaitUntil(() => Touchable(LampsPop + "/" + TolvannStory.TakeLampPiece), "the brick's piece", 3); Tap(LampsPop + "/" + TolvannStory.TakeLampPiece); Play.Wait(1.2); })
+            .Step("Lamps: close", CloseLamp);
+        Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission6)
+            .Step("Chapter 5: take the second fire starter", () => Take(Tv.MissionName.Mission6, TolvannStory.TakeFireStarter2));
+        FirecrackersLeg(Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7, Tv.MissionName.Mission9))
+            .Step("Firecrackers: close", () => ClosePop(FirecrackersPop));
+        return Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7)
+            .Check("the fires' pieces and the bow", () => ((string[])[TolvannStory.SetPiecePrefix + "7", TolvannStory.Bow, .. TolvannStory.SpellsAndLocks.DragPieces.Skip(2)]).All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the courtyard: the bow mounted on the tree top and the bird shot down, its
+    /// differences marked; the chessboard's pieces laid for its paper; the bedroom's clue to the
+    /// drawers; the rainy shrine's candy box opened by the bird's clue for its two pieces; the
+    /// rainy bedroom's chest opened by the drawers' clue for its piece; back in the rainy courtyard.
+    /// </summary>
+    private StepScript CourtyardFinds(StepScript script)
+    {
+        MountBow(OpenTreeTop(Swap(script, Tv.MissionName.Mission2).Step("Chapter 5: the courtyard's words", () => TalkUntil(() => !Shows(Chat)))))
+            .Step("Bow: shoot the bird", () => { ShootAt(0, 0); Play.WaitUntil(() => TreeTop.m_ShotBird, "the bird down", 3); Play.Wait(2.2); })
+            .Step("Bow: take the bird", () => { Tap(TreePanel + "/" + TolvannStory.TakeBird); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.Bird), "the bird in the bag", 3); })
+            .Step("Bow: close the tree top", () => { Tap(TreePanel + "/" + TolvannPlace1.CloseTree); Play.WaitUntil(() => !Shows(TreePanel), "the tree top closed", 3); WaitForCovers(); });
+        Bird(script).Step("Bird: close", () => CloseItem(TolvannStory.Bird));
+        ChessBoard(script).Step("ChessBoard: close", () => ClosePop(ChessBoardPop));
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
+            .Step("Chapter 5: take the drawers' clue", () => Take(Tv.MissionName.Mission1, TolvannStory.TakeDrawerClue));
+        Swap(Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2), Tv.MissionName.Mission7)
+            .Check("the courtyard's finds", () => (Missing([Tv.Panel2_Tree.ShotBird]), ((string[])[TolvannStory.Bird, TolvannStory.ChessPaper]).All(Saved(Tv.AppConst.BagFile).Contains)), (null, true));
+        CandyBoxLeg(Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission9))
+            .Step("CandyBox: close", () => CloseItem(TolvannStory.CandyBox));
+        Drawers(Walk(script, Tv.MissionName.Mission9, Tv.MissionName.Mission7, Tv.MissionName.Mission6))
+            .Step("Drawers: close", () => ClosePop(ChestPop));
+        return Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7)
+            .Check("the chest's piece", () => Saved(Tv.AppConst.BagFile).Contains(TolvannStory.SetPiecePrefix + "6", StringComparison.Ordinal), true)
+            .Check("the candy box's pieces; every drag piece found", () => TolvannStory.SpellsAndLocks.DragPieces.All(Saved(Tv.AppConst.BagFile).Contains), true);
+    }
+
+    /// <summary>Chapter 5 from the study: the map room, the farmyard, the rainy shrine, the fires and the courtyard's finds, then the boss and the fox in the rainy courtyard.</summary>
+    private StepScript Chapter5(StepScript script) => BossAndFox(CourtyardFinds(Fires(Shrine(FarmyardFinds(MapRoom(script)))))
+        .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
+
     [Fact]
-    public void Tolvann_from_its_title_to_chapter_4_s_map_guide_with_a_restart_in_the_map_room()
+    public void Tolvann_from_its_title_through_the_spells_the_boss_and_the_fox_with_a_restart_in_the_map_room()
     {
         PlayOpening = true;
         Chapter3Map(Chapter2(Chapter1(FromTitle())))
             .Check("the map is saved, \"46\" is not yet", () => (SavedValue(MissionFile, TolvannStory.TakeMap), SavedValue(MissionFile, "WatchChat24"), SavedValue(MissionFile, "WatchChat46")), ("1", "1", null))
             .Run();
         RestartHost();
-        RainyBook(MapGuide(Chapter3End(Restart()
+        Chapter5(Chapter4(RainyBook(MapGuide(Chapter3End(Restart()
             .Check("on in the map room", () => Current, Tv.MissionName.Mission11))
             .Step("Chapter 4: its card", () => Play.WaitUntil(() => Data.GetOpreationData("WatchCh4") && !HudNow.IsBlack, "chapter 4's card", 8))))
             .Check("chapter 4's map guide and the rainy book", () => (SavedValue(PurchaseFile, Tv.Mission10.MapGuide1), SavedValue(PurchaseFile, Tv.Mission10.MapGuide2), Missing(["WatchCh4", "WatchChat59"])),
-                ("true", "true", null))
+                ("true", "true", null))))
+            .Check("chapter 5 before the ending, saved in the rainy courtyard", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
+                ("5", Number((int)Tv.MissionName.Mission7)))
             .Check("no error lines", NoErrors)
             .Run();
     }

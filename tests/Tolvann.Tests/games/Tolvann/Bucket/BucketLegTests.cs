@@ -25,8 +25,8 @@ public sealed class BucketLegTests : TolvannRoute
                 (true, 0.0, (double)(Tv.Mission8.RopeToBucket - Tv.Mission8.RopeDown)))
             .Wait("the water pours", 0.2)
             .Check("the water poured", () => RainyFarmyard.m_WaterAnim!.m_MyImage!.Sprite == RainyFarmyard.m_WaterAnim.m_SpriteList[0], false)
-            .Check("the hook used up, every step saved", () => (Data.m_BagData.Contains(TolvannStory.BroomHook), SavedValue(MissionFile, TolvannStory.LowerHook),
-                SavedValue(MissionFile, TolvannStory.TieBucket), SavedValue(MissionFile, TolvannStory.PullBucket)), (false, "1", "1", "1"))
+            .Check("the hook kept for the pond's lotus leaf, every step saved", () => (Data.m_BagData.Contains(TolvannStory.BroomHook), SavedValue(MissionFile, TolvannStory.LowerHook),
+                SavedValue(MissionFile, TolvannStory.TieBucket), SavedValue(MissionFile, TolvannStory.PullBucket)), (true, "1", "1", "1"))
             .Check("no error lines", NoErrors)
             .Run();
     }

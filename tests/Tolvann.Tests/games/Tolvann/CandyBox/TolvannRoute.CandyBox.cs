@@ -22,7 +22,7 @@ public abstract partial class TolvannRoute
     /// <summary>The candy box taken from the shrine's floor and its close-up opened from the bag.</summary>
     protected StepScript OpenCandyBox(StepScript script) => script
         .Step("CandyBox: take the box", () => { Tap(InScene(Tv.MissionName.Mission9, TolvannStory.TakeCandyBox)); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.CandyBox), "the box in the bag", 3); })
-        .Step("CandyBox: open it from the bag", () => { SelectBagItem(TolvannStory.CandyBox + "/Trigger"); Play.WaitUntil(() => Shows(CandyBoxPop), "the box's close-up", 3); Play.Wait(0.5); });
+        .Step("CandyBox: open it from the bag", () => { Play.Wait(1.2); BringIntoBagView(TolvannStory.CandyBox); SelectBagItem(TolvannStory.CandyBox + "/Trigger"); Play.WaitUntil(() => Shows(CandyBoxPop), "the box's close-up", 3); Play.Wait(0.5); });
 
     /// <summary>Each wheel turned its number of times.</summary>
     protected void TurnWheels(string turns)

@@ -79,7 +79,7 @@ public sealed class ColoursLegTests : TolvannRoute
     {
         SeedRainyFarmyard([TolvannStory.PoolBox, .. Answer.Select(a => a.Pen)]);
         var box = ItemCloseUp(TolvannStory.PoolBox);
-        void PaintWith(string pen, int butterfly) => UseFromBag(pen, box + "/" + TolvannPlaceCloseUps.Butterfly + (butterfly + 1));
+        void PaintWith(string pen, int butterfly) => UseOn(pen, box + "/" + TolvannPlaceCloseUps.Butterfly + (butterfly + 1));
         Enter(Download())
             .Step("open the box", () => OpenItem(TolvannStory.PoolBox))
             .Step("paint the last four in reverse, the first one white", () => { for (int i = 4; i >= 1; i--) PaintWith(Answer[i].Pen, i); PaintWith("M8WhitePen", 0); })

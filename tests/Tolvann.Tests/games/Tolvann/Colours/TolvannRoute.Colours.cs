@@ -36,13 +36,6 @@ public abstract partial class TolvannRoute
         }
     }
 
-    /// <summary>The item chosen in the bag (scrolled into view first), then the spot tapped.</summary>
-    protected void UseFromBag(string item, string spot)
-    {
-        BringIntoBagView(item);
-        UseOn(item, spot);
-    }
-
     /// <summary>The item's close-up opened by its bag slot.</summary>
     protected void OpenItem(string item)
     {
@@ -63,9 +56,9 @@ public abstract partial class TolvannRoute
     protected void Grind(string flower)
     {
         var pestle = ItemCloseUp(TolvannStory.Pestle);
-        UseFromBag(flower, pestle + "/" + TolvannPlaceCloseUps.Mortar);
+        UseOn(flower, pestle + "/" + TolvannPlaceCloseUps.Mortar);
         Play.WaitUntil(() => SceneObject.Find(pestle + "/" + TolvannPlaceCloseUps.PowderSpot)!.GetComponent<Image>()!.RaycastTarget, "the powder", 3);
-        UseFromBag(TolvannStory.BowlWater, pestle + "/" + TolvannPlaceCloseUps.PowderSpot);
+        UseOn(TolvannStory.BowlWater, pestle + "/" + TolvannPlaceCloseUps.PowderSpot);
         Play.Wait(0.5);
     }
 
@@ -79,7 +72,7 @@ public abstract partial class TolvannRoute
     protected void Dip(string pen, string bowl)
     {
         OpenItem(bowl);
-        UseFromBag(pen, ItemCloseUp(bowl) + "/" + TolvannPlaceCloseUps.BowlSpot);
+        UseOn(pen, ItemCloseUp(bowl) + "/" + TolvannPlaceCloseUps.BowlSpot);
         Play.Wait(0.5);
         CloseItem(bowl);
     }
@@ -88,7 +81,7 @@ public abstract partial class TolvannRoute
     protected void Paint(string pen, int butterfly)
     {
         OpenItem(TolvannStory.PoolBox);
-        UseFromBag(pen, ItemCloseUp(TolvannStory.PoolBox) + "/" + TolvannPlaceCloseUps.Butterfly + (butterfly + 1));
+        UseOn(pen, ItemCloseUp(TolvannStory.PoolBox) + "/" + TolvannPlaceCloseUps.Butterfly + (butterfly + 1));
         if (!Data.GetOpreationData(TolvannStory.CloseUpPlaces.PoolBoxOpened)) CloseItem(TolvannStory.PoolBox);
     }
 

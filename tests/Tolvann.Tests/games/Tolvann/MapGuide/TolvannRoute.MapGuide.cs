@@ -32,10 +32,7 @@ public abstract partial class TolvannRoute
         .Step("MapGuide: into the study", () => { Play.WaitUntil(() => Current == Tv.MissionName.Mission5, "the study", 5); WaitForCovers(); });
 
     /// <summary>Through the map back into the rainy study, the rainy book taken and "59" played out.</summary>
-    protected StepScript RainyBook(StepScript script) => script
-        .Step("MapGuide: open the map", () => TapCanvas(Tv.Mission10.MapButton))
-        .Step("MapGuide: exchange", () => { WaitUntil(Map + "/" + nameof(Tv.Window_Map.Btn_Exchange), 3); Play.Wait(0.3); Tap(Map + "/" + nameof(Tv.Window_Map.Btn_Exchange)); })
-        .Step("MapGuide: into the rainy study", () => { Play.WaitUntil(() => Current == Tv.MissionName.Mission10, "the rainy study", 5); WaitForCovers(); })
+    protected StepScript RainyBook(StepScript script) => Swap(script, Tv.MissionName.Mission10)
         .Step("MapGuide: take the book", () => Tap(InRainyStudy(TolvannStory.TakeRainyBook)))
         .Step("MapGuide: its words", () => TalkUntil(() => Data.GetOpreationData("WatchChat59")));
 }

@@ -31,9 +31,10 @@ public abstract partial class TolvannRoute
         .Step("Opening: the title and the card", () => Play.WaitUntil(() => Shows(Chat) && !Covered(Chat), "dialogue 2", 20))
         .Step("Opening: dialogue 2", () => TalkUntil(() => Current == Tv.MissionName.Mission1));
 
-    /// <summary>The item chosen in the bag, then the spot tapped.</summary>
+    /// <summary>The item chosen in the bag (scrolled into view first), then the spot tapped.</summary>
     protected void UseOn(string item, string spot)
     {
+        BringIntoBagView(item);
         SelectBagItem(item + "/Trigger");
         Tap(spot);
     }

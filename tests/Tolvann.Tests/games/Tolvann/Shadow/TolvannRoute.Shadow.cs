@@ -30,6 +30,7 @@ public abstract partial class TolvannRoute
         {
             foreach (var puppet in TolvannStory.CloseUpPlaces.Puppets)
             {
+                BringIntoBagView(puppet);
                 SelectBagItem(puppet + "/Trigger");
                 TapAt(ShadowTable + "/" + TolvannPlaceCloseUps.Screen, -180, 0);
                 Play.Wait(1.2);
