@@ -1,0 +1,91 @@
+using Engine;
+using Mirelund;
+
+namespace GameContent;
+
+/// <summary>
+/// Chapter 1's slot locks in the lock gallery, on the shared <see cref="MirelundLockEntry{TLock}"/>
+/// frame, named "Mirelund." + class, the flag "Gallery_" + class (the road's names would announce
+/// the road's clues, whose pictures the gallery's chapter does not load): the library
+/// cellar's ring of slots, the duty room's wall buttons and the garbage heap's suitcase, laid out by
+/// <see cref="SlotLocks"/>; each clue on the close-up's picture.
+/// </summary>
+public static class MirelundSlotEntries
+{
+    public const string Prefix = MirelundLockEntries.Prefix;
+
+    public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase;
+
+    /// <summary>Every entry with its flag.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [Cellar] = LockGallery.FlagPrefix + SlotLocks.Cellar,
+        [Wall] = LockGallery.FlagPrefix + SlotLocks.Wall,
+        [Suitcase] = LockGallery.FlagPrefix + SlotLocks.Suitcase,
+    };
+
+    private static string TitleOf(string entry) => Flags[entry];
+
+    /// <summary>The entries' titles.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [TitleOf(Cellar)] = "Cellar shelf",
+        [TitleOf(Wall)] = "Wall buttons",
+        [TitleOf(Suitcase)] = "Suitcase",
+    };
+
+    /// <summary>Every entry's skip price, rows from 1560.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1560 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
+
+    public static void Build(PackageSource package)
+    {
+        CellarEntry(package);
+        WallEntry(package);
+        SuitcaseEntry(package);
+    }
+
+    private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
+        new(package, name, Texts[TitleOf(name)], Flags[name]);
+
+    private static SlotLocks.SlotMaker Maker<TLock>(MirelundLockEntry<TLock> entry) where TLock : LockBase, new() =>
+        (name, label, x, y, width, height) => entry.Trigger(name, label, x, y, width, height).Get<Image>();
+
+    private static Sprite[] Pictures(PackageSource package, string name, string label, int count) =>
+        [.. Enumerable.Range(0, count).Select(n => LockGalleryKit.Of(package).Sprite(name + SlotLocks.Digit(n), () => Art.Spot(label + " " + SlotLocks.Digit(n + 1), 64, 64)))];
+
+    // The answer as small pictures across the clue note, a gap for an empty slot.
+    private static void AnswerClue<TLock>(MirelundLockEntry<TLock> entry, Sprite[] pictures, IReadOnlyList<int> answer) where TLock : LockBase, new()
+    {
+        var note = entry.Clue("");
+        for (int i = 0; i < answer.Count; i++)
+            if (answer[i] >= 0)
+                note.Add(Node.Spot("Answer" + SlotLocks.Digit(i), (i - (answer.Count - 1) / 2f) * 40 + 16, 0, 32, 32).Sprite(pictures[answer[i]], raycastTarget: false));
+    }
+
+    private static void CellarEntry(PackageSource package)
+    {
+        var entry = Entry<M1KCellarLibLock>(package, Cellar);
+        var books = Pictures(package, "Gallery_CellarBook", "Book", 4);
+        SlotLocks.LayCellar(entry.Logic, entry.Pop, books, Maker(entry));
+        AnswerClue(entry, books, SlotLocks.CellarKey);
+        entry.Build();
+    }
+
+    private static void WallEntry(PackageSource package)
+    {
+        var entry = Entry<M1DRWallLidLock>(package, Wall);
+        var buttons = Pictures(package, "Gallery_WallButton", "Button", 5);
+        SlotLocks.LayWall(entry.Logic, entry.Pop, buttons, Maker(entry));
+        entry.Clue("4 beside 0 only, 2 beside 3, 0 beside 1");
+        entry.Build();
+    }
+
+    private static void SuitcaseEntry(PackageSource package)
+    {
+        var entry = Entry<M1GHSuitcaseLock>(package, Suitcase);
+        var light = LockGalleryKit.Of(package).Sprite("Gallery_SuitcaseLight", () => Art.Plain(new Color(1f, 0.85f, 0.3f), 48, 48, PlaceholderShape.Ellipse));
+        SlotLocks.LaySuitcase(entry.Logic, entry.Pop, light, Maker(entry));
+        entry.Clue("The map reads " + string.Join(' ', SlotLocks.SuitcaseCode));
+        entry.Build();
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Immutable;
+using System.Globalization;
+using Engine;
+using Mirelund;
+
+namespace GameContent;
+
+/// <summary>
+/// Chapter 1's slot, swap and slide close-ups: their set-ups (slots, neighbour strings, starts,
+/// answers, codes) and the layout of their pieces inside a close-up. The road's close-ups and the
+/// lock gallery's entries both lay them out from here.
+/// </summary>
+public static class SlotLocks
+{
+    /// <summary>Makes a tappable slot (the lock's next trigger) at a place of the close-up.</summary>
+    public delegate Image SlotMaker(string name, string label, float x, float y, float width, float height);
+
+    public const string Cellar = nameof(M1KCellarLibLock), Wall = nameof(M1DRWallLidLock), Suitcase = nameof(M1GHSuitcaseLock);
+
+    /// <summary>The cellar: slots 0 … 4 round a ring, slot 5 in its centre; four pieces.</summary>
+    public static readonly ImmutableArray<string> CellarNeighbours = ["415", "025", "135", "245", "305", "01234"];
+    public static readonly ImmutableArray<int> CellarStart = [0, 1, 2, 3, -1, -1], CellarKey = [1, 0, 2, 3, -1, -1];
+    public const string CellarTaps = "Slot0 Slot1 Slot4 Slot5";
+
+    /// <summary>The wall: slots 0 … 4 round a ring, slot 5 hangs off slot 0 and slot 6 off slot 2; buttons 0 … 4.</summary>
+    public static readonly ImmutableArray<string> WallNeighbours = ["145", "02", "136", "24", "30", "0", "2"];
+    public static readonly ImmutableArray<int> WallStart = [0, 1, 2, 3, 4, -1, -1], WallKey = [-1, 1, 3, -1, 4, 0, 2];
+    public const string WallTaps = "Slot0 Slot2 Slot3";
+
+    /// <summary>The suitcase: ten buttons 0 … 9, the map's code.</summary>
+    public static readonly ImmutableArray<int> SuitcaseCode = [3, 1, 4, 1];
+    public const int SuitcaseButtons = 10;
+
+    public static string Slot(int i) => "Slot" + Digit(i);
+
+    public static string Digit(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private const float PieceSize = 40, SlotSize = 50;
+
+    /// <summary>The cellar's ring below the lid: its slots, the pieces on them, the answer for the bookshelf.</summary>
+    public static void LayCellar(M1KCellarLibLock cellar, Node into, Sprite[] pieces, SlotMaker slot)
+    {
+        var places = Ring(new Vector2(0, -45), 62, 5).Append(new Vector2(0, -45)).ToArray();
+        LaySlots(cellar, into, pieces, slot, places, CellarNeighbours, CellarStart, CellarKey);
+    }
+
+    /// <summary>The wall's ring and its two hanging slots below the lid.</summary>
+    public static void LayWall(M1DRWallLidLock wall, Node into, Sprite[] buttons, SlotMaker slot)
+    {
+        var ring = Ring(new Vector2(0, -45), 55, 5, startDegrees: 180).ToArray();
+        var places = ring.Append(Outward(ring[0], new Vector2(0, -45), 100)).Append(Outward(ring[2], new Vector2(0, -45), 100)).ToArray();
+        LaySlots(wall, into, buttons, slot, places, WallNeighbours, WallStart, WallKey);
+    }
+
+    private static void LaySlots(SlotSlideLock lockOf, Node into, Sprite[] pictures, SlotMaker slot, Vector2[] places,
+        ImmutableArray<string> neighbours, ImmutableArray<int> start, ImmutableArray<int> key)
+    {
+        var pieces = new Transform[places.Length];
+        for (int i = 0; i < places.Length; i++)
+        {
+            var image = slot(Slot(i), "", places[i].x, places[i].y, SlotSize, SlotSize);
+            image.Color = new Color(0.45f, 0.42f, 0.38f);
+        }
+        for (int i = 0; i < places.Length; i++)
+        {
+            // The template shows the start; the pieces take no taps, their slots do.
+            var piece = Node.Spot("Piece" + Digit(i), places[i].x, places[i].y, PieceSize, PieceSize).Sprite(pictures[Math.Max(0, start[i])], raycastTarget: false);
+            into.Add(piece);
+            pieces[i] = piece.Transform;
+        }
+        (lockOf.m_moveTrigger, lockOf.m_buttonSprite, lockOf.m_moveIndex, lockOf.m_MyKey, lockOf.m_Key) = (pieces, pictures, [.. neighbours], [.. start], [.. key]);
+    }
+
+    /// <summary>The suitcase's ten buttons in two rows and its four lights above them.</summary>
+    public static void LaySuitcase(M1GHSuitcaseLock suitcase, Node into, Sprite light, SlotMaker button)
+    {
+        for (int b = 0; b < SuitcaseButtons; b++)
+            button("Button" + Digit(b), Digit(b), (b % 5 - 2) * 70, -50 - 56 * (b / 5), 60, 46);
+        var lights = new Image[SuitcaseCode.Length];
+        for (int i = 0; i < lights.Length; i++)
+        {
+            var node = Node.Spot("Light" + Digit(i), (i - 1.5f) * 44, 15, 28, 28).Sprite(light, raycastTarget: false);
+            into.Add(node);
+            lights[i] = node.Get<Image>();
+            lights[i].Color = Color.White.WithAlpha(0f);
+        }
+        (suitcase.m_LightImage, suitcase.m_Key, suitcase.m_MyKey) = (lights, [.. SuitcaseCode], new int[SuitcaseCode.Length]);
+    }
+
+    private static IEnumerable<Vector2> Ring(Vector2 centre, float radius, int count, float startDegrees = 90)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float angle = (startDegrees - 360f / count * i) * MathF.PI / 180f;
+            yield return new Vector2(centre.x + radius * MathF.Cos(angle), centre.y + radius * MathF.Sin(angle));
+        }
+    }
+
+    private static Vector2 Outward(Vector2 at, Vector2 centre, float radius)
+    {
+        var d = at - centre;
+        float length = MathF.Sqrt(d.SqrMagnitude);
+        return new Vector2(centre.x + d.x / length * radius, centre.y + d.y / length * radius);
+    }
+}

@@ -1,0 +1,152 @@
+using Engine;
+using Game.Tests.Framework.Puzzles;
+using GameContent;
+
+namespace Game.Tests.Games.Mirelund.Chapter1;
+
+using global::Mirelund;
+using Slots = GameContent.MirelundSlotEntries;
+
+/// <summary>
+/// Chapter 1's slot locks in the lock gallery, played by taps on named parts: each solved (flag, coin, solved look after a restart), and the rules a player meets: a button
+/// with nowhere to slide, pieces found by their start slot, the suitcase's wrong code.
+/// </summary>
+public sealed class SlotLockGalleryTests : LockGalleryTest
+{
+    private string HudPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Common(Clone)";
+
+    protected override string ChatPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Chat(Clone)";
+
+    private T Puzzle<T>() where T : LockBase => Component<T>(PopPath);
+
+    private string Errors() => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text));
+
+    private string Key() => string.Join(',', Puzzle<LockBase>().m_MyKey);
+
+    private Image Picture(string part) => Component<Image>(Part(part));
+
+    private void TapParts(string taps)
+    {
+        foreach (var part in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Tap(Part(part));
+            Host.StepSeconds(0.35);
+        }
+    }
+
+    private static string Code(IEnumerable<int> digits) => string.Join(' ', digits.Select(d => "Button" + d));
+
+    // Plays the entry's solution and lets the last slide or light's half-second fade end.
+    private void Solve(string entry)
+    {
+        TapParts(entry switch
+        {
+            Slots.Cellar => SlotLocks.CellarTaps,
+            Slots.Wall => SlotLocks.WallTaps,
+            _ => Code(SlotLocks.SuitcaseCode),
+        });
+        Host.StepSeconds(0.2);
+    }
+
+    // Every piece of the answer stands, visible, on its slot with its picture; empty slots show none.
+    private bool AnswerShown()
+    {
+        if (Entry == Slots.Suitcase) return Puzzle<M1GHSuitcaseLock>().m_LightImage.All(l => l!.Color.a > 0.99f);
+        var slots = Puzzle<SlotSlideLock>();
+        for (int slot = 0; slot < slots.m_Key.Length; slot++)
+        {
+            var at = Host.World.Find(Part(SlotLocks.Slot(slot)))!.Transform.AnchoredPosition;
+            var here = slots.m_moveTrigger.Where(p => p!.GameObject.ActiveInHierarchy && (p.AnchoredPosition - at).SqrMagnitude < 1).ToArray();
+            int value = slots.m_Key[slot];
+            if (value < 0 ? here.Length != 0 : here.Length != 1 || here[0]!.GameObject.GetComponent<Image>()!.Sprite != slots.m_buttonSprite[value]) return false;
+        }
+        return true;
+    }
+
+    public static TheoryData<string> Entries => [.. Slots.Flags.Keys];
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void An_entry_solved_by_taps_saves_its_flag_gives_the_coin_and_shows_its_answer_after_a_restart(string entry)
+    {
+        string flag = Slots.Flags[entry];
+        BootEntry(entry)
+            .Check("opened and marked so, the lid shut", () => (Saved("Open" + flag), Picture("Lid").Color.a), ("1", 1f))
+            .Step("play it", () => Solve(entry))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("the answer shows", AnswerShown, true)
+            .Step("read it", EndChat)
+            .Until("the completion", () => Saved(flag) == "1", 180)
+            .Check("the coin is in the bag file", () => BagOnDisk().Contains(LockGallery.Coin), true)
+            .Check("no error line", Errors, "")
+            .Run();
+        RestartHost();
+        BootEntry(entry)
+            .Check("solved at once", () => (Picture("Lid").Color.a, Puzzle<LockBase>().m_LockOpend), (0f, true))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_huds_skip_lays_the_answer_out_and_solves(string entry)
+    {
+        BootEntry(entry)
+            .Step("5 gold and the HUD's skip", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("the answer shows", () => entry == Slots.Suitcase || AnswerShown(), true)
+            .Step("read it", EndChat)
+            .Until("solved", () => Saved(Slots.Flags[entry]) == "1", 180)
+            .Run();
+    }
+
+    [Fact]
+    public void A_wall_button_with_nowhere_to_slide_says_so_and_a_moved_button_is_found_by_its_start_slot()
+    {
+        var wall = () => Puzzle<M1DRWallLidLock>();
+        BootEntry(Slots.Wall)
+            .Step("slot 1: both its neighbours are taken", () => TapParts("Slot1"))
+            .Check("the message, nothing moved", () => (TopMessage(), Key()), ("That button has nowhere to slide.", string.Join(',', SlotLocks.WallStart)))
+            .Step("button 0 to slot 5, then back to slot 0", () => TapParts("Slot0 Slot5"))
+            .Check("the same button stands on slot 0 again", () => (Key(), wall().m_moveTrigger[0]!.AnchoredPosition == Host.World.Find(Part("Slot0"))!.Transform.AnchoredPosition), (string.Join(',', SlotLocks.WallStart), true))
+            .Step("button 0 to slot 5, button 2 to slot 6, then the HUD's reset", () =>
+            {
+                TapParts("Slot0 Slot2");
+                Tap(HudPath + "/Btn_Reset");
+            })
+            .Check("the start again, every button on its start slot", () => (Key(), wall().m_moveTrigger.Select((p, i) => p!.AnchoredPosition == wall().m_initPoint[i]).All(x => x)), (string.Join(',', SlotLocks.WallStart), true))
+            .Run();
+    }
+
+    [Fact]
+    public void A_wrong_suitcase_code_flashes_the_lights_refuses_presses_and_clears()
+    {
+        var suitcase = () => Puzzle<M1GHSuitcaseLock>();
+        float[] lights() => [.. suitcase().m_LightImage.Select(l => l!.Color.a)];
+        BootEntry(Slots.Suitcase)
+            .Step("three digits", () =>
+            {
+                TapParts("Button3 Button1 Button4");
+                Host.StepSeconds(0.2);
+            })
+            .Check("three lights on, no check yet", () => (lights().Count(a => a > 0.99f), suitcase().m_TouchIndex), (3, 3))
+            .Step("a wrong last digit", () => TapAll("Button2"))
+            .Check("the flash starts with all lights on and the error sound", () => (lights().All(a => a > 0.99f), Played.Contains("Error")), (true, true))
+            .Step("0.35 s, then a press while it flashes", () =>
+            {
+                Host.StepSeconds(0.35);
+                TapAll("Button3");
+            })
+            .Check("the lights are off and the press not taken", () => (lights().All(a => a < 0.01f), suitcase().m_TouchIndex), (true, 4))
+            .Step("the flash ends", () => Host.StepSeconds(1.5))
+            .Check("cleared: no presses, the lights out", () => (suitcase().m_TouchIndex, lights().All(a => a < 0.01f)), (0, true))
+            .Step("the map's code", () => TapParts(Code(SlotLocks.SuitcaseCode)))
+            .Until("solving", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+}
