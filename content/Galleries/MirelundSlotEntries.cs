@@ -14,7 +14,12 @@ public static class MirelundSlotEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase;
+    public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase,
+        Klotski = Prefix + SlotLocks.Klotski;
+
+    /// <summary>The gallery's sliding box: cell size and the place of cell (0, 0), left of the moved lid.</summary>
+    public const float KlotskiCell = 40;
+    public static readonly Vector2 KlotskiOrigin = new(-250, 100);
 
     /// <summary>Every entry with its flag.</summary>
     public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -22,6 +27,7 @@ public static class MirelundSlotEntries
         [Cellar] = LockGallery.FlagPrefix + SlotLocks.Cellar,
         [Wall] = LockGallery.FlagPrefix + SlotLocks.Wall,
         [Suitcase] = LockGallery.FlagPrefix + SlotLocks.Suitcase,
+        [Klotski] = LockGallery.FlagPrefix + SlotLocks.Klotski,
     };
 
     private static string TitleOf(string entry) => Flags[entry];
@@ -32,6 +38,7 @@ public static class MirelundSlotEntries
         [TitleOf(Cellar)] = "Cellar shelf",
         [TitleOf(Wall)] = "Wall buttons",
         [TitleOf(Suitcase)] = "Suitcase",
+        [TitleOf(Klotski)] = "Sliding box",
     };
 
     /// <summary>Every entry's skip price, rows from 1560.</summary>
@@ -42,6 +49,7 @@ public static class MirelundSlotEntries
         CellarEntry(package);
         WallEntry(package);
         SuitcaseEntry(package);
+        KlotskiEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -86,6 +94,19 @@ public static class MirelundSlotEntries
         var light = LockGalleryKit.Of(package).Sprite("Gallery_SuitcaseLight", () => Art.Plain(new Color(1f, 0.85f, 0.3f), 48, 48, PlaceholderShape.Ellipse));
         SlotLocks.LaySuitcase(entry.Logic, entry.Pop, light, Maker(entry));
         entry.Clue("The map reads " + string.Join(' ', SlotLocks.SuitcaseCode));
+        entry.Build();
+    }
+
+    private static void KlotskiEntry(PackageSource package)
+    {
+        var entry = Entry<M1DRKlotskiLock>(package, Klotski);
+        var kit = LockGalleryKit.Of(package);
+        // The box fills the left of the close-up: the lid and the open picture stand below where the target bar comes out.
+        foreach (var part in new[] { "Lid", "Open" }) entry.Pop.Find(part).Transform.AnchoredPosition = new Vector2(160, -60);
+        Sprite Plain(string name, Color colour) => kit.Sprite(name, () => Art.Plain(colour, 64, 64, PlaceholderShape.RoundedRectangle));
+        SlotLocks.LayKlotski(entry.Logic, entry.Pop, KlotskiCell, KlotskiOrigin, Plain("Gallery_KlotskiBoard", new Color(0.35f, 0.28f, 0.22f)), Plain("Gallery_KlotskiCell", Color.White),
+            Plain("Gallery_KlotskiTarget", new Color(0.85f, 0.25f, 0.2f)), Plain("Gallery_KlotskiBarH", new Color(0.85f, 0.75f, 0.55f)), Plain("Gallery_KlotskiBarV", new Color(0.70f, 0.60f, 0.45f)));
+        entry.Clue("Slide the red bar out to the right");
         entry.Build();
     }
 }

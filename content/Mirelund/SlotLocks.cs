@@ -31,6 +31,72 @@ public static class SlotLocks
     public static readonly ImmutableArray<int> SuitcaseCode = [3, 1, 4, 1];
     public const int SuitcaseButtons = 10;
 
+    public const string Klotski = nameof(M1DRKlotskiLock);
+
+    /// <summary>A bar of an arrangement: its first cell, length and axis; the first bar is the target.</summary>
+    public sealed record Bar(int X, int Y, int Length, int MoveType);
+
+    /// <summary>The sliding box: 6 × 6, the target a horizontal bar of 2 in row 2, its goal (4, 2) at the right edge.</summary>
+    public const int KlotskiSize = 6, KlotskiGoalX = 4, KlotskiGoalY = 2;
+
+    private const int H = M1DRKlotskiItem.Horizontal, V = M1DRKlotskiItem.Vertical;
+
+    /// <summary>Three arrangements, each built back from the solved box by legal slides.</summary>
+    public static readonly ImmutableArray<ImmutableArray<Bar>> KlotskiArrangements =
+    [
+        [new(0, 2, 2, H), new(2, 0, 3, V), new(4, 1, 2, V), new(0, 3, 2, H)],
+        [new(1, 2, 2, H), new(3, 1, 3, V), new(5, 0, 3, V), new(3, 4, 3, H), new(0, 0, 2, V)],
+        [new(0, 2, 2, H), new(2, 1, 2, V), new(3, 2, 2, V), new(4, 0, 3, V), new(2, 3, 3, H), new(0, 4, 2, H)],
+    ];
+
+    /// <summary>Each arrangement's solution: (bar, cells), right and down positive as on the board's rows and columns.</summary>
+    public static readonly ImmutableArray<ImmutableArray<(int Bar, int Cells)>> KlotskiSolutions =
+    [
+        [(1, 3), (2, -1), (0, 4)],
+        [(3, -3), (1, 2), (2, 3), (0, 3)],
+        [(1, -1), (2, -2), (4, -2), (3, 3), (0, 4)],
+    ];
+
+    /// <summary>A cell of the sliding box: "Cell_" + column + "_" + row.</summary>
+    public static string CellName(int x, int y) => "Cell_" + Digit(x) + "_" + Digit(y);
+
+    /// <summary>A bar's object name: "Bar" + arrangement + "_" + bar.</summary>
+    public static string BarName(int arrangement, int bar) => "Bar" + Digit(arrangement) + "_" + Digit(bar);
+
+    /// <summary>The sliding box's bars of every arrangement, placed by the lock at set-up; <paramref name="cell"/> the cell size, <paramref name="origin"/> cell (0, 0).</summary>
+    public static void LayKlotski(M1DRKlotskiLock box, Node into, float cell, Vector2 origin, Sprite board, Sprite square, Sprite target, Sprite horizontal, Sprite vertical)
+    {
+        float side = cell * KlotskiSize;
+        into.Add(Node.Spot("Board", origin.x - cell / 2 + side / 2, origin.y + cell / 2 - side / 2, side, side).Sprite(board, raycastTarget: false));
+        // The board's cells, the goal's two in the target's colour.
+        for (int y = 0; y < KlotskiSize; y++)
+            for (int x = 0; x < KlotskiSize; x++)
+            {
+                var cellNode = Node.Spot(CellName(x, y), origin.x + cell * x, origin.y - cell * y, cell - 6, cell - 6).Sprite(square, raycastTarget: false);
+                cellNode.Get<Image>().Color = y == KlotskiGoalY && x >= KlotskiGoalX ? new Color(0.85f, 0.25f, 0.2f, 0.45f) : new Color(1f, 1f, 1f, 0.12f);
+                into.Add(cellNode);
+            }
+        var layouts = new List<M3KlotskiLayout>();
+        for (int a = 0; a < KlotskiArrangements.Length; a++)
+        {
+            var images = new List<Image>();
+            for (int b = 0; b < KlotskiArrangements[a].Length; b++)
+            {
+                var bar = KlotskiArrangements[a][b];
+                bool across = bar.MoveType == H;
+                var node = Node.Spot(BarName(a, b), 0, 0, (across ? bar.Length : 1) * cell - 4, (across ? 1 : bar.Length) * cell - 4)
+                    .Sprite(b == 0 ? target : across ? horizontal : vertical)
+                    .With<M1DRKlotskiItem>(item => (item.m_PosX, item.m_PosY, item.m_SizeX, item.m_SizeY, item.m_MoveType, item.m_IsOrigin) =
+                        (bar.X, bar.Y, across ? bar.Length : 1, across ? 1 : bar.Length, bar.MoveType, b == 0));
+                into.Add(node);
+                images.Add(node.Get<Image>());
+            }
+            layouts.Add(new M3KlotskiLayout { ImageArray = [.. images] });
+        }
+        (box.m_SizeX, box.m_SizeY, box.m_GridSize, box.m_ExcursionPoint, box.m_TargetX, box.m_TargetY, box.m_AllChunkArray) =
+            (KlotskiSize, KlotskiSize, cell, origin, KlotskiGoalX, KlotskiGoalY, [.. layouts]);
+    }
+
     public static string Slot(int i) => "Slot" + Digit(i);
 
     public static string Digit(int n) => n.ToString(CultureInfo.InvariantCulture);

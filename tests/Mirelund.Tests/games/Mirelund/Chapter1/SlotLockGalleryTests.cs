@@ -39,6 +39,11 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
     // Plays the entry's solution and lets the last slide or light's half-second fade end.
     private void Solve(string entry)
     {
+        if (entry == Slots.Klotski)
+        {
+            SlideBars(Puzzle<M1DRKlotskiLock>().m_RandomIndex);
+            return;
+        }
         TapParts(entry switch
         {
             Slots.Cellar => SlotLocks.CellarTaps,
@@ -48,9 +53,22 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
         Host.StepSeconds(0.2);
     }
 
+    // Drags the arrangement's bars along its solution, a cell's length per cell (y up on screen is a row less).
+    private void SlideBars(int arrangement)
+    {
+        foreach (var (bar, cells) in SlotLocks.KlotskiSolutions[arrangement])
+        {
+            var moving = SlotLocks.KlotskiArrangements[arrangement][bar];
+            float by = cells * Slots.KlotskiCell;
+            DragBy(Part(SlotLocks.BarName(arrangement, bar)), moving.MoveType == M1DRKlotskiItem.Horizontal ? by : 0, moving.MoveType == M1DRKlotskiItem.Vertical ? -by : 0);
+            Host.StepSeconds(0.1);
+        }
+    }
+
     // Every piece of the answer stands, visible, on its slot with its picture; empty slots show none.
     private bool AnswerShown()
     {
+        if (Entry == Slots.Klotski) return Puzzle<M1DRKlotskiLock>().m_TargetItem is { m_PosX: SlotLocks.KlotskiGoalX, m_PosY: SlotLocks.KlotskiGoalY };
         if (Entry == Slots.Suitcase) return Puzzle<M1GHSuitcaseLock>().m_LightImage.All(l => l!.Color.a > 0.99f);
         var slots = Puzzle<SlotSlideLock>();
         for (int slot = 0; slot < slots.m_Key.Length; slot++)
@@ -98,7 +116,12 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
                 Tap(HudPath + "/Btn_Skip");
             })
             .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
-            .Check("the answer shows", () => entry == Slots.Suitcase || AnswerShown(), true)
+            .Check("the answer shows: the bar at its solved place at once", () => entry switch
+            {
+                Slots.Suitcase => true,
+                Slots.Klotski => Puzzle<M1DRKlotskiLock>().m_TargetItem!.Transform.AnchoredPosition == M1DRKlotskiLock.SolvedPoint,
+                _ => AnswerShown(),
+            }, true)
             .Step("read it", EndChat)
             .Until("solved", () => Saved(Slots.Flags[entry]) == "1", 180)
             .Run();
