@@ -97,6 +97,49 @@ public static class SlotLocks
             (KlotskiSize, KlotskiSize, cell, origin, KlotskiGoalX, KlotskiGoalY, [.. layouts]);
     }
 
+    /// <summary>The road's operations whose close-up is built here.</summary>
+    public static readonly ImmutableHashSet<string> OnRoad = [Klotski, Suitcase];
+
+    /// <summary>The road's sliding box: cell (0, 0) inside the close-up's picture.</summary>
+    public const float RoadCell = 40;
+    public static readonly Vector2 RoadOrigin = new(-230, 100);
+
+    /// <summary>
+    /// A road operation's spot and its close-up (named operation + "_Pop"): the puzzle saves the
+    /// operation, which finds its clue, and gives the item of its road row.
+    /// </summary>
+    public static Node Road(PackageSource textures, PicturedButtons buttons, string operation, string caption, string gives, Vector2 at, out Node closeUp)
+    {
+        LockBase logic;
+        if (operation == Klotski)
+        {
+            closeUp = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + operation + "_Pop", operation + "_Pop", "", out M1DRKlotskiLock box);
+            Sprite Plain(string name, Color colour) => textures.Sprite(name, Art.Plain(colour, 64, 64, PlaceholderShape.RoundedRectangle));
+            LayKlotski(box, closeUp, RoadCell, RoadOrigin, Plain("MirScene_KlotskiBoard", new Color(0.35f, 0.28f, 0.22f)), Plain("MirScene_KlotskiCell", Color.White),
+                Plain("MirScene_KlotskiTarget", new Color(0.85f, 0.25f, 0.2f)), Plain("MirScene_KlotskiBarH", new Color(0.85f, 0.75f, 0.55f)), Plain("MirScene_KlotskiBarV", new Color(0.70f, 0.60f, 0.45f)));
+            logic = box;
+        }
+        else
+        {
+            closeUp = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + operation + "_Pop", operation + "_Pop", "", out M1GHSuitcaseLock suitcase);
+            var triggers = new List<Image>();
+            var into = closeUp;
+            LaySuitcase(suitcase, closeUp, textures.Sprite("MirScene_SuitcaseLight", Art.Plain(new Color(1f, 0.85f, 0.3f), 48, 48, PlaceholderShape.Ellipse)), (name, label, x, y, width, height) =>
+            {
+                var button = Node.Spot(name, x, y, width, height).Sprite(buttons.For("SuitcaseButton", (int)width, (int)height)).Add(buttons.Label(name, label, 22, width, height)).With<Button>();
+                into.Add(button);
+                triggers.Add(button.Get<Image>());
+                return button.Get<Image>();
+            });
+            suitcase.m_Triggers = [.. triggers];
+            logic = suitcase;
+        }
+        (logic.m_OpreationName, logic.m_OpenType, logic.m_CompleteClose, logic.m_PopType) = (operation, OpenType.OpenTypeNone, true, PopType.PopNormal);
+        if (gives.Length > 0) logic.m_GetItemNames = [gives];
+        closeUp.Hidden();
+        return MirelundCloseUps.Spot(buttons, operation, at.x, at.y, caption, (PopBase)logic);
+    }
+
     public static string Slot(int i) => "Slot" + Digit(i);
 
     public static string Digit(int n) => n.ToString(CultureInfo.InvariantCulture);
