@@ -15,7 +15,7 @@ public static class MirelundSlotEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase,
-        Klotski = Prefix + SlotLocks.Klotski;
+        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw;
 
     /// <summary>The gallery's sliding box: cell size and the place of cell (0, 0), left of the moved lid.</summary>
     public const float KlotskiCell = 40;
@@ -28,6 +28,7 @@ public static class MirelundSlotEntries
         [Wall] = LockGallery.FlagPrefix + SlotLocks.Wall,
         [Suitcase] = LockGallery.FlagPrefix + SlotLocks.Suitcase,
         [Klotski] = LockGallery.FlagPrefix + SlotLocks.Klotski,
+        [Jigsaw] = LockGallery.FlagPrefix + SlotLocks.Jigsaw,
     };
 
     private static string TitleOf(string entry) => Flags[entry];
@@ -39,6 +40,7 @@ public static class MirelundSlotEntries
         [TitleOf(Wall)] = "Wall buttons",
         [TitleOf(Suitcase)] = "Suitcase",
         [TitleOf(Klotski)] = "Sliding box",
+        [TitleOf(Jigsaw)] = "Torn map",
     };
 
     /// <summary>Every entry's skip price, rows from 1560.</summary>
@@ -50,6 +52,7 @@ public static class MirelundSlotEntries
         WallEntry(package);
         SuitcaseEntry(package);
         KlotskiEntry(package);
+        JigsawEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -107,6 +110,20 @@ public static class MirelundSlotEntries
         SlotLocks.LayKlotski(entry.Logic, entry.Pop, KlotskiCell, KlotskiOrigin, Plain("Gallery_KlotskiBoard", new Color(0.35f, 0.28f, 0.22f)), Plain("Gallery_KlotskiCell", Color.White),
             Plain("Gallery_KlotskiTarget", new Color(0.85f, 0.25f, 0.2f)), Plain("Gallery_KlotskiBarH", new Color(0.85f, 0.75f, 0.55f)), Plain("Gallery_KlotskiBarV", new Color(0.70f, 0.60f, 0.45f)));
         entry.Clue("Slide the red bar out to the right");
+        entry.Build();
+    }
+
+    private static void JigsawEntry(PackageSource package)
+    {
+        var entry = Entry<M1KJigsawLock>(package, Jigsaw);
+        var kit = LockGalleryKit.Of(package);
+        // Round pieces: their corners are clear, and taps there reach what lies below.
+        var pieces = Enumerable.Range(0, 4).Select(i => kit.Sprite("Gallery_MapPiece" + SlotLocks.Digit(i), () => Art.Plain(new Color(0.85f, 0.78f, 0.55f), 64, 64, PlaceholderShape.Ellipse))).ToArray();
+        SlotLocks.LayJigsaw(entry.Logic, entry.Pop, pieces, kit.Sprite("Gallery_MapPlace", () => Art.Plain(Color.White, 64, 64, PlaceholderShape.RoundedRectangle)),
+            kit.Sprite("Gallery_TurnDown", () => Art.Button("\u21ba", 56, 46)), kit.Sprite("Gallery_TurnUp", () => Art.Button("\u21bb", 56, 46)));
+        // Each piece carries an arrow: upright on its place, it points the way the clue shows.
+        for (int i = 0; i < 4; i++) entry.Pop.Find("Piece" + SlotLocks.Digit(i)).Add(Node.Make("Arrow").Stretch().Label("\u2191" + SlotLocks.Digit(i + 1), 26));
+        entry.Clue("Piece n on place n, turned n \u2212 1 quarters left");
         entry.Build();
     }
 }

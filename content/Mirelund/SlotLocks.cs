@@ -97,6 +97,51 @@ public static class SlotLocks
             (KlotskiSize, KlotskiSize, cell, origin, KlotskiGoalX, KlotskiGoalY, [.. layouts]);
     }
 
+    public const string Jigsaw = nameof(M1KJigsawLock);
+
+    /// <summary>The jigsaw: four pieces, each target's accepted angles for the first and the second pass, the tolerances.</summary>
+    public static readonly ImmutableArray<ImmutableArray<int>> JigsawAccepted = [[0, 90], [90, 180], [180, 270], [270, 0]];
+
+    /// <summary>Where the pieces start and at which angle, and where their targets lie (a 2 × 2 picture on the right).</summary>
+    public static readonly ImmutableArray<Vector2> JigsawStarts = [new(-200, 0), new(-110, 0), new(-200, -75), new(-110, -75)],
+        JigsawPlaces = [new(117, 0), new(185, 0), new(117, -68), new(185, -68)];
+    public static readonly ImmutableArray<int> JigsawStartAngles = [340, 80, 190, 255];
+    public const float JigsawPiece = 66;
+
+    /// <summary>The jigsaw's pieces, their places drawn faintly, and the turn buttons (hidden until a piece is chosen).</summary>
+    public static void LayJigsaw(M1KJigsawLock jigsaw, Node into, Sprite[] pieces, Sprite place, Sprite turnDown, Sprite turnUp)
+    {
+        for (int i = 0; i < JigsawPlaces.Length; i++)
+        {
+            var mark = Node.Spot("Place" + Digit(i), JigsawPlaces[i].x, JigsawPlaces[i].y, JigsawPiece, JigsawPiece).Sprite(place, raycastTarget: false);
+            mark.Get<Image>().Color = new Color(1f, 1f, 1f, 0.25f);
+            into.Add(mark);
+        }
+        var turns = Node.Spot("RotateButtons", 5, -40, 130, 50).Hidden().Add(Turn("Btn_TurnDown", -32, turnDown, false), Turn("Btn_TurnUp", 32, turnUp, true));
+        Node Turn(string name, float x, Sprite picture, bool up)
+        {
+            var button = Node.Spot(name, x, 0, 56, 46).Sprite(picture).With(out Mirelund.RepeatButton repeat);
+            repeat.interval = 0.3f;
+            repeat.onClickDown.BoundCalls.Add(Calls.To(jigsaw, nameof(M1KJigsawLock.OnClickDownRotate), up));
+            repeat.onPress.BoundCalls.Add(Calls.To(jigsaw, nameof(M1KJigsawLock.OnClickPressRotate), up));
+            repeat.onRelease.BoundCalls.Add(Calls.To(jigsaw, nameof(M1KJigsawLock.OnClickUp)));
+            return button;
+        }
+        var parts = new M1KJigsawPart[JigsawStarts.Length];
+        var nodes = new List<Node>();
+        for (int i = 0; i < parts.Length; i++)
+        {
+            int index = i;
+            var node = Node.Spot("Piece" + Digit(i), JigsawStarts[i].x, JigsawStarts[i].y, JigsawPiece, JigsawPiece).Sprite(pieces[i]).With(out M1KJigsawPart part);
+            node.Transform.LocalRotationZ = JigsawStartAngles[i];
+            (part.m_Trigger, part.m_SkipPos, part.m_KeyRotate) = (node.Get<Image>(), JigsawPlaces[index], [.. JigsawAccepted[index]]);
+            parts[i] = part;
+            nodes.Add(node);
+        }
+        into.Add([.. nodes, turns]);
+        (jigsaw.m_Parts, jigsaw.m_RotateButton, jigsaw.m_Key, jigsaw.m_MyKey) = (parts, turns.Object, [.. Enumerable.Repeat(1, parts.Length)], new int[parts.Length]);
+    }
+
     /// <summary>The road's operations whose close-up is built here.</summary>
     public static readonly ImmutableHashSet<string> OnRoad = [Klotski, Suitcase];
 

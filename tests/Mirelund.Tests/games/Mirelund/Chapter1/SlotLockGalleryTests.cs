@@ -44,6 +44,11 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             SlideBars(Puzzle<M1DRKlotskiLock>().m_RandomIndex);
             return;
         }
+        if (entry == Slots.Jigsaw)
+        {
+            for (int i = 0; i < SlotLocks.JigsawStarts.Length; i++) PlacePiece(i);
+            return;
+        }
         TapParts(entry switch
         {
             Slots.Cellar => SlotLocks.CellarTaps,
@@ -65,10 +70,28 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
         }
     }
 
+    /// <summary>The fewest turns from each piece's start angle to within 5 degrees of its first-pass angle: up (true) or down, and how many.</summary>
+    private static readonly (bool Up, int Degrees)[] JigsawTurns = [(true, 17), (true, 5), (false, 5), (true, 10)];
+
+    // Drags a jigsaw piece onto its place and taps the turn button until its first-pass angle.
+    private void PlacePiece(int i)
+    {
+        var by = SlotLocks.JigsawPlaces[i] - SlotLocks.JigsawStarts[i];
+        DragBy(Part("Piece" + i), by.x, by.y);
+        Host.StepSeconds(0.1);
+        var (up, degrees) = JigsawTurns[i];
+        for (int k = 0; k < degrees; k++)
+        {
+            Tap(Part("RotateButtons/" + (up ? "Btn_TurnUp" : "Btn_TurnDown")));
+            Host.StepSeconds(0.05);
+        }
+    }
+
     // Every piece of the answer stands, visible, on its slot with its picture; empty slots show none.
     private bool AnswerShown()
     {
         if (Entry == Slots.Klotski) return Puzzle<M1DRKlotskiLock>().m_TargetItem is { m_PosX: SlotLocks.KlotskiGoalX, m_PosY: SlotLocks.KlotskiGoalY };
+        if (Entry == Slots.Jigsaw) return Puzzle<M1KJigsawLock>().m_Parts.All(p => p!.m_Complete);
         if (Entry == Slots.Suitcase) return Puzzle<M1GHSuitcaseLock>().m_LightImage.All(l => l!.Color.a > 0.99f);
         var slots = Puzzle<SlotSlideLock>();
         for (int slot = 0; slot < slots.m_Key.Length; slot++)
@@ -119,6 +142,7 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             .Check("the answer shows: the bar at its solved place at once", () => entry switch
             {
                 Slots.Suitcase => true,
+                Slots.Jigsaw => Puzzle<M1KJigsawLock>().m_Parts.All(p => p!.Transform.AnchoredPosition == p.m_SkipPos && p.Rotate == p.m_KeyRotate[0]),
                 Slots.Klotski => Puzzle<M1DRKlotskiLock>().m_TargetItem!.Transform.AnchoredPosition == M1DRKlotskiLock.SolvedPoint,
                 _ => AnswerShown(),
             }, true)
@@ -169,6 +193,30 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             .Check("cleared: no presses, the lights out", () => (suitcase().m_TouchIndex, lights().All(a => a < 0.01f)), (0, true))
             .Step("the map's code", () => TapParts(Code(SlotLocks.SuitcaseCode)))
             .Until("solving", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_dragged_jigsaw_piece_is_chosen_and_turned_a_failing_check_says_nothing_and_a_reset_puts_every_piece_back()
+    {
+        var jigsaw = () => Puzzle<M1KJigsawLock>();
+        BootEntry(Slots.Jigsaw)
+            .Check("no turn buttons before a piece is chosen", () => Shows(Part("RotateButtons")), false)
+            .Step("piece 1 onto its place, then piece 2 a little", () =>
+            {
+                PlacePiece(0);
+                DragBy(Part("Piece1"), 30, 0);
+                Host.StepSeconds(0.1);
+                Audio.Clear();
+            })
+            .Check("piece 2 chosen and grey, piece 1 white again, the buttons shown", () => (jigsaw().m_ChooseIndex, Picture("Piece1").Color == M1KJigsawPart.Chosen, Picture("Piece0").Color == Color.White, Shows(Part("RotateButtons"))), (1, true, true, true))
+            .Step("one turn down", () => Tap(Part("RotateButtons/Btn_TurnDown")))
+            .Check("piece 2 at 79; checked at the release with no sound of failure, not solved", () => (jigsaw().m_Parts[1]!.Rotate, Played.Contains("Error"), jigsaw().IsSolving), (79, false, false))
+            .Step("the HUD's reset", () => Tap(HudPath + "/Btn_Reset"))
+            .Check("every piece on its start at its start angle, white, nothing chosen", () => (
+                jigsaw().m_Parts.Select((p, i) => p!.Transform.AnchoredPosition == SlotLocks.JigsawStarts[i] && p.Rotate == SlotLocks.JigsawStartAngles[i] && p.m_Trigger!.Color == Color.White).All(x => x),
+                jigsaw().m_ChooseIndex, Shows(Part("RotateButtons"))), (true, -1, false))
             .Check("no error line", Errors, "")
             .Run();
     }
