@@ -15,7 +15,7 @@ public static class MirelundSlotEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase,
-        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw;
+        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw, Glasses = Prefix + SlotLocks.Glasses;
 
     /// <summary>The gallery's sliding box: cell size and the place of cell (0, 0), left of the moved lid.</summary>
     public const float KlotskiCell = 40;
@@ -29,6 +29,7 @@ public static class MirelundSlotEntries
         [Suitcase] = LockGallery.FlagPrefix + SlotLocks.Suitcase,
         [Klotski] = LockGallery.FlagPrefix + SlotLocks.Klotski,
         [Jigsaw] = LockGallery.FlagPrefix + SlotLocks.Jigsaw,
+        [Glasses] = LockGallery.FlagPrefix + SlotLocks.Glasses,
     };
 
     private static string TitleOf(string entry) => Flags[entry];
@@ -41,6 +42,7 @@ public static class MirelundSlotEntries
         [TitleOf(Suitcase)] = "Suitcase",
         [TitleOf(Klotski)] = "Sliding box",
         [TitleOf(Jigsaw)] = "Torn map",
+        [TitleOf(Glasses)] = "Glasses",
     };
 
     /// <summary>Every entry's skip price, rows from 1560.</summary>
@@ -53,6 +55,7 @@ public static class MirelundSlotEntries
         SuitcaseEntry(package);
         KlotskiEntry(package);
         JigsawEntry(package);
+        GlassesEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -124,6 +127,24 @@ public static class MirelundSlotEntries
         // Each piece carries an arrow: upright on its place, it points the way the clue shows.
         for (int i = 0; i < 4; i++) entry.Pop.Find("Piece" + SlotLocks.Digit(i)).Add(Node.Make("Arrow").Stretch().Label("\u2191" + SlotLocks.Digit(i + 1), 26));
         entry.Clue("Piece n on place n, turned n \u2212 1 quarters left");
+        entry.Build();
+    }
+
+    private static void GlassesEntry(PackageSource package)
+    {
+        var entry = Entry<M1BSGlassChooseLock>(package, Glasses);
+        var kit = LockGalleryKit.Of(package);
+        var glass = kit.Sprite("Gallery_Glass", () => Art.Plain(Color.White, 44, 56, PlaceholderShape.RoundedRectangle));
+        var ring = kit.Sprite("Gallery_GlassRing", () => Art.Plain(new Color(1f, 1f, 0.6f, 0.6f), 64, 64, PlaceholderShape.Ellipse));
+        SlotLocks.LayGlasses(entry.Logic, entry.Pop, glass, ring, Maker(entry));
+        // The shop's sign: the answer's colours in their order.
+        var note = entry.Clue("");
+        for (int i = 0; i < SlotLocks.GlassKey.Length; i++)
+        {
+            var dot = Node.Spot("Answer" + SlotLocks.Digit(i), (i - 2) * 40 + 16, 0, 28, 28).Sprite(glass, raycastTarget: false);
+            dot.Get<Image>().Color = SlotLocks.GlassColours[SlotLocks.GlassKey[i]];
+            note.Add(dot);
+        }
         entry.Build();
     }
 }

@@ -142,6 +142,46 @@ public static class SlotLocks
         (jigsaw.m_Parts, jigsaw.m_RotateButton, jigsaw.m_Key, jigsaw.m_MyKey) = (parts, turns.Object, [.. Enumerable.Repeat(1, parts.Length)], new int[parts.Length]);
     }
 
+    public const string Glasses = nameof(M1BSGlassChooseLock);
+
+    /// <summary>The glasses: five in a row, each swapping with its neighbours only; the shop's sign shows the answer.</summary>
+    public static readonly ImmutableArray<int> GlassStart = [0, 1, 2, 3, 4], GlassKey = [1, 0, 2, 4, 3];
+    public const string GlassTaps = "Glass0 Glass1 Glass3 Glass4";
+    public static readonly ImmutableArray<Color> GlassColours = [new(0.9f, 0.3f, 0.3f), new(0.3f, 0.7f, 0.35f), new(0.3f, 0.45f, 0.95f), new(0.95f, 0.8f, 0.25f), new(0.7f, 0.4f, 0.85f)];
+
+    /// <summary>
+    /// The glasses' slots (positions 0 … 4) and the way below them (5 … 9); slot j's paths: to its
+    /// right neighbour by the way below, to its left one along the row.
+    /// </summary>
+    public static void LayGlasses(M1BSGlassChooseLock glasses, Node into, Sprite glass, Sprite ring, SlotMaker slot)
+    {
+        const int count = 5;
+        var places = new List<Transform>();
+        for (int p = 0; p < 2 * count; p++)
+        {
+            var mark = Node.Spot("Position" + Digit(p), (p % count - 2) * 80, p < count ? -20 : -80, 10, 10);
+            into.Add(mark);
+            places.Add(mark.Transform);
+        }
+        var circle = Node.Spot("Ring", 0, -20, 70, 70).Sprite(ring, raycastTarget: false);
+        circle.Get<Image>().Color = Color.White.WithAlpha(0f);
+        into.Add(circle);
+        var images = new Image[count];
+        for (int j = 0; j < count; j++)
+        {
+            images[j] = slot("Glass" + Digit(j), "", (j - 2) * 80, -20, 44, 56);
+            images[j].Sprite = glass;
+        }
+        CustomArrays[] Paths(int j) =>
+        [
+            .. j < count - 1 ? new[] { new CustomArrays { Array = [count + j, count + j + 1, j + 1] } } : [],
+            .. j > 0 ? new[] { new CustomArrays { Array = [j, j - 1, j - 1] } } : [],
+        ];
+        (glasses.m_ChooseImage, glasses.m_Color, glasses.m_Posint, glasses.m_ChooseCircleImage, glasses.m_MyKey, glasses.m_Key) =
+            (images, [.. GlassColours], [.. places], circle.Get<Image>(), [.. GlassStart], [.. GlassKey]);
+        (glasses.m_MoveIndex0, glasses.m_MoveIndex1, glasses.m_MoveIndex2, glasses.m_MoveIndex3, glasses.m_MoveIndex4) = (Paths(0), Paths(1), Paths(2), Paths(3), Paths(4));
+    }
+
     /// <summary>The road's operations whose close-up is built here.</summary>
     public static readonly ImmutableHashSet<string> OnRoad = [Klotski, Suitcase];
 

@@ -44,6 +44,15 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             SlideBars(Puzzle<M1DRKlotskiLock>().m_RandomIndex);
             return;
         }
+        if (entry == Slots.Glasses)
+        {
+            foreach (var glass in SlotLocks.GlassTaps.Split(' '))
+            {
+                Tap(Part(glass));
+                Host.StepSeconds(glass is "Glass1" or "Glass4" ? 1.8 : 0.35);
+            }
+            return;
+        }
         if (entry == Slots.Jigsaw)
         {
             for (int i = 0; i < SlotLocks.JigsawStarts.Length; i++) PlacePiece(i);
@@ -91,6 +100,7 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
     private bool AnswerShown()
     {
         if (Entry == Slots.Klotski) return Puzzle<M1DRKlotskiLock>().m_TargetItem is { m_PosX: SlotLocks.KlotskiGoalX, m_PosY: SlotLocks.KlotskiGoalY };
+        if (Entry == Slots.Glasses) return Puzzle<M1BSGlassChooseLock>().m_ChooseImage.Select((g, i) => g!.Color == SlotLocks.GlassColours[SlotLocks.GlassKey[i]]).All(x => x);
         if (Entry == Slots.Jigsaw) return Puzzle<M1KJigsawLock>().m_Parts.All(p => p!.m_Complete);
         if (Entry == Slots.Suitcase) return Puzzle<M1GHSuitcaseLock>().m_LightImage.All(l => l!.Color.a > 0.99f);
         var slots = Puzzle<SlotSlideLock>();
@@ -217,6 +227,29 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             .Check("every piece on its start at its start angle, white, nothing chosen", () => (
                 jigsaw().m_Parts.Select((p, i) => p!.Transform.AnchoredPosition == SlotLocks.JigsawStarts[i] && p.Rotate == SlotLocks.JigsawStartAngles[i] && p.m_Trigger!.Color == Color.White).All(x => x),
                 jigsaw().m_ChooseIndex, Shows(Part("RotateButtons"))), (true, -1, false))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_glass_tapped_twice_is_let_go_a_glass_with_no_path_keeps_the_choice_and_no_tap_is_taken_while_two_walk()
+    {
+        var glasses = () => Puzzle<M1BSGlassChooseLock>();
+        Vector2 Home(int slot) => glasses().m_Posint[slot]!.AnchoredPosition;
+        BootEntry(Slots.Glasses)
+            .Step("glass 1 twice", () => TapParts("Glass0 Glass0"))
+            .Check("let go, the ring faded", () => (glasses().m_ChooseIndex, glasses().m_ChooseCircleImage!.Color.a < 0.01f), (-1, true))
+            .Step("glass 1, then glass 3 (no path between them)", () => TapParts("Glass0 Glass2"))
+            .Check("glass 1 still chosen, nothing exchanged", () => (glasses().m_ChooseIndex, Key()), (0, string.Join(',', SlotLocks.GlassStart)))
+            .Step("glass 2, then a tap on glass 5 while they walk", () =>
+            {
+                TapParts("Glass1");
+                TapAll("Glass4");
+            })
+            .Check("walking: the tap not taken", () => (glasses().m_IsMove, glasses().m_ChooseIndex), (true, 0))
+            .Step("the walk ends", () => Host.StepSeconds(1.8))
+            .Check("both back on their own slots with their colours exchanged", () => (Key(), Picture("Glass0").Transform.AnchoredPosition == Home(0), Picture("Glass1").Transform.AnchoredPosition == Home(1),
+                Picture("Glass0").Color == SlotLocks.GlassColours[1], glasses().m_ChooseIndex), ("1,0,2,3,4", true, true, true, -1))
             .Check("no error line", Errors, "")
             .Run();
     }
