@@ -94,6 +94,7 @@ public static class LockGallery
         .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
         .Concat(MirelundBoardLineEntries.Texts)
+        .Concat(MirelundSlotEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

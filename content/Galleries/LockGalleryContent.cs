@@ -84,6 +84,7 @@ public static class LockGalleryContent
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
         MirelundTimedEntries.Build(package);
+        MirelundSlotEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

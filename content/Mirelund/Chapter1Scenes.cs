@@ -66,7 +66,18 @@ public static class MirelundChapter1Scenes
         {
             var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
                 .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name)).ToList();
-            for (int i = 0; i < spots.Count; i++) made[panel.Name].Add(StandIn(buttons, spots[i], SpotPlaces[i]));
+            var closeUps = new List<Node>();
+            for (int i = 0; i < spots.Count; i++)
+            {
+                if (!SlotLocks.OnRoad.Contains(spots[i].Operation))
+                {
+                    made[panel.Name].Add(StandIn(buttons, spots[i], SpotPlaces[i]));
+                    continue;
+                }
+                made[panel.Name].Add(SlotLocks.Road(textures, buttons, spots[i].Operation, S.Chapter1Names[spots[i].Operation], spots[i].Gives, SpotPlaces[i], out var closeUp));
+                closeUps.Add(closeUp);
+            }
+            made[panel.Name].Add([.. closeUps]);
         }
         var house = (C1StrawHouse)scripts[S.StrawHouse];
         var girlAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.StrawHouse && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.StrawHouse)];

@@ -139,6 +139,8 @@ public static class MirelundTables
         ["675"] = "Only the man can do that.",
         // A panel whose every precondition is done.
         ["535"] = "Nothing more to do here.",
+        // A wall button tapped with no free slot beside it.
+        [M1DRWallLidLock.NoRoomText] = "That button has nowhere to slide.",
         // The root canvas's break button: over a tutorial step, over a dialogue.
         ["129"] = "Skip the tutorial",
         ["130"] = "Skip the dialogue",

@@ -1,0 +1,256 @@
+using Engine;
+using Game.Tests.Framework.Puzzles;
+using GameContent;
+
+namespace Game.Tests.Games.Mirelund.Chapter1;
+
+using global::Mirelund;
+using Slots = GameContent.MirelundSlotEntries;
+
+/// <summary>
+/// Chapter 1's slot locks in the lock gallery, played by taps on named parts: each solved (flag, coin, solved look after a restart), and the rules a player meets: a button
+/// with nowhere to slide, pieces found by their start slot, the suitcase's wrong code.
+/// </summary>
+public sealed class SlotLockGalleryTests : LockGalleryTest
+{
+    private string HudPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Common(Clone)";
+
+    protected override string ChatPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Chat(Clone)";
+
+    private T Puzzle<T>() where T : LockBase => Component<T>(PopPath);
+
+    private string Errors() => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text));
+
+    private string Key() => string.Join(',', Puzzle<LockBase>().m_MyKey);
+
+    private Image Picture(string part) => Component<Image>(Part(part));
+
+    private void TapParts(string taps)
+    {
+        foreach (var part in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Tap(Part(part));
+            Host.StepSeconds(0.35);
+        }
+    }
+
+    private static string Code(IEnumerable<int> digits) => string.Join(' ', digits.Select(d => "Button" + d));
+
+    // Plays the entry's solution and lets the last slide or light's half-second fade end.
+    private void Solve(string entry)
+    {
+        if (entry == Slots.Klotski)
+        {
+            SlideBars(Puzzle<M1DRKlotskiLock>().m_RandomIndex);
+            return;
+        }
+        if (entry == Slots.Glasses)
+        {
+            foreach (var glass in SlotLocks.GlassTaps.Split(' '))
+            {
+                Tap(Part(glass));
+                Host.StepSeconds(glass is "Glass1" or "Glass4" ? 1.8 : 0.35);
+            }
+            return;
+        }
+        if (entry == Slots.Jigsaw)
+        {
+            for (int i = 0; i < SlotLocks.JigsawStarts.Length; i++) PlacePiece(i);
+            return;
+        }
+        TapParts(entry switch
+        {
+            Slots.Cellar => SlotLocks.CellarTaps,
+            Slots.Wall => SlotLocks.WallTaps,
+            _ => Code(SlotLocks.SuitcaseCode),
+        });
+        Host.StepSeconds(0.2);
+    }
+
+    // Drags the arrangement's bars along its solution, a cell's length per cell (y up on screen is a row less).
+    private void SlideBars(int arrangement)
+    {
+        foreach (var (bar, cells) in SlotLocks.KlotskiSolutions[arrangement])
+        {
+            var moving = SlotLocks.KlotskiArrangements[arrangement][bar];
+            float by = cells * Slots.KlotskiCell;
+            DragBy(Part(SlotLocks.BarName(arrangement, bar)), moving.MoveType == M1DRKlotskiItem.Horizontal ? by : 0, moving.MoveType == M1DRKlotskiItem.Vertical ? -by : 0);
+            Host.StepSeconds(0.1);
+        }
+    }
+
+    /// <summary>The fewest turns from each piece's start angle to within 5 degrees of its first-pass angle: up (true) or down, and how many.</summary>
+    private static readonly (bool Up, int Degrees)[] JigsawTurns = [(true, 17), (true, 5), (false, 5), (true, 10)];
+
+    // Drags a jigsaw piece onto its place and taps the turn button until its first-pass angle.
+    private void PlacePiece(int i)
+    {
+        var by = SlotLocks.JigsawPlaces[i] - SlotLocks.JigsawStarts[i];
+        DragBy(Part("Piece" + i), by.x, by.y);
+        Host.StepSeconds(0.1);
+        var (up, degrees) = JigsawTurns[i];
+        for (int k = 0; k < degrees; k++)
+        {
+            Tap(Part("RotateButtons/" + (up ? "Btn_TurnUp" : "Btn_TurnDown")));
+            Host.StepSeconds(0.05);
+        }
+    }
+
+    // Every piece of the answer stands, visible, on its slot with its picture; empty slots show none.
+    private bool AnswerShown()
+    {
+        if (Entry == Slots.Klotski) return Puzzle<M1DRKlotskiLock>().m_TargetItem is { m_PosX: SlotLocks.KlotskiGoalX, m_PosY: SlotLocks.KlotskiGoalY };
+        if (Entry == Slots.Glasses) return Puzzle<M1BSGlassChooseLock>().m_ChooseImage.Select((g, i) => g!.Color == SlotLocks.GlassColours[SlotLocks.GlassKey[i]]).All(x => x);
+        if (Entry == Slots.Jigsaw) return Puzzle<M1KJigsawLock>().m_Parts.All(p => p!.m_Complete);
+        if (Entry == Slots.Suitcase) return Puzzle<M1GHSuitcaseLock>().m_LightImage.All(l => l!.Color.a > 0.99f);
+        var slots = Puzzle<SlotSlideLock>();
+        for (int slot = 0; slot < slots.m_Key.Length; slot++)
+        {
+            var at = Host.World.Find(Part(SlotLocks.Slot(slot)))!.Transform.AnchoredPosition;
+            var here = slots.m_moveTrigger.Where(p => p!.GameObject.ActiveInHierarchy && (p.AnchoredPosition - at).SqrMagnitude < 1).ToArray();
+            int value = slots.m_Key[slot];
+            if (value < 0 ? here.Length != 0 : here.Length != 1 || here[0]!.GameObject.GetComponent<Image>()!.Sprite != slots.m_buttonSprite[value]) return false;
+        }
+        return true;
+    }
+
+    public static TheoryData<string> Entries => [.. Slots.Flags.Keys];
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void An_entry_solved_by_taps_saves_its_flag_gives_the_coin_and_shows_its_answer_after_a_restart(string entry)
+    {
+        string flag = Slots.Flags[entry];
+        BootEntry(entry)
+            .Check("opened and marked so, the lid shut", () => (Saved("Open" + flag), Picture("Lid").Color.a), ("1", 1f))
+            .Step("play it", () => Solve(entry))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("the answer shows", AnswerShown, true)
+            .Step("read it", EndChat)
+            .Until("the completion", () => Saved(flag) == "1", 180)
+            .Check("the coin is in the bag file", () => BagOnDisk().Contains(LockGallery.Coin), true)
+            .Check("no error line", Errors, "")
+            .Run();
+        RestartHost();
+        BootEntry(entry)
+            .Check("solved at once", () => (Picture("Lid").Color.a, Puzzle<LockBase>().m_LockOpend), (0f, true))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_huds_skip_lays_the_answer_out_and_solves(string entry)
+    {
+        BootEntry(entry)
+            .Step("5 gold and the HUD's skip", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("the answer shows: the bar at its solved place at once", () => entry switch
+            {
+                Slots.Suitcase => true,
+                Slots.Jigsaw => Puzzle<M1KJigsawLock>().m_Parts.All(p => p!.Transform.AnchoredPosition == p.m_SkipPos && p.Rotate == p.m_KeyRotate[0]),
+                Slots.Klotski => Puzzle<M1DRKlotskiLock>().m_TargetItem!.Transform.AnchoredPosition == M1DRKlotskiLock.SolvedPoint,
+                _ => AnswerShown(),
+            }, true)
+            .Step("read it", EndChat)
+            .Until("solved", () => Saved(Slots.Flags[entry]) == "1", 180)
+            .Run();
+    }
+
+    [Fact]
+    public void A_wall_button_with_nowhere_to_slide_says_so_and_a_moved_button_is_found_by_its_start_slot()
+    {
+        var wall = () => Puzzle<M1DRWallLidLock>();
+        BootEntry(Slots.Wall)
+            .Step("slot 1: both its neighbours are taken", () => TapParts("Slot1"))
+            .Check("the message, nothing moved", () => (TopMessage(), Key()), ("That button has nowhere to slide.", string.Join(',', SlotLocks.WallStart)))
+            .Step("button 0 to slot 5, then back to slot 0", () => TapParts("Slot0 Slot5"))
+            .Check("the same button stands on slot 0 again", () => (Key(), wall().m_moveTrigger[0]!.AnchoredPosition == Host.World.Find(Part("Slot0"))!.Transform.AnchoredPosition), (string.Join(',', SlotLocks.WallStart), true))
+            .Step("button 0 to slot 5, button 2 to slot 6, then the HUD's reset", () =>
+            {
+                TapParts("Slot0 Slot2");
+                Tap(HudPath + "/Btn_Reset");
+            })
+            .Check("the start again, every button on its start slot", () => (Key(), wall().m_moveTrigger.Select((p, i) => p!.AnchoredPosition == wall().m_initPoint[i]).All(x => x)), (string.Join(',', SlotLocks.WallStart), true))
+            .Run();
+    }
+
+    [Fact]
+    public void A_wrong_suitcase_code_flashes_the_lights_refuses_presses_and_clears()
+    {
+        var suitcase = () => Puzzle<M1GHSuitcaseLock>();
+        float[] lights() => [.. suitcase().m_LightImage.Select(l => l!.Color.a)];
+        BootEntry(Slots.Suitcase)
+            .Step("three digits", () =>
+            {
+                TapParts("Button3 Button1 Button4");
+                Host.StepSeconds(0.2);
+            })
+            .Check("three lights on, no check yet", () => (lights().Count(a => a > 0.99f), suitcase().m_TouchIndex), (3, 3))
+            .Step("a wrong last digit", () => TapAll("Button2"))
+            .Check("the flash starts with all lights on and the error sound", () => (lights().All(a => a > 0.99f), Played.Contains("Error")), (true, true))
+            .Step("0.35 s, then a press while it flashes", () =>
+            {
+                Host.StepSeconds(0.35);
+                TapAll("Button3");
+            })
+            .Check("the lights are off and the press not taken", () => (lights().All(a => a < 0.01f), suitcase().m_TouchIndex), (true, 4))
+            .Step("the flash ends", () => Host.StepSeconds(1.5))
+            .Check("cleared: no presses, the lights out", () => (suitcase().m_TouchIndex, lights().All(a => a < 0.01f)), (0, true))
+            .Step("the map's code", () => TapParts(Code(SlotLocks.SuitcaseCode)))
+            .Until("solving", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_dragged_jigsaw_piece_is_chosen_and_turned_a_failing_check_says_nothing_and_a_reset_puts_every_piece_back()
+    {
+        var jigsaw = () => Puzzle<M1KJigsawLock>();
+        BootEntry(Slots.Jigsaw)
+            .Check("no turn buttons before a piece is chosen", () => Shows(Part("RotateButtons")), false)
+            .Step("piece 1 onto its place, then piece 2 a little", () =>
+            {
+                PlacePiece(0);
+                DragBy(Part("Piece1"), 30, 0);
+                Host.StepSeconds(0.1);
+                Audio.Clear();
+            })
+            .Check("piece 2 chosen and grey, piece 1 white again, the buttons shown", () => (jigsaw().m_ChooseIndex, Picture("Piece1").Color == M1KJigsawPart.Chosen, Picture("Piece0").Color == Color.White, Shows(Part("RotateButtons"))), (1, true, true, true))
+            .Step("one turn down", () => Tap(Part("RotateButtons/Btn_TurnDown")))
+            .Check("piece 2 at 79; checked at the release with no sound of failure, not solved", () => (jigsaw().m_Parts[1]!.Rotate, Played.Contains("Error"), jigsaw().IsSolving), (79, false, false))
+            .Step("the HUD's reset", () => Tap(HudPath + "/Btn_Reset"))
+            .Check("every piece on its start at its start angle, white, nothing chosen", () => (
+                jigsaw().m_Parts.Select((p, i) => p!.Transform.AnchoredPosition == SlotLocks.JigsawStarts[i] && p.Rotate == SlotLocks.JigsawStartAngles[i] && p.m_Trigger!.Color == Color.White).All(x => x),
+                jigsaw().m_ChooseIndex, Shows(Part("RotateButtons"))), (true, -1, false))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_glass_tapped_twice_is_let_go_a_glass_with_no_path_keeps_the_choice_and_no_tap_is_taken_while_two_walk()
+    {
+        var glasses = () => Puzzle<M1BSGlassChooseLock>();
+        Vector2 Home(int slot) => glasses().m_Posint[slot]!.AnchoredPosition;
+        BootEntry(Slots.Glasses)
+            .Step("glass 1 twice", () => TapParts("Glass0 Glass0"))
+            .Check("let go, the ring faded", () => (glasses().m_ChooseIndex, glasses().m_ChooseCircleImage!.Color.a < 0.01f), (-1, true))
+            .Step("glass 1, then glass 3 (no path between them)", () => TapParts("Glass0 Glass2"))
+            .Check("glass 1 still chosen, nothing exchanged", () => (glasses().m_ChooseIndex, Key()), (0, string.Join(',', SlotLocks.GlassStart)))
+            .Step("glass 2, then a tap on glass 5 while they walk", () =>
+            {
+                TapParts("Glass1");
+                TapAll("Glass4");
+            })
+            .Check("walking: the tap not taken", () => (glasses().m_IsMove, glasses().m_ChooseIndex), (true, 0))
+            .Step("the walk ends", () => Host.StepSeconds(1.8))
+            .Check("both back on their own slots with their colours exchanged", () => (Key(), Picture("Glass0").Transform.AnchoredPosition == Home(0), Picture("Glass1").Transform.AnchoredPosition == Home(1),
+                Picture("Glass0").Color == SlotLocks.GlassColours[1], glasses().m_ChooseIndex), ("1,0,2,3,4", true, true, true, -1))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+}
