@@ -12,18 +12,20 @@ public static class MirelundDialEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Phone = Prefix + nameof(M1BHPhoneLock);
+    public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock);
 
     /// <summary>Every entry with its flag.</summary>
     public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Phone] = LockGallery.FlagPrefix + nameof(M1BHPhoneLock),
+        [Password] = LockGallery.FlagPrefix + nameof(M1BBoxPasswordLock),
     };
 
     /// <summary>The entries' titles.</summary>
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Flags[Phone]] = "Rotary phone",
+        [Flags[Password]] = "Password box",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -32,6 +34,7 @@ public static class MirelundDialEntries
     public static void Build(PackageSource package)
     {
         PhoneEntry(package);
+        PasswordEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -56,6 +59,36 @@ public static class MirelundDialEntries
         entry.Pop.Add(number);
         DialLocks.Phone(entry.Logic, dial.Transform, number.Get<Text>());
         entry.Clue(DialLocks.PhoneNote);
+        entry.Build();
+    }
+
+    public const float WheelRadius = 38;
+
+    private static void PasswordEntry(PackageSource package)
+    {
+        var entry = Entry<M1BBoxPasswordLock>(package, Password);
+        var kit = LockGalleryKit.Of(package);
+        var wheelPicture = kit.Sprite("Gallery_NumberWheel", () => Art.Plain(new Color(0.85f, 0.78f, 0.62f), 96, 96, PlaceholderShape.Ellipse));
+        var wheels = new Transform[DialLocks.PasswordAnswer.Length];
+        for (int w = 0; w < wheels.Length; w++)
+        {
+            float x = (w - 1.5f) * 110;
+            var wheel = Node.Spot("Wheel" + DialLocks.HoleLabel(w), x, 10, 2 * WheelRadius + 22, 2 * WheelRadius + 22).Sprite(wheelPicture, raycastTarget: false);
+            // Digit d stands 36° × d anticlockwise from the top: the value turned clockwise comes to the top.
+            for (int d = 0; d < DialLocks.WheelValues; d++)
+            {
+                double a = (90 + 360.0 / DialLocks.WheelValues * d) * Math.PI / 180;
+                var digit = Node.Spot("Digit" + PhoneDial.Shown([d]), WheelRadius * (float)Math.Cos(a), WheelRadius * (float)Math.Sin(a), 22, 22).Label(PhoneDial.Shown([d]), 18);
+                digit.Get<Text>().Color = new Color(0.15f, 0.12f, 0.1f);
+                wheel.Add(digit);
+            }
+            entry.Pop.Add(wheel);
+            wheels[w] = wheel.Transform;
+            entry.Trigger("Turn" + DialLocks.HoleLabel(w), "\u21bb", x, -60, 70, 36);
+        }
+        entry.Pop.Add(Node.Spot("Top", 0, 10 + WheelRadius + 22, 420, 8).Sprite(kit.Sprite("Gallery_WheelMark", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 32, 8)), raycastTarget: false));
+        DialLocks.PasswordBox(entry.Logic, wheels);
+        entry.Clue(DialLocks.PostcardNote);
         entry.Build();
     }
 }

@@ -26,4 +26,27 @@ public static class DialLocks
         phone.m_MyKey = [.. PhoneNumber.Select(_ => -1)];
         phone.m_TriggersSound = "Octavo";
     }
+
+    /// <summary>The beach's password box: its answer, on a postcard.</summary>
+    public static readonly ImmutableArray<int> PasswordAnswer = [2, 0, 2, 4];
+
+    public const int WheelValues = 10;
+
+    public static string PostcardNote => "A postcard dated " + PhoneDial.Shown(PasswordAnswer);
+
+    /// <summary>The password box: four wheels of ten values clockwise, a start drawn once (each wheel on its own).</summary>
+    public static void PasswordBox(M1BBoxPasswordLock box, Transform[] wheels)
+    {
+        box.m_moveTrans = [.. wheels];
+        box.m_MaxKey = WheelValues;
+        box.m_IsObey = true;
+        box.m_Key = [.. PasswordAnswer];
+        box.m_MyKey = [.. PasswordAnswer.Select(_ => 0)];
+        box.m_RandomMyKeyType = 1;
+        box.m_RandomKeyType = 0;
+        box.m_TriggersSound = "Puzzlewood";
+    }
+
+    /// <summary>The value a wheel of <paramref name="values"/> shows at the top at rotation <paramref name="z"/> (its digits laid anticlockwise from the top, turned clockwise).</summary>
+    public static int TopValue(float z, int values) => ((int)MathF.Round(-z / (360f / values)) % values + values) % values;
 }

@@ -105,4 +105,85 @@ public sealed class DialGalleryTests : LockGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    private int WheelTop(int wheel) => DialLocks.TopValue(Host.World.Find(Part("Wheel" + DialLocks.HoleLabel(wheel)))!.Transform.LocalRotationZ, DialLocks.WheelValues);
+
+    private string WheelTops() => string.Join(",", Enumerable.Range(0, DialLocks.PasswordAnswer.Length).Select(WheelTop));
+
+    // Each wheel tapped on, read at its top, until it shows the postcard's digit.
+    private void TurnWheelsToThePostcard()
+    {
+        string dated = DialLocks.PostcardNote.Split(' ')[^1];
+        for (int w = 0; w < dated.Length; w++)
+            for (int guard = 0; guard < DialLocks.WheelValues && WheelTop(w) != dated[w] - '0'; guard++)
+            {
+                Tap(Part("Turn" + DialLocks.HoleLabel(w)));
+                Host.StepSeconds(0.15);
+            }
+    }
+
+    [Theory]
+    [InlineData(10, true, -36)]
+    [InlineData(10, false, 36)]
+    [InlineData(4, true, -90)]
+    [InlineData(0, true, 0)]
+    public void A_wheel_steps_by_its_share_of_a_turn(int max, bool obey, int power) => Assert.Equal(power, WheelStep.Power(max, obey));
+
+    [Fact]
+    public void The_password_box_turned_to_the_postcard_is_solved_from_a_stored_start_that_survives_a_restart()
+    {
+        string flag = Dial.Flags[Dial.Password];
+        string? start = null;
+        BootEntry(Dial.Password)
+            .Step("read the start", () => start = Saved(flag + LockBase.MyKeySuffix))
+            .Check("a stored start of four wheels, not the answer, shown at the wheels' tops", () => (start?.Split(',').Length, start == string.Join(",", DialLocks.PasswordAnswer), WheelTops() == start), (4, false, true))
+            .Step("play it", () =>
+            {
+                Audio.Clear();
+                TurnWheelsToThePostcard();
+            })
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("the tops show the answer", WheelTops, string.Join(",", DialLocks.PasswordAnswer))
+            .Step("read it", EndChat)
+            .Until("the completion", () => Saved(flag) == "1", 180)
+            .Check("no error line", Errors, "")
+            .Run();
+        RestartHost();
+        BootEntry(Dial.Password)
+            .Check("solved at once, showing the answer", () => (Component<M1BBoxPasswordLock>(PopPath).m_LockOpend, WheelTops()), (true, string.Join(",", DialLocks.PasswordAnswer)))
+            .Check("the same start kept", () => Saved(flag + LockBase.MyKeySuffix), start)
+            .Run();
+    }
+
+    [Fact]
+    public void Ten_taps_bring_a_wheel_round_clockwise_and_the_reset_restores_the_start()
+    {
+        string before = "";
+        float z0 = 0;
+        BootEntry(Dial.Password)
+            .Step("read the first wheel", () => (before, z0) = (WheelTops(), Host.World.Find(Part("Wheel1"))!.Transform.LocalRotationZ))
+            .Step("one tap", () =>
+            {
+                Tap(Part("Turn1"));
+                Host.StepSeconds(0.15);
+            })
+            .Check("36° clockwise", () => MathF.Round(Host.World.Find(Part("Wheel1"))!.Transform.LocalRotationZ - z0), -36f)
+            .Step("one tap on the second, then a reset", () =>
+            {
+                Tap(Part("Turn2"));
+                Host.StepSeconds(0.15);
+                Component<M1BBoxPasswordLock>(PopPath).LockReset();
+            })
+            .Check("the start back", WheelTops, () => before)
+            .Step("ten taps", () =>
+            {
+                for (int i = 0; i < DialLocks.WheelValues; i++)
+                {
+                    Tap(Part("Turn1"));
+                    Host.StepSeconds(0.15);
+                }
+            })
+            .Check("the first wheel round again", WheelTops, () => before)
+            .Run();
+    }
 }
