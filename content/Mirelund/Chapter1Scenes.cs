@@ -15,8 +15,8 @@ namespace GameContent;
 /// </summary>
 public static class MirelundChapter1Scenes
 {
-    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl.</summary>
-    public static readonly HashSet<string> BuiltHere = new(StringComparer.Ordinal) { K.TenThirtyLock };
+    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, and the cupboard key's dials, opened from the bag.</summary>
+    public static readonly HashSet<string> BuiltHere = new(StringComparer.Ordinal) { K.TenThirtyLock, K.CupboardKeyLock };
 
     /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
     public static readonly Vector2[] SpotPlaces =
@@ -30,6 +30,7 @@ public static class MirelundChapter1Scenes
         var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)PlaceholderChapters.DoorWidth, (int)PlaceholderChapters.DoorHeight)));
         prefabs.Template(chapter.ToString(), Chapter(textures, buttons));
         Chapter1Road.CloseUps(textures, buttons, prefabs);
+        Chapter1ItemCloseUps.Build(textures, buttons, prefabs);
     }
 
     private static Node Chapter(PackageSource textures, PicturedButtons buttons)
@@ -73,6 +74,10 @@ public static class MirelundChapter1Scenes
         house.m_M1SHTenThirtyLock = cards;
         made[S.StrawHouse].Add(MirelundCloseUps.Spot(buttons, S.Girl, girlAt.x, girlAt.y, S.Chapter1Names[S.Girl], Calls.To(house, nameof(C1StrawHouse.OnClickGirl))));
         made[S.Ward].Add(MirelundCalendar.On(textures, buttons));
+        var plateAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.Ward && !r.IsFixed && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.Ward)];
+        made[S.Ward].Add(Node.Spot(Chapter1ItemCloseUps.DoorPlate, plateAt.x, plateAt.y, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)
+            .Sprite(buttons.For(Chapter1ItemCloseUps.DoorPlate, (int)MirelundCloseUps.SpotWidth, (int)MirelundCloseUps.SpotHeight), raycastTarget: false)
+            .Add(buttons.Label(Chapter1ItemCloseUps.DoorPlate, Chapter1ItemCloseUps.DoorPlateCaption, 18, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)));
         made[S.Ward].Add(MirelundNarrationEntries.Board(textures, "MirC1Narration_", out var narration).Hidden());
         ((C1BedRoom)scripts[S.Ward]).m_OneMissionAnim = narration;
         return root.Add([.. S.RoadPanels.Select(p => made[p.Name])]);

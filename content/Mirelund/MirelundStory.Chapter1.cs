@@ -143,7 +143,7 @@ public static partial class MirelundStory
 
     public static readonly ImmutableArray<T.Item> Chapter1Items =
     [
-        new(K.CupboardKey, ItemType.Normal, "Cupboard key", Chapter: 1),
+        new(K.CupboardKey, ItemType.BagPop, "Cupboard key", Chapter: 1),
         new(K.GoldPocketWatch, ItemType.Normal, "Gold pocket watch", Chapter: 1),
         new(K.PaperStrips, ItemType.Normal, "Paper strips", Chapter: 1),
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),

@@ -20,12 +20,13 @@ public sealed class MirelundRoadRows : ILintRule
         if (table is null) return;
         foreach (var mission in table.clueData.Where(r => r.CompleteName.Length > 0).GroupBy(r => r.Mission))
         {
+            // The chapter's scene and its item close-ups: every template of its package.
             string prefabs = MissionManager.LoadNowChapterAsset(mission.Key), template = "Mission" + StoredText.Of(mission.Key);
             var package = context.Packages.FirstOrDefault(p => p.Name == prefabs);
-            var entry = package?.Index.Named(template).FirstOrDefault(e => e.Kind == AssetKind.Template);
             var carried = new HashSet<string>(StringComparer.Ordinal);
-            if (package != null && entry != null && context.Load(package, entry, out _) is SceneObject root)
+            foreach (var entry in package?.Index.Entries.Where(e => e.Kind == AssetKind.Template) ?? [])
             {
+                if (context.Load(package!, entry, out _) is not SceneObject root) continue;
                 foreach (var operation in root.GetComponentsInChildren<OperationBase>(true)) carried.Add(operation.m_OperationName);
                 foreach (var puzzle in root.GetComponentsInChildren<LockBase>(true)) carried.Add(puzzle.m_OpreationName);
             }

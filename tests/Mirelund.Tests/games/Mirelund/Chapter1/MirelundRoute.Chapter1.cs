@@ -19,6 +19,8 @@ public abstract partial class MirelundRoute
 
     public static string Road(string panel, string name) => On(Chapter1, panel, name);
 
+    public static string CupboardDial(int dial) => ItemLayer + "/ItemPopScale/ItemPopPanel/" + K.CupboardKey + "(Clone)/Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The scene-name banner's words while it is on screen; null while it is out of sight.</summary>
     protected static string? Banner => Mir.UIRoot.Instance is { m_SceneName: { } banner } && banner.Transform.AnchoredPosition.x > -banner.Transform.Rect.width + 1
         ? banner.Transform.Find(Mir.UIRoot.SceneNameTextName)?.GameObject.GetComponent<Text>()?.Content : null;
@@ -165,11 +167,21 @@ public abstract partial class MirelundRoute
             .Step("Ward: the bars leave", () => Play.Wait(1.5))
             .Check("Ward: the cut-scene saved, the ward complete, the HUD back", () =>
                 (Store("Mirelund_Mission1").GetValueOrDefault(K.BedRoomCG), Store("Mirelund_Mission1").GetValueOrDefault(K.BedRoom), Shows(Hud)), ("1", "1", true))
-            .Step("Ward: take the cupboard key and open the cupboard", () =>
+            .Step("Ward: take the cupboard key and turn its dials to the door plate's number", () =>
             {
                 TakeSpot(S.Ward, K.GetCupboardKey);
-                FindAt(S.Ward, K.CupboardKeyLock);
-            });
+                Tap(BagSlot(K.CupboardKey));
+                Play.WaitUntilTappable(CupboardDial(0), 5);
+                Play.Wait(0.5);
+                for (int dial = 0; dial < Chapter1ItemCloseUps.CupboardAnswer.Length; dial++)
+                    for (int turn = 0; turn < Chapter1ItemCloseUps.CupboardAnswer[dial]; turn++)
+                    {
+                        Tap(CupboardDial(dial));
+                        Play.Wait(0.2);
+                    }
+                Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(K.CupboardKeyLock) == "1", "the cupboard open", 5);
+            })
+            .Check("Ward: the door plate reads the key's number", () => TextOf(Road(S.Ward, Chapter1ItemCloseUps.DoorPlate) + "/Label"), "Room 3142");
         script = ChatThrough(script, Mir.MrKeys.ClueChat);
         script = TapGuide(script, Mir.MrKeys.ClueText, Hud + "/Btn_Clue", "the clue button");
         script = WaitForBook(script, "the book opens on the ward's five cards");

@@ -3,7 +3,7 @@ using R = global::Mirelund.TenHalfRules;
 
 namespace Game.Tests.Games.Mirelund;
 
-/// <summary>The rules of the girl's ten and a half, without a table; and whom the girl answers how.</summary>
+/// <summary>The rules of the girl's ten and a half, without a table; whom the girl answers how; the cupboard key's dial step.</summary>
 public sealed class TenHalfRulesTests
 {
     // Cards: suit × 13 + rank index; 52 and 53 the jokers.
@@ -39,6 +39,15 @@ public sealed class TenHalfRulesTests
     [Fact]
     public void A_new_deck_holds_54_distinct_cards() =>
         Assert.Equal(Enumerable.Range(0, 54), R.NewDeck(new Engine.RandomSource(7)).Order());
+
+    [Theory]
+    [InlineData(4, 5, 0)]
+    [InlineData(2, 5, 3)]
+    [InlineData(7, 0, 8)]
+    [InlineData(3, -1, 0)]
+    [InlineData(0, -1, 0)]
+    public void The_cupboard_keys_dial_wraps_at_its_count_counts_on_without_one_and_stays_0_at_minus_1(int value, int max, int next) =>
+        Assert.Equal(next, Mir.MRL_1YC_CupboardKey.Next(value, max));
 
     [Theory]
     [InlineData(true, false, false, "675")]
