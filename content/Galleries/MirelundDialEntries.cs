@@ -12,13 +12,18 @@ public static class MirelundDialEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock);
+    public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock),
+        Box = Prefix + nameof(M1BHElectricBoxLock);
+
+    /// <summary>The box's own flag, the prefix of its stored angles and groups; the entry itself is the bedside table's.</summary>
+    public const string BoxFlag = LockGallery.FlagPrefix + nameof(M1BHElectricBoxLock);
 
     /// <summary>Every entry with its flag.</summary>
     public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Phone] = LockGallery.FlagPrefix + nameof(M1BHPhoneLock),
         [Password] = LockGallery.FlagPrefix + nameof(M1BBoxPasswordLock),
+        [Box] = LockGallery.FlagPrefix + nameof(M1BHBedsideTableLock),
     };
 
     /// <summary>The entries' titles.</summary>
@@ -26,6 +31,7 @@ public static class MirelundDialEntries
     {
         [Flags[Phone]] = "Rotary phone",
         [Flags[Password]] = "Password box",
+        [Flags[Box]] = "Electric box and bedside lamps",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -35,6 +41,7 @@ public static class MirelundDialEntries
     {
         PhoneEntry(package);
         PasswordEntry(package);
+        BoxEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -89,6 +96,58 @@ public static class MirelundDialEntries
         entry.Pop.Add(Node.Spot("Top", 0, 10 + WheelRadius + 22, 420, 8).Sprite(kit.Sprite("Gallery_WheelMark", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 32, 8)), raycastTarget: false));
         DialLocks.PasswordBox(entry.Logic, wheels);
         entry.Clue(DialLocks.PostcardNote);
+        entry.Build();
+    }
+
+    public static readonly Color[] LampColours = [new(0.85f, 0.2f, 0.2f), new(0.2f, 0.7f, 0.3f), new(0.25f, 0.4f, 0.9f)];
+
+    private static readonly string[] LampColourNames = ["Red", "Green", "Blue"];
+
+    public const float DialSize = 2 * M1BHElectricBoxLock.DialSplit;
+
+    private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // A lamp and its overlay (hidden until lit) on a parent.
+    private static (Image Lamp, Image Over) Lamp(Node parent, string name, float x, float y, float size, Sprite lamp, Sprite over)
+    {
+        var node = Node.Spot(name, x, y, size, size).Sprite(lamp, raycastTarget: false);
+        var glow = Node.Spot("Lit", 0, 0, size, size).Sprite(over, raycastTarget: false);
+        glow.Get<Image>().Color = Color.White.WithAlpha(0f);
+        parent.Add(node.Add(glow));
+        return (node.Get<Image>(), glow.Get<Image>());
+    }
+
+    private static void BoxEntry(PackageSource package)
+    {
+        var entry = Entry<M1BHBedsideTableLock>(package, Box);
+        var kit = LockGalleryKit.Of(package);
+        var dim = LampColourNames.Select((c, i) => kit.Sprite("Gallery_Lamp" + c, () => Art.Plain(LampColours[i] * 0.55f, 32, 32, PlaceholderShape.Ellipse))).ToArray();
+        var bright = LampColourNames.Select((c, i) => kit.Sprite("Gallery_LampBright" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.White, 0.45f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
+        // The box: its dial in a frame whose local origin is its lower left, and its twelve lamps in three rows.
+        var boxNode = Node.Spot("Box", -135, -35, 270, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 270, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false).With(out M1BHElectricBoxLock box);
+        box.m_OpreationName = BoxFlag;
+        var frame = Node.Spot("DialFrame", -75, 0, DialSize, DialSize);
+        var dial = Node.Spot("Dial", 0, 0, DialSize, DialSize).Sprite(kit.Sprite("Gallery_BoxDial", () => Art.Spot("Dial", 110, 110)))
+            .With(out M1BHElectricBoxItem item);
+        dial.Add(Node.Spot("Pointer", 0, DialSize / 2 - 12, 8, 24).Sprite(kit.Sprite("Gallery_DialPointer", () => Art.Plain(new Color(0.9f, 0.15f, 0.15f), 8, 24)), raycastTarget: false));
+        boxNode.Add(frame.Add(dial));
+        var lamps = new (Image Lamp, Image Over)[DialLocks.Lamps];
+        var colours = box.m_LightKey;
+        for (int i = 0; i < lamps.Length; i++)
+            lamps[i] = Lamp(boxNode, "Lamp" + Number(i + 1), 30 + 32 * (i % 4), 40 - 40 * (i / 4), 26, dim[colours[i]], bright[colours[i]]);
+        entry.Pop.Add(boxNode);
+        frame.Transform.Pivot = Vector2.Zero;
+        frame.Transform.AnchoredPosition = new Vector2(-75 - DialSize / 2, -DialSize / 2);
+        DialLocks.ElectricBox(box, item, [.. lamps.Select(l => l.Lamp)], [.. lamps.Select(l => l.Over)], dim, bright);
+        // The bedside table's switches, each a lamp of the box's colour.
+        var switches = new (Image Lamp, Image Over)[DialLocks.Lamps];
+        for (int i = 0; i < switches.Length; i++)
+        {
+            var trigger = entry.Trigger("Switch" + Number(i + 1), "", 80 + 48 * (i % 4), 5 - 46 * (i / 4), 42, 42);
+            switches[i] = Lamp(trigger, "Lamp", 0, 0, 28, dim[colours[i]], bright[colours[i]]);
+        }
+        DialLocks.BedsideTable(entry.Logic, box, [.. switches.Select(s => s.Lamp)], [.. switches.Select(s => s.Over)], dim, bright);
+        entry.Clue("Light the lamps the box lights");
         entry.Build();
     }
 }

@@ -49,4 +49,24 @@ public static class DialLocks
 
     /// <summary>The value a wheel of <paramref name="values"/> shows at the top at rotation <paramref name="z"/> (its digits laid anticlockwise from the top, turned clockwise).</summary>
     public static int TopValue(float z, int values) => ((int)MathF.Round(-z / (360f / values)) % values + values) % values;
+
+    /// <summary>The beach hut box's tolerance round its hidden angles (below 30, else the third angle has no room).</summary>
+    public const int BoxExcursion = 10;
+
+    public const int Lamps = 12;
+
+    /// <summary>The box: its dial (the item forwarding its drags), its lamps and their overlays by colour.</summary>
+    public static void ElectricBox(M1BHElectricBoxLock box, M1BHElectricBoxItem dialItem, Image[] lamps, Image[] brights, Sprite[] lampPictures, Sprite[] brightPictures)
+    {
+        (box.m_moveTrans, box.m_LightImage, box.m_LightBrightImage) = (dialItem.Transform, [.. lamps], [.. brights]);
+        (box.m_LightSprite, box.m_LightBrightSprite, box.m_Excursion) = ([.. lampPictures], [.. brightPictures], BoxExcursion);
+        dialItem.m_Lock = box;
+    }
+
+    /// <summary>The bedside table: twelve switches whose lamps take the box's colours.</summary>
+    public static void BedsideTable(M1BHBedsideTableLock table, M1BHElectricBoxLock box, Image[] lamps, Image[] lit, Sprite[] lampPictures, Sprite[] litPictures)
+    {
+        (table.m_BoxLock, table.m_SpriteImage, table.m_LightSpriteImage) = (box, [.. lamps], [.. lit]);
+        (table.m_Sprites, table.m_LightSprites) = ([.. lampPictures], [.. litPictures]);
+    }
 }

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Framework.Puzzles;
 using GameContent;
 
 namespace Game.Tests.Games.Mirelund.Chapter1;
@@ -12,12 +11,8 @@ using Dial = GameContent.MirelundDialEntries;
 /// 1/60 s clock: the phone dialled from its note, its turns timed and guarded, a full number
 /// overwriting its last digit and the reset clearing the display.
 /// </summary>
-public sealed class DialGalleryTests : LockGalleryTest
+public sealed class DialGalleryTests : DialGalleryTest
 {
-    protected override string ChatPath => CanvasPath + "/RegionResolution/WindowPanel1/Window_Chat(Clone)";
-
-    private string Errors() => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text));
-
     private M1BHPhoneLock Phone => Component<M1BHPhoneLock>(PopPath);
 
     private string Display => TextAt(Part("Number"));
