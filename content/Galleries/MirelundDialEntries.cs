@@ -31,7 +31,7 @@ public static class MirelundDialEntries
     {
         [Flags[Phone]] = "Rotary phone",
         [Flags[Password]] = "Password box",
-        [Flags[Box]] = "Electric box and bedside lamps",
+        [Flags[Box]] = "Electric box",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -121,23 +121,23 @@ public static class MirelundDialEntries
     {
         var entry = Entry<M1BHBedsideTableLock>(package, Box);
         var kit = LockGalleryKit.Of(package);
-        var dim = LampColourNames.Select((c, i) => kit.Sprite("Gallery_Lamp" + c, () => Art.Plain(LampColours[i] * 0.55f, 32, 32, PlaceholderShape.Ellipse))).ToArray();
+        var dim = LampColourNames.Select((c, i) => kit.Sprite("Gallery_Lamp" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.Black, 0.4f).WithAlpha(1f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
         var bright = LampColourNames.Select((c, i) => kit.Sprite("Gallery_LampBright" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.White, 0.45f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
         // The box: its dial in a frame whose local origin is its lower left, and its twelve lamps in three rows.
-        var boxNode = Node.Spot("Box", -135, -35, 270, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 270, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false).With(out M1BHElectricBoxLock box);
+        var boxNode = Node.Spot("Box", -120, -35, 290, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 290, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false).With(out M1BHElectricBoxLock box);
         box.m_OpreationName = BoxFlag;
-        var frame = Node.Spot("DialFrame", -75, 0, DialSize, DialSize);
-        var dial = Node.Spot("Dial", 0, 0, DialSize, DialSize).Sprite(kit.Sprite("Gallery_BoxDial", () => Art.Spot("Dial", 110, 110)))
+        var frame = Node.Spot("DialFrame", -80, 0, DialSize, DialSize);
+        var dial = Node.Spot("Dial", 0, 0, DialSize, DialSize).Sprite(kit.Sprite("Gallery_BoxDial", () => Art.Plain(new Color(0.25f, 0.27f, 0.3f), 110, 110, PlaceholderShape.Ellipse)))
             .With(out M1BHElectricBoxItem item);
         dial.Add(Node.Spot("Pointer", 0, DialSize / 2 - 12, 8, 24).Sprite(kit.Sprite("Gallery_DialPointer", () => Art.Plain(new Color(0.9f, 0.15f, 0.15f), 8, 24)), raycastTarget: false));
         boxNode.Add(frame.Add(dial));
         var lamps = new (Image Lamp, Image Over)[DialLocks.Lamps];
         var colours = box.m_LightKey;
         for (int i = 0; i < lamps.Length; i++)
-            lamps[i] = Lamp(boxNode, "Lamp" + Number(i + 1), 30 + 32 * (i % 4), 40 - 40 * (i / 4), 26, dim[colours[i]], bright[colours[i]]);
+            lamps[i] = Lamp(boxNode, "Lamp" + Number(i + 1), 40 + 32 * (i % 4), 40 - 40 * (i / 4), 26, dim[colours[i]], bright[colours[i]]);
         entry.Pop.Add(boxNode);
         frame.Transform.Pivot = Vector2.Zero;
-        frame.Transform.AnchoredPosition = new Vector2(-75 - DialSize / 2, -DialSize / 2);
+        frame.Transform.AnchoredPosition = new Vector2(-80 - DialSize / 2, -DialSize / 2);
         DialLocks.ElectricBox(box, item, [.. lamps.Select(l => l.Lamp)], [.. lamps.Select(l => l.Over)], dim, bright);
         // The bedside table's switches, each a lamp of the box's colour.
         var switches = new (Image Lamp, Image Over)[DialLocks.Lamps];
