@@ -13,7 +13,7 @@ public static class MirelundDialEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock),
-        Box = Prefix + nameof(M1BHElectricBoxLock);
+        Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock);
 
     /// <summary>The box's own flag, the prefix of its stored angles and groups; the entry itself is the bedside table's.</summary>
     public const string BoxFlag = LockGallery.FlagPrefix + nameof(M1BHElectricBoxLock);
@@ -24,6 +24,7 @@ public static class MirelundDialEntries
         [Phone] = LockGallery.FlagPrefix + nameof(M1BHPhoneLock),
         [Password] = LockGallery.FlagPrefix + nameof(M1BBoxPasswordLock),
         [Box] = LockGallery.FlagPrefix + nameof(M1BHBedsideTableLock),
+        [Cabinet] = LockGallery.FlagPrefix + nameof(M1DRCabinetLock),
     };
 
     /// <summary>The entries' titles.</summary>
@@ -32,6 +33,7 @@ public static class MirelundDialEntries
         [Flags[Phone]] = "Rotary phone",
         [Flags[Password]] = "Password box",
         [Flags[Box]] = "Electric box",
+        [Flags[Cabinet]] = "Spring cabinet",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -42,6 +44,7 @@ public static class MirelundDialEntries
         PhoneEntry(package);
         PasswordEntry(package);
         BoxEntry(package);
+        CabinetEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -148,6 +151,39 @@ public static class MirelundDialEntries
         }
         DialLocks.BedsideTable(entry.Logic, box, [.. switches.Select(s => s.Lamp)], [.. switches.Select(s => s.Over)], dim, bright);
         entry.Clue("Light the lamps the box lights");
+        entry.Build();
+    }
+
+    /// <summary>The cabinet's floor, from which the springs stand up to their heads.</summary>
+    public const float CabinetFloor = -90;
+
+    private static void CabinetEntry(PackageSource package)
+    {
+        var entry = Entry<M1DRCabinetLock>(package, Cabinet);
+        var kit = LockGalleryKit.Of(package);
+        var logic = entry.Logic;
+        var headPicture = kit.Sprite("Gallery_PlungerHead", () => Art.Plain(new Color(0.75f, 0.3f, 0.2f), 40, 16, PlaceholderShape.RoundedRectangle));
+        var springPicture = kit.Sprite("Gallery_Spring", () => Art.Plain(new Color(0.7f, 0.72f, 0.75f), 12, 120));
+        int n = DialLocks.CabinetLinks.Length;
+        float left = -logic.m_IntervalX * (n - 1) / 2f;
+        var heads = new Image[n];
+        var springs = new Image[n];
+        for (int i = 0; i < n; i++)
+        {
+            float x = left + logic.m_IntervalX * i;
+            // A column whose origin is the head's top height: the head moves down from it by steps.
+            var column = Node.Spot("Plunger" + Number(i + 1), x, CabinetFloor + logic.m_SpringHeight, 44, 0);
+            var spring = Node.Spot("Spring", 0, -logic.m_SpringHeight, 12, logic.m_SpringHeight).Sprite(springPicture, raycastTarget: false);
+            spring.Transform.Pivot = new Vector2(0.5f, 0f);
+            var head = Node.Spot("Head", 0, 0, 40, 16).Sprite(headPicture, raycastTarget: false);
+            entry.Pop.Add(column.Add(spring, head));
+            (heads[i], springs[i]) = (head.Get<Image>(), spring.Get<Image>());
+            entry.Trigger("Push" + Number(i + 1), Number(i + 1), x, CabinetFloor - 18, 60, 30);
+        }
+        var hook = Node.Spot("Hook", left + 26, CabinetFloor + 30, 30, 30).Sprite(kit.Sprite("Gallery_CabinetHook", () => Art.Spot("Hook", 30, 30)), raycastTarget: false);
+        entry.Pop.Add(hook);
+        DialLocks.SpringCabinet(logic, heads, springs, hook.Get<Image>());
+        entry.Clue("Every plunger up");
         entry.Build();
     }
 }

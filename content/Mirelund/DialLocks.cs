@@ -69,4 +69,18 @@ public static class DialLocks
         (table.m_BoxLock, table.m_SpriteImage, table.m_LightSpriteImage) = (box, [.. lamps], [.. lit]);
         (table.m_Sprites, table.m_LightSprites) = ([.. lampPictures], [.. litPictures]);
     }
+
+    /// <summary>The duty room cabinet's links: the plungers a push at each of its six positions steps.</summary>
+    public static readonly ImmutableArray<ImmutableArray<int>> CabinetLinks = [[0, 1], [1, 2, 3], [2, 4], [3, 4, 5], [0, 4], [1, 5]];
+
+    /// <summary>The spring cabinet: six plungers of two heights, the answer all up, the start drawn by pushes.</summary>
+    public static void SpringCabinet(M1DRCabinetLock cabinet, Image[] heads, Image[] springs, Image hook)
+    {
+        (cabinet.m_LightImage, cabinet.m_SpringImage, cabinet.m_HookImage) = ([.. heads], [.. springs], hook);
+        cabinet.m_IndexArray = [.. CabinetLinks.Select(l => new CustomArrays { Array = [.. l] })];
+        cabinet.m_MaxKey = 2;
+        cabinet.m_Key = new int[CabinetLinks.Length];
+        cabinet.m_MyKey = new int[CabinetLinks.Length];
+        cabinet.m_TriggersSound = "Puzzlewood";
+    }
 }
