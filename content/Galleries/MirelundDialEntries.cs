@@ -50,20 +50,22 @@ public static class MirelundDialEntries
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
         new(package, name, Texts[Flags[name]], Flags[name]);
 
-    public const float DialRadius = 62;
+    public const float DialRadius = 78;
+
+    private const float PhoneX = -170, PhoneY = -30;
 
     private static void PhoneEntry(PackageSource package)
     {
         var entry = Entry<M1BHPhoneLock>(package, Phone);
         var kit = LockGalleryKit.Of(package);
-        var dial = Node.Spot("Dial", -120, -10, 2 * DialRadius + 40, 2 * DialRadius + 40)
+        var dial = Node.Spot("Dial", PhoneX, PhoneY, 2 * DialRadius - 16, 2 * DialRadius - 16)
             .Sprite(kit.Sprite("Gallery_PhoneDial", () => Art.Spot("Phone dial", 160, 160)), raycastTarget: false);
         entry.Pop.Add(dial);
-        // The holes sit round the dial clockwise from the top right, hole 0 first.
+        // The holes sit round the dial's rim clockwise from the upper right, hole 0 first.
         for (int i = 0; i < PhoneDial.Holes; i++)
         {
-            double a = (60 - 30 * i) * Math.PI / 180;
-            entry.Trigger("Hole" + DialLocks.HoleLabel(i), DialLocks.HoleLabel(i), -120 + DialRadius * (float)Math.Cos(a), -10 + DialRadius * (float)Math.Sin(a), 34, 34);
+            double a = (45 - 30 * i) * Math.PI / 180;
+            entry.Trigger("Hole" + DialLocks.HoleLabel(i), DialLocks.HoleLabel(i), PhoneX + DialRadius * (float)Math.Cos(a), PhoneY + DialRadius * (float)Math.Sin(a), 30, 30);
         }
         var number = Node.Spot("Number", 130, 20, 220, 50).Label("", 32);
         entry.Pop.Add(number);
@@ -72,18 +74,21 @@ public static class MirelundDialEntries
         entry.Build();
     }
 
-    public const float WheelRadius = 38;
+    public const float WheelRadius = 34;
+
+    private const float WheelY = -15;
 
     private static void PasswordEntry(PackageSource package)
     {
         var entry = Entry<M1BBoxPasswordLock>(package, Password);
         var kit = LockGalleryKit.Of(package);
         var wheelPicture = kit.Sprite("Gallery_NumberWheel", () => Art.Plain(new Color(0.85f, 0.78f, 0.62f), 96, 96, PlaceholderShape.Ellipse));
+        var mark = kit.Sprite("Gallery_WheelMark", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 8, 8));
         var wheels = new Transform[DialLocks.PasswordAnswer.Length];
         for (int w = 0; w < wheels.Length; w++)
         {
             float x = (w - 1.5f) * 110;
-            var wheel = Node.Spot("Wheel" + DialLocks.HoleLabel(w), x, 10, 2 * WheelRadius + 22, 2 * WheelRadius + 22).Sprite(wheelPicture, raycastTarget: false);
+            var wheel = Node.Spot("Wheel" + DialLocks.HoleLabel(w), x, WheelY, 2 * WheelRadius + 22, 2 * WheelRadius + 22).Sprite(wheelPicture, raycastTarget: false);
             // Digit d stands 36° × d anticlockwise from the top: the value turned clockwise comes to the top.
             for (int d = 0; d < DialLocks.WheelValues; d++)
             {
@@ -94,9 +99,9 @@ public static class MirelundDialEntries
             }
             entry.Pop.Add(wheel);
             wheels[w] = wheel.Transform;
-            entry.Trigger("Turn" + DialLocks.HoleLabel(w), "\u21bb", x, -60, 70, 36);
+            entry.Trigger("Turn" + DialLocks.HoleLabel(w), "\u21bb", x, WheelY - WheelRadius - 11 - 22, 70, 30);
+            entry.Pop.Add(Node.Spot("Mark" + DialLocks.HoleLabel(w), x, WheelY + WheelRadius + 11 + 5, 8, 8).Sprite(mark, raycastTarget: false));
         }
-        entry.Pop.Add(Node.Spot("Top", 0, 10 + WheelRadius + 22, 420, 8).Sprite(kit.Sprite("Gallery_WheelMark", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 32, 8)), raycastTarget: false));
         DialLocks.PasswordBox(entry.Logic, wheels);
         entry.Clue(DialLocks.PostcardNote);
         entry.Build();
