@@ -83,6 +83,7 @@ public static class LockGallery
         .Concat(VeskaroChapter8Entries.Texts)
         .Concat(VeskaroChapter9Entries.Texts)
         .Concat(VeskaroChapter10Entries.Texts)
+        .Concat(VeskaroChapter10RoleEntries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)
@@ -90,7 +91,9 @@ public static class LockGallery
         .Concat(MirelundSwipeEntries.Texts)
         .Concat(MirelundLineEntries.Texts)
         .Concat(MirelundDragDropEntries.Texts)
+        .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
+        .Concat(MirelundBoardLineEntries.Texts)
         .Concat(MirelundDialEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 

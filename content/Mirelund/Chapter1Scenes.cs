@@ -27,7 +27,7 @@ public static class MirelundChapter1Scenes
         const MissionName chapter = MissionName.Mission1;
         var textures = set.Package(PlaceholderChapters.Textures(chapter));
         var prefabs = set.Package(PlaceholderChapters.Prefabs(chapter));
-        var buttons = new PicturedButtons(textures, "MirScene_", textures.Sprite("MirScene_Button", Art.Button("", (int)PlaceholderChapters.DoorWidth, (int)PlaceholderChapters.DoorHeight)));
+        var buttons = PlaceholderChapters.ButtonsOf(textures);
         prefabs.Template(chapter.ToString(), Chapter(textures, buttons));
         Chapter1Road.CloseUps(textures, buttons, prefabs);
         Chapter1ItemCloseUps.Build(textures, buttons, prefabs);

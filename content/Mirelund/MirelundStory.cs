@@ -47,8 +47,6 @@ public static partial class MirelundStory
     public static readonly Panel[] Panels =
     [
         new(MissionName.Mission0, MainPanel, "Street"),
-        new(MissionName.Mission0, "M0_Shop", "Shop"),
-        new(MissionName.Mission0, "M0_Alley", "Alley"),
     ];
 
     public static IEnumerable<Panel> PanelsOf(MissionName chapter) => Panels.Where(p => p.Chapter == chapter);

@@ -9,11 +9,11 @@ using M = Veskaro.MissionName;
 namespace GameContent;
 
 /// <summary>
-/// The builders of chapter 10's bomb rooms (listed in <see cref="VeskaroScenes.Built"/> through
+/// The builders of chapter 10's bomb rooms and, in the other part, the two roles' rooms (listed in <see cref="VeskaroScenes.Built"/> through
 /// <see cref="Built"/>), and its game-over close-up in "mission10prefabs". Both rooms are rebuilt
 /// from their templates on every opening, so a restart shows the looks of its rolled-back flags.
 /// </summary>
-public static class Chapter10Scenes
+public static partial class Chapter10Scenes
 {
     /// <summary>The scenes' objects by name (tests and scripts tap them).</summary>
     public static class Parts
@@ -24,7 +24,11 @@ public static class Chapter10Scenes
     }
 
     /// <summary>The chapter's rows of <see cref="VeskaroScenes.Built"/>, in story order.</summary>
-    public static readonly (M Scene, VeskaroScenes.SceneBuilder Build)[] Built = [(M.VkP10Room1, Room1), (M.VkP10Room2, Room2)];
+    public static readonly (M Scene, VeskaroScenes.SceneBuilder Build)[] Built =
+    [
+        (M.VkP10Room1, Room1), (M.VkP10Room2, Room2), (M.VkPMasterRoom1, MasterRoom1), (M.VkPMasterRoom2, MasterRoom2), (M.VkPMasterRoom3, MasterRoom3),
+        (M.VkPHostessRoom1, HostessRoom1), (M.VkPHostessRoom2, HostessRoom2), (M.VkPHostessRoom3, HostessRoom3),
+    ];
 
     /// <summary>The opening's two clips, the blast and the left door's cutscene, seconds.</summary>
     public const float IntroSeconds = 1.5f, SwitchSeconds = 3f, BlastSeconds = 1f, LeftDoorSeconds = 3f;

@@ -6,9 +6,10 @@ namespace Game.Tests.Games.Mirelund;
 
 /// <summary>
 /// The Mirelund framework as a player meets it: the list's cell continues, after a black fade, on
-/// chapter 0's street; a door opens the shop over it and its way back closes it; the chapter door
-/// fades into chapter 1, saved as the chapter to continue; Home returns to the list, and the cell
-/// continues in chapter 1 with a fresh controller, stores and managers, as it does after a restart.
+/// chapter 0's street, whose settings window goes Home and back; its front door fades into chapter
+/// 1, saved as the chapter to continue; a door opens the station over the square and its way back
+/// closes it; Home returns to the list, and the cell continues in chapter 1 with a fresh controller,
+/// stores and managers, as it does after a restart.
 /// </summary>
 public sealed class MirelundFrameworkTests : MirelundRoute
 {
@@ -25,11 +26,11 @@ public sealed class MirelundFrameworkTests : MirelundRoute
         MirelundSeed.Store(DataFolder, MirelundSeed.MissionFile + "1", [(Mir.MrKeys.Chapter1.BedRoomCG, "1")]);
         var script = Enter(Chapter0)
             .Check("the street is titled in words", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Title")), "Chapter 0 · Street")
-            .Check("the shop's door says where it leads", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Door_M0_Shop/Label")), "Shop")
-            .Check("the other panels start hidden", () => !Shows(Panel(Chapter0, "M0_Shop")) && !Shows(Panel(Chapter0, "M0_Alley")))
+            .Check("the street holds chapter 0 alone: no doors to the samples, none home", () =>
+                SceneObject.Find(On(Chapter0, MirelundStory.MainPanel, "Door_M0_Shop")) == null && SceneObject.Find(On(Chapter0, MirelundStory.MainPanel, MirelundStory.HubDoor)) == null)
             .Check("\"Mirelund_Negotiate\" is empty", NegotiationEmpty);
-        Walk(script, Chapter0, "M0_Shop");
-        Walk(script, Chapter0, "M0_Alley");
+        Home(script, Chapter0);
+        EnterAgain(script, Chapter0);
         WalkOn(script, Chapter0)
             .Check("chapter 0 is gone", () => SceneObject.Find(Scene(Chapter0)) == null)
             .Check("the ward is titled in words", () => TextOf(On(Chapter1, MirelundStory.Ward, "Title")), "Chapter 1 · Ward")

@@ -7,9 +7,9 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Book = Windows + "/Window_Clue(Clone)/Book";
-    public const string Cards = Book + "/CardPage";
-    public const string CueTips = Windows + "/Window_CueTips(Clone)";
+    public static string Book => Windows + "/Window_Clue(Clone)/Book";
+    public static string Cards => Book + "/CardPage";
+    public static string CueTips => Windows + "/Window_CueTips(Clone)";
 
     private static string Card(int place) => Cards + "/Cards/Clue" + place.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -147,8 +147,8 @@ public abstract partial class MirelundRoute
 
 public abstract partial class MirelundRoute
 {
-    public const string Map = Windows + "/Window_Map(Clone)";
-    public const string Calendar = Region + "/PanelParent/" + MirelundStory.Ward + "/Calendar";
+    public static string Map => Windows + "/Window_Map(Clone)";
+    public static string Calendar => Region + "/PanelParent/" + MirelundStory.Ward + "/Calendar";
 
     private static string Day(int day) => Calendar + "/Day" + day.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

@@ -41,7 +41,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
         MissionName.Vk5LeftRoom2, MissionName.Vk5LeftRoom3, MissionName.Vk5RightRoom1, MissionName.Vk5RightRoom2, MissionName.Vk5RightRoom3,
         MissionName.VkMansionDoor, MissionName.VkP8Corridor, MissionName.VkP8LivingRoom, MissionName.VkP8SwimmingPool, MissionName.VkP8DiningRoom,
         MissionName.VkP8Kitchen, MissionName.VkP8GambleRoom,
-        .. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkNightMansionDoor and <= MissionName.VkP10Room2),
+        .. Enum.GetValues<MissionName>().Where(m => m is >= MissionName.VkNightMansionDoor),
     ];
 
     /// <summary>The apartment block's scenes (chapters 6 and 7), built with their own ways on.</summary>
@@ -62,7 +62,7 @@ public sealed class VeskaroSceneWalkTests : VeskaroSceneHostTest
             GameDataManager.SaveOperationData(seen);
         // So have the mansion's.
         foreach (var seen in new[] { VkKeys.Chapter8.DoorAnimShown, VkKeys.Chapter8.CorridorShown, VkKeys.Watched(VkKeys.Chapter8.LivingRoomChat), VkKeys.Watched(VkKeys.Chapter8.KitchenChat),
-            VkKeys.Chapter10.NightDoorShown })
+            VkKeys.Chapter10.NightDoorShown, VkKeys.Watched(VkKeys.Chapter10.HostessRoomChat) })
             GameDataManager.SaveOperationData(seen);
         // So have the sewer exit's and the wood's.
         GameDataManager.SaveOperationData(VkKeys.Watched(VkKeys.Chapter3.ExitChat));

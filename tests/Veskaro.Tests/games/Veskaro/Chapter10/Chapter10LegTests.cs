@@ -19,4 +19,39 @@ public sealed class Chapter10LegTests : Chapter10Leg
             .Check("no error line", Errors, [])
             .Run();
     }
+
+    [Fact]
+    public void The_rooms_of_both_roles_play_from_the_passage_to_both_inner_doors()
+    {
+        Seed("veskaro-chapter10");
+        PlayRoleRooms(PlayBombPart(Continue(TitleReady(), M.VkP10Room1)))
+            .Check("no error line", Errors, [])
+            .Run();
+    }
+
+    [Fact]
+    public void Part_2_plays_from_the_cellar_button_through_both_roles_puzzles_and_the_chase_into_the_ending()
+    {
+        Seed("veskaro-chapter10");
+        PlayChapter10Part2(PlayCellar(PlayCabins(PlayRoleSwitch(PlayBombPart(Continue(TitleReady(), M.VkP10Room1))))))
+            .Check("no error line", Errors, [])
+            .Run();
+    }
+
+    [Fact]
+    public void The_ending_plays_from_the_inner_door_once_the_chase_is_won_into_the_credits()
+    {
+        Seed("veskaro-chapter10");
+        SetSaved("Setting", "VSKNowMission", "84");
+        SetSaved("Setting", "VSKRDXNowMission", "87");
+        SetSaved(global::Veskaro.GameDataManager.settingStr, K.Part1Over, "1");
+        SetSaved(global::Veskaro.GameDataManager.settingStr, "LastMission", "84");
+        foreach (var flag in new[] { K.MasterKeyUsed, K.HostessKeyUsed, K.Chase, K.CloseDoor, K.Wires, K.Passage })
+            SetSaved(global::Veskaro.GameDataManager.MissionFilePolice, flag, "1");
+        File.WriteAllText(Path.Combine(DataFolder, BagFile(0)), "{\"target\":[\"" + K.Gun + "\"]}", new System.Text.UTF8Encoding(true));
+        File.WriteAllText(Path.Combine(DataFolder, BagFile(1)), "{\"target\":[\"" + K.Tweezers + "\"]}", new System.Text.UTF8Encoding(true));
+        PlayFinalEnding(Continue(TitleReady(), M.VkPMasterRoom3))
+            .Check("no error line", Errors, [])
+            .Run();
+    }
 }

@@ -117,4 +117,22 @@ public sealed class Chapter10RulesTests
     [InlineData(4, "2031")]
     [InlineData(9, "2031")]
     public void The_cut_wires_rebuild_the_beginning_of_the_order(int cut, string rebuilt) => Assert.Equal(rebuilt, WireOrder.Rebuilt(Chapter10Locks.WireKey, cut));
+
+    [Theory]
+    // cabin 0's window (300, 60) wraps through 0°
+    [InlineData(0, 0f, true)]
+    [InlineData(0, 59.9f, true)]
+    [InlineData(0, 60f, false)]
+    [InlineData(0, 299.9f, false)]
+    [InlineData(0, 300f, true)]
+    [InlineData(0, 360f, true)]
+    [InlineData(0, -90f, false)]
+    // cabin 1's window (120, 240) does not
+    [InlineData(1, 0f, false)]
+    [InlineData(1, 120f, true)]
+    [InlineData(1, 239.9f, true)]
+    [InlineData(1, 240f, false)]
+    [InlineData(1, 480f, true)]
+    public void A_cabin_is_out_of_reach_inside_its_window_of_wheel_angles(int cabin, float angle, bool out_) =>
+        Assert.Equal(out_, CabinReach.OutOfReach(cabin, angle, Chapter10Scenes.CabinAngles[cabin]));
 }

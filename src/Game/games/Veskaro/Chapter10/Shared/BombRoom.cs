@@ -5,7 +5,7 @@ namespace Veskaro;
 /// <summary>What both bomb rooms do when the bomb goes off: the blast, and the game-over close-up at its end.</summary>
 public static class BombRoom
 {
-    /// <summary>The blast's end hook runs <paramref name="over"/>.</summary>
+    /// <summary>The end hook of a picture's clip (the blast, a spark) runs <paramref name="over"/>.</summary>
     public static void Hook(Image? blast, Action over)
     {
         var hook = blast == null ? null : blast.GetComponent<ParkStartEnd>();
