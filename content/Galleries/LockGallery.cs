@@ -95,6 +95,7 @@ public static class LockGallery
         .Concat(MirelundBoardEntries.Texts)
         .Concat(MirelundBoardLineEntries.Texts)
         .Concat(MirelundSlotEntries.Texts)
+        .Concat(MirelundDialEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -85,6 +85,7 @@ public static class LockGalleryContent
         MirelundDragDropEntries.Build(package);
         MirelundTimedEntries.Build(package);
         MirelundSlotEntries.Build(package);
+        MirelundDialEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -38,11 +38,13 @@ public static class SoundPackages
 
     /// <summary>Chapter 1's card game: a card dealt, a round lost.</summary>
     public static readonly ImmutableArray<string> MirelundCardEffects = ["Dealing", "Fail2"];
+    /// <summary>Chapter 1's dials: the phone's finger hole.</summary>
+    public static readonly ImmutableArray<string> MirelundDialEffects = ["Octavo"];
 
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects];
+        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects, .. MirelundDialEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];

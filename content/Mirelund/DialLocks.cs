@@ -1,0 +1,86 @@
+using System.Collections.Immutable;
+using Engine;
+using Mirelund;
+
+namespace GameContent;
+
+/// <summary>
+/// Mirelund chapter 1's dial close-ups, set up alike in the scenes and in the lock gallery: each
+/// builder takes the lock and its parts and fills the lock's keys and set-up from the road's table.
+/// </summary>
+public static class DialLocks
+{
+    /// <summary>The beach hut phone's number, written on the hut's note.</summary>
+    public static readonly ImmutableArray<int> PhoneNumber = [5, 5, 0, 1];
+
+    public static string PhoneNote => "Call " + PhoneDial.Shown(PhoneNumber);
+
+    /// <summary>The finger holes' labels, hole i dialling <see cref="PhoneDial.Digit"/>(i).</summary>
+    public static string HoleLabel(int hole) => PhoneDial.Digit(hole).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The phone: its dial, its displays and the number; every slot starts empty.</summary>
+    public static void Phone(M1BHPhoneLock phone, Transform dial, Text display, Text? sceneDisplay = null)
+    {
+        (phone.m_RotateTrans, phone.m_NumberText, phone.m_MainNumberText) = (dial, display, sceneDisplay);
+        phone.m_Key = [.. PhoneNumber];
+        phone.m_MyKey = [.. PhoneNumber.Select(_ => -1)];
+        phone.m_TriggersSound = "Octavo";
+    }
+
+    /// <summary>The beach's password box: its answer, on a postcard.</summary>
+    public static readonly ImmutableArray<int> PasswordAnswer = [2, 0, 2, 4];
+
+    public const int WheelValues = 10;
+
+    public static string PostcardNote => "A postcard dated " + PhoneDial.Shown(PasswordAnswer);
+
+    /// <summary>The password box: four wheels of ten values clockwise, a start drawn once (each wheel on its own).</summary>
+    public static void PasswordBox(M1BBoxPasswordLock box, Transform[] wheels)
+    {
+        box.m_moveTrans = [.. wheels];
+        box.m_MaxKey = WheelValues;
+        box.m_IsObey = true;
+        box.m_Key = [.. PasswordAnswer];
+        box.m_MyKey = [.. PasswordAnswer.Select(_ => 0)];
+        box.m_RandomMyKeyType = 1;
+        box.m_RandomKeyType = 0;
+        box.m_TriggersSound = "Puzzlewood";
+    }
+
+    /// <summary>The value a wheel of <paramref name="values"/> shows at the top at rotation <paramref name="z"/> (its digits laid anticlockwise from the top, turned clockwise).</summary>
+    public static int TopValue(float z, int values) => ((int)MathF.Round(-z / (360f / values)) % values + values) % values;
+
+    /// <summary>The beach hut box's tolerance round its hidden angles (below 30, else the third angle has no room).</summary>
+    public const int BoxExcursion = 10;
+
+    public const int Lamps = 12;
+
+    /// <summary>The box: its dial (the item forwarding its drags), its lamps and their overlays by colour.</summary>
+    public static void ElectricBox(M1BHElectricBoxLock box, M1BHElectricBoxItem dialItem, Image[] lamps, Image[] brights, Sprite[] lampPictures, Sprite[] brightPictures)
+    {
+        (box.m_moveTrans, box.m_LightImage, box.m_LightBrightImage) = (dialItem.Transform, [.. lamps], [.. brights]);
+        (box.m_LightSprite, box.m_LightBrightSprite, box.m_Excursion) = ([.. lampPictures], [.. brightPictures], BoxExcursion);
+        dialItem.m_Lock = box;
+    }
+
+    /// <summary>The bedside table: twelve switches whose lamps take the box's colours.</summary>
+    public static void BedsideTable(M1BHBedsideTableLock table, M1BHElectricBoxLock box, Image[] lamps, Image[] lit, Sprite[] lampPictures, Sprite[] litPictures)
+    {
+        (table.m_BoxLock, table.m_SpriteImage, table.m_LightSpriteImage) = (box, [.. lamps], [.. lit]);
+        (table.m_Sprites, table.m_LightSprites) = ([.. lampPictures], [.. litPictures]);
+    }
+
+    /// <summary>The duty room cabinet's links: the plungers a push at each of its six positions steps.</summary>
+    public static readonly ImmutableArray<ImmutableArray<int>> CabinetLinks = [[0, 1], [1, 2, 3], [2, 4], [3, 4, 5], [0, 4], [1, 5]];
+
+    /// <summary>The spring cabinet: six plungers of two heights, the answer all up, the start drawn by pushes.</summary>
+    public static void SpringCabinet(M1DRCabinetLock cabinet, Image[] heads, Image[] springs, Image hook)
+    {
+        (cabinet.m_LightImage, cabinet.m_SpringImage, cabinet.m_HookImage) = ([.. heads], [.. springs], hook);
+        cabinet.m_IndexArray = [.. CabinetLinks.Select(l => new CustomArrays { Array = [.. l] })];
+        cabinet.m_MaxKey = 2;
+        cabinet.m_Key = new int[CabinetLinks.Length];
+        cabinet.m_MyKey = new int[CabinetLinks.Length];
+        cabinet.m_TriggersSound = "Puzzlewood";
+    }
+}
