@@ -91,6 +91,7 @@ public static class LockGallery
         .Concat(MirelundLineEntries.Texts)
         .Concat(MirelundDragDropEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
+        .Concat(MirelundStationEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -80,6 +80,7 @@ public static class LockGalleryContent
         MirelundSwipeEntries.Build(package);
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
+        MirelundStationEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -143,7 +143,8 @@ public class M1SofaTableLock : LockBase
                 if (QuizDone) return;
                 Pay();
                 AnswerFail();
-                LockOpen();
+                // The dialogue window closes after this call: the solve's own dialogue waits for the next frame.
+                DelayStart(0f, LockOpen);
             });
         }
         else

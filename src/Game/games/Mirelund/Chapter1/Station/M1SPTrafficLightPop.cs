@@ -17,6 +17,13 @@ public class M1SPTrafficLightPop : BagPopBase
 
     public override void Init(string[] strs)
     {
+        BuildSequence();
+        base.Init(strs);
+    }
+
+    // One endless paused sequence over the lights in order.
+    private void BuildSequence()
+    {
         m_Seq?.Kill();
         var seq = new Sequence();
         foreach (var light in m_LightImage)
@@ -26,7 +33,6 @@ public class M1SPTrafficLightPop : BagPopBase
             seq.Then(light.FadeTo(1f, FlashSeconds)).Then(light.FadeTo(0f, FlashSeconds));
         }
         m_Seq = seq.Looped(Tween.Endless).KeepAfterEnd().Paused();
-        base.Init(strs);
     }
 
     public override void Open()
@@ -39,6 +45,7 @@ public class M1SPTrafficLightPop : BagPopBase
     [Bindable]
     public void LIghtPlay()
     {
+        if (m_Seq == null || !m_Seq.IsAlive) BuildSequence();
         if (m_Seq == null) return;
         foreach (var light in m_LightImage)
             if (light != null) light.Color = light.Color.WithAlpha(0f);
