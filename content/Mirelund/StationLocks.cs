@@ -28,10 +28,32 @@ public static class StationLocks
     /// <summary>The cargo tank's two accepted orders and the traffic light's flashing order.</summary>
     public static readonly ImmutableArray<int> TankKey = [2, 0, 3, 1], TankKey2 = [2, 0, 1, 3], LightOrder = [2, 0, 3, 1];
 
-    public const int MusicPieces = 16, QuizSpots = 3;
+    public const int MusicPieces = 16, QuizSpots = 3, QuizReward = SofaQuiz.Reward;
 
     public const string VendingClue = "Match the silhouettes in order", BoxClue = "Poster: up 2, right 2, down 2, right 2",
         TankClue = "Press as the traffic light flashes", MusicBoxClue = "Swap within a row group", SofaClue = "Tap the table";
+
+    public const string GetCoin = "GetMRL_1SP_Coin";
+
+    /// <summary>A road close-up is named after its operation + this; the spot that opens it carries the operation.</summary>
+    public const string PopSuffix = "_Pop";
+
+    /// <summary>The road's operations whose close-up is built here in place of a stand-in spot.</summary>
+    public static readonly ImmutableArray<string> OnTheRoad = [nameof(M1SPVendingMachineLock), nameof(M1SPBoxLock), nameof(M1SPCargoTankLock), nameof(M1MusicBoxLock)];
+
+    /// <summary>The platform's plain spots: the coin to pick up, its slot and the signal's fuse box.</summary>
+    public static readonly ImmutableArray<MirelundStory.Spot> Spots =
+    [
+        new(GetCoin, MirelundStory.StationPlatform, Gives: Coin),
+        new(CoinUsed, MirelundStory.StationPlatform, Needs: Coin),
+        new(FuseUsed, MirelundStory.StationPlatform, Needs: Fuse),
+    ];
+
+    public static readonly ImmutableArray<MirelundTables.Item> Items =
+    [
+        new(Coin, ItemType.Normal, "Coin", Chapter: 1),
+        new(Fuse, ItemType.Normal, "Fuse", Chapter: 1),
+    ];
 
     private static readonly Color Ink = new(0.1f, 0.1f, 0.12f);
     private static readonly Color[] LampColours = [new(0.9f, 0.25f, 0.2f), new(0.95f, 0.8f, 0.2f), new(0.25f, 0.75f, 0.3f), new(0.3f, 0.5f, 0.95f)];
@@ -169,6 +191,13 @@ public static class StationLocks
     internal static Node TrafficLight(Parts parts, OperationBase power)
     {
         var node = Node.Spot("TrafficLight", 0, 0, 120, 200).Sprite(Icon(parts, "MRL_1SP_TrafficLightBox"), raycastTarget: false).With<M1SPTrafficLightPop>(out var light);
+        Lamps(parts, node, light, power);
+        return node;
+    }
+
+    // The four lamps on the light's housing, in flashing order.
+    private static void Lamps(Parts parts, Node node, M1SPTrafficLightPop light, OperationBase power)
+    {
         var lamps = new Image[LampColours.Length];
         for (int i = 0; i < lamps.Length; i++)
         {
@@ -178,7 +207,6 @@ public static class StationLocks
         }
         light.m_LightImage = [.. LightOrder.Select(i => lamps[i])];
         light.m_LineItem = power;
-        return node;
     }
 
     // ---- the music box ----
@@ -260,4 +288,62 @@ public static class StationLocks
             .Select(a => KeyValuePair.Create("A" + Digit(q) + "_" + Digit(a), "The " + Ordinals[a - 1] + " shelf"))))
         .Append(KeyValuePair.Create(M1MusicBoxLock.OtherGroupTip, "That piece belongs to another row."))
         .ToImmutableDictionary(StringComparer.Ordinal);
+
+    // ---- on the road ----
+
+    /// <summary>
+    /// The road's close-ups with the spots that open them, each with the panel it stands on: the
+    /// platform's vending machine, box, cargo tank and traffic light, the doll shop's music box and
+    /// sofa table. <paramref name="place"/> gives the next free spot place of a panel.
+    /// </summary>
+    internal static IEnumerable<(string Panel, Node Node)> Road(PackageSource textures, PicturedButtons buttons, Func<string, Vector2> place)
+    {
+        var kit = LockGalleryKit.Of(textures);
+        string station = MirelundStory.StationPlatform, shop = MirelundStory.DollShop;
+        (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<Parts, TPop> build) where TPop : PopBase, new()
+        {
+            var triggers = new List<Image>();
+            var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name + "_Pop", name + PopSuffix, "", out TPop logic);
+            var parts = new Parts(kit, pop, (n, x, y, w, h) =>
+            {
+                var trigger = kit.Plate(n, "", x, y, w, h, Color.White);
+                triggers.Add(trigger.Get<Image>());
+                pop.Add(trigger);
+                return trigger;
+            });
+            build(parts, logic);
+            logic.m_PopType = PopType.PopNormal;
+            if (logic is LockBase lockBase)
+            {
+                (lockBase.m_OpreationName, lockBase.m_OpenType, lockBase.m_CompleteClose) = (name, OpenType.OpenTypeNone, true);
+                lockBase.m_Triggers = [.. triggers];
+            }
+            var at = place(panel);
+            return [(panel, pop.Hidden()), (panel, MirelundCloseUps.Spot(buttons, name, at.x, at.y, MirelundStory.Chapter1Names[name], logic))];
+        }
+        OperationItem Done(Node pop, string operation)
+        {
+            pop.Add(Node.Make(operation).Rect(0, 0, 1, 1).With<OperationItem>(out var item));
+            item.m_OperationName = operation;
+            return item;
+        }
+        return
+        [
+            .. Opened<M1SPVendingMachineLock>(station, nameof(M1SPVendingMachineLock), (p, m) =>
+            {
+                Vending(p, m, Done(p.Pop, CoinUsed));
+                m.m_GetItemNames = [Fuse];
+            }),
+            .. Opened<M1SPBoxLock>(station, nameof(M1SPBoxLock), DotBox),
+            .. Opened<M1SPCargoTankLock>(station, nameof(M1SPCargoTankLock), Tank),
+            .. Opened<M1SPTrafficLightPop>(station, nameof(M1SPTrafficLightPop), (p, light) =>
+            {
+                var housing = Node.Spot("TrafficLight", 0, 0, 120, 200).Sprite(Icon(p, "MRL_1SP_TrafficLightBox"), raycastTarget: false);
+                p.Pop.Add(housing);
+                Lamps(p, housing, light, Done(p.Pop, FuseUsed));
+            }),
+            .. Opened<M1MusicBoxLock>(shop, nameof(M1MusicBoxLock), MusicBox),
+            .. Opened<M1SofaTableLock>(shop, nameof(M1SofaTableLock), Sofa),
+        ];
+    }
 }
