@@ -62,7 +62,25 @@ public static class MirelundStationEntries
     }
 
     private static StationLocks.Parts PartsOf<TLock>(PackageSource package, MirelundLockEntry<TLock> entry) where TLock : LockBase, new() =>
-        new(LockGalleryKit.Of(package), entry.Pop, (name, x, y, w, h) => entry.Trigger(name, "", x, y, w, h));
+        new(LockGalleryKit.Of(package), entry.Pop, (name, x, y, w, h) => entry.Trigger(name, "", x, y, w, h)) { Aliases = Pictures };
+
+    /// <summary>The gallery draws these parts with pictures it holds already: a cup, a disc, a moon, a sun, a bell, a book, a key and a battery for the machine's items.</summary>
+    private static readonly IReadOnlyDictionary<string, string> Pictures = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["MRL_1SP_ItemJuice"] = "Gallery_Cup",
+        ["MRL_1SP_ItemMilk"] = "Gallery_Token",
+        ["MRL_1SP_ItemTea"] = "Gallery_Moon",
+        ["MRL_1SP_ItemCoffee"] = "Gallery_Sun",
+        ["MRL_1SP_ItemLemon"] = "Gallery_Bell",
+        ["MRL_1SP_ItemCorn"] = "Gallery_Book",
+        ["MRL_1SP_ItemEgg"] = "Gallery_StallKey",
+        ["MRL_1SP_ItemCan"] = "Gallery_Charge",
+        ["MRL_1SP_Star"] = "Gallery_Star",
+        ["MRL_1SP_TrafficLightBox"] = "Gallery_Lamp",
+        ["MRL_1BS_QuizSpot"] = "Gallery_Note",
+        ["MRL_1BS_Chosen"] = "Gallery_BedStar",
+        ["MRL_1BS_Cylinder"] = "Gallery_Bell",
+    };
 
     private static void VendingEntry(PackageSource package)
     {

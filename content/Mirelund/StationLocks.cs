@@ -14,7 +14,11 @@ namespace GameContent;
 public static class StationLocks
 {
     /// <summary>What a builder adds to: the pictures, the close-up and its trigger factory (name, x, y, width, height), which adds in index order.</summary>
-    internal sealed record Parts(LockGalleryKit Kit, Node Pop, Func<string, float, float, float, float, Node> Trigger);
+    internal sealed record Parts(LockGalleryKit Kit, Node Pop, Func<string, float, float, float, float, Node> Trigger)
+    {
+        /// <summary>Pictures to draw under another name that the package already holds (the lock gallery's budget).</summary>
+        public IReadOnlyDictionary<string, string> Aliases { get; init; } = new Dictionary<string, string>();
+    }
 
     public const string Coin = "MRL_1SP_Coin", Fuse = "MRL_1SP_Fuse", CoinUsed = "UseMRL_1SP_Coin", FuseUsed = "UseMRL_1SP_Fuse";
 
@@ -56,11 +60,22 @@ public static class StationLocks
     ];
 
     private static readonly Color Ink = new(0.1f, 0.1f, 0.12f);
+
+    /// <summary>The tint of a wanted item's slot until it is found.</summary>
+    public static readonly Color Silhouette = new(0.12f, 0.12f, 0.14f);
     private static readonly Color[] LampColours = [new(0.9f, 0.25f, 0.2f), new(0.95f, 0.8f, 0.2f), new(0.25f, 0.75f, 0.3f), new(0.3f, 0.5f, 0.95f)];
 
     private static string Digit(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static Sprite Icon(Parts parts, string name) => parts.Kit.Sprite(name, () => Art.Item(name));
+    // Small pictures: the close-ups show them at 60 units or less.
+    private static Sprite Icon(Parts parts, string name) => parts.Kit.Sprite(name = parts.Aliases.GetValueOrDefault(name, name), () =>
+    {
+        var art = Art.Item(name);
+        (art.Width, art.Height) = (IconSize, IconSize);
+        return art;
+    });
+
+    private const int IconSize = 48;
 
     private static Node Plain(Parts parts, string name, float x, float y, float width, float height, Color tint, PlaceholderShape shape = PlaceholderShape.Rectangle)
     {
@@ -99,7 +114,8 @@ public static class StationLocks
         var slots = new Image[VendingStages.LightNumber.Max()];
         for (int k = 0; k < slots.Length; k++)
         {
-            var slot = Node.Spot("Slot" + Digit(k), -10 + k * 40, 100, 34, 34).Sprite(Icon(parts, "MRL_1SP_Shadow" + VendingItems[0]), raycastTarget: false);
+            var slot = Node.Spot("Slot" + Digit(k), -10 + k * 40, 100, 34, 34).Sprite(Icon(parts, "MRL_1SP_Item" + VendingItems[0]), raycastTarget: false);
+            slot.Get<Image>().Color = Silhouette;
             slots[k] = Faded(slot);
             parts.Pop.Add(slot);
         }
@@ -116,11 +132,13 @@ public static class StationLocks
         machine.m_Item = items;
         machine.m_ItemSprite = [.. VendingItems.Select(i => Icon(parts, "MRL_1SP_Item" + i))];
         machine.m_ShadowItem = slots;
-        machine.m_ShadowItemSprite = [.. VendingItems.Select(i => Icon(parts, "MRL_1SP_Shadow" + i))];
+        // The silhouettes are the items' pictures in the slots' dark tint.
+        machine.m_ShadowItemSprite = machine.m_ItemSprite;
         machine.m_TrafficLight = lights;
         machine.m_TrafficParnt = lamps.Object;
         machine.m_GreenImage = greens;
         machine.m_TimeBg = bar.Get<Image>();
+        machine.SilhouetteTint = Silhouette;
         machine.m_CoinItem = coin;
     }
 
@@ -225,11 +243,16 @@ public static class StationLocks
         var cylinder = Node.Spot("Cylinder", -230, 100, 44, 44).Sprite(Icon(parts, "MRL_1BS_Cylinder"), raycastTarget: false).With<RotateAuto>(out var turn);
         turn.Enabled = false;
         parts.Pop.Add(tweezers, cylinder);
-        box.m_MaskSprite = [.. Enumerable.Range(1, MusicPieces).Select(k => Icon(parts, "MRL_1BS_MusicPiece" + Digit(k)))];
+        // The picture is a ramp of colours from dusk to dawn: in place, the pieces run in order.
+        box.m_MaskSprite = [.. Enumerable.Range(0, MusicPieces).Select(k => parts.Kit.Sprite("MRL_1BS_MusicPiece" + Digit(k + 1),
+            () => Art.Plain(Ramp(k / (MusicPieces - 1f)), 32, 32, PlaceholderShape.RoundedRectangle)))];
         (box.m_TweezersGroup, box.m_Tweezers1, box.m_DebrisTrans, box.m_RotateAuto) = (group, arm.Transform, holder.Transform, turn);
         box.m_Key = [.. Enumerable.Range(0, MusicPieces)];
         box.m_MyKey = [];
     }
+
+    // From warm red through green to deep blue as t runs from 0 to 1.
+    private static Color Ramp(float t) => new(0.95f - 0.75f * t, 0.3f + 0.6f * (1f - MathF.Abs(2f * t - 1f)), 0.25f + 0.7f * t);
 
     // ---- the sofa-table quiz ----
 
@@ -265,7 +288,9 @@ public static class StationLocks
         card.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         parts.Pop.Add(card);
         (quiz.m_SpriteImage, quiz.m_AnswerButton, quiz.m_QuestionImage, quiz.m_TitleText) = (spots, buttons, card.Get<Image>(), title.Get<Text>());
+        // The order is drawn once, unlike the plain order, and kept under the operation + "m_MyKey".
         quiz.m_MyKey = [.. Enumerable.Range(0, SofaQuiz.Questions)];
+        quiz.m_Key = [.. quiz.m_MyKey];
         quiz.m_RandomMyKeyType = 3;
     }
 

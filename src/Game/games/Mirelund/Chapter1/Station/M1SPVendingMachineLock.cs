@@ -27,6 +27,9 @@ public class M1SPVendingMachineLock : LockBase
     [NonSerialized] public int m_LightIndex;
     [NonSerialized] public int m_MyKeyIndex;
 
+    /// <summary>The slots' tint while they show a silhouette.</summary>
+    public Color SilhouetteTint = Color.White;
+
     [NonSerialized] private Tween? _bar;
 
     private string StageKey => VendingStages.SavedKey(m_OpreationName);
@@ -68,7 +71,7 @@ public class M1SPVendingMachineLock : LockBase
             if (slot == null) continue;
             slot.KillTweens(false);
             if (k < m_Key.Length && m_Key[k] < m_ShadowItemSprite.Length) slot.Sprite = m_ShadowItemSprite[m_Key[k]];
-            SetAlpha(slot, k == 0 && m_Key.Length > 0 ? 1f : 0f);
+            slot.Color = SilhouetteTint.WithAlpha(k == 0 && m_Key.Length > 0 ? 1f : 0f);
         }
         m_MyKey = new int[m_Key.Length];
         m_MyKeyIndex = 0;
@@ -144,7 +147,10 @@ public class M1SPVendingMachineLock : LockBase
     private void ShowSlot(int position, int item)
     {
         var slot = LockParts.At(m_ShadowItem, position);
-        if (slot != null && item < m_ItemSprite.Length) slot.Sprite = m_ItemSprite[item];
+        if (slot == null || item >= m_ItemSprite.Length) return;
+        slot.Sprite = m_ItemSprite[item];
+        // A found item shows in its own colours, whatever tint its silhouette had.
+        slot.Color = Color.White.WithAlpha(slot.Color.a);
     }
 
     private void StageDone()
