@@ -30,7 +30,6 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
         ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
         ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
-        ["gallery-Mirelund.M1SPVendingMachineLock"] = MirelundSeed.GalleryCoin,
         ["gallery-Mirelund.M1SPCargoTankLock"] = MirelundSeed.GalleryFuse,
         ["gallery-Mirelund.M1SofaTableLock"] = MirelundSeed.GalleryQuiz,
     };
