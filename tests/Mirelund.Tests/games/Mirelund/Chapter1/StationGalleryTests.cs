@@ -215,4 +215,53 @@ public sealed class StationGalleryTests : MirelundGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    [Fact]
+    public void Without_the_coin_the_machine_shows_no_sequence_and_ignores_taps()
+    {
+        BootEntry(E.Vending)
+            .Step("tap two items", () =>
+            {
+                Tap(Part("Item0"));
+                Tap(Part("Item1"));
+                Host.StepSeconds(0.5);
+            })
+            .Check("no silhouette, no bar, no light, no stage", () => (Alpha("Slot0"), The<M1SPVendingMachineLock>().BarRunning, Alpha("Lights/Light0"), Saved("Gallery_M1SPVendingMachineLockm_LightIndex")), (0f, false, 0f, (string?)null))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_wrong_full_order_sends_every_tank_piece_back_and_a_music_box_piece_of_another_group_changes_nothing()
+    {
+        BootEntry(E.Tank)
+            .Step("press 0, 1, 2, 3", () =>
+            {
+                foreach (int piece in new[] { 0, 1, 2, 3 }) Press(piece);
+                Host.StepSeconds(0.4);
+            })
+            .Check("every piece home, every lamp out", () => Enumerable.Range(0, 4).All(i => At("Piece" + i) == StationLocks.PieceAt(i) && Alpha("Lamp" + i) < 0.01f), true)
+            .Check("not solved", () => Saved(E.Flags[E.Tank]), (string?)null)
+            .Run();
+        RestartHost();
+        string[] before = [];
+        BootEntry(E.MusicBox)
+            .Step("lift place 0, then tap place 5", () =>
+            {
+                before = [.. The<M1MusicBoxLock>().m_MyKey.Select(k => k.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+                Tap(Part("Place0"));
+                Host.StepSeconds(1.1);
+                Tap(Part("Place5"));
+                Host.StepSeconds(0.3);
+            })
+            .Check("the tip of another row, nothing swapped", () => (TopMessage(), string.Join(",", The<M1MusicBoxLock>().m_MyKey) == string.Join(",", before)), (StationLocks.Texts[M1MusicBoxLock.OtherGroupTip], true))
+            .Step("the lifted piece tapped again", () =>
+            {
+                Tap(Part("Place0"));
+                Host.StepSeconds(1.2);
+            })
+            .Check("dropped: nothing lifted", () => The<M1MusicBoxLock>().m_ChooseIndex, -1)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 }
