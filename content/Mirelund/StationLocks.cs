@@ -297,8 +297,8 @@ public static class StationLocks
     /// <summary>The quiz's two answers' dialogues: right, then wrong.</summary>
     public static readonly MirelundTables.Talk[] Talks =
     [
-        new(M1SofaTableLock.RightChat, [new(M1SofaTableLock.RightChat + "_1", "Role01", "That's it. Someone left a few coins under the table for whoever knew.")]),
-        new(M1SofaTableLock.WrongChat, [new(M1SofaTableLock.WrongChat + "_1", "Role01", "No, that isn't it. I should look at the shelves again.")]),
+        new(M1SofaTableLock.RightChat, [new(M1SofaTableLock.RightChat + "_1", "Role01", "That's it. Someone left a few coins under the table for whoever knew.")], Section: 1),
+        new(M1SofaTableLock.WrongChat, [new(M1SofaTableLock.WrongChat + "_1", "Role01", "No, that isn't it. I should look at the shelves again.")], Section: 1),
     ];
 
     /// <summary>The quiz: question n asks which shelf, and answer n of question n is right.</summary>
