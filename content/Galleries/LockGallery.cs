@@ -96,6 +96,7 @@ public static class LockGallery
         .Concat(MirelundBoardLineEntries.Texts)
         .Concat(MirelundSlotEntries.Texts)
         .Concat(MirelundDialEntries.Texts)
+        .Concat(MirelundStationEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

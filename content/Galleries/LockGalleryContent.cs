@@ -86,6 +86,7 @@ public static class LockGalleryContent
         MirelundTimedEntries.Build(package);
         MirelundSlotEntries.Build(package);
         MirelundDialEntries.Build(package);
+        MirelundStationEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -15,8 +15,8 @@ namespace GameContent;
 /// </summary>
 public static class MirelundChapter1Scenes
 {
-    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, and the cupboard key's dials, opened from the bag.</summary>
-    public static readonly HashSet<string> BuiltHere = new(StringComparer.Ordinal) { K.TenThirtyLock, K.CupboardKeyLock };
+    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, and the station's and doll shop's puzzles.</summary>
+    public static readonly HashSet<string> BuiltHere = new([K.TenThirtyLock, K.CupboardKeyLock, .. StationLocks.OnTheRoad], StringComparer.Ordinal);
 
     /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
     public static readonly Vector2[] SpotPlaces =
@@ -62,6 +62,7 @@ public static class MirelundChapter1Scenes
             }
             for (int i = 0; i < doors.Count; i++) made[entry.Name].Add(Door(buttons, doors[i].Item1, i, doors[i].Item2, doors[i].Item3, doors[i].Item4));
         }
+        var taken = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var panel in S.RoadPanels)
         {
             var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
@@ -78,7 +79,9 @@ public static class MirelundChapter1Scenes
                 closeUps.Add(closeUp);
             }
             made[panel.Name].Add([.. closeUps]);
+            taken[panel.Name] = spots.Count;
         }
+        foreach (var (panel, node) in StationLocks.Road(textures, buttons, p => SpotPlaces[taken[p]++])) made[panel].Add(node);
         var house = (C1StrawHouse)scripts[S.StrawHouse];
         var girlAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.StrawHouse && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.StrawHouse)];
         made[S.StrawHouse].Add(Chapter1CardTable.Build(textures, buttons, out var cards));

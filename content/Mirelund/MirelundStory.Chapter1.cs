@@ -101,6 +101,7 @@ public static partial class MirelundStory
         new(K.ClockLock, Corridor, Gives: K.Scissors),
         new(K.GetPaperStrips, BeachHut, Gives: K.PaperStrips),
         new(K.Outfire, RiceField, Needs: K.Bucket),
+        .. StationLocks.Spots,
     ];
 
     /// <summary>What the player reads on chapter 1's spots, by operation name.</summary>
@@ -133,6 +134,11 @@ public static partial class MirelundStory
         ["M1DBalletBabyLock"] = "A ballet doll",
         ["M1DSnuffboxLock"] = "A snuffbox",
         [Girl] = "The girl",
+        [StationLocks.GetCoin] = "A coin on the bench",
+        [StationLocks.CoinUsed] = "The machine's coin slot",
+        [StationLocks.FuseUsed] = "The signal's fuse box",
+        [nameof(M1SPTrafficLightPop)] = "A traffic light",
+        [nameof(M1SofaTableLock)] = "The sofa table",
     };
 
     /// <summary>The girl in the straw house.</summary>
@@ -148,6 +154,7 @@ public static partial class MirelundStory
         new(K.PaperStrips, ItemType.Normal, "Paper strips", Chapter: 1),
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
+        .. StationLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);
