@@ -92,6 +92,7 @@ public static class LockGallery
         .Concat(MirelundDragDropEntries.Texts)
         .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
+        .Concat(MirelundRiceFieldEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -82,6 +82,7 @@ public static class LockGalleryContent
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
         MirelundTimedEntries.Build(package);
+        MirelundRiceFieldEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);
