@@ -95,9 +95,28 @@ public sealed class SheepChaseGalleryTests : MirelundGalleryTest
             .Check("sheep 0 caught", () => (Chase.m_SheepCount, SheepShown[0].Shown), (1, false))
             .Check("the puzzle still open", () => Chase.m_Value, false);
         script
-            .Step("tap the HUD's reset", () => Chase.LockReset())
+            .Step("tap the HUD's reset", () => Tap(HudPath + "/Btn_Reset"))
             .Check("both sheep back and shown, the counter 0, the herder on 52", () => (SheepShown[0], SheepShown[1], Chase.m_SheepCount, TextAt(Part(RiceField.Steps)), Chase.m_PlayerIndex, At(RiceField.Herder)),
                 () => ((14, true), (30, true), 0, "0", 52, At(RiceField.Cell(52))))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_skip_for_gold_fades_both_sheep_and_solves_the_chase()
+    {
+        var script = BootEntry(RiceField.Chase);
+        Swipe(script, SheepGrid.Down)
+            .Step("5 gold and the HUD's skip", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Wait("the sheep fade", 1.1)
+            .Check("both sheep faded, the gold taken", () => (SheepShown.All(s => !s.Shown), Game.DataManager.Gold), (true, 5 - MirelundLockEntries.SkipPrice))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("the completion", () => Saved(Flag) == "1", 300)
             .Check("no error line", Errors, "")
             .Run();
     }
