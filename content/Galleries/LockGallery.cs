@@ -83,6 +83,7 @@ public static class LockGallery
         .Concat(VeskaroChapter8Entries.Texts)
         .Concat(VeskaroChapter9Entries.Texts)
         .Concat(VeskaroChapter10Entries.Texts)
+        .Concat(VeskaroChapter10RoleEntries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)
@@ -93,6 +94,7 @@ public static class LockGallery
         .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
         .Concat(MirelundRiceFieldEntries.Texts)
+        .Concat(MirelundBoardLineEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -44,6 +44,7 @@ public static class LockGalleryContent
         VeskaroChapter8Entries.Build(package);
         VeskaroChapter9Entries.Build(package);
         VeskaroChapter10Entries.Build(package);
+        VeskaroChapter10RoleEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
@@ -76,6 +77,7 @@ public static class LockGalleryContent
         MirelundSwapEntries.Build(package);
         MirelundDragEntries.Build(package);
         MirelundBoardEntries.Build(package);
+        MirelundBoardLineEntries.Build(package);
         MirelundCycleEntries.Build(package);
         MirelundTurnEntries.Build(package);
         MirelundSwipeEntries.Build(package);

@@ -109,6 +109,7 @@ public static class MirelundTables
         .. MirelundLockEntries.Talks,
         .. MirelundStory.StreetTalks,
         .. MirelundStory.Chapter1Talks,
+        .. BoardLocks.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -182,7 +183,7 @@ public static class MirelundTables
         .Concat(MirelundHints.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
         .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
         .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).Concat(MirelundStory.Chapter1Texts).Concat(MirelundChapter1Scenes.Texts)
-        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).Concat(BoardLocks.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -30,6 +30,8 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
         ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
         ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
+        ["gallery-Mirelund.M1BTetrisLock"] = MirelundSeed.GalleryBattery,
+        ["gallery-Mirelund.M1DChineseCheckersLock"] = MirelundSeed.GalleryCheckersLayout0,
         ["gallery-Mirelund.WhacAMoleLock"] = MirelundSeed.GalleryMoles,
         ["gallery-Mirelund.BoxLightLock"] = MirelundSeed.GalleryLightsLevel2,
     };
