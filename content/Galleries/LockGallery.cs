@@ -93,6 +93,7 @@ public static class LockGallery
         .Concat(MirelundDragDropEntries.Texts)
         .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
+        .Concat(MirelundRiceFieldEntries.Texts)
         .Concat(MirelundBoardLineEntries.Texts)
         .Concat(MirelundSlotEntries.Texts)
         .Concat(MirelundDialEntries.Texts)

@@ -87,6 +87,7 @@ public static class LockGalleryContent
         MirelundSlotEntries.Build(package);
         MirelundDialEntries.Build(package);
         MirelundStationEntries.Build(package);
+        MirelundRiceFieldEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

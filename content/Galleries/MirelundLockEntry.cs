@@ -97,6 +97,14 @@ public sealed class MirelundLockEntry<TLock> : LockGalleryRoom where TLock : Loc
         return note;
     }
 
+    /// <summary>Adds a picture that is a trigger by its index only (a board cell), not a button.</summary>
+    public Node TriggerPicture(Node picture)
+    {
+        Pop.Add(picture);
+        _triggers.Add(picture.Get<Image>());
+        return picture;
+    }
+
     /// <summary>A further bar button after Open, before Restart.</summary>
     public void Extra(string name, string label, BoundCall call) => _extras.Add((name, label, call));
 

@@ -51,7 +51,7 @@ public static class MirelundClues
     public static void Build(ContentSet set)
     {
         var data = set.Package(MirelundTables.GameDataPackage);
-        data.Text(SkipData.Resource, Json(new SkipData { skipConsume = [.. MirelundLockEntries.SkipRows, .. MirelundEntryEntries.SkipRows, .. MirelundGridEntries.SkipRows, .. MirelundSwapEntries.SkipRows, .. MirelundDragEntries.SkipRows, .. MirelundCycleEntries.SkipRows, .. MirelundTurnEntries.SkipRows, .. MirelundSwipeEntries.SkipRows, .. MirelundLineEntries.SkipRows, .. MirelundDragDropEntries.SkipRows, .. MirelundBoardEntries.SkipRows, .. MirelundTimedEntries.SkipRows, .. MirelundBoardLineEntries.SkipRows, .. MirelundSlotEntries.SkipRows, .. MirelundDialEntries.SkipRows, .. MirelundStationEntries.SkipRows] }));
+        data.Text(SkipData.Resource, Json(new SkipData { skipConsume = [.. MirelundLockEntries.SkipRows, .. MirelundEntryEntries.SkipRows, .. MirelundGridEntries.SkipRows, .. MirelundSwapEntries.SkipRows, .. MirelundDragEntries.SkipRows, .. MirelundCycleEntries.SkipRows, .. MirelundTurnEntries.SkipRows, .. MirelundSwipeEntries.SkipRows, .. MirelundLineEntries.SkipRows, .. MirelundDragDropEntries.SkipRows, .. MirelundBoardEntries.SkipRows, .. MirelundTimedEntries.SkipRows, .. MirelundBoardLineEntries.SkipRows, .. MirelundSlotEntries.SkipRows, .. MirelundDialEntries.SkipRows, .. MirelundStationEntries.SkipRows, .. MirelundRiceFieldEntries.SkipRows] }));
         data.Text(ShowAdData.Resource, Json(new ShowAdData { showAdData = [new() { ID = 1, condition = AdvertKey }] }));
         data.Text(LevelData.Resource, Json(new LevelData { statisticsLevel = [new() { ID = Level, say = "The lamp is lit", condition = LevelKey }] }));
         data.Text(TaskData.Resource, Json(new TaskData
