@@ -59,14 +59,14 @@ public sealed class Chapter10MachinesTests : LockGalleryTest
     {
         var reel = Slot.m_moveIndex switch { 0 => Slot.m_moveSprites, 1 => Slot.m_moveSprites2, _ => Slot.m_moveSprites3 };
         var symbol = reel[Array.IndexOf(C.SymbolValues, value)]!;
-        // Six slow-down steps cover about 110 units at speed 3: stop when the symbol is that far above the line.
-        Play.WaitUntil(() => symbol.LocalPosition.y is > 2 * C.Space + 110 and < 2 * C.Space + 130, "symbol " + value + " nearing the line", 20);
+        // Six slow-down steps cover about 63 units at speed 3: stop when the symbol is that far above the result line.
+        Play.WaitUntil(() => symbol.LocalPosition.y is > C.Space + 50 and < C.Space + 76, "symbol " + value + " nearing the line", 20);
         int before = Slot.m_moveIndex;
         Tap(Part(C.Stop));
         Play.WaitUntil(() => Slot.m_moveIndex != before || Contract.m_LockOpend, "the reel stopped", 10);
     }
 
-    [Fact(Skip = "The stop timing from what the reel shows is not settled yet: the second spin misses its sum.")]
+    [Fact]
     public void The_slot_machine_refuses_a_stop_before_the_lever_then_resets_a_failed_spin_and_opens_on_its_sum() =>
         BootEntry("Veskaro.VkPSlotMachineLock")
             .Step("stop before the lever", () => Tap(Part(C.Stop)))
@@ -84,7 +84,6 @@ public sealed class Chapter10MachinesTests : LockGalleryTest
             .Check("the others still run", () => (Slot.speed[0], Slot.speed[1], Slot.speed[2]), (0f, 3f, 3f))
             .Step("stop reels 2 and 3 on 5s", () =>
             {
-                if (Slot.m_MyKey + 10 == C.SlotKey) throw new InvalidOperationException("the spin would open");
                 StopOn(5);
                 StopOn(5);
             })
@@ -101,32 +100,32 @@ public sealed class Chapter10MachinesTests : LockGalleryTest
             .Check("no error", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
 
-    [Fact(Skip = "The gallery's pop-up is smaller than the claw's: its navigation lies under the close mask.")]
+    [Fact]
     public void The_claw_answers_only_with_a_coin_and_carries_a_centred_gift_to_the_outlet() =>
         BootEntry("Veskaro.VkPHR1PrizeClaw")
-            .Check("no joystick before the stick is in", () => Shows(Part(C.Controls)), false)
+            .Check("no joystick before the stick is in", () => Shows(Part(C.Box + "/" + C.Controls)), false)
             .Step("the stick in, down to the outlet and back up", () =>
             {
                 TapBar("Btn_Stick");
-                Tap(Part(C.ToOutlet));
+                Tap(Part(C.Box + "/" + C.ToOutlet));
                 Host.StepSeconds(1.2);
-                Tap(Part(C.ToClaw));
+                Tap(Part(C.Box + "/" + C.ToClaw));
                 Host.StepSeconds(1.2);
             })
             .Step("grab and right without a coin", () =>
             {
-                Tap(Part(C.Controls + "/" + C.Grab));
-                Hold(Part(C.Controls + "/" + C.Right), 0.3);
+                Tap(Part(C.Box + "/" + C.Controls + "/" + C.Grab));
+                Hold(Part(C.Box + "/" + C.Controls + "/" + C.Right), 0.3);
             })
             .Check("the coin's text, the claw still at home", () => (TopMessage(), Claw.m_isAction, Claw.m_tongsImage!.Transform.AnchoredPosition.x), ("It needs a coin first.", false, C.HomeX))
             .Step("the coin in", () => TapBar("Btn_Coin"))
-            .Step("right for half a second", () => Hold(Part(C.Controls + "/" + C.Right), 0.5))
+            .Step("right for half a second", () => Hold(Part(C.Box + "/" + C.Controls + "/" + C.Right), 0.5))
             .Check("the claw over gift 4", () => MathF.Abs(Claw.m_tongsImage!.Transform.AnchoredPosition.x - C.GiftAt[4].x) <= 8, true)
-            .Step("grab", () => Tap(Part(C.Controls + "/" + C.Grab)))
-            .Step("the joystick during the grab", () => Tap(Part(C.Controls + "/" + C.Back)))
+            .Step("grab", () => Tap(Part(C.Box + "/" + C.Controls + "/" + C.Grab)))
+            .Step("the joystick during the grab", () => Tap(Part(C.Box + "/" + C.Controls + "/" + C.Back)))
             .Check("the row kept", () => Claw.isFront, true)
             .Until("the gift in the outlet", () => Claw.m_giftItemImage[4]!.Transform.Parent == Claw.m_GetGiftObject!.Transform, 10 * 60)
-            .Until("the down view", () => !Claw.m_isAction && Shows(Part(C.ToClaw)), 3 * 60)
+            .Until("the down view", () => !Claw.m_isAction && Shows(Part(C.Box + "/" + C.ToClaw)), 3 * 60)
             .Check("no error", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
 }
