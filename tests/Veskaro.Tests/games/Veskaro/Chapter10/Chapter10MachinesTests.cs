@@ -128,4 +128,40 @@ public sealed class Chapter10MachinesTests : LockGalleryTest
             .Until("the down view", () => !Claw.m_isAction && Shows(Part(C.Box + "/" + C.ToClaw)), 3 * 60)
             .Check("no error", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
             .Run();
+
+    /// <summary>The gallery's claw with its coin and stick in, in its up view.</summary>
+    private StepScript ClawReady() => BootEntry("Veskaro.VkPHR1PrizeClaw")
+        .Step("coin and stick in, down to the outlet and back up", () =>
+        {
+            TapBar("Btn_Coin");
+            TapBar("Btn_Stick");
+            Tap(Part(C.Box + "/" + C.ToOutlet));
+            Host.StepSeconds(1.2);
+            Tap(Part(C.Box + "/" + C.ToClaw));
+            Host.StepSeconds(1.2);
+        });
+
+    private static bool Tilted(Image? gift) => CabinReach.Normalized(gift!.Transform.LocalRotationZ) is > 5 and < 355;
+
+    [Fact]
+    public void An_off_centre_catch_at_the_back_tilts_and_drops_the_gift_back_to_its_home() =>
+        ClawReady()
+            .Step("back, then right for half a second: between gifts 0 and 1", () =>
+            {
+                Hold(Part(C.Box + "/" + C.Controls + "/" + C.Back), 0.2);
+                Host.StepSeconds(1.2);
+                Hold(Part(C.Box + "/" + C.Controls + "/" + C.Right), 0.5);
+            })
+            .Check("at the back row, between the centres", () => (Claw.isFront, Claw.m_tongsImage!.Transform.AnchoredPosition.x is > -50 and < -30), (false, true))
+            .Step("grab", () => Tap(Part(C.Box + "/" + C.Controls + "/" + C.Grab)))
+            .Until("a gift tilts on the way up", () => Claw.m_giftItemImage.Any(Tilted), 5 * 60)
+            .Check("a back gift, off-centre", () => (Claw.m_tongsGiftIndex is 0 or 1, Claw.m_isTongsCenter), (true, false))
+            .Until("the claw home and free", () => !Claw.m_isAction, 10 * 60)
+            .Wait("the gift lands", 1.2)
+            .Check("every gift at its home, upright, none in the outlet", () => Claw.m_giftItemImage.Select((g, i) =>
+                (g!.Transform.Parent == Claw.m_machineGiftform!.Transform, g.Transform.AnchoredPosition == Claw.m_giftItemInitPoint[i], Tilted(g))).Distinct().ToArray(),
+                [(true, true, false)])
+            .Check("the last gift's home at height 55", () => Claw.m_giftItemInitPoint[^1].y, 55f)
+            .Check("the claw at home, nothing held", () => (Claw.m_tongsImage!.Transform.AnchoredPosition, Claw.m_tongsGiftIndex), (new Vector2(C.HomeX, C.HomeY), -1))
+            .Run();
 }
