@@ -16,8 +16,6 @@ public static class VeskaroChapter10MachineEntries
         [LockGallery.FlagPrefix + nameof(VkPHR1PrizeClaw)] = "Claw machine",
     };
 
-    public const float GalleryScale = 0.7f;
-
     public const string SlotClue = "Lever, then stop each reel on a sum of 6", ClawClue = "Coin and stick in, then steer and grab a gift at its centre";
 
     public static void Build(PackageSource package)
@@ -28,9 +26,7 @@ public static class VeskaroChapter10MachineEntries
 
         var claw = VeskaroChapter9Entries.Entry<VkPHR1PrizeClaw>(package);
         Chapter10Machines.Claw(package, claw.Pop, claw.Logic);
-        // The gallery's pop-up is lower than the claw's: the machine shrinks to fit under its title.
-        var box = claw.Pop.Find(Chapter10Machines.Box).Transform;
-        (box.LocalScale, box.AnchoredPosition) = (new Vector3(GalleryScale, GalleryScale, 1), new Vector2(40, -20));
+        Chapter10Machines.FitClaw(claw.Pop, 40);
         claw.Extra("Btn_Coin", "Coin in", Calls.To(claw.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), VkPHR1PrizeClaw.CoinUsed));
         claw.Extra("Btn_Stick", "Stick in", Calls.To(claw.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), VkPHR1PrizeClaw.RockerUsed));
         VeskaroChapter9Entries.Finish(claw, ClawClue);

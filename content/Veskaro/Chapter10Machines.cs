@@ -19,7 +19,7 @@ public static class Chapter10Machines
 
     // ---- the claw machine ----
 
-    /// <summary>The claw's pop-up, wider and taller than the others: the machine picture needs the room.</summary>
+    /// <summary>The size the claw's parts are laid out in, before <see cref="FitClaw"/> fits them to a pop-up.</summary>
     public const float ClawPopWidth = 700, ClawPopHeight = 480;
 
     /// <summary>The box holding the claw's parts, scaled down where a pop-up is smaller than the claw's.</summary>
@@ -97,6 +97,15 @@ public static class Chapter10Machines
         (claw.m_moveIcon, claw.m_touchPrizeClaw) = ([toOutlet.Get<Image>(), toClaw.Get<Image>()], [touchUp.Get<Image>(), touchDown.Get<Image>()]);
         claw.m_isClosePop = false;
     }
+
+    /// <summary>The claw's parts fit a pop-up lower than theirs: scaled by <see cref="FitScale"/>, clear of the title row.</summary>
+    public static void FitClaw(Node pop, float x)
+    {
+        var box = pop.Find(Box).Transform;
+        (box.LocalScale, box.AnchoredPosition) = (new Vector3(FitScale, FitScale, 1), new Vector2(x, -20));
+    }
+
+    public const float FitScale = 0.7f;
 
     /// <summary>The joystick beside the machine: the knob, four arrows pressed and released, the grab button.</summary>
     private static Node Joystick(PackageSource package, VkPHR1PrizeClaw claw, out Image knob)

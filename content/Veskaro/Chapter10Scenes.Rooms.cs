@@ -115,8 +115,8 @@ public static partial class Chapter10Scenes
     public static Node HostessRoom1(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkPHostessRoom1, out VkPHostessRoom1 scene);
-        var claw = LockPop<VkPHR1PrizeClaw>(pictures, K.PrizeClaw, "Claw machine", out var machine, (p, l, _) => Chapter10Machines.Claw(pictures.Package, p, l),
-            Chapter10Machines.ClawPopWidth, Chapter10Machines.ClawPopHeight);
+        var claw = LockPop<VkPHR1PrizeClaw>(pictures, K.PrizeClaw, "Claw machine", out var machine, (p, l, _) => Chapter10Machines.Claw(pictures.Package, p, l));
+        Chapter10Machines.FitClaw(claw, 0);
         root.Add(OpenSpot(pictures, RoomParts.ClawMachine, "Claw machine", -300, -40, 170, 200, machine),
             ItemSpot(pictures, RoomParts.Coin, "Coin", -100, -190, 60, 50, K.CoinTaken, K.Coin),
             ItemSpot(pictures, RoomParts.Rocker, "Joystick", 60, -190, 70, 60, K.RockerTaken, K.Rocker), claw);
