@@ -82,8 +82,8 @@ public abstract partial class Chapter10Leg
         .Step("9: the inner door before the chase is won", () => Tap(In(M.VkPMasterRoom3, R.MasterInnerDoor)))
         .Until("9: the chase, not the ending", () => PopShown(K.Chase) && !PopShown(K.GameOverCg), 5 * 60);
 
-    /// <summary>"Chapter10.Rooms": from the hostess's first room to both inner doors.</summary>
-    protected StepScript PlayRoleRooms(StepScript script) => PlayInnerDoors(PlayCellar(PlayCabins(PlayRoleSwitch(script))));
+    /// <summary>"Chapter10.Rooms": from the hostess's first room, through the slot machine and the claw machine, to both inner doors.</summary>
+    protected StepScript PlayRoleRooms(StepScript script) => PlayInnerDoors(PlayClaw(PlayCellar(PlayCabins(PlaySlot(PlayRoleSwitch(script))))));
 
     /// <summary>"Chapter10.Ending", the chase won: the inner door, the boss, "S10803", the closing animation, black, and the end scene with its credits.</summary>
     protected StepScript PlayFinalEnding(StepScript script) => WaitForCredits(script

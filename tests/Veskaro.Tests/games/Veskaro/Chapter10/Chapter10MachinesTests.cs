@@ -57,10 +57,7 @@ public sealed class Chapter10MachinesTests : LockGalleryTest
     /// <summary>Stops the next reel once the symbol of <paramref name="value"/> nears the result line, as a player watching it would.</summary>
     private void StopOn(int value)
     {
-        var reel = Slot.m_moveIndex switch { 0 => Slot.m_moveSprites, 1 => Slot.m_moveSprites2, _ => Slot.m_moveSprites3 };
-        var symbol = reel[Array.IndexOf(C.SymbolValues, value)]!;
-        // Six slow-down steps cover about 63 units at speed 3: stop when the symbol is that far above the result line.
-        Play.WaitUntil(() => symbol.LocalPosition.y is > C.Space + 50 and < C.Space + 76, "symbol " + value + " nearing the line", 20);
+        Play.WaitUntil(() => SlotWatch.Nearing(Slot, value), "symbol " + value + " nearing the line", 20);
         int before = Slot.m_moveIndex;
         Tap(Part(C.Stop));
         Play.WaitUntil(() => Slot.m_moveIndex != before || Contract.m_LockOpend, "the reel stopped", 10);
