@@ -6,7 +6,8 @@ namespace Game.Tests.Games.Veskaro;
 /// <summary>
 /// Veskaro's second half on one save, by taps, drags, holds and shakes on the featured road: from the
 /// chapter-5 seed (where the chapters 1-4 walkthrough ends) through every chapter leg in story order,
-/// chapter 10's bomb rooms, the two roles' rooms with the slot machine and the claw machine.
+/// chapter 10's bomb rooms (a wrong wire first, the game over and a revive), the two roles' rooms with
+/// the slot machine and the claw machine, to both inner doors.
 /// </summary>
 public sealed class VeskaroChapters5To10WalkthroughTests : Chapter10Leg
 {
@@ -19,10 +20,11 @@ public sealed class VeskaroChapters5To10WalkthroughTests : Chapter10Leg
         script = PlayChapter7(script);
         script = PlayChapter8(script);
         script = PlayChapter9(script);
-        script = PlayRoleRooms(PlayBombPart(script));
+        script = PlayPassage(PlayWires(PlayWrongWireRevive(PlayRing(PlayChequers(EarnReviveGold(PlayRoom1Opening(script)))))));
+        script = PlayRoleRooms(script);
         script
             .Check("no error line", () => Host.Log.OfKind(LogKind.Error).Select(l => l.Text).ToArray(), [])
+            .Step("the adverts closed on the way", () => Console.WriteLine("Adverts closed: " + Adverts.Closed))
             .Run();
-        Console.WriteLine($"Adverts closed on the way: {Adverts.Closed}");
     }
 }
