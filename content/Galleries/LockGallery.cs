@@ -84,6 +84,7 @@ public static class LockGallery
         .Concat(VeskaroChapter9Entries.Texts)
         .Concat(VeskaroChapter10Entries.Texts)
         .Concat(VeskaroChapter10MachineEntries.Texts)
+        .Concat(VeskaroChapter10RoleEntries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)
         .Concat(MirelundCycleEntries.Texts)
@@ -91,7 +92,9 @@ public static class LockGallery
         .Concat(MirelundSwipeEntries.Texts)
         .Concat(MirelundLineEntries.Texts)
         .Concat(MirelundDragDropEntries.Texts)
+        .Concat(MirelundTimedEntries.Texts)
         .Concat(MirelundBoardEntries.Texts)
+        .Concat(MirelundBoardLineEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

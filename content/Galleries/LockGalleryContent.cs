@@ -45,6 +45,7 @@ public static class LockGalleryContent
         VeskaroChapter9Entries.Build(package);
         VeskaroChapter10Entries.Build(package);
         VeskaroChapter10MachineEntries.Build(package);
+        VeskaroChapter10RoleEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);
         BraskoMission12Entries.Build(package);
@@ -63,6 +64,7 @@ public static class LockGalleryContent
         MirelundRootCanvasEntries.Build(package);
         MirelundLayerEntries.Build(package);
         MirelundBagEntries.Build(package);
+        MirelundFrameworkSamples.Build(set, package);
         MirelundGuideEntries.Build(package);
         MirelundHudEntries.Build(package);
         MirelundAnimationEntries.Build(set, package);
@@ -76,11 +78,13 @@ public static class LockGalleryContent
         MirelundSwapEntries.Build(package);
         MirelundDragEntries.Build(package);
         MirelundBoardEntries.Build(package);
+        MirelundBoardLineEntries.Build(package);
         MirelundCycleEntries.Build(package);
         MirelundTurnEntries.Build(package);
         MirelundSwipeEntries.Build(package);
         MirelundLineEntries.Build(package);
         MirelundDragDropEntries.Build(package);
+        MirelundTimedEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

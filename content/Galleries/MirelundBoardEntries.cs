@@ -32,13 +32,7 @@ public static class MirelundBoardEntries
 
     public static void Build(PackageSource package)
     {
-        var entry = new MirelundLockEntry<LockHuaRongDaoGame>(package, Board, LockGallery.Title(nameof(LockHuaRongDaoGame)), Flag);
-        foreach (var picture in entry.Logic.m_HideImages.Concat(entry.Logic.m_ShowImages))
-        {
-            if (picture == null) continue;
-            picture.Transform.AnchoredPosition = LidAt;
-            picture.Transform.SizeDelta = LidSize;
-        }
+        var entry = new MirelundLockEntry<LockHuaRongDaoGame>(package, Board, LockGallery.Title(nameof(LockHuaRongDaoGame)), Flag).LidAt(LidAt, LidSize);
         var board = TolvannBoard.Board<HeroChess>(package, "Mir", Step, Opening, (piece, row, at) =>
         {
             (piece.m_BagPop, piece.m_Type, piece.m_RegionX, piece.m_RegionY, piece.m_NowPosX, piece.m_NowPosY, piece.m_RegionPos) = (entry.Logic, row.Type, row.X, row.Y, row.X, row.Y, at);

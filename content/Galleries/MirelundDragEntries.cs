@@ -75,15 +75,8 @@ public static class MirelundDragEntries
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new()
     {
-        var entry = new MirelundLockEntry<TLock>(package, name, LockGallery.Title(typeof(TLock).Name), Flags[name]);
         // The lid and the open picture stand right of the board.
-        foreach (var picture in entry.Logic.m_HideImages.Concat(entry.Logic.m_ShowImages))
-        {
-            if (picture == null) continue;
-            picture.Transform.AnchoredPosition = LidAt;
-            picture.Transform.SizeDelta = LidSize;
-        }
-        return entry;
+        return new MirelundLockEntry<TLock>(package, name, LockGallery.Title(typeof(TLock).Name), Flags[name]).LidAt(LidAt, LidSize);
     }
 
     private static void HanoiEntry(PackageSource package)

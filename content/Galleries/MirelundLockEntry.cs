@@ -50,6 +50,18 @@ public sealed class MirelundLockEntry<TLock> : LockGalleryRoom where TLock : Loc
 
     public TLock Logic { get; }
 
+    /// <summary>The lid and the open picture moved to <paramref name="at"/> at <paramref name="size"/>, beside a board that takes the top.</summary>
+    public MirelundLockEntry<TLock> LidAt(Vector2 at, Vector2 size)
+    {
+        foreach (var picture in Logic.m_HideImages.Concat(Logic.m_ShowImages))
+        {
+            if (picture == null) continue;
+            picture.Transform.AnchoredPosition = at;
+            picture.Transform.SizeDelta = size;
+        }
+        return this;
+    }
+
     /// <summary>A tappable part (the next trigger index), <paramref name="y"/> from the close-up's middle.</summary>
     public Node Trigger(string name, string label, float x, float y, float width = 100, float height = 70)
     {

@@ -21,22 +21,7 @@ public static class MirelundNarrationEntries
         room.Root.With(out MirelundNarrationBoard board);
         var panel = PaintedRoom.Of(package, Prefix + "MainPanel", ScenePalette.Mirelund, 2, "", out MPanelBase _);
         panel.Object.Name = "MainPanel";
-        var narration = Node.Spot("Narration", 0, 20, 760, 300).Sprite(package.Sprite(Prefix + "Board", Art.Plain(new Color(0.1f, 0.09f, 0.12f, 0.9f), 760, 300, PlaceholderShape.RoundedRectangle)))
-            .With(out OneMissionAnim tell).OnClick(Calls.To(tell, nameof(OneMissionAnim.Btn_ContentClick)));
-        var main = Node.Spot("MainText", 0, 60, 700, 100).Label("", 28);
-        var other = Node.Spot("OtherText", 0, -60, 700, 100).Label("", 26);
-        other.Get<Text>().Color = new Color(0.95f, 0.8f, 0.55f);
-        narration.Add(main, other);
-        var graph = new AnimatorController(Prefix + "Graph") { DefaultState = "Talk" }
-            .AddParameter(OneMissionAnim.TalkParameter, AnimatorParameterType.Int)
-            .AddParameter(OneMissionAnim.EndParameter, AnimatorParameterType.Bool)
-            .AddState("Talk", ClipBuilder.Make(Prefix + "Talk", 1f).Looped().Fade("", 0f, 1f).AddTo(package))
-            .AddState("Close", ClipBuilder.Make(Prefix + "Close", CloseSeconds).Held().Fade("", 0f, 1f).Fade("", CloseSeconds, 0.4f)
-                .Event<OneMissionAnim>(CloseSeconds, nameof(OneMissionAnim.Close)).AddTo(package))
-            .AddTransition("Talk", "Close", AnimatorController.When(OneMissionAnim.EndParameter, AnimatorConditionMode.If))
-            .AddTransition("Close", "Talk", AnimatorController.When(OneMissionAnim.EndParameter, AnimatorConditionMode.IfNot));
-        narration.With<Animator>(a => a.Controller = package.Animator(Prefix + "Graph", graph));
-        (tell.m_Anim, tell.m_ContentText) = (narration.Get<Animator>(), [main.Get<Text>(), other.Get<Text>()]);
+        var narration = Board(package, Prefix, out var tell);
         var status = Node.Spot("Status", 0, -200, 600, 40).Label(MirelundNarrationBoard.Waiting, 24);
         (board.m_Narration, board.m_Status, board.m_Paragraph) = (tell, status.Get<Text>(), MirelundCalendar.Narration);
         panel.Add(narration, status);
@@ -44,5 +29,28 @@ public static class MirelundNarrationEntries
         room.RestartButton();
         room.Root.Add(panel);
         room.Build();
+    }
+
+    /// <summary>The narration board: its two texts and its animator (talk, then the close whose end key calls <see cref="OneMissionAnim.Close"/>); a tap goes on.</summary>
+    public static Node Board(PackageSource package, string prefix, out OneMissionAnim tell)
+    {
+        var narration = Node.Spot("Narration", 0, 20, 760, 300).Sprite(package.Sprite(prefix + "Board", Art.Plain(new Color(0.1f, 0.09f, 0.12f, 0.9f), 760, 300, PlaceholderShape.RoundedRectangle)))
+            .With(out tell);
+        narration.OnClick(Calls.To(tell, nameof(OneMissionAnim.Btn_ContentClick)));
+        var main = Node.Spot("MainText", 0, 60, 700, 100).Label("", 28);
+        var other = Node.Spot("OtherText", 0, -60, 700, 100).Label("", 26);
+        other.Get<Text>().Color = new Color(0.95f, 0.8f, 0.55f);
+        narration.Add(main, other);
+        var graph = new AnimatorController(prefix + "Graph") { DefaultState = "Talk" }
+            .AddParameter(OneMissionAnim.TalkParameter, AnimatorParameterType.Int)
+            .AddParameter(OneMissionAnim.EndParameter, AnimatorParameterType.Bool)
+            .AddState("Talk", ClipBuilder.Make(prefix + "Talk", 1f).Looped().Fade("", 0f, 1f).AddTo(package))
+            .AddState("Close", ClipBuilder.Make(prefix + "Close", CloseSeconds).Held().Fade("", 0f, 1f).Fade("", CloseSeconds, 0.4f)
+                .Event<OneMissionAnim>(CloseSeconds, nameof(OneMissionAnim.Close)).AddTo(package))
+            .AddTransition("Talk", "Close", AnimatorController.When(OneMissionAnim.EndParameter, AnimatorConditionMode.If))
+            .AddTransition("Close", "Talk", AnimatorController.When(OneMissionAnim.EndParameter, AnimatorConditionMode.IfNot));
+        narration.With<Animator>(a => a.Controller = package.Animator(prefix + "Graph", graph));
+        (tell.m_Anim, tell.m_ContentText) = (narration.Get<Animator>(), [main.Get<Text>(), other.Get<Text>()]);
+        return narration;
     }
 }

@@ -99,14 +99,7 @@ public static class MirelundSwipeEntries
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new()
     {
-        var entry = new MirelundLockEntry<TLock>(package, name, Texts[Flags[name]], Flags[name]);
-        foreach (var picture in entry.Logic.m_HideImages.Concat(entry.Logic.m_ShowImages))
-        {
-            if (picture == null) continue;
-            picture.Transform.AnchoredPosition = LidAt;
-            picture.Transform.SizeDelta = LidSize;
-        }
-        return entry;
+        return new MirelundLockEntry<TLock>(package, name, Texts[Flags[name]], Flags[name]).LidAt(LidAt, LidSize);
     }
 
     private static Sprite Plain(PackageSource package, string name, Color color, int width, int height, PlaceholderShape shape = PlaceholderShape.RoundedRectangle) =>

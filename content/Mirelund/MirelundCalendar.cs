@@ -6,7 +6,7 @@ namespace GameContent;
 /// <summary>
 /// The case's time and places: the map "Window_Map" with its "Btn_Map" button template and the
 /// day-turn window "Window_CalendarAnim" in "dv_prefabs"; the calendar of the month on chapter 1's
-/// square behind its button; the narration paragraph "C1_001" of chapter 1, told by the narrator
+/// ward behind its button; the narration paragraph "C1_001" of chapter 1, told by the narrator
 /// and the client, and its texts.
 /// </summary>
 public static class MirelundCalendar
@@ -30,7 +30,7 @@ public static class MirelundCalendar
         new(Narration, [
             new("C1_001_1", "Role03", "Three days after the fire, a letter reached the detective's office."),
             new("C1_001_2", "Role05", "My brother never came home. Please, find him."),
-            new("C1_001_3", "Role03", "The trail began at the baby store on the square."),
+            new("C1_001_3", "Role03", "The detective woke in a hospital ward, with no memory of the night."),
         ]),
     ];
 

@@ -42,7 +42,7 @@ public static class MirelundClueBook
         new(Window_Clue.GuidePickChat, [new("D1_110_1", "Role01", "Each clue I find goes into this book.")]),
         new(Window_Clue.GuideSwapChat, [new("D1_112_1", "Role01", "Pick a card, then the card it should change places with.")]),
         new(Window_Clue.GuideEndChat, [new("D1_113_1", "Role01", "That is how a case comes together. On to the next lead.")]),
-        new(Window_Clue.LastStageChat, [new("D1_040_1", "Role01", "The baby store was the last piece. The case of chapter 1 is closed.")]),
+        new(Window_Clue.LastStageChat, [new("D1_040_1", "Role01", "The doll shop was the last piece. The case of chapter 1 is closed.")]),
     ];
 
     public static void Build(PackageSource package)

@@ -83,7 +83,7 @@ public static class MirelundHints
     public static Node Lamp(PicturedButtons buttons)
     {
         const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
-        var spot = Node.Spot(LampSpot, -380, 0, width, height).Sprite(buttons.For(LampSpot, (int)width, (int)height)).With<OperationItem>(out var lamp)
+        var spot = Node.Spot(LampSpot, PlaceholderChapters.SpotColumnX, 0, width, height).Sprite(buttons.For(LampSpot, (int)width, (int)height)).With<OperationItem>(out var lamp)
             .Add(buttons.Label(LampSpot, "The street lamp", 18, width, height));
         lamp.m_OperationName = LampFlag;
         lamp.m_RayCastFalseImages = [spot.Get<Image>()];

@@ -55,7 +55,8 @@ public static class MirelundOperations
     {
         Sprite Picture(string name, string words, int width, int height) => textures.Sprite("MirScene_" + name, Art.Spot(words, width, height));
 
-        var key = Node.Spot(KeySpot, -420, 130, 150, 90).Sprite(Picture(KeySpot, "A key under the counter", 150, 90)).With<OperationItem>(out var keyOp);
+        // The key and the shelf stand right of the gallery's bar at the left edge.
+        var key = Node.Spot(KeySpot, -370, 130, 150, 90).Sprite(Picture(KeySpot, "A key under the counter", 150, 90)).With<OperationItem>(out var keyOp);
         keyOp.m_OperationName = KeyFlag;
         keyOp.m_GetItemNames = [Key];
         // The faded key still takes taps: a done operation ignores them.
@@ -64,7 +65,7 @@ public static class MirelundOperations
 
         var hatch = Node.Spot(Hatch, -60, 130, 120, 60).Sprite(Picture(Hatch, "An open hatch", 120, 60), raycastTarget: false);
         hatch.Get<Image>().Color = new Color(1, 1, 1, 0);
-        var shelf = Node.Spot(ShelfSpot, -230, 130, 150, 90).Sprite(Picture(ShelfSpot, "A high shelf with a hook", 150, 90)).With<OperationItem>(out var shelfOp);
+        var shelf = Node.Spot(ShelfSpot, -215, 130, 150, 90).Sprite(Picture(ShelfSpot, "A high shelf with a hook", 150, 90)).With<OperationItem>(out var shelfOp);
         shelfOp.m_OperationName = ShelfFlag;
         shelfOp.m_SelectItem = new OperSelectItem { m_ItemName = Rope, m_NoSelectItemTextID = ShelfEmptyTip };
         shelfOp.m_ErrorTips = [new SelectErrorTips { m_ItemName = Hook, m_FailedTopTextId = ShelfHookTip }];

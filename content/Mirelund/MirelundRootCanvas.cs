@@ -27,6 +27,9 @@ public static class MirelundRootCanvas
     private const float AchievementWidth = 480, AchievementHeight = 96, AchievementY = 150;
     private const float SceneNameWidth = 320, SceneNameHeight = 64, SceneNameY = 50;
 
+    /// <summary>The tutorial's skip button: top left, under the HUD's strip (whose foot is at y 240) and over the achievement banner's place, clear of the dialogue box at the bottom.</summary>
+    public const float BreakX = -450, BreakY = 218, BreakWidth = 220, BreakHeight = 36;
+
     /// <summary>The light paper of the achievement banner and the game-text panel, under their dark texts.</summary>
     private static readonly Color Paper = new(0.93f, 0.90f, 0.84f);
 
@@ -144,7 +147,7 @@ public static class MirelundRootCanvas
         return new PopParts(layer, (mask.Get<Image>(), panel.Transform, scale.Transform, frame.Get<Image>(), close.Get<Image>()));
     }
 
-    /// <summary>The skip button with its price and the reset button at the bottom right, the break button at the bottom left; all hidden.</summary>
+    /// <summary>The skip button with its price and the reset button at the bottom right, the break button at the top left; all hidden.</summary>
     /// <returns>The break button, which goes above the guide.</returns>
     private static Node Buttons(PackageSource package, UIRoot canvas, Node overlays)
     {
@@ -157,7 +160,7 @@ public static class MirelundRootCanvas
             .OnClick(canvas, nameof(UIRoot.Btn_Reset)).Hidden();
         reset.Get<Image>().Enabled = false;
         var breakText = Node.Make("Text").Stretch().Label("", 24);
-        var breakButton = Node.Spot("BreakButton", -420, -230, 220, 60).Sprite(package.Sprite("UIRoot_Break", Art.Button("", 220, 60)))
+        var breakButton = Node.Spot("BreakButton", BreakX, BreakY, BreakWidth, BreakHeight).Sprite(package.Sprite("UIRoot_Break", Art.Button("", (int)BreakWidth, (int)BreakHeight)))
             .OnClick(canvas, nameof(UIRoot.OnClickBreakButton)).Add(breakText).Hidden();
         overlays.Add(skip, reset);
         canvas.m_SkipImage = skip.Get<Image>();

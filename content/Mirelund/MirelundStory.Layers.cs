@@ -4,7 +4,18 @@ namespace GameContent;
 
 public static partial class MirelundStory
 {
-    /// <summary>A close-up of chapter 0: its spot, its object name, its layer and its words.</summary>
+    /// <summary>The lock-gallery room that holds the framework's samples, played on chapter 0's stores.</summary>
+    public const string SamplesRoom = "Mirelund.FrameworkSamples";
+
+    /// <summary>The samples room's panels: its main panel with the close-ups, the lamp and the coin, the shop of operations and the alley.</summary>
+    public static readonly Panel[] SamplePanels =
+    [
+        new(MissionName.Mission0, MainPanel, "Framework samples"),
+        new(MissionName.Mission0, "M0_Shop", "Shop"),
+        new(MissionName.Mission0, AlleyPanel, "Alley"),
+    ];
+
+    /// <summary>A close-up of the samples room: its spot, its object name, its layer and its words.</summary>
     public sealed record CloseUp(string Spot, string Name, PopType Layer, string Caption, string? Inside = null);
 
     /// <summary>The spot in the poster that starts the flower seller's dialogue.</summary>
@@ -16,7 +27,7 @@ public static partial class MirelundStory
     /// <summary>The flag a test seeds to leave the sealed box with nothing to do.</summary>
     public const string SealedFlag = "M0_SealedOpened";
 
-    /// <summary>The close-ups of chapter 0's main panel; the map opens from inside the poster.</summary>
+    /// <summary>The close-ups of the samples' main panel; the map opens from inside the poster.</summary>
     public static readonly CloseUp[] CloseUps =
     [
         new("Spot_Poster", "M0_Poster", PopType.PopNormal, "A torn poster of the fair"),

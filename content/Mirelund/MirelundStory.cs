@@ -43,15 +43,10 @@ public static partial class MirelundStory
         [MissionName.Mission1] = new("Chapter 1", "chapter 1"),
     });
 
-    /// <summary>Every panel of the placeholder chapters, each chapter's main panel first.</summary>
+    /// <summary>Every panel of the placeholder chapters, each chapter's main panel first (chapter 1's road has its own table).</summary>
     public static readonly Panel[] Panels =
     [
         new(MissionName.Mission0, MainPanel, "Street"),
-        new(MissionName.Mission0, "M0_Shop", "Shop"),
-        new(MissionName.Mission0, "M0_Alley", "Alley"),
-        new(MissionName.Mission1, MainPanel, "Square"),
-        new(MissionName.Mission1, "M1_Station", "Station"),
-        new(MissionName.Mission1, MirelundClues.StorePanel, "Baby store"),
     ];
 
     public static IEnumerable<Panel> PanelsOf(MissionName chapter) => Panels.Where(p => p.Chapter == chapter);

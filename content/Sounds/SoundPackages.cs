@@ -33,10 +33,16 @@ public static class SoundPackages
     /// <summary>The step of a drawn path and of the step maze's block.</summary>
     public static readonly ImmutableArray<string> MirelundLineEffects = ["Bo"];
 
+    /// <summary>The effects of Mirelund chapter 1's boards and lines: the machine's loss and win, a plug going in.</summary>
+    public static readonly ImmutableArray<string> MirelundChapter1BoardEffects = ["Fail", "Success", "LineLink"];
+
+    /// <summary>Chapter 1's card game: a card dealt, a round lost.</summary>
+    public static readonly ImmutableArray<string> MirelundCardEffects = ["Dealing", "Fail2"];
+
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects];
+        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];

@@ -36,6 +36,7 @@ public static class MirelundTables
         new("MRL_1DM_Ticket", ItemType.Normal, "Ticket", Chapter: 1),
         new(LockGallery.Coin, ItemType.Normal, "Coin"),
         .. MirelundStory.StreetItems,
+        .. MirelundStory.Chapter1Items,
         .. MirelundGridEntries.Items,
         .. MirelundDragEntries.Items,
     ];
@@ -107,6 +108,8 @@ public static class MirelundTables
         .. MirelundNegotiation.Talks,
         .. MirelundLockEntries.Talks,
         .. MirelundStory.StreetTalks,
+        .. MirelundStory.Chapter1Talks,
+        .. BoardLocks.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -176,11 +179,11 @@ public static class MirelundTables
         ["209"] = "Rate",
         ["203"] = "Cancel",
     }.Concat(Roles.Select(r => KeyValuePair.Create(r.NameId, r.Name)))
-        .Concat(MirelundStory.Panels.Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
-        .Concat(MirelundHints.Texts).Concat(MirelundClues.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
+        .Concat(MirelundStory.Panels.Concat(MirelundStory.SamplePanels).Where(p => !p.IsMain).Select(p => KeyValuePair.Create(MirelundStory.SceneNameId(p.Name), p.Title))).Concat(MirelundRootCanvasEntries.Texts).Concat(MirelundGuideEntries.Texts).Concat(MirelundHudEntries.Texts)
+        .Concat(MirelundHints.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
         .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
-        .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts)
-        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).Concat(MirelundStory.Chapter1Texts).Concat(MirelundChapter1Scenes.Texts)
+        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).Concat(BoardLocks.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

@@ -14,10 +14,13 @@ namespace GameContent;
 public static class TolvannBoard
 {
     /// <summary>The scenes this builder makes.</summary>
-    public static readonly MissionName[] Built = [MissionName.Mission15];
+    public static readonly MissionName[] Built = [MissionName.Mission15, MissionName.Mission16];
 
     public const float Step = 75;
-    public const string BoardName = "Board", BlockName = "Block", BackButton = "Btn_BackToStart";
+    public const string BoardName = "Board", BlockName = "Block", BackButton = "Btn_BackToStart", ShotArea = "Btn_Shot", BirdPrefix = "Bird", StuckArrow = "StuckArrow", Arrow = "Arrow", Bow = "Bow";
+
+    /// <summary>The archery range's birds where they start.</summary>
+    public static readonly Vector2[] Birds = [new(-300, 200), new(0, 120), new(300, 220)];
 
     /// <summary>The pieces: name, shape, start cell ([column, row], row 0 on top).</summary>
     public static readonly (string Name, int Type, int X, int Y)[] Opening =
@@ -39,6 +42,7 @@ public static class TolvannBoard
     public static void Build(PackageSource package, PicturedButtons buttons)
     {
         package.Template(nameof(MissionName.Mission15), Mission15(package, buttons));
+        package.Template(nameof(MissionName.Mission16), Mission16(package, buttons));
         package.Template(TolvannStory.ShrineBox, ShrineBox(package));
     }
 
@@ -159,6 +163,35 @@ public static class TolvannBoard
             images.Add(node.Get<Image>());
         }
         return board;
+    }
+
+    /// <summary>The archery range: the sky to tap, the birds over it (each with the arrow that downs it, unseen), the bow and its arrow, the rule and the back button.</summary>
+    private static Node Mission16(PackageSource package, PicturedButtons buttons)
+    {
+        var root = TolvannScenes.Room(package, MissionName.Mission16, out Mission16 scene);
+        var area = Node.Spot(ShotArea, 0, 0, ScreenFit.DesignWidth, ScreenFit.DesignHeight).Sprite(Sprite(package, "TvRange_Sky", () => Art.Plain(new Color(0.45f, 0.6f, 0.72f, 0.45f), 64, 64)))
+            .OnClick(Calls.To(scene, nameof(tolvann.Mission16.Btn_Shot)));
+        var birds = new List<Transform?>();
+        var stuck = new List<Image?>();
+        for (int i = 0; i < Birds.Length; i++)
+        {
+            var bird = Node.Spot(BirdPrefix + i, Birds[i].x, Birds[i].y, 50, 40).Sprite(Sprite(package, "TvSpot_RangeBird", () => Art.Spot("Bird", 50, 40)), raycastTarget: false);
+            var arrow = Node.Spot(StuckArrow, 0, 0, 12, 44).Sprite(Sprite(package, "TvSpot_RangeStuckArrow", () => Art.Spot("Arrow", 12, 44)), raycastTarget: false);
+            arrow.Get<Image>().Color = Clear;
+            bird.Add(arrow);
+            birds.Add(bird.Transform);
+            stuck.Add(arrow.Get<Image>());
+            area.Add(bird);
+        }
+        var flying = Node.Spot(Arrow, 0, -385, 20, 90).Sprite(Sprite(package, "TvSpot_RangeArrow", () => Art.Spot("Arrow", 20, 90)), raycastTarget: false);
+        var bow = Node.Spot(Bow, 0, -240, 120, 120).Sprite(Sprite(package, "TvSpot_RangeBow", () => Art.Spot("Bow", 120, 120)), raycastTarget: false);
+        area.Add(bow, flying);
+        var back = Node.Spot(BackButton, -320, -240, 200, 70).Sprite(buttons.For("Back", 200, 70)).OnClick(Calls.To(scene, nameof(tolvann.Mission16.Btn_BackToStart)))
+            .Add(buttons.Label("Back", "Back", 24, 200, 70));
+        root.Add(area, Node.Spot("Rule", 360, -240, 320, 60).Label("Tap the sky to shoot at the birds", 22), back);
+        (scene.m_ShotTrigger, scene.m_BirdTrans, scene.m_ShotArraws) = (area.Get<Image>(), [.. birds], [.. stuck]);
+        (scene.m_BgTrans, scene.m_BowTrans, scene.m_ArrawTrans) = (root.Find("Background").Transform, bow.Transform, flying.Transform);
+        return root;
     }
 
     /// <summary>The extra scene: its background, the board in the middle, the rule above it and the back button.</summary>

@@ -36,10 +36,11 @@ public static partial class TolvannChats
         .. LinesOf(Places2and3.All),
         .. LinesOf(Place4AndSingles.All),
         .. LinesOf(SpellsAndLocks.All),
+        .. LinesOf(Ending.All),
     ];
 
     /// <summary>The "Chats" rows: paragraph id and its line ids.</summary>
-    public static readonly (string Id, string[] Lines)[] Paragraphs = [(Meeting, ["6001", "6002", "6003"]), .. Place0Paragraphs(), .. ParagraphsOf(Places2and3.All), .. ParagraphsOf(Place4AndSingles.All), .. ParagraphsOf(SpellsAndLocks.All)];
+    public static readonly (string Id, string[] Lines)[] Paragraphs = [(Meeting, ["6001", "6002", "6003"]), .. Place0Paragraphs(), .. ParagraphsOf(Places2and3.All), .. ParagraphsOf(Place4AndSingles.All), .. ParagraphsOf(SpellsAndLocks.All), .. ParagraphsOf(Ending.All)];
 
     private static SpritePlaceholder Figure(Color colour) => new()
     {

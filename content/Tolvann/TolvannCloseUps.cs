@@ -14,6 +14,8 @@ public static class TolvannCloseUps
     public static readonly IReadOnlyDictionary<string, string> Lines = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [TolvannStory.Note] = "The fox's note: \"What you bind with gauze will heal by dawn.\"",
+        [TolvannStory.ChessPaper] = "The paper from under the chessboard reads: " + string.Join(" ", TolvannStory.CourtyardTableBoxAnswer.ToCharArray()),
+        [TolvannStory.StringTip] = "The thread's tip is dyed in four bands: north yellow, east red, south blue, west green.",
     };
 
     public static void Build(PackageSource package)

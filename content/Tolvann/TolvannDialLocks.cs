@@ -5,23 +5,29 @@ namespace GameContent;
 
 /// <summary>
 /// The dial locks' close-ups in "tv_prefabs": the bedroom's slider box (four sliders, each moved
-/// on by its button) and the rainy courtyard's lamp box (the gear's place, three wheels and the
-/// three signs they move), each with a jigsaw piece inside and a skip of 8 gold.
+/// on by its button), the rainy bedroom's table box (the same sliders under a painting that its
+/// four paint blocks take away), the rainy courtyard's lamp box (the gear's place, three wheels and
+/// the three signs they move) and its table box (four picture dials), each with a jigsaw piece
+/// inside; the slider and lamp boxes have a skip of 8 gold.
 /// </summary>
-public static class TolvannDialLocks
+public static partial class TolvannDialLocks
 {
-    public const string Closed = "Closed", Opened = "Opened", SliderButton = "Btn_Slider", Slider = "Slider", Wheel = "Btn_Wheel", Sign = "Sign", GearPlace = "Btn_SetM7Gear", GearName = "Gear", SkipButton = "Btn_Skip";
+    public const string Closed = "Closed", Opened = "Opened", SliderButton = "Btn_Slider", Slider = "Slider", Wheel = "Btn_Wheel", Sign = "Sign", GearPlace = "Btn_SetM7Gear", GearName = "Gear", SkipButton = "Btn_Skip",
+        Painting = "Painting", BlockSlot = "Btn_Block", PictureDial = "Btn_Dial";
 
     public static void Build(PackageSource package)
     {
-        package.Template(TolvannStory.SliderBox, SliderBox(package));
+        package.Template(TolvannStory.SliderBox, Sliders<M1Box>(package, TolvannStory.SliderBox, TolvannStory.SliderBoxOpen, TolvannStory.TakeSliderBoxPiece, TolvannStory.SliderBoxAnswer, skip: true, out _));
+        package.Template(TolvannStory.TableBox, Abacus(package));
         package.Template(TolvannStory.LampBox, LampBox(package));
+        package.Template(TolvannStory.CourtyardTableBox, CourtyardTableBox(package));
     }
 
-    private static Node SliderBox(PackageSource package)
+    /// <summary>Four sliders, each moved on by its button, over a jigsaw piece; <paramref name="answer"/> opens them.</summary>
+    private static Node Sliders<T>(PackageSource package, string item, string flag, string pieceKey, string answer, bool skip, out T box) where T : M1Box, new()
     {
-        var root = Sheet<M1Box>(package, TolvannStory.SliderBox, out var box, out var closed, out var opened);
-        box.m_OpreationName = TolvannStory.SliderBoxOpen;
+        var root = Sheet(package, item, out box, out var closed, out var opened);
+        (box.m_OpreationName, box.m_Key) = (flag, answer);
         var track = Sprite(package, "TvDial_Track", () => Art.Plain(new Color(0.35f, 0.25f, 0.15f), 64, 12));
         var knob = Sprite(package, "TvDial_Knob", () => Art.Plain(new Color(0.9f, 0.8f, 0.55f), 24, 40, PlaceholderShape.RoundedRectangle));
         var button = Sprite(package, "TvDial_Button", () => Art.Plain(new Color(0.7f, 0.55f, 0.3f), 56, 56, PlaceholderShape.Ellipse));
@@ -39,10 +45,34 @@ public static class TolvannDialLocks
             triggers.Add(trigger.Get<Image>());
             sliders.Add(slider.Transform);
         }
-        var piece = PieceSpot(package, TolvannStory.TakeSliderBoxPiece, 0, 0);
-        opened.Add(Node.Spot("Inside", 0, 0, 300, 200).Sprite(Sprite(package, "TvDial_Inside", () => Art.Plain(new Color(0.25f, 0.17f, 0.1f), 64, 64)), raycastTarget: false), piece);
-        (box.m_Triggers, box.m_ItemTrans, box.m_ItemDatas, box.m_OpenGo) = ([.. triggers], [.. sliders], [piece.Get<ItemData>()], opened.Object);
-        box.m_SkipGo = Skip(package, root, box).Object;
+        var piece = Inside(package, opened, pieceKey);
+        (box.m_Triggers, box.m_ItemTrans, box.m_ItemDatas, box.m_OpenGo) = ([.. triggers], [.. sliders], [piece], opened.Object);
+        if (skip) box.m_SkipGo = Skip(package, root, box).Object;
+        return root;
+    }
+
+    /// <summary>The rainy bedroom's table box: the sliders under a painting with four gaps along its foot, where the paint blocks are laid.</summary>
+    private static Node Abacus(PackageSource package)
+    {
+        var root = Sliders<M6TableBox>(package, TolvannStory.TableBox, TolvannStory.AbacusOpen, TolvannStory.TakeAbacusPiece, TolvannStory.AbacusAnswer, skip: false, out var box);
+        var painting = Node.Spot(Painting, 20, -15, 460, 320).Sprite(package.Sprite("TvSpot_AbacusPainting", Art.Spot("A painting with four gaps", 460, 320)));
+        var frame = Sprite(package, "TvDial_BlockFrame", () => Art.Plain(new Color(0.2f, 0.14f, 0.1f, 0.6f), 64, 64));
+        var slots = new List<Image?>();
+        for (int i = 0; i < 4; i++)
+        {
+            // In the painting's frame: the gaps along its foot, each with its frame, under the sliders.
+            float x = -150 + 100 * i, y = -125;
+            const float w = 80, h = 44;
+            var slot = Node.Spot(BlockSlot + i, x, y, w, h).Sprite(Sprite(package, "TvSpot_Block0", () => Art.Spot("Painting piece 1", 80, 44)))
+                .OnClick(Calls.To(box, nameof(M6TableBox.Btn_BlockClick), i));
+            slot.Get<Image>().Color = Clear;
+            slots.Add(slot.Get<Image>());
+            painting.Add(Node.Spot("BlockFrame" + i, x, y, w, h).Sprite(frame, raycastTarget: false), slot);
+        }
+        root.Find(Closed).Add(painting);
+        box.m_PaintImage = painting.Get<Image>();
+        box.m_BlockImages = [.. slots];
+        box.m_BlockSprites = [.. M6TableBox.m_ItemNames.Select((block, k) => (Sprite?)Sprite(package, "TvSpot_Block" + k, () => Art.Spot("Painting piece " + (k + 1), 80, 44)))];
         return root;
     }
 
@@ -78,13 +108,30 @@ public static class TolvannDialLocks
             closed.Add(holder);
             signs.Add(s.Transform);
         }
-        var piece = PieceSpot(package, TolvannStory.TakeLampBoxPiece, 0, 0);
-        opened.Add(Node.Spot("Inside", 0, 0, 300, 200).Sprite(Sprite(package, "TvDial_Inside", () => Art.Plain(new Color(0.25f, 0.17f, 0.1f), 64, 64)), raycastTarget: false), piece);
+        var piece = Inside(package, opened, TolvannStory.TakeLampBoxPiece);
         (box.m_GearImage, box.m_SetGearImage, box.m_ItemTriggers, box.m_SignTrans, box.m_CloseGo, box.m_OpenGo) = (gear.Get<Image>(), place.Get<Image>(), [.. items], [.. signs], closed.Object, opened.Object);
-        box.m_ItemDatas = [piece.Get<ItemData>()];
+        box.m_ItemDatas = [piece];
         var skip = Skip(package, root, box);
         skip.Object.SetActive(false);
         box.m_SkipGo = skip.Object;
+        return root;
+    }
+
+    /// <summary>The rainy courtyard's table box: four dials showing a digit each, turned on by a tap.</summary>
+    private static Node CourtyardTableBox(PackageSource package)
+    {
+        var root = Sheet(package, TolvannStory.CourtyardTableBox, out M7TableBox box, out var closed, out var opened);
+        box.m_OpreationName = TolvannStory.CourtyardTableBoxOpen;
+        box.m_Sprites = [.. Enumerable.Range(0, M7TableBox.Values).Select(v => (Sprite?)Sprite(package, "TvDial_Digit" + v, () => Art.Spot(v.ToString(System.Globalization.CultureInfo.InvariantCulture), 80, 100)))];
+        var dials = new List<Image?>();
+        for (int i = 0; i < 4; i++)
+        {
+            var dial = Node.Spot(PictureDial + i, -165 + 110 * i, 10, 80, 100).Sprite(box.m_Sprites[0]!).OnClick(Calls.To(box, nameof(M7TableBox.Btn_ItemClick), i));
+            closed.Add(dial);
+            dials.Add(dial.Get<Image>());
+        }
+        var piece = Inside(package, opened, TolvannStory.TakeCourtyardTableBoxPiece);
+        (box.m_Triggers, box.m_CloseGo, box.m_OpenGo, box.m_ItemDatas) = ([.. dials], closed.Object, opened.Object, [piece]);
         return root;
     }
 
@@ -110,15 +157,19 @@ public static class TolvannDialLocks
         return skip;
     }
 
-    private static Node PieceSpot(PackageSource package, string key, float x, float y)
+    /// <summary>The open box's inside with the jigsaw piece of the row <paramref name="key"/>.</summary>
+    private static ItemData Inside(PackageSource package, Node opened, string key)
     {
         var row = TolvannStory.Dials.BagSpots.Single(r => r.Spot == key);
-        var node = Node.Spot(key, x, y, 70, 56).Sprite(package.Sprite("TvSpot_" + key, Art.Spot("Jigsaw piece", 70, 56))).With<ItemData>(out var spot);
+        var node = Node.Spot(key, 0, 0, 70, 56).Sprite(package.Sprite("TvSpot_" + key, Art.Spot("Jigsaw piece", 70, 56))).With<ItemData>(out var spot);
         (spot.m_OperationName, spot.m_GetItemName) = (key, [.. row.Gives]);
         var image = node.Get<Image>();
         (spot.m_RayCastFalseImages, spot.m_HideImages) = ([image], [image]);
-        return node;
+        opened.Add(Node.Spot("Inside", 0, 0, 300, 200).Sprite(Sprite(package, "TvDial_Inside", () => Art.Plain(new Color(0.25f, 0.17f, 0.1f), 64, 64)), raycastTarget: false), node);
+        return spot;
     }
+
+    private static readonly Color Clear = Color.White.WithAlpha(0f);
 
     private static Sprite Sprite(PackageSource package, string name, Func<SpritePlaceholder> art) =>
         package.Contents.FirstOrDefault(c => c.Name == name && c.Asset is Sprite).Asset as Sprite ?? package.Sprite(name, art());

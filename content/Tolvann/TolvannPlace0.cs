@@ -101,6 +101,7 @@ public static class TolvannPlace0
         root.Add(lightMain, lightBed, lantern, leaves, butterfly, door, bed, boombo, table, abacus, block3, block4, key2, fore, cursor);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission1, scene);
         root.Add(TolvannSpellsAndLocks.DrawerClue(package, slots));
+        TolvannDialLocks.Bedroom(package, slots, root);
         root.Add(panel, vasePop, boomboPop, tablePop, realBg, memory);
 
         bed.OnClick(Calls.To(bedPanel, nameof(PanelBase.Btn_Open)));
@@ -144,6 +145,7 @@ public static class TolvannPlace0
         root.Add(light);
         root.Add(waves);
         root.Add(key, left, right, gear, mask, box, left2, right2, bow, bedroom);
+        TolvannDialLocks.RainyBedroom(package, slots, root);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission6, scene);
         TolvannSpellsAndLocks.RainyBedroom(package, scene, slots, root);
         TolvannPuzzleCloseUps.RainyBedroom(package, slots, root);

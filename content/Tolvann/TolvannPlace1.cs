@@ -50,6 +50,7 @@ public static partial class TolvannPlace1
         root.Add(waves);
         root.Add(fires);
         root.Add(hall, cursor, open, key, mask, fight);
+        TolvannDialLocks.RainyCourtyard(package, slots, root);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission7, scene);
         // The way to the rainy bedroom opens with the key.
         var door = root.Find(TolvannStory.DoorPrefix + MissionName.Mission6).Get<Image>();

@@ -44,6 +44,7 @@ public static class TolvannPlace4AndSingles
         var memory = Picture(package, "ShrineMemory", "A memory of the shrine", 0, 0, 500, 300).Hidden();
         root.Add(butterfly, flight, hand, candle, flower, hammer, box, jigsaw);
         TolvannScenes.AddDoors(root, buttons, MissionName.Mission4, scene);
+        TolvannDialLocks.Shrine(package, scene, slots, root);
         root.Add(memory);
         (scene.m_BirdTrans, scene.m_HandTrans, scene.m_ButterFlyTrans, scene.m_MemoryGo) = (bird.Transform, hand.Transform, butterfly.Transform, memory.Object);
         TolvannPlaceCloseUps.Puppet2(package, slots, root);

@@ -43,7 +43,8 @@ public static partial class TolvannPlaces2and3
         var wain = Picture(package, "Wain", "Cart", -330, 10, 200, 120);
         var wainLight = Glow(package, "WainLight", -330, 10, 220, 140);
         var points = new[] { (-400f, 40f), (-330f, 55f), (-260f, 25f) }.Select((p, i) => Picture(package, "WainPoint" + N(i + 1), "Glint", p.Item1, p.Item2, 20, 20)).ToArray();
-        var inkStick = Spot(package, slots, TolvannStory.TakeInkStick, "Ink stick", -330, -20, 60, 44);
+        // The ink stick lies below the cart: the cart takes its taps for the wain lock.
+        var inkStick = Spot(package, slots, TolvannStory.TakeInkStick, "Ink stick", -330, -100, 60, 44);
         var broom = Spot(package, slots, TolvannStory.TakeBroom, "Broom", 100, -10, 60, 100);
         // The birds cross the sky from the flock's origin: three legs, the last up to y 337 of it.
         var birds = Enumerable.Range(0, 2).Select(i => Picture(package, "YardBird" + N(i + 1), "Bird", -250, 230 - 30 * i, 40, 32)).ToArray();

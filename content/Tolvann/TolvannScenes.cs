@@ -23,7 +23,7 @@ public static class TolvannScenes
 
     /// <summary>The scenes whose own builders replace the placeholder.</summary>
     public static readonly MissionName[] Built = [MissionName.Mission1, MissionName.Mission2, MissionName.Mission6, MissionName.Mission7,
-        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10, .. TolvannPlace4AndSingles.Built, .. TolvannBoard.Built];
+        MissionName.Mission3, MissionName.Mission8, MissionName.Mission5, MissionName.Mission10, .. TolvannPlace4AndSingles.Built, .. TolvannBoard.Built, .. TolvannEndingScenes.Built];
 
     public static void Build(ContentSet set)
     {
@@ -38,6 +38,7 @@ public static class TolvannScenes
         TolvannSpellsAndLocks.Build(package);
         TolvannBoard.Build(package, buttons);
         TolvannDialLocks.Build(package);
+        TolvannEndingScenes.Build(package);
     }
 
     private static Node Scene(PackageSource package, PicturedButtons buttons, MissionName name)

@@ -43,5 +43,5 @@ public static partial class TolvannStory
     }
 
     /// <summary>The row and chapter slot of a spot of a built place.</summary>
-    public static (Row Row, int Slot) PlaceSpot(string spot) => Place0.Spots.Concat(Place1.Spots).Concat(Place2.Spots).Concat(Place3.Spots).Concat(Place4.Spots).Concat(CloseUpPlaces.Spots).Concat(SpellsAndLocks.Spots).Concat(PuzzleCloseUps.Spots).Single(p => p.Row.Spot == spot);
+    public static (Row Row, int Slot) PlaceSpot(string spot) => Place0.Spots.Concat(Place1.Spots).Concat(Place2.Spots).Concat(Place3.Spots).Concat(Place4.Spots).Concat(CloseUpPlaces.Spots).Concat(SpellsAndLocks.Spots).Concat(PuzzleCloseUps.Spots).Concat(Dials.Spots).Single(p => p.Row.Spot == spot);
 }

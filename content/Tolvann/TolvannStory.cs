@@ -48,7 +48,7 @@ public static partial class TolvannStory
         .. Place2.Spots.Select(s => s.Row), .. Place3.Spots.Select(s => s.Row), .. Place4.Spots.Select(s => s.Row),
         .. CloseUpPlaces.Spots.Select(s => s.Row), .. CloseUpPlaces.BagSpots, .. CloseUpPlaces.Handlers,
         .. SpellsAndLocks.Spots.Select(s => s.Row), .. SpellsAndLocks.CloseUpRows,
-        .. PuzzleCloseUps.Spots.Select(s => s.Row), .. PuzzleCloseUps.BagSpots, .. PuzzleCloseUps.Handlers, .. Box.BagSpots, .. Dials.BagSpots];
+        .. PuzzleCloseUps.Spots.Select(s => s.Row), .. PuzzleCloseUps.BagSpots, .. PuzzleCloseUps.Handlers, .. Box.BagSpots, .. Dials.Spots.Select(s => s.Row), .. Dials.BagSpots];
 
     /// <summary>One row for each scene: each has its template in "tv_prefabs".</summary>
     private static IEnumerable<Row> SceneRows() => Enum.GetValues<MissionName>().Select(scene => new Row(scene));

@@ -22,7 +22,7 @@ public static partial class Chapter10Scenes
             MasterConveyor = "MasterConveyor", Lamp = "SwingLamp", Shadow = "StudyShadow", CellarButton = "CellarButton", Press = "Press", Crocodile = "Crocodile",
             MasterDoor = "MasterDoor", ClawMachine = "ClawMachine", Switch = "WallSwitch", Spark = "Spark", DistributionBox = "DistributionBox",
             HostessConveyor = "HostessConveyor", Waveform = "Waveform", Girl = "Girl", Pendant = "Pendant", Aquarium = "Aquarium", Fish = "Fish",
-            Typewriter = "Typewriter", SpecialButton = "SpecialButton", Coin = "ClawCoin", Rocker = "ClawRocker", HostessDoor = "HostessDoor", MasterInnerDoor = "MasterInnerDoor", HostessInnerDoor = "HostessInnerDoor", LockOpened = "LockOpened", Boss = "Boss", Closing = "ClosingFilm";
+            Typewriter = "Typewriter", SpecialButton = "SpecialButton", Coin = "ClawCoin", Rocker = "ClawRocker", HostessDoor = "HostessDoor", WindowBolt = "WindowBolt", KeyCap1 = "KeyCap1", KeyCap2 = "KeyCap2", MasterInnerDoor = "MasterInnerDoor", HostessInnerDoor = "HostessInnerDoor", LockOpened = "LockOpened", Boss = "Boss", Closing = "ClosingFilm";
 
         public static string Cabin(int n) => "Cabin" + n;
 
@@ -83,7 +83,8 @@ public static partial class Chapter10Scenes
             cabins[i] = cabin.Get<Image>();
         }
         var lever = Spot(pictures, RoomParts.Lever, "Wheel lever", -20, -150, 80, 90).OnClick(scene, nameof(VkPMasterRoom2.TrunFerrisWheel));
-        root.Add([shadow, horse, wheel, lever, .. StandIn(pictures, RoomParts.MasterConveyor, "Conveyor box", 60, 60, 110, 90, "Vk10M2Box", "A box on a line to the window across. There is no line yet.")]);
+        var conveyor = Chapter10RoleCloseUps.ConveyorSide(pictures, 0, out var side);
+        root.Add(shadow, horse, wheel, lever, OpenSpot(pictures, RoomParts.MasterConveyor, "Conveyor box", 60, 60, 110, 90, side), conveyor);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPMasterRoom3), new D(M.VkPMasterRoom1, Back: true));
         (scene.m_hobbyhorseImage, scene.m_hobbyhorseShadowImage, scene.m_ferrisWheelImage, scene.m_bagImage) = (horse.Get<Image>(), shadow.Get<Image>(), wheel.Get<Image>(), cabins);
         (scene.m_itemAnimaiton, scene.m_saveItemName, scene.m_angles) = ([.. takes], [.. Cabins.Take(2).Select(c => c.Flag)], [.. CabinAngles]);
@@ -98,10 +99,12 @@ public static partial class Chapter10Scenes
         var lamp = Node.Spot(RoomParts.Lamp, -330, 120, 90, 80).Sprite(package.Sprite("Vk10_" + RoomParts.Lamp, Art.Spot("Lamp", 90, 80)), raycastTarget: false);
         lamp.Transform.Pivot = new Vector2(0.5f, 1f);
         var button = Touch(pictures, RoomParts.CellarButton, "Cellar button", -460, -170, 90, 70, K.CellarButton, scene, nameof(VkPMasterRoom3.OnClickCellarButton));
-        var door = FinalDoorParts(pictures, scene, (RoomParts.MasterDoor, "Master's door", K.MasterDoor, "A heavy door with two locks: a key for this side, one for the other.", RoomParts.MasterInnerDoor),
-            nameof(VkPMasterRoom3.InDoor), K.Chase, K.GameOverCg, out var parts);
+        var door = FinalDoorParts(pictures, scene, (RoomParts.MasterDoor, "Master's door", Chapter10RoleCloseUps.MasterDoorPop(pictures, out _), RoomParts.MasterInnerDoor),
+            nameof(VkPMasterRoom3.InDoor), nameof(VkPMasterRoom3.EscpaelGameOver), K.Chase, K.GameOverCg, out var parts);
+        var jaws = LockPop<VkPMR3Crocodile>(pictures, K.Crocodile, "Crocodile", out var crocodile, (p, l, t) => Chapter10RoleLocks.Crocodile(package, p, l, t));
+        crocodile.m_Lock.m_GetItemName = [K.MasterKey];
         var shadow = Node.Make(RoomParts.Shadow).Stretch().Sprite(Chapter7Locks.Once(package, "Vk10_" + RoomParts.Shadow, () => Art.Plain(new Color(0f, 0f, 0f, 0.5f), 64, 64)), raycastTarget: false);
-        root.Add([lamp, button, .. StandIn(pictures, RoomParts.Crocodile, "Crocodile", -250, -150, 150, 90, K.Crocodile, "A toy crocodile with its jaws shut on something."), .. door]);
+        root.Add([lamp, button, OpenSpot(pictures, RoomParts.Crocodile, "Crocodile", -250, -150, 150, 90, crocodile), jaws, .. door]);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPMasterRoom2, Back: true));
         // The shadow darkens the backdrop only: it lies under the title and every spot.
         root.Add(shadow);
@@ -136,15 +139,25 @@ public static partial class Chapter10Scenes
             .With<AnimationPlayer>(p => p.Clip = ClipBuilder.Make("Vk10_SparkClip", SparkSeconds).Held().Fade("", 0f, 1f).Scale("", 0f, 0.5f).Scale("", SparkSeconds, 1.2f)
                 .Event<ParkStartEnd>(SparkSeconds, nameof(EndHook.AnimEnd)).AddTo(package))
             .With<ParkStartEnd>().Hidden();
-        var gate = Pop<PopBase>(pictures, K.DistributionBox, "Distribution box", out var gatePop);
-        gate.Add(Node.Spot("Note", 0, -20, 520, 160).Label("Hex tiles of a broken circuit. The power is out.", 24));
-        var box = Spot(pictures, RoomParts.DistributionBox, "Distribution box", -250, 40, 120, 140).OnClick(scene, nameof(VkPHostessRoom2.OnClickDistributionBox));
-        root.Add([light, box, .. StandIn(pictures, RoomParts.HostessConveyor, "Window to the line", -250, -150, 140, 90, "Vk10W2Box", "A window across from the master's side. Nothing hangs there yet."), gate]);
+        var gate = LockPop<Vk10HR2GateLock>(pictures, K.DistributionBox, "Distribution box", out var gatePop, (p, l, t) => Chapter10RoleLocks.Gate(package, p, l, t));
+        var boxAt = Chapter10RoleCloseUps.BoxAt;
+        var box = Spot(pictures, RoomParts.DistributionBox, "Distribution box", boxAt.x, boxAt.y, (int)Chapter10RoleCloseUps.BoxSize.x, (int)Chapter10RoleCloseUps.BoxSize.y);
+        box.Get<Image>().RaycastTarget = false;
+        var conveyor = Chapter10RoleCloseUps.ConveyorSide(pictures, 1, out var side);
+        var bolt = Spot(pictures, RoomParts.WindowBolt, "Window bolt", -330, -150, 60, 60).With<OperationItem>(out var unbolt).Hidden();
+        (unbolt.m_OperationName, unbolt.m_HideImages, unbolt.m_RayCastFalseImages) = (K.WindowBolt, [bolt.Get<Image>()], [bolt.Get<Image>()]);
+        var cap = ItemSpot(pictures, RoomParts.KeyCap1, "Key cap", 40, -200, 60, 50, K.KeyCap1Taken, K.KeyCap1).Hidden();
+        var (dark, zone) = Chapter10RoleCloseUps.Darkness(package, out _, out var flashlight);
+        zone.OnClick(scene, nameof(VkPHostessRoom2.OnClickDistributionBox));
+        dark.With<OperationShow>(show => (show.m_operationName, show.m_isShow) = (K.DistributionBox, false));
+        (gatePop.m_Lock.m_showObject, gatePop.m_Lock.m_hideObject) = ([bolt.Object, cap.Object], [dark.Object, zone.Object]);
+        // The wall switch stays within reach in the dark; the rest waits for the light.
+        root.Add(box, OpenSpot(pictures, RoomParts.HostessConveyor, "Window to the line", -250, -150, 140, 90, side), bolt, cap, dark, zone, light, conveyor, gate);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPHostessRoom3), new D(M.VkPHostessRoom1, Back: true));
         var door = root.Find(new D(M.VkPHostessRoom3).Name).With<OperationShow>(out var shown);
         shown.m_operationName = K.HostessDoorOpen;
         root.Add(spark);
-        (scene.m_sparkImage, scene.m_flashlightPop, scene.m_doorImage) = (spark.Get<Image>(), gatePop, door.Get<Image>());
+        (scene.m_sparkImage, scene.m_flashlightPop, scene.m_doorImage, scene.m_light) = (spark.Get<Image>(), gatePop, door.Get<Image>(), flashlight);
         return root;
     }
 
@@ -168,9 +181,12 @@ public static partial class Chapter10Scenes
         var fish = Node.Spot(RoomParts.Fish, -60, -10, 50, 34).Sprite(package.Sprite("Vk10_" + RoomParts.Fish, Art.Spot("Fish", 50, 34)), raycastTarget: false).With<VkPHR3FishMove>(out var swim);
         (swim.m_dir, swim.m_movePoint) = (FishDir.right, [new Vector3(-60, -10, 0), new Vector3(60, -10, 0)]);
         tank.Add(fish);
-        var door = FinalDoorParts(pictures, scene, (RoomParts.HostessDoor, "Hostess's door", K.HostessDoor, "A door with two locks and a clasp: a key for this side, one for the other.", RoomParts.HostessInnerDoor),
-            nameof(VkPHostessRoom3.InDoor), K.Chase + "2", K.GameOverCg + "2", out var parts);
-        root.Add([strip, girl, pendant, tank, .. StandIn(pictures, RoomParts.Typewriter, "Typewriter", -200, 40, 130, 90, K.Typewriter, "An old typewriter with two key caps missing."), .. door]);
+        var door = FinalDoorParts(pictures, scene, (RoomParts.HostessDoor, "Hostess's door", Chapter10RoleCloseUps.HostessDoorPop(pictures, out _), RoomParts.HostessInnerDoor),
+            nameof(VkPHostessRoom3.InDoor), nameof(VkPHostessRoom3.EscpaelGameOver), K.Chase + "2", K.GameOverCg + "2", out var parts);
+        var typewriter = LockPop<VkPHR3TyperLock>(pictures, K.Typewriter, "Typewriter", out var typer, (p, l, t) => Chapter10RoleLocks.Typer(package, p, l, t));
+        typer.m_Lock.m_GetItemName = [K.Key2];
+        var cap = ItemSpot(pictures, RoomParts.KeyCap2, "Key cap", 250, -190, 60, 50, K.KeyCap2Taken, K.KeyCap2);
+        root.Add([strip, girl, pendant, tank, OpenSpot(pictures, RoomParts.Typewriter, "Typewriter", -200, 40, 130, 90, typer), cap, typewriter, .. door]);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPHostessRoom2, Back: true));
         (scene.m_recordWaveformImage, scene.m_lockImage, scene.m_inDoorImage, scene.m_doorPop, scene.m_gameCg, scene.m_escapeLock) =
             (waves, parts.Locks, parts.InDoor, parts.DoorPop, parts.Cg, parts.ChaseLogic);
@@ -178,26 +194,31 @@ public static partial class Chapter10Scenes
     }
 
     /// <summary>A room 3's final door: its close-up's spot, the lock images opened from the other side, the inner door, and the chase and ending close-ups.</summary>
-    private sealed record DoorParts(Image?[] Locks, Image InDoor, Image DoorPop, PopBase ChaseLogic, VkP10GameOverCG Cg);
+    private sealed record DoorParts(Image?[] Locks, Image InDoor, Image DoorPop, VkP10EscapeLock ChaseLogic, VkP10GameOverCG Cg);
 
     /// <summary>
-    /// A room 3's final door at the door's place: the spot of its close-up <paramref name="doorLock"/>, the two lock images over
-    /// it (hidden), the inner door (hidden, its tap <paramref name="inDoor"/>), the chase <paramref name="chaseName"/> and the
-    /// ending close-up <paramref name="endingName"/>.
+    /// A room 3's final door at the door's place: the spot of its close-up <c>door.Pop</c>, the two lock images over
+    /// it (hidden), the inner door (hidden, its tap <paramref name="inDoor"/>), the chase <paramref name="chaseName"/> (its
+    /// end calling <paramref name="chaseOver"/>) and the ending close-up <paramref name="endingName"/>.
     /// </summary>
-    private static Node[] FinalDoorParts(VeskaroScenes.Pictures pictures, MissionBase scene, (string Spot, string Label, string Lock, string Caption, string Inner) door, string inDoor,
-        string chaseName, string endingName, out DoorParts parts)
+    private static Node[] FinalDoorParts(VeskaroScenes.Pictures pictures, MissionBase scene, (string Spot, string Label, Node Pop, string Inner) door, string inDoor,
+        string chaseOver, string chaseName, string endingName, out DoorParts parts)
     {
         var package = pictures.Package;
-        var trigger = StandIn(pictures, door.Spot, door.Label, DoorX, DoorY, 130, 220, door.Lock, door.Caption);
+        Node[] trigger = [OpenSpot(pictures, door.Spot, door.Label, DoorX, DoorY, 130, 220, door.Pop.Get<PopBase>()), door.Pop];
+        var opened = door.Pop.Find("OpenDoor").Get<OperationAnimaion>();
         var inner = Spot(pictures, door.Inner, "Inner door: go in", DoorX, DoorY, 130, 220).OnClick(scene, inDoor).Hidden();
         var locks = new Node[2];
         for (int i = 0; i < locks.Length; i++)
             locks[i] = Node.Spot(RoomParts.LockOpened + i, DoorX + 40, DoorY + 40 - 80 * i, 40, 40)
                 .Sprite(Chapter7Locks.Once(package, "Vk10_" + RoomParts.LockOpened, () => Art.Spot("Lock open", 40, 40)), raycastTarget: false).Hidden();
-        var chase = Pop<PopBase>(pictures, chaseName, "Chase", out var chaseLogic);
-        chase.Add(Node.Spot("Note", 0, -20, 520, 160).Label("The boss runs off down the dark hall.", 24));
+        var chase = LockPop<VkP10EscapeLock>(pictures, chaseName, "Chase", out var chaseLogic, (p, l, t) => Chapter10RoleLocks.Chase(package, p, l, t));
+        // Both rooms' chases are one: caught in either, both inner doors lead to the ending.
+        chaseLogic.m_Lock.m_OpreationName = K.Chase;
+        chaseLogic.m_Lock.m_CompleteCall = Trigger(Calls.To(scene, chaseOver));
         var ending = EndingCloseUp(package, endingName, out var cg);
+        // The door opening shows the inner door at once; the room shows it on every later opening.
+        (opened.m_ObjActiveTrue, opened.m_ObjActiveFalse) = ([inner.Object, .. locks.Select(l => l.Object)], [trigger[0].Object]);
         parts = new DoorParts([.. locks.Select(l => l.Get<Image>())], inner.Get<Image>(), trigger[0].Get<Image>(), chaseLogic, cg);
         return [.. trigger, inner, .. locks, chase, ending];
     }

@@ -12,7 +12,7 @@ public static partial class VeskaroStory
         public static readonly ChapterRows Rows = new(10)
         {
             Items = [BagRows.Item(K.Paperclip), BagRows.Item(K.Pliers), BagRows.Item(K.Gun), BagRows.Item(K.Tweezers),
-                BagRows.Item(K.Coin), BagRows.Item(K.Rocker), BagRows.Item(K.Safe), BagRows.Item(K.Glasses)],
+                BagRows.Item(K.Coin), BagRows.Item(K.Rocker)],
             Paragraphs =
             [
                 new(K.NightDoorChat, "10769", "The mansion looks different at night. The door is open a crack."),

@@ -38,7 +38,7 @@ public static partial class VeskaroStory
     }
 
     /// <summary>The chapters' rows in story order.</summary>
-    public static readonly ImmutableArray<ChapterRows> Chapters = [Chapter1.Rows, Chapter2.Rows, Chapter3.Rows, Chapter4.Rows, Chapter5.Rows, Chapter6.Rows, Chapter7.Rows, Chapter8.Rows, Chapter9.Rows, Chapter10.Rows];
+    public static readonly ImmutableArray<ChapterRows> Chapters = [Chapter1.Rows, Chapter2.Rows, Chapter3.Rows, Chapter4.Rows, Chapter5.Rows, Chapter6.Rows, Chapter7.Rows, Chapter8.Rows, Chapter9.Rows, Chapter10.Rows, Chapter10Roles.Rows];
 
     public static IEnumerable<BagInfo> Items => Chapters.SelectMany(c => c.Items);
 

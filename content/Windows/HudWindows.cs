@@ -80,7 +80,8 @@ public static class HudWindows
             free.Get<Image>().Sprite!,
         ];
         hud.m_roleSwitchintSprite = [kit.Sprite("Hud_Role2", Art.Button("Role 2", 130, 60)), kit.Sprite("Hud_Role1", Art.Button("Role 1", 130, 60))];
-        var role = Node.Spot("Btn_RoleSwitching", 120, 200, 130, 60).Sprite(hud.m_roleSwitchintSprite[1])
+        // In the strip between the hint and the lucky wheel: below it a long room title ran under it.
+        var role = Node.Spot("Btn_RoleSwitching", -200, RowY, 130, 60).Sprite(hud.m_roleSwitchintSprite[1])
             .OnClick(hud, nameof(Veskaro.Window_Common.OnCLickRoleSwitching)).With<Shine>(s => s.Duration = 0.6f)
             .With<Veskaro.GuideStep>(s => s.StepID = [Veskaro.VkKeys.Chapter2.RoleGuide]).Hidden();
         var gamePlay = kit.Button("Btn_GamesPlayed", "How to play", -260, 200, 150, 56, hud, nameof(Veskaro.Window_Common.OnClickGamesArePlayed)).Hidden();

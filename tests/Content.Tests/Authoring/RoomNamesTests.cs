@@ -15,7 +15,8 @@ public class RoomNamesTests
             .Concat(KwptNames.Names.Unnamed.Select(s => "KWPT " + s))
             .Concat(ZfqNames.Names.Unnamed.Select(s => "ZFQ7 " + s))
             .Concat(MirelundStory.Chapters.Unnamed.Select(s => "Mirelund " + s))
-            .Concat(Enum.GetValues<Mirelund.MissionName>().Where(c => !MirelundStory.PanelsOf(c).Any(p => p.IsMain)).Select(c => "Mirelund " + c + " main panel"));
+            .Concat(Enum.GetValues<Mirelund.MissionName>().Where(c => c != Mirelund.MissionName.Mission1 && !MirelundStory.PanelsOf(c).Any(p => p.IsMain)).Select(c => "Mirelund " + c + " main panel"))
+            .Concat(MirelundStory.RoadPanels.Where(p => string.IsNullOrEmpty(p.Words.Name)).Select(p => "Mirelund chapter 1 " + p.Name));
         Assert.Empty(unnamed);
     }
 

@@ -15,13 +15,7 @@ public sealed class MirelundBoardTemplates : ILintRule
 
     public string Name => "MirelundBoardTemplates";
 
-    public void Check(LintContext context)
-    {
-        foreach (var (where, root) in context.Templates())
-            foreach (var puzzle in root.GetComponentsInChildren<LockBase>(true))
-                foreach (var problem in Problems(puzzle))
-                    context.Problem(Name, $"{where}: {puzzle.GameObject.Transform.Path}", problem);
-    }
+    public void Check(LintContext context) => MirelundLockProblems.Report(context, Name, Problems);
 
     public static IEnumerable<string> Problems(LockBase puzzle)
     {
@@ -42,6 +36,17 @@ public sealed class MirelundBoardTemplates : ILintRule
                     var trigger = bars.m_Triggers[i];
                     if (trigger == null || trigger.GetComponent<LockKlotskiDragItem>() == null) yield return $"trigger {i} has no LockKlotskiDragItem";
                 }
+                break;
+            case M1DChineseCheckersLock checkers when checkers.m_MoveOneGrids.Length != CheckersBoard.Holes || checkers.m_MoveGridss.Length != CheckersBoard.Holes || checkers.m_ChooseImage.Length != CheckersBoard.Holes:
+                yield return $"the checkers board needs {CheckersBoard.Holes} holes: neighbours, jumps and markers";
+                break;
+            case M1BSDartsLock darts:
+                for (int i = 0; i < darts.m_M1BSDartsTarget.Length; i++)
+                    if (darts.m_M1BSDartsTarget[i] is var field && (field == null || !field.GameObject.Name.Contains(M1BSDartsTarget.NameMark, StringComparison.Ordinal)))
+                        yield return $"dart field {i} is not named with \"{M1BSDartsTarget.NameMark}\"";
+                break;
+            case M1BCableLineLock cables when cables.m_Key.Length != cables.m_Items.Length || cables.m_Key.Any(k => k < 0 || k >= cables.m_ConnectTrans.Length):
+                yield return "every plug needs its socket among the sockets";
                 break;
         }
     }

@@ -20,4 +20,22 @@ public sealed class MirelundBoardTemplatesTests
         Assert.Equal(["no layout 2 (the one played) or no parent for its blocks"], MirelundBoardTemplates.Problems(escape));
         Assert.Equal(["trigger 0 has no LockKlotskiDragItem"], MirelundBoardTemplates.Problems(bars));
     }
+
+    [Fact]
+    public void A_checkers_board_short_of_holes_a_dart_field_without_its_mark_and_a_plug_without_a_socket_are_named()
+    {
+        var checkers = new SceneObject("Checkers").AddComponent<M1DChineseCheckersLock>();
+        var darts = new SceneObject("Darts").AddComponent<M1BSDartsLock>();
+        darts.m_M1BSDartsTarget = [new SceneObject("目标0").AddComponent<M1BSDartsTarget>(), new SceneObject("Field1").AddComponent<M1BSDartsTarget>()];
+        var cables = new SceneObject("Cables").AddComponent<M1BCableLineLock>();
+        cables.m_Items = [new SceneObject("Plug0").AddComponent<M1BCableLineItem>()];
+        cables.m_ConnectTrans = [new SceneObject("Socket0").Transform];
+        cables.m_Key = [1];
+
+        Assert.Equal(["the checkers board needs 28 holes: neighbours, jumps and markers"], MirelundBoardTemplates.Problems(checkers));
+        Assert.Equal(["dart field 1 is not named with \"目标\""], MirelundBoardTemplates.Problems(darts));
+        Assert.Equal(["every plug needs its socket among the sockets"], MirelundBoardTemplates.Problems(cables));
+        cables.m_Key = [0];
+        Assert.Empty(MirelundBoardTemplates.Problems(cables));
+    }
 }

@@ -12,13 +12,7 @@ public sealed class MirelundDragDropTemplates : ILintRule
 {
     public string Name => "mirelund-drag-drop-templates";
 
-    public void Check(LintContext context)
-    {
-        foreach (var (where, root) in context.Templates())
-            foreach (var puzzle in root.GetComponentsInChildren<LockBase>(true))
-                foreach (var problem in Problems(puzzle))
-                    context.Problem(Name, $"{where}: {puzzle.GameObject.Transform.Path}", problem);
-    }
+    public void Check(LintContext context) => MirelundLockProblems.Report(context, Name, Problems);
 
     public static IEnumerable<string> Problems(LockBase puzzle) => puzzle switch
     {

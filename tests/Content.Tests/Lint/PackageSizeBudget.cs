@@ -9,9 +9,10 @@ public sealed class PackageSizeBudget(long total = PackageSizeBudget.Total, long
 {
     /// <summary>
     /// Every spot and item of the built sub-games has its picture, well over a thousand sprites, and each
-    /// chapter of the later sub-games adds its own; identical pictures share one entry.
+    /// chapter of the later sub-games adds its own; identical pictures share one entry. The lock gallery
+    /// holds a close-up of every puzzle of every copy, so one package may take three.
     /// </summary>
-    public const long Total = 16L * 1024 * 1024, Each = 2L * 1024 * 1024;
+    public const long Total = 24L * 1024 * 1024, Each = 3L * 1024 * 1024;
 
     public string Name => "size";
 

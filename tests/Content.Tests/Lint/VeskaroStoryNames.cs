@@ -46,6 +46,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
         "m_NeedSelectItemName2", "m_SetItemName", "m_useSwitchItemName", "m_putInItemName",
         "m_itemNames", "m_errorItemName", "m_itemName",
         "m_useItemName",
+        "m_installKeyItemName",
     ];
 
     /// <summary>Fields whose names look like those above but hold something else (operation flags, pictures, the HUD's and hint list's own ids).</summary>
@@ -54,6 +55,7 @@ public sealed partial class VeskaroStoryNames : ILintRule
         "m_DeleteItemOperationName", "m_DeleteItemOperationNames", "m_lastOperationName", "m_notTipsCompleteName", "m_textSprite", "StepID",
         "m_MissionNameID", "m_NameID", "m_TipNamesID", "m_putInItem", "m_pickupItem",
         "m_saveItemName",
+        "m_saveInstallKeyItemName",
     ];
 
     /// <summary>Bound handlers whose string argument names a paragraph, a text, an item or a sound.</summary>

@@ -279,7 +279,7 @@ public sealed partial class HubBootTests : HostTest, IDisposable
     /// HUD (back: the tutorial's skip, settings, then Home), Quellin its first scene under its HUD
     /// (back: settings, then Home, once the cover has faded), Tolvann its first scene under its HUD
     /// (back: settings, Back to start to its title, then its start), KWPT and ZFQ7 their first room (back: its Home, ZFQ7's asking first),
-    /// Mirelund chapter 0's street (back: its door home, once the black fade
+    /// Mirelund chapter 0's street (back: settings, then Home, once the black fade
     /// has lifted).
     /// </summary>
     private (string Screen, Func<bool> IsIt, Action Back) Entered(string cell, string root)
@@ -360,7 +360,9 @@ public sealed partial class HubBootTests : HostTest, IDisposable
                 return (street, () => true, () =>
                 {
                     Host.StepSeconds(CoverFade);
-                    Host.Ui().Tap(street + "/Door_Hub");
+                    string layer = "GameRoot/" + root + "/UIRoot(Clone)/RegionResolution/WindowPanel1/";
+                    Host.Ui().Tap(layer + "Window_Common(Clone)/Btn_BackToStart");
+                    Host.Ui().Tap(layer + "Window_Setting(Clone)/Panel/HomeRow/Btn_Home");
                 }
                 );
             default:

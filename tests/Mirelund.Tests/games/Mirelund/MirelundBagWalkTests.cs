@@ -1,10 +1,9 @@
 using Engine;
-using Mir = global::Mirelund;
 
 namespace Game.Tests.Games.Mirelund;
 
 /// <summary>
-/// The bag as a player meets it on chapter 0's street: the box's first-open movie, a combination
+/// The bag as a player meets it in the samples room, on chapter 0's stores: the box's first-open movie, a combination
 /// in the compound panel and a split in the big view, with the bag file in step; after a restart
 /// the slots come back in their order, silently.
 /// </summary>
@@ -16,12 +15,12 @@ public sealed class MirelundBagWalkTests : MirelundRoute
     public void A_combination_and_a_split_are_saved_and_a_restart_restores_the_slots_in_order_silently()
     {
         Seed(settings: MirelundSeed.Settings(0), bag: (0, MirelundSeed.SampleBag));
-        BagLeg(Enter(Mir.MissionName.Mission0))
+        BagLeg(Samples())
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
 
         RestartHost();
-        Enter(Mir.MissionName.Mission0)
+        Samples()
             .Step("wait until the slots take taps", () => Play.WaitUntilTappable(BagSlot("MRL_0DM_Ticket"), 5))
             .Check("the slots in the saved order, no icon flew in", () => (BagShown(), Flyers),
                 ("MRL_0DM_Key,MRL_0DM_Box,MRL_0DM_Note,MRL_0DM_Grapple,MRL_0DM_Coin,MRL_0DM_Ticket", 0))

@@ -3,23 +3,23 @@ using Mir = global::Mirelund;
 
 namespace Game.Tests.Games.Mirelund;
 
-/// <summary>The clue book of chapter 1's baby store as a player solves it: hints bought, a wrong statement passed for gold, the chapter's end.</summary>
+/// <summary>Chapter 1's clue book as a player solves it: a hint bought in the doll shop and the chapter's end, a wrong statement in the ward passed for gold.</summary>
 public sealed class MirelundBookWalkTests : MirelundRoute
 {
     [Fact]
-    public void The_third_guide_leads_through_the_book_which_keeps_its_shuffle_sells_a_hint_and_reads_the_swapped_order_right()
+    public void The_book_sells_a_missing_clues_hint_and_the_last_stage_reads_right_and_ends_in_the_notice()
     {
         MirelundSeed.Book(DataFolder);
-        BookLeg(Enter(Mir.MissionName.Mission1))
+        BookLeg(Enter(Mir.MissionName.Mission1, panel: GameContent.MirelundStory.DollShop))
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }
 
     [Fact]
-    public void A_wrong_statement_is_passed_for_three_gold_and_the_last_stage_closes_with_its_words()
+    public void A_wrong_statement_is_passed_for_three_gold_and_travels_on_to_the_next_stage()
     {
         MirelundSeed.BookGuided(DataFolder);
-        BookWrongLeg(Enter(Mir.MissionName.Mission1))
+        BookWrongLeg(Enter(Mir.MissionName.Mission1, panel: GameContent.MirelundStory.Ward))
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }
@@ -27,8 +27,8 @@ public sealed class MirelundBookWalkTests : MirelundRoute
     [Fact]
     public void In_test_mode_the_map_jumps_to_a_scene_and_the_calendar_marks_the_case_days()
     {
-        MirelundSeed.Book(DataFolder);
-        MapLeg(Enter(Mir.MissionName.Mission1).Step("test mode on, the HUD reopened", () =>
+        MirelundSeed.BookGuided(DataFolder);
+        MapLeg(Enter(Mir.MissionName.Mission1, panel: GameContent.MirelundStory.Ward).Step("test mode on, the HUD reopened", () =>
             {
                 Mir.GameDataManager.IsDubug = true;
                 Mir.Window_Common.GetWindow()!.Open();

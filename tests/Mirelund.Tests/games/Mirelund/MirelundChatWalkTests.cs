@@ -3,14 +3,14 @@ using Mir = global::Mirelund;
 
 namespace Game.Tests.Games.Mirelund;
 
-/// <summary>Chapter 0's dialogues as a player meets them, by taps only, from a fresh save with 5 gold.</summary>
+/// <summary>The samples' dialogues as a player meets them, by taps only, from a fresh save with 5 gold.</summary>
 public sealed class MirelundChatWalkTests : MirelundRoute
 {
     [Fact]
     public void The_alley_and_the_flower_seller_play_once_and_save_their_steps_in_order()
     {
         MirelundSeed.Chat(DataFolder);
-        ChatLeg(Enter(Mir.MissionName.Mission0))
+        ChatLeg(Samples())
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }
@@ -19,7 +19,7 @@ public sealed class MirelundChatWalkTests : MirelundRoute
     {
         MirelundSeed.Chat(DataFolder);
         var ended = new List<Mir.ChatEndItem>();
-        ChatLeg(Enter(Mir.MissionName.Mission0), FixtureSpot, () => AddFixtureSpot(ended))
+        ChatLeg(Samples(), FixtureSpot, () => AddFixtureSpot(ended))
             .Check("the callback heard the continuation, last", () => string.Join(";", ended.Select(e => e.ChatId + "," + e.IsLast)), "D0_DM_004,True")
             .Run();
     }

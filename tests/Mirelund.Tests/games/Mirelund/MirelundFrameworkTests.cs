@@ -6,9 +6,10 @@ namespace Game.Tests.Games.Mirelund;
 
 /// <summary>
 /// The Mirelund framework as a player meets it: the list's cell continues, after a black fade, on
-/// chapter 0's street; a door opens the shop over it and its way back closes it; the chapter door
-/// fades into chapter 1, saved as the chapter to continue; Home returns to the list, and the cell
-/// continues in chapter 1 with a fresh controller, stores and managers, as it does after a restart.
+/// chapter 0's street, whose settings window goes Home and back; its front door fades into chapter
+/// 1, saved as the chapter to continue; a door opens the station over the square and its way back
+/// closes it; Home returns to the list, and the cell continues in chapter 1 with a fresh controller,
+/// stores and managers, as it does after a restart.
 /// </summary>
 public sealed class MirelundFrameworkTests : MirelundRoute
 {
@@ -21,29 +22,43 @@ public sealed class MirelundFrameworkTests : MirelundRoute
     {
         object? controller = null, panels = null, pops = null, saves = null;
         MirelundSeed.TutorialsDone(DataFolder);
+        // Chapter 1's ward is past its cut-scene: this walk is about the doors.
+        MirelundSeed.Store(DataFolder, MirelundSeed.MissionFile + "1", [(Mir.MrKeys.Chapter1.BedRoomCG, "1")]);
         var script = Enter(Chapter0)
             .Check("the street is titled in words", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Title")), "Chapter 0 · Street")
-            .Check("the shop's door says where it leads", () => TextOf(On(Chapter0, MirelundStory.MainPanel, "Door_M0_Shop/Label")), "Shop")
-            .Check("the other panels start hidden", () => !Shows(Panel(Chapter0, "M0_Shop")) && !Shows(Panel(Chapter0, "M0_Alley")))
+            .Check("the street holds chapter 0 alone: no doors to the samples, none home", () =>
+                SceneObject.Find(On(Chapter0, MirelundStory.MainPanel, "Door_M0_Shop")) == null && SceneObject.Find(On(Chapter0, MirelundStory.MainPanel, MirelundStory.HubDoor)) == null)
             .Check("\"Mirelund_Negotiate\" is empty", NegotiationEmpty);
-        Walk(script, Chapter0, "M0_Shop");
-        Walk(script, Chapter0, "M0_Alley");
+        Home(script, Chapter0);
+        EnterAgain(script, Chapter0);
         WalkOn(script, Chapter0)
             .Check("chapter 0 is gone", () => SceneObject.Find(Scene(Chapter0)) == null)
-            .Check("the square is titled in words", () => TextOf(On(Chapter1, MirelundStory.MainPanel, "Title")), "Chapter 1 · Square")
+            .Check("the ward is titled in words", () => TextOf(On(Chapter1, MirelundStory.Ward, "Title")), "Chapter 1 · Ward")
             .Check("\"Mirelund_Negotiate\" is empty again", NegotiationEmpty)
             .Check("\"Mirelund_Setting\" holds the first run and chapter 1", () => string.Join(",", new[]
                 { "InstallTime", "SaveInstallTime", "OpenSound", "OpenSoundBg", "LuckyCount", "NowChapter", "LastMission", "LastMaxMission" }
                 .Select(k => k == "InstallTime" ? (Setting(k) is { Length: > 0 } ? "set" : "unset") : Setting(k) ?? "unset")),
                 "set,1,True,True,5,1,1,1");
-        Walk(script, Chapter1, "M1_Station")
+        script.Step("into the corridor", () =>
+            {
+                Tap(On(Chapter1, MirelundStory.Ward, MirelundStory.RoadDoor(MirelundStory.Corridor)));
+                Play.WaitUntil(() => Shows(Panel(Chapter1, MirelundStory.Corridor)), "the corridor", 5);
+                WaitOutBlack();
+            })
             .Step("note the controller, panel, pop-up and save managers", () =>
             {
                 (controller, panels, pops, saves) = (Mir.GameManager.Instance, Mir.PanelMgr.Instance, Mir.PopMgr.Instance, Mir.GameDataManager.Instance);
+            })
+            .Step("Home through the settings", () =>
+            {
+                Play.WaitUntilTappable(Hud + "/Btn_BackToStart", 3);
+                Tap(Hud + "/Btn_BackToStart");
+                Play.WaitUntilTappable(Settings + "/HomeRow/Btn_Home", 3);
+                Tap(Settings + "/HomeRow/Btn_Home");
+                Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10);
             });
-        Home(script, Chapter1);
-        // The station was the last panel entered: the chapter continues there.
-        EnterAgain(script, Chapter1, "M1_Station")
+        // The corridor was the last panel entered: the chapter continues there.
+        EnterAgain(script, Chapter1, MirelundStory.Corridor)
             .Check("a fresh controller with fresh layer and save managers", () =>
                 !ReferenceEquals(controller, Mir.GameManager.Instance) && !ReferenceEquals(panels, Mir.PanelMgr.Instance)
                 && !ReferenceEquals(pops, Mir.PopMgr.Instance) && !ReferenceEquals(saves, Mir.GameDataManager.Instance))
@@ -52,8 +67,8 @@ public sealed class MirelundFrameworkTests : MirelundRoute
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
 
         RestartHost();
-        Enter(Chapter1, panel: "M1_Station")
-            .Check("the restart continues in chapter 1 on the station, where the player left", () => Current == Chapter1 && Shows(Panel(Chapter1, "M1_Station")))
+        Enter(Chapter1, panel: MirelundStory.Corridor)
+            .Check("the restart continues in chapter 1 in the corridor, where the player left", () => Current == Chapter1 && Shows(Panel(Chapter1, MirelundStory.Corridor)))
             .Run();
         Assert.Empty(Host.Log.OfKind(LogKind.Error));
     }

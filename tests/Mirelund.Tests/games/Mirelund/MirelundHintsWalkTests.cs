@@ -1,16 +1,15 @@
 using Engine;
-using Mir = global::Mirelund;
 
 namespace Game.Tests.Games.Mirelund;
 
-/// <summary>The hints as a player meets them on chapter 0's street with 2 gold, and the free gold a video pays.</summary>
+/// <summary>The hints as a player meets them in the samples room with 2 gold, and the free gold a video pays.</summary>
 public sealed class MirelundHintsWalkTests : MirelundRoute
 {
     [Fact]
     public void Help_gives_the_first_hint_sells_the_next_marks_a_done_step_and_tells_when_the_gold_runs_short()
     {
         MirelundSeed.Hints(DataFolder);
-        HintsLeg(Enter(Mir.MissionName.Mission0))
+        HintsLeg(Samples())
             .Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "")
             .Run();
     }

@@ -6,7 +6,7 @@ using Ops = GameContent.MirelundOperations;
 namespace Game.Tests.Games.Mirelund;
 
 /// <summary>
-/// Chapter 0's shop operations as a player meets them, by taps and drags: every operation's flag,
+/// The samples' shop operations as a player meets them, by taps and drags: every operation's flag,
 /// the plug's and the lid's places in the mission store, the items used up, the one error line of
 /// the done key's tap; after a restart the dragged pictures stand where they were left and the
 /// back door, done by itself, stands open.
@@ -25,7 +25,7 @@ public sealed class MirelundOperationsWalkTests : MirelundRoute
     {
         MirelundSeed.Operations(DataFolder);
         Vector2 lid = default, plug = default;
-        OperationsLeg(Enter(Mir.MissionName.Mission0))
+        OperationsLeg(Samples())
             .Check("the one error line is the done key's", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "已经完成了:" + Ops.KeyFlag)
             .Check("the mission store holds every flag but the door's, and the hatch of the shelf's list", () =>
                 string.Join(",", Ops.Flags.Select(f => Store("Mirelund_Mission0").GetValueOrDefault(f, "unset"))), "1,1,1,1,1,1,1,unset,1")
@@ -40,7 +40,7 @@ public sealed class MirelundOperationsWalkTests : MirelundRoute
         Assert.NotEqual(new Vector2(Ops.LidX, Ops.LidY), lid);
 
         RestartHost();
-        Enter(Mir.MissionName.Mission0, panel: ShopPanel)
+        Samples(panel: ShopPanel)
             .Check("the back door opened by itself", () => (Store("Mirelund_Mission0").GetValueOrDefault(Ops.DoorFlag), Shows(InShop(Ops.DoorOpen))), ("1", true))
             .Check("the lid and the plug stand at their saved places", () => (Position(InShop(Ops.Lid)), Position(InShop(Ops.Plug))), () => (Saved(Ops.LidName), plug))
             .Run();

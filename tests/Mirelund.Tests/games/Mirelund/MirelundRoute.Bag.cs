@@ -5,9 +5,9 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string BagWindow = Windows + "/Window_Bag(Clone)";
-    public const string BagList = BagWindow + "/Column/View/Content";
-    public const string ItemLayer = Region + "/ItemPopLayer";
+    public static string BagWindow => Windows + "/Window_Bag(Clone)";
+    public static string BagList => BagWindow + "/Column/View/Content";
+    public static string ItemLayer => Region + "/ItemPopLayer";
 
     /// <summary>The slot of an item: what a tap on it reaches.</summary>
     public static string BagSlot(string item) => BagList + "/" + item + "/Trigger";

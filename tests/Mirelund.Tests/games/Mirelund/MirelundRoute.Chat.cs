@@ -6,8 +6,8 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Answers = Chat + "/AnswerPanel";
-    public const string Poster = Region + "/PopLayer/PopScale/PopPanel/M0_Poster";
+    public static string Answers => Chat + "/AnswerPanel";
+    public static string Poster => Region + "/PopLayer/PopScale/PopPanel/M0_Poster";
 
     /// <summary>The dialogue ids in the mission store, in the order they were written.</summary>
     protected string ChatWrites() => string.Join(",", Store("Mirelund_Mission0").Keys.Where(k => k.StartsWith("D0_DM_0", StringComparison.Ordinal) || k.StartsWith("A0_DM_", StringComparison.Ordinal)));

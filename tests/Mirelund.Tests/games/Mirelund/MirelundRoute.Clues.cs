@@ -34,10 +34,10 @@ public abstract partial class MirelundRoute
     }
 
     /// <summary>
-    /// "Clues": on chapter 0's street from its start, taps only: the lamp begins the task "M0 demo"
+    /// "Clues": in the samples room from its start, taps only: the lamp begins the task "M0 demo"
     /// and reaches level 1; the coin ends the task and, an advert point, shows the interstitial once
-    /// (its flag saved in the chapter). Back in the list, the chapter's files deleted, the chapter
-    /// starts again and the coin shows the interstitial again; the analytics reported each key once.
+    /// (its flag saved in the chapter). The gallery's Restart deletes the chapter's files and builds
+    /// the room again, and the coin shows the interstitial again; the analytics reported each key once.
     /// </summary>
     protected StepScript CluesLeg(StepScript script) => script
         .Step("Clues: tap the street lamp", () =>
@@ -51,20 +51,10 @@ public abstract partial class MirelundRoute
             (Adverts.Closed, Store("Mirelund_Mission0").GetValueOrDefault(MirelundClues.AdvertKey + Mir.ShowAdManager.ShownSuffix), Count("OnCompleted", MirelundClues.TaskName)), (1, "1", 1))
         .Step("Clues: tap the coin's place again", () => TapAt(StreetSpot(MirelundClues.CoinSpot), 0, 0))
         .Check("Clues: no second interstitial", () => (Adverts.Closed, Count("OnEvent", Mir.ShowAdManager.ShownEvent)), (1, 1))
-        .Step("Clues: tap the door home", () => Tap(StreetSpot(MirelundStory.HubDoor)))
-        .Step("Clues: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10))
-        .Step("Clues: delete the chapter's files", () =>
-        {
-            foreach (var file in new[] { "Mirelund_Mission0", "Mirelund_Bag0" }) File.Delete(Path.Combine(MirelundSeed.Folder(DataFolder), file));
-            // The street's cut-scene is the game's to remember: a new chapter save starts past it.
-            MirelundSeed.Store(DataFolder, MirelundSeed.MissionFile + "0", MirelundSeed.StreetSeen);
-        })
-        .Step("Clues: enter the chapter again", () =>
-        {
-            WaitForOverlay();
-            TapCell();
-            WaitForChapter(Mir.MissionName.Mission0);
-        })
+        .Step("Clues: tap Restart; the chapter's files are deleted and the room built again", () => Tap(GalleryBar + "/Btn_Restart"))
+        .Step("Clues: wait for the room again", WaitForHome)
+        .Step("Clues: wait out the black", WaitOutBlack)
+        .Wait("Clues: interstitials are spaced apart", C_SDK.AdInterstitial.MinSpacingSeconds)
         .Step("Clues: tap the coin; the interstitial shows again", () => TapKeyThroughAdvert(1))
         .Check("Clues: two interstitials over the two chapter saves", () => (Adverts.Closed, Count("OnEvent", Mir.ShowAdManager.ShownEvent)), (2, 2))
         .Check("Clues: the task's begin and its event, the level and the end were each reported once", () =>

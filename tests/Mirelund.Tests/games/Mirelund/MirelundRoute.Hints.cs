@@ -8,9 +8,9 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string HintViewer = Windows + "/Window_AlreadyBuyTip(Clone)";
-    public const string HintTips = HintViewer + "/bg/TipsPanel";
-    public const string Box = Region + "/WindowPanel2/Window_CW(Clone)";
+    public static string HintViewer => Windows + "/Window_AlreadyBuyTip(Clone)";
+    public static string HintTips => HintViewer + "/bg/TipsPanel";
+    public static string Box => Region + "/WindowPanel2/Window_CW(Clone)";
 
     /// <summary>The bought hints as "Mirelund_TipsInfo" holds them on disk, decoded; "" when there is no file.</summary>
     protected string BoughtHints()

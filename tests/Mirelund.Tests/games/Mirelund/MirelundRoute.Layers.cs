@@ -7,7 +7,7 @@ namespace Game.Tests.Games.Mirelund;
 public abstract partial class MirelundRoute
 {
     /// <summary>The scene-name banner's words.</summary>
-    public const string SceneNameText = Region + "/Overlays/SceneName/Text";
+    public static string SceneNameText => Region + "/Overlays/SceneName/Text";
 
     /// <summary>The panel manager's stack by object name, oldest first.</summary>
     protected static string PanelStack() => string.Join(",", Mir.PanelMgr.Instance.m_PanelCloseStacks.Select(p => p.GameObject.Name));

@@ -10,7 +10,7 @@ public abstract partial class MirelundRoute
     /// <summary>An object on chapter 0's shop panel.</summary>
     public static string InShop(string name) => Panel(global::Mirelund.MissionName.Mission0, ShopPanel) + "/" + name;
 
-    private const string TopTip = Root + "/UIRoot(Clone)/TopMaskBg/TopText";
+    private static string TopTip => Root + "/UIRoot(Clone)/TopMaskBg/TopText";
 
     /// <summary>
     /// "Operations": chapter 0's shop with the rope and the hook in the bag, taps and drags only:

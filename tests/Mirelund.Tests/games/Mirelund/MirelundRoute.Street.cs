@@ -9,10 +9,10 @@ namespace Game.Tests.Games.Mirelund;
 
 public abstract partial class MirelundRoute
 {
-    public const string Guide = Region + "/Overlays/Guide";
-    public const string PopPanel = Region + "/PopLayer/PopScale/PopPanel";
-    public const string PopClose = Region + "/PopLayer/PopScale/Btn_ClosePop";
-    public const string FullPops = Region + "/BagPopScale";
+    public static string Guide => Region + "/Overlays/Guide";
+    public static string PopPanel => Region + "/PopLayer/PopScale/PopPanel";
+    public static string PopClose => Region + "/PopLayer/PopScale/Btn_ClosePop";
+    public static string FullPops => Region + "/BagPopScale";
 
     public static string Street(string name) => On(Mir.MissionName.Mission0, S.MainPanel, name);
 
@@ -41,19 +41,28 @@ public abstract partial class MirelundRoute
             TapChatThrough();
         });
 
-    public const string Clinic = Windows + "/Window_Clinic(Clone)";
+    public static string Clinic => Windows + "/Window_Clinic(Clone)";
 
     /// <summary>
     /// "Enter" as the featured edition: the clinic is the title; its Start opens the game list, whose
-    /// Mirelund cell starts the clinic's opening cut-scene on a first start, skipped by three quick taps.
+    /// Mirelund cell starts the clinic's opening cut-scene on a first start, skipped by three quick
+    /// taps or, <paramref name="watch"/>ed, played to its end.
     /// </summary>
-    protected StepScript EnterFeatured(Mir.MissionName chapter, bool firstStart = true)
+    protected StepScript EnterFeatured(Mir.MissionName chapter, bool firstStart = true, bool watch = false)
     {
-        var script = ReadyHub(options: new AppOptions { Featured = "Mirelund" })
+        var script = InGame(ReadyHub(options: new AppOptions { Featured = "Mirelund" }))
             .Step("Enter: wait for the clinic", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 20))
             .Step("Enter: tap Start", () => Tap(Clinic + "/Btn_Start"))
             .Step("Enter: tap the Mirelund cell", TapCell);
-        if (firstStart)
+        if (firstStart && watch)
+        {
+            script = script
+                .Step("Enter: the cut-scene shows", () => Play.WaitUntil(() => Shows(Clinic + "/BeginCG"), "the cut-scene", 10))
+                .Check("Enter: nothing is saved of it yet", () => GameValue("PlayCGOver"), "unset")
+                .Step("Enter: watch it to its end", () => Play.WaitUntil(() => GameValue("PlayCGOver") == "1", "the cut-scene's end", 12))
+                .Check("Enter: the cut-scene has gone", () => Shows(Clinic + "/BeginCG"), false);
+        }
+        else if (firstStart)
         {
             script = script
                 .Step("Enter: three quick taps skip the cut-scene", () =>
@@ -89,7 +98,15 @@ public abstract partial class MirelundRoute
     /// <summary>The first tutorial up to the scissors taken.</summary>
     protected StepScript Tutorial1Start(StepScript script)
     {
-        script = ChatThrough(script, K.HydrantChat);
+        script = ChatThrough(script, K.HydrantChat)
+            .Step("Tutorial1: wait for the first guide", () => Play.WaitUntil(() => GuideSays("0_004"), "the guide's line 0_004", 10))
+            .Check("Tutorial1: the tutorial's skip shows on the screen, clear of the dialogue box", () =>
+            {
+                var skip = Mir.UIRoot.Instance!.m_breakButton!.Transform.WorldRect;
+                var screen = SceneObject.Find(Region)!.Transform.WorldRect;
+                var box = Mir.Window_Chat.GetWindow()!.Transform.Find("ChatBg")!.WorldRect;
+                return (Shows(Region + "/Overlays/BreakButton"), screen.Contains(skip.Min) && screen.Contains(skip.Max - new Vector2(0.01f, 0.01f)), skip.Overlaps(box));
+            }, (true, true, false));
         script = TapGuide(script, "0_004", Street(S.HydrantSpot), "the fire hydrant");
         script = TapGuide(script, "0_005", InPop(S.Hydrant, S.ScissorsSpot), "the scissors");
         return script.Check("Tutorial1: the first two steps are saved", () => (GameValue(K.StepFireHydrant), GameValue(K.StepGetScissor)), ("1", "1"));
@@ -230,7 +247,7 @@ public abstract partial class MirelundRoute
     {
         script = OpenDoor(script, withKey: false).Step("House: step inside", () => Answer("Step inside."));
         return ChatThrough(script, K.HouseEnd)
-            .Step("House: wait for chapter 1", () => WaitForChapter(Mir.MissionName.Mission1))
+            .Step("House: wait for chapter 1", () => WaitForChapter(Mir.MissionName.Mission1, S.Ward))
             .Check("House: chapter 1 shows with its music, recorded as the one to continue", () =>
                 (Shows(Scene(Mir.MissionName.Mission1)), Mir.SoundManager.Instance!.m_ASBGM!.Clip?.Name, Setting("LastMission")), (true, (string?)"P1", "1"));
     }

@@ -16,15 +16,21 @@ namespace Game.Tests.Games.Mirelund;
 /// </summary>
 public abstract partial class MirelundRoute : WalkthroughTest
 {
-    public const string Root = "GameRoot/Mir_GameManager";
-    public const string Region = Root + "/UIRoot(Clone)/RegionResolution";
-    public const string Windows = Region + "/WindowPanel1";
-    public const string Scenes = Region + "/MissionPanel";
+    /// <summary>The Mirelund root in the game; a gallery room's lies under the gallery's hub.</summary>
+    public const string GameRoot = "GameRoot/Mir_GameManager", GalleryRoot = "GameManager/" + GameRoot;
+
+    [ThreadStatic] private static string? t_root;
+
+    /// <summary>The Mirelund root of the run on this thread: the game's until a gallery room boots.</summary>
+    public static string Root => t_root ?? GameRoot;
+    public static string Region => Root + "/UIRoot(Clone)/RegionResolution";
+    public static string Windows => Region + "/WindowPanel1";
+    public static string Scenes => Region + "/MissionPanel";
     public const string Select = "PlatformRoot/UIRoot/RegionResolution/WindowPanel0/Window_Select(Clone)";
     public const string Cell = Select + "/View/Content/Mirelund";
     public const string QuellinStart = "GameRoot/PX_GameManager/UIRoot(Clone)/RegionResolution/WindowPanel0/Window_Start(Clone)/Btn_Start";
 
-    public const string Chat = Windows + "/Window_Chat(Clone)";
+    public static string Chat => Windows + "/Window_Chat(Clone)";
 
     /// <summary>Taps the open dialogue through to its end: a tap completes each line, the next goes on.</summary>
     protected void TapChatThrough()
@@ -80,12 +86,16 @@ public abstract partial class MirelundRoute : WalkthroughTest
         ? mission.m_MissionName : null;
 
     /// <summary>Waits until neither the hub's overlay nor the black screen takes taps and the black has lifted.</summary>
-    protected void WaitOutBlack() => Play.WaitUntil(() => !GameLoading.Instance!.m_CanvasGroup!.BlocksRaycasts
+    protected void WaitOutBlack() => Play.WaitUntil(() => GameLoading.Instance is not { } overlay || !overlay.m_CanvasGroup!.BlocksRaycasts
         && Mir.UIRoot.Instance is { } canvas && !canvas.m_LoadingBg!.RaycastTarget && canvas.m_LoadingBg.Color.a == 0f, "the black fade has run out", 10);
 
-    /// <summary>Waits until the chapter shows on <paramref name="panel"/> (its main panel by default) and its fade has run out.</summary>
-    protected void WaitForChapter(Mir.MissionName chapter, string panel = MirelundStory.MainPanel)
+    /// <summary>The panel a chapter opens on first: chapter 1's ward, every other chapter's main panel.</summary>
+    public static string FirstPanel(Mir.MissionName chapter) => chapter == Mir.MissionName.Mission1 ? MirelundStory.Ward : MirelundStory.MainPanel;
+
+    /// <summary>Waits until the chapter shows on <paramref name="panel"/> (the panel it opens on first by default) and its fade has run out.</summary>
+    protected void WaitForChapter(Mir.MissionName chapter, string? panel = null)
     {
+        panel ??= FirstPanel(chapter);
         Play.WaitUntil(() => Current == chapter && Shows(Panel(chapter, panel)), chapter + " on " + panel, 15);
         WaitOutBlack();
     }
@@ -105,13 +115,13 @@ public abstract partial class MirelundRoute : WalkthroughTest
     }
 
     /// <summary>"Enter": boot, the Quellin title's Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
-    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string panel = MirelundStory.MainPanel)
+    protected StepScript Enter(Mir.MissionName chapter, StepScript? before = null, string? panel = null)
     {
         SeedPastStreet();
         return EnterHub(chapter, before, panel);
     }
 
-    private StepScript EnterHub(Mir.MissionName chapter, StepScript? before, string panel) => ReadyHub(before)
+    private StepScript EnterHub(Mir.MissionName chapter, StepScript? before, string? panel) => InGame(ReadyHub(before))
         .Step("Enter: wait for the Quellin title", () => WaitUntil(QuellinStart, 20))
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap Start", () => Tap(QuellinStart))
@@ -119,7 +129,7 @@ public abstract partial class MirelundRoute : WalkthroughTest
         .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
 
     /// <summary>Back in the list: the Mirelund cell continues into <paramref name="chapter"/> on the panel last entered.</summary>
-    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter, string panel = MirelundStory.MainPanel) => script
+    protected StepScript EnterAgain(StepScript script, Mir.MissionName chapter, string? panel = null) => script
         .Step("Enter: wait for the hub's overlay", WaitForOverlay)
         .Step("Enter: tap the Mirelund cell", TapCell)
         .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
@@ -147,10 +157,29 @@ public abstract partial class MirelundRoute : WalkthroughTest
             .Step("Walk: wait for " + (from + 1), () => WaitForChapter(from + 1));
     }
 
-    /// <summary>"Home": the door home fades out to the game list; the sub-game's root is gone.</summary>
-    protected StepScript Home(StepScript script, Mir.MissionName chapter) => script
-        .Step("Home: tap the door home", () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
-        .Step("Home: wait for the list", () => Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10));
+    /// <summary>"Home": the door home (on the street, the settings window's Home) fades out to the game list; the sub-game's root is gone.</summary>
+    protected StepScript Home(StepScript script, Mir.MissionName chapter)
+    {
+        if (chapter == Mir.MissionName.Mission0) return HomeBySettings(script);
+        return script
+            .Step("Home: tap the door home", () => Tap(On(chapter, MirelundStory.MainPanel, MirelundStory.HubDoor)))
+            .Step("Home: wait for the list", WaitForHome);
+    }
+
+    /// <summary>The HUD's settings, then the window's Home.</summary>
+    protected StepScript HomeBySettings(StepScript script) => script
+        .Step("Home: wait for the settings button", () => Play.WaitUntilTappable(Hud + "/Btn_BackToStart", 5))
+        .Step("Home: tap settings", () => Tap(Hud + "/Btn_BackToStart"))
+        .Step("Home: wait for Home", () => Play.WaitUntilTappable(Settings + "/HomeRow/Btn_Home", 3))
+        .Step("Home: tap Home", () => Tap(Settings + "/HomeRow/Btn_Home"))
+        .Step("Home: wait for the list", WaitForHome);
+
+    /// <summary>After Home: the list without the Mirelund root; in the gallery, its room built again.</summary>
+    protected void WaitForHome()
+    {
+        if (t_root == GalleryRoot) Play.WaitUntil(() => Shows(Panel(Mir.MissionName.Mission0, MirelundStory.MainPanel)), "the samples room again", 20);
+        else Play.WaitUntil(() => Shows(Cell) && SceneObject.Find(Root) == null, "the list without the Mirelund root", 10);
+    }
 
     // ---- steps ----
 

@@ -10,12 +10,13 @@ public sealed class MirelundSeedTests : IDisposable
     /// <summary>Each script's seed folder and the seed that writes the same files.</summary>
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
-        ["mirelund-chapter1"] = MirelundSeed.Chapter1,
+        ["mirelund-chapter1"] = MirelundSeed.Stage(0),
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,
         ["mirelund-operations"] = MirelundSeed.Operations,
         ["mirelund-book"] = MirelundSeed.Book,
+        ["mirelund-clues"] = MirelundSeed.Book,
         ["gallery-Mirelund.Negotiation"] = MirelundSeed.Negotiation,
         ["mirelund-chat"] = MirelundSeed.Chat,
         ["mirelund-layers"] = MirelundSeed.Samples,
@@ -29,6 +30,10 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M3RoomPadLock"] = MirelundSeed.GalleryPadStart,
         ["gallery-Mirelund.M3ChestOfDrawersLock"] = MirelundSeed.GalleryChestStart,
         ["gallery-Mirelund.M2RopeLock"] = MirelundSeed.GalleryRopeLayout0,
+        ["gallery-Mirelund.M1BTetrisLock"] = MirelundSeed.GalleryBattery,
+        ["gallery-Mirelund.M1DChineseCheckersLock"] = MirelundSeed.GalleryCheckersLayout0,
+        ["gallery-Mirelund.WhacAMoleLock"] = MirelundSeed.GalleryMoles,
+        ["gallery-Mirelund.BoxLightLock"] = MirelundSeed.GalleryLightsLevel2,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
@@ -39,6 +44,8 @@ public sealed class MirelundSeedTests : IDisposable
     {
         Seeds[script](_folder);
         string seed = Path.Combine(AppContext.BaseDirectory, "Seeds", script);
+        // A script that boots a gallery room keeps its seed where the gallery keeps its data.
+        if (Directory.Exists(Path.Combine(seed, "gallery"))) seed = Path.Combine(seed, "gallery");
         string[] Files(string root) => [.. Directory.GetFiles(root, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(root, f)).Order()];
         var written = Files(_folder);
         Assert.Equal(written, Files(seed));

@@ -42,9 +42,9 @@ public sealed class MirelundTablesTests : WalkthroughTest
                 var key = GameDataManager.GetItemInfo("MRL_0DM_Key");
                 return key?.m_Sprite is { } sprite && sprite.Placeholder!.Label == "Key" ? null : "the key's picture is " + (key?.m_Sprite?.Placeholder?.Label ?? "missing");
             })
-            .Check("the key's name, chapter 0's role and its paragraphs (the gallery widgets' two, the gallery locks' two, the shelf's, the sheet's guide and the street's among them)", () =>
+            .Check("the key's name, chapter 0's role and its paragraphs (the gallery widgets' two, the gallery locks' two, the shelf's, the sheet's guide, the street's and the falling-block machine's game over among them)", () =>
                 (GameDataManager.ConfigBagData!.GetBagName("MRL_0DM_Key"), GameDataManager.ConfigRoleData!.GetRoleByChapter(0)?.ID, GameDataManager.ConfigChatData!.GetChatCount(0)),
-                ("Key", "Role04", 40))
+                ("Key", "Role04", 41))
             .Check("a text, an unknown id, and the same text in English", () =>
             {
                 string chinese = LanguageManager.GetText("674"), unknown = LanguageManager.GetText("Nowhere");

@@ -29,12 +29,15 @@ public class Mission1 : MissionBase
     }, false, false);
 
     /// <summary>
-    /// The clue book's tutorial: its dialogue (the short one once the first was seen), then the
-    /// guide on the HUD's clue button; its tap leads into the clue book after the panel-move time.
+    /// The clue book's tutorial: its dialogue (the short one once the first was seen, and only once
+    /// the stage's clues are all found), then the guide on the HUD's clue button; its tap leads into
+    /// the clue book after the panel-move time.
     /// </summary>
     public void PickupClue()
     {
         bool again = DataMgr.IsDo(MrKeys.ClueChat);
+        // The tutorial's second part swaps and writes: it waits for the clue that completes the stage, whose book has its write button.
+        if (again && !ClueManager.Instance.IsCompleteLenght()) return;
         void Guide()
         {
             var canvas = UIRoot.Instance;

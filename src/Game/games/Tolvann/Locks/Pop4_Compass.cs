@@ -4,7 +4,7 @@ namespace tolvann;
 
 /// <summary>
 /// The shrine's compass: four rings, each tapped through red, green, blue and yellow; "3021"
-/// takes the cover off and turns the four pointers. Only the outcome is saved.
+/// takes the cover off (what it hid then takes taps) and turns the four pointers. Only the outcome is saved.
 /// </summary>
 public sealed class Pop4_Compass : PopBase
 {
@@ -39,7 +39,7 @@ public sealed class Pop4_Compass : PopBase
             var pointer = m_PointerTrans[i];
             if (pointer != null) pointer.LocalEulerAngles = new Vector3(0, 0, pointer.LocalEulerAngles.z + PointerTurns[i]);
         }
-        m_CompassCloseImage.InVisiable();
+        m_CompassCloseImage.InVisiable(false);
     }
 
     [Bindable]
@@ -66,6 +66,8 @@ public sealed class Pop4_Compass : PopBase
         var cover = m_CompassCloseImage.Hide(FadeSeconds);
         void Turn()
         {
+            // The cover gone, what it hid takes taps.
+            if (m_CompassCloseImage != null) m_CompassCloseImage.RaycastTarget = false;
             for (int i = 0; i < m_PointerTrans.Length && i < PointerTurns.Length; i++)
             {
                 var pointer = m_PointerTrans[i];

@@ -109,6 +109,16 @@ public sealed class Pop7_Table : LockBase
         SwordInReach(true);
     }
 
+    /// <summary>
+    /// Shown; a dropped sword not taken yet takes taps. After a restart the scene's chapter set-up
+    /// runs after <see cref="OpenInit"/> and would leave it untouchable for good.
+    /// </summary>
+    public override void Open()
+    {
+        base.Open();
+        if (m_LockOpen && !CopyServices.Shared.IsFlag(Sword) && m_SwordTrans != null && m_SwordTrans.AnchoredPosition.y <= SwordY + 0.01f) SwordInReach(true);
+    }
+
     /// <summary>The sword takes taps only once it has dropped.</summary>
     private void SwordInReach(bool on)
     {

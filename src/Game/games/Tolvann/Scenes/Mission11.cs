@@ -47,11 +47,11 @@ public class Mission11 : TolvannScene
         var data = Data;
         if (data == null || !data.m_IsEndTime) return;
         if (m_MemoryGo != null) m_MemoryGo.SetActive(true);
-        TryChat("38", false, () =>
+        if (TryChat("38", false, () =>
         {
             var game = services.Controller;
             if (game != null) game.GoTo(MissionName.Mission2, false, null);
-        });
+        })) PlayMusic(SoundName.bgm_normalmemory);
     }
 
     /// <summary>To the rainy bedchamber (saved), blending from the map when it shows.</summary>

@@ -37,7 +37,10 @@ public class Mission15 : MissionBase, IHeroHost
     }
 
     [Bindable]
-    public void Btn_BackToStart()
+    public void Btn_BackToStart() => BackToTitle();
+
+    /// <summary>The extra scenes' back button: <c>effect_button</c>, then the title.</summary>
+    internal static void BackToTitle()
     {
         var services = CopyServices.Shared;
         services.PlayEffect(SoundName.effect_button);

@@ -11,7 +11,7 @@ public class Panel2_Tree : PanelBase
 {
     public const string Bow = "M6Bow", SetBow = "SetM2Bow", ShotBird = "ShotM2Bird";
     public const int HitStep = 109;
-    public const float HitRange = 15f, NockSeconds = 1.5f, AimSeconds = 0.1f, FlightSeconds = 0.2f;
+    public const float HitRange = 15f, NockSeconds = BowShot.NockSeconds, AimSeconds = BowShot.AimSeconds, FlightSeconds = BowShot.FlightSeconds;
 
     /// <summary>Where the bird hops: x in [−350, 350), y in [0, 200).</summary>
     public const int HopMinX = -350, HopMaxX = 350, HopMinY = 0, HopMaxY = 200;
@@ -61,25 +61,8 @@ public class Panel2_Tree : PanelBase
 
     private Image?[] Bows => [m_BowImage, m_HandImage, m_ArrawImage];
 
-    /// <summary>The arrow drops, turns onto the string and settles nocked in 1.5 s; then the shooting area takes taps.</summary>
-    private Sequence Nocking()
-    {
-        var arrow = m_ArrawTrans;
-        var nock = new Sequence();
-        if (arrow != null)
-        {
-            nock.Then(arrow.AnchorMoveYTo(-385f, 0.5f))
-                .Then(arrow.LocalRotateTo(new Vector3(70f, 0f, -85f), 0.5f)).With(arrow.AnchorMoveTo(new Vector2(-15f, -145f), 0.5f))
-                .Then(arrow.AnchorMoveTo(new Vector2(0f, -240f), 0.5f));
-        }
-        else nock.Wait(NockSeconds);
-        return nock.WhenStarted(() =>
-        {
-            if (arrow == null) return;
-            arrow.LocalScale = Vector3.One;
-            arrow.LocalEulerAngles = new Vector3(0f, 0f, -90f);
-        }).WhenDone(() => Touchable(m_ShotTrigger, true)).KeepAfterEnd().Paused();
-    }
+    /// <summary>The arrow nocks itself; then the shooting area takes taps.</summary>
+    private Sequence Nocking() => BowShot.Nocking(m_ArrawTrans, () => Touchable(m_ShotTrigger, true));
 
     protected override void Update()
     {
@@ -91,13 +74,7 @@ public class Panel2_Tree : PanelBase
     {
         m_SleepTimer -= seconds;
         if (m_SleepTimer > 0f || m_BirdTrans == null) return;
-        var random = RandomSource.Shared;
-        var target = new Vector2(random.Range(HopMinX, HopMaxX), random.Range(HopMinY, HopMaxY));
-        var scale = m_BirdTrans.LocalScale;
-        m_BirdTrans.LocalScale = new Vector3(m_BirdTrans.AnchoredPosition.x < target.x ? -1f : 1f, scale.y, scale.z);
-        _hop = m_BirdTrans.AnchorMoveTo(target, random.Range(0.5f, 1f));
-        m_SleepTimer = random.Range(1f, 2f);
-        CopyServices.Shared.PlayEffect(SoundName.effect_bird);
+        (_hop, m_SleepTimer) = BowShot.Flit(m_BirdTrans, HopMinX, HopMaxX, HopMinY, HopMaxY);
     }
 
     /// <summary>Only the bow: used up, remembered for good, faded in over 1 s, and the arrow nocks.</summary>
@@ -133,17 +110,7 @@ public class Panel2_Tree : PanelBase
     {
         CopyServices.Shared.PlayEffect(SoundName.effect_bowshot);
         Touchable(m_ShotTrigger, false);
-        var shot = new Sequence();
-        if (m_BowImage != null) shot.Then(m_BowImage.Transform.LocalRotateTo(new Vector3(0f, 0f, point.x / -70f), AimSeconds));
-        if (m_ArrawTrans != null)
-        {
-            shot.At(0f, m_ArrawTrans.LocalRotateTo(new Vector3(point.y / -20f + 70f, 0f, point.x / -17.5f - 90f), AimSeconds));
-            shot.At(AimSeconds, m_ArrawTrans.ScaleTo(0.2f, FlightSeconds))
-                .At(AimSeconds, m_ArrawTrans.LocalRotateTo(new Vector3(85f, 0f, -89f), FlightSeconds))
-                .At(AimSeconds, m_ArrawTrans.AnchorMoveTo(point, FlightSeconds));
-        }
-        else shot.Wait(AimSeconds + FlightSeconds);
-        shot.WhenDone(ChargeShotOn);
+        BowShot.Shot(m_BowImage == null ? null : m_BowImage.Transform, m_ArrawTrans, point, ChargeShotOn);
     }
 
     /// <summary>Below 15 units from the bird: it comes down with the arrow in it; else the arrow nocks again.</summary>

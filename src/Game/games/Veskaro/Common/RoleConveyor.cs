@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Veskaro;
 
 /// <summary>
@@ -45,8 +47,23 @@ public sealed class RoleConveyor(string own, string opposite, IReadOnlyList<stri
         foreach (var item in accepted) Clear(Send(opposite, item));
     }
 
-    private static void Clear(string key)
+    /// <summary>A done flag set back to "0"; an absent one stays absent.</summary>
+    public static void Clear(string key)
     {
         if (GameDataManager.GetOpreationData(key)) GameDataManager.SaveMissionData(key, Cleared);
+    }
+
+    /// <summary>An untouchable picture of an item, from the chapter's pictures, under <paramref name="holder"/> at <paramref name="at"/>.</summary>
+    public static void Picture(string name, SceneObject? holder, string itemName, float side, Vector2 at)
+    {
+        if (holder == null) return;
+        var node = new SceneObject(name);
+        node.Transform.SetParent(holder.Transform, false);
+        node.Transform.LocalScale = Vector3.One;
+        node.Transform.SizeDelta = new Vector2(side, side);
+        node.Transform.AnchoredPosition = at;
+        var image = node.AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.Sprite = CopyServices.Shared.ChapterPicture(itemName);
     }
 }

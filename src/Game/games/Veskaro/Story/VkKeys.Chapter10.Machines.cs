@@ -8,7 +8,7 @@ public static partial class VkKeys
         public const string Coin = "Vk_10W1_Coin", CoinTaken = "VkGet10W1Coin", Rocker = "Vk_10W1_Rocker", RockerTaken = "VkGet10W1Rocker",
             GiftTaken = "VkGet10W1Gift", Safe = "Vk_10W2_Safe";
 
-        /// <summary>The slot machine of master room 1 gives the glasses; its tray opens once it is solved.</summary>
-        public const string Glasses = "Vk_10M1_Glasses", SlotTray = "VkPSlotMachineLockTray";
+        /// <summary>The slot machine of master room 1: its tray opens once it is solved.</summary>
+        public const string SlotTray = "VkPSlotMachineLockTray";
     }
 }

@@ -44,6 +44,31 @@ public abstract class MirelundControllerTest : HostTest
         return Missions.m_MissionNow!;
     }
 
+    /// <summary>
+    /// The lock-gallery room of the framework's samples opened as the gallery opens it (its mission,
+    /// without the gallery's entry, on chapter 0's packages and stores): the shop, the alley, the
+    /// close-ups, the lamp and the coin.
+    /// </summary>
+    protected MissionBase OpenSamples()
+    {
+        GameDataManager.LastMission = GameDataManager.NowChapter = 0;
+        bool? loaded = null;
+        AssetBundleManager.Instance.LoadAssetBundleAsync([MissionManager.LoadNowTexturesAsset(0), MissionManager.LoadNowChapterAsset(0)], () => loaded = true, () => loaded = false);
+        Assert.True(Host.RunUntil(() => loaded is not null) && loaded == true, "chapter 0's packages did not load");
+        var package = ContentPackage.Open(Corvane.Asset.AssetUtility.GetAbPath(GameContent.LockGallery.Package));
+        var room = package?.LoadAsset<SceneObject>(GameContent.MirelundStory.SamplesRoom) ?? throw new InvalidOperationException("no samples room in the gallery");
+        GameDataManager.GetMissionDatas(0);
+        if (Window_Bag.GetWindow() is { } bag) bag.InitBag();
+        var made = EngineObject.Instantiate(room, Canvas.m_MissionPanel);
+        EngineObject.DestroyImmediate(made.GetComponent<LockGalleryEntry>());
+        var mission = made.GetComponent<MissionBase>()!;
+        MissionManagerEx.Instance.ClearAll();
+        mission.Init(MissionName.Mission0);
+        mission.Open();
+        Host.Step();
+        return mission;
+    }
+
     /// <summary>A test of chapter 0's street itself says so; every other opens chapter 0 past the street's cut-scene and tutorials.</summary>
     protected virtual bool PlaysStreet => false;
 

@@ -24,7 +24,7 @@ public sealed class ShopOperationsTests : MirelundControllerTest
     {
         MirelundSeed.Bag(Host.DataDirectory, 0, items);
         Window = Window_Bag.OpenWindow()!;
-        OpenChapter(MissionName.Mission0);
+        OpenSamples();
         Host.StepSeconds(2.5);
         MissionManagerEx.Instance.m_PanelDic["M0_Shop"].Btn_OpenNoAnim();
         Host.StepSeconds(1);

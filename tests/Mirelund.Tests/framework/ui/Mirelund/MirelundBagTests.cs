@@ -29,7 +29,7 @@ public sealed class MirelundBagTests : MirelundControllerTest
     {
         MirelundSeed.Bag(Host.DataDirectory, 0, saved);
         Window = Window_Bag.OpenWindow()!;
-        OpenChapter(MissionName.Mission0);
+        OpenSamples();
         Host.StepSeconds(1);
         Bag = new BagProbe<ItemInfo, BagItem>("Mirelund", Window.Core, Window, "Mir_GameManager/UIRoot(Clone)", layer: 1);
         Host.Log.Clear();

@@ -14,7 +14,7 @@ public sealed class PanelBaseTests : MirelundControllerTest
 
     public PanelBaseTests()
     {
-        OpenChapter(MissionName.Mission0);
+        OpenSamples();
         Host.StepSeconds(2.5);
         Audio.Clear();
     }
@@ -60,7 +60,7 @@ public sealed class PanelBaseTests : MirelundControllerTest
         Shop.Transform.SetParent(Canvas.m_PanelParent, true);
         Shop.Btn_Close();
 
-        Assert.Equal((false, false, "Mission0(Clone)"), (Shop.IsOpen, Shop.GameObject.ActiveSelf, Shop.Transform.Parent!.GameObject.Name));
+        Assert.Equal((false, false, GameContent.MirelundStory.SamplesRoom + "(Clone)"), (Shop.IsOpen, Shop.GameObject.ActiveSelf, Shop.Transform.Parent!.GameObject.Name));
         Assert.Same(MissionManagerEx.Instance.m_PanelDic["MainPanel"], PanelMgr.Instance.GetCurrentPanel());
     }
 }

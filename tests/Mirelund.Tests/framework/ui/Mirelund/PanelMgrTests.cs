@@ -24,9 +24,11 @@ public sealed class PanelMgrTests : MirelundControllerTest
 
     private string Sounds => string.Join(",", Played);
 
+    private readonly MissionBase _samples;
+
     public PanelMgrTests()
     {
-        OpenChapter(MissionName.Mission0);
+        _samples = OpenSamples();
         Host.StepSeconds(2.5);
         Audio.Clear();
     }
@@ -115,7 +117,7 @@ public sealed class PanelMgrTests : MirelundControllerTest
     public void A_sub_scene_with_two_paragraphs_plays_the_first_until_the_second_is_done()
     {
         var scene = new SceneObject("Scene_Study").AddComponent<UISceneBase>();
-        scene.Transform.SetParent(Missions.m_MissionNow!.Transform, false);
+        scene.Transform.SetParent(_samples.Transform, false);
         var shelf = new SceneObject("Shelf");
         shelf.Transform.SetParent(scene.Transform, false);
         (scene.m_OperationName, scene.m_OpenChatID, scene.m_ObjActiveFalse) = ("Scene_StudyDone", ["D0_DM_000", "D1_119"], [shelf]);

@@ -24,7 +24,7 @@ public sealed class PopBaseTests : MirelundControllerTest
 
     public PopBaseTests()
     {
-        OpenChapter(MissionName.Mission0);
+        OpenSamples();
         Host.StepSeconds(2.5);
         Audio.Clear();
     }

@@ -17,7 +17,7 @@ public sealed class PopLayerTests : MirelundControllerTest
 
     public PopLayerTests()
     {
-        OpenChapter(MissionName.Mission0);
+        OpenSamples();
         Host.StepSeconds(2.5);
     }
 

@@ -20,7 +20,7 @@ public sealed class WindowAlreadyBuyTipTests : MirelundControllerTest
     public WindowAlreadyBuyTipTests()
     {
         Game.DataManager.Gold = 2;
-        OpenChapter(MissionName.Mission0);
+        OpenSamples();
         Host.StepSeconds(2.5);
         Host.Log.Clear();
     }

@@ -183,6 +183,9 @@ public sealed class WindowCommonTests : MirelundControllerTest
     public void In_chapter_1_a_found_clue_flies_into_the_book_which_shows_with_the_red_dot_saved()
     {
         GameDataManager.LastMission = 1;
+        // Past the ward's cut-scene, which hides the HUD.
+        GameDataManager.GetMissionDatas(1);
+        DataMgr.SaveDo(MrKeys.Chapter1.BedRoomCG);
         OpenChapter(MissionName.Mission1);
         Host.StepSeconds(2.5);
         Host.Log.Clear();

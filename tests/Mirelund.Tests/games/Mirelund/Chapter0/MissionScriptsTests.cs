@@ -17,7 +17,7 @@ public sealed class MissionScriptsTests : MirelundControllerTest
     {
         var mission = OpenChapter(MissionName.Mission1);
         Assert.IsType<Mission1>(mission);
-        Assert.Equal(("P1", "MainPanel"), (SoundManager.Instance!.m_ASBGM!.Clip?.Name, PanelMgr.Instance.GetCurrentPanel()!.GameObject.Name));
+        Assert.Equal(("P1", GameContent.MirelundStory.Ward), (SoundManager.Instance!.m_ASBGM!.Clip?.Name, PanelMgr.Instance.GetCurrentPanel()!.GameObject.Name));
     }
 
     [Theory]
@@ -26,6 +26,9 @@ public sealed class MissionScriptsTests : MirelundControllerTest
     public void The_clue_books_tutorial_plays_its_dialogue_then_guides_the_clue_button_and_blocks_taps_for_the_panel_move(bool seen, string chat, string line)
     {
         var mission = (Mission1)OpenChapter(MissionName.Mission1);
+        DataMgr.SaveDo(MrKeys.Chapter1.BedRoomCG);
+        // The second part waits for the stage's last clue.
+        if (seen) foreach (var row in GameContent.MirelundStory.StageRows(0).Where(r => !r.IsFixed)) DataMgr.SaveDo(row.Operation);
         if (seen) DataMgr.SaveDo(MrKeys.ClueChat);
         Host.StepSeconds(1);
         mission.PickupClue();
@@ -39,6 +42,17 @@ public sealed class MissionScriptsTests : MirelundControllerTest
         Assert.Equal((false, true), (mission.CanUITouch, DataMgr.IsDoGame(MrKeys.ClueStep)));
         Host.StepSeconds(0.8);
         Assert.True(mission.CanUITouch);
+    }
+
+    [Fact]
+    public void Before_the_stage_is_complete_a_later_clue_starts_no_tutorial()
+    {
+        var mission = (Mission1)OpenChapter(MissionName.Mission1);
+        Host.StepSeconds(1);
+        DataMgr.SaveDo(MrKeys.ClueChat);
+        mission.PickupClue();
+        Host.StepSeconds(0.3);
+        Assert.Equal((null, false), (ChatOn, TheGuide.GameObject.ActiveSelf));
     }
 
     [Fact]

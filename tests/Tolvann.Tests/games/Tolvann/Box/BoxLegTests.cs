@@ -12,8 +12,11 @@ public sealed class BoxLegTests : TolvannRoute
     [Fact]
     public void Strings_right_half_and_board_open_the_box_and_it_is_used_up_once_both_pieces_are_taken()
     {
-        SeedShrine((Tv.M4Box.Painted, 1));
-        var script = Enter(Download())
+        // The box found in the shrine earlier; the sword taken now from the solved chess table.
+        SeedRainyCourtyard([TolvannStory.ShrineBox], (Tv.M4Box.Painted, 1), (TolvannStory.ChessOpen, 1));
+        var script = OpenChess(Enter(Download()))
+            .Step("take the sword", () => { Tap(ChessPop + "/SwordPlace/" + TolvannStory.TakeSword); Play.Wait(1.2); Tap(LayerClose); Play.WaitUntil(() => !Shows(ChessPop), "the table closed", 3); })
+            .Check("the sword in the bag", () => Data.m_BagData.Contains(TolvannStory.Sword), true)
             .Step("open the box", () => OpenItem(TolvannStory.ShrineBox))
             .Check("the board's buttons wait for the strings", () => (Shows(BoxPart(TolvannBoard.SkipButton)), Shows(BoxPart(TolvannBoard.ResetButton))), (false, false))
             .Step("a string tapped without the sword", () => Tap(BoxPart(TolvannBoard.StringPrefix + "0Cut")))
@@ -40,7 +43,7 @@ public sealed class BoxLegTests : TolvannRoute
     {
         SeedShrine();
         Vector2 start = default;
-        var script = Enter(Download()).Step("open the box", () => OpenItem(TolvannStory.ShrineBox));
+        var script = TakeShrineBox(Enter(Download())).Step("open the box", () => OpenItem(TolvannStory.ShrineBox));
         script = CutStrings(script);
         TapRightBox(script, "012345")
             .Check("not open: every point takes taps again", () => (SavedValue(MissionFile, Tv.M4Box.RightOpen), ShrineBox.m_RightBoxTriggers.All(t => t!.GameObject.GetComponent<Button>()!.Interactable)), (null, true))
@@ -59,7 +62,7 @@ public sealed class BoxLegTests : TolvannRoute
     public void Reopened_after_the_strings_the_board_shows_with_its_buttons_and_after_solving_neither(bool solved)
     {
         SeedShrine([.. Enumerable.Range(0, Tv.M4Box.Strings).Select(i => (Tv.M4Box.CutPrefix + i, 1)), .. solved ? [(Tv.M4Box.LeftOpen, 1)] : Array.Empty<(string, int)>()]);
-        Enter(Download())
+        TakeShrineBox(Enter(Download()))
             .Step("open the box", () => OpenItem(TolvannStory.ShrineBox))
             .Check("no strings; the board and its buttons unless solved", () => (Visible(BoxPart(TolvannBoard.StringPrefix + "0")), Visible(BoxPiece(TolvannBoard.BlockName)), Shows(BoxPart(TolvannBoard.SkipButton)), Shows(BoxPart(TolvannBoard.ResetButton))),
                 (false, !solved, !solved, !solved))

@@ -15,9 +15,13 @@ public abstract partial class TolvannRoute
 
     protected static Tv.M4Box ShrineBox => SceneObject.Find(BoxPop)!.GetComponent<Tv.M4Box>()!;
 
-    /// <summary>The shrine, chapter 1, with the box and the sword in the bag and <paramref name="more"/> saved.</summary>
+    /// <summary>The shrine, chapter 1, with the sword from the rainy courtyard's chess table in the bag and <paramref name="more"/> saved.</summary>
     protected void SeedShrine(params (string Key, int Value)[] more) =>
-        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission4), ("ChapterIndex", 1), .. more], bag: [TolvannStory.ShrineBox, TolvannStory.Sword]);
+        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission4), ("ChapterIndex", 1), .. more], bag: [TolvannStory.Sword]);
+
+    /// <summary>The box taken from the shrine's floor.</summary>
+    protected StepScript TakeShrineBox(StepScript script) => script
+        .Step("Box: take the box from the shrine", () => { WaitForCovers(); Tap(InScene(Tv.MissionName.Mission4, TolvannStory.TakeShrineBox)); Play.Wait(1.2); });
 
     /// <summary>The sword chosen and each string tapped.</summary>
     protected StepScript CutStrings(StepScript script) => script

@@ -88,9 +88,12 @@ public abstract partial class Chapter10Leg
     protected StepScript PlayRoleRooms(StepScript script) => PlayInnerDoors(PlayClaw(PlayCellar(PlayCabins(PlaySlot(PlayRoleSwitch(script))))));
 
     /// <summary>"Chapter10.Ending", the chase won: the inner door, the boss, "S10803", the closing animation, black, and the end scene with its credits.</summary>
-    protected StepScript PlayFinalEnding(StepScript script) => WaitForCredits(script
+    protected StepScript PlayFinalEnding(StepScript script) => PlayEndingCloseUp(script
         .Step("10: wait for the covers", WaitForCovers)
-        .Step("10: the inner door", () => Tap(In(M.VkPMasterRoom3, R.MasterInnerDoor)))
+        .Step("10: the inner door", () => Tap(In(M.VkPMasterRoom3, R.MasterInnerDoor))));
+
+    /// <summary>The ending close-up as it opens: the boss, "S10803", the closing animation, black, and the end scene with its credits.</summary>
+    protected StepScript PlayEndingCloseUp(StepScript script) => WaitForCredits(script
         .Until("10: the ending", () => PopShown(K.GameOverCg), 5 * 60)
         .Check("10: the HUD hidden", () => Vsk.UIRoot.Instance!.m_isShowUi, false)
         .Step("10: its dialogue", () => Hear(K.EndingChat))

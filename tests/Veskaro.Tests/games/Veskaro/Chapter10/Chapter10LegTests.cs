@@ -30,6 +30,15 @@ public sealed class Chapter10LegTests : Chapter10Leg
     }
 
     [Fact]
+    public void Part_2_plays_from_the_cellar_button_through_both_roles_puzzles_and_the_chase_into_the_ending()
+    {
+        Seed("veskaro-chapter10");
+        PlayChapter10Part2(PlayCellar(PlayCabins(PlayRoleSwitch(PlayBombPart(Continue(TitleReady(), M.VkP10Room1))))))
+            .Check("no error line", Errors, [])
+            .Run();
+    }
+
+    [Fact]
     public void The_ending_plays_from_the_inner_door_once_the_chase_is_won_into_the_credits()
     {
         Seed("veskaro-chapter10");

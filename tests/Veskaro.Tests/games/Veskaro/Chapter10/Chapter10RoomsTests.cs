@@ -41,7 +41,7 @@ public sealed class Chapter10RoomsTests : Chapter10Leg
         SeedSecondRole(K.HostessDoorOpen, Vsk.VkKeys.Watched(K.HostessDoorChat));
         Walk(Continue(TitleReady(), M.VkPHostessRoom2)
             .Check("the door open at once, its remark heard before", () => (ImageOf(StudyDoor).Color.a, ImageOf(StudyDoor).RaycastTarget, Talking), (1f, true, (string?)null))
-            .Step("the distribution box in the dark", () => Tap(In(M.VkPHostessRoom2, R.DistributionBox)))
+            .Step("the distribution box in the dark", () => Tap(In(M.VkPHostessRoom2, GameContent.Chapter10RoleCloseUps.BoxZone)))
             .Check("too dark, no close-up", () => (TopLine, PopShown(K.DistributionBox)), ("It's too dark to see the box.", false))
             .Step("the switch", () => Tap(In(M.VkPHostessRoom2, R.Switch)))
             .Check("it sparks", () => Shows(In(M.VkPHostessRoom2, R.Spark)), true)

@@ -2,9 +2,12 @@ using Engine;
 
 namespace Veskaro;
 
-/// <summary>The flashlight's light zone: whether it lies on the distribution box. Minimal: the beam that moves it is not built yet.</summary>
-public class VkPHR2Flashlight : Behaviour
+/// <summary>The flashlight's light zone: <see cref="m_isEnter"/> while its trigger overlaps another collider (the distribution box).</summary>
+public class VkPHR2Flashlight : Behaviour, ITriggerEnter2D, ITriggerExit2D
 {
-    /// <summary>Set while the light zone overlaps the box.</summary>
     public bool m_isEnter;
+
+    public void OnTriggerEnter2D(Collider2D other) => m_isEnter = true;
+
+    public void OnTriggerExit2D(Collider2D other) => m_isEnter = false;
 }

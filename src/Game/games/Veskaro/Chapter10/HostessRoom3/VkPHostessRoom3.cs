@@ -18,7 +18,7 @@ public class VkPHostessRoom3 : MissionBase
     public VkP10GameOverCG? m_gameCg;
 
     /// <summary>The chase behind the inner door.</summary>
-    public PopBase? m_escapeLock;
+    public VkP10EscapeLock? m_escapeLock;
 
     public override void Init(MissionName Name)
     {

@@ -17,7 +17,7 @@ public class VkPMasterRoom3 : MissionBase
     public VkP10GameOverCG? m_gameCg;
 
     /// <summary>The chase behind the inner door.</summary>
-    public PopBase? m_escapeLock;
+    public VkP10EscapeLock? m_escapeLock;
 
     public override void Init(MissionName Name)
     {

@@ -22,6 +22,20 @@ public static class FinalDoor
         if (doorPop != null) doorPop.GameObject.SetActive(false);
     }
 
+    /// <summary>A door close-up's handle: only once the other role's key is used, its animation played, then the close-up closed.</summary>
+    public static void Open(string otherKeyUsed, OperationAnimaion? openDoor)
+    {
+        if (!GameDataManager.GetOpreationData(otherKeyUsed)) return;
+        static void Close() => CopyServices.Shared.Missions?.ClosePop();
+        if (openDoor == null || openDoor.m_Value != 0)
+        {
+            Close();
+            return;
+        }
+        openDoor.OnEndCall = Close;
+        openDoor.OnPointerClick();
+    }
+
     /// <summary>The inner door: the chase, or the ending once the boss is caught.</summary>
     public static void Enter(PopBase? chase, PopBase? ending) => ThroughBlack(GameDataManager.GetOpreationData(VkKeys.Chapter10.Chase) ? ending : chase);
 

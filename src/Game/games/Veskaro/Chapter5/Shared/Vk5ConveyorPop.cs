@@ -173,19 +173,9 @@ public class Vk5ConveyorPop : BagPopBase
 
     public void PutInItem(string itemName) => Picture("PutInItem", m_itemObject, itemName, m_putInItem.Count - 1);
 
-    /// <summary>An untouchable picture of the item, from the chapter's pictures, in the holder's row.</summary>
-    private static void Picture(string name, SceneObject? holder, string itemName, int place)
-    {
-        if (holder == null) return;
-        var node = new SceneObject(name);
-        node.Transform.SetParent(holder.Transform, false);
-        node.Transform.LocalScale = Vector3.One;
-        node.Transform.SizeDelta = new Vector2(PictureSide, PictureSide);
-        node.Transform.AnchoredPosition = new Vector2(Math.Max(0, place) * PictureStep, 0);
-        var image = node.AddComponent<Image>();
-        image.RaycastTarget = false;
-        image.Sprite = CopyServices.Shared.ChapterPicture(itemName);
-    }
+    /// <summary>An untouchable picture of the item in the holder's row.</summary>
+    private static void Picture(string name, SceneObject? holder, string itemName, int place) =>
+        RoleConveyor.Picture(name, holder, itemName, PictureSide, new Vector2(Math.Max(0, place) * PictureStep, 0));
 
     private SceneObject[] TrayPictures() =>
         m_itemObject == null ? [] : [.. m_itemObject.Transform.Children.Select(c => c.GameObject).Where(o => o.Name == "PutInItem")];

@@ -1,0 +1,129 @@
+using Engine;
+using Mirelund;
+using K = Mirelund.MrKeys.Chapter1;
+using S = GameContent.MirelundStory;
+
+namespace GameContent;
+
+/// <summary>
+/// Chapter 1's template "Mission1": the panels of <see cref="MirelundStory.RoadPanels"/> on painted
+/// backdrops, each stage's first panel with a door to each other panel of its stage (and each of
+/// those a way back), and once a stage's entry has completed, doors between it and the stage
+/// before (the way on into a new stage is only the clue book's travel), and on each panel the spots of its road rows and of the chapter's
+/// items: every spot an operation under the name of the puzzle that later fills it. The ward holds
+/// the opening narration and the case calendar.
+/// </summary>
+public static class MirelundChapter1Scenes
+{
+    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, and the cupboard key's dials, opened from the bag.</summary>
+    public static readonly HashSet<string> BuiltHere = new(StringComparer.Ordinal) { K.TenThirtyLock, K.CupboardKeyLock };
+
+    /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
+    public static readonly Vector2[] SpotPlaces =
+        [new(-400, 100), new(-180, 100), new(40, 100), new(-400, -20), new(-180, -20), new(40, -20), new(-180, -140), new(40, -140)];
+
+    public static void Build(ContentSet set)
+    {
+        const MissionName chapter = MissionName.Mission1;
+        var textures = set.Package(PlaceholderChapters.Textures(chapter));
+        var prefabs = set.Package(PlaceholderChapters.Prefabs(chapter));
+        var buttons = PlaceholderChapters.ButtonsOf(textures);
+        prefabs.Template(chapter.ToString(), Chapter(textures, buttons));
+        Chapter1Road.CloseUps(textures, buttons, prefabs);
+        Chapter1ItemCloseUps.Build(textures, buttons, prefabs);
+    }
+
+    private static Node Chapter(PackageSource textures, PicturedButtons buttons)
+    {
+        var root = Node.Make(nameof(MissionName.Mission1)).Stretch().With(out Mission1 _);
+        var scripts = new Dictionary<string, MPanelBase>(StringComparer.Ordinal);
+        var made = S.RoadPanels.ToDictionary(p => p.Name, p =>
+        {
+            var node = Panel(textures, p, out var script);
+            scripts[p.Name] = script;
+            return node;
+        }, StringComparer.Ordinal);
+        foreach (var stage in S.RoadPanels.GroupBy(p => p.Stage))
+        {
+            var entry = stage.First();
+            var doors = stage.Skip(1).Select(p => (S.RoadDoor(p.Name), "Door", p.Words.Name, Calls.To(scripts[p.Name], nameof(PanelBase.Btn_Open)))).ToList();
+            foreach (var panel in stage.Skip(1))
+                made[panel.Name].Add(Door(buttons, S.BackButton, 0, "DoorBack", entry.Words.Back, Calls.To(scripts[entry.Name], nameof(PanelBase.Btn_Open))));
+            if (entry.Stage > 0)
+            {
+                // Once the stage is reached, its entry and the one before are joined both ways.
+                var before = S.StageEntry(entry.Stage - 1);
+                var back = Door(buttons, S.RoadDoor(before.Name), doors.Count, "DoorBack", before.Words.Back, Calls.To(scripts[before.Name], nameof(PanelBase.Btn_Open))).Hidden();
+                int row = S.RoadPanels.Count(p => p.Stage == before.Stage) - 1 + (before.Stage > 0 ? 1 : 0);
+                var on = Door(buttons, S.RoadDoor(entry.Name), row, "Door", entry.Words.Name, Calls.To(scripts[entry.Name], nameof(PanelBase.Btn_Open))).Hidden();
+                scripts[entry.Name].m_ObjActiveTrue = [back.Object, on.Object];
+                made[entry.Name].Add(back);
+                made[before.Name].Add(on);
+            }
+            for (int i = 0; i < doors.Count; i++) made[entry.Name].Add(Door(buttons, doors[i].Item1, i, doors[i].Item2, doors[i].Item3, doors[i].Item4));
+        }
+        foreach (var panel in S.RoadPanels)
+        {
+            var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
+                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name)).ToList();
+            for (int i = 0; i < spots.Count; i++) made[panel.Name].Add(StandIn(buttons, spots[i], SpotPlaces[i]));
+        }
+        var house = (C1StrawHouse)scripts[S.StrawHouse];
+        var girlAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.StrawHouse && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.StrawHouse)];
+        made[S.StrawHouse].Add(Chapter1CardTable.Build(textures, buttons, out var cards));
+        house.m_M1SHTenThirtyLock = cards;
+        made[S.StrawHouse].Add(MirelundCloseUps.Spot(buttons, S.Girl, girlAt.x, girlAt.y, S.Chapter1Names[S.Girl], Calls.To(house, nameof(C1StrawHouse.OnClickGirl))));
+        made[S.Ward].Add(MirelundCalendar.On(textures, buttons));
+        var plateAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.Ward && !r.IsFixed && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.Ward)];
+        made[S.Ward].Add(Node.Spot(Chapter1ItemCloseUps.DoorPlate, plateAt.x, plateAt.y, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)
+            .Sprite(buttons.For(Chapter1ItemCloseUps.DoorPlate, (int)MirelundCloseUps.SpotWidth, (int)MirelundCloseUps.SpotHeight), raycastTarget: false)
+            .Add(buttons.Label(Chapter1ItemCloseUps.DoorPlate, Chapter1ItemCloseUps.DoorPlateCaption, 18, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)));
+        made[S.Ward].Add(MirelundNarrationEntries.Board(textures, "MirC1Narration_", out var narration).Hidden());
+        ((C1BedRoom)scripts[S.Ward]).m_OneMissionAnim = narration;
+        return root.Add([.. S.RoadPanels.Select(p => made[p.Name])]);
+    }
+
+    /// <summary>A panel: its script, its painted backdrop (the cut-scenes pan it) and its title.</summary>
+    private static Node Panel(PackageSource textures, S.RoadPanel panel, out MPanelBase script)
+    {
+        string title = S.Chapters[MissionName.Mission1].Name + " · " + panel.Words.Name;
+        // One painted layout per stage: the panels of a stage share its picture, told apart by their titles and spots.
+        var room = PaintedRoom.Of(textures, panel.Name, ScenePalette.Mirelund, S.Panels.Length + panel.Stage + 1, title, panel.Script, out var made);
+        script = (MPanelBase)made;
+        script.m_OperationName = panel.Operation;
+        script.m_EnterSound = panel.Name is S.Beach or S.RiceField or S.StationPlatform or S.GarbageHeap ? EnterSoundName.EnterSoundOutdoor : EnterSoundName.EnterSoundIndoor;
+        var background = room.Transform.Find("Background")!.GameObject.GetComponent<Image>()!;
+        // A panel opens over the one the player left: its backdrop takes the taps meant for what it covers.
+        background.RaycastTarget = true;
+        script.m_BgImage = background;
+        return room;
+    }
+
+    /// <summary>
+    /// A spot standing in for a later puzzle, or one of the chapter's own operations: a tap (with the
+    /// item it needs chosen) saves the operation, which finds its clue, and gives its item; done, it
+    /// takes no more taps.
+    /// </summary>
+    private static Node StandIn(PicturedButtons buttons, S.Spot spot, Vector2 at)
+    {
+        const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
+        var node = Node.Spot(spot.Operation, at.x, at.y, width, height).Sprite(buttons.For(spot.Operation, (int)width, (int)height)).With<OperationItem>(out var operation)
+            .Add(buttons.Label(spot.Operation, S.Chapter1Names[spot.Operation], 18, width, height));
+        operation.m_OperationName = spot.Operation;
+        operation.m_RayCastFalseImages = [node.Get<Image>()];
+        if (spot.Gives.Length > 0) operation.m_GetItemNames = [spot.Gives];
+        if (spot.Needs.Length > 0) operation.m_SelectItem = new OperSelectItem { m_ItemName = spot.Needs, m_NoSelectItemTextID = NeedsText };
+        return node;
+    }
+
+    /// <summary>The top message of a spot tapped without the item it needs.</summary>
+    public const string NeedsText = "C1_NeedsItem";
+
+    public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [NeedsText] = "I need something for that first.",
+    };
+
+    private static Node Door(PicturedButtons buttons, string name, int row, string picture, string caption, BoundCall call) =>
+        PlaceholderChapters.Door(buttons, name, row, picture, caption, call);
+}

@@ -1,0 +1,51 @@
+using GameContent;
+using K = Mirelund.MrKeys.Chapter1;
+using S = GameContent.MirelundStory;
+
+namespace Game.Tests;
+
+public static partial class MirelundSeed
+{
+    /// <summary>
+    /// The stores a player leaves at the start of chapter 1's stage <paramref name="stage"/>: chapter 0
+    /// done and chapter 1 the one to continue (the ward's book shuffle drawn); from stage 1 on the ward's cut-scene seen, the clue
+    /// book's tutorial done, every earlier stage's panels complete, its spots and clues found and
+    /// announced, its dialogues seen and its items in the bag, and the stage's first panel the one
+    /// the book's travel left the player on.
+    /// </summary>
+    public static Action<string> Stage(int stage) => folder => Write(folder, settings: Settings(1),
+        game: stage == 0 ? TutorialSteps : [.. TutorialSteps, (Mirelund.GameDataManager.NoviceGuide3, "1")],
+        mission: (1, stage == 0 ? WardShuffle : StagePairs(stage)), bag: stage == 0 ? null : (1, StageBag(stage)));
+
+    /// <summary>A five-card book shuffled once with only its first and last cards out of place (the ward's: so the tutorial's one guided swap puts it right).</summary>
+    public static readonly (string Key, string Value)[] WardShuffle = [(Mirelund.Window_Clue.MyKeyPrefix + "1", "4,1,2,3,0")];
+
+    /// <summary>The seen dialogues of each stage a player has passed.</summary>
+    private static readonly string[][] StageChats =
+        [[Mirelund.MrKeys.ClueChat], [], [], [K.StrawHouseChat, K.StrawHouseAfterFire], [K.DollShopChat]];
+
+    /// <summary>Chapter 1's mission store at the start of <paramref name="stage"/>.</summary>
+    public static (string Key, string Value)[] StagePairs(int stage)
+    {
+        var passed = Enumerable.Range(0, stage).ToArray();
+        var flags = new List<string> { K.BedRoomCG };
+        foreach (int s in passed)
+        {
+            flags.AddRange(S.RoadPanels.Where(p => p.Stage == s).Select(p => p.Operation));
+            flags.AddRange(S.StageRows(s).Where(r => !r.IsFixed).SelectMany(r => new[] { r.Operation, r.Picture }));
+            flags.AddRange(S.Chapter1Spots.Where(spot => S.RoadPanelOf(spot.Panel).Stage == s).Select(spot => spot.Operation));
+            flags.AddRange(StageChats[s]);
+        }
+        if (stage > 3) flags.Add(K.CardGameOpened);
+        return [.. flags.Distinct().Select(f => (f, "1")), (Mirelund.ClueManager.ClueComplete, "1"), ("ExitPanelName1", S.StageEntry(stage).Name)];
+    }
+
+    /// <summary>Chapter 1's bag at the start of <paramref name="stage"/>: what the passed stages gave and nothing took.</summary>
+    public static string[] StageBag(int stage)
+    {
+        var given = S.Chapter1Spots.Where(spot => spot.Gives.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Gives)
+            .Concat(S.RoadRows.Where(r => r.Gives.Length > 0 && r.Stage < stage).Select(r => r.Gives));
+        var taken = S.Chapter1Spots.Where(spot => spot.Needs.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Needs);
+        return [.. given.Except(taken)];
+    }
+}
