@@ -83,6 +83,7 @@ public static class LockGallery
         .Concat(VeskaroChapter8Entries.Texts)
         .Concat(VeskaroChapter9Entries.Texts)
         .Concat(VeskaroChapter10Entries.Texts)
+        .Concat(VeskaroChapter10MachineEntries.Texts)
         .Concat(VeskaroChapter10RoleEntries.Texts)
         .Concat(MirelundEntryEntries.Texts)
         .Concat(MirelundSwapEntries.Texts)

@@ -44,6 +44,7 @@ public static class LockGalleryContent
         VeskaroChapter8Entries.Build(package);
         VeskaroChapter9Entries.Build(package);
         VeskaroChapter10Entries.Build(package);
+        VeskaroChapter10MachineEntries.Build(package);
         VeskaroChapter10RoleEntries.Build(package);
         BraskoMissionEntries.Build(package);
         BraskoMission11Entries.Build(package);

@@ -22,7 +22,7 @@ public static partial class Chapter10Scenes
             MasterConveyor = "MasterConveyor", Lamp = "SwingLamp", Shadow = "StudyShadow", CellarButton = "CellarButton", Press = "Press", Crocodile = "Crocodile",
             MasterDoor = "MasterDoor", ClawMachine = "ClawMachine", Switch = "WallSwitch", Spark = "Spark", DistributionBox = "DistributionBox",
             HostessConveyor = "HostessConveyor", Waveform = "Waveform", Girl = "Girl", Pendant = "Pendant", Aquarium = "Aquarium", Fish = "Fish",
-            Typewriter = "Typewriter", HostessDoor = "HostessDoor", WindowBolt = "WindowBolt", KeyCap1 = "KeyCap1", KeyCap2 = "KeyCap2", MasterInnerDoor = "MasterInnerDoor", HostessInnerDoor = "HostessInnerDoor", LockOpened = "LockOpened", Boss = "Boss", Closing = "ClosingFilm";
+            Typewriter = "Typewriter", SpecialButton = "SpecialButton", Coin = "ClawCoin", Rocker = "ClawRocker", HostessDoor = "HostessDoor", WindowBolt = "WindowBolt", KeyCap1 = "KeyCap1", KeyCap2 = "KeyCap2", MasterInnerDoor = "MasterInnerDoor", HostessInnerDoor = "HostessInnerDoor", LockOpened = "LockOpened", Boss = "Boss", Closing = "ClosingFilm";
 
         public static string Cabin(int n) => "Cabin" + n;
 
@@ -45,7 +45,10 @@ public static partial class Chapter10Scenes
     public static Node MasterRoom1(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkPMasterRoom1, out VkPMasterRoom1 scene);
-        root.Add(StandIn(pictures, RoomParts.SlotMachine, "Slot machine", -300, -40, 170, 190, K.SlotMachine, "Three reels behind glass. The lever is stuck for now."));
+        var slot = LockPop<VkPSlotMachineLock>(pictures, K.SlotMachine, "Slot machine", out var machine, (p, l, _) => Chapter10Machines.Slot(pictures.Package, p, l));
+        machine.m_Lock.m_GetItemName = [K.Glasses];
+        root.Add(OpenSpot(pictures, RoomParts.SlotMachine, "Slot machine", -300, -40, 170, 190, machine),
+            Touch(pictures, RoomParts.SpecialButton, "Special button", -120, -170, 80, 60, Veskaro.VkPSlotMachineLock.SpecialButton, scene, nameof(VkPMasterRoom1.OnClickSpecialButton)), slot);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPMasterRoom2));
         return root;
     }
@@ -115,7 +118,11 @@ public static partial class Chapter10Scenes
     public static Node HostessRoom1(VeskaroScenes.Pictures pictures)
     {
         var root = VeskaroScenes.Room(pictures, M.VkPHostessRoom1, out VkPHostessRoom1 scene);
-        root.Add(StandIn(pictures, RoomParts.ClawMachine, "Claw machine", -300, -40, 170, 200, K.PrizeClaw, "Gifts behind glass and a claw. It takes a coin."));
+        var claw = LockPop<VkPHR1PrizeClaw>(pictures, K.PrizeClaw, "Claw machine", out var machine, (p, l, _) => Chapter10Machines.Claw(pictures.Package, p, l));
+        Chapter10Machines.FitClaw(claw, 0);
+        root.Add(OpenSpot(pictures, RoomParts.ClawMachine, "Claw machine", -300, -40, 170, 200, machine),
+            ItemSpot(pictures, RoomParts.Coin, "Coin", -100, -190, 60, 50, K.CoinTaken, K.Coin),
+            ItemSpot(pictures, RoomParts.Rocker, "Joystick", 60, -190, 70, 60, K.RockerTaken, K.Rocker), claw);
         VeskaroScenes.AddDoors(root, pictures, scene, new D(M.VkPHostessRoom2));
         root.Find(new D(M.VkPHostessRoom2).Name).With<OperationShow>(out var shown);
         shown.m_operationName = K.HostessDoorOpen;

@@ -11,7 +11,8 @@ public static partial class VeskaroStory
     {
         public static readonly ChapterRows Rows = new(10)
         {
-            Items = [BagRows.Item(K.Paperclip), BagRows.Item(K.Pliers), BagRows.Item(K.Gun), BagRows.Item(K.Tweezers)],
+            Items = [BagRows.Item(K.Paperclip), BagRows.Item(K.Pliers), BagRows.Item(K.Gun), BagRows.Item(K.Tweezers),
+                BagRows.Item(K.Coin), BagRows.Item(K.Rocker)],
             Paragraphs =
             [
                 new(K.NightDoorChat, "10769", "The mansion looks different at night. The door is open a crack."),
@@ -33,6 +34,8 @@ public static partial class VeskaroStory
                 [K.NoPliers] = "Bare hands won't cut these wires.",
                 [K.OutOfReach] = "That cabin is out of reach from here.",
                 [K.NoLightOnBox] = "It's too dark to see the box.",
+                [VkPHR1PrizeClaw.NoCoin] = "It needs a coin first.",
+                [VkPSlotMachineLock.LeverFirst] = "Pull the lever first.",
             }.ToImmutableDictionary(StringComparer.Ordinal),
         };
     }

@@ -14,8 +14,8 @@ namespace Game.Tests.Games.Veskaro;
 /// room 2, the flashlight onto the distribution box and its hex gate, the bolt and the first key cap,
 /// the gun's line, the pulley, the glasses and the tweezers sent across in the box, the typewriter,
 /// the hostess's door, the crocodile, the master's door, and the chase into the ending, by taps,
-/// drags and the HUD's role switch. The claw's pulley and the slot machine's glasses are seeded
-/// into their role's bag where those machines would give them.
+/// drags and the HUD's role switch, with the claw's pulley and the slot machine's glasses in their
+/// role's bag (<see cref="PlayClaw"/>, <see cref="PlaySlot"/>).
 /// </summary>
 public abstract partial class Chapter10Leg
 {
@@ -76,7 +76,7 @@ public abstract partial class Chapter10Leg
 
     /// <summary>Step 5, the hostess in 86: the pulley (the claw's prize, seeded) on the window; the box and its switch show.</summary>
     protected StepScript PlayPulley(StepScript script) => CloseUp(OpenLock(SwitchRole(script, M.VkPHostessRoom2)
-            .Step("5: the claw's pulley", () => SeedItem(K.Pulley)), M.VkPHostessRoom2, R.HostessConveyor, K.HostessBox)
+            .Check("5: the claw's pulley in the bag", () => Vsk.GameDataManager.m_BagData.Contains(K.Pulley), true), M.VkPHostessRoom2, R.HostessConveyor, K.HostessBox)
         .Step("5: the pulley on the window", () => Use(K.Pulley, PopOf(K.HostessBox) + "/" + C.Window))
         .Until("5: fixed", () => Done(K.PulleyFixed), 3 * 60)
         .Check("5: the pulley, the box and the switch show", () => (Shows(PopOf(K.HostessBox) + "/" + C.Pulley), ImageOf(PopOf(K.HostessBox) + "/" + C.Box).RaycastTarget,
@@ -84,7 +84,7 @@ public abstract partial class Chapter10Leg
 
     /// <summary>Step 6, the master in 83: the glasses (the slot machine's prize, seeded) and the tweezers into the box; the switch sends it.</summary>
     protected StepScript PlaySend(StepScript script) => CloseUp(OpenLock(SwitchRole(script, M.VkPMasterRoom2)
-            .Step("6: the slot machine's glasses", () => SeedItem(K.Glasses)), M.VkPMasterRoom2, R.MasterConveyor, K.MasterBox)
+            .Check("6: the slot machine's glasses in the bag", () => Vsk.GameDataManager.m_BagData.Contains(K.Glasses), true), M.VkPMasterRoom2, R.MasterConveyor, K.MasterBox)
         .Step("6: both into the box, then the switch", () =>
         {
             Use(K.Glasses, PopOf(K.MasterBox) + "/" + C.Box);

@@ -1,5 +1,6 @@
 using Engine;
 using GameContent;
+using C = GameContent.Chapter10Machines;
 using K = Veskaro.VkKeys.Chapter10;
 using M = Veskaro.MissionName;
 using R = GameContent.Chapter10Scenes.RoomParts;
@@ -11,7 +12,8 @@ namespace Game.Tests.Games.Veskaro;
 /// The two roles' rooms and the ending: "Chapter10.Rooms" (<see cref="PlayRoleRooms"/>) from the
 /// hostess's first room through the role switch, the ferris wheel's cabins by the wheel's angle,
 /// the cellar button into hostess room 2, to both rooms 3 showing their inner doors once both keys
-/// are used (seeded until the final doors' puzzles are built) and the master's leading to the chase; "Chapter10.Ending" (<see cref="PlayFinalEnding"/>)
+/// are used (seeded until the final doors' puzzles are built) and the master's leading to the chase,
+/// with the slot machine in the master's first room and the claw machine in the hostess's; "Chapter10.Ending" (<see cref="PlayFinalEnding"/>)
 /// from an inner door with the chase won through the ending close-up to the credits.
 /// </summary>
 public abstract partial class Chapter10Leg
@@ -82,8 +84,8 @@ public abstract partial class Chapter10Leg
         .Step("9: the inner door before the chase is won", () => Tap(In(M.VkPMasterRoom3, R.MasterInnerDoor)))
         .Until("9: the chase, not the ending", () => PopShown(K.Chase) && !PopShown(K.GameOverCg), 5 * 60);
 
-    /// <summary>"Chapter10.Rooms": from the hostess's first room to both inner doors.</summary>
-    protected StepScript PlayRoleRooms(StepScript script) => PlayInnerDoors(PlayCellar(PlayCabins(PlayRoleSwitch(script))));
+    /// <summary>"Chapter10.Rooms": from the hostess's first room, through the slot machine and the claw machine, to both inner doors.</summary>
+    protected StepScript PlayRoleRooms(StepScript script) => PlayInnerDoors(PlayClaw(PlayCellar(PlayCabins(PlaySlot(PlayRoleSwitch(script))))));
 
     /// <summary>"Chapter10.Ending", the chase won: the inner door, the boss, "S10803", the closing animation, black, and the end scene with its credits.</summary>
     protected StepScript PlayFinalEnding(StepScript script) => PlayEndingCloseUp(script
@@ -100,4 +102,73 @@ public abstract partial class Chapter10Leg
         .Until("10: the end scene", () => ShowsScene(M.VkAdvance), 5 * 60))
         .Check("10: the chapter over, the first role, both bags empty", () => (Done(K.Part2Over), Setting(K.Part2Over), Hub("VSKNowMission"), Setting("RoleSwitching"),
             Saved(BagFile(0)).Contains("Vk_", StringComparison.Ordinal), Saved(BagFile(1)).Contains("Vk_", StringComparison.Ordinal)), (true, "1", "15", "0", false, false));
+
+    private static Vsk.VkPSlotMachineLock SlotLock => LockOf9<Vsk.VkPSlotMachineLock>(K.SlotMachine);
+
+    private static Vsk.VkPHR1PrizeClaw Claw => LockOf9<Vsk.VkPHR1PrizeClaw>(K.PrizeClaw);
+
+    private static string ClawPart(string part) => PopOf(K.PrizeClaw) + "/" + C.Box + "/" + part;
+
+    private static string ClawPicture(string part) => ClawPart("Glass/" + C.Machine + "/" + part);
+
+    private void StopOn(int value)
+    {
+        Play.WaitUntil(() => SlotWatch.Nearing(SlotLock, value), "symbol " + value + " nearing the line", 20);
+        int before = SlotLock.m_moveIndex;
+        Tap(PopOf(K.SlotMachine) + "/" + C.Stop);
+        Play.WaitUntil(() => SlotLock.m_moveIndex != before || Done(K.SlotMachine), "the reel stopped", 10);
+    }
+
+    /// <summary>The slot machine: a stop before the lever refused, then the lever and reels stopped on 1 and 5: open after two, the glasses.</summary>
+    protected StepScript PlaySlot(StepScript script) => OpenLock(script, M.VkPMasterRoom1, R.SlotMachine, K.SlotMachine)
+        .Step("Chapter10.Slot: stop before the lever", () => Tap(PopOf(K.SlotMachine) + "/" + C.Stop))
+        .Check("Chapter10.Slot: refused", () => (TopLine, SlotLock.m_isRocker), ("Pull the lever first.", false))
+        .Step("Chapter10.Slot: the lever", () => Tap(PopOf(K.SlotMachine) + "/" + C.Lever))
+        .Until("Chapter10.Slot: the reels run", () => SlotLock.m_isRocker, 3 * 60)
+        .Step("Chapter10.Slot: reels 1 and 2 on 1 and 5", () =>
+        {
+            StopOn(1);
+            StopOn(5);
+        })
+        .Until("Chapter10.Slot: open, closed", () => Done(K.SlotMachine) && !PopShown(K.SlotMachine), 5 * 60)
+        .Check("Chapter10.Slot: the glasses in the first role's bag", () => BagHolds(0, K.Glasses), true);
+
+    /// <summary>The claw machine: back to the hostess's first room, the coin and the stick, the gift carried to the outlet, the box.</summary>
+    protected StepScript PlayClaw(StepScript script)
+    {
+        script = Walk(script, M.VkPHostessRoom2, M.VkPHostessRoom1)
+            .Step("Chapter10.Claw: wait for the covers", WaitForCovers)
+            .Step("Chapter10.Claw: the coin and the stick", () =>
+            {
+                Tap(In(M.VkPHostessRoom1, R.Coin));
+                Host.StepSeconds(0.5);
+                Tap(In(M.VkPHostessRoom1, R.Rocker));
+                Host.StepSeconds(0.5);
+            })
+            .Check("Chapter10.Claw: both in the second role's bag", () => (BagHolds(1, K.Coin), BagHolds(1, K.Rocker)), (true, true));
+        script = OpenLock(script, M.VkPHostessRoom1, R.ClawMachine, K.PrizeClaw)
+            .Step("Chapter10.Claw: the stick in its socket", () => Use(K.Rocker, ClawPicture(C.RockerSocket)))
+            .Until("Chapter10.Claw: the joystick", () => Shows(ClawPart(C.Controls)), 3 * 60)
+            .Step("Chapter10.Claw: grab without a coin", () => Tap(ClawPart(C.Controls + "/" + C.Grab)))
+            .Check("Chapter10.Claw: refused", () => (TopLine, Claw.m_isAction), ("It needs a coin first.", false))
+            .Step("Chapter10.Claw: down to the coin slot, the coin, back up", () =>
+            {
+                Tap(ClawPart(C.ToOutlet));
+                Host.StepSeconds(1.2);
+                Use(K.Coin, ClawPicture(C.CoinSlot));
+                Host.StepSeconds(1);
+                Tap(ClawPart(C.ToClaw));
+                Host.StepSeconds(1.2);
+            })
+            .Check("Chapter10.Claw: the coin in", () => Done(Vsk.VkPHR1PrizeClaw.CoinUsed), true)
+            .Step("Chapter10.Claw: right until the claw is over a gift of the front row", () => Hold(ClawPart(C.Controls + "/" + C.Right), 0.5))
+            .Step("Chapter10.Claw: grab", () => Tap(ClawPart(C.Controls + "/" + C.Grab)))
+            .Until("Chapter10.Claw: a gift in the outlet", () => Shows(ClawPicture(C.Outlet + "/" + C.Gift(4))) && !Claw.m_isAction
+                && !Vsk.UIRoot.Instance!.m_LoadingBg!.RaycastTarget, 12 * 60)
+            .Step("Chapter10.Claw: take it", () => Tap(ClawPicture(C.Outlet + "/" + C.Gift(4))))
+            .Until("Chapter10.Claw: the box in the bag", () => BagHolds(1, K.Safe), 3 * 60)
+            .Step("Chapter10.Claw: close", () => Tap(PopOf(K.PrizeClaw) + "/Btn_Close"))
+            .Until("Chapter10.Claw: closed", () => !PopShown(K.PrizeClaw), 3 * 60);
+        return Walk(script, M.VkPHostessRoom1, M.VkPHostessRoom2);
+    }
 }

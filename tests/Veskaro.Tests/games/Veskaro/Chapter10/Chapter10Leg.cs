@@ -100,6 +100,39 @@ public abstract partial class Chapter10Leg : Chapter9Leg
             ("1", "1", "85", "82"))
         .Check("5: the part's music", () => Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "P10_P2Bg");
 
+    private int _goldBefore;
+
+    private int Gold => int.Parse(Hub("Gold"), System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The HUD's free gold until the revive's price is in hand: each advert watched to its end pays one.</summary>
+    protected StepScript EarnReviveGold(StepScript script) => script
+        .Step("1: free gold for the revive", () =>
+        {
+            while (Gold < K.ReviveGold)
+            {
+                int before = Gold;
+                Tap(Hud + "/Btn_FreeGold");
+                Play.WaitUntil(() => Gold > before, "an advert's gold", 15);
+            }
+        });
+
+    /// <summary>A wrong wire first: the blast, the game over, a revive for 2 gold with every flag and the pliers kept; the cover and the wires opened again.</summary>
+    protected StepScript PlayWrongWireRevive(StepScript script) => OpenLock(script
+            .Step("4: a wrong wire first", () =>
+            {
+                _goldBefore = Gold;
+                Use(K.Pliers, PopOf(K.Wires) + "/" + L.Wire(L.WireKey[1] - '0'));
+            })
+            .Until("4: the game over", () => GameOverShown && Shows(BombOverPop + "/" + L.Buttons), 15 * 60)
+            .Step("4: revive", () => Tap(BombOverPop + "/" + L.Buttons + "/" + L.Revive))
+            .Until("4: room 1 again", () => ShowsScene(M.VkP10Room1) && !GameOverShown && CountdownShows(M.VkP10Room1), 10 * 60)
+            .Check("4: 2 gold paid, every flag and the pliers kept", () => (_goldBefore - Gold, Done(K.CloseDoor), Done(K.Chequers), Done(K.Ring), Bagged(K.Pliers), Done(L.WireCut(1))),
+                (K.ReviveGold, true, true, true, true, false))
+            .Step("4: wait for the covers", WaitForCovers), M.VkP10Room1, P.Bomb, K.Ring)
+        .Step("4: to the wires again", () => Tap(PopOf(K.Ring) + "/" + L.WiresButton))
+        .Until("4: the wires open", () => PopShown(K.Wires), 60)
+        .Wait("4: the close-up opens", 1);
+
     /// <summary>"Chapter10.Part1": room 1's opening to the passage into the second part.</summary>
     protected StepScript PlayBombPart(StepScript script) => PlayPassage(PlayWires(PlayRing(PlayChequers(PlayRoom1Opening(script)))));
 }

@@ -33,7 +33,7 @@ public sealed class Chapter10LegTests : Chapter10Leg
     public void Part_2_plays_from_the_cellar_button_through_both_roles_puzzles_and_the_chase_into_the_ending()
     {
         Seed("veskaro-chapter10");
-        PlayChapter10Part2(PlayCellar(PlayCabins(PlayRoleSwitch(PlayBombPart(Continue(TitleReady(), M.VkP10Room1))))))
+        PlayChapter10Part2(PlayClaw(PlayCellar(PlayCabins(PlaySlot(PlayRoleSwitch(PlayBombPart(Continue(TitleReady(), M.VkP10Room1))))))))
             .Check("no error line", Errors, [])
             .Run();
     }

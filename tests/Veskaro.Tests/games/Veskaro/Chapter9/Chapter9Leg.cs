@@ -280,7 +280,7 @@ public abstract partial class Chapter9Leg : Chapter8Leg
         .Check("13: the chapter's flags", () => (Done(K.Over), Setting(K.ChapterOver), Setting("RoleSwitching"), Hub("VSKNowMission")), (true, "1", "0", "80"))
         .Check("13: both bags empty, in memory and on disk", () => (Vsk.GameDataManager.m_BagData.Count, Saved(BagFile(0)).Contains("Vk_", StringComparison.Ordinal),
             Saved(BagFile(1)).Contains("Vk_", StringComparison.Ordinal)), (0, false, false))
-        .Check("13: chapter 10's music, the HUD back", () => (Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, Vsk.UIRoot.Instance!.m_isShowUi), ("P10_P1Bg", true));
+        .Check("13: chapter 10's music, the HUD hidden by room 1's opening", () => (Vsk.SoundManager.Instance!.m_ASBGM!.Clip?.Name, Vsk.UIRoot.Instance!.m_isShowUi), ("P10_P1Bg", false));
 
     /// <summary>"Chapter9": the whole chapter from scene 72 into chapter 10.</summary>
     protected StepScript PlayChapter9(StepScript script)

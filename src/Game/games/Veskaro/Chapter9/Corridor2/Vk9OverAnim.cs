@@ -25,13 +25,14 @@ public class Vk9OverAnim : Behaviour
 
     /// <summary>
     /// The chapter over: both flags, the first role, empty bags, mission 80 loaded, recorded and
-    /// started, and its music. The HUD the last door hid comes back with chapter 10.
+    /// started, and its music. The HUD the last door hid comes back before chapter 10 starts, so
+    /// room 1's opening hides it again until its call ends.
     /// </summary>
     [Bindable]
     public void GoVkAdvance() => new HandOverSteps()
         .Flag(VkKeys.Chapter9.Over).Over(VkKeys.Chapter9.ChapterOver).Role(0).ClearBag()
         .Do(() => GameDataManager.GetMissionDatas(VkKeys.Chapter9.Chapter10Start)).Last(VkKeys.Chapter9.Chapter10Start).Reload()
-        .Start(VkKeys.Chapter9.Chapter10Start).Do(ShowHud).Music(SoundName.P10_P1Bg).Run();
+        .Do(ShowHud).Start(VkKeys.Chapter9.Chapter10Start).Music(SoundName.P10_P1Bg).Run();
 
     private static void ShowHud()
     {
