@@ -19,7 +19,43 @@ public abstract partial class MirelundRoute
 
     public static string Road(string panel, string name) => On(Chapter1, panel, name);
 
-    public static string CupboardDial(int dial) => ItemLayer + "/ItemPopScale/ItemPopPanel/" + K.CupboardKey + "(Clone)/Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string CupboardDial(int dial) => ItemPop(K.CupboardKey, "Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A part of a bag item's close-up on the item layer.</summary>
+    public static string ItemPop(string item, string part) => ItemLayer + "/ItemPopScale/ItemPopPanel/" + item + "(Clone)/" + part;
+
+    public static string ClockDial(int dial) => InPop(Chapter1ItemCloseUps.ClockPop, "Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>The watch's hands' turns, in whole degrees clockwise.</summary>
+    public static int[] WatchHands => [.. Enumerable.Range(0, Chapter1ItemCloseUps.ClockAnswer.Length).Select(i =>
+        (int)MathF.Round(-SceneObject.Find(ItemPop(K.GoldPocketWatch, "Hand" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))!.Transform.LocalRotationZ))];
+
+    /// <summary>Opens the watch from the bag and its lid, waits for the hands, and closes it again.</summary>
+    protected void ReadWatch()
+    {
+        Tap(BagSlot(K.GoldPocketWatch));
+        Play.WaitUntilTappable(ItemPop(K.GoldPocketWatch, Chapter1ItemCloseUps.WatchLid), 5);
+        Play.Wait(0.5);
+        Tap(ItemPop(K.GoldPocketWatch, Chapter1ItemCloseUps.WatchLid));
+        Play.WaitUntil(() => WatchHands.SequenceEqual(Chapter1ItemCloseUps.ClockAnswer.Select(k => 30 * k)), "the watch's hands on the clock's hours", 5);
+        Tap(ItemPop(K.GoldPocketWatch, MirelundCloseUps.CloseButton));
+        Play.Wait(0.8);
+    }
+
+    /// <summary>Opens the corridor clock and turns its dials to the hours the watch shows; it gives the scissors and closes.</summary>
+    protected void SetClock()
+    {
+        TakeSpot(S.Corridor, K.ClockLock);
+        Play.WaitUntilTappable(ClockDial(0), 5);
+        for (int dial = 0; dial < Chapter1ItemCloseUps.ClockAnswer.Length; dial++)
+            for (int turn = 0; turn < Chapter1ItemCloseUps.ClockAnswer[dial]; turn++)
+            {
+                Tap(ClockDial(dial));
+                Play.Wait(0.2);
+            }
+        Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(K.ClockLock) == "1" && !Shows(InPop(Chapter1ItemCloseUps.ClockPop, "Dial0")), "the clock open and closed", 6);
+        Play.Wait(0.5);
+    }
 
     /// <summary>The scene-name banner's words while it is on screen; null while it is out of sight.</summary>
     protected static string? Banner => Mir.UIRoot.Instance is { m_SceneName: { } banner } && banner.Transform.AnchoredPosition.x > -banner.Transform.Rect.width + 1
@@ -194,7 +230,8 @@ public abstract partial class MirelundRoute
                 FindAll(S.Ward);
                 Into(S.Ward, S.Corridor);
                 TakeSpot(S.Corridor, K.GetGoldPocketWatch);
-                TakeSpot(S.Corridor, K.ClockLock);
+                ReadWatch();
+                SetClock();
                 BackTo(S.Corridor, S.Ward);
                 Into(S.Ward, S.DutyRoom);
                 FindAt(S.DutyRoom, S.StageRows(0).First(r => r.Panel == S.DutyRoom).Operation);
