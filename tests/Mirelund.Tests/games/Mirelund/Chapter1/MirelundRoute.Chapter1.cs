@@ -79,7 +79,7 @@ public abstract partial class MirelundRoute
         foreach (var row in S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel && !Store("Mirelund_Mission1").ContainsKey(r.Operation))) FindAt(panel, row.Operation);
     }
 
-    private void TakeSpot(string panel, string operation)
+    protected void TakeSpot(string panel, string operation)
     {
         Play.WaitUntilTappable(Road(panel, operation), 5);
         Tap(Road(panel, operation));
@@ -96,7 +96,7 @@ public abstract partial class MirelundRoute
         Play.Wait(0.3);
     }
 
-    private void Into(string entry, string panel) => Go(entry, S.RoadDoor(panel), panel);
+    protected void Into(string entry, string panel) => Go(entry, S.RoadDoor(panel), panel);
 
     private void BackTo(string panel, string entry) => Go(panel, S.BackButton, entry);
 
@@ -118,7 +118,7 @@ public abstract partial class MirelundRoute
         if (!CardTitles(order.Length).SequenceEqual(order)) throw new InvalidOperationException("The cards are not in order: " + string.Join(" | ", CardTitles(order.Length)));
     }
 
-    private static string? OpenChat => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ChatId : null;
+    protected static string? OpenChat => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ChatId : null;
 
     /// <summary>
     /// The statement being written: a tap completes it. A wrong reading is thought over, the page
@@ -320,9 +320,26 @@ public abstract partial class MirelundRoute
         return Travel(StageDone(script, 3), 3);
     }
 
+    /// <summary>The girl's offer "D1_050" answered with the deal; her words before it tapped through.</summary>
+    protected void DealFromOffer()
+    {
+        Play.WaitUntil(() => OpenChat == K.GirlOffer, "the girl's offer", 5);
+        TapToAnswers();
+        Answer("Deal the cards.");
+        Play.WaitUntil(() => OpenChat == K.GirlDeals, "the girl deals", 5);
+        TapChatThrough();
+    }
+
+    /// <summary>The stores a player leaves at the start of <paramref name="stage"/>, entered on its first panel.</summary>
+    protected StepScript FromStage(int stage)
+    {
+        MirelundSeed.Stage(stage)(DataFolder);
+        return Enter(Chapter1, panel: S.StageEntry(stage).Name);
+    }
+
     public static string CardTable(string name) => FullPops + "/" + K.TenThirtyLock + "/" + name;
 
-    private static Mir.M1SHTenThirtyLock? CardGame => SceneObject.Find(FullPops + "/" + K.TenThirtyLock)?.GetComponent<Mir.M1SHTenThirtyLock>();
+    protected static Mir.M1SHTenThirtyLock? CardGame => SceneObject.Find(FullPops + "/" + K.TenThirtyLock)?.GetComponent<Mir.M1SHTenThirtyLock>();
 
     /// <summary>The player's total as the cards on the table show it.</summary>
     private static float PlayerTotal => CardGame is { } game ? game.GetCardValue(0) : 0f;
@@ -332,14 +349,7 @@ public abstract partial class MirelundRoute
     /// then stands; a lost round's "D1_052" is answered with another round until a round is won.
     /// </summary>
     protected StepScript PlayCardsFromOffer(StepScript script) => script
-        .Step("RiceField: deal the cards", () =>
-        {
-            Play.WaitUntil(() => OpenChat == K.GirlOffer, "the girl's offer", 5);
-            TapToAnswers();
-            Answer("Deal the cards.");
-            Play.WaitUntil(() => OpenChat == K.GirlDeals, "the girl deals", 5);
-            TapChatThrough();
-        })
+        .Step("RiceField: deal the cards", DealFromOffer)
         .Step("RiceField: the first deal", () => Play.WaitUntilTappable(CardTable("Buttons/Btn_Take"), 5))
         .Check("RiceField: the game's opening saved, three cards dealt, the computers' first face down", () =>
             (Store("Mirelund_Mission1").GetValueOrDefault(K.CardGameOpened), CardGame!.m_PlayerCardList.Sum(h => h.Count), CardGame.m_PlayerCardList[1][0].m_BgImage!.Sprite == CardGame.m_CardObject!.m_ColorSprite[6]),
