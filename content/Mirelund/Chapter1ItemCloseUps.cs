@@ -23,6 +23,9 @@ public static class Chapter1ItemCloseUps
 
     public const string DoorPlate = "Spot_DoorPlate", WatchLid = "Lid", PaperLight = "Light", ClockPop = "CorridorClock";
 
+    /// <summary>The watch's hands, short to long; the corridor clock's dials carry the same colours in the same order.</summary>
+    private static readonly Color[] HandColours = [new(0.15f, 0.12f, 0.1f), new(0.55f, 0.1f, 0.1f), new(0.1f, 0.2f, 0.55f)];
+
     public static string DoorPlateCaption => "Room " + string.Concat(CupboardAnswer.Select(StoredText.Of));
 
     public static void Build(PackageSource textures, PicturedButtons buttons, PackageSource prefabs)
@@ -46,9 +49,8 @@ public static class Chapter1ItemCloseUps
         (watch.m_PopType, watch.m_IsMoveScene, watch.isCheckDelete) = (PopType.PopItem, false, false);
         var face = textures.Sprite("MirScene_WatchFace", Art.Plain(new Color(0.96f, 0.92f, 0.8f), 240, 240, PlaceholderShape.Ellipse));
         float[] lengths = [70, 95, 110];
-        Color[] colours = [new(0.15f, 0.12f, 0.1f), new(0.55f, 0.1f, 0.1f), new(0.1f, 0.2f, 0.55f)];
         var hands = Enumerable.Range(0, lengths.Length).Select(i => Node.Spot("Hand" + StoredText.Of(i), 0, 0, 0, 0)
-            .Add(Node.Spot("Needle", 0, lengths[i] / 2, 8 - 2 * i, lengths[i]).Sprite(textures.Sprite("MirScene_WatchHand" + StoredText.Of(i), Art.Plain(colours[i], 8 - 2 * i, (int)lengths[i])), raycastTarget: false))).ToArray();
+            .Add(Node.Spot("Needle", 0, lengths[i] / 2, 8 - 2 * i, lengths[i]).Sprite(textures.Sprite("MirScene_WatchHand" + StoredText.Of(i), Art.Plain(HandColours[i], 8 - 2 * i, (int)lengths[i])), raycastTarget: false))).ToArray();
         var lid = Node.Spot(WatchLid, 0, 0, 260, 260).Sprite(textures.Sprite("MirScene_" + K.OpenWatch, Art.Spot("", 260, 260))).With(out OperationItem open);
         open.m_OperationName = K.OpenWatch;
         (open.m_HideImages, open.m_RayCastFalseImages) = ([lid.Get<Image>()], [lid.Get<Image>()]);
@@ -79,7 +81,9 @@ public static class Chapter1ItemCloseUps
         (clock.m_PopType, clock.m_OpenType, clock.m_OpreationName, clock.m_CompleteClose, clock.m_GetItemNames) = (PopType.PopNormal, OpenType.OpenTypeNone, K.ClockLock, true, [spot.Gives]);
         var hours = Enumerable.Range(0, Hours).Select(h => textures.Sprite("MirScene_Hour" + StoredText.Of(h), Art.Button(StoredText.Of(h == 0 ? Hours : h), 90, 90))).ToArray();
         var dials = Enumerable.Range(0, ClockAnswer.Length).Select(i => Node.Spot("Dial" + StoredText.Of(i), -120 + 120 * i, -20, 90, 90).Sprite(hours[0]).With<Button>()).ToArray();
-        node.Add(dials);
+        var marks = Enumerable.Range(0, ClockAnswer.Length).Select(i => Node.Spot("Mark" + StoredText.Of(i), -120 + 120 * i, -80, 70, 12)
+            .Sprite(textures.Sprite("MirScene_ClockMark" + StoredText.Of(i), Art.Plain(HandColours[i], 70, 12)), raycastTarget: false)).ToArray();
+        node.Add(dials).Add(marks);
         (clock.m_Sprites, clock.m_Triggers, clock.m_SpriteImage) = (hours, [.. dials.Select(d => d.Get<Image>())], [.. dials.Select(d => d.Get<Image>())]);
         (clock.m_InitKey, clock.m_MyKey, clock.m_Key) = (new int[ClockAnswer.Length], new int[ClockAnswer.Length], [.. ClockAnswer]);
         return node;

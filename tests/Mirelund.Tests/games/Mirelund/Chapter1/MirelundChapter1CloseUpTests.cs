@@ -76,10 +76,68 @@ public sealed class MirelundChapter1CloseUpTests : MirelundRoute
             {
                 Into(S.Beach, S.BeachHut);
                 TakeSpot(S.BeachHut, K.GetPaperStrips);
-                Tap(BagSlot(K.PaperStrips));
-                Play.WaitUntil(() => Shows(ItemPop(K.PaperStrips, MirelundCloseUps.CloseButton)), "the strips' close-up", 5);
+                OpenStrips();
             })
-            .Check("no light, nothing saved", () => (Shows(ItemPop(K.PaperStrips, Chapter1ItemCloseUps.PaperLight)), Store("Mirelund_Mission1").ContainsKey(K.ShowColor)), (false, false))
+            .Check("no light, nothing saved", () => (Light, Store("Mirelund_Mission1").ContainsKey(K.ShowColor)), (false, false))
+            .Run();
+    }
+
+    /// <summary>Opens the strips from the bag (a chosen slot first lets go) and says whether their light shows.</summary>
+    private void OpenStrips()
+    {
+        Tap(BagSlot(K.PaperStrips));
+        Play.Wait(0.5);
+        if (!Shows(ItemPop(K.PaperStrips, MirelundCloseUps.CloseButton))) Tap(BagSlot(K.PaperStrips));
+        Play.WaitUntilTappable(ItemPop(K.PaperStrips, MirelundCloseUps.CloseButton), 5);
+        Play.Wait(0.5);
+    }
+
+    private void CloseStrips()
+    {
+        Tap(ItemPop(K.PaperStrips, MirelundCloseUps.CloseButton));
+        Play.Wait(0.8);
+    }
+
+    private static bool Light => Shows(ItemPop(K.PaperStrips, Chapter1ItemCloseUps.PaperLight));
+
+    [Fact]
+    public void The_paper_strips_light_up_over_the_open_paintings_once_their_line_is_done_and_go_dark_when_closed()
+    {
+        Mir.LockBase? paintings = null;
+        SceneObject? light = null;
+        FromStage(1)
+            .Step("the paintings' puzzle open in the hut (a bare puzzle in its place), the strips taken", () =>
+            {
+                Into(S.Beach, S.BeachHut);
+                TakeSpot(S.BeachHut, K.GetPaperStrips);
+                var go = new SceneObject(K.PaintingsLock);
+                go.Transform.SetParent(SceneObject.Find(Panel(Mir.MissionName.Mission1, S.BeachHut))!.Transform);
+                paintings = go.AddComponent<Mir.LockBase>();
+                paintings.m_OpreationName = K.PaintingsLock;
+                paintings.Init([]);
+                Mir.PopMgr.Instance.OpenPop(paintings);
+                OpenStrips();
+            })
+            .Check("the line not yet done: no light", () => (Light, Store("Mirelund_Mission1").ContainsKey(K.ShowColor)), (false, false))
+            .Step("the line done, the strips again", () =>
+            {
+                CloseStrips();
+                Mir.DataMgr.SaveDo(K.PaintingsLineLock);
+                OpenStrips();
+            })
+            .Check("the light, its flag saved", () => (Light, Store("Mirelund_Mission1").GetValueOrDefault(K.ShowColor)), (true, "1"))
+            .Step("close the strips", () =>
+            {
+                light = SceneObject.Find(ItemPop(K.PaperStrips, Chapter1ItemCloseUps.PaperLight));
+                CloseStrips();
+            })
+            .Check("closing hid the light", () => light!.ActiveSelf, false)
+            .Step("the paintings closed, the strips again", () =>
+            {
+                Mir.PopMgr.Instance.ClosePop(paintings!);
+                OpenStrips();
+            })
+            .Check("no light without the paintings open", () => Light, false)
             .Run();
     }
 

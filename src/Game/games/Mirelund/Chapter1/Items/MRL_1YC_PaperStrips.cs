@@ -19,9 +19,10 @@ public class MRL_1YC_PaperStrips : BagPopBase
         if (!DataMgr.IsDo(MrKeys.Chapter1.ShowColor)) DataMgr.SaveDo(MrKeys.Chapter1.ShowColor);
     }
 
+    /// <summary>The light off first: an item-layer close-up is destroyed by the base close.</summary>
     public override void Close()
     {
-        base.Close();
         if (m_LightObject != null) m_LightObject.SetActive(false);
+        base.Close();
     }
 }
