@@ -15,8 +15,8 @@ namespace GameContent;
 /// </summary>
 public static class MirelundChapter1Scenes
 {
-    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, and the station's and doll shop's puzzles.</summary>
-    public static readonly HashSet<string> BuiltHere = new([K.TenThirtyLock, K.CupboardKeyLock, .. StationLocks.OnTheRoad], StringComparer.Ordinal);
+    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and the station's and doll shop's puzzles.</summary>
+    public static readonly HashSet<string> BuiltHere = new([K.TenThirtyLock, K.CupboardKeyLock, K.ClockLock, .. StationLocks.OnTheRoad], StringComparer.Ordinal);
 
     /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
     public static readonly Vector2[] SpotPlaces =
@@ -35,7 +35,7 @@ public static class MirelundChapter1Scenes
 
     private static Node Chapter(PackageSource textures, PicturedButtons buttons)
     {
-        var root = Node.Make(nameof(MissionName.Mission1)).Stretch().With(out Mission1 _);
+        var root = Node.Make(nameof(MissionName.Mission1)).Stretch().With(out Mission1 mission);
         var scripts = new Dictionary<string, MPanelBase>(StringComparer.Ordinal);
         var made = S.RoadPanels.ToDictionary(p => p.Name, p =>
         {
@@ -72,7 +72,7 @@ public static class MirelundChapter1Scenes
             {
                 if (!SlotLocks.OnRoad.Contains(spots[i].Operation))
                 {
-                    made[panel.Name].Add(StandIn(buttons, spots[i], SpotPlaces[i]));
+                    made[panel.Name].Add(spots[i].Operation == K.ClockLock ? ClockSpot(textures, buttons, made[panel.Name], SpotPlaces[i], mission) : StandIn(buttons, spots[i], SpotPlaces[i]));
                     continue;
                 }
                 made[panel.Name].Add(SlotLocks.Road(textures, buttons, spots[i].Operation, S.Chapter1Names[spots[i].Operation], spots[i].Gives, SpotPlaces[i], out var closeUp));
@@ -111,6 +111,14 @@ public static class MirelundChapter1Scenes
         background.RaycastTarget = true;
         script.m_BgImage = background;
         return room;
+    }
+
+    /// <summary>The corridor clock's spot, opening its close-up (added to the panel), which mission 1 names for the gold pocket watch.</summary>
+    private static Node ClockSpot(PackageSource textures, PicturedButtons buttons, Node panel, Vector2 at, Mission1 mission)
+    {
+        panel.Add(Chapter1ItemCloseUps.Clock(textures, buttons, out var clock));
+        mission.m_GoldPocketWatch = clock;
+        return MirelundCloseUps.Spot(buttons, K.ClockLock, at.x, at.y, S.Chapter1Names[K.ClockLock], clock);
     }
 
     /// <summary>

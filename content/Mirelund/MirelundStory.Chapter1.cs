@@ -150,8 +150,8 @@ public static partial class MirelundStory
     public static readonly ImmutableArray<T.Item> Chapter1Items =
     [
         new(K.CupboardKey, ItemType.BagPop, "Cupboard key", Chapter: 1),
-        new(K.GoldPocketWatch, ItemType.Normal, "Gold pocket watch", Chapter: 1),
-        new(K.PaperStrips, ItemType.Normal, "Paper strips", Chapter: 1),
+        new(K.GoldPocketWatch, ItemType.BagPop, "Gold pocket watch", Chapter: 1),
+        new(K.PaperStrips, ItemType.BagPop, "Paper strips", Chapter: 1),
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,

@@ -31,7 +31,7 @@ public abstract partial class MirelundRoute
     private static string Titles(int count) => string.Join(" | ", CardTitles(count));
 
     /// <summary>Taps the dialogue's lines until its answers show.</summary>
-    private void TapToAnswers()
+    protected void TapToAnswers()
     {
         Play.WaitUntilTappable(Chat + "/Btn_Content", 5);
         for (int i = 0; i < 20 && !Shows(Chat + "/AnswerPanel"); i++)

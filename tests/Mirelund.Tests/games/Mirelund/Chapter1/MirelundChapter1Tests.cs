@@ -12,12 +12,6 @@ namespace Game.Tests.Games.Mirelund;
 /// </summary>
 public sealed class MirelundChapter1Tests : MirelundRoute
 {
-    private StepScript FromStage(int stage)
-    {
-        MirelundSeed.Stage(stage)(DataFolder);
-        return Enter(Mir.MissionName.Mission1, panel: S.StageEntry(stage).Name);
-    }
-
     private StepScript NoError(StepScript script) =>
         script.Check("no error line", () => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text)), "");
 

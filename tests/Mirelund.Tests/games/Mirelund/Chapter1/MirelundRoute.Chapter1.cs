@@ -19,7 +19,43 @@ public abstract partial class MirelundRoute
 
     public static string Road(string panel, string name) => On(Chapter1, panel, name);
 
-    public static string CupboardDial(int dial) => ItemLayer + "/ItemPopScale/ItemPopPanel/" + K.CupboardKey + "(Clone)/Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string CupboardDial(int dial) => ItemPop(K.CupboardKey, "Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A part of a bag item's close-up on the item layer.</summary>
+    public static string ItemPop(string item, string part) => ItemLayer + "/ItemPopScale/ItemPopPanel/" + item + "(Clone)/" + part;
+
+    public static string ClockDial(int dial) => InPop(Chapter1ItemCloseUps.ClockPop, "Dial" + dial.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>The watch's hands' turns, in whole degrees clockwise.</summary>
+    public static int[] WatchHands => [.. Enumerable.Range(0, Chapter1ItemCloseUps.ClockAnswer.Length).Select(i =>
+        (int)MathF.Round(-SceneObject.Find(ItemPop(K.GoldPocketWatch, "Hand" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))!.Transform.LocalRotationZ))];
+
+    /// <summary>Opens the watch from the bag and its lid, waits for the hands, and closes it again.</summary>
+    protected void ReadWatch()
+    {
+        Tap(BagSlot(K.GoldPocketWatch));
+        Play.WaitUntilTappable(ItemPop(K.GoldPocketWatch, Chapter1ItemCloseUps.WatchLid), 5);
+        Play.Wait(0.5);
+        Tap(ItemPop(K.GoldPocketWatch, Chapter1ItemCloseUps.WatchLid));
+        Play.WaitUntil(() => WatchHands.SequenceEqual(Chapter1ItemCloseUps.ClockAnswer.Select(k => 30 * k)), "the watch's hands on the clock's hours", 5);
+        Tap(ItemPop(K.GoldPocketWatch, MirelundCloseUps.CloseButton));
+        Play.Wait(0.8);
+    }
+
+    /// <summary>Opens the corridor clock and turns its dials to the hours the watch shows; it gives the scissors and closes.</summary>
+    protected void SetClock()
+    {
+        TakeSpot(S.Corridor, K.ClockLock);
+        Play.WaitUntilTappable(ClockDial(0), 5);
+        for (int dial = 0; dial < Chapter1ItemCloseUps.ClockAnswer.Length; dial++)
+            for (int turn = 0; turn < Chapter1ItemCloseUps.ClockAnswer[dial]; turn++)
+            {
+                Tap(ClockDial(dial));
+                Play.Wait(0.2);
+            }
+        Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(K.ClockLock) == "1" && !Shows(InPop(Chapter1ItemCloseUps.ClockPop, "Dial0")), "the clock open and closed", 6);
+        Play.Wait(0.5);
+    }
 
     /// <summary>The scene-name banner's words while it is on screen; null while it is out of sight.</summary>
     protected static string? Banner => Mir.UIRoot.Instance is { m_SceneName: { } banner } && banner.Transform.AnchoredPosition.x > -banner.Transform.Rect.width + 1
@@ -44,7 +80,7 @@ public abstract partial class MirelundRoute
         foreach (var row in S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel && !Store("Mirelund_Mission1").ContainsKey(r.Operation))) FindAt(panel, row.Operation);
     }
 
-    private void TakeSpot(string panel, string operation)
+    protected void TakeSpot(string panel, string operation)
     {
         Play.WaitUntilTappable(Road(panel, operation), 5);
         Tap(Road(panel, operation));
@@ -61,7 +97,7 @@ public abstract partial class MirelundRoute
         Play.Wait(0.3);
     }
 
-    private void Into(string entry, string panel) => Go(entry, S.RoadDoor(panel), panel);
+    protected void Into(string entry, string panel) => Go(entry, S.RoadDoor(panel), panel);
 
     private void BackTo(string panel, string entry) => Go(panel, S.BackButton, entry);
 
@@ -83,7 +119,7 @@ public abstract partial class MirelundRoute
         if (!CardTitles(order.Length).SequenceEqual(order)) throw new InvalidOperationException("The cards are not in order: " + string.Join(" | ", CardTitles(order.Length)));
     }
 
-    private static string? OpenChat => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ChatId : null;
+    protected static string? OpenChat => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ChatId : null;
 
     /// <summary>
     /// The statement being written: a tap completes it. A wrong reading is thought over, the page
@@ -195,7 +231,8 @@ public abstract partial class MirelundRoute
                 FindAll(S.Ward);
                 Into(S.Ward, S.Corridor);
                 TakeSpot(S.Corridor, K.GetGoldPocketWatch);
-                TakeSpot(S.Corridor, K.ClockLock);
+                ReadWatch();
+                SetClock();
                 BackTo(S.Corridor, S.Ward);
                 Into(S.Ward, S.DutyRoom);
                 FindAt(S.DutyRoom, S.StageRows(0).First(r => r.Panel == S.DutyRoom).Operation);
@@ -284,9 +321,26 @@ public abstract partial class MirelundRoute
         return Travel(StageDone(script, 3), 3);
     }
 
+    /// <summary>The girl's offer "D1_050" answered with the deal; her words before it tapped through.</summary>
+    protected void DealFromOffer()
+    {
+        Play.WaitUntil(() => OpenChat == K.GirlOffer, "the girl's offer", 5);
+        TapToAnswers();
+        Answer("Deal the cards.");
+        Play.WaitUntil(() => OpenChat == K.GirlDeals, "the girl deals", 5);
+        TapChatThrough();
+    }
+
+    /// <summary>The stores a player leaves at the start of <paramref name="stage"/>, entered on its first panel.</summary>
+    protected StepScript FromStage(int stage)
+    {
+        MirelundSeed.Stage(stage)(DataFolder);
+        return Enter(Chapter1, panel: S.StageEntry(stage).Name);
+    }
+
     public static string CardTable(string name) => FullPops + "/" + K.TenThirtyLock + "/" + name;
 
-    private static Mir.M1SHTenThirtyLock? CardGame => SceneObject.Find(FullPops + "/" + K.TenThirtyLock)?.GetComponent<Mir.M1SHTenThirtyLock>();
+    protected static Mir.M1SHTenThirtyLock? CardGame => SceneObject.Find(FullPops + "/" + K.TenThirtyLock)?.GetComponent<Mir.M1SHTenThirtyLock>();
 
     /// <summary>The player's total as the cards on the table show it.</summary>
     private static float PlayerTotal => CardGame is { } game ? game.GetCardValue(0) : 0f;
@@ -296,14 +350,7 @@ public abstract partial class MirelundRoute
     /// then stands; a lost round's "D1_052" is answered with another round until a round is won.
     /// </summary>
     protected StepScript PlayCardsFromOffer(StepScript script) => script
-        .Step("RiceField: deal the cards", () =>
-        {
-            Play.WaitUntil(() => OpenChat == K.GirlOffer, "the girl's offer", 5);
-            TapToAnswers();
-            Answer("Deal the cards.");
-            Play.WaitUntil(() => OpenChat == K.GirlDeals, "the girl deals", 5);
-            TapChatThrough();
-        })
+        .Step("RiceField: deal the cards", DealFromOffer)
         .Step("RiceField: the first deal", () => Play.WaitUntilTappable(CardTable("Buttons/Btn_Take"), 5))
         .Check("RiceField: the game's opening saved, three cards dealt, the computers' first face down", () =>
             (Store("Mirelund_Mission1").GetValueOrDefault(K.CardGameOpened), CardGame!.m_PlayerCardList.Sum(h => h.Count), CardGame.m_PlayerCardList[1][0].m_BgImage!.Sprite == CardGame.m_CardObject!.m_ColorSprite[6]),
