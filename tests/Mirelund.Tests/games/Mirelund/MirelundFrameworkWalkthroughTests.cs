@@ -42,7 +42,7 @@ public sealed class MirelundFrameworkWalkthroughTests : MirelundRoute
             .Check("\"Mirelund_Bag0\": what the street left in the bag", () => BagFile(), K.Scissors)
             .Check("\"Mirelund_Mission1\": every clue of the road found and announced", () => Values("Mirelund_Mission1",
                 ["ClueComplete", .. MirelundStory.RoadRows.Where(r => !r.IsFixed).SelectMany(r => new[] { r.Operation, r.Picture })]).Split(',').Distinct().Single(), "1")
-            .Check("the hub's gold: the wheel's prize", () => Game.DataManager.Gold, () => prize)
+            .Check("the hub's gold: the wheel's prize and the sofa quiz's reward", () => Game.DataManager.Gold, () => prize + global::Mirelund.SofaQuiz.Reward)
             .Step("wait until the notice takes taps", () => Play.WaitUntilTappable(Windows + Notice + "/Btn_Home", 5))
             .Step("tap Home on the notice", () => Tap(Windows + Notice + "/Btn_Home"))
             .Step("wait for the featured title", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 10))

@@ -10,7 +10,7 @@ public sealed class MirelundSeedTests : IDisposable
     /// <summary>Each script's seed folder and the seed that writes the same files.</summary>
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
-        ["mirelund-chapter1"] = MirelundSeed.Stage(0),
+        ["mirelund-chapter1"] = MirelundSeed.Stage0FirstBox,
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,
