@@ -22,9 +22,11 @@ public sealed class VeskaroChapters5To10WalkthroughTests : Chapter10Leg
     /// (the seeds are written by hand and hold what their legs read, so keys play adds beyond them are not
     /// differences), and both roles' bag files are empty after the chapter's hand-over.
     /// </summary>
-    private StepScript AtSeed(StepScript script, string seed) => script
-        .Check($"the saves on disk hold the seed {seed}'s keys and values", () => Differences(SeedFolder(seed), seedKeysOnly: true), [])
+    private StepScript AtSeed(StepScript script, string seed) => HoldsSeed(script, seed)
         .Check("both bag files empty", () => new[] { BagFile(0), BagFile(1) }.Where(f => Saved(f).Contains("Vk_", StringComparison.Ordinal)).ToArray(), []);
+
+    private StepScript HoldsSeed(StepScript script, string seed) => script
+        .Check($"the saves on disk hold the seed {seed}'s keys and values", () => Differences(SeedFolder(seed), seedKeysOnly: true), []);
 
     [Fact]
     public void Chapters_5_to_10_play_on_one_save_through_both_machines()
@@ -46,7 +48,8 @@ public sealed class VeskaroChapters5To10WalkthroughTests : Chapter10Leg
 
         script = AtSeed(PlayChapter9(AtSeed(PlayChapter8(script), "veskaro-chapter9")), "veskaro-chapter10");
         script = PlayPassage(PlayWires(PlayWrongWireRevive(PlayRing(PlayChequers(EarnReviveGold(PlayRoom1Opening(script)))))));
-        script = PlayChapter10Part2(PlayClaw(PlayCellar(PlayCabins(PlaySlot(PlayRoleSwitch(script))))));
+        script = HoldsSeed(PlayToInnerDoors(PlayClaw(PlayCellar(PlayCabins(PlaySlot(PlayRoleSwitch(script)))))), "veskaro-ending");
+        script = PlayChase(script);
         script = CloseCredits(script)
             .Check("the story over in the first role at the end scene", () => (Setting("P10_P2Over"), Hub("VSKNowMission"), Setting("RoleSwitching")), ("1", "15", "0"))
             .Check("no error line", Errors, [])
