@@ -25,6 +25,7 @@ public sealed class VeskaroChapters5To10WalkthroughTests : Chapter10Leg
     private StepScript AtSeed(StepScript script, string seed) => HoldsSeed(script, seed)
         .Check("both bag files empty", () => new[] { BagFile(0), BagFile(1) }.Where(f => Saved(f).Contains("Vk_", StringComparison.Ordinal)).ToArray(), []);
 
+    /// <summary>The saves on disk hold every key and value of the seed <paramref name="seed"/> (mid-chapter, as before the chase, the bags are not checked empty).</summary>
     private StepScript HoldsSeed(StepScript script, string seed) => script
         .Check($"the saves on disk hold the seed {seed}'s keys and values", () => Differences(SeedFolder(seed), seedKeysOnly: true), []);
 
