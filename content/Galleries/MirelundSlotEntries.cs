@@ -15,7 +15,8 @@ public static class MirelundSlotEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase,
-        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw, Glasses = Prefix + SlotLocks.Glasses;
+        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw, Glasses = Prefix + SlotLocks.Glasses,
+        Tiles = Prefix + SlotLocks.Tiles;
 
     /// <summary>The gallery's sliding box: cell size and the place of cell (0, 0), left of the moved lid.</summary>
     public const float KlotskiCell = 40;
@@ -30,6 +31,7 @@ public static class MirelundSlotEntries
         [Klotski] = LockGallery.FlagPrefix + SlotLocks.Klotski,
         [Jigsaw] = LockGallery.FlagPrefix + SlotLocks.Jigsaw,
         [Glasses] = LockGallery.FlagPrefix + SlotLocks.Glasses,
+        [Tiles] = LockGallery.FlagPrefix + SlotLocks.Tiles,
     };
 
     private static string TitleOf(string entry) => Flags[entry];
@@ -43,10 +45,15 @@ public static class MirelundSlotEntries
         [TitleOf(Klotski)] = "Sliding box",
         [TitleOf(Jigsaw)] = "Torn map",
         [TitleOf(Glasses)] = "Glasses",
+        [TitleOf(Tiles)] = "Duty roster",
     };
 
-    /// <summary>Every entry's skip price, rows from 1560.</summary>
-    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1560 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
+    /// <summary>The first entries' skip rows run from 1560, the later ones' from 1640.</summary>
+    private const int FirstRows = 6;
+
+    /// <summary>Every entry's skip price.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) =>
+        new SkipInfo { ID = i < FirstRows ? 1560 + i : 1640 + i - FirstRows, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
 
     public static void Build(PackageSource package)
     {
@@ -56,6 +63,7 @@ public static class MirelundSlotEntries
         KlotskiEntry(package);
         JigsawEntry(package);
         GlassesEntry(package);
+        TilesEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -145,6 +153,21 @@ public static class MirelundSlotEntries
             dot.Get<Image>().Color = SlotLocks.GlassColours[SlotLocks.GlassKey[i]];
             note.Add(dot);
         }
+        entry.Build();
+    }
+
+    private static void TilesEntry(PackageSource package)
+    {
+        var entry = Entry<M1DRLibLock>(package, Tiles);
+        entry.LidAt(new Vector2(170, 30), new Vector2(200, 80));
+        int side = (int)SlotLocks.TileSize;
+        var days = Enumerable.Range(0, SlotLocks.TileKey.Length).Select(n => LockGalleryKit.Of(package).Sprite("Gallery_RosterTile" + SlotLocks.Digit(n), () => Art.Spot("Day " + SlotLocks.Digit(n + 1), side, side))).ToArray();
+        // The tile item's operation, kept under the road's name; the bar's button fits the tile.
+        entry.Pop.Add(Node.Make(SlotLocks.TileItemUsed).Rect(0, 0, 1, 1).With<OperationItem>(out var used));
+        used.m_OperationName = SlotLocks.TileItemUsed;
+        SlotLocks.LayTiles(entry.Logic, new Vector2(-130, 3), days, Maker(entry), used);
+        AnswerClue(entry, days, SlotLocks.TileKey);
+        entry.Extra("Btn_Tile", "Fit the tile", Calls.To(used, nameof(OperationBase.DoCompleteTween)));
         entry.Build();
     }
 }

@@ -182,6 +182,35 @@ public static class SlotLocks
         (glasses.m_MoveIndex0, glasses.m_MoveIndex1, glasses.m_MoveIndex2, glasses.m_MoveIndex3, glasses.m_MoveIndex4) = (Paths(0), Paths(1), Paths(2), Paths(3), Paths(4));
     }
 
+    public const string Tiles = nameof(M1DRLibLock), TileItem = "MRL_1DR_TileItem", TileItemUsed = "Use" + TileItem, CabinetHook = "MRL_1DR_CabinetHook";
+
+    /// <summary>The duty roster: nine tiles, 3 × 3, each on the slot of its own value; tile 0 is missing until the tile item is used.</summary>
+    public static readonly ImmutableArray<int> TileKey = [0, 1, 2, 3, 4, 5, 6, 7, 8];
+    public const int TileColumns = 3;
+    /// <summary>A spinning tile's corners stay clear of its neighbours: the step exceeds its diagonal.</summary>
+    public const float TileSize = 56, TileStep = 80;
+
+    /// <summary>A tile's object name.</summary>
+    public static string Tile(int i) => "Tile" + Digit(i);
+
+    /// <summary>
+    /// The roster's tiles round <paramref name="centre"/> (the tiles are the triggers); <paramref name="used"/>,
+    /// the operation that fits the missing tile, shows it and starts the right tiles spinning when it completes.
+    /// </summary>
+    public static void LayTiles(M1DRLibLock tiles, Vector2 centre, Sprite[] pictures, SlotMaker slot, OperationItem used)
+    {
+        var images = new Image[TileKey.Length];
+        for (int i = 0; i < images.Length; i++)
+        {
+            images[i] = slot(Tile(i), "", centre.x + (i % TileColumns - 1) * TileStep, centre.y - (i / TileColumns - 1) * TileStep, TileSize, TileSize);
+            images[i].Sprite = pictures[TileKey[i]];
+        }
+        used.m_CompleteCall ??= new EventTrigger();
+        used.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(tiles, nameof(M1DRLibLock.ShowLib)));
+        used.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(tiles, nameof(M1DRLibLock.Turn)));
+        (tiles.m_ChooseImage, tiles.m_MaskSprite, tiles.m_Key, tiles.m_MyKey, tiles.m_UseItem) = (images, pictures, [.. TileKey], [.. TileKey], used);
+    }
+
     /// <summary>The road's operations whose close-up is built here.</summary>
     public static readonly ImmutableHashSet<string> OnRoad = [Klotski, Suitcase];
 
