@@ -84,16 +84,13 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
         }
     }
 
-    /// <summary>The fewest turns from each piece's start angle to within 5 degrees of its first-pass angle: up (true) or down, and how many.</summary>
-    private static readonly (bool Up, int Degrees)[] JigsawTurns = [(true, 17), (true, 5), (false, 5), (true, 10)];
-
     // Drags a jigsaw piece onto its place and taps the turn button until its first-pass angle.
     private void PlacePiece(int i)
     {
         var by = SlotLocks.JigsawPlaces[i] - SlotLocks.JigsawStarts[i];
         DragBy(Part("Piece" + i), by.x, by.y);
         Host.StepSeconds(0.1);
-        var (up, degrees) = JigsawTurns[i];
+        var (up, degrees) = SlotLocks.JigsawTurns[i];
         for (int k = 0; k < degrees; k++)
         {
             Tap(Part("RotateButtons/" + (up ? "Btn_TurnUp" : "Btn_TurnDown")));
