@@ -13,7 +13,7 @@ namespace Game.Tests.Games.Mirelund;
 public abstract partial class MirelundRoute
 {
     /// <summary>Opens and solves the close-up built for <paramref name="operation"/>, then waits for its clue; false for any other operation.</summary>
-    private bool SolveSlotLock(string panel, string operation)
+    protected bool SolveSlotLock(string panel, string operation)
     {
         if (!SlotLocks.OnRoad.Contains(operation)) return false;
         Play.WaitUntilTappable(Road(panel, operation), 5);
