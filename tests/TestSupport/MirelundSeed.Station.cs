@@ -5,6 +5,10 @@ public static partial class MirelundSeed
     /// <summary>The station gallery's vending machine with the coin in.</summary>
     public static void GalleryCoin(string dataDirectory) => Write(dataDirectory, mission: (0, [("UseMRL_1SP_Coin", "1")]));
 
+    /// <summary>The music box's entry with its start drawn: the first group turned one place round, two swaps in each other group.</summary>
+    public static void GalleryMusicBoxStart(string dataDirectory) =>
+        Write(dataDirectory, mission: (0, [("Gallery_M1MusicBoxLock" + Mirelund.LockBase.MyKeySuffix, "1,2,3,0,5,4,7,6,9,8,10,11,12,13,15,14")]));
+
     /// <summary>The station gallery's cargo tank with the traffic light's fuse used.</summary>
     public static void GalleryFuse(string dataDirectory) => Write(dataDirectory, mission: (0, [("UseMRL_1SP_Fuse", "1")]));
 
