@@ -15,4 +15,8 @@ public static partial class MirelundSeed
     /// <summary>The sofa-table quiz with question 3 (the fourth) drawn, the answers in reverse order (button 5 is right) and 5 gold.</summary>
     public static void GalleryQuiz(string dataDirectory) => Write(dataDirectory, game: [("Gallery_M1SofaTableLockm_RandomIndex", "3")],
         mission: (0, [("Gallery_M1SofaTableLockm_MyKey", "8,7,6,5,4,3,2,1,0")]), gold: 5);
+
+    /// <summary>The sofa-table quiz with question 3 drawn and its three retries used up.</summary>
+    public static void GalleryQuizNoRetries(string dataDirectory) =>
+        Write(dataDirectory, game: [("Gallery_M1SofaTableLockm_RandomIndex", "3"), ("Gallery_M1SofaTableLockm_ChanceCount", "0")]);
 }
