@@ -27,6 +27,7 @@ public static class MirelundChapter1Scenes
     [
         new(StationLocks.OnTheRoad, StationLocks.Road),
         new(SlotLocks.OnRoad, SlotLocks.Road),
+        new(BoardLocks.OnTheRoad, BoardLocks.Road),
     ];
 
     /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and every road set's puzzles.</summary>
@@ -80,7 +81,7 @@ public static class MirelundChapter1Scenes
         foreach (var panel in S.RoadPanels)
         {
             var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
-                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name)).ToList();
+                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name && !RoadSets.Any(set => set.Operations.Contains(s.Operation)))).ToList();
             for (int i = 0; i < spots.Count; i++)
                 made[panel.Name].Add(spots[i].Operation == K.ClockLock ? ClockSpot(textures, buttons, made[panel.Name], SpotPlaces[i], mission) : StandIn(buttons, spots[i], SpotPlaces[i]));
             taken[panel.Name] = spots.Count;

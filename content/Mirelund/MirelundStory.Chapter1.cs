@@ -102,6 +102,7 @@ public static partial class MirelundStory
         new(K.GetPaperStrips, BeachHut, Gives: K.PaperStrips),
         new(K.Outfire, RiceField, Needs: K.Bucket),
         .. StationLocks.Spots,
+        .. BoardLocks.Spots,
     ];
 
     /// <summary>What the player reads on chapter 1's spots, by operation name.</summary>
@@ -139,6 +140,9 @@ public static partial class MirelundStory
         [StationLocks.FuseUsed] = "The signal's fuse box",
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
+        [K.PaintingsLineLock] = "A chalk house",
+        [nameof(M1BTetrisLock)] = "A block game machine",
+        [MrKeys.MachineBattery] = "The machine's battery slot",
     };
 
     /// <summary>The girl in the straw house.</summary>
@@ -155,6 +159,7 @@ public static partial class MirelundStory
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
+        .. BoardLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);
