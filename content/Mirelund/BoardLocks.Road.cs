@@ -25,8 +25,8 @@ public static partial class BoardLocks
 
     public static readonly ImmutableArray<MirelundTables.Item> Items = [new(MrKeys.BottleLens, ItemType.Normal, "Bottle lens", Chapter: 1)];
 
-    /// <summary>The road's close-ups are as large as the gallery's, the machine's well standing 432 tall.</summary>
-    public const float RoadWidth = 860, RoadHeight = 520;
+    /// <summary>The road's close-ups fill the play area between the HUD and the bag; the machine's well stands 432 tall.</summary>
+    public const float RoadWidth = 860, RoadHeight = 480;
 
     /// <summary>
     /// The boards and lines on chapter 1's road, each a spot that opens its close-up: the figure and
@@ -42,7 +42,8 @@ public static partial class BoardLocks
             var triggers = new List<Image>();
             var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + operation + StationLocks.PopSuffix, operation + StationLocks.PopSuffix, "", out TLock logic);
             pop.Transform.SizeDelta = new Vector2(RoadWidth, RoadHeight);
-            pop.Find(MirelundCloseUps.CloseButton).Transform.AnchoredPosition = new Vector2(RoadWidth / 2 - 30, RoadHeight / 2 - 30);
+            // The pop layer's own close stands over the top right corner: this one goes top left.
+            pop.Find(MirelundCloseUps.CloseButton).Transform.AnchoredPosition = new Vector2(40 - RoadWidth / 2, RoadHeight / 2 - 40);
             build(pop, logic, (name, label, x, y, width, height) =>
             {
                 var trigger = kit.Plate(name, label, x, y, width, height, Color.White);
