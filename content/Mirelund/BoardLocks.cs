@@ -13,7 +13,7 @@ public delegate Node TriggerMaker(string name, string label, float x, float y, f
 /// gives: the checkers board, the falling-block machine, the cable plugs, the one-stroke figure,
 /// the dart board and the balloon's string. Positions are from the close-up's middle.
 /// </summary>
-public static class BoardLocks
+public static partial class BoardLocks
 {
     public const string Prefix = "MirBoard";
 

@@ -103,6 +103,7 @@ public static partial class MirelundStory
         new(K.Outfire, RiceField, Needs: K.Bucket),
         .. StationLocks.Spots,
         .. SlotLocks.Spots,
+        .. BoardLocks.Spots,
     ];
 
     /// <summary>What the player reads on chapter 1's spots, by operation name.</summary>
@@ -146,6 +147,9 @@ public static partial class MirelundStory
         [SlotLocks.Cellar] = "The cellar's book ring",
         [SlotLocks.Jigsaw] = "A torn map",
         [SlotLocks.Glasses] = "Coloured glasses",
+        [K.PaintingsLineLock] = "A chalk house",
+        [nameof(M1BTetrisLock)] = "A block game machine",
+        [MrKeys.MachineBattery] = "The machine's battery slot",
     };
 
     /// <summary>The girl in the straw house.</summary>
@@ -163,6 +167,7 @@ public static partial class MirelundStory
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
         .. SlotLocks.Items,
+        .. BoardLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);

@@ -128,7 +128,8 @@ public abstract class LockGalleryTest : WalkthroughTest
     }
 
     /// <summary>Boots the program on the entry and waits until its pop-up shows and takes taps.</summary>
-    protected StepScript BootEntry(string entry, StepScript? before = null)
+    /// <param name="ready">When the pop-up is ready for the test: by default once it takes taps (a box it opens over itself may cover it).</param>
+    protected StepScript BootEntry(string entry, StepScript? before = null, Func<bool>? ready = null)
     {
         Entry = entry;
         return Boot(before, new AppOptions { Gallery = entry })
@@ -139,7 +140,7 @@ public abstract class LockGalleryTest : WalkthroughTest
             {
                 if (EndsOpeningChat) EndChat();
             })
-            .Until("the pop-up takes taps", () => !Covered(PopPath + "/Btn_Close"), 240);
+            .Until("the pop-up takes taps", ready ?? (() => !Covered(PopPath + "/Btn_Close")), 240);
     }
 
     /// <summary>True for entries whose opening starts a dialogue, which the boot then taps through.</summary>

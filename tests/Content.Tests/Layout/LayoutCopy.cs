@@ -12,6 +12,12 @@ namespace Content.Tests.Layout;
 public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Action<int> GoTo, Func<SceneObject?> Current, Func<Image?> Cover,
     string WindowPanel = "RegionResolution/WindowPanel0", Func<bool>? StoryCover = null)
 {
+    /// <summary>
+    /// A copy whose scenes hold panels shown one at a time outside the scene's own object (Mirelund's,
+    /// under its canvas): how a row jumps to a panel of the scene on screen, and the panel once it shows.
+    /// </summary>
+    public (Action<string> Open, Func<string, SceneObject?> Shown)? Panels { get; init; }
+
     public string Canvas => "GameRoot/" + Root + "/UIRoot(Clone)";
     public string Windows => Canvas + "/" + WindowPanel;
 
@@ -58,7 +64,11 @@ public sealed record LayoutCopy(string Name, string Root, string[] Scenes, Actio
     /// <summary>Mirelund's chapters, each one mission; a jump records the chapter first, as its doors do.</summary>
     public static readonly LayoutCopy Mirelund = new("Mirelund", "Mir_GameManager", Enum.GetNames<global::Mirelund.MissionName>(),
         i => global::Mirelund.GameManager.Instance!.StartMission((global::Mirelund.MissionName)(global::Mirelund.GameDataManager.LastMission = i)),
-        () => global::Mirelund.MissionManager.Instance?.m_MissionNow?.GameObject, () => global::Mirelund.UIRoot.Instance?.m_LoadingBg);
+        () => global::Mirelund.MissionManager.Instance?.m_MissionNow?.GameObject, () => global::Mirelund.UIRoot.Instance?.m_LoadingBg)
+    {
+        Panels = (name => global::Mirelund.PanelMgr.Instance.OpenPanel(global::Mirelund.PanelMgr.Instance.GetPanelByName(name)!, null, false),
+            name => global::Mirelund.PanelMgr.Instance.GetCurrentPanel() is { } panel && panel.GameObject.Name == name && panel.GameObject.ActiveInHierarchy ? panel.GameObject : null),
+    };
 
     public override string ToString() => Name;
 }

@@ -18,6 +18,9 @@ public sealed class SceneLayoutTests : WalkthroughTest
     {
         public string Id => Copy.Name + " " + Seed;
 
+        /// <summary>The panels of the row's last scene laid out in turn, each jumped to as its doors open it (copies with <see cref="LayoutCopy.Panels"/>).</summary>
+        public string[] Panels { get; init; } = [];
+
         /// <summary>The seed of a script: its data folder.</summary>
         public static Row Script(LayoutCopy copy, string script, params string[] scenes) => new(copy, script, folder =>
         {
@@ -75,6 +78,11 @@ public sealed class SceneLayoutTests : WalkthroughTest
         new(LayoutCopy.Kwpt, "new save", _ => { }, LayoutCopy.Kwpt.Scenes),
         new(LayoutCopy.Zfq7, "new save", _ => { }, LayoutCopy.Zfq7.Scenes),
         new(LayoutCopy.Mirelund, "new save", _ => { }, LayoutCopy.Mirelund.Scenes),
+        // Chapter 1 at the start of each stage: the stage's panels, then the last stage's entry through the door back, with what it shows once passed.
+        .. Enumerable.Range(0, MirelundStory.StageCount).Select(stage => new Row(LayoutCopy.Mirelund, "chapter 1 stage " + stage, MirelundSeed.Stage(stage), "Mission1")
+        {
+            Panels = [.. MirelundStory.RoadPanels.Where(p => p.Stage == stage).Select(p => p.Name), .. stage > 0 ? [MirelundStory.StageEntry(stage - 1).Name] : Array.Empty<string>()],
+        }),
     ];
 
     public static TheoryData<string> Rows => new(Table.Select(r => r.Id));
@@ -94,6 +102,16 @@ public sealed class SceneLayoutTests : WalkthroughTest
                 .Step($"lay {scene} out as it opens", () => problems.AddRange(Check(row.Copy, scene + " (opening)")))
                 .Step($"play out what {scene} tells on entry", () => PlayEntry(row.Copy))
                 .Step($"lay {scene} out in play", () => problems.AddRange(Check(row.Copy, scene)));
+        foreach (var panel in row.Panels)
+        {
+            var (open, shown) = row.Copy.Panels!.Value;
+            script = script
+                .Step($"jump to the panel {panel}", () => open(panel))
+                .Step($"wait for {panel}", () => Play.WaitUntil(() => shown(panel) is not null && row.Copy.Ready(row.Scenes[^1]), panel + " shown, its cover gone", 10))
+                .Step($"lay {panel} out as it opens", () => problems.AddRange(Check(row.Copy, panel + " (opening)", shown(panel)!)))
+                .Step($"play out what {panel} tells on entry", () => PlayEntry(row.Copy))
+                .Step($"lay {panel} out in play", () => problems.AddRange(Check(row.Copy, panel, shown(panel)!)));
+        }
         script.Run();
         Assert.True(problems.Count == 0, $"{problems.Count} layout problems:\n" + string.Join("\n", problems));
     }
@@ -105,8 +123,8 @@ public sealed class SceneLayoutTests : WalkthroughTest
             Assert.Equal(copy.Scenes.Order(), Table.Where(r => r.Copy == copy).SelectMany(r => r.Scenes).Distinct().Order());
     }
 
-    private IReadOnlyList<string> Check(LayoutCopy copy, string scene) =>
-        SceneLayout.Check(Host.World, copy.Name + " " + scene, copy.Current()!, copy.Furniture());
+    private IReadOnlyList<string> Check(LayoutCopy copy, string scene, SceneObject? shown = null) =>
+        SceneLayout.Check(Host.World, copy.Name + " " + scene, shown ?? copy.Current()!, copy.Furniture());
 
     /// <summary>Taps through the dialogues and picture stories a scene opens with, as a player does before playing it.</summary>
     private void PlayEntry(LayoutCopy copy)

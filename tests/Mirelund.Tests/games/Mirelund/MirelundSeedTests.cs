@@ -36,6 +36,8 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.BoxLightLock"] = MirelundSeed.GalleryLightsLevel2,
         ["gallery-Mirelund.M1SPCargoTankLock"] = MirelundSeed.GalleryFuse,
         ["gallery-Mirelund.M1SofaTableLock"] = MirelundSeed.GalleryQuiz,
+        ["gallery-Mirelund.M1SPVendingMachineLock"] = MirelundSeed.GalleryCoin,
+        ["gallery-Mirelund.M1MusicBoxLock"] = MirelundSeed.GalleryMusicBoxStart,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

@@ -360,12 +360,7 @@ public sealed class BoardLineGalleryTests : MirelundGalleryTest
     {
         var from = At(BoardLocks.Dart(dart));
         var by = (to - from - M1BSDartsItem.Lift) * Scale;
-        var screen = Play.Ui.CenterOf(Part(BoardLocks.Dart(dart)));
-        Play.Ui.Press(screen);
-        Play.Ui.MoveTo(screen + new Vector2(0, 12), 2);
-        Play.Ui.MoveTo(screen + new Vector2(0, 12) + by, 10);
-        Play.Ui.Hold(4);
-        Play.Ui.Release();
+        Play.Ui.Throw(Play.Ui.CenterOf(Part(BoardLocks.Dart(dart))), by);
         Host.Step(4);
     }
 

@@ -264,4 +264,182 @@ public sealed class StationGalleryTests : MirelundGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    // ---- edge cases as the player meets them ----
+
+    public static TheoryData<string> BarEnders => ["the bar runs out", "a wrong item", "the close-up closed", "the HUD's reset", "the HUD's skip"];
+
+    /// <summary>
+    /// After one right item and 5 s of the bar: what the player did, then whether the bar shrinks
+    /// over the next second, whether it stood full again and the green lamps lit. A stage that
+    /// restarts runs one new full bar; a close or a skip leaves none running.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BarEnders))]
+    public void Every_path_that_restarts_or_ends_a_stage_leaves_at_most_one_time_bar(string how)
+    {
+        var machine = default(M1SPVendingMachineLock);
+        M1SPVendingMachineLock Machine() => machine ??= The<M1SPVendingMachineLock>();
+        float Width() => Machine().m_TimeBg!.Transform.SizeDelta.x;
+        var expected = how switch
+        {
+            "the close-up closed" => (false, false, 0),
+            "the HUD's skip" => (false, false, 3),
+            _ => (true, true, 0),
+        };
+        BootEntry(E.Vending, new StepScript(Host).Step("seed", () => MirelundSeed.GalleryCoin(Host.DataDirectory)))
+            .Wait("the machine settles", 1.5)
+            .Step("the first silhouette's item", () =>
+            {
+                Tap(Part("Item" + Machine().m_Key[0]));
+                Host.StepSeconds(0.4);
+            })
+            .Wait("the bar shrinks", 5)
+            .Step(how, () =>
+            {
+                switch (how)
+                {
+                    case "the bar runs out":
+                        Host.RunUntil(() => !Machine().BarRunning, 60 * 30);
+                        break;
+                    case "a wrong item":
+                        Tap(Part("Item" + Enumerable.Range(0, 8).First(i => i != Machine().m_Key[0] && i != Machine().m_Key[1])));
+                        break;
+                    case "the close-up closed":
+                        Tap(Part("Btn_Close"));
+                        break;
+                    case "the HUD's reset":
+                        Tap(HudPath + "/Btn_Reset");
+                        break;
+                    default:
+                        global::Game.DataManager.Gold = 5;
+                        Tap(HudPath + "/Btn_Skip");
+                        break;
+                }
+                Host.StepSeconds(2);
+            })
+            .Check("the bar shrinking, full, the green lamps lit", () =>
+            {
+                float before = Width();
+                Host.StepSeconds(1);
+                return (Width() < before, before > VendingStages.BarWidth * 0.8f, Machine().m_GreenImage.Count(g => g!.Color.a > 0.99f));
+            }, expected)
+            .Check("no stage saved but the skip's", () => Saved("Gallery_M1SPVendingMachineLockm_LightIndex"), (string?)null)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    public static TheoryData<bool> LiftedMidMove => [true, false];
+
+    /// <summary>One 12-unit drag event up from the start dot: lifted while the star still moves, the path keeps the dot; lifted after it arrives, the path clears and the star goes back.</summary>
+    [Theory]
+    [MemberData(nameof(LiftedMidMove))]
+    public void The_box_keeps_a_step_whose_finger_lifts_while_the_star_moves(bool whileMoving)
+    {
+        BootEntry(E.Box)
+            .Step("press the star, one drag event 12 up", () =>
+            {
+                var at = Play.Ui.CenterOf(Part("Board/Star"));
+                Play.Ui.Press(at);
+                Play.Ui.MoveTo(at + new Vector2(0, 0.5f));
+                Play.Ui.MoveTo(at + new Vector2(0, 12.5f));
+                Host.StepSeconds(whileMoving ? 0.1 : M1SPBoxLock.MoveSeconds + 0.2);
+                Play.Ui.Release();
+                Host.StepSeconds(1);
+            })
+            .Check("the star's dot and the path", () => (The<M1SPBoxLock>().m_MoveIndex, string.Join(",", The<M1SPBoxLock>().MyKeyList), The<M1SPBoxLock>().LineList.Count),
+                whileMoving ? (15, "15", 1) : (StationLocks.BoxStart, "", 0))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_reset_during_a_swap_restores_the_start_and_leaves_the_box_ready_for_taps()
+    {
+        var box = default(M1MusicBoxLock)!;
+        string start = "1,2,3,0,5,4,7,6,9,8,10,11,12,13,15,14";
+        BootEntry(E.MusicBox, new StepScript(Host).Step("seed", () => MirelundSeed.GalleryMusicBoxStart(Host.DataDirectory)))
+            .Step("lift place 4, tap place 5, the HUD's reset mid-swap", () =>
+            {
+                box = The<M1MusicBoxLock>();
+                Tap(Part("Place4"));
+                Host.StepSeconds(1.1);
+                Tap(Part("Place5"));
+                Host.StepSeconds(0.4);
+                Tap(HudPath + "/Btn_Reset");
+                Host.StepSeconds(1.5);
+            })
+            .Check("the start again, nothing lifted or moving, every piece lit", () =>
+                (string.Join(",", box.m_MyKey), box.m_ChooseIndex, box.m_IsMove, box.m_DebrisTrans!.ChildCount > 0, Component<Image>(Part("Place4")).Color == Color.White),
+                (start, -1, false, false, true))
+            .Step("the same swap played out", () =>
+            {
+                Tap(Part("Place4"));
+                Host.StepSeconds(1.1);
+                Tap(Part("Place5"));
+                Host.StepSeconds(1.7);
+            })
+            .Check("swapped", () => string.Join(",", box.m_MyKey[4..6]), "4,5")
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void A_wrong_answer_left_pending_shows_its_card_and_the_confirm_on_the_first_opening_after_a_restart()
+    {
+        string flag = E.Flags[E.Sofa];
+        BootEntry(E.Sofa, new StepScript(Host).Step("seed", () => MirelundSeed.GalleryQuiz(Host.DataDirectory)))
+            .Step("a spot, a wrong answer", () =>
+            {
+                AskQuestion();
+                Answer((RightButton() + 1) % 9);
+            })
+            .Check("the confirm open", () => Shows(Box), true)
+            .Run();
+        RestartHost();
+        BootEntry(E.Sofa, ready: () => Shows(Box))
+            .Check("the card with its question, the confirm open", () => (Shows(Part("Card")), TextAt(Part("Card/Text")), Shows(Box)), (true, TextOf("Q4"), true))
+            .Check("still pending, three retries", () => (GameSaved(flag + SofaQuiz.PendingSuffix) != "-1", GameSaved(flag + SofaQuiz.RetriesSuffix)), (true, (string?)null))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void An_advert_closed_before_six_seconds_pays_no_retry_and_keeps_the_answer_pending()
+    {
+        string flag = E.Flags[E.Sofa];
+        int wrong = -1;
+        BootEntry(E.Sofa, new StepScript(Host).Step("seed", () => MirelundSeed.GalleryQuiz(Host.DataDirectory)))
+            .Step("a spot, a wrong answer", () =>
+            {
+                AskQuestion();
+                Answer(wrong = (RightButton() + 1) % 9);
+            })
+            .Step("OK, a video that ends after 3 s", () =>
+            {
+                DesktopAdvert.Of(Host.World)!.Settings.RewardSeconds = 3;
+                WatchRetry();
+                Host.StepSeconds(1);
+            })
+            .Check("the no-video line floats", () => global::Mirelund.UIRoot.Instance!.m_FloatingText!.Content, MirelundHints.Texts[Window_CW.AdFailedText])
+            .Check("the answer pending, no retry bought, the card away", () => (GameSaved(flag + SofaQuiz.PendingSuffix) == wrong.ToString(System.Globalization.CultureInfo.InvariantCulture), GameSaved(flag + SofaQuiz.RetriesSuffix), Shows(Part("Card"))),
+                (true, (string?)null, false))
+            .Check("no gold", () => global::Game.DataManager.Gold, 5)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void With_every_retry_used_the_table_spots_stop_reacting()
+    {
+        BootEntry(E.Sofa, new StepScript(Host).Step("seed", () => MirelundSeed.GalleryQuizNoRetries(Host.DataDirectory)))
+            .Step("each spot tapped", () =>
+            {
+                for (int spot = 0; spot < StationLocks.QuizSpots; spot++) Tap(Part("Spot" + spot));
+                Host.StepSeconds(2);
+            })
+            .Check("no card, no answers", () => (Shows(Part("Card")), Shows(Part("Answer0"))), (false, false))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 }
