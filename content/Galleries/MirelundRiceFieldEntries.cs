@@ -13,11 +13,14 @@ public static class MirelundRiceFieldEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Chase = Prefix + nameof(M1RFCatchSheepLock);
+    public const string Chase = Prefix + nameof(M1RFCatchSheepLock), Shearing = Prefix + nameof(M1RFSheepShearingLock);
 
     /// <summary>The chase's cells of <see cref="ChaseCell"/> on a board centred at <see cref="ChaseBoard"/>.</summary>
     public const float ChaseCell = 30;
     public static readonly Vector2 ChaseBoard = new(-90, -30);
+
+    /// <summary>The items the entries hand out at the start.</summary>
+    public static readonly string[] StartItems = [RiceFieldLocks.Scissors];
 
     public const string Field = "Field", Herder = "Herder", Steps = "Steps", Fences = "Fences";
 
@@ -26,11 +29,13 @@ public static class MirelundRiceFieldEntries
     public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Chase] = LockGallery.FlagPrefix + nameof(M1RFCatchSheepLock),
+        [Shearing] = LockGallery.FlagPrefix + nameof(M1RFSheepShearingLock),
     };
 
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Flags[Chase]] = "Sheep chase",
+        [Flags[Shearing]] = "Sheep shearing",
     };
 
     public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1600 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
@@ -52,6 +57,23 @@ public static class MirelundRiceFieldEntries
     public static void Build(PackageSource package)
     {
         ChaseEntry(package);
+        ShearingEntry(package);
+    }
+
+    private static StationLocks.Parts PartsOf<TLock>(PackageSource package, MirelundLockEntry<TLock> entry) where TLock : LockBase, new() =>
+        new(LockGalleryKit.Of(package), entry.Pop, (name, x, y, w, h) => entry.Trigger(name, "", x, y, w, h));
+
+    // The three sheep with the scissors in the bag; the shearing offers its own skip at the pointer's price, and the
+    // last sheep's dialogue stands in place of the frame's dialogue before.
+    private static void ShearingEntry(PackageSource package)
+    {
+        var entry = new MirelundLockEntry<M1RFSheepShearingLock>(package, Shearing, Texts[Flags[Shearing]], Flags[Shearing]).LidAt(new Vector2(200, -40), new Vector2(100, 90));
+        RiceFieldLocks.Shearing(PartsOf(package, entry), entry.Logic);
+        entry.Pop.Get<ComponentSkip>().Enabled = false;
+        entry.Pop.Get<ComponentReset>().Enabled = false;
+        entry.Logic.m_BeforChat = "";
+        entry.Entry.m_StartItems = [.. StartItems];
+        entry.Build();
     }
 
     private static Sprite Plain(PackageSource package, string name, Color color, int width, int height, PlaceholderShape shape = PlaceholderShape.RoundedRectangle) =>
