@@ -13,14 +13,15 @@ public static class MirelundRiceFieldEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Chase = Prefix + nameof(M1RFCatchSheepLock), Shearing = Prefix + nameof(M1RFSheepShearingLock);
+    public const string Chase = Prefix + nameof(M1RFCatchSheepLock), Shearing = Prefix + nameof(M1RFSheepShearingLock),
+        RabbitHole = Prefix + nameof(M1RFRabbitHoleLock);
 
     /// <summary>The chase's cells of <see cref="ChaseCell"/> on a board centred at <see cref="ChaseBoard"/>.</summary>
     public const float ChaseCell = 30;
     public static readonly Vector2 ChaseBoard = new(-90, -30);
 
-    /// <summary>The items the entries hand out at the start.</summary>
-    public static readonly string[] StartItems = [RiceFieldLocks.Scissors];
+    /// <summary>The chapter-1 items the entries hand out, at the start or from the warren's box.</summary>
+    public static readonly string[] ChapterItems = [RiceFieldLocks.Scissors, RiceFieldLocks.Lever, RiceFieldLocks.Necklace, RiceFieldLocks.Axle];
 
     public const string Field = "Field", Herder = "Herder", Steps = "Steps", Fences = "Fences";
 
@@ -30,12 +31,14 @@ public static class MirelundRiceFieldEntries
     {
         [Chase] = LockGallery.FlagPrefix + nameof(M1RFCatchSheepLock),
         [Shearing] = LockGallery.FlagPrefix + nameof(M1RFSheepShearingLock),
+        [RabbitHole] = LockGallery.FlagPrefix + nameof(M1RFRabbitHoleLock),
     };
 
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Flags[Chase]] = "Sheep chase",
         [Flags[Shearing]] = "Sheep shearing",
+        [Flags[RabbitHole]] = "Rabbit warren",
     };
 
     public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1600 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
@@ -58,6 +61,16 @@ public static class MirelundRiceFieldEntries
     {
         ChaseEntry(package);
         ShearingEntry(package);
+        RabbitHoleEntry(package);
+    }
+
+    // The warren with the lever in the bag; the box's items stay to be taken once the cat is on the goal.
+    private static void RabbitHoleEntry(PackageSource package)
+    {
+        var entry = new MirelundLockEntry<M1RFRabbitHoleLock>(package, RabbitHole, Texts[Flags[RabbitHole]], Flags[RabbitHole]).LidAt(new Vector2(195, 70), new Vector2(100, 70));
+        RiceFieldLocks.Burrows(PartsOf(package, entry), entry.Logic);
+        entry.Entry.m_StartItems = [RiceFieldLocks.Lever];
+        entry.Build();
     }
 
     private static StationLocks.Parts PartsOf<TLock>(PackageSource package, MirelundLockEntry<TLock> entry) where TLock : LockBase, new() =>
@@ -72,7 +85,7 @@ public static class MirelundRiceFieldEntries
         entry.Pop.Get<ComponentSkip>().Enabled = false;
         entry.Pop.Get<ComponentReset>().Enabled = false;
         entry.Logic.m_BeforChat = "";
-        entry.Entry.m_StartItems = [.. StartItems];
+        entry.Entry.m_StartItems = [RiceFieldLocks.Scissors];
         entry.Build();
     }
 

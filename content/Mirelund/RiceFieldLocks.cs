@@ -119,11 +119,134 @@ public static class RiceFieldLocks
         return window;
     }
 
+    // ---- the rabbit warren ----
+
+    public const string Lever = "MRL_1RF_Lever", Necklace = "MRL_1RF_Necklace", Axle = "MRL_1RF_Axle";
+
+    /// <summary>The switch's operation (the lever used on hole 37), its pick-up on the garbage heap, the box's two.</summary>
+    public const string UseLever = "UseMRL_1RF_Lever", GetLever = "GetMRL_1RF_Lever", GetNecklace = "GetMRL_1RF_Necklace", GetAxle = "GetMRL_1RF_Axle";
+
+    public const int Floors = 5, HolesPerFloor = 8, CatStart = 1;
+
+    public const string Cat = "Cat", Box = "Btn_Box", BoxPicture = "MirScene_RabbitHoleBox";
+
+    /// <summary>The left, right and enter buttons in trigger order.</summary>
+    public static readonly ImmutableArray<string> WarrenButtons = ["Btn_Left", "Btn_Right", "Btn_Enter"];
+
+    /// <summary>A hole of the warren: its type and the hole each button reaches (−1: none).</summary>
+    public sealed record HoleRow(RabbitHoleType Type, int Left, int Right, int Enter)
+    {
+        public int[] MoveIn => [Left, Right, Enter];
+    }
+
+    /// <summary>The doors leading down, each with the hole below it.</summary>
+    public static readonly ImmutableDictionary<int, int> DoorsDown = new Dictionary<int, int> { [5] = 13, [10] = 18, [22] = 30, [26] = 34 }.ToImmutableDictionary();
+
+    public const int JumpHole = 20, RockHole = 38;
+
+    /// <summary>
+    /// The warren, five floors of eight (0-7 the top): walls at each floor's ends, a door down on each floor but the
+    /// last, the jump over hole 20 on floor 2, the switch on 37 whose way right to the box on 39 opens with the lever,
+    /// and a rock on 38 between them.
+    /// </summary>
+    public static readonly ImmutableArray<HoleRow> Warren = [.. Enumerable.Range(0, Floors * HolesPerFloor).Select(WarrenRow)];
+
+    private static HoleRow WarrenRow(int i)
+    {
+        int column = i % HolesPerFloor;
+        int left = column > 0 ? i - 1 : -1, right = column < HolesPerFloor - 1 ? i + 1 : -1, enter = DoorsDown.GetValueOrDefault(i, -1);
+        return i switch
+        {
+            JumpHole => new(RabbitHoleType.RabbitHoleType_Jump, left, right, -1),
+            M1RFRabbitHoleLock.SwitchHole => new(RabbitHoleType.RabbitHoleType_Switch, left, -1, -1),
+            RockHole => new(RabbitHoleType.RabbitHoleType_Wall, -1, -1, -1),
+            M1RFRabbitHoleLock.Goal => new(RabbitHoleType.RabbitHoleType_Box, M1RFRabbitHoleLock.SwitchHole, -1, -1),
+            _ when column is 0 or HolesPerFloor - 1 => new(RabbitHoleType.RabbitHoleType_Wall, left, right, -1),
+            _ => new(RabbitHoleType.RabbitHoleType_Door, left, right, enter),
+        };
+    }
+
+    /// <summary>The buttons that walk the cat from its start to the box, the switch tried on the way (trigger numbers).</summary>
+    public static readonly ImmutableArray<int> WarrenRoute = [1, 1, 1, 1, 2, 0, 0, 0, 2, 1, 1, 2, 0, 0, 0, 0, 2, 1, 1, 1, 1, 1];
+
+    /// <summary>The place of the route's step that tries the switch (right on 37 before it opens).</summary>
+    public const int RouteSwitchStep = 20;
+
+    public static string Hole(int i) => "Hole" + Digit(i);
+
+    public const float HolePitchX = 46, HolePitchY = 52;
+
+    public static Vector2 HoleAt(int i) => new(-250 + i % HolesPerFloor * HolePitchX, 92 - i / HolesPerFloor * HolePitchY);
+
+    private static readonly Color Earth = new(0.55f, 0.4f, 0.25f), Burrow = new(0.3f, 0.2f, 0.12f), Stone = new(0.5f, 0.48f, 0.45f), Gap = new(0.12f, 0.08f, 0.05f),
+        Fur = new(0.95f, 0.6f, 0.2f), ArrowTint = new(0.95f, 0.85f, 0.3f);
+
+    /// <summary>The warren's parts: the earth, the forty holes, the cat with its nine frames, the three buttons, the box and its operations.</summary>
+    internal static void Burrows(StationLocks.Parts parts, M1RFRabbitHoleLock warren)
+    {
+        var (first, last) = (HoleAt(0), HoleAt(Floors * HolesPerFloor - 1));
+        var earth = Plain(parts, "Earth", (first.x + last.x) / 2, (first.y + last.y) / 2, HolesPerFloor * HolePitchX + 10, Floors * HolePitchY + 4, Earth, PlaceholderShape.Rectangle);
+        parts.Pop.Add(earth);
+        var holes = new M1RFRabbitHoleInfo[Warren.Length];
+        for (int i = 0; i < Warren.Length; i++)
+        {
+            var row = Warren[i];
+            var at = HoleAt(i);
+            var (tint, shape) = row.Type switch
+            {
+                RabbitHoleType.RabbitHoleType_Wall => (Stone, PlaceholderShape.RoundedRectangle),
+                RabbitHoleType.RabbitHoleType_Jump => (Gap, PlaceholderShape.Rectangle),
+                _ => (Burrow, PlaceholderShape.Ellipse),
+            };
+            var hole = Plain(parts, Hole(i), at.x, at.y, 40, 32, tint, shape).With(out M1RFRabbitHoleInfo info);
+            (info.m_RabbitHoleType, info.m_MoveIn) = (row.Type, row.MoveIn);
+            if (row.Enter >= 0) hole.Add(Plain(parts, M1RFRabbitHoleInfo.ArrowName, 0, -12, 14, 12, ArrowTint, PlaceholderShape.Ellipse));
+            if (row.Type == RabbitHoleType.RabbitHoleType_Switch) hole.Add(Node.Spot("Lever", 0, 0, 30, 30).Sprite(StationLocks.Icon(parts, Lever), raycastTarget: false));
+            if (row.Type == RabbitHoleType.RabbitHoleType_Box) hole.Add(Node.Spot("Chest", 0, 0, 32, 30).Sprite(StationLocks.Icon(parts, BoxPicture), raycastTarget: false));
+            parts.Pop.Add(hole);
+            holes[i] = info;
+        }
+        Color[] tints = [Fur, Fur * 0.9f, Fur, Fur * 1.1f, Fur, Fur * 0.7f, Fur * 0.5f, Fur * 0.6f, Fur * 0.8f];
+        var frames = tints.Select((t, k) => parts.Kit.Sprite("MirRF_Cat" + Digit(k), () => Art.Plain(t.WithAlpha(1f), 36, 30, k % 2 == 0 ? PlaceholderShape.Ellipse : PlaceholderShape.RoundedRectangle))).ToArray();
+        var cat = Node.Spot(Cat, 0, 0, 36, 30).Sprite(frames[2], raycastTarget: false).With(out CanvasGroup _).With(out PlayFrameBySprites player);
+        (player.m_MyImage, player.m_PlayOnEnable, player.m_PlaySpd) = (cat.Get<Image>(), false, 0.2f);
+        parts.Pop.Add(cat);
+        Vector2[] buttonAt = [new(150, -20), new(225, -20), new(187, -72)];
+        string[] words = ["Left", "Right", "Enter"];
+        Node? enter = null;
+        for (int b = 0; b < WarrenButtons.Length; b++)
+        {
+            var button = parts.Trigger(WarrenButtons[b], buttonAt[b].x, buttonAt[b].y, b == M1RFRabbitHoleLock.Enter ? 145 : 70, 44);
+            button.Find("Label").Get<Text>().Content = words[b];
+            if (b == M1RFRabbitHoleLock.Enter) enter = button;
+        }
+        var goal = HoleAt(M1RFRabbitHoleLock.Goal);
+        var box = Node.Spot(Box, goal.x + 62, goal.y - 8, 60, 44).Sprite(StationLocks.Icon(parts, BoxPicture)).OnClick(Calls.To(warren, nameof(M1RFRabbitHoleLock.OnClickBox)));
+        parts.Pop.Add(box);
+        OperationItem Operation(string name, string needs, string gives)
+        {
+            parts.Pop.Add(Node.Make(name).Rect(0, 0, 1, 1).With(out OperationItem operation));
+            operation.m_OperationName = name;
+            if (needs.Length > 0) operation.m_SelectItem = new OperSelectItem { m_ItemName = needs, m_NoSelectItemTextID = MirelundChapter1Scenes.NeedsText };
+            if (gives.Length > 0) (operation.m_GetItemNames, operation.m_GetItemInitPoint) = ([gives], box.Transform);
+            return operation;
+        }
+        var lever = Operation(UseLever, Lever, "");
+        lever.m_CompleteCall = new EventTrigger();
+        lever.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(warren, nameof(M1RFRabbitHoleLock.OpenSwitch)));
+        (warren.m_RabbitHole, warren.m_PlayerIndex, warren.m_Player, warren.m_InButtpn) = (holes, CatStart, cat.Transform, enter!.Get<Button>());
+        (warren.m_SwitchItem, warren.m_NecklaceItem, warren.m_AxleItem) = (lever, Operation(GetNecklace, "", Necklace), Operation(GetAxle, "", Axle));
+        (warren.m_CatSprite, warren.m_CatImage) = (frames, player);
+        warren.m_CompleteClose = false;
+    }
+
     /// <summary>The shearing's texts: the how-to and the tap without the scissors.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [M1RFSheepShearingLock.HowToText] = "Tap a sheep with the scissors chosen, then stop the swinging pointer on the red mark.",
         [M1RFSheepShearingLock.NoScissorsText] = "I need something sharp to shear the sheep.",
+        [M1RFRabbitHoleLock.AwayFromBoxText] = "The box lies by the last hole: the cat has to get there first.",
+        [M1RFRabbitHoleLock.WallText] = "Solid earth: the cat cannot go further this way.",
     }.ToImmutableDictionary(StringComparer.Ordinal);
 
     public static readonly ImmutableArray<MirelundTables.Talk> Talks =
@@ -134,5 +257,8 @@ public static class RiceFieldLocks
     public static readonly ImmutableArray<MirelundTables.Item> Items =
     [
         new(ColorWool, ItemType.Normal, "Coloured wool", Chapter: 1),
+        new(Lever, ItemType.Normal, "Lever", Chapter: 1),
+        new(Necklace, ItemType.Normal, "Necklace", Chapter: 1),
+        new(Axle, ItemType.Normal, "Axle", Chapter: 1),
     ];
 }

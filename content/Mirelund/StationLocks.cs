@@ -68,7 +68,7 @@ public static class StationLocks
     private static string Digit(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     // Small pictures: the close-ups show them at 60 units or less.
-    private static Sprite Icon(Parts parts, string name) => parts.Kit.Sprite(name = parts.Aliases.GetValueOrDefault(name, name), () =>
+    internal static Sprite Icon(Parts parts, string name) => parts.Kit.Sprite(name = parts.Aliases.GetValueOrDefault(name, name), () =>
     {
         var art = Art.Item(name);
         (art.Width, art.Height) = (IconSize, IconSize);

@@ -208,7 +208,7 @@ public static class MirelundTables
             foreach (var item in chapter) textures.Sprite(item.Name, Art.Item(item.Shown));
         }
         // The lock gallery plays in chapter 0: the later chapters' items it hands out are pictured there too.
-        foreach (var item in Items.Where(i => i.Chapter > 0 && MirelundRiceFieldEntries.StartItems.Contains(i.Name)))
+        foreach (var item in Items.Where(i => i.Chapter > 0 && MirelundRiceFieldEntries.ChapterItems.Contains(i.Name)))
             set.Package(ChapterTextures(0)).Sprite(item.Name, Art.Item(item.Shown));
     }
 
