@@ -47,6 +47,104 @@ public static class RiceFieldLocks
     private static Node Arm(StationLocks.Parts parts, string name, Vector2 at, Node arm, Color hub) =>
         Plain(parts, name, at.x, at.y, 14, 14, hub, PlaceholderShape.Ellipse).Add(arm);
 
+    // ---- the chase ----
+
+    /// <summary>The chase's cells of <see cref="ChaseCell"/> on a board centred at <see cref="ChaseBoard"/>.</summary>
+    public const float ChaseCell = 30;
+    public static readonly Vector2 ChaseBoard = new(-90, -30);
+
+    public const string Field = "Field", Herder = "Herder", Steps = "Steps", Fences = "Fences";
+
+    public const int HerderFrames = 12, SheepFrames = 9;
+
+    public static string Cell(int i) => "Cell" + Digit(i);
+
+    public static string Rope(int direction) => Herder + "/Rope" + Digit(direction);
+
+    /// <summary>The anchored centre of a chase cell.</summary>
+    public static Vector2 CellAt(int cell) => ChaseBoard + new Vector2(
+        (cell % SheepGrid.Row + 0.5f) * ChaseCell - SheepGrid.Row * ChaseCell / 2,
+        SheepGrid.Column * ChaseCell / 2 - (cell / SheepGrid.Row + 0.5f) * ChaseCell);
+
+    private static readonly Color Grass = new(0.55f, 0.74f, 0.36f), Rock = new(0.5f, 0.48f, 0.45f), Fence = new(0.45f, 0.28f, 0.12f),
+        Coat = new(0.2f, 0.35f, 0.7f), RopeColour = new(0.8f, 0.65f, 0.3f);
+
+    private static Sprite Drawn(StationLocks.Parts parts, string name, Color color, int width, int height, PlaceholderShape shape = PlaceholderShape.RoundedRectangle) =>
+        parts.Kit.Sprite(name, () => Art.Plain(color, width, height, shape));
+
+    // A figure's frames: one picture per frame, told apart by shade and shape.
+    private static Sprite[] Frames(StationLocks.Parts parts, string name, Color color, int count, int width, int height) =>
+        [.. Enumerable.Range(0, count).Select(k => Drawn(parts, name + Digit(k), color * (0.8f + 0.4f * k / count), width, height,
+            k % 2 == 0 ? PlaceholderShape.Ellipse : PlaceholderShape.RoundedRectangle))];
+
+    private static PlayFrameBySprites FramePlayer(Node node, Sprite[] frames)
+    {
+        node.With(out PlayFrameBySprites player);
+        (player.m_MyImage, player.m_SpriteList, player.m_PlayOnEnable, player.m_PlaySpd) = (node.Get<Image>(), frames, false, 0.2f);
+        return player;
+    }
+
+    /// <summary>
+    /// The chase's parts: the field that takes the swipes, the 72 cells (each handed to <paramref name="cell"/>, which
+    /// makes it a trigger by index), the rock and fence pictures (entry 1 the played layout's fences), the herder with
+    /// his twelve frames and four ropes, the two sheep with nine frames each and the swipe counter.
+    /// </summary>
+    internal static void Chase(StationLocks.Parts parts, M1RFCatchSheepLock chase, Action<Node> cell)
+    {
+        // The field takes the swipes: the close-up's own drag handlers receive them through it.
+        parts.Pop.Add(Node.Spot(Field, ChaseBoard.x, ChaseBoard.y, SheepGrid.Row * ChaseCell + 8, SheepGrid.Column * ChaseCell + 8)
+            .Sprite(Drawn(parts, "Gallery_RiceField", Grass, 280, 250, PlaceholderShape.Rectangle)));
+        var ground = Drawn(parts, "Gallery_ChaseGround", new Color(0.66f, 0.8f, 0.45f), 30, 30, PlaceholderShape.Rectangle);
+        for (int c = 0; c < SheepGrid.Cells; c++)
+        {
+            var at = CellAt(c);
+            cell(Node.Spot(Cell(c), at.x, at.y, ChaseCell - 2, ChaseCell - 2).Sprite(ground, raycastTarget: false));
+        }
+        chase.m_RockSprite = [Drawn(parts, "Gallery_Rock", Rock, 28, 28, PlaceholderShape.Ellipse)];
+        // Fence pictures: entry 1 holds the played layout's fences, entry 0 is empty.
+        var bar = Drawn(parts, "Gallery_Fence", Fence, 6, 30, PlaceholderShape.Rectangle);
+        var fences = Node.Spot(Fences, 0, 0, 0, 0);
+        var layout = SheepGrid.ForLayout(SheepGrid.PlayedLayout);
+        for (int i = 0; i + 1 < layout.RowShield.Length; i += 2)
+        {
+            var (a, b) = (CellAt(layout.RowShield[i]), CellAt(layout.RowShield[i + 1]));
+            fences.Add(Node.Spot("Upright" + Digit(i / 2), (a.x + b.x) / 2, a.y, 5, ChaseCell).Sprite(bar, raycastTarget: false));
+        }
+        for (int i = 0; i + 1 < layout.ListShield.Length; i += 2)
+        {
+            var (a, b) = (CellAt(layout.ListShield[i]), CellAt(layout.ListShield[i + 1]));
+            fences.Add(Node.Spot("Level" + Digit(i / 2), a.x, (a.y + b.y) / 2, ChaseCell, 5).Sprite(bar, raycastTarget: false));
+        }
+        var noFences = Node.Spot(Fences + "None", 0, 0, 0, 0).Hidden();
+        parts.Pop.Add(noFences, fences);
+        chase.m_HandrailObject = [noFences.Object, fences.Object];
+        var sheep = new List<M1RFSheepInfo>();
+        var woolFrames = Frames(parts, "MirRF_Sheep", Fleece, SheepFrames, 26, 22);
+        for (int s = 0; s < 2; s++)
+        {
+            var node = Node.Spot(Sheep(s), 0, 0, ChaseCell - 4, ChaseCell - 8).Sprite(woolFrames[0], raycastTarget: false).With(out M1RFSheepInfo info);
+            (info.m_MoveSheep, info.m_SheepSprite, info.m_SheepPlay) = (node.Transform, woolFrames, FramePlayer(node, woolFrames));
+            parts.Pop.Add(node);
+            sheep.Add(info);
+        }
+        var herderFrames = Frames(parts, "MirRF_Herder", Coat, HerderFrames, 24, 26);
+        // The figure turns and mirrors inside the herder, so the ropes keep their sides.
+        var figure = Node.Spot("Figure", 0, 0, ChaseCell - 6, ChaseCell - 4).Sprite(herderFrames[6], raycastTarget: false);
+        var herder = Node.Spot(Herder, 0, 0, ChaseCell - 6, ChaseCell - 4).Add(figure);
+        var ropes = new List<Image>();
+        var rope = Drawn(parts, "Gallery_Rope", RopeColour, 12, 12, PlaceholderShape.Ellipse);
+        foreach (var (dx, dy) in new[] { (0f, 1f), (0f, -1f), (-1f, 0f), (1f, 0f) })
+        {
+            var node = Node.Spot("Rope" + Digit(ropes.Count), dx * ChaseCell, dy * ChaseCell, 14, 14).Sprite(rope, raycastTarget: false);
+            herder.Add(node);
+            ropes.Add(node.Get<Image>());
+        }
+        var steps = Node.Spot(Steps, 200, -120, 140, 40).Label("0", 28);
+        parts.Pop.Add(herder, steps);
+        (chase.m_SheepInfo, chase.m_BlockImage, chase.m_RopeImage, chase.m_StepNumberText) = ([.. sheep], herder.Transform, [.. ropes], steps.Get<Text>());
+        (chase.m_PlayerSprite, chase.m_PlayerImage) = (herderFrames, FramePlayer(figure, herderFrames));
+    }
+
     // ---- the shearing ----
 
     /// <summary>
