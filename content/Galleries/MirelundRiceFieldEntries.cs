@@ -37,7 +37,9 @@ public static class MirelundRiceFieldEntries
         [Flags[RabbitHole]] = "Rabbit warren",
     };
 
-    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1600 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
+    /// <summary>The gallery entries' skip rows from 1600, then the road's.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1600 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 })
+        .Concat(RiceFieldLocks.SkipRows);
 
     public static string Cell(int i) => RiceFieldLocks.Cell(i);
 

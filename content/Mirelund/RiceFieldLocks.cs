@@ -226,7 +226,7 @@ public static class RiceFieldLocks
 
     public const int Floors = 5, HolesPerFloor = 8, CatStart = 1;
 
-    public const string Cat = "Cat", Box = "Btn_Box", BoxPicture = "MirScene_RabbitHoleBox";
+    public const string Cat = "Cat", Box = "Btn_Box", BoxPicture = "MirScene_RabbitHoleBox", SwitchPicture = "MirScene_RabbitHoleLever";
 
     /// <summary>The left, right and enter buttons in trigger order.</summary>
     public static readonly ImmutableArray<string> WarrenButtons = ["Btn_Left", "Btn_Right", "Btn_Enter"];
@@ -299,7 +299,7 @@ public static class RiceFieldLocks
             var hole = Plain(parts, Hole(i), at.x, at.y, 40, 32, tint, shape).With(out M1RFRabbitHoleInfo info);
             (info.m_RabbitHoleType, info.m_MoveIn) = (row.Type, row.MoveIn);
             if (row.Enter >= 0) hole.Add(Plain(parts, M1RFRabbitHoleInfo.ArrowName, 0, -12, 14, 12, ArrowTint, PlaceholderShape.Ellipse));
-            if (row.Type == RabbitHoleType.RabbitHoleType_Switch) hole.Add(Node.Spot("Lever", 0, 0, 30, 30).Sprite(StationLocks.Icon(parts, Lever), raycastTarget: false));
+            if (row.Type == RabbitHoleType.RabbitHoleType_Switch) hole.Add(Node.Spot("Lever", 0, 0, 30, 30).Sprite(StationLocks.Icon(parts, SwitchPicture), raycastTarget: false));
             if (row.Type == RabbitHoleType.RabbitHoleType_Box) hole.Add(Node.Spot("Chest", 0, 0, 32, 30).Sprite(StationLocks.Icon(parts, BoxPicture), raycastTarget: false));
             parts.Pop.Add(hole);
             holes[i] = info;
@@ -337,6 +337,78 @@ public static class RiceFieldLocks
         (warren.m_CatSprite, warren.m_CatImage) = (frames, player);
         warren.m_CompleteClose = false;
     }
+
+    // ---- on the road ----
+
+    /// <summary>The road's operations whose close-up is built here in place of a stand-in spot.</summary>
+    public static readonly ImmutableArray<string> OnTheRoad = [nameof(M1RFCatchSheepLock), nameof(M1RFRabbitHoleLock)];
+
+    public const string ShearingOperation = nameof(M1RFSheepShearingLock);
+
+    /// <summary>What a player reads on this set's spots that the road's table does not name.</summary>
+    public static readonly ImmutableDictionary<string, string> SpotNames = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [ShearingOperation] = "Sheep to shear",
+        [GetLever] = "A rusty lever",
+    }.ToImmutableDictionary(StringComparer.Ordinal);
+
+    private static string Caption(string operation) => SpotNames.GetValueOrDefault(operation) ?? MirelundStory.Chapter1Names[operation];
+
+    /// <summary>
+    /// The rice field's close-ups with the spots that open them (the chase, the warren and the shearing, which gives the
+    /// coloured wool) and the lever to pick up on the garbage heap; <paramref name="place"/> gives a panel's next free spot place.
+    /// </summary>
+    internal static IEnumerable<(string Panel, Node Node)> Road(PackageSource textures, PicturedButtons buttons, Func<string, Vector2> place)
+    {
+        var kit = LockGalleryKit.Of(textures);
+        string field = MirelundStory.RiceField;
+        (string Panel, Node Node)[] Opened<TLock>(string name, Action<StationLocks.Parts, TLock, Action<Node>> build) where TLock : LockBase, new()
+        {
+            var triggers = new List<Image>();
+            var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name + "_Pop", name + StationLocks.PopSuffix, "", out TLock logic);
+            var parts = new StationLocks.Parts(kit, pop, (n, x, y, w, h) =>
+            {
+                var trigger = kit.Plate(n, "", x, y, w, h, Color.White);
+                triggers.Add(trigger.Get<Image>());
+                pop.Add(trigger);
+                return trigger;
+            });
+            build(parts, logic, cell =>
+            {
+                pop.Add(cell);
+                triggers.Add(cell.Get<Image>());
+            });
+            (logic.m_PopType, logic.m_OpreationName, logic.m_OpenType, logic.m_Triggers) = (PopType.PopNormal, name, OpenType.OpenTypeNone, [.. triggers]);
+            logic.m_CompleteClose = logic is not M1RFRabbitHoleLock;
+            var at = place(field);
+            return [(field, pop.Hidden()), (field, MirelundCloseUps.Spot(buttons, name, at.x, at.y, Caption(name), logic))];
+        }
+        var leverAt = place(MirelundStory.GarbageHeap);
+        return
+        [
+            .. Opened<M1RFCatchSheepLock>(nameof(M1RFCatchSheepLock), Chase),
+            .. Opened<M1RFRabbitHoleLock>(nameof(M1RFRabbitHoleLock), (parts, warren, _) => Burrows(parts, warren)),
+            .. Opened<M1RFSheepShearingLock>(ShearingOperation, (parts, shear, _) =>
+            {
+                Shearing(parts, shear);
+                shear.m_GetItemNames = [ColorWool];
+            }),
+            (MirelundStory.GarbageHeap, LeverSpot(buttons, leverAt)),
+        ];
+    }
+
+    // The lever on the garbage heap: a tap takes it into the bag; taken, the spot takes no more taps.
+    private static Node LeverSpot(PicturedButtons buttons, Vector2 at)
+    {
+        const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
+        var node = Node.Spot(GetLever, at.x, at.y, width, height).Sprite(buttons.For(GetLever, (int)width, (int)height)).With(out OperationItem take)
+            .Add(buttons.Label(GetLever, Caption(GetLever), 18, width, height));
+        (take.m_OperationName, take.m_GetItemNames, take.m_RayCastFalseImages) = (GetLever, [Lever], [node.Get<Image>()]);
+        return node;
+    }
+
+    /// <summary>The skip prices of the road's chase and warren, in the rows kept for the rice field.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => OnTheRoad.Select((operation, i) => new SkipInfo { ID = 1610 + i, lockName = operation, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
 
     /// <summary>The shearing's texts: the how-to and the tap without the scissors.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)

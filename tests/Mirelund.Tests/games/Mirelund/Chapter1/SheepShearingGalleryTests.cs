@@ -32,7 +32,7 @@ public sealed class SheepShearingGalleryTests : MirelundGalleryTest
         .Step("tap sheep " + sheep, () => Tap(Part(Shear.Sheep(sheep))))
         .Wait("the window fades in", 1.1);
 
-    // Stops the pointer when it stands within a degree of the mark (or, for a miss, 20° or more away).
+    // Stops the pointer when it stands within 3 degrees of the mark (or, for a miss, 20° or more away).
     private static StepScript StopWhen(StepScript script, Func<bool> when, Action stop) => script
         .Until("the pointer in place", when, 600)
         .Step("tap Stop", stop);
@@ -53,7 +53,7 @@ public sealed class SheepShearingGalleryTests : MirelundGalleryTest
             .Wait("the jump and the fade", 2.2)
             .Check("the sheep unshorn, the window shut, the difficulty kept", () => (Saved(Shear.ShearSheep(0)), Shows(Part(Shear.Window)), Shearing.m_CurrIndex), (null, false, 0));
         script = OpenSheep(script, 0);
-        script = StopWhen(script, () => Math.Abs(Off) < 1, () => Tap(Part(Shear.Window + "/" + Shear.Stop)))
+        script = StopWhen(script, () => Math.Abs(Off) < 3, () => Tap(Part(Shear.Window + "/" + Shear.Stop)))
             .Wait("the shearing", M1RFSheepShearingLock.ShearSeconds + 1.2)
             .Check("sheep 0 shorn and gone, \"Scissors\" cut, the next speed", () => (Saved(Shear.ShearSheep(0)), Shows(Part(Shear.Sheep(0))), Alpha(Shear.SheepPicture(0)) < 0.01f, Played.Count(p => p == M1RFSheepShearingLock.ScissorsSound), Shearing.Speed),
                 ("1", false, true, 4, 150));
@@ -64,7 +64,7 @@ public sealed class SheepShearingGalleryTests : MirelundGalleryTest
             .Wait("the shearing", M1RFSheepShearingLock.ShearSeconds + 1.2)
             .Check("sheep 1 shorn, the last speed", () => (Saved(Shear.ShearSheep(1)), Shearing.Speed, Shearing.SkipPrice), ("1", 180, 3));
         script = OpenSheep(script, 2);
-        StopWhen(script, () => Math.Abs(Off) < 1, () => Tap(Part(Shear.Window + "/" + Shear.Stop)))
+        StopWhen(script, () => Math.Abs(Off) < 3, () => Tap(Part(Shear.Window + "/" + Shear.Stop)))
             .Until("the last sheep's dialogue", () => ChatShown() == M1RFSheepShearingLock.BarberChat, 600)
             .Step("read it", EndChat)
             .Until("the completion", () => Saved(Flag) == "1", 300)
