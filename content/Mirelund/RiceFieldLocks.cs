@@ -272,9 +272,9 @@ public static class RiceFieldLocks
 
     public static string Hole(int i) => "Hole" + Digit(i);
 
-    public const float HolePitchX = 46, HolePitchY = 52;
+    public const float HolePitchX = 42, HolePitchY = 52;
 
-    public static Vector2 HoleAt(int i) => new(-250 + i % HolesPerFloor * HolePitchX, 92 - i / HolesPerFloor * HolePitchY);
+    public static Vector2 HoleAt(int i) => new(-205 + i % HolesPerFloor * HolePitchX, 92 - i / HolesPerFloor * HolePitchY);
 
     private static readonly Color Earth = new(0.55f, 0.4f, 0.25f), Burrow = new(0.3f, 0.2f, 0.12f), Stone = new(0.5f, 0.48f, 0.45f), Gap = new(0.12f, 0.08f, 0.05f),
         Fur = new(0.95f, 0.6f, 0.2f), ArrowTint = new(0.95f, 0.85f, 0.3f);
@@ -296,7 +296,7 @@ public static class RiceFieldLocks
                 RabbitHoleType.RabbitHoleType_Jump => (Gap, PlaceholderShape.Rectangle),
                 _ => (Burrow, PlaceholderShape.Ellipse),
             };
-            var hole = Plain(parts, Hole(i), at.x, at.y, 40, 32, tint, shape).With(out M1RFRabbitHoleInfo info);
+            var hole = Plain(parts, Hole(i), at.x, at.y, 38, 32, tint, shape).With(out M1RFRabbitHoleInfo info);
             (info.m_RabbitHoleType, info.m_MoveIn) = (row.Type, row.MoveIn);
             if (row.Enter >= 0) hole.Add(Plain(parts, M1RFRabbitHoleInfo.ArrowName, 0, -12, 14, 12, ArrowTint, PlaceholderShape.Ellipse));
             if (row.Type == RabbitHoleType.RabbitHoleType_Switch) hole.Add(Node.Spot("Lever", 0, 0, 30, 30).Sprite(StationLocks.Icon(parts, SwitchPicture), raycastTarget: false));
