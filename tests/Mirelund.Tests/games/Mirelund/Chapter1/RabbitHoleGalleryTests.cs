@@ -88,6 +88,33 @@ public sealed class RabbitHoleGalleryTests : MirelundGalleryTest
         script.Run();
     }
 
+    [Theory]
+    [InlineData(M1RFRabbitHoleLock.Enter)]
+    [InlineData(M1RFRabbitHoleLock.Right)]
+    public void The_goal_reached_through_a_door_or_over_a_jump_does_not_solve(int trigger)
+    {
+        var script = BootEntry(RiceField.RabbitHole);
+        // Through the first door (hole 5, enter clickable there), or right from the start.
+        if (trigger == M1RFRabbitHoleLock.Enter) script = Route(script, 0, 4);
+        script
+            .Step("a way to the goal: the door down to it, or a jump over hole 2 landing by it", () =>
+            {
+                var holes = Hole.m_RabbitHole;
+                if (trigger == M1RFRabbitHoleLock.Enter) holes[5]!.m_MoveIn[M1RFRabbitHoleLock.Enter] = M1RFRabbitHoleLock.Goal;
+                else
+                {
+                    holes[2]!.m_RabbitHoleType = RabbitHoleType.RabbitHoleType_Jump;
+                    holes[2]!.m_MoveIn[M1RFRabbitHoleLock.Right] = 3;
+                    holes[3]!.m_MoveIn[M1RFRabbitHoleLock.Right] = M1RFRabbitHoleLock.Goal;
+                }
+            })
+            .Step("press it", () => Tap(Part(Warren.WarrenButtons[trigger])))
+            .Until("the move ends", () => !Hole.m_IsActon, 600)
+            .Wait("a solve would have begun", 1.5)
+            .Check("on the goal, unsolved", () => (Hole.m_PlayerIndex, Hole.m_Value, Hole.IsSolving), (M1RFRabbitHoleLock.Goal, false, false))
+            .Run();
+    }
+
     [Fact]
     public void The_warren_graph_names_only_holes_that_exist_and_its_route_reaches_the_box_once_the_switch_opens()
     {
