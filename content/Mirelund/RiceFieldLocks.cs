@@ -407,8 +407,8 @@ public static class RiceFieldLocks
         return node;
     }
 
-    /// <summary>The skip prices of the road's chase and warren, in the rows kept for the rice field.</summary>
-    public static IEnumerable<SkipInfo> SkipRows => OnTheRoad.Select((operation, i) => new SkipInfo { ID = 1610 + i, lockName = operation, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
+    /// <summary>The skip rows of the road's chase, warren and shearing (which asks its own price per sheep), in the rows kept for the rice field.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => OnTheRoad.Append(ShearingOperation).Select((operation, i) => new SkipInfo { ID = 1610 + i, lockName = operation, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
 
     /// <summary>The shearing's texts: the how-to and the tap without the scissors.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
