@@ -41,10 +41,13 @@ public static class SoundPackages
     /// <summary>Chapter 1's dials: the phone's finger hole.</summary>
     public static readonly ImmutableArray<string> MirelundDialEffects = ["Octavo"];
 
+    /// <summary>The rice field's shearing: the pointer's tick, its stop, a cut.</summary>
+    public static readonly ImmutableArray<string> MirelundRiceFieldEffects = ["Clock", "OvenStop", "Scissors"];
+
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects, .. MirelundDialEffects];
+        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects, .. MirelundDialEffects, .. MirelundRiceFieldEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];

@@ -39,6 +39,7 @@ public static class MirelundTables
         .. MirelundStory.Chapter1Items,
         .. MirelundGridEntries.Items,
         .. MirelundDragEntries.Items,
+        .. RiceFieldLocks.Items,
     ];
 
     /// <summary>The paragraph the fishing line starts once it is combined into the grappling hook.</summary>
@@ -111,6 +112,7 @@ public static class MirelundTables
         .. MirelundStory.Chapter1Talks,
         .. BoardLocks.Talks,
         .. StationLocks.Talks,
+        .. RiceFieldLocks.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -186,7 +188,7 @@ public static class MirelundTables
         .Concat(MirelundHints.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
         .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
         .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).Concat(MirelundStory.Chapter1Texts).Concat(MirelundChapter1Scenes.Texts)
-        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).Concat(BoardLocks.Texts).Concat(StationLocks.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).Concat(BoardLocks.Texts).Concat(StationLocks.Texts).Concat(RiceFieldLocks.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {
@@ -205,6 +207,9 @@ public static class MirelundTables
             var textures = set.Package(ChapterTextures(chapter.Key));
             foreach (var item in chapter) textures.Sprite(item.Name, Art.Item(item.Shown));
         }
+        // The lock gallery plays in chapter 0: the later chapters' items it hands out are pictured there too.
+        foreach (var item in Items.Where(i => i.Chapter > 0 && MirelundRiceFieldEntries.ChapterItems.Contains(i.Name)))
+            set.Package(ChapterTextures(0)).Sprite(item.Name, Art.Item(item.Shown));
     }
 
     private static string Json(object table) => Corvane.Core.JsonUtil.ToJson(table);

@@ -34,6 +34,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M1DChineseCheckersLock"] = MirelundSeed.GalleryCheckersLayout0,
         ["gallery-Mirelund.WhacAMoleLock"] = MirelundSeed.GalleryMoles,
         ["gallery-Mirelund.BoxLightLock"] = MirelundSeed.GalleryLightsLevel2,
+        ["gallery-Mirelund.M1RFSheepShearingLock"] = MirelundSeed.GalleryGold,
         ["gallery-Mirelund.M1SPCargoTankLock"] = MirelundSeed.GalleryFuse,
         ["gallery-Mirelund.M1SofaTableLock"] = MirelundSeed.GalleryQuiz,
         ["gallery-Mirelund.M1SPVendingMachineLock"] = MirelundSeed.GalleryCoin,

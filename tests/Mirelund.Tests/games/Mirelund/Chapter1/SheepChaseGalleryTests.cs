@@ -102,6 +102,40 @@ public sealed class SheepChaseGalleryTests : MirelundGalleryTest
             .Run();
     }
 
+    private int HerderFrame => Array.IndexOf(Chase.m_PlayerSprite, Component<Image>(Part(RiceField.Herder + "/Figure")).Sprite);
+
+    private int SheepFrame(int s) => Array.IndexOf(Chase.m_SheepInfo[s]!.m_SheepSprite, Component<Image>(Part(RiceField.Sheep(s))).Sprite);
+
+    private float HerderFacing => Host.World.Find(Part(RiceField.Herder + "/Figure"))!.Transform.LocalScale.x;
+
+    [Fact]
+    public void The_herder_walks_stands_and_catches_in_the_poses_of_his_direction_and_a_fleeing_sheep_walks()
+    {
+        var script = BootEntry(RiceField.Chase)
+            .Step("swipe down", () => DragBy(Field, 0, -20))
+            .Wait("a step under way", 0.1)
+            .Check("walking down: frames 2 and 3", () => HerderFrame is 2 or 3, true)
+            .Until("the move ends", () => !Chase.m_IsMove, 600)
+            .Check("standing down: frame 7", () => (HerderFrame, HerderFacing), (7, 1f));
+        script = Swipe(script, SheepGrid.Left)
+            .Step("swipe up", () => DragBy(Field, 0, 20))
+            .Until("sheep 1 walks off", () => SheepFrame(1) is 3 or 4 or 5 or 6 or 7 or 8, 600)
+            .Until("the move ends", () => !Chase.m_IsMove, 600)
+            .Check("sheep 1 standing facing down on 34", () => (Chase.m_SheepInfo[1]!.m_Index, SheepFrame(1)), (34, 1))
+            .Step("swipe right", () => DragBy(Field, 20, 0))
+            .Wait("a step under way", 0.1)
+            .Check("walking right: the left walk mirrored", () => (HerderFrame is 4 or 5 or 8, HerderFacing), (true, -1f))
+            .Until("the move ends", () => !Chase.m_IsMove, 600)
+            .Check("standing right", () => (HerderFrame, HerderFacing), (8, -1f));
+        foreach (var d in SheepGridTests.Solution[4..6]) script = Swipe(script, d);
+        script
+            .Step("swipe up: the catch", () => DragBy(Field, 0, 20))
+            .Until("the catching pose, up", () => HerderFrame == 9, 600)
+            .Until("the move ends", () => !Chase.m_IsMove, 600)
+            .Check("standing up again", () => HerderFrame, 6)
+            .Run();
+    }
+
     [Fact]
     public void A_skip_for_gold_fades_both_sheep_and_solves_the_chase()
     {

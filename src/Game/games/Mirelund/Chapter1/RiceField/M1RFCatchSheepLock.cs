@@ -27,6 +27,8 @@ public class M1RFCatchSheepLock : LockBase, IBeginDragHandler, IDragHandler, IEn
     public SceneObject?[] m_HandrailObject = [];
     [NonSerialized] public int m_SheepCount;
     public Image?[] m_RopeImage = [];
+    public Sprite?[] m_PlayerSprite = [];
+    public PlayFrameBySprites? m_PlayerImage;
     [NonSerialized] public bool IsTouchBegin;
     [NonSerialized] public bool m_IsMove;
 
@@ -125,10 +127,22 @@ public class M1RFCatchSheepLock : LockBase, IBeginDragHandler, IDragHandler, IEn
             switch (step.Kind)
             {
                 case SheepStepKind.Walk when figure != null:
-                    seq.ThenCall(() => PlayEffect(StepSound));
+                    seq.ThenCall(() =>
+                    {
+                        PlayEffect(StepSound);
+                        if (step.Who == SheepGrid.Herder) SetPlayerMoveDirection(step.Direction);
+                        else
+                        {
+                            var sheep = Sheep(step.Who);
+                            if (sheep != null) sheep.SetSheepMoveDirection(step.Direction);
+                        }
+                    });
                     seq.Then(figure.AnchorMoveTo(CellAt(step.Cell), StepSeconds).Eased(Ease.Linear));
                     break;
-                case SheepStepKind.Stand when step.Who != SheepGrid.Herder:
+                case SheepStepKind.Stand when step.Who == SheepGrid.Herder:
+                    seq.ThenCall(() => SetPlayerDirection(step.Direction));
+                    break;
+                case SheepStepKind.Stand:
                     seq.ThenCall(() =>
                     {
                         var sheep = Sheep(step.Who);
@@ -164,15 +178,26 @@ public class M1RFCatchSheepLock : LockBase, IBeginDragHandler, IDragHandler, IEn
 
     private static Image? PictureOf(Transform? figure) => figure == null ? null : figure.GameObject.GetComponent<Image>();
 
-    // Rope in at 0.5 s, out with the sheep at 1 s, the herder standing at 2 s.
+    /// <summary>The herder's walking, standing and catching poses in a direction.</summary>
+    public void SetPlayerMoveDirection(int direction) => ChasePose.HerderWalk(direction).Show(m_PlayerImage, m_PlayerSprite, PlayerPicture);
+
+    public void SetPlayerDirection(int direction) => ChasePose.HerderStand(direction).Show(m_PlayerImage, m_PlayerSprite, PlayerPicture);
+
+    public void SetPlayerCatch(int direction) => ChasePose.HerderCatch(direction).Show(m_PlayerImage, m_PlayerSprite, PlayerPicture);
+
+    // The herder's picture: the frame player's own object, inside the moving herder.
+    private Transform? PlayerPicture => m_PlayerImage != null ? m_PlayerImage.Transform : m_BlockImage;
+
+    // The catching pose, the rope in at 0.5 s, out with the sheep at 1 s, the herder standing at 2 s.
     private void Catch(Sequence seq, int direction, int who)
     {
+        seq.ThenCall(() => SetPlayerCatch(direction));
         var rope = direction < m_RopeImage.Length ? m_RopeImage[direction] : null;
         var picture = PictureOf(Figure(who));
         var start = seq.Duration;
         if (rope != null) seq.At(start + 0.5f, rope.FadeTo(1f, 0.5f)).At(start + 1f, rope.FadeTo(0f, 0.5f));
         if (picture != null) seq.At(start + 1f, picture.FadeTo(0f, 0.5f));
-        seq.CallAt(start + CatchSeconds, () => { });
+        seq.CallAt(start + CatchSeconds, () => SetPlayerDirection(direction));
     }
 
     /// <summary>Skipped: both sheep fade out over 1 s; then the base's success.</summary>

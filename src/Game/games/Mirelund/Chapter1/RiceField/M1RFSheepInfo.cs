@@ -7,6 +7,8 @@ namespace Mirelund;
 public class M1RFSheepInfo : Behaviour
 {
     public Transform? m_MoveSheep;
+    public PlayFrameBySprites? m_SheepPlay;
+    public Sprite?[] m_SheepSprite = [];
     [NonSerialized] public int m_Direction, m_Index, m_InitDirection, m_InitIndex;
     [NonSerialized] public int[] m_ChangeStartMapIndex = [], m_ChangeStartMapDirection = [];
     [NonSerialized] public int[] m_ChangeEndMapIndex = [], m_ChangeEndMapDirection = [];
@@ -28,9 +30,17 @@ public class M1RFSheepInfo : Behaviour
     /// <summary>The standing pose of the current direction: facing left is the mirrored picture.</summary>
     public void ShowRotation() => SetSheepDirection(m_Direction);
 
+    /// <summary>The standing pose of <paramref name="direction"/>, one frame without animation.</summary>
     public void SetSheepDirection(int direction)
     {
         if (m_MoveSheep == null || direction is < 0 or > 3) return;
-        m_MoveSheep.LocalScale = new Vector3(direction == SheepGrid.Left ? -1 : 1, 1, 1);
+        ChasePose.SheepStand(direction).Show(m_SheepPlay, m_SheepSprite, m_MoveSheep, still: true);
+    }
+
+    /// <summary>The walking animation of <paramref name="direction"/>; a value outside 0 to 3 leaves the picture unchanged.</summary>
+    public void SetSheepMoveDirection(int direction)
+    {
+        if (m_MoveSheep == null || direction is < 0 or > 3) return;
+        ChasePose.SheepWalk(direction).Show(m_SheepPlay, m_SheepSprite, m_MoveSheep);
     }
 }
