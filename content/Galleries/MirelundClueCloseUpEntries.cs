@@ -6,13 +6,16 @@ namespace GameContent;
 /// <summary>
 /// Chapter 1's last close-ups in the Mirelund lock gallery, named "Mirelund." + class: the dodge
 /// game on the shared <see cref="MirelundLockEntry{TLock}"/> frame (flag "Gallery_" + class, skip
-/// row 1680), its parts laid out by <see cref="DodgeLocks"/> as on the road.
+/// row 1680), its parts laid out by <see cref="DodgeLocks"/> as on the road; the china bottle, the
+/// chicken run and the door plate, close-ups without a puzzle, each opened over an empty room with
+/// bar buttons that put in what the road would (the bottle's lens, the chicken's food).
 /// </summary>
 public static class MirelundClueCloseUpEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Dodge = Prefix + nameof(M1DTSEludeLock);
+    public const string Dodge = Prefix + nameof(M1DTSEludeLock), Bottle = Prefix + nameof(M1BBottleOfChinaPop), Chicken = Prefix + nameof(M1BChickenCirclePop),
+        DoorPlate = Prefix + nameof(M1BHDoorLock);
 
     public static readonly IReadOnlyDictionary<string, string> Flags = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -29,6 +32,22 @@ public static class MirelundClueCloseUpEntries
     public static void Build(PackageSource package)
     {
         DodgeEntry(package);
+        PopEntry(package, Bottle, Chapter1ClueCloseUps.ChinaBottle, ("Btn_Lens", "Lens in", M1BBottleOfChinaPop.LensUsed));
+        PopEntry(package, Chicken, Chapter1ClueCloseUps.ChickenRun, ("Btn_Food", "Food in", Chapter1ClueCloseUps.FoodUsed));
+        PopEntry(package, DoorPlate, Chapter1ClueCloseUps.DoorPlate);
+    }
+
+    // A close-up of the road over the gallery's empty room; each extra saves a flag.
+    private static void PopEntry(PackageSource package, string name, Func<PackageSource, PicturedButtons, string, Node> build, params (string Button, string Label, string Flag)[] extras)
+    {
+        var room = LockGallery.Room(package, name, LockGalleryCopy.Mirelund);
+        var pop = build(package, PlaceholderChapters.ButtonsOf(package), name + "_Pop").Hidden();
+        room.Root.Add(pop);
+        room.Entry.m_Lock = pop.Get<PopBase>();
+        room.BarButton("Btn_Open", "Open", Calls.To(room.Entry, nameof(LockGalleryEntry.Btn_Open)));
+        foreach (var (button, label, flag) in extras) room.BarButton(button, label, Calls.To(room.Entry, nameof(LockGalleryEntry.Btn_SaveFlag), flag));
+        room.RestartButton();
+        room.Build();
     }
 
     private static void DodgeEntry(PackageSource package)

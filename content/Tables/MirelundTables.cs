@@ -112,6 +112,7 @@ public static class MirelundTables
         .. BoardLocks.Talks,
         .. StationLocks.Talks,
         .. DodgeLocks.Talks,
+        .. Chapter1ClueCloseUps.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>

@@ -139,8 +139,11 @@ public abstract class LockGalleryTest : WalkthroughTest
             {
                 if (EndsOpeningChat) PassOpeningChat();
             })
-            .Until("the pop-up takes taps", () => !Covered(PopPath + "/Btn_Close"), 240);
+            .Until("the pop-up takes taps", () => !Covered(PopPath + "/" + CloseButton), 240);
     }
+
+    /// <summary>The pop-up's close button, which the boot waits to take taps.</summary>
+    protected virtual string CloseButton => "Btn_Close";
 
     /// <summary>True for entries whose opening starts a dialogue, which the boot then taps through.</summary>
     protected virtual bool EndsOpeningChat => false;
