@@ -55,7 +55,7 @@ public static class Chapter1ClueCloseUps
     public static Node ChinaBottle(PackageSource textures, PicturedButtons buttons, string name)
     {
         var kit = LockGalleryKit.Of(textures);
-        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_M1BBottleOfChinaPop", name, "", out M1BBottleOfChinaPop bottle);
+        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_M1BBottleOfChinaPop_Pop", name, "", out M1BBottleOfChinaPop bottle);
         var picture = Node.Spot(Picture, PictureAt.x, PictureAt.y, PictureShown.x * 2, PictureShown.y * 2)
             .Sprite(kit.Sprite("MirClue_SocketPicture", () => Art.Spot(SocketOrder, (int)PictureShown.x * 2, (int)PictureShown.y * 2)), raycastTarget: false).Scaled(0.5f);
         var vase = Node.Spot(BottlePart, 0, 20, 56, 72).Sprite(Icon(kit, "MirClue_ChinaBottle"), raycastTarget: false);
@@ -71,7 +71,7 @@ public static class Chapter1ClueCloseUps
     public static Node ChickenRun(PackageSource textures, PicturedButtons buttons, string name)
     {
         var kit = LockGalleryKit.Of(textures);
-        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_M1BChickenCirclePop", name, "", out M1BChickenCirclePop run);
+        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_M1BChickenCirclePop_Pop", name, "", out M1BChickenCirclePop run);
         Sprite[] walk = [Icon(kit, "MirClue_ChickenWalk0"), Icon(kit, "MirClue_ChickenWalk1")];
         Sprite[] peck = [Icon(kit, "MirClue_ChickenPeck0"), Icon(kit, "MirClue_ChickenPeck1")];
         var chicken = Node.Spot(Chicken, 200, -60, 64, 64).Sprite(walk[0]).With(out PlayFrameBySprites frames).With(out OperationItem touch);
@@ -94,7 +94,7 @@ public static class Chapter1ClueCloseUps
     public static Node DoorPlate(PackageSource textures, PicturedButtons buttons, string name)
     {
         var kit = LockGalleryKit.Of(textures);
-        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_M1BHDoorLock", name, "", out M1BHDoorLock door);
+        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_M1BHDoorLock_Pop", name, "", out M1BHDoorLock door);
         var plate = Node.Spot(Plate, 0, -10, 260, 260).Sprite(kit.Sprite("MirClue_DoorPlate", () => Art.Plain(new Color(0.78f, 0.66f, 0.42f), 260, 260, PlaceholderShape.Ellipse)), raycastTarget: false);
         var needle = kit.Sprite("MirClue_Pointer", () => Art.Plain(new Color(0.15f, 0.12f, 0.1f), 8, 44));
         var tip = kit.Sprite("MirClue_PointerTip", () => Art.Plain(new Color(0.7f, 0.15f, 0.1f), 14, 14, PlaceholderShape.Ellipse));
@@ -110,5 +110,48 @@ public static class Chapter1ClueCloseUps
         (door.m_moveTrans, door.m_MoveParent) = ([.. pointers.Select(p => p.Transform)], plate.Transform);
         (door.m_OpenType, door.isCheckDelete) = (OpenType.OpenTypeNone, false);
         return pop;
+    }
+
+    /// <summary>The beach's spot of the chicken's food.</summary>
+    public static readonly ImmutableArray<MirelundStory.Spot> Spots = [new(GetFood, MirelundStory.Beach, Gives: Food)];
+
+    /// <summary>What the player reads on the spots that open these close-ups.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [nameof(M1DTSEludeLock)] = "A little game machine",
+        [nameof(M1BBottleOfChinaPop)] = "A china bottle",
+        [nameof(M1BChickenCirclePop)] = "A chicken run",
+        [Chapter1ItemCloseUps.DoorPlate] = "The door plate",
+    };
+
+    /// <summary>The road's operations these close-ups stand for.</summary>
+    public static readonly ImmutableArray<string> OnRoad = [nameof(M1DTSEludeLock), nameof(M1BBottleOfChinaPop), nameof(M1BChickenCirclePop), nameof(M1BHDoorLock)];
+
+    /// <summary>
+    /// On the road: the doll shop's dodge game (giving the medal), the beach's china bottle and
+    /// chicken run, the ward's door plate; each a spot at its panel's next place and its hidden
+    /// close-up, named after its class + "_Pop".
+    /// </summary>
+    internal static IEnumerable<(string Panel, Node Node)> Road(PackageSource textures, PicturedButtons buttons, Func<string, Vector2> place)
+    {
+        (string, Node)[] Opened(string panel, string spot, Node pop)
+        {
+            var at = place(panel);
+            return [(panel, pop.Hidden()), (panel, MirelundCloseUps.Spot(buttons, spot, at.x, at.y, Names[spot], pop.Get<PopBase>()))];
+        }
+        var kit = LockGalleryKit.Of(textures);
+        string game = nameof(M1DTSEludeLock);
+        var dodge = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + game + "_Pop", game + StationLocks.PopSuffix, "", out M1DTSEludeLock lockGame);
+        DodgeLocks.Build(new StationLocks.Parts(kit, dodge, (n, x, y, w, h) => dodge.Add(kit.Plate(n, "", x, y, w, h, Color.White)).Find(n)), lockGame);
+        (lockGame.m_OpreationName, lockGame.m_OpenType, lockGame.m_CompleteClose, lockGame.m_PopType, lockGame.m_GetItemNames) =
+            (game, OpenType.OpenTypeNone, true, PopType.PopNormal, [M1DTSEludeLock.Medal]);
+        lockGame.m_GetItemInitPoint = dodge.Find(DodgeLocks.Box).Transform;
+        return
+        [
+            .. Opened(MirelundStory.DollShop, game, dodge),
+            .. Opened(MirelundStory.Beach, nameof(M1BBottleOfChinaPop), ChinaBottle(textures, buttons, nameof(M1BBottleOfChinaPop) + StationLocks.PopSuffix)),
+            .. Opened(MirelundStory.Beach, nameof(M1BChickenCirclePop), ChickenRun(textures, buttons, nameof(M1BChickenCirclePop) + StationLocks.PopSuffix)),
+            .. Opened(MirelundStory.Ward, Chapter1ItemCloseUps.DoorPlate, DoorPlate(textures, buttons, nameof(M1BHDoorLock) + StationLocks.PopSuffix)),
+        ];
     }
 }

@@ -102,6 +102,7 @@ public static partial class MirelundStory
         new(K.GetPaperStrips, BeachHut, Gives: K.PaperStrips),
         new(K.Outfire, RiceField, Needs: K.Bucket),
         .. StationLocks.Spots,
+        .. Chapter1ClueCloseUps.Spots,
     ];
 
     /// <summary>What the player reads on chapter 1's spots, by operation name.</summary>
@@ -139,6 +140,7 @@ public static partial class MirelundStory
         [StationLocks.FuseUsed] = "The signal's fuse box",
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
+        [Chapter1ClueCloseUps.GetFood] = "Chicken feed in the sand",
     };
 
     /// <summary>The girl in the straw house.</summary>
@@ -155,6 +157,8 @@ public static partial class MirelundStory
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
+        .. DodgeLocks.Items,
+        .. Chapter1ClueCloseUps.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);
