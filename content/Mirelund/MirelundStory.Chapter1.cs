@@ -103,6 +103,7 @@ public static partial class MirelundStory
         new(K.Outfire, RiceField, Needs: K.Bucket),
         .. StationLocks.Spots,
         .. Chapter1ClueCloseUps.Spots,
+        .. SlotLocks.Spots,
     ];
 
     /// <summary>What the player reads on chapter 1's spots, by operation name.</summary>
@@ -141,6 +142,12 @@ public static partial class MirelundStory
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
         [Chapter1ClueCloseUps.GetFood] = "Chicken feed in the sand",
+        [SlotLocks.Wall] = "Buttons in the wall",
+        [SlotLocks.TileItemUsed] = "A gap in the duty roster",
+        [SlotLocks.Tiles] = "The duty roster",
+        [SlotLocks.Cellar] = "The cellar's book ring",
+        [SlotLocks.Jigsaw] = "A torn map",
+        [SlotLocks.Glasses] = "Coloured glasses",
     };
 
     /// <summary>The girl in the straw house.</summary>
@@ -159,6 +166,7 @@ public static partial class MirelundStory
         .. StationLocks.Items,
         .. DodgeLocks.Items,
         .. Chapter1ClueCloseUps.Items,
+        .. SlotLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);
