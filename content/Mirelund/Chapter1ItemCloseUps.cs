@@ -7,7 +7,7 @@ namespace GameContent;
 
 /// <summary>
 /// Chapter 1's item close-ups in its templates, each named by its item's key: the cupboard key's
-/// four dials (0 to 4 each, from 0 0 0 0), whose answer the ward's door plate shows in digits; the
+/// four dials (0 to 4 each, from 0 0 0 0), whose answer the ward's door plate shows as quarter turns; the
 /// gold pocket watch, whose lid opened turns its three hands to the corridor clock's hours; the
 /// paper strips with their coloured light. The corridor clock itself is a close-up of the corridor.
 /// </summary>
@@ -15,7 +15,7 @@ public static class Chapter1ItemCloseUps
 {
     public const int Dials = 4, DialValues = 5, Hours = 12;
 
-    /// <summary>The cupboard key's answer; the ward's door plate reads it.</summary>
+    /// <summary>The values of the cupboard key's answer, shuffled once by whichever of the key and the ward's door plate sets it up first.</summary>
     public static readonly int[] CupboardAnswer = [3, 1, 4, 2];
 
     /// <summary>The corridor clock's three dials (hours, 0 for twelve), which the watch's hands show.</summary>
@@ -26,8 +26,6 @@ public static class Chapter1ItemCloseUps
     /// <summary>The watch's hands, short to long; the corridor clock's dials carry the same colours in the same order.</summary>
     private static readonly Color[] HandColours = [new(0.15f, 0.12f, 0.1f), new(0.55f, 0.1f, 0.1f), new(0.1f, 0.2f, 0.55f)];
 
-    public static string DoorPlateCaption => "Room " + string.Concat(CupboardAnswer.Select(StoredText.Of));
-
     public static void Build(PackageSource textures, PicturedButtons buttons, PackageSource prefabs)
     {
         var node = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + K.CupboardKey, K.CupboardKey, "", out MRL_1YC_CupboardKey key);
@@ -36,7 +34,7 @@ public static class Chapter1ItemCloseUps
         key.m_Sprites = [.. Enumerable.Range(0, Dials).SelectMany(_ => digits)];
         var dials = Enumerable.Range(0, Dials).Select(i => Node.Spot("Dial" + StoredText.Of(i), -165 + 110 * i, -20, 80, 100).Sprite(digits[0]).With<Button>()).ToArray();
         node.Add(dials);
-        (key.m_Triggers, key.m_SpriteImage, key.m_MyKey, key.m_Key) = ([.. dials.Select(d => d.Get<Image>())], [.. dials.Select(d => d.Get<Image>())], new int[Dials], [.. CupboardAnswer]);
+        (key.m_Triggers, key.m_SpriteImage, key.m_MyKey, key.m_Key, key.m_RandomKeyType) = ([.. dials.Select(d => d.Get<Image>())], [.. dials.Select(d => d.Get<Image>())], new int[Dials], [.. CupboardAnswer], 3);
         prefabs.Template(K.CupboardKey, node);
         prefabs.Template(K.GoldPocketWatch, Watch(textures, buttons));
         prefabs.Template(K.PaperStrips, PaperStrips(textures, buttons));

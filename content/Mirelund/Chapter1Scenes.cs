@@ -29,6 +29,7 @@ public static class MirelundChapter1Scenes
         new(SlotLocks.OnRoad, SlotLocks.Road),
         new(BoardLocks.OnTheRoad, BoardLocks.Road),
         new(RiceFieldLocks.OnTheRoad, RiceFieldLocks.Road),
+        new(Chapter1ClueCloseUps.OnRoad, Chapter1ClueCloseUps.Road),
     ];
 
     /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and every road set's puzzles.</summary>
@@ -97,10 +98,6 @@ public static class MirelundChapter1Scenes
         house.m_M1SHTenThirtyLock = cards;
         made[S.StrawHouse].Add(MirelundCloseUps.Spot(buttons, S.Girl, girlAt.x, girlAt.y, S.Chapter1Names[S.Girl], Calls.To(house, nameof(C1StrawHouse.OnClickGirl))));
         made[S.Ward].Add(MirelundCalendar.On(textures, buttons));
-        var plateAt = Next(S.Ward);
-        made[S.Ward].Add(Node.Spot(Chapter1ItemCloseUps.DoorPlate, plateAt.x, plateAt.y, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)
-            .Sprite(buttons.For(Chapter1ItemCloseUps.DoorPlate, (int)MirelundCloseUps.SpotWidth, (int)MirelundCloseUps.SpotHeight), raycastTarget: false)
-            .Add(buttons.Label(Chapter1ItemCloseUps.DoorPlate, Chapter1ItemCloseUps.DoorPlateCaption, 18, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)));
         // The opening narration tells over the whole screen: nothing of the ward takes a tap until it ends.
         made[S.Ward].Add(MirelundNarrationEntries.Board(textures, "MirC1Narration_", out var narration).Stretch().Hidden());
         ((C1BedRoom)scripts[S.Ward]).m_OneMissionAnim = narration;

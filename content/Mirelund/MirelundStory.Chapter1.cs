@@ -102,6 +102,7 @@ public static partial class MirelundStory
         new(K.GetPaperStrips, BeachHut, Gives: K.PaperStrips),
         new(K.Outfire, RiceField, Needs: K.Bucket),
         .. StationLocks.Spots,
+        .. Chapter1ClueCloseUps.Spots,
         .. SlotLocks.Spots,
         .. BoardLocks.Spots,
     ];
@@ -141,6 +142,7 @@ public static partial class MirelundStory
         [StationLocks.FuseUsed] = "The signal's fuse box",
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
+        [Chapter1ClueCloseUps.GetFood] = "Chicken feed in the sand",
         [SlotLocks.Wall] = "Buttons in the wall",
         [SlotLocks.TileItemUsed] = "A gap in the duty roster",
         [SlotLocks.Tiles] = "The duty roster",
@@ -166,6 +168,8 @@ public static partial class MirelundStory
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
+        .. DodgeLocks.Items,
+        .. Chapter1ClueCloseUps.Items,
         .. SlotLocks.Items,
         .. BoardLocks.Items,
     ];

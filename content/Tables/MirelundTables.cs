@@ -113,6 +113,8 @@ public static class MirelundTables
         .. BoardLocks.Talks,
         .. StationLocks.Talks,
         .. RiceFieldLocks.Talks,
+        .. DodgeLocks.Talks,
+        .. Chapter1ClueCloseUps.Talks,
     ];
 
     /// <summary>The sample paragraph of chapter 0, spoken by the shopkeeper and then the detective.</summary>
@@ -199,7 +201,7 @@ public static class MirelundTables
         data.Text("ChatWord", Json(new Config_ChatTextData { chatWord = [.. LineRows(Paragraphs), .. Talks.SelectMany(t => t.Lines).Select(SaidRow), .. MirelundNegotiation.RemarkLines.Select(SaidRow)] }));
         data.Text("ChatTitleWord", Json(new Config_ChatTitleTextData
         {
-            chatTitleWord = [.. Talks.SelectMany(t => t.Answers ?? []).Select(a => LanguageRows.FourColumn<ChatTitleText>(a.Id, a.Title))],
+            chatTitleWord = [.. Talks.SelectMany(t => t.Answers ?? []).DistinctBy(a => a.Id).Select(a => LanguageRows.FourColumn<ChatTitleText>(a.Id, a.Title))],
         }));
         data.Text("RoleData", Json(new Config_RoleData { roleData = [.. Roles.Select(RoleRow)] }));
         foreach (var chapter in Items.GroupBy(i => i.Chapter))

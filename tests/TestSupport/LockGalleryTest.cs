@@ -138,13 +138,19 @@ public abstract class LockGalleryTest : WalkthroughTest
             .Wait("the pop layer scales in", 0.4)
             .Step("tap through the dialogue its opening starts", () =>
             {
-                if (EndsOpeningChat) EndChat();
+                if (EndsOpeningChat) PassOpeningChat();
             })
-            .Until("the pop-up takes taps", ready ?? (() => !Covered(PopPath + "/Btn_Close")), 240);
+            .Until("the pop-up takes taps", ready ?? (() => !Covered(PopPath + "/" + CloseButton)), 240);
     }
+
+    /// <summary>The pop-up's close button, which the boot waits to take taps.</summary>
+    protected virtual string CloseButton => "Btn_Close";
 
     /// <summary>True for entries whose opening starts a dialogue, which the boot then taps through.</summary>
     protected virtual bool EndsOpeningChat => false;
+
+    /// <summary>How the boot passes the opening dialogue: tapped to its end, unless an entry answers it.</summary>
+    protected virtual void PassOpeningChat() => EndChat();
 
     /// <summary>The path of an entry that is not a lock (a room under the mission panel).</summary>
     protected string RoomPath => CanvasPath + "/RegionResolution/MissionPanel/" + Entry;

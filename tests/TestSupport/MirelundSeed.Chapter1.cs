@@ -17,9 +17,12 @@ public static partial class MirelundSeed
         game: stage == 0 ? TutorialSteps : [.. TutorialSteps, (Mirelund.GameDataManager.NoviceGuide3, "1")],
         mission: (1, stage == 0 ? WardShuffle : StagePairs(stage)), bag: stage == 0 ? null : (1, StageBag(stage)));
 
-    /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement: the window run's drags are fixed.</summary>
+    /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement and the cupboard key's answer drawn as 3 1 4 2: the window run's drags and taps are fixed.</summary>
     public static Action<string> Stage0FirstBox => folder => Write(folder, settings: Settings(1), game: TutorialSteps,
-        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0")]));
+        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), CupboardKey]));
+
+    /// <summary>The cupboard key's answer as the door plate shows it, 3 1 4 2, as if drawn so.</summary>
+    public static readonly (string Key, string Value) CupboardKey = (Mirelund.M1BHDoorLock.KeyName, Mirelund.StoredText.Of(Chapter1ItemCloseUps.CupboardAnswer));
 
     /// <summary>A five-card book shuffled once with only its first and last cards out of place (the ward's: so the tutorial's one guided swap puts it right).</summary>
     public static readonly (string Key, string Value)[] WardShuffle = [(Mirelund.Window_Clue.MyKeyPrefix + "1", "4,1,2,3,0")];
@@ -27,6 +30,9 @@ public static partial class MirelundSeed
     /// <summary>The seen dialogues of each stage a player has passed.</summary>
     private static readonly string[][] StageChats =
         [[Mirelund.MrKeys.ClueChat], [], [], [K.StrawHouseChat, K.StrawHouseAfterFire], [K.DollShopChat]];
+
+    /// <summary>Items used up inside a close-up of a stage, with the operation that takes them: the chicken's food.</summary>
+    private static readonly (int Stage, string Operation, string Item)[] UsedInCloseUps = [(1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food)];
 
     /// <summary>Chapter 1's mission store at the start of <paramref name="stage"/>.</summary>
     public static (string Key, string Value)[] StagePairs(int stage)
@@ -39,6 +45,7 @@ public static partial class MirelundSeed
             flags.AddRange(S.StageRows(s).Where(r => !r.IsFixed).SelectMany(r => new[] { r.Operation, r.Picture }));
             flags.AddRange(S.Chapter1Spots.Where(spot => S.RoadPanelOf(spot.Panel).Stage == s).Select(spot => spot.Operation));
             flags.AddRange(StageChats[s]);
+            flags.AddRange(UsedInCloseUps.Where(u => u.Stage == s).Select(u => u.Operation));
         }
         if (stage > 3) flags.Add(K.CardGameOpened);
         return [.. flags.Distinct().Select(f => (f, "1")), (Mirelund.ClueManager.ClueComplete, "1"), ("ExitPanelName1", S.StageEntry(stage).Name)];
@@ -49,7 +56,8 @@ public static partial class MirelundSeed
     {
         var given = S.Chapter1Spots.Where(spot => spot.Gives.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Gives)
             .Concat(S.RoadRows.Where(r => r.Gives.Length > 0 && r.Stage < stage).Select(r => r.Gives));
-        var taken = S.Chapter1Spots.Where(spot => spot.Needs.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Needs);
+        var taken = S.Chapter1Spots.Where(spot => spot.Needs.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Needs)
+            .Concat(UsedInCloseUps.Where(u => u.Stage < stage).Select(u => u.Item));
         return [.. given.Except(taken)];
     }
 }

@@ -1,7 +1,7 @@
 namespace Engine.Desktop;
 
 /// <summary>The effect shaders the window draws with, one for each effect shader name of the engine.</summary>
-public enum EffectShader { GuideHole, Blur, Dissolve, HeatHaze, Snow, Drunk, CrossFade }
+public enum EffectShader { GuideHole, Lens, Blur, Dissolve, HeatHaze, Snow, Drunk, CrossFade }
 
 /// <summary>Which <see cref="EffectShader"/> a material's shader name stands for, and the GLSL source of each.</summary>
 public static class EffectShaders
@@ -9,6 +9,7 @@ public static class EffectShaders
     private static readonly Dictionary<string, EffectShader> ByName = new(StringComparer.Ordinal)
     {
         [EffectProperties.GuideHoleShader] = EffectShader.GuideHole,
+        [EffectProperties.LensShader] = EffectShader.Lens,
         [EffectProperties.BlurShader] = EffectShader.Blur,
         [EffectProperties.DissolveShader] = EffectShader.Dissolve,
         [EffectProperties.HeatHazeShader] = EffectShader.HeatHaze,

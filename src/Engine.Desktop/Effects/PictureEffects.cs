@@ -15,6 +15,7 @@ public static class PictureEffects
         return shader switch
         {
             EffectShader.GuideHole => Hole(m, s.LocalToScreen),
+            EffectShader.Lens => Lens(m, s.Corners),
             EffectShader.Blur => Blur(m, s.LocalToScreen, frame),
             EffectShader.Dissolve => Dissolve(m, s.Corners),
             EffectShader.HeatHaze => Haze(m, s.Corners, frame),
@@ -41,6 +42,14 @@ public static class PictureEffects
         var center = toScreen.Apply(new Vector2(c.x, c.y));
         return new(PictureEffectMode.Shaded, EffectShader.GuideHole,
             [Vec2("center", center), Float("radius", MathF.Max(0f, radius) * Scale(toScreen))]);
+    }
+
+    private static PictureEffect Lens(Material m, Vector2[] corners)
+    {
+        if (PictureQuad.From(corners) is not { } quad) return PictureEffect.Plain;
+        var c = m.GetVector(EffectProperties.Center);
+        return new(PictureEffectMode.Shaded, EffectShader.Lens,
+            [.. quad.Uniforms(), Vec2("size", quad.Size), Vec2("center", new Vector2(c.x, c.y)), Float("radius", MathF.Max(0f, m.GetFloat(EffectProperties.Silder)))]);
     }
 
     private static PictureEffect Blur(Material m, Affine2D toScreen, EffectFrame frame)

@@ -16,6 +16,16 @@ public static class EffectProperties
     public const string Center = "_Center";
     public const string Silder = "_Silder";
 
+    /// <summary>
+    /// A lens over a picture: sharp and bright in a circle round vector <see cref="Center"/> (x, y in
+    /// picture space, 0 to 1 across the picture from its lower-left corner), the rest dimmed; float
+    /// <see cref="Silder"/> is the radius as a share of the picture's shorter side.
+    /// </summary>
+    public const string LensShader = "Effects/Lens";
+
+    /// <summary>The lens's resting radius.</summary>
+    public const float LensRadius = 0.3f;
+
     /// <summary>A picture eaten away by noise: float <see cref="DissolveAmount"/>, 0 fully shown, 1 gone.</summary>
     public const string DissolveShader = "Effects/Dissolve";
     public const string DissolveAmount = "_Dissolve";
@@ -55,6 +65,7 @@ public static class EffectProperties
         {
             case BlurShader: m.SetFloat(Distance, 0f); break;
             case GuideHoleShader: m.SetVector(Center, Vector4.Zero); m.SetFloat(Silder, GuideHole.NoCover); break;
+            case LensShader: m.SetVector(Center, new Vector4(0.5f, 0.5f, 0f, 0f)); m.SetFloat(Silder, LensRadius); break;
             case DissolveShader: m.SetFloat(DissolveAmount, 0f); break;
             case HeatHazeShader: m.SetFloat(DistortionScrollX, 0f); m.SetFloat(DistortionScrollY, 0f); m.SetFloat(DistortionPower, 0f); break;
             case SnowShader: m.SetFloat(SnowHeight, 1f); m.SetFloat(SnowWidth, 20f); m.SetFloat(SnowSpeed, 5f); break;

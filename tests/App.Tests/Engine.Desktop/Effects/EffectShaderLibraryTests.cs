@@ -62,6 +62,7 @@ public class EffectShaderLibraryTests
         (string Shader, string Property, float Value)[] showing =
         [
             (EffectProperties.GuideHoleShader, EffectProperties.Silder, 60f),
+            (EffectProperties.LensShader, EffectProperties.Silder, 0.2f),
             (EffectProperties.BlurShader, EffectProperties.Distance, 4f),
             (EffectProperties.DissolveShader, EffectProperties.DissolveAmount, 0.5f),
             (EffectProperties.HeatHazeShader, EffectProperties.DistortionPower, 0.1f),

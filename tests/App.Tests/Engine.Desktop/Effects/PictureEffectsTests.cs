@@ -35,6 +35,8 @@ public class PictureEffectsTests
         { Material(EffectProperties.SnowShader, ("_Speed", 2f)), PictureEffectMode.Shaded, EffectShader.Snow, "speed", 2f },
         { Material(EffectProperties.GuideHoleShader), PictureEffectMode.Hidden, null, null, 0f }, // 1136: nothing covered
         { Material(EffectProperties.GuideHoleShader, ("_Silder", 60f)), PictureEffectMode.Shaded, EffectShader.GuideHole, "radius", 60f },
+        { Material(EffectProperties.LensShader), PictureEffectMode.Shaded, EffectShader.Lens, "radius", EffectProperties.LensRadius },
+        { Material(EffectProperties.LensShader, ("_Silder", -1f)), PictureEffectMode.Shaded, EffectShader.Lens, "radius", 0f },
     };
 
     [Theory]

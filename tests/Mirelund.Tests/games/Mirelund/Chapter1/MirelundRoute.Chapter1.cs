@@ -74,6 +74,67 @@ public abstract partial class MirelundRoute
         Play.Wait(0.4);
     }
 
+    /// <summary>The door plate's close-up opened and read as a player reads it: each pointer's quarter turns (a whole turn is 4), then closed.</summary>
+    protected int[] ReadDoorPlate()
+    {
+        string pop = PopPanel + "/" + nameof(Mir.M1BHDoorLock) + StationLocks.PopSuffix;
+        TakeSpot(S.Ward, Chapter1ItemCloseUps.DoorPlate);
+        Play.WaitUntilTappable(pop + "/" + MirelundCloseUps.CloseButton, 5);
+        var answer = Enumerable.Range(0, Chapter1ItemCloseUps.Dials).Select(i =>
+        {
+            float turned = SceneObject.Find(pop + "/" + Chapter1ClueCloseUps.Plate + "/Pointer" + i)!.Transform.LocalRotationZ;
+            int quarters = ((int)MathF.Round(-turned / 90f) % 4 + 4) % 4;
+            return quarters == 0 ? 4 : quarters;
+        }).ToArray();
+        Tap(pop + "/" + MirelundCloseUps.CloseButton);
+        Play.Wait(0.6);
+        return answer;
+    }
+
+    private string RoadPop(string name, string part) => PopPanel + "/" + name + StationLocks.PopSuffix + "/" + part;
+
+    /// <summary>The china bottle opened: a drag does not move it before its lens is in; closed.</summary>
+    private void LookAtBottle()
+    {
+        string bottle = nameof(Mir.M1BBottleOfChinaPop);
+        TakeSpot(S.Beach, bottle);
+        Play.WaitUntilTappable(RoadPop(bottle, MirelundCloseUps.CloseButton), 5);
+        var at = Play.Ui.CenterOf(RoadPop(bottle, Chapter1ClueCloseUps.BottlePart));
+        Play.Ui.DragAt(at, at + new Vector2(80, 0), 10);
+        if (Play.Ui.CenterOf(RoadPop(bottle, Chapter1ClueCloseUps.BottlePart)) != at) throw new InvalidOperationException("The bottle moved without its lens.");
+        Tap(RoadPop(bottle, MirelundCloseUps.CloseButton));
+        Play.Wait(0.6);
+    }
+
+    /// <summary>The chicken's food taken from the sand and given in the chicken run: the chicken walks to it; closed.</summary>
+    private void FeedChicken()
+    {
+        string run = nameof(Mir.M1BChickenCirclePop);
+        TakeSpot(S.Beach, Chapter1ClueCloseUps.GetFood);
+        TakeSpot(S.Beach, run);
+        Play.WaitUntilTappable(RoadPop(run, MirelundCloseUps.CloseButton), 5);
+        Tap(BagSlot(Chapter1ClueCloseUps.Food));
+        Play.Wait(0.3);
+        Tap(RoadPop(run, "FoodSlot"));
+        Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(Chapter1ClueCloseUps.FoodUsed) == "1", "the food given", 5);
+        Play.WaitUntil(() => SceneObject.Find(RoadPop(run, Chapter1ClueCloseUps.Chicken))!.GetComponent<Mir.M1BChickenCirclePop>() is null
+            && SceneObject.Find(PopPanel + "/" + run + StationLocks.PopSuffix)!.GetComponent<Mir.M1BChickenCirclePop>()!.m_ChickenType == Mir.ChickenType.ChickenTypeEat, "the chicken eating", 20);
+        Tap(RoadPop(run, MirelundCloseUps.CloseButton));
+        Play.Wait(0.6);
+    }
+
+    /// <summary>The doll shop's game machine opened and its introduction answered "A1_001_8": it closes without a game.</summary>
+    private void DeclineDodgeGame()
+    {
+        string game = nameof(Mir.M1DTSEludeLock);
+        TakeSpot(S.DollShop, game);
+        Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && chat.m_ChatId == Mir.M1DTSEludeLock.IntroChat, "the game's introduction", 5);
+        TapToAnswers();
+        Tap(Chat + "/AnswerPanel/Btn_Answer0");
+        Play.WaitUntil(() => !Shows(PopPanel + "/" + game + StationLocks.PopSuffix), "the game closed", 5);
+        Play.Wait(0.4);
+    }
+
     /// <summary>Taps every spot of the panel, in the table's order.</summary>
     private void FindAll(string panel)
     {
@@ -204,21 +265,22 @@ public abstract partial class MirelundRoute
             .Step("Ward: the bars leave", () => Play.Wait(1.5))
             .Check("Ward: the cut-scene saved, the ward complete, the HUD back", () =>
                 (Store("Mirelund_Mission1").GetValueOrDefault(K.BedRoomCG), Store("Mirelund_Mission1").GetValueOrDefault(K.BedRoom), Shows(Hud)), ("1", "1", true))
-            .Step("Ward: take the cupboard key and turn its dials to the door plate's number", () =>
+            .Step("Ward: read the door plate's pointers, take the cupboard key and turn its dials to them", () =>
             {
+                var answer = ReadDoorPlate();
                 TakeSpot(S.Ward, K.GetCupboardKey);
                 Tap(BagSlot(K.CupboardKey));
                 Play.WaitUntilTappable(CupboardDial(0), 5);
                 Play.Wait(0.5);
-                for (int dial = 0; dial < Chapter1ItemCloseUps.CupboardAnswer.Length; dial++)
-                    for (int turn = 0; turn < Chapter1ItemCloseUps.CupboardAnswer[dial]; turn++)
+                for (int dial = 0; dial < answer.Length; dial++)
+                    for (int turn = 0; turn < answer[dial]; turn++)
                     {
                         Tap(CupboardDial(dial));
                         Play.Wait(0.2);
                     }
                 Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(K.CupboardKeyLock) == "1", "the cupboard open", 5);
             })
-            .Check("Ward: the door plate reads the key's number", () => TextOf(Road(S.Ward, Chapter1ItemCloseUps.DoorPlate) + "/Label"), "Room 3142");
+            .Check("Ward: the plate and the key share one answer, saved once", () => Store("Mirelund_Mission1").GetValueOrDefault(Mir.M1BHDoorLock.KeyName) is { Length: 7 }, true);
         script = ChatThrough(script, Mir.MrKeys.ClueChat);
         script = TapGuide(script, Mir.MrKeys.ClueText, Hud + "/Btn_Clue", "the clue button");
         script = WaitForBook(script, "the book opens on the ward's five cards");
@@ -255,7 +317,7 @@ public abstract partial class MirelundRoute
             .Check("Ward: the tutorial done, the beach reached", () => (GameValue(Mir.GameDataManager.NoviceGuide3), Store("Mirelund_Mission1").GetValueOrDefault(K.BeachName)), ("1", "1"));
     }
 
-    /// <summary>"Beach": the beach's and the hut's spots, the paper strips taken, the way back to the ward ("D1_012" once), then the book.</summary>
+    /// <summary>"Beach": the beach's and the hut's spots, the paper strips taken, the china bottle looked at (no lens yet: it stays), the chicken fed, the way back to the ward ("D1_012" once), then the book.</summary>
     protected StepScript BeachLeg(StepScript script)
     {
         script = script
@@ -264,6 +326,8 @@ public abstract partial class MirelundRoute
             {
                 FindAll(S.Beach);
                 DrawFigure(S.Beach);
+                LookAtBottle();
+                FeedChicken();
                 Into(S.Beach, S.BeachHut);
                 TakeSpot(S.BeachHut, K.GetPaperStrips);
                 FindAll(S.BeachHut);
@@ -397,7 +461,7 @@ public abstract partial class MirelundRoute
             Play.Wait(1);
         });
 
-    /// <summary>"DollShop": no banner until "D1_097" ends, its pan, then the banner once; the shop's spots; the last stage's book ends in "D1_040" and the notice.</summary>
+    /// <summary>"DollShop": no banner until "D1_097" ends, its pan, then the banner once; the shop's spots; the game machine declined; the last stage's book ends in "D1_040" and the notice.</summary>
     protected StepScript DollShopLeg(StepScript script)
     {
         string title = S.Chapters[Chapter1].Name + " · " + S.RoadPanelOf(S.DollShop).Words.Name;
@@ -410,6 +474,7 @@ public abstract partial class MirelundRoute
                 Play.Wait(3);
                 SolveSlotSpots(S.DollShop);
                 FindAll(S.DollShop);
+                DeclineDodgeGame();
             })
             .Check("DollShop: the glasses solved", () => Store("Mirelund_Mission1").GetValueOrDefault(SlotLocks.Glasses), "1");
         script = StageDone(script, 4).Step("DollShop: pass the book", () => PassBook(4));
