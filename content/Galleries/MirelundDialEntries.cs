@@ -13,7 +13,8 @@ public static class MirelundDialEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock),
-        Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock);
+        Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock),
+        Locker = Prefix + nameof(M1BLockerRotateLock);
 
     /// <summary>The box's own flag, the prefix of its stored angles and groups; the entry itself is the bedside table's.</summary>
     public const string BoxFlag = LockGallery.FlagPrefix + nameof(M1BHElectricBoxLock);
@@ -25,6 +26,7 @@ public static class MirelundDialEntries
         [Password] = LockGallery.FlagPrefix + nameof(M1BBoxPasswordLock),
         [Box] = LockGallery.FlagPrefix + nameof(M1BHBedsideTableLock),
         [Cabinet] = LockGallery.FlagPrefix + nameof(M1DRCabinetLock),
+        [Locker] = LockGallery.FlagPrefix + nameof(M1BLockerRotateLock),
     };
 
     /// <summary>The entries' titles.</summary>
@@ -34,6 +36,7 @@ public static class MirelundDialEntries
         [Flags[Password]] = "Password box",
         [Flags[Box]] = "Electric box",
         [Flags[Cabinet]] = "Spring cabinet",
+        [Flags[Locker]] = "Painting locker",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -45,6 +48,7 @@ public static class MirelundDialEntries
         PasswordEntry(package);
         BoxEntry(package);
         CabinetEntry(package);
+        LockerEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -189,6 +193,73 @@ public static class MirelundDialEntries
         entry.Pop.Add(hook);
         DialLocks.SpringCabinet(logic, heads, springs, hook.Get<Image>());
         entry.Clue("Every plunger up");
+        entry.Build();
+    }
+
+    public const float TileSize = 40;
+
+    /// <summary>The first ring's centre; the second's stands <see cref="DialLocks.LockerRingsApart"/> to its right.</summary>
+    public static readonly Vector2 LockerCentre = new(-170, -20);
+
+    /// <summary>The answer's small rings, at this share of the size.</summary>
+    public const float OrderScale = 0.45f;
+
+    private static readonly Vector2 OrderCentre = new(140, -40);
+
+    /// <summary>The painting picture of each tile value.</summary>
+    internal static Sprite[] PaintingPictures(LockGalleryKit kit) =>
+        [.. DialLocks.Paintings.Select(p => kit.Sprite("Gallery_Painting" + p, () => Art.Spot(p, (int)TileSize, (int)TileSize)))];
+
+    // Each slot's place: ring 0's positions round the first centre, ring 1's round the second.
+    private static Vector2 SlotPlace(int slot, Vector2 centre, float scale, float tile)
+    {
+        for (int ring = 0; ring < DialLocks.LockerRings.Length; ring++)
+        {
+            int position = DialLocks.LockerRings[ring].IndexOf(slot);
+            if (position < 0) continue;
+            var c = ring == 0 ? centre : centre + new Vector2(DialLocks.LockerRingsApart(tile, scale), 0);
+            return c + DialLocks.LockerPlace(ring, position, scale);
+        }
+        return centre;
+    }
+
+    private static void LockerEntry(PackageSource package)
+    {
+        var entry = Entry<M1BLockerRotateLock>(package, Locker);
+        var kit = LockGalleryKit.Of(package);
+        var paintings = PaintingPictures(kit);
+        int slots = DialLocks.LockerAnswer.Length;
+        var second = LockerCentre + new Vector2(DialLocks.LockerRingsApart(TileSize), 0);
+        // Each ring's disc under its tiles, so the two rings read as two.
+        var disc = kit.Sprite("Gallery_LockerRing", () => Art.Plain(new Color(0.42f, 0.36f, 0.3f), 128, 128, PlaceholderShape.Ellipse));
+        foreach (var (centre, ring) in new[] { (LockerCentre, 0), (second, 1) })
+        {
+            float size = 2 * DialLocks.LockerRadius[ring] + TileSize + 8;
+            entry.Pop.Add(Node.Spot("Disc" + Number(ring + 1), centre.x, centre.y, size, size).Sprite(disc, raycastTarget: false));
+        }
+        entry.Trigger("Ring1", "\u21bb", LockerCentre.x, LockerCentre.y, 60, 60);
+        entry.Trigger("Ring2", "\u21bb", second.x, second.y, 60, 60);
+        var meet = (SlotPlace(DialLocks.LockerMeeting[0], LockerCentre, 1, TileSize) + SlotPlace(DialLocks.LockerMeeting[1], LockerCentre, 1, TileSize)) / 2;
+        entry.Trigger("Swap", "\u21c4", meet.x, meet.y - 62, 50, 34);
+        var tiles = new Transform[slots];
+        for (int i = 0; i < slots; i++)
+        {
+            var at = SlotPlace(i, LockerCentre, 1, TileSize);
+            var tile = Node.Spot("Tile" + Number(i + 1), at.x, at.y, TileSize, TileSize).Sprite(paintings[0], raycastTarget: false);
+            entry.Pop.Add(tile);
+            tiles[i] = tile.Transform;
+        }
+        // The answer as small rings beside the locker: each slot's painting where it must stand.
+        var order = Node.Spot("Order", 0, 0, 0, 0);
+        for (int i = 0; i < slots; i++)
+        {
+            var at = SlotPlace(i, OrderCentre, OrderScale, TileSize * OrderScale);
+            order.Add(Node.Spot("Tile" + Number(i + 1), at.x, at.y, TileSize * OrderScale, TileSize * OrderScale).Sprite(paintings[DialLocks.LockerAnswer[i]], raycastTarget: false));
+        }
+        entry.Pop.Add(order);
+        entry.LidAt(new Vector2(190, 70), new Vector2(150, 70));
+        DialLocks.Locker(entry.Logic, tiles, paintings);
+        entry.Clue("The paintings as the small rings show them");
         entry.Build();
     }
 }

@@ -83,4 +83,38 @@ public static class DialLocks
         cabinet.m_MyKey = new int[CabinetLinks.Length];
         cabinet.m_TriggersSound = "Puzzlewood";
     }
+
+    /// <summary>The beach's decorative paintings, the picture of each tile value.</summary>
+    public static readonly ImmutableArray<string> Paintings = ["Boat", "Gull", "Sun", "Fish", "ReefFish", "Star", "Moon", "Sunrise", "Flower", "Rock", "Hut"];
+
+    /// <summary>The locker's rings: slots 0-5 on the first, 6-10 on the second.</summary>
+    public static readonly ImmutableArray<ImmutableArray<int>> LockerRings = [[0, 1, 2, 3, 4, 5], [6, 7, 8, 9, 10]];
+
+    /// <summary>The slots exchanged where the rings meet: the first ring's position 3 and the second's position 0.</summary>
+    public static readonly ImmutableArray<int> LockerMeeting = [3, 6];
+
+    /// <summary>The picture each slot must show, the order under the paper strips' light.</summary>
+    public static readonly ImmutableArray<int> LockerAnswer = [5, 0, 8, 2, 10, 6, 3, 9, 1, 7, 4];
+
+    /// <summary>The rings' radii and the place of their centres: they meet at the first's right and the second's left.</summary>
+    public static readonly ImmutableArray<float> LockerRadius = [70, 60];
+
+    /// <summary>Where ring position <paramref name="position"/> of <paramref name="ring"/> stands from the ring's centre: position 0 on the left, on clockwise.</summary>
+    public static Vector2 LockerPlace(int ring, int position, float scale = 1)
+    {
+        double a = (180 - 360.0 / LockerRings[ring].Length * position) * Math.PI / 180;
+        return new Vector2((float)Math.Cos(a), (float)Math.Sin(a)) * LockerRadius[ring] * scale;
+    }
+
+    /// <summary>The second ring's centre from the first's: the meeting tiles a tile and a gap apart.</summary>
+    public static float LockerRingsApart(float tile, float scale = 1) => (LockerRadius[0] + LockerRadius[1]) * scale + tile * 1.25f;
+
+    /// <summary>The locker: its tiles (tile i on slot i), their pictures by value, the rings, the answer and a shuffled start drawn once.</summary>
+    public static void Locker(M1BLockerRotateLock locker, Transform[] tiles, Sprite[] paintings)
+    {
+        (locker.m_Animal, locker.m_AnimalSprite) = ([.. tiles], [.. paintings]);
+        locker.m_RotateArrays = [.. LockerRings.Select(r => new CustomArrays { Array = [.. r] }), new CustomArrays { Array = [.. LockerMeeting] }];
+        locker.m_Key = [.. LockerAnswer];
+        locker.m_MyKey = [];
+    }
 }
