@@ -14,7 +14,7 @@ public static class MirelundDialEntries
 
     public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock),
         Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock),
-        Locker = Prefix + nameof(M1BLockerRotateLock);
+        Locker = Prefix + nameof(M1BLockerRotateLock), Ballet = Prefix + nameof(M1DBalletBabyLock);
 
     /// <summary>The box's own flag, the prefix of its stored angles and groups; the entry itself is the bedside table's.</summary>
     public const string BoxFlag = LockGallery.FlagPrefix + nameof(M1BHElectricBoxLock);
@@ -27,6 +27,7 @@ public static class MirelundDialEntries
         [Box] = LockGallery.FlagPrefix + nameof(M1BHBedsideTableLock),
         [Cabinet] = LockGallery.FlagPrefix + nameof(M1DRCabinetLock),
         [Locker] = LockGallery.FlagPrefix + nameof(M1BLockerRotateLock),
+        [Ballet] = LockGallery.FlagPrefix + nameof(M1DBalletBabyLock),
     };
 
     /// <summary>The entries' titles.</summary>
@@ -37,6 +38,7 @@ public static class MirelundDialEntries
         [Flags[Box]] = "Electric box",
         [Flags[Cabinet]] = "Spring cabinet",
         [Flags[Locker]] = "Painting locker",
+        [Flags[Ballet]] = "Ballet figure",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -49,6 +51,7 @@ public static class MirelundDialEntries
         BoxEntry(package);
         CabinetEntry(package);
         LockerEntry(package);
+        BalletEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -260,6 +263,64 @@ public static class MirelundDialEntries
         entry.LidAt(new Vector2(190, 70), new Vector2(150, 70));
         DialLocks.Locker(entry.Logic, tiles, paintings);
         entry.Clue("The paintings as the small rings show them");
+        entry.Build();
+    }
+
+    public static readonly Vector2 FigureAt = new(60, 0), DancerAt = new(-170, 5);
+
+    public const float DancerScale = 0.8f;
+
+    // Where each limb hangs from (its pivot, at its top) and its size: arms from the shoulders, legs from the hips, the lower limb from the upper one's end.
+    private static readonly (float X, float Y, float Width, float Length)[] Limbs =
+        [(-20, 45, 16, 40), (0, -20, 14, 36), (20, 45, 16, 40), (0, -20, 14, 36), (-9, -30, 16, 44), (0, -22, 14, 40), (9, -30, 16, 44), (0, -22, 14, 40)];
+
+    /// <summary>A jointed figure: head, body and the eight limbs (each lower limb under its upper one); <paramref name="limb"/> makes each limb's node.</summary>
+    private static (Node Figure, Node[] Joints) Figure(LockGalleryKit kit, string name, Vector2 at, Func<string, float, float, float, float, Node> limb)
+    {
+        var skin = kit.Sprite("Gallery_FigureBody", () => Art.Plain(new Color(0.93f, 0.78f, 0.68f), 32, 80, PlaceholderShape.RoundedRectangle));
+        var dress = kit.Sprite("Gallery_FigureDress", () => Art.Plain(new Color(0.92f, 0.55f, 0.7f), 32, 80, PlaceholderShape.RoundedRectangle));
+        var figure = Node.Spot(name, at.x, at.y, 0, 0);
+        figure.Add(Node.Spot("Body", 0, 10, 30, 80).Sprite(dress, raycastTarget: false), Node.Spot("Head", 0, 68, 30, 30).Sprite(skin, raycastTarget: false));
+        var joints = new Node[DialLocks.BalletJoints.Length];
+        for (int j = 0; j < joints.Length; j++)
+        {
+            var (x, y, w, l) = Limbs[j];
+            joints[j] = limb(DialLocks.BalletJoints[j], x, y, w, l);
+            joints[j].Transform.Pivot = new Vector2(0.5f, 1f);
+            // The upper limbs hang from the body, each lower limb from the end of its upper one.
+            if (j % 2 == 0) figure.Add(joints[j]);
+            else joints[j - 1].Add(joints[j]);
+        }
+        return (figure, joints);
+    }
+
+    private static void BalletEntry(PackageSource package)
+    {
+        var entry = Entry<M1DBalletBabyLock>(package, Ballet);
+        var kit = LockGalleryKit.Of(package);
+        var limbPicture = kit.Sprite("Gallery_FigureLimb", () => Art.Plain(new Color(0.93f, 0.78f, 0.68f), 16, 44, PlaceholderShape.RoundedRectangle));
+        var dancerLimb = kit.Sprite("Gallery_DancerLimb", () => Art.Plain(new Color(0.98f, 0.88f, 0.8f), 16, 44, PlaceholderShape.RoundedRectangle));
+        // The figure: each limb a trigger, tapped to bend it one step.
+        var (figure, joints) = Figure(kit, "Figure", FigureAt, (name, x, y, w, l) => Node.Spot(name, x, y, w, l).Sprite(limbPicture).With<Button>());
+        entry.Pop.Add(figure);
+        for (int j = 0; j < joints.Length; j++) entry.TriggerUnder(j % 2 == 0 ? figure : joints[j - 1], joints[j]);
+        var lampPicture = kit.Sprite("Gallery_PoseLamp", () => Art.Plain(new Color(0.35f, 0.3f, 0.2f), 26, 26, PlaceholderShape.Ellipse));
+        var glowPicture = kit.Sprite("Gallery_PoseLampLit", () => Art.Plain(new Color(1f, 0.85f, 0.3f), 26, 26, PlaceholderShape.Ellipse));
+        var lamps = new Image[M1DBalletBabyLock.Poses];
+        for (int p = 0; p < lamps.Length; p++)
+            lamps[p] = Lamp(entry.Pop, "Lamp" + Number(p + 1), FigureAt.x - 45 + 30 * p, 110, 26, lampPicture, glowPicture).Over;
+        // The dancer beside it: tapped, it winds its key and dances the four poses.
+        var (dancer, dancerJoints) = Figure(kit, "Dancer", DancerAt, (name, x, y, w, l) => Node.Spot(name, x, y, w, l).Sprite(dancerLimb, raycastTarget: false));
+        dancer.Transform.LocalScale = new Vector3(DancerScale, DancerScale, 1);
+        var key = Node.Spot("WindingKey", 26, 20, 28, 28).Sprite(kit.Sprite("Gallery_WindingKey", () => Art.Spot("Winding key", 28, 28)), raycastTarget: false);
+        dancer.Add(key);
+        var stage = Node.Spot("Stage", DancerAt.x, DancerAt.y - 10, 120, 220).Sprite(kit.Sprite("Gallery_DancerStage", () => Art.Plain(new Color(0.5f, 0.42f, 0.55f, 0.35f), 120, 220, PlaceholderShape.RoundedRectangle))).With(out M1DBalletBabyPop pop);
+        stage.OnClick(Calls.To(pop, nameof(M1DBalletBabyPop.OnClickBallet)));
+        entry.Pop.Add(stage, dancer);
+        DialLocks.BalletFigure(entry.Logic, [.. joints.Select(j => j.Transform)], lamps);
+        DialLocks.BalletDancer(pop, entry.Logic, [.. dancerJoints.Select(j => j.Transform)], key.Get<Image>());
+        entry.LidAt(new Vector2(200, 60), new Vector2(110, 60));
+        entry.Clue("Bend the figure as the dancer dances");
         entry.Build();
     }
 }

@@ -117,4 +117,33 @@ public static class DialLocks
         locker.m_Key = [.. LockerAnswer];
         locker.m_MyKey = [];
     }
+
+    /// <summary>The ballet figure's joints: each arm's upper arm and forearm, then each leg's thigh and shin, left first.</summary>
+    public static readonly ImmutableArray<string> BalletJoints = ["LeftArm", "LeftForearm", "RightArm", "RightForearm", "LeftThigh", "LeftShin", "RightThigh", "RightShin"];
+
+    public const int BalletMaxStep = 3, BalletPower = 20;
+
+    /// <summary>Degrees a step turns each joint: the left limbs outward clockwise, the right anticlockwise.</summary>
+    public static int[] BalletPowers => [.. BalletJoints.Select(j => j.StartsWith("Left", StringComparison.Ordinal) ? -BalletPower : BalletPower)];
+
+    /// <summary>The pose the solved figure stands in.</summary>
+    public static readonly ImmutableArray<int> BalletSolvedPose = [2, 1, 2, 1, 1, 0, 1, 0];
+
+    /// <summary>The figure lock: its joints, its four lamps, the steps and the poses drawn once.</summary>
+    public static void BalletFigure(M1DBalletBabyLock figure, Transform[] joints, Image[] lamps)
+    {
+        (figure.m_moveTrans, figure.m_LightImage) = ([.. joints], [.. lamps]);
+        figure.m_Power = BalletPowers;
+        figure.m_MaxKeys = [.. BalletJoints.Select(_ => BalletMaxStep)];
+        figure.m_MyKey = new int[BalletJoints.Length];
+        figure.m_Key = [.. BalletSolvedPose];
+        figure.m_TriggersSound = "Move";
+    }
+
+    /// <summary>The wind-up dancer: its joints turned as the figure's, its key, the figure whose poses it dances.</summary>
+    public static void BalletDancer(M1DBalletBabyPop dancer, M1DBalletBabyLock figure, Transform[] joints, Image windingKey)
+    {
+        (dancer.m_BabyTrans, dancer.m_M1DBalletBabyLock, dancer.m_SpringImage) = ([.. joints], figure, windingKey);
+        dancer.m_Power = BalletPowers;
+    }
 }
