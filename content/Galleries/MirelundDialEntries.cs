@@ -14,7 +14,8 @@ public static class MirelundDialEntries
 
     public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock),
         Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock),
-        Locker = Prefix + nameof(M1BLockerRotateLock), Ballet = Prefix + nameof(M1DBalletBabyLock);
+        Locker = Prefix + nameof(M1BLockerRotateLock), Ballet = Prefix + nameof(M1DBalletBabyLock),
+        Snuffbox = Prefix + nameof(M1DSnuffboxLock);
 
     /// <summary>The box's own flag, the prefix of its stored angles and groups; the entry itself is the bedside table's.</summary>
     public const string BoxFlag = LockGallery.FlagPrefix + nameof(M1BHElectricBoxLock);
@@ -28,6 +29,7 @@ public static class MirelundDialEntries
         [Cabinet] = LockGallery.FlagPrefix + nameof(M1DRCabinetLock),
         [Locker] = LockGallery.FlagPrefix + nameof(M1BLockerRotateLock),
         [Ballet] = LockGallery.FlagPrefix + nameof(M1DBalletBabyLock),
+        [Snuffbox] = LockGallery.FlagPrefix + nameof(M1DSnuffboxLock),
     };
 
     /// <summary>The entries' titles.</summary>
@@ -39,6 +41,7 @@ public static class MirelundDialEntries
         [Flags[Cabinet]] = "Spring cabinet",
         [Flags[Locker]] = "Painting locker",
         [Flags[Ballet]] = "Ballet figure",
+        [Flags[Snuffbox]] = "Snuffbox",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -52,6 +55,7 @@ public static class MirelundDialEntries
         CabinetEntry(package);
         LockerEntry(package);
         BalletEntry(package);
+        SnuffboxEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -321,6 +325,67 @@ public static class MirelundDialEntries
         DialLocks.BalletDancer(pop, entry.Logic, [.. dancerJoints.Select(j => j.Transform)], key.Get<Image>());
         entry.LidAt(new Vector2(200, 60), new Vector2(110, 60));
         entry.Clue("Bend the figure as the dancer dances");
+        entry.Build();
+    }
+
+    /// <summary>The joysticks' centres.</summary>
+    public static readonly Vector2[] StickAt = [new(-185, -10), new(5, -10)];
+
+    public const float ArrowReach = 68, BallsScale = 2.5f;
+
+    public static readonly Vector2 BallsAt = new(175, -20);
+
+    /// <summary>The direction buttons' names, in direction order.</summary>
+    public static readonly string[] DirectionNames = ["Up", "Down", "Left", "Right"];
+
+    private static readonly string[] Arrows = ["\u2191", "\u2193", "\u2190", "\u2192"];
+
+    private static void SnuffboxEntry(PackageSource package)
+    {
+        var entry = Entry<M1DSnuffboxLock>(package, Snuffbox);
+        var kit = LockGalleryKit.Of(package);
+        var basePicture = kit.Sprite("Gallery_StickBase", () => Art.Plain(new Color(0.45f, 0.32f, 0.22f), 120, 120, PlaceholderShape.Ellipse));
+        var knobPicture = kit.Sprite("Gallery_StickKnob", () => Art.Plain(new Color(0.85f, 0.2f, 0.2f), 44, 44, PlaceholderShape.Ellipse));
+        var lampPicture = kit.Sprite("Gallery_PoseLamp", () => Art.Plain(new Color(0.35f, 0.3f, 0.2f), 26, 26, PlaceholderShape.Ellipse));
+        var glowPicture = kit.Sprite("Gallery_PoseLampLit", () => Art.Plain(new Color(1f, 0.85f, 0.3f), 26, 26, PlaceholderShape.Ellipse));
+        var sticks = new M1DSBallMove[StickAt.Length];
+        var knobs = new Image[StickAt.Length];
+        var lamps = new Image[StickAt.Length];
+        for (int j = 0; j < StickAt.Length; j++)
+        {
+            var at = StickAt[j];
+            entry.Pop.Add(Node.Spot("Stick" + Number(j + 1) + "Base", at.x, at.y, 110, 110).Sprite(basePicture, raycastTarget: false));
+            for (int d = 0; d < DirectionNames.Length; d++)
+            {
+                var arrow = RouteInput.Toward(d, at, ArrowReach);
+                entry.Trigger("Stick" + Number(j + 1) + DirectionNames[d], Arrows[d], arrow.x, arrow.y, 36, 30);
+            }
+            // The stick's knob rests at its base's centre; a press on it and a flick push it (over its arrows while it moves).
+            var knob = Node.Spot("Knob", 0, 0, 44, 44).Sprite(knobPicture).With(out sticks[j]);
+            entry.Pop.Add(Node.Spot("Stick" + Number(j + 1), at.x, at.y, 110, 110).Add(knob));
+            knobs[j] = knob.Get<Image>();
+            lamps[j] = Lamp(entry.Pop, "Lamp" + Number(j + 1), at.x + 62, at.y + 75, 26, lampPicture, glowPicture).Over;
+        }
+        DialLocks.Snuffbox(entry.Logic, sticks, knobs, lamps);
+        // The child's balls beside it, each at its holder's origin; the toy wakes them.
+        var ballPicture = kit.Sprite("Gallery_ChildBall", () => Art.Plain(new Color(0.3f, 0.6f, 0.95f), 12, 12, PlaceholderShape.Ellipse));
+        var panel = Node.Spot("Balls", BallsAt.x, BallsAt.y, 64, 64).Sprite(kit.Sprite("Gallery_BallsPanel", () => Art.Plain(new Color(0.95f, 0.9f, 0.75f), 64, 64, PlaceholderShape.RoundedRectangle))).With(out M1BSChildPop clue);
+        panel.Transform.LocalScale = new Vector3(BallsScale, BallsScale, 1);
+        var balls = new Transform[StickAt.Length];
+        for (int p = 0; p < balls.Length; p++)
+        {
+            var ball = Node.Spot("Ball" + Number(p + 1), 0, 0, 12, 12).Sprite(ballPicture, raycastTarget: false);
+            panel.Add(Node.Spot("Holder" + Number(p + 1), (p - 0.5f) * 28, 0, 12, 12).Add(ball));
+            balls[p] = ball.Transform;
+        }
+        var toy = Node.Make("Toy").Rect(0, 0, 1, 1).With<OperationItem>(out var toyItem);
+        toyItem.m_OperationName = DialLocks.ToyUsed;
+        panel.OnClick(Calls.To(clue, nameof(M1BSChildPop.OnClickAction)));
+        entry.Pop.Add(panel, toy);
+        DialLocks.ChildBalls(clue, entry.Logic.m_OpreationName, balls, toyItem);
+        entry.FlagButton("Btn_Toy", "Give the toy", DialLocks.ToyUsed);
+        entry.LidAt(new Vector2(190, 95), new Vector2(110, 50));
+        entry.Clue("Push each stick the way its ball bounces");
         entry.Build();
     }
 }

@@ -146,4 +146,27 @@ public static class DialLocks
         (dancer.m_BabyTrans, dancer.m_M1DBalletBabyLock, dancer.m_SpringImage) = ([.. joints], figure, windingKey);
         dancer.m_Power = BalletPowers;
     }
+
+    /// <summary>The directions every snuffbox route is made of (up, down, left, right), shuffled per ball.</summary>
+    public static readonly ImmutableArray<int> SnuffboxDirections = [RouteInput.Up, RouteInput.Down, RouteInput.Left, RouteInput.Right];
+
+    /// <summary>The operation that wakes the child's balls: the toy given.</summary>
+    public const string ToyUsed = "UseMRL_1BS_Toy";
+
+    /// <summary>The snuffbox: a joystick per ball (its knob resting at the origin), a lamp per ball, the routes drawn once.</summary>
+    public static void Snuffbox(M1DSnuffboxLock box, M1DSBallMove[] sticks, Image[] knobs, Image[] lamps)
+    {
+        for (int j = 0; j < sticks.Length; j++) (sticks[j].m_rocker, sticks[j].m_RockerImage, sticks[j].m_BallIndex) = (box, knobs[j], j);
+        (box.m_M1DSBallMove, box.m_LightImage) = ([.. sticks], [.. lamps]);
+        box.m_BallKey = [.. sticks.Select(_ => "")];
+        box.m_Key = [.. SnuffboxDirections];
+        box.beginPos = Vector3.Zero;
+        box.m_TriggersSound = "Move";
+    }
+
+    /// <summary>The child's balls, bouncing the routes the snuffbox <paramref name="snuffboxOperation"/> stored once the toy is given.</summary>
+    public static void ChildBalls(M1BSChildPop clue, string snuffboxOperation, Transform[] balls, OperationBase toy)
+    {
+        (clue.m_OpreationName, clue.m_Ball, clue.m_yearGame) = (snuffboxOperation, [.. balls], toy);
+    }
 }
