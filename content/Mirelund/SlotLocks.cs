@@ -189,6 +189,17 @@ public static class SlotLocks
     public const float RoadCell = 40;
     public static readonly Vector2 RoadOrigin = new(-230, 100);
 
+    /// <summary>The road's sliding box and suitcase: each road row's spot at its panel's next place, and its hidden close-up.</summary>
+    internal static IEnumerable<(string Panel, Node Node)> Road(PackageSource textures, PicturedButtons buttons, Func<string, Vector2> place)
+    {
+        foreach (var row in MirelundStory.RoadRows.Where(r => OnRoad.Contains(r.Operation)))
+        {
+            var spot = Road(textures, buttons, row.Operation, MirelundStory.Chapter1Names[row.Operation], row.Gives, place(row.Panel), out var closeUp);
+            yield return (row.Panel, spot);
+            yield return (row.Panel, closeUp);
+        }
+    }
+
     /// <summary>
     /// A road operation's spot and its close-up (named operation + "_Pop"): the puzzle saves the
     /// operation, which finds its clue, and gives the item of its road row.
