@@ -61,328 +61,64 @@ public static class MirelundDialEntries
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
         new(package, name, Texts[Flags[name]], Flags[name]);
 
-    public const float DialRadius = 78;
-
-    private const float PhoneX = -170, PhoneY = -30;
+    // The entry's close-up and triggers as the layouts take them.
+    private static DialLocks.Parts Parts<TLock>(MirelundLockEntry<TLock> entry) where TLock : LockBase, new() =>
+        new(entry.Kit, entry.Pop, (name, label, x, y, w, h) => entry.Trigger(name, label, x, y, w, h), (parent, trigger) => entry.TriggerUnder(parent, trigger));
 
     private static void PhoneEntry(PackageSource package)
     {
         var entry = Entry<M1BHPhoneLock>(package, Phone);
-        var kit = LockGalleryKit.Of(package);
-        var dial = Node.Spot("Dial", PhoneX, PhoneY, 2 * DialRadius - 16, 2 * DialRadius - 16)
-            .Sprite(kit.Sprite("Gallery_PhoneDial", () => Art.Spot("Phone dial", 160, 160)), raycastTarget: false);
-        entry.Pop.Add(dial);
-        // The holes sit round the dial's rim clockwise from the upper right, hole 0 first.
-        for (int i = 0; i < PhoneDial.Holes; i++)
-        {
-            double a = (45 - 30 * i) * Math.PI / 180;
-            entry.Trigger("Hole" + DialLocks.HoleLabel(i), DialLocks.HoleLabel(i), PhoneX + DialRadius * (float)Math.Cos(a), PhoneY + DialRadius * (float)Math.Sin(a), 30, 30);
-        }
-        var number = Node.Spot("Number", 130, 20, 220, 50).Label("", 32);
-        entry.Pop.Add(number);
-        DialLocks.Phone(entry.Logic, dial.Transform, number.Get<Text>());
+        DialLayouts.Phone(Parts(entry), entry.Logic);
         entry.Clue(DialLocks.PhoneNote);
         entry.Build();
     }
 
-    public const float WheelRadius = 34;
-
-    private const float WheelY = -15;
-
     private static void PasswordEntry(PackageSource package)
     {
         var entry = Entry<M1BBoxPasswordLock>(package, Password);
-        var kit = LockGalleryKit.Of(package);
-        var wheelPicture = kit.Sprite("Gallery_NumberWheel", () => Art.Plain(new Color(0.85f, 0.78f, 0.62f), 96, 96, PlaceholderShape.Ellipse));
-        var mark = kit.Sprite("Gallery_WheelMark", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 8, 8));
-        var wheels = new Transform[DialLocks.PasswordAnswer.Length];
-        for (int w = 0; w < wheels.Length; w++)
-        {
-            float x = (w - 1.5f) * 110;
-            var wheel = Node.Spot("Wheel" + DialLocks.HoleLabel(w), x, WheelY, 2 * WheelRadius + 22, 2 * WheelRadius + 22).Sprite(wheelPicture, raycastTarget: false);
-            // Digit d stands 36° × d anticlockwise from the top: the value turned clockwise comes to the top.
-            for (int d = 0; d < DialLocks.WheelValues; d++)
-            {
-                double a = (90 + 360.0 / DialLocks.WheelValues * d) * Math.PI / 180;
-                var digit = Node.Spot("Digit" + PhoneDial.Shown([d]), WheelRadius * (float)Math.Cos(a), WheelRadius * (float)Math.Sin(a), 22, 22).Label(PhoneDial.Shown([d]), 18);
-                digit.Get<Text>().Color = new Color(0.15f, 0.12f, 0.1f);
-                wheel.Add(digit);
-            }
-            entry.Pop.Add(wheel);
-            wheels[w] = wheel.Transform;
-            entry.Trigger("Turn" + DialLocks.HoleLabel(w), "\u21bb", x, WheelY - WheelRadius - 11 - 22, 70, 30);
-            entry.Pop.Add(Node.Spot("Mark" + DialLocks.HoleLabel(w), x, WheelY + WheelRadius + 11 + 5, 8, 8).Sprite(mark, raycastTarget: false));
-        }
-        DialLocks.PasswordBox(entry.Logic, wheels);
+        DialLayouts.Password(Parts(entry), entry.Logic);
         entry.Clue(DialLocks.PostcardNote);
         entry.Build();
-    }
-
-    public static readonly Color[] LampColours = [new(0.85f, 0.2f, 0.2f), new(0.2f, 0.7f, 0.3f), new(0.25f, 0.4f, 0.9f)];
-
-    private static readonly string[] LampColourNames = ["Red", "Green", "Blue"];
-
-    public const float DialSize = 2 * M1BHElectricBoxLock.DialSplit;
-
-    private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    // A lamp and its overlay (hidden until lit) on a parent.
-    private static (Image Lamp, Image Over) Lamp(Node parent, string name, float x, float y, float size, Sprite lamp, Sprite over)
-    {
-        var node = Node.Spot(name, x, y, size, size).Sprite(lamp, raycastTarget: false);
-        var glow = Node.Spot("Lit", 0, 0, size, size).Sprite(over, raycastTarget: false);
-        glow.Get<Image>().Color = Color.White.WithAlpha(0f);
-        parent.Add(node.Add(glow));
-        return (node.Get<Image>(), glow.Get<Image>());
     }
 
     private static void BoxEntry(PackageSource package)
     {
         var entry = Entry<M1BHBedsideTableLock>(package, Box);
-        var kit = LockGalleryKit.Of(package);
-        var dim = LampColourNames.Select((c, i) => kit.Sprite("Gallery_Lamp" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.Black, 0.4f).WithAlpha(1f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
-        var bright = LampColourNames.Select((c, i) => kit.Sprite("Gallery_LampBright" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.White, 0.45f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
-        // The box: its dial in a frame whose local origin is its lower left, and its twelve lamps in three rows.
-        var boxNode = Node.Spot("Box", -120, -35, 290, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 290, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false).With(out M1BHElectricBoxLock box);
-        box.m_OpreationName = BoxFlag;
-        var frame = Node.Spot("DialFrame", -80, 0, DialSize, DialSize);
-        var dial = Node.Spot("Dial", 0, 0, DialSize, DialSize).Sprite(kit.Sprite("Gallery_BoxDial", () => Art.Plain(new Color(0.25f, 0.27f, 0.3f), 110, 110, PlaceholderShape.Ellipse)))
-            .With(out M1BHElectricBoxItem item);
-        dial.Add(Node.Spot("Pointer", 0, DialSize / 2 - 12, 8, 24).Sprite(kit.Sprite("Gallery_DialPointer", () => Art.Plain(new Color(0.9f, 0.15f, 0.15f), 8, 24)), raycastTarget: false));
-        boxNode.Add(frame.Add(dial));
-        var lamps = new (Image Lamp, Image Over)[DialLocks.Lamps];
-        var colours = box.m_LightKey;
-        for (int i = 0; i < lamps.Length; i++)
-            lamps[i] = Lamp(boxNode, "Lamp" + Number(i + 1), 40 + 32 * (i % 4), 40 - 40 * (i / 4), 26, dim[colours[i]], bright[colours[i]]);
-        entry.Pop.Add(boxNode);
-        frame.Transform.Pivot = Vector2.Zero;
-        frame.Transform.AnchoredPosition = new Vector2(-80 - DialSize / 2, -DialSize / 2);
-        DialLocks.ElectricBox(box, item, [.. lamps.Select(l => l.Lamp)], [.. lamps.Select(l => l.Over)], dim, bright);
-        // The bedside table's switches, each a lamp of the box's colour.
-        var switches = new (Image Lamp, Image Over)[DialLocks.Lamps];
-        for (int i = 0; i < switches.Length; i++)
-        {
-            var trigger = entry.Trigger("Switch" + Number(i + 1), "", 80 + 48 * (i % 4), 5 - 46 * (i / 4), 42, 42);
-            switches[i] = Lamp(trigger, "Lamp", 0, 0, 28, dim[colours[i]], bright[colours[i]]);
-        }
-        DialLocks.BedsideTable(entry.Logic, box, [.. switches.Select(s => s.Lamp)], [.. switches.Select(s => s.Over)], dim, bright);
+        DialLayouts.Box(Parts(entry), entry.Logic, BoxFlag);
         entry.Clue("Light the lamps the box lights");
         entry.Build();
     }
 
-    /// <summary>The cabinet's floor, from which the springs stand up to their heads.</summary>
-    public const float CabinetFloor = -90;
-
     private static void CabinetEntry(PackageSource package)
     {
         var entry = Entry<M1DRCabinetLock>(package, Cabinet);
-        var kit = LockGalleryKit.Of(package);
-        var logic = entry.Logic;
-        var headPicture = kit.Sprite("Gallery_PlungerHead", () => Art.Plain(new Color(0.75f, 0.3f, 0.2f), 40, 16, PlaceholderShape.RoundedRectangle));
-        var springPicture = kit.Sprite("Gallery_Spring", () => Art.Plain(new Color(0.7f, 0.72f, 0.75f), 12, 120));
-        int n = DialLocks.CabinetLinks.Length;
-        float left = -logic.m_IntervalX * (n - 1) / 2f;
-        var heads = new Image[n];
-        var springs = new Image[n];
-        for (int i = 0; i < n; i++)
-        {
-            float x = left + logic.m_IntervalX * i;
-            // A column whose origin is the head's top height: the head moves down from it by steps.
-            var column = Node.Spot("Plunger" + Number(i + 1), x, CabinetFloor + logic.m_SpringHeight, 44, 0);
-            var spring = Node.Spot("Spring", 0, -logic.m_SpringHeight, 12, logic.m_SpringHeight).Sprite(springPicture, raycastTarget: false);
-            spring.Transform.Pivot = new Vector2(0.5f, 0f);
-            var head = Node.Spot("Head", 0, 0, 40, 16).Sprite(headPicture, raycastTarget: false);
-            entry.Pop.Add(column.Add(spring, head));
-            (heads[i], springs[i]) = (head.Get<Image>(), spring.Get<Image>());
-            entry.Trigger("Push" + Number(i + 1), Number(i + 1), x, CabinetFloor - 18, 60, 30);
-        }
-        var hook = Node.Spot("Hook", left + 26, CabinetFloor + 30, 30, 30).Sprite(kit.Sprite("Gallery_CabinetHook", () => Art.Spot("Hook", 30, 30)), raycastTarget: false);
-        entry.Pop.Add(hook);
-        DialLocks.SpringCabinet(logic, heads, springs, hook.Get<Image>());
+        DialLayouts.Cabinet(Parts(entry), entry.Logic);
         entry.Clue("Every plunger up");
         entry.Build();
-    }
-
-    public const float TileSize = 40;
-
-    /// <summary>The first ring's centre; the second's stands <see cref="DialLocks.LockerRingsApart"/> to its right.</summary>
-    public static readonly Vector2 LockerCentre = new(-170, -20);
-
-    /// <summary>The answer's small rings, at this share of the size.</summary>
-    public const float OrderScale = 0.45f;
-
-    private static readonly Vector2 OrderCentre = new(140, -40);
-
-    /// <summary>The painting picture of each tile value.</summary>
-    internal static Sprite[] PaintingPictures(LockGalleryKit kit) =>
-        [.. DialLocks.Paintings.Select(p => kit.Sprite("Gallery_Painting" + p, () => Art.Spot(p, (int)TileSize, (int)TileSize)))];
-
-    // Each slot's place: ring 0's positions round the first centre, ring 1's round the second.
-    private static Vector2 SlotPlace(int slot, Vector2 centre, float scale, float tile)
-    {
-        for (int ring = 0; ring < DialLocks.LockerRings.Length; ring++)
-        {
-            int position = DialLocks.LockerRings[ring].IndexOf(slot);
-            if (position < 0) continue;
-            var c = ring == 0 ? centre : centre + new Vector2(DialLocks.LockerRingsApart(tile, scale), 0);
-            return c + DialLocks.LockerPlace(ring, position, scale);
-        }
-        return centre;
     }
 
     private static void LockerEntry(PackageSource package)
     {
         var entry = Entry<M1BLockerRotateLock>(package, Locker);
-        var kit = LockGalleryKit.Of(package);
-        var paintings = PaintingPictures(kit);
-        int slots = DialLocks.LockerAnswer.Length;
-        var second = LockerCentre + new Vector2(DialLocks.LockerRingsApart(TileSize), 0);
-        // Each ring's disc under its tiles, so the two rings read as two.
-        var disc = kit.Sprite("Gallery_LockerRing", () => Art.Plain(new Color(0.42f, 0.36f, 0.3f), 128, 128, PlaceholderShape.Ellipse));
-        foreach (var (centre, ring) in new[] { (LockerCentre, 0), (second, 1) })
-        {
-            float size = 2 * DialLocks.LockerRadius[ring] + TileSize + 8;
-            entry.Pop.Add(Node.Spot("Disc" + Number(ring + 1), centre.x, centre.y, size, size).Sprite(disc, raycastTarget: false));
-        }
-        entry.Trigger("Ring1", "\u21bb", LockerCentre.x, LockerCentre.y, 60, 60);
-        entry.Trigger("Ring2", "\u21bb", second.x, second.y, 60, 60);
-        var meet = (SlotPlace(DialLocks.LockerMeeting[0], LockerCentre, 1, TileSize) + SlotPlace(DialLocks.LockerMeeting[1], LockerCentre, 1, TileSize)) / 2;
-        entry.Trigger("Swap", "\u21c4", meet.x, meet.y - 62, 50, 34);
-        var tiles = new Transform[slots];
-        for (int i = 0; i < slots; i++)
-        {
-            var at = SlotPlace(i, LockerCentre, 1, TileSize);
-            var tile = Node.Spot("Tile" + Number(i + 1), at.x, at.y, TileSize, TileSize).Sprite(paintings[0], raycastTarget: false);
-            entry.Pop.Add(tile);
-            tiles[i] = tile.Transform;
-        }
-        // The answer as small rings beside the locker: each slot's painting where it must stand.
-        var order = Node.Spot("Order", 0, 0, 0, 0);
-        for (int i = 0; i < slots; i++)
-        {
-            var at = SlotPlace(i, OrderCentre, OrderScale, TileSize * OrderScale);
-            order.Add(Node.Spot("Tile" + Number(i + 1), at.x, at.y, TileSize * OrderScale, TileSize * OrderScale).Sprite(paintings[DialLocks.LockerAnswer[i]], raycastTarget: false));
-        }
-        entry.Pop.Add(order);
+        DialLayouts.Locker(Parts(entry), entry.Logic);
         entry.LidAt(new Vector2(190, 70), new Vector2(150, 70));
-        DialLocks.Locker(entry.Logic, tiles, paintings);
         entry.Clue("The paintings as the small rings show them");
         entry.Build();
-    }
-
-    public static readonly Vector2 FigureAt = new(60, 0), DancerAt = new(-170, 5);
-
-    public const float DancerScale = 0.8f;
-
-    // Where each limb hangs from (its pivot, at its top) and its size: arms from the shoulders, legs from the hips, the lower limb from the upper one's end.
-    private static readonly (float X, float Y, float Width, float Length)[] Limbs =
-        [(-20, 45, 16, 40), (0, -20, 14, 36), (20, 45, 16, 40), (0, -20, 14, 36), (-9, -30, 16, 44), (0, -22, 14, 40), (9, -30, 16, 44), (0, -22, 14, 40)];
-
-    /// <summary>A jointed figure: head, body and the eight limbs (each lower limb under its upper one); <paramref name="limb"/> makes each limb's node.</summary>
-    private static (Node Figure, Node[] Joints) Figure(LockGalleryKit kit, string name, Vector2 at, Func<string, float, float, float, float, Node> limb)
-    {
-        var skin = kit.Sprite("Gallery_FigureBody", () => Art.Plain(new Color(0.93f, 0.78f, 0.68f), 32, 80, PlaceholderShape.RoundedRectangle));
-        var dress = kit.Sprite("Gallery_FigureDress", () => Art.Plain(new Color(0.92f, 0.55f, 0.7f), 32, 80, PlaceholderShape.RoundedRectangle));
-        var figure = Node.Spot(name, at.x, at.y, 0, 0);
-        figure.Add(Node.Spot("Body", 0, 10, 30, 80).Sprite(dress, raycastTarget: false), Node.Spot("Head", 0, 68, 30, 30).Sprite(skin, raycastTarget: false));
-        var joints = new Node[DialLocks.BalletJoints.Length];
-        for (int j = 0; j < joints.Length; j++)
-        {
-            var (x, y, w, l) = Limbs[j];
-            joints[j] = limb(DialLocks.BalletJoints[j], x, y, w, l);
-            joints[j].Transform.Pivot = new Vector2(0.5f, 1f);
-            // The upper limbs hang from the body, each lower limb from the end of its upper one.
-            if (j % 2 == 0) figure.Add(joints[j]);
-            else joints[j - 1].Add(joints[j]);
-        }
-        return (figure, joints);
     }
 
     private static void BalletEntry(PackageSource package)
     {
         var entry = Entry<M1DBalletBabyLock>(package, Ballet);
-        var kit = LockGalleryKit.Of(package);
-        var limbPicture = kit.Sprite("Gallery_FigureLimb", () => Art.Plain(new Color(0.93f, 0.78f, 0.68f), 16, 44, PlaceholderShape.RoundedRectangle));
-        var dancerLimb = kit.Sprite("Gallery_DancerLimb", () => Art.Plain(new Color(0.98f, 0.88f, 0.8f), 16, 44, PlaceholderShape.RoundedRectangle));
-        // The figure: each limb a trigger, tapped to bend it one step.
-        var (figure, joints) = Figure(kit, "Figure", FigureAt, (name, x, y, w, l) => Node.Spot(name, x, y, w, l).Sprite(limbPicture).With<Button>());
-        entry.Pop.Add(figure);
-        for (int j = 0; j < joints.Length; j++) entry.TriggerUnder(j % 2 == 0 ? figure : joints[j - 1], joints[j]);
-        var lampPicture = kit.Sprite("Gallery_PoseLamp", () => Art.Plain(new Color(0.35f, 0.3f, 0.2f), 26, 26, PlaceholderShape.Ellipse));
-        var glowPicture = kit.Sprite("Gallery_PoseLampLit", () => Art.Plain(new Color(1f, 0.85f, 0.3f), 26, 26, PlaceholderShape.Ellipse));
-        var lamps = new Image[M1DBalletBabyLock.Poses];
-        for (int p = 0; p < lamps.Length; p++)
-            lamps[p] = Lamp(entry.Pop, "Lamp" + Number(p + 1), FigureAt.x - 45 + 30 * p, 110, 26, lampPicture, glowPicture).Over;
-        // The dancer beside it: tapped, it winds its key and dances the four poses.
-        var (dancer, dancerJoints) = Figure(kit, "Dancer", DancerAt, (name, x, y, w, l) => Node.Spot(name, x, y, w, l).Sprite(dancerLimb, raycastTarget: false));
-        dancer.Transform.LocalScale = new Vector3(DancerScale, DancerScale, 1);
-        var key = Node.Spot("WindingKey", 26, 20, 28, 28).Sprite(kit.Sprite("Gallery_WindingKey", () => Art.Spot("Winding key", 28, 28)), raycastTarget: false);
-        dancer.Add(key);
-        var stage = Node.Spot("Stage", DancerAt.x, DancerAt.y - 10, 120, 220).Sprite(kit.Sprite("Gallery_DancerStage", () => Art.Plain(new Color(0.5f, 0.42f, 0.55f, 0.35f), 120, 220, PlaceholderShape.RoundedRectangle))).With(out M1DBalletBabyPop pop);
-        stage.OnClick(Calls.To(pop, nameof(M1DBalletBabyPop.OnClickBallet)));
-        entry.Pop.Add(stage, dancer);
-        DialLocks.BalletFigure(entry.Logic, [.. joints.Select(j => j.Transform)], lamps);
-        DialLocks.BalletDancer(pop, entry.Logic, [.. dancerJoints.Select(j => j.Transform)], key.Get<Image>());
+        DialLayouts.Ballet(Parts(entry), entry.Logic);
         entry.LidAt(new Vector2(200, 60), new Vector2(110, 60));
         entry.Clue("Bend the figure as the dancer dances");
         entry.Build();
     }
 
-    /// <summary>The joysticks' centres.</summary>
-    public static readonly Vector2[] StickAt = [new(-185, -10), new(5, -10)];
-
-    public const float ArrowReach = 68, BallsScale = 2.5f;
-
-    public static readonly Vector2 BallsAt = new(175, -20);
-
-    /// <summary>The direction buttons' names, in direction order.</summary>
-    public static readonly string[] DirectionNames = ["Up", "Down", "Left", "Right"];
-
-    private static readonly string[] Arrows = ["\u2191", "\u2193", "\u2190", "\u2192"];
-
     private static void SnuffboxEntry(PackageSource package)
     {
         var entry = Entry<M1DSnuffboxLock>(package, Snuffbox);
-        var kit = LockGalleryKit.Of(package);
-        var basePicture = kit.Sprite("Gallery_StickBase", () => Art.Plain(new Color(0.45f, 0.32f, 0.22f), 120, 120, PlaceholderShape.Ellipse));
-        var knobPicture = kit.Sprite("Gallery_StickKnob", () => Art.Plain(new Color(0.85f, 0.2f, 0.2f), 44, 44, PlaceholderShape.Ellipse));
-        var lampPicture = kit.Sprite("Gallery_PoseLamp", () => Art.Plain(new Color(0.35f, 0.3f, 0.2f), 26, 26, PlaceholderShape.Ellipse));
-        var glowPicture = kit.Sprite("Gallery_PoseLampLit", () => Art.Plain(new Color(1f, 0.85f, 0.3f), 26, 26, PlaceholderShape.Ellipse));
-        var sticks = new M1DSBallMove[StickAt.Length];
-        var knobs = new Image[StickAt.Length];
-        var lamps = new Image[StickAt.Length];
-        for (int j = 0; j < StickAt.Length; j++)
-        {
-            var at = StickAt[j];
-            entry.Pop.Add(Node.Spot("Stick" + Number(j + 1) + "Base", at.x, at.y, 110, 110).Sprite(basePicture, raycastTarget: false));
-            for (int d = 0; d < DirectionNames.Length; d++)
-            {
-                var arrow = RouteInput.Toward(d, at, ArrowReach);
-                entry.Trigger("Stick" + Number(j + 1) + DirectionNames[d], Arrows[d], arrow.x, arrow.y, 36, 30);
-            }
-            // The stick's knob rests at its base's centre; a press on it and a flick push it (over its arrows while it moves).
-            var knob = Node.Spot("Knob", 0, 0, 44, 44).Sprite(knobPicture).With(out sticks[j]);
-            entry.Pop.Add(Node.Spot("Stick" + Number(j + 1), at.x, at.y, 110, 110).Add(knob));
-            knobs[j] = knob.Get<Image>();
-            lamps[j] = Lamp(entry.Pop, "Lamp" + Number(j + 1), at.x + 62, at.y + 75, 26, lampPicture, glowPicture).Over;
-        }
-        DialLocks.Snuffbox(entry.Logic, sticks, knobs, lamps);
-        // The child's balls beside it, each at its holder's origin; the toy wakes them.
-        var ballPicture = kit.Sprite("Gallery_ChildBall", () => Art.Plain(new Color(0.3f, 0.6f, 0.95f), 12, 12, PlaceholderShape.Ellipse));
-        var panel = Node.Spot("Balls", BallsAt.x, BallsAt.y, 64, 64).Sprite(kit.Sprite("Gallery_BallsPanel", () => Art.Plain(new Color(0.95f, 0.9f, 0.75f), 64, 64, PlaceholderShape.RoundedRectangle))).With(out M1BSChildPop clue);
-        panel.Transform.LocalScale = new Vector3(BallsScale, BallsScale, 1);
-        var balls = new Transform[StickAt.Length];
-        for (int p = 0; p < balls.Length; p++)
-        {
-            var ball = Node.Spot("Ball" + Number(p + 1), 0, 0, 12, 12).Sprite(ballPicture, raycastTarget: false);
-            panel.Add(Node.Spot("Holder" + Number(p + 1), (p - 0.5f) * 28, 0, 12, 12).Add(ball));
-            balls[p] = ball.Transform;
-        }
-        var toy = Node.Make("Toy").Rect(0, 0, 1, 1).With<OperationItem>(out var toyItem);
-        toyItem.m_OperationName = DialLocks.ToyUsed;
-        panel.OnClick(Calls.To(clue, nameof(M1BSChildPop.OnClickAction)));
-        entry.Pop.Add(panel, toy);
-        DialLocks.ChildBalls(clue, entry.Logic.m_OpreationName, balls, toyItem);
+        DialLayouts.Snuffbox(Parts(entry), entry.Logic);
         entry.FlagButton("Btn_Toy", "Give the toy", DialLocks.ToyUsed);
         entry.LidAt(new Vector2(190, 95), new Vector2(110, 50));
         entry.Clue("Push each stick the way its ball bounces");

@@ -10,6 +10,9 @@ namespace GameContent;
 /// </summary>
 public static class DialLocks
 {
+    /// <summary>What a dial layout adds to: the pictures, the close-up, its trigger factory (name, label, x, y, width, height; in index order) and the same under a given parent.</summary>
+    internal sealed record Parts(LockGalleryKit Kit, Node Pop, Func<string, string, float, float, float, float, Node> Trigger, Action<Node, Node> TriggerUnder);
+
     /// <summary>The beach hut phone's number, written on the hut's note.</summary>
     public static readonly ImmutableArray<int> PhoneNumber = [5, 5, 0, 1];
 
@@ -149,6 +152,9 @@ public static class DialLocks
 
     /// <summary>The directions every snuffbox route is made of (up, down, left, right), shuffled per ball.</summary>
     public static readonly ImmutableArray<int> SnuffboxDirections = [RouteInput.Up, RouteInput.Down, RouteInput.Left, RouteInput.Right];
+
+    /// <summary>The snuffbox's direction buttons' names, in direction order.</summary>
+    public static readonly ImmutableArray<string> DirectionNames = ["Up", "Down", "Left", "Right"];
 
     /// <summary>The operation that wakes the child's balls: the toy given.</summary>
     public const string ToyUsed = "UseMRL_1BS_Toy";

@@ -39,7 +39,7 @@ public sealed class SnuffboxGalleryTests : DialGalleryTest
 
     private void Push(int stick, int direction, double wait = 0.65)
     {
-        Tap(Part("Stick" + N(stick + 1) + Dial.DirectionNames[direction]));
+        Tap(Part("Stick" + N(stick + 1) + DialLocks.DirectionNames[direction]));
         Host.StepSeconds(wait);
     }
 
