@@ -85,7 +85,9 @@ internal static class DialLayouts
         var dim = LampColourNames.Select((c, i) => kit.Sprite("Gallery_Lamp" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.Black, 0.4f).WithAlpha(1f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
         var bright = LampColourNames.Select((c, i) => kit.Sprite("Gallery_LampBright" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.White, 0.45f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
         // The box: its dial in a frame whose local origin is its lower left, and its twelve lamps in three rows.
-        var boxNode = Node.Spot("Box", -120, -35, 290, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 290, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false).With(out M1BHElectricBoxLock box);
+        var boxNode = Node.Spot("Box", -120, -35, 290, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 290, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        // The box's own close-up part stays out of sight: a scene sets it up (and hides it) with the other close-ups.
+        p.Pop.Add(Node.Make("ElectricBox").Rect(0, 0, 1, 1).With(out M1BHElectricBoxLock box));
         box.m_OpreationName = boxOperation;
         var frame = Node.Spot("DialFrame", -80, 0, DialSize, DialSize);
         var dial = Node.Spot("Dial", 0, 0, DialSize, DialSize).Sprite(kit.Sprite("Gallery_BoxDial", () => Art.Plain(new Color(0.25f, 0.27f, 0.3f), 110, 110, PlaceholderShape.Ellipse)))
@@ -249,9 +251,11 @@ internal static class DialLayouts
         dancer.Transform.LocalScale = new Vector3(DancerScale, DancerScale, 1);
         var key = Node.Spot("WindingKey", 26, 20, 28, 28).Sprite(kit.Sprite("Gallery_WindingKey", () => Art.Spot("Winding key", 28, 28)), raycastTarget: false);
         dancer.Add(key);
-        var stage = Node.Spot("Stage", DancerAt.x, DancerAt.y - 10, 120, 220).Sprite(kit.Sprite("Gallery_DancerStage", () => Art.Plain(new Color(0.5f, 0.42f, 0.55f, 0.35f), 120, 220, PlaceholderShape.RoundedRectangle))).With(out M1DBalletBabyPop pop);
-        stage.OnClick(Calls.To(pop, nameof(M1DBalletBabyPop.OnClickBallet)));
-        p.Pop.Add(stage, dancer);
+        // The dance's own close-up part stays out of sight: a scene sets it up (and hides it) with the other close-ups.
+        var dance = Node.Make("Dance").Rect(0, 0, 1, 1).With(out M1DBalletBabyPop pop);
+        var stage = Node.Spot("Stage", DancerAt.x, DancerAt.y - 10, 120, 220).Sprite(kit.Sprite("Gallery_DancerStage", () => Art.Plain(new Color(0.5f, 0.42f, 0.55f, 0.35f), 120, 220, PlaceholderShape.RoundedRectangle)))
+            .OnClick(Calls.To(pop, nameof(M1DBalletBabyPop.OnClickBallet)));
+        p.Pop.Add(dance, stage, dancer);
         DialLocks.BalletFigure(logic, [.. joints.Select(j => j.Transform)], lamps);
         DialLocks.BalletDancer(pop, logic, [.. dancerJoints.Select(j => j.Transform)], key.Get<Image>());
     }
@@ -294,7 +298,8 @@ internal static class DialLayouts
         DialLocks.Snuffbox(logic, sticks, knobs, lamps);
         // The child's balls beside it, each at its holder's origin; the toy wakes them.
         var ballPicture = kit.Sprite("Gallery_ChildBall", () => Art.Plain(new Color(0.3f, 0.6f, 0.95f), 12, 12, PlaceholderShape.Ellipse));
-        var panel = Node.Spot("Balls", BallsAt.x, BallsAt.y, 64, 64).Sprite(kit.Sprite("Gallery_BallsPanel", () => Art.Plain(new Color(0.95f, 0.9f, 0.75f), 64, 64, PlaceholderShape.RoundedRectangle))).With(out M1BSChildPop clue);
+        var clueNode = Node.Make("BallsClue").Rect(0, 0, 1, 1).With(out M1BSChildPop clue);
+        var panel = Node.Spot("Balls", BallsAt.x, BallsAt.y, 64, 64).Sprite(kit.Sprite("Gallery_BallsPanel", () => Art.Plain(new Color(0.95f, 0.9f, 0.75f), 64, 64, PlaceholderShape.RoundedRectangle)));
         panel.Transform.LocalScale = new Vector3(BallsScale, BallsScale, 1);
         var balls = new Transform[StickAt.Length];
         for (int k = 0; k < balls.Length; k++)
@@ -306,7 +311,7 @@ internal static class DialLayouts
         var toy = Node.Make("Toy").Rect(0, 0, 1, 1).With<OperationItem>(out var toyItem);
         toyItem.m_OperationName = DialLocks.ToyUsed;
         panel.OnClick(Calls.To(clue, nameof(M1BSChildPop.OnClickAction)));
-        p.Pop.Add(panel, toy);
+        p.Pop.Add(clueNode, panel, toy);
         DialLocks.ChildBalls(clue, logic.m_OpreationName, balls, toyItem);
     }
 }

@@ -8,7 +8,7 @@ namespace GameContent;
 /// Mirelund chapter 1's dial close-ups, set up alike in the scenes and in the lock gallery: each
 /// builder takes the lock and its parts and fills the lock's keys and set-up from the road's table.
 /// </summary>
-public static class DialLocks
+public static partial class DialLocks
 {
     /// <summary>What a dial layout adds to: the pictures, the close-up, its trigger factory (name, label, x, y, width, height; in index order) and the same under a given parent.</summary>
     internal sealed record Parts(LockGalleryKit Kit, Node Pop, Func<string, string, float, float, float, float, Node> Trigger, Action<Node, Node> TriggerUnder);

@@ -155,6 +155,7 @@ public static partial class MirelundStory
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
+        .. DialLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);

@@ -16,7 +16,7 @@ public sealed class BalletGalleryTests : DialGalleryTest
 {
     private M1DBalletBabyLock Figure => Component<M1DBalletBabyLock>(PopPath);
 
-    private M1DBalletBabyPop Dancer => Component<M1DBalletBabyPop>(Part("Stage"));
+    private M1DBalletBabyPop Dancer => Component<M1DBalletBabyPop>(Part("Dance"));
 
     private static int Joints => DialLocks.BalletJoints.Length;
 
