@@ -23,6 +23,17 @@ public abstract partial class MirelundRoute
 
     private static string N(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The set-up each close-up stores in the mission store, so it plays the same after a restart.</summary>
+    private static readonly Dictionary<string, string[]> StoredKeys = new(StringComparer.Ordinal)
+    {
+        [DialLocks.Cabinet] = [DialLocks.Cabinet + Mir.LockBase.MyKeySuffix],
+        [DialLocks.Table] = [DialLocks.Box + Mir.M1BHElectricBoxLock.AnglesSuffix, .. Enumerable.Range(0, 3).Select(g => DialLocks.Box + Mir.M1BHElectricBoxLock.GroupSuffix + N(g))],
+        [DialLocks.PhoneLock] = [],
+        [Mir.MrKeys.Chapter1.PaintingsLock] = [Mir.MrKeys.Chapter1.PaintingsLock + Mir.LockBase.MyKeySuffix],
+        [DialLocks.Ballet] = [.. Enumerable.Range(0, Mir.M1DBalletBabyLock.Poses).Select(p => DialLocks.Ballet + Mir.LockBase.KeySuffix + N(p))],
+        [DialLocks.SnuffboxLock] = [Mir.M1DSnuffboxLock.RouteKey(DialLocks.SnuffboxLock, 0), Mir.M1DSnuffboxLock.RouteKey(DialLocks.SnuffboxLock, 1)],
+    };
+
     /// <summary>Opens and solves the dial close-up built for <paramref name="operation"/>, then waits for its clue; false for any other operation.</summary>
     private bool SolveDialLock(string panel, string operation)
     {
@@ -43,6 +54,8 @@ public abstract partial class MirelundRoute
                 break;
         }
         WaitSolved(operation);
+        var missing = StoredKeys[operation].Where(k => !Store("Mirelund_Mission1").ContainsKey(k)).ToArray();
+        if (missing.Length > 0) throw new InvalidOperationException(operation + " left no stored " + string.Join(", ", missing));
         Play.WaitUntil(() => !Shows(Pop(operation)), "the close-up closed", 5);
         Play.WaitUntil(() => !Flying, "the clue has flown into the book", 8);
         Play.Wait(0.4);
@@ -133,6 +146,7 @@ public abstract partial class MirelundRoute
                 Play.Wait(0.15);
             }
         WaitSolved(name);
+        if (!Store("Mirelund_Mission1").ContainsKey(name + Mir.LockBase.MyKeySuffix)) throw new InvalidOperationException("The password box stored no start");
         Play.WaitUntil(() => !Shows(Pop(name)), "the password box closed", 5);
         Play.WaitUntil(() => Mir.GameDataManager.HaveBagItem(DialLocks.Battery), "the battery in the bag", 5);
     }
