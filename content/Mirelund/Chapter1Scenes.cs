@@ -81,7 +81,7 @@ public static class MirelundChapter1Scenes
         foreach (var panel in S.RoadPanels)
         {
             var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
-                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name)).ToList();
+                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name && !RoadSets.Any(set => set.Operations.Contains(s.Operation)))).ToList();
             for (int i = 0; i < spots.Count; i++)
                 made[panel.Name].Add(spots[i].Operation == K.ClockLock ? ClockSpot(textures, buttons, made[panel.Name], SpotPlaces[i], mission) : StandIn(buttons, spots[i], SpotPlaces[i]));
             taken[panel.Name] = spots.Count;
@@ -134,7 +134,7 @@ public static class MirelundChapter1Scenes
     /// item it needs chosen) saves the operation, which finds its clue, and gives its item; done, it
     /// takes no more taps.
     /// </summary>
-    private static Node StandIn(PicturedButtons buttons, S.Spot spot, Vector2 at)
+    internal static Node StandIn(PicturedButtons buttons, S.Spot spot, Vector2 at)
     {
         const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
         var node = Node.Spot(spot.Operation, at.x, at.y, width, height).Sprite(buttons.For(spot.Operation, (int)width, (int)height)).With<OperationItem>(out var operation)

@@ -10,8 +10,8 @@ namespace GameContent;
 /// The dial close-ups on chapter 1's road, each opened by a spot under its operation name where its
 /// stand-in stood: the duty room's spring cabinet, the hut's bedside table (with the electric box
 /// whose lamps it takes) and phone, the beach's painting locker and password box, the doll shop's
-/// ballet figure and snuffbox; beside them the hut's note, the beach's postcard and the stand-ins
-/// for the cabinet's hook and the child's toy.
+/// ballet figure and snuffbox; beside them the hut's note, the beach's postcard, the wall where the
+/// cabinet's hook is hung and a stand-in for the child's toy.
 /// </summary>
 public static partial class DialLocks
 {
@@ -24,7 +24,7 @@ public static partial class DialLocks
     /// <summary>The password box's gift, for the falling-block machine.</summary>
     public const string Battery = "MRL_1YC_Battery";
 
-    /// <summary>The hook's use the cabinet waits for, and the toy that wakes the child's balls.</summary>
+    /// <summary>The hook's use the cabinet waits for: the roster's hook hung on the wall.</summary>
     public const string HookUsed = "UseMRL_1DR_CabinetHook";
 
     public const string PhoneNoteSpot = "Spot_PhoneNote", PostcardSpot = "Spot_Postcard";
@@ -38,7 +38,7 @@ public static partial class DialLocks
     public static readonly IReadOnlyDictionary<string, string> RoadNames = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [Password] = "A box with number wheels",
-        [HookUsed] = "A hook on the wall",
+        [HookUsed] = "A nail by the cabinet",
         [ToyUsed] = "A child's toy",
     };
 
@@ -73,7 +73,7 @@ public static partial class DialLocks
                 .Sprite(buttons.For(name, (int)MirelundCloseUps.SpotWidth, (int)MirelundCloseUps.SpotHeight), raycastTarget: false)
                 .Add(buttons.Label(name, words, 18, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)));
         }
-        (string, Node) StandIn(string panel, string operation, out OperationItem item)
+        (string, Node) StandIn(string panel, string operation, out OperationItem item, string needs = "")
         {
             var at = place(panel);
             const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
@@ -81,9 +81,10 @@ public static partial class DialLocks
                 .Add(buttons.Label(operation, RoadNames[operation], 18, width, height));
             item.m_OperationName = operation;
             item.m_RayCastFalseImages = [node.Get<Image>()];
+            if (needs.Length > 0) item.m_SelectItem = new OperSelectItem { m_ItemName = needs, m_NoSelectItemTextID = MirelundChapter1Scenes.NeedsText };
             return (panel, node);
         }
-        var hook = StandIn(S.DutyRoom, HookUsed, out _);
+        var hook = StandIn(S.DutyRoom, HookUsed, out _, SlotLocks.CabinetHook);
         var toy = StandIn(S.DollShop, ToyUsed, out var toyItem);
         return
         [

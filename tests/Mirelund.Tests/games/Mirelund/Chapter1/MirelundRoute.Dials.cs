@@ -41,7 +41,7 @@ public abstract partial class MirelundRoute
         switch (operation)
         {
             case DialLocks.Cabinet:
-                TakeSpot(panel, DialLocks.HookUsed);
+                UseItem(panel, SlotLocks.CabinetHook, DialLocks.HookUsed);
                 RoadCabinet(panel);
                 break;
             case DialLocks.Table: RoadTable(panel); break;
