@@ -13,7 +13,9 @@ public static class MirelundDialEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Phone = Prefix + nameof(M1BHPhoneLock), Password = Prefix + nameof(M1BBoxPasswordLock),
-        Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock);
+        Box = Prefix + nameof(M1BHElectricBoxLock), Cabinet = Prefix + nameof(M1DRCabinetLock),
+        Locker = Prefix + nameof(M1BLockerRotateLock), Ballet = Prefix + nameof(M1DBalletBabyLock),
+        Snuffbox = Prefix + nameof(M1DSnuffboxLock);
 
     /// <summary>The box's own flag, the prefix of its stored angles and groups; the entry itself is the bedside table's.</summary>
     public const string BoxFlag = LockGallery.FlagPrefix + nameof(M1BHElectricBoxLock);
@@ -25,6 +27,9 @@ public static class MirelundDialEntries
         [Password] = LockGallery.FlagPrefix + nameof(M1BBoxPasswordLock),
         [Box] = LockGallery.FlagPrefix + nameof(M1BHBedsideTableLock),
         [Cabinet] = LockGallery.FlagPrefix + nameof(M1DRCabinetLock),
+        [Locker] = LockGallery.FlagPrefix + nameof(M1BLockerRotateLock),
+        [Ballet] = LockGallery.FlagPrefix + nameof(M1DBalletBabyLock),
+        [Snuffbox] = LockGallery.FlagPrefix + nameof(M1DSnuffboxLock),
     };
 
     /// <summary>The entries' titles.</summary>
@@ -34,6 +39,9 @@ public static class MirelundDialEntries
         [Flags[Password]] = "Password box",
         [Flags[Box]] = "Electric box",
         [Flags[Cabinet]] = "Spring cabinet",
+        [Flags[Locker]] = "Painting locker",
+        [Flags[Ballet]] = "Ballet figure",
+        [Flags[Snuffbox]] = "Snuffbox",
     };
 
     /// <summary>Every entry's skip price.</summary>
@@ -45,150 +53,75 @@ public static class MirelundDialEntries
         PasswordEntry(package);
         BoxEntry(package);
         CabinetEntry(package);
+        LockerEntry(package);
+        BalletEntry(package);
+        SnuffboxEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
         new(package, name, Texts[Flags[name]], Flags[name]);
 
-    public const float DialRadius = 78;
-
-    private const float PhoneX = -170, PhoneY = -30;
+    // The entry's close-up and triggers as the layouts take them.
+    private static DialLocks.Parts Parts<TLock>(MirelundLockEntry<TLock> entry) where TLock : LockBase, new() =>
+        new(entry.Kit, entry.Pop, (name, label, x, y, w, h) => entry.Trigger(name, label, x, y, w, h), (parent, trigger) => entry.TriggerUnder(parent, trigger));
 
     private static void PhoneEntry(PackageSource package)
     {
         var entry = Entry<M1BHPhoneLock>(package, Phone);
-        var kit = LockGalleryKit.Of(package);
-        var dial = Node.Spot("Dial", PhoneX, PhoneY, 2 * DialRadius - 16, 2 * DialRadius - 16)
-            .Sprite(kit.Sprite("Gallery_PhoneDial", () => Art.Spot("Phone dial", 160, 160)), raycastTarget: false);
-        entry.Pop.Add(dial);
-        // The holes sit round the dial's rim clockwise from the upper right, hole 0 first.
-        for (int i = 0; i < PhoneDial.Holes; i++)
-        {
-            double a = (45 - 30 * i) * Math.PI / 180;
-            entry.Trigger("Hole" + DialLocks.HoleLabel(i), DialLocks.HoleLabel(i), PhoneX + DialRadius * (float)Math.Cos(a), PhoneY + DialRadius * (float)Math.Sin(a), 30, 30);
-        }
-        var number = Node.Spot("Number", 130, 20, 220, 50).Label("", 32);
-        entry.Pop.Add(number);
-        DialLocks.Phone(entry.Logic, dial.Transform, number.Get<Text>());
+        DialLayouts.Phone(Parts(entry), entry.Logic);
         entry.Clue(DialLocks.PhoneNote);
         entry.Build();
     }
 
-    public const float WheelRadius = 34;
-
-    private const float WheelY = -15;
-
     private static void PasswordEntry(PackageSource package)
     {
         var entry = Entry<M1BBoxPasswordLock>(package, Password);
-        var kit = LockGalleryKit.Of(package);
-        var wheelPicture = kit.Sprite("Gallery_NumberWheel", () => Art.Plain(new Color(0.85f, 0.78f, 0.62f), 96, 96, PlaceholderShape.Ellipse));
-        var mark = kit.Sprite("Gallery_WheelMark", () => Art.Plain(new Color(0.9f, 0.2f, 0.2f), 8, 8));
-        var wheels = new Transform[DialLocks.PasswordAnswer.Length];
-        for (int w = 0; w < wheels.Length; w++)
-        {
-            float x = (w - 1.5f) * 110;
-            var wheel = Node.Spot("Wheel" + DialLocks.HoleLabel(w), x, WheelY, 2 * WheelRadius + 22, 2 * WheelRadius + 22).Sprite(wheelPicture, raycastTarget: false);
-            // Digit d stands 36° × d anticlockwise from the top: the value turned clockwise comes to the top.
-            for (int d = 0; d < DialLocks.WheelValues; d++)
-            {
-                double a = (90 + 360.0 / DialLocks.WheelValues * d) * Math.PI / 180;
-                var digit = Node.Spot("Digit" + PhoneDial.Shown([d]), WheelRadius * (float)Math.Cos(a), WheelRadius * (float)Math.Sin(a), 22, 22).Label(PhoneDial.Shown([d]), 18);
-                digit.Get<Text>().Color = new Color(0.15f, 0.12f, 0.1f);
-                wheel.Add(digit);
-            }
-            entry.Pop.Add(wheel);
-            wheels[w] = wheel.Transform;
-            entry.Trigger("Turn" + DialLocks.HoleLabel(w), "\u21bb", x, WheelY - WheelRadius - 11 - 22, 70, 30);
-            entry.Pop.Add(Node.Spot("Mark" + DialLocks.HoleLabel(w), x, WheelY + WheelRadius + 11 + 5, 8, 8).Sprite(mark, raycastTarget: false));
-        }
-        DialLocks.PasswordBox(entry.Logic, wheels);
+        DialLayouts.Password(Parts(entry), entry.Logic);
         entry.Clue(DialLocks.PostcardNote);
         entry.Build();
-    }
-
-    public static readonly Color[] LampColours = [new(0.85f, 0.2f, 0.2f), new(0.2f, 0.7f, 0.3f), new(0.25f, 0.4f, 0.9f)];
-
-    private static readonly string[] LampColourNames = ["Red", "Green", "Blue"];
-
-    public const float DialSize = 2 * M1BHElectricBoxLock.DialSplit;
-
-    private static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    // A lamp and its overlay (hidden until lit) on a parent.
-    private static (Image Lamp, Image Over) Lamp(Node parent, string name, float x, float y, float size, Sprite lamp, Sprite over)
-    {
-        var node = Node.Spot(name, x, y, size, size).Sprite(lamp, raycastTarget: false);
-        var glow = Node.Spot("Lit", 0, 0, size, size).Sprite(over, raycastTarget: false);
-        glow.Get<Image>().Color = Color.White.WithAlpha(0f);
-        parent.Add(node.Add(glow));
-        return (node.Get<Image>(), glow.Get<Image>());
     }
 
     private static void BoxEntry(PackageSource package)
     {
         var entry = Entry<M1BHBedsideTableLock>(package, Box);
-        var kit = LockGalleryKit.Of(package);
-        var dim = LampColourNames.Select((c, i) => kit.Sprite("Gallery_Lamp" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.Black, 0.4f).WithAlpha(1f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
-        var bright = LampColourNames.Select((c, i) => kit.Sprite("Gallery_LampBright" + c, () => Art.Plain(Color.Lerp(LampColours[i], Color.White, 0.45f), 32, 32, PlaceholderShape.Ellipse))).ToArray();
-        // The box: its dial in a frame whose local origin is its lower left, and its twelve lamps in three rows.
-        var boxNode = Node.Spot("Box", -120, -35, 290, 150).Sprite(kit.Sprite("Gallery_ElectricBox", () => Art.Plain(new Color(0.55f, 0.58f, 0.6f), 290, 150, PlaceholderShape.RoundedRectangle)), raycastTarget: false).With(out M1BHElectricBoxLock box);
-        box.m_OpreationName = BoxFlag;
-        var frame = Node.Spot("DialFrame", -80, 0, DialSize, DialSize);
-        var dial = Node.Spot("Dial", 0, 0, DialSize, DialSize).Sprite(kit.Sprite("Gallery_BoxDial", () => Art.Plain(new Color(0.25f, 0.27f, 0.3f), 110, 110, PlaceholderShape.Ellipse)))
-            .With(out M1BHElectricBoxItem item);
-        dial.Add(Node.Spot("Pointer", 0, DialSize / 2 - 12, 8, 24).Sprite(kit.Sprite("Gallery_DialPointer", () => Art.Plain(new Color(0.9f, 0.15f, 0.15f), 8, 24)), raycastTarget: false));
-        boxNode.Add(frame.Add(dial));
-        var lamps = new (Image Lamp, Image Over)[DialLocks.Lamps];
-        var colours = box.m_LightKey;
-        for (int i = 0; i < lamps.Length; i++)
-            lamps[i] = Lamp(boxNode, "Lamp" + Number(i + 1), 40 + 32 * (i % 4), 40 - 40 * (i / 4), 26, dim[colours[i]], bright[colours[i]]);
-        entry.Pop.Add(boxNode);
-        frame.Transform.Pivot = Vector2.Zero;
-        frame.Transform.AnchoredPosition = new Vector2(-80 - DialSize / 2, -DialSize / 2);
-        DialLocks.ElectricBox(box, item, [.. lamps.Select(l => l.Lamp)], [.. lamps.Select(l => l.Over)], dim, bright);
-        // The bedside table's switches, each a lamp of the box's colour.
-        var switches = new (Image Lamp, Image Over)[DialLocks.Lamps];
-        for (int i = 0; i < switches.Length; i++)
-        {
-            var trigger = entry.Trigger("Switch" + Number(i + 1), "", 80 + 48 * (i % 4), 5 - 46 * (i / 4), 42, 42);
-            switches[i] = Lamp(trigger, "Lamp", 0, 0, 28, dim[colours[i]], bright[colours[i]]);
-        }
-        DialLocks.BedsideTable(entry.Logic, box, [.. switches.Select(s => s.Lamp)], [.. switches.Select(s => s.Over)], dim, bright);
+        DialLayouts.Box(Parts(entry), entry.Logic, BoxFlag);
         entry.Clue("Light the lamps the box lights");
         entry.Build();
     }
 
-    /// <summary>The cabinet's floor, from which the springs stand up to their heads.</summary>
-    public const float CabinetFloor = -90;
-
     private static void CabinetEntry(PackageSource package)
     {
         var entry = Entry<M1DRCabinetLock>(package, Cabinet);
-        var kit = LockGalleryKit.Of(package);
-        var logic = entry.Logic;
-        var headPicture = kit.Sprite("Gallery_PlungerHead", () => Art.Plain(new Color(0.75f, 0.3f, 0.2f), 40, 16, PlaceholderShape.RoundedRectangle));
-        var springPicture = kit.Sprite("Gallery_Spring", () => Art.Plain(new Color(0.7f, 0.72f, 0.75f), 12, 120));
-        int n = DialLocks.CabinetLinks.Length;
-        float left = -logic.m_IntervalX * (n - 1) / 2f;
-        var heads = new Image[n];
-        var springs = new Image[n];
-        for (int i = 0; i < n; i++)
-        {
-            float x = left + logic.m_IntervalX * i;
-            // A column whose origin is the head's top height: the head moves down from it by steps.
-            var column = Node.Spot("Plunger" + Number(i + 1), x, CabinetFloor + logic.m_SpringHeight, 44, 0);
-            var spring = Node.Spot("Spring", 0, -logic.m_SpringHeight, 12, logic.m_SpringHeight).Sprite(springPicture, raycastTarget: false);
-            spring.Transform.Pivot = new Vector2(0.5f, 0f);
-            var head = Node.Spot("Head", 0, 0, 40, 16).Sprite(headPicture, raycastTarget: false);
-            entry.Pop.Add(column.Add(spring, head));
-            (heads[i], springs[i]) = (head.Get<Image>(), spring.Get<Image>());
-            entry.Trigger("Push" + Number(i + 1), Number(i + 1), x, CabinetFloor - 18, 60, 30);
-        }
-        var hook = Node.Spot("Hook", left + 26, CabinetFloor + 30, 30, 30).Sprite(kit.Sprite("Gallery_CabinetHook", () => Art.Spot("Hook", 30, 30)), raycastTarget: false);
-        entry.Pop.Add(hook);
-        DialLocks.SpringCabinet(logic, heads, springs, hook.Get<Image>());
+        DialLayouts.Cabinet(Parts(entry), entry.Logic);
         entry.Clue("Every plunger up");
+        entry.Build();
+    }
+
+    private static void LockerEntry(PackageSource package)
+    {
+        var entry = Entry<M1BLockerRotateLock>(package, Locker);
+        DialLayouts.Locker(Parts(entry), entry.Logic);
+        entry.LidAt(new Vector2(190, 70), new Vector2(150, 70));
+        entry.Clue("The paintings as the small rings show them");
+        entry.Build();
+    }
+
+    private static void BalletEntry(PackageSource package)
+    {
+        var entry = Entry<M1DBalletBabyLock>(package, Ballet);
+        DialLayouts.Ballet(Parts(entry), entry.Logic);
+        entry.LidAt(new Vector2(200, 60), new Vector2(110, 60));
+        entry.Clue("Bend the figure as the dancer dances");
+        entry.Build();
+    }
+
+    private static void SnuffboxEntry(PackageSource package)
+    {
+        var entry = Entry<M1DSnuffboxLock>(package, Snuffbox);
+        DialLayouts.Snuffbox(Parts(entry), entry.Logic);
+        entry.FlagButton("Btn_Toy", "Give the toy", DialLocks.ToyUsed);
+        entry.LidAt(new Vector2(190, 95), new Vector2(110, 50));
+        entry.Clue("Push each stick the way its ball bounces");
         entry.Build();
     }
 }

@@ -105,6 +105,14 @@ public sealed class MirelundLockEntry<TLock> : LockGalleryRoom where TLock : Loc
         return picture;
     }
 
+    /// <summary>A tappable part (the next trigger index) under <paramref name="parent"/>, so it moves with it (a limb on a limb).</summary>
+    public Node TriggerUnder(Node parent, Node trigger)
+    {
+        parent.Add(trigger);
+        _triggers.Add(trigger.Get<Image>());
+        return trigger;
+    }
+
     /// <summary>A further bar button after Open, before Restart.</summary>
     public void Extra(string name, string label, BoundCall call) => _extras.Add((name, label, call));
 

@@ -30,14 +30,18 @@ public static class MirelundChapter1Scenes
         new(BoardLocks.OnTheRoad, BoardLocks.Road),
         new(RiceFieldLocks.OnTheRoad, RiceFieldLocks.Road),
         new(Chapter1ClueCloseUps.OnRoad, Chapter1ClueCloseUps.Road),
+        new(DialLocks.OnRoad, DialLocks.Road),
     ];
 
     /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and every road set's puzzles.</summary>
     public static readonly HashSet<string> BuiltHere = new([K.TenThirtyLock, K.CupboardKeyLock, K.ClockLock, .. RoadSets.SelectMany(s => s.Operations)], StringComparer.Ordinal);
 
-    /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
+    /// <summary>Where a panel's spots stand, in turn: four rows left of the doors' column, clear of the title and the calendar button.</summary>
     public static readonly Vector2[] SpotPlaces =
-        [new(-400, 100), new(-180, 100), new(40, 100), new(-400, -20), new(-180, -20), new(40, -20), new(-180, -140), new(40, -140)];
+    [
+        new(-400, 100), new(-180, 100), new(40, 100), new(-400, -20), new(-180, -20), new(40, -20), new(-180, -140), new(40, -140),
+        new(-180, -250), new(40, -250), new(-400, -250),
+    ];
 
     public static void Build(ContentSet set)
     {

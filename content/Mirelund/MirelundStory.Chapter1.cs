@@ -172,6 +172,7 @@ public static partial class MirelundStory
         .. Chapter1ClueCloseUps.Items,
         .. SlotLocks.Items,
         .. BoardLocks.Items,
+        .. DialLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);

@@ -19,10 +19,14 @@ public static partial class MirelundSeed
 
     /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement and the cupboard key's answer drawn as 3 1 4 2: the window run's drags and taps are fixed.</summary>
     public static Action<string> Stage0FirstBox => folder => Write(folder, settings: Settings(1), game: TutorialSteps,
-        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), CupboardKey]));
+        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), CupboardKey, CabinetStart]),
+        bag: (1, [GameContent.SlotLocks.CabinetHook]));
 
     /// <summary>The cupboard key's answer as the door plate shows it, 3 1 4 2, as if drawn so.</summary>
     public static readonly (string Key, string Value) CupboardKey = (Mirelund.M1BHDoorLock.KeyName, Mirelund.StoredText.Of(Chapter1ItemCloseUps.CupboardAnswer));
+
+    /// <summary>The duty cabinet's start: the pushes at positions 1 and 3 from all up, which those two pushes undo (the script brings the roster's hook in the bag).</summary>
+    public static readonly (string Key, string Value) CabinetStart = ("M1DRCabinetLock" + Mirelund.LockBase.MyKeySuffix, "1,1,1,0,1,0");
 
     /// <summary>A five-card book shuffled once with only its first and last cards out of place (the ward's: so the tutorial's one guided swap puts it right).</summary>
     public static readonly (string Key, string Value)[] WardShuffle = [(Mirelund.Window_Clue.MyKeyPrefix + "1", "4,1,2,3,0")];

@@ -21,19 +21,7 @@ public sealed class CabinetGalleryTests : DialGalleryTest
     private int[] HeadSteps() =>
         [.. Enumerable.Range(0, Links).Select(i => (int)MathF.Round(Host.World.Find(Part("Plunger" + N(i + 1) + "/Head"))!.Transform.AnchoredPosition.y / Cabinet.m_IntervalY))];
 
-    // The distinct pushes that bring every plunger up from what the heads show.
-    private int[] PushesToAllUp()
-    {
-        var start = HeadSteps();
-        for (int set = 0; set < 1 << Links; set++)
-        {
-            var steps = (int[])start.Clone();
-            for (int p = 0; p < Links; p++)
-                if ((set & (1 << p)) != 0) SpringPushes.Push(steps, DialLocks.CabinetLinks[p], 2);
-            if (steps.All(s => s == 0)) return [.. Enumerable.Range(0, Links).Where(p => (set & (1 << p)) != 0)];
-        }
-        throw new InvalidOperationException("no pushes bring the plungers up");
-    }
+    private int[] PushesToAllUp() => DialReading.PushesToAllUp(HeadSteps());
 
     private void Push(int position, double wait = 1.2)
     {

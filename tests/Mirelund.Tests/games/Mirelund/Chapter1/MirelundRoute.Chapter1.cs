@@ -66,7 +66,7 @@ public abstract partial class MirelundRoute
     /// <summary>Finds a clue at the spot carrying its operation: a tap on the stand-in (a later puzzle replaces this step for its operation).</summary>
     protected virtual void FindAt(string panel, string operation)
     {
-        if (SolveSlotLock(panel, operation) || SolveOnRoad(panel, operation) || SolveBoard(panel, operation) || SolveRiceField(panel, operation)) return;
+        if (SolveSlotLock(panel, operation) || SolveOnRoad(panel, operation) || SolveBoard(panel, operation) || SolveRiceField(panel, operation) || SolveDialLock(panel, operation)) return;
         Play.WaitUntilTappable(Road(panel, operation), 5);
         Tap(Road(panel, operation));
         Play.Wait(0.3);
@@ -325,6 +325,7 @@ public abstract partial class MirelundRoute
             .Step("Beach: the beach and the hut", () =>
             {
                 FindAll(S.Beach);
+                RoadPasswordBox(S.Beach);
                 DrawFigure(S.Beach);
                 LookAtBottle();
                 FeedChicken();
