@@ -99,6 +99,7 @@ public static class LockGallery
         .Concat(MirelundSlotEntries.Texts)
         .Concat(MirelundDialEntries.Texts)
         .Concat(MirelundStationEntries.Texts)
+        .Concat(MirelundStrawHouseEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

@@ -89,6 +89,7 @@ public static class LockGalleryContent
         MirelundDialEntries.Build(package);
         MirelundStationEntries.Build(package);
         MirelundRiceFieldEntries.Build(package);
+        MirelundStrawHouseEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -68,7 +68,7 @@ public static class StationLocks
     private static string Digit(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     // Small pictures: the close-ups show them at 60 units or less.
-    private static Sprite Icon(Parts parts, string name) => parts.Kit.Sprite(name = parts.Aliases.GetValueOrDefault(name, name), () =>
+    internal static Sprite Icon(Parts parts, string name) => parts.Kit.Sprite(name = parts.Aliases.GetValueOrDefault(name, name), () =>
     {
         var art = Art.Item(name);
         (art.Width, art.Height) = (IconSize, IconSize);
@@ -77,14 +77,14 @@ public static class StationLocks
 
     private const int IconSize = 48;
 
-    private static Node Plain(Parts parts, string name, float x, float y, float width, float height, Color tint, PlaceholderShape shape = PlaceholderShape.Rectangle)
+    internal static Node Plain(Parts parts, string name, float x, float y, float width, float height, Color tint, PlaceholderShape shape = PlaceholderShape.Rectangle)
     {
         var node = Node.Spot(name, x, y, width, height).Sprite(parts.Kit.Sprite("Gallery_White" + shape, () => Art.Plain(Color.White, 64, 64, shape)), raycastTarget: false);
         node.Get<Image>().Color = tint;
         return node;
     }
 
-    private static Image Faded(Node node)
+    internal static Image Faded(Node node)
     {
         var image = node.Get<Image>();
         image.Color = image.Color.WithAlpha(0f);

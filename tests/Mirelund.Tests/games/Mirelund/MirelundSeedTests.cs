@@ -36,6 +36,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.BoxLightLock"] = MirelundSeed.GalleryLightsLevel2,
         ["gallery-Mirelund.M1SPCargoTankLock"] = MirelundSeed.GalleryFuse,
         ["gallery-Mirelund.M1SofaTableLock"] = MirelundSeed.GalleryQuiz,
+        ["gallery-Mirelund.M1LCBedsideTableLock"] = MirelundSeed.GallerySudoku,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);
