@@ -12,9 +12,9 @@ public static class MirelundStrawHouseEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Sudoku = Prefix + nameof(M1LCBedsideTableLock);
+    public const string Sudoku = Prefix + nameof(M1LCBedsideTableLock), Loom = Prefix + nameof(M1SHIoomLock), SecondLoom = Prefix + nameof(M1SHLoomLock);
 
-    private static readonly string[] Classes = [nameof(M1LCBedsideTableLock)];
+    private static readonly string[] Classes = [nameof(M1LCBedsideTableLock), nameof(M1SHIoomLock), nameof(M1SHLoomLock)];
 
     /// <summary>Every entry with its flag.</summary>
     public static readonly IReadOnlyDictionary<string, string> Flags = Classes.ToDictionary(c => Prefix + c, c => LockGallery.FlagPrefix + c, StringComparer.Ordinal);
@@ -23,6 +23,8 @@ public static class MirelundStrawHouseEntries
     public static readonly IReadOnlyDictionary<string, string> Texts = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [LockGallery.FlagPrefix + nameof(M1LCBedsideTableLock)] = "Bedside grid",
+        [LockGallery.FlagPrefix + nameof(M1SHIoomLock)] = "Weaving loom",
+        [LockGallery.FlagPrefix + nameof(M1SHLoomLock)] = "Second loom",
     };
 
     /// <summary>Every entry's skip price, in the range kept for these entries.</summary>
@@ -31,6 +33,8 @@ public static class MirelundStrawHouseEntries
     public static void Build(PackageSource package)
     {
         SudokuEntry(package);
+        LoomEntry(package);
+        SecondLoomEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -52,6 +56,27 @@ public static class MirelundStrawHouseEntries
         var entry = Entry<M1LCBedsideTableLock>(package, Sudoku);
         Aside(entry, StrawHouseLocks.SudokuClue);
         StrawHouseLocks.Sudoku(PartsOf(package, entry), entry.Logic);
+        entry.Build();
+    }
+
+    private static void LoomEntry(PackageSource package)
+    {
+        var entry = Entry<M1SHIoomLock>(package, Loom);
+        Aside(entry, StrawHouseLocks.LoomClue);
+        // The wool's operation, saved here by the bar's "Put the wool on"; the next opening starts the lights.
+        var wool = Node.Make("Wool").Rect(0, 0, 1, 1).With<OperationItem>(out var used);
+        used.m_OperationName = StrawHouseLocks.WoolUsed;
+        entry.Pop.Add(wool);
+        StrawHouseLocks.Loom(PartsOf(package, entry), entry.Logic, used);
+        entry.FlagButton("Btn_Wool", "Put the wool on", StrawHouseLocks.WoolUsed);
+        entry.Build();
+    }
+
+    private static void SecondLoomEntry(PackageSource package)
+    {
+        var entry = Entry<M1SHLoomLock>(package, SecondLoom);
+        Aside(entry, StrawHouseLocks.SecondLoomClue);
+        StrawHouseLocks.SecondLoom(PartsOf(package, entry), entry.Logic);
         entry.Build();
     }
 }

@@ -78,6 +78,104 @@ public static class StrawHouseLocks
         table.m_TextColor = [.. DigitColours];
     }
 
+    // ---- the looms ----
+
+    public const string Wool = "MRL_1RF_ColorWoolen", WoolUsed = "UseMRL_1RF_ColorWoolen", Thread = "MRL_1SH_Thread";
+    public const string LoomClue = "Tap the threads in the order their lights flash", SecondLoomClue = "Start, then tap the cloths in the order they flash";
+    public const int Threads = 7, ClothPieces = 5;
+
+    /// <summary>The wool's colours, one per thread; the second loom's cloths take the first five.</summary>
+    public static readonly Color[] WoolColours =
+    [
+        new(0.85f, 0.25f, 0.25f), new(0.95f, 0.6f, 0.2f), new(0.95f, 0.85f, 0.3f), new(0.35f, 0.7f, 0.35f),
+        new(0.3f, 0.55f, 0.9f), new(0.5f, 0.35f, 0.75f), new(0.9f, 0.5f, 0.7f),
+    ];
+
+    /// <summary>A thread's place on the warp.</summary>
+    public static Vector2 ThreadAt(int i) => new(15 + i * 34, 45);
+
+    /// <summary>The loom's weaving parts stand in a frame this much smaller than the close-up, its origin on the weaving line.</summary>
+    public const float LoomScale = 0.45f;
+
+    public static readonly Vector2 LoomAt = new(88, -12);
+
+    /// <summary>The shuttles' start on the weaving line, in the loom frame.</summary>
+    public static readonly Vector2 HeadStart = new(-180, 0), CombStart = new(90, 30);
+
+    internal static void Loom(P parts, M1SHIoomLock loom, OperationBase wool)
+    {
+        var lights = new Image[Threads];
+        var lines = new Transform[Threads];
+        for (int i = 0; i < Threads; i++)
+        {
+            var at = ThreadAt(i);
+            var thread = parts.Trigger("Thread" + Digit(i), at.x, at.y, 24, 80);
+            thread.Get<Image>().Color = WoolColours[i];
+            lines[i] = thread.Transform;
+            var light = StationLocks.Plain(parts, "Light" + Digit(i), at.x, 100, 20, 20, new Color(1f, 0.95f, 0.6f), PlaceholderShape.Ellipse);
+            lights[i] = StationLocks.Faded(light);
+            parts.Pop.Add(light);
+        }
+        var housing = StationLocks.Plain(parts, "TrafficLight", 10, 110, 24, 40, new Color(0.18f, 0.18f, 0.2f), PlaceholderShape.RoundedRectangle);
+        var red = StationLocks.Plain(parts, "Red", 0, 0, 16, 16, new Color(0.95f, 0.2f, 0.15f), PlaceholderShape.Ellipse);
+        parts.Pop.Add(housing.Add(red));
+
+        var frame = Node.Spot("Loom", LoomAt.x, LoomAt.y, 0, 0);
+        frame.Transform.LocalScale = new Vector3(LoomScale, LoomScale, 1f);
+        var window = Node.Spot("Woven", 90, -166, 540, 332).With<RectMask>();
+        var cloth = Node.Make("Cloth");
+        (cloth.Transform.AnchorMin, cloth.Transform.AnchorMax, cloth.Transform.Pivot) = (new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        cloth.Transform.SizeDelta = new Vector2(540, 0);
+        var band = Band(parts, 0, 0);
+        band.Transform.SizeDelta = new Vector2(540, 0);
+        cloth.Add(band);
+        for (int k = 1; k < loom.m_LightNumber.Length; k++) cloth.Add(Band(parts, k, M1SHIoomLock.Band * k));
+        window.Add(cloth);
+        var comb = StationLocks.Plain(parts, "Comb", CombStart.x, CombStart.y, 560, 16, new Color(0.55f, 0.4f, 0.25f));
+        frame.Add(window, comb);
+        var shuttles = new (Image Line, Image Head)[2];
+        for (int s = 0; s < 2; s++)
+        {
+            var line = StationLocks.Plain(parts, (s == 0 ? "Left" : "Right") + "Weft", 90, 0, 540, 10, s == 0 ? WoolColours[0] : WoolColours[4]);
+            var image = StationLocks.Faded(line);
+            (image.Type, image.FillMethod, image.FillOrigin, image.FillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0, 0f);
+            var head = StationLocks.Plain(parts, (s == 0 ? "Left" : "Right") + "Shuttle", HeadStart.x, HeadStart.y, 70, 36, new Color(0.7f, 0.5f, 0.3f), PlaceholderShape.Ellipse);
+            shuttles[s] = (image, StationLocks.Faded(head));
+            frame.Add(line, head);
+        }
+        parts.Pop.Add(frame);
+        (loom.m_LineRect, loom.m_JumpLine, loom.m_TrafficParnt, loom.m_CombImage) = (lines, lights, red.Object, comb.Get<Image>());
+        (loom.m_LeftFlyJumpLine, loom.m_LeftFlyJumpHead, loom.m_RightFlyJumpLine, loom.m_RightFlyJumpHead) = (shuttles[0].Line, shuttles[0].Head, shuttles[1].Line, shuttles[1].Head);
+        (loom.m_ClothMask, loom.m_ClothTrans, loom.m_UseColorWoolen) = (band.Transform, cloth.Transform, wool);
+    }
+
+    // Band k of the cloth, its top edge `top` above the cloth's top line (hidden above the weaving line until the cloth is lowered).
+    private static Node Band(P parts, int k, float top)
+    {
+        var band = StationLocks.Plain(parts, "Band" + Digit(k), 0, top, 540, M1SHIoomLock.Band, WoolColours[(2 * k + 1) % WoolColours.Length]);
+        band.Transform.Pivot = new Vector2(0.5f, 1f);
+        return band;
+    }
+
+    /// <summary>A cloth piece's place on the second loom.</summary>
+    public static Vector2 ClothAt(int i) => new(30 + i * 50, 30);
+
+    internal static void SecondLoom(P parts, M1SHLoomLock loom)
+    {
+        var flashes = new Image[ClothPieces];
+        for (int i = 0; i < ClothPieces; i++)
+        {
+            var at = ClothAt(i);
+            var piece = parts.Trigger("Cloth" + Digit(i), at.x, at.y, 44, 60);
+            piece.Get<Image>().Color = WoolColours[i];
+            var flash = StationLocks.Plain(parts, "Flash" + Digit(i), at.x, at.y, 52, 68, new Color(1f, 1f, 0.85f), PlaceholderShape.Frame);
+            flashes[i] = StationLocks.Faded(flash);
+            parts.Pop.Add(flash);
+        }
+        parts.Pop.Add(parts.Kit.Button("Btn_Start", "Start", 130, -60, 120, 46, Calls.To(loom, nameof(M1SHLoomLock.OnClickLoom))));
+        loom.m_Cloth = flashes;
+    }
+
     /// <summary>The texts of these close-ups, by id in the Mirelund language table.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {

@@ -53,10 +53,95 @@ public sealed class StrawHouseGalleryTests : MirelundGalleryTest
 
     private static IEnumerable<int> Open => Enumerable.Range(1, SudokuGrid.Cells - 2);
 
+    // ---- the looms ----
+
+    private M1SHIoomLock Loom => The<M1SHIoomLock>();
+
+    private M1SHLoomLock SecondLoom => The<M1SHLoomLock>();
+
+    /// <summary>The lights (or cloth flashes) in the order they light up, read until the parts take taps again.</summary>
+    private int[] Watch(string part, int count, Func<bool> over)
+    {
+        var order = new List<int>();
+        var lit = new bool[count];
+        for (int frame = 0; frame < 800 && !(over() && order.Count > 0); frame++)
+        {
+            Host.StepSeconds(0.05);
+            for (int i = 0; i < count; i++)
+            {
+                bool on = Alpha(part + i) > 0.9f;
+                if (on && !lit[i]) order.Add(i);
+                lit[i] = on;
+            }
+        }
+        return [.. order];
+    }
+
+    // From the show's start (after a wrong answer's flash) to the threads taking taps.
+    private int[] LoomLights()
+    {
+        Host.RunUntil(() => Loom.Showing, 200);
+        return Watch("Light", StrawHouseLocks.Threads, () => !Loom.Showing);
+    }
+
+    private void TapThreads(IEnumerable<int> threads)
+    {
+        foreach (int thread in threads)
+        {
+            Tap(Part("Thread" + thread));
+            Host.StepSeconds(0.4);
+        }
+    }
+
+    private void WoolOn()
+    {
+        TapBar("Btn_Wool");
+        Tap(Part("Btn_Close"));
+        Host.StepSeconds(1);
+        TapBar("Btn_Open");
+        Host.StepSeconds(0.5);
+    }
+
+    private float ClothY => Host.World.Find(Part("Loom/Woven/Cloth"))!.Transform.AnchoredPosition.y;
+
+    private float BandHeight => Host.World.Find(Part("Loom/Woven/Cloth/Band0"))!.Transform.SizeDelta.y;
+
+    private int[] Cloths() => Watch("Flash", StrawHouseLocks.ClothPieces, () => !SecondLoom.m_IsMove);
+
+    private void TapCloths(IEnumerable<int> cloths)
+    {
+        foreach (int cloth in cloths)
+        {
+            Tap(Part("Cloth" + cloth));
+            Host.StepSeconds(1.1);
+        }
+    }
+
+    private void StartSecondLoom()
+    {
+        Tap(Part("Btn_Start"));
+        Host.Step(2);
+    }
+
     private void Solve(string entry)
     {
         switch (entry)
         {
+            case E.Loom:
+                WoolOn();
+                for (int round = 0; round < 4; round++)
+                {
+                    TapThreads(LoomLights());
+                    Host.StepSeconds(4.7);
+                }
+                break;
+            case E.SecondLoom:
+                for (int round = 0; round < 3; round++)
+                {
+                    if (round == 0) StartSecondLoom();
+                    TapCloths(Cloths());
+                }
+                break;
             default:
                 FillFromSolution(Open);
                 break;
@@ -75,6 +160,131 @@ public sealed class StrawHouseGalleryTests : MirelundGalleryTest
     [MemberData(nameof(Entries))]
     public void An_entry_solved_by_taps_saves_its_flag_and_shows_solved_after_a_restart(string entry) =>
         SolvedAndKept(entry, E.Flags[entry], SeedOf(entry), () => Solve(entry));
+
+    [Fact]
+    public void The_loom_weaves_a_band_per_right_answer_and_replays_a_wrong_round_with_a_new_order()
+    {
+        int[] first = [], third = [], again = [], last = [];
+        BootEntry(E.Loom)
+            .Step("a thread tapped before the wool", () =>
+            {
+                Play.Ui.TapAt(Play.Ui.CenterOf(Part("Thread0")));
+                Host.StepSeconds(0.4);
+            })
+            .Check("nothing lit, nothing taken", () => (Alpha("Light0"), Loom.m_MyKeyIndex), (0f, 0))
+            .Step("the wool on, the close-up reopened, round 1 watched", () =>
+            {
+                WoolOn();
+                first = LoomLights();
+            })
+            .Check("four distinct lights", () => first.Distinct().Count(), 4)
+            .Step("repeated, woven", () =>
+            {
+                TapThreads(first);
+                Host.StepSeconds(4.7);
+            })
+            .Check("the first band shows under its mask", () => (BandHeight, ClothY), (M1SHIoomLock.Band, 0f))
+            .Step("round 2 watched and repeated", () =>
+            {
+                TapThreads(LoomLights());
+                Host.StepSeconds(4.7);
+            })
+            .Check("the cloth one band down", () => ClothY, -M1SHIoomLock.Band)
+            .Step("round 3 watched, answered with its first two swapped", () =>
+            {
+                third = LoomLights();
+                TapThreads([third[1], third[0], .. third[2..]]);
+            })
+            .Check("the traffic light blinks: on", () => Shows(Part("TrafficLight/Red")), true)
+            .Wait("0.3 s on", 0.3)
+            .Check("off", () => Shows(Part("TrafficLight/Red")), false)
+            .Step("the replay watched", () => again = LoomLights())
+            .Check("six lights again, the two bands kept", () => (again.Length, again.Distinct().Count(), ClothY, Loom.m_LightIndex), (6, 6, -M1SHIoomLock.Band, 2))
+            .Step("repeated; round 4 watched", () =>
+            {
+                TapThreads(again);
+                Host.StepSeconds(4.7);
+                last = LoomLights();
+            })
+            .Check("every thread once", () => last.Order(), Enumerable.Range(0, 7))
+            .Step("repeated", () => TapThreads(last))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("the finished cloth", () => (BandHeight, ClothY), (M1SHIoomLock.Band, -3 * M1SHIoomLock.Band))
+            .Check("the order was drawn anew", () => third.SequenceEqual(again), false)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void Reopening_the_loom_mid_answer_shows_the_round_again_and_a_skip_shows_the_finished_cloth()
+    {
+        BootEntry(E.Loom)
+            .Step("the wool on, two lights of round 1 repeated, then closed and opened", () =>
+            {
+                WoolOn();
+                TapThreads(LoomLights()[..2]);
+                Tap(Part("Btn_Close"));
+                Host.StepSeconds(1);
+                TapBar("Btn_Open");
+                Host.StepSeconds(0.3);
+            })
+            .Check("a new show, an empty answer, the threads waiting", () => (Loom.Showing, Loom.m_MyKeyIndex, Loom.m_MyKey.Sum(), Component<Image>(Part("Thread0")).RaycastTarget), (true, 0, 0, false))
+            .Step("5 gold and the HUD's skip", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+                Host.StepSeconds(0.5);
+            })
+            .Check("the show stopped, the finished cloth", () => (Loom.Showing, BandHeight, ClothY), (false, M1SHIoomLock.Band, -3 * M1SHIoomLock.Band))
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Step("read it", EndChat)
+            .Until("the completion", () => Saved(E.Flags[E.Loom]) == "1", 300)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    [Fact]
+    public void The_second_loom_judges_each_tap_replays_a_wrong_round_and_keeps_its_round_across_a_restart()
+    {
+        string flag = E.Flags[E.SecondLoom];
+        int[] shown = [], replay = [];
+        BootEntry(E.SecondLoom)
+            .Step("Start: the sequence watched", () =>
+            {
+                StartSecondLoom();
+                shown = Cloths();
+            })
+            .Check("five flashes", () => (shown.Length, shown.SequenceEqual(SecondLoom.m_Key)), (5, true))
+            .Step("the first right, the second wrong", () =>
+            {
+                TapCloths([shown[0]]);
+                Assert.Equal([shown[0]], SecondLoom.m_LightList);
+                TapCloths([(shown[1] + 1) % StrawHouseLocks.ClothPieces]);
+            })
+            .Check("the taps emptied", () => SecondLoom.m_LightList.Count, 0)
+            .Step("the same sequence shown again", () => replay = Cloths())
+            .Check("unchanged", () => replay, () => shown)
+            .Step("a tap during the show", () =>
+            {
+                Tap(Part("Btn_Start"));
+                Host.StepSeconds(0.2);
+                Tap(Part("Cloth0"));
+                Host.Step(2);
+            })
+            .Check("ignored", () => SecondLoom.m_LightList.Count, 0)
+            .Step("the show watched out, then repeated", () =>
+            {
+                TapCloths(Cloths());
+            })
+            .Check("round 2 saved", () => Saved(flag + M1SHLoomLock.RoundSuffix), "1")
+            .Check("no error line", Errors, "")
+            .Run();
+        RestartHost();
+        BootEntry(E.SecondLoom)
+            .Check("round 2 again, six flashes drawn", () => (SecondLoom.m_LoonIndex, SecondLoom.m_Key.Length), (1, 6))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 
     [Fact]
     public void A_cell_tapped_seven_times_runs_one_to_six_and_empties_and_equal_digits_in_a_block_flash_both()

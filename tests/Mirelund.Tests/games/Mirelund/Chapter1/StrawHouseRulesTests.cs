@@ -1,10 +1,69 @@
+using Engine;
 using global::Mirelund;
 
 namespace Game.Tests.Games.Mirelund;
 
-/// <summary>The bedside grid's rules without a scene: its solutions against their marks, the conflicts and what solves.</summary>
+/// <summary>The looms' rounds and the bedside grid's rules without a scene.</summary>
 public sealed class StrawHouseRulesTests
 {
+    [Fact]
+    public void Seven_threads_give_four_distinct_lights_first_and_all_seven_last()
+    {
+        for (int seed = 0; seed < 20; seed++)
+        {
+            var rounds = new LightRounds([4, 5, 6, 7], 7, distinct: true);
+            var random = new RandomSource(seed);
+            var first = rounds.Draw(random);
+            Assert.Equal(4, first.Distinct().Count());
+            rounds.Round = 3;
+            Assert.Equal(Enumerable.Range(0, 7), rounds.Draw(random).Order());
+        }
+    }
+
+    [Fact]
+    public void The_second_looms_draws_stay_on_its_cloths_and_may_repeat()
+    {
+        var draws = Enumerable.Range(0, 30).Select(seed => new LightRounds([5, 6, 7], 5, distinct: false).Draw(new RandomSource(seed))).ToList();
+        Assert.All(draws, d => Assert.Equal(5, d.Length));
+        Assert.All(draws.SelectMany(d => d), c => Assert.InRange(c, 0, 4));
+        Assert.Contains(draws, d => d.Distinct().Count() < d.Length);
+    }
+
+    private static LightRounds Drawn(bool distinct, int[] answer)
+    {
+        var rounds = new LightRounds([answer.Length, 2], 5, distinct);
+        // Draw until the answer comes up: the rounds keep whatever they drew.
+        for (int seed = 0; !rounds.Draw(new RandomSource(seed)).SequenceEqual(answer); seed++) Assert.True(seed < 100000);
+        return rounds;
+    }
+
+    public static TheoryData<string, int[], LightRounds.Step[]> Collected => new()
+    {
+        { "right", [3, 1, 4], [LightRounds.Step.Pending, LightRounds.Step.Pending, LightRounds.Step.RoundDone] },
+        { "one wrong", [3, 4, 1], [LightRounds.Step.Pending, LightRounds.Step.Pending, LightRounds.Step.Wrong] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Collected))]
+    public void The_first_loom_judges_the_whole_answer_once_complete(string _, int[] taps, LightRounds.Step[] steps)
+    {
+        var rounds = Drawn(true, [3, 1, 4]);
+        Assert.Equal(steps, taps.Select(rounds.Collect));
+        Assert.Empty(rounds.Taps);
+    }
+
+    [Fact]
+    public void The_second_loom_judges_each_tap_and_a_wrong_one_empties_the_taps()
+    {
+        var rounds = Drawn(false, [2, 2, 0]);
+        Assert.Equal([LightRounds.Step.Right, LightRounds.Step.Wrong], new[] { 2, 0 }.Select(rounds.Judge));
+        Assert.Empty(rounds.Taps);
+        Assert.Equal([LightRounds.Step.Right, LightRounds.Step.Right, LightRounds.Step.RoundDone], new[] { 2, 2, 0 }.Select(rounds.Judge));
+        Assert.Equal((false, true), (rounds.Advance(), rounds.Advance()));
+        Assert.Equal((2, LightRounds.Step.Ignored), (rounds.Round, rounds.Judge(0)));
+        Assert.Equal(LightRounds.Step.Ignored, new LightRounds([3], 5, false).Collect(0));
+    }
+
     public static TheoryData<int> SolutionNumbers => [0, 1, 2];
 
     [Theory]
