@@ -12,9 +12,10 @@ public static class MirelundStrawHouseEntries
 {
     public const string Prefix = MirelundLockEntries.Prefix;
 
-    public const string Sudoku = Prefix + nameof(M1LCBedsideTableLock), Loom = Prefix + nameof(M1SHIoomLock), SecondLoom = Prefix + nameof(M1SHLoomLock);
+    public const string Sudoku = Prefix + nameof(M1LCBedsideTableLock), Loom = Prefix + nameof(M1SHIoomLock), SecondLoom = Prefix + nameof(M1SHLoomLock),
+        Cabinet = Prefix + nameof(M1SHCabinetRotateLock);
 
-    private static readonly string[] Classes = [nameof(M1LCBedsideTableLock), nameof(M1SHIoomLock), nameof(M1SHLoomLock)];
+    private static readonly string[] Classes = [nameof(M1LCBedsideTableLock), nameof(M1SHIoomLock), nameof(M1SHLoomLock), nameof(M1SHCabinetRotateLock)];
 
     /// <summary>Every entry with its flag.</summary>
     public static readonly IReadOnlyDictionary<string, string> Flags = Classes.ToDictionary(c => Prefix + c, c => LockGallery.FlagPrefix + c, StringComparer.Ordinal);
@@ -25,6 +26,7 @@ public static class MirelundStrawHouseEntries
         [LockGallery.FlagPrefix + nameof(M1LCBedsideTableLock)] = "Bedside grid",
         [LockGallery.FlagPrefix + nameof(M1SHIoomLock)] = "Weaving loom",
         [LockGallery.FlagPrefix + nameof(M1SHLoomLock)] = "Second loom",
+        [LockGallery.FlagPrefix + nameof(M1SHCabinetRotateLock)] = "Gem cabinet",
     };
 
     /// <summary>Every entry's skip price, in the range kept for these entries.</summary>
@@ -35,6 +37,7 @@ public static class MirelundStrawHouseEntries
         SudokuEntry(package);
         LoomEntry(package);
         SecondLoomEntry(package);
+        CabinetEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -69,6 +72,14 @@ public static class MirelundStrawHouseEntries
         entry.Pop.Add(wool);
         StrawHouseLocks.Loom(PartsOf(package, entry), entry.Logic, used);
         entry.FlagButton("Btn_Wool", "Put the wool on", StrawHouseLocks.WoolUsed);
+        entry.Build();
+    }
+
+    private static void CabinetEntry(PackageSource package)
+    {
+        var entry = Entry<M1SHCabinetRotateLock>(package, Cabinet);
+        Aside(entry, StrawHouseLocks.CabinetClue);
+        StrawHouseLocks.Cabinet(PartsOf(package, entry), entry.Logic);
         entry.Build();
     }
 

@@ -176,6 +176,88 @@ public static class StrawHouseLocks
         loom.m_Cloth = flashes;
     }
 
+    // ---- the gem cabinet ----
+
+    public const string Toy = "MRL_1BS_Toy", CabinetClue = "Turn the circles until every place shows its colour";
+
+    /// <summary>The four circles, each a 2 × 2 block of the 3 × 3 board, their places in clockwise order.</summary>
+    public static readonly int[][] Circles = [[0, 1, 4, 3], [1, 2, 5, 4], [3, 4, 7, 6], [4, 5, 8, 7]];
+
+    /// <summary>The target colours: a pinwheel of pairs round the centre.</summary>
+    public static readonly int[] CabinetKey = [0, 0, 1, 2, 4, 1, 2, 3, 3];
+
+    /// <summary>The triggers whose turns make the start from the answer (circle 0 clockwise, circle 3 anticlockwise, circle 1 clockwise).</summary>
+    public static readonly int[] ScrambleTurns = [0, 7, 1];
+
+    /// <summary>The start: the answer turned by <see cref="ScrambleTurns"/>.</summary>
+    public static int[] CabinetStart => GemCircles.Scrambled(CabinetKey, Circles, ScrambleTurns);
+
+    /// <summary>The triggers that solve the start: the scramble undone in reverse.</summary>
+    public static int[] CabinetSolution => [.. ScrambleTurns.Reverse().Select(t => GemCircles.Undo(t, Circles.Length))];
+
+    public static readonly Color[] GemColours = [new(0.9f, 0.2f, 0.25f), new(0.25f, 0.5f, 0.95f), new(0.3f, 0.8f, 0.4f), new(0.95f, 0.8f, 0.2f), new(0.75f, 0.4f, 0.9f)];
+
+    /// <summary>A place of the board: three by three, row 0 at the top.</summary>
+    public static Vector2 GemAt(int place) => new(70 + place % 3 * 56, 70 - place / 3 * 56);
+
+    /// <summary>Each circle's two triggers stand by the board's corner that the circle holds: clockwise above, anticlockwise below.</summary>
+    public static Vector2 TurnAt(int trigger)
+    {
+        int circle = trigger % 4;
+        return new Vector2(circle % 2 == 0 ? 16 : 236, (circle < 2 ? 84 : -28) - (trigger < 4 ? 0 : 30));
+    }
+
+    internal static void Cabinet(P parts, M1SHCabinetRotateLock cabinet)
+    {
+        var sprites = GemColours.Select((c, v) => parts.Kit.Sprite("MRL_1SH_Gem" + Digit(v), () => Art.Plain(c, 48, 48, PlaceholderShape.Ellipse))).ToArray();
+        for (int t = 0; t < 2 * Circles.Length; t++)
+        {
+            var at = TurnAt(t);
+            var trigger = parts.Trigger("Turn" + Digit(t), at.x, at.y, 28, 28);
+            trigger.Get<Image>().Sprite = StationLocks.Icon(parts, "MRL_1SH_TurnArrows");
+            // The arrows turn anticlockwise: mirrored, they turn clockwise.
+            if (t < 4) trigger.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+            else trigger.Get<Image>().Color = new Color(0.65f, 0.8f, 1f);
+        }
+        var board = Node.Make("Board").Stretch();
+        // Each place's own colour: a slot under its gem.
+        for (int i = 0; i < CabinetKey.Length; i++)
+            board.Add(StationLocks.Plain(parts, "Place" + Digit(i), GemAt(i).x, GemAt(i).y, 54, 54, GemColours[CabinetKey[i]].WithAlpha(0.7f), PlaceholderShape.RoundedRectangle));
+        var circles = new Transform[Circles.Length];
+        for (int c = 0; c < circles.Length; c++)
+        {
+            var centre = Circles[c].Aggregate(Vector2.Zero, (sum, p) => sum + GemAt(p)) * (1f / Circles[c].Length);
+            var circle = StationLocks.Plain(parts, "Circle" + Digit(c), centre.x, centre.y, 104, 104, new Color(0.9f, 0.85f, 0.7f, 0.22f), PlaceholderShape.Ellipse);
+            circles[c] = circle.Transform;
+            board.Add(circle);
+        }
+        var gems = Node.Make("Gems").Stretch();
+        var start = CabinetStart;
+        var placed = new Transform[CabinetKey.Length];
+        for (int i = 0; i < placed.Length; i++)
+        {
+            var gem = Node.Spot("Gem" + Digit(i), GemAt(i).x, GemAt(i).y, 38, 38).Sprite(sprites[start[i]], raycastTarget: false);
+            placed[i] = gem.Transform;
+            gems.Add(gem);
+        }
+        board.Add(gems);
+        var rows = new Image[2][];
+        for (int r = 0; r < 2; r++)
+        {
+            rows[r] = new Image[CabinetKey.Length];
+            for (int i = 0; i < CabinetKey.Length; i++)
+            {
+                var mirror = Node.Spot("Mirror" + Digit(r) + "_" + Digit(i), 22 + i * 26, -112 - r * 28, 22, 22).Sprite(sprites[start[i]], raycastTarget: false);
+                rows[r][i] = mirror.Get<Image>();
+                board.Add(mirror);
+            }
+        }
+        parts.Pop.Add(board);
+        (cabinet.m_Circle, cabinet.m_Gem, cabinet.m_gemObject, cabinet.m_Sprite) = (circles, placed, gems.Transform, sprites);
+        (cabinet.m_MainGem, cabinet.m_Main2Gem, cabinet.m_RotateDot) = (rows[0], rows[1], [.. Circles.Select(c => (int[])c.Clone())]);
+        (cabinet.m_MyKey, cabinet.m_Key) = (start, [.. CabinetKey]);
+    }
+
     /// <summary>The texts of these close-ups, by id in the Mirelund language table.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {

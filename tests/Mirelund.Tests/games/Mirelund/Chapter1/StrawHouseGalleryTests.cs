@@ -123,10 +123,30 @@ public sealed class StrawHouseGalleryTests : MirelundGalleryTest
         Host.Step(2);
     }
 
+    // ---- the gem cabinet ----
+
+    private M1SHCabinetRotateLock Cabinet => The<M1SHCabinetRotateLock>();
+
+    private void Turn(int trigger, double seconds = 0.3)
+    {
+        Tap(Part("Turn" + trigger));
+        Host.StepSeconds(seconds);
+    }
+
+    private Sprite? Picture(string part) => Component<Image>(Part(part)).Sprite;
+
+    // A mirror row's pictures, by the colour each shows.
+    private string Row(int row) => string.Join(",", Enumerable.Range(0, 9).Select(i => Array.IndexOf(Cabinet.m_Sprite, Picture("Board/Mirror" + row + "_" + i))));
+
+    private static string Colours(IEnumerable<int> values) => string.Join(",", values);
+
     private void Solve(string entry)
     {
         switch (entry)
         {
+            case E.Cabinet:
+                foreach (int trigger in StrawHouseLocks.CabinetSolution) Turn(trigger);
+                break;
             case E.Loom:
                 WoolOn();
                 for (int round = 0; round < 4; round++)
@@ -285,6 +305,42 @@ public sealed class StrawHouseGalleryTests : MirelundGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    [Fact]
+    public void A_cabinet_turn_carries_its_gems_ignores_presses_meanwhile_and_the_reset_puts_everything_back()
+    {
+        Vector3 place0 = default, place1 = default;
+        bool underCircle = false;
+        var once = Turned(StrawHouseLocks.CabinetStart, 0);
+        BootEntry(E.Cabinet)
+            .Check("both rows show the start", () => (Row(0), Row(1)), () => (Colours(StrawHouseLocks.CabinetStart), Colours(StrawHouseLocks.CabinetStart)))
+            .Step("circle 0 turned clockwise, pressed again during the turn", () =>
+            {
+                (place0, place1) = (GemPosition(0), GemPosition(1));
+                Turn(0, 0.05);
+                underCircle = Host.World.Find(Part("Board/Circle0/Gem0")) != null;
+                Turn(0, 0.3);
+            })
+            .Check("the gems turned under their circle", () => underCircle, true)
+            .Check("one quarter turn: place 0's gem on place 1 and place 3's on place 0, the colours moved along, both rows follow", () =>
+                (Cabinet.m_Gem[1]!.GameObject.Name, Vector3.Distance(GemPosition(0), place1) < 3f && Vector3.Distance(GemPosition(3), place0) < 3f, Colours(Cabinet.m_MyKey), Row(0), Row(1)),
+                () => ("Gem0", true, Colours(once), Colours(once), Colours(once)))
+            .Check("back under the gems' parent", () => Host.World.Find(Part("Board/Gems/Gem0")) != null, true)
+            .Step("the HUD's reset", () =>
+            {
+                Tap(HudPath + "/Btn_Reset");
+                Host.Step(2);
+            })
+            .Check("the start again: colours, gems, circle, both rows", () =>
+                (Colours(Cabinet.m_MyKey), Cabinet.m_Gem[0]!.GameObject.Name, Vector3.Distance(GemPosition(0), place0) < 3f, Host.World.Find(Part("Board/Circle0"))!.Transform.LocalRotationZ, Row(0), Row(1)),
+                () => (Colours(StrawHouseLocks.CabinetStart), "Gem0", true, 0f, Colours(StrawHouseLocks.CabinetStart), Colours(StrawHouseLocks.CabinetStart)))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    private Vector3 GemPosition(int gem) => Host.World.Find(Part("Board/Gems/Gem" + gem))!.Transform.Position;
+
+    private static int[] Turned(int[] start, int trigger) => GemCircles.Scrambled(start, StrawHouseLocks.Circles, [trigger]);
 
     [Fact]
     public void A_cell_tapped_seven_times_runs_one_to_six_and_empties_and_equal_digits_in_a_block_flash_both()

@@ -64,6 +64,35 @@ public sealed class StrawHouseRulesTests
         Assert.Equal(LightRounds.Step.Ignored, new LightRounds([3], 5, false).Collect(0));
     }
 
+    public static TheoryData<int> CircleNumbers => [0, 1, 2, 3];
+
+    [Theory]
+    [MemberData(nameof(CircleNumbers))]
+    public void Four_clockwise_turns_restore_a_circle_and_a_turn_back_undoes_one(int circle)
+    {
+        var start = (int[])Numbered.Clone();
+        var values = (int[])start.Clone();
+        var dots = GameContent.StrawHouseLocks.Circles[circle];
+        GemCircles.Turn(values, dots, clockwise: true);
+        Assert.Equal(start[dots[0]], values[dots[1]]);
+        Assert.Equal(start[dots[3]], values[dots[0]]);
+        for (int k = 0; k < 3; k++) GemCircles.Turn(values, dots, clockwise: true);
+        Assert.Equal(start, values);
+        GemCircles.Turn(values, dots, clockwise: true);
+        GemCircles.Turn(values, dots, clockwise: false);
+        Assert.Equal(start, values);
+    }
+
+    private static readonly int[] Numbered = [0, 1, 2, 3, 4, 5, 6, 7, 8];
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(4, 0, false)]
+    [InlineData(7, 3, false)]
+    public void Triggers_zero_to_three_turn_clockwise_and_the_others_back(int trigger, int circle, bool clockwise) =>
+        Assert.Equal((circle, clockwise), GemCircles.Of(trigger, 4));
+
     public static TheoryData<int> SolutionNumbers => [0, 1, 2];
 
     [Theory]
