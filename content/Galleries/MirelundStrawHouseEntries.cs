@@ -13,9 +13,9 @@ public static class MirelundStrawHouseEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Sudoku = Prefix + nameof(M1LCBedsideTableLock), Loom = Prefix + nameof(M1SHIoomLock), SecondLoom = Prefix + nameof(M1SHLoomLock),
-        Cabinet = Prefix + nameof(M1SHCabinetRotateLock);
+        Cabinet = Prefix + nameof(M1SHCabinetRotateLock), FanGate = Prefix + nameof(M1SHFanPop);
 
-    private static readonly string[] Classes = [nameof(M1LCBedsideTableLock), nameof(M1SHIoomLock), nameof(M1SHLoomLock), nameof(M1SHCabinetRotateLock)];
+    private static readonly string[] Classes = [nameof(M1LCBedsideTableLock), nameof(M1SHIoomLock), nameof(M1SHLoomLock), nameof(M1SHCabinetRotateLock), nameof(M1SHFanPop)];
 
     /// <summary>Every entry with its flag.</summary>
     public static readonly IReadOnlyDictionary<string, string> Flags = Classes.ToDictionary(c => Prefix + c, c => LockGallery.FlagPrefix + c, StringComparer.Ordinal);
@@ -27,6 +27,7 @@ public static class MirelundStrawHouseEntries
         [LockGallery.FlagPrefix + nameof(M1SHIoomLock)] = "Weaving loom",
         [LockGallery.FlagPrefix + nameof(M1SHLoomLock)] = "Second loom",
         [LockGallery.FlagPrefix + nameof(M1SHCabinetRotateLock)] = "Gem cabinet",
+        [LockGallery.FlagPrefix + nameof(M1SHFanPop)] = "Fan and gate",
     };
 
     /// <summary>Every entry's skip price, in the range kept for these entries.</summary>
@@ -38,6 +39,21 @@ public static class MirelundStrawHouseEntries
         LoomEntry(package);
         SecondLoomEntry(package);
         CabinetEntry(package);
+        FanGateEntry(package);
+    }
+
+    // The sheepfold gate's dials with the fan beside them; the bar's "Look at the fan" paints its pictures.
+    private static void FanGateEntry(PackageSource package)
+    {
+        var entry = Entry<MRL_1YC_CupboardKey>(package, FanGate);
+        Aside(entry, StrawHouseLocks.GateClue);
+        var parts = PartsOf(package, entry);
+        StrawHouseLocks.GateDialsOn(parts, entry.Logic);
+        var fan = Node.Spot("Fan", 140, -85, 220, 100).With<M1SHFanPop>(out var pop);
+        StrawHouseLocks.Fan(parts, fan, pop, entry.Logic);
+        entry.Pop.Add(fan);
+        entry.Extra("Btn_Fan", "Look at the fan", Calls.To(pop, nameof(M1SHFanPop.ShowPassword)));
+        entry.Build();
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>

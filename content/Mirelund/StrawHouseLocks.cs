@@ -258,9 +258,42 @@ public static class StrawHouseLocks
         (cabinet.m_MyKey, cabinet.m_Key) = (start, [.. CabinetKey]);
     }
 
+    // ---- the fan and the sheepfold gate ----
+
+    public const string Gate = "M1RFSheepfoldPasswordLock", GateTip = "1_930", GateClue = "The fan's pictures show the gate's numbers";
+    public const int GateDials = 3, GateValues = 10;
+
+    private static Sprite DialPicture(P parts, int digit) => parts.Kit.Sprite("MRL_1RF_GateDigit" + Digit(digit), () => Art.Button(Digit(digit), 80, 100));
+
+    /// <summary>The gate's dials: three of 0 to 9, its answer drawn once (any digits) and stored under the operation + "m_Key".</summary>
+    internal static void GateDialsOn(P parts, MRL_1YC_CupboardKey gate)
+    {
+        var digits = Enumerable.Range(0, GateValues).Select(v => DialPicture(parts, v)).ToArray();
+        var dials = Enumerable.Range(0, GateDials).Select(i => parts.Trigger("Dial" + Digit(i), 60 + 80 * i, 20, 64, 80)).ToArray();
+        foreach (var dial in dials) dial.Get<Image>().Sprite = digits[0];
+        gate.m_Sprites = [.. Enumerable.Range(0, GateDials).SelectMany(_ => digits)];
+        gate.m_SpriteImage = [.. dials.Select(d => d.Get<Image>())];
+        (gate.m_MyKey, gate.m_Key, gate.m_MaxKey, gate.m_RandomKeyType) = (new int[GateDials], new int[GateDials], GateValues, 1);
+    }
+
+    /// <summary>The fan's three pictures, each painted with one digit of the gate's answer.</summary>
+    internal static void Fan(P parts, Node node, M1SHFanPop fan, LockBase gate)
+    {
+        var blades = Enumerable.Range(0, GateDials).Select(i => Node.Spot("Fan" + Digit(i), -70 + 70 * i, 0, 60, 90)
+            .Sprite(parts.Kit.Sprite("MRL_1SH_FanDigit0", () => FanPicture(0)), raycastTarget: false)).ToArray();
+        node.Add(blades);
+        fan.m_FanImage = [.. blades.Select(b => b.Get<Image>())];
+        fan.m_FanSprite = [.. Enumerable.Range(0, GateValues).Select(v => parts.Kit.Sprite("MRL_1SH_FanDigit" + Digit(v), () => FanPicture(v)))];
+        fan.m_M1RFSheepfoldPasswordLock = gate;
+    }
+
+    private static SpritePlaceholder FanPicture(int digit) =>
+        new() { Label = Digit(digit), Width = 60, Height = 90, Color = new Color(0.95f, 0.88f, 0.7f), Shape = PlaceholderShape.Ellipse };
+
     /// <summary>The texts of these close-ups, by id in the Mirelund language table.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [M1LCBedsideTableLock.GivenTip] = "That number is printed on the paper; it cannot be changed.",
+        [GateTip] = "The sheepfold gate is locked. Its numbers must be somewhere.",
     }.ToImmutableDictionary(StringComparer.Ordinal);
 }

@@ -140,10 +140,34 @@ public sealed class StrawHouseGalleryTests : MirelundGalleryTest
 
     private static string Colours(IEnumerable<int> values) => string.Join(",", values);
 
+    // ---- the fan and the gate ----
+
+    // The digits the fan's pictures show, after the bar's "Look at the fan".
+    private int[] FanDigits()
+    {
+        TapBar("Btn_Fan");
+        Host.Step(2);
+        var fan = Component<M1SHFanPop>(Part("Fan"));
+        return [.. Enumerable.Range(0, 3).Select(i => Array.IndexOf(fan.m_FanSprite, Picture("Fan/Fan" + i)))];
+    }
+
+    private void DialIn(int[] digits)
+    {
+        for (int dial = 0; dial < digits.Length; dial++)
+            for (int k = 0; k < digits[dial]; k++)
+            {
+                Tap(Part("Dial" + dial));
+                Host.Step(2);
+            }
+    }
+
     private void Solve(string entry)
     {
         switch (entry)
         {
+            case E.FanGate:
+                DialIn(FanDigits());
+                break;
             case E.Cabinet:
                 foreach (int trigger in StrawHouseLocks.CabinetSolution) Turn(trigger);
                 break;
@@ -341,6 +365,22 @@ public sealed class StrawHouseGalleryTests : MirelundGalleryTest
     private Vector3 GemPosition(int gem) => Host.World.Find(Part("Board/Gems/Gem" + gem))!.Transform.Position;
 
     private static int[] Turned(int[] start, int trigger) => GemCircles.Scrambled(start, StrawHouseLocks.Circles, [trigger]);
+
+    [Fact]
+    public void The_fan_shows_the_gates_stored_answer_and_keeps_showing_it_after_a_restart()
+    {
+        string flag = E.Flags[E.FanGate];
+        int[] shown = [];
+        BootEntry(E.FanGate)
+            .Step("look at the fan", () => shown = FanDigits())
+            .Check("the gate's stored answer, digit by digit", () => string.Join(",", shown), () => Saved(flag + "m_Key"))
+            .Run();
+        RestartHost();
+        BootEntry(E.FanGate)
+            .Check("the same digits after a restart", () => string.Join(",", FanDigits()), () => string.Join(",", shown))
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 
     [Fact]
     public void A_cell_tapped_seven_times_runs_one_to_six_and_empties_and_equal_digits_in_a_block_flash_both()
