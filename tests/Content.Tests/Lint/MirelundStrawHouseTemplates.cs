@@ -14,33 +14,24 @@ public sealed class MirelundStrawHouseTemplates : ILintRule
 {
     public string Name => "mirelund-straw-house-templates";
 
-    public void Check(LintContext context)
+    public void Check(LintContext context) => TemplateWalk.Each(context, Name, (root, Report) =>
     {
-        foreach (var package in context.Packages)
-            foreach (var entry in package.Index.Entries)
-            {
-                if (entry.Kind != AssetKind.Template || context.Load(package, entry, out _) is not SceneObject root) continue;
-                void Report(Component c, string? problem)
-                {
-                    if (problem != null) context.Problem(Name, $"{package.Name}/{entry.Name}: {c.GameObject.Transform.Path}", problem);
-                }
-                foreach (var grid in root.GetComponentsInChildren<M1LCBedsideTableLock>(true)) Report(grid, GridProblem(grid));
-                foreach (var loom in root.GetComponentsInChildren<M1SHIoomLock>(true))
-                    Report(loom, loom.m_JumpLine.Length != loom.m_LineRect.Length || loom.m_Triggers.Length != loom.m_LineRect.Length
-                        ? $"its {loom.m_LineRect.Length} threads have {loom.m_JumpLine.Length} lights and {loom.m_Triggers.Length} triggers"
-                        : loom.m_LightNumber.Any(n => n > loom.m_LineRect.Length) ? $"a round of {loom.m_LightNumber.Max()} distinct lights needs as many of its {loom.m_LineRect.Length} threads" : null);
-                foreach (var loom in root.GetComponentsInChildren<M1SHLoomLock>(true))
-                    Report(loom, loom.m_Cloth.Length == 0 || loom.m_Cloth.Length != loom.m_Triggers.Length ? $"its {loom.m_Triggers.Length} triggers have {loom.m_Cloth.Length} cloth flashes" : null);
-                foreach (var cabinet in root.GetComponentsInChildren<M1SHCabinetRotateLock>(true)) Report(cabinet, CabinetProblem(cabinet));
-                foreach (var fan in root.GetComponentsInChildren<M1SHFanPop>(true))
-                {
-                    var gate = fan.m_M1RFSheepfoldPasswordLock;
-                    Report(fan, gate == null ? "it names no gate"
-                        : fan.m_FanImage.Length != gate.m_Triggers.Length ? $"its {fan.m_FanImage.Length} pictures show a gate of {gate.m_Triggers.Length} dials"
-                        : fan.m_FanSprite.Length < gate.m_MaxKey ? $"its {fan.m_FanSprite.Length} digit pictures cannot show the gate's {gate.m_MaxKey} values" : null);
-                }
-            }
-    }
+        foreach (var grid in root.GetComponentsInChildren<M1LCBedsideTableLock>(true)) Report(grid, GridProblem(grid));
+        foreach (var loom in root.GetComponentsInChildren<M1SHIoomLock>(true))
+            Report(loom, loom.m_JumpLine.Length != loom.m_LineRect.Length || loom.m_Triggers.Length != loom.m_LineRect.Length
+                ? $"its {loom.m_LineRect.Length} threads have {loom.m_JumpLine.Length} lights and {loom.m_Triggers.Length} triggers"
+                : loom.m_LightNumber.Any(n => n > loom.m_LineRect.Length) ? $"a round of {loom.m_LightNumber.Max()} distinct lights needs as many of its {loom.m_LineRect.Length} threads" : null);
+        foreach (var loom in root.GetComponentsInChildren<M1SHLoomLock>(true))
+            Report(loom, loom.m_Cloth.Length == 0 || loom.m_Cloth.Length != loom.m_Triggers.Length ? $"its {loom.m_Triggers.Length} triggers have {loom.m_Cloth.Length} cloth flashes" : null);
+        foreach (var cabinet in root.GetComponentsInChildren<M1SHCabinetRotateLock>(true)) Report(cabinet, CabinetProblem(cabinet));
+        foreach (var fan in root.GetComponentsInChildren<M1SHFanPop>(true))
+        {
+            var gate = fan.m_M1RFSheepfoldPasswordLock;
+            Report(fan, gate == null ? "it names no gate"
+                : fan.m_FanImage.Length != gate.m_Triggers.Length ? $"its {fan.m_FanImage.Length} pictures show a gate of {gate.m_Triggers.Length} dials"
+                : fan.m_FanSprite.Length < gate.m_MaxKey ? $"its {fan.m_FanSprite.Length} digit pictures cannot show the gate's {gate.m_MaxKey} values" : null);
+        }
+    });
 
     private static string? GridProblem(M1LCBedsideTableLock grid)
     {
