@@ -15,7 +15,8 @@ public static class MirelundSlotEntries
     public const string Prefix = MirelundLockEntries.Prefix;
 
     public const string Cellar = Prefix + SlotLocks.Cellar, Wall = Prefix + SlotLocks.Wall, Suitcase = Prefix + SlotLocks.Suitcase,
-        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw, Glasses = Prefix + SlotLocks.Glasses;
+        Klotski = Prefix + SlotLocks.Klotski, Jigsaw = Prefix + SlotLocks.Jigsaw, Glasses = Prefix + SlotLocks.Glasses,
+        Tiles = Prefix + SlotLocks.Tiles;
 
     /// <summary>The gallery's sliding box: cell size and the place of cell (0, 0), left of the moved lid.</summary>
     public const float KlotskiCell = 40;
@@ -30,6 +31,7 @@ public static class MirelundSlotEntries
         [Klotski] = LockGallery.FlagPrefix + SlotLocks.Klotski,
         [Jigsaw] = LockGallery.FlagPrefix + SlotLocks.Jigsaw,
         [Glasses] = LockGallery.FlagPrefix + SlotLocks.Glasses,
+        [Tiles] = LockGallery.FlagPrefix + SlotLocks.Tiles,
     };
 
     private static string TitleOf(string entry) => Flags[entry];
@@ -43,10 +45,15 @@ public static class MirelundSlotEntries
         [TitleOf(Klotski)] = "Sliding box",
         [TitleOf(Jigsaw)] = "Torn map",
         [TitleOf(Glasses)] = "Glasses",
+        [TitleOf(Tiles)] = "Duty roster",
     };
 
-    /// <summary>Every entry's skip price, rows from 1560.</summary>
-    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) => new SkipInfo { ID = 1560 + i, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
+    /// <summary>The first entries' skip rows run from 1560, the later ones' from 1640.</summary>
+    private const int FirstRows = 6;
+
+    /// <summary>Every entry's skip price.</summary>
+    public static IEnumerable<SkipInfo> SkipRows => Flags.Values.Select((flag, i) =>
+        new SkipInfo { ID = i < FirstRows ? 1560 + i : 1640 + i - FirstRows, lockName = flag, useGold = MirelundLockEntries.SkipPrice, InSection = -1 });
 
     public static void Build(PackageSource package)
     {
@@ -56,6 +63,7 @@ public static class MirelundSlotEntries
         KlotskiEntry(package);
         JigsawEntry(package);
         GlassesEntry(package);
+        TilesEntry(package);
     }
 
     private static MirelundLockEntry<TLock> Entry<TLock>(PackageSource package, string name) where TLock : LockBase, new() =>
@@ -68,13 +76,8 @@ public static class MirelundSlotEntries
         [.. Enumerable.Range(0, count).Select(n => LockGalleryKit.Of(package).Sprite(name + SlotLocks.Digit(n), () => Art.Spot(label + " " + SlotLocks.Digit(n + 1), 64, 64)))];
 
     // The answer as small pictures across the clue note, a gap for an empty slot.
-    private static void AnswerClue<TLock>(MirelundLockEntry<TLock> entry, Sprite[] pictures, IReadOnlyList<int> answer) where TLock : LockBase, new()
-    {
-        var note = entry.Clue("");
-        for (int i = 0; i < answer.Count; i++)
-            if (answer[i] >= 0)
-                note.Add(Node.Spot("Answer" + SlotLocks.Digit(i), (i - (answer.Count - 1) / 2f) * 40 + 16, 0, 32, 32).Sprite(pictures[answer[i]], raycastTarget: false));
-    }
+    private static void AnswerClue<TLock>(MirelundLockEntry<TLock> entry, Sprite[] pictures, IReadOnlyList<int> answer) where TLock : LockBase, new() =>
+        SlotLocks.AnswerRow(entry.Clue(""), pictures, answer);
 
     private static void CellarEntry(PackageSource package)
     {
@@ -90,7 +93,7 @@ public static class MirelundSlotEntries
         var entry = Entry<M1DRWallLidLock>(package, Wall);
         var buttons = Pictures(package, "Gallery_WallButton", "Button", 5);
         SlotLocks.LayWall(entry.Logic, entry.Pop, buttons, Maker(entry));
-        entry.Clue("4 beside 0 only, 2 beside 3, 0 beside 1");
+        entry.Clue(SlotLocks.WallClue);
         entry.Build();
     }
 
@@ -124,9 +127,8 @@ public static class MirelundSlotEntries
         var pieces = Enumerable.Range(0, 4).Select(i => kit.Sprite("Gallery_MapPiece" + SlotLocks.Digit(i), () => Art.Plain(new Color(0.85f, 0.78f, 0.55f), 64, 64, PlaceholderShape.Ellipse))).ToArray();
         SlotLocks.LayJigsaw(entry.Logic, entry.Pop, pieces, kit.Sprite("Gallery_MapPlace", () => Art.Plain(Color.White, 64, 64, PlaceholderShape.RoundedRectangle)),
             kit.Sprite("Gallery_TurnDown", () => Art.Button("\u21ba", 56, 46)), kit.Sprite("Gallery_TurnUp", () => Art.Button("\u21bb", 56, 46)));
-        // Each piece carries an arrow: upright on its place, it points the way the clue shows.
-        for (int i = 0; i < 4; i++) entry.Pop.Find("Piece" + SlotLocks.Digit(i)).Add(Node.Make("Arrow").Stretch().Label("\u2191" + SlotLocks.Digit(i + 1), 26));
-        entry.Clue("Piece n on place n, turned n \u2212 1 quarters left");
+        SlotLocks.MarkPieces(entry.Pop);
+        entry.Clue(SlotLocks.JigsawClue);
         entry.Build();
     }
 
@@ -137,14 +139,23 @@ public static class MirelundSlotEntries
         var glass = kit.Sprite("Gallery_Glass", () => Art.Plain(Color.White, 44, 56, PlaceholderShape.RoundedRectangle));
         var ring = kit.Sprite("Gallery_GlassRing", () => Art.Plain(new Color(1f, 1f, 0.6f, 0.6f), 64, 64, PlaceholderShape.Ellipse));
         SlotLocks.LayGlasses(entry.Logic, entry.Pop, glass, ring, Maker(entry));
-        // The shop's sign: the answer's colours in their order.
-        var note = entry.Clue("");
-        for (int i = 0; i < SlotLocks.GlassKey.Length; i++)
-        {
-            var dot = Node.Spot("Answer" + SlotLocks.Digit(i), (i - 2) * 40 + 16, 0, 28, 28).Sprite(glass, raycastTarget: false);
-            dot.Get<Image>().Color = SlotLocks.GlassColours[SlotLocks.GlassKey[i]];
-            note.Add(dot);
-        }
+        SlotLocks.GlassSign(entry.Clue(""), glass);
+        entry.Build();
+    }
+
+    private static void TilesEntry(PackageSource package)
+    {
+        var entry = Entry<M1DRLibLock>(package, Tiles);
+        entry.LidAt(new Vector2(170, 30), new Vector2(200, 80));
+        int side = (int)SlotLocks.TileSize;
+        var days = Enumerable.Range(0, SlotLocks.TileKey.Length).Select(n => LockGalleryKit.Of(package).Sprite("Gallery_RosterTile" + SlotLocks.Digit(n), () => Art.Spot("Day " + SlotLocks.Digit(n + 1), side, side))).ToArray();
+        // The tile item's operation, kept under the road's name; the bar's button fits the tile.
+        entry.Pop.Add(Node.Make(SlotLocks.TileItemUsed).Rect(0, 0, 1, 1).With<OperationItem>(out var used));
+        used.m_OperationName = SlotLocks.TileItemUsed;
+        SlotLocks.LayTiles(entry.Logic, new Vector2(-130, 3), days, Maker(entry));
+        SlotLocks.OnTileFitted(used, entry.Logic, nameof(M1DRLibLock.ShowLib));
+        AnswerClue(entry, days, SlotLocks.TileKey);
+        entry.Extra("Btn_Tile", "Fit the tile", Calls.To(used, nameof(OperationBase.DoCompleteTween)));
         entry.Build();
     }
 }

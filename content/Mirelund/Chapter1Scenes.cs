@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 using Mirelund;
 using K = Mirelund.MrKeys.Chapter1;
@@ -15,8 +16,21 @@ namespace GameContent;
 /// </summary>
 public static class MirelundChapter1Scenes
 {
-    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and the station's and doll shop's puzzles.</summary>
-    public static readonly HashSet<string> BuiltHere = new([K.TenThirtyLock, K.CupboardKeyLock, K.ClockLock, .. StationLocks.OnTheRoad], StringComparer.Ordinal);
+    /// <summary>
+    /// A puzzle set on the road: the road operations it builds in place of stand-in spots, and its
+    /// nodes by panel (spots and their hidden close-ups); <c>place</c> gives a panel's next free spot place.
+    /// </summary>
+    public sealed record RoadSet(IReadOnlyCollection<string> Operations, Func<PackageSource, PicturedButtons, Func<string, Vector2>, IEnumerable<(string Panel, Node Node)>> Build);
+
+    /// <summary>The puzzle sets standing on the road, one line each.</summary>
+    public static readonly ImmutableArray<RoadSet> RoadSets =
+    [
+        new(StationLocks.OnTheRoad, StationLocks.Road),
+        new(SlotLocks.OnRoad, SlotLocks.Road),
+    ];
+
+    /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and every road set's puzzles.</summary>
+    public static readonly HashSet<string> BuiltHere = new([K.TenThirtyLock, K.CupboardKeyLock, K.ClockLock, .. RoadSets.SelectMany(s => s.Operations)], StringComparer.Ordinal);
 
     /// <summary>Where a panel's spots stand, in turn: three rows left of the doors' column, clear of the title and the calendar button.</summary>
     public static readonly Vector2[] SpotPlaces =
@@ -66,29 +80,22 @@ public static class MirelundChapter1Scenes
         foreach (var panel in S.RoadPanels)
         {
             var spots = S.RoadRows.Where(r => !r.IsFixed && r.Panel == panel.Name && !BuiltHere.Contains(r.Operation)).Select(r => new S.Spot(r.Operation, r.Panel, r.Needs, r.Gives))
-                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name)).ToList();
-            var closeUps = new List<Node>();
+                .Concat(S.Chapter1Spots.Where(s => s.Panel == panel.Name && !RoadSets.Any(set => set.Operations.Contains(s.Operation)))).ToList();
             for (int i = 0; i < spots.Count; i++)
-            {
-                if (!SlotLocks.OnRoad.Contains(spots[i].Operation))
-                {
-                    made[panel.Name].Add(spots[i].Operation == K.ClockLock ? ClockSpot(textures, buttons, made[panel.Name], SpotPlaces[i], mission) : StandIn(buttons, spots[i], SpotPlaces[i]));
-                    continue;
-                }
-                made[panel.Name].Add(SlotLocks.Road(textures, buttons, spots[i].Operation, S.Chapter1Names[spots[i].Operation], spots[i].Gives, SpotPlaces[i], out var closeUp));
-                closeUps.Add(closeUp);
-            }
-            made[panel.Name].Add([.. closeUps]);
+                made[panel.Name].Add(spots[i].Operation == K.ClockLock ? ClockSpot(textures, buttons, made[panel.Name], SpotPlaces[i], mission) : StandIn(buttons, spots[i], SpotPlaces[i]));
             taken[panel.Name] = spots.Count;
         }
-        foreach (var (panel, node) in StationLocks.Road(textures, buttons, p => SpotPlaces[taken[p]++])) made[panel].Add(node);
+        Vector2 Next(string panel) => taken[panel] < SpotPlaces.Length ? SpotPlaces[taken[panel]++]
+            : throw new InvalidOperationException("Panel " + panel + " has more spots than its " + SpotPlaces.Length + " places");
+        foreach (var set in RoadSets)
+            foreach (var (panel, node) in set.Build(textures, buttons, Next)) made[panel].Add(node);
         var house = (C1StrawHouse)scripts[S.StrawHouse];
-        var girlAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.StrawHouse && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.StrawHouse)];
+        var girlAt = Next(S.StrawHouse);
         made[S.StrawHouse].Add(Chapter1CardTable.Build(textures, buttons, out var cards));
         house.m_M1SHTenThirtyLock = cards;
         made[S.StrawHouse].Add(MirelundCloseUps.Spot(buttons, S.Girl, girlAt.x, girlAt.y, S.Chapter1Names[S.Girl], Calls.To(house, nameof(C1StrawHouse.OnClickGirl))));
         made[S.Ward].Add(MirelundCalendar.On(textures, buttons));
-        var plateAt = SpotPlaces[S.RoadRows.Count(r => r.Panel == S.Ward && !r.IsFixed && !BuiltHere.Contains(r.Operation)) + S.Chapter1Spots.Count(s => s.Panel == S.Ward)];
+        var plateAt = Next(S.Ward);
         made[S.Ward].Add(Node.Spot(Chapter1ItemCloseUps.DoorPlate, plateAt.x, plateAt.y, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)
             .Sprite(buttons.For(Chapter1ItemCloseUps.DoorPlate, (int)MirelundCloseUps.SpotWidth, (int)MirelundCloseUps.SpotHeight), raycastTarget: false)
             .Add(buttons.Label(Chapter1ItemCloseUps.DoorPlate, Chapter1ItemCloseUps.DoorPlateCaption, 18, MirelundCloseUps.SpotWidth, MirelundCloseUps.SpotHeight)));
@@ -126,7 +133,7 @@ public static class MirelundChapter1Scenes
     /// item it needs chosen) saves the operation, which finds its clue, and gives its item; done, it
     /// takes no more taps.
     /// </summary>
-    private static Node StandIn(PicturedButtons buttons, S.Spot spot, Vector2 at)
+    internal static Node StandIn(PicturedButtons buttons, S.Spot spot, Vector2 at)
     {
         const float width = MirelundCloseUps.SpotWidth, height = MirelundCloseUps.SpotHeight;
         var node = Node.Spot(spot.Operation, at.x, at.y, width, height).Sprite(buttons.For(spot.Operation, (int)width, (int)height)).With<OperationItem>(out var operation)

@@ -15,7 +15,10 @@ namespace GameContent;
 public static class MirelundHud
 {
     /// <summary>Where each strip button sits, left to right (the hint and flip shift 120 left while the bag is out).</summary>
-    public const float PanelCloseX = -402, PopCloseX = -352, SkipX = -252, ResetX = -110, PlayX = 10, LuckyX = 120, ClueX = 240, FlipX = 330, HelpX = 405, SettingsX = 500;
+    // The flip and help buttons slide 120 left while the bag is out (Window_Common.m_MoveVaule): the
+    // buttons left of them end where the slid pair begins, so neither position covers another button.
+    public const float PanelCloseX = -402, PopCloseX = -352, SkipX = -252, ResetX = -120, PlayX = -20, ClueX = 63, LuckyX = 148, FlipX = 352, HelpX = 425, SettingsX = 513;
+    private const int ResetWidth = 110, PlayWidth = 80, LuckyWidth = 95, SettingsWidth = 110;
 
     public static void Build(PackageSource package)
     {
@@ -34,9 +37,10 @@ public static class MirelundHud
         var price = skip.Transform.Find("Price")!;
         var reset = kit.Reset(hud, nameof(Window_Common.Btn_Reset));
         At(reset, ResetX);
-        var play = kit.Button("Btn_GamesPlayed", "How to play", PlayX, y, 100, 56, hud, nameof(Window_Common.OnClickGamesArePlayed)).Hidden();
+        reset.Transform.SizeDelta = new Vector2(ResetWidth, 60);
+        var play = kit.Button("Btn_GamesPlayed", "How to play", PlayX, y, PlayWidth, 56, hud, nameof(Window_Common.OnClickGamesArePlayed)).Hidden();
         var lucky = kit.Lucky("Btn_Lucky", hud, nameof(Window_Common.Btn_Lucky), LuckyX);
-        lucky.Transform.SizeDelta = new Vector2(110, 60);
+        lucky.Transform.SizeDelta = new Vector2(LuckyWidth, 60);
 
         var redDot = Node.Spot("RedDot", 28, 24, 18, 18).Sprite(kit.Sprite("Hud_RedDot", Art.Plain(new Color(0.9f, 0.1f, 0.1f), 18, 18, PlaceholderShape.Ellipse)), raycastTarget: false).Hidden();
         var clue = kit.Button("Btn_Clue", "Clues", ClueX, y, 70, 56, hud, nameof(Window_Common.OnClickClue)).Add(redDot).Hidden();
@@ -47,7 +51,7 @@ public static class MirelundHud
         var flip = Node.Spot("Btn_Overturn", FlipX, y, 68, 68).Sprite(kit.Sprite("Hud_FlipBg", Art.Plain(new Color(0.3f, 0.3f, 0.4f), 68, 68, PlaceholderShape.RoundedRectangle)))
             .OnClick(hud, nameof(Window_Common.OnClickMan)).Add(locked, head);
 
-        var settings = kit.Button("Btn_BackToStart", "Settings", SettingsX, y, 110, 60, hud, nameof(Window_Common.Btn_BackToStart));
+        var settings = kit.Button("Btn_BackToStart", "Settings", SettingsX, y, SettingsWidth, 60, hud, nameof(Window_Common.Btn_BackToStart));
         var panelClose = kit.PanelClose(hud, nameof(Window_Common.Btn_PanelClose));
         At(panelClose, PanelCloseX);
         var popClose = kit.PopClose(hud, nameof(Window_Common.Btn_PopClose));

@@ -102,6 +102,7 @@ public static partial class MirelundStory
         new(K.GetPaperStrips, BeachHut, Gives: K.PaperStrips),
         new(K.Outfire, RiceField, Needs: K.Bucket),
         .. StationLocks.Spots,
+        .. SlotLocks.Spots,
     ];
 
     /// <summary>What the player reads on chapter 1's spots, by operation name.</summary>
@@ -139,6 +140,12 @@ public static partial class MirelundStory
         [StationLocks.FuseUsed] = "The signal's fuse box",
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
+        [SlotLocks.Wall] = "Buttons in the wall",
+        [SlotLocks.TileItemUsed] = "A gap in the duty roster",
+        [SlotLocks.Tiles] = "The duty roster",
+        [SlotLocks.Cellar] = "The cellar's book ring",
+        [SlotLocks.Jigsaw] = "A torn map",
+        [SlotLocks.Glasses] = "Coloured glasses",
     };
 
     /// <summary>The girl in the straw house.</summary>
@@ -155,6 +162,7 @@ public static partial class MirelundStory
         new(K.Scissors, ItemType.Normal, "Scissors", Chapter: 1),
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
+        .. SlotLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);

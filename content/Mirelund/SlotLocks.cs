@@ -27,6 +27,9 @@ public static class SlotLocks
     public static readonly ImmutableArray<int> WallStart = [0, 1, 2, 3, 4, -1, -1], WallKey = [-1, 1, 3, -1, 4, 0, 2];
     public const string WallTaps = "Slot0 Slot2 Slot3";
 
+    /// <summary>The wall's rule in the buttons' own numbers (value v reads "Button v + 1").</summary>
+    public const string WallClue = "5 beside 1 only, 3 beside 4, 1 beside 2";
+
     /// <summary>The suitcase: ten buttons 0 … 9, the map's code.</summary>
     public static readonly ImmutableArray<int> SuitcaseCode = [3, 1, 4, 1];
     public const int SuitcaseButtons = 10;
@@ -108,6 +111,9 @@ public static class SlotLocks
     public static readonly ImmutableArray<int> JigsawStartAngles = [340, 80, 190, 255];
     public const float JigsawPiece = 66;
 
+    /// <summary>The fewest turns from each piece's start angle to within 5 degrees of its first-pass angle: up (true) or down, and how many.</summary>
+    public static readonly ImmutableArray<(bool Up, int Degrees)> JigsawTurns = [(true, 17), (true, 5), (false, 5), (true, 10)];
+
     /// <summary>The jigsaw's pieces, their places drawn faintly, and the turn buttons (hidden until a piece is chosen).</summary>
     public static void LayJigsaw(M1KJigsawLock jigsaw, Node into, Sprite[] pieces, Sprite place, Sprite turnDown, Sprite turnUp)
     {
@@ -182,47 +188,220 @@ public static class SlotLocks
         (glasses.m_MoveIndex0, glasses.m_MoveIndex1, glasses.m_MoveIndex2, glasses.m_MoveIndex3, glasses.m_MoveIndex4) = (Paths(0), Paths(1), Paths(2), Paths(3), Paths(4));
     }
 
-    /// <summary>The road's operations whose close-up is built here.</summary>
-    public static readonly ImmutableHashSet<string> OnRoad = [Klotski, Suitcase];
+    public const string Tiles = nameof(M1DRLibLock), TileItem = "MRL_1DR_TileItem", TileItemUsed = "Use" + TileItem, CabinetHook = "MRL_1DR_CabinetHook";
+
+    /// <summary>The duty roster: nine tiles, 3 × 3, each on the slot of its own value; tile 0 is missing until the tile item is used.</summary>
+    public static readonly ImmutableArray<int> TileKey = [0, 1, 2, 3, 4, 5, 6, 7, 8];
+    public const int TileColumns = 3;
+    /// <summary>A spinning tile's corners stay clear of its neighbours: the step exceeds its diagonal.</summary>
+    public const float TileSize = 56, TileStep = 80;
+
+    /// <summary>A tile's object name.</summary>
+    public static string Tile(int i) => "Tile" + Digit(i);
+
+    /// <summary>The roster's tiles round <paramref name="centre"/> (the tiles are the triggers).</summary>
+    public static void LayTiles(M1DRLibLock tiles, Vector2 centre, Sprite[] pictures, SlotMaker slot)
+    {
+        var images = new Image[TileKey.Length];
+        for (int i = 0; i < images.Length; i++)
+        {
+            images[i] = slot(Tile(i), "", centre.x + (i % TileColumns - 1) * TileStep, centre.y - (i / TileColumns - 1) * TileStep, TileSize, TileSize);
+            images[i].Sprite = pictures[TileKey[i]];
+        }
+        (tiles.m_ChooseImage, tiles.m_MaskSprite, tiles.m_Key, tiles.m_MyKey) = (images, pictures, [.. TileKey], [.. TileKey]);
+    }
+
+    /// <summary><paramref name="used"/> fits the missing tile: its completion calls <paramref name="show"/> on the tiles (a fade in an open close-up, at once in a closed one), then <see cref="M1DRLibLock.Turn"/>.</summary>
+    public static void OnTileFitted(OperationItem used, M1DRLibLock tiles, string show)
+    {
+        tiles.m_UseItem = used;
+        used.m_CompleteCall ??= new EventTrigger();
+        used.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(tiles, show));
+        used.m_CompleteCall.m_CallBackEvent!.BoundCalls.Add(Calls.To(tiles, nameof(M1DRLibLock.Turn)));
+    }
+
+    /// <summary>The answer as small pictures across <paramref name="note"/>, a gap for an empty slot.</summary>
+    public static void AnswerRow(Node note, Sprite[] pictures, IReadOnlyList<int> answer)
+    {
+        for (int i = 0; i < answer.Count; i++)
+            if (answer[i] >= 0)
+                note.Add(Node.Spot("Answer" + Digit(i), (i - (answer.Count - 1) / 2f) * 40 + 16, 0, 32, 32).Sprite(pictures[answer[i]], raycastTarget: false));
+    }
+
+    public const string Map = "MRL_1K_Map";
+
+    /// <summary>
+    /// The slot close-ups that are no clue of the road, each with its panel and what it needs and
+    /// gives: the duty room's wall buttons give the missing tile, fitted at the roster's spot, whose
+    /// tiles give the cabinet's hook; the library's cellar shelf frees the map's pieces, whose
+    /// jigsaw gives the map with the suitcase's code; the doll shop's glasses.
+    /// </summary>
+    public static readonly ImmutableArray<MirelundStory.Spot> Spots =
+    [
+        new(Wall, MirelundStory.DutyRoom, Gives: TileItem),
+        new(TileItemUsed, MirelundStory.DutyRoom, Needs: TileItem),
+        new(Tiles, MirelundStory.DutyRoom, Gives: CabinetHook),
+        new(Cellar, MirelundStory.Library),
+        new(Jigsaw, MirelundStory.Library, Gives: Map),
+        new(Glasses, MirelundStory.DollShop),
+    ];
+
+    public static readonly ImmutableArray<MirelundTables.Item> Items =
+    [
+        new(TileItem, ItemType.Normal, "Roster tile", Chapter: 1),
+        new(CabinetHook, ItemType.Normal, "Cabinet hook", Chapter: 1),
+        new(Map, ItemType.Normal, "Map marked " + string.Concat(SuitcaseCode), Chapter: 1),
+    ];
+
+    /// <summary>The road's operations whose close-up is built here: two clue rows and the spots above.</summary>
+    public static readonly ImmutableHashSet<string> OnRoad = [Klotski, Suitcase, .. Spots.Select(s => s.Operation)];
 
     /// <summary>The road's sliding box: cell (0, 0) inside the close-up's picture.</summary>
     public const float RoadCell = 40;
     public static readonly Vector2 RoadOrigin = new(-230, 100);
 
     /// <summary>
-    /// A road operation's spot and its close-up (named operation + "_Pop"): the puzzle saves the
-    /// operation, which finds its clue, and gives the item of its road row.
+    /// The road's slot puzzles: the sliding box's and suitcase's road rows, then the spots above,
+    /// each spot at its panel's next place with its hidden close-up (the roster's gap is a plain
+    /// spot that needs the tile).
     /// </summary>
-    public static Node Road(PackageSource textures, PicturedButtons buttons, string operation, string caption, string gives, Vector2 at, out Node closeUp)
+    internal static IEnumerable<(string Panel, Node Node)> Road(PackageSource textures, PicturedButtons buttons, Func<string, Vector2> place)
     {
-        LockBase logic;
-        if (operation == Klotski)
+        OperationItem? fit = null;
+        var rows = MirelundStory.RoadRows.Where(r => OnRoad.Contains(r.Operation)).Select(r => new MirelundStory.Spot(r.Operation, r.Panel, r.Needs, r.Gives));
+        foreach (var spot in rows.Concat(Spots))
         {
-            closeUp = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + operation + "_Pop", operation + "_Pop", "", out M1DRKlotskiLock box);
-            Sprite Plain(string name, Color colour) => textures.Sprite(name, Art.Plain(colour, 64, 64, PlaceholderShape.RoundedRectangle));
-            LayKlotski(box, closeUp, RoadCell, RoadOrigin, Plain("MirScene_KlotskiBoard", new Color(0.35f, 0.28f, 0.22f)), Plain("MirScene_KlotskiCell", Color.White),
-                Plain("MirScene_KlotskiTarget", new Color(0.85f, 0.25f, 0.2f)), Plain("MirScene_KlotskiBarH", new Color(0.85f, 0.75f, 0.55f)), Plain("MirScene_KlotskiBarV", new Color(0.70f, 0.60f, 0.45f)));
-            logic = box;
-        }
-        else
-        {
-            closeUp = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + operation + "_Pop", operation + "_Pop", "", out M1GHSuitcaseLock suitcase);
-            var triggers = new List<Image>();
-            var into = closeUp;
-            LaySuitcase(suitcase, closeUp, textures.Sprite("MirScene_SuitcaseLight", Art.Plain(new Color(1f, 0.85f, 0.3f), 48, 48, PlaceholderShape.Ellipse)), (name, label, x, y, width, height) =>
+            var at = place(spot.Panel);
+            if (spot.Operation == TileItemUsed)
             {
-                var button = Node.Spot(name, x, y, width, height).Sprite(buttons.For("SuitcaseButton", (int)width, (int)height)).Add(buttons.Label(name, label, 22, width, height)).With<Button>();
-                into.Add(button);
-                triggers.Add(button.Get<Image>());
-                return button.Get<Image>();
-            });
-            suitcase.m_Triggers = [.. triggers];
-            logic = suitcase;
+                var gap = MirelundChapter1Scenes.StandIn(buttons, spot, at);
+                fit = gap.Get<OperationItem>();
+                yield return (spot.Panel, gap);
+                continue;
+            }
+            yield return (spot.Panel, Road(textures, buttons, spot.Operation, MirelundStory.Chapter1Names[spot.Operation], spot.Gives, at, out var closeUp, out var logic));
+            if (logic is M1DRLibLock tiles)
+            {
+                // The gap's spot is the tiles' item operation; it fills the closed close-up at once.
+                OnTileFitted(fit ?? throw new InvalidOperationException("The roster's gap must stand before its tiles"), tiles, nameof(M1DRLibLock.UseDessert));
+            }
+            yield return (spot.Panel, closeUp);
+        }
+    }
+
+    /// <summary>
+    /// A road operation's spot and its close-up (named operation + "_Pop"): the puzzle saves the
+    /// operation, which finds its clue where it has one, and gives <paramref name="gives"/>.
+    /// </summary>
+    private static Node Road(PackageSource textures, PicturedButtons buttons, string operation, string caption, string gives, Vector2 at, out Node closeUp, out LockBase logic)
+    {
+        var kit = LockGalleryKit.Of(textures);
+        var triggers = new List<Image>();
+        Node pop;
+        // Pictures shared by the close-ups are made once in the package.
+        Sprite Plain(string name, Color colour, PlaceholderShape shape = PlaceholderShape.RoundedRectangle) => kit.Sprite("MirScene_" + name, () => Art.Plain(colour, 64, 64, shape));
+        Sprite[] Labelled(string name, string label, int count, int side = 64) =>
+            [.. Enumerable.Range(0, count).Select(n => kit.Sprite("MirScene_" + name + Digit(n), () => Art.Spot(label + " " + Digit(n + 1), side, side)))];
+        Node Make<T>(out T made) where T : PopBase, new() => MirelundCloseUps.Pop(textures, buttons, "MirScene_" + operation + "_Pop", operation + "_Pop", "", out made);
+        Image Plate(string name, string label, float x, float y, float width, float height)
+        {
+            var plate = kit.Plate(name, label, x, y, width, height, Color.White);
+            pop.Add(plate);
+            triggers.Add(plate.Get<Image>());
+            return plate.Get<Image>();
+        }
+        // The clue at the top of the close-up, left of its close button.
+        Node Note(string text)
+        {
+            var note = Node.Spot("Clue", -20, 135, 380, 44).Sprite(Plain("SlotNote", new Color(0.96f, 0.93f, 0.80f)), raycastTarget: false);
+            var line = Node.Make("Text").Inset(8, 2, 8, 2).Label(text, 20);
+            var label = line.Get<Text>();
+            // A long clue shrinks to fit the note rather than losing its last words.
+            (label.Color, label.ResizeTextForBestFit, label.ResizeTextMinSize, label.ResizeTextMaxSize) = (new Color(0.15f, 0.15f, 0.18f), true, 12, 20);
+            pop.Add(note.Add(line));
+            return note;
+        }
+        switch (operation)
+        {
+            case Klotski:
+                pop = Make(out M1DRKlotskiLock box);
+                LayKlotski(box, pop, RoadCell, RoadOrigin, Plain("KlotskiBoard", new Color(0.35f, 0.28f, 0.22f)), Plain("KlotskiCell", Color.White),
+                    Plain("KlotskiTarget", new Color(0.85f, 0.25f, 0.2f)), Plain("KlotskiBarH", new Color(0.85f, 0.75f, 0.55f)), Plain("KlotskiBarV", new Color(0.70f, 0.60f, 0.45f)));
+                logic = box;
+                break;
+            case Suitcase:
+                pop = Make(out M1GHSuitcaseLock suitcase);
+                LaySuitcase(suitcase, pop, Plain("SuitcaseLight", new Color(1f, 0.85f, 0.3f), PlaceholderShape.Ellipse), (name, label, x, y, width, height) =>
+                {
+                    var button = Node.Spot(name, x, y, width, height).Sprite(buttons.For("SuitcaseButton", (int)width, (int)height)).Add(buttons.Label(name, label, 22, width, height)).With<Button>();
+                    pop.Add(button);
+                    triggers.Add(button.Get<Image>());
+                    return button.Get<Image>();
+                });
+                logic = suitcase;
+                break;
+            case Wall:
+                pop = Make(out M1DRWallLidLock wall);
+                LayWall(wall, pop, Labelled("WallButton", "Button", 5), Plate);
+                Note(WallClue);
+                logic = wall;
+                break;
+            case Cellar:
+                pop = Make(out M1KCellarLibLock cellar);
+                var books = Labelled("CellarBook", "Book", 4);
+                LayCellar(cellar, pop, books, Plate);
+                AnswerRow(Note(""), books, CellarKey);
+                logic = cellar;
+                break;
+            case Tiles:
+                pop = Make(out M1DRLibLock tiles);
+                var days = Labelled("RosterTile", "Day", TileKey.Length, (int)TileSize);
+                LayTiles(tiles, new Vector2(0, -30), days, Plate);
+                AnswerRow(Note(""), days, TileKey);
+                (tiles.m_completeLastOpreationNameTouch, tiles.m_TouchFailTipsId) = (TileItemUsed, MirelundChapter1Scenes.NeedsText);
+                logic = tiles;
+                break;
+            case Jigsaw:
+                pop = Make(out M1KJigsawLock jigsaw);
+                var pieces = Enumerable.Range(0, 4).Select(i => Plain("MapPiece" + Digit(i), new Color(0.85f, 0.78f, 0.55f), PlaceholderShape.Ellipse)).ToArray();
+                LayJigsaw(jigsaw, pop, pieces, Plain("MapPlace", Color.White), kit.Sprite("MirScene_TurnDown", () => Art.Button("\u21ba", 56, 46)), kit.Sprite("MirScene_TurnUp", () => Art.Button("\u21bb", 56, 46)));
+                MarkPieces(pop);
+                Note(JigsawClue);
+                (jigsaw.m_completeLastOpreationNameTouch, jigsaw.m_TouchFailTipsId) = (Cellar, MirelundChapter1Scenes.NeedsText);
+                logic = jigsaw;
+                break;
+            default:
+                pop = Make(out M1BSGlassChooseLock glasses);
+                var glass = Plain("Glass", Color.White);
+                LayGlasses(glasses, pop, glass, Plain("GlassRing", new Color(1f, 1f, 0.6f, 0.6f), PlaceholderShape.Ellipse), Plate);
+                GlassSign(Note(""), glass);
+                logic = glasses;
+                break;
         }
         (logic.m_OpreationName, logic.m_OpenType, logic.m_CompleteClose, logic.m_PopType) = (operation, OpenType.OpenTypeNone, true, PopType.PopNormal);
+        if (logic.m_Triggers.Length == 0) logic.m_Triggers = [.. triggers];
         if (gives.Length > 0) logic.m_GetItemNames = [gives];
-        closeUp.Hidden();
+        closeUp = pop.Hidden();
         return MirelundCloseUps.Spot(buttons, operation, at.x, at.y, caption, (PopBase)logic);
+    }
+
+    public const string JigsawClue = "Piece n on place n, turned n \u2212 1 quarters left";
+
+    /// <summary>Each jigsaw piece carries an arrow: upright on its place, it points the way the clue shows.</summary>
+    public static void MarkPieces(Node pop)
+    {
+        for (int i = 0; i < JigsawStarts.Length; i++) pop.Find("Piece" + Digit(i)).Add(Node.Make("Arrow").Stretch().Label("\u2191" + Digit(i + 1), 26));
+    }
+
+    /// <summary>The shop's sign across <paramref name="note"/>: the answer's colours in their order.</summary>
+    public static void GlassSign(Node note, Sprite glass)
+    {
+        for (int i = 0; i < GlassKey.Length; i++)
+        {
+            var dot = Node.Spot("Answer" + Digit(i), (i - 2) * 40 + 16, 0, 28, 28).Sprite(glass, raycastTarget: false);
+            dot.Get<Image>().Color = GlassColours[GlassKey[i]];
+            note.Add(dot);
+        }
     }
 
     public static string Slot(int i) => "Slot" + Digit(i);

@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// file. The chapters' walkthrough checks its disk against these at its end, and chapter 5's
 /// script seed holds the same files.
 /// </summary>
-public static class VeskaroSeed
+public static partial class VeskaroSeed
 {
     /// <summary>The mission file's flags (each "1"), in the order the road saves them.</summary>
     public static readonly string[] MissionFlags =
@@ -99,11 +99,14 @@ public static class VeskaroSeed
     public const string Tips = "{\"tipConsume\":[{\"ID\":10001,\"picName\":\"tip10001\",\"useGold\":5,\"unlock\":true,\"condition\":\"Vk_UsePoliceKey\"},{\"ID\":10002,\"picName\":\"tip10002\",\"useGold\":0,\"unlock\":true,\"condition\":\"Combine_Vk_Police_Pistol\"},{\"ID\":32034,\"picName\":\"tip32034\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32035,\"picName\":\"tip32035\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32011,\"picName\":\"tip32011\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32019,\"picName\":\"tip32019\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32020,\"picName\":\"tip32020\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32021,\"picName\":\"tip32021\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32022,\"picName\":\"tip32022\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32046,\"picName\":\"tip32046\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"},{\"ID\":32047,\"picName\":\"tip32047\",\"useGold\":1,\"unlock\":true,\"condition\":\"\"}]}";
 
     /// <summary>Writes the saves of chapter 5's start into <paramref name="folder"/>.</summary>
-    public static void Chapter5(string folder)
+    public static void Chapter5(string folder) => Write(folder, [.. MissionFlags.Select(f => (f, "1")), .. MissionValues], Settings, Hub);
+
+    /// <summary>The mission file, the sub-game's and the hub's settings, the review index 0 and the hints as the road leaves them.</summary>
+    private static void Write(string folder, IReadOnlyList<(string Key, string Value)> mission, IReadOnlyList<(string Key, string Value)> settings, IReadOnlyList<(string Key, string Value)> hub)
     {
-        BraskoSeed.Write(folder, Veskaro.GameDataManager.MissionFilePolice, [.. MissionFlags.Select(f => (f, "1")), .. MissionValues]);
-        BraskoSeed.Write(folder, Veskaro.GameDataManager.settingStr, Settings);
-        BraskoSeed.Write(folder, "Setting", Hub);
+        BraskoSeed.Write(folder, Veskaro.GameDataManager.MissionFilePolice, mission);
+        BraskoSeed.Write(folder, Veskaro.GameDataManager.settingStr, settings);
+        BraskoSeed.Write(folder, "Setting", hub);
         BraskoSeed.Write(folder, "VSK_ReviewSetting", [("ReviewChapterIndex", "0")]);
         File.WriteAllText(Path.Combine(folder, "VSK_TipConsume"), Tips, new UTF8Encoding(true));
     }

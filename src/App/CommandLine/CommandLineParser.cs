@@ -16,6 +16,8 @@ public static class CommandLineParser
           --frames N           quit after N frames
           --screenshot FILE    with --frames: write the last frame to FILE (PNG)
           --headless           run without a window (the headless host runs the same game)
+          --fixed-step         in the window, advance the game exactly 1/60 s a frame and draw frames as fast as they come
+                               (a script then plays as headless: a slow machine slows it, never changes it)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts (and text ids) at the end
           --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, an entry of
@@ -64,6 +66,7 @@ public static class CommandLineParser
                 case "--help" or "-h" when flag: o = o with { Help = true }; break;
                 case "--online" when flag: o = o with { Online = true }; break;
                 case "--headless" when flag: o = o with { Headless = true }; break;
+                case "--fixed-step" when flag: o = o with { FixedStep = true }; break;
                 case "--dump-tree" when flag: o = o with { DumpTree = true }; break;
                 case "--dev" when flag: o = o with { Dev = true }; break;
                 case "--sdk-test" when flag: o = o with { SdkTest = true }; break;
@@ -91,6 +94,7 @@ public static class CommandLineParser
         if (o.SdkTest && o.Gallery is not null) return (null, "--sdk-test and --gallery each choose the first screen; give one of them.");
         if (o.Featured is not null && (o.Gallery is not null || o.SdkTest)) return (null, "--featured chooses the game's first title; it does not go with --gallery or --sdk-test.");
         if (o.Screenshot is not null && o.Headless) return (null, "--screenshot needs a window; drop --headless.");
+        if (o.FixedStep && o.Headless) return (null, "--fixed-step is for the window (headless frames are always 1/60 s); drop one of them.");
         return (o, null);
     }
 

@@ -109,7 +109,7 @@ public static class AppRunner
         var booting = Task.Run(() => BootWorld(session, worldOptions, standIns, stderr));
         DesktopWindow? window = null;
         string? noWindow = null;
-        try { window = DesktopWindow.Open("Escape rooms hall"); }
+        try { window = DesktopWindow.Open("Escape rooms hall", capped: !options.FixedStep); }
         catch (InvalidOperationException ex) { noWindow = ex.Message; }
         using var _ = window;
         var (world, fonts, atlases, audio, booted) = booting.GetAwaiter().GetResult();
@@ -118,7 +118,7 @@ public static class AppRunner
         using var ____ = atlases; // frees them when the fonts never take them
         if (window is null) { stderr.WriteLine(noWindow + " Use --headless to run without a window."); return ExitFailed; }
         if (!booted) return ExitUsage;
-        using var host = new WindowFrameHost(world, window, fonts, atlases, scripted: script is not null);
+        using var host = new WindowFrameHost(world, window, fonts, atlases, scripted: script is not null, fixedStep: options.FixedStep);
         int code = Drive(host, options, script, stdout, stderr, options.Frames);
         return code == ExitOk && thenWindow is not null ? thenWindow(host) : code;
     }

@@ -23,9 +23,11 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
     private readonly WindowActivity _activity = new();
     private string? _pendingScreenshot;
     private int _fontRevision;
+    private readonly bool _fixedStep;
 
     /// <param name="atlases">The chain's glyph atlases baked while the window opened (the first frame takes them when they still fit).</param>
-    public WindowFrameHost(World world, DesktopWindow window, FontChain fonts, FontAtlasBake? atlases, bool scripted)
+    /// <param name="fixedStep">Each frame advances the game 1/60 s whatever it took.</param>
+    public WindowFrameHost(World world, DesktopWindow window, FontChain fonts, FontAtlasBake? atlases, bool scripted, bool fixedStep = false)
     {
         World = world;
         _window = window;
@@ -36,6 +38,7 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         _metrics = new DesktopFontMetrics(_fonts);
         UiSystem.Of(world).FontMetrics = _metrics;
         Scripted = scripted;
+        _fixedStep = fixedStep;
         if (!scripted) _input = new DesktopInput(new RaylibInputDevice());
         UpdateScreen();
     }
@@ -58,10 +61,20 @@ public sealed class WindowFrameHost : IFrameHost, IDisposable
         _activity.Update(_window.IsFocused, _window.IsMinimized, World);
         UpdateScreen();
         _input?.Poll(World.Input, _window.Height);
-        double measured = _window.FrameSeconds;
-        World.RunFrame(FrameDelta.GameTicks(measured), FrameDelta.RealTicks(measured));
-        Draw();
+        if (_fixedStep) World.RunFrame(HeadlessHost.DefaultFrameTicks, HeadlessHost.DefaultFrameTicks);
+        else
+        {
+            double measured = _window.FrameSeconds;
+            World.RunFrame(FrameDelta.GameTicks(measured), FrameDelta.RealTicks(measured));
+        }
+        // A fixed-step run paints one frame in four (and every frame a screenshot is due): the
+        // game's state is the same, and the software renderer's frames are most of its time.
+        if (!_fixedStep || _pendingScreenshot is not null || ++_unpainted == PaintEvery) { _unpainted = 0; Draw(); }
+        else Prepare();
     }
+
+    private const int PaintEvery = 4;
+    private int _unpainted;
 
     /// <summary>Draws the last frame's draw list again without running the world (the frame bench).</summary>
     public void Redraw() => Draw();

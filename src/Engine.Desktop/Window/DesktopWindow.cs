@@ -12,15 +12,16 @@ public sealed class DesktopWindow : IDisposable
 
     private DesktopWindow() { }
 
-    public static DesktopWindow Open(string title, int width = Letterbox.DefaultDesignWidth, int height = Letterbox.DefaultDesignHeight)
+    /// <param name="capped">Held to 60 frames a second with vsync; otherwise frames come as fast as they are drawn.</param>
+    public static DesktopWindow Open(string title, int width = Letterbox.DefaultDesignWidth, int height = Letterbox.DefaultDesignHeight, bool capped = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(capped ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(capped ? 60 : 0);
         // Only 2D is drawn: quads and fans of either winding (mirrored pictures, fills) must show,
         // and with culling off for good no draw has to flush the batch to switch it.
         Rlgl.DisableBackfaceCulling();

@@ -5,8 +5,9 @@ namespace Content.Tests.Lint;
 /// <summary>
 /// Chapter 1's slot locks need templates a player can solve: cellar and wall pieces with distinct
 /// values (a piece is found by its value) on at most ten slots whose neighbour strings name
-/// slots that exist, jigsaw angles a piece can take (0 … 356), and sliding-box arrangements that
-/// legal slides bring to the goal.
+/// slots that exist, jigsaw angles a piece can take (0 … 356), glasses whose walk back is at least
+/// as long as the walk out, tile answers of at least the four values that start right, and
+/// sliding-box arrangements that legal slides bring to the goal.
 /// </summary>
 public sealed class MirelundSlotTemplates : ILintRule
 {
@@ -38,6 +39,17 @@ public sealed class MirelundSlotTemplates : ILintRule
                 for (int i = 0; i < jigsaw.m_Parts.Length; i++)
                     foreach (int angle in jigsaw.m_Parts[i]?.m_KeyRotate ?? [])
                         if (angle < 0 || angle > JigsawAngles.Max) yield return $"piece {i} accepts {angle} degrees; a piece takes 0 … {JigsawAngles.Max}";
+                break;
+            case M1BSGlassChooseLock glasses:
+                CustomArrays[][] paths = [glasses.m_MoveIndex0, glasses.m_MoveIndex1, glasses.m_MoveIndex2, glasses.m_MoveIndex3, glasses.m_MoveIndex4];
+                int[]? PathOf(int slot, int through) => paths[slot].FirstOrDefault(p => p != null && p.Array.Contains(through))?.Array;
+                for (int s = 0; s < paths.Length; s++)
+                    for (int i = 0; i < paths.Length; i++)
+                        if (i != s && PathOf(s, i) is { } a && PathOf(i, s) is { } b && b.Length < a.Length)
+                            yield return $"glass {i}'s path to slot {s} has {b.Length} steps, fewer than the {a.Length} of glass {s}'s way to slot {i}";
+                break;
+            case M1DRLibLock tiles:
+                if (tiles.m_Key.Length < M1DRLibLock.RightCount) yield return $"the tiles' answer holds {tiles.m_Key.Length} values; {M1DRLibLock.RightCount} start on their right slots";
                 break;
             case M1DRKlotskiLock box:
                 for (int a = 0; a < box.m_AllChunkArray.Length; a++)

@@ -6,7 +6,7 @@ namespace Content.Tests.Lint;
 public sealed class MirelundSlotTemplatesTests
 {
     [Fact]
-    public void Shared_values_a_neighbour_past_the_slots_an_angle_of_357_and_a_stuck_arrangement_are_named()
+    public void Shared_values_a_neighbour_past_the_slots_an_angle_of_357_a_short_glass_path_a_small_tile_answer_and_a_stuck_arrangement_are_named()
     {
         var wall = new SceneObject("Wall").AddComponent<M1DRWallLidLock>();
         (wall.m_MyKey, wall.m_moveIndex) = ([0, 0, -1], ["12", "05", "0"]);
@@ -17,6 +17,17 @@ public sealed class MirelundSlotTemplatesTests
         part.m_KeyRotate = [357, 90];
         jigsaw.m_Parts = [part];
         Assert.Equal(["piece 0 accepts 357 degrees; a piece takes 0 … 356"], MirelundSlotTemplates.Problems(jigsaw));
+
+        // Glass 0 walks three steps to slot 1, glass 1 only two back: glass 1 would stop short.
+        var glasses = new SceneObject("Glasses").AddComponent<M1BSGlassChooseLock>();
+        (glasses.m_MoveIndex0, glasses.m_MoveIndex1) = ([new CustomArrays { Array = [5, 6, 1] }], [new CustomArrays { Array = [2, 3] }, new CustomArrays { Array = [6, 0] }]);
+        Assert.Equal(["glass 1's path to slot 0 has 2 steps, fewer than the 3 of glass 0's way to slot 1"], MirelundSlotTemplates.Problems(glasses));
+        glasses.m_MoveIndex1[1].Array = [6, 5, 0];
+        Assert.Empty(MirelundSlotTemplates.Problems(glasses));
+
+        var tiles = new SceneObject("Tiles").AddComponent<M1DRLibLock>();
+        tiles.m_Key = [0, 1, 2];
+        Assert.Equal(["the tiles' answer holds 3 values; 4 start on their right slots"], MirelundSlotTemplates.Problems(tiles));
 
         // The target on row 1 reaches (1, 1) once the vertical bar of 2 in column 2 slides two rows down; in a box of 3 rows it cannot.
         var box = new SceneObject("Box").AddComponent<M1DRKlotskiLock>();

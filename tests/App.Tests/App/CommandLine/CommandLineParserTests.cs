@@ -23,6 +23,7 @@ public class CommandLineParserTests
         Assert.True(CommandLineParser.Parse(["--help"]).Options!.Help);
         Assert.True(CommandLineParser.Parse(["--sdk-test"]).Options!.SdkTest);
         Assert.True(CommandLineParser.Parse(["--compliance"]).Options!.Compliance);
+        Assert.True(CommandLineParser.Parse(["--fixed-step", "--script", "s.txt"]).Options!.FixedStep);
     }
 
     [Theory]
@@ -40,6 +41,7 @@ public class CommandLineParserTests
     [InlineData("--featured")]
     [InlineData("--featured", "Brasko", "--gallery", "fonts")]
     [InlineData("--featured", "Brasko", "--sdk-test")]
+    [InlineData("--fixed-step", "--headless")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);
@@ -50,7 +52,7 @@ public class CommandLineParserTests
     [Fact]
     public void The_help_lists_every_option_and_script_command()
     {
-        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--featured", "--compliance",
+        foreach (var word in new[] { "--data-dir", "--online", "--font", "--frames", "--screenshot", "--headless", "--script", "--dump-tree", "--gallery", "--dev", "--sdk-test", "--featured", "--compliance", "--fixed-step",
                      "wait", "frames", "tap", "drag", "key", "type", "expect-text", "screenshot", "dump", "tap-at X Y", "tap-at PATH DX DY", "drag-at",
                      "drag-path", "hold", "wait-until", "wait-tappable", "wait-until-text", "expect-hidden", "expect-file", "docs/scripts.md" })
             Assert.Contains(word, CommandLineParser.HelpText);

@@ -27,6 +27,8 @@ public sealed class TolvannSeedTests : TolvannRoute
         ["tolvann-qin"] = t => t.SeedShrinePuzzles([TolvannStory.Music], ShrineCardsSeen),
         ["tolvann-balls"] = t => t.SeedShrinePuzzles([TolvannStory.WaterBall], ShrineCardsSeen),
         ["tolvann-leaves"] = t => t.SeedCourtyardCloseUps(2, [Tv.GameManager.ChapterTwoItem, TolvannStory.WhiteChess, TolvannStory.BlackChess]),
+        ["tolvann-dials"] = t => t.SeedLampBox(),
+        ["tolvann-mapguide"] = t => t.SeedMapGuide(),
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

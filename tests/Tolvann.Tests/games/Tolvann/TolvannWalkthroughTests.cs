@@ -5,12 +5,12 @@ using Tv = global::tolvann;
 namespace Game.Tests.Games.Tolvann;
 
 /// <summary>
-/// Tolvann played as a player plays it, by taps and drags only: from the download and the title of
-/// a program featuring Tolvann, a new game through its legs in story order on one save, each
-/// starting where the one before left off, with a restart of the program in the map room and what
-/// each chapter leaves on disk checked, through chapter 4's colours and spells and chapter 5's
-/// finds to the boss and the fox; and, from a save before the boss with both jigsaws done, the
-/// fight, the fox, ending 3 and the second playthrough's ending 1.
+/// Tolvann played as a player plays it, by taps and drags only, in one run on one save: from the
+/// download and the title of a program featuring Tolvann, a new game through its legs in story
+/// order, each starting where the one before left off, with a restart of the program in the map
+/// room and what each chapter leaves on disk checked: chapter 4's colours and spells, chapter 5's
+/// finds, every dial box, the shrine box and both jigsaws, the boss and the fox, the tour to
+/// ending 3, and the second playthrough's ending 1 chosen in the ending choice.
 /// </summary>
 public sealed class TolvannWalkthroughTests : TolvannRoute
 {
@@ -310,38 +310,153 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
             .Check("the candy box's pieces; every drag piece found", () => TolvannStory.SpellsAndLocks.DragPieces.All(Saved(Tv.AppConst.BagFile).Contains), true);
     }
 
-    /// <summary>Chapter 5 from the study: the map room, the farmyard, the rainy shrine, the fires and the courtyard's finds, then the boss and the fox in the rainy courtyard.</summary>
-    private StepScript Chapter5(StepScript script) => BossAndFox(CourtyardFinds(Fires(Shrine(FarmyardFinds(MapRoom(script)))))
+    /// <summary>A dial box's piece taken from its open close-up, and the box closed.</summary>
+    private void TakeBoxPiece(string box, string spot)
+    {
+        string piece = DialPart(box, TolvannDialLocks.Opened + "/" + spot);
+        Play.WaitUntil(() => Touchable(piece), spot, 3);
+        Tap(piece);
+        Play.WaitUntil(() => Data.GetOpreationData(spot), spot + " saved", 3);
+        Play.Wait(1.2);
+        CloseItem(box);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the rainy courtyard and the rainy bedroom: the chess table's sword; the lamp box,
+    /// and the table box opened at the chessboard paper's 8 5 6 7 for its piece; the gear, the
+    /// abacus's box and its two blocks from the rainy bedroom; the gear fitted in the lamp box and
+    /// its wheels turned to 444 for its piece.
+    /// </summary>
+    private StepScript RainyBoxes(StepScript script)
+    {
+        Chess(script).Step("Chess: close", () => ClosePop(ChessPop))
+            .Step("Chapter 5: take the lamp box", () => Take(Tv.MissionName.Mission7, TolvannStory.TakeLampBox))
+            .Step("Chapter 5: take the table box", () => Take(Tv.MissionName.Mission7, TolvannStory.TakeCourtyardTableBox))
+            .Step("Dials: open the table box", () => OpenItem(TolvannStory.CourtyardTableBox))
+            .Step("Dials: the paper's 8 5 6 7", () =>
+            {
+                foreach (var (dial, times) in new[] { (0, 8), (1, 5), (2, 6), (3, 7) })
+                    for (int k = 0; k < times; k++) Tap(DialPart(TolvannStory.CourtyardTableBox, TolvannDialLocks.Closed + "/" + TolvannDialLocks.PictureDial + dial));
+            })
+            .Step("Dials: the table box's piece", () => TakeBoxPiece(TolvannStory.CourtyardTableBox, TolvannStory.TakeCourtyardTableBoxPiece));
+        Walk(script, Tv.MissionName.Mission7, Tv.MissionName.Mission6)
+            .Step("Chapter 5: take the gear, the box and the blocks", () =>
+            {
+                foreach (var spot in new[] { Tv.Mission6.Gear, Tv.Mission6.TableBox, TolvannStory.TakePaintBlock1, TolvannStory.TakePaintBlock2 }) Take(Tv.MissionName.Mission6, spot);
+            });
+        FitGear(Walk(script, Tv.MissionName.Mission6, Tv.MissionName.Mission7).Step("Dials: open the lamp box", () => OpenItem(TolvannStory.LampBox)))
+            .Step("Dials: each wheel four times", () => { PressWheel(0, 4); PressWheel(1, 4); PressWheel(2, 4); Play.Wait(0.4); })
+            .Step("Dials: the lamp box's piece", () => TakeBoxPiece(TolvannStory.LampBox, TolvannStory.TakeLampBoxPiece));
+        return script.Check("the rainy boxes' pieces and the sword", () => ((string[])[TolvannStory.Sword, TolvannStory.CourtyardTableBoxPiece, TolvannStory.LampBoxPiece]).All(Data.m_BagData.Contains), true);
+    }
+
+    /// <summary>
+    /// Chapter 5 in the courtyard and the bedroom: the window painted with the window pen; the
+    /// slider box slid to the rainy bedroom painting's 2356, the abacus's painting taken away by
+    /// its four blocks and its sliders set to 5137, each for its piece.
+    /// </summary>
+    private StepScript CalmBoxes(StepScript script)
+    {
+        string[] blocks = Tv.M6TableBox.m_ItemNames;
+        Swap(script, Tv.MissionName.Mission2)
+            .Step("Chapter 5: the courtyard's words", () => TalkUntil(() => !Shows(Chat)))
+            .Step("Chapter 5: take the window pen", () => Take(Tv.MissionName.Mission2, TolvannStory.TakeWindowPen))
+            .Step("Chapter 5: paint the window", () =>
+            {
+                ChooseInBag(TolvannStory.WindowPen);
+                PaintSurface(InCourtyard(TolvannStory.PaintWindow));
+                Play.WaitUntil(() => Data.GetOpreationData(TolvannStory.PaintWindow), "the window painted", 3);
+            });
+        Walk(script, Tv.MissionName.Mission2, Tv.MissionName.Mission1)
+            .Step("Chapter 5: take the slider box, the abacus and the blocks", () =>
+            {
+                foreach (var spot in new[] { TolvannStory.TakeSliderBox, Tv.Mission6.Abacus, Tv.Mission1.Keys.PaintBlock3, Tv.Mission1.Keys.PaintBlock4 }) Take(Tv.MissionName.Mission1, spot);
+            })
+            .Step("Dials: the slider box at 2356", () => { OpenItem(TolvannStory.SliderBox); PressSlider(0, 2); PressSlider(1, 3); PressSlider(2, 5); PressSlider(3, 6); Play.Wait(0.3); })
+            .Step("Dials: the slider box's piece", () => TakeBoxPiece(TolvannStory.SliderBox, TolvannStory.TakeSliderBoxPiece))
+            .Step("Dials: the abacus's blocks 3 2 1 0", () =>
+            {
+                OpenItem(TolvannStory.TableBox);
+                // A full bag's column moves after each block leaves it; the next slot is chosen once it is still.
+                for (int gap = 0; gap < blocks.Length; gap++)
+                {
+                    LayBlock(gap, blocks[^(gap + 1)]);
+                    Play.Wait(0.6);
+                }
+                Play.Wait(0.6);
+            })
+            .Step("Dials: its sliders at 5137", () =>
+            {
+                foreach (var (slider, times) in new[] { (0, 5), (1, 1), (2, 3), (3, 7) }) PressSlider(slider, times, TolvannStory.TableBox);
+                Play.Wait(0.3);
+            })
+            .Step("Dials: the abacus's piece", () => TakeBoxPiece(TolvannStory.TableBox, TolvannStory.TakeAbacusPiece));
+        return script.Check("the window painted; the bedroom's pieces", () => (SavedValue(MissionFile, TolvannStory.PaintWindow), Data.m_BagData.Contains(TolvannStory.SliderBoxPiece), Data.m_BagData.Contains(TolvannStory.AbacusPiece)),
+            ("1", true, true));
+    }
+
+    /// <summary>
+    /// Chapter 5 in the shrine and the farmyards: the hammer, the shrine box and the drag jigsaw's
+    /// board; the box's strings cut with the sword, its right half opened in order now the window is
+    /// painted, its board solved, both pieces taken; the drag jigsaw laid and each piece dragged
+    /// home ("52"); the pond box's colour chart; the loom mended with the hammer for the string tip;
+    /// the compass set to 3021 for its piece; the set jigsaw's fifteen pieces laid ("53").
+    /// </summary>
+    private StepScript ShrineAndJigsaws(StepScript script)
+    {
+        Walk(script, Tv.MissionName.Mission1, Tv.MissionName.Mission2, Tv.MissionName.Mission4)
+            .Step("Chapter 5: take the hammer, the box and the jigsaw", () =>
+            {
+                foreach (var spot in new[] { TolvannStory.TakeHammer, TolvannStory.TakeShrineBox, TolvannStory.TakeJigsaw }) Take(Tv.MissionName.Mission4, spot);
+            })
+            .Step("Box: open the box", () => OpenItem(TolvannStory.ShrineBox));
+        TapRightBox(CutStrings(script), "012345")
+            .Step("Box: take the right piece", () => { Play.WaitUntil(() => Touchable(BoxPart(TolvannStory.TakeRightBoxPiece)), "the right piece", 3); Tap(BoxPart(TolvannStory.TakeRightBoxPiece)); Play.Wait(1.2); });
+        SolveBoard(script, BoxPiece, BoardSolution)
+            .Wait("the pieces fade", 1.2)
+            .Step("Box: take the left piece and close", () => { Tap(BoxPart(TolvannStory.TakeLeftBoxPiece)); Play.Wait(1.2); CloseItem(TolvannStory.ShrineBox); })
+            .Check("the shrine box used up, both pieces in the bag", () => (Data.m_BagData.Contains(TolvannStory.ShrineBox), Data.m_BagData.Contains(TolvannStory.RightBoxPiece), Data.m_BagData.Contains(TolvannStory.LeftBoxPiece)), (false, true, true))
+            .Step("Jigsaws: open the drag jigsaw", () => OpenJigsaw(TolvannStory.Jigsaw, DragJigsawPop));
+        LayPieces(script, DragJigsawPop, TolvannSpellsAndLocks.DragBoard, TolvannStory.SpellsAndLocks.DragPieces)
+            .Wait("the pieces fade in", 1.1)
+            .Step("Jigsaws: each piece dragged home from the top of the pile", () => { for (int k = TolvannStory.DragPieces; k >= 1; k--) DragOnto(k, Vector2.Zero); })
+            .Step("Jigsaws: \"52\"", () => TalkUntil(() => Data.GetOpreationData("WatchChat52")))
+            .Step("Jigsaws: close", () => ClosePop(DragJigsawPop));
+        Walk(script, Tv.MissionName.Mission4, Tv.MissionName.Mission2, Tv.MissionName.Mission3)
+            .Step("Pond box: open it", () => OpenItem(TolvannStory.PondBox))
+            .Step("Pond box: take the colour chart", () => { Tap(ItemCloseUp(TolvannStory.PondBox) + "/" + TolvannStory.TakePaint); Play.WaitUntil(() => Data.m_BagData.Contains(TolvannStory.Paint), "the chart in the bag", 3); Play.Wait(1.2); })
+            .Step("Pond box: close", () => CloseItem(TolvannStory.PondBox));
+        LoomLeg(Swap(script, Tv.MissionName.Mission8)).Step("Loom: close", () => ClosePop(LoomPop));
+        Walk(Swap(script, Tv.MissionName.Mission3), Tv.MissionName.Mission3, Tv.MissionName.Mission2, Tv.MissionName.Mission4)
+            .Step("Compass: open it", () => OpenCloseUp(Tv.MissionName.Mission4, TolvannDialLocks.CompassButton, CompassPop))
+            .Step("Compass: rings at 3 0 2 1", () =>
+            {
+                foreach (var (ring, times) in new[] { (0, 3), (2, 2), (3, 1) })
+                    for (int k = 0; k < times; k++) Tap(CompassPop + "/" + TolvannDialLocks.Ring + ring);
+            })
+            .Step("Compass: take the piece", () =>
+            {
+                string piece = CompassPop + "/" + TolvannStory.TakeCompassPiece;
+                Play.WaitUntil(() => !Covered(piece), "the piece uncovered", 4);
+                Tap(piece);
+                Play.WaitUntil(() => Data.GetOpreationData(TolvannStory.TakeCompassPiece), "the piece taken", 3);
+                Play.Wait(1.2);
+            })
+            .Step("Compass: close", () => ClosePop(CompassPop))
+            .Step("Jigsaws: open the set jigsaw", () => OpenJigsaw(TolvannStory.Jigsaw2, SetJigsawPop));
+        LayPieces(script, SetJigsawPop, TolvannSpellsAndLocks.SetBoard, TolvannStory.SpellsAndLocks.SetPieces)
+            .Wait("the last fade", 1.1)
+            .Step("Jigsaws: \"53\"", () => TalkUntil(() => Data.GetOpreationData("WatchChat53")))
+            .Step("Jigsaws: close", () => ClosePop(SetJigsawPop));
+        return Swap(Walk(script, Tv.MissionName.Mission4, Tv.MissionName.Mission2), Tv.MissionName.Mission7)
+            .Check("both jigsaws done, kept for good", () => (SavedValue(PurchaseFile, Tv.Window_EndSelect.Jigsaw1), SavedValue(PurchaseFile, Tv.Window_EndSelect.Jigsaw2), Missing([Tv.Window_EndSelect.Jigsaw1, Tv.Window_EndSelect.Jigsaw2, TolvannStory.CompassOpen, Tv.M4Box.LeftOpen, Tv.M4Box.RightOpen])),
+                ("true", "true", null))
+            .Check("no piece left in the bag", () => TolvannStory.SpellsAndLocks.SetPieces.Concat(TolvannStory.SpellsAndLocks.DragPieces).Any(Saved(Tv.AppConst.BagFile).Contains), false);
+    }
+
+    /// <summary>Chapter 5 from the study: the map room, the farmyard, the rainy shrine, the fires and the courtyard's finds, every box and both jigsaws, then the boss and the fox in the rainy courtyard.</summary>
+    private StepScript Chapter5(StepScript script) => BossAndFox(ShrineAndJigsaws(CalmBoxes(RainyBoxes(CourtyardFinds(Fires(Shrine(FarmyardFinds(MapRoom(script))))))))
         .Step("Chapter 5: the rainy courtyard's words", () => TalkUntil(() => !Shows(Chat))));
-
-    [Fact]
-    public void Tolvann_from_its_title_through_the_spells_the_boss_and_the_fox_with_a_restart_in_the_map_room()
-    {
-        PlayOpening = true;
-        Chapter3Map(Chapter2(Chapter1(FromTitle())))
-            .Check("the map is saved, \"46\" is not yet", () => (SavedValue(MissionFile, TolvannStory.TakeMap), SavedValue(MissionFile, "WatchChat24"), SavedValue(MissionFile, "WatchChat46")), ("1", "1", null))
-            .Run();
-        RestartHost();
-        Chapter5(Chapter4(RainyBook(MapGuide(Chapter3End(Restart()
-            .Check("on in the map room", () => Current, Tv.MissionName.Mission11))
-            .Step("Chapter 4: its card", () => Play.WaitUntil(() => Data.GetOpreationData("WatchCh4") && !HudNow.IsBlack, "chapter 4's card", 8))))
-            .Check("chapter 4's map guide and the rainy book", () => (SavedValue(PurchaseFile, Tv.Mission10.MapGuide1), SavedValue(PurchaseFile, Tv.Mission10.MapGuide2), Missing(["WatchCh4", "WatchChat59"])),
-                ("true", "true", null))))
-            .Check("chapter 5 before the ending, saved in the rainy courtyard", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
-                ("5", Number((int)Tv.MissionName.Mission7)))
-            .Check("no error lines", NoErrors)
-            .Run();
-    }
-
-    /// <summary>The five spells in the rainy courtyard of chapter 5, every milestone before the boss behind the player and both jigsaws done.</summary>
-    private void SeedBeforeTheBoss()
-    {
-        string[] after = [Tv.Mission7.FightBoss, "WatchChat28", "WatchChat29", "WatchChat30", "WatchChat31", Tv.Mission13.Cured, Tv.Mission13.Card];
-        string[] jigsaws = [Tv.Window_EndSelect.Jigsaw1, Tv.Window_EndSelect.Jigsaw2];
-        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission7), ("ChapterIndex", 5), ("ScriptChapter", 5), .. MainLineDone.Where(m => !after.Contains(m.Key)), .. jigsaws.Select(j => (j, 1))],
-            purchases: [.. jigsaws, Tv.Window_Start.UnlockDemon],
-            bag: [TolvannStory.Spell1, TolvannStory.Spell2, TolvannStory.Spell3, TolvannStory.Spell4, TolvannStory.Spell5]);
-    }
 
     /// <summary>Chapter 5's end: the fight won by reading every sign, "30", the fox's den and its bag, the fox healed, "31".</summary>
     private StepScript BossAndFox(StepScript script)
@@ -372,14 +487,26 @@ public sealed class TolvannWalkthroughTests : TolvannRoute
         .Step("Title: the guide to the ending's picture", () => { Play.Wait(1); FollowGuide(); });
 
     [Fact]
-    public void Tolvann_from_the_boss_to_ending_3_and_in_the_second_playthrough_to_ending_1()
+    public void Tolvann_from_its_title_to_ending_3_with_a_restart_in_the_map_room_and_in_the_second_playthrough_to_ending_1()
     {
-        SeedBeforeTheBoss();
-        var script = BossAndFox(Enter(Download()));
+        PlayOpening = true;
+        Chapter3Map(Chapter2(Chapter1(FromTitle())))
+            .Check("the map is saved, \"46\" is not yet", () => (SavedValue(MissionFile, TolvannStory.TakeMap), SavedValue(MissionFile, "WatchChat24"), SavedValue(MissionFile, "WatchChat46")), ("1", "1", null))
+            .Run();
+        RestartHost();
+        var script = Chapter5(Chapter4(RainyBook(MapGuide(Chapter3End(Restart()
+            .Check("on in the map room", () => Current, Tv.MissionName.Mission11))
+            .Step("Chapter 4: its card", () => Play.WaitUntil(() => Data.GetOpreationData("WatchCh4") && !HudNow.IsBlack, "chapter 4's card", 8))))
+            .Check("chapter 4's map guide and the rainy book", () => (SavedValue(PurchaseFile, Tv.Mission10.MapGuide1), SavedValue(PurchaseFile, Tv.Mission10.MapGuide2), Missing(["WatchCh4", "WatchChat59"])),
+                ("true", "true", null))))
+            .Check("chapter 5 before the ending, saved in the rainy courtyard", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, Tv.AppConst.LastSceneTag)),
+                ("5", Number((int)Tv.MissionName.Mission7)));
         EndTap(Tour(ToTheEnding(script)))
             .Check("ending 3's tour", () => Joined(Heard), Joined(TourOf(3)))
             .Check("the title; chapter 6, the epilogue's script chapter, ending 3 kept", () => (SavedValue(MissionFile, "ChapterIndex"), SavedValue(MissionFile, "ScriptChapter"),
-                SavedValue(PurchaseFile, "UnlockEnd3"), SavedValue(PurchaseFile, "CompleteJigsaw1Part"), SavedValue(PurchaseFile, "CompleteJigsaw2Part")), ("6", "7", "true", "true", "true"));
+                SavedValue(PurchaseFile, "UnlockEnd3"), SavedValue(PurchaseFile, Tv.Window_EndSelect.Jigsaw1), SavedValue(PurchaseFile, Tv.Window_EndSelect.Jigsaw2)), ("6", "7", "true", "true", "true"))
+            .Check("the title figures: the first and the boss's", () => (SavedValue(PurchaseFile, Tv.Window_Start.UnlockDemon), SavedValue(PurchaseFile, Tv.Panel7_Fight.UnlockBaiHu)), ("true", "true"))
+            .Check("no error lines", NoErrors);
         EndingNotice(script)
             .Step("Second run: ask for the second playthrough", () => Tap(TitleButtons + "/Btn_TwoLv"))
             .Step("Second run: yes", () => { Play.WaitUntilTappable(BoxYes, 3); Tap(BoxYes); })

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine;
 using K4 = Veskaro.VkKeys.Chapter4;
 using M = Veskaro.MissionName;
@@ -16,54 +15,11 @@ namespace Game.Tests.Games.Veskaro;
 /// </summary>
 public sealed class VeskaroChaptersWalkthroughTests : Chapter4Leg
 {
-    /// <summary>What the clock writes (the day, the install and advert times) differs from run to run; the hub's gold is what a script seed gives its script to spend.</summary>
-    private static readonly HashSet<string> Unchecked = new(StringComparer.Ordinal) { "InstallTime", "DayTime", "AdRefenshTime", "Gold" };
-
-    /// <summary>The program's own files beside the saves.</summary>
-    private static readonly HashSet<string> NotSaves = new(StringComparer.Ordinal) { "analytics.jsonl", "device", "engine-settings.json" };
-
     private string[] Errors() => [.. Host.Log.OfKind(LogKind.Error).Select(l => l.Text)];
-
-    /// <summary>A save file as its keys and values, or (for a list or table file) its text.</summary>
-    private static SortedDictionary<string, string> Entries(string text)
-    {
-        var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        using var doc = JsonDocument.Parse(text.TrimStart('\uFEFF'));
-        if (doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty("keys", out var keys) && doc.RootElement.TryGetProperty("values", out var values))
-        {
-            var k = keys.EnumerateArray().Select(e => e.GetString() ?? "").ToArray();
-            var v = values.EnumerateArray().Select(e => e.ToString()).ToArray();
-            for (int i = 0; i < k.Length && i < v.Length; i++)
-                if (!Unchecked.Contains(k[i])) entries[k[i]] = v[i];
-        }
-        else entries[""] = doc.RootElement.GetRawText();
-        return entries;
-    }
-
-    /// <summary>The differences between the save files in <paramref name="folder"/> and those on disk, one line each; none when they agree.</summary>
-    private string[] Differences(string folder)
-    {
-        static string[] Saves(string dir) => [.. Directory.GetFiles(dir).Select(Path.GetFileName).OfType<string>().Where(f => !NotSaves.Contains(f)).Order(StringComparer.Ordinal)];
-        var lines = new List<string>();
-        string[] expected = Saves(folder), actual = Saves(DataFolder);
-        lines.AddRange(expected.Except(actual).Select(f => $"{f}: missing on disk"));
-        lines.AddRange(actual.Except(expected).Select(f => $"{f}: on disk, not in the seed"));
-        foreach (var file in expected.Intersect(actual))
-        {
-            var want = Entries(File.ReadAllText(Path.Combine(folder, file)));
-            var have = Entries(File.ReadAllText(Path.Combine(DataFolder, file)));
-            foreach (var key in want.Keys.Union(have.Keys))
-            {
-                string? w = want.GetValueOrDefault(key), h = have.GetValueOrDefault(key);
-                if (w != h) lines.Add($"{file} {key}: seed {w ?? "(none)"}, disk {h ?? "(none)"}");
-            }
-        }
-        return [.. lines];
-    }
 
     /// <summary>The files on disk are the seed <paramref name="seed"/>'s.</summary>
     private StepScript AsSeed(StepScript script, string seed) => script
-        .Check($"the saves on disk are the seed {seed}", () => Differences(Path.Combine(AppContext.BaseDirectory, "Seeds", seed)), []);
+        .Check($"the saves on disk are the seed {seed}", () => Differences(SeedFolder(seed)), []);
 
     [Fact]
     public void Chapters_1_to_4_from_the_title_to_chapter_5()

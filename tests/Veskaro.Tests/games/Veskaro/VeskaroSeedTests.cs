@@ -11,6 +11,7 @@ public sealed class VeskaroSeedTests : IDisposable
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
         ["veskaro-chapter5"] = VeskaroSeed.Chapter5,
+        ["veskaro-ending"] = VeskaroSeed.Ending,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

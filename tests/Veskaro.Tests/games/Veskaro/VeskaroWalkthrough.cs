@@ -11,7 +11,7 @@ namespace Game.Tests.Games.Veskaro;
 /// hub's game list, seeded data folders (a copied seed, or a save written by the test), the files
 /// on disk, and the boot with Veskaro featured up to its title with every cover run out.
 /// </summary>
-public abstract class VeskaroWalkthrough : WalkthroughTest
+public abstract partial class VeskaroWalkthrough : WalkthroughTest
 {
     protected const string Root = "GameRoot/VSK_GameManager";
     protected const string Region = Root + "/UIRoot(Clone)/RegionResolution";

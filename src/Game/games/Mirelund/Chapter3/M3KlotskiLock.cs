@@ -18,7 +18,7 @@ public sealed class M3KlotskiLayout
 /// out of the box, then the base's success runs. A layout index is drawn and saved once, but the
 /// third layout is the one always played; block places are not saved.
 /// </summary>
-public class M3KlotskiLock : LockBase
+public class M3KlotskiLock : SlideBoardLock<M3KlotskiItem>
 {
     public const string RandomIndexSuffix = "m_RandomIndex";
 
@@ -30,32 +30,12 @@ public class M3KlotskiLock : LockBase
     /// <summary>The layout always played.</summary>
     public const int PlayedLayout = 2;
 
-    public int m_SizeX = 4, m_SizeY = 5;
-    public float m_GridSize = 80;
-
-    /// <summary>The anchored position of cell (0, 0).</summary>
-    public Vector2 m_ExcursionPoint;
-    public int m_TargetX, m_TargetY;
-    public M3KlotskiLayout?[] m_AllChunkArray = [];
     public Transform? m_ItemParent;
 
     [NonSerialized] public List<M3KlotskiItem> m_AllItems = [];
-    [NonSerialized] public M3KlotskiItem? m_TargetItem;
-    [NonSerialized] public int m_RandomIndex;
     [NonSerialized] public bool m_IsMove;
-    [NonSerialized] public Transform? m_trans;
-    [NonSerialized] public Vector2 m_regionPos;
 
-    [NonSerialized] private SlideBoard _board = new(0, 0);
-
-    /// <summary>Occupancy [column, row]: 1 where a block stands.</summary>
-    public int[,] m_CheckBoard => _board.Cells;
-
-    public override void Init(string[] itemName)
-    {
-        Input.MultiTouchEnabled = false;
-        base.Init(itemName);
-    }
+    public M3KlotskiLock() : base(4, 5, 80) { }
 
     /// <summary>The saved layout index (drawn once), then the played layout's blocks created, bound and marked.</summary>
     public override void RandomInit()
@@ -72,7 +52,7 @@ public class M3KlotskiLock : LockBase
             if (made != null) Destroy(made.GameObject);
         m_AllItems = [];
         m_TargetItem = null;
-        _board = new SlideBoard(m_SizeX, m_SizeY);
+        Board = new SlideBoard(m_SizeX, m_SizeY);
         var layout = PlayedLayout < m_AllChunkArray.Length ? m_AllChunkArray[PlayedLayout] : null;
         if (layout == null || m_ItemParent == null)
         {
@@ -97,7 +77,7 @@ public class M3KlotskiLock : LockBase
         m_GridSize * x + m_ExcursionPoint.x + (item.m_SizeX == 2 ? m_GridSize * (item.m_SizeX - 1) / 2 : 0),
         m_ExcursionPoint.y - m_GridSize * y - (item.m_SizeY == 2 ? m_GridSize * (item.m_SizeY - 1) / 2 : 0));
 
-    public void DragBegin(M3KlotskiItem item)
+    public override void DragBegin(M3KlotskiItem item)
     {
         m_trans = item.Transform;
         m_regionPos = m_trans.AnchoredPosition;
@@ -108,7 +88,7 @@ public class M3KlotskiLock : LockBase
     /// more; vertical first) and only into free cells; the block's cell changes at once and the
     /// board is rebuilt when its 0.5 s move ends. Ignored while a move runs.
     /// </summary>
-    public void DragMove(M3KlotskiItem item, float dx, float dy)
+    public override void DragMove(M3KlotskiItem item, float dx, float dy)
     {
         if (m_IsMove) return;
         var moved = item.Transform.AnchoredPosition - m_regionPos;
@@ -152,13 +132,13 @@ public class M3KlotskiLock : LockBase
     }
 
     // Off the board counts as free: the direction rule keeps blocks inside.
-    private bool Taken(int x, int y) => x >= 0 && y >= 0 && x < _board.Columns && y < _board.Rows && _board.Cells[x, y] == 1;
+    private bool Taken(int x, int y) => x >= 0 && y >= 0 && x < Board.Columns && y < Board.Rows && Board.Cells[x, y] == 1;
 
     /// <summary>The board rebuilt from every block's cells.</summary>
     public void SetCheckBoard()
     {
-        if (_board.Columns != m_SizeX || _board.Rows != m_SizeY) _board = new SlideBoard(m_SizeX, m_SizeY);
-        _board.Clear();
+        if (Board.Columns != m_SizeX || Board.Rows != m_SizeY) Board = new SlideBoard(m_SizeX, m_SizeY);
+        Board.Clear();
         foreach (var item in m_AllItems) Mark(item, item.m_PosX, item.m_PosY, 1);
     }
 
@@ -206,6 +186,6 @@ public class M3KlotskiLock : LockBase
     {
         for (int i = 0; i < item.m_SizeX; i++)
             for (int j = 0; j < item.m_SizeY; j++)
-                if (x + i < _board.Columns && y + j < _board.Rows) _board.Cells[x + i, y + j] = value;
+                if (x + i < Board.Columns && y + j < Board.Rows) Board.Cells[x + i, y + j] = value;
     }
 }

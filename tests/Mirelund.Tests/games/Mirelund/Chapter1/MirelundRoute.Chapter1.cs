@@ -238,6 +238,9 @@ public abstract partial class MirelundRoute
                 FindAt(S.DutyRoom, S.StageRows(0).First(r => r.Panel == S.DutyRoom).Operation);
             })
             .Check("Ward: the watch and the scissors in the bag", () => (Mir.GameDataManager.HaveBagItem(K.GoldPocketWatch), Mir.GameDataManager.HaveBagItem(K.Scissors)), (true, true))
+            .Step("Ward: the duty room's wall buttons, the roster's missing tile and its tiles", () => SolveSlotSpots(S.DutyRoom))
+            .Check("Ward: the tile fitted, the cabinet's hook in the bag, the roster's start and right tiles saved", () => (Mir.GameDataManager.HaveBagItem(SlotLocks.TileItem), Mir.GameDataManager.HaveBagItem(SlotLocks.CabinetHook),
+                Store("Mirelund_Mission1").ContainsKey(SlotLocks.Tiles + "m_MyKey"), Store("Mirelund_Mission1").GetValueOrDefault(SlotLocks.Tiles + Mir.M1DRLibLock.EqualIndexSuffix)?.Split(',').Length), (false, true, true, (int?)4))
             .Step("Ward: the stage's last clue", () => FindAll(S.DutyRoom));
         script = ChatThrough(script, Mir.MrKeys.ClueAgainChat);
         script = TapGuide(script, Mir.MrKeys.ClueAgainText, Hud + "/Btn_Clue", "the clue button");
@@ -305,6 +308,9 @@ public abstract partial class MirelundRoute
             .Step("RiceField: the heap's suitcase, the bucket on the fire", () =>
             {
                 BackTo(S.StrawHouse, S.RiceField);
+                Into(S.RiceField, S.Library);
+                SolveSlotSpots(S.Library);
+                BackTo(S.Library, S.RiceField);
                 Into(S.RiceField, S.GarbageHeap);
                 FindAll(S.GarbageHeap);
                 BackTo(S.GarbageHeap, S.RiceField);
@@ -314,6 +320,7 @@ public abstract partial class MirelundRoute
                 FindAll(S.RiceField);
                 Into(S.RiceField, S.StrawHouse);
             })
+            .Check("RiceField: the library's map in the bag", () => Mir.GameDataManager.HaveBagItem(SlotLocks.Map), true)
             .Check("RiceField: the fire out, the bucket used", () => (Store("Mirelund_Mission1").GetValueOrDefault(K.Outfire), Mir.GameDataManager.HaveBagItem(K.Bucket)), ("1", false));
         script = ChatThrough(script, K.StrawHouseAfterFire).Step("RiceField: the girl again", () => TakeSpot(S.StrawHouse, S.Girl));
         script = PlayCardsFromOffer(script)
@@ -399,8 +406,10 @@ public abstract partial class MirelundRoute
             .Step("DollShop: the shop's spots", () =>
             {
                 Play.Wait(3);
+                SolveSlotSpots(S.DollShop);
                 FindAll(S.DollShop);
-            });
+            })
+            .Check("DollShop: the glasses solved", () => Store("Mirelund_Mission1").GetValueOrDefault(SlotLocks.Glasses), "1");
         script = StageDone(script, 4).Step("DollShop: pass the book", () => PassBook(4));
         return ChatThrough(script, Mir.Window_Clue.LastStageChat)
             .Step("DollShop: wait for the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 15))

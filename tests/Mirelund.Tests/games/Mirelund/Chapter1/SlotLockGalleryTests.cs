@@ -58,6 +58,11 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             for (int i = 0; i < SlotLocks.JigsawStarts.Length; i++) PlacePiece(i);
             return;
         }
+        if (entry == Slots.Tiles)
+        {
+            SwapTiles();
+            return;
+        }
         TapParts(entry switch
         {
             Slots.Cellar => SlotLocks.CellarTaps,
@@ -79,21 +84,26 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
         }
     }
 
-    /// <summary>The fewest turns from each piece's start angle to within 5 degrees of its first-pass angle: up (true) or down, and how many.</summary>
-    private static readonly (bool Up, int Degrees)[] JigsawTurns = [(true, 17), (true, 5), (false, 5), (true, 10)];
-
     // Drags a jigsaw piece onto its place and taps the turn button until its first-pass angle.
     private void PlacePiece(int i)
     {
         var by = SlotLocks.JigsawPlaces[i] - SlotLocks.JigsawStarts[i];
         DragBy(Part("Piece" + i), by.x, by.y);
         Host.StepSeconds(0.1);
-        var (up, degrees) = JigsawTurns[i];
+        var (up, degrees) = SlotLocks.JigsawTurns[i];
         for (int k = 0; k < degrees; k++)
         {
             Tap(Part("RotateButtons/" + (up ? "Btn_TurnUp" : "Btn_TurnDown")));
             Host.StepSeconds(0.05);
         }
+    }
+
+    // Each wrong slot in turn swapped with the slot holding its answer's tile.
+    private void SwapTiles()
+    {
+        var tiles = Puzzle<M1DRLibLock>();
+        for (int i = 0; i < tiles.m_Key.Length; i++)
+            if (tiles.m_MyKey[i] != tiles.m_Key[i]) TapParts(SlotLocks.Tile(i) + " " + SlotLocks.Tile(Array.IndexOf(tiles.m_MyKey, tiles.m_Key[i])));
     }
 
     // Every piece of the answer stands, visible, on its slot with its picture; empty slots show none.
@@ -102,6 +112,7 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
         if (Entry == Slots.Klotski) return Puzzle<M1DRKlotskiLock>().m_TargetItem is { m_PosX: SlotLocks.KlotskiGoalX, m_PosY: SlotLocks.KlotskiGoalY };
         if (Entry == Slots.Glasses) return Puzzle<M1BSGlassChooseLock>().m_ChooseImage.Select((g, i) => g!.Color == SlotLocks.GlassColours[SlotLocks.GlassKey[i]]).All(x => x);
         if (Entry == Slots.Jigsaw) return Puzzle<M1KJigsawLock>().m_Parts.All(p => p!.m_Complete);
+        if (Entry == Slots.Tiles) return Puzzle<M1DRLibLock>().m_ChooseImage.Select((t, i) => t!.Sprite == Puzzle<M1DRLibLock>().m_MaskSprite[SlotLocks.TileKey[i]]).All(x => x);
         if (Entry == Slots.Suitcase) return Puzzle<M1GHSuitcaseLock>().m_LightImage.All(l => l!.Color.a > 0.99f);
         var slots = Puzzle<SlotSlideLock>();
         for (int slot = 0; slot < slots.m_Key.Length; slot++)
@@ -253,4 +264,57 @@ public sealed class SlotLockGalleryTests : LockGalleryTest
             .Check("no error line", Errors, "")
             .Run();
     }
+
+    [Fact]
+    public void The_tiles_start_is_drawn_once_the_missing_tile_can_be_picked_and_once_fitted_right_tiles_spin_and_refuse_taps()
+    {
+        var tiles = () => Puzzle<M1DRLibLock>();
+        string flag = Slots.Flags[Slots.Tiles];
+        string start = "", right = "";
+        int Gap() => Array.IndexOf(tiles().m_MyKey, 0);
+        int[] Wrong() => [.. Enumerable.Range(0, SlotLocks.TileKey.Length).Where(i => tiles().m_MyKey[i] != SlotLocks.TileKey[i])];
+        float Alpha(int slot) => Picture(SlotLocks.Tile(slot)).Color.a;
+        BootEntry(Slots.Tiles)
+            .Step("read the saved start", () => (start, right) = (Saved(flag + "m_MyKey")!, Saved(flag + "m_EqualIndex")!))
+            .Check("the start saved as shown, four values saved on their right slots and sorted, the puzzle not solved", () => (
+                start == Key(), right.Split(',').Select(int.Parse).ToArray() is var four && four.Length == 4 && four.SequenceEqual(four.Order()) && four.All(v => tiles().m_MyKey[v] == v),
+                Wrong().Length > 1), (true, true, true))
+            .Check("the tile of value 0 is missing", () => Alpha(Gap()), 0f)
+            .Step("the missing tile picked", () => TapParts(SlotLocks.Tile(Gap())))
+            .Check("chosen, still unseen", () => (tiles().m_ChooseIndex == Gap(), Alpha(Gap())), (true, 0f))
+            .Step("picked again", () => TapParts(SlotLocks.Tile(Gap())))
+            .Check("let go, unseen", () => (tiles().m_ChooseIndex, Alpha(Gap())), (-1, 0f))
+            .Step("two wrong tiles swapped", () => TapParts(SlotLocks.Tile(Wrong()[0]) + " " + SlotLocks.Tile(Wrong()[1])))
+            .Check("exchanged, the saved start kept", () => (Key() != start, Saved(flag + "m_MyKey") == start), (true, true))
+            .Run();
+        RestartHost();
+        BootEntry(Slots.Tiles)
+            .Check("after a restart: the same start and right values", () => (Key(), Saved(flag + "m_EqualIndex")), (start, right))
+            .Step("the missing tile fitted", () =>
+            {
+                TapBar("Btn_Tile");
+                Host.StepSeconds(1.2);
+            })
+            .Check("it shows; right tiles spin and take no taps, the others do", () => (Alpha(Gap()),
+                Enumerable.Range(0, SlotLocks.TileKey.Length).All(i => Picture(SlotLocks.Tile(i)).RaycastTarget == Wrong().Contains(i))), (1f, true))
+            .Step("a quarter second", () =>
+            {
+                var tile = Picture(SlotLocks.Tile(int.Parse(right.Split(',')[0]))).Transform;
+                float before = tile.LocalRotationZ;
+                Host.StepSeconds(0.25);
+                spun = (tile.LocalRotationZ - before + 360) % 360;
+            })
+            .Check("a right tile turned by a quarter", () => spun is > 80 and < 100, true)
+            .Step("the HUD's skip with 5 gold", () =>
+            {
+                Game.DataManager.Gold = 5;
+                Tap(HudPath + "/Btn_Skip");
+            })
+            .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+            .Check("every tile on its answer", AnswerShown, true)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
+
+    private float spun;
 }

@@ -33,6 +33,20 @@ public sealed class DialsLegTests : TolvannRoute
     }
 
     [Fact]
+    public void At_chapter_5_the_gear_fitted_and_each_wheel_pressed_four_times_open_the_lamp_box()
+    {
+        SeedLampBox();
+        var script = Enter(Download())
+            .Step("the rainy courtyard's words", () => { WaitForCovers(); TalkUntil(() => !Shows(Chat)); })
+            .Step("open the lamp box", () => OpenItem(TolvannStory.LampBox));
+        FitGear(script)
+            .Step("wheels 0, 1, 2 four times each", () => { PressWheel(0, 4); PressWheel(1, 4); PressWheel(2, 4); })
+            .Wait("the sign's move", 0.3)
+            .Check("444 and open, the piece shown", () => (LampBoxLock.Reading, LampBoxLock.m_LockOpen, Visible(DialPart(TolvannStory.LampBox, TolvannDialLocks.Opened + "/" + TolvannStory.TakeLampBoxPiece))), ("444", true, true))
+            .Run();
+    }
+
+    [Fact]
     public void Four_slider_taps_move_it_from_minus_94_to_12_the_eighth_wraps_and_the_answer_opens_the_box()
     {
         Transform Slider(int i) => SceneObject.Find(DialPart(TolvannStory.SliderBox, TolvannDialLocks.Closed + "/Row" + i + "/" + TolvannDialLocks.Slider + i))!.Transform;

@@ -37,6 +37,10 @@ public abstract partial class TolvannRoute
         return Enter(Download()).Step("Dials: the scene's words", () => { WaitForCovers(); TalkUntil(() => !Shows(Chat)); });
     }
 
+    /// <summary>The rainy courtyard at chapter 5, every card before it behind the player, with the lamp box and the gear in the bag.</summary>
+    protected void SeedLampBox() =>
+        Seed(missions: [("LastScene", (int)Tv.MissionName.Mission7), ("ChapterIndex", 5), .. CourtyardSeen, ("WatchCh3", 1), ("WatchCh4", 1), ("WatchCh5", 1)], bag: [TolvannStory.LampBox, TolvannStory.Gear]);
+
     /// <summary>A spot of the scene tapped and its item flown into the bag.</summary>
     protected void TakeFrom(Tv.MissionName scene, string spot)
     {

@@ -82,16 +82,17 @@ public abstract partial class TolvannRoute
         Play.Wait(Tv.Panel2_Tree.AimSeconds + Tv.Panel2_Tree.FlightSeconds + 0.1);
     }
 
-    private void PaintSurface(string path)
+    /// <summary>Nine strokes to and fro over the surface, 10 units inside its sides; the first press lands on it.</summary>
+    protected void PaintSurface(string path)
     {
         var painting = SceneObject.Find(path)!.Transform;
-        var centre = painting.Position;
+        var (centre, across, top) = (painting.Position, painting.SizeDelta.x / 2 - 10, painting.SizeDelta.y * 0.45f);
         var points = new List<Vector2>();
         for (int row = 0; row < 9; row++)
         {
-            float y = centre.y + 90 - 22.5f * row;
-            points.Add(new Vector2(centre.x + (row % 2 == 0 ? -140 : 140), 640 - y));
-            points.Add(new Vector2(centre.x + (row % 2 == 0 ? 140 : -140), 640 - y));
+            float y = centre.y + top - top / 4 * row;
+            points.Add(new Vector2(centre.x + (row % 2 == 0 ? -across : across), 640 - y));
+            points.Add(new Vector2(centre.x + (row % 2 == 0 ? across : -across), 640 - y));
         }
         DragAt(3, [.. points]);
     }

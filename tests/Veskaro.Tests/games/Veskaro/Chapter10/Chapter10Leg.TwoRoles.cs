@@ -183,6 +183,9 @@ public abstract partial class Chapter10Leg
         .Until("12: caught", () => Done(K.Chase), 3 * 60));
 
     /// <summary>"Chapter10.Part2": from the cellar button's way into hostess room 2 to the ending.</summary>
-    protected StepScript PlayChapter10Part2(StepScript script) =>
-        PlayChase(PlayMasterDoor(PlayCrocodile(PlayHostessDoor(PlayTypewriter(PlayReceive(PlaySend(PlayPulley(PlayGun(PlayBolt(PlayGate(script)))))))))));
+    protected StepScript PlayChapter10Part2(StepScript script) => PlayChase(PlayToInnerDoors(script));
+
+    /// <summary>"Chapter10.Part2" up to the master's door open, both inner doors shown.</summary>
+    protected StepScript PlayToInnerDoors(StepScript script) =>
+        PlayMasterDoor(PlayCrocodile(PlayHostessDoor(PlayTypewriter(PlayReceive(PlaySend(PlayPulley(PlayGun(PlayBolt(PlayGate(script))))))))));
 }

@@ -9,39 +9,16 @@ namespace Mirelund;
 /// (<see cref="m_TargetX"/>, <see cref="m_TargetY"/>), and the bar slides out. One prepared
 /// arrangement is drawn once per save (operation name + "m_RandomIndex"); the others stay hidden.
 /// </summary>
-public class M1DRKlotskiLock : LockBase
+public class M1DRKlotskiLock : SlideBoardLock<M1DRKlotskiItem>
 {
     public const string RandomIndexSuffix = "m_RandomIndex", MoveSound = "Move";
     public const float SlideOutX = 40, SlideOutSeconds = 1f;
     public static readonly Vector2 SolvedPoint = new(88, 25);
 
-    public int m_SizeX = 6, m_SizeY = 6;
-    public float m_GridSize = 60;
-
-    /// <summary>The anchored position of cell (0, 0).</summary>
-    public Vector2 m_ExcursionPoint;
-
-    /// <summary>The prepared arrangements, each its bars' images.</summary>
-    public M3KlotskiLayout?[] m_AllChunkArray = [];
-
-    [NonSerialized] public int m_RandomIndex;
     [NonSerialized] public M1DRKlotskiItem[] m_AllItems = [];
-    [NonSerialized] public M1DRKlotskiItem? m_TargetItem;
-    public int m_TargetX, m_TargetY;
-    [NonSerialized] public Transform? m_trans;
-    [NonSerialized] public Vector2 m_regionPos;
     [NonSerialized] public float minX, maxX, minY, maxY;
 
-    [NonSerialized] private SlideBoard _board = new(0, 0);
-
-    /// <summary>Occupancy [column, row]: 1 where a bar stands.</summary>
-    public int[,] m_CheckBoard => _board.Cells;
-
-    public override void Init(string[] itemName)
-    {
-        Input.MultiTouchEnabled = false;
-        base.Init(itemName);
-    }
+    public M1DRKlotskiLock() : base(6, 6, 60) { }
 
     /// <summary>The saved arrangement (drawn once); its bars placed and marked and shown, the others hidden.</summary>
     public override void RandomInit()
@@ -53,7 +30,7 @@ public class M1DRKlotskiLock : LockBase
             m_RandomIndex = RandomSource.Shared.Range(0, Math.Max(1, m_AllChunkArray.Length));
             DataMgr.SaveInt(key, m_RandomIndex);
         }
-        _board = new SlideBoard(m_SizeX, m_SizeY);
+        Board = new SlideBoard(m_SizeX, m_SizeY);
         var items = new List<M1DRKlotskiItem>();
         m_TargetItem = null;
         for (int a = 0; a < m_AllChunkArray.Length; a++)
@@ -77,26 +54,26 @@ public class M1DRKlotskiLock : LockBase
         m_ExcursionPoint.y - m_GridSize * y - (item.m_MoveType == M1DRKlotskiItem.Vertical && item.m_SizeY > 1 ? m_GridSize * (item.m_SizeY - 1) / 2 : 0));
 
     /// <summary>The drag range from the free cells along the bar's axis now.</summary>
-    public void DragBegin(M1DRKlotskiItem item)
+    public override void DragBegin(M1DRKlotskiItem item)
     {
         m_trans = item.Transform;
         m_regionPos = m_trans.AnchoredPosition;
         (minX, maxX, minY, maxY) = (m_regionPos.x, m_regionPos.x, m_regionPos.y, m_regionPos.y);
         if (item.m_MoveType == M1DRKlotskiItem.Vertical)
         {
-            var (up, down) = _board.VerticalRoom(item.m_PosX, item.m_PosY, item.m_SizeY);
+            var (up, down) = Board.VerticalRoom(item.m_PosX, item.m_PosY, item.m_SizeY);
             // Down on screen lowers the anchored y.
             (minY, maxY) = (m_regionPos.y - m_GridSize * down, m_regionPos.y + m_GridSize * up);
         }
         else
         {
-            var (left, right) = _board.HorizontalRoom(item.m_PosX, item.m_PosY, item.m_SizeX);
+            var (left, right) = Board.HorizontalRoom(item.m_PosX, item.m_PosY, item.m_SizeX);
             (minX, maxX) = (m_regionPos.x - m_GridSize * left, m_regionPos.x + m_GridSize * right);
         }
     }
 
     /// <summary>The pointer's movement (screen pixels over the root's move scale) along the bar's axis, clamped to the range; "Move" while inside it.</summary>
-    public void DragMove(M1DRKlotskiItem item, float dx, float dy)
+    public override void DragMove(M1DRKlotskiItem item, float dx, float dy)
     {
         if (item.Transform != m_trans) return;
         var root = UIRoot.Instance;
@@ -170,7 +147,7 @@ public class M1DRKlotskiLock : LockBase
     public override void LockReset()
     {
         base.LockReset();
-        _board = new SlideBoard(m_SizeX, m_SizeY);
+        Board = new SlideBoard(m_SizeX, m_SizeY);
         foreach (var item in m_AllItems)
         {
             item.InitPoint();
@@ -179,5 +156,5 @@ public class M1DRKlotskiLock : LockBase
     }
 
     private void Mark(M1DRKlotskiItem item, int value) =>
-        _board.Mark(item.m_PosX, item.m_PosY, item.m_MoveType == M1DRKlotskiItem.Horizontal ? item.m_SizeX : 1, item.m_MoveType == M1DRKlotskiItem.Vertical ? item.m_SizeY : 1, value);
+        Board.Mark(item.m_PosX, item.m_PosY, item.m_MoveType == M1DRKlotskiItem.Horizontal ? item.m_SizeX : 1, item.m_MoveType == M1DRKlotskiItem.Vertical ? item.m_SizeY : 1, value);
 }
