@@ -140,6 +140,7 @@ public static partial class MirelundStory
         [StationLocks.FuseUsed] = "The signal's fuse box",
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
+        [StrawHouseLocks.WoolUsed] = "The loom's empty frame",
         [SlotLocks.Wall] = "Buttons in the wall",
         [SlotLocks.TileItemUsed] = "A gap in the duty roster",
         [SlotLocks.Tiles] = "The duty roster",
@@ -163,6 +164,7 @@ public static partial class MirelundStory
         new(K.Bucket, ItemType.Normal, "Bucket", Chapter: 1),
         .. StationLocks.Items,
         .. SlotLocks.Items,
+        .. StrawHouseLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);

@@ -290,6 +290,91 @@ public static class StrawHouseLocks
     private static SpritePlaceholder FanPicture(int digit) =>
         new() { Label = Digit(digit), Width = 60, Height = 90, Color = new Color(0.95f, 0.88f, 0.7f), Shape = PlaceholderShape.Ellipse };
 
+    // ---- on the road ----
+
+    /// <summary>A road close-up is named after its operation + this; the spot that opens it carries the operation.</summary>
+    public const string PopSuffix = StationLocks.PopSuffix;
+
+    /// <summary>The road's operations built here: the ward's grid, the straw house's looms, cabinet, fan and wool, the rice field's gate.</summary>
+    public static readonly ImmutableArray<string> OnTheRoad =
+        [nameof(M1LCBedsideTableLock), nameof(M1SHIoomLock), nameof(M1SHLoomLock), nameof(M1SHCabinetRotateLock), nameof(M1SHFanPop), Gate, WoolUsed];
+
+    public static readonly ImmutableArray<MirelundTables.Item> Items =
+    [
+        new(Thread, ItemType.Normal, "Thread", Chapter: 1),
+        new(Toy, ItemType.Normal, "Toy", Chapter: 1),
+        // Minimal: the sheep shearing in the rice field gives the wool; its owner keeps this row.
+        new(Wool, ItemType.Normal, "Coloured wool", Chapter: 1),
+    ];
+
+    /// <summary>What the player reads on these spots.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [nameof(M1SHLoomLock)] = "A second loom",
+        [nameof(M1SHCabinetRotateLock)] = "A gem cabinet",
+        [nameof(M1SHFanPop)] = "A painted fan",
+        [Gate] = "The sheepfold gate",
+    };
+
+    /// <summary>
+    /// The road's close-ups with the spots that open them, each with the panel it stands on: the
+    /// ward's bedside grid, the straw house's wool frame, loom, second loom, cabinet and fan, the rice
+    /// field's sheepfold gate. <paramref name="place"/> gives the next free spot place of a panel.
+    /// </summary>
+    internal static IEnumerable<(string Panel, Node Node)> Road(PackageSource textures, PicturedButtons buttons, Func<string, Vector2> place)
+    {
+        var kit = LockGalleryKit.Of(textures);
+        string house = MirelundStory.StrawHouse;
+        (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<P, TPop, Node> build) where TPop : PopBase, new()
+        {
+            var triggers = new List<Image>();
+            var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name + "_Pop", name + PopSuffix, "", out TPop logic);
+            var parts = new P(kit, pop, (n, x, y, w, h) =>
+            {
+                var trigger = kit.Plate(n, "", x, y, w, h, Color.White);
+                triggers.Add(trigger.Get<Image>());
+                pop.Add(trigger);
+                return trigger;
+            });
+            build(parts, logic, pop);
+            logic.m_PopType = PopType.PopNormal;
+            if (logic is LockBase lockBase)
+            {
+                (lockBase.m_OpreationName, lockBase.m_OpenType, lockBase.m_CompleteClose) = (name, OpenType.OpenTypeNone, true);
+                lockBase.m_Triggers = [.. triggers];
+            }
+            var at = place(panel);
+            string caption = MirelundStory.Chapter1Names.TryGetValue(name, out var n) ? n : Names[name];
+            return [(panel, pop.Hidden()), (panel, MirelundCloseUps.Spot(buttons, name, at.x, at.y, caption, logic))];
+        }
+        var woolAt = place(house);
+        var woolSpot = MirelundChapter1Scenes.StandIn(buttons, new MirelundStory.Spot(WoolUsed, house, Needs: Wool), woolAt);
+        MRL_1YC_CupboardKey? gate = null;
+        var gateSets = Opened<MRL_1YC_CupboardKey>(MirelundStory.RiceField, Gate, (p, g, _) =>
+        {
+            GateDialsOn(p, g);
+            gate = g;
+        });
+        return
+        [
+            .. Opened<M1LCBedsideTableLock>(MirelundStory.Ward, nameof(M1LCBedsideTableLock), (p, t, _) => Sudoku(p, t)),
+            (house, woolSpot),
+            .. Opened<M1SHIoomLock>(house, nameof(M1SHIoomLock), (p, l, _) => Loom(p, l, woolSpot.Get<OperationItem>())),
+            .. Opened<M1SHLoomLock>(house, nameof(M1SHLoomLock), (p, l, _) =>
+            {
+                SecondLoom(p, l);
+                l.m_GetItemNames = [Thread];
+            }),
+            .. Opened<M1SHCabinetRotateLock>(house, nameof(M1SHCabinetRotateLock), (p, c, _) =>
+            {
+                Cabinet(p, c);
+                c.m_GetItemNames = [Toy];
+            }),
+            .. Opened<M1SHFanPop>(house, nameof(M1SHFanPop), (p, f, pop) => Fan(p, pop, f, gate!)),
+            .. gateSets,
+        ];
+    }
+
     /// <summary>The texts of these close-ups, by id in the Mirelund language table.</summary>
     public static ImmutableDictionary<string, string> Texts { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
