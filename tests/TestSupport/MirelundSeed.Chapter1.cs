@@ -17,9 +17,9 @@ public static partial class MirelundSeed
         game: stage == 0 ? TutorialSteps : [.. TutorialSteps, (Mirelund.GameDataManager.NoviceGuide3, "1")],
         mission: (1, stage == 0 ? WardShuffle : StagePairs(stage)), bag: stage == 0 ? null : (1, StageBag(stage)));
 
-    /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement: the window run's drags are fixed.</summary>
+    /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement and the bedside grid on solution 0 with cells 0 and 35 given: the window run's drags and digits are fixed.</summary>
     public static Action<string> Stage0FirstBox => folder => Write(folder, settings: Settings(1), game: TutorialSteps,
-        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0")]));
+        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), .. BedsideGrid("M1LCBedsideTableLock")]));
 
     /// <summary>A five-card book shuffled once with only its first and last cards out of place (the ward's: so the tutorial's one guided swap puts it right).</summary>
     public static readonly (string Key, string Value)[] WardShuffle = [(Mirelund.Window_Clue.MyKeyPrefix + "1", "4,1,2,3,0")];
