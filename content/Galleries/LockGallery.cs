@@ -100,6 +100,7 @@ public static class LockGallery
         .Concat(MirelundDialEntries.Texts)
         .Concat(MirelundStationEntries.Texts)
         .Concat(MirelundClueCloseUpEntries.Texts)
+        .Concat(MirelundStrawHouseEntries.Texts)
         .ToDictionary(StringComparer.Ordinal);
 
     /// <summary>The title of a base's entries (its text in <see cref="Texts"/>).</summary>

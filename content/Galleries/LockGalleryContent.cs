@@ -90,6 +90,7 @@ public static class LockGalleryContent
         MirelundStationEntries.Build(package);
         MirelundRiceFieldEntries.Build(package);
         MirelundClueCloseUpEntries.Build(package);
+        MirelundStrawHouseEntries.Build(package);
         var kit = new GalleryRoomKit(package);
         PopupRooms.Build(kit);
         DialogueRooms.Build(kit);

@@ -31,6 +31,7 @@ public static class MirelundChapter1Scenes
         new(RiceFieldLocks.OnTheRoad, RiceFieldLocks.Road),
         new(Chapter1ClueCloseUps.OnRoad, Chapter1ClueCloseUps.Road),
         new(DialLocks.OnRoad, DialLocks.Road),
+        new(StrawHouseLocks.OnTheRoad, StrawHouseLocks.Road),
     ];
 
     /// <summary>The road's operations whose puzzle stands here in place of a stand-in spot: the card game, dealt by the girl, the cupboard key's dials, opened from the bag, the corridor clock, opened at its spot, and every road set's puzzles.</summary>

@@ -143,6 +143,7 @@ public static partial class MirelundStory
         [nameof(M1SPTrafficLightPop)] = "A traffic light",
         [nameof(M1SofaTableLock)] = "The sofa table",
         [Chapter1ClueCloseUps.GetFood] = "Chicken feed in the sand",
+        [StrawHouseLocks.WoolUsed] = "The loom's empty frame",
         [SlotLocks.Wall] = "Buttons in the wall",
         [SlotLocks.TileItemUsed] = "A gap in the duty roster",
         [SlotLocks.Tiles] = "The duty roster",
@@ -173,6 +174,7 @@ public static partial class MirelundStory
         .. SlotLocks.Items,
         .. BoardLocks.Items,
         .. DialLocks.Items,
+        .. StrawHouseLocks.Items,
     ];
 
     private static T.Talk Said1(string id, string role, string text) => new(id, [new(id + "_1", role, text)], Section: 1);

@@ -45,9 +45,12 @@ public static class SoundPackages
     public static readonly ImmutableArray<string> MirelundRiceFieldEffects = ["Clock", "OvenStop", "Scissors"];
 
     /// <summary>The effects Mirelund's code plays by clip name.</summary>
+    /// <summary>The straw house loom's light.</summary>
+    public static readonly ImmutableArray<string> MirelundStrawHouseEffects = ["Honglvdeng"];
+
     public static readonly ImmutableArray<string> MirelundEffects =
         ["IndoorStep", "OutdoorStep", "SnowStep", "Upstairs", "Toy", "Error", "Card", "Page", "Writingpen", "Seal", "Choice1", "WindowOpen", "WindowClose", "Number", "Combine0", "Combine", "Drag",
-        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects, .. MirelundDialEffects, .. MirelundRiceFieldEffects];
+        .. MirelundStreetEffects, "Puzzlewood", .. MirelundBoardEffects, .. MirelundLineEffects, .. MirelundCardEffects, .. MirelundChapter1BoardEffects, .. MirelundDialEffects, .. MirelundRiceFieldEffects, .. MirelundStrawHouseEffects];
 
     /// <summary>The tracks Mirelund's code plays by clip name, whatever their names say.</summary>
     public static readonly ImmutableArray<string> MirelundTracks = ["First", "Talk", "ForeshowBg", "P_Room", "P0", "P1", "P2_1", "P2_2"];

@@ -190,7 +190,7 @@ public static class MirelundTables
         .Concat(MirelundHints.Texts).Concat(MirelundWidgetEntries.Texts).Concat(MirelundOperations.Texts)
         .Concat(MirelundClueBook.Texts).Concat(MirelundCalendar.Texts).Concat(MirelundNegotiation.Texts).Concat(MirelundGridEntries.Texts)
         .Concat(MirelundStory.StreetTexts).Concat(StreetScene.Texts).Concat(MirelundStory.Chapter1Texts).Concat(MirelundChapter1Scenes.Texts)
-        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).Concat(BoardLocks.Texts).Concat(StationLocks.Texts).Concat(RiceFieldLocks.Texts).ToDictionary(StringComparer.Ordinal);
+        .Concat(MirelundCycleEntries.ClueTexts).Concat(MirelundLineEntries.ClueTexts).Concat(MirelundDragDropEntries.WordTexts).Concat(BoardLocks.Texts).Concat(StationLocks.Texts).Concat(RiceFieldLocks.Texts).Concat(StrawHouseLocks.Texts).ToDictionary(StringComparer.Ordinal);
 
     public static void Build(ContentSet set)
     {

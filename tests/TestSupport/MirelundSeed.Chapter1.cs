@@ -17,9 +17,9 @@ public static partial class MirelundSeed
         game: stage == 0 ? TutorialSteps : [.. TutorialSteps, (Mirelund.GameDataManager.NoviceGuide3, "1")],
         mission: (1, stage == 0 ? WardShuffle : StagePairs(stage)), bag: stage == 0 ? null : (1, StageBag(stage)));
 
-    /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement and the cupboard key's answer drawn as 3 1 4 2: the window run's drags and taps are fixed.</summary>
+    /// <summary>Stage 0 with the duty room's sliding box drawn as its first arrangement, the cupboard key's answer drawn as 3 1 4 2 and the bedside grid on solution 0 with cells 0 and 35 given: the window run's drags, taps and digits are fixed.</summary>
     public static Action<string> Stage0FirstBox => folder => Write(folder, settings: Settings(1), game: TutorialSteps,
-        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), CupboardKey, CabinetStart]),
+        mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), CupboardKey, CabinetStart, .. BedsideGrid("M1LCBedsideTableLock")]),
         bag: (1, [GameContent.SlotLocks.CabinetHook]));
 
     /// <summary>The cupboard key's answer as the door plate shows it, 3 1 4 2, as if drawn so.</summary>

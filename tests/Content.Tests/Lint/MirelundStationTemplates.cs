@@ -12,26 +12,17 @@ public sealed class MirelundStationTemplates : ILintRule
 {
     public string Name => "mirelund-station-templates";
 
-    public void Check(LintContext context)
+    public void Check(LintContext context) => TemplateWalk.Each(context, Name, (root, Report) =>
     {
-        foreach (var package in context.Packages)
-            foreach (var entry in package.Index.Entries)
-            {
-                if (entry.Kind != AssetKind.Template || context.Load(package, entry, out _) is not SceneObject root) continue;
-                void Report(Component c, string? problem)
-                {
-                    if (problem != null) context.Problem(Name, $"{package.Name}/{entry.Name}: {c.GameObject.Transform.Path}", problem);
-                }
-                foreach (var box in root.GetComponentsInChildren<M1MusicBoxLock>(true)) Report(box, MusicBoxProblem(box));
-                foreach (var tank in root.GetComponentsInChildren<M1SPCargoTankLock>(true))
-                    Report(tank, tank.m_Key.Length != tank.m_MoveTrans.Length || tank.m_Key2.Length != tank.m_MoveTrans.Length
-                        ? $"its m_Key holds {tank.m_Key.Length} and m_Key2 {tank.m_Key2.Length} presses for {tank.m_MoveTrans.Length} pieces" : null);
-                foreach (var path in root.GetComponentsInChildren<M1SPBoxLock>(true))
-                    Report(path, path.m_Key.Length == 0 ? "its m_Key is empty: no path opens it" : null);
-                foreach (var quiz in root.GetComponentsInChildren<M1SofaTableLock>(true))
-                    Report(quiz, quiz.m_MyKey.Length != quiz.m_AnswerButton.Length ? $"its m_MyKey holds {quiz.m_MyKey.Length} answers for {quiz.m_AnswerButton.Length} buttons" : null);
-            }
-    }
+        foreach (var box in root.GetComponentsInChildren<M1MusicBoxLock>(true)) Report(box, MusicBoxProblem(box));
+        foreach (var tank in root.GetComponentsInChildren<M1SPCargoTankLock>(true))
+            Report(tank, tank.m_Key.Length != tank.m_MoveTrans.Length || tank.m_Key2.Length != tank.m_MoveTrans.Length
+                ? $"its m_Key holds {tank.m_Key.Length} and m_Key2 {tank.m_Key2.Length} presses for {tank.m_MoveTrans.Length} pieces" : null);
+        foreach (var path in root.GetComponentsInChildren<M1SPBoxLock>(true))
+            Report(path, path.m_Key.Length == 0 ? "its m_Key is empty: no path opens it" : null);
+        foreach (var quiz in root.GetComponentsInChildren<M1SofaTableLock>(true))
+            Report(quiz, quiz.m_MyKey.Length != quiz.m_AnswerButton.Length ? $"its m_MyKey holds {quiz.m_MyKey.Length} answers for {quiz.m_AnswerButton.Length} buttons" : null);
+    });
 
     private static string? MusicBoxProblem(M1MusicBoxLock box)
     {

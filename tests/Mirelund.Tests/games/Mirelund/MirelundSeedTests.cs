@@ -39,6 +39,7 @@ public sealed class MirelundSeedTests : IDisposable
         ["gallery-Mirelund.M1SofaTableLock"] = MirelundSeed.GalleryQuiz,
         ["gallery-Mirelund.M1SPVendingMachineLock"] = MirelundSeed.GalleryCoin,
         ["gallery-Mirelund.M1MusicBoxLock"] = MirelundSeed.GalleryMusicBoxStart,
+        ["gallery-Mirelund.M1LCBedsideTableLock"] = MirelundSeed.GallerySudoku,
     };
 
     public static TheoryData<string> Scripts => new(Seeds.Keys);

@@ -1,4 +1,5 @@
 using Engine;
+using GameContent;
 
 namespace Game.Tests.Framework.Puzzles.Mirelund;
 
@@ -22,4 +23,22 @@ public abstract class MirelundGalleryTest : LockGalleryTest
     protected Vector2 At(string part) => Host.World.Find(Part(part))!.Transform.AnchoredPosition;
 
     protected float Alpha(string part) => Component<Image>(Part(part)).Color.a;
+
+    /// <summary>The dialogue before the solve read, then the flag saved; no error line.</summary>
+    protected StepScript ReadToCompletion(StepScript script, string flag) => script
+        .Until("the dialogue before", () => ChatShown() == MirelundLockEntries.BeforeChat, 300)
+        .Step("read it", EndChat)
+        .Until("the completion", () => Saved(flag) == "1", 180)
+        .Check("no error line", Errors, "");
+
+    /// <summary>The entry booted on its seed and played to its flag; after a restart it shows solved at once.</summary>
+    protected void SolvedAndKept(string entry, string flag, Action<string>? seed, Action play)
+    {
+        ReadToCompletion(BootEntry(entry, seed == null ? null : new StepScript(Host).Step("seed", () => seed(Host.DataDirectory))).Step("play it", play), flag).Run();
+        RestartHost();
+        BootEntry(entry)
+            .Check("solved at once", () => Puzzle.m_LockOpend, true)
+            .Check("no error line", Errors, "")
+            .Run();
+    }
 }

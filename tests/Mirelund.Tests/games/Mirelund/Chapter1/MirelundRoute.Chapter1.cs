@@ -66,7 +66,7 @@ public abstract partial class MirelundRoute
     /// <summary>Finds a clue at the spot carrying its operation: a tap on the stand-in (a later puzzle replaces this step for its operation).</summary>
     protected virtual void FindAt(string panel, string operation)
     {
-        if (SolveSlotLock(panel, operation) || SolveOnRoad(panel, operation) || SolveBoard(panel, operation) || SolveRiceField(panel, operation) || SolveDialLock(panel, operation)) return;
+        if (SolveSlotLock(panel, operation) || SolveOnRoad(panel, operation) || SolveBoard(panel, operation) || SolveRiceField(panel, operation) || SolveDialLock(panel, operation) || SolveStrawHouse(panel, operation)) return;
         Play.WaitUntilTappable(Road(panel, operation), 5);
         Tap(Road(panel, operation));
         Play.Wait(0.3);
@@ -391,7 +391,8 @@ public abstract partial class MirelundRoute
             .Check("RiceField: the fire out, the bucket used", () => (Store("Mirelund_Mission1").GetValueOrDefault(K.Outfire), Mir.GameDataManager.HaveBagItem(K.Bucket)), ("1", false));
         script = ChatThrough(script, K.StrawHouseAfterFire).Step("RiceField: the girl again", () => TakeSpot(S.StrawHouse, S.Girl));
         script = PlayCardsFromOffer(script)
-            .Step("RiceField: the house's other spots", () => FindAll(S.StrawHouse));
+            .Step("RiceField: the house's other spots", () => FindAll(S.StrawHouse))
+            .Step("RiceField: the second loom, the cabinet, the fan and the sheepfold gate", SolveStrawHouseSides);
         return Travel(StageDone(script, 3), 3);
     }
 
