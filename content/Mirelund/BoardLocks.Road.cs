@@ -9,7 +9,7 @@ namespace GameContent;
 public static partial class BoardLocks
 {
     /// <summary>The battery the machine runs on: the password box on the beach gives it.</summary>
-    public const string Battery = "MRL_1YC_Battery";
+    public const string Battery = DialLocks.Battery;
 
     /// <summary>The road's operations whose close-up is built here: the checkers, the cables, the darts, the one-stroke figure and the machine.</summary>
     public static readonly ImmutableArray<string> OnTheRoad =

@@ -386,7 +386,12 @@ public static class RiceFieldLocks
         var leverAt = place(MirelundStory.GarbageHeap);
         return
         [
-            .. Opened<M1RFCatchSheepLock>(nameof(M1RFCatchSheepLock), Chase),
+            .. Opened<M1RFCatchSheepLock>(nameof(M1RFCatchSheepLock), (parts, chase, cell) =>
+            {
+                Chase(parts, chase, cell);
+                // The sheep are behind the sheepfold's gate, dialled from the straw house's fan.
+                (chase.m_completeLastOpreationNameTouch, chase.m_TouchFailTipsId) = (StrawHouseLocks.Gate, StrawHouseLocks.GateTip);
+            }),
             .. Opened<M1RFRabbitHoleLock>(nameof(M1RFRabbitHoleLock), (parts, warren, _) => Burrows(parts, warren)),
             .. Opened<M1RFSheepShearingLock>(ShearingOperation, (parts, shear, _) =>
             {

@@ -70,8 +70,8 @@ public abstract partial class MirelundRoute
     protected void PlayMachine(string panel)
     {
         const string name = nameof(Mir.M1BTetrisLock);
-        if (Mir.GameDataManager.HaveBagItem(BoardLocks.Battery)) UseItem(panel, BoardLocks.Battery, Mir.MrKeys.MachineBattery);
-        else Mir.DataMgr.SaveDo(Mir.MrKeys.MachineBattery);
+        // The battery comes from the beach's password box.
+        UseItem(panel, BoardLocks.Battery, Mir.MrKeys.MachineBattery);
         OpenPop(panel, name);
         var machine = PopLock<Mir.M1BTetrisLock>(name)!;
         Tap(Pop(name) + "/Btn_Start");

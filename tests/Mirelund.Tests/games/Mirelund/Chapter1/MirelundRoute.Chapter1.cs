@@ -372,9 +372,10 @@ public abstract partial class MirelundRoute
         script = script.Step("RiceField: into the straw house", () => Into(S.RiceField, S.StrawHouse));
         script = ChatThrough(script, K.StrawHouseChat).Step("RiceField: tap the girl", () => TakeSpot(S.StrawHouse, S.Girl));
         script = ChatThrough(script, K.GirlChat)
+            .Step("RiceField: the sheepfold gate from the fan's pictures", OpenSheepfold)
+            .Check("RiceField: the sheepfold gate open", () => Store("Mirelund_Mission1").GetValueOrDefault(StrawHouseLocks.Gate), "1")
             .Step("RiceField: the heap's suitcase, the bucket on the fire", () =>
             {
-                BackTo(S.StrawHouse, S.RiceField);
                 Into(S.RiceField, S.Library);
                 SolveSlotSpots(S.Library);
                 BackTo(S.Library, S.RiceField);
@@ -392,7 +393,7 @@ public abstract partial class MirelundRoute
         script = ChatThrough(script, K.StrawHouseAfterFire).Step("RiceField: the girl again", () => TakeSpot(S.StrawHouse, S.Girl));
         script = PlayCardsFromOffer(script)
             .Step("RiceField: the house's other spots", () => FindAll(S.StrawHouse))
-            .Step("RiceField: the second loom, the cabinet, the fan and the sheepfold gate", SolveStrawHouseSides);
+            .Step("RiceField: the second loom and the cabinet", SolveStrawHouseSides);
         return Travel(StageDone(script, 3), 3);
     }
 

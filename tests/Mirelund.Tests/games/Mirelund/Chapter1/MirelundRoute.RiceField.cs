@@ -34,7 +34,7 @@ public abstract partial class MirelundRoute
         Play.Wait(0.4);
     }
 
-    private void RoadChase(string panel)
+    protected void RoadChase(string panel)
     {
         const string name = nameof(Mir.M1RFCatchSheepLock);
         OpenPop(panel, name);

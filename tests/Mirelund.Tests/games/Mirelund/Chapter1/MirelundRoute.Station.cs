@@ -14,9 +14,9 @@ namespace Game.Tests.Games.Mirelund;
 /// </summary>
 public abstract partial class MirelundRoute
 {
-    private static string Pop(string name) => PopPanel + "/" + name + StationLocks.PopSuffix;
+    protected static string Pop(string name) => PopPanel + "/" + name + StationLocks.PopSuffix;
 
-    private static T? PopLock<T>(string name) where T : Component => SceneObject.Find(Pop(name))?.GetComponent<T>();
+    protected static T? PopLock<T>(string name) where T : Component => SceneObject.Find(Pop(name))?.GetComponent<T>();
 
     /// <summary>Solves the puzzle behind <paramref name="operation"/> when it stands on the road; false for a stand-in.</summary>
     private bool SolveOnRoad(string panel, string operation)
@@ -37,7 +37,7 @@ public abstract partial class MirelundRoute
         return true;
     }
 
-    private void OpenPop(string panel, string name)
+    protected void OpenPop(string panel, string name)
     {
         Play.WaitUntilTappable(Road(panel, name), 5);
         Tap(Road(panel, name));
@@ -46,7 +46,7 @@ public abstract partial class MirelundRoute
         Play.Wait(0.6);
     }
 
-    private void ClosePop(string name)
+    protected void ClosePop(string name)
     {
         Tap(Pop(name) + "/" + MirelundCloseUps.CloseButton);
         Play.Wait(0.6);

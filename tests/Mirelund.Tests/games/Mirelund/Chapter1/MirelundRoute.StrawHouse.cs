@@ -107,7 +107,7 @@ public abstract partial class MirelundRoute
     /// <summary>The straw house's side puzzles: the second loom, the cabinet, the fan read, then the rice field's gate dialled.</summary>
     protected void SolveStrawHouseSides()
     {
-        const string second = nameof(Mir.M1SHLoomLock), cabinet = nameof(Mir.M1SHCabinetRotateLock), fan = nameof(Mir.M1SHFanPop);
+        const string second = nameof(Mir.M1SHLoomLock), cabinet = nameof(Mir.M1SHCabinetRotateLock);
         string house = S.StrawHouse;
         OpenPop(house, second);
         var loom = PopLock<Mir.M1SHLoomLock>(second)!;
@@ -132,11 +132,17 @@ public abstract partial class MirelundRoute
         }
         WaitSolved(cabinet);
         Play.WaitUntil(() => Mir.GameDataManager.HaveBagItem(StrawHouseLocks.Toy), "the toy in the bag", 6);
-        OpenPop(house, fan);
+    }
+
+    /// <summary>The fan's pictures read in the straw house and dialled on the sheepfold gate, which then lets the sheep chase be played; ends in the rice field.</summary>
+    protected void OpenSheepfold()
+    {
+        const string fan = nameof(Mir.M1SHFanPop);
+        OpenPop(S.StrawHouse, fan);
         var pictures = PopLock<Mir.M1SHFanPop>(fan)!;
         var digits = pictures.m_FanImage.Select(i => Array.IndexOf(pictures.m_FanSprite, i!.Sprite)).ToArray();
         ClosePop(fan);
-        BackTo(house, S.RiceField);
+        BackTo(S.StrawHouse, S.RiceField);
         OpenPop(S.RiceField, StrawHouseLocks.Gate);
         for (int dial = 0; dial < digits.Length; dial++)
             for (int k = 0; k < digits[dial]; k++)
@@ -145,6 +151,5 @@ public abstract partial class MirelundRoute
                 Play.Wait(0.2);
             }
         WaitSolved(StrawHouseLocks.Gate);
-        Into(S.RiceField, house);
     }
 }

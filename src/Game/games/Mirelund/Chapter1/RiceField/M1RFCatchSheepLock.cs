@@ -96,9 +96,10 @@ public class M1RFCatchSheepLock : LockBase, IBeginDragHandler, IDragHandler, IEn
         if (figure != null) figure.AnchoredPosition = CellAt(cell);
     }
 
+    /// <summary>A swipe begins unless solved or refused by the touch gate (the sheepfold's gate on the road), which says why.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (!m_Value) IsTouchBegin = true;
+        if (!m_Value && IsTouch()) IsTouchBegin = true;
     }
 
     public void OnEndDrag(PointerEventData eventData) => IsTouchBegin = false;
