@@ -11,7 +11,7 @@ public sealed record AppOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Headless { get; init; }
-    /// <summary>Window frames each advance the game 1/60 s, as headless ones do, and are not held to 60 a second.</summary>
+    /// <summary>Window frames each advance the game 1/60 s and random draws start from the same seed, as headless ones do; frames are not held to 60 a second.</summary>
     public bool FixedStep { get; init; }
     public string? Script { get; init; }
     public bool DumpTree { get; init; }

@@ -16,8 +16,9 @@ public static class CommandLineParser
           --frames N           quit after N frames
           --screenshot FILE    with --frames: write the last frame to FILE (PNG)
           --headless           run without a window (the headless host runs the same game)
-          --fixed-step         in the window, advance the game exactly 1/60 s a frame and draw frames as fast as they come
-                               (a script then plays as headless: a slow machine slows it, never changes it)
+          --fixed-step         in the window, advance the game exactly 1/60 s a frame, seed the random draws as headless
+                               and draw frames as fast as they come (a script then plays as headless: a slow machine
+                               slows it, never changes it)
           --script FILE        run an input script, then quit; exit code 1 when an expectation fails
           --dump-tree          print the active objects as indented paths with their texts (and text ids) at the end
           --gallery NAME       show a gallery instead of the game (start, placeholders, fonts, fills, effects, art, an entry of

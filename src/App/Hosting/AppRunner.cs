@@ -49,6 +49,8 @@ public static class AppRunner
         {
             // The headless host would pick a throw-away folder; the program keeps the user's data.
             DataDirectory = DataFolderFor(options, RunFolder(options)),
+            // A fixed-step window run draws as a headless one does (the headless host's seed).
+            RandomSeed = options.FixedStep ? 1 : null,
         };
         var sink = new ConsoleSink(stderr);
         using var standIns = new StandInLaunch(() => StartStandIns(options));
