@@ -35,8 +35,13 @@ public static partial class MirelundSeed
     private static readonly string[][] StageChats =
         [[Mirelund.MrKeys.ClueChat], [], [], [K.StrawHouseChat, K.StrawHouseAfterFire], [K.DollShopChat]];
 
-    /// <summary>Items used up inside a close-up of a stage, with the operation that takes them: the chicken's food.</summary>
-    private static readonly (int Stage, string Operation, string Item)[] UsedInCloseUps = [(1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food)];
+    /// <summary>Items used up inside a close-up of a stage, with the operation that takes them: the duty cabinet's hook, the chicken's food.</summary>
+    private static readonly (int Stage, string Operation, string Item)[] UsedInCloseUps =
+        [(0, DialLocks.HookUsed, SlotLocks.CabinetHook), (1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food)];
+
+    /// <summary>Items a solved close-up of a stage gives, outside the road's spot tables: the straw house's loom thread and cabinet toy, the warren's necklace and axle.</summary>
+    private static readonly (int Stage, string Item)[] GivenInCloseUps =
+        [(3, StrawHouseLocks.Thread), (3, StrawHouseLocks.Toy), (3, RiceFieldLocks.Necklace), (3, RiceFieldLocks.Axle)];
 
     /// <summary>Chapter 1's mission store at the start of <paramref name="stage"/>.</summary>
     public static (string Key, string Value)[] StagePairs(int stage)
@@ -59,7 +64,8 @@ public static partial class MirelundSeed
     public static string[] StageBag(int stage)
     {
         var given = S.Chapter1Spots.Where(spot => spot.Gives.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Gives)
-            .Concat(S.RoadRows.Where(r => r.Gives.Length > 0 && r.Stage < stage).Select(r => r.Gives));
+            .Concat(S.RoadRows.Where(r => r.Gives.Length > 0 && r.Stage < stage).Select(r => r.Gives))
+            .Concat(GivenInCloseUps.Where(g => g.Stage < stage).Select(g => g.Item));
         var taken = S.Chapter1Spots.Where(spot => spot.Needs.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Needs)
             .Concat(UsedInCloseUps.Where(u => u.Stage < stage).Select(u => u.Item));
         return [.. given.Except(taken)];
