@@ -22,6 +22,24 @@ public static partial class MirelundSeed
         mission: (1, [.. WardShuffle, ("M1DRKlotskiLock" + Mirelund.M1DRKlotskiLock.RandomIndexSuffix, "0"), CupboardKey, CabinetStart, .. BedsideGrid("M1LCBedsideTableLock")]),
         bag: (1, [GameContent.SlotLocks.CabinetHook]));
 
+    /// <summary>
+    /// The doll shop open at its last clue: the start of stage 4 with the shop's cut-scene seen, its
+    /// spots and every other clue found and announced, the music box drawn with its pieces out of
+    /// place as the gallery's (one group turned, swaps in the other two), and the stage's book in order.
+    /// </summary>
+    public static Action<string> DollShopLastClue => folder =>
+    {
+        const string box = nameof(Mirelund.M1MusicBoxLock);
+        var shop = S.StageEntry(4);
+        var found = S.StageRows(4).Where(r => !r.IsFixed && r.Operation != box).SelectMany(r => new[] { r.Operation, r.Picture })
+            .Concat(S.Chapter1Spots.Where(spot => S.RoadPanelOf(spot.Panel).Stage == 4 && spot.Operation != box).Select(spot => spot.Operation))
+            .Concat(StageChats[4]).Append(shop.Operation).Distinct().Select(f => (f, "1"));
+        Write(folder, settings: Settings(1), game: [.. TutorialSteps, (Mirelund.GameDataManager.NoviceGuide3, "1")],
+            mission: (1, [.. StagePairs(4), .. found, (box + Mirelund.LockBase.MyKeySuffix, "1,2,3,0,5,4,7,6,9,8,10,11,12,13,15,14"),
+                (Mirelund.Window_Clue.MyKeyPrefix + "1", string.Join(",", S.StageRows(4).Select((_, i) => i)))]),
+            bag: (1, StageBag(5)));
+    };
+
     /// <summary>The cupboard key's answer as the door plate shows it, 3 1 4 2, as if drawn so.</summary>
     public static readonly (string Key, string Value) CupboardKey = (Mirelund.M1BHDoorLock.KeyName, Mirelund.StoredText.Of(Chapter1ItemCloseUps.CupboardAnswer));
 
@@ -35,8 +53,13 @@ public static partial class MirelundSeed
     private static readonly string[][] StageChats =
         [[Mirelund.MrKeys.ClueChat], [], [], [K.StrawHouseChat, K.StrawHouseAfterFire], [K.DollShopChat]];
 
-    /// <summary>Items used up inside a close-up of a stage, with the operation that takes them: the chicken's food.</summary>
-    private static readonly (int Stage, string Operation, string Item)[] UsedInCloseUps = [(1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food)];
+    /// <summary>Items used up inside a close-up of a stage, with the operation that takes them: the duty cabinet's hook, the chicken's food.</summary>
+    private static readonly (int Stage, string Operation, string Item)[] UsedInCloseUps =
+        [(0, DialLocks.HookUsed, SlotLocks.CabinetHook), (1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food)];
+
+    /// <summary>Items a solved close-up of a stage gives, outside the road's spot tables: the straw house's loom thread and cabinet toy, the warren's necklace and axle.</summary>
+    private static readonly (int Stage, string Item)[] GivenInCloseUps =
+        [(3, StrawHouseLocks.Thread), (3, StrawHouseLocks.Toy), (3, RiceFieldLocks.Necklace), (3, RiceFieldLocks.Axle)];
 
     /// <summary>Chapter 1's mission store at the start of <paramref name="stage"/>.</summary>
     public static (string Key, string Value)[] StagePairs(int stage)
@@ -59,7 +82,8 @@ public static partial class MirelundSeed
     public static string[] StageBag(int stage)
     {
         var given = S.Chapter1Spots.Where(spot => spot.Gives.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Gives)
-            .Concat(S.RoadRows.Where(r => r.Gives.Length > 0 && r.Stage < stage).Select(r => r.Gives));
+            .Concat(S.RoadRows.Where(r => r.Gives.Length > 0 && r.Stage < stage).Select(r => r.Gives))
+            .Concat(GivenInCloseUps.Where(g => g.Stage < stage).Select(g => g.Item));
         var taken = S.Chapter1Spots.Where(spot => spot.Needs.Length > 0 && S.RoadPanelOf(spot.Panel).Stage < stage).Select(spot => spot.Needs)
             .Concat(UsedInCloseUps.Where(u => u.Stage < stage).Select(u => u.Item));
         return [.. given.Except(taken)];

@@ -48,7 +48,7 @@ public abstract partial class MirelundRoute
     /// Mirelund cell starts the clinic's opening cut-scene on a first start, skipped by three quick
     /// taps or, <paramref name="watch"/>ed, played to its end.
     /// </summary>
-    protected StepScript EnterFeatured(Mir.MissionName chapter, bool firstStart = true, bool watch = false)
+    protected StepScript EnterFeatured(Mir.MissionName chapter, bool firstStart = true, bool watch = false, string? panel = null)
     {
         var script = InGame(ReadyHub(options: new AppOptions { Featured = "Mirelund" }))
             .Step("Enter: wait for the clinic", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 20))
@@ -73,14 +73,14 @@ public abstract partial class MirelundRoute
                 .Wait("Enter: the black after the skip", 1.2)
                 .Check("Enter: the cut-scene is saved as seen", () => GameValue("PlayCGOver"), "1");
         }
-        return script.Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+        return script.Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
     }
 
-    /// <summary>Back on the featured title: its Start, the list's Mirelund cell, until the chapter the player left shows.</summary>
-    protected StepScript EnterFeaturedAgain(StepScript script, Mir.MissionName chapter) => script
+    /// <summary>Back on the featured title: its Start, the list's Mirelund cell, until the chapter the player left shows (on <paramref name="panel"/>, when given).</summary>
+    protected StepScript EnterFeaturedAgain(StepScript script, Mir.MissionName chapter, string? panel = null) => script
         .Step("Enter: tap Start", () => Tap(Clinic + "/Btn_Start"))
         .Step("Enter: tap the Mirelund cell", TapCell)
-        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter));
+        .Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
 
     /// <summary>"Street": a new game's first entry plays the street's cut-scene once: four dialogues, the zoom and the walks.</summary>
     protected StepScript StreetLeg(StepScript script)

@@ -11,6 +11,7 @@ public sealed class MirelundSeedTests : IDisposable
     private static readonly Dictionary<string, Action<string>> Seeds = new(StringComparer.Ordinal)
     {
         ["mirelund-chapter1"] = MirelundSeed.Stage0FirstBox,
+        ["mirelund-chapters"] = MirelundSeed.DollShopLastClue,
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,

@@ -11,32 +11,17 @@ public sealed class DodgeRoadTests : MirelundRoute
 {
     private const Mir.MissionName Chapter1 = Mir.MissionName.Mission1;
 
-    private static string Game => PopPanel + "/" + nameof(Mir.M1DTSEludeLock) + StationLocks.PopSuffix;
-
-    private static Mir.M1DTSEludeLock? Machine => SceneObject.Find(Game)?.GetComponent<Mir.M1DTSEludeLock>();
-
     [Fact]
     public void A_lost_game_leaves_for_the_list_and_the_chapter_continues_in_the_doll_shop_with_its_flags()
     {
         Dictionary<string, string> before = [];
-        var script = ChatThrough(FromStage(4), K.DollShopChat)
-            .Step("the pan, then the machine and \"Play.\"", () =>
+        var script = LoseDodgeGame(ChatThrough(FromStage(4), K.DollShopChat)
+            .Step("the pan; the stores before the game", () =>
             {
                 Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(K.BabyStore) == "1", "the doll shop complete", 10);
                 Play.Wait(3);
                 before = new Dictionary<string, string>(Store("Mirelund_Mission1"));
-                TakeSpot(S.DollShop, nameof(Mir.M1DTSEludeLock));
-                Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && chat.m_ChatId == Mir.M1DTSEludeLock.IntroChat, "the introduction", 5);
-                TapToAnswers();
-                Tap(Chat + "/AnswerPanel/Btn_Answer1");
-            })
-            .Check("the game runs on 2/5", () => (Machine!.IsRunning, TextOf(Game + "/" + DodgeLocks.HeartText)), (true, "2/5"))
-            .Step("stand still until the line of the lost game", () => Play.WaitUntil(() => Mir.Window_Chat.GetWindow() is { IsOpen: true } chat && chat.m_ChatId == Mir.M1DTSEludeLock.GameOverChat, "the lost game's line", 30))
-            .Step("read it; through black to the list", () =>
-            {
-                TapChatThrough();
-                Play.WaitUntil(() => Shows(Select), "the game list", 10);
-            })
+            }))
             .Check("nothing of the chapter lost or added", () => Store("Mirelund_Mission1").Where(kv => !before.ContainsKey(kv.Key) || before[kv.Key] != kv.Value).Select(kv => kv.Key)
                 .Where(k => k != "Open" + nameof(Mir.M1DTSEludeLock)).ToArray(), Array.Empty<string>());
         EnterAgain(script, Chapter1, S.DollShop)

@@ -65,7 +65,7 @@ public abstract partial class MirelundRoute
     /// <summary>
     /// The hut's machine: the battery into its slot (the beach's password box gives it; until that
     /// box stands on the road the battery's use is saved here), then a game started and lost by
-    /// hard drops, its dialogue read, and the close-up closed.
+    /// hard drops, its dialogue read; then a game won by ten lines, which gives the bottle's lens and closes the close-up.
     /// </summary>
     protected void PlayMachine(string panel)
     {
@@ -85,8 +85,24 @@ public abstract partial class MirelundRoute
         Play.WaitUntil(() => OpenChat == Mir.M1BTetrisLock.GameOverChat, "the machine's game-over dialogue", 4);
         TapChatThrough();
         Play.Wait(0.4);
-        ClosePop(name);
         if (Time.TimeScale != 1f) throw new InvalidOperationException("The lost machine left time stopped.");
+        // A second game, its pieces drawn as bars (a fixed draw, as the seeds fix the others), steered into every column in turn until ten lines are gone.
+        machine.PieceSource = () => (3, 0);
+        Tap(Pop(name) + "/Btn_Start");
+        Play.Wait(0.3);
+        for (int round = 0; round < 3 && !machine.IsSolving; round++)
+            for (int column = 0; column < 10 && !machine.IsSolving; column++)
+            {
+                for (int i = column; i < 4; i++) Tap(Pop(name) + "/Btn_Left");
+                for (int i = 4; i < column; i++) Tap(Pop(name) + "/Btn_Right");
+                Tap(Pop(name) + "/Btn_Drop");
+                Tap(Pop(name) + "/Btn_Drop");
+                Play.Wait(0.05);
+            }
+        WaitSolved(name);
+        EndSolveChat();
+        Play.WaitUntil(() => !Shows(Pop(name)), "the machine closed", 6);
+        Play.Wait(0.4);
     }
 
     private void RoadCheckers(string panel)

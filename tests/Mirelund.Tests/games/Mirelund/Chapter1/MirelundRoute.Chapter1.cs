@@ -135,6 +135,31 @@ public abstract partial class MirelundRoute
         Play.Wait(0.4);
     }
 
+    private static string DodgeGame => PopPanel + "/" + nameof(Mir.M1DTSEludeLock) + StationLocks.PopSuffix;
+
+    /// <summary>The doll shop's game machine; null while its close-up is not open.</summary>
+    protected static Mir.M1DTSEludeLock? DodgeMachine => SceneObject.Find(DodgeGame)?.GetComponent<Mir.M1DTSEludeLock>();
+
+    /// <summary>
+    /// The game machine opened and "Play." answered: the game runs on 2/5; the player stands still
+    /// until the lost game's line, reads it, and the black leads to the game list.
+    /// </summary>
+    protected StepScript LoseDodgeGame(StepScript script) => script
+        .Step("Dodge: open the machine and answer \"Play.\"", () =>
+        {
+            TakeSpot(S.DollShop, nameof(Mir.M1DTSEludeLock));
+            Play.WaitUntil(() => OpenChat == Mir.M1DTSEludeLock.IntroChat, "the introduction", 5);
+            TapToAnswers();
+            Tap(Chat + "/AnswerPanel/Btn_Answer1");
+        })
+        .Check("Dodge: the game runs on 2/5", () => (DodgeMachine?.IsRunning, TextOf(DodgeGame + "/" + DodgeLocks.HeartText)), ((bool?)true, (string?)"2/5"))
+        .Step("Dodge: stand still until the line of the lost game", () => Play.WaitUntil(() => OpenChat == Mir.M1DTSEludeLock.GameOverChat, "the lost game's line", 30))
+        .Step("Dodge: read it; through black to the list", () =>
+        {
+            TapChatThrough();
+            Play.WaitUntil(() => Shows(Select), "the game list", 10);
+        });
+
     /// <summary>Taps every spot of the panel, in the table's order.</summary>
     private void FindAll(string panel)
     {
@@ -465,11 +490,14 @@ public abstract partial class MirelundRoute
         });
 
     /// <summary>"DollShop": no banner until "D1_097" ends, its pan, then the banner once; the shop's spots; the game machine declined; the last stage's book ends in "D1_040" and the notice.</summary>
-    protected StepScript DollShopLeg(StepScript script)
+    protected StepScript DollShopLeg(StepScript script) => DollShopBook(DollShopSpots(script));
+
+    /// <summary>The doll shop's cut-scene, its banner and its spots, the game machine declined.</summary>
+    protected StepScript DollShopSpots(StepScript script)
     {
         string title = S.Chapters[Chapter1].Name + " · " + S.RoadPanelOf(S.DollShop).Words.Name;
         script = script.Check("DollShop: no banner before the cut-scene", () => (Banner, Store("Mirelund_Mission1").ContainsKey(K.BabyStore)), ((string?)null, false));
-        script = ChatThrough(script, K.DollShopChat)
+        return ChatThrough(script, K.DollShopChat)
             .Step("DollShop: the pan, then the banner", () => Play.WaitUntil(() => Banner == title, "the doll shop's banner", 8))
             .Check("DollShop: complete", () => Store("Mirelund_Mission1").GetValueOrDefault(K.BabyStore), "1")
             .Step("DollShop: the shop's spots", () =>
@@ -480,6 +508,11 @@ public abstract partial class MirelundRoute
                 DeclineDodgeGame();
             })
             .Check("DollShop: the glasses solved", () => Store("Mirelund_Mission1").GetValueOrDefault(SlotLocks.Glasses), "1");
+    }
+
+    /// <summary>The last stage's book passed: "D1_040", the travel, the notice, chapter 2 the one to continue.</summary>
+    protected StepScript DollShopBook(StepScript script)
+    {
         script = StageDone(script, 4).Step("DollShop: pass the book", () => PassBook(4));
         return ChatThrough(script, Mir.Window_Clue.LastStageChat)
             .Step("DollShop: wait for the notice", () => Play.WaitUntil(() => Shows(Windows + "/WindowAdvance(Clone)"), "the notice of chapters to come", 15))
