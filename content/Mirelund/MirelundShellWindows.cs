@@ -107,7 +107,9 @@ public static class MirelundShellWindows
         var anim = ClipBuilder.Make("Advance_In", 1f).Fade("Text", 0f, 0f).Fade("Text", 1f, 1f).Event<AnimBase>(1f, nameof(AnimBase.AnimEnd));
         advance.With<AnimationPlayer>(p => p.Clip = anim.AddTo(package)).With<AnimBase>(out var player);
         player.m_anim = advance.Get<AnimationPlayer>();
-        advance.Add(pulse, text,
+        // The frame's inside is drawn solid: the room's spots must not show through the notice.
+        var body = Node.Spot("Body", 0, 0, 600, 380).Sprite(package.Sprite("Advance_Body", Art.Plain(new Color(0.16f, 0.14f, 0.13f), 600, 380, PlaceholderShape.RoundedRectangle)), raycastTarget: false);
+        advance.Add(body, pulse, text,
             Button(buttons, "Btn_TapTap", "Developer page", -150, -90, notice, nameof(WindowAdvance.Btn_TapTap), 200, 56),
             Button(buttons, "Btn_WeiBo", "News page", 150, -90, notice, nameof(WindowAdvance.Btn_WeiBo), 200, 56),
             Button(buttons, "Btn_Home", "Home", 0, -165, notice, nameof(WindowAdvance.Btn_BackHome), 200, 56));
