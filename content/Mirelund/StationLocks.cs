@@ -319,6 +319,34 @@ public static class StationLocks
     // ---- on the road ----
 
     /// <summary>
+    /// A road close-up named operation + "_Pop", hidden, with the spot that opens it at the panel's
+    /// next place: <paramref name="build"/> lays its parts (each trigger a plate that takes its taps);
+    /// a lock saves the operation and closes when solved.
+    /// </summary>
+    internal static (string Panel, Node Node)[] RoadPop<TPop>(PackageSource textures, PicturedButtons buttons, LockGalleryKit kit, string panel, string name, string caption,
+        Func<string, Vector2> place, Action<Parts, TPop, Node> build) where TPop : PopBase, new()
+    {
+        var triggers = new List<Image>();
+        var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name + "_Pop", name + PopSuffix, "", out TPop logic);
+        var parts = new Parts(kit, pop, (n, x, y, w, h) =>
+        {
+            var trigger = kit.Plate(n, "", x, y, w, h, Color.White);
+            triggers.Add(trigger.Get<Image>());
+            pop.Add(trigger);
+            return trigger;
+        });
+        build(parts, logic, pop);
+        logic.m_PopType = PopType.PopNormal;
+        if (logic is LockBase lockBase)
+        {
+            (lockBase.m_OpreationName, lockBase.m_OpenType, lockBase.m_CompleteClose) = (name, OpenType.OpenTypeNone, true);
+            lockBase.m_Triggers = [.. triggers];
+        }
+        var at = place(panel);
+        return [(panel, pop.Hidden()), (panel, MirelundCloseUps.Spot(buttons, name, at.x, at.y, caption, logic))];
+    }
+
+    /// <summary>
     /// The road's close-ups with the spots that open them, each with the panel it stands on: the
     /// platform's vending machine, box, cargo tank and traffic light, the doll shop's music box and
     /// sofa table. <paramref name="place"/> gives the next free spot place of a panel.
@@ -327,27 +355,8 @@ public static class StationLocks
     {
         var kit = LockGalleryKit.Of(textures);
         string station = MirelundStory.StationPlatform, shop = MirelundStory.DollShop;
-        (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<Parts, TPop> build) where TPop : PopBase, new()
-        {
-            var triggers = new List<Image>();
-            var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name + "_Pop", name + PopSuffix, "", out TPop logic);
-            var parts = new Parts(kit, pop, (n, x, y, w, h) =>
-            {
-                var trigger = kit.Plate(n, "", x, y, w, h, Color.White);
-                triggers.Add(trigger.Get<Image>());
-                pop.Add(trigger);
-                return trigger;
-            });
-            build(parts, logic);
-            logic.m_PopType = PopType.PopNormal;
-            if (logic is LockBase lockBase)
-            {
-                (lockBase.m_OpreationName, lockBase.m_OpenType, lockBase.m_CompleteClose) = (name, OpenType.OpenTypeNone, true);
-                lockBase.m_Triggers = [.. triggers];
-            }
-            var at = place(panel);
-            return [(panel, pop.Hidden()), (panel, MirelundCloseUps.Spot(buttons, name, at.x, at.y, MirelundStory.Chapter1Names[name], logic))];
-        }
+        (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<Parts, TPop> build) where TPop : PopBase, new() =>
+            RoadPop<TPop>(textures, buttons, kit, panel, name, MirelundStory.Chapter1Names[name], place, (parts, logic, _) => build(parts, logic));
         OperationItem Done(Node pop, string operation)
         {
             pop.Add(Node.Make(operation).Rect(0, 0, 1, 1).With<OperationItem>(out var item));

@@ -323,28 +323,8 @@ public static class StrawHouseLocks
     {
         var kit = LockGalleryKit.Of(textures);
         string house = MirelundStory.StrawHouse;
-        (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<P, TPop, Node> build) where TPop : PopBase, new()
-        {
-            var triggers = new List<Image>();
-            var pop = MirelundCloseUps.Pop(textures, buttons, "MirScene_" + name + "_Pop", name + PopSuffix, "", out TPop logic);
-            var parts = new P(kit, pop, (n, x, y, w, h) =>
-            {
-                var trigger = kit.Plate(n, "", x, y, w, h, Color.White);
-                triggers.Add(trigger.Get<Image>());
-                pop.Add(trigger);
-                return trigger;
-            });
-            build(parts, logic, pop);
-            logic.m_PopType = PopType.PopNormal;
-            if (logic is LockBase lockBase)
-            {
-                (lockBase.m_OpreationName, lockBase.m_OpenType, lockBase.m_CompleteClose) = (name, OpenType.OpenTypeNone, true);
-                lockBase.m_Triggers = [.. triggers];
-            }
-            var at = place(panel);
-            string caption = MirelundStory.Chapter1Names.TryGetValue(name, out var n) ? n : Names[name];
-            return [(panel, pop.Hidden()), (panel, MirelundCloseUps.Spot(buttons, name, at.x, at.y, caption, logic))];
-        }
+        (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<P, TPop, Node> build) where TPop : PopBase, new() =>
+            StationLocks.RoadPop(textures, buttons, kit, panel, name, MirelundStory.Chapter1Names.TryGetValue(name, out var n) ? n : Names[name], place, build);
         var woolAt = place(house);
         var woolSpot = MirelundChapter1Scenes.StandIn(buttons, new MirelundStory.Spot(WoolUsed, house, Needs: Wool), woolAt);
         MRL_1YC_CupboardKey? gate = null;
