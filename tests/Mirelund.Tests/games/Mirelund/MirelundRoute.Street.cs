@@ -52,6 +52,7 @@ public abstract partial class MirelundRoute
     {
         var script = InGame(ReadyHub(options: new AppOptions { Featured = "Mirelund" }))
             .Step("Enter: wait for the clinic", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 20))
+            .Check("Enter: the clinic plays \"First\"", () => Mir.SoundManager.Instance!.m_ASBGM!.Clip?.Name, "First")
             .Step("Enter: tap Start", () => Tap(Clinic + "/Btn_Start"))
             .Step("Enter: tap the Mirelund cell", TapCell);
         if (firstStart && watch)
@@ -75,6 +76,27 @@ public abstract partial class MirelundRoute
         }
         return script.Step("Enter: wait for " + chapter, () => WaitForChapter(chapter, panel));
     }
+
+    /// <summary>
+    /// "Resume": runs what is built so far, ends the program and comes back as a returning player
+    /// does: the featured title, its Start, the list's Mirelund, on <paramref name="panel"/> of the chapter left,
+    /// and the spot of the close-up the player had open tapped again (<paramref name="reopen"/>, when given).
+    /// </summary>
+    protected StepScript Resume(StepScript script, Mir.MissionName chapter, string? panel = null, (string Spot, string CloseUp)? reopen = null)
+    {
+        script.Run();
+        AdvertsEarlier += Adverts.Closed;
+        RestartHost();
+        var resumed = EnterFeatured(chapter, firstStart: false, panel: panel);
+        if (reopen is not { } again) return resumed;
+        return resumed
+            .Step("Resume: tap " + again.Spot + " again", () => Play.WaitUntilTappable(again.Spot, 5))
+            .Step("Resume: tap it", () => Tap(again.Spot))
+            .Step("Resume: wait for its close-up", () => Play.WaitUntil(() => Shows(again.CloseUp), "the close-up " + again.CloseUp, 5));
+    }
+
+    /// <summary>The adverts the closer closed on the hosts a test has ended.</summary>
+    protected int AdvertsEarlier { get; private set; }
 
     /// <summary>Back on the featured title: its Start, the list's Mirelund cell, until the chapter the player left shows (on <paramref name="panel"/>, when given).</summary>
     protected StepScript EnterFeaturedAgain(StepScript script, Mir.MissionName chapter, string? panel = null) => script

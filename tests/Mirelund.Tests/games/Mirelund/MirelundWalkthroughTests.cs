@@ -34,8 +34,6 @@ public sealed class MirelundWalkthroughTests(ITestOutputHelper output) : Mirelun
         ("Knife", [K.UseDoorKey]),
     ];
 
-    private int _advertsBefore;
-
     private string Errors() => string.Join(" | ", Host.Log.OfKind(LogKind.Error).Select(e => e.Text));
 
     private StepScript Milestone(StepScript script, string leg) => script.Check(leg + ": its milestones in \"Mirelund_Mission0\"", () =>
@@ -60,37 +58,58 @@ public sealed class MirelundWalkthroughTests(ITestOutputHelper output) : Mirelun
         ? MirelundSeed.StagePairs(stage + 1).Where(p => p.Key != "ExitPanelName1")
         : S.StageRows(stage).Where(r => !r.IsFixed).SelectMany(r => new[] { r.Operation, r.Picture }).Append(S.StageEntry(stage).Operation).Select(f => (f, "1"));
 
-    [Fact]
-    public void Mirelund_from_the_featured_title_to_the_notice_of_chapters_to_come()
-    {
-        var script = EnterFeatured(Chapter0, watch: true)
-            .Check("Title: the cut-scene saved as seen", () => GameValue("PlayCGOver"), "1");
-        script = Milestone(StreetLeg(script), "Street");
-        script = Milestone(Tutorial1Leg(script), "Tutorial1");
-        script = Milestone(Tutorial2Leg(script), "Tutorial2");
-        script = Milestone(MouseLeg(script), "Mouse");
-        script = Milestone(KnifeEndingLeg(script), "Knife");
-        script = HouseLeg(EnterFeaturedAgain(script, Chapter0));
-        script = StageSaved(WardLeg(script), 0);
-        StageSaved(BeachLeg(script), 1)
-            .Step("count the adverts closed before the restart", () => _advertsBefore = Adverts.Closed)
-            .Run();
+    /// <summary>
+    /// One leg of the road: what it plays and checks, where a returning player comes back into it
+    /// (the chapter and the panel the list's Mirelund continues on), and whether it ends on the featured title.
+    /// </summary>
+    private sealed record Leg(string Name, Mir.MissionName Chapter, string? Panel, Func<StepScript, StepScript> Play, bool EndsOnTitle = false,
+        (string Spot, string CloseUp)? InCloseUp = null);
 
-        RestartHost();
-        script = EnterFeatured(Chapter1, firstStart: false, panel: S.StationPlatform)
-            .Check("Restart: on at the station platform", () => Shows(Panel(Chapter1, S.StationPlatform)), true);
-        script = StageSaved(StationLeg(script), 2);
-        script = StageSaved(RiceFieldLeg(script), 3);
-        Dictionary<string, string> before = [];
-        script = LoseDodgeGame(StageSaved(DollShopSpots(script), 4)
-                .Step("DollShop: the stores before the game", () => before = new Dictionary<string, string>(Store("Mirelund_Mission1"))))
+    private Dictionary<string, string> _beforeDodge = [];
+
+    /// <summary>The road from the street's cut-scene to the notice, leg by leg.</summary>
+    private Leg[] Legs =>
+    [
+        new("Street", Chapter0, null, script => Milestone(StreetLeg(script), "Street")),
+        new("Tutorial1", Chapter0, null, script => Milestone(Tutorial1Leg(script), "Tutorial1")),
+        new("Tutorial2", Chapter0, null, script => Milestone(Tutorial2Leg(script), "Tutorial2"), InCloseUp: (Street(S.FlowersSpot), PopPanel + "/" + S.Flowers)),
+        new("Mouse", Chapter0, null, script => Milestone(MouseLeg(script), "Mouse")),
+        new("Knife", Chapter0, null, script => Milestone(KnifeEndingLeg(script), "Knife"), EndsOnTitle: true),
+        new("House", Chapter0, null, HouseLeg),
+        new("Ward", Chapter1, S.Ward, script => StageSaved(WardLeg(script), 0)),
+        new("Beach", Chapter1, S.Beach, script => StageSaved(BeachLeg(script), 1)),
+        new("Station", Chapter1, S.StationPlatform, script => StageSaved(StationLeg(script
+            .Check("Station: on at the station platform", () => Shows(Panel(Chapter1, S.StationPlatform)), true)), 2)),
+        new("RiceField", Chapter1, S.RiceField, script => StageSaved(RiceFieldLeg(script), 3)),
+        new("DollShop", Chapter1, S.DollShop, script => StageSaved(DollShopSpots(script), 4)),
+        new("Dodge", Chapter1, S.DollShop, script => LoseDodgeGame(script
+                .Step("Dodge: the stores before the game", () => _beforeDodge = new Dictionary<string, string>(Store("Mirelund_Mission1"))))
             .Step("Dodge: wait for the featured title", () => Play.WaitUntilTappable(Clinic + "/Btn_Start", 10))
             .Check("Dodge: no chapter is open", () => Current, null)
-            .Check("Dodge: nothing of the chapter lost or changed", () => string.Join(",", before.Where(kv => Store("Mirelund_Mission1").GetValueOrDefault(kv.Key) != kv.Value).Select(kv => kv.Key)), "");
-        script = EnterFeaturedAgain(script, Chapter1, S.DollShop)
-            .Check("Dodge: back in the doll shop, the game unsolved, the bag as it was", () =>
-                (Shows(Panel(Chapter1, S.DollShop)), Store("Mirelund_Mission1").ContainsKey(nameof(Mir.M1DTSEludeLock)), BagShown() == BagFile(1)), (true, false, true));
-        DollShopBook(script)
+            .Check("Dodge: nothing of the chapter lost or changed", () =>
+                string.Join(",", _beforeDodge.Where(kv => Store("Mirelund_Mission1").GetValueOrDefault(kv.Key) != kv.Value).Select(kv => kv.Key)), ""), EndsOnTitle: true),
+        new("Book", Chapter1, S.DollShop, script => DollShopBook(script
+            .Check("Book: back in the doll shop, the game unsolved, the bag as it was", () =>
+                (Shows(Panel(Chapter1, S.DollShop)), Store("Mirelund_Mission1").ContainsKey(nameof(Mir.M1DTSEludeLock)), BagShown() == BagFile(1)), (true, false, true)))),
+    ];
+
+    /// <summary>
+    /// Plays the road from a fresh folder, the program restarted after the beach, or with
+    /// <paramref name="restartEveryLeg"/> between every two legs; then the notice's Home, the list's
+    /// Mirelund showing the notice again, and the stores compared with the golden listing.
+    /// </summary>
+    private void PlayRoad(bool restartEveryLeg)
+    {
+        var road = Legs;
+        var script = EnterFeatured(Chapter0, watch: true)
+            .Check("Title: the cut-scene saved as seen", () => GameValue("PlayCGOver"), "1");
+        for (int i = 0; i < road.Length; i++)
+        {
+            if (i > 0 && (restartEveryLeg || road[i - 1].Name == "Beach")) script = Resume(script, road[i].Chapter, road[i].Panel, road[i].InCloseUp);
+            else if (i > 0 && road[i - 1].EndsOnTitle) script = EnterFeaturedAgain(script, road[i].Chapter, road[i].Panel);
+            script = road[i].Play(script);
+        }
+        script
             .Check("End: chapter 2 is the last and the furthest reached", () => (Setting("LastMission"), Setting("LastMaxMission")), ((string?)"2", (string?)"2"))
             .Step("End: wait until the notice takes taps", () => Play.WaitUntilTappable(Windows + Notice + "/Btn_Home", 5))
             .Step("End: tap Home on the notice", () => Tap(Windows + Notice + "/Btn_Home"))
@@ -99,10 +118,25 @@ public sealed class MirelundWalkthroughTests(ITestOutputHelper output) : Mirelun
             .Step("End: tap Start", () => Tap(Clinic + "/Btn_Start"))
             .Step("End: tap the Mirelund cell", TapCell)
             .Step("End: the list's Mirelund shows the notice again", () => Play.WaitUntil(() => Shows(Windows + Notice), "the notice of chapters to come", 10))
-            .Check("\"Mirelund_Game\": the three tutorials done", () =>
-                string.Join(",", new[] { Mir.GameDataManager.NoviceGuide, Mir.GameDataManager.NoviceGuide2, Mir.GameDataManager.NoviceGuide3 }.Select(GameValue)), "1,1,1")
+            .Check("the stores as the golden listing holds them", EndState, "")
+            .Check("\"Mirelund_Game\": the cut-scene and the three tutorials done", () =>
+                string.Join(",", new[] { "PlayCGOver", Mir.GameDataManager.NoviceGuide, Mir.GameDataManager.NoviceGuide2, Mir.GameDataManager.NoviceGuide3 }.Select(GameValue)), "1,1,1,1")
+            .Check("\"Mirelund_Mission0\": every milestone of the street", () =>
+                string.Join(",", StreetMilestones.SelectMany(m => m.Flags).Where(f => Mission(f) != "1")), "")
+            .Check("the bags: chapter 0's as the street leaves it, chapter 1's the items the road leaves", () => (BagFile(0), string.Join(",", BagFile(1).Split(',').Order())),
+                (K.Scissors, string.Join(",", MirelundSeed.StageBag(5).Order())))
             .Check("no error line", Errors, "")
             .Run();
-        output.WriteLine("Adverts closed: " + (_advertsBefore + Adverts.Closed));
+        output.WriteLine("Interstitials closed: " + (AdvertsEarlier + Adverts.Closed));
     }
+
+    /// <summary>Every Mirelund store and the hub's gold against the golden listing: each difference named by file and key.</summary>
+    private string EndState() => string.Join("\n", MirelundEndState.Compare(
+        MirelundEndState.Listing(MirelundSeed.Folder(DataFolder), App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "Gold", out _))));
+
+    [Fact]
+    public void Mirelund_from_the_featured_title_to_the_notice_of_chapters_to_come() => PlayRoad(restartEveryLeg: false);
+
+    [Fact]
+    public void WithRestarts() => PlayRoad(restartEveryLeg: true);
 }
