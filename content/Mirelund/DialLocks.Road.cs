@@ -11,7 +11,7 @@ namespace GameContent;
 /// stand-in stood: the duty room's spring cabinet, the hut's bedside table (with the electric box
 /// whose lamps it takes) and phone, the beach's painting locker and password box, the doll shop's
 /// ballet figure and snuffbox; beside them the hut's note, the beach's postcard, the wall where the
-/// cabinet's hook is hung and a stand-in for the child's toy.
+/// cabinet's hook is hung and the child who takes the straw house's toy.
 /// </summary>
 public static partial class DialLocks
 {
@@ -85,7 +85,7 @@ public static partial class DialLocks
             return (panel, node);
         }
         var hook = StandIn(S.DutyRoom, HookUsed, out _, SlotLocks.CabinetHook);
-        var toy = StandIn(S.DollShop, ToyUsed, out var toyItem);
+        var toy = StandIn(S.DollShop, ToyUsed, out var toyItem, StrawHouseLocks.Toy);
         return
         [
             hook,

@@ -53,20 +53,23 @@ public static partial class MirelundSeed
     private static readonly string[][] StageChats =
         [[Mirelund.MrKeys.ClueChat], [], [], [K.StrawHouseChat, K.StrawHouseAfterFire], [K.DollShopChat]];
 
-    /// <summary>Items used up inside a close-up of a stage, with the operation that takes them: the duty cabinet's hook, the chicken's food.</summary>
+    /// <summary>Items used up on a stage outside the road's spot tables, with the operation that takes them: the duty cabinet's hook, the chicken's food, the child's toy.</summary>
     private static readonly (int Stage, string Operation, string Item)[] UsedInCloseUps =
-        [(0, DialLocks.HookUsed, SlotLocks.CabinetHook), (1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food)];
+        [(0, DialLocks.HookUsed, SlotLocks.CabinetHook), (1, Chapter1ClueCloseUps.FoodUsed, Chapter1ClueCloseUps.Food), (4, DialLocks.ToyUsed, StrawHouseLocks.Toy)];
 
     /// <summary>Items a solved close-up of a stage gives, outside the road's spot tables: the straw house's loom thread and cabinet toy, the warren's necklace and axle.</summary>
     private static readonly (int Stage, string Item)[] GivenInCloseUps =
         [(3, StrawHouseLocks.Thread), (3, StrawHouseLocks.Toy), (3, RiceFieldLocks.Necklace), (3, RiceFieldLocks.Axle)];
 
     /// <summary>Chapter 1's mission store at the start of <paramref name="stage"/>.</summary>
-    public static (string Key, string Value)[] StagePairs(int stage)
+    public static (string Key, string Value)[] StagePairs(int stage) =>
+        [.. PassedFlags(stage).Select(f => (f, "1")), (Mirelund.ClueManager.ClueComplete, "1"), ("ExitPanelName1", S.StageEntry(stage).Name)];
+
+    /// <summary>The flags every stage before <paramref name="stage"/> leaves: its panels, clues, spots, dialogues and the items its close-ups used.</summary>
+    private static IEnumerable<string> PassedFlags(int stage)
     {
-        var passed = Enumerable.Range(0, stage).ToArray();
         var flags = new List<string> { K.BedRoomCG };
-        foreach (int s in passed)
+        for (int s = 0; s < stage; s++)
         {
             flags.AddRange(S.RoadPanels.Where(p => p.Stage == s).Select(p => p.Operation));
             flags.AddRange(S.StageRows(s).Where(r => !r.IsFixed).SelectMany(r => new[] { r.Operation, r.Picture }));
@@ -75,7 +78,7 @@ public static partial class MirelundSeed
             flags.AddRange(UsedInCloseUps.Where(u => u.Stage == s).Select(u => u.Operation));
         }
         if (stage > 3) flags.Add(K.CardGameOpened);
-        return [.. flags.Distinct().Select(f => (f, "1")), (Mirelund.ClueManager.ClueComplete, "1"), ("ExitPanelName1", S.StageEntry(stage).Name)];
+        return flags.Distinct();
     }
 
     /// <summary>Chapter 1's bag at the start of <paramref name="stage"/>: what the passed stages gave and nothing took.</summary>

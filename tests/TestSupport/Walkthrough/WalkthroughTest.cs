@@ -124,6 +124,19 @@ public abstract class WalkthroughTest : HostTest, IDisposable
         }
     }
 
+    /// <summary>Drags the scrolling column <paramref name="view"/>, as a finger does, until the object at <paramref name="target"/> in it takes a tap.</summary>
+    protected void ScrollIntoView(string view, string target)
+    {
+        for (int drags = 0; drags < 12 && Covered(target); drags++)
+        {
+            var centre = Play.Ui.CenterOf(view);
+            // Screen y runs down: a slot below the view is brought up by a drag upwards.
+            float by = Play.Ui.CenterOf(target).y > centre.y ? -160f : 160f;
+            Play.Ui.DragAt(centre, centre + new Vector2(0, by), 12);
+            Play.Ui.Hold(20);
+        }
+    }
+
     /// <summary>Runs frames until the object at <paramref name="path"/> shows <paramref name="text"/>, failing after <paramref name="seconds"/>.</summary>
     protected void WaitUntilText(string path, string text, double seconds = ScriptCommand.DefaultWaitSeconds) => Play.WaitUntilText(path, text, seconds);
 }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Game.Sdk.Helpers;
 
 namespace Game.Tests.Games.Mirelund;
 
@@ -27,11 +28,11 @@ public static class MirelundEndState
 
     public static bool IsMasked(string key) => MaskedKeys.IsMatch(key);
 
-    /// <summary>The listing of the Mirelund stores in <paramref name="storeFolder"/> and the hub's gold.</summary>
-    public static IReadOnlyList<string> Listing(string storeFolder, string? hubGold)
+    /// <summary>The listing of the Mirelund stores under the data folder and the gold in the hub's "Setting".</summary>
+    public static IReadOnlyList<string> Listing(string dataFolder)
     {
         var lines = new List<string>();
-        foreach (string path in Directory.GetFiles(storeFolder).Order(StringComparer.Ordinal))
+        foreach (string path in Directory.GetFiles(MirelundSeed.Folder(dataFolder)).Order(StringComparer.Ordinal))
         {
             string file = Path.GetFileName(path);
             using var document = JsonDocument.Parse(global::Mirelund.FileManager.Unwrap(File.ReadAllText(path)));
@@ -45,8 +46,17 @@ public static class MirelundEndState
             foreach (var pair in data.EnumerateObject().OrderBy(p => p.Name, StringComparer.Ordinal))
                 lines.Add(file + " " + pair.Name + " = " + (IsMasked(pair.Name) ? Masked : Text(pair.Value)));
         }
-        lines.Add("Setting Gold = " + (hubGold ?? "(none)"));
+        lines.Add("Setting Gold = " + HubGold(dataFolder));
         return lines;
+    }
+
+    /// <summary>The hub's gold as its save file holds it; "(none)" without one.</summary>
+    private static string HubGold(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, "Setting");
+        if (!File.Exists(path)) return "(none)";
+        var values = SaveText.Read<SerializationDictionary<string, string>>(File.ReadAllText(path))?.ToDictionary();
+        return values is not null && values.TryGetValue("Gold", out var gold) ? gold : "(none)";
     }
 
     /// <summary>A stored value as text: a string as it is, a value item's "Value", anything else as its compact JSON.</summary>

@@ -12,6 +12,20 @@ public abstract partial class MirelundRoute
     /// <summary>The slot of an item: what a tap on it reaches.</summary>
     public static string BagSlot(string item) => BagList + "/" + item + "/Trigger";
 
+    /// <summary>Chooses the item as a player does: the bag slid out by its arrow when it rests at the edge, its column dragged until the slot shows, the slot tapped.</summary>
+    protected void ChooseInBag(string item)
+    {
+        if (Mir.Window_Bag.GetWindow() is { m_IsShowArrow: not 1 })
+        {
+            Tap(BagWindow + "/Column/ArrowOut");
+            Play.WaitUntil(() => Mir.Window_Bag.GetWindow()!.m_IsShowArrow == 1, "the bag out", 3);
+            Play.Wait(0.5);
+        }
+        ScrollIntoView(BagWindow + "/Column/View", BagSlot(item));
+        TapAt(BagIcon(item), 0, 0);
+        Play.Wait(0.4);
+    }
+
     /// <summary>The bag store of the chapter, as it lies on disk, joined by ",".</summary>
     protected string BagFile(int chapter = 0)
     {

@@ -12,6 +12,7 @@ public sealed class MirelundSeedTests : IDisposable
     {
         ["mirelund-chapter1"] = MirelundSeed.Stage0FirstBox,
         ["mirelund-chapters"] = MirelundSeed.DollShopLastClue,
+        ["mirelund-featured"] = MirelundSeed.EndOfRoad,
         ["mirelund-bag"] = MirelundSeed.BagWindow,
         ["mirelund-hud"] = MirelundSeed.Hud,
         ["mirelund-hints"] = MirelundSeed.Hints,

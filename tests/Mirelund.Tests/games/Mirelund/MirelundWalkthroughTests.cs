@@ -118,21 +118,22 @@ public sealed class MirelundWalkthroughTests(ITestOutputHelper output) : Mirelun
             .Step("End: tap Start", () => Tap(Clinic + "/Btn_Start"))
             .Step("End: tap the Mirelund cell", TapCell)
             .Step("End: the list's Mirelund shows the notice again", () => Play.WaitUntil(() => Shows(Windows + Notice), "the notice of chapters to come", 10))
-            .Check("the stores as the golden listing holds them", EndState, "")
             .Check("\"Mirelund_Game\": the cut-scene and the three tutorials done", () =>
                 string.Join(",", new[] { "PlayCGOver", Mir.GameDataManager.NoviceGuide, Mir.GameDataManager.NoviceGuide2, Mir.GameDataManager.NoviceGuide3 }.Select(GameValue)), "1,1,1,1")
             .Check("\"Mirelund_Mission0\": every milestone of the street", () =>
                 string.Join(",", StreetMilestones.SelectMany(m => m.Flags).Where(f => Mission(f) != "1")), "")
+            .Check("\"Mirelund_Mission1\": every stage's milestones", () =>
+                string.Join(",", Enumerable.Range(0, 5).SelectMany(StageFlags).Where(p => Store("Mirelund_Mission1").GetValueOrDefault(p.Key) != p.Value).Select(p => p.Key).Distinct()), "")
             .Check("the bags: chapter 0's as the street leaves it, chapter 1's the items the road leaves", () => (BagFile(0), string.Join(",", BagFile(1).Split(',').Order())),
                 (K.Scissors, string.Join(",", MirelundSeed.StageBag(5).Order())))
+            .Check("the stores as the golden listing holds them", EndState, "")
             .Check("no error line", Errors, "")
             .Run();
         output.WriteLine("Interstitials closed: " + (AdvertsEarlier + Adverts.Closed));
     }
 
     /// <summary>Every Mirelund store and the hub's gold against the golden listing: each difference named by file and key.</summary>
-    private string EndState() => string.Join("\n", MirelundEndState.Compare(
-        MirelundEndState.Listing(MirelundSeed.Folder(DataFolder), App.Scripting.SaveFileQuery.Read(Host.World, "Setting", "Gold", out _))));
+    private string EndState() => string.Join("\n", MirelundEndState.Compare(MirelundEndState.Listing(DataFolder)));
 
     [Fact]
     public void Mirelund_from_the_featured_title_to_the_notice_of_chapters_to_come() => PlayRoad(restartEveryLeg: false);

@@ -187,18 +187,7 @@ public abstract partial class OstrevikRoute : WalkthroughTest
     }
 
     /// <summary>Drags the bag's column, as a finger does, until the slot at <paramref name="trigger"/> is in view.</summary>
-    protected void ScrollBagTo(string trigger)
-    {
-        string view = Bag + "/Column/View";
-        for (int drags = 0; drags < 12 && Covered(trigger); drags++)
-        {
-            var centre = Play.Ui.CenterOf(view);
-            // Screen y runs down: a slot below the view is brought up by a drag upwards.
-            float by = Play.Ui.CenterOf(trigger).y > centre.y ? -160f : 160f;
-            Play.Ui.DragAt(centre, centre + new Vector2(0, by), 12);
-            Play.Ui.Hold(20);
-        }
-    }
+    protected void ScrollBagTo(string trigger) => ScrollIntoView(Bag + "/Column/View", trigger);
 
     /// <summary>Taps the dialogue on until <paramref name="paragraph"/> no longer plays (the next one, started at its close, is left playing).</summary>
     protected void PlayParagraphOut(string paragraph)

@@ -49,7 +49,7 @@ public abstract partial class MirelundRoute
             case Mir.MrKeys.Chapter1.PaintingsLock: RoadLocker(panel); break;
             case DialLocks.Ballet: RoadBallet(panel); break;
             default:
-                TakeSpot(panel, DialLocks.ToyUsed);
+                UseItem(panel, StrawHouseLocks.Toy, DialLocks.ToyUsed);
                 RoadSnuffbox(panel);
                 break;
         }

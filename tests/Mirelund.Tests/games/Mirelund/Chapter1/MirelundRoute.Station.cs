@@ -57,9 +57,9 @@ public abstract partial class MirelundRoute
 
     private void UseItem(string panel, string item, string operation)
     {
-        TapAt(BagIcon(item), 0, 0);
-        Play.Wait(0.4);
+        ChooseInBag(item);
         TakeSpot(panel, operation);
+        Play.WaitUntil(() => Store("Mirelund_Mission1").GetValueOrDefault(operation) == "1", item + " used: " + operation, 5);
     }
 
     private void RoadVending(string panel)
