@@ -11,6 +11,12 @@ public static partial class HttpTimeClient
     {
         public const string ChineseSkipped = "==Chinese is not request google";
 
+        /// <summary>
+        /// The numbers filled into a provider's URL: its own generator, so a request (and a retry,
+        /// whose moment follows the network) never moves the shared generator the puzzles draw from.
+        /// </summary>
+        private static readonly RandomSource UrlNumbers = new();
+
         /// <summary>The parsed time.</summary>
         public long reqTimeStamp;
 
@@ -27,7 +33,7 @@ public static partial class HttpTimeClient
             _action = action;
             _url = url ?? "";
             if (_url.Contains("{0}", StringComparison.Ordinal))
-                _url = _url.Replace("{0}", RandomSource.Shared.Range(0, 10000).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                _url = _url.Replace("{0}", UrlNumbers.Range(0, 10000).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
             if (_url.Length == 0)
             {
                 Fail("");
