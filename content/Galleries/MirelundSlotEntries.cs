@@ -150,8 +150,7 @@ public static class MirelundSlotEntries
         int side = (int)SlotLocks.TileSize;
         var days = Enumerable.Range(0, SlotLocks.TileKey.Length).Select(n => LockGalleryKit.Of(package).Sprite("Gallery_RosterTile" + SlotLocks.Digit(n), () => Art.Spot("Day " + SlotLocks.Digit(n + 1), side, side))).ToArray();
         // The tile item's operation, kept under the road's name; the bar's button fits the tile.
-        entry.Pop.Add(Node.Make(SlotLocks.TileItemUsed).Rect(0, 0, 1, 1).With<OperationItem>(out var used));
-        used.m_OperationName = SlotLocks.TileItemUsed;
+        var used = MirelundCloseUps.Operation(entry.Pop, SlotLocks.TileItemUsed);
         SlotLocks.LayTiles(entry.Logic, new Vector2(-130, 3), days, Maker(entry));
         SlotLocks.OnTileFitted(used, entry.Logic, nameof(M1DRLibLock.ShowLib));
         AnswerClue(entry, days, SlotLocks.TileKey);

@@ -52,11 +52,7 @@ public static class MirelundStationEntries
     // The lid and the open picture at the left, so the puzzle has the close-up's right side; the clue under them.
     private static void Aside<TLock>(MirelundLockEntry<TLock> entry, string clue) where TLock : LockBase, new()
     {
-        foreach (var part in new[] { "Lid", "Open" })
-        {
-            var t = entry.Pop.Find(part).Transform;
-            (t.AnchoredPosition, t.SizeDelta) = (new Vector2(-170, 40), new Vector2(180, 80));
-        }
+        entry.LidAt(new Vector2(-170, 40), new Vector2(180, 80));
         var note = entry.Clue(clue);
         (note.Transform.AnchoredPosition, note.Transform.SizeDelta) = (new Vector2(-165, -90), new Vector2(210, 64));
     }
@@ -87,10 +83,7 @@ public static class MirelundStationEntries
         var entry = Entry<M1SPVendingMachineLock>(package, Vending);
         Aside(entry, StationLocks.VendingClue);
         // The coin's slot: the road's operation, saved here by the bar's "Insert the coin".
-        var coin = Node.Make("CoinSlot").Rect(0, 0, 1, 1).With<OperationItem>(out var slot);
-        slot.m_OperationName = StationLocks.CoinUsed;
-        entry.Pop.Add(coin);
-        StationLocks.Vending(PartsOf(package, entry), entry.Logic, slot);
+        StationLocks.Vending(PartsOf(package, entry), entry.Logic, MirelundCloseUps.Operation(entry.Pop, StationLocks.CoinUsed));
         entry.FlagButton("Btn_Coin", "Insert the coin", StationLocks.CoinUsed);
         entry.Build();
     }
@@ -109,10 +102,7 @@ public static class MirelundStationEntries
         Aside(entry, StationLocks.TankClue);
         StationLocks.Tank(PartsOf(package, entry), entry.Logic);
         // The traffic light beside the tank, its power the fuse's operation.
-        var power = Node.Make("FuseSlot").Rect(0, 0, 1, 1).With<OperationItem>(out var fuse);
-        fuse.m_OperationName = StationLocks.FuseUsed;
-        entry.Pop.Add(power);
-        var light = StationLocks.TrafficLight(PartsOf(package, entry), fuse);
+        var light = StationLocks.TrafficLight(PartsOf(package, entry), MirelundCloseUps.Operation(entry.Pop, StationLocks.FuseUsed));
         (light.Transform.AnchoredPosition, light.Transform.LocalScale) = (new Vector2(-235, 110), new Vector3(0.5f, 0.5f, 1f));
         entry.Pop.Add(light);
         entry.FlagButton("Btn_Fuse", "Fit the fuse", StationLocks.FuseUsed);

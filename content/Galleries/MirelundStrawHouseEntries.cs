@@ -83,10 +83,7 @@ public static class MirelundStrawHouseEntries
         var entry = Entry<M1SHIoomLock>(package, Loom);
         Aside(entry, StrawHouseLocks.LoomClue);
         // The wool's operation, saved here by the bar's "Put the wool on"; the next opening starts the lights.
-        var wool = Node.Make("Wool").Rect(0, 0, 1, 1).With<OperationItem>(out var used);
-        used.m_OperationName = StrawHouseLocks.WoolUsed;
-        entry.Pop.Add(wool);
-        StrawHouseLocks.Loom(PartsOf(package, entry), entry.Logic, used);
+        StrawHouseLocks.Loom(PartsOf(package, entry), entry.Logic, MirelundCloseUps.Operation(entry.Pop, StrawHouseLocks.WoolUsed));
         entry.FlagButton("Btn_Wool", "Put the wool on", StrawHouseLocks.WoolUsed);
         entry.Build();
     }

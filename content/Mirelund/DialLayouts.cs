@@ -308,10 +308,9 @@ internal static class DialLayouts
             panel.Add(Node.Spot("Holder" + Number(k + 1), (k - 0.5f) * 28, 0, 12, 12).Add(ball));
             balls[k] = ball.Transform;
         }
-        var toy = Node.Make("Toy").Rect(0, 0, 1, 1).With<OperationItem>(out var toyItem);
-        toyItem.m_OperationName = DialLocks.ToyUsed;
         panel.OnClick(Calls.To(clue, nameof(M1BSChildPop.OnClickAction)));
-        p.Pop.Add(clueNode, panel, toy);
+        p.Pop.Add(clueNode, panel);
+        var toyItem = MirelundCloseUps.Operation(p.Pop, DialLocks.ToyUsed);
         DialLocks.ChildBalls(clue, logic.m_OpreationName, balls, toyItem);
     }
 }

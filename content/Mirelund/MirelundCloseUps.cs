@@ -29,6 +29,14 @@ public static class MirelundCloseUps
             .OnClick(Calls.To(pop, nameof(PopBase.Btn_Close))));
     }
 
+    /// <summary>An operation with no picture of its own under <paramref name="parent"/>, named after it: what a given item or a bar button saves.</summary>
+    public static OperationItem Operation(Node parent, string operation)
+    {
+        parent.Add(Node.Make(operation).Rect(0, 0, 1, 1).With<OperationItem>(out var item));
+        item.m_OperationName = operation;
+        return item;
+    }
+
     private static readonly Color Backdrop = new(0.12f, 0.10f, 0.09f);
 
     /// <summary>The spot that opens the close-up.</summary>

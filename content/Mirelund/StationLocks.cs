@@ -357,17 +357,11 @@ public static class StationLocks
         string station = MirelundStory.StationPlatform, shop = MirelundStory.DollShop;
         (string Panel, Node Node)[] Opened<TPop>(string panel, string name, Action<Parts, TPop> build) where TPop : PopBase, new() =>
             RoadPop<TPop>(textures, buttons, kit, panel, name, MirelundStory.Chapter1Names[name], place, (parts, logic, _) => build(parts, logic));
-        OperationItem Done(Node pop, string operation)
-        {
-            pop.Add(Node.Make(operation).Rect(0, 0, 1, 1).With<OperationItem>(out var item));
-            item.m_OperationName = operation;
-            return item;
-        }
         return
         [
             .. Opened<M1SPVendingMachineLock>(station, nameof(M1SPVendingMachineLock), (p, m) =>
             {
-                Vending(p, m, Done(p.Pop, CoinUsed));
+                Vending(p, m, MirelundCloseUps.Operation(p.Pop, CoinUsed));
                 m.m_GetItemNames = [Fuse];
             }),
             .. Opened<M1SPBoxLock>(station, nameof(M1SPBoxLock), DotBox),
@@ -376,7 +370,7 @@ public static class StationLocks
             {
                 var housing = Node.Spot("TrafficLight", 0, 0, 120, 200).Sprite(Icon(p, "MRL_1SP_TrafficLightBox"), raycastTarget: false);
                 p.Pop.Add(housing);
-                Lamps(p, housing, light, Done(p.Pop, FuseUsed));
+                Lamps(p, housing, light, MirelundCloseUps.Operation(p.Pop, FuseUsed));
             }),
             .. Opened<M1MusicBoxLock>(shop, nameof(M1MusicBoxLock), MusicBox),
             .. Opened<M1SofaTableLock>(shop, nameof(M1SofaTableLock), Sofa),

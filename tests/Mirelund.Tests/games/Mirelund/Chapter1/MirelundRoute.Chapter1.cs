@@ -407,8 +407,7 @@ public abstract partial class MirelundRoute
                 Into(S.RiceField, S.GarbageHeap);
                 FindAll(S.GarbageHeap);
                 BackTo(S.GarbageHeap, S.RiceField);
-                TapAt(BagIcon(K.Bucket), 0, 0);
-                Play.Wait(0.4);
+                ChooseInBag(K.Bucket);
                 TakeSpot(S.RiceField, K.Outfire);
                 FindAll(S.RiceField);
                 Into(S.RiceField, S.StrawHouse);

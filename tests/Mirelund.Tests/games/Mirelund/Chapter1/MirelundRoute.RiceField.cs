@@ -56,8 +56,7 @@ public abstract partial class MirelundRoute
     private void RoadShearing(string panel)
     {
         const string name = R.ShearingOperation;
-        TapAt(BagIcon(R.Scissors), 0, 0);
-        Play.Wait(0.4);
+        ChooseInBag(R.Scissors);
         OpenPop(panel, name);
         var shear = PopLock<Mir.M1RFSheepShearingLock>(name)!;
         float Turned(string part) => SceneObject.Find(Pop(name) + "/" + R.Window + "/" + part)!.Transform.LocalRotationZ;
@@ -92,8 +91,7 @@ public abstract partial class MirelundRoute
         {
             if (step == R.RouteSwitchStep)
             {
-                TapAt(BagIcon(R.Lever), 0, 0);
-                Play.Wait(0.4);
+                ChooseInBag(R.Lever);
             }
             Tap(Pop(name) + "/" + R.WarrenButtons[R.WarrenRoute[step]]);
             Play.Wait(0.1);

@@ -58,8 +58,7 @@ public abstract partial class MirelundRoute
                 SolveSlotLock(panel, spot.Operation);
                 continue;
             }
-            TapAt(BagIcon(spot.Needs), 0, 0);
-            Play.Wait(0.4);
+            ChooseInBag(spot.Needs);
             TakeSpot(panel, spot.Operation);
             Play.WaitUntil(() => Store("Mirelund_Mission1").ContainsKey(spot.Operation), spot.Operation, 5);
         }
